@@ -1,0 +1,35 @@
+namespace ZorEngine20.Interfaces;
+
+/// <summary>The keyed save store: every record is stored whole under a key, globally or in the current slot.</summary>
+public interface IDataSaver
+{
+    /// <summary>Writes the record; null data deletes the key instead.</summary>
+    void Save(string key, object? data, bool useGameId);
+
+    /// <summary>Runs <see cref="Save"/> on a worker thread; the task carries its failure.</summary>
+    Task SaveAsync(string key, object? data, bool useGameId);
+
+    /// <summary>Sets the save root.</summary>
+    void Init();
+
+    void Delete(string key, bool useGameId);
+
+    /// <summary>Reads the record; the empty value of T when nothing is stored.</summary>
+    T? Load<T>(string key, bool useGameId);
+
+    /// <summary>Deletes every file of the global folder.</summary>
+    void DeleteAll();
+
+    void SetCurrentGameId(string? gameId);
+
+    string? GetCurrentGameId();
+
+    /// <summary>Replaces the current slot's folder by its backup folder.</summary>
+    void RestoreSaveFolder();
+
+    /// <summary>Selects the slot, then deletes its folder and its backup folder.</summary>
+    void DeleteSaveFolder(string gameId);
+
+    /// <summary>Deletes at most 140 stored game-day files of the current slot.</summary>
+    void DeleteAllGameDays();
+}

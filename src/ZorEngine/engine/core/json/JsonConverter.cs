@@ -1,0 +1,90 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using ZorEngine20;
+
+/// <summary>Reads the "Data/" text resources into records and converts records to and from JSON with one set of settings.</summary>
+public static class JsonConverter
+{
+    private const string ResourceExtension = ".json";
+
+    private static readonly Lazy<JsonSerializerOptions> SharedOptions = new(BuildOptions, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>The shared settings: public fields and properties by their own names, non-public setters filled, nulls written.</summary>
+    public static JsonSerializerOptions Options => SharedOptions.Value;
+
+    /// <summary>The text of the resource at a path such as "Data/teams".</summary>
+    public static string LoadResourceTextfile(string path)
+    {
+        var name = path.Replace('\\', '/') + ResourceExtension;
+        using var stream = typeof(JsonConverter).Assembly.GetManifestResourceStream(name)
+            ?? throw new ResourceException(path, "no such resource");
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    public static T FromResFile<T>(string path)
+    {
+        var text = LoadResourceTextfile(path);
+        try
+        {
+            return FromJson<T>(text);
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            throw new ResourceException(path, e.Message, e);
+        }
+    }
+
+    /// <summary>Reads JSON text as T, after removing every line separator of the platform.</summary>
+    public static T FromJson<T>(string json)
+    {
+        var flat = json.Replace(Environment.NewLine, string.Empty, StringComparison.Ordinal);
+        return JsonSerializer.Deserialize<T>(flat, Options) ?? throw new JsonException("The JSON text holds null where a " + typeof(T).Name + " was expected.");
+    }
+
+    public static string ToJson<T>(T target) => JsonSerializer.Serialize(target, Options);
+
+    /// <summary>An independent copy made of the record's JSON members only.</summary>
+    public static T DeepCopy<T>(T record) => FromJson<T>(ToJson(record));
+
+    private static JsonSerializerOptions BuildOptions()
+    {
+        var resolver = new DefaultJsonTypeInfoResolver();
+        resolver.Modifiers.Add(FillNonPublicSetters);
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            TypeInfoResolver = resolver,
+            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            DefaultIgnoreCondition = JsonIgnoreCondition.Never,
+        };
+        options.Converters.Add(new SportsPlayerJsonConverter());
+        options.MakeReadOnly();
+        return options;
+    }
+
+    // A property counts as writable whenever it has a setter, whatever the setter's visibility.
+    private static void FillNonPublicSetters(JsonTypeInfo typeInfo)
+    {
+        if (typeInfo.Kind != JsonTypeInfoKind.Object)
+        {
+            return;
+        }
+
+        foreach (var property in typeInfo.Properties)
+        {
+            if (property.Set != null || property.AttributeProvider is not PropertyInfo info)
+            {
+                continue;
+            }
+
+            var setter = info.GetSetMethod(nonPublic: true);
+            if (setter != null)
+            {
+                property.Set = (target, value) => setter.Invoke(target, [value]);
+            }
+        }
+    }
+}

@@ -1,0 +1,206 @@
+using MessagePack;
+using MessagePack.Formatters;
+using MessagePack.Resolvers;
+
+namespace ZorEngine20;
+
+/// <summary>
+/// The binary encoding of save records: explicit contracts only, with the limits for data that may come
+/// from someone else. Fields declared as an abstract base (a sport's player or team) are written with a
+/// numeric code of their concrete type, looked up in a closed table, so a file can never name a type to build.
+/// </summary>
+public static class SaveFormat
+{
+    private static readonly object Gate = new();
+    private static readonly Dictionary<Type, ISubtypeTable> Tables = new();
+    private static MessagePackSerializerOptions? options;
+
+    static SaveFormat()
+    {
+        RegisterEngineSubtypes();
+    }
+
+    /// <summary>The options every save record is written and read with.</summary>
+    public static MessagePackSerializerOptions Options
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return options ??= BuildOptions();
+            }
+        }
+    }
+
+    /// <summary>Declares a concrete type that may stand where its abstract base is declared; codes never change once used.</summary>
+    internal static void RegisterSubtype<TBase, TSub>(int code)
+        where TBase : class
+        where TSub : TBase
+    {
+        lock (Gate)
+        {
+            if (!Tables.TryGetValue(typeof(TBase), out var table))
+            {
+                table = new SubtypeTable<TBase>();
+                Tables[typeof(TBase)] = table;
+                options = null;
+            }
+
+            ((SubtypeTable<TBase>)table).Add<TSub>(code);
+        }
+    }
+
+    /// <summary>The concrete types of the engine's abstract record bases, with their stable codes.</summary>
+    private static void RegisterEngineSubtypes()
+    {
+        // The sports add their players, teams, seasons and game days here as they arrive.
+    }
+
+    /// <summary>The stable name a record file gives its type: namespace and name, with generic arguments spelled out.</summary>
+    public static string TypeName(Type type)
+    {
+        var underlying = Nullable.GetUnderlyingType(type) ?? type;
+        if (!underlying.IsGenericType)
+        {
+            return underlying.FullName ?? underlying.Name;
+        }
+
+        var definition = underlying.GetGenericTypeDefinition();
+        var name = definition.FullName ?? definition.Name;
+        var tick = name.IndexOf('`', StringComparison.Ordinal);
+        var arguments = string.Join(",", underlying.GetGenericArguments().Select(TypeName));
+        return (tick < 0 ? name : name[..tick]) + "<" + arguments + ">";
+    }
+
+    /// <summary>
+    /// The type to read a stored record as, when the asked type accepts it: the asked type itself, or one
+    /// of the concrete types registered under it when it is an abstract base; null otherwise.
+    /// </summary>
+    internal static Type? ResolveStoredType(Type asked, string storedName)
+    {
+        var target = Nullable.GetUnderlyingType(asked) ?? asked;
+        if (TypeName(target) == storedName)
+        {
+            return target;
+        }
+
+        lock (Gate)
+        {
+            return Tables.TryGetValue(target, out var table) ? table.FindByName(storedName) : null;
+        }
+    }
+
+    private static MessagePackSerializerOptions BuildOptions()
+    {
+        var formatters = Tables.Values.Select(t => t.CreateFormatter()).ToArray();
+        var resolver = CompositeResolver.Create(formatters, [StandardResolver.Instance]);
+        return MessagePackSerializerOptions.Standard
+            .WithResolver(resolver)
+            .WithSecurity(MessagePackSecurity.UntrustedData);
+    }
+
+    private interface ISubtypeTable
+    {
+        IMessagePackFormatter CreateFormatter();
+
+        Type? FindByName(string storedName);
+    }
+
+    private sealed class SubtypeTable<TBase> : ISubtypeTable
+        where TBase : class
+    {
+        private readonly Dictionary<int, ISubtype> _byCode = new();
+        private readonly Dictionary<Type, ISubtype> _byType = new();
+
+        public void Add<TSub>(int code)
+            where TSub : TBase
+        {
+            if (_byCode.TryGetValue(code, out var existing) && existing.Type != typeof(TSub))
+            {
+                throw new InvalidOperationException($"Save code {code} of {typeof(TBase).Name} already names {existing.Type.Name}.");
+            }
+
+            var entry = new Subtype<TSub>(code);
+            _byCode[code] = entry;
+            _byType[typeof(TSub)] = entry;
+        }
+
+        public Type? FindByName(string storedName) => _byType.Keys.FirstOrDefault(t => TypeName(t) == storedName);
+
+        public IMessagePackFormatter CreateFormatter() =>
+            new SubtypeFormatter(new Dictionary<int, ISubtype>(_byCode), new Dictionary<Type, ISubtype>(_byType));
+
+        private interface ISubtype
+        {
+            Type Type { get; }
+
+            void Serialize(ref MessagePackWriter writer, TBase value, MessagePackSerializerOptions options);
+
+            TBase Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options);
+        }
+
+        private sealed class Subtype<TSub>(int code) : ISubtype
+            where TSub : TBase
+        {
+            public Type Type => typeof(TSub);
+
+            public void Serialize(ref MessagePackWriter writer, TBase value, MessagePackSerializerOptions options)
+            {
+                writer.WriteArrayHeader(2);
+                writer.Write(code);
+                options.Resolver.GetFormatterWithVerify<TSub>().Serialize(ref writer, (TSub)value, options);
+            }
+
+            public TBase Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
+                options.Resolver.GetFormatterWithVerify<TSub>().Deserialize(ref reader, options);
+        }
+
+        private sealed class SubtypeFormatter(Dictionary<int, ISubtype> byCode, Dictionary<Type, ISubtype> byType) : IMessagePackFormatter<TBase?>
+        {
+            public void Serialize(ref MessagePackWriter writer, TBase? value, MessagePackSerializerOptions options)
+            {
+                if (value == null)
+                {
+                    writer.WriteNil();
+                    return;
+                }
+
+                if (!byType.TryGetValue(value.GetType(), out var entry))
+                {
+                    throw new MessagePackSerializationException($"{value.GetType().Name} has no save code as a {typeof(TBase).Name}.");
+                }
+
+                entry.Serialize(ref writer, value, options);
+            }
+
+            public TBase? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
+            {
+                if (reader.TryReadNil())
+                {
+                    return null;
+                }
+
+                if (reader.ReadArrayHeader() != 2)
+                {
+                    throw new MessagePackSerializationException($"A {typeof(TBase).Name} must be written as its type code and its fields.");
+                }
+
+                var code = reader.ReadInt32();
+                if (!byCode.TryGetValue(code, out var entry))
+                {
+                    throw new MessagePackSerializationException($"Unknown {typeof(TBase).Name} type code {code}.");
+                }
+
+                options.Security.DepthStep(ref reader);
+                try
+                {
+                    return entry.Deserialize(ref reader, options);
+                }
+                finally
+                {
+                    reader.Depth--;
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,130 @@
+namespace ZorEngine20.Models.Game;
+
+/// <summary>The one source of chance and of new identifiers of the whole engine.</summary>
+public static class RandomExtension
+{
+    // One generator for the process. Draws come from the frame loop and from worker tasks at once,
+    // so every draw holds the lock; the order of draws carries no meaning.
+    private static readonly object Gate = new();
+    private static Random rnd = new();
+
+    /// <summary>Reseeds the shared generator so that a test or a benchmark can replay a run.</summary>
+    internal static void Seed(int seed)
+    {
+        lock (Gate)
+        {
+            rnd = new Random(seed);
+        }
+    }
+
+    /// <summary>Goes back to a clock-seeded generator.</summary>
+    internal static void Unseed()
+    {
+        lock (Gate)
+        {
+            rnd = new Random();
+        }
+    }
+
+    private static int Range(int low, long highExclusive)
+    {
+        lock (Gate)
+        {
+            return (int)rnd.NextInt64(low, highExclusive);
+        }
+    }
+
+    private static double Unit()
+    {
+        lock (Gate)
+        {
+            return rnd.NextDouble();
+        }
+    }
+
+    /// <summary>Uniform integer from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
+    public static int NextInt(int min, int max)
+    {
+        // max + 1 in long arithmetic: in int it wraps for int.MaxValue and turns a full range into an error.
+        var highExclusive = (long)max + 1;
+
+        // An empty list asked as count - 1 gives NextInt(0, -1): the range [0, 0) of the primitive is read as 0.
+        if (min == highExclusive)
+        {
+            return min;
+        }
+
+        if (min > highExclusive)
+        {
+            throw new ArgumentOutOfRangeException(nameof(min), $"min {min} is greater than max {max} + 1");
+        }
+
+        return Range(min, highExclusive);
+    }
+
+    /// <summary>Uniform integer from 0 to <paramref name="max"/>, both included.</summary>
+    public static int NextInt(int max) => NextInt(0, max);
+
+    public static double NextDouble() => Unit();
+
+    public static double NextDouble(double min, double max) => min + (Unit() * (max - min));
+
+    public static double NextDouble(float min, float max) => NextDouble((double)min, (double)max);
+
+    public static double Random() => NextDouble();
+
+    public static bool GetRandomBool() => NextInt(0, 1) == 0;
+
+    /// <summary>1 to 100: the roll that every percentage test of the game compares against.</summary>
+    public static int RollD100() => NextInt(1, 100);
+
+    public static int RollD60() => NextInt(1, 60);
+
+    public static int RollD20() => NextInt(1, 20);
+
+    public static int RollDie(int number) => NextInt(1, number);
+
+    /// <summary>Sum of <paramref name="number"/> separate rolls of 1 to <paramref name="value"/>; 0 for no roll.</summary>
+    public static int RollDice(int number, int value)
+    {
+        var sum = 0;
+        for (var i = 0; i < number; i++)
+        {
+            sum += RollDie(value);
+        }
+
+        return sum;
+    }
+
+    /// <summary>A bell-shaped roll from 0 to 100 around 50 (Box-Muller).</summary>
+    public static int RollGaussianD100()
+    {
+        var u1 = NextDouble();
+        var u2 = NextDouble();
+        var g = Math.Sqrt(-2.0 * Math.Log(1.0 - u1)) * Math.Sin(2.0 * Math.PI * (1.0 - u2));
+        var v = 50.0 + (16.66 * g);
+        v = Math.Min(100.0, Math.Max(0.0, v));
+        return (int)v;
+    }
+
+    /// <summary>A random element; the empty value of the type for a missing or empty list, without drawing.</summary>
+    public static T GetRandomElementOfList<T>(IReadOnlyList<T>? list)
+    {
+        if (list == null || list.Count == 0)
+        {
+            return default!;
+        }
+
+        return list[NextInt(0, list.Count - 1)];
+    }
+
+    public static T GetRandomElementOfList<T>(List<T>? list) => GetRandomElementOfList((IReadOnlyList<T>?)list);
+
+    /// <summary>A new version 4 UUID in its 36-character lower-case form.</summary>
+    public static string GenerateId() => Guid.NewGuid().ToString("D");
+
+    /// <summary>The first 7 characters of a new UUID, upper-cased.</summary>
+    public static string GenerateGamertag() => GenerateId()[..7].ToUpperInvariant();
+
+    public static string GenerateShortId() => GenerateGamertag();
+}
