@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Game.Tests.Screens;
+
+/// <summary>Runs the built game as a child process on the test display and collects what it printed.</summary>
+public sealed class GameProcess
+{
+    // Only a guard against a hung window; a healthy run of a few dozen frames takes seconds.
+    private static readonly TimeSpan HangGuard = TimeSpan.FromSeconds(120);
+
+    private GameProcess(int exitCode, string output)
+    {
+        ExitCode = exitCode;
+        Output = output;
+    }
+
+    public int ExitCode { get; }
+
+    /// <summary>Standard output and error, interleaved as they arrived.</summary>
+    public string Output { get; }
+
+    public static async Task<GameProcess> RunAsync(DisplayFixture display, IEnumerable<string> arguments)
+    {
+        var gameDll = Path.Combine(AppContext.BaseDirectory, "Game.dll");
+        Assert.True(File.Exists(gameDll), $"The game was not built next to the tests: {gameDll}");
+
+        var start = new ProcessStartInfo(DotnetHost())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(gameDll);
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        start.Environment["DISPLAY"] = display.Display;
+        if (display.IsVirtual)
+        {
+            start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        }
+
+        var output = new StringBuilder();
+        using var game = new Process { StartInfo = start };
+        game.OutputDataReceived += (_, line) => Append(output, line.Data);
+        game.ErrorDataReceived += (_, line) => Append(output, line.Data);
+        game.Start();
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+
+        using var guard = new CancellationTokenSource(HangGuard);
+        try
+        {
+            await game.WaitForExitAsync(guard.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            game.Kill(entireProcessTree: true);
+            await game.WaitForExitAsync();
+            Assert.Fail($"The game did not exit within {HangGuard.TotalSeconds} s.\n{output}");
+        }
+
+        // The parameterless wait also drains the redirected streams.
+        await game.WaitForExitAsync();
+        lock (output)
+        {
+            return new GameProcess(game.ExitCode, output.ToString());
+        }
+    }
+
+    private static void Append(StringBuilder output, string? line)
+    {
+        if (line is null)
+        {
+            return;
+        }
+
+        lock (output)
+        {
+            output.AppendLine(line);
+        }
+    }
+
+    private static string DotnetHost()
+    {
+        // The test host sets this to the dotnet that runs the tests, so the game runs on the same runtime.
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
+        return string.IsNullOrEmpty(host) ? "dotnet" : host;
+    }
+}

@@ -1,0 +1,70 @@
+using Microsoft.Xna.Framework;
+using Xunit.Abstractions;
+
+namespace Game.Tests.Screens;
+
+[Collection(ScreenCollection.Name)]
+public sealed class PlainScreenWindowTests(DisplayFixture display, ITestOutputHelper output)
+{
+    // A landscape window, so the portrait canvas must leave bands on both sides:
+    // scale 720/1920 = 0.375 puts a 405-pixel canvas at x 277..682.
+    private const int WindowWidth = 960;
+    private const int WindowHeight = 720;
+
+    [SkippableFact]
+    public async Task PlainScreenDrawsTheCanvasCentredBetweenThemedBands()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        var shot = Path.Combine(Path.GetTempPath(), $"plain-screen-{Guid.NewGuid():N}.png");
+
+        var run = await GameProcess.RunAsync(
+            display,
+            ["--window", $"{WindowWidth}x{WindowHeight}", "--frames", "30", "--screenshot", shot]);
+
+        try
+        {
+            Assert.True(run.ExitCode == 0, $"The game exited with {run.ExitCode}:\n{run.Output}");
+            Assert.True(File.Exists(shot) && new FileInfo(shot).Length > 0, $"No screenshot was written:\n{run.Output}");
+
+            var image = Screenshot.Load(shot);
+            Assert.Equal((WindowWidth, WindowHeight), (image.Width, image.Height));
+
+            var leftBand = new Rectangle(0, 0, 250, WindowHeight);
+            var rightBand = new Rectangle(WindowWidth - 250, 0, 250, WindowHeight);
+            var canvas = new Rectangle(300, 0, WindowWidth - 600, WindowHeight);
+            var band = image.MostCommonColour(leftBand);
+            var canvasColour = image.MostCommonColour(canvas);
+
+            Assert.True(band != 0x000000, "The room beside the canvas is bare black.");
+            Assert.True(image.ShareOf(band, leftBand) > 0.999, $"The left band is not one colour (#{band:X6}).");
+            Assert.True(image.ShareOf(band, rightBand) > 0.999, $"The right band is not the left band's #{band:X6}.");
+            Assert.True(canvasColour != band, $"The canvas and the bands are both #{band:X6}.");
+            Assert.True(image.ShareOf(band, canvas) < 0.01, $"The band colour #{band:X6} shows through the canvas.");
+            // Anti-aliased text in two faces and colours yields many shades; a blank or single-colour frame does not.
+            Assert.True(image.DistinctColours(canvas) > 20, $"Only {image.DistinctColours(canvas)} colours on the canvas.");
+        }
+        catch
+        {
+            output.WriteLine($"Screenshot kept at {Keep(shot, "plain-screen.png")}");
+            output.WriteLine(run.Output);
+            throw;
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
+    private static string Keep(string shot, string name)
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
+        Directory.CreateDirectory(folder);
+        var kept = Path.Combine(folder, name);
+        if (File.Exists(shot))
+        {
+            File.Copy(shot, kept, overwrite: true);
+        }
+
+        return kept;
+    }
+}
