@@ -24,9 +24,11 @@ public static class JsonConverter
         return reader.ReadToEnd();
     }
 
-    public static T FromResFile<T>(string path)
+    public static T FromResFile<T>(string path) => ParseResource<T>(path, LoadResourceTextfile(path));
+
+    /// <summary>Reads a resource's text, naming the resource when the text does not fit the record.</summary>
+    internal static T ParseResource<T>(string path, string text)
     {
-        var text = LoadResourceTextfile(path);
         try
         {
             return FromJson<T>(text);

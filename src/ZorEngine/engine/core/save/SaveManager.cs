@@ -170,7 +170,9 @@ public static class SaveManager
     {
         EndOfStreamException => "the file ends too early",
         SaveRecordTypeException => e.Message,
-        MessagePackSerializationException { InnerException: EndOfStreamException } => "the file ends too early",
-        _ => "the file is damaged (" + e.Message + ")",
+        MessagePackSerializationException when Innermost(e) is EndOfStreamException => "the file ends too early",
+        _ => "the file is damaged (" + Innermost(e).Message + ")",
     };
+
+    private static Exception Innermost(Exception e) => e.InnerException == null ? e : Innermost(e.InnerException);
 }

@@ -1,0 +1,17 @@
+using MessagePack;
+
+namespace ZorEngine20.Models.Game;
+
+/// <summary>The plain character: owners, the career family, famous fans and the players remembered by the transactions log.</summary>
+[MessagePackObject]
+public sealed partial class GenericNpc : Npc
+{
+    public GenericNpc()
+    {
+    }
+
+    public GenericNpc(string id)
+        : base(id)
+    {
+    }
+}

@@ -1,0 +1,37 @@
+namespace ZorEngine20.Models.Game;
+
+/// <summary>The reference data of team identities, read from "Data/teams".</summary>
+public class TeamData
+{
+    public List<City> listCities { get; set; } = [];
+
+    public List<City> ListAlternateCities { get; set; } = [];
+
+    public List<TeamName> listTeamNames { get; set; } = [];
+
+    public List<TeamColor> listColors { get; set; } = [];
+
+    public List<UniversityTeamData> ListUniversityTeamData { get; set; } = [];
+
+    public List<string> ListUniversityNames { get; set; } = [];
+
+    /// <summary>The names a computer team may take: neither locked nor VIP, in the resource's order.</summary>
+    public List<string> getListTeamNames() =>
+        listTeamNames.Where(t => !t.isLocked && !t.isVip).Select(t => t.name).ToList();
+
+    /// <summary>The logo of the first team name equal to <paramref name="teamName"/> ignoring case; "" when none.</summary>
+    public string getLogoFromTeamName(string teamName) =>
+        listTeamNames.FirstOrDefault(t => string.Equals(t.name, teamName, StringComparison.OrdinalIgnoreCase))?.logo ?? string.Empty;
+
+    /// <summary>The reference colours followed by the user's own, ordered by name (equal names keep that order).</summary>
+    public List<TeamColor> GetSortedListColors()
+    {
+        var customColors = DataContainer.Instance.GetListCustomColors().Select(c => new TeamColor(c.Name ?? string.Empty, c.ColorCode ?? string.Empty));
+        return listColors.Concat(customColors).OrderBy(c => c.name, StringComparer.CurrentCulture).ToList();
+    }
+
+    public TeamColor? GetColorByName(string colorName) => GetSortedListColors().FirstOrDefault(c => c.name == colorName);
+
+    public UniversityTeamData? GetUniversityOverrideByCity(string city) =>
+        ListUniversityTeamData.FirstOrDefault(u => u.City == city);
+}

@@ -1,0 +1,82 @@
+namespace ZorEngine20.Models.Game;
+
+/// <summary>Sampling, shuffling and selections over lists, drawing from the shared random source.</summary>
+public static class ListExtensions
+{
+    /// <summary>A random element; the empty value of the type for a missing or empty list.</summary>
+    public static T Sample<T>(this List<T>? list) => RandomExtension.GetRandomElementOfList(list);
+
+    public static T Sample<T>(this IReadOnlyList<T>? list) => RandomExtension.GetRandomElementOfList(list);
+
+    public static T Sample<T>(this T[]? array) => RandomExtension.GetRandomElementOfList(array);
+
+    /// <summary>Fisher-Yates in place, from the last element down; a list of 0 or 1 element draws nothing.</summary>
+    public static void Shuffle<T>(this IList<T> list)
+    {
+        for (var i = list.Count - 1; i > 0; i--)
+        {
+            list.Swap(i, RandomExtension.NextInt(i));
+        }
+    }
+
+    public static void Swap<T>(this IList<T> list, int indexA, int indexB) =>
+        (list[indexA], list[indexB]) = (list[indexB], list[indexA]);
+
+    /// <summary>True when the list has no element; a missing list is an error, not an empty one.</summary>
+    public static bool IsEmpty<T>(this IReadOnlyCollection<T> list)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        return list.Count == 0;
+    }
+
+    /// <summary>
+    /// The first element whose value is strictly the largest and above 0; the empty value when none is.
+    /// Over a dictionary the elements are its key-value pairs.
+    /// </summary>
+    public static T? MaxByOrDefault<T>(this IEnumerable<T> source, Func<T, int> selector) =>
+        source.MaxByOrDefault(item => (double)selector(item));
+
+    /// <inheritdoc cref="MaxByOrDefault{T}(IEnumerable{T}, Func{T, int})"/>
+    public static T? MaxByOrDefault<T>(this IEnumerable<T> source, Func<T, double> selector)
+    {
+        // The running best starts at 0, so elements worth 0 or less are never chosen.
+        T? best = default;
+        var bestValue = 0.0;
+        foreach (var item in source)
+        {
+            var value = selector(item);
+            if (value > bestValue)
+            {
+                best = item;
+                bestValue = value;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The first element with the smallest value; the empty value for an empty list.</summary>
+    public static T? MinByOrDefault<T>(this IEnumerable<T> source, Func<T, double> selector)
+    {
+        T? best = default;
+        var bestValue = double.MaxValue;
+        foreach (var item in source)
+        {
+            var value = selector(item);
+            if (value < bestValue)
+            {
+                best = item;
+                bestValue = value;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>True when every element of <paramref name="values"/> is in <paramref name="source"/>.</summary>
+    public static bool ContainsAll<T>(this IEnumerable<T> source, IEnumerable<T> values)
+    {
+        var present = source.ToHashSet();
+        return values.All(present.Contains);
+    }
+}

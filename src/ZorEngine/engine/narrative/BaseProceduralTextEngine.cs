@@ -1,0 +1,54 @@
+using System.Text;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Narrative;
+
+// Stands for the narrative subsystem's shared text engine, which adds its procedural tokens later.
+/// <summary>Fills the procedural parts of authored texts: word samples and "{a|b|c}" alternatives.</summary>
+public class BaseProceduralTextEngine
+{
+    public ProceduralTextMetadata? Metadata { get; private set; }
+
+    /// <summary>Stores the word lists used by the procedural tokens.</summary>
+    public void InitMetadata(ProceduralTextMetadata metadata) => Metadata = metadata;
+
+    /// <summary>
+    /// Replaces each brace group holding the separator by one of its alternatives, drawn uniformly.
+    /// Groups without a separator ("{0}") are format placeholders and stay; an unclosed brace stays as written.
+    /// </summary>
+    public string ReplaceAlternativeTexts(string text, char separator)
+    {
+        var result = new StringBuilder(text.Length);
+        var position = 0;
+        while (position < text.Length)
+        {
+            var open = text.IndexOf('{', position);
+            var close = open < 0 ? -1 : text.IndexOf('}', open + 1);
+            if (close < 0)
+            {
+                result.Append(text, position, text.Length - position);
+                break;
+            }
+
+            // A group is the innermost brace pair: a '{' between open and close starts the group afresh.
+            var innerOpen = text.LastIndexOf('{', close - 1, close - open);
+            result.Append(text, position, innerOpen - position);
+            result.Append(ChooseAlternative(text.Substring(innerOpen, close - innerOpen + 1), separator));
+            position = close + 1;
+        }
+
+        return result.ToString();
+    }
+
+    private static string ChooseAlternative(string group, char separator)
+    {
+        var body = group[1..^1];
+        if (!body.Contains(separator))
+        {
+            return group;
+        }
+
+        var alternatives = body.Split(separator);
+        return alternatives[RandomExtension.NextInt(0, alternatives.Length - 1)];
+    }
+}

@@ -1,0 +1,44 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Core;
+
+[Collection("ProcessState")]
+public sealed class SportsPlayerJsonTests : IDisposable
+{
+    private readonly GameType _previous = DataContainer.Instance.GameType;
+
+    public SportsPlayerJsonTests()
+    {
+        SportsPlayerTypes.Register<TestPlayer>(GameType.Football);
+        DataContainer.Instance.GameType = GameType.Football;
+    }
+
+    public void Dispose() => DataContainer.Instance.GameType = _previous;
+
+    [Fact]
+    public void A_value_declared_as_the_abstract_player_keeps_the_running_sports_fields()
+    {
+        var holder = new PlayerHolder { Star = new TestPlayer { Rating = 88, Name = "Okafor" } };
+
+        var back = JsonConverter.DeepCopy(holder);
+
+        var star = Assert.IsType<TestPlayer>(back.Star);
+        Assert.Equal(88, star.Rating);
+        Assert.Equal("Okafor", star.Name);
+        Assert.Equal(holder.Star.Id, star.Id);
+    }
+
+    [Fact]
+    public void A_sport_without_a_player_type_is_a_clear_error()
+    {
+        DataContainer.Instance.GameType = GameType.Racing;
+
+        Assert.Throws<NotSupportedException>(() => JsonConverter.FromJson<PlayerHolder>("{\"Star\":{\"Name\":\"x\"}}"));
+    }
+
+    public sealed class PlayerHolder
+    {
+        public SportsPlayer? Star { get; set; }
+    }
+}

@@ -1,0 +1,102 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Models;
+
+[Collection("ProcessState")]
+public sealed class ChangeCoachTests : IDisposable
+{
+    private const string SlotId = "0f8fad5b-d9cb-469f-a165-70867728950e";
+
+    private readonly TempSaveRoot _root = new();
+    private readonly TestTeam _team = new("Seattle", "Comets") { CoachName = "Old Coach" };
+
+    public ChangeCoachTests()
+    {
+        _root.Saver.SetCurrentGameId(SlotId);
+    }
+
+    public void Dispose()
+    {
+        _root.Dispose();
+        RandomExtension.Unseed();
+        DataContainer.Instance.ResetForTests();
+    }
+
+    [Theory]
+    [InlineData(GameType.Football, 101, 70, true)]
+    [InlineData(GameType.Football, 101, 80, false)]
+    [InlineData(GameType.Football, 101, 75, true)]
+    [InlineData(GameType.Football, 101, 76, false)]
+    [InlineData(GameType.Football, 100, 0, false)]
+    [InlineData(GameType.Baseball, 501, 425, true)]
+    [InlineData(GameType.Hockey, 501, 426, false)]
+    [InlineData(GameType.Soccer, 500, 0, false)]
+    [InlineData(GameType.Basketball, 200, 10, false)]
+    public void A_coach_with_a_long_winning_record_retires_into_the_slot_list(GameType gameType, int wins, int losses, bool retires)
+    {
+        DataContainer.Instance.GameType = gameType;
+        _team.CurrentCoachWins = wins;
+        _team.CurrentCoachLosses = losses;
+
+        _team.ChangeCoach("New Coach");
+
+        var retired = DataContainer.Instance.GetListRetiredCoaches();
+        Assert.Equal(retires ? 1 : 0, retired.Count);
+        Assert.Equal("New Coach", _team.CoachName);
+        Assert.Equal((wins, losses), (_team.CurrentCoachWins, _team.CurrentCoachLosses));
+        if (retires)
+        {
+            Assert.Equal(("Old Coach", _team.Id, wins, losses), (retired[0].Name, retired[0].TeamId, retired[0].Wins, retired[0].Losses));
+            Assert.Equal(7, retired[0].Id.Length);
+        }
+    }
+
+    [Fact]
+    public void Retired_coaches_accumulate_in_the_current_slot_only()
+    {
+        DataContainer.Instance.AddRetiredCoach(new RetiredCoach("C1", "First", "T1", 120, 60));
+        DataContainer.Instance.AddRetiredCoach(new RetiredCoach("C2", "Second", "T2", 130, 60));
+
+        Assert.Equal(["C1", "C2"], DataContainer.Instance.GetListRetiredCoaches().Select(c => c.Id));
+        _root.Saver.SetCurrentGameId("7c9e6679-7425-40de-944b-e07fc1f90ae7");
+        Assert.Empty(DataContainer.Instance.GetListRetiredCoaches());
+    }
+
+    [Fact]
+    public void The_story_rival_coach_keeps_his_team_but_the_economy_is_still_redrawn()
+    {
+        _team.CoachName = "Big Vorthal";
+        _team.CurrentCoachWins = 300;
+        SeededDraws.SeedNextRoll(100);
+
+        _team.ChangeCoach("New Coach");
+
+        Assert.Equal("Big Vorthal", _team.CoachName);
+        Assert.Empty(DataContainer.Instance.GetListRetiredCoaches());
+        Assert.Equal((SportsTeam.ECONOMY_STRATEGY_RESTRICTIVE, true), (_team.EconomyStrategy, _team.EconomyIsRebuilding));
+    }
+
+    [Theory]
+    [InlineData(1, SportsTeam.ECONOMY_STRATEGY_REGULAR)]
+    [InlineData(50, SportsTeam.ECONOMY_STRATEGY_REGULAR)]
+    [InlineData(51, SportsTeam.ECONOMY_STRATEGY_NEGOTIATE)]
+    [InlineData(65, SportsTeam.ECONOMY_STRATEGY_NEGOTIATE)]
+    [InlineData(66, SportsTeam.ECONOMY_STRATEGY_SABERMETRICS)]
+    [InlineData(75, SportsTeam.ECONOMY_STRATEGY_SABERMETRICS)]
+    [InlineData(76, SportsTeam.ECONOMY_STRATEGY_NO_LONG_CONTRACT)]
+    [InlineData(85, SportsTeam.ECONOMY_STRATEGY_NO_LONG_CONTRACT)]
+    [InlineData(86, SportsTeam.ECONOMY_STRATEGY_VERY_RESTRICTIVE)]
+    [InlineData(94, SportsTeam.ECONOMY_STRATEGY_VERY_RESTRICTIVE)]
+    [InlineData(95, SportsTeam.ECONOMY_STRATEGY_RESTRICTIVE)]
+    [InlineData(100, SportsTeam.ECONOMY_STRATEGY_RESTRICTIVE)]
+    public void The_new_economy_strategy_follows_the_roll(int roll, int expectedStrategy)
+    {
+        _team.EconomyIsRebuilding = false;
+        SeededDraws.SeedNextRoll(roll);
+
+        _team.ChangeCoach("New Coach");
+
+        Assert.Equal((expectedStrategy, true), (_team.EconomyStrategy, _team.EconomyIsRebuilding));
+    }
+}
