@@ -1,21 +1,34 @@
+using MessagePack;
+
 namespace ZorEngine20.Models.Game;
 
 // Stands for the career mode's franchise player until the career mode is built: its items add to these totals then.
 /// <summary>The user's career character, mirrored by a league player.</summary>
-public sealed class MyFranchisePlayer
+[MessagePackObject]
+public sealed partial class MyFranchisePlayer
 {
     /// <summary>The league player's id.</summary>
+    [Key(0)]
     public string? PlayerId { get; set; }
 
+    [Key(1)]
     public int Stat1 { get; set; }
 
+    [Key(2)]
     public int Stat2 { get; set; }
 
+    [Key(3)]
     public int Stat3 { get; set; }
 
+    [Key(4)]
     public int Stat4 { get; set; }
 
+    [Key(5)]
     public int Stat5 { get; set; }
+
+    /// <summary>The skill points of the last game, written by the season after each game.</summary>
+    [Key(6)]
+    public int LastGameSkillPointsEarrned { get; set; }
 
     public int GetTotalStat1Rating() => Stat1;
 
@@ -26,4 +39,7 @@ public sealed class MyFranchisePlayer
     public int GetTotalStat4Rating() => Stat4;
 
     public int GetTotalStat5Rating() => Stat5;
+
+    /// <summary>The mean of the five statistics, in whole points.</summary>
+    public int GetAverageRating() => (Stat1 + Stat2 + Stat3 + Stat4 + Stat5) / 5;
 }

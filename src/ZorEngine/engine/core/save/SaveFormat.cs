@@ -43,10 +43,12 @@ public static class SaveFormat
             {
                 table = new SubtypeTable<TBase>();
                 Tables[typeof(TBase)] = table;
-                options = null;
             }
 
             ((SubtypeTable<TBase>)table).Add<TSub>(code);
+
+            // The formatters copy the tables when the options are built, so a new entry needs new options.
+            options = null;
         }
     }
 
@@ -54,6 +56,8 @@ public static class SaveFormat
     private static void RegisterEngineSubtypes()
     {
         // The sports add their players, teams, seasons and game days here as they arrive.
+        RegisterSubtype<Models.Game.SportsPlayer, FootballPlayer>(2);
+        RegisterSubtype<Models.Game.SportsTeam, FootballTeam>(2);
     }
 
     /// <summary>The stable name a record file gives its type: namespace and name, with generic arguments spelled out.</summary>

@@ -1,0 +1,72 @@
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Game;
+
+// Stands for the career mode's engine until the career mode is built: only the lookup of the slot's franchise player.
+/// <summary>The career mode's engine: the franchise player of the current save slot.</summary>
+public sealed class MyPlayerEngine
+{
+    public const string PREFS_MY_FRANCHISE = "PREFS_MY_FRANCHISE";
+
+    private static readonly Lazy<MyPlayerEngine> LazyInstance = new(() => new MyPlayerEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private readonly object _gate = new();
+    private MyFranchisePlayer? _player;
+    private bool _loaded;
+
+    private MyPlayerEngine()
+    {
+    }
+
+    public static MyPlayerEngine GetInstance() => LazyInstance.Value;
+
+    /// <summary>
+    /// The slot's franchise player, read once from the save store and kept; null outside the career mode.
+    /// </summary>
+    // Ratings ask for it on every call, so the absence is kept too: outside the career mode nothing is stored and
+    // the store would otherwise be read for every rating. Before the store exists nothing is kept.
+    public MyFranchisePlayer? GetPlayer()
+    {
+        lock (_gate)
+        {
+            if (_loaded)
+            {
+                return _player;
+            }
+
+            var saver = DataContainer.Instance.DataSaver;
+            if (saver == null)
+            {
+                return null;
+            }
+
+            _player = LoadPlayer(saver);
+            _loaded = true;
+            return _player;
+        }
+    }
+
+    /// <summary>Forgets the cached franchise player, at a slot switch.</summary>
+    public void RestartGame()
+    {
+        lock (_gate)
+        {
+            _player = null;
+            _loaded = false;
+        }
+    }
+
+    // A damaged record must not stop every rating of the league; it is logged and read as none.
+    private static MyFranchisePlayer? LoadPlayer(Interfaces.IDataSaver saver)
+    {
+        try
+        {
+            return saver.Load<MyFranchisePlayer>(PREFS_MY_FRANCHISE, true);
+        }
+        catch (SaveFileException e)
+        {
+            Logger.LogException(e);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using ZorEngine20.Models.Game;
+
+/// <summary>The match's events on the player concerned and the close of each game.</summary>
+public sealed partial class FootballPlayer
+{
+    private const int TouchdownScore = 25;
+    private const int QuarterbackSackScore = -25;
+    private const int OtherSackScore = 10;
+    private const int QuarterbackInterceptionScore = -50;
+    private const int OtherInterceptionScore = 20;
+
+    /// <summary>On the passer of a completed pass.</summary>
+    public void onPassSuccessful(int yards)
+    {
+        seasonPassingMade++;
+        seasonPassingTotalYards += yards;
+        lastGameScore += yards / 3;
+    }
+
+    /// <summary>On the target of a pass, caught or not.</summary>
+    public void onReception(bool success, int yards)
+    {
+        seasonReceivingTargets++;
+        if (success)
+        {
+            seasonReceivingReceptions++;
+            seasonReceivingYards += yards;
+        }
+
+        lastGameScore += success ? yards / 2 : -(yards / 2);
+    }
+
+    public void onPassForTouchdown()
+    {
+        seasonPassingTouchdown++;
+        lastGameScore += TouchdownScore;
+    }
+
+    public void onPassReceivedForTouchdown()
+    {
+        seasonReceivedTouchdown++;
+        lastGameScore += TouchdownScore;
+    }
+
+    public void onRushTouchdown()
+    {
+        seasonRushedTouchdown++;
+        lastGameScore += TouchdownScore;
+    }
+
+    /// <summary>On the player sacked.</summary>
+    public void onSack()
+    {
+        seasonPassingSacks++;
+        lastGameScore += IsQuarterback() ? QuarterbackSackScore : OtherSackScore;
+    }
+
+    /// <summary>On the defender who made the sack.</summary>
+    public void onSackMade() => seasonDefenseSacks++;
+
+    public void OnDefenseTackle() => seasonDefenseTkl++;
+
+    /// <summary>Called for both the passer and the interceptor; each gets both interception counters.</summary>
+    public void onPassInterception()
+    {
+        seasonPassingInterceptions++;
+        seasonDefenseInterceptions++;
+        lastGameScore += IsQuarterback() ? QuarterbackInterceptionScore : OtherInterceptionScore;
+    }
+
+    public void ApplyCoachingBonus(int bonus) => lastGameScore += bonus;
+
+    /// <summary>Banks the game score collected since the last weekly vote into the season's.</summary>
+    public void ResetLastGamescore()
+    {
+        SeasonGamescore += lastGameScore;
+        lastGameScore = 0;
+    }
+
+    /// <summary>The close of a match; <paramref name="gameScore"/> is not read.</summary>
+    public void FinishGame(bool hasTeamWon, FootballGameStats gameStats, bool wasPlaying, int gameScore)
+    {
+        if (wasPlaying)
+        {
+            SeasonGames++;
+        }
+
+        MaxGameTotalYards = Math.Max(MaxGameTotalYards, gameStats.TotalYards);
+        MaxGamePassingYards = Math.Max(MaxGamePassingYards, gameStats.TotalPassingYards);
+        MaxGameRushingYards = Math.Max(MaxGameRushingYards, gameStats.TotalRushingYards);
+        MaxGameTouchdowns = Math.Max(MaxGameTouchdowns, gameStats.Touchdowns);
+        addOrRemoveMorale(hasTeamWon ? GameConsts.MORAL_WIN_BONUS : GameConsts.MORAL_LOSS_MALUS);
+
+        // The player's own flag: one who played heals on about half the days, one who rested every day.
+        RestForInjury(wasPlaying);
+    }
+
+    /// <summary>The shared three-argument close does nothing in football: the match calls the four-argument one.</summary>
+    public override void FinishGame(bool hasTeamWon, bool wasPlaying, int gameScore)
+    {
+    }
+}

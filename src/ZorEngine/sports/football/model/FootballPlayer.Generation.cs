@@ -1,0 +1,191 @@
+using ZorEngine20.Models.Game;
+
+/// <summary>Generation of a new player from drawn career counters, and the two ways of rewriting them.</summary>
+public sealed partial class FootballPlayer
+{
+    private const double InitialCoeffThreshold = 0.1;
+    private const int GamesPerLevel = 12;
+    private const int MinLineRatingDraw = 55;
+    private const int MaxLineRatingDraw = 90;
+    private const int AllStarLineFloor = 85;
+    private const int WeakRating = 60;
+    private const int WeakLineRating = 50;
+    private const int WeakeningStep = 10;
+
+    private static readonly int[] OffensiveCodes =
+    [
+        POSITION_QUATERBACK, POSITION_HALFBACK, POSITION_FULLBACK, POSITION_CENTER,
+        POSITION_GUARD, POSITION_TACKLE, POSITION_WIDE_RECEIVER, POSITION_TIGHT_END,
+    ];
+
+    private static readonly int[] ReceivingCodes = [POSITION_HALFBACK, POSITION_FULLBACK, POSITION_WIDE_RECEIVER, POSITION_TIGHT_END];
+
+    private static readonly int[] DefensiveCodes =
+        [POSITION_DEFENSIVE_END, POSITION_DEFENSIVE_TACLE, POSITION_LINEBACKER, POSITION_CORNER_BACK, POSITION_SAFETY];
+
+    /// <summary>The generation steps in the order they draw, each with the positions it serves.</summary>
+    private static readonly (int[] Positions, Action<FootballPlayer, double> Step)[] GenerationSteps =
+    [
+        ([POSITION_QUATERBACK], GeneratePassing),
+        (ReceivingCodes, GenerateReceiving),
+        (OffensiveCodes, GenerateRushing),
+        (DefensiveCodes, GenerateDefense),
+        ([POSITION_KICKER], GenerateKicking),
+        ([POSITION_KICKOFF_RETURNER], GenerateReturns),
+        (OffensiveCodes, GenerateOffensiveLineRating),
+    ];
+
+    /// <summary>
+    /// A new player whose career counters are drawn around the level's past games; an <paramref name="initialCoeff"/>
+    /// below 0.1 asks for the level's own coefficient.
+    /// </summary>
+    public static FootballPlayer generatePlayer(string name, int position, int level, double initialCoeff)
+    {
+        var player = new FootballPlayer { Name = name, PlayerLevel = level, playerPosition = position, teamId = string.Empty };
+        var coeff = initialCoeff < InitialCoeffThreshold ? player.GetCoeffByLevel() : initialCoeff;
+        player.InitialGames = (int)((level + 1) * GamesPerLevel * coeff * Amplitude());
+        foreach (var (positions, step) in GenerationSteps)
+        {
+            if (positions.Contains(position))
+            {
+                step(player, coeff);
+            }
+        }
+
+        if (level == PLAYER_LEVEL_ROOKIE && player.Potential == 0)
+        {
+            player.GeneratePotential();
+        }
+
+        return player;
+    }
+
+    public static void GeneratePassing(FootballPlayer player, double coeff)
+    {
+        player.careerPassingAttempts = GenerateCarac(player, 580, coeff, false);
+        player.careerPassingMade = (int)(player.careerPassingAttempts * 0.603448275862069 * RandomExtension.NextDouble(0.9, 1.1));
+        player.careerPassingInterceptions = GenerateCarac(player, 15, coeff, false);
+        player.careerPassingTotalYards = GenerateCarac(player, 5208, coeff, false);
+        player.careerPassingSacks = GenerateCarac(player, 30, coeff, false);
+        player.careerPassingTouchdown = GenerateCarac(player, 37, coeff, false);
+    }
+
+    public static void GenerateRushing(FootballPlayer player, double coeff)
+    {
+        player.careerRushingAttempts = GenerateCarac(player, 347, coeff, false);
+        player.careerRushingYards = GenerateCarac(player, 1801, coeff, false);
+    }
+
+    public static void GenerateReceiving(FootballPlayer player, double coeff)
+    {
+        player.careerReceivingTargets = GenerateCarac(player, 163, coeff, false);
+        player.careerReceivingReceptions = (int)(Amplitude() * 0.7055214723926381 * player.careerReceivingTargets);
+        player.careerReceivingYards = GenerateCarac(player, 1023, coeff, false);
+    }
+
+    /// <summary>Interceptions, fumbles and sacks are drawn per past game; the other counters once.</summary>
+    public static void GenerateDefense(FootballPlayer player, double coeff)
+    {
+        player.careerDefenseInterceptions = GenerateCarac(player, 3, coeff, true);
+        player.careerDefenseInterceptionsYards = GenerateCarac(player, 38, coeff, false);
+        player.careerDefenseFumbles = GenerateCarac(player, 1, coeff, true);
+        player.careerDefenseSacks = GenerateCarac(player, 3, coeff, true);
+        player.careerDefenseTkl = GenerateCarac(player, 108, coeff, false);
+        player.careerDefenseTklAst = GenerateCarac(player, 37, coeff, false);
+        (player.defensiveLinePassingRating, player.defensiveLineRunningRating) = DrawLineRatingPair(player, coeff);
+    }
+
+    public static void GenerateKicking(FootballPlayer player, double coeff)
+    {
+        player.careerFgAttempts = GenerateCarac(player, 42, coeff, false);
+        player.careerFgMade = (int)(Amplitude() * 0.8095238095238095 * player.careerFgAttempts);
+        player.careerFgYards = GenerateCarac(player, 1030, coeff, false);
+    }
+
+    public static void GenerateReturns(FootballPlayer player, double coeff)
+    {
+        player.careerPuntsMade = GenerateCarac(player, 46, coeff, false);
+        player.careerPuntsYards = GenerateCarac(player, 960, coeff, false);
+    }
+
+    public static void GenerateOffensiveLineRating(FootballPlayer player, double coeff) =>
+        (player.offensiveLinePassingRating, player.offensiveLineRunningRating) = DrawLineRatingPair(player, coeff);
+
+    /// <summary>The raw draw of one line rating, 55 to 90.</summary>
+    public static int GenerateLineRating() => RandomExtension.NextInt(MinLineRatingDraw, MaxLineRatingDraw);
+
+    /// <summary>One career counter: the base value (per past game when asked) scaled by the coefficient and a random amplitude.</summary>
+    public static int GenerateCarac(FootballPlayer player, double baseValue, double coeff, bool forEachGame) =>
+        (int)((forEachGame ? player.InitialGames : 1) * baseValue * coeff * Amplitude());
+
+    /// <summary>
+    /// Weakens a freshly generated fill-in: backs, receivers and passers lose career production until rated 60 or
+    /// less, and every line rating is capped at 50. A legend is never rated below 93, so only his line ratings change.
+    /// </summary>
+    public void MakeReallyBad()
+    {
+        if (!IsLegendary())
+        {
+            LowerProductionUntilWeak();
+        }
+
+        offensiveLinePassingRating = Math.Min(offensiveLinePassingRating, WeakLineRating);
+        offensiveLineRunningRating = Math.Min(offensiveLineRunningRating, WeakLineRating);
+        defensiveLinePassingRating = Math.Min(defensiveLinePassingRating, WeakLineRating);
+        defensiveLineRunningRating = Math.Min(defensiveLineRunningRating, WeakLineRating);
+    }
+
+    /// <summary>Copies the career character's five statistics (1 to 100) into the counters behind the ratings.</summary>
+    public override void UpdateFromFranchisePlayer(int stat1, int stat2, int stat3, int stat4, int stat5)
+    {
+        base.UpdateFromFranchisePlayer(stat1, stat2, stat3, stat4, stat5);
+        if (IsQuarterback())
+        {
+            careerPassingMade = (int)(Remap(stat1, 1, 100, 0.6f, 0.7f) * careerPassingAttempts);
+            careerPassingTotalYards = (int)(Remap(stat2, 1, 100, 11, 22) * careerPassingMade);
+            careerRushingYards = (int)(Remap(stat3, 1, 100, 2, 9) * careerRushingAttempts);
+            careerPassingSacks = (int)(PlayedGames * Remap(100 - stat4, 1, 100, 1, 5));
+            return;
+        }
+
+        careerReceivingTargets = 100;
+        careerReceivingReceptions = (int)(Remap(stat1, 1, 100, 0.4f, 0.9f) * 100);
+        careerReceivingYards = (int)(Remap(stat2 + stat3, 2, 200, 3, 20) * 100);
+        careerRushingYards = (int)(Remap(stat4, 1, 100, 2, 9) * careerRushingAttempts);
+    }
+
+    private void LowerProductionUntilWeak()
+    {
+        if (ReceivingCodes.Contains(playerPosition))
+        {
+            while (GetPlayerRating() > WeakRating)
+            {
+                careerReceivingReceptions -= WeakeningStep;
+                careerRushingYards -= WeakeningStep;
+            }
+        }
+        else if (IsQuarterback())
+        {
+            while (GetPlayerRating() > WeakRating)
+            {
+                careerPassingMade -= WeakeningStep;
+            }
+        }
+    }
+
+    private static (int Pass, int Run) DrawLineRatingPair(FootballPlayer player, double coeff)
+    {
+        var pass = LineRating(coeff);
+        var run = LineRating(coeff);
+        return player.PlayerLevel == PLAYER_LEVEL_ALL_STAR
+            ? (Math.Max(pass, AllStarLineFloor), Math.Max(run, AllStarLineFloor))
+            : (pass, run);
+    }
+
+    private static int LineRating(double coeff) => (int)Math.Min(GenerateLineRating() * coeff, MaxRating);
+
+    private static double Amplitude() => RandomExtension.NextDouble(GENERATE_MIN_AMPLITUDE, GENERATE_MAX_AMPLITUDE);
+
+    private static float Remap(int value, float fromLow, float fromHigh, float toLow, float toHigh) =>
+        ((float)value).Remap(fromLow, fromHigh, toLow, toHigh);
+}

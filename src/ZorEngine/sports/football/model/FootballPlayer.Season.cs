@@ -1,0 +1,126 @@
+using ZorEngine20.Models.Game;
+
+/// <summary>The season's roll-over, the level's evolution and the titles.</summary>
+public sealed partial class FootballPlayer
+{
+    private const int EvolutionMinGames = 9;
+    private const int EliteEvolutionRating = 86;
+    private const int DecliningAge = 31;
+    private const int SureDeclineAge = 34;
+    private const int SteepDeclineAge = 35;
+    private const int LineRatingDecline = 5;
+    private const int SteepPotentialDecline = 2;
+    private const int MvpPopularity = 2;
+
+    /// <summary>Clears the season's counters; a real roll-over also turns potential into a bonus, or ages the player's lines.</summary>
+    public override void UpdatePlayerAfterSeason(bool isPreseason)
+    {
+        base.UpdatePlayerAfterSeason(isPreseason);
+        lastGameScore = 0;
+        SeasonGamescore = 0;
+        SeasonGames = 0;
+        ClearSeasonCounters();
+        if (!isPreseason)
+        {
+            SpendPotentialOrDecline();
+        }
+
+        if (ListTitles.Contains(TITLE_PLAYER_ALL_STAR))
+        {
+            PlayerLevel = PLAYER_LEVEL_ALL_STAR;
+        }
+    }
+
+    /// <summary>After 9 games a season, a rookie becomes normal and a normal player rated 86 or more elite.</summary>
+    public override void EvolvePlayerIfNeeded()
+    {
+        if (SeasonGames < EvolutionMinGames)
+        {
+            return;
+        }
+
+        if (PlayerLevel == PLAYER_LEVEL_NORMAL && GetPlayerRating() >= EliteEvolutionRating)
+        {
+            PlayerLevel = PLAYER_LEVEL_ELITE;
+        }
+        else if (PlayerLevel == PLAYER_LEVEL_ROOKIE)
+        {
+            PlayerLevel = PLAYER_LEVEL_NORMAL;
+        }
+    }
+
+    /// <summary>An MVP title or candidacy makes the player an all-star and adds 2 popularity.</summary>
+    public override void AddTitle(int title)
+    {
+        base.AddTitle(title);
+        if (title is TITLE_PLAYER_MVP_CANDIDATE or TITLE_PLAYER_MVP)
+        {
+            PlayerLevel = PLAYER_LEVEL_ALL_STAR;
+            AddPopularity(MvpPopularity);
+        }
+    }
+
+    public override void BecomesAllStar()
+    {
+        base.BecomesAllStar();
+        AddTitle(TITLE_PLAYER_ALL_STAR);
+    }
+
+    private void SpendPotentialOrDecline()
+    {
+        if (Potential >= 1)
+        {
+            Potential--;
+            PotentialBonus++;
+            return;
+        }
+
+        if (Age < DecliningAge)
+        {
+            return;
+        }
+
+        Potential = 0;
+        PotentialBonus--;
+        var points = Age >= SureDeclineAge || (!IsLegendary() && RandomExtension.RollD100() < 50) ? LineRatingDecline : 0;
+        LowerLineRatingsFlooredAtZero(points);
+
+        if (Age >= SteepDeclineAge)
+        {
+            PotentialBonus -= SteepPotentialDecline;
+        }
+    }
+
+    private void LowerLineRatingsFlooredAtZero(int points)
+    {
+        offensiveLinePassingRating = Math.Max(0, offensiveLinePassingRating - points);
+        offensiveLineRunningRating = Math.Max(0, offensiveLineRunningRating - points);
+        defensiveLinePassingRating = Math.Max(0, defensiveLinePassingRating - points);
+        defensiveLineRunningRating = Math.Max(0, defensiveLineRunningRating - points);
+    }
+
+    private void ClearSeasonCounters()
+    {
+        seasonPassingAttempts = 0;
+        seasonPassingMade = 0;
+        seasonPassingTotalYards = 0;
+        seasonPassingTouchdown = 0;
+        seasonReceivedTouchdown = 0;
+        seasonRushedTouchdown = 0;
+        seasonPassingInterceptions = 0;
+        seasonPassingSacks = 0;
+        seasonReceivingTargets = 0;
+        seasonReceivingReceptions = 0;
+        seasonReceivingYards = 0;
+        seasonDefenseInterceptions = 0;
+        seasonDefenseSacks = 0;
+        seasonDefenseTkl = 0;
+        seasonRushingAttempts = 0;
+        seasonRushingYards = 0;
+        seasonFgAttempts = 0;
+        seasonFgMade = 0;
+        seasonFgYards = 0;
+        seasonPuntsMade = 0;
+        seasonPuntsYards = 0;
+    }
+}

@@ -1,0 +1,628 @@
+using System.Text.Json.Serialization;
+using MessagePack;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+/// <summary>
+/// A football franchise: its roster in depth-chart order, custom plays, points, coaching styles, traded
+/// picks and the strategy learner that drives its play calls.
+/// </summary>
+[MessagePackObject(AllowPrivate = true)]
+public sealed partial class FootballTeam : SportsTeam
+{
+    public const int DEFAULT_FIELD_POSITION = 100;
+    public const int PLAYERS_PER_SQUAD = 11;
+    public const int COACHING_OFFENSE_RUNNING = 0;
+    public const int COACHING_OFFENSE_PASSING_SHORT = 1;
+    public const int COACHING_OFFENSE_PASSING_MEDIUM = 2;
+    public const int COACHING_DEFENSE_RUNNING = 0;
+    public const int COACHING_DEFENSE_PASSING_SHORT = 1;
+    public const int COACHING_DEFENSE_PASSING_MEDIUM = 2;
+
+    private const int MaxAuthoredPlayers = 25;
+    private const int MinGeneratedRoster = 23;
+    private const int HighestGeneratedPosition = 16;
+    private const int LastOffensivePosition = 7;
+    private const int MaxGenerationPrice = 25;
+    private const int StartingMoneyAbovePayroll = 5;
+    private const int MaxJerseyNumber = 98;
+    private const int FieldGoalRange = 35;
+    private const int FourthDown = 3;
+    private const int ShortYardageToGoal = 5;
+    private const int RandomPlayMaxRoll = 19;
+    private const int CoachingStylePlayMaxRoll = 39;
+    private const int ExtensionWorthyRating = 84;
+    private const int ExtensionOfferMinRating = 85;
+    private const int RebuildingStarMinAge = 30;
+    private const int RebuildingMaxYears = 3;
+    private const double ExtensionBudgetShare = 0.15;
+    private const int UserRetirementAge = 42;
+    private const int AiRetirementAge = 38;
+    private const int TeamBuildingMoraleBonus = 5;
+    private const float ExpiringContractMailChance = 0.1f;
+    private const int ExpiringContractMoraleDrop = 16;
+    private const float FillInCoeff = 0.85f;
+    private const int CollegeFillInAge = 21;
+    private const int TradeBaitMinRating = 75;
+    private const double MaxPositionNeed = 2.5;
+    private const double EmptyPositionNeed = 2;
+    private const int SpecialTeamNeedTotal = 140;
+    private const int PositionNeedTotal = 200;
+    private const int FranchisePlayerNeedValue = 200;
+
+    /// <summary>Players needed on the roster at each position code 0 to 16.</summary>
+    private static readonly int[] RosterNeeds = [1, 1, 1, 1, 3, 3, 3, 2, 1, 1, 3, 3, 5, 3, 3, 1, 1];
+
+    /// <summary>Starters at each position code 0 to 16.</summary>
+    private static readonly int[] OnFieldNeeds = [1, 1, 1, 1, 2, 2, 2, 1, 1, 1, 2, 2, 3, 2, 2, 1, 1];
+
+    /// <summary>Money a team keeps back from an extension offer, by economy strategy: the cap it puts on the price.</summary>
+    private static readonly Dictionary<int, double> ExtensionPriceCaps = new()
+    {
+        [ECONOMY_STRATEGY_RESTRICTIVE] = 32,
+        [ECONOMY_STRATEGY_VERY_RESTRICTIVE] = 24,
+    };
+
+    // Saves fill the fields; without this mark the serializer would feed the keys to the naming constructor by position.
+    [SerializationConstructor]
+    public FootballTeam()
+    {
+    }
+
+    public FootballTeam(string city, string teamName, string? color)
+    {
+        City = city;
+        Name = teamName;
+        Color = color;
+    }
+
+    /// <summary>The roster in depth-chart order: offense, defense, then the special team.</summary>
+    [Key(41)]
+    public List<FootballPlayer> ListPlayers = [];
+
+    /// <summary>Plays the user built for this team; created on first use.</summary>
+    [Key(42)]
+    public List<FootballGameStrategy>? ListCustomStrategies;
+
+    [Key(43)]
+    public int PointsScored;
+
+    [Key(44)]
+    public int PointsAllowed;
+
+    /// <summary>The offensive style, matched against a play's type.</summary>
+    [Key(45)]
+    public int CoachingOffenseStrategy;
+
+    /// <summary>The defensive style, matched against a play's counter.</summary>
+    [Key(46)]
+    public int CoachingDefenseStrategy;
+
+    /// <summary>The team that now owns this team's first-round pick; null or empty while it is kept.</summary>
+    [Key(47)]
+    public string? FirstPickTeamGivenToId;
+
+    [Key(48)]
+    public string? SecondPickTeamGivenToId;
+
+    [Key(49)]
+    public string? ThirdPickTeamGivenToId;
+
+    [Key(50)]
+    public string? FourthPickTeamGivenToId;
+
+    [Key(51)]
+    public int MvpCount;
+
+    [Key(52)]
+    public int RookieYearCount;
+
+    [Key(53)]
+    public FootballStrategyLearner? StrategyLearner = new();
+
+    [IgnoreMember]
+    [JsonIgnore]
+    public override string teamCompleteName =>
+        string.IsNullOrEmpty(City) ? "The " + Name : string.Format(TEAM_NAME_FORMATTER, City, Name);
+
+    // The farm team's payroll joins the user's team's once the farm team exists.
+    [IgnoreMember]
+    [JsonIgnore]
+    public override double currentPayroll => ListPlayers.Where(p => p.CurrentContract != null).Sum(p => p.CurrentContract!.money);
+
+    [IgnoreMember]
+    [JsonIgnore]
+    public override double nextYearPayroll => ListPlayers.Sum(p => p.getNextYearMoneyContract());
+
+    /// <summary>What each position lacks, as (position code, need up to 2.5) in the order positions first appear on the roster.</summary>
+    [IgnoreMember]
+    [JsonIgnore]
+    public override List<Pair<string, double>> listTeamNeeds =>
+        ListPlayers
+            .GroupBy(p => p.playerPosition)
+            .Select(g => new Pair<string, double>(g.Key.ToString(System.Globalization.CultureInfo.InvariantCulture), calculateTeamNeedsForPlayersAtPosition(g.ToList(), NeedTotalOf(g.Key))))
+            .ToList();
+
+    public static int GetRequireNumberOfPlayersAtPosition(int position) => NeedAt(RosterNeeds, position);
+
+    public static int GetRequireNumberOfPlayersAtPositionOnField(int position) => NeedAt(OnFieldNeeds, position);
+
+    public override string getTeamCompleteName(bool startsWithLowerCase) =>
+        string.Format(startsWithLowerCase ? TEAM_NAME_LOWER_FORMATTER : TEAM_NAME_FORMATTER, City, Name);
+
+    public List<FootballPlayer> GetListPlayers() => ListPlayers;
+
+    public void setListPlayers(List<FootballPlayer> listPlayers) => ListPlayers = listPlayers;
+
+    public override List<SportsPlayer> GetListAllPlayers() => [.. ListPlayers];
+
+    public override SportsPlayer? getPlayerById(string id) => getFootballPlayerById(id);
+
+    public FootballPlayer? getFootballPlayerById(string id) => ListPlayers.FirstOrDefault(p => p.Id == id);
+
+    public override SportsPlayer? getPlayerByName(string playerName) =>
+        ListPlayers.FirstOrDefault(p => string.Equals(p.Name?.ToLowerInvariant(), playerName?.ToLowerInvariant(), StringComparison.Ordinal));
+
+    /// <summary>The highest-rated player, the first in roster order on a tie.</summary>
+    public override SportsPlayer? GetBestPlayer()
+    {
+        FootballPlayer? best = null;
+        foreach (var player in ListPlayers)
+        {
+            if (best == null || player.GetPlayerRating() > best.GetPlayerRating())
+            {
+                best = player;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Adds the player under a free jersey number; the depth chart is rebuilt when asked.</summary>
+    public override void AddNewPlayer(SportsPlayer newPlayer, bool reorganizePitchingStaff)
+    {
+        var player = (FootballPlayer)newPlayer;
+        player.LastTeamId = Id;
+        player.JerseyNumber = DrawFreeJerseyNumber();
+        ListPlayers.Add(player);
+        if (reorganizePitchingStaff)
+        {
+            OrganizePositions();
+        }
+    }
+
+    public override void RemovePlayerById(string playerId)
+    {
+        var player = getFootballPlayerById(playerId);
+        if (player != null)
+        {
+            ListPlayers.Remove(player);
+        }
+    }
+
+    public void releasePlayer(SportsPlayer player) => RemovePlayerById(player.Id);
+
+    public override void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers) =>
+        ListPlayers.RemoveAll(p => listFreeAgentPlayers.Any(given => given.Equals(p)));
+
+    public void removeGivenPlayers(List<FootballPlayer> listPlayers) => RemoveGivenPlayers(listPlayers);
+
+    public void OrganizePositions() => FootballTeamHelper.OrganizeTeam(this);
+
+    public void onTeamOrganized(List<FootballPlayer> listPlayers) => ListPlayers = listPlayers;
+
+    /// <summary>The user's lineup change: the two players exchange their places; a player not on the roster changes nothing.</summary>
+    public void swapPlayers(FootballPlayer playerToReplace, FootballPlayer replacementPlayer)
+    {
+        try
+        {
+            var first = ListPlayers.IndexOf(playerToReplace);
+            var second = ListPlayers.IndexOf(replacementPlayer);
+            if (first < 0 || second < 0)
+            {
+                throw new InvalidOperationException($"{playerToReplace.Name} or {replacementPlayer.Name} is not on the roster of {Name}.");
+            }
+
+            ListPlayers.Swap(first, second);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    public List<FootballPlayer> getPotentialReplacementPlayers(FootballPlayer playerToReplace, int position) =>
+        ListPlayers.Where(p => p.playerPosition == position && !p.Equals(playerToReplace)).ToList();
+
+    public List<FootballPlayer> GetListPlayersOnOffense(bool onField) => Unit(p => p.isOffensive(), onField);
+
+    public List<FootballPlayer> GetListPlayersOnDefense(bool onField) => Unit(p => p.isDefensive(), onField);
+
+    public List<FootballPlayer> GetListPlayersOnSpecialTeam() => ListPlayers.Where(p => p.isInSpecialTeam()).ToList();
+
+    /// <summary>The first offensive player on the field, whom the depth chart makes the quarterback.</summary>
+    public FootballPlayer? GetQuarterback() => GetListPlayersOnOffense(true).FirstOrDefault();
+
+    /// <summary>From the end of the roster toward its start, the first player above rookie level rated above 75; else the last player.</summary>
+    public FootballPlayer? getBatterForTrade()
+    {
+        for (var i = ListPlayers.Count - 1; i > 0; i--)
+        {
+            var player = ListPlayers[i];
+            if (player.PlayerLevel > SportsPlayer.PLAYER_LEVEL_ROOKIE && player.GetPlayerRating() > TradeBaitMinRating)
+            {
+                return player;
+            }
+        }
+
+        return ListPlayers.LastOrDefault();
+    }
+
+    public void AddChampionTitleToPlayers() => ListPlayers.ForEach(p => p.AddCupTitle());
+
+    public override void ApplyMoraleBonus(int bonus) => ListPlayers.ForEach(p => p.addOrRemoveMorale(bonus));
+
+    public override void ApplyEnergyBonus(int bonus) => ListPlayers.ForEach(p => p.addOrRemoveEnergy(bonus));
+
+    public void ApplyStadiumBonus(int bonus)
+    {
+        ApplyMoraleBonus(bonus);
+        ApplyEnergyBonus(bonus);
+    }
+
+    /// <summary>A team-building coach lifts every player's morale after each regular-season game.</summary>
+    public void ApplyCoachingTeamBuildingBonus()
+    {
+        if (CoachingStyle == COACHING_TEAM_BUILDING)
+        {
+            ApplyMoraleBonus(TeamBuildingMoraleBonus);
+        }
+    }
+
+    public void AddPointsScored(int points) => PointsScored += points;
+
+    public void AddPointsAllowed(int points) => PointsAllowed += points;
+
+    /// <summary>
+    /// Fills a new team: the authored roster of its city when there is one, random players up to 23, then
+    /// the fill-ins every position needs; styles, money and the depth chart follow.
+    /// </summary>
+    public void GenerateTeam(List<string> listLastNames, Dictionary<string, List<FootballPlayer>>? listExistingPlayers, bool useRandomRosters, SeasonConfig? seasonConfig)
+    {
+        AddAuthoredPlayers(listExistingPlayers, useRandomRosters);
+        if (ListPlayers.Count <= MinGeneratedRoster)
+        {
+            for (var position = 0; position <= LastOffensivePosition; position++)
+            {
+                AddContractToPlayerAtTeamGen(AddRandomPlayer(listLastNames, position));
+            }
+        }
+
+        while (ListPlayers.Count < MinGeneratedRoster)
+        {
+            AddContractToPlayerAtTeamGen(AddRandomPlayer(listLastNames, RandomExtension.NextInt(0, HighestGeneratedPosition)));
+        }
+
+        var isCollegeMode = seasonConfig?.SpecialSelectedGameMode == SeasonConfig.SpecialGameMode.College;
+        FillEmptyPlayerSpots(listLastNames, isCollegeMode, false);
+        CoachingOffenseStrategy = RandomExtension.NextInt(0, 2);
+        CoachingDefenseStrategy = RandomExtension.NextInt(0, 2);
+        StrategyLearner ??= new FootballStrategyLearner();
+        StrategyLearner.GenerateNewAiProfile();
+        TeamMoney = currentPayroll + StartingMoneyAbovePayroll;
+        OrganizePositions();
+    }
+
+    /// <summary>A generated player of a drawn level (a rookie draw is drawn once more) at the position.</summary>
+    public FootballPlayer AddRandomPlayer(List<string> listLastNames, int positionIndex)
+    {
+        var level = SportsPlayer.GetRandomPlayerLevel();
+        if (level == SportsPlayer.PLAYER_LEVEL_ROOKIE)
+        {
+            level = SportsPlayer.GetRandomPlayerLevel();
+        }
+
+        return AddRandomPlayer(listLastNames, positionIndex, level, 0);
+    }
+
+    public FootballPlayer AddRandomPlayer(List<string> listLastNames, int positionIndex, int level, float coeff)
+    {
+        var name = listLastNames.Sample() ?? string.Empty;
+        var position = positionIndex is 8 or 9 ? RandomExtension.NextInt(0, LastOffensivePosition) : positionIndex;
+        var player = FootballPlayer.generatePlayer(name, position, level, coeff);
+        AddNewPlayer(player, false);
+        return player;
+    }
+
+    /// <summary>The contract a player joins a new league with: his price up to 25 for one to four years by level.</summary>
+    public static void AddContractToPlayerAtTeamGen(FootballPlayer player)
+    {
+        var isRookie = player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE;
+        var price = isRookie ? 0 : Math.Max(1, Math.Min(player.GetPlayerPrice(), MaxGenerationPrice));
+        var years = player.PlayerLevel switch
+        {
+            SportsPlayer.PLAYER_LEVEL_ELITE => 2,
+            SportsPlayer.PLAYER_LEVEL_ALL_STAR => 3,
+            _ => 1,
+        };
+        if (!isRookie && RandomExtension.GetRandomBool())
+        {
+            years++;
+        }
+
+        player.CurrentContract = new SportsContract(years, price, false, false);
+    }
+
+    /// <summary>Adds a rookie at every position that lacks players, weakened when asked, on a one-year contract of no money.</summary>
+    public void FillEmptyPlayerSpots(List<string> listLastNames, bool isCollegeMode, bool shouldPlayerBeBad)
+    {
+        for (var position = 0; position <= HighestGeneratedPosition; position++)
+        {
+            if (position is 8 or 9)
+            {
+                continue;
+            }
+
+            while (!DoesItHaveEnoughPlayersAtPosition(position))
+            {
+                AddFillIn(listLastNames, position, isCollegeMode, shouldPlayerBeBad);
+            }
+        }
+    }
+
+    public bool DoesItHaveEnoughPlayersAtPosition(int position) =>
+        ListPlayers.Count(p => p.playerPosition == position) >= GetRequireNumberOfPlayersAtPosition(position);
+
+    /// <summary>The computer's play for the next snap on offense; null when nothing fits.</summary>
+    public FootballGameStrategy? GetOffensiveStrategy(int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listOffenseStrategies, bool isOvertime)
+    {
+        if (driveNumber == FourthDown && distanceToGoal > ShortYardageToGoal)
+        {
+            var kickType = distanceToGoal < FieldGoalRange && !isOvertime ? FootballGameStrategy.TYPE_FG : FootballGameStrategy.TYPE_PUNT;
+            return listOffenseStrategies.FirstOrDefault(s => s.type == kickType);
+        }
+
+        var candidates = listOffenseStrategies.Where(s => s.type != FootballGameStrategy.TYPE_PUNT && s.type != FootballGameStrategy.TYPE_FG).ToList();
+        var context = new FootballStrategyContext(distanceToGoal, driveNumber, driveDistance, true);
+        return ChoosePlay(context, candidates, s => s.type == CoachingOffenseStrategy, true);
+    }
+
+    /// <summary>The computer's play for the next snap on defense; null when nothing fits.</summary>
+    public FootballGameStrategy? GetDefensiveStrategy(int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listDefenseStrategies)
+    {
+        var context = new FootballStrategyContext(distanceToGoal, driveNumber, driveDistance, false);
+        return ChoosePlay(context, listDefenseStrategies, s => s.counter == CoachingDefenseStrategy, false);
+    }
+
+    /// <summary>Hands the learner the plays of a finished match, creating it for a team that has none.</summary>
+    public void UpdateTeamStrategy(List<FootballStrategyContext> gameResults)
+    {
+        StrategyLearner ??= new FootballStrategyLearner();
+        StrategyLearner.OnGameFinished(gameResults);
+    }
+
+    /// <summary>
+    /// A loaded learner remembers copies of the plays it last saw; point them back at the plays the team is
+    /// offered (the play book and its own plays), so that a play repeated after a load is recognised.
+    /// </summary>
+    public void RelinkStrategies(FootballGameStrategies playBook)
+    {
+        StrategyLearner?.RelinkStrategies(playBook.listOffenseStrategies
+            .Concat(playBook.listDefenseStrategies)
+            .Concat(GetListCustomStrategies()));
+    }
+
+    public void AddNewCustomStrategy(FootballGameStrategy strategy) => GetListCustomStrategies().Add(strategy);
+
+    public List<FootballGameStrategy> GetListCustomStrategies() => ListCustomStrategies ??= [];
+
+    /// <summary>Removes the user's play; the learner forgets an offensive one.</summary>
+    public void RemoveCustomStrategyById(string id)
+    {
+        var strategy = GetListCustomStrategies().FirstOrDefault(s => s.id == id);
+        if (strategy == null)
+        {
+            return;
+        }
+
+        GetListCustomStrategies().Remove(strategy);
+        if (strategy.IsOffense)
+        {
+            StrategyLearner?.DeleteStrategyNodeById(id, true);
+        }
+    }
+
+    public double getMoneyForFreeAgents() => TeamMoney - currentPayroll;
+
+    public double getMoneyForExtension() => TeamMoney - nextYearPayroll;
+
+    /// <summary>The money this team has promised in pending offers to the players of a roster.</summary>
+    public static double getMoneyEngagedInContractsForTeam(FootballTeam team, FootballTeam coachTeam) =>
+        team.ListPlayers.Sum(p => p.getContractOfferedByTeam(coachTeam.Id)?.money ?? 0);
+
+    /// <summary>The need of one position: what its players' strength leaves of the position's total, at most 2.5.</summary>
+    public double calculateTeamNeedsForPlayersAtPosition(List<FootballPlayer> players, double needTotal)
+    {
+        if (players.Count == 0)
+        {
+            return EmptyPositionNeed;
+        }
+
+        double value = players.Sum(p => p.IsUserFranchisePlayer() ? FranchisePlayerNeedValue : p.GetPlayerRating());
+        return Math.Min(MaxPositionNeed, (needTotal - value) / 100);
+    }
+
+    /// <summary>An AI team's offseason extension offers to its soon-expiring stars, within its extension budget.</summary>
+    public void offersExtensionToBestPlayers()
+    {
+        var budget = getMoneyForExtension();
+        if (budget <= 0)
+        {
+            return;
+        }
+
+        foreach (var player in ListPlayers)
+        {
+            if (budget <= 0)
+            {
+                break;
+            }
+
+            if (!player.IsContractSoonExpiring() || player.GetPlayerRating() < ExtensionOfferMinRating
+                || (EconomyIsRebuilding && player.Age >= RebuildingStarMinAge))
+            {
+                continue;
+            }
+
+            var price = ExtensionPrice(player);
+            var years = player.GetYearsWantedForContract();
+            if (EconomyIsRebuilding)
+            {
+                years = Math.Min(years, RebuildingMaxYears);
+            }
+
+            if (budget > price)
+            {
+                player.ListOfferedContract.Add(new SportsContract(years, price, true, false, Id, Popularity));
+                Logger.Log(City + " is offering a contract to " + player.Name);
+                budget -= price;
+            }
+        }
+    }
+
+    public bool IsPlayerWorthyOfExtension(FootballPlayer player) => player.GetPlayerRating() > ExtensionWorthyRating;
+
+    /// <summary>Now and then a player whose contract runs out writes to the coach, and sulks for it.</summary>
+    public void sendMessagesForExpiringContract(IPostmanEngine postmanEngine)
+    {
+        foreach (var player in ListPlayers.Where(p => p.IsContractSoonExpiring()))
+        {
+            if (RandomExtension.NextDouble() < ExpiringContractMailChance)
+            {
+                postmanEngine.SendContractExpiringMessage(this, player);
+                player.addOrRemoveMorale(-ExpiringContractMoraleDrop);
+            }
+        }
+    }
+
+    /// <summary>Removes and returns the players too old to go on: 42 on the user's team, 38 elsewhere.</summary>
+    public List<FootballPlayer> RetireOldPlayers(bool isPlayerTeam)
+    {
+        var limit = isPlayerTeam ? UserRetirementAge : AiRetirementAge;
+        var retired = ListPlayers.Where(p => p.ShouldRetireBecauseOfAge(limit)).ToList();
+        ListPlayers.RemoveAll(retired.Contains);
+        return retired;
+    }
+
+    /// <summary>The season's turn for the team: players age and evolve, Elo and points start again.</summary>
+    public void upgradeTeamAfterSeason(bool shouldChangeStrategy, bool isPreseason)
+    {
+        ListPlayers.ForEach(p => p.UpdatePlayerAfterSeason(isPreseason));
+        reinitElo();
+        if (shouldChangeStrategy)
+        {
+            StrategyLearner ??= new FootballStrategyLearner();
+            StrategyLearner.Reset();
+            CoachingOffenseStrategy = RandomExtension.NextInt(0, 2);
+            CoachingDefenseStrategy = RandomExtension.NextInt(0, 2);
+        }
+
+        PointsScored = 0;
+        PointsAllowed = 0;
+    }
+
+    private static int NeedAt(int[] table, int position) => position >= 0 && position < table.Length ? table[position] : 1;
+
+    private static double NeedTotalOf(int position) =>
+        position is FootballPlayer.POSITION_KICKER or FootballPlayer.POSITION_KICKOFF_RETURNER ? SpecialTeamNeedTotal : PositionNeedTotal;
+
+    private List<FootballPlayer> Unit(Func<FootballPlayer, bool> inUnit, bool onField)
+    {
+        var players = ListPlayers.Where(inUnit);
+        return (onField ? players.Take(PLAYERS_PER_SQUAD) : players).ToList();
+    }
+
+    private int DrawFreeJerseyNumber()
+    {
+        var worn = ListPlayers.Select(p => p.JerseyNumber).ToHashSet();
+        var free = Enumerable.Range(1, MaxJerseyNumber).Where(n => !worn.Contains(n)).ToList();
+        return free.Count == 0 ? 0 : free.Sample();
+    }
+
+    private void AddAuthoredPlayers(Dictionary<string, List<FootballPlayer>>? listExistingPlayers, bool useRandomRosters)
+    {
+        if (listExistingPlayers == null || useRandomRosters || City == null
+            || !listExistingPlayers.TryGetValue(City, out var authored) || authored.Count == 0)
+        {
+            return;
+        }
+
+        var players = authored;
+        if (Name == FREE_AGENTS_NAME)
+        {
+            players = [.. authored];
+            players.Shuffle();
+            players = players.Take(1).ToList();
+        }
+
+        foreach (var player in players.Take(MaxAuthoredPlayers))
+        {
+            var copy = JsonConverter.DeepCopy(player);
+            AddContractToPlayerAtTeamGen(copy);
+            AddNewPlayer(copy, false);
+        }
+    }
+
+    private void AddFillIn(List<string> listLastNames, int position, bool isCollegeMode, bool shouldPlayerBeBad)
+    {
+        var player = FootballPlayer.generatePlayer(listLastNames.Sample() ?? string.Empty, position, SportsPlayer.PLAYER_LEVEL_ROOKIE, FillInCoeff);
+        if (shouldPlayerBeBad)
+        {
+            player.MakeReallyBad();
+        }
+
+        player.PlayerLevel = SportsPlayer.PLAYER_LEVEL_NORMAL;
+        player.CurrentContract = new SportsContract(1, 0, false, false);
+        player.Potential = 0;
+        if (isCollegeMode)
+        {
+            player.Age = CollegeFillInAge;
+        }
+
+        AddNewPlayer(player, false);
+    }
+
+    private double ExtensionPrice(FootballPlayer player)
+    {
+        double price = Math.Min(player.GetPlayerPriceForTrade(), getMoneyForExtension() * ExtensionBudgetShare);
+        if (ExtensionPriceCaps.TryGetValue(EconomyStrategy, out var cap))
+        {
+            return Math.Min(price, cap);
+        }
+
+        return EconomyStrategy switch
+        {
+            ECONOMY_STRATEGY_SABERMETRICS => Math.Round(price * RandomExtension.NextDouble(0.75, 0.95), MidpointRounding.ToEven),
+            ECONOMY_STRATEGY_NEGOTIATE => Math.Round(price * 0.8, MidpointRounding.ToEven),
+            _ => price,
+        };
+    }
+
+    private FootballGameStrategy? ChoosePlay(FootballStrategyContext context, List<FootballGameStrategy> plays, Func<FootballGameStrategy, bool> fitsCoachingStyle, bool isOffense)
+    {
+        var roll = RandomExtension.RollD100();
+        if (roll <= RandomPlayMaxRoll)
+        {
+            return plays.Sample();
+        }
+
+        if (roll <= CoachingStylePlayMaxRoll)
+        {
+            return plays.Where(fitsCoachingStyle).ToList().Sample();
+        }
+
+        StrategyLearner ??= new FootballStrategyLearner();
+        return StrategyLearner.GetStrategyFromAiProfile(context, plays, isOffense);
+    }
+}

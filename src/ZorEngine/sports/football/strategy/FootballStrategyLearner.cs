@@ -1,0 +1,201 @@
+using System.Text;
+using MessagePack;
+using ZorEngine20.Models.Game;
+
+/// <summary>
+/// A team's memory of its plays: a long memory of how each play fared by leverage, updated after every
+/// match, and a short memory of the last snap that drives the team's behaviour profile right after the
+/// ball has changed sides.
+/// </summary>
+[MessagePackObject(AllowPrivate = true)]
+public sealed partial class FootballStrategyLearner
+{
+    // Ordered maps: the best play is the first in map order on equal ratings, and a node removed and
+    // another added must not take the removed one's place, as a hash map's reused slot would.
+    [Key(0)]
+    internal OrderedDictionary<string, FootballStrategyNode> mapOffenseStrategyIdAndNode = [];
+
+    [Key(1)]
+    internal OrderedDictionary<string, FootballStrategyNode> mapDefenseStrategyIdAndNode = [];
+
+    [Key(2)]
+    public AiFootballProfile AiProfile { get; set; } = AiFootballProfile.Regular;
+
+    /// <summary>Short memory: the opponent's play of the last snap.</summary>
+    [Key(3)]
+    public FootballGameStrategy? lastOpponentStrategy;
+
+    /// <summary>Short memory: the team's own play of the last snap.</summary>
+    [Key(4)]
+    public FootballGameStrategy? lastStrategy;
+
+    [Key(5)]
+    public bool wasLastStrategySuccess;
+
+    /// <summary>Knowledge of offense plays by play id.</summary>
+    [IgnoreMember]
+    public OrderedDictionary<string, FootballStrategyNode> MapOffenseStrategyIdAndNode
+    {
+        get => mapOffenseStrategyIdAndNode;
+        private set => mapOffenseStrategyIdAndNode = value;
+    }
+
+    /// <summary>Knowledge of defense plays by play id.</summary>
+    [IgnoreMember]
+    public OrderedDictionary<string, FootballStrategyNode> MapDefenseStrategyIdAndNode
+    {
+        get => mapDefenseStrategyIdAndNode;
+        private set => mapDefenseStrategyIdAndNode = value;
+    }
+
+    /// <summary>Draws one of the four profiles.</summary>
+    public void GenerateNewAiProfile() => AiProfile = (AiFootballProfile)RandomExtension.NextInt(0, 3);
+
+    /// <summary>Forgets every play and draws a new profile.</summary>
+    public void Reset()
+    {
+        mapOffenseStrategyIdAndNode.Clear();
+        mapDefenseStrategyIdAndNode.Clear();
+        GenerateNewAiProfile();
+    }
+
+    /// <summary>Remembers the last snap: the team's play, the opponent's and whether the team's succeeded.</summary>
+    public void OnStrategyApplied(FootballGameStrategy strategy, FootballGameStrategy opponentStrategy, bool success)
+    {
+        lastStrategy = strategy;
+        lastOpponentStrategy = opponentStrategy;
+        wasLastStrategySuccess = success;
+    }
+
+    /// <summary>Learns from a finished match: the offense snaps first, then the defense snaps, each in list order.</summary>
+    public void OnGameFinished(IReadOnlyList<FootballStrategyContext> results)
+    {
+        Learn(mapOffenseStrategyIdAndNode, results.Where(c => !c.IsDefense));
+        Learn(mapDefenseStrategyIdAndNode, results.Where(c => c.IsDefense));
+    }
+
+    /// <summary>The computer's play among <paramref name="listStrategies"/>; null only for an empty list.</summary>
+    public FootballGameStrategy? GetStrategyFromAiProfile(FootballStrategyContext context, List<FootballGameStrategy> listStrategies, bool isTeamOnOffense)
+    {
+        if (lastOpponentStrategy != null)
+        {
+            if (lastOpponentStrategy.IsOffense == isTeamOnOffense)
+            {
+                // The ball has not changed sides since the last snap: the profiles have nothing to react to.
+                lastOpponentStrategy = null;
+                lastStrategy = null;
+            }
+            else
+            {
+                // A reciprocal profile may find no play that fits; the match cannot run a snap without a
+                // play, so the default choice stands in rather than none.
+                return GetStrategyFromProfile(lastOpponentStrategy, listStrategies, isTeamOnOffense)
+                    ?? GetDefaultStrategy(context, listStrategies, isTeamOnOffense);
+            }
+        }
+
+        return GetDefaultStrategy(context, listStrategies, isTeamOnOffense);
+    }
+
+    /// <summary>The id of the best-rated known play for the situation; the first in map order on ties; null when nothing is known.</summary>
+    public string? GetBestStrategyById(FootballStrategyContext context, bool isOffense)
+    {
+        FootballStrategyNode? best = null;
+        var bestRating = double.NegativeInfinity;
+        foreach (var node in Map(isOffense).Values)
+        {
+            var rating = node.GetNodeRating(context);
+            if (rating > bestRating)
+            {
+                best = node;
+                bestRating = rating;
+            }
+        }
+
+        return best?.StrategyId;
+    }
+
+    public List<FootballStrategyNode> GetListOffenseNodes() => [.. mapOffenseStrategyIdAndNode.Values];
+
+    public List<FootballStrategyNode> GetListDefenseNodes() => [.. mapDefenseStrategyIdAndNode.Values];
+
+    /// <summary>Forgets a play, when the user deletes one of his own.</summary>
+    public void DeleteStrategyNodeById(string id, bool isOffense) => Map(isOffense).Remove(id);
+
+    /// <summary>
+    /// Points the short memory back at the plays the team is offered. A loaded learner holds copies of its
+    /// last plays, and the profiles compare plays as objects; a play whose id is not offered stays a copy.
+    /// </summary>
+    public void RelinkStrategies(IEnumerable<FootballGameStrategy> knownPlays)
+    {
+        var byId = new Dictionary<string, FootballGameStrategy>();
+        foreach (var play in knownPlays)
+        {
+            byId.TryAdd(play.id, play);
+        }
+
+        lastOpponentStrategy = Relink(lastOpponentStrategy, byId);
+        lastStrategy = Relink(lastStrategy, byId);
+    }
+
+    /// <summary>The offense nodes' ratings in three sample situations, for debugging; no screen shows it.</summary>
+    public string GetDebugKnowledge()
+    {
+        var text = new StringBuilder("Offense\n");
+        foreach (var node in mapOffenseStrategyIdAndNode.Values)
+        {
+            text.Append("Node for ").Append(node.StrategyId).Append(": ").Append(node.GetDebugText()).Append('\n');
+        }
+
+        return text.ToString();
+    }
+
+    private static void Learn(OrderedDictionary<string, FootballStrategyNode> map, IEnumerable<FootballStrategyContext> contexts)
+    {
+        foreach (var context in contexts)
+        {
+            var id = context.StrategyId ?? string.Empty;
+            if (!map.TryGetValue(id, out var node))
+            {
+                node = new FootballStrategyNode(id);
+                map.Add(id, node);
+            }
+
+            node.OnPlay(context);
+        }
+    }
+
+    private static FootballGameStrategy? Relink(FootballGameStrategy? held, Dictionary<string, FootballGameStrategy> byId) =>
+        held != null && byId.TryGetValue(held.id, out var offered) ? offered : held;
+
+    private static FootballGameStrategy? RandomWhere(List<FootballGameStrategy> plays, Func<FootballGameStrategy, bool> fits) =>
+        plays.Where(fits).ToList().Sample();
+
+    /// <summary>The profile's answer to the opponent's last play; null when the profile has none.</summary>
+    private FootballGameStrategy? GetStrategyFromProfile(FootballGameStrategy opponent, List<FootballGameStrategy> plays, bool isTeamOnOffense) =>
+        AiProfile switch
+        {
+            AiFootballProfile.Grim => RepeatLastSuccess(plays),
+            AiFootballProfile.TatForTit => isTeamOnOffense
+                ? RandomWhere(plays, s => s.type == opponent.counter)
+                : RandomWhere(plays, s => s.counter != opponent.type),
+            AiFootballProfile.TitForTat => isTeamOnOffense
+                ? RandomWhere(plays, s => s.type != opponent.counter)
+                : RandomWhere(plays, s => s.counter == opponent.type),
+            _ => null,
+        };
+
+    /// <summary>The last play again when it worked and is still offered: the same object, not a play with its id.</summary>
+    private FootballGameStrategy? RepeatLastSuccess(List<FootballGameStrategy> plays) =>
+        lastStrategy != null && wasLastStrategySuccess && plays.Exists(s => ReferenceEquals(s, lastStrategy)) ? lastStrategy : null;
+
+    /// <summary>The best known play when it is offered, else a random one; null for an empty list.</summary>
+    private FootballGameStrategy? GetDefaultStrategy(FootballStrategyContext context, List<FootballGameStrategy> plays, bool isTeamOnOffense)
+    {
+        var bestId = GetBestStrategyById(context, isTeamOnOffense);
+        return plays.FirstOrDefault(s => bestId != null && s.id == bestId) ?? plays.Sample();
+    }
+
+    private OrderedDictionary<string, FootballStrategyNode> Map(bool isOffense) =>
+        isOffense ? mapOffenseStrategyIdAndNode : mapDefenseStrategyIdAndNode;
+}

@@ -1,0 +1,99 @@
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Tests.Football;
+
+[Collection("ProcessState")]
+public sealed class DepthChartTests : IDisposable
+{
+    public void Dispose() => RandomExtension.Unseed();
+
+    [Fact]
+    public void A_full_roster_fields_the_formation_slots_in_position_order_with_reserves_after()
+    {
+        RandomExtension.Seed(21);
+        var team = new FootballTeam("Tacoma", "Ironclads", "Crimson");
+        team.GenerateTeam(["Okoro", "Lind"], null, false, null);
+        team.ListPlayers.Reverse();
+
+        team.OrganizePositions();
+
+        Assert.Equal([0, 1, 2, 3, 4, 4, 5, 5, 6, 6, 7], team.GetListPlayersOnOffense(true).Select(p => p.playerPosition));
+        Assert.Equal([10, 10, 11, 11, 12, 12, 12, 13, 13, 14, 14], team.GetListPlayersOnDefense(true).Select(p => p.playerPosition));
+        var units = team.ListPlayers.Select(p => p.isOffensive() ? 0 : p.isDefensive() ? 1 : 2).ToList();
+        Assert.Equal(units.OrderBy(u => u), units);
+        var guards = team.GetListPlayersOnOffense(true).Where(p => p.playerPosition == 4).ToList();
+        var reserveGuards = team.GetListPlayersOnOffense(false).Skip(11).Where(p => p.playerPosition == 4);
+        Assert.All(reserveGuards, r => Assert.True(r.GetPlayerRatingAdjusted() <= guards.Min(g => g.GetPlayerRatingAdjusted())));
+        Assert.True(guards[0].GetPlayerRatingAdjusted() >= guards[1].GetPlayerRatingAdjusted());
+    }
+
+    [Fact]
+    public void An_injured_starter_counts_four_fifths_of_his_rating()
+    {
+        var team = new FootballTeam();
+        var injured = FootballPlayers.Lineman(FootballPlayer.POSITION_CENTER, 80, 80);
+        injured.InjuryDays = 3;
+        var healthy = FootballPlayers.Lineman(FootballPlayer.POSITION_CENTER, 70, 70);
+        team.ListPlayers = [injured, healthy];
+
+        team.OrganizePositions();
+
+        Assert.Equal(64, injured.GetPlayerRatingAdjusted());
+        Assert.Same(healthy, team.ListPlayers[0]);
+    }
+
+    [Fact]
+    public void With_a_single_guard_the_eleventh_place_goes_to_the_next_reserve_and_holes_never_start()
+    {
+        var guard = FootballPlayers.Lineman(FootballPlayer.POSITION_GUARD, 60, 60);
+        var hole = FootballPlayers.Lineman(8, 99, 99);
+        var centres = Enumerable.Range(0, 10).Select(i => FootballPlayers.Lineman(FootballPlayer.POSITION_CENTER, 90 - (2 * i), 90 - (2 * i))).ToList();
+        var team = new FootballTeam { ListPlayers = [guard, hole, .. centres] };
+
+        team.OrganizePositions();
+
+        var onField = team.GetListPlayersOnOffense(true);
+        Assert.Equal(11, onField.Count);
+        Assert.Single(onField, p => p.playerPosition == FootballPlayer.POSITION_GUARD);
+        Assert.Same(centres[0], team.ListPlayers[0]);
+        Assert.Same(guard, team.ListPlayers[1]);
+        Assert.Equal([.. centres.Skip(1), hole], team.ListPlayers.Skip(2));
+    }
+
+    [Fact]
+    public void Equal_players_keep_their_roster_order()
+    {
+        var first = FootballPlayers.Lineman(FootballPlayer.POSITION_TACKLE, 70, 70);
+        var second = FootballPlayers.Lineman(FootballPlayer.POSITION_TACKLE, 70, 70);
+        var third = FootballPlayers.Lineman(FootballPlayer.POSITION_TACKLE, 70, 70);
+        var team = new FootballTeam { ListPlayers = [first, second, third] };
+
+        team.OrganizePositions();
+
+        Assert.Equal([first, second, third], team.ListPlayers);
+    }
+
+    [Fact]
+    public void The_franchise_player_starts_whatever_his_rating()
+    {
+        var star = FootballPlayers.Lineman(FootballPlayer.POSITION_CENTER, 90, 90);
+        var franchise = FootballPlayers.Lineman(FootballPlayer.POSITION_CENTER, 52, 52);
+        franchise.IsMyFranchisePlayer = true;
+        var team = new FootballTeam { ListPlayers = [star, franchise] };
+
+        team.OrganizePositions();
+
+        Assert.Same(franchise, team.ListPlayers[0]);
+    }
+
+    [Fact]
+    public void The_special_team_puts_the_best_kicker_then_the_best_returner_and_a_returner_first_without_kicker()
+    {
+        var returner = new FootballPlayer { playerPosition = FootballPlayer.POSITION_KICKOFF_RETURNER };
+        var team = new FootballTeam { ListPlayers = [returner] };
+
+        team.OrganizePositions();
+
+        Assert.Same(returner, team.GetListPlayersOnSpecialTeam()[0]);
+    }
+}

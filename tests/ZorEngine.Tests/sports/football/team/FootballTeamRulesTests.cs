@@ -1,0 +1,220 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Football;
+
+[Collection("ProcessState")]
+public sealed class FootballTeamRulesTests : IDisposable
+{
+    private static readonly FootballGameStrategies PlayBook = JsonConverter.FromResFile<FootballGameStrategies>("Data/strategies");
+
+    private readonly TempSaveRoot _root = new();
+
+    public void Dispose()
+    {
+        RandomExtension.Unseed();
+        _root.Dispose();
+    }
+
+    [Theory]
+    [InlineData(34, false, FootballGameStrategy.TYPE_FG)]
+    [InlineData(6, false, FootballGameStrategy.TYPE_FG)]
+    [InlineData(35, false, FootballGameStrategy.TYPE_PUNT)]
+    [InlineData(20, true, FootballGameStrategy.TYPE_PUNT)]
+    public void On_fourth_down_the_computer_kicks_the_first_play_of_the_right_kind(int distanceToGoal, bool overtime, int type)
+    {
+        var team = new FootballTeam();
+
+        var play = team.GetOffensiveStrategy(3, 4, distanceToGoal, PlayBook.listOffenseStrategies, overtime);
+
+        Assert.Same(PlayBook.listOffenseStrategies.First(s => s.type == type), play);
+    }
+
+    [Fact]
+    public void Close_to_the_goal_and_on_other_downs_the_computer_calls_an_ordinary_play()
+    {
+        for (var seed = 1; seed <= 50; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var team = new FootballTeam();
+            team.StrategyLearner!.GenerateNewAiProfile();
+
+            var goalLine = team.GetOffensiveStrategy(3, 2, 5, PlayBook.listOffenseStrategies, false);
+            var secondDown = team.GetOffensiveStrategy(1, 7, 30, PlayBook.listOffenseStrategies, false);
+            var defense = team.GetDefensiveStrategy(1, 7, 30, PlayBook.listDefenseStrategies);
+
+            Assert.All(new[] { goalLine, secondDown }, p => Assert.True(p == null || p.type is >= 0 and <= 3, $"seed {seed}"));
+            Assert.True(defense == null || PlayBook.listDefenseStrategies.Contains(defense));
+        }
+    }
+
+    [Fact]
+    public void Team_needs_follow_the_strength_left_at_each_position()
+    {
+        var team = new FootballTeam
+        {
+            ListPlayers =
+            [
+                FootballPlayers.Lineman(FootballPlayer.POSITION_GUARD, 70, 70),
+                FootballPlayers.Lineman(FootballPlayer.POSITION_GUARD, 70, 70),
+                new FootballPlayer { playerPosition = FootballPlayer.POSITION_KICKER },
+                FootballPlayers.Lineman(FootballPlayer.POSITION_GUARD, 70, 70),
+            ],
+        };
+        var kicker = team.ListPlayers[2];
+
+        var needs = team.listTeamNeeds;
+
+        Assert.Equal(["4", "15"], needs.Select(n => n.Item1));
+        Assert.Equal(-0.1, needs[0].Item2, 9);
+        Assert.Equal((140 - kicker.GetPlayerRating()) / 100.0, needs[1].Item2, 9);
+        Assert.Equal(2, team.calculateTeamNeedsForPlayersAtPosition([], 200));
+    }
+
+    [Fact]
+    public void A_position_holding_the_franchise_player_never_needs_anyone()
+    {
+        var franchise = FootballPlayers.Lineman(FootballPlayer.POSITION_CENTER, 50, 50);
+        franchise.IsMyFranchisePlayer = true;
+        var team = new FootballTeam { ListPlayers = [franchise] };
+
+        Assert.True(team.listTeamNeeds.Single().Item2 <= 0);
+    }
+
+    [Theory]
+    [InlineData(false, 31, true)]
+    [InlineData(true, 31, false)]
+    [InlineData(true, 29, true)]
+    public void Stars_with_expiring_contracts_get_extension_offers_unless_a_rebuilding_team_finds_them_too_old(bool rebuilding, int age, bool offered)
+    {
+        var star = FootballPlayers.CentreRated(90);
+        star.Age = age;
+        star.CurrentContract = new SportsContract(3, 10, false, false) { remainingDuration = 1 };
+        var team = new FootballTeam { ListPlayers = [star], TeamMoney = 200, EconomyIsRebuilding = rebuilding };
+
+        team.offersExtensionToBestPlayers();
+
+        Assert.Equal(offered, star.ListOfferedContract.Count == 1);
+        if (offered)
+        {
+            var offer = star.ListOfferedContract[0];
+            Assert.True(offer.isExtension);
+            Assert.Equal((team.Id, team.Popularity), (offer.teamId, offer.fanFactor));
+            Assert.Equal(Math.Min(star.GetPlayerPriceForTrade(), (200 - 10) * 0.15), offer.money);
+            Assert.True(!rebuilding || offer.duration <= 3);
+        }
+    }
+
+    [Theory]
+    [InlineData(SportsTeam.ECONOMY_STRATEGY_RESTRICTIVE, 32)]
+    [InlineData(SportsTeam.ECONOMY_STRATEGY_VERY_RESTRICTIVE, 24)]
+    public void Restrictive_owners_cap_the_extension_price(int strategy, double cap)
+    {
+        var star = FootballPlayers.CentreRated(98);
+        star.PlayerLevel = SportsPlayer.PLAYER_LEVEL_ALL_STAR;
+        star.CurrentContract = new SportsContract(1, 1, false, false);
+        var team = new FootballTeam { ListPlayers = [star], TeamMoney = 5000, EconomyStrategy = strategy };
+
+        team.offersExtensionToBestPlayers();
+
+        Assert.Equal(Math.Min(cap, star.GetPlayerPriceForTrade()), star.ListOfferedContract.Single().money);
+    }
+
+    [Fact]
+    public void Removing_a_custom_play_forgets_its_node_and_an_unknown_id_changes_nothing()
+    {
+        var team = new FootballTeam();
+        var play = new FootballGameStrategy("Wildcat", FootballGameStrategy.TYPE_RUNNING_PLAY, true, 1, [1, 2], FootballGameStrategy.PassingPlayBalance.Balanced);
+        team.AddNewCustomStrategy(play);
+        team.UpdateTeamStrategy([new FootballStrategyContext(play.id, true, 30, 0, 10, true)]);
+
+        team.RemoveCustomStrategyById("custom_NOPE");
+        Assert.Single(team.GetListCustomStrategies());
+
+        team.RemoveCustomStrategyById(play.id);
+        Assert.Empty(team.GetListCustomStrategies());
+        Assert.Empty(team.StrategyLearner!.GetListOffenseNodes());
+    }
+
+    [Fact]
+    public void Old_players_retire_at_42_on_the_users_team_and_38_elsewhere_and_legends_only_past_44()
+    {
+        FootballPlayer Aged(int age, string? legend = null) => new() { Age = age, UniqueId = legend };
+        var team = new FootballTeam { ListPlayers = [Aged(37), Aged(38), Aged(41), Aged(42), Aged(44, "legend_x"), Aged(45, "legend_y")] };
+
+        var aiRetired = team.RetireOldPlayers(false);
+
+        Assert.Equal([38, 41, 42, 45], aiRetired.Select(p => p.Age));
+        Assert.Equal([37, 44], team.ListPlayers.Select(p => p.Age));
+    }
+
+    [Fact]
+    public void Expiring_contracts_send_a_mail_now_and_then_and_cost_morale()
+    {
+        var postman = new RecordingPostman();
+        for (var seed = 1; seed <= 200; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var player = FootballPlayers.CentreRated(70);
+            player.CurrentContract = new SportsContract(1, 3, false, false);
+            var team = new FootballTeam { ListPlayers = [player, FootballPlayers.CentreRated(60)] };
+            var before = postman.Mails.Count;
+
+            team.sendMessagesForExpiringContract(postman);
+
+            var mailed = postman.Mails.Count > before;
+            Assert.Equal(mailed ? 34 : 50, player.Morale);
+        }
+
+        Assert.InRange(postman.Mails.Count, 5, 50);
+        Assert.All(postman.Mails, m => Assert.Equal(70, ((FootballPlayer)m.Player).GetPlayerRating()));
+    }
+
+    [Fact]
+    public void Swapping_with_a_player_not_on_the_roster_changes_nothing()
+    {
+        var a = FootballPlayers.CentreRated(60);
+        var b = FootballPlayers.CentreRated(70);
+        var team = new FootballTeam { ListPlayers = [a, b] };
+
+        team.swapPlayers(a, FootballPlayers.CentreRated(80));
+        Assert.Equal([a, b], team.ListPlayers);
+
+        team.swapPlayers(a, b);
+        Assert.Equal([b, a], team.ListPlayers);
+    }
+
+    [Fact]
+    public void The_season_turn_resets_points_and_elo_and_may_redraw_the_styles()
+    {
+        RandomExtension.Seed(4);
+        var team = new FootballTeam { PointsScored = 300, PointsAllowed = 250, Elo = 1400 };
+        team.UpdateTeamStrategy([new FootballStrategyContext("off_x", true, 30, 0, 10, true)]);
+
+        team.upgradeTeamAfterSeason(true, false);
+
+        Assert.Equal((0, 0, 1200), (team.PointsScored, team.PointsAllowed, team.Elo));
+        Assert.Empty(team.StrategyLearner!.GetListOffenseNodes());
+        Assert.InRange(team.CoachingOffenseStrategy, 0, 2);
+    }
+
+    [Fact]
+    public void Names_follow_the_city_rule()
+    {
+        Assert.Equal("The Tacoma Ironclads", new FootballTeam("Tacoma", "Ironclads", null).teamCompleteName);
+        Assert.Equal("The Ironclads", new FootballTeam("", "Ironclads", null).teamCompleteName);
+        Assert.Equal("the Tacoma Ironclads", new FootballTeam("Tacoma", "Ironclads", null).getTeamCompleteName(true));
+    }
+
+    private sealed class RecordingPostman : IPostmanEngine
+    {
+        public List<(SportsTeam Team, SportsPlayer Player)> Mails { get; } = [];
+
+        public void Init()
+        {
+        }
+
+        public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player) => Mails.Add((playerTeam, player));
+    }
+}
