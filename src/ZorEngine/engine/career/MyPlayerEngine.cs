@@ -24,7 +24,7 @@ public sealed class MyPlayerEngine
     /// The slot's franchise player, read once from the save store and kept; null outside the career mode.
     /// </summary>
     // Ratings ask for it on every call, so the absence is kept too: outside the career mode nothing is stored and
-    // the store would otherwise be read for every rating. Before the store exists nothing is kept.
+    // the store would otherwise be read for every rating. Before a slot is chosen nothing is kept.
     public MyFranchisePlayer? GetPlayer()
     {
         lock (_gate)
@@ -35,7 +35,7 @@ public sealed class MyPlayerEngine
             }
 
             var saver = DataContainer.Instance.DataSaver;
-            if (saver == null)
+            if (saver?.GetCurrentGameId() == null)
             {
                 return null;
             }

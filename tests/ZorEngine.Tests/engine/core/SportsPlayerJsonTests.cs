@@ -14,7 +14,11 @@ public sealed class SportsPlayerJsonTests : IDisposable
         DataContainer.Instance.GameType = GameType.Football;
     }
 
-    public void Dispose() => DataContainer.Instance.GameType = _previous;
+    public void Dispose()
+    {
+        DataContainer.Instance.GameType = _previous;
+        SportsPlayerTypes.RegisterBuiltInTypes();
+    }
 
     [Fact]
     public void A_value_declared_as_the_abstract_player_keeps_the_running_sports_fields()

@@ -8,6 +8,7 @@ public sealed partial class FootballPlayer
     private const int MinLineRatingDraw = 55;
     private const int MaxLineRatingDraw = 90;
     private const int AllStarLineFloor = 85;
+    private const int MaxLineRating = 99;
     private const int WeakRating = 60;
     private const int WeakLineRating = 50;
     private const int WeakeningStep = 10;
@@ -182,7 +183,7 @@ public sealed partial class FootballPlayer
             : (pass, run);
     }
 
-    private static int LineRating(double coeff) => (int)Math.Min(GenerateLineRating() * coeff, MaxRating);
+    private static int LineRating(double coeff) => (int)Math.Min(GenerateLineRating() * coeff, MaxLineRating);
 
     private static double Amplitude() => RandomExtension.NextDouble(GENERATE_MIN_AMPLITUDE, GENERATE_MAX_AMPLITUDE);
 

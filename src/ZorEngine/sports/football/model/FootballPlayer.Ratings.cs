@@ -5,9 +5,8 @@ using ZorEngine20.Models.Game;
 /// <summary>The overall and per-play ratings, the price and the training levels.</summary>
 public sealed partial class FootballPlayer
 {
-    public const int MinRating = 50;
-    public const int MaxRating = 99;
-
+    private const int MinRating = 50;
+    private const int MaxRating = 99;
     private const int LegendFloorTrigger = 94;
     private const int LegendRating = 93;
     private const int OrdinaryPlayerCap = 94;

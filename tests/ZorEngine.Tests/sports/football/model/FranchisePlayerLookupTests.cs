@@ -57,6 +57,18 @@ public sealed class FranchisePlayerLookupTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_is_kept_before_a_save_slot_is_chosen()
+    {
+        _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = "career" }, true);
+        _root.Saver.SetCurrentGameId(null);
+        Assert.Null(MyPlayerEngine.GetInstance().GetPlayer());
+
+        _root.Saver.SetCurrentGameId(Slot);
+
+        Assert.Equal("career", MyPlayerEngine.GetInstance().GetPlayer()?.PlayerId);
+    }
+
+    [Fact]
     public void A_damaged_career_record_reads_as_none_instead_of_stopping_every_rating()
     {
         _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = "x" }, true);
