@@ -28,6 +28,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private RenderTarget2D? _canvasTarget;
     private GameFonts? _fonts;
     private Desktop? _desktop;
+    private FrameLoop? _loop;
     private int _framesDrawn;
     private bool _resizing;
 
@@ -77,8 +78,15 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         {
             // Widgets lay out in logical units; the window size never reaches them.
             BoundsFetcher = () => new Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight),
-            Root = PlainScreen.Build(_fonts, _backdrop.Canvas),
         };
+        new RichTextResources(_fonts, pixel: _pixel).InstallAsDefault();
+
+        _loop = DesktopInput.CreateLoop(_desktop);
+        // Continuations of screen code come back to the frame loop, also outside a tick (the back key).
+        SynchronizationContext.SetSynchronizationContext(_loop.Context);
+        var fonts = _fonts;
+        _loop.Scenes.Register(SceneNames.MainMenu, () => new TitleController(() => PlainScreen.Build(fonts, _backdrop.Canvas)));
+        _loop.Scenes.LoadScene(SceneNames.MainMenu);
     }
 
     protected override void UnloadContent()
@@ -93,12 +101,18 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        // The plain screen has nothing to go back to, so back leaves the game.
-        if (IsActive && _backKey.Pressed(Keyboard.GetState(), Mouse.GetState()))
+        if (_loop is null)
+        {
+            return;
+        }
+
+        // Back that nobody takes, a modal layer or the scene, leaves the game.
+        if (IsActive && _backKey.Pressed(Keyboard.GetState(), Mouse.GetState()) && !_loop.HandleBack())
         {
             Exit();
         }
 
+        _loop.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
         base.Update(gameTime);
     }
 
@@ -167,5 +181,12 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _graphics.PreferredBackBufferHeight = bounds.Height;
         _graphics.ApplyChanges();
         _resizing = false;
+    }
+
+    /// <summary>Shows the plain title screen until the real main menu exists.</summary>
+    private sealed class TitleController(Func<Widget> build) : SceneController
+    {
+        // Built on waking, during the switch, so the very first frame drawn already shows it.
+        protected override void Awake() => _ = new SceneObject(Loop, nameof(PlainScreen), build(), SceneObject);
     }
 }

@@ -1,0 +1,172 @@
+using Myra.Graphics2D.UI;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.Platform;
+
+/// <summary>
+/// The per-frame heart of the game. Each <see cref="Tick"/> runs, in this order: the main-thread
+/// context's queued continuations, the start of components that have not started, every component's
+/// update, the routines, the tweens, and at the end of the frame the destroys and the scene switch.
+/// While a tick runs, <see cref="SynchronizationContext.Current"/> is <see cref="Context"/>, so an
+/// <c>await</c> in a callback resumes in a later frame on this thread.
+/// </summary>
+public sealed class FrameLoop
+{
+    private readonly List<SceneObject> _roots = [];
+    private readonly List<Component> _components = [];
+    private readonly Queue<SceneObject> _pendingDestroys = new();
+    private bool _hasDeadComponents;
+
+    /// <summary>A loop whose top level is a plain list: for tests and tools without a desktop.</summary>
+    public FrameLoop()
+        : this(new List<Widget>())
+    {
+    }
+
+    /// <param name="topLevel">Where the scene layer and the modal overlays go: the desktop's widget list in the game.</param>
+    public FrameLoop(IList<Widget> topLevel)
+    {
+        Layers = new WidgetLayers(topLevel);
+        Placement = new WidgetPlacement(this);
+        Scenes = new SceneManager(this);
+        Templates = new TemplateRegistry(this);
+        Tweens = new TweenEngine(this);
+        Routines = new RoutineRunner(this);
+        Modals = new ModalStack(this);
+    }
+
+    public FrameTime Time { get; } = new();
+
+    public MainThreadContext Context { get; } = new();
+
+    public WidgetLayers Layers { get; }
+
+    public SceneManager Scenes { get; }
+
+    public TemplateRegistry Templates { get; }
+
+    public TweenEngine Tweens { get; }
+
+    public ModalStack Modals { get; }
+
+    /// <summary>Receives exceptions thrown by hooks, routines and tween callbacks; the loop itself carries on.</summary>
+    public Action<Exception> ErrorHandler { get; set; } = Logger.LogException;
+
+    /// <summary>The root objects, of the current scene and those kept across scenes, bottom to top.</summary>
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    internal WidgetPlacement Placement { get; }
+
+    internal RoutineRunner Routines { get; }
+
+    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> unscaled seconds.</summary>
+    public void Tick(float deltaSeconds)
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Context);
+        try
+        {
+            Time.Advance(deltaSeconds);
+            Context.Pump();
+            StartComponents();
+            UpdateComponents();
+            Routines.Step();
+            Tweens.Step();
+            EndFrame();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
+    /// <summary>
+    /// Routes one press of the back key to the top-most handler: the top active modal layer takes it
+    /// (and swallows it even without a handler), else the scene controller. False when nobody handled it.
+    /// </summary>
+    public bool HandleBack()
+    {
+        try
+        {
+            return Modals.HandleBack() || (Scenes.Controller?.OnBack() ?? false);
+        }
+        catch (Exception error)
+        {
+            Report(error);
+            return true;
+        }
+    }
+
+    internal void Report(Exception error) => ErrorHandler(error);
+
+    internal void AddRoot(SceneObject root) => _roots.Add(root);
+
+    internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
+
+    internal int RootIndex(SceneObject root) => _roots.IndexOf(root);
+
+    internal void MoveRoot(SceneObject root, int index)
+    {
+        _roots.Remove(root);
+        _roots.Insert(Math.Clamp(index, 0, _roots.Count), root);
+    }
+
+    internal void Register(Component component) => _components.Add(component);
+
+    internal void ComponentsDied() => _hasDeadComponents = true;
+
+    internal void ScheduleDestroy(SceneObject item) => _pendingDestroys.Enqueue(item);
+
+    /// <summary>Destroys what was scheduled, including what the destroy hooks schedule in turn.</summary>
+    internal void DestroyPending()
+    {
+        while (_pendingDestroys.TryDequeue(out var item))
+        {
+            item.DestroyNow();
+        }
+    }
+
+    private void StartComponents()
+    {
+        // Components added during this pass start next frame; the count is fixed before it begins.
+        var count = _components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = _components[i];
+            if (!component.IsStarted && IsRunnable(component))
+            {
+                component.RunStart();
+            }
+        }
+    }
+
+    private void UpdateComponents()
+    {
+        var count = _components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = _components[i];
+            if (component.IsStarted && IsRunnable(component))
+            {
+                component.RunUpdate();
+            }
+        }
+    }
+
+    private static bool IsRunnable(Component component)
+    {
+        var owner = component.SceneObject;
+        return !component.IsDead && component.IsAwake && owner.ActiveInHierarchy && !owner.IsDestroying;
+    }
+
+    private void EndFrame()
+    {
+        DestroyPending();
+        Scenes.ApplyPendingSwitch();
+        if (_hasDeadComponents)
+        {
+            _components.RemoveAll(component => component.IsDead);
+            _hasDeadComponents = false;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Assets.Scripts.Platform;
+
+public enum RichRunKind
+{
+    Text,
+    LineBreak,
+    Sprite,
+}

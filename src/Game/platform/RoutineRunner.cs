@@ -1,0 +1,34 @@
+using System.Collections;
+
+namespace Assets.Scripts.Platform;
+
+/// <summary>Steps every running routine once per frame, after the component updates.</summary>
+internal sealed class RoutineRunner(FrameLoop loop)
+{
+    private readonly List<Routine> _routines = [];
+
+    public Routine Start(SceneObject owner, IEnumerator body)
+    {
+        var routine = new Routine(owner, body);
+        owner.Track(routine);
+        _routines.Add(routine);
+        routine.Resume(loop.Time.FrameCount);
+        return routine;
+    }
+
+    public void Step()
+    {
+        // Routines started during this pass have already run their first step.
+        var count = _routines.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var routine = _routines[i];
+            if (routine.IsRunning && !routine.Owner.IsDestroying)
+            {
+                routine.Advance(loop.Time);
+            }
+        }
+
+        _routines.RemoveAll(routine => !routine.IsRunning);
+    }
+}
