@@ -1,61 +1,121 @@
+using ZorEngine20.Features;
+using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
-using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20;
 
 /// <summary>
-/// The process-wide registry of the loaded game: game type, save store, string provider, the shared text
-/// engines and the records that several parts of the engine share. It holds only what the shared records
-/// need so far; the registry's caches of loaded records join it with the season.
+/// The process-wide registry of the loaded game: the sport, the save store, the text lookup and the analytics
+/// sender; the caches of the shared per-slot and global records; the reference data of the text resources;
+/// and one narrative engine of each family for the current sport.
 /// </summary>
-public sealed partial class DataContainer
+// The main thread and the day worker both reach the caches, so every read or change of one holds _gate.
+// Nothing is saved implicitly: records are written only when a caller asks.
+public sealed partial class DataContainer : IDraftClassStore
 {
-    public const string PREFS_CUSTOM_COLORS = "PREFS_CUSTOM_COLORS";
+    public const string PREFS_GAME_SAVES = "PREFS_GAME_SAVES";
+    public const string PREFS_LAST_GAME_SAVE = "PREFS_LAST_GAME_SAVE";
+    public const string PREFS_PLAYER = "PREFS_PLAYER";
+    public const string PREFS_SEASON = "PREFS_SEASON";
+    public const string PREFS_GAMEDAY = "PREFS_GAMEDAY";
+    public const string PREFS_MINOR_TEAM = "PREFS_MINOR_TEAM";
+    public const string PREFS_DRAFT = "PREFS_DRAFT";
+    public const string PREFS_TRADE_OFFERS = "PREFS_TRADE_OFFERS";
+    public const string PREFS_WATCH_LIST = "PREFS_WATCH_LIST";
+    public const string PREFS_SEASON_HISTORY = "PREFS_SEASON_HISTORY";
+    public const string PREFS_RETIRED_PLAYERS = "PREFS_RETIRED_PLAYERS";
     public const string PREFS_RETIRED_COACHES = "PREFS_RETIRED_COACHES";
+    public const string PREFS_SESSION_MAP = "PREFS_SESSION_MAP";
+    public const string PREFS_AVATARS = "PREFS_AVATARS";
+    public const string PREFS_CUSTOM_COLORS = "PREFS_CUSTOM_COLORS";
+    public const string PREFS_EPIC_TIERS = "PREFS_EPIC_TIERS";
+    public const string PREFS_TRADE_HISTORY = "PREFS_TRADE_HISTORY";
+    public const string PREFS_PLAYER_GLOBAL = "PREFS_PLAYER_GLOBAL";
 
     private static readonly Lazy<DataContainer> LazyInstance = new(() => new DataContainer(), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private readonly object _gate = new();
+    private readonly SortedDictionary<RestartHook, Action> _restartHooks = new();
 
     private DataContainer()
     {
         ProceduralTextEngine = new BaseProceduralTextEngine();
+        _narrativeFactories = new(DefaultNarrativeFactories);
+        RegisterBuiltInRestartHooks();
     }
 
     public static DataContainer Instance => LazyInstance.Value;
 
+    /// <summary>The sport of the engine, set by the engine's start-up.</summary>
     public GameType GameType { get; set; } = GameType.Football;
 
     /// <summary>The save store every read and write goes through; set by the engine's start-up.</summary>
     public IDataSaver? DataSaver { get; set; }
 
+    /// <summary>The text lookup installed by the scenes.</summary>
     public IStringProvider? StringProvider { get; set; }
+
+    /// <summary>The analytics sender of the current scene; none until a scene creates one.</summary>
+    public IAnalyticsSender? AnalyticsSender { get; set; }
 
     /// <summary>The shared procedural text engine; the facade gives it its metadata.</summary>
     public BaseProceduralTextEngine ProceduralTextEngine { get; private set; }
 
-    /// <summary>The social-feed engine of the sport that runs; none before start-up.</summary>
-    public IPersonaEngine? PersonaEngine { get; set; }
+    /// <summary>The scenario asset handed over by <see cref="Init"/>; none before.</summary>
+    public ScenarioMetadatas? ScenarioMetadatas { get; private set; }
 
-    /// <summary>The user's own colours, shared by every save; a new empty list when none is stored.</summary>
-    // Read from the store on every call: the colour screens save the list they edit.
-    public List<CustomColor> GetListCustomColors() =>
-        RequireDataSaver().Load<List<CustomColor>>(PREFS_CUSTOM_COLORS, false) ?? [];
+    /// <summary>The session-map asset handed over by <see cref="Init"/>; none before.</summary>
+    public SessionMapMetadatas? SessionMapMetadatas { get; private set; }
 
-    public void SaveCustomColors(List<CustomColor> listCustomColors) =>
-        RequireDataSaver().Save(PREFS_CUSTOM_COLORS, listCustomColors, false);
-
-    /// <summary>The coaches who retired from the current save's teams; a new empty list when none is stored.</summary>
-    // Read from the store on every call: the list belongs to the slot, and a cache would outlive a slot switch.
-    public List<RetiredCoach> GetListRetiredCoaches() =>
-        RequireDataSaver().Load<List<RetiredCoach>>(PREFS_RETIRED_COACHES, true) ?? [];
-
-    /// <summary>Appends the coach to the stored list and saves it.</summary>
-    public void AddRetiredCoach(RetiredCoach coach)
+    /// <summary>Keeps the start-up assets, then reads the reference data and creates the sport's narrative engines.</summary>
+    public void Init(ScenarioMetadatas scenarios, SessionMapMetadatas sessionMapMetadatas)
     {
-        var coaches = GetListRetiredCoaches();
-        coaches.Add(coach);
-        RequireDataSaver().Save(PREFS_RETIRED_COACHES, coaches, true);
+        lock (_gate)
+        {
+            ScenarioMetadatas = scenarios;
+            SessionMapMetadatas = sessionMapMetadatas;
+        }
+
+        GetTeamData();
+        GetPostmanEngine();
+        GetPersonaEngine();
+        GetPellamEngine();
+        GetListLastNames();
+        GetNeverendingEngine();
     }
+
+    /// <summary>
+    /// Forgets the loaded slot: the registry's per-slot caches and engines, then each joined engine's per-slot
+    /// records in the order of <see cref="RestartHook"/>. Nothing is saved.
+    /// </summary>
+    public void RestartGame()
+    {
+        ForgetLoadedSlot();
+
+        // The engines are told outside the gate: they take their own locks and may read the registry.
+        foreach (var forget in RestartHooksInOrder())
+        {
+            forget();
+        }
+    }
+
+    /// <summary>
+    /// Joins an engine to <see cref="RestartGame"/>. The feature engines and the sport's save container, which
+    /// the registry cannot name, join here at start-up; a second registration of the same hook replaces the first.
+    /// </summary>
+    public void RegisterRestartHook(RestartHook hook, Action forget)
+    {
+        ArgumentNullException.ThrowIfNull(forget);
+        lock (_gate)
+        {
+            _restartHooks[hook] = forget;
+        }
+    }
+
+    /// <summary>A new draft engine of the sport on every call.</summary>
+    public T GetDraftEngine<T>()
+        where T : new() => new();
 
     /// <summary>The save store, or a clear error when start-up has not handed one over.</summary>
     internal IDataSaver RequireDataSaver() =>
@@ -64,10 +124,61 @@ public sealed partial class DataContainer
     /// <summary>Back to the state of a fresh process, between tests.</summary>
     internal void ResetForTests()
     {
-        GameType = GameType.Football;
-        DataSaver = null;
-        StringProvider = null;
-        PersonaEngine = null;
-        ProceduralTextEngine = new BaseProceduralTextEngine();
+        lock (_gate)
+        {
+            ForgetLoadedSlot();
+            _globalPlayerProfile = null;
+            _teamData = null;
+            _listLastNames = null;
+            _pellamEngine = null;
+            _narrativeFactories = new(DefaultNarrativeFactories);
+            _restartHooks.Clear();
+            RegisterBuiltInRestartHooks();
+            GameType = GameType.Football;
+            DataSaver = null;
+            StringProvider = null;
+            AnalyticsSender = null;
+            ScenarioMetadatas = null;
+            SessionMapMetadatas = null;
+            ProceduralTextEngine = new BaseProceduralTextEngine();
+        }
+    }
+
+    // The farm team and its generators join this list when the farm team arrives.
+    private void ForgetLoadedSlot()
+    {
+        lock (_gate)
+        {
+            _player = null;
+            _neverendingEngine = null;
+            _postmanEngine = null;
+            _personaEngine = null;
+            _mapPlayerIdAndAvatars = null;
+            _epicTiersProgression = null;
+            _listTradeHistory = null;
+            _listWatchList = null;
+        }
+    }
+
+    private List<Action> RestartHooksInOrder()
+    {
+        lock (_gate)
+        {
+            return [.. _restartHooks.Values];
+        }
+    }
+
+    // The engines that exist already; the others join through RegisterRestartHook.
+    private void RegisterBuiltInRestartHooks() =>
+        _restartHooks[RestartHook.CareerPlayer] = () => MyPlayerEngine.GetInstance().RestartGame();
+
+    // Records kept by a "save the cached record" call are written only when one is cached: saving an empty
+    // cache would delete the stored record instead.
+    private void SaveIfCached(string key, object? cached, bool useGameId)
+    {
+        if (cached != null)
+        {
+            RequireDataSaver().Save(key, cached, useGameId);
+        }
     }
 }

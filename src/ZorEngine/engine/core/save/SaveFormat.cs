@@ -58,6 +58,7 @@ public static class SaveFormat
         // The sports add their players, teams, seasons and game days here as they arrive.
         RegisterSubtype<Models.Game.SportsPlayer, FootballPlayer>(2);
         RegisterSubtype<Models.Game.SportsTeam, FootballTeam>(2);
+        RegisterSubtype<Models.Game.GameScore, FootballGameScore>(2);
     }
 
     /// <summary>The stable name a record file gives its type: namespace and name, with generic arguments spelled out.</summary>

@@ -46,6 +46,7 @@ public sealed partial class SportsContract
     [Key(9)]
     public bool IsRestrictedByFa;
 
+    [SerializationConstructor]
     public SportsContract()
     {
     }

@@ -34,6 +34,7 @@ public sealed partial class TradeOffer
     [Key(7)]
     public double TransferMoney;
 
+    [SerializationConstructor]
     public TradeOffer()
     {
     }

@@ -53,6 +53,7 @@ public sealed partial class TransactionHistory
     [Key(10)]
     public int MessageIndex;
 
+    [SerializationConstructor]
     public TransactionHistory()
     {
     }

@@ -6,6 +6,7 @@ namespace ZorEngine20.Models.Game;
 [MessagePackObject]
 public sealed partial class GenericNpc : Npc
 {
+    [SerializationConstructor]
     public GenericNpc()
     {
     }

@@ -16,6 +16,7 @@ public sealed partial class RetiredCoach : Npc
     [Key(14)]
     public int Losses;
 
+    [SerializationConstructor]
     public RetiredCoach()
     {
     }

@@ -20,6 +20,7 @@ public sealed partial class RetiredEmployee : Npc
     [Key(13)]
     public int Titles;
 
+    [SerializationConstructor]
     public RetiredEmployee()
     {
     }

@@ -16,6 +16,7 @@ public sealed partial class Pair<T, V>
     public V Item2;
 
     /// <summary>For the deserialisers, which fill the fields afterwards.</summary>
+    [SerializationConstructor]
     public Pair()
     {
         Item1 = default!;

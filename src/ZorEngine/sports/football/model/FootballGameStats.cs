@@ -1,11 +1,21 @@
 using System.Text.Json.Serialization;
 using MessagePack;
 
-// Stands for one player's line in a match until the match statistics are built; only what the player reads.
-/// <summary>One player's line in one match.</summary>
+/// <summary>
+/// One player's line in one match: the match fills it for the quarterback of each snap and for a
+/// quarterback who runs; every other player's line stays at 0.
+/// </summary>
 [MessagePackObject]
 public sealed partial class FootballGameStats
 {
+    private const double TouchdownsForFullScore = 7;
+    private const double YardsForFullScore = 554;
+    private const double CompletionForFullScore = 0.96;
+    private const double YardsPerAttemptForFullScore = 20.5;
+    private const double PointsPerComponent = 20;
+    private const int InterceptionWeight = 5;
+    private const double MaxGamescore = 99;
+
     [Key(0)]
     public int PassingAttempts;
 
@@ -33,4 +43,26 @@ public sealed partial class FootballGameStats
     [IgnoreMember]
     [JsonIgnore]
     public int TotalYards => TotalPassingYards + TotalRushingYards;
+
+    public double GetPassingPercentage() => Ratio(PassingMade, PassingAttempts);
+
+    /// <summary>Yards per completion.</summary>
+    public double GetYardsPerAttempt() => Ratio(TotalPassingYards, PassingMade);
+
+    public double GetRunningYardsPerAttempt() => Ratio(TotalRushingYards, RushingAttempts);
+
+    /// <summary>0 to 99: touchdowns, yards, completion rate and yards per completion and carry, less sacks and interceptions.</summary>
+    public int GetGamescore()
+    {
+        var score = (Touchdowns / TouchdownsForFullScore * PointsPerComponent)
+            + (TotalYards / YardsForFullScore * PointsPerComponent)
+            + (GetPassingPercentage() / CompletionForFullScore * PointsPerComponent)
+            + (GetYardsPerAttempt() / YardsPerAttemptForFullScore * PointsPerComponent)
+            + (GetRunningYardsPerAttempt() / YardsPerAttemptForFullScore * PointsPerComponent)
+            - Sacks
+            - (InterceptionWeight * Interceptions);
+        return (int)Math.Clamp(score, 0, MaxGamescore);
+    }
+
+    private static double Ratio(int part, int whole) => whole == 0 ? 0 : (double)part / whole;
 }

@@ -14,6 +14,7 @@ public sealed partial class FootballGameConfig
         [5] = c => c.IsRookieFridayMode = true,
     };
 
+    [SerializationConstructor]
     public FootballGameConfig()
     {
     }

@@ -49,6 +49,7 @@ public sealed partial class FootballGameStrategy
     };
 
     /// <summary>An empty play; the shape the play-book reader fills.</summary>
+    [SerializationConstructor]
     public FootballGameStrategy()
     {
     }

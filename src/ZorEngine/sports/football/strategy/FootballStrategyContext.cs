@@ -4,6 +4,7 @@ using MessagePack;
 [MessagePackObject]
 public sealed partial class FootballStrategyContext
 {
+    [SerializationConstructor]
     public FootballStrategyContext()
     {
     }

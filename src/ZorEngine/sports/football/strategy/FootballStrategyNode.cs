@@ -22,6 +22,7 @@ public sealed partial class FootballStrategyNode
     private static readonly FootballStrategyContext MediumLeverageSample = new(10, 0, 1, true);
     private static readonly FootballStrategyContext LowLeverageSample = new(40, 0, 1, true);
 
+    [SerializationConstructor]
     public FootballStrategyNode()
     {
     }

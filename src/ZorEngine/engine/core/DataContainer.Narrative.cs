@@ -1,0 +1,102 @@
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20;
+
+/// <summary>The narrative engines of the current sport: created on first request and kept until the game restarts.</summary>
+public sealed partial class DataContainer
+{
+    // The sports whose narrative engines exist; a sport or a family missing here gets no engine.
+    private static readonly IReadOnlyDictionary<GameType, NarrativeFactories> DefaultNarrativeFactories = new Dictionary<GameType, NarrativeFactories>
+    {
+        [GameType.Football] = new(
+            () => new QuietPostmanEngine(),
+            () => new QuietPersonaEngine(),
+            () => new QuietPellamEngine(),
+            () => new QuietNeverendingEngine()),
+    };
+
+    private Dictionary<GameType, NarrativeFactories> _narrativeFactories;
+    private IPostmanEngine? _postmanEngine;
+    private IPersonaEngine? _personaEngine;
+    private IPellamEngine? _pellamEngine;
+    private INeverendingEngine? _neverendingEngine;
+
+    /// <summary>The sport's inbox engine, initialised once when it is created; null when the sport has none.</summary>
+    public IPostmanEngine? GetPostmanEngine()
+    {
+        lock (_gate)
+        {
+            if (_postmanEngine == null && CurrentNarrativeFactories()?.Postman is { } create)
+            {
+                _postmanEngine = create();
+                _postmanEngine.Init();
+            }
+
+            return _postmanEngine;
+        }
+    }
+
+    /// <summary>The sport's social-feed engine; null when the sport has none.</summary>
+    // The feed engines have no Init yet; once the feed engine's interface carries one, it is called on creation here and below.
+    public IPersonaEngine? GetPersonaEngine()
+    {
+        lock (_gate)
+        {
+            return _personaEngine ??= CurrentNarrativeFactories()?.Persona?.Invoke();
+        }
+    }
+
+    /// <summary>The kept social-feed engine when it is a <typeparamref name="T"/>; else a new T, which is kept from then on.</summary>
+    public T GetPersonaEngine<T>()
+        where T : class, IPersonaEngine, new()
+    {
+        lock (_gate)
+        {
+            if (_personaEngine is not T engine)
+            {
+                engine = new T();
+                _personaEngine = engine;
+            }
+
+            return engine;
+        }
+    }
+
+    /// <summary>The sport's news engine, which outlives a restart of the game; null when the sport has none.</summary>
+    // Not initialised here: the engine's start-up hands it its data.
+    public IPellamEngine? GetPellamEngine()
+    {
+        lock (_gate)
+        {
+            return _pellamEngine ??= CurrentNarrativeFactories()?.Pellam?.Invoke();
+        }
+    }
+
+    /// <summary>The sport's story and rivalry engine; null when the sport has none.</summary>
+    // Not initialised here: the engine's start-up hands it its data.
+    public INeverendingEngine? GetNeverendingEngine()
+    {
+        lock (_gate)
+        {
+            return _neverendingEngine ??= CurrentNarrativeFactories()?.Neverending?.Invoke();
+        }
+    }
+
+    /// <summary>Puts other engines behind a sport, for tests.</summary>
+    internal void SetNarrativeFactories(GameType gameType, NarrativeFactories factories)
+    {
+        lock (_gate)
+        {
+            _narrativeFactories[gameType] = factories;
+        }
+    }
+
+    private NarrativeFactories? CurrentNarrativeFactories() => _narrativeFactories.GetValueOrDefault(GameType);
+
+    /// <summary>How one sport creates the engine of each narrative family; a missing factory means no engine yet.</summary>
+    internal sealed record NarrativeFactories(
+        Func<IPostmanEngine>? Postman = null,
+        Func<IPersonaEngine>? Persona = null,
+        Func<IPellamEngine>? Pellam = null,
+        Func<INeverendingEngine>? Neverending = null);
+}

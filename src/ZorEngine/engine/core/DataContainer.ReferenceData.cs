@@ -1,0 +1,32 @@
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20;
+
+/// <summary>The reference data of the text resources, read once per process.</summary>
+public sealed partial class DataContainer
+{
+    private const string TeamsResource = "Data/teams";
+    private const string LastNamesResource = "Data/lastnames";
+
+    private TeamData? _teamData;
+    private List<string>? _listLastNames;
+
+    /// <summary>Team names, cities and colours; in its soccer form when the sport is soccer.</summary>
+    public TeamData GetTeamData()
+    {
+        lock (_gate)
+        {
+            return _teamData ??= GameType == GameType.Soccer
+                ? JsonConverter.FromResFile<SoccerTeamData>(TeamsResource)
+                : JsonConverter.FromResFile<TeamData>(TeamsResource);
+        }
+    }
+
+    public List<string> GetListLastNames()
+    {
+        lock (_gate)
+        {
+            return _listLastNames ??= JsonConverter.FromResFile<List<string>>(LastNamesResource);
+        }
+    }
+}

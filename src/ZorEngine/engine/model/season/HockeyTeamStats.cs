@@ -1,0 +1,32 @@
+using MessagePack;
+
+namespace ZorEngine20.Models.Game;
+
+/// <summary>A hockey team's record: the shared one with its overtime losses, ranked by season points.</summary>
+[MessagePackObject(AllowPrivate = true)]
+public sealed partial class HockeyTeamStats : SportsTeamStats
+{
+    private const int PointsPerWin = 2;
+    private const int PointsPerOvertimeLoss = 1;
+
+    [SerializationConstructor]
+    public HockeyTeamStats()
+    {
+    }
+
+    public HockeyTeamStats(string teamId)
+        : base(teamId)
+    {
+    }
+
+    [Key(7)]
+    public int OvertimeLoses;
+
+    public int GetSeasonPoints() => (PointsPerWin * Wins) + (PointsPerOvertimeLoss * OvertimeLoses);
+
+    public override void ReinitStats()
+    {
+        base.ReinitStats();
+        OvertimeLoses = 0;
+    }
+}

@@ -1,0 +1,69 @@
+using ZorEngine20.Features;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20.Models.Game;
+
+public abstract partial class Season
+{
+    private const int DraftLotteryTeams = 7;
+
+    /// <summary>Numbers the teams' draft order by ascending wins, fewest first; ties keep the statistics order.</summary>
+    public void SetDraftOrder()
+    {
+        var byWins = GetListTeamsStats().OrderBy(stats => stats.Wins).ToList();
+        for (var position = 0; position < byWins.Count; position++)
+        {
+            var team = GetTeamById<SportsTeam>(byWins[position].TeamId);
+            if (team != null)
+            {
+                team.DraftOrder = position;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Shuffles the last seven teams of the standings (best first) into the first seven picks and mails the result.
+    /// The other teams of the list keep their relative order and follow them.
+    /// </summary>
+    // The standings rank conference by conference, so the lottery teams did not always hold the first seven picks:
+    // the others are renumbered after them, or two teams would share a pick.
+    public void RunDraftLottery<T>(List<T> listAllSortedTeams, ISeasonPostman postmanEngine)
+        where T : SportsTeam
+    {
+        var lotteryCount = Math.Min(DraftLotteryTeams, listAllSortedTeams.Count);
+        var lottery = listAllSortedTeams.GetRange(listAllSortedTeams.Count - lotteryCount, lotteryCount);
+        var others = listAllSortedTeams.Take(listAllSortedTeams.Count - lotteryCount).OrderBy(team => team.DraftOrder).ToList();
+        lottery.Shuffle();
+        NumberDraftOrder(lottery, 0);
+        NumberDraftOrder(others, lotteryCount);
+        postmanEngine.AddDraftLotteryMessage(lottery);
+    }
+
+    /// <summary>The day's step of the draft class: a possible scouting report, then the class is saved.</summary>
+    public virtual void ManageDraftClass<T>(SportsTeam playerTeam, IPostmanEngine postmanEngine)
+        where T : class, IDraftClass
+    {
+        IDraftClassStore store = DataContainer.Instance;
+        var draftClass = store.GetDraftClass<T>();
+        if (draftClass == null)
+        {
+            return;
+        }
+
+        if (draftClass.PotentiallySendScoutReport(playerTeam, postmanEngine))
+        {
+            FeatureEngines.Scouting?.SaveDraftScouts();
+        }
+
+        store.SaveDraftClass(draftClass);
+    }
+
+    private static void NumberDraftOrder<T>(List<T> teams, int first)
+        where T : SportsTeam
+    {
+        for (var i = 0; i < teams.Count; i++)
+        {
+            teams[i].DraftOrder = first + i;
+        }
+    }
+}

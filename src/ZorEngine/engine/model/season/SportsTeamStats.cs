@@ -1,0 +1,69 @@
+using System.Text.Json.Serialization;
+using MessagePack;
+
+namespace ZorEngine20.Models.Game;
+
+/// <summary>A team's record of the season for the standings; hockey and soccer derive it with season points.</summary>
+[MessagePackObject(AllowPrivate = true)]
+public partial class SportsTeamStats
+{
+    private const string NoStreak = "-";
+
+    [SerializationConstructor]
+    public SportsTeamStats()
+    {
+    }
+
+    public SportsTeamStats(string teamId)
+    {
+        TeamId = teamId;
+    }
+
+    [Key(0)]
+    public string TeamId = string.Empty;
+
+    [Key(1)]
+    public int Wins;
+
+    [Key(2)]
+    public int Loses;
+
+    [Key(3)]
+    public int PlayoffsWins;
+
+    [Key(4)]
+    public int PlayoffsLoses;
+
+    [Key(5)]
+    public string Streak = NoStreak;
+
+    /// <summary>The playoff games of the last finished playoffs.</summary>
+    [Key(6)]
+    [JsonInclude]
+    internal int totalPlayoffsGamesPlayed;
+
+    /// <summary>Wins over wins plus losses; 0 before any game.</summary>
+    [IgnoreMember]
+    public double Percentage => Wins + Loses == 0 ? 0 : (double)Wins / (Wins + Loses);
+
+    /// <summary>Keeps the playoff games just played as the total and starts the next playoffs from zero.</summary>
+    // An assignment, not a sum: the total counts the last playoffs only.
+    public void ReinitPlayoffsStats()
+    {
+        totalPlayoffsGamesPlayed = PlayoffsWins + PlayoffsLoses;
+        PlayoffsWins = 0;
+        PlayoffsLoses = 0;
+    }
+
+    public virtual void ReinitStats()
+    {
+        Wins = 0;
+        Loses = 0;
+        PlayoffsWins = 0;
+        PlayoffsLoses = 0;
+        totalPlayoffsGamesPlayed = 0;
+        Streak = NoStreak;
+    }
+
+    public int GetTotalGamesPlayed() => Wins + Loses + totalPlayoffsGamesPlayed;
+}

@@ -1,0 +1,29 @@
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Narrative;
+
+// Stands for the football inbox engine until the narrative engines are built.
+/// <summary>An inbox engine that sends nothing.</summary>
+public sealed class QuietPostmanEngine : ISeasonPostman
+{
+    public void Init()
+    {
+    }
+
+    public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player)
+    {
+    }
+
+    public void AddDraftLotteryMessage<T>(List<T> listLotteryTeams)
+        where T : SportsTeam
+    {
+    }
+
+    public void SendHofMessage(SportsTeam team, SportsPlayer newHofPlayer)
+    {
+    }
+
+    public void SendCollegeCoachTeamDraftedPlayersMessage(SportsTeam coachTeam, List<SportsPlayer> listDraftedPlayers, List<SportsPlayer> listCoachDraftees)
+    {
+    }
+}

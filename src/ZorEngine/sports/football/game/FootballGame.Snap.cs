@@ -1,0 +1,500 @@
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+/// <summary>One snap: the plays meet, the line duels, a sack, a run or a pass, a punt or a field goal.</summary>
+public sealed partial class FootballGame
+{
+    // Badge types of the skills the match reads.
+    private const int Skill1 = 0;
+    private const int Skill2 = 1;
+    private const int Skill3 = 2;
+    private const int Skill4 = 3;
+
+    private const int CounteredFreePassMalus = 5;
+    private const int FreePassMalus = -5;
+    private const int HardModePassMalus = 20;
+    private const int ExtremeModePassMalus = 40;
+    private const int EasyModePassMalus = 5;
+    private const int HardModeDefensePassMalus = -15;
+    private const int EasyModeDefensePassMalus = -5;
+    private const int SuperPassingMalus = -20;
+    private const int FourthQuarterPassMalus = -5;
+    private const int SuperRunningYards = 5;
+    private const int HardModeRunLossDie = 5;
+    private const int ExtremeModeRunLossDie = 8;
+    private const int HardModeDefenseRunGainDie = 3;
+    private const int RiskyRunLoss = 10;
+    private const int ShortPassYards = 10;
+    private const int LongRunYards = 9;
+    private const int SuccessfulRunYards = 3;
+    private const int MinSackLoss = 4;
+    private const int MaxSackLoss = 10;
+    private const int SackTrainingPoints = 7;
+    private const int TouchdownTrainingPoints = 7;
+    private const int CatchAndRunTouchdownTrainingPoints = 14;
+    private const int InterceptionTrainingPoints = 21;
+    private const int InterceptionYards = -25;
+    private const int FieldGoalPoints = 3;
+    private const int FieldGoalClockUnits = 1;
+    private const int PunterMissingLength = 40;
+    private const int PuntLongestLanding = 75;
+    private const int PuntSpread = 10;
+    private const int PuntShortestReturn = 70;
+
+    private static readonly int[] TacklerPositions = [FootballPlayer.POSITION_LINEBACKER, FootballPlayer.POSITION_SAFETY];
+
+    /// <summary>The receiver's skill that also helps a pass of each distance class.</summary>
+    private static readonly Dictionary<int, int> ReceiverSkillByDistance = new() { [1] = Skill2, [2] = Skill3 };
+
+    /// <summary>
+    /// Plays one snap with the play of the team with the ball and the play of the other team. A missing play
+    /// (the computer's choice finds none when a filter empties its selection) is played as a run without
+    /// bonuses on offense and as a plain defense that counters nothing.
+    /// </summary>
+    public GameDriveResult playNextAction(IFootballOnFieldPersonaEngine personaEngine, FootballGameStrategy? offenseStrategy, FootballGameStrategy? defenseStrategy)
+    {
+        var snap = new Snap
+        {
+            Commentary = personaEngine,
+            Offense = offenseStrategy ?? new FootballGameStrategy { type = FootballGameStrategy.TYPE_RUNNING_PLAY, IsOffense = true },
+            Defense = defenseStrategy ?? new FootballGameStrategy { counter = -1 },
+            OffenseTeam = currentOffenseTeam,
+            DefenseTeam = currentDefenseTeam,
+            OffenseIsHome = currentTurn == TURN_HOME_TEAM,
+        };
+        snap.OffenseList = snap.OffenseTeam.GetListPlayersOnOffense(true);
+        snap.DefenseList = snap.DefenseTeam.GetListPlayersOnDefense(true);
+        return snap.Offense.type switch
+        {
+            FootballGameStrategy.TYPE_FG => PlayFieldGoalAndRunClock(snap),
+            FootballGameStrategy.TYPE_PUNT => PlayPunt(snap),
+            _ => PlayFromScrimmage(snap),
+        };
+    }
+
+    private static FootballPlayer FindQuarterback(List<FootballPlayer> offenseList)
+    {
+        var first = offenseList[0];
+        return first.IsQuarterback() ? first : FootballGameHelper.getPlayerAtPosition(offenseList, FootballPlayer.POSITION_QUATERBACK) ?? first;
+    }
+
+    private GameDriveResult PlayFromScrimmage(Snap snap)
+    {
+        snap.IsCountered = snap.Offense.type == snap.Defense.counter;
+        if (snap.IsCountered)
+        {
+            snap.Commentary.OnPlayCountered();
+        }
+
+        snap.Quarterback = FindQuarterback(snap.OffenseList);
+        var isRunningPlay = snap.Offense.type == FootballGameStrategy.TYPE_RUNNING_PLAY;
+        var tacklers = FootballGameHelper.GetTacklingPlayers(snap.OffenseList, snap.DefenseList, isRunningPlay, snap.IsCountered);
+        if (tacklers.Count == 0)
+        {
+            return isRunningPlay ? DoRunningPlay(snap) : PassBallAndContinueOffense(snap, snap.IsCountered ? CounteredFreePassMalus : FreePassMalus);
+        }
+
+        tacklers.ForEach(t => t.OnDefenseTackle());
+        var sackers = FindSackers(snap, tacklers);
+        if (sackers.Count > 0)
+        {
+            return Sack(snap, sackers);
+        }
+
+        // The pressure is summed over the defenders who beat their blockers: counted over the sackers, as first
+        // written, it could only ever be the countered term, since a pass is thrown only when nobody sacked.
+        return isRunningPlay
+            ? DoRunningPlay(snap)
+            : PassBallAndContinueOffense(snap, FootballGameHelper.getSackMalusForQuaterback(tacklers, snap.IsCountered));
+    }
+
+    private List<FootballPlayer> FindSackers(Snap snap, List<FootballPlayer> tacklers)
+    {
+        var offenseBonus = SkillBonus(snap.Quarterback, Skill4) / 2;
+        return tacklers.Where(t => FootballGameHelper.TryToSackQb(snap.Quarterback, t, snap.IsCountered, offenseBonus)).ToList();
+    }
+
+    private GameDriveResult Sack(Snap snap, List<FootballPlayer> sackers)
+    {
+        var quarterback = snap.Quarterback;
+        AddStrategyResults(snap, offenseSuccess: false, defenseSuccess: true);
+        IncreaseTeamStats(snap.OffenseTeam, GAME_STAT_OTHER_PLAYS, 1);
+        quarterback.onSack();
+        GetGameStatsByPlayerId(quarterback.Id, snap.OffenseIsHome).Sacks++;
+        sackers.ForEach(s => s.onSackMade());
+        snap.Commentary.onSack(quarterback, sackers);
+
+        // A sack on fourth down gives the ball up on downs here.
+        IncreaseDriveCounter(snap.Commentary, -RandomExtension.NextInt(MinSackLoss, MaxSackLoss), true);
+        if (FootballGameHelper.tryToFumble(quarterback))
+        {
+            OnFumble(snap, sackers[0]);
+        }
+
+        AddTrainingPointsForDefense(snap.Commentary, sackers[0], SackTrainingPoints);
+        return GameDriveResult.Sack();
+    }
+
+    // Only a fumble by the team that still has the ball changes possession: after a fourth-down sack the
+    // defense already has it, and a second change would hand it back and mirror the field twice.
+    private void OnFumble(Snap snap, FootballPlayer firstSacker)
+    {
+        snap.Commentary.onFumble(snap.Quarterback, firstSacker);
+        if (!ReferenceEquals(currentOffenseTeam, snap.OffenseTeam))
+        {
+            return;
+        }
+
+        StartNextTurn(snap.Commentary, false);
+        distanceToGoal = FieldLength - distanceToGoal;
+    }
+
+    private GameDriveResult DoRunningPlay(Snap snap)
+    {
+        var runner = FootballGameHelper.getRandomPlayerAtPosition(snap.OffenseList, snap.Offense.listPlayerPositions) ?? snap.OffenseList[1];
+        var tackler = FootballGameHelper.getRandomPlayerAtPosition(snap.DefenseList, [runner.playerPosition, .. TacklerPositions])
+            ?? snap.DefenseList.Sample();
+        var yards = FootballGameHelper.TryToRush(
+            runner, tackler, true, snap.Offense, snap.Defense, snap.IsCountered,
+            snap.OffenseTeam.CoachingOffenseStrategy, snap.DefenseTeam.CoachingDefenseStrategy,
+            IsCoachTeam(snap.OffenseTeam), SkillBonus(runner, Skill4) / 5);
+        yards = AdjustRunYards(snap, yards);
+
+        runner.seasonRushingAttempts++;
+        runner.seasonRushingYards += yards;
+        if (ReferenceEquals(runner, snap.Quarterback))
+        {
+            var line = GetGameStatsByPlayerId(runner.Id, snap.OffenseIsHome);
+            line.RushingAttempts++;
+            line.TotalRushingYards += yards;
+        }
+
+        IncreaseTeamStats(snap.OffenseTeam, GAME_STAT_RUSHING_PLAYS, 1);
+        IncreaseTeamStats(snap.OffenseTeam, GAME_STAT_RUSHING_YARDS, Math.Max(0, yards));
+        return yards <= 0 ? StoppedRun(snap, runner, tackler, yards) : GainingRun(snap, runner, yards);
+    }
+
+    private int AdjustRunYards(Snap snap, int yards)
+    {
+        if (GameConfig.IsSuperRunningMode)
+        {
+            yards += SuperRunningYards;
+        }
+
+        if (IsCoachTeam(snap.OffenseTeam))
+        {
+            yards -= GameConfig.IsHardMode ? RandomExtension.RollDie(HardModeRunLossDie) : 0;
+            yards -= GameConfig.IsExtremeMode ? RandomExtension.RollDie(ExtremeModeRunLossDie) : 0;
+        }
+        else if (IsCoachTeam(snap.DefenseTeam) && (GameConfig.IsHardMode || GameConfig.IsExtremeMode))
+        {
+            yards += RandomExtension.RollDie(HardModeDefenseRunGainDie);
+        }
+
+        if (currentQuarter == RegulationQuarters)
+        {
+            yards += 1;
+        }
+
+        if (RandomExtension.RollD100() < snap.Offense.RiskProbability)
+        {
+            yards -= RiskyRunLoss;
+        }
+
+        return yards + (SkillBonus(snap.Quarterback, Skill3) / 4);
+    }
+
+    private GameDriveResult StoppedRun(Snap snap, FootballPlayer runner, FootballPlayer tackler, int yards)
+    {
+        tackler.OnDefenseTackle();
+        addYardsStatsForPlayer(tackler, -yards);
+        AddStrategyResults(snap, offenseSuccess: false, defenseSuccess: true);
+        snap.Commentary.onRushFailed(snap.Quarterback, runner, yards, snap.Offense, snap.Defense);
+        IncreaseDriveCounter(snap.Commentary, yards, false);
+        return GameDriveResult.StoppedRun();
+    }
+
+    private GameDriveResult GainingRun(Snap snap, FootballPlayer runner, int yards)
+    {
+        addYardsStatsForPlayer(runner, yards);
+        AddStrategyResults(snap, offenseSuccess: yards >= SuccessfulRunYards, defenseSuccess: yards < SuccessfulRunYards);
+        if (IsCoachTeam(snap.OffenseTeam))
+        {
+            ChallengesEngine?.AddRushingYards(yards);
+        }
+
+        snap.Commentary.onRunningPlay(snap.Quarterback, runner, yards, snap.Offense, snap.Defense);
+        var isTouchDown = IncreaseDriveCounter(snap.Commentary, yards, yards > LongRunYards);
+        if (isTouchDown)
+        {
+            runner.onRushTouchdown();
+            addTrainingPointsForOffense(snap.Commentary, runner, TouchdownTrainingPoints);
+            if (ReferenceEquals(runner, snap.Quarterback))
+            {
+                GetGameStatsByPlayerId(runner.Id, snap.OffenseIsHome).Touchdowns++;
+            }
+        }
+
+        return GameDriveResult.GainingRun(isTouchDown);
+    }
+
+    private GameDriveResult PassBallAndContinueOffense(Snap snap, int malus)
+    {
+        var quarterback = snap.Quarterback;
+        malus = WithPassDifficulty(snap, malus);
+        malus += GameConfig.IsSuperPassingMode ? SuperPassingMalus : 0;
+        malus += currentQuarter == RegulationQuarters ? FourthQuarterPassMalus : 0;
+        malus -= SkillBonus(quarterback, Skill1) / 2;
+
+        quarterback.seasonPassingAttempts++;
+        GetGameStatsByPlayerId(quarterback.Id, snap.OffenseIsHome).PassingAttempts++;
+        var receiver = FootballGameHelper.getBestReceiver(snap.OffenseList, snap.Offense);
+        malus -= ReceiverSkillBonus(receiver, snap.Offense.distanceType);
+
+        var yards = FootballGameHelper.TryToMakePass(
+            quarterback, receiver, snap.Offense.distanceType, snap.Offense, snap.Defense, snap.IsCountered,
+            snap.OffenseTeam.CoachingOffenseStrategy, snap.DefenseTeam.CoachingDefenseStrategy, malus);
+        IncreaseTeamStats(snap.OffenseTeam, GAME_STAT_PASSING_PLAYS, 1);
+        if (yards == 0)
+        {
+            return BadThrow(snap);
+        }
+
+        yards += SkillBonus(quarterback, Skill2) / 4;
+        var defender = getDefenderAtIndex(snap.DefenseList, snap.OffenseList.IndexOf(receiver));
+        if (!FootballGameHelper.tryToReceivePass(receiver, defender, yards, snap.IsCountered))
+        {
+            return MissedPass(snap, receiver, defender, yards);
+        }
+
+        // Passing-yard challenges count completed passes only.
+        if (IsCoachTeam(snap.OffenseTeam))
+        {
+            ChallengesEngine?.AddPassingYards(yards);
+        }
+
+        return CaughtPass(snap, receiver, defender, yards);
+    }
+
+    private int WithPassDifficulty(Snap snap, int malus)
+    {
+        if (IsCoachTeam(snap.OffenseTeam))
+        {
+            malus += GameConfig.IsHardMode ? HardModePassMalus : 0;
+            malus += GameConfig.IsExtremeMode ? ExtremeModePassMalus : 0;
+
+            // Easy mode pushes the same way as hard mode here.
+            malus += GameConfig.IsEasyMode ? EasyModePassMalus : 0;
+            return malus + FootballGameHelper.GetRemoteDifficultyFactor();
+        }
+
+        if (!IsCoachTeam(snap.DefenseTeam))
+        {
+            return malus;
+        }
+
+        if (GameConfig.IsHardMode || GameConfig.IsExtremeMode)
+        {
+            return malus + HardModeDefensePassMalus;
+        }
+
+        malus += GameConfig.IsEasyMode ? EasyModeDefensePassMalus : 0;
+        return malus - FootballGameHelper.GetRemoteDifficultyFactor();
+    }
+
+    private int ReceiverSkillBonus(FootballPlayer receiver, int distanceType)
+    {
+        var bonus = SkillBonus(receiver, Skill1) / 4;
+        return ReceiverSkillByDistance.TryGetValue(distanceType, out var skill) ? bonus + (SkillBonus(receiver, skill) / 4) : bonus;
+    }
+
+    private GameDriveResult BadThrow(Snap snap)
+    {
+        AddStrategyResults(snap, offenseSuccess: false, defenseSuccess: true);
+        snap.Commentary.onPassFailed(snap.Quarterback, snap.Offense, snap.Defense);
+        IncreaseDriveCounter(snap.Commentary, 0, true);
+        return GameDriveResult.IncompleteThrow();
+    }
+
+    private GameDriveResult CaughtPass(Snap snap, FootballPlayer receiver, FootballPlayer defender, int yards)
+    {
+        var quarterback = snap.Quarterback;
+        AddStrategyResults(snap, offenseSuccess: true, defenseSuccess: false);
+        IncreaseTeamStats(snap.OffenseTeam, GAME_STAT_PASSING_YARDS, yards);
+        addYardsStatsForPlayer(quarterback, yards);
+        addYardsStatsForPlayer(receiver, yards);
+        quarterback.onPassSuccessful(yards);
+        var line = GetGameStatsByPlayerId(quarterback.Id, snap.OffenseIsHome);
+        line.PassingMade++;
+        line.TotalPassingYards += yards;
+        receiver.onReception(true, yards);
+
+        if (yards <= distanceToGoal)
+        {
+            var runYards = FootballGameHelper.TryToRush(
+                receiver, defender, false, snap.Offense, snap.Defense, snap.IsCountered,
+                snap.OffenseTeam.CoachingOffenseStrategy, snap.DefenseTeam.CoachingDefenseStrategy,
+                IsCoachTeam(snap.OffenseTeam), SkillBonus(receiver, Skill4) / 5);
+
+            // A catch short of the goal line counts as a carry even when the receiver does not run.
+            receiver.seasonRushingAttempts++;
+            receiver.seasonRushingYards += runYards;
+            if (runYards != 0)
+            {
+                return CatchAndRun(snap, receiver, yards, runYards);
+            }
+        }
+
+        return CatchWithoutRun(snap, receiver, yards);
+    }
+
+    // The challenge tracker gets nothing here: it counts the rushing yards of designed runs only.
+    private GameDriveResult CatchAndRun(Snap snap, FootballPlayer receiver, int yards, int runYards)
+    {
+        addYardsStatsForPlayer(receiver, runYards);
+        snap.Commentary.onPassAndRush(snap.Quarterback, receiver, yards, runYards, snap.Offense, snap.Defense);
+        var isTouchDown = IncreaseDriveCounter(snap.Commentary, yards + runYards, false);
+        if (isTouchDown)
+        {
+            receiver.onRushTouchdown();
+            addTrainingPointsForOffense(snap.Commentary, receiver, CatchAndRunTouchdownTrainingPoints);
+        }
+
+        return GameDriveResult.CatchAndRun(isTouchDown);
+    }
+
+    private GameDriveResult CatchWithoutRun(Snap snap, FootballPlayer receiver, int yards)
+    {
+        var quarterback = snap.Quarterback;
+        snap.Commentary.onPassSuccessful(quarterback, receiver, yards, snap.Offense, snap.Defense);
+        var isTouchDown = IncreaseDriveCounter(snap.Commentary, yards, yards < ShortPassYards);
+        if (isTouchDown)
+        {
+            quarterback.onPassForTouchdown();
+            GetGameStatsByPlayerId(quarterback.Id, snap.OffenseIsHome).Touchdowns++;
+            receiver.onPassReceivedForTouchdown();
+            addTrainingPointsForOffense(snap.Commentary, quarterback, TouchdownTrainingPoints);
+        }
+
+        return GameDriveResult.CatchWithoutRun(isTouchDown);
+    }
+
+    private GameDriveResult MissedPass(Snap snap, FootballPlayer receiver, FootballPlayer defender, int yards)
+    {
+        AddStrategyResults(snap, offenseSuccess: false, defenseSuccess: true);
+        if (FootballGameHelper.TryToIntercept(snap.Quarterback, defender, snap.Offense, snap.Defense, snap.IsCountered))
+        {
+            return Intercepted(snap, receiver, defender);
+        }
+
+        receiver.seasonReceivingTargets++;
+        snap.Commentary.onReceptionFailed(snap.Quarterback, receiver, snap.Offense, snap.Defense);
+        IncreaseDriveCounter(snap.Commentary, 0, yards < ShortPassYards);
+        return GameDriveResult.DroppedPass();
+    }
+
+    private GameDriveResult Intercepted(Snap snap, FootballPlayer receiver, FootballPlayer defender)
+    {
+        var quarterback = snap.Quarterback;
+        AddTrainingPointsForDefense(snap.Commentary, defender, InterceptionTrainingPoints);
+        addYardsStatsForPlayer(defender, InterceptionYards);
+        quarterback.onPassInterception();
+        defender.onPassInterception();
+        GetGameStatsByPlayerId(quarterback.Id, snap.OffenseIsHome).Interceptions++;
+        receiver.seasonReceivingTargets++;
+
+        // The return stops the clock.
+        StartNextTurn(snap.Commentary, false);
+        distanceToGoal = FieldLength - distanceToGoal;
+        snap.Commentary.onInterception(quarterback, defender);
+        return GameDriveResult.Interception();
+    }
+
+    private GameDriveResult PlayFieldGoalAndRunClock(Snap snap)
+    {
+        var made = PlayFieldGoal(snap);
+        AddSecondsPlayed(FieldGoalClockUnits);
+        return GameDriveResult.FieldGoal(made);
+    }
+
+    private bool PlayFieldGoal(Snap snap)
+    {
+        var kicker = FootballGameHelper.getPlayerAtPosition(snap.OffenseTeam.GetListPlayersOnSpecialTeam(), FootballPlayer.POSITION_KICKER)
+            ?? snap.OffenseList[0];
+        var made = FootballGameHelper.TryToKickForFieldGoal(kicker, distanceToGoal);
+        kicker.seasonFgAttempts++;
+        if (made)
+        {
+            IncreaseCurrentTeamScore(FieldGoalPoints);
+            kicker.seasonFgMade++;
+            kicker.seasonFgYards += distanceToGoal;
+        }
+
+        IncreaseTeamStats(snap.OffenseTeam, GAME_STAT_OTHER_PLAYS, 1);
+        snap.Commentary.onFieldGoal(kicker, made, distanceToGoal);
+
+        // Made or missed, the other team takes the ball at a new position.
+        StartNextTurn(snap.Commentary, true);
+        return made;
+    }
+
+    private GameDriveResult PlayPunt(Snap snap)
+    {
+        var punter = FootballGameHelper.getPlayerAtPosition(snap.OffenseTeam.GetListPlayersOnSpecialTeam(), FootballPlayer.POSITION_KICKOFF_RETURNER);
+        var length = punter == null ? PunterMissingLength : (int)punter.getPuntYardsAverage();
+        if (punter != null)
+        {
+            punter.seasonPuntsMade++;
+        }
+
+        distanceToGoal = Math.Min(distanceToGoal + length, PuntLongestLanding);
+        var spread = RandomExtension.NextInt(-PuntSpread, PuntSpread);
+        distanceToGoal += spread;
+        if (punter != null)
+        {
+            punter.seasonPuntsYards += length + spread;
+        }
+
+        // The landing spot is already the receiving team's distance to its goal: no mirror.
+        distanceToGoal = Math.Max(distanceToGoal, PuntShortestReturn);
+        snap.Commentary.onPunt(distanceToGoal);
+        StartNextTurn(snap.Commentary, false);
+        IncreaseTeamStats(currentOffenseTeam, GAME_STAT_OTHER_PLAYS, 1);
+        return GameDriveResult.Punt();
+    }
+
+    private void AddStrategyResults(Snap snap, bool offenseSuccess, bool defenseSuccess)
+    {
+        AddStrategyResult(snap.Offense, snap.Defense, true, offenseSuccess);
+        AddStrategyResult(snap.Defense, snap.Offense, false, defenseSuccess);
+    }
+
+    private int SkillBonus(FootballPlayer player, int badgeType) =>
+        GameConfig.AreSkillsEnabled ? EpicEngine.GetInstance().GetBonusFromSkillsAndType(player, badgeType) : 0;
+
+    /// <summary>What one snap works with; the plays are never missing here.</summary>
+    private sealed class Snap
+    {
+        public required IFootballOnFieldPersonaEngine Commentary { get; init; }
+
+        public required FootballGameStrategy Offense { get; init; }
+
+        public required FootballGameStrategy Defense { get; init; }
+
+        public required FootballTeam OffenseTeam { get; init; }
+
+        public required FootballTeam DefenseTeam { get; init; }
+
+        /// <summary>The side of the team with the ball at the snap: its players' game lines stay on it.</summary>
+        public required bool OffenseIsHome { get; init; }
+
+        public List<FootballPlayer> OffenseList { get; set; } = [];
+
+        public List<FootballPlayer> DefenseList { get; set; } = [];
+
+        public bool IsCountered { get; set; }
+
+        public FootballPlayer Quarterback { get; set; } = null!;
+    }
+}

@@ -1,0 +1,329 @@
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+/// <summary>The probability rules of a snap, over players and plays; the match sequences them.</summary>
+public static class FootballGameHelper
+{
+    /// <summary>The remote-configuration key of the difficulty factor added against the user's team.</summary>
+    public const string DIFFICULTY_FACTOR_KEY = "firebase_kx23_difficulty_factor";
+
+    private const int LongestKickableDistance = 64;
+    private const int EndZoneDepth = 10;
+    private const int ChipShotDistance = 30;
+    private const int ChipShotChance = 95;
+    private const double InjuredFactor = 0.5;
+    private const double PassChanceBase = 0.25;
+    private const double LongPassDivisor = 1.5;
+    private const double StyleFavouredPassBonus = 0.02;
+    private const double StyleFavouredCoverBonus = 0.01;
+    private const double LegendPassBonus = 0.05;
+    private const double LegendPassBonusPerTier = 0.01;
+    private const double MaxPassChance = 0.82;
+    private const double CounteredPassYardFactor = 0.2;
+    private const int WorstPassYards = -10;
+    private const int CounteredCatchMalus = -15;
+    private const int CatchBonus = 5;
+    private const double MaxCatchChance = 0.85;
+    private const int DesignedRunStopBonus = 10;
+    private const int CounteredRunStopBonus = 20;
+    private const int RunDefenseStyleStopBonus = 1;
+    private const int RunOffenseStyleStopMalus = -2;
+    private const double InjuredRunnerStopFactor = 2;
+    private const double InjuredTacklerStopFactor = 0.5;
+    private const int WorstUnstoppedRun = -3;
+    private const int BestStoppedRun = 3;
+    private const double MinInterceptionProbability = 0.01;
+    private const int CounteredInterceptionBonus = 1;
+    private const int PlaysPerGame = FootballGameConsts.PLAYS_PER_GAME;
+    private const double SackRateFactor = 1.1 * 30;
+    private const int CounteredGuardBonus = 5;
+    private const int GuardEdgeDivisor = 3;
+    private const int StarSackEscapeRoll = 25;
+    private const int FumbleRoll = 18;
+    private const int CounteredSackMalus = 10;
+    private const int OtherLevelSackMalus = 5;
+    private const double PythagoreanExponent = 1.83;
+
+    private static readonly int[] ReceiverPositions = [FootballPlayer.POSITION_WIDE_RECEIVER, FootballPlayer.POSITION_TIGHT_END];
+
+    /// <summary>The yard factor range of a pass by play type; other types throw like a medium pass.</summary>
+    private static readonly Dictionary<int, (double Min, double Max)> PassRanges = new()
+    {
+        [FootballGameStrategy.TYPE_PASSING_SHORT_PLAY] = (0.5, 1.0),
+        [FootballGameStrategy.TYPE_PASSING_MEDIUM_PLAY] = (0.9, 1.4),
+        [FootballGameStrategy.TYPE_PASSING_LONG_PLAY] = (1.0, 1.6),
+    };
+
+    private static readonly (double Min, double Max) DefaultPassRange = (0.9, 1.4);
+
+    /// <summary>Percentage points a pass type adds to its chance, plain and countered; other types 0.</summary>
+    private static readonly Dictionary<int, (int Plain, int Countered)> PassTypeModifiers = new()
+    {
+        [FootballGameStrategy.TYPE_PASSING_SHORT_PLAY] = (5, 5),
+        [FootballGameStrategy.TYPE_PASSING_MEDIUM_PLAY] = (-7, -21),
+        [FootballGameStrategy.TYPE_PASSING_LONG_PLAY] = (-12, -24),
+    };
+
+    /// <summary>The pass distance class each coaching style favours (passing short: 0, passing medium: 1).</summary>
+    private static readonly Dictionary<int, int> StyleFavouredDistance = new()
+    {
+        [FootballTeam.COACHING_OFFENSE_PASSING_SHORT] = 0,
+        [FootballTeam.COACHING_OFFENSE_PASSING_MEDIUM] = 1,
+    };
+
+    /// <summary>The tackler's stop chance by his line rating, highest band first.</summary>
+    private static readonly (int MinRating, int StopChance)[] StopChanceBands = [(90, 40), (80, 30), (70, 20), (int.MinValue, 10)];
+
+    /// <summary>The pressure a defender through the line puts on the passer, by his player level; other levels 5.</summary>
+    private static readonly Dictionary<int, int> SackMalusByLevel = new()
+    {
+        [SportsPlayer.PLAYER_LEVEL_ROOKIE] = 2,
+        [SportsPlayer.PLAYER_LEVEL_NORMAL] = 5,
+        [SportsPlayer.PLAYER_LEVEL_ELITE] = 7,
+        [SportsPlayer.PLAYER_LEVEL_ALL_STAR] = 10,
+    };
+
+    /// <summary>The remote difficulty factor; 0 without an analytics sender.</summary>
+    public static int GetRemoteDifficultyFactor() =>
+        DataContainer.Instance.AnalyticsSender?.GetRemoteConfigInt(DIFFICULTY_FACTOR_KEY, 0) ?? 0;
+
+    /// <summary>A kick of 65 yards or more never goes in and draws nothing; one of 30 or less goes in 95 times in 100.</summary>
+    public static bool TryToKickForFieldGoal(FootballPlayer kicker, int distanceToGoal)
+    {
+        var kick = distanceToGoal + EndZoneDepth;
+        if (kick > LongestKickableDistance)
+        {
+            return false;
+        }
+
+        var chance = kick <= ChipShotDistance
+            ? ChipShotChance
+            : kicker.getFieldGoalYardsAverage() + ((kicker.getFieldGoalSuccessPercentage() * 100) - kick);
+        if (kicker.IsInjured())
+        {
+            chance *= InjuredFactor;
+        }
+
+        return chance > RandomExtension.RollD100();
+    }
+
+    /// <summary>The yards of a throw on target, 0 for a bad throw; the yard factor is drawn before the accuracy roll.</summary>
+    public static int TryToMakePass(
+        FootballPlayer quarterback, FootballPlayer receiver, int passingDistance, FootballGameStrategy offenseStrategy,
+        FootballGameStrategy defenseStrategy, bool hasCountered, int offenseCoachingStrategy, int defenseCoachingStrategy, int malus)
+    {
+        var chance = PasserChance(quarterback, offenseStrategy, malus)
+            + (offenseStrategy.passBonus / 100.0)
+            - (defenseStrategy.getPassingMalus(offenseStrategy.type) / 100.0);
+        if (IsFavouredDistance(offenseCoachingStrategy, passingDistance))
+        {
+            chance += StyleFavouredPassBonus;
+        }
+
+        if (IsFavouredDistance(defenseCoachingStrategy, passingDistance))
+        {
+            chance -= StyleFavouredCoverBonus;
+        }
+
+        if (quarterback.IsLegendary())
+        {
+            chance += LegendPassBonus + (LegendPassBonusPerTier * quarterback.LegendaryTiers);
+        }
+
+        var yardFactor = RandomExtension.NextDouble(GetPassMinRange(offenseStrategy.type), GetPassMaxRange(offenseStrategy.type));
+        var modifier = PassTypeModifier(offenseStrategy.type, hasCountered);
+        if (!(RandomExtension.NextDouble() < Math.Min(MaxPassChance, chance + (modifier / 100.0))))
+        {
+            return 0;
+        }
+
+        var factor = hasCountered ? yardFactor - CounteredPassYardFactor : yardFactor;
+        return Math.Max(WorstPassYards, (int)(factor * quarterback.getPassingYardsAverage()));
+    }
+
+    /// <summary>Whether the pass is caught; a receiver who was never targeted has no catch rate and never catches.</summary>
+    public static bool tryToReceivePass(FootballPlayer receiver, FootballPlayer defender, int yards, bool hasCountered)
+    {
+        var chance = CatchChance(receiver, defender, yards, hasCountered);
+        return RandomExtension.NextDouble() < chance;
+    }
+
+    /// <summary>
+    /// The yards of a run, or of the run after a catch (which first may not happen at all): from -malusRun to 3
+    /// when the tackler stops it, else at least -3.
+    /// </summary>
+    public static int TryToRush(
+        FootballPlayer rusher, FootballPlayer defender, bool isRunningPlay, FootballGameStrategy offenseStrategy,
+        FootballGameStrategy defenseStrategy, bool hasCountered, int offenseCoachingStrategy, int defenseCoachingStrategy,
+        bool isCoachTeam, int probabilityBonus)
+    {
+        if (!isRunningPlay && RandomExtension.RollD100() < FootballGameConsts.PROBABILITY_TO_NOT_RUSH)
+        {
+            return 0;
+        }
+
+        var stopChance = StopChance(rusher, defender, isRunningPlay, offenseStrategy, hasCountered, offenseCoachingStrategy, defenseCoachingStrategy)
+            + probabilityBonus
+            - (isCoachTeam ? GetRemoteDifficultyFactor() : 0);
+        if (stopChance > RandomExtension.RollD100())
+        {
+            return RandomExtension.NextInt(-defenseStrategy.malusRun, BestStoppedRun);
+        }
+
+        var curve = RandomCurvesInstance.Instance.ExponentialCurveTo2.Evaluate(RandomExtension.RollGaussianD100() / 100.0);
+        var gain = (int)(rusher.getRushingYardsAverage() * curve) + offenseStrategy.runBonus - defenseStrategy.malusRun;
+        return Math.Max(WorstUnstoppedRun, gain);
+    }
+
+    /// <summary>Whether a pass that was not caught is intercepted: by the defender's record, else by the play's risk.</summary>
+    public static bool TryToIntercept(FootballPlayer quarterback, FootballPlayer defender, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy, bool hasCountered)
+    {
+        var rate = PerGame(defender.getPassingInterceptions(), defender) * 100;
+        var probability = Math.Max(
+            MinInterceptionProbability,
+            ((0.0553 * rate) + (0.0414 * rate * rate) - (0.0003 * rate * rate * rate) - 0.6466) / 100 / PlaysPerGame * 15);
+        var chance = (100 * probability) + (hasCountered ? CounteredInterceptionBonus : 0);
+        return chance >= RandomExtension.RollD100() || RandomExtension.RollD100() < offenseStrategy.RiskProbability;
+    }
+
+    /// <summary>Whether the defender beats his blocker.</summary>
+    public static bool TryToPassGuard(FootballPlayer offender, FootballPlayer defender, bool hasCountered, bool isRunningPlay)
+    {
+        var edge = Math.Max(0, defender.GetDefensiveRatingForPlay(isRunningPlay, false) - offender.GetOffensiveRatingForPlay(isRunningPlay, false)) / GuardEdgeDivisor;
+        if (hasCountered)
+        {
+            edge += CounteredGuardBonus;
+        }
+
+        return edge >= RandomExtension.RollD100();
+    }
+
+    /// <summary>Whether a defender through the line sacks the passer: by both players' sack records per game.</summary>
+    public static bool TryToSackQb(FootballPlayer quaterback, FootballPlayer defender, bool hasCountered, int offenseBonus)
+    {
+        var taken = PerGame(quaterback.getQuaterbackSacks(), quaterback) / PlaysPerGame * 100;
+        var made = PerGame(defender.GetDefenseSacks(), defender) / PlaysPerGame * 100 * SackRateFactor;
+        var pressure = hasCountered ? 2 * made : made;
+        var chance = Math.Max(1, (taken - offenseBonus + pressure) * 0.5);
+        return chance >= RandomExtension.RollD100();
+    }
+
+    /// <summary>Whether the sacked passer loses the ball; an all-star first gets a chance to hold on.</summary>
+    public static bool tryToFumble(FootballPlayer quaterback)
+    {
+        if (quaterback.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR && RandomExtension.RollD100() < StarSackEscapeRoll)
+        {
+            return false;
+        }
+
+        return RandomExtension.RollD100() < FumbleRoll;
+    }
+
+    /// <summary>The pressure on a pass: per player by his level, and 10 more when the play was countered.</summary>
+    public static int getSackMalusForQuaterback(List<FootballPlayer> listSackingPlayers, bool hasCountered) =>
+        listSackingPlayers.Sum(p => SackMalusByLevel.GetValueOrDefault(p.PlayerLevel, OtherLevelSackMalus))
+        + (hasCountered ? CounteredSackMalus : 0);
+
+    /// <summary>
+    /// The line duels: the centres, guards and tackles against the defensive ends, tackles and linebackers,
+    /// each side in position order, pair by pair; the defenders who get through, in duel order.
+    /// </summary>
+    public static List<FootballPlayer> GetTacklingPlayers(List<FootballPlayer> offenseList, List<FootballPlayer> defenseList, bool isRunningPlay, bool hasCountered)
+    {
+        var blockers = offenseList.Where(p => p.playerPosition is >= FootballPlayer.POSITION_CENTER and <= FootballPlayer.POSITION_TACKLE)
+            .OrderBy(p => p.playerPosition).ToList();
+        var rushers = defenseList.Where(p => p.playerPosition is >= FootballPlayer.POSITION_DEFENSIVE_END and <= FootballPlayer.POSITION_LINEBACKER)
+            .OrderBy(p => p.playerPosition).ToList();
+        var through = new List<FootballPlayer>();
+        for (var i = 0; i < blockers.Count && i < rushers.Count; i++)
+        {
+            if (TryToPassGuard(blockers[i], rushers[i], hasCountered, isRunningPlay))
+            {
+                through.Add(rushers[i]);
+            }
+        }
+
+        return through;
+    }
+
+    /// <summary>The first player of the list at the position, or none.</summary>
+    public static FootballPlayer? getPlayerAtPosition(List<FootballPlayer> players, int position) =>
+        players.FirstOrDefault(p => p.playerPosition == position);
+
+    /// <summary>A random player of the list at one of the positions, or none (drawing nothing).</summary>
+    public static FootballPlayer? getRandomPlayerAtPosition(List<FootballPlayer> players, IReadOnlyCollection<int> positions) =>
+        players.Where(p => positions.Contains(p.playerPosition)).ToList().Sample();
+
+    /// <summary>The target of a pass: one the play names, else a receiver or tight end, else the second player.</summary>
+    public static FootballPlayer getBestReceiver(List<FootballPlayer> playersOnOffense, FootballGameStrategy strategy) =>
+        getRandomPlayerAtPosition(playersOnOffense, strategy.listPlayerPositions)
+        ?? getRandomPlayerAtPosition(playersOnOffense, ReceiverPositions)
+        ?? playersOnOffense[1];
+
+    public static double GetPassMinRange(int type) => PassRanges.GetValueOrDefault(type, DefaultPassRange).Min;
+
+    public static double GetPassMaxRange(int type) => PassRanges.GetValueOrDefault(type, DefaultPassRange).Max;
+
+    /// <summary>The share of games the points predict: 0 for a team that scored nothing but allowed points, not a number without points.</summary>
+    public static double GetPythagoreanProjection(FootballTeam team) =>
+        1 / (Math.Pow((double)team.PointsAllowed / team.PointsScored, PythagoreanExponent) + 1);
+
+    private static double PasserChance(FootballPlayer quarterback, FootballGameStrategy offenseStrategy, int malus)
+    {
+        var chance = quarterback.GetPassingPercentage() - (malus / 100.0) + PassChanceBase;
+        if (quarterback.IsInjured())
+        {
+            chance *= InjuredFactor;
+        }
+
+        return offenseStrategy.isLongPass ? chance / LongPassDivisor : chance;
+    }
+
+    private static bool IsFavouredDistance(int coachingStrategy, int passingDistance) =>
+        StyleFavouredDistance.TryGetValue(coachingStrategy, out var distance) && distance == passingDistance;
+
+    private static int PassTypeModifier(int type, bool hasCountered) =>
+        PassTypeModifiers.TryGetValue(type, out var modifier) ? (hasCountered ? modifier.Countered : modifier.Plain) : 0;
+
+    // No career targets leaves no catch rate: the chance is 0, and the roll is still drawn.
+    private static double CatchChance(FootballPlayer receiver, FootballPlayer defender, int yards, bool hasCountered)
+    {
+        if (receiver.careerReceivingTargets == 0)
+        {
+            return 0;
+        }
+
+        var rate = ((double)receiver.careerReceivingReceptions / receiver.careerReceivingTargets) - (Math.Abs(defender.PlayerLevel - 1) / 100.0);
+        var margin = (int)receiver.getReceivingAverageYards() - yards + (hasCountered ? CounteredCatchMalus : CatchBonus);
+        if (receiver.IsLegendary())
+        {
+            margin += receiver.LegendaryTiers;
+        }
+
+        var chance = rate + (margin / 100.0);
+        if (receiver.IsInjured())
+        {
+            chance *= InjuredFactor;
+        }
+
+        return Math.Max(0, Math.Min(MaxCatchChance, chance));
+    }
+
+    private static double StopChance(
+        FootballPlayer rusher, FootballPlayer defender, bool isRunningPlay, FootballGameStrategy offenseStrategy,
+        bool hasCountered, int offenseCoachingStrategy, int defenseCoachingStrategy)
+    {
+        var rating = offenseStrategy.type == FootballGameStrategy.TYPE_RUNNING_PLAY ? defender.defensiveLineRunningRating : defender.defensiveLinePassingRating;
+        double chance = StopChanceBands.First(b => rating >= b.MinRating).StopChance;
+        chance += isRunningPlay ? DesignedRunStopBonus : 0;
+        chance += hasCountered ? CounteredRunStopBonus : 0;
+        chance += defenseCoachingStrategy == FootballTeam.COACHING_DEFENSE_RUNNING ? RunDefenseStyleStopBonus : 0;
+        chance += offenseCoachingStrategy == FootballTeam.COACHING_OFFENSE_RUNNING ? RunOffenseStyleStopMalus : 0;
+        chance *= rusher.IsInjured() ? InjuredRunnerStopFactor : 1;
+        chance *= defender.IsInjured() ? InjuredTacklerStopFactor : 1;
+        return rusher.IsLegendary() ? chance + rusher.LegendaryTiers : chance;
+    }
+
+    // A player without a game has no record to rate.
+    private static double PerGame(int count, SportsPlayer player) => player.PlayedGames == 0 ? 0 : count / player.PlayedGames;
+}

@@ -1,0 +1,33 @@
+using ZorEngine20.Narrative;
+
+/// <summary>Plays a whole match the way the season simulates one: both teams call their plays until it ends.</summary>
+public static class FootballMatchRunner
+{
+    /// <summary>Beyond this many plays a match that would not end is given 3 to 0 to the home team after every play.</summary>
+    public const int MAX_PLAYS = 600;
+
+    /// <summary>
+    /// Plays the match to its end with the computer's play calls from the play book and returns the number of
+    /// plays; <paramref name="afterPlay"/> sees the team that had the ball and the result of each play.
+    /// </summary>
+    public static int PlayWholeMatch(
+        FootballGame game, FootballGameStrategies playBook, IFootballOnFieldPersonaEngine commentary, Action<FootballTeam, GameDriveResult>? afterPlay = null)
+    {
+        var plays = 0;
+        while (!game.isFinished)
+        {
+            var offenseTeam = game.currentOffenseTeam;
+            var offense = offenseTeam.GetOffensiveStrategy(game.driveNumber, game.driveDistance, game.distanceToGoal, playBook.listOffenseStrategies, game.isOvertime);
+            var defense = game.currentDefenseTeam.GetDefensiveStrategy(game.driveNumber, game.driveDistance, game.distanceToGoal, playBook.listDefenseStrategies);
+            var result = game.playNextAction(commentary, offense, defense);
+            plays++;
+            afterPlay?.Invoke(offenseTeam, result);
+            if (plays > MAX_PLAYS)
+            {
+                game.onImpossibleGameSimulated();
+            }
+        }
+
+        return plays;
+    }
+}

@@ -1,0 +1,172 @@
+using ZorEngine20.Features;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Core;
+
+[Collection("ProcessState")]
+public sealed class RegistryEnginesTests : IDisposable
+{
+    private const string Slot = "2b7d4f6a-9e1c-4b3d-8a5f-0c6e2d4b8f1a";
+
+    private readonly TempSaveRoot _root;
+
+    public RegistryEnginesTests()
+    {
+        DataContainer.Instance.ResetForTests();
+        _root = new TempSaveRoot();
+        _root.Saver.SetCurrentGameId(Slot);
+        MyPlayerEngine.GetInstance().RestartGame();
+    }
+
+    private static DataContainer Registry => DataContainer.Instance;
+
+    public void Dispose()
+    {
+        MyPlayerEngine.GetInstance().RestartGame();
+        _root.Dispose();
+        DataContainer.Instance.ResetForTests();
+    }
+
+    [Fact]
+    public void Football_gets_the_quiet_engines_and_keeps_each_one()
+    {
+        var engines = Engines();
+
+        Assert.IsType<QuietPostmanEngine>(engines.Postman);
+        Assert.IsType<QuietPersonaEngine>(engines.Persona);
+        Assert.IsType<QuietPellamEngine>(engines.Pellam);
+        Assert.IsType<QuietNeverendingEngine>(engines.Neverending);
+        Assert.Equal(engines, Engines());
+    }
+
+    [Theory]
+    [InlineData(GameType.Racing)]
+    [InlineData(GameType.Baseball)]
+    [InlineData(GameType.Soccer)]
+    public void A_sport_without_narrative_engines_gets_none(GameType gameType)
+    {
+        Registry.GameType = gameType;
+
+        Assert.Equal((null, null, null, null), Engines());
+    }
+
+    [Fact]
+    public void A_restart_forgets_every_narrative_engine_but_the_news_engine()
+    {
+        var before = Engines();
+
+        Registry.RestartGame();
+        var after = Engines();
+
+        Assert.NotSame(before.Postman, after.Postman);
+        Assert.NotSame(before.Persona, after.Persona);
+        Assert.NotSame(before.Neverending, after.Neverending);
+        Assert.Same(before.Pellam, after.Pellam);
+    }
+
+    [Fact]
+    public void Only_the_inbox_engine_is_initialised_by_the_registry_once_when_it_is_created()
+    {
+        var created = new List<CountingEngine>();
+        Registry.SetNarrativeFactories(GameType.Football, new(
+            () => Track(created, new CountingEngine()),
+            Pellam: () => Track(created, new CountingEngine()),
+            Neverending: () => Track(created, new CountingEngine())));
+
+        Registry.GetPostmanEngine();
+        Registry.GetPostmanEngine();
+        Registry.GetPellamEngine();
+        Registry.GetNeverendingEngine();
+        Registry.RestartGame();
+        Registry.GetPostmanEngine();
+
+        Assert.Equal([1, 0, 0, 1], created.Select(e => e.InitCount));
+    }
+
+    [Fact]
+    public void Init_keeps_the_assets_and_creates_the_engines_and_the_reference_data()
+    {
+        var created = new List<CountingEngine>();
+        Registry.SetNarrativeFactories(GameType.Football, new(
+            () => Track(created, new CountingEngine()),
+            Pellam: () => Track(created, new CountingEngine()),
+            Neverending: () => Track(created, new CountingEngine())));
+        var scenarios = new ScenarioMetadatas();
+        var sessionMaps = new SessionMapMetadatas();
+
+        Registry.Init(scenarios, sessionMaps);
+
+        Assert.Equal((scenarios, sessionMaps), (Registry.ScenarioMetadatas, Registry.SessionMapMetadatas));
+        Assert.Equal(3, created.Count);
+        Assert.Equal(created, new object?[] { Registry.GetPostmanEngine(), Registry.GetPellamEngine(), Registry.GetNeverendingEngine() });
+    }
+
+    [Fact]
+    public void The_typed_feed_engine_is_the_kept_one_when_it_has_that_type()
+    {
+        var kept = Registry.GetPersonaEngine();
+
+        Assert.Same(kept, Registry.GetPersonaEngine<QuietPersonaEngine>());
+    }
+
+    [Fact]
+    public void The_typed_feed_engine_is_created_and_kept_when_the_sport_has_none()
+    {
+        Registry.GameType = GameType.Racing;
+
+        var engine = Registry.GetPersonaEngine<QuietPersonaEngine>();
+
+        Assert.Same(engine, Registry.GetPersonaEngine());
+    }
+
+    [Fact]
+    public void A_restart_tells_the_joined_engines_in_their_order_and_a_second_registration_replaces_the_first()
+    {
+        var told = new List<string>();
+        Registry.RegisterRestartHook(RestartHook.SportSaveContainer, () => told.Add("season"));
+        Registry.RegisterRestartHook(RestartHook.Legacy, () => told.Add("legacy"));
+        Registry.RegisterRestartHook(RestartHook.Scouting, () => told.Add("old scouting"));
+        Registry.RegisterRestartHook(RestartHook.Scouting, () => told.Add("scouting"));
+        Registry.RegisterRestartHook(RestartHook.Stadiums, () => told.Add("stadiums"));
+
+        Registry.RestartGame();
+
+        Assert.Equal(["scouting", "stadiums", "legacy", "season"], told);
+    }
+
+    [Fact]
+    public void A_restart_makes_the_career_engine_read_its_franchise_player_again()
+    {
+        var engine = MyPlayerEngine.GetInstance();
+        _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = "first" }, true);
+        Assert.Equal("first", engine.GetPlayer()?.PlayerId);
+        _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = "second" }, true);
+
+        Registry.RestartGame();
+
+        Assert.Equal("second", engine.GetPlayer()?.PlayerId);
+    }
+
+    private static (IPostmanEngine? Postman, IPersonaEngine? Persona, IPellamEngine? Pellam, INeverendingEngine? Neverending) Engines() =>
+        (Registry.GetPostmanEngine(), Registry.GetPersonaEngine(), Registry.GetPellamEngine(), Registry.GetNeverendingEngine());
+
+    private static CountingEngine Track(List<CountingEngine> created, CountingEngine engine)
+    {
+        created.Add(engine);
+        return engine;
+    }
+
+    private sealed class CountingEngine : IPostmanEngine, IPellamEngine, INeverendingEngine
+    {
+        public int InitCount { get; private set; }
+
+        public void Init() => InitCount++;
+
+        public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player)
+        {
+        }
+    }
+}
