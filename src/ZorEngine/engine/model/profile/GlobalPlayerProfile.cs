@@ -41,7 +41,7 @@ public sealed partial class GlobalPlayerProfile
     [Key(7)]
     public List<string>? listLoggedTags = [];
 
-    // Kept as UTC ticks: the save format's date-time turns a local time into another one on the way back.
+    // Kept as UTC ticks: the save format hands a date-time back in UTC, so a local time would not compare equal after a load.
     [Key(8)]
     private long _accountCreationTicks = DateTime.UtcNow.Ticks;
 

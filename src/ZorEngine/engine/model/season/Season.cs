@@ -247,7 +247,7 @@ public abstract partial class Season
         where T : SportsPlayer;
 
     /// <summary>Forgets the sport's own award winners of the year (its MVP and rookie of the year).</summary>
-    // Part of the restart: a year without such an award must not record last year's winner again.
+    // Called by the restart: a year without such an award must not record last year's winner again.
     protected abstract void ClearSeasonAwardWinners();
 
     /// <summary>A new league's first season: a fresh id, day 0. Called after <see cref="SetConfig"/>.</summary>

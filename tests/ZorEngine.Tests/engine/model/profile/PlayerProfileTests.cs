@@ -50,21 +50,21 @@ public sealed class PlayerProfileTests
     }
 
     [Theory]
-    [InlineData(true, true, 0.35, 0, 0, 0, 1)]
-    [InlineData(false, true, 0.6, 0, 0, 1, 3)]
-    [InlineData(false, false, 0.6, 0, 0, 0, 1)]
-    [InlineData(false, false, 0.45, 0, 0, -1, 0)]
-    [InlineData(false, false, 0.39, 0, 0, -2, -2)]
-    [InlineData(false, false, 0.1, 0, 0, -8, -2)]
-    [InlineData(false, false, 0.5, 0, 0, 0, 1)]
+    [InlineData(true, true, 0.35, 0, 2, 0, 1)]
+    [InlineData(false, true, 0.6, 0, 2, 1, 3)]
+    [InlineData(false, false, 0.6, 0, 2, 0, 1)]
+    [InlineData(false, false, 0.5, 0, 2, 0, 1)]
+    [InlineData(false, false, 0.45, 0, 2, -1, 0)]
+    [InlineData(false, false, 0.39, 0, 2, -2, -2)]
+    [InlineData(false, false, 0.3, 0, 2, -2, -2)]
+    [InlineData(false, false, 0.1, 0, 2, -8, -2)]
     [InlineData(false, false, 0.1, -5, -8, -10, -10)]
     [InlineData(true, true, 0.9, 30, 14, 32, 15)]
     public void The_coach_career_review_rewards_titles_and_playoffs_and_punishes_losing_seasons(
         bool isChampion, bool hasReachedPlayoffs, double percentage, int coach, int owner, int coachAfter, int ownerAfter)
     {
         _profile.CoachReputation = coach;
-        _profile.OwnerReputation = owner + 2 - 2;
-        _profile.OwnerReputation = owner == 0 ? 2 : owner;
+        _profile.OwnerReputation = owner;
 
         _profile.UpdateCareerModeReputation(isChampion, hasReachedPlayoffs, percentage);
 
@@ -86,15 +86,16 @@ public sealed class PlayerProfileTests
     }
 
     [Theory]
-    [InlineData(true, 10, 4, 11, 4)]
-    [InlineData(false, 10, 4, 10, 5)]
-    [InlineData(true, 2, 1, 15, 9)]
-    public void The_coach_record_counts_the_game_and_never_falls_behind_the_teams(bool hasWon, int wins, int loses, int winsAfter, int losesAfter)
+    [InlineData(true, 10, 4, 8, 3, 11, 4)]
+    [InlineData(false, 10, 4, 8, 3, 10, 5)]
+    [InlineData(true, 2, 1, 15, 9, 15, 9)]
+    public void The_coach_record_counts_the_game_and_never_falls_behind_the_teams(
+        bool hasWon, int wins, int loses, int teamWins, int teamLosses, int winsAfter, int losesAfter)
     {
         _profile.Wins = wins;
         _profile.Loses = loses;
 
-        _profile.OnGameEnded(new TestTeam { OverallWins = 15, OverallLosses = 9 }, hasWon);
+        _profile.OnGameEnded(new TestTeam { OverallWins = teamWins, OverallLosses = teamLosses }, hasWon);
 
         Assert.Equal((winsAfter, losesAfter), (_profile.Wins, _profile.Loses));
     }

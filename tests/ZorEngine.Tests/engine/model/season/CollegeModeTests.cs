@@ -143,6 +143,25 @@ public sealed class CollegeModeTests : IDisposable
         Assert.Equal([0], _university.DraftedCounts);
     }
 
+    [Fact]
+    public void Each_player_draws_his_own_luck_so_equal_ratings_come_out_in_varying_order()
+    {
+        var orders = new HashSet<string>();
+        for (var seed = 0; seed < 30; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var season = TestSeason.With(Team("Coach", 0));
+            var freeAgents = (TestTeam)season.GetFreeAgentsTeamAsSportsTeam();
+            freeAgents.Roster.AddRange([Player("a", 22, 70, null), Player("b", 22, 70, null), Player("c", 22, 70, null)]);
+
+            season.OrganizeDraftInCollegeMode(season.Teams[0], _postman);
+
+            orders.Add(string.Concat(_news.Summary.Select(pair => pair.Item2.Name)));
+        }
+
+        Assert.True(orders.Count > 3, string.Join(" ", orders));
+    }
+
     private static TestTeam Team(string city, int conference) => new(city, "Club") { Conference = conference };
 
     private static TestPlayer Player(string name, int age, int rating, TestTeam? lastTeam) =>

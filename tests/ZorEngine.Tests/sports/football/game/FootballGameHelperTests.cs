@@ -1,0 +1,161 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Football;
+
+[Collection("ProcessState")]
+public sealed class FootballGameHelperTests : IDisposable
+{
+    public void Dispose() => RandomExtension.Unseed();
+
+    [Fact]
+    public void A_kick_of_65_yards_or_more_misses_without_drawing_even_for_a_perfect_kicker()
+    {
+        var kicker = Kicker(attempts: 40, made: 40, yards: 4000);
+
+        Assert.True(SeededDraws.DrawsNothing(() => Assert.False(FootballGameHelper.TryToKickForFieldGoal(kicker, 55))));
+        Assert.True(SeededDraws.DrawsNothing(() => Assert.False(FootballGameHelper.TryToKickForFieldGoal(kicker, 80))));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 20, 94, true)]
+    [InlineData(0, 0, 0, 20, 95, false)]
+    [InlineData(0, 0, 0, 3, 94, true)]
+    [InlineData(10, 0, 50, 25, 14, true)]
+    [InlineData(10, 0, 50, 25, 15, false)]
+    [InlineData(0, 0, 0, 21, 1, false)]
+    public void A_chip_shot_goes_in_below_a_roll_of_95_and_a_longer_kick_by_the_kicker_record(
+        int attempts, int made, int trainingBonus, int distanceToGoal, int roll, bool expected)
+    {
+        // Without a made kick the yards average is 0: the chance beyond 30 yards is the success share x 100 - the kick.
+        var kicker = Kicker(attempts, made, 0).With(p => p.TrainingBonus = trainingBonus);
+        SeededDraws.SeedNextRoll(roll);
+
+        Assert.Equal(expected, FootballGameHelper.TryToKickForFieldGoal(kicker, distanceToGoal));
+    }
+
+    [Fact]
+    public void A_stopped_run_gives_from_minus_the_defense_malus_to_3_yards()
+    {
+        var seen = DrawRuns(probabilityBonus: 200, runnerAverage: 5, malusRun: 6);
+
+        Assert.Equal(Enumerable.Range(-6, 10), seen.Order());
+    }
+
+    [Fact]
+    public void A_run_that_is_not_stopped_never_loses_more_than_3_yards()
+    {
+        var seen = DrawRuns(probabilityBonus: -200, runnerAverage: 4, malusRun: 8);
+
+        Assert.Equal(-3, seen.Min());
+        Assert.True(seen.Max() <= 0);
+    }
+
+    [Fact]
+    public void After_a_catch_the_receiver_runs_on_less_than_a_third_of_the_time()
+    {
+        var runner = FootballPlayers.At(FootballPlayer.POSITION_WIDE_RECEIVER).With(p => (p.careerRushingAttempts, p.careerRushingYards) = (10, 100));
+        RandomExtension.Seed(5);
+
+        var runs = Enumerable.Range(0, 1000)
+            .Select(_ => FootballGameHelper.TryToRush(runner, Tackler(), false, Lineups.ShortPass(), Lineups.PlainDefense(), false, 1, 1, false, -200))
+            .Count(y => y != 0);
+
+        Assert.InRange(runs, 250, 350);
+    }
+
+    [Fact]
+    public void A_receiver_who_was_never_targeted_never_catches()
+    {
+        var receiver = FootballPlayers.At(FootballPlayer.POSITION_WIDE_RECEIVER).With(p => p.careerReceivingYards = 500);
+        RandomExtension.Seed(3);
+
+        Assert.All(Enumerable.Range(0, 300), _ => Assert.False(FootballGameHelper.tryToReceivePass(receiver, Tackler(), 1, false)));
+    }
+
+    [Fact]
+    public void A_throw_on_target_that_computes_no_yards_is_a_bad_throw()
+    {
+        // Without a completion the yards average is 1, and a short pass multiplies it by less than 1.
+        var quarterback = FootballPlayers.At(FootballPlayer.POSITION_QUATERBACK);
+        var receiver = FootballPlayers.Receiver(90);
+        RandomExtension.Seed(8);
+
+        Assert.All(
+            Enumerable.Range(0, 200),
+            _ => Assert.Equal(0, FootballGameHelper.TryToMakePass(quarterback, receiver, 0, Lineups.ShortPass(), Lineups.PlainDefense(), false, 0, 0, -200)));
+    }
+
+    [Theory]
+    [InlineData(new int[0], false, 0)]
+    [InlineData(new int[0], true, 10)]
+    [InlineData(new[] { 0, 1, 2, 3 }, false, 24)]
+    [InlineData(new[] { 3, 3, 7 }, true, 35)]
+    public void The_pressure_on_a_pass_sums_the_defenders_by_level_and_adds_10_when_countered(int[] levels, bool hasCountered, int expected)
+    {
+        var defenders = levels.Select(l => FootballPlayers.At(FootballPlayer.POSITION_DEFENSIVE_END).With(p => p.PlayerLevel = l)).ToList();
+
+        Assert.Equal(expected, FootballGameHelper.getSackMalusForQuaterback(defenders, hasCountered));
+    }
+
+    [Theory]
+    [InlineData(FootballGameStrategy.TYPE_PASSING_SHORT_PLAY, 0.5, 1.0)]
+    [InlineData(FootballGameStrategy.TYPE_PASSING_MEDIUM_PLAY, 0.9, 1.4)]
+    [InlineData(FootballGameStrategy.TYPE_PASSING_LONG_PLAY, 1.0, 1.6)]
+    [InlineData(FootballGameStrategy.TYPE_RUNNING_PLAY, 0.9, 1.4)]
+    public void Each_pass_type_has_its_yard_factor_range(int type, double min, double max)
+    {
+        Assert.Equal((min, max), (FootballGameHelper.GetPassMinRange(type), FootballGameHelper.GetPassMaxRange(type)));
+    }
+
+    [Theory]
+    [InlineData(20, 10, 0.7804)]
+    [InlineData(10, 10, 0.5)]
+    [InlineData(10, 0, 1.0)]
+    [InlineData(0, 10, 0.0)]
+    public void The_pythagorean_projection_follows_points_scored_and_allowed(int scored, int allowed, double expected)
+    {
+        var team = new FootballTeam { PointsScored = scored, PointsAllowed = allowed };
+
+        Assert.Equal(expected, FootballGameHelper.GetPythagoreanProjection(team), 4);
+    }
+
+    [Fact]
+    public void The_pythagorean_projection_of_a_team_without_points_is_not_a_number()
+    {
+        Assert.True(double.IsNaN(FootballGameHelper.GetPythagoreanProjection(new FootballTeam())));
+    }
+
+    [Fact]
+    public void Line_duels_pair_blockers_and_rushers_in_position_order_and_keep_the_duel_order()
+    {
+        // Only the tackle loses his duel, against the linebacker who stands after the ends in position order.
+        List<FootballPlayer> blockers = [Blocker(FootballPlayer.POSITION_TACKLE, 0), Blocker(FootballPlayer.POSITION_CENTER, 99), Blocker(FootballPlayer.POSITION_GUARD, 99)];
+        var linebacker = Rusher(FootballPlayer.POSITION_LINEBACKER);
+        List<FootballPlayer> rushers = [linebacker, Rusher(FootballPlayer.POSITION_DEFENSIVE_END), Rusher(FootballPlayer.POSITION_DEFENSIVE_TACLE), Rusher(FootballPlayer.POSITION_CORNER_BACK)];
+        SeededDraws.SeedSoThat(() => RandomExtension.RollD100() > 33 && RandomExtension.RollD100() > 33 && RandomExtension.RollD100() <= 33);
+
+        var through = FootballGameHelper.GetTacklingPlayers(blockers, rushers, false, false);
+
+        Assert.Equal([linebacker], through);
+    }
+
+    private static List<int> DrawRuns(int probabilityBonus, int runnerAverage, int malusRun)
+    {
+        var runner = FootballPlayers.At(FootballPlayer.POSITION_HALFBACK).With(p => (p.careerRushingAttempts, p.careerRushingYards) = (10, 10 * runnerAverage));
+        RandomExtension.Seed(11);
+        return Enumerable.Range(0, 500)
+            .Select(_ => FootballGameHelper.TryToRush(runner, Tackler(), true, Lineups.Run(), Lineups.PlainDefense(malusRun), false, 1, 1, false, probabilityBonus))
+            .Distinct()
+            .ToList();
+    }
+
+    private static FootballPlayer Tackler() => FootballPlayers.At(FootballPlayer.POSITION_LINEBACKER);
+
+    private static FootballPlayer Blocker(int position, int rating) => FootballPlayers.Lineman(position, rating, rating);
+
+    private static FootballPlayer Rusher(int position) => FootballPlayers.Defender(position, 99, 99);
+
+    private static FootballPlayer Kicker(int attempts, int made, int yards) => FootballPlayers.At(FootballPlayer.POSITION_KICKER)
+        .With(p => (p.careerFgAttempts, p.careerFgMade, p.careerFgYards) = (attempts, made, yards));
+}
