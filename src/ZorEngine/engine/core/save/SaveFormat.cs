@@ -59,6 +59,8 @@ public static class SaveFormat
         RegisterSubtype<Models.Game.SportsPlayer, FootballPlayer>(2);
         RegisterSubtype<Models.Game.SportsTeam, FootballTeam>(2);
         RegisterSubtype<Models.Game.GameScore, FootballGameScore>(2);
+        RegisterSubtype<Models.Game.Season, FootballSeason>(2);
+        RegisterSubtype<Models.Game.GameDay, FootballGameDay>(2);
     }
 
     /// <summary>The stable name a record file gives its type: namespace and name, with generic arguments spelled out.</summary>

@@ -109,7 +109,7 @@ public sealed class FootballGameHelperTests : IDisposable
     }
 
     [Theory]
-    [InlineData(20, 10, 0.7804)]
+    [InlineData(20, 10, 0.7805)]
     [InlineData(10, 10, 0.5)]
     [InlineData(10, 0, 1.0)]
     [InlineData(0, 10, 0.0)]

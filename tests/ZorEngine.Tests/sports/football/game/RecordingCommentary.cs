@@ -3,7 +3,7 @@ using ZorEngine20.Narrative;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>A commentary that keeps every event of the match, in order, with what it was told.</summary>
-internal sealed class RecordingCommentary : IFootballOnFieldPersonaEngine
+public sealed class RecordingCommentary : IFootballOnFieldPersonaEngine
 {
     public List<string> Events { get; } = [];
 

@@ -1,0 +1,132 @@
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+// The league's teams, their records and players, the free-agents pool and the small season-wide rules.
+public sealed partial class FootballSeason
+{
+    private const string FreeAgentsColor = "#b0120a";
+    private const string FreeAgentsLogo = "cle";
+    private const int AnswerMaxTrainingBonus = 5;
+    private const int RelaxEnergyBonus = 20;
+    private const int OfferedCoachTeams = 3;
+    private const int FranchiseRatingPerOfferedTeam = 3;
+
+    public List<FootballTeam> GetListTeams() => ListTeams;
+
+    /// <summary>The ids of the league teams in list order.</summary>
+    public List<string> GetListTeamIds() => ListTeamIds ??= ListTeams.Select(team => team.Id).ToList();
+
+    /// <summary>Appends the team and an empty record for it.</summary>
+    public override void AddNewTeam(SportsTeam newTeam)
+    {
+        ListTeams.Add((FootballTeam)newTeam);
+        ListTeamsStats.Add(new SportsTeamStats(newTeam.Id));
+
+        // The id list is a cache of the team list: a team added after its first use must appear in it.
+        ListTeamIds = null;
+    }
+
+    /// <summary>The first league team with that id; the free-agents team is not searched.</summary>
+    public FootballTeam? getTeamById(string teamId) => ListTeams.FirstOrDefault(team => team.Id == teamId);
+
+    public override T? GetTeamById<T>(string teamId)
+        where T : class => getTeamById(teamId) as T;
+
+    public SportsTeamStats? getTeamStatsById(string teamId) => ListTeamsStats.FirstOrDefault(stats => stats.TeamId == teamId);
+
+    public override T? GetTeamStatsById<T>(string teamId)
+        where T : class => getTeamStatsById(teamId) as T;
+
+    public override List<T> GetListTeams<T>() => ListTeams.OfType<T>().ToList();
+
+    public override List<SportsTeamStats> GetListTeamsStats() => ListTeamsStats;
+
+    /// <summary>The records ordered by descending win percentage; equal records keep their order.</summary>
+    public List<SportsTeamStats> getSortedListTeamStats() => ListTeamsStats.OrderByDescending(stats => stats.Percentage).ToList();
+
+    /// <summary>The player in the league rosters, then among the free agents, then in the hall of fame; null when nowhere.</summary>
+    public override SportsPlayer? GetPlayerById(string playerId) =>
+        (SportsPlayer?)ListTeams.SelectMany(team => team.ListPlayers).FirstOrDefault(player => player.Id == playerId)
+        ?? GetFreeAgentsTeam().getFootballPlayerById(playerId)
+        ?? MapHallOfFame?.Values.SelectMany(players => players).FirstOrDefault(player => player.Id == playerId);
+
+    /// <summary>The first league team whose roster holds the player; free agents have none.</summary>
+    public FootballTeam? GetPlayerTeamById(string playerId) =>
+        ListTeams.FirstOrDefault(team => team.getFootballPlayerById(playerId) != null);
+
+    public override T? GetPlayerTeamById<T>(string playerId)
+        where T : class => GetPlayerTeamById(playerId) as T;
+
+    /// <summary>Every player of the league teams, team by team in roster order; free agents not included.</summary>
+    public override List<T> GetAllListPlayers<T>() => ListTeams.SelectMany(team => team.ListPlayers).OfType<T>().ToList();
+
+    /// <summary>The free-agents team, created when missing.</summary>
+    public FootballTeam GetFreeAgentsTeam()
+    {
+        if (FreeAgentsTeam == null)
+        {
+            GenerateNewFreeAgentsTeam();
+        }
+
+        return FreeAgentsTeam!;
+    }
+
+    public override SportsTeam GetFreeAgentsTeamAsSportsTeam() => GetFreeAgentsTeam();
+
+    /// <summary>A new pool of random players without contracts, in place of any previous one.</summary>
+    public void GenerateNewFreeAgentsTeam()
+    {
+        Logger.Log("Generating the free agent team!");
+        var team = new FootballTeam(SportsTeam.FREE_AGENTS_NAME, SportsTeam.FREE_AGENTS_NAME, FreeAgentsColor)
+        {
+            Logo = FreeAgentsLogo,
+            IsFreeAgents = true,
+        };
+        team.GenerateTeam(DataContainer.Instance.GetListLastNames(), FootballDataContainer.Instance.getExistingPlayers(), true, SeasonConfig);
+        team.ListPlayers.ForEach(player => player.CurrentContract = null);
+        FreeAgentsTeam = team;
+    }
+
+    /// <summary>The user's training, then every other league team trains its best player still open to training.</summary>
+    public override void TrainPlayer(SportsPlayer selectedPlayer, SportsTeam selectedTeam)
+    {
+        base.TrainPlayer(selectedPlayer, selectedTeam);
+        foreach (var team in ListTeams.Where(team => team.Id != selectedTeam.Id))
+        {
+            var answer = team.ListPlayers.Where(player => player.TrainingBonus < AnswerMaxTrainingBonus).MaxBy(player => player.GetPlayerRating());
+            if (answer != null)
+            {
+                base.TrainPlayer(answer, team);
+            }
+        }
+    }
+
+    /// <summary>Every player of the league team gains 20 energy.</summary>
+    public void relaxTeam(string teamId) => getTeamById(teamId)?.ListPlayers.ForEach(player => player.addOrRemoveEnergy(RelaxEnergyBonus));
+
+    public void improveTeamMorale(string teamId, int moraleBonus) =>
+        getTeamById(teamId)?.ListPlayers.ForEach(player => player.addOrRemoveMorale(moraleBonus));
+
+    /// <summary>Up to three clubs for a coach who changes club, from worse to better record: the better his reputation, the better the clubs.</summary>
+    public List<FootballTeam> GetListAvailableTeamsForCoachCareer(PlayerProfile player)
+    {
+        var worstFirst = TeamsWorstFirst();
+        var skipped = Math.Min(player.CoachReputation, worstFirst.Count - OfferedCoachTeams);
+        return worstFirst.Skip(skipped).Take(OfferedCoachTeams).Where(team => team.Id != player.TeamId).ToList();
+    }
+
+    /// <summary>The worst clubs, one for every three points of the franchise player's average rating, best of them first.</summary>
+    public List<FootballTeam> GetListAvailableTeamsForFranchisePlayer(PlayerProfile player, MyFranchisePlayer franchisePlayer)
+    {
+        var offered = TeamsWorstFirst().Take(franchisePlayer.GetAverageRating() / FranchiseRatingPerOfferedTeam).ToList();
+        offered.Reverse();
+        return offered.Where(team => team.Id != player.TeamId).ToList();
+    }
+
+    private List<FootballTeam> TeamsWorstFirst()
+    {
+        var teams = StandingsCalculator<FootballTeam>.SortTeamsByWinPoints(ListTeams, ListTeamsStats);
+        teams.Reverse();
+        return teams;
+    }
+}

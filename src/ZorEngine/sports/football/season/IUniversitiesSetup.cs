@@ -1,0 +1,10 @@
+using ZorEngine20.Narrative;
+
+/// <summary>The colleges of a new league, and the user's own college in the college mode.</summary>
+// Stands for the university engine's league creation until the university engine arrives.
+public interface IUniversitiesSetup
+{
+    void GenerateUniversitiesForTeams(List<string> lastNames);
+
+    void JoinMyUniversityInCollegeMode(FootballTeam playerTeam, IPersonaEngine? personaEngine);
+}

@@ -1,0 +1,15 @@
+/// <summary>The engines a new league hands its first records to; each does nothing unless given.</summary>
+public sealed class LeagueCreationEngines
+{
+    public IFarmTeamSetup FarmTeam { get; init; } = QuietLeagueCreationEngines.Instance;
+
+    public IUniversitiesSetup Universities { get; init; } = QuietLeagueCreationEngines.Instance;
+
+    public IStadiumsSetup Stadiums { get; init; } = QuietLeagueCreationEngines.Instance;
+
+    public IStarterChallengeSetup Challenges { get; init; } = QuietLeagueCreationEngines.Instance;
+
+    public ITutorialMailSender Inbox { get; init; } = QuietLeagueCreationEngines.Instance;
+
+    public IOwnerSaveStarter Owner { get; init; } = QuietLeagueCreationEngines.Instance;
+}

@@ -1,0 +1,44 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+/// <summary>League-creation engines that do nothing, until the engines they stand for arrive.</summary>
+public sealed class QuietLeagueCreationEngines
+    : IFarmTeamSetup, IUniversitiesSetup, IStadiumsSetup, IStarterChallengeSetup, ITutorialMailSender, IOwnerSaveStarter
+{
+    public static readonly QuietLeagueCreationEngines Instance = new();
+
+    // Stands for DataContainer.GetMinorTeam and SaveMinorTeam (the farm team).
+    public void CreateAndSaveFarmTeam()
+    {
+    }
+
+    // Stands for UniversityEngine.GenerateUniversitiesForTeams.
+    public void GenerateUniversitiesForTeams(List<string> lastNames)
+    {
+    }
+
+    // Stands for UniversityEngine.JoinMyUniversityInCollegeMode.
+    public void JoinMyUniversityInCollegeMode(FootballTeam playerTeam, IPersonaEngine? personaEngine)
+    {
+    }
+
+    // Stands for StadiumEngine.GenerateStadiumsForTeams.
+    public void GenerateStadiumsForTeams(List<SportsTeam> teams, List<string> lastNames, List<string> nameFormatters)
+    {
+    }
+
+    // Stands for ChallengesEngine.InitFirstStarterChallenge.
+    public void InitFirstStarterChallenge()
+    {
+    }
+
+    // Stands for the inbox engine's SendTutorialMessage.
+    public void SendTutorialMessage(FootballTeam playerTeam, List<string> lastNames)
+    {
+    }
+
+    // Stands for OwnerEngine.StartSave.
+    public void StartSave(FootballSeason season, FootballTeam playerTeam, IPostmanEngine? postmanEngine)
+    {
+    }
+}

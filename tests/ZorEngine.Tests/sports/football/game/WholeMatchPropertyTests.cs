@@ -1,0 +1,124 @@
+namespace ZorEngine20.Tests.Football;
+
+[Collection("ProcessState")]
+public sealed class WholeMatchPropertyTests(SeededMatches seeded) : IClassFixture<SeededMatches>
+{
+    private readonly List<SeededMatches.PlayedMatch> _matches = seeded.Matches;
+
+    [Fact]
+    public void Every_match_ends_and_its_quarters_clock_and_downs_stay_in_range_after_every_play()
+    {
+        Assert.All(_matches, m =>
+        {
+            Assert.True(m.Game.isFinished, "seed " + m.Seed);
+            Assert.False(m.WasCapped, "seed " + m.Seed);
+            Assert.Empty(m.StateFaults);
+        });
+    }
+
+    [Fact]
+    public void The_final_score_is_7_per_touchdown_and_3_per_field_goal_made_and_the_winner_has_more()
+    {
+        Assert.All(_matches, m =>
+        {
+            foreach (var team in new[] { m.Game.homeTeam, m.Game.visitorTeam })
+            {
+                var results = m.ResultsOf(team).ToList();
+                var points = (7 * results.Count(r => r.isTouchDown)) + (3 * results.Count(r => r.actionType == GameDriveResult.TYPE_FG && r.isFieldGoal));
+                Assert.True(points == (team == m.Game.homeTeam ? m.Game.homeTeamScore : m.Game.visitorTeamScore), $"seed {m.Seed}: {team.City}");
+            }
+
+            Assert.True(m.Game.winnerScore > m.Game.loserScore, "seed " + m.Seed);
+            Assert.Equal(m.Game.winnerScore, m.Game.WinnerTeam == m.Game.homeTeam ? m.Game.homeTeamScore : m.Game.visitorTeamScore);
+        });
+        Assert.Contains(_matches, m => m.Game.isOvertime);
+    }
+
+    [Fact]
+    public void A_team_passing_yards_are_the_yards_of_its_caught_passes_as_its_passers_and_receivers_count_them()
+    {
+        Assert.All(_matches, m =>
+        {
+            foreach (var (team, isHome) in new[] { (m.Game.homeTeam, true), (m.Game.visitorTeam, false) })
+            {
+                var teamYards = m.Game.getTeamStats(team).GetValueOrDefault(FootballGame.GAME_STAT_PASSING_YARDS);
+                var lines = isHome ? m.Game.MapHomePlayerAndStats : m.Game.MapVisitorPlayerAndStats;
+                Assert.Equal(teamYards, lines.Values.Sum(l => l.TotalPassingYards));
+                Assert.Equal(teamYards, team.ListPlayers.Sum(p => p.seasonReceivingYards));
+                Assert.Equal(lines.Values.Sum(l => l.PassingMade), team.ListPlayers.Sum(p => p.seasonReceivingReceptions));
+            }
+        });
+    }
+
+    [Fact]
+    public void Each_run_pass_and_sack_records_two_play_results_for_the_team_with_the_ball_and_each_designed_run_one_rushing_play()
+    {
+        Assert.All(_matches, m =>
+        {
+            foreach (var (team, results) in new[] { (m.Game.homeTeam, m.Game.HomeStrategiesResults), (m.Game.visitorTeam, m.Game.VisitorStrategiesResults) })
+            {
+                var snaps = m.ResultsOf(team).Count(r => r.actionType is not (GameDriveResult.TYPE_PUNT or GameDriveResult.TYPE_FG));
+                Assert.Equal(2 * snaps, results.Count);
+                Assert.Equal(snaps, results.Count(c => !c.IsDefense));
+                var designedRuns = m.ResultsOf(team).Count(r => r.actionTitle == "Running play");
+                Assert.Equal(designedRuns, m.Game.getTeamStats(team).GetValueOrDefault(FootballGame.GAME_STAT_RUSHING_PLAYS));
+            }
+        });
+    }
+
+    [Fact]
+    public void Training_points_of_a_side_are_the_bonuses_its_players_earned()
+    {
+        Assert.All(_matches, m =>
+        {
+            var home = m.Commentary.TrainingBonuses.Where(b => m.Game.homeTeam.ListPlayers.Contains(b.Player)).Sum(b => b.Bonus);
+            var visitor = m.Commentary.TrainingBonuses.Where(b => m.Game.visitorTeam.ListPlayers.Contains(b.Player)).Sum(b => b.Bonus);
+            Assert.Equal((home, visitor), (m.Game.HomeTrainingPointsBonus, m.Game.VisitorTrainingPointsBonus));
+            Assert.Equal(m.Commentary.TrainingBonuses.Sum(b => b.Bonus), home + visitor);
+        });
+    }
+
+    [Fact]
+    public void Closing_gives_every_rostered_player_a_line_and_one_game_to_those_who_played()
+    {
+        Assert.All(_matches, m =>
+        {
+            foreach (var (team, lines) in new[] { (m.Game.homeTeam, m.Game.MapHomePlayerAndStats), (m.Game.visitorTeam, m.Game.MapVisitorPlayerAndStats) })
+            {
+                var played = team.GetListPlayersOnOffense(true).Concat(team.GetListPlayersOnDefense(true)).Concat(team.GetListPlayersOnSpecialTeam()).ToHashSet();
+                Assert.All(team.ListPlayers, p => Assert.True(lines.ContainsKey(p.Id)));
+                Assert.All(team.ListPlayers, p => Assert.Equal(played.Contains(p) ? 1 : 0, p.SeasonGames));
+            }
+        });
+    }
+
+    [Fact]
+    public void The_result_record_takes_the_ids_and_scores_of_the_match()
+    {
+        Assert.All(_matches, m =>
+        {
+            var score = new FootballGameScore();
+            score.initFromGame(m.Game);
+
+            Assert.Equal((m.Game.homeTeam.Id, m.Game.visitorTeam.Id), (score.homeTeamId, score.visitorTeamId));
+            Assert.Equal((m.Game.homeTeamScore, m.Game.visitorTeamScore), (score.finalHomeTeamScore, score.finalVisitorTeamScore));
+            Assert.Equal(m.Game.WinnerTeam.Id, score.GetWinnerTeamId());
+            Assert.Equal(m.Game.homeTeamStats, score.homeHitResults);
+        });
+    }
+
+    [Fact]
+    public void The_challenge_tracker_gets_the_coach_team_caught_pass_yards_and_designed_run_yards_only()
+    {
+        Assert.All(_matches, m =>
+        {
+            var stats = m.Game.homeTeamStats;
+            Assert.Equal(stats.GetValueOrDefault(FootballGame.GAME_STAT_PASSING_YARDS), m.Game.ChallengesEngine!.PassingYards);
+            Assert.Equal(stats.GetValueOrDefault(FootballGame.GAME_STAT_RUSHING_YARDS), m.Game.ChallengesEngine.RushingYards);
+        });
+
+        // The sample holds what the tracker must not count: the coach team's dropped passes and the opponent's catch-and-run touchdowns.
+        Assert.Contains(_matches, m => m.ResultsOf(m.Game.homeTeam).Any(r => r.actionType == GameDriveResult.TYPE_RECEPTION_FAILED));
+        Assert.Contains(_matches, m => m.ResultsOf(m.Game.visitorTeam).Any(r => r.actionTitle == "Rush" && r.isTouchDown));
+    }
+}

@@ -1,0 +1,56 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Football;
+
+/// <summary>
+/// A fresh registry and football container on a temporary save root with one fixed slot selected, and the
+/// way the team-creation screen builds a league in it; everything is reset when disposed.
+/// </summary>
+internal sealed class LeagueSlot : IDisposable
+{
+    public const string Slot = "0d5c6a8e-2b7f-4c1a-9e3d-7f6b5a4c3d2e";
+
+    private readonly TempSaveRoot _root;
+
+    public LeagueSlot()
+    {
+        FootballDataContainer.Instance.ResetForTests();
+        DataContainer.Instance.ResetForTests();
+        _root = new TempSaveRoot();
+        _root.Saver.SetCurrentGameId(Slot);
+        FootballDataContainer.Instance.Init(_root.Saver);
+    }
+
+    public TempSaveRoot Root => _root;
+
+    public string SlotFolder => _root.Folder(_root.Saver.GetFolderName(true));
+
+    public string RecordFile(string key) => _root.RecordFile(_root.Saver.GetFolderName(true), key);
+
+    /// <summary>A user team in a real city of the conference, named with the first name computer teams may take.</summary>
+    public static FootballTeam UserTeam(int conference)
+    {
+        var teamData = DataContainer.Instance.GetTeamData();
+        var city = teamData.listCities.First(c => !c.IsCustom && c.conference == conference);
+        var name = teamData.getListTeamNames()[0];
+        return new FootballTeam(city.name, name, city.color) { Conference = conference, Logo = teamData.getLogoFromTeamName(name) };
+    }
+
+    /// <summary>Creates the league of a seed and saves it with its game days, as the team-creation screen does.</summary>
+    public static FootballSeason CreateAndSave(int seed, FootballTeam userTeam, FootballSeasonConfig? config = null)
+    {
+        RandomExtension.Seed(seed);
+        var season = FootballGenerator.CreateNewSeason(userTeam, config ?? new FootballSeasonConfig());
+        FootballDataContainer.Instance.SaveSeason(season, true);
+        return season;
+    }
+
+    public void Dispose()
+    {
+        RandomExtension.Unseed();
+        FootballDataContainer.Instance.ResetForTests();
+        _root.Dispose();
+        DataContainer.Instance.ResetForTests();
+    }
+}
