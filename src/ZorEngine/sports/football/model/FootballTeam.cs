@@ -410,7 +410,7 @@ public sealed partial class FootballTeam : SportsTeam
     {
         StrategyLearner?.RelinkStrategies(playBook.listOffenseStrategies
             .Concat(playBook.listDefenseStrategies)
-            .Concat(GetListCustomStrategies()));
+            .Concat(ListCustomStrategies ?? []));
     }
 
     public void AddNewCustomStrategy(FootballGameStrategy strategy) => GetListCustomStrategies().Add(strategy);

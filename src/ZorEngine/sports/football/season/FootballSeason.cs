@@ -8,7 +8,7 @@ using ZorEngine20.Models.Game;
 /// </summary>
 // The hall of fame holds players as the shared base, which the save format writes with their type codes; the
 // source generator does not see that formatter through a nullable collection, so the runtime builds this one.
-[MessagePackObject(AllowPrivate = true, SuppressSourceGeneration = true)]
+[MessagePackObject(AllowPrivate = true)]
 public sealed partial class FootballSeason : Season, IGameDayCreator, IMessagePackSerializationCallbackReceiver
 {
     private const int FootballDraftDay = 10;

@@ -42,7 +42,7 @@ public sealed class FootballLeagueCreationTests : IDisposable
     {
         var userTeam = LeagueSlot.UserTeam(SportsTeam.CONFERENCE_EAST);
         var teamData = DataContainer.Instance.GetTeamData();
-        var reserved = teamData.listTeamNames.Where(n => n.isLocked || n.isVip).Select(n => n.name).ToHashSet();
+        var reserved = teamData.listTeamNames.Where(n => n.isLocked || n.isVip).Select(n => (string?)n.name).ToHashSet();
 
         var computerTeams = LeagueSlot.CreateAndSave(seed, userTeam).ListTeams.Skip(1).ToList();
 

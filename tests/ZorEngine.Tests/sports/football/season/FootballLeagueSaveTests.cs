@@ -1,0 +1,86 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Football;
+
+[Collection("ProcessState")]
+public sealed class FootballLeagueSaveTests : IDisposable
+{
+    private readonly LeagueSlot _slot = new();
+
+    public void Dispose() => _slot.Dispose();
+
+    [Fact]
+    public void A_created_league_leaves_its_season_its_game_days_and_its_profile_in_the_slot()
+    {
+        var season = LeagueSlot.CreateAndSave(21, LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST));
+
+        var expected = season.ListGamedaysIds.Select(id => DataContainer.PREFS_GAMEDAY + id)
+            .Append(DataContainer.PREFS_SEASON)
+            .Append(DataContainer.PREFS_PLAYER)
+            .Select(key => key + ".binary")
+            .Order();
+        var records = Directory.GetFiles(_slot.SlotFolder, "*.binary").Select(Path.GetFileName).Order();
+        Assert.Equal(expected, records);
+    }
+
+    [Fact]
+    public void After_a_restart_the_league_loads_back_equal_to_the_one_saved()
+    {
+        var playBook = FootballDataContainer.Instance.getGameStrategies();
+        RandomExtension.Seed(22);
+        var userTeam = LeagueSlot.UserTeam(SportsTeam.CONFERENCE_EAST);
+        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig { IsHardMode = true, OriginYear = 2031 });
+        season.ListTeams[3].StrategyLearner!.OnStrategyApplied(playBook.listOffenseStrategies[2], playBook.listDefenseStrategies[1], true);
+        season.ListTeamsStats[5].Wins = 4;
+        season.AddPlayerToHallOfFame(userTeam.Id, season.FreeAgentsTeam!.ListPlayers[0]);
+        FootballDataContainer.Instance.SaveSeason(season, true);
+
+        DataContainer.Instance.RestartGame();
+        var loaded = FootballDataContainer.Instance.GetSeason()!;
+
+        Assert.NotSame(season, loaded);
+        KeyedGraph.AssertEqual(season, loaded);
+        Assert.IsType<FootballSeasonConfig>(loaded.SeasonConfig);
+        for (var day = 0; day < season.ListGamedaysIds.Count; day++)
+        {
+            KeyedGraph.AssertEqual(season.getGameDay(day), loaded.getGameDay(day), $"day {day}");
+        }
+
+        Assert.Same(playBook.listOffenseStrategies[2], loaded.ListTeams[3].StrategyLearner!.lastStrategy);
+        Assert.Same(playBook.listDefenseStrategies[1], loaded.ListTeams[3].StrategyLearner!.lastOpponentStrategy);
+    }
+
+    [Fact]
+    public void A_slot_without_a_season_gives_none_and_is_read_again_next_time()
+    {
+        Assert.Null(FootballDataContainer.Instance.GetSeason());
+
+        _slot.Root.Saver.Save(DataContainer.PREFS_SEASON, new FootballSeason { CurrentDay = 5 }, true);
+
+        Assert.Equal(5, FootballDataContainer.Instance.GetSeason()!.CurrentDay);
+    }
+
+    [Fact]
+    public void A_truncated_season_record_fails_by_name_and_changes_no_file_of_the_slot()
+    {
+        LeagueSlot.CreateAndSave(23, LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST));
+        var seasonFile = _slot.RecordFile(DataContainer.PREFS_SEASON);
+        var bytes = File.ReadAllBytes(seasonFile);
+        File.WriteAllBytes(seasonFile, bytes[..(bytes.Length / 2)]);
+        var before = SlotFiles();
+
+        DataContainer.Instance.RestartGame();
+        var error = Assert.Throws<SaveFileException>(() => FootballDataContainer.Instance.GetSeason());
+
+        Assert.Equal(DataContainer.PREFS_SEASON, error.Key);
+        Assert.Equal("Save_" + LeagueSlot.Slot, error.FolderName);
+        Assert.Contains("\"PREFS_SEASON\"", error.Message, StringComparison.Ordinal);
+        var after = SlotFiles();
+        Assert.Equal(before.Keys.Order(), after.Keys.Order());
+        Assert.All(before, file => Assert.True(file.Value.SequenceEqual(after[file.Key]), file.Key));
+    }
+
+    private Dictionary<string, byte[]> SlotFiles() =>
+        Directory.GetFiles(_slot.SlotFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+}
