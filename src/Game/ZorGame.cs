@@ -82,6 +82,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         new RichTextResources(_fonts, pixel: _pixel).InstallAsDefault();
 
         _loop = DesktopInput.CreateLoop(_desktop);
+        UiFramework.Install(_loop, _fonts, Stylesheet.Current);
         // Continuations of screen code come back to the frame loop, also outside a tick (the back key).
         SynchronizationContext.SetSynchronizationContext(_loop.Context);
         var fonts = _fonts;

@@ -1,0 +1,139 @@
+using Assets.Scripts.UI.Navigation;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The base of the screens bound to the user's franchise. On its first navigation it loads the profile, the
+/// season, the coached team and the inbox engine, repairs a profile whose team the season no longer has, and
+/// starts the tutorial overlay. Back steps keep what was loaded: the records are the process-wide cached
+/// instances, so a change made by one screen is seen by every other.
+/// </summary>
+public abstract class AbstractPlayerScreen : AbstractScreen
+{
+    public const string DraftScreenKey = "Clubhouse/DraftScreen";
+    public const string UniversitiesScreenKey = "Clubhouse/UniversitiesList";
+    public const string FeatureLockedKey = "my_player_feature_locked";
+    public const string DraftFinishedKey = "draft_finished_message";
+
+    protected PlayerProfile? playerProfile;
+
+    protected FootballSeason? season;
+
+    protected IPostmanEngine? postmanEngine;
+
+    protected FootballTeam? coachTeam { get; set; }
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        if (fromBack)
+        {
+            return;
+        }
+
+        playerProfile = LoadPlayerProfile();
+        season = LoadSeason();
+        postmanEngine = LoadPostmanEngine();
+        coachTeam = FindTeam(playerProfile?.TeamId);
+        if (coachTeam is null)
+        {
+            RepairCoachTeam();
+        }
+        else
+        {
+            StartTutorial(coachTeam);
+        }
+    }
+
+    /// <summary>True while a match of the coached team is saved unfinished: roster, contract, stadium and trade changes wait.</summary>
+    public virtual bool HasGameInProgress() => FootballDataContainer.Instance.GetCurrentGame() != null;
+
+    /// <summary>Saves the season; a full save also writes every game day.</summary>
+    public virtual void SaveSeason(bool fullSave) => FootballDataContainer.Instance.SaveSeason(fullSave);
+
+    public virtual void SavePlayer() => DataContainer.Instance.SavePlayer();
+
+    public bool IsInMyPlayerMode() => season?.SeasonConfig?.IsMyFranchisePlayerMode == true;
+
+    public bool IsCollegeMode() => season?.IsCollegeMode == true;
+
+    public bool IsEpicMode() => season?.IsEpicMode == true;
+
+    /// <summary>Nothing when the id is missing or the season does not know the player.</summary>
+    public void SeePlayerDetails(string? playerId)
+    {
+        if (!string.IsNullOrEmpty(playerId) && FindPlayer(playerId) is { } player)
+        {
+            SeePlayerDetails(player);
+        }
+    }
+
+    /// <summary>Nothing when the player is missing or the season finds no team for him.</summary>
+    public void SeePlayerDetails(SportsPlayer? player)
+    {
+        if (player is { Id.Length: > 0 } && FindPlayerTeam(player.Id) is { } team)
+        {
+            SeePlayerDetails(team, player);
+        }
+    }
+
+    /// <summary>The draft while its day has not passed and nobody was drafted; else the universities list, or a refusal in the franchise-player mode.</summary>
+    public void OpenDraftScreen()
+    {
+        if (season is not null && IsDraftOpen(season.IsOffseason, season.IsPreseason, season.CurrentDay, season.DraftDay, season.HasDraftedPlayers))
+        {
+            NavigateToScreen(DraftScreenKey);
+        }
+        else if (IsInMyPlayerMode())
+        {
+            ToastWithTranslation(FeatureLockedKey);
+        }
+        else
+        {
+            ToastWithTranslation(DraftFinishedKey);
+            NavigateToScreen(UniversitiesScreenKey);
+        }
+    }
+
+    /// <summary>During the regular season, up to and including the draft day, before the user has drafted.</summary>
+    public static bool IsDraftOpen(bool isOffseason, bool isPreseason, int currentDay, int draftDay, bool hasDraftedPlayers) =>
+        !isOffseason && !isPreseason && currentDay <= draftDay && !hasDraftedPlayers;
+
+    protected virtual PlayerProfile? LoadPlayerProfile() => DataContainer.Instance.GetPlayer();
+
+    protected virtual FootballSeason? LoadSeason() => FootballDataContainer.Instance.GetSeason();
+
+    protected virtual IPostmanEngine? LoadPostmanEngine() => GetPostmanEngine();
+
+    protected virtual FootballTeam? FindTeam(string? teamId) => string.IsNullOrEmpty(teamId) ? null : season?.getTeamById(teamId);
+
+    protected virtual FootballTeam? FirstTeam() => season?.GetListTeams().FirstOrDefault();
+
+    protected virtual SportsPlayer? FindPlayer(string playerId) => season?.GetPlayerById(playerId);
+
+    protected virtual SportsTeam? FindPlayerTeam(string playerId) => season?.GetPlayerTeamById(playerId);
+
+    /// <summary>A profile pointing at a team the season no longer has takes the season's first team, and is saved.</summary>
+    private void RepairCoachTeam()
+    {
+        if (playerProfile is null || FirstTeam() is not { Id.Length: > 0 } first)
+        {
+            return;
+        }
+
+        playerProfile.TeamId = first.Id;
+        SavePlayer();
+        coachTeam = FindTeam(first.Id);
+    }
+
+    private void StartTutorial(FootballTeam team)
+    {
+        var tutorial = SceneObject.GetComponentInChildren<ITutorialOverlay>(includeInactive: true);
+        if (tutorial is { CanAutoInit: true })
+        {
+            tutorial.InitIfNeeded(team, SceneObject.Name);
+        }
+    }
+}

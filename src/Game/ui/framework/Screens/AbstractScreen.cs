@@ -1,0 +1,99 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Navigation;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The base of every full screen: its canvas and fade group, the stack that created it, the navigation
+/// entry point, the analytics name, the back key and the navigation helpers used across the app.
+/// All pushes of the helpers are animated.
+/// </summary>
+public abstract class AbstractScreen : QuorvelComponent
+{
+    public const string PlayerDetailsScreenKey = "PlayerDetailsScreen";
+    public const string PellamScreenKey = "Inbox/PellamScreen";
+    public const string HelpScreenKey = "More/Help";
+    public const string DefaultAvatarFormat = "default/npc_portrait_{0}_{1}";
+
+    private const int FirstFemalePortrait = 20;
+    private const int LastFemalePortrait = 35;
+    private const int FirstMalePortrait = 32;
+    private const int LastMalePortrait = 46;
+
+    private CanvasGroup? _canvasGroup;
+    private SceneObject? _canvas;
+
+    /// <summary>The group of the screen's canvas; the one on the screen's own object unless a template sets another.</summary>
+    public CanvasGroup? CanvasGroup
+    {
+        get => _canvasGroup ??= Canvas.GetComponent<CanvasGroup>();
+        set => _canvasGroup = value;
+    }
+
+    /// <summary>The object that draws the screen; its own object unless a template sets another.</summary>
+    public SceneObject Canvas
+    {
+        get => _canvas ?? SceneObject;
+        set => _canvas = value;
+    }
+
+    /// <summary>The stack that pushed the screen; set before <see cref="OnNavigateTo"/> runs.</summary>
+    public ScreenManager? ScreenManager { get; set; }
+
+    /// <summary>
+    /// Called with fromBack false when the screen is pushed, and with fromBack true and the record of the screen
+    /// above when a back step reveals it. An asynchronous body goes on after the push and must tolerate the
+    /// screen having been popped meanwhile.
+    /// </summary>
+    public abstract void OnNavigateTo(INavigationArgs? args, bool fromBack);
+
+    /// <summary>The "SCREEN_" name the stack reports at each push.</summary>
+    public abstract string GetScreenNameForAnalytics();
+
+    /// <summary>The back key, when the stack lets it reach this screen.</summary>
+    public virtual void OnBackPressed() => Finish(true);
+
+    /// <summary>Closes the screen without a result.</summary>
+    public virtual void Finish(bool shouldEnablePreviousScreen) => RequireManager().GoBack(shouldEnablePreviousScreen, null);
+
+    public void NavigateToScreen(string key) => NavigateToScreen(key, null);
+
+    public void NavigateToScreen(string key, INavigationArgs? args) => RequireManager().LoadScreen(key, args, true);
+
+    public void SeePlayerDetails(SportsTeam team, SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(player);
+        NavigateToScreen(PlayerDetailsScreenKey, new PlayerDetailsArgs(team.Id, player.Id, false, false, false));
+    }
+
+    public void DisplayPellamArticle(string articleId) => NavigateToScreen(PellamScreenKey, new PellamArgs(articleId));
+
+    public void GoToHelpPage(int visitId) => NavigateToScreen(HelpScreenKey, new HelpArgs(visitId));
+
+    public void GoToHelpPage(string referenceId) => NavigateToScreen(HelpScreenKey, new HelpArgs(referenceId));
+
+    public IPostmanEngine? GetPostmanEngine() => DataContainer.Instance.GetPostmanEngine();
+
+    /// <summary>Gives the player a built-in portrait of his gender and records it in the save's avatar map.</summary>
+    public void SetDefaultAvatarToPlayer(SportsPlayer player, bool isFemale, bool shouldSave)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        DataContainer.Instance.AddNewAvatar(player.Id, DrawDefaultAvatarKey(isFemale), shouldSave);
+    }
+
+    /// <summary>"default/npc_portrait_female_N" with N from 20 to 35, or "…_male_N" with N from 32 to 46, both ends included.</summary>
+    public static string DrawDefaultAvatarKey(bool isFemale)
+    {
+        var number = isFemale
+            ? RandomExtension.NextInt(FirstFemalePortrait, LastFemalePortrait)
+            : RandomExtension.NextInt(FirstMalePortrait, LastMalePortrait);
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, DefaultAvatarFormat, isFemale ? "female" : "male", number);
+    }
+
+    protected ScreenManager RequireManager() =>
+        ScreenManager ?? throw new InvalidOperationException($"{GetType().Name} was not pushed by a screen manager.");
+}

@@ -1,0 +1,9 @@
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The tutorial overlay a player screen may carry in its template; it starts itself when the screen first loads its team.</summary>
+public interface ITutorialOverlay
+{
+    bool CanAutoInit { get; }
+
+    void InitIfNeeded(FootballTeam coachTeam, string screenName);
+}

@@ -1,0 +1,27 @@
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.Services;
+
+/// <summary>Events without parameters through the registry's analytics sender; nothing when no scene installed one.</summary>
+public static class AnalyticsEvents
+{
+    public static void Send(string eventName)
+    {
+        var sender = DataContainer.Instance.AnalyticsSender;
+        if (sender is null)
+        {
+            return;
+        }
+
+        // Analytics is fire and forget: a failing sender must never break the screen that reports.
+        try
+        {
+            sender.SendEvent(eventName);
+        }
+        catch (Exception error)
+        {
+            Logger.LogException(error);
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.Services;
+
+/// <summary>
+/// Shows toasts one at a time; those asked for while one shows wait, oldest first. The toasts are drawn on
+/// a layer of their own above the screens and above every modal dialog, and let clicks through around them.
+/// One service per scene, made on first use.
+/// </summary>
+public sealed class ToastService : Component
+{
+    private readonly List<string> listQueuedMessages = [];
+    private readonly Panel _layer = new();
+    private bool isDisplayingSomething;
+
+    /// <summary>Builds the toast object; its root carries a <see cref="Services.Toast"/>. The framework's card by default.</summary>
+    public TemplateFactory ToastTemplate { get; set; } = UiTemplates.BuildToast;
+
+    public bool IsDisplayingSomething => isDisplayingSomething;
+
+    public IReadOnlyList<string> QueuedMessages => listQueuedMessages;
+
+    /// <summary>The toast on screen, or null.</summary>
+    public Toast? CurrentToast { get; private set; }
+
+    /// <summary>The widget the toasts are placed in, kept last on the desktop's top level.</summary>
+    public Widget Layer => _layer;
+
+    public static ToastService? Find(FrameLoop loop) => SceneSingletons<ToastService>.Find(loop);
+
+    /// <summary>The scene's service, made as a root object when the scene has none yet.</summary>
+    public static ToastService For(FrameLoop loop)
+    {
+        ArgumentNullException.ThrowIfNull(loop);
+        return Find(loop) ?? new SceneObject(loop, nameof(ToastService)).AddComponent<ToastService>();
+    }
+
+    /// <summary>For code without a component: with shouldTranslate the text is a key of the scene's string table.</summary>
+    public static void Toaster(FrameLoop loop, string text, bool shouldTranslate)
+    {
+        var shown = shouldTranslate ? TranslationService.Find(loop)?.GetString(text) ?? string.Empty : text;
+        For(loop).Toast(shown);
+    }
+
+    /// <summary>Shows the text now, or queues it while another toast is visible (the same text may wait several times).</summary>
+    public void Toast(string text)
+    {
+        if (isDisplayingSomething)
+        {
+            listQueuedMessages.Add(text);
+            return;
+        }
+
+        isDisplayingSomething = true;
+        var toast = CreateToast();
+        CurrentToast = toast;
+        toast.ToastHiddenEvent += OnToastHidden;
+        toast.SetText(text);
+    }
+
+    /// <summary>A toast has faded out: the oldest waiting text shows at once.</summary>
+    public void OnToastHidden(object? sender, EventArgs e)
+    {
+        if (sender is Toast hidden)
+        {
+            hidden.ToastHiddenEvent -= OnToastHidden;
+            // Each toast is a new object; a finished one is of no further use and would pile up over a session.
+            hidden.SceneObject.Destroy();
+        }
+
+        CurrentToast = null;
+        isDisplayingSomething = false;
+        if (listQueuedMessages.Count > 0)
+        {
+            var next = listQueuedMessages[0];
+            listQueuedMessages.RemoveAt(0);
+            Toast(next);
+        }
+    }
+
+    protected override void Awake()
+    {
+        if (!SceneSingletons<ToastService>.TryClaim(this))
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        SceneObject.ChildHost = _layer;
+        Loop.Layers.TopLevel.Add(_layer);
+        Loop.Modals.Changed += KeepOnTop;
+    }
+
+    protected override void OnEnable() => _layer.Visible = true;
+
+    protected override void OnDisable() => _layer.Visible = false;
+
+    protected override void OnDestroy()
+    {
+        Loop.Modals.Changed -= KeepOnTop;
+        Loop.Layers.TopLevel.Remove(_layer);
+        SceneSingletons<ToastService>.Release(this);
+    }
+
+    // A dialog pushed after the layer lands above it; the layer moves back to the top.
+    private void KeepOnTop()
+    {
+        var topLevel = Loop.Layers.TopLevel;
+        if (topLevel.Count > 0 && topLevel[^1] != _layer && topLevel.Remove(_layer))
+        {
+            topLevel.Add(_layer);
+        }
+    }
+
+    private Toast CreateToast()
+    {
+        var instance = ToastTemplate(Loop, SceneObject);
+        if (instance.Parent != SceneObject)
+        {
+            instance.SetParent(SceneObject);
+        }
+
+        return instance.GetComponent<Toast>()
+            ?? throw new InvalidOperationException($"The toast template made '{instance.Name}', which has no toast component.");
+    }
+}

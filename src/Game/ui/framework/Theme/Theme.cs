@@ -1,0 +1,192 @@
+using Assets.Scripts.Platform;
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+using Myra.Graphics2D.UI.Styles;
+
+namespace Assets.Scripts.UI;
+
+/// <summary>
+/// The game's dark look: the colours, the corner radius, the three text sizes and the Myra styles of labels,
+/// buttons and scroll bars. Sizes are logical canvas units (1080 wide): body text reads at about 16 pixels in a
+/// 720-pixel-high window and 24 at full HD. The accent is the coached team's colour once one is chosen.
+/// </summary>
+public sealed class Theme
+{
+    public const string TitleStyle = "title";
+    public const string CaptionStyle = "caption";
+    public const string PrimaryStyle = "primary";
+    public const string ListStyle = "list";
+
+    public const float TitleSize = 60f;
+    public const float BodySize = 42f;
+    public const float CaptionSize = 34f;
+
+    public const int CornerRadius = 28;
+    public const int ScrollKnobRadius = 6;
+
+    public static readonly Color DefaultAccent = new(0xD9, 0xA4, 0x2B);
+
+    // Below this luminance the accent is dark, and text on it is drawn light.
+    private const float DarkAccentLuminance = 0.55f;
+    private const float HoverLift = 0.12f;
+    private const float PressedDarkening = 0.8f;
+
+    private RichTextConverter _markup;
+
+    public Theme(GameFonts fonts)
+    {
+        ArgumentNullException.ThrowIfNull(fonts);
+        Fonts = fonts;
+        _markup = new RichTextConverter(new RichTextResources(fonts), DefaultAccent);
+    }
+
+    /// <summary>The installed theme; widgets built by the framework read it.</summary>
+    public static Theme? Current { get; private set; }
+
+    public GameFonts Fonts { get; }
+
+    public Color Background { get; } = new(0x0B, 0x13, 0x20);
+
+    public Color Card { get; } = new(0x17, 0x23, 0x38);
+
+    public Color CardHover { get; } = new(0x21, 0x31, 0x4D);
+
+    public Color CardPressed { get; } = new(0x11, 0x1B, 0x2C);
+
+    /// <summary>A secondary button: raised above the cards it sits on.</summary>
+    public Color Raised { get; } = new(0x27, 0x39, 0x58);
+
+    public Color RaisedHover { get; } = new(0x31, 0x47, 0x6C);
+
+    public Color TextPrimary { get; } = new(0xF2, 0xF5, 0xFA);
+
+    public Color TextSecondary { get; } = new(0x9F, 0xB0, 0xC8);
+
+    public Color Disabled { get; } = new(0x4A, 0x57, 0x6B);
+
+    /// <summary>Premultiplied black at 62 %, dimming what lies behind a dialog.</summary>
+    public Color Scrim { get; } = Color.Black * 0.62f;
+
+    public Color Accent { get; private set; } = DefaultAccent;
+
+    /// <summary>Text drawn on the accent: dark on a light team colour, light on a dark one.</summary>
+    public Color OnAccent => Luminance(Accent) < DarkAccentLuminance ? TextPrimary : Background;
+
+    public SpriteFontBase TitleFont => Fonts.Bold.GetFont(TitleSize);
+
+    public SpriteFontBase BodyFont => Fonts.Regular.GetFont(BodySize);
+
+    public SpriteFontBase BodyBoldFont => Fonts.Bold.GetFont(BodySize);
+
+    public SpriteFontBase CaptionFont => Fonts.Regular.GetFont(CaptionSize);
+
+    public static Theme Require() =>
+        Current ?? throw new InvalidOperationException("No theme: UiFramework.Install has not run.");
+
+    /// <summary>Makes a theme over the fonts the current one, with its styles in the stylesheet.</summary>
+    public static Theme Install(GameFonts fonts, Stylesheet stylesheet)
+    {
+        var theme = new Theme(fonts);
+        theme.ApplyTo(stylesheet);
+        Current = theme;
+        return theme;
+    }
+
+    /// <summary>The coached team's colour; null or a transparent colour (an unreadable hex text) goes back to the default.</summary>
+    public void SetAccent(Color? teamColor)
+    {
+        Accent = teamColor is { A: > 0 } color ? color : DefaultAccent;
+        _markup = new RichTextConverter(new RichTextResources(Fonts), Accent);
+    }
+
+    public IBrush CardBrush() => new RoundedBrush(() => Card, CornerRadius);
+
+    public IBrush AccentBrush() => new RoundedBrush(() => Accent, CornerRadius);
+
+    public IBrush ScrimBrush() => new Myra.Graphics2D.Brushes.SolidBrush(Scrim);
+
+    /// <summary>A label in the theme's colours showing the markup; the style names the size (default body, title or caption).</summary>
+    public Label Label(string? markup, string style = Stylesheet.DefaultStyleName, bool wrap = false)
+    {
+        var label = new Label(style) { Wrap = wrap };
+        SetText(label, markup);
+        return label;
+    }
+
+    /// <summary>Shows the markup on the label at the size of its font.</summary>
+    public void SetText(Label label, string? markup)
+    {
+        ArgumentNullException.ThrowIfNull(label);
+        label.Text = Commands(markup, SizeOf(label.Font));
+    }
+
+    /// <summary>A button with a centred caption; the hand cursor shows it can be clicked.</summary>
+    public Button Button(string? caption, string style = Stylesheet.DefaultStyleName, Action? onClick = null)
+    {
+        var text = Label(caption);
+        text.Font = BodyBoldFont;
+        text.TextColor = style == PrimaryStyle ? OnAccent : TextPrimary;
+        text.HorizontalAlignment = HorizontalAlignment.Center;
+        text.VerticalAlignment = VerticalAlignment.Center;
+        SetText(text, caption);
+        var button = new Button(style) { Content = text, MouseCursor = MouseCursorType.Hand };
+        if (onClick is not null)
+        {
+            button.Click += (_, _) => onClick();
+        }
+
+        return button;
+    }
+
+    /// <summary>The game's markup as the commands a label of that size draws; user text must be escaped first.</summary>
+    public string Commands(string? markup, float fontSize) => _markup.Convert(markup, fontSize).Commands;
+
+    /// <summary>Adds or replaces the framework's label, button and scroll styles.</summary>
+    public void ApplyTo(Stylesheet stylesheet)
+    {
+        ArgumentNullException.ThrowIfNull(stylesheet);
+        stylesheet.LabelStyles[Stylesheet.DefaultStyleName] = LabelStyleOf(BodyFont, TextPrimary);
+        stylesheet.LabelStyles[TitleStyle] = LabelStyleOf(TitleFont, TextPrimary);
+        stylesheet.LabelStyles[CaptionStyle] = LabelStyleOf(CaptionFont, TextSecondary);
+        stylesheet.ButtonStyles[Stylesheet.DefaultStyleName] = ButtonStyleOf(() => Raised, () => RaisedHover, () => CardPressed);
+        stylesheet.ButtonStyles[PrimaryStyle] = ButtonStyleOf(() => Accent, () => Lift(Accent), () => Darken(Accent));
+        stylesheet.ButtonStyles[ListStyle] = ButtonStyleOf(() => Color.Transparent, () => CardHover, () => CardPressed);
+        stylesheet.ScrollViewerStyles[Stylesheet.DefaultStyleName] = ScrollStyle();
+    }
+
+    private static float SizeOf(SpriteFontBase? font) => font is DynamicSpriteFont dynamic ? dynamic.FontSize : GameFonts.DefaultSize;
+
+    private static float Luminance(Color color) =>
+        ((0.2126f * color.R) + (0.7152f * color.G) + (0.0722f * color.B)) / 255f;
+
+    private static Color Lift(Color color) => Color.Lerp(color, Color.White, HoverLift);
+
+    private static Color Darken(Color color) => new(
+        (byte)(color.R * PressedDarkening), (byte)(color.G * PressedDarkening), (byte)(color.B * PressedDarkening), color.A);
+
+    private LabelStyle LabelStyleOf(SpriteFontBase font, Color color) => new()
+    {
+        Font = font,
+        TextColor = color,
+        DisabledTextColor = Disabled,
+    };
+
+    private ButtonStyle ButtonStyleOf(Func<Color> normal, Func<Color> over, Func<Color> pressed) => new()
+    {
+        Background = new RoundedBrush(normal, CornerRadius),
+        OverBackground = new RoundedBrush(over, CornerRadius),
+        PressedBackground = new RoundedBrush(pressed, CornerRadius),
+        DisabledBackground = new RoundedBrush(() => CardPressed, CornerRadius),
+        Padding = new Thickness(44, 26),
+    };
+
+    private ScrollViewerStyle ScrollStyle() => new()
+    {
+        VerticalScrollBackground = new RoundedBrush(Color.Transparent, ScrollKnobRadius),
+        VerticalScrollKnob = new RoundedBrush(() => TextSecondary * 0.5f, ScrollKnobRadius),
+        HorizontalScrollBackground = new RoundedBrush(Color.Transparent, ScrollKnobRadius),
+        HorizontalScrollKnob = new RoundedBrush(() => TextSecondary * 0.5f, ScrollKnobRadius),
+    };
+}

@@ -1,0 +1,40 @@
+using Assets.Scripts.Platform;
+
+namespace Assets.Scripts.UI.Utils;
+
+/// <summary>The dialog fades and their two ease curves, over the platform's tweens.</summary>
+public static class AnimationUtils
+{
+    /// <summary>Every popup and corner-menu fade, and <see cref="FadeIn"/> and <see cref="FadeOut"/>.</summary>
+    public const float MEDIUM_ANIMATION_TIME = UiMotion.PopupFade;
+
+    public const float LONG_ANIMATION_TIME = UiMotion.LongFade;
+
+    /// <summary>Sine-in: every show fade of dialogs, sheets, menus and toasts.</summary>
+    public static Ease GetShowEase() => UiMotion.ShowEase;
+
+    /// <summary>Sine-out: every hide fade.</summary>
+    public static Ease GetHideEase() => UiMotion.HideEase;
+
+    /// <summary>Activates the group's object and fades it in from transparent with the default ease; with forceActive it is activated again at the end.</summary>
+    public static Tween FadeIn(CanvasGroup group, bool forceActive)
+    {
+        ArgumentNullException.ThrowIfNull(group);
+        var target = group.SceneObject;
+        return group.Loop.Tweens.FadeIn(group, MEDIUM_ANIMATION_TIME).OnComplete(() =>
+        {
+            // Something may have hidden the object during the fade; forceActive wins over it.
+            if (forceActive && !target.IsDestroyed)
+            {
+                target.SetActive(true);
+            }
+        });
+    }
+
+    /// <summary>Fades the group out with the default ease and deactivates its object at the end.</summary>
+    public static Tween FadeOut(CanvasGroup group)
+    {
+        ArgumentNullException.ThrowIfNull(group);
+        return group.Loop.Tweens.FadeOut(group, MEDIUM_ANIMATION_TIME);
+    }
+}

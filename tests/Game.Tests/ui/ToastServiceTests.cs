@@ -1,0 +1,108 @@
+using Assets.Scripts.Services;
+using Game.Tests.Platform;
+
+namespace Game.Tests.UI;
+
+public sealed class ToastServiceTests
+{
+    // A quarter-second frame: each fade is one frame and the toast's three seconds are twelve.
+    private readonly FakeFrameClock _clock = HeadlessUi.CreateClock(0.25f);
+
+    [Fact]
+    public void QueuedToastsShowOneAfterAnotherEachAboutThreeAndAQuarterSeconds()
+    {
+        var service = ToastService.For(_clock.Loop);
+        var shown = new List<(long Frame, string Text)>();
+
+        service.Toast("first");
+        service.Toast("second");
+        service.Toast("third");
+        shown.Add((_clock.Frame, service.CurrentToast!.Text));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var before = service.CurrentToast;
+            _clock.Advance();
+            if (service.CurrentToast is { } now && now != before)
+            {
+                shown.Add((_clock.Frame, now.Text));
+            }
+        }
+
+        Assert.Equal([(0L, "first"), (13L, "second"), (26L, "third")], shown);
+        Assert.False(service.IsDisplayingSomething);
+        Assert.Empty(service.QueuedMessages);
+    }
+
+    [Fact]
+    public void AToastFadesInOnASineInStaysThreeSecondsAndFadesOutOnASineOut()
+    {
+        var clock = HeadlessUi.CreateClock(0.125f);
+        var service = ToastService.For(clock.Loop);
+        service.Toast("Contract signed");
+        var group = service.CurrentToast!.CanvasGroup!;
+        var alphas = new List<float> { group.Alpha };
+
+        for (var frame = 0; frame < 26; frame++)
+        {
+            clock.Advance();
+            alphas.Add(MathF.Round(group.Alpha, 3));
+        }
+
+        // Half way through a fade both curves stand at 1 - cos(pi/4) = 0.293 of the way from the far end.
+        Assert.Equal([0f, 0.293f, 1f], alphas.Take(3));
+        Assert.All(alphas.Skip(2).Take(23), alpha => Assert.Equal(1f, alpha));
+        Assert.Equal([0.293f, 0f], alphas.Skip(25));
+    }
+
+    [Fact]
+    public void ATapCutsTheToastShortAndTheNextOneFollowsAtOnce()
+    {
+        var service = ToastService.For(_clock.Loop);
+        service.Toast("first");
+        service.Toast("second");
+        _clock.Advance(2);
+
+        service.CurrentToast!.Button!.DoClick();
+        _clock.Advance();
+
+        Assert.Equal("second", service.CurrentToast!.Text);
+    }
+
+    [Theory]
+    [InlineData(false, "draft_title", "draft_title")]
+    [InlineData(true, "draft_title", "Draft Day")]
+    [InlineData(true, "no_such_key", "")]
+    public void TheStaticToasterTranslatesOnlyWhenAsked(bool translate, string text, string expected)
+    {
+        TranslationService.Create(_clock.Loop, StringTableTests.Strings(("draft_title", "Draft Day")), string.Empty);
+
+        ToastService.Toaster(_clock.Loop, text, translate);
+
+        Assert.Equal(expected, ToastService.Find(_clock.Loop)!.CurrentToast!.Text);
+    }
+
+    [Fact]
+    public void ToastsAreDrawnAboveDialogsOpenedAfterThem()
+    {
+        var service = ToastService.For(_clock.Loop);
+        service.Toast("Saved");
+
+        _clock.Loop.Modals.Push(_clock.Create("popup"));
+
+        Assert.Same(service.Layer, _clock.Loop.Layers.TopLevel[^1]);
+        Assert.Contains(service.CurrentToast!.SceneObject.Widget, ((Myra.Graphics2D.UI.Panel)service.Layer).Widgets);
+    }
+
+    [Fact]
+    public void AFinishedToastIsDestroyedAndTheSceneKeepsOneService()
+    {
+        var service = ToastService.For(_clock.Loop);
+        service.Toast("once");
+        var toast = service.CurrentToast!;
+
+        _clock.Advance(14);
+
+        Assert.True(toast.SceneObject.IsDestroyed);
+        Assert.Same(service, ToastService.For(_clock.Loop));
+    }
+}
