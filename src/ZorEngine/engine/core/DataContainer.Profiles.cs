@@ -1,4 +1,3 @@
-using ZorEngine20.Models;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20;
@@ -79,10 +78,6 @@ public sealed partial class DataContainer
             SaveIfCached(PREFS_PLAYER_GLOBAL, _globalPlayerProfile, false);
         }
     }
-
-    /// <summary>The summaries of every save slot, read on every call; null when no slot was ever created.</summary>
-    public List<GameSaveMetadata>? GetListGameSaves() =>
-        RequireDataSaver().Load<List<GameSaveMetadata>>(PREFS_GAME_SAVES, false);
 
     /// <summary>True when the device holds a single save slot and its profile is in its first season.</summary>
     public bool IsPlayerPlayingFirstSeasonEver() =>

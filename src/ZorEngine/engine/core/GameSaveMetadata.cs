@@ -3,11 +3,21 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Models;
 
-// Stands for the save slots' summary record until the slot operations arrive; it carries the fields of the slot list.
 /// <summary>The summary of one save slot, kept in the global slot list so the menus can show it without opening the slot.</summary>
 [MessagePackObject]
 public sealed partial class GameSaveMetadata
 {
+    [SerializationConstructor]
+    public GameSaveMetadata()
+    {
+    }
+
+    /// <summary>A new slot's summary: only its id is set.</summary>
+    public GameSaveMetadata(string gameId)
+    {
+        GameId = gameId;
+    }
+
     /// <summary>The slot id; set on creation and never changed.</summary>
     [Key(0)]
     public string? GameId;
@@ -73,4 +83,33 @@ public sealed partial class GameSaveMetadata
 
     [Key(20)]
     public bool IsPantheon;
+
+    /// <summary>Takes the team, the record, the day and the options from the game state; stamps the time.</summary>
+    internal void Refresh(Season season, SportsTeam team, PlayerProfile profile, double nowMilliseconds)
+    {
+        TeamLogo = team.Logo;
+        TeamName = team.teamCompleteName;
+        TeamColor = team.Color;
+        CoachName = team.CoachName;
+        Wins = profile.Wins;
+        Losses = profile.Loses;
+        CupsTitle = team.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION);
+        SeasonDay = season.CurrentDay;
+        IsHardMode = season.IsHardMode;
+        IsExtremeMode = season.IsExtremeMode;
+        RefreshOptions(season.SeasonConfig);
+        LastModificationDate = nowMilliseconds;
+        SeasonsCount = profile.SeasonsCount;
+    }
+
+    // A season read from an old or foreign file may carry no configuration: its options then read as off.
+    private void RefreshOptions(SeasonConfig? config)
+    {
+        IsDynamicDifficultyOn = config?.IsDynamicDifficultyOn == true;
+        IsCareerMode = config?.IsCoachCareerMode == true;
+        IsGodMode = config?.IsGodMode == true;
+        IsMyPlayerMode = config?.IsMyFranchisePlayerMode == true;
+        ScenarioId = config?.ScenarioId;
+        GameMode = config?.SpecialSelectedGameMode ?? SeasonConfig.SpecialGameMode.None;
+    }
 }

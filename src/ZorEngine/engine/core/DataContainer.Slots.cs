@@ -1,0 +1,326 @@
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20;
+
+/// <summary>The save slots: their list of summaries, the last selected slot, and the slot folders' backups.</summary>
+// The slot list and the last slot id come from files a user may have received from someone else, and a slot id
+// becomes a folder name that is deleted recursively: an id that is not a GUID text is never used.
+// Every read-change-write of the list holds _slotsGate, since a deletion rewrites it from a worker task.
+public sealed partial class DataContainer
+{
+    public const string PREFS_GAME_SAVES_BCK = "PREFS_GAME_SAVES_bck";
+
+    private readonly object _slotsGate = new();
+
+    /// <summary>
+    /// The summaries of every save slot in creation order, read on every call; null when no slot was ever created.
+    /// A damaged list gives way to its copy, else to an empty list; entries without a valid slot id are left out.
+    /// </summary>
+    public List<GameSaveMetadata>? GetListGameSaves()
+    {
+        lock (_slotsGate)
+        {
+            var stored = LoadSlotList();
+            return stored == null ? null : KeepValidSlots(stored);
+        }
+    }
+
+    /// <summary>Writes the slot list and its copy.</summary>
+    public void SaveGameSaves(List<GameSaveMetadata> saves)
+    {
+        ArgumentNullException.ThrowIfNull(saves);
+        lock (_slotsGate)
+        {
+            RequireDataSaver().Save(PREFS_GAME_SAVES, saves, false);
+            SaveSlotListCopy(saves);
+        }
+    }
+
+    /// <summary>Writes the current slot list under "PREFS_GAME_SAVES_bck"; nothing when no list is stored.</summary>
+    public void CopyGameSavesList()
+    {
+        lock (_slotsGate)
+        {
+            var saves = GetListGameSaves();
+            if (saves != null)
+            {
+                RequireDataSaver().Save(PREFS_GAME_SAVES_BCK, saves, false);
+            }
+        }
+    }
+
+    /// <summary>Creates a slot whose summary holds only its new id, selects it and returns the id.</summary>
+    public string AddNewSave()
+    {
+        var gameId = RandomExtension.GenerateId();
+        lock (_slotsGate)
+        {
+            var saves = GetListGameSaves() ?? [];
+            saves.Add(new GameSaveMetadata(gameId));
+            SaveGameSaves(saves);
+        }
+
+        SetGameSaveId(gameId);
+        return gameId;
+    }
+
+    /// <summary>Makes the slot the store's current one and remembers it as the last selected; null selects none.</summary>
+    public void SetGameSaveId(string? gameId)
+    {
+        // The store refuses an id that is not a slot id before anything is written.
+        var saver = RequireDataSaver();
+        saver.SetCurrentGameId(gameId);
+        saver.Save(PREFS_LAST_GAME_SAVE, gameId, false);
+    }
+
+    /// <summary>The last selected slot id; null when none is stored or the stored one is unreadable or not a slot id.</summary>
+    public string? GetLastGameSaveId()
+    {
+        string? stored;
+        try
+        {
+            stored = RequireDataSaver().Load<string>(PREFS_LAST_GAME_SAVE, false);
+        }
+        catch (SaveFileException e)
+        {
+            Logger.LogException(e);
+            return null;
+        }
+
+        if (stored == null || IsSlotId(stored))
+        {
+            return stored;
+        }
+
+        Logger.LogWarning("The last save slot record holds no slot id: \"" + stored + "\"");
+        return null;
+    }
+
+    /// <summary>The summary of the last selected slot, or null.</summary>
+    public GameSaveMetadata? GetCurrentGameSave()
+    {
+        var gameId = GetLastGameSaveId();
+        return gameId == null ? null : FindSlot(GetListGameSaves(), gameId);
+    }
+
+    /// <summary>Refreshes the slot's summary from the game state and saves the list; nothing when the slot is not listed.</summary>
+    public void UpdateGameSaveMetadata(string? gameSaveId, Season season, SportsTeam team, PlayerProfile playerProfile)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(playerProfile);
+        ChangeSlot(gameSaveId, save => save.Refresh(season, team, playerProfile, NowMilliseconds()));
+    }
+
+    /// <summary>Marks the last selected slot as entered in the pantheon; nothing when it is not listed.</summary>
+    public void MakeGameMetadataEnterPantheon() =>
+        ChangeSlot(GetLastGameSaveId(), save => save.IsPantheon = true);
+
+    /// <summary>
+    /// Deletes the slot on a worker task: its entries in the list, its folder and backup folder, and the last
+    /// selected id when it names the slot. The task carries the store's failures.
+    /// </summary>
+    public Task DeleteGameSave(GameSaveMetadata gameSave)
+    {
+        ArgumentNullException.ThrowIfNull(gameSave);
+        var gameId = gameSave.GameId;
+        if (!IsSlotId(gameId))
+        {
+            Logger.LogWarning("Not deleting a save slot whose id is not a slot id: \"" + gameId + "\"");
+            return Task.CompletedTask;
+        }
+
+        var saver = RequireDataSaver();
+        return Task.Run(() => DeleteSlot(saver, gameId!));
+    }
+
+    /// <summary>
+    /// Copies the current slot's folder over its backup folder; logs the outcome and never throws, since a
+    /// missing backup must not keep the user out of his game.
+    /// </summary>
+    public void BackupCurrentGameSave()
+    {
+        var saver = RequireDataSaver();
+        var gameId = saver.GetCurrentGameId();
+        try
+        {
+            CopySlotFolder(saver);
+            Logger.Log("Backup complete for " + gameId);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Logger.Log("Cannot backup save");
+            Logger.LogException(e);
+        }
+    }
+
+    /// <summary>
+    /// Puts the current slot's backup folder in place of its folder, then forgets every record kept from the
+    /// replaced folder. Without a backup the store logs it and the slot stays as it is.
+    /// </summary>
+    public void RestoreGameSaveBackup()
+    {
+        var saver = RequireDataSaver();
+        if (saver.GetCurrentGameId() == null)
+        {
+            throw new InvalidOperationException("No save slot is selected.");
+        }
+
+        saver.RestoreSaveFolder();
+
+        // A profile or season kept from before would otherwise be saved over the restored files.
+        RestartGame();
+    }
+
+    /// <summary>
+    /// The slots in the order of the save list sorted by date: those saved at least once first, newest first,
+    /// then the others; equal dates keep the given order.
+    /// </summary>
+    public static List<GameSaveMetadata> OrderByLastModification(IEnumerable<GameSaveMetadata> saves) =>
+        saves.OrderByDescending(save => save.LastModificationDate > 0)
+            .ThenByDescending(save => save.LastModificationDate)
+            .ToList();
+
+    private void ChangeSlot(string? gameId, Action<GameSaveMetadata> change)
+    {
+        if (gameId == null)
+        {
+            return;
+        }
+
+        lock (_slotsGate)
+        {
+            var saves = GetListGameSaves();
+            if (saves != null && FindSlot(saves, gameId) is { } save)
+            {
+                change(save);
+                SaveGameSaves(saves);
+            }
+        }
+    }
+
+    private void DeleteSlot(IDataSaver saver, string gameId)
+    {
+        lock (_slotsGate)
+        {
+            var saves = GetListGameSaves();
+            if (saves != null && saves.RemoveAll(save => save.GameId == gameId) > 0)
+            {
+                SaveGameSaves(saves);
+            }
+
+            if (GetLastGameSaveId() == gameId)
+            {
+                saver.Delete(PREFS_LAST_GAME_SAVE, false);
+            }
+        }
+
+        if (DeleteSlotFolders(saver, gameId))
+        {
+            RestartGame();
+        }
+    }
+
+    // The store selects the slot it deletes: the selection is put back, or cleared when it was that slot.
+    // Returns whether the deleted slot was the selected one.
+    private static bool DeleteSlotFolders(IDataSaver saver, string gameId)
+    {
+        var selected = saver.GetCurrentGameId();
+        var wasSelected = selected == gameId;
+        try
+        {
+            saver.DeleteSaveFolder(gameId);
+        }
+        finally
+        {
+            saver.SetCurrentGameId(wasSelected ? null : selected);
+        }
+
+        return wasSelected;
+    }
+
+    private static void CopySlotFolder(IDataSaver saver)
+    {
+        if (saver is not DataSaver store || saver.GetCurrentGameId() == null)
+        {
+            throw new InvalidOperationException("No save slot folder to copy.");
+        }
+
+        // The store only logs a missing folder; a backup of nothing must not be reported as complete.
+        var folder = SaveManager.DetermineSavePath(store.GetFolderName(true));
+        if (!Directory.Exists(folder))
+        {
+            throw new DirectoryNotFoundException("The save slot folder " + folder + " does not exist.");
+        }
+
+        store.CopySaveFolder();
+    }
+
+    private List<GameSaveMetadata?>? LoadSlotList()
+    {
+        try
+        {
+            return RequireDataSaver().Load<List<GameSaveMetadata?>>(PREFS_GAME_SAVES, false);
+        }
+        catch (SaveFileException e)
+        {
+            Logger.LogError("The save slot list cannot be read, its copy stands in for it");
+            Logger.LogException(e);
+            return LoadSlotListCopy();
+        }
+    }
+
+    private List<GameSaveMetadata?> LoadSlotListCopy()
+    {
+        try
+        {
+            return RequireDataSaver().Load<List<GameSaveMetadata?>>(PREFS_GAME_SAVES_BCK, false) ?? [];
+        }
+        catch (SaveFileException e)
+        {
+            Logger.LogError("The copy of the save slot list cannot be read either, no slot is listed");
+            Logger.LogException(e);
+            return [];
+        }
+    }
+
+    // The copy is what a damaged list falls back on; failing to refresh it must not fail the save of the list.
+    private void SaveSlotListCopy(List<GameSaveMetadata> saves)
+    {
+        try
+        {
+            RequireDataSaver().Save(PREFS_GAME_SAVES_BCK, saves, false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    private static List<GameSaveMetadata> KeepValidSlots(List<GameSaveMetadata?> stored)
+    {
+        var valid = new List<GameSaveMetadata>(stored.Count);
+        foreach (var save in stored)
+        {
+            if (save != null && IsSlotId(save.GameId))
+            {
+                valid.Add(save);
+            }
+            else
+            {
+                Logger.LogWarning("Skipped a save slot entry without a slot id: \"" + save?.GameId + "\"");
+            }
+        }
+
+        return valid;
+    }
+
+    private static GameSaveMetadata? FindSlot(List<GameSaveMetadata>? saves, string gameId) =>
+        saves?.FirstOrDefault(save => save.GameId == gameId);
+
+    private static bool IsSlotId(string? gameId) => Guid.TryParseExact(gameId, "D", out _);
+
+    private static double NowMilliseconds() => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+}
