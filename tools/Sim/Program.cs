@@ -5,6 +5,7 @@ var commands = new Dictionary<string, Func<string[], TextWriter, int>>(StringCom
 {
     [NewLeagueCommand.Name] = NewLeagueCommand.Run,
     [MatchesCommand.Name] = MatchesCommand.Run,
+    [SeasonCommand.Name] = SeasonCommand.Run,
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out var run))

@@ -1,0 +1,13 @@
+using ZorEngine20.Interfaces;
+
+namespace ZorEngine20;
+
+/// <summary>
+/// The stadium side of a football game day, run before the season's own day step: the home games'
+/// attendance and income, the stadium awards and legends-contest money on their days, jersey sales, the
+/// stadiums saved.
+/// </summary>
+public interface IStadiumDay
+{
+    void ManageFootballStadiums(FootballSeason season, IAnalyticsSender analyticsSender);
+}

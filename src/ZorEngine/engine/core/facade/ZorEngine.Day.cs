@@ -1,0 +1,116 @@
+using System.Runtime.ExceptionServices;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20;
+
+// The game day: the day's work on a worker task, the full save back on the caller's context.
+public sealed partial class ZorEngine
+{
+    /// <summary>The stadium side of every football day; a league has no stadium economy until it is plugged in here.</summary>
+    internal static IStadiumDay StadiumDay { get; set; } = new NoStadiumDay();
+
+    /// <summary>
+    /// Finishes the season's current day: the stadium day, the season's day step and the removal of the saved
+    /// match in progress run on a worker task; then, back on the caller's context and when asked, the season
+    /// with its game days, the profile and the slot list are saved. A failure of the day step is saved as the
+    /// season stands and then faults the task; so does a record that cannot be written.
+    /// </summary>
+    public static async Task FinishGameDay(FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(analyticsSender);
+
+        // No ConfigureAwait(false): the saves belong on the caller's context, the main thread in the game.
+        var dayFailure = await Task.Run(() => RunDayBody(season, analyticsSender));
+        if (shouldSave)
+        {
+            SaveSeasonAndPlayer(season, true);
+        }
+
+        dayFailure?.Throw();
+    }
+
+    /// <summary>
+    /// Saves the season (and the game days it holds when asked), the profile, then the current slot's entry in
+    /// the slot list refreshed from them; a record that cannot be written throws and the records after it stay
+    /// as they were.
+    /// </summary>
+    public static void SaveSeasonAndPlayer(FootballSeason season, bool saveGameDays)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var registry = DataContainer.Instance;
+
+        // The season given is the one saved and cached: the container may hold another copy after a restart.
+        FootballDataContainer.Instance.SaveSeason(season, saveGameDays);
+        registry.SavePlayer();
+        var profile = RequireProfile();
+        var coachTeamId = registry.getPlayerTeamId();
+        var coachTeam = (coachTeamId == null ? null : season.getTeamById(coachTeamId))
+            ?? throw new InvalidOperationException("The season holds no team of id " + coachTeamId + ".");
+
+        // The slot whose folder was just written, not whichever slot the last-selected record names.
+        registry.UpdateGameSaveMetadata(registry.RequireDataSaver().GetCurrentGameId(), season, coachTeam, profile);
+    }
+
+    /// <summary>Runs <see cref="SaveSeasonAndPlayer"/> on a worker task; the caller leaves the records alone until it ends.</summary>
+    public static Task SaveSeasonAndPlayerAsync(FootballSeason season, bool saveGameDays) =>
+        Task.Run(() => SaveSeasonAndPlayer(season, saveGameDays));
+
+    // The failure of the day step is kept rather than thrown, so that the season is still saved as it stands.
+    private static async Task<ExceptionDispatchInfo?> RunDayBody(FootballSeason season, IAnalyticsSender analyticsSender)
+    {
+        ManageFootballStadiums(season, analyticsSender);
+        try
+        {
+            await FinishSeasonDay(season, analyticsSender).ConfigureAwait(false);
+            await ForgetCurrentGame().ConfigureAwait(false);
+            return null;
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            return ExceptionDispatchInfo.Capture(e);
+        }
+    }
+
+    // The stadiums are the stadium economy's business: its failure is logged and the season's day still runs.
+    private static void ManageFootballStadiums(FootballSeason season, IAnalyticsSender analyticsSender)
+    {
+        try
+        {
+            StadiumDay.ManageFootballStadiums(season, analyticsSender);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    private static Task FinishSeasonDay(FootballSeason season, IAnalyticsSender analyticsSender)
+    {
+        var registry = DataContainer.Instance;
+        var profile = RequireProfile();
+        var coachTeamId = registry.getPlayerTeamId() ?? throw new InvalidOperationException("The profile names no team.");
+        return season.FinishCurrentGameDay(
+            registry.StringProvider,
+            coachTeamId,
+            registry.GetPersonaEngine(),
+            registry.GetPellamEngine(),
+            registry.GetPostmanEngine(),
+            registry.GetNeverendingEngine(),
+            analyticsSender,
+            profile);
+    }
+
+    // The match of the day is over; the day waits for its record to be gone so that no later load resumes it.
+    private static Task ForgetCurrentGame()
+    {
+        var football = FootballDataContainer.Instance;
+        football.SaveCurrentGame(null);
+        return football.WhenCurrentGameSaved();
+    }
+
+    private static PlayerProfile RequireProfile() =>
+        DataContainer.Instance.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
+}

@@ -1,0 +1,121 @@
+using ZorEngine20.Features;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20;
+
+/// <summary>
+/// The engine facade: the scenes hand it the save store and the authored data assets, and <see cref="Init"/>
+/// wires them into the registry, the sport's save container and the engines. Its static operations cross the
+/// engine's subsystems (the game day).
+/// </summary>
+// Only the assets whose engines exist are held; the others join with their engines.
+public sealed partial class ZorEngine
+{
+    public const string InitLogLine = "Zor Engine is init!";
+
+    /// <summary>The save store, set before <see cref="Init"/>; shared with the registry and the sport containers.</summary>
+    public IDataSaver? DataSaver { get; set; }
+
+    public ProceduralTextMetadata? ProceduralTextMetadata { get; set; }
+
+    public ScenarioMetadatas? ScenarioMetadatas { get; set; }
+
+    public SessionMapMetadatas? SessionMapMetadatas { get; set; }
+
+    public PersonaFlavorData? PersonaFlavorData { get; set; }
+
+    /// <summary>Reads every asset field from the provider, under the field's own name.</summary>
+    public void LoadAssets(IGameAssets assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        ProceduralTextMetadata = assets.Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata));
+        ScenarioMetadatas = assets.Load<ScenarioMetadatas>(nameof(ScenarioMetadatas));
+        SessionMapMetadatas = assets.Load<SessionMapMetadatas>(nameof(SessionMapMetadatas));
+        PersonaFlavorData = assets.Load<PersonaFlavorData>(nameof(PersonaFlavorData));
+    }
+
+    /// <summary>
+    /// Wires the engine for one sport. May run once per scene start: each run replaces the store and the assets
+    /// everywhere, and reads no resource that is already cached. Nothing is caught: a missing asset or resource
+    /// stops it at the failing step.
+    /// </summary>
+    public void Init(GameType gameType)
+    {
+        var saver = Require(DataSaver, nameof(DataSaver));
+        saver.Init();
+        HandOverStore(gameType, saver);
+        DataContainer.Instance.Init(Require(ScenarioMetadatas, nameof(ScenarioMetadatas)), Require(SessionMapMetadatas, nameof(SessionMapMetadatas)));
+        InitStoryEngines();
+        InitFlavorData(gameType);
+        InitProceduralTexts();
+        LoadSportResources(gameType);
+        Logger.Log(InitLogLine);
+    }
+
+    /// <summary>The per-slot step, once a save slot is selected.</summary>
+    // The bounty and challenge engines take the challenge definitions here once they exist; until then the
+    // selected slot needs nothing more.
+    public void OnGameSaveLoaded(bool isFranchisePlayerMode)
+    {
+    }
+
+    /// <summary>True on this desktop build.</summary>
+    public static bool IsDesktop() => true;
+
+    private static void HandOverStore(GameType gameType, IDataSaver saver)
+    {
+        var registry = DataContainer.Instance;
+        registry.GameType = gameType;
+        registry.DataSaver = saver;
+        if (gameType == GameType.Football)
+        {
+            FootballDataContainer.Instance.Init(saver);
+        }
+    }
+
+    // The news and story engines take no asset yet: they are only told to prepare.
+    private static void InitStoryEngines()
+    {
+        DataContainer.Instance.GetPellamEngine()?.Init();
+        DataContainer.Instance.GetNeverendingEngine()?.Init();
+    }
+
+    private void InitFlavorData(GameType gameType)
+    {
+        if ((gameType is GameType.Football or GameType.Baseball) && DataContainer.Instance.GetPersonaEngine() is { } feed)
+        {
+            feed.InitFlavorData(Require(PersonaFlavorData, nameof(PersonaFlavorData)));
+        }
+    }
+
+    private void InitProceduralTexts()
+    {
+        var metadata = Require(ProceduralTextMetadata, nameof(ProceduralTextMetadata));
+        DataContainer.Instance.ProceduralTextEngine.InitMetadata(metadata);
+
+        // A feed engine built on the procedural text engine draws the same words.
+        if (DataContainer.Instance.GetPersonaEngine() is BaseProceduralTextEngine feed)
+        {
+            feed.InitMetadata(metadata);
+        }
+    }
+
+    private static void LoadSportResources(GameType gameType)
+    {
+        if (gameType != GameType.Football)
+        {
+            return;
+        }
+
+        var football = FootballDataContainer.Instance;
+        football.getGameStrategies();
+        football.GetOnFieldPersonaEngine().Init();
+        football.getExistingPlayers();
+    }
+
+    private static T Require<T>(T? asset, string name)
+        where T : class =>
+        asset ?? throw new InvalidOperationException("The engine's start-up is missing " + name + ".");
+}

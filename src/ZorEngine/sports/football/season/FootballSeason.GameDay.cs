@@ -1,0 +1,237 @@
+using MessagePack;
+using ZorEngine20;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+// The day step: the day's games, the daily duties under one handler, the advance and the steps of the new day.
+public sealed partial class FootballSeason
+{
+    private const int PreseasonDays = 4;
+    private const int FirstRivalryDay = 4;
+    private const int RivalryMargin = 10;
+
+    /// <summary>
+    /// The daily duties in the order they run. Contract decisions, injuries, news and mails, trade-offer
+    /// generation, the draft class, the universities, the dynamic difficulty and the franchise player's day
+    /// take their places here as their rules arrive.
+    /// </summary>
+    private static readonly FootballDailyDuty[] DefaultDailyDuties =
+    [
+        FootballDailyDuty.Of(nameof(LapseTradeOffers), season => !season.IsPreseason, (season, _) => season.LapseTradeOffers()),
+        FootballDailyDuty.Of(nameof(TellStoryDayPassed), season => !season.IsPreseason, (season, day) => season.TellStoryDayPassed(day)),
+    ];
+
+    /// <summary>The daily duties of this season; tests put failing or recording steps in it.</summary>
+    [IgnoreMember]
+    internal List<FootballDailyDuty> DailyDuties = [.. DefaultDailyDuties];
+
+    /// <summary>The steps run on the new day, each under its own handler; the awards calendar belongs here.</summary>
+    [IgnoreMember]
+    internal List<FootballDailyDuty> NewDaySteps = [];
+
+    /// <summary>
+    /// Finishes the current day: simulates the games not played live, runs the daily duties, moves the day on
+    /// (starting the next phase on a phase's last day) and runs the new day's steps. Fails only when a game's
+    /// simulation or the advance fails; a failing duty is logged and ends that day's duties.
+    /// </summary>
+    /// <param name="personaEngine">Not read: the football feed engine is the registry's.</param>
+    /// <param name="pellamEngine">Not read: the news writer is the registry's.</param>
+    public async Task FinishCurrentGameDay(
+        IStringProvider? context,
+        string playerTeamId,
+        IPersonaEngine? personaEngine,
+        IPellamEngine? pellamEngine,
+        IPostmanEngine? postmanEngine,
+        INeverendingEngine? neverendingEngine,
+        IAnalyticsSender? analyticsSender,
+        PlayerProfile player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var day = new FootballDayContext(
+            CurrentDay, playerTeamId, getTeamById(playerTeamId), player, context, postmanEngine ?? new QuietPostmanEngine(), neverendingEngine, analyticsSender);
+
+        SimulateCurrentGameDay(day);
+        await RunDailyDuties(day);
+        AdvanceDay(day);
+        await RunNewDaySteps(day);
+    }
+
+    /// <summary>The day's game of these two teams, home first; null when the day has none.</summary>
+    public FootballGameScore? getGameScoreForTeamAndDay(string? homeTeamId, string? visitorTeamId) =>
+        GetCurrentGameDay()?.GetListGameScores().FirstOrDefault(game => game.homeTeamId == homeTeamId && game.visitorTeamId == visitorTeamId);
+
+    /// <summary>Copies a finished score into the current day's game of the same two teams (the live game's result).</summary>
+    public void updateGameScoreForTeamAndDay(FootballGameScore gameScore) =>
+        getGameScoreForTeamAndDay(gameScore.homeTeamId, gameScore.visitorTeamId)?.copy(gameScore);
+
+    // A played game has a summary or a score: the live game screen recorded it, or an earlier try of this day did.
+    private static bool IsUnplayed(FootballGameScore game) =>
+        string.IsNullOrEmpty(game.summary) && game.finalHomeTeamScore == 0 && game.finalVisitorTeamScore == 0;
+
+    // No handler here: a failing game fails the step, and the games already simulated keep their results.
+    private void SimulateCurrentGameDay(FootballDayContext day)
+    {
+        var gameDay = GetCurrentGameDay();
+        if (gameDay == null)
+        {
+            return;
+        }
+
+        var teams = MapTeamsById();
+        var container = FootballDataContainer.Instance;
+        var commentary = container.GetOnFieldPersonaEngine();
+        var playBook = container.getGameStrategies();
+        foreach (var game in gameDay.GetListGameScores())
+        {
+            if (IsUnplayed(game))
+            {
+                GenerateScoreForGameScore(game, teams, day.PlayerTeamId, commentary, playBook, day.Analytics);
+            }
+
+            MakeRivalOfHeavyWinner(game, day);
+        }
+    }
+
+    // The first team of an id wins, as in getTeamById.
+    private Dictionary<string, FootballTeam> MapTeamsById()
+    {
+        var teams = new Dictionary<string, FootballTeam>();
+        foreach (var team in ListTeams)
+        {
+            teams.TryAdd(team.Id, team);
+        }
+
+        return teams;
+    }
+
+    /// <summary>From day 4, a coach team without a rival that loses by 10 or more gets the winner as its rival.</summary>
+    private void MakeRivalOfHeavyWinner(FootballGameScore game, FootballDayContext day)
+    {
+        var coachTeam = day.CoachTeam;
+        if (coachTeam == null || coachTeam.RivalTeamId != null || day.Day < FirstRivalryDay || game.GetLoserTeamId() != coachTeam.Id)
+        {
+            return;
+        }
+
+        if (game.getWinnerScore() - game.getLoserScore() < RivalryMargin)
+        {
+            return;
+        }
+
+        var winnerTeam = game.GetWinnerTeamId() is { } winnerId ? getTeamById(winnerId) : null;
+        if (winnerTeam != null && day.Story is IFootballStoryEngine story)
+        {
+            story.CreateNewRival(day.Player, coachTeam, winnerTeam, day.Postman);
+        }
+    }
+
+    // One handler for the whole list: the first failure ends the day's duties, and the day still advances.
+    private async Task RunDailyDuties(FootballDayContext day)
+    {
+        var duty = string.Empty;
+        try
+        {
+            foreach (var step in DailyDuties.ToList())
+            {
+                duty = step.Name;
+                if (step.IsDue(this))
+                {
+                    await step.Run(this, day);
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogWarning($"The daily duty {duty} failed; the day's other duties are skipped.");
+            Logger.LogException(e);
+        }
+    }
+
+    // Each step of the new day catches its own failure.
+    private async Task RunNewDaySteps(FootballDayContext day)
+    {
+        foreach (var step in NewDaySteps.ToList())
+        {
+            try
+            {
+                if (step.IsDue(this))
+                {
+                    await step.Run(this, day);
+                }
+            }
+            catch (Exception e)
+            {
+                Logger.LogException(e);
+            }
+        }
+    }
+
+    /// <summary>Offers stored for the user lapse once the trade window has closed.</summary>
+    // While the window is open the trade rules generate the day's offers.
+    private void LapseTradeOffers()
+    {
+        if (AreTradesOpen() && !IsOffseason)
+        {
+            return;
+        }
+
+        var registry = DataContainer.Instance;
+        if (registry.getListTradeOffers().Count > 0)
+        {
+            registry.saveTradeOffers([]);
+        }
+    }
+
+    private void TellStoryDayPassed(FootballDayContext day)
+    {
+        if (day.CoachTeam is not { } coachTeam || day.Story is not IFootballStoryEngine story)
+        {
+            return;
+        }
+
+        var rivalTeam = coachTeam.RivalTeamId is { } rivalId ? getTeamById(rivalId) : null;
+        story.OnSeasonDayPassed(day.Player, coachTeam, rivalTeam, day.Day, IsInPlayoffs, day.Postman);
+    }
+
+    private void AdvanceDay(FootballDayContext day)
+    {
+        Logger.Log("Gamescores are safe");
+        HasToFinishDay = false;
+        CurrentDay++;
+        if (IsInPlayoffs)
+        {
+            AdvancePlayoffsDay(day);
+        }
+        else if (IsPreseason)
+        {
+            AdvancePreseasonDay();
+        }
+        else if (CurrentDay >= DaysInSeason)
+        {
+            // The farm team's report follows here once the league has farm teams.
+            startPlayoffs();
+        }
+    }
+
+    private void AdvancePreseasonDay()
+    {
+        if (CurrentDay >= PreseasonDays)
+        {
+            throw new NotSupportedException("The end of spring training belongs to the offseason rules, which are not part of the engine yet.");
+        }
+    }
+
+    // The check names the champion itself after the final; the direct call only finishes a bracket left at its last step.
+    private void AdvancePlayoffsDay(FootballDayContext day)
+    {
+        PlayoffsDay++;
+        if (CurrentPlayoffsStep == PlayoffsStep.Finished && !arePlayoffsFinished)
+        {
+            FinishPlayoffs(day.Player, day.CoachTeam);
+            return;
+        }
+
+        FootballPlayoffsEngine.CheckIfPlayoffsDayIsNeeded(this, day.Player, day.CoachTeam);
+    }
+}

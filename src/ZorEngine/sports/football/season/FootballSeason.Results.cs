@@ -1,0 +1,198 @@
+using MessagePack;
+using ZorEngine20;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+// A finished match applied to the league: Elo, both teams, their records and the cup's most valuable player.
+public sealed partial class FootballSeason
+{
+    private const int FaContractsResetDay = 6;
+    private const int MinAiTrainingPoints = 15;
+    private const int MaxAiTrainingPoints = 30;
+    private const int WinPopularityDivisor = 20;
+    private const int LossPopularityDivisor = 21;
+    private const double RivalPopularityFactor = 1.2;
+    private const float EloScale = 400f;
+
+    /// <summary>The Elo factor by the home team's rating: the first row whose ceiling it does not pass.</summary>
+    private static readonly (int MaxHomeElo, int K)[] EloFactors =
+    [
+        (2100, 32),
+        (2399, 24),
+        (int.MaxValue, 16),
+    ];
+
+    /// <summary>Simulates one game with the computer's play calls and records it; a game missing a team stays unplayed.</summary>
+    public void GenerateScoreForGameScore(
+        FootballGameScore gameScore,
+        IReadOnlyDictionary<string, FootballTeam> mapIdsAndTeams,
+        string coachTeamId,
+        IFootballOnFieldPersonaEngine onFieldPersonaEngine,
+        FootballGameStrategies strategies,
+        IAnalyticsSender? analyticsSender)
+    {
+        var homeTeam = gameScore.homeTeamId is { } homeId ? mapIdsAndTeams.GetValueOrDefault(homeId) : null;
+        var visitorTeam = gameScore.visitorTeamId is { } visitorId ? mapIdsAndTeams.GetValueOrDefault(visitorId) : null;
+        if (homeTeam == null || visitorTeam == null)
+        {
+            return;
+        }
+
+        var match = new FootballGame(homeTeam, visitorTeam) { CoachTeamId = coachTeamId };
+        FootballMatchRunner.PlayWholeMatch(match, strategies, onFieldPersonaEngine);
+        gameScore.initFromGame(match);
+        UpdateTeamsFromGame(match, coachTeamId, DataContainer.Instance.GetPostmanEngine(), analyticsSender);
+    }
+
+    /// <summary>Applies a finished match to both teams' season records; also called by the live game screen.</summary>
+    public void UpdateTeamsFromGame(FootballGame? game, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
+    {
+        if (game == null)
+        {
+            return;
+        }
+
+        var winnerTeamId = WinnerIdOf(game);
+        UpdateEloFromGame(SeasonRecordOf(game.homeTeam), SeasonRecordOf(game.visitorTeam), winnerTeamId);
+        UpdateTeamFromGame(game, playerTeamId, game.homeTeam, postmanEngine, analyticsSender);
+        UpdateTeamFromGame(game, playerTeamId, game.visitorTeam, postmanEngine, analyticsSender);
+        AwardCupMvpWhenDecided(SeasonRecordOf(game.getPlayerTeam(winnerTeamId)), postmanEngine);
+    }
+
+    /// <summary>
+    /// Applies the match to one of its teams. A match reloaded from its save holds copies of the teams: the
+    /// season's record takes the match's roster, then every update goes to that record, which is the one saved.
+    /// </summary>
+    public void UpdateTeamFromGame(FootballGame game, string playerTeamId, FootballTeam gameTeam, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
+    {
+        var team = SeasonRecordOf(gameTeam);
+        if (!ReferenceEquals(team, gameTeam))
+        {
+            team.ListPlayers = new List<FootballPlayer>(gameTeam.ListPlayers);
+        }
+
+        var isHome = gameTeam.Id == game.homeTeam.Id;
+        var hasWon = gameTeam.Id == WinnerIdOf(game);
+        team.UpdateTeamStrategy(isHome ? game.HomeStrategiesResults : game.VisitorStrategiesResults);
+        team.AddPointsScored(isHome ? game.homeTeamScore : game.visitorTeamScore);
+        team.AddPointsAllowed(isHome ? game.visitorTeamScore : game.homeTeamScore);
+
+        var isCoachTeam = team.Id == playerTeamId;
+        if (!isCoachTeam || IsFranchisePlayerMode)
+        {
+            team.OrganizePositions();
+        }
+
+        if (!isCoachTeam)
+        {
+            DoAiTraining(team, hasWon);
+        }
+        else if (!IsPreseason)
+        {
+            RewardCoachTeam(team, game.getNonPlayerTeam(gameTeam).Id, hasWon);
+        }
+
+        if (getTeamStatsById(team.Id) is { } teamStats)
+        {
+            updateTeamStatsAfterGame(game, team, teamStats, hasWon);
+        }
+
+        // The farm team's contracts follow here once the league has farm teams.
+        if (CurrentDay == FaContractsResetDay)
+        {
+            team.ResetFaContracts();
+        }
+    }
+
+    /// <summary>
+    /// Moves both ratings by floor(K × (result − expected)), the expected home result computed in single
+    /// precision; the home team gains what the visitor loses.
+    /// </summary>
+    public void UpdateEloFromGame(FootballTeam homeTeam, FootballTeam visitorTeam, string? winnerTeamId)
+    {
+        var k = EloFactors.First(row => homeTeam.Elo <= row.MaxHomeElo).K;
+        var expected = 1f / (1f + MathF.Pow(10f, (visitorTeam.Elo - homeTeam.Elo) / EloScale));
+        var result = winnerTeamId == homeTeam.Id ? 1f : 0f;
+        var change = MathF.Floor(k * (result - expected));
+        homeTeam.addElo(change);
+        visitorTeam.addElo(-change);
+    }
+
+    /// <summary>Popularity, streak and the season record after one game; a game against the rival moves popularity 1.2 times as much.</summary>
+    public void updateTeamStatsAfterGame(FootballGame game, FootballTeam foundTeam, SportsTeamStats teamStats, bool hasWon)
+    {
+        var opponent = SeasonRecordOf(game.getNonPlayerTeam(foundTeam));
+        var factor = foundTeam.RivalTeamId == opponent.Id ? RivalPopularityFactor : 1.0;
+        var change = hasWon ? opponent.Popularity / WinPopularityDivisor : -(foundTeam.Popularity / LossPopularityDivisor);
+        foundTeam.AddPopularity((int)(change * factor));
+
+        foundTeam.UpdateStreak(hasWon, IsInPlayoffs, false);
+        if (IsInPlayoffs)
+        {
+            teamStats.PlayoffsWins += hasWon ? 1 : 0;
+            teamStats.PlayoffsLoses += hasWon ? 0 : 1;
+        }
+        else
+        {
+            teamStats.Wins += hasWon ? 1 : 0;
+            teamStats.Loses += hasWon ? 0 : 1;
+        }
+
+        teamStats.Streak = foundTeam.Streak;
+    }
+
+    /// <summary>
+    /// After a win a computer team gains 15 to 30 training points, then trains its best player still open to
+    /// training when it can pay his price; the other teams do not answer, unlike the user's training.
+    /// </summary>
+    public void DoAiTraining(FootballTeam gameTeam, bool hasWon)
+    {
+        if (!hasWon)
+        {
+            return;
+        }
+
+        gameTeam.AddTrainingPoints(RandomExtension.NextInt(MinAiTrainingPoints, MaxAiTrainingPoints));
+        var best = gameTeam.ListPlayers.Where(player => player.CanBeTrained()).MaxBy(player => player.GetPlayerRating());
+        if (best != null && gameTeam.TrainingPoints >= best.GetNextTrainingLevelPrice())
+        {
+            base.TrainPlayer(best, gameTeam);
+        }
+    }
+
+    [IgnoreMember]
+    private bool IsFranchisePlayerMode => SeasonConfig?.IsMyFranchisePlayerMode == true;
+
+    private static string WinnerIdOf(FootballGame game) =>
+        game.homeTeamScore > game.visitorTeamScore ? game.homeTeam.Id : game.visitorTeam.Id;
+
+    /// <summary>The season's record of the match's team; the match's own team when the league has none of that id.</summary>
+    private FootballTeam SeasonRecordOf(FootballTeam gameTeam) => getTeamById(gameTeam.Id) ?? gameTeam;
+
+    // The farm team's game and the skill points of the epic engine join here once they exist.
+    private static void RewardCoachTeam(FootballTeam coachTeam, string opponentId, bool hasWon)
+    {
+        coachTeam.ApplyCoachingTeamBuildingBonus();
+        coachTeam.HasPlayedAgainstRival(coachTeam.RivalTeamId == opponentId, hasWon);
+    }
+
+    /// <summary>Once the finalists are known, the winner's best offensive player of the game is the cup's most valuable player.</summary>
+    private void AwardCupMvpWhenDecided(FootballTeam winnerTeam, IPostmanEngine? postmanEngine)
+    {
+        if (!IsInPlayoffs || ListPlayoffsFinaleTeamIds.Count == 0 || (getTeamStatsById(winnerTeam.Id)?.PlayoffsWins ?? 0) < 1)
+        {
+            return;
+        }
+
+        var mvp = winnerTeam.ListPlayers.Where(player => player.isOffensive()).MaxBy(player => player.lastGameScore);
+        if (mvp == null)
+        {
+            return;
+        }
+
+        mvp.AddTitle(FootballPlayer.TITLE_CUP_MVP);
+        CupMvpPlayerId = mvp.Id;
+        (postmanEngine as IFootballSeasonPostman)?.AddCupMvpMessage(winnerTeam, mvp);
+    }
+}

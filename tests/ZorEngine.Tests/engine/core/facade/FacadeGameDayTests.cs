@@ -1,0 +1,129 @@
+using ZorEngine20.Interfaces;
+
+namespace ZorEngine20.Tests.Core;
+
+[Collection("ProcessState")]
+public sealed class FacadeGameDayTests : IDisposable
+{
+    private const int Seed = 41;
+
+    private readonly FacadeSlot _slot = new();
+
+    public void Dispose() => _slot.Dispose();
+
+    [Fact]
+    public void The_day_runs_on_a_worker_and_the_saves_on_the_callers_context()
+    {
+        var season = _slot.StartLeague(Seed);
+        var stadiumDay = new RecordingStadiumDay();
+        ZorEngine.StadiumDay = stadiumDay;
+        var pumpingThread = Environment.CurrentManagedThreadId;
+
+        PumpedContext.Run(() => FacadeSlot.FinishDay(season));
+
+        Assert.NotEqual(pumpingThread, stadiumDay.ThreadId);
+        Assert.Same(season, stadiumDay.Season);
+        Assert.Equal(pumpingThread, _slot.Saver.LastWriteThread(DataContainer.PREFS_SEASON));
+        Assert.Equal(pumpingThread, _slot.Saver.LastWriteThread(DataContainer.PREFS_PLAYER));
+        Assert.Equal(pumpingThread, _slot.Saver.LastWriteThread(DataContainer.PREFS_GAME_SAVES));
+        Assert.Equal(1, _slot.StoredSeason().CurrentDay);
+    }
+
+    [Fact]
+    public async Task Without_saving_the_day_advances_in_memory_and_only_the_match_in_progress_is_removed()
+    {
+        var season = _slot.StartLeague(Seed);
+        FootballDataContainer.Instance.SaveCurrentGame(new FootballGame(season.ListTeams[0], season.ListTeams[1]));
+        await FootballDataContainer.Instance.WhenCurrentGameSaved();
+        Assert.True(File.Exists(_slot.RecordFile(FootballDataContainer.PREFS_CURRENT_GAME)));
+
+        await FacadeSlot.FinishDay(season, shouldSave: false);
+
+        Assert.Equal(1, season.CurrentDay);
+        Assert.Equal(0, _slot.StoredSeason().CurrentDay);
+        Assert.Equal(0, _slot.CurrentSlotEntry().SeasonDay);
+        Assert.False(File.Exists(_slot.RecordFile(FootballDataContainer.PREFS_CURRENT_GAME)));
+    }
+
+    [Fact]
+    public async Task A_failing_stadium_day_is_logged_and_the_day_still_runs_and_saves()
+    {
+        var season = _slot.StartLeague(Seed);
+        ZorEngine.StadiumDay = new FailingStadiumDay();
+
+        await FacadeSlot.FinishDay(season);
+
+        Assert.Contains(FailingStadiumDay.Message, _slot.Log);
+        Assert.Equal(1, _slot.StoredSeason().CurrentDay);
+        Assert.Equal(1, _slot.CurrentSlotEntry().SeasonDay);
+    }
+
+    [Fact]
+    public async Task A_failing_simulation_saves_the_season_as_it_stands_and_then_faults()
+    {
+        var season = _slot.StartLeague(Seed);
+        var games = season.GetCurrentGameDay()!.GetListGameScores();
+
+        // A team without players fields no quarterback: its game, the day's second, cannot be simulated.
+        season.getTeamById(games[1].homeTeamId!)!.ListPlayers.Clear();
+
+        var failure = await Record.ExceptionAsync(() => FacadeSlot.FinishDay(season));
+
+        Assert.NotNull(failure);
+        var stored = _slot.StoredSeason();
+        Assert.Equal(0, stored.CurrentDay);
+        var storedFirstGame = stored.getGameDay(0)!.GetListGameScores()[0];
+        Assert.Equal(games[0].summary, storedFirstGame.summary);
+        Assert.NotEqual(0, storedFirstGame.finalHomeTeamScore + storedFirstGame.finalVisitorTeamScore);
+    }
+
+    [Fact]
+    public async Task A_record_that_cannot_be_written_twice_faults_the_day_and_leaves_the_later_records_unwritten()
+    {
+        var season = _slot.StartLeague(Seed);
+
+        // A folder in the profile's place makes both tries of its write fail.
+        File.Delete(_slot.RecordFile(DataContainer.PREFS_PLAYER));
+        Directory.CreateDirectory(_slot.RecordFile(DataContainer.PREFS_PLAYER));
+
+        var failure = await Record.ExceptionAsync(() => FacadeSlot.FinishDay(season));
+
+        Assert.True(failure is IOException or UnauthorizedAccessException, failure?.ToString());
+        Assert.Contains(failure!.Message, _slot.Log);
+        Assert.Equal(1, _slot.StoredSeason().CurrentDay);
+        Assert.Equal(0, _slot.CurrentSlotEntry().SeasonDay);
+    }
+
+    [Fact]
+    public async Task The_season_given_is_saved_even_when_the_container_has_forgotten_it()
+    {
+        var season = _slot.StartLeague(Seed);
+        FootballDataContainer.Instance.RestartGame();
+
+        await FacadeSlot.FinishDay(season);
+
+        Assert.Equal(1, _slot.StoredSeason().CurrentDay);
+        Assert.Same(season, FootballDataContainer.Instance.GetSeason());
+    }
+
+    private sealed class RecordingStadiumDay : IStadiumDay
+    {
+        public int ThreadId { get; private set; }
+
+        public FootballSeason? Season { get; private set; }
+
+        public void ManageFootballStadiums(FootballSeason season, IAnalyticsSender analyticsSender)
+        {
+            ThreadId = Environment.CurrentManagedThreadId;
+            Season = season;
+        }
+    }
+
+    private sealed class FailingStadiumDay : IStadiumDay
+    {
+        public const string Message = "The stadium day failed.";
+
+        public void ManageFootballStadiums(FootballSeason season, IAnalyticsSender analyticsSender) =>
+            throw new InvalidOperationException(Message);
+    }
+}

@@ -1,0 +1,113 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20.Tests.Core;
+
+[Collection("ProcessState")]
+public sealed class FacadeInitTests : IDisposable
+{
+    private readonly FacadeSlot _slot = new();
+
+    private static DataContainer Registry => DataContainer.Instance;
+
+    public void Dispose() => _slot.Dispose();
+
+    [Fact]
+    public void Init_wires_the_registry_the_football_container_and_the_engines_then_logs()
+    {
+        Registry.GameType = GameType.Hockey;
+
+        _slot.Engine.Init(GameType.Football);
+
+        Assert.Equal(GameType.Football, Registry.GameType);
+        Assert.Same(_slot.Saver, Registry.DataSaver);
+        Assert.Same(_slot.Saver, FootballDataContainer.Instance.DataSaver);
+        Assert.Same(_slot.Engine.ScenarioMetadatas, Registry.ScenarioMetadatas);
+        Assert.Same(_slot.Engine.SessionMapMetadatas, Registry.SessionMapMetadatas);
+        Assert.Same(_slot.Engine.ProceduralTextMetadata, Registry.ProceduralTextEngine.Metadata);
+        Assert.Same(_slot.Engine.PersonaFlavorData, Registry.GetPersonaEngine()!.FlavorData);
+        Assert.NotEmpty(FootballDataContainer.Instance.getGameStrategies().listOffenseStrategies);
+        Assert.Equal(ZorEngine.InitLogLine, _slot.Log.Last());
+    }
+
+    [Fact]
+    public void A_second_init_replaces_the_store_everywhere_and_keeps_the_play_book_read_once()
+    {
+        _slot.Engine.Init(GameType.Football);
+        var playBook = FootballDataContainer.Instance.getGameStrategies();
+        var rosters = FootballDataContainer.Instance.getExistingPlayers();
+        var secondStore = new RecordingDataSaver(_slot.Root.Saver);
+        _slot.Engine.DataSaver = secondStore;
+
+        _slot.Engine.Init(GameType.Football);
+
+        Assert.Same(secondStore, Registry.DataSaver);
+        Assert.Same(secondStore, FootballDataContainer.Instance.DataSaver);
+        Assert.Same(playBook, FootballDataContainer.Instance.getGameStrategies());
+        Assert.Same(rosters, FootballDataContainer.Instance.getExistingPlayers());
+    }
+
+    [Theory]
+    [InlineData(nameof(ZorEngine.DataSaver))]
+    [InlineData(nameof(ZorEngine.ScenarioMetadatas))]
+    [InlineData(nameof(ZorEngine.SessionMapMetadatas))]
+    [InlineData(nameof(ZorEngine.PersonaFlavorData))]
+    [InlineData(nameof(ZorEngine.ProceduralTextMetadata))]
+    public void A_missing_asset_stops_init_at_its_step_and_names_it(string field)
+    {
+        typeof(ZorEngine).GetProperty(field)!.SetValue(_slot.Engine, null);
+
+        var error = Assert.Throws<InvalidOperationException>(() => _slot.Engine.Init(GameType.Football));
+
+        Assert.Contains(field, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain(ZorEngine.InitLogLine, _slot.Log);
+    }
+
+    [Theory]
+    [InlineData(GameType.Football, true)]
+    [InlineData(GameType.Hockey, false)]
+    public void Only_football_and_baseball_feeds_get_the_flavour_texts_and_every_feed_gets_the_word_samples(GameType gameType, bool getsFlavour)
+    {
+        var feed = new ProceduralFeedEngine();
+        Registry.SetNarrativeFactories(gameType, new(Persona: () => feed));
+
+        _slot.Engine.Init(gameType);
+
+        Assert.Equal(getsFlavour, feed.FlavorData != null);
+        Assert.Same(_slot.Engine.ProceduralTextMetadata, feed.Metadata);
+    }
+
+    [Fact]
+    public void The_authored_assets_hold_the_name_samples_and_the_signing_texts()
+    {
+        var assets = new JsonGameAssets();
+
+        var texts = assets.Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata));
+        var flavour = assets.Load<PersonaFlavorData>(nameof(PersonaFlavorData));
+
+        Assert.True(texts.ListFirstNamesMale.ListWords!.Distinct().Count() >= 60);
+        Assert.True(texts.ListFirstNamesFemale.ListWords!.Distinct().Count() >= 60);
+        Assert.NotEmpty(texts.ListLastNames.ListWords!);
+        Assert.NotEqual(string.Empty, texts.ListLastNames.GenerateText());
+
+        // The first signing text is never drawn, so at least two are needed for any to show.
+        Assert.True(flavour.ListTransactionFreeAgentMessages.Count >= 2);
+        Assert.All(flavour.ListTransactionFreeAgentMessages, text => Assert.Contains("PLAYER", text, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_asset_that_is_not_authored_is_an_error_naming_it()
+    {
+        var error = Assert.Throws<ResourceException>(() => new JsonGameAssets().Load<PersonaFlavorData>("NoSuchAsset"));
+
+        Assert.Contains("NoSuchAsset", error.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>A feed engine built on the procedural text engine, as every feed engine of the narrative engines is.</summary>
+    private sealed class ProceduralFeedEngine : BaseProceduralTextEngine, IPersonaEngine
+    {
+        public PersonaFlavorData? FlavorData { get; private set; }
+
+        public void InitFlavorData(PersonaFlavorData flavorData) => FlavorData = flavorData;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Collections.Concurrent;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
+using ZorEngine20.Tests.Football;
+
+namespace ZorEngine20.Tests.Core;
+
+/// <summary>
+/// A fresh process state on a temporary save root with the facade holding the authored assets, and the way
+/// the team-creation screen starts a league in a new slot; the log is kept; everything is reset when disposed.
+/// </summary>
+internal sealed class FacadeSlot : IDisposable
+{
+    public FacadeSlot()
+    {
+        FootballDataContainer.Instance.ResetForTests();
+        DataContainer.Instance.ResetForTests();
+        Root = new TempSaveRoot();
+        Saver = new RecordingDataSaver(Root.Saver);
+        Engine = new ZorEngine { DataSaver = Saver };
+        Engine.LoadAssets(new JsonGameAssets());
+        Logger.Sink = (_, text) => Log.Enqueue(text);
+    }
+
+    public TempSaveRoot Root { get; }
+
+    public RecordingDataSaver Saver { get; }
+
+    public ZorEngine Engine { get; }
+
+    public ConcurrentQueue<string> Log { get; } = new();
+
+    public string SlotFolder => Root.Folder(Root.Saver.GetFolderName(true));
+
+    public string RecordFile(string key) => Path.Combine(SlotFolder, key + SaveManager.RecordExtension);
+
+    /// <summary>Starts the engine, opens a new slot and saves a new league of the seed with the user's profile in it.</summary>
+    public FootballSeason StartLeague(int seed)
+    {
+        Engine.Init(GameType.Football);
+        DataContainer.Instance.AddNewSave();
+        var userTeam = LeagueSlot.UserTeam(0);
+        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
+        var season = LeagueSlot.CreateAndSave(seed, userTeam);
+        ZorEngine.SaveSeasonAndPlayer(season, true);
+        return season;
+    }
+
+    /// <summary>The season as the store holds it, read past every cache.</summary>
+    public FootballSeason StoredSeason() =>
+        Root.Saver.Load<FootballSeason>(DataContainer.PREFS_SEASON, true) ?? throw new InvalidOperationException("No season is stored.");
+
+    public GameSaveMetadata CurrentSlotEntry() =>
+        DataContainer.Instance.GetCurrentGameSave() ?? throw new InvalidOperationException("The slot is not listed.");
+
+    public static Task FinishDay(FootballSeason season, bool shouldSave = true) =>
+        ZorEngine.FinishGameDay(season, new AnalyticsSender(new AnalyticsOptions { Enabled = false }), shouldSave);
+
+    public void Dispose()
+    {
+        Logger.Sink = null;
+        ZorEngine.StadiumDay = new NoStadiumDay();
+        RandomExtension.Unseed();
+        FootballDataContainer.Instance.ResetForTests();
+        Root.Dispose();
+        DataContainer.Instance.ResetForTests();
+    }
+}

@@ -1,0 +1,66 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20.Tests.Football;
+
+/// <summary>A story engine that keeps the rivals it was asked to make and the days it was told of.</summary>
+internal sealed class RecordingStory : IFootballStoryEngine
+{
+    public List<(string CoachTeamId, string RivalTeamId)> Rivals { get; } = [];
+
+    public List<int> DaysPassed { get; } = [];
+
+    public void Init()
+    {
+    }
+
+    public void CreateNewRival(PlayerProfile player, SportsTeam coachTeam, SportsTeam rivalTeam, IPostmanEngine postmanEngine) =>
+        Rivals.Add((coachTeam.Id, rivalTeam.Id));
+
+    public void OnSeasonDayPassed(PlayerProfile player, SportsTeam coachTeam, SportsTeam? rivalTeam, int day, bool isInPlayoffs, IPostmanEngine postmanEngine) =>
+        DaysPassed.Add(day);
+}
+
+/// <summary>An inbox engine that keeps the cup MVP mails.</summary>
+internal sealed class RecordingCupPostman : IFootballSeasonPostman
+{
+    public List<(SportsTeam Team, SportsPlayer Player)> CupMvpMails { get; } = [];
+
+    public void Init()
+    {
+    }
+
+    public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player)
+    {
+    }
+
+    public void AddCupMvpMessage(SportsTeam winnerTeam, SportsPlayer player) => CupMvpMails.Add((winnerTeam, player));
+}
+
+/// <summary>Finishing days of a league the way the facade does, with the slot's profile.</summary>
+internal static class GameDays
+{
+    public const string Completed = "Completed";
+
+    public static PlayerProfile Profile() => DataContainer.Instance.GetPlayer() ?? throw new InvalidOperationException("The slot holds no profile.");
+
+    public static Task Finish(FootballSeason season, INeverendingEngine? story = null, IPostmanEngine? postman = null) =>
+        season.FinishCurrentGameDay(null, season.ListTeams[0].Id, null, null, postman, story, null, Profile());
+
+    /// <summary>Plays the coach team's game of the day as the live game screen does and records it.</summary>
+    public static FootballGameScore PlayLive(FootballSeason season, FootballGameScore scheduled)
+    {
+        var game = new FootballGame(season.getTeamById(scheduled.homeTeamId!)!, season.getTeamById(scheduled.visitorTeamId!)!)
+        {
+            CoachTeamId = season.ListTeams[0].Id,
+        };
+        FootballMatchRunner.PlayWholeMatch(game, FootballDataContainer.Instance.getGameStrategies(), new RecordingCommentary());
+        var score = new FootballGameScore();
+        score.initFromGame(game);
+        season.UpdateTeamsFromGame(game, season.ListTeams[0].Id, null, null);
+        season.updateGameScoreForTeamAndDay(score);
+        return score;
+    }
+
+    public static bool IsPlayed(FootballGameScore game) => game.summary == Completed && game.finalHomeTeamScore != game.finalVisitorTeamScore;
+}

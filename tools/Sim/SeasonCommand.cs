@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using System.Globalization;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Sim;
+
+/// <summary>
+/// "season --save-root DIR [--seed S] [--seasons N]": creates a football league in a new save slot under DIR
+/// and plays it day by day through the engine facade, saving after every day as the home screen does, until
+/// the season is complete; prints the days played, the champion, the regular-season wins and the playoff games
+/// of each round.
+/// </summary>
+internal static class SeasonCommand
+{
+    public const string Name = "season";
+
+    private const string Usage = "usage: Sim season --save-root DIR [--seed S] [--seasons N]";
+
+    // A season is 17 league days and 3 playoff rounds; a loop beyond this has lost its way.
+    private const int MaxDays = 100;
+
+    public static int Run(string[] args, TextWriter output)
+    {
+        if (!TryParse(args, out var options))
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+
+        if (options.Seasons != 1)
+        {
+            Console.Error.WriteLine("Only one season can be played for now: rolling a season over to the next is not part of the engine yet.");
+            return 2;
+        }
+
+        if (options.Seed is int fixedSeed)
+        {
+            RandomExtension.Seed(fixedSeed);
+        }
+
+        var watch = Stopwatch.StartNew();
+        var season = CreateLeague(options.SaveRoot);
+        var days = PlayToTheEnd(season);
+        watch.Stop();
+
+        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed)));
+        return 0;
+    }
+
+    private static FootballSeason CreateLeague(string saveRoot)
+    {
+        var engine = new ZorEngine { DataSaver = new DataSaver(saveRoot) };
+        engine.LoadAssets(new JsonGameAssets());
+        engine.Init(GameType.Football);
+
+        var registry = DataContainer.Instance;
+        registry.AddNewSave();
+        var userTeam = DrawUserTeam(registry.GetTeamData());
+        registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
+        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        ZorEngine.SaveSeasonAndPlayer(season, true);
+        return season;
+    }
+
+    private static int PlayToTheEnd(FootballSeason season)
+    {
+        var days = 0;
+        while (!season.IsSeasonComplete())
+        {
+            if (days == MaxDays)
+            {
+                throw new InvalidOperationException("The season was not complete after " + MaxDays + " days.");
+            }
+
+            ZorEngine.FinishGameDay(season, new AnalyticsSender(), true).GetAwaiter().GetResult();
+            days++;
+        }
+
+        return days;
+    }
+
+    /// <summary>A user team as the team-creation screen would offer it: a listed city and a free team name.</summary>
+    private static FootballTeam DrawUserTeam(TeamData teamData)
+    {
+        var city = teamData.listCities.Where(c => !c.IsCustom).ToList().Sample();
+        var name = teamData.getListTeamNames().Sample();
+        return new FootballTeam(city.name, name, city.color)
+        {
+            Conference = city.conference,
+            Logo = teamData.getLogoFromTeamName(name),
+        };
+    }
+
+    private static object Describe(FootballSeason season, int days, TimeSpan elapsed)
+    {
+        var champion = season.PlayoffsChampionTeamId == null ? null : season.getTeamById(season.PlayoffsChampionTeamId);
+        return new
+        {
+            daysPlayed = days,
+            champion = champion == null ? null : new { id = champion.Id, city = champion.City, name = champion.Name },
+            winsSum = season.ListTeamsStats.Sum(stats => stats.Wins),
+            playoffGamesPerRound = Enumerable.Range(season.DaysInSeason, Math.Max(0, season.ListGamedaysIds.Count - season.DaysInSeason))
+                .Select(day => season.getGameDay(day)?.GetListGameScores().Count ?? 0)
+                .ToList(),
+            seconds = Math.Round(elapsed.TotalSeconds, 3),
+        };
+    }
+
+    private static bool TryParse(string[] args, out SeasonOptions options)
+    {
+        options = new SeasonOptions();
+        if (args.Length % 2 != 0)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < args.Length; i += 2)
+        {
+            var value = args[i + 1];
+            switch (args[i])
+            {
+                case "--save-root":
+                    options = options with { SaveRoot = value };
+                    break;
+                case "--seed" when TryParseInt(value, out var seed):
+                    options = options with { Seed = seed };
+                    break;
+                case "--seasons" when TryParseInt(value, out var seasons) && seasons > 0:
+                    options = options with { Seasons = seasons };
+                    break;
+                default:
+                    return false;
+            }
+        }
+
+        return options.SaveRoot.Length > 0;
+    }
+
+    private static bool TryParseInt(string text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
+    private sealed record SeasonOptions
+    {
+        public string SaveRoot { get; init; } = string.Empty;
+
+        public int? Seed { get; init; }
+
+        public int Seasons { get; init; } = 1;
+    }
+}
