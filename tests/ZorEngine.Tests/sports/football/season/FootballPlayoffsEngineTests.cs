@@ -71,6 +71,25 @@ public sealed class FootballPlayoffsEngineTests : IDisposable
         Assert.Equal(4, _season.ListGamedaysIds.Count);
     }
 
+    [Fact]
+    public void The_second_round_draws_its_pairings_and_home_teams_at_random()
+    {
+        var orders = new HashSet<string>();
+        for (var seed = 1; seed <= 20; seed++)
+        {
+            RandomExtension.Seed(seed);
+            ResetPlayoffRecords();
+            _season.startPlayoffs();
+            DecideAll(LastDay(), homeWins: true);
+
+            Check();
+
+            orders.Add(string.Join(",", _season.ListPlayoffsSecondRoundTeamIds.Select(IndexOf)));
+        }
+
+        Assert.True(orders.Count > 6, string.Join(" | ", orders));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -123,6 +142,8 @@ public sealed class FootballPlayoffsEngineTests : IDisposable
 
         Assert.Throws<InvalidOperationException>(season.startPlayoffs);
     }
+
+    private void ResetPlayoffRecords() => _season.ListTeamsStats.ForEach(stats => (stats.PlayoffsWins, stats.PlayoffsLoses) = (0, 0));
 
     private void Check() => FootballPlayoffsEngine.CheckIfPlayoffsDayIsNeeded(_season, new PlayerProfile { TeamId = _season.ListTeams[0].Id }, _season.ListTeams[0]);
 

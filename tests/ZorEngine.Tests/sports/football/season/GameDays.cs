@@ -3,40 +3,6 @@ using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Tests.Football;
 
-/// <summary>A story engine that keeps the rivals it was asked to make and the days it was told of.</summary>
-internal sealed class RecordingStory : IFootballStoryEngine
-{
-    public List<(string CoachTeamId, string RivalTeamId)> Rivals { get; } = [];
-
-    public List<int> DaysPassed { get; } = [];
-
-    public void Init()
-    {
-    }
-
-    public void CreateNewRival(PlayerProfile player, SportsTeam coachTeam, SportsTeam rivalTeam, IPostmanEngine postmanEngine) =>
-        Rivals.Add((coachTeam.Id, rivalTeam.Id));
-
-    public void OnSeasonDayPassed(PlayerProfile player, SportsTeam coachTeam, SportsTeam? rivalTeam, int day, bool isInPlayoffs, IPostmanEngine postmanEngine) =>
-        DaysPassed.Add(day);
-}
-
-/// <summary>An inbox engine that keeps the cup MVP mails.</summary>
-internal sealed class RecordingCupPostman : IFootballSeasonPostman
-{
-    public List<(SportsTeam Team, SportsPlayer Player)> CupMvpMails { get; } = [];
-
-    public void Init()
-    {
-    }
-
-    public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player)
-    {
-    }
-
-    public void AddCupMvpMessage(SportsTeam winnerTeam, SportsPlayer player) => CupMvpMails.Add((winnerTeam, player));
-}
-
 /// <summary>Finishing days of a league the way the facade does, with the slot's profile.</summary>
 internal static class GameDays
 {
