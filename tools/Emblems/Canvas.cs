@@ -28,8 +28,16 @@ internal sealed class Canvas
 
     public double Unit { get; }
 
+    /// <summary>Shapes are drawn this much larger or smaller about the centre of the design (50, 50).</summary>
+    public double Zoom { get; set; } = 1;
+
     public void Fill(Shape shape, Rgba colour)
     {
+        if (Zoom != 1)
+        {
+            shape = shape.Scale(Zoom, 50, 50);
+        }
+
         var b = shape.Bounds;
         var x0 = Math.Max(0, (int)Math.Floor(b.X0 * Unit));
         var y0 = Math.Max(0, (int)Math.Floor(b.Y0 * Unit));
@@ -76,6 +84,22 @@ internal sealed class Canvas
             for (var x = Math.Max(0, x0); x < Math.Min(Width, x1); x++)
             {
                 Blend(x, y, colour, 1);
+            }
+        }
+    }
+
+    /// <summary>Lays another picture over this one with its top-left corner at a pixel.</summary>
+    public void DrawPicture(Canvas picture, int left, int top)
+    {
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var colour = picture.Get(x, y);
+                if (colour.A > 0 && left + x < Width && top + y < Height)
+                {
+                    Blend(left + x, top + y, colour, 1);
+                }
             }
         }
     }

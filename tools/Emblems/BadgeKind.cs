@@ -1,0 +1,10 @@
+namespace Emblems;
+
+internal enum BadgeKind
+{
+    Circle,
+    Shield,
+    Hexagon,
+    RoundedSquare,
+    Diamond,
+}
