@@ -61,6 +61,7 @@ public static class SaveFormat
         RegisterSubtype<Models.Game.GameScore, FootballGameScore>(2);
         RegisterSubtype<Models.Game.Season, FootballSeason>(2);
         RegisterSubtype<Models.Game.GameDay, FootballGameDay>(2);
+        RegisterSubtype<Models.Game.MinorTeam, FootballMinorTeam>(2);
     }
 
     /// <summary>The stable name a record file gives its type: namespace and name, with generic arguments spelled out.</summary>

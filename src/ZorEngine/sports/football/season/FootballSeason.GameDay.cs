@@ -18,8 +18,19 @@ public sealed partial class FootballSeason
     /// </summary>
     private static readonly FootballDailyDuty[] DefaultDailyDuties =
     [
+        FootballDailyDuty.Of(nameof(manageContractOffers), _ => true, (season, day) => season.manageContractOffers(day.PlayerTeamId, day.Postman, day.Analytics)),
+        FootballDailyDuty.Of(nameof(ManageInjuries), season => season.IsInjuryDay(), (season, day) => season.ManageInjuries(day.Postman, day.PlayerTeamId)),
         FootballDailyDuty.Of(nameof(LapseTradeOffers), season => !season.IsPreseason, (season, _) => season.LapseTradeOffers()),
         FootballDailyDuty.Of(nameof(TellStoryDayPassed), season => !season.IsPreseason, (season, day) => season.TellStoryDayPassed(day)),
+    ];
+
+    /// <summary>The steps of the new day in the order they run.</summary>
+    private static readonly FootballDailyDuty[] DefaultNewDaySteps =
+    [
+        FootballDailyDuty.Of(
+            nameof(ManageAwardsForPlayers),
+            season => season.IsAwardsDay(),
+            (season, day) => season.ManageAwardsForPlayers(day.Strings, DataContainer.Instance.GetPellamEngine(), day.Postman, day.PlayerTeamId)),
     ];
 
     /// <summary>The daily duties of this season; tests put failing or recording steps in it.</summary>
@@ -28,7 +39,7 @@ public sealed partial class FootballSeason
 
     /// <summary>The steps run on the new day, each under its own handler; the awards calendar belongs here.</summary>
     [IgnoreMember]
-    internal List<FootballDailyDuty> NewDaySteps = [];
+    internal List<FootballDailyDuty> NewDaySteps = [.. DefaultNewDaySteps];
 
     /// <summary>
     /// Finishes the current day: simulates the games not played live, runs the daily duties, moves the day on

@@ -78,9 +78,11 @@ public sealed partial class FootballSeason : Season, IGameDayCreator, IMessagePa
         }
     }
 
-    /// <summary>The hall-of-fame test belongs to the retirement rules, which football does not have yet.</summary>
-    public override bool IsPlayerWorthyOfTheHall<T>(T player) =>
-        throw new NotSupportedException("Football retirement and the hall of fame are not part of the engine yet.");
+    /// <summary>
+    /// Worthy by titles (more than 4 all-star, more than 1 MVP) or as a legend; else by a long all-star career:
+    /// more than 75 games at a rating above 90.
+    /// </summary>
+    public override bool IsPlayerWorthyOfTheHall<T>(T player) => IsHallOfFameByTitles(player) || IsHallOfFameByCareer(player);
 
     public void SetMvpPlayersForHistory(SportsPlayer mvp) => MvpId = mvp.Id;
 

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace ZorEngine20.Models.Game;
+
+public sealed partial class MinorCoach
+{
+    private const string PortraitKeyFormat = "npc_portrait_{0}_{1}";
+    private const int MalePortraitCount = 10;
+    private const int FemalePortraitCount = 12;
+    private const string AgeToken = "AGE";
+
+    /// <summary>A new coach with drawn age, bonuses, first name, college and portrait.</summary>
+    public static MinorCoach GenerateMinorCoach(string name, string bio, int maxUniversityId)
+    {
+        var coach = new MinorCoach { Name = name, Bio = bio };
+        coach.Age = RandomExtension.NextInt(24, 72);
+        coach.RetirementAge = RandomExtension.NextInt(64, 85);
+        coach.CoachingBonus = RandomExtension.RollGaussianD100() / 10;
+        coach.BatterBonus = RandomExtension.RollGaussianD100();
+        coach.PitchingBonus = RandomExtension.RollGaussianD100();
+        coach.DefenseBonus = RandomExtension.RollGaussianD100();
+        if (DataContainer.Instance.ProceduralTextEngine.Metadata is { } metadata)
+        {
+            coach.GenerateFirstNameFromGender(metadata);
+        }
+
+        coach.RetirementAge = Math.Max(coach.Age + 3, coach.RetirementAge);
+        coach.Bio = bio.Replace(AgeToken, coach.Age.ToString(CultureInfo.CurrentCulture), StringComparison.Ordinal);
+        coach.UniversityId = RandomExtension.NextInt(0, maxUniversityId - 1);
+        coach.Avatar = coach.Gender == GENDER_MALE
+            ? string.Format(CultureInfo.InvariantCulture, PortraitKeyFormat, "male", RandomExtension.NextInt(1, MalePortraitCount))
+            : string.Format(CultureInfo.InvariantCulture, PortraitKeyFormat, "female", RandomExtension.NextInt(1, FemalePortraitCount));
+        return coach;
+    }
+}

@@ -1,0 +1,80 @@
+namespace ZorEngine20.Models.Game;
+
+/// <summary>The farm coaches' written side: candidate biographies, the club's long-serving coach and the two legends.</summary>
+// The scouting texts of the front office will take over the candidate biographies when they arrive.
+public static class MinorCoachBios
+{
+    public const string DefaultCoachName = "Orrin";
+    public const string LegendaryFirstName = "Legendary";
+
+    private const string DefaultCoachBio =
+        "Orrin has been with the club for as long as anybody can remember. He will never dazzle a press room, "
+        + "but the lights are on, the bus leaves on time and the kids know their assignments.";
+
+    private const string LegendaryDefaultCoachBio =
+        "This is Orrin as nobody has seen him: the ultimate form of the old farm coach, every lesson of every "
+        + "rainy practice finally adding up.";
+
+    private const string SilkaBio =
+        "At AGE, Silka already reads a defense before the huddle breaks. Scouts call her the coach of the next decade.";
+
+    private const string QuorvelBio =
+        "Quorvel, AGE, turned three losing programs into contenders and then vanished from the sidelines. He is back, and he wants a project.";
+
+    /// <summary>Biographies of candidates; "AGE" takes the coach's age.</summary>
+    public static IReadOnlyList<string> CoachBios { get; } =
+    [
+        "A former linebacker who traded the pads for a whistle, this AGE-year-old lives in the film room.",
+        "At AGE, a patient teacher who believes every rookie has one more gear nobody has found yet.",
+        "Known on the small-town circuit for fourth-down gambles and halftime speeches that peel paint. Age: AGE.",
+        "A quiet tactician of AGE who keeps a notebook for every player ever coached.",
+        "Spent a decade running camps for teenagers and swears that discipline starts with shoelaces. AGE years old.",
+        "An offensive mind of AGE who draws plays on napkins and leaves them behind as tips.",
+        "AGE years old, a former special-teams ace who thinks games are won on punts nobody remembers.",
+        "A strength-and-conditioning devotee of AGE whose players finish fourth quarters fresher than they started.",
+        "Cut three times as a player, this AGE-year-old coaches like someone who remembers every one of them.",
+        "A defensive specialist of AGE who can name the weakness of any formation in a single breath.",
+        "Raised on a ranch, AGE years old, and convinced that early mornings fix most problems in football.",
+        "A former radio analyst of AGE who finally wanted to prove the theories true on the field.",
+    ];
+
+    public static MinorCoach DefaultCoach() => new()
+    {
+        Name = DefaultCoachName,
+        IsImmortal = true,
+        Bio = DefaultCoachBio,
+        Age = 32,
+        Avatar = DefaultCoachPortrait,
+    };
+
+    public static MinorCoach LegendaryDefaultCoach() => new()
+    {
+        Name = LegendaryFirstName + " " + DefaultCoachName,
+        IsImmortal = true,
+        CoachingBonus = 5,
+        PitchingBonus = 40,
+        BatterBonus = 40,
+        DefenseBonus = 40,
+        Bio = LegendaryDefaultCoachBio,
+        Age = 32,
+        Avatar = DefaultCoachPortrait,
+    };
+
+    /// <summary>One of the two legendary candidates, at top bonuses and the fixed legend price.</summary>
+    public static MinorCoach LegendaryCandidate(bool isFirst)
+    {
+        var (name, bio, age, retirementAge) = isFirst ? ("Silka", SilkaBio, 20, 40) : ("Quorvel", QuorvelBio, 30, 35);
+        var coach = MinorCoach.GenerateMinorCoach(name, bio, MinorTeam.UniversityCount);
+        coach.Age = age;
+        coach.RetirementAge = retirementAge;
+        coach.CoachingBonus = 10;
+        coach.PitchingBonus = 100;
+        coach.BatterBonus = 100;
+        coach.DefenseBonus = 100;
+        coach.IsLegendary = true;
+        coach.FirstName = LegendaryFirstName;
+        return coach;
+    }
+
+    private static string DefaultCoachPortrait => "npc_portrait_" + DefaultCoachName.ToLowerInvariant();
+}

@@ -1,0 +1,117 @@
+namespace ZorEngine20.Models.Game;
+
+public abstract partial class MinorTeam
+{
+    public const int CANDIDATES_PER_SEASON = 10;
+
+    // The colleges are counted here until the college records arrive with their definitions.
+    internal const int UniversityCount = 16;
+
+    private const int LegendaryCandidateChance = 4;
+    private const int LegendaryDefaultChance = 2;
+
+    /// <summary>The hired coach; the default coach is hired first when there is none.</summary>
+    public MinorCoach GetCurrentCoach() => MinorCoach ?? GenerateDefaultCoach();
+
+    /// <summary>Hires the coach and starts the training progress over; the caller charges the price.</summary>
+    public void RecruitCoach(MinorCoach selectedCoach)
+    {
+        MinorCoach = selectedCoach;
+        MapPlayerIdAndTraining.Clear();
+        MapScrubIdAndTraining?.Clear();
+    }
+
+    /// <summary>The season's candidates, built when absent or when forced.</summary>
+    public List<MinorCoach> GetListAvailableCoaches(bool force)
+    {
+        if (listAvailableCoaches != null && !force)
+        {
+            return listAvailableCoaches;
+        }
+
+        listAvailableCoaches = BuildCandidates();
+        return listAvailableCoaches;
+    }
+
+    /// <summary>Builds and hires the club's long-serving coach, now and then in his legendary form.</summary>
+    public MinorCoach GenerateDefaultCoach()
+    {
+        var coach = RandomExtension.RollD100() <= LegendaryDefaultChance
+            ? MinorCoachBios.LegendaryDefaultCoach()
+            : MinorCoachBios.DefaultCoach();
+        RecruitCoach(coach);
+        return coach;
+    }
+
+    /// <summary>Now and then a retiring hall-of-famer offers to coach; true when he joined the candidates.</summary>
+    public bool OnPlayerRetires(SportsPlayer player)
+    {
+        if (RandomExtension.RollD100() > PROBABILITY_RETIRED_HIRE)
+        {
+            return false;
+        }
+
+        var bio = player.Name + " is a former player and Hall of Famer, now ready to coach for you!";
+        var coach = MinorCoach.GenerateMinorCoach(player.Name, bio, UniversityCount);
+        coach.Age = player.Age;
+        coach.RetirementAge = RandomExtension.NextInt(48, 55);
+        coach.CoachingBonus = RandomExtension.NextInt(6, 10);
+        coach.BatterBonus = RandomExtension.NextInt(60, 100);
+        coach.PitchingBonus = RandomExtension.NextInt(60, 100);
+        coach.DefenseBonus = RandomExtension.NextInt(60, 100);
+        coach.IsLegendary = true;
+        GetListAvailableCoaches(false).Add(coach);
+        return true;
+    }
+
+    /// <summary>Half the fired college coaches become candidates; true when this one did.</summary>
+    public bool OnUniversityCoachRetires(string name, int universityId, string universityName)
+    {
+        if (RandomExtension.RollD100() > PROBABILITY_RETIRED_UNIVERSITY_HIRE)
+        {
+            return false;
+        }
+
+        var coach = MinorCoach.GenerateMinorCoach(name, name + " is a former coach from " + universityName, UniversityCount);
+        coach.UniversityId = universityId;
+        coach.Age = RandomExtension.NextInt(48, 55);
+        coach.RetirementAge = RandomExtension.NextInt(60, 70);
+        coach.CoachingBonus = RandomExtension.NextInt(3, 10);
+        coach.BatterBonus = RandomExtension.NextInt(30, 100);
+        coach.PitchingBonus = RandomExtension.NextInt(30, 100);
+        coach.DefenseBonus = RandomExtension.NextInt(30, 100);
+        GetListAvailableCoaches(false).Add(coach);
+        return true;
+    }
+
+    private static List<MinorCoach> BuildCandidates()
+    {
+        var lastNames = DataContainer.Instance.GetListLastNames();
+        var candidates = new List<MinorCoach>();
+        var bios = FreshBios();
+        for (var i = 0; i < CANDIDATES_PER_SEASON; i++)
+        {
+            var bio = RandomExtension.GetRandomElementOfList(bios);
+            candidates.Add(MinorCoach.GenerateMinorCoach(RandomExtension.GetRandomElementOfList(lastNames) ?? string.Empty, bio, UniversityCount));
+            bios.Remove(bio);
+            if (bios.Count == 0)
+            {
+                bios = FreshBios();
+            }
+        }
+
+        if (RandomExtension.RollD100() <= LegendaryCandidateChance)
+        {
+            candidates.Add(MinorCoachBios.LegendaryCandidate(RandomExtension.RollD100() < 50));
+        }
+
+        return candidates;
+    }
+
+    private static List<string> FreshBios()
+    {
+        var bios = MinorCoachBios.CoachBios.ToList();
+        bios.Shuffle();
+        return bios;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace ZorEngine20.Models.Game;
+
+public abstract partial class MinorTeam
+{
+    private const int AiHomeWinBase = 50;
+
+    /// <summary>The rest of the farm league's day: the first club of the shuffled copy met the farm team, the others meet in pairs.</summary>
+    public void GenerateAiGames(List<AiMinorTeam> listShuffledTeams)
+    {
+        var rest = listShuffledTeams.Skip(1).ToList();
+        for (var i = 0; i + 1 < rest.Count; i += 2)
+        {
+            var first = rest[i];
+            var second = rest[i + 1];
+            var firstWins = RandomExtension.RollD100() < first.CoachSkill + AiHomeWinBase;
+            first.OnGamePlayed(firstWins);
+            second.OnGamePlayed(!firstWins);
+        }
+    }
+
+    /// <summary>The streak after one more game: "W3" after a win on "W2", "L1" after a loss on it.</summary>
+    public static string CalculateStreak(string? streak, bool win)
+    {
+        var current = streak ?? "/";
+        var letter = win ? "W" : "L";
+        var continues = current.Contains(letter, StringComparison.Ordinal);
+        return letter + (continues ? StreakLength(current) + 1 : 1).ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The nine clubs and the farm team, best win percentage first; ties keep the clubs first.</summary>
+    public List<AiMinorTeam> GetStandings(SportsTeam coachTeam)
+    {
+        var own = new AiMinorTeam
+        {
+            Id = coachTeam.Id,
+            City = string.IsNullOrEmpty(City) ? coachTeam.City : City,
+            Logo = Logo,
+            Name = Name,
+            Streak = Streak,
+            Wins = Wins,
+            Loses = Losses,
+        };
+        return [.. ListAiTeams.Append(own).OrderByDescending(t => t.GetWinPercentage())];
+    }
+
+    /// <summary>1 before any game; otherwise the farm team's place, a tie going its way.</summary>
+    public int GetDivisionRank()
+    {
+        if (Wins + Losses == 0)
+        {
+            return 1;
+        }
+
+        var percentages = ListAiTeams.Select(t => t.GetWinPercentage()).Append(WinningPercentage).OrderByDescending(p => p).ToList();
+        return 1 + percentages.IndexOf(WinningPercentage);
+    }
+
+    // "W" or "L" followed by digits; a letter without a number counts as a streak of none so far.
+    private static int StreakLength(string streak)
+    {
+        var digits = new string([.. streak.Where(char.IsDigit)]);
+        return int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var length) ? length : 0;
+    }
+}

@@ -1,0 +1,301 @@
+using System.Globalization;
+using MessagePack;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20.Models.Game;
+
+/// <summary>
+/// The coach team's farm team, sport-neutral: its record, its league of computer clubs, its idle economy,
+/// its coach and the training of its young players. Each sport adds its players and its game.
+/// </summary>
+public abstract partial class MinorTeam : IMinorTeam
+{
+    public const int REVENUE_TYPE_TRAINING = 0;
+    public const int REVENUE_TYPE_MONEY = 1;
+    public const int REVENUE_TYPE_FANS = 2;
+    public const int TITLE_CHAMPION = 0;
+    public const int PROBABILITY_RETIRED_HIRE = 10;
+    public const int PROBABILITY_RETIRED_UNIVERSITY_HIRE = 50;
+    public const int AI_TEAM_COUNT = 9;
+
+    private const double StartingFans = 4;
+    private const double CareerMoveFans = 10;
+    private const string NoStreak = "/";
+
+    [Key(0)]
+    public string id = RandomExtension.GenerateId();
+
+    [Key(1)]
+    public string? Name;
+
+    /// <summary>Own city; empty shows the coach team's city.</summary>
+    [Key(2)]
+    public string? City;
+
+    [Key(3)]
+    public string? Color;
+
+    [Key(4)]
+    public string? Logo;
+
+    [Key(5)]
+    public string? CoachName;
+
+    [Key(6)]
+    public int Wins;
+
+    [Key(7)]
+    public int Losses;
+
+    [Key(8)]
+    public string? Streak = NoStreak;
+
+    [Key(9)]
+    public double Fans = StartingFans;
+
+    [Key(10)]
+    public double Money;
+
+    [Key(11)]
+    public List<int> ListFansGenerators = [];
+
+    [Key(12)]
+    public List<int> ListMoneyGenerators = [];
+
+    [Key(13)]
+    public List<int> ListTrainingPointsGenerators = [];
+
+    [Key(14)]
+    public List<AiMinorTeam> ListAiTeams = [];
+
+    [Key(15)]
+    public List<int> ListTitles = [];
+
+    [Key(16)]
+    public Dictionary<string, int> MapPlayerIdAndTraining = [];
+
+    [Key(17)]
+    public Dictionary<string, int>? MapScrubIdAndTraining = [];
+
+    [Key(18)]
+    public MinorCoach? MinorCoach;
+
+    /// <summary>0 to 10, redrawn each season; lowers the farm team's win chance.</summary>
+    [Key(19)]
+    public int Difficulty;
+
+    [Key(20)]
+    public List<MinorCoach>? listAvailableCoaches;
+
+    protected MinorTeam()
+    {
+    }
+
+    protected MinorTeam(string name, string color)
+    {
+        Name = name;
+        Color = color;
+    }
+
+    [IgnoreMember]
+    public double WinningPercentage => Wins + Losses == 0 ? 0 : (double)Wins / (Wins + Losses);
+
+    public string GetId() => id;
+
+    public string GetTeamCompleteName(SportsTeam team) =>
+        string.Format(CultureInfo.CurrentCulture, "The {0} {1}", string.IsNullOrEmpty(City) ? team.City : City, Name);
+
+    public abstract double GetCurrentPayroll();
+
+    public abstract List<T> GetListPlayers<T>()
+        where T : SportsPlayer;
+
+    public abstract List<T> GetListScrubs<T>()
+        where T : SportsPlayer;
+
+    public abstract T? GetPlayerById<T>(string playerId)
+        where T : SportsPlayer;
+
+    public abstract double GetNextYearPayroll();
+
+    public abstract bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig)
+        where T : SportsTeam;
+
+    public abstract void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers)
+        where T : SportsPlayer;
+
+    /// <summary>The season roll-over; with <paramref name="isPreseason"/> only the record is reset.</summary>
+    public virtual void UpgradeTeamAfterSeason(bool isPreseason)
+    {
+        if (!isPreseason)
+        {
+            CloseSeason();
+        }
+
+        Wins = 0;
+        Losses = 0;
+        if (IsScrubTrainingAvailable())
+        {
+            RenewScrubs(isPreseason);
+        }
+    }
+
+    public virtual bool CanPlayerBeTrained(SportsPlayer player) => false;
+
+    public virtual int GetTrainingThreshold(SportsPlayer player) => 50;
+
+    public virtual int GetTrainingPointPerWin() => 1;
+
+    /// <summary>A coach who changed team starts the farm team's economy and staff over.</summary>
+    public virtual void ChangeTeamInCareerMode(SportsTeam newTeam)
+    {
+        MinorCoach = null;
+        City = newTeam.City;
+        ListFansGenerators.Clear();
+        ListMoneyGenerators.Clear();
+        ListTrainingPointsGenerators.Clear();
+        Fans = CareerMoveFans;
+        Money = 0;
+        ListFansGenerators.Add(0);
+        GenerateDefaultCoach();
+    }
+
+    public virtual bool IsScrubTrainingAvailable() => false;
+
+    public virtual void GenerateScrubTeam()
+    {
+    }
+
+    public virtual void TrainScrub<T>(T player)
+        where T : SportsPlayer
+    {
+    }
+
+    public virtual bool CanScrubBeTrained<T>(T player)
+        where T : SportsPlayer => false;
+
+    /// <summary>Moves a scrub up to the coach team on a one-year contract; false when he is not a scrub here.</summary>
+    public virtual bool CallUpScrub(Season season, SportsTeam coachTeam, SportsPlayer scrub)
+    {
+        if (!GetListScrubs<SportsPlayer>().Contains(scrub))
+        {
+            return false;
+        }
+
+        scrub.CurrentContract = new SportsContract(1, GetScrubContractMoney(), false, false) { IsScrubContract = true };
+        scrub.Gender = season.IsWomenLeague ? SportsPlayer.GENDER_FEMALE : SportsPlayer.GENDER_MALE;
+        coachTeam.AddNewPlayer(scrub, false);
+        return true;
+    }
+
+    public virtual float GetScrubContractMoney() => 5;
+
+    public virtual int GetMaxDayToCallUpScrubs() => 60;
+
+    public virtual void RemoveScrub(SportsPlayer player)
+    {
+    }
+
+    public T? GetScrubPlayerById<T>(string playerId)
+        where T : SportsPlayer => GetListScrubs<T>().FirstOrDefault(p => p.Id == playerId);
+
+    /// <summary>A new farm team with a random identity, one fan generator, the default coach and its league.</summary>
+    public static T CreateNewMinorTeam<T>(List<TeamName> listTeamNames, List<City> listCities, List<string> listLastNames)
+        where T : MinorTeam, new()
+    {
+        var teamName = RandomExtension.GetRandomElementOfList(listTeamNames);
+        var team = new T
+        {
+            Name = teamName?.name,
+            Logo = teamName?.logo,
+            Color = RandomExtension.GetRandomElementOfList(listCities)?.color,
+            CoachName = RandomExtension.GetRandomElementOfList(listLastNames),
+        };
+        team.ListFansGenerators.Add(0);
+        team.GenerateDefaultCoach();
+        team.GenerateScrubTeam();
+        GenerateAiTeams(team, listTeamNames, listCities, listLastNames);
+        return team;
+    }
+
+    /// <summary>Nine new computer clubs with unlocked names, random cities and coaches.</summary>
+    public static void GenerateAiTeams(MinorTeam minorTeam, List<TeamName> listTeamNames, List<City> listCities, List<string> listLastNames)
+    {
+        var unlocked = listTeamNames.Where(t => !t.isLocked).ToList();
+        minorTeam.ListAiTeams = [];
+        for (var i = 0; i < AI_TEAM_COUNT; i++)
+        {
+            var teamName = RandomExtension.GetRandomElementOfList(unlocked);
+            var city = RandomExtension.GetRandomElementOfList(listCities);
+            minorTeam.ListAiTeams.Add(new AiMinorTeam
+            {
+                Name = teamName?.name,
+                Logo = teamName?.logo,
+                City = city?.name,
+                Color = city?.color,
+                CoachName = RandomExtension.GetRandomElementOfList(listLastNames),
+                CoachSkill = RandomExtension.NextInt(-10, 10),
+            });
+        }
+    }
+
+    public void ResetFaContracts<T>()
+        where T : SportsPlayer
+    {
+        foreach (var player in GetListPlayers<T>())
+        {
+            player.CurrentContract?.ExpiresFaStatus();
+        }
+    }
+
+    private void CloseSeason()
+    {
+        if (GetDivisionRank() == 1)
+        {
+            ListTitles.Add(TITLE_CHAMPION);
+            MinorCoach?.AddTitle(TITLE_CHAMPION);
+        }
+
+        Difficulty = RandomExtension.NextInt(0, 10);
+        foreach (var club in ListAiTeams)
+        {
+            club.Wins = 0;
+            club.Loses = 0;
+            club.CoachSkill = RandomExtension.NextInt(-10, 10);
+        }
+
+        listAvailableCoaches = null;
+        GetListAvailableCoaches(false);
+        RetireCoachIfDue();
+    }
+
+    private void RetireCoachIfDue()
+    {
+        if (MinorCoach is not { } coach)
+        {
+            return;
+        }
+
+        coach.OnSeasonFinished();
+        if (coach.IsRetiring())
+        {
+            (DataContainer.Instance.GetPostmanEngine() as IMinorTeamPostman)?.SendMinorCoachRetireMessage(this, coach);
+            GenerateDefaultCoach();
+        }
+    }
+
+    private void RenewScrubs(bool isPreseason)
+    {
+        foreach (var scrub in GetListScrubs<SportsPlayer>().ToList())
+        {
+            scrub.UpdatePlayerAfterSeason(isPreseason);
+        }
+
+        foreach (var scrub in GetListScrubs<SportsPlayer>().Where(s => s.Age > 30).ToList())
+        {
+            RemoveScrub(scrub);
+        }
+
+        GenerateScrubTeam();
+    }
+}

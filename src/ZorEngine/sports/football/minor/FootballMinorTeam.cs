@@ -1,0 +1,135 @@
+using MessagePack;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+/// <summary>The football farm team: the shared farm team with its football players and its game.</summary>
+[MessagePackObject(AllowPrivate = true)]
+public sealed partial class FootballMinorTeam : MinorTeam
+{
+    private const float WinChanceAfterBigLeagueWin = 0.4f;
+    private const float WinChanceAfterBigLeagueLoss = 0.25f;
+    private const float PlayersPerFullChance = 20f;
+    private const float PercentScale = 100f;
+    private const int TrainingPointsPerWin = 4;
+
+    [Key(21)]
+    public List<FootballPlayer> ListPlayers = [];
+
+    [SerializationConstructor]
+    public FootballMinorTeam()
+    {
+    }
+
+    public FootballMinorTeam(string name, string color)
+        : base(name, color)
+    {
+    }
+
+    public override double GetCurrentPayroll() =>
+        ListPlayers.Where(p => p.CurrentContract != null).Sum(p => p.CurrentContract!.money);
+
+    public override List<T> GetListPlayers<T>() => ListPlayers as List<T> ?? [.. ListPlayers.OfType<T>()];
+
+    public override List<T> GetListScrubs<T>() => [];
+
+    public override T? GetPlayerById<T>(string playerId)
+        where T : class => ListPlayers.FirstOrDefault(p => p.Id == playerId) as T;
+
+    public override double GetNextYearPayroll() =>
+        ListPlayers.Where(p => p.CurrentContract != null).Sum(p => p.getNextYearMoneyContract());
+
+    /// <summary>The farm game after a regular-season game of the coach team (never after a playoff game); true on a farm win.</summary>
+    public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig)
+    {
+        var shuffled = ListAiTeams.ToList();
+        shuffled.Shuffle();
+        var opponent = shuffled.FirstOrDefault();
+        var coach = MinorCoach;
+        var chance = GetWinChance(hasWon);
+        var couldLevelUp = coach?.CanLevelUp() ?? false;
+        var won = RandomExtension.NextDouble() < chance;
+        if (won)
+        {
+            Wins++;
+            GivePotentialTrainingToPlayers(ListPlayers, false);
+        }
+        else
+        {
+            Losses++;
+        }
+
+        Streak = CalculateStreak(Streak, won);
+        coach?.OnGameEnd(won);
+        opponent?.OnGamePlayed(!won);
+        if (won && coach != null && !couldLevelUp && coach.CanLevelUp())
+        {
+            (postmanEngine as IMinorTeamPostman)?.SendMinorCoachLevelUpMessage(foundTeam, this);
+        }
+
+        GenerateAiGames(shuffled);
+        return won;
+    }
+
+    public bool HandleMinorTeam(FootballTeam team, bool hasWon, IPostmanEngine postman, SeasonConfig config) =>
+        HandleMinorTeam<FootballTeam>(team, hasWon, postman, config);
+
+    /// <summary>The farm team's chance to win its game, before the draw.</summary>
+    public float GetWinChance(bool hasBigLeagueWon)
+    {
+        var chance = (hasBigLeagueWon ? WinChanceAfterBigLeagueWin : WinChanceAfterBigLeagueLoss)
+            - (Difficulty / PercentScale)
+            + (ListPlayers.Count / PlayersPerFullChance);
+        return MinorCoach == null ? chance : chance + (MinorCoach.CoachingBonus / PercentScale);
+    }
+
+    public override void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers) =>
+        ListPlayers.RemoveAll(p => listFreeAgentPlayers.Any(given => given.Equals(p)));
+
+    public override void UpgradeTeamAfterSeason(bool isPreseason)
+    {
+        base.UpgradeTeamAfterSeason(isPreseason);
+        foreach (var player in ListPlayers)
+        {
+            player.UpdatePlayerAfterSeason(isPreseason);
+        }
+    }
+
+    public override bool CanPlayerBeTrained(SportsPlayer player) => player is FootballPlayer { } football && football.CanBeTrained();
+
+    /// <summary>Offense learns from the coach's batting skill, everyone else from his pitching skill.</summary>
+    public override int GetTrainingThreshold(SportsPlayer player) =>
+        player is FootballPlayer { } football && football.isOffensive() ? MinorCoach?.BatterBonus ?? 0 : MinorCoach?.PitchingBonus ?? 0;
+
+    public override int GetTrainingPointPerWin() => TrainingPointsPerWin;
+
+    public override void ChangeTeamInCareerMode(SportsTeam newTeam)
+    {
+        base.ChangeTeamInCareerMode(newTeam);
+        ListPlayers.Clear();
+    }
+
+    /// <summary>Sends a rostered player down; his contract stays as it was and his pending offers are dropped.</summary>
+    public void AddPlayerToMinorTeam(FootballTeam selectedTeam, FootballPlayer selectedPlayer)
+    {
+        if (!selectedTeam.ListPlayers.Contains(selectedPlayer))
+        {
+            return;
+        }
+
+        selectedPlayer.ListOfferedContract.Clear();
+        selectedTeam.RemovePlayerById(selectedPlayer.Id);
+        ListPlayers.Add(selectedPlayer);
+    }
+
+    /// <summary>Calls a farm player up; he gets a new jersey number and the depth chart is left alone.</summary>
+    public void RecallPlayerFromMinorTeam(FootballTeam selectedTeam, FootballPlayer selectedPlayer)
+    {
+        if (!ListPlayers.Contains(selectedPlayer))
+        {
+            return;
+        }
+
+        selectedTeam.AddNewPlayer(selectedPlayer, false);
+        ListPlayers.Remove(selectedPlayer);
+    }
+}

@@ -1,0 +1,23 @@
+/// <summary>
+/// The engines outside the league that contract decisions and retirements call; start-up wires them, and a
+/// missing one does nothing.
+/// </summary>
+public static class FootballContractEngines
+{
+    public static IContractsOwnerEngine? Owner { get; set; }
+
+    public static IHallOfFameSouvenirs? Souvenirs { get; set; }
+
+    public static IRetirementFarmTeam? FarmTeam { get; set; }
+
+    public static IFootballStatsHistory? StatsHistory { get; set; }
+
+    /// <summary>Back to the state of a fresh process, between tests.</summary>
+    internal static void ResetForTests()
+    {
+        Owner = null;
+        Souvenirs = null;
+        FarmTeam = null;
+        StatsHistory = null;
+    }
+}

@@ -1,0 +1,161 @@
+using System.Globalization;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+// Retirements, the hall of fame and the slot's list of retired players.
+public sealed partial class FootballSeason
+{
+    private const int HallAllStarTitles = 4;
+    private const int HallMvpTitles = 1;
+    private const int HallGames = 75;
+    private const int HallRating = 90;
+    private const int HallYearsLookedBack = 5;
+    private const int MaxRetiredPlayers = 50;
+
+    /// <summary>Retires the player: the hall of fame when he is worthy; from the coach team, the retired list and the feed too.</summary>
+    public void OnPlayerRetiring(FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, bool shouldSendMessage, IPostmanEngine postmanEngine)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(player);
+        var isWorthy = IsPlayerWorthyOfTheHall(player);
+        if (isWorthy)
+        {
+            AddPlayerToHallOfFame(team, coachTeam, player, postmanEngine, shouldSendMessage);
+        }
+
+        if (shouldSendMessage)
+        {
+            AddRetiredPlayerToList(player, isWorthy);
+            (DataContainer.Instance.GetPersonaEngine() as IContractsPersonaEngine)?.AddRetiringPlayerMessages(team, player);
+        }
+    }
+
+    /// <summary>
+    /// Enters the player in a hall of fame: his last team's, or the team he spent most of his last five years
+    /// with when that is more than one year.
+    /// </summary>
+    public void AddPlayerToHallOfFame(SportsTeam lastTeam, SportsTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine, bool sendMessage)
+    {
+        ArgumentNullException.ThrowIfNull(lastTeam);
+        ArgumentNullException.ThrowIfNull(player);
+        SportsTeam hallTeam = lastTeam;
+        var hallTeamId = lastTeam.Id;
+        var isSendingMessages = sendMessage;
+        if (player.SeasonsCount >= HallYearsLookedBack && MostYearsTeamId(player) is { } mostYearsTeamId && mostYearsTeamId != lastTeam.Id)
+        {
+            Logger.Log(player.Name + " was supposed to join the HOF for " + lastTeam.City + " but will join " + mostYearsTeamId + " instead!");
+            hallTeamId = mostYearsTeamId;
+            hallTeam = getTeamById(mostYearsTeamId) ?? lastTeam;
+            isSendingMessages = mostYearsTeamId == coachTeam?.Id;
+        }
+
+        MapHallOfFame ??= [];
+        if (!MapHallOfFame.TryGetValue(hallTeamId, out var hall))
+        {
+            hall = [];
+            MapHallOfFame[hallTeamId] = hall;
+        }
+
+        hall.Add(player);
+        if (isSendingMessages)
+        {
+            SendHallOfFameMessages(hallTeam, player, postmanEngine);
+        }
+    }
+
+    /// <summary>Appends the player to the slot's retired list; beyond 50 entries the first one whose number is not retired goes.</summary>
+    public static void AddRetiredPlayerToList(FootballPlayer player, bool isHof)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var registry = DataContainer.Instance;
+        var list = registry.GetListRetiredPlayers();
+        list.Add(new RetiredPlayer(player.Id, player.Name)
+        {
+            Nickname = player.Nickname,
+            JerseyNumber = player.JerseyNumber,
+            Age = player.Age,
+            Position = player.playerPosition.ToString(CultureInfo.InvariantCulture),
+            IsMvp = player.IsMvp(),
+            IsHallOfFame = isHof,
+            IsAllStar = player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR,
+        });
+
+        if (list.Count > MaxRetiredPlayers)
+        {
+            var dropped = list.FindIndex(retired => !retired.IsNumberRetired);
+            if (dropped >= 0)
+            {
+                list.RemoveAt(dropped);
+            }
+        }
+
+        registry.SaveListRetiredPlayers(list);
+    }
+
+    /// <summary>The user's choice on the player screen: the player retires from the coach team and leaves it.</summary>
+    public void RetireAndReleasePlayer(FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        OnPlayerRetiring(team, coachTeam, player, true, postmanEngine);
+        team.releasePlayer(player);
+    }
+
+    /// <summary>The shared entry of the user's retirement; the message flag is not read, a user retirement always tells.</summary>
+    public override void RetireAndReleasePlayer<T, V>(T team, T coachTeam, V player, IPostmanEngine postmanEngine, bool shouldSendMessage) =>
+        RetireAndReleasePlayer((FootballTeam)(SportsTeam)team, coachTeam as FootballTeam, (FootballPlayer)(SportsPlayer)player, postmanEngine);
+
+    private static bool IsHallOfFameByTitles(SportsPlayer player) =>
+        player.ListTitles.Count(title => title == FootballPlayer.TITLE_PLAYER_ALL_STAR) > HallAllStarTitles
+        || player.ListTitles.Count(title => title == FootballPlayer.TITLE_PLAYER_MVP) > HallMvpTitles
+        || player.IsLegendary();
+
+    // A long career of a top rating counts only for an all-star.
+    private static bool IsHallOfFameByCareer(SportsPlayer player) =>
+        player.PlayedGames > HallGames && player.GetPlayerRating() > HallRating && player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR;
+
+    // The last five years back from the profile's year, stopping at the first year without the player;
+    // the team with the most years wins, the first met among equals, and only with more than one year.
+    private static string? MostYearsTeamId(FootballPlayer player)
+    {
+        if (FootballContractEngines.StatsHistory is not { } history)
+        {
+            return null;
+        }
+
+        var currentYear = DataContainer.Instance.GetPlayer()?.SeasonsCount ?? 0;
+        var counts = new List<(string TeamId, int Years)>();
+        for (var back = 1; back <= HallYearsLookedBack; back++)
+        {
+            var line = history.GetSeasonStatsHistory(currentYear - back)?.FirstOrDefault(entry => entry.PlayerId == player.Id);
+            if (line?.TeamId is not { } teamId)
+            {
+                break;
+            }
+
+            var index = counts.FindIndex(count => count.TeamId == teamId);
+            if (index < 0)
+            {
+                counts.Add((teamId, 1));
+            }
+            else
+            {
+                counts[index] = (teamId, counts[index].Years + 1);
+            }
+        }
+
+        var best = counts.Count == 0 ? default : counts.MaxBy(count => count.Years);
+        return best.Years > 1 ? best.TeamId : null;
+    }
+
+    private static void SendHallOfFameMessages(SportsTeam team, FootballPlayer player, IPostmanEngine postmanEngine)
+    {
+        (postmanEngine as IContractsPostman)?.SendHofMessage(team, player);
+        (DataContainer.Instance.GetPersonaEngine() as IContractsPersonaEngine)?.AddHofMessages(team, player);
+        FootballContractEngines.Souvenirs?.AddSouvenir(SouvenirKind.HOF, player.Id, player.Name);
+        if (FootballContractEngines.FarmTeam is { } farmTeam && farmTeam.OnPlayerRetires(player))
+        {
+            farmTeam.SaveFarmTeam();
+        }
+    }
+}

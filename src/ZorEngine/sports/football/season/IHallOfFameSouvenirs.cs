@@ -1,0 +1,6 @@
+// Stands for the stadium economy's souvenir engine until it arrives.
+/// <summary>The stadium's collection of souvenirs.</summary>
+public interface IHallOfFameSouvenirs
+{
+    void AddSouvenir(SouvenirKind kind, string id, string name);
+}

@@ -1,0 +1,5 @@
+/// <summary>The kinds of souvenirs the league hands to the stadium's collection.</summary>
+public enum SouvenirKind
+{
+    HOF = 0,
+}

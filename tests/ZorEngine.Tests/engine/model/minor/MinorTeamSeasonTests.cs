@@ -1,0 +1,151 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Models.Minor;
+
+[Collection("ProcessState")]
+public sealed class MinorTeamSeasonTests : IDisposable
+{
+    private static readonly List<TeamName> Names =
+    [
+        new() { name = "Gulls", logo = "gulls" },
+        new() { name = "Locked Owls", logo = "owls", isLocked = true },
+    ];
+
+    private static readonly List<City> Cities = [new() { name = "Fernhollow", color = "teal" }];
+
+    private readonly RecordingMinorPostman _postman = new();
+
+    public MinorTeamSeasonTests()
+    {
+        DataContainer.Instance.ResetForTests();
+        DataContainer.Instance.SetNarrativeFactories(GameType.Football, new DataContainer.NarrativeFactories(Postman: () => _postman));
+    }
+
+    public void Dispose()
+    {
+        RandomExtension.Unseed();
+        DataContainer.Instance.ResetForTests();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_new_farm_team_has_four_fans_one_fan_generator_its_default_coach_and_nine_unlocked_clubs(int seed)
+    {
+        RandomExtension.Seed(seed);
+
+        var team = MinorTeam.CreateNewMinorTeam<FootballMinorTeam>(Names, Cities, ["Okafor"]);
+
+        Assert.Equal((4.0, 0.0, 1, 0, 0), (team.Fans, team.Money, team.ListFansGenerators.Count, team.ListMoneyGenerators.Count, team.ListTrainingPointsGenerators.Count));
+        Assert.True(team.MinorCoach?.IsImmortal);
+        Assert.EndsWith(MinorCoachBios.DefaultCoachName, team.MinorCoach!.Name, StringComparison.Ordinal);
+        Assert.Equal("teal", team.Color);
+        Assert.Equal("Okafor", team.CoachName);
+        Assert.Equal(MinorTeam.AI_TEAM_COUNT, team.ListAiTeams.Count);
+        Assert.All(team.ListAiTeams, club =>
+        {
+            Assert.Equal("Gulls", club.Name);
+            Assert.InRange(club.CoachSkill, -10, 10);
+            Assert.Equal("/", club.Streak);
+        });
+    }
+
+    [Fact]
+    public void A_career_move_starts_the_economy_over_with_ten_fans_and_the_default_coach()
+    {
+        var team = new FootballMinorTeam { Fans = 900, Money = 300, MinorCoach = new MinorCoach { Name = "Hired" } };
+        team.ListMoneyGenerators.AddRange([0, 0]);
+        team.ListTrainingPointsGenerators.Add(0);
+        team.ListPlayers.Add(new FootballPlayer());
+
+        team.ChangeTeamInCareerMode(new TestTeam { City = "Brinewater" });
+
+        Assert.Equal((10.0, 0.0, 1, 0, 0), (team.Fans, team.Money, team.ListFansGenerators.Count, team.ListMoneyGenerators.Count, team.ListTrainingPointsGenerators.Count));
+        Assert.Equal("Brinewater", team.City);
+        Assert.True(team.MinorCoach?.IsImmortal);
+        Assert.Empty(team.ListPlayers);
+    }
+
+    [Fact]
+    public void The_preseason_upgrade_only_resets_the_record()
+    {
+        var coach = new MinorCoach { Age = 60, RetirementAge = 61 };
+        var team = new FootballMinorTeam { Wins = 7, Losses = 3, Streak = "W4", Difficulty = 3, MinorCoach = coach };
+        team.ListAiTeams.Add(new AiMinorTeam { Wins = 2, Loses = 8, CoachSkill = 4 });
+
+        team.UpgradeTeamAfterSeason(true);
+
+        Assert.Equal((0, 0, "W4", 3), (team.Wins, team.Losses, team.Streak, team.Difficulty));
+        Assert.Equal((2, 8, 4), (team.ListAiTeams[0].Wins, team.ListAiTeams[0].Loses, team.ListAiTeams[0].CoachSkill));
+        Assert.Same(coach, team.MinorCoach);
+        Assert.Empty(team.ListTitles);
+        Assert.Null(team.listAvailableCoaches);
+    }
+
+    [Fact]
+    public void The_season_upgrade_crowns_a_first_place_retires_an_old_coach_with_a_mail_and_renews_the_candidates()
+    {
+        RandomExtension.Seed(11);
+        var coach = new MinorCoach { Age = 72, RetirementAge = 73, Name = "Old" };
+        var team = new FootballMinorTeam { Wins = 8, Losses = 2, MinorCoach = coach };
+        team.ListAiTeams.Add(new AiMinorTeam { Wins = 5, Loses = 5 });
+        team.MapPlayerIdAndTraining["p1"] = 4;
+
+        team.UpgradeTeamAfterSeason(false);
+
+        Assert.Equal([MinorTeam.TITLE_CHAMPION], team.ListTitles);
+        Assert.Equal([MinorTeam.TITLE_CHAMPION], coach.ListTitles);
+        Assert.Equal(73, coach.Age);
+        Assert.Equal([coach], _postman.Retired);
+        Assert.NotSame(coach, team.MinorCoach);
+        Assert.True(team.MinorCoach?.IsImmortal);
+        Assert.Empty(team.MapPlayerIdAndTraining);
+        Assert.InRange(team.Difficulty, 0, 10);
+        Assert.Equal((0, 0), (team.ListAiTeams[0].Wins, team.ListAiTeams[0].Loses));
+        Assert.InRange(team.listAvailableCoaches!.Count, MinorTeam.CANDIDATES_PER_SEASON, MinorTeam.CANDIDATES_PER_SEASON + 1);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Candidates_are_ten_drawn_coaches_and_now_and_then_one_legend_last(int seed)
+    {
+        RandomExtension.Seed(seed);
+        var team = new FootballMinorTeam();
+        for (var season = 0; season < 30; season++)
+        {
+            var candidates = team.GetListAvailableCoaches(true);
+
+            Assert.Same(candidates, team.GetListAvailableCoaches(false));
+            Assert.All(candidates.Take(MinorTeam.CANDIDATES_PER_SEASON), c => Assert.False(c.IsLegendary));
+            Assert.All(candidates, c => Assert.DoesNotContain("AGE", c.Bio, StringComparison.Ordinal));
+            if (candidates.Count > MinorTeam.CANDIDATES_PER_SEASON)
+            {
+                var legend = Assert.Single(candidates.Skip(MinorTeam.CANDIDATES_PER_SEASON));
+                Assert.True(legend.IsLegendary);
+                Assert.Equal(5000, legend.GetPrice());
+                Assert.StartsWith("Legendary ", legend.GetCompleteName(), StringComparison.Ordinal);
+            }
+        }
+    }
+
+    [Fact]
+    public void Recruiting_a_coach_empties_both_training_maps_and_leaves_him_among_the_candidates()
+    {
+        var team = new FootballMinorTeam();
+        var candidate = team.GetListAvailableCoaches(false)[0];
+        team.MapPlayerIdAndTraining["a"] = 3;
+        team.MapScrubIdAndTraining!["b"] = 2;
+
+        team.RecruitCoach(candidate);
+
+        Assert.Same(candidate, team.GetCurrentCoach());
+        Assert.Empty(team.MapPlayerIdAndTraining);
+        Assert.Empty(team.MapScrubIdAndTraining);
+        Assert.Contains(candidate, team.listAvailableCoaches!);
+    }
+}

@@ -1,0 +1,43 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20.Tests.Football;
+
+/// <summary>The owner, souvenir, farm-team and statistics engines of the contract tests, keeping what they are told.</summary>
+internal sealed class RecordingContractEngines : IContractsOwnerEngine, IHallOfFameSouvenirs, IRetirementFarmTeam, IFootballStatsHistory
+{
+    public List<string> Calls { get; } = [];
+
+    /// <summary>The players' lines by year.</summary>
+    public Dictionary<int, List<AbstractPlayerHistory>> Years { get; } = [];
+
+    public bool FarmTeamChanges { get; set; } = true;
+
+    public void OnFreeAgentSigned(SportsTeam team, SportsPlayer player, IPostmanEngine postmanEngine) => Calls.Add($"signed {team.Id} {player.Id}");
+
+    public void OnExtensionSigned(SportsTeam team, SportsPlayer player, IPostmanEngine postmanEngine) => Calls.Add($"extended {team.Id} {player.Id}");
+
+    public void OnPlayerLeavingForFreeAgency(SportsTeam team, SportsPlayer player, IPostmanEngine postmanEngine) => Calls.Add($"leaving {team.Id} {player.Id}");
+
+    public void AddSouvenir(SouvenirKind kind, string id, string name) => Calls.Add($"souvenir {kind} {id} {name}");
+
+    public bool OnPlayerRetires(SportsPlayer player)
+    {
+        Calls.Add($"farm {player.Id}");
+        return FarmTeamChanges;
+    }
+
+    public void SaveFarmTeam() => Calls.Add("farm saved");
+
+    public IReadOnlyList<AbstractPlayerHistory>? GetSeasonStatsHistory(int year) => Years.GetValueOrDefault(year);
+
+    /// <summary>Puts these engines behind every hook.</summary>
+    public RecordingContractEngines Wire()
+    {
+        FootballContractEngines.Owner = this;
+        FootballContractEngines.Souvenirs = this;
+        FootballContractEngines.FarmTeam = this;
+        FootballContractEngines.StatsHistory = this;
+        return this;
+    }
+}
