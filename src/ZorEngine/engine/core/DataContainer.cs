@@ -83,6 +83,7 @@ public sealed partial class DataContainer : IDraftClassStore
         GetPellamEngine();
         GetListLastNames();
         GetNeverendingEngine();
+        GetIdleGeneratorsData();
     }
 
     /// <summary>
@@ -158,6 +159,8 @@ public sealed partial class DataContainer : IDraftClassStore
             _listTradeHistory = null;
             _listWatchList = null;
         }
+
+        ForgetMinorTeam();
     }
 
     private List<Action> RestartHooksInOrder()

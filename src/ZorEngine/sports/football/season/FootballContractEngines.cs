@@ -8,7 +8,7 @@ public static class FootballContractEngines
 
     public static IHallOfFameSouvenirs? Souvenirs { get; set; }
 
-    public static IRetirementFarmTeam? FarmTeam { get; set; }
+    public static IRetirementFarmTeam? FarmTeam { get; set; } = FootballFarmTeamLink.Instance;
 
     public static IFootballStatsHistory? StatsHistory { get; set; }
 
@@ -17,7 +17,7 @@ public static class FootballContractEngines
     {
         Owner = null;
         Souvenirs = null;
-        FarmTeam = null;
+        FarmTeam = FootballFarmTeamLink.Instance;
         StatsHistory = null;
     }
 }

@@ -90,7 +90,9 @@ public sealed partial class FootballSeason
         }
         else if (!IsPreseason)
         {
-            RewardCoachTeam(team, game.getNonPlayerTeam(gameTeam).Id, hasWon);
+            team.ApplyCoachingTeamBuildingBonus();
+            PlayFarmGame(team, hasWon, postmanEngine, analyticsSender);
+            team.HasPlayedAgainstRival(team.RivalTeamId == game.getNonPlayerTeam(gameTeam).Id, hasWon);
         }
 
         if (getTeamStatsById(team.Id) is { } teamStats)
@@ -98,10 +100,13 @@ public sealed partial class FootballSeason
             updateTeamStatsAfterGame(game, team, teamStats, hasWon);
         }
 
-        // The farm team's contracts follow here once the league has farm teams.
         if (CurrentDay == FaContractsResetDay)
         {
             team.ResetFaContracts();
+            if (isCoachTeam)
+            {
+                FarmTeamOfCoach()?.ResetFaContracts<FootballPlayer>();
+            }
         }
     }
 
@@ -170,11 +175,33 @@ public sealed partial class FootballSeason
     /// <summary>The season's record of the match's team; the match's own team when the league has none of that id.</summary>
     private FootballTeam SeasonRecordOf(FootballTeam gameTeam) => getTeamById(gameTeam.Id) ?? gameTeam;
 
-    // The farm team's game and the skill points of the epic engine join here once they exist.
-    private static void RewardCoachTeam(FootballTeam coachTeam, string opponentId, bool hasWon)
+    /// <summary>
+    /// The farm team plays after each regular-season game of the coach team (its own league has no playoffs);
+    /// a won farm game runs its idle generators, whose training points go to the coach team.
+    /// </summary>
+    // The skill points the epic engine pays after a game join here once the epic tiers exist.
+    private static FootballMinorTeam? FarmTeamOfCoach() =>
+        DataContainer.Instance.DataSaver == null ? null : DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+
+    private void PlayFarmGame(FootballTeam coachTeam, bool hasWon, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
     {
-        coachTeam.ApplyCoachingTeamBuildingBonus();
-        coachTeam.HasPlayedAgainstRival(coachTeam.RivalTeamId == opponentId, hasWon);
+        var registry = DataContainer.Instance;
+        if (IsInPlayoffs || FarmTeamOfCoach() is not { } farmTeam)
+        {
+            return;
+        }
+
+        if (farmTeam.HandleMinorTeam(coachTeam, hasWon, postmanEngine ?? registry.GetPostmanEngine() ?? new QuietPostmanEngine(), SeasonConfig ?? new FootballSeasonConfig()))
+        {
+            var points = farmTeam.GeneratePoints(registry.GetIdleGeneratorsData());
+            if (points > 0)
+            {
+                coachTeam.AddTrainingPoints(points);
+                analyticsSender?.OnTrainingPointsEarned(points, "minor");
+            }
+        }
+
+        registry.SaveMinorTeam();
     }
 
     /// <summary>Once the finalists are known, the winner's best offensive player of the game is the cup's most valuable player.</summary>

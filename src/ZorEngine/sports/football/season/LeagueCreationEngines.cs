@@ -1,7 +1,7 @@
 /// <summary>The engines a new league hands its first records to; each does nothing unless given.</summary>
 public sealed class LeagueCreationEngines
 {
-    public IFarmTeamSetup FarmTeam { get; init; } = QuietLeagueCreationEngines.Instance;
+    public IFarmTeamSetup FarmTeam { get; init; } = FootballFarmTeamLink.Instance;
 
     public IUniversitiesSetup Universities { get; init; } = QuietLeagueCreationEngines.Instance;
 

@@ -11,13 +11,14 @@ public sealed class FootballLeagueSaveTests : IDisposable
     public void Dispose() => _slot.Dispose();
 
     [Fact]
-    public void A_created_league_leaves_its_season_its_game_days_and_its_profile_in_the_slot()
+    public void A_created_league_leaves_its_season_its_game_days_its_profile_and_its_farm_team_in_the_slot()
     {
         var season = LeagueSlot.CreateAndSave(21, LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST));
 
         var expected = season.ListGamedaysIds.Select(id => DataContainer.PREFS_GAMEDAY + id)
             .Append(DataContainer.PREFS_SEASON)
             .Append(DataContainer.PREFS_PLAYER)
+            .Append(DataContainer.PREFS_MINOR_TEAM)
             .Select(key => key + ".binary")
             .Order();
         var records = Directory.GetFiles(_slot.SlotFolder, "*.binary").Select(Path.GetFileName).Order();

@@ -37,15 +37,17 @@ public sealed class FootballStatsEngineTests
     {
         for (var i = 0; i < 10; i++)
         {
-            Line(0, 40 + (2 * i), 40 + (2 * i));
+            Line(0, 40 + (3 * i), 40 + (3 * i));
         }
 
-        // Starters rate 40, 42, ... 58: 490 / 10 = 49; a twelfth player off the field does not count.
-        Assert.Equal(49, FootballStatsEngine.GetTeamOffenseSquadRating(Team(0)));
+        var ten = Team(0).ListPlayers.Sum(player => player.GetPlayerRating());
+        Assert.NotEqual(0, ten % 10);
+        Assert.Equal(ten / 10, FootballStatsEngine.GetTeamOffenseSquadRating(Team(0)));
+
+        // A twelfth offensive player is off the field and does not count.
+        Enumerable.Range(0, 11).ToList().ForEach(_ => Line(1, 30, 30));
         Line(1, 99, 99);
-        Enumerable.Range(0, 10).ToList().ForEach(_ => Line(1, 10, 10));
-        Line(1, 99, 99);
-        Assert.Equal((99 + 100) / 11, FootballStatsEngine.GetTeamOffenseSquadRating(Team(1)));
+        Assert.Equal(Team(1).ListPlayers[0].GetPlayerRating(), FootballStatsEngine.GetTeamOffenseSquadRating(Team(1)));
         Assert.Equal(0, FootballStatsEngine.GetTeamDefenseSquadRating(Team(0)));
     }
 

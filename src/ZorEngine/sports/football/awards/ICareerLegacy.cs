@@ -1,0 +1,7 @@
+// Stands for the career's legacy data until the career modes arrive.
+/// <summary>What the news reads of the franchise player's private life.</summary>
+public interface ICareerLegacy
+{
+    /// <summary>True when the franchise player has a partner.</summary>
+    bool HasCurrentPartner();
+}

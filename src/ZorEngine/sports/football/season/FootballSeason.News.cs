@@ -1,0 +1,161 @@
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+// The day's news and mails, for the day being finished.
+public sealed partial class FootballSeason
+{
+    private const int CoverAthleteDay = 2;
+    private const int LastPowerRankingsDay = 14;
+    private const int DraftBeginningDay = 2;
+    private const int AngryPlayerEvery = 8;
+    private const int LastAngryPlayerDay = 39;
+    private const double AngryPlayerChance = 0.1;
+    private const int NicknamesDay = 11;
+    private const int DraftLotteryDay = 8;
+    private const int LegacyNudgeDay = 10;
+    private const int NicknameMaxRoll = 2;
+    private const int CoverCandidates = 3;
+
+    /// <summary>The day's news and mails; nothing in the offseason, only the cover athlete in the preseason.</summary>
+    public async Task SendNewsMessages(
+        PlayerProfile playerProfile, FootballTeam? coachTeam, IPersonaEngine? personaEngine, IPellamEngine? pellamEngine, IPostmanEngine postmanEngine)
+    {
+        ArgumentNullException.ThrowIfNull(playerProfile);
+        if (IsOffseason)
+        {
+            return;
+        }
+
+        if (IsPreseason)
+        {
+            if (CurrentDay == CoverAthleteDay)
+            {
+                SendKwCoverAthleteMessage(postmanEngine, coachTeam);
+            }
+
+            return;
+        }
+
+        var day = CurrentDay;
+        var news = postmanEngine as INewsPostman;
+        var isFranchisePlayerMode = SeasonConfig?.IsMyFranchisePlayerMode == true;
+        if (day >= 1 && day <= LastPowerRankingsDay && !IsInPlayoffs)
+        {
+            SendPowerRankings(coachTeam, personaEngine as INewsPersona, pellamEngine as INewsPellam, news);
+        }
+
+        if (day == DraftBeginningDay && !isFranchisePlayerMode && coachTeam != null)
+        {
+            news?.SendDraftBeginningMessage(coachTeam, null);
+        }
+
+        if (day + 1 == DaysInSeason && !IsInPlayoffs)
+        {
+            news?.SendPlayoffsMessage();
+            FootballAwarder.VoteForCoachOfTheYear(this, coachTeam, postmanEngine);
+        }
+
+        if (!isFranchisePlayerMode && day >= 1 && day <= LastAngryPlayerDay && day % AngryPlayerEvery == 0 && RandomExtension.NextDouble() < AngryPlayerChance && coachTeam != null)
+        {
+            news?.SendAngryPlayerMessage(coachTeam);
+        }
+
+        if (day == NicknamesDay)
+        {
+            await GiveNicknameToAllStars(personaEngine, postmanEngine, coachTeam);
+            if (SeasonConfig?.IsOwnerEngineEnabled == true && coachTeam != null)
+            {
+                FootballNewsEngines.Owner?.SuggestPlayerExtension(this, coachTeam, postmanEngine);
+            }
+        }
+
+        if (day == DraftLotteryDay && SeasonConfig?.IsUsingDraftLottery == true && playerProfile.SeasonsCount > 1)
+        {
+            RunDraftLottery(postmanEngine);
+        }
+
+        if (day == LegacyNudgeDay && isFranchisePlayerMode && playerProfile.SeasonsCount == 1 && FootballNewsEngines.Legacy?.HasCurrentPartner() != true && coachTeam != null)
+        {
+            news?.SendMyPlayerLegacyNudgehMessage(coachTeam, FranchisePlayerRecord(coachTeam));
+        }
+    }
+
+    /// <summary>Each all-star without a nickname gets one two times in a hundred; mailed for the coach team's players.</summary>
+    public Task GiveNicknameToAllStars(IPersonaEngine? personaEngine, IPostmanEngine postmanEngine, FootballTeam? playerTeam) =>
+        Task.Run(() =>
+        {
+            foreach (var team in ListTeams)
+            {
+                foreach (var player in team.ListPlayers.Where(IsAllStarWithoutNickname).ToList())
+                {
+                    GiveNicknameWhenLucky(player, team, personaEngine as INewsPersona, postmanEngine, playerTeam);
+                }
+            }
+        });
+
+    /// <summary>One of the three best players of one of the three most popular teams becomes the cover athlete.</summary>
+    public void SendKwCoverAthleteMessage(IPostmanEngine postmanEngine, FootballTeam? playerTeam)
+    {
+        var teams = ListTeams.OrderByDescending(team => team.Popularity).Take(CoverCandidates).ToList();
+        if (teams.Count == 0)
+        {
+            return;
+        }
+
+        var team = teams[RandomExtension.NextInt(teams.Count - 1)];
+        var players = team.ListPlayers.OrderByDescending(player => player.GetPlayerRating()).Take(CoverCandidates).ToList();
+        if (players.Count == 0)
+        {
+            return;
+        }
+
+        var player = players[RandomExtension.NextInt(players.Count - 1)];
+        player.BecomesKwCoverAthlete();
+        if (playerTeam != null && team.Id == playerTeam.Id)
+        {
+            (postmanEngine as INewsPostman)?.SendKwCoverMessage(player, team);
+        }
+    }
+
+    /// <summary>The standings of the league go to the draft lottery.</summary>
+    public void RunDraftLottery(IPostmanEngine postmanEngine)
+    {
+        var standings = new StandingsCalculator<FootballTeam>(ListTeams, ListTeamsStats).listTeams;
+
+        // The lottery reorders the picks whether or not an inbox can mail the result.
+        RunDraftLottery(standings, postmanEngine as ISeasonPostman ?? new QuietPostmanEngine());
+    }
+
+    private static bool IsAllStarWithoutNickname(FootballPlayer player) =>
+        player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR && string.IsNullOrEmpty(player.Nickname);
+
+    private static void GiveNicknameWhenLucky(FootballPlayer player, FootballTeam team, INewsPersona? persona, IPostmanEngine postmanEngine, FootballTeam? playerTeam)
+    {
+        if (RandomExtension.RollD100() > NicknameMaxRoll || persona?.GetNicknameForPlayer(player) is not { } nickname)
+        {
+            return;
+        }
+
+        player.Nickname = nickname.Name;
+        if (playerTeam != null && team.Id == playerTeam.Id)
+        {
+            (postmanEngine as INewsPostman)?.SendNicknameMessage(player, nickname);
+        }
+
+        Logger.Log(player.Name + " gets a nickname!");
+    }
+
+    // Equal Elo keeps the season's team order.
+    private void SendPowerRankings(FootballTeam? coachTeam, INewsPersona? persona, INewsPellam? pellam, INewsPostman? news)
+    {
+        var ranking = ListTeams.OrderByDescending(team => team.Elo).ToList();
+        var reporter = persona?.GetRandomReporter();
+        var articleId = pellam?.CreateArticleAboutPowerRankings(reporter, ranking, coachTeam?.Id);
+        news?.SendPowerRankingsMessage(ranking, articleId);
+    }
+
+    private static FootballPlayer? FranchisePlayerRecord(FootballTeam coachTeam) =>
+        MyPlayerEngine.GetInstance().GetPlayer()?.PlayerId is { } playerId ? coachTeam.getFootballPlayerById(playerId) : null;
+}
