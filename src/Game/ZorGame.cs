@@ -1,5 +1,8 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.Scenes;
+using Assets.Scripts.Scenes.Script;
 using Assets.Scripts.UI;
+using Assets.Scripts.UI.Screens;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
@@ -22,6 +25,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private readonly PortraitCanvas _canvas;
     private readonly Backdrop _backdrop = new();
     private readonly BackKey _backKey = new();
+    private readonly IReadOnlyList<ScriptStep>? _scriptSteps;
 
     private SpriteBatch? _batch;
     private Texture2D? _pixel;
@@ -29,12 +33,14 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private GameFonts? _fonts;
     private Desktop? _desktop;
     private FrameLoop? _loop;
+    private ScriptDriver? _script;
     private int _framesDrawn;
     private bool _resizing;
 
     public ZorGame(LaunchOptions options)
     {
         _options = options;
+        _scriptSteps = options.ScriptPath is { } script ? GameScript.Parse(File.ReadAllText(script)) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
             // The canvas target is not a power of two and wants mipmaps for a clean downscale.
@@ -70,7 +76,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
             DepthFormat.None);
 
         MyraEnvironment.Game = this;
-        MyraEnvironment.MouseInfoGetter = MouseOnCanvas;
+        MyraEnvironment.MouseInfoGetter = MouseInfo;
         _fonts = GameFonts.Load(GameFonts.DefaultFolder);
         _fonts.ApplyAsDefault(Stylesheet.Current);
 
@@ -85,8 +91,15 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         UiFramework.Install(_loop, _fonts, Stylesheet.Current);
         // Continuations of screen code come back to the frame loop, also outside a tick (the back key).
         SynchronizationContext.SetSynchronizationContext(_loop.Context);
-        var fonts = _fonts;
-        _loop.Scenes.Register(SceneNames.MainMenu, () => new TitleController(() => PlainScreen.Build(fonts, _backdrop.Canvas)));
+        SeasonTemplates.Register(_loop.Templates);
+        GameScenes.Register(_loop.Scenes, new SceneHandoff());
+        if (_scriptSteps is not null)
+        {
+            // Beside the script: the test that wrote it collects them there.
+            var folder = Path.GetDirectoryName(Path.GetFullPath(_options.ScriptPath!)) ?? ".";
+            _script = new ScriptDriver(_scriptSteps, _desktop, _loop, folder, Console.Out);
+        }
+
         _loop.Scenes.LoadScene(SceneNames.MainMenu);
     }
 
@@ -107,8 +120,12 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
             return;
         }
 
-        // Back that nobody takes, a modal layer or the scene, leaves the game.
-        if (IsActive && _backKey.Pressed(Keyboard.GetState(), Mouse.GetState()) && !_loop.HandleBack())
+        // Back that nobody takes, a modal layer or the scene, leaves the game. A script's back key counts even
+        // when the window has no focus, as under a display without a window manager.
+        var scriptedBack = _script?.BackKeyDown ?? false;
+        var escape = (IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape)) || scriptedBack;
+        var mouseBack = IsActive && Mouse.GetState().XButton1 == ButtonState.Pressed;
+        if (_backKey.Pressed(escape, mouseBack) && !_loop.HandleBack())
         {
             Exit();
         }
@@ -124,6 +141,8 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
             return;
         }
 
+        // The script steps with the frames Myra reads input in, so that no press or release falls between two.
+        _script?.Advance();
         GraphicsDevice.SetRenderTarget(_canvasTarget);
         GraphicsDevice.Clear(_backdrop.Canvas);
         _desktop.Render();
@@ -138,7 +157,26 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _batch.End();
 
         base.Draw(gameTime);
+        SaveScriptShot();
         CountFrame();
+    }
+
+    private void SaveScriptShot()
+    {
+        if (_script is null)
+        {
+            return;
+        }
+
+        if (_script.TakeShotRequest() is { } path)
+        {
+            ScreenCapture.SaveBackBufferPng(GraphicsDevice, path);
+        }
+
+        if (_script.IsFinished)
+        {
+            Exit();
+        }
     }
 
     private void CountFrame()
@@ -156,6 +194,9 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
         Exit();
     }
+
+    // While a script runs, its pointer stands in for the mouse; it is already in canvas units.
+    private MouseInfo MouseInfo() => _script is { IsFinished: false } script ? script.Mouse : MouseOnCanvas();
 
     private MouseInfo MouseOnCanvas()
     {
@@ -182,12 +223,5 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _graphics.PreferredBackBufferHeight = bounds.Height;
         _graphics.ApplyChanges();
         _resizing = false;
-    }
-
-    /// <summary>Shows the plain title screen until the real main menu exists.</summary>
-    private sealed class TitleController(Func<Widget> build) : SceneController
-    {
-        // Built on waking, during the switch, so the very first frame drawn already shows it.
-        protected override void Awake() => _ = new SceneObject(Loop, nameof(PlainScreen), build(), SceneObject);
     }
 }

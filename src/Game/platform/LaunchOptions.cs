@@ -9,7 +9,7 @@ namespace Assets.Scripts.Platform;
 /// </summary>
 public sealed class LaunchOptions
 {
-    public const string Usage = "usage: Game [--frames N] [--screenshot PATH.png] [--window WIDTHxHEIGHT]";
+    public const string Usage = "usage: Game [--frames N] [--screenshot PATH.png] [--window WIDTHxHEIGHT] [--script PATH]";
 
     /// <summary>Exit after this many drawn frames; null runs until the player quits.</summary>
     public int? Frames { get; private init; }
@@ -20,12 +20,16 @@ public sealed class LaunchOptions
     /// <summary>Window size in pixels instead of the monitor-fitted one.</summary>
     public Point? WindowSize { get; private init; }
 
+    /// <summary>A test script to play through the game's input; the game exits when it ends.</summary>
+    public string? ScriptPath { get; private init; }
+
     /// <exception cref="ArgumentException">The arguments are malformed; the message says how.</exception>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
     {
         int? frames = null;
         string? screenshot = null;
         Point? window = null;
+        string? script = null;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -41,6 +45,9 @@ public sealed class LaunchOptions
                 case "--window":
                     window = ParseSize(name, ValueAfter(args, ref i));
                     break;
+                case "--script":
+                    script = ValueAfter(args, ref i);
+                    break;
                 default:
                     throw new ArgumentException($"unknown option '{name}'. {Usage}");
             }
@@ -51,7 +58,7 @@ public sealed class LaunchOptions
             throw new ArgumentException($"--screenshot needs --frames to know which frame to keep. {Usage}");
         }
 
-        return new LaunchOptions { Frames = frames, ScreenshotPath = screenshot, WindowSize = window };
+        return new LaunchOptions { Frames = frames, ScreenshotPath = screenshot, WindowSize = window, ScriptPath = script };
     }
 
     private static string ValueAfter(IReadOnlyList<string> args, ref int i)

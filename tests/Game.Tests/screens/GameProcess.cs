@@ -20,7 +20,8 @@ public sealed class GameProcess
     /// <summary>Standard output and error, interleaved as they arrived.</summary>
     public string Output { get; }
 
-    public static async Task<GameProcess> RunAsync(DisplayFixture display, IEnumerable<string> arguments)
+    /// <param name="environment">Variables set for the game on top of the test's own, such as a temporary save root.</param>
+    public static async Task<GameProcess> RunAsync(DisplayFixture display, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
         var gameDll = Path.Combine(AppContext.BaseDirectory, "Game.dll");
         Assert.True(File.Exists(gameDll), $"The game was not built next to the tests: {gameDll}");
@@ -36,6 +37,11 @@ public sealed class GameProcess
         foreach (var argument in arguments)
         {
             start.ArgumentList.Add(argument);
+        }
+
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
         }
 
         start.Environment["DISPLAY"] = display.Display;

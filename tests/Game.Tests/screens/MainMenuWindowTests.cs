@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 namespace Game.Tests.Screens;
 
 [Collection(ScreenCollection.Name)]
-public sealed class PlainScreenWindowTests(DisplayFixture display, ITestOutputHelper output)
+public sealed class MainMenuWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     // A landscape window, so the portrait canvas must leave bands on both sides:
     // scale 720/1920 = 0.375 puts a 405-pixel canvas at x 277..682.
@@ -12,14 +12,16 @@ public sealed class PlainScreenWindowTests(DisplayFixture display, ITestOutputHe
     private const int WindowHeight = 720;
 
     [SkippableFact]
-    public async Task PlainScreenDrawsTheCanvasCentredBetweenThemedBands()
+    public async Task TheMainMenuDrawsTheCanvasCentredBetweenThemedBands()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        var shot = Path.Combine(Path.GetTempPath(), $"plain-screen-{Guid.NewGuid():N}.png");
+        var shot = Path.Combine(Path.GetTempPath(), $"main-menu-bands-{Guid.NewGuid():N}.png");
+        var saveRoot = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
 
         var run = await GameProcess.RunAsync(
             display,
-            ["--window", $"{WindowWidth}x{WindowHeight}", "--frames", "30", "--screenshot", shot]);
+            ["--window", $"{WindowWidth}x{WindowHeight}", "--frames", "30", "--screenshot", shot],
+            new Dictionary<string, string> { [ZorEngine20.SaveManager.SaveRootVariable] = saveRoot });
 
         try
         {
@@ -45,13 +47,17 @@ public sealed class PlainScreenWindowTests(DisplayFixture display, ITestOutputHe
         }
         catch
         {
-            output.WriteLine($"Screenshot kept at {Keep(shot, "plain-screen.png")}");
+            output.WriteLine($"Screenshot kept at {Keep(shot, "main-menu-bands.png")}");
             output.WriteLine(run.Output);
             throw;
         }
         finally
         {
             File.Delete(shot);
+            if (Directory.Exists(saveRoot))
+            {
+                Directory.Delete(saveRoot, recursive: true);
+            }
         }
     }
 

@@ -68,8 +68,19 @@ public abstract class QuorvelComponent : Component, IStringProvider
     }
 
     /// <summary>The stored settings, or a new record with the defaults (not saved by this call).</summary>
-    public GameSettings GetGameSettings() =>
-        DataContainer.Instance.DataSaver?.Load<GameSettings>(GameSettings.PREFS_SETTINGS, false) ?? new GameSettings();
+    public GameSettings GetGameSettings()
+    {
+        try
+        {
+            return DataContainer.Instance.DataSaver?.Load<GameSettings>(GameSettings.PREFS_SETTINGS, false) ?? new GameSettings();
+        }
+        catch (SaveFileException e)
+        {
+            // A damaged settings record must not keep any screen from opening: the defaults stand until the next save.
+            Logger.LogException(e);
+            return new GameSettings();
+        }
+    }
 
     /// <exception cref="InvalidOperationException">No save store has been installed.</exception>
     public void SaveGameSettings(GameSettings settings)

@@ -1,0 +1,71 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Navigation;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.Scenes;
+
+/// <summary>
+/// The game itself: starts the analytics sender, wires the engine again for the selected slot, and opens
+/// the home screen when the slot holds a profile, the franchise creation otherwise.
+/// </summary>
+public sealed class GameScene(SceneHandoff handoff) : QuorvelScene(handoff)
+{
+    public const string HomeScreenKey = "NextGameScreen";
+    public const string CreateTeamScreenKey = "CreateTeamScreen";
+    public const string DamagedSaveKey = "load_game_damaged_error";
+    public const string NotificationsLogLine = "No notifications for now";
+
+    protected override void Awake()
+    {
+        var registry = DataContainer.Instance;
+        var sender = new AnalyticsSender();
+        registry.AnalyticsSender = sender;
+        sender.Init();
+
+        var strings = CreateStrings();
+        var engine = CreateEngine();
+        engine.Init(GameType.Football);
+        engine.DataSaver!.SetCurrentGameId(registry.GetLastGameSaveId());
+        registry.StringProvider = strings;
+        engine.OnGameSaveLoaded(false);
+
+        // This build has no game backend to sign in to, so the start-up login has nothing to do and nothing waits on it.
+        var screens = CreateScreens();
+        if (FirstScreenKey() is { } key)
+        {
+            screens.LoadScreen(key, null, true);
+            Logger.Log(NotificationsLogLine);
+        }
+    }
+
+    /// <summary>The first screen for the slot; null when the slot cannot be read, and the user is on his way back to the menu.</summary>
+    private string? FirstScreenKey()
+    {
+        try
+        {
+            if (DataContainer.Instance.GetPlayer() == null)
+            {
+                return CreateTeamScreenKey;
+            }
+
+            // The home screen needs the season at once; a damaged one is caught here, while the user can still be sent back.
+            _ = FootballDataContainer.Instance.GetSeason();
+            return HomeScreenKey;
+        }
+        catch (SaveFileException e)
+        {
+            Logger.LogException(e);
+            ReturnToMenu();
+            return null;
+        }
+    }
+
+    // Nothing is written on the way: the damaged slot stays exactly as it was on disk.
+    private void ReturnToMenu()
+    {
+        Handoff.PendingToastKey = DamagedSaveKey;
+        DataContainer.Instance.RestartGame();
+        ScreenManager.DisplayScene(Loop, SceneNames.MainMenu);
+    }
+}

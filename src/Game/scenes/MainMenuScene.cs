@@ -1,0 +1,32 @@
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Screens;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.Scenes;
+
+/// <summary>
+/// The first scene: wires the engine for football on a new save store pointed at the last used slot,
+/// installs the string table and a new analytics sender (not started), then shows the main menu.
+/// </summary>
+public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
+{
+    protected override void Awake()
+    {
+        var strings = CreateStrings();
+        var engine = CreateEngine();
+        engine.Init(GameType.Football);
+        var registry = DataContainer.Instance;
+        engine.DataSaver!.SetCurrentGameId(registry.GetLastGameSaveId());
+        registry.StringProvider = strings;
+
+        // There is no platform analytics to limit: the sender only writes a local file, and it is not started here.
+        registry.AnalyticsSender = new AnalyticsSender();
+
+        CreateScreens().LoadScreen(MainMenuScreen.ScreenKey, null, false);
+        if (Handoff.TakePendingToast() is { } notice)
+        {
+            ToastService.Toaster(Loop, notice, true);
+        }
+    }
+}

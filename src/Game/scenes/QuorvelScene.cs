@@ -1,0 +1,48 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Navigation;
+using ZorEngine20;
+
+namespace Assets.Scripts.Scenes;
+
+/// <summary>
+/// The base of the three scene controllers: each acts once, while its scene is switched in, so that the
+/// first frame drawn already shows the scene. It makes the scene's engine facade, string table and screen stack.
+/// </summary>
+// The mobile base step (physics off, 60 frames per second) has nothing to do here: the platform has no physics
+// and the window already steps at a fixed 60 frames per second.
+public abstract class QuorvelScene : SceneController
+{
+    protected QuorvelScene(SceneHandoff handoff)
+    {
+        ArgumentNullException.ThrowIfNull(handoff);
+        Handoff = handoff;
+    }
+
+    /// <summary>The scene's screen stack; null for a scene without screens.</summary>
+    public ScreenManager? Screens { get; private set; }
+
+    protected SceneHandoff Handoff { get; }
+
+    /// <summary>The back key goes to the top screen; on the bottom screen nobody takes it, and the game closes.</summary>
+    public override bool OnBack() => Screens?.HandleBack() ?? false;
+
+    /// <summary>A facade holding a new save store on the scene's save root and the authored data assets.</summary>
+    protected ZorEngine CreateEngine()
+    {
+        var engine = new ZorEngine { DataSaver = new DataSaver(Handoff.SaveRoot) };
+        engine.LoadAssets(new JsonGameAssets());
+        return engine;
+    }
+
+    /// <summary>The scene's string table, made before anything that translates itself.</summary>
+    protected TranslationService CreateStrings() => TranslationService.Find(Loop) ?? TranslationService.Create(Loop);
+
+    protected ScreenManager CreateScreens()
+    {
+        var holder = new SceneObject(Loop, nameof(ScreenManager), null, SceneObject);
+        Screens = holder.AddComponent<ScreenManager>();
+        Screens.ScreensContainer = ScreenManager.CreateContainer(holder);
+        return Screens;
+    }
+}

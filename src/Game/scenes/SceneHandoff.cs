@@ -1,0 +1,27 @@
+namespace Assets.Scripts.Scenes;
+
+/// <summary>
+/// What the scenes hand on to each other across a switch: where the saves live, and a notice for the
+/// main menu to show when it next opens (a slot that could not be opened sends the user back with one).
+/// </summary>
+public sealed class SceneHandoff
+{
+    public SceneHandoff(string? saveRoot = null)
+    {
+        SaveRoot = saveRoot;
+    }
+
+    /// <summary>The root every new save store is made with; null lets the store pick (the environment's override, else the user's data folder).</summary>
+    public string? SaveRoot { get; }
+
+    /// <summary>A string-table key the main menu toasts once, when it opens.</summary>
+    public string? PendingToastKey { get; set; }
+
+    /// <summary>The pending key, cleared so that it shows only once.</summary>
+    public string? TakePendingToast()
+    {
+        var key = PendingToastKey;
+        PendingToastKey = null;
+        return key;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Assets.Scripts.Scenes.Script;
+
+/// <summary>
+/// A test script that drives the real game through its input, one command a line: "click ID", "key Escape",
+/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY". Widgets are found by their Myra id. Blank
+/// lines and lines starting with "#" are skipped.
+/// </summary>
+public static class GameScript
+{
+    public const string BackKeyName = "Escape";
+
+    private static readonly Dictionary<string, ScriptCommand> Commands = new(StringComparer.Ordinal)
+    {
+        ["click"] = ScriptCommand.Click,
+        ["key"] = ScriptCommand.Key,
+        ["wait"] = ScriptCommand.Wait,
+        ["waitfor"] = ScriptCommand.WaitFor,
+        ["shot"] = ScriptCommand.Shot,
+        ["expect-toast"] = ScriptCommand.ExpectToast,
+    };
+
+    public static string NameOf(ScriptCommand command) => Commands.First(pair => pair.Value == command).Key;
+
+    /// <exception cref="FormatException">A line is not a command the script knows; the message names the line.</exception>
+    public static IReadOnlyList<ScriptStep> Parse(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var steps = new List<ScriptStep>();
+        var lines = text.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].Trim();
+            if (line.Length > 0 && !line.StartsWith('#'))
+            {
+                steps.Add(ParseLine(i + 1, line));
+            }
+        }
+
+        return steps;
+    }
+
+    private static ScriptStep ParseLine(int number, string line)
+    {
+        var space = line.IndexOf(' ', StringComparison.Ordinal);
+        var name = space < 0 ? line : line[..space];
+        var argument = space < 0 ? string.Empty : line[(space + 1)..].Trim();
+        if (!Commands.TryGetValue(name, out var command))
+        {
+            throw new FormatException($"Script line {number}: unknown command '{name}'; the commands are {string.Join(", ", Commands.Keys)}.");
+        }
+
+        if (argument.Length == 0)
+        {
+            throw new FormatException($"Script line {number}: '{name}' needs an argument.");
+        }
+
+        Check(number, command, argument);
+        return new ScriptStep(number, command, argument);
+    }
+
+    private static void Check(int number, ScriptCommand command, string argument)
+    {
+        if (command == ScriptCommand.Wait && !int.TryParse(argument, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+        {
+            throw new FormatException($"Script line {number}: 'wait' wants a whole number of frames, not '{argument}'.");
+        }
+
+        if (command == ScriptCommand.Key && argument != BackKeyName)
+        {
+            throw new FormatException($"Script line {number}: only the back key, {BackKeyName}, can be scripted, not '{argument}'.");
+        }
+
+        if (command == ScriptCommand.Shot && (argument.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0 || argument.Contains("..", StringComparison.Ordinal)))
+        {
+            throw new FormatException($"Script line {number}: '{argument}' is not a file name for a shot.");
+        }
+    }
+
+    /// <summary>Frames a wait stands for; the parse has checked the number.</summary>
+    internal static int FramesOf(ScriptStep step) => int.Parse(step.Argument, NumberStyles.None, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,23 @@
+namespace Assets.Scripts.Scenes.Script;
+
+/// <summary>What one line of a test script does.</summary>
+public enum ScriptCommand
+{
+    /// <summary>Moves the pointer onto the widget of the id, once it can take the click, then presses and releases.</summary>
+    Click,
+
+    /// <summary>Presses and releases a key; only Escape, the back key.</summary>
+    Key,
+
+    /// <summary>Lets this many frames pass.</summary>
+    Wait,
+
+    /// <summary>Waits until the widget of the id is on show.</summary>
+    WaitFor,
+
+    /// <summary>Saves the next drawn frame as NAME.png beside the script.</summary>
+    Shot,
+
+    /// <summary>Waits until a toast shows the translation of the string key.</summary>
+    ExpectToast,
+}

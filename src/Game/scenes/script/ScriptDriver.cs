@@ -1,0 +1,250 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.Scenes.Script;
+
+/// <summary>
+/// Plays a test script against the running game, one step a drawn frame, through the same input the user
+/// gives: a pointer that Myra reads in place of the mouse, and the back key. It writes its progress and the
+/// scenes it sees as lines starting with "script: ". A step that cannot be done within its frame budget fails
+/// the script, and the frame it failed on is saved beside the script.
+/// </summary>
+public sealed class ScriptDriver
+{
+    public const string Prefix = "script: ";
+    public const string PassedLine = Prefix + "passed";
+    public const string FailedLine = Prefix + "FAILED ";
+    public const string SceneLine = Prefix + "scene ";
+
+    /// <summary>How long a step may wait for its widget or toast: ten seconds at sixty frames a second.</summary>
+    public const int StepFrameBudget = 600;
+
+    private const float ShownOpacity = 0.99f;
+
+    private readonly IReadOnlyList<ScriptStep> _steps;
+    private readonly Desktop _desktop;
+    private readonly FrameLoop _loop;
+    private readonly string _shotFolder;
+    private readonly TextWriter _log;
+    private int _index;
+    private int _framesInStep;
+    private int _phase;
+    private string? _shotRequest;
+    private bool _ending;
+
+    public ScriptDriver(IReadOnlyList<ScriptStep> steps, Desktop desktop, FrameLoop loop, string shotFolder, TextWriter log)
+    {
+        ArgumentNullException.ThrowIfNull(steps);
+        ArgumentNullException.ThrowIfNull(desktop);
+        ArgumentNullException.ThrowIfNull(loop);
+        ArgumentNullException.ThrowIfNull(log);
+        _steps = steps;
+        _desktop = desktop;
+        _loop = loop;
+        _shotFolder = shotFolder;
+        _log = log;
+        _loop.Scenes.SceneLoaded += name => Write(SceneLine + name);
+    }
+
+    /// <summary>True once every step ran, or one failed and its frame was saved.</summary>
+    public bool IsFinished { get; private set; }
+
+    public bool Failed { get; private set; }
+
+    /// <summary>The back key as the script holds it this frame.</summary>
+    public bool BackKeyDown { get; private set; }
+
+    /// <summary>The pointer in canvas units, as Myra reads it while the script runs.</summary>
+    public MouseInfo Mouse { get; private set; }
+
+    /// <summary>The shot to save once this frame is drawn, handed out once.</summary>
+    public string? TakeShotRequest()
+    {
+        var path = _shotRequest;
+        _shotRequest = null;
+        return path;
+    }
+
+    /// <summary>One drawn frame; call before the desktop renders it.</summary>
+    public void Advance()
+    {
+        if (IsFinished)
+        {
+            return;
+        }
+
+        if (_ending || _index >= _steps.Count)
+        {
+            End();
+            return;
+        }
+
+        var step = _steps[_index];
+        if (Run(step))
+        {
+            Write(Prefix + "done " + step);
+            _index++;
+            _framesInStep = 0;
+            _phase = 0;
+        }
+        else if (++_framesInStep > StepFrameBudget)
+        {
+            Fail(step, "nothing happened within " + StepFrameBudget + " frames");
+        }
+    }
+
+    private bool Run(ScriptStep step) => step.Command switch
+    {
+        ScriptCommand.Click => Click(step.Argument),
+        ScriptCommand.Key => PressBack(),
+        ScriptCommand.Wait => _framesInStep + 1 >= GameScript.FramesOf(step),
+        ScriptCommand.WaitFor => FindShown(step.Argument) is not null,
+        ScriptCommand.Shot => RequestShot(step.Argument),
+        ScriptCommand.ExpectToast => ShowsToast(step.Argument),
+        _ => throw new InvalidOperationException("Unknown script command " + step.Command),
+    };
+
+    // Three frames: the pointer comes over the widget (its hover state shows), goes down, comes up (the click).
+    private bool Click(string id)
+    {
+        if (_phase == 2)
+        {
+            Mouse = new MouseInfo { Position = Mouse.Position, IsLeftButtonDown = false };
+            return true;
+        }
+
+        if (FindShown(id) is not { } target || ClickPoint(target) is not { } point)
+        {
+            _phase = 0;
+            return false;
+        }
+
+        Mouse = new MouseInfo { Position = point, IsLeftButtonDown = _phase == 1 };
+        _phase++;
+        return false;
+    }
+
+    private bool PressBack()
+    {
+        BackKeyDown = _phase == 0;
+        _phase++;
+        return !BackKeyDown;
+    }
+
+    private bool RequestShot(string name)
+    {
+        _shotRequest = Path.Combine(_shotFolder, name + ".png");
+        return true;
+    }
+
+    private bool ShowsToast(string key)
+    {
+        var expected = TranslationService.Find(_loop)?.GetString(key);
+        var shown = ToastService.Find(_loop)?.CurrentToast?.Text;
+        return !string.IsNullOrEmpty(expected) && shown == expected;
+    }
+
+    /// <summary>The first widget of the id that is on show: visible, opaque and enabled up to the desktop.</summary>
+    private Widget? FindShown(string id)
+    {
+        foreach (var top in _desktop.Widgets.ToList())
+        {
+            var candidates = top.Id == id ? [top] : top.GetChildren(true, widget => widget.Id == id);
+            if (candidates.FirstOrDefault(IsShown) is { } shown)
+            {
+                return shown;
+            }
+        }
+
+        return null;
+    }
+
+    private bool IsShown(Widget widget)
+    {
+        var opacity = 1f;
+        Widget? item = widget;
+        for (; item is not null; item = item.Parent)
+        {
+            if (!item.Visible || !item.Enabled)
+            {
+                return false;
+            }
+
+            opacity *= item.Opacity;
+            if (item.Parent is null && !_desktop.Widgets.Contains(item))
+            {
+                return false;
+            }
+        }
+
+        return opacity >= ShownOpacity;
+    }
+
+    /// <summary>The widget's centre, when a click there reaches the widget and not something above it.</summary>
+    private Point? ClickPoint(Widget target)
+    {
+        var size = target.ActualBounds.Size;
+        var centre = target.ToGlobal(new Point(size.X / 2, size.Y / 2));
+        if (!target.ContainsGlobalPoint(centre))
+        {
+            centre = target.ToGlobal(target.ActualBounds.Center);
+        }
+
+        return target.ContainsGlobalPoint(centre) && IsWithin(TopHit(centre), target) ? centre : null;
+    }
+
+    // What Myra sends a press at the point to: the top-most hit, and only inside the top modal widget when there is one.
+    private Widget? TopHit(Point point)
+    {
+        var layers = _desktop.Widgets.Where(widget => widget.Visible).ToList();
+        var modal = layers.FindLastIndex(widget => widget.IsModal);
+        for (var i = layers.Count - 1; i >= Math.Max(0, modal); i--)
+        {
+            if (layers[i].HitTest(point) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsWithin(Widget? hit, Widget target)
+    {
+        for (var item = hit; item is not null; item = item.Parent)
+        {
+            if (item == target)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Fail(ScriptStep step, string reason)
+    {
+        Failed = true;
+        Write(FailedLine + step + ": " + reason);
+        _shotRequest = Path.Combine(_shotFolder, $"fail-line-{step.Line}.png");
+        _ending = true;
+    }
+
+    private void End()
+    {
+        if (!Failed)
+        {
+            Write(PassedLine);
+        }
+
+        IsFinished = true;
+    }
+
+    private void Write(string line)
+    {
+        _log.WriteLine(line);
+        _log.Flush();
+    }
+}

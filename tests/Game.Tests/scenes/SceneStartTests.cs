@@ -1,0 +1,147 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.Scenes;
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.Scenes;
+
+[Collection(LoggerCollection.Name)]
+public sealed class SceneStartTests : IDisposable
+{
+    private readonly SceneRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void TheMenuSceneWiresTheEngineWithNoSlotSelectedWhenNoneEverWas()
+    {
+        _rig.StartMenu();
+
+        var registry = DataContainer.Instance;
+        Assert.NotNull(registry.DataSaver);
+        Assert.Null(registry.DataSaver!.GetCurrentGameId());
+        Assert.Same(TranslationService.Find(_rig.Loop), registry.StringProvider);
+        Assert.IsType<AnalyticsSender>(registry.AnalyticsSender);
+        Assert.Contains(ZorEngine.InitLogLine, _rig.Log);
+    }
+
+    [Fact]
+    public void TheMenuScenePointsTheStoreAtTheLastSlot()
+    {
+        var save = SceneRig.Slot("Last");
+        _rig.ArrangeSlots([save], save.GameId);
+
+        _rig.StartMenu();
+
+        Assert.Equal(save.GameId, DataContainer.Instance.DataSaver!.GetCurrentGameId());
+    }
+
+    [Theory]
+    [InlineData(true, GameScene.HomeScreenKey)]
+    [InlineData(false, GameScene.CreateTeamScreenKey)]
+    public void TheGameSceneOpensTheHomeWithAProfileAndTheFranchiseCreationWithout(bool withProfile, string expectedScreen)
+    {
+        var save = SceneRig.Slot("Slot");
+        _rig.ArrangeSlots([save], save.GameId);
+        if (withProfile)
+        {
+            _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-1" });
+        }
+
+        _rig.StartMenu().OnContinueClick();
+        _rig.AdvanceToScene(SceneNames.Game);
+
+        Assert.Equal(expectedScreen, _rig.Screen<ComingNextScreen>().StandsFor);
+        Assert.Contains(GameScene.NotificationsLogLine, _rig.Log);
+        Assert.Equal(save.GameId, DataContainer.Instance.DataSaver!.GetCurrentGameId());
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void ANewSlotIsNotBackedUpAndTheLoadingSceneGoesOnToTheGame()
+    {
+        var menu = _rig.StartMenu();
+        _rig.Store.Save(GameSettings.PREFS_SETTINGS, new GameSettings { HasAcceptedTerms = true }, false);
+
+        menu.OnNewGameClick();
+        _rig.AdvanceToScene(SceneNames.Loading);
+        var loadingText = (_rig.Loop.Scenes.Controller as LoadingScene)?.LoadingText?.Text;
+        _rig.AdvanceToScene(SceneNames.Game);
+
+        var gameId = DataContainer.Instance.GetLastGameSaveId()!;
+        Assert.Contains(loadingText, TranslationService.Find(_rig.Loop)!.GetStringArray(LoadingScene.LoadingTextsKey));
+        Assert.False(Directory.Exists(_rig.Folder(SceneRig.SlotFolder(gameId) + DataSaver.BackupFolderSuffix)));
+        Assert.DoesNotContain(_rig.Log, line => line.Contains("ackup", StringComparison.Ordinal));
+        Assert.Equal(GameScene.CreateTeamScreenKey, _rig.Screen<ComingNextScreen>().StandsFor);
+    }
+
+    [Fact]
+    public void ASlotWithASeasonIsCopiedToItsBackupFolderOnTheWayToTheGame()
+    {
+        var save = SceneRig.Slot("Backed up");
+        _rig.ArrangeSlots([save], save.GameId);
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-1" });
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_SEASON, new FootballSeason());
+
+        _rig.StartMenu().OnContinueClick();
+        _rig.AdvanceToScene(SceneNames.Game);
+
+        var backup = _rig.Folder(SceneRig.SlotFolder(save.GameId!) + DataSaver.BackupFolderSuffix);
+        Assert.True(File.Exists(Path.Combine(backup, DataContainer.PREFS_SEASON + SaveManager.RecordExtension)));
+        Assert.True(File.Exists(Path.Combine(backup, DataContainer.PREFS_PLAYER + SaveManager.RecordExtension)));
+        Assert.Contains("Backup complete for " + save.GameId, _rig.Log);
+        Assert.Equal(GameScene.HomeScreenKey, _rig.Screen<ComingNextScreen>().StandsFor);
+    }
+
+    [Theory]
+    [InlineData(DataContainer.PREFS_PLAYER)]
+    [InlineData(DataContainer.PREFS_SEASON)]
+    public void ADamagedSlotLeadsBackToTheMenuWithAToastAndNothingOfItChanges(string damagedKey)
+    {
+        var save = SceneRig.Slot("Damaged");
+        _rig.ArrangeSlots([save], save.GameId);
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-1" });
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_SEASON, new FootballSeason());
+        _rig.ArrangeRecord(save.GameId!, "PREFS_BACKUP_MARK", "the last good backup");
+        Directory.CreateDirectory(_rig.Folder(SceneRig.SlotFolder(save.GameId!) + DataSaver.BackupFolderSuffix));
+        File.Copy(
+            Path.Combine(_rig.Folder(SceneRig.SlotFolder(save.GameId!)), "PREFS_BACKUP_MARK" + SaveManager.RecordExtension),
+            Path.Combine(_rig.Folder(SceneRig.SlotFolder(save.GameId!) + DataSaver.BackupFolderSuffix), "PREFS_BACKUP_MARK" + SaveManager.RecordExtension));
+        _rig.DamageRecord(save.GameId!, damagedKey);
+        var before = _rig.Fingerprint(save.GameId!);
+        var scenes = new List<string>();
+        _rig.Loop.Scenes.SceneLoaded += scenes.Add;
+
+        _rig.StartMenu().OnContinueClick();
+        _rig.Clock.Advance(6);
+
+        Assert.Equal([SceneNames.MainMenu, SceneNames.Loading, SceneNames.Game, SceneNames.MainMenu], scenes);
+        Assert.Equal(_rig.Translate(GameScene.DamagedSaveKey), _rig.ShownToast);
+        Assert.NotNull(_rig.Screen<MainMenuScreen>());
+        Assert.Contains(LoadingScene.BackupFailedLogLine, _rig.Log);
+        Assert.Equal(before, _rig.Fingerprint(save.GameId!));
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void BackToMenuFromAPlaceholderReturnsToTheMainMenuWithTheSlotForgotten()
+    {
+        var save = SceneRig.Slot("Placeholder");
+        _rig.ArrangeSlots([save], save.GameId);
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-1" });
+        _rig.StartMenu().OnContinueClick();
+        _rig.AdvanceToScene(SceneNames.Game);
+        var profileInGame = DataContainer.Instance.GetPlayer();
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-2" });
+
+        _rig.Screen<ComingNextScreen>().OnBackToMenuClick();
+        _rig.AdvanceToScene(SceneNames.MainMenu);
+
+        Assert.Equal("team-1", profileInGame?.TeamId);
+        Assert.Equal("team-2", DataContainer.Instance.GetPlayer()?.TeamId);
+        Assert.True(_rig.Screen<MainMenuScreen>().ContinueButton!.ActiveSelf);
+    }
+}
