@@ -49,7 +49,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         };
 
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var size = options.WindowSize ?? PortraitCanvas.InitialWindowSize(display.Width, display.Height);
+        var size = options.WindowSize ?? PortraitCanvas.InitialWindowSize(display.Width, display.Height, StoredUiScale());
         _graphics.PreferredBackBufferWidth = size.X;
         _graphics.PreferredBackBufferHeight = size.Y;
         _canvas = new PortraitCanvas(size.X, size.Y);
@@ -60,6 +60,22 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         IsFixedTimeStep = true;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+    }
+
+    /// <summary>The user's UI scale from the stored settings; 1 when none is stored or the record cannot be read.</summary>
+    private static float StoredUiScale()
+    {
+        try
+        {
+            var saver = new ZorEngine20.DataSaver();
+            saver.Init();
+            return saver.Load<Assets.Scripts.Services.GameSettings>(Assets.Scripts.Services.GameSettings.PREFS_SETTINGS, false)?.UiScale ?? 1f;
+        }
+        catch (Exception e)
+        {
+            ZorEngine20.Models.Game.Logger.LogException(e);
+            return 1f;
+        }
     }
 
     protected override void LoadContent()

@@ -42,6 +42,10 @@ public class MatchBenchmark
         {
             _copies.Add((JsonConverter.DeepCopy(_home), JsonConverter.DeepCopy(_visitor)));
         }
+
+        // Two full collections move the copies to the oldest generation, so that promoting them is not timed.
+        GC.Collect();
+        GC.Collect();
     }
 
     [Benchmark(OperationsPerInvoke = MatchesPerIteration)]

@@ -8,6 +8,8 @@ namespace Assets.Scripts.Platform;
 /// </summary>
 public sealed class PortraitCanvas
 {
+    public const float MinUiScale = 0.5f;
+
     public const int LogicalWidth = 1080;
     public const int LogicalHeight = 1920;
 
@@ -49,11 +51,11 @@ public sealed class PortraitCanvas
     }
 
     /// <summary>The window size to open with: about nine tenths of the monitor height, in the canvas aspect, never wider than the monitor.</summary>
-    public static Point InitialWindowSize(int monitorWidth, int monitorHeight)
+    public static Point InitialWindowSize(int monitorWidth, int monitorHeight, float uiScale = 1f)
     {
-        var height = monitorHeight * MonitorHeightShare;
+        var height = monitorHeight * MonitorHeightShare * ClampUiScale(uiScale);
         var width = height * LogicalWidth / LogicalHeight;
-        var widthLimit = monitorWidth * MonitorHeightShare;
+        var widthLimit = monitorWidth * MonitorHeightShare * ClampUiScale(uiScale);
         if (width > widthLimit)
         {
             height *= widthLimit / width;
@@ -62,4 +64,7 @@ public sealed class PortraitCanvas
 
         return new Point(Math.Max(1, (int)MathF.Round(width)), Math.Max(1, (int)MathF.Round(height)));
     }
+
+    /// <summary>The UI-scale setting as the window can honour it: never above the monitor fit, never below half of it.</summary>
+    public static float ClampUiScale(float uiScale) => float.IsFinite(uiScale) ? Math.Clamp(uiScale, MinUiScale, 1f) : 1f;
 }

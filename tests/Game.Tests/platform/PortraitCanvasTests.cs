@@ -84,4 +84,15 @@ public sealed class PortraitCanvasTests
         Assert.Equal(540, size.X);
         Assert.Equal(960, size.Y);
     }
+
+    [Theory]
+    [InlineData(0.5f, 273, 486)]
+    [InlineData(0.75f, 410, 729)]
+    [InlineData(3f, 547, 972)]
+    [InlineData(0.1f, 273, 486)]
+    [InlineData(float.NaN, 547, 972)]
+    public void TheUiScaleShrinksTheOpeningWindowWithinHalfAndAllOfTheFit(float uiScale, int width, int height)
+    {
+        Assert.Equal(new Point(width, height), PortraitCanvas.InitialWindowSize(1920, 1080, uiScale));
+    }
 }

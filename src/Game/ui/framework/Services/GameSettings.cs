@@ -34,4 +34,9 @@ public sealed class GameSettings
 
     [Key(7)]
     public bool EnablesAvatarInLineupCells = true;
+
+    /// <summary>The share of the monitor-fitted window the game opens at, from 0.5 to 1.</summary>
+    // Kept far from the other keys: the full settings record fills the keys in between.
+    [Key(100)]
+    public float UiScale = 1f;
 }
