@@ -7,8 +7,8 @@ public interface INewsPostman : IPostmanEngine
 {
     void SendPowerRankingsMessage(List<FootballTeam> ranking, string? articleId);
 
-    /// <summary>The draft is near; the class may be named, or left to the mail.</summary>
-    void SendDraftBeginningMessage(SportsTeam coachTeam, SportsPlayer? topProspect);
+    /// <summary>The draft is near; a headliner of the class may be named, or left to the mail.</summary>
+    void SendDraftBeginningMessage(SportsTeam coachTeam, SportsPlayer? headliner);
 
     void SendPlayoffsMessage();
 

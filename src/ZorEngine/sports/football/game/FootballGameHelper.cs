@@ -230,10 +230,8 @@ public static class FootballGameHelper
     /// </summary>
     public static List<FootballPlayer> GetTacklingPlayers(List<FootballPlayer> offenseList, List<FootballPlayer> defenseList, bool isRunningPlay, bool hasCountered)
     {
-        var blockers = offenseList.Where(p => p.playerPosition is >= FootballPlayer.POSITION_CENTER and <= FootballPlayer.POSITION_TACKLE)
-            .OrderBy(p => p.playerPosition).ToList();
-        var rushers = defenseList.Where(p => p.playerPosition is >= FootballPlayer.POSITION_DEFENSIVE_END and <= FootballPlayer.POSITION_LINEBACKER)
-            .OrderBy(p => p.playerPosition).ToList();
+        var blockers = ByPositionIn(offenseList, FootballPlayer.POSITION_CENTER, FootballPlayer.POSITION_TACKLE);
+        var rushers = ByPositionIn(defenseList, FootballPlayer.POSITION_DEFENSIVE_END, FootballPlayer.POSITION_LINEBACKER);
         var through = new List<FootballPlayer>();
         for (var i = 0; i < blockers.Count && i < rushers.Count; i++)
         {
@@ -244,6 +242,27 @@ public static class FootballGameHelper
         }
 
         return through;
+    }
+
+    /// <summary>
+    /// The players whose position lies in the range, ordered by position and, within one, in list order. It runs
+    /// twice a snap, so it walks the range of positions instead of sorting.
+    /// </summary>
+    private static List<FootballPlayer> ByPositionIn(List<FootballPlayer> players, int firstPosition, int lastPosition)
+    {
+        var ordered = new List<FootballPlayer>(players.Count);
+        for (var position = firstPosition; position <= lastPosition; position++)
+        {
+            foreach (var player in players)
+            {
+                if (player.playerPosition == position)
+                {
+                    ordered.Add(player);
+                }
+            }
+        }
+
+        return ordered;
     }
 
     /// <summary>The first player of the list at the position, or none.</summary>

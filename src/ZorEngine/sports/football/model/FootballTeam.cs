@@ -537,10 +537,24 @@ public sealed partial class FootballTeam : SportsTeam
     private static double NeedTotalOf(int position) =>
         position is FootballPlayer.POSITION_KICKER or FootballPlayer.POSITION_KICKOFF_RETURNER ? SpecialTeamNeedTotal : PositionNeedTotal;
 
+    // Asked for on every snap of every match: a plain walk, stopping once the field is full.
     private List<FootballPlayer> Unit(Func<FootballPlayer, bool> inUnit, bool onField)
     {
-        var players = ListPlayers.Where(inUnit);
-        return (onField ? players.Take(PLAYERS_PER_SQUAD) : players).ToList();
+        var limit = onField ? PLAYERS_PER_SQUAD : int.MaxValue;
+        var players = new List<FootballPlayer>(onField ? PLAYERS_PER_SQUAD : ListPlayers.Count);
+        foreach (var player in ListPlayers)
+        {
+            if (inUnit(player))
+            {
+                players.Add(player);
+                if (players.Count == limit)
+                {
+                    break;
+                }
+            }
+        }
+
+        return players;
     }
 
     private int DrawFreeJerseyNumber()

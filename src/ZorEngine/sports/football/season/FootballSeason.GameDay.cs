@@ -12,14 +12,17 @@ public sealed partial class FootballSeason
     private const int RivalryMargin = 10;
 
     /// <summary>
-    /// The daily duties in the order they run. Contract decisions, injuries, news and mails, trade-offer
-    /// generation, the draft class, the universities, the dynamic difficulty and the franchise player's day
-    /// take their places here as their rules arrive.
+    /// The daily duties in the order they run. Trade-offer generation, the draft class, the universities, the
+    /// dynamic difficulty and the franchise player's day take their places here as their rules arrive.
     /// </summary>
     private static readonly FootballDailyDuty[] DefaultDailyDuties =
     [
         FootballDailyDuty.Of(nameof(manageContractOffers), _ => true, (season, day) => season.manageContractOffers(day.PlayerTeamId, day.Postman, day.Analytics)),
         FootballDailyDuty.Of(nameof(ManageInjuries), season => season.IsInjuryDay(), (season, day) => season.ManageInjuries(day.Postman, day.PlayerTeamId)),
+        new FootballDailyDuty(
+            nameof(SendNewsMessages),
+            _ => true,
+            (season, day) => season.SendNewsMessages(day.Player, day.CoachTeam, DataContainer.Instance.GetPersonaEngine(), DataContainer.Instance.GetPellamEngine(), day.Postman)),
         FootballDailyDuty.Of(nameof(LapseTradeOffers), season => !season.IsPreseason, (season, _) => season.LapseTradeOffers()),
         FootballDailyDuty.Of(nameof(TellStoryDayPassed), season => !season.IsPreseason, (season, day) => season.TellStoryDayPassed(day)),
     ];

@@ -56,6 +56,13 @@ public sealed class AwardsWholeSeasonTests : IDisposable
         Assert.Contains(leaguePlayers, player => player.Id == season.MvpId);
         Assert.True(season.RookieYearId == null || leaguePlayers.Any(player => player.Id == season.RookieYearId));
         Assert.DoesNotContain(season.GetFreeAgentsTeam().ListPlayers, player => player.ListTitles.Intersect(AwardTitles).Any());
+        if (season.ListTeamsStats.Any(stats => stats.Wins > 12))
+        {
+            Assert.NotNull(season.CoachYearTeamId);
+        }
+
+        // The regular season's wins, as the vote saw them on the last regular day; the playoffs count apart.
+        Assert.True(season.CoachYearTeamId == null || season.getTeamStatsById(season.CoachYearTeamId)!.Wins > 8);
     }
 
     // Two recording steps around the injury duty: whoever is out longer after it was injured by it.
