@@ -115,6 +115,35 @@ public sealed class DataSaverTests : IDisposable
     }
 
     [Fact]
+    public void The_backup_mirrors_the_slot_so_a_restore_never_brings_back_a_record_the_slot_had_deleted()
+    {
+        Saver.SetCurrentGameId(SlotA);
+        Saver.Save("PREFS_SEASON", "day 3", true);
+        Saver.Save("PREFS_CURRENT_GAME", "a match in progress", true);
+        Saver.CopySaveFolder();
+        Saver.Save("PREFS_CURRENT_GAME", null, true);
+        Saver.Save("PREFS_SEASON", "day 4", true);
+
+        Saver.CopySaveFolder();
+        Saver.RestoreSaveFolder();
+
+        Assert.Equal("day 4", Saver.Load<string>("PREFS_SEASON", true));
+        Assert.Null(Saver.Load<string>("PREFS_CURRENT_GAME", true));
+    }
+
+    [Fact]
+    public void Copying_a_slot_that_was_never_written_keeps_the_backup_it_had()
+    {
+        Saver.SetCurrentGameId(SlotB);
+        Directory.CreateDirectory(_root.Folder("Save_" + SlotB + "_bck"));
+        File.WriteAllBytes(Path.Combine(_root.Folder("Save_" + SlotB + "_bck"), "PREFS_SEASON.binary"), [1, 2, 3]);
+
+        Saver.CopySaveFolder();
+
+        Assert.True(File.Exists(Path.Combine(_root.Folder("Save_" + SlotB + "_bck"), "PREFS_SEASON.binary")));
+    }
+
+    [Fact]
     public void Copying_a_slot_that_was_never_written_logs_and_creates_nothing()
     {
         Saver.SetCurrentGameId(SlotB);

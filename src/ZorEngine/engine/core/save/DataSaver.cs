@@ -69,9 +69,18 @@ public sealed class DataSaver : IDataSaver
     /// <summary>"Save" for the global records, else "Save_" followed by the selected slot's id.</summary>
     public string GetFolderName(bool useGameId) => useGameId ? GlobalFolderName + "_" + currentGameId : GlobalFolderName;
 
+    /// <summary>Makes the slot's backup folder a mirror of the slot folder; an unwritten slot leaves its backup as it was.</summary>
     public void CopySaveFolder()
     {
         var slot = GetFolderName(true);
+
+        // A copy over the old backup would keep records the slot has since deleted (a finished match, purged game
+        // days), and a restore would bring them back: the backup starts empty whenever there is a slot to copy.
+        if (Directory.Exists(SaveManager.DetermineSavePath(slot)))
+        {
+            DeleteFolder(SaveManager.DetermineSavePath(slot + BackupFolderSuffix));
+        }
+
         SaveManager.CopyFolder(slot, slot + BackupFolderSuffix, true);
     }
 
