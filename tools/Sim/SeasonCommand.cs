@@ -7,8 +7,8 @@ namespace ZorEngine20.Sim;
 /// <summary>
 /// "season --save-root DIR [--seed S] [--seasons N]": creates a football league in a new save slot under DIR
 /// and plays it day by day through the engine facade, saving after every day as the home screen does, until
-/// the season is complete; prints the days played, the champion, the regular-season wins and the playoff games
-/// of each round.
+/// the season is complete; prints the days played, the champion, the regular-season wins and losses of every
+/// team, the playoff games of each day and the league's averages per team and game, read from the game days.
 /// </summary>
 internal static class SeasonCommand
 {
@@ -94,6 +94,7 @@ internal static class SeasonCommand
     private static object Describe(FootballSeason season, int days, TimeSpan elapsed)
     {
         var champion = season.PlayoffsChampionTeamId == null ? null : season.getTeamById(season.PlayoffsChampionTeamId);
+        var results = SeasonResults.Collect(season);
         return new
         {
             daysPlayed = days,
@@ -103,6 +104,10 @@ internal static class SeasonCommand
                 .Select(day => season.getGameDay(day)?.GetListGameScores().Count ?? 0)
                 .ToList(),
             seconds = Math.Round(elapsed.TotalSeconds, 3),
+            teams = results.Teams,
+            playoffGamesPerDay = results.PlayoffGamesPerDay,
+            perTeamPerGame = results.PerTeamPerGame,
+            figures = results.Availability,
         };
     }
 

@@ -56,7 +56,7 @@ public static class SaveManager
         lock (GateOf(path))
         {
             var exists = File.Exists(path);
-            var writePath = exists ? path + TemporaryExtension : path;
+            var writePath = path + TemporaryExtension;
             Directory.CreateDirectory(folder);
             using (var stream = new FileStream(writePath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
@@ -64,9 +64,15 @@ public static class SaveManager
                 stream.Flush(flushToDisk: true);
             }
 
+            // The record's name only ever holds a complete record: a first save is renamed into place once
+            // written, so a process stopped mid-write leaves at most the unfinished ".tmp" file.
             if (exists)
             {
                 File.Replace(writePath, path, writePath + BackupExtension);
+            }
+            else
+            {
+                File.Move(writePath, path);
             }
         }
     }
