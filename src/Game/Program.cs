@@ -12,6 +12,16 @@ catch (ArgumentException error)
     return 2;
 }
 
-using var game = new ZorGame(options);
-game.Run();
-return 0;
+try
+{
+    using var game = new ZorGame(options);
+    game.Run();
+    return 0;
+}
+catch (Exception error) when (error is FileNotFoundException or InvalidDataException)
+{
+    // A missing or damaged shipped file (a font) leaves nothing to draw with: say which, and stop.
+    ZorEngine20.Models.Game.Logger.LogException(error);
+    Console.Error.WriteLine("The game cannot start: " + error.Message);
+    return 1;
+}

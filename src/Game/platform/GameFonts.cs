@@ -71,7 +71,19 @@ public sealed class GameFonts : IDisposable
         }
 
         var system = new FontSystem();
-        system.AddFont(File.ReadAllBytes(path));
+        try
+        {
+            system.AddFont(File.ReadAllBytes(path));
+
+            // A damaged file can pass AddFont and fail at the first glyph: measure one now, while the cause is known.
+            system.GetFont(DefaultSize).MeasureString("Ag");
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            system.Dispose();
+            throw new InvalidDataException($"The font {file} in {folder} cannot be read: {e.Message}", e);
+        }
+
         return system;
     }
 }
