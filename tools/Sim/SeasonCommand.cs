@@ -8,7 +8,8 @@ namespace ZorEngine20.Sim;
 /// "season --save-root DIR [--seed S] [--seasons N]": creates a football league in a new save slot under DIR
 /// and plays it day by day through the engine facade, saving after every day as the home screen does, until
 /// the season is complete; prints the days played, the champion, the regular-season wins and losses of every
-/// team, the playoff games of each day and the league's averages per team and game, read from the game days.
+/// team, the playoff games of each day and the league's averages per team and game, read from the game days,
+/// and the season's honours, injuries, contract moves, retirements and farm-team record.
 /// </summary>
 internal static class SeasonCommand
 {
@@ -40,10 +41,11 @@ internal static class SeasonCommand
 
         var watch = Stopwatch.StartNew();
         var season = CreateLeague(options.SaveRoot);
-        var days = PlayToTheEnd(season);
+        var report = SeasonReport.Open(season);
+        var days = PlayToTheEnd(season, report);
         watch.Stop();
 
-        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed)));
+        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed, report)));
         return 0;
     }
 
@@ -62,7 +64,7 @@ internal static class SeasonCommand
         return season;
     }
 
-    private static int PlayToTheEnd(FootballSeason season)
+    private static int PlayToTheEnd(FootballSeason season, SeasonReport report)
     {
         var days = 0;
         while (!season.IsSeasonComplete())
@@ -72,7 +74,9 @@ internal static class SeasonCommand
                 throw new InvalidOperationException("The season was not complete after " + MaxDays + " days.");
             }
 
+            report.BeforeDay(season);
             ZorEngine.FinishGameDay(season, new AnalyticsSender(), true).GetAwaiter().GetResult();
+            report.AfterDay(season);
             days++;
         }
 
@@ -91,7 +95,7 @@ internal static class SeasonCommand
         };
     }
 
-    private static object Describe(FootballSeason season, int days, TimeSpan elapsed)
+    private static object Describe(FootballSeason season, int days, TimeSpan elapsed, SeasonReport report)
     {
         var champion = season.PlayoffsChampionTeamId == null ? null : season.getTeamById(season.PlayoffsChampionTeamId);
         var results = SeasonResults.Collect(season);
@@ -108,6 +112,7 @@ internal static class SeasonCommand
             playoffGamesPerDay = results.PlayoffGamesPerDay,
             perTeamPerGame = results.PerTeamPerGame,
             figures = results.Availability,
+            events = report.Describe(season),
         };
     }
 
