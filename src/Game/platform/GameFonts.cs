@@ -70,13 +70,16 @@ public sealed class GameFonts : IDisposable
             throw new FileNotFoundException($"The font {file} is missing from {folder}; it is copied there by the build.", path);
         }
 
+        var data = File.ReadAllBytes(path);
+        if (FontFileCheck.FindFault(data) is { } fault)
+        {
+            throw new InvalidDataException($"The font {file} in {folder} cannot be read: {fault}.");
+        }
+
         var system = new FontSystem();
         try
         {
-            system.AddFont(File.ReadAllBytes(path));
-
-            // A damaged file can pass AddFont and fail at the first glyph: measure one now, while the cause is known.
-            system.GetFont(DefaultSize).MeasureString("Ag");
+            system.AddFont(data);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

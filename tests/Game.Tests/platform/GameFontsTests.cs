@@ -38,4 +38,15 @@ public sealed class GameFontsTests : IDisposable
 
         Assert.Contains(".ttf", error.Message);
     }
+
+    [Fact]
+    public void The_shipped_font_files_pass_the_check_and_cut_ones_do_not()
+    {
+        var font = File.ReadAllBytes(Directory.GetFiles(GameFonts.DefaultFolder, "*.ttf")[0]);
+
+        Assert.Null(FontFileCheck.FindFault(font));
+        Assert.NotNull(FontFileCheck.FindFault(font.AsSpan(0, 200)));
+        Assert.NotNull(FontFileCheck.FindFault(font.AsSpan(0, 8)));
+        Assert.NotNull(FontFileCheck.FindFault("not a font at all"u8));
+    }
 }
