@@ -46,6 +46,36 @@ public sealed class MyPlayerEngine
         }
     }
 
+    /// <summary>
+    /// The career side of one game of the franchise player: nothing without a franchise player; the game is
+    /// handed to the career rules and the franchise player is saved.
+    /// </summary>
+    // The career rewards (training points, badges, sponsors, messages) belong to the career mode; until it is
+    // built the game only reaches this point and the record is written back.
+    public void OnGameEnd<T>(Season season, SportsTeam coachTeam, SportsPlayer originalPlayer, T gameStats, bool wasGameWon)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var player = GetPlayer();
+        if (player == null)
+        {
+            return;
+        }
+
+        SavePlayer(player);
+    }
+
+    /// <summary>Writes the franchise player of the current slot.</summary>
+    public void SavePlayer(MyFranchisePlayer player)
+    {
+        lock (_gate)
+        {
+            _player = player;
+            _loaded = true;
+        }
+
+        DataContainer.Instance.DataSaver?.Save(PREFS_MY_FRANCHISE, player, true);
+    }
+
     /// <summary>Forgets the cached franchise player, at a slot switch.</summary>
     public void RestartGame()
     {

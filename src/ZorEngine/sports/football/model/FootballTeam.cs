@@ -126,14 +126,28 @@ public sealed partial class FootballTeam : SportsTeam
     public override string teamCompleteName =>
         string.IsNullOrEmpty(City) ? "The " + Name : string.Format(TEAM_NAME_FORMATTER, City, Name);
 
-    // The farm team's payroll joins the user's team's once the farm team exists.
+    /// <summary>The roster's current contracts; the user's team also pays its farm team's.</summary>
     [IgnoreMember]
     [JsonIgnore]
-    public override double currentPayroll => ListPlayers.Where(p => p.CurrentContract != null).Sum(p => p.CurrentContract!.money);
+    public override double currentPayroll =>
+        ListPlayers.Where(p => p.CurrentContract != null).Sum(p => p.CurrentContract!.money) + (GetUsersFarmTeam()?.GetCurrentPayroll() ?? 0);
 
+    /// <summary>The roster's money of next year; the user's team also pays its farm team's.</summary>
     [IgnoreMember]
     [JsonIgnore]
-    public override double nextYearPayroll => ListPlayers.Sum(p => p.getNextYearMoneyContract());
+    public override double nextYearPayroll => ListPlayers.Sum(p => p.getNextYearMoneyContract()) + (GetUsersFarmTeam()?.GetNextYearPayroll() ?? 0);
+
+    // Only the user's team has a farm team; without a loaded slot or profile there is none to pay.
+    private MinorTeam? GetUsersFarmTeam()
+    {
+        var registry = DataContainer.Instance;
+        if (registry.DataSaver?.GetCurrentGameId() == null || registry.GameType != GameType.Football || registry.GetPlayer()?.TeamId != Id)
+        {
+            return null;
+        }
+
+        return registry.GetMinorTeam<FootballMinorTeam>();
+    }
 
     /// <summary>What each position lacks, as (position code, need up to 2.5) in the order positions first appear on the roster.</summary>
     [IgnoreMember]

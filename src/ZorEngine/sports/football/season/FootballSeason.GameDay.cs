@@ -12,8 +12,8 @@ public sealed partial class FootballSeason
     private const int RivalryMargin = 10;
 
     /// <summary>
-    /// The daily duties in the order they run. Trade-offer generation, the draft class, the universities, the
-    /// dynamic difficulty and the franchise player's day take their places here as their rules arrive.
+    /// The daily duties in the order they run. The draft class, the universities and the dynamic difficulty take
+    /// their places here as their rules arrive.
     /// </summary>
     private static readonly FootballDailyDuty[] DefaultDailyDuties =
     [
@@ -23,8 +23,12 @@ public sealed partial class FootballSeason
             nameof(SendNewsMessages),
             _ => true,
             (season, day) => season.SendNewsMessages(day.Player, day.CoachTeam, DataContainer.Instance.GetPersonaEngine(), DataContainer.Instance.GetPellamEngine(), day.Postman)),
-        FootballDailyDuty.Of(nameof(LapseTradeOffers), season => !season.IsPreseason, (season, _) => season.LapseTradeOffers()),
+        FootballDailyDuty.Of(nameof(ManageTradeOffers), season => !season.IsPreseason, (season, day) => season.ManageTradeOffers(day)),
         FootballDailyDuty.Of(nameof(TellStoryDayPassed), season => !season.IsPreseason, (season, day) => season.TellStoryDayPassed(day)),
+        FootballDailyDuty.Of(
+            nameof(FinishFranchisePlayerDay),
+            season => season.SeasonConfig?.IsMyFranchisePlayerMode == true,
+            (season, day) => season.FinishFranchisePlayerDay(day.CoachTeam)),
     ];
 
     /// <summary>The steps of the new day in the order they run.</summary>
@@ -178,22 +182,6 @@ public sealed partial class FootballSeason
             {
                 Logger.LogException(e);
             }
-        }
-    }
-
-    /// <summary>Offers stored for the user lapse once the trade window has closed.</summary>
-    // While the window is open the trade rules generate the day's offers.
-    private void LapseTradeOffers()
-    {
-        if (AreTradesOpen() && !IsOffseason)
-        {
-            return;
-        }
-
-        var registry = DataContainer.Instance;
-        if (registry.getListTradeOffers().Count > 0)
-        {
-            registry.saveTradeOffers([]);
         }
     }
 

@@ -149,6 +149,22 @@ public sealed class FootballMinorTeamTests : IDisposable
         Assert.Equal(team.ListPlayers.Take(2).Sum(p => p.getNextYearMoneyContract()), team.GetNextYearPayroll());
     }
 
+    [Fact]
+    public void The_users_team_pays_its_farm_team_and_the_other_teams_do_not()
+    {
+        using var slot = new ZorEngine20.Tests.Football.LeagueSlot();
+        var season = ZorEngine20.Tests.Football.LeagueSlot.CreateAndSave(21, ZorEngine20.Tests.Football.LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST));
+        var user = season.getTeamById(DataContainer.Instance.getPlayerTeamId()!)!;
+        var other = season.ListTeams.First(t => t.Id != user.Id);
+        var (userNow, userNext, otherNow) = (user.currentPayroll, user.nextYearPayroll, other.currentPayroll);
+
+        DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().ListPlayers.Add(new FootballPlayer { CurrentContract = new SportsContract(2, 1.5, false, true) });
+
+        Assert.Equal(userNow + 1.5, user.currentPayroll, 6);
+        Assert.Equal(userNext + 1.5, user.nextYearPayroll, 6);
+        Assert.Equal(otherNow, other.currentPayroll, 6);
+    }
+
     private static FootballMinorTeam Farm(int players, int difficulty)
     {
         var team = new FootballMinorTeam { Difficulty = difficulty };

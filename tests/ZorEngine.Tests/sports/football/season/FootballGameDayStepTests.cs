@@ -1,3 +1,4 @@
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Football;
@@ -98,9 +99,10 @@ public sealed class FootballGameDayStepTests : IDisposable
 
     [Theory]
     [InlineData(true, 1, true, false)]
-    [InlineData(false, 7, true, true)]
+    [InlineData(false, 6, true, true)]
+    [InlineData(false, 7, false, true)]
     [InlineData(false, 8, false, true)]
-    public async Task Stored_trade_offers_lapse_once_the_window_closes_and_the_preseason_runs_neither_trades_nor_story(
+    public async Task Day_seven_replaces_the_stored_offers_with_the_generated_ones_they_lapse_once_the_window_closes_and_the_preseason_runs_neither(
         bool isPreseason, int day, bool offersKept, bool storyTold)
     {
         var season = LeagueSlot.CreateAndSave(14, LeagueSlot.UserTeam(SportsTeam.CONFERENCE_EAST));
@@ -114,6 +116,10 @@ public sealed class FootballGameDayStepTests : IDisposable
         Assert.Equal(day + 1, season.CurrentDay);
         Assert.Equal(offersKept ? 1 : 0, DataContainer.Instance.getListTradeOffers().Count);
         Assert.Equal(storyTold ? new[] { day } : [], story.DaysPassed);
+        if (Logger.canLog)
+        {
+            Assert.Equal(!isPreseason && day == 7, _log.Contains("Creating new trade offers"));
+        }
     }
 
     [Fact]
@@ -163,6 +169,30 @@ public sealed class FootballGameDayStepTests : IDisposable
         Assert.Equal(1, season.CurrentDay);
         Assert.Equal(firstResults, games.Take(5).Select(game => (game.id, game.finalHomeTeamScore, game.finalVisitorTeamScore)));
         Assert.All(season.ListTeamsStats, stats => Assert.Equal(1, stats.Wins + stats.Loses));
+    }
+
+    [Fact]
+    public async Task In_franchise_player_mode_the_day_reaches_the_career_engine_without_failing_a_duty()
+    {
+        var season = LeagueSlot.CreateAndSave(15, LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST));
+        season.SeasonConfig!.IsMyFranchisePlayerMode = true;
+        var coach = season.ListTeams[0];
+        var careerPlayer = coach.ListPlayers[0];
+        DataContainer.Instance.DataSaver!.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = careerPlayer.Id, Stat1 = 7 }, true);
+        MyPlayerEngine.GetInstance().RestartGame();
+        try
+        {
+            await GameDays.Finish(season);
+
+            Assert.Equal(1, season.CurrentDay);
+            Assert.DoesNotContain(_log, line => line.StartsWith("The daily duty", StringComparison.Ordinal));
+            var saved = DataContainer.Instance.DataSaver!.Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true);
+            Assert.Equal((careerPlayer.Id, 7), (saved!.PlayerId, saved.Stat1));
+        }
+        finally
+        {
+            MyPlayerEngine.GetInstance().RestartGame();
+        }
     }
 
     private static void StoreOneTradeOffer(FootballSeason season) =>

@@ -1,0 +1,28 @@
+using ZorEngine20.Game;
+
+// The franchise player's side of the day.
+public sealed partial class FootballSeason
+{
+    /// <summary>
+    /// Hands the franchise player's game of the day to the career engine: nothing without a franchise player on
+    /// the coach team's roster or without a game of the coach team on the current day.
+    /// </summary>
+    public void FinishFranchisePlayerDay(FootballTeam? coachTeam)
+    {
+        var franchisePlayer = MyPlayerEngine.GetInstance().GetPlayer();
+        if (coachTeam == null || franchisePlayer?.PlayerId is not { } playerId || coachTeam.getFootballPlayerById(playerId) is not { } player)
+        {
+            return;
+        }
+
+        var game = GetCurrentGameDay()?.GetListGameScores()
+            .FirstOrDefault(g => g.homeTeamId == coachTeam.Id || g.visitorTeamId == coachTeam.Id);
+        if (game == null)
+        {
+            return;
+        }
+
+        var isHome = game.homeTeamId == coachTeam.Id;
+        MyPlayerEngine.GetInstance().OnGameEnd(this, coachTeam, player, game.GetQbStatsByPlayerId(playerId, isHome), game.GetWinnerTeamId() == coachTeam.Id);
+    }
+}
