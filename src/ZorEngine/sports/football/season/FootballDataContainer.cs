@@ -173,14 +173,13 @@ public sealed class FootballDataContainer
     }
 
     /// <summary>The play-by-play commentary engine, created and initialised once.</summary>
-    // The silent commentary stands for the football commentary engine until the narrative engines bring it.
     public IFootballOnFieldPersonaEngine GetOnFieldPersonaEngine()
     {
         lock (_gate)
         {
             if (fieldPersonaEngine == null)
             {
-                var engine = new SilentFootballCommentary();
+                var engine = new ZorEngine20.Persona.Football.FootballFieldPersonaEngine();
                 engine.Init();
                 fieldPersonaEngine = engine;
             }

@@ -1,0 +1,185 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Persona;
+using ZorEngine20.Persona.Football;
+
+namespace ZorEngine20.Tests.Narrative;
+
+[Collection("ProcessState")]
+public sealed class FootballFieldPersonaEngineTests : IDisposable
+{
+    private static readonly string[] Tokens = ["QUARTERBACK", "RECEIVER", "DEFENDER", "OFFENSE", "DEFENSE", "YARDS", "TEAM", "SACKERS", "BONUS", "PLAYER"];
+
+    private static readonly FootballPlayer Qb = new() { Id = "qb", Name = "Ansel" };
+    private static readonly FootballPlayer Wr = new() { Id = "wr", Name = "Bricks" };
+    private static readonly FootballPlayer Lb = new() { Id = "lb", Name = "Corwin" };
+    private static readonly FootballGameStrategy Slant = new() { name = "Slant" };
+    private static readonly FootballGameStrategy Cover2 = new() { name = "Cover 2" };
+    private static readonly FootballTeam Rivets = new("Quarry Falls", "Rivets", null);
+
+    // Each list with one call that draws from it.
+    private static readonly Dictionary<string, Action<FootballFieldPersonaEngine>> Calls = new()
+    {
+        ["listPassFailedMessages"] = e => e.onPassFailed(Qb, Slant, Cover2),
+        ["listPassSuccessfulMessages"] = e => e.onPassSuccessful(Qb, Wr, 12, Slant, Cover2),
+        ["listReceptionFailedMessages"] = e => e.onReceptionFailed(Qb, Wr, Slant, Cover2),
+        ["listPassAndRushMessages"] = e => e.onPassAndRush(Qb, Wr, 7, 9, Slant, Cover2),
+        ["listSackMessages"] = e => e.onSack(Qb, [Lb]),
+        ["listTurnChangeMessages"] = e => e.onTurnChange(Rivets),
+        ["listTurnoverMessages"] = e => e.onTurnover(Rivets),
+        ["listTouchdownMessages"] = e => e.onTouchdown(Rivets),
+        ["listRushFailedMessages"] = e => e.onRushFailed(Qb, Wr, -2, Slant, Cover2),
+        ["listRunningPlaysMessages"] = e => e.onRunningPlay(Qb, Wr, 5, Slant, Cover2),
+        ["listRunningQbPlaysMessages"] = e => e.onRunningPlay(Qb, Qb, 5, Slant, Cover2),
+        ["listInterceptionMessages"] = e => e.onInterception(Qb, Lb),
+        ["listPuntMessages"] = e => e.onPunt(63),
+        ["listCounteredPlayMessages"] = e => e.OnPlayCountered(),
+        ["listFumbleMessages"] = e => e.onFumble(Qb, Lb),
+        ["listTrainingPointsMessages"] = e => e.OnTrainingBonusEarned(Wr, 4),
+    };
+
+    public void Dispose() => RandomExtension.Unseed();
+
+    [Fact]
+    public void Every_authored_line_fills_all_its_tokens_and_the_lists_are_long_enough_to_read_like_a_broadcast()
+    {
+        var data = JsonConverter.FromResFile<OnFieldData>(FootballFieldPersonaEngine.ResourceName);
+        string[] broadcastLists = ["listPassFailedMessages", "listPassSuccessfulMessages", "listReceptionFailedMessages", "listPassAndRushMessages",
+            "listRushFailedMessages", "listRunningPlaysMessages", "listTurnChangeMessages", "listTurnoverMessages"];
+        foreach (var (name, samples) in data.AllLists())
+        {
+            Assert.True(samples.Count >= (broadcastLists.Contains(name) ? 15 : 5), name + " is too short");
+            Assert.Equal(samples.Count, samples.Select(s => s.message).Distinct().Count());
+            foreach (var sample in samples)
+            {
+                var line = LineOf(name, sample, data);
+                Assert.DoesNotContain(Tokens, token => line.Contains(token, StringComparison.Ordinal));
+                Assert.False(string.IsNullOrWhiteSpace(line));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_play_of_six_lines_shows_the_last_five_and_no_line_shows_nothing()
+    {
+        var engine = Engine(d => d.listPuntMessages = Samples("Punt to YARDS"));
+        Assert.Equal(string.Empty, engine.GetMessageToDisplay());
+
+        for (var yards = 1; yards <= 6; yards++)
+        {
+            engine.onPunt(yards);
+        }
+
+        Assert.Equal("Punt to 2. Punt to 3. Punt to 4. Punt to 5. Punt to 6\n", engine.GetMessageToDisplay());
+        engine.Clear();
+        Assert.Equal(string.Empty, engine.GetMessageToDisplay());
+    }
+
+    [Theory]
+    [InlineData(1, "Ansel is sacked by Corwin")]
+    [InlineData(2, "Ansel is sacked by Corwin and Dace")]
+    public void Sackers_are_joined_with_and(int sackers, string expected)
+    {
+        var engine = Engine(d => d.listSackMessages = Samples("QUARTERBACK is sacked by SACKERS"));
+        var players = new[] { Lb, new FootballPlayer { Name = "Dace" } }.Take(sackers).ToList();
+
+        engine.onSack(Qb, players);
+
+        Assert.Equal(expected + "\n", engine.GetMessageToDisplay());
+    }
+
+    [Fact]
+    public void Rush_and_pass_lines_fill_rush_yards_before_yards_and_a_quarterback_run_uses_its_own_list()
+    {
+        var engine = Engine(d =>
+        {
+            d.listPassAndRushMessages = Samples("RECEIVER: YARDS in the air, RUSHYARDS after");
+            d.listRunningPlaysMessages = Samples("handoff RECEIVER YARDS");
+            d.listRunningQbPlaysMessages = Samples("keeper QUARTERBACK YARDS");
+        });
+
+        engine.onPassAndRush(Qb, Wr, 7, 11, Slant, Cover2);
+        engine.onRunningPlay(Qb, Wr, 3, Slant, Cover2);
+        engine.onRunningPlay(Qb, Qb, 4, Slant, Cover2);
+
+        Assert.Equal(["Bricks: 7 in the air, 11 after", "handoff Bricks 3", "keeper Ansel 4"], engine.Lines);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_field_goal_line_is_the_attempt_a_blank_and_the_outcome(bool success)
+    {
+        var engine = Engine(d =>
+        {
+            d.listFieldGoalMessages = Samples("PLAYER from YARDS");
+            d.listFieldGoalSuccessMessages = Samples("good");
+            d.listFieldGoalFailMessages = Samples("wide");
+        });
+
+        engine.onFieldGoal(Wr, success, 38);
+
+        Assert.Equal([success ? "Bricks from 38 good" : "Bricks from 38 wide"], engine.Lines);
+    }
+
+    [Theory]
+    [InlineData(70, false)]
+    [InlineData(71, true)]
+    public void Only_a_player_above_seventy_can_be_praised_and_then_only_sometimes(int gameScore, bool canBePraised)
+    {
+        var engine = Engine(d =>
+        {
+            d.listPassSuccessfulMessages = Samples("catch");
+            d.listSuccessMessages = Samples("PLAYER is on fire");
+        });
+        var receiver = new FootballPlayer { Id = "hot", Name = "Ember", lastGameScore = gameScore };
+        var praised = 0;
+        for (var seed = 0; seed < 300; seed++)
+        {
+            RandomExtension.Seed(seed);
+            engine.Clear();
+            engine.onPassSuccessful(Qb, receiver, 10, Slant, Cover2);
+            praised += engine.Lines.Count(line => line == "Ember is on fire");
+        }
+
+        Assert.Equal(canBePraised, praised > 0);
+        Assert.True(praised < 100);
+    }
+
+    private static string LineOf(string listName, PersonaSample sample, OnFieldData source)
+    {
+        var data = new OnFieldData();
+        var only = new List<PersonaSample> { sample };
+        typeof(OnFieldData).GetField(listName)!.SetValue(data, only);
+        var engine = new FootballFieldPersonaEngine();
+        engine.Init(data);
+        switch (listName)
+        {
+            case "listFieldGoalMessages":
+            case "listFieldGoalSuccessMessages":
+            case "listFieldGoalFailMessages":
+                data.listFieldGoalMessages = listName == "listFieldGoalMessages" ? only : source.listFieldGoalMessages.Take(1).ToList();
+                data.listFieldGoalSuccessMessages = listName == "listFieldGoalSuccessMessages" ? only : source.listFieldGoalSuccessMessages.Take(1).ToList();
+                data.listFieldGoalFailMessages = listName == "listFieldGoalFailMessages" ? only : source.listFieldGoalFailMessages.Take(1).ToList();
+                engine.onFieldGoal(Wr, listName != "listFieldGoalFailMessages", 41);
+                break;
+            case "listSuccessMessages":
+                return sample.message.Replace("PLAYER", "Ember", StringComparison.Ordinal);
+            default:
+                Calls[listName](engine);
+                break;
+        }
+
+        return engine.Lines[0];
+    }
+
+    private static FootballFieldPersonaEngine Engine(Action<OnFieldData> author)
+    {
+        var data = new OnFieldData();
+        author(data);
+        var engine = new FootballFieldPersonaEngine();
+        engine.Init(data);
+        return engine;
+    }
+
+    private static List<PersonaSample> Samples(params string[] messages) => [.. messages.Select(m => new PersonaSample { message = m })];
+}
