@@ -1,0 +1,264 @@
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The coach team's game of the day played one snap at a time: the coach's play from the chosen category, the
+/// computer's answer, the category that follows a change of possession or a fourth down, the skips, and the
+/// closing that records the result for the home screen to finish the day. The live game screen draws it.
+/// </summary>
+public sealed class LiveGame
+{
+    public const int RunCategory = 0;
+    public const int ShortCategory = 1;
+    public const int MediumCategory = 2;
+    public const int SpecialCategory = 3;
+    public const int CategoriesCount = 4;
+
+    public const int QuarterSeconds = 900;
+
+    private const int FourthDown = 3;
+
+    private readonly FootballGameStrategies _playBook;
+    private readonly IFootballOnFieldPersonaEngine _commentary;
+
+    public LiveGame(FootballSeason season, FootballTeam coachTeam, FootballGame game, FootballGameStrategies playBook, IFootballOnFieldPersonaEngine commentary)
+    {
+        Season = season;
+        CoachTeam = coachTeam;
+        Game = game;
+        _playBook = playBook;
+        _commentary = commentary;
+        Game.CoachTeamId = coachTeam.Id;
+        Game.ChallengesEngine = ChallengesEngine.GetInstance();
+        IsCoachOnOffense = Game.currentOffenseTeam.Id == coachTeam.Id;
+    }
+
+    public FootballSeason Season { get; }
+
+    public FootballTeam CoachTeam { get; }
+
+    public FootballGame Game { get; }
+
+    public int SelectedCategory { get; private set; }
+
+    public int SelectedIndex { get; set; }
+
+    public bool IsCoachOnOffense { get; private set; }
+
+    /// <summary>True once a whole-game skip has started; it stays set.</summary>
+    public bool IsSkipping { get; private set; }
+
+    /// <summary>True once the result has been recorded; the closing runs once.</summary>
+    public bool IsClosed { get; private set; }
+
+    /// <summary>
+    /// The saved match of the coach team's game of the day, or a new one in the season's difficulty; null when
+    /// the coach team has no game today.
+    /// </summary>
+    public static LiveGame? Start(FootballSeason season, FootballTeam coachTeam)
+    {
+        var container = FootballDataContainer.Instance;
+        var scheduled = season.GetTodayTeamGameScore(coachTeam.Id);
+        if (scheduled?.homeTeamId is not { } homeId || scheduled.visitorTeamId is not { } visitorId
+            || season.getTeamById(homeId) is not { } home || season.getTeamById(visitorId) is not { } visitor)
+        {
+            return null;
+        }
+
+        var game = container.GetCurrentGame();
+        if (game == null)
+        {
+            game = new FootballGame(home, visitor);
+            game.SetGameConfig(new FootballGameConfig { IsHardMode = season.IsHardMode, IsExtremeMode = season.IsExtremeMode, AreSkillsEnabled = season.AreSkillsEnabled });
+        }
+
+        return new LiveGame(season, coachTeam, game, container.getGameStrategies(), container.GetOnFieldPersonaEngine());
+    }
+
+    /// <summary>The coach side's plays of a category: his team's offence plays or the play book's defence plays.</summary>
+    public IReadOnlyList<FootballGameStrategy> PlaysOf(int category) => IsCoachOnOffense ? OffensePlays(category) : DefensePlays(category);
+
+    /// <summary>The coach's currently chosen play, or null when the category is empty.</summary>
+    public FootballGameStrategy? SelectedPlay
+    {
+        get
+        {
+            var plays = PlaysOf(SelectedCategory);
+            return plays.Count == 0 ? null : plays[Math.Clamp(SelectedIndex, 0, plays.Count - 1)];
+        }
+    }
+
+    public void SelectCategory(int category)
+    {
+        SelectedCategory = Math.Clamp(category, 0, CategoriesCount - 1);
+        SelectedIndex = 0;
+    }
+
+    /// <summary>
+    /// Plays one snap: the coach's chosen play on his side (both sides by the computer in a whole-game skip)
+    /// and the computer's on the other. Saves the match when asked. Null when the match was already over.
+    /// </summary>
+    /// <param name="categoryChanged">True when the play moved the coach to another category (possession or fourth down).</param>
+    public GameDriveResult? PlayNext(bool shouldSave, bool isSkipGame, out bool categoryChanged)
+    {
+        _commentary.Clear();
+        categoryChanged = false;
+        if (Game.isFinished)
+        {
+            return null;
+        }
+
+        var offense = Game.currentOffenseTeam;
+        var defense = Game.currentDefenseTeam;
+        var offensePlay = !isSkipGame && IsCoachOnOffense ? SelectedPlay : ComputerOffense(offense);
+        var defensePlay = !isSkipGame && !IsCoachOnOffense ? SelectedPlay : ComputerDefense(defense);
+        var result = Game.playNextAction(_commentary, offensePlay, defensePlay);
+
+        var wasOnOffense = IsCoachOnOffense;
+        IsCoachOnOffense = Game.currentOffenseTeam.Id == CoachTeam.Id;
+        if (wasOnOffense != IsCoachOnOffense)
+        {
+            SelectCategory(RunCategory);
+            categoryChanged = true;
+        }
+        else if (IsCoachOnOffense && Game.driveNumber == FourthDown && SelectedCategory != SpecialCategory)
+        {
+            SelectCategory(SpecialCategory);
+            categoryChanged = true;
+        }
+
+        if (shouldSave)
+        {
+            SaveMatch();
+        }
+
+        return result;
+    }
+
+    /// <summary>Plays until the ball changes sides or the match ends, then saves.</summary>
+    public void SkipSequence() => SkipWhile(start => Game.currentOffenseTeam.Id == start.Offense);
+
+    /// <summary>Plays until the quarter changes or the match ends, then saves.</summary>
+    public void SkipQuarter() => SkipWhile(start => Game.currentQuarter == start.Quarter);
+
+    /// <summary>Simulates the rest of the match with the computer's plays on both sides, without a save per play.</summary>
+    /// <returns>False when a skip was already running.</returns>
+    public bool SkipGame()
+    {
+        if (IsSkipping)
+        {
+            return false;
+        }
+
+        IsSkipping = true;
+        while (!Game.isFinished)
+        {
+            PlayNext(false, true, out _);
+        }
+
+        return true;
+    }
+
+    /// <summary>The quarter's remaining clock, as whole minutes and seconds.</summary>
+    public (int Minutes, int Seconds) RemainingClock()
+    {
+        var remaining = Math.Max(0, QuarterSeconds - (int)(Game.QuarterProgress / 100.0 * QuarterSeconds));
+        return (remaining / 60, remaining % 60);
+    }
+
+    /// <summary>Whether the play helped the coach team: a success of its offence or a failure against its defence.</summary>
+    public static bool IsGoodForCoach(GameDriveResult result, bool wasCoachOnOffense) => result.IsSuccess() == wasCoachOnOffense;
+
+    /// <summary>
+    /// Records the finished match: analytics, the score, the feed posts, the training-point bonus, both teams'
+    /// updates, the day's score, the day to finish, the saves. Runs once; an error of the feed posts is logged
+    /// and the closing goes on.
+    /// </summary>
+    public FootballGameScore Close(IAnalyticsSender? analytics, IStringProvider? strings)
+    {
+        if (IsClosed)
+        {
+            throw new InvalidOperationException("The game has already been closed.");
+        }
+
+        var coachIsHome = Game.homeTeam.Id == CoachTeam.Id;
+        var coachScore = coachIsHome ? Game.homeTeamScore : Game.visitorTeamScore;
+        var won = Game.WinnerTeam.Id == CoachTeam.Id && Game.homeTeamScore != Game.visitorTeamScore;
+        analytics?.OnLevelComplete(won, Season.CurrentDay, new Dictionary<string, object?>
+        {
+            ["ARG_GAME_HOME_SCORE"] = Game.homeTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["ARG_GAME_VISITOR_SCORE"] = Game.visitorTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["ARG_GAME_PLAYER_SCORE"] = coachScore.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["ARGS_GAME_MY_PLAYER"] = Season.SeasonConfig?.IsMyFranchisePlayerMode == true,
+        });
+
+        var score = new FootballGameScore();
+        score.initFromGame(Game);
+        PostAboutGame(score, strings);
+        CoachTeam.AddTrainingPoints(coachIsHome ? Game.HomeTrainingPointsBonus : Game.VisitorTrainingPointsBonus);
+        Season.UpdateTeamsFromGame(Game, CoachTeam.Id, DataContainer.Instance.GetPostmanEngine(), analytics);
+        Season.updateGameScoreForTeamAndDay(score);
+        Season.PrepareToFinishDay();
+
+        var container = FootballDataContainer.Instance;
+        container.SaveSeason(true);
+        container.SaveCurrentGame(null);
+        IsClosed = true;
+        return score;
+    }
+
+    private void PostAboutGame(FootballGameScore score, IStringProvider? strings)
+    {
+        if (DataContainer.Instance.GetPersonaEngine() is not IFootballGamePosts posts)
+        {
+            return;
+        }
+
+        try
+        {
+            posts.generateMessagesForGame(strings, score, Game.homeTeam, Game.visitorTeam, Season.IsInPlayoffs, CoachTeam.Id);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    private void SkipWhile(Func<(string Offense, int Quarter), bool> sameStretch)
+    {
+        var start = (Game.currentOffenseTeam.Id, Game.currentQuarter);
+        while (!Game.isFinished && sameStretch(start))
+        {
+            PlayNext(false, false, out _);
+        }
+
+        SaveMatch();
+    }
+
+    private void SaveMatch() => FootballDataContainer.Instance.SaveCurrentGame(Game);
+
+    private FootballGameStrategy? ComputerOffense(FootballTeam offense) =>
+        offense.GetOffensiveStrategy(Game.driveNumber, Game.driveDistance, Game.distanceToGoal, _playBook.listOffenseStrategies, Game.isOvertime);
+
+    private FootballGameStrategy? ComputerDefense(FootballTeam defense) =>
+        defense.GetDefensiveStrategy(Game.driveNumber, Game.driveDistance, Game.distanceToGoal, _playBook.listDefenseStrategies);
+
+    private List<FootballGameStrategy> OffensePlays(int category)
+    {
+        var all = _playBook.listOffenseStrategies.Concat(CoachTeam.GetListCustomStrategies().Where(play => play.IsOffense));
+        return category switch
+        {
+            RunCategory or ShortCategory or MediumCategory => [.. all.Where(play => play.type == category)],
+            _ => [.. all.Where(play => play.type == FootballGameStrategy.TYPE_PUNT || (!Game.isOvertime && play.type == FootballGameStrategy.TYPE_FG))],
+        };
+    }
+
+    // The special category of the defence lists the run counters, as the play book has no special defence.
+    private List<FootballGameStrategy> DefensePlays(int category) =>
+        [.. _playBook.listDefenseStrategies.Where(play => play.counter == (category == SpecialCategory ? RunCategory : category))];
+}

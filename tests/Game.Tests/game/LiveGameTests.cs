@@ -1,0 +1,122 @@
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.LiveGames;
+
+[Collection(LoggerCollection.Name)]
+public sealed class LiveGameTests : IDisposable
+{
+    private const string Slot = "6f1e2d3c-4b5a-4978-8d6c-5b4a39281706";
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "zor-live-game-tests", Guid.NewGuid().ToString("N"));
+
+    public LiveGameTests()
+    {
+        FootballDataContainer.Instance.ResetForTests();
+        DataContainer.Instance.ResetForTests();
+        Directory.CreateDirectory(_root);
+        var saver = new DataSaver(_root);
+        saver.Init();
+        saver.SetCurrentGameId(Slot);
+        DataContainer.Instance.DataSaver = saver;
+        FootballDataContainer.Instance.Init(saver);
+    }
+
+    public void Dispose()
+    {
+        RandomExtension.Unseed();
+        FootballDataContainer.Instance.ResetForTests();
+        DataContainer.Instance.ResetForTests();
+        Directory.Delete(_root, true);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Snap_by_snap_the_coach_keeps_the_category_rules_and_the_closed_game_adds_up(int seed)
+    {
+        var (season, coach) = NewLeague(seed);
+        var live = LiveGame.Start(season, coach)!;
+        var plays = 0;
+        while (!live.Game.isFinished && plays++ < 700)
+        {
+            live.SelectCategory(plays % 3);
+            var before = live.IsCoachOnOffense;
+            Assert.NotNull(live.PlayNext(false, false, out var changed));
+            if (before != live.IsCoachOnOffense)
+            {
+                Assert.True(changed);
+                Assert.Equal(LiveGame.RunCategory, live.SelectedCategory);
+            }
+            else if (live.IsCoachOnOffense && live.Game.driveNumber == 3 && !live.Game.isFinished)
+            {
+                Assert.Equal(LiveGame.SpecialCategory, live.SelectedCategory);
+            }
+
+            Assert.All(live.PlaysOf(LiveGame.SpecialCategory), play =>
+                Assert.True(live.IsCoachOnOffense ? play.type is 4 or 5 && !(live.Game.isOvertime && play.type == 5) : play.counter == 0));
+        }
+
+        Assert.True(live.Game.isFinished);
+        var pointsBefore = coach.TrainingPoints;
+        var bonus = live.Game.homeTeam.Id == coach.Id ? live.Game.HomeTrainingPointsBonus : live.Game.VisitorTrainingPointsBonus;
+        var score = live.Close(null, null);
+
+        var dayGame = season.GetTodayTeamGameScore(coach.Id)!;
+        Assert.Equal((score.finalHomeTeamScore, score.finalVisitorTeamScore), (dayGame.finalHomeTeamScore, dayGame.finalVisitorTeamScore));
+        Assert.Equal((live.Game.homeTeamScore, live.Game.visitorTeamScore), (dayGame.finalHomeTeamScore, dayGame.finalVisitorTeamScore));
+        Assert.True(season.HasToFinishDay);
+        Assert.True(coach.TrainingPoints >= pointsBefore + bonus);
+        Assert.Null(FootballDataContainer.Instance.GetCurrentGame());
+        Assert.Equal(1, season.ListTeamsStats.Where(s => s.TeamId == coach.Id).Sum(s => s.Wins + s.Loses));
+        Assert.Throws<InvalidOperationException>(() => live.Close(null, null));
+    }
+
+    [Fact]
+    public async Task A_played_snap_is_saved_and_the_game_resumes_from_it_after_a_restart()
+    {
+        var (season, coach) = NewLeague(7);
+        var live = LiveGame.Start(season, coach)!;
+        for (var i = 0; i < 12; i++)
+        {
+            live.PlayNext(true, false, out _);
+        }
+
+        await FootballDataContainer.Instance.WhenCurrentGameSaved();
+        FootballDataContainer.Instance.ResetForTests();
+        FootballDataContainer.Instance.Init(DataContainer.Instance.DataSaver!);
+        var loaded = FootballDataContainer.Instance.GetSeason()!;
+        var resumed = LiveGame.Start(loaded, loaded.getTeamById(coach.Id)!)!;
+
+        Assert.Equal((live.Game.homeTeamScore, live.Game.visitorTeamScore, live.Game.SecondsPlayed, live.Game.distanceToGoal),
+            (resumed.Game.homeTeamScore, resumed.Game.visitorTeamScore, resumed.Game.SecondsPlayed, resumed.Game.distanceToGoal));
+    }
+
+    [Fact]
+    public void A_whole_game_skip_runs_once_to_the_end_and_the_clock_counts_down_the_quarter()
+    {
+        var (season, coach) = NewLeague(9);
+        var live = LiveGame.Start(season, coach)!;
+        Assert.Equal((15, 0), live.RemainingClock());
+
+        Assert.True(live.SkipGame());
+        Assert.True(live.Game.isFinished);
+        Assert.False(live.SkipGame());
+    }
+
+    private static (FootballSeason Season, FootballTeam Coach) NewLeague(int seed)
+    {
+        RandomExtension.Seed(seed);
+        var teamData = DataContainer.Instance.GetTeamData();
+        var city = teamData.listCities.First(c => !c.IsCustom);
+        var name = teamData.getListTeamNames()[0];
+        var userTeam = new FootballTeam(city.name, name, city.color) { Conference = city.conference };
+        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        FootballDataContainer.Instance.SaveSeason(season, true);
+        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = season.ListTeams[0].Id });
+        return (season, season.ListTeams[0]);
+    }
+}
