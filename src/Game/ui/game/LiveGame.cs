@@ -46,6 +46,9 @@ public sealed class LiveGame
 
     public int SelectedCategory { get; private set; }
 
+    /// <summary>The coach team's points in this match.</summary>
+    public int CoachScore => Game.homeTeam.Id == CoachTeam.Id ? Game.homeTeamScore : Game.visitorTeamScore;
+
     public int SelectedIndex { get; set; }
 
     public bool IsCoachOnOffense { get; private set; }
@@ -164,6 +167,44 @@ public sealed class LiveGame
         return true;
     }
 
+    /// <summary>
+    /// What the chosen play promises, as the values of its description: on offence the run and pass bonuses and
+    /// the expected yards range; on defence its run malus and formatted pass malus. Null for a kick.
+    /// </summary>
+    public PlayOutlook? DescribeSelectedPlay()
+    {
+        if (SelectedPlay is not { } play || play.type is FootballGameStrategy.TYPE_PUNT or FootballGameStrategy.TYPE_FG)
+        {
+            return null;
+        }
+
+        if (!IsCoachOnOffense)
+        {
+            return new PlayOutlook(play.malusRun, 0, 0, 0, play.GetFormattedPassingMalus(), 0, []);
+        }
+
+        var onField = CoachTeam.GetListPlayersOnOffense(true);
+        var receivers = onField.Where(player => play.listPlayerPositions.Contains(player.playerPosition)).Select(player => player.Name).ToList();
+        if (play.type == FootballGameStrategy.TYPE_RUNNING_PLAY)
+        {
+            var runners = onField.Where(player => play.listPlayerPositions.Contains(player.playerPosition)).ToList();
+            var average = runners.Count == 0 ? 0 : runners.Average(player => player.getRushingYardsAverage());
+            var curve = RandomCurvesInstance.Instance.ExponentialCurveTo2;
+            return new PlayOutlook(
+                play.runBonus, 0, play.runBonus + (int)(average * curve.Evaluate(0.3)), play.runBonus + (int)(average * curve.Evaluate(0.7)), null, play.RiskProbability, receivers);
+        }
+
+        var passing = CoachTeam.GetQuarterback()?.getPassingYardsAverage() ?? 0;
+        return new PlayOutlook(
+            play.runBonus,
+            play.passBonus,
+            (int)(FootballGameHelper.GetPassMinRange(play.type) * passing),
+            (int)(FootballGameHelper.GetPassMaxRange(play.type) * passing),
+            null,
+            play.RiskProbability,
+            receivers);
+    }
+
     /// <summary>The quarter's remaining clock, as whole minutes and seconds.</summary>
     public (int Minutes, int Seconds) RemainingClock()
     {
@@ -261,4 +302,10 @@ public sealed class LiveGame
     // The special category of the defence lists the run counters, as the play book has no special defence.
     private List<FootballGameStrategy> DefensePlays(int category) =>
         [.. _playBook.listDefenseStrategies.Where(play => play.counter == (category == SpecialCategory ? RunCategory : category))];
+}
+
+/// <summary>The numbers a play's description shows; <see cref="PassingMalus"/> is set for a defensive play only.</summary>
+public sealed record PlayOutlook(int RunBonus, int PassBonus, int MinYards, int MaxYards, string? PassingMalus, int RiskProbability, IReadOnlyList<string> Receivers)
+{
+    public bool IsDefense => PassingMalus != null;
 }

@@ -21,5 +21,7 @@ public static class SeasonTemplates
 
         // Stands in for the home screen until it is built.
         registry.Register(GameScene.HomeScreenKey, ComingNextScreen.Template(GameScene.HomeScreenKey, "coming_next_home_title", HomePlaceholderId));
+
+        GameTemplates.Register(registry);
     }
 }

@@ -1,0 +1,136 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Utils;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The box score of one finished game: both teams, the final score, the winner, the statistics card and the
+/// notable player of each side. It only reads records.
+/// </summary>
+public sealed class GameScoreScreen : AbstractPlayerScreen
+{
+    public Label? HomeTeamLabel { get; set; }
+
+    public Label? HomeTeamScore { get; set; }
+
+    public TeamLogoView? HomeTeamLogo { get; set; }
+
+    public Label? VisitorTeamLabel { get; set; }
+
+    public Label? VisitorTeamScore { get; set; }
+
+    public TeamLogoView? VisitorTeamLogo { get; set; }
+
+    public Label? WinningTeamLabel { get; set; }
+
+    public Label? HomeNotablePlayer { get; set; }
+
+    public Label? VisitorNotablePlayer { get; set; }
+
+    public GameSummaryCard? GameSummaryCard { get; set; }
+
+    public FootballGameScore? CurrentGamescore { get; private set; }
+
+    private FootballTeam? homeTeam;
+    private FootballTeam? visitorTeam;
+    private bool isMpMode;
+
+    public override string GetScreenNameForAnalytics() => "SCREEN_GAMESCORE";
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (!fromBack && args is GameScoreArgs scoreArgs)
+        {
+            ReadGame(scoreArgs);
+        }
+
+        UpdateGamescoreUi();
+    }
+
+    public void OnBackClick() => OnBackPressed();
+
+    // Cup games belong to the career mode's cup, which this build does not hold: they read as no game.
+    private void ReadGame(GameScoreArgs args)
+    {
+        if (args.IsWorldCup)
+        {
+            CurrentGamescore = null;
+        }
+        else if (args.MpTeam is { } mpTeam)
+        {
+            visitorTeam = mpTeam;
+            CurrentGamescore = args.MpGameScore;
+            isMpMode = true;
+        }
+        else if (args.GameDayId is { } dayId && args.GameScoreId is { } scoreId)
+        {
+            CurrentGamescore = season?.getGameDayById(dayId)?.getGameScoreById(scoreId);
+        }
+    }
+
+    private void UpdateGamescoreUi()
+    {
+        var score = CurrentGamescore;
+        if (score is null)
+        {
+            return;
+        }
+
+        if (isMpMode)
+        {
+            homeTeam = coachTeam;
+        }
+        else
+        {
+            homeTeam = score.homeTeamId is { } homeId ? season?.getTeamById(homeId) : null;
+            visitorTeam = score.visitorTeamId is { } visitorId ? season?.getTeamById(visitorId) : null;
+        }
+
+        if (homeTeam is null || visitorTeam is null)
+        {
+            return;
+        }
+
+        var theme = Theme.Require();
+        SetText(theme, HomeTeamLabel, homeTeam.teamCompleteName);
+        SetText(theme, VisitorTeamLabel, visitorTeam.teamCompleteName);
+        HomeTeamLogo?.Show(homeTeam.Logo, homeTeam.Name, ColorUtils.ParseColor(homeTeam.Color));
+        VisitorTeamLogo?.Show(visitorTeam.Logo, visitorTeam.Name, ColorUtils.ParseColor(visitorTeam.Color));
+        SetText(theme, HomeTeamScore, score.GetHomeTeamScore().ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetText(theme, VisitorTeamScore, score.GetVisitorTeamScore().ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var winner = score.GetWinnerTeamId() == homeTeam.Id ? homeTeam : visitorTeam;
+        SetText(theme, WinningTeamLabel, GetString("mp_saga_win_label", winner.CityOrTeamName));
+        GameSummaryCard?.Show(score, homeTeam, visitorTeam);
+        ShowNotablePlayer(theme, HomeNotablePlayer, score, homeTeam, true);
+        ShowNotablePlayer(theme, VisitorNotablePlayer, score, visitorTeam, false);
+    }
+
+    /// <summary>The side's player with the most yards; hidden when there is none or he has left the team.</summary>
+    private void ShowNotablePlayer(Theme theme, Label? label, FootballGameScore score, FootballTeam team, bool isHome)
+    {
+        if (label is null)
+        {
+            return;
+        }
+
+        var bestId = isHome ? score.GetBestHomePlayer() : score.GetBestVisitorPlayer();
+        var player = bestId is null ? null : team.getFootballPlayerById(bestId);
+        label.Visible = player is not null;
+        if (player is not null)
+        {
+            theme.SetText(label, GetString("notable_players_game_stats", team.CityOrTeamName, player.Name, score.GetYardsByPlayerId(player.Id, isHome)));
+        }
+    }
+
+    private static void SetText(Theme theme, Label? label, string? text)
+    {
+        if (label is not null)
+        {
+            theme.SetText(label, text);
+        }
+    }
+}

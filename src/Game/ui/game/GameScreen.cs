@@ -1,0 +1,490 @@
+using System.Collections;
+using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Utils;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D.UI;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The coach team's game of the day, played one snap at a time: the coach picks a category and a play for
+/// his side, the computer answers, and each snap's commentary and result are shown. The match is saved after
+/// every tapped snap; a finished game is closed and replaced by its box score.
+/// </summary>
+public sealed class GameScreen : AbstractPlayerScreen
+{
+    public const string ScreenKey = "GameScreen";
+    public const string BoxScoreScreenKey = "GameScoreScreen";
+    public const string TouchdownTitle = "Touchdown!";
+    public const string SuccessTitle = "Success";
+    public const string FailTitle = "Fail";
+
+    /// <summary>Training points a scouting report costs.</summary>
+    public const int ScoutingPrice = 50;
+
+    public Label? HomeTeamLabel { get; set; }
+
+    public Label? HomeTeamScore { get; set; }
+
+    public TeamLogoView? HomeTeamLogo { get; set; }
+
+    public Label? VisitorTeamLabel { get; set; }
+
+    public Label? VisitorTeamScore { get; set; }
+
+    public TeamLogoView? VisitorTeamLogo { get; set; }
+
+    public GameFieldPreview? GameFieldPreview { get; set; }
+
+    public Label? DriveLabel { get; set; }
+
+    public Label? DistanceToGoalLabel { get; set; }
+
+    public ProgressStrip? RemainingDurationProgressBar { get; set; }
+
+    public Label? CurrentQuarterLabel { get; set; }
+
+    public Label? CurrentOffenseTeamLabel { get; set; }
+
+    public Label? StrategyTypeLabel { get; set; }
+
+    /// <summary>The category buttons of the coach's side, by category.</summary>
+    public List<Button> CategoryButtons { get; } = [];
+
+    /// <summary>Holds one button per play of the chosen category.</summary>
+    public VerticalStackPanel? StrategiesList { get; set; }
+
+    public Label? CurrentStrategyDescription { get; set; }
+
+    public Label? StrategyReceivers { get; set; }
+
+    /// <summary>The current play-by-play line.</summary>
+    public Label? DebugLabel { get; set; }
+
+    public CanvasGroup? ResultScreen { get; set; }
+
+    public Label? ResultTitle { get; set; }
+
+    public Label? ResultText { get; set; }
+
+    public Panel? ResultAnimatedSquare { get; set; }
+
+    public Color SuccessColor { get; set; } = new(0x2E, 0xB8, 0x6B);
+
+    public Color FailureColor { get; set; } = new(0xE0, 0x4B, 0x4B);
+
+    public QuickPlayPopup? QuickPlayPopup { get; set; }
+
+    /// <summary>The colour of the team with the ball, drawn behind the drive badge and the ball line.</summary>
+    public Color OffenseColor { get; private set; } = Theme.DefaultAccent;
+
+    public LiveGame? Live { get; private set; }
+
+    /// <summary>Set once the finished game has been handed to the box score.</summary>
+    public bool HasOpenedBoxScore { get; private set; }
+
+    private GameSettings settings = new();
+
+    public override string GetScreenNameForAnalytics() => "SCREEN_GAME";
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (fromBack)
+        {
+            return;
+        }
+
+        settings = GetGameSettings();
+        if (season is null || coachTeam is null || LiveGame.Start(season, coachTeam) is not { } live)
+        {
+            Finish(true);
+            return;
+        }
+
+        var resumed = FootballDataContainer.Instance.GetCurrentGame() != null;
+        Live = live;
+        if (live.Game.isFinished)
+        {
+            CloseGameAndShowBoxScore();
+            return;
+        }
+
+        UpdateHeaderUi();
+        SelectCategory(LiveGame.RunCategory);
+        UpdateInGameUi(true);
+        if (!resumed)
+        {
+            StartRoutine(DisplayQuickPlayPopup());
+        }
+
+        DataContainer.Instance.AnalyticsSender?.OnLevelStart(season.CurrentDay);
+    }
+
+    public void OnRunningPlaysClick() => SelectCategory(LiveGame.RunCategory);
+
+    public void OnShortPassesPlaysClick() => SelectCategory(LiveGame.ShortCategory);
+
+    public void OnMediumPassesPlaysClick() => SelectCategory(LiveGame.MediumCategory);
+
+    public void OnSpecialPlaysClick() => SelectCategory(LiveGame.SpecialCategory);
+
+    public void OnStrategySelected(int index)
+    {
+        if (Live is null)
+        {
+            return;
+        }
+
+        Live.SelectedIndex = index;
+        UpdateStrategyList();
+        UpdateStrategyDescription();
+    }
+
+    public void OnNextPlayClick()
+    {
+        if (Live is null || Live.IsSkipping)
+        {
+            return;
+        }
+
+        var wasOnOffense = Live.IsCoachOnOffense;
+        var coachScoreBefore = Live.CoachScore;
+        var result = Live.PlayNext(true, false, out var categoryChanged);
+        UpdateInGameUi(categoryChanged);
+        if (result is not null)
+        {
+            DisplayResult(result, wasOnOffense, Live.CoachScore > coachScoreBefore);
+        }
+    }
+
+    public void OnSkipSequenceClick()
+    {
+        if (Live is { IsSkipping: false })
+        {
+            Live.SkipSequence();
+            UpdateInGameUi(true);
+            OfferClosingWhenFinished();
+        }
+    }
+
+    public void OnSkipQuarterClick()
+    {
+        if (Live is { IsSkipping: false })
+        {
+            Live.SkipQuarter();
+            UpdateInGameUi(true);
+            OfferClosingWhenFinished();
+        }
+    }
+
+    public void OnSkipGameClick()
+    {
+        if (Live is null || !Live.SkipGame())
+        {
+            return;
+        }
+
+        DataContainer.Instance.AnalyticsSender?.SendEvent("EVENT_GAME_SKIP");
+        OnResultScreenClick();
+    }
+
+    public void OnResultScreenClick()
+    {
+        if (Live is null)
+        {
+            return;
+        }
+
+        if (!Live.Game.isFinished)
+        {
+            if (ResultScreen is { } panel)
+            {
+                AnimationUtils.FadeOut(panel);
+            }
+
+            return;
+        }
+
+        CloseGameAndShowBoxScore();
+    }
+
+    public void OnClockClick()
+    {
+        if (Live is not null)
+        {
+            var (minutes, seconds) = Live.RemainingClock();
+            Toast(GetString("game_clock", minutes, seconds.ToString("00", System.Globalization.CultureInfo.InvariantCulture)));
+        }
+    }
+
+    public void OnScoutOffenseClick() => Scout(popup => popup.ScoutForMyOffense(coachTeam!));
+
+    public void OnScoutDefenseClick() => Scout(popup => popup.ScoutForMyDefense(coachTeam!));
+
+    private void Scout(Action<QuickPlayPopup> report)
+    {
+        if (coachTeam is null || QuickPlayPopup is null)
+        {
+            return;
+        }
+
+        if (coachTeam.TrainingPoints < ScoutingPrice)
+        {
+            ToastWithTranslation("game_config_offense_scout_error");
+            return;
+        }
+
+        coachTeam.AddTrainingPoints(-ScoutingPrice);
+        report(QuickPlayPopup);
+        DataContainer.Instance.AnalyticsSender?.SendEvent("EVENT_GAME_SCOUT");
+    }
+
+    private IEnumerator DisplayQuickPlayPopup()
+    {
+        if (QuickPlayPopup is null || Live is null || coachTeam is null)
+        {
+            yield break;
+        }
+
+        var answer = QuickPlayPopup.Show(Live.Game);
+        while (!answer.IsCompleted)
+        {
+            yield return null;
+        }
+
+        if (!answer.Task.Result)
+        {
+            yield break;
+        }
+
+        // The chosen styles drive the simulation only; the team keeps its own afterwards.
+        var (offense, defense) = (coachTeam.CoachingOffenseStrategy, coachTeam.CoachingDefenseStrategy);
+        if (QuickPlayPopup.SelectedOffenseStrategy >= 0)
+        {
+            coachTeam.CoachingOffenseStrategy = QuickPlayPopup.SelectedOffenseStrategy;
+        }
+
+        if (QuickPlayPopup.SelectedDefenseStrategy >= 0)
+        {
+            coachTeam.CoachingDefenseStrategy = QuickPlayPopup.SelectedDefenseStrategy;
+        }
+
+        try
+        {
+            OnSkipGameClick();
+        }
+        finally
+        {
+            coachTeam.CoachingOffenseStrategy = offense;
+            coachTeam.CoachingDefenseStrategy = defense;
+        }
+    }
+
+    private void OfferClosingWhenFinished()
+    {
+        if (Live is { Game.isFinished: true })
+        {
+            ShowResultPanel(GetString("game_over_title"), Live.Game.WinnerTeam.Id == coachTeam?.Id ? SuccessColor : FailureColor);
+        }
+    }
+
+    private void CloseGameAndShowBoxScore()
+    {
+        if (Live is null || HasOpenedBoxScore || season is null || coachTeam is null)
+        {
+            return;
+        }
+
+        var score = Live.IsClosed ? season.GetTodayTeamGameScore(coachTeam.Id) : Live.Close(DataContainer.Instance.AnalyticsSender, this);
+        HasOpenedBoxScore = true;
+        var dayId = season.GetCurrentGameDay()?.id;
+        var manager = RequireManager();
+        Finish(false);
+        if (dayId is not null && score?.id is { } scoreId)
+        {
+            manager.LoadScreen(BoxScoreScreenKey, new GameScoreArgs(dayId, scoreId), true);
+        }
+    }
+
+    private void SelectCategory(int category)
+    {
+        Live?.SelectCategory(category);
+        UpdateCategoryHighlight();
+        UpdateStrategyList();
+        UpdateStrategyDescription();
+    }
+
+    private void UpdateHeaderUi()
+    {
+        if (Live is null)
+        {
+            return;
+        }
+
+        var theme = Theme.Require();
+        var (home, visitor) = (Live.Game.homeTeam, Live.Game.visitorTeam);
+        SetText(theme, HomeTeamLabel, home.teamCompleteName);
+        SetText(theme, VisitorTeamLabel, visitor.teamCompleteName);
+        HomeTeamLogo?.Show(home.Logo, home.Name, ColorUtils.ParseColor(home.Color));
+        VisitorTeamLogo?.Show(visitor.Logo, visitor.Name, ColorUtils.ParseColor(visitor.Color));
+    }
+
+    private void UpdateInGameUi(bool shouldRefreshStrategies)
+    {
+        if (Live is null)
+        {
+            return;
+        }
+
+        var theme = Theme.Require();
+        var game = Live.Game;
+        SetText(theme, HomeTeamScore, game.homeTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetText(theme, VisitorTeamScore, game.visitorTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetText(theme, DebugLabel, FootballDataContainer.Instance.GetOnFieldPersonaEngine().GetMessageToDisplay().TrimEnd());
+        OffenseColor = ColorUtils.ParseColor(game.currentOffenseTeam.Color);
+        SetText(theme, DriveLabel, DownAndDistance(game.driveNumber, game.driveDistance));
+        SetText(theme, DistanceToGoalLabel, GetString("distance_to_goal", game.distanceToGoal));
+        SetText(theme, CurrentQuarterLabel, game.currentQuarter < 0 ? "OT" : ZorEngine20.Models.Game.Strings.getOrdinalFor(game.currentQuarter));
+        RemainingDurationProgressBar?.UpdateBar(game.QuarterProgress, 0, 100);
+
+        SetText(theme, CurrentOffenseTeamLabel, game.currentOffenseTeam.City + " ball");
+        SetText(theme, StrategyTypeLabel, GetString(Live.IsCoachOnOffense ? "offensive_strategy" : "defensive_strategy"));
+        if (shouldRefreshStrategies)
+        {
+            UpdateCategoryHighlight();
+            UpdateStrategyList();
+            UpdateStrategyDescription();
+        }
+
+        GameFieldPreview?.UpdateUi(game);
+    }
+
+    /// <summary>"1&amp;10": the down counted from 1, then the yards to go.</summary>
+    public static string DownAndDistance(int driveNumber, int driveDistance) =>
+        (driveNumber + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "&" + driveDistance.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private void UpdateCategoryHighlight()
+    {
+        if (Live is null)
+        {
+            return;
+        }
+
+        var names = GetStringArray(Live.IsCoachOnOffense ? "game_offense_categories" : "game_defense_categories");
+        for (var category = 0; category < CategoryButtons.Count; category++)
+        {
+            var button = CategoryButtons[category];
+            button.Opacity = category == Live.SelectedCategory ? 1f : 0.4f;
+            if (category < names.Length && button.Content is Label label)
+            {
+                Theme.Require().SetText(label, names[category]);
+            }
+        }
+    }
+
+    private void UpdateStrategyList()
+    {
+        if (Live is null || StrategiesList is null)
+        {
+            return;
+        }
+
+        var theme = Theme.Require();
+        StrategiesList.Widgets.Clear();
+        var plays = Live.PlaysOf(Live.SelectedCategory);
+        for (var index = 0; index < plays.Count; index++)
+        {
+            var chosen = index;
+            var button = theme.Button(plays[index].name, index == Live.SelectedIndex ? Theme.PrimaryStyle : Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName, () => OnStrategySelected(chosen));
+            button.Id = "Play" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            button.HorizontalAlignment = HorizontalAlignment.Stretch;
+            StrategiesList.Widgets.Add(button);
+        }
+    }
+
+    private void UpdateStrategyDescription()
+    {
+        if (Live is null)
+        {
+            return;
+        }
+
+        var theme = Theme.Require();
+        var outlook = Live.DescribeSelectedPlay();
+        if (outlook is null)
+        {
+            SetText(theme, CurrentStrategyDescription, string.Empty);
+            HideReceivers();
+            return;
+        }
+
+        if (outlook.IsDefense)
+        {
+            SetText(theme, CurrentStrategyDescription, GetString("strategy_details_defense", outlook.RunBonus, outlook.PassingMalus));
+            HideReceivers();
+            return;
+        }
+
+        var text = GetString("strategy_details_offense", outlook.RunBonus, outlook.PassBonus, outlook.MinYards, outlook.MaxYards);
+        if (outlook.RiskProbability > 0)
+        {
+            text += " " + GetString("strategy_details_risk_interception", outlook.RiskProbability);
+        }
+
+        SetText(theme, CurrentStrategyDescription, text);
+        if (StrategyReceivers is not null)
+        {
+            SetText(theme, StrategyReceivers, GetString("potential_receivers") + "\n" + string.Join(", ", outlook.Receivers));
+            StrategyReceivers.Visible = outlook.Receivers.Count > 0;
+        }
+    }
+
+    private void DisplayResult(GameDriveResult result, bool wasCoachOnOffense, bool coachScored)
+    {
+        if (result.isTouchDown)
+        {
+            ShowResultPanel(TouchdownTitle, coachScored ? SuccessColor : FailureColor);
+            return;
+        }
+
+        var good = LiveGame.IsGoodForCoach(result, wasCoachOnOffense);
+        ShowResultPanel(good ? SuccessTitle : FailTitle, good ? SuccessColor : FailureColor);
+    }
+
+    private void ShowResultPanel(string title, Color colour)
+    {
+        var theme = Theme.Require();
+        SetText(theme, ResultTitle, title);
+        SetText(theme, ResultText, FootballDataContainer.Instance.GetOnFieldPersonaEngine().GetMessageToDisplay().TrimEnd());
+        if (ResultAnimatedSquare is not null)
+        {
+            ResultAnimatedSquare.Background = new RoundedBrush(colour, 12);
+        }
+
+        if (ResultScreen is { } panel)
+        {
+            AnimationUtils.FadeIn(panel, true);
+        }
+    }
+
+    private void HideReceivers()
+    {
+        if (StrategyReceivers is not null)
+        {
+            StrategyReceivers.Visible = false;
+        }
+    }
+
+    private static void SetText(Theme theme, Label? label, string? text)
+    {
+        if (label is not null)
+        {
+            theme.SetText(label, text);
+        }
+    }
+}

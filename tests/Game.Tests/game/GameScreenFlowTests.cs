@@ -1,0 +1,155 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.Scenes;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using Game.Tests.Scenes;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.LiveGames;
+
+[Collection(LoggerCollection.Name)]
+public sealed class GameScreenFlowTests : IDisposable
+{
+    private readonly SceneRig _rig = new();
+
+    public void Dispose()
+    {
+        RandomExtension.Unseed();
+        _rig.Dispose();
+    }
+
+    [Fact]
+    public void A_new_game_offers_quick_play_then_snaps_are_saved_and_a_sim_to_the_end_opens_the_box_score()
+    {
+        var coach = OpenGameSceneWithLeague(31);
+        var screen = PushGameScreen();
+
+        Assert.True(screen.QuickPlayPopup!.IsVisible);
+        _rig.OnLoop(screen.QuickPlayPopup.Hide);
+        Advance(10);
+        Assert.False(screen.QuickPlayPopup.IsVisible);
+
+        for (var snap = 0; snap < 3; snap++)
+        {
+            _rig.OnLoop(screen.OnNextPlayClick);
+            Advance(1);
+        }
+
+        _rig.PumpUntil(FootballDataContainer.Instance.WhenCurrentGameSaved());
+        Assert.NotNull(FootballDataContainer.Instance.GetCurrentGame());
+        Assert.False(string.IsNullOrWhiteSpace(screen.DebugLabel!.Text));
+        Assert.True(screen.ResultScreen!.SceneObject.ActiveSelf);
+
+        _rig.OnLoop(screen.OnSkipGameClick);
+        Advance(10);
+
+        var boxScore = _rig.Screen<GameScoreScreen>();
+        var season = FootballDataContainer.Instance.GetSeason()!;
+        var game = season.GetTodayTeamGameScore(coach)!;
+        Assert.Same(game, boxScore.CurrentGamescore);
+        Assert.Equal(6, boxScore.GameSummaryCard!.Rows.Count);
+        Assert.Equal((double)game.finalHomeTeamScore, boxScore.GameSummaryCard.Rows[0].HomeValue);
+        Assert.True(season.HasToFinishDay);
+        _rig.PumpUntil(FootballDataContainer.Instance.WhenCurrentGameSaved());
+        Assert.Null(FootballDataContainer.Instance.GetCurrentGame());
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_quick_sim_plays_the_whole_game_with_the_chosen_styles_and_gives_the_team_its_own_back()
+    {
+        var coach = OpenGameSceneWithLeague(32);
+        var team = FootballDataContainer.Instance.GetSeason()!.getTeamById(coach)!;
+        (team.CoachingOffenseStrategy, team.CoachingDefenseStrategy) = (0, 1);
+        var screen = PushGameScreen();
+
+        _rig.OnLoop(screen.QuickPlayPopup!.OnAutoGameClick);
+        _rig.OnLoop(() => screen.QuickPlayPopup.OnOffenseStrategySelected(2));
+        _rig.OnLoop(() => screen.QuickPlayPopup.OnDefenseStrategySelected(0));
+        Advance(10);
+
+        Assert.NotNull(_rig.Screen<GameScoreScreen>().CurrentGamescore);
+        Assert.Equal((0, 1), (team.CoachingOffenseStrategy, team.CoachingDefenseStrategy));
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_game_left_after_some_snaps_resumes_where_it_stopped_without_the_quick_play_popup()
+    {
+        OpenGameSceneWithLeague(34);
+        var first = PushGameScreen();
+        _rig.OnLoop(first.QuickPlayPopup!.Hide);
+        for (var snap = 0; snap < 5; snap++)
+        {
+            _rig.OnLoop(first.OnNextPlayClick);
+        }
+
+        var played = (first.Live!.Game.SecondsPlayed, first.Live.Game.homeTeamScore, first.Live.Game.visitorTeamScore);
+        _rig.PumpUntil(FootballDataContainer.Instance.WhenCurrentGameSaved());
+        _rig.OnLoop(() => first.Finish(true));
+        Advance(10);
+
+        // A restart: the football records are read again from the slot.
+        FootballDataContainer.Instance.ResetForTests();
+        FootballDataContainer.Instance.Init(DataContainer.Instance.DataSaver!);
+        var second = PushGameScreen();
+
+        Assert.False(second.QuickPlayPopup!.IsVisible);
+        Assert.Equal(played, (second.Live!.Game.SecondsPlayed, second.Live.Game.homeTeamScore, second.Live.Game.visitorTeamScore));
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void Scouting_without_enough_points_spends_nothing_and_says_so()
+    {
+        var coach = OpenGameSceneWithLeague(33);
+        var team = FootballDataContainer.Instance.GetSeason()!.getTeamById(coach)!;
+        team.TrainingPoints = GameScreen.ScoutingPrice - 1;
+        var screen = PushGameScreen();
+
+        _rig.OnLoop(screen.OnScoutOffenseClick);
+        Advance(1);
+
+        Assert.Equal(GameScreen.ScoutingPrice - 1, team.TrainingPoints);
+        Assert.Equal(_rig.Translate("game_config_offense_scout_error"), _rig.ShownToast);
+    }
+
+    private string OpenGameSceneWithLeague(int seed)
+    {
+        var save = SceneRig.Slot("Live");
+        _rig.ArrangeSlots([save], save.GameId);
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "placeholder" });
+        _rig.StartMenu().OnContinueClick();
+        _rig.AdvanceToScene(SceneNames.Game);
+
+        RandomExtension.Seed(seed);
+        var teamData = DataContainer.Instance.GetTeamData();
+        var city = teamData.listCities.First(c => !c.IsCustom);
+        var season = FootballGenerator.CreateNewSeason(
+            new FootballTeam(city.name, teamData.getListTeamNames()[0], city.color) { Conference = city.conference }, new FootballSeasonConfig());
+        // Built-in logos need a graphics device; headless screens draw the badge instead.
+        season.ListTeams.ForEach(team => team.Logo = string.Empty);
+        FootballDataContainer.Instance.SaveSeason(season, true);
+        var profile = DataContainer.Instance.GetPlayer()!;
+        profile.TeamId = season.ListTeams[0].Id;
+        DataContainer.Instance.SavePlayer();
+        return profile.TeamId;
+    }
+
+    private GameScreen PushGameScreen()
+    {
+        var screens = (_rig.Loop.Scenes.Controller as QuorvelScene)!.Screens!;
+        _rig.OnLoop(() => screens.LoadScreen(GameScreen.ScreenKey));
+        Advance(10);
+        return _rig.Screen<GameScreen>();
+    }
+
+    private void Advance(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            _rig.Clock.Advance();
+        }
+    }
+}
