@@ -30,7 +30,9 @@ public static class GameTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         registry.Register(GameScreen.ScreenKey, ScreenTemplate.Of<GameScreen>(GameScreen.ScreenKey, Build));
+        registry.Register(QuickPlayName, BuildQuickPlayPopup);
         registry.Register(GameScreen.BoxScoreScreenKey, ScreenTemplate.Of<GameScoreScreen>(GameScreen.BoxScoreScreenKey, BuildBoxScore));
+        RosterDialogTemplates.Register(registry);
     }
 
     private static Widget? Build(Theme theme, GameScreen screen)
@@ -48,7 +50,10 @@ public static class GameTemplates
         page.Widgets.Add(Actions(theme, screen));
 
         BuildResultPanel(root, theme, screen);
-        BuildQuickPlayPopup(root, theme, screen);
+        var popup = BuildQuickPlayPopup(loop, root).GetComponent<QuickPlayPopup>()!;
+        popup.OnScoutOffense = screen.OnScoutOffenseClick;
+        popup.OnScoutDefense = screen.OnScoutDefenseClick;
+        screen.QuickPlayPopup = popup;
         return null;
     }
 
@@ -334,25 +339,24 @@ public static class GameTemplates
         screen.ResultAnimatedSquare = square;
     }
 
-    private static void BuildQuickPlayPopup(SceneObject screenObject, Theme theme, GameScreen screen)
+    /// <summary>The quick-play popup under the parent; its owner sets the two scouting actions.</summary>
+    public static SceneObject BuildQuickPlayPopup(FrameLoop loop, SceneObject? parent)
     {
-        var loop = screenObject.Loop;
-        var root = new SceneObject(loop, QuickPlayName, new Panel(), screenObject);
+        var theme = Theme.Require();
+        var root = new SceneObject(loop, QuickPlayName, new Panel(), parent);
         var popup = root.AddComponent<QuickPlayPopup>();
         var (scrim, card) = SeasonWidgets.DialogShell(root, theme, atBottom: false, popup.Hide);
         popup.ScrimGroup = scrim;
         popup.CanvasGroup = card;
         popup.RegularTextColor = theme.TextPrimary;
-        popup.OnScoutOffense = screen.OnScoutOffenseClick;
-        popup.OnScoutDefense = screen.OnScoutDefenseClick;
         var content = card.SceneObject;
-        popup.TitleAnimation = new SceneObject(loop, "Title", SeasonWidgets.Centred(SeasonWidgets.Text(theme, screen.GetString("quick_play_title"), Theme.TitleStyle)), content);
+        popup.TitleAnimation = new SceneObject(loop, "Title", SeasonWidgets.Centred(SeasonWidgets.Text(theme, popup.GetString("quick_play_title"), Theme.TitleStyle)), content);
         _ = new SceneObject(loop, "Teams", Matchup(theme, popup), content);
 
-        popup.Pages.Add(StartPage(content, theme, screen, popup));
+        popup.Pages.Add(StartPage(content, theme, popup));
         popup.Pages.Add(StylePage(content, theme, popup, "quick_play_offense_title", "offense_strategies", "Offense", popup.OnOffenseStrategySelected));
         popup.Pages.Add(StylePage(content, theme, popup, "quick_play_defense_title", "defense_strategies", "Defense", popup.OnDefenseStrategySelected));
-        screen.QuickPlayPopup = popup;
+        return root;
     }
 
     private static Widget Matchup(Theme theme, QuickPlayPopup popup)
@@ -386,28 +390,28 @@ public static class GameTemplates
         return panel;
     }
 
-    private static CanvasGroup StartPage(SceneObject content, Theme theme, GameScreen screen, QuickPlayPopup popup)
+    private static CanvasGroup StartPage(SceneObject content, Theme theme, QuickPlayPopup popup)
     {
         var stack = new VerticalStackPanel { Spacing = 20 };
-        var hint = SeasonWidgets.Text(theme, screen.GetString("quick_play_hint"));
+        var hint = SeasonWidgets.Text(theme, popup.GetString("quick_play_hint"));
         hint.TextColor = theme.TextSecondary;
         stack.Widgets.Add(hint);
 
-        var offenseText = SeasonWidgets.Text(theme, screen.GetString("game_config_offense_scout_hint", GameScreen.ScoutingPrice), Theme.CaptionStyle);
+        var offenseText = SeasonWidgets.Text(theme, popup.GetString("game_config_offense_scout_hint", GameScreen.ScoutingPrice), Theme.CaptionStyle);
         offenseText.TextColor = theme.TextSecondary;
-        var offenseButton = SmallButton(theme, screen.GetString("game_config_scout_offense"), () => popup.OnScoutOffense?.Invoke());
+        var offenseButton = SmallButton(theme, popup.GetString("game_config_scout_offense"), () => popup.OnScoutOffense?.Invoke());
         offenseButton.Id = "ScoutOffenseButton";
-        var defenseText = SeasonWidgets.Text(theme, screen.GetString("game_config_defense_scout_hint", GameScreen.ScoutingPrice), Theme.CaptionStyle);
+        var defenseText = SeasonWidgets.Text(theme, popup.GetString("game_config_defense_scout_hint", GameScreen.ScoutingPrice), Theme.CaptionStyle);
         defenseText.TextColor = theme.TextSecondary;
-        var defenseButton = SmallButton(theme, screen.GetString("game_config_scout_defense"), () => popup.OnScoutDefense?.Invoke());
+        var defenseButton = SmallButton(theme, popup.GetString("game_config_scout_defense"), () => popup.OnScoutDefense?.Invoke());
         defenseButton.Id = "ScoutDefenseButton";
         (popup.ScoutingOffenseButton, popup.ScoutingOffenseText, popup.ScoutingDefenseButton, popup.ScoutingDefenseText) = (offenseButton, offenseText, defenseButton, defenseText);
         stack.Widgets.Add(ScoutRow(offenseButton, offenseText));
         stack.Widgets.Add(ScoutRow(defenseButton, defenseText));
 
-        var play = theme.Button(screen.GetString("quick_play_play_myself"), onClick: popup.Hide);
+        var play = theme.Button(popup.GetString("quick_play_play_myself"), onClick: popup.Hide);
         play.Id = PlayMyselfId;
-        var auto = theme.Button(screen.GetString("quick_play_simulate"), Theme.PrimaryStyle, popup.OnAutoGameClick);
+        var auto = theme.Button(popup.GetString("quick_play_simulate"), Theme.PrimaryStyle, popup.OnAutoGameClick);
         auto.Id = AutoGameId;
         stack.Widgets.Add(SeasonWidgets.TwoButtons(play, auto));
         return Page(content, "StartPage", stack);

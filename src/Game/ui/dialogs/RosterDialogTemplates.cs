@@ -1,0 +1,170 @@
+using Assets.Scripts.Platform;
+using Myra.Graphics2D;
+using Myra.Graphics2D.Brushes;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The sheets of the team-management screens: contract card, training, coaching styles and the draft filter.</summary>
+public static class RosterDialogTemplates
+{
+    public const string PlayerInfoKey = "PlayerInfoDialog";
+    public const string PlayerTrainingKey = "PlayerTrainingDialog";
+    public const string CoachingStyleKey = "CoachingStyleSheet";
+    public const string DraftFilterKey = "DraftFilterSheet";
+    public const string OfferContractId = "OfferContractButton";
+    public const string TrainId = "TrainButton";
+
+    /// <summary>The football position codes the draft filter offers, in code order.</summary>
+    public const int PositionCount = 17;
+
+    public static void Register(TemplateRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        registry.Register(PlayerInfoKey, BuildPlayerInfo);
+        registry.Register(PlayerTrainingKey, BuildPlayerTraining);
+        registry.Register(CoachingStyleKey, BuildCoachingStyle);
+        registry.Register(DraftFilterKey, BuildDraftFilter);
+    }
+
+    /// <summary>The contract card; <paramref name="onOffer"/> is the owning screen's extension offer.</summary>
+    public static SceneObject BuildPlayerInfo(FrameLoop loop, SceneObject? parent)
+    {
+        var theme = Theme.Require();
+        var (root, sheet, content) = Shell<PlayerInfoDialog>(loop, parent, PlayerInfoKey, theme);
+        sheet.PlayerName = Add(content, "PlayerName", theme.Label(null, Theme.TitleStyle));
+        sheet.PlayerAge = Add(content, "PlayerAge", Secondary(theme, theme.Label(null, wrap: true)));
+        sheet.PlayerUniversity = Add(content, "PlayerUniversity", theme.Label(null));
+        sheet.PlayerContractMoney = Add(content, "PlayerContractMoney", theme.Label(null));
+        sheet.PlayerContractDuration = Add(content, "PlayerContractDuration", Secondary(theme, theme.Label(null)));
+        sheet.ExtensionContractTitle = Add(content, "ExtensionContractTitle", theme.Label(sheet.GetString("contract_extension_title"), Theme.CaptionStyle));
+        sheet.ExtensionContractMoney = Add(content, "ExtensionContractMoney", theme.Label(null));
+        sheet.ExtensionContractDuration = Add(content, "ExtensionContractDuration", Secondary(theme, theme.Label(null)));
+        foreach (var hidden in new Widget[] { sheet.ExtensionContractTitle, sheet.ExtensionContractMoney, sheet.ExtensionContractDuration })
+        {
+            hidden.Visible = false;
+        }
+
+        var offer = theme.Button(sheet.GetString("contract_offer_extension"), Theme.PrimaryStyle);
+        offer.Id = OfferContractId;
+        offer.HorizontalAlignment = HorizontalAlignment.Stretch;
+        sheet.OfferContractButton = Add(content, OfferContractId, offer);
+        sheet.DialogLayout = content.Widget;
+        return root;
+    }
+
+    public static SceneObject BuildPlayerTraining(FrameLoop loop, SceneObject? parent)
+    {
+        var theme = Theme.Require();
+        var (root, sheet, content) = Shell<PlayerTrainingDialog>(loop, parent, PlayerTrainingKey, theme);
+        sheet.LevelLabel = Add(content, "LevelLabel", theme.Label(null, Theme.TitleStyle));
+        sheet.TrainingHint = Add(content, "TrainingHint", theme.Label(null, wrap: true));
+        sheet.TrainingPointsLabel = Add(content, "TrainingPointsLabel", Secondary(theme, theme.Label(null)));
+        sheet.TrainingHelp = Add(content, "TrainingHelp", Secondary(theme, theme.Label(sheet.GetString("training_help"), Theme.CaptionStyle, wrap: true)));
+        var train = theme.Button(sheet.GetString("training_train"), Theme.PrimaryStyle);
+        train.Id = TrainId;
+        train.HorizontalAlignment = HorizontalAlignment.Stretch;
+        sheet.TrainButton = Add(content, TrainId, train);
+        sheet.TrainButtonCanvas = train;
+        return root;
+    }
+
+    public static SceneObject BuildCoachingStyle(FrameLoop loop, SceneObject? parent)
+    {
+        var theme = Theme.Require();
+        var (root, sheet, content) = Shell<CoachingStyleSheet>(loop, parent, CoachingStyleKey, theme);
+        _ = Add(content, "Title", theme.Label(sheet.GetString("coaching_style_title"), Theme.TitleStyle));
+        var offense = new VerticalStackPanel { Spacing = 10 };
+        var defense = new VerticalStackPanel { Spacing = 10 };
+        _ = Add(content, "OffenseTitle", theme.Label(sheet.GetString("coaching_style_offense"), Theme.CaptionStyle));
+        _ = Add(content, "OffenseStrategiesDropdown", offense);
+        _ = Add(content, "DefenseTitle", theme.Label(sheet.GetString("coaching_style_defense"), Theme.CaptionStyle));
+        _ = Add(content, "DefenseStrategiesDropdown", defense);
+        sheet.OnChanged = () =>
+        {
+            Options(theme, offense, sheet.OffenseOptions, sheet.GetCurrentOffenseCoachingStyle(), sheet.SelectOffense);
+            Options(theme, defense, sheet.DefenseOptions, sheet.GetCurrentDefenseCoachingStyle(), sheet.SelectDefense);
+        };
+        return root;
+    }
+
+    public static SceneObject BuildDraftFilter(FrameLoop loop, SceneObject? parent)
+    {
+        var theme = Theme.Require();
+        var (root, sheet, content) = Shell<DraftFilterSheet>(loop, parent, DraftFilterKey, theme);
+        _ = Add(content, "Title", theme.Label(sheet.GetString("draft_filter_title"), Theme.TitleStyle));
+        sheet.SelectedColor = theme.TextPrimary;
+        sheet.InverseColor = theme.Background;
+        sheet.Backgrounds = new ChipBackgrounds(theme.AccentBrush(), new RoundedBrush(theme.Raised, Theme.CornerRadius));
+        var chips = new Grid { ColumnSpacing = 12, RowSpacing = 12 };
+        for (var column = 0; column < 4; column++)
+        {
+            chips.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
+        }
+
+        // Codes 8 and 9 name no position: their chips stay out of the grid but keep their entries.
+        var names = sheet.GetStringArray("player_positions_acronyms");
+        var cell = 0;
+        for (var code = 0; code < PositionCount; code++)
+        {
+            var index = code;
+            var chip = theme.Button(code < names.Length ? names[code] : code.ToString(System.Globalization.CultureInfo.InvariantCulture), onClick: () => sheet.ToggleFilterChip(index));
+            chip.Id = "Chip" + code.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            chip.Padding = new Thickness(12, 14);
+            chip.HorizontalAlignment = HorizontalAlignment.Stretch;
+            sheet.FilterChips.Add(chip);
+            if (code < names.Length && names[code].Length == 0)
+            {
+                continue;
+            }
+
+            Grid.SetColumn(chip, cell % 4);
+            Grid.SetRow(chip, cell / 4);
+            chips.Widgets.Add(chip);
+            cell++;
+        }
+
+        _ = Add(content, "FilterChips", chips);
+        var clear = theme.Button(sheet.GetString("draft_filter_clear"), onClick: sheet.ClearFilters);
+        clear.HorizontalAlignment = HorizontalAlignment.Stretch;
+        _ = Add(content, "Clear", clear);
+        sheet.InitChips();
+        return root;
+    }
+
+    private static void Options(Theme theme, VerticalStackPanel list, string[] options, int selected, Action<int> pick)
+    {
+        list.Widgets.Clear();
+        for (var index = 0; index < options.Length; index++)
+        {
+            var chosen = index;
+            var button = theme.Button(options[index], index == selected ? Theme.PrimaryStyle : Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName, () => pick(chosen));
+            button.HorizontalAlignment = HorizontalAlignment.Stretch;
+            list.Widgets.Add(button);
+        }
+    }
+
+    private static (SceneObject Root, T Sheet, SceneObject Content) Shell<T>(FrameLoop loop, SceneObject? parent, string name, Theme theme)
+        where T : Dialogs.GameBottomSheet, new()
+    {
+        var root = new SceneObject(loop, name, new Panel(), parent);
+        var sheet = root.AddComponent<T>();
+        var (scrim, card) = SeasonWidgets.DialogShell(root, theme, atBottom: true, () => sheet.Hide(true));
+        sheet.ScrimGroup = scrim;
+        sheet.CanvasGroup = card;
+        return (root, sheet, card.SceneObject);
+    }
+
+    private static TWidget Add<TWidget>(SceneObject content, string name, TWidget widget)
+        where TWidget : Widget
+    {
+        _ = new SceneObject(content.Loop, name, widget, content);
+        return widget;
+    }
+
+    private static Label Secondary(Theme theme, Label label)
+    {
+        label.TextColor = theme.TextSecondary;
+        return label;
+    }
+}
