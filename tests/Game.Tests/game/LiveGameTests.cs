@@ -8,28 +8,9 @@ namespace Game.Tests.LiveGames;
 [Collection(LoggerCollection.Name)]
 public sealed class LiveGameTests : IDisposable
 {
-    private const string Slot = "6f1e2d3c-4b5a-4978-8d6c-5b4a39281706";
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "zor-live-game-tests", Guid.NewGuid().ToString("N"));
+    private readonly EngineSlot _slot = new();
 
-    public LiveGameTests()
-    {
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
-        Directory.CreateDirectory(_root);
-        var saver = new DataSaver(_root);
-        saver.Init();
-        saver.SetCurrentGameId(Slot);
-        DataContainer.Instance.DataSaver = saver;
-        FootballDataContainer.Instance.Init(saver);
-    }
-
-    public void Dispose()
-    {
-        RandomExtension.Unseed();
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
-        Directory.Delete(_root, true);
-    }
+    public void Dispose() => _slot.Dispose();
 
     [Theory]
     [InlineData(1)]
@@ -107,16 +88,5 @@ public sealed class LiveGameTests : IDisposable
         Assert.False(live.SkipGame());
     }
 
-    private static (FootballSeason Season, FootballTeam Coach) NewLeague(int seed)
-    {
-        RandomExtension.Seed(seed);
-        var teamData = DataContainer.Instance.GetTeamData();
-        var city = teamData.listCities.First(c => !c.IsCustom);
-        var name = teamData.getListTeamNames()[0];
-        var userTeam = new FootballTeam(city.name, name, city.color) { Conference = city.conference };
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
-        FootballDataContainer.Instance.SaveSeason(season, true);
-        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = season.ListTeams[0].Id });
-        return (season, season.ListTeams[0]);
-    }
+    private static (FootballSeason Season, FootballTeam Coach) NewLeague(int seed) => EngineSlot.NewLeague(seed);
 }

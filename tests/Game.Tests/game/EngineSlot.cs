@@ -1,0 +1,46 @@
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.LiveGames;
+
+/// <summary>A fresh registry and football container over a temporary slot, and a seeded new league in it.</summary>
+internal sealed class EngineSlot : IDisposable
+{
+    private const string Slot = "6f1e2d3c-4b5a-4978-8d6c-5b4a39281706";
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "zor-live-game-tests", Guid.NewGuid().ToString("N"));
+
+    public EngineSlot()
+    {
+        FootballDataContainer.Instance.ResetForTests();
+        DataContainer.Instance.ResetForTests();
+        Directory.CreateDirectory(_root);
+        Saver = new DataSaver(_root);
+        Saver.Init();
+        Saver.SetCurrentGameId(Slot);
+        DataContainer.Instance.DataSaver = Saver;
+        FootballDataContainer.Instance.Init(Saver);
+    }
+
+    public DataSaver Saver { get; }
+
+    /// <summary>A league of the seed, saved with its game days, with the first team the user's.</summary>
+    public static (FootballSeason Season, FootballTeam Coach) NewLeague(int seed, FootballSeasonConfig? config = null)
+    {
+        RandomExtension.Seed(seed);
+        var teamData = DataContainer.Instance.GetTeamData();
+        var city = teamData.listCities.First(c => !c.IsCustom);
+        var userTeam = new FootballTeam(city.name, teamData.getListTeamNames()[0], city.color) { Conference = city.conference };
+        var season = FootballGenerator.CreateNewSeason(userTeam, config ?? new FootballSeasonConfig());
+        FootballDataContainer.Instance.SaveSeason(season, true);
+        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = season.ListTeams[0].Id });
+        return (season, season.ListTeams[0]);
+    }
+
+    public void Dispose()
+    {
+        RandomExtension.Unseed();
+        FootballDataContainer.Instance.ResetForTests();
+        DataContainer.Instance.ResetForTests();
+        Directory.Delete(_root, true);
+    }
+}
