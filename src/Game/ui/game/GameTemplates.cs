@@ -429,21 +429,51 @@ public static class GameTemplates
         return row;
     }
 
+    // Each style is a quick-play strategy cell: an icon, its title and its hint from the side's arrays.
     private static CanvasGroup StylePage(SceneObject content, Theme theme, QuickPlayPopup popup, string titleKey, string stylesKey, string name, Action<int> pick)
     {
+        var loop = content.Loop;
         var stack = new VerticalStackPanel { Spacing = 16 };
-        stack.Widgets.Add(SeasonWidgets.Text(theme, popup.GetString(titleKey)));
-        var styles = popup.GetStringArray(stylesKey);
-        for (var index = 0; index < styles.Length; index++)
+        var page = new SceneObject(loop, name + "Page", stack, content) { ChildHost = stack };
+        _ = new SceneObject(loop, "Question", SeasonWidgets.Text(theme, popup.GetString(titleKey)), page);
+        var icons = new[] { "\u25B6", "\u25C6", "\u25B2" };
+        var count = popup.GetStringArray(stylesKey).Length;
+        for (var index = 0; index < count; index++)
         {
             var chosen = index;
-            var button = theme.Button(styles[index], onClick: () => pick(chosen));
-            button.Id = name + "Style" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            button.HorizontalAlignment = HorizontalAlignment.Stretch;
-            stack.Widgets.Add(button);
+            var icon = theme.Label(null, Theme.TitleStyle);
+            icon.TextColor = theme.Accent;
+            icon.VerticalAlignment = VerticalAlignment.Center;
+            var title = theme.Label(null);
+            title.Font = theme.BodyBoldFont;
+            var hint = theme.Label(null, Theme.CaptionStyle, wrap: true);
+            hint.TextColor = theme.TextSecondary;
+            var lines = new VerticalStackPanel { Spacing = 4 };
+            lines.Widgets.Add(title);
+            lines.Widgets.Add(hint);
+            var row = new Grid { ColumnSpacing = 24 };
+            row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
+            row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
+            Grid.SetColumn(lines, 1);
+            row.Widgets.Add(icon);
+            row.Widgets.Add(lines);
+            var button = new Button(Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
+            {
+                Id = name + "Style" + index.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                Content = row,
+                HorizontalAlignment = HorizontalAlignment.Stretch,
+                MouseCursor = MouseCursorType.Hand,
+            };
+            button.Click += (_, _) => pick(chosen);
+            var cellObject = new SceneObject(loop, button.Id, button, page);
+            var cell = cellObject.AddComponent<QuickPlayStrategyCell>();
+            (cell.Icon, cell.Title, cell.Hint, cell.TextArrayIndex, cell.IsOffense, cell.IconSprite) = (icon, title, hint, index, name == "Offense", icons[index % icons.Length]);
+            cell.Draw();
         }
 
-        return Page(content, name + "Page", stack);
+        var group = page.AddComponent<CanvasGroup>();
+        page.SetActive(false);
+        return group;
     }
 
     private static CanvasGroup Page(SceneObject content, string name, Widget widget)
