@@ -26,6 +26,8 @@ public sealed partial class ZorEngine
 
     public PersonaFlavorData? PersonaFlavorData { get; set; }
 
+    public UniversityMetadatas? UniversityMetadatas { get; set; }
+
     /// <summary>Reads every asset field from the provider, under the field's own name.</summary>
     public void LoadAssets(IGameAssets assets)
     {
@@ -34,6 +36,7 @@ public sealed partial class ZorEngine
         ScenarioMetadatas = assets.Load<ScenarioMetadatas>(nameof(ScenarioMetadatas));
         SessionMapMetadatas = assets.Load<SessionMapMetadatas>(nameof(SessionMapMetadatas));
         PersonaFlavorData = assets.Load<PersonaFlavorData>(nameof(PersonaFlavorData));
+        UniversityMetadatas = assets.Load<UniversityMetadatas>(nameof(UniversityMetadatas));
     }
 
     /// <summary>
@@ -50,6 +53,7 @@ public sealed partial class ZorEngine
         InitStoryEngines();
         InitFlavorData(gameType);
         InitProceduralTexts();
+        InitFeatureEngines();
         LoadSportResources(gameType);
         Logger.Log(InitLogLine);
     }
@@ -100,6 +104,14 @@ public sealed partial class ZorEngine
         {
             feed.InitMetadata(metadata);
         }
+    }
+
+    private void InitFeatureEngines()
+    {
+        var universities = Game.UniversityEngine.GetInstance();
+        universities.InitMetadata(Require(UniversityMetadatas, nameof(UniversityMetadatas)));
+        FeatureEngines.University = universities;
+        DataContainer.Instance.RegisterRestartHook(RestartHook.Universities, universities.RestartGame);
     }
 
     private static void LoadSportResources(GameType gameType)
