@@ -28,6 +28,8 @@ public sealed partial class ZorEngine
 
     public PersonaFlavorData? PersonaFlavorData { get; set; }
 
+    public UniversityMetadatas? UniversityMetadatas { get; set; }
+
     public ScoutingMetadata? ScoutingMetadata { get; set; }
 
     public MinorCoachSkillMetadatas? MinorCoachSkillMetadatas { get; set; }
@@ -43,6 +45,7 @@ public sealed partial class ZorEngine
         ScenarioMetadatas = assets.Load<ScenarioMetadatas>(nameof(ScenarioMetadatas));
         SessionMapMetadatas = assets.Load<SessionMapMetadatas>(nameof(SessionMapMetadatas));
         PersonaFlavorData = assets.Load<PersonaFlavorData>(nameof(PersonaFlavorData));
+        UniversityMetadatas = assets.Load<UniversityMetadatas>(nameof(UniversityMetadatas));
         ScoutingMetadata = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
         MinorCoachSkillMetadatas = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
         CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings));
@@ -98,6 +101,10 @@ public sealed partial class ZorEngine
     // In the order the feature engines are told; the others join in their places as they arrive.
     private void InitFeatureEngines()
     {
+        var universities = Game.UniversityEngine.GetInstance();
+        universities.InitMetadata(Require(UniversityMetadatas, nameof(UniversityMetadatas)));
+        FeatureEngines.University = universities;
+        DataContainer.Instance.RegisterRestartHook(RestartHook.Universities, universities.RestartGame);
         ScoutingEngine.GetInstance().InitMetadata(Require(ScoutingMetadata, nameof(ScoutingMetadata)));
         EpicEngine.GetInstance().Init(Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
     }
