@@ -7,7 +7,8 @@ namespace ZorEngine20.Sim;
 /// <summary>
 /// Consecutive football years through the engine facade: each season with the draft on its day, the roll-over,
 /// the offseason weeks, the end of the offseason and the preseason; checks the league at the start of every
-/// season and the history after every roll-over, and reports each year and every broken rule.
+/// season and the history after every roll-over, and reports each year (with its honours, injuries, contract
+/// moves, retirements and farm-team record) and every broken rule.
 /// </summary>
 internal static class SeasonYears
 {
@@ -22,7 +23,9 @@ internal static class SeasonYears
         {
             var yearWatch = Stopwatch.StartNew();
             var playersBefore = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
-            FootballYearRunner.PlaySeason(season, DraftStep).GetAwaiter().GetResult();
+            var report = SeasonReport.Open(season);
+            FootballYearRunner.PlaySeason(season, DraftStep, report.BeforeDay, report.AfterDay).GetAwaiter().GetResult();
+            var seasonReport = report.Describe(season);
             var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
             var champion = season.PlayoffsChampionTeamId;
             var coachTeam = FootballYearRunner.CoachTeam(season);
@@ -38,6 +41,7 @@ internal static class SeasonYears
                 year,
                 champion = season.getTeamById(champion ?? string.Empty)?.ToString(),
                 coach = new { wins = coachWins, losses = coachLosses },
+                season = seasonReport,
                 championTitles = season.getTeamById(champion ?? string.Empty)?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
                 joinedDuringSeason,
                 poolAfterRollOver,

@@ -15,9 +15,11 @@ public static class FootballYearRunner
 
     /// <summary>
     /// Finishes and saves days until the season is complete; on each day the draft is open the draft step runs
-    /// first, as the draft screen would. Returns the days finished.
+    /// first, as the draft screen would; the day hooks, when given, run before and after each day. Returns the
+    /// days finished.
     /// </summary>
-    public static async Task<int> PlaySeason(FootballSeason season, Func<FootballSeason, Task>? draftStep = null)
+    public static async Task<int> PlaySeason(
+        FootballSeason season, Func<FootballSeason, Task>? draftStep = null, Action<FootballSeason>? beforeDay = null, Action<FootballSeason>? afterDay = null)
     {
         ArgumentNullException.ThrowIfNull(season);
         var days = 0;
@@ -33,7 +35,9 @@ public static class FootballYearRunner
                 await draftStep(season);
             }
 
+            beforeDay?.Invoke(season);
             await ZorEngine.FinishGameDay(season, AnalyticsOf(), true);
+            afterDay?.Invoke(season);
             days++;
         }
 
