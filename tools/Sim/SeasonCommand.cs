@@ -9,7 +9,9 @@ namespace ZorEngine20.Sim;
 /// and plays it day by day through the engine facade, saving after every day as the home screen does, until
 /// the season is complete; prints the days played, the champion, the regular-season wins and losses of every
 /// team, the playoff games of each day and the league's averages per team and game, read from the game days,
-/// and the season's honours, injuries, contract moves, retirements and farm-team record.
+/// and the season's honours, injuries, contract moves, retirements and farm-team record. With more than one
+/// season it plays the years one after another, with the roll-over, the offseason and the spring training
+/// between them, and prints one line per year and what must hold of the league (see <see cref="SeasonYears"/>).
 /// </summary>
 internal static class SeasonCommand
 {
@@ -28,15 +30,15 @@ internal static class SeasonCommand
             return 2;
         }
 
-        if (options.Seasons != 1)
-        {
-            Console.Error.WriteLine("Only one season can be played for now: rolling a season over to the next is not part of the engine yet.");
-            return 2;
-        }
-
         if (options.Seed is int fixedSeed)
         {
             RandomExtension.Seed(fixedSeed);
+        }
+
+        if (options.Seasons > 1)
+        {
+            output.WriteLine(JsonConverter.ToJson(SeasonYears.Play(CreateLeague(options.SaveRoot), options.Seasons)));
+            return 0;
         }
 
         var watch = Stopwatch.StartNew();

@@ -1,3 +1,5 @@
+using ZorEngine20.Models.Game;
+
 namespace Assets.Scripts.Platform;
 
 /// <summary>
@@ -14,16 +16,8 @@ public static class RichMarkup
     /// Makes text typed or imported by a user show literally inside markup: "&lt;b&gt;" in a team name
     /// stays those three characters and can never open a link.
     /// </summary>
-    public static string Escape(string? text)
-    {
-        if (string.IsNullOrEmpty(text))
-        {
-            return string.Empty;
-        }
-
-        // '&' first, so the '&' of the entities written for '<' stays as it is.
-        return text.Replace("&", "&amp;", StringComparison.Ordinal).Replace("<", "&lt;", StringComparison.Ordinal);
-    }
+    // The engine escapes the names it puts into its own texts the same way; one rule serves both.
+    public static string Escape(string? text) => MarkupText.Escape(text);
 
     public static string ToPlainText(string? markup) => Parse(markup).PlainText;
 }

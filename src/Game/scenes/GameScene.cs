@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
 using Assets.Scripts.UI.Navigation;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
@@ -22,6 +23,9 @@ public sealed class GameScene(SceneHandoff handoff) : QuorvelScene(handoff)
         var sender = new AnalyticsSender();
         registry.AnalyticsSender = sender;
         sender.Init();
+
+        // Push start-up waits a second and goes with the scene; on the desktop its push service is a quiet one.
+        StartRoutine(PushHelper.InitPushMessaging());
 
         var strings = CreateStrings();
         var engine = CreateEngine();

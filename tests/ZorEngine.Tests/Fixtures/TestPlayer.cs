@@ -38,7 +38,11 @@ public partial class TestPlayer : SportsPlayer
     {
     }
 
-    public override bool IsPlayingAtPosition(string position) => false;
+    /// <summary>The position text the player plays at; none unless set.</summary>
+    [IgnoreMember]
+    public string? Position { get; set; }
+
+    public override bool IsPlayingAtPosition(string position) => position == Position;
 
     public override void FinishGame(bool hasTeamWon, bool wasPlaying, int gameScore) => SeasonGames++;
 

@@ -30,8 +30,12 @@ public sealed partial class TestTeam : SportsTeam
     [IgnoreMember]
     public override double nextYearPayroll => Roster.Sum(p => p.getNextYearMoneyContract());
 
+    /// <summary>The needs the free-agency and draft tests give the team; none unless set.</summary>
     [IgnoreMember]
-    public override List<Pair<string, double>> listTeamNeeds => [];
+    public List<Pair<string, double>> Needs { get; set; } = [];
+
+    [IgnoreMember]
+    public override List<Pair<string, double>> listTeamNeeds => Needs;
 
     public override string getTeamCompleteName(bool startsWithLowerCase) =>
         string.Format(startsWithLowerCase ? TEAM_NAME_LOWER_FORMATTER : TEAM_NAME_FORMATTER, City, Name);

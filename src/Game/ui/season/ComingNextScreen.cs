@@ -13,9 +13,13 @@ namespace Assets.Scripts.UI.Screens;
 public sealed class ComingNextScreen : AbstractScreen
 {
     public const string BackToMenuId = "BackToMenuButton";
+    public const string OpenDevMenuId = "OpenDevMenuButton";
 
     /// <summary>The screen key it stands in for.</summary>
     public string StandsFor => SceneObject.Name;
+
+    /// <summary>The developer menu, on the home screen's stand-in only and only where the menu is available.</summary>
+    public DevMenu? DevMenu { get; set; }
 
     /// <summary>Registered under the key, with the title of the string key.</summary>
     public static TemplateFactory Template(string screenKey, string titleKey, string placeholderId) =>
@@ -27,6 +31,8 @@ public sealed class ComingNextScreen : AbstractScreen
 
     /// <summary>Not reported: the placeholder is not the screen it stands for.</summary>
     public override string GetScreenNameForAnalytics() => string.Empty;
+
+    public void OpenDevMenu() => DevMenu?.Show();
 
     public void OnBackToMenuClick()
     {
@@ -47,6 +53,11 @@ public sealed class ComingNextScreen : AbstractScreen
         card.Widgets.Add(title);
         card.Widgets.Add(message);
         card.Widgets.Add(back);
+        if (screen.StandsFor == Scenes.GameScene.HomeScreenKey && DevMenu.IsAvailable(screen.GetGameSettings()))
+        {
+            card.Widgets.Add(SeasonWidgets.LinkButton(theme, OpenDevMenuId, screen.GetString("dev_menu_open"), screen.OpenDevMenu));
+            screen.DevMenu = DevMenuTemplate.Build(screen.SceneObject, theme, screen);
+        }
         var holder = new Panel
         {
             Width = SeasonWidgets.DialogWidth,

@@ -46,6 +46,9 @@ public sealed partial class DataContainer
         where T : class =>
         RequireDataSaver().SaveAsync(PREFS_DRAFT, draftClass, true);
 
+    /// <summary>Removes the stored draft class: the draft took its prospects.</summary>
+    public Task DeleteDraftClassAsync() => RequireDataSaver().SaveAsync(PREFS_DRAFT, null, true);
+
     T? IDraftClassStore.GetDraftClass<T>()
         where T : class => GetDraftClass<T>();
 
@@ -67,6 +70,19 @@ public sealed partial class DataContainer
         {
             SaveIfCached(PREFS_WATCH_LIST, _listWatchList, true);
         }
+    }
+
+    /// <summary>Drops the kept profile, farm team and transactions, so that they are read again from the slot.</summary>
+    // A roll-over that failed put the slot's records back; the kept copies are the half-changed ones.
+    internal void ForgetYearEndRecords()
+    {
+        lock (_gate)
+        {
+            _player = null;
+            _listTradeHistory = null;
+        }
+
+        ForgetMinorTeam();
     }
 
     /// <summary>The summaries of the finished seasons, read on every call; a new empty list when none is stored.</summary>

@@ -172,8 +172,11 @@ public sealed partial class DataContainer : IDraftClassStore
     }
 
     // The engines that exist already; the others join through RegisterRestartHook.
-    private void RegisterBuiltInRestartHooks() =>
+    private void RegisterBuiltInRestartHooks()
+    {
+        _restartHooks[RestartHook.PlayerGoals] = () => PlayerGoalsEngine.GetInstance().RestartGame();
         _restartHooks[RestartHook.CareerPlayer] = () => MyPlayerEngine.GetInstance().RestartGame();
+    }
 
     // Records kept by a "save the cached record" call are written only when one is cached: saving an empty
     // cache would delete the stored record instead.

@@ -10,11 +10,14 @@ public static class FeatureEngines
 
     public static IEpicEngine? Epic { get; set; }
 
+    public static IDraftOwnerEngine? DraftOwner { get; set; }
+
     /// <summary>Back to the state of a fresh process, between tests.</summary>
     internal static void ResetForTests()
     {
         Scouting = null;
         University = null;
         Epic = null;
+        DraftOwner = null;
     }
 }

@@ -1,3 +1,5 @@
+using ZorEngine20.Models.Game;
+
 namespace ZorEngine20.Features;
 
 // Stands for the registry's draft-class record ("PREFS_DRAFT") until the registry carries it.
@@ -6,8 +8,8 @@ public interface IDraftClassStore
 {
     /// <summary>The save's draft class as a <typeparamref name="T"/>; null when none is stored.</summary>
     T? GetDraftClass<T>()
-        where T : class, IDraftClass;
+        where T : DraftClass;
 
     void SaveDraftClass<T>(T draftClass)
-        where T : class, IDraftClass;
+        where T : DraftClass;
 }

@@ -1,3 +1,6 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
 namespace ZorEngine20.Features;
 
 // Stands for the scouting engine's singleton until the scouting engine arrives.
@@ -6,4 +9,10 @@ public interface IScoutingEngine
 {
     /// <summary>Saves the draft scouts in the current slot.</summary>
     void SaveDraftScouts();
+
+    /// <summary>The save's draft scouts, the same record on every call.</summary>
+    DraftScouts GetDraftScouts();
+
+    /// <summary>Credits the scouts with a scouted prospect; the report of the scout in charge, or null when none fits.</summary>
+    ScoutingReport? OnDraftProspectScouted(SportsPlayer player, SportsTeam? coachTeam, IPostmanEngine? postmanEngine);
 }

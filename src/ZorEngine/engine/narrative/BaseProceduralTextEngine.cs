@@ -40,6 +40,23 @@ public class BaseProceduralTextEngine
         return result.ToString();
     }
 
+    /// <summary>Fills the gender tokens for the person: "UHEA" He/She, "HEA" he/she, "OWN" his/her, "HER" him/her.</summary>
+    // "UHEA" goes before "HEA", which it holds; the lower-case words put in never match an upper-case token.
+    public static string ReplaceGenderTexts(string text, INpc person)
+    {
+        ArgumentNullException.ThrowIfNull(person);
+        var article = person.GetGenderArticle();
+        return text
+            .Replace("UHEA", article.UcFirst(), StringComparison.Ordinal)
+            .Replace("HEA", article, StringComparison.Ordinal)
+            .Replace("OWN", person.GetGenderOwning(), StringComparison.Ordinal)
+            .Replace("HER", person.GetGenderQualifier(), StringComparison.Ordinal);
+    }
+
+    /// <summary>"an " before a word that starts with a vowel, else "a ".</summary>
+    public static string GetArticleForEpithet(string word) =>
+        word.Length > 0 && "AEIOU".Contains(char.ToUpperInvariant(word[0]), StringComparison.Ordinal) ? "an " : "a ";
+
     private static string ChooseAlternative(string group, char separator)
     {
         var body = group[1..^1];

@@ -39,4 +39,8 @@ public sealed class GameSettings
     // Kept far from the other keys: the full settings record fills the keys in between.
     [Key(100)]
     public float UiScale = 1f;
+
+    /// <summary>Shows the developer menu in a release build; a debug build always shows it.</summary>
+    [Key(101)]
+    public bool EnablesDevMenu;
 }

@@ -1,4 +1,5 @@
 using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
 
 namespace ZorEngine20;
 
@@ -10,4 +11,10 @@ namespace ZorEngine20;
 public interface IStadiumDay
 {
     void ManageFootballStadiums(FootballSeason season, IAnalyticsSender analyticsSender);
+
+    /// <summary>The stadiums' season end at the roll-over, with the stadium-extension mail when the coach can afford one.</summary>
+    // Nothing until a league has stadiums.
+    void OnSeasonEnded(Season season, PlayerProfile player)
+    {
+    }
 }

@@ -1,6 +1,8 @@
 using ZorEngine20.Features;
+using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20;
@@ -26,6 +28,15 @@ public sealed partial class ZorEngine
 
     public PersonaFlavorData? PersonaFlavorData { get; set; }
 
+    public UniversityMetadatas? UniversityMetadatas { get; set; }
+
+    public ScoutingMetadata? ScoutingMetadata { get; set; }
+
+    public MinorCoachSkillMetadatas? MinorCoachSkillMetadatas { get; set; }
+
+    /// <summary>The ring catalogue; the season roll-over and the rings screens read it here.</summary>
+    public CollectableRings? CollectableRings { get; set; }
+
     /// <summary>Reads every asset field from the provider, under the field's own name.</summary>
     public void LoadAssets(IGameAssets assets)
     {
@@ -34,6 +45,10 @@ public sealed partial class ZorEngine
         ScenarioMetadatas = assets.Load<ScenarioMetadatas>(nameof(ScenarioMetadatas));
         SessionMapMetadatas = assets.Load<SessionMapMetadatas>(nameof(SessionMapMetadatas));
         PersonaFlavorData = assets.Load<PersonaFlavorData>(nameof(PersonaFlavorData));
+        UniversityMetadatas = assets.Load<UniversityMetadatas>(nameof(UniversityMetadatas));
+        ScoutingMetadata = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
+        MinorCoachSkillMetadatas = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
+        CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings));
     }
 
     /// <summary>
@@ -48,6 +63,7 @@ public sealed partial class ZorEngine
         HandOverStore(gameType, saver);
         DataContainer.Instance.Init(Require(ScenarioMetadatas, nameof(ScenarioMetadatas)), Require(SessionMapMetadatas, nameof(SessionMapMetadatas)));
         InitStoryEngines();
+        InitFeatureEngines();
         InitFlavorData(gameType);
         InitProceduralTexts();
         LoadSportResources(gameType);
@@ -80,6 +96,17 @@ public sealed partial class ZorEngine
     {
         DataContainer.Instance.GetPellamEngine()?.Init();
         DataContainer.Instance.GetNeverendingEngine()?.Init();
+    }
+
+    // In the order the feature engines are told; the others join in their places as they arrive.
+    private void InitFeatureEngines()
+    {
+        var universities = Game.UniversityEngine.GetInstance();
+        universities.InitMetadata(Require(UniversityMetadatas, nameof(UniversityMetadatas)));
+        FeatureEngines.University = universities;
+        DataContainer.Instance.RegisterRestartHook(RestartHook.Universities, universities.RestartGame);
+        ScoutingEngine.GetInstance().InitMetadata(Require(ScoutingMetadata, nameof(ScoutingMetadata)));
+        EpicEngine.GetInstance().Init(Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
     }
 
     private void InitFlavorData(GameType gameType)

@@ -62,6 +62,9 @@ public static class SaveFormat
         RegisterSubtype<Models.Game.Season, FootballSeason>(2);
         RegisterSubtype<Models.Game.GameDay, FootballGameDay>(2);
         RegisterSubtype<Models.Game.MinorTeam, FootballMinorTeam>(2);
+        RegisterSubtype<Models.Game.DraftClass, FootballDraftClass>(2);
+        RegisterSubtype<Models.Game.SportsSeasonHistory, Models.Football.FootballHistory>(2);
+        RegisterSubtype<Models.Game.AbstractPlayerHistory, Models.Football.History.FootballPlayerHistory>(2);
     }
 
     /// <summary>The stable name a record file gives its type: namespace and name, with generic arguments spelled out.</summary>

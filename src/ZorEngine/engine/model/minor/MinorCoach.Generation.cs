@@ -25,11 +25,15 @@ public sealed partial class MinorCoach
         }
 
         coach.RetirementAge = Math.Max(coach.Age + 3, coach.RetirementAge);
-        coach.Bio = bio.Replace(AgeToken, coach.Age.ToString(CultureInfo.CurrentCulture), StringComparison.Ordinal);
+        coach.Bio = FillAge(bio, coach.Age);
         coach.UniversityId = RandomExtension.NextInt(0, maxUniversityId - 1);
         coach.Avatar = coach.Gender == GENDER_MALE
             ? string.Format(CultureInfo.InvariantCulture, PortraitKeyFormat, "male", RandomExtension.NextInt(1, MalePortraitCount))
             : string.Format(CultureInfo.InvariantCulture, PortraitKeyFormat, "female", RandomExtension.NextInt(1, FemalePortraitCount));
         return coach;
     }
+
+    /// <summary>The biography with its "AGE" token replaced by the age.</summary>
+    internal static string FillAge(string bio, int age) =>
+        bio.Replace(AgeToken, age.ToString(CultureInfo.CurrentCulture), StringComparison.Ordinal);
 }

@@ -1,7 +1,12 @@
+using ZorEngine20.Game;
+using ZorEngine20.Models.Scouting;
+
 namespace ZorEngine20.Models.Game;
 
 /// <summary>The farm coaches' written side: candidate biographies, the club's long-serving coach and the two legends.</summary>
-// The scouting texts of the front office will take over the candidate biographies when they arrive.
+// The candidates' and the legends' biographies come from the scouting asset; the built-in texts stand in while no
+// asset was handed over (an engine that was never started, as in headless tools and tests). They use no word
+// tokens of the asset, only the coach's own.
 public static class MinorCoachBios
 {
     public const string DefaultCoachName = "Orrin";
@@ -15,14 +20,14 @@ public static class MinorCoachBios
         "This is Orrin as nobody has seen him: the ultimate form of the old farm coach, every lesson of every "
         + "rainy practice finally adding up.";
 
-    private const string SilkaBio =
+    private const string BuiltInSilkaBio =
         "At AGE, Silka already reads a defense before the huddle breaks. Scouts call her the coach of the next decade.";
 
-    private const string QuorvelBio =
+    private const string BuiltInQuorvelBio =
         "Quorvel, AGE, turned three losing programs into contenders and then vanished from the sidelines. He is back, and he wants a project.";
 
-    /// <summary>Biographies of candidates; "AGE" takes the coach's age.</summary>
-    public static IReadOnlyList<string> CoachBios { get; } =
+    /// <summary>Biographies of candidates used without a scouting asset; "AGE" takes the coach's age.</summary>
+    public static IReadOnlyList<string> BuiltInCoachBios { get; } =
     [
         "A former linebacker who traded the pads for a whistle, this AGE-year-old lives in the film room.",
         "At AGE, a patient teacher who believes every rookie has one more gear nobody has found yet.",
@@ -37,6 +42,10 @@ public static class MinorCoachBios
         "Raised on a ranch, AGE years old, and convinced that early mornings fix most problems in football.",
         "A former radio analyst of AGE who finally wanted to prove the theories true on the field.",
     ];
+
+    /// <summary>The candidates' biography templates: the scouting asset's, else the built-in ones.</summary>
+    public static IReadOnlyList<string> CoachBios =>
+        Metadata?.ListCoachBios is { Count: > 0 } authored ? authored : BuiltInCoachBios;
 
     public static MinorCoach DefaultCoach() => new()
     {
@@ -63,10 +72,15 @@ public static class MinorCoachBios
     /// <summary>One of the two legendary candidates, at top bonuses and the fixed legend price.</summary>
     public static MinorCoach LegendaryCandidate(bool isFirst)
     {
-        var (name, bio, age, retirementAge) = isFirst ? ("Silka", SilkaBio, 20, 40) : ("Quorvel", QuorvelBio, 30, 35);
+        var (name, bio, age, retirementAge) = isFirst
+            ? ("Silka", AuthoredOr(Metadata?.SilkaBio, BuiltInSilkaBio), 20, 40)
+            : ("Quorvel", AuthoredOr(Metadata?.QuorvelBio, BuiltInQuorvelBio), 30, 35);
         var coach = MinorCoach.GenerateMinorCoach(name, bio, MinorTeam.UniversityCount);
         coach.Age = age;
         coach.RetirementAge = retirementAge;
+
+        // The generation wrote the age it drew; the biography tells the legend's own age.
+        coach.Bio = MinorCoach.FillAge(bio, age);
         coach.CoachingBonus = 10;
         coach.PitchingBonus = 100;
         coach.BatterBonus = 100;
@@ -75,6 +89,10 @@ public static class MinorCoachBios
         coach.FirstName = LegendaryFirstName;
         return coach;
     }
+
+    private static ScoutingMetadata? Metadata => ScoutingEngine.GetInstance().ScoutingMetadata;
+
+    private static string AuthoredOr(string? authored, string builtIn) => string.IsNullOrWhiteSpace(authored) ? builtIn : authored;
 
     private static string DefaultCoachPortrait => "npc_portrait_" + DefaultCoachName.ToLowerInvariant();
 }

@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace ZorEngine20.Models.Game;
 
 /// <summary>The authored catalogue of coach skills, with the position skills kept once found.</summary>
 public sealed class MinorCoachSkillMetadatas
 {
-    private readonly Dictionary<int, MinorCoachSkillMetadata> _positionCache = [];
+    // The day's worker and the screens may both read the catalogue.
+    private readonly ConcurrentDictionary<int, MinorCoachSkillMetadata> _positionCache = [];
 
     public List<MinorCoachSkillMetadata> ListSkills { get; set; } = [];
 
@@ -17,19 +20,22 @@ public sealed class MinorCoachSkillMetadatas
         return skill == null ? 0 : skill.Level * definition!.EffectPerLevel;
     }
 
+    /// <summary>The coach's learnt level of the position skill of that position; 0 when absent.</summary>
     public int GetSkillLevelByTypeAndPosition(MinorCoach minorCoach, int position)
     {
-        if (!_positionCache.TryGetValue(position, out var definition))
-        {
-            definition = ListSkills.FirstOrDefault(s => s.Type == MinorSkillType.Position && s.Position == position);
-            if (definition == null)
-            {
-                return 0;
-            }
+        var definition = FindPositionSkill(position);
+        return definition == null ? 0 : minorCoach.GetSkill(definition.Id)?.Level ?? 0;
+    }
 
-            _positionCache[position] = definition;
+    // A position without a skill is not kept, so a skill added to the list later is still found.
+    private MinorCoachSkillMetadata? FindPositionSkill(int position)
+    {
+        if (_positionCache.TryGetValue(position, out var cached))
+        {
+            return cached;
         }
 
-        return minorCoach.GetSkill(definition.Id)?.Level ?? 0;
+        var definition = ListSkills.FirstOrDefault(s => s.Type == MinorSkillType.Position && s.Position == position);
+        return definition == null ? null : _positionCache.GetOrAdd(position, definition);
     }
 }

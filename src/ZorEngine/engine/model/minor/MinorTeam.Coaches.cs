@@ -1,3 +1,5 @@
+using ZorEngine20.Game;
+
 namespace ZorEngine20.Models.Game;
 
 public abstract partial class MinorTeam
@@ -87,12 +89,15 @@ public abstract partial class MinorTeam
     private static List<MinorCoach> BuildCandidates()
     {
         var lastNames = DataContainer.Instance.GetListLastNames();
+        var scouting = ScoutingEngine.GetInstance();
         var candidates = new List<MinorCoach>();
         var bios = FreshBios();
         for (var i = 0; i < CANDIDATES_PER_SEASON; i++)
         {
             var bio = RandomExtension.GetRandomElementOfList(bios);
-            candidates.Add(MinorCoach.GenerateMinorCoach(RandomExtension.GetRandomElementOfList(lastNames) ?? string.Empty, bio, UniversityCount));
+            var coach = MinorCoach.GenerateMinorCoach(RandomExtension.GetRandomElementOfList(lastNames) ?? string.Empty, bio, UniversityCount);
+            coach.Bio = scouting.GenerateCoachBio(coach, coach.Bio ?? string.Empty);
+            candidates.Add(coach);
             bios.Remove(bio);
             if (bios.Count == 0)
             {

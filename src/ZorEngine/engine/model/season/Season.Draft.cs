@@ -22,17 +22,17 @@ public abstract partial class Season
     }
 
     /// <summary>
-    /// Shuffles the last seven teams of the standings (best first) into the first seven picks and mails the result.
-    /// The other teams of the list keep their relative order and follow them.
+    /// The draft lottery over a ranking of the whole league, best first: the last seven teams are shuffled into the
+    /// first seven picks and mailed; every other team is numbered after them, worst first, so each pick is held once.
     /// </summary>
-    // The standings rank conference by conference, so the lottery teams did not always hold the first seven picks:
-    // the others are renumbered after them, or two teams would share a pick.
+    // The other teams are renumbered too: the order they held was last year's, which would share picks with the
+    // lottery's and rank them by a finished season.
     public void RunDraftLottery<T>(List<T> listAllSortedTeams, ISeasonPostman postmanEngine)
         where T : SportsTeam
     {
         var lotteryCount = Math.Min(DraftLotteryTeams, listAllSortedTeams.Count);
         var lottery = listAllSortedTeams.GetRange(listAllSortedTeams.Count - lotteryCount, lotteryCount);
-        var others = listAllSortedTeams.Take(listAllSortedTeams.Count - lotteryCount).OrderBy(team => team.DraftOrder).ToList();
+        var others = listAllSortedTeams.Take(listAllSortedTeams.Count - lotteryCount).Reverse().ToList();
         lottery.Shuffle();
         NumberDraftOrder(lottery, 0);
         NumberDraftOrder(others, lotteryCount);
@@ -40,8 +40,8 @@ public abstract partial class Season
     }
 
     /// <summary>The day's step of the draft class: a possible scouting report, then the class is saved.</summary>
-    public virtual void ManageDraftClass<T>(SportsTeam playerTeam, IPostmanEngine postmanEngine)
-        where T : class, IDraftClass
+    public virtual void ManageDraftClass<T>(SportsTeam? playerTeam, IPostmanEngine? postmanEngine)
+        where T : DraftClass
     {
         IDraftClassStore store = DataContainer.Instance;
         var draftClass = store.GetDraftClass<T>();

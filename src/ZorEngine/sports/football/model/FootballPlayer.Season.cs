@@ -122,5 +122,11 @@ public sealed partial class FootballPlayer
         seasonFgYards = 0;
         seasonPuntsMade = 0;
         seasonPuntsYards = 0;
+
+        // The single-game bests are the season's too: left standing, next year's records would repeat this year's.
+        MaxGameTotalYards = 0;
+        MaxGamePassingYards = 0;
+        MaxGameRushingYards = 0;
+        MaxGameTouchdowns = 0;
     }
 }

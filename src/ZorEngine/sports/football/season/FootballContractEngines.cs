@@ -10,7 +10,7 @@ public static class FootballContractEngines
 
     public static IRetirementFarmTeam? FarmTeam { get; set; } = FootballFarmTeamLink.Instance;
 
-    public static IFootballStatsHistory? StatsHistory { get; set; }
+    public static IFootballStatsHistory? StatsHistory { get; set; } = FootballStatsHistoryLink.Instance;
 
     /// <summary>Back to the state of a fresh process, between tests.</summary>
     internal static void ResetForTests()
@@ -18,6 +18,6 @@ public static class FootballContractEngines
         Owner = null;
         Souvenirs = null;
         FarmTeam = FootballFarmTeamLink.Instance;
-        StatsHistory = null;
+        StatsHistory = FootballStatsHistoryLink.Instance;
     }
 }

@@ -1,6 +1,8 @@
+using System.Globalization;
 using MessagePack;
 using ZorEngine20;
 using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Football.History;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -99,6 +101,20 @@ public sealed class FootballDataContainer
 
     /// <summary>Saves the season on a worker task; the task carries the failure.</summary>
     public Task SaveSeasonAsync(bool saveGameDays) => Task.Run(() => SaveSeason(saveGameDays));
+
+    /// <summary>Builds the players' lines of the finished year and saves them under that year's key.</summary>
+    public void SaveSeasonStatsHistory(FootballSeason season, int currentYear, string? coachTeamId)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        SeasonStore().Save(SeasonStatsHistoryKey(currentYear), new FootballSeasonStatsHistory(season, currentYear, coachTeamId), true);
+    }
+
+    /// <summary>The players' lines of that year, read on every call; null when the year has no record.</summary>
+    public FootballSeasonStatsHistory? GetSeasonStatsHistory(int year) =>
+        SeasonStore().Load<FootballSeasonStatsHistory>(SeasonStatsHistoryKey(year), true);
+
+    /// <summary>The record key of one year's players' lines.</summary>
+    public static string SeasonStatsHistoryKey(int year) => string.Format(CultureInfo.InvariantCulture, PREFS_SEASON_STATS_HISTORY, year);
 
     /// <summary>The cached match in progress, else the stored one; null when no match is in progress.</summary>
     public FootballGame? GetCurrentGame()

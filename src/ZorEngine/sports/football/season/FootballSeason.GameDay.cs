@@ -12,8 +12,7 @@ public sealed partial class FootballSeason
     private const int RivalryMargin = 10;
 
     /// <summary>
-    /// The daily duties in the order they run. The draft class, the universities and the dynamic difficulty take
-    /// their places here as their rules arrive.
+    /// The daily duties in the order they run. The dynamic difficulty takes its place here as its rules arrive.
     /// </summary>
     private static readonly FootballDailyDuty[] DefaultDailyDuties =
     [
@@ -24,6 +23,11 @@ public sealed partial class FootballSeason
             _ => true,
             (season, day) => season.SendNewsMessages(day.Player, day.CoachTeam, DataContainer.Instance.GetPersonaEngine(), DataContainer.Instance.GetPellamEngine(), day.Postman)),
         FootballDailyDuty.Of(nameof(ManageTradeOffers), season => !season.IsPreseason, (season, day) => season.ManageTradeOffers(day)),
+        FootballDailyDuty.Of(nameof(ManageDraftClass), season => !season.IsPreseason, (season, day) => season.ManageDraftClass<FootballDraftClass>(day.CoachTeam, day.Postman)),
+        FootballDailyDuty.Of(
+            nameof(ManageUniversities),
+            season => !season.IsPreseason && season.SeasonConfig?.IsMyFranchisePlayerMode != true,
+            (season, day) => season.ManageUniversities(day.Day, day.CoachTeam, day.Postman)),
         FootballDailyDuty.Of(nameof(TellStoryDayPassed), season => !season.IsPreseason, (season, day) => season.TellStoryDayPassed(day)),
         FootballDailyDuty.Of(
             nameof(FinishFranchisePlayerDay),
@@ -207,7 +211,7 @@ public sealed partial class FootballSeason
         }
         else if (IsPreseason)
         {
-            AdvancePreseasonDay();
+            AdvancePreseasonDay(day);
         }
         else if (CurrentDay >= DaysInSeason)
         {
@@ -216,11 +220,11 @@ public sealed partial class FootballSeason
         }
     }
 
-    private void AdvancePreseasonDay()
+    private void AdvancePreseasonDay(FootballDayContext day)
     {
         if (CurrentDay >= PreseasonDays)
         {
-            throw new NotSupportedException("The end of spring training belongs to the offseason rules, which are not part of the engine yet.");
+            EndSpringTraining(day.PlayerTeamId, DataContainer.Instance.GetPersonaEngine(), day.Postman);
         }
     }
 

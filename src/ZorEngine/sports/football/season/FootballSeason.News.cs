@@ -119,10 +119,12 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>The standings of the league go to the draft lottery.</summary>
+    /// <summary>The whole league, ranked by win percentage without conferences, goes to the draft lottery.</summary>
+    // The conference standings list one conference after the other: their last seven teams were always the
+    // second conference's, so the lottery ranks the league as one table.
     public void RunDraftLottery(IPostmanEngine postmanEngine)
     {
-        var standings = new StandingsCalculator<FootballTeam>(ListTeams, ListTeamsStats).listTeams;
+        var standings = StandingsCalculator<FootballTeam>.SortTeamsByWinPoints(ListTeams, ListTeamsStats);
 
         // The lottery reorders the picks whether or not an inbox can mail the result.
         RunDraftLottery(standings, postmanEngine as ISeasonPostman ?? new QuietPostmanEngine());

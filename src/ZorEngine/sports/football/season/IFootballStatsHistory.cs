@@ -1,6 +1,6 @@
 using ZorEngine20.Models.Game;
 
-// Stands for the football save container's statistics histories until the league history keeps them.
+// A seam between the hall-of-fame step and the stored years, so that tests can hand it their own years.
 /// <summary>The players' lines of a finished year.</summary>
 public interface IFootballStatsHistory
 {

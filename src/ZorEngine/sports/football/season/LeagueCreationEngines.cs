@@ -1,9 +1,11 @@
+using ZorEngine20.Game;
+
 /// <summary>The engines a new league hands its first records to; each does nothing unless given.</summary>
 public sealed class LeagueCreationEngines
 {
     public IFarmTeamSetup FarmTeam { get; init; } = FootballFarmTeamLink.Instance;
 
-    public IUniversitiesSetup Universities { get; init; } = QuietLeagueCreationEngines.Instance;
+    public IUniversitiesSetup Universities { get; init; } = UniversityEngine.GetInstance();
 
     public IStadiumsSetup Stadiums { get; init; } = QuietLeagueCreationEngines.Instance;
 

@@ -12,12 +12,12 @@ public sealed class QuietLeagueCreationEngines
     {
     }
 
-    // Stands for UniversityEngine.GenerateUniversitiesForTeams.
+    // For leagues made without colleges (the university engine makes them otherwise).
     public void GenerateUniversitiesForTeams(List<string> lastNames)
     {
     }
 
-    // Stands for UniversityEngine.JoinMyUniversityInCollegeMode.
+    // For leagues made without colleges (the university engine makes them otherwise).
     public void JoinMyUniversityInCollegeMode(FootballTeam playerTeam, IPersonaEngine? personaEngine)
     {
     }

@@ -1,4 +1,6 @@
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Tests.Core;
@@ -26,6 +28,9 @@ public sealed class FacadeInitTests : IDisposable
         Assert.Same(_slot.Engine.SessionMapMetadatas, Registry.SessionMapMetadatas);
         Assert.Same(_slot.Engine.ProceduralTextMetadata, Registry.ProceduralTextEngine.Metadata);
         Assert.Same(_slot.Engine.PersonaFlavorData, Registry.GetPersonaEngine()!.FlavorData);
+        Assert.Same(_slot.Engine.ScoutingMetadata, ScoutingEngine.GetInstance().ScoutingMetadata);
+        Assert.Same(_slot.Engine.MinorCoachSkillMetadatas, EpicEngine.GetInstance().MinorCoachSkillMetadatas);
+        Assert.NotEmpty(_slot.Engine.CollectableRings!.ListRings);
         Assert.NotEmpty(FootballDataContainer.Instance.getGameStrategies().listOffenseStrategies);
         Assert.Equal(ZorEngine.InitLogLine, _slot.Log.Last());
     }
@@ -53,6 +58,8 @@ public sealed class FacadeInitTests : IDisposable
     [InlineData(nameof(ZorEngine.SessionMapMetadatas))]
     [InlineData(nameof(ZorEngine.PersonaFlavorData))]
     [InlineData(nameof(ZorEngine.ProceduralTextMetadata))]
+    [InlineData(nameof(ZorEngine.ScoutingMetadata))]
+    [InlineData(nameof(ZorEngine.MinorCoachSkillMetadatas))]
     public void A_missing_asset_stops_init_at_its_step_and_names_it(string field)
     {
         typeof(ZorEngine).GetProperty(field)!.SetValue(_slot.Engine, null);
@@ -78,7 +85,7 @@ public sealed class FacadeInitTests : IDisposable
     }
 
     [Fact]
-    public void The_authored_assets_hold_the_name_samples_and_the_signing_texts()
+    public void The_authored_assets_hold_the_names_signing_texts_coach_biographies_and_rings()
     {
         var assets = new JsonGameAssets();
 
@@ -89,6 +96,17 @@ public sealed class FacadeInitTests : IDisposable
         Assert.True(texts.ListFirstNamesFemale.ListWords!.Distinct().Count() >= 60);
         Assert.NotEmpty(texts.ListLastNames.ListWords!);
         Assert.NotEqual(string.Empty, texts.ListLastNames.GenerateText());
+
+        var scouting = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
+        var rings = assets.Load<CollectableRings>(nameof(CollectableRings)).ListRings;
+
+        Assert.True(scouting.ListCoachBios.Distinct().Count() >= 20);
+        Assert.Contains("AGE", scouting.SilkaBio, StringComparison.Ordinal);
+        Assert.Contains("AGE", scouting.QuorvelBio, StringComparison.Ordinal);
+        Assert.True(rings.Count >= 10);
+        Assert.Equal(rings.Count, rings.Select(r => r.Id).Distinct().Count());
+        Assert.Equal(rings.Count, rings.Select(r => r.Name).Distinct().Count());
+        Assert.All(rings, r => Assert.False(string.IsNullOrWhiteSpace(r.Sprite)));
 
         // The first signing text is never drawn, so at least two are needed for any to show.
         Assert.True(flavour.ListTransactionFreeAgentMessages.Count >= 2);

@@ -37,13 +37,13 @@ internal sealed class FacadeSlot : IDisposable
     public string RecordFile(string key) => Path.Combine(SlotFolder, key + SaveManager.RecordExtension);
 
     /// <summary>Starts the engine, opens a new slot and saves a new league of the seed with the user's profile in it.</summary>
-    public FootballSeason StartLeague(int seed)
+    public FootballSeason StartLeague(int seed, int userConference = SportsTeam.CONFERENCE_WEST, FootballSeasonConfig? config = null)
     {
         Engine.Init(GameType.Football);
         DataContainer.Instance.AddNewSave();
-        var userTeam = LeagueSlot.UserTeam(0);
+        var userTeam = LeagueSlot.UserTeam(userConference);
         DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        var season = LeagueSlot.CreateAndSave(seed, userTeam);
+        var season = LeagueSlot.CreateAndSave(seed, userTeam, config);
         ZorEngine.SaveSeasonAndPlayer(season, true);
         return season;
     }
@@ -65,6 +65,6 @@ internal sealed class FacadeSlot : IDisposable
         RandomExtension.Unseed();
         FootballDataContainer.Instance.ResetForTests();
         Root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        AuthoredCoachAssets.ResetEngines();
     }
 }

@@ -3,10 +3,12 @@ using ZorEngine20.Interfaces;
 
 namespace ZorEngine20.Tests.Core;
 
-/// <summary>The temporary save store, recording the thread of every write of a key.</summary>
+/// <summary>The temporary save store, recording the thread of every write and every read of a key.</summary>
 internal sealed class RecordingDataSaver(IDataSaver inner) : IDataSaver
 {
     public ConcurrentQueue<(string Key, int ThreadId)> Writes { get; } = new();
+
+    public ConcurrentQueue<(string Key, int ThreadId)> Reads { get; } = new();
 
     /// <summary>The thread of the key's latest write.</summary>
     public int LastWriteThread(string key) => Writes.Last(write => write.Key == key).ThreadId;
@@ -23,7 +25,11 @@ internal sealed class RecordingDataSaver(IDataSaver inner) : IDataSaver
 
     public void Delete(string key, bool useGameId) => inner.Delete(key, useGameId);
 
-    public T? Load<T>(string key, bool useGameId) => inner.Load<T>(key, useGameId);
+    public T? Load<T>(string key, bool useGameId)
+    {
+        Reads.Enqueue((key, Environment.CurrentManagedThreadId));
+        return inner.Load<T>(key, useGameId);
+    }
 
     public void DeleteAll() => inner.DeleteAll();
 

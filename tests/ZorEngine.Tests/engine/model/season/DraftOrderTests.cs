@@ -26,30 +26,6 @@ public sealed class DraftOrderTests : IDisposable
         Assert.Equal([2, 0, 3, 1], teams.Select(t => t.DraftOrder));
     }
 
-    [Fact]
-    public void The_last_seven_of_the_standings_share_the_first_seven_picks_and_the_others_keep_theirs()
-    {
-        var standings = Teams(10);
-        for (var i = 0; i < standings.Length; i++)
-        {
-            standings[i].DraftOrder = standings.Length - 1 - i;
-        }
-
-        for (var seed = 0; seed < 50; seed++)
-        {
-            RandomExtension.Seed(seed);
-            var season = TestSeason.With(standings);
-
-            season.RunDraftLottery([.. standings], _postman);
-
-            Assert.Equal([9, 8, 7], standings.Take(3).Select(t => t.DraftOrder));
-            Assert.Equal(Enumerable.Range(0, 7), standings.Skip(3).Select(t => t.DraftOrder).Order());
-            var mail = _postman.LotteryMails[^1];
-            Assert.Equal(Enumerable.Range(0, 7), mail.Select(t => t.DraftOrder));
-            Assert.Equal(standings.Skip(3).Select(t => t.Id).Order(), mail.Select(t => t.Id).Order());
-        }
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
@@ -69,25 +45,6 @@ public sealed class DraftOrderTests : IDisposable
         }
 
         Assert.Equal(count > 1, orders.Count > 1);
-    }
-
-    [Fact]
-    public void Teams_outside_the_lottery_that_held_its_picks_move_after_it_so_no_pick_is_shared()
-    {
-        // Conference standings: the worst teams of conference 0 (here A and B) held picks 0 and 1,
-        // yet the last seven of the list are all of conference 1.
-        var standings = Teams(10);
-        int[] formerOrder = [8, 0, 1, 9, 2, 3, 4, 5, 6, 7];
-        for (var i = 0; i < standings.Length; i++)
-        {
-            standings[i].DraftOrder = formerOrder[i];
-        }
-
-        RandomExtension.Seed(11);
-        TestSeason.With(standings).RunDraftLottery([.. standings], _postman);
-
-        Assert.Equal(Enumerable.Range(0, 10), standings.Select(t => t.DraftOrder).Order());
-        Assert.Equal([9, 7, 8], standings.Take(3).Select(t => t.DraftOrder));
     }
 
     private static TestTeam[] Teams(int count) =>

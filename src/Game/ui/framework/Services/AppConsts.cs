@@ -1,0 +1,19 @@
+namespace Assets.Scripts.Services;
+
+/// <summary>The app's record keys and web addresses; the hosts are deployment settings.</summary>
+public static class AppConsts
+{
+    public const string PREFS_SETTINGS = GameSettings.PREFS_SETTINGS;
+    public const string PREFS_PUSH = "PREFS_PUSH";
+
+    public const string StudioSite = "https://www.quorvel.example";
+    public const string ABOUT_URL = StudioSite + "/kx20/about";
+    public const string TERMS_URL = StudioSite + "/terms";
+    public const string PRIVACY_POLICY_URL = StudioSite + "/terms#privacy";
+    public const string DISCORD_URL = "https://chat.quorvel.example/kx20";
+
+    /// <summary>False: this is the desktop build.</summary>
+    public static bool IsMobile() => false;
+
+    public static bool IsPc() => true;
+}

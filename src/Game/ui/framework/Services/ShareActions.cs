@@ -1,0 +1,42 @@
+using Assets.Scripts.UI;
+using ZorEngine20;
+using ZorEngine20.Models;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.Services;
+
+/// <summary>The share and bug-report actions of the screens, each closed with a toast that says where the text went.</summary>
+public static class ShareActions
+{
+    public const string CopiedKey = "share_copied_to_clipboard";
+    public const string SavedKey = "share_saved_to_file";
+    public const string BugReportWrittenKey = "bug_report_written";
+    public const string BugReportFailedKey = "bug_report_failed";
+
+    /// <summary>Shares the text and tells the user whether it is on the clipboard or in a file.</summary>
+    public static ShareResult ShareWithToast(this QuorvelComponent component, string title, string text)
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        var result = OsTaskHelper.ShareText(title, text);
+        component.Toast(result.IsOnClipboard ? component.GetString(CopiedKey) : component.GetString(SavedKey, result.FilePath));
+        return result;
+    }
+
+    /// <summary>Writes the current save's snapshot to a file and toasts its place; a failure is logged and toasted.</summary>
+    public static string? WriteBugReportWithToast(this QuorvelComponent component)
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        try
+        {
+            var path = BugReport.WriteCurrentSnapshot(DateTime.Now);
+            component.Toast(component.GetString(BugReportWrittenKey, path));
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or SaveFileException)
+        {
+            Logger.LogException(e);
+            component.Toast(component.GetString(BugReportFailedKey, e.Message));
+            return null;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using MessagePack;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Football;
+using ZorEngine20.Models.Football.History;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20;
+
+/// <summary>
+/// The league and the slot's records as they stood before a roll-over, so that a roll-over that fails part-way
+/// can put everything back: the season in place, its game days, and every record a step writes.
+/// </summary>
+// Without it a failure leaves the history row, the statistics history and the farm team saved while the season
+// is not reset, and a retry doubles them.
+internal sealed class FootballRollOverSnapshot
+{
+    private readonly FootballSeason _season;
+    private readonly byte[] _seasonBytes;
+    private readonly List<FootballGameDay> _days;
+    private readonly IDataSaver _store;
+    private readonly List<(string Key, object? Stored)> _records;
+
+    private FootballRollOverSnapshot(FootballSeason season, IDataSaver store, int year)
+    {
+        _season = season;
+        _store = store;
+        _seasonBytes = MessagePackSerializer.Serialize(season, SaveFormat.Options);
+        _days = season.GetScheduleDays();
+        _records =
+        [
+            Stored<List<FootballHistory>>(DataContainer.PREFS_SEASON_HISTORY),
+            Stored<FootballSeasonStatsHistory>(FootballDataContainer.SeasonStatsHistoryKey(year)),
+            Stored<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM),
+            Stored<PlayerProfile>(DataContainer.PREFS_PLAYER),
+            Stored<List<TransactionHistory>>(DataContainer.PREFS_TRADE_HISTORY),
+            Stored<List<RetiredPlayer>>(DataContainer.PREFS_RETIRED_PLAYERS),
+            Stored<List<RetiredCoach>>(DataContainer.PREFS_RETIRED_COACHES),
+        ];
+    }
+
+    /// <summary>Takes the snapshot before the first step; the year is the profile's seasons count.</summary>
+    public static FootballRollOverSnapshot Take(FootballSeason season, IDataSaver store, int year) => new(season, store, year);
+
+    /// <summary>
+    /// Puts the slot's records and the game days back as stored, the season back in place as it was, and
+    /// makes the registry read its profile, farm team and transactions again from the slot.
+    /// </summary>
+    public void Restore()
+    {
+        foreach (var (key, stored) in _records)
+        {
+            if (stored == null)
+            {
+                _store.Delete(key, true);
+            }
+            else
+            {
+                _store.Save(key, stored, true);
+            }
+        }
+
+        foreach (var day in _days)
+        {
+            DataContainer.Instance.saveGameDay(day);
+        }
+
+        SavedMembers.CopyInto(MessagePackSerializer.Deserialize<FootballSeason>(_seasonBytes, SaveFormat.Options), _season);
+        _season.PutBackScheduleDays(_days);
+        FootballDataContainer.Instance.SaveSeason(_season, false);
+        DataContainer.Instance.ForgetYearEndRecords();
+    }
+
+    private (string Key, object? Stored) Stored<T>(string key) => (key, _store.Load<T>(key, true));
+}

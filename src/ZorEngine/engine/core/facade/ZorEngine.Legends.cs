@@ -1,0 +1,97 @@
+using System.Globalization;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20;
+
+// Legendary and live-event players: real players of the built-in rosters, and the online events' players.
+public sealed partial class ZorEngine
+{
+    private const int LegendMaxAge = 26;
+    private const int BoughtLegendYears = 7;
+    private const int GivenLegendYears = 2;
+    private const int ShinyRollAtMost = 5;
+
+    /// <summary>
+    /// Draws a legend of the built-in rosters' "Free Agents" pool (of the position when one is given, as its
+    /// position code in text) and adds it to the team, rejuvenated to 26 at most and at all-star level. A legend
+    /// the user bought gets a longer contract than one given as a reward. Nothing is saved; the caller saves.
+    /// </summary>
+    /// <returns>The legend added, or null when the pool holds none to draw.</returns>
+    public static SportsPlayer? AddLegendaryPlayerToTeam(SportsTeam team, bool isFromShop, bool mustBePitcher, string? position, string? specificLegendId)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        RequireFootball("legendary players");
+        var pool = FootballDataContainer.Instance.getExistingPlayers().GetValueOrDefault(SportsTeam.FREE_AGENTS_NAME) ?? [];
+        if (position != null)
+        {
+            pool = pool.Where(player => player.playerPosition.ToString(CultureInfo.InvariantCulture) == position).ToList();
+        }
+
+        var legend = pool.Sample();
+        if (legend == null)
+        {
+            return null;
+        }
+
+        legend.Age = Math.Min(LegendMaxAge, legend.Age);
+        legend.PlayerLevel = SportsPlayer.PLAYER_LEVEL_ALL_STAR;
+        return AddLegendaryPlayerToTeam(team, legend, isFromShop);
+    }
+
+    /// <summary>
+    /// Adds the given legend to the team as a new copy (a new id, the same real-player id), shiny one time in
+    /// twenty, on a contract without money; the coach team's profile counts it among its collected legends.
+    /// The built-in rosters are read again at the next draw, so the drawn object is never handed out twice.
+    /// </summary>
+    public static SportsPlayer AddLegendaryPlayerToTeam(SportsTeam team, SportsPlayer player, bool isFromShop)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(player);
+        RequireFootball("legendary players");
+        player.GenerateNewId();
+        var years = isFromShop ? BoughtLegendYears : GivenLegendYears;
+        if (RandomExtension.RollD100() <= ShinyRollAtMost)
+        {
+            player.IsShiny = true;
+        }
+
+        player.CurrentContract = new SportsContract(years, 0, false, false);
+        team.AddNewPlayer(player, false);
+        var registry = DataContainer.Instance;
+        if (player.UniqueId != null && registry.GetPlayer() is { } profile && profile.TeamId == team.Id)
+        {
+            profile.AddCollectedLegend(player.UniqueId);
+        }
+
+        FootballDataContainer.Instance.ResetExistingPlayers();
+        return player;
+    }
+
+    /// <summary>
+    /// A live-event player of the online events joins only a baseball league; this edition plays football,
+    /// so every league answers none and nothing changes.
+    /// </summary>
+    public static SportsPlayer? AddEventPlayer<T, V>(T season, V coachTeam, MpEventPlayer eventPlayer)
+        where T : Season
+        where V : SportsTeam
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(eventPlayer);
+        return null;
+    }
+
+    // Only the football league is built in this edition: the other sports' rosters, seasons and saves do not exist.
+    private static void RequireFootball(string feature)
+    {
+        if (DataContainer.Instance.GameType != GameType.Football)
+        {
+            throw new NotSupportedException("The " + feature + " of " + DataContainer.Instance.GameType + " are not part of this edition.");
+        }
+    }
+
+    private static Task SaveSeasonAndPlayerAsync(Season season, bool saveGameDays) =>
+        season is FootballSeason football
+            ? SaveSeasonAndPlayerAsync(football, saveGameDays)
+            : throw new NotSupportedException("Only football seasons are saved in this edition.");
+}

@@ -1,0 +1,202 @@
+using ZorEngine20.Features;
+using ZorEngine20.Game.Baseball;
+using ZorEngine20.Models.Football;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20;
+
+// The season roll-over: the finished year closed (titles, history, team updates) and the offseason opened.
+public sealed partial class ZorEngine
+{
+    /// <summary>The roll-over's steps in the order they run; a retry after a failure starts again from the first.</summary>
+    private static readonly (string Name, Func<FootballRollOver, Task> Run)[] FootballRollOverSteps =
+    [
+        ("Titles", year => Done(() => year.Season.addTeamTitlesAtSeasonEnd(year.CoachTeam, year.Postman, year.Rings))),
+        ("StorySeasonEnd", year => Done(year.TellStorySeasonEnd)),
+        ("HistoryRow", year => year.AppendHistoryRow()),
+        ("StatsHistory", year => Done(() => FootballDataContainer.Instance.SaveSeasonStatsHistory(year.Season, year.Profile.SeasonsCount, year.Profile.TeamId))),
+        ("TeamsUpgrade", year => Done(() => year.Season.UpgradeTeamsAfterSeason(false))),
+        ("FarmTeam", year => Done(year.UpgradeFarmTeam)),
+        ("SeasonsCount", year => Done(year.Profile.IncreaseSeasonsCount)),
+        ("GameDays", year => Done(year.DeleteGameDays)),
+        ("EpicTiers", year => Done(year.EndEpicSeason)),
+        ("RestartSeason", year => Done(year.Season.RestartSeason)),
+        ("StartOffseason", year => Done(() => year.Season.startOffseason(year.CoachTeam.Id, year.Postman))),
+        ("Saves", year => Done(year.SaveSeasonAndProfile)),
+        ("Stadiums", year => Done(() => StartStadiumNewSeason(year.Season, year.Profile))),
+        ("OffseasonPost", year => Done(() => (DataContainer.Instance.GetPersonaEngine() as IOffseasonPersonaEngine)?.CreateOffseasonMessage())),
+        ("TradeHistory", year => Done(DataContainer.Instance.ResetTradeHistory)),
+        ("FranchisePlayer", year => Done(year.EndFranchisePlayerSeason)),
+    ];
+
+    /// <summary>The career player's season end; none until the career mode's season rules are wired in.</summary>
+    internal static IFranchisePlayerSeasonEnd? FranchisePlayerSeasonEnd { get; set; }
+
+    /// <summary>Told the name of each roll-over step before it runs; tests make a step fail here.</summary>
+    internal static Action<string>? RollOverStepProbe { get; set; }
+
+    internal static IEnumerable<string> FootballRollOverStepNames => FootballRollOverSteps.Select(step => step.Name);
+
+    /// <summary>
+    /// Closes the finished football year and opens the offseason: titles and rings, the history row and the
+    /// players' lines of the year, the yearly team and farm-team update, the seasons count, the schedule
+    /// removed, the season reset into its offseason and saved with the profile. A step that fails puts the
+    /// season and every record of the slot back as they were before the call and faults the task, so that
+    /// a retry gives the result a first success would have.
+    /// </summary>
+    /// <param name="coachTeam">The user's team; its league record of the same id is the one changed.</param>
+    /// <param name="collectableRings">The catalogue the champion's ring is drawn from; an empty one gives no ring.</param>
+    public static async Task StartNextSeason(FootballSeason season, SportsTeam coachTeam, CollectableRings collectableRings)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(collectableRings);
+        var registry = DataContainer.Instance;
+        var profile = RequireProfile();
+        var snapshot = FootballRollOverSnapshot.Take(season, registry.RequireDataSaver(), profile.SeasonsCount);
+        try
+        {
+            // The league's own record of the coach team: after a rollback the caller's object is an old copy.
+            var year = new FootballRollOver(
+                season,
+                season.getTeamById(coachTeam.Id) ?? throw new InvalidOperationException("The season holds no team of id " + coachTeam.Id + "."),
+                profile,
+                registry.GetPostmanEngine() ?? new QuietPostmanEngine(),
+                collectableRings);
+            foreach (var (name, run) in FootballRollOverSteps)
+            {
+                RollOverStepProbe?.Invoke(name);
+                await run(year);
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            RestoreAfterFailedRollOver(snapshot);
+            throw;
+        }
+    }
+
+    /// <summary>The stadiums' season end; nothing until a league has stadiums.</summary>
+    public static void StartStadiumNewSeason(Season season, PlayerProfile player)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(player);
+        StadiumDay.OnSeasonEnded(season, player);
+    }
+
+    /// <summary>Removes the stored offers that no longer stand and saves the list when any was removed; nothing for football.</summary>
+    // The other sports' traders join here with their leagues.
+    public static void CleanTradeOffers(Season season, List<TradeOffer> listOffers)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(listOffers);
+        var removed = DataContainer.Instance.GameType switch
+        {
+            GameType.Baseball => BaseballTrader.CleanTradeOffers(season, listOffers),
+            _ => false,
+        };
+        if (removed)
+        {
+            DataContainer.Instance.saveTradeOffers(listOffers);
+        }
+    }
+
+    // A rollback that fails itself must not hide the failure that caused it.
+    private static void RestoreAfterFailedRollOver(FootballRollOverSnapshot snapshot)
+    {
+        try
+        {
+            snapshot.Restore();
+        }
+        catch (Exception e)
+        {
+            Logger.LogWarning("The failed roll-over could not be rolled back.");
+            Logger.LogException(e);
+        }
+    }
+
+    private static Task Done(Action step)
+    {
+        step();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>What the steps of one roll-over share.</summary>
+    private sealed record FootballRollOver(FootballSeason Season, FootballTeam CoachTeam, PlayerProfile Profile, IPostmanEngine Postman, CollectableRings Rings)
+    {
+        public void TellStorySeasonEnd()
+        {
+            if (DataContainer.Instance.GetNeverendingEngine() is not ISeasonEndStoryEngine story)
+            {
+                return;
+            }
+
+            var rival = CoachTeam.RivalTeamId is { } rivalId ? Season.getTeamById(rivalId) : null;
+            story.OnSeasonFinished(Profile, CoachTeam, rival, Season.PlayoffsChampionTeamId == CoachTeam.Id, Postman);
+        }
+
+        // A row already kept for this year (a roll-over interrupted after its save) is replaced, never doubled.
+        public async Task AppendHistoryRow()
+        {
+            var registry = DataContainer.Instance;
+            var stats = Season.getTeamStatsById(Profile.TeamId ?? CoachTeam.Id);
+            var row = new FootballHistory(
+                Profile.SeasonsCount,
+                Season.PlayoffsChampionTeamId,
+                Profile.TeamId != null && Season.ListPlayoffsTeamIds.Contains(Profile.TeamId),
+                Profile.TeamId,
+                stats?.Wins ?? 0,
+                stats?.Loses ?? 0);
+            row.SetSeasonStats(Season);
+            var history = registry.GetSeasonHistory<FootballHistory>();
+            history.RemoveAll(past => past.Year == row.Year);
+            history.Add(row);
+            await registry.SaveSeasonHistory(history);
+        }
+
+        // A slot that never had a farm team does not get one here.
+        public void UpgradeFarmTeam()
+        {
+            var registry = DataContainer.Instance;
+            var farmTeam = registry.GetLoadedMinorTeam() as FootballMinorTeam
+                ?? (registry.RequireDataSaver().Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true) == null ? null : registry.GetMinorTeam<FootballMinorTeam>());
+            if (farmTeam == null)
+            {
+                return;
+            }
+
+            farmTeam.UpgradeTeamAfterSeason(false);
+            registry.SaveMinorTeam();
+        }
+
+        public void DeleteGameDays()
+        {
+            Season.DeleteAllGameDays();
+            DataContainer.Instance.RequireDataSaver().DeleteAllGameDays();
+        }
+
+        public void EndEpicSeason()
+        {
+            if (Season.IsEpicMode && FeatureEngines.Epic is IEpicSeasonEnd epic)
+            {
+                epic.OnSeasonEnd(Season, CoachTeam, Season.DdaLevel);
+            }
+        }
+
+        public void SaveSeasonAndProfile()
+        {
+            FootballDataContainer.Instance.SaveSeason(Season, true);
+            DataContainer.Instance.SavePlayer();
+        }
+
+        public void EndFranchisePlayerSeason()
+        {
+            if (Season.SeasonConfig?.IsMyFranchisePlayerMode == true && FranchisePlayerSeasonEnd is { } career)
+            {
+                career.OnSeasonEnd(Season, CoachTeam);
+            }
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20;
+
+// The coach's team changes at a season's end: the career player's move and the coach's own move.
+public sealed partial class ZorEngine
+{
+    private const int CareerMoveContractYears = 2;
+
+    /// <summary>
+    /// The career player moves to the new team with a new contract; the new team takes over the coach team's
+    /// skill points when it had fewer. Nothing is saved: the season roll-over that follows saves.
+    /// </summary>
+    public static void ChangeTeamInFranchiseMode(Season season, MyFranchisePlayer franchisePlayer, SportsTeam coachTeam, SportsTeam newTeam)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(franchisePlayer);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(newTeam);
+        if (franchisePlayer.PlayerId != null && season.GetPlayerById(franchisePlayer.PlayerId) is { } leaguePlayer)
+        {
+            coachTeam.RemoveGivenPlayers(new List<SportsPlayer> { leaguePlayer });
+            newTeam.AddNewPlayer(leaguePlayer, false);
+
+            // Stands for MyPlayerEngine.ProlongateContract until the career mode is built: its new-team welcome mail comes with it.
+            leaguePlayer.CurrentContract = new SportsContract(CareerMoveContractYears, 0, false, false);
+        }
+
+        if (newTeam.SkillPoints < coachTeam.SkillPoints)
+        {
+            newTeam.AddSkillPoints(coachTeam.SkillPoints - newTeam.SkillPoints);
+            coachTeam.AddSkillPoints(-coachTeam.SkillPoints);
+        }
+
+        RequireProfile().ChangeTeamInCareerMode(newTeam.Id);
+    }
+
+    /// <summary>
+    /// The coach (the user) moves to the new team: the farm team follows him and its players go back to the old
+    /// team, the two teams swap coaches (the old team gets a new one), the profile coaches the new team, and
+    /// season, profile, farm team and the emptied list of retired players are saved.
+    /// </summary>
+    // The scouts' and the front office's fresh start and the two career mails join with the scouting,
+    // front-office and inbox engines, which this edition does not have yet.
+    public static void ChangeTeamInCareerMode<T>(Season season, SportsTeam coachTeam, SportsTeam newTeam)
+        where T : SportsPlayer
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(newTeam);
+        var football = season as FootballSeason ?? throw new NotSupportedException("Only football seasons change coaches in this edition.");
+        var registry = DataContainer.Instance;
+        MoveFarmTeam(registry.GetMinorTeam<FootballMinorTeam>(), coachTeam, newTeam);
+        registry.SaveMinorTeam();
+        registry.ClearListRetiredPlayers();
+        newTeam.CoachName = coachTeam.CoachName;
+        coachTeam.CoachName = DrawCoachName(registry);
+        RequireProfile().ChangeTeamInCareerMode(newTeam.Id);
+        SaveSeasonAndPlayer(football, false);
+    }
+
+    // A family name of the authored word lists; before they are handed over, one of the built-in last names.
+    private static string DrawCoachName(DataContainer registry)
+    {
+        var name = registry.ProceduralTextEngine.Metadata?.ListLastNames.GenerateText();
+        return string.IsNullOrEmpty(name) ? registry.GetListLastNames().Sample() : name;
+    }
+
+    // The farm team's players stay with the club they were signed by; the farm team itself follows the coach.
+    private static void MoveFarmTeam(FootballMinorTeam farmTeam, SportsTeam oldTeam, SportsTeam newTeam)
+    {
+        foreach (var player in farmTeam.ListPlayers)
+        {
+            oldTeam.AddNewPlayer(player, false);
+        }
+
+        farmTeam.ChangeTeamInCareerMode(newTeam);
+    }
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Models;
+
+/// <summary>
+/// The bug report of this desktop build: the snapshot of the current save written as one JSON file in the
+/// save root's "BugReports" folder, where the user can attach it to a mail. Nothing is uploaded.
+/// </summary>
+public static class BugReport
+{
+    public const string FolderName = "BugReports";
+    public const string FilePrefix = "bug_report_";
+    public const string FileExtension = ".json";
+
+    /// <summary>Writes the snapshot of the profile's season and returns the file's full path; a failure reaches the caller.</summary>
+    public static string WriteSnapshot(PlayerProfile playerProfile, FootballSeason season, DateTime now)
+    {
+        var json = new GameSave(playerProfile, season).ToJson();
+        var folder = Path.Combine(SaveManager.BaseSavePath, FolderName);
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, FilePrefix + now.ToString("yyyyMMdd_HHmmss_fff", CultureInfo.InvariantCulture) + FileExtension);
+
+        // Written whole beside its final name, so that a report cut short never looks complete.
+        var partial = path + SaveManager.TemporaryExtension;
+        File.WriteAllText(partial, json);
+        File.Move(partial, path, true);
+        return path;
+    }
+
+    /// <summary>The snapshot of the slot now loaded.</summary>
+    /// <exception cref="InvalidOperationException">The slot holds no profile or no season.</exception>
+    public static string WriteCurrentSnapshot(DateTime now)
+    {
+        var profile = DataContainer.Instance.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
+        var season = FootballDataContainer.Instance.GetSeason() ?? throw new InvalidOperationException("The current save slot holds no season.");
+        return WriteSnapshot(profile, season, now);
+    }
+}

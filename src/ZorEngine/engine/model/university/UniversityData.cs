@@ -1,0 +1,244 @@
+using MessagePack;
+
+namespace ZorEngine20.Models.Game;
+
+/// <summary>
+/// One college of the save: its coach, its yearly ranking, the two training specialties it gives its prospects
+/// and the user's friendship with it. The save's colleges are stored together as "PREFS_UNIVERSITIES".
+/// </summary>
+[MessagePackObject]
+public sealed partial class UniversityData
+{
+    public const int STRATEGY_FOOTBALL_PASSING = 0;
+    public const int STRATEGY_FOOTBALL_RUSHING = 1;
+    public const int STRATEGY_FOOTBALL_RECEIVING = 2;
+    public const int STRATEGY_FOOTBALL_DEFENSE = 3;
+
+    public const int MaxFriendship = 5;
+
+    private const int BaseballMaxStrategyId = 6;
+    private const int OtherSportsMaxStrategyId = 3;
+    private const int PromotedRanking = 10;
+    private const int FirstCoachYears = 1;
+    private const int LastCoachYears = 5;
+    private const int PassingAttemptsLost = 25;
+    private const int RushingYardsGained = 50;
+    private const int ReceivingTargetsLost = 10;
+    private const int LineRatingsGained = 5;
+    private const double MinDraftNoise = 0.95;
+    private const double MaxDraftNoise = 1.05;
+
+    [SerializationConstructor]
+    public UniversityData()
+    {
+    }
+
+    public UniversityData(int id, string coachName, int ranking, bool isFirstLeague)
+    {
+        Id = id;
+        CoachName = coachName;
+        Ranking = ranking;
+        IsInFirstLeague = isFirstLeague;
+        CoachYearAtUniversity = RandomExtension.NextInt(FirstCoachYears, LastCoachYears);
+        DrawStrategies();
+    }
+
+    /// <summary>The college's metadata id.</summary>
+    [Key(0)]
+    public int Id;
+
+    [Key(1)]
+    public string? CoachName;
+
+    // The user's overrides of the authored identity: when set, they win over the metadata.
+    [Key(2)]
+    public string? OverrideName;
+
+    [Key(3)]
+    public string? OverrideDescription;
+
+    [Key(4)]
+    public string? OverrideMotto;
+
+    [Key(5)]
+    public string? OverrideColor;
+
+    [Key(6)]
+    public string? OverrideLogoUrl;
+
+    /// <summary>First-league championships.</summary>
+    [Key(7)]
+    public int ChampionTitles;
+
+    /// <summary>Prospects of this year's class with a title.</summary>
+    [Key(8)]
+    public int StatsPlayersWithTitles;
+
+    /// <summary>The size of the draft class when it was generated.</summary>
+    [Key(9)]
+    public int StatsProspects;
+
+    /// <summary>Only a first-league college shapes its prospects.</summary>
+    [Key(10)]
+    public bool IsInFirstLeague;
+
+    [Key(11)]
+    public int CoachYearAtUniversity;
+
+    [Key(12)]
+    public int friendship;
+
+    /// <summary>Points of the current ranking period.</summary>
+    [Key(13)]
+    public int RankingPoints;
+
+    /// <summary>0 is the best.</summary>
+    [Key(14)]
+    public int Ranking;
+
+    /// <summary>The position before the last ranking; -1 before the first.</summary>
+    [Key(15)]
+    public int LastYearRanking = -1;
+
+    /// <summary>Prospects drafted this year.</summary>
+    [Key(16)]
+    public int DraftedPlayers;
+
+    [Key(17)]
+    public int TotalDraftedPlayers;
+
+    [Key(18)]
+    public int FirstStrategy;
+
+    [Key(19)]
+    public int SecondStrategy;
+
+    /// <summary>This year's prospects of the college, best first.</summary>
+    [Key(20)]
+    public List<string>? listUniversityRankedPlayers = [];
+
+    /// <summary>The user's friendship, 0 to 5.</summary>
+    [IgnoreMember]
+    public int Friendship
+    {
+        get => friendship;
+        set => friendship = Math.Clamp(value, 0, MaxFriendship);
+    }
+
+    /// <summary>The highest specialty id of the sport being played.</summary>
+    public static int GetMaxStrategyRandomId() =>
+        DataContainer.Instance.GameType == GameType.Baseball ? BaseballMaxStrategyId : OtherSportsMaxStrategyId;
+
+    /// <summary>A first-league college applies its first, then its second specialty to a football prospect.</summary>
+    public void ApplySpecialtiesOnPlayer(FootballPlayer player)
+    {
+        if (!IsInFirstLeague)
+        {
+            return;
+        }
+
+        ApplyFootballSpecialty(player, FirstStrategy);
+        ApplyFootballSpecialty(player, SecondStrategy);
+    }
+
+    /// <summary>Ranks this college's prospects of the new class by their draft rating with a little noise, and restarts the year's counters.</summary>
+    public void OnListPlayersGenerated<T>(List<T> listPlayers)
+        where T : SportsPlayer
+    {
+        // One noise draw per prospect before the stable sort.
+        listUniversityRankedPlayers = listPlayers
+            .Where(player => player.UniversityId == Id)
+            .Select(player => (player.Id, Score: DraftRating(player) * RandomExtension.NextDouble(MinDraftNoise, MaxDraftNoise)))
+            .ToList()
+            .OrderByDescending(entry => entry.Score)
+            .Select(entry => entry.Id)
+            .ToList();
+        DraftedPlayers = 0;
+        StatsPlayersWithTitles = 0;
+        StatsProspects = listPlayers.Count;
+    }
+
+    /// <summary>The player's place in this year's ranked prospects; -1 when he is not among them.</summary>
+    public int GetPlayerUniversityRanking(SportsPlayer player) => listUniversityRankedPlayers?.IndexOf(player.Id) ?? -1;
+
+    public void AddFrienship(int bonus) => Friendship = friendship + bonus;
+
+    public void AddRankingPoints(int bonus) => RankingPoints += bonus;
+
+    public void ReinitRankingPoints() => RankingPoints = 0;
+
+    /// <summary>A prospect of the college received a title.</summary>
+    public void OnPlayerAwarded()
+    {
+        RankingPoints++;
+        StatsPlayersWithTitles++;
+    }
+
+    public void SetRanking(int ranking)
+    {
+        LastYearRanking = Ranking;
+        Ranking = ranking;
+    }
+
+    /// <summary>A new coach starts from scratch: no years, no friendship and, outside baseball, new specialties.</summary>
+    public void FireCoach(string newCoachName)
+    {
+        CoachName = newCoachName;
+        CoachYearAtUniversity = 0;
+        friendship = 0;
+        if (DataContainer.Instance.GameType != GameType.Baseball)
+        {
+            DrawStrategies();
+        }
+    }
+
+    public void PromoteToNewLeague()
+    {
+        IsInFirstLeague = true;
+        Ranking = PromotedRanking;
+    }
+
+    public void DemoteToSecondLeague(string newCoachName)
+    {
+        IsInFirstLeague = false;
+        FireCoach(newCoachName);
+    }
+
+    public void BecomeChampion() => ChampionTitles++;
+
+    public void ResetSeasonStatsForCollege() => StatsPlayersWithTitles = 0;
+
+    public void OnSeasonEnd() => CoachYearAtUniversity++;
+
+    // Football is the only sport with prospects in this edition; the other sports' draft ratings join with them.
+    private static double DraftRating(SportsPlayer player) =>
+        player is FootballPlayer football ? FootballRatingHelper.GetDraftRating(football, football.GetPlayerRating()) : player.GetPlayerRating();
+
+    private static void ApplyFootballSpecialty(FootballPlayer player, int strategy)
+    {
+        switch (strategy)
+        {
+            // Fewer attempts for the same completions is a better passer; never fewer attempts than completions.
+            case STRATEGY_FOOTBALL_PASSING when player.isOffensive() && player.careerPassingAttempts > 0:
+                player.careerPassingAttempts = Math.Max(player.careerPassingMade, player.careerPassingAttempts - PassingAttemptsLost);
+                break;
+            case STRATEGY_FOOTBALL_RUSHING when player.isOffensive():
+                player.careerRushingYards += RushingYardsGained;
+                break;
+            case STRATEGY_FOOTBALL_RECEIVING when player.isOffensive():
+                player.careerReceivingTargets = Math.Max(player.careerReceivingReceptions, player.careerReceivingTargets - ReceivingTargetsLost);
+                break;
+            case STRATEGY_FOOTBALL_DEFENSE when player.isDefensive():
+                player.defensiveLinePassingRating += LineRatingsGained;
+                player.defensiveLineRunningRating += LineRatingsGained;
+                break;
+        }
+    }
+
+    private void DrawStrategies()
+    {
+        var max = GetMaxStrategyRandomId();
+        FirstStrategy = RandomExtension.NextInt(0, max);
+        SecondStrategy = RandomExtension.NextInt(0, max);
+    }
+}

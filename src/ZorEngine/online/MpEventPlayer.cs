@@ -1,0 +1,21 @@
+namespace ZorEngine20.Models.Game;
+
+// Stands for the online mode's live-event player record until the online mode is built: the fields the facade copies.
+/// <summary>A player offered by an online live event.</summary>
+public sealed class MpEventPlayer
+{
+    public string? EventId { get; set; }
+
+    public string? Name { get; set; }
+
+    public string? Nickname { get; set; }
+
+    public int Age { get; set; }
+
+    public int JerseyNumber { get; set; }
+
+    /// <summary>A baseball position text, "P" for a pitcher.</summary>
+    public string? Position { get; set; }
+
+    public bool IsSecret { get; set; }
+}

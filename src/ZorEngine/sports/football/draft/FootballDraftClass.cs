@@ -1,0 +1,133 @@
+using MessagePack;
+using ZorEngine20;
+using ZorEngine20.Features;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+/// <summary>The football draft class: the 130 prospects of the year with the base's scouting state.</summary>
+[MessagePackObject]
+public sealed partial class FootballDraftClass : DraftClass
+{
+    public const int PROSPECTS_COUNT = 130;
+
+    private const int AutoScoutedFavorites = 16;
+    private const int BaseRevealChance = 15;
+    private const int NoScoutSkill = 40;
+    private const int LeaderSkillDivisor = 10;
+    private const double BaseSpread = 0.25;
+    private const double SideSkillDivisor = 500;
+    private const double LeaderSpreadDivisor = 2000;
+    private const int HallOfFameSonChance = 20;
+    private const int MinProspectAge = 17;
+    private const int MaxProspectAge = 21;
+    private const string SonSuffix = " Jr";
+
+    /// <summary>The prospects, in generation order.</summary>
+    [Key(5)]
+    public List<FootballPlayer> ListPlayers = [];
+
+    /// <summary>A prospect's worth on the draft's scale: rating × 2 − 120.</summary>
+    public static int GetDraftRating(SportsPlayer player) => (player.GetPlayerRating() * 2) - 120;
+
+    /// <summary>15 plus a tenth of the leader's skill, plus the skill of the defense or the offense scout by a coin flip.</summary>
+    public override int ChanceToRevealProspect()
+    {
+        var scouts = FeatureEngines.Scouting?.GetDraftScouts();
+        var chance = BaseRevealChance + ((scouts?.LeaderScout?.LeaderSkill ?? 0) / LeaderSkillDivisor);
+        return chance + (RandomExtension.RollD100() < 50
+            ? scouts?.PitchingScout?.PitchingSkill ?? NoScoutSkill
+            : scouts?.BattingScout?.BattingSkill ?? NoScoutSkill);
+    }
+
+    public override T? GetPlayerById<T>(string playerId)
+        where T : class => ListPlayers.FirstOrDefault(player => player.Id == playerId) as T;
+
+    public FootballPlayer? GetPlayerById(string playerId) => ListPlayers.FirstOrDefault(player => player.Id == playerId);
+
+    /// <summary>The draft screen's grade of a pick: a later round earns more for the same prospect.</summary>
+    public override int GetDraftPickQuality(SportsPlayer player, int draftRound) => (draftRound * 20) + GetDraftRating(player);
+
+    public override int GetPlayersCount() => PROSPECTS_COUNT;
+
+    /// <summary>130 rookies of level 0 from the league generator become the prospects.</summary>
+    public override List<SportsPlayer> GeneratePlayers()
+    {
+        ListPlayers = FootballGenerator.GenerateListPlayers(GetPlayersCount(), SportsPlayer.PLAYER_LEVEL_ROOKIE);
+        return [.. ListPlayers];
+    }
+
+    /// <summary>
+    /// The one-off automatic scouting: with every draft scout hired, the 16 prospects whose scouted estimate is
+    /// highest become favourites. False, and nothing done, while a scout job is vacant.
+    /// </summary>
+    public bool AutoScoutDraft()
+    {
+        var scouts = FeatureEngines.Scouting?.GetDraftScouts();
+        if (scouts == null || scouts.HasMissingScout())
+        {
+            return false;
+        }
+
+        // One estimate per prospect, drawn in class order before the stable sort.
+        var estimates = ListPlayers.Select(player => (player.Id, Estimate: Estimate(player, scouts))).ToList();
+        foreach (var (id, _) in estimates.OrderByDescending(entry => entry.Estimate).Take(AutoScoutedFavorites))
+        {
+            if (!listFavoritePlayers.Contains(id))
+            {
+                listFavoritePlayers.Add(id);
+            }
+        }
+
+        HasUsedAutoScouting = true;
+        return true;
+    }
+
+    /// <summary>A hall-of-famer's son may join the class, one time in five; the inbox tells about him.</summary>
+    public void AddProspectsFromHallOfFame(Season season, IPostmanEngine? postmanEngine)
+    {
+        var keys = season.MapHallOfFame?.Keys.ToList();
+        if (keys == null || keys.Count == 0)
+        {
+            return;
+        }
+
+        var members = season.MapHallOfFame![keys.Sample()];
+        if (members == null || members.Count == 0 || members.Sample() is not FootballPlayer father || RandomExtension.RollD100() >= HallOfFameSonChance)
+        {
+            return;
+        }
+
+        var son = FootballPlayer.generatePlayer(father.Name + SonSuffix, father.playerPosition, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+        son.Age = RandomExtension.NextInt(MinProspectAge, MaxProspectAge);
+        ListPlayers.Add(son);
+        (postmanEngine as IDraftPostman)?.SendDraftHofChildMessage(father, son);
+    }
+
+    /// <summary>
+    /// The class the draft screen opens: the stored one while it still holds a prospect for every pick, else a new
+    /// class (generated, saved, and perhaps joined by a hall-of-famer's son, saved again).
+    /// </summary>
+    public static FootballDraftClass GetOrGenerateDraftClass(FootballSeason season, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
+    {
+        var registry = DataContainer.Instance;
+        var stored = registry.GetDraftClass<FootballDraftClass>();
+        if (stored != null && stored.ListPlayers.Count >= season.ListTeams.Count * season.DraftRoundsNumber)
+        {
+            return stored;
+        }
+
+        var draftClass = GenerateDraftClass<FootballDraftClass>(season, personaEngine, postmanEngine, false);
+        draftClass.AddProspectsFromHallOfFame(season, postmanEngine);
+        registry.SaveDraftClass(draftClass);
+        return draftClass;
+    }
+
+    private static double Estimate(FootballPlayer player, DraftScouts scouts)
+    {
+        var side = player.isOffensive() ? BaseSpread - (scouts.BattingScout!.BattingSkill / SideSkillDivisor)
+            : player.isDefensive() ? BaseSpread - (scouts.PitchingScout!.PitchingSkill / SideSkillDivisor)
+            : BaseSpread;
+        var spread = Math.Max(0, side - (scouts.LeaderScout!.LeaderSkill / LeaderSpreadDivisor));
+        return RandomExtension.NextDouble(1 - spread, 1 + spread) * GetDraftRating(player);
+    }
+}

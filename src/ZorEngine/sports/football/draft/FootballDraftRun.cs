@@ -1,0 +1,274 @@
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+/// <summary>
+/// One draft day of the league, as the draft screen runs it: every team picks in the draft order, round after
+/// round, a traded pick going to the team that received it; at the end every pick is signed by the team that
+/// made it and the season records that the draft took place. The screen drives it pick by pick.
+/// </summary>
+public sealed class FootballDraftRun
+{
+    public const string EventDraftEnd = "EVENT_DRAFT_END";
+
+    private const int MaxDraftGrade = 80;
+    private const int PointsPerGrade = 4;
+    private const int DraftedMoraleBonus = 50;
+    private const int RookieContractYears = 1;
+
+    private static readonly string[] GivingLogPrefixes =
+        ["Giving 1st draft pick to ", "Giving 2nd draft pick to ", "Giving 3rd draft pick to ", "Giving 4th draft pick to "];
+
+    private readonly FootballSeason _season;
+    private readonly string _coachTeamId;
+    private readonly bool _isCareerMode;
+    private readonly IPersonaEngine? _personaEngine;
+    private readonly IPostmanEngine? _postmanEngine;
+    private readonly List<FootballTeam> _listSortedTeams;
+    private readonly Dictionary<string, List<FootballPlayer>> _mapTeamIdDraftedPlayers = [];
+    private readonly List<Pair<FootballTeam, int>> _listTeamAndPoints = [];
+    private FootballTeam? _pickingTeam;
+    private bool _isFinishing;
+
+    private FootballDraftRun(FootballSeason season, FootballDraftClass draftClass, string coachTeamId, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
+    {
+        _season = season;
+        DraftClass = draftClass;
+        _coachTeamId = coachTeamId;
+        _isCareerMode = season.SeasonConfig?.IsMyFranchisePlayerMode == true;
+        _personaEngine = personaEngine;
+        _postmanEngine = postmanEngine;
+        DraftEngine = DataContainer.Instance.GetDraftEngine<FootballDraftEngine>();
+        _listSortedTeams = DraftEngine.GetSortedTeamsForDraft(season, season.ListTeams);
+    }
+
+    public FootballDraftClass DraftClass { get; }
+
+    public FootballDraftEngine DraftEngine { get; }
+
+    /// <summary>The round, from 1; past the last round once every pick is made.</summary>
+    public int CurrentTurn { get; private set; } = 1;
+
+    /// <summary>The position in the draft order within the round.</summary>
+    public int PickingTeamIndex { get; private set; }
+
+    public IReadOnlyList<FootballTeam> ListSortedTeams => _listSortedTeams;
+
+    /// <summary>Each team's picks in pick order, the teams in the order of their first picks.</summary>
+    public IReadOnlyDictionary<string, List<FootballPlayer>> MapTeamIdDraftedPlayers => _mapTeamIdDraftedPlayers;
+
+    /// <summary>Every round has been picked.</summary>
+    public bool IsComplete => CurrentTurn > _season.DraftRoundsNumber || _listSortedTeams.Count == 0;
+
+    /// <summary>The draft is over: the picks are signed.</summary>
+    public bool IsFinished { get; private set; }
+
+    /// <summary>The draft class of the screen (generated when missing or too small) and the league's draft order.</summary>
+    public static FootballDraftRun Open(FootballSeason season, string coachTeamId, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
+    {
+        var draftClass = FootballDraftClass.GetOrGenerateDraftClass(season, personaEngine, postmanEngine);
+        return new FootballDraftRun(season, draftClass, coachTeamId, personaEngine, postmanEngine);
+    }
+
+    /// <summary>
+    /// The team that picks now: the team at the position of the draft order, or the team it gave this round's pick
+    /// to (the given-away pick is then used up). Null once the draft is complete.
+    /// </summary>
+    public FootballTeam? GetPickingTeam()
+    {
+        if (IsComplete)
+        {
+            return null;
+        }
+
+        return _pickingTeam ??= ResolvePickOwner(_listSortedTeams[PickingTeamIndex], CurrentTurn - 1);
+    }
+
+    /// <summary>The user picks by hand unless he plays in the career mode, where his team picks by the computer's rule.</summary>
+    public bool IsUsersTurn() => !_isCareerMode && GetPickingTeam()?.Id == _coachTeamId;
+
+    /// <summary>
+    /// The computer's pick for the team; in the career mode the user's team does not draft a quarterback, its own
+    /// player's position.
+    /// </summary>
+    public FootballPlayer? ChooseComputerPick(FootballTeam team)
+    {
+        var pick = DraftEngine.ChoosePlayerToDraft(DraftClass, _personaEngine, team) as FootballPlayer;
+        if (_isCareerMode && team.Id == _coachTeamId && pick?.IsQuarterback() == true)
+        {
+            var replacement = DraftEngine.ChoosePlayerForCoachTeamInFranchiseMode(DraftClass, team);
+            Logger.Log("FP: " + team.City + " is not drafting a QB, but " + replacement?.Name + " at " + replacement?.playerPosition);
+            return replacement;
+        }
+
+        return pick;
+    }
+
+    /// <summary>The team takes the prospect in the current slot, earns the pick's draft points, and the draft moves on.</summary>
+    public void Draft(FootballTeam team, FootballPlayer prospect)
+    {
+        if (IsComplete || !DraftClass.ListPlayers.Remove(prospect))
+        {
+            throw new InvalidOperationException("The prospect cannot be drafted: the draft is over or he is not in the class.");
+        }
+
+        if (!_mapTeamIdDraftedPlayers.TryGetValue(team.Id, out var picks))
+        {
+            picks = [];
+            _mapTeamIdDraftedPlayers[team.Id] = picks;
+        }
+
+        picks.Add(prospect);
+        prospect.DraftRound = CurrentTurn;
+        Logger.Log(team.Id + " is drafting " + prospect.Name);
+        AddDraftPoints(team, DraftClass.GetDraftPickQuality(prospect, CurrentTurn - 1));
+        MoveToNextSlot();
+    }
+
+    /// <summary>
+    /// The end of the draft: every pick is signed by his team, the user's picks credit their colleges and enter the
+    /// transactions log, the draft window closes, the season is saved, the class deleted, the colleges re-ranked
+    /// with their new points, the profile rewarded and the teams' draft grades mailed. A second call does nothing.
+    /// </summary>
+    public async Task FinishDraft(PlayerProfile? profile, IPellamEngine? pellamEngine, IAnalyticsSender? analyticsSender)
+    {
+        if (_isFinishing)
+        {
+            return;
+        }
+
+        _isFinishing = true;
+        SignAllPicks();
+        _season.SetHasDraftedPlayers(true);
+        FootballDataContainer.Instance.SaveSeason(_season, true);
+        await DataContainer.Instance.DeleteDraftClassAsync();
+        UniversityEngine.GetInstance().OnDraftEnded();
+        if (profile != null)
+        {
+            profile.OnDraftEnd();
+            DataContainer.Instance.SavePlayer(profile);
+        }
+
+        SendPostDraftMessage(pellamEngine);
+        analyticsSender?.SendEvent(EventDraftEnd);
+        IsFinished = true;
+    }
+
+    /// <summary>A drafted player joins his team on a one-year farm-type contract of no money, delighted.</summary>
+    public static void SignDraftedPlayer(FootballTeam team, FootballPlayer player)
+    {
+        player.CurrentContract = new SportsContract(RookieContractYears, 0, false, true);
+        player.DraftTeamId = team.Id;
+        player.addOrRemoveMorale(DraftedMoraleBonus);
+        team.AddNewPlayer(player, true);
+    }
+
+    private FootballTeam ResolvePickOwner(FootballTeam holder, int roundIndex)
+    {
+        var receiverId = GivenPickOf(holder, roundIndex);
+        if (string.IsNullOrEmpty(receiverId))
+        {
+            return holder;
+        }
+
+        Logger.Log(GivingLogPrefixes[Math.Min(roundIndex, GivingLogPrefixes.Length - 1)] + receiverId);
+        SetGivenPick(holder, roundIndex, null);
+
+        // A pick given to a team the league no longer has stays with its holder.
+        return _season.getTeamById(receiverId) ?? holder;
+    }
+
+    private static string? GivenPickOf(FootballTeam team, int roundIndex) => roundIndex switch
+    {
+        0 => team.FirstPickTeamGivenToId,
+        1 => team.SecondPickTeamGivenToId,
+        2 => team.ThirdPickTeamGivenToId,
+        3 => team.FourthPickTeamGivenToId,
+        _ => null,
+    };
+
+    private static void SetGivenPick(FootballTeam team, int roundIndex, string? teamId)
+    {
+        switch (roundIndex)
+        {
+            case 0:
+                team.FirstPickTeamGivenToId = teamId;
+                break;
+            case 1:
+                team.SecondPickTeamGivenToId = teamId;
+                break;
+            case 2:
+                team.ThirdPickTeamGivenToId = teamId;
+                break;
+            case 3:
+                team.FourthPickTeamGivenToId = teamId;
+                break;
+        }
+    }
+
+    private void MoveToNextSlot()
+    {
+        _pickingTeam = null;
+        PickingTeamIndex++;
+        if (PickingTeamIndex >= _listSortedTeams.Count)
+        {
+            CurrentTurn++;
+            PickingTeamIndex = 0;
+        }
+    }
+
+    private void AddDraftPoints(FootballTeam team, int points)
+    {
+        var entry = _listTeamAndPoints.FirstOrDefault(pair => pair.Item1.Id == team.Id);
+        if (entry == null)
+        {
+            _listTeamAndPoints.Add(new Pair<FootballTeam, int>(team, points));
+        }
+        else
+        {
+            entry.Item2 += points;
+        }
+    }
+
+    private void SignAllPicks()
+    {
+        var registry = DataContainer.Instance;
+        foreach (var (teamId, picks) in _mapTeamIdDraftedPlayers)
+        {
+            var team = _season.getTeamById(teamId);
+            if (team == null)
+            {
+                continue;
+            }
+
+            foreach (var player in picks)
+            {
+                SignDraftedPlayer(team, player);
+                if (teamId == _coachTeamId)
+                {
+                    DraftEngine.AddUniversityDraftedPlayer(player);
+                    registry.AddTradeToHistory(new TransactionHistory(team, player, registry.GetPersonaEngine() ?? _personaEngine ?? new QuietPersonaEngine(), TransactionHistory.TransactionType.Draft));
+                }
+            }
+        }
+    }
+
+    private void SendPostDraftMessage(IPellamEngine? pellamEngine)
+    {
+        if (_postmanEngine is not IDraftDayPostman postman)
+        {
+            return;
+        }
+
+        var ordered = _listTeamAndPoints.OrderByDescending(pair => pair.Item2).ToList();
+        postman.SendPostDraftRankingMessage(
+            _personaEngine,
+            pellamEngine,
+            _mapTeamIdDraftedPlayers,
+            ordered.Select(pair => pair.Item1).ToList(),
+            ordered.Select(pair => Math.Min(MaxDraftGrade, pair.Item2 / PointsPerGrade)).ToList(),
+            _coachTeamId);
+    }
+}

@@ -1,0 +1,54 @@
+using MessagePack;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Models.Football.History;
+
+/// <summary>The season line of every player of one finished year, by player id; saved under its year's key.</summary>
+[MessagePackObject]
+public sealed partial class FootballSeasonStatsHistory
+{
+    [SerializationConstructor]
+    public FootballSeasonStatsHistory()
+    {
+    }
+
+    /// <summary>
+    /// A line for every league player under the first team that lists him, then for the user's farm-team
+    /// players under the user's team.
+    /// </summary>
+    public FootballSeasonStatsHistory(FootballSeason season, int year, string? playerId)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        Year = year;
+        foreach (var team in season.ListTeams)
+        {
+            AddLines(team.ListPlayers, team.Id);
+        }
+
+        if (playerId != null && season.getTeamById(playerId) != null)
+        {
+            AddLines(FarmTeamPlayers(), playerId);
+        }
+    }
+
+    [Key(0)]
+    public int Year { get; set; }
+
+    [Key(1)]
+    public Dictionary<string, FootballPlayerHistory> MapPlayerIdAndHistory { get; set; } = [];
+
+    private void AddLines(IEnumerable<FootballPlayer> players, string teamId)
+    {
+        foreach (var player in players)
+        {
+            if (!MapPlayerIdAndHistory.ContainsKey(player.Id))
+            {
+                MapPlayerIdAndHistory[player.Id] = new FootballPlayerHistory(player, teamId);
+            }
+        }
+    }
+
+    // Only a slot whose store is set has a farm team to read.
+    private static IEnumerable<FootballPlayer> FarmTeamPlayers() =>
+        DataContainer.Instance.DataSaver == null ? [] : DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().ListPlayers;
+}

@@ -1,0 +1,305 @@
+using ZorEngine20;
+using ZorEngine20.Game.Football;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+// The year end and the offseason: titles and rings, the yearly team update, the offseason weeks with free
+// agency, and the spring training that leads into the next regular season.
+public sealed partial class FootballSeason
+{
+    private const int OffseasonFreeAgencyDay = 3;
+    private const int LastOffseasonDay = 32;
+    private const int FullRosterSize = 40;
+    private const int FreeAgencyHeadliners = 10;
+    private const double PlayoffsPayrollBonus = 0.5;
+    private const double ChampionPayrollBonus = 1.0;
+
+    /// <summary>Conference titles, the coach team's playoff bonus, and the champion's title, ring and players' titles.</summary>
+    public void addTeamTitlesAtSeasonEnd(SportsTeam coachTeam, IPostmanEngine postmanEngine, CollectableRings collectableRings)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(collectableRings);
+        var standings = new StandingsCalculator<FootballTeam>(ListTeams, ListTeamsStats).listTeams;
+        foreach (var conference in new[] { SportsTeam.CONFERENCE_WEST, SportsTeam.CONFERENCE_EAST })
+        {
+            standings.FirstOrDefault(team => team.Conference == conference)?.AddAwardTitle(SportsTeam.AWARD_CONFERENCE_CHAMPION);
+        }
+
+        if (ListPlayoffsTeamIds.Contains(coachTeam.Id) && ArePayrollBonusesOpen())
+        {
+            coachTeam.AddMoneyBonus(PlayoffsPayrollBonus);
+        }
+
+        if (PlayoffsChampionTeamId == null || getTeamById(PlayoffsChampionTeamId) is not { } champion)
+        {
+            return;
+        }
+
+        AddRepeatTitle(champion, coachTeam, postmanEngine);
+        if (champion.Id == coachTeam.Id)
+        {
+            if (ArePayrollBonusesOpen() && !IsEpicMode && CanDirectorGivePayrollBonus(coachTeam.Id))
+            {
+                coachTeam.AddMoneyBonus(ChampionPayrollBonus);
+            }
+
+            // An empty catalogue gives no ring rather than failing the year's end.
+            if (collectableRings.ListRings.Count > 0)
+            {
+                coachTeam.AddRing(collectableRings.ListRings.Sample().Id);
+            }
+        }
+
+        champion.AddAwardTitle(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION);
+        champion.AddChampionTitleToPlayers();
+    }
+
+    /// <summary>
+    /// Every league team's yearly update: players' evolution, Elo and points reset, a new coach for a weak
+    /// computer team at the roll-over, the rebuilding stopped after a winning year, the record reset.
+    /// </summary>
+    public void UpgradeTeamsAfterSeason(bool isPreseason)
+    {
+        var playerTeamId = CoachTeamIdOfSlot();
+        foreach (var team in ListTeams)
+        {
+            var stats = getTeamStatsById(team.Id) ?? throw new InvalidOperationException("The season holds no record of team " + team.Id + ".");
+            var isCoachingChangeDue = !isPreseason && stats.Wins <= 4 && team.Id != playerTeamId && !team.EconomyIsRebuilding;
+            team.upgradeTeamAfterSeason(isCoachingChangeDue, isPreseason);
+            if (isCoachingChangeDue)
+            {
+                team.ChangeCoach(DataContainer.Instance.GetListLastNames().Sample());
+            }
+
+            if (!isPreseason && stats.Wins > DaysInSeason / 2)
+            {
+                team.StopRebuilding();
+            }
+
+            stats.ReinitStats();
+        }
+    }
+
+    /// <summary>Opens the offseason: the unsigned free agents retire, computer teams offer extensions, old players retire.</summary>
+    public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine)
+    {
+        OffseasonDay = 0;
+        IsOffseason = true;
+        var pool = GetFreeAgentsTeam();
+        var coachTeam = getTeamById(playerTeamId);
+        foreach (var player in pool.ListPlayers.ToList())
+        {
+            if (player.LastTeamId != null && getTeamById(player.LastTeamId) is { } lastTeam)
+            {
+                OnPlayerRetiring(lastTeam, coachTeam, player, lastTeam == coachTeam, postmanEngine);
+            }
+        }
+
+        pool.ListPlayers.Clear();
+        foreach (var team in ListTeams)
+        {
+            var isCoachTeam = team.Id == playerTeamId;
+            if (IsComputerTeam(team, playerTeamId))
+            {
+                team.offersExtensionToBestPlayers();
+            }
+
+            var retirees = team.RetireOldPlayers(isCoachTeam);
+            if (retirees.Count == 0)
+            {
+                continue;
+            }
+
+            if (coachTeam != null && !IsFranchisePlayerMode)
+            {
+                (postmanEngine as IOffseasonPostman)?.SendRetiringPlayersMessage(team, [.. retirees]);
+            }
+
+            foreach (var retiree in retirees)
+            {
+                OnPlayerRetiring(team, coachTeam, retiree, isCoachTeam, postmanEngine);
+            }
+        }
+    }
+
+    /// <summary>One offseason week: computer teams court free agents, offers are decided, free agency opens after week 2.</summary>
+    public void AdvanceOffseason(string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
+    {
+        Logger.Log("Advancing offseason");
+        var pool = GetFreeAgentsTeam();
+        foreach (var team in ListTeams.Where(team => IsComputerTeam(team, playerTeamId) && team.ListPlayers.Count < FullRosterSize))
+        {
+            FreeAgentFinder.SearchForPotentialFreeAgents(team, pool.ListPlayers, OffseasonDay, false);
+        }
+
+        manageContractOffers(playerTeamId, postmanEngine, analyticsSender);
+        OffseasonDay++;
+        if (OffseasonDay == OffseasonFreeAgencyDay)
+        {
+            StartFreeAgency(playerTeamId, minorTeam, postmanEngine, pool);
+        }
+    }
+
+    /// <summary>Expired contracts go to the pool, the farm team's too; the inbox announces the opening.</summary>
+    public void StartFreeAgency(string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, FootballTeam freeAgentsTeam)
+    {
+        ArgumentNullException.ThrowIfNull(freeAgentsTeam);
+        if (IsCollegeMode)
+        {
+            GenerateNewFreeAgentsTeam();
+        }
+
+        var postman = postmanEngine as IOffseasonPostman;
+        var coachTeam = getTeamById(playerTeamId);
+        foreach (var team in ListTeams)
+        {
+            var isCoachTeam = team.Id == playerTeamId;
+            var newFreeAgents = expiredPlayersGoToFreeAgency(team, isCoachTeam, postmanEngine);
+            if (isCoachTeam && !IsFranchisePlayerMode)
+            {
+                postman?.SendNewFreeAgentsMessage(team, [.. newFreeAgents]);
+            }
+        }
+
+        if (minorTeam != null && !IsCollegeMode)
+        {
+            var farmFreeAgents = new List<FootballPlayer>();
+            ExpiredPlayersInListGoToFreeAgency(minorTeam, minorTeam.GetListPlayers<FootballPlayer>().ToList(), farmFreeAgents, false, postmanEngine);
+            if (coachTeam != null)
+            {
+                postman?.SendNewFreeAgentsMessage(coachTeam, [.. farmFreeAgents]);
+            }
+        }
+
+        if (!IsFranchisePlayerMode && !IsCollegeMode)
+        {
+            var headliners = GetFreeAgentsTeam().ListPlayers.OrderByDescending(player => player.GetPlayerRating()).Take(FreeAgencyHeadliners).ToList<SportsPlayer>();
+            headliners.Shuffle();
+            postman?.SendFreeAgencyOpeningMessage(headliners);
+        }
+
+        if (SeasonConfig?.IsOwnerEngineEnabled == true && coachTeam != null)
+        {
+            FootballSeasonEndEngines.Owner?.OnStartFreeAgency(this, coachTeam, postmanEngine);
+        }
+    }
+
+    /// <summary>Runs the offseason on to week 32, completes every roster and starts the spring training.</summary>
+    public void endOffseason(
+        string playerTeamId, IMinorTeam? minorTeam, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
+    {
+        while (OffseasonDay < LastOffseasonDay)
+        {
+            AdvanceOffseason(playerTeamId, minorTeam, postmanEngine, analyticsSender);
+        }
+
+        FillEveryRoster();
+        IsOffseason = false;
+        OffseasonDay = 0;
+        CurrentDay = 0;
+        FootballNewsRoom.SendBiggestFaSignatures(this, postmanEngine);
+        StartSpringTraining(playerTeamId, personaEngine, postmanEngine);
+    }
+
+    /// <summary>The 4 preseason days, with depth charts rebuilt by the computer teams.</summary>
+    public void StartSpringTraining(string playerTeamId, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine)
+    {
+        Logger.Log("isPreseason = true");
+        IsPreseason = true;
+        DeleteAllGameDays();
+        GenerateDaysForSeason(PreseasonDays);
+        foreach (var team in ListTeams.Where(team => IsComputerTeam(team, playerTeamId)))
+        {
+            FootballTeamHelper.OrganizeTeam(team);
+        }
+
+        (personaEngine as IOffseasonPersonaEngine)?.AddEndOffseasonMessages();
+        (postmanEngine as IOffseasonPostman)?.SendSpringTrainingBeginningMessage();
+    }
+
+    /// <summary>The end of the preseason: the 17-day schedule, every record back to 0-0, every roster complete.</summary>
+    public void EndSpringTraining(string playerTeamId, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine)
+    {
+        Logger.Log("This is the end of spring training");
+        IsPreseason = false;
+        (personaEngine as IOffseasonPersonaEngine)?.CreateNewSeasonMessage();
+        DeleteAllGameDays();
+        CurrentDay = 0;
+        GenerateDaysForSeason(DaysInSeason);
+        UpgradeTeamsAfterSeason(true);
+        if (FarmTeamOfCoach() is { } farmTeam)
+        {
+            farmTeam.UpgradeTeamAfterSeason(true);
+            DataContainer.Instance.SaveMinorTeam();
+        }
+
+        (postmanEngine as IOffseasonPostman)?.SendSpringTrainingEndMessage();
+        FillEveryRoster();
+        foreach (var team in ListTeams.Where(team => IsComputerTeam(team, playerTeamId)))
+        {
+            team.OrganizePositions();
+        }
+    }
+
+    /// <summary>The schedule's days as they stand now, loaded where needed; a day found missing is left out.</summary>
+    internal List<FootballGameDay> GetScheduleDays() =>
+        ListGamedaysIds.Select(getGameDayById).OfType<FootballGameDay>().ToList();
+
+    /// <summary>After the saved fields were put back: the days held in memory become these, the caches start again.</summary>
+    internal void PutBackScheduleDays(IEnumerable<FootballGameDay> days)
+    {
+        ListGamedays = days.ToDictionary(day => day.id, FootballGameDay? (day) => day);
+        ListTeamIds = null;
+    }
+
+    // The user's team is first in the league until a slot's profile says otherwise (a coach who changed club).
+    private string? CoachTeamIdOfSlot() =>
+        (DataContainer.Instance.DataSaver == null ? null : DataContainer.Instance.GetPlayer()?.TeamId) ?? ListTeams.FirstOrDefault()?.Id;
+
+    // In the franchise-player mode the user does not run his club: every team is the computer's.
+    private bool IsComputerTeam(FootballTeam team, string? playerTeamId) => IsFranchisePlayerMode || team.Id != playerTeamId;
+
+    private bool ArePayrollBonusesOpen() =>
+        !IsHardMode && !IsExtremeMode && SeasonConfig?.IsOwnerEngineEnabled != true && SeasonConfig?.ArePayrollBonusEnabled != false && !IsCollegeMode;
+
+    private bool CanDirectorGivePayrollBonus(string coachTeamId) =>
+        SeasonConfig?.IsDynamicDifficultyOn != true || FootballSeasonEndEngines.Director?.CanReceivePayrollBonus(this, coachTeamId) != false;
+
+    // A champion's second title is marked by one award, the third by another; later titles add none.
+    private void AddRepeatTitle(FootballTeam champion, SportsTeam coachTeam, IPostmanEngine postmanEngine)
+    {
+        if (!champion.hasAward(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION))
+        {
+            return;
+        }
+
+        var tellsCoach = champion.Id == coachTeam.Id && !IsFranchisePlayerMode;
+        var postman = postmanEngine as IOffseasonPostman;
+        if (!champion.hasAward(SportsTeam.AWARD_DRAVEL_AWARD))
+        {
+            champion.AddAwardTitle(SportsTeam.AWARD_DRAVEL_AWARD);
+            if (tellsCoach)
+            {
+                postman?.SendDravelAwardMessage(coachTeam);
+            }
+        }
+        else if (!champion.hasAward(SportsTeam.AWARD_JOSKAR_AWARD))
+        {
+            champion.AddAwardTitle(SportsTeam.AWARD_JOSKAR_AWARD);
+            if (tellsCoach)
+            {
+                postman?.SendJoskarAwardMessage(coachTeam);
+            }
+        }
+    }
+
+    private void FillEveryRoster()
+    {
+        var lastNames = DataContainer.Instance.GetListLastNames();
+        foreach (var team in ListTeams)
+        {
+            team.FillEmptyPlayerSpots(lastNames, IsCollegeMode, true);
+        }
+    }
+}

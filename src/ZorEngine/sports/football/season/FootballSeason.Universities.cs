@@ -1,0 +1,25 @@
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+// The colleges' days of the season: their yearly ranking after the draft, and a reminder to visit them.
+public sealed partial class FootballSeason
+{
+    private const int UniversitiesRankingDay = 12;
+    private const int UniversitiesNudgeDay = 13;
+
+    /// <summary>Day 12 ranks the colleges for the year; day 13 reminds the user of them.</summary>
+    public void ManageUniversities(int day, FootballTeam? coachTeam, IPostmanEngine? postmanEngine)
+    {
+        if (day == UniversitiesNudgeDay)
+        {
+            (postmanEngine as IDraftPostman)?.SendUniversitiesNudgeMessage();
+        }
+
+        if (day == UniversitiesRankingDay)
+        {
+            UniversityEngine.GetInstance().GenerateUniversitiesRanking(coachTeam, DataContainer.Instance.GetListLastNames(), postmanEngine, false);
+        }
+    }
+}

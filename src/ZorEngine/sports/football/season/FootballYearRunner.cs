@@ -1,0 +1,119 @@
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+/// <summary>
+/// Plays whole football years through the engine facade the way the screens do: the season day by day with
+/// its saves, the roll-over, the offseason weeks, the end of the offseason and the spring training; for tools
+/// and tests.
+/// </summary>
+public static class FootballYearRunner
+{
+    /// <summary>Weeks the home screen advances one by one before the user starts the spring training.</summary>
+    public const int DefaultOffseasonWeeks = 4;
+
+    private const int MaxDaySteps = 64;
+
+    /// <summary>
+    /// Finishes and saves days until the season is complete; on each day the draft is open the draft step runs
+    /// first, as the draft screen would; the day hooks, when given, run before and after each day. Returns the
+    /// days finished.
+    /// </summary>
+    public static async Task<int> PlaySeason(
+        FootballSeason season, Func<FootballSeason, Task>? draftStep = null, Action<FootballSeason>? beforeDay = null, Action<FootballSeason>? afterDay = null)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var days = 0;
+        while (!season.IsSeasonComplete())
+        {
+            if (days == MaxDaySteps)
+            {
+                throw new InvalidOperationException($"The season is not complete after {MaxDaySteps} days (day {season.CurrentDay}).");
+            }
+
+            if (draftStep != null && season.IsDraftOpen && !season.IsInPlayoffs)
+            {
+                await draftStep(season);
+            }
+
+            beforeDay?.Invoke(season);
+            await ZorEngine.FinishGameDay(season, AnalyticsOf(), true);
+            afterDay?.Invoke(season);
+            days++;
+        }
+
+        return days;
+    }
+
+    /// <summary>The end-of-season screen's roll-over of the finished season.</summary>
+    public static Task RollOver(FootballSeason season, CollectableRings rings) =>
+        ZorEngine.StartNextSeason(season, CoachTeam(season), rings);
+
+    /// <summary>
+    /// The home screen's offseason: the given weeks advanced one at a time, each saved with the farm team, then
+    /// the start of the new season (the rest of the offseason and the spring training), saved likewise.
+    /// </summary>
+    public static void PlayOffseason(FootballSeason season, int weeks = DefaultOffseasonWeeks)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var registry = DataContainer.Instance;
+        var coachTeamId = CoachTeam(season).Id;
+        var postman = registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine();
+        for (var week = 0; week < weeks && season.IsOffseason; week++)
+        {
+            season.AdvanceOffseason(coachTeamId, FarmTeam(), postman, AnalyticsOf());
+            SaveSeasonAndFarmTeam(season);
+        }
+
+        season.endOffseason(coachTeamId, FarmTeam(), registry.GetPersonaEngine(), postman, AnalyticsOf());
+        SaveSeasonAndFarmTeam(season);
+    }
+
+    /// <summary>Finishes the preseason days; the last one builds the new regular season. Returns the days finished.</summary>
+    public static async Task<int> PlayPreseason(FootballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var days = 0;
+        while (season.IsPreseason)
+        {
+            if (days == MaxDaySteps)
+            {
+                throw new InvalidOperationException($"The preseason is not over after {MaxDaySteps} days.");
+            }
+
+            await ZorEngine.FinishGameDay(season, AnalyticsOf(), true);
+            days++;
+        }
+
+        return days;
+    }
+
+    /// <summary>One whole year from day 0 to the first day of the next regular season.</summary>
+    public static async Task PlayYear(FootballSeason season, CollectableRings rings, Func<FootballSeason, Task>? draftStep = null, int offseasonWeeks = DefaultOffseasonWeeks)
+    {
+        await PlaySeason(season, draftStep);
+        await RollOver(season, rings);
+        PlayOffseason(season, offseasonWeeks);
+        await PlayPreseason(season);
+    }
+
+    /// <summary>The league record of the profile's team.</summary>
+    public static FootballTeam CoachTeam(FootballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var coachTeamId = DataContainer.Instance.getPlayerTeamId();
+        return (coachTeamId == null ? null : season.getTeamById(coachTeamId))
+            ?? throw new InvalidOperationException("The season holds no team of id " + coachTeamId + ".");
+    }
+
+    private static FootballMinorTeam? FarmTeam() =>
+        DataContainer.Instance.GetLoadedMinorTeam() as FootballMinorTeam ?? DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+
+    private static void SaveSeasonAndFarmTeam(FootballSeason season)
+    {
+        FootballDataContainer.Instance.SaveSeason(season, true);
+        DataContainer.Instance.SaveMinorTeam();
+    }
+
+    private static ZorEngine20.Interfaces.IAnalyticsSender AnalyticsOf() =>
+        DataContainer.Instance.AnalyticsSender ?? new AnalyticsSender();
+}

@@ -1,0 +1,145 @@
+using Assets.Scripts.Services;
+using Assets.Scripts.UI;
+using Game.Tests.Platform;
+using ZorEngine20;
+
+namespace Game.Tests.UI;
+
+[Collection(LoggerCollection.Name)]
+public sealed class DeviceHelpersTests : IDisposable
+{
+    private readonly IUrlOpener _originalOpener = OsTaskHelper.UrlOpener;
+    private readonly IClipboard _originalClipboard = OsTaskHelper.Clipboard;
+    private readonly RecordingOpener _opener = new();
+    private readonly LogCapture _log = new();
+    private readonly string _saveRoot = Path.Combine(Path.GetTempPath(), "ui-device-" + Guid.NewGuid().ToString("N"));
+
+    public DeviceHelpersTests()
+    {
+        OsTaskHelper.UrlOpener = _opener;
+        Directory.CreateDirectory(_saveRoot);
+        new DataSaver(_saveRoot).Init();
+    }
+
+    public void Dispose()
+    {
+        OsTaskHelper.UrlOpener = _originalOpener;
+        OsTaskHelper.Clipboard = _originalClipboard;
+        _log.Dispose();
+        Directory.Delete(_saveRoot, true);
+    }
+
+    [Theory]
+    [InlineData("https://www.quorvel.example/terms#privacy", true)]
+    [InlineData("http://community.quorvel.example/", true)]
+    [InlineData("HTTPS://WWW.QUORVEL.EXAMPLE/kx20/about", true)]
+    [InlineData("mailto:support@quorvel.example?subject=Bug", true)]
+    [InlineData("mailto:", false)]
+    [InlineData("https://", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("C:\\Windows\\System32\\calc.exe", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("market://details?id=game", false)]
+    [InlineData("ftp://files.quorvel.example/save.zip", false)]
+    [InlineData("relative/page.html", false)]
+    [InlineData("www.quorvel.example", false)]
+    [InlineData("", false)]
+    [InlineData("   ", false)]
+    [InlineData(null, false)]
+    public void Only_web_and_mail_addresses_are_handed_to_the_system(string? url, bool opened)
+    {
+        var result = OsTaskHelper.OpenLink(url);
+
+        Assert.Equal(opened, result);
+        Assert.Equal(opened ? 1 : 0, _opener.Opened.Count);
+        Assert.All(_opener.Opened, uri => Assert.Contains(uri.Scheme, new[] { "http", "https", "mailto" }));
+        Assert.Equal(opened ? 0 : 1, _log.Warnings.Count(line => line == OsTaskHelper.RefusedLinkLogLine));
+    }
+
+    [Fact]
+    public void A_machine_without_a_browser_logs_the_failure_and_the_screen_goes_on()
+    {
+        _opener.Failure = new System.ComponentModel.Win32Exception("no handler");
+
+        var result = OsTaskHelper.OpenLink("https://www.quorvel.example/terms");
+
+        Assert.False(result);
+        Assert.Contains(_log.Lines, line => line.Text == "no handler");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shared_text_goes_to_the_clipboard_or_else_to_a_new_file_and_the_toast_says_which(bool hasClipboard)
+    {
+        var clipboard = new RecordingClipboard { Accepts = hasClipboard };
+        OsTaskHelper.Clipboard = clipboard;
+        var clock = HeadlessUi.CreateClock();
+        TranslationService.Create(clock.Loop, StringTableTests.Strings((ShareActions.CopiedKey, "On the clipboard"), (ShareActions.SavedKey, "Saved as {0}")), string.Empty);
+        var component = clock.Create("card").AddComponent<PlainComponent>();
+
+        var result = component.ShareWithToast("Final score", "Harbor 24, Ridge 17");
+
+        var expected = "Final score" + Environment.NewLine + Environment.NewLine + "Harbor 24, Ridge 17";
+        Assert.Equal(hasClipboard, result.IsOnClipboard);
+        var toast = ToastService.Find(clock.Loop)!.CurrentToast!.Text;
+        if (hasClipboard)
+        {
+            Assert.Equal([expected], clipboard.Texts);
+            Assert.Null(result.FilePath);
+            Assert.Equal("On the clipboard", toast);
+        }
+        else
+        {
+            Assert.Equal(Path.Combine(SaveManager.BaseSavePath, OsTaskHelper.ShareFolderName), Path.GetDirectoryName(result.FilePath));
+            Assert.Equal(expected, File.ReadAllText(result.FilePath!));
+            Assert.Equal("Saved as " + result.FilePath, toast);
+        }
+    }
+
+    [Fact]
+    public void The_desktop_has_no_store_and_its_review_prompt_ends_at_once()
+    {
+        Assert.False(OsTaskHelper.HasStore);
+        Assert.False(OsTaskHelper.OpenAndroidRatingDialog().MoveNext());
+        OsTaskHelper.OpenStorePage();
+        Assert.Empty(_opener.Opened);
+    }
+
+    private sealed class RecordingOpener : IUrlOpener
+    {
+        public List<Uri> Opened { get; } = [];
+
+        public Exception? Failure { get; set; }
+
+        public void Open(Uri address)
+        {
+            if (Failure is not null)
+            {
+                throw Failure;
+            }
+
+            Opened.Add(address);
+        }
+    }
+
+    private sealed class RecordingClipboard : IClipboard
+    {
+        public bool Accepts { get; init; }
+
+        public List<string> Texts { get; } = [];
+
+        public bool TrySetText(string text)
+        {
+            if (Accepts)
+            {
+                Texts.Add(text);
+            }
+
+            return Accepts;
+        }
+    }
+
+    private sealed class PlainComponent : QuorvelComponent;
+}

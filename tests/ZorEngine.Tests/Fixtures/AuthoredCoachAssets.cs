@@ -1,0 +1,44 @@
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20.Tests.Fixtures;
+
+/// <summary>
+/// The authored scouting, coach-skill and name assets handed to their engines as the start-up does; the engines
+/// and the registry are back to a fresh process when disposed. Users belong to the "ProcessState" collection.
+/// </summary>
+public sealed class AuthoredCoachAssets : IDisposable
+{
+    public AuthoredCoachAssets()
+    {
+        ResetEngines();
+        var assets = new JsonGameAssets();
+        Scouting = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
+        Skills = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
+        DataContainer.Instance.ProceduralTextEngine.InitMetadata(assets.Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
+        ScoutingEngine.GetInstance().InitMetadata(Scouting);
+        EpicEngine.GetInstance().Init(Skills);
+    }
+
+    public ScoutingMetadata Scouting { get; }
+
+    public MinorCoachSkillMetadatas Skills { get; }
+
+    public MinorCoachSkillMetadata Skill(string id) => Skills.GetSkillById(id) ?? throw new InvalidOperationException("No authored skill " + id + ".");
+
+    /// <summary>The scouting and epic engines and the registry as a fresh process has them.</summary>
+    public static void ResetEngines()
+    {
+        ScoutingEngine.GetInstance().ResetForTests();
+        EpicEngine.GetInstance().ResetForTests();
+        DataContainer.Instance.ResetForTests();
+    }
+
+    public void Dispose()
+    {
+        RandomExtension.Unseed();
+        ResetEngines();
+    }
+}

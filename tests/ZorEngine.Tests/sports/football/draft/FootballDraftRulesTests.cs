@@ -1,0 +1,135 @@
+using System.Globalization;
+using ZorEngine20.Features;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
+using ZorEngine20.Tests.Models;
+
+namespace ZorEngine20.Tests.Football;
+
+/// <summary>The football draft's rules: picking order, the computer's pick, scouting chances, auto-scouting and grades.</summary>
+[Collection("ProcessState")]
+public sealed class FootballDraftRulesTests : IDisposable
+{
+    private readonly FootballDraftEngine _engine = new();
+
+    public void Dispose()
+    {
+        FeatureEngines.ResetForTests();
+        RandomExtension.Unseed();
+    }
+
+    [Theory]
+    [InlineData(new[] { -1, -1, -1, -1 }, new[] { 3, 1, 2, 0 })]
+    [InlineData(new[] { 2, 0, 3, 1 }, new[] { 1, 3, 0, 2 })]
+    public void Teams_pick_by_their_draft_order_once_set_else_worst_record_first_with_ties_in_league_order(int[] draftOrders, int[] expected)
+    {
+        var teams = Enumerable.Range(0, 4).Select(i => new TestTeam("City" + i, "Club") { DraftOrder = draftOrders[i] }).ToArray();
+        var season = TestSeason.With(teams);
+        int[] wins = [6, 3, 3, 1];
+        for (var i = 0; i < teams.Length; i++)
+        {
+            season.StatsOf(teams[i]).Wins = wins[i];
+            season.StatsOf(teams[i]).Loses = 10 - wins[i];
+        }
+
+        var order = _engine.GetSortedTeamsForDraft(season, teams.ToList());
+
+        Assert.Equal(expected.Select(i => teams[i].Id), order.Select(t => t.Id));
+    }
+
+    [Theory]
+    [InlineData(new[] { 4, 0, 0, 4, 6 }, false, 1)]
+    [InlineData(new[] { 4, 6, 4 }, false, 0)]
+    [InlineData(new[] { 6 }, false, 0)]
+    [InlineData(new[] { 0, 4, 6 }, true, 1)]
+    public void The_computer_takes_the_earliest_prospect_of_its_heaviest_need_even_a_negative_one(int[] positions, bool isFranchiseMode, int expectedIndex)
+    {
+        var draftClass = new FootballDraftClass { ListPlayers = positions.Select(p => new FootballPlayer { playerPosition = p }).ToList() };
+        var team = new TestTeam("City", "Club") { Needs = [Need(FootballPlayer.POSITION_GUARD, -0.1), Need(FootballPlayer.POSITION_QUATERBACK, 1.2)] };
+
+        var pick = isFranchiseMode ? _engine.ChoosePlayerForCoachTeamInFranchiseMode(draftClass, team) : _engine.ChoosePlayerToDraft(draftClass, null, team);
+
+        Assert.Same(draftClass.ListPlayers[expectedIndex], pick);
+        Assert.Null(_engine.ChoosePlayerToDraft(new FootballDraftClass(), null, team));
+    }
+
+    [Fact]
+    public void The_daily_reveal_chance_adds_a_tenth_of_the_leader_to_one_side_scout_by_a_coin_flip()
+    {
+        var staffed = Chances(new RecordingScouts(RecordingScouts.Staff(50, 30, 60)));
+        var vacant = Chances(new RecordingScouts());
+
+        Assert.Equal([50, 80], staffed);
+        Assert.Equal([55], vacant);
+    }
+
+    [Fact]
+    public void Auto_scouting_needs_every_scout_and_with_perfect_scouts_marks_the_sixteen_best_once()
+    {
+        var draftClass = new FootballDraftClass { ListPlayers = FootballGenerator.GenerateListPlayers(40, 0).Where(p => p.playerPosition < 15).ToList() };
+        FeatureEngines.Scouting = new RecordingScouts(new DraftScouts { LeaderScout = new DraftScout(), BattingScout = new DraftScout() });
+        Assert.False(draftClass.AutoScoutDraft());
+        Assert.False(draftClass.HasUsedAutoScouting);
+
+        FeatureEngines.Scouting = new RecordingScouts(RecordingScouts.Staff(100, 100, 100));
+        var best = draftClass.ListPlayers.OrderByDescending(FootballDraftClass.GetDraftRating).Take(16).Select(p => p.Id).ToList();
+        draftClass.listFavoritePlayers.Add(best[3]);
+
+        Assert.True(draftClass.AutoScoutDraft());
+
+        Assert.True(draftClass.HasUsedAutoScouting);
+        Assert.Equal(best.Order(), draftClass.listFavoritePlayers.Order());
+    }
+
+    [Theory]
+    [InlineData(70, 0, 20)]
+    [InlineData(70, 3, 80)]
+    [InlineData(60, 3, 60)]
+    public void A_later_round_earns_more_draft_points_for_the_same_prospect(int rating, int roundIndex, int points)
+    {
+        var player = new TestPlayer { Rating = rating };
+        Assert.Equal(points, new FootballDraftClass().GetDraftPickQuality(player, roundIndex));
+    }
+
+    [Fact]
+    public void A_hall_of_famers_son_joins_one_class_in_five_at_his_fathers_position()
+    {
+        var father = FootballPlayer.generatePlayer("Bram", FootballPlayer.POSITION_TIGHT_END, SportsPlayer.PLAYER_LEVEL_ALL_STAR, 0);
+        var season = TestSeason.With(new TestTeam("City", "Club"));
+        season.MapHallOfFame = new() { ["team"] = [father] };
+        var sons = 0;
+        for (var seed = 0; seed < 100; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var draftClass = new FootballDraftClass();
+            draftClass.AddProspectsFromHallOfFame(season, null);
+            foreach (var son in draftClass.ListPlayers)
+            {
+                Assert.Equal(("Bram Jr", FootballPlayer.POSITION_TIGHT_END, SportsPlayer.PLAYER_LEVEL_ROOKIE), (son.Name, son.playerPosition, son.PlayerLevel));
+                Assert.InRange(son.Age, 17, 21);
+                sons++;
+            }
+        }
+
+        Assert.InRange(sons, 8, 35);
+        season.MapHallOfFame = new() { ["team"] = [new TestPlayer()] };
+        var none = new FootballDraftClass();
+        none.AddProspectsFromHallOfFame(season, null);
+        Assert.Empty(none.ListPlayers);
+    }
+
+    private static Pair<string, double> Need(int position, double weight) => new(position.ToString(CultureInfo.InvariantCulture), weight);
+
+    private static List<int> Chances(RecordingScouts scouts)
+    {
+        FeatureEngines.Scouting = scouts;
+        var chances = new SortedSet<int>();
+        for (var seed = 0; seed < 40; seed++)
+        {
+            RandomExtension.Seed(seed);
+            chances.Add(new FootballDraftClass().ChanceToRevealProspect());
+        }
+
+        return [.. chances];
+    }
+}

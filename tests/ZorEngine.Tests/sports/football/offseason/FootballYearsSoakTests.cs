@@ -1,0 +1,66 @@
+using ZorEngine20.Models.Football;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Core;
+
+namespace ZorEngine20.Tests.Football;
+
+/// <summary>
+/// Consecutive years played through the facade, each one reloaded from the slot at a different offseason week,
+/// checked for what must hold between years. The long runs belong to tools/Sim ("season --seasons 100").
+/// </summary>
+[Collection("ProcessState")]
+public sealed class FootballYearsSoakTests : IDisposable
+{
+    private const int Years = 3;
+
+    private readonly FacadeSlot _slot = new();
+
+    public void Dispose() => _slot.Dispose();
+
+    [Theory]
+    [InlineData(61)]
+    [InlineData(62)]
+    public async Task Years_in_a_row_keep_legal_rosters_bounded_values_and_one_history_row_each(int seed)
+    {
+        var season = _slot.StartLeague(seed);
+        var titles = 0;
+        for (var year = 1; year <= Years; year++)
+        {
+            await FootballYearRunner.PlaySeason(season);
+            titles++;
+            await FootballYearRunner.RollOver(season, FinishedYear.Rings());
+            Assert.Empty(FootballLeagueInvariants.History(year));
+            Assert.Equal(titles, season.ListTeams.Sum(team => team.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION)));
+
+            season = AdvanceAndReload(season, weeks: year % 5);
+            FootballYearRunner.PlayOffseason(season, 0);
+            await FootballYearRunner.PlayPreseason(season);
+
+            Assert.Empty(FootballLeagueInvariants.AtSeasonStart(season));
+            Assert.Equal(year + 1, DataContainer.Instance.GetPlayer()!.SeasonsCount);
+        }
+
+        var history = DataContainer.Instance.GetSeasonHistory<FootballHistory>();
+        Assert.All(history, row => Assert.NotNull(season.getTeamById(row.ChampionId!)));
+        Assert.Equal(history.Count(row => row.ChampionId == season.ListTeams[0].Id), season.ListTeams[0].ListCollectedRings?.Count ?? 0);
+    }
+
+    // The home screen's weeks, each saved; then the game is left and the slot loaded again.
+    private FootballSeason AdvanceAndReload(FootballSeason season, int weeks)
+    {
+        var coachTeamId = season.ListTeams[0].Id;
+        for (var week = 0; week < weeks; week++)
+        {
+            season.AdvanceOffseason(coachTeamId, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>(), new RecordingOffseasonPostman(), null);
+            FootballDataContainer.Instance.SaveSeason(season, true);
+            DataContainer.Instance.SaveMinorTeam();
+        }
+
+        DataContainer.Instance.RestartGame();
+        var loaded = FootballDataContainer.Instance.GetSeason()!;
+        Assert.NotSame(season, loaded);
+        Assert.Equal((true, weeks), (loaded.IsOffseason, loaded.OffseasonDay));
+        Assert.Empty(FootballLeagueInvariants.Always(loaded));
+        return loaded;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Globalization;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Bench;
+
+/// <summary>
+/// "seasons [--count N] [--seed S]": plays N football years in a row through the engine facade with every save
+/// the screens make (each day, the roll-over, each offseason week, the spring training), after one warm-up year
+/// in another slot; prints per year the time of the 20 season days, of the whole year, the slot's size on disk
+/// and the live heap, then season N over season 1 and the process's peak working set.
+/// </summary>
+// A ratio rather than a statistics run: what matters is that a league's past does not slow its days down.
+internal static class SeasonYearsRun
+{
+    public const string Name = "seasons";
+
+    public static int Run(string[] args)
+    {
+        var count = IntOption(args, "--count", 20);
+        var seed = IntOption(args, "--seed", 11);
+        var root = Path.Combine(Path.GetTempPath(), "zor-bench", Guid.NewGuid().ToString("N"));
+        try
+        {
+            var engine = new ZorEngine { DataSaver = new DataSaver(root) };
+            engine.LoadAssets(new JsonGameAssets());
+            engine.Init(GameType.Football);
+            RandomExtension.Seed(seed);
+            PlayYear(NewLeague(), FolderOfSlot(root));
+
+            var season = NewLeague();
+            var slotFolder = FolderOfSlot(root);
+            var years = new List<(double SeasonSeconds, double YearSeconds, long SlotBytes, long HeapBytes)>();
+            for (var year = 1; year <= count; year++)
+            {
+                years.Add(PlayYear(season, slotFolder));
+                var last = years[^1];
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"year {year,3}: season {last.SeasonSeconds,6:F2} s, year {last.YearSeconds,6:F2} s, slot {last.SlotBytes / 1024.0,9:F0} KiB, heap {last.HeapBytes / 1048576.0,7:F1} MiB"));
+            }
+
+            var growth = (years[^1].SlotBytes - years[0].SlotBytes) / (double)Math.Max(1, count - 1);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"season {count} / season 1: {years[^1].SeasonSeconds / years[0].SeasonSeconds:F2} (days), {years[^1].YearSeconds / years[0].YearSeconds:F2} (whole year); " +
+                $"mean of the last 5 / first 5 seasons: {years.TakeLast(5).Average(y => y.SeasonSeconds) / years.Take(5).Average(y => y.SeasonSeconds):F2}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"slot growth: {growth / 1024.0:F0} KiB per year (max {years.Zip(years.Skip(1), (a, b) => b.SlotBytes - a.SlotBytes).DefaultIfEmpty().Max() / 1024.0:F0} KiB); " +
+                $"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:F0} MiB"));
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    private static FootballSeason NewLeague()
+    {
+        var registry = DataContainer.Instance;
+        registry.AddNewSave();
+        var teamData = registry.GetTeamData();
+        var city = teamData.listCities.First(c => !c.IsCustom);
+        var name = teamData.getListTeamNames()[0];
+        var userTeam = new FootballTeam(city.name, name, city.color) { Conference = city.conference };
+        registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
+        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        ZorEngine.SaveSeasonAndPlayer(season, true);
+        return season;
+    }
+
+    private static (double, double, long, long) PlayYear(FootballSeason season, string slotFolder)
+    {
+        var year = Stopwatch.StartNew();
+        FootballYearRunner.PlaySeason(season).GetAwaiter().GetResult();
+        var seasonSeconds = year.Elapsed.TotalSeconds;
+        FootballYearRunner.RollOver(season, new CollectableRings()).GetAwaiter().GetResult();
+        FootballYearRunner.PlayOffseason(season);
+        FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
+        var yearSeconds = year.Elapsed.TotalSeconds;
+        var slotBytes = Directory.EnumerateFiles(slotFolder).Sum(file => new FileInfo(file).Length);
+        return (seasonSeconds, yearSeconds, slotBytes, GC.GetTotalMemory(true));
+    }
+
+    private static string FolderOfSlot(string root) =>
+        Path.Combine(root, "VA22", ((DataSaver)DataContainer.Instance.RequireDataSaver()).GetFolderName(true));
+
+    private static int IntOption(string[] args, string name, int fallback)
+    {
+        var at = Array.IndexOf(args, name);
+        return at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using ZorEngine20.Models.Football;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Sim;
+
+/// <summary>
+/// Consecutive football years through the engine facade: each season with the draft on its day, the roll-over,
+/// the offseason weeks, the end of the offseason and the preseason; checks the league at the start of every
+/// season and the history after every roll-over, and reports each year (with its honours, injuries, contract
+/// moves, retirements and farm-team record) and every broken rule.
+/// </summary>
+internal static class SeasonYears
+{
+    public static object Play(FootballSeason season, int seasons)
+    {
+        var watch = Stopwatch.StartNew();
+        var rings = RingCatalogue();
+        var years = new List<object>();
+        var broken = new List<string>();
+        broken.AddRange(FootballLeagueInvariants.Always(season).Select(text => "year 1 start: " + text));
+        for (var year = 1; year <= seasons; year++)
+        {
+            var yearWatch = Stopwatch.StartNew();
+            var playersBefore = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
+            var report = SeasonReport.Open(season);
+            FootballYearRunner.PlaySeason(season, DraftStep, report.BeforeDay, report.AfterDay).GetAwaiter().GetResult();
+            var seasonReport = report.Describe(season);
+            var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
+            var champion = season.PlayoffsChampionTeamId;
+            var coachTeam = FootballYearRunner.CoachTeam(season);
+            var (coachWins, coachLosses) = (season.getTeamStatsById(coachTeam.Id)?.Wins ?? 0, season.getTeamStatsById(coachTeam.Id)?.Loses ?? 0);
+            FootballYearRunner.RollOver(season, rings).GetAwaiter().GetResult();
+            broken.AddRange(FootballLeagueInvariants.History(year).Select(text => $"year {year} roll-over: {text}"));
+            var poolAfterRollOver = season.GetFreeAgentsTeam().ListPlayers.Count;
+            FootballYearRunner.PlayOffseason(season);
+            var preseasonDays = FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
+            broken.AddRange(FootballLeagueInvariants.AtSeasonStart(season).Select(text => $"year {year + 1} start: {text}"));
+            years.Add(new
+            {
+                year,
+                champion = season.getTeamById(champion ?? string.Empty)?.ToString(),
+                coach = new { wins = coachWins, losses = coachLosses },
+                season = seasonReport,
+                championTitles = season.getTeamById(champion ?? string.Empty)?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
+                joinedDuringSeason,
+                poolAfterRollOver,
+                preseasonDays,
+                poolAtSeasonStart = season.GetFreeAgentsTeam().ListPlayers.Count,
+                players = season.GetAllListPlayers<FootballPlayer>().Count,
+                seconds = Math.Round(yearWatch.Elapsed.TotalSeconds, 2),
+            });
+        }
+
+        var history = DataContainer.Instance.GetSeasonHistory<FootballHistory>();
+        return new
+        {
+            seasons,
+            seconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
+            historyRows = history.Count,
+            statsHistoryYears = Enumerable.Range(1, seasons).Count(y => FootballDataContainer.Instance.GetSeasonStatsHistory(y) != null),
+            coachRings = FootballYearRunner.CoachTeam(season).ListCollectedRings?.Count ?? 0,
+            mostTitles = season.ListTeams.Max(team => team.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION)),
+            secondTitles = season.ListTeams.Count(team => team.hasAward(SportsTeam.AWARD_DRAVEL_AWARD)),
+            thirdTitles = season.ListTeams.Count(team => team.hasAward(SportsTeam.AWARD_JOSKAR_AWARD)),
+            broken,
+            years,
+        };
+    }
+
+    /// <summary>The draft screen's calls on the first draft day: every team drafts and signs its picks.</summary>
+    private static Task DraftStep(FootballSeason season)
+    {
+        DraftReplay.Run(season, FootballYearRunner.CoachTeam(season).Id);
+        return Task.CompletedTask;
+    }
+
+    // The rings catalogue is an authored asset that a slot may lack: then champions win no ring.
+    private static CollectableRings RingCatalogue()
+    {
+        try
+        {
+            return new JsonGameAssets().Load<CollectableRings>(nameof(CollectableRings));
+        }
+        catch (ResourceException)
+        {
+            return new CollectableRings();
+        }
+    }
+}
