@@ -36,7 +36,7 @@ public sealed class DevMenuSceneTests : IDisposable
     public void The_home_menu_plays_days_one_command_at_a_time_and_closes_after_an_advance()
     {
         var season = StartHomeOnNewLeague();
-        var home = _rig.Screen<ComingNextScreen>();
+        var home = _rig.Screen<NextGameScreen>();
         var menu = home.DevMenu ?? throw new InvalidOperationException("The debug build has no developer menu on the home screen.");
         var userTeamId = DataContainer.Instance.GetPlayer()!.TeamId!;
 

@@ -8,7 +8,7 @@ public sealed class GameScriptTests
     [Fact]
     public void EachCommandLineBecomesAStepWithItsLineNumberAndCommentsAndBlanksAreSkipped()
     {
-        var steps = GameScript.Parse("# first start\nclick NewGameButton\n\n  wait 12  \nkey Escape\r\nwaitfor PrivacyToggle\nshot main-menu\nexpect-toast new_game_accept_terms_error\n");
+        var steps = GameScript.Parse("# first start\nclick NewGameButton\n\n  wait 12  \nkey Escape\r\nwaitfor PrivacyToggle\nshot main-menu\nexpect-toast new_game_accept_terms_error\ntype CreateTeamName Harbor Hawks\n");
 
         Assert.Equal(
             [
@@ -18,8 +18,10 @@ public sealed class GameScriptTests
                 new ScriptStep(6, ScriptCommand.WaitFor, "PrivacyToggle"),
                 new ScriptStep(7, ScriptCommand.Shot, "main-menu"),
                 new ScriptStep(8, ScriptCommand.ExpectToast, "new_game_accept_terms_error"),
+                new ScriptStep(9, ScriptCommand.Type, "CreateTeamName Harbor Hawks"),
             ],
             steps);
+        Assert.Equal(("CreateTeamName", "Harbor Hawks"), GameScript.TypingOf(steps[^1]));
     }
 
     [Theory]
@@ -28,6 +30,7 @@ public sealed class GameScriptTests
     [InlineData("wait soon", "whole number")]
     [InlineData("key Enter", "only the back key")]
     [InlineData("shot ../outside", "not a file name")]
+    [InlineData("type CreateTeamName", "an id and a text")]
     public void AMalformedLineIsRefusedNamingItsLine(string line, string reason)
     {
         var error = Assert.Throws<FormatException>(() => GameScript.Parse("wait 1\n" + line));

@@ -54,7 +54,7 @@ public sealed class SceneStartTests : IDisposable
         _rig.StartMenu().OnContinueClick();
         _rig.AdvanceToScene(SceneNames.Game);
 
-        Assert.Equal(expectedScreen, _rig.Screen<ComingNextScreen>().StandsFor);
+        Assert.Equal(expectedScreen, _rig.TopScreen?.Name);
         Assert.Contains(GameScene.NotificationsLogLine, _rig.Log);
         Assert.Equal(save.GameId, DataContainer.Instance.DataSaver!.GetCurrentGameId());
         Assert.Empty(_rig.Clock.Errors);
@@ -75,7 +75,7 @@ public sealed class SceneStartTests : IDisposable
         Assert.Contains(loadingText, TranslationService.Find(_rig.Loop)!.GetStringArray(LoadingScene.LoadingTextsKey));
         Assert.False(Directory.Exists(_rig.Folder(SceneRig.SlotFolder(gameId) + DataSaver.BackupFolderSuffix)));
         Assert.DoesNotContain(_rig.Log, line => line.Contains("ackup", StringComparison.Ordinal));
-        Assert.Equal(GameScene.CreateTeamScreenKey, _rig.Screen<ComingNextScreen>().StandsFor);
+        Assert.NotNull(_rig.Screen<CreateTeamScreen>());
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class SceneStartTests : IDisposable
         Assert.True(File.Exists(Path.Combine(backup, DataContainer.PREFS_SEASON + SaveManager.RecordExtension)));
         Assert.True(File.Exists(Path.Combine(backup, DataContainer.PREFS_PLAYER + SaveManager.RecordExtension)));
         Assert.Contains("Backup complete for " + save.GameId, _rig.Log);
-        Assert.Equal(GameScene.HomeScreenKey, _rig.Screen<ComingNextScreen>().StandsFor);
+        Assert.Equal(GameScene.HomeScreenKey, _rig.TopScreen?.Name);
     }
 
     [Theory]
@@ -127,7 +127,7 @@ public sealed class SceneStartTests : IDisposable
     }
 
     [Fact]
-    public void BackToMenuFromAPlaceholderReturnsToTheMainMenuWithTheSlotForgotten()
+    public void BackToMenuFromTheHomeReturnsToTheMainMenuWithTheSlotForgotten()
     {
         var save = SceneRig.Slot("Placeholder");
         _rig.ArrangeSlots([save], save.GameId);
@@ -137,7 +137,7 @@ public sealed class SceneStartTests : IDisposable
         var profileInGame = DataContainer.Instance.GetPlayer();
         _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-2" });
 
-        _rig.Screen<ComingNextScreen>().OnBackToMenuClick();
+        _rig.Screen<NextGameScreen>().OnDayFailureMenuClick();
         _rig.AdvanceToScene(SceneNames.MainMenu);
 
         Assert.Equal("team-1", profileInGame?.TeamId);

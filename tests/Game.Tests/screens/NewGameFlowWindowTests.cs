@@ -24,7 +24,7 @@ public sealed class NewGameFlowWindowTests(DisplayFixture display, ITestOutputHe
         expect-toast new_game_accept_terms_error
         click PrivacyToggle
         click PrivacyConfirmButton
-        waitfor CreateTeamPlaceholder
+        waitfor CreateTeamOptions
         shot franchise-creation
         """;
 

@@ -29,6 +29,11 @@ internal static class HeadlessUi
         var stylesheet = new Stylesheet();
         var theme = Theme.Install(GameFonts.Load(GameFonts.DefaultFolder), stylesheet);
         Stylesheet.Current = stylesheet;
+
+        // Without a window there is no graphics device to make textures on: the shared views find no pictures.
+        Assets.Scripts.UI.Views.ViewImages.TeamLogo = _ => null;
+        Assets.Scripts.UI.Views.ViewImages.LogoOfKey = _ => null;
+        Assets.Scripts.UI.Views.ViewImages.CityBackground = _ => null;
         return theme;
     }
 }

@@ -7,6 +7,15 @@ internal sealed class RecordingAnalyticsSender : IAnalyticsSender
 {
     public List<string> Events { get; } = [];
 
+    /// <summary>The training points reported spent, with their sources.</summary>
+    public List<(int Points, string Source)> Spends { get; } = [];
+
+    /// <summary>The user properties set, in order.</summary>
+    public List<(string Property, string Value)> UserProperties { get; } = [];
+
+    /// <summary>Remote-configuration switches the test sets; any other key answers its default.</summary>
+    public Dictionary<string, bool> RemoteBools { get; } = [];
+
     /// <summary>When set, sending an event throws it, as a sender without a network might.</summary>
     public Exception? FailWith { get; set; }
 
@@ -46,9 +55,7 @@ internal sealed class RecordingAnalyticsSender : IAnalyticsSender
     {
     }
 
-    public void OnTrainingPointsSpent(int points, string source)
-    {
-    }
+    public void OnTrainingPointsSpent(int points, string source) => Spends.Add((points, source));
 
     public void OnSagaPointsEarned(int points, string source)
     {
@@ -78,15 +85,13 @@ internal sealed class RecordingAnalyticsSender : IAnalyticsSender
     {
     }
 
-    public bool GetRemoteConfigBool(string key, bool defaultValue) => defaultValue;
+    public bool GetRemoteConfigBool(string key, bool defaultValue) => RemoteBools.TryGetValue(key, out var value) ? value : defaultValue;
 
     public int GetRemoteConfigInt(string key, int defaultValue) => defaultValue;
 
     public double GetRemoteConfigDouble(string key, double defaultValue) => defaultValue;
 
-    public void SetUserProperty(string property, string value)
-    {
-    }
+    public void SetUserProperty(string property, string value) => UserProperties.Add((property, value));
 
     public void SendAttributionOnlyEvent(string eventName, IReadOnlyDictionary<string, object?> parameters)
     {

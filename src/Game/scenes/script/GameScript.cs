@@ -4,7 +4,7 @@ namespace Assets.Scripts.Scenes.Script;
 
 /// <summary>
 /// A test script that drives the real game through its input, one command a line: "click ID", "key Escape",
-/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY". Widgets are found by their Myra id. Blank
+/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY", "type ID TEXT". Widgets are found by their Myra id. Blank
 /// lines and lines starting with "#" are skipped.
 /// </summary>
 public static class GameScript
@@ -19,6 +19,7 @@ public static class GameScript
         ["waitfor"] = ScriptCommand.WaitFor,
         ["shot"] = ScriptCommand.Shot,
         ["expect-toast"] = ScriptCommand.ExpectToast,
+        ["type"] = ScriptCommand.Type,
     };
 
     public static string NameOf(ScriptCommand command) => Commands.First(pair => pair.Value == command).Key;
@@ -67,6 +68,11 @@ public static class GameScript
             throw new FormatException($"Script line {number}: 'wait' wants a whole number of frames, not '{argument}'.");
         }
 
+        if (command == ScriptCommand.Type && !argument.Contains(' ', StringComparison.Ordinal))
+        {
+            throw new FormatException($"Script line {number}: 'type' wants an id and a text, not '{argument}'.");
+        }
+
         if (command == ScriptCommand.Key && argument != BackKeyName)
         {
             throw new FormatException($"Script line {number}: only the back key, {BackKeyName}, can be scripted, not '{argument}'.");
@@ -80,4 +86,11 @@ public static class GameScript
 
     /// <summary>Frames a wait stands for; the parse has checked the number.</summary>
     internal static int FramesOf(ScriptStep step) => int.Parse(step.Argument, NumberStyles.None, CultureInfo.InvariantCulture);
+
+    /// <summary>The id and the text of a type step; the parse has checked that both are there.</summary>
+    internal static (string Id, string Text) TypingOf(ScriptStep step)
+    {
+        var space = step.Argument.IndexOf(' ', StringComparison.Ordinal);
+        return (step.Argument[..space], step.Argument[(space + 1)..]);
+    }
 }

@@ -20,4 +20,7 @@ public enum ScriptCommand
 
     /// <summary>Waits until a toast shows the translation of the string key.</summary>
     ExpectToast,
+
+    /// <summary>"type ID TEXT": gives the text box of the id the keyboard focus and types the text into it, a character at a time.</summary>
+    Type,
 }

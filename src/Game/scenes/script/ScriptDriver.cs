@@ -103,6 +103,7 @@ public sealed class ScriptDriver
         ScriptCommand.WaitFor => FindShown(step.Argument) is not null,
         ScriptCommand.Shot => RequestShot(step.Argument),
         ScriptCommand.ExpectToast => ShowsToast(step.Argument),
+        ScriptCommand.Type => Type(GameScript.TypingOf(step)),
         _ => throw new InvalidOperationException("Unknown script command " + step.Command),
     };
 
@@ -124,6 +125,23 @@ public sealed class ScriptDriver
         Mouse = new MouseInfo { Position = point, IsLeftButtonDown = _phase == 1 };
         _phase++;
         return false;
+    }
+
+    // The characters go through the desktop as the keyboard's would, so the box's own editing and events run.
+    private bool Type((string Id, string Text) typing)
+    {
+        if (FindShown(typing.Id) is not TextBox box)
+        {
+            return false;
+        }
+
+        _desktop.FocusedKeyboardWidget = box;
+        foreach (var character in typing.Text)
+        {
+            _desktop.OnChar(character);
+        }
+
+        return true;
     }
 
     private bool PressBack()

@@ -44,7 +44,7 @@ public sealed class PlayerInfoDialog : GameBottomSheet
         if (PlayerName is not null)
         {
             theme.SetText(PlayerName, string.IsNullOrEmpty(player.Nickname) ? player.Name : player.Name + " \"" + player.Nickname + "\"");
-            PlayerName.TextColor = ColorUtils.ParseColor(team.Color);
+            PlayerName.TextColor = Views.TeamColors.Of(team.Color);
         }
 
         Set(theme, PlayerAge, GetString("contract_player_age_formatter", player.Age, player.Popularity, player.Potential, player.CupTitles));

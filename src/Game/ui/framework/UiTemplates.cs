@@ -40,6 +40,8 @@ public static class UiTemplates
         registry.Register(ConfirmPopupKey, BuildConfirmPopup);
         registry.Register(PickerPopupKey, BuildPickerPopup);
         registry.Register(PickerItemKey, BuildPickerItem);
+        TeamLogoPickerTemplates.Register(registry);
+        Cells.CityCellTemplate.Register(registry);
     }
 
     public static SceneObject BuildConfirmPopup(FrameLoop loop, SceneObject? parent)

@@ -330,8 +330,8 @@ public sealed class GameScreen : AbstractPlayerScreen
         var (home, visitor) = (Live.Game.homeTeam, Live.Game.visitorTeam);
         SetText(theme, HomeTeamLabel, home.teamCompleteName);
         SetText(theme, VisitorTeamLabel, visitor.teamCompleteName);
-        HomeTeamLogo?.Show(home.Logo, home.Name, ColorUtils.ParseColor(home.Color));
-        VisitorTeamLogo?.Show(visitor.Logo, visitor.Name, ColorUtils.ParseColor(visitor.Color));
+        HomeTeamLogo?.Show(home.Logo, home.Name, Views.TeamColors.Of(home.Color));
+        VisitorTeamLogo?.Show(visitor.Logo, visitor.Name, Views.TeamColors.Of(visitor.Color));
     }
 
     private void UpdateInGameUi(bool shouldRefreshStrategies)
@@ -346,7 +346,7 @@ public sealed class GameScreen : AbstractPlayerScreen
         SetText(theme, HomeTeamScore, game.homeTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(theme, VisitorTeamScore, game.visitorTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(theme, DebugLabel, FootballDataContainer.Instance.GetOnFieldPersonaEngine().GetMessageToDisplay().TrimEnd());
-        OffenseColor = ColorUtils.ParseColor(game.currentOffenseTeam.Color);
+        OffenseColor = Views.TeamColors.Of(game.currentOffenseTeam.Color);
         SetText(theme, DriveLabel, DownAndDistance(game.driveNumber, game.driveDistance));
         SetText(theme, DistanceToGoalLabel, GetString("distance_to_goal", game.distanceToGoal));
         SetText(theme, CurrentQuarterLabel, game.currentQuarter < 0 ? "OT" : ZorEngine20.Models.Game.Strings.getOrdinalFor(game.currentQuarter));

@@ -56,7 +56,7 @@ public sealed class GameSummaryCard : QuorvelComponent
         }
 
         var theme = Theme.Require();
-        var (homeColour, visitorColour) = (ColorUtils.ParseColor(homeTeam.Color), ColorUtils.ParseColor(visitorTeam.Color));
+        var (homeColour, visitorColour) = (Views.TeamColors.Of(homeTeam.Color), Views.TeamColors.Of(visitorTeam.Color));
         Content.Widgets.Clear();
         foreach (var row in Rows)
         {

@@ -146,7 +146,7 @@ public sealed class QuickPlayPopup : GamePopup
 
     private static void UpdateTeamUi(FootballTeam team, Panel? background, TeamLogoView? logo, Label? name, Label? ratings)
     {
-        var colour = ColorUtils.ParseColor(team.Color);
+        var colour = Views.TeamColors.Of(team.Color);
         if (background is not null)
         {
             background.Background = new RoundedBrush(colour, Theme.CornerRadius);

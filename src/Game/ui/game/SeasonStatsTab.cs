@@ -186,7 +186,7 @@ public sealed class LeaderCard
         Player = player;
         if (team is not null)
         {
-            Logo.Show(team.Logo, team.Name, ColorUtils.ParseColor(team.Color));
+            Logo.Show(team.Logo, team.Name, Views.TeamColors.Of(team.Color));
         }
 
         var theme = Theme.Require();

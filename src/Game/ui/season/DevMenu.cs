@@ -58,6 +58,9 @@ public sealed class DevMenu : GamePopup
 
     public void OnCloseClick() => Hide();
 
+    /// <summary>Runs after every command, once the buttons are back: the host redraws what changed.</summary>
+    public Func<Task>? AfterCommand { get; set; }
+
     private void Run(Func<FootballSeason, Task> command, bool closeWhenDone)
     {
         if (_commands.IsBusy)
@@ -92,6 +95,11 @@ public sealed class DevMenu : GamePopup
                     Hide();
                 }
             }
+        }
+
+        if (AfterCommand is { } redraw && DialogShell.IsAlive(SceneObject))
+        {
+            await redraw();
         }
     }
 

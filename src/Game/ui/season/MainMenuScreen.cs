@@ -23,6 +23,9 @@ public sealed class MainMenuScreen : AbstractScreen
     /// <summary>How long after a first start the terms popup waits, so that it lands on a drawn menu.</summary>
     public const float PrivacyPopupDelay = 0.032f;
 
+    /// <summary>Beyond this many characters the continue button shows the team's name at the body size.</summary>
+    public const int LongTeamName = 16;
+
     public SceneObject? ContinueButton { get; set; }
 
     public SceneObject? LoadGameButton { get; set; }
@@ -125,7 +128,12 @@ public sealed class MainMenuScreen : AbstractScreen
         if (ContinueTeamName is not null)
         {
             var name = save?.TeamName ?? string.Empty;
-            Theme.Require().SetText(ContinueTeamName, RichMarkup.Escape(name));
+
+            // A long franchise name drops to the body size and wraps, rather than running under the chevron.
+            var theme = Theme.Require();
+            ContinueTeamName.Font = name.Length > LongTeamName ? theme.BodyBoldFont : theme.TitleFont;
+            ContinueTeamName.Wrap = true;
+            theme.SetText(ContinueTeamName, RichMarkup.Escape(name));
             ContinueTeamName.TextColor = TeamTint.TextOn(ContinueTint);
             ContinueTeamName.Visible = name.Length > 0;
         }

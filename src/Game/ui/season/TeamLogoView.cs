@@ -41,10 +41,13 @@ public sealed class TeamLogoView
     /// <summary>The initials on the badge, as plain text.</summary>
     public string Initials { get; private set; } = string.Empty;
 
-    public void Show(string? logoKey, string? teamName, Color tint)
+    public void Show(string? logoKey, string? teamName, Color tint) =>
+        ShowPicture(string.IsNullOrEmpty(logoKey) ? null : Views.ViewImages.LogoOfKey(logoKey), teamName, tint);
+
+    /// <summary>A picture found by the caller (a custom logo, say); the badge when there is none.</summary>
+    public void ShowPicture(Microsoft.Xna.Framework.Graphics.Texture2D? picture, string? teamName, Color tint)
     {
         _tint = tint;
-        var picture = string.IsNullOrEmpty(logoKey) ? null : TeamUiUtils.GetTeamLogo(logoKey);
         _picture.Renderable = picture is null ? null : new TextureRegion(picture);
         _picture.Visible = picture is not null;
         _badge.Visible = picture is null;

@@ -11,12 +11,11 @@ internal static class TeamTint
     private const float HoverLift = 0.12f;
     private const float PressedShade = 0.8f;
 
-    /// <summary>The slot's colour text; an unreadable or missing one gives the default accent, never a transparent button.</summary>
-    public static Color Of(string? hexColor)
-    {
-        var color = ColorUtils.ParseColor(hexColor);
-        return color.A == 0 ? Theme.DefaultAccent : color;
-    }
+    /// <summary>
+    /// The slot's colour text, a code or the name of a league colour (the reference cities name theirs); an
+    /// unreadable or missing one gives the default accent, never a transparent button.
+    /// </summary>
+    public static Color Of(string? colorText) => Views.TeamColors.Of(colorText);
 
     public static Color TextOn(Color color) => Luminance(color) < DarkLuminance ? Theme.Require().TextPrimary : Theme.Require().Background;
 

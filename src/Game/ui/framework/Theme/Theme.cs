@@ -25,6 +25,7 @@ public sealed class Theme
 
     public const int CornerRadius = 28;
     public const int ScrollKnobRadius = 6;
+    public const int TextCaretRadius = 2;
 
     public static readonly Color DefaultAccent = new(0xD9, 0xA4, 0x2B);
 
@@ -140,6 +141,9 @@ public sealed class Theme
         return button;
     }
 
+    /// <summary>The game's markup converted for a label of that size, with where its links are.</summary>
+    public RichText Rich(string? markup, float fontSize) => _markup.Convert(markup, fontSize);
+
     /// <summary>The game's markup as the commands a label of that size draws; user text must be escaped first.</summary>
     public string Commands(string? markup, float fontSize) => _markup.Convert(markup, fontSize).Commands;
 
@@ -154,9 +158,11 @@ public sealed class Theme
         stylesheet.ButtonStyles[PrimaryStyle] = ButtonStyleOf(() => Accent, () => Lift(Accent), () => Darken(Accent));
         stylesheet.ButtonStyles[ListStyle] = ButtonStyleOf(() => Color.Transparent, () => CardHover, () => CardPressed);
         stylesheet.ScrollViewerStyles[Stylesheet.DefaultStyleName] = ScrollStyle();
+        stylesheet.TextBoxStyles[Stylesheet.DefaultStyleName] = TextBoxStyle();
     }
 
-    private static float SizeOf(SpriteFontBase? font) => font is DynamicSpriteFont dynamic ? dynamic.FontSize : GameFonts.DefaultSize;
+    /// <summary>The size a label's font draws at.</summary>
+    public static float SizeOf(SpriteFontBase? font) => font is DynamicSpriteFont dynamic ? dynamic.FontSize : GameFonts.DefaultSize;
 
     private static float Luminance(Color color) =>
         ((0.2126f * color.R) + (0.7152f * color.G) + (0.0722f * color.B)) / 255f;
@@ -180,6 +186,21 @@ public sealed class Theme
         PressedBackground = new RoundedBrush(pressed, CornerRadius),
         DisabledBackground = new RoundedBrush(() => CardPressed, CornerRadius),
         Padding = new Thickness(44, 26),
+    };
+
+    // Fields sit raised on the cards, with the accent as the caret and a dim accent under a selection.
+    private TextBoxStyle TextBoxStyle() => new()
+    {
+        Font = BodyFont,
+        TextColor = TextPrimary,
+        DisabledTextColor = Disabled,
+        FocusedTextColor = TextPrimary,
+        Cursor = new RoundedBrush(() => Accent, TextCaretRadius),
+        Selection = new RoundedBrush(() => Accent * 0.4f, 0),
+        Background = new RoundedBrush(() => Raised, CornerRadius),
+        OverBackground = new RoundedBrush(() => RaisedHover, CornerRadius),
+        FocusedBackground = new RoundedBrush(() => RaisedHover, CornerRadius),
+        Padding = new Thickness(36, 26),
     };
 
     private ScrollViewerStyle ScrollStyle() => new()

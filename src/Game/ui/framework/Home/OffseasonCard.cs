@@ -1,0 +1,111 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Screens;
+using Myra.Graphics2D.UI;
+using ZorEngine20;
+
+namespace Assets.Scripts.UI.Components;
+
+/// <summary>
+/// The offseason's week on the home screen, with the roster and free-agent entries, the advance of time and the
+/// start of spring training.
+/// </summary>
+// The advance and the start of spring training stand disabled until the offseason's engine steps exist; the
+// roster and free-agent entries wait for the lineup screen.
+public sealed class OffseasonCard : QuorvelComponent
+{
+    public const string LineupScreenKey = "LineupScreen";
+
+    /// <summary>The free agents and the start of the season open after the third offseason day.</summary>
+    public const int FreeAgencyDay = 3;
+
+    public NextGameScreen? NextGameScreen { get; set; }
+
+    public Label? OffseasonTitle { get; set; }
+
+    public Label? OffseasonText { get; set; }
+
+    public SceneObject? FreeAgentsButton { get; set; }
+
+    public SceneObject? StartSeasonButton { get; set; }
+
+    public Button? RosterButton { get; set; }
+
+    public Button? AdvanceTimeButton { get; set; }
+
+    public ScreenManager? ScreenManager { get; set; }
+
+    public FootballSeason? Season { get; private set; }
+
+    public FootballTeam? CoachTeam { get; private set; }
+
+    /// <summary>The key of the hint shown, for tests and scripts.</summary>
+    public string HintKey { get; private set; } = string.Empty;
+
+    public void UpdateUi()
+    {
+        Season = FootballDataContainer.Instance.GetSeason();
+        var profileTeamId = DataContainer.Instance.GetPlayer()?.TeamId;
+        CoachTeam = profileTeamId is null ? null : Season?.getTeamById(profileTeamId);
+        if (Season is null)
+        {
+            return;
+        }
+
+        var day = Season.OffseasonDay;
+        var theme = Theme.Require();
+        if (OffseasonTitle is not null)
+        {
+            theme.SetText(OffseasonTitle, GetString("offseason_week", day + 1).ToUpperInvariant());
+        }
+
+        HintKey = day < FreeAgencyDay ? "offseason_hint_beginning" : day == FreeAgencyDay ? "offseason_hint_free_agents" : "offseason_hint";
+        if (OffseasonText is not null)
+        {
+            theme.SetText(OffseasonText, GetString(HintKey));
+        }
+
+        FreeAgentsButton?.SetActive(day >= FreeAgencyDay);
+        StartSeasonButton?.SetActive(day >= FreeAgencyDay);
+        SetEnabled(FreeAgentsButton, BuiltScreens.Exists(Loop, LineupScreenKey));
+        if (RosterButton is not null)
+        {
+            RosterButton.Enabled = BuiltScreens.Exists(Loop, LineupScreenKey);
+        }
+
+        if (AdvanceTimeButton is not null)
+        {
+            AdvanceTimeButton.Enabled = false;
+        }
+
+        SetEnabled(StartSeasonButton, false);
+        NextGameScreen?.UpdateHeaderUi();
+        NextGameScreen?.UpdateHeaderActionsUi();
+    }
+
+    public void OnRosterClick()
+    {
+        if (CoachTeam is not null)
+        {
+            Push(new LineupArgs { IsRosterMode = true, TeamId = CoachTeam.Id });
+        }
+    }
+
+    public void OnFreeAgentsClick() => Push(new LineupArgs { IsFreeAgents = true });
+
+    private void Push(LineupArgs args)
+    {
+        if (ScreenManager is not null && BuiltScreens.Exists(Loop, LineupScreenKey))
+        {
+            ScreenManager.LoadScreen(LineupScreenKey, args, true);
+        }
+    }
+
+    private static void SetEnabled(SceneObject? button, bool enabled)
+    {
+        if (button?.Widget is { } widget)
+        {
+            widget.Enabled = enabled;
+        }
+    }
+}

@@ -1,0 +1,169 @@
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Views;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// One creation of a league from a validated franchise: the user's team, the options, the generated league,
+/// then the records in an order that never leaves the slot with a profile and no season. The profile is the
+/// record that makes the game open a save's home screen, so it is written once the season and its game days
+/// are on disk; a failure before that removes what the league generator wrote of a profile and forgets the
+/// half-made slot, so the next start offers the creation again.
+/// </summary>
+internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, string? customLogo, TeamColor? customColor)
+{
+    /// <summary>The city the team plays in: the typed one for a typed city.</summary>
+    public string CityText { get; } = city.IsCustom ? screen.CityNameInput?.Text ?? string.Empty : city.name;
+
+    /// <summary>The team made by <see cref="Run"/>.</summary>
+    public FootballTeam? Team { get; private set; }
+
+    public FootballSeason? Season { get; private set; }
+
+    /// <summary>True once the league, its game days and the profile are saved; false after a logged failure that left no profile behind.</summary>
+    public bool Run()
+    {
+        var sheet = screen.ConfigureGameSheet;
+        var team = CreateTeam();
+        var profile = new PlayerProfile { TeamId = team.Id };
+        var config = CreateConfig(sheet);
+        var registry = DataContainer.Instance;
+        try
+        {
+            var season = FootballGenerator.CreateNewSeason(team, config);
+            season.AreInjuriesEnabled = sheet?.InjuriesToggle?.IsOn ?? false;
+            FootballDataContainer.Instance.SaveSeason(season, true);
+
+            // The generator stamps the daily-bonus time on the profile it finds (and writes one of its own when it
+            // finds none); the screen's profile takes that stamp, and replaces it.
+            if (registry.GetPlayer() is { } stamped && stamped.TeamId == team.Id)
+            {
+                profile.LastDailyBonus = stamped.LastDailyBonus;
+            }
+
+            registry.SavePlayer(profile);
+            Team = team;
+            Season = season;
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            ForgetHalfMadeSlot();
+            return false;
+        }
+
+        SendModeEvents(sheet);
+        RecordSummary(team, profile);
+        return true;
+    }
+
+    private FootballTeam CreateTeam()
+    {
+        var team = new FootballTeam(CityText, screen.TeamNameInput?.Text ?? string.Empty, TeamColors.CodeOf(city.color))
+        {
+            CoachName = screen.CoachNameInput?.Text,
+            Logo = city.IsCustom && customLogo is not null ? customLogo : city.logo,
+            Conference = city.IsCustom ? Math.Max(0, screen.CustomConferenceSpinner?.Value ?? 0) : city.conference,
+        };
+        if (customColor is not null)
+        {
+            team.Color = customColor.code;
+        }
+
+        return team;
+    }
+
+    private static FootballSeasonConfig CreateConfig(ConfigureGameSheet? sheet)
+    {
+        var config = new FootballSeasonConfig();
+        if (sheet is null)
+        {
+            return config;
+        }
+
+        var difficulty = sheet.SelectedDifficulty;
+        var mode = sheet.SelectedGameMode;
+        config.IsHardMode = difficulty == ConfigurationDifficulty.HARD;
+        config.IsExtremeMode = difficulty == ConfigurationDifficulty.EXTREME;
+        config.IsDynamicDifficultyOn = difficulty == ConfigurationDifficulty.DYNAMIC;
+        config.IsChallengeMode = mode == GameMode.CHALLENGE;
+        config.IsCoachCareerMode = mode == GameMode.CAREER;
+        config.IsMyFranchisePlayerMode = mode == GameMode.MY_PLAYER;
+        config.IsUsingRandomRosters = sheet.UseRandomRostersToggle?.IsOn ?? false;
+        config.IsGodMode = sheet.GodModeToggle?.IsOn ?? false;
+        config.IsOwnerEngineEnabled = (sheet.OwnerToggle?.IsOn ?? false) && mode != GameMode.MY_PLAYER;
+        config.AreAutoPortraitsEnabled = sheet.DefaultAvatarsToggle?.IsOn ?? false;
+        config.IsUsingDraftLottery = sheet.DraftLotteryToggle?.IsOn ?? false;
+        return config;
+    }
+
+    private void SendModeEvents(ConfigureGameSheet? sheet)
+    {
+        var difficulty = sheet?.SelectedDifficulty ?? ConfigurationDifficulty.REGULAR;
+        var difficultyEvent = difficulty switch
+        {
+            ConfigurationDifficulty.HARD => AnalyticsConstants.EVENT_HARD_MODE,
+            ConfigurationDifficulty.EXTREME => AnalyticsConstants.EVENT_EXTREME_MODE,
+            ConfigurationDifficulty.DYNAMIC => AnalyticsConstants.EVENT_DYNAMIC_MODE,
+            _ => null,
+        };
+        if (difficultyEvent is not null)
+        {
+            screen.SendEvent(difficultyEvent);
+        }
+
+        screen.SendEvent((sheet?.SelectedGameMode ?? GameMode.REGULAR) switch
+        {
+            GameMode.CHALLENGE => AnalyticsConstants.EVENT_MODE_CHALLENGE,
+            GameMode.CAREER => AnalyticsConstants.EVENT_MODE_CAREER,
+            GameMode.MY_PLAYER => AnalyticsConstants.EVENT_MODE_MY_PLAYER,
+            _ => AnalyticsConstants.EVENT_MODE_REGULAR,
+        });
+        if (sheet?.InjuriesToggle?.IsOn == true)
+        {
+            screen.SendEvent(AnalyticsConstants.EVENT_ENABLE_INJURIES);
+        }
+    }
+
+    // The league is playable from here on: a failure of the portraits or of the slot list's summary is logged and
+    // leaves the save as it is (the list shows the old summary until the next save refreshes it).
+    private void RecordSummary(FootballTeam team, PlayerProfile profile)
+    {
+        var registry = DataContainer.Instance;
+        try
+        {
+            if (Season!.SeasonConfig?.AreAutoPortraitsEnabled == true)
+            {
+                foreach (var player in Season.GetListTeams().SelectMany(each => each.GetListPlayers()))
+                {
+                    screen.SetDefaultAvatarToPlayer(player, player.IsFemale(), false);
+                }
+
+                registry.SavePlayerAvatars();
+            }
+
+            registry.UpdateGameSaveMetadata(registry.GetLastGameSaveId(), Season, team, profile);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    private static void ForgetHalfMadeSlot()
+    {
+        var registry = DataContainer.Instance;
+        try
+        {
+            registry.DataSaver?.Delete(DataContainer.PREFS_PLAYER, true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+
+        registry.RestartGame();
+    }
+}

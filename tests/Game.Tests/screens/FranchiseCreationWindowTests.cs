@@ -1,0 +1,119 @@
+using Assets.Scripts.Scenes.Script;
+using Assets.Scripts.Services;
+using Xunit.Abstractions;
+using ZorEngine20;
+using ZorEngine20.Models;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.Screens;
+
+/// <summary>
+/// The franchise creation in a real window, played through the game's own input: the refusals in their order for a
+/// typed city, the logo picker, the options sheet, and a valid franchise that lands on the home screen with its
+/// league on disk. The city list and the filled form are kept as screenshots.
+/// </summary>
+[Collection(ScreenCollection.Name)]
+public sealed class FranchiseCreationWindowTests(DisplayFixture display, ITestOutputHelper output)
+{
+    private static readonly string[] KeptShots = ["creation-cities", "creation-form", "creation-options", "creation-home"];
+
+    private const string Script = """
+        click NewGameButton
+        waitfor City_Custom
+        wait 20
+        shot creation-cities
+        click City_Custom
+        # The options come first: validating the sheet outside the franchise-player mode clears the coach's name.
+        click CreateTeamDetailsOptions
+        click ConfigureDifficulty
+        click Difficulty_1
+        wait 20
+        shot creation-options
+        click ConfigureValidate
+        wait 20
+        click CreateTeamValidate
+        expect-toast create_team_error_name
+        type CreateTeamName Harbor Hawks
+        type CreateTeamCoach Marlow
+        click CreateTeamValidate
+        expect-toast create_team_error_city
+        type CreateTeamCity Port Alder
+        click CreateTeamValidate
+        expect-toast create_team_error_logo
+        click CreateTeamPickLogo
+        click Logo_logo_anchor
+        wait 20
+        shot creation-form
+        click CreateTeamValidate
+        waitfor NextGameCard
+        wait 30
+        shot creation-home
+        """;
+
+    [SkippableFact]
+    public async Task ATypedCityIsRefusedInOrderThenCreatesTheLeagueAndOpensTheHome()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        var work = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
+        var saveRoot = Path.Combine(work, "saves");
+        Directory.CreateDirectory(work);
+        var script = Path.Combine(work, "creation.txt");
+        await File.WriteAllTextAsync(script, Script);
+        var arranged = new DataSaver(saveRoot);
+        arranged.Init();
+        arranged.Save(GameSettings.PREFS_SETTINGS, new GameSettings { HasAcceptedTerms = true }, false);
+
+        var run = await GameProcess.RunAsync(
+            display,
+            ["--window", "720x1280", "--script", script],
+            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = saveRoot });
+
+        try
+        {
+            Assert.True(run.ExitCode == 0, $"The game exited with {run.ExitCode}:\n{run.Output}");
+            Assert.DoesNotContain(ScriptDriver.FailedLine, run.Output, StringComparison.Ordinal);
+            Assert.Contains(ScriptDriver.PassedLine, run.Output, StringComparison.Ordinal);
+
+            var store = new DataSaver(saveRoot);
+            store.Init();
+            var slot = Assert.Single(store.Load<List<GameSaveMetadata>>(DataContainer.PREFS_GAME_SAVES, false)!);
+            store.SetCurrentGameId(slot.GameId);
+            var profile = store.Load<PlayerProfile>(DataContainer.PREFS_PLAYER, true);
+            var season = store.Load<FootballSeason>(DataContainer.PREFS_SEASON, true);
+            Assert.NotNull(profile);
+            Assert.NotNull(season);
+            var team = season!.getTeamById(profile!.TeamId!);
+            Assert.Equal(("Port Alder", "Harbor Hawks", "Marlow", "logo_anchor"), (team?.City, team?.Name, team?.CoachName, team?.Logo));
+            Assert.True(season.SeasonConfig?.IsHardMode, "The hard difficulty chosen in the sheet did not reach the league.");
+            Assert.Equal("The Port Alder Harbor Hawks", slot.TeamName);
+        }
+        catch
+        {
+            output.WriteLine(run.Output);
+            foreach (var failed in Directory.GetFiles(work, "fail-*.png"))
+            {
+                output.WriteLine($"Failing step kept at {Keep(failed)}");
+            }
+
+            throw;
+        }
+        finally
+        {
+            foreach (var shot in KeptShots.Select(name => Path.Combine(work, name + ".png")).Where(File.Exists))
+            {
+                output.WriteLine($"Screenshot kept at {Keep(shot)}");
+            }
+
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
+    private static string Keep(string shot)
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
+        Directory.CreateDirectory(folder);
+        var kept = Path.Combine(folder, "franchise-" + Path.GetFileName(shot));
+        File.Copy(shot, kept, overwrite: true);
+        return kept;
+    }
+}

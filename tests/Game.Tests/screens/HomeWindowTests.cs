@@ -1,0 +1,135 @@
+using Assets.Scripts.Scenes.Script;
+using Microsoft.Xna.Framework;
+using Xunit.Abstractions;
+using ZorEngine20;
+using ZorEngine20.Models;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.Screens;
+
+/// <summary>
+/// A save made by the engine, then the game in a real window: the main menu's Continue in the team's colours
+/// leads through the loading scene to the home screen of that save. Both screens are kept as artifacts.
+/// </summary>
+[Collection(ScreenCollection.Name)]
+public sealed class HomeWindowTests(DisplayFixture display, ITestOutputHelper output)
+{
+    // 720 by 1280 shows the portrait canvas at exactly two thirds of its size, with no bands.
+    private const int WindowWidth = 720;
+    private const int WindowHeight = 1280;
+    private const float CanvasScale = WindowHeight / 1920f;
+
+    private const string Script = """
+        wait 20
+        shot main-menu-continue
+        click ContinueButton
+        waitfor NextGameCard
+        wait 30
+        shot home
+        """;
+
+    [SkippableFact]
+    public async Task ContinueOpensTheHomeScreenOfTheSaveWithItsTeamAndNextGame()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        var work = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
+        var saveRoot = Path.Combine(work, "saves");
+        Directory.CreateDirectory(work);
+        var (team, teamColour) = CreateSave(saveRoot);
+        var script = Path.Combine(work, "home.txt");
+        await File.WriteAllTextAsync(script, Script);
+
+        var run = await GameProcess.RunAsync(
+            display,
+            ["--window", $"{WindowWidth}x{WindowHeight}", "--script", script],
+            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = saveRoot });
+
+        try
+        {
+            Assert.True(run.ExitCode == 0, $"The game exited with {run.ExitCode}:\n{run.Output}");
+            Assert.DoesNotContain(ScriptDriver.FailedLine, run.Output, StringComparison.Ordinal);
+            Assert.Contains(ScriptDriver.PassedLine, run.Output, StringComparison.Ordinal);
+
+            // The continue button is painted in the team's own colour: a strip of it under the team's name.
+            var menu = Screenshot.Load(Path.Combine(work, "main-menu-continue.png"));
+            var continueButton = new Rectangle(WindowWidth / 3, 692, WindowWidth / 3, 16);
+            var teamTint = Assets.Scripts.UI.Utils.ColorUtils.ParseColor(teamColour);
+            Assert.True(Near(menu.MostCommonColour(continueButton), teamTint), $"The continue button is #{menu.MostCommonColour(continueButton):X6}, not the team's {teamColour}.");
+
+            var image = Screenshot.Load(Path.Combine(work, "home.png"));
+            Assert.Equal((WindowWidth, WindowHeight), (image.Width, image.Height));
+
+            // The header band is the team's colour, darkened; the cards and text below bring many shades.
+            var band = new Rectangle(0, 0, WindowWidth, (int)(300 * CanvasScale) - 4);
+            var expected = Assets.Scripts.UI.Utils.ColorUtils.Darker(Assets.Scripts.UI.Utils.ColorUtils.ParseColor(teamColour), 0.7f);
+            var bandColour = image.MostCommonColour(band);
+            Assert.True(Near(bandColour, expected), $"The header band is #{bandColour:X6}, not the team's darkened #{expected.R:X2}{expected.G:X2}{expected.B:X2}.");
+            var body = new Rectangle(0, (int)(320 * CanvasScale), WindowWidth, WindowHeight - (int)(320 * CanvasScale));
+            Assert.True(image.DistinctColours(body) > 40, $"Only {image.DistinctColours(body)} colours below the header.");
+        }
+        catch
+        {
+            output.WriteLine(run.Output);
+            foreach (var failed in Directory.GetFiles(work, "fail-*.png"))
+            {
+                output.WriteLine($"Failing step kept at {Keep(failed)}");
+            }
+
+            throw;
+        }
+        finally
+        {
+            foreach (var shot in new[] { "main-menu-continue", "home" }.Select(name => Path.Combine(work, name + ".png")).Where(File.Exists))
+            {
+                output.WriteLine($"Screen kept at {Keep(shot)}");
+            }
+
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
+    /// <summary>A league in a new slot, with the profile, the season, its game days and the slot list, as the creation leaves them.</summary>
+    private static (FootballTeam Team, string Colour) CreateSave(string saveRoot)
+    {
+        FootballDataContainer.Instance.ResetForTests();
+        DataContainer.Instance.ResetForTests();
+        try
+        {
+            var saver = new DataSaver(saveRoot);
+            saver.Init();
+            var registry = DataContainer.Instance;
+            registry.DataSaver = saver;
+            FootballDataContainer.Instance.Init(saver);
+            var slot = registry.AddNewSave();
+            saver.SetCurrentGameId(slot);
+
+            var teamData = registry.GetTeamData();
+            var city = teamData.listCities.First(c => !c.IsCustom && c.conference == SportsTeam.CONFERENCE_EAST);
+            var name = teamData.getListTeamNames()[3];
+            var team = new FootballTeam(city.name, name, city.color) { Conference = city.conference, Logo = teamData.getLogoFromTeamName(name), CoachName = "Rhea Vandermolen" };
+            RandomExtension.Seed(4242);
+            var season = FootballGenerator.CreateNewSeason(team, new FootballSeasonConfig());
+            registry.SavePlayer(new PlayerProfile { TeamId = team.Id });
+            ZorEngine.SaveSeasonAndPlayer(season, true);
+            return (team, Assets.Scripts.UI.Views.TeamColors.CodeOf(team.Color)!);
+        }
+        finally
+        {
+            RandomExtension.Unseed();
+            FootballDataContainer.Instance.ResetForTests();
+            DataContainer.Instance.ResetForTests();
+        }
+    }
+
+    private static bool Near(int rgb, Color expected) =>
+        Math.Abs(((rgb >> 16) & 0xFF) - expected.R) <= 6 && Math.Abs(((rgb >> 8) & 0xFF) - expected.G) <= 6 && Math.Abs((rgb & 0xFF) - expected.B) <= 6;
+
+    private static string Keep(string shot)
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
+        Directory.CreateDirectory(folder);
+        var kept = Path.Combine(folder, "home-" + Path.GetFileName(shot));
+        File.Copy(shot, kept, overwrite: true);
+        return kept;
+    }
+}

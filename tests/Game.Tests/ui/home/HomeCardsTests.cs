@@ -1,0 +1,171 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Components;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Screens;
+using Assets.Scripts.UI.Views;
+using Game.Tests.Platform;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D.UI;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.UI.Home;
+
+/// <summary>The home cards and the tab bar on hand-made seasons, without an engine.</summary>
+// The logo lookup is a process-wide seam that these tests replace.
+[Collection(LoggerCollection.Name)]
+public sealed class HomeCardsTests : IDisposable
+{
+    private readonly FakeFrameClock _clock = HeadlessUi.CreateClock();
+    private readonly Func<SportsTeam, Microsoft.Xna.Framework.Graphics.Texture2D?> _previousLogos = ViewImages.TeamLogo;
+    private readonly FootballTeam _coach = new() { Id = "coach", City = "Port Avel", Name = "Gulls", Color = "1E6FD9", RivalTeamId = "rival" };
+    private readonly FootballTeam _rival = new() { Id = "rival", City = "Dunmore", Name = "Stags", Color = "C0392B" };
+
+    public HomeCardsTests()
+    {
+        ViewImages.TeamLogo = _ => null;
+        var strings = StringTableTests.Strings(
+            ("next_step_trade_deadline", "deadline"),
+            ("next_step_trade_deadline_hint", "deadline {0}"),
+            ("next_step_draft", "draft"),
+            ("next_step_draft_hint", "draft {0}"),
+            ("next_step_all_star", "all-star"),
+            ("next_step_all_star_hint", "all-star {0}"),
+            ("next_step_playoffs", "playoffs"),
+            ("next_step_playoffs_hint", "playoffs {0}"),
+            ("next_step_opening_day", "opening"),
+            ("next_step_opening_day_hint", "opening {0}"),
+            ("next_step_day_progression", "{0} of {1}"),
+            ("playoffs_title", "PLAYOFFS"));
+        TranslationService.Create(_clock.Loop, strings, string.Empty).Init();
+    }
+
+    public void Dispose() => ViewImages.TeamLogo = _previousLogos;
+
+    [Theory]
+    [InlineData(0, "deadline", "deadline 8", "1 of 17")]
+    [InlineData(7, "deadline", "deadline 8", "8 of 17")]
+    [InlineData(8, "draft", "draft 11", "9 of 17")]
+    [InlineData(9, "draft", "draft 11", "10 of 17")]
+    [InlineData(10, "all-star", "all-star 12", "11 of 17")]
+    [InlineData(11, "all-star", "all-star 12", "12 of 17")]
+    [InlineData(12, "playoffs", "playoffs 17", "13 of 17")]
+    [InlineData(16, "playoffs", "playoffs 17", "17 of 17")]
+    public void TheNextStepFollowsTheSeasonsMilestonesByDay(int day, string title, string hint, string dayLabel)
+    {
+        var card = NextStep();
+
+        card.UpdateUi(new FootballSeason { CurrentDay = day }, _coach);
+
+        Assert.Equal((title, hint, dayLabel), (card.NextStepsTitle!.Text, card.NextStepsText!.Text, card.NextStepsCurrentDay!.Text));
+        Assert.Equal(day + 1, card.CurrentDay);
+        Assert.Equal(new Color(0x1E, 0x6F, 0xD9), card.Tint);
+    }
+
+    [Fact]
+    public void ThePlayoffsReadThePlayoffsTitleAsTheDayAndThePreseasonCountsToOpeningDay()
+    {
+        var card = NextStep();
+
+        card.UpdateUi(new FootballSeason { CurrentDay = 18, seasonType = ZorEngine20.Models.Game.Season.SEASON_TYPE_PLAYOFFS }, _coach);
+        Assert.Equal(("playoffs", "PLAYOFFS"), (card.NextStepsTitle!.Text, card.NextStepsCurrentDay!.Text));
+
+        card.UpdateUi(new FootballSeason { CurrentDay = 1, IsPreseason = true }, _coach);
+        Assert.Equal(("opening", "opening 4", "2 of 4"), (card.NextStepsTitle.Text, card.NextStepsText!.Text, card.NextStepsCurrentDay.Text));
+    }
+
+    [Theory]
+    [InlineData(true, "other", "\u2605")]
+    [InlineData(true, "rival", "\u2605")]
+    [InlineData(false, "rival", "\u2694")]
+    [InlineData(false, "other", null)]
+    public void ThePlayoffsMarkOutranksTheRivalryMark(bool isPlayoffs, string opponentId, string? mark)
+    {
+        var card = NextGame();
+        var opponent = opponentId == "rival" ? _rival : new FootballTeam { Id = "other", City = "Brask", Name = "Owls", Color = "333333" };
+        var season = new FootballSeason { seasonType = isPlayoffs ? ZorEngine20.Models.Game.Season.SEASON_TYPE_PLAYOFFS : ZorEngine20.Models.Game.Season.SEASON_TYPE_LEAGUE };
+
+        card.UpdateGameDayUi(season, _coach, opponent, _coach, new SportsTeamStats { Wins = 4, Loses = 1 }, null);
+
+        Assert.Equal(mark is not null, card.NextGameSpecialIcon!.ActiveSelf);
+        Assert.Equal(mark ?? string.Empty, mark is null ? string.Empty : card.SpecialIconText!.Text);
+        Assert.Equal(mark is not null, card.SpecialAction is not null);
+        Assert.Equal(("4-1", "0-0"), (card.HomeTeamRecordLabel!.Text, card.AwayTeamRecordLabel!.Text));
+        Assert.False(card.StadiumButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheTabBarPaintsTheSelectedTabAndEnablesOnlyTabsWhoseScreenExists()
+    {
+        var (bar, manager) = TabBar(selectedIndex: 1);
+        TestScreen.Register(_clock.Loop, BottomView.SeasonScreenKey);
+        TestScreen.Register(_clock.Loop, BottomView.NextGameScreenKey);
+
+        bar.InitScreenManager(manager);
+
+        Assert.Equal([true, true, false, false, false], bar.ButtonBackgrounds.Select(button => button.Enabled));
+        Assert.Equal(Color.White, bar.ButtonTexts[1].TextColor);
+        Assert.All(bar.ButtonTexts.Where((_, i) => i != 1), text => Assert.Equal(bar.SelectedColor, text.TextColor));
+    }
+
+    [Fact]
+    public void ATabReplacesTheHubOnTopAndATabWithoutItsScreenDoesNothing()
+    {
+        var (bar, manager) = TabBar(selectedIndex: 0);
+        TestScreen.Register(_clock.Loop, "HubScreen");
+        TestScreen.Register(_clock.Loop, BottomView.SeasonScreenKey);
+        manager.LoadScreen("HubScreen", null, false);
+        var hub = manager.CurrentScreen!;
+        bar.InitScreenManager(manager);
+
+        bar.OnClubhouseClick();
+        Assert.Same(hub, manager.CurrentScreen);
+
+        bar.OnSeasonClick();
+        Assert.True(hub.IsDestroying);
+        Assert.Equal(BottomView.SeasonScreenKey, manager.CurrentScreen!.Name);
+    }
+
+    private NextStepCard NextStep()
+    {
+        var card = _clock.Create("NextStep").AddComponent<NextStepCard>();
+        card.NextStepsTitle = new Label();
+        card.NextStepsText = new Label();
+        card.NextStepsCurrentDay = new Label();
+        return card;
+    }
+
+    private NextGameCard NextGame()
+    {
+        var root = _clock.Create("NextGame");
+        var card = root.AddComponent<NextGameCard>();
+        card.HomeTeamLabel = new Label();
+        card.AwayTeamLabel = new Label();
+        card.HomeTeamRecordLabel = new Label();
+        card.AwayTeamRecordLabel = new Label();
+        card.SpecialIconText = new Label();
+        card.NextGameSpecialIcon = _clock.Create("Special", root);
+        card.StadiumButton = _clock.Create("Stadium", root);
+        card.StadiumButton.SetActive(false);
+        return card;
+    }
+
+    private (BottomView Bar, ScreenManager Manager) TabBar(int selectedIndex)
+    {
+        var scene = _clock.Create("Scene");
+        var manager = scene.AddComponent<ScreenManager>();
+        manager.ScreensContainer = ScreenManager.CreateContainer(scene);
+        var bar = _clock.Create("Bar").AddComponent<BottomView>();
+        bar.SelectedIndex = selectedIndex;
+        bar.SelectedColor = new Color(0x1E, 0x6F, 0xD9);
+        for (var i = 0; i < BottomView.TabScreenKeys.Count; i++)
+        {
+            bar.ButtonBackgrounds.Add(new Button());
+            bar.ButtonImages.Add(new Label());
+            bar.ButtonTexts.Add(new Label());
+        }
+
+        bar.ColourTabs();
+        return (bar, manager);
+    }
+}

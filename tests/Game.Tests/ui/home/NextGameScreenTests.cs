@@ -1,0 +1,291 @@
+using Assets.Scripts.UI.Components;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.UI.Home;
+
+/// <summary>The home screen's states against a league made and advanced by the real engine.</summary>
+[Collection(LoggerCollection.Name)]
+public sealed class NextGameScreenTests : IDisposable
+{
+    private readonly HomeRig _rig = new(seed: 808);
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void ADayWithTheCoachTeamsGameShowsBothTeamsWithTheirRecordsAndWaitsForThePlay()
+    {
+        var today = _rig.Season.GetTodayTeamGameScore(_rig.CoachTeam.Id)!;
+        _rig.Season.getTeamStatsById(today.homeTeamId!)!.Wins = 3;
+        _rig.Season.getTeamStatsById(today.visitorTeamId!)!.Loses = 2;
+
+        var home = _rig.PushHome();
+
+        var card = home.NextGameCard!;
+        Assert.Equal(0, _rig.Season.CurrentDay);
+        Assert.True(card.SceneObject.ActiveSelf);
+        Assert.Equal(_rig.Season.getTeamById(today.homeTeamId!)!.teamCompleteName, card.HomeTeamLabel!.Text);
+        Assert.Equal(_rig.Season.getTeamById(today.visitorTeamId!)!.teamCompleteName, card.AwayTeamLabel!.Text);
+        Assert.Equal("3-0", card.HomeTeamRecordLabel!.Text);
+        Assert.Equal("0-2", card.AwayTeamRecordLabel!.Text);
+        Assert.Equal(today.homeTeamId == _rig.CoachTeam.Id, card.StadiumButton!.ActiveSelf);
+        Assert.Equal("next_game", card.TitleKey);
+        Assert.False(home.IsLoading);
+        Assert.True(home.PersonaView!.EmptyView!.ActiveSelf);
+        Assert.Contains("Welcome home " + _rig.CoachTeam.teamCompleteName, _rig.Log);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void ARegularSeasonDayWithoutTheCoachTeamsGameIsFinishedAndSavedWithoutATap()
+    {
+        _rig.RemoveCoachGameToday();
+
+        var home = _rig.PushHome();
+
+        Assert.Equal(1, _rig.Season.CurrentDay);
+        Assert.Equal(1, _rig.SavedSeason()!.CurrentDay);
+        Assert.False(home.IsLoading);
+        Assert.Null(home.DayFailure);
+        Assert.True(home.NextGameCard!.SceneObject.ActiveSelf);
+        Assert.NotNull(_rig.Season.GetTodayTeamGameScore(_rig.CoachTeam.Id));
+    }
+
+    [Fact]
+    public void APlayedGameWaitingToBeFinishedIsFinishedOnArrival()
+    {
+        _rig.Season.PrepareToFinishDay();
+
+        _rig.PushHome();
+
+        Assert.Equal(1, _rig.Season.CurrentDay);
+        Assert.False(_rig.Season.HasToFinishDay);
+        Assert.Equal(1, _rig.SavedSeason()!.CurrentDay);
+    }
+
+    [Theory]
+    [InlineData(808)]
+    [InlineData(17)]
+    [InlineData(2024)]
+    [InlineData(31337)]
+    public void OnceTheCoachTeamIsOutThePlayoffsAreSimulatedWithoutSavesBetweenDaysThenSavedOnceAndTheSeasonEnds(int seed)
+    {
+        using var rig = seed == 808 ? null : new HomeRig(seed);
+        var league = rig ?? _rig;
+        var home = league.PushHome();
+        var saveFlags = new List<bool>();
+        var fullSaves = 0;
+        home.FinishGameDayStep = (season, sender, shouldSave) =>
+        {
+            saveFlags.Add(shouldSave);
+            return ZorEngine.FinishGameDay(season, sender, shouldSave);
+        };
+        home.SaveSeasonStep = (season, withDays) =>
+        {
+            fullSaves++;
+            return ZorEngine.SaveSeasonAndPlayerAsync(season, withDays);
+        };
+        league.StartPlayoffsWithoutTheCoachTeam();
+
+        league.Run(home.UpdateUi);
+
+        Assert.True(league.Season.IsSeasonComplete());
+        Assert.NotEmpty(saveFlags);
+        Assert.All(saveFlags, Assert.False);
+        Assert.Equal(1, fullSaves);
+        Assert.True(league.SavedSeason()!.IsSeasonComplete());
+        Assert.Contains(league.Season.PlayoffsChampionTeamId, league.Season.ListPlayoffsFinaleTeamIds);
+        Assert.True(home.SeasonOverCard!.SceneObject.ActiveSelf);
+        Assert.False(home.NextGameCard!.SceneObject.ActiveSelf);
+        var champion = league.Season.getTeamById(league.Season.PlayoffsChampionTeamId!)!;
+        Assert.Contains(champion.teamCompleteName, home.SeasonOverCard.ChampionText!.Text, StringComparison.Ordinal);
+        Assert.False(home.IsLoading);
+        Assert.Null(home.DayFailure);
+    }
+
+    [Fact]
+    public void ADayThatReportsSuccessWithoutAdvancingStopsTheRestOfThePlayoffsWithTheErrorShown()
+    {
+        var home = _rig.PushHome();
+        var calls = 0;
+        home.FinishGameDayStep = (_, _, _) =>
+        {
+            calls++;
+            return Task.CompletedTask;
+        };
+        _rig.StartPlayoffsWithoutTheCoachTeam();
+
+        _rig.Run(home.UpdateUi);
+
+        Assert.Equal(1, calls);
+        Assert.Equal(NextGameScreen.DayStuckMessage, home.DayFailure?.Message);
+        Assert.True(home.IsLoading);
+        Assert.True(home.DayFailurePanel!.ActiveSelf);
+        Assert.Equal(_rig.Clock.Loop.Modals.Top?.Overlay, home.LoadingScreen!.SceneObject);
+    }
+
+    [Fact]
+    public void AFailingDayKeepsTheOverlayWithItsErrorAndTheRetrySavesAndGoesOn()
+    {
+        var home = _rig.PushHome();
+        home.FinishGameDayStep = (_, _, _) => Task.FromException(new IOException("disk full"));
+        _rig.RemoveCoachGameToday();
+
+        _rig.Run(home.UpdateUi);
+
+        Assert.IsType<IOException>(home.DayFailure);
+        Assert.True(home.IsLoading);
+        Assert.True(home.DayFailurePanel!.ActiveSelf);
+        Assert.Equal(0, _rig.Season.CurrentDay);
+        Assert.True(_rig.Clock.Loop.HandleBack());
+        Assert.Same(home.SceneObject, _rig.Manager.CurrentScreen);
+
+        home.FinishGameDayStep = ZorEngine.FinishGameDay;
+        _rig.Run(home.RetryAfterDayFailure);
+
+        Assert.Null(home.DayFailure);
+        Assert.False(home.IsLoading);
+        Assert.False(home.DayFailurePanel.ActiveSelf);
+        Assert.Equal(1, _rig.Season.CurrentDay);
+        Assert.Equal(1, _rig.SavedSeason()!.CurrentDay);
+        Assert.Null(_rig.Clock.Loop.Modals.Top);
+    }
+
+    [Theory]
+    [InlineData(0, "offseason_hint_beginning", false)]
+    [InlineData(2, "offseason_hint_beginning", false)]
+    [InlineData(3, "offseason_hint_free_agents", true)]
+    [InlineData(4, "offseason_hint", true)]
+    public void TheOffseasonShowsItsCardAloneWithItsWeekHintAndButtons(int offseasonDay, string hintKey, bool showsLateButtons)
+    {
+        _rig.Season.IsOffseason = true;
+        _rig.Season.OffseasonDay = offseasonDay;
+
+        var home = _rig.PushHome();
+
+        var card = home.OffseasonCard!;
+        Assert.True(card.SceneObject.ActiveSelf);
+        Assert.False(home.NextGameCard!.SceneObject.ActiveSelf);
+        Assert.False(home.NextStepsCard!.SceneObject.ActiveSelf);
+        Assert.False(home.PersonaCard!.ActiveSelf);
+        Assert.Equal(hintKey, card.HintKey);
+        Assert.Contains((offseasonDay + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), card.OffseasonTitle!.Text, StringComparison.Ordinal);
+        Assert.Equal(showsLateButtons, card.FreeAgentsButton!.ActiveSelf);
+        Assert.Equal(showsLateButtons, card.StartSeasonButton!.ActiveSelf);
+        Assert.Equal(0, _rig.Season.OffseasonDay - offseasonDay);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFinishedSeasonHandsOverToTheEndOfSeasonScreenOnceItExistsAndShowsTheResultInPlaceUntilThen(bool endScreenExists)
+    {
+        if (endScreenExists)
+        {
+            TestScreen.Register(_rig.Clock.Loop, NextGameScreen.EndSeasonScreenKey);
+        }
+
+        _rig.Season.seasonType = ZorEngine20.Models.Game.Season.SEASON_TYPE_PLAYOFFS;
+        _rig.Season.arePlayoffsFinished = true;
+        _rig.Season.PlayoffsChampionTeamId = _rig.CoachTeam.Id;
+        _rig.Season.CurrentDay = 40;
+
+        var home = _rig.PushHome();
+
+        _rig.Clock.Advance();
+        Assert.Equal(endScreenExists ? NextGameScreen.EndSeasonScreenKey : NextGameScreen.ScreenKey, _rig.Manager.CurrentScreen!.Name);
+        Assert.Equal(endScreenExists, home.SceneObject.IsDestroyed);
+        if (!endScreenExists)
+        {
+            Assert.True(home.SeasonOverCard!.SceneObject.ActiveSelf);
+            Assert.Contains(_rig.CoachTeam.teamCompleteName, home.SeasonOverCard.ChampionText!.Text, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void EntriesToScreensThatAreNotPartOfTheGameAreDisabledAndTheirTapsDoNothing()
+    {
+        var home = _rig.PushHome();
+
+        Assert.All(home.ScreenButtons, entry => Assert.False(entry.Button.Enabled, entry.ScreenKey));
+        home.OnLineupClick();
+        home.OnInboxClick();
+        home.SeeNextGameTeam(true);
+        Assert.Same(home.SceneObject, _rig.Manager.CurrentScreen);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void OnceTheLiveGameExistsThePlayButtonOpensIt()
+    {
+        var home = _rig.PushHome();
+        home.OnPlayClick();
+
+        Assert.True(home.NextGameCard!.PlayButton!.Enabled);
+        Assert.Equal(NextGameScreen.GameScreenKey, _rig.Manager.CurrentScreen!.Name);
+    }
+
+    [Theory]
+    [InlineData(new[] { "a", "coach" }, new string[0], new string[0], false)]
+    [InlineData(new[] { "a", "b" }, new string[0], new string[0], true)]
+    [InlineData(new[] { "a", "coach" }, new[] { "a", "b" }, new string[0], true)]
+    [InlineData(new[] { "a", "coach" }, new[] { "coach", "b" }, new string[0], false)]
+    [InlineData(new[] { "a", "coach" }, new[] { "coach", "b" }, new[] { "a", "b" }, true)]
+    [InlineData(new[] { "a", "coach" }, new[] { "coach", "b" }, new[] { "coach", "b" }, false)]
+    public void TheCoachTeamIsOutWhenMissingFromTheBracketOrFromALaterRoundThatHasBegun(string[] bracket, string[] secondRound, string[] finale, bool expected)
+    {
+        var season = new FootballSeason { ListPlayoffsTeamIds = [.. bracket], ListPlayoffsSecondRoundTeamIds = [.. secondRound], ListPlayoffsFinaleTeamIds = [.. finale] };
+
+        Assert.Equal(expected, NextGameScreen.IsEliminated(season, "coach"));
+    }
+
+    [Fact]
+    public void WithRandomEventsSwitchedOffRemotelyEachFinishedDayLogsIt()
+    {
+        var sender = new RecordingAnalyticsSender();
+        sender.RemoteBools[NextGameScreen.RandomEventsFlag] = false;
+        DataContainer.Instance.AnalyticsSender = sender;
+        _rig.RemoveCoachGameToday();
+
+        _rig.PushHome();
+
+        Assert.Contains(NextGameScreen.RandomEventsDisabledLine, _rig.Log);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void APlayRequestHandedBackOpensTheGameShortlyAfterUnlessInTheOffseason(bool isOffseason, bool opensGame)
+    {
+        TestScreen.Register(_rig.Clock.Loop, "CareerScreen");
+        _rig.PushHome();
+        _rig.Manager.LoadScreen("CareerScreen", null, true);
+        _rig.Season.IsOffseason = isOffseason;
+
+        _rig.Run(() =>
+        {
+            _rig.Manager.GoBack(true, new Assets.Scripts.UI.Navigation.NextGameArgs(true));
+            return _rig.Home!.Navigation;
+        });
+
+        Assert.Equal(opensGame ? NextGameScreen.GameScreenKey : NextGameScreen.ScreenKey, _rig.Manager.CurrentScreen!.Name);
+    }
+
+    [Fact]
+    public void TheTrainingPointsIndicatorRedrawsInTheFrameAfterThePointsChange()
+    {
+        var indicator = _rig.Clock.Create("Points").AddComponent<TrainingPointsIndicator>();
+        indicator.TrainingPointsLabel = new Myra.Graphics2D.UI.Label();
+        _rig.Clock.Advance();
+        Assert.Equal(_rig.CoachTeam.TrainingPoints, indicator.ShownPoints);
+
+        _rig.CoachTeam.AddTrainingPoints(-120);
+        Assert.NotEqual(_rig.CoachTeam.TrainingPoints, indicator.ShownPoints);
+        _rig.Clock.Advance();
+
+        Assert.Equal(_rig.CoachTeam.TrainingPoints, indicator.ShownPoints);
+        Assert.Equal(_rig.CoachTeam.TrainingPoints.ToString(System.Globalization.CultureInfo.CurrentCulture), indicator.TrainingPointsLabel.Text);
+    }
+}

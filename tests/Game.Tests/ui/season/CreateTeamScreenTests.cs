@@ -1,0 +1,215 @@
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.UI.Season;
+
+[Collection(LoggerCollection.Name)]
+public sealed class CreateTeamScreenTests : IDisposable
+{
+    private readonly CreationRig _rig = new();
+
+    private CreateTeamScreen Screen => _rig.Screen;
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void TheTypedCityComesFirstAndTheLeaguesCitiesFollowInFileOrderWithoutTheDatasOwnPlaceholder()
+    {
+        var leagueCities = DataContainer.Instance.GetTeamData().listCities.Where(city => !city.IsCustom).Select(city => city.name);
+
+        Assert.Equal(["Custom", .. leagueCities], Screen.ShownCities.Select(city => city.name));
+        Assert.Equal(("ten", "#002244", 0), (_rig.CustomCity.logo, _rig.CustomCity.color, _rig.CustomCity.conference));
+        Assert.Equal(Screen.ShownCities.Count, Screen.CitiesScrollViewContent!.ChildCount);
+        Assert.False(Screen.CityDetailsLayout!.SceneObject.ActiveSelf);
+    }
+
+    // Each row breaks the tests from the first one on, so a row passes only when the earlier tests are checked first.
+    [Theory]
+    [InlineData(false, "", "Marlow", "", false, false, false, CreateTeamScreen.ErrorNameKey)]
+    [InlineData(false, "Free Agents", "Marlow", "", false, false, false, CreateTeamScreen.ErrorNameKey)]
+    [InlineData(false, "Special", "Marlow", "", false, false, false, CreateTeamScreen.ErrorNameKey)]
+    [InlineData(true, "Special", "", "", false, false, false, CreateTeamScreen.ErrorNameKey)]
+    [InlineData(false, "Hawks", "", "", false, false, false, CreateTeamScreen.ErrorCoachKey)]
+    [InlineData(true, "Hawks", "", "", false, true, true, CreateTeamScreen.ErrorCoachKey)]
+    [InlineData(true, "Hawks", "Marlow", "", true, true, true, CreateTeamScreen.ErrorCityKey)]
+    [InlineData(true, "Hawks", "Marlow", "Port Alder", false, true, true, CreateTeamScreen.ErrorLogoKey)]
+    [InlineData(true, "Hawks", "Marlow", "Port Alder", true, true, true, CreateTeamScreen.ErrorMyPlayerGodKey)]
+    [InlineData(false, "Hawks", "Marlow", "", false, true, true, CreateTeamScreen.ErrorMyPlayerGodKey)]
+    [InlineData(false, "free agents", "Marlow", "", false, false, false, null)]
+    [InlineData(false, "Hawks", "Marlow", "", false, true, false, null)]
+    [InlineData(true, " ", "Marlow", "Port Alder", true, false, false, null)]
+    public void TheFirstFailingTestIsToastedAndNothingIsSaved(
+        bool customCity, string teamName, string coachName, string cityName, bool pickLogo, bool godMode, bool myPlayer, string? expectedError)
+    {
+        var sheet = Screen.ConfigureGameSheet!;
+        sheet.GodModeToggle!.IsOn = godMode;
+        sheet.SelectedGameMode = myPlayer ? GameMode.MY_PLAYER : GameMode.REGULAR;
+        _rig.Fill(customCity ? _rig.CustomCity : _rig.LeagueCity("Seattle"), teamName, coachName, cityName, pickLogo ? "logo_wave" : null);
+
+        Assert.Equal(expectedError, Screen.Validate());
+        Screen.OnValidateClick();
+        _rig.Advance();
+
+        if (expectedError is null)
+        {
+            return;
+        }
+
+        Assert.Equal(_rig.Translate(expectedError), _rig.ShownToast);
+        Assert.False(_rig.HasRecord(DataContainer.PREFS_PLAYER));
+        Assert.False(_rig.HasRecord(DataContainer.PREFS_SEASON));
+        Assert.Null(DataContainer.Instance.GetPlayer());
+        Assert.False(Screen.SceneObject.IsDestroying);
+    }
+
+    [Fact]
+    public void AValidFranchiseBecomesTheLeaguesFirstTeamSavedWithItsSeasonProfileAndSlotSummaryAndTheHomeReplacesTheScreen()
+    {
+        var sheet = Screen.ConfigureGameSheet!;
+        sheet.SelectedDifficulty = ConfigurationDifficulty.EXTREME;
+        sheet.SelectedGameMode = GameMode.CHALLENGE;
+        sheet.InjuriesToggle!.IsOn = false;
+        sheet.UseRandomRostersToggle!.IsOn = true;
+        _rig.Fill(_rig.LeagueCity("Portland"), "Hawks", "Marlow");
+
+        _rig.Validate();
+
+        var season = FootballDataContainer.Instance.GetSeason()!;
+        var profile = DataContainer.Instance.GetPlayer()!;
+        var team = season.GetListTeams()[0];
+        var portland = _rig.LeagueCity("Portland");
+        Assert.Equal(("Portland", "Hawks", "Marlow", portland.logo, portland.conference), (team.City, team.Name, team.CoachName, team.Logo, team.Conference));
+        Assert.Equal(DataContainer.Instance.GetTeamData().GetColorByName(portland.color)!.code, team.Color);
+        Assert.Equal(team.Id, profile.TeamId);
+        Assert.False(season.AreInjuriesEnabled);
+        var config = season.SeasonConfig!;
+        Assert.Equal((false, true, false, true, false, true), (config.IsHardMode, config.IsExtremeMode, config.IsDynamicDifficultyOn, config.IsChallengeMode, config.IsCoachCareerMode, config.IsUsingRandomRosters));
+        Assert.True(_rig.HasRecord(DataContainer.PREFS_SEASON));
+        Assert.True(_rig.HasRecord(DataContainer.PREFS_PLAYER));
+        Assert.NotEmpty(Directory.GetFiles(_rig.Scene.Folder(Scenes.SceneRig.SlotFolder(_rig.GameId)), DataContainer.PREFS_GAMEDAY + "*"));
+        Assert.Equal("The Portland Hawks", DataContainer.Instance.GetCurrentGameSave()?.TeamName);
+        Assert.Equal(
+            [AnalyticsConstants.EVENT_MODE_CITY_SELECTION, AnalyticsConstants.EVENT_EXTREME_MODE, AnalyticsConstants.EVENT_MODE_CHALLENGE],
+            _rig.Analytics.Events.Take(3));
+        Assert.Contains((AnalyticsConstants.PROPERTY_CITY_NAME, "Portland"), _rig.Analytics.UserProperties);
+        Assert.Equal(GameSceneHome, _rig.Scene.TopScreen?.Name);
+        Assert.True(Screen.SceneObject.IsDestroyed || Screen.SceneObject.IsDestroying);
+    }
+
+    [Fact]
+    public void AFailingSeasonSaveLeavesNoProfileSoTheSlotStillOpensTheCreation()
+    {
+        // A folder where the season's record file belongs makes its save fail.
+        var slotFolder = _rig.Scene.Folder(Scenes.SceneRig.SlotFolder(_rig.GameId));
+        Directory.CreateDirectory(Path.Combine(slotFolder, DataContainer.PREFS_SEASON + ZorEngine20.SaveManager.RecordExtension));
+        _rig.Fill(_rig.LeagueCity("Seattle"), "Hawks", "Marlow");
+
+        _rig.Validate();
+
+        Assert.Equal(_rig.Translate(CreateTeamScreen.ErrorCreationKey), _rig.ShownToast);
+        Assert.False(_rig.HasRecord(DataContainer.PREFS_PLAYER));
+        Assert.Null(DataContainer.Instance.GetPlayer());
+        Assert.Same(Screen.SceneObject, _rig.Scene.TopScreen);
+        Assert.False(Screen.SceneObject.IsDestroying);
+    }
+
+    [Fact]
+    public void AColourChosenInTheDropDownColoursALeagueCitysTeamToo()
+    {
+        var colors = DataContainer.Instance.GetTeamData().listColors;
+        Screen.OnCityClick(_rig.CustomCity);
+        Screen.CustomColorSpinner!.Value = 2;
+        _rig.Fill(_rig.LeagueCity("Seattle"), "Hawks", "Marlow");
+
+        _rig.Validate();
+
+        Assert.Equal(colors[2].code, FootballDataContainer.Instance.GetSeason()!.GetListTeams()[0].Color);
+    }
+
+    [Fact]
+    public void AFranchisePlayerGetsADrawnCoachAndALeagueWithoutTheOwnerEvenWithTheOwnerSwitchOn()
+    {
+        var sheet = Screen.ConfigureGameSheet!;
+        sheet.OwnerToggle!.IsOn = true;
+        _rig.Fill(_rig.LeagueCity("Seattle"), "Hawks", "Marlow");
+
+        Screen.OnForceMyPlayerModeClick(false);
+        var coach = Screen.CoachNameInput!.Text;
+        _rig.Validate();
+
+        Assert.Contains(coach, DataContainer.Instance.GetListLastNames());
+        Assert.False(Screen.CoachNameLabel!.ActiveSelf);
+        Assert.False(Screen.SwitchFranchisePlayerButton!.ActiveSelf);
+        var config = FootballDataContainer.Instance.GetSeason()!.SeasonConfig!;
+        Assert.Equal((true, false), (config.IsMyFranchisePlayerMode, config.IsOwnerEngineEnabled));
+        Assert.Equal(coach, FootballDataContainer.Instance.GetSeason()!.GetListTeams()[0].CoachName);
+    }
+
+    [Theory]
+    [InlineData(GameMode.REGULAR)]
+    [InlineData(GameMode.CAREER)]
+    [InlineData(GameMode.MY_PLAYER)]
+    public void ValidatingTheSheetEmptiesATypedCoachOutsideTheFranchisePlayerModeAndDrawsOneInIt(GameMode mode)
+    {
+        Screen.CoachNameInput!.Text = "Marlow";
+        var sheet = Screen.ConfigureGameSheet!;
+        sheet.SelectedGameMode = mode;
+
+        sheet.OnValidateClick();
+
+        var isMyPlayer = mode == GameMode.MY_PLAYER;
+        var coach = Screen.CoachNameInput.Text;
+        Assert.Equal(isMyPlayer, DataContainer.Instance.GetListLastNames().Contains(coach));
+        Assert.Equal(isMyPlayer ? coach : string.Empty, coach ?? string.Empty);
+        Assert.Equal(!isMyPlayer, Screen.CoachNameLabel!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("", "Port", "The Port ")]
+    [InlineData("Hawks", "Port", "The Port Hawks")]
+    [InlineData("Hawks", "", "")]
+    public void TypingATypedCitysNameWritesTheFranchisesFullName(string teamName, string cityName, string expected)
+    {
+        Screen.OnCityClick(_rig.CustomCity);
+        Screen.TeamNameInput!.Text = teamName;
+        Screen.CityNameInput!.Text = cityName;
+
+        Screen.OnTeamCityChange();
+
+        Assert.Equal(expected, Screen.CityDetailsText);
+    }
+
+    [Theory]
+    [InlineData("", "Seattle")]
+    [InlineData("Hawks", "The Seattle Hawks")]
+    public void TypingTheFranchisesNameForALeagueCityWritesItAfterTheCity(string teamName, string expected)
+    {
+        Screen.OnCityClick(_rig.LeagueCity("Seattle"));
+        Screen.TeamNameInput!.Text = teamName;
+
+        Screen.OnTeamNameChanged();
+
+        Assert.Equal(expected, Screen.CityDetailsText);
+    }
+
+    [Fact]
+    public void TheLogoPickerOpensOnlyForTheTypedCityAndItsPickIsTheTeamsLogo()
+    {
+        Screen.OnCityClick(_rig.LeagueCity("Seattle"));
+        Screen.OnSelectLogoClick();
+        var openedForLeagueCity = Screen.TeamLogoPicker!.IsVisible;
+
+        Screen.OnCityClick(_rig.CustomCity);
+        Screen.OnSelectLogoClick();
+        var cell = Screen.TeamLogoPicker.Cells.First(each => each.Logo == "logo_wave");
+        cell.Click();
+
+        Assert.False(openedForLeagueCity);
+        Assert.Equal("logo_wave", Screen.SelectedCustomLogo);
+        Assert.Equal("logo_wave", Screen.CityDetailsLogoKey);
+    }
+
+    private const string GameSceneHome = "NextGameScreen";
+}
