@@ -88,48 +88,14 @@ public sealed class HomeWindowTests(DisplayFixture display, ITestOutputHelper ou
         }
     }
 
-    /// <summary>A league in a new slot, with the profile, the season, its game days and the slot list, as the creation leaves them.</summary>
     private static (FootballTeam Team, string Colour) CreateSave(string saveRoot)
     {
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
-        try
-        {
-            var saver = new DataSaver(saveRoot);
-            saver.Init();
-            var registry = DataContainer.Instance;
-            registry.DataSaver = saver;
-            FootballDataContainer.Instance.Init(saver);
-            var slot = registry.AddNewSave();
-            saver.SetCurrentGameId(slot);
-
-            var teamData = registry.GetTeamData();
-            var city = teamData.listCities.First(c => !c.IsCustom && c.conference == SportsTeam.CONFERENCE_EAST);
-            var name = teamData.getListTeamNames()[3];
-            var team = new FootballTeam(city.name, name, city.color) { Conference = city.conference, Logo = teamData.getLogoFromTeamName(name), CoachName = "Rhea Vandermolen" };
-            RandomExtension.Seed(4242);
-            var season = FootballGenerator.CreateNewSeason(team, new FootballSeasonConfig());
-            registry.SavePlayer(new PlayerProfile { TeamId = team.Id });
-            ZorEngine.SaveSeasonAndPlayer(season, true);
-            return (team, Assets.Scripts.UI.Views.TeamColors.CodeOf(team.Color)!);
-        }
-        finally
-        {
-            RandomExtension.Unseed();
-            FootballDataContainer.Instance.ResetForTests();
-            DataContainer.Instance.ResetForTests();
-        }
+        var (_, team) = WindowSaves.CreateLeague(saveRoot, 4242);
+        return (team, Assets.Scripts.UI.Views.TeamColors.CodeOf(team.Color)!);
     }
 
     private static bool Near(int rgb, Color expected) =>
         Math.Abs(((rgb >> 16) & 0xFF) - expected.R) <= 6 && Math.Abs(((rgb >> 8) & 0xFF) - expected.G) <= 6 && Math.Abs((rgb & 0xFF) - expected.B) <= 6;
 
-    private static string Keep(string shot)
-    {
-        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
-        Directory.CreateDirectory(folder);
-        var kept = Path.Combine(folder, "home-" + Path.GetFileName(shot));
-        File.Copy(shot, kept, overwrite: true);
-        return kept;
-    }
+    private static string Keep(string shot) => WindowSaves.Keep(shot, "home-");
 }

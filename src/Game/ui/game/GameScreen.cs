@@ -346,7 +346,7 @@ public sealed class GameScreen : AbstractPlayerScreen
         SetText(theme, HomeTeamScore, game.homeTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(theme, VisitorTeamScore, game.visitorTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(theme, DebugLabel, FootballDataContainer.Instance.GetOnFieldPersonaEngine().GetMessageToDisplay().TrimEnd());
-        OffenseColor = Views.TeamColors.Of(game.currentOffenseTeam.Color);
+        OffenseColor = Components.HomeAccent.Readable(Views.TeamColors.Of(game.currentOffenseTeam.Color));
         SetText(theme, DriveLabel, DownAndDistance(game.driveNumber, game.driveDistance));
         SetText(theme, DistanceToGoalLabel, GetString("distance_to_goal", game.distanceToGoal));
         SetText(theme, CurrentQuarterLabel, game.currentQuarter < 0 ? "OT" : ZorEngine20.Models.Game.Strings.getOrdinalFor(game.currentQuarter));
@@ -378,11 +378,15 @@ public sealed class GameScreen : AbstractPlayerScreen
         var names = GetStringArray(Live.IsCoachOnOffense ? "game_offense_categories" : "game_defense_categories");
         for (var category = 0; category < CategoryButtons.Count; category++)
         {
+            // The caption dims rather than the button, so that every category stays as easy to hit.
             var button = CategoryButtons[category];
-            button.Opacity = category == Live.SelectedCategory ? 1f : 0.4f;
-            if (category < names.Length && button.Content is Label label)
+            if (button.Content is Label label)
             {
-                Theme.Require().SetText(label, names[category]);
+                label.TextColor = Theme.Require().TextPrimary * (category == Live.SelectedCategory ? 1f : 0.4f);
+                if (category < names.Length)
+                {
+                    Theme.Require().SetText(label, names[category]);
+                }
             }
         }
     }

@@ -56,7 +56,7 @@ public sealed class GameSummaryCard : QuorvelComponent
         }
 
         var theme = Theme.Require();
-        var (homeColour, visitorColour) = (Views.TeamColors.Of(homeTeam.Color), Views.TeamColors.Of(visitorTeam.Color));
+        var (homeColour, visitorColour) = (Components.HomeAccent.Readable(Views.TeamColors.Of(homeTeam.Color)), Components.HomeAccent.Readable(Views.TeamColors.Of(visitorTeam.Color)));
         Content.Widgets.Clear();
         foreach (var row in Rows)
         {

@@ -160,7 +160,9 @@ public static class GameTemplates
         logo.Widget.HorizontalAlignment = HorizontalAlignment.Center;
         var score = SeasonWidgets.Centred(theme.Label("0"));
         score.Font = theme.Fonts.Bold.GetFont(96);
+        // A fixed width lets a long name wrap onto its second line instead of being cut.
         var name = SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle, wrap: true));
+        name.Width = 330;
         name.TextColor = theme.TextSecondary;
         column.Widgets.Add(logo.Widget);
         column.Widgets.Add(score);
@@ -302,19 +304,20 @@ public static class GameTemplates
         return stack;
     }
 
-    // A tap anywhere on the panel answers it: it fades away, or after the last snap it closes the game.
+    // The result card floats over the field and the commentary; a tap on it answers it (it fades away, or after
+    // the last snap it closes the game), while the play buttons below stay in reach.
     private static void BuildResultPanel(SceneObject root, Theme theme, GameScreen screen)
     {
         var loop = root.Loop;
         var card = new VerticalStackPanel
         {
             Spacing = 20,
-            Width = 920,
+            Width = 960,
             Padding = new Thickness(48),
             Background = new RoundedBrush(() => theme.Raised, Theme.CornerRadius),
             HorizontalAlignment = HorizontalAlignment.Center,
             VerticalAlignment = VerticalAlignment.Top,
-            Margin = new Thickness(0, 600, 0, 0),
+            Margin = new Thickness(0, 520, 0, 0),
         };
         var header = new HorizontalStackPanel { Spacing = 24 };
         var square = new Panel { Width = 44, Height = 44, VerticalAlignment = VerticalAlignment.Center };
@@ -327,11 +330,9 @@ public static class GameTemplates
         var hint = theme.Label(screen.GetString("game_result_tap"), Theme.CaptionStyle);
         hint.TextColor = theme.TextSecondary;
         card.Widgets.Add(hint);
+        card.TouchDown += (_, _) => screen.OnResultScreenClick();
 
-        var holder = new Panel { Background = new SolidBrush(Color.Black * 0.35f) };
-        holder.Widgets.Add(card);
-        holder.TouchDown += (_, _) => screen.OnResultScreenClick();
-        var panel = new SceneObject(loop, GameTemplates.ResultPanelName, holder, root).AddComponent<CanvasGroup>();
+        var panel = new SceneObject(loop, GameTemplates.ResultPanelName, card, root).AddComponent<CanvasGroup>();
         panel.SceneObject.SetActive(false);
         screen.ResultScreen = panel;
         screen.ResultTitle = title;

@@ -1,0 +1,72 @@
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.Screens;
+
+/// <summary>Saves made by the engine before a window test starts the game on them, and the screenshots kept after.</summary>
+internal static class WindowSaves
+{
+    /// <summary>A league in a new slot, with the profile, the season, its game days and the slot list, as the creation leaves them.</summary>
+    public static (FootballSeason Season, FootballTeam Team) CreateLeague(string saveRoot, int seed, int teamNameIndex = 3)
+    {
+        FootballDataContainer.Instance.ResetForTests();
+        DataContainer.Instance.ResetForTests();
+        try
+        {
+            var saver = new DataSaver(saveRoot);
+            saver.Init();
+            var registry = DataContainer.Instance;
+            registry.DataSaver = saver;
+            FootballDataContainer.Instance.Init(saver);
+            var slot = registry.AddNewSave();
+            saver.SetCurrentGameId(slot);
+
+            var teamData = registry.GetTeamData();
+            var city = teamData.listCities.First(c => !c.IsCustom && c.conference == SportsTeam.CONFERENCE_EAST);
+            var name = teamData.getListTeamNames()[teamNameIndex];
+            var team = new FootballTeam(city.name, name, city.color) { Conference = city.conference, Logo = teamData.getLogoFromTeamName(name), CoachName = "Rhea Vandermolen" };
+            RandomExtension.Seed(seed);
+            var season = FootballGenerator.CreateNewSeason(team, new FootballSeasonConfig());
+            registry.SavePlayer(new PlayerProfile { TeamId = team.Id });
+            ZorEngine.SaveSeasonAndPlayer(season, true);
+            return (season, team);
+        }
+        finally
+        {
+            RandomExtension.Unseed();
+            FootballDataContainer.Instance.ResetForTests();
+            DataContainer.Instance.ResetForTests();
+        }
+    }
+
+    /// <summary>Copies a screenshot beside the test binaries, under "screenshots", with the prefix; returns where.</summary>
+    public static string Keep(string shot, string prefix)
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
+        Directory.CreateDirectory(folder);
+        var kept = Path.Combine(folder, prefix + Path.GetFileName(shot));
+        File.Copy(shot, kept, overwrite: true);
+        return kept;
+    }
+
+    /// <summary>Runs the checks on the season as the game left it in the save root's last slot, read through the engine.</summary>
+    public static void InLastSlot(string saveRoot, Action<FootballSeason> check)
+    {
+        FootballDataContainer.Instance.ResetForTests();
+        DataContainer.Instance.ResetForTests();
+        try
+        {
+            var saver = new DataSaver(saveRoot);
+            saver.Init();
+            saver.SetCurrentGameId(saver.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
+            DataContainer.Instance.DataSaver = saver;
+            FootballDataContainer.Instance.Init(saver);
+            check(FootballDataContainer.Instance.GetSeason() ?? throw new InvalidOperationException("The slot holds no season."));
+        }
+        finally
+        {
+            FootballDataContainer.Instance.ResetForTests();
+            DataContainer.Instance.ResetForTests();
+        }
+    }
+}
