@@ -224,6 +224,17 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public void OpenDevMenu() => DevMenu?.Show();
 
+    public TrainingChecklistDialog? TrainingChecklistDialog { get; set; }
+
+    /// <summary>The beginner's checklist; the franchise player follows his own career instead.</summary>
+    public void OnTrainingChecklistClick()
+    {
+        if (!IsInMyPlayerMode())
+        {
+            TrainingChecklistDialog?.Show(this);
+        }
+    }
+
     public void OnNewsClick() => Open(NewsScreenKey);
 
     public void OnStadiumClick() => Open(StadiumScreenKey);

@@ -30,7 +30,7 @@ internal static class NextGameTemplate
 
     /// <summary>The places of the features that come with their own rules, kept hidden.</summary>
     public static readonly IReadOnlyList<string> HiddenPlaceNames =
-        ["NewPlayerPopup", "TutorialView", "RandomEventView", "TrainingChecklistDialog", "MyPlayerEarningsToast", "DailyBonusView"];
+        ["NewPlayerPopup", "TutorialView", "RandomEventView", "MyPlayerEarningsToast", "DailyBonusView"];
 
     private const int SideMargin = 44;
     private const int CardPadding = 44;
@@ -95,6 +95,7 @@ internal static class NextGameTemplate
         BuildSeasonOverCard(list, theme, screen);
         BuildFrontOffice(list, theme, screen);
         BuildPersonaCard(list, theme, screen);
+        BuildChecklist(list, theme, screen);
         BuildDevMenu(list, theme, screen);
         BuildTabBar(page, theme, screen);
         BuildLoadingOverlay(root, theme, screen);
@@ -109,6 +110,13 @@ internal static class NextGameTemplate
     }
 
     public const string OpenDevMenuId = "OpenDevMenuButton";
+    public const string ChecklistButtonId = "ChecklistButton";
+
+    private static void BuildChecklist(SceneObject list, Theme theme, NextGameScreen screen)
+    {
+        _ = new SceneObject(list.Loop, ChecklistButtonId, SeasonWidgets.LinkButton(theme, ChecklistButtonId, screen.GetString("checklist_open"), screen.OnTrainingChecklistClick), list);
+        screen.TrainingChecklistDialog = TrainingChecklistDialog.Build(screen.SceneObject, theme);
+    }
 
     // Only a debug build, or a player who switched it on in the settings, gets the developer menu.
     private static void BuildDevMenu(SceneObject list, Theme theme, NextGameScreen screen)

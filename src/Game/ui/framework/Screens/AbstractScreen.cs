@@ -76,6 +76,15 @@ public abstract class AbstractScreen : QuorvelComponent
 
     public void GoToHelpPage(string referenceId) => NavigateToScreen(HelpScreenKey, new HelpArgs(referenceId));
 
+    /// <summary>Opens a mail to the support address, its subject naming the user and the game's version.</summary>
+    public void OnSupportClick()
+    {
+        var version = typeof(AbstractScreen).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
+        var subject = Uri.EscapeDataString("VA22-Request from " + SupportName() + " - " + version);
+        Services.OsTaskHelper.OpenLink("mailto:" + Services.AppConsts.SUPPORT_EMAIL + "?subject=" + subject);
+        SendEvent("EVENT_MORE_SUPPORT");
+    }
+
     public IPostmanEngine? GetPostmanEngine() => DataContainer.Instance.GetPostmanEngine();
 
     /// <summary>Gives the player a built-in portrait of his gender and records it in the save's avatar map.</summary>
@@ -96,4 +105,10 @@ public abstract class AbstractScreen : QuorvelComponent
 
     protected ScreenManager RequireManager() =>
         ScreenManager ?? throw new InvalidOperationException($"{GetType().Name} was not pushed by a screen manager.");
+
+    // No online account on this build: the support mail names the coach of the loaded save's team, when there is one.
+    private static string SupportName() =>
+        DataContainer.Instance.DataSaver?.GetCurrentGameId() != null && DataContainer.Instance.GetPlayer()?.TeamId is { } teamId && FootballDataContainer.Instance.GetSeason()?.getTeamById(teamId)?.CoachName is { Length: > 0 } coach
+            ? coach
+            : "a coach";
 }

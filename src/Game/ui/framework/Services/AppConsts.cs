@@ -10,6 +10,9 @@ public static class AppConsts
     public const string ABOUT_URL = StudioSite + "/kx20/about";
     public const string TERMS_URL = StudioSite + "/terms";
     public const string PRIVACY_POLICY_URL = StudioSite + "/terms#privacy";
+    /// <summary>Where the support mails go; the operator's choice.</summary>
+    public const string SUPPORT_EMAIL = "support@quorvel.example";
+
     public const string DISCORD_URL = "https://chat.quorvel.example/kx20";
 
     /// <summary>False: this is the desktop build.</summary>
