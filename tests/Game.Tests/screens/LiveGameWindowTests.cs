@@ -12,7 +12,7 @@ namespace Game.Tests.Screens;
 [Collection(ScreenCollection.Name)]
 public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
-    private static readonly string[] Shots = ["quick-play", "live-game", "box-score", "home-next-day"];
+    private static readonly string[] Shots = ["quick-play", "live-game", "box-score", "home-next-day", "season-standings", "season-scores", "season-leaders"];
 
     private const string Script = """
         wait 20
@@ -42,6 +42,16 @@ public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelpe
         waitfor NextGameCard
         wait 60
         shot home-next-day
+        click HomeTab1
+        waitfor SeasonTab2Button
+        wait 20
+        shot season-standings
+        click SeasonTab2Button
+        wait 20
+        shot season-scores
+        click SeasonTab3Button
+        wait 40
+        shot season-leaders
         """;
 
     [SkippableFact]

@@ -12,6 +12,9 @@ public static class RosterDialogTemplates
     public const string PlayerTrainingKey = "PlayerTrainingDialog";
     public const string CoachingStyleKey = "CoachingStyleSheet";
     public const string DraftFilterKey = "DraftFilterSheet";
+    public const string DraftDetailsKey = "DraftDetailsDialog";
+    public const string RevealId = "RevealButton";
+    public const string DraftId = "DraftButton";
     public const string OfferContractId = "OfferContractButton";
     public const string TrainId = "TrainButton";
 
@@ -25,6 +28,7 @@ public static class RosterDialogTemplates
         registry.Register(PlayerTrainingKey, BuildPlayerTraining);
         registry.Register(CoachingStyleKey, BuildCoachingStyle);
         registry.Register(DraftFilterKey, BuildDraftFilter);
+        registry.Register(DraftDetailsKey, BuildDraftDetails);
     }
 
     /// <summary>The contract card; <paramref name="onOffer"/> is the owning screen's extension offer.</summary>
@@ -130,6 +134,53 @@ public static class RosterDialogTemplates
         _ = Add(content, "Clear", clear);
         sheet.InitChips();
         return root;
+    }
+
+    /// <summary>The prospect card; the draft screen binds the reveal and draft buttons and sets itself as owner.</summary>
+    public static SceneObject BuildDraftDetails(FrameLoop loop, SceneObject? parent)
+    {
+        var theme = Theme.Require();
+        var (root, sheet, content) = Shell<DraftDetailsDialog>(loop, parent, DraftDetailsKey, theme);
+        sheet.CanvasGroup!.Alpha = 0;
+        var numbers = new Grid { ColumnSpacing = 24 };
+        numbers.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
+        numbers.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
+        (sheet.RatingLabel, var rating) = Figure(theme, sheet.GetString("draft_rating_title"));
+        (sheet.PotentialLabel, var potential) = Figure(theme, sheet.GetString("draft_potential_title"));
+        Grid.SetColumn(potential, 1);
+        numbers.Widgets.Add(rating);
+        numbers.Widgets.Add(potential);
+        _ = Add(content, "Figures", numbers);
+        sheet.PlayerDescription = Add(content, "PlayerDescription", theme.Label(null, wrap: true));
+        sheet.AccuracyLabel = Add(content, "AccuracyLabel", Secondary(theme, theme.Label(null, Theme.CaptionStyle)));
+        sheet.ProjectedRoundLabel = Add(content, "ProjectedRoundLabel", Secondary(theme, theme.Label(null, Theme.CaptionStyle)));
+        sheet.NoScoutLayout = Add(content, "NoScoutLayout", Secondary(theme, theme.Label(sheet.GetString("draft_no_scout"), Theme.CaptionStyle, wrap: true)));
+        var specialties = theme.Button(null, Theme.ListStyle, sheet.OnUniversityClick);
+        specialties.HorizontalAlignment = HorizontalAlignment.Stretch;
+        sheet.UniversitySpecialtiesLabel = specialties.Content as Label;
+        _ = Add(content, "UniversitySpecialties", specialties);
+        var reveal = theme.Button(null);
+        reveal.Id = RevealId;
+        reveal.HorizontalAlignment = HorizontalAlignment.Stretch;
+        sheet.RevealButton = Add(content, RevealId, reveal);
+        sheet.RevealButtonText = reveal.Content as Label;
+        var draft = theme.Button(sheet.GetString("draft_pick"), Theme.PrimaryStyle);
+        draft.Id = DraftId;
+        draft.HorizontalAlignment = HorizontalAlignment.Stretch;
+        sheet.DraftButton = Add(content, DraftId, draft);
+        return root;
+    }
+
+    private static (Label Value, Widget Box) Figure(Theme theme, string title)
+    {
+        var box = new VerticalStackPanel { Spacing = 6 };
+        var caption = SeasonWidgets.Centred(theme.Label(title, Theme.CaptionStyle));
+        var value = SeasonWidgets.Centred(theme.Label(null));
+        value.Font = theme.Fonts.Bold.GetFont(96);
+        value.TextColor = theme.Accent;
+        box.Widgets.Add(caption);
+        box.Widgets.Add(value);
+        return (value, box);
     }
 
     private static void Options(Theme theme, VerticalStackPanel list, string[] options, int selected, Action<int> pick)

@@ -33,6 +33,8 @@ public static class GameTemplates
         registry.Register(QuickPlayName, BuildQuickPlayPopup);
         registry.Register(GameScreen.BoxScoreScreenKey, ScreenTemplate.Of<GameScoreScreen>(GameScreen.BoxScoreScreenKey, BuildBoxScore));
         RosterDialogTemplates.Register(registry);
+        EndSeasonTemplates.Register(registry);
+        registry.Register(SeasonScreen.ScreenKey, SeasonScreenTemplate.Factory);
     }
 
     private static Widget? Build(Theme theme, GameScreen screen)

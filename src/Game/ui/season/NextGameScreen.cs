@@ -73,7 +73,6 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public OffseasonCard? OffseasonCard { get; set; }
 
     /// <summary>Stands for the end-of-season screen until it is part of the game: the season's result in place.</summary>
-    public SeasonOverCard? SeasonOverCard { get; set; }
 
     public SceneObject? PersonaCard { get; set; }
 
@@ -562,20 +561,8 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     private void LaunchEndSeasonScreen()
     {
-        if (BuiltScreens.Exists(Loop, EndSeasonScreenKey))
-        {
-            RequireManager().GoBack(false, null);
-            RequireManager().LoadScreen(EndSeasonScreenKey, null, true);
-            return;
-        }
-
-        HideSeasonCards();
-        if (season is not null && coachTeam is not null)
-        {
-            SeasonOverCard?.UpdateUi(season, coachTeam);
-        }
-
-        SeasonOverCard?.SceneObject.SetActive(true);
+        RequireManager().GoBack(false, null);
+        RequireManager().LoadScreen(EndSeasonScreenKey, null, true);
     }
 
     private void UpdateOffseasonUi()
@@ -591,7 +578,6 @@ public sealed class NextGameScreen : AbstractPlayerScreen
         NextStepsCard?.SceneObject.SetActive(true);
         PersonaCard?.SetActive(true);
         OffseasonCard?.SceneObject.SetActive(false);
-        SeasonOverCard?.SceneObject.SetActive(false);
     }
 
     private void HideSeasonCards()

@@ -21,12 +21,11 @@ internal static class NextGameTemplate
     public const string NextGameCardId = "NextGameCard";
     public const string NextStepCardId = "NextStepCard";
     public const string OffseasonCardId = "OffseasonCard";
-    public const string SeasonOverCardId = "SeasonOverCard";
     public const string PersonaCardId = "PersonaCard";
     public const string LoadingScreenName = "LoadingScreen";
     public const string RetryDayId = "RetryDayButton";
     public const string DayFailureMenuId = "DayFailureMenuButton";
-    public const string TabIdPrefix = "HomeTab";
+    public const string TabIdPrefix = HubTabBar.TabIdPrefix;
 
     /// <summary>The places of the features that come with their own rules, kept hidden.</summary>
     public static readonly IReadOnlyList<string> HiddenPlaceNames =
@@ -37,21 +36,11 @@ internal static class NextGameTemplate
     private const int CardSpacing = 36;
     private const int MatchLogoSize = 200;
     private const int StepLogoSize = 150;
-    private const int TabBarHeight = 190;
     private const int TileHeight = 170;
     private const float GlyphSize = 56f;
     private const float RecordSize = 64f;
     private const float VersusSize = 76f;
 
-    // Tab marks and captions, in the order of the bar's screens.
-    private static readonly (string Mark, string CaptionKey)[] Tabs =
-    [
-        ("\u2302", "tab_home"),
-        ("\u25A6", "tab_season"),
-        ("\u2691", "tab_clubhouse"),
-        ("\u22EF", "tab_more"),
-        ("\u26A1", "tab_online"),
-    ];
 
     // The front office's entries: mark, caption and the screen each opens.
     private static readonly (string Mark, string CaptionKey, string ScreenKey)[] FrontOfficeTiles =
@@ -92,7 +81,6 @@ internal static class NextGameTemplate
         BuildNextGameCard(list, theme, screen);
         BuildNextStepCard(list, theme, screen);
         BuildOffseasonCard(list, theme, screen);
-        BuildSeasonOverCard(list, theme, screen);
         BuildFrontOffice(list, theme, screen);
         BuildPersonaCard(list, theme, screen);
         BuildChecklist(list, theme, screen);
@@ -347,22 +335,6 @@ internal static class NextGameTemplate
         cardObject.SetActive(false);
     }
 
-    private static void BuildSeasonOverCard(SceneObject list, Theme theme, NextGameScreen screen)
-    {
-        var loop = list.Loop;
-        var (cardObject, content) = Card(list, theme, SeasonOverCardId);
-        var card = cardObject.AddComponent<SeasonOverCard>();
-        card.Title = Kicker(theme);
-        _ = new SceneObject(loop, "Title", card.Title, content);
-        card.ChampionText = SeasonWidgets.Text(theme, null, Theme.TitleStyle);
-        _ = new SceneObject(loop, "Champion", card.ChampionText, content);
-        card.RecordText = SeasonWidgets.Text(theme, null);
-        card.RecordText.TextColor = theme.TextSecondary;
-        _ = new SceneObject(loop, "Record", card.RecordText, content);
-        screen.SeasonOverCard = card;
-        cardObject.SetActive(false);
-    }
-
     private static void BuildFrontOffice(SceneObject list, Theme theme, NextGameScreen screen)
     {
         var loop = list.Loop;
@@ -410,96 +382,19 @@ internal static class NextGameTemplate
         screen.PersonaView = view;
     }
 
-    private static void BuildTabBar(SceneObject page, Theme theme, NextGameScreen screen)
-    {
-        var loop = page.Loop;
-        var grid = new Grid
-        {
-            Height = TabBarHeight,
-            Padding = new Thickness(20, 16, 20, 24),
-            ColumnSpacing = 12,
-            Background = new SolidBrush(theme.Card),
-        };
-        Grid.SetRow(grid, 2);
-        var barObject = new SceneObject(loop, "BottomView", grid, page);
-        var bar = barObject.AddComponent<BottomView>();
-        bar.ParentScreen = screen;
-        bar.SelectedIndex = 0;
-        bar.SelectedColor = theme.Accent;
-        bar.RegularBackgroundColor = theme.Card;
-        for (var i = 0; i < Tabs.Length; i++)
-        {
-            var (mark, captionKey) = Tabs[i];
-            var glyph = SeasonWidgets.Centred(theme.Label(null));
-            glyph.Font = theme.Fonts.Bold.GetFont(GlyphSize);
-            theme.SetText(glyph, mark);
-            var caption = SeasonWidgets.Centred(theme.Label(screen.GetString(captionKey), Theme.CaptionStyle));
-            var stack = new VerticalStackPanel { Spacing = 2, VerticalAlignment = VerticalAlignment.Center };
-            stack.Widgets.Add(glyph);
-            stack.Widgets.Add(caption);
-            var index = i;
-            var button = new Button(Theme.ListStyle)
-            {
-                Id = TabIdPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                Content = stack,
-                HorizontalAlignment = HorizontalAlignment.Stretch,
-                VerticalAlignment = VerticalAlignment.Stretch,
-                MouseCursor = MouseCursorType.Hand,
-                Padding = new Thickness(4, 8),
-            };
-            button.Click += (_, _) => bar.OnTabClick(index);
-            grid.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
-            Grid.SetColumn(button, i);
-            var tab = new SceneObject(loop, button.Id, button, barObject);
-            if (i == Tabs.Length - 1)
-            {
-                bar.MpButton = tab;
-            }
-
-            bar.ButtonBackgrounds.Add(button);
-            bar.ButtonImages.Add(glyph);
-            bar.ButtonTexts.Add(caption);
-        }
-
-        bar.ColourTabs();
-        screen.BottomView = bar;
-    }
+    private static void BuildTabBar(SceneObject page, Theme theme, NextGameScreen screen) =>
+        screen.BottomView = HubTabBar.Build(page, theme, screen, 0, 2);
 
     private static void BuildLoadingOverlay(SceneObject root, Theme theme, NextGameScreen screen)
     {
-        var loop = root.Loop;
-        var overlay = new Panel { Background = new SolidBrush(theme.Background * 0.94f) };
-        var overlayObject = new SceneObject(loop, LoadingScreenName, overlay, root);
-        screen.LoadingScreen = overlayObject.AddComponent<CanvasGroup>();
-
-        var stack = new VerticalStackPanel
-        {
-            Spacing = 40,
-            Width = SeasonWidgets.DialogWidth,
-            HorizontalAlignment = HorizontalAlignment.Center,
-            VerticalAlignment = VerticalAlignment.Center,
-        };
-        var centre = new SceneObject(loop, "Centre", stack, overlayObject);
-        _ = new SceneObject(loop, "Bar", new Panel { Width = 160, Height = 10, HorizontalAlignment = HorizontalAlignment.Center, Background = theme.AccentBrush() }, centre);
-        var text = SeasonWidgets.Centred(theme.Label(screen.GetString("home_loading"), wrap: true));
-        text.TextColor = theme.TextSecondary;
-        text.HorizontalAlignment = HorizontalAlignment.Stretch;
-        _ = new SceneObject(loop, "Text", text, centre);
-
-        var failure = new VerticalStackPanel { Spacing = 36 };
-        var failureObject = new SceneObject(loop, "DayFailure", failure, centre);
-        var message = SeasonWidgets.Centred(theme.Label(null, wrap: true));
-        message.HorizontalAlignment = HorizontalAlignment.Stretch;
-        _ = new SceneObject(loop, "Message", message, failureObject);
         var menu = theme.Button(screen.GetString("home_day_failed_menu"), onClick: screen.OnDayFailureMenuClick);
         menu.Id = DayFailureMenuId;
         var retry = theme.Button(screen.GetString("home_day_failed_retry"), Theme.PrimaryStyle, () => _ = screen.RetryAfterDayFailure());
         retry.Id = RetryDayId;
-        _ = new SceneObject(loop, "Buttons", SeasonWidgets.TwoButtons(menu, retry), failureObject);
-        failureObject.SetActive(false);
-        screen.DayFailurePanel = failureObject;
+        var (overlay, failure, message) = LoadingOverlay.Build(root.Loop, root, theme, LoadingScreenName, screen.GetString("home_loading"), menu, retry);
+        screen.LoadingScreen = overlay.AddComponent<CanvasGroup>();
+        screen.DayFailurePanel = failure;
         screen.DayFailureText = message;
-        overlayObject.SetActive(false);
     }
 
     private static (SceneObject Card, SceneObject Content) Card(SceneObject list, Theme theme, string id)

@@ -1,9 +1,15 @@
+using ZorEngine20.Models.Game;
+
 namespace ZorEngine20.Features;
 
 // Stands for the scouting engine's draft scout until the scouting engine arrives; it holds the skills the draft reads.
 /// <summary>A scout of the draft staff.</summary>
 public sealed class DraftScout
 {
+    public string Id { get; set; } = RandomExtension.GenerateShortId();
+
+    public string Name { get; set; } = string.Empty;
+
     public int LeaderSkill { get; set; }
 
     /// <summary>The pitching scout's skill; football's defenders are his.</summary>

@@ -10,5 +10,9 @@ public sealed class DraftScouts
 
     public DraftScout? BattingScout { get; set; }
 
+    /// <summary>The scout of the staff with that id, or none.</summary>
+    public DraftScout? GetScoutById(string? id) =>
+        string.IsNullOrEmpty(id) ? null : new[] { LeaderScout, PitchingScout, BattingScout }.FirstOrDefault(scout => scout?.Id == id);
+
     public bool HasMissingScout() => LeaderScout == null || BattingScout == null || PitchingScout == null;
 }

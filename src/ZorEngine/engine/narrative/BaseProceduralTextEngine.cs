@@ -45,13 +45,21 @@ public class BaseProceduralTextEngine
     public static string ReplaceGenderTexts(string text, INpc person)
     {
         ArgumentNullException.ThrowIfNull(person);
-        var article = person.GetGenderArticle();
-        return text
-            .Replace("UHEA", article.UcFirst(), StringComparison.Ordinal)
-            .Replace("HEA", article, StringComparison.Ordinal)
-            .Replace("OWN", person.GetGenderOwning(), StringComparison.Ordinal)
-            .Replace("HER", person.GetGenderQualifier(), StringComparison.Ordinal);
+        return ReplaceGenderWords(text, person.GetGenderArticle(), person.GetGenderOwning(), person.GetGenderQualifier());
     }
+
+    /// <summary>The same tokens for a player.</summary>
+    public static string ReplaceGenderTexts(string text, SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return ReplaceGenderWords(text, player.GetGenderArticle(), player.GetGenderOwning(), player.GetGenderQualifier());
+    }
+
+    private static string ReplaceGenderWords(string text, string article, string owning, string qualifier) => text
+        .Replace("UHEA", article.UcFirst(), StringComparison.Ordinal)
+        .Replace("HEA", article, StringComparison.Ordinal)
+        .Replace("OWN", owning, StringComparison.Ordinal)
+        .Replace("HER", qualifier, StringComparison.Ordinal);
 
     /// <summary>"an " before a word that starts with a vowel, else "a ".</summary>
     public static string GetArticleForEpithet(string word) =>

@@ -1,3 +1,4 @@
+using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
@@ -97,11 +98,9 @@ public sealed class NextGameScreenTests : IDisposable
         Assert.Equal(1, fullSaves);
         Assert.True(league.SavedSeason()!.IsSeasonComplete());
         Assert.Contains(league.Season.PlayoffsChampionTeamId, league.Season.ListPlayoffsFinaleTeamIds);
-        Assert.True(home.SeasonOverCard!.SceneObject.ActiveSelf);
-        Assert.False(home.NextGameCard!.SceneObject.ActiveSelf);
-        var champion = league.Season.getTeamById(league.Season.PlayoffsChampionTeamId!)!;
-        Assert.Contains(champion.teamCompleteName, home.SeasonOverCard.ChampionText!.Text, StringComparison.Ordinal);
-        Assert.False(home.IsLoading);
+        league.Clock.Advance();
+        Assert.Equal(NextGameScreen.EndSeasonScreenKey, league.Manager.CurrentScreen!.Name);
+        Assert.True(home.SceneObject.IsDestroyed);
         Assert.Null(home.DayFailure);
     }
 
@@ -177,31 +176,19 @@ public sealed class NextGameScreenTests : IDisposable
         Assert.Equal(0, _rig.Season.OffseasonDay - offseasonDay);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFinishedSeasonHandsOverToTheEndOfSeasonScreenOnceItExistsAndShowsTheResultInPlaceUntilThen(bool endScreenExists)
+    [Fact]
+    public void AFinishedSeasonHandsOverToTheEndOfSeasonScreen()
     {
-        if (endScreenExists)
-        {
-            TestScreen.Register(_rig.Clock.Loop, NextGameScreen.EndSeasonScreenKey);
-        }
-
         _rig.Season.seasonType = ZorEngine20.Models.Game.Season.SEASON_TYPE_PLAYOFFS;
         _rig.Season.arePlayoffsFinished = true;
-        _rig.Season.PlayoffsChampionTeamId = _rig.CoachTeam.Id;
+        _rig.Season.PlayoffsChampionTeamId = _rig.Season.ListTeams[1].Id;
         _rig.Season.CurrentDay = 40;
 
         var home = _rig.PushHome();
 
         _rig.Clock.Advance();
-        Assert.Equal(endScreenExists ? NextGameScreen.EndSeasonScreenKey : NextGameScreen.ScreenKey, _rig.Manager.CurrentScreen!.Name);
-        Assert.Equal(endScreenExists, home.SceneObject.IsDestroyed);
-        if (!endScreenExists)
-        {
-            Assert.True(home.SeasonOverCard!.SceneObject.ActiveSelf);
-            Assert.Contains(_rig.CoachTeam.teamCompleteName, home.SeasonOverCard.ChampionText!.Text, StringComparison.Ordinal);
-        }
+        Assert.Equal(NextGameScreen.EndSeasonScreenKey, _rig.Manager.CurrentScreen!.Name);
+        Assert.True(home.SceneObject.IsDestroyed);
     }
 
     [Fact]
@@ -209,7 +196,8 @@ public sealed class NextGameScreenTests : IDisposable
     {
         var home = _rig.PushHome();
 
-        Assert.All(home.ScreenButtons, entry => Assert.False(entry.Button.Enabled, entry.ScreenKey));
+        Assert.All(home.ScreenButtons, entry => Assert.Equal(BuiltScreens.Exists(_rig.Clock.Loop, entry.ScreenKey), entry.Button.Enabled));
+        Assert.Contains(home.ScreenButtons, entry => !entry.Button.Enabled);
         home.OnLineupClick();
         home.OnInboxClick();
         home.SeeNextGameTeam(true);

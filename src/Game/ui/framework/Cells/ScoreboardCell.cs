@@ -17,6 +17,8 @@ public class ScoreboardCell : Component
     public const string ScoreSeparator = " - ";
 
     private const int LogoSize = 110;
+    private const int NameWidth = 200;
+    private const int ScoreWidth = 190;
 
     public Label? HomeTeamName { get; set; }
 
@@ -53,12 +55,18 @@ public class ScoreboardCell : Component
 
         var homeLogo = new TeamLogoView(theme, LogoSize);
         var visitorLogo = new TeamLogoView(theme, LogoSize);
+        // Fixed widths: a wrapping label in a fill column is measured unwrapped and squeezes its neighbours.
         var homeName = theme.Label(null, Theme.CaptionStyle, wrap: true);
         var visitorName = theme.Label(null, Theme.CaptionStyle, wrap: true);
+        homeName.Width = NameWidth;
+        visitorName.Width = NameWidth;
+        homeName.VerticalAlignment = VerticalAlignment.Center;
+        visitorName.VerticalAlignment = VerticalAlignment.Center;
         visitorName.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Right;
         var score = theme.Label(null, Theme.TitleStyle);
         score.VerticalAlignment = VerticalAlignment.Center;
-        var stack = new VerticalStackPanel { Spacing = 6 };
+        var stack = new VerticalStackPanel { Spacing = 6, Width = ScoreWidth };
+        score.HorizontalAlignment = HorizontalAlignment.Center;
         var title = theme.Label(null, Theme.CaptionStyle);
         title.HorizontalAlignment = HorizontalAlignment.Center;
         stack.Widgets.Add(title);
@@ -71,7 +79,7 @@ public class ScoreboardCell : Component
             (homeLogo.Widget, ProportionType.Auto),
             (homeName, ProportionType.Fill),
             (stack, ProportionType.Auto),
-            (visitorName, ProportionType.Fill),
+            (visitorName, ProportionType.Auto),
             (visitorLogo.Widget, ProportionType.Auto));
 
         var card = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };

@@ -45,9 +45,12 @@ public sealed class StandingsTeamCell : Component
         StandingsTeamCell? cell = null;
         var logo = new TeamLogoView(theme, LogoSize);
         var name = theme.Label(null);
-        var record = theme.Label(null);
-        var wins = theme.Label(null);
-        var losses = theme.Label(null);
+        // Fixed number columns line up from row to row; the name keeps what is left and stops short of them.
+        var record = Number(theme.Label(null), 130);
+        var wins = Number(theme.Label(null), 56);
+        var losses = Number(theme.Label(null), 56);
+        name.Width = 440;
+        name.Wrap = true;
         var row = CellWidgets.Row(
             new Thickness(24, 14),
             28,
@@ -65,6 +68,13 @@ public sealed class StandingsTeamCell : Component
         cell.TeamWins = wins;
         cell.TeamLosses = losses;
         return cell;
+    }
+
+    private static Label Number(Label label, int width)
+    {
+        label.Width = width;
+        label.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Right;
+        return label;
     }
 
     /// <summary>A league team with its standings record: the win share with three decimals, wins and losses.</summary>

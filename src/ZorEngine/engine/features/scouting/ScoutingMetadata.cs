@@ -39,4 +39,17 @@ public sealed class ScoutingMetadata
 
     /// <summary>The biography of the second legendary candidate; "AGE" takes his age.</summary>
     public string QuorvelBio { get; set; } = string.Empty;
+
+    /// <summary>What a scout writes of a prospect, by the rating he gives him; "{0}" takes the prospect's name.</summary>
+    public List<string> ListDraftReportAwfulPlayers { get; set; } = [];
+
+    public List<string> ListDraftReportBadPlayers { get; set; } = [];
+
+    public List<string> ListDraftReportMediumPlayers { get; set; } = [];
+
+    public List<string> ListDraftReportGoodPlayers { get; set; } = [];
+
+    public List<string> ListDraftReportGreatPlayers { get; set; } = [];
+
+    public List<string> ListDraftReportAmazingPlayers { get; set; } = [];
 }

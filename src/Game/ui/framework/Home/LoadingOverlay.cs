@@ -1,0 +1,46 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Screens;
+using Myra.Graphics2D.Brushes;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.UI.Components;
+
+/// <summary>
+/// The hub screens' full-screen loading overlay: the accent bar and the waiting line in the middle, and beneath
+/// them, hidden until a failure, the error's message with its two ways out.
+/// </summary>
+public static class LoadingOverlay
+{
+    public const string FailurePanelName = "Failure";
+
+    /// <summary>The overlay, built hidden; a root of its own when <paramref name="parent"/> is null.</summary>
+    public static (SceneObject Overlay, SceneObject FailurePanel, Label FailureText) Build(
+        FrameLoop loop, SceneObject? parent, Theme theme, string name, string waitingText, Button leftButton, Button rightButton)
+    {
+        ArgumentNullException.ThrowIfNull(loop);
+        ArgumentNullException.ThrowIfNull(theme);
+        var overlay = new SceneObject(loop, name, new Panel { Background = new SolidBrush(theme.Background * 0.94f) }, parent);
+        var stack = new VerticalStackPanel
+        {
+            Spacing = 40,
+            Width = SeasonWidgets.DialogWidth,
+            HorizontalAlignment = HorizontalAlignment.Center,
+            VerticalAlignment = VerticalAlignment.Center,
+        };
+        var centre = new SceneObject(loop, "Centre", stack, overlay);
+        _ = new SceneObject(loop, "Bar", new Panel { Width = 160, Height = 10, HorizontalAlignment = HorizontalAlignment.Center, Background = theme.AccentBrush() }, centre);
+        var text = SeasonWidgets.Centred(theme.Label(waitingText, wrap: true));
+        text.TextColor = theme.TextSecondary;
+        text.HorizontalAlignment = HorizontalAlignment.Stretch;
+        _ = new SceneObject(loop, "Text", text, centre);
+
+        var failure = new SceneObject(loop, FailurePanelName, new VerticalStackPanel { Spacing = 36 }, centre);
+        var message = SeasonWidgets.Centred(theme.Label(null, wrap: true));
+        message.HorizontalAlignment = HorizontalAlignment.Stretch;
+        _ = new SceneObject(loop, "Message", message, failure);
+        _ = new SceneObject(loop, "Buttons", SeasonWidgets.TwoButtons(leftButton, rightButton), failure);
+        failure.SetActive(false);
+        overlay.SetActive(false);
+        return (overlay, failure, message);
+    }
+}

@@ -1,0 +1,487 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Components;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Views;
+using Myra.Graphics2D.UI;
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The season's finale: the coach team's final rank with its stars, the outcome text and the season score.
+/// It opens the victory screen once after a title, asks for a review after the first good season, handles the
+/// career modes' choices for next year and rolls the league over into its offseason, after which a new home
+/// screen takes its place. A failed roll-over leaves the error on the loading layout with a retry.
+/// </summary>
+public sealed class EndSeasonScreen : AbstractPlayerScreen
+{
+    public const string ScreenKey = "EndSeasonScreen";
+    public const string AnalyticsName = "SCREEN_END_SEASON";
+    public const string VictoryScreenKey = "Victory";
+    public const string HomeScreenKey = "NextGameScreen";
+    public const string MyPlayerEndScreenKey = "MyPlayer/MyPlayerEnd";
+    public const string MyFranchisePlayerScreenKey = "MyPlayer/MyFranchisePlayer";
+    public const string RateGameEvent = "EVENT_END_SEASON_RATE_GAME";
+    public const string KeepEvent = "EVENT_END_SEASON_KEEP";
+    public const string KeepMyPlayerEvent = "EVENT_END_SEASON_KEEP_MY_PLAYER";
+    public const string StartFailedKey = "end_season_start_failed";
+    public const string ReputationLogFormat = "Coaching reputation: {0} / Owner reputation: {1}";
+
+    /// <summary>The franchise player's choices that are not a team change: stay, or leave for the career screens.</summary>
+    public const int StayChoice = 0;
+    public const int CareerScreensChoice = 2;
+
+    public const float GoodRankFade = 0.6f;
+
+    // Per process, not per screen: a back step from the victory screen builds no new state, and a restart during
+    // the same season end is allowed to celebrate again.
+    private static bool hasSeenVictoryScreen;
+
+    private bool isStarting;
+
+    public TeamHeaderVaved? TeamHeaderVaved { get; set; }
+
+    public Label? RankingTitle { get; set; }
+
+    public Label? RankingText { get; set; }
+
+    public Label? SeasonScore { get; set; }
+
+    public SceneObject? CareerModeLabel { get; set; }
+
+    public Label? CareerModeText { get; set; }
+
+    /// <summary>The glow behind the rank of a podium finish.</summary>
+    public CanvasGroup? GoodRankAnimator { get; set; }
+
+    public SceneObject? NoResultSeasonImage { get; set; }
+
+    public SceneObject? StarsContainer { get; set; }
+
+    /// <summary>The lit stars, in order; an inactive one leaves its dim slot showing.</summary>
+    public List<SceneObject> Stars { get; } = [];
+
+    public BottomView? BottomView { get; set; }
+
+    /// <summary>The modal layout over everything while the next season is being started, with the error of a failed start.</summary>
+    public SceneObject? LoadingLayout { get; set; }
+
+    public SceneObject? StartFailurePanel { get; set; }
+
+    public Label? StartFailureText { get; set; }
+
+    public SceneObject? RateGameButton { get; set; }
+
+    public SceneObject? NextSeasonButton { get; set; }
+
+    public SceneObject? CareerChangeTeamAnywayButton { get; set; }
+
+    /// <summary>The picker of the last career-mode question; a new one is made for each.</summary>
+    public GenericStringPickerPopup? CareerModeTeamPicker { get; private set; }
+
+    public GenericStringPickerPopup? MyPlayerTeamPicker { get; private set; }
+
+    /// <summary>The ring catalogue the champion's ring is drawn from.</summary>
+    public CollectableRings? CollectableRings { get; set; }
+
+    /// <summary>The facade's roll-over by default; tests put a failing one here.</summary>
+    internal Func<FootballSeason, SportsTeam, CollectableRings, Task> StartNextSeasonStep { get; set; } = ZorEngine.StartNextSeason;
+
+    /// <summary>The last start under way, for the tests that pump it.</summary>
+    public Task Starting { get; private set; } = Task.CompletedTask;
+
+    public bool IsStarting => isStarting;
+
+    public Exception? StartFailure { get; private set; }
+
+    public SeasonEndSummary? Summary { get; private set; }
+
+    public FootballTeam? CoachTeam => coachTeam;
+
+    internal static bool HasSeenVictoryScreen
+    {
+        get => hasSeenVictoryScreen;
+        set => hasSeenVictoryScreen = value;
+    }
+
+    public override string GetScreenNameForAnalytics() => AnalyticsName;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        try
+        {
+            BottomView?.InitScreenManager(RequireManager());
+            UpdateUi();
+
+            // Stands for the career mode's hand-over to the player's child, which starts the season at once on the
+            // back step from the career screens; until the career mode is built a back step only redraws.
+            if (!fromBack)
+            {
+                OpenCelebrationIfNeeded();
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    public void UpdateUi()
+    {
+        if (season is null || coachTeam is null)
+        {
+            return;
+        }
+
+        TeamHeaderVaved?.SetTeam(coachTeam, true);
+        var summary = SeasonEndSummary.Of(season, coachTeam);
+        Summary = summary;
+        var theme = Theme.Require();
+        SetText(theme, RankingTitle, ZorEngine20.Models.Game.Strings.getOrdinalFor(summary.Rank));
+        SetText(theme, RankingText, summary.TextArgs.Length switch
+        {
+            0 => GetString(summary.TextKey),
+            1 => GetString(summary.TextKey, summary.TextArgs[0]),
+            _ => GetString(summary.TextKey, summary.TextArgs[0], summary.TextArgs[1]),
+        });
+        SetText(theme, SeasonScore, GetString("end_season_season_score", summary.SeasonScore));
+        DrawRank(summary);
+
+        if (summary.IsFired)
+        {
+            RateGameButton?.SetActive(false);
+            NextSeasonButton?.SetActive(false);
+        }
+
+        if (IsInMyPlayerMode() && IsCareerFinished())
+        {
+            NextSeasonButton?.SetActive(false);
+        }
+
+        DrawCoachCareer();
+    }
+
+    public void OnStartNewSeasonClick() => Starting = StartNextSeason(false, false);
+
+    public void OnPickNewTeamForSeason() => Starting = StartNextSeason(true, false);
+
+    /// <summary>The failure's retry: the roll-over puts everything back when it fails, so starting it again is safe.</summary>
+    public void OnRetryStartClick() => Starting = RollOver(teamChanged: false);
+
+    /// <summary>The failure's other way out: the layout goes, and the screen is the user's again.</summary>
+    public void OnDismissFailureClick()
+    {
+        StartFailure = null;
+        HideLoading();
+    }
+
+    public void OnRateGameClick()
+    {
+        SendEvent(RateGameEvent);
+        StartRoutine(OsTaskHelper.OpenAndroidRatingDialog());
+    }
+
+    /// <summary>The career modes' questions, then the roll-over; a dismissed question ends it with nothing changed.</summary>
+    public async Task StartNextSeason(bool wantsToChangeTeam, bool isFromEditorRunner)
+    {
+        try
+        {
+            if (season is null || coachTeam is null || playerProfile is null)
+            {
+                return;
+            }
+
+            var teamChanged = false;
+            if (season.SeasonConfig?.IsCoachCareerMode == true && (wantsToChangeTeam || !season.CanKeepTeamInCareerMode(playerProfile)))
+            {
+                var offered = season.GetListAvailableTeamsForCoachCareer(playerProfile);
+                CareerModeTeamPicker = NewPicker();
+                var picked = await CareerModeTeamPicker.Show(GetString("career_mode_pick_new_team"), offered.Select(DescribeOffer).ToList(), GenericStringPickerPopup.NoSelection);
+                if (picked < 0 || picked >= offered.Count)
+                {
+                    return;
+                }
+
+                ZorEngine.ChangeTeamInCareerMode<FootballPlayer>(season, coachTeam, offered[picked]);
+                coachTeam = offered[picked];
+            }
+
+            if (IsInMyPlayerMode() && !isFromEditorRunner)
+            {
+                var choice = await AskFranchisePlayerChoice();
+                if (choice is null)
+                {
+                    return;
+                }
+
+                teamChanged = choice.Value;
+            }
+
+            await RollOver(teamChanged);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    /// <summary>One season for each press of the button: the layout covers the screen until the new home takes it.</summary>
+    private async Task RollOver(bool teamChanged)
+    {
+        if (isStarting || coachTeam is null)
+        {
+            return;
+        }
+
+        ShowLoading();
+        isStarting = true;
+        var team = coachTeam;
+        var score = season?.GetSeasonScore(team.Id) ?? 0;
+        try
+        {
+            season = LoadSeason() ?? throw new InvalidOperationException("No season to start again.");
+            await StartNextSeasonStep(season, team, CollectableRings ?? new CollectableRings());
+        }
+        catch (Exception e)
+        {
+            ShowStartFailure(e);
+            return;
+        }
+
+        try
+        {
+            SendSeasonStartEvents(score, team, teamChanged);
+        }
+        catch (Exception e)
+        {
+            // The season has started: a report that fails must not keep the user on the finished one.
+            Logger.LogException(e);
+        }
+
+        var manager = RequireManager();
+        manager.GoBack(false, null);
+        manager.LoadScreen(HomeScreenKey, null, true);
+        hasSeenVictoryScreen = false;
+    }
+
+    // True: the team changed; false: the player stays; null: nothing more happens now.
+    private async Task<bool?> AskFranchisePlayerChoice()
+    {
+        CareerModeTeamPicker = NewPicker();
+        var choice = await CareerModeTeamPicker.Show(GetString("my_player_next_season"), GetStringArray("my_player_end_season_choices"), GenericStringPickerPopup.NoSelection);
+        if (choice < 0)
+        {
+            return null;
+        }
+
+        if (choice == StayChoice)
+        {
+            // The career engine's contract extension and its mail come with the career mode; the contract stands meanwhile.
+            return false;
+        }
+
+        if (choice == CareerScreensChoice)
+        {
+            var key = IsCareerFinished() ? MyPlayerEndScreenKey : MyFranchisePlayerScreenKey;
+            if (BuiltScreens.Exists(Loop, key))
+            {
+                NavigateToScreen(key);
+            }
+
+            return null;
+        }
+
+        var franchisePlayer = MyPlayerEngine.GetInstance().GetPlayer();
+        if (franchisePlayer is null || playerProfile is null || season is null || coachTeam is null)
+        {
+            return null;
+        }
+
+        var offered = season.GetListAvailableTeamsForFranchisePlayer(playerProfile, franchisePlayer);
+        MyPlayerTeamPicker = NewPicker();
+        var picked = await MyPlayerTeamPicker.Show(GetString("my_player_next_season_new_team"), offered.Select(DescribeOffer).ToList(), GenericStringPickerPopup.NoSelection);
+        if (picked < 0 || picked >= offered.Count)
+        {
+            return null;
+        }
+
+        ZorEngine.ChangeTeamInFranchiseMode(season, franchisePlayer, coachTeam, offered[picked]);
+        coachTeam = offered[picked];
+        return true;
+    }
+
+    private void SendSeasonStartEvents(int score, FootballTeam team, bool teamChanged)
+    {
+        SendEvent(KeepEvent);
+        if (IsInMyPlayerMode())
+        {
+            SendEvent(KeepMyPlayerEvent);
+        }
+
+        // The coach's end-of-season mail to the franchise player and the backend's season event need the
+        // career mode's mails and an online service, which this build does not have; the log keeps the record.
+        var config = season?.SeasonConfig;
+        Logger.Log(string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            "{0} score={1} teamId={2} isHard={3} isExtreme={4} isCareer={5} isGod={6} isMyPlayer={7} teamChanged={8}",
+            KeepEvent,
+            score,
+            team.Id,
+            config?.IsHardMode == true,
+            config?.IsExtremeMode == true,
+            config?.IsCoachCareerMode == true,
+            config?.IsGodMode == true,
+            config?.IsMyFranchisePlayerMode == true,
+            teamChanged));
+    }
+
+    // A push from inside this screen's own push would leave the stack's bookkeeping to the outer one: a frame later.
+    private void OpenCelebrationIfNeeded()
+    {
+        if (IsInMyPlayerMode())
+        {
+            if (IsCareerFinished() && BuiltScreens.Exists(Loop, MyPlayerEndScreenKey))
+            {
+                StartRoutine(PushSoon(MyPlayerEndScreenKey));
+            }
+
+            return;
+        }
+
+        if (!hasSeenVictoryScreen && season?.PlayoffsChampionTeamId is { } champion && champion == coachTeam?.Id)
+        {
+            hasSeenVictoryScreen = true;
+            StartRoutine(PushSoon(VictoryScreenKey));
+        }
+    }
+
+    private System.Collections.IEnumerator PushSoon(string key)
+    {
+        yield return null;
+        NavigateToScreen(key);
+    }
+
+    private void DrawRank(SeasonEndSummary summary)
+    {
+        var good = summary.Rank < 4;
+        for (var i = 0; i < Stars.Count; i++)
+        {
+            Stars[i].SetActive(i < summary.Stars);
+        }
+
+        StarsContainer?.SetActive(good);
+        NoResultSeasonImage?.SetActive(!good);
+        RateGameButton?.SetActive(good && OsTaskHelper.HasStore);
+        if (GoodRankAnimator is { } glow)
+        {
+            glow.SceneObject.SetActive(good);
+            if (good)
+            {
+                glow.Alpha = 0f;
+                Loop.Tweens.Fade(glow, 1f, GoodRankFade);
+            }
+        }
+
+        if (good)
+        {
+            AskForReviewOnce();
+        }
+    }
+
+    // The first good season ever asks once; the desktop has no store to review in, but the question still counts as asked.
+    private void AskForReviewOnce()
+    {
+        var registry = DataContainer.Instance;
+        var global = registry.GetGlobalPlayerProfile();
+        if (global.HasSeenReviewDialog)
+        {
+            return;
+        }
+
+        global.HasSeenReviewDialog = true;
+        registry.SaveGlobalPlayerProfile();
+        if (OsTaskHelper.HasStore)
+        {
+            OnRateGameClick();
+        }
+    }
+
+    private void DrawCoachCareer()
+    {
+        if (season?.SeasonConfig?.IsCoachCareerMode != true || playerProfile is null)
+        {
+            CareerModeLabel?.SetActive(false);
+            CareerChangeTeamAnywayButton?.SetActive(false);
+            return;
+        }
+
+        Logger.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, ReputationLogFormat, playerProfile.CoachReputation, playerProfile.OwnerReputation));
+        var canKeep = season.CanKeepTeamInCareerMode(playerProfile);
+        CareerModeLabel?.SetActive(true);
+        SetText(Theme.Require(), CareerModeText, GetString(canKeep ? "career_mode_keep_team" : "career_mode_fired"));
+        CareerChangeTeamAnywayButton?.SetActive(canKeep);
+    }
+
+    private string DescribeOffer(FootballTeam team)
+    {
+        var share = season?.getTeamStatsById(team.Id)?.Percentage ?? 0;
+        return team.teamCompleteName + " (" + share.ToPercentageString() + " W% last season)";
+    }
+
+    // Stands for the career engine's end of a career (age, retirement), which comes with the career mode: until then a career goes on.
+    private static bool IsCareerFinished() => false;
+
+    private GenericStringPickerPopup NewPicker() => GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
+
+    private void ShowLoading()
+    {
+        StartFailure = null;
+        StartFailurePanel?.SetActive(false);
+        if (LoadingLayout is not { } layout || layout.IsDestroyed)
+        {
+            return;
+        }
+
+        layout.SetActive(true);
+        if (!Loop.Modals.Layers.Any(layer => layer.Overlay == layout))
+        {
+            Loop.Modals.Push(layout);
+        }
+    }
+
+    private void HideLoading()
+    {
+        if (LoadingLayout is not { IsDestroyed: false } layout)
+        {
+            return;
+        }
+
+        Loop.Modals.Remove(layout);
+        layout.SetActive(false);
+    }
+
+    // The layout stays with the error and its two ways out; the next press may start again.
+    private void ShowStartFailure(Exception e)
+    {
+        Logger.LogException(e);
+        StartFailure = e;
+        isStarting = false;
+        season = LoadSeason();
+        coachTeam = FindTeam(playerProfile?.TeamId) ?? coachTeam;
+        SetText(Theme.Require(), StartFailureText, GetString(StartFailedKey));
+        StartFailurePanel?.SetActive(true);
+    }
+
+    private static void SetText(Theme theme, Label? label, string text)
+    {
+        if (label is not null)
+        {
+            theme.SetText(label, text);
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using Assets.Scripts.Scenes.Script;
+using Xunit.Abstractions;
+using ZorEngine20;
+using ZorEngine20.Models;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.Screens;
+
+/// <summary>
+/// The season finale in a real window: a save whose playoffs the coach team has won opens on the victory
+/// screen, its close shows the end-of-season screen, and the next season leads to the home's offseason. The
+/// screens are kept.
+/// </summary>
+[Collection(ScreenCollection.Name)]
+public sealed class EndSeasonWindowTests(DisplayFixture display, ITestOutputHelper output)
+{
+    private static readonly string[] Shots = ["victory", "end-season", "offseason-home"];
+
+    private const string Script = """
+        wait 20
+        click ContinueButton
+        waitfor VictoryShareButton
+        wait 40
+        shot victory
+        click VictoryCloseButton
+        waitfor NextSeasonButton
+        wait 40
+        shot end-season
+        click NextSeasonButton
+        waitfor OffseasonCard
+        wait 30
+        shot offseason-home
+        """;
+
+    [SkippableFact]
+    public async Task A_won_season_is_celebrated_then_rolled_over_into_the_offseason()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        var work = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
+        var saveRoot = Path.Combine(work, "saves");
+        Directory.CreateDirectory(work);
+        var (_, team) = WindowSaves.CreateLeague(saveRoot, 1312);
+        WindowSaves.InLastSlot(saveRoot, season => WinPlayoffs(season, team.Id));
+        var script = Path.Combine(work, "end-season.txt");
+        await File.WriteAllTextAsync(script, Script);
+
+        var run = await GameProcess.RunAsync(
+            display,
+            ["--window", "720x1280", "--script", script],
+            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = saveRoot });
+
+        try
+        {
+            Assert.True(run.ExitCode == 0, $"The game exited with {run.ExitCode}:\n{run.Output}");
+            Assert.DoesNotContain(ScriptDriver.FailedLine, run.Output, StringComparison.Ordinal);
+            Assert.Contains(ScriptDriver.PassedLine, run.Output, StringComparison.Ordinal);
+            WindowSaves.InLastSlot(saveRoot, season =>
+            {
+                Assert.True(season.IsOffseason);
+                Assert.Equal(1, season.getTeamById(team.Id)!.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION));
+            });
+            foreach (var shot in Shots)
+            {
+                var image = Screenshot.Load(Path.Combine(work, shot + ".png"));
+                Assert.True(image.DistinctColours(new Microsoft.Xna.Framework.Rectangle(0, 0, image.Width, image.Height)) > 40, shot + " is nearly blank.");
+            }
+        }
+        catch
+        {
+            output.WriteLine(run.Output);
+            foreach (var failed in Directory.GetFiles(work, "fail-*.png"))
+            {
+                output.WriteLine($"Failing step kept at {WindowSaves.Keep(failed, "end-season-")}");
+            }
+
+            throw;
+        }
+        finally
+        {
+            foreach (var shot in Shots.Select(name => Path.Combine(work, name + ".png")).Where(File.Exists))
+            {
+                output.WriteLine($"Screen kept at {WindowSaves.Keep(shot, "end-season-")}");
+            }
+
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
+    // The coach team tops the league and beats the next team in the final; nothing is played.
+    private static void WinPlayoffs(FootballSeason season, string coachTeamId)
+    {
+        var others = season.ListTeams.Where(team => team.Id != coachTeamId).Select(team => team.Id).ToList();
+        foreach (var stats in season.ListTeamsStats)
+        {
+            stats.Wins = stats.TeamId == coachTeamId ? 14 : 8;
+            stats.Loses = 17 - stats.Wins;
+        }
+
+        season.ListPlayoffsTeamIds = [coachTeamId, .. others.Take(7)];
+        season.ListPlayoffsFinaleTeamIds = [coachTeamId, others[0]];
+        season.PlayoffsChampionTeamId = coachTeamId;
+        season.CurrentDay = season.DaysInSeason + 1;
+        season.seasonType = Season.SEASON_TYPE_PLAYOFFS;
+        season.arePlayoffsFinished = true;
+        season.CurrentPlayoffsStep = PlayoffsStep.Finished;
+        FootballDataContainer.Instance.SaveSeason(season, true);
+    }
+}
