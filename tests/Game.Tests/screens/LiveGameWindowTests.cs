@@ -6,8 +6,9 @@ using ZorEngine20.Models;
 namespace Game.Tests.Screens;
 
 /// <summary>
-/// A game day in a real window: Continue to the home screen, Play, the quick-play popup, a few snaps called by
-/// the user, a sim to the end, the box score and back home, where the day is finished. The screens are kept.
+/// Game days in a real window: one played snap by snap to the end (the quick-play popup, the user's calls, the
+/// box score, the next day at home and the season screen), and quick-simulated days from the first to the draft.
+/// The screens are kept.
 /// </summary>
 [Collection(ScreenCollection.Name)]
 public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -34,8 +35,7 @@ public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelpe
         click NextPlayButton
         wait 20
         shot live-game
-        click SkipGameButton
-        waitfor BoxScoreBackButton
+        click-until NextPlayButton BoxScoreBackButton
         wait 20
         shot box-score
         click BoxScoreBackButton
@@ -55,7 +55,7 @@ public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelpe
         """;
 
     [SkippableFact]
-    public async Task A_game_day_is_played_snap_by_snap_then_simulated_and_the_home_screen_finishes_the_day()
+    public async Task A_game_day_is_played_snap_by_snap_to_the_end_and_the_home_screen_finishes_the_day()
     {
         Skip.If(display.Display is null, display.SkipReason);
         var work = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
@@ -110,5 +110,62 @@ public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelpe
 
             Directory.Delete(work, recursive: true);
         }
+    }
+
+    [SkippableFact]
+    public async Task Quick_simulated_days_take_the_season_from_its_first_day_to_the_draft()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        var work = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
+        var saveRoot = Path.Combine(work, "saves");
+        Directory.CreateDirectory(work);
+        var (season, team) = WindowSaves.CreateLeague(saveRoot, 31);
+        var script = Path.Combine(work, "to-the-draft.txt");
+        await File.WriteAllTextAsync(script, ToTheDraft(season.DraftDay));
+
+        var run = await GameProcess.RunAsync(
+            display,
+            ["--window", "720x1280", "--script", script],
+            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = saveRoot });
+
+        try
+        {
+            Assert.True(run.ExitCode == 0, $"The game exited with {run.ExitCode}:\n{run.Output}");
+            Assert.DoesNotContain(ScriptDriver.FailedLine, run.Output, StringComparison.Ordinal);
+            WindowSaves.InLastSlot(saveRoot, saved =>
+            {
+                Assert.Equal(saved.DraftDay, saved.CurrentDay);
+                Assert.Equal(saved.DraftDay, saved.getTeamStatsById(team.Id)!.Wins + saved.getTeamStatsById(team.Id)!.Loses);
+                Assert.All(saved.ListTeamsStats, stats => Assert.Equal(saved.DraftDay, stats.Wins + stats.Loses));
+            });
+        }
+        catch
+        {
+            output.WriteLine(run.Output);
+            throw;
+        }
+        finally
+        {
+            var shot = Path.Combine(work, "draft-day-home.png");
+            if (File.Exists(shot))
+            {
+                output.WriteLine($"Screen kept at {WindowSaves.Keep(shot, "live-")}");
+            }
+
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
+    // Each day: Play, a quick sim with the first styles, the box score, and home again once the day is finished.
+    private static string ToTheDraft(int draftDay)
+    {
+        var script = new System.Text.StringBuilder("wait 20\nclick ContinueButton\nwaitfor NextGameCard\nwait 30\n");
+        for (var day = 0; day < draftDay; day++)
+        {
+            script.Append("click PlayButton\nwaitfor AutoGameButton\nclick AutoGameButton\nclick OffenseStyle0\nclick DefenseStyle0\n");
+            script.Append("waitfor BoxScoreBackButton\nclick BoxScoreBackButton\nwaitfor NextGameCard\nwait 120\n");
+        }
+
+        return script.Append("shot draft-day-home\n").ToString();
     }
 }

@@ -4,7 +4,7 @@ namespace Assets.Scripts.Scenes.Script;
 
 /// <summary>
 /// A test script that drives the real game through its input, one command a line: "click ID", "key Escape",
-/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY", "type ID TEXT". Widgets are found by their Myra id. Blank
+/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY", "type ID TEXT", "click-until ID OTHER_ID". Widgets are found by their Myra id. Blank
 /// lines and lines starting with "#" are skipped.
 /// </summary>
 public static class GameScript
@@ -20,6 +20,7 @@ public static class GameScript
         ["shot"] = ScriptCommand.Shot,
         ["expect-toast"] = ScriptCommand.ExpectToast,
         ["type"] = ScriptCommand.Type,
+        ["click-until"] = ScriptCommand.ClickUntil,
     };
 
     public static string NameOf(ScriptCommand command) => Commands.First(pair => pair.Value == command).Key;
@@ -73,6 +74,11 @@ public static class GameScript
             throw new FormatException($"Script line {number}: 'type' wants an id and a text, not '{argument}'.");
         }
 
+        if (command == ScriptCommand.ClickUntil && argument.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length != 2)
+        {
+            throw new FormatException($"Script line {number}: 'click-until' wants the id to click and the id to wait for, not '{argument}'.");
+        }
+
         if (command == ScriptCommand.Key && argument != BackKeyName)
         {
             throw new FormatException($"Script line {number}: only the back key, {BackKeyName}, can be scripted, not '{argument}'.");
@@ -86,6 +92,13 @@ public static class GameScript
 
     /// <summary>Frames a wait stands for; the parse has checked the number.</summary>
     internal static int FramesOf(ScriptStep step) => int.Parse(step.Argument, NumberStyles.None, CultureInfo.InvariantCulture);
+
+    /// <summary>The id to click and the id to wait for of a click-until step.</summary>
+    internal static (string Click, string Until) ClickUntilOf(ScriptStep step)
+    {
+        var parts = step.Argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return (parts[0], parts[1]);
+    }
 
     /// <summary>The id and the text of a type step; the parse has checked that both are there.</summary>
     internal static (string Id, string Text) TypingOf(ScriptStep step)

@@ -21,6 +21,9 @@ public enum ScriptCommand
     /// <summary>Waits until a toast shows the translation of the string key.</summary>
     ExpectToast,
 
+    /// <summary>Clicks the widget of the first id again and again until the widget of the second id is on show.</summary>
+    ClickUntil,
+
     /// <summary>"type ID TEXT": gives the text box of the id the keyboard focus and types the text into it, a character at a time.</summary>
     Type,
 }

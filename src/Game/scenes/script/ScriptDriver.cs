@@ -104,6 +104,7 @@ public sealed class ScriptDriver
         ScriptCommand.Shot => RequestShot(step.Argument),
         ScriptCommand.ExpectToast => ShowsToast(step.Argument),
         ScriptCommand.Type => Type(GameScript.TypingOf(step)),
+        ScriptCommand.ClickUntil => ClickUntil(GameScript.ClickUntilOf(step)),
         _ => throw new InvalidOperationException("Unknown script command " + step.Command),
     };
 
@@ -124,6 +125,23 @@ public sealed class ScriptDriver
 
         Mouse = new MouseInfo { Position = point, IsLeftButtonDown = _phase == 1 };
         _phase++;
+        return false;
+    }
+
+    // Each finished click is progress: the step's frame budget starts again, so a long run of clicks may go on.
+    private bool ClickUntil((string Click, string Until) ids)
+    {
+        if (_phase == 0 && FindShown(ids.Until) is not null)
+        {
+            return true;
+        }
+
+        if (Click(ids.Click))
+        {
+            _phase = 0;
+            _framesInStep = 0;
+        }
+
         return false;
     }
 

@@ -152,6 +152,13 @@ public sealed class GameScreen : AbstractPlayerScreen
             return;
         }
 
+        // After the last snap the button takes the user to the box score, as a tap on the result does.
+        if (Live.Game.isFinished)
+        {
+            OnResultScreenClick();
+            return;
+        }
+
         var wasOnOffense = Live.IsCoachOnOffense;
         var coachScoreBefore = Live.CoachScore;
         var result = Live.PlayNext(true, false, out var categoryChanged);
