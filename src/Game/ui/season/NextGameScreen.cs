@@ -62,6 +62,9 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     /// <summary>The developer menu, built only in a debug build or when the settings allow it.</summary>
     public DevMenu? DevMenu { get; set; }
 
+    // Guards the end of the offseason against a second tap while it runs.
+    private bool isStartingPreseason;
+
     public Label? TrainingPointsLabel { get; set; }
 
     public SceneObject? TrainingPointsChip { get; set; }
@@ -152,6 +155,45 @@ public sealed class NextGameScreen : AbstractPlayerScreen
         {
             Logger.LogException(e);
         }
+    }
+
+    /// <summary>
+    /// Ends the offseason: the remaining weeks are played, every roster is filled and the spring training begins,
+    /// behind the loading overlay and off the main thread; then the season is saved and the home redrawn.
+    /// </summary>
+    public async Task StartSpringTraining()
+    {
+        if (isStartingPreseason || season is not { IsOffseason: true } current || coachTeam is not { } team)
+        {
+            return;
+        }
+
+        isStartingPreseason = true;
+        StartLoading(false);
+        try
+        {
+            var registry = DataContainer.Instance;
+            var minorTeam = registry.GetMinorTeam<FootballMinorTeam>();
+            var postman = registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine();
+            await Task.Run(() =>
+            {
+                current.endOffseason(team.Id, minorTeam, registry.GetPersonaEngine(), postman, registry.AnalyticsSender);
+                FootballDataContainer.Instance.SaveSeason(true);
+                registry.SaveMinorTeam();
+            });
+        }
+        catch (Exception e)
+        {
+            ShowDayFailure(e);
+            return;
+        }
+        finally
+        {
+            isStartingPreseason = false;
+        }
+
+        EndLoading();
+        await UpdateUi();
     }
 
     public void UpdateHeaderUi()

@@ -324,11 +324,13 @@ internal static class NextGameTemplate
         var freeAgents = theme.Button(screen.GetString("offseason_free_agents"), onClick: card.OnFreeAgentsClick);
         freeAgents.HorizontalAlignment = HorizontalAlignment.Stretch;
         card.FreeAgentsButton = new SceneObject(loop, "FreeAgentsButton", freeAgents, content);
-        var advance = theme.Button(screen.GetString("offseason_advance"), Theme.PrimaryStyle);
+        var advance = theme.Button(screen.GetString("offseason_advance"), Theme.PrimaryStyle, card.OnAdvanceTimeClick);
+        advance.Id = "AdvanceTimeButton";
         advance.HorizontalAlignment = HorizontalAlignment.Stretch;
         card.AdvanceTimeButton = advance;
         _ = new SceneObject(loop, "AdvanceTimeButton", advance, content);
-        var start = theme.Button(screen.GetString("offseason_start_season"), Theme.PrimaryStyle);
+        var start = theme.Button(screen.GetString("offseason_start_season"), Theme.PrimaryStyle, card.OnStartSpringTrainingClick);
+        start.Id = "StartSeasonButton";
         start.HorizontalAlignment = HorizontalAlignment.Stretch;
         card.StartSeasonButton = new SceneObject(loop, "StartSeasonButton", start, content);
         screen.OffseasonCard = card;

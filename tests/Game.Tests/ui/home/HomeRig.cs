@@ -169,7 +169,7 @@ internal sealed class HomeRig : IDisposable
         return new FootballTeam(city.name, name, city.color) { Conference = SportsTeam.CONFERENCE_WEST, Logo = teamData.getLogoFromTeamName(name), CoachName = "Rhea Vandermolen" };
     }
 
-    private void OnLoop(Action handler)
+    public void OnLoop(Action handler)
     {
         var previous = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(Clock.Loop.Context);

@@ -10,8 +10,7 @@ namespace Assets.Scripts.UI.Components;
 /// The offseason's week on the home screen, with the roster and free-agent entries, the advance of time and the
 /// start of spring training.
 /// </summary>
-// The advance and the start of spring training stand disabled until the offseason's engine steps exist; the
-// roster and free-agent entries wait for the lineup screen.
+// The roster and free-agent entries wait for the lineup screen.
 public sealed class OffseasonCard : QuorvelComponent
 {
     public const string LineupScreenKey = "LineupScreen";
@@ -73,12 +72,6 @@ public sealed class OffseasonCard : QuorvelComponent
             RosterButton.Enabled = BuiltScreens.Exists(Loop, LineupScreenKey);
         }
 
-        if (AdvanceTimeButton is not null)
-        {
-            AdvanceTimeButton.Enabled = false;
-        }
-
-        SetEnabled(StartSeasonButton, false);
         NextGameScreen?.UpdateHeaderUi();
         NextGameScreen?.UpdateHeaderActionsUi();
     }
@@ -92,6 +85,24 @@ public sealed class OffseasonCard : QuorvelComponent
     }
 
     public void OnFreeAgentsClick() => Push(new LineupArgs { IsFreeAgents = true });
+
+    /// <summary>One offseason week: the computer teams sign and the contract offers are decided; then everything is saved.</summary>
+    public void OnAdvanceTimeClick()
+    {
+        if (Season is not { IsOffseason: true } season || CoachTeam is not { } coachTeam)
+        {
+            return;
+        }
+
+        var registry = DataContainer.Instance;
+        season.AdvanceOffseason(coachTeam.Id, registry.GetMinorTeam<FootballMinorTeam>(), registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine(), registry.AnalyticsSender);
+        FootballDataContainer.Instance.SaveSeason(true);
+        registry.SaveMinorTeam();
+        ToastWithTranslation("offseason_advance_success");
+        UpdateUi();
+    }
+
+    public void OnStartSpringTrainingClick() => _ = NextGameScreen?.StartSpringTraining();
 
     private void Push(LineupArgs args)
     {

@@ -1,0 +1,48 @@
+using Game.Tests.Platform;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.UI.Home;
+
+/// <summary>From a rolled-over season: offseason weeks advanced from the home screen, then the spring training.</summary>
+[Collection(LoggerCollection.Name)]
+public sealed class OffseasonFlowTests : IDisposable
+{
+    private readonly HomeRig _rig = new(seed: 4040);
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void Weeks_advance_and_are_saved_and_the_spring_training_leads_to_a_preseason_game_day()
+    {
+        var season = _rig.Season;
+        _rig.Run(async () =>
+        {
+            await FootballYearRunner.PlaySeason(season);
+            await FootballYearRunner.RollOver(season, new CollectableRings());
+        });
+        Assert.True(season.IsOffseason);
+        var home = _rig.PushHome();
+        var card = home.OffseasonCard!;
+        Assert.True(card.SceneObject.ActiveSelf);
+
+        for (var week = 0; week < 4; week++)
+        {
+            _rig.OnLoop(card.OnAdvanceTimeClick);
+        }
+
+        Assert.Equal(4, season.OffseasonDay);
+        Assert.Equal(4, _rig.SavedSeason()!.OffseasonDay);
+        Assert.True(card.StartSeasonButton!.ActiveSelf);
+
+        _rig.Run(home.StartSpringTraining);
+
+        Assert.False(season.IsOffseason);
+        Assert.True(season.IsPreseason);
+        Assert.False(_rig.SavedSeason()!.IsOffseason);
+        Assert.True(home.NextGameCard!.SceneObject.ActiveSelf);
+        Assert.False(card.SceneObject.ActiveSelf);
+        Assert.Null(home.DayFailure);
+        Assert.All(season.ListTeamsStats, stats => Assert.Equal(0, stats.Wins + stats.Loses));
+    }
+}
