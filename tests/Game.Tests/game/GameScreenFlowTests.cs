@@ -53,6 +53,22 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.True(season.HasToFinishDay);
         _rig.PumpUntil(FootballDataContainer.Instance.WhenCurrentGameSaved());
         Assert.Null(FootballDataContainer.Instance.GetCurrentGame());
+
+        var clipboard = new RecordingClipboard();
+        var previous = Assets.Scripts.Services.OsTaskHelper.Clipboard;
+        Assets.Scripts.Services.OsTaskHelper.Clipboard = clipboard;
+        try
+        {
+            boxScore.OnShareGameScoreClick();
+        }
+        finally
+        {
+            Assets.Scripts.Services.OsTaskHelper.Clipboard = previous;
+        }
+
+        var home = season.getTeamById(game.homeTeamId!)!;
+        Assert.Contains(home.teamCompleteName, clipboard.Text, StringComparison.Ordinal);
+        Assert.Contains($"{game.finalHomeTeamScore}-{game.finalVisitorTeamScore}", clipboard.Text, StringComparison.Ordinal);
         Assert.Empty(_rig.Clock.Errors);
     }
 
@@ -150,6 +166,17 @@ public sealed class GameScreenFlowTests : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             _rig.Clock.Advance();
+        }
+    }
+
+    private sealed class RecordingClipboard : Assets.Scripts.Services.IClipboard
+    {
+        public string Text { get; private set; } = string.Empty;
+
+        public bool TrySetText(string text)
+        {
+            Text = text;
+            return true;
         }
     }
 }

@@ -53,6 +53,21 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
 
     public void OnBackClick() => OnBackPressed();
 
+    /// <summary>The result as a line of text for the clipboard or a file, with a toast saying where it went.</summary>
+    public void OnShareGameScoreClick()
+    {
+        if (CurrentGamescore is not { } score || homeTeam is null || visitorTeam is null)
+        {
+            return;
+        }
+
+        var (home, visitor) = (score.GetHomeTeamScore(), score.GetVisitorTeamScore());
+        var adjective = ZorEngine20.Models.Game.Strings.getAdjectiveForScore(this, Math.Max(home, visitor), Math.Min(home, visitor));
+        var text = GetString("share_gamescore", homeTeam.teamCompleteName, visitorTeam.getTeamCompleteName(false), adjective, $"{home}-{visitor}");
+        Services.ShareActions.ShareWithToast(this, GetString("share"), text);
+        SendEvent("EVENT_GAME_SHARE");
+    }
+
     // Cup games belong to the career mode's cup, which this build does not hold: they read as no game.
     private void ReadGame(GameScoreArgs args)
     {

@@ -60,6 +60,7 @@ public static class GameTemplates
     }
 
     public const string BoxScoreBackId = "BoxScoreBackButton";
+    public const string BoxScoreShareId = "BoxScoreShareButton";
 
     private static Widget? BuildBoxScore(Theme theme, GameScoreScreen screen)
     {
@@ -100,8 +101,9 @@ public static class GameTemplates
 
         var back = theme.Button(screen.GetString("box_score_continue"), Theme.PrimaryStyle, screen.OnBackClick);
         back.Id = BoxScoreBackId;
-        back.HorizontalAlignment = HorizontalAlignment.Stretch;
-        page.Widgets.Add(back);
+        var share = theme.Button(screen.GetString("box_score_share"), onClick: screen.OnShareGameScoreClick);
+        share.Id = BoxScoreShareId;
+        page.Widgets.Add(SeasonWidgets.TwoButtons(share, back));
         return new ScrollViewer { Content = page };
     }
 
