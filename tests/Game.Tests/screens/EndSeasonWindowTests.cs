@@ -1,7 +1,5 @@
-using Assets.Scripts.Scenes.Script;
 using Xunit.Abstractions;
 using ZorEngine20;
-using ZorEngine20.Models;
 using ZorEngine20.Models.Game;
 
 namespace Game.Tests.Screens;
@@ -36,54 +34,18 @@ public sealed class EndSeasonWindowTests(DisplayFixture display, ITestOutputHelp
     public async Task A_won_season_is_celebrated_then_rolled_over_into_the_offseason()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        var work = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
-        var saveRoot = Path.Combine(work, "saves");
-        Directory.CreateDirectory(work);
-        var (_, team) = WindowSaves.CreateLeague(saveRoot, 1312);
-        WindowSaves.InLastSlot(saveRoot, season => WinPlayoffs(season, team.Id));
-        var script = Path.Combine(work, "end-season.txt");
-        await File.WriteAllTextAsync(script, Script);
+        using var run = new WindowRun(output, "end-season-", Shots);
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 1312);
+        WindowSaves.InLastSlot(run.SaveRoot, season => WinPlayoffs(season, team.Id));
 
-        var run = await GameProcess.RunAsync(
-            display,
-            ["--window", "720x1280", "--script", script],
-            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = saveRoot });
+        await run.PlayAsync(display, Script);
 
-        try
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
         {
-            Assert.True(run.ExitCode == 0, $"The game exited with {run.ExitCode}:\n{run.Output}");
-            Assert.DoesNotContain(ScriptDriver.FailedLine, run.Output, StringComparison.Ordinal);
-            Assert.Contains(ScriptDriver.PassedLine, run.Output, StringComparison.Ordinal);
-            WindowSaves.InLastSlot(saveRoot, season =>
-            {
-                Assert.True(season.IsOffseason);
-                Assert.Equal(1, season.getTeamById(team.Id)!.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION));
-            });
-            foreach (var shot in Shots)
-            {
-                var image = Screenshot.Load(Path.Combine(work, shot + ".png"));
-                Assert.True(image.DistinctColours(new Microsoft.Xna.Framework.Rectangle(0, 0, image.Width, image.Height)) > 40, shot + " is nearly blank.");
-            }
-        }
-        catch
-        {
-            output.WriteLine(run.Output);
-            foreach (var failed in Directory.GetFiles(work, "fail-*.png"))
-            {
-                output.WriteLine($"Failing step kept at {WindowSaves.Keep(failed, "end-season-")}");
-            }
-
-            throw;
-        }
-        finally
-        {
-            foreach (var shot in Shots.Select(name => Path.Combine(work, name + ".png")).Where(File.Exists))
-            {
-                output.WriteLine($"Screen kept at {WindowSaves.Keep(shot, "end-season-")}");
-            }
-
-            Directory.Delete(work, recursive: true);
-        }
+            Assert.True(season.IsOffseason);
+            Assert.Equal(1, season.getTeamById(team.Id)!.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION));
+        }));
+        run.AssertShotsDrawn();
     }
 
     // The coach team tops the league and beats the next team in the final; nothing is played.

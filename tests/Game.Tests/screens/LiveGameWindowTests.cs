@@ -1,7 +1,4 @@
-using Assets.Scripts.Scenes.Script;
 using Xunit.Abstractions;
-using ZorEngine20;
-using ZorEngine20.Models;
 
 namespace Game.Tests.Screens;
 
@@ -58,102 +55,38 @@ public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelpe
     public async Task A_game_day_is_played_snap_by_snap_to_the_end_and_the_home_screen_finishes_the_day()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        var work = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
-        var saveRoot = Path.Combine(work, "saves");
-        Directory.CreateDirectory(work);
-        var (_, team) = WindowSaves.CreateLeague(saveRoot, 777);
-        var script = Path.Combine(work, "live-game.txt");
-        await File.WriteAllTextAsync(script, Script);
+        using var run = new WindowRun(output, "live-", Shots);
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 777);
 
-        var run = await GameProcess.RunAsync(
-            display,
-            ["--window", "720x1280", "--script", script],
-            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = saveRoot });
+        await run.PlayAsync(display, Script);
 
-        try
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
         {
-            Assert.True(run.ExitCode == 0, $"The game exited with {run.ExitCode}:\n{run.Output}");
-            Assert.DoesNotContain(ScriptDriver.FailedLine, run.Output, StringComparison.Ordinal);
-            Assert.Contains(ScriptDriver.PassedLine, run.Output, StringComparison.Ordinal);
-
-            WindowSaves.InLastSlot(saveRoot, season =>
-            {
-                Assert.Equal(1, season.CurrentDay);
-                Assert.False(season.HasToFinishDay);
-                var played = season.getGameDay(0)!.getGameScoreByTeamId(team.Id)!;
-                Assert.NotEqual(played.finalHomeTeamScore, played.finalVisitorTeamScore);
-                Assert.Equal(1, season.getTeamStatsById(team.Id)!.Wins + season.getTeamStatsById(team.Id)!.Loses);
-                Assert.All(season.getGameDay(0)!.GetListGameScores(), game => Assert.NotEqual(game.finalHomeTeamScore, game.finalVisitorTeamScore));
-            });
-            foreach (var shot in Shots)
-            {
-                var image = Screenshot.Load(Path.Combine(work, shot + ".png"));
-                Assert.True(image.DistinctColours(new Microsoft.Xna.Framework.Rectangle(0, 0, image.Width, image.Height)) > 40, shot + " is nearly blank.");
-            }
-        }
-        catch
-        {
-            output.WriteLine(run.Output);
-            foreach (var failed in Directory.GetFiles(work, "fail-*.png"))
-            {
-                output.WriteLine($"Failing step kept at {WindowSaves.Keep(failed, "live-")}");
-            }
-
-            throw;
-        }
-        finally
-        {
-            foreach (var shot in Shots.Select(name => Path.Combine(work, name + ".png")).Where(File.Exists))
-            {
-                output.WriteLine($"Screen kept at {WindowSaves.Keep(shot, "live-")}");
-            }
-
-            Directory.Delete(work, recursive: true);
-        }
+            Assert.Equal(1, season.CurrentDay);
+            Assert.False(season.HasToFinishDay);
+            var played = season.getGameDay(0)!.getGameScoreByTeamId(team.Id)!;
+            Assert.NotEqual(played.finalHomeTeamScore, played.finalVisitorTeamScore);
+            Assert.Equal(1, season.getTeamStatsById(team.Id)!.Wins + season.getTeamStatsById(team.Id)!.Loses);
+            Assert.All(season.getGameDay(0)!.GetListGameScores(), game => Assert.NotEqual(game.finalHomeTeamScore, game.finalVisitorTeamScore));
+        }));
+        run.AssertShotsDrawn();
     }
 
     [SkippableFact]
     public async Task Quick_simulated_days_take_the_season_from_its_first_day_to_the_draft()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        var work = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
-        var saveRoot = Path.Combine(work, "saves");
-        Directory.CreateDirectory(work);
-        var (season, team) = WindowSaves.CreateLeague(saveRoot, 31);
-        var script = Path.Combine(work, "to-the-draft.txt");
-        await File.WriteAllTextAsync(script, ToTheDraft(season.DraftDay));
+        using var run = new WindowRun(output, "live-", "draft-day-home");
+        var (season, team) = WindowSaves.CreateLeague(run.SaveRoot, 31);
 
-        var run = await GameProcess.RunAsync(
-            display,
-            ["--window", "720x1280", "--script", script],
-            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = saveRoot });
+        await run.PlayAsync(display, ToTheDraft(season.DraftDay));
 
-        try
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
         {
-            Assert.True(run.ExitCode == 0, $"The game exited with {run.ExitCode}:\n{run.Output}");
-            Assert.DoesNotContain(ScriptDriver.FailedLine, run.Output, StringComparison.Ordinal);
-            WindowSaves.InLastSlot(saveRoot, saved =>
-            {
-                Assert.Equal(saved.DraftDay, saved.CurrentDay);
-                Assert.Equal(saved.DraftDay, saved.getTeamStatsById(team.Id)!.Wins + saved.getTeamStatsById(team.Id)!.Loses);
-                Assert.All(saved.ListTeamsStats, stats => Assert.Equal(saved.DraftDay, stats.Wins + stats.Loses));
-            });
-        }
-        catch
-        {
-            output.WriteLine(run.Output);
-            throw;
-        }
-        finally
-        {
-            var shot = Path.Combine(work, "draft-day-home.png");
-            if (File.Exists(shot))
-            {
-                output.WriteLine($"Screen kept at {WindowSaves.Keep(shot, "live-")}");
-            }
-
-            Directory.Delete(work, recursive: true);
-        }
+            Assert.Equal(saved.DraftDay, saved.CurrentDay);
+            Assert.Equal(saved.DraftDay, saved.getTeamStatsById(team.Id)!.Wins + saved.getTeamStatsById(team.Id)!.Loses);
+            Assert.All(saved.ListTeamsStats, stats => Assert.Equal(saved.DraftDay, stats.Wins + stats.Loses));
+        }));
     }
 
     // Each day: Play, a quick sim with the first styles, the box score, and home again once the day is finished.

@@ -1,0 +1,91 @@
+using Assets.Scripts.Scenes.Script;
+using Xunit.Abstractions;
+using ZorEngine20;
+
+namespace Game.Tests.Screens;
+
+/// <summary>
+/// One run of the game in a real window on a script: a work folder with its save root, the run, the script's
+/// verdict, and afterwards the named screenshots (and on a failure the failing step's) kept beside the tests.
+/// </summary>
+internal sealed class WindowRun : IDisposable
+{
+    private readonly ITestOutputHelper _output;
+    private readonly string _prefix;
+    private readonly string[] _shots;
+
+    public WindowRun(ITestOutputHelper output, string prefix, params string[] shots)
+    {
+        _output = output;
+        _prefix = prefix;
+        _shots = shots;
+        Work = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
+        SaveRoot = Path.Combine(Work, "saves");
+        Directory.CreateDirectory(Work);
+    }
+
+    public string Work { get; }
+
+    public string SaveRoot { get; }
+
+    public GameProcess? Process { get; private set; }
+
+    /// <summary>Runs the script in a 720 by 1280 window on this run's save root and checks that it passed.</summary>
+    public async Task PlayAsync(DisplayFixture display, string script)
+    {
+        var file = Path.Combine(Work, _prefix + "script.txt");
+        await File.WriteAllTextAsync(file, script);
+        Process = await GameProcess.RunAsync(
+            display,
+            ["--window", "720x1280", "--script", file],
+            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = SaveRoot });
+        Check(() =>
+        {
+            Assert.True(Process.ExitCode == 0, $"The game exited with {Process.ExitCode}:\n{Process.Output}");
+            Assert.DoesNotContain(ScriptDriver.FailedLine, Process.Output, StringComparison.Ordinal);
+            Assert.Contains(ScriptDriver.PassedLine, Process.Output, StringComparison.Ordinal);
+        });
+    }
+
+    /// <summary>The screenshot of the name, loaded.</summary>
+    public Screenshot Shot(string name) => Screenshot.Load(Path.Combine(Work, name + ".png"));
+
+    /// <summary>Every named screenshot shows a drawn screen, not a near-blank one.</summary>
+    public void AssertShotsDrawn() => Check(() =>
+    {
+        foreach (var name in _shots)
+        {
+            var image = Shot(name);
+            Assert.True(image.DistinctColours(new Microsoft.Xna.Framework.Rectangle(0, 0, image.Width, image.Height)) > 40, name + " is nearly blank.");
+        }
+    });
+
+    /// <summary>Runs the checks; on a failure the game's output and the failing step's screenshot go to the test's output.</summary>
+    public void Check(Action checks)
+    {
+        try
+        {
+            checks();
+        }
+        catch
+        {
+            _output.WriteLine(Process?.Output ?? "The game did not run.");
+            foreach (var failed in Directory.GetFiles(Work, "fail-*.png"))
+            {
+                _output.WriteLine($"Failing step kept at {WindowSaves.Keep(failed, _prefix)}");
+            }
+
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var shot in _shots.Select(name => Path.Combine(Work, name + ".png")).Where(File.Exists))
+        {
+            _output.WriteLine($"Screen kept at {WindowSaves.Keep(shot, _prefix)}");
+        }
+
+        Directory.Delete(Work, recursive: true);
+    }
+}
