@@ -1,4 +1,3 @@
-using Assets.Scripts.Scenes.Script;
 using Assets.Scripts.Services;
 using Xunit.Abstractions;
 using ZorEngine20;
@@ -54,27 +53,16 @@ public sealed class FranchiseCreationWindowTests(DisplayFixture display, ITestOu
     public async Task ATypedCityIsRefusedInOrderThenCreatesTheLeagueAndOpensTheHome()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        var work = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
-        var saveRoot = Path.Combine(work, "saves");
-        Directory.CreateDirectory(work);
-        var script = Path.Combine(work, "creation.txt");
-        await File.WriteAllTextAsync(script, Script);
-        var arranged = new DataSaver(saveRoot);
+        using var run = new WindowRun(output, "franchise-", KeptShots);
+        var arranged = new DataSaver(run.SaveRoot);
         arranged.Init();
         arranged.Save(GameSettings.PREFS_SETTINGS, new GameSettings { HasAcceptedTerms = true }, false);
 
-        var run = await GameProcess.RunAsync(
-            display,
-            ["--window", "720x1280", "--script", script],
-            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = saveRoot });
+        await run.PlayAsync(display, Script);
 
-        try
+        run.Check(() =>
         {
-            Assert.True(run.ExitCode == 0, $"The game exited with {run.ExitCode}:\n{run.Output}");
-            Assert.DoesNotContain(ScriptDriver.FailedLine, run.Output, StringComparison.Ordinal);
-            Assert.Contains(ScriptDriver.PassedLine, run.Output, StringComparison.Ordinal);
-
-            var store = new DataSaver(saveRoot);
+            var store = new DataSaver(run.SaveRoot);
             store.Init();
             var slot = Assert.Single(store.Load<List<GameSaveMetadata>>(DataContainer.PREFS_GAME_SAVES, false)!);
             store.SetCurrentGameId(slot.GameId);
@@ -86,34 +74,6 @@ public sealed class FranchiseCreationWindowTests(DisplayFixture display, ITestOu
             Assert.Equal(("Port Alder", "Harbor Hawks", "Marlow", "logo_anchor"), (team?.City, team?.Name, team?.CoachName, team?.Logo));
             Assert.True(season.SeasonConfig?.IsHardMode, "The hard difficulty chosen in the sheet did not reach the league.");
             Assert.Equal("The Port Alder Harbor Hawks", slot.TeamName);
-        }
-        catch
-        {
-            output.WriteLine(run.Output);
-            foreach (var failed in Directory.GetFiles(work, "fail-*.png"))
-            {
-                output.WriteLine($"Failing step kept at {Keep(failed)}");
-            }
-
-            throw;
-        }
-        finally
-        {
-            foreach (var shot in KeptShots.Select(name => Path.Combine(work, name + ".png")).Where(File.Exists))
-            {
-                output.WriteLine($"Screenshot kept at {Keep(shot)}");
-            }
-
-            Directory.Delete(work, recursive: true);
-        }
-    }
-
-    private static string Keep(string shot)
-    {
-        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
-        Directory.CreateDirectory(folder);
-        var kept = Path.Combine(folder, "franchise-" + Path.GetFileName(shot));
-        File.Copy(shot, kept, overwrite: true);
-        return kept;
+        });
     }
 }

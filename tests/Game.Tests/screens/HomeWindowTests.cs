@@ -1,8 +1,5 @@
-using Assets.Scripts.Scenes.Script;
 using Microsoft.Xna.Framework;
 using Xunit.Abstractions;
-using ZorEngine20;
-using ZorEngine20.Models;
 using ZorEngine20.Models.Game;
 
 namespace Game.Tests.Screens;
@@ -32,31 +29,20 @@ public sealed class HomeWindowTests(DisplayFixture display, ITestOutputHelper ou
     public async Task ContinueOpensTheHomeScreenOfTheSaveWithItsTeamAndNextGame()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        var work = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
-        var saveRoot = Path.Combine(work, "saves");
-        Directory.CreateDirectory(work);
-        var (team, teamColour) = CreateSave(saveRoot);
-        var script = Path.Combine(work, "home.txt");
-        await File.WriteAllTextAsync(script, Script);
+        using var run = new WindowRun(output, "home-", "main-menu-continue", "home");
+        var (_, teamColour) = CreateSave(run.SaveRoot);
 
-        var run = await GameProcess.RunAsync(
-            display,
-            ["--window", $"{WindowWidth}x{WindowHeight}", "--script", script],
-            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = saveRoot });
+        await run.PlayAsync(display, Script);
 
-        try
+        run.Check(() =>
         {
-            Assert.True(run.ExitCode == 0, $"The game exited with {run.ExitCode}:\n{run.Output}");
-            Assert.DoesNotContain(ScriptDriver.FailedLine, run.Output, StringComparison.Ordinal);
-            Assert.Contains(ScriptDriver.PassedLine, run.Output, StringComparison.Ordinal);
-
             // The continue button is painted in the team's own colour: a strip of it under the team's name.
-            var menu = Screenshot.Load(Path.Combine(work, "main-menu-continue.png"));
+            var menu = run.Shot("main-menu-continue");
             var continueButton = new Rectangle(WindowWidth / 3, 692, WindowWidth / 3, 16);
             var teamTint = Assets.Scripts.UI.Utils.ColorUtils.ParseColor(teamColour);
             Assert.True(Near(menu.MostCommonColour(continueButton), teamTint), $"The continue button is #{menu.MostCommonColour(continueButton):X6}, not the team's {teamColour}.");
 
-            var image = Screenshot.Load(Path.Combine(work, "home.png"));
+            var image = run.Shot("home");
             Assert.Equal((WindowWidth, WindowHeight), (image.Width, image.Height));
 
             // The header band is the team's colour, darkened; the cards and text below bring many shades.
@@ -66,26 +52,7 @@ public sealed class HomeWindowTests(DisplayFixture display, ITestOutputHelper ou
             Assert.True(Near(bandColour, expected), $"The header band is #{bandColour:X6}, not the team's darkened #{expected.R:X2}{expected.G:X2}{expected.B:X2}.");
             var body = new Rectangle(0, (int)(320 * CanvasScale), WindowWidth, WindowHeight - (int)(320 * CanvasScale));
             Assert.True(image.DistinctColours(body) > 40, $"Only {image.DistinctColours(body)} colours below the header.");
-        }
-        catch
-        {
-            output.WriteLine(run.Output);
-            foreach (var failed in Directory.GetFiles(work, "fail-*.png"))
-            {
-                output.WriteLine($"Failing step kept at {Keep(failed)}");
-            }
-
-            throw;
-        }
-        finally
-        {
-            foreach (var shot in new[] { "main-menu-continue", "home" }.Select(name => Path.Combine(work, name + ".png")).Where(File.Exists))
-            {
-                output.WriteLine($"Screen kept at {Keep(shot)}");
-            }
-
-            Directory.Delete(work, recursive: true);
-        }
+        });
     }
 
     private static (FootballTeam Team, string Colour) CreateSave(string saveRoot)
@@ -96,6 +63,4 @@ public sealed class HomeWindowTests(DisplayFixture display, ITestOutputHelper ou
 
     private static bool Near(int rgb, Color expected) =>
         Math.Abs(((rgb >> 16) & 0xFF) - expected.R) <= 6 && Math.Abs(((rgb >> 8) & 0xFF) - expected.G) <= 6 && Math.Abs((rgb & 0xFF) - expected.B) <= 6;
-
-    private static string Keep(string shot) => WindowSaves.Keep(shot, "home-");
 }
