@@ -1,14 +1,14 @@
 namespace Emblems;
 
 /// <summary>
-/// The default portraits ("npc_portrait_male_1" to 29, "npc_portrait_female_1" to 19): flat head-and-shoulders
+/// The default portraits ("npc_portrait_male_1" to 46, "npc_portrait_female_1" to 35: every number the screens draw for a player): flat head-and-shoulders
 /// figures without faces, in varied skin, hair, shirt and background colours.
 /// </summary>
 internal static class PortraitSet
 {
     public const int Size = 128;
-    public const int MaleCount = 29;
-    public const int FemaleCount = 19;
+    public const int MaleCount = 46;
+    public const int FemaleCount = 35;
 
     private static readonly Rgba[] Skins = Colours("#F6D7C3", "#EBC3A3", "#D9A47E", "#B97D56", "#8D5A3B", "#5E3B26");
     private static readonly Rgba[] Hairs = Colours("#1F1A17", "#3B2A20", "#6A4A32", "#A0743F", "#D1AE66", "#8E8E8E", "#9A4226");

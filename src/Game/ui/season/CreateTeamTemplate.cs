@@ -294,7 +294,7 @@ internal static class CreateTeamTemplate
         sheet.InjuriesToggle = Toggle(list, theme, InjuriesId, screen.GetString("configure_injuries"), screen.GetGameSettings().HasEnabledInjuries);
         sheet.GodModeToggle = Toggle(list, theme, GodModeId, screen.GetString("configure_god_mode"), false);
         sheet.OwnerToggle = Toggle(list, theme, OwnerId, screen.GetString("configure_owner"), false);
-        sheet.DefaultAvatarsToggle = Toggle(list, theme, DefaultAvatarsId, screen.GetString("configure_default_avatars"), false);
+        sheet.DefaultAvatarsToggle = Toggle(list, theme, DefaultAvatarsId, screen.GetString("configure_default_avatars"), true);
         sheet.DraftLotteryToggle = Toggle(list, theme, DraftLotteryId, screen.GetString("configure_draft_lottery"), true);
 
         var validate = theme.Button(screen.GetString("configure_validate"), Theme.PrimaryStyle, sheet.OnValidateClick);

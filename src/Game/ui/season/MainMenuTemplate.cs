@@ -30,6 +30,8 @@ internal static class MainMenuTemplate
 
     private static Widget? Build(Theme theme, MainMenuScreen screen)
     {
+        // A save's hub paints the theme in its team's colour; the menu belongs to no team.
+        theme.SetAccent(null);
         var root = screen.SceneObject;
         _ = new SceneObject(root.Loop, "Field", SeasonWidgets.FieldLines(theme), root);
         var menu = new SceneObject(root.Loop, "Menu", new VerticalStackPanel

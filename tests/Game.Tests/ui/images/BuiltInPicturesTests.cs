@@ -17,8 +17,20 @@ public sealed class BuiltInPicturesTests
         return [.. keys];
     }
 
+    // Every number a character or a player can be given: the coaches draw low numbers, players' default
+    // portraits the ranges of the screens' draw.
     public static TheoryData<string> PortraitKeys() =>
-        [.. Enumerable.Range(1, 29).Select(n => "npc_portrait_male_" + n).Concat(Enumerable.Range(1, 19).Select(n => "npc_portrait_female_" + n))];
+        [.. Enumerable.Range(1, 46).Select(n => "npc_portrait_male_" + n).Concat(Enumerable.Range(1, 35).Select(n => "npc_portrait_female_" + n))];
+
+    [Fact]
+    public void EveryDefaultPortraitAPlayerCanBeGivenHasItsPicture()
+    {
+        for (var draw = 0; draw < 400; draw++)
+        {
+            var key = Assets.Scripts.UI.Screens.AbstractScreen.DrawDefaultAvatarKey(draw % 2 == 0)["default/".Length..];
+            Assert.True(File.Exists(TeamImagePaths.ResourceFile(TeamImagePaths.PortraitResource(key)!)), key);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(LogoKeys))]

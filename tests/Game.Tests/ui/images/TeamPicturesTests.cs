@@ -120,9 +120,9 @@ public sealed class TeamPicturesTests : IDisposable
 
     [Theory]
     [InlineData("npc_portrait_male_1", true)]
-    [InlineData("npc_portrait_female_19", true)]
+    [InlineData("npc_portrait_female_35", true)]
     [InlineData("../portraits/npc_portrait_male_1", false)]
-    [InlineData("npc_portrait_male_30", false)]
+    [InlineData("npc_portrait_male_47", false)]
     [InlineData("/etc/passwd", false)]
     public void APortraitIsShownOnlyForAPortraitKey(string key, bool shown)
     {
