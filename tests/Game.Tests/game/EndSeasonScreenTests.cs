@@ -1,3 +1,4 @@
+using Game.Tests.UI;
 using Assets.Scripts.Services;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Screens;
@@ -339,15 +340,4 @@ public sealed class EndSeasonScreenTests : IDisposable
         work();
         return Task.CompletedTask;
     });
-
-    private sealed class RecordingClipboard : IClipboard
-    {
-        public List<string> Texts { get; } = [];
-
-        public bool TrySetText(string text)
-        {
-            Texts.Add(text);
-            return true;
-        }
-    }
 }

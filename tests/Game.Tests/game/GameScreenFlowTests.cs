@@ -1,3 +1,4 @@
+using Game.Tests.UI;
 using Assets.Scripts.Platform;
 using Assets.Scripts.Scenes;
 using Assets.Scripts.UI.Screens;
@@ -67,8 +68,8 @@ public sealed class GameScreenFlowTests : IDisposable
         }
 
         var home = season.getTeamById(game.homeTeamId!)!;
-        Assert.Contains(home.teamCompleteName, clipboard.Text, StringComparison.Ordinal);
-        Assert.Contains($"{game.finalHomeTeamScore}-{game.finalVisitorTeamScore}", clipboard.Text, StringComparison.Ordinal);
+        Assert.Contains(home.teamCompleteName, Assert.Single(clipboard.Texts), StringComparison.Ordinal);
+        Assert.Contains($"{game.finalHomeTeamScore}-{game.finalVisitorTeamScore}", Assert.Single(clipboard.Texts), StringComparison.Ordinal);
         Assert.Empty(_rig.Clock.Errors);
     }
 
@@ -166,17 +167,6 @@ public sealed class GameScreenFlowTests : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             _rig.Clock.Advance();
-        }
-    }
-
-    private sealed class RecordingClipboard : Assets.Scripts.Services.IClipboard
-    {
-        public string Text { get; private set; } = string.Empty;
-
-        public bool TrySetText(string text)
-        {
-            Text = text;
-            return true;
         }
     }
 }

@@ -1,3 +1,4 @@
+using Game.Tests.UI;
 using Assets.Scripts.Services;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
@@ -64,12 +65,5 @@ public sealed class TrainingChecklistTests : IDisposable
         home.OnTrainingChecklistClick();
 
         Assert.NotEmpty(home.TrainingChecklistDialog!.ShownItems);
-    }
-
-    private sealed class RecordingOpener : IUrlOpener
-    {
-        public List<Uri> Opened { get; } = [];
-
-        public void Open(Uri address) => Opened.Add(address);
     }
 }

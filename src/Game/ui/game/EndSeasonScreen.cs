@@ -368,7 +368,7 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
 
     private void DrawRank(SeasonEndSummary summary)
     {
-        var good = summary.Rank < 4;
+        var good = summary.IsGoodSeason;
         for (var i = 0; i < Stars.Count; i++)
         {
             Stars[i].SetActive(i < summary.Stars);

@@ -1,6 +1,5 @@
 using System.Collections;
 using Assets.Scripts.Platform;
-using Assets.Scripts.Services;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Utils;
 using Microsoft.Xna.Framework;
@@ -87,8 +86,6 @@ public sealed class GameScreen : AbstractPlayerScreen
     /// <summary>Set once the finished game has been handed to the box score.</summary>
     public bool HasOpenedBoxScore { get; private set; }
 
-    private GameSettings settings = new();
-
     public override string GetScreenNameForAnalytics() => "SCREEN_GAME";
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
@@ -99,7 +96,6 @@ public sealed class GameScreen : AbstractPlayerScreen
             return;
         }
 
-        settings = GetGameSettings();
         if (season is null || coachTeam is null || LiveGame.Start(season, coachTeam) is not { } live)
         {
             Finish(true);
@@ -307,12 +303,12 @@ public sealed class GameScreen : AbstractPlayerScreen
             return;
         }
 
-        var score = Live.IsClosed ? season.GetTodayTeamGameScore(coachTeam.Id) : Live.Close(DataContainer.Instance.AnalyticsSender, this);
+        var score = Live.Close(DataContainer.Instance.AnalyticsSender, this);
         HasOpenedBoxScore = true;
         var dayId = season.GetCurrentGameDay()?.id;
         var manager = RequireManager();
         Finish(false);
-        if (dayId is not null && score?.id is { } scoreId)
+        if (dayId is not null && score.id is { } scoreId)
         {
             manager.LoadScreen(BoxScoreScreenKey, new GameScoreArgs(dayId, scoreId), true);
         }

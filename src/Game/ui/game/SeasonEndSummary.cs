@@ -7,7 +7,7 @@ namespace Assets.Scripts.UI.Screens;
 /// What the end of a season says about the coach team: its final rank (the playoffs' when it got there, else
 /// its place in the conference), the stars of a podium finish, the outcome text and the season score.
 /// </summary>
-public sealed record SeasonEndSummary(int Rank, int PlayoffsRanking, int Stars, string TextKey, object[] TextArgs, int SeasonScore, bool IsFired)
+public sealed record SeasonEndSummary(int Rank, string TextKey, object[] TextArgs, int SeasonScore, bool IsFired)
 {
     public const int TeamsPerConference = 10;
     public const double ChampionBonus = 1.5;
@@ -15,6 +15,9 @@ public sealed record SeasonEndSummary(int Rank, int PlayoffsRanking, int Stars, 
 
     /// <summary>A podium finish: first to third.</summary>
     public bool IsGoodSeason => Rank < 4;
+
+    /// <summary>Three stars for the champion, two for the finalist, one for third place, none below.</summary>
+    public int Stars => IsGoodSeason ? 4 - Rank : 0;
 
     public static SeasonEndSummary Of(FootballSeason season, FootballTeam coachTeam)
     {
@@ -40,6 +43,6 @@ public sealed record SeasonEndSummary(int Rank, int PlayoffsRanking, int Stars, 
             (key, args) = ("end_season_fired", []);
         }
 
-        return new SeasonEndSummary(rank, playoffs, rank < 4 ? Math.Max(0, 4 - rank) : 0, key, args, season.GetSeasonScore(coachTeam.Id), fired);
+        return new SeasonEndSummary(rank, key, args, season.GetSeasonScore(coachTeam.Id), fired);
     }
 }

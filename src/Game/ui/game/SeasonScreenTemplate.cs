@@ -18,7 +18,7 @@ internal static class SeasonScreenTemplate
 {
     public const string TabIdPrefix = "SeasonTab";
     public const string ScheduleButtonId = "ScheduleButton";
-    public const string OpenDevMenuId = "OpenDevMenuButton";
+    public const string OpenDevMenuId = DevMenuTemplate.OpenDevMenuId;
     public const string RowTapId = "RowTap";
 
     private const int SideMargin = 44;
@@ -67,7 +67,7 @@ internal static class SeasonScreenTemplate
         BuildScoreboard(list, theme, screen);
         screen.SeasonStats = SeasonStatsTemplate.Build(list, theme, screen);
         screen.SeasonStats.SceneObject.SetActive(false);
-        BuildDevMenu(list, theme, screen);
+        screen.DevMenu = DevMenuTemplate.BuildForScreen(list, theme, screen, screen.RefreshAfterCommand);
         screen.BottomView = HubTabBar.Build(page, theme, screen, 1, 3);
         return null;
     }
@@ -225,22 +225,6 @@ internal static class SeasonScreenTemplate
             return cell;
         };
         board.SetActive(false);
-    }
-
-    // Only a debug build, or a player who switched it on in the settings, gets the developer menu.
-    private static void BuildDevMenu(SceneObject list, Theme theme, SeasonScreen screen)
-    {
-        if (!DevMenu.IsAvailable(screen.GetGameSettings()))
-        {
-            return;
-        }
-
-        var link = SeasonWidgets.LinkButton(theme, OpenDevMenuId, screen.GetString("dev_menu_open"), screen.OpenDevMenu);
-        link.HorizontalAlignment = HorizontalAlignment.Center;
-        link.Margin = new Thickness(0, SectionSpacing, 0, 0);
-        _ = new SceneObject(list.Loop, OpenDevMenuId, link, list);
-        screen.DevMenu = DevMenuTemplate.Build(screen.SceneObject, theme, screen);
-        screen.DevMenu.AfterCommand = screen.RefreshAfterCommand;
     }
 
     // A row holds its cell and, over it, a clear button that takes the taps and lights up under the pointer.

@@ -14,6 +14,30 @@ public static class DevMenuTemplate
     public const string TakeBestTeamId = "DevTakeBestTeam";
     public const string CloseId = "DevClose";
 
+    public const string OpenDevMenuId = "OpenDevMenuButton";
+
+    /// <summary>
+    /// The menu of a hub screen with its opening link at the end of the list, only in a debug build or when the
+    /// settings allow it (null otherwise); the screen redraws after each command.
+    /// </summary>
+    public static DevMenu? BuildForScreen(SceneObject list, Theme theme, QuorvelComponent screen, Func<Task> redraw)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        ArgumentNullException.ThrowIfNull(screen);
+        if (!DevMenu.IsAvailable(screen.GetGameSettings()))
+        {
+            return null;
+        }
+
+        DevMenu? menu = null;
+        var link = SeasonWidgets.LinkButton(theme, OpenDevMenuId, screen.GetString("dev_menu_open"), () => menu?.Show());
+        link.HorizontalAlignment = HorizontalAlignment.Center;
+        _ = new SceneObject(list.Loop, OpenDevMenuId, link, list);
+        menu = Build(screen.SceneObject, theme, screen);
+        menu.AfterCommand = redraw;
+        return menu;
+    }
+
     /// <summary>Builds the menu hidden under the screen's object, with its texts from the screen's string table.</summary>
     public static DevMenu Build(SceneObject screenObject, Theme theme, QuorvelComponent strings)
     {

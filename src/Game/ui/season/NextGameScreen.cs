@@ -75,18 +75,16 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public OffseasonCard? OffseasonCard { get; set; }
 
-    /// <summary>Stands for the end-of-season screen until it is part of the game: the season's result in place.</summary>
-
     public SceneObject? PersonaCard { get; set; }
 
-    /// <summary>Says why the play button is disabled while the live game is not part of the game.</summary>
+    /// <summary>Says why the play button is disabled while the screen it opens (the draft room on draft days) is not part of the game.</summary>
     public SceneObject? PlayUnavailableHint { get; set; }
 
     public Label? PlayUnavailableHintText { get; set; }
 
     public PersonaView? PersonaView { get; set; }
 
-    /// <summary>The places of the welcome popup, the tutorial, the random event, the checklist, the earnings toast and the daily bonus: kept hidden until they are built.</summary>
+    /// <summary>The places of the welcome popup, the tutorial, the random event, the earnings toast and the daily bonus: kept hidden until they are built.</summary>
     public List<SceneObject> HiddenPlaces { get; } = [];
 
     /// <summary>The full-screen loading overlay.</summary>

@@ -84,7 +84,7 @@ internal static class NextGameTemplate
         BuildFrontOffice(list, theme, screen);
         BuildPersonaCard(list, theme, screen);
         BuildChecklist(list, theme, screen);
-        BuildDevMenu(list, theme, screen);
+        screen.DevMenu = DevMenuTemplate.BuildForScreen(list, theme, screen, screen.UpdateUi);
         BuildTabBar(page, theme, screen);
         BuildLoadingOverlay(root, theme, screen);
         foreach (var name in HiddenPlaceNames)
@@ -97,26 +97,13 @@ internal static class NextGameTemplate
         return null;
     }
 
-    public const string OpenDevMenuId = "OpenDevMenuButton";
+    public const string OpenDevMenuId = DevMenuTemplate.OpenDevMenuId;
     public const string ChecklistButtonId = "ChecklistButton";
 
     private static void BuildChecklist(SceneObject list, Theme theme, NextGameScreen screen)
     {
         _ = new SceneObject(list.Loop, ChecklistButtonId, SeasonWidgets.LinkButton(theme, ChecklistButtonId, screen.GetString("checklist_open"), screen.OnTrainingChecklistClick), list);
         screen.TrainingChecklistDialog = TrainingChecklistDialog.Build(screen.SceneObject, theme);
-    }
-
-    // Only a debug build, or a player who switched it on in the settings, gets the developer menu.
-    private static void BuildDevMenu(SceneObject list, Theme theme, NextGameScreen screen)
-    {
-        if (!DevMenu.IsAvailable(screen.GetGameSettings()))
-        {
-            return;
-        }
-
-        _ = new SceneObject(list.Loop, OpenDevMenuId, SeasonWidgets.LinkButton(theme, OpenDevMenuId, screen.GetString("dev_menu_open"), screen.OpenDevMenu), list);
-        screen.DevMenu = DevMenuTemplate.Build(screen.SceneObject, theme, screen);
-        screen.DevMenu.AfterCommand = screen.UpdateUi;
     }
 
     private static void BuildHeader(SceneObject page, Theme theme, NextGameScreen screen)

@@ -107,39 +107,5 @@ public sealed class DeviceHelpersTests : IDisposable
         Assert.Empty(_opener.Opened);
     }
 
-    private sealed class RecordingOpener : IUrlOpener
-    {
-        public List<Uri> Opened { get; } = [];
-
-        public Exception? Failure { get; set; }
-
-        public void Open(Uri address)
-        {
-            if (Failure is not null)
-            {
-                throw Failure;
-            }
-
-            Opened.Add(address);
-        }
-    }
-
-    private sealed class RecordingClipboard : IClipboard
-    {
-        public bool Accepts { get; init; }
-
-        public List<string> Texts { get; } = [];
-
-        public bool TrySetText(string text)
-        {
-            if (Accepts)
-            {
-                Texts.Add(text);
-            }
-
-            return Accepts;
-        }
-    }
-
     private sealed class PlainComponent : QuorvelComponent;
 }
