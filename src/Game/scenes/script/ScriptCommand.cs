@@ -26,4 +26,7 @@ public enum ScriptCommand
 
     /// <summary>"type ID TEXT": gives the text box of the id the keyboard focus and types the text into it, a character at a time.</summary>
     Type,
+
+    /// <summary>"fail TEXT": a callback of the frame loop throws with the text, as a failing screen's handler would.</summary>
+    Fail,
 }

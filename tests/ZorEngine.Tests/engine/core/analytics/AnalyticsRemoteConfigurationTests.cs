@@ -105,7 +105,7 @@ public sealed class AnalyticsRemoteConfigurationTests : IDisposable
 
         Assert.Equal(250, sender.GetRemoteConfigInt(AnalyticsSender.CONFIG_MY_PLAYER_DEFAULT_FP, 1));
         Assert.True(sender.GetRemoteConfigBool(AnalyticsSender.CONFIG_RANDOM_EVENTS, false));
-        Assert.Equal(Logger.canLog, _root.Log.Any(entry => entry.Level == "error"));
+        Assert.Contains(_root.Log, entry => entry.Level == "error");
     }
 
     public static TheoryData<string, Func<AnalyticsSender, object>, object> WrongTypes => new()
@@ -124,7 +124,7 @@ public sealed class AnalyticsRemoteConfigurationTests : IDisposable
         _root.WriteOverrides(overrides);
 
         Assert.Equal(expected, read(Started()));
-        Assert.Equal(Logger.canLog, _root.Log.Any(entry => entry.Level == "warning" && entry.Text.Contains("firebase_", StringComparison.Ordinal)));
+        Assert.Contains(_root.Log, entry => entry.Level == "warning" && entry.Text.Contains("firebase_", StringComparison.Ordinal));
     }
 
     private static AnalyticsSender Started()
