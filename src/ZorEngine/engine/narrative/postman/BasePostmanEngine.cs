@@ -85,6 +85,9 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     /// <summary>Reads the sport's templates.</summary>
     public abstract void Init();
 
+    /// <summary>Puts other templates behind the senders, for tests.</summary>
+    internal void UseTemplates(PostmanData data) => postmanData = data;
+
     /// <summary>The templates, or a clear error when <see cref="Init"/> has not read them.</summary>
     protected PostmanData Data => postmanData ?? throw new InvalidOperationException("The inbox templates have not been read.");
 
