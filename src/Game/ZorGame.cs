@@ -136,8 +136,8 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
             return;
         }
 
-        // Back that nobody takes, a modal layer or the scene, leaves the game. A script's back key counts even
-        // when the window has no focus, as under a display without a window manager.
+        // Back that nobody takes (a scene without screens) leaves the game; the screens ask first. A script's back
+        // key counts even when the window has no focus, as under a display without a window manager.
         var scriptedBack = _script?.BackKeyDown ?? false;
         var escape = (IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape)) || scriptedBack;
         var mouseBack = IsActive && Mouse.GetState().XButton1 == ButtonState.Pressed;
@@ -147,6 +147,11 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         }
 
         _loop.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
+        if (_loop.IsQuitRequested)
+        {
+            Exit();
+        }
+
         base.Update(gameTime);
     }
 
