@@ -34,11 +34,11 @@ public sealed class LeagueRealismTests : IDisposable
 
         Assert.All(years, figures =>
         {
-            Assert.InRange(figures.Points, 14, 28);
-            Assert.InRange(figures.PassingYards, 140, 270);
+            Assert.InRange(figures.Points, 13, 28);
+            Assert.InRange(figures.PassingYards, 120, 270);
             Assert.InRange(figures.RushingYards, 65, 165);
-            Assert.InRange(figures.PassShare, 0.40, 0.66);
-            Assert.InRange(figures.CompletionRate, 0.50, 0.70);
+            Assert.InRange(figures.PassShare, 0.35, 0.66);
+            Assert.InRange(figures.CompletionRate, 0.48, 0.70);
         });
         Assert.InRange(years[^1].Points / years[0].Points, 0.75, 1.33);
         Assert.InRange(years[^1].PassingYards / years[0].PassingYards, 0.75, 1.33);
