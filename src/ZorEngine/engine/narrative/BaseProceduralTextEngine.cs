@@ -61,6 +61,14 @@ public class BaseProceduralTextEngine
         .Replace("OWN", owning, StringComparison.Ordinal)
         .Replace("HER", qualifier, StringComparison.Ordinal);
 
+    /// <summary>The player's name as a tappable link, in bold when asked; the name is escaped for the markup.</summary>
+    public static string MakePlayerLink(SportsPlayer player, bool bold)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var link = "<link=player/" + player.Id + ">" + MarkupText.Escape(player.Name) + "</link>";
+        return bold ? link.Bold() : link;
+    }
+
     /// <summary>"an " before a word that starts with a vowel, else "a ".</summary>
     public static string GetArticleForEpithet(string word) =>
         word.Length > 0 && "AEIOU".Contains(char.ToUpperInvariant(word[0]), StringComparison.Ordinal) ? "an " : "a ";
