@@ -32,7 +32,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
 
     private readonly object _gate = new();
     private readonly SlotBinding _slot = new();
-    private OwnerEngineMetadatas _metadatas = new();
+    private OwnerEngineMetadatas? _metadatas;
     private OwnerNpc? _owner;
 
     private OwnerEngine()
@@ -47,7 +47,16 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
         _metadatas = metadatas;
     }
 
-    public OwnerEngineMetadatas GetMetadatas() => _metadatas;
+    /// <summary>The owner's asset; the one shipped with the engine until start-up hands one over.</summary>
+    public OwnerEngineMetadatas GetMetadatas()
+    {
+        lock (_gate)
+        {
+            return _metadatas ??= JsonConverter.FromResFile<OwnerEngineMetadatas>(JsonGameAssets.AssetsFolder + nameof(OwnerEngineMetadatas));
+        }
+    }
+
+    private OwnerEngineMetadatas Metadatas => GetMetadatas();
 
     /// <summary>The slot's owner, read once; a new owner, saved, when the slot holds none.</summary>
     public OwnerNpc GetOwner()
@@ -104,8 +113,8 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
         var owner = GetOwner();
-        coachTeam.TeamMoney = _metadatas.BasePayroll;
-        Send(postmanEngine, owner, _metadatas.ListInitTitles, ReplacePostmanStrings(Draw(_metadatas.ListInitMessages), coachTeam));
+        coachTeam.TeamMoney = Metadatas.BasePayroll;
+        Send(postmanEngine, owner, Metadatas.ListInitTitles, ReplacePostmanStrings(Draw(Metadatas.ListInitMessages), coachTeam));
     }
 
     void IOwnerSaveStarter.StartSave(FootballSeason season, FootballTeam playerTeam, IPostmanEngine? postmanEngine) =>
@@ -118,9 +127,9 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
         var owner = GetOwner();
         var (titles, messages) = owner.CurrentGoal switch
         {
-            OwnerNpc.SeasonGoal.Champion => (_metadatas.ListGoalChampionTitles, _metadatas.ListGoalChampionMessages),
-            OwnerNpc.SeasonGoal.Playoffs => (_metadatas.ListGoalPlayoffsTitles, _metadatas.ListGoalPlayoffsMessages),
-            _ => (_metadatas.ListGoalFiveHundredTitles, _metadatas.ListGoalFiveHundredMessages),
+            OwnerNpc.SeasonGoal.Champion => (Metadatas.ListGoalChampionTitles, Metadatas.ListGoalChampionMessages),
+            OwnerNpc.SeasonGoal.Playoffs => (Metadatas.ListGoalPlayoffsTitles, Metadatas.ListGoalPlayoffsMessages),
+            _ => (Metadatas.ListGoalFiveHundredTitles, Metadatas.ListGoalFiveHundredMessages),
         };
         Send(postmanEngine, owner, titles, ReplacePostmanStrings(Draw(messages), coachTeam));
     }
@@ -134,13 +143,13 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
         var wins = season.GetTeamStatsById<SportsTeamStats>(coachTeam.Id)?.Wins ?? 0;
         var roll = RandomExtension.RollD100();
         var isBehind = wins < (season.DaysInSeason / 4) - 1;
-        if (roll < _metadatas.MidSeasonProbabilityToChangeReputation)
+        if (roll < Metadatas.MidSeasonProbabilityToChangeReputation)
         {
             owner.ChangeReputation(isBehind ? -1 : 1);
         }
 
-        var messages = isBehind ? _metadatas.ListMidSeasonReviewNegativeMessages : _metadatas.ListMidSeasonReviewPositiveMessages;
-        Send(postmanEngine, owner, _metadatas.ListMidSeasonReviewTitles, ReplacePostmanStrings(Draw(messages), coachTeam));
+        var messages = isBehind ? Metadatas.ListMidSeasonReviewNegativeMessages : Metadatas.ListMidSeasonReviewPositiveMessages;
+        Send(postmanEngine, owner, Metadatas.ListMidSeasonReviewTitles, ReplacePostmanStrings(Draw(messages), coachTeam));
         SaveOwner();
     }
 
@@ -156,9 +165,9 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
 
         var player = candidates.Sample();
         var owner = GetOwner();
-        if (RandomExtension.RollD100() < _metadatas.ProbabilityToAskForExtension + owner.ReputationLevel)
+        if (RandomExtension.RollD100() < Metadatas.ProbabilityToAskForExtension + owner.ReputationLevel)
         {
-            Send(postmanEngine, owner, _metadatas.ListAskExtensionTitles, PlayerMessage(Draw(_metadatas.ListAskExtensionMessages), coachTeam, player));
+            Send(postmanEngine, owner, Metadatas.ListAskExtensionTitles, PlayerMessage(Draw(Metadatas.ListAskExtensionMessages), coachTeam, player));
         }
     }
 
@@ -174,7 +183,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     {
         ArgumentNullException.ThrowIfNull(listPlayers);
         var owner = GetOwner();
-        if (RandomExtension.RollD100() >= _metadatas.ProbabilityToAskForUniversityFriend + owner.ReputationLevel
+        if (RandomExtension.RollD100() >= Metadatas.ProbabilityToAskForUniversityFriend + owner.ReputationLevel
             || listPlayers.FirstOrDefault(player => player.UniversityId == owner.BestFriendUniversityId) is not { } prospect)
         {
             return;
@@ -182,10 +191,10 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
 
         var universities = UniversityEngine.GetInstance();
         var university = universities.GetUniversityName(universities.UniversityMetadatas.GetMetadataById(owner.BestFriendUniversityId), null);
-        var message = Replace(Draw(_metadatas.ListDraftGeneratedMessages), "PLAYER", MarkupText.Escape(prospect.Name).Bold());
+        var message = Replace(Draw(Metadatas.ListDraftGeneratedMessages), "PLAYER", MarkupText.Escape(prospect.Name).Bold());
         message = Replace(message, "OWNER", MarkupText.Escape(owner.GetCompleteName()));
         message = Replace(message, "UNIVERSITY", MarkupText.Escape(university));
-        Send(postmanEngine, owner, _metadatas.ListDraftGeneratedTitles, BaseProceduralTextEngine.ReplaceGenderTexts(message, prospect));
+        Send(postmanEngine, owner, Metadatas.ListDraftGeneratedTitles, BaseProceduralTextEngine.ReplaceGenderTexts(message, prospect));
     }
 
     /// <summary>A coach-team pick: one of the first six picks of the first round, or a later first-round pick from his friend university.</summary>
@@ -201,11 +210,11 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
 
         if (pickNumber < TopPicks)
         {
-            ManageConsequenceIfNeeded(OwnerNpc.ConsequenceAction.DraftingTopPicks, _metadatas.ListConsequenceDraftTopPickTitles, _metadatas.ListConsequenceDraftTopPickMessages, coachTeam, player, postmanEngine);
+            ManageConsequenceIfNeeded(OwnerNpc.ConsequenceAction.DraftingTopPicks, Metadatas.ListConsequenceDraftTopPickTitles, Metadatas.ListConsequenceDraftTopPickMessages, coachTeam, player, postmanEngine);
         }
         else if (player.UniversityId == GetOwner().BestFriendUniversityId)
         {
-            ManageConsequenceIfNeeded(OwnerNpc.ConsequenceAction.DraftingUniversityFriend, _metadatas.ListConsequenceDraftBestFriendUniversityTitles, _metadatas.ListConsequenceDraftBestFriendUniversityMessages, coachTeam, player, postmanEngine);
+            ManageConsequenceIfNeeded(OwnerNpc.ConsequenceAction.DraftingUniversityFriend, Metadatas.ListConsequenceDraftBestFriendUniversityTitles, Metadatas.ListConsequenceDraftBestFriendUniversityMessages, coachTeam, player, postmanEngine);
         }
     }
 
@@ -214,7 +223,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
         ArgumentNullException.ThrowIfNull(player);
         if ((player.CurrentContract?.money ?? 0) >= BigFreeAgentMoney)
         {
-            ManageConsequenceIfNeeded(OwnerNpc.ConsequenceAction.SigningBigFa, _metadatas.ListConsequenceBigFaTitles, _metadatas.ListConsequenceBigFaMessages, coachTeam, player, postmanEngine);
+            ManageConsequenceIfNeeded(OwnerNpc.ConsequenceAction.SigningBigFa, Metadatas.ListConsequenceBigFaTitles, Metadatas.ListConsequenceBigFaMessages, coachTeam, player, postmanEngine);
         }
     }
 
@@ -224,12 +233,12 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(player);
         var owner = GetOwner();
-        if (RandomExtension.RollD100() >= _metadatas.ProbabilityToKillExtensionDeal - owner.ReputationLevel + ExtensionKillOffset)
+        if (RandomExtension.RollD100() >= Metadatas.ProbabilityToKillExtensionDeal - owner.ReputationLevel + ExtensionKillOffset)
         {
             return false;
         }
 
-        Send(postmanEngine, owner, _metadatas.ListKillExtensionTitles, PlayerMessage(Draw(_metadatas.ListKillExtensionMessages), coachTeam, player));
+        Send(postmanEngine, owner, Metadatas.ListKillExtensionTitles, PlayerMessage(Draw(Metadatas.ListKillExtensionMessages), coachTeam, player));
         player.addOrRemoveMorale(KilledExtensionMorale);
         player.NextContract = null;
         return true;
@@ -243,7 +252,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
         ArgumentNullException.ThrowIfNull(player);
         if (player.GetPlayerPrice() > BigDepartingPrice && player.Age <= MaxDepartingAge)
         {
-            ManageConsequenceIfNeeded(OwnerNpc.ConsequenceAction.LeavingBigFa, _metadatas.ListConsequenceLeavingBigFaTitles, _metadatas.ListConsequenceLeavingBigFaMessages, coachTeam, player, postmanEngine);
+            ManageConsequenceIfNeeded(OwnerNpc.ConsequenceAction.LeavingBigFa, Metadatas.ListConsequenceLeavingBigFaTitles, Metadatas.ListConsequenceLeavingBigFaMessages, coachTeam, player, postmanEngine);
         }
     }
 
@@ -252,7 +261,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
         ArgumentNullException.ThrowIfNull(player);
         if (player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR)
         {
-            ManageConsequenceIfNeeded(OwnerNpc.ConsequenceAction.TradingAwayAllStarPlayer, _metadatas.ListConsequencePlayerTradedAwayTitles, _metadatas.ListConsequencePlayerTradedAwayMessages, coachTeam, player, postmanEngine);
+            ManageConsequenceIfNeeded(OwnerNpc.ConsequenceAction.TradingAwayAllStarPlayer, Metadatas.ListConsequencePlayerTradedAwayTitles, Metadatas.ListConsequencePlayerTradedAwayMessages, coachTeam, player, postmanEngine);
         }
     }
 
@@ -261,7 +270,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
         ArgumentNullException.ThrowIfNull(player);
         if (player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR)
         {
-            ManageConsequenceIfNeeded(OwnerNpc.ConsequenceAction.TradingForAllStarPlayer, _metadatas.ListConsequencePlayerTradedForTitles, _metadatas.ListConsequencePlayerTradedForMessages, coachTeam, player, postmanEngine);
+            ManageConsequenceIfNeeded(OwnerNpc.ConsequenceAction.TradingForAllStarPlayer, Metadatas.ListConsequencePlayerTradedForTitles, Metadatas.ListConsequencePlayerTradedForMessages, coachTeam, player, postmanEngine);
         }
     }
 
@@ -273,22 +282,22 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
         var owner = GetOwner();
-        var reached = owner.OnSeasonEnd(season, coachTeam, _metadatas);
+        var reached = owner.OnSeasonEnd(season, coachTeam, Metadatas);
         var died = owner.Age >= owner.AgeOfDeath;
         if (died || owner.IsSellingTeam)
         {
             var successor = Succeed(owner, died);
             var (titles, messages, sender) = died
-                ? (_metadatas.ListSeasonEndOwnerDeadTitles, _metadatas.ListSeasonEndOwnerDeadMessages, successor)
-                : (_metadatas.ListSeasonEndSellingTeamTitles, _metadatas.ListSeasonEndSellingMessages, owner);
+                ? (Metadatas.ListSeasonEndOwnerDeadTitles, Metadatas.ListSeasonEndOwnerDeadMessages, successor)
+                : (Metadatas.ListSeasonEndSellingTeamTitles, Metadatas.ListSeasonEndSellingMessages, owner);
             var message = Replace(Draw(messages), "OOWNER", MarkupText.Escape(owner.GetCompleteName()));
             Send(postmanEngine, sender, titles, BaseProceduralTextEngine.ReplaceGenderTexts(ReplacePostmanStrings(message, coachTeam), owner));
         }
         else
         {
             var (titles, messages) = reached
-                ? (_metadatas.ListSeasonEndGoalReachedTitles, _metadatas.ListSeasonEndGoalReachedMessages)
-                : (_metadatas.ListSeasonEndGoalNotReachedTitles, _metadatas.ListSeasonEndGoalNotReachedMessages);
+                ? (Metadatas.ListSeasonEndGoalReachedTitles, Metadatas.ListSeasonEndGoalReachedMessages)
+                : (Metadatas.ListSeasonEndGoalNotReachedTitles, Metadatas.ListSeasonEndGoalNotReachedMessages);
             Send(postmanEngine, owner, titles, ReplacePostmanStrings(Draw(messages), coachTeam));
         }
 
@@ -300,8 +309,8 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
         var owner = GetOwner();
-        owner.GrantSpecialBudgetExtension(_metadatas.PayrollBonusCooldown);
-        coachTeam.TeamMoney += _metadatas.PayrollSpecialIncrease;
+        owner.GrantSpecialBudgetExtension(Metadatas.PayrollBonusCooldown);
+        coachTeam.TeamMoney += Metadatas.PayrollSpecialIncrease;
         SaveOwner();
     }
 
@@ -319,7 +328,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     /// <summary>Back to the state of a fresh process, between tests.</summary>
     internal void ResetForTests()
     {
-        _metadatas = new OwnerEngineMetadatas();
+        _metadatas = null;
         RestartGame();
     }
 
@@ -371,7 +380,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
             return;
         }
 
-        var tail = Draw(isLiked ? _metadatas.ListConsequencePlayerPositiveMessages : _metadatas.ListConsequencePlayerNegativeMessages);
+        var tail = Draw(isLiked ? Metadatas.ListConsequencePlayerPositiveMessages : Metadatas.ListConsequencePlayerNegativeMessages);
         owner.ChangeReputation(isLiked ? 1 : -1);
         Send(postmanEngine, owner, titles, PlayerMessage(Draw(messages) + " " + tail, coachTeam, player));
         SaveOwner();
