@@ -14,7 +14,7 @@ namespace ZorEngine20.Game;
 public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INewsOwnerEngine, IContractsOwnerEngine, IDraftOwnerEngine
 {
     public const string PREFS_OWNER = "PREFS_OWNER";
-    public const string OwnerTag = "Owner";
+    public const string OwnerTag = BasePostmanEngine.OWNER_TAG;
 
     private const double BigFreeAgentMoney = 32.0;
     private const int BigDepartingPrice = 24;
@@ -340,7 +340,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     private static void Send(IPostmanEngine? postmanEngine, OwnerNpc sender, List<Translation> titles, string message)
     {
         var subject = Draw(titles);
-        (postmanEngine as IGenericPostman)?.SendGenericMessage(sender.GetCompleteName(), subject, message, OwnerTag, false);
+        (postmanEngine as IInboxPostman)?.SendGenericMessage(sender.GetCompleteName(), subject, message, OwnerTag, false);
     }
 
     private OwnerNpc Succeed(OwnerNpc owner, bool died)

@@ -1,20 +1,17 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Mirel;
+using ZorEngine20.Narrative;
 using ZorEngine20.Tests.Core;
 using ZorEngine20.Tests.Football;
 
 namespace ZorEngine20.Tests.Features.Owner;
 
-/// <summary>A league with the owner option through the facade: his welcome at creation and his verdict at the roll-over.</summary>
+/// <summary>A league with the owner option through the facade and the football inbox: his welcome at creation and his verdict at the roll-over.</summary>
 [Collection("ProcessState")]
 public sealed class OwnerRollOverTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();
-    private readonly RecordingGenericPostman _postman = new();
-
-    public OwnerRollOverTests() =>
-        DataContainer.Instance.SetNarrativeFactories(GameType.Football, new DataContainer.NarrativeFactories(Postman: () => _postman));
 
     public void Dispose()
     {
@@ -31,7 +28,6 @@ public sealed class OwnerRollOverTests : IDisposable
         var coachTeam = season.ListTeams[0];
         season.getTeamStatsById(coachTeam.Id)!.Wins = wins;
         Assert.Equal(150, coachTeam.TeamMoney);
-        var welcome = Assert.Single(_postman.Mails);
         var owner = OwnerEngine.GetInstance().GetOwner();
         var reputationBefore = owner.ReputationLevel;
 
@@ -41,12 +37,14 @@ public sealed class OwnerRollOverTests : IDisposable
 
         await ZorEngine.StartNextSeason(season, coachTeam, FinishedYear.Rings());
 
-        var verdict = Assert.Single(_postman.Mails.Skip(1));
-        Assert.All(new[] { welcome, verdict }, mail =>
+        var inbox = (IInboxPostman)DataContainer.Instance.GetPostmanEngine()!;
+        var mails = inbox.GetListAllMessages().Where(mail => mail.tag == OwnerEngine.OwnerTag).ToList();
+        Assert.Equal(2, mails.Count);
+        Assert.All(mails, mail =>
         {
-            Assert.Equal(OwnerEngine.OwnerTag, mail.Tag);
-            OwnerMailAssert.Filled(mail.Message);
-            Assert.False(string.IsNullOrWhiteSpace(mail.Subject));
+            Assert.Equal(owner.GetCompleteName(), mail.sender);
+            Assert.False(string.IsNullOrWhiteSpace(mail.subject));
+            OwnerMailAssert.Filled(mail.body!);
         });
         var stored = DataContainer.Instance.RequireDataSaver().Load<OwnerNpc>(OwnerEngine.PREFS_OWNER, true)!;
         Assert.Equal((owner.Id, owner.Age), (stored.Id, stored.Age));
