@@ -9,4 +9,8 @@ public sealed class ProceduralTextMetadata
     public ProceduralTextSample ListFirstNamesFemale { get; set; } = new();
 
     public ProceduralTextSample ListLastNames { get; set; } = new();
+
+    public ProceduralTextSample ListCities { get; set; } = new();
+
+    public ProceduralTextSample ListRestaurants { get; set; } = new();
 }

@@ -3,6 +3,7 @@ using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
+using ZorEngine20.Models.Stadium;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20;
@@ -37,6 +38,11 @@ public sealed partial class ZorEngine
     /// <summary>The ring catalogue; the season roll-over and the rings screens read it here.</summary>
     public CollectableRings? CollectableRings { get; set; }
 
+    /// <summary>The stadium catalogue; its chef section is <see cref="StadiumChefData"/>.</summary>
+    public StadiumData? StadiumData { get; set; }
+
+    public StadiumChefData? StadiumChefData { get; set; }
+
     /// <summary>Reads every asset field from the provider, under the field's own name.</summary>
     public void LoadAssets(IGameAssets assets)
     {
@@ -49,6 +55,8 @@ public sealed partial class ZorEngine
         ScoutingMetadata = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
         MinorCoachSkillMetadatas = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
         CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings));
+        StadiumData = assets.Load<StadiumData>(nameof(StadiumData));
+        StadiumChefData = assets.Load<StadiumChefData>(nameof(StadiumChefData));
     }
 
     /// <summary>
@@ -107,6 +115,17 @@ public sealed partial class ZorEngine
         DataContainer.Instance.RegisterRestartHook(RestartHook.Universities, universities.RestartGame);
         ScoutingEngine.GetInstance().InitMetadata(Require(ScoutingMetadata, nameof(ScoutingMetadata)));
         EpicEngine.GetInstance().Init(Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
+        InitStadiums();
+    }
+
+    // The chef section is its own asset file, handed to the engine inside the stadium asset.
+    private void InitStadiums()
+    {
+        var stadiumData = Require(StadiumData, nameof(StadiumData));
+        stadiumData.StadiumChefData = Require(StadiumChefData, nameof(StadiumChefData));
+        var stadiums = Game.StadiumEngine.GetInstance();
+        stadiums.InitStadiumData(stadiumData);
+        DataContainer.Instance.RegisterRestartHook(RestartHook.Stadiums, stadiums.RestartGame);
     }
 
     private void InitFlavorData(GameType gameType)
