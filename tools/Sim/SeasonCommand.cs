@@ -44,10 +44,11 @@ internal static class SeasonCommand
         var watch = Stopwatch.StartNew();
         var season = CreateLeague(options.SaveRoot);
         var report = SeasonReport.Open(season);
-        var days = PlayToTheEnd(season, report);
+        var stadiums = new StadiumReport();
+        var days = PlayToTheEnd(season, report, stadiums);
         watch.Stop();
 
-        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed, report)));
+        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed, report, stadiums)));
         return 0;
     }
 
@@ -66,7 +67,7 @@ internal static class SeasonCommand
         return season;
     }
 
-    private static int PlayToTheEnd(FootballSeason season, SeasonReport report)
+    private static int PlayToTheEnd(FootballSeason season, SeasonReport report, StadiumReport stadiums)
     {
         var days = 0;
         while (!season.IsSeasonComplete())
@@ -77,8 +78,10 @@ internal static class SeasonCommand
             }
 
             report.BeforeDay(season);
+            stadiums.BeforeDay(season);
             ZorEngine.FinishGameDay(season, new AnalyticsSender(), true).GetAwaiter().GetResult();
             report.AfterDay(season);
+            stadiums.AfterDay(season);
             days++;
         }
 
@@ -97,7 +100,7 @@ internal static class SeasonCommand
         };
     }
 
-    private static object Describe(FootballSeason season, int days, TimeSpan elapsed, SeasonReport report)
+    private static object Describe(FootballSeason season, int days, TimeSpan elapsed, SeasonReport report, StadiumReport stadiums)
     {
         var champion = season.PlayoffsChampionTeamId == null ? null : season.getTeamById(season.PlayoffsChampionTeamId);
         var results = SeasonResults.Collect(season);
@@ -115,6 +118,7 @@ internal static class SeasonCommand
             perTeamPerGame = results.PerTeamPerGame,
             figures = results.Availability,
             events = report.Describe(season),
+            stadiums = stadiums.Describe(),
         };
     }
 

@@ -24,8 +24,10 @@ internal static class SeasonYears
             var yearWatch = Stopwatch.StartNew();
             var playersBefore = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
             var report = SeasonReport.Open(season);
-            FootballYearRunner.PlaySeason(season, DraftStep, report.BeforeDay, report.AfterDay).GetAwaiter().GetResult();
+            var stadiums = new StadiumReport();
+            FootballYearRunner.PlaySeason(season, DraftStep, day => Both(report.BeforeDay, stadiums.BeforeDay, day), day => Both(report.AfterDay, stadiums.AfterDay, day)).GetAwaiter().GetResult();
             var seasonReport = report.Describe(season);
+            var stadiumReport = stadiums.Describe();
             var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
             var champion = season.PlayoffsChampionTeamId;
             var coachTeam = FootballYearRunner.CoachTeam(season);
@@ -42,6 +44,7 @@ internal static class SeasonYears
                 champion = season.getTeamById(champion ?? string.Empty)?.ToString(),
                 coach = new { wins = coachWins, losses = coachLosses },
                 season = seasonReport,
+                stadiums = stadiumReport,
                 championTitles = season.getTeamById(champion ?? string.Empty)?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
                 joinedDuringSeason,
                 poolAfterRollOver,
@@ -66,6 +69,12 @@ internal static class SeasonYears
             broken,
             years,
         };
+    }
+
+    private static void Both(Action<FootballSeason> first, Action<FootballSeason> second, FootballSeason season)
+    {
+        first(season);
+        second(season);
     }
 
     /// <summary>The draft screen's calls on the first draft day: every team drafts and signs its picks.</summary>
