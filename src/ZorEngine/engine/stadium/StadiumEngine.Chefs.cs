@@ -21,7 +21,6 @@ public sealed partial class StadiumEngine
     private const string FirstNameToken = "FNAME";
     private const string NameToken = "NAME";
     private const string AgeToken = "AGE";
-    private const char AlternativesSeparator = '|';
 
     private readonly object _chefsGate = new();
     private List<StadiumChef> _listAvailableChefs = [];
@@ -72,7 +71,7 @@ public sealed partial class StadiumEngine
         var text = template
             .Replace(CityToken, chef.OriginCity, StringComparison.Ordinal)
             .Replace(RestaurantToken, chef.RestaurantName, StringComparison.Ordinal);
-        text = proceduralTextEngine.ReplaceAlternativeTexts(BaseProceduralTextEngine.ReplaceGenderTexts(text, chef), AlternativesSeparator);
+        text = proceduralTextEngine.ReplaceAllProceduralText(BaseProceduralTextEngine.ReplaceGenderTexts(text, chef));
         return text
             .Replace(NicknameToken, chef.Nickname, StringComparison.Ordinal)
             .Replace(FirstNameToken, chef.FirstName, StringComparison.Ordinal)
