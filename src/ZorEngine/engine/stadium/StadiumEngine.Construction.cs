@@ -18,8 +18,7 @@ public sealed partial class StadiumEngine
     {
         ArgumentNullException.ThrowIfNull(stadium);
         ArgumentNullException.ThrowIfNull(shop);
-        var built = GetListStadiumShops(stadium).Count(owned => owned.IsShop && owned.Level == shop.Level);
-        return IdleGenerator.GetNextLevelPrice(GeneratorOfLevel(shop.Level), built);
+        return ShopPrice(GetListStadiumShops(stadium), shop);
     }
 
     public double GetMonumentPrice(Stadium stadium)
@@ -90,18 +89,20 @@ public sealed partial class StadiumEngine
     {
         ArgumentNullException.ThrowIfNull(stadium);
         var data = RequireStadiumData();
+        var owned = GetListStadiumShops(stadium);
         var levelPrices = Enumerable.Range(0, data.GetHighestShopLevel() + 1)
-            .Select(level => GetShopPrice(stadium, FirstShopOfLevel(level)))
+            .Select(level => ShopPrice(owned, FirstShopOfLevel(level)))
             .ToArray();
+        var builtIds = stadium.ListShops.ToHashSet();
         var candidates = data.ListShops
-            .Where(shop => shop.IsShop && shop.SizeRequired <= stadium.Size && levelPrices[shop.Level] <= budget && !stadium.ListShops.Contains(shop.Id))
+            .Where(shop => shop.IsShop && shop.SizeRequired <= stadium.Size && levelPrices[shop.Level] <= budget && !builtIds.Contains(shop.Id))
             .ToList();
         if (candidates.Sample() is not { } drawn)
         {
             return;
         }
 
-        var built = GetListStadiumShops(stadium).Count(shop => shop.IsShop);
+        var built = owned.Count(shop => shop.IsShop);
         var spotsLeftToBuy = stadium.UnlockedShopsSpots < stadium.GetMaxUnlockableSpots();
         if (built >= stadium.GetMaxShopsCount() && spotsLeftToBuy)
         {
@@ -153,6 +154,9 @@ public sealed partial class StadiumEngine
             stadium.BuildExtension();
         }
     }
+
+    private double ShopPrice(List<StadiumShop> owned, StadiumShop shop) =>
+        IdleGenerator.GetNextLevelPrice(GeneratorOfLevel(shop.Level), owned.Count(built => built.IsShop && built.Level == shop.Level));
 
     private IdleGenerator GeneratorOfLevel(int level)
     {

@@ -56,9 +56,10 @@ public sealed partial class StadiumEngine
         ArgumentNullException.ThrowIfNull(stadium);
         var data = RequireStadiumData();
         var s = Math.Clamp(streak, -MaxStreak, MaxStreak);
+        var shops = GetListStadiumShops(stadium);
         var eventBonus = GetEventAttendanceBonus(stadium, data);
-        var attendance = GetAttendance(stadium, data, homeTeamFans, visitorTeamFans, s, eventBonus, isRivalryOrPlayoffs);
-        var earned = Math.Max(LeastGameEarning, GetMoneyMadeForGame(stadium, GetListStadiumShops(stadium)) * GetMoneyFactor(stadium, s, eventBonus, isRivalryOrPlayoffs));
+        var attendance = GetAttendance(stadium, data, shops, homeTeamFans, visitorTeamFans, s, eventBonus, isRivalryOrPlayoffs);
+        var earned = Math.Max(LeastGameEarning, GetMoneyMadeForGame(stadium, shops) * GetMoneyFactor(stadium, s, eventBonus, isRivalryOrPlayoffs));
         stadium.AddMoney(earned, true);
 
         stadium.AddAttendance(attendance);
@@ -217,12 +218,12 @@ public sealed partial class StadiumEngine
         return e >= 1 ? (int)((1f + stadium.GetGuestEventPercentageBonus(data)) * e) : e;
     }
 
-    private static int GetAttendance(Stadium stadium, StadiumData data, int homeTeamFans, int visitorTeamFans, int s, int eventBonus, bool isRivalryOrPlayoffs)
+    private static int GetAttendance(Stadium stadium, StadiumData data, List<StadiumShop> shops, int homeTeamFans, int visitorTeamFans, int s, int eventBonus, bool isRivalryOrPlayoffs)
     {
         var baseAttendance = (TicketHoldersShare * stadium.SeasonTicketHolders)
             + ((AttendancePerHomeFan * homeTeamFans) + (AttendancePerVisitorFan * visitorTeamFans) + (AttendancePerStreakGame * s));
         var guest = stadium.GetGuestAttendanceBonus(data, baseAttendance);
-        var shopsBonus = GetShopsAttendanceBonus(StadiumEngine.GetInstance().GetListStadiumShops(stadium), stadium);
+        var shopsBonus = GetShopsAttendanceBonus(shops, stadium);
         baseAttendance += guest;
         baseAttendance *= stadium.GetAveragePrice() switch
         {

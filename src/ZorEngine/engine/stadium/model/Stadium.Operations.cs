@@ -118,9 +118,13 @@ public sealed partial class Stadium
     public int GetFoodRating() => FoodFansPoints;
 
     /// <summary>One point per memorabilia shop built, and one more per level above the first.</summary>
-    public int GetShoppingRating(StadiumData stadiumData) => stadiumData.ListShops
-        .Where(shop => shop.Type == StadiumShop.ShopType.TYPE_MEMORABILIA && ListShops.Contains(shop.Id))
-        .Sum(shop => shop.Level + 1);
+    public int GetShoppingRating(StadiumData stadiumData)
+    {
+        var built = ListShops.ToHashSet();
+        return stadiumData.ListShops
+            .Where(shop => shop.Type == StadiumShop.ShopType.TYPE_MEMORABILIA && built.Contains(shop.Id))
+            .Sum(shop => shop.Level + 1);
+    }
 
     public double GetFamilyValue() => FoodFamilyPoints;
 
@@ -296,8 +300,11 @@ public sealed partial class Stadium
     }
 
     /// <summary>The food and memorabilia shops (or, with the decorations' type, the decorations) the stadium has built.</summary>
-    public int CountBuiltShopsOfType(StadiumData stadiumData, StadiumShop.ShopType type) =>
-        stadiumData.ListShops.Count(shop => shop.Type == type && ListShops.Contains(shop.Id));
+    public int CountBuiltShopsOfType(StadiumData stadiumData, StadiumShop.ShopType type)
+    {
+        var built = ListShops.ToHashSet();
+        return stadiumData.ListShops.Count(shop => shop.Type == type && built.Contains(shop.Id));
+    }
 
     private StadiumGuest? GuestBonus(StadiumData stadiumData) => StadiumGuestId == null ? null : stadiumData.GetGuestById(StadiumGuestId);
 }
