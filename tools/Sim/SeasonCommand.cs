@@ -12,12 +12,14 @@ namespace ZorEngine20.Sim;
 /// and the season's honours, injuries, contract moves, retirements and farm-team record. With more than one
 /// season it plays the years one after another, with the roll-over, the offseason and the spring training
 /// between them, and prints one line per year and what must hold of the league (see <see cref="SeasonYears"/>).
+/// "--manage-coach-team no" leaves the coach's team as a user who never opens a screen would; by default it
+/// is run like a computer team (see <see cref="CoachTeamManager"/>).
 /// </summary>
 internal static class SeasonCommand
 {
     public const string Name = "season";
 
-    private const string Usage = "usage: Sim season --save-root DIR [--seed S] [--seasons N]";
+    private const string Usage = "usage: Sim season --save-root DIR [--seed S] [--seasons N] [--manage-coach-team yes|no]";
 
     // A season is 17 league days and 3 playoff rounds; a loop beyond this has lost its way.
     private const int MaxDays = 100;
@@ -37,7 +39,7 @@ internal static class SeasonCommand
 
         if (options.Seasons > 1)
         {
-            output.WriteLine(JsonConverter.ToJson(SeasonYears.Play(CreateLeague(options.SaveRoot), options.Seasons)));
+            output.WriteLine(JsonConverter.ToJson(SeasonYears.Play(CreateLeague(options.SaveRoot), options.Seasons, new CoachTeamManager(options.ManageCoachTeam))));
             return 0;
         }
 
@@ -45,10 +47,11 @@ internal static class SeasonCommand
         var season = CreateLeague(options.SaveRoot);
         var report = SeasonReport.Open(season);
         var stadiums = new StadiumReport();
-        var days = PlayToTheEnd(season, report, stadiums);
+        var kicking = new KickingCounter(regularSeasonOnly: false);
+        var days = PlayToTheEnd(season, report, kicking, new CoachTeamManager(options.ManageCoachTeam), stadiums);
         watch.Stop();
 
-        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed, report, stadiums)));
+        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed, report, kicking, stadiums)));
         return 0;
     }
 
@@ -67,7 +70,7 @@ internal static class SeasonCommand
         return season;
     }
 
-    private static int PlayToTheEnd(FootballSeason season, SeasonReport report, StadiumReport stadiums)
+    private static int PlayToTheEnd(FootballSeason season, SeasonReport report, KickingCounter kicking, CoachTeamManager coach, StadiumReport stadiums)
     {
         var days = 0;
         while (!season.IsSeasonComplete())
@@ -78,9 +81,12 @@ internal static class SeasonCommand
             }
 
             report.BeforeDay(season);
+            kicking.BeforeDay(season);
             stadiums.BeforeDay(season);
             ZorEngine.FinishGameDay(season, new AnalyticsSender(), true).GetAwaiter().GetResult();
             report.AfterDay(season);
+            kicking.AfterDay(season);
+            coach.AfterDay(season);
             stadiums.AfterDay(season);
             days++;
         }
@@ -100,10 +106,10 @@ internal static class SeasonCommand
         };
     }
 
-    private static object Describe(FootballSeason season, int days, TimeSpan elapsed, SeasonReport report, StadiumReport stadiums)
+    private static object Describe(FootballSeason season, int days, TimeSpan elapsed, SeasonReport report, KickingCounter kicking, StadiumReport stadiums)
     {
         var champion = season.PlayoffsChampionTeamId == null ? null : season.getTeamById(season.PlayoffsChampionTeamId);
-        var results = SeasonResults.Collect(season);
+        var results = SeasonResults.Collect(season, kicking);
         return new
         {
             daysPlayed = days,
@@ -144,6 +150,9 @@ internal static class SeasonCommand
                 case "--seasons" when TryParseInt(value, out var seasons) && seasons > 0:
                     options = options with { Seasons = seasons };
                     break;
+                case "--manage-coach-team" when value is "yes" or "no":
+                    options = options with { ManageCoachTeam = value == "yes" };
+                    break;
                 default:
                     return false;
             }
@@ -162,5 +171,7 @@ internal static class SeasonCommand
         public int? Seed { get; init; }
 
         public int Seasons { get; init; } = 1;
+
+        public bool ManageCoachTeam { get; init; } = true;
     }
 }
