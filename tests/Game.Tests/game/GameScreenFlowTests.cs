@@ -159,7 +159,8 @@ public sealed class GameScreenFlowTests : IDisposable
 
         Assert.Contains(userTeamLabels, label => label.Text.Contains(City, StringComparison.Ordinal));
         _rig.OnLoop(popup.Hide);
-        for (var snap = 0; snap < 6; snap++)
+        // Snaps until a line names a player: a punt or a turnover line names only the teams.
+        for (var snap = 0; snap < 100 && !screen.DebugLabel!.Text.Contains("Ace", StringComparison.Ordinal); snap++)
         {
             _rig.OnLoop(screen.OnNextPlayClick);
             Advance(1);
