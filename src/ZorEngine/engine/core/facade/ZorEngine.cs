@@ -115,6 +115,7 @@ public sealed partial class ZorEngine
         DataContainer.Instance.RegisterRestartHook(RestartHook.Scouting, scouting.RestartGame);
         EpicEngine.GetInstance().Init(Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
         InitOwnerEngine();
+        DataContainer.Instance.RegisterRestartHook(RestartHook.WorldCup, WorldCupEngine.GetInstance().RestartGame);
     }
 
     // The owner's hooks are reached through the seams of the season steps that call them.
