@@ -12,6 +12,7 @@ namespace ZorEngine20.Sim;
 /// and the season's honours, injuries, contract moves, retirements and farm-team record. With more than one
 /// season it plays the years one after another, with the roll-over, the offseason and the spring training
 /// between them, and prints one line per year and what must hold of the league (see <see cref="SeasonYears"/>).
+/// The league has a team owner.
 /// </summary>
 internal static class SeasonCommand
 {
@@ -61,7 +62,7 @@ internal static class SeasonCommand
         registry.AddNewSave();
         var userTeam = DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true });
         ZorEngine.SaveSeasonAndPlayer(season, true);
         return season;
     }

@@ -8,7 +8,7 @@ namespace ZorEngine20.Sim;
 /// Consecutive football years through the engine facade: each season with the draft on its day, the roll-over,
 /// the offseason weeks, the end of the offseason and the preseason; checks the league at the start of every
 /// season and the history after every roll-over, and reports each year (with its honours, injuries, contract
-/// moves, retirements and farm-team record) and every broken rule.
+/// moves, retirements and farm-team record, and the owner and scouts after the roll-over) and every broken rule.
 /// </summary>
 internal static class SeasonYears
 {
@@ -24,6 +24,7 @@ internal static class SeasonYears
             var yearWatch = Stopwatch.StartNew();
             var playersBefore = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
             var report = SeasonReport.Open(season);
+            FrontOffice.HireScouts();
             FootballYearRunner.PlaySeason(season, DraftStep, report.BeforeDay, report.AfterDay).GetAwaiter().GetResult();
             var seasonReport = report.Describe(season);
             var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
@@ -32,6 +33,7 @@ internal static class SeasonYears
             var (coachWins, coachLosses) = (season.getTeamStatsById(coachTeam.Id)?.Wins ?? 0, season.getTeamStatsById(coachTeam.Id)?.Loses ?? 0);
             FootballYearRunner.RollOver(season, rings).GetAwaiter().GetResult();
             broken.AddRange(FootballLeagueInvariants.History(year).Select(text => $"year {year} roll-over: {text}"));
+            var frontOffice = FrontOffice.Describe(season, FootballYearRunner.CoachTeam(season));
             var poolAfterRollOver = season.GetFreeAgentsTeam().ListPlayers.Count;
             FootballYearRunner.PlayOffseason(season);
             var preseasonDays = FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
@@ -41,6 +43,7 @@ internal static class SeasonYears
                 year,
                 champion = season.getTeamById(champion ?? string.Empty)?.ToString(),
                 coach = new { wins = coachWins, losses = coachLosses },
+                frontOffice,
                 season = seasonReport,
                 championTitles = season.getTeamById(champion ?? string.Empty)?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
                 joinedDuringSeason,
