@@ -8,11 +8,12 @@ namespace ZorEngine20.Sim;
 /// Consecutive football years through the engine facade: each season with the draft on its day, the roll-over,
 /// the offseason weeks, the end of the offseason and the preseason; checks the league at the start of every
 /// season and the history after every roll-over, and reports each year (with its honours, injuries, contract
-/// moves, retirements and farm-team record, and the owner and scouts after the roll-over) and every broken rule.
+/// moves, retirements, farm-team record, the league's regular-season figures, and the owner and scouts after the
+/// roll-over) and every broken rule.
 /// </summary>
 internal static class SeasonYears
 {
-    public static object Play(FootballSeason season, int seasons)
+    public static object Play(FootballSeason season, int seasons, CoachTeamManager coach)
     {
         var watch = Stopwatch.StartNew();
         var rings = RingCatalogue();
@@ -25,8 +26,23 @@ internal static class SeasonYears
             var playersBefore = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
             var report = SeasonReport.Open(season);
             FrontOffice.HireScouts();
-            FootballYearRunner.PlaySeason(season, DraftStep, report.BeforeDay, report.AfterDay).GetAwaiter().GetResult();
+            var kicking = new KickingCounter(regularSeasonOnly: true);
+            FootballYearRunner.PlaySeason(
+                season,
+                DraftStep,
+                day =>
+                {
+                    report.BeforeDay(day);
+                    kicking.BeforeDay(day);
+                },
+                day =>
+                {
+                    report.AfterDay(day);
+                    kicking.AfterDay(day);
+                    coach.AfterDay(day);
+                }).GetAwaiter().GetResult();
             var seasonReport = report.Describe(season);
+            var league = SeasonResults.Collect(season, kicking, regularSeasonOnly: true).PerTeamPerGame;
             var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
             var champion = season.PlayoffsChampionTeamId;
             var coachTeam = FootballYearRunner.CoachTeam(season);
@@ -34,9 +50,12 @@ internal static class SeasonYears
             FootballYearRunner.RollOver(season, rings).GetAwaiter().GetResult();
             broken.AddRange(FootballLeagueInvariants.History(year).Select(text => $"year {year} roll-over: {text}"));
             var frontOffice = FrontOffice.Describe(season, FootballYearRunner.CoachTeam(season));
+            coach.AfterRollOver(season);
             var poolAfterRollOver = season.GetFreeAgentsTeam().ListPlayers.Count;
-            FootballYearRunner.PlayOffseason(season);
+            FootballYearRunner.PlayOffseason(season, coach.OffseasonWeeks, coach.BeforeOffseasonWeek);
+            coach.AfterDay(season);
             var preseasonDays = FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
+            coach.AfterDay(season);
             broken.AddRange(FootballLeagueInvariants.AtSeasonStart(season).Select(text => $"year {year + 1} start: {text}"));
             years.Add(new
             {
@@ -44,6 +63,7 @@ internal static class SeasonYears
                 champion = season.getTeamById(champion ?? string.Empty)?.ToString(),
                 coach = new { wins = coachWins, losses = coachLosses },
                 frontOffice,
+                league,
                 season = seasonReport,
                 championTitles = season.getTeamById(champion ?? string.Empty)?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
                 joinedDuringSeason,
