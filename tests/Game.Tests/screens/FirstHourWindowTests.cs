@@ -99,7 +99,7 @@ public sealed class FirstHourWindowTests(DisplayFixture display, ITestOutputHelp
         waitfor NextGameCard
         wait 60
         press HomeTab2
-        expect-toast entry_not_in_edition
+        expect-toast not_in_this_edition
         wait 10
         shot unbuilt-entry
         click HomeTab1

@@ -14,7 +14,7 @@ namespace Assets.Scripts.UI.Navigation;
 /// </summary>
 public static class ScreenEntries
 {
-    public const string NotInEditionKey = "entry_not_in_edition";
+    public const string NotInEditionKey = UnbuiltScreens.NoteKey;
 
     private static readonly ConditionalWeakTable<Widget, object> Unbuilt = new();
     private static readonly object Marker = new();
