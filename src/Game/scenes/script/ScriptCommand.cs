@@ -26,4 +26,7 @@ public enum ScriptCommand
 
     /// <summary>"type ID TEXT": gives the text box of the id the keyboard focus and types the text into it, a character at a time.</summary>
     Type,
+
+    /// <summary>Scrolls the list that holds the widget of the id until the widget is in view, as the wheel would.</summary>
+    ScrollTo,
 }

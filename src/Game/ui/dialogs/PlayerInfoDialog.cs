@@ -31,6 +31,9 @@ public sealed class PlayerInfoDialog : GameBottomSheet
 
     public Widget? OfferContractButton { get; set; }
 
+    /// <summary>What the offer button does: the owning screen's contract offer.</summary>
+    public Action? OnOffer { get; set; }
+
     /// <summary>The college names by id; none until the universities are loaded.</summary>
     public Func<int, (string Name, Microsoft.Xna.Framework.Color Color)?>? UniversityMetadatas { get; set; }
 
@@ -77,6 +80,8 @@ public sealed class PlayerInfoDialog : GameBottomSheet
             OfferContractButton.Visible = isPlayerTeam && player.isEligibleForExtension() && !IsCareerMode(season);
         }
     }
+
+    public void OnOfferClick() => OnOffer?.Invoke();
 
     /// <summary>The contract money; in the college mode amounts read in thousands ("K") instead of millions.</summary>
     public string MoneyText(FootballSeason season, double money)

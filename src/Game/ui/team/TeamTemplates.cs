@@ -1,0 +1,13 @@
+using Assets.Scripts.Platform;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The templates of the team-management screens.</summary>
+public static class TeamTemplates
+{
+    public static void Register(TemplateRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        registry.Register(LineupScreen.ScreenKey, LineupTemplate.Factory);
+    }
+}
