@@ -54,4 +54,55 @@ public sealed class LineupWindowTests(DisplayFixture display, ITestOutputHelper 
         }));
         run.AssertShotsDrawn();
     }
+
+    [SkippableFact]
+    public async Task A_player_with_one_year_left_is_offered_an_extension_from_his_row()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "lineup-", "contract-sheet", "contract-offer");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 506);
+        string? playerId = null;
+        WindowSaves.EditLastSlot(run.SaveRoot, season =>
+        {
+            var backup = season.getTeamById(team.Id)!.ListPlayers.Where(p => p.IsQuarterback()).ElementAt(1);
+            backup.CurrentContract = new ZorEngine20.Models.Game.SportsContract(3, 2.5, false, false) { remainingDuration = 1 };
+            backup.NextContract = null;
+            backup.Morale = 60;
+            backup.ListOfferedContract.Clear();
+            playerId = backup.Id;
+        });
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 20
+            scrollto HomeLineupButton
+            wait 5
+            click HomeLineupButton
+            waitfor LineupRow2
+            wait 10
+            click LineupRow2
+            waitfor OfferContractButton
+            wait 20
+            shot contract-sheet
+            click OfferContractButton
+            waitfor ContractValidateButton
+            click Add1MButton
+            click IncreaseYearsButton
+            wait 20
+            shot contract-offer
+            click ContractValidateButton
+            waitfor LineupRow2
+            wait 10
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
+        {
+            var offer = Assert.Single(saved.GetPlayerById(playerId!)!.ListOfferedContract);
+            Assert.Equal((team.Id, true), (offer.teamId, offer.isExtension));
+            Assert.True(offer.money >= 1.0);
+        }));
+        run.AssertShotsDrawn();
+    }
 }

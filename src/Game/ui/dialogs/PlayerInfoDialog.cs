@@ -47,7 +47,7 @@ public sealed class PlayerInfoDialog : GameBottomSheet
         if (PlayerName is not null)
         {
             theme.SetText(PlayerName, string.IsNullOrEmpty(player.Nickname) ? player.Name : player.Name + " \"" + player.Nickname + "\"");
-            PlayerName.TextColor = Views.TeamColors.Of(team.Color);
+            PlayerName.TextColor = Components.HomeAccent.Readable(Views.TeamColors.Of(team.Color));
         }
 
         Set(theme, PlayerAge, GetString("contract_player_age_formatter", player.Age, player.Popularity, player.Potential, player.CupTitles));

@@ -150,8 +150,13 @@ public sealed class LineupCell : QuorvelComponent
         _listener = listener;
         _onClear = null;
         Player = player;
-        ClubColor = color;
+        ClubColor = Components.HomeAccent.Readable(color);
         ShowParts(isHeader: false);
+        if (PositionLabel is not null)
+        {
+            PositionLabel.TextColor = TeamTint.TextOn(ClubColor);
+        }
+
         var theme = Theme.Require();
         CellWidgets.SetText(PositionLabel, PositionAcronym(player.playerPosition));
         CellWidgets.SetText(RatingLabel, player.GetFormattedRating());

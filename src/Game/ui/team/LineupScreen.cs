@@ -379,6 +379,12 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
             var canOffer = !IsInMyPlayerMode() && (isFreeAgents || (isPlayerTeam && player.isEligibleForExtension()));
             offer.Visible = canOffer;
             Theme.Require().SetText(caption, GetString(isFreeAgents ? "contract_offer_new" : "contract_offer_extension"));
+
+            // The sheet's fixed heights leave no room for the offer button: it takes the height of what it shows.
+            if (ContractSheet.DialogLayout is { } layout)
+            {
+                layout.Height = null;
+            }
         }
 
         ContractSheet.OnOffer = () =>
