@@ -28,10 +28,12 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
     public const string EditGameErrorKey = "coaching_team_name_edit_error";
     public const string RowIdPrefix = "LineupRow";
     public const string SwapIdPrefix = "LineupSwap";
+    public const string TradePlayerId = "TradePlayerButton";
 
     public const int SquadMedalRating = 80;
 
     private List<LineupRow> _rows = [];
+    private FootballPlayer? _sheetPlayer;
 
     public int selectedTabIndex { get; private set; }
 
@@ -92,6 +94,9 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 
     /// <summary>Stands in for the player card until it is built: the contract sheet, with its offer button.</summary>
     public PlayerInfoDialog? ContractSheet { get; set; }
+
+    /// <summary>On the contract sheet that stands in for the player card: the card's trade button.</summary>
+    public Button? TradePlayerButton { get; set; }
 
     public IReadOnlyList<LineupRow> Rows => _rows;
 
@@ -215,6 +220,18 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
     }
 
     public void OnBackClick() => Finish(true);
+
+    /// <summary>The player of the open contract sheet goes into a trade with his club, or from the coach's.</summary>
+    public void OnTradePlayerClick()
+    {
+        if (_sheetPlayer is not { } player || selectedTeam is null)
+        {
+            return;
+        }
+
+        ContractSheet?.Hide(false);
+        NavigateToScreen(TradesScreen.ScreenKey, new LineupResultArgs(selectedTeam.Id, player.Id));
+    }
 
     /// <summary>Redraws the list of the selected unit, the tabs, the menu and the bottom bar.</summary>
     public void UpdateUi(bool scrollToTop = false)
@@ -385,6 +402,12 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
             {
                 layout.Height = null;
             }
+        }
+
+        _sheetPlayer = player;
+        if (TradePlayerButton is not null)
+        {
+            TradePlayerButton.Visible = !isFreeAgents && !IsInMyPlayerMode() && season.AreTradesOpen() && BuiltScreens.Exists(Loop, TradesScreen.ScreenKey);
         }
 
         ContractSheet.OnOffer = () =>

@@ -53,6 +53,11 @@ internal static class LineupTemplate
         BuildBottomBar(page, theme, screen);
         screen.SwapCard = LineupSwapCard.Build(loop, root).GetComponent<LineupSwapCard>();
         screen.ContractSheet = RosterDialogTemplates.BuildPlayerInfo(loop, root).GetComponent<PlayerInfoDialog>();
+        var trade = theme.Button(screen.GetString("lineup_trade_player"), onClick: screen.OnTradePlayerClick);
+        trade.Id = LineupScreen.TradePlayerId;
+        trade.HorizontalAlignment = HorizontalAlignment.Stretch;
+        _ = new SceneObject(loop, LineupScreen.TradePlayerId, trade, screen.ContractSheet!.CanvasGroup!.SceneObject);
+        screen.TradePlayerButton = trade;
         return null;
     }
 

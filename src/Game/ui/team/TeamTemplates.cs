@@ -10,5 +10,6 @@ public static class TeamTemplates
         ArgumentNullException.ThrowIfNull(registry);
         registry.Register(LineupScreen.ScreenKey, LineupTemplate.Factory);
         registry.Register(ContractOfferScreen.ScreenKey, ContractOfferTemplate.Factory);
+        registry.Register(TradesScreen.ScreenKey, TradesTemplate.Factory);
     }
 }
