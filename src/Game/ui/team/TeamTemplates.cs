@@ -11,5 +11,6 @@ public static class TeamTemplates
         registry.Register(LineupScreen.ScreenKey, LineupTemplate.Factory);
         registry.Register(ContractOfferScreen.ScreenKey, ContractOfferTemplate.Factory);
         registry.Register(TradesScreen.ScreenKey, TradesTemplate.Factory);
+        registry.Register(DraftScreen.ScreenKey, DraftTemplate.Factory);
     }
 }
