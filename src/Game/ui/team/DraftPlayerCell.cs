@@ -6,6 +6,7 @@ using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 using ZorEngine20.Features;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 
 namespace Assets.Scripts.UI.Screens;
 

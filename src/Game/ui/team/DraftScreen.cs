@@ -252,7 +252,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
             return;
         }
 
-        Toast(GetString("draft_auto_pick_success", scouts?.LeaderScout?.Name, prospect.Name));
+        Toast(GetString("draft_auto_pick_success", scouts?.LeaderScout?.GetCompleteName(), prospect.Name));
         AfterPick();
     }
 
@@ -273,7 +273,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
             }
 
             await DataContainer.Instance.SaveDraftClassAsync(draftClass);
-            Toast(GetString("draft_auto_fav_hint", FeatureEngines.Scouting?.GetDraftScouts().LeaderScout?.Name));
+            Toast(GetString("draft_auto_fav_hint", FeatureEngines.Scouting?.GetDraftScouts().LeaderScout?.GetCompleteName()));
             Finish(true);
         }
         catch (Exception e)
