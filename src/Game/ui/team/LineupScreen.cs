@@ -356,7 +356,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 
         button.Visible = isShown;
         button.Enabled = isBuilt;
-        button.Tooltip = isBuilt ? null : GetString("screen_not_built");
+        button.Tooltip = isBuilt ? null : GetString(UnbuiltScreens.NoteKey);
     }
 
     private void UpdateBottombar()
