@@ -17,6 +17,7 @@ public static class UnbuiltScreens
         "ClubhouseScreen",
         "Clubhouse/Search",
         "Clubhouse/AwardsScreen",
+        "Clubhouse/Schedule",
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",
         "Clubhouse/TrainingScreen",
