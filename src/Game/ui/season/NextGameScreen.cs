@@ -39,13 +39,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     /// <summary>How long a play request handed back by another screen waits, so that it lands on a drawn home.</summary>
     public const float PlayTriggerDelay = 0.032f;
 
-    public const float LoadingFade = 0.25f;
-
     private bool isCoachTeam;
-
-    // One day at a time: a redraw that overlaps a running day must not start the same day again.
-    private bool isFinishingDay;
-    private Tween? loadingTween;
 
     public BottomView? BottomView { get; set; }
 
@@ -61,9 +55,6 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     /// <summary>The developer menu, built only in a debug build or when the settings allow it.</summary>
     public DevMenu? DevMenu { get; set; }
-
-    // Guards the end of the offseason against a second tap while it runs.
-    private bool isStartingPreseason;
 
     public Label? TrainingPointsLabel { get; set; }
 
@@ -87,13 +78,17 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     /// <summary>The places of the welcome popup, the tutorial, the random event, the earnings toast and the daily bonus: kept hidden until they are built.</summary>
     public List<SceneObject> HiddenPlaces { get; } = [];
 
-    /// <summary>The full-screen loading overlay.</summary>
-    public CanvasGroup? LoadingScreen { get; set; }
+    /// <summary>
+    /// The full-screen loading overlay over a day, a simulation or the end of the offseason: one of them at a
+    /// time (a redraw that overlaps a running day must not start the same day again), a failure kept with its
+    /// error and two ways out.
+    /// </summary>
+    public BlockingOverlay? Blocking { get; set; }
+
+    public CanvasGroup? LoadingScreen => Blocking?.Group;
 
     /// <summary>Inside the overlay: the error of a failed day and its two ways out.</summary>
-    public SceneObject? DayFailurePanel { get; set; }
-
-    public Label? DayFailureText { get; set; }
+    public SceneObject? DayFailurePanel => Blocking?.FailurePanel;
 
     /// <summary>The management entries, by the key of the screen each opens.</summary>
     public List<(string ScreenKey, Button Button)> ScreenButtons { get; } = [];
@@ -107,9 +102,9 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public Task Navigation { get; private set; } = Task.CompletedTask;
 
     /// <summary>The last error that stopped a day; null once the user acted on it.</summary>
-    public Exception? DayFailure { get; private set; }
+    public Exception? DayFailure => Blocking?.Failure;
 
-    public bool IsLoading => LoadingScreen is { } overlay && overlay.SceneObject.ActiveSelf && loadingTween is not { IsPlaying: true };
+    public bool IsLoading => Blocking?.IsShown ?? false;
 
     public FootballSeason? Season => season;
 
@@ -161,37 +156,30 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     /// </summary>
     public async Task StartSpringTraining()
     {
-        if (isStartingPreseason || season is not { IsOffseason: true } current || coachTeam is not { } team)
+        if (season is not { IsOffseason: true } current || coachTeam is not { } team)
         {
             return;
         }
 
-        isStartingPreseason = true;
-        StartLoading(false);
-        try
+        if (await RunBehindOverlay(() => ZorEngine.StartSpringTraining(current, team.Id)))
         {
-            var registry = DataContainer.Instance;
-            var minorTeam = registry.GetMinorTeam<FootballMinorTeam>();
-            var postman = registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine();
-            await Task.Run(() =>
-            {
-                current.endOffseason(team.Id, minorTeam, registry.GetPersonaEngine(), postman, registry.AnalyticsSender);
-                FootballDataContainer.Instance.SaveSeason(true);
-                registry.SaveMinorTeam();
-            });
+            await UpdateUi();
         }
-        catch (Exception e)
+    }
+
+    /// <summary>One offseason week behind the overlay, saved; then the home says so and redraws.</summary>
+    public async Task AdvanceOffseasonWeek()
+    {
+        if (season is not { IsOffseason: true } current || coachTeam is not { } team)
         {
-            ShowDayFailure(e);
             return;
         }
-        finally
-        {
-            isStartingPreseason = false;
-        }
 
-        EndLoading();
-        await UpdateUi();
+        if (await RunBehindOverlay(() => ZorEngine.AdvanceOffseasonWeek(current, team.Id)))
+        {
+            ToastWithTranslation("offseason_advance_success");
+            await UpdateUi();
+        }
     }
 
     public void UpdateHeaderUi()
@@ -314,20 +302,14 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             return;
         }
 
-        DayFailure = null;
-        DayFailurePanel?.SetActive(false);
-        try
+        var current = season;
+        Blocking?.ClearFailure();
+        if (!await RunBehindOverlay(() => SaveSeasonStep(current, true)))
         {
-            await SaveSeasonStep(season, true);
-        }
-        catch (Exception e)
-        {
-            ShowDayFailure(e);
             return;
         }
 
-        EndLoading();
-        if (season.HasToFinishDay)
+        if (current.HasToFinishDay)
         {
             await FinishCurrentGameDay();
         }
@@ -345,51 +327,10 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     }
 
     /// <summary>Not forced: fades in unless already shown. Forced: at full opacity at once, stopping a fade-out.</summary>
-    public void StartLoading(bool forceShow)
-    {
-        if (LoadingScreen is not { } overlay)
-        {
-            return;
-        }
+    /// <summary>Puts the overlay up: at once when forced, else fading in (a fade already up is left alone).</summary>
+    public void StartLoading(bool forceShow) => Blocking?.Show(atOnce: forceShow);
 
-        var target = overlay.SceneObject;
-        if (forceShow)
-        {
-            loadingTween?.Kill();
-            Block(target);
-            overlay.Alpha = 1f;
-            return;
-        }
-
-        if (target.ActiveSelf && loadingTween is not { IsPlaying: true })
-        {
-            return;
-        }
-
-        loadingTween?.Kill();
-        Block(target);
-        overlay.Alpha = 0f;
-        Loop.Tweens.Fade(overlay, 1f, LoadingFade);
-    }
-
-    public void EndLoading()
-    {
-        if (LoadingScreen is not { } overlay || !overlay.SceneObject.ActiveSelf)
-        {
-            return;
-        }
-
-        var target = overlay.SceneObject;
-        loadingTween?.Kill();
-        loadingTween = Loop.Tweens.Fade(overlay, 0f, LoadingFade).OnComplete(() =>
-        {
-            if (!target.IsDestroyed)
-            {
-                target.SetActive(false);
-                Loop.Modals.Remove(target);
-            }
-        });
-    }
+    public void EndLoading() => Blocking?.Hide();
 
     /// <summary>True when a random event is shown; none exist yet beyond the remote switch that turns them off.</summary>
     public bool GenerateEventIfNeeded()
@@ -548,32 +489,8 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     }
 
     // The overlay covers the work; a failure leaves it up with the error and answers false, success fades it out.
-    private async Task<bool> RunBehindOverlay(Func<Task> work)
-    {
-        if (isFinishingDay)
-        {
-            return false;
-        }
-
-        StartLoading(false);
-        isFinishingDay = true;
-        try
-        {
-            await work();
-        }
-        catch (Exception e)
-        {
-            ShowDayFailure(e);
-            return false;
-        }
-        finally
-        {
-            isFinishingDay = false;
-        }
-
-        EndLoading();
-        return true;
-    }
+    private Task<bool> RunBehindOverlay(Func<Task> work) =>
+        Blocking?.Run(work, GetString(DayFailedKey)) ?? Task.FromResult(false);
 
     // A day that reports success but leaves the season where it was would be finished again and again behind the overlay.
     private async Task FinishOneDay(FootballSeason current, bool shouldSave)
@@ -584,19 +501,6 @@ public sealed class NextGameScreen : AbstractPlayerScreen
         {
             throw new InvalidOperationException(DayStuckMessage);
         }
-    }
-
-    private void ShowDayFailure(Exception e)
-    {
-        Logger.LogException(e);
-        DayFailure = e;
-        StartLoading(true);
-        if (DayFailureText is not null)
-        {
-            Theme.Require().SetText(DayFailureText, GetString(DayFailedKey));
-        }
-
-        DayFailurePanel?.SetActive(true);
     }
 
     private void LaunchEndSeasonScreen()
@@ -666,22 +570,6 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     {
         yield return new WaitForSecondsRealtime(PlayTriggerDelay);
         OnPlayClick();
-    }
-
-    // The overlay is a modal layer, so that nothing beneath it takes a tap while the day runs.
-    private void Block(SceneObject overlay)
-    {
-        if (overlay.Parent is not null)
-        {
-            overlay.SetParent(null);
-            LinkedLifetime.Bind(SceneObject, overlay);
-        }
-
-        overlay.SetActive(true);
-        if (!Loop.Modals.Layers.Any(layer => layer.Overlay == overlay))
-        {
-            Loop.Modals.Push(overlay);
-        }
     }
 
     private readonly record struct DayMark(int Day, int PlayoffsDay, bool IsInPlayoffs, bool IsComplete, bool IsOffseason)
