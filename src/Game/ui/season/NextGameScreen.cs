@@ -354,13 +354,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     }
 
     /// <summary>The coach team is out: not in the bracket, or missing from a later round that has begun.</summary>
-    public static bool IsEliminated(Season season, string teamId)
-    {
-        ArgumentNullException.ThrowIfNull(season);
-        return !season.ListPlayoffsTeamIds.Contains(teamId)
-            || (season is FootballSeason football && football.ListPlayoffsSecondRoundTeamIds.Count > 0 && !football.ListPlayoffsSecondRoundTeamIds.Contains(teamId))
-            || (season.ListPlayoffsFinaleTeamIds.Count > 0 && !season.ListPlayoffsFinaleTeamIds.Contains(teamId));
-    }
+    public static bool IsEliminated(Season season, string teamId) => HomeState.IsEliminated(season, teamId);
 
     private async Task NavigateAsync(INavigationArgs? args, bool fromBack)
     {
@@ -409,66 +403,54 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     }
 
     // False when the state handed the screen over (a finished day redraws it by itself, the end of the season replaces it).
+    // What to show comes from the season alone (HomeState); this draws it, or runs the day it calls for.
     private async Task<bool> DrawSeasonState(FootballSeason current, FootballTeam team)
     {
-        var gameDay = current.GetCurrentGameDay();
-        if (gameDay is null || current.IsOffseason)
+        var state = HomeState.Of(current, team.Id);
+        switch (state.View)
         {
-            if (current.IsOffseason)
-            {
-                Logger.Log("Offseason");
+            case HomeView.Offseason:
                 UpdateOffseasonUi();
-            }
-            else if (current.IsSeasonComplete())
-            {
-                LaunchEndSeasonScreen();
-            }
-            else
-            {
-                Logger.Log("You shouldn't be here!");
-                if (current.IsInPlayoffs)
+                return true;
+            case HomeView.GameDay:
+                DrawGameDay(current, team, state.Game!);
+                if (state.ThenSeasonEnd)
                 {
-                    current.FinishPlayoffs(playerProfile, team);
                     LaunchEndSeasonScreen();
                 }
-            }
 
-            return true;
-        }
-
-        if (gameDay.getGameScoreByTeamId(team.Id) is { } game)
-        {
-            ShowGameDayCards();
-            var home = current.getTeamById(game.homeTeamId ?? string.Empty);
-            var visitor = current.getTeamById(game.visitorTeamId ?? string.Empty);
-            if (home is not null && visitor is not null)
-            {
-                NextGameCard!.UpdateGameDayUi(current, team, home, visitor, current.getTeamStatsById(home.Id), current.getTeamStatsById(visitor.Id));
-            }
-
-            RefreshPlayButton(current);
-            if (current.IsSeasonComplete())
-            {
+                return true;
+            case HomeView.SeasonEnd:
                 LaunchEndSeasonScreen();
-            }
-
-            return true;
+                return true;
+            case HomeView.FinishPlayoffs:
+                Logger.Log("Playoffs without a game day left: finishing them");
+                current.FinishPlayoffs(playerProfile, team);
+                LaunchEndSeasonScreen();
+                return true;
+            case HomeView.FinishDay:
+                await FinishCurrentGameDay();
+                return false;
+            case HomeView.SimulatePlayoffs:
+                await SimulateRestOfPlayoffs(current);
+                return false;
+            default:
+                Logger.LogWarning("The season is on a regular-season day without a game day.");
+                return true;
         }
+    }
 
-        if (current.IsSeasonComplete())
+    private void DrawGameDay(FootballSeason current, FootballTeam team, FootballGameScore game)
+    {
+        ShowGameDayCards();
+        var home = current.getTeamById(game.homeTeamId ?? string.Empty);
+        var visitor = current.getTeamById(game.visitorTeamId ?? string.Empty);
+        if (home is not null && visitor is not null)
         {
-            LaunchEndSeasonScreen();
-            return true;
+            NextGameCard!.UpdateGameDayUi(current, team, home, visitor, current.getTeamStatsById(home.Id), current.getTeamStatsById(visitor.Id));
         }
 
-        if (!current.IsInPlayoffs || !IsEliminated(current, team.Id))
-        {
-            await FinishCurrentGameDay();
-            return false;
-        }
-
-        await SimulateRestOfPlayoffs(current);
-        return false;
+        RefreshPlayButton(current);
     }
 
     // Without a save between the days, then one save of everything; a day that fails or does not move stops the run.
