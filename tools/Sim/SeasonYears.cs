@@ -41,6 +41,7 @@ internal static class SeasonYears
                 }).GetAwaiter().GetResult();
             var seasonReport = report.Describe(season);
             var league = SeasonResults.Collect(season, kicking, regularSeasonOnly: true).PerTeamPerGame;
+            var coachCompletionPercentage = CoachTeamManager.CompletionPercentage(season);
             var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
             var champion = season.PlayoffsChampionTeamId;
             var coachTeam = FootballYearRunner.CoachTeam(season);
@@ -60,6 +61,7 @@ internal static class SeasonYears
                 champion = season.getTeamById(champion ?? string.Empty)?.ToString(),
                 coach = new { wins = coachWins, losses = coachLosses },
                 league,
+                coachCompletionPercentage,
                 season = seasonReport,
                 championTitles = season.getTeamById(champion ?? string.Empty)?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
                 joinedDuringSeason,
