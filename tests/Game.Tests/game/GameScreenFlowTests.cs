@@ -89,6 +89,32 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.NotNull(_rig.Screen<GameScoreScreen>().CurrentGamescore);
         Assert.Equal((0, 1), (team.CoachingOffenseStrategy, team.CoachingDefenseStrategy));
         Assert.Empty(_rig.Clock.Errors);
+
+        // What is on disk is what the user set: a crash now would not keep the lent styles.
+        _rig.PumpUntil(FootballDataContainer.Instance.WhenCurrentGameSaved());
+        FootballDataContainer.Instance.ResetForTests();
+        FootballDataContainer.Instance.Init(DataContainer.Instance.DataSaver!);
+        var saved = FootballDataContainer.Instance.GetSeason()!.getTeamById(coach)!;
+        Assert.True(FootballDataContainer.Instance.GetSeason()!.HasToFinishDay);
+        Assert.Equal((0, 1), (saved.CoachingOffenseStrategy, saved.CoachingDefenseStrategy));
+    }
+
+    [Fact]
+    public void A_simulated_quarter_shows_how_many_snaps_it_played_and_its_last_lines_on_the_result_panel()
+    {
+        OpenGameSceneWithLeague(36);
+        var screen = PushGameScreen();
+        _rig.OnLoop(screen.QuickPlayPopup!.Hide);
+        Advance(10);
+
+        _rig.OnLoop(screen.OnSkipQuarterClick);
+        Advance(1);
+
+        Assert.True(screen.ResultScreen!.SceneObject.ActiveSelf);
+        Assert.StartsWith(_rig.Translate("game_skip_summary_title").Split('{')[0], screen.ResultTitle!.Text, StringComparison.Ordinal);
+        Assert.False(string.IsNullOrWhiteSpace(screen.ResultText!.Text));
+        Assert.Equal(2, screen.Live!.Game.currentQuarter);
+        Assert.Empty(_rig.Clock.Errors);
     }
 
     [Fact]
@@ -118,6 +144,42 @@ public sealed class GameScreenFlowTests : IDisposable
     }
 
     [Fact]
+    public void Typed_names_show_literally_in_the_header_the_commentary_the_quick_play_popup_and_the_box_score()
+    {
+        const string City = "<b>Harbor";
+        const string Player = "<i>Ace";
+        OpenGameSceneWithLeague(35, season =>
+        {
+            season.ListTeams[0].City = City;
+            season.ListTeams.SelectMany(team => team.ListPlayers).ToList().ForEach(player => player.Name = Player);
+        });
+        var screen = PushGameScreen();
+        var popup = screen.QuickPlayPopup!;
+        var userTeamLabels = new[] { screen.HomeTeamLabel!, screen.VisitorTeamLabel!, popup.HomeTeamName!, popup.VisitorTeamName! };
+
+        Assert.Contains(userTeamLabels, label => label.Text.Contains(City, StringComparison.Ordinal));
+        _rig.OnLoop(popup.Hide);
+        // Snaps until a line names a player: a punt or a turnover line names only the teams.
+        for (var snap = 0; snap < 100 && !screen.DebugLabel!.Text.Contains("Ace", StringComparison.Ordinal); snap++)
+        {
+            _rig.OnLoop(screen.OnNextPlayClick);
+            Advance(1);
+        }
+
+        Assert.Contains(Player, screen.DebugLabel!.Text, StringComparison.Ordinal);
+        Assert.Contains(Player, screen.ResultText!.Text, StringComparison.Ordinal);
+        _rig.OnLoop(screen.OnSkipGameClick);
+        Advance(10);
+
+        var boxScore = _rig.Screen<GameScoreScreen>();
+        Assert.Contains(new[] { boxScore.HomeTeamLabel!, boxScore.VisitorTeamLabel! }, label => label.Text.Contains(City, StringComparison.Ordinal));
+        Assert.All(new[] { boxScore.HomeNotablePlayer!, boxScore.VisitorNotablePlayer! }, label => Assert.Contains(Player, label.Text, StringComparison.Ordinal));
+        var winner = boxScore.WinningTeamLabel!.Text;
+        Assert.True(!winner.Contains("Harbor", StringComparison.Ordinal) || winner.Contains(City, StringComparison.Ordinal), winner);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
     public void Scouting_without_enough_points_spends_nothing_and_says_so()
     {
         var coach = OpenGameSceneWithLeague(33);
@@ -132,7 +194,7 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.Equal(_rig.Translate("game_config_offense_scout_error"), _rig.ShownToast);
     }
 
-    private string OpenGameSceneWithLeague(int seed)
+    private string OpenGameSceneWithLeague(int seed, Action<FootballSeason>? arrange = null)
     {
         var save = SceneRig.Slot("Live");
         _rig.ArrangeSlots([save], save.GameId);
@@ -147,6 +209,7 @@ public sealed class GameScreenFlowTests : IDisposable
             new FootballTeam(city.name, teamData.getListTeamNames()[0], city.color) { Conference = city.conference }, new FootballSeasonConfig());
         // Built-in logos need a graphics device; headless screens draw the badge instead.
         season.ListTeams.ForEach(team => team.Logo = string.Empty);
+        arrange?.Invoke(season);
         FootballDataContainer.Instance.SaveSeason(season, true);
         var profile = DataContainer.Instance.GetPlayer()!;
         profile.TeamId = season.ListTeams[0].Id;

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
 using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Screens;
@@ -226,32 +227,16 @@ public sealed class SeasonScreenTests : IDisposable
         Assert.Empty(Live(screen.PlayoffsContent!));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ATappedTeamOpensItsRosterOnlyWhenTheLineupScreenExists(bool lineupExists)
+    [Fact]
+    public void ATappedTeamOpensItsRoster()
     {
-        if (lineupExists)
-        {
-            TestScreen.Register(_rig.Clock.Loop, SeasonScreen.LineupScreenKey);
-        }
-
         var screen = Push();
         var row = Live(screen.StandingsContent!).First(child => child.GetComponentInChildren<StandingsTeamCell>() is not null);
         var tapped = _rig.Season.ListTeams.Single(team => row.GetComponentInChildren<StandingsTeamCell>()!.TeamName!.Text.EndsWith(". " + team.teamCompleteName, StringComparison.Ordinal));
 
         Tap(row);
 
-        if (lineupExists)
-        {
-            var lineup = _rig.Manager.CurrentScreen!.GetComponent<TestScreen>()!;
-            Assert.Equal(tapped.Id, Assert.IsType<LineupArgs>(lineup.Navigations.Single().Args).TeamId);
-        }
-        else
-        {
-            Assert.Same(screen.SceneObject, _rig.Manager.CurrentScreen);
-        }
-
+        Assert.Equal(tapped.Id, _rig.Manager.CurrentScreen!.GetComponent<LineupScreen>()!.selectedTeam!.Id);
         Assert.Empty(_rig.Clock.Errors);
     }
 
@@ -274,6 +259,8 @@ public sealed class SeasonScreenTests : IDisposable
     [Fact]
     public void ADeveloperMenuAdvanceRedrawsTheTitleAndTheOpenScoreboardWithTheDaysTheEngineReallyPlayed()
     {
+        // The settings switch the menu on in a release build too, so the test holds in both.
+        _rig.Saver.Save(GameSettings.PREFS_SETTINGS, new GameSettings { EnablesDevMenu = true }, false);
         var screen = Push();
         screen.OnScoreboardClick();
         Assert.True(screen.EmptyScoreboard!.ActiveSelf);

@@ -31,7 +31,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public const string TrainingScreenKey = "Clubhouse/TrainingScreen";
     public const string LeaderboardsScreenKey = "MP/Leaderboards";
     public const string EndSeasonScreenKey = "EndSeasonScreen";
-    public const string RandomEventsFlag = "firebase_kx_random_events";
+    public const string RandomEventsFlag = RemoteConfigKeys.RandomEvents;
     public const string RandomEventsDisabledLine = "Random events are disabled";
     public const string DayFailedKey = "home_day_failed";
     public const string DayStuckMessage = "The day did not advance.";
@@ -77,7 +77,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public SceneObject? PersonaCard { get; set; }
 
-    /// <summary>Says why the play button is disabled while the screen it opens (the draft room on draft days) is not part of the game.</summary>
+    /// <summary>Says why the play button is disabled while the screen it opens is not part of the game.</summary>
     public SceneObject? PlayUnavailableHint { get; set; }
 
     public Label? PlayUnavailableHintText { get; set; }
@@ -636,13 +636,13 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             PlayUnavailableHint?.SetActive(!play.Enabled);
             if (PlayUnavailableHintText is not null)
             {
-                Theme.Require().SetText(PlayUnavailableHintText, GetString(current.IsDraftOpen ? "home_draft_unavailable" : "home_play_unavailable"));
+                Theme.Require().SetText(PlayUnavailableHintText, GetString("home_play_unavailable"));
             }
         }
 
         if (NextGameCard?.StadiumButton?.Widget is { } stadium)
         {
-            stadium.Enabled = BuiltScreens.Exists(Loop, StadiumScreenKey);
+            ScreenEntries.Show(Loop, stadium, StadiumScreenKey);
         }
     }
 
@@ -650,7 +650,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     {
         foreach (var (key, button) in ScreenButtons)
         {
-            button.Enabled = BuiltScreens.Exists(Loop, key);
+            ScreenEntries.Show(Loop, button, key);
         }
     }
 

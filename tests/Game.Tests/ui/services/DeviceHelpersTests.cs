@@ -35,6 +35,14 @@ public sealed class DeviceHelpersTests : IDisposable
     [InlineData("HTTPS://WWW.QUORVEL.EXAMPLE/kx20/about", true)]
     [InlineData("mailto:support@quorvel.example?subject=Bug", true)]
     [InlineData("mailto:", false)]
+    [InlineData("mailto:?subject=Bug", false)]
+    [InlineData("mailto:%20?subject=Bug", false)]
+    [InlineData("mailto:support@quorvel.example?subject=Bug&body=Hi", true)]
+    [InlineData("mailto:support@quorvel.example?subject=Bug&attach=/etc/passwd", false)]
+    [InlineData("mailto:support@quorvel.example?ATTACHMENT=~/.ssh/id_rsa", false)]
+    [InlineData("mailto:a@quorvel.example,b@elsewhere.example", false)]
+    [InlineData("https://user:secret@www.quorvel.example/terms", false)]
+    [InlineData("https://user@www.quorvel.example/terms", false)]
     [InlineData("https://", false)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/etc/passwd", false)]
@@ -102,7 +110,7 @@ public sealed class DeviceHelpersTests : IDisposable
     public void The_desktop_has_no_store_and_its_review_prompt_ends_at_once()
     {
         Assert.False(OsTaskHelper.HasStore);
-        Assert.False(OsTaskHelper.OpenAndroidRatingDialog().MoveNext());
+        Assert.False(OsTaskHelper.NoReviewPrompt().MoveNext());
         OsTaskHelper.OpenStorePage();
         Assert.Empty(_opener.Opened);
     }
