@@ -12,6 +12,14 @@ catch (ArgumentException error)
     return 2;
 }
 
+// A second copy on the same saves would write the same slots at once: it stops here, before touching any file.
+using var rootLock = ZorEngine20.SaveRootLock.TryAcquire(null);
+if (rootLock == null)
+{
+    Console.Error.WriteLine(ZorEngine20.SaveRootLock.HeldMessage(null));
+    return 3;
+}
+
 try
 {
     using var game = new ZorGame(options);

@@ -198,7 +198,8 @@ public sealed class DataSaverTests : IDisposable
 
         Saver.DeleteSaveFolder(SlotA);
 
-        Assert.Equal(SlotA, Saver.GetCurrentGameId());
+        // The deletion works on the id given: the selected slot stays selected, and its writes stay in its folder.
+        Assert.Equal(SlotB, Saver.GetCurrentGameId());
         Assert.False(Directory.Exists(_root.Folder("Save_" + SlotA)));
         Assert.False(Directory.Exists(_root.Folder("Save_" + SlotA + "_bck")));
         Assert.True(Directory.Exists(_root.Folder("Save_" + SlotB)));

@@ -60,12 +60,16 @@ public static class FootballYearRunner
         var postman = registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine();
         for (var week = 0; week < weeks && season.IsOffseason; week++)
         {
+            using var unit = registry.BeginSaveUnit("offseason week");
             season.AdvanceOffseason(coachTeamId, FarmTeam(), postman, AnalyticsOf());
             SaveSeasonAndFarmTeam(season);
+            unit.Commit();
         }
 
+        using var springTraining = registry.BeginSaveUnit("spring training");
         season.endOffseason(coachTeamId, FarmTeam(), registry.GetPersonaEngine(), postman, AnalyticsOf());
         SaveSeasonAndFarmTeam(season);
+        springTraining.Commit();
     }
 
     /// <summary>Finishes the preseason days; the last one builds the new regular season. Returns the days finished.</summary>
