@@ -44,7 +44,18 @@ internal static class ContinueCommand
 
         var foundAt = Describe(season);
         var broken = SlotAgreement.Check(season, slotId).Select(text => "on opening: " + text).ToList();
-        PlayToSeasonEnd(season);
+        try
+        {
+            PlayToSeasonEnd(season);
+        }
+        catch (Exception e) when (broken.Count > 0)
+        {
+            // A slot already found broken may well not play on: what was found is the answer.
+            broken.Add("playing on failed: " + e.Message);
+            output.WriteLine(JsonConverter.ToJson(new { slot = slotId, foundAt, broken }));
+            return 0;
+        }
+
         broken.AddRange(SlotAgreement.Check(season, slotId).Select(text => "at the season end: " + text));
         broken.AddRange(FootballLeagueInvariants.Always(season).Select(text => "at the season end: " + text));
         output.WriteLine(JsonConverter.ToJson(new { slot = slotId, foundAt, broken }));

@@ -175,6 +175,22 @@ public sealed partial class DataContainer
     }
 
     /// <summary>
+    /// Puts the slot's last good state back (its backup folder when whole, else the whole previous copies of its
+    /// damaged records) and forgets every record kept from it; false, with nothing changed, when there is none.
+    /// </summary>
+    public bool RestoreLastGoodBackup(string gameId)
+    {
+        if (RequireDataSaver() is not ZorEngine20.DataSaver store)
+        {
+            return false;
+        }
+
+        var restored = store.RestoreLastGoodBackup(gameId);
+        RestartGame();
+        return restored;
+    }
+
+    /// <summary>
     /// The slots in the order of the save list sorted by date: those saved at least once first, newest first,
     /// then the others; equal dates keep the given order.
     /// </summary>
