@@ -5,7 +5,8 @@ namespace Game.Tests.Screens;
 
 /// <summary>
 /// A save with one damaged game day, opened in a real window: Continue leads back to the main menu with the
-/// offer to restore the save's last good backup, which puts the game day back as the backup holds it.
+/// offer to restore the save's last good backup, which puts the game day back as the backup holds it. And a
+/// second copy of the game on saves another process holds stops at once, saying so.
 /// </summary>
 [Collection(ScreenCollection.Name)]
 public sealed class DamagedSaveWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -40,6 +41,29 @@ public sealed class DamagedSaveWindowTests(DisplayFixture display, ITestOutputHe
             Assert.Equal(File.ReadAllBytes(backupCopy), File.ReadAllBytes(gameDay));
         });
     }
+
+    [SkippableFact]
+    public async Task ASecondCopyOfTheGameOnTheSameSavesSaysSoAndTouchesNothing()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "second-copy-");
+        WindowSaves.CreateLeague(run.SaveRoot, 5152);
+        using var held = SaveRootLock.TryAcquire(run.SaveRoot);
+        Assert.NotNull(held);
+        var before = Fingerprint(run.SaveRoot);
+
+        var second = await GameProcess.RunAsync(
+            display,
+            ["--frames", "30"],
+            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = run.SaveRoot });
+
+        Assert.Equal(3, second.ExitCode);
+        Assert.Contains(SaveRootLock.HeldMessage(run.SaveRoot), second.Output, StringComparison.Ordinal);
+        Assert.Equal(before, Fingerprint(run.SaveRoot));
+    }
+
+    private static Dictionary<string, DateTime> Fingerprint(string root) =>
+        Directory.GetFiles(root, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.GetLastWriteTimeUtc);
 
     // The backup the loading scene would have made at the last good open, then one bit of one game day flipped.
     private static (string GameDay, string BackupCopy) BackUpAndDamageOneGameDay(string saveRoot)

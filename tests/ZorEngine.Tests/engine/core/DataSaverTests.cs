@@ -210,6 +210,9 @@ public sealed class DataSaverTests : IDisposable
     [InlineData("")]
     [InlineData("0f8fad5b-d9cb-469f-a165-70867728950e/..")]
     [InlineData("not-a-slot")]
+    [InlineData("0F8FAD5B-D9CB-469F-A165-70867728950E")]
+    [InlineData(" 0f8fad5b-d9cb-469f-a165-70867728950e")]
+    [InlineData("0f8fad5b-d9cb-469f-a165-70867728950e\n")]
     public void Slot_ids_that_the_game_does_not_generate_are_refused_before_any_path_is_built(string slotId)
     {
         Saver.SetCurrentGameId(SlotA);
