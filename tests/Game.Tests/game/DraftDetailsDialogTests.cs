@@ -96,7 +96,7 @@ public sealed class DraftDetailsDialogTests : IDisposable
     [Fact]
     public void A_report_gives_its_rating_and_accuracy_and_a_report_without_scout_projects_the_late_rounds()
     {
-        _sheet.SetPlayer(_coach, new FootballPlayer { Name = "Ruiz", Potential = 1 }, 40, true, true, new ScoutingReport { Rating = 72, AccuracyLevel = 2 });
+        _sheet.SetPlayer(_coach, new FootballPlayer { Name = "Ruiz", Potential = 1 }, 40, true, true, new ScoutingReport { Rating = 72, AccuracyLevel = ScoutingReport.ScoutingReportAccuracy.HIGH });
 
         Assert.Contains("72", _sheet.RatingLabel!.Text, StringComparison.Ordinal);
         Assert.Contains("Ruiz", _sheet.PlayerDescription!.Text, StringComparison.Ordinal);

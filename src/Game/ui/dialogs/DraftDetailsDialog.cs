@@ -5,6 +5,7 @@ using ZorEngine20;
 using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;
 
 namespace Assets.Scripts.UI.Screens;
@@ -82,7 +83,7 @@ public sealed class DraftDetailsDialog : GameBottomSheet
             Logger.Log($"Report rating is {report.Rating} while real rating is {draftRating} with variation {report.VariationFactor}");
         }
 
-        Set(theme, AccuracyLabel, Pick(accuracies, report?.AccuracyLevel ?? 1));
+        Set(theme, AccuracyLabel, Pick(accuracies, (int)(report?.AccuracyLevel ?? ScoutingReport.ScoutingReportAccuracy.MEDIUM)));
         Set(theme, ProjectedRoundLabel, Pick(projections, ProjectedRoundIndex(known, hasScout)));
         if (NoScoutLayout is not null)
         {

@@ -9,7 +9,7 @@ public sealed partial class DataContainer
     private static readonly IReadOnlyDictionary<GameType, NarrativeFactories> DefaultNarrativeFactories = new Dictionary<GameType, NarrativeFactories>
     {
         [GameType.Football] = new(
-            () => new QuietPostmanEngine(),
+            () => new FootballPostmanEngine(),
             () => new QuietPersonaEngine(),
             () => new QuietPellamEngine(),
             () => new QuietNeverendingEngine()),

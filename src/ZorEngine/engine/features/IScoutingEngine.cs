@@ -1,9 +1,9 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Features;
 
-// Stands for the scouting engine's singleton until the scouting engine arrives.
 /// <summary>The scouting engine: the draft scouts of the save.</summary>
 public interface IScoutingEngine
 {

@@ -2,8 +2,7 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Narrative;
 
-// Stands for the football inbox engine until the narrative engines are built.
-/// <summary>An inbox engine that sends nothing.</summary>
+/// <summary>An inbox engine that sends nothing: what the season falls back on where the sport has no inbox engine.</summary>
 public sealed class QuietPostmanEngine : ISeasonPostman
 {
     public void Init()

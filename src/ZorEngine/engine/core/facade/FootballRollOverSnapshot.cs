@@ -1,8 +1,10 @@
 using MessagePack;
+using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Football;
 using ZorEngine20.Models.Football.History;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 
 namespace ZorEngine20;
 
@@ -35,6 +37,7 @@ internal sealed class FootballRollOverSnapshot
             Stored<List<TransactionHistory>>(DataContainer.PREFS_TRADE_HISTORY),
             Stored<List<RetiredPlayer>>(DataContainer.PREFS_RETIRED_PLAYERS),
             Stored<List<RetiredCoach>>(DataContainer.PREFS_RETIRED_COACHES),
+            Stored<DraftScouts>(ScoutingEngine.PREFS_SCOUTING_DRAFT),
         ];
     }
 
@@ -68,6 +71,7 @@ internal sealed class FootballRollOverSnapshot
         _season.PutBackScheduleDays(_days);
         FootballDataContainer.Instance.SaveSeason(_season, false);
         DataContainer.Instance.ForgetYearEndRecords();
+        ScoutingEngine.GetInstance().RestartGame();
     }
 
     private (string Key, object? Stored) Stored<T>(string key) => (key, _store.Load<T>(key, true));

@@ -1,4 +1,5 @@
 using ZorEngine20.Features;
+using ZorEngine20.Game;
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Football;
 using ZorEngine20.Models.Game;
@@ -16,6 +17,7 @@ public sealed partial class ZorEngine
         ("StorySeasonEnd", year => Done(year.TellStorySeasonEnd)),
         ("HistoryRow", year => year.AppendHistoryRow()),
         ("StatsHistory", year => Done(() => FootballDataContainer.Instance.SaveSeasonStatsHistory(year.Season, year.Profile.SeasonsCount, year.Profile.TeamId))),
+        ("Scouts", year => Done(year.EndScoutsSeason)),
         ("TeamsUpgrade", year => Done(() => year.Season.UpgradeTeamsAfterSeason(false))),
         ("FarmTeam", year => Done(year.UpgradeFarmTeam)),
         ("SeasonsCount", year => Done(year.Profile.IncreaseSeasonsCount)),
@@ -174,6 +176,15 @@ public sealed partial class ZorEngine
 
             farmTeam.UpgradeTeamAfterSeason(false);
             registry.SaveMinorTeam();
+        }
+
+        // The college ids run from 0 to the last authored one.
+        public void EndScoutsSeason()
+        {
+            var registry = DataContainer.Instance;
+            var colleges = UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas;
+            var cities = registry.GetTeamData().listCities.Select(city => city.name).ToList();
+            ScoutingEngine.GetInstance().OnSeasonEnds(registry.GetListLastNames(), cities, colleges.Count == 0 ? 0 : colleges[^1].Id, Postman);
         }
 
         public void DeleteGameDays()

@@ -41,8 +41,8 @@ public sealed partial class ZorEngine
     /// team, the two teams swap coaches (the old team gets a new one), the profile coaches the new team, and
     /// season, profile, farm team and the emptied list of retired players are saved.
     /// </summary>
-    // The scouts' and the front office's fresh start and the two career mails join with the scouting,
-    // front-office and inbox engines, which this edition does not have yet.
+    // The new team's scouts start from nothing. The front office's fresh start and the two career mails join
+    // with the front-office and inbox engines, which this edition does not have yet.
     public static void ChangeTeamInCareerMode<T>(Season season, SportsTeam coachTeam, SportsTeam newTeam)
         where T : SportsPlayer
     {
@@ -54,6 +54,7 @@ public sealed partial class ZorEngine
         MoveFarmTeam(registry.GetMinorTeam<FootballMinorTeam>(), coachTeam, newTeam);
         registry.SaveMinorTeam();
         registry.ClearListRetiredPlayers();
+        ScoutingEngine.GetInstance().ChangeTeamInCareerMode();
         newTeam.CoachName = coachTeam.CoachName;
         coachTeam.CoachName = DrawCoachName(registry);
         RequireProfile().ChangeTeamInCareerMode(newTeam.Id);

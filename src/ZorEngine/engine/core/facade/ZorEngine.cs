@@ -105,7 +105,10 @@ public sealed partial class ZorEngine
         universities.InitMetadata(Require(UniversityMetadatas, nameof(UniversityMetadatas)));
         FeatureEngines.University = universities;
         DataContainer.Instance.RegisterRestartHook(RestartHook.Universities, universities.RestartGame);
-        ScoutingEngine.GetInstance().InitMetadata(Require(ScoutingMetadata, nameof(ScoutingMetadata)));
+        var scouting = ScoutingEngine.GetInstance();
+        scouting.InitMetadata(Require(ScoutingMetadata, nameof(ScoutingMetadata)));
+        FeatureEngines.Scouting = scouting;
+        DataContainer.Instance.RegisterRestartHook(RestartHook.Scouting, scouting.RestartGame);
         EpicEngine.GetInstance().Init(Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
     }
 

@@ -1,5 +1,6 @@
 using MessagePack;
 using ZorEngine20.Features;
+using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;

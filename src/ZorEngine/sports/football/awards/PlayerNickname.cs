@@ -1,2 +1,2 @@
-/// <summary>A nickname the feed gives a player, with the category it belongs to.</summary>
-public sealed record PlayerNickname(string Name, string Category);
+/// <summary>A nickname the feed gives a player, with the text of the category it belongs to and its own text, when it has one.</summary>
+public sealed record PlayerNickname(string Name, string Category, string? Text = null);

@@ -2,6 +2,7 @@ using MessagePack;
 using ZorEngine20;
 using ZorEngine20.Features;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;
 
 /// <summary>The football draft class: the 130 prospects of the year with the base's scouting state.</summary>

@@ -31,11 +31,11 @@ public sealed class RegistryEnginesTests : IDisposable
     }
 
     [Fact]
-    public void Football_gets_the_quiet_engines_and_keeps_each_one()
+    public void Football_gets_its_engines_and_keeps_each_one()
     {
         var engines = Engines();
 
-        Assert.IsType<QuietPostmanEngine>(engines.Postman);
+        Assert.IsType<FootballPostmanEngine>(engines.Postman);
         Assert.IsType<QuietPersonaEngine>(engines.Persona);
         Assert.IsType<QuietPellamEngine>(engines.Pellam);
         Assert.IsType<QuietNeverendingEngine>(engines.Neverending);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using ZorEngine20.Features;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 using ZorEngine20.Tests.Fixtures;
 using ZorEngine20.Tests.Models;
 

@@ -1,6 +1,8 @@
 using MessagePack;
+using ZorEngine20.Game;
 using ZorEngine20.Models.Football;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 using ZorEngine20.Tests.Core;
 
 namespace ZorEngine20.Tests.Football;
@@ -48,6 +50,7 @@ public sealed class FootballRollOverTests : IDisposable
         Assert.Equal((0, 0, 0), (passer.seasonPassingTotalYards, passer.MaxGamePassingYards, passer.MaxGameTotalYards));
         Assert.Single(season.ListTeams[0].ListCollectedRings!);
         Assert.True(_slot.StoredSeason().IsOffseason);
+        Assert.Equal(7, DataContainer.Instance.RequireDataSaver().Load<DraftScouts>(ScoutingEngine.PREFS_SCOUTING_DRAFT, true)!.ListAvailableScouts.Count);
     }
 
     [Fact]

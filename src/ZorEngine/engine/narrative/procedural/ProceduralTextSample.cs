@@ -2,7 +2,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Narrative;
 
-// Stands for the narrative engines' own sample record until that subsystem is built.
 /// <summary>An authored word list from which names and procedural words are drawn.</summary>
 public sealed class ProceduralTextSample
 {
@@ -15,7 +14,7 @@ public sealed class ProceduralTextSample
 
     public List<string>? ListSecondWords { get; set; } = [];
 
-    /// <summary>A uniformly drawn word, a blank and a second word for a two-word sample; "" for an empty sample.</summary>
+    /// <summary>A uniformly drawn word; for a two-word sample a blank and a second word follow (the blank alone without second words); "" for an empty sample.</summary>
     public string GenerateText()
     {
         if (ListWords == null || ListWords.Count == 0)
@@ -24,9 +23,9 @@ public sealed class ProceduralTextSample
         }
 
         var text = RandomExtension.GetRandomElementOfList(ListWords);
-        if (Type == TYPE_TWO_WORDS && ListSecondWords is { Count: > 0 })
+        if (Type == TYPE_TWO_WORDS)
         {
-            text += " " + RandomExtension.GetRandomElementOfList(ListSecondWords);
+            text += " " + (RandomExtension.GetRandomElementOfList(ListSecondWords) ?? string.Empty);
         }
 
         return text;

@@ -1,0 +1,45 @@
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Narrative;
+
+/// <summary>The token filling and the value forms the typed mails share; every name that reaches a body is escaped.</summary>
+internal static class MailText
+{
+    /// <summary>Replaces each token everywhere, in the order given; a missing value removes its token.</summary>
+    public static string Fill(string? text, params (string Token, string? Value)[] tokens)
+    {
+        var result = text ?? string.Empty;
+        foreach (var (token, value) in tokens)
+        {
+            result = result.Replace(token, value ?? string.Empty, StringComparison.Ordinal);
+        }
+
+        return result;
+    }
+
+    /// <summary>A name from the user or the league made literal for rich text.</summary>
+    public static string Plain(string? name) => MarkupText.Escape(name);
+
+    public static string BoldName(string? name) => Plain(name).Bold();
+
+    public static string Link(SportsPlayer player) => BaseProceduralTextEngine.MakePlayerLink(player, true);
+
+    /// <summary>"The city name".</summary>
+    public static string CompleteName(SportsTeam team) => Plain(team.teamCompleteName);
+
+    /// <summary>"the city name".</summary>
+    public static string LowerCompleteName(SportsTeam team) => Plain(team.getTeamCompleteName(true));
+
+    public static string Coach(SportsTeam team) => Plain(team.CoachName);
+
+    public static string City(SportsTeam team) => Plain(team.City);
+
+    public static string Number(int value) => value.ToString(System.Globalization.CultureInfo.CurrentCulture);
+
+    public static string Money(double value) => NumberExtensions.ToSimplePercentageString(value);
+
+    /// <summary>A uniformly drawn template of the list; a missing or empty list is an error of the data.</summary>
+    public static T Template<T>(List<T>? list, string listName)
+        where T : class =>
+        list.Sample() ?? throw new InvalidOperationException("The inbox templates hold no " + listName + ".");
+}
