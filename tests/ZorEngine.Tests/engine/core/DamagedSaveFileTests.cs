@@ -110,6 +110,19 @@ public sealed class DamagedSaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_whole_file_with_nil_where_the_model_needs_a_value_is_refused()
+    {
+        // Files crafted elsewhere carry a valid checksum: the nil itself must be refused at the load.
+        var gameDay = new FootballGameDay();
+        gameDay.listGameScores.Add(null!);
+        File.WriteAllBytes(_root.RecordFile("Save_" + Slot, "PREFS_GAMEDAYx"), SaveRecordCodec.Encode("PREFS_GAMEDAYx", gameDay));
+        _root.Saver.Save("PREFS_NAMELESS", new SampleRecord { Name = null! }, true);
+
+        Assert.Contains("no value for", Assert.Throws<SaveFileException>(() => _root.Saver.Load<FootballGameDay>("PREFS_GAMEDAYx", true)).Message);
+        Assert.Contains(nameof(SampleRecord.Name), Assert.Throws<SaveFileException>(() => _root.Saver.Load<SampleRecord>("PREFS_NAMELESS", true)).Message);
+    }
+
+    [Fact]
     public void A_record_of_another_type_is_refused_with_both_type_names()
     {
         var error = Assert.Throws<SaveFileException>(() => _root.Saver.Load<List<string>>(Key, true));

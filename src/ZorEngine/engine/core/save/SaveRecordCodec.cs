@@ -50,7 +50,13 @@ internal static class SaveRecordCodec
             throw new SaveRecordTypeException("the record has bytes after its end");
         }
 
-        return (T)value!;
+        if (value == null)
+        {
+            throw new SaveRecordTypeException("it holds no record");
+        }
+
+        SaveNullCheck.Check(value);
+        return (T)value;
     }
 
     /// <summary>Checks the file's mark, key and checksum without decoding the record; throws when any fails.</summary>
