@@ -205,6 +205,29 @@ public sealed class DataSaverTests : IDisposable
         Assert.True(Directory.Exists(_root.Folder("Save_" + SlotB)));
     }
 
+    [Fact]
+    public async Task Deleting_a_slot_while_the_selected_slot_is_written_leaves_no_folder_of_it_and_loses_no_write()
+    {
+        Saver.SetCurrentGameId(SlotB);
+        var writes = Task.Run(() =>
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                Saver.Save("PREFS_RECORD" + (i % 4), i, true);
+            }
+        });
+        for (var round = 0; round < 20; round++)
+        {
+            SaveManager.Save("a", "PREFS_SEASON", "Save_" + SlotA);
+            Saver.DeleteSaveFolder(SlotA);
+            Assert.False(Directory.Exists(_root.Folder("Save_" + SlotA)));
+        }
+
+        await writes;
+        Assert.Equal(SlotB, Saver.GetCurrentGameId());
+        Assert.Equal([396, 397, 398, 399], Enumerable.Range(0, 4).Select(i => Saver.Load<int>("PREFS_RECORD" + i, true)));
+    }
+
     [Theory]
     [InlineData("../../home")]
     [InlineData("")]
