@@ -147,6 +147,28 @@ public sealed class SaveUnitTests : IDisposable
     }
 
     [Fact]
+    public void A_commit_writes_only_the_records_that_changed_and_rewrites_one_changed_on_disk_since()
+    {
+        var steps = new List<string>();
+        SaveManager.StepProbe = steps.Add;
+        using (var unit = _root.Saver.BeginUnit("same again"))
+        {
+            _root.Saver.Save("PREFS_SEASON", "season before", true);
+            _root.Saver.Save("PREFS_PLAYER", "profile after", true);
+            _root.Saver.Save("PREFS_GAME_SAVES", "list before", false);
+            unit.Commit();
+        }
+
+        // One changed record: written and moved on its own, with no journal.
+        Assert.Equal(["write", "move"], steps);
+
+        var season = _root.RecordFile("Save_" + Slot, "PREFS_SEASON");
+        File.WriteAllBytes(season, [1, 2, 3]);
+        _root.Saver.Save("PREFS_SEASON", "season before", true);
+        Assert.Equal("season before", OnDisk()["PREFS_SEASON"]);
+    }
+
+    [Fact]
     public void One_process_holds_a_save_root_at_a_time()
     {
         using (var first = SaveRootLock.TryAcquire(_root.Root))

@@ -24,6 +24,10 @@ public static class SaveManager
     // Two tasks never write one file at once: each path has its own gate, so the shared ".tmp" name is safe.
     private static readonly ConcurrentDictionary<string, object> FileGates = new(StringComparer.Ordinal);
 
+    // What this process last put in each record file. A record saved again unchanged is not written again, as long
+    // as its file still has the length and time of that write: anything else that changed the file changed those.
+    private static readonly ConcurrentDictionary<string, WrittenFile> Written = new(StringComparer.Ordinal);
+
     private static string? baseSavePath;
 
     /// <summary>Told the name of every file step of a save ("write", "journal", "move", "delete", "end") before it runs; the kill tests stop the process here.</summary>
@@ -103,8 +107,14 @@ public static class SaveManager
         var path = RecordPath(folderName, key);
         lock (GateOf(path))
         {
+            if (IsUnchanged(path, bytes))
+            {
+                return;
+            }
+
             WriteSuccessor(path, bytes);
             MoveIntoPlace(path);
+            Remember(path, bytes);
         }
     }
 
@@ -148,8 +158,9 @@ public static class SaveManager
     /// Writes the records of one unit of work so that a stop at any moment leaves them all as before or all as
     /// after: every new file beside its record, then the folder's journal naming them, then the moves into place.
     /// </summary>
-    internal static void Commit(IReadOnlyList<StagedRecord> records, string journalFolder)
+    internal static void Commit(IReadOnlyList<StagedRecord> held, string journalFolder)
     {
+        var records = held.Where(record => record.Bytes == null || !IsUnchanged(RecordPath(record.Folder, record.Key), record.Bytes)).ToList();
         if (records.Count == 0)
         {
             return;
@@ -181,6 +192,10 @@ public static class SaveManager
         foreach (var record in records)
         {
             FinishEntry(record.Folder, record.Key, record.Bytes != null);
+            if (record.Bytes != null)
+            {
+                Remember(RecordPath(record.Folder, record.Key), record.Bytes);
+            }
         }
 
         Step("end");
@@ -532,6 +547,25 @@ public static class SaveManager
     }
 
     private static void Step(string name) => StepProbe?.Invoke(name);
+
+    private static bool IsUnchanged(string path, byte[] bytes)
+    {
+        if (!Written.TryGetValue(path, out var known) || known.Length != bytes.Length || known.Checksum != SaveRecordCodec.StoredChecksum(bytes))
+        {
+            return false;
+        }
+
+        var file = new FileInfo(path);
+        return file.Exists && file.Length == known.Length && file.LastWriteTimeUtc == known.LastWrite;
+    }
+
+    private static void Remember(string path, byte[] bytes)
+    {
+        var file = new FileInfo(path);
+        Written[path] = new WrittenFile(SaveRecordCodec.StoredChecksum(bytes), file.Length, file.LastWriteTimeUtc);
+    }
+
+    private readonly record struct WrittenFile(uint Checksum, long Length, DateTime LastWrite);
 
     private static object GateOf(string path) => FileGates.GetOrAdd(path, _ => new object());
 
