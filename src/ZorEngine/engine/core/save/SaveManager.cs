@@ -88,7 +88,7 @@ public static class SaveManager
         }
     }
 
-    /// <summary>The record's file bytes, refused (as damaged) when the file is over the cap, when the key fails or when it does not read.</summary>
+    /// <summary>The record's file bytes; a record over the cap is refused before anything is written.</summary>
     internal static byte[] Encode(string key, object record)
     {
         var bytes = SaveRecordCodec.Encode(key, record);
