@@ -13,7 +13,7 @@ namespace ZorEngine20.Sim;
 /// season it plays the years one after another, with the roll-over, the offseason and the spring training
 /// between them, and prints one line per year and what must hold of the league (see <see cref="SeasonYears"/>).
 /// "--manage-coach-team no" leaves the coach's team as a user who never opens a screen would; by default it
-/// is run like a computer team (see <see cref="CoachTeamManager"/>).
+/// is run like a computer team (see <see cref="CoachTeamManager"/>). The league has a team owner.
 /// </summary>
 internal static class SeasonCommand
 {
@@ -46,11 +46,12 @@ internal static class SeasonCommand
         var watch = Stopwatch.StartNew();
         var season = CreateLeague(options.SaveRoot);
         var report = SeasonReport.Open(season);
+        var stadiums = new StadiumReport();
         var kicking = new KickingCounter(regularSeasonOnly: false);
-        var days = PlayToTheEnd(season, report, kicking, new CoachTeamManager(options.ManageCoachTeam));
+        var days = PlayToTheEnd(season, report, kicking, new CoachTeamManager(options.ManageCoachTeam), stadiums);
         watch.Stop();
 
-        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed, report, kicking)));
+        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed, report, kicking, stadiums)));
         return 0;
     }
 
@@ -64,7 +65,7 @@ internal static class SeasonCommand
         registry.AddNewSave();
         var userTeam = DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true });
         ZorEngine.SaveSeasonAndPlayer(season, true);
         unit.Commit();
         return season;
@@ -78,7 +79,7 @@ internal static class SeasonCommand
         engine.Init(GameType.Football);
     }
 
-    private static int PlayToTheEnd(FootballSeason season, SeasonReport report, KickingCounter kicking, CoachTeamManager coach)
+    private static int PlayToTheEnd(FootballSeason season, SeasonReport report, KickingCounter kicking, CoachTeamManager coach, StadiumReport stadiums)
     {
         var days = 0;
         while (!season.IsSeasonComplete())
@@ -90,10 +91,12 @@ internal static class SeasonCommand
 
             report.BeforeDay(season);
             kicking.BeforeDay(season);
+            stadiums.BeforeDay(season);
             ZorEngine.FinishGameDay(season, new AnalyticsSender(), true).GetAwaiter().GetResult();
             report.AfterDay(season);
             kicking.AfterDay(season);
             coach.AfterDay(season);
+            stadiums.AfterDay(season);
             days++;
         }
 
@@ -112,7 +115,7 @@ internal static class SeasonCommand
         };
     }
 
-    private static object Describe(FootballSeason season, int days, TimeSpan elapsed, SeasonReport report, KickingCounter kicking)
+    private static object Describe(FootballSeason season, int days, TimeSpan elapsed, SeasonReport report, KickingCounter kicking, StadiumReport stadiums)
     {
         var champion = season.PlayoffsChampionTeamId == null ? null : season.getTeamById(season.PlayoffsChampionTeamId);
         var results = SeasonResults.Collect(season, kicking);
@@ -130,6 +133,7 @@ internal static class SeasonCommand
             perTeamPerGame = results.PerTeamPerGame,
             figures = results.Availability,
             events = report.Describe(season),
+            stadiums = stadiums.Describe(),
         };
     }
 

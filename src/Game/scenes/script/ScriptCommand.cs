@@ -27,11 +27,17 @@ public enum ScriptCommand
     /// <summary>"type ID TEXT": gives the text box of the id the keyboard focus and types the text into it, a character at a time.</summary>
     Type,
 
+    /// <summary>Scrolls the list that holds the widget of the id until the widget is in view, as the wheel would.</summary>
+    ScrollTo,
+
     /// <summary>
     /// "keys ID TEXT": focuses the text box of the id and presses the keys of the text through the window's
     /// keyboard, one key every 60 ms, each let go within the frame it went down in; "\b" in the text is a backspace.
     /// </summary>
     Keys,
+
+    /// <summary>"press ID": presses and releases the pointer on the widget of the id even when it is disabled, as a user may.</summary>
+    Press,
 
     /// <summary>"bounds ID": writes where the widget of the id is on the canvas, as "script: bounds ID x y width height".</summary>
     Bounds,

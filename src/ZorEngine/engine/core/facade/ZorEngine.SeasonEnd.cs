@@ -86,7 +86,7 @@ public sealed partial class ZorEngine
         }
     }
 
-    /// <summary>The stadiums' season end; nothing until a league has stadiums.</summary>
+    /// <summary>The stadiums' season end, saved; nothing for a slot without stadiums.</summary>
     public static void StartStadiumNewSeason(Season season, PlayerProfile player)
     {
         ArgumentNullException.ThrowIfNull(season);
@@ -187,14 +187,7 @@ public sealed partial class ZorEngine
             }
         }
 
-        // The college ids run from 0 to the last authored one.
-        public void EndScoutsSeason()
-        {
-            var registry = DataContainer.Instance;
-            var colleges = UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas;
-            var cities = registry.GetTeamData().listCities.Select(city => city.name).ToList();
-            ScoutingEngine.GetInstance().OnSeasonEnds(registry.GetListLastNames(), cities, colleges.Count == 0 ? 0 : colleges[^1].Id, Postman);
-        }
+        public void EndScoutsSeason() => ScoutingEngine.GetInstance().OnSeasonEnds(Postman);
 
         public void DeleteGameDays()
         {

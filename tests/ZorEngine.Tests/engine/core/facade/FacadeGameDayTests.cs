@@ -1,4 +1,5 @@
 using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Core;
 
@@ -130,6 +131,10 @@ public sealed class FacadeGameDayTests : IDisposable
             ThreadId = Environment.CurrentManagedThreadId;
             Season = season;
         }
+
+        public void OnSeasonEnded(Season season, PlayerProfile player)
+        {
+        }
     }
 
     private sealed class FailingStadiumDay : IStadiumDay
@@ -138,5 +143,9 @@ public sealed class FacadeGameDayTests : IDisposable
 
         public void ManageFootballStadiums(FootballSeason season, IAnalyticsSender analyticsSender) =>
             throw new InvalidOperationException(Message);
+
+        public void OnSeasonEnded(Season season, PlayerProfile player)
+        {
+        }
     }
 }
