@@ -77,7 +77,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public SceneObject? PersonaCard { get; set; }
 
-    /// <summary>Says why the play button is disabled while the screen it opens (the draft room on draft days) is not part of the game.</summary>
+    /// <summary>Says why the play button is disabled while the screen it opens is not part of the game.</summary>
     public SceneObject? PlayUnavailableHint { get; set; }
 
     public Label? PlayUnavailableHintText { get; set; }
@@ -636,7 +636,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             PlayUnavailableHint?.SetActive(!play.Enabled);
             if (PlayUnavailableHintText is not null)
             {
-                Theme.Require().SetText(PlayUnavailableHintText, GetString(current.IsDraftOpen ? "home_draft_unavailable" : "home_play_unavailable"));
+                Theme.Require().SetText(PlayUnavailableHintText, GetString("home_play_unavailable"));
             }
         }
 

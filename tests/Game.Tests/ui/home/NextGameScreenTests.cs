@@ -198,10 +198,23 @@ public sealed class NextGameScreenTests : IDisposable
 
         Assert.All(home.ScreenButtons, entry => Assert.Equal(BuiltScreens.Exists(_rig.Clock.Loop, entry.ScreenKey), entry.Button.Enabled));
         Assert.Contains(home.ScreenButtons, entry => !entry.Button.Enabled);
-        home.OnLineupClick();
         home.OnInboxClick();
-        home.SeeNextGameTeam(true);
         Assert.Same(home.SceneObject, _rig.Manager.CurrentScreen);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void TheLineupEntryOpensTheCoachsLineupAndOnDraftDaysThePlayButtonOpensTheDraftRoom()
+    {
+        var home = _rig.PushHome();
+        Assert.True(home.ScreenButtons.Single(entry => entry.ScreenKey == NextGameScreen.LineupScreenKey).Button.Enabled);
+        home.OnLineupClick();
+        Assert.Equal(home.CoachTeam!.Id, _rig.Manager.CurrentScreen!.GetComponent<LineupScreen>()!.selectedTeam!.Id);
+        _rig.Manager.GoBack(true, null);
+
+        home.Season!.CurrentDay = home.Season.DraftDay;
+        home.OnPlayClick();
+        Assert.Equal(AbstractPlayerScreen.DraftScreenKey, _rig.Manager.CurrentScreen!.Name);
         Assert.Empty(_rig.Clock.Errors);
     }
 
