@@ -47,6 +47,7 @@ internal static class SeasonYears
             var seasonReport = report.Describe(season);
             var stadiumReport = stadiums.Describe();
             var league = SeasonResults.Collect(season, kicking, regularSeasonOnly: true).PerTeamPerGame;
+            var coachCompletionPercentage = CoachTeamManager.CompletionPercentage(season);
             var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
             var champion = season.PlayoffsChampionTeamId;
             var coachTeam = FootballYearRunner.CoachTeam(season);
@@ -68,6 +69,7 @@ internal static class SeasonYears
                 coach = new { wins = coachWins, losses = coachLosses },
                 frontOffice,
                 league,
+                coachCompletionPercentage,
                 season = seasonReport,
                 stadiums = stadiumReport,
                 championTitles = season.getTeamById(champion ?? string.Empty)?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
@@ -97,14 +99,14 @@ internal static class SeasonYears
     }
 
     /// <summary>The draft screen's calls on the first draft day: every team drafts and signs its picks.</summary>
-    private static Task DraftStep(FootballSeason season)
+    internal static Task DraftStep(FootballSeason season)
     {
         DraftReplay.Run(season, FootballYearRunner.CoachTeam(season).Id);
         return Task.CompletedTask;
     }
 
     // The rings catalogue is an authored asset that a slot may lack: then champions win no ring.
-    private static CollectableRings RingCatalogue()
+    internal static CollectableRings RingCatalogue()
     {
         try
         {

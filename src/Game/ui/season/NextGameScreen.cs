@@ -175,9 +175,11 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             var postman = registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine();
             await Task.Run(() =>
             {
+                using var unit = registry.BeginSaveUnit("spring training");
                 current.endOffseason(team.Id, minorTeam, registry.GetPersonaEngine(), postman, registry.AnalyticsSender);
                 FootballDataContainer.Instance.SaveSeason(true);
                 registry.SaveMinorTeam();
+                unit.Commit();
             });
         }
         catch (Exception e)
@@ -258,6 +260,29 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     }
 
     public void OnLineupClick() => Open(LineupScreenKey);
+
+    /// <summary>The next-step card's tap: the trade builder while trades are open, the draft board before the draft.</summary>
+    public bool OpenStepScreen(string stepKey)
+    {
+        if (season is null || IsInMyPlayerMode())
+        {
+            return false;
+        }
+
+        if (stepKey == "next_step_trade_deadline" && season.AreTradesOpen() && BuiltScreens.Exists(Loop, TradesScreen.ScreenKey))
+        {
+            NavigateToScreen(TradesScreen.ScreenKey);
+            return true;
+        }
+
+        if (stepKey == "next_step_draft" && !season.HasDraftedPlayers && BuiltScreens.Exists(Loop, DraftScreenKey))
+        {
+            NavigateToScreen(DraftScreenKey);
+            return true;
+        }
+
+        return false;
+    }
 
     public void OnInboxClick() => Open(InboxScreenKey);
 

@@ -315,6 +315,15 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
 
     public void OnFilterClick() => FilterSheet?.Show();
 
+    /// <summary>The draft staff: who scouts the favourites, and who picks when the coach lets his scouts pick.</summary>
+    public void OnScoutsClick()
+    {
+        if (!isDraftInProgress)
+        {
+            NavigateToScreen(DraftScoutsScreen.ScreenKey);
+        }
+    }
+
     /// <summary>"12. The Harbor Gulls (From Ridgeport) (Lottery) - $8.0M room".</summary>
     public string PickRowText(DraftPickEntry pick)
     {

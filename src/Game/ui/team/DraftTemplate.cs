@@ -20,6 +20,7 @@ internal static class DraftTemplate
     public const string AutoScoutId = "DraftAutoScoutButton";
     public const string PicksId = "DraftPicksButton";
     public const string FilterId = "DraftFilterButton";
+    public const string ScoutsId = "DraftScoutsButton";
     public const string LoadingId = "DraftLoadingLayer";
     public const string YourTurnId = "DraftYourTurn";
     public const int RowHeight = 132;
@@ -41,6 +42,7 @@ internal static class DraftTemplate
         screen.BoardTools = strip;
         _ = TeamScreenWidgets.SmallButton(strip, theme, FilterId, screen.GetString("draft_filter"), screen.OnFilterClick);
         _ = TeamScreenWidgets.SmallButton(strip, theme, PicksId, screen.GetString("draft_picks_list"), screen.OnPicksListClick);
+        _ = TeamScreenWidgets.SmallButton(strip, theme, ScoutsId, screen.GetString("draft_scouts_button"), screen.OnScoutsClick);
         _ = TeamScreenWidgets.SmallButton(strip, theme, AutoScoutId, screen.GetString("draft_auto_scout"), screen.OnAutoScoutClick);
         _ = TeamScreenWidgets.SmallButton(strip, theme, AutoPickId, screen.GetString("draft_auto_pick"), screen.OnAutoPickClick, Theme.PrimaryStyle);
         screen.AutoScoutButton = strip.FindChild(AutoScoutId);

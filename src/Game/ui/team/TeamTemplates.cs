@@ -12,5 +12,6 @@ public static class TeamTemplates
         registry.Register(ContractOfferScreen.ScreenKey, ContractOfferTemplate.Factory);
         registry.Register(TradesScreen.ScreenKey, TradesTemplate.Factory);
         registry.Register(DraftScreen.ScreenKey, DraftTemplate.Factory);
+        ScoutingTemplates.Register(registry);
     }
 }

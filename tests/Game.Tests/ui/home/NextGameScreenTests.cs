@@ -218,6 +218,21 @@ public sealed class NextGameScreenTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [InlineData(0, TradesScreen.ScreenKey)]
+    [InlineData(8, AbstractPlayerScreen.DraftScreenKey)]
+    public void TheNextStepCardOpensTheTradesBeforeTheDeadlineAndTheDraftBoardBeforeTheDraft(int day, string expected)
+    {
+        var home = _rig.PushHome();
+        home.Season!.CurrentDay = day;
+        home.NextStepsCard!.UpdateUi(home.Season, home.CoachTeam!);
+
+        home.NextStepsCard.OnStepClick();
+
+        Assert.Equal(expected, _rig.Manager.CurrentScreen!.Name);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
     [Fact]
     public void OnceTheLiveGameExistsThePlayButtonOpensIt()
     {

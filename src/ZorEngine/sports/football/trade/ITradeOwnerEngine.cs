@@ -1,7 +1,6 @@
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-// Stands for the owner engine's trade hooks until the owner engine arrives.
 /// <summary>The team owner, who reacts to the players the coach trades away and trades for.</summary>
 public interface ITradeOwnerEngine
 {
