@@ -22,6 +22,9 @@ public sealed class GameScreen : AbstractPlayerScreen
     public const string SuccessTitle = "Success";
     public const string FailTitle = "Fail";
 
+    // Between the parts of a play's description, as inside "strategy_details_offense".
+    private const string DetailsSeparator = " · ";
+
     /// <summary>Training points a scouting report costs.</summary>
     public const int ScoutingPrice = 50;
 
@@ -460,7 +463,7 @@ public sealed class GameScreen : AbstractPlayerScreen
         var text = GetString("strategy_details_offense", outlook.RunBonus, outlook.PassBonus, outlook.MinYards, outlook.MaxYards);
         if (outlook.RiskProbability > 0)
         {
-            text += " " + GetString("strategy_details_risk_interception", outlook.RiskProbability);
+            text += DetailsSeparator + GetString("strategy_details_risk_interception", outlook.RiskProbability);
         }
 
         SetText(theme, CurrentStrategyDescription, text);

@@ -190,8 +190,9 @@ public sealed class LiveGame
             var runners = onField.Where(player => play.listPlayerPositions.Contains(player.playerPosition)).ToList();
             var average = runners.Count == 0 ? 0 : runners.Average(player => player.getRushingYardsAverage());
             var curve = RandomCurvesInstance.Instance.ExponentialCurveTo2;
+            // A run throws no pass: it carries no interception risk to tell of.
             return new PlayOutlook(
-                play.runBonus, 0, play.runBonus + (int)(average * curve.Evaluate(0.3)), play.runBonus + (int)(average * curve.Evaluate(0.7)), null, play.RiskProbability, receivers);
+                play.runBonus, 0, play.runBonus + (int)(average * curve.Evaluate(0.3)), play.runBonus + (int)(average * curve.Evaluate(0.7)), null, 0, receivers);
         }
 
         var passing = CoachTeam.GetQuarterback()?.getPassingYardsAverage() ?? 0;
