@@ -115,7 +115,11 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         var player = club.ListPlayers.Where(p => p.isDefensive()).Last();
         player.CurrentContract = new SportsContract(2, 1.0, false, false);
         player.ListOfferedContract.Add(new SportsContract(2, 1.5, false, false) { teamId = _rig.Season.ListTeams[1].Id });
+        player.Age = 24;
+        player.PlayerLevel = 2;
         var card = Open(player);
+        card.OnMenuClick();
+        Assert.Equal((true, false, false), (card.Menu!.SendMinorItem!.Visible, card.Menu.RecallMinorItem!.Visible, card.Menu.ReleaseItem!.Visible));
 
         card.OnSendMinorTeamClick();
 

@@ -253,10 +253,11 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
         }
     }
 
+    // Showing a sheet makes all its parts visible again: the items' rules run after it.
     public void OnMenuClick()
     {
-        SetGameMenuOptions();
         MenuSheet?.Show();
+        SetGameMenuOptions();
     }
 
     public void OnTrainingClick()
