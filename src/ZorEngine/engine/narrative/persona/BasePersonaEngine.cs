@@ -22,7 +22,7 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, ISoc
     public const string AwardSenderKey = "brellic_baseball_team";
 
     private readonly object _gate = new();
-    private List<PersonaMessage> listMessages = [];
+    private readonly SlotCache<List<PersonaMessage>> listMessages = new(PREFS_PERSONA, () => []);
 
     /// <summary>The templates read by <see cref="Init"/>; empty before.</summary>
     protected PersonaData personaData = new();
@@ -43,7 +43,7 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, ISoc
     {
         lock (_gate)
         {
-            listMessages = [];
+            listMessages.Set([]);
         }
     }
 
@@ -59,7 +59,7 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, ISoc
     {
         lock (_gate)
         {
-            DataContainer.Instance.RequireDataSaver().Save(PREFS_PERSONA, listMessages, true);
+            listMessages.Save();
         }
     }
 
@@ -167,12 +167,14 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, ISoc
     // The feed in memory is the stored one as soon as it has been read: an empty feed is read again.
     private List<PersonaMessage> StoredFeed()
     {
-        if (listMessages.Count == 0)
+        var feed = listMessages.Get();
+        if (feed.Count == 0)
         {
-            listMessages = DataContainer.Instance.RequireDataSaver().Load<List<PersonaMessage>>(PREFS_PERSONA, true) ?? [];
+            listMessages.Forget();
+            feed = listMessages.Get();
         }
 
-        return listMessages;
+        return feed;
     }
 
     // "First Last": the first word is the first name, the rest the name.

@@ -80,7 +80,7 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     /// <summary>The templates read by <see cref="Init"/>; none before.</summary>
     protected PostmanData? postmanData;
 
-    private List<PostmanMessage>? listMessages;
+    private readonly SlotCache<List<PostmanMessage>> listMessages = new(PREFS_POSTMAN, () => []);
 
     /// <summary>Reads the sport's templates.</summary>
     public abstract void Init();
@@ -121,7 +121,7 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     {
         lock (_gate)
         {
-            return listMessages ??= DataContainer.Instance.RequireDataSaver().Load<List<PostmanMessage>>(PREFS_POSTMAN, true) ?? [];
+            return listMessages.Get();
         }
     }
 
@@ -207,7 +207,7 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     {
         lock (_gate)
         {
-            DataContainer.Instance.RequireDataSaver().Save(PREFS_POSTMAN, GetListAllMessages(), true);
+            listMessages.Save();
         }
     }
 
