@@ -34,6 +34,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private Desktop? _desktop;
     private FrameLoop? _loop;
     private ScriptDriver? _script;
+    private KeyboardFeed? _keyboard;
     private int _framesDrawn;
     private bool _resizing;
 
@@ -103,6 +104,11 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         };
         new RichTextResources(_fonts, pixel: _pixel).InstallAsDefault();
 
+        _keyboard = new KeyboardFeed(_desktop, Keyboard.GetState);
+        MyraEnvironment.DownKeysGetter = _keyboard.ReadDownKeys;
+        Window.KeyDown += (_, key) => _keyboard.OnKeyDown(key.Key);
+        Window.TextInput += (_, text) => _keyboard.OnTextInput(text.Character);
+
         _loop = DesktopInput.CreateLoop(_desktop);
         UiFramework.Install(_loop, _fonts, Stylesheet.Current);
         // Continuations of screen code come back to the frame loop, also outside a tick (the back key).
@@ -113,7 +119,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         {
             // Beside the script: the test that wrote it collects them there.
             var folder = Path.GetDirectoryName(Path.GetFullPath(_options.ScriptPath!)) ?? ".";
-            _script = new ScriptDriver(_scriptSteps, _desktop, _loop, folder, Console.Out);
+            _script = new ScriptDriver(_scriptSteps, _desktop, _loop, folder, Console.Out, _keyboard);
         }
 
         _loop.Scenes.LoadScene(SceneNames.MainMenu);
@@ -136,10 +142,10 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
             return;
         }
 
-        // Back that nobody takes, a modal layer or the scene, leaves the game. A script's back key counts even
-        // when the window has no focus, as under a display without a window manager.
+        // Back that nobody takes (a scene without screens) leaves the game; the screens ask first. A script's back
+        // key counts even when the window has no focus, as under a display without a window manager.
         var scriptedBack = _script?.BackKeyDown ?? false;
-        var escape = (IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape)) || scriptedBack;
+        var escape = (IsActive && _keyboard!.IsDown(Keys.Escape)) || scriptedBack;
         var mouseBack = IsActive && Mouse.GetState().XButton1 == ButtonState.Pressed;
         if (_backKey.Pressed(escape, mouseBack) && !_loop.HandleBack())
         {
@@ -147,6 +153,12 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         }
 
         _loop.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
+        if (_loop.IsQuitRequested)
+        {
+            _script?.EndOnQuit();
+            Exit();
+        }
+
         base.Update(gameTime);
     }
 
@@ -173,6 +185,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _batch.End();
 
         base.Draw(gameTime);
+        _keyboard?.EndFrame();
         SaveScriptShot();
         CountFrame();
     }

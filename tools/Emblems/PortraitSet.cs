@@ -2,18 +2,24 @@ namespace Emblems;
 
 /// <summary>
 /// The default portraits ("npc_portrait_male_1" to 46, "npc_portrait_female_1" to 35: every number the screens draw for a player): flat head-and-shoulders
-/// figures without faces, in varied skin, hair, shirt and background colours.
+/// figures without faces, in varied skin, hair, shirt and background colours; and the team owners' portraits
+/// ("owner/npc_owner_male_0" to 6, "owner/npc_owner_female_0" to 5): older figures in dark suits on a warm background.
 /// </summary>
 internal static class PortraitSet
 {
     public const int Size = 128;
     public const int MaleCount = 46;
     public const int FemaleCount = 35;
+    public const int OwnerMaleCount = 7;
+    public const int OwnerFemaleCount = 6;
 
     private static readonly Rgba[] Skins = Colours("#F6D7C3", "#EBC3A3", "#D9A47E", "#B97D56", "#8D5A3B", "#5E3B26");
     private static readonly Rgba[] Hairs = Colours("#1F1A17", "#3B2A20", "#6A4A32", "#A0743F", "#D1AE66", "#8E8E8E", "#9A4226");
     private static readonly Rgba[] Shirts = Colours("#2B50C8", "#B22234", "#228B22", "#36454F", "#E1AD01", "#5B2C83", "#008080", "#CC5500", "#1B2A49", "#8E4585", "#71797E");
     private static readonly Rgba[] Backgrounds = Colours("#DCE3EA", "#E6DDD0", "#D5E5DA", "#E3D6E0", "#D9DCE6", "#E8E2C8");
+    private static readonly Rgba[] OwnerHairs = Colours("#C9C9C9", "#E4E4E4", "#8E8E8E", "#3B2A20", "#A9A9A9");
+    private static readonly Rgba[] Suits = Colours("#1B2A49", "#2F2F35", "#3A2E26", "#23395D", "#4A1F2A");
+    private static readonly Rgba[] OwnerBackgrounds = Colours("#E9D8B4", "#D8C3A0", "#E3CFA8");
 
     public static IReadOnlyList<PortraitDesign> All { get; } = Build();
 
@@ -55,6 +61,20 @@ internal static class PortraitSet
             list.Add(new PortraitDesign(
                 "npc_portrait_female_" + n, true, Skins[(n * 7) % Skins.Length], Hairs[(n * 5) % Hairs.Length],
                 Shirts[(n * 4) % Shirts.Length], Backgrounds[(n + 3) % Backgrounds.Length], n % 6, 0, n % 3));
+        }
+
+        for (var n = 0; n < OwnerMaleCount; n++)
+        {
+            list.Add(new PortraitDesign(
+                "owner/npc_owner_male_" + n, false, Skins[(n * 5 + 1) % Skins.Length], OwnerHairs[n % OwnerHairs.Length],
+                Suits[n % Suits.Length], OwnerBackgrounds[n % OwnerBackgrounds.Length], (n + 2) % 6, n % 3 == 0 ? 2 : 0, 1));
+        }
+
+        for (var n = 0; n < OwnerFemaleCount; n++)
+        {
+            list.Add(new PortraitDesign(
+                "owner/npc_owner_female_" + n, true, Skins[(n * 7 + 2) % Skins.Length], OwnerHairs[(n + 1) % OwnerHairs.Length],
+                Suits[(n + 2) % Suits.Length], OwnerBackgrounds[(n + 1) % OwnerBackgrounds.Length], (n + 1) % 6, 0, 1));
         }
 
         return list;

@@ -12,12 +12,14 @@ namespace ZorEngine20.Sim;
 /// and the season's honours, injuries, contract moves, retirements and farm-team record. With more than one
 /// season it plays the years one after another, with the roll-over, the offseason and the spring training
 /// between them, and prints one line per year and what must hold of the league (see <see cref="SeasonYears"/>).
+/// "--manage-coach-team no" leaves the coach's team as a user who never opens a screen would; by default it
+/// is run like a computer team (see <see cref="CoachTeamManager"/>).
 /// </summary>
 internal static class SeasonCommand
 {
     public const string Name = "season";
 
-    private const string Usage = "usage: Sim season --save-root DIR [--seed S] [--seasons N]";
+    private const string Usage = "usage: Sim season --save-root DIR [--seed S] [--seasons N] [--manage-coach-team yes|no]";
 
     // A season is 17 league days and 3 playoff rounds; a loop beyond this has lost its way.
     private const int MaxDays = 100;
@@ -37,17 +39,18 @@ internal static class SeasonCommand
 
         if (options.Seasons > 1)
         {
-            output.WriteLine(JsonConverter.ToJson(SeasonYears.Play(CreateLeague(options.SaveRoot), options.Seasons)));
+            output.WriteLine(JsonConverter.ToJson(SeasonYears.Play(CreateLeague(options.SaveRoot), options.Seasons, new CoachTeamManager(options.ManageCoachTeam))));
             return 0;
         }
 
         var watch = Stopwatch.StartNew();
         var season = CreateLeague(options.SaveRoot);
         var report = SeasonReport.Open(season);
-        var days = PlayToTheEnd(season, report);
+        var kicking = new KickingCounter(regularSeasonOnly: false);
+        var days = PlayToTheEnd(season, report, kicking, new CoachTeamManager(options.ManageCoachTeam));
         watch.Stop();
 
-        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed, report)));
+        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed, report, kicking)));
         return 0;
     }
 
@@ -66,7 +69,7 @@ internal static class SeasonCommand
         return season;
     }
 
-    private static int PlayToTheEnd(FootballSeason season, SeasonReport report)
+    private static int PlayToTheEnd(FootballSeason season, SeasonReport report, KickingCounter kicking, CoachTeamManager coach)
     {
         var days = 0;
         while (!season.IsSeasonComplete())
@@ -77,8 +80,11 @@ internal static class SeasonCommand
             }
 
             report.BeforeDay(season);
+            kicking.BeforeDay(season);
             ZorEngine.FinishGameDay(season, new AnalyticsSender(), true).GetAwaiter().GetResult();
             report.AfterDay(season);
+            kicking.AfterDay(season);
+            coach.AfterDay(season);
             days++;
         }
 
@@ -97,10 +103,10 @@ internal static class SeasonCommand
         };
     }
 
-    private static object Describe(FootballSeason season, int days, TimeSpan elapsed, SeasonReport report)
+    private static object Describe(FootballSeason season, int days, TimeSpan elapsed, SeasonReport report, KickingCounter kicking)
     {
         var champion = season.PlayoffsChampionTeamId == null ? null : season.getTeamById(season.PlayoffsChampionTeamId);
-        var results = SeasonResults.Collect(season);
+        var results = SeasonResults.Collect(season, kicking);
         return new
         {
             daysPlayed = days,
@@ -140,6 +146,9 @@ internal static class SeasonCommand
                 case "--seasons" when TryParseInt(value, out var seasons) && seasons > 0:
                     options = options with { Seasons = seasons };
                     break;
+                case "--manage-coach-team" when value is "yes" or "no":
+                    options = options with { ManageCoachTeam = value == "yes" };
+                    break;
                 default:
                     return false;
             }
@@ -158,5 +167,7 @@ internal static class SeasonCommand
         public int? Seed { get; init; }
 
         public int Seasons { get; init; } = 1;
+
+        public bool ManageCoachTeam { get; init; } = true;
     }
 }

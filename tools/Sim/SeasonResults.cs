@@ -2,7 +2,8 @@ namespace ZorEngine20.Sim;
 
 /// <summary>
 /// What a played season's game days kept of their games: the regular-season record of every team, the playoff
-/// games day by day, and the league's averages per team and game over every game played.
+/// games day by day, and the league's averages per team and game over every game played (or over the regular
+/// season only), with the kicks a <see cref="KickingCounter"/> counted over the same days.
 /// </summary>
 internal sealed class SeasonResults
 {
@@ -21,11 +22,13 @@ internal sealed class SeasonResults
     private long _completions;
     private long _sacks;
     private long _interceptions;
+    private long _passPlays;
+    private KickingCounter? _kicking;
 
     /// <summary>Reads every game day of the season as it stands in memory; call once the season is played.</summary>
-    public static SeasonResults Collect(FootballSeason season)
+    public static SeasonResults Collect(FootballSeason season, KickingCounter? kicking = null, bool regularSeasonOnly = false)
     {
-        var results = new SeasonResults();
+        var results = new SeasonResults { _kicking = kicking };
         foreach (var team in season.GetListTeams())
         {
             results._records[team.Id] = new TeamRecord(team.City, team.Name);
@@ -49,7 +52,10 @@ internal sealed class SeasonResults
                 results._playoffDays.Add(new { day, games = played.Select(g => DescribeGame(season, g)).ToList() });
             }
 
-            played.ForEach(results.CountFigures);
+            if (day < season.DaysInSeason || !regularSeasonOnly)
+            {
+                played.ForEach(results.CountFigures);
+            }
         }
 
         return results;
@@ -75,9 +81,11 @@ internal sealed class SeasonResults
         yardsPerCarry = Round(Ratio(_rushingYards, _rushes)),
         sacks = PerTeamGame(_sacks, _games),
         interceptions = PerTeamGame(_interceptions, _games),
-        punts = (double?)null,
-        fieldGoalsMade = (double?)null,
-        fieldGoalsTried = (double?)null,
+        punts = _kicking == null ? (double?)null : PerTeamGame(_kicking.Punts, _games),
+        fieldGoalsMade = _kicking == null ? (double?)null : PerTeamGame(_kicking.FieldGoalsMade, _games),
+        fieldGoalsTried = _kicking == null ? (double?)null : PerTeamGame(_kicking.FieldGoalsTried, _games),
+        fieldGoalPercentage = _kicking == null ? (double?)null : Round(100 * Ratio(_kicking.FieldGoalsMade, _kicking.FieldGoalsTried)),
+        passShare = Round(100 * Ratio(_passPlays, _passPlays + _rushes)),
     };
 
     /// <summary>Which averages come from where, and which the game results cannot give.</summary>
@@ -85,12 +93,13 @@ internal sealed class SeasonResults
     {
         fromFinalScores = new[] { "points" },
         fromTeamStatistics = _gamesWithTeamStats == _games && _games > 0
-            ? new[] { "plays", "passingYards", "rushingYards", "yardsPerCarry" }
+            ? new[] { "plays", "passingYards", "rushingYards", "yardsPerCarry", "passShare" }
             : [],
         fromGameLines = new[] { "completionPercentage", "sacks", "interceptions" },
 
-        // Punts and field goals are counted only on the kicker's season totals, never per game.
-        unavailable = new[] { "punts", "fieldGoalsMade", "fieldGoalsTried" },
+        // Punts and field goals are counted only on the kickers' season totals, read before and after each day.
+        fromKickersDayByDay = _kicking == null ? [] : new[] { "punts", "fieldGoalsMade", "fieldGoalsTried", "fieldGoalPercentage" },
+        unavailable = _kicking == null ? new[] { "punts", "fieldGoalsMade", "fieldGoalsTried", "fieldGoalPercentage" } : [],
         gamesWithTeamStatistics = _gamesWithTeamStats,
     };
 
@@ -154,6 +163,7 @@ internal sealed class SeasonResults
                 _passingYards += stats.GetValueOrDefault(FootballGame.GAME_STAT_PASSING_YARDS);
                 _rushingYards += stats.GetValueOrDefault(FootballGame.GAME_STAT_RUSHING_YARDS);
                 _rushes += stats.GetValueOrDefault(FootballGame.GAME_STAT_RUSHING_PLAYS);
+                _passPlays += stats.GetValueOrDefault(FootballGame.GAME_STAT_PASSING_PLAYS);
             }
         }
 

@@ -8,11 +8,11 @@ namespace ZorEngine20.Sim;
 /// Consecutive football years through the engine facade: each season with the draft on its day, the roll-over,
 /// the offseason weeks, the end of the offseason and the preseason; checks the league at the start of every
 /// season and the history after every roll-over, and reports each year (with its honours, injuries, contract
-/// moves, retirements and farm-team record) and every broken rule.
+/// moves, retirements, farm-team record and the league's regular-season figures) and every broken rule.
 /// </summary>
 internal static class SeasonYears
 {
-    public static object Play(FootballSeason season, int seasons)
+    public static object Play(FootballSeason season, int seasons, CoachTeamManager coach)
     {
         var watch = Stopwatch.StartNew();
         var rings = RingCatalogue();
@@ -24,23 +24,42 @@ internal static class SeasonYears
             var yearWatch = Stopwatch.StartNew();
             var playersBefore = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
             var report = SeasonReport.Open(season);
-            FootballYearRunner.PlaySeason(season, DraftStep, report.BeforeDay, report.AfterDay).GetAwaiter().GetResult();
+            var kicking = new KickingCounter(regularSeasonOnly: true);
+            FootballYearRunner.PlaySeason(
+                season,
+                DraftStep,
+                day =>
+                {
+                    report.BeforeDay(day);
+                    kicking.BeforeDay(day);
+                },
+                day =>
+                {
+                    report.AfterDay(day);
+                    kicking.AfterDay(day);
+                    coach.AfterDay(day);
+                }).GetAwaiter().GetResult();
             var seasonReport = report.Describe(season);
+            var league = SeasonResults.Collect(season, kicking, regularSeasonOnly: true).PerTeamPerGame;
             var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
             var champion = season.PlayoffsChampionTeamId;
             var coachTeam = FootballYearRunner.CoachTeam(season);
             var (coachWins, coachLosses) = (season.getTeamStatsById(coachTeam.Id)?.Wins ?? 0, season.getTeamStatsById(coachTeam.Id)?.Loses ?? 0);
             FootballYearRunner.RollOver(season, rings).GetAwaiter().GetResult();
             broken.AddRange(FootballLeagueInvariants.History(year).Select(text => $"year {year} roll-over: {text}"));
+            coach.AfterRollOver(season);
             var poolAfterRollOver = season.GetFreeAgentsTeam().ListPlayers.Count;
-            FootballYearRunner.PlayOffseason(season);
+            FootballYearRunner.PlayOffseason(season, coach.OffseasonWeeks, coach.BeforeOffseasonWeek);
+            coach.AfterDay(season);
             var preseasonDays = FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
+            coach.AfterDay(season);
             broken.AddRange(FootballLeagueInvariants.AtSeasonStart(season).Select(text => $"year {year + 1} start: {text}"));
             years.Add(new
             {
                 year,
                 champion = season.getTeamById(champion ?? string.Empty)?.ToString(),
                 coach = new { wins = coachWins, losses = coachLosses },
+                league,
                 season = seasonReport,
                 championTitles = season.getTeamById(champion ?? string.Empty)?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
                 joinedDuringSeason,

@@ -52,6 +52,9 @@ public sealed class FrameLoop
     /// <summary>Receives exceptions thrown by hooks, routines and tween callbacks; the loop itself carries on.</summary>
     public Action<Exception> ErrorHandler { get; set; } = Logger.LogException;
 
+    /// <summary>Set once the user confirmed leaving the game; the window closes after the frame.</summary>
+    public bool IsQuitRequested { get; private set; }
+
     /// <summary>The root objects, of the current scene and those kept across scenes, bottom to top.</summary>
     public IReadOnlyList<SceneObject> Roots => _roots;
 
@@ -96,6 +99,9 @@ public sealed class FrameLoop
             return true;
         }
     }
+
+    /// <summary>Asks the window to close at the end of the frame.</summary>
+    public void RequestQuit() => IsQuitRequested = true;
 
     internal void Report(Exception error) => ErrorHandler(error);
 

@@ -24,7 +24,7 @@ public abstract class QuorvelScene : SceneController
 
     protected SceneHandoff Handoff { get; }
 
-    /// <summary>The back key goes to the top screen; on the bottom screen nobody takes it, and the game closes.</summary>
+    /// <summary>The back key goes to the top screen; the bottom one asks before the game closes. Only a scene without screens lets it close the game.</summary>
     public override bool OnBack() => Screens?.HandleBack() ?? false;
 
     /// <summary>A facade holding a new save store on the scene's save root and the authored data assets.</summary>

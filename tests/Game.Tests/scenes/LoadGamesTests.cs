@@ -73,7 +73,7 @@ public sealed class LoadGamesTests : IDisposable
     }
 
     [Fact]
-    public void DeletingAfterTheConfirmationRemovesTheSlotItsFoldersAndTheContinueButton()
+    public void DeletingTheLastPlayedSlotAfterTheConfirmationRemovesItAndItsFoldersAndContinueLeadsToTheOther()
     {
         var kept = SceneRig.Slot("Kept", 50);
         var deleted = SceneRig.Slot("Deleted", 100);
@@ -101,7 +101,8 @@ public sealed class LoadGamesTests : IDisposable
         list.Finish(true);
         _rig.Clock.Advance();
         var menu = _rig.Screen<MainMenuScreen>();
-        Assert.False(menu.ContinueButton!.ActiveSelf);
+        Assert.True(menu.ContinueButton!.ActiveSelf);
+        Assert.Equal(kept.GameId, menu.ContinueSlot?.GameId);
         Assert.True(menu.LoadGameButton!.ActiveSelf);
     }
 

@@ -46,17 +46,49 @@ public sealed class MainMenuTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
-    [Fact]
-    public void ALastSlotWithoutASummaryKeepsContinueWithAnEmptyNameAndTheDefaultLogo()
+    public static TheoryData<string, string?> ContinueFallbacks => new()
     {
-        _rig.ArrangeSlots([SceneRig.Slot("Listed")], RandomExtension.GenerateId());
+        // the last selected slot: not listed any more (deleted), listed without a team (a creation left), or none
+        { "deleted", "Newest" },
+        { "no team", "Newest" },
+        { "none", "Newest" },
+        { "older", "Older" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ContinueFallbacks))]
+    public void ContinueLeadsToTheLastSlotWithATeamOrElseTheNewestSlotWithATeam(string last, string? expected)
+    {
+        var older = SceneRig.Slot("Older", lastModification: 1000);
+        var newest = SceneRig.Slot("Newest", lastModification: 3000);
+        var withoutTeam = new ZorEngine20.Models.GameSaveMetadata(RandomExtension.GenerateId()) { LastModificationDate = 5000 };
+        var lastId = last switch
+        {
+            "deleted" => RandomExtension.GenerateId(),
+            "no team" => withoutTeam.GameId,
+            "older" => older.GameId,
+            _ => null,
+        };
+        _rig.ArrangeSlots([older, withoutTeam, newest], lastId);
+
+        var menu = _rig.StartMenu();
+        menu.OnContinueClick();
+
+        Assert.True(menu.ContinueButton!.ActiveSelf);
+        Assert.Equal(expected, menu.ContinueTeamName!.Text);
+        Assert.Equal(expected == "Older" ? older.GameId : newest.GameId, DataContainer.Instance.GetLastGameSaveId());
+    }
+
+    [Fact]
+    public void OnlySlotsWithoutATeamHideContinue()
+    {
+        var empty = new ZorEngine20.Models.GameSaveMetadata(RandomExtension.GenerateId());
+        _rig.ArrangeSlots([empty], empty.GameId);
 
         var menu = _rig.StartMenu();
 
-        Assert.True(menu.ContinueButton!.ActiveSelf);
-        Assert.Equal(string.Empty, menu.ContinueTeamName!.Text);
-        Assert.True(menu.ContinueTeamLogo!.ShowsDefault);
-        Assert.Equal(Assets.Scripts.UI.Theme.DefaultAccent, menu.ContinueTint);
+        Assert.False(menu.ContinueButton!.ActiveSelf);
+        Assert.Null(menu.ContinueSlot);
     }
 
     [Theory]

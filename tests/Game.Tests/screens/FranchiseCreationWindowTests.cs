@@ -22,7 +22,7 @@ public sealed class FranchiseCreationWindowTests(DisplayFixture display, ITestOu
         wait 20
         shot creation-cities
         click City_Custom
-        # The options come first: validating the sheet outside the franchise-player mode clears the coach's name.
+        # The options come first, before any name is typed.
         click CreateTeamDetailsOptions
         click ConfigureDifficulty
         click Difficulty_1

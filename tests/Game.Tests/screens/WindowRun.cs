@@ -30,14 +30,14 @@ internal sealed class WindowRun : IDisposable
 
     public GameProcess? Process { get; private set; }
 
-    /// <summary>Runs the script in a 720 by 1280 window on this run's save root and checks that it passed.</summary>
-    public async Task PlayAsync(DisplayFixture display, string script)
+    /// <summary>Runs the script in a window of the size (720 by 1280 unless told) on this run's save root and checks that it passed.</summary>
+    public async Task PlayAsync(DisplayFixture display, string script, string windowSize = "720x1280")
     {
         var file = Path.Combine(Work, _prefix + "script.txt");
         await File.WriteAllTextAsync(file, script);
         Process = await GameProcess.RunAsync(
             display,
-            ["--window", "720x1280", "--script", file],
+            ["--window", windowSize, "--script", file],
             new Dictionary<string, string> { [SaveManager.SaveRootVariable] = SaveRoot });
         Check(() =>
         {

@@ -144,16 +144,16 @@ public sealed class ScreenManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, false, 1)]
-    [InlineData(2, true, 1)]
-    [InlineData(3, true, 2)]
-    public void TheBackKeyPopsOnlyAboveTheScenesFirstScreen(int screens, bool handled, int screensLeft)
+    [InlineData(0, false, 0, 0)]
+    [InlineData(1, true, 1, 1)]
+    [InlineData(2, true, 1, 0)]
+    [InlineData(3, true, 2, 0)]
+    public void TheBackKeyPopsAboveTheScenesFirstScreenAndGoesToTheFirstScreenItself(int screens, bool handled, int screensLeft, int rootBacks)
     {
         var keys = new[] { "NextGameScreen", "Lineup", "More/Help" };
-        _manager.LoadScreen(keys[0], animate: false);
-        for (var i = 1; i < screens; i++)
+        for (var i = 0; i < screens; i++)
         {
-            _manager.LoadScreen(keys[i]);
+            _manager.LoadScreen(keys[i], animate: i > 0);
         }
 
         var result = _manager.HandleBack();
@@ -161,6 +161,7 @@ public sealed class ScreenManagerTests : IDisposable
 
         Assert.Equal(handled, result);
         Assert.Equal(screensLeft, Stack().Count);
+        Assert.Equal(rootBacks, screens == 0 ? 0 : Stack()[0].GetComponent<TestScreen>()!.RootBacks);
     }
 
     [Fact]

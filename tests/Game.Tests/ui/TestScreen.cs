@@ -13,6 +13,9 @@ internal sealed class TestScreen : AbstractScreen
 
     public Action? OnNavigate { get; set; }
 
+    /// <summary>Back key presses that reached the screen as the bottom one of its stack.</summary>
+    public int RootBacks { get; private set; }
+
     /// <summary>Registers the usual template of this screen under the key; its analytics name is "SCREEN_" and the key.</summary>
     public static void Register(FrameLoop loop, string key)
     {
@@ -26,6 +29,8 @@ internal sealed class TestScreen : AbstractScreen
         Navigations.Add((args, fromBack));
         OnNavigate?.Invoke();
     }
+
+    public override void OnRootBackPressed() => RootBacks++;
 
     public override string GetScreenNameForAnalytics() => "SCREEN_" + SceneObject.Name.Replace('/', '_');
 }

@@ -4,7 +4,7 @@ namespace Assets.Scripts.Scenes.Script;
 
 /// <summary>
 /// A test script that drives the real game through its input, one command a line: "click ID", "key Escape",
-/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY", "type ID TEXT", "click-until ID OTHER_ID". Widgets are found by their Myra id. Blank
+/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY", "type ID TEXT", "click-until ID OTHER_ID", "keys ID TEXT", "bounds ID". Widgets are found by their Myra id. Blank
 /// lines and lines starting with "#" are skipped.
 /// </summary>
 public static class GameScript
@@ -21,6 +21,8 @@ public static class GameScript
         ["expect-toast"] = ScriptCommand.ExpectToast,
         ["type"] = ScriptCommand.Type,
         ["click-until"] = ScriptCommand.ClickUntil,
+        ["keys"] = ScriptCommand.Keys,
+        ["bounds"] = ScriptCommand.Bounds,
     };
 
     public static string NameOf(ScriptCommand command) => Commands.First(pair => pair.Value == command).Key;
@@ -69,9 +71,9 @@ public static class GameScript
             throw new FormatException($"Script line {number}: 'wait' wants a whole number of frames, not '{argument}'.");
         }
 
-        if (command == ScriptCommand.Type && !argument.Contains(' ', StringComparison.Ordinal))
+        if (command is ScriptCommand.Type or ScriptCommand.Keys && !argument.Contains(' ', StringComparison.Ordinal))
         {
-            throw new FormatException($"Script line {number}: 'type' wants an id and a text, not '{argument}'.");
+            throw new FormatException($"Script line {number}: '{NameOf(command)}' wants an id and a text, not '{argument}'.");
         }
 
         if (command == ScriptCommand.ClickUntil && argument.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length != 2)
@@ -98,6 +100,13 @@ public static class GameScript
     {
         var parts = step.Argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         return (parts[0], parts[1]);
+    }
+
+    /// <summary>The id and the characters of a keys step, a written "\b" read as a backspace.</summary>
+    internal static (string Id, string Text) KeysOf(ScriptStep step)
+    {
+        var (id, text) = TypingOf(step);
+        return (id, text.Replace("\\b", "\b", StringComparison.Ordinal));
     }
 
     /// <summary>The id and the text of a type step; the parse has checked that both are there.</summary>

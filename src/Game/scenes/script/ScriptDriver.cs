@@ -17,25 +17,40 @@ public sealed class ScriptDriver
     public const string PassedLine = Prefix + "passed";
     public const string FailedLine = Prefix + "FAILED ";
     public const string SceneLine = Prefix + "scene ";
+    public const string BoundsLine = Prefix + "bounds ";
 
     /// <summary>How long a step may wait for its widget or toast: ten seconds at sixty frames a second.</summary>
     public const int StepFrameBudget = 600;
 
     private const float ShownOpacity = 0.99f;
 
+    // "keys" presses one key every 60 ms: the pace of a quick typist, and faster than most frames let a key stay down.
+    private const double KeyIntervalSeconds = 0.06;
+    private const double FrameSeconds = 1.0 / 60.0;
+
+    private static readonly Dictionary<char, Microsoft.Xna.Framework.Input.Keys> SpecialKeys = new()
+    {
+        [' '] = Microsoft.Xna.Framework.Input.Keys.Space,
+        ['\b'] = Microsoft.Xna.Framework.Input.Keys.Back,
+        ['-'] = Microsoft.Xna.Framework.Input.Keys.OemMinus,
+    };
+
     private readonly IReadOnlyList<ScriptStep> _steps;
     private readonly Desktop _desktop;
     private readonly FrameLoop _loop;
     private readonly string _shotFolder;
     private readonly TextWriter _log;
+    private readonly KeyboardFeed? _keyboard;
     private int _index;
     private int _framesInStep;
     private int _phase;
     private string? _shotRequest;
     private bool _ending;
 
-    public ScriptDriver(IReadOnlyList<ScriptStep> steps, Desktop desktop, FrameLoop loop, string shotFolder, TextWriter log)
+    /// <param name="keyboard">The window's keyboard, which "keys" types through; without it "keys" fails.</param>
+    public ScriptDriver(IReadOnlyList<ScriptStep> steps, Desktop desktop, FrameLoop loop, string shotFolder, TextWriter log, KeyboardFeed? keyboard = null)
     {
+        _keyboard = keyboard;
         ArgumentNullException.ThrowIfNull(steps);
         ArgumentNullException.ThrowIfNull(desktop);
         ArgumentNullException.ThrowIfNull(loop);
@@ -105,6 +120,8 @@ public sealed class ScriptDriver
         ScriptCommand.ExpectToast => ShowsToast(step.Argument),
         ScriptCommand.Type => Type(GameScript.TypingOf(step)),
         ScriptCommand.ClickUntil => ClickUntil(GameScript.ClickUntilOf(step)),
+        ScriptCommand.Keys => PressKeys(GameScript.KeysOf(step)),
+        ScriptCommand.Bounds => WriteBounds(step.Argument),
         _ => throw new InvalidOperationException("Unknown script command " + step.Command),
     };
 
@@ -160,6 +177,82 @@ public sealed class ScriptDriver
         }
 
         return true;
+    }
+
+    // _phase counts the keys pressed so far; each key goes down and comes up within one frame, as a quick
+    // typist's key does between two looks at the keyboard.
+    private bool PressKeys((string Id, string Text) typing)
+    {
+        if (_keyboard is null)
+        {
+            throw new InvalidOperationException("The script has no keyboard to type through.");
+        }
+
+        if (_phase == 0)
+        {
+            if (FindShown(typing.Id) is not TextBox box)
+            {
+                return false;
+            }
+
+            _desktop.FocusedKeyboardWidget = box;
+            _framesInStep = 0;
+        }
+
+        var due = (int)Math.Floor((_framesInStep * FrameSeconds / KeyIntervalSeconds) + 1);
+        for (; _phase < Math.Min(due, typing.Text.Length); _phase++)
+        {
+            var character = typing.Text[_phase];
+            _keyboard.OnKeyDown(KeyOf(character));
+            _keyboard.OnTextInput(character);
+        }
+
+        return _phase >= typing.Text.Length;
+    }
+
+    private static Microsoft.Xna.Framework.Input.Keys KeyOf(char character) =>
+        char.IsAsciiLetter(character) ? Microsoft.Xna.Framework.Input.Keys.A + (char.ToUpperInvariant(character) - 'A')
+        : SpecialKeys.GetValueOrDefault(character, Microsoft.Xna.Framework.Input.Keys.None);
+
+    // Every widget of the id on show, one line each, in the order they are drawn.
+    private bool WriteBounds(string id)
+    {
+        var shown = _desktop.Widgets.ToList()
+            .SelectMany(top => top.Id == id ? [top] : top.GetChildren(true, widget => widget.Id == id))
+            .Where(IsShown)
+            .ToList();
+        foreach (var widget in shown)
+        {
+            var origin = widget.ToGlobal(Point.Zero);
+            var size = widget.ActualBounds.Size;
+            Write(FormattableString.Invariant($"{BoundsLine}{id} {origin.X} {origin.Y} {size.X} {size.Y}"));
+        }
+
+        return shown.Count > 0;
+    }
+
+    /// <summary>
+    /// The game closes on the user's confirm: a script whose last step asked for it has passed; one that still had
+    /// steps to go has failed.
+    /// </summary>
+    public void EndOnQuit()
+    {
+        if (IsFinished)
+        {
+            return;
+        }
+
+        if (_index < _steps.Count)
+        {
+            Failed = true;
+            Write(FailedLine + _steps[_index] + ": the game closed before the script ended");
+        }
+        else
+        {
+            Write(PassedLine);
+        }
+
+        IsFinished = true;
     }
 
     private bool PressBack()

@@ -84,14 +84,20 @@ public sealed class TrainingChecklistDialog : GamePopup
         }
     }
 
+    // The dialog's inner width less the row's padding, the check mark and the gap.
+    private const int TextWidth = SeasonWidgets.DialogWidth - (2 * SeasonWidgets.DialogPadding) - 56 - 60 - 24 - 20;
+
     private Button Row(Theme theme, TrainingChecklistItem item)
     {
         var icon = theme.Label("\u2714", Theme.TitleStyle);
         icon.TextColor = Views.TeamColors.Of(item.IconColor);
         icon.VerticalAlignment = VerticalAlignment.Center;
-        var title = theme.Label(item.Title);
+        // Fixed widths: a wrapping text in a fill column is measured on one line and cut after it.
+        var title = theme.Label(item.Title, wrap: true);
         title.Font = theme.BodyBoldFont;
+        title.Width = TextWidth;
         var hint = theme.Label(item.Hint, Theme.CaptionStyle, wrap: true);
+        hint.Width = TextWidth;
         hint.TextColor = theme.TextSecondary;
         var lines = new VerticalStackPanel { Spacing = 4 };
         lines.Widgets.Add(title);

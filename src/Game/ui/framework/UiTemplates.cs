@@ -31,7 +31,8 @@ public static class UiTemplates
     private const int CardSpacing = 36;
     private const int PickerListHeight = 1040;
     private const int ToastMaxWidth = 940;
-    private const int ToastBottomMargin = 210;
+    // Toasts come in at the top: the bottom holds the tab bar and each screen's main action buttons.
+    private const int ToastTopMargin = 48;
     private const int AccentBarWidth = 10;
 
     public static void Register(TemplateRegistry registry)
@@ -111,7 +112,7 @@ public static class UiTemplates
         return item;
     }
 
-    /// <summary>The toast: a raised card near the bottom with the accent along its left edge; the whole card is the tap area.</summary>
+    /// <summary>The toast: a raised card near the top with the accent along its left edge; the whole card is the tap area.</summary>
     public static SceneObject BuildToast(FrameLoop loop, SceneObject? parent)
     {
         var theme = Theme.Require();
@@ -129,8 +130,8 @@ public static class UiTemplates
             Padding = new Thickness(36, 30),
             MaxWidth = ToastMaxWidth,
             HorizontalAlignment = HorizontalAlignment.Center,
-            VerticalAlignment = VerticalAlignment.Bottom,
-            Margin = new Thickness(0, 0, 0, ToastBottomMargin),
+            VerticalAlignment = VerticalAlignment.Top,
+            Margin = new Thickness(0, ToastTopMargin, 0, 0),
         };
         var layer = new Panel();
         layer.Widgets.Add(card);

@@ -47,6 +47,9 @@ public sealed class GameScreen : AbstractPlayerScreen
 
     public Label? CurrentQuarterLabel { get; set; }
 
+    /// <summary>The time left in the quarter, always on show.</summary>
+    public Label? ClockLabel { get; set; }
+
     public Label? CurrentOffenseTeamLabel { get; set; }
 
     public Label? StrategyTypeLabel { get; set; }
@@ -354,6 +357,8 @@ public sealed class GameScreen : AbstractPlayerScreen
         SetText(theme, DistanceToGoalLabel, GetString("distance_to_goal", game.distanceToGoal));
         SetText(theme, CurrentQuarterLabel, game.currentQuarter < 0 ? "OT" : ZorEngine20.Models.Game.Strings.getOrdinalFor(game.currentQuarter));
         RemainingDurationProgressBar?.UpdateBar(game.QuarterProgress, 0, 100);
+        var (minutes, seconds) = Live.RemainingClock();
+        SetText(theme, ClockLabel, minutes.ToString(System.Globalization.CultureInfo.InvariantCulture) + ":" + seconds.ToString("00", System.Globalization.CultureInfo.InvariantCulture));
 
         SetText(theme, CurrentOffenseTeamLabel, game.currentOffenseTeam.City + " ball");
         SetText(theme, StrategyTypeLabel, GetString(Live.IsCoachOnOffense ? "offensive_strategy" : "defensive_strategy"));

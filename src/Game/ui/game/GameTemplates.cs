@@ -24,6 +24,13 @@ public static class GameTemplates
     private const int LogoSize = 132;
     private const int FieldHeight = 96;
     private const int MarkerSize = 56;
+
+    // Three lines of commentary; a longer one is clipped rather than pushing the play picker down.
+    private const int CommentaryHeight = 200;
+    private const int PlayPickerRow = 4;
+
+    // Half the dialog's inner width less the column gap and the card's padding.
+    private const int MatchupNameWidth = ((SeasonWidgets.DialogWidth - (2 * SeasonWidgets.DialogPadding) - 20) / 2) - 44;
     private static readonly Color FieldGreen = new(0x1F, 0x6B, 0x3A);
 
     public static void Register(TemplateRegistry registry)
@@ -41,15 +48,17 @@ public static class GameTemplates
     {
         var root = screen.SceneObject;
         var loop = root.Loop;
-        var page = new VerticalStackPanel { Spacing = 28, Margin = new Thickness(Margin, 60, Margin, 40) };
+        // Rows of fixed or filling height: the commentary and the play list change between snaps, and the action
+        // buttons at the bottom must stay exactly where the user's pointer is.
+        var page = new Grid { RowSpacing = 28, Margin = new Thickness(Margin, 60, Margin, 40), VerticalAlignment = VerticalAlignment.Stretch };
         _ = new SceneObject(loop, "Page", page, root) { ChildHost = page };
-
-        page.Widgets.Add(Scoreboard(theme, screen));
-        page.Widgets.Add(Field(theme, screen));
-        page.Widgets.Add(DriveLine(theme, screen));
-        page.Widgets.Add(Commentary(theme, screen));
-        page.Widgets.Add(PlayPicker(theme, screen));
-        page.Widgets.Add(Actions(theme, screen));
+        Widget[] rows = [Scoreboard(theme, screen), Field(theme, screen), DriveLine(theme, screen), Commentary(theme, screen), PlayPicker(theme, screen), Actions(theme, screen)];
+        for (var row = 0; row < rows.Length; row++)
+        {
+            page.RowsProportions.Add(row == PlayPickerRow ? new Proportion(ProportionType.Fill) : new Proportion(ProportionType.Auto));
+            Grid.SetRow(rows[row], row);
+            page.Widgets.Add(rows[row]);
+        }
 
         BuildResultPanel(root, theme, screen);
         var popup = BuildQuickPlayPopup(loop, root).GetComponent<QuickPlayPopup>()!;
@@ -133,6 +142,7 @@ public static class GameTemplates
         middle.Widgets.Add(bar.Widget);
         var clock = SmallButton(theme, screen.GetString("game_clock_button"), screen.OnClockClick);
         clock.Id = ClockId;
+        screen.ClockLabel = clock.Content as Label;
         clock.HorizontalAlignment = HorizontalAlignment.Center;
         middle.Widgets.Add(clock);
 
@@ -236,7 +246,7 @@ public static class GameTemplates
 
     private static Widget Commentary(Theme theme, GameScreen screen)
     {
-        var card = new Panel { Padding = new Thickness(32, 24), Background = theme.CardBrush(), MinHeight = 150 };
+        var card = new Panel { Padding = new Thickness(32, 24), Background = theme.CardBrush(), Height = CommentaryHeight, ClipToBounds = true };
         var text = theme.Label(null, wrap: true);
         text.TextColor = theme.TextSecondary;
         card.Widgets.Add(text);
@@ -246,7 +256,7 @@ public static class GameTemplates
 
     private static Widget PlayPicker(Theme theme, GameScreen screen)
     {
-        var stack = new VerticalStackPanel { Spacing = 18 };
+        var stack = new VerticalStackPanel { Spacing = 18, ClipToBounds = true };
         var type = theme.Label(null, Theme.CaptionStyle);
         type.TextColor = theme.Accent;
         screen.StrategyTypeLabel = type;
@@ -385,7 +395,9 @@ public static class GameTemplates
         var stack = new VerticalStackPanel { Spacing = 8 };
         logo = new TeamLogoView(theme, 96);
         logo.Widget.HorizontalAlignment = HorizontalAlignment.Center;
+        // A fixed width lets the desktop measure a wrapped name at its real height, so the ratings below stay in the card.
         name = SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle, wrap: true));
+        name.Width = MatchupNameWidth;
         ratings = SeasonWidgets.Centred(theme.Label(null));
         ratings.Font = theme.BodyBoldFont;
         stack.Widgets.Add(logo.Widget);

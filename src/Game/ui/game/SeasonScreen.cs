@@ -150,14 +150,19 @@ public sealed class SeasonScreen : AbstractPlayerScreen
         ToolbarColor = TeamColors.Of(coachTeam.Color);
         ToolbarLogo?.ShowPicture(ViewImages.TeamLogo(coachTeam), coachTeam.Name, ToolbarColor);
         var theme = Theme.Require();
+
+        // Light text on a dark team's band, dark text on a white team's.
+        var onBand = theme.TextOn(ColorUtils.Darker(ToolbarColor, SeasonScreenTemplate.ToolbarDarkFactor));
         if (ToolbarTeamName is not null)
         {
             theme.SetText(ToolbarTeamName, RichMarkup.Escape(coachTeam.teamCompleteName));
+            ToolbarTeamName.TextColor = onBand;
         }
 
         if (ToolbarTitle is not null)
         {
             theme.SetText(ToolbarTitle, ToolbarTitleText(season));
+            ToolbarTitle.TextColor = onBand;
         }
 
         ScheduleButton?.SetActive(!season.IsPreseason && !season.IsOffseason);

@@ -29,7 +29,7 @@ internal static class SeasonScreenTemplate
     private const int MarkerHeight = 8;
     private const int SectionSpacing = 24;
     private const int RowRadius = 12;
-    private const float ToolbarDarkFactor = 0.7f;
+    public const float ToolbarDarkFactor = 0.7f;
 
     // The tabs' captions, in the order of the tab indexes.
     private static readonly string[] TabKeys = ["season_tab_playoffs", "season_tab_standings", "season_tab_scoreboard", "season_tab_stats"];
@@ -96,10 +96,9 @@ internal static class SeasonScreenTemplate
         screen.ToolbarLogo = logo;
         _ = new SceneObject(loop, "ToolbarLogo", logo.Widget, rowObject);
 
+        // Their colours follow the band's, which is the team's: see the screen's toolbar update.
         var team = theme.Label(null, Theme.CaptionStyle);
-        team.TextColor = Color.White * 0.75f;
         var title = theme.Label(null, Theme.TitleStyle);
-        title.TextColor = Color.White;
         var lines = new VerticalStackPanel { Spacing = 6, VerticalAlignment = VerticalAlignment.Center };
         lines.Widgets.Add(team);
         lines.Widgets.Add(title);

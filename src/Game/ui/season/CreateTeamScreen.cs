@@ -47,6 +47,8 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     private City? selectedCity;
     private string? selectedCustomLogo;
     private TeamColor? selectedCustomColor;
+    private string? drawnCoachName;
+    private string? typedCoachName;
 
     public CanvasGroup? InstructionsCanvas { get; set; }
 
@@ -216,13 +218,61 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     /// <summary>The back key closes an open details panel before it leaves the screen.</summary>
     public override void OnBackPressed()
     {
+        if (!CloseOpenPart())
+        {
+            base.OnBackPressed();
+        }
+    }
+
+    /// <summary>
+    /// As the first screen of its slot: the back key closes the help overlay or the details panel; with nothing
+    /// open it leaves for the menu, and the slot made for this franchise goes with it, since it holds nothing yet.
+    /// </summary>
+    public override void OnRootBackPressed()
+    {
+        if (!CloseOpenPart())
+        {
+            LeavingCreation ??= LeaveForMenu();
+        }
+    }
+
+    /// <summary>The way back to the menu once it started; for tests that wait for it.</summary>
+    internal Task? LeavingCreation { get; private set; }
+
+    private bool CloseOpenPart()
+    {
+        if (InstructionsCanvas?.SceneObject.ActiveSelf == true)
+        {
+            OnInstructionsScreenClick();
+            return true;
+        }
+
         if (CityDetailsLayout?.SceneObject.ActiveSelf == true)
         {
             OnBackClick();
-            return;
+            return true;
         }
 
-        base.OnBackPressed();
+        return false;
+    }
+
+    private async Task LeaveForMenu()
+    {
+        var registry = DataContainer.Instance;
+        try
+        {
+            if (registry.GetPlayer() == null && registry.GetCurrentGameSave() is { } emptySlot)
+            {
+                await registry.DeleteGameSave(emptySlot);
+            }
+        }
+        catch (Exception e)
+        {
+            // An empty slot left behind is never offered by Continue; the menu must still be reached.
+            Logger.LogException(e);
+        }
+
+        ScreenManager.DisplayScene(Loop, SceneNames.MainMenu);
     }
 
     public void OnTeamNameChanged()
@@ -326,15 +376,30 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
             .OnComplete(() => instructions.SceneObject.SetActive(false));
     }
 
-    /// <summary>A franchise player plays under a coach of the league's drawing: the coach field goes away.</summary>
+    /// <summary>
+    /// A franchise player plays under a coach of the league's drawing: the coach field goes away and holds the
+    /// drawn name. Back in a coach mode the drawn name goes, but a name the user typed is kept.
+    /// </summary>
     public void OnConfigurationDone()
     {
         var isMyPlayer = ConfigureGameSheet?.SelectedGameMode == GameMode.MY_PLAYER;
         CoachNameLabel?.SetActive(!isMyPlayer);
-        if (CoachNameInput is not null)
+        if (CoachNameInput is null)
         {
-            CoachNameInput.Visible = !isMyPlayer;
-            CoachNameInput.Text = isMyPlayer ? DataContainer.Instance.GetListLastNames().Sample() ?? string.Empty : string.Empty;
+            return;
+        }
+
+        CoachNameInput.Visible = !isMyPlayer;
+        if (isMyPlayer)
+        {
+            drawnCoachName = DataContainer.Instance.GetListLastNames().Sample() ?? string.Empty;
+            typedCoachName = CoachNameInput.Text == drawnCoachName ? typedCoachName : CoachNameInput.Text;
+            CoachNameInput.Text = drawnCoachName;
+        }
+        else if (drawnCoachName is not null && CoachNameInput.Text == drawnCoachName)
+        {
+            CoachNameInput.Text = typedCoachName ?? string.Empty;
+            drawnCoachName = null;
         }
     }
 

@@ -23,13 +23,17 @@ internal static class LoadGamesTemplate
     private const int CellHeight = 190;
     private const int CellLogoSize = 112;
 
+    // The canvas less the side margins and the scroll bar's room.
+    private const int CellWidth = Platform.PortraitCanvas.LogicalWidth - (2 * SideMargin) - 24;
+
     public static TemplateFactory ScreenFactory { get; } = ScreenTemplate.Of<LoadGamesScreen>(LoadGamesScreen.ScreenKey, Build);
 
     public static SceneObject BuildCell(FrameLoop loop, SceneObject? parent)
     {
         var theme = Theme.Require();
         var logo = new TeamLogoView(theme, CellLogoSize);
-        var name = theme.Label(null);
+        // A long franchise name wraps onto a second line inside the card's width, clear of the Delete button.
+        var name = theme.Label(null, wrap: true);
         name.Font = theme.BodyBoldFont;
         var day = theme.Label(null, Theme.CaptionStyle);
         var lines = new VerticalStackPanel { Spacing = 6, VerticalAlignment = VerticalAlignment.Center };
@@ -56,7 +60,8 @@ internal static class LoadGamesTemplate
             OverBackground = new RoundedBrush(() => theme.CardHover, Theme.CornerRadius),
             PressedBackground = new RoundedBrush(() => theme.CardPressed, Theme.CornerRadius),
         };
-        var root = new SceneObject(loop, LoadGamesScreen.CellTemplateKey, new Panel { HorizontalAlignment = HorizontalAlignment.Stretch }, parent);
+        // The list scrolls only vertically: a fixed width keeps every cell, and its Delete button, inside the screen.
+        var root = new SceneObject(loop, LoadGamesScreen.CellTemplateKey, new Panel { Width = CellWidth }, parent);
         var cell = root.AddComponent<GameSaveCell>();
         var delete = theme.Button(cell.GetString("load_game_delete"), onClick: cell.OnDeleteSaveClick);
         delete.Id = CellDeleteId;

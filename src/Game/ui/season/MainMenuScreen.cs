@@ -56,18 +56,18 @@ public sealed class MainMenuScreen : AbstractScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         var registry = DataContainer.Instance;
-        var lastId = registry.GetLastGameSaveId();
-        ContinueButton?.SetActive(lastId != null);
         var saves = registry.GetListGameSaves();
-        if (lastId != null)
+        ContinueSlot = FindContinueSlot(saves, registry.GetLastGameSaveId());
+        ContinueButton?.SetActive(ContinueSlot != null);
+        if (ContinueSlot != null)
         {
-            ShowContinueSlot(saves?.FirstOrDefault(save => save.GameId == lastId));
+            ShowContinueSlot(ContinueSlot);
         }
 
         LoadGameButton?.SetActive(saves != null);
 
         // No store reports updates to a desktop build, so there is no update check and no update button.
-        if (!fromBack && lastId == null && !ReadSettings().HasAcceptedTerms)
+        if (!fromBack && ContinueSlot == null && !ReadSettings().HasAcceptedTerms)
         {
             StartRoutine(ShowPrivacyPopupSoon());
         }
@@ -76,10 +76,27 @@ public sealed class MainMenuScreen : AbstractScreen
     /// <summary>Not reported: the main menu has no screen name of its own.</summary>
     public override string GetScreenNameForAnalytics() => string.Empty;
 
+    /// <summary>The slot Continue opens; null when no slot holds a team.</summary>
+    public GameSaveMetadata? ContinueSlot { get; private set; }
+
+    /// <summary>
+    /// The last played slot when it holds a team, else the newest slot that does: a deleted or never-finished
+    /// last slot must not hide the user's other leagues, and a slot without a team is never offered.
+    /// </summary>
+    public static GameSaveMetadata? FindContinueSlot(IReadOnlyList<GameSaveMetadata>? saves, string? lastId)
+    {
+        var withTeam = (saves ?? []).Where(save => !string.IsNullOrEmpty(save.TeamName)).ToList();
+        return withTeam.FirstOrDefault(save => save.GameId == lastId) ?? DataContainer.OrderByLastModification(withTeam).FirstOrDefault();
+    }
+
     public void OnContinueClick()
     {
-        var registry = DataContainer.Instance;
-        registry.SetGameSaveId(registry.GetLastGameSaveId());
+        if (ContinueSlot is not { } slot)
+        {
+            return;
+        }
+
+        DataContainer.Instance.SetGameSaveId(slot.GameId);
         LeaveForLoadingScene();
     }
 

@@ -104,8 +104,27 @@ public sealed class HomeCardsTests : IDisposable
         bar.InitScreenManager(manager);
 
         Assert.Equal([true, true, false, false, false], bar.ButtonBackgrounds.Select(button => button.Enabled));
-        Assert.Equal(Color.White, bar.ButtonTexts[1].TextColor);
+        Assert.Equal(HeadlessUi.Theme.TextPrimary, bar.ButtonTexts[1].TextColor);
         Assert.All(bar.ButtonTexts.Where((_, i) => i != 1), text => Assert.Equal(bar.SelectedColor, text.TextColor));
+    }
+
+    [Theory]
+    [InlineData("FFFFFF")]
+    [InlineData("F4E04D")]
+    [InlineData("0B1F3A")]
+    [InlineData("000000")]
+    [InlineData("1E6FD9")]
+    public void EveryTabsMarksReadOnTheirBackgroundWhateverTheTeamsColour(string colour)
+    {
+        var (bar, _) = TabBar(selectedIndex: 1);
+        bar.SelectedColor = TeamColors.Of(colour);
+        bar.RegularBackgroundColor = HeadlessUi.Theme.Card;
+
+        bar.ColourTabs();
+
+        Assert.True(Contrast.Ratio(bar.ButtonTexts[1].TextColor, bar.SelectedColor) >= 4, "The selected tab's caption does not read.");
+        Assert.True(Contrast.Ratio(bar.ButtonImages[1].TextColor, bar.SelectedColor) >= 4, "The selected tab's mark does not read.");
+        Assert.All(bar.ButtonTexts.Where((_, i) => i != 1), text => Assert.True(Contrast.Ratio(text.TextColor, bar.RegularBackgroundColor) >= 3, "A tab's caption does not read on the bar."));
     }
 
     [Fact]

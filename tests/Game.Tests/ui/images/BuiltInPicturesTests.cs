@@ -18,9 +18,20 @@ public sealed class BuiltInPicturesTests
     }
 
     // Every number a character or a player can be given: the coaches draw low numbers, players' default
-    // portraits the ranges of the screens' draw.
+    // portraits the ranges of the screens' draw; the team owners their own portraits.
     public static TheoryData<string> PortraitKeys() =>
-        [.. Enumerable.Range(1, 46).Select(n => "npc_portrait_male_" + n).Concat(Enumerable.Range(1, 35).Select(n => "npc_portrait_female_" + n))];
+        [.. Enumerable.Range(1, 46).Select(n => "npc_portrait_male_" + n).Concat(Enumerable.Range(1, 35).Select(n => "npc_portrait_female_" + n)).Concat(OwnerPortraitKeys())];
+
+    [Fact]
+    public void EveryOwnerAPlayerCanMeetHasADrawnPortrait()
+    {
+        for (var seed = 0; seed < 200; seed++)
+        {
+            var owner = new ZorEngine20.Models.Game.Mirel.OwnerNpc { Gender = seed % 2, AvatarIndex = seed % 7 };
+            owner.AvatarIndex = owner.IsFemale() ? owner.AvatarIndex % 6 : owner.AvatarIndex;
+            Assert.Contains(owner.GetAvatar(), OwnerPortraitKeys());
+        }
+    }
 
     [Fact]
     public void EveryDefaultPortraitAPlayerCanBeGivenHasItsPicture()
@@ -31,6 +42,9 @@ public sealed class BuiltInPicturesTests
             Assert.True(File.Exists(TeamImagePaths.ResourceFile(TeamImagePaths.PortraitResource(key)!)), key);
         }
     }
+
+    private static IEnumerable<string> OwnerPortraitKeys() =>
+        Enumerable.Range(0, 7).Select(n => "owner/npc_owner_male_" + n).Concat(Enumerable.Range(0, 6).Select(n => "owner/npc_owner_female_" + n));
 
     [Theory]
     [MemberData(nameof(LogoKeys))]

@@ -151,9 +151,9 @@ public sealed class CreateTeamScreenTests : IDisposable
     [InlineData(GameMode.REGULAR)]
     [InlineData(GameMode.CAREER)]
     [InlineData(GameMode.MY_PLAYER)]
-    public void ValidatingTheSheetEmptiesATypedCoachOutsideTheFranchisePlayerModeAndDrawsOneInIt(GameMode mode)
+    public void ValidatingTheSheetKeepsATypedCoachOutsideTheFranchisePlayerModeAndDrawsOneInIt(GameMode mode)
     {
-        Screen.CoachNameInput!.Text = "Marlow";
+        Screen.CoachNameInput!.Text = TypedCoach;
         var sheet = Screen.ConfigureGameSheet!;
         sheet.SelectedGameMode = mode;
 
@@ -162,8 +162,23 @@ public sealed class CreateTeamScreenTests : IDisposable
         var isMyPlayer = mode == GameMode.MY_PLAYER;
         var coach = Screen.CoachNameInput.Text;
         Assert.Equal(isMyPlayer, DataContainer.Instance.GetListLastNames().Contains(coach));
-        Assert.Equal(isMyPlayer ? coach : string.Empty, coach ?? string.Empty);
+        Assert.Equal(!isMyPlayer, coach == TypedCoach);
         Assert.Equal(!isMyPlayer, Screen.CoachNameLabel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void LeavingTheFranchisePlayerModeDropsTheDrawnCoachAndGivesBackTheTypedOne()
+    {
+        Screen.CoachNameInput!.Text = TypedCoach;
+        var sheet = Screen.ConfigureGameSheet!;
+        sheet.SelectedGameMode = GameMode.MY_PLAYER;
+        sheet.OnValidateClick();
+
+        sheet.SelectedGameMode = GameMode.REGULAR;
+        sheet.OnValidateClick();
+
+        Assert.Equal(TypedCoach, Screen.CoachNameInput.Text);
+        Assert.True(Screen.CoachNameLabel!.ActiveSelf);
     }
 
     [Theory]
@@ -211,5 +226,30 @@ public sealed class CreateTeamScreenTests : IDisposable
         Assert.Equal("logo_wave", Screen.CityDetailsLogoKey);
     }
 
+    [Fact]
+    public void TheBackKeyClosesTheDetailsFirstThenLeavesForTheMenuWithoutLeavingTheEmptySlot()
+    {
+        var scene = _rig.Scene;
+        Screen.OnCityClick(_rig.LeagueCity("Seattle"));
+        scene.Clock.Advance(2);
+
+        scene.OnLoop(() => Assert.True(scene.Loop.HandleBack()));
+        scene.Clock.Advance(20);
+        var detailsOpen = Screen.CityDetailsLayout!.SceneObject.ActiveSelf;
+        var sceneAfterFirstBack = scene.SceneName;
+        scene.OnLoop(() => Assert.True(scene.Loop.HandleBack()));
+        scene.PumpUntil(Screen.LeavingCreation!);
+        scene.AdvanceToScene(Assets.Scripts.Platform.SceneNames.MainMenu);
+
+        Assert.False(detailsOpen);
+        Assert.Equal(Assets.Scripts.Platform.SceneNames.Game, sceneAfterFirstBack);
+        Assert.Empty(DataContainer.Instance.GetListGameSaves()!);
+        Assert.False(scene.Screen<MainMenuScreen>().ContinueButton!.ActiveSelf);
+        Assert.False(scene.Loop.IsQuitRequested);
+    }
+
     private const string GameSceneHome = "NextGameScreen";
+
+    // Not one of the league's drawn names, so a drawn coach can never pass for it.
+    private const string TypedCoach = "Quillon Averhart-Ste";
 }

@@ -60,6 +60,10 @@ public class ScoreboardCell : Component
         var visitorName = theme.Label(null, Theme.CaptionStyle, wrap: true);
         homeName.Width = NameWidth;
         visitorName.Width = NameWidth;
+
+        // The veil darkens every team colour by more than half: the light text reads on all of them, white included.
+        homeName.TextColor = theme.TextPrimary;
+        visitorName.TextColor = theme.TextPrimary;
         homeName.VerticalAlignment = VerticalAlignment.Center;
         visitorName.VerticalAlignment = VerticalAlignment.Center;
         visitorName.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Right;
@@ -115,8 +119,8 @@ public class ScoreboardCell : Component
     {
         ArgumentNullException.ThrowIfNull(homeTeam);
         ArgumentNullException.ThrowIfNull(visitorTeam);
-        SetText(HomeTeamName, RichMarkup.Escape(homeTeam.teamCompleteName));
-        SetText(VisitorTeamName, RichMarkup.Escape(visitorTeam.teamCompleteName));
+        ShowName(HomeTeamName, homeTeam.teamCompleteName);
+        ShowName(VisitorTeamName, visitorTeam.teamCompleteName);
         var home = TeamColors.Of(homeTeam.Color);
         var visitor = TeamColors.Of(visitorTeam.Color);
         GradientBackground = (home, visitor);
@@ -125,6 +129,17 @@ public class ScoreboardCell : Component
     }
 
     protected static void SetText(Label? label, string text) => CellWidgets.SetText(label, text);
+
+    // A long name such as "Longshoremen" shrinks until it wraps between its words, never inside one.
+    private static void ShowName(Label? label, string? name)
+    {
+        if (label is not null)
+        {
+            Utils.WordFit.Fit(label, name ?? string.Empty, NameWidth);
+        }
+
+        SetText(label, RichMarkup.Escape(name));
+    }
 
     // The team colours sit under the names: a veil keeps the text readable on any of them.
     private static Color Veiled(Color color) => Color.Lerp(color, Color.Black, 0.55f);

@@ -28,6 +28,9 @@ public sealed class GenericStringPickerPopup : GamePopup
     public string ItemTemplate { get; set; } = UiTemplates.PickerItemKey;
 
     /// <summary>A new picker from the template, as a root object that goes with the owner (a screen or any component).</summary>
+    /// <summary>The rows' ids are this and their index, for the test scripts.</summary>
+    public const string ItemIdPrefix = "PickerItem";
+
     public static GenericStringPickerPopup InstantiateNewPopup(QuorvelComponent owner, string template, bool shouldDestroyAfterHide) =>
         InstantiatePopup<GenericStringPickerPopup>(owner, template, shouldDestroyAfterHide);
 
@@ -42,11 +45,17 @@ public sealed class GenericStringPickerPopup : GamePopup
             child.Destroy();
         }
 
-        foreach (var item in items)
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             var cell = Loop.Templates.Instantiate<PickerItemCell>(ItemTemplate, content);
             cell.SceneObject.SetActive(true);
             cell.SetText(item);
+            if (cell.Button is not null)
+            {
+                cell.Button.Id = ItemIdPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+
             cell.Bind(() => OnItemSelected(items, item));
         }
 

@@ -40,16 +40,21 @@ public sealed class BottomView : QuorvelComponent
     /// <summary>The tab of the screen that holds this bar.</summary>
     public int SelectedIndex { get; set; }
 
-    /// <summary>The selected tab in its colour with white marks; the others plain with marks in that colour.</summary>
+    /// <summary>
+    /// The selected tab in its colour with marks that read on it (dark on a white team's); the others plain with
+    /// marks in that colour, lifted where it is too dark for the bar.
+    /// </summary>
     public void ColourTabs()
     {
+        var onSelected = Theme.Require().TextOn(SelectedColor);
+        var onRegular = HomeAccent.Readable(SelectedColor);
         for (var i = 0; i < ButtonBackgrounds.Count; i++)
         {
             var selected = i == SelectedIndex;
             var background = selected ? SelectedColor : RegularBackgroundColor;
             ButtonBackgrounds[i].Background = new RoundedBrush(background, Theme.CornerRadius);
             ButtonBackgrounds[i].OverBackground = new RoundedBrush(selected ? background : Theme.Require().CardHover, Theme.CornerRadius);
-            var mark = selected ? Color.White : SelectedColor;
+            var mark = selected ? onSelected : onRegular;
             if (i < ButtonImages.Count)
             {
                 ButtonImages[i].TextColor = mark;

@@ -38,7 +38,7 @@ public static partial class ImageKeys
     /// <summary>An avatar belongs to a player (a lower-case UUID) or to a character (a short id).</summary>
     public static bool IsAvatarId(string? id) => id is not null && (ShortIdPattern().IsMatch(id) || PlayerIdPattern().IsMatch(id));
 
-    /// <summary>A built-in portrait key such as "npc_portrait_female_7".</summary>
+    /// <summary>A built-in portrait key such as "npc_portrait_female_7", or a team owner's such as "owner/npc_owner_male_3".</summary>
     public static bool IsPortraitKey(string? key) => key is not null && PortraitKeyPattern().IsMatch(key);
 
     /// <summary>
@@ -76,6 +76,6 @@ public static partial class ImageKeys
     [GeneratedRegex(@"\A[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}\z", RegexOptions.CultureInvariant)]
     private static partial Regex PlayerIdPattern();
 
-    [GeneratedRegex(@"\Anpc_portrait_(male|female)_[1-9][0-9]?\z", RegexOptions.CultureInvariant)]
+    [GeneratedRegex(@"\A(npc_portrait_(male|female)_[1-9][0-9]?|owner/npc_owner_(male|female)_[0-9])\z", RegexOptions.CultureInvariant)]
     private static partial Regex PortraitKeyPattern();
 }

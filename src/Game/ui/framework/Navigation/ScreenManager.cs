@@ -150,18 +150,28 @@ public sealed class ScreenManager : Component
 
     /// <summary>
     /// One press of the back key, routed here by the scene's controller: the top screen's <c>OnBackPressed</c>
-    /// when <see cref="CanGoBack"/>. False when the stack leaves the key to someone else.
+    /// when <see cref="CanGoBack"/>, else the bottom screen's <c>OnRootBackPressed</c>, which never closes it.
+    /// False only when the stack holds no screen.
     /// </summary>
     // Not a poll of the held key in each screen's frame: that would pop a screen per frame while the key is down
     // and let every active screen react at once. The platform reports each press once, and only the top screen acts.
     public bool HandleBack()
     {
-        if (!CanGoBack || Stack()[^1].GetComponent<AbstractScreen>() is not { } top)
+        var stack = Stack();
+        if (stack.Count == 0 || stack[^1].GetComponent<AbstractScreen>() is not { } top)
         {
             return false;
         }
 
-        top.OnBackPressed();
+        if (CanGoBack)
+        {
+            top.OnBackPressed();
+        }
+        else
+        {
+            top.OnRootBackPressed();
+        }
+
         return true;
     }
 

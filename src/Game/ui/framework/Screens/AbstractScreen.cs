@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
@@ -23,8 +24,15 @@ public abstract class AbstractScreen : QuorvelComponent
     private const int FirstMalePortrait = 32;
     private const int LastMalePortrait = 46;
 
+    public const string QuitTitleKey = "quit_game_title";
+    public const string QuitHintKey = "quit_game_hint";
+    public const string QuitConfirmKey = "quit_game_confirm";
+    public const string QuitConfirmId = "QuitConfirmButton";
+    public const string QuitCancelId = "QuitCancelButton";
+
     private CanvasGroup? _canvasGroup;
     private SceneObject? _canvas;
+    private ConfirmPopup? _quitPopup;
 
     /// <summary>The group of the screen's canvas; the one on the screen's own object unless a template sets another.</summary>
     public CanvasGroup? CanvasGroup
@@ -55,6 +63,27 @@ public abstract class AbstractScreen : QuorvelComponent
 
     /// <summary>The back key, when the stack lets it reach this screen.</summary>
     public virtual void OnBackPressed() => Finish(true);
+
+    /// <summary>
+    /// The back key on the bottom screen of its stack, which it never closes: a screen closes what is open on it
+    /// (a panel, an overlay) first; with nothing open the user is asked before the game closes.
+    /// </summary>
+    public virtual void OnRootBackPressed() => AskToLeaveGame();
+
+    /// <summary>The question before the game closes; the window closes only on its confirm.</summary>
+    public async void AskToLeaveGame()
+    {
+        if (_quitPopup is { IsVisible: true })
+        {
+            return;
+        }
+
+        _quitPopup ??= CreateQuitPopup();
+        if (await _quitPopup.Show())
+        {
+            Loop.RequestQuit();
+        }
+    }
 
     /// <summary>Closes the screen without a result.</summary>
     public virtual void Finish(bool shouldEnablePreviousScreen) => RequireManager().GoBack(shouldEnablePreviousScreen, null);
@@ -101,6 +130,28 @@ public abstract class AbstractScreen : QuorvelComponent
             ? RandomExtension.NextInt(FirstFemalePortrait, LastFemalePortrait)
             : RandomExtension.NextInt(FirstMalePortrait, LastMalePortrait);
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, DefaultAvatarFormat, isFemale ? "female" : "male", number);
+    }
+
+    private ConfirmPopup CreateQuitPopup()
+    {
+        var popup = ConfirmPopup.CreateInstance(UI.UiTemplates.ConfirmPopupKey, this, GetString(QuitTitleKey), GetString(QuitHintKey));
+        NameButton(popup, "Confirm", QuitConfirmId, GetString(QuitConfirmKey));
+        NameButton(popup, "Cancel", QuitCancelId, null);
+        return popup;
+    }
+
+    private static void NameButton(ConfirmPopup popup, string name, string id, string? caption)
+    {
+        if (UI.Utils.SceneObjectUtils.FindDeepChild(popup.SceneObject, name)?.Widget is not Myra.Graphics2D.UI.Button button)
+        {
+            return;
+        }
+
+        button.Id = id;
+        if (caption is not null && button.Content is Myra.Graphics2D.UI.Label label)
+        {
+            Theme.Require().SetText(label, caption);
+        }
     }
 
     protected ScreenManager RequireManager() =>

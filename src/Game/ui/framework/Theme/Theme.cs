@@ -29,8 +29,6 @@ public sealed class Theme
 
     public static readonly Color DefaultAccent = new(0xD9, 0xA4, 0x2B);
 
-    // Below this luminance the accent is dark, and text on it is drawn light.
-    private const float DarkAccentLuminance = 0.55f;
     private const float HoverLift = 0.12f;
     private const float PressedDarkening = 0.8f;
 
@@ -73,7 +71,11 @@ public sealed class Theme
     public Color Accent { get; private set; } = DefaultAccent;
 
     /// <summary>Text drawn on the accent: dark on a light team colour, light on a dark one.</summary>
-    public Color OnAccent => Luminance(Accent) < DarkAccentLuminance ? TextPrimary : Background;
+    public Color OnAccent => TextOn(Accent);
+
+    /// <summary>Text drawn on the colour: of the light and the dark text, the one that stands out more (dark on a white team's).</summary>
+    public Color TextOn(Color background) =>
+        ContrastRatio(TextPrimary, background) >= ContrastRatio(Background, background) ? TextPrimary : Background;
 
     public SpriteFontBase TitleFont => Fonts.Bold.GetFont(TitleSize);
 
@@ -164,8 +166,21 @@ public sealed class Theme
     /// <summary>The size a label's font draws at.</summary>
     public static float SizeOf(SpriteFontBase? font) => font is DynamicSpriteFont dynamic ? dynamic.FontSize : GameFonts.DefaultSize;
 
-    private static float Luminance(Color color) =>
-        ((0.2126f * color.R) + (0.7152f * color.G) + (0.0722f * color.B)) / 255f;
+    // The readability guidelines' ratio of relative luminances: 1 for equal colours, 21 for black on white.
+    private static double ContrastRatio(Color first, Color second)
+    {
+        var (a, b) = (RelativeLuminance(first), RelativeLuminance(second));
+        return (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+    }
+
+    private static double RelativeLuminance(Color color) =>
+        (0.2126 * Linear(color.R)) + (0.7152 * Linear(color.G)) + (0.0722 * Linear(color.B));
+
+    private static double Linear(byte channel)
+    {
+        var value = channel / 255.0;
+        return value <= 0.03928 ? value / 12.92 : Math.Pow((value + 0.055) / 1.055, 2.4);
+    }
 
     private static Color Lift(Color color) => Color.Lerp(color, Color.White, HoverLift);
 

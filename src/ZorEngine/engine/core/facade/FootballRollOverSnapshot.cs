@@ -4,6 +4,7 @@ using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Football;
 using ZorEngine20.Models.Football.History;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Mirel;
 using ZorEngine20.Models.Scouting;
 
 namespace ZorEngine20;
@@ -38,6 +39,7 @@ internal sealed class FootballRollOverSnapshot
             Stored<List<RetiredPlayer>>(DataContainer.PREFS_RETIRED_PLAYERS),
             Stored<List<RetiredCoach>>(DataContainer.PREFS_RETIRED_COACHES),
             Stored<DraftScouts>(ScoutingEngine.PREFS_SCOUTING_DRAFT),
+            Stored<OwnerNpc>(OwnerEngine.PREFS_OWNER),
         ];
     }
 
@@ -72,6 +74,7 @@ internal sealed class FootballRollOverSnapshot
         FootballDataContainer.Instance.SaveSeason(_season, false);
         DataContainer.Instance.ForgetYearEndRecords();
         ScoutingEngine.GetInstance().RestartGame();
+        OwnerEngine.GetInstance().RestartGame();
     }
 
     private (string Key, object? Stored) Stored<T>(string key) => (key, _store.Load<T>(key, true));

@@ -17,6 +17,7 @@ public sealed partial class ZorEngine
         ("StorySeasonEnd", year => Done(year.TellStorySeasonEnd)),
         ("HistoryRow", year => year.AppendHistoryRow()),
         ("StatsHistory", year => Done(() => FootballDataContainer.Instance.SaveSeasonStatsHistory(year.Season, year.Profile.SeasonsCount, year.Profile.TeamId))),
+        ("Owner", year => Done(year.EndOwnerSeason)),
         ("Scouts", year => Done(year.EndScoutsSeason)),
         ("TeamsUpgrade", year => Done(() => year.Season.UpgradeTeamsAfterSeason(false))),
         ("FarmTeam", year => Done(year.UpgradeFarmTeam)),
@@ -171,6 +172,14 @@ public sealed partial class ZorEngine
 
             farmTeam.UpgradeTeamAfterSeason(false);
             registry.SaveMinorTeam();
+        }
+
+        public void EndOwnerSeason()
+        {
+            if (Season.SeasonConfig?.IsOwnerEngineEnabled == true)
+            {
+                OwnerEngine.GetInstance().OnSeasonEnd(Season, CoachTeam, Postman);
+            }
         }
 
         // The college ids run from 0 to the last authored one.

@@ -2,6 +2,7 @@ using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Mirel;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;
 
@@ -37,6 +38,8 @@ public sealed partial class ZorEngine
 
     public MinorCoachSkillMetadatas? MinorCoachSkillMetadatas { get; set; }
 
+    public OwnerEngineMetadatas? OwnerEngineMetadatas { get; set; }
+
     /// <summary>The ring catalogue; the season roll-over and the rings screens read it here.</summary>
     public CollectableRings? CollectableRings { get; set; }
 
@@ -52,6 +55,7 @@ public sealed partial class ZorEngine
         UniversityMetadatas = assets.Load<UniversityMetadatas>(nameof(UniversityMetadatas));
         ScoutingMetadata = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
         MinorCoachSkillMetadatas = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
+        OwnerEngineMetadatas = assets.Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas));
         CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings));
     }
 
@@ -123,6 +127,19 @@ public sealed partial class ZorEngine
         FeatureEngines.Scouting = scouting;
         DataContainer.Instance.RegisterRestartHook(RestartHook.Scouting, scouting.RestartGame);
         EpicEngine.GetInstance().Init(Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
+        InitOwnerEngine();
+    }
+
+    // The owner's hooks are reached through the seams of the season steps that call them.
+    private void InitOwnerEngine()
+    {
+        var owner = OwnerEngine.GetInstance();
+        owner.InitMetadatas(Require(OwnerEngineMetadatas, nameof(OwnerEngineMetadatas)));
+        FeatureEngines.DraftOwner = owner;
+        FootballSeasonEndEngines.Owner = owner;
+        FootballNewsEngines.Owner = owner;
+        FootballContractEngines.Owner = owner;
+        DataContainer.Instance.RegisterRestartHook(RestartHook.Owner, owner.RestartGame);
     }
 
     private void InitFlavorData(GameType gameType)

@@ -57,7 +57,7 @@ public sealed class ScoutingEngine : IScoutingEngine
     private readonly object _gate = new();
 
     // The cached staff belongs to one store and slot; another store or slot reads its own.
-    private (IDataSaver Saver, string? GameId)? _cachedFor;
+    private readonly SlotBinding _slot = new();
     private DraftScouts? _draftScouts;
 
     private ScoutingEngine()
@@ -444,22 +444,11 @@ public sealed class ScoutingEngine : IScoutingEngine
         };
     }
 
-    private IDataSaver CurrentSaver()
-    {
-        var saver = DataContainer.Instance.RequireDataSaver();
-        var gameId = saver.GetCurrentGameId();
-        if (_cachedFor is not { } cached || !ReferenceEquals(cached.Saver, saver) || cached.GameId != gameId)
-        {
-            ForgetCaches();
-            _cachedFor = (saver, gameId);
-        }
-
-        return saver;
-    }
+    private IDataSaver CurrentSaver() => _slot.Current(() => _draftScouts = null);
 
     private void ForgetCaches()
     {
-        _cachedFor = null;
+        _slot.Reset();
         _draftScouts = null;
     }
 }

@@ -4,7 +4,7 @@ namespace ZorEngine20.Models.Game;
 
 /// <summary>The plain character: owners, the career family, famous fans and the players remembered by the transactions log.</summary>
 [MessagePackObject]
-public sealed partial class GenericNpc : Npc
+public partial class GenericNpc : Npc
 {
     [SerializationConstructor]
     public GenericNpc()

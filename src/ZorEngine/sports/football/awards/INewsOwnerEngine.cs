@@ -1,9 +1,12 @@
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-// Stands for the owner feature engine's mid-season hook; called only when the save has the owner engine on.
-/// <summary>The owner engine's suggestion of an extension for one of the coach team's players.</summary>
+/// <summary>The owner engine's hooks in the season's news step; called only when the save has the owner engine on.</summary>
 public interface INewsOwnerEngine
 {
+    /// <summary>The owner may ask the coach to extend one of his players.</summary>
     void SuggestPlayerExtension(FootballSeason season, SportsTeam coachTeam, IPostmanEngine postmanEngine);
+
+    /// <summary>The owner's mid-season review of the coach team.</summary>
+    void OnMidSeasonReached(FootballSeason season, SportsTeam coachTeam, IPostmanEngine postmanEngine);
 }

@@ -1,4 +1,5 @@
 using ZorEngine20;
+using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
@@ -29,6 +30,9 @@ public sealed class FootballDraftRun
     private readonly List<FootballTeam> _listSortedTeams;
     private readonly Dictionary<string, List<FootballPlayer>> _mapTeamIdDraftedPlayers = [];
     private readonly List<Pair<FootballTeam, int>> _listTeamAndPoints = [];
+
+    // Each pick's place in the whole draft and its round, both counted from 0.
+    private readonly Dictionary<string, (int Number, int Round)> _mapPlayerIdPick = [];
     private FootballTeam? _pickingTeam;
     private bool _isFinishing;
 
@@ -121,6 +125,7 @@ public sealed class FootballDraftRun
         }
 
         picks.Add(prospect);
+        _mapPlayerIdPick[prospect.Id] = ((CurrentTurn - 1) * _listSortedTeams.Count + PickingTeamIndex, CurrentTurn - 1);
         prospect.DraftRound = CurrentTurn;
         Logger.Log(team.Id + " is drafting " + prospect.Name);
         AddDraftPoints(team, DraftClass.GetDraftPickQuality(prospect, CurrentTurn - 1));
@@ -249,9 +254,19 @@ public sealed class FootballDraftRun
                 if (teamId == _coachTeamId)
                 {
                     DraftEngine.AddUniversityDraftedPlayer(player);
+                    TellOwnerOfPick(team, player);
                     registry.AddTradeToHistory(new TransactionHistory(team, player, registry.GetPersonaEngine() ?? _personaEngine ?? new QuietPersonaEngine(), TransactionHistory.TransactionType.Draft));
                 }
             }
+        }
+    }
+
+    // The owner hears of each pick with its place in the whole draft and its round, so only real top picks count.
+    private void TellOwnerOfPick(FootballTeam team, FootballPlayer player)
+    {
+        if (_season.SeasonConfig?.IsOwnerEngineEnabled == true && _mapPlayerIdPick.TryGetValue(player.Id, out var pick))
+        {
+            FeatureEngines.DraftOwner?.OnPlayerDrafted(team, player, pick.Number, pick.Round, _postmanEngine);
         }
     }
 

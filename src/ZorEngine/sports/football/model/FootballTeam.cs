@@ -57,6 +57,9 @@ public sealed partial class FootballTeam : SportsTeam
     /// <summary>Starters at each position code 0 to 16.</summary>
     private static readonly int[] OnFieldNeeds = [1, 1, 1, 1, 2, 2, 2, 1, 1, 1, 2, 2, 3, 2, 2, 1, 1];
 
+    /// <summary>The position codes a roster is completed at: 8 and 9 name no position.</summary>
+    private static readonly int[] RosterPositions = [.. Enumerable.Range(0, HighestGeneratedPosition + 1).Where(position => position is not (8 or 9))];
+
     /// <summary>Money a team keeps back from an extension offer, by economy strategy: the cap it puts on the price.</summary>
     private static readonly Dictionary<int, double> ExtensionPriceCaps = new()
     {
@@ -149,14 +152,27 @@ public sealed partial class FootballTeam : SportsTeam
         return registry.GetMinorTeam<FootballMinorTeam>();
     }
 
-    /// <summary>What each position lacks, as (position code, need up to 2.5) in the order positions first appear on the roster.</summary>
+    /// <summary>
+    /// What each position lacks, as (position code, need up to 2.5) in the order positions first appear on the
+    /// roster, then every roster position the team has nobody at, with the need of an empty position: without
+    /// its pair a team that lost its only quarterback could neither sign nor draft one, and would start a
+    /// weakened fill-in.
+    /// </summary>
     [IgnoreMember]
     [JsonIgnore]
-    public override List<Pair<string, double>> listTeamNeeds =>
-        ListPlayers
-            .GroupBy(p => p.playerPosition)
-            .Select(g => new Pair<string, double>(g.Key.ToString(System.Globalization.CultureInfo.InvariantCulture), calculateTeamNeedsForPlayersAtPosition(g.ToList(), NeedTotalOf(g.Key))))
-            .ToList();
+    public override List<Pair<string, double>> listTeamNeeds
+    {
+        get
+        {
+            var needs = ListPlayers
+                .GroupBy(p => p.playerPosition)
+                .Select(g => NeedPair(g.Key, calculateTeamNeedsForPlayersAtPosition(g.ToList(), NeedTotalOf(g.Key))))
+                .ToList();
+            var filled = ListPlayers.Select(p => p.playerPosition).ToHashSet();
+            needs.AddRange(RosterPositions.Where(position => !filled.Contains(position)).Select(position => NeedPair(position, EmptyPositionNeed)));
+            return needs;
+        }
+    }
 
     public static int GetRequireNumberOfPlayersAtPosition(int position) => NeedAt(RosterNeeds, position);
 
@@ -371,13 +387,8 @@ public sealed partial class FootballTeam : SportsTeam
     /// <summary>Adds a rookie at every position that lacks players, weakened when asked, on a one-year contract of no money.</summary>
     public void FillEmptyPlayerSpots(List<string> listLastNames, bool isCollegeMode, bool shouldPlayerBeBad)
     {
-        for (var position = 0; position <= HighestGeneratedPosition; position++)
+        foreach (var position in RosterPositions)
         {
-            if (position is 8 or 9)
-            {
-                continue;
-            }
-
             while (!DoesItHaveEnoughPlayersAtPosition(position))
             {
                 AddFillIn(listLastNames, position, isCollegeMode, shouldPlayerBeBad);
@@ -545,6 +556,9 @@ public sealed partial class FootballTeam : SportsTeam
         PointsScored = 0;
         PointsAllowed = 0;
     }
+
+    private static Pair<string, double> NeedPair(int position, double need) =>
+        new(position.ToString(System.Globalization.CultureInfo.InvariantCulture), need);
 
     private static int NeedAt(int[] table, int position) => position >= 0 && position < table.Length ? table[position] : 1;
 

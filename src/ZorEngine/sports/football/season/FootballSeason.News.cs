@@ -71,6 +71,11 @@ public sealed partial class FootballSeason
             }
         }
 
+        if (day == DaysInSeason / 2 && !IsInPlayoffs && SeasonConfig?.IsOwnerEngineEnabled == true && coachTeam != null)
+        {
+            FootballNewsEngines.Owner?.OnMidSeasonReached(this, coachTeam, postmanEngine);
+        }
+
         if (day == DraftLotteryDay && SeasonConfig?.IsUsingDraftLottery == true && playerProfile.SeasonsCount > 1)
         {
             RunDraftLottery(postmanEngine);

@@ -9,8 +9,11 @@ using ZorEngine20.Narrative;
 public sealed partial class FootballSeason
 {
     private const int OffseasonFreeAgencyDay = 3;
-    private const int LastOffseasonDay = 32;
-    private const int FullRosterSize = 40;
+    /// <summary>The offseason week the end of the offseason advances to before the spring training.</summary>
+    public const int LastOffseasonDay = 32;
+
+    /// <summary>Below this many players a computer team courts free agents every offseason week.</summary>
+    public const int FullRosterSize = 40;
     private const int FreeAgencyHeadliners = 10;
     private const double PlayoffsPayrollBonus = 0.5;
     private const double ChampionPayrollBonus = 1.0;

@@ -49,17 +49,19 @@ public static class FootballYearRunner
         ZorEngine.StartNextSeason(season, CoachTeam(season), rings);
 
     /// <summary>
-    /// The home screen's offseason: the given weeks advanced one at a time, each saved with the farm team, then
-    /// the start of the new season (the rest of the offseason and the spring training), saved likewise.
+    /// The home screen's offseason: the given weeks advanced one at a time (the hook, when given, runs before
+    /// each, as the coach's moves would), each saved with the farm team, then the start of the new season (the
+    /// rest of the offseason and the spring training), saved likewise.
     /// </summary>
-    public static void PlayOffseason(FootballSeason season, int weeks = DefaultOffseasonWeeks)
+    public static void PlayOffseason(FootballSeason season, int weeks = DefaultOffseasonWeeks, Action<FootballSeason>? beforeWeek = null)
     {
         ArgumentNullException.ThrowIfNull(season);
         var registry = DataContainer.Instance;
         var coachTeamId = CoachTeam(season).Id;
         var postman = registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine();
-        for (var week = 0; week < weeks && season.IsOffseason; week++)
+        for (var week = 0; week < weeks && season.IsOffseason && season.OffseasonDay < FootballSeason.LastOffseasonDay; week++)
         {
+            beforeWeek?.Invoke(season);
             season.AdvanceOffseason(coachTeamId, FarmTeam(), postman, AnalyticsOf());
             SaveSeasonAndFarmTeam(season);
         }

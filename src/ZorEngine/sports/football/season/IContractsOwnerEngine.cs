@@ -1,7 +1,7 @@
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-// Stands for the owner feature engine's contract hooks; called only when the save has the owner engine on.
+// Called only when the save has the owner engine on.
 /// <summary>The owner engine's reactions to the coach team's signings and departures.</summary>
 public interface IContractsOwnerEngine
 {

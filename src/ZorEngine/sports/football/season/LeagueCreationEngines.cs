@@ -13,5 +13,5 @@ public sealed class LeagueCreationEngines
 
     public ITutorialMailSender Inbox { get; init; } = QuietLeagueCreationEngines.Instance;
 
-    public IOwnerSaveStarter Owner { get; init; } = QuietLeagueCreationEngines.Instance;
+    public IOwnerSaveStarter Owner { get; init; } = OwnerEngine.GetInstance();
 }

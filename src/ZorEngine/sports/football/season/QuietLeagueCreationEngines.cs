@@ -3,7 +3,7 @@ using ZorEngine20.Narrative;
 
 /// <summary>League-creation engines that do nothing, until the engines they stand for arrive.</summary>
 public sealed class QuietLeagueCreationEngines
-    : IFarmTeamSetup, IUniversitiesSetup, IStadiumsSetup, IStarterChallengeSetup, ITutorialMailSender, IOwnerSaveStarter
+    : IFarmTeamSetup, IUniversitiesSetup, IStadiumsSetup, IStarterChallengeSetup, ITutorialMailSender
 {
     public static readonly QuietLeagueCreationEngines Instance = new();
 
@@ -34,11 +34,6 @@ public sealed class QuietLeagueCreationEngines
 
     // Stands for the inbox engine's SendTutorialMessage.
     public void SendTutorialMessage(FootballTeam playerTeam, List<string> lastNames)
-    {
-    }
-
-    // Stands for OwnerEngine.StartSave.
-    public void StartSave(FootballSeason season, FootballTeam playerTeam, IPostmanEngine? postmanEngine)
     {
     }
 }

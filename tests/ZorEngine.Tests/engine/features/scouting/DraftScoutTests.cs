@@ -169,6 +169,8 @@ public sealed class DraftScoutTests : IDisposable
         var available = new DraftScout { Age = 99 };
         var staff = new DraftScouts { ListAvailableScouts = [available], LeaderScout = new DraftScout { FirstName = "Ida", Name = "Tollever", Age = 99 }, BattingScout = new DraftScout { Age = 40 } };
 
+        Fixtures.SeededDraws.SeedNextRoll(1);
+
         staff.OnSeasonEnds(postman);
 
         Assert.Null(staff.LeaderScout);

@@ -1,4 +1,6 @@
+using ZorEngine20.Features;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Tests.Football;
 
@@ -91,6 +93,42 @@ public sealed class FootballDraftRunTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => run.Draft(team, run.DraftClass.ListPlayers.FirstOrDefault() ?? spare));
     }
 
+    // The owner hears of each coach pick with its place in the whole draft and its round, both from 0.
+    [Fact]
+    public async Task With_the_owner_option_the_owner_hears_each_coach_pick_with_its_place_and_round()
+    {
+        var season = LeagueSlot.CreateAndSave(7, LeagueSlot.UserTeam(0), new FootballSeasonConfig { IsOwnerEngineEnabled = true });
+        var coach = season.ListTeams[0];
+        var owner = new RecordingDraftOwner();
+        FeatureEngines.DraftOwner = owner;
+        try
+        {
+            var run = FootballDraftRun.Open(season, coach.Id, null, null);
+            var expected = new List<(string PlayerId, int Pick, int Round)>();
+            var pick = 0;
+            while (run.GetPickingTeam() is { } team)
+            {
+                var player = run.ChooseComputerPick(team)!;
+                if (team.Id == coach.Id)
+                {
+                    expected.Add((player.Id, pick, run.CurrentTurn - 1));
+                }
+
+                run.Draft(team, player);
+                pick++;
+            }
+
+            await run.FinishDraft(GameDays.Profile(), null, null);
+
+            Assert.Equal(expected, owner.Picks);
+            Assert.Equal(4, owner.Picks.Select(p => p.Round).Distinct().Count());
+        }
+        finally
+        {
+            FeatureEngines.ResetForTests();
+        }
+    }
+
     private static void AssertLegalRosters(FootballSeason season, Dictionary<string, List<string>> before, List<(string TeamId, string PlayerId)> picks)
     {
         var everyone = season.ListTeams.SelectMany(t => t.ListPlayers.Select(p => p.Id)).ToList();
@@ -104,5 +142,17 @@ public sealed class FootballDraftRunTests : IDisposable
             Assert.Equal(11, team.GetListPlayersOnDefense(true).Count);
             Assert.True(team.GetQuarterback()!.IsQuarterback());
         });
+    }
+
+    private sealed class RecordingDraftOwner : IDraftOwnerEngine
+    {
+        public List<(string PlayerId, int Pick, int Round)> Picks { get; } = [];
+
+        public void OnDraftClassGenerated(List<SportsPlayer> listPlayers, IPostmanEngine? postmanEngine)
+        {
+        }
+
+        public void OnPlayerDrafted(SportsTeam coachTeam, SportsPlayer player, int pickNumber, int draftRound, IPostmanEngine? postmanEngine) =>
+            Picks.Add((player.Id, pickNumber, draftRound));
     }
 }

@@ -11,7 +11,7 @@ public sealed class PlayBookResourceTests
     {
         var all = Book.listOffenseStrategies.Concat(Book.listDefenseStrategies).ToList();
 
-        Assert.InRange(Book.listOffenseStrategies.Count, 12, 16);
+        Assert.InRange(Book.listOffenseStrategies.Count, 12, 18);
         Assert.InRange(Book.listDefenseStrategies.Count, 8, 10);
         Assert.Equal(all.Count, all.Select(s => s.id).Distinct().Count());
         Assert.All(all, s => Assert.False(string.IsNullOrWhiteSpace(s.name) || string.IsNullOrWhiteSpace(s.description), s.id));
@@ -40,8 +40,8 @@ public sealed class PlayBookResourceTests
             Assert.All(play.listPlayerPositions, p => Assert.Contains(p, allowed));
             Assert.Equal(play.type == FootballGameStrategy.TYPE_PASSING_LONG_PLAY, play.isLongPass);
             Assert.InRange(play.RiskProbability, 0, 10);
-            Assert.InRange(play.passBonus, -5, 5);
-            Assert.InRange(play.runBonus, -3, 3);
+            Assert.InRange(play.passBonus, 0, play.IsPassingStrategy() ? 15 : 0);
+            Assert.InRange(play.runBonus, -3, 6);
             if (play.IsPassingStrategy())
             {
                 Assert.Equal(play.type - 1, play.distanceType);
@@ -60,5 +60,18 @@ public sealed class PlayBookResourceTests
             Assert.InRange(s.malusMediumPass, 0, 25);
         });
         Assert.Equal(Enumerable.Range(0, 4), Book.listDefenseStrategies.Select(s => s.counter).Distinct().Order());
+    }
+
+    [Fact]
+    public void The_coach_has_a_choice_in_every_category_on_offense_and_on_defense()
+    {
+        // Plays by type on offense (runs and the three pass lengths) and by what they counter on defense.
+        var offense = Book.listOffenseStrategies.Where(s => s.type <= FootballGameStrategy.TYPE_PASSING_LONG_PLAY).GroupBy(s => s.type);
+        var defense = Book.listDefenseStrategies.GroupBy(s => s.counter);
+
+        Assert.Equal(4, offense.Count());
+        Assert.All(offense, g => Assert.True(g.Count() >= 2, $"offense type {g.Key}"));
+        Assert.All(defense, g => Assert.True(g.Count() >= 2, $"defense against type {g.Key}"));
+        Assert.True(defense.Max(g => g.Count()) <= Book.listDefenseStrategies.Count / 2, "one category holds most of the defenses");
     }
 }

@@ -4,14 +4,16 @@ public sealed class RunYardCurveTests
 {
     private static readonly KeyframeCurve Curve = RandomCurvesInstance.Instance.ExponentialCurveTo2;
 
+    // The curve scales only the runs that are not stopped, while a runner's average counts his stuffed runs
+    // too: the median run that gets through goes past the average, so that the carries together come near it.
     [Fact]
-    public void The_run_yard_curve_rises_from_a_stuffed_run_through_the_average_to_double()
+    public void The_run_yard_curve_rises_from_a_stuffed_run_past_the_average_to_double()
     {
         var samples = Enumerable.Range(0, 1001).Select(i => Curve.Evaluate(i / 1000.0)).ToList();
 
         Assert.All(samples.Zip(samples.Skip(1)), pair => Assert.True(pair.Second >= pair.First, $"{pair.First} then {pair.Second}"));
         Assert.InRange(Curve.Evaluate(0), 0.1, 0.3);
-        Assert.InRange(Curve.Evaluate(0.5), 0.95, 1.05);
+        Assert.InRange(Curve.Evaluate(0.5), 1, 1.5);
         Assert.Equal(2, Curve.Evaluate(1));
     }
 

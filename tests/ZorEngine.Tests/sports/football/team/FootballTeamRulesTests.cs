@@ -66,10 +66,27 @@ public sealed class FootballTeamRulesTests : IDisposable
 
         var needs = team.listTeamNeeds;
 
-        Assert.Equal(["4", "15"], needs.Select(n => n.Item1));
+        // The positions on the roster come first, in roster order; then every empty roster position needs 2.
+        string[] empty = ["0", "1", "2", "3", "5", "6", "7", "10", "11", "12", "13", "14", "16"];
+        Assert.Equal(["4", "15", .. empty], needs.Select(n => n.Item1));
         Assert.Equal(-0.1, needs[0].Item2, 9);
         Assert.Equal((140 - kicker.GetPlayerRating()) / 100.0, needs[1].Item2, 9);
+        Assert.All(needs.Skip(2), need => Assert.Equal(2, need.Item2));
         Assert.Equal(2, team.calculateTeamNeedsForPlayersAtPosition([], 200));
+    }
+
+    [Fact]
+    public void A_team_without_a_quarterback_needs_one_and_a_complete_roster_lists_only_its_own_positions()
+    {
+        var team = new FootballTeam();
+        team.GenerateTeam([], null, false, null);
+        var positions = team.ListPlayers.Select(p => p.playerPosition).Distinct().Count();
+
+        Assert.Equal(positions, team.listTeamNeeds.Count);
+
+        team.ListPlayers.RemoveAll(p => p.IsQuarterback());
+
+        Assert.Equal(2, team.listTeamNeeds.Single(n => n.Item1 == "0").Item2);
     }
 
     [Fact]
@@ -79,7 +96,7 @@ public sealed class FootballTeamRulesTests : IDisposable
         franchise.IsMyFranchisePlayer = true;
         var team = new FootballTeam { ListPlayers = [franchise] };
 
-        Assert.True(team.listTeamNeeds.Single().Item2 <= 0);
+        Assert.True(team.listTeamNeeds.Single(need => need.Item1 == "3").Item2 <= 0);
     }
 
     [Theory]

@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+using FontStashSharp;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.UI.Utils;
+
+/// <summary>
+/// Long names in narrow columns: the label's font shrinks, a step at a time and no further than a floor, until
+/// the longest word of the text fits the width, so that the text wraps between words and never inside one.
+/// </summary>
+public static class WordFit
+{
+    /// <summary>The smallest share of the label's own size a name may shrink to.</summary>
+    public const float MinScale = 0.6f;
+
+    private const float Step = 0.05f;
+
+    // The size each label was built with, so that a later, shorter text gets it back.
+    private static readonly ConditionalWeakTable<Label, StrongBox<float>> BuiltSizes = new();
+
+    /// <summary>Sets the label's font for the plain text (the words as drawn, without markup) in the width.</summary>
+    public static void Fit(Label label, string plainText, float width)
+    {
+        ArgumentNullException.ThrowIfNull(label);
+        if (label.Font is not DynamicSpriteFont font || width <= 0)
+        {
+            return;
+        }
+
+        var builtSize = BuiltSizes.GetValue(label, _ => new StrongBox<float>(font.FontSize)).Value;
+        label.Font = font.FontSystem.GetFont(SizeFor(plainText, width, builtSize, size => font.FontSystem.GetFont(size)));
+    }
+
+    /// <summary>The largest size, from the built one down to its floor, at which the longest word is no wider than the width.</summary>
+    public static float SizeFor(string plainText, float width, float builtSize, Func<float, SpriteFontBase> fontOf)
+    {
+        ArgumentNullException.ThrowIfNull(fontOf);
+        var words = (plainText ?? string.Empty).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length == 0)
+        {
+            return builtSize;
+        }
+
+        for (var scale = 1f; scale > MinScale; scale -= Step)
+        {
+            var font = fontOf(builtSize * scale);
+            if (words.Max(word => font.MeasureString(word).X) <= width)
+            {
+                return builtSize * scale;
+            }
+        }
+
+        return builtSize * MinScale;
+    }
+}

@@ -1,0 +1,28 @@
+using ZorEngine20.Interfaces;
+
+namespace ZorEngine20;
+
+/// <summary>
+/// Which store and slot an engine's cached records were read from, so that the engine reads its own records
+/// again when another store or slot is in use.
+/// </summary>
+internal sealed class SlotBinding
+{
+    private (IDataSaver Saver, string? GameId)? _boundTo;
+
+    /// <summary>The registry's store; <paramref name="forget"/> runs first when it is not the store and slot last bound.</summary>
+    public IDataSaver Current(Action forget)
+    {
+        var saver = DataContainer.Instance.RequireDataSaver();
+        var gameId = saver.GetCurrentGameId();
+        if (_boundTo is not { } bound || !ReferenceEquals(bound.Saver, saver) || bound.GameId != gameId)
+        {
+            forget();
+            _boundTo = (saver, gameId);
+        }
+
+        return saver;
+    }
+
+    public void Reset() => _boundTo = null;
+}

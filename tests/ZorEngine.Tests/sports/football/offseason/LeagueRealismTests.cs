@@ -1,0 +1,71 @@
+using ZorEngine20.Tests.Core;
+
+namespace ZorEngine20.Tests.Football;
+
+/// <summary>
+/// The league's regular-season figures per team and game stay football-like year after year. The bands are wide
+/// on purpose: they catch a drift (learners that stop passing, fill-ins that cannot complete a pass), never noise.
+/// The precise figures by year come from tools/Sim ("season --seasons 10").
+/// </summary>
+[Collection("ProcessState")]
+public sealed class LeagueRealismTests : IDisposable
+{
+    private const int Years = 3;
+
+    private readonly FacadeSlot _slot = new();
+
+    public void Dispose() => _slot.Dispose();
+
+    [Theory]
+    [InlineData(71)]
+    [InlineData(72)]
+    public async Task Every_year_plays_like_football_and_the_third_stays_near_the_first(int seed)
+    {
+        var season = _slot.StartLeague(seed);
+        var years = new List<YearFigures>();
+        for (var year = 1; year <= Years; year++)
+        {
+            await FootballYearRunner.PlaySeason(season);
+            years.Add(YearFigures.Of(season));
+            await FootballYearRunner.RollOver(season, FinishedYear.Rings());
+            FootballYearRunner.PlayOffseason(season);
+            await FootballYearRunner.PlayPreseason(season);
+        }
+
+        Assert.All(years, figures =>
+        {
+            Assert.InRange(figures.Points, 13, 28);
+            Assert.InRange(figures.PassingYards, 120, 270);
+            Assert.InRange(figures.RushingYards, 65, 165);
+            Assert.InRange(figures.PassShare, 0.35, 0.66);
+            Assert.InRange(figures.CompletionRate, 0.48, 0.70);
+        });
+        Assert.InRange(years[^1].Points / years[0].Points, 0.75, 1.33);
+        Assert.InRange(years[^1].PassingYards / years[0].PassingYards, 0.75, 1.33);
+        Assert.InRange(years[^1].PassShare / years[0].PassShare, 0.8, 1.25);
+    }
+
+    /// <summary>Averages per team and game over the regular season's played games, read from the game days.</summary>
+    private sealed record YearFigures(double Points, double PassingYards, double RushingYards, double PassShare, double CompletionRate)
+    {
+        public static YearFigures Of(FootballSeason season)
+        {
+            var games = Enumerable.Range(0, season.DaysInSeason)
+                .Select(season.getGameDay)
+                .SelectMany(day => day?.GetListGameScores() ?? [])
+                .Where(game => game.hasBeenPlayed() && game.homeHitResults != null && game.visitorHitResults != null)
+                .ToList();
+            var teamGames = 2.0 * games.Count;
+            var stats = games.SelectMany(game => new[] { game.homeHitResults!, game.visitorHitResults! }).ToList();
+            var lines = games.SelectMany(game => game.MapHomePlayerAndStats.Values.Concat(game.MapVisitorPlayerAndStats.Values)).ToList();
+            double Sum(int stat) => stats.Sum(s => s.GetValueOrDefault(stat));
+            var passes = Sum(FootballGame.GAME_STAT_PASSING_PLAYS);
+            return new YearFigures(
+                games.Sum(game => game.finalHomeTeamScore + game.finalVisitorTeamScore) / teamGames,
+                Sum(FootballGame.GAME_STAT_PASSING_YARDS) / teamGames,
+                Sum(FootballGame.GAME_STAT_RUSHING_YARDS) / teamGames,
+                passes / (passes + Sum(FootballGame.GAME_STAT_RUSHING_PLAYS)),
+                (double)lines.Sum(line => line.PassingMade) / lines.Sum(line => line.PassingAttempts));
+        }
+    }
+}
