@@ -63,6 +63,15 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, ISoc
         }
     }
 
+    /// <summary>Drops the posts held in memory, so the next use reads the slot's record again (after the slot's records were put back).</summary>
+    public void ForgetStoredFeed()
+    {
+        lock (_gate)
+        {
+            listMessages.Forget();
+        }
+    }
+
     /// <summary>A post by a commentator or journalist, with the article's game when it announces one.</summary>
     public PersonaMessage AddGenericMessage(PersonaCommentator commentator, string content, bool shouldSave, int priority, string? gameScoreId)
     {

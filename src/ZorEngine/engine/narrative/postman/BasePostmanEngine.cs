@@ -211,6 +211,15 @@ public abstract partial class BasePostmanEngine : IInboxPostman
         }
     }
 
+    /// <summary>Drops the mails held in memory, so the next use reads the slot's record again (after the slot's records were put back).</summary>
+    public void ForgetStoredMails()
+    {
+        lock (_gate)
+        {
+            listMessages.Forget();
+        }
+    }
+
     /// <summary>The bold, tappable link to the player.</summary>
     public static string MakePlayerLink(SportsPlayer player) => BaseProceduralTextEngine.MakePlayerLink(player, true);
 
