@@ -1,5 +1,7 @@
 using Assets.Scripts;
 using Assets.Scripts.Platform;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
 
 LaunchOptions options;
 try
@@ -12,6 +14,15 @@ catch (ArgumentException error)
     return 2;
 }
 
+OpenLogFile();
+AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+{
+    if (crash.ExceptionObject is Exception error)
+    {
+        Logger.LogException(error);
+    }
+};
+
 try
 {
     using var game = new ZorGame(options);
@@ -21,7 +32,28 @@ try
 catch (Exception error) when (error is FileNotFoundException or InvalidDataException)
 {
     // A missing or damaged shipped file (a font) leaves nothing to draw with: say which, and stop.
-    ZorEngine20.Models.Game.Logger.LogException(error);
+    Logger.LogException(error);
     Console.Error.WriteLine("The game cannot start: " + error.Message);
     return 1;
+}
+catch (Exception error)
+{
+    // Whatever stops the game, at start-up or in a frame, leaves its reason in the log file.
+    Logger.LogException(error);
+    Console.Error.WriteLine("The game stopped: " + error);
+    return 1;
+}
+
+// Errors and warnings go to the save root's log in every build; a root that cannot be made leaves the game without a file.
+static void OpenLogFile()
+{
+    try
+    {
+        SaveManager.Init();
+        Logger.File = LogFile.UnderSaveRoot(SaveManager.BaseSavePath);
+    }
+    catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or System.Security.SecurityException)
+    {
+        Console.Error.WriteLine("No log file: " + error.Message);
+    }
 }

@@ -93,6 +93,8 @@ public sealed class EndSeasonScreenTests : IDisposable
     public void A_title_opens_the_victory_screen_once_and_a_back_step_does_not_open_it_again()
     {
         _rig.CoachTeam.ListTeamTitles.AddRange([SportsTeam.AWARD_BASEBALL_CUP_CHAMPION, SportsTeam.AWARD_BASEBALL_CUP_CHAMPION]);
+        // A typed name shows as typed: its "<b>" is no markup.
+        _rig.CoachTeam.CoachName = "<b>Marlow";
         Finish(1);
 
         var finale = PushFinale(expectVictory: true);

@@ -118,6 +118,41 @@ public sealed class GameScreenFlowTests : IDisposable
     }
 
     [Fact]
+    public void Typed_names_show_literally_in_the_header_the_commentary_the_quick_play_popup_and_the_box_score()
+    {
+        const string City = "<b>Harbor";
+        const string Player = "<i>Ace";
+        OpenGameSceneWithLeague(35, season =>
+        {
+            season.ListTeams[0].City = City;
+            season.ListTeams.SelectMany(team => team.ListPlayers).ToList().ForEach(player => player.Name = Player);
+        });
+        var screen = PushGameScreen();
+        var popup = screen.QuickPlayPopup!;
+        var userTeamLabels = new[] { screen.HomeTeamLabel!, screen.VisitorTeamLabel!, popup.HomeTeamName!, popup.VisitorTeamName! };
+
+        Assert.Contains(userTeamLabels, label => label.Text.Contains(City, StringComparison.Ordinal));
+        _rig.OnLoop(popup.Hide);
+        for (var snap = 0; snap < 6; snap++)
+        {
+            _rig.OnLoop(screen.OnNextPlayClick);
+            Advance(1);
+        }
+
+        Assert.Contains(Player, screen.DebugLabel!.Text, StringComparison.Ordinal);
+        Assert.Contains(Player, screen.ResultText!.Text, StringComparison.Ordinal);
+        _rig.OnLoop(screen.OnSkipGameClick);
+        Advance(10);
+
+        var boxScore = _rig.Screen<GameScoreScreen>();
+        Assert.Contains(new[] { boxScore.HomeTeamLabel!, boxScore.VisitorTeamLabel! }, label => label.Text.Contains(City, StringComparison.Ordinal));
+        Assert.All(new[] { boxScore.HomeNotablePlayer!, boxScore.VisitorNotablePlayer! }, label => Assert.Contains(Player, label.Text, StringComparison.Ordinal));
+        var winner = boxScore.WinningTeamLabel!.Text;
+        Assert.True(!winner.Contains("Harbor", StringComparison.Ordinal) || winner.Contains(City, StringComparison.Ordinal), winner);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
     public void Scouting_without_enough_points_spends_nothing_and_says_so()
     {
         var coach = OpenGameSceneWithLeague(33);
@@ -132,7 +167,7 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.Equal(_rig.Translate("game_config_offense_scout_error"), _rig.ShownToast);
     }
 
-    private string OpenGameSceneWithLeague(int seed)
+    private string OpenGameSceneWithLeague(int seed, Action<FootballSeason>? arrange = null)
     {
         var save = SceneRig.Slot("Live");
         _rig.ArrangeSlots([save], save.GameId);
@@ -147,6 +182,7 @@ public sealed class GameScreenFlowTests : IDisposable
             new FootballTeam(city.name, teamData.getListTeamNames()[0], city.color) { Conference = city.conference }, new FootballSeasonConfig());
         // Built-in logos need a graphics device; headless screens draw the badge instead.
         season.ListTeams.ForEach(team => team.Logo = string.Empty);
+        arrange?.Invoke(season);
         FootballDataContainer.Instance.SaveSeason(season, true);
         var profile = DataContainer.Instance.GetPlayer()!;
         profile.TeamId = season.ListTeams[0].Id;

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
 using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Screens;
@@ -274,6 +275,8 @@ public sealed class SeasonScreenTests : IDisposable
     [Fact]
     public void ADeveloperMenuAdvanceRedrawsTheTitleAndTheOpenScoreboardWithTheDaysTheEngineReallyPlayed()
     {
+        // The settings switch the menu on in a release build too, so the test holds in both.
+        _rig.Saver.Save(GameSettings.PREFS_SETTINGS, new GameSettings { EnablesDevMenu = true }, false);
         var screen = Push();
         screen.OnScoreboardClick();
         Assert.True(screen.EmptyScoreboard!.ActiveSelf);

@@ -51,6 +51,7 @@ public sealed class SeasonStatsTabTests : IDisposable
         season.CurrentDay = 3;
         var passer = season.ListTeams[7].ListPlayers[0];
         passer.seasonPassingTotalYards = 900;
+        passer.Name = "<b>Ace";
         var kicker = season.ListTeams[12].ListPlayers[1];
         kicker.seasonFgMade = 7;
         coach.ListPlayers[0].seasonPassingTotalYards = 850;
@@ -64,6 +65,24 @@ public sealed class SeasonStatsTabTests : IDisposable
         Assert.Same(passer, tab.BestPassing!.Player);
         Assert.Same(kicker, tab.BestFg!.Player);
         Assert.Null(tab.BestRunning!.Player);
+        Assert.Contains("<b>Ace", tab.BestPassing.Name.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Until_the_player_screen_is_built_the_leader_rows_are_plain_and_a_tap_opens_nothing()
+    {
+        var (season, coach) = EngineSlot.NewLeague(4);
+        season.ListTeams.ForEach(team => team.Logo = string.Empty);
+        season.CurrentDay = 3;
+        season.ListTeams[7].ListPlayers[0].seasonPassingTotalYards = 900;
+        var tab = SeasonStatsTemplate.Build(_host.SceneObject, HeadlessTheme, _host);
+        _rig.OnLoop(() => tab.SetSeason(season, coach));
+        _rig.PumpUntil(tab.Redrawn);
+
+        Assert.False(Assets.Scripts.UI.Navigation.BuiltScreens.Exists(_rig.Loop, AbstractScreen.PlayerDetailsScreenKey));
+        Assert.Empty(tab.PlayerRankingsCard!.GetChildren(true, widget => widget is Myra.Graphics2D.UI.Button));
+        _rig.PumpUntil(tab.OnPassingClick());
+        Assert.Empty(_rig.Clock.Errors);
     }
 
     private static Assets.Scripts.UI.Theme HeadlessTheme => Assets.Scripts.UI.Theme.Require();

@@ -37,7 +37,7 @@ public sealed class DevMenuSceneTests : IDisposable
     {
         var season = StartHomeOnNewLeague();
         var home = _rig.Screen<NextGameScreen>();
-        var menu = home.DevMenu ?? throw new InvalidOperationException("The debug build has no developer menu on the home screen.");
+        var menu = home.DevMenu ?? throw new InvalidOperationException("The home screen has no developer menu although the settings switch it on.");
         var userTeamId = DataContainer.Instance.GetPlayer()!.TeamId!;
 
         _rig.OnLoop(home.OpenDevMenu);
@@ -69,6 +69,8 @@ public sealed class DevMenuSceneTests : IDisposable
     {
         var save = SceneRig.Slot("Slot");
         _rig.ArrangeSlots([save], save.GameId);
+        // The settings switch the menu on in a release build too, so the test holds in both.
+        _rig.Store.Save(GameSettings.PREFS_SETTINGS, new GameSettings { HasAcceptedTerms = true, EnablesDevMenu = true }, false);
         _rig.StartMenu();
         var teamData = DataContainer.Instance.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom && c.conference == 0);

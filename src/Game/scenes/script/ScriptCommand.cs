@@ -35,4 +35,7 @@ public enum ScriptCommand
 
     /// <summary>"bounds ID": writes where the widget of the id is on the canvas, as "script: bounds ID x y width height".</summary>
     Bounds,
+
+    /// <summary>"fail TEXT": a callback of the frame loop throws with the text, as a failing screen's handler would.</summary>
+    Fail,
 }

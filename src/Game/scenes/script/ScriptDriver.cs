@@ -120,6 +120,7 @@ public sealed class ScriptDriver
         ScriptCommand.ExpectToast => ShowsToast(step.Argument),
         ScriptCommand.Type => Type(GameScript.TypingOf(step)),
         ScriptCommand.ClickUntil => ClickUntil(GameScript.ClickUntilOf(step)),
+        ScriptCommand.Fail => PostFailure(step.Argument),
         ScriptCommand.Keys => PressKeys(GameScript.KeysOf(step)),
         ScriptCommand.Bounds => WriteBounds(step.Argument),
         _ => throw new InvalidOperationException("Unknown script command " + step.Command),
@@ -176,6 +177,13 @@ public sealed class ScriptDriver
             _desktop.OnChar(character);
         }
 
+        return true;
+    }
+
+    // The failure goes where a screen's own would: through the frame loop, which logs it and carries on.
+    private bool PostFailure(string text)
+    {
+        _loop.Context.Post(_ => throw new InvalidOperationException(text), null);
         return true;
     }
 

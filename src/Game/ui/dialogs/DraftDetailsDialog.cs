@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D.UI;
@@ -108,7 +109,7 @@ public sealed class DraftDetailsDialog : GameBottomSheet
         var line = lines.Count == 0
             ? string.Empty
             : prospect.Potential >= 0 && prospect.Potential < lines.Count ? lines[prospect.Potential] : lines[RandomExtension.NextInt(0, lines.Count - 1)];
-        var text = GetString("draft_scout_report_short_formatter", author, string.Format(System.Globalization.CultureInfo.CurrentCulture, line, prospect.Name));
+        var text = GetString("draft_scout_report_short_formatter", RichMarkup.Escape(author), string.Format(System.Globalization.CultureInfo.CurrentCulture, line, RichMarkup.Escape(prospect.Name)));
         return BaseProceduralTextEngine.ReplaceGenderTexts(text, prospect);
     }
 

@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Utils;
 using Myra.Graphics2D.UI;
@@ -43,7 +44,7 @@ public sealed class PlayerInfoDialog : GameBottomSheet
         var theme = Theme.Require();
         if (PlayerName is not null)
         {
-            theme.SetText(PlayerName, string.IsNullOrEmpty(player.Nickname) ? player.Name : player.Name + " \"" + player.Nickname + "\"");
+            theme.SetText(PlayerName, RichMarkup.Escape(string.IsNullOrEmpty(player.Nickname) ? player.Name : player.Name + " \"" + player.Nickname + "\""));
             PlayerName.TextColor = Views.TeamColors.Of(team.Color);
         }
 

@@ -183,7 +183,7 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
     public void OnRateGameClick()
     {
         SendEvent(RateGameEvent);
-        StartRoutine(OsTaskHelper.OpenAndroidRatingDialog());
+        StartRoutine(OsTaskHelper.NoReviewPrompt());
     }
 
     /// <summary>The career modes' questions, then the roll-over; a dismissed question ends it with nothing changed.</summary>

@@ -111,14 +111,14 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
         }
 
         var theme = Theme.Require();
-        SetText(theme, HomeTeamLabel, homeTeam.teamCompleteName);
-        SetText(theme, VisitorTeamLabel, visitorTeam.teamCompleteName);
+        SetText(theme, HomeTeamLabel, RichMarkup.Escape(homeTeam.teamCompleteName));
+        SetText(theme, VisitorTeamLabel, RichMarkup.Escape(visitorTeam.teamCompleteName));
         HomeTeamLogo?.Show(homeTeam.Logo, homeTeam.Name, Views.TeamColors.Of(homeTeam.Color));
         VisitorTeamLogo?.Show(visitorTeam.Logo, visitorTeam.Name, Views.TeamColors.Of(visitorTeam.Color));
         SetText(theme, HomeTeamScore, score.GetHomeTeamScore().ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(theme, VisitorTeamScore, score.GetVisitorTeamScore().ToString(System.Globalization.CultureInfo.InvariantCulture));
         var winner = score.GetWinnerTeamId() == homeTeam.Id ? homeTeam : visitorTeam;
-        SetText(theme, WinningTeamLabel, GetString("mp_saga_win_label", winner.CityOrTeamName));
+        SetText(theme, WinningTeamLabel, GetString("mp_saga_win_label", RichMarkup.Escape(winner.CityOrTeamName)));
         GameSummaryCard?.Show(score, homeTeam, visitorTeam);
         ShowNotablePlayer(theme, HomeNotablePlayer, score, homeTeam, true);
         ShowNotablePlayer(theme, VisitorNotablePlayer, score, visitorTeam, false);
@@ -137,7 +137,7 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
         label.Visible = player is not null;
         if (player is not null)
         {
-            theme.SetText(label, GetString("notable_players_game_stats", team.CityOrTeamName, player.Name, score.GetYardsByPlayerId(player.Id, isHome)));
+            theme.SetText(label, GetString("notable_players_game_stats", RichMarkup.Escape(team.CityOrTeamName), RichMarkup.Escape(player.Name), score.GetYardsByPlayerId(player.Id, isHome)));
         }
     }
 

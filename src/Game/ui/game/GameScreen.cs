@@ -334,8 +334,8 @@ public sealed class GameScreen : AbstractPlayerScreen
 
         var theme = Theme.Require();
         var (home, visitor) = (Live.Game.homeTeam, Live.Game.visitorTeam);
-        SetText(theme, HomeTeamLabel, home.teamCompleteName);
-        SetText(theme, VisitorTeamLabel, visitor.teamCompleteName);
+        SetText(theme, HomeTeamLabel, RichMarkup.Escape(home.teamCompleteName));
+        SetText(theme, VisitorTeamLabel, RichMarkup.Escape(visitor.teamCompleteName));
         HomeTeamLogo?.Show(home.Logo, home.Name, Views.TeamColors.Of(home.Color));
         VisitorTeamLogo?.Show(visitor.Logo, visitor.Name, Views.TeamColors.Of(visitor.Color));
     }
@@ -351,7 +351,7 @@ public sealed class GameScreen : AbstractPlayerScreen
         var game = Live.Game;
         SetText(theme, HomeTeamScore, game.homeTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(theme, VisitorTeamScore, game.visitorTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        SetText(theme, DebugLabel, FootballDataContainer.Instance.GetOnFieldPersonaEngine().GetMessageToDisplay().TrimEnd());
+        SetText(theme, DebugLabel, Commentary());
         OffenseColor = Components.HomeAccent.Readable(Views.TeamColors.Of(game.currentOffenseTeam.Color));
         SetText(theme, DriveLabel, DownAndDistance(game.driveNumber, game.driveDistance));
         SetText(theme, DistanceToGoalLabel, GetString("distance_to_goal", game.distanceToGoal));
@@ -360,7 +360,7 @@ public sealed class GameScreen : AbstractPlayerScreen
         var (minutes, seconds) = Live.RemainingClock();
         SetText(theme, ClockLabel, minutes.ToString(System.Globalization.CultureInfo.InvariantCulture) + ":" + seconds.ToString("00", System.Globalization.CultureInfo.InvariantCulture));
 
-        SetText(theme, CurrentOffenseTeamLabel, game.currentOffenseTeam.City + " ball");
+        SetText(theme, CurrentOffenseTeamLabel, RichMarkup.Escape(game.currentOffenseTeam.City) + " ball");
         SetText(theme, StrategyTypeLabel, GetString(Live.IsCoachOnOffense ? "offensive_strategy" : "defensive_strategy"));
         if (shouldRefreshStrategies)
         {
@@ -472,7 +472,7 @@ public sealed class GameScreen : AbstractPlayerScreen
     {
         var theme = Theme.Require();
         SetText(theme, ResultTitle, title);
-        SetText(theme, ResultText, FootballDataContainer.Instance.GetOnFieldPersonaEngine().GetMessageToDisplay().TrimEnd());
+        SetText(theme, ResultText, Commentary());
         if (ResultAnimatedSquare is not null)
         {
             ResultAnimatedSquare.Background = new RoundedBrush(colour, 12);
@@ -491,6 +491,9 @@ public sealed class GameScreen : AbstractPlayerScreen
             StrategyReceivers.Visible = false;
         }
     }
+
+    // The commentary is plain text that carries the players' and teams' names: shown literally, never as markup.
+    private static string Commentary() => RichMarkup.Escape(FootballDataContainer.Instance.GetOnFieldPersonaEngine().GetMessageToDisplay().TrimEnd());
 
     private static void SetText(Theme theme, Label? label, string? text)
     {

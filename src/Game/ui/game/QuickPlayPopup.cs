@@ -156,7 +156,7 @@ public sealed class QuickPlayPopup : GamePopup
         var theme = Theme.Require();
         if (name is not null)
         {
-            theme.SetText(name, team.teamCompleteName);
+            theme.SetText(name, RichMarkup.Escape(team.teamCompleteName));
             name.TextColor = TeamTint.TextOn(colour);
         }
 

@@ -1,3 +1,5 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Utils;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
@@ -132,7 +134,7 @@ public sealed class SeasonStatsTab : QuorvelComponent
 
     private async Task OpenLeader(Func<List<FootballPlayer>, Task<FootballPlayer?>> leaderOf)
     {
-        if (season is null || SeasonScreen is null)
+        if (season is null || SeasonScreen is null || !BuiltScreens.Exists(Loop, AbstractScreen.PlayerDetailsScreenKey))
         {
             return;
         }
@@ -190,7 +192,7 @@ public sealed class LeaderCard
         }
 
         var theme = Theme.Require();
-        theme.SetText(Name, player.Name);
+        theme.SetText(Name, RichMarkup.Escape(player.Name));
         theme.SetText(Value, value);
     }
 }
@@ -242,11 +244,13 @@ public static class SeasonStatsTemplate
         stack.Widgets.Add(teamCard);
 
         var playerCard = Card(theme, tab.GetString("season_stats_league_leaders"));
+        // A leader opens his player screen; until that screen is built the rows are plain, with nothing to tap.
         var taps = new Func<Task>[] { tab.OnPassingClick, tab.OnRunningClick, tab.OnReceivingClick, tab.OnFieldGoalsClick };
+        var tappable = BuiltScreens.Exists(parent.Loop, AbstractScreen.PlayerDetailsScreenKey);
         var leaders = new LeaderCard[LeaderKeys.Length];
         for (var i = 0; i < LeaderKeys.Length; i++)
         {
-            var (row, card) = LeaderRow(theme, tab.GetString(LeaderKeys[i]), taps[i]);
+            var (row, card) = LeaderRow(theme, tab.GetString(LeaderKeys[i]), tappable ? taps[i] : null);
             playerCard.Widgets.Add(row);
             leaders[i] = card;
         }
@@ -270,7 +274,7 @@ public static class SeasonStatsTemplate
         return card;
     }
 
-    private static (Widget Row, LeaderCard Card) LeaderRow(Theme theme, string title, Func<Task> tap)
+    private static (Widget Row, LeaderCard Card) LeaderRow(Theme theme, string title, Func<Task>? tap)
     {
         var logo = new TeamLogoView(theme, 84);
         var caption = theme.Label(title, Theme.CaptionStyle);
@@ -290,8 +294,14 @@ public static class SeasonStatsTemplate
         grid.Widgets.Add(logo.Widget);
         grid.Widgets.Add(lines);
         grid.Widgets.Add(value);
+        var card = new LeaderCard(logo, name, value);
+        if (tap is null)
+        {
+            return (grid, card);
+        }
+
         var button = new Button { Content = grid, HorizontalAlignment = HorizontalAlignment.Stretch, Background = null, MouseCursor = MouseCursorType.Hand };
         button.Click += (_, _) => _ = tap();
-        return (button, new LeaderCard(logo, name, value));
+        return (button, card);
     }
 }

@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
@@ -67,7 +68,7 @@ public sealed class VictoryScreen : AbstractPlayerScreen
         cupTitles = earlier + 1;
         if (VictoryText is not null)
         {
-            theme.SetText(VictoryText, GetString(VictoryTextKey(earlier), coachTeam.CoachName, cupTitles));
+            theme.SetText(VictoryText, GetString(VictoryTextKey(earlier), RichMarkup.Escape(coachTeam.CoachName), cupTitles));
         }
 
         if (TitleCountLabel is not null)

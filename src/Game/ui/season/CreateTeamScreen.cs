@@ -343,8 +343,14 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         OnForceMyPlayerModeClick(false);
     }
 
+    /// <summary>Switches to the franchise-player mode; nothing while that mode is not built (its button is disabled).</summary>
     public void OnForceMyPlayerModeClick(bool withMessage)
     {
+        if (!ConfigureGameSheet.IsBuilt(GameMode.MY_PLAYER))
+        {
+            return;
+        }
+
         if (ConfigureGameSheet is { } sheet)
         {
             sheet.SelectedGameMode = GameMode.MY_PLAYER;

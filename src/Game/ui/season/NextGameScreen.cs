@@ -31,7 +31,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public const string TrainingScreenKey = "Clubhouse/TrainingScreen";
     public const string LeaderboardsScreenKey = "MP/Leaderboards";
     public const string EndSeasonScreenKey = "EndSeasonScreen";
-    public const string RandomEventsFlag = "firebase_kx_random_events";
+    public const string RandomEventsFlag = RemoteConfigKeys.RandomEvents;
     public const string RandomEventsDisabledLine = "Random events are disabled";
     public const string DayFailedKey = "home_day_failed";
     public const string DayStuckMessage = "The day did not advance.";

@@ -135,13 +135,14 @@ public sealed class CreateTeamScreenTests : IDisposable
         sheet.OwnerToggle!.IsOn = true;
         _rig.Fill(_rig.LeagueCity("Seattle"), "Hawks", "Marlow");
 
-        Screen.OnForceMyPlayerModeClick(false);
+        // The mode is not offered in this edition; its rules stay for when it is.
+        sheet.SelectedGameMode = GameMode.MY_PLAYER;
+        sheet.OnValidateClick();
         var coach = Screen.CoachNameInput!.Text;
         _rig.Validate();
 
         Assert.Contains(coach, DataContainer.Instance.GetListLastNames());
         Assert.False(Screen.CoachNameLabel!.ActiveSelf);
-        Assert.False(Screen.SwitchFranchisePlayerButton!.ActiveSelf);
         var config = FootballDataContainer.Instance.GetSeason()!.SeasonConfig!;
         Assert.Equal((true, false), (config.IsMyFranchisePlayerMode, config.IsOwnerEngineEnabled));
         Assert.Equal(coach, FootballDataContainer.Instance.GetSeason()!.GetListTeams()[0].CoachName);

@@ -47,8 +47,8 @@ public sealed class SharedViewsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ConfigurationDifficulty.DYNAMIC, GameMode.MY_PLAYER, 3, 3)]
-    [InlineData(ConfigurationDifficulty.REGULAR, GameMode.CHALLENGE, 0, 1)]
+    [InlineData(ConfigurationDifficulty.DYNAMIC, GameMode.REGULAR, 3, 0)]
+    [InlineData(ConfigurationDifficulty.EXTREME, GameMode.REGULAR, 2, 0)]
     public void TheSheetsLabelsFollowEveryChoiceAtOnce(ConfigurationDifficulty difficulty, GameMode mode, int difficultyEntry, int modeEntry)
     {
         var sheet = _rig.Screen.ConfigureGameSheet!;
@@ -62,6 +62,30 @@ public sealed class SharedViewsTests : IDisposable
         Assert.Equal(4, difficulties.Length);
         Assert.Equal(4, modes.Length);
         Assert.Equal((difficulties[difficultyEntry], modes[modeEntry]), (sheet.DifficultyText, sheet.GameModeText));
+    }
+
+    [Fact]
+    public void TheUnbuiltModesAreOfferedDisabledWithTheirNoteAndChoosingOneChangesNothing()
+    {
+        var sheet = _rig.Screen.ConfigureGameSheet!;
+        var note = _rig.Screen.GetString(ConfigureGameSheet.UnbuiltModeKey);
+        var entries = Enum.GetValues<GameMode>().Select(mode => (mode, button: ModeEntry(sheet, mode))).ToList();
+
+        foreach (var (mode, button) in entries)
+        {
+            var isBuilt = mode == GameMode.REGULAR;
+            Assert.Equal(isBuilt, button.Enabled);
+            Assert.Equal(!isBuilt, Texts(button).Contains(note));
+            sheet.ChangeGameMode((int)mode);
+            Assert.Equal(GameMode.REGULAR, sheet.SelectedGameMode);
+        }
+
+        Assert.False(string.IsNullOrEmpty(note));
+        var franchisePlayer = _rig.Screen.SwitchFranchisePlayerButton!.Widget!;
+        Assert.False(franchisePlayer.Enabled);
+        Assert.Contains(note, Texts(franchisePlayer));
+        _rig.Screen.OnForceMyPlayerModeClick(true);
+        Assert.Equal(GameMode.REGULAR, sheet.SelectedGameMode);
     }
 
     [Fact]
@@ -101,4 +125,13 @@ public sealed class SharedViewsTests : IDisposable
         Assert.Equal(isPlayerLink ? (team.Id, player.Id) : (null, null), (card?.TeamId, card?.PlayerId));
         Assert.Contains(LinkableText.LinkLogPrefix + (isPlayerLink ? "player/" + player.Id : "team/" + team.Id), _rig.Scene.Log);
     }
+
+    private static Myra.Graphics2D.UI.Widget ModeEntry(ConfigureGameSheet sheet, GameMode mode)
+    {
+        var id = CreateTeamTemplate.ModeChoicePrefix + ((int)mode).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return sheet.SelectGameModeDialog!.SceneObject.Widget!.FindChildById(id) ?? throw new InvalidOperationException("No entry " + id);
+    }
+
+    private static List<string> Texts(Myra.Graphics2D.UI.Widget widget) =>
+        widget.GetChildren(true, child => child is Myra.Graphics2D.UI.Label).Cast<Myra.Graphics2D.UI.Label>().Select(label => label.Text).ToList();
 }

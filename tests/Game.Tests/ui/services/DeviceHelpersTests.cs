@@ -102,7 +102,7 @@ public sealed class DeviceHelpersTests : IDisposable
     public void The_desktop_has_no_store_and_its_review_prompt_ends_at_once()
     {
         Assert.False(OsTaskHelper.HasStore);
-        Assert.False(OsTaskHelper.OpenAndroidRatingDialog().MoveNext());
+        Assert.False(OsTaskHelper.NoReviewPrompt().MoveNext());
         OsTaskHelper.OpenStorePage();
         Assert.Empty(_opener.Opened);
     }

@@ -12,6 +12,12 @@ public sealed class ConfigureGameSheet : GameBottomSheet
     public const string DifficultiesKey = "create_team_difficulties";
     public const string ModesKey = "create_team_modes";
 
+    /// <summary>The note an unbuilt mode's entry carries.</summary>
+    public const string UnbuiltModeKey = Navigation.UnbuiltScreens.NoteKey;
+
+    /// <summary>The modes this edition plays; the others are offered disabled until they are built.</summary>
+    public static readonly IReadOnlySet<GameMode> BuiltGameModes = new HashSet<GameMode> { GameMode.REGULAR };
+
     /// <summary>Told when the sheet is validated.</summary>
     public CreateTeamScreen? ParentScreen { get; set; }
 
@@ -70,8 +76,16 @@ public sealed class ConfigureGameSheet : GameBottomSheet
         UpdateUi();
     }
 
+    public static bool IsBuilt(GameMode mode) => BuiltGameModes.Contains(mode);
+
+    /// <summary>Takes a built mode; an unbuilt one (its entry is disabled) changes nothing.</summary>
     public void ChangeGameMode(int value)
     {
+        if (!IsBuilt((GameMode)value))
+        {
+            return;
+        }
+
         SelectedGameMode = (GameMode)value;
         SelectGameModeDialog?.Hide(true);
         UpdateUi();

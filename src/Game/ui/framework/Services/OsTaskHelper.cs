@@ -74,8 +74,8 @@ public static class OsTaskHelper
     /// <summary>Hidden on the desktop: there is no store page to open.</summary>
     public static void OpenStorePage() => Logger.Log("No store page on the desktop");
 
-    /// <summary>Hidden on the desktop: the routine ends at once without a prompt.</summary>
-    public static IEnumerator OpenAndroidRatingDialog()
+    /// <summary>The desktop has no review prompt of its own: a routine that ends at once and shows nothing.</summary>
+    public static IEnumerator NoReviewPrompt()
     {
         yield break;
     }

@@ -7,7 +7,7 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.Services;
 
 /// <summary>
-/// Named texts and text arrays read from two documents in the Android string-resource format: a root
+/// Named texts and text arrays read from two XML string-resource documents: a root
 /// "resources" holding "string" elements (the strings) or "string-array" elements with one child per
 /// item (the arrays). "\'" stands for an apostrophe; an item "@string/NAME" is the text of that string.
 /// A missing key is never an error: it gives the empty text or an empty array.

@@ -17,15 +17,15 @@ public sealed class AnalyticsSender : IAnalyticsSender
     public const string CURRENCY_FP = "FP";
     public const string CURRENCY_SP = "SP";
 
-    public const string CONFIG_DIFFICULTY_FACTOR = "firebase_kx23_difficulty_factor";
-    public const string CONFIG_SKILLS_FACTOR = "firebase_kx23_skills_factor";
-    public const string CONFIG_MY_PLAYER_FACTOR = "firebase_kx23_my_player_factor";
-    public const string CONFIG_BASEBALL_MY_PLAYER_FACTOR = "firebase_kw_my_player_factor";
-    public const string CONFIG_MY_PLAYER_DEFAULT_FP = "firebase_kx23_myplayer_default_fp";
-    public const string CONFIG_RANDOM_EVENTS = "firebase_kx_random_events";
-    public const string CONFIG_TUTORIAL_ENABLED = "firebase_kx_tutorial_enabled";
-    public const string CONFIG_HOCKEY_COACH_SHOT_MALUS = "firebase_kz_coach_shot_malus";
-    public const string CONFIG_FP_DRAFT_PROTECTION = "firebase_kx_fp_draft_protection";
+    public const string CONFIG_DIFFICULTY_FACTOR = RemoteConfigKeys.DifficultyFactor;
+    public const string CONFIG_SKILLS_FACTOR = RemoteConfigKeys.SkillsFactor;
+    public const string CONFIG_MY_PLAYER_FACTOR = RemoteConfigKeys.MyPlayerFactor;
+    public const string CONFIG_BASEBALL_MY_PLAYER_FACTOR = RemoteConfigKeys.BaseballMyPlayerFactor;
+    public const string CONFIG_MY_PLAYER_DEFAULT_FP = RemoteConfigKeys.MyPlayerDefaultFp;
+    public const string CONFIG_RANDOM_EVENTS = RemoteConfigKeys.RandomEvents;
+    public const string CONFIG_TUTORIAL_ENABLED = RemoteConfigKeys.TutorialEnabled;
+    public const string CONFIG_HOCKEY_COACH_SHOT_MALUS = RemoteConfigKeys.HockeyCoachShotMalus;
+    public const string CONFIG_FP_DRAFT_PROTECTION = RemoteConfigKeys.FpDraftProtection;
 
     internal const string KindDesign = "design";
     internal const string KindProgression = "progression";
@@ -148,7 +148,7 @@ public sealed class AnalyticsSender : IAnalyticsSender
         }
     }
 
-    /// <summary>Only "firebase_" keys are looked up; before <see cref="Init"/> the given default is returned.</summary>
+    /// <summary>Only keys with <see cref="RemoteConfigKeys.Prefix"/> are looked up; before <see cref="Init"/> the given default is returned.</summary>
     public bool GetRemoteConfigBool(string key, bool defaultValue) => _remoteConfiguration.GetBool(key, defaultValue);
 
     public int GetRemoteConfigInt(string key, int defaultValue) => _remoteConfiguration.GetInt(key, defaultValue);

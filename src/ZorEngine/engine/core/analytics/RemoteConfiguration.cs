@@ -9,7 +9,7 @@ namespace ZorEngine20;
 /// </summary>
 internal sealed class RemoteConfiguration
 {
-    public const string KeyPrefix = "firebase_";
+    public const string KeyPrefix = RemoteConfigKeys.Prefix;
     public const string OverrideFileName = "remote_config.json";
 
     // Read in the random-events and tutorial checks with true as their default, but once the configuration was

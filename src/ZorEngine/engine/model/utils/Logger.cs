@@ -2,14 +2,30 @@ using System.Diagnostics;
 
 namespace ZorEngine20.Models.Game;
 
-/// <summary>The one logging front of the engine; it writes only in debug builds.</summary>
+/// <summary>
+/// The one logging front of the engine. Errors and warnings go to the log file in every build once one is
+/// opened; the debug output (and the console for exceptions) only in debug builds.
+/// </summary>
 public static class Logger
 {
-    /// <summary>Set once from the build flavour: release builds log nothing.</summary>
+    public const string InfoLevel = "info";
+    public const string WarningLevel = "warning";
+    public const string ErrorLevel = "error";
+
+    /// <summary>Set once from the build flavour: only debug builds write to the debug output and the console.</summary>
     public static readonly bool canLog = IsDebugBuild();
 
-    // Tests read what would have been written; null outside tests.
+    private static LogFile? file;
+
+    // Tests read every line here, in every build, in place of the file and the debug output; null outside tests.
     internal static Action<string, string>? Sink { get; set; }
+
+    /// <summary>The file errors and warnings go to from now on; null stops writing to a file.</summary>
+    public static LogFile? File
+    {
+        get => Volatile.Read(ref file);
+        set => Volatile.Write(ref file, value);
+    }
 
     private static bool IsDebugBuild()
     {
@@ -20,31 +36,25 @@ public static class Logger
 #endif
     }
 
-    public static void Log(object? message) => Write("info", message?.ToString() ?? "null");
+    public static void Log(object? message) => Write(InfoLevel, message?.ToString() ?? "null");
 
-    public static void LogWarning(object? message) => Write("warning", message?.ToString() ?? "null");
+    public static void LogWarning(object? message) => Write(WarningLevel, message?.ToString() ?? "null");
 
-    public static void LogError(object? message) => Write("error", message?.ToString() ?? "null");
+    public static void LogError(object? message) => Write(ErrorLevel, message?.ToString() ?? "null");
 
     public static void LogException(Exception e)
     {
-        if (!canLog)
+        ArgumentNullException.ThrowIfNull(e);
+        Write(ErrorLevel, e.Message);
+        Write(WarningLevel, e.StackTrace ?? string.Empty);
+        if (canLog && Sink is null)
         {
-            return;
+            Console.Out.WriteLine(e.Message);
         }
-
-        Write("error", e.Message);
-        Write("warning", e.StackTrace ?? string.Empty);
-        Console.Out.WriteLine(e.Message);
     }
 
     private static void Write(string level, string text)
     {
-        if (!canLog)
-        {
-            return;
-        }
-
         var sink = Sink;
         if (sink != null)
         {
@@ -52,6 +62,14 @@ public static class Logger
             return;
         }
 
-        Debug.WriteLine(text, level);
+        if (level != InfoLevel)
+        {
+            File?.Write(level, text);
+        }
+
+        if (canLog)
+        {
+            Debug.WriteLine(text, level);
+        }
     }
 }

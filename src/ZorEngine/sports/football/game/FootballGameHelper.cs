@@ -5,7 +5,7 @@ using ZorEngine20.Models.Game;
 public static class FootballGameHelper
 {
     /// <summary>The remote-configuration key of the difficulty factor added against the user's team.</summary>
-    public const string DIFFICULTY_FACTOR_KEY = "firebase_kx23_difficulty_factor";
+    public const string DIFFICULTY_FACTOR_KEY = RemoteConfigKeys.DifficultyFactor;
 
     private const int LongestKickableDistance = 64;
     private const int EndZoneDepth = 10;

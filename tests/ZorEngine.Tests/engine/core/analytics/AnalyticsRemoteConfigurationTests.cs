@@ -41,8 +41,8 @@ public sealed class AnalyticsRemoteConfigurationTests : IDisposable
 
     public static TheoryData<Func<AnalyticsSender, object>, object> UnknownKeys => new()
     {
-        { s => s.GetRemoteConfigBool("firebase_kx_no_such_switch", true), false },
-        { s => s.GetRemoteConfigInt("firebase_kx_no_such_count", 5), 0 },
+        { s => s.GetRemoteConfigBool("tuning_kx_no_such_switch", true), false },
+        { s => s.GetRemoteConfigInt("tuning_kx_no_such_count", 5), 0 },
         { s => s.GetRemoteConfigDouble(AnalyticsSender.CONFIG_HOCKEY_COACH_SHOT_MALUS, 2.0), 0.0 },
         { s => s.GetRemoteConfigDouble(AnalyticsSender.CONFIG_BASEBALL_MY_PLAYER_FACTOR, 1.0), 0.0 },
     };
@@ -56,8 +56,9 @@ public sealed class AnalyticsRemoteConfigurationTests : IDisposable
 
     [Theory]
     [InlineData("kx23_myplayer_default_fp")]
-    [InlineData("FIREBASE_kx23_myplayer_default_fp")]
-    [InlineData(" firebase_kx23_myplayer_default_fp")]
+    [InlineData("TUNING_kx23_myplayer_default_fp")]
+    [InlineData("firebase_kx23_myplayer_default_fp")]
+    [InlineData(" tuning_kx23_myplayer_default_fp")]
     public void A_key_without_the_prefix_always_reads_the_callers_default(string key)
     {
         _root.WriteOverrides("{\"" + key + "\": 400}");
@@ -75,10 +76,10 @@ public sealed class AnalyticsRemoteConfigurationTests : IDisposable
     {
         _root.WriteOverrides("""
             {
-                "firebase_kx23_myplayer_default_fp": 400,
-                "firebase_kx_random_events": false,
-                "firebase_kx23_skills_factor": 2,
-                "firebase_kz_coach_shot_malus": 2.5
+                "tuning_kx23_myplayer_default_fp": 400,
+                "tuning_kx_random_events": false,
+                "tuning_kx23_skills_factor": 2,
+                "tuning_kz_coach_shot_malus": 2.5
             }
             """);
 
@@ -93,8 +94,8 @@ public sealed class AnalyticsRemoteConfigurationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ \"firebase_kx23_myplayer_default_fp\": 400,")]
-    [InlineData("[ { \"firebase_kx23_myplayer_default_fp\": 400 } ]")]
+    [InlineData("{ \"tuning_kx23_myplayer_default_fp\": 400,")]
+    [InlineData("[ { \"tuning_kx23_myplayer_default_fp\": 400 } ]")]
     [InlineData("null")]
     [InlineData("")]
     public void A_malformed_override_file_is_logged_and_leaves_every_default(string text)
@@ -105,16 +106,16 @@ public sealed class AnalyticsRemoteConfigurationTests : IDisposable
 
         Assert.Equal(250, sender.GetRemoteConfigInt(AnalyticsSender.CONFIG_MY_PLAYER_DEFAULT_FP, 1));
         Assert.True(sender.GetRemoteConfigBool(AnalyticsSender.CONFIG_RANDOM_EVENTS, false));
-        Assert.Equal(Logger.canLog, _root.Log.Any(entry => entry.Level == "error"));
+        Assert.Contains(_root.Log, entry => entry.Level == "error");
     }
 
     public static TheoryData<string, Func<AnalyticsSender, object>, object> WrongTypes => new()
     {
-        { "{\"firebase_kx23_myplayer_default_fp\": \"400\"}", s => s.GetRemoteConfigInt(AnalyticsSender.CONFIG_MY_PLAYER_DEFAULT_FP, 7), 7 },
-        { "{\"firebase_kx23_myplayer_default_fp\": 400.5}", s => s.GetRemoteConfigInt(AnalyticsSender.CONFIG_MY_PLAYER_DEFAULT_FP, 7), 7 },
-        { "{\"firebase_kx23_difficulty_factor\": 3000000000}", s => s.GetRemoteConfigInt(AnalyticsSender.CONFIG_DIFFICULTY_FACTOR, 3), 3 },
-        { "{\"firebase_kx_random_events\": 0}", s => s.GetRemoteConfigBool(AnalyticsSender.CONFIG_RANDOM_EVENTS, true), true },
-        { "{\"firebase_kx23_skills_factor\": null}", s => s.GetRemoteConfigDouble(AnalyticsSender.CONFIG_SKILLS_FACTOR, 1.5), 1.5 },
+        { "{\"tuning_kx23_myplayer_default_fp\": \"400\"}", s => s.GetRemoteConfigInt(AnalyticsSender.CONFIG_MY_PLAYER_DEFAULT_FP, 7), 7 },
+        { "{\"tuning_kx23_myplayer_default_fp\": 400.5}", s => s.GetRemoteConfigInt(AnalyticsSender.CONFIG_MY_PLAYER_DEFAULT_FP, 7), 7 },
+        { "{\"tuning_kx23_difficulty_factor\": 3000000000}", s => s.GetRemoteConfigInt(AnalyticsSender.CONFIG_DIFFICULTY_FACTOR, 3), 3 },
+        { "{\"tuning_kx_random_events\": 0}", s => s.GetRemoteConfigBool(AnalyticsSender.CONFIG_RANDOM_EVENTS, true), true },
+        { "{\"tuning_kx23_skills_factor\": null}", s => s.GetRemoteConfigDouble(AnalyticsSender.CONFIG_SKILLS_FACTOR, 1.5), 1.5 },
     };
 
     [Theory]
@@ -124,7 +125,7 @@ public sealed class AnalyticsRemoteConfigurationTests : IDisposable
         _root.WriteOverrides(overrides);
 
         Assert.Equal(expected, read(Started()));
-        Assert.Equal(Logger.canLog, _root.Log.Any(entry => entry.Level == "warning" && entry.Text.Contains("firebase_", StringComparison.Ordinal)));
+        Assert.Contains(_root.Log, entry => entry.Level == "warning" && entry.Text.Contains("tuning_", StringComparison.Ordinal));
     }
 
     private static AnalyticsSender Started()

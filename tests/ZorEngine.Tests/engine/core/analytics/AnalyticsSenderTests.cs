@@ -279,7 +279,7 @@ public sealed class AnalyticsSenderTests : IDisposable
         sender.OnLevelStart(2);
         sender.OnTrainingPointsSpent(-30, "skill tree");
 
-        Assert.Equal(Logger.canLog, _root.Log.Any(entry => entry.Level == "error"));
+        Assert.Contains(_root.Log, entry => entry.Level == "error");
     }
 
     [Fact]
@@ -288,7 +288,7 @@ public sealed class AnalyticsSenderTests : IDisposable
         Started().SendEvent(AnalyticsConstants.EVENT_RENAME, new Dictionary<string, object?> { ["team"] = new Unprintable() });
 
         Assert.Equal(["design:EVENT_RENAME"], _root.ReadRecords().Select(r => r.Label));
-        Assert.Equal(Logger.canLog, _root.Log.Any(entry => entry.Text == Unprintable.Message));
+        Assert.Contains(_root.Log, entry => entry.Text == Unprintable.Message);
     }
 
     private static AnalyticsSender Started()

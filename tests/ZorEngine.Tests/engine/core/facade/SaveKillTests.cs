@@ -143,14 +143,11 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    // The solution build puts the Sim next to the tests under the same configuration.
+    // The test project references the Sim, so every build of the tests puts it beside them.
     private static string FindSim()
     {
-        var testFolder = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        var configuration = testFolder.Parent?.Name ?? string.Empty;
-        var repository = testFolder.Parent?.Parent?.Parent?.Parent?.Parent?.FullName ?? string.Empty;
-        var sim = Path.Combine(repository, "tools", "Sim", "bin", configuration, testFolder.Name, "Sim.dll");
-        Assert.True(File.Exists(sim), "No Sim at " + sim + ": build the solution (dotnet build ZorGame.slnx) before running this test.");
+        var sim = Path.Combine(AppContext.BaseDirectory, "Sim.dll");
+        Assert.True(File.Exists(sim), "No Sim beside the tests at " + sim + ".");
         return sim;
     }
 

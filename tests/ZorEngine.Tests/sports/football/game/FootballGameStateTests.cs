@@ -199,10 +199,7 @@ public sealed class FootballGameStateTests : IDisposable
         game.IncreaseCurrentTeamScore(7);
 
         Assert.Equal((3, 0), (game.homeTeamScore, game.visitorTeamScore));
-        if (Logger.canLog)
-        {
-            Assert.Equal(["Tried to increase score but game was finished"], written);
-        }
+        Assert.Equal(["Tried to increase score but game was finished"], written);
     }
 
     [Fact]

@@ -90,11 +90,8 @@ public sealed class FootballGameDayStepTests : IDisposable
         Assert.Single(DataContainer.Instance.getListTradeOffers());
         Assert.Empty(story.DaysPassed);
         Assert.Equal([9], newDay);
-        if (Logger.canLog)
-        {
-            Assert.Contains("contract desk closed", _log);
-            Assert.Contains("awards desk closed", _log);
-        }
+        Assert.Contains("contract desk closed", _log);
+        Assert.Contains("awards desk closed", _log);
     }
 
     [Theory]
@@ -116,10 +113,7 @@ public sealed class FootballGameDayStepTests : IDisposable
         Assert.Equal(day + 1, season.CurrentDay);
         Assert.Equal(offersKept ? 1 : 0, DataContainer.Instance.getListTradeOffers().Count);
         Assert.Equal(storyTold ? new[] { day } : [], story.DaysPassed);
-        if (Logger.canLog)
-        {
-            Assert.Equal(!isPreseason && day == 7, _log.Contains("Creating new trade offers"));
-        }
+        Assert.Equal(!isPreseason && day == 7, _log.Contains("Creating new trade offers"));
     }
 
     [Fact]

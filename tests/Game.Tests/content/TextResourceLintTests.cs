@@ -1,0 +1,73 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+using ZorEngine20.Persona.Football;
+
+namespace Game.Tests.Content;
+
+/// <summary>
+/// The text lists a football save draws from: each is non-empty, has no blank entry, and uses as tokens (words in
+/// capitals of four letters or more) only those the code that draws from it fills in. A new resource goes into
+/// the table with its tokens.
+/// </summary>
+public sealed partial class TextResourceLintTests
+{
+    public static TheoryData<string> Resources => new(ResourceLists.Keys);
+
+    // Each resource's lists, and the tokens its engine replaces.
+    private static readonly Dictionary<string, Func<(IEnumerable<(string Name, IReadOnlyList<string> Texts)> Lists, IReadOnlySet<string> Tokens)>> ResourceLists = new(StringComparer.Ordinal)
+    {
+        [FootballFieldPersonaEngine.ResourceName] = () => (
+            JsonConverter.FromResFile<OnFieldData>(FootballFieldPersonaEngine.ResourceName).AllLists()
+                .Select(list => (list.Name, (IReadOnlyList<string>)list.Samples.Select(sample => sample.message).ToList())),
+            TokensOf(typeof(FootballFieldPersonaEngine))),
+        ["ProceduralTextMetadata"] = () =>
+        {
+            var metadata = new JsonGameAssets().Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata));
+            return (
+                [
+                    (nameof(metadata.ListFirstNamesMale), WordsOf(metadata.ListFirstNamesMale)),
+                    (nameof(metadata.ListFirstNamesFemale), WordsOf(metadata.ListFirstNamesFemale)),
+                    (nameof(metadata.ListLastNames), WordsOf(metadata.ListLastNames)),
+                ],
+                new HashSet<string>());
+        },
+        ["Data/lastnames"] = () => ([("names", JsonConverter.FromResFile<List<string>>("Data/lastnames"))], new HashSet<string>()),
+    };
+
+    [Theory]
+    [MemberData(nameof(Resources))]
+    public void Every_list_has_texts_and_uses_only_the_tokens_its_code_fills(string resource)
+    {
+        var (lists, tokens) = ResourceLists[resource]();
+        var checkedLists = 0;
+
+        foreach (var (name, texts) in lists)
+        {
+            checkedLists++;
+            Assert.True(texts.Count > 0, $"{resource}: {name} is empty.");
+            Assert.All(texts, text =>
+            {
+                Assert.False(string.IsNullOrWhiteSpace(text), $"{resource}: {name} has a blank entry.");
+                var unknown = Token().Matches(text).Select(match => match.Value).Where(token => !tokens.Contains(token)).ToList();
+                Assert.True(unknown.Count == 0, $"{resource}: {name} uses {string.Join(", ", unknown)}, which no code fills, in \"{text}\".");
+            });
+        }
+
+        Assert.True(checkedLists > 0, resource + " has no lists.");
+    }
+
+    private static IReadOnlyList<string> WordsOf(ProceduralTextSample sample) => [.. sample.ListWords ?? [], .. sample.ListSecondWords ?? []];
+
+    // The engine's token constants, public or not.
+    private static HashSet<string> TokensOf(Type engine) =>
+        engine.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+            .Where(field => field.IsLiteral && field.FieldType == typeof(string) && field.Name.EndsWith("Token", StringComparison.OrdinalIgnoreCase))
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .ToHashSet(StringComparer.Ordinal);
+
+    [GeneratedRegex(@"\b[A-Z]{4,}\b")]
+    private static partial Regex Token();
+}
