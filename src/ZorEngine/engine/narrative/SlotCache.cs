@@ -1,5 +1,3 @@
-using ZorEngine20.Interfaces;
-
 namespace ZorEngine20.Narrative;
 
 /// <summary>
@@ -11,9 +9,8 @@ internal sealed class SlotCache<T>
 {
     private readonly string _key;
     private readonly Func<T> _empty;
+    private readonly SlotBinding _binding = new();
     private T? _value;
-    private string? _slot;
-    private IDataSaver? _store;
 
     public SlotCache(string key, Func<T> empty)
     {
@@ -24,24 +21,15 @@ internal sealed class SlotCache<T>
     /// <summary>The current slot's record: the one held, or the stored one (a new empty one when none is stored).</summary>
     public T Get()
     {
-        var store = DataContainer.Instance.RequireDataSaver();
-        var slot = store.GetCurrentGameId();
-        if (_value == null || _slot != slot || !ReferenceEquals(_store, store))
-        {
-            _value = store.Load<T>(_key, true) ?? _empty();
-            _slot = slot;
-            _store = store;
-        }
-
-        return _value;
+        var store = _binding.Current(() => _value = null);
+        return _value ??= store.Load<T>(_key, true) ?? _empty();
     }
 
     /// <summary>Holds the record as the current slot's without reading the store.</summary>
     public void Set(T value)
     {
+        _binding.Current(() => { });
         _value = value;
-        _store = DataContainer.Instance.RequireDataSaver();
-        _slot = _store.GetCurrentGameId();
     }
 
     public void Save() => DataContainer.Instance.RequireDataSaver().Save(_key, Get(), true);
@@ -49,7 +37,6 @@ internal sealed class SlotCache<T>
     public void Forget()
     {
         _value = null;
-        _slot = null;
-        _store = null;
+        _binding.Reset();
     }
 }
