@@ -111,6 +111,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
         _loop = DesktopInput.CreateLoop(_desktop);
         UiFramework.Install(_loop, _fonts, Stylesheet.Current);
+        UI.Navigation.ScreenEntries.Install(_desktop, _loop);
         // Continuations of screen code come back to the frame loop, also outside a tick (the back key).
         SynchronizationContext.SetSynchronizationContext(_loop.Context);
         SeasonTemplates.Register(_loop.Templates);

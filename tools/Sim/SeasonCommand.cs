@@ -46,11 +46,12 @@ internal static class SeasonCommand
         var watch = Stopwatch.StartNew();
         var season = CreateLeague(options.SaveRoot);
         var report = SeasonReport.Open(season);
+        var stadiums = new StadiumReport();
         var kicking = new KickingCounter(regularSeasonOnly: false);
-        var days = PlayToTheEnd(season, report, kicking, new CoachTeamManager(options.ManageCoachTeam));
+        var days = PlayToTheEnd(season, report, kicking, new CoachTeamManager(options.ManageCoachTeam), stadiums);
         watch.Stop();
 
-        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed, report, kicking)));
+        output.WriteLine(JsonConverter.ToJson(Describe(season, days, watch.Elapsed, report, kicking, stadiums)));
         return 0;
     }
 
@@ -69,7 +70,7 @@ internal static class SeasonCommand
         return season;
     }
 
-    private static int PlayToTheEnd(FootballSeason season, SeasonReport report, KickingCounter kicking, CoachTeamManager coach)
+    private static int PlayToTheEnd(FootballSeason season, SeasonReport report, KickingCounter kicking, CoachTeamManager coach, StadiumReport stadiums)
     {
         var days = 0;
         while (!season.IsSeasonComplete())
@@ -81,10 +82,12 @@ internal static class SeasonCommand
 
             report.BeforeDay(season);
             kicking.BeforeDay(season);
+            stadiums.BeforeDay(season);
             ZorEngine.FinishGameDay(season, new AnalyticsSender(), true).GetAwaiter().GetResult();
             report.AfterDay(season);
             kicking.AfterDay(season);
             coach.AfterDay(season);
+            stadiums.AfterDay(season);
             days++;
         }
 
@@ -103,7 +106,7 @@ internal static class SeasonCommand
         };
     }
 
-    private static object Describe(FootballSeason season, int days, TimeSpan elapsed, SeasonReport report, KickingCounter kicking)
+    private static object Describe(FootballSeason season, int days, TimeSpan elapsed, SeasonReport report, KickingCounter kicking, StadiumReport stadiums)
     {
         var champion = season.PlayoffsChampionTeamId == null ? null : season.getTeamById(season.PlayoffsChampionTeamId);
         var results = SeasonResults.Collect(season, kicking);
@@ -121,6 +124,7 @@ internal static class SeasonCommand
             perTeamPerGame = results.PerTeamPerGame,
             figures = results.Availability,
             events = report.Describe(season),
+            stadiums = stadiums.Describe(),
         };
     }
 

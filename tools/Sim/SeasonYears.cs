@@ -24,6 +24,7 @@ internal static class SeasonYears
             var yearWatch = Stopwatch.StartNew();
             var playersBefore = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
             var report = SeasonReport.Open(season);
+            var stadiums = new StadiumReport();
             var kicking = new KickingCounter(regularSeasonOnly: true);
             FootballYearRunner.PlaySeason(
                 season,
@@ -32,14 +33,17 @@ internal static class SeasonYears
                 {
                     report.BeforeDay(day);
                     kicking.BeforeDay(day);
+                    stadiums.BeforeDay(day);
                 },
                 day =>
                 {
                     report.AfterDay(day);
                     kicking.AfterDay(day);
                     coach.AfterDay(day);
+                    stadiums.AfterDay(day);
                 }).GetAwaiter().GetResult();
             var seasonReport = report.Describe(season);
+            var stadiumReport = stadiums.Describe();
             var league = SeasonResults.Collect(season, kicking, regularSeasonOnly: true).PerTeamPerGame;
             var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
             var champion = season.PlayoffsChampionTeamId;
@@ -61,6 +65,7 @@ internal static class SeasonYears
                 coach = new { wins = coachWins, losses = coachLosses },
                 league,
                 season = seasonReport,
+                stadiums = stadiumReport,
                 championTitles = season.getTeamById(champion ?? string.Empty)?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
                 joinedDuringSeason,
                 poolAfterRollOver,

@@ -1,7 +1,9 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using ZorEngine20;
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Stadium;
 using ZorEngine20.Narrative;
 using ZorEngine20.Persona.Football;
 
@@ -31,9 +33,31 @@ public sealed partial class TextResourceLintTests
                     (nameof(metadata.ListFirstNamesMale), WordsOf(metadata.ListFirstNamesMale)),
                     (nameof(metadata.ListFirstNamesFemale), WordsOf(metadata.ListFirstNamesFemale)),
                     (nameof(metadata.ListLastNames), WordsOf(metadata.ListLastNames)),
+                    (nameof(metadata.ListCities), WordsOf(metadata.ListCities)),
+                    (nameof(metadata.ListRestaurants), WordsOf(metadata.ListRestaurants)),
                 ],
                 new HashSet<string>());
         },
+        [nameof(StadiumData)] = () =>
+        {
+            var stadium = new JsonGameAssets().Load<StadiumData>(nameof(StadiumData));
+            var tourists = stadium.GetPopulationMetaById(StadiumPopulationMetadata.POPULATION_TOURIST_ID)!;
+            return (
+                [
+                    ("shop fan posts", stadium.ListShops.Select(shop => shop.PersonaText ?? string.Empty).ToList()),
+                    .. stadium.ListEvents.Select(e => ("event " + e.Id + " fan posts", (IReadOnlyList<string>)e.personaTexts)),
+                    (nameof(tourists.ListMessagesMissingChef), tourists.ListMessagesMissingChef),
+                    (nameof(tourists.ListMessagesFoodMissing), tourists.ListMessagesFoodMissing),
+                    (nameof(tourists.ListMessagesMemorabiliaMissing), tourists.ListMessagesMemorabiliaMissing),
+                    (nameof(tourists.ListMessagesMonumentsMissing), tourists.ListMessagesMonumentsMissing),
+                    (nameof(tourists.ListMessagesEventsMissing), tourists.ListMessagesEventsMissing),
+                    (nameof(tourists.ListMessagesAllNeedsFilled), tourists.ListMessagesAllNeedsFilled),
+                ],
+                TokensOf(typeof(Stadium)));
+        },
+        [nameof(StadiumChefData)] = () => (
+            [(nameof(StadiumChefData.ListChefBios), new JsonGameAssets().Load<StadiumChefData>(nameof(StadiumChefData)).ListChefBios)],
+            TokensOf(typeof(StadiumEngine)).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal)),
         ["Data/lastnames"] = () => ([("names", JsonConverter.FromResFile<List<string>>("Data/lastnames"))], new HashSet<string>()),
     };
 

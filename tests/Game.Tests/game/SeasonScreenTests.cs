@@ -230,7 +230,7 @@ public sealed class SeasonScreenTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ATappedTeamOpensItsRosterOnlyWhenTheLineupScreenExists(bool lineupExists)
+    public void AStandingsRowIsAButtonToItsRosterOnlyWhenTheLineupScreenExists(bool lineupExists)
     {
         if (lineupExists)
         {
@@ -241,16 +241,16 @@ public sealed class SeasonScreenTests : IDisposable
         var row = Live(screen.StandingsContent!).First(child => child.GetComponentInChildren<StandingsTeamCell>() is not null);
         var tapped = _rig.Season.ListTeams.Single(team => row.GetComponentInChildren<StandingsTeamCell>()!.TeamName!.Text.EndsWith(". " + team.teamCompleteName, StringComparison.Ordinal));
 
-        Tap(row);
-
         if (lineupExists)
         {
+            Tap(row);
             var lineup = _rig.Manager.CurrentScreen!.GetComponent<TestScreen>()!;
             Assert.Equal(tapped.Id, Assert.IsType<LineupArgs>(lineup.Navigations.Single().Args).TeamId);
         }
         else
         {
-            Assert.Same(screen.SceneObject, _rig.Manager.CurrentScreen);
+            // Nothing to open: the row is drawn as a plain row, with no button over it.
+            Assert.Null(row.FindChild(SeasonScreenTemplate.RowTapId));
         }
 
         Assert.Empty(_rig.Clock.Errors);

@@ -32,7 +32,7 @@ public sealed class FirstHourWindowTests(DisplayFixture display, ITestOutputHelp
     private static readonly string[] Shots =
     [
         "first-start", "creation-details", "creation-details-closed", "creation-left", "creation-options", "creation-form",
-        "home-white", "quick-play", "live-game", "box-score", "season-standings", "season-scores", "home-quit-question", "second-home", "save-list", "menu-after-delete", "continue-home",
+        "home-white", "quick-play", "live-game", "box-score", "unbuilt-entry", "season-standings", "season-scores", "home-quit-question", "second-home", "save-list", "menu-after-delete", "continue-home",
     ];
 
     private static readonly string FirstRun = """
@@ -98,6 +98,10 @@ public sealed class FirstHourWindowTests(DisplayFixture display, ITestOutputHelp
         click BoxScoreBackButton
         waitfor NextGameCard
         wait 60
+        press HomeTab2
+        expect-toast not_in_this_edition
+        wait 10
+        shot unbuilt-entry
         click HomeTab1
         waitfor SeasonTab2Button
         wait 20

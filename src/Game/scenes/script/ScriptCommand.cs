@@ -33,6 +33,9 @@ public enum ScriptCommand
     /// </summary>
     Keys,
 
+    /// <summary>"press ID": presses and releases the pointer on the widget of the id even when it is disabled, as a user may.</summary>
+    Press,
+
     /// <summary>"bounds ID": writes where the widget of the id is on the canvas, as "script: bounds ID x y width height".</summary>
     Bounds,
 

@@ -123,6 +123,7 @@ public sealed class ScriptDriver
         ScriptCommand.Fail => PostFailure(step.Argument),
         ScriptCommand.Keys => PressKeys(GameScript.KeysOf(step)),
         ScriptCommand.Bounds => WriteBounds(step.Argument),
+        ScriptCommand.Press => Press(step.Argument),
         _ => throw new InvalidOperationException("Unknown script command " + step.Command),
     };
 
@@ -142,6 +143,27 @@ public sealed class ScriptDriver
         }
 
         Mouse = new MouseInfo { Position = point, IsLeftButtonDown = _phase == 1 };
+        _phase++;
+        return false;
+    }
+
+    // As a click, on a widget that may be disabled: a user presses what he sees, whether it takes the press or not.
+    private bool Press(string id)
+    {
+        if (_phase == 2)
+        {
+            Mouse = new MouseInfo { Position = Mouse.Position, IsLeftButtonDown = false };
+            return true;
+        }
+
+        if (FindShown(id, mustBeEnabled: false) is not { } target)
+        {
+            _phase = 0;
+            return false;
+        }
+
+        var size = target.ActualBounds.Size;
+        Mouse = new MouseInfo { Position = target.ToGlobal(new Point(size.X / 2, size.Y / 2)), IsLeftButtonDown = _phase == 1 };
         _phase++;
         return false;
     }
@@ -284,12 +306,12 @@ public sealed class ScriptDriver
     }
 
     /// <summary>The first widget of the id that is on show: visible, opaque and enabled up to the desktop.</summary>
-    private Widget? FindShown(string id)
+    private Widget? FindShown(string id, bool mustBeEnabled = true)
     {
         foreach (var top in _desktop.Widgets.ToList())
         {
             var candidates = top.Id == id ? [top] : top.GetChildren(true, widget => widget.Id == id);
-            if (candidates.FirstOrDefault(IsShown) is { } shown)
+            if (candidates.FirstOrDefault(widget => IsShown(widget, mustBeEnabled)) is { } shown)
             {
                 return shown;
             }
@@ -298,13 +320,15 @@ public sealed class ScriptDriver
         return null;
     }
 
-    private bool IsShown(Widget widget)
+    private bool IsShown(Widget widget) => IsShown(widget, true);
+
+    private bool IsShown(Widget widget, bool mustBeEnabled)
     {
         var opacity = 1f;
         Widget? item = widget;
         for (; item is not null; item = item.Parent)
         {
-            if (!item.Visible || !item.Enabled)
+            if (!item.Visible || (mustBeEnabled && !item.Enabled))
             {
                 return false;
             }

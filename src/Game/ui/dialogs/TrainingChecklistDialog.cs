@@ -69,7 +69,7 @@ public sealed class TrainingChecklistDialog : GamePopup
             // The daily bonus opens from the home screen once it is part of the game; until then the row waits.
             case TrainingChecklistItem.TrainingType.DAILY_BONUS:
                 break;
-            case TrainingChecklistItem.TrainingType.MP when parent.ScreenManager is { } manager:
+            case TrainingChecklistItem.TrainingType.MP when parent.ScreenManager is { } manager && BuiltScreens.Exists(Loop, MpLoginScreenKey):
                 GoToMpMode(manager);
                 break;
             case TrainingChecklistItem.TrainingType.HTTP:
@@ -122,7 +122,21 @@ public sealed class TrainingChecklistDialog : GamePopup
         }
 
         button.Click += (_, _) => OnNavigateToPageClick(item);
+        ScreenEntries.Show(button, LeadsSomewhere(item));
         return button;
+    }
+
+    /// <summary>Whether the row's place is in this edition: a screen that is built, a web or mail address, the store.</summary>
+    public bool LeadsSomewhere(TrainingChecklistItem item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        return item.Type switch
+        {
+            TrainingChecklistItem.TrainingType.LINK => BuiltScreens.Exists(Loop, item.Link),
+            TrainingChecklistItem.TrainingType.MP => BuiltScreens.Exists(Loop, MpLoginScreenKey),
+            TrainingChecklistItem.TrainingType.DAILY_BONUS => false,
+            _ => true,
+        };
     }
 
     /// <summary>The checklist popup under the owner, hidden until shown.</summary>

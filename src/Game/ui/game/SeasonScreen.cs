@@ -21,6 +21,7 @@ public sealed class SeasonScreen : AbstractPlayerScreen
     public const string ScreenKey = "SeasonScreen";
     public const string AnalyticsName = "SCREEN_SEASON";
     public const string LineupScreenKey = "LineupScreen";
+    public const string ScheduleScreenKey = "Clubhouse/Schedule";
     public const string GameScoreScreenKey = "GameScoreScreen";
     public const string ConferencesKey = "conferences";
 
@@ -166,6 +167,10 @@ public sealed class SeasonScreen : AbstractPlayerScreen
         }
 
         ScheduleButton?.SetActive(!season.IsPreseason && !season.IsOffseason);
+        if (ScheduleButton?.Widget is { } schedule)
+        {
+            ScreenEntries.Show(Loop, schedule, ScheduleScreenKey);
+        }
     }
 
     public void UpdateSelectorsUi()
@@ -213,6 +218,15 @@ public sealed class SeasonScreen : AbstractPlayerScreen
     {
         Action[] handlers = [OnPlayoffsClick, OnStandingsClick, OnScoreboardClick, OnSeasonStatsClick];
         handlers[index]();
+    }
+
+    /// <summary>The league's schedule, once its screen is part of the game.</summary>
+    public void OnScheduleClick()
+    {
+        if (BuiltScreens.Exists(Loop, ScheduleScreenKey))
+        {
+            NavigateToScreen(ScheduleScreenKey);
+        }
     }
 
     /// <summary>The team's roster; nothing while the lineup screen is not part of the game.</summary>

@@ -107,10 +107,9 @@ internal static class SeasonScreenTemplate
         screen.ToolbarTeamName = team;
         screen.ToolbarTitle = title;
 
-        // The schedule screen comes with the clubhouse; until then its button is shown disabled.
-        var schedule = theme.Button(screen.GetString("season_schedule"));
+        // The schedule screen comes with the clubhouse; until then the screen shows its button as not in this edition.
+        var schedule = theme.Button(screen.GetString("season_schedule"), onClick: screen.OnScheduleClick);
         schedule.Id = ScheduleButtonId;
-        schedule.Enabled = false;
         schedule.Padding = new Thickness(28, 16);
         schedule.VerticalAlignment = VerticalAlignment.Center;
         Grid.SetColumn(schedule, 2);
@@ -196,7 +195,12 @@ internal static class SeasonScreenTemplate
             var row = Row(parent, "StandingsRow");
             var cell = StandingsTeamCell.Build(row, theme);
             cell.HighlightedColorBackground = theme.Accent * 0.35f;
-            AddTapLayer(row, RowTapId, RowRadius, tap);
+
+            // A row is a button only while the team's roster screen is there to open.
+            if (BuiltScreens.Exists(parent.Loop, SeasonScreen.LineupScreenKey))
+            {
+                AddTapLayer(row, RowTapId, RowRadius, tap);
+            }
             return cell;
         };
     }
@@ -220,7 +224,10 @@ internal static class SeasonScreenTemplate
         {
             var row = Row(parent, "ScoreboardRow");
             var cell = ScoreboardCell.Build<ScoreboardCell>(row, theme, nameof(ScoreboardCell));
-            AddTapLayer(row, RowTapId, Theme.CornerRadius, tap);
+            if (BuiltScreens.Exists(parent.Loop, SeasonScreen.GameScoreScreenKey))
+            {
+                AddTapLayer(row, RowTapId, Theme.CornerRadius, tap);
+            }
             return cell;
         };
         board.SetActive(false);

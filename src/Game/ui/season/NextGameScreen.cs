@@ -642,7 +642,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
         if (NextGameCard?.StadiumButton?.Widget is { } stadium)
         {
-            stadium.Enabled = BuiltScreens.Exists(Loop, StadiumScreenKey);
+            ScreenEntries.Show(Loop, stadium, StadiumScreenKey);
         }
     }
 
@@ -650,7 +650,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     {
         foreach (var (key, button) in ScreenButtons)
         {
-            button.Enabled = BuiltScreens.Exists(Loop, key);
+            ScreenEntries.Show(Loop, button, key);
         }
     }
 

@@ -1,24 +1,59 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Stadium;
+
 namespace ZorEngine20.Game;
 
-// Stands for the stadium engine until the stadium economy is built: a league has no stadiums yet, so every
-// lookup answers none and the screens show their stadium entries without a name.
-/// <summary>The stadium engine: the stadium container of the current save slot.</summary>
-public sealed class StadiumEngine
+/// <summary>
+/// The stadium engine: the stadium asset, the store of the slot's stadiums, the home games' attendance and
+/// money, constructions, the league's stadium year and the chefs.
+/// </summary>
+public sealed partial class StadiumEngine : IStadiumsSetup
 {
+    public const bool LOG_STADIUM_INFO = false;
+
     private static readonly Lazy<StadiumEngine> LazyInstance = new(() => new StadiumEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
 
     private StadiumEngine()
     {
     }
 
+    /// <summary>The stadium asset; none until start-up hands it over.</summary>
+    public StadiumData? StadiumData { get; private set; }
+
+    public IStadiumContainer StadiumContainer { get; } = new StadiumContainer();
+
+    /// <summary>Tourists come to baseball and football stadiums.</summary>
+    public static bool AreTouristsEnabled => DataContainer.Instance.GameType is GameType.Baseball or GameType.Football;
+
+    /// <summary>The museum expeditions belong to baseball.</summary>
+    public static bool AreExpeditionsEnabled => DataContainer.Instance.GameType == GameType.Baseball;
+
     public static StadiumEngine GetInstance() => LazyInstance.Value;
 
-    public IStadiumContainer GetStadiumContainer() => NoStadiums.Instance;
-
-    private sealed class NoStadiums : IStadiumContainer
+    public void InitStadiumData(StadiumData data)
     {
-        public static readonly NoStadiums Instance = new();
-
-        public Stadium? GetStadiumByTeamId(string? teamId) => null;
+        ArgumentNullException.ThrowIfNull(data);
+        StadiumData = data;
     }
+
+    /// <summary>The stadium asset; throws before start-up has handed it over.</summary>
+    public StadiumData RequireStadiumData() =>
+        StadiumData ?? throw new InvalidOperationException("The stadium engine has no stadium asset.");
+
+    /// <summary>Forgets the slot's stadium records; the asset and the chefs on offer stay.</summary>
+    public void RestartGame() => StadiumContainer.RestartGame();
+
+    /// <summary>The budget of the club's stadium, in thousands; 0 when the club has no stadium.</summary>
+    public double GetStadiumBudget(string? teamId) => StadiumContainer.GetNullableStadiumByTeamId(teamId)?.Money ?? 0;
+
+    /// <summary>The catalogue's shops and decorations that the stadium has built, each once, in catalogue order.</summary>
+    public List<StadiumShop> GetListStadiumShops(Stadium stadium)
+    {
+        ArgumentNullException.ThrowIfNull(stadium);
+        var built = stadium.ListShops.ToHashSet();
+        return RequireStadiumData().ListShops.Where(shop => built.Contains(shop.Id)).ToList();
+    }
+
+    /// <summary>The stadium's built entries of the catalogue of one type.</summary>
+    public int CountBuiltShops(Stadium stadium, StadiumShop.ShopType type) => stadium.CountBuiltShopsOfType(RequireStadiumData(), type);
 }

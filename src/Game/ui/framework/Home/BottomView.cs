@@ -74,7 +74,7 @@ public sealed class BottomView : QuorvelComponent
         MpButton?.SetActive(ParentScreen?.IsInMyPlayerMode() != true);
         for (var i = 0; i < ButtonBackgrounds.Count && i < TabScreenKeys.Count; i++)
         {
-            ButtonBackgrounds[i].Enabled = BuiltScreens.Exists(Loop, TabScreenKeys[i]);
+            ScreenEntries.Show(Loop, ButtonBackgrounds[i], TabScreenKeys[i]);
         }
     }
 

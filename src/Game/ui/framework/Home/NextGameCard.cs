@@ -87,7 +87,7 @@ public sealed class NextGameCard : QuorvelComponent
         MyFranchisePlayerButton?.SetActive(isFranchisePlayerMode);
         if (!isFranchisePlayerMode && homeTeam.Id == coachTeam.Id)
         {
-            var stadium = StadiumEngine.GetInstance().GetStadiumContainer().GetStadiumByTeamId(coachTeam.Id);
+            var stadium = StadiumEngine.GetInstance().StadiumContainer.GetNullableStadiumByTeamId(coachTeam.Id);
             SetText(StadiumButtonText, stadium?.Name is { Length: > 0 } name ? RichMarkup.Escape(name) : GetString("next_game_stadium"));
             StadiumButton?.SetActive(true);
         }

@@ -66,10 +66,14 @@ public sealed class OffseasonCard : QuorvelComponent
 
         FreeAgentsButton?.SetActive(day >= FreeAgencyDay);
         StartSeasonButton?.SetActive(day >= FreeAgencyDay);
-        SetEnabled(FreeAgentsButton, BuiltScreens.Exists(Loop, LineupScreenKey));
+        if (FreeAgentsButton?.Widget is { } freeAgents)
+        {
+            ScreenEntries.Show(Loop, freeAgents, LineupScreenKey);
+        }
+
         if (RosterButton is not null)
         {
-            RosterButton.Enabled = BuiltScreens.Exists(Loop, LineupScreenKey);
+            ScreenEntries.Show(Loop, RosterButton, LineupScreenKey);
         }
 
         NextGameScreen?.UpdateHeaderUi();
@@ -109,14 +113,6 @@ public sealed class OffseasonCard : QuorvelComponent
         if (ScreenManager is not null && BuiltScreens.Exists(Loop, LineupScreenKey))
         {
             ScreenManager.LoadScreen(LineupScreenKey, args, true);
-        }
-    }
-
-    private static void SetEnabled(SceneObject? button, bool enabled)
-    {
-        if (button?.Widget is { } widget)
-        {
-            widget.Enabled = enabled;
         }
     }
 }

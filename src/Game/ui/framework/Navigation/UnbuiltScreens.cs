@@ -17,6 +17,7 @@ public static class UnbuiltScreens
         "PlayerDetailsScreen",
         "ClubhouseScreen",
         "Clubhouse/DraftScreen",
+        "Clubhouse/Schedule",
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",
         "Clubhouse/TrainingScreen",

@@ -6,6 +6,7 @@ using ZorEngine20.Models.Football.History;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Mirel;
 using ZorEngine20.Models.Scouting;
+using ZorEngine20.Models.Stadium;
 
 namespace ZorEngine20;
 
@@ -22,6 +23,7 @@ internal sealed class FootballRollOverSnapshot
     private readonly List<FootballGameDay> _days;
     private readonly IDataSaver _store;
     private readonly List<(string Key, object? Stored)> _records;
+    private readonly byte[]? _stadiumsBytes;
 
     private FootballRollOverSnapshot(FootballSeason season, IDataSaver store, int year)
     {
@@ -45,6 +47,10 @@ internal sealed class FootballRollOverSnapshot
             Stored<List<Narrative.Chronicle>>(Narrative.ChroniclerEngine.PREFS_CHRONICLES),
             Stored<Dictionary<string, List<Narrative.WillTrait>>>(Narrative.WillEngine.PREFS_WILL),
         ];
+
+        // The stadiums as they stand in memory, which may hold days not yet saved.
+        var stadiums = StadiumEngine.GetInstance().StadiumContainer.GetListStadiums();
+        _stadiumsBytes = stadiums == null ? null : MessagePackSerializer.Serialize(stadiums, SaveFormat.Options);
     }
 
     /// <summary>Takes the snapshot before the first step; the year is the profile's seasons count.</summary>
@@ -76,6 +82,11 @@ internal sealed class FootballRollOverSnapshot
         SavedMembers.CopyInto(MessagePackSerializer.Deserialize<FootballSeason>(_seasonBytes, SaveFormat.Options), _season);
         _season.PutBackScheduleDays(_days);
         FootballDataContainer.Instance.SaveSeason(_season, false);
+        if (_stadiumsBytes != null)
+        {
+            StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums(MessagePackSerializer.Deserialize<List<Stadium>>(_stadiumsBytes, SaveFormat.Options));
+        }
+
         DataContainer.Instance.ForgetYearEndRecords();
         ScoutingEngine.GetInstance().RestartGame();
         OwnerEngine.GetInstance().RestartGame();

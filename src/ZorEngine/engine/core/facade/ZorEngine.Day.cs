@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 
@@ -7,8 +8,8 @@ namespace ZorEngine20;
 // The game day: the day's work on a worker task, the full save back on the caller's context.
 public sealed partial class ZorEngine
 {
-    /// <summary>The stadium side of every football day; a league has no stadium economy until it is plugged in here.</summary>
-    internal static IStadiumDay StadiumDay { get; set; } = new NoStadiumDay();
+    /// <summary>The stadium side of every football day.</summary>
+    internal static IStadiumDay StadiumDay { get; set; } = new FootballStadiumDay();
 
     /// <summary>
     /// Finishes the season's current day: the stadium day, the season's day step and the removal of the saved
@@ -43,6 +44,7 @@ public sealed partial class ZorEngine
 
         // The season given is the one saved and cached: the container may hold another copy after a restart.
         FootballDataContainer.Instance.SaveSeason(season, saveGameDays);
+        StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
         registry.SavePlayer();
         var profile = RequireProfile();
         var coachTeamId = registry.getPlayerTeamId();

@@ -11,8 +11,8 @@ public sealed partial class ZorEngine
     private const char NicknameAlternativesSeparator = '|';
     private const string PlayerToken = "PLAYER";
 
-    /// <summary>Where stadium-money rewards are paid; a league has no stadium economy until it is plugged in here.</summary>
-    internal static IStadiumBank StadiumBank { get; set; } = new NoStadiumBank();
+    /// <summary>Where stadium-money rewards are paid.</summary>
+    internal static IStadiumBank StadiumBank { get; set; } = new StadiumEngineBank();
 
     /// <summary>
     /// Applies the rewards of the chosen option of a random event, keeps what the event remembers in the

@@ -81,7 +81,7 @@ public sealed partial class ZorEngine
         }
     }
 
-    /// <summary>The stadiums' season end; nothing until a league has stadiums.</summary>
+    /// <summary>The stadiums' season end, saved; nothing for a slot without stadiums.</summary>
     public static void StartStadiumNewSeason(Season season, PlayerProfile player)
     {
         ArgumentNullException.ThrowIfNull(season);

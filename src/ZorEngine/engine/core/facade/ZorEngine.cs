@@ -4,6 +4,7 @@ using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Mirel;
 using ZorEngine20.Models.Scouting;
+using ZorEngine20.Models.Stadium;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20;
@@ -43,6 +44,11 @@ public sealed partial class ZorEngine
     /// <summary>The ring catalogue; the season roll-over and the rings screens read it here.</summary>
     public CollectableRings? CollectableRings { get; set; }
 
+    /// <summary>The stadium catalogue; its chef section is <see cref="StadiumChefData"/>.</summary>
+    public StadiumData? StadiumData { get; set; }
+
+    public StadiumChefData? StadiumChefData { get; set; }
+
     /// <summary>Reads every asset field from the provider, under the field's own name.</summary>
     public void LoadAssets(IGameAssets assets)
     {
@@ -57,6 +63,8 @@ public sealed partial class ZorEngine
         MinorCoachSkillMetadatas = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
         OwnerEngineMetadatas = assets.Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas));
         CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings));
+        StadiumData = assets.Load<StadiumData>(nameof(StadiumData));
+        StadiumChefData = assets.Load<StadiumChefData>(nameof(StadiumChefData));
     }
 
     /// <summary>
@@ -127,7 +135,18 @@ public sealed partial class ZorEngine
         FeatureEngines.Scouting = scouting;
         DataContainer.Instance.RegisterRestartHook(RestartHook.Scouting, scouting.RestartGame);
         EpicEngine.GetInstance().Init(Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
+        InitStadiums();
         InitOwnerEngine();
+    }
+
+    // The chef section is its own asset file, handed to the engine inside the stadium asset.
+    private void InitStadiums()
+    {
+        var stadiumData = Require(StadiumData, nameof(StadiumData));
+        stadiumData.StadiumChefData = Require(StadiumChefData, nameof(StadiumChefData));
+        var stadiums = Game.StadiumEngine.GetInstance();
+        stadiums.InitStadiumData(stadiumData);
+        DataContainer.Instance.RegisterRestartHook(RestartHook.Stadiums, stadiums.RestartGame);
     }
 
     // The owner's hooks are reached through the seams of the season steps that call them.

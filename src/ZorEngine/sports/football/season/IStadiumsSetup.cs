@@ -1,7 +1,6 @@
 using ZorEngine20.Models.Game;
 
 /// <summary>One stadium per team of a new league, named with one of the formatters.</summary>
-// Stands for the stadium engine's league creation until the stadium economy arrives.
 public interface IStadiumsSetup
 {
     void GenerateStadiumsForTeams(List<SportsTeam> teams, List<string> lastNames, List<string> nameFormatters);

@@ -7,7 +7,7 @@ public sealed class LeagueCreationEngines
 
     public IUniversitiesSetup Universities { get; init; } = UniversityEngine.GetInstance();
 
-    public IStadiumsSetup Stadiums { get; init; } = QuietLeagueCreationEngines.Instance;
+    public IStadiumsSetup Stadiums { get; init; } = StadiumEngine.GetInstance();
 
     public IStarterChallengeSetup Challenges { get; init; } = QuietLeagueCreationEngines.Instance;
 

@@ -1,4 +1,5 @@
 using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Core;
 
@@ -117,6 +118,10 @@ public sealed class FacadeGameDayTests : IDisposable
             ThreadId = Environment.CurrentManagedThreadId;
             Season = season;
         }
+
+        public void OnSeasonEnded(Season season, PlayerProfile player)
+        {
+        }
     }
 
     private sealed class FailingStadiumDay : IStadiumDay
@@ -125,5 +130,9 @@ public sealed class FacadeGameDayTests : IDisposable
 
         public void ManageFootballStadiums(FootballSeason season, IAnalyticsSender analyticsSender) =>
             throw new InvalidOperationException(Message);
+
+        public void OnSeasonEnded(Season season, PlayerProfile player)
+        {
+        }
     }
 }

@@ -36,7 +36,7 @@ public sealed class FacadeRewardTests : IDisposable
 
     public void Dispose()
     {
-        ZorEngine.StadiumBank = new NoStadiumBank();
+        ZorEngine.StadiumBank = new StadiumEngineBank();
         NarrativeEngines.Will = null;
         PlayerGoalsEngine.GetInstance().RestartGame();
         PlayerGoalsEngine.GetInstance().PlayerGoalGenericMetadatas = null;

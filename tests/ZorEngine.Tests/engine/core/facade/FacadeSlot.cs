@@ -61,7 +61,7 @@ internal sealed class FacadeSlot : IDisposable
     public void Dispose()
     {
         Logger.Sink = null;
-        ZorEngine.StadiumDay = new NoStadiumDay();
+        ZorEngine.StadiumDay = new FootballStadiumDay();
         RandomExtension.Unseed();
         FootballDataContainer.Instance.ResetForTests();
         Root.Dispose();

@@ -1,0 +1,112 @@
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Stadium;
+
+namespace ZorEngine20.Game;
+
+/// <summary>The stadium store: the slot's list of stadiums ("PREFS_STADIUMS"), read once and kept in memory.</summary>
+// The souvenirs and the cooking show join the store with their records.
+public sealed class StadiumContainer : IStadiumContainer
+{
+    public const string PREFS_STADIUMS = "PREFS_STADIUMS";
+    public const string PREFS_STADIUM_SOUVENIRS = "PREFS_STADIUM_SOUVENIRS";
+    public const string PREFS_STADIUM_CHEF_CHALLENGE = "PREFS_STADIUM_CHEF_CHALLENGE";
+
+    private readonly object _gate = new();
+
+    // The list in memory belongs to one store and slot; another store or slot reads its own.
+    private (IDataSaver Saver, string? GameId)? _cachedFor;
+    private List<Stadium>? _listStadiums;
+
+    public List<Stadium>? GetListStadiums()
+    {
+        lock (_gate)
+        {
+            var saver = CurrentSaver();
+            return _listStadiums ??= saver.Load<List<Stadium>>(PREFS_STADIUMS, true);
+        }
+    }
+
+    public void SaveListStadiums()
+    {
+        lock (_gate)
+        {
+            var saver = CurrentSaver();
+            if (_listStadiums != null)
+            {
+                saver.Save(PREFS_STADIUMS, _listStadiums, true);
+            }
+        }
+    }
+
+    public void SaveListStadiums(List<Stadium> listStadiums)
+    {
+        ArgumentNullException.ThrowIfNull(listStadiums);
+        lock (_gate)
+        {
+            var saver = CurrentSaver();
+            _listStadiums = listStadiums;
+            saver.Save(PREFS_STADIUMS, _listStadiums, true);
+        }
+    }
+
+    public void DeleteStadiums()
+    {
+        lock (_gate)
+        {
+            CurrentSaver().Delete(PREFS_STADIUMS, true);
+        }
+    }
+
+    /// <summary>The team's stadium; none (logged) when the list in memory has none for the team.</summary>
+    // Reloading the list on a miss would drop every change not yet saved to every stadium: a list in memory is
+    // the truth of the slot, so a miss there is answered without touching the disk.
+    public Stadium? GetStadiumByTeamId(string? teamId)
+    {
+        var stadium = GetNullableStadiumByTeamId(teamId);
+        if (stadium == null && GetListStadiums() != null)
+        {
+            Logger.LogWarning("No stadium for the team " + teamId);
+        }
+
+        return stadium;
+    }
+
+    public Stadium? GetNullableStadiumByTeamId(string? teamId) =>
+        GetListStadiums()?.FirstOrDefault(stadium => stadium.TeamId == teamId);
+
+    public void RestartGame()
+    {
+        lock (_gate)
+        {
+            ForgetCaches();
+        }
+    }
+
+    public void ResetChefChallenge()
+    {
+        lock (_gate)
+        {
+            CurrentSaver().Delete(PREFS_STADIUM_CHEF_CHALLENGE, true);
+        }
+    }
+
+    private IDataSaver CurrentSaver()
+    {
+        var saver = DataContainer.Instance.RequireDataSaver();
+        var key = (saver, saver.GetCurrentGameId());
+        if (_cachedFor is not { } cached || !ReferenceEquals(cached.Saver, saver) || cached.GameId != key.Item2)
+        {
+            ForgetCaches();
+            _cachedFor = key;
+        }
+
+        return saver;
+    }
+
+    private void ForgetCaches()
+    {
+        _cachedFor = null;
+        _listStadiums = null;
+    }
+}

@@ -1,0 +1,46 @@
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Models.Stadium;
+
+/// <summary>The stadium asset: the revenue generators, the catalogue of shops, events, food and guests, the chef asset and the populations.</summary>
+// The souvenir lists of the asset join with the souvenirs.
+public sealed class StadiumData
+{
+    public bool AreChefsAvailable { get; set; }
+
+    /// <summary>Training points per stadium award.</summary>
+    public int AwardsTpReward { get; set; } = 250;
+
+    /// <summary>The revenue and price generator of each shop level; the index is the level.</summary>
+    public List<IdleGenerator> ListGenerators { get; set; } = [];
+
+    public IdleGenerator MonumentGenerator { get; set; } = new();
+
+    public List<StadiumShop> ListShops { get; set; } = [];
+
+    public List<StadiumEvent> ListEvents { get; set; } = [];
+
+    public List<StadiumFood> ListStadiumFood { get; set; } = [];
+
+    public StadiumChefData StadiumChefData { get; set; } = new();
+
+    /// <summary>The league day on which a special guest may come.</summary>
+    public int seasonDayForSpecialGuest { get; set; }
+
+    /// <summary>The second-chance day, on which the chance of a guest is halved.</summary>
+    public int seasonDay2ForSpecialGuest { get; set; }
+
+    public List<StadiumPopulationMetadata> ListStadiumPopulationMetadatas { get; set; } = [];
+
+    public List<StadiumGuest> ListPotentialGuests { get; set; } = [];
+
+    public StadiumFood? GetFoodById(int id) => ListStadiumFood.FirstOrDefault(food => food.Id == id);
+
+    public StadiumGuest? GetGuestById(string? guestId) => ListPotentialGuests.FirstOrDefault(guest => guest.Id == guestId);
+
+    public StadiumPopulationMetadata? GetPopulationMetaById(int id) =>
+        id < 0 ? null : ListStadiumPopulationMetadatas.FirstOrDefault(meta => meta.Id == id);
+
+    /// <summary>The highest shop level of the catalogue; -1 when it holds no shop.</summary>
+    public int GetHighestShopLevel() => ListShops.Count == 0 ? -1 : ListShops.Max(shop => shop.Level);
+}

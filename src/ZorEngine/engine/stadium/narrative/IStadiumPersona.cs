@@ -1,0 +1,14 @@
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Narrative;
+
+// Stands for the feed engine's stadium posts until the feed engine carries them itself.
+/// <summary>The social-feed engine, with what the stadium economy posts.</summary>
+public interface IStadiumPersona : IPersonaEngine
+{
+    /// <summary>Posts the text as a random fan.</summary>
+    void AddArbitraryFanMessage(string text);
+
+    /// <summary>One of the league's reporters; null when the feed has none.</summary>
+    INpc? GetRandomReporter();
+}
