@@ -64,6 +64,13 @@ public sealed partial class NarrativeTemplateLintTests
         ["ListScoutOfYearMessages"] = "SCOUT TEAM COACH",
         ["ListPostDraftScoutingReportPositiveMessages"] = "REPORTRATING COACH SCOUT RATING",
         ["ListPostDraftScoutingReportNegativeMessages"] = "REPORTRATING COACH SCOUT RATING",
+        ["listStadiumBeginningMessage"] = "COACH PARK DIRECTOR",
+        ["listStadiumExtensionsMessages"] = "PARK DIRECTOR",
+        ["listStadiumAwardsMessages"] = "",
+        ["listStadiumAfterEventMessages"] = "PARK DIRECTOR EVENT ATTENDANCE",
+        ["ListStadiumSpecialGuestMessages"] = "PARK FNAME NAME " + Gender,
+        ["ListStadiumChefRetiringMessages"] = "FNAME NAME CRESTAURANT",
+        ["listLegendsContestCityMessages"] = "CITY",
     };
 
     // The senders and subjects some senders fill.
@@ -76,6 +83,7 @@ public sealed partial class NarrativeTemplateLintTests
         ["listUniversityBestPlayerMessages"] = "UNIVERSITY CITY",
         ["listAngryPlayerMessages"] = "COACH TEAM CITY",
         ["listHappyPlayerMessages"] = "COACH TEAM CITY",
+        ["listStadiumExtensionsMessages"] = "PARK",
     };
 
     private static readonly Dictionary<string, string> PersonaLists = new(StringComparer.Ordinal)
