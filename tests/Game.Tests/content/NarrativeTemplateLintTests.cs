@@ -108,6 +108,7 @@ public sealed partial class NarrativeTemplateLintTests
         ["listTradeMessages"] = "COACH_PLAYERS TEAM2_PLAYERS TEAM2 TEAM",
         ["ListTradeRumorMessages"] = "PLAYER TEAM2 TEAM",
         ["ListMyUniversityCoachFiredMessages"] = "UCOACH COACH UNIVERSITY",
+        ["ListScoutingRumors"] = "PLAYER SCOUT TEAM",
     };
 
     private static readonly Dictionary<string, string> FlavorLists = new(StringComparer.Ordinal)

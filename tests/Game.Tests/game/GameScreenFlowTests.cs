@@ -133,7 +133,9 @@ public sealed class GameScreenFlowTests : IDisposable
 
         Assert.Contains(userTeamLabels, label => label.Text.Contains(City, StringComparison.Ordinal));
         _rig.OnLoop(popup.Hide);
-        for (var snap = 0; snap < 6; snap++)
+
+        // Some snaps name nobody (a punt, a turnover on downs): play on until one names a player.
+        for (var snap = 0; snap < 40 && !(screen.DebugLabel!.Text.Contains(Player, StringComparison.Ordinal) && screen.ResultText!.Text.Contains(Player, StringComparison.Ordinal)); snap++)
         {
             _rig.OnLoop(screen.OnNextPlayClick);
             Advance(1);

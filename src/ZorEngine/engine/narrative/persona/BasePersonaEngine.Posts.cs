@@ -63,6 +63,20 @@ public abstract partial class BasePersonaEngine
         AddGenericMessage(RandomJournalist(), text, true, 0, null);
     }
 
+    /// <summary>A journalist saw the team's scout watching a prospect again.</summary>
+    public void AddScoutingRumorMessage(SportsPlayer prospect, SportsTeam coachTeam, Models.Scouting.Scout scout)
+    {
+        ArgumentNullException.ThrowIfNull(prospect);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(scout);
+        var text = Fill(
+            Pick(personaData.ListScoutingRumors, nameof(PersonaData.ListScoutingRumors)),
+            (PLAYER_TOKEN, Link(prospect)),
+            ("SCOUT", BoldName(scout.GetCompleteName())),
+            (TEAM_TOKEN, LowerCompleteName(coachTeam)));
+        AddGenericMessage(RandomJournalist(), text, true, 0, null);
+    }
+
     public void AddTrainingMessage(SportsPlayer player, SportsTeam team) =>
         AddMessageFromTeamAndPlayer(team, player, personaData.ListTrainingMessages, nameof(PersonaData.ListTrainingMessages));
 
