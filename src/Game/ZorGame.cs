@@ -35,8 +35,10 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private FrameLoop? _loop;
     private ScriptDriver? _script;
     private KeyboardFeed? _keyboard;
+    private readonly WheelScroll _wheel = new();
     private int _framesDrawn;
     private bool _resizing;
+    private bool _windowReady;
 
     public ZorGame(LaunchOptions options)
     {
@@ -51,9 +53,10 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var size = options.WindowSize ?? PortraitCanvas.InitialWindowSize(display.Width, display.Height, StoredUiScale());
-        _graphics.PreferredBackBufferWidth = size.X;
-        _graphics.PreferredBackBufferHeight = size.Y;
-        _canvas = new PortraitCanvas(size.X, size.Y);
+        var (width, height) = WindowMinimum.Clamp(size.X, size.Y);
+        _graphics.PreferredBackBufferWidth = width;
+        _graphics.PreferredBackBufferHeight = height;
+        _canvas = new PortraitCanvas(width, height);
 
         Window.Title = Title;
         Window.AllowUserResizing = true;
@@ -81,6 +84,11 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        if (!WindowMinimum.Apply(Window.Handle))
+        {
+            ZorEngine20.Models.Game.Logger.LogWarning("The window system takes no minimum size; smaller sizes are put back after a resize.");
+        }
+
         _batch = new SpriteBatch(GraphicsDevice);
         _pixel = new Texture2D(GraphicsDevice, 1, 1);
         _pixel.SetData(new[] { Color.White });
@@ -163,6 +171,28 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         base.Update(gameTime);
     }
 
+    /// <summary>
+    /// Before the first frame, one plain frame in the backdrop's colour: the window's drawing surface takes the
+    /// window's size only once something was shown, and the first frame drawn before that showed a strip of it.
+    /// </summary>
+    protected override bool BeginDraw()
+    {
+        if (!base.BeginDraw())
+        {
+            return false;
+        }
+
+        if (!_windowReady)
+        {
+            _windowReady = true;
+            GraphicsDevice.SetRenderTarget(null);
+            GraphicsDevice.Clear(_backdrop.Band);
+            GraphicsDevice.Present();
+        }
+
+        return true;
+    }
+
     protected override void Draw(GameTime gameTime)
     {
         if (_batch is null || _pixel is null || _canvasTarget is null || _desktop is null)
@@ -172,10 +202,8 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
         // The script steps with the frames Myra reads input in, so that no press or release falls between two.
         _script?.Advance();
-        GraphicsDevice.SetRenderTarget(_canvasTarget);
-        GraphicsDevice.Clear(_backdrop.Canvas);
-        _desktop.Render();
-        GraphicsDevice.SetRenderTarget(null);
+        RenderCanvas();
+
 
         var presentation = GraphicsDevice.PresentationParameters;
         _canvas.Resize(presentation.BackBufferWidth, presentation.BackBufferHeight);
@@ -189,6 +217,14 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _keyboard?.EndFrame();
         SaveScriptShot();
         CountFrame();
+    }
+
+    private void RenderCanvas()
+    {
+        GraphicsDevice.SetRenderTarget(_canvasTarget);
+        GraphicsDevice.Clear(_backdrop.Canvas);
+        _desktop!.Render();
+        GraphicsDevice.SetRenderTarget(null);
     }
 
     private void SaveScriptShot()
@@ -226,7 +262,11 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     }
 
     // While a script runs, its pointer stands in for the mouse; it is already in canvas units.
-    private MouseInfo MouseInfo() => _script is { IsFinished: false } script ? script.Mouse : MouseOnCanvas();
+    private MouseInfo MouseInfo()
+    {
+        var pointer = _script is { IsFinished: false } script ? script.Mouse : MouseOnCanvas();
+        return _desktop is null ? pointer : _wheel.Take(pointer, _desktop.Widgets);
+    }
 
     private MouseInfo MouseOnCanvas()
     {
@@ -248,9 +288,11 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
             return;
         }
 
+        // Where the window system would not hold the minimum, the resize that went below it is undone here.
+        var (width, height) = WindowMinimum.Clamp(bounds.Width, bounds.Height);
         _resizing = true;
-        _graphics.PreferredBackBufferWidth = bounds.Width;
-        _graphics.PreferredBackBufferHeight = bounds.Height;
+        _graphics.PreferredBackBufferWidth = width;
+        _graphics.PreferredBackBufferHeight = height;
         _graphics.ApplyChanges();
         _resizing = false;
     }

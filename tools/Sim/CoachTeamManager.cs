@@ -33,6 +33,19 @@ internal sealed class CoachTeamManager(bool isOn)
         }
     }
 
+    /// <summary>The coach team's completion percentage over the regular season's games, to see what its management changes.</summary>
+    public static double CompletionPercentage(FootballSeason season)
+    {
+        var coachTeamId = FootballYearRunner.CoachTeam(season).Id;
+        var lines = Enumerable.Range(0, season.DaysInSeason)
+            .SelectMany(day => season.getGameDay(day)?.GetListGameScores() ?? [])
+            .Where(game => game.hasBeenPlayed() && (game.homeTeamId == coachTeamId || game.visitorTeamId == coachTeamId))
+            .SelectMany(game => (game.homeTeamId == coachTeamId ? game.MapHomePlayerAndStats : game.MapVisitorPlayerAndStats).Values)
+            .ToList();
+        var attempts = lines.Sum(line => line.PassingAttempts);
+        return attempts == 0 ? 0 : Math.Round(100.0 * lines.Sum(line => line.PassingMade) / attempts, 2);
+    }
+
     /// <summary>The offseason weeks the home screen would advance: every one of them when the manager courts free agents.</summary>
     public int OffseasonWeeks => isOn ? FootballSeason.LastOffseasonDay : FootballYearRunner.DefaultOffseasonWeeks;
 }

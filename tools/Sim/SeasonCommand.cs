@@ -13,7 +13,7 @@ namespace ZorEngine20.Sim;
 /// season it plays the years one after another, with the roll-over, the offseason and the spring training
 /// between them, and prints one line per year and what must hold of the league (see <see cref="SeasonYears"/>).
 /// "--manage-coach-team no" leaves the coach's team as a user who never opens a screen would; by default it
-/// is run like a computer team (see <see cref="CoachTeamManager"/>).
+/// is run like a computer team (see <see cref="CoachTeamManager"/>). The league has a team owner.
 /// </summary>
 internal static class SeasonCommand
 {
@@ -65,7 +65,7 @@ internal static class SeasonCommand
         registry.AddNewSave();
         var userTeam = DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true });
         ZorEngine.SaveSeasonAndPlayer(season, true);
         return season;
     }

@@ -8,7 +8,8 @@ namespace ZorEngine20.Sim;
 /// Consecutive football years through the engine facade: each season with the draft on its day, the roll-over,
 /// the offseason weeks, the end of the offseason and the preseason; checks the league at the start of every
 /// season and the history after every roll-over, and reports each year (with its honours, injuries, contract
-/// moves, retirements, farm-team record and the league's regular-season figures) and every broken rule.
+/// moves, retirements, farm-team record, the league's regular-season figures, and the owner and scouts after the
+/// roll-over) and every broken rule.
 /// </summary>
 internal static class SeasonYears
 {
@@ -24,6 +25,7 @@ internal static class SeasonYears
             var yearWatch = Stopwatch.StartNew();
             var playersBefore = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
             var report = SeasonReport.Open(season);
+            FrontOffice.HireScouts();
             var stadiums = new StadiumReport();
             var kicking = new KickingCounter(regularSeasonOnly: true);
             FootballYearRunner.PlaySeason(
@@ -45,12 +47,14 @@ internal static class SeasonYears
             var seasonReport = report.Describe(season);
             var stadiumReport = stadiums.Describe();
             var league = SeasonResults.Collect(season, kicking, regularSeasonOnly: true).PerTeamPerGame;
+            var coachCompletionPercentage = CoachTeamManager.CompletionPercentage(season);
             var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
             var champion = season.PlayoffsChampionTeamId;
             var coachTeam = FootballYearRunner.CoachTeam(season);
             var (coachWins, coachLosses) = (season.getTeamStatsById(coachTeam.Id)?.Wins ?? 0, season.getTeamStatsById(coachTeam.Id)?.Loses ?? 0);
             FootballYearRunner.RollOver(season, rings).GetAwaiter().GetResult();
             broken.AddRange(FootballLeagueInvariants.History(year).Select(text => $"year {year} roll-over: {text}"));
+            var frontOffice = FrontOffice.Describe(season, FootballYearRunner.CoachTeam(season));
             coach.AfterRollOver(season);
             var poolAfterRollOver = season.GetFreeAgentsTeam().ListPlayers.Count;
             FootballYearRunner.PlayOffseason(season, coach.OffseasonWeeks, coach.BeforeOffseasonWeek);
@@ -63,7 +67,9 @@ internal static class SeasonYears
                 year,
                 champion = season.getTeamById(champion ?? string.Empty)?.ToString(),
                 coach = new { wins = coachWins, losses = coachLosses },
+                frontOffice,
                 league,
+                coachCompletionPercentage,
                 season = seasonReport,
                 stadiums = stadiumReport,
                 championTitles = season.getTeamById(champion ?? string.Empty)?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),

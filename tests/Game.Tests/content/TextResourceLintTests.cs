@@ -83,6 +83,42 @@ public sealed partial class TextResourceLintTests
         Assert.True(checkedLists > 0, resource + " has no lists.");
     }
 
+    // A line the game joins to others must not end in a mark that the joining doubles, nor double one itself.
+    [Theory]
+    [MemberData(nameof(Resources))]
+    public void No_text_doubles_its_punctuation(string resource)
+    {
+        var (lists, _) = ResourceLists[resource]();
+        var doubled = lists.SelectMany(list => list.Texts.Where(HasDoubledPunctuation).Select(text => $"{list.Name}: \"{text}\"")).ToList();
+
+        Assert.True(doubled.Count == 0, $"{resource} doubles its punctuation in:\n{string.Join('\n', doubled)}");
+    }
+
+    [Fact]
+    public void No_string_of_the_table_doubles_its_punctuation()
+    {
+        var strings = ShippedContent.Strings;
+        var doubled = strings.StringKeys.Select(key => (key, text: strings.GetString(key)))
+            .Concat(strings.ArrayKeys.SelectMany(key => strings.GetStringArray(key).Select(text => (key, text))))
+            .Where(entry => HasDoubledPunctuation(entry.text))
+            .Select(entry => $"{entry.key}: \"{entry.text}\"")
+            .ToList();
+
+        Assert.True(doubled.Count == 0, "The string table doubles its punctuation in:\n" + string.Join('\n', doubled));
+    }
+
+    [Theory]
+    [InlineData("and it's good!.", true)]
+    [InlineData("end zone!. Next", true)]
+    [InlineData("Third down: two to go.", false)]
+    [InlineData("A pause... then the kick.", false)]
+    [InlineData("Fourth and one, they go for it!", false)]
+    [InlineData("Gain of 4,, then a stop", true)]
+    public void Doubled_punctuation_is_two_marks_in_a_row_but_an_ellipsis_is_one(string text, bool doubled) =>
+        Assert.Equal(doubled, HasDoubledPunctuation(text));
+
+    private static bool HasDoubledPunctuation(string text) => DoubledPunctuation().IsMatch(text.Replace("...", "\u2026", StringComparison.Ordinal));
+
     private static IReadOnlyList<string> WordsOf(ProceduralTextSample sample) => [.. sample.ListWords ?? [], .. sample.ListSecondWords ?? []];
 
     // The engine's token constants, public or not.
@@ -94,4 +130,7 @@ public sealed partial class TextResourceLintTests
 
     [GeneratedRegex(@"\b[A-Z]{4,}\b")]
     private static partial Regex Token();
+
+    [GeneratedRegex(@"[.,;:!?]\s*[.,;:!?]")]
+    private static partial Regex DoubledPunctuation();
 }

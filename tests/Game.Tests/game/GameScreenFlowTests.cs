@@ -89,6 +89,32 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.NotNull(_rig.Screen<GameScoreScreen>().CurrentGamescore);
         Assert.Equal((0, 1), (team.CoachingOffenseStrategy, team.CoachingDefenseStrategy));
         Assert.Empty(_rig.Clock.Errors);
+
+        // What is on disk is what the user set: a crash now would not keep the lent styles.
+        _rig.PumpUntil(FootballDataContainer.Instance.WhenCurrentGameSaved());
+        FootballDataContainer.Instance.ResetForTests();
+        FootballDataContainer.Instance.Init(DataContainer.Instance.DataSaver!);
+        var saved = FootballDataContainer.Instance.GetSeason()!.getTeamById(coach)!;
+        Assert.True(FootballDataContainer.Instance.GetSeason()!.HasToFinishDay);
+        Assert.Equal((0, 1), (saved.CoachingOffenseStrategy, saved.CoachingDefenseStrategy));
+    }
+
+    [Fact]
+    public void A_simulated_quarter_shows_how_many_snaps_it_played_and_its_last_lines_on_the_result_panel()
+    {
+        OpenGameSceneWithLeague(36);
+        var screen = PushGameScreen();
+        _rig.OnLoop(screen.QuickPlayPopup!.Hide);
+        Advance(10);
+
+        _rig.OnLoop(screen.OnSkipQuarterClick);
+        Advance(1);
+
+        Assert.True(screen.ResultScreen!.SceneObject.ActiveSelf);
+        Assert.StartsWith(_rig.Translate("game_skip_summary_title").Split('{')[0], screen.ResultTitle!.Text, StringComparison.Ordinal);
+        Assert.False(string.IsNullOrWhiteSpace(screen.ResultText!.Text));
+        Assert.Equal(2, screen.Live!.Game.currentQuarter);
+        Assert.Empty(_rig.Clock.Errors);
     }
 
     [Fact]
@@ -133,9 +159,8 @@ public sealed class GameScreenFlowTests : IDisposable
 
         Assert.Contains(userTeamLabels, label => label.Text.Contains(City, StringComparison.Ordinal));
         _rig.OnLoop(popup.Hide);
-
-        // Some snaps name nobody (a punt, a turnover on downs): play on until one names a player.
-        for (var snap = 0; snap < 40 && !(screen.DebugLabel!.Text.Contains(Player, StringComparison.Ordinal) && screen.ResultText!.Text.Contains(Player, StringComparison.Ordinal)); snap++)
+        // Snaps until a line names a player: a punt or a turnover line names only the teams.
+        for (var snap = 0; snap < 100 && !screen.DebugLabel!.Text.Contains("Ace", StringComparison.Ordinal); snap++)
         {
             _rig.OnLoop(screen.OnNextPlayClick);
             Advance(1);

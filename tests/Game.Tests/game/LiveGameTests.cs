@@ -56,6 +56,37 @@ public sealed class LiveGameTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => live.Close(null, null));
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void A_simulated_quarter_or_drive_keeps_its_scoring_plays_with_their_commentary_and_its_last_lines(int seed)
+    {
+        var (season, coach) = NewLeague(seed);
+        var live = LiveGame.Start(season, coach)!;
+        var stretches = 0;
+        while (!live.Game.isFinished && stretches++ < 400)
+        {
+            var before = (live.Game.homeTeamScore, live.Game.visitorTeamScore);
+            var summary = stretches % 2 == 0 ? live.SkipQuarter() : live.SkipSequence();
+            var after = (live.Game.homeTeamScore, live.Game.visitorTeamScore);
+
+            Assert.True(summary.Plays > 0);
+            Assert.False(string.IsNullOrWhiteSpace(summary.LastLines));
+            Assert.Equal(before != after, summary.Scores.Count > 0);
+            Assert.All(summary.Scores, score => Assert.False(string.IsNullOrWhiteSpace(score.Commentary)));
+            var totals = summary.Scores.Select(score => score.HomeScore + score.VisitorScore).Prepend(before.Item1 + before.Item2).ToList();
+            Assert.True(totals.Zip(totals.Skip(1)).All(pair => pair.Second > pair.First), "Each scoring play adds points.");
+            if (summary.Scores.Count > 0)
+            {
+                Assert.Equal(after, (summary.Scores[^1].HomeScore, summary.Scores[^1].VisitorScore));
+            }
+        }
+
+        Assert.True(live.Game.isFinished);
+        Assert.Same(SkipSummary.None, live.SkipQuarter());
+    }
+
     [Fact]
     public async Task A_played_snap_is_saved_and_the_game_resumes_from_it_after_a_restart()
     {

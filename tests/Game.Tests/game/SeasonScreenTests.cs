@@ -227,32 +227,16 @@ public sealed class SeasonScreenTests : IDisposable
         Assert.Empty(Live(screen.PlayoffsContent!));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AStandingsRowIsAButtonToItsRosterOnlyWhenTheLineupScreenExists(bool lineupExists)
+    [Fact]
+    public void ATappedTeamOpensItsRoster()
     {
-        if (lineupExists)
-        {
-            TestScreen.Register(_rig.Clock.Loop, SeasonScreen.LineupScreenKey);
-        }
-
         var screen = Push();
         var row = Live(screen.StandingsContent!).First(child => child.GetComponentInChildren<StandingsTeamCell>() is not null);
         var tapped = _rig.Season.ListTeams.Single(team => row.GetComponentInChildren<StandingsTeamCell>()!.TeamName!.Text.EndsWith(". " + team.teamCompleteName, StringComparison.Ordinal));
 
-        if (lineupExists)
-        {
-            Tap(row);
-            var lineup = _rig.Manager.CurrentScreen!.GetComponent<TestScreen>()!;
-            Assert.Equal(tapped.Id, Assert.IsType<LineupArgs>(lineup.Navigations.Single().Args).TeamId);
-        }
-        else
-        {
-            // Nothing to open: the row is drawn as a plain row, with no button over it.
-            Assert.Null(row.FindChild(SeasonScreenTemplate.RowTapId));
-        }
+        Tap(row);
 
+        Assert.Equal(tapped.Id, _rig.Manager.CurrentScreen!.GetComponent<LineupScreen>()!.selectedTeam!.Id);
         Assert.Empty(_rig.Clock.Errors);
     }
 

@@ -11,8 +11,11 @@ public sealed class MainMenuWindowTests(DisplayFixture display, ITestOutputHelpe
     private const int WindowWidth = 960;
     private const int WindowHeight = 720;
 
-    [SkippableFact]
-    public async Task TheMainMenuDrawsTheCanvasCentredBetweenThemedBands()
+    // The first frame shown must already be whole, not a strip of it over black.
+    [SkippableTheory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public async Task TheMainMenuDrawsTheCanvasCentredBetweenThemedBands(int frame)
     {
         Skip.If(display.Display is null, display.SkipReason);
         var shot = Path.Combine(Path.GetTempPath(), $"main-menu-bands-{Guid.NewGuid():N}.png");
@@ -20,7 +23,7 @@ public sealed class MainMenuWindowTests(DisplayFixture display, ITestOutputHelpe
 
         var run = await GameProcess.RunAsync(
             display,
-            ["--window", $"{WindowWidth}x{WindowHeight}", "--frames", "30", "--screenshot", shot],
+            ["--window", $"{WindowWidth}x{WindowHeight}", "--frames", frame.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot],
             new Dictionary<string, string> { [ZorEngine20.SaveManager.SaveRootVariable] = saveRoot });
 
         try
@@ -47,9 +50,36 @@ public sealed class MainMenuWindowTests(DisplayFixture display, ITestOutputHelpe
         }
         catch
         {
-            output.WriteLine($"Screenshot kept at {Keep(shot, "main-menu-bands.png")}");
+            output.WriteLine($"Screenshot kept at {Keep(shot, $"main-menu-bands-{frame}.png")}");
             output.WriteLine(run.Output);
             throw;
+        }
+        finally
+        {
+            File.Delete(shot);
+            if (Directory.Exists(saveRoot))
+            {
+                Directory.Delete(saveRoot, recursive: true);
+            }
+        }
+    }
+
+    [SkippableFact]
+    public async Task AWindowAskedSmallerThanTheMinimumOpensAtTheMinimum()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        var shot = Path.Combine(Path.GetTempPath(), $"main-menu-small-{Guid.NewGuid():N}.png");
+        var saveRoot = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
+        try
+        {
+            var run = await GameProcess.RunAsync(
+                display,
+                ["--window", "240x320", "--frames", "5", "--screenshot", shot],
+                new Dictionary<string, string> { [ZorEngine20.SaveManager.SaveRootVariable] = saveRoot });
+
+            Assert.True(run.ExitCode == 0, $"The game exited with {run.ExitCode}:\n{run.Output}");
+            var image = Screenshot.Load(shot);
+            Assert.Equal((Assets.Scripts.Platform.WindowMinimum.Width, Assets.Scripts.Platform.WindowMinimum.Height), (image.Width, image.Height));
         }
         finally
         {

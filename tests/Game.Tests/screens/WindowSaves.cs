@@ -49,6 +49,13 @@ internal static class WindowSaves
         return kept;
     }
 
+    /// <summary>Changes the season of the save root's last slot before the game starts on it, and saves it with its game days.</summary>
+    public static void EditLastSlot(string saveRoot, Action<FootballSeason> change) => InLastSlot(saveRoot, season =>
+    {
+        change(season);
+        FootballDataContainer.Instance.SaveSeason(season, true);
+    });
+
     /// <summary>Runs the checks on the season as the game left it in the save root's last slot, read through the engine.</summary>
     public static void InLastSlot(string saveRoot, Action<FootballSeason> check)
     {

@@ -4,7 +4,7 @@ namespace Assets.Scripts.Scenes.Script;
 
 /// <summary>
 /// A test script that drives the real game through its input, one command a line: "click ID", "key Escape",
-/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY", "type ID TEXT", "click-until ID OTHER_ID", "keys ID TEXT", "bounds ID", "press ID", "fail TEXT". Widgets are found by their Myra id. Blank
+/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY", "type ID TEXT", "click-until ID OTHER_ID", "keys ID TEXT", "bounds ID", "press ID", "fail TEXT", "scrollto ID". Widgets are found by their Myra id. Blank
 /// lines and lines starting with "#" are skipped.
 /// </summary>
 public static class GameScript
@@ -21,6 +21,7 @@ public static class GameScript
         ["expect-toast"] = ScriptCommand.ExpectToast,
         ["type"] = ScriptCommand.Type,
         ["click-until"] = ScriptCommand.ClickUntil,
+        ["scrollto"] = ScriptCommand.ScrollTo,
         ["fail"] = ScriptCommand.Fail,
         ["keys"] = ScriptCommand.Keys,
         ["bounds"] = ScriptCommand.Bounds,

@@ -27,6 +27,9 @@ public enum ScriptCommand
     /// <summary>"type ID TEXT": gives the text box of the id the keyboard focus and types the text into it, a character at a time.</summary>
     Type,
 
+    /// <summary>Scrolls the list that holds the widget of the id until the widget is in view, as the wheel would.</summary>
+    ScrollTo,
+
     /// <summary>
     /// "keys ID TEXT": focuses the text box of the id and presses the keys of the text through the window's
     /// keyboard, one key every 60 ms, each let go within the frame it went down in; "\b" in the text is a backspace.

@@ -120,6 +120,7 @@ public sealed class ScriptDriver
         ScriptCommand.ExpectToast => ShowsToast(step.Argument),
         ScriptCommand.Type => Type(GameScript.TypingOf(step)),
         ScriptCommand.ClickUntil => ClickUntil(GameScript.ClickUntilOf(step)),
+        ScriptCommand.ScrollTo => ScrollTo(step.Argument),
         ScriptCommand.Fail => PostFailure(step.Argument),
         ScriptCommand.Keys => PressKeys(GameScript.KeysOf(step)),
         ScriptCommand.Bounds => WriteBounds(step.Argument),
@@ -197,6 +198,28 @@ public sealed class ScriptDriver
         foreach (var character in typing.Text)
         {
             _desktop.OnChar(character);
+        }
+
+        return true;
+    }
+
+    // The nearest scroll viewer above the widget moves so that the widget's top edge sits in its view.
+    private bool ScrollTo(string id)
+    {
+        if (FindShown(id) is not { } target)
+        {
+            return false;
+        }
+
+        for (var item = target.Parent; item is not null; item = item.Parent)
+        {
+            if (item is ScrollViewer scroll)
+            {
+                var offset = target.ToGlobal(Point.Zero).Y - scroll.ToGlobal(Point.Zero).Y;
+                var wanted = Math.Clamp(scroll.ScrollPosition.Y + offset - (scroll.ActualBounds.Height / 4), 0, Math.Max(0, scroll.ScrollMaximum.Y));
+                scroll.ScrollPosition = new Point(scroll.ScrollPosition.X, wanted);
+                return true;
+            }
         }
 
         return true;

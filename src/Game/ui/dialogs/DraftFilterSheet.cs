@@ -21,6 +21,9 @@ public sealed class DraftFilterSheet : GameBottomSheet
     /// <summary>Entry i true: position code i is filtered in.</summary>
     public List<bool> ListSelectedChips { get; } = [];
 
+    /// <summary>Called after every change of the chips: the owning screen redraws its list.</summary>
+    public Action? OnChanged { get; set; }
+
     /// <summary>Makes one unselected entry per chip; call once the chips are in place.</summary>
     public void InitChips()
     {
@@ -38,6 +41,7 @@ public sealed class DraftFilterSheet : GameBottomSheet
 
         updateChip(index, ListSelectedChips[index]);
         ListSelectedChips[index] = !ListSelectedChips[index];
+        OnChanged?.Invoke();
     }
 
     public void ClearFilters()
@@ -47,6 +51,8 @@ public sealed class DraftFilterSheet : GameBottomSheet
             ListSelectedChips[index] = false;
             updateChip(index, true);
         }
+
+        OnChanged?.Invoke();
     }
 
     // A chip about to be deselected is drawn plain; one about to be selected is drawn inverted.

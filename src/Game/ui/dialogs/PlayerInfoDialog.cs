@@ -32,6 +32,9 @@ public sealed class PlayerInfoDialog : GameBottomSheet
 
     public Widget? OfferContractButton { get; set; }
 
+    /// <summary>What the offer button does: the owning screen's contract offer.</summary>
+    public Action? OnOffer { get; set; }
+
     /// <summary>The college names by id; none until the universities are loaded.</summary>
     public Func<int, (string Name, Microsoft.Xna.Framework.Color Color)?>? UniversityMetadatas { get; set; }
 
@@ -45,7 +48,7 @@ public sealed class PlayerInfoDialog : GameBottomSheet
         if (PlayerName is not null)
         {
             theme.SetText(PlayerName, RichMarkup.Escape(string.IsNullOrEmpty(player.Nickname) ? player.Name : player.Name + " \"" + player.Nickname + "\""));
-            PlayerName.TextColor = Views.TeamColors.Of(team.Color);
+            PlayerName.TextColor = Components.HomeAccent.Readable(Views.TeamColors.Of(team.Color));
         }
 
         Set(theme, PlayerAge, GetString("contract_player_age_formatter", player.Age, player.Popularity, player.Potential, player.CupTitles));
@@ -78,6 +81,8 @@ public sealed class PlayerInfoDialog : GameBottomSheet
             OfferContractButton.Visible = isPlayerTeam && player.isEligibleForExtension() && !IsCareerMode(season);
         }
     }
+
+    public void OnOfferClick() => OnOffer?.Invoke();
 
     /// <summary>The contract money; in the college mode amounts read in thousands ("K") instead of millions.</summary>
     public string MoneyText(FootballSeason season, double money)

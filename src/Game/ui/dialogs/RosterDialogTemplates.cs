@@ -49,7 +49,7 @@ public static class RosterDialogTemplates
             hidden.Visible = false;
         }
 
-        var offer = theme.Button(sheet.GetString("contract_offer_extension"), Theme.PrimaryStyle);
+        var offer = theme.Button(sheet.GetString("contract_offer_extension"), Theme.PrimaryStyle, sheet.OnOfferClick);
         offer.Id = OfferContractId;
         offer.HorizontalAlignment = HorizontalAlignment.Stretch;
         sheet.OfferContractButton = Add(content, OfferContractId, offer);

@@ -23,6 +23,8 @@ public static class UiTemplates
     public const string TitleName = "Title";
 
     public const string ConfirmKey = "confirm_popup_yes";
+    public const string ConfirmPopupConfirmId = "ConfirmPopupConfirm";
+    public const string ConfirmPopupCancelId = "ConfirmPopupCancel";
     public const string CancelKey = "confirm_popup_no";
     public const string CloseKey = "picker_popup_close";
 
@@ -59,6 +61,8 @@ public static class UiTemplates
         var buttons = TwoColumns(card.SceneObject, "Buttons");
         AddButton(buttons, "Cancel", theme.Button(popup.GetString(CancelKey), onClick: popup.Hide), 0);
         AddButton(buttons, "Confirm", theme.Button(popup.GetString(ConfirmKey), Theme.PrimaryStyle, popup.OnConfirmClick), 1);
+        buttons.FindChild("Cancel")!.Widget!.Id = ConfirmPopupCancelId;
+        buttons.FindChild("Confirm")!.Widget!.Id = ConfirmPopupConfirmId;
         Hide(scrim, card);
         return root;
     }

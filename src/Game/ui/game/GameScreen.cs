@@ -22,8 +22,14 @@ public sealed class GameScreen : AbstractPlayerScreen
     public const string SuccessTitle = "Success";
     public const string FailTitle = "Fail";
 
+    // Between the parts of a play's description, as inside "strategy_details_offense".
+    private const string DetailsSeparator = " · ";
+
     /// <summary>Training points a scouting report costs.</summary>
     public const int ScoutingPrice = 50;
+
+    /// <summary>A simulated quarter's summary shows at most this many of its scoring plays, the latest ones.</summary>
+    public const int MaxSkippedScoresShown = 4;
 
     public Label? HomeTeamLabel { get; set; }
 
@@ -172,8 +178,9 @@ public sealed class GameScreen : AbstractPlayerScreen
     {
         if (Live is { IsSkipping: false })
         {
-            Live.SkipSequence();
+            var summary = Live.SkipSequence();
             UpdateInGameUi(true);
+            ShowSkipSummary(summary);
             OfferClosingWhenFinished();
         }
     }
@@ -182,19 +189,24 @@ public sealed class GameScreen : AbstractPlayerScreen
     {
         if (Live is { IsSkipping: false })
         {
-            Live.SkipQuarter();
+            var summary = Live.SkipQuarter();
             UpdateInGameUi(true);
+            ShowSkipSummary(summary);
             OfferClosingWhenFinished();
         }
     }
 
     public void OnSkipGameClick()
     {
-        if (Live is null || !Live.SkipGame())
+        if (Live is not null && Live.SkipGame())
         {
-            return;
+            CloseSkippedGame();
         }
+    }
 
+    // The closing saves the season: it comes after any styles lent to the simulation are given back.
+    private void CloseSkippedGame()
+    {
         DataContainer.Instance.AnalyticsSender?.SendEvent("EVENT_GAME_SKIP");
         OnResultScreenClick();
     }
@@ -268,7 +280,7 @@ public sealed class GameScreen : AbstractPlayerScreen
             yield break;
         }
 
-        // The chosen styles drive the simulation only; the team keeps its own afterwards.
+        // The chosen styles drive the simulation only: the team has its own back before anything is saved.
         var (offense, defense) = (coachTeam.CoachingOffenseStrategy, coachTeam.CoachingDefenseStrategy);
         if (QuickPlayPopup.SelectedOffenseStrategy >= 0)
         {
@@ -280,14 +292,20 @@ public sealed class GameScreen : AbstractPlayerScreen
             coachTeam.CoachingDefenseStrategy = QuickPlayPopup.SelectedDefenseStrategy;
         }
 
+        bool skipped;
         try
         {
-            OnSkipGameClick();
+            skipped = Live.SkipGame();
         }
         finally
         {
             coachTeam.CoachingOffenseStrategy = offense;
             coachTeam.CoachingDefenseStrategy = defense;
+        }
+
+        if (skipped)
+        {
+            CloseSkippedGame();
         }
     }
 
@@ -355,7 +373,7 @@ public sealed class GameScreen : AbstractPlayerScreen
         OffenseColor = Components.HomeAccent.Readable(Views.TeamColors.Of(game.currentOffenseTeam.Color));
         SetText(theme, DriveLabel, DownAndDistance(game.driveNumber, game.driveDistance));
         SetText(theme, DistanceToGoalLabel, GetString("distance_to_goal", game.distanceToGoal));
-        SetText(theme, CurrentQuarterLabel, game.currentQuarter < 0 ? "OT" : ZorEngine20.Models.Game.Strings.getOrdinalFor(game.currentQuarter));
+        SetText(theme, CurrentQuarterLabel, QuarterName(game.currentQuarter));
         RemainingDurationProgressBar?.UpdateBar(game.QuarterProgress, 0, 100);
         var (minutes, seconds) = Live.RemainingClock();
         SetText(theme, ClockLabel, minutes.ToString(System.Globalization.CultureInfo.InvariantCulture) + ":" + seconds.ToString("00", System.Globalization.CultureInfo.InvariantCulture));
@@ -445,7 +463,7 @@ public sealed class GameScreen : AbstractPlayerScreen
         var text = GetString("strategy_details_offense", outlook.RunBonus, outlook.PassBonus, outlook.MinYards, outlook.MaxYards);
         if (outlook.RiskProbability > 0)
         {
-            text += " " + GetString("strategy_details_risk_interception", outlook.RiskProbability);
+            text += DetailsSeparator + GetString("strategy_details_risk_interception", outlook.RiskProbability);
         }
 
         SetText(theme, CurrentStrategyDescription, text);
@@ -468,11 +486,28 @@ public sealed class GameScreen : AbstractPlayerScreen
         ShowResultPanel(good ? SuccessTitle : FailTitle, good ? SuccessColor : FailureColor);
     }
 
-    private void ShowResultPanel(string title, Color colour)
+    // The scoring plays of the stretch, then its last play, so a simulated drive or quarter reads as it went.
+    private void ShowSkipSummary(SkipSummary summary)
+    {
+        if (summary.Plays == 0)
+        {
+            return;
+        }
+
+        var lines = summary.Scores.TakeLast(MaxSkippedScoresShown)
+            .Select(score => GetString("game_skip_summary_score", QuarterName(score.Quarter), RichMarkup.Escape(score.Commentary), score.HomeScore, score.VisitorScore))
+            .Append(RichMarkup.Escape(summary.LastLines))
+            .Where(line => line.Length > 0);
+        ShowResultPanel(GetString("game_skip_summary_title", summary.Plays), Theme.Require().Raised, string.Join("\n", lines));
+    }
+
+    private static string QuarterName(int quarter) => quarter < 0 ? "OT" : ZorEngine20.Models.Game.Strings.getOrdinalFor(quarter);
+
+    private void ShowResultPanel(string title, Color colour, string? text = null)
     {
         var theme = Theme.Require();
         SetText(theme, ResultTitle, title);
-        SetText(theme, ResultText, Commentary());
+        SetText(theme, ResultText, text ?? Commentary());
         if (ResultAnimatedSquare is not null)
         {
             ResultAnimatedSquare.Background = new RoundedBrush(colour, 12);

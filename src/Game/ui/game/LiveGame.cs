@@ -143,11 +143,11 @@ public sealed class LiveGame
         return result;
     }
 
-    /// <summary>Plays until the ball changes sides or the match ends, then saves.</summary>
-    public void SkipSequence() => SkipWhile(start => Game.currentOffenseTeam.Id == start.Offense);
+    /// <summary>Plays until the ball changes sides or the match ends, then saves; says what the plays did.</summary>
+    public SkipSummary SkipSequence() => SkipWhile(start => Game.currentOffenseTeam.Id == start.Offense);
 
-    /// <summary>Plays until the quarter changes or the match ends, then saves.</summary>
-    public void SkipQuarter() => SkipWhile(start => Game.currentQuarter == start.Quarter);
+    /// <summary>Plays until the quarter changes or the match ends, then saves; says what the plays did.</summary>
+    public SkipSummary SkipQuarter() => SkipWhile(start => Game.currentQuarter == start.Quarter);
 
     /// <summary>Simulates the rest of the match with the computer's plays on both sides, without a save per play.</summary>
     /// <returns>False when a skip was already running.</returns>
@@ -190,8 +190,9 @@ public sealed class LiveGame
             var runners = onField.Where(player => play.listPlayerPositions.Contains(player.playerPosition)).ToList();
             var average = runners.Count == 0 ? 0 : runners.Average(player => player.getRushingYardsAverage());
             var curve = RandomCurvesInstance.Instance.ExponentialCurveTo2;
+            // A run throws no pass: it carries no interception risk to tell of.
             return new PlayOutlook(
-                play.runBonus, 0, play.runBonus + (int)(average * curve.Evaluate(0.3)), play.runBonus + (int)(average * curve.Evaluate(0.7)), null, play.RiskProbability, receivers);
+                play.runBonus, 0, play.runBonus + (int)(average * curve.Evaluate(0.3)), play.runBonus + (int)(average * curve.Evaluate(0.7)), null, 0, receivers);
         }
 
         var passing = CoachTeam.GetQuarterback()?.getPassingYardsAverage() ?? 0;
@@ -270,15 +271,27 @@ public sealed class LiveGame
         }
     }
 
-    private void SkipWhile(Func<(string Offense, int Quarter), bool> sameStretch)
+    // Each play clears the commentary, so the scoring plays' lines are kept as they happen.
+    private SkipSummary SkipWhile(Func<(string Offense, int Quarter), bool> sameStretch)
     {
         var start = (Game.currentOffenseTeam.Id, Game.currentQuarter);
+        var scores = new List<SkippedScore>();
+        var plays = 0;
+        var lastLines = string.Empty;
         while (!Game.isFinished && sameStretch(start))
         {
+            var (quarter, pointsBefore) = (Game.currentQuarter, Game.homeTeamScore + Game.visitorTeamScore);
             PlayNext(false, false, out _);
+            plays++;
+            lastLines = _commentary.GetMessageToDisplay().TrimEnd();
+            if (Game.homeTeamScore + Game.visitorTeamScore != pointsBefore)
+            {
+                scores.Add(new SkippedScore(quarter, lastLines, Game.homeTeamScore, Game.visitorTeamScore));
+            }
         }
 
         SaveMatch();
+        return plays == 0 ? SkipSummary.None : new SkipSummary(plays, scores, lastLines);
     }
 
     private void SaveMatch() => FootballDataContainer.Instance.SaveCurrentGame(Game);

@@ -189,7 +189,8 @@ internal static class SeasonScreenTemplate
         card.Widgets.Add(rows);
         screen.Standings = new SceneObject(loop, "Standings", card, list) { ChildHost = rows };
         screen.StandingsContent = new SceneObject(loop, "StandingsContent", new VerticalStackPanel { Spacing = 6 }, screen.Standings);
-        screen.StandingsSectionCellTemplate = parent => StandingsSectionCell.Build(parent, theme);
+        var heads = (screen.GetString("standings_head_team"), screen.GetString("standings_head_pct"), screen.GetString("standings_head_wins"), screen.GetString("standings_head_losses"));
+        screen.StandingsSectionCellTemplate = parent => StandingsSectionCell.Build(parent, theme, heads);
         screen.StandingsTeamCellTemplate = (parent, tap) =>
         {
             var row = Row(parent, "StandingsRow");

@@ -77,7 +77,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public SceneObject? PersonaCard { get; set; }
 
-    /// <summary>Says why the play button is disabled while the screen it opens (the draft room on draft days) is not part of the game.</summary>
+    /// <summary>Says why the play button is disabled while the screen it opens is not part of the game.</summary>
     public SceneObject? PlayUnavailableHint { get; set; }
 
     public Label? PlayUnavailableHintText { get; set; }
@@ -258,6 +258,29 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     }
 
     public void OnLineupClick() => Open(LineupScreenKey);
+
+    /// <summary>The next-step card's tap: the trade builder while trades are open, the draft board before the draft.</summary>
+    public bool OpenStepScreen(string stepKey)
+    {
+        if (season is null || IsInMyPlayerMode())
+        {
+            return false;
+        }
+
+        if (stepKey == "next_step_trade_deadline" && season.AreTradesOpen() && BuiltScreens.Exists(Loop, TradesScreen.ScreenKey))
+        {
+            NavigateToScreen(TradesScreen.ScreenKey);
+            return true;
+        }
+
+        if (stepKey == "next_step_draft" && !season.HasDraftedPlayers && BuiltScreens.Exists(Loop, DraftScreenKey))
+        {
+            NavigateToScreen(DraftScreenKey);
+            return true;
+        }
+
+        return false;
+    }
 
     public void OnInboxClick() => Open(InboxScreenKey);
 
@@ -636,7 +659,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             PlayUnavailableHint?.SetActive(!play.Enabled);
             if (PlayUnavailableHintText is not null)
             {
-                Theme.Require().SetText(PlayUnavailableHintText, GetString(current.IsDraftOpen ? "home_draft_unavailable" : "home_play_unavailable"));
+                Theme.Require().SetText(PlayUnavailableHintText, GetString("home_play_unavailable"));
             }
         }
 

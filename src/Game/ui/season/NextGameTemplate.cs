@@ -285,6 +285,7 @@ internal static class NextGameTemplate
         };
         var cardObject = new SceneObject(loop, NextStepCardId, button, list);
         card = cardObject.AddComponent<NextStepCard>();
+        card.OpenStep = screen.OpenStepScreen;
         button.Click += (_, _) => card.OnStepClick();
         card.TeamLogo = logo;
         card.NextStepsTitle = title;

@@ -15,5 +15,6 @@ public static class SeasonTemplates
         registry.Register(CreateTeamScreen.ScreenKey, CreateTeamTemplate.Factory);
         registry.Register(NextGameScreen.ScreenKey, NextGameTemplate.Factory);
         GameTemplates.Register(registry);
+        TeamTemplates.Register(registry);
     }
 }

@@ -215,10 +215,38 @@ public sealed class NextGameScreenTests : IDisposable
 
         Assert.All(home.ScreenButtons, entry => Assert.Equal(BuiltScreens.Exists(_rig.Clock.Loop, entry.ScreenKey), entry.Button.Enabled));
         Assert.Contains(home.ScreenButtons, entry => !entry.Button.Enabled);
-        home.OnLineupClick();
         home.OnInboxClick();
-        home.SeeNextGameTeam(true);
         Assert.Same(home.SceneObject, _rig.Manager.CurrentScreen);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void TheLineupEntryOpensTheCoachsLineupAndOnDraftDaysThePlayButtonOpensTheDraftRoom()
+    {
+        var home = _rig.PushHome();
+        Assert.True(home.ScreenButtons.Single(entry => entry.ScreenKey == NextGameScreen.LineupScreenKey).Button.Enabled);
+        home.OnLineupClick();
+        Assert.Equal(home.CoachTeam!.Id, _rig.Manager.CurrentScreen!.GetComponent<LineupScreen>()!.selectedTeam!.Id);
+        _rig.Manager.GoBack(true, null);
+
+        home.Season!.CurrentDay = home.Season.DraftDay;
+        home.OnPlayClick();
+        Assert.Equal(AbstractPlayerScreen.DraftScreenKey, _rig.Manager.CurrentScreen!.Name);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Theory]
+    [InlineData(0, TradesScreen.ScreenKey)]
+    [InlineData(8, AbstractPlayerScreen.DraftScreenKey)]
+    public void TheNextStepCardOpensTheTradesBeforeTheDeadlineAndTheDraftBoardBeforeTheDraft(int day, string expected)
+    {
+        var home = _rig.PushHome();
+        home.Season!.CurrentDay = day;
+        home.NextStepsCard!.UpdateUi(home.Season, home.CoachTeam!);
+
+        home.NextStepsCard.OnStepClick();
+
+        Assert.Equal(expected, _rig.Manager.CurrentScreen!.Name);
         Assert.Empty(_rig.Clock.Errors);
     }
 

@@ -75,6 +75,21 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Punt to YARDS!", "Punt to 1! Punt to 2!\n")]
+    [InlineData("Punt to YARDS?", "Punt to 1? Punt to 2?\n")]
+    [InlineData("Punt to YARDS.", "Punt to 1. Punt to 2.\n")]
+    [InlineData("Punt to YARDS", "Punt to 1. Punt to 2\n")]
+    public void Lines_that_end_their_own_sentence_are_joined_without_a_second_mark(string template, string expected)
+    {
+        var engine = Engine(d => d.listPuntMessages = Samples(template));
+
+        engine.onPunt(1);
+        engine.onPunt(2);
+
+        Assert.Equal(expected, engine.GetMessageToDisplay());
+    }
+
+    [Theory]
     [InlineData(1, "Ansel is sacked by Corwin")]
     [InlineData(2, "Ansel is sacked by Corwin and Dace")]
     public void Sackers_are_joined_with_and(int sackers, string expected)

@@ -67,6 +67,26 @@ public sealed class StadiumSeasonTests : IDisposable
     }
 
     [Fact]
+    public void Reward_money_goes_to_the_club_s_stadium_outside_its_game_earnings_never_below_zero_and_is_saved()
+    {
+        var season = _slot.StartLeague(Seed);
+        var teamId = season.ListTeams[2].Id;
+        var stadium = Container.GetStadiumByTeamId(teamId)!;
+        var bank = new StadiumEngineBank();
+
+        bank.AddMoneyAndSave(teamId, 25);
+        Assert.Equal(32, stadium.Money);
+        Assert.Equal(32, StadiumEngine.GetInstance().GetStadiumBudget(teamId));
+        bank.AddMoneyAndSave(teamId, -1000);
+        bank.AddMoneyAndSave("no such club", 50);
+
+        Assert.Equal(0, stadium.Money);
+        Assert.Empty(stadium.ListSeasonEarnings);
+        Assert.Equal(0, _slot.Root.Saver.Load<List<Stadium>>(StadiumContainer.PREFS_STADIUMS, true)!.Single(saved => saved.TeamId == teamId).Money);
+        Assert.Equal(0, StadiumEngine.GetInstance().GetStadiumBudget("no such club"));
+    }
+
+    [Fact]
     public async Task A_season_runs_every_home_game_pays_the_legends_host_hands_out_five_awards_and_sells_jerseys_on_league_days()
     {
         var season = _slot.StartLeague(Seed);

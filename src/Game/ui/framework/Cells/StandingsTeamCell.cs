@@ -14,6 +14,9 @@ public sealed class StandingsTeamCell : Component
     public const string FORMATTER = "{0}. {1}";
 
     private const int LogoSize = 84;
+    private const int NameWidth = 440;
+    private const int RecordWidth = 130;
+    private const int CountWidth = 56;
 
     public Panel? CellBackground { get; set; }
 
@@ -44,21 +47,8 @@ public sealed class StandingsTeamCell : Component
         ArgumentNullException.ThrowIfNull(theme);
         StandingsTeamCell? cell = null;
         var logo = new TeamLogoView(theme, LogoSize);
-        var name = theme.Label(null);
-        // Fixed number columns line up from row to row; the name keeps what is left and stops short of them.
-        var record = Number(theme.Label(null), 130);
-        var wins = Number(theme.Label(null), 56);
-        var losses = Number(theme.Label(null), 56);
-        name.Width = 440;
-        name.Wrap = true;
-        var row = CellWidgets.Row(
-            new Thickness(24, 14),
-            28,
-            (logo.Widget, ProportionType.Auto),
-            (name, ProportionType.Fill),
-            (record, ProportionType.Auto),
-            (wins, ProportionType.Auto),
-            (losses, ProportionType.Auto));
+        var (name, record, wins, losses) = (theme.Label(null), theme.Label(null), theme.Label(null), theme.Label(null));
+        var row = Columns(logo.Widget, name, record, wins, losses);
         var background = CellWidgets.Background(() => cell?.Background ?? Color.Transparent, row);
         cell = new SceneObject(parent.Loop, "StandingsTeamCell", background, parent).AddComponent<StandingsTeamCell>();
         cell.CellBackground = background;
@@ -68,6 +58,35 @@ public sealed class StandingsTeamCell : Component
         cell.TeamWins = wins;
         cell.TeamLosses = losses;
         return cell;
+    }
+
+    /// <summary>The heads of the columns, laid out as the rows are: a blank over the logos, then the captions.</summary>
+    public static Widget HeaderRow(Theme theme, string team, string record, string wins, string losses)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        Label Head(string caption)
+        {
+            var head = theme.Label(caption, Theme.CaptionStyle);
+            head.TextColor = theme.TextSecondary;
+            return head;
+        }
+
+        return Columns(new Panel { Width = LogoSize }, Head(team), Head(record), Head(wins), Head(losses));
+    }
+
+    // Fixed number columns line up from row to row, and with the heads; the name keeps what is left and stops short of them.
+    private static Grid Columns(Widget logo, Label name, Label record, Label wins, Label losses)
+    {
+        name.Width = NameWidth;
+        name.Wrap = true;
+        return CellWidgets.Row(
+            new Thickness(24, 14),
+            28,
+            (logo, ProportionType.Auto),
+            (name, ProportionType.Fill),
+            (Number(record, RecordWidth), ProportionType.Auto),
+            (Number(wins, CountWidth), ProportionType.Auto),
+            (Number(losses, CountWidth), ProportionType.Auto));
     }
 
     private static Label Number(Label label, int width)

@@ -31,6 +31,7 @@ public sealed class NextStepCard : QuorvelComponent
     ];
 
     private int currentDay;
+    private string? _stepKey;
 
     /// <summary>Tinted with the coach team's colour.</summary>
     public Panel? NextStepsTeamBackground { get; set; }
@@ -45,6 +46,15 @@ public sealed class NextStepCard : QuorvelComponent
 
     public Color Tint { get; private set; } = Theme.DefaultAccent;
 
+    /// <summary>
+    /// Opens the screen of the step on show, answering whether it did: the trade builder before the deadline, the
+    /// draft board before the draft. Set by the home screen.
+    /// </summary>
+    public Func<string, bool>? OpenStep { get; set; }
+
+    /// <summary>The title key of the milestone on show; none in the preseason and the offseason.</summary>
+    public string? StepKey => _stepKey;
+
     /// <summary>The 1-based day a tap shows.</summary>
     public int CurrentDay => currentDay;
 
@@ -53,6 +63,7 @@ public sealed class NextStepCard : QuorvelComponent
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
         currentDay = season.CurrentDay + 1;
+        _stepKey = null;
         Tint = TeamColors.Of(coachTeam.Color);
         TeamLogo?.ShowPicture(ViewImages.TeamLogo(coachTeam), coachTeam.Name, TeamTint.Pressed(Tint));
         if (season.IsOffseason)
@@ -67,13 +78,21 @@ public sealed class NextStepCard : QuorvelComponent
         }
 
         var milestone = Array.Find(Milestones, step => season.CurrentDay < step.Before(season))!;
+        _stepKey = milestone.TitleKey;
         var dayText = season.IsInPlayoffs
             ? GetString("playoffs_title")
             : GetString("next_step_day_progression", season.CurrentDay + 1, season.DaysInSeason);
         Show(GetString(milestone.TitleKey), GetString(milestone.HintKey, milestone.HintDay(season)), dayText);
     }
 
-    public void OnStepClick() => Toast(GetString("next_step_current_day", currentDay));
+    /// <summary>The step's own screen where it has one, else the day of the season.</summary>
+    public void OnStepClick()
+    {
+        if (_stepKey is null || OpenStep?.Invoke(_stepKey) != true)
+        {
+            Toast(GetString("next_step_current_day", currentDay));
+        }
+    }
 
     private void Show(string title, string text, string day)
     {

@@ -12,11 +12,11 @@ public static class UnbuiltScreens
     /// <summary>The keys as the code pushes them.</summary>
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
-        "LineupScreen",
         "StrategiesDashboardScreen",
         "PlayerDetailsScreen",
         "ClubhouseScreen",
-        "Clubhouse/DraftScreen",
+        "Clubhouse/Search",
+        "Clubhouse/AwardsScreen",
         "Clubhouse/Schedule",
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",
@@ -27,6 +27,7 @@ public static class UnbuiltScreens
         "MoreScreen",
         "More/Help",
         "Stadium/StadiumMainScreen",
+        "MinorTeam/MinorTeamScreen",
         "MyPlayer/MyPlayerEnd",
         "MyPlayer/MyFranchisePlayer",
         "MP/MpLogin",

@@ -18,6 +18,9 @@ public static class OsTaskHelper
 
     private static readonly string[] OpenableSchemes = [Uri.UriSchemeHttp, Uri.UriSchemeHttps, Uri.UriSchemeMailto];
 
+    // The fields a mail link may fill in; others ("attach", "cc" to strangers...) are not the game's to set.
+    private static readonly HashSet<string> MailFields = new(StringComparer.OrdinalIgnoreCase) { "subject", "body" };
+
     internal static IUrlOpener UrlOpener { get; set; } = new SystemUrlOpener();
 
     internal static IClipboard Clipboard { get; set; } = new SdlClipboard();
@@ -26,8 +29,9 @@ public static class OsTaskHelper
     public static bool HasStore => false;
 
     /// <summary>
-    /// An absolute http or https address with a host, or a mailto address with a recipient; anything else
-    /// (files, scripts, relative paths, other schemes) is not handed to the system.
+    /// An absolute http or https address with a host and without a user name or password, or a mailto address
+    /// with one recipient and no fields but a subject and a body; anything else (files, scripts, relative paths,
+    /// other schemes, attachments) is not handed to the system.
     /// </summary>
     public static bool IsOpenableLink(string? url, [NotNullWhen(true)] out Uri? address)
     {
@@ -38,8 +42,8 @@ public static class OsTaskHelper
         }
 
         var complete = parsed.Scheme == Uri.UriSchemeMailto
-            ? parsed.AbsoluteUri.Length > (Uri.UriSchemeMailto + ":").Length
-            : parsed.Host.Length > 0;
+            ? IsPlainMail(url)
+            : parsed.Host.Length > 0 && parsed.UserInfo.Length == 0;
         if (!complete)
         {
             return false;
@@ -47,6 +51,23 @@ public static class OsTaskHelper
 
         address = parsed;
         return true;
+    }
+
+    private static bool IsPlainMail(string url)
+    {
+        var rest = url.Trim()[(Uri.UriSchemeMailto.Length + 1)..];
+        var query = rest.IndexOf('?', StringComparison.Ordinal);
+        var recipient = Uri.UnescapeDataString(query < 0 ? rest : rest[..query]);
+        var at = recipient.IndexOf('@', StringComparison.Ordinal);
+        var isOneAddress = at > 0 && at < recipient.Length - 1 && at == recipient.LastIndexOf('@')
+            && !recipient.Any(c => char.IsWhiteSpace(c) || char.IsControl(c) || c is ',' or ';' or ':' or '<' or '>');
+        if (!isOneAddress || query < 0)
+        {
+            return isOneAddress;
+        }
+
+        return rest[(query + 1)..].Split('&', StringSplitOptions.RemoveEmptyEntries)
+            .All(field => MailFields.Contains(Uri.UnescapeDataString(field.Split('=')[0])));
     }
 
     /// <summary>Opens the support mail, the terms, the privacy policy or a community page; false when the address is refused or cannot be opened.</summary>

@@ -20,22 +20,7 @@ public sealed partial class ZorEngine
     public static void ImportNamesFromFile(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        string text;
-        try
-        {
-            if (new FileInfo(path).Length > MaxImportFileBytes)
-            {
-                throw new ImportDataException(ImportDataRefusal.FileTooLarge, "The file is too large for a names import.");
-            }
-
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ImportDataException(ImportDataRefusal.Unreadable, "The file cannot be read.", e);
-        }
-
-        ImportNames(ImportData.FromJson(text));
+        ImportNames(ImportData.FromJson(ImportFileReader.ReadText(path, MaxImportFileBytes)));
     }
 
     /// <summary>
@@ -185,6 +170,10 @@ public sealed partial class ZorEngine
             .ToHashSet(StringComparer.Ordinal);
     }
 
-    private static bool IsProtectedName(string name) =>
-        ProtectedNames.Any(protectedName => name.Contains(protectedName, StringComparison.Ordinal));
+    // Compared in a form that folds case and compatibility look-alikes (full-width letters) and drops invisible characters.
+    private static bool IsProtectedName(string name)
+    {
+        var folded = ImportData.Fold(name);
+        return ProtectedNames.Any(protectedName => folded.Contains(ImportData.Fold(protectedName), StringComparison.Ordinal));
+    }
 }

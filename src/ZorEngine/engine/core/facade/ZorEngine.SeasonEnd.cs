@@ -182,14 +182,7 @@ public sealed partial class ZorEngine
             }
         }
 
-        // The college ids run from 0 to the last authored one.
-        public void EndScoutsSeason()
-        {
-            var registry = DataContainer.Instance;
-            var colleges = UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas;
-            var cities = registry.GetTeamData().listCities.Select(city => city.name).ToList();
-            ScoutingEngine.GetInstance().OnSeasonEnds(registry.GetListLastNames(), cities, colleges.Count == 0 ? 0 : colleges[^1].Id, Postman);
-        }
+        public void EndScoutsSeason() => ScoutingEngine.GetInstance().OnSeasonEnds(Postman);
 
         public void DeleteGameDays()
         {

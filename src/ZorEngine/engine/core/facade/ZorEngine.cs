@@ -137,6 +137,7 @@ public sealed partial class ZorEngine
         EpicEngine.GetInstance().Init(Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
         InitStadiums();
         InitOwnerEngine();
+        DataContainer.Instance.RegisterRestartHook(RestartHook.WorldCup, WorldCupEngine.GetInstance().RestartGame);
     }
 
     // The chef section is its own asset file, handed to the engine inside the stadium asset.

@@ -11,7 +11,7 @@ namespace ZorEngine20.Game;
 /// The team owner of a save with the owner option: his record ("PREFS_OWNER"), the payroll he sets, his goal,
 /// his reactions to the coach's moves and his mails (tag "Owner"). The callers test the owner option.
 /// </summary>
-public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INewsOwnerEngine, IContractsOwnerEngine, IDraftOwnerEngine
+public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INewsOwnerEngine, IContractsOwnerEngine, IDraftOwnerEngine, ITradeOwnerEngine
 {
     public const string PREFS_OWNER = "PREFS_OWNER";
     public const string OwnerTag = BasePostmanEngine.OWNER_TAG;

@@ -194,6 +194,23 @@ public sealed class ScoutingEngine : IScoutingEngine
         return positionScout == null ? BlindReport(football) : PositionReport(staff, positionScout, football);
     }
 
+    /// <summary>
+    /// 7 new draft scouts drawn from the league's last names, the team data's cities and the colleges of the
+    /// catalogue: what the draft scouting screen offers when the available list is empty.
+    /// </summary>
+    public List<DraftScout> GenerateListDraftScouts()
+    {
+        var (lastNames, cities, maxUniversityId) = LeagueDraws();
+        return GenerateListDraftScouts(lastNames, cities, maxUniversityId);
+    }
+
+    /// <summary>The staff's season end with the league's draws (see <see cref="GenerateListDraftScouts()"/>).</summary>
+    public void OnSeasonEnds(IPostmanEngine? postmanEngine)
+    {
+        var (lastNames, cities, maxUniversityId) = LeagueDraws();
+        OnSeasonEnds(lastNames, cities, maxUniversityId, postmanEngine);
+    }
+
     /// <summary>7 new draft scouts with random names, colleges (0 to <paramref name="maxUniversityId"/>), ages (32 to 64) and cities.</summary>
     public List<DraftScout> GenerateListDraftScouts(List<string> lastNames, List<string> cities, int maxUniversityId) =>
         Enumerable.Range(0, AvailableScoutsCount).Select(_ => GenerateRandomDraftScout(lastNames, cities, maxUniversityId)).ToList();
@@ -401,6 +418,15 @@ public sealed class ScoutingEngine : IScoutingEngine
     private static string Draw(List<string> list) => RandomExtension.GetRandomElementOfList(list) ?? string.Empty;
 
     private static string Replace(string text, string token, string value) => text.Replace(token, value, StringComparison.Ordinal);
+
+    // The college ids run from 0 to the last authored one.
+    private static (List<string> LastNames, List<string> Cities, int MaxUniversityId) LeagueDraws()
+    {
+        var registry = DataContainer.Instance;
+        var colleges = UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas;
+        var cities = registry.GetTeamData().listCities.Select(city => city.name).ToList();
+        return (registry.GetListLastNames(), cities, colleges.Count == 0 ? 0 : colleges[^1].Id);
+    }
 
     private DraftScout GenerateRandomDraftScout(List<string> lastNames, List<string> cities, int maxUniversityId) =>
         GenerateDraftScout(Draw(lastNames), RandomExtension.NextInt(0, maxUniversityId), RandomExtension.NextInt(MinGeneratedAge, MaxGeneratedAge), Draw(cities));

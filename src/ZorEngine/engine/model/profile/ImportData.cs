@@ -19,6 +19,9 @@ public sealed class ImportData
 
     public const int MaxTeams = 500;
 
+    /// <summary>The highest jersey number a player can wear.</summary>
+    public const int MaxJersey = 99;
+
     /// <summary>The file's version; the import reads nothing by it, but a file without a positive one is not an import file.</summary>
     public double Version { get; set; }
 
@@ -81,7 +84,57 @@ public sealed class ImportData
         {
             throw new ImportDataException(ImportDataRefusal.OversizeText, "The file holds a text too long for its field.");
         }
+
+        var names = players.SelectMany(p => new[] { p.Id, p.Name }).Concat(teams.SelectMany(t => new[] { t.City, t.Name }));
+        if (names.FirstOrDefault(name => name is not null && !IsSafeName(name)) is { } unsafeName)
+        {
+            throw new ImportDataException(ImportDataRefusal.UnsafeText, $"The name \"{Printable(unsafeName)}\" holds control, line-break, direction or invisible characters, or markup.");
+        }
+
+        if (players.FirstOrDefault(p => p.Jersey > MaxJersey) is { } wrongJersey)
+        {
+            throw new ImportDataException(ImportDataRefusal.BadJersey, $"Jersey number {wrongJersey.Jersey} is above {MaxJersey}.");
+        }
     }
+
+    /// <summary>
+    /// The form names are compared in: compatibility look-alikes folded (full-width letters are letters),
+    /// invisible format characters dropped, upper case.
+    /// </summary>
+    public static string Fold(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var normal = text.Normalize(System.Text.NormalizationForm.FormKC);
+        return string.Concat(normal.Where(c => char.GetUnicodeCategory(c) != System.Globalization.UnicodeCategory.Format)).ToUpperInvariant();
+    }
+
+    // A name shows as one line of plain text: no control or line-break characters, no direction overrides or
+    // zero-width characters (format characters), no replacement characters of broken text, and no markup.
+    private static bool IsSafeName(string name) => !HasLoneSurrogate(name) && name.All(c => !char.IsControl(c)
+        && char.GetUnicodeCategory(c) is not (System.Globalization.UnicodeCategory.Format or System.Globalization.UnicodeCategory.LineSeparator
+            or System.Globalization.UnicodeCategory.ParagraphSeparator)
+        && c is not ('\uFFFD' or '<' or '>'));
+
+    private static bool HasLoneSurrogate(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                i++;
+            }
+            else if (char.IsSurrogate(text[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // The refusal names the culprit without writing its control characters out.
+    private static string Printable(string name) =>
+        string.Concat(name.Select(c => IsSafeName(c.ToString()) ? c.ToString() : $"\\u{(int)c:X4}"));
 
     private static bool Longer(int maxLength, params string?[] texts) => texts.Any(text => text?.Length > maxLength);
 

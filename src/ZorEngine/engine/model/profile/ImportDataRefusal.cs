@@ -10,4 +10,16 @@ public enum ImportDataRefusal
     TooManyEntries = 4,
     FileTooLarge = 5,
     Unreadable = 6,
+
+    /// <summary>A device, a pipe or another non-regular file.</summary>
+    NotAFile = 7,
+
+    /// <summary>Bytes that are not UTF-8 text.</summary>
+    NotUtf8 = 8,
+
+    /// <summary>A name with control, line-break, direction or invisible characters, or with markup.</summary>
+    UnsafeText = 9,
+
+    /// <summary>A jersey number no player can wear.</summary>
+    BadJersey = 10,
 }

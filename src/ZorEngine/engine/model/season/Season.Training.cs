@@ -4,21 +4,32 @@ namespace ZorEngine20.Models.Game;
 
 public abstract partial class Season
 {
-    /// <summary>Teams answer only with players whose general training is below this level.</summary>
-    private const int AnswerMaxTrainingBonus = 5;
     private const int TrainingPostMaxRoll = 5;
     private const int TrainingChronicleMaxRoll = 9;
 
-    /// <summary>The team pays the player's next general training in training points, then he trains.</summary>
+    /// <summary>
+    /// The team pays the player's next general training in training points, then he trains. A training at five
+    /// stars is refused, nothing paid: beyond five only the sixth-star training goes.
+    /// </summary>
     public virtual void TrainPlayer(SportsPlayer player, SportsTeam team)
     {
+        if (!player.CanTrain(SportsTrainingType.Stat1))
+        {
+            return;
+        }
+
         team.AddTrainingPoints(-player.GetNextTrainingLevelPrice());
         player.TrainPlayer();
     }
 
-    /// <summary>The team pays the player's next level of one training, then he trains it.</summary>
+    /// <summary>The team pays the player's next level of one training, then he trains it; refused at five stars, nothing paid.</summary>
     public void TrainPlayerFromTeam(SportsPlayer player, SportsTeam team, SportsTrainingType trainingType)
     {
+        if (!player.CanTrain(trainingType))
+        {
+            return;
+        }
+
         team.AddTrainingPoints(-player.GetNextTrainingLevelPrice(trainingType));
         player.TrainPlayer(trainingType);
     }
@@ -30,11 +41,16 @@ public abstract partial class Season
     public void TrainPlayer<T>(List<T> listTeams, SportsPlayer selectedPlayer, SportsTeam selectedTeam, SportsTrainingType trainingType)
         where T : SportsTeam
     {
+        if (!selectedPlayer.CanTrain(trainingType))
+        {
+            return;
+        }
+
         TrainPlayerFromTeam(selectedPlayer, selectedTeam, trainingType);
         foreach (var team in listTeams.Where(team => team.Id != selectedTeam.Id))
         {
             var answer = team.GetListAllPlayers()
-                .Where(player => player.TrainingBonus < AnswerMaxTrainingBonus)
+                .Where(player => player.CanTrain(SportsTrainingType.Stat1))
                 .MaxBy(player => player.GetPlayerRating());
             if (answer != null)
             {

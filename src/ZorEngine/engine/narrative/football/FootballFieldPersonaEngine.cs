@@ -41,7 +41,24 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     public void Clear() => listMessages.Clear();
 
-    public string GetMessageToDisplay() => listMessages.Count == 0 ? string.Empty : string.Join(". ", listMessages) + "\n";
+    private static bool EndsSentence(string line) => line.TrimEnd() is { Length: > 0 } trimmed && trimmed[^1] is '.' or '!' or '?' or '\u2026';
+
+    /// <summary>The kept lines as sentences: joined by ". ", but a line that ends its own sentence ("good!") takes only a space.</summary>
+    public string GetMessageToDisplay()
+    {
+        if (listMessages.Count == 0)
+        {
+            return string.Empty;
+        }
+
+        var text = new System.Text.StringBuilder(listMessages[0]);
+        for (var i = 1; i < listMessages.Count; i++)
+        {
+            text.Append(EndsSentence(listMessages[i - 1]) ? " " : ". ").Append(listMessages[i]);
+        }
+
+        return text.Append('\n').ToString();
+    }
 
     public void OnPlayCountered() => Add(Sample(onFieldData.listCounteredPlayMessages));
 

@@ -27,6 +27,10 @@ public sealed partial class FootballDraftClass : DraftClass
     [Key(5)]
     public List<FootballPlayer> ListPlayers = [];
 
+    /// <summary>The picks of a draft under way, in pick order; empty before the draft starts.</summary>
+    [Key(6)]
+    public List<DraftMadePick> ListMadePicks = [];
+
     /// <summary>A prospect's worth on the draft's scale: rating × 2 − 120.</summary>
     public static int GetDraftRating(SportsPlayer player) => (player.GetPlayerRating() * 2) - 120;
 
@@ -112,7 +116,8 @@ public sealed partial class FootballDraftClass : DraftClass
     {
         var registry = DataContainer.Instance;
         var stored = registry.GetDraftClass<FootballDraftClass>();
-        if (stored != null && stored.ListPlayers.Count >= season.ListTeams.Count * season.DraftRoundsNumber)
+        // A draft under way has taken some prospects already: they count towards the picks the class must fill.
+        if (stored != null && stored.ListPlayers.Count + stored.ListMadePicks.Count >= season.ListTeams.Count * season.DraftRoundsNumber)
         {
             return stored;
         }

@@ -73,8 +73,13 @@ public sealed class FootballDraftRun
     public static FootballDraftRun Open(FootballSeason season, string coachTeamId, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
     {
         var draftClass = FootballDraftClass.GetOrGenerateDraftClass(season, personaEngine, postmanEngine);
-        return new FootballDraftRun(season, draftClass, coachTeamId, personaEngine, postmanEngine);
+        var run = new FootballDraftRun(season, draftClass, coachTeamId, personaEngine, postmanEngine);
+        run.ReplayMadePicks();
+        return run;
     }
+
+    /// <summary>Some picks were made before the draft was left: it resumes at the next slot.</summary>
+    public bool IsResumed { get; private set; }
 
     /// <summary>
     /// The team that picks now: the team at the position of the draft order, or the team it gave this round's pick
@@ -118,6 +123,29 @@ public sealed class FootballDraftRun
             throw new InvalidOperationException("The prospect cannot be drafted: the draft is over or he is not in the class.");
         }
 
+        DraftClass.ListMadePicks.Add(new DraftMadePick { TeamId = team.Id, Round = CurrentTurn, Player = prospect });
+        Register(team, prospect);
+    }
+
+    // The draft class keeps the picks made so far; replaying them in order uses up the same traded picks and
+    // lands on the slot where the draft was left.
+    private void ReplayMadePicks()
+    {
+        foreach (var made in DraftClass.ListMadePicks)
+        {
+            if (IsComplete || made.Player == null)
+            {
+                break;
+            }
+
+            var slotTeam = GetPickingTeam()!;
+            Register(_season.getTeamById(made.TeamId) ?? slotTeam, made.Player);
+            IsResumed = true;
+        }
+    }
+
+    private void Register(FootballTeam team, FootballPlayer prospect)
+    {
         if (!_mapTeamIdDraftedPlayers.TryGetValue(team.Id, out var picks))
         {
             picks = [];

@@ -90,6 +90,12 @@ public sealed partial class FootballSeason
     /// <summary>The user's training, then every other league team trains its best player still open to training.</summary>
     public override void TrainPlayer(SportsPlayer selectedPlayer, SportsTeam selectedTeam)
     {
+        // A player at five stars trains no further this way, and the league does not answer a refused training.
+        if (!selectedPlayer.CanTrain(SportsTrainingType.Stat1))
+        {
+            return;
+        }
+
         base.TrainPlayer(selectedPlayer, selectedTeam);
         foreach (var team in ListTeams.Where(team => team.Id != selectedTeam.Id))
         {

@@ -118,6 +118,20 @@ public sealed class FacadeNamesImportTests : IDisposable
         Assert.Equal("npc/portrait_1", DataContainer.Instance.GetPlayerAvatar(antagonist.Id));
     }
 
+    [Theory]
+    [InlineData("ONDRAYA Jr")]
+    [InlineData("vorthal")]
+    [InlineData("\uFF36\uFF4F\uFF52\uFF54\uFF48\uFF41\uFF4C")]
+    public void Look_alikes_of_a_story_characters_name_in_case_or_width_are_not_given_to_anyone(string lookAlike)
+    {
+        var player = _season.ListTeams[7].ListPlayers[1];
+        player.Name = "Kim";
+
+        ZorEngine.ImportNames(new ImportData { Version = 1, ListPlayers = [new ImportData.ImportPlayer { Id = "Kim", Name = lookAlike }] });
+
+        Assert.Equal("Kim", player.Name);
+    }
+
     [Fact]
     public void A_file_with_team_entries_only_saves_no_portrait_map()
     {
@@ -144,6 +158,16 @@ public sealed class FacadeNamesImportTests : IDisposable
             { "{\"Version\": \"NaN\"}", ImportDataRefusal.BadVersion },
             { "{\"Version\": 1, \"ListPlayers\": [{\"Id\": \"A\", \"Name\": \"" + longName + "\"}]}", ImportDataRefusal.OversizeText },
             { "{\"Version\": 1, \"ListTeams\": [{\"City\": \"A\", \"CustomLogo\": \"https://x/" + new string('y', ImportData.MaxReferenceLength) + ".png\"}]}", ImportDataRefusal.OversizeText },
+            { Player("Ace\\u0007"), ImportDataRefusal.UnsafeText },
+            { Player("Ace\\nBold"), ImportDataRefusal.UnsafeText },
+            { Player("\\u202EecA"), ImportDataRefusal.UnsafeText },
+            { Player("A\\u200Bce"), ImportDataRefusal.UnsafeText },
+            { Player("\\uFFFD\\uFFFD"), ImportDataRefusal.UnsafeText },
+            // The JSON reader itself refuses a lone surrogate.
+            { Player("\\uD800ce"), ImportDataRefusal.WrongShape },
+            { "{\"Version\": 1, \"ListTeams\": [{\"City\": \"A\", \"Name\": \"<b>Owls\"}]}", ImportDataRefusal.UnsafeText },
+            { "{\"Version\": 1, \"ListPlayers\": [{\"Id\": \"A\", \"Jersey\": 2147483647}]}", ImportDataRefusal.BadJersey },
+            { "{\"Version\": 1, \"ListPlayers\": [{\"Id\": \"A\", \"Jersey\": 100}]}", ImportDataRefusal.BadJersey },
         };
     }
 
@@ -175,6 +199,36 @@ public sealed class FacadeNamesImportTests : IDisposable
         Assert.Equal(ImportDataRefusal.FileTooLarge, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(file)).Reason);
         Assert.Equal(ImportDataRefusal.Unreadable, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(file + ".missing")).Reason);
     }
+
+    [Fact]
+    public void Bytes_that_are_not_utf8_are_refused_rather_than_read_as_replacement_characters()
+    {
+        var file = Path.Combine(_slot.Root.Root, "latin1.json");
+        var text = System.Text.Encoding.ASCII.GetBytes("{\"Version\": 1, \"ListTeams\": [{\"City\": \"A\", \"Name\": \"Ow?ls\"}]}");
+        text[Array.IndexOf(text, (byte)'?')] = 0xE9;
+        File.WriteAllBytes(file, text);
+
+        Assert.Equal(ImportDataRefusal.NotUtf8, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(file)).Reason);
+    }
+
+    [Fact]
+    public void A_device_or_a_link_to_one_is_refused_before_it_is_read()
+    {
+        // An endless device: read whole it would never end, and its length says 0.
+        const string device = "/dev/zero";
+        if (!File.Exists(device))
+        {
+            return;
+        }
+
+        var link = Path.Combine(_slot.Root.Root, "names.json");
+        File.CreateSymbolicLink(link, device);
+
+        Assert.Equal(ImportDataRefusal.NotAFile, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(device)).Reason);
+        Assert.Equal(ImportDataRefusal.NotAFile, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(link)).Reason);
+    }
+
+    private static string Player(string name) => "{\"Version\": 1, \"ListPlayers\": [{\"Id\": \"A\", \"Name\": \"" + name + "\"}]}";
 
     private string Write(object content)
     {

@@ -47,6 +47,29 @@ public sealed class SeasonTrainingTests : IDisposable
         Assert.Equal((0, 2), (_userTeam.TrainingPoints, _selected.TrainingBonus));
     }
 
+    [Theory]
+    [InlineData(SportsTrainingType.Stat1)]
+    [InlineData(SportsTrainingType.Stat3)]
+    public void A_training_at_five_stars_is_refused_and_costs_nothing_and_nobody_answers_it(SportsTrainingType type)
+    {
+        _selected.TrainingBonus = 5;
+        _selected.TrainingBonusStats3 = 5;
+        var points = (_userTeam.TrainingPoints, _rival.TrainingPoints);
+
+        if (type == SportsTrainingType.Stat1)
+        {
+            _season.TrainPlayer(_selected, _userTeam);
+        }
+        else
+        {
+            _season.TrainPlayer(_season.Teams, _selected, _userTeam, type);
+        }
+
+        Assert.Equal((5, 5), (_selected.TrainingBonus, _selected.TrainingBonusStats3));
+        Assert.Equal(points, (_userTeam.TrainingPoints, _rival.TrainingPoints));
+        Assert.False(_selected.HasReceivedSixthStarTraining());
+    }
+
     [Fact]
     public void Every_other_team_answers_by_training_its_best_player_still_open_to_training()
     {

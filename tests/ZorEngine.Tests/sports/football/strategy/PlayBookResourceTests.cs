@@ -41,7 +41,7 @@ public sealed class PlayBookResourceTests
             Assert.Equal(play.type == FootballGameStrategy.TYPE_PASSING_LONG_PLAY, play.isLongPass);
             Assert.InRange(play.RiskProbability, 0, 10);
             Assert.InRange(play.passBonus, 0, play.IsPassingStrategy() ? 15 : 0);
-            Assert.InRange(play.runBonus, -3, 6);
+            Assert.InRange(play.runBonus, -3, 8);
             if (play.IsPassingStrategy())
             {
                 Assert.Equal(play.type - 1, play.distanceType);

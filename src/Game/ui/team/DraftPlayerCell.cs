@@ -1,0 +1,140 @@
+using System.Globalization;
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+using ZorEngine20.Features;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// A prospect's row on the draft board: position chip, name, college and age, and his scouting state (the
+/// scouted rating and potential once revealed); a favourite carries a star. A tap opens his sheet on draft day
+/// and marks him as a favourite before.
+/// </summary>
+public sealed class DraftPlayerCell : QuorvelComponent
+{
+    private const int CornerRadius = 16;
+
+    private IDraftPlayerCellListener? _listener;
+    private bool _isDraftDay;
+
+    public Label? PositionLabel { get; set; }
+
+    public Label? NameLabel { get; set; }
+
+    public Label? SubtitleLabel { get; set; }
+
+    public Label? StatusLabel { get; set; }
+
+    public Label? FavoriteMark { get; set; }
+
+    public Button? RowButton { get; set; }
+
+    public FootballPlayer? Player { get; private set; }
+
+    public Color Background { get; private set; }
+
+    public Color ChipColor { get; private set; } = Theme.DefaultAccent;
+
+    public static DraftPlayerCell Build(SceneObject parent, Theme theme)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        DraftPlayerCell? cell = null;
+        var position = SeasonWidgets.Centred(theme.Label(null));
+        position.Font = theme.BodyBoldFont;
+        position.VerticalAlignment = VerticalAlignment.Center;
+        var chip = new Panel { Width = 104, Height = 76, Background = new RoundedBrush(() => cell?.ChipColor ?? theme.Accent, CornerRadius) };
+        chip.Widgets.Add(position);
+        var name = theme.Label(null);
+        name.Font = theme.BodyBoldFont;
+        var subtitle = theme.Label(null, Theme.CaptionStyle);
+        subtitle.TextColor = theme.TextSecondary;
+        var lines = new VerticalStackPanel { Spacing = 4 };
+        lines.Widgets.Add(name);
+        lines.Widgets.Add(subtitle);
+        var status = theme.Label(null, Theme.CaptionStyle, wrap: true);
+        status.Width = 300;
+        status.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Right;
+        var favourite = theme.Label("\u2605", Theme.TitleStyle);
+        favourite.TextColor = theme.Accent;
+        var row = CellWidgets.Row(new Thickness(20, 8), 22, (chip, ProportionType.Auto), (lines, ProportionType.Fill), (status, ProportionType.Auto), (favourite, ProportionType.Auto));
+        var button = new Button(Theme.ListStyle)
+        {
+            Content = row,
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+            MouseCursor = MouseCursorType.Hand,
+            Background = new RoundedBrush(() => cell?.Background ?? theme.Card, CornerRadius),
+            OverBackground = new RoundedBrush(() => Color.Lerp(cell?.Background ?? theme.Card, Color.White, 0.08f), CornerRadius),
+            PressedBackground = new RoundedBrush(() => Color.Lerp(cell?.Background ?? theme.Card, Color.Black, 0.15f), CornerRadius),
+        };
+        button.Click += (_, _) => cell?.OnClick();
+        cell = new SceneObject(parent.Loop, nameof(DraftPlayerCell), button, parent).AddComponent<DraftPlayerCell>();
+        cell.PositionLabel = position;
+        cell.NameLabel = name;
+        cell.SubtitleLabel = subtitle;
+        cell.StatusLabel = status;
+        cell.FavoriteMark = favourite;
+        cell.RowButton = button;
+        return cell;
+    }
+
+    public void SetPlayer(IDraftPlayerCellListener listener, FootballPlayer prospect, bool isFavorite, bool isRevealed, bool isDraftDay, ScoutingReport? report, string universityName)
+    {
+        ArgumentNullException.ThrowIfNull(prospect);
+        _listener = listener;
+        _isDraftDay = isDraftDay;
+        Player = prospect;
+        var theme = Theme.Require();
+        var acronyms = GetStringArray("player_positions_acronyms");
+        CellWidgets.SetText(PositionLabel, prospect.playerPosition >= 0 && prospect.playerPosition < acronyms.Length ? acronyms[prospect.playerPosition] : string.Empty);
+        ChipColor = theme.Accent;
+        if (PositionLabel is not null)
+        {
+            PositionLabel.TextColor = theme.OnAccent;
+        }
+
+        CellWidgets.SetText(NameLabel, RichMarkup.Escape(prospect.Name));
+        CellWidgets.SetText(SubtitleLabel, GetString("draft_player_subtitle_formatter", RichMarkup.Escape(universityName), prospect.Age));
+        CellWidgets.SetText(StatusLabel, StatusText(prospect, isFavorite, isRevealed, isDraftDay, report));
+        if (FavoriteMark is not null)
+        {
+            FavoriteMark.Visible = isFavorite;
+        }
+
+        Background = isFavorite ? theme.Raised : theme.Card;
+    }
+
+    /// <summary>The scouted rating and potential once revealed; a favourite waits for his scout, or is one to watch on draft day.</summary>
+    public string StatusText(FootballPlayer prospect, bool isFavorite, bool isRevealed, bool isDraftDay, ScoutingReport? report)
+    {
+        ArgumentNullException.ThrowIfNull(prospect);
+        if (isRevealed)
+        {
+            var rating = report?.Rating ?? FootballDraftClass.GetDraftRating(prospect);
+            return GetString("draft_rating_formatter", rating.ToString(CultureInfo.CurrentCulture), prospect.Potential);
+        }
+
+        return isFavorite ? GetString(isDraftDay ? "draft_status_interesting" : "draft_status_waiting") : GetString("draft_status_not_scouted");
+    }
+
+    public void OnClick()
+    {
+        if (Player is not { } prospect || _listener is null)
+        {
+            return;
+        }
+
+        if (_isDraftDay)
+        {
+            _listener.OnPlayerClick(prospect);
+        }
+        else
+        {
+            _listener.OnFavoriteClick(prospect);
+        }
+    }
+}

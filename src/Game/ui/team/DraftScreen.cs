@@ -1,0 +1,562 @@
+using System.Collections;
+using System.Globalization;
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Views;
+using Myra.Graphics2D.UI;
+using ZorEngine20;
+using ZorEngine20.Features;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The draft screen. Before the draft it is the board where the coach studies the class, marks favourites for his
+/// scouts and lets them auto-scout. On draft day it is the draft room: the whole league picks in the draft order
+/// over four rounds through a <see cref="DraftRoom"/>, the computer's clubs by its rule, the coach by hand or by
+/// his scouts; at the end the picks are signed and the screen closes.
+/// </summary>
+public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
+{
+    public const string ScreenKey = DraftScreenKey;
+    public const string AnalyticsName = "SCREEN_NEXT_GAME";
+    public const string RowIdPrefix = "DraftRow";
+    public const float YourTurnHold = 3f;
+    public const float YourTurnFade = 1f;
+    public const float ClosingDelay = 0.016f;
+
+    private List<FootballPlayer> _shown = [];
+    private Tween? _yourTurnFade;
+
+    public DraftRoom? Room { get; private set; }
+
+    public FootballDraftClass? draftClass => Room?.Run.DraftClass;
+
+    public int currentSquadFilter { get; private set; }
+
+    public bool isDraftDay { get; private set; }
+
+    public bool isDraftInProgress { get; private set; }
+
+    public bool isFinishingDraft { get; private set; }
+
+    public FootballPlayer? selectedPlayer { get; private set; }
+
+    public IReadOnlyList<FootballPlayer> ListPlayersToDisplay => _shown;
+
+    public WindowedList? List { get; set; }
+
+    public Label? RoundLabel { get; set; }
+
+    public SceneObject? Hint { get; set; }
+
+    public Label? HintText { get; set; }
+
+    public SceneObject? StartButton { get; set; }
+
+    public SceneObject? BoardTools { get; set; }
+
+    public SceneObject? TabsStrip { get; set; }
+
+    public SceneObject? AutoScoutButton { get; set; }
+
+    public SceneObject? AutoPickButton { get; set; }
+
+    /// <summary>The prospect's own row at the top of his sheet.</summary>
+    public DraftPlayerCell? SheetRow { get; set; }
+
+    public List<SceneObject> TabSelectors { get; } = [];
+
+    public List<Label> TabLabels { get; } = [];
+
+    /// <summary>Covers the screen while a computer club is on the clock.</summary>
+    public SceneObject? LoadingLayer { get; set; }
+
+    public Label? LoadingText { get; set; }
+
+    public TeamLogoView? LoadingLogo { get; set; }
+
+    public CanvasGroup? YourTurnLayer { get; set; }
+
+    public DraftDetailsDialog? DetailsSheet { get; set; }
+
+    public DraftFilterSheet? FilterSheet { get; set; }
+
+    /// <summary>The work of the draft under way, for the tests that pump it.</summary>
+    public Task Drafting { get; private set; } = Task.CompletedTask;
+
+    public override string GetScreenNameForAnalytics() => AnalyticsName;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (fromBack)
+        {
+            DrawList();
+            return;
+        }
+
+        if (season is null || coachTeam is null)
+        {
+            StartRoutine(CloseSoon());
+            return;
+        }
+
+        var run = FootballDraftRun.Open(season, coachTeam.Id, DataContainer.Instance.GetPersonaEngine(), postmanEngine);
+        Room = new DraftRoom(run, coachTeam, IsInMyPlayerMode());
+        isDraftDay = season.IsDraftOpen;
+        if (DetailsSheet is not null)
+        {
+            DetailsSheet.DraftScreen = this;
+        }
+
+        if (isDraftDay)
+        {
+            ShowDraftDayHint(run.IsResumed);
+        }
+        else
+        {
+            ShowBoard();
+        }
+    }
+
+    public override void OnBackPressed()
+    {
+        if (!isDraftInProgress)
+        {
+            Finish(true);
+        }
+    }
+
+    public void OnBackClick() => OnBackPressed();
+
+    /// <summary>The hint's start action: the list comes up and the clubs start picking.</summary>
+    public void OnStartDraftClick()
+    {
+        if (!isDraftDay || isDraftInProgress || Room is null)
+        {
+            return;
+        }
+
+        Hint?.SetActive(false);
+        List?.SceneObject.SetActive(true);
+        BoardTools?.SetActive(true);
+        TabsStrip?.SetActive(true);
+        AutoScoutButton?.SetActive(false);
+        AutoPickButton?.SetActive(false);
+        isDraftInProgress = true;
+        DrawList();
+        UpdateRoundLabel();
+        Drafting = RunPicksAsync();
+    }
+
+    public void OnTabClick(int index)
+    {
+        currentSquadFilter = Math.Clamp(index, 0, 2);
+        UpdateTabs();
+        DrawList(scrollToTop: true);
+    }
+
+    public void OnPlayerClick(FootballPlayer prospect)
+    {
+        if (IsInMyPlayerMode())
+        {
+            ToastWithTranslation("my_player_draft_pick");
+            return;
+        }
+
+        OpenSheet(prospect);
+    }
+
+    public void OnFavoriteClick(FootballPlayer prospect)
+    {
+        if (IsInMyPlayerMode())
+        {
+            ToastWithTranslation("my_player_draft_pick");
+            return;
+        }
+
+        if (draftClass is null)
+        {
+            return;
+        }
+
+        switch (DraftBoard.ToggleFavorite(draftClass, prospect, isDraftDay))
+        {
+            case FavoriteToggle.Revealed:
+                OpenSheet(prospect);
+                return;
+            case FavoriteToggle.FirstAdded:
+                Toast(GetString("draft_set_favorite_player", prospect.Name));
+                break;
+        }
+
+        DrawList();
+    }
+
+    /// <summary>The sheet's draft action: the coach takes the prospect at his slot.</summary>
+    public void OnDraftSelectedClick()
+    {
+        if (Room is null || selectedPlayer is not { } prospect || !Room.IsUsersTurn)
+        {
+            return;
+        }
+
+        List?.SetCount(_shown.Count, scrollToTop: true);
+        if (FilterSheet is not null && FilterSheet.ListSelectedChips.Any(chip => chip))
+        {
+            FilterSheet.ClearFilters();
+        }
+
+        DetailsSheet?.Hide(true);
+        if (Room.DraftForCoach(prospect))
+        {
+            AfterPick();
+        }
+    }
+
+    /// <summary>The paid reveal of the sheet's prospect: 500 training points.</summary>
+    public void OnRevealClick()
+    {
+        if (draftClass is null || coachTeam is null || selectedPlayer is not { } prospect)
+        {
+            return;
+        }
+
+        if (!DraftBoard.Reveal(draftClass, coachTeam, prospect, postmanEngine))
+        {
+            return;
+        }
+
+        DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(DraftBoard.RevealPrice, DraftBoard.RevealSpendingReason);
+        SaveSeason(false);
+        DataContainer.Instance.SaveDraftClass(draftClass);
+        OpenSheet(prospect);
+        DrawList();
+    }
+
+    /// <summary>The scouts pick for the coach at his slot, with every scout job filled.</summary>
+    public void OnAutoPickClick()
+    {
+        if (!isDraftDay || Room is null || !Room.IsUsersTurn)
+        {
+            return;
+        }
+
+        var scouts = FeatureEngines.Scouting?.GetDraftScouts();
+        if (Room.AutoPick(scouts) is not { } prospect)
+        {
+            ToastWithTranslation("draft_auto_pick_error");
+            return;
+        }
+
+        Toast(GetString("draft_auto_pick_success", scouts?.LeaderScout?.GetCompleteName(), prospect.Name));
+        AfterPick();
+    }
+
+    /// <summary>Before the draft: the scouts mark the 16 most promising prospects, once per class, and the screen closes.</summary>
+    public async void OnAutoScoutClick()
+    {
+        try
+        {
+            if (isDraftDay || draftClass is null)
+            {
+                return;
+            }
+
+            if (!draftClass.AutoScoutDraft())
+            {
+                ToastWithTranslation("draft_auto_fav_error");
+                return;
+            }
+
+            await DataContainer.Instance.SaveDraftClassAsync(draftClass);
+            Toast(GetString("draft_auto_fav_hint", FeatureEngines.Scouting?.GetDraftScouts().LeaderScout?.GetCompleteName()));
+            Finish(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    /// <summary>Every pick of the coming draft, with traded and lottery picks; outside draft day a row opens a trade with its club.</summary>
+    public async void OnPicksListClick()
+    {
+        try
+        {
+            if (season is null || coachTeam is null)
+            {
+                return;
+            }
+
+            var picks = DraftBoard.PickList(season, coachTeam);
+            if (picks.Count == 0)
+            {
+                ToastWithTranslation("draft_no_order_yet");
+                return;
+            }
+
+            var rows = picks.Select(PickRowText).ToList();
+            var picker = GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
+            var chosen = await picker.Show(GetString("draft_title"), rows, GenericStringPickerPopup.NoSelection);
+            if (chosen >= 0 && !isDraftDay && picks[chosen].PickingTeam.Id != coachTeam.Id && BuiltScreens.Exists(Loop, TradesScreen.ScreenKey))
+            {
+                NavigateToScreen(TradesScreen.ScreenKey, new TradeOfferArgs { TeamId = picks[chosen].PickingTeam.Id });
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    public void OnFilterClick() => FilterSheet?.Show();
+
+    /// <summary>The draft staff: who scouts the favourites, and who picks when the coach lets his scouts pick.</summary>
+    public void OnScoutsClick()
+    {
+        if (!isDraftInProgress)
+        {
+            NavigateToScreen(DraftScoutsScreen.ScreenKey);
+        }
+    }
+
+    /// <summary>"12. The Harbor Gulls (From Ridgeport) (Lottery) - $8.0M room".</summary>
+    public string PickRowText(DraftPickEntry pick)
+    {
+        ArgumentNullException.ThrowIfNull(pick);
+        var text = GetString("draft_pick_row", pick.Number, pick.PickingTeam.teamCompleteName);
+        if (pick.FromTeam is { } from)
+        {
+            text += " (From " + from.City + ")";
+        }
+
+        if (pick.IsLottery)
+        {
+            text += " (Lottery)";
+        }
+
+        return text + " - " + GetString("trade_team_payroll_short", pick.PickingTeam.moneyForFreeAgents);
+    }
+
+    /// <summary>Fills a pooled row with the prospect of the index.</summary>
+    public void BindRow(DraftPlayerCell cell, int index)
+    {
+        ArgumentNullException.ThrowIfNull(cell);
+        if (draftClass is null)
+        {
+            return;
+        }
+
+        var prospect = _shown[index];
+        cell.SetPlayer(this, prospect, draftClass.IsFavorite(prospect), draftClass.IsRevealed(prospect), isDraftDay, draftClass.GetProspectScoutingReport(prospect), UniversityName(prospect));
+        cell.RowButton!.Id = RowIdPrefix + index.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Recomputes the shown prospects for the squad tab and the chips, and redraws the rows.</summary>
+    public void DrawList(bool scrollToTop = false)
+    {
+        if (draftClass is null)
+        {
+            return;
+        }
+
+        _shown = DraftBoard.DisplayList(draftClass, currentSquadFilter, FilterSheet?.ListSelectedChips);
+        Logger.Log("List players: " + _shown.Count);
+        List?.SetCount(_shown.Count, scrollToTop);
+        UpdateTabs();
+    }
+
+    private async Task RunPicksAsync()
+    {
+        try
+        {
+            while (Room is { } room && !SceneObject.IsDestroyed)
+            {
+                await room.RunComputerPicksAsync(ShowComputerPickAsync);
+                DrawList();
+                UpdateRoundLabel();
+                if (room.IsComplete)
+                {
+                    await FinishDraftAsync();
+                    return;
+                }
+
+                ShowYourTurn();
+                return;
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    private async Task ShowComputerPickAsync(FootballTeam team)
+    {
+        LoadingLayer?.SetActive(true);
+        if (LoadingText is not null)
+        {
+            Theme.Require().SetText(LoadingText, GetString("draft_loading_text", RichMarkup.Escape(team.teamCompleteName)));
+        }
+
+        LoadingLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(team.Color));
+        UpdateRoundLabel();
+        await Task.Delay(Room?.PickDelayMs ?? DraftRoom.ComputerPickDelayMs);
+        DrawList();
+    }
+
+    private void AfterPick()
+    {
+        AutoPickButton?.SetActive(false);
+        DrawList();
+        UpdateRoundLabel();
+        HideYourTurn();
+        Drafting = RunPicksAsync();
+    }
+
+    private async Task FinishDraftAsync()
+    {
+        if (isFinishingDraft || Room is null)
+        {
+            return;
+        }
+
+        isFinishingDraft = true;
+        LoadingLayer?.SetActive(true);
+        await Room.FinishAsync(playerProfile, DataContainer.Instance.GetPellamEngine(), DataContainer.Instance.AnalyticsSender);
+        isDraftInProgress = false;
+        if (!IsInMyPlayerMode() && coachTeam is not null)
+        {
+            Toast(GetString("draft_finish", coachTeam.Name));
+        }
+
+        LoadingLayer?.SetActive(false);
+        Finish(true);
+    }
+
+    private void ShowYourTurn()
+    {
+        LoadingLayer?.SetActive(false);
+        AutoPickButton?.SetActive(true);
+        if (YourTurnLayer is null)
+        {
+            return;
+        }
+
+        _yourTurnFade?.Kill();
+        YourTurnLayer.SceneObject.SetActive(true);
+        YourTurnLayer.Alpha = 1f;
+        _yourTurnFade = Loop.Tweens.Fade(YourTurnLayer.SceneObject, 0f, YourTurnFade).SetDelay(YourTurnHold).OnComplete(HideYourTurn);
+    }
+
+    private void HideYourTurn()
+    {
+        _yourTurnFade?.Kill();
+        _yourTurnFade = null;
+        YourTurnLayer?.SceneObject.SetActive(false);
+    }
+
+    private void ShowDraftDayHint(bool isResumed)
+    {
+        Hint?.SetActive(true);
+        if (HintText is not null)
+        {
+            Theme.Require().SetText(HintText, GetString(isResumed ? "draft_resumed" : "draft_day_hint"));
+        }
+
+        StartButton?.SetActive(true);
+        List?.SceneObject.SetActive(false);
+        BoardTools?.SetActive(false);
+        TabsStrip?.SetActive(false);
+        AutoScoutButton?.SetActive(false);
+        AutoPickButton?.SetActive(false);
+        LoadingLayer?.SetActive(false);
+        UpdateRoundLabel();
+        YourTurnLayer?.SceneObject.SetActive(false);
+    }
+
+    private void ShowBoard()
+    {
+        Hint?.SetActive(true);
+        if (HintText is not null)
+        {
+            Theme.Require().SetText(HintText, GetString("draft_scouting_hint"));
+        }
+
+        StartButton?.SetActive(false);
+        List?.SceneObject.SetActive(true);
+        BoardTools?.SetActive(true);
+        AutoPickButton?.SetActive(false);
+        AutoScoutButton?.SetActive(draftClass?.HasUsedAutoScouting == false && !IsInMyPlayerMode());
+        LoadingLayer?.SetActive(false);
+        YourTurnLayer?.SceneObject.SetActive(false);
+        DrawList();
+        UpdateRoundLabel();
+    }
+
+    private void OpenSheet(FootballPlayer prospect)
+    {
+        if (DetailsSheet is null || draftClass is null || coachTeam is null)
+        {
+            return;
+        }
+
+        selectedPlayer = prospect;
+        SheetRow?.SetPlayer(this, prospect, false, draftClass.IsRevealed(prospect), true, draftClass.GetProspectScoutingReport(prospect), UniversityName(prospect));
+        DetailsSheet.SetPlayer(coachTeam, prospect, FootballDraftClass.GetDraftRating(prospect), draftClass.IsRevealed(prospect), isDraftDay, draftClass.GetProspectScoutingReport(prospect));
+        if (DetailsSheet.DraftButton is { } draft)
+        {
+            draft.Enabled = Room?.IsUsersTurn == true;
+        }
+
+        DetailsSheet.Show();
+    }
+
+    private void UpdateRoundLabel()
+    {
+        if (RoundLabel is null || Room is null)
+        {
+            return;
+        }
+
+        var theme = Theme.Require();
+        if (!isDraftDay)
+        {
+            theme.SetText(RoundLabel, GetString("draft_board_title"));
+            return;
+        }
+
+        var round = Math.Min(Room.Run.CurrentTurn, season?.DraftRoundsNumber ?? 4);
+        theme.SetText(RoundLabel, GetString("draft_round", Strings.getOrdinalFor(round)));
+    }
+
+    private void UpdateTabs()
+    {
+        var theme = Theme.Require();
+        for (var i = 0; i < TabSelectors.Count; i++)
+        {
+            TabSelectors[i].SetActive(i == currentSquadFilter);
+        }
+
+        for (var i = 0; i < TabLabels.Count; i++)
+        {
+            TabLabels[i].TextColor = i == currentSquadFilter ? theme.Accent : theme.TextPrimary;
+        }
+    }
+
+    private static string UniversityName(FootballPlayer prospect)
+    {
+        var engine = UniversityEngine.GetInstance();
+        return engine.GetUniversityName(engine.UniversityMetadatas.GetMetadataById(prospect.UniversityId), null);
+    }
+
+    private IEnumerator CloseSoon()
+    {
+        yield return new WaitForSecondsRealtime(ClosingDelay);
+        Finish(true);
+    }
+}

@@ -1,0 +1,424 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Utils;
+using Assets.Scripts.UI.Views;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D.UI;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The roster and depth chart of one club, unit by unit: the coach's own lineup (he swaps two players of one
+/// position or lets the staff organise it), any club's roster with its contracts, the free agents with their
+/// asking prices and a position filter, or a picker that hands a player back to the screen that opened it.
+/// </summary>
+public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
+{
+    public const string ScreenKey = "LineupScreen";
+    public const string AnalyticsName = "SCREEN_LINEUP";
+    public const string SearchScreenKey = "Clubhouse/Search";
+    public const string StrategiesScreenKey = "StrategiesDashboardScreen";
+    public const string AwardsScreenKey = "Clubhouse/AwardsScreen";
+    public const string MinorTeamScreenKey = "MinorTeam/MinorTeamScreen";
+    public const string ContractOfferScreenKey = "ContractOfferScreen";
+    public const string EditGameErrorKey = "coaching_team_name_edit_error";
+    public const string RowIdPrefix = "LineupRow";
+    public const string SwapIdPrefix = "LineupSwap";
+    public const string TradePlayerId = "TradePlayerButton";
+
+    public const int SquadMedalRating = 80;
+
+    private List<LineupRow> _rows = [];
+    private FootballPlayer? _sheetPlayer;
+
+    public int selectedTabIndex { get; private set; }
+
+    public FootballTeam? selectedTeam { get; private set; }
+
+    public bool isPlayerTeam { get; private set; }
+
+    public bool isRosterMode { get; private set; }
+
+    public bool isFreeAgents { get; private set; }
+
+    public bool isEditable { get; private set; }
+
+    public bool isInPickerMode { get; private set; }
+
+    public GameSettings? gameSettings { get; private set; }
+
+    /// <summary>The position labels a row must match; empty for no filter, one label at most.</summary>
+    public List<string> listFilteredPositions { get; } = [];
+
+    public WindowedList? List { get; set; }
+
+    public Label? TitleLabel { get; set; }
+
+    public Panel? ToolbarBackground { get; set; }
+
+    public List<SceneObject> TabSelectors { get; } = [];
+
+    public List<Label> TabLabels { get; } = [];
+
+    public Button? AutoOrganizeButton { get; set; }
+
+    public Button? ShareButton { get; set; }
+
+    public Button? PlaybookButton { get; set; }
+
+    public Button? AwardsButton { get; set; }
+
+    public Button? EditTeamButton { get; set; }
+
+    public Button? FilterButton { get; set; }
+
+    public Button? SearchButton { get; set; }
+
+    public Button? MinorTeamButton { get; set; }
+
+    public SceneObject? BottomBar { get; set; }
+
+    public Label? BottomBarLabel { get; set; }
+
+    public Color SilverColor { get; set; } = new(0xC8, 0xD2, 0xDC);
+
+    public Color GoldColor { get; set; } = new(0xE8, 0xC0, 0x4A);
+
+    public Color BottomBarTemplateColor { get; set; } = Color.White;
+
+    public LineupSwapCard? SwapCard { get; set; }
+
+    /// <summary>Stands in for the player card until it is built: the contract sheet, with its offer button.</summary>
+    public PlayerInfoDialog? ContractSheet { get; set; }
+
+    /// <summary>On the contract sheet that stands in for the player card: the card's trade button.</summary>
+    public Button? TradePlayerButton { get; set; }
+
+    public IReadOnlyList<LineupRow> Rows => _rows;
+
+    public Color ClubColor { get; private set; } = Theme.DefaultAccent;
+
+    public override string GetScreenNameForAnalytics() => AnalyticsName;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (!fromBack)
+        {
+            Enter(args as LineupArgs);
+        }
+
+        UpdateUi();
+    }
+
+    public void OnTabClick(int index)
+    {
+        selectedTabIndex = Math.Clamp(index, 0, 2);
+        UpdateUi(scrollToTop: true);
+    }
+
+    public void OnSwap(FootballPlayer player)
+    {
+        if (isEditable && selectedTeam is not null && SwapCard is not null)
+        {
+            SwapCard.Show(this, player, selectedTeam, ClubColor);
+        }
+    }
+
+    /// <summary>The two players exchange their places in the depth chart; saved with the next save of the season.</summary>
+    public void SwapPlayers(FootballPlayer player, FootballPlayer replacement)
+    {
+        if (!isEditable || selectedTeam is null)
+        {
+            return;
+        }
+
+        selectedTeam.swapPlayers(player, replacement);
+        UpdateUi();
+    }
+
+    public void SelectPlayer(FootballPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        if (selectedTeam is null)
+        {
+            return;
+        }
+
+        if (isInPickerMode)
+        {
+            RequireManager().GoBack(true, new LineupResultArgs(selectedTeam.Id, player.Id));
+        }
+        else if (BuiltScreens.Exists(Loop, PlayerDetailsScreenKey))
+        {
+            NavigateToScreen(PlayerDetailsScreenKey, new PlayerDetailsArgs(selectedTeam.Id, player.Id, isFreeAgents, false, false));
+        }
+        else
+        {
+            ShowContractSheet(player);
+        }
+    }
+
+    public void OnAutoOrganizeTeamClick()
+    {
+        if (HasGameInProgress())
+        {
+            ToastWithTranslation(EditGameErrorKey);
+            return;
+        }
+
+        if (selectedTeam is null || !isPlayerTeam)
+        {
+            return;
+        }
+
+        selectedTeam.OrganizePositions();
+        SaveSeason(false);
+        UpdateUi();
+    }
+
+    public async void OnFilterFreeAgentsClick()
+    {
+        try
+        {
+            listFilteredPositions.Clear();
+            var items = new List<string> { GetString("free_agents_filter_all") };
+            items.AddRange(GetStringArray("player_positions").Where(label => label.Length > 0));
+            var picker = GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
+            var chosen = await picker.Show(GetString("free_agents_filter"), items, GenericStringPickerPopup.NoSelection);
+            if (chosen > 0 && chosen < items.Count)
+            {
+                listFilteredPositions.Add(items[chosen]);
+            }
+
+            UpdateUi(scrollToTop: true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    public void OnFaSearchClick() => OpenIfBuilt(SearchScreenKey, null);
+
+    public void OnStrategiesDashboardClick() => OpenIfBuilt(StrategiesScreenKey, null);
+
+    public void OnAwardsClick() => OpenIfBuilt(AwardsScreenKey, null);
+
+    public void OnMinorTeamClick() => OpenIfBuilt(MinorTeamScreenKey, null);
+
+    public void OnShareLineupClick()
+    {
+        if (selectedTeam is not null)
+        {
+            this.ShareWithToast(GetString("share"), LineupBuilder.ShareText(selectedTeam, GetStringArray("player_positions_acronyms")));
+        }
+    }
+
+    public void OnBackClick() => Finish(true);
+
+    /// <summary>The player of the open contract sheet goes into a trade with his club, or from the coach's.</summary>
+    public void OnTradePlayerClick()
+    {
+        if (_sheetPlayer is not { } player || selectedTeam is null)
+        {
+            return;
+        }
+
+        ContractSheet?.Hide(false);
+        NavigateToScreen(TradesScreen.ScreenKey, new LineupResultArgs(selectedTeam.Id, player.Id));
+    }
+
+    /// <summary>Redraws the list of the selected unit, the tabs, the menu and the bottom bar.</summary>
+    public void UpdateUi(bool scrollToTop = false)
+    {
+        if (selectedTeam is null)
+        {
+            return;
+        }
+
+        var theme = Theme.Require();
+        ClubColor = TeamColors.Of(selectedTeam.Color);
+        if (TitleLabel is not null)
+        {
+            theme.SetText(TitleLabel, isFreeAgents ? GetString("free_agents") : RichMarkup.Escape(selectedTeam.teamCompleteName));
+        }
+
+        _rows = LineupBuilder.BuildRows(selectedTeam, (LineupUnit)selectedTabIndex, isFreeAgents, FilteredCodes());
+        List?.SetCount(_rows.Count, scrollToTop);
+        UpdateTabs();
+        UpdateMenu();
+        UpdateBottombar();
+    }
+
+    /// <summary>Fills a pooled row with the row of the index: a header or a player.</summary>
+    public void BindRow(LineupCell cell, int index)
+    {
+        ArgumentNullException.ThrowIfNull(cell);
+        var row = _rows[index];
+        if (row.Player is not { } player)
+        {
+            cell.SetHeader(HeaderText(row), ClubColor);
+            return;
+        }
+
+        cell.SetPlayer(this, player, ClubColor, isEditable, isRosterMode, isFreeAgents, row.IsPlaying);
+        cell.OnTap = SelectPlayer;
+        var number = index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        cell.RowButton!.Id = RowIdPrefix + number;
+        cell.SwapButton!.Id = SwapIdPrefix + number;
+    }
+
+    /// <summary>"QB (1/1)": the position's label, with its starters on the field out of what it needs where counted.</summary>
+    public string HeaderText(LineupRow row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        var labels = GetStringArray("player_positions");
+        var label = row.Position >= 0 && row.Position < labels.Length ? labels[row.Position] : string.Empty;
+        return row.HasCount ? label + string.Format(System.Globalization.CultureInfo.CurrentCulture, " ({0}/{1})", row.OnField, row.Required) : label;
+    }
+
+    private void Enter(LineupArgs? args)
+    {
+        gameSettings = GetGameSettings();
+        string? teamId = playerProfile?.TeamId;
+        if (args is not null)
+        {
+            isFreeAgents = args.IsFreeAgents;
+            if (!isFreeAgents)
+            {
+                teamId = args.TeamId ?? teamId;
+                isRosterMode = args.IsRosterMode || args.IsPlayerPicker;
+            }
+
+            isInPickerMode = args.IsPlayerPicker;
+        }
+
+        selectedTeam = isFreeAgents ? season?.GetFreeAgentsTeam() : FindTeam(teamId);
+        isPlayerTeam = selectedTeam is not null && selectedTeam.Id == coachTeam?.Id;
+        isEditable = isPlayerTeam && !HasGameInProgress() && !IsInMyPlayerMode();
+        if (selectedTeam is null)
+        {
+            // Nothing to show: the stack never keeps an empty screen.
+            StartRoutine(CloseSoon());
+        }
+    }
+
+    private System.Collections.IEnumerator CloseSoon()
+    {
+        yield return new WaitForSecondsRealtime(0.016f);
+        Finish(true);
+    }
+
+    private List<int> FilteredCodes()
+    {
+        var labels = GetStringArray("player_positions");
+        return [.. Enumerable.Range(0, labels.Length).Where(code => labels[code].Length > 0 && listFilteredPositions.Contains(labels[code]))];
+    }
+
+    private void UpdateTabs()
+    {
+        var theme = Theme.Require();
+        for (var i = 0; i < TabSelectors.Count; i++)
+        {
+            TabSelectors[i].SetActive(i == selectedTabIndex);
+        }
+
+        for (var i = 0; i < TabLabels.Count; i++)
+        {
+            TabLabels[i].TextColor = i == selectedTabIndex ? theme.Accent : Color.White;
+        }
+    }
+
+    private void UpdateMenu()
+    {
+        var isOther = !isPlayerTeam && !isFreeAgents;
+        Show(AutoOrganizeButton, isEditable, true);
+        Show(ShareButton, isPlayerTeam, true);
+        Show(PlaybookButton, isPlayerTeam, BuiltScreens.Exists(Loop, StrategiesScreenKey));
+        Show(AwardsButton, isOther, BuiltScreens.Exists(Loop, AwardsScreenKey));
+        Show(EditTeamButton, isOther, false);
+        Show(FilterButton, isFreeAgents, true);
+        Show(SearchButton, isFreeAgents, BuiltScreens.Exists(Loop, SearchScreenKey));
+        Show(MinorTeamButton, (isPlayerTeam || isFreeAgents) && !isInPickerMode, BuiltScreens.Exists(Loop, MinorTeamScreenKey));
+    }
+
+    private void Show(Button? button, bool isShown, bool isBuilt)
+    {
+        if (button is null)
+        {
+            return;
+        }
+
+        button.Visible = isShown;
+        button.Enabled = isBuilt;
+        button.Tooltip = isBuilt ? null : GetString(UnbuiltScreens.NoteKey);
+    }
+
+    private void UpdateBottombar()
+    {
+        BottomBar?.SetActive(!isFreeAgents);
+        if (isFreeAgents || selectedTeam is null || BottomBarLabel is null)
+        {
+            return;
+        }
+
+        var offense = FootballStatsEngine.GetTeamOffenseSquadRating(selectedTeam);
+        var defense = FootballStatsEngine.GetTeamDefenseSquadRating(selectedTeam);
+        Theme.Require().SetText(BottomBarLabel, GetString("lineup_squad_ratings", offense, defense));
+        BottomBarLabel.TextColor = offense >= SquadMedalRating && defense >= SquadMedalRating ? GoldColor
+            : offense >= SquadMedalRating || defense >= SquadMedalRating ? SilverColor
+            : BottomBarTemplateColor;
+    }
+
+    private void OpenIfBuilt(string key, INavigationArgs? args)
+    {
+        if (BuiltScreens.Exists(Loop, key))
+        {
+            NavigateToScreen(key, args);
+        }
+    }
+
+    private void ShowContractSheet(FootballPlayer player)
+    {
+        if (ContractSheet is null || season is null || selectedTeam is null)
+        {
+            return;
+        }
+
+        ContractSheet.Show(season, player, selectedTeam, isPlayerTeam);
+        if (ContractSheet.OfferContractButton is Button offer && offer.Content is Label caption)
+        {
+            var canOffer = !IsInMyPlayerMode() && (isFreeAgents || (isPlayerTeam && player.isEligibleForExtension()));
+            offer.Visible = canOffer;
+            Theme.Require().SetText(caption, GetString(isFreeAgents ? "contract_offer_new" : "contract_offer_extension"));
+
+            // The sheet's fixed heights leave no room for the offer button: it takes the height of what it shows.
+            if (ContractSheet.DialogLayout is { } layout)
+            {
+                layout.Height = null;
+            }
+        }
+
+        _sheetPlayer = player;
+        if (TradePlayerButton is not null)
+        {
+            TradePlayerButton.Visible = !isFreeAgents && !IsInMyPlayerMode() && season.AreTradesOpen() && BuiltScreens.Exists(Loop, TradesScreen.ScreenKey);
+        }
+
+        ContractSheet.OnOffer = () =>
+        {
+            ContractSheet.Hide(false);
+            NavigateToScreen(ContractOfferScreenKey, new ContractOfferArgs
+            {
+                TeamId = selectedTeam.Id,
+                PlayerId = player.Id,
+                IsFreeAgent = isFreeAgents,
+            });
+        };
+    }
+}

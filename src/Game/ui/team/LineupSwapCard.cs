@@ -1,0 +1,82 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Dialogs;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D.UI;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The swap card: every other player of the club at the same position, in depth order; a tap swaps him in.</summary>
+public sealed class LineupSwapCard : GamePopup
+{
+    public const string TemplateKey = "LineupSwapCard";
+    public const string CandidateIdPrefix = "SwapCandidate";
+
+    private const int MaxListHeight = 1100;
+
+    public Label? Title { get; set; }
+
+    public SceneObject? Content { get; set; }
+
+    public int CandidateCount { get; private set; }
+
+    public static SceneObject Build(FrameLoop loop, SceneObject? parent)
+    {
+        var theme = Theme.Require();
+        var root = new SceneObject(loop, TemplateKey, new Panel(), parent);
+        var card = root.AddComponent<LineupSwapCard>();
+        var (scrim, content) = SeasonWidgets.DialogShell(root, theme, atBottom: false, card.Hide);
+        card.ScrimGroup = scrim;
+        card.CanvasGroup = content;
+        card.Title = theme.Label(null, Theme.TitleStyle, wrap: true);
+        _ = new SceneObject(loop, "Title", card.Title, content.SceneObject);
+        var rows = new VerticalStackPanel { Spacing = 10 };
+        var scroll = new ScrollViewer { MaxHeight = MaxListHeight, Content = rows, ShowHorizontalScrollBar = false };
+        card.Content = new SceneObject(loop, "Content", scroll, content.SceneObject) { ChildHost = rows };
+        var close = theme.Button(card.GetString("picker_popup_close"), onClick: card.Hide);
+        close.HorizontalAlignment = HorizontalAlignment.Stretch;
+        _ = new SceneObject(loop, "Close", close, content.SceneObject);
+        return root;
+    }
+
+    /// <summary>Lists the player's replacements at his position; a tap swaps the two through the screen and closes the card.</summary>
+    public void Show(LineupScreen screen, FootballPlayer player, FootballTeam team, Color clubColor)
+    {
+        ArgumentNullException.ThrowIfNull(screen);
+        ArgumentNullException.ThrowIfNull(player);
+        ArgumentNullException.ThrowIfNull(team);
+        if (Content is null)
+        {
+            return;
+        }
+
+        foreach (var child in Content.Children.ToList())
+        {
+            child.Destroy();
+        }
+
+        var theme = Theme.Require();
+        if (Title is not null)
+        {
+            theme.SetText(Title, GetString("lineup_swap_title", RichMarkup.Escape(player.Name)));
+        }
+
+        var candidates = team.getPotentialReplacementPlayers(player, player.playerPosition);
+        CandidateCount = candidates.Count;
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            var replacement = candidates[i];
+            var cell = LineupCell.Build(Content, theme, CandidateIdPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            cell.SceneObject.Widget!.Height = 130;
+            cell.SetPlayer(null, replacement, clubColor, false, false, false, false);
+            cell.RowButton!.Id = cell.SceneObject.Name;
+            cell.OnTap = chosen =>
+            {
+                screen.SwapPlayers(player, chosen);
+                Hide();
+            };
+        }
+
+        Show();
+    }
+}

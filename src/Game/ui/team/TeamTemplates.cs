@@ -1,0 +1,17 @@
+using Assets.Scripts.Platform;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The templates of the team-management screens.</summary>
+public static class TeamTemplates
+{
+    public static void Register(TemplateRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        registry.Register(LineupScreen.ScreenKey, LineupTemplate.Factory);
+        registry.Register(ContractOfferScreen.ScreenKey, ContractOfferTemplate.Factory);
+        registry.Register(TradesScreen.ScreenKey, TradesTemplate.Factory);
+        registry.Register(DraftScreen.ScreenKey, DraftTemplate.Factory);
+        ScoutingTemplates.Register(registry);
+    }
+}

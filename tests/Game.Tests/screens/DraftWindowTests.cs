@@ -1,0 +1,98 @@
+using Xunit.Abstractions;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.Screens;
+
+/// <summary>
+/// The draft room in a real window on draft day: the home's play button opens it, the league picks in draft
+/// order, the coach picks by clicking, the game is quit in the middle and the draft resumes at its slot, and
+/// the end signs every pick. The screens are kept.
+/// </summary>
+[Collection(ScreenCollection.Name)]
+public sealed class DraftWindowTests(DisplayFixture display, ITestOutputHelper output)
+{
+    [SkippableFact]
+    public async Task The_draft_runs_from_the_play_button_resumes_after_a_quit_and_signs_every_pick()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "draft-", "draft-hint", "draft-clock", "draft-your-turn", "draft-sheet", "draft-resumed");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 909);
+        WindowSaves.EditLastSlot(run.SaveRoot, season => DevMenuCommandsAdvance(season));
+
+        // First run: the first coach pick is made by clicking, then the game is closed while the clubs pick on.
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 20
+            click PlayButton
+            waitfor DraftStartButton
+            wait 20
+            shot draft-hint
+            click DraftStartButton
+            waitfor DraftAutoPickButton
+            wait 5
+            shot draft-your-turn
+            click DraftRow0
+            waitfor DraftButton
+            wait 20
+            shot draft-sheet
+            click DraftButton
+            wait 12
+            shot draft-clock
+            wait 120
+            """);
+
+        var madeBefore = 0;
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
+        {
+            var draftClass = DataContainer.Instance.GetDraftClass<FootballDraftClass>()!;
+            madeBefore = draftClass.ListMadePicks.Count;
+            Assert.Contains(draftClass.ListMadePicks, pick => pick.TeamId == team.Id);
+            Assert.False(saved.HasDraftedPlayers);
+        }));
+
+        // Second run: the play button resumes the draft; the rest is auto-picked by the coach's slots until the end.
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 20
+            click PlayButton
+            waitfor DraftStartButton
+            wait 10
+            shot draft-resumed
+            click DraftStartButton
+            waitfor DraftAutoPickButton
+            click DraftRow0
+            waitfor DraftButton
+            click DraftButton
+            waitfor DraftAutoPickButton
+            click DraftRow0
+            waitfor DraftButton
+            click DraftButton
+            waitfor DraftAutoPickButton
+            click DraftRow0
+            waitfor DraftButton
+            click DraftButton
+            waitfor NextGameCard
+            wait 30
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
+        {
+            Assert.True(madeBefore > 0);
+            Assert.True(saved.HasDraftedPlayers);
+            Assert.Null(DataContainer.Instance.GetDraftClass<FootballDraftClass>());
+            var rookies = saved.ListTeams.SelectMany(t => t.ListPlayers.Where(p => p.DraftTeamId == t.Id && p.CurrentContract?.isMinorTeam == true && p.CurrentContract.money == 0)).ToList();
+            Assert.Equal(128, rookies.Count);
+            Assert.Equal(4, rookies.Count(p => p.DraftTeamId == team.Id));
+            Assert.Equal(4, DataContainer.Instance.GetTradeHistory().Count(h => h.Type == TransactionHistory.TransactionType.Draft));
+        }));
+        run.AssertShotsDrawn();
+    }
+
+    private static void DevMenuCommandsAdvance(FootballSeason season) =>
+        DevMenuCommands.AdvanceXDaysInSeason(season, season.DraftDay - season.CurrentDay).GetAwaiter().GetResult();
+}

@@ -1,0 +1,108 @@
+using Xunit.Abstractions;
+
+namespace Game.Tests.Screens;
+
+/// <summary>
+/// The lineup screen in a real window: the coach's offense, a swap of two players of one position, the defense
+/// tab, the staff's organisation saved, and the free agents with their asking prices. The screens are kept.
+/// </summary>
+[Collection(ScreenCollection.Name)]
+public sealed class LineupWindowTests(DisplayFixture display, ITestOutputHelper output)
+{
+    private static readonly string[] Shots = ["lineup-offense", "lineup-swap-card", "lineup-defense", "free-agents"];
+
+    private const string Script = """
+        wait 20
+        click ContinueButton
+        waitfor NextGameCard
+        wait 20
+        scrollto HomeLineupButton
+        wait 5
+        click HomeLineupButton
+        waitfor LineupTab0Button
+        wait 20
+        shot lineup-offense
+        click LineupSwap1
+        waitfor SwapCandidate0
+        wait 20
+        shot lineup-swap-card
+        click SwapCandidate0
+        wait 20
+        click LineupTab1Button
+        wait 20
+        shot lineup-defense
+        click AutoOrganizeButton
+        wait 10
+        click BackButton
+        waitfor NextGameCard
+        """;
+
+    [SkippableFact]
+    public async Task The_coach_swaps_two_players_of_a_position_and_the_staff_organises_the_lineup()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "lineup-", Shots[..3]);
+        var (season, team) = WindowSaves.CreateLeague(run.SaveRoot, 505);
+
+        await run.PlayAsync(display, Script);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
+        {
+            var roster = saved.getTeamById(team.Id)!.ListPlayers;
+            Assert.Equal(team.ListPlayers.Select(p => p.Id).Order(), roster.Select(p => p.Id).Order());
+            Assert.True(roster[0].IsQuarterback());
+        }));
+        run.AssertShotsDrawn();
+    }
+
+    [SkippableFact]
+    public async Task A_player_with_one_year_left_is_offered_an_extension_from_his_row()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "lineup-", "contract-sheet", "contract-offer");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 506);
+        string? playerId = null;
+        WindowSaves.EditLastSlot(run.SaveRoot, season =>
+        {
+            var backup = season.getTeamById(team.Id)!.ListPlayers.Where(p => p.IsQuarterback()).ElementAt(1);
+            backup.CurrentContract = new ZorEngine20.Models.Game.SportsContract(3, 2.5, false, false) { remainingDuration = 1 };
+            backup.NextContract = null;
+            backup.Morale = 60;
+            backup.ListOfferedContract.Clear();
+            playerId = backup.Id;
+        });
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 20
+            scrollto HomeLineupButton
+            wait 5
+            click HomeLineupButton
+            waitfor LineupRow2
+            wait 10
+            click LineupRow2
+            waitfor OfferContractButton
+            wait 20
+            shot contract-sheet
+            click OfferContractButton
+            waitfor ContractValidateButton
+            click Add1MButton
+            click IncreaseYearsButton
+            wait 20
+            shot contract-offer
+            click ContractValidateButton
+            waitfor LineupRow2
+            wait 10
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
+        {
+            var offer = Assert.Single(saved.GetPlayerById(playerId!)!.ListOfferedContract);
+            Assert.Equal((team.Id, true), (offer.teamId, offer.isExtension));
+            Assert.True(offer.money >= 1.0);
+        }));
+        run.AssertShotsDrawn();
+    }
+}

@@ -1,0 +1,167 @@
+using ZorEngine20.Features;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20.Tests.Football;
+
+/// <summary>The draft room's loop over created leagues: computer picks to the coach's turn, his picks, auto-picks, grades and a resumed draft.</summary>
+[Collection("ProcessState")]
+public sealed class DraftRoomTests : IDisposable
+{
+    private readonly LeagueSlot _slot = new();
+
+    public void Dispose() => _slot.Dispose();
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    public async Task The_computer_picks_up_to_each_coach_turn_and_the_coach_picks_by_hand_or_by_his_scouts(int seed)
+    {
+        var season = LeagueSlot.CreateAndSave(seed, LeagueSlot.UserTeam(0));
+        var coach = season.ListTeams[0];
+        var room = new DraftRoom(FootballDraftRun.Open(season, coach.Id, null, null), coach, false);
+        var shown = new List<string>();
+        var coachPicks = 0;
+        var refusedAutoPick = false;
+        while (!room.IsComplete)
+        {
+            await room.RunComputerPicksAsync(team =>
+            {
+                shown.Add(team.Id);
+                return Task.CompletedTask;
+            });
+            if (room.IsComplete)
+            {
+                break;
+            }
+
+            Assert.True(room.IsUsersTurn);
+            Assert.Null(room.AutoPick(null));
+            Assert.Null(room.AutoPick(Scouts(withBatting: false)));
+            refusedAutoPick = true;
+            var picked = coachPicks % 2 == 0 ? room.Run.DraftClass.ListPlayers[^1] : room.AutoPick(Scouts(withBatting: true));
+            Assert.NotNull(picked);
+            if (coachPicks % 2 == 0)
+            {
+                Assert.True(room.DraftForCoach(picked));
+            }
+
+            coachPicks++;
+            if (!room.IsUsersTurn && !room.IsComplete)
+            {
+                Assert.False(room.DraftForCoach(room.Run.DraftClass.ListPlayers[0]));
+            }
+        }
+
+        Assert.True(refusedAutoPick);
+        Assert.Equal(4, coachPicks);
+        Assert.Equal(124, shown.Count);
+        Assert.DoesNotContain(coach.Id, shown);
+        Assert.Equal(4, room.Run.MapTeamIdDraftedPlayers[coach.Id].Count);
+    }
+
+    [Fact]
+    public async Task A_draft_left_in_the_middle_resumes_at_its_slot_with_its_picks_and_traded_picks_used_once()
+    {
+        var season = LeagueSlot.CreateAndSave(21, LeagueSlot.UserTeam(0));
+        var coach = season.ListTeams[0];
+        var giver = season.ListTeams[3];
+        var receiver = season.ListTeams[8];
+        giver.FirstPickTeamGivenToId = receiver.Id;
+        giver.ThirdPickTeamGivenToId = coach.Id;
+        FootballDataContainer.Instance.SaveSeason(season, false);
+
+        var room = new DraftRoom(FootballDraftRun.Open(season, coach.Id, null, null), coach, true);
+        var made = new List<(string TeamId, string PlayerId)>();
+        for (var i = 0; i < 45; i++)
+        {
+            var team = room.Run.GetPickingTeam()!;
+            made.Add((team.Id, room.MakeComputerPick()!.Id));
+        }
+
+        var (turn, index) = (room.Run.CurrentTurn, room.Run.PickingTeamIndex);
+
+        // The game is quit: the season comes back from its last save, where the traded picks are still owed.
+        FootballDataContainer.Instance.RestartGame();
+        var reloaded = FootballDataContainer.Instance.GetSeason()!;
+        Assert.Equal(receiver.Id, reloaded.getTeamById(giver.Id)!.FirstPickTeamGivenToId);
+        var resumed = new DraftRoom(FootballDraftRun.Open(reloaded, coach.Id, null, null), reloaded.getTeamById(coach.Id)!, true);
+
+        Assert.True(resumed.Run.IsResumed);
+        Assert.Equal((turn, index), (resumed.Run.CurrentTurn, resumed.Run.PickingTeamIndex));
+        Assert.Equal(made, resumed.Run.MapTeamIdDraftedPlayers.SelectMany(entry => entry.Value.Select(p => (entry.Key, p.Id))).OrderBy(p => made.IndexOf(p)));
+        Assert.Null(reloaded.getTeamById(giver.Id)!.FirstPickTeamGivenToId);
+        Assert.Equal(room.Run.DraftClass.ListPlayers.Select(p => p.Id), resumed.Run.DraftClass.ListPlayers.Select(p => p.Id));
+        Assert.DoesNotContain(resumed.Run.DraftClass.ListPlayers, p => made.Any(m => m.PlayerId == p.Id));
+
+        while (resumed.MakeComputerPick() is not null)
+        {
+        }
+
+        Assert.Null(reloaded.getTeamById(giver.Id)!.ThirdPickTeamGivenToId);
+        Assert.Equal(5, resumed.Run.MapTeamIdDraftedPlayers[coach.Id].Count);
+        await resumed.FinishAsync(GameDays.Profile(), null, null);
+        var saved = DataContainer.Instance.DataSaver!.Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
+        Assert.All(resumed.Run.MapTeamIdDraftedPlayers, entry => Assert.All(entry.Value, p =>
+        {
+            var signed = saved.getTeamById(entry.Key)!.getFootballPlayerById(p.Id)!;
+            Assert.Equal((1, 0.0, true, false), (signed.CurrentContract!.duration, signed.CurrentContract.money, signed.CurrentContract.isMinorTeam, signed.CurrentContract.isExtension));
+        }));
+        Assert.Null(saved.getTeamById(giver.Id)!.FirstPickTeamGivenToId);
+        Assert.Null(DataContainer.Instance.GetDraftClass<FootballDraftClass>());
+    }
+
+    [Fact]
+    public async Task The_post_draft_grades_are_a_quarter_of_the_points_capped_at_80_and_morale_rises_by_50()
+    {
+        var season = LeagueSlot.CreateAndSave(31, LeagueSlot.UserTeam(0));
+        var coach = season.ListTeams[0];
+        var postman = new RecordingDraftPostman();
+        var run = FootballDraftRun.Open(season, coach.Id, null, postman);
+        var morale = run.DraftClass.ListPlayers.ToDictionary(p => p.Id, p => p.Morale);
+        var points = new Dictionary<string, int>();
+        while (run.GetPickingTeam() is { } team)
+        {
+            var prospect = run.ChooseComputerPick(team)!;
+            points[team.Id] = points.GetValueOrDefault(team.Id) + (20 * (run.CurrentTurn - 1)) + (2 * prospect.GetPlayerRating()) - 120;
+            run.Draft(team, prospect);
+        }
+
+        await run.FinishDraft(GameDays.Profile(), null, null);
+
+        Assert.Equal(points.Values.OrderDescending(), postman.Ordered.Select(t => points[t.Id]));
+        Assert.Equal(postman.Ordered.Select(t => Math.Min(80, points[t.Id] / 4)), postman.Grades);
+        Assert.All(run.MapTeamIdDraftedPlayers.Values.SelectMany(p => p), p => Assert.Equal(Math.Min(100, morale[p.Id] + 50), p.Morale));
+        Assert.Equal(run.MapTeamIdDraftedPlayers[coach.Id].Count, DataContainer.Instance.GetTradeHistory().Count(h => h.Type == TransactionHistory.TransactionType.Draft));
+    }
+
+    private static DraftScouts Scouts(bool withBatting) => new()
+    {
+        LeaderScout = new DraftScout { Name = "Ames Corrow", LeaderSkill = 40 },
+        PitchingScout = new DraftScout { Name = "Bel Tarrick", PitchingSkill = 30 },
+        BattingScout = withBatting ? new DraftScout { Name = "Cy Venner", BattingSkill = 30 } : null,
+    };
+
+    private sealed class RecordingDraftPostman : IDraftDayPostman
+    {
+        public List<FootballTeam> Ordered { get; private set; } = [];
+
+        public List<int> Grades { get; private set; } = [];
+
+        public void Init()
+        {
+        }
+
+        public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player)
+        {
+        }
+
+        public void SendPostDraftRankingMessage(IPersonaEngine? personaEngine, IPellamEngine? pellamEngine, Dictionary<string, List<FootballPlayer>> mapTeamIdDraftedPlayers, List<FootballTeam> listOrderedTeams, List<int> listGrades, string coachTeamId)
+        {
+            Ordered = listOrderedTeams;
+            Grades = listGrades;
+        }
+    }
+}
