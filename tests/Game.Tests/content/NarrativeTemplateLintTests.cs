@@ -71,6 +71,10 @@ public sealed partial class NarrativeTemplateLintTests
         ["ListStadiumSpecialGuestMessages"] = "PARK FNAME NAME " + Gender,
         ["ListStadiumChefRetiringMessages"] = "FNAME NAME CRESTAURANT",
         ["listLegendsContestCityMessages"] = "CITY",
+        ["listUniversitiesRankingMessages"] = "WINNERCOACH WINNER DEMOTE1 DEMOTE2 PROMOTE1 PROMOTE2 RANKINGS1 RANKINGS2",
+        ["listUniversityBestFriendFiredMessages"] = "COACH UNIVERSITY SENDER",
+        ["ListMyUniversityHiringMessages"] = "COACH UNIVERSITY",
+        ["ListMyUniversityFiredMessages"] = "",
     };
 
     // The senders and subjects some senders fill.
@@ -108,6 +112,7 @@ public sealed partial class NarrativeTemplateLintTests
         ["listTradeMessages"] = "COACH_PLAYERS TEAM2_PLAYERS TEAM2 TEAM",
         ["ListTradeRumorMessages"] = "PLAYER TEAM2 TEAM",
         ["ListMyUniversityCoachFiredMessages"] = "UCOACH COACH UNIVERSITY",
+        ["ListMyUniversityJoinMessages"] = "COACH UNIVERSITY",
         ["ListScoutingRumors"] = "PLAYER SCOUT TEAM",
     };
 

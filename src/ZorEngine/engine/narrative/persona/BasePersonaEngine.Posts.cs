@@ -105,6 +105,18 @@ public abstract partial class BasePersonaEngine
         AddGenericMessage(RandomJournalist(), text, true, 0, null);
     }
 
+    /// <summary>The coach takes charge of a college.</summary>
+    public void AddMyUniversityJoinMessage(SportsTeam coachTeam, UniversityData universityData, UniversityMetadata? metadata)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(universityData);
+        var text = Fill(
+            Pick(personaData.ListMyUniversityJoinMessages, nameof(PersonaData.ListMyUniversityJoinMessages)),
+            (COACH_TOKEN, Coach(coachTeam)),
+            (UNIVERSITY_TOKEN, Plain(UniversityEngine.GetInstance().GetUniversityName(metadata, universityData))));
+        AddGenericMessage(RandomJournalist(), text, true, 0, null);
+    }
+
     /// <summary>The coach who runs a college fired its coach.</summary>
     public void AddMyUniversityCoachFiredMessage(SportsTeam coachTeam, UniversityData universityData, UniversityMetadata? metadata)
     {
