@@ -14,6 +14,14 @@ catch (ArgumentException error)
     return 2;
 }
 
+// A second copy on the same saves would write the same slots at once: it stops here, before touching any file.
+using var rootLock = SaveRootLock.TryAcquire(null);
+if (rootLock == null)
+{
+    StartupNotice.Show("Saves in use", SaveRootLock.HeldMessage(null), options);
+    return 3;
+}
+
 OpenLogFile();
 AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
 {

@@ -6,6 +6,7 @@ var commands = new Dictionary<string, Func<string[], TextWriter, int>>(StringCom
     [NewLeagueCommand.Name] = NewLeagueCommand.Run,
     [MatchesCommand.Name] = MatchesCommand.Run,
     [SeasonCommand.Name] = SeasonCommand.Run,
+    [ContinueCommand.Name] = ContinueCommand.Run,
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out var run))
@@ -14,4 +15,16 @@ if (args.Length == 0 || !commands.TryGetValue(args[0], out var run))
     return 2;
 }
 
-return run(args[1..], Console.Out);
+// The game's saves are never written by a second process: a root the game (or another Sim) holds is refused.
+var saveRoot = SaveSteps.SaveRootOf(args);
+using var rootLock = saveRoot == null ? null : ZorEngine20.SaveRootLock.TryAcquire(saveRoot);
+if (saveRoot != null && rootLock == null)
+{
+    Console.Error.WriteLine(ZorEngine20.SaveRootLock.HeldMessage(saveRoot));
+    return 3;
+}
+
+SaveSteps.InstallFromEnvironment();
+var code = run(args[1..], Console.Out);
+SaveSteps.Report();
+return code;

@@ -57,17 +57,26 @@ internal static class SeasonCommand
 
     private static FootballSeason CreateLeague(string saveRoot)
     {
-        var engine = new ZorEngine { DataSaver = new DataSaver(saveRoot) };
-        engine.LoadAssets(new JsonGameAssets());
-        engine.Init(GameType.Football);
+        StartEngine(saveRoot);
 
+        // The team-creation screen's records, in one commit: a slot is listed only once its league is saved.
         var registry = DataContainer.Instance;
+        using var unit = registry.BeginSaveUnit("creation");
         registry.AddNewSave();
         var userTeam = DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true });
         ZorEngine.SaveSeasonAndPlayer(season, true);
+        unit.Commit();
         return season;
+    }
+
+    /// <summary>Wires the engine for football on the save root, finishing or dropping what a stopped run left there.</summary>
+    internal static void StartEngine(string saveRoot)
+    {
+        var engine = new ZorEngine { DataSaver = new DataSaver(saveRoot) };
+        engine.LoadAssets(new JsonGameAssets());
+        engine.Init(GameType.Football);
     }
 
     private static int PlayToTheEnd(FootballSeason season, SeasonReport report, KickingCounter kicking, CoachTeamManager coach, StadiumReport stadiums)

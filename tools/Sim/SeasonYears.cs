@@ -99,14 +99,14 @@ internal static class SeasonYears
     }
 
     /// <summary>The draft screen's calls on the first draft day: every team drafts and signs its picks.</summary>
-    private static Task DraftStep(FootballSeason season)
+    internal static Task DraftStep(FootballSeason season)
     {
         DraftReplay.Run(season, FootballYearRunner.CoachTeam(season).Id);
         return Task.CompletedTask;
     }
 
     // The rings catalogue is an authored asset that a slot may lack: then champions win no ring.
-    private static CollectableRings RingCatalogue()
+    internal static CollectableRings RingCatalogue()
     {
         try
         {

@@ -60,6 +60,11 @@ public sealed class GameScene(SceneHandoff handoff) : QuorvelScene(handoff)
         catch (SaveFileException e)
         {
             Logger.LogException(e);
+            if (DataContainer.Instance.DataSaver?.GetCurrentGameId() is { } slotId)
+            {
+                Handoff.DamagedSlot = (slotId, e.Key);
+            }
+
             ReturnToMenu();
             return null;
         }

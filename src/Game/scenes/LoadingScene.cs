@@ -9,8 +9,10 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.Scenes;
 
 /// <summary>
-/// The short step between the menu and the game: shows a random loading line, backs up the selected
-/// slot's folder when the slot holds a season, and always goes on to the game scene.
+/// The short step between the menu and the game: shows a random loading line, checks every record of the
+/// selected slot, backs up the slot's folder when the slot holds a season, and goes on to the game scene; a slot
+/// with a damaged record is neither backed up nor opened, and the user goes back to the menu with the offer to
+/// restore it.
 /// </summary>
 public sealed class LoadingScene(SceneHandoff handoff) : QuorvelScene(handoff)
 {
@@ -23,10 +25,11 @@ public sealed class LoadingScene(SceneHandoff handoff) : QuorvelScene(handoff)
     {
         var strings = CreateStrings();
         LoadingText = LoadingView.Build(SceneObject);
+        var next = SceneNames.Game;
         try
         {
             Theme.Require().SetText(LoadingText, RandomExtension.GetRandomElementOfList(strings.GetStringArray(LoadingTextsKey)));
-            BackUpSelectedSlot();
+            next = BackUpSelectedSlot();
         }
         catch (Exception e)
         {
@@ -35,22 +38,36 @@ public sealed class LoadingScene(SceneHandoff handoff) : QuorvelScene(handoff)
             Logger.LogException(e);
         }
 
-        StartRoutine(ScreenManager.DisplaySceneAsync(Loop, SceneNames.Game));
+        StartRoutine(ScreenManager.DisplaySceneAsync(Loop, next));
     }
 
-    private void BackUpSelectedSlot()
+    // Every record is checked before anything reads or copies one: a damaged slot must never replace its last good backup.
+    private string BackUpSelectedSlot()
     {
         var registry = DataContainer.Instance;
         var saver = new DataSaver(Handoff.SaveRoot);
         saver.Init();
-        saver.SetCurrentGameId(registry.GetLastGameSaveId());
+        var slotId = registry.GetLastGameSaveId();
+        saver.SetCurrentGameId(slotId);
         registry.DataSaver = saver;
+        if (slotId != null && saver.FindDamagedRecords(slotId) is { Count: > 0 } damaged)
+        {
+            Logger.LogError("The save slot " + slotId + " has damaged records; it is not opened and its backup is kept");
+            foreach (var record in damaged)
+            {
+                Logger.LogException(record);
+            }
 
-        // Read before the copy: a slot whose profile is damaged must not overwrite its last good backup.
+            Handoff.DamagedSlot = (slotId, damaged[0].Key);
+            return SceneNames.MainMenu;
+        }
+
         _ = registry.GetPlayer();
         if (FootballDataContainer.Instance.GetSeason() != null)
         {
             registry.BackupCurrentGameSave();
         }
+
+        return SceneNames.Game;
     }
 }

@@ -7,7 +7,8 @@ namespace Assets.Scripts.Scenes;
 
 /// <summary>
 /// The first scene: wires the engine for football on a new save store pointed at the last used slot,
-/// installs the string table and a new analytics sender (not started), then shows the main menu.
+/// installs the string table and a new analytics sender (not started), then shows the main menu, with the offer
+/// to restore a slot that could not be opened because it is damaged.
 /// </summary>
 public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
 {
@@ -23,8 +24,13 @@ public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
         // There is no platform analytics to limit: the sender only writes a local file, and it is not started here.
         registry.AnalyticsSender = new AnalyticsSender();
 
-        CreateScreens().LoadScreen(MainMenuScreen.ScreenKey, null, false);
-        if (Handoff.TakePendingToast() is { } notice)
+        var screens = CreateScreens();
+        screens.LoadScreen(MainMenuScreen.ScreenKey, null, false);
+        if (Handoff.TakeDamagedSlot() is { } damaged && screens.CurrentScreen?.GetComponent<MainMenuScreen>() is { } menu)
+        {
+            _ = DamagedSlotOffer.Show(menu, damaged.SlotId, damaged.Key);
+        }
+        else if (Handoff.TakePendingToast() is { } notice)
         {
             ToastService.Toaster(Loop, notice, true);
         }

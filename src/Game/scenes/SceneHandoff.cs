@@ -2,7 +2,8 @@ namespace Assets.Scripts.Scenes;
 
 /// <summary>
 /// What the scenes hand on to each other across a switch: where the saves live, and a notice for the
-/// main menu to show when it next opens (a slot that could not be opened sends the user back with one).
+/// main menu to show when it next opens (a slot that could not be opened sends the user back with one, and
+/// with the offer to restore it).
 /// </summary>
 public sealed class SceneHandoff
 {
@@ -16,6 +17,17 @@ public sealed class SceneHandoff
 
     /// <summary>A string-table key the main menu toasts once, when it opens.</summary>
     public string? PendingToastKey { get; set; }
+
+    /// <summary>The slot that could not be opened because a record of it is damaged, and that record's key; the main menu offers its restore.</summary>
+    public (string SlotId, string Key)? DamagedSlot { get; set; }
+
+    /// <summary>The damaged slot, cleared so that its offer shows only once.</summary>
+    public (string SlotId, string Key)? TakeDamagedSlot()
+    {
+        var slot = DamagedSlot;
+        DamagedSlot = null;
+        return slot;
+    }
 
     /// <summary>The pending key, cleared so that it shows only once.</summary>
     public string? TakePendingToast()

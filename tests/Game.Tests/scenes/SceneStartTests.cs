@@ -1,7 +1,9 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.Scenes;
 using Assets.Scripts.Services;
+using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Screens;
+using Assets.Scripts.UI.Utils;
 using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
@@ -97,19 +99,20 @@ public sealed class SceneStartTests : IDisposable
     }
 
     [Theory]
-    [InlineData(DataContainer.PREFS_PLAYER)]
-    [InlineData(DataContainer.PREFS_SEASON)]
-    public void ADamagedSlotLeadsBackToTheMenuWithAToastAndNothingOfItChanges(string damagedKey)
+    [InlineData(DataContainer.PREFS_PLAYER, false)]
+    [InlineData(DataContainer.PREFS_SEASON, false)]
+    [InlineData(DataContainer.PREFS_SEASON, true)]
+    public void ADamagedSlotIsNeitherBackedUpNorOpenedAndTheMenuOffersItsLastGoodBackup(string damagedKey, bool restore)
     {
         var save = SceneRig.Slot("Damaged");
         _rig.ArrangeSlots([save], save.GameId);
         _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-1" });
         _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_SEASON, new FootballSeason());
         _rig.ArrangeRecord(save.GameId!, "PREFS_BACKUP_MARK", "the last good backup");
-        Directory.CreateDirectory(_rig.Folder(SceneRig.SlotFolder(save.GameId!) + DataSaver.BackupFolderSuffix));
-        File.Copy(
-            Path.Combine(_rig.Folder(SceneRig.SlotFolder(save.GameId!)), "PREFS_BACKUP_MARK" + SaveManager.RecordExtension),
-            Path.Combine(_rig.Folder(SceneRig.SlotFolder(save.GameId!) + DataSaver.BackupFolderSuffix), "PREFS_BACKUP_MARK" + SaveManager.RecordExtension));
+        var slotFolder = _rig.Folder(SceneRig.SlotFolder(save.GameId!));
+        var backupFolder = _rig.Folder(SceneRig.SlotFolder(save.GameId!) + DataSaver.BackupFolderSuffix);
+        Directory.CreateDirectory(backupFolder);
+        File.Copy(Path.Combine(slotFolder, "PREFS_BACKUP_MARK" + SaveManager.RecordExtension), Path.Combine(backupFolder, "PREFS_BACKUP_MARK" + SaveManager.RecordExtension));
         _rig.DamageRecord(save.GameId!, damagedKey);
         var before = _rig.Fingerprint(save.GameId!);
         var scenes = new List<string>();
@@ -118,11 +121,36 @@ public sealed class SceneStartTests : IDisposable
         _rig.StartMenu().OnContinueClick();
         _rig.Clock.Advance(6);
 
-        Assert.Equal([SceneNames.MainMenu, SceneNames.Loading, SceneNames.Game, SceneNames.MainMenu], scenes);
-        Assert.Equal(_rig.Translate(GameScene.DamagedSaveKey), _rig.ShownToast);
-        Assert.NotNull(_rig.Screen<MainMenuScreen>());
-        Assert.Contains(LoadingScene.BackupFailedLogLine, _rig.Log);
+        Assert.Equal([SceneNames.MainMenu, SceneNames.Loading, SceneNames.MainMenu], scenes);
         Assert.Equal(before, _rig.Fingerprint(save.GameId!));
+        Assert.NotNull(_rig.Screen<MainMenuScreen>());
+        var offer = _rig.Loop.Roots.Select(root => root.GetComponent<ConfirmPopup>()).SingleOrDefault(popup => popup != null && popup.SceneObject.ActiveSelf);
+        Assert.NotNull(offer);
+        var hint = SceneObjectUtils.FindLabel(SceneObjectUtils.FindDeepChild(offer.SceneObject, ConfirmPopup.HintName)!);
+        Assert.Contains("Damaged", hint?.Text, StringComparison.Ordinal);
+        Assert.Contains(damagedKey, hint?.Text, StringComparison.Ordinal);
+
+        if (restore)
+        {
+            offer.OnConfirmClick();
+        }
+        else
+        {
+            offer.Hide();
+        }
+
+        _rig.Clock.Advance(3);
+        if (restore)
+        {
+            Assert.Equal(_rig.Translate(DamagedSlotOffer.RestoredKey), _rig.ShownToast);
+            Assert.Equal(["PREFS_BACKUP_MARK" + SaveManager.RecordExtension], Directory.GetFiles(slotFolder).Select(Path.GetFileName));
+            Assert.True(Directory.Exists(backupFolder));
+        }
+        else
+        {
+            Assert.Equal(before, _rig.Fingerprint(save.GameId!));
+        }
+
         Assert.Empty(_rig.Clock.Errors);
     }
 

@@ -7,10 +7,9 @@ namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// One creation of a league from a validated franchise: the user's team, the options, the generated league,
-/// then the records in an order that never leaves the slot with a profile and no season. The profile is the
-/// record that makes the game open a save's home screen, so it is written once the season and its game days
-/// are on disk; a failure before that removes what the league generator wrote of a profile and forgets the
-/// half-made slot, so the next start offers the creation again.
+/// then its records (season, game days, profile, portraits, the slot's summary) in one commit, so that the slot
+/// never holds a profile without a season. A failure before the commit writes nothing of the league and forgets
+/// the half-made slot, so the next start offers the creation again.
 /// </summary>
 internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, string? customLogo, TeamColor? customColor)
 {
@@ -30,6 +29,7 @@ internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, stri
         var profile = new PlayerProfile { TeamId = team.Id };
         var config = CreateConfig(sheet);
         var registry = DataContainer.Instance;
+        using var unit = registry.BeginSaveUnit("creation");
         try
         {
             var season = FootballGenerator.CreateNewSeason(team, config);
@@ -50,12 +50,25 @@ internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, stri
         catch (Exception e)
         {
             Logger.LogException(e);
+            unit.Discard();
+            ForgetHalfMadeSlot();
+            return false;
+        }
+
+        RecordSummary(team, profile);
+        try
+        {
+            unit.Commit();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            unit.Discard();
             ForgetHalfMadeSlot();
             return false;
         }
 
         SendModeEvents(sheet);
-        RecordSummary(team, profile);
         return true;
     }
 

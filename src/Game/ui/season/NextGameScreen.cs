@@ -175,9 +175,11 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             var postman = registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine();
             await Task.Run(() =>
             {
+                using var unit = registry.BeginSaveUnit("spring training");
                 current.endOffseason(team.Id, minorTeam, registry.GetPersonaEngine(), postman, registry.AnalyticsSender);
                 FootballDataContainer.Instance.SaveSeason(true);
                 registry.SaveMinorTeam();
+                unit.Commit();
             });
         }
         catch (Exception e)

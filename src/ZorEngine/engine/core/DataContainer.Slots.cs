@@ -175,6 +175,22 @@ public sealed partial class DataContainer
     }
 
     /// <summary>
+    /// Puts the slot's last good state back (its backup folder when whole, else the whole previous copies of its
+    /// damaged records) and forgets every record kept from it; false, with nothing changed, when there is none.
+    /// </summary>
+    public bool RestoreLastGoodBackup(string gameId)
+    {
+        if (RequireDataSaver() is not ZorEngine20.DataSaver store)
+        {
+            return false;
+        }
+
+        var restored = store.RestoreLastGoodBackup(gameId);
+        RestartGame();
+        return restored;
+    }
+
+    /// <summary>
     /// The slots in the order of the save list sorted by date: those saved at least once first, newest first,
     /// then the others; equal dates keep the given order.
     /// </summary>
@@ -223,21 +239,17 @@ public sealed partial class DataContainer
         }
     }
 
-    // The store selects the slot it deletes: the selection is put back, or cleared when it was that slot.
-    // Returns whether the deleted slot was the selected one.
+    // The store deletes the folders of the id it is given and leaves the selection alone; the deleted slot is
+    // deselected, so that no later write lands in its folder. Returns whether it was the selected one.
     private static bool DeleteSlotFolders(IDataSaver saver, string gameId)
     {
-        var selected = saver.GetCurrentGameId();
-        var wasSelected = selected == gameId;
-        try
+        var wasSelected = saver.GetCurrentGameId() == gameId;
+        if (wasSelected)
         {
-            saver.DeleteSaveFolder(gameId);
-        }
-        finally
-        {
-            saver.SetCurrentGameId(wasSelected ? null : selected);
+            saver.SetCurrentGameId(null);
         }
 
+        saver.DeleteSaveFolder(gameId);
         return wasSelected;
     }
 
@@ -253,6 +265,12 @@ public sealed partial class DataContainer
         if (!Directory.Exists(folder))
         {
             throw new DirectoryNotFoundException("The save slot folder " + folder + " does not exist.");
+        }
+
+        // A damaged slot copied over its backup would destroy the last good state it can be restored from.
+        if (store.FindDamagedRecords(saver.GetCurrentGameId()!) is { Count: > 0 } damaged)
+        {
+            throw new InvalidOperationException("The save slot is damaged, its backup is kept: " + damaged[0].Message);
         }
 
         store.CopySaveFolder();
@@ -320,7 +338,8 @@ public sealed partial class DataContainer
     private static GameSaveMetadata? FindSlot(List<GameSaveMetadata>? saves, string gameId) =>
         saves?.FirstOrDefault(save => save.GameId == gameId);
 
-    private static bool IsSlotId(string? gameId) => Guid.TryParseExact(gameId, "D", out _);
+    // Only the canonical text (lower case, no white space): two spellings of one GUID would name two folders.
+    private static bool IsSlotId(string? gameId) => ZorEngine20.DataSaver.IsCanonicalGameId(gameId);
 
     private static double NowMilliseconds() => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
 }

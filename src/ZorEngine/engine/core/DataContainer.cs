@@ -118,6 +118,12 @@ public sealed partial class DataContainer : IDraftClassStore
     public T GetDraftEngine<T>()
         where T : new() => new();
 
+    /// <summary>
+    /// Opens a unit of work on the save store: the records written until it commits (a day, a roll-over, an
+    /// offseason week, a creation, a screen action that saves several records) reach the disk together.
+    /// </summary>
+    public SaveUnit BeginSaveUnit(string name) => RequireDataSaver().BeginUnit(name);
+
     /// <summary>The save store, or a clear error when start-up has not handed one over.</summary>
     internal IDataSaver RequireDataSaver() =>
         DataSaver ?? throw new InvalidOperationException("No save store: the engine has not been initialised.");

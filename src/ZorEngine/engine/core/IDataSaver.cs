@@ -27,8 +27,11 @@ public interface IDataSaver
     /// <summary>Replaces the current slot's folder by its backup folder.</summary>
     void RestoreSaveFolder();
 
-    /// <summary>Selects the slot, then deletes its folder and its backup folder.</summary>
+    /// <summary>Deletes the slot's folder and its backup folder, whichever slot is selected.</summary>
     void DeleteSaveFolder(string gameId);
+
+    /// <summary>Opens a unit of work whose writes are committed together; a store that writes at once gives a unit that does nothing.</summary>
+    SaveUnit BeginUnit(string name);
 
     /// <summary>Deletes at most 140 stored game-day files of the current slot.</summary>
     void DeleteAllGameDays();

@@ -32,6 +32,10 @@ public sealed class DamagedSaveFileTests : IDisposable
         { "trailing garbage", b => [.. b, 0xC1, 0x00] },
         { "not a record", _ => "hello, this is text"u8.ToArray() },
         { "type name damaged", b => { var c = (byte[])b.Clone(); c[3] ^= 0x20; return c; } },
+        { "zeroed", b => new byte[b.Length] },
+        { "one bit flipped in the record", b => { var c = (byte[])b.Clone(); c[^12] ^= 0x01; return c; } },
+        { "one bit flipped in the checksum", b => { var c = (byte[])b.Clone(); c[^1] ^= 0x80; return c; } },
+        { "another key's record", _ => SaveRecordCodec.Encode("PREFS_PLAYER", new SampleRecord { Name = "current", Value = 2, Tags = ["c"] }) },
     };
 
     [Theory]
@@ -50,6 +54,72 @@ public sealed class DamagedSaveFileTests : IDisposable
         Assert.Equal(fileBefore, File.ReadAllBytes(_file));
         Assert.Equal(backupBefore, File.ReadAllBytes(_backup));
         Assert.True(damage.Length > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void The_slot_check_finds_every_damaged_record_without_touching_a_file(string damage, Func<byte[], byte[]> spoil)
+    {
+        _root.Saver.Save("PREFS_WHOLE", new SampleRecord { Name = "whole" }, true);
+        File.WriteAllBytes(_file, spoil(File.ReadAllBytes(_file)));
+        var fileBefore = File.ReadAllBytes(_file);
+
+        var damaged = _root.Saver.FindDamagedRecords(Slot);
+
+        Assert.Equal([Key], damaged.Select(error => error.Key));
+        Assert.Equal(fileBefore, File.ReadAllBytes(_file));
+        Assert.True(damage.Length > 0);
+    }
+
+    [Fact]
+    public void Two_swapped_record_files_are_both_refused()
+    {
+        _root.Saver.Save("PREFS_PLAYER", new SampleRecord { Name = "profile" }, true);
+        var other = _root.RecordFile("Save_" + Slot, "PREFS_PLAYER");
+        var season = File.ReadAllBytes(_file);
+        File.WriteAllBytes(_file, File.ReadAllBytes(other));
+        File.WriteAllBytes(other, season);
+
+        Assert.Contains("PREFS_PLAYER", Assert.Throws<SaveFileException>(() => _root.Saver.Load<SampleRecord>(Key, true)).Message);
+        Assert.Equal(2, _root.Saver.FindDamagedRecords(Slot).Count);
+    }
+
+    [Fact]
+    public void A_file_over_the_cap_is_refused_before_it_is_read()
+    {
+        using (var file = new FileStream(_file, FileMode.Open, FileAccess.Write))
+        {
+            // A sparse file: its length is over the cap without the disk holding it.
+            file.SetLength(SaveManager.MaxRecordBytes + 1L);
+        }
+
+        var error = Assert.Throws<SaveFileException>(() => _root.Saver.Load<SampleRecord>(Key, true));
+
+        Assert.Contains("over the", error.Message);
+        Assert.Single(_root.Saver.FindDamagedRecords(Slot));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_a_record_is_a_damaged_record_not_a_missing_one()
+    {
+        File.Delete(_file);
+        Directory.CreateDirectory(_file);
+
+        Assert.Contains("folder", Assert.Throws<SaveFileException>(() => _root.Saver.Load<SampleRecord>(Key, true)).Message);
+        Assert.Single(_root.Saver.FindDamagedRecords(Slot));
+    }
+
+    [Fact]
+    public void A_whole_file_with_nil_where_the_model_needs_a_value_is_refused()
+    {
+        // Files crafted elsewhere carry a valid checksum: the nil itself must be refused at the load.
+        var gameDay = new FootballGameDay();
+        gameDay.listGameScores.Add(null!);
+        File.WriteAllBytes(_root.RecordFile("Save_" + Slot, "PREFS_GAMEDAYx"), SaveRecordCodec.Encode("PREFS_GAMEDAYx", gameDay));
+        _root.Saver.Save("PREFS_NAMELESS", new SampleRecord { Name = null! }, true);
+
+        Assert.Contains("no value for", Assert.Throws<SaveFileException>(() => _root.Saver.Load<FootballGameDay>("PREFS_GAMEDAYx", true)).Message);
+        Assert.Contains(nameof(SampleRecord.Name), Assert.Throws<SaveFileException>(() => _root.Saver.Load<SampleRecord>("PREFS_NAMELESS", true)).Message);
     }
 
     [Fact]

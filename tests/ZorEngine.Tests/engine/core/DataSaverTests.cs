@@ -198,10 +198,34 @@ public sealed class DataSaverTests : IDisposable
 
         Saver.DeleteSaveFolder(SlotA);
 
-        Assert.Equal(SlotA, Saver.GetCurrentGameId());
+        // The deletion works on the id given: the selected slot stays selected, and its writes stay in its folder.
+        Assert.Equal(SlotB, Saver.GetCurrentGameId());
         Assert.False(Directory.Exists(_root.Folder("Save_" + SlotA)));
         Assert.False(Directory.Exists(_root.Folder("Save_" + SlotA + "_bck")));
         Assert.True(Directory.Exists(_root.Folder("Save_" + SlotB)));
+    }
+
+    [Fact]
+    public async Task Deleting_a_slot_while_the_selected_slot_is_written_leaves_no_folder_of_it_and_loses_no_write()
+    {
+        Saver.SetCurrentGameId(SlotB);
+        var writes = Task.Run(() =>
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                Saver.Save("PREFS_RECORD" + (i % 4), i, true);
+            }
+        });
+        for (var round = 0; round < 20; round++)
+        {
+            SaveManager.Save("a", "PREFS_SEASON", "Save_" + SlotA);
+            Saver.DeleteSaveFolder(SlotA);
+            Assert.False(Directory.Exists(_root.Folder("Save_" + SlotA)));
+        }
+
+        await writes;
+        Assert.Equal(SlotB, Saver.GetCurrentGameId());
+        Assert.Equal([396, 397, 398, 399], Enumerable.Range(0, 4).Select(i => Saver.Load<int>("PREFS_RECORD" + i, true)));
     }
 
     [Theory]
@@ -209,6 +233,9 @@ public sealed class DataSaverTests : IDisposable
     [InlineData("")]
     [InlineData("0f8fad5b-d9cb-469f-a165-70867728950e/..")]
     [InlineData("not-a-slot")]
+    [InlineData("0F8FAD5B-D9CB-469F-A165-70867728950E")]
+    [InlineData(" 0f8fad5b-d9cb-469f-a165-70867728950e")]
+    [InlineData("0f8fad5b-d9cb-469f-a165-70867728950e\n")]
     public void Slot_ids_that_the_game_does_not_generate_are_refused_before_any_path_is_built(string slotId)
     {
         Saver.SetCurrentGameId(SlotA);

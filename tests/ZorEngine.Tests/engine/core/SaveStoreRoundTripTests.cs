@@ -85,8 +85,6 @@ public sealed class SaveStoreRoundTripTests : IDisposable
     {
         var writer = new System.Buffers.ArrayBufferWriter<byte>();
         var w = new MessagePackWriter(writer);
-        w.WriteArrayHeader(2);
-        w.Write(SaveFormat.TypeName(typeof(PlayerBench)));
         w.WriteArrayHeader(1);
         w.WriteArrayHeader(1);
         w.WriteArrayHeader(2);
@@ -95,7 +93,7 @@ public sealed class SaveStoreRoundTripTests : IDisposable
         w.Flush();
         var file = _root.RecordFile("Save_" + Slot, "PREFS_BENCH");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file, writer.WrittenSpan.ToArray());
+        File.WriteAllBytes(file, SaveRecordCodec.Wrap("PREFS_BENCH", SaveFormat.TypeName(typeof(PlayerBench)), writer.WrittenSpan.ToArray()));
 
         var error = Assert.Throws<SaveFileException>(() => _root.Saver.Load<PlayerBench>("PREFS_BENCH", true));
         Assert.Contains("12345", error.Message);

@@ -98,9 +98,12 @@ public sealed partial class StadiumAssetTests
             templates.Add("shop " + shop.Id, shop.PersonaText ?? string.Empty, [Stadium.PARK_NAME_TOKEN]);
         }
 
-        foreach (var text in Data.ListEvents.SelectMany(e => e.personaTexts))
+        foreach (var stadiumEvent in Data.ListEvents)
         {
-            templates.Add("event", text, [Stadium.EVENT_NAME_TOKEN, Stadium.PARK_NAME_TOKEN]);
+            foreach (var text in stadiumEvent.personaTexts)
+            {
+                templates.Add("event " + stadiumEvent.Id, text, [Stadium.EVENT_NAME_TOKEN, Stadium.PARK_NAME_TOKEN]);
+            }
         }
 
         foreach (var bio in ChefData.ListChefBios)

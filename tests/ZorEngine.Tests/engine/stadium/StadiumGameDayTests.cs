@@ -100,7 +100,7 @@ public sealed class StadiumGameDayTests : IDisposable
             Assert.Equal(0, stadium.GetGuestAttendanceBonus(_asset.Data, 10000));
             Assert.Equal(0, stadium.GetGuestAttendanceBonus(_asset.Data, 10000));
             Assert.Equal(0f, stadium.GetGuestFoodBonus(_asset.Data, 0));
-            Assert.Equal(Logger.canLog ? 2 : 0, log.Count(line => line == "No guest found with id nobody"));
+            Assert.Equal(2, log.Count(line => line == "No guest found with id nobody"));
         }
         finally
         {

@@ -60,7 +60,7 @@ public sealed class StadiumSeasonTests : IDisposable
 
         Assert.Same(stadiums, Container.GetListStadiums());
         Assert.Equal(12345, Container.GetStadiumByTeamId(stadiums[0].TeamId)!.Money);
-        Assert.True(!Logger.canLog || _slot.Log.Any(line => line.Contains("no such club", StringComparison.Ordinal)), "The missing club is not logged.");
+        Assert.True(_slot.Log.Any(line => line.Contains("no such club", StringComparison.Ordinal)), "The missing club is not logged.");
 
         DataContainer.Instance.RestartGame();
         Assert.NotEqual(12345, Container.GetStadiumByTeamId(stadiums[0].TeamId)!.Money);

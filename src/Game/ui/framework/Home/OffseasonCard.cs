@@ -99,9 +99,14 @@ public sealed class OffseasonCard : QuorvelComponent
         }
 
         var registry = DataContainer.Instance;
-        season.AdvanceOffseason(coachTeam.Id, registry.GetMinorTeam<FootballMinorTeam>(), registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine(), registry.AnalyticsSender);
-        FootballDataContainer.Instance.SaveSeason(true);
-        registry.SaveMinorTeam();
+        using (var unit = registry.BeginSaveUnit("offseason week"))
+        {
+            season.AdvanceOffseason(coachTeam.Id, registry.GetMinorTeam<FootballMinorTeam>(), registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine(), registry.AnalyticsSender);
+            FootballDataContainer.Instance.SaveSeason(true);
+            registry.SaveMinorTeam();
+            unit.Commit();
+        }
+
         ToastWithTranslation("offseason_advance_success");
         UpdateUi();
     }

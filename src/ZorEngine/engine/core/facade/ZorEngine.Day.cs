@@ -22,11 +22,16 @@ public sealed partial class ZorEngine
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(analyticsSender);
 
+        // Everything the day writes, on the worker or here, reaches the disk in one commit; a day without its
+        // save leaves its records held until the save that follows it.
+        using var unit = DataContainer.Instance.BeginSaveUnit("day");
+
         // No ConfigureAwait(false): the saves belong on the caller's context, the main thread in the game.
         var dayFailure = await Task.Run(() => RunDayBody(season, analyticsSender));
         if (shouldSave)
         {
             SaveSeasonAndPlayer(season, true);
+            unit.Commit();
         }
 
         dayFailure?.Throw();
@@ -34,13 +39,14 @@ public sealed partial class ZorEngine
 
     /// <summary>
     /// Saves the season (and the game days it holds when asked), the profile, then the current slot's entry in
-    /// the slot list refreshed from them; a record that cannot be written throws and the records after it stay
-    /// as they were.
+    /// the slot list refreshed from them, in one commit with every record held before it; a record that cannot
+    /// be written throws and none of them is written.
     /// </summary>
     public static void SaveSeasonAndPlayer(FootballSeason season, bool saveGameDays)
     {
         ArgumentNullException.ThrowIfNull(season);
         var registry = DataContainer.Instance;
+        using var unit = registry.BeginSaveUnit("season save");
 
         // The season given is the one saved and cached: the container may hold another copy after a restart.
         FootballDataContainer.Instance.SaveSeason(season, saveGameDays);
@@ -53,6 +59,7 @@ public sealed partial class ZorEngine
 
         // The slot whose folder was just written, not whichever slot the last-selected record names.
         registry.UpdateGameSaveMetadata(registry.RequireDataSaver().GetCurrentGameId(), season, coachTeam, profile);
+        unit.Commit();
     }
 
     /// <summary>Runs <see cref="SaveSeasonAndPlayer"/> on a worker task; the caller leaves the records alone until it ends.</summary>

@@ -44,9 +44,9 @@ public sealed partial class ZorEngine
     /// <summary>
     /// Closes the finished football year and opens the offseason: titles and rings, the history row and the
     /// players' lines of the year, the yearly team and farm-team update, the seasons count, the schedule
-    /// removed, the season reset into its offseason and saved with the profile. A step that fails puts the
-    /// season and every record of the slot back as they were before the call and faults the task, so that
-    /// a retry gives the result a first success would have.
+    /// removed, the season reset into its offseason and saved with the profile, all in one commit. A step that
+    /// fails writes nothing, puts the season back as it was before the call and faults the task, so that a
+    /// retry gives the result a first success would have.
     /// </summary>
     /// <param name="coachTeam">The user's team; its league record of the same id is the one changed.</param>
     /// <param name="collectableRings">The catalogue the champion's ring is drawn from; an empty one gives no ring.</param>
@@ -58,6 +58,7 @@ public sealed partial class ZorEngine
         var registry = DataContainer.Instance;
         var profile = RequireProfile();
         var snapshot = FootballRollOverSnapshot.Take(season, registry.RequireDataSaver(), profile.SeasonsCount);
+        var unit = registry.BeginSaveUnit("roll-over");
         try
         {
             // The league's own record of the coach team: after a rollback the caller's object is an old copy.
@@ -72,10 +73,14 @@ public sealed partial class ZorEngine
                 RollOverStepProbe?.Invoke(name);
                 await run(year);
             }
+
+            unit.Commit();
         }
         catch (Exception e)
         {
+            // Nothing of the roll-over reached the disk: the held records go, the season in memory goes back.
             Logger.LogException(e);
+            unit.Discard();
             RestoreAfterFailedRollOver(snapshot);
             throw;
         }
@@ -198,11 +203,8 @@ public sealed partial class ZorEngine
             }
         }
 
-        public void SaveSeasonAndProfile()
-        {
-            FootballDataContainer.Instance.SaveSeason(Season, true);
-            DataContainer.Instance.SavePlayer();
-        }
+        // With the slot's entry: the slot list would otherwise show the finished season's last day through the offseason.
+        public void SaveSeasonAndProfile() => SaveSeasonAndPlayer(Season, true);
 
         public void EndFranchisePlayerSeason()
         {

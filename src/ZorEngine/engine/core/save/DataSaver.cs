@@ -4,6 +4,9 @@ using ZorEngine20.Interfaces;
 namespace ZorEngine20;
 
 /// <summary>The save store of the game: records by key in the global folder or in the current slot's folder.</summary>
+// Writes made while a unit of work is open are held (encoded) until the unit commits, and then written together
+// through the folder's journal; reads see the held records. A unit left without a commit keeps its records held
+// for the next commit: a day finished without its save waits for the save that follows it.
 public sealed class DataSaver : IDataSaver
 {
     public const string GlobalFolderName = "Save";
@@ -15,6 +18,9 @@ public sealed class DataSaver : IDataSaver
     private const string ArticleKeyPart = "pellam_";
 
     private readonly string? _saveRoot;
+    private readonly object _unitGate = new();
+    private readonly List<StagedRecord> _held = [];
+    private int _unitDepth;
     private string? currentGameId;
 
     /// <summary>A store under the given root; without one, the environment's override or the user's application data.</summary>
@@ -23,12 +29,13 @@ public sealed class DataSaver : IDataSaver
         _saveRoot = saveRoot;
     }
 
+    /// <summary>Sets the save root and finishes or drops the units a stopped process left in it.</summary>
     public void Init() => SaveManager.Init(_saveRoot);
 
     public void Save(string key, object? data, bool useGameId)
     {
         CheckKey(key);
-        SaveInFolder(key, data, GetFolderName(useGameId));
+        Write(GetFolderName(useGameId), key, data);
     }
 
     public Task SaveAsync(string key, object? data, bool useGameId)
@@ -36,22 +43,45 @@ public sealed class DataSaver : IDataSaver
         // The folder is fixed now, on the caller's thread, so a slot switch meanwhile cannot redirect the write.
         CheckKey(key);
         var folder = GetFolderName(useGameId);
-        return Task.Run(() => SaveInFolder(key, data, folder));
+        return Task.Run(() => Write(folder, key, data));
     }
 
     public void Delete(string key, bool useGameId)
     {
         CheckKey(key);
-        SaveManager.Delete(key, GetFolderName(useGameId));
+        Write(GetFolderName(useGameId), key, null);
     }
 
     public T? Load<T>(string key, bool useGameId)
     {
         CheckKey(key);
-        return SaveManager.Load<T>(key, GetFolderName(useGameId));
+        var folder = GetFolderName(useGameId);
+        lock (_unitGate)
+        {
+            if (FindHeld(folder, key) is { } held)
+            {
+                return held.Bytes == null ? default : SaveManager.Decode<T>(held.Bytes, key, folder);
+            }
+        }
+
+        return SaveManager.Load<T>(key, folder);
     }
 
     public void DeleteAll() => SaveManager.DeleteAll(GlobalFolderName);
+
+    /// <summary>
+    /// Opens a unit of work: every write until the outermost unit ends is held, and its commit writes them all
+    /// so that a stop at any moment leaves them all as before or all as after.
+    /// </summary>
+    public SaveUnit BeginUnit(string name)
+    {
+        lock (_unitGate)
+        {
+            _unitDepth++;
+        }
+
+        return new SaveUnit(this, name);
+    }
 
     /// <summary>Selects the slot; only ids of the form the game generates are taken, since they become folder names.</summary>
     public void SetCurrentGameId(string? gameId)
@@ -72,6 +102,7 @@ public sealed class DataSaver : IDataSaver
     /// <summary>Makes the slot's backup folder a mirror of the slot folder; an unwritten slot leaves its backup as it was.</summary>
     public void CopySaveFolder()
     {
+        RefuseWhileHolding();
         var slot = GetFolderName(true);
 
         // A copy over the old backup would keep records the slot has since deleted (a finished match, purged game
@@ -86,17 +117,57 @@ public sealed class DataSaver : IDataSaver
 
     public void RestoreSaveFolder()
     {
+        RefuseWhileHolding();
         var slot = GetFolderName(true);
         SaveManager.RestoreFolder(slot + BackupFolderSuffix, slot);
     }
 
+    /// <summary>Deletes the slot's folder and its backup folder; the selected slot stays selected.</summary>
     public void DeleteSaveFolder(string gameId)
     {
         CheckGameId(gameId);
-        currentGameId = gameId;
-        var slot = GetFolderName(true);
+        var slot = GlobalFolderName + "_" + gameId;
+        lock (_unitGate)
+        {
+            // Held records of the deleted slot would bring its folder back at the next commit.
+            _held.RemoveAll(record => record.Folder == slot);
+        }
+
         DeleteFolder(SaveManager.DetermineSavePath(slot));
         DeleteFolder(SaveManager.DetermineSavePath(slot + BackupFolderSuffix));
+    }
+
+    /// <summary>The damaged records of the slot's folder (checked by size, key and checksum); empty when every record is whole.</summary>
+    public IReadOnlyList<SaveFileException> FindDamagedRecords(string gameId)
+    {
+        CheckGameId(gameId);
+        return SaveManager.FindDamagedRecords(GlobalFolderName + "_" + gameId);
+    }
+
+    /// <summary>The damaged records of the slot's backup folder; null when the slot has no backup folder.</summary>
+    public IReadOnlyList<SaveFileException>? FindDamagedBackupRecords(string gameId)
+    {
+        CheckGameId(gameId);
+        var backup = GlobalFolderName + "_" + gameId + BackupFolderSuffix;
+        return Directory.Exists(SaveManager.DetermineSavePath(backup)) ? SaveManager.FindDamagedRecords(backup) : null;
+    }
+
+    /// <summary>
+    /// Puts the slot's last good state back: its backup folder when that is whole, else, for each damaged record,
+    /// the whole previous copy (".qvlbk") beside it. False, and nothing changed, when neither is to be had.
+    /// </summary>
+    public bool RestoreLastGoodBackup(string gameId)
+    {
+        RefuseWhileHolding();
+        CheckGameId(gameId);
+        var slot = GlobalFolderName + "_" + gameId;
+        if (FindDamagedBackupRecords(gameId) is { Count: 0 })
+        {
+            SaveManager.ReplaceFolder(slot + BackupFolderSuffix, slot);
+            return true;
+        }
+
+        return SaveManager.RestorePreviousCopies(slot, SaveManager.FindDamagedRecords(slot));
     }
 
     public void DeleteAllGameDays() => DeleteSlotFilesContaining(GameDayKeyPart, MaxGameDayFilesPerCall);
@@ -104,10 +175,67 @@ public sealed class DataSaver : IDataSaver
     /// <summary>Deletes at most 200 stored news articles of the current slot.</summary>
     public void DeleteAllPellamArticles() => DeleteSlotFilesContaining(ArticleKeyPart, MaxArticleFilesPerCall);
 
-    // A failed write is logged and tried once more; the second failure reaches the caller.
-    private static void SaveInFolder(string key, object? data, string folder)
+    /// <summary>Whether the text is a slot id as the game generates it: a GUID in lower case, without braces or white space.</summary>
+    public static bool IsCanonicalGameId(string? gameId) =>
+        gameId != null && Guid.TryParseExact(gameId, "D", out var parsed) && parsed.ToString("D") == gameId;
+
+    /// <summary>Ends a unit: the outermost one commits every held record when asked, or drops them when discarded.</summary>
+    internal void EndUnit(bool commit, bool discard)
     {
-        if (data == null)
+        lock (_unitGate)
+        {
+            _unitDepth--;
+            if (_unitDepth > 0)
+            {
+                return;
+            }
+
+            if (discard)
+            {
+                _held.Clear();
+            }
+            else if (commit)
+            {
+                CommitHeld();
+            }
+        }
+    }
+
+    /// <summary>Drops the held records, once a unit whose commit failed is discarded.</summary>
+    internal void DropHeld()
+    {
+        lock (_unitGate)
+        {
+            _held.Clear();
+        }
+    }
+
+    private void Write(string folder, string key, object? data)
+    {
+        var bytes = data == null ? null : SaveManager.Encode(key, data);
+        lock (_unitGate)
+        {
+            if (_unitDepth > 0 || _held.Count > 0)
+            {
+                Hold(new StagedRecord(folder, key, bytes));
+
+                // A write of its own, after records left held: all of them commit together now.
+                if (_unitDepth == 0)
+                {
+                    CommitHeld();
+                }
+
+                return;
+            }
+        }
+
+        WriteNow(folder, key, bytes);
+    }
+
+    // A failed write is logged and tried once more; the second failure reaches the caller.
+    private static void WriteNow(string folder, string key, byte[]? bytes)
+    {
+        if (bytes == null)
         {
             SaveManager.Delete(key, folder);
             return;
@@ -115,23 +243,85 @@ public sealed class DataSaver : IDataSaver
 
         try
         {
-            SaveManager.Save(data, key, folder);
+            SaveManager.WriteRecord(folder, key, bytes);
         }
-        catch (Exception e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Logger.LogException(e);
-            SaveManager.Save(data, key, folder);
+            SaveManager.WriteRecord(folder, key, bytes);
+        }
+    }
+
+    private void Hold(StagedRecord record)
+    {
+        var index = _held.FindIndex(held => held.Folder == record.Folder && held.Key == record.Key);
+        if (index >= 0)
+        {
+            _held[index] = record;
+        }
+        else
+        {
+            _held.Add(record);
+        }
+    }
+
+    private StagedRecord? FindHeld(string folder, string key) =>
+        _held.Find(held => held.Folder == folder && held.Key == key);
+
+    // The held records stay held when the commit fails, so the next commit writes them again.
+    private void CommitHeld()
+    {
+        if (_held.Count == 0)
+        {
+            return;
+        }
+
+        var journalFolder = _held.Select(record => record.Folder).FirstOrDefault(folder => folder != GlobalFolderName) ?? GlobalFolderName;
+        try
+        {
+            SaveManager.Commit(_held, journalFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogException(e);
+            throw;
+        }
+
+        _held.Clear();
+    }
+
+    private void RefuseWhileHolding()
+    {
+        lock (_unitGate)
+        {
+            if (_unitDepth > 0 || _held.Count > 0)
+            {
+                throw new InvalidOperationException("A slot folder cannot be copied or restored while a unit of work holds records.");
+            }
         }
     }
 
     private void DeleteSlotFilesContaining(string keyPart, int limit)
     {
-        var files = Directory.GetFiles(SaveManager.DetermineSavePath(GetFolderName(true)))
-            .Where(path => Path.GetFileName(path).Contains(keyPart, StringComparison.Ordinal))
-            .Take(limit);
-        foreach (var file in files)
+        var folder = GetFolderName(true);
+        var path = SaveManager.DetermineSavePath(folder);
+        var stored = Directory.Exists(path)
+            ? Directory.GetFiles(path, "*" + SaveManager.RecordExtension).Select(file => Path.GetFileName(file)[..^SaveManager.RecordExtension.Length])
+            : [];
+        List<string> keys;
+        lock (_unitGate)
         {
-            File.Delete(file);
+            var held = _held.Where(record => record.Folder == folder).ToList();
+            keys = stored.Union(held.Where(record => record.Bytes != null).Select(record => record.Key))
+                .Except(held.Where(record => record.Bytes == null).Select(record => record.Key))
+                .Where(key => key.Contains(keyPart, StringComparison.Ordinal))
+                .Take(limit)
+                .ToList();
+        }
+
+        foreach (var key in keys)
+        {
+            Write(folder, key, null);
         }
     }
 
@@ -145,7 +335,7 @@ public sealed class DataSaver : IDataSaver
 
     private static void CheckGameId(string gameId)
     {
-        if (!Guid.TryParseExact(gameId, "D", out _))
+        if (!IsCanonicalGameId(gameId))
         {
             throw new ArgumentException($"\"{gameId}\" is not a save slot id.", nameof(gameId));
         }
@@ -154,8 +344,7 @@ public sealed class DataSaver : IDataSaver
     // Keys name files; some carry ids read from saved records, so none may step out of its folder.
     private static void CheckKey(string key)
     {
-        if (string.IsNullOrEmpty(key) || key.Contains('/') || key.Contains('\\') || key.Contains("..", StringComparison.Ordinal)
-            || key.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0)
+        if (!SaveManager.IsRecordKey(key))
         {
             throw new ArgumentException($"\"{key}\" is not a record key.", nameof(key));
         }

@@ -15,19 +15,36 @@ public static class SaveManager
     public const string TemporaryExtension = ".tmp";
     public const string BackupExtension = ".qvlbk";
 
+    /// <summary>The largest record file a save writes or a load reads; a bigger file is damaged.</summary>
+    public const int MaxRecordBytes = 64 * 1024 * 1024;
+
     /// <summary>Environment variable that moves the save root (tests, several installs).</summary>
     public const string SaveRootVariable = "ZOR_SAVE_ROOT";
 
     // Two tasks never write one file at once: each path has its own gate, so the shared ".tmp" name is safe.
     private static readonly ConcurrentDictionary<string, object> FileGates = new(StringComparer.Ordinal);
 
+    // What this process last put in each record file. A record saved again unchanged is not written again, as long
+    // as its file still has the length and time of that write: anything else that changed the file changed those.
+    private static readonly ConcurrentDictionary<string, WrittenFile> Written = new(StringComparer.Ordinal);
+
     private static string? baseSavePath;
+
+    /// <summary>Told the name of every file step of a save ("write", "journal", "move", "delete", "end") before it runs; the kill tests stop the process here.</summary>
+    internal static Action<string>? StepProbe { get; set; }
 
     /// <summary>The save root with its trailing separator; set by <see cref="Init"/>.</summary>
     public static string BaseSavePath => baseSavePath ?? throw new InvalidOperationException("The save store has not been initialised.");
 
     /// <summary>Sets the save root: the given folder, else the environment's override, else the user's application data.</summary>
     public static void Init(string? root = null)
+    {
+        baseSavePath = ResolveRoot(root) + "/";
+        RecoverUnits();
+    }
+
+    /// <summary>The save root's folder (ending in "VA22"): the given folder, else the environment's override, else the user's application data.</summary>
+    public static string ResolveRoot(string? root)
     {
         var folder = root;
         if (string.IsNullOrEmpty(folder))
@@ -40,7 +57,7 @@ public static class SaveManager
             folder = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create);
         }
 
-        baseSavePath = Path.Combine(Path.GetFullPath(folder), RootFolderName) + "/";
+        return Path.Combine(Path.GetFullPath(folder), RootFolderName);
     }
 
     public static string DetermineSavePath(string folderName) => BaseSavePath + folderName + "/";
@@ -48,59 +65,210 @@ public static class SaveManager
     public static string DetermineSaveFileName(string fileName) => fileName + RecordExtension;
 
     /// <summary>Writes the whole record; an existing record is replaced only once its successor is complete.</summary>
-    public static void Save(object saveObject, string fileName, string folderName)
-    {
-        var folder = DetermineSavePath(folderName);
-        var path = folder + DetermineSaveFileName(fileName);
-        var bytes = SaveRecordCodec.Encode(saveObject);
-        lock (GateOf(path))
-        {
-            var exists = File.Exists(path);
-            var writePath = path + TemporaryExtension;
-            Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(writePath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+    public static void Save(object saveObject, string fileName, string folderName) =>
+        WriteRecord(folderName, fileName, Encode(fileName, saveObject));
 
-            // The record's name only ever holds a complete record: a first save is renamed into place once
-            // written, so a process stopped mid-write leaves at most the unfinished ".tmp" file.
-            if (exists)
-            {
-                File.Replace(writePath, path, writePath + BackupExtension);
-            }
-            else
-            {
-                File.Move(writePath, path);
-            }
-        }
-    }
-
-    /// <summary>The stored record, or null when its folder or file does not exist.</summary>
+    /// <summary>The stored record, or null when its folder or file does not exist; any failure to read it is a <see cref="SaveFileException"/>.</summary>
     public static T? Load<T>(string fileName, string folderName)
     {
-        var path = DetermineSavePath(folderName) + DetermineSaveFileName(fileName);
-        byte[] bytes;
-        lock (GateOf(path))
-        {
-            if (!File.Exists(path))
-            {
-                return default;
-            }
+        var bytes = ReadRecord(fileName, folderName);
+        return bytes == null ? default : Decode<T>(bytes, fileName, folderName);
+    }
 
-            bytes = File.ReadAllBytes(path);
-        }
-
+    /// <summary>Decodes a record's file bytes as <see cref="Load"/> does.</summary>
+    internal static T Decode<T>(byte[] bytes, string key, string folderName)
+    {
         try
         {
-            return SaveRecordCodec.Decode<T>(bytes);
+            return SaveRecordCodec.Decode<T>(bytes, key);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            throw new SaveFileException(fileName, folderName, Describe(e), e);
+            throw new SaveFileException(key, folderName, Describe(e), e);
         }
     }
+
+    /// <summary>The record's file bytes; a record over the cap is refused before anything is written.</summary>
+    internal static byte[] Encode(string key, object record)
+    {
+        var bytes = SaveRecordCodec.Encode(key, record);
+        if (bytes.Length > MaxRecordBytes)
+        {
+            // Written, it could never be read back: the record on disk stays as it was.
+            throw new InvalidOperationException($"The record \"{key}\" takes {bytes.Length} bytes, over the {MaxRecordBytes} a record may take.");
+        }
+
+        return bytes;
+    }
+
+    /// <summary>Replaces one record file by the given bytes, through the ".tmp" file and its ".qvlbk" backup.</summary>
+    internal static void WriteRecord(string folderName, string key, byte[] bytes)
+    {
+        var path = RecordPath(folderName, key);
+        lock (GateOf(path))
+        {
+            if (IsUnchanged(path, bytes))
+            {
+                return;
+            }
+
+            WriteSuccessor(path, bytes);
+            MoveIntoPlace(path);
+            Remember(path, bytes);
+        }
+    }
+
+    /// <summary>The file bytes of a record, null when there is none; a file that cannot be read, or is over the cap, is damaged.</summary>
+    internal static byte[]? ReadRecord(string key, string folderName)
+    {
+        var path = RecordPath(folderName, key);
+        try
+        {
+            lock (GateOf(path))
+            {
+                if (Directory.Exists(path))
+                {
+                    throw new SaveFileException(key, folderName, "a folder stands in place of the file");
+                }
+
+                if (!File.Exists(path))
+                {
+                    return null;
+                }
+
+                using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+                var length = stream.Length;
+                if (length > MaxRecordBytes)
+                {
+                    throw new SaveFileException(key, folderName, $"the file takes {length} bytes, over the {MaxRecordBytes} a record may take");
+                }
+
+                var bytes = new byte[length];
+                stream.ReadExactly(bytes);
+                return bytes;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveFileException(key, folderName, "the file cannot be read (" + e.Message + ")", e);
+        }
+    }
+
+    /// <summary>
+    /// Writes the records of one unit of work so that a stop at any moment leaves them all as before or all as
+    /// after: every new file beside its record, then the folder's journal naming them, then the moves into place.
+    /// </summary>
+    internal static void Commit(IReadOnlyList<StagedRecord> held, string journalFolder)
+    {
+        var records = held.Where(record => record.Bytes == null || !IsUnchanged(RecordPath(record.Folder, record.Key), record.Bytes)).ToList();
+        if (records.Count == 0)
+        {
+            return;
+        }
+
+        // Once the journal is written the unit must be able to finish: a target it could not move onto fails it now.
+        foreach (var record in records.Where(record => Directory.Exists(RecordPath(record.Folder, record.Key))))
+        {
+            throw new IOException("A folder stands in place of the record " + RecordPath(record.Folder, record.Key) + ".");
+        }
+
+        // One record is replaced whole by its own move: a journal would add a flush and nothing else.
+        if (records.Count == 1)
+        {
+            Apply(records[0]);
+            return;
+        }
+
+        foreach (var record in records.Where(record => record.Bytes != null))
+        {
+            var path = RecordPath(record.Folder, record.Key);
+            lock (GateOf(path))
+            {
+                WriteSuccessor(path, record.Bytes!);
+            }
+        }
+
+        var journal = WriteJournal(journalFolder, records);
+        foreach (var record in records)
+        {
+            FinishEntry(record.Folder, record.Key, record.Bytes != null);
+            if (record.Bytes != null)
+            {
+                Remember(RecordPath(record.Folder, record.Key), record.Bytes);
+            }
+        }
+
+        Step("end");
+        File.Delete(journal);
+    }
+
+    /// <summary>
+    /// Finishes the units whose journal reads whole (they committed) and drops the others (they never did),
+    /// in every folder of the save root but the backups; run once the root is set, before anything reads it.
+    /// </summary>
+    internal static void RecoverUnits()
+    {
+        var root = BaseSavePath;
+        if (!Directory.Exists(root))
+        {
+            return;
+        }
+
+        foreach (var folder in Directory.GetDirectories(root).Where(folder => !folder.EndsWith(DataSaver.BackupFolderSuffix, StringComparison.Ordinal)))
+        {
+            var journal = Path.Combine(folder, SaveJournal.FileName);
+            try
+            {
+                DeleteIfFile(journal + TemporaryExtension);
+                if (File.Exists(journal))
+                {
+                    RollForward(journal);
+                    File.Delete(journal);
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The journal stays, so a later start finishes the unit; the records it could not reach read as before or after.
+                Logger.LogError("The interrupted save recorded in " + journal + " could not be finished");
+                Logger.LogException(e);
+            }
+        }
+    }
+
+    /// <summary>Every damaged record of the folder, checked by size, key and checksum without decoding; empty when all are whole.</summary>
+    internal static List<SaveFileException> FindDamagedRecords(string folderName)
+    {
+        var folder = DetermineSavePath(folderName);
+        var damaged = new List<SaveFileException>();
+        if (!Directory.Exists(folder))
+        {
+            return damaged;
+        }
+
+        foreach (var entry in Directory.EnumerateFileSystemEntries(folder, "*" + RecordExtension))
+        {
+            var key = Path.GetFileName(entry)[..^RecordExtension.Length];
+            try
+            {
+                SaveRecordCodec.Verify(ReadRecord(key, folderName) ?? [], key);
+            }
+            catch (SaveFileException e)
+            {
+                damaged.Add(e);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                damaged.Add(new SaveFileException(key, folderName, Describe(e), e));
+            }
+        }
+
+        return damaged;
+    }
+
+    /// <summary>Whether a key may name a record file: never empty, never a path or a step out of its folder.</summary>
+    internal static bool IsRecordKey(string? key) =>
+        !string.IsNullOrEmpty(key) && !key.Contains('/') && !key.Contains('\\') && !key.Contains("..", StringComparison.Ordinal)
+        && key.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
 
     public static void Delete(string fileName, string folderName)
     {
@@ -109,6 +277,7 @@ public static class SaveManager
         {
             if (File.Exists(path))
             {
+                Step("delete");
                 File.Delete(path);
             }
         }
@@ -145,6 +314,77 @@ public static class SaveManager
         Directory.Move(sourcePath, destinationPath);
     }
 
+    /// <summary>Puts a copy of the source folder in place of the destination; the source stays as it is.</summary>
+    internal static void ReplaceFolder(string source, string destination)
+    {
+        var destinationPath = DetermineSavePath(destination);
+        var staging = BaseSavePath + destination + ".restoring/";
+        Logger.LogWarning("Restoring backup " + DetermineSavePath(source) + " to " + destinationPath);
+        if (Directory.Exists(staging))
+        {
+            Directory.Delete(staging, recursive: true);
+        }
+
+        CopyDirectory(DetermineSavePath(source), staging, true);
+        if (Directory.Exists(destinationPath))
+        {
+            Directory.Delete(destinationPath, recursive: true);
+        }
+
+        Directory.Move(staging, destinationPath);
+    }
+
+    /// <summary>
+    /// Puts the whole previous copy (".qvlbk") of each damaged record in its place; false, with nothing changed,
+    /// when any of them has no whole copy.
+    /// </summary>
+    internal static bool RestorePreviousCopies(string folderName, IReadOnlyList<SaveFileException> damaged)
+    {
+        var copies = new List<(string Copy, string Record)>();
+        foreach (var record in damaged)
+        {
+            var path = RecordPath(folderName, record.Key);
+            var copy = path + TemporaryExtension + BackupExtension;
+            if (!IsWholeFile(copy, record.Key))
+            {
+                return false;
+            }
+
+            copies.Add((copy, path));
+        }
+
+        foreach (var (copy, record) in copies)
+        {
+            if (Directory.Exists(record))
+            {
+                Directory.Delete(record, recursive: true);
+            }
+
+            File.Copy(copy, record + TemporaryExtension, overwrite: true);
+            MoveIntoPlace(record);
+        }
+
+        return copies.Count > 0;
+    }
+
+    private static bool IsWholeFile(string path, string key)
+    {
+        try
+        {
+            if (!File.Exists(path) || new FileInfo(path).Length > MaxRecordBytes)
+            {
+                return false;
+            }
+
+            SaveRecordCodec.Verify(File.ReadAllBytes(path), key);
+            return true;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return false;
+        }
+    }
+
     private static void CopyDirectory(string sourcePath, string destinationPath, bool copySubDirs)
     {
         if (!Directory.Exists(sourcePath))
@@ -154,7 +394,8 @@ public static class SaveManager
         }
 
         Directory.CreateDirectory(destinationPath);
-        foreach (var file in Directory.GetFiles(sourcePath))
+        // A journal belongs to the folder it was written in: a copy elsewhere would replay it there.
+        foreach (var file in Directory.GetFiles(sourcePath).Where(file => Path.GetFileName(file) != SaveJournal.FileName))
         {
             File.Copy(file, Path.Combine(destinationPath, Path.GetFileName(file)), overwrite: true);
         }
@@ -169,6 +410,162 @@ public static class SaveManager
             CopyDirectory(directory + "/", Path.Combine(destinationPath, Path.GetFileName(directory)) + "/", copySubDirs);
         }
     }
+
+    private static string RecordPath(string folderName, string key) => DetermineSavePath(folderName) + DetermineSaveFileName(key);
+
+    private static void WriteSuccessor(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Step("write");
+        using var stream = new FileStream(path + TemporaryExtension, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    // The record's name only ever holds a complete record: a first save is renamed into place once written,
+    // so a process stopped mid-write leaves at most the unfinished ".tmp" file.
+    private static void MoveIntoPlace(string path)
+    {
+        var writePath = path + TemporaryExtension;
+        Step("move");
+        if (File.Exists(path))
+        {
+            File.Replace(writePath, path, writePath + BackupExtension);
+        }
+        else
+        {
+            File.Move(writePath, path);
+        }
+    }
+
+    private static void Apply(StagedRecord record)
+    {
+        if (record.Bytes == null)
+        {
+            Delete(record.Key, record.Folder);
+        }
+        else
+        {
+            WriteRecord(record.Folder, record.Key, record.Bytes);
+        }
+    }
+
+    private static string WriteJournal(string journalFolder, IReadOnlyList<StagedRecord> records)
+    {
+        var journal = new SaveJournal
+        {
+            Entries = records.Select(record => new SaveJournalEntry { Folder = record.Folder, Key = record.Key, Written = record.Bytes != null }).ToList(),
+        };
+        var folder = DetermineSavePath(journalFolder);
+        var path = folder + SaveJournal.FileName;
+        Directory.CreateDirectory(folder);
+        Step("journal");
+        using (var stream = new FileStream(path + TemporaryExtension, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(SaveRecordCodec.Encode(SaveJournal.Key, journal));
+            stream.Flush(flushToDisk: true);
+        }
+
+        // From this rename on, the unit is committed.
+        File.Move(path + TemporaryExtension, path, overwrite: true);
+        return path;
+    }
+
+    // Safe to repeat: a file already moved has no ".tmp" left, a record already deleted is not there.
+    private static void FinishEntry(string folderName, string key, bool written)
+    {
+        var path = RecordPath(folderName, key);
+        lock (GateOf(path))
+        {
+            if (!written)
+            {
+                Step("delete");
+                DeleteIfFile(path);
+            }
+            else if (File.Exists(path + TemporaryExtension))
+            {
+                MoveIntoPlace(path);
+            }
+        }
+    }
+
+    private static void RollForward(string journalPath)
+    {
+        SaveJournal journal;
+        try
+        {
+            journal = SaveRecordCodec.Decode<SaveJournal>(File.ReadAllBytes(journalPath), SaveJournal.Key);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // Only a journal that was never finished fails to read; its unit left every record as before.
+            Logger.LogWarning("An unfinished save journal was dropped: " + journalPath + " (" + e.Message + ")");
+            return;
+        }
+
+        Logger.LogWarning("Finishing the interrupted save recorded in " + journalPath);
+        foreach (var entry in journal.Entries)
+        {
+            if (!IsRecordFolder(entry.Folder) || !IsRecordKey(entry.Key))
+            {
+                Logger.LogWarning("A save journal entry names no record of the save root: " + entry.Folder + "/" + entry.Key);
+                continue;
+            }
+
+            if (entry.Written && !IsWholeFileOrGone(entry.Folder, entry.Key))
+            {
+                continue;
+            }
+
+            FinishEntry(entry.Folder, entry.Key, entry.Written);
+        }
+    }
+
+    private static bool IsWholeFileOrGone(string folderName, string key)
+    {
+        var path = RecordPath(folderName, key) + TemporaryExtension;
+        if (!File.Exists(path) || IsWholeFile(path, key))
+        {
+            return true;
+        }
+
+        Logger.LogWarning("The new file of " + folderName + "/" + key + " is damaged and stays unmoved.");
+        return false;
+    }
+
+    private static bool IsRecordFolder(string folderName) =>
+        folderName == DataSaver.GlobalFolderName
+        || (folderName.StartsWith(DataSaver.GlobalFolderName + "_", StringComparison.Ordinal)
+            && DataSaver.IsCanonicalGameId(folderName[(DataSaver.GlobalFolderName.Length + 1)..]));
+
+    private static void DeleteIfFile(string path)
+    {
+        if (File.Exists(path))
+        {
+            File.Delete(path);
+        }
+    }
+
+    private static void Step(string name) => StepProbe?.Invoke(name);
+
+    private static bool IsUnchanged(string path, byte[] bytes)
+    {
+        if (!Written.TryGetValue(path, out var known) || known.Length != bytes.Length || known.Checksum != SaveRecordCodec.StoredChecksum(bytes))
+        {
+            return false;
+        }
+
+        var file = new FileInfo(path);
+        return file.Exists && file.Length == known.Length && file.LastWriteTimeUtc == known.LastWrite;
+    }
+
+    private static void Remember(string path, byte[] bytes)
+    {
+        var file = new FileInfo(path);
+        Written[path] = new WrittenFile(SaveRecordCodec.StoredChecksum(bytes), file.Length, file.LastWriteTimeUtc);
+    }
+
+    private readonly record struct WrittenFile(uint Checksum, long Length, DateTime LastWrite);
 
     private static object GateOf(string path) => FileGates.GetOrAdd(path, _ => new object());
 

@@ -173,15 +173,22 @@ public sealed class FootballDraftRun
         }
 
         _isFinishing = true;
-        SignAllPicks();
-        _season.SetHasDraftedPlayers(true);
-        FootballDataContainer.Instance.SaveSeason(_season, true);
-        await DataContainer.Instance.DeleteDraftClassAsync();
-        UniversityEngine.GetInstance().OnDraftEnded();
-        if (profile != null)
+
+        // The signed picks, the removed class and the profile reach the disk together.
+        using (var unit = DataContainer.Instance.BeginSaveUnit("draft end"))
         {
-            profile.OnDraftEnd();
-            DataContainer.Instance.SavePlayer(profile);
+            SignAllPicks();
+            _season.SetHasDraftedPlayers(true);
+            FootballDataContainer.Instance.SaveSeason(_season, true);
+            await DataContainer.Instance.DeleteDraftClassAsync();
+            UniversityEngine.GetInstance().OnDraftEnded();
+            if (profile != null)
+            {
+                profile.OnDraftEnd();
+                DataContainer.Instance.SavePlayer(profile);
+            }
+
+            unit.Commit();
         }
 
         SendPostDraftMessage(pellamEngine);

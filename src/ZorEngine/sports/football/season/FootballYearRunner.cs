@@ -62,12 +62,16 @@ public static class FootballYearRunner
         for (var week = 0; week < weeks && season.IsOffseason && season.OffseasonDay < FootballSeason.LastOffseasonDay; week++)
         {
             beforeWeek?.Invoke(season);
+            using var unit = registry.BeginSaveUnit("offseason week");
             season.AdvanceOffseason(coachTeamId, FarmTeam(), postman, AnalyticsOf());
             SaveSeasonAndFarmTeam(season);
+            unit.Commit();
         }
 
+        using var springTraining = registry.BeginSaveUnit("spring training");
         season.endOffseason(coachTeamId, FarmTeam(), registry.GetPersonaEngine(), postman, AnalyticsOf());
         SaveSeasonAndFarmTeam(season);
+        springTraining.Commit();
     }
 
     /// <summary>Finishes the preseason days; the last one builds the new regular season. Returns the days finished.</summary>

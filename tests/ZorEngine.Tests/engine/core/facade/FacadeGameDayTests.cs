@@ -31,7 +31,7 @@ public sealed class FacadeGameDayTests : IDisposable
     }
 
     [Fact]
-    public async Task Without_saving_the_day_advances_in_memory_and_only_the_match_in_progress_is_removed()
+    public async Task Without_saving_the_day_advances_in_memory_and_its_records_wait_for_the_next_save()
     {
         var season = _slot.StartLeague(Seed);
         FootballDataContainer.Instance.SaveCurrentGame(new FootballGame(season.ListTeams[0], season.ListTeams[1]));
@@ -40,9 +40,17 @@ public sealed class FacadeGameDayTests : IDisposable
 
         await FacadeSlot.FinishDay(season, shouldSave: false);
 
+        // The disk still holds the day before, the match in progress included; the store reads the day's records.
         Assert.Equal(1, season.CurrentDay);
         Assert.Equal(0, _slot.StoredSeason().CurrentDay);
         Assert.Equal(0, _slot.CurrentSlotEntry().SeasonDay);
+        Assert.True(File.Exists(_slot.RecordFile(FootballDataContainer.PREFS_CURRENT_GAME)));
+        Assert.Null(FootballDataContainer.Instance.GetCurrentGame());
+
+        ZorEngine.SaveSeasonAndPlayer(season, true);
+
+        Assert.Equal(1, _slot.StoredSeason().CurrentDay);
+        Assert.Equal(1, _slot.CurrentSlotEntry().SeasonDay);
         Assert.False(File.Exists(_slot.RecordFile(FootballDataContainer.PREFS_CURRENT_GAME)));
     }
 
@@ -79,7 +87,7 @@ public sealed class FacadeGameDayTests : IDisposable
     }
 
     [Fact]
-    public async Task A_record_that_cannot_be_written_twice_faults_the_day_and_leaves_the_later_records_unwritten()
+    public async Task A_record_that_cannot_be_written_faults_the_day_and_none_of_its_records_is_written()
     {
         var season = _slot.StartLeague(Seed);
 
@@ -91,8 +99,13 @@ public sealed class FacadeGameDayTests : IDisposable
 
         Assert.True(failure is IOException or UnauthorizedAccessException, failure?.ToString());
         Assert.Contains(failure!.Message, _slot.Log);
-        Assert.Equal(1, _slot.StoredSeason().CurrentDay);
-        Assert.Equal(0, _slot.CurrentSlotEntry().SeasonDay);
+
+        // What the disk holds, as the next start reads it: the day before, whole.
+        var disk = new DataSaver(_slot.Root.Root);
+        disk.SetCurrentGameId(_slot.Root.Saver.GetCurrentGameId());
+        Assert.Equal(0, disk.Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!.CurrentDay);
+        Assert.Equal(0, disk.Load<List<ZorEngine20.Models.GameSaveMetadata>>(DataContainer.PREFS_GAME_SAVES, false)!.Single().SeasonDay);
+        Assert.Empty(Directory.GetFiles(_slot.Root.Root, SaveJournal.FileName, SearchOption.AllDirectories));
     }
 
     [Fact]

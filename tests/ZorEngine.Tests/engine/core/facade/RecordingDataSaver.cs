@@ -42,4 +42,6 @@ internal sealed class RecordingDataSaver(IDataSaver inner) : IDataSaver
     public void DeleteSaveFolder(string gameId) => inner.DeleteSaveFolder(gameId);
 
     public void DeleteAllGameDays() => inner.DeleteAllGameDays();
+
+    public SaveUnit BeginUnit(string name) => inner.BeginUnit(name);
 }

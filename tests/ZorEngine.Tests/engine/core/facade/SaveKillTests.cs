@@ -1,21 +1,28 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
 using Xunit.Abstractions;
-using ZorEngine20.Models;
-using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Core;
 
 /// <summary>
-/// Kills the Sim while it plays and saves a season, then reads every record it left: a record is replaced only
-/// once its successor is complete, so whatever moment the process dies at, every stored record must read whole.
+/// Kills the Sim while it creates a league and plays two saving years (days, draft, roll-over, offseason weeks,
+/// spring training), each time just before the Nth file step of the save store, as a kill -9 would; then opens the
+/// slot as the next start would and checks that its records agree with each other, plays on to the season's end
+/// and checks again. The kill points are drawn, seeded, over every step of the run, so kills land inside commits
+/// (between the journal and the moves) as well as outside them.
 /// </summary>
 [Collection("ProcessState")]
 public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
 {
-    private const int FreshRootKills = 12;
-    private const int SharedRootKills = 6;
-    private const int ShortestDelayMilliseconds = 200;
-    private static readonly TimeSpan HangGuard = TimeSpan.FromSeconds(60);
+    /// <summary>How many kills a run makes; CI keeps the default, a local run may ask for more.</summary>
+    public const string KillsVariable = "ZOR_SAVE_KILLS";
+
+    private const string KillAtVariable = "ZOR_KILL_AT_SAVE_STEP";
+    private const string StepsReport = "save steps: ";
+    private const int DefaultKills = 8;
+    private const int Seed = 5;
+    private static readonly TimeSpan HangGuard = TimeSpan.FromSeconds(120);
 
     private readonly string _workRoot = Path.Combine(Path.GetTempPath(), "zor-savekill-" + Guid.NewGuid().ToString("N"));
 
@@ -28,119 +35,87 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void Every_record_reads_whole_after_the_sim_is_killed_while_saving_a_season()
+    public void After_a_kill_at_any_save_step_the_slot_agrees_with_itself_and_plays_on_to_the_season_end()
     {
         var sim = FindSim();
+        var steps = CountSteps(sim);
+        var kills = int.TryParse(Environment.GetEnvironmentVariable(KillsVariable), NumberStyles.Integer, CultureInfo.InvariantCulture, out var asked) && asked > 0 ? asked : DefaultKills;
 
-        // A whole run first: it must leave readable slots too, and its length bounds the kill delays.
-        var fullRoot = NewRoot("full");
-        var fullRun = Stopwatch.StartNew();
-        using (var process = StartSim(sim, fullRoot, 1))
+        // Seeded so that a failing kill point can be replayed alone. A run's step count varies by a few steps (the
+        // clock enters some records), so the points stay clear of the very end, where a run could finish first.
+        var random = new Random(20261227);
+        var points = Enumerable.Range(0, kills).Select(_ => random.Next(1, (int)(steps * 0.98))).ToList();
+        var results = new KillResult[kills];
+        Parallel.For(0, kills, new ParallelOptions { MaxDegreeOfParallelism = 3 }, run => results[run] = KillAndContinue(sim, points[run], NewRoot("kill" + run)));
+
+        var broken = results.Where(result => result.Broken.Count > 0).ToList();
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{steps} save steps in a whole run; {kills} kills, {results.Count(r => r.InsideCommit)} inside a commit (journal written, moves pending), {results.Count(r => r.NewFilesLeft)} with new files left unmoved; {broken.Count} inconsistent slots."));
+        foreach (var group in results.GroupBy(result => result.FoundAt).OrderBy(group => group.Key, StringComparer.Ordinal))
         {
-            Assert.True(process.WaitForExit(HangGuard), "The uninterrupted season did not end within " + HangGuard + ".");
-            Assert.Equal(0, process.ExitCode);
+            output.WriteLine($"  found at {group.Key}: {group.Count()}");
         }
 
-        fullRun.Stop();
-        Assert.Equal(1, CheckRoot(fullRoot));
-        var longestDelay = Math.Max(ShortestDelayMilliseconds + 1, (int)fullRun.ElapsedMilliseconds);
-
-        // Seeded so that a failing schedule of kills can be replayed.
-        var random = new Random(20261226);
-        var killed = 0;
-        var midWrite = 0;
-        var sharedRoot = NewRoot("shared");
-        for (var run = 0; run < FreshRootKills + SharedRootKills; run++)
-        {
-            var root = run < FreshRootKills ? NewRoot("fresh" + run) : sharedRoot;
-            var delay = random.Next(ShortestDelayMilliseconds, longestDelay);
-            var started = DateTime.UtcNow;
-            using var process = StartSim(sim, root, 100 + run);
-            if (!process.WaitForExit(delay))
-            {
-                process.Kill(entireProcessTree: true);
-                Assert.True(process.WaitForExit(HangGuard), "The killed Sim did not go away within " + HangGuard + ".");
-                killed++;
-            }
-
-            // Only this run's: the shared root keeps the ".tmp" files of the runs before.
-            midWrite += Directory.EnumerateFiles(root, "*" + SaveManager.TemporaryExtension, SearchOption.AllDirectories)
-                .Any(file => File.GetLastWriteTimeUtc(file) >= started) ? 1 : 0;
-            CheckRoot(root);
-        }
-
-        output.WriteLine($"Full run {fullRun.ElapsedMilliseconds} ms; {killed} of {FreshRootKills + SharedRootKills} runs killed, {midWrite} with a \".tmp\" left.");
-
-        // Most delays fall well inside a season; none killed would mean the runs tested nothing.
-        Assert.True(killed >= (FreshRootKills + SharedRootKills) / 2, "Only " + killed + " runs were killed before they ended.");
+        Assert.True(broken.Count == 0, string.Join("\n", broken.Select(result => $"killed at step {result.Step}: {string.Join("; ", result.Broken)}")));
+        Assert.Contains(results, result => result.InsideCommit);
     }
 
     [Fact]
-    public void A_record_cut_short_fails_the_check()
+    public void A_slot_whose_records_disagree_fails_the_check()
     {
-        var root = NewRoot("cut");
-        using (var process = StartSim(FindSim(), root, 1))
-        {
-            Assert.True(process.WaitForExit(HangGuard), "The season did not end within " + HangGuard + ".");
-        }
+        var sim = FindSim();
+        var root = NewRoot("disagree");
+        Assert.Equal(0, RunSim(sim, root, 0, "season", "--seed", "3").ExitCode);
+        var gameDay = Directory.GetFiles(root, DataContainer.PREFS_GAMEDAY + "*" + SaveManager.RecordExtension, SearchOption.AllDirectories)
+            .First(file => !file.Contains(DataSaver.BackupFolderSuffix, StringComparison.Ordinal));
+        File.Delete(gameDay);
 
-        var season = Directory.GetFiles(root, DataContainer.PREFS_SEASON + SaveManager.RecordExtension, SearchOption.AllDirectories).Single();
-        var bytes = File.ReadAllBytes(season);
-        File.WriteAllBytes(season, bytes[..(bytes.Length / 2)]);
+        var broken = Continue(sim, root).Broken;
 
-        var failure = Assert.ThrowsAny<Xunit.Sdk.XunitException>(() => CheckRoot(root));
-        Assert.Contains(DataContainer.PREFS_SEASON, failure.Message, StringComparison.Ordinal);
+        Assert.Contains(broken, text => text.Contains("has no game-day record", StringComparison.Ordinal));
     }
 
-    /// <summary>Reads every record of every slot with a season; returns how many slots were read.</summary>
-    private static int CheckRoot(string root)
+    [Fact]
+    public void The_sim_refuses_a_save_root_another_process_holds_and_touches_nothing()
     {
-        var saver = new DataSaver(root);
-        saver.Init();
-        var slotList = ReadWhole(root, "PREFS_GAME_SAVES", () => saver.Load<List<GameSaveMetadata>>(DataContainer.PREFS_GAME_SAVES, false));
-        var slotsFolder = Path.GetDirectoryName(SaveManager.DetermineSavePath(saver.GetFolderName(false)).TrimEnd('/'))!;
-        var slots = 0;
-        foreach (var folder in Directory.Exists(slotsFolder) ? Directory.GetDirectories(slotsFolder, DataSaver.GlobalFolderName + "_*") : [])
-        {
-            if (!File.Exists(Path.Combine(folder, DataContainer.PREFS_SEASON + SaveManager.RecordExtension)))
-            {
-                continue;
-            }
+        var sim = FindSim();
+        var root = NewRoot("held");
+        using var held = SaveRootLock.TryAcquire(root);
+        Assert.NotNull(held);
+        var before = Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories);
 
-            var gameId = Path.GetFileName(folder)[(DataSaver.GlobalFolderName.Length + 1)..];
-            saver.SetCurrentGameId(gameId);
-            var season = ReadWhole(folder, DataContainer.PREFS_SEASON, () => saver.Load<FootballSeason>(DataContainer.PREFS_SEASON, true));
-            Assert.NotNull(season);
-            foreach (var file in Directory.GetFiles(folder, DataContainer.PREFS_GAMEDAY + "*" + SaveManager.RecordExtension))
-            {
-                var key = Path.GetFileName(file)[..^SaveManager.RecordExtension.Length];
-                Assert.NotNull(ReadWhole(folder, key, () => saver.Load<FootballGameDay>(key, true)));
-            }
+        var run = RunSim(sim, root, null, "season", "--seed", "1");
 
-            // The profile is written before the season, the slot entry after it.
-            Assert.NotNull(ReadWhole(folder, DataContainer.PREFS_PLAYER, () => saver.Load<PlayerProfile>(DataContainer.PREFS_PLAYER, true)));
-            var entry = slotList?.FirstOrDefault(s => s.GameId == gameId);
-            Assert.True(entry != null, "The slot list holds no entry for the slot " + gameId + " whose season is saved.");
-            Assert.True(
-                entry.SeasonDay == season.CurrentDay || entry.SeasonDay == season.CurrentDay - 1,
-                $"The slot list says day {entry.SeasonDay} but the season of {gameId} is at day {season.CurrentDay}.");
-            slots++;
-        }
-
-        return slots;
+        Assert.Equal(3, run.ExitCode);
+        Assert.Contains("in use by another copy of the game", run.Error, StringComparison.Ordinal);
+        Assert.Equal(before, Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories));
     }
 
-    private static T? ReadWhole<T>(string where, string key, Func<T?> load)
+    private KillResult KillAndContinue(string sim, int step, string root)
     {
-        try
-        {
-            return load();
-        }
-        catch (SaveFileException e)
-        {
-            Assert.Fail($"The record {key} in {where} does not read back whole: {e.Message}");
-            throw;
-        }
+        var killed = RunSim(sim, root, step, "season", "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--seasons", "2");
+        Assert.True(killed.ExitCode != 0, $"The run to be killed at step {step} ended by itself.");
+        var insideCommit = Directory.EnumerateFiles(root, SaveJournal.FileName, SearchOption.AllDirectories).Any();
+        var newFilesLeft = Directory.EnumerateFiles(root, "*" + SaveManager.RecordExtension + SaveManager.TemporaryExtension, SearchOption.AllDirectories).Any();
+        var (foundAt, broken) = Continue(sim, root);
+        return new KillResult(step, insideCommit, newFilesLeft, foundAt, broken);
+    }
+
+    private static (string FoundAt, List<string> Broken) Continue(string sim, string root)
+    {
+        var run = RunSim(sim, root, null, "continue", "--seed", "9");
+        Assert.True(run.ExitCode == 0, "The run that plays on failed: " + run.Error);
+        using var report = JsonDocument.Parse(run.Output);
+        var foundAt = report.RootElement.TryGetProperty("foundAt", out var at) ? at.GetString() ?? "?" : "no slot";
+        return (foundAt, report.RootElement.GetProperty("broken").EnumerateArray().Select(item => item.GetString() ?? string.Empty).ToList());
+    }
+
+    private int CountSteps(string sim)
+    {
+        var run = RunSim(sim, NewRoot("whole"), 0, "season", "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--seasons", "2");
+        Assert.True(run.ExitCode == 0, "The whole run failed: " + run.Error);
+        var line = run.Error.Split('\n').Single(text => text.StartsWith(StepsReport, StringComparison.Ordinal));
+        return int.Parse(line[StepsReport.Length..].Trim(), CultureInfo.InvariantCulture);
     }
 
     // The test project references the Sim, so every build of the tests puts it beside them.
@@ -151,7 +126,7 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         return sim;
     }
 
-    private static Process StartSim(string sim, string root, int seed)
+    private static SimRun RunSim(string sim, string root, int? killAt, params string[] arguments)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -159,19 +134,31 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var argument in new[] { sim, "season", "--save-root", root, "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture) })
+        start.ArgumentList.Add(sim);
+        start.ArgumentList.Add(arguments[0]);
+        start.ArgumentList.Add("--save-root");
+        start.ArgumentList.Add(root);
+        foreach (var argument in arguments[1..])
         {
             start.ArgumentList.Add(argument);
         }
 
-        var process = Process.Start(start) ?? throw new InvalidOperationException("The Sim did not start.");
+        if (killAt is int step)
+        {
+            start.Environment[KillAtVariable] = step.ToString(CultureInfo.InvariantCulture);
+        }
 
-        // Drained so that a full pipe never holds the Sim up.
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        return process;
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("The Sim did not start.");
+        var standardOutput = process.StandardOutput.ReadToEndAsync();
+        var standardError = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(HangGuard))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail("The Sim did not end within " + HangGuard + ".");
+        }
+
+        process.WaitForExit();
+        return new SimRun(process.ExitCode, standardOutput.Result, standardError.Result);
     }
 
     private string NewRoot(string name)
@@ -180,4 +167,8 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         Directory.CreateDirectory(root);
         return root;
     }
+
+    private sealed record SimRun(int ExitCode, string Output, string Error);
+
+    private sealed record KillResult(int Step, bool InsideCommit, bool NewFilesLeft, string FoundAt, List<string> Broken);
 }

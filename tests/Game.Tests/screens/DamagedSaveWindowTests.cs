@@ -1,0 +1,83 @@
+using Xunit.Abstractions;
+using ZorEngine20;
+
+namespace Game.Tests.Screens;
+
+/// <summary>
+/// A save with one damaged game day, opened in a real window: Continue leads back to the main menu with the
+/// offer to restore the save's last good backup, which puts the game day back as the backup holds it. And a
+/// second copy of the game on saves another process holds stops at once, saying so.
+/// </summary>
+[Collection(ScreenCollection.Name)]
+public sealed class DamagedSaveWindowTests(DisplayFixture display, ITestOutputHelper output)
+{
+    private const string Script = """
+        wait 20
+        click ContinueButton
+        waitfor DamagedSlotRestore
+        wait 30
+        shot damaged-offer
+        click DamagedSlotRestore
+        expect-toast load_game_restored
+        wait 10
+        shot restored
+        """;
+
+    [SkippableFact]
+    public async Task ASaveWithOneDamagedGameDayOffersItsBackupAndTheRestorePutsTheDayBack()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "damaged-save-", "damaged-offer", "restored");
+        WindowSaves.CreateLeague(run.SaveRoot, 5151);
+        var (gameDay, backupCopy) = BackUpAndDamageOneGameDay(run.SaveRoot);
+        var damaged = File.ReadAllBytes(gameDay);
+
+        await run.PlayAsync(display, Script);
+
+        run.Check(() =>
+        {
+            run.AssertShotsDrawn();
+            Assert.NotEqual(damaged, File.ReadAllBytes(gameDay));
+            Assert.Equal(File.ReadAllBytes(backupCopy), File.ReadAllBytes(gameDay));
+        });
+    }
+
+    [SkippableFact]
+    public async Task ASecondCopyOfTheGameOnTheSameSavesSaysSoAndTouchesNothing()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "second-copy-");
+        WindowSaves.CreateLeague(run.SaveRoot, 5152);
+        using var held = SaveRootLock.TryAcquire(run.SaveRoot);
+        Assert.NotNull(held);
+        var before = Fingerprint(run.SaveRoot);
+
+        var second = await GameProcess.RunAsync(
+            display,
+            ["--frames", "30"],
+            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = run.SaveRoot });
+
+        Assert.Equal(3, second.ExitCode);
+        Assert.Contains(SaveRootLock.HeldMessage(run.SaveRoot), second.Output, StringComparison.Ordinal);
+        Assert.Equal(before, Fingerprint(run.SaveRoot));
+    }
+
+    private static Dictionary<string, DateTime> Fingerprint(string root) =>
+        Directory.GetFiles(root, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.GetLastWriteTimeUtc);
+
+    // The backup the loading scene would have made at the last good open, then one bit of one game day flipped.
+    private static (string GameDay, string BackupCopy) BackUpAndDamageOneGameDay(string saveRoot)
+    {
+        var saver = new DataSaver(saveRoot);
+        saver.Init();
+        saver.SetCurrentGameId(saver.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
+        saver.CopySaveFolder();
+        var slotFolder = SaveManager.DetermineSavePath(saver.GetFolderName(true));
+        var gameDay = Directory.GetFiles(slotFolder, DataContainer.PREFS_GAMEDAY + "*" + SaveManager.RecordExtension).Order(StringComparer.Ordinal).First();
+        var bytes = File.ReadAllBytes(gameDay);
+        bytes[bytes.Length / 2] ^= 0x04;
+        File.WriteAllBytes(gameDay, bytes);
+        var backupCopy = Path.Combine(slotFolder.TrimEnd('/') + DataSaver.BackupFolderSuffix, Path.GetFileName(gameDay));
+        return (gameDay, backupCopy);
+    }
+}

@@ -1,0 +1,209 @@
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Core;
+
+/// <summary>
+/// The units of work of the save store: held until their commit, written through the folder's journal, and after
+/// a stop at any step of the commit found by the next open exactly as before or exactly as after.
+/// </summary>
+[Collection("ProcessState")]
+public sealed class SaveUnitTests : IDisposable
+{
+    private const string Slot = "0f8fad5b-d9cb-469f-a165-70867728950e";
+
+    // A unit that replaces one record, writes a new one, deletes a third, and changes one global record.
+    private static readonly string[] Keys = ["PREFS_SEASON", "PREFS_GAMEDAY1", "PREFS_PLAYER"];
+
+    private readonly TempSaveRoot _root = new();
+
+    public SaveUnitTests()
+    {
+        _root.Saver.SetCurrentGameId(Slot);
+        _root.Saver.Save("PREFS_SEASON", "season before", true);
+        _root.Saver.Save("PREFS_PLAYER", "profile before", true);
+        _root.Saver.Save("PREFS_GAME_SAVES", "list before", false);
+    }
+
+    public void Dispose()
+    {
+        SaveManager.StepProbe = null;
+        _root.Dispose();
+    }
+
+    /// <summary>Steps of the unit's commit: three new files, the journal, three moves, one deletion, the end.</summary>
+    public static TheoryData<int> CommitSteps => [.. Enumerable.Range(1, 9)];
+
+    [Fact]
+    public void A_unit_writes_nothing_until_it_commits_and_its_reads_see_what_it_holds()
+    {
+        using (var unit = _root.Saver.BeginUnit("test"))
+        {
+            WriteUnit();
+
+            Assert.Equal("season after", _root.Saver.Load<string>("PREFS_SEASON", true));
+            Assert.Null(_root.Saver.Load<string>("PREFS_PLAYER", true));
+            Assert.Equal(Before(), OnDisk());
+            unit.Commit();
+        }
+
+        Assert.Equal(After(), OnDisk());
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName, SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void A_unit_left_without_its_commit_is_written_by_the_next_one_and_a_discarded_one_never()
+    {
+        using (_root.Saver.BeginUnit("left"))
+        {
+            _root.Saver.Save("PREFS_SEASON", "season after", true);
+        }
+
+        Assert.Equal("season before", OnDisk()["PREFS_SEASON"]);
+        _root.Saver.Save("PREFS_PLAYER", "profile after", true);
+        Assert.Equal(("season after", "profile after"), (OnDisk()["PREFS_SEASON"], OnDisk()["PREFS_PLAYER"]));
+
+        using (var unit = _root.Saver.BeginUnit("dropped"))
+        {
+            _root.Saver.Save("PREFS_SEASON", "season dropped", true);
+            unit.Discard();
+        }
+
+        Assert.Equal("season after", _root.Saver.Load<string>("PREFS_SEASON", true));
+    }
+
+    [Theory]
+    [MemberData(nameof(CommitSteps))]
+    public void A_stop_at_any_step_of_a_commit_leaves_the_slot_as_before_or_as_after_at_the_next_open(int step)
+    {
+        var steps = 0;
+        var journalWritten = false;
+        SaveManager.StepProbe = name =>
+        {
+            if (++steps == step)
+            {
+                throw new StoppedHere();
+            }
+
+            journalWritten |= name == "journal";
+        };
+        var unit = _root.Saver.BeginUnit("test");
+        WriteUnit();
+        Assert.Throws<StoppedHere>(unit.Commit);
+        SaveManager.StepProbe = null;
+
+        // The next start: a new store on the root finishes or drops the unit before anything reads it.
+        var next = new DataSaver(_root.Root);
+        next.Init();
+        next.SetCurrentGameId(Slot);
+
+        Assert.Equal(journalWritten ? After() : Before(), OnDisk(next));
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
+        Assert.True(step <= 4 ? !journalWritten : journalWritten, $"step {step}");
+    }
+
+    [Fact]
+    public void A_journal_that_does_not_read_whole_is_dropped_and_one_naming_a_path_outside_the_root_is_not_followed()
+    {
+        var folder = _root.Folder("Save_" + Slot);
+        File.WriteAllBytes(Path.Combine(folder, SaveJournal.FileName), [0x95, 0xA5, 0x5A]);
+        var outside = Path.Combine(_root.Root, "outside.binary");
+        File.WriteAllText(outside, "keep");
+        var hostile = new SaveJournal { Entries = [new SaveJournalEntry { Folder = "..", Key = "outside", Written = false }] };
+        Directory.CreateDirectory(_root.Folder("Save"));
+        File.WriteAllBytes(Path.Combine(_root.Folder("Save"), SaveJournal.FileName), SaveRecordCodec.Encode(SaveJournal.Key, hostile));
+
+        _root.Saver.Init();
+
+        Assert.Equal(Before(), OnDisk());
+        Assert.True(File.Exists(outside));
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName, SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void The_restore_takes_the_whole_slot_backup_else_the_whole_previous_copies_else_changes_nothing()
+    {
+        _root.Saver.CopySaveFolder();
+        _root.Saver.Save("PREFS_SEASON", "season later", true);
+        var season = _root.RecordFile("Save_" + Slot, "PREFS_SEASON");
+        var backupFolder = _root.Folder("Save_" + Slot + DataSaver.BackupFolderSuffix);
+        File.WriteAllBytes(season, [1, 2, 3]);
+
+        Assert.True(_root.Saver.RestoreLastGoodBackup(Slot));
+        Assert.Equal("season before", _root.Saver.Load<string>("PREFS_SEASON", true));
+        Assert.True(Directory.Exists(backupFolder));
+
+        // Without a whole backup folder, the damaged record's previous copy beside it.
+        _root.Saver.Save("PREFS_SEASON", "season later", true);
+        File.WriteAllBytes(Path.Combine(backupFolder, "PREFS_PLAYER" + SaveManager.RecordExtension), [9]);
+        File.WriteAllBytes(season, [1, 2, 3]);
+        Assert.True(_root.Saver.RestoreLastGoodBackup(Slot));
+        Assert.Equal("season before", _root.Saver.Load<string>("PREFS_SEASON", true));
+
+        // Neither: nothing changes.
+        File.WriteAllBytes(season + SaveManager.TemporaryExtension + SaveManager.BackupExtension, [7]);
+        File.WriteAllBytes(season, [1, 2, 3]);
+        Assert.False(_root.Saver.RestoreLastGoodBackup(Slot));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(season));
+    }
+
+    [Fact]
+    public void A_commit_writes_only_the_records_that_changed_and_rewrites_one_changed_on_disk_since()
+    {
+        var steps = new List<string>();
+        SaveManager.StepProbe = steps.Add;
+        using (var unit = _root.Saver.BeginUnit("same again"))
+        {
+            _root.Saver.Save("PREFS_SEASON", "season before", true);
+            _root.Saver.Save("PREFS_PLAYER", "profile after", true);
+            _root.Saver.Save("PREFS_GAME_SAVES", "list before", false);
+            unit.Commit();
+        }
+
+        // One changed record: written and moved on its own, with no journal.
+        Assert.Equal(["write", "move"], steps);
+
+        var season = _root.RecordFile("Save_" + Slot, "PREFS_SEASON");
+        File.WriteAllBytes(season, [1, 2, 3]);
+        _root.Saver.Save("PREFS_SEASON", "season before", true);
+        Assert.Equal("season before", OnDisk()["PREFS_SEASON"]);
+    }
+
+    [Fact]
+    public void One_process_holds_a_save_root_at_a_time()
+    {
+        using (var first = SaveRootLock.TryAcquire(_root.Root))
+        {
+            Assert.NotNull(first);
+            Assert.Null(SaveRootLock.TryAcquire(_root.Root));
+        }
+
+        using var again = SaveRootLock.TryAcquire(_root.Root);
+        Assert.NotNull(again);
+    }
+
+    private void WriteUnit()
+    {
+        _root.Saver.Save("PREFS_SEASON", "season after", true);
+        _root.Saver.Save("PREFS_GAMEDAY1", "day after", true);
+        _root.Saver.Delete("PREFS_PLAYER", true);
+        _root.Saver.Save("PREFS_GAME_SAVES", "list after", false);
+    }
+
+    private static Dictionary<string, string?> Before() =>
+        new() { ["PREFS_SEASON"] = "season before", ["PREFS_GAMEDAY1"] = null, ["PREFS_PLAYER"] = "profile before", ["PREFS_GAME_SAVES"] = "list before" };
+
+    private static Dictionary<string, string?> After() =>
+        new() { ["PREFS_SEASON"] = "season after", ["PREFS_GAMEDAY1"] = "day after", ["PREFS_PLAYER"] = null, ["PREFS_GAME_SAVES"] = "list after" };
+
+    // Read from the files, past anything a store may hold.
+    private Dictionary<string, string?> OnDisk(DataSaver? store = null)
+    {
+        var disk = store ?? new DataSaver(_root.Root);
+        disk.SetCurrentGameId(Slot);
+        var records = Keys.ToDictionary(key => key, key => disk.Load<string>(key, true));
+        records["PREFS_GAME_SAVES"] = disk.Load<string>("PREFS_GAME_SAVES", false);
+        return records;
+    }
+
+    private sealed class StoppedHere : Exception;
+}
