@@ -46,19 +46,15 @@ internal static class StadiumCatalogTemplate
 
     private static void BuildCustomisationSheet(SceneObject root, Theme theme, StadiumEventsScreen screen)
     {
-        var sheetRoot = new SceneObject(root.Loop, "StadiumEventSheet", new Panel(), root);
-        var sheet = sheetRoot.AddComponent<GameBottomSheet>();
-        var (scrim, card) = SeasonWidgets.DialogShell(sheetRoot, theme, atBottom: true, () => sheet.Hide(true));
-        sheet.ScrimGroup = scrim;
-        sheet.CanvasGroup = card;
-        screen.SheetTitle = Add(card.SceneObject, "Title", theme.Label(null, Theme.TitleStyle, wrap: true));
-        screen.SheetHint = Add(card.SceneObject, "Hint", Secondary(theme, theme.Label(null, wrap: true)));
-        screen.NameField = Add(card.SceneObject, EventNameFieldId, new TextBox { Id = EventNameFieldId, HorizontalAlignment = HorizontalAlignment.Stretch });
+        var (sheet, card, title) = StadiumMainTemplate.Sheet(root, theme, "StadiumEventSheet", string.Empty);
+        screen.SheetTitle = title;
+        screen.SheetHint = StadiumMainTemplate.Add(card, "Hint", StadiumMainTemplate.Secondary(theme, theme.Label(null, wrap: true)));
+        screen.NameField = StadiumMainTemplate.Add(card, EventNameFieldId, new TextBox { Id = EventNameFieldId, HorizontalAlignment = HorizontalAlignment.Stretch });
         var validate = theme.Button(screen.GetString("stadium_event_validate"), Theme.PrimaryStyle, screen.OnValidateClick);
         validate.Id = EventValidateId;
         validate.HorizontalAlignment = HorizontalAlignment.Stretch;
         validate.Padding = new Thickness(0, 24);
-        _ = Add(card.SceneObject, EventValidateId, validate);
+        _ = StadiumMainTemplate.Add(card, EventValidateId, validate);
         screen.CustomisationSheet = sheet;
     }
 
@@ -68,7 +64,7 @@ internal static class StadiumCatalogTemplate
         HomeAccent.Apply(theme);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, onBack, out _);
-        var money = Secondary(theme, theme.Label(null));
+        var money = StadiumMainTemplate.Secondary(theme, theme.Label(null));
         money.Id = "StadiumMoney";
         money.Margin = new Thickness(TeamScreenWidgets.SideMargin, 24, TeamScreenWidgets.SideMargin, 0);
         Grid.SetRow(money, 1);
@@ -87,35 +83,22 @@ internal static class StadiumCatalogTemplate
         var stack = new VerticalStackPanel { Spacing = 12 };
         panel.Widgets.Add(stack);
         var cell = new SceneObject(host.Loop, id + "Card", panel, host) { ChildHost = stack };
-        _ = Add(cell, "Name", theme.Label(RichMarkup.Escape(name ?? string.Empty), Theme.TitleStyle, wrap: true));
+        _ = StadiumMainTemplate.Add(cell, "Name", theme.Label(RichMarkup.Escape(name ?? string.Empty), Theme.TitleStyle, wrap: true));
         if (!string.IsNullOrEmpty(description))
         {
-            _ = Add(cell, "Description", Secondary(theme, theme.Label(RichMarkup.Escape(description), wrap: true)));
+            _ = StadiumMainTemplate.Add(cell, "Description", StadiumMainTemplate.Secondary(theme, theme.Label(RichMarkup.Escape(description), wrap: true)));
         }
 
-        _ = Add(cell, "Price", theme.Label(price));
+        _ = StadiumMainTemplate.Add(cell, "Price", theme.Label(price));
         if (action is not null)
         {
             var button = theme.Button(action, Theme.PrimaryStyle, onTap);
             button.Id = id;
             button.HorizontalAlignment = HorizontalAlignment.Stretch;
             button.Padding = new Thickness(0, 20);
-            _ = Add(cell, id, button);
+            _ = StadiumMainTemplate.Add(cell, id, button);
         }
 
         return cell;
-    }
-
-    private static T Add<T>(SceneObject parent, string name, T widget)
-        where T : Widget
-    {
-        _ = new SceneObject(parent.Loop, name, widget, parent);
-        return widget;
-    }
-
-    private static Label Secondary(Theme theme, Label label)
-    {
-        label.TextColor = theme.TextSecondary;
-        return label;
     }
 }
