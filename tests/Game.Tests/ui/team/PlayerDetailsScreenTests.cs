@@ -154,6 +154,30 @@ public sealed class PlayerDetailsScreenTests : IDisposable
     }
 
     [Fact]
+    public void An_extension_is_offered_in_the_offseason_only_and_opens_the_offer_form()
+    {
+        var player = _rig.CoachTeam.ListPlayers.First(p => p.IsQuarterback());
+        player.CurrentContract = new SportsContract(3, 2.5, false, false) { remainingDuration = 1 };
+        player.NextContract = null;
+        player.Morale = 60;
+        player.ListOfferedContract.Clear();
+        var card = Open(player);
+        Assert.False(card.IsExtensionShown());
+        Assert.False(card.View!.ContractButton!.Visible);
+
+        _rig.Season.IsOffseason = true;
+        card.UpdateUi();
+        Assert.True(card.IsExtensionShown());
+        Assert.True(card.View.ContractButton.Visible && card.View.ContractButton.Enabled);
+        card.OnContractOfferClick();
+        _rig.Clock.Advance(3);
+
+        var form = _rig.Manager.CurrentScreen!.GetComponent<ContractOfferScreen>()!;
+        Assert.True(form.Form!.IsExtension);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
     public void A_missing_player_closes_the_card()
     {
         _rig.PushHome();

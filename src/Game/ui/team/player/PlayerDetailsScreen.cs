@@ -90,9 +90,14 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
         SetGameMenuOptions();
     }
 
-    /// <summary>The training target of the contract button: the offer form or the negotiation, by the user's setting.</summary>
+    /// <summary>
+    /// The target of the contract button: the offer form, or the negotiation by the user's setting. Until the
+    /// negotiation is in this edition the offer form, which files extensions too, takes its place.
+    /// </summary>
     public string ContractScreenKey() =>
-        isFreeAgent || IsCollegeMode() || !GetGameSettings().EnablesNewContractExtensionFlow ? ContractOfferScreen.ScreenKey : NegotiationScreenKey;
+        isFreeAgent || IsCollegeMode() || !GetGameSettings().EnablesNewContractExtensionFlow || !BuiltScreens.Exists(Loop, NegotiationScreenKey)
+            ? ContractOfferScreen.ScreenKey
+            : NegotiationScreenKey;
 
     public bool IsExtensionShown() =>
         !isGameInProgress && !isHof && isPlayerTeam && season is not null && selectedPlayer is not null
@@ -211,7 +216,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
         {
             NavigateToScreen(ContractOfferScreen.ScreenKey, new ContractOfferArgs { TeamId = selectedTeam.Id, PlayerId = player.Id, IsFreeAgent = isFreeAgent });
         }
-        else if (BuiltScreens.Exists(Loop, NegotiationScreenKey))
+        else
         {
             NavigateToScreen(NegotiationScreenKey, detailsArgs);
         }
