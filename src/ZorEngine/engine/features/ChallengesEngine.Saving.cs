@@ -1,5 +1,5 @@
-using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Challenges;
+using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Game;
 
