@@ -18,7 +18,7 @@ catch (ArgumentException error)
 using var rootLock = SaveRootLock.TryAcquire(null);
 if (rootLock == null)
 {
-    Console.Error.WriteLine(SaveRootLock.HeldMessage(null));
+    StartupNotice.Show("Saves in use", SaveRootLock.HeldMessage(null), options);
     return 3;
 }
 

@@ -134,6 +134,12 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _loop.Scenes.LoadScene(SceneNames.MainMenu);
     }
 
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        _loop?.NotifyQuitting();
+        base.OnExiting(sender, args);
+    }
+
     protected override void UnloadContent()
     {
         _desktop?.Dispose();

@@ -103,6 +103,24 @@ public sealed class FrameLoop
     /// <summary>Asks the window to close at the end of the frame.</summary>
     public void RequestQuit() => IsQuitRequested = true;
 
+    /// <summary>Raised once as the game closes, however it closes (the window's own close button too).</summary>
+    public event Action? Quitting;
+
+    /// <summary>Tells whoever must tidy up that the game closes now; their failures are reported, never thrown.</summary>
+    public void NotifyQuitting()
+    {
+        try
+        {
+            Quitting?.Invoke();
+        }
+        catch (Exception error)
+        {
+            Report(error);
+        }
+
+        Quitting = null;
+    }
+
     internal void Report(Exception error) => ErrorHandler(error);
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);

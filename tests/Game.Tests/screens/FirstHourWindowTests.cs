@@ -32,7 +32,7 @@ public sealed class FirstHourWindowTests(DisplayFixture display, ITestOutputHelp
     private static readonly string[] Shots =
     [
         "first-start", "creation-details", "creation-details-closed", "creation-left", "creation-options", "creation-form",
-        "home-white", "quick-play", "live-game", "box-score", "unbuilt-entry", "season-standings", "season-scores", "home-quit-question", "second-home", "save-list", "menu-after-delete", "continue-home",
+        "home-white", "quick-play", "live-game", "box-score", "unbuilt-entry", "season-standings", "season-scores", "checklist", "home-quit-question", "second-home", "save-list", "menu-after-delete", "continue-home",
     ];
 
     private static readonly string FirstRun = """
@@ -111,6 +111,13 @@ public sealed class FirstHourWindowTests(DisplayFixture display, ITestOutputHelp
         shot season-scores
         click HomeTab0
         waitfor NextGameCard
+        wait 30
+        scrollto ChecklistButton
+        wait 10
+        click ChecklistButton
+        wait 30
+        shot checklist
+        key Escape
         wait 30
         key Escape
         waitfor QuitCancelButton

@@ -21,7 +21,8 @@ public sealed class GameProcess
     public string Output { get; }
 
     /// <param name="environment">Variables set for the game on top of the test's own, such as a temporary save root.</param>
-    public static async Task<GameProcess> RunAsync(DisplayFixture display, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
+    /// <param name="hangGuard">How long the run may take before it counts as hung; two minutes unless a long script asks for more.</param>
+    public static async Task<GameProcess> RunAsync(DisplayFixture display, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null, TimeSpan? hangGuard = null)
     {
         var gameDll = Path.Combine(AppContext.BaseDirectory, "Game.dll");
         Assert.True(File.Exists(gameDll), $"The game was not built next to the tests: {gameDll}");
@@ -58,7 +59,8 @@ public sealed class GameProcess
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
 
-        using var guard = new CancellationTokenSource(HangGuard);
+        var limit = hangGuard ?? HangGuard;
+        using var guard = new CancellationTokenSource(limit);
         try
         {
             await game.WaitForExitAsync(guard.Token);
@@ -67,7 +69,7 @@ public sealed class GameProcess
         {
             game.Kill(entireProcessTree: true);
             await game.WaitForExitAsync();
-            Assert.Fail($"The game did not exit within {HangGuard.TotalSeconds} s.\n{output}");
+            Assert.Fail($"The game did not exit within {limit.TotalSeconds} s.\n{output}");
         }
 
         // The parameterless wait also drains the redirected streams.

@@ -31,14 +31,15 @@ internal sealed class WindowRun : IDisposable
     public GameProcess? Process { get; private set; }
 
     /// <summary>Runs the script in a window of the size (720 by 1280 unless told) on this run's save root and checks that it passed.</summary>
-    public async Task PlayAsync(DisplayFixture display, string script, string windowSize = "720x1280")
+    public async Task PlayAsync(DisplayFixture display, string script, string windowSize = "720x1280", TimeSpan? hangGuard = null)
     {
         var file = Path.Combine(Work, _prefix + "script.txt");
         await File.WriteAllTextAsync(file, script);
         Process = await GameProcess.RunAsync(
             display,
             ["--window", windowSize, "--script", file],
-            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = SaveRoot });
+            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = SaveRoot },
+            hangGuard);
         Check(() =>
         {
             Assert.True(Process.ExitCode == 0, $"The game exited with {Process.ExitCode}:\n{Process.Output}");

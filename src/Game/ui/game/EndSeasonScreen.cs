@@ -41,7 +41,6 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
     // the same season end is allowed to celebrate again.
     private static bool hasSeenVictoryScreen;
 
-    private bool isStarting;
 
     public TeamHeaderVaved? TeamHeaderVaved { get; set; }
 
@@ -67,12 +66,15 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
 
     public BottomView? BottomView { get; set; }
 
-    /// <summary>The modal layout over everything while the next season is being started, with the error of a failed start.</summary>
-    public SceneObject? LoadingLayout { get; set; }
+    /// <summary>
+    /// The modal layout over everything while the next season is being started, one start at a time, with the
+    /// error of a failed start; a start that succeeds keeps it until the new home takes the screen.
+    /// </summary>
+    public BlockingOverlay? Blocking { get; set; }
 
-    public SceneObject? StartFailurePanel { get; set; }
+    public SceneObject? LoadingLayout => Blocking?.Overlay;
 
-    public Label? StartFailureText { get; set; }
+    public SceneObject? StartFailurePanel => Blocking?.FailurePanel;
 
     public SceneObject? RateGameButton { get; set; }
 
@@ -94,9 +96,9 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
     /// <summary>The last start under way, for the tests that pump it.</summary>
     public Task Starting { get; private set; } = Task.CompletedTask;
 
-    public bool IsStarting => isStarting;
+    public bool IsStarting => Blocking?.IsRunning ?? false;
 
-    public Exception? StartFailure { get; private set; }
+    public Exception? StartFailure => Blocking?.Failure;
 
     public SeasonEndSummary? Summary { get; private set; }
 
@@ -176,8 +178,8 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
     /// <summary>The failure's other way out: the layout goes, and the screen is the user's again.</summary>
     public void OnDismissFailureClick()
     {
-        StartFailure = null;
-        HideLoading();
+        Blocking?.ClearFailure();
+        Blocking?.Hide();
     }
 
     public void OnRateGameClick()
@@ -233,23 +235,24 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
     /// <summary>One season for each press of the button: the layout covers the screen until the new home takes it.</summary>
     private async Task RollOver(bool teamChanged)
     {
-        if (isStarting || coachTeam is null)
+        if (Blocking is not { } blocking || coachTeam is null)
         {
             return;
         }
 
-        ShowLoading();
-        isStarting = true;
         var team = coachTeam;
         var score = season?.GetSeasonScore(team.Id) ?? 0;
-        try
+        var started = await blocking.Run(
+            async () =>
+            {
+                season = LoadSeason() ?? throw new InvalidOperationException("No season to start again.");
+                await StartNextSeasonStep(season, team, CollectableRings ?? new CollectableRings());
+            },
+            GetString(StartFailedKey),
+            _ => RestoreAfterFailedStart(),
+            holdOnSuccess: true);
+        if (!started)
         {
-            season = LoadSeason() ?? throw new InvalidOperationException("No season to start again.");
-            await StartNextSeasonStep(season, team, CollectableRings ?? new CollectableRings());
-        }
-        catch (Exception e)
-        {
-            ShowStartFailure(e);
             return;
         }
 
@@ -438,43 +441,11 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
 
     private GenericStringPickerPopup NewPicker() => GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
 
-    private void ShowLoading()
+    // The roll-over puts the records back when it fails: the screen reads them again, and the next press may start again.
+    private void RestoreAfterFailedStart()
     {
-        StartFailure = null;
-        StartFailurePanel?.SetActive(false);
-        if (LoadingLayout is not { } layout || layout.IsDestroyed)
-        {
-            return;
-        }
-
-        layout.SetActive(true);
-        if (!Loop.Modals.Layers.Any(layer => layer.Overlay == layout))
-        {
-            Loop.Modals.Push(layout);
-        }
-    }
-
-    private void HideLoading()
-    {
-        if (LoadingLayout is not { IsDestroyed: false } layout)
-        {
-            return;
-        }
-
-        Loop.Modals.Remove(layout);
-        layout.SetActive(false);
-    }
-
-    // The layout stays with the error and its two ways out; the next press may start again.
-    private void ShowStartFailure(Exception e)
-    {
-        Logger.LogException(e);
-        StartFailure = e;
-        isStarting = false;
         season = LoadSeason();
         coachTeam = FindTeam(playerProfile?.TeamId) ?? coachTeam;
-        SetText(Theme.Require(), StartFailureText, GetString(StartFailedKey));
-        StartFailurePanel?.SetActive(true);
     }
 
     private static void SetText(Theme theme, Label? label, string text)

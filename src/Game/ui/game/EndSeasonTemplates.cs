@@ -174,18 +174,13 @@ public static class EndSeasonTemplates
         card.SetActive(false);
     }
 
-    // A root of its own, so that it can sit on the modal stack over the tab bar and every popup; it goes with the screen.
     private static void BuildLoadingLayout(SceneObject screenRoot, Theme theme, EndSeasonScreen screen)
     {
         var dismiss = theme.Button(screen.GetString("end_season_start_failed_back"), onClick: screen.OnDismissFailureClick);
         dismiss.Id = DismissFailureId;
         var retry = theme.Button(screen.GetString("end_season_start_failed_retry"), Theme.PrimaryStyle, screen.OnRetryStartClick);
         retry.Id = RetryStartId;
-        var (layout, failure, message) = LoadingOverlay.Build(screenRoot.Loop, null, theme, LoadingLayoutName, screen.GetString("end_season_loading"), dismiss, retry);
-        LinkedLifetime.Bind(screenRoot, layout);
-        screen.LoadingLayout = layout;
-        screen.StartFailurePanel = failure;
-        screen.StartFailureText = message;
+        screen.Blocking = LoadingOverlay.Build(screenRoot, theme, LoadingLayoutName, screen.GetString("end_season_loading"), dismiss, retry, fades: false);
     }
 
     private static Widget? BuildVictory(Theme theme, VictoryScreen screen)

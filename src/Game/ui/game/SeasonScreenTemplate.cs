@@ -24,6 +24,9 @@ internal static class SeasonScreenTemplate
     private const int SideMargin = 44;
     private const int ToolbarHeight = 230;
     private const int ToolbarLogoSize = 140;
+
+    // The band less its margins, the logo, the schedule button and the gaps.
+    private const int ToolbarTextWidth = 560;
     private const int TabWidth = 240;
     private const int TabHeight = 112;
     private const int MarkerHeight = 8;
@@ -97,7 +100,9 @@ internal static class SeasonScreenTemplate
         _ = new SceneObject(loop, "ToolbarLogo", logo.Widget, rowObject);
 
         // Their colours follow the band's, which is the team's: see the screen's toolbar update.
-        var team = theme.Label(null, Theme.CaptionStyle);
+        // A long franchise name wraps in the room left of the schedule button instead of running under it.
+        var team = theme.Label(null, Theme.CaptionStyle, wrap: true);
+        team.Width = ToolbarTextWidth;
         var title = theme.Label(null, Theme.TitleStyle);
         var lines = new VerticalStackPanel { Spacing = 6, VerticalAlignment = VerticalAlignment.Center };
         lines.Widgets.Add(team);

@@ -37,6 +37,8 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     /// <summary>Team names the league keeps for itself.</summary>
     public static readonly IReadOnlyList<string> ReservedNames = ["Free Agents", "Special"];
 
+    private static readonly TimeSpan QuitDeleteTimeout = TimeSpan.FromSeconds(5);
+
     private const float InstructionsHoldSeconds = 3f;
     private const float InstructionsFadeSeconds = 1f;
     private const float LogoPopSeconds = 0.5f;
@@ -134,6 +136,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         DisplayCities();
         CityDetailsLayout?.SceneObject.SetActive(false);
         InitColorsSpinner();
+        Loop.Quitting += DeleteEmptySlotOnQuit;
     }
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_TEAM_CREATION;
@@ -254,6 +257,18 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         }
 
         return false;
+    }
+
+    protected override void OnDestroy() => Loop.Quitting -= DeleteEmptySlotOnQuit;
+
+    // The window closed during the creation: the slot made for this franchise holds nothing and goes with it.
+    private void DeleteEmptySlotOnQuit()
+    {
+        var registry = DataContainer.Instance;
+        if (registry.GetPlayer() == null && registry.GetCurrentGameSave() is { } emptySlot && !registry.DeleteGameSave(emptySlot).Wait(QuitDeleteTimeout))
+        {
+            Logger.LogWarning("The empty slot of a creation left by closing the window was not deleted in time.");
+        }
     }
 
     private async Task LeaveForMenu()

@@ -40,13 +40,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     /// <summary>How long a play request handed back by another screen waits, so that it lands on a drawn home.</summary>
     public const float PlayTriggerDelay = 0.032f;
 
-    public const float LoadingFade = 0.25f;
-
     private bool isCoachTeam;
-
-    // One day at a time: a redraw that overlaps a running day must not start the same day again.
-    private bool isFinishingDay;
-    private Tween? loadingTween;
 
     public BottomView? BottomView { get; set; }
 
@@ -62,9 +56,6 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     /// <summary>The developer menu, built only in a debug build or when the settings allow it.</summary>
     public DevMenu? DevMenu { get; set; }
-
-    // Guards the end of the offseason against a second tap while it runs.
-    private bool isStartingPreseason;
 
     public Label? TrainingPointsLabel { get; set; }
 
@@ -88,13 +79,17 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     /// <summary>The places of the welcome popup, the tutorial, the random event, the earnings toast and the daily bonus: kept hidden until they are built.</summary>
     public List<SceneObject> HiddenPlaces { get; } = [];
 
-    /// <summary>The full-screen loading overlay.</summary>
-    public CanvasGroup? LoadingScreen { get; set; }
+    /// <summary>
+    /// The full-screen loading overlay over a day, a simulation or the end of the offseason: one of them at a
+    /// time (a redraw that overlaps a running day must not start the same day again), a failure kept with its
+    /// error and two ways out.
+    /// </summary>
+    public BlockingOverlay? Blocking { get; set; }
+
+    public CanvasGroup? LoadingScreen => Blocking?.Group;
 
     /// <summary>Inside the overlay: the error of a failed day and its two ways out.</summary>
-    public SceneObject? DayFailurePanel { get; set; }
-
-    public Label? DayFailureText { get; set; }
+    public SceneObject? DayFailurePanel => Blocking?.FailurePanel;
 
     /// <summary>The management entries, by the key of the screen each opens.</summary>
     public List<(string ScreenKey, Button Button)> ScreenButtons { get; } = [];
@@ -108,9 +103,9 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public Task Navigation { get; private set; } = Task.CompletedTask;
 
     /// <summary>The last error that stopped a day; null once the user acted on it.</summary>
-    public Exception? DayFailure { get; private set; }
+    public Exception? DayFailure => Blocking?.Failure;
 
-    public bool IsLoading => LoadingScreen is { } overlay && overlay.SceneObject.ActiveSelf && loadingTween is not { IsPlaying: true };
+    public bool IsLoading => Blocking?.IsShown ?? false;
 
     public FootballSeason? Season => season;
 
@@ -162,39 +157,30 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     /// </summary>
     public async Task StartSpringTraining()
     {
-        if (isStartingPreseason || season is not { IsOffseason: true } current || coachTeam is not { } team)
+        if (season is not { IsOffseason: true } current || coachTeam is not { } team)
         {
             return;
         }
 
-        isStartingPreseason = true;
-        StartLoading(false);
-        try
+        if (await RunBehindOverlay(() => ZorEngine.StartSpringTraining(current, team.Id)))
         {
-            var registry = DataContainer.Instance;
-            var minorTeam = registry.GetMinorTeam<FootballMinorTeam>();
-            var postman = registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine();
-            await Task.Run(() =>
-            {
-                using var unit = registry.BeginSaveUnit("spring training");
-                current.endOffseason(team.Id, minorTeam, registry.GetPersonaEngine(), postman, registry.AnalyticsSender);
-                FootballDataContainer.Instance.SaveSeason(true);
-                registry.SaveMinorTeam();
-                unit.Commit();
-            });
+            await UpdateUi();
         }
-        catch (Exception e)
+    }
+
+    /// <summary>One offseason week behind the overlay, saved; then the home says so and redraws.</summary>
+    public async Task AdvanceOffseasonWeek()
+    {
+        if (season is not { IsOffseason: true } current || coachTeam is not { } team)
         {
-            ShowDayFailure(e);
             return;
         }
-        finally
-        {
-            isStartingPreseason = false;
-        }
 
-        EndLoading();
-        await UpdateUi();
+        if (await RunBehindOverlay(() => ZorEngine.AdvanceOffseasonWeek(current, team.Id)))
+        {
+            ToastWithTranslation("offseason_advance_success");
+            await UpdateUi();
+        }
     }
 
     public void UpdateHeaderUi()
@@ -339,20 +325,14 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             return;
         }
 
-        DayFailure = null;
-        DayFailurePanel?.SetActive(false);
-        try
+        var current = season;
+        Blocking?.ClearFailure();
+        if (!await RunBehindOverlay(() => SaveSeasonStep(current, true)))
         {
-            await SaveSeasonStep(season, true);
-        }
-        catch (Exception e)
-        {
-            ShowDayFailure(e);
             return;
         }
 
-        EndLoading();
-        if (season.HasToFinishDay)
+        if (current.HasToFinishDay)
         {
             await FinishCurrentGameDay();
         }
@@ -370,51 +350,10 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     }
 
     /// <summary>Not forced: fades in unless already shown. Forced: at full opacity at once, stopping a fade-out.</summary>
-    public void StartLoading(bool forceShow)
-    {
-        if (LoadingScreen is not { } overlay)
-        {
-            return;
-        }
+    /// <summary>Puts the overlay up: at once when forced, else fading in (a fade already up is left alone).</summary>
+    public void StartLoading(bool forceShow) => Blocking?.Show(atOnce: forceShow);
 
-        var target = overlay.SceneObject;
-        if (forceShow)
-        {
-            loadingTween?.Kill();
-            Block(target);
-            overlay.Alpha = 1f;
-            return;
-        }
-
-        if (target.ActiveSelf && loadingTween is not { IsPlaying: true })
-        {
-            return;
-        }
-
-        loadingTween?.Kill();
-        Block(target);
-        overlay.Alpha = 0f;
-        Loop.Tweens.Fade(overlay, 1f, LoadingFade);
-    }
-
-    public void EndLoading()
-    {
-        if (LoadingScreen is not { } overlay || !overlay.SceneObject.ActiveSelf)
-        {
-            return;
-        }
-
-        var target = overlay.SceneObject;
-        loadingTween?.Kill();
-        loadingTween = Loop.Tweens.Fade(overlay, 0f, LoadingFade).OnComplete(() =>
-        {
-            if (!target.IsDestroyed)
-            {
-                target.SetActive(false);
-                Loop.Modals.Remove(target);
-            }
-        });
-    }
+    public void EndLoading() => Blocking?.Hide();
 
     /// <summary>True when a random event is shown; none exist yet beyond the remote switch that turns them off.</summary>
     public bool GenerateEventIfNeeded()
@@ -438,13 +377,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     }
 
     /// <summary>The coach team is out: not in the bracket, or missing from a later round that has begun.</summary>
-    public static bool IsEliminated(Season season, string teamId)
-    {
-        ArgumentNullException.ThrowIfNull(season);
-        return !season.ListPlayoffsTeamIds.Contains(teamId)
-            || (season is FootballSeason football && football.ListPlayoffsSecondRoundTeamIds.Count > 0 && !football.ListPlayoffsSecondRoundTeamIds.Contains(teamId))
-            || (season.ListPlayoffsFinaleTeamIds.Count > 0 && !season.ListPlayoffsFinaleTeamIds.Contains(teamId));
-    }
+    public static bool IsEliminated(Season season, string teamId) => HomeState.IsEliminated(season, teamId);
 
     private async Task NavigateAsync(INavigationArgs? args, bool fromBack)
     {
@@ -499,66 +432,54 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     }
 
     // False when the state handed the screen over (a finished day redraws it by itself, the end of the season replaces it).
+    // What to show comes from the season alone (HomeState); this draws it, or runs the day it calls for.
     private async Task<bool> DrawSeasonState(FootballSeason current, FootballTeam team)
     {
-        var gameDay = current.GetCurrentGameDay();
-        if (gameDay is null || current.IsOffseason)
+        var state = HomeState.Of(current, team.Id);
+        switch (state.View)
         {
-            if (current.IsOffseason)
-            {
-                Logger.Log("Offseason");
+            case HomeView.Offseason:
                 UpdateOffseasonUi();
-            }
-            else if (current.IsSeasonComplete())
-            {
-                LaunchEndSeasonScreen();
-            }
-            else
-            {
-                Logger.Log("You shouldn't be here!");
-                if (current.IsInPlayoffs)
+                return true;
+            case HomeView.GameDay:
+                DrawGameDay(current, team, state.Game!);
+                if (state.ThenSeasonEnd)
                 {
-                    current.FinishPlayoffs(playerProfile, team);
                     LaunchEndSeasonScreen();
                 }
-            }
 
-            return true;
-        }
-
-        if (gameDay.getGameScoreByTeamId(team.Id) is { } game)
-        {
-            ShowGameDayCards();
-            var home = current.getTeamById(game.homeTeamId ?? string.Empty);
-            var visitor = current.getTeamById(game.visitorTeamId ?? string.Empty);
-            if (home is not null && visitor is not null)
-            {
-                NextGameCard!.UpdateGameDayUi(current, team, home, visitor, current.getTeamStatsById(home.Id), current.getTeamStatsById(visitor.Id));
-            }
-
-            RefreshPlayButton(current);
-            if (current.IsSeasonComplete())
-            {
+                return true;
+            case HomeView.SeasonEnd:
                 LaunchEndSeasonScreen();
-            }
-
-            return true;
+                return true;
+            case HomeView.FinishPlayoffs:
+                Logger.Log("Playoffs without a game day left: finishing them");
+                current.FinishPlayoffs(playerProfile, team);
+                LaunchEndSeasonScreen();
+                return true;
+            case HomeView.FinishDay:
+                await FinishCurrentGameDay();
+                return false;
+            case HomeView.SimulatePlayoffs:
+                await SimulateRestOfPlayoffs(current);
+                return false;
+            default:
+                Logger.LogWarning("The season is on a regular-season day without a game day.");
+                return true;
         }
+    }
 
-        if (current.IsSeasonComplete())
+    private void DrawGameDay(FootballSeason current, FootballTeam team, FootballGameScore game)
+    {
+        ShowGameDayCards();
+        var home = current.getTeamById(game.homeTeamId ?? string.Empty);
+        var visitor = current.getTeamById(game.visitorTeamId ?? string.Empty);
+        if (home is not null && visitor is not null)
         {
-            LaunchEndSeasonScreen();
-            return true;
+            NextGameCard!.UpdateGameDayUi(current, team, home, visitor, current.getTeamStatsById(home.Id), current.getTeamStatsById(visitor.Id));
         }
 
-        if (!current.IsInPlayoffs || !IsEliminated(current, team.Id))
-        {
-            await FinishCurrentGameDay();
-            return false;
-        }
-
-        await SimulateRestOfPlayoffs(current);
-        return false;
+        RefreshPlayButton(current);
     }
 
     // Without a save between the days, then one save of everything; a day that fails or does not move stops the run.
@@ -579,32 +500,8 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     }
 
     // The overlay covers the work; a failure leaves it up with the error and answers false, success fades it out.
-    private async Task<bool> RunBehindOverlay(Func<Task> work)
-    {
-        if (isFinishingDay)
-        {
-            return false;
-        }
-
-        StartLoading(false);
-        isFinishingDay = true;
-        try
-        {
-            await work();
-        }
-        catch (Exception e)
-        {
-            ShowDayFailure(e);
-            return false;
-        }
-        finally
-        {
-            isFinishingDay = false;
-        }
-
-        EndLoading();
-        return true;
-    }
+    private Task<bool> RunBehindOverlay(Func<Task> work) =>
+        Blocking?.Run(work, GetString(DayFailedKey)) ?? Task.FromResult(false);
 
     // A day that reports success but leaves the season where it was would be finished again and again behind the overlay.
     private async Task FinishOneDay(FootballSeason current, bool shouldSave)
@@ -615,19 +512,6 @@ public sealed class NextGameScreen : AbstractPlayerScreen
         {
             throw new InvalidOperationException(DayStuckMessage);
         }
-    }
-
-    private void ShowDayFailure(Exception e)
-    {
-        Logger.LogException(e);
-        DayFailure = e;
-        StartLoading(true);
-        if (DayFailureText is not null)
-        {
-            Theme.Require().SetText(DayFailureText, GetString(DayFailedKey));
-        }
-
-        DayFailurePanel?.SetActive(true);
     }
 
     private void LaunchEndSeasonScreen()
@@ -697,22 +581,6 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     {
         yield return new WaitForSecondsRealtime(PlayTriggerDelay);
         OnPlayClick();
-    }
-
-    // The overlay is a modal layer, so that nothing beneath it takes a tap while the day runs.
-    private void Block(SceneObject overlay)
-    {
-        if (overlay.Parent is not null)
-        {
-            overlay.SetParent(null);
-            LinkedLifetime.Bind(SceneObject, overlay);
-        }
-
-        overlay.SetActive(true);
-        if (!Loop.Modals.Layers.Any(layer => layer.Overlay == overlay))
-        {
-            Loop.Modals.Push(overlay);
-        }
     }
 
     private readonly record struct DayMark(int Day, int PlayoffsDay, bool IsInPlayoffs, bool IsComplete, bool IsOffseason)

@@ -381,10 +381,7 @@ internal static class NextGameTemplate
         menu.Id = DayFailureMenuId;
         var retry = theme.Button(screen.GetString("home_day_failed_retry"), Theme.PrimaryStyle, () => _ = screen.RetryAfterDayFailure());
         retry.Id = RetryDayId;
-        var (overlay, failure, message) = LoadingOverlay.Build(root.Loop, root, theme, LoadingScreenName, screen.GetString("home_loading"), menu, retry);
-        screen.LoadingScreen = overlay.AddComponent<CanvasGroup>();
-        screen.DayFailurePanel = failure;
-        screen.DayFailureText = message;
+        screen.Blocking = LoadingOverlay.Build(root, theme, LoadingScreenName, screen.GetString("home_loading"), menu, retry, fades: true);
     }
 
     private static (SceneObject Card, SceneObject Content) Card(SceneObject list, Theme theme, string id)

@@ -81,6 +81,11 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 
     public Button? MinorTeamButton { get; set; }
 
+    /// <summary>Cycles the order within each position: depth, rating, age, price; on rosters and free agents only.</summary>
+    public Button? SortButton { get; set; }
+
+    public LineupSort currentSort { get; private set; } = LineupSort.Depth;
+
     public SceneObject? BottomBar { get; set; }
 
     public Label? BottomBarLabel { get; set; }
@@ -208,6 +213,12 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 
     public void OnFaSearchClick() => OpenIfBuilt(SearchScreenKey, null);
 
+    public void OnSortClick()
+    {
+        currentSort = (LineupSort)(((int)currentSort + 1) % Enum.GetValues<LineupSort>().Length);
+        UpdateUi(scrollToTop: true);
+    }
+
     public void OnStrategiesDashboardClick() => OpenIfBuilt(StrategiesScreenKey, null);
 
     public void OnAwardsClick() => OpenIfBuilt(AwardsScreenKey, null);
@@ -251,7 +262,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
             theme.SetText(TitleLabel, isFreeAgents ? GetString("free_agents") : RichMarkup.Escape(selectedTeam.teamCompleteName));
         }
 
-        _rows = LineupBuilder.BuildRows(selectedTeam, (LineupUnit)selectedTabIndex, isFreeAgents, FilteredCodes());
+        _rows = LineupBuilder.BuildRows(selectedTeam, (LineupUnit)selectedTabIndex, isFreeAgents, FilteredCodes(), currentSort);
         List?.SetCount(_rows.Count, scrollToTop);
         UpdateTabs();
         UpdateMenu();
@@ -348,6 +359,15 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
         Show(FilterButton, isFreeAgents, true);
         Show(SearchButton, isFreeAgents, BuiltScreens.Exists(Loop, SearchScreenKey));
         Show(MinorTeamButton, (isPlayerTeam || isFreeAgents) && !isInPickerMode, BuiltScreens.Exists(Loop, MinorTeamScreenKey));
+
+        // The coach's own lineup reads in depth order: the sort serves the rosters he studies and the free agents.
+        Show(SortButton, !isPlayerTeam || isRosterMode, true);
+        if (SortButton?.Content is Label caption)
+        {
+            var names = GetStringArray("lineup_sorts");
+            var index = (int)currentSort;
+            Theme.Require().SetText(caption, GetString("lineup_sort", index < names.Length ? names[index] : string.Empty));
+        }
     }
 
     private void Show(Button? button, bool isShown, bool isBuilt)

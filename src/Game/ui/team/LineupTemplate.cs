@@ -38,6 +38,7 @@ internal static class LineupTemplate
         screen.FilterButton = TeamScreenWidgets.SmallButton(strip, theme, "FreeAgentsFilterButton", screen.GetString("free_agents_filter"), screen.OnFilterFreeAgentsClick);
         screen.SearchButton = TeamScreenWidgets.SmallButton(strip, theme, "FreeAgentsSearchButton", screen.GetString("free_agents_search"), screen.OnFaSearchClick);
         screen.MinorTeamButton = TeamScreenWidgets.SmallButton(strip, theme, "MinorTeamButton", screen.GetString("lineup_minor_team"), screen.OnMinorTeamClick);
+        screen.SortButton = TeamScreenWidgets.SmallButton(strip, theme, "LineupSortButton", screen.GetString("lineup_sort", string.Empty), screen.OnSortClick);
 
         var captions = TabKeys.Select(key => screen.GetString(key)).ToArray();
         TeamScreenWidgets.Tabs(page, theme, 2, TabIdPrefix, captions, screen.OnTabClick, screen.TabSelectors, screen.TabLabels);

@@ -34,10 +34,12 @@ internal sealed class HomeRig : IDisposable
         Root = Path.Combine(Path.GetTempPath(), "zor-home-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
         Saver = new DataSaver(Root);
-        Saver.Init();
+
+        // Wired as the game scene wires it, so the feature engines hold their assets whatever ran before.
+        var engine = new ZorEngine { DataSaver = Saver };
+        engine.LoadAssets(new JsonGameAssets());
+        engine.Init(GameType.Football);
         Saver.SetCurrentGameId(Slot);
-        DataContainer.Instance.DataSaver = Saver;
-        FootballDataContainer.Instance.Init(Saver);
         ViewImages.TeamLogo = _ => null;
 
         Clock = HeadlessUi.CreateClock(0.05f);

@@ -26,9 +26,11 @@ public sealed class OffseasonFlowTests : IDisposable
         var card = home.OffseasonCard!;
         Assert.True(card.SceneObject.ActiveSelf);
 
+        // The card's button runs the week behind the home's overlay, as the spring training does.
         for (var week = 0; week < 4; week++)
         {
-            _rig.OnLoop(card.OnAdvanceTimeClick);
+            _rig.Run(home.AdvanceOffseasonWeek);
+            Assert.False(home.Blocking!.IsRunning);
         }
 
         Assert.Equal(4, season.OffseasonDay);

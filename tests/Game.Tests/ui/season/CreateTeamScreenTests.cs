@@ -249,6 +249,17 @@ public sealed class CreateTeamScreenTests : IDisposable
         Assert.False(scene.Loop.IsQuitRequested);
     }
 
+    [Fact]
+    public void ClosingTheWindowDuringTheCreationDeletesItsEmptySlot()
+    {
+        Assert.Single(DataContainer.Instance.GetListGameSaves()!);
+
+        _rig.Scene.Loop.NotifyQuitting();
+
+        Assert.Empty(DataContainer.Instance.GetListGameSaves()!);
+        Assert.False(Directory.Exists(_rig.Scene.Folder(Game.Tests.Scenes.SceneRig.SlotFolder(_rig.GameId))));
+    }
+
     private const string GameSceneHome = "NextGameScreen";
 
     // Not one of the league's drawn names, so a drawn coach can never pass for it.

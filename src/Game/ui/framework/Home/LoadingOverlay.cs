@@ -13,13 +13,14 @@ public static class LoadingOverlay
 {
     public const string FailurePanelName = "Failure";
 
-    /// <summary>The overlay, built hidden; a root of its own when <paramref name="parent"/> is null.</summary>
-    public static (SceneObject Overlay, SceneObject FailurePanel, Label FailureText) Build(
-        FrameLoop loop, SceneObject? parent, Theme theme, string name, string waitingText, Button leftButton, Button rightButton)
+    /// <summary>The overlay of the screen, built hidden, with the logic that runs work behind it.</summary>
+    /// <param name="fades">Fades in and out; otherwise it shows and goes at once.</param>
+    public static BlockingOverlay Build(SceneObject screen, Theme theme, string name, string waitingText, Button leftButton, Button rightButton, bool fades)
     {
-        ArgumentNullException.ThrowIfNull(loop);
+        ArgumentNullException.ThrowIfNull(screen);
         ArgumentNullException.ThrowIfNull(theme);
-        var overlay = new SceneObject(loop, name, new Panel { Background = new SolidBrush(theme.Background * 0.94f) }, parent);
+        var loop = screen.Loop;
+        var overlay = new SceneObject(loop, name, new Panel { Background = new SolidBrush(theme.Background * 0.94f) }, screen);
         var stack = new VerticalStackPanel
         {
             Spacing = 40,
@@ -41,6 +42,6 @@ public static class LoadingOverlay
         _ = new SceneObject(loop, "Buttons", SeasonWidgets.TwoButtons(leftButton, rightButton), failure);
         failure.SetActive(false);
         overlay.SetActive(false);
-        return (overlay, failure, message);
+        return new BlockingOverlay(screen, overlay.AddComponent<CanvasGroup>(), failure, message, fades);
     }
 }

@@ -90,26 +90,8 @@ public sealed class OffseasonCard : QuorvelComponent
 
     public void OnFreeAgentsClick() => Push(new LineupArgs { IsFreeAgents = true });
 
-    /// <summary>One offseason week: the computer teams sign and the contract offers are decided; then everything is saved.</summary>
-    public void OnAdvanceTimeClick()
-    {
-        if (Season is not { IsOffseason: true } season || CoachTeam is not { } coachTeam)
-        {
-            return;
-        }
-
-        var registry = DataContainer.Instance;
-        using (var unit = registry.BeginSaveUnit("offseason week"))
-        {
-            season.AdvanceOffseason(coachTeam.Id, registry.GetMinorTeam<FootballMinorTeam>(), registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine(), registry.AnalyticsSender);
-            FootballDataContainer.Instance.SaveSeason(true);
-            registry.SaveMinorTeam();
-            unit.Commit();
-        }
-
-        ToastWithTranslation("offseason_advance_success");
-        UpdateUi();
-    }
+    /// <summary>One offseason week, behind the home's overlay: the computer teams sign and the contract offers are decided; then everything is saved.</summary>
+    public void OnAdvanceTimeClick() => _ = NextGameScreen?.AdvanceOffseasonWeek();
 
     public void OnStartSpringTrainingClick() => _ = NextGameScreen?.StartSpringTraining();
 

@@ -140,6 +140,22 @@ public sealed partial class DraftScout : Scout
 
     public void AddTitle(int title) => (ListTitles ??= []).Add(title);
 
+    /// <summary>
+    /// The chips of the scout's titles, by ascending title: the text of title t is <paramref name="titleTexts"/> at
+    /// t - 1, written "{text}*{n}" for a title won n ≥ 2 times. A title without a text there (the scout of the
+    /// year, 0, which the list does not hold) gives no chip rather than reading before the list.
+    /// </summary>
+    public List<string> GetTitleChips(IReadOnlyList<string> titleTexts)
+    {
+        ArgumentNullException.ThrowIfNull(titleTexts);
+        return (ListTitles ?? [])
+            .GroupBy(title => title)
+            .OrderBy(run => run.Key)
+            .Where(run => run.Key >= 1 && run.Key <= titleTexts.Count)
+            .Select(run => run.Count() >= 2 ? titleTexts[run.Key - 1] + "*" + run.Count().ToString(System.Globalization.CultureInfo.CurrentCulture) : titleTexts[run.Key - 1])
+            .ToList();
+    }
+
     public int GetBattingSkillForDraft() => BattingSkill + NameBonus();
 
     public int GetPitchingSkillForDraft() => PitchingSkill + NameBonus();

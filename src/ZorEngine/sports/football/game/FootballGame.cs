@@ -405,7 +405,7 @@ public sealed partial class FootballGame
         {
             var line = GetGameStatsByPlayerId(player.Id, isHome);
             var played = onField.Contains(player) || player.isInSpecialTeam();
-            player.FinishGame(hasWon, line, played, 0);
+            player.FinishGame(hasWon, line, played);
         }
     }
 

@@ -8,9 +8,10 @@ public static class LineupBuilder
 {
     /// <summary>
     /// The unit's rows. <paramref name="positionFilter"/> keeps only those positions when not empty; the free
-    /// agents show no starters and no counts, and the special team has no on-field subset.
+    /// agents show no starters and no counts, and the special team has no on-field subset. <paramref name="sort"/>
+    /// orders the players within each position block; the depth chart by default.
     /// </summary>
-    public static List<LineupRow> BuildRows(FootballTeam team, LineupUnit unit, bool isFreeAgents, IReadOnlyCollection<int>? positionFilter = null)
+    public static List<LineupRow> BuildRows(FootballTeam team, LineupUnit unit, bool isFreeAgents, IReadOnlyCollection<int>? positionFilter = null, LineupSort sort = LineupSort.Depth)
     {
         ArgumentNullException.ThrowIfNull(team);
         var (source, onField) = unit switch
@@ -29,7 +30,8 @@ public static class LineupBuilder
         var previous = int.MinValue;
 
         // OrderBy is stable: each position block keeps the depth order of the roster.
-        foreach (var player in source.Where(p => positionFilter is not { Count: > 0 } || positionFilter.Contains(p.playerPosition)).OrderBy(p => p.playerPosition))
+        var kept = source.Where(p => positionFilter is not { Count: > 0 } || positionFilter.Contains(p.playerPosition)).OrderBy(p => p.playerPosition);
+        foreach (var player in SortWithinPositions(kept, sort))
         {
             if (player.playerPosition != previous)
             {
@@ -46,6 +48,14 @@ public static class LineupBuilder
 
         return rows;
     }
+
+    private static IEnumerable<FootballPlayer> SortWithinPositions(IOrderedEnumerable<FootballPlayer> byPosition, LineupSort sort) => sort switch
+    {
+        LineupSort.Rating => byPosition.ThenByDescending(p => p.GetPlayerRating()),
+        LineupSort.Age => byPosition.ThenBy(p => p.Age),
+        LineupSort.Price => byPosition.ThenBy(p => p.GetPlayerPrice()),
+        _ => byPosition,
+    };
 
     /// <summary>
     /// The lineup as text: "**Offense**" and the offensive starters, "**Defense**" and the defensive starters,

@@ -77,8 +77,8 @@ public sealed partial class FootballPlayer
         lastGameScore = 0;
     }
 
-    /// <summary>The close of a match; <paramref name="gameScore"/> is not read.</summary>
-    public void FinishGame(bool hasTeamWon, FootballGameStats gameStats, bool wasPlaying, int gameScore)
+    /// <summary>The close of a match.</summary>
+    public void FinishGame(bool hasTeamWon, FootballGameStats gameStats, bool wasPlaying)
     {
         if (wasPlaying)
         {

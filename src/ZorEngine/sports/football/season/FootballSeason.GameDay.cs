@@ -2,6 +2,7 @@ using MessagePack;
 using ZorEngine20;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Scenarios;
 using ZorEngine20.Narrative;
 
 // The day step: the day's games, the daily duties under one handler, the advance and the steps of the new day.
@@ -11,11 +12,10 @@ public sealed partial class FootballSeason
     private const int FirstRivalryDay = 4;
     private const int RivalryMargin = 10;
 
-    /// <summary>
-    /// The daily duties in the order they run. The dynamic difficulty takes its place here as its rules arrive.
-    /// </summary>
+    /// <summary>The daily duties in the order they run; the dynamic difficulty looks at the day's results first.</summary>
     private static readonly FootballDailyDuty[] DefaultDailyDuties =
     [
+        FootballDailyDuty.Of(nameof(AiDirector), season => season.SeasonConfig?.IsDynamicDifficultyOn == true, (season, day) => AiDirector.OnSeasonDayEnded(season, day.PlayerTeamId)),
         FootballDailyDuty.Of(nameof(manageContractOffers), _ => true, (season, day) => season.manageContractOffers(day.PlayerTeamId, day.Postman, day.Analytics)),
         FootballDailyDuty.Of(nameof(ManageInjuries), season => season.IsInjuryDay(), (season, day) => season.ManageInjuries(day.Postman, day.PlayerTeamId)),
         new FootballDailyDuty(

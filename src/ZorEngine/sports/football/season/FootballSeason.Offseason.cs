@@ -2,6 +2,7 @@ using ZorEngine20;
 using ZorEngine20.Game.Football;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Scenarios;
 using ZorEngine20.Narrative;
 
 // The year end and the offseason: titles and rings, the yearly team update, the offseason weeks with free
@@ -267,7 +268,7 @@ public sealed partial class FootballSeason
         !IsHardMode && !IsExtremeMode && SeasonConfig?.IsOwnerEngineEnabled != true && SeasonConfig?.ArePayrollBonusEnabled != false && !IsCollegeMode;
 
     private bool CanDirectorGivePayrollBonus(string coachTeamId) =>
-        SeasonConfig?.IsDynamicDifficultyOn != true || FootballSeasonEndEngines.Director?.CanReceivePayrollBonus(this, coachTeamId) != false;
+        SeasonConfig?.IsDynamicDifficultyOn != true || AiDirector.CanReceivePayrollBonus(this, coachTeamId);
 
     // A champion's second title is marked by one award, the third by another; later titles add none.
     private void AddRepeatTitle(FootballTeam champion, SportsTeam coachTeam, IPostmanEngine postmanEngine)

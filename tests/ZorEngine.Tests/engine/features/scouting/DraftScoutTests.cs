@@ -55,6 +55,15 @@ public sealed class DraftScoutTests : IDisposable
     }
 
     [Fact]
+    public void Title_chips_count_repeats_and_the_scout_of_the_year_reads_no_text_before_the_list()
+    {
+        var scout = new DraftScout { ListTitles = [DraftScout.TITLE_MVP, DraftScout.TITLE_ALL_STAR, DraftScout.TITLE_SCOUT_YEAR, DraftScout.TITLE_ALL_STAR, DraftScout.TITLE_ALL_STAR] };
+
+        Assert.Equal(["All-star*3", "MVP"], scout.GetTitleChips(["All-star", "MVP"]));
+        Assert.Empty(new DraftScout { ListTitles = null }.GetTitleChips(["All-star", "MVP"]));
+    }
+
+    [Fact]
     public void Skills_stay_within_0_and_100()
     {
         var scout = new DraftScout { LeaderSkill = 100, BattingSkill = 1, PitchingSkill = 0 };

@@ -179,7 +179,7 @@ public sealed class FootballPlayerGenerationTests : IDisposable
         {
             player.onPassSuccessful(RandomExtension.NextInt(-5, 40));
             player.onReception(RandomExtension.GetRandomBool(), RandomExtension.NextInt(-5, 40));
-            player.FinishGame(RandomExtension.GetRandomBool(), new FootballGameStats { TotalPassingYards = RandomExtension.NextInt(0, 400) }, true, 0);
+            player.FinishGame(RandomExtension.GetRandomBool(), new FootballGameStats { TotalPassingYards = RandomExtension.NextInt(0, 400) }, true);
         }
 
         if (RandomExtension.RollD100() <= 30 && player.CanTrain(SportsTrainingType.Stat1))

@@ -183,7 +183,7 @@ public sealed class FootballPlayerSeasonTests : IDisposable
     {
         var player = new FootballPlayer { Morale = 50 };
 
-        player.FinishGame(won, new FootballGameStats(), played, 0);
+        player.FinishGame(won, new FootballGameStats(), played);
 
         Assert.Equal((games, morale), (player.SeasonGames, player.Morale));
     }
@@ -193,7 +193,7 @@ public sealed class FootballPlayerSeasonTests : IDisposable
     {
         var player = new FootballPlayer { MaxGameTotalYards = 300, MaxGamePassingYards = 100, MaxGameRushingYards = 90, MaxGameTouchdowns = 1 };
 
-        player.FinishGame(true, new FootballGameStats { TotalPassingYards = 180, TotalRushingYards = 40, Touchdowns = 3 }, true, 0);
+        player.FinishGame(true, new FootballGameStats { TotalPassingYards = 180, TotalRushingYards = 40, Touchdowns = 3 }, true);
 
         Assert.Equal((300, 180, 90, 3), (player.MaxGameTotalYards, player.MaxGamePassingYards, player.MaxGameRushingYards, player.MaxGameTouchdowns));
     }
@@ -208,8 +208,8 @@ public sealed class FootballPlayerSeasonTests : IDisposable
             var resting = new FootballPlayer { InjuryDays = 3 };
             var playing = new FootballPlayer { InjuryDays = 3 };
 
-            resting.FinishGame(false, new FootballGameStats(), false, 0);
-            playing.FinishGame(false, new FootballGameStats(), true, 0);
+            resting.FinishGame(false, new FootballGameStats(), false);
+            playing.FinishGame(false, new FootballGameStats(), true);
 
             Assert.Equal(2, resting.InjuryDays);
             Assert.InRange(playing.InjuryDays, 2, 3);

@@ -26,20 +26,6 @@ public sealed class FootballSportFacadeTests : IDisposable
         Assert.Empty(farmTeam.ListPlayers);
     }
 
-    [Fact]
-    public void Saving_through_the_sport_facade_writes_the_cached_season_and_describes_the_slot_from_the_season_given()
-    {
-        var cached = FinishedYear.Create(_slot, 82);
-        var other = _slot.StoredSeason();
-        cached.CurrentDay = 9;
-        other.CurrentDay = 3;
-
-        FootballZorEngine.SaveSeasonAndPlayer(other, false);
-
-        Assert.Equal(9, _slot.StoredSeason().CurrentDay);
-        Assert.Equal(3, _slot.CurrentSlotEntry().SeasonDay);
-    }
-
     [Theory]
     [InlineData(GameType.Baseball, true, 1)]
     [InlineData(GameType.Baseball, false, 2)]

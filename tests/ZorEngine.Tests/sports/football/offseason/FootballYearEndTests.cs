@@ -88,7 +88,10 @@ public sealed class FootballYearEndTests : IDisposable
     public void A_director_that_refuses_keeps_the_champion_bonus_under_dynamic_difficulty()
     {
         var season = FinishedYear.Create(_slot, 34, 0, new FootballSeasonConfig { IsDynamicDifficultyOn = true });
-        FootballSeasonEndEngines.Director = new RefusingDirector();
+
+        // An unbeaten champion has no chance at the bonus.
+        var stats = season.getTeamStatsById(season.ListTeams[0].Id)!;
+        (stats.Wins, stats.Loses) = (17, 0);
         var money = season.ListTeams[0].TeamMoney;
 
         season.addTeamTitlesAtSeasonEnd(season.ListTeams[0], new RecordingOffseasonPostman(), FinishedYear.Rings());
@@ -119,10 +122,5 @@ public sealed class FootballYearEndTests : IDisposable
         Assert.Equal(rebuildingAfter, team.EconomyIsRebuilding);
         Assert.All(season.ListTeamsStats, stats => Assert.Equal((0, 0, 0, 0), (stats.Wins, stats.Loses, stats.PlayoffsWins, stats.PlayoffsLoses)));
         Assert.All(season.ListTeams, t => Assert.Equal((0, 0, SportsTeam.ELO_START), (t.PointsScored, t.PointsAllowed, t.Elo)));
-    }
-
-    private sealed class RefusingDirector : IPayrollBonusDirector
-    {
-        public bool CanReceivePayrollBonus(Season season, string coachTeamId) => false;
     }
 }

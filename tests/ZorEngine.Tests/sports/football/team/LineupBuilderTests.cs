@@ -44,6 +44,27 @@ public sealed class LineupBuilderTests
         Assert.DoesNotContain(rows, r => !r.IsHeader && (r.Player!.playerPosition is 15 or 16) != (unit == LineupUnit.SpecialTeam));
     }
 
+    [Theory]
+    [InlineData(LineupSort.Age)]
+    [InlineData(LineupSort.Price)]
+    public void A_sort_orders_each_position_block_and_keeps_the_headers_and_starters(LineupSort sort)
+    {
+        var team = Team(Offense, [], []);
+        var age = 30;
+        foreach (var player in team.ListPlayers)
+        {
+            player.Age = age--;
+        }
+
+        var rows = LineupBuilder.BuildRows(team, LineupUnit.Offense, false, null, sort);
+
+        var receivers = rows.Where(r => r.Player?.playerPosition == 6).Select(r => r.Player!).ToList();
+        Func<FootballPlayer, int> key = sort == LineupSort.Age ? p => p.Age : p => p.GetPlayerPrice();
+        Assert.Equal(receivers.Select(key).Order(), receivers.Select(key));
+        Assert.Equal(LineupBuilder.BuildRows(team, LineupUnit.Offense, false).Where(r => r.IsHeader), rows.Where(r => r.IsHeader));
+        Assert.Equal(2, rows.Count(r => r.Player?.playerPosition == 6 && r.IsPlaying));
+    }
+
     [Fact]
     public void A_position_filter_keeps_only_its_players()
     {

@@ -1,0 +1,167 @@
+using System.Text;
+using Xunit.Abstractions;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.Screens;
+
+/// <summary>
+/// One whole season in the real window: on the first day a contract offer, a trade and a lineup swap; quick play
+/// to the draft; the draft with the coach's picks made by clicking; quick play to the end of the regular season;
+/// the playoffs to their champion; and the roll-over into the next season. The screens are kept.
+/// </summary>
+[Collection(ScreenCollection.Name)]
+public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHelper output)
+{
+    private static readonly string[] Shots = ["season-lineup", "season-offer", "season-trade", "season-draft", "season-end", "season-next"];
+
+    [SkippableFact]
+    public async Task A_season_is_managed_and_played_from_its_first_day_to_the_next_season()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "whole-season-", Shots);
+        var (created, team) = WindowSaves.CreateLeague(run.SaveRoot, 4321);
+        var arranged = Arrange(run.SaveRoot, team.Id);
+
+        await run.PlayAsync(display, Script(created.DraftDay, created.DaysInSeason, arranged.AskedRow), hangGuard: TimeSpan.FromMinutes(8));
+
+        // The roll-over starts a new transactions log and may retire or release players: the checks hold across it.
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
+        {
+            Assert.True(saved.IsOffseason);
+            Assert.Equal(0, saved.OffseasonDay);
+            Assert.NotEqual(team.Id, saved.GetPlayerTeamById(arranged.Given)?.Id);
+            Assert.Contains(saved.getTeamById(team.Id)!.ListPlayers, p => p.DraftTeamId == team.Id);
+        }));
+        run.AssertShotsDrawn();
+    }
+
+    private static Arrangement Arrange(string saveRoot, string coachId)
+    {
+        var arranged = new Arrangement();
+        WindowSaves.EditLastSlot(saveRoot, season =>
+        {
+            var coach = season.getTeamById(coachId)!;
+            var other = season.ListTeams.First(t => t.Id != coachId);
+            other.TeamMoney += 200;
+
+            // The backup quarterback's contract runs out this season: the coach offers him an extension.
+            var backup = LineupBuilder.BuildRows(coach, LineupUnit.Offense, false)[2].Player!;
+            backup.CurrentContract = new SportsContract(3, 2.5, false, false) { remainingDuration = 1 };
+            backup.NextContract = null;
+            backup.Morale = 60;
+            backup.ListOfferedContract.Clear();
+
+            var rows = LineupBuilder.BuildRows(other, LineupUnit.Offense, false);
+            (arranged.Asked, arranged.AskedRow) = rows.Select((row, index) => (row, index))
+                .Where(entry => entry.row.Player != null && entry.index < 7)
+                .OrderBy(entry => entry.row.Player!.GetPlayerRating())
+                .Select(entry => (entry.row.Player!.Id, entry.index))
+                .First();
+            arranged.Given = LineupBuilder.BuildRows(coach, LineupUnit.Offense, false)[1].Player!.Id;
+
+            // The rest of the league starts ten wins up, so that the coach team watches the playoffs from home
+            // and the script needs no branch for them.
+            foreach (var stats in season.ListTeamsStats.Where(stats => stats.TeamId != coachId))
+            {
+                stats.Wins += 10;
+            }
+        });
+        return arranged;
+    }
+
+    private static string Script(int draftDay, int daysInSeason, int askedRow)
+    {
+        var script = new StringBuilder($"""
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 20
+            scrollto HomeLineupButton
+            wait 5
+            click HomeLineupButton
+            waitfor LineupRow2
+            wait 10
+            click LineupRow2
+            waitfor OfferContractButton
+            click OfferContractButton
+            waitfor ContractValidateButton
+            click Add1MButton
+            wait 10
+            shot season-offer
+            click ContractValidateButton
+            waitfor LineupRow1
+            wait 10
+            click LineupRow1
+            waitfor TradePlayerButton
+            click TradePlayerButton
+            waitfor SecondAddPlayerButton
+            click SecondAddPlayerButton
+            waitfor LineupRow{askedRow}
+            wait 10
+            click LineupRow{askedRow}
+            waitfor TradeValidateButton
+            wait 10
+            shot season-trade
+            click TradeValidateButton
+            waitfor LineupSwap1
+            wait 10
+            click LineupSwap1
+            waitfor SwapCandidate0
+            click SwapCandidate0
+            wait 10
+            shot season-lineup
+            click BackButton
+            waitfor NextGameCard
+            wait 20
+            scrollto PlayButton
+            wait 5
+
+            """);
+        AppendDays(script, draftDay);
+        script.Append("""
+            click PlayButton
+            waitfor DraftStartButton
+            click DraftStartButton
+
+            """);
+        for (var pick = 0; pick < 4; pick++)
+        {
+            script.Append("waitfor DraftAutoPickButton\nwait 5\nclick DraftRow0\nwaitfor DraftButton\n");
+            script.Append(pick == 0 ? "wait 10\nshot season-draft\n" : string.Empty);
+            script.Append("click DraftButton\nwait 5\n");
+        }
+
+        script.Append("waitfor NextGameCard\nwait 30\n");
+        AppendDays(script, daysInSeason - draftDay);
+        return script.Append("""
+            wait 300
+            waitfor NextSeasonButton
+            wait 30
+            shot season-end
+            click NextSeasonButton
+            waitfor OffseasonCard
+            wait 30
+            shot season-next
+            """).ToString();
+    }
+
+    // Each day: Play, a quick sim with the first styles, the box score, and home again once the day is finished.
+    private static void AppendDays(StringBuilder script, int days)
+    {
+        for (var day = 0; day < days; day++)
+        {
+            script.Append("click PlayButton\nwaitfor AutoGameButton\nclick AutoGameButton\nclick OffenseStyle0\nclick DefenseStyle0\n");
+            script.Append("waitfor BoxScoreBackButton\nclick BoxScoreBackButton\nwaitfor NextGameCard\nwait 120\n");
+        }
+    }
+
+    private sealed class Arrangement
+    {
+        public string Asked { get; set; } = string.Empty;
+
+        public int AskedRow { get; set; }
+
+        public string Given { get; set; } = string.Empty;
+    }
+}

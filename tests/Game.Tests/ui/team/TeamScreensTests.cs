@@ -1,0 +1,107 @@
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using Game.Tests.UI.Home;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.UI.Team;
+
+/// <summary>The lineup, contract offer and trade screens over a league made by the real engine, driven headless.</summary>
+[Collection(LoggerCollection.Name)]
+public sealed class TeamScreensTests : IDisposable
+{
+    private readonly HomeRig _rig = new(seed: 515);
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void The_coach_lineup_counts_its_starters_swaps_within_a_position_and_the_staff_organisation_saves()
+    {
+        var lineup = Push<LineupScreen>(LineupScreen.ScreenKey, null);
+
+        Assert.True(lineup.isEditable);
+        Assert.Equal("Quarterback (1/1)", lineup.HeaderText(lineup.Rows[0]));
+        var quarterbacks = lineup.Rows.Where(r => r.Player?.playerPosition == 0).Select(r => r.Player!).ToList();
+        lineup.SwapPlayers(quarterbacks[0], quarterbacks[1]);
+        Assert.Same(quarterbacks[1], _rig.CoachTeam.GetQuarterback());
+
+        lineup.OnAutoOrganizeTeamClick();
+        var saved = _rig.Saver.Load<FootballSeason>(ZorEngine20.DataContainer.PREFS_SEASON, true)!;
+        Assert.Equal(_rig.CoachTeam.ListPlayers.Select(p => p.Id), saved.getTeamById(_rig.CoachTeam.Id)!.ListPlayers.Select(p => p.Id));
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_free_agents_show_their_asking_price_no_counts_no_starters_and_sort_within_positions()
+    {
+        var lineup = Push<LineupScreen>(LineupScreen.ScreenKey, new LineupArgs { IsFreeAgents = true });
+
+        Assert.False(lineup.isEditable);
+        Assert.False(lineup.BottomBar!.ActiveSelf);
+        Assert.All(lineup.Rows, row => Assert.False(row.HasCount || row.IsPlaying));
+        var cell = lineup.List!.BoundRows.Select(bound => bound.Row.GetComponent<LineupCell>()!).First(c => c.Player is not null);
+        Assert.Contains(cell.GetString("roster_asks_for", cell.Player!.GetPlayerPrice()), cell.NameText(cell.Player, false, true), StringComparison.Ordinal);
+
+        lineup.OnSortClick();
+        Assert.Equal(LineupSort.Rating, lineup.currentSort);
+        foreach (var block in lineup.Rows.Where(r => r.Player != null).GroupBy(r => r.Position))
+        {
+            var ratings = block.Select(r => r.Player!.GetPlayerRating()).ToList();
+            Assert.Equal(ratings.OrderDescending(), ratings);
+        }
+
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_contract_form_steps_money_down_to_half_a_million_refuses_it_and_files_one_million_once()
+    {
+        var agent = _rig.Season.GetFreeAgentsTeam().ListPlayers[0];
+        agent.ListOfferedContract.Clear();
+        var form = Push<ContractOfferScreen>(ContractOfferScreen.ScreenKey, new ContractOfferArgs { PlayerId = agent.Id, IsFreeAgent = true, HasProvidedOverrideValues = true, Money = 1.2 });
+        _rig.CoachTeam.TeamMoney = 400;
+
+        form.OnRemove1MClick();
+        Assert.Equal(0.5, form.Form!.Money, 6);
+        form.OnValidateClick();
+        Assert.Empty(agent.ListOfferedContract);
+
+        form.OnAdd1MClick();
+        form.OnValidateClick();
+        form.OnValidateClick();
+
+        Assert.Single(agent.ListOfferedContract);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_refused_execution_clears_the_deal_and_leaves_the_trade_screen_alive()
+    {
+        var trades = Push<TradesScreen>(TradesScreen.ScreenKey, null);
+        var other = trades.secondTeam!;
+        var given = _rig.CoachTeam.ListPlayers.First(p => p.isOffensive());
+        var asked = other.ListPlayers.First(p => p.isOffensive());
+        trades.Negotiation!.AddPlayer(given, false, true);
+        trades.Negotiation.AddPlayer(asked, true, true);
+
+        // The asked player leaves his club before the deal goes through.
+        other.RemovePlayerById(asked.Id);
+        trades.ValidateTradeForReal();
+
+        Assert.False(trades.isTradeMade);
+        Assert.False(trades.isMakingDeal);
+        Assert.True(trades.Negotiation!.HasEmptySide);
+        Assert.Same(trades.SceneObject, _rig.Manager.CurrentScreen);
+        Assert.Contains(given, _rig.CoachTeam.ListPlayers);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    private T Push<T>(string key, INavigationArgs? args)
+        where T : AbstractScreen
+    {
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(key, args, false);
+        _rig.Clock.Advance(3);
+        return _rig.Manager.CurrentScreen!.GetComponent<T>()!;
+    }
+}
