@@ -16,5 +16,6 @@ public static class SeasonTemplates
         registry.Register(NextGameScreen.ScreenKey, NextGameTemplate.Factory);
         GameTemplates.Register(registry);
         TeamTemplates.Register(registry);
+        StadiumTemplates.Register(registry);
     }
 }

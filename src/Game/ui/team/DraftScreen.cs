@@ -84,6 +84,9 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
 
     public DraftFilterSheet? FilterSheet { get; set; }
 
+    /// <summary>Covers the end of the draft, the signings and the saves; a failure stays on it with the way back to the menu.</summary>
+    public Components.BlockingOverlay? Blocking { get; set; }
+
     /// <summary>The work of the draft under way, for the tests that pump it.</summary>
     public Task Drafting { get; private set; } = Task.CompletedTask;
 
@@ -131,6 +134,13 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
     }
 
     public void OnBackClick() => OnBackPressed();
+
+    /// <summary>A failed end of the draft: back to the menu, whence the slot opens as its last save left it.</summary>
+    public void OnFinishFailureMenuClick()
+    {
+        DataContainer.Instance.RestartGame();
+        ScreenManager.DisplayScene(Loop, SceneNames.MainMenu);
+    }
 
     /// <summary>The hint's start action: the list comes up and the clubs start picking.</summary>
     public void OnStartDraftClick()
@@ -432,15 +442,23 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
         }
 
         isFinishingDraft = true;
-        LoadingLayer?.SetActive(true);
-        await Room.FinishAsync(playerProfile, DataContainer.Instance.GetPellamEngine(), DataContainer.Instance.AnalyticsSender);
+        LoadingLayer?.SetActive(false);
+        Task Work() => Room.FinishAsync(playerProfile, DataContainer.Instance.GetPellamEngine(), DataContainer.Instance.AnalyticsSender);
+        if (Blocking is null)
+        {
+            await Work();
+        }
+        else if (!await Blocking.Run(Work, GetString("draft_finish_failed"), holdOnSuccess: true))
+        {
+            return;
+        }
+
         isDraftInProgress = false;
         if (!IsInMyPlayerMode() && coachTeam is not null)
         {
             Toast(GetString("draft_finish", coachTeam.Name));
         }
 
-        LoadingLayer?.SetActive(false);
         Finish(true);
     }
 
@@ -517,6 +535,11 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
         if (DetailsSheet.DraftButton is { } draft)
         {
             draft.Enabled = Room?.IsUsersTurn == true;
+        }
+
+        if (DetailsSheet.RevealButtonText is { } reveal)
+        {
+            Theme.Require().SetText(reveal, GetString("draft_reveal_with_points", DraftBoard.RevealPrice, coachTeam.TrainingPoints));
         }
 
         DetailsSheet.Show();

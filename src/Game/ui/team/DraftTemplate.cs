@@ -60,6 +60,11 @@ internal static class DraftTemplate
             new Thickness(TeamScreenWidgets.SideMargin, 20, 0, 20));
 
         BuildLoadingLayer(root, theme, screen);
+        var menu = theme.Button(screen.GetString("home_day_failed_menu"), onClick: screen.OnFinishFailureMenuClick);
+        menu.Id = "DraftFailureMenuButton";
+        var spare = theme.Button(screen.GetString("home_day_failed_menu"), onClick: screen.OnFinishFailureMenuClick);
+        spare.Visible = false;
+        screen.Blocking = LoadingOverlay.Build(root, theme, "DraftFinishOverlay", screen.GetString("draft_finishing"), menu, spare, fades: true);
         BuildYourTurn(root, theme, screen);
         var details = RosterDialogTemplates.BuildDraftDetails(loop, root).GetComponent<DraftDetailsDialog>()!;
         if (details.RevealButton is { } reveal)

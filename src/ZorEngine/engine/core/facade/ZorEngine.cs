@@ -31,6 +31,9 @@ public sealed partial class ZorEngine
 
     public PersonaFlavorData? PersonaFlavorData { get; set; }
 
+    /// <summary>The catalogue of player traits.</summary>
+    public WillData? WillData { get; set; }
+
     public UniversityMetadatas? UniversityMetadatas { get; set; }
 
     public ScoutingMetadata? ScoutingMetadata { get; set; }
@@ -63,6 +66,7 @@ public sealed partial class ZorEngine
         ScenarioMetadatas = assets.Load<ScenarioMetadatas>(nameof(ScenarioMetadatas));
         SessionMapMetadatas = assets.Load<SessionMapMetadatas>(nameof(SessionMapMetadatas));
         PersonaFlavorData = assets.Load<PersonaFlavorData>(nameof(PersonaFlavorData));
+        WillData = assets.Load<WillData>(nameof(WillData));
         UniversityMetadatas = assets.Load<UniversityMetadatas>(nameof(UniversityMetadatas));
         ScoutingMetadata = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
         MinorCoachSkillMetadatas = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
@@ -117,11 +121,20 @@ public sealed partial class ZorEngine
         }
     }
 
-    // The news and story engines take no asset yet: they are only told to prepare.
-    private static void InitStoryEngines()
+    // The news and story engines take no asset yet: they are only told to prepare. The chronicle and the
+    // traits read their slot's records on first use, for whichever slot is current by then.
+    private void InitStoryEngines()
     {
-        DataContainer.Instance.GetPellamEngine()?.Init();
-        DataContainer.Instance.GetNeverendingEngine()?.Init();
+        var registry = DataContainer.Instance;
+        registry.GetPellamEngine()?.Init();
+        registry.GetNeverendingEngine()?.Init();
+        var chronicler = ChroniclerEngine.GetInstance();
+        NarrativeEngines.Chronicler = chronicler;
+        registry.RegisterRestartHook(RestartHook.Chronicler, chronicler.RestartGame);
+        var traits = WillEngine.GetInstance();
+        traits.InitMetadata(Require(WillData, nameof(WillData)));
+        NarrativeEngines.Will = traits;
+        registry.RegisterRestartHook(RestartHook.Traits, traits.RestartGame);
     }
 
     // In the order the feature engines are told; the others join in their places as they arrive.

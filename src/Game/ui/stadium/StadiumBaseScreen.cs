@@ -1,0 +1,36 @@
+using Assets.Scripts.UI.Navigation;
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Stadium;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The base of every stadium screen: on each entry, after the franchise's records, it loads the coached club's
+/// stadium (repaired when missing) and the stadium asset.
+/// </summary>
+public abstract class StadiumBaseScreen : AbstractPlayerScreen
+{
+    protected Stadium? stadium;
+
+    protected StadiumData? stadiumData;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        var engine = StadiumEngine.GetInstance();
+        stadium = engine.StadiumContainer.GetStadiumByTeamId(coachTeam?.Id);
+        stadiumData = engine.StadiumData;
+    }
+
+    /// <summary>Writes the slot's stadiums as they are in memory.</summary>
+    public void SaveListStadiums() => StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
+
+    /// <summary>Runs a screen action whose records are committed together.</summary>
+    protected static void InOneUnit(string name, Action action)
+    {
+        using var unit = DataContainer.Instance.BeginSaveUnit(name);
+        action();
+        unit.Commit();
+    }
+}

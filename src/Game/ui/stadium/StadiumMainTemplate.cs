@@ -1,0 +1,177 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Components;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Views;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+using ZorEngine20.Models.Stadium;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The stadium hub's widgets: the header with the level stars and the bonus, the shops, the event, the retired numbers and the upgrade and spot sheets.</summary>
+internal static class StadiumMainTemplate
+{
+    public const string UpgradeId = "StadiumUpgradeButton";
+    public const string UpgradeValidateId = "StadiumUpgradeValidate";
+    public const string AddShopId = "StadiumAddShopButton";
+    public const string AddDecorationId = "StadiumAddDecorationButton";
+    public const string SeeShopsId = "StadiumSeeShopsButton";
+    public const string UnlockSpotId = "StadiumUnlockSpotButton";
+    public const string UnlockSpotValidateId = "StadiumUnlockSpotValidate";
+    public const string AddEventId = "StadiumAddEventButton";
+    public const string ReportId = "StadiumReportButton";
+    public const string SeeRetiredId = "StadiumSeeRetiredButton";
+    public const string RetireNumberId = "StadiumRetireNumberButton";
+    private const int StarSize = 40;
+
+    public static TemplateFactory Factory { get; } = ScreenTemplate.Of<StadiumMainScreen>(StadiumMainScreen.ScreenKey, Build);
+
+    private static Widget? Build(Theme theme, StadiumMainScreen screen)
+    {
+        var root = screen.SceneObject;
+        var loop = root.Loop;
+        screen.Theme = theme;
+        HomeAccent.Apply(theme);
+        var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
+        var toolbar = TeamScreenWidgets.Toolbar(page, theme, () => screen.TeamHeader?.BackgroundColor ?? theme.Accent, screen.OnBackClick, out _);
+        theme.SetText(toolbar, screen.GetString("stadium_title"));
+        var headerHost = new VerticalStackPanel();
+        Grid.SetRow(headerHost, 1);
+        screen.TeamHeader = TeamHeaderVaved.Build(new SceneObject(loop, "Header", headerHost, page), theme, 160);
+
+        var column = new VerticalStackPanel { Spacing = 28, Margin = new Thickness(TeamScreenWidgets.SideMargin, 32, TeamScreenWidgets.SideMargin, 40) };
+        var scroll = new ScrollViewer { Content = column, ShowHorizontalScrollBar = false };
+        Grid.SetRow(scroll, 2);
+        var body = new SceneObject(loop, "Body", scroll, page) { ChildHost = column };
+
+        BuildHeaderCard(body, theme, screen);
+        BuildShopsCard(body, theme, screen);
+        BuildEventCard(body, theme, screen);
+        BuildRetiredCard(body, theme, screen);
+        BuildUpgradeSheet(root, theme, screen);
+        BuildUnlockSpotSheet(root, theme, screen);
+        return null;
+    }
+
+    private static void BuildHeaderCard(SceneObject body, Theme theme, StadiumMainScreen screen)
+    {
+        var card = Card(body, theme, "StadiumHeaderCard");
+        screen.StadiumName = Add(card, "StadiumName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.MoneyLabel = Line(card, theme, screen.GetString("stadium_budget"), "StadiumMoney");
+        var stars = new HorizontalStackPanel { Spacing = 12 };
+        for (var i = 0; i <= Stadium.MAX_SIZE; i++)
+        {
+            var star = new Panel { Width = StarSize, Height = StarSize, Background = theme.AccentBrush() };
+            stars.Widgets.Add(star);
+            screen.LevelStars.Add(star);
+        }
+
+        var levelRow = new HorizontalStackPanel { Spacing = 24 };
+        levelRow.Widgets.Add(Secondary(theme, theme.Label(screen.GetString("stadium_level"))));
+        levelRow.Widgets.Add(stars);
+        _ = new SceneObject(card.Loop, "StadiumStars", levelRow, card);
+        screen.BonusLabel = Line(card, theme, screen.GetString("stadium_bonus"), "StadiumBonus");
+        screen.UpgradeButton = Wide(card, theme, UpgradeId, screen.GetString("stadium_upgrade"), screen.OnUpgradeClick, Theme.PrimaryStyle);
+        var report = Wide(card, theme, ReportId, screen.GetString("stadium_report"), screen.OnReportClick);
+        screen.ScreenEntryWidgets.Add((report, StadiumMainScreen.ReportScreenKey));
+    }
+
+    private static void BuildShopsCard(SceneObject body, Theme theme, StadiumMainScreen screen)
+    {
+        var card = Card(body, theme, "StadiumShopsCard");
+        screen.ShopsSubtitle = Add(card, "StadiumShopsSubtitle", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.ShopsHint = Add(card, "StadiumShopsHint", Secondary(theme, theme.Label(null, wrap: true)));
+        screen.ScreenEntryWidgets.Add((Wide(card, theme, AddShopId, screen.GetString("stadium_add_shop"), screen.OnAddShopClick, Theme.PrimaryStyle), StadiumMainScreen.ShopsScreenKey));
+        screen.ScreenEntryWidgets.Add((Wide(card, theme, AddDecorationId, screen.GetString("stadium_add_decoration"), screen.OnAddDecorationClick), StadiumMainScreen.ShopsScreenKey));
+        screen.ScreenEntryWidgets.Add((Wide(card, theme, SeeShopsId, screen.GetString("stadium_see_shops"), screen.OnSeeShopsClick), StadiumMainScreen.ShopsScreenKey));
+        screen.UnlockSpotButton = Wide(card, theme, UnlockSpotId, screen.GetString("stadium_unlock_shop_spot"), screen.OnUnlockSpotClick);
+    }
+
+    private static void BuildEventCard(SceneObject body, Theme theme, StadiumMainScreen screen)
+    {
+        var card = Card(body, theme, "StadiumEventCard");
+        _ = Add(card, "StadiumEventTitle", theme.Label(screen.GetString("stadium_events_title"), Theme.TitleStyle, wrap: true));
+        _ = Add(card, "StadiumEventHint", Secondary(theme, theme.Label(screen.GetString("stadium_events_hint"), wrap: true)));
+        var addEvent = Wide(card, theme, AddEventId, screen.GetString("stadium_add_event"), screen.OnAddEventClick, Theme.PrimaryStyle);
+        screen.AddEventGroup = addEvent;
+    }
+
+    private static void BuildRetiredCard(SceneObject body, Theme theme, StadiumMainScreen screen)
+    {
+        var card = Card(body, theme, "StadiumRetiredCard");
+        screen.RetiredSubtitle = Add(card, "StadiumRetiredSubtitle", theme.Label(null, Theme.TitleStyle, wrap: true));
+        _ = Add(card, "StadiumRetiredHint", Secondary(theme, theme.Label(screen.GetString("stadium_retired_hint"), wrap: true)));
+        screen.ScreenEntryWidgets.Add((Wide(card, theme, SeeRetiredId, screen.GetString("stadium_see_retired"), screen.OnSeeRetiredNumbersClick), StadiumMainScreen.RetiredNumbersScreenKey));
+        _ = Wide(card, theme, RetireNumberId, screen.GetString("stadium_retire_number"), screen.OnRetireNumberClick);
+    }
+
+    private static void BuildUpgradeSheet(SceneObject root, Theme theme, StadiumMainScreen screen)
+    {
+        var (sheet, card, _) = Sheet(root, theme, "StadiumUpgradeSheet", screen.GetString("stadium_upgrade_title"));
+        _ = Add(card, "StadiumUpgradeHint", Secondary(theme, theme.Label(screen.GetString("stadium_upgrade_hint"), wrap: true)));
+        screen.UpgradeValidateButton = Wide(card, theme, UpgradeValidateId, string.Empty, screen.OnValidateUpgradeClick, Theme.PrimaryStyle);
+        screen.UpgradeSheet = sheet;
+    }
+
+    private static void BuildUnlockSpotSheet(SceneObject root, Theme theme, StadiumMainScreen screen)
+    {
+        var (sheet, card, _) = Sheet(root, theme, "StadiumUnlockSpotSheet", screen.GetString("stadium_unlock_shop_spot"));
+        screen.UnlockSpotHint = Add(card, "StadiumUnlockSpotHint", Secondary(theme, theme.Label(null, wrap: true)));
+        screen.UnlockSpotValidateButton = Wide(card, theme, UnlockSpotValidateId, screen.GetString("stadium_unlock_shop_spot_validate"), screen.OnValidateUnlockSpotClick, Theme.PrimaryStyle);
+        screen.UnlockSpotSheet = sheet;
+    }
+
+    internal static (GameBottomSheet Sheet, SceneObject Card, Label Title) Sheet(SceneObject root, Theme theme, string name, string title)
+    {
+        var sheetRoot = new SceneObject(root.Loop, name, new Panel(), root);
+        var sheet = sheetRoot.AddComponent<GameBottomSheet>();
+        var (scrim, card) = SeasonWidgets.DialogShell(sheetRoot, theme, atBottom: true, () => sheet.Hide(true));
+        sheet.ScrimGroup = scrim;
+        sheet.CanvasGroup = card;
+        var titleLabel = Add(card.SceneObject, "Title", theme.Label(title, Theme.TitleStyle, wrap: true));
+        return (sheet, card.SceneObject, titleLabel);
+    }
+
+    private static SceneObject Card(SceneObject body, Theme theme, string name)
+    {
+        var panel = new Panel { Padding = new Thickness(36, 28), Background = theme.CardBrush(), HorizontalAlignment = HorizontalAlignment.Stretch };
+        var stack = new VerticalStackPanel { Spacing = 18 };
+        panel.Widgets.Add(stack);
+        return new SceneObject(body.Loop, name, panel, body) { ChildHost = stack };
+    }
+
+    private static Label Line(SceneObject card, Theme theme, string caption, string name)
+    {
+        var row = new HorizontalStackPanel { Spacing = 24 };
+        row.Widgets.Add(Secondary(theme, theme.Label(caption)));
+        var value = theme.Label(null);
+        value.Id = name + "Value";
+        row.Widgets.Add(value);
+        _ = new SceneObject(card.Loop, name, row, card);
+        return value;
+    }
+
+    private static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
+    {
+        var button = theme.Button(caption, style, onClick);
+        button.Id = id;
+        button.HorizontalAlignment = HorizontalAlignment.Stretch;
+        button.Padding = new Thickness(0, 24);
+        _ = new SceneObject(parent.Loop, id, button, parent);
+        return button;
+    }
+
+    internal static T Add<T>(SceneObject parent, string name, T widget)
+        where T : Widget
+    {
+        _ = new SceneObject(parent.Loop, name, widget, parent);
+        return widget;
+    }
+
+    internal static Label Secondary(Theme theme, Label label)
+    {
+        label.TextColor = theme.TextSecondary;
+        return label;
+    }
+}

@@ -1,0 +1,16 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Navigation;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The templates of the stadium screens.</summary>
+public static class StadiumTemplates
+{
+    public static void Register(TemplateRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        registry.Register(StadiumMainScreen.ScreenKey, StadiumMainTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(StadiumShopsScreen.ScreenKey), StadiumCatalogTemplate.ShopsFactory);
+        registry.Register(ScreenManager.CompleteKey(StadiumEventsScreen.ScreenKey), StadiumCatalogTemplate.EventsFactory);
+    }
+}
