@@ -77,8 +77,7 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
         ArgumentNullException.ThrowIfNull(starterModels);
         ChallengeModels = model;
         StarterChallengeModels = starterModels;
-        var stored = DataContainer.Instance.RequireDataSaver().Load<List<Challenge>>(PREFS_CHALLENGES, true);
-        ListChallenges = stored ?? [];
+        ListChallenges = LoadSlotList() ?? [];
         return Logged(UpdateChallenges(isFranchisePlayerMode, false));
     }
 
@@ -240,6 +239,20 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
         ChallengeModels = new ChallengeModels();
         StarterChallengeModels = new ChallengeModels();
         Clock = TimeUtils.GetCurrentTimestamp;
+    }
+
+    // A damaged list never stops the slot from loading: the slot starts over with the sets its update draws.
+    private static List<Challenge>? LoadSlotList()
+    {
+        try
+        {
+            return DataContainer.Instance.RequireDataSaver().Load<List<Challenge>>(PREFS_CHALLENGES, true);
+        }
+        catch (SaveFileException e)
+        {
+            Logger.LogException(e);
+            return null;
+        }
     }
 
     // The daily window first; the weekly one opens with it or on its own.

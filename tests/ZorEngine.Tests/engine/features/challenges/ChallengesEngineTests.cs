@@ -251,6 +251,28 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_damaged_list_is_logged_and_the_slot_starts_over_with_new_sets()
+    {
+        var log = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        Logger.Sink = (_, text) => log.Enqueue(text);
+        try
+        {
+            var file = _root.RecordFile(_root.Saver.GetFolderName(true), ChallengesEngine.PREFS_CHALLENGES);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            await File.WriteAllBytesAsync(file, [0x93, 0x01, 0x02, 0x03]);
+
+            await _engine.InitData(_engine.ChallengeModels, _engine.StarterChallengeModels, false);
+
+            Assert.Equal(10, _engine.ListChallenges.Count);
+            Assert.Contains(log, line => line.Contains(ChallengesEngine.PREFS_CHALLENGES, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Logger.Sink = null;
+        }
+    }
+
+    [Fact]
     public void Multiplayer_challenges_are_swapped_for_playable_ones_of_the_same_set()
     {
         var mp = _engine.GenerateChallengeFromModel(new ChallengeModel { Type = ChallengeType.PLAY_MP_GAMES, XMinValue = 1, XMaxValue = 3 }, true, 0)!;
