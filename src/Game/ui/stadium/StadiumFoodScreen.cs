@@ -4,6 +4,7 @@ using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Game;
+using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Stadium;
 
@@ -159,6 +160,7 @@ public sealed class StadiumFoodScreen : StadiumBaseScreen
         SaveListStadiums();
         Toast(GetString("stadium_food_add_success", RichMarkup.Escape(choices[chosen].Name ?? string.Empty), RichMarkup.Escape(stadium.Name ?? string.Empty)));
         UpdateUi();
+        _ = ChallengesEngine.GetInstance().AddProgressToChallengesOfType(ChallengeModel.ChallengeType.STADIUM_MENU, 1, true, null);
     }
 
     private async Task OpenChef()
