@@ -46,6 +46,9 @@ public sealed partial class ZorEngine
 
     public StadiumChefData? StadiumChefData { get; set; }
 
+    /// <summary>The news writer's titles and bodies.</summary>
+    public PellamData? PellamData { get; set; }
+
     /// <summary>Reads every asset field from the provider, under the field's own name.</summary>
     public void LoadAssets(IGameAssets assets)
     {
@@ -61,6 +64,7 @@ public sealed partial class ZorEngine
         CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings));
         StadiumData = assets.Load<StadiumData>(nameof(StadiumData));
         StadiumChefData = assets.Load<StadiumChefData>(nameof(StadiumChefData));
+        PellamData = assets.Load<PellamData>(nameof(PellamData));
     }
 
     /// <summary>
@@ -103,10 +107,10 @@ public sealed partial class ZorEngine
         }
     }
 
-    // The news and story engines take no asset yet: they are only told to prepare.
-    private static void InitStoryEngines()
+    // The story engine takes no asset yet: it is only told to prepare.
+    private void InitStoryEngines()
     {
-        DataContainer.Instance.GetPellamEngine()?.Init();
+        DataContainer.Instance.GetPellamEngine()?.Init(Require(PellamData, nameof(PellamData)));
         DataContainer.Instance.GetNeverendingEngine()?.Init();
     }
 
