@@ -34,8 +34,8 @@ public abstract class BasePellamEngine : IStadiumPellam, IDraftRankingsPellam, I
 
     protected static string NewLine => Environment.NewLine;
 
-    /// <summary>The templates, or a clear error when <see cref="Init"/> has not been given them.</summary>
-    protected PellamData Data => pellamData ?? throw new InvalidOperationException("The news templates have not been given.");
+    /// <summary>The templates given at start-up; a writer used before (a league run without the facade) reads the shipped ones.</summary>
+    protected PellamData Data => pellamData ??= new JsonGameAssets().Load<PellamData>(nameof(PellamData));
 
     public virtual void Init(PellamData pellamData) => this.pellamData = pellamData ?? throw new ArgumentNullException(nameof(pellamData));
 
