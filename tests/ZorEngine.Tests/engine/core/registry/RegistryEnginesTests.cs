@@ -36,7 +36,7 @@ public sealed class RegistryEnginesTests : IDisposable
         var engines = Engines();
 
         Assert.IsType<FootballPostmanEngine>(engines.Postman);
-        Assert.IsType<QuietPersonaEngine>(engines.Persona);
+        Assert.IsType<FootballPersonaEngine>(engines.Persona);
         Assert.IsType<FootballPellamEngine>(engines.Pellam);
         Assert.IsType<QuietNeverendingEngine>(engines.Neverending);
         Assert.Equal(engines, Engines());
@@ -109,7 +109,7 @@ public sealed class RegistryEnginesTests : IDisposable
     {
         var kept = Registry.GetPersonaEngine();
 
-        Assert.Same(kept, Registry.GetPersonaEngine<QuietPersonaEngine>());
+        Assert.Same(kept, Registry.GetPersonaEngine<FootballPersonaEngine>());
     }
 
     [Fact]
