@@ -21,15 +21,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "stadium-", "stadium-hub", "stadium-upgrade", "stadium-retire-picker", "stadium-hub-after");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3131);
-        // The home screen leads to the stadium on a home game day: the first game is played at home.
-        WindowSaves.EditLastSlot(run.SaveRoot, season =>
-        {
-            var game = season.GetCurrentGameDay()!.getGameScoreByTeamId(team.Id)!;
-            if (game.homeTeamId != team.Id)
-            {
-                (game.homeTeamId, game.visitorTeamId) = (game.visitorTeamId, game.homeTeamId);
-            }
-        });
+        PlayAtHome(run.SaveRoot, team);
         InSlot(run.SaveRoot, () =>
         {
             var container = StadiumEngine.GetInstance().StadiumContainer;
@@ -77,6 +69,96 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
         }));
         run.AssertShotsDrawn();
     }
+
+    [SkippableFact]
+    public async Task A_shop_built_and_a_concert_booked_from_the_hub_count_at_the_next_home_game()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "stadium-", "stadium-shops", "stadium-events", "stadium-concert", "stadium-hub-booked");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3132);
+        PlayAtHome(run.SaveRoot, team);
+        InSlot(run.SaveRoot, () =>
+        {
+            var container = StadiumEngine.GetInstance().StadiumContainer;
+            container.GetStadiumByTeamId(team.Id)!.Money = ShopsBudget;
+            container.SaveListStadiums();
+        });
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 10
+            scrollto StadiumButton
+            wait 5
+            click StadiumButton
+            waitfor StadiumAddShopButton
+            wait 10
+            click StadiumAddShopButton
+            waitfor StadiumShopCell0
+            wait 20
+            shot stadium-shops
+            click StadiumShopCell0
+            waitfor StadiumAddShopButton
+            wait 10
+            scrollto StadiumAddEventButton
+            wait 5
+            click StadiumAddEventButton
+            waitfor StadiumEventCell5
+            wait 20
+            shot stadium-events
+            scrollto StadiumEventCell5
+            wait 5
+            click StadiumEventCell5
+            waitfor StadiumEventValidate
+            wait 20
+            shot stadium-concert
+            click StadiumEventValidate
+            waitfor StadiumAddShopButton
+            wait 20
+            shot stadium-hub-booked
+            click BackButton
+            waitfor NextGameCard
+            wait 10
+            click PlayButton
+            waitfor AutoGameButton
+            click AutoGameButton
+            click OffenseStyle0
+            click DefenseStyle0
+            waitfor BoxScoreBackButton
+            click BoxScoreBackButton
+            waitfor NextGameCard
+            wait 60
+            """);
+
+        run.Check(() => InSlot(run.SaveRoot, () =>
+        {
+            var stadium = StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(team.Id)!;
+            Assert.Single(stadium.ListShops);
+            Assert.Null(stadium.UpcomingEvent);
+            Assert.Equal(ConcertPrice, stadium.LastEvent!.Price);
+            Assert.Contains(stadium.LastEvent.EventAttractionName, Bands);
+            var earning = Assert.Single(stadium.ListSeasonEarnings);
+            Assert.True(earning > 0, "The home game earned nothing.");
+            Assert.True(stadium.Money < ShopsBudget - ConcertPrice + earning, "The shop was not paid for.");
+            Assert.False(stadium.IsBuilding, "The build stayed open past the home game.");
+        }));
+        run.AssertShotsDrawn();
+    }
+
+    private const double ShopsBudget = 1000;
+    private const int ConcertPrice = 20;
+    private static readonly string[] Bands = ["The Blitz Brothers", "Neon Huddle", "Paper Goalposts", "The Red Zone Ramblers", "Static Sideline", "Velvet Audible"];
+
+    // The home screen leads to the stadium on a home game day: the first game is played at home.
+    private static void PlayAtHome(string saveRoot, FootballTeam team) => WindowSaves.EditLastSlot(saveRoot, season =>
+    {
+        var game = season.GetCurrentGameDay()!.getGameScoreByTeamId(team.Id)!;
+        if (game.homeTeamId != team.Id)
+        {
+            (game.homeTeamId, game.visitorTeamId) = (game.visitorTeamId, game.homeTeamId);
+        }
+    });
 
     // The slot's records outside the season (stadiums, retired players), read and written through the engine.
     private static void InSlot(string saveRoot, Action work) => WindowSaves.InLastSlot(saveRoot, _ =>

@@ -108,7 +108,7 @@ internal static class StadiumMainTemplate
 
     private static void BuildUpgradeSheet(SceneObject root, Theme theme, StadiumMainScreen screen)
     {
-        var (sheet, card) = Sheet(root, theme, "StadiumUpgradeSheet", screen.GetString("stadium_upgrade_title"));
+        var (sheet, card, _) = Sheet(root, theme, "StadiumUpgradeSheet", screen.GetString("stadium_upgrade_title"));
         _ = Add(card, "StadiumUpgradeHint", Secondary(theme, theme.Label(screen.GetString("stadium_upgrade_hint"), wrap: true)));
         screen.UpgradeValidateButton = Wide(card, theme, UpgradeValidateId, string.Empty, screen.OnValidateUpgradeClick, Theme.PrimaryStyle);
         screen.UpgradeSheet = sheet;
@@ -116,21 +116,21 @@ internal static class StadiumMainTemplate
 
     private static void BuildUnlockSpotSheet(SceneObject root, Theme theme, StadiumMainScreen screen)
     {
-        var (sheet, card) = Sheet(root, theme, "StadiumUnlockSpotSheet", screen.GetString("stadium_unlock_shop_spot"));
+        var (sheet, card, _) = Sheet(root, theme, "StadiumUnlockSpotSheet", screen.GetString("stadium_unlock_shop_spot"));
         screen.UnlockSpotHint = Add(card, "StadiumUnlockSpotHint", Secondary(theme, theme.Label(null, wrap: true)));
         screen.UnlockSpotValidateButton = Wide(card, theme, UnlockSpotValidateId, screen.GetString("stadium_unlock_shop_spot_validate"), screen.OnValidateUnlockSpotClick, Theme.PrimaryStyle);
         screen.UnlockSpotSheet = sheet;
     }
 
-    private static (GameBottomSheet Sheet, SceneObject Card) Sheet(SceneObject root, Theme theme, string name, string title)
+    internal static (GameBottomSheet Sheet, SceneObject Card, Label Title) Sheet(SceneObject root, Theme theme, string name, string title)
     {
         var sheetRoot = new SceneObject(root.Loop, name, new Panel(), root);
         var sheet = sheetRoot.AddComponent<GameBottomSheet>();
         var (scrim, card) = SeasonWidgets.DialogShell(sheetRoot, theme, atBottom: true, () => sheet.Hide(true));
         sheet.ScrimGroup = scrim;
         sheet.CanvasGroup = card;
-        _ = Add(card.SceneObject, "Title", theme.Label(title, Theme.TitleStyle, wrap: true));
-        return (sheet, card.SceneObject);
+        var titleLabel = Add(card.SceneObject, "Title", theme.Label(title, Theme.TitleStyle, wrap: true));
+        return (sheet, card.SceneObject, titleLabel);
     }
 
     private static SceneObject Card(SceneObject body, Theme theme, string name)
@@ -162,14 +162,14 @@ internal static class StadiumMainTemplate
         return button;
     }
 
-    private static T Add<T>(SceneObject parent, string name, T widget)
+    internal static T Add<T>(SceneObject parent, string name, T widget)
         where T : Widget
     {
         _ = new SceneObject(parent.Loop, name, widget, parent);
         return widget;
     }
 
-    private static Label Secondary(Theme theme, Label label)
+    internal static Label Secondary(Theme theme, Label label)
     {
         label.TextColor = theme.TextSecondary;
         return label;

@@ -26,8 +26,6 @@ public static class UnbuiltScreens
         "Inbox/PellamScreen",
         "MoreScreen",
         "More/Help",
-        "Stadium/StadiumShopsScreen",
-        "Stadium/StadiumEventsScreen",
         "Stadium/StadiumReportScreen",
         "Stadium/StadiumRetiredNumbers",
         "MinorTeam/MinorTeamScreen",
