@@ -12,6 +12,18 @@ namespace Game.Tests.Screens;
 [Collection(ScreenCollection.Name)]
 public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
+    // From the main menu to the hub through the home screen's stadium entry.
+    private const string OpenHub = """
+        wait 20
+        click ContinueButton
+        waitfor NextGameCard
+        wait 10
+        scrollto StadiumButton
+        wait 5
+        click StadiumButton
+
+        """;
+
     private const double Budget = 20000;
     private const double ExtensionFromSize1 = 10000;
 
@@ -32,14 +44,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
             DataContainer.Instance.SaveListRetiredPlayers([new RetiredPlayer("legend-1", "Okonkwo") { FirstName = "Dario", Position = "QB", JerseyNumber = 12 }]);
         });
 
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 10
-            scrollto StadiumButton
-            wait 5
-            click StadiumButton
+        await run.PlayAsync(display, OpenHub + """
             waitfor StadiumUpgradeButton
             wait 20
             shot stadium-hub
@@ -84,14 +89,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
             container.SaveListStadiums();
         });
 
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 10
-            scrollto StadiumButton
-            wait 5
-            click StadiumButton
+        await run.PlayAsync(display, OpenHub + """
             waitfor StadiumAddShopButton
             wait 10
             click StadiumAddShopButton
@@ -146,6 +144,62 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
         run.AssertShotsDrawn();
     }
 
+    [SkippableFact]
+    public async Task The_menu_takes_a_dish_and_a_chef_is_hired_for_training_points()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "stadium-", "stadium-food", "stadium-chef", "stadium-food-after");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3133);
+        PlayAtHome(run.SaveRoot, team);
+        WindowSaves.EditLastSlot(run.SaveRoot, season => season.getTeamById(team.Id)!.TrainingPoints = Points);
+        InSlot(run.SaveRoot, () =>
+        {
+            var container = StadiumEngine.GetInstance().StadiumContainer;
+            container.GetStadiumByTeamId(team.Id)!.ListShops = [0];
+            container.SaveListStadiums();
+        });
+
+        await run.PlayAsync(display, OpenHub + """
+            waitfor StadiumFoodButton
+            scrollto StadiumFoodButton
+            wait 5
+            click StadiumFoodButton
+            waitfor StadiumFoodAddButton
+            wait 10
+            click StadiumFoodAddButton
+            waitfor PickerItem0
+            wait 20
+            click PickerItem0
+            waitfor StadiumFoodClear0
+            wait 20
+            shot stadium-food
+            click StadiumFoodChefButton
+            waitfor PickerItem0
+            wait 20
+            click PickerItem0
+            waitfor StadiumChefHireButton
+            wait 20
+            shot stadium-chef
+            click StadiumChefHireButton
+            waitfor StadiumFoodAddButton
+            wait 20
+            shot stadium-food-after
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
+        {
+            var stadiums = StadiumEngine.GetInstance().StadiumContainer;
+            stadiums.RestartGame();
+            var stadium = stadiums.GetStadiumByTeamId(team.Id)!;
+            Assert.Single(stadium.ListFoodItems!);
+            var chef = stadium.Chef!;
+            Assert.Equal(Points - (750 + (2 * (chef.StarterSkill + chef.MainDishSkill + chef.DessertSkill))), season.getTeamById(team.Id)!.TrainingPoints);
+            stadiums.RestartGame();
+        }));
+        run.AssertShotsDrawn();
+    }
+
+    private const int Points = 5000;
     private const double ShopsBudget = 1000;
     private const int ConcertPrice = 20;
     private static readonly string[] Bands = ["The Blitz Brothers", "Neon Huddle", "Paper Goalposts", "The Red Zone Ramblers", "Static Sideline", "Velvet Audible"];

@@ -58,7 +58,7 @@ internal static class StadiumCatalogTemplate
         screen.CustomisationSheet = sheet;
     }
 
-    private static (SceneObject Body, Label Title, Label Money) Page(Theme theme, AbstractScreen screen, Action onBack)
+    internal static (SceneObject Body, Label Title, Label Money) Page(Theme theme, AbstractScreen screen, Action onBack)
     {
         var root = screen.SceneObject;
         HomeAccent.Apply(theme);

@@ -35,8 +35,6 @@ public sealed class StadiumEventsScreen : StadiumBaseScreen
 
     public TextBox? NameField { get; set; }
 
-    public Theme? Theme { get; set; }
-
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
@@ -115,13 +113,5 @@ public sealed class StadiumEventsScreen : StadiumBaseScreen
         Toast(GetString("stadium_new_event_success", RichMarkup.Escape(organised.EventAttractionName)));
         CustomisationSheet?.Hide(false);
         Finish(true);
-    }
-
-    private void SetText(Label? label, string text)
-    {
-        if (label is not null && Theme is not null)
-        {
-            Theme.SetText(label, text);
-        }
     }
 }

@@ -19,6 +19,8 @@ internal static class StadiumMainTemplate
     public const string SeeShopsId = "StadiumSeeShopsButton";
     public const string UnlockSpotId = "StadiumUnlockSpotButton";
     public const string UnlockSpotValidateId = "StadiumUnlockSpotValidate";
+    public const string FoodId = "StadiumFoodButton";
+    public const string TouristsId = "StadiumTouristsButton";
     public const string AddEventId = "StadiumAddEventButton";
     public const string ReportId = "StadiumReportButton";
     public const string SeeRetiredId = "StadiumSeeRetiredButton";
@@ -85,6 +87,8 @@ internal static class StadiumMainTemplate
         screen.ScreenEntryWidgets.Add((Wide(card, theme, AddShopId, screen.GetString("stadium_add_shop"), screen.OnAddShopClick, Theme.PrimaryStyle), StadiumMainScreen.ShopsScreenKey));
         screen.ScreenEntryWidgets.Add((Wide(card, theme, AddDecorationId, screen.GetString("stadium_add_decoration"), screen.OnAddDecorationClick), StadiumMainScreen.ShopsScreenKey));
         screen.ScreenEntryWidgets.Add((Wide(card, theme, SeeShopsId, screen.GetString("stadium_see_shops"), screen.OnSeeShopsClick), StadiumMainScreen.ShopsScreenKey));
+        screen.ScreenEntryWidgets.Add((Wide(card, theme, FoodId, screen.GetString("stadium_food_title"), screen.OnFoodClick), StadiumMainScreen.FoodScreenKey));
+        screen.ScreenEntryWidgets.Add((Wide(card, theme, TouristsId, screen.GetString("stadium_tourists_title"), screen.OnTouristsClick), StadiumMainScreen.TouristsScreenKey));
         screen.UnlockSpotButton = Wide(card, theme, UnlockSpotId, screen.GetString("stadium_unlock_shop_spot"), screen.OnUnlockSpotClick);
     }
 
@@ -133,7 +137,7 @@ internal static class StadiumMainTemplate
         return (sheet, card.SceneObject, titleLabel);
     }
 
-    private static SceneObject Card(SceneObject body, Theme theme, string name)
+    internal static SceneObject Card(SceneObject body, Theme theme, string name)
     {
         var panel = new Panel { Padding = new Thickness(36, 28), Background = theme.CardBrush(), HorizontalAlignment = HorizontalAlignment.Stretch };
         var stack = new VerticalStackPanel { Spacing = 18 };
@@ -152,7 +156,7 @@ internal static class StadiumMainTemplate
         return value;
     }
 
-    private static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
+    internal static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
     {
         var button = theme.Button(caption, style, onClick);
         button.Id = id;

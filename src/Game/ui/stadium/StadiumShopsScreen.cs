@@ -33,8 +33,6 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
     /// <summary>Builds one card: the entry, its price and whether it can be tapped.</summary>
     public Func<SceneObject, string, StadiumShop, string, bool, Action, SceneObject>? CreateCell { get; set; }
 
-    public Theme? Theme { get; set; }
-
     public List<StadiumShop> Entries { get; } = [];
 
     public override string GetScreenNameForAnalytics() => string.Empty;
@@ -128,13 +126,5 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
     {
         yield return new WaitForSecondsRealtime(EmptyCloseDelay);
         Finish(true);
-    }
-
-    private void SetText(Label? label, string text)
-    {
-        if (label is not null && Theme is not null)
-        {
-            Theme.SetText(label, text);
-        }
     }
 }

@@ -1,15 +1,13 @@
+using ZorEngine20.Game;
+
 namespace Assets.Scripts.UI.Screens;
 
-// Stands for the challenges engine's starter challenges until they arrive: the stadium screens report their two
-// steps here, and nothing records them yet.
-/// <summary>The steps of the starter challenges that the stadium screens accomplish.</summary>
+/// <summary>The steps of the starter challenges that the stadium screens accomplish, taken through the challenges engine.</summary>
 public static class StadiumStarterChallenges
 {
-    public const int ShopBuilt = 7;
-    public const int EventOrganised = 8;
+    public const int ShopBuilt = ChallengesEngine.StarterShopBuilt;
+    public const int EventOrganised = ChallengesEngine.StarterEventOrganised;
 
-    public static void Accomplish(int id)
-    {
-        _ = id;
-    }
+    /// <summary>Takes the step; the engine saves its list and logs a failed write.</summary>
+    public static void Accomplish(int id) => _ = ChallengesEngine.GetInstance().AccomplishStarterChallenge(id);
 }

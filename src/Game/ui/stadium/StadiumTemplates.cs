@@ -12,5 +12,7 @@ public static class StadiumTemplates
         registry.Register(StadiumMainScreen.ScreenKey, StadiumMainTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(StadiumShopsScreen.ScreenKey), StadiumCatalogTemplate.ShopsFactory);
         registry.Register(ScreenManager.CompleteKey(StadiumEventsScreen.ScreenKey), StadiumCatalogTemplate.EventsFactory);
+        registry.Register(ScreenManager.CompleteKey(StadiumFoodScreen.ScreenKey), StadiumFoodTemplate.FoodFactory);
+        registry.Register(ScreenManager.CompleteKey(StadiumChefScreen.ScreenKey), StadiumFoodTemplate.ChefFactory);
     }
 }

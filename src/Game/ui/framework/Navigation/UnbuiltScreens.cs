@@ -27,6 +27,7 @@ public static class UnbuiltScreens
         "MoreScreen",
         "More/Help",
         "Stadium/StadiumReportScreen",
+        "Stadium/StadiumTouristsScreen",
         "Stadium/StadiumRetiredNumbers",
         "MinorTeam/MinorTeamScreen",
         "MyPlayer/MyPlayerEnd",

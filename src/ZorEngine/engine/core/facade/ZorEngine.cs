@@ -1,6 +1,7 @@
 using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Mirel;
 using ZorEngine20.Models.Scouting;
@@ -49,6 +50,14 @@ public sealed partial class ZorEngine
 
     public StadiumChefData? StadiumChefData { get; set; }
 
+    /// <summary>The regular challenge catalogue: daily, weekly, player-bound templates and the bounties.</summary>
+    public ChallengeModels? ChallengeModels { get; set; }
+
+    /// <summary>The starter chain of challenges.</summary>
+    public ChallengeModels? StarterChallengeModels { get; set; }
+
+    public Achievements? Achievements { get; set; }
+
     /// <summary>Reads every asset field from the provider, under the field's own name.</summary>
     public void LoadAssets(IGameAssets assets)
     {
@@ -65,6 +74,9 @@ public sealed partial class ZorEngine
         CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings));
         StadiumData = assets.Load<StadiumData>(nameof(StadiumData));
         StadiumChefData = assets.Load<StadiumChefData>(nameof(StadiumChefData));
+        ChallengeModels = assets.Load<ChallengeModels>(nameof(ChallengeModels));
+        StarterChallengeModels = assets.Load<ChallengeModels>(nameof(StarterChallengeModels));
+        Achievements = assets.Load<Achievements>(nameof(Achievements));
     }
 
     /// <summary>
@@ -86,11 +98,13 @@ public sealed partial class ZorEngine
         Logger.Log(InitLogLine);
     }
 
-    /// <summary>The per-slot step, once a save slot is selected.</summary>
-    // The bounty and challenge engines take the challenge definitions here once they exist; until then the
-    // selected slot needs nothing more.
+    /// <summary>The per-slot step, once a save slot is selected: the bounty and challenge engines take the catalogues and the slot's records.</summary>
+    // The challenges' first update runs on; its failure is logged by the engine.
     public void OnGameSaveLoaded(bool isFranchisePlayerMode)
     {
+        var models = Require(ChallengeModels, nameof(ChallengeModels));
+        BountyEngine.GetInstance().InitData(models);
+        _ = ChallengesEngine.GetInstance().InitData(models, Require(StarterChallengeModels, nameof(StarterChallengeModels)), isFranchisePlayerMode);
     }
 
     /// <summary>True on this desktop build.</summary>
@@ -137,6 +151,8 @@ public sealed partial class ZorEngine
         EpicEngine.GetInstance().Init(Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
         InitStadiums();
         InitOwnerEngine();
+        AchievementsEngine.GetInstance().Init(Require(Achievements, nameof(Achievements)));
+        FootballAwarder.Challenges = ChallengesEngine.GetInstance();
         DataContainer.Instance.RegisterRestartHook(RestartHook.WorldCup, WorldCupEngine.GetInstance().RestartGame);
     }
 
