@@ -31,6 +31,7 @@ public sealed partial class StringKeyLintTests
     [
         ("player_positions", "position codes 8 and 9 are no position"),
         ("player_positions_acronyms", "position codes 8 and 9 are no position"),
+        ("player_titles", "title ids 3 and 10 name no title"),
     ];
 
     // Keys the code puts together at run time, so no literal names them whole.

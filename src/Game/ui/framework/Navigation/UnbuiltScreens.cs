@@ -13,7 +13,10 @@ public static class UnbuiltScreens
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
         "StrategiesDashboardScreen",
-        "PlayerDetailsScreen",
+        "Lineup/PlayerTraining",
+        "Lineup/PlayerHistory",
+        "Lineup/ContractNegotiation",
+        "Lineup/JerseyEditor",
         "ClubhouseScreen",
         "Clubhouse/Search",
         "Clubhouse/AwardsScreen",
