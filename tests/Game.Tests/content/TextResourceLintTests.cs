@@ -59,6 +59,17 @@ public sealed partial class TextResourceLintTests
         [nameof(StadiumChefData)] = () => (
             [(nameof(StadiumChefData.ListChefBios), new JsonGameAssets().Load<StadiumChefData>(nameof(StadiumChefData)).ListChefBios)],
             TokensOf(typeof(StadiumEngine)).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal)),
+        [nameof(PellamData)] = () =>
+        {
+            var pellam = new JsonGameAssets().Load<PellamData>(nameof(PellamData));
+            return (
+                [
+                    .. pellam.SampleLists().Select(list => (list.Name, (IReadOnlyList<string>)list.Samples.Select(sample => sample.Message).ToList())),
+                    (nameof(pellam.ListCollegeDraftSummaryTitles), pellam.ListCollegeDraftSummaryTitles),
+                    (nameof(pellam.ListCollegeDraftSummaryTexts), pellam.ListCollegeDraftSummaryTexts),
+                ],
+                TokensOf(typeof(FootballPellamEngine)).Union(TokensOf(typeof(BasePellamEngine))).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
+        },
         [nameof(ChallengeModels)] = () => ChallengeTexts(nameof(ChallengeModels)),
         ["StarterChallengeModels"] = () => ChallengeTexts("StarterChallengeModels"),
         [nameof(Achievements)] = () =>

@@ -11,7 +11,7 @@ public sealed partial class DataContainer
         [GameType.Football] = new(
             () => new FootballPostmanEngine(),
             () => new FootballPersonaEngine(),
-            () => new QuietPellamEngine(),
+            () => new FootballPellamEngine(),
             () => new QuietNeverendingEngine()),
     };
 

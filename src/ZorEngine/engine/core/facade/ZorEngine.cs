@@ -58,6 +58,9 @@ public sealed partial class ZorEngine
 
     public Achievements? Achievements { get; set; }
 
+    /// <summary>The news writer's titles and bodies.</summary>
+    public PellamData? PellamData { get; set; }
+
     /// <summary>Reads every asset field from the provider, under the field's own name.</summary>
     public void LoadAssets(IGameAssets assets)
     {
@@ -77,6 +80,7 @@ public sealed partial class ZorEngine
         ChallengeModels = assets.Load<ChallengeModels>(nameof(ChallengeModels));
         StarterChallengeModels = assets.Load<ChallengeModels>(nameof(StarterChallengeModels));
         Achievements = assets.Load<Achievements>(nameof(Achievements));
+        PellamData = assets.Load<PellamData>(nameof(PellamData));
     }
 
     /// <summary>
@@ -121,12 +125,12 @@ public sealed partial class ZorEngine
         }
     }
 
-    // The news and story engines take no asset yet: they are only told to prepare. The chronicle and the
+    // The story engine takes no asset yet: it is only told to prepare. The chronicle and the
     // traits read their slot's records on first use, for whichever slot is current by then.
     private void InitStoryEngines()
     {
         var registry = DataContainer.Instance;
-        registry.GetPellamEngine()?.Init();
+        registry.GetPellamEngine()?.Init(Require(PellamData, nameof(PellamData)));
         registry.GetNeverendingEngine()?.Init();
         var chronicler = ChroniclerEngine.GetInstance();
         NarrativeEngines.Chronicler = chronicler;
@@ -164,6 +168,9 @@ public sealed partial class ZorEngine
         var stadiums = Game.StadiumEngine.GetInstance();
         stadiums.InitStadiumData(stadiumData);
         DataContainer.Instance.RegisterRestartHook(RestartHook.Stadiums, stadiums.RestartGame);
+        var souvenirs = Game.SouvenirEngine.GetInstance();
+        FootballContractEngines.Souvenirs = souvenirs;
+        DataContainer.Instance.RegisterRestartHook(RestartHook.Souvenirs, souvenirs.RestartGame);
     }
 
     // The owner's hooks are reached through the seams of the season steps that call them.

@@ -37,7 +37,7 @@ public sealed class RegistryEnginesTests : IDisposable
 
         Assert.IsType<FootballPostmanEngine>(engines.Postman);
         Assert.IsType<FootballPersonaEngine>(engines.Persona);
-        Assert.IsType<QuietPellamEngine>(engines.Pellam);
+        Assert.IsType<FootballPellamEngine>(engines.Pellam);
         Assert.IsType<QuietNeverendingEngine>(engines.Neverending);
         Assert.Equal(engines, Engines());
     }
@@ -164,6 +164,10 @@ public sealed class RegistryEnginesTests : IDisposable
         public int InitCount { get; private set; }
 
         public void Init() => InitCount++;
+
+        public void Init(PellamData pellamData) => InitCount++;
+
+        public PellamArticle? GetArticleById(string articleId) => null;
 
         public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player)
         {
