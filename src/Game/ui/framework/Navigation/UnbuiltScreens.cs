@@ -13,7 +13,7 @@ public static class UnbuiltScreens
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
         "StrategiesDashboardScreen",
-        "Lineup/PlayerTraining",
+        "Lineup/PlayerSkillsTree",
         "Lineup/PlayerHistory",
         "Lineup/ContractNegotiation",
         "Lineup/JerseyEditor",
