@@ -15,6 +15,7 @@ public static class TeamTemplates
         registry.Register(DraftScreen.ScreenKey, DraftTemplate.Factory);
         registry.Register(PlayerDetailsScreen.ScreenKey, PlayerDetailsTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(PlayerTrainingScreen.ScreenKey), PlayerTrainingTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(PlayerHistoryScreen.ScreenKey), PlayerHistoryTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }

@@ -14,7 +14,6 @@ public static class UnbuiltScreens
     {
         "StrategiesDashboardScreen",
         "Lineup/PlayerSkillsTree",
-        "Lineup/PlayerHistory",
         "Lineup/ContractNegotiation",
         "Lineup/JerseyEditor",
         "ClubhouseScreen",
