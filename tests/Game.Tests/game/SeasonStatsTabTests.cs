@@ -69,7 +69,7 @@ public sealed class SeasonStatsTabTests : IDisposable
     }
 
     [Fact]
-    public void Until_the_player_screen_is_built_the_leader_rows_are_plain_and_a_tap_opens_nothing()
+    public void With_the_player_card_built_the_leader_rows_are_buttons()
     {
         var (season, coach) = EngineSlot.NewLeague(4);
         season.ListTeams.ForEach(team => team.Logo = string.Empty);
@@ -79,9 +79,8 @@ public sealed class SeasonStatsTabTests : IDisposable
         _rig.OnLoop(() => tab.SetSeason(season, coach));
         _rig.PumpUntil(tab.Redrawn);
 
-        Assert.False(Assets.Scripts.UI.Navigation.BuiltScreens.Exists(_rig.Loop, AbstractScreen.PlayerDetailsScreenKey));
-        Assert.Empty(tab.PlayerRankingsCard!.GetChildren(true, widget => widget is Myra.Graphics2D.UI.Button));
-        _rig.PumpUntil(tab.OnPassingClick());
+        Assert.True(Assets.Scripts.UI.Navigation.BuiltScreens.Exists(_rig.Loop, AbstractScreen.PlayerDetailsScreenKey));
+        Assert.NotEmpty(tab.PlayerRankingsCard!.GetChildren(true, widget => widget is Myra.Graphics2D.UI.Button));
         Assert.Empty(_rig.Clock.Errors);
     }
 

@@ -46,9 +46,9 @@ public sealed class TradeWindowTests(DisplayFixture display, ITestOutputHelper o
             waitfor LineupRow1
             wait 10
             click LineupRow1
-            waitfor TradePlayerButton
+            waitfor PlayerTradeButton
             wait 20
-            click TradePlayerButton
+            click PlayerTradeButton
             waitfor SecondAddPlayerButton
             wait 20
             click SecondAddPlayerButton

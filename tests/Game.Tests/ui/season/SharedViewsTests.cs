@@ -110,7 +110,6 @@ public sealed class SharedViewsTests : IDisposable
     [InlineData(false)]
     public void APlayerLinkOpensThePlayersCardAndAnyOtherLinkOnlyLogs(bool isPlayerLink)
     {
-        TestScreen.Register(_rig.Scene.Loop, AbstractScreen.PlayerDetailsScreenKey);
         _rig.Fill(_rig.LeagueCity("Seattle"), "Hawks", "Marlow");
         _rig.Validate();
         var home = _rig.Scene.Screen<AbstractPlayerScreen>();
@@ -121,7 +120,7 @@ public sealed class SharedViewsTests : IDisposable
 
         text.OnLinkClick(isPlayerLink ? "player/" + player.Id : "team/" + team.Id);
 
-        var card = _rig.Scene.TopScreen?.GetComponent<TestScreen>()?.Navigations.Single().Args as Assets.Scripts.UI.Navigation.PlayerDetailsArgs;
+        var card = _rig.Scene.TopScreen?.GetComponent<PlayerDetailsScreen>()?.detailsArgs;
         Assert.Equal(isPlayerLink ? (team.Id, player.Id) : (null, null), (card?.TeamId, card?.PlayerId));
         Assert.Contains(LinkableText.LinkLogPrefix + (isPlayerLink ? "player/" + player.Id : "team/" + team.Id), _rig.Scene.Log);
     }

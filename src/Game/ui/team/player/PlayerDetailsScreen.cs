@@ -105,8 +105,12 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 
     public bool IsOfferShown() => !isGameInProgress && !isHof && !isPlayerTeam && isFreeAgent && !IsInMyPlayerMode();
 
+    /// <summary>
+    /// The trade button while trades are open, for another club's player and also for one of the coach's own:
+    /// the lineup row was where a trade of his own player started, and the card keeps that road.
+    /// </summary>
     public bool IsTradeShown() =>
-        !isGameInProgress && !isHof && !isPlayerTeam && !isFreeAgent && !IsInMyPlayerMode() && season?.AreTradesOpen() == true;
+        !isGameInProgress && !isHof && !isFreeAgent && !isMinorTeam && !IsInMyPlayerMode() && season?.AreTradesOpen() == true;
 
     public bool IsHistoryShown() => selectedPlayer?.isOffensive() == true && !isMinorTeam;
 
