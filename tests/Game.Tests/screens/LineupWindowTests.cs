@@ -62,7 +62,6 @@ public sealed class LineupWindowTests(DisplayFixture display, ITestOutputHelper 
         using var run = new WindowRun(output, "lineup-", "player-card-from-row", "contract-sheet");
         _ = WindowSaves.CreateLeague(run.SaveRoot, 506);
 
-        // An extension is an offseason talk: during the season the card shows the deal without an offer.
         await run.PlayAsync(display, """
             wait 20
             click ContinueButton

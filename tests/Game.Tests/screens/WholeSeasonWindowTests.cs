@@ -83,18 +83,21 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
             waitfor LineupRow2
             wait 10
             click LineupRow2
-            waitfor OfferContractButton
-            click OfferContractButton
+            waitfor PlayerContractButton
+            click PlayerContractButton
             waitfor ContractValidateButton
             click Add1MButton
             wait 10
             shot season-offer
             click ContractValidateButton
+            waitfor PlayerMenuButton
+            wait 10
+            click BackButton
             waitfor LineupRow1
             wait 10
             click LineupRow1
-            waitfor TradePlayerButton
-            click TradePlayerButton
+            waitfor PlayerTradeButton
+            click PlayerTradeButton
             waitfor SecondAddPlayerButton
             click SecondAddPlayerButton
             waitfor LineupRow{askedRow}

@@ -69,8 +69,8 @@ public sealed class TranslationServiceTests : IDisposable
         Assert.All(keys, key => Assert.False(string.IsNullOrWhiteSpace(table.GetString(key)), key));
         Assert.True(table.GetStringArray("loading_texts").Length >= 8);
         Assert.Equal(6, table.GetStringArray("game_adjectives").Length);
-        // The position arrays are read by position code, and codes 8 and 9 name no position.
-        string[] indexedByCode = ["player_positions", "player_positions_acronyms"];
+        // The position arrays are read by position code, and codes 8 and 9 name no position; title ids 3 and 10 name no title.
+        string[] indexedByCode = ["player_positions", "player_positions_acronyms", "player_titles"];
         Assert.All(table.ArrayKeys.SelectMany(table.GetStringArray), item =>
         {
             Assert.DoesNotContain("@string/", item, StringComparison.Ordinal);

@@ -154,18 +154,19 @@ public sealed class PlayerDetailsScreenTests : IDisposable
     }
 
     [Fact]
-    public void An_extension_is_offered_in_the_offseason_only_and_opens_the_offer_form()
+    public void An_extension_is_offered_with_one_year_left_and_opens_the_offer_form()
     {
         var player = _rig.CoachTeam.ListPlayers.First(p => p.IsQuarterback());
         player.CurrentContract = new SportsContract(3, 2.5, false, false) { remainingDuration = 1 };
         player.NextContract = null;
         player.Morale = 60;
         player.ListOfferedContract.Clear();
+        player.CurrentContract.remainingDuration = 2;
         var card = Open(player);
         Assert.False(card.IsExtensionShown());
         Assert.False(card.View!.ContractButton!.Visible);
 
-        _rig.Season.IsOffseason = true;
+        player.CurrentContract.remainingDuration = 1;
         card.UpdateUi();
         Assert.True(card.IsExtensionShown());
         Assert.True(card.View.ContractButton.Visible && card.View.ContractButton.Enabled);

@@ -99,9 +99,13 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             ? ContractOfferScreen.ScreenKey
             : NegotiationScreenKey;
 
+    /// <summary>
+    /// The extension button for an own player with one year left. The offer form takes extensions all year round,
+    /// as the lineup row always offered them, so the card does not hold them back to the offseason.
+    /// </summary>
     public bool IsExtensionShown() =>
-        !isGameInProgress && !isHof && isPlayerTeam && season is not null && selectedPlayer is not null
-        && season.IsOffseason && selectedPlayer.isEligibleForExtension() && !IsInMyPlayerMode();
+        !isGameInProgress && !isHof && isPlayerTeam && selectedPlayer is not null
+        && selectedPlayer.isEligibleForExtension() && !IsInMyPlayerMode();
 
     public bool IsOfferShown() => !isGameInProgress && !isHof && !isPlayerTeam && isFreeAgent && !IsInMyPlayerMode();
 
