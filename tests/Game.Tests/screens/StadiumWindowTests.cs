@@ -200,6 +200,57 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
     }
 
     private const int Points = 5000;
+    [SkippableFact]
+    public async Task A_stadium_is_renamed_from_the_rankings_to_48_characters_and_49_are_refused()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "stadium-", "stadium-rankings", "stadium-rename");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3134);
+        PlayAtHome(run.SaveRoot, team);
+        InSlot(run.SaveRoot, () =>
+        {
+            var container = StadiumEngine.GetInstance().StadiumContainer;
+            container.GetListStadiums()![0].Name = "Riverside";
+            container.SaveListStadiums();
+        });
+
+        // The field holds the name and typing goes in before it: 39 + 9 characters are taken, one more is refused.
+        var renamed = new string('x', 39) + "Riverside";
+        var rename = """
+            click StadiumRankingRow0
+            waitfor PickerItem1
+            wait 20
+            click PickerItem1
+            waitfor StadiumRenameField
+            wait 20
+
+            """;
+        await run.PlayAsync(display, OpenHub + $"""
+            waitfor StadiumRankingsButton
+            wait 10
+            click StadiumRankingsButton
+            waitfor StadiumRankingRow0
+            wait 10
+            click StadiumRankingTab5Button
+            wait 20
+            shot stadium-rankings
+            {rename}
+            type StadiumRenameField {new string('x', 39)}
+            wait 5
+            shot stadium-rename
+            click StadiumRenameValidate
+            wait 30
+            {rename}
+            type StadiumRenameField y
+            click StadiumRenameValidate
+            expect-toast stadium_rename_invalid
+            wait 10
+            """);
+
+        run.Check(() => InSlot(run.SaveRoot, () => Assert.Equal(renamed, StadiumEngine.GetInstance().StadiumContainer.GetListStadiums()![0].Name)));
+        run.AssertShotsDrawn();
+    }
+
     private const double ShopsBudget = 1000;
     private const int ConcertPrice = 20;
     private static readonly string[] Bands = ["The Blitz Brothers", "Neon Huddle", "Paper Goalposts", "The Red Zone Ramblers", "Static Sideline", "Velvet Audible"];
