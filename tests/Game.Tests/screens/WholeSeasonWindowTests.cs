@@ -127,6 +127,8 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
             """);
         for (var pick = 0; pick < 4; pick++)
         {
+            // The 31 other clubs pick between two coach picks, 350 ms each: longer than one step may wait.
+            script.Append(pick == 0 ? string.Empty : "wait 480\n");
             script.Append("waitfor DraftAutoPickButton\nwait 5\nclick DraftRow0\nwaitfor DraftButton\n");
             script.Append(pick == 0 ? "wait 10\nshot season-draft\n" : string.Empty);
             script.Append("click DraftButton\nwait 5\n");
