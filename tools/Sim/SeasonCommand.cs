@@ -57,26 +57,29 @@ internal static class SeasonCommand
 
     private static FootballSeason CreateLeague(string saveRoot)
     {
-        StartEngine(saveRoot);
+        var engine = StartEngine(saveRoot);
 
         // The team-creation screen's records, in one commit: a slot is listed only once its league is saved.
         var registry = DataContainer.Instance;
         using var unit = registry.BeginSaveUnit("creation");
         registry.AddNewSave();
+        engine.OnGameSaveLoaded(false);
         var userTeam = DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true });
         ZorEngine.SaveSeasonAndPlayer(season, true);
         unit.Commit();
+        ChallengeReport.Open(false);
         return season;
     }
 
     /// <summary>Wires the engine for football on the save root, finishing or dropping what a stopped run left there.</summary>
-    internal static void StartEngine(string saveRoot)
+    internal static ZorEngine StartEngine(string saveRoot)
     {
         var engine = new ZorEngine { DataSaver = new DataSaver(saveRoot) };
         engine.LoadAssets(new JsonGameAssets());
         engine.Init(GameType.Football);
+        return engine;
     }
 
     private static int PlayToTheEnd(FootballSeason season, SeasonReport report, KickingCounter kicking, CoachTeamManager coach, StadiumReport stadiums)
@@ -134,6 +137,7 @@ internal static class SeasonCommand
             figures = results.Availability,
             events = report.Describe(season),
             stadiums = stadiums.Describe(),
+            challenges = ChallengeReport.Describe(),
         };
     }
 

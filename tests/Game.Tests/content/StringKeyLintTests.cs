@@ -23,6 +23,7 @@ public sealed partial class StringKeyLintTests
         (new Regex("^npc_portrait_"), "a built-in portrait's sprite name"),
         (new Regex("^daily_bonus$"), "the daily-bonus notification channel's id"),
         (new Regex("^my_player$"), "a help page's key"),
+        (new Regex("^stadium_chef$"), "the source reported with the training points a chef's hire spends"),
     ];
 
     // Arrays indexed by a code that leaves some entries unused; the entries the code reads are checked by the enum lint.
@@ -30,6 +31,7 @@ public sealed partial class StringKeyLintTests
     [
         ("player_positions", "position codes 8 and 9 are no position"),
         ("player_positions_acronyms", "position codes 8 and 9 are no position"),
+        ("player_titles", "title ids 3 and 10 name no title"),
     ];
 
     // Keys the code puts together at run time, so no literal names them whole.

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using ZorEngine20;
 using ZorEngine20.Game;
+using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Stadium;
 using ZorEngine20.Narrative;
@@ -58,8 +59,43 @@ public sealed partial class TextResourceLintTests
         [nameof(StadiumChefData)] = () => (
             [(nameof(StadiumChefData.ListChefBios), new JsonGameAssets().Load<StadiumChefData>(nameof(StadiumChefData)).ListChefBios)],
             TokensOf(typeof(StadiumEngine)).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal)),
+        [nameof(PellamData)] = () =>
+        {
+            var pellam = new JsonGameAssets().Load<PellamData>(nameof(PellamData));
+            return (
+                [
+                    .. pellam.SampleLists().Select(list => (list.Name, (IReadOnlyList<string>)list.Samples.Select(sample => sample.Message).ToList())),
+                    (nameof(pellam.ListCollegeDraftSummaryTitles), pellam.ListCollegeDraftSummaryTitles),
+                    (nameof(pellam.ListCollegeDraftSummaryTexts), pellam.ListCollegeDraftSummaryTexts),
+                ],
+                TokensOf(typeof(FootballPellamEngine)).Union(TokensOf(typeof(BasePellamEngine))).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
+        },
+        [nameof(ChallengeModels)] = () => ChallengeTexts(nameof(ChallengeModels)),
+        ["StarterChallengeModels"] = () => ChallengeTexts("StarterChallengeModels"),
+        [nameof(Achievements)] = () =>
+        {
+            var achievements = new JsonGameAssets().Load<Achievements>(nameof(Achievements)).ListAchievements;
+            return (
+                [
+                    ("names", achievements.Select(achievement => achievement.Name ?? string.Empty).ToList()),
+                    ("descriptions", achievements.Select(achievement => achievement.Description ?? string.Empty).ToList()),
+                ],
+                new HashSet<string>());
+        },
         ["Data/lastnames"] = () => ([("names", JsonConverter.FromResFile<List<string>>("Data/lastnames"))], new HashSet<string>()),
     };
+
+    // Only a player-bound template's texts hold tokens; the target is the single capital X.
+    private static (IEnumerable<(string Name, IReadOnlyList<string> Texts)> Lists, IReadOnlySet<string> Tokens) ChallengeTexts(string asset)
+    {
+        var models = new JsonGameAssets().Load<ChallengeModels>(asset).ListChallengeModels;
+        return (
+            [
+                ("titles", models.Select(model => model.Title ?? string.Empty).ToList()),
+                ("descriptions", models.Where(model => !model.IsEligibleForPlayerProcedural).Select(model => model.Description ?? string.Empty).ToList()),
+            ],
+            new HashSet<string>());
+    }
 
     [Theory]
     [MemberData(nameof(Resources))]

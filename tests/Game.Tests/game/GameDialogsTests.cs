@@ -88,6 +88,17 @@ public sealed class GameDialogsTests : IDisposable
     }
 
     [Fact]
+    public void A_typed_name_and_nickname_show_as_typed()
+    {
+        var sheet = RosterDialogTemplates.BuildPlayerInfo(_rig.Loop, _host).GetComponent<PlayerInfoDialog>()!;
+        var player = new FootballPlayer { Name = "<b>Ansel", Nickname = "<i>Rocket", CurrentContract = new SportsContract(2, 4.5, false, false) };
+
+        sheet.Show(new FootballSeason(), player, new FootballTeam("Quarry Falls", "Rivets", "#22AA44"), false);
+
+        Assert.Contains("<b>Ansel \"<i>Rocket\"", sheet.PlayerName!.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void In_the_college_mode_contract_money_reads_in_thousands()
     {
         var sheet = RosterDialogTemplates.BuildPlayerInfo(_rig.Loop, _host).GetComponent<PlayerInfoDialog>()!;

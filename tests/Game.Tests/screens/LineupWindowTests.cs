@@ -56,22 +56,13 @@ public sealed class LineupWindowTests(DisplayFixture display, ITestOutputHelper 
     }
 
     [SkippableFact]
-    public async Task A_player_with_one_year_left_is_offered_an_extension_from_his_row()
+    public async Task A_row_opens_the_player_card_whose_contract_sheet_shows_his_deal()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "lineup-", "contract-sheet", "contract-offer");
-        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 506);
-        string? playerId = null;
-        WindowSaves.EditLastSlot(run.SaveRoot, season =>
-        {
-            var backup = season.getTeamById(team.Id)!.ListPlayers.Where(p => p.IsQuarterback()).ElementAt(1);
-            backup.CurrentContract = new ZorEngine20.Models.Game.SportsContract(3, 2.5, false, false) { remainingDuration = 1 };
-            backup.NextContract = null;
-            backup.Morale = 60;
-            backup.ListOfferedContract.Clear();
-            playerId = backup.Id;
-        });
+        using var run = new WindowRun(output, "lineup-", "player-card-from-row", "contract-sheet");
+        _ = WindowSaves.CreateLeague(run.SaveRoot, 506);
 
+        // An extension is an offseason talk: during the season the card shows the deal without an offer.
         await run.PlayAsync(display, """
             wait 20
             click ContinueButton
@@ -83,26 +74,14 @@ public sealed class LineupWindowTests(DisplayFixture display, ITestOutputHelper 
             waitfor LineupRow2
             wait 10
             click LineupRow2
-            waitfor OfferContractButton
+            waitfor PlayerInfoButton
+            wait 20
+            shot player-card-from-row
+            click PlayerInfoButton
             wait 20
             shot contract-sheet
-            click OfferContractButton
-            waitfor ContractValidateButton
-            click Add1MButton
-            click IncreaseYearsButton
-            wait 20
-            shot contract-offer
-            click ContractValidateButton
-            waitfor LineupRow2
-            wait 10
             """);
 
-        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
-        {
-            var offer = Assert.Single(saved.GetPlayerById(playerId!)!.ListOfferedContract);
-            Assert.Equal((team.Id, true), (offer.teamId, offer.isExtension));
-            Assert.True(offer.money >= 1.0);
-        }));
         run.AssertShotsDrawn();
     }
 }

@@ -29,7 +29,7 @@ public sealed class NewGameFlowWindowTests(DisplayFixture display, ITestOutputHe
         """;
 
     [SkippableFact]
-    public async Task AFirstStartAcceptsTheTermsCreatesASlotAndReachesTheFranchiseCreation()
+    public async Task AFirstStartAcceptsTheTermsReachesTheFranchiseCreationAndLeavesNoEmptySlotBehind()
     {
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "first-start-", MenuShot);
@@ -39,13 +39,15 @@ public sealed class NewGameFlowWindowTests(DisplayFixture display, ITestOutputHe
         run.Check(() =>
         {
             Assert.Equal(["MainMenuScene", "LoadingScene", "GameScene"], Scenes(run.Process!.Output));
-            var global = Path.Combine(run.SaveRoot, SaveManager.RootFolderName, DataSaver.GlobalFolderName);
-            Assert.True(File.Exists(Path.Combine(global, DataContainer.PREFS_GAME_SAVES + SaveManager.RecordExtension)), "No slot list was written.");
-            Assert.True(File.Exists(Path.Combine(global, DataContainer.PREFS_LAST_GAME_SAVE + SaveManager.RecordExtension)), "No last slot was written.");
+            // The creation had its own slot; closing the window before a franchise exists takes it away again,
+            // so Continue never meets a slot without a team.
             var store = new DataSaver(run.SaveRoot);
             store.Init();
-            var slot = Assert.Single(store.Load<List<GameSaveMetadata>>(DataContainer.PREFS_GAME_SAVES, false)!);
-            Assert.Equal(slot.GameId, store.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
+            Assert.Empty(store.Load<List<GameSaveMetadata>>(DataContainer.PREFS_GAME_SAVES, false) ?? []);
+            var slotFolders = Directory.Exists(Path.Combine(run.SaveRoot, SaveManager.RootFolderName))
+                ? Directory.GetDirectories(Path.Combine(run.SaveRoot, SaveManager.RootFolderName), "Save_*")
+                : [];
+            Assert.Empty(slotFolders);
         });
     }
 

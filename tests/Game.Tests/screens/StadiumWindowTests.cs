@@ -12,6 +12,18 @@ namespace Game.Tests.Screens;
 [Collection(ScreenCollection.Name)]
 public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
+    // From the main menu to the hub through the home screen's stadium entry.
+    private const string OpenHub = """
+        wait 20
+        click ContinueButton
+        waitfor NextGameCard
+        wait 10
+        scrollto StadiumButton
+        wait 5
+        click StadiumButton
+
+        """;
+
     private const double Budget = 20000;
     private const double ExtensionFromSize1 = 10000;
 
@@ -21,15 +33,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "stadium-", "stadium-hub", "stadium-upgrade", "stadium-retire-picker", "stadium-hub-after");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3131);
-        // The home screen leads to the stadium on a home game day: the first game is played at home.
-        WindowSaves.EditLastSlot(run.SaveRoot, season =>
-        {
-            var game = season.GetCurrentGameDay()!.getGameScoreByTeamId(team.Id)!;
-            if (game.homeTeamId != team.Id)
-            {
-                (game.homeTeamId, game.visitorTeamId) = (game.visitorTeamId, game.homeTeamId);
-            }
-        });
+        PlayAtHome(run.SaveRoot, team);
         InSlot(run.SaveRoot, () =>
         {
             var container = StadiumEngine.GetInstance().StadiumContainer;
@@ -40,14 +44,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
             DataContainer.Instance.SaveListRetiredPlayers([new RetiredPlayer("legend-1", "Okonkwo") { FirstName = "Dario", Position = "QB", JerseyNumber = 12 }]);
         });
 
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 10
-            scrollto StadiumButton
-            wait 5
-            click StadiumButton
+        await run.PlayAsync(display, OpenHub + """
             waitfor StadiumUpgradeButton
             wait 20
             shot stadium-hub
@@ -77,6 +74,145 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
         }));
         run.AssertShotsDrawn();
     }
+
+    [SkippableFact]
+    public async Task A_shop_built_and_a_concert_booked_from_the_hub_count_at_the_next_home_game()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "stadium-", "stadium-shops", "stadium-events", "stadium-concert", "stadium-hub-booked");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3132);
+        PlayAtHome(run.SaveRoot, team);
+        InSlot(run.SaveRoot, () =>
+        {
+            var container = StadiumEngine.GetInstance().StadiumContainer;
+            container.GetStadiumByTeamId(team.Id)!.Money = ShopsBudget;
+            container.SaveListStadiums();
+        });
+
+        await run.PlayAsync(display, OpenHub + """
+            waitfor StadiumAddShopButton
+            wait 10
+            click StadiumAddShopButton
+            waitfor StadiumShopCell0
+            wait 20
+            shot stadium-shops
+            click StadiumShopCell0
+            waitfor StadiumAddShopButton
+            wait 10
+            scrollto StadiumAddEventButton
+            wait 5
+            click StadiumAddEventButton
+            waitfor StadiumEventCell5
+            wait 20
+            shot stadium-events
+            scrollto StadiumEventCell5
+            wait 5
+            click StadiumEventCell5
+            waitfor StadiumEventValidate
+            wait 20
+            shot stadium-concert
+            click StadiumEventValidate
+            waitfor StadiumAddShopButton
+            wait 20
+            shot stadium-hub-booked
+            click BackButton
+            waitfor NextGameCard
+            wait 10
+            click PlayButton
+            waitfor AutoGameButton
+            click AutoGameButton
+            click OffenseStyle0
+            click DefenseStyle0
+            waitfor BoxScoreBackButton
+            click BoxScoreBackButton
+            waitfor NextGameCard
+            wait 60
+            """);
+
+        run.Check(() => InSlot(run.SaveRoot, () =>
+        {
+            var stadium = StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(team.Id)!;
+            Assert.Single(stadium.ListShops);
+            Assert.Null(stadium.UpcomingEvent);
+            Assert.Equal(ConcertPrice, stadium.LastEvent!.Price);
+            Assert.Contains(stadium.LastEvent.EventAttractionName, Bands);
+            var earning = Assert.Single(stadium.ListSeasonEarnings);
+            Assert.True(earning > 0, "The home game earned nothing.");
+            Assert.True(stadium.Money < ShopsBudget - ConcertPrice + earning, "The shop was not paid for.");
+            Assert.False(stadium.IsBuilding, "The build stayed open past the home game.");
+        }));
+        run.AssertShotsDrawn();
+    }
+
+    [SkippableFact]
+    public async Task The_menu_takes_a_dish_and_a_chef_is_hired_for_training_points()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "stadium-", "stadium-food", "stadium-chef", "stadium-food-after");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3133);
+        PlayAtHome(run.SaveRoot, team);
+        WindowSaves.EditLastSlot(run.SaveRoot, season => season.getTeamById(team.Id)!.TrainingPoints = Points);
+        InSlot(run.SaveRoot, () =>
+        {
+            var container = StadiumEngine.GetInstance().StadiumContainer;
+            container.GetStadiumByTeamId(team.Id)!.ListShops = [0];
+            container.SaveListStadiums();
+        });
+
+        await run.PlayAsync(display, OpenHub + """
+            waitfor StadiumFoodButton
+            scrollto StadiumFoodButton
+            wait 5
+            click StadiumFoodButton
+            waitfor StadiumFoodAddButton
+            wait 10
+            click StadiumFoodAddButton
+            waitfor PickerItem0
+            wait 20
+            click PickerItem0
+            waitfor StadiumFoodClear0
+            wait 20
+            shot stadium-food
+            click StadiumFoodChefButton
+            waitfor PickerItem0
+            wait 20
+            click PickerItem0
+            waitfor StadiumChefHireButton
+            wait 20
+            shot stadium-chef
+            click StadiumChefHireButton
+            waitfor StadiumFoodAddButton
+            wait 20
+            shot stadium-food-after
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
+        {
+            var stadiums = StadiumEngine.GetInstance().StadiumContainer;
+            stadiums.RestartGame();
+            var stadium = stadiums.GetStadiumByTeamId(team.Id)!;
+            Assert.Single(stadium.ListFoodItems!);
+            var chef = stadium.Chef!;
+            Assert.Equal(Points - (750 + (2 * (chef.StarterSkill + chef.MainDishSkill + chef.DessertSkill))), season.getTeamById(team.Id)!.TrainingPoints);
+            stadiums.RestartGame();
+        }));
+        run.AssertShotsDrawn();
+    }
+
+    private const int Points = 5000;
+    private const double ShopsBudget = 1000;
+    private const int ConcertPrice = 20;
+    private static readonly string[] Bands = ["The Blitz Brothers", "Neon Huddle", "Paper Goalposts", "The Red Zone Ramblers", "Static Sideline", "Velvet Audible"];
+
+    // The home screen leads to the stadium on a home game day: the first game is played at home.
+    private static void PlayAtHome(string saveRoot, FootballTeam team) => WindowSaves.EditLastSlot(saveRoot, season =>
+    {
+        var game = season.GetCurrentGameDay()!.getGameScoreByTeamId(team.Id)!;
+        if (game.homeTeamId != team.Id)
+        {
+            (game.homeTeamId, game.visitorTeamId) = (game.visitorTeamId, game.homeTeamId);
+        }
+    });
 
     // The slot's records outside the season (stadiums, retired players), read and written through the engine.
     private static void InSlot(string saveRoot, Action work) => WindowSaves.InLastSlot(saveRoot, _ =>

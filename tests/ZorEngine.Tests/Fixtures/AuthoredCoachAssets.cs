@@ -33,6 +33,8 @@ public sealed class AuthoredCoachAssets : IDisposable
     {
         ScoutingEngine.GetInstance().ResetForTests();
         EpicEngine.GetInstance().ResetForTests();
+        ChallengesEngine.GetInstance().ResetForTests();
+        AchievementsEngine.GetInstance().ResetForTests();
         DataContainer.Instance.ResetForTests();
     }
 

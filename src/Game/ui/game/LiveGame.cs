@@ -250,6 +250,7 @@ public sealed class LiveGame
         var container = FootballDataContainer.Instance;
         container.SaveSeason(true);
         container.SaveCurrentGame(null);
+        ChallengesEngine.GetInstance().OnCoachGameEnded(coachScore, won, Season.CurrentDay, DataContainer.Instance.GetPlayer()?.SeasonsCount ?? 1);
         IsClosed = true;
         return score;
     }

@@ -6,6 +6,7 @@ using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
+using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 
@@ -189,8 +190,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             TeamHeaderVaved?.SetTeam(coachTeam, true);
         }
 
-        // The challenges come with their own engine; until then nothing waits for a reward.
-        EventsUnreadChip?.SetActive(false);
+        EventsUnreadChip?.SetActive(season is not null && ChallengesEngine.GetInstance().HasWaitingChallenges(season.IsCollegeMode));
         LeaderboardsButton?.SetActive(!IsInMyPlayerMode());
     }
 
@@ -409,6 +409,12 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             else
             {
                 await UpdateUi();
+            }
+
+            // This build has no multiplayer, so its challenges are never drawn.
+            if (!fromBack && await ChallengesEngine.GetInstance().UpdateChallenges(IsInMyPlayerMode(), true))
+            {
+                EventsUnreadChip?.SetActive(true);
             }
 
             if (fromBack && args is NextGameArgs { ShouldTriggerPlayGameClick: true } && season is { IsOffseason: false } && !season.IsSeasonComplete())

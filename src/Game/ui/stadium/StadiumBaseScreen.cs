@@ -1,4 +1,6 @@
+using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Navigation;
+using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Stadium;
@@ -15,6 +17,9 @@ public abstract class StadiumBaseScreen : AbstractPlayerScreen
 
     protected StadiumData? stadiumData;
 
+    /// <summary>The theme the screen's template drew with.</summary>
+    public Theme? Theme { get; set; }
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
@@ -25,6 +30,14 @@ public abstract class StadiumBaseScreen : AbstractPlayerScreen
 
     /// <summary>Writes the slot's stadiums as they are in memory.</summary>
     public void SaveListStadiums() => StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
+
+    protected void SetText(Label? label, string text)
+    {
+        if (label is not null && Theme is not null)
+        {
+            Theme.SetText(label, text);
+        }
+    }
 
     /// <summary>Runs a screen action whose records are committed together.</summary>
     protected static void InOneUnit(string name, Action action)

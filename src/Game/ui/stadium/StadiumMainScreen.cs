@@ -20,6 +20,8 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
     public const string EventsScreenKey = "Stadium/StadiumEventsScreen";
     public const string ReportScreenKey = "Stadium/StadiumReportScreen";
     public const string RetiredNumbersScreenKey = "Stadium/StadiumRetiredNumbers";
+    public const string FoodScreenKey = StadiumFoodScreen.ScreenKey;
+    public const string TouristsScreenKey = "Stadium/StadiumTouristsScreen";
     public const string AnalyticsName = "SCREEN_STADIUM_MAIN";
     public const string ExtensionEvent = "EVENT_STADIUM_BUILD_EXTENSION";
 
@@ -57,8 +59,6 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
 
     /// <summary>The entries to the stadium's sub-screens, by the key of the screen each opens.</summary>
     public List<(Widget Entry, string Key)> ScreenEntryWidgets { get; } = [];
-
-    public Theme? Theme { get; set; }
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
@@ -101,6 +101,10 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
     }
 
     public void OnReportClick() => NavigateToScreen(ReportScreenKey);
+
+    public void OnFoodClick() => NavigateToScreen(FoodScreenKey);
+
+    public void OnTouristsClick() => NavigateToScreen(TouristsScreenKey);
 
     public void OnAddShopClick() => OpenShops(false);
 
@@ -307,13 +311,5 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
         });
         Toast(GetString("stadium_retired_pick_success", RichMarkup.Escape(player.GetCompleteName()), player.JerseyNumber));
         UpdateUi();
-    }
-
-    private void SetText(Label? label, string text)
-    {
-        if (label is not null && Theme is not null)
-        {
-            Theme.SetText(label, text);
-        }
     }
 }

@@ -19,6 +19,8 @@ internal static class StadiumMainTemplate
     public const string SeeShopsId = "StadiumSeeShopsButton";
     public const string UnlockSpotId = "StadiumUnlockSpotButton";
     public const string UnlockSpotValidateId = "StadiumUnlockSpotValidate";
+    public const string FoodId = "StadiumFoodButton";
+    public const string TouristsId = "StadiumTouristsButton";
     public const string AddEventId = "StadiumAddEventButton";
     public const string ReportId = "StadiumReportButton";
     public const string SeeRetiredId = "StadiumSeeRetiredButton";
@@ -85,6 +87,8 @@ internal static class StadiumMainTemplate
         screen.ScreenEntryWidgets.Add((Wide(card, theme, AddShopId, screen.GetString("stadium_add_shop"), screen.OnAddShopClick, Theme.PrimaryStyle), StadiumMainScreen.ShopsScreenKey));
         screen.ScreenEntryWidgets.Add((Wide(card, theme, AddDecorationId, screen.GetString("stadium_add_decoration"), screen.OnAddDecorationClick), StadiumMainScreen.ShopsScreenKey));
         screen.ScreenEntryWidgets.Add((Wide(card, theme, SeeShopsId, screen.GetString("stadium_see_shops"), screen.OnSeeShopsClick), StadiumMainScreen.ShopsScreenKey));
+        screen.ScreenEntryWidgets.Add((Wide(card, theme, FoodId, screen.GetString("stadium_food_title"), screen.OnFoodClick), StadiumMainScreen.FoodScreenKey));
+        screen.ScreenEntryWidgets.Add((Wide(card, theme, TouristsId, screen.GetString("stadium_tourists_title"), screen.OnTouristsClick), StadiumMainScreen.TouristsScreenKey));
         screen.UnlockSpotButton = Wide(card, theme, UnlockSpotId, screen.GetString("stadium_unlock_shop_spot"), screen.OnUnlockSpotClick);
     }
 
@@ -108,7 +112,7 @@ internal static class StadiumMainTemplate
 
     private static void BuildUpgradeSheet(SceneObject root, Theme theme, StadiumMainScreen screen)
     {
-        var (sheet, card) = Sheet(root, theme, "StadiumUpgradeSheet", screen.GetString("stadium_upgrade_title"));
+        var (sheet, card, _) = Sheet(root, theme, "StadiumUpgradeSheet", screen.GetString("stadium_upgrade_title"));
         _ = Add(card, "StadiumUpgradeHint", Secondary(theme, theme.Label(screen.GetString("stadium_upgrade_hint"), wrap: true)));
         screen.UpgradeValidateButton = Wide(card, theme, UpgradeValidateId, string.Empty, screen.OnValidateUpgradeClick, Theme.PrimaryStyle);
         screen.UpgradeSheet = sheet;
@@ -116,24 +120,24 @@ internal static class StadiumMainTemplate
 
     private static void BuildUnlockSpotSheet(SceneObject root, Theme theme, StadiumMainScreen screen)
     {
-        var (sheet, card) = Sheet(root, theme, "StadiumUnlockSpotSheet", screen.GetString("stadium_unlock_shop_spot"));
+        var (sheet, card, _) = Sheet(root, theme, "StadiumUnlockSpotSheet", screen.GetString("stadium_unlock_shop_spot"));
         screen.UnlockSpotHint = Add(card, "StadiumUnlockSpotHint", Secondary(theme, theme.Label(null, wrap: true)));
         screen.UnlockSpotValidateButton = Wide(card, theme, UnlockSpotValidateId, screen.GetString("stadium_unlock_shop_spot_validate"), screen.OnValidateUnlockSpotClick, Theme.PrimaryStyle);
         screen.UnlockSpotSheet = sheet;
     }
 
-    private static (GameBottomSheet Sheet, SceneObject Card) Sheet(SceneObject root, Theme theme, string name, string title)
+    internal static (GameBottomSheet Sheet, SceneObject Card, Label Title) Sheet(SceneObject root, Theme theme, string name, string title)
     {
         var sheetRoot = new SceneObject(root.Loop, name, new Panel(), root);
         var sheet = sheetRoot.AddComponent<GameBottomSheet>();
         var (scrim, card) = SeasonWidgets.DialogShell(sheetRoot, theme, atBottom: true, () => sheet.Hide(true));
         sheet.ScrimGroup = scrim;
         sheet.CanvasGroup = card;
-        _ = Add(card.SceneObject, "Title", theme.Label(title, Theme.TitleStyle, wrap: true));
-        return (sheet, card.SceneObject);
+        var titleLabel = Add(card.SceneObject, "Title", theme.Label(title, Theme.TitleStyle, wrap: true));
+        return (sheet, card.SceneObject, titleLabel);
     }
 
-    private static SceneObject Card(SceneObject body, Theme theme, string name)
+    internal static SceneObject Card(SceneObject body, Theme theme, string name)
     {
         var panel = new Panel { Padding = new Thickness(36, 28), Background = theme.CardBrush(), HorizontalAlignment = HorizontalAlignment.Stretch };
         var stack = new VerticalStackPanel { Spacing = 18 };
@@ -152,7 +156,7 @@ internal static class StadiumMainTemplate
         return value;
     }
 
-    private static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
+    internal static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
     {
         var button = theme.Button(caption, style, onClick);
         button.Id = id;
@@ -162,14 +166,14 @@ internal static class StadiumMainTemplate
         return button;
     }
 
-    private static T Add<T>(SceneObject parent, string name, T widget)
+    internal static T Add<T>(SceneObject parent, string name, T widget)
         where T : Widget
     {
         _ = new SceneObject(parent.Loop, name, widget, parent);
         return widget;
     }
 
-    private static Label Secondary(Theme theme, Label label)
+    internal static Label Secondary(Theme theme, Label label)
     {
         label.TextColor = theme.TextSecondary;
         return label;

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Navigation;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -9,5 +10,9 @@ public static class StadiumTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         registry.Register(StadiumMainScreen.ScreenKey, StadiumMainTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(StadiumShopsScreen.ScreenKey), StadiumCatalogTemplate.ShopsFactory);
+        registry.Register(ScreenManager.CompleteKey(StadiumEventsScreen.ScreenKey), StadiumCatalogTemplate.EventsFactory);
+        registry.Register(ScreenManager.CompleteKey(StadiumFoodScreen.ScreenKey), StadiumFoodTemplate.FoodFactory);
+        registry.Register(ScreenManager.CompleteKey(StadiumChefScreen.ScreenKey), StadiumFoodTemplate.ChefFactory);
     }
 }

@@ -193,7 +193,8 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
             return;
         }
 
-        switch (DraftBoard.ToggleFavorite(draftClass, prospect, isDraftDay))
+        var toggle = DraftBoard.ToggleFavorite(draftClass, prospect, isDraftDay);
+        switch (toggle)
         {
             case FavoriteToggle.Revealed:
                 OpenSheet(prospect);
@@ -201,6 +202,11 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
             case FavoriteToggle.FirstAdded:
                 Toast(GetString("draft_set_favorite_player", prospect.Name));
                 break;
+        }
+
+        if (toggle is FavoriteToggle.Added or FavoriteToggle.FirstAdded)
+        {
+            _ = ChallengesEngine.GetInstance().AccomplishStarterChallenge(ChallengesEngine.StarterDraftFavouriteAdded);
         }
 
         DrawList();

@@ -7,6 +7,7 @@ using Assets.Scripts.UI.Views;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 
 namespace Assets.Scripts.UI.Screens;
@@ -116,6 +117,8 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
         {
             Enter(args as LineupArgs);
         }
+
+        _ = ChallengesEngine.GetInstance().AccomplishStarterChallenge(ChallengesEngine.StarterLineupOpened);
 
         UpdateUi();
     }

@@ -12,6 +12,7 @@ public static class TeamTemplates
         registry.Register(ContractOfferScreen.ScreenKey, ContractOfferTemplate.Factory);
         registry.Register(TradesScreen.ScreenKey, TradesTemplate.Factory);
         registry.Register(DraftScreen.ScreenKey, DraftTemplate.Factory);
+        registry.Register(PlayerDetailsScreen.ScreenKey, PlayerDetailsTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }

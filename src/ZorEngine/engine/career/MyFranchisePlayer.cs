@@ -7,6 +7,8 @@ namespace ZorEngine20.Models.Game;
 [MessagePackObject]
 public sealed partial class MyFranchisePlayer
 {
+    public const int MaxTrainingPoints = 1_000_000;
+
     /// <summary>The league player's id.</summary>
     [Key(0)]
     public string? PlayerId { get; set; }
@@ -29,6 +31,30 @@ public sealed partial class MyFranchisePlayer
     /// <summary>The skill points of the last game, written by the season after each game.</summary>
     [Key(6)]
     public int LastGameSkillPointsEarrned { get; set; }
+
+    /// <summary>The franchise points, the career player's currency.</summary>
+    [Key(7)]
+    public int TrainingPoints { get; set; }
+
+    /// <summary>Adds (or, when negative, spends) franchise points, kept between 0 and 1,000,000, and reports them with their source.</summary>
+    public void AddTrainingPoints(int bonus, string? source)
+    {
+        TrainingPoints = Math.Clamp(TrainingPoints + bonus, 0, MaxTrainingPoints);
+        if (bonus == 0 || string.IsNullOrEmpty(source))
+        {
+            return;
+        }
+
+        var analytics = DataContainer.Instance.AnalyticsSender;
+        if (bonus > 0)
+        {
+            analytics?.OnFpPointsEarned(bonus, source);
+        }
+        else
+        {
+            analytics?.OnFpPointsSpent(-bonus, source);
+        }
+    }
 
     public int GetTotalStat1Rating() => Stat1;
 

@@ -64,6 +64,16 @@ public sealed class MyPlayerEngine
         SavePlayer(player);
     }
 
+    /// <summary>Adds (or, when negative, spends) the career player's franchise points, then saves him; nothing without one.</summary>
+    public void AddTrainingPoints(Season season, int bonus, string source)
+    {
+        if (GetPlayer() is { } player)
+        {
+            player.AddTrainingPoints(bonus, source);
+            SavePlayer(player);
+        }
+    }
+
     /// <summary>Writes the franchise player of the current slot.</summary>
     public void SavePlayer(MyFranchisePlayer player)
     {

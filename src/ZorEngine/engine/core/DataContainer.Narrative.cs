@@ -10,8 +10,8 @@ public sealed partial class DataContainer
     {
         [GameType.Football] = new(
             () => new FootballPostmanEngine(),
-            () => new QuietPersonaEngine(),
-            () => new QuietPellamEngine(),
+            () => new FootballPersonaEngine(),
+            () => new FootballPellamEngine(),
             () => new QuietNeverendingEngine()),
     };
 
@@ -36,13 +36,18 @@ public sealed partial class DataContainer
         }
     }
 
-    /// <summary>The sport's social-feed engine; null when the sport has none.</summary>
-    // The feed engines have no Init yet; once the feed engine's interface carries one, it is called on creation here and below.
+    /// <summary>The sport's social-feed engine, which reads its templates when it is created; null when the sport has none.</summary>
     public IPersonaEngine? GetPersonaEngine()
     {
         lock (_gate)
         {
-            return _personaEngine ??= CurrentNarrativeFactories()?.Persona?.Invoke();
+            if (_personaEngine == null && CurrentNarrativeFactories()?.Persona is { } create)
+            {
+                _personaEngine = create();
+                (_personaEngine as ISocialFeed)?.Init();
+            }
+
+            return _personaEngine;
         }
     }
 
@@ -55,6 +60,7 @@ public sealed partial class DataContainer
             if (_personaEngine is not T engine)
             {
                 engine = new T();
+                (engine as ISocialFeed)?.Init();
                 _personaEngine = engine;
             }
 

@@ -2,8 +2,6 @@ using MessagePack;
 
 namespace ZorEngine20.Models.Game.Goals;
 
-// Stands for the player-goals record until the player-goals engine is built whole: the favourite and the levels;
-// the current goals join as the next key with the goal catalogues.
 /// <summary>The slot's favourite player and the level of every player ever designated ("PREFS_PLAYER_GOALS").</summary>
 [MessagePackObject]
 public sealed partial class PlayerGoalData
@@ -14,4 +12,8 @@ public sealed partial class PlayerGoalData
 
     [Key(1)]
     public Dictionary<string, int> MapPlayerIdAndlevel = [];
+
+    /// <summary>Each designated player's current goal.</summary>
+    [Key(2)]
+    public Dictionary<string, PlayerGoal> MapPlayerIdAndGoal = [];
 }

@@ -3,12 +3,16 @@ using ZorEngine20.Models.Game.Goals;
 
 namespace ZorEngine20.Game;
 
-// Stands for the player-goals engine until it is built whole: the favourite's level and its paid level-up, which
-// the facade drives; designation and the goals drawn from the sports' catalogues come with the whole engine.
-/// <summary>The save's favourite player, who buys levels with the coach team's training points.</summary>
+/// <summary>
+/// The save's favourite player ("PREFS_PLAYER_GOALS"), who levels up by meeting goals drawn from his sport's goal
+/// catalogue and buys each level with the coach team's training points.
+/// </summary>
+// The goal catalogues belong to baseball, basketball and soccer; a football save has none, so no goal is ever
+// drawn there and its callers only read the favourite and his level.
 public sealed class PlayerGoalsEngine
 {
     public const string PREFS_PLAYER_GOALS = "PREFS_PLAYER_GOALS";
+    public const string NotInitialisedMessage = "You need to init the PlayerGoalsEngine before using init";
 
     private static readonly Lazy<PlayerGoalsEngine> LazyInstance = new(() => new PlayerGoalsEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
 
@@ -19,7 +23,7 @@ public sealed class PlayerGoalsEngine
     {
     }
 
-    /// <summary>The level prices; a football save has none.</summary>
+    /// <summary>The level prices, the maximum level and the reset price; a football save has none.</summary>
     public PlayerGoalGenericMetadatas? PlayerGoalGenericMetadatas { get; set; }
 
     public static PlayerGoalsEngine GetInstance() => LazyInstance.Value;
@@ -35,8 +39,51 @@ public sealed class PlayerGoalsEngine
 
     public string? GetFavoritePlayerId() => GetPlayerGoalData().FavoritePlayerId;
 
+    /// <summary>A favourite is set and is one of the listed players.</summary>
+    public bool HasFavoritePlayer(IEnumerable<SportsPlayer> players) =>
+        GetFavoritePlayerId() is { } id && players.Any(player => player.Id == id);
+
+    /// <summary>The player becomes the favourite, keeps his level (0 for a new one), gets a goal, and the record is saved.</summary>
+    public void DesignateAsFavoritePlayer(SportsPlayer favoritePlayer)
+    {
+        ArgumentNullException.ThrowIfNull(favoritePlayer);
+        var data = GetPlayerGoalData();
+        data.FavoritePlayerId = favoritePlayer.Id;
+        data.MapPlayerIdAndlevel.TryAdd(favoritePlayer.Id, 0);
+        GenerateGoalForPlayer(data, favoritePlayer);
+        SaveGoals();
+    }
+
+    /// <summary>Draws the player's next goal into the record, from his sport's catalogue; not saved.</summary>
+    public void GenerateGoalForPlayer(PlayerGoalData playerData, SportsPlayer favoritePlayer)
+    {
+        ArgumentNullException.ThrowIfNull(playerData);
+        ArgumentNullException.ThrowIfNull(favoritePlayer);
+        if (PlayerGoalGenericMetadatas == null)
+        {
+            throw new InvalidOperationException(NotInitialisedMessage);
+        }
+
+        // Only the sports with a goal catalogue draw one; football has none.
+    }
+
     /// <summary>The player's level, 0 when he has none.</summary>
     public int GetPlayerCurrentLevel(SportsPlayer player) => GetPlayerGoalData().MapPlayerIdAndlevel.GetValueOrDefault(player.Id);
+
+    public bool HasReachedMaxLevel(SportsPlayer player) => GetPlayerCurrentLevel(player) >= MaxLevel();
+
+    public PlayerGoal? GetPlayerGoal(SportsPlayer player) => GetPlayerGoalData().MapPlayerIdAndGoal.GetValueOrDefault(player.Id);
+
+    /// <summary>Advances the player's goal when he has one; the record is saved in every case.</summary>
+    public void IncrementGoalCounter(SportsPlayer player, int count)
+    {
+        GetPlayerGoal(player)?.IncrementProgress(count);
+        SaveGoals();
+    }
+
+    /// <summary>The player has a level below the maximum and a finished goal.</summary>
+    public bool IsLevelUpAvailable(SportsPlayer player) =>
+        GetPlayerGoalData().MapPlayerIdAndlevel.ContainsKey(player.Id) && !HasReachedMaxLevel(player) && GetPlayerGoal(player)?.IsFinished() == true;
 
     /// <summary>The price of the player's next level; nothing to pay without the authored prices.</summary>
     public int GetLevelUpPrice(SportsPlayer player)
@@ -46,7 +93,10 @@ public sealed class PlayerGoalsEngine
         return prices != null && level < prices.Length ? prices[level] : 0;
     }
 
-    /// <summary>The coach team pays the next level and the player gains it; the record is saved. The caller checked availability and funds.</summary>
+    /// <summary>
+    /// The coach team pays the next level and the player gains it; below the maximum he gets a new goal. The
+    /// record is saved. The caller checked availability and funds.
+    /// </summary>
     public void LevelUpPlayer(SportsTeam coachTeam, SportsPlayer player)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
@@ -54,6 +104,35 @@ public sealed class PlayerGoalsEngine
         coachTeam.AddTrainingPoints(-GetLevelUpPrice(player));
         var data = GetPlayerGoalData();
         data.MapPlayerIdAndlevel[player.Id] = GetPlayerCurrentLevel(player) + 1;
+        DrawBelowMaxLevel(data, player);
+        SaveGoals();
+    }
+
+    public int GetResetGoalPrice() => PlayerGoalGenericMetadatas?.ResetGoalPrice ?? 0;
+
+    public bool CanResetGoalPrice(SportsPlayer player) => GetPlayerCurrentLevel(player) < MaxLevel();
+
+    /// <summary>The coach team pays the reset price and, below the maximum level, the player gets a new goal; saved.</summary>
+    public void ResetCurrentGoal(SportsTeam coachTeam, SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(player);
+        coachTeam.AddTrainingPoints(-GetResetGoalPrice());
+        DrawBelowMaxLevel(GetPlayerGoalData(), player);
+        SaveGoals();
+    }
+
+    public PlayerGoalData ExportPlayerGoalData() => GetPlayerGoalData();
+
+    /// <summary>An imported save's record replaces the slot's, and is saved.</summary>
+    public void ImportGameSave(PlayerGoalData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        lock (_gate)
+        {
+            _playerGoalData = data;
+        }
+
         SaveGoals();
     }
 
@@ -78,6 +157,16 @@ public sealed class PlayerGoalsEngine
         lock (_gate)
         {
             _playerGoalData = null;
+        }
+    }
+
+    private int MaxLevel() => PlayerGoalGenericMetadatas?.MaxLevel ?? 0;
+
+    private void DrawBelowMaxLevel(PlayerGoalData data, SportsPlayer player)
+    {
+        if (PlayerGoalGenericMetadatas != null && GetPlayerCurrentLevel(player) < MaxLevel())
+        {
+            GenerateGoalForPlayer(data, player);
         }
     }
 }

@@ -1,6 +1,5 @@
 namespace ZorEngine20.Narrative;
 
-// Stands for the event chronicle's singleton until the chronicle arrives.
 /// <summary>The event chronicle that the news writer's magazine draws its stories from.</summary>
 public interface IChroniclerEngine
 {

@@ -1,9 +1,11 @@
 namespace ZorEngine20.Narrative;
 
-// Stands for the narrative subsystem's news writer; its data asset and articles arrive with that subsystem.
 /// <summary>The news writer.</summary>
 public interface IPellamEngine
 {
-    /// <summary>Prepares the news writer.</summary>
-    void Init();
+    /// <summary>Keeps the authored templates; called at every start-up.</summary>
+    void Init(PellamData pellamData);
+
+    /// <summary>The stored article of the key; null when there is none.</summary>
+    PellamArticle? GetArticleById(string articleId);
 }

@@ -3,7 +3,6 @@ using ZorEngine20.Models.Scouting;
 
 namespace ZorEngine20.Narrative;
 
-// Stands for the inbox engine's scouting mails until the inbox engine carries them itself.
 /// <summary>The inbox engine, with the mails of the draft scouts (tag "Scouts") and the in-season scouts ("Int. Scouts").</summary>
 public interface IScoutPostman : IPostmanEngine
 {

@@ -3,7 +3,6 @@ using ZorEngine20.Models.Scouting;
 
 namespace ZorEngine20.Narrative;
 
-// Stands for the feed engine's scouting posts until the feed engine carries them itself.
 /// <summary>The social-feed engine, with the rumour about a prospect the coach's head of scouting was seen watching.</summary>
 public interface IScoutingPersona : IPersonaEngine
 {

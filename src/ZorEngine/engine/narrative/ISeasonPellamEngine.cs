@@ -2,11 +2,10 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Narrative;
 
-// Stands for the news writer's college-draft article until the news writer arrives and carries it itself.
 /// <summary>The news writer, with the article the college draft asks for.</summary>
 public interface ISeasonPellamEngine : IPellamEngine
 {
-    /// <summary>Writes the article that sums up a college draft and returns its text.</summary>
+    /// <summary>Writes the article that sums up a college draft and returns its key.</summary>
     /// <param name="listTeamsAndPlayers">Each drafted player with his former team, when there is one, in draft order.</param>
     string CreateCollegeArticleForDraftSummary(
         List<Pair<SportsTeam?, SportsPlayer>> listTeamsAndPlayers,

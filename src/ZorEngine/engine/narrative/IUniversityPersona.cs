@@ -2,7 +2,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Narrative;
 
-// Stands for the feed engine's college posts until the feed engine carries them itself.
 /// <summary>The social-feed engine, with the posts about the college the coach runs.</summary>
 public interface IUniversityPersona : IPersonaEngine
 {

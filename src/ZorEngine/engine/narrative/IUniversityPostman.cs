@@ -2,7 +2,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Narrative;
 
-// Stands for the inbox engine's university mails until the inbox engine carries them itself.
 /// <summary>The inbox engine, with the mails of the colleges' yearly ranking and of the college the coach runs.</summary>
 public interface IUniversityPostman : IPostmanEngine
 {

@@ -1,7 +1,6 @@
 namespace ZorEngine20.Narrative;
 
-// Stands for the event chronicle's singleton until the chronicle arrives.
-/// <summary>The text engines the league season reaches outside the registry; none until start-up wires them.</summary>
+/// <summary>The text engines the league season reaches outside the registry; none until the facade's start-up wires them.</summary>
 public static class NarrativeEngines
 {
     public static IChroniclerEngine? Chronicler { get; set; }

@@ -25,6 +25,12 @@ public interface IStadiumContainer
     /// <summary>Forgets every record in memory, so that the next use reads the slot.</summary>
     void RestartGame();
 
+    /// <summary>The running cooking show, or null when none is saved.</summary>
+    StadiumChefChallenge? GetChefChallenge();
+
+    /// <summary>The given show replaces the one in memory, then is saved.</summary>
+    void SaveChefChallenge(StadiumChefChallenge challenge);
+
     /// <summary>Deletes the saved cooking show.</summary>
     void ResetChefChallenge();
 }

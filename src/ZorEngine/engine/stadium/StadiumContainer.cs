@@ -17,6 +17,7 @@ public sealed class StadiumContainer : IStadiumContainer
     // The list in memory belongs to one store and slot; another store or slot reads its own.
     private (IDataSaver Saver, string? GameId)? _cachedFor;
     private List<Stadium>? _listStadiums;
+    private StadiumChefChallenge? _chefChallenge;
 
     public List<Stadium>? GetListStadiums()
     {
@@ -83,11 +84,32 @@ public sealed class StadiumContainer : IStadiumContainer
         }
     }
 
+    public StadiumChefChallenge? GetChefChallenge()
+    {
+        lock (_gate)
+        {
+            var saver = CurrentSaver();
+            return _chefChallenge ??= saver.Load<StadiumChefChallenge>(PREFS_STADIUM_CHEF_CHALLENGE, true);
+        }
+    }
+
+    public void SaveChefChallenge(StadiumChefChallenge challenge)
+    {
+        ArgumentNullException.ThrowIfNull(challenge);
+        lock (_gate)
+        {
+            var saver = CurrentSaver();
+            _chefChallenge = challenge;
+            saver.Save(PREFS_STADIUM_CHEF_CHALLENGE, challenge, true);
+        }
+    }
+
     public void ResetChefChallenge()
     {
         lock (_gate)
         {
             CurrentSaver().Delete(PREFS_STADIUM_CHEF_CHALLENGE, true);
+            _chefChallenge = null;
         }
     }
 
@@ -108,5 +130,6 @@ public sealed class StadiumContainer : IStadiumContainer
     {
         _cachedFor = null;
         _listStadiums = null;
+        _chefChallenge = null;
     }
 }

@@ -1,3 +1,4 @@
+using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Stadium;
 using ZorEngine20.Narrative;
@@ -262,7 +263,7 @@ public sealed partial class StadiumEngine
 
             (postmanEngine as IStadiumPostman)?.SendStadiumAfterEventMessage(stadium, upcoming, attendance);
 
-            // The challenges of the stadium-event type take their progress here once the challenges are built.
+            _ = ChallengesEngine.GetInstance().SetProgressToChallengesOfType(ChallengeModel.ChallengeType.STADIUM_EVENT, 1, true);
         }
 
         stadium.OnEventEnded();

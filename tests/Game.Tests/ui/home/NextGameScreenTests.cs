@@ -40,6 +40,23 @@ public sealed class NextGameScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheFeedCardShowsTheThreeNewestPostsAndHidesItsEmptyView()
+    {
+        var feed = (ZorEngine20.Narrative.ISocialFeed)DataContainer.Instance.GetPersonaEngine()!;
+        for (var i = 0; i < 5; i++)
+        {
+            feed.AddGenericMessage("Fan " + i, "Post <b>" + i + "</b>", true, 0, null);
+        }
+
+        var home = _rig.PushHome();
+
+        var view = home.PersonaView!;
+        Assert.Equal(PersonaView.DefaultMessagesToDisplay, view.ShownPosts);
+        Assert.False(view.EmptyView!.ActiveSelf);
+        Assert.Equal(3, view.Content!.Children.Count);
+    }
+
+    [Fact]
     public void ARegularSeasonDayWithoutTheCoachTeamsGameIsFinishedAndSavedWithoutATap()
     {
         _rig.RemoveCoachGameToday();

@@ -27,6 +27,12 @@ internal sealed class RecordingStadiumNarrative : IStadiumPostman, IStadiumPerso
     {
     }
 
+    public void Init(PellamData pellamData)
+    {
+    }
+
+    public PellamArticle? GetArticleById(string articleId) => null;
+
     public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player)
     {
     }

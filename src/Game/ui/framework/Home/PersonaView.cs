@@ -1,13 +1,14 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Screens;
+using Assets.Scripts.UI.Views;
+using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
 namespace Assets.Scripts.UI.Components;
 
-/// <summary>The last posts of the social feed, newest first, or the empty view when there is none.</summary>
-// The feed engine keeps no posts yet: until it does the view always shows its empty view.
+/// <summary>The last posts of the social feed, newest first, each with its author; the empty view when there is none.</summary>
 public sealed class PersonaView : QuorvelComponent
 {
     public const int DefaultMessagesToDisplay = 3;
@@ -31,15 +32,39 @@ public sealed class PersonaView : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
         PersonaEngine ??= DataContainer.Instance.GetPersonaEngine();
+        ShownPosts = 0;
         if (Content is not null)
         {
             foreach (var post in Content.Children.ToList())
             {
                 post.Destroy();
             }
+
+            var newest = (PersonaEngine as ISocialFeed)?.GetListMessages().AsEnumerable().Reverse().Take(MessagesToDisplay) ?? [];
+            foreach (var post in newest)
+            {
+                AddPost(Content, post);
+                ShownPosts++;
+            }
         }
 
-        ShownPosts = 0;
         EmptyView?.SetActive(ShownPosts == 0);
+    }
+
+    // The author is plain text; the post's markup carries its own escaped names and player links.
+    private void AddPost(SceneObject content, ZorEngine20.Persona.PersonaMessage post)
+    {
+        var theme = Theme.Require();
+        var stack = new VerticalStackPanel { Spacing = 6 };
+        var author = theme.Label(MarkupText.Escape(post.Author));
+        author.Font = theme.BodyBoldFont;
+        stack.Widgets.Add(author);
+        var text = new Label { Wrap = true, TextColor = theme.TextPrimary };
+        stack.Widgets.Add(text);
+        var row = new SceneObject(content.Loop, "Post", stack, content);
+        var linkable = row.AddComponent<LinkableText>();
+        linkable.Label = text;
+        linkable.ParentScreen = ParentScreen as AbstractPlayerScreen;
+        linkable.SetText(post.Content);
     }
 }

@@ -13,7 +13,10 @@ public static class UnbuiltScreens
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
         "StrategiesDashboardScreen",
-        "PlayerDetailsScreen",
+        "Lineup/PlayerTraining",
+        "Lineup/PlayerHistory",
+        "Lineup/ContractNegotiation",
+        "Lineup/JerseyEditor",
         "ClubhouseScreen",
         "Clubhouse/Search",
         "Clubhouse/AwardsScreen",
@@ -26,9 +29,8 @@ public static class UnbuiltScreens
         "Inbox/PellamScreen",
         "MoreScreen",
         "More/Help",
-        "Stadium/StadiumShopsScreen",
-        "Stadium/StadiumEventsScreen",
         "Stadium/StadiumReportScreen",
+        "Stadium/StadiumTouristsScreen",
         "Stadium/StadiumRetiredNumbers",
         "MinorTeam/MinorTeamScreen",
         "MyPlayer/MyPlayerEnd",

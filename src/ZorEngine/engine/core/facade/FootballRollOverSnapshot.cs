@@ -42,6 +42,10 @@ internal sealed class FootballRollOverSnapshot
             Stored<List<RetiredCoach>>(DataContainer.PREFS_RETIRED_COACHES),
             Stored<DraftScouts>(ScoutingEngine.PREFS_SCOUTING_DRAFT),
             Stored<OwnerNpc>(OwnerEngine.PREFS_OWNER),
+            Stored<List<Narrative.PostmanMessage>>(Narrative.BasePostmanEngine.PREFS_POSTMAN),
+            Stored<List<Persona.PersonaMessage>>(Narrative.BasePersonaEngine.PREFS_PERSONA),
+            Stored<List<Narrative.Chronicle>>(Narrative.ChroniclerEngine.PREFS_CHRONICLES),
+            Stored<Dictionary<string, List<Narrative.WillTrait>>>(Narrative.WillEngine.PREFS_WILL),
         ];
 
         // The stadiums as they stand in memory, which may hold days not yet saved.
@@ -86,6 +90,10 @@ internal sealed class FootballRollOverSnapshot
         DataContainer.Instance.ForgetYearEndRecords();
         ScoutingEngine.GetInstance().RestartGame();
         OwnerEngine.GetInstance().RestartGame();
+        (DataContainer.Instance.GetPostmanEngine() as Narrative.BasePostmanEngine)?.ForgetStoredMails();
+        (DataContainer.Instance.GetPersonaEngine() as Narrative.BasePersonaEngine)?.ForgetStoredFeed();
+        Narrative.ChroniclerEngine.GetInstance().RestartGame();
+        Narrative.WillEngine.GetInstance().RestartGame();
     }
 
     private (string Key, object? Stored) Stored<T>(string key) => (key, _store.Load<T>(key, true));

@@ -1,6 +1,7 @@
 using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Mirel;
 using ZorEngine20.Models.Scouting;
@@ -30,6 +31,9 @@ public sealed partial class ZorEngine
 
     public PersonaFlavorData? PersonaFlavorData { get; set; }
 
+    /// <summary>The catalogue of player traits.</summary>
+    public WillData? WillData { get; set; }
+
     public UniversityMetadatas? UniversityMetadatas { get; set; }
 
     public ScoutingMetadata? ScoutingMetadata { get; set; }
@@ -46,6 +50,17 @@ public sealed partial class ZorEngine
 
     public StadiumChefData? StadiumChefData { get; set; }
 
+    /// <summary>The regular challenge catalogue: daily, weekly, player-bound templates and the bounties.</summary>
+    public ChallengeModels? ChallengeModels { get; set; }
+
+    /// <summary>The starter chain of challenges.</summary>
+    public ChallengeModels? StarterChallengeModels { get; set; }
+
+    public Achievements? Achievements { get; set; }
+
+    /// <summary>The news writer's titles and bodies.</summary>
+    public PellamData? PellamData { get; set; }
+
     /// <summary>Reads every asset field from the provider, under the field's own name.</summary>
     public void LoadAssets(IGameAssets assets)
     {
@@ -54,6 +69,7 @@ public sealed partial class ZorEngine
         ScenarioMetadatas = assets.Load<ScenarioMetadatas>(nameof(ScenarioMetadatas));
         SessionMapMetadatas = assets.Load<SessionMapMetadatas>(nameof(SessionMapMetadatas));
         PersonaFlavorData = assets.Load<PersonaFlavorData>(nameof(PersonaFlavorData));
+        WillData = assets.Load<WillData>(nameof(WillData));
         UniversityMetadatas = assets.Load<UniversityMetadatas>(nameof(UniversityMetadatas));
         ScoutingMetadata = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
         MinorCoachSkillMetadatas = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
@@ -61,6 +77,10 @@ public sealed partial class ZorEngine
         CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings));
         StadiumData = assets.Load<StadiumData>(nameof(StadiumData));
         StadiumChefData = assets.Load<StadiumChefData>(nameof(StadiumChefData));
+        ChallengeModels = assets.Load<ChallengeModels>(nameof(ChallengeModels));
+        StarterChallengeModels = assets.Load<ChallengeModels>(nameof(StarterChallengeModels));
+        Achievements = assets.Load<Achievements>(nameof(Achievements));
+        PellamData = assets.Load<PellamData>(nameof(PellamData));
     }
 
     /// <summary>
@@ -82,11 +102,13 @@ public sealed partial class ZorEngine
         Logger.Log(InitLogLine);
     }
 
-    /// <summary>The per-slot step, once a save slot is selected.</summary>
-    // The bounty and challenge engines take the challenge definitions here once they exist; until then the
-    // selected slot needs nothing more.
+    /// <summary>The per-slot step, once a save slot is selected: the bounty and challenge engines take the catalogues and the slot's records.</summary>
+    // The challenges' first update runs on; its failure is logged by the engine.
     public void OnGameSaveLoaded(bool isFranchisePlayerMode)
     {
+        var models = Require(ChallengeModels, nameof(ChallengeModels));
+        BountyEngine.GetInstance().InitData(models);
+        _ = ChallengesEngine.GetInstance().InitData(models, Require(StarterChallengeModels, nameof(StarterChallengeModels)), isFranchisePlayerMode);
     }
 
     /// <summary>True on this desktop build.</summary>
@@ -103,11 +125,20 @@ public sealed partial class ZorEngine
         }
     }
 
-    // The news and story engines take no asset yet: they are only told to prepare.
-    private static void InitStoryEngines()
+    // The story engine takes no asset yet: it is only told to prepare. The chronicle and the
+    // traits read their slot's records on first use, for whichever slot is current by then.
+    private void InitStoryEngines()
     {
-        DataContainer.Instance.GetPellamEngine()?.Init();
-        DataContainer.Instance.GetNeverendingEngine()?.Init();
+        var registry = DataContainer.Instance;
+        registry.GetPellamEngine()?.Init(Require(PellamData, nameof(PellamData)));
+        registry.GetNeverendingEngine()?.Init();
+        var chronicler = ChroniclerEngine.GetInstance();
+        NarrativeEngines.Chronicler = chronicler;
+        registry.RegisterRestartHook(RestartHook.Chronicler, chronicler.RestartGame);
+        var traits = WillEngine.GetInstance();
+        traits.InitMetadata(Require(WillData, nameof(WillData)));
+        NarrativeEngines.Will = traits;
+        registry.RegisterRestartHook(RestartHook.Traits, traits.RestartGame);
     }
 
     // In the order the feature engines are told; the others join in their places as they arrive.
@@ -124,6 +155,8 @@ public sealed partial class ZorEngine
         EpicEngine.GetInstance().Init(Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
         InitStadiums();
         InitOwnerEngine();
+        AchievementsEngine.GetInstance().Init(Require(Achievements, nameof(Achievements)));
+        FootballAwarder.Challenges = ChallengesEngine.GetInstance();
         DataContainer.Instance.RegisterRestartHook(RestartHook.WorldCup, WorldCupEngine.GetInstance().RestartGame);
     }
 

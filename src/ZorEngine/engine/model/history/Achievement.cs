@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using MessagePack;
 
 namespace ZorEngine20.Models.Game;
@@ -21,6 +22,7 @@ public sealed partial class Achievement
     public string? Description;
 
     [Key(4)]
+    [JsonConverter(typeof(JsonStringEnumConverter<AchievementCategory>))]
     public AchievementCategory Category;
 
     [Key(5)]

@@ -1,3 +1,4 @@
+using ZorEngine20.Game;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;
@@ -47,6 +48,7 @@ public abstract partial class Season
         }
 
         TrainPlayerFromTeam(selectedPlayer, selectedTeam, trainingType);
+        ChallengesEngine.GetInstance().OnPlayerTrained();
         foreach (var team in listTeams.Where(team => team.Id != selectedTeam.Id))
         {
             var answer = team.GetListAllPlayers()

@@ -80,7 +80,7 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     /// <summary>The templates read by <see cref="Init"/>; none before.</summary>
     protected PostmanData? postmanData;
 
-    private List<PostmanMessage>? listMessages;
+    private readonly SlotCache<List<PostmanMessage>> listMessages = new(PREFS_POSTMAN, () => []);
 
     /// <summary>Reads the sport's templates.</summary>
     public abstract void Init();
@@ -121,7 +121,7 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     {
         lock (_gate)
         {
-            return listMessages ??= DataContainer.Instance.RequireDataSaver().Load<List<PostmanMessage>>(PREFS_POSTMAN, true) ?? [];
+            return listMessages.Get();
         }
     }
 
@@ -207,7 +207,16 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     {
         lock (_gate)
         {
-            DataContainer.Instance.RequireDataSaver().Save(PREFS_POSTMAN, GetListAllMessages(), true);
+            listMessages.Save();
+        }
+    }
+
+    /// <summary>Drops the mails held in memory, so the next use reads the slot's record again (after the slot's records were put back).</summary>
+    public void ForgetStoredMails()
+    {
+        lock (_gate)
+        {
+            listMessages.Forget();
         }
     }
 

@@ -3,7 +3,6 @@ using ZorEngine20.Models.Stadium;
 
 namespace ZorEngine20.Narrative;
 
-// Stands for the news writer's stadium article until the news writer carries it itself.
 /// <summary>The news writer, with the stadium-awards article.</summary>
 public interface IStadiumPellam : IPellamEngine
 {

@@ -2,7 +2,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Narrative;
 
-// Stands for the feed engine's stadium posts until the feed engine carries them itself.
 /// <summary>The social-feed engine, with what the stadium economy posts.</summary>
 public interface IStadiumPersona : IPersonaEngine
 {

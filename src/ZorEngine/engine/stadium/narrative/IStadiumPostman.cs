@@ -3,7 +3,6 @@ using ZorEngine20.Models.Stadium;
 
 namespace ZorEngine20.Narrative;
 
-// Stands for the inbox engine's stadium mails until the inbox engine carries them itself.
 /// <summary>The inbox engine, with the mails of the stadium economy (all tagged "Ballpark").</summary>
 public interface IStadiumPostman : IPostmanEngine
 {

@@ -1,3 +1,4 @@
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -11,8 +12,8 @@ public static partial class FootballAwarder
     private const int CoachWinsOnTheirOwn = 12;
     private const int HalfSeasonWins = 8;
 
-    /// <summary>The challenges the titles move on; nothing tracks them until the challenges engine does.</summary>
-    public static IAwardChallenges Challenges { get; set; } = new QuietAwardChallenges();
+    /// <summary>The challenges the titles move on.</summary>
+    public static IAwardChallenges Challenges { get; set; } = ChallengesEngine.GetInstance();
 
     /// <summary>The best score since the last week vote wins; every positive score is banked into the season's.</summary>
     public static void voteForPlayersOfWeek(FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine)
@@ -129,7 +130,7 @@ public static partial class FootballAwarder
         return wins > HalfSeasonWins ? stats!.Percentage - FootballGameHelper.GetPythagoreanProjection(team) : 0;
     }
 
-    internal static void ResetForTests() => Challenges = new QuietAwardChallenges();
+    internal static void ResetForTests() => Challenges = ChallengesEngine.GetInstance();
 
     private static LeaguePlayer? BestBySeasonScore(IEnumerable<LeaguePlayer> candidates) =>
         candidates.Select(entry => (LeaguePlayer?)entry).MaxByOrDefault(entry => entry!.Value.Player.SeasonGamescore);

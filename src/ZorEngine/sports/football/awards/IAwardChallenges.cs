@@ -1,5 +1,5 @@
-/// <summary>The challenges the awards move on; the challenges engine plugs in here when it tracks titles.</summary>
+/// <summary>The challenges the awards move on: the challenges engine, or a test's recorder.</summary>
 public interface IAwardChallenges
 {
-    void SetProgressToChallengesOfType(int type, int progress, bool isIncrement);
+    void SetProgressToChallengesOfType(int type, int progress, bool shouldSave);
 }

@@ -1,7 +1,6 @@
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-// Stands for the news writer's award articles until the news writer carries them itself.
 /// <summary>The news writer, with the articles of the season's awards; each writer returns the new article's id.</summary>
 public interface IAwardsPellam : IPellamEngine
 {
@@ -12,7 +11,4 @@ public interface IAwardsPellam : IPellamEngine
 
     string? CreateArticleAboutPositionPlayersOfYear(
         INpc? reporter, List<Pair<SportsTeam, SportsPlayer>> winners, string[] positionsAcronyms, string[] positions);
-
-    /// <summary>The stored article; null when it cannot be loaded.</summary>
-    AwardArticle? GetArticleById(string articleId);
 }

@@ -1,7 +1,6 @@
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-// Stands for the news writer's power-rankings article until the news writer carries it itself.
 /// <summary>The news writer, with the power-rankings article; it returns the new article's id.</summary>
 public interface INewsPellam : IPellamEngine
 {

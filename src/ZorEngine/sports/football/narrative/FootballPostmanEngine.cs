@@ -8,7 +8,7 @@ using static ZorEngine20.Narrative.MailText;
 /// <summary>The football inbox engine: the shared mails, the football forms of the morale and free-agency mails, and the teams of the year.</summary>
 public sealed class FootballPostmanEngine
     : BasePostmanEngine, ISeasonPostman, IDraftPostman, IMinorTeamPostman, IWorldCupPostmanEngine, IInjuryPostman, IAwardsPostman,
-        INewsRoomPostman, INewsPostman, IContractsPostman, IFootballSeasonPostman, IOffseasonPostman, IDraftDayPostman, ITutorialMailSender
+        INewsRoomPostman, INewsPostman, IContractsPostman, IFootballSeasonPostman, IOffseasonPostman, IDraftDayPostman, ITutorialMailSender, IScoutPostman, IStadiumPostman, IUniversityPostman
 {
     public const string TEAM_YEAR_TAG = "Team of the Year";
 

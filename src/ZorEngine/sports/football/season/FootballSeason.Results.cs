@@ -1,5 +1,6 @@
 using MessagePack;
 using ZorEngine20;
+using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
@@ -39,7 +40,7 @@ public sealed partial class FootballSeason
             return;
         }
 
-        var match = new FootballGame(homeTeam, visitorTeam) { CoachTeamId = coachTeamId };
+        var match = new FootballGame(homeTeam, visitorTeam) { CoachTeamId = coachTeamId, ChallengesEngine = ChallengesEngine.GetInstance() };
         FootballMatchRunner.PlayWholeMatch(match, strategies, onFieldPersonaEngine);
         gameScore.initFromGame(match);
         UpdateTeamsFromGame(match, coachTeamId, DataContainer.Instance.GetPostmanEngine(), analyticsSender);

@@ -1,4 +1,5 @@
 using ZorEngine20;
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 
 // The league's teams, their records and players, the free-agents pool and the small season-wide rules.
@@ -97,6 +98,7 @@ public sealed partial class FootballSeason
         }
 
         base.TrainPlayer(selectedPlayer, selectedTeam);
+        ChallengesEngine.GetInstance().OnPlayerTrained();
         foreach (var team in ListTeams.Where(team => team.Id != selectedTeam.Id))
         {
             var answer = team.ListPlayers.Where(player => player.TrainingBonus < AnswerMaxTrainingBonus).MaxBy(player => player.GetPlayerRating());

@@ -9,7 +9,7 @@ public sealed class LeagueCreationEngines
 
     public IStadiumsSetup Stadiums { get; init; } = StadiumEngine.GetInstance();
 
-    public IStarterChallengeSetup Challenges { get; init; } = QuietLeagueCreationEngines.Instance;
+    public IStarterChallengeSetup Challenges { get; init; } = ChallengesEngine.GetInstance();
 
     public ITutorialMailSender Inbox { get; init; } = QuietLeagueCreationEngines.Instance;
 

@@ -3,7 +3,7 @@ using ZorEngine20.Narrative;
 
 /// <summary>League-creation engines that do nothing, until the engines they stand for arrive.</summary>
 public sealed class QuietLeagueCreationEngines
-    : IFarmTeamSetup, IUniversitiesSetup, IStarterChallengeSetup, ITutorialMailSender
+    : IFarmTeamSetup, IUniversitiesSetup, ITutorialMailSender
 {
     public static readonly QuietLeagueCreationEngines Instance = new();
 
@@ -19,11 +19,6 @@ public sealed class QuietLeagueCreationEngines
 
     // For leagues made without colleges (the university engine makes them otherwise).
     public void JoinMyUniversityInCollegeMode(FootballTeam playerTeam, IPersonaEngine? personaEngine)
-    {
-    }
-
-    // Stands for ChallengesEngine.InitFirstStarterChallenge.
-    public void InitFirstStarterChallenge()
     {
     }
 

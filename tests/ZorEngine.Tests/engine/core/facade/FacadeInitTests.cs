@@ -1,4 +1,5 @@
 using ZorEngine20.Game;
+using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;
@@ -33,6 +34,24 @@ public sealed class FacadeInitTests : IDisposable
         Assert.NotEmpty(_slot.Engine.CollectableRings!.ListRings);
         Assert.NotEmpty(FootballDataContainer.Instance.getGameStrategies().listOffenseStrategies);
         Assert.Equal(ZorEngine.InitLogLine, _slot.Log.Last());
+    }
+
+    [Fact]
+    public async Task Loading_a_slot_hands_the_catalogues_to_the_bounty_and_challenge_engines_which_draw_the_first_sets()
+    {
+        _slot.StartLeague(3);
+        var challenges = ChallengesEngine.GetInstance();
+
+        _slot.Engine.OnGameSaveLoaded(false);
+        await challenges.SaveChallenges();
+
+        Assert.Same(_slot.Engine.ChallengeModels, challenges.ChallengeModels);
+        Assert.Same(_slot.Engine.ChallengeModels, BountyEngine.GetInstance().ChallengeModels);
+        Assert.Same(_slot.Engine.StarterChallengeModels, challenges.StarterChallengeModels);
+        Assert.Same(_slot.Engine.Achievements, AchievementsEngine.GetInstance().Achievements);
+        Assert.Same(challenges, FootballAwarder.Challenges);
+        Assert.Equal((6, 4), (challenges.GetDailyChallenges().Count, challenges.GetWeeklyChallenges().Count));
+        Assert.Equal(10, _slot.Root.Saver.Load<List<Challenge>>(ChallengesEngine.PREFS_CHALLENGES, true)!.Count);
     }
 
     [Fact]

@@ -36,8 +36,8 @@ public sealed class RegistryEnginesTests : IDisposable
         var engines = Engines();
 
         Assert.IsType<FootballPostmanEngine>(engines.Postman);
-        Assert.IsType<QuietPersonaEngine>(engines.Persona);
-        Assert.IsType<QuietPellamEngine>(engines.Pellam);
+        Assert.IsType<FootballPersonaEngine>(engines.Persona);
+        Assert.IsType<FootballPellamEngine>(engines.Pellam);
         Assert.IsType<QuietNeverendingEngine>(engines.Neverending);
         Assert.Equal(engines, Engines());
     }
@@ -109,7 +109,7 @@ public sealed class RegistryEnginesTests : IDisposable
     {
         var kept = Registry.GetPersonaEngine();
 
-        Assert.Same(kept, Registry.GetPersonaEngine<QuietPersonaEngine>());
+        Assert.Same(kept, Registry.GetPersonaEngine<FootballPersonaEngine>());
     }
 
     [Fact]
@@ -164,6 +164,10 @@ public sealed class RegistryEnginesTests : IDisposable
         public int InitCount { get; private set; }
 
         public void Init() => InitCount++;
+
+        public void Init(PellamData pellamData) => InitCount++;
+
+        public PellamArticle? GetArticleById(string articleId) => null;
 
         public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player)
         {

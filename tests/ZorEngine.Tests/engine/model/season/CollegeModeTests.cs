@@ -192,9 +192,11 @@ public sealed class CollegeModeTests : IDisposable
 
         public string? CoachTeamId { get; private set; }
 
-        public void Init()
+        public void Init(PellamData pellamData)
         {
         }
+
+        public PellamArticle? GetArticleById(string articleId) => null;
 
         public string CreateCollegeArticleForDraftSummary(
             List<Pair<SportsTeam?, SportsPlayer>> listTeamsAndPlayers,

@@ -18,16 +18,21 @@ public sealed class AwardsCalendarTests : IDisposable
     private readonly AwardLeague _league = new();
     private readonly RecordingAwardsPostman _postman = new();
     private readonly List<(string Level, string Text)> _log = [];
+    private readonly Fixtures.TempSaveRoot _root;
 
+    // The award posts of the registry's feed are saved, and mailed through its inbox, in a slot.
     public AwardsCalendarTests()
     {
         DataContainer.Instance.ResetForTests();
+        _root = new Fixtures.TempSaveRoot();
+        _root.Saver.SetCurrentGameId("3e5a7c9b-1d2f-4a6b-8c0d-2e4f6a8b0c1d");
         Logger.Sink = (level, text) => _log.Add((level, text));
     }
 
     public void Dispose()
     {
         Logger.Sink = null;
+        _root.Dispose();
         DataContainer.Instance.ResetForTests();
     }
 

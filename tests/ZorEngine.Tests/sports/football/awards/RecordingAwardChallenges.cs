@@ -5,5 +5,5 @@ internal sealed class RecordingAwardChallenges : IAwardChallenges
 {
     public List<int> Types { get; } = [];
 
-    public void SetProgressToChallengesOfType(int type, int progress, bool isIncrement) => Types.Add(type);
+    public void SetProgressToChallengesOfType(int type, int progress, bool shouldSave) => Types.Add(type);
 }

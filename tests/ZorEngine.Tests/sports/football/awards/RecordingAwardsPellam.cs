@@ -1,4 +1,5 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Tests.Football;
 
@@ -9,7 +10,7 @@ internal sealed class RecordingAwardsPellam : IAwardsPellam
 
     public List<List<Pair<SportsTeam, SportsPlayer>>> Winners { get; } = [];
 
-    public void Init()
+    public void Init(PellamData pellamData)
     {
     }
 
@@ -24,8 +25,8 @@ internal sealed class RecordingAwardsPellam : IAwardsPellam
         INpc? reporter, List<Pair<SportsTeam, SportsPlayer>> winners, string[] positionsAcronyms, string[] positions) =>
         Write("positions:" + positions.Length, winners);
 
-    public AwardArticle? GetArticleById(string articleId) =>
-        int.TryParse(articleId, out var index) && index < Articles.Count ? new AwardArticle(articleId, "title" + index) : null;
+    public PellamArticle? GetArticleById(string articleId) =>
+        int.TryParse(articleId, out var index) && index < Articles.Count ? new PellamArticle { GameScoreId = articleId, Title = "title" + index } : null;
 
     private string Write(string about, List<Pair<SportsTeam, SportsPlayer>> winners)
     {

@@ -1,4 +1,5 @@
 using ZorEngine20.Game;
+using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Football;
@@ -32,7 +33,7 @@ public sealed class SeededMatches
     {
         var game = GeneratedMatches.New(seed);
         game.CoachTeamId = game.homeTeam.Id;
-        game.ChallengesEngine = new ChallengesEngine();
+        game.ChallengesEngine = YardsTracker();
         var match = new PlayedMatch(seed, game, new RecordingCommentary());
         match.Plays = FootballMatchRunner.PlayWholeMatch(game, GeneratedMatches.PlayBook, match.Commentary, (offense, result) =>
         {
@@ -74,4 +75,17 @@ public sealed class SeededMatches
             }
         }
     }
+
+    /// <summary>The yards a tracker's passing (or rushing) challenge has counted.</summary>
+    public static float TrackedYards(FootballGame game, ChallengeModel.ChallengeType type) =>
+        game.ChallengesEngine!.ListChallenges.Single(challenge => challenge.Type == type).Progress;
+
+    // Challenges that never fill nor expire count every yard reported.
+    private static ChallengesEngine YardsTracker() => new()
+    {
+        ListChallenges = [Endless(ChallengeModel.ChallengeType.PASSING_YARDS), Endless(ChallengeModel.ChallengeType.RUSHING_YARDS)],
+    };
+
+    private static Challenge Endless(ChallengeModel.ChallengeType type) =>
+        new() { Type = type, ValueToAchieve = float.MaxValue, EndChallengeTs = double.MaxValue };
 }

@@ -1,3 +1,5 @@
+using ZorEngine20.Models.Challenges;
+
 namespace ZorEngine20.Tests.Football;
 
 [Collection("ProcessState")]
@@ -113,8 +115,8 @@ public sealed class WholeMatchPropertyTests(SeededMatches seeded) : IClassFixtur
         Assert.All(_matches, m =>
         {
             var stats = m.Game.homeTeamStats;
-            Assert.Equal(stats.GetValueOrDefault(FootballGame.GAME_STAT_PASSING_YARDS), m.Game.ChallengesEngine!.PassingYards);
-            Assert.Equal(stats.GetValueOrDefault(FootballGame.GAME_STAT_RUSHING_YARDS), m.Game.ChallengesEngine.RushingYards);
+            Assert.Equal(stats.GetValueOrDefault(FootballGame.GAME_STAT_PASSING_YARDS), SeededMatches.TrackedYards(m.Game, ChallengeModel.ChallengeType.PASSING_YARDS));
+            Assert.Equal(stats.GetValueOrDefault(FootballGame.GAME_STAT_RUSHING_YARDS), SeededMatches.TrackedYards(m.Game, ChallengeModel.ChallengeType.RUSHING_YARDS));
         });
 
         // The sample holds what the tracker must not count: the coach team's dropped passes and the opponent's catch-and-run touchdowns.

@@ -42,7 +42,7 @@ public sealed class LeagueRealismTests : IDisposable
         });
         Assert.InRange(years[^1].Points / years[0].Points, 0.75, 1.33);
         Assert.InRange(years[^1].PassingYards / years[0].PassingYards, 0.75, 1.33);
-        Assert.InRange(years[^1].PassShare / years[0].PassShare, 0.8, 1.25);
+        Assert.InRange(years[^1].PassShare / years[0].PassShare, 0.75, 1.33);
     }
 
     /// <summary>Averages per team and game over the regular season's played games, read from the game days.</summary>

@@ -2,7 +2,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Narrative;
 
-// Stands for the trait engine's singleton until the trait engine arrives.
 /// <summary>The players' traits: what random-event rewards give and take away.</summary>
 public interface IWillEngine
 {

@@ -1,6 +1,5 @@
 namespace ZorEngine20.Narrative;
 
-// Stands for the type of an entry of the event chronicle until the chronicle arrives.
 /// <summary>The kinds of events the chronicle records.</summary>
 public enum ChronicleType
 {

@@ -1,0 +1,134 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Components;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Views;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The widgets of the food and chef screens: the menu with its mood icons and chef entry, and the chef's card with its skill bars and sheets.</summary>
+internal static class StadiumFoodTemplate
+{
+    public const string AddItemId = "StadiumFoodAddButton";
+    public const string ChefId = "StadiumFoodChefButton";
+    public const string HelpId = "StadiumFoodHelpButton";
+    public const string HireId = "StadiumChefHireButton";
+    public const string RenameId = "StadiumChefRenameButton";
+    public const string RenameValidateId = "StadiumChefRenameValidate";
+    public const string FireId = "StadiumChefFireButton";
+    private const int BarWidth = 560;
+    private const int BarHeight = 22;
+    private const int MoodSize = 56;
+
+    // The colours of the moods, from unhappy to delighted.
+    private static readonly Color[] MoodColours = [new(0xD9, 0x4A, 0x4A), new(0xE8, 0x9A, 0x3C), new(0xD8, 0xCC, 0x4A), new(0x4C, 0xB8, 0x6A)];
+
+    public static TemplateFactory FoodFactory { get; } = ScreenTemplate.Of<StadiumFoodScreen>(StadiumFoodScreen.ScreenKey, BuildFood);
+
+    public static TemplateFactory ChefFactory { get; } = ScreenTemplate.Of<StadiumChefScreen>(StadiumChefScreen.ScreenKey, BuildChef);
+
+    private static Widget? BuildFood(Theme theme, StadiumFoodScreen screen)
+    {
+        screen.Theme = theme;
+        var (body, title, _) = StadiumCatalogTemplate.Page(theme, screen, screen.OnBackClick);
+        theme.SetText(title, screen.GetString("stadium_food_title"));
+        var moods = new HorizontalStackPanel { Spacing = 36 };
+        screen.MoodRow = new SceneObject(body.Loop, "StadiumFoodMoods", moods, body);
+        foreach (var key in new[] { "stadium_food_fans", "stadium_food_families", "stadium_food_tourists" })
+        {
+            screen.MoodIcons.Add(MoodIcon(moods, theme, screen.GetString(key), screen.GetStringArray("stadium_food_moods")));
+        }
+
+        screen.MenuHost = new SceneObject(body.Loop, "StadiumFoodMenu", new VerticalStackPanel { Spacing = 18 }, body);
+        screen.CreateFoodCell = (host, id, food, onClear) => FoodCell(host, theme, id, food, screen.GetString("stadium_food_remove"), onClear);
+        _ = StadiumMainTemplate.Wide(body, theme, AddItemId, screen.GetString("stadium_food_add"), screen.OnAddItemClick, Theme.PrimaryStyle);
+        var chefCard = StadiumMainTemplate.Card(body, theme, "StadiumFoodChefCard");
+        screen.ChefLabel = StadiumMainTemplate.Add(chefCard, "StadiumFoodChef", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.ChefButton = StadiumMainTemplate.Wide(chefCard, theme, ChefId, string.Empty, screen.OnChefClick);
+        screen.HelpButton = StadiumMainTemplate.Wide(body, theme, HelpId, screen.GetString("stadium_food_help"), screen.OnHelpClick);
+        return null;
+    }
+
+    private static Widget? BuildChef(Theme theme, StadiumChefScreen screen)
+    {
+        screen.Theme = theme;
+        var (body, title, _) = StadiumCatalogTemplate.Page(theme, screen, screen.OnBackClick);
+        theme.SetText(title, screen.GetString("chef_title"));
+        var card = StadiumMainTemplate.Card(body, theme, "StadiumChefCard");
+        screen.NameLabel = StadiumMainTemplate.Add(card, "StadiumChefName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.BioLabel = StadiumMainTemplate.Add(card, "StadiumChefBio", StadiumMainTemplate.Secondary(theme, theme.Label(null, wrap: true)));
+        screen.SpecialtiesLabel = StadiumMainTemplate.Add(card, "StadiumChefSpecialties", theme.Label(null, wrap: true));
+        screen.IngredientsLabel = StadiumMainTemplate.Add(card, "StadiumChefIngredients", theme.Label(null, wrap: true));
+        screen.TitlesLabel = StadiumMainTemplate.Add(card, "StadiumChefTitles", theme.Label(null, wrap: true));
+        foreach (var key in new[] { "chef_skill_starter", "chef_skill_main", "chef_skill_dessert" })
+        {
+            screen.SkillBars.Add(SkillBar(card, theme, screen.GetString(key)));
+        }
+
+        screen.HireButton = StadiumMainTemplate.Wide(body, theme, HireId, string.Empty, screen.OnHireClick, Theme.PrimaryStyle);
+        screen.OwnChefMenu = new SceneObject(body.Loop, "StadiumChefMenu", new VerticalStackPanel { Spacing = 18 }, body);
+        _ = StadiumMainTemplate.Wide(screen.OwnChefMenu, theme, RenameId, screen.GetString("chef_rename"), screen.OnRenameClick);
+        _ = StadiumMainTemplate.Wide(screen.OwnChefMenu, theme, FireId, screen.GetString("chef_replace"), screen.OnFireClick);
+        var (sheet, sheetCard, _) = StadiumMainTemplate.Sheet(screen.SceneObject, theme, "StadiumChefRenameSheet", screen.GetString("chef_rename"));
+        screen.FirstNameField = Field(sheetCard, "StadiumChefFirstNameField", screen.GetString("chef_first_name"));
+        screen.NameField = Field(sheetCard, "StadiumChefNameField", screen.GetString("chef_name"));
+        screen.BioField = Field(sheetCard, "StadiumChefBioField", screen.GetString("chef_bio"));
+        _ = StadiumMainTemplate.Wide(sheetCard, theme, RenameValidateId, screen.GetString("chef_rename_validate"), screen.OnValidateRenameClick, Theme.PrimaryStyle);
+        screen.RenameSheet = sheet;
+        return null;
+    }
+
+    private static Action<int> MoodIcon(HorizontalStackPanel row, Theme theme, string caption, string[] moodWords)
+    {
+        var column = new VerticalStackPanel { Spacing = 8 };
+        var icon = new Panel { Width = MoodSize, Height = MoodSize, HorizontalAlignment = HorizontalAlignment.Center };
+        var mood = 0;
+        icon.Background = new RoundedBrush(() => MoodColours[mood], MoodSize / 2);
+        var word = theme.Label(null, Theme.CaptionStyle);
+        word.HorizontalAlignment = HorizontalAlignment.Center;
+        column.Widgets.Add(icon);
+        column.Widgets.Add(StadiumMainTemplate.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
+        column.Widgets.Add(word);
+        row.Widgets.Add(column);
+        return value =>
+        {
+            mood = Math.Clamp(value, 0, MoodColours.Length - 1);
+            theme.SetText(word, mood < moodWords.Length ? moodWords[mood] : string.Empty);
+        };
+    }
+
+    private static Action<int> SkillBar(SceneObject card, Theme theme, string caption)
+    {
+        var row = new VerticalStackPanel { Spacing = 8 };
+        var label = StadiumMainTemplate.Secondary(theme, theme.Label(null));
+        var track = new Panel { Width = BarWidth, Height = BarHeight, HorizontalAlignment = HorizontalAlignment.Left, Background = new RoundedBrush(() => theme.Raised, BarHeight / 2) };
+        var fill = new Panel { Height = BarHeight, HorizontalAlignment = HorizontalAlignment.Left, Background = theme.AccentBrush() };
+        track.Widgets.Add(fill);
+        row.Widgets.Add(label);
+        row.Widgets.Add(track);
+        _ = new SceneObject(card.Loop, caption, row, card);
+        return value =>
+        {
+            var clamped = Math.Clamp(value, 0, 100);
+            fill.Width = BarWidth * clamped / 100;
+            theme.SetText(label, caption + "  " + clamped);
+        };
+    }
+
+    private static SceneObject FoodCell(SceneObject host, Theme theme, string id, ZorEngine20.Models.Stadium.StadiumFood food, string clear, Action onClear)
+    {
+        var card = StadiumMainTemplate.Card(host, theme, id + "Card");
+        _ = StadiumMainTemplate.Add(card, "Name", theme.Label(RichMarkup.Escape(StadiumFoodRules.FoodLine(food, false)), Theme.TitleStyle, wrap: true));
+        _ = StadiumMainTemplate.Wide(card, theme, id, clear, onClear);
+        return card;
+    }
+
+    private static TextBox Field(SceneObject card, string id, string hint)
+    {
+        var field = new TextBox { Id = id, HintText = hint, HorizontalAlignment = HorizontalAlignment.Stretch };
+        _ = new SceneObject(card.Loop, id, field, card);
+        return field;
+    }
+}

@@ -1,0 +1,581 @@
+using System.Collections;
+using System.Globalization;
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Views;
+using Myra.Graphics2D.UI;
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tools;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The player card: one player of any club, of the free agents, of the farm team or of a hall of fame, with his
+/// ratings, training stars, titles, injury and contract, and every action the coach takes on one player.
+/// </summary>
+public sealed class PlayerDetailsScreen : AbstractPlayerScreen
+{
+    public const string ScreenKey = PlayerDetailsScreenKey;
+    public const string AnalyticsName = "SCREEN_PLAYER_DETAILS";
+    public const string TrainingScreenKey = "Lineup/PlayerTraining";
+    public const string HistoryScreenKey = "Lineup/PlayerHistory";
+    public const string NegotiationScreenKey = "Lineup/ContractNegotiation";
+    public const string JerseyScreenKey = "Lineup/JerseyEditor";
+    public const int TradeAroundResults = 5;
+    public const float MissingCloseDelay = 0.016f;
+    public const int StarCount = 5;
+    public const float DisabledStarAlpha = 0.25f;
+
+    public PlayerDetailsArgs? detailsArgs { get; private set; }
+
+    public FootballTeam? selectedTeam { get; private set; }
+
+    public FootballPlayer? selectedPlayer { get; private set; }
+
+    public bool isPlayerTeam { get; private set; }
+
+    public bool isFreeAgent { get; private set; }
+
+    public bool isMinorTeam { get; private set; }
+
+    public bool isHof { get; private set; }
+
+    public bool isGameInProgress { get; private set; }
+
+    public bool isEditable { get; private set; }
+
+    /// <summary>The titles the card shows, in order, as of the last redraw.</summary>
+    public IReadOnlyList<string> Titles { get; private set; } = [];
+
+    public PlayerDetailsView? View { get; set; }
+
+    public PlayerInfoDialog? InfoSheet { get; set; }
+
+    public PlayerTrainingDialog? TrainingSheet { get; set; }
+
+    public GameBottomSheet? ReleaseSheet { get; set; }
+
+    public Label? ReleaseHint { get; set; }
+
+    public GameBottomSheet? MenuSheet { get; set; }
+
+    public PlayerCardMenu? Menu { get; set; }
+
+    public override string GetScreenNameForAnalytics() => AnalyticsName;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (!fromBack && args is PlayerDetailsArgs details)
+        {
+            Enter(details);
+        }
+
+        UpdateUi();
+    }
+
+    /// <summary>Redraws the header, the chips, the stars, the titles, the buttons and the menu.</summary>
+    public void UpdateUi()
+    {
+        if (selectedPlayer is null || selectedTeam is null || season is null || View is null)
+        {
+            return;
+        }
+
+        Titles = GetListTitlesToDisplay();
+        View.Draw(this, selectedPlayer, selectedTeam, season);
+        SetGameMenuOptions();
+    }
+
+    /// <summary>
+    /// The target of the contract button: the offer form, or the negotiation by the user's setting. Until the
+    /// negotiation is in this edition the offer form, which files extensions too, takes its place.
+    /// </summary>
+    public string ContractScreenKey() =>
+        isFreeAgent || IsCollegeMode() || !GetGameSettings().EnablesNewContractExtensionFlow || !BuiltScreens.Exists(Loop, NegotiationScreenKey)
+            ? ContractOfferScreen.ScreenKey
+            : NegotiationScreenKey;
+
+    public bool IsExtensionShown() =>
+        !isGameInProgress && !isHof && isPlayerTeam && season is not null && selectedPlayer is not null
+        && season.IsOffseason && selectedPlayer.isEligibleForExtension() && !IsInMyPlayerMode();
+
+    public bool IsOfferShown() => !isGameInProgress && !isHof && !isPlayerTeam && isFreeAgent && !IsInMyPlayerMode();
+
+    public bool IsTradeShown() =>
+        !isGameInProgress && !isHof && !isPlayerTeam && !isFreeAgent && !IsInMyPlayerMode() && season?.AreTradesOpen() == true;
+
+    public bool IsHistoryShown() => selectedPlayer?.isOffensive() == true && !isMinorTeam;
+
+    public bool IsReleaseShown() =>
+        isEditable && !IsInMyPlayerMode() && selectedPlayer is not null
+        && PlayerCardRules.CanOfferRelease(selectedPlayer, season?.SeasonConfig?.IsGodMode == true, isMinorTeam);
+
+    public bool IsOnWatchList() => selectedPlayer is not null && DataContainer.Instance.GetWatchList().Contains(selectedPlayer.Id);
+
+    /// <summary>The card's title chips: legend, career player, hall of fame, draft round, titles by id, cover athlete.</summary>
+    public List<string> GetListTitlesToDisplay()
+    {
+        var titles = new List<string>();
+        if (selectedPlayer is not { } player)
+        {
+            return titles;
+        }
+
+        if (player.IsLegendary())
+        {
+            titles.Add(GetString("legendary_player_title"));
+        }
+
+        if (IsInMyPlayerMode() && MyPlayerEngine.GetInstance().GetPlayer()?.PlayerId == player.Id)
+        {
+            titles.Add(GetString("settings_game_mode_my_player"));
+        }
+
+        if (isHof)
+        {
+            titles.Add(GetString("hof_title"));
+        }
+
+        if (player.DraftRound > 0)
+        {
+            titles.Add(GetString("player_draft_pick_badge", Strings.getOrdinalFor(player.DraftRound)));
+        }
+
+        var names = GetStringArray("player_titles");
+        var position = Entry(PlayerUiHelper.PositionsKey, player.playerPosition);
+        foreach (var run in player.ListTitles.Order().GroupBy(id => id))
+        {
+            var text = run.Key >= 1 && run.Key <= names.Length ? names[run.Key - 1].Replace("POSITION", position, StringComparison.Ordinal) : string.Empty;
+            var count = run.Count();
+            titles.Add(count > 1 ? string.Format(CultureInfo.CurrentCulture, "{0}*{1}", text, count) : text);
+        }
+
+        if (player.IsKxCoverAthlete)
+        {
+            titles.Add(GetString("kw_cover_athlete"));
+        }
+
+        return titles;
+    }
+
+    /// <summary>The award line: the last title up to its "*" and " - ", then the age.</summary>
+    public string AwardTitle()
+    {
+        var age = GetString("player_age_formatter", selectedPlayer?.Age ?? 0);
+        if (Titles.Count == 0)
+        {
+            return age;
+        }
+
+        var last = Titles[^1];
+        var star = last.IndexOf('*', StringComparison.Ordinal);
+        return (star >= 0 ? last[..star] : last) + " - " + age;
+    }
+
+    public void OnInfoClick()
+    {
+        if (InfoSheet is null || season is null || selectedPlayer is null || selectedTeam is null)
+        {
+            return;
+        }
+
+        InfoSheet.Show(season, selectedPlayer, selectedTeam, isPlayerTeam);
+        if (InfoSheet.OfferContractButton is { } offer)
+        {
+            offer.Visible = IsExtensionShown() || IsOfferShown();
+            ScreenEntries.Show(Loop, offer, ContractScreenKey());
+        }
+
+        if (InfoSheet.DialogLayout is { } layout)
+        {
+            layout.Height = null;
+        }
+
+        InfoSheet.OnOffer = OnContractOfferClick;
+    }
+
+    public void OnContractOfferClick()
+    {
+        if (selectedPlayer is not { } player || selectedTeam is null || coachTeam is null || season is null)
+        {
+            return;
+        }
+
+        if (ContractRefusal(player) is { } refusal)
+        {
+            Toast(Named(refusal));
+            return;
+        }
+
+        InfoSheet?.Hide(false);
+        if (ContractScreenKey() == ContractOfferScreen.ScreenKey)
+        {
+            NavigateToScreen(ContractOfferScreen.ScreenKey, new ContractOfferArgs { TeamId = selectedTeam.Id, PlayerId = player.Id, IsFreeAgent = isFreeAgent });
+        }
+        else
+        {
+            NavigateToScreen(NegotiationScreenKey, detailsArgs);
+        }
+    }
+
+    public void OnTradeClick()
+    {
+        if (selectedPlayer is null || selectedTeam is null)
+        {
+            return;
+        }
+
+        Finish(false);
+        NavigateToScreen(TradesScreen.ScreenKey, new LineupResultArgs(selectedTeam.Id, selectedPlayer.Id));
+    }
+
+    public void OnInjuryClick()
+    {
+        if (selectedPlayer is { } player)
+        {
+            Toast(GetString("status_injured_help", RichMarkup.Escape(player.Name), player.InjuryDays));
+        }
+    }
+
+    public void OnPassingClick(bool isSeason)
+    {
+        if (selectedPlayer is { } player)
+        {
+            var value = isSeason ? player.GetSeasonPassingPercentage() : player.GetPassingPercentage();
+            Toast(GetString("game_stats_passing_percentage", value.ToString("0.000", CultureInfo.CurrentCulture)));
+        }
+    }
+
+    public void OnPlayerHistoryClick()
+    {
+        if (BuiltScreens.Exists(Loop, HistoryScreenKey))
+        {
+            NavigateToScreen(HistoryScreenKey, detailsArgs);
+        }
+    }
+
+    // Showing a sheet makes all its parts visible again: the items' rules run after it.
+    public void OnMenuClick()
+    {
+        MenuSheet?.Show();
+        SetGameMenuOptions();
+    }
+
+    public void OnTrainingClick()
+    {
+        if (!isEditable || !BuiltScreens.Exists(Loop, TrainingScreenKey))
+        {
+            return;
+        }
+
+        MenuSheet?.Hide(false);
+        NavigateToScreen(TrainingScreenKey, detailsArgs);
+    }
+
+    /// <summary>The card's training button: the sheet with the next level's price.</summary>
+    public void OnCardTrainingClick()
+    {
+        if (isEditable && selectedPlayer is { } player && coachTeam is not null && TrainingSheet is not null)
+        {
+            TrainingSheet.Show(player, coachTeam, SportsTrainingType.Stat1);
+            if (TrainingSheet.TrainButton is { } train)
+            {
+                train.Enabled = PlayerCardRules.CanTrainFromCard(player, coachTeam);
+            }
+        }
+    }
+
+    /// <summary>One general training level, paid in training points; refused without the points or at five stars.</summary>
+    public void OnTrainClick()
+    {
+        if (!isEditable || selectedPlayer is not { } player || coachTeam is null || season is null
+            || !PlayerCardRules.CanTrainFromCard(player, coachTeam))
+        {
+            return;
+        }
+
+        var before = player.TrainingBonus;
+        season.TrainPlayer(player, coachTeam);
+        if (player.TrainingBonus == before)
+        {
+            return;
+        }
+
+        SaveSeason(false);
+        if (isMinorTeam)
+        {
+            DataContainer.Instance.SaveMinorTeam();
+        }
+
+        OnCloseDialogsClick();
+        UpdateUi();
+        SendEvent("EVENT_TRAINING_PLAYER");
+        Toast(Named("training_level_up"));
+    }
+
+    public void OnRetirePlayerClick()
+    {
+        if (!IsReleaseShown() || ReleaseSheet is null || selectedPlayer is null)
+        {
+            return;
+        }
+
+        MenuSheet?.Hide(false);
+        if (ReleaseHint is not null)
+        {
+            Theme.Require().SetText(ReleaseHint, Named("release_player_message"));
+        }
+
+        ReleaseSheet.Show();
+    }
+
+    public void OnRetirePlayerValidateClick()
+    {
+        ReleaseSheet?.Hide(false);
+        if (!IsReleaseShown() || selectedPlayer is not { } player || selectedTeam is null || season is null || postmanEngine is null)
+        {
+            return;
+        }
+
+        season.RetireAndReleasePlayer(selectedTeam, coachTeam, player, postmanEngine);
+        SaveSeason(false);
+        Toast(GetString("release_player_success", RichMarkup.Escape(player.Name), RichMarkup.Escape(selectedTeam.teamCompleteName)));
+        Finish(true);
+    }
+
+    public void OnSendMinorTeamClick()
+    {
+        MenuSheet?.Hide(false);
+        if (!isEditable || isMinorTeam || IsInMyPlayerMode() || selectedPlayer is not { } player || selectedTeam is null)
+        {
+            return;
+        }
+
+        if (PlayerCardRules.MinorTeamRefusal(selectedTeam, player) is { } refusal)
+        {
+            Toast(Named(refusal));
+            return;
+        }
+
+        if (player.ListOfferedContract.Count > 0)
+        {
+            Toast(Named("minor_team_error_contract"));
+        }
+
+        DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().AddPlayerToMinorTeam(selectedTeam, player);
+        SaveSeason(false);
+        DataContainer.Instance.SaveMinorTeam();
+        isMinorTeam = true;
+        Toast(Named("minor_team_add_success"));
+        UpdateUi();
+    }
+
+    public void OnRemoveMinorTeamClick()
+    {
+        MenuSheet?.Hide(false);
+        if (!isEditable || !isMinorTeam || IsInMyPlayerMode() || selectedPlayer is not { } player || selectedTeam is null)
+        {
+            return;
+        }
+
+        DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().RecallPlayerFromMinorTeam(selectedTeam, player);
+        SaveSeason(false);
+        DataContainer.Instance.SaveMinorTeam();
+        isMinorTeam = false;
+        Toast(Named("minor_team_remove_success"));
+        UpdateUi();
+    }
+
+    public void OnAddOrRemoveToWatchList()
+    {
+        if (selectedPlayer is not { } player)
+        {
+            return;
+        }
+
+        var watchList = DataContainer.Instance.GetWatchList();
+        if (watchList.Remove(player.Id))
+        {
+            SendEvent("EVENT_WATCH_LIST_REMOVE");
+            Toast(Named("watch_list_remove_success"));
+        }
+        else
+        {
+            SendEvent("EVENT_WATCH_LIST_ADD");
+            watchList.Add(player.Id);
+            Toast(Named("watch_list_add_success"));
+        }
+
+        DataContainer.Instance.SaveWatchList();
+        SetGameMenuOptions();
+        MenuSheet?.Hide(false);
+    }
+
+    /// <summary>Players of other clubs that would take this one in a one-for-one trade; the chosen one opens the trade.</summary>
+    public async void OnTradeAroundClick()
+    {
+        try
+        {
+            MenuSheet?.Hide(false);
+            if (selectedPlayer is not { } player || coachTeam is null || season is null || !IsTradeAroundShown())
+            {
+                return;
+            }
+
+            if (!Trader.IsContractFair(player))
+            {
+                Toast(Named("trade_trade_around_contract_not_fair"));
+                return;
+            }
+
+            var results = await FootballTrader.TradeAroundGivenPlayer(season.SeasonConfig, coachTeam, player, season, TradeAroundResults);
+            if (results.Count == 0)
+            {
+                ToastWithTranslation("trade_trade_around_empty");
+                return;
+            }
+
+            var lines = results.Take(TradeAroundResults).Select(TradeAroundLine).ToList();
+            var picker = GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
+            var chosen = await picker.Show(GetString("trade_trade_around_title"), lines, GenericStringPickerPopup.NoSelection);
+            if (chosen < 0 || chosen >= lines.Count || season.GetPlayerTeamById(results[chosen].Id) is not FootballTeam other)
+            {
+                return;
+            }
+
+            var offer = new TradeOffer(coachTeam.Id, other.Id, [player.Id], [results[chosen].Id], false, false);
+            NavigateToScreen(TradesScreen.ScreenKey, new TradeOfferArgs { TradeOffer = offer });
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    public bool IsTradeAroundShown() =>
+        isEditable && !isMinorTeam && !IsInMyPlayerMode() && season?.AreTradesOpen() == true && BuiltScreens.Exists(Loop, TradesScreen.ScreenKey);
+
+    public string TradeAroundLine(FootballPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var contract = player.CurrentContract;
+        return string.Format(
+            CultureInfo.CurrentCulture,
+            "{0} ({1}) - {2}M contract - {3}y rem.",
+            player.Name,
+            Entry(PlayerUiHelper.PositionAcronymsKey, player.playerPosition),
+            (contract?.money ?? 0).ToString("0.0", CultureInfo.CurrentCulture),
+            contract?.remainingDuration ?? 0);
+    }
+
+    public void OnJerseyClick()
+    {
+        if (HasGameInProgress())
+        {
+            ToastWithTranslation("coaching_team_name_edit_error");
+        }
+        else if (BuiltScreens.Exists(Loop, JerseyScreenKey))
+        {
+            NavigateToScreen(JerseyScreenKey);
+        }
+    }
+
+    /// <summary>Hides the info, training and release sheets and the menu.</summary>
+    public void OnCloseDialogsClick()
+    {
+        InfoSheet?.Hide(true);
+        TrainingSheet?.Hide(true);
+        ReleaseSheet?.Hide(true);
+        MenuSheet?.Hide(false);
+    }
+
+    public void OnBackClick() => Finish(true);
+
+    private void SetGameMenuOptions() => Menu?.Refresh(this);
+
+    private string? ContractRefusal(FootballPlayer player)
+    {
+        if (HasGameInProgress())
+        {
+            return "contract_offer_game_error";
+        }
+
+        if (player.hasAlreadyReceivedOfferFromTeam(coachTeam!.Id))
+        {
+            return "contract_offer_already_sent";
+        }
+
+        if (isPlayerTeam && player.CurrentContract is { } contract)
+        {
+            if (player.Morale < 25)
+            {
+                return "contract_offer_low_morale";
+            }
+
+            if (contract.isInternational && season!.IsOffseason && season.CurrentDay < 3)
+            {
+                return "contract_offer_international_too_soon";
+            }
+        }
+
+        return isMinorTeam ? "contract_offer_minor_team_error" : null;
+    }
+
+    /// <summary>The text of the key with the player's name, escaped: names may be typed by the user.</summary>
+    private string Named(string key) => GetString(key, RichMarkup.Escape(selectedPlayer?.Name ?? string.Empty));
+
+    private void Enter(PlayerDetailsArgs args)
+    {
+        detailsArgs = args;
+        isFreeAgent = args.IsFreeAgents;
+        selectedTeam = isFreeAgent ? season?.GetFreeAgentsTeam() : FindTeam(args.TeamId);
+        selectedPlayer = FindCardPlayer(args);
+        if (selectedTeam is null || selectedPlayer is null)
+        {
+            selectedPlayer = null;
+            StartRoutine(CloseSoon());
+            return;
+        }
+
+        isPlayerTeam = selectedTeam.Id == coachTeam?.Id;
+        isGameInProgress = HasGameInProgress();
+        isEditable = isPlayerTeam && !isGameInProgress;
+    }
+
+    private FootballPlayer? FindCardPlayer(PlayerDetailsArgs args)
+    {
+        if (args.IsMinorTeam)
+        {
+            isMinorTeam = true;
+            return DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().GetPlayerById<FootballPlayer>(args.PlayerId);
+        }
+
+        if (args.IsHof)
+        {
+            isHof = true;
+            var map = season?.MapHallOfFame;
+            return selectedTeam is not null && map is not null && map.TryGetValue(selectedTeam.Id, out var players)
+                ? players.OfType<FootballPlayer>().FirstOrDefault(p => p.Id == args.PlayerId)
+                : null;
+        }
+
+        return selectedTeam?.getFootballPlayerById(args.PlayerId);
+    }
+
+    /// <summary>The entry of a string array, or the empty text outside it.</summary>
+    public string Entry(string arrayKey, int index)
+    {
+        var entries = GetStringArray(arrayKey);
+        return index >= 0 && index < entries.Length ? entries[index] : string.Empty;
+    }
+
+    private IEnumerator CloseSoon()
+    {
+        yield return new WaitForSecondsRealtime(MissingCloseDelay);
+        Finish(true);
+    }
+}

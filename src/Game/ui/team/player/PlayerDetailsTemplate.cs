@@ -1,0 +1,160 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Components;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Views;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The player card's widgets: the club band, the identity card, the rating chips, stars, titles, actions and sheets.</summary>
+internal static class PlayerDetailsTemplate
+{
+    public const string MenuId = "PlayerMenuButton";
+    public const int ChipCount = 4;
+
+    public static TemplateFactory Factory { get; } = ScreenTemplate.Of<PlayerDetailsScreen>(PlayerDetailsScreen.ScreenKey, Build);
+
+    private static Widget? Build(Theme theme, PlayerDetailsScreen screen)
+    {
+        var root = screen.SceneObject;
+        var loop = root.Loop;
+        HomeAccent.Apply(theme);
+        var view = root.AddComponent<PlayerDetailsView>();
+        screen.View = view;
+        var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
+        var title = TeamScreenWidgets.Toolbar(page, theme, () => view.ClubColor, screen.OnBackClick, out _);
+        theme.SetText(title, screen.GetString("player_details_title"));
+        var headerHost = new VerticalStackPanel();
+        Grid.SetRow(headerHost, 1);
+        view.TeamHeader = TeamHeaderVaved.Build(new SceneObject(loop, "Header", headerHost, page), theme, 200);
+
+        var column = new VerticalStackPanel { Spacing = 24, Margin = new Thickness(TeamScreenWidgets.SideMargin, 30, TeamScreenWidgets.SideMargin, 40) };
+        var scroll = new ScrollViewer { Content = column, ShowHorizontalScrollBar = false };
+        Grid.SetRow(scroll, 2);
+        var body = new SceneObject(loop, "Body", scroll, page) { ChildHost = column };
+
+        var card = new VerticalStackPanel { Spacing = 10 };
+        var cardPanel = new Panel { Padding = new Thickness(36, 28), HorizontalAlignment = HorizontalAlignment.Stretch, Background = new RoundedBrush(() => Utils.ColorUtils.Darker(view.ClubColor, 0.4f), Theme.CornerRadius) };
+        cardPanel.Widgets.Add(card);
+        var cardObject = new SceneObject(loop, "Card", cardPanel, body) { ChildHost = card };
+        view.NameLabel = Add(cardObject, "PlayerName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        view.PositionLabel = Add(cardObject, "PositionTitle", theme.Label(null));
+        view.ClubLabel = Add(cardObject, "ClubLine", Secondary(theme, theme.Label(null, wrap: true)));
+        view.RatingLabel = Add(cardObject, "Rating", theme.Label(null, Theme.TitleStyle));
+        view.RatingLabel.Font = theme.Fonts.Bold.GetFont(96);
+        view.RatingLabel.TextColor = theme.Accent;
+        var moods = new HorizontalStackPanel { Spacing = 40 };
+        var moodObject = new SceneObject(loop, "Moods", moods, cardObject);
+        view.MoraleLabel = Add(moodObject, "Morale", theme.Label(null));
+        view.EnergyLabel = Add(moodObject, "Energy", theme.Label(null));
+        view.LegendaryTiersLabel = Add(cardObject, "LegendaryTiers", theme.Label(null, Theme.CaptionStyle));
+        var stars = new HorizontalStackPanel { Spacing = 16 };
+        var starsObject = new SceneObject(loop, "TrainingStars", stars, cardObject);
+        view.StarsLabel = Add(starsObject, "Stars", theme.Label(null, Theme.TitleStyle));
+        view.StarsLabel.TextColor = theme.Accent;
+        view.EpicStarLabel = Add(starsObject, "EpicStar", theme.Label("\u2605", Theme.TitleStyle));
+        view.EpicStarLabel.TextColor = new Color(0xE3, 0x6B, 0xD8);
+
+        BuildChips(body, theme, view);
+        view.AwardTitleLabel = Add(body, "AwardTitle", theme.Label(null, wrap: true));
+        view.AwardChips = new SceneObject(loop, "AwardChips", new HorizontalStackPanel { Spacing = 12 }, body);
+
+        var actions = new SceneObject(loop, "Actions", new VerticalStackPanel { Spacing = 16 }, body);
+        view.InjuryButton = Wide(actions, theme, "InjuryButton", string.Empty, screen.OnInjuryClick);
+        view.ContractButton = Wide(actions, theme, "PlayerContractButton", string.Empty, screen.OnContractOfferClick, Theme.PrimaryStyle);
+        view.TradeButton = Wide(actions, theme, "PlayerTradeButton", screen.GetString("lineup_trade_player"), screen.OnTradeClick, Theme.PrimaryStyle);
+        view.TrainButton = Wide(actions, theme, "PlayerTrainButton", screen.GetString("training_train"), screen.OnCardTrainingClick);
+        view.InfoButton = Wide(actions, theme, "PlayerInfoButton", screen.GetString("player_contract_info"), screen.OnInfoClick);
+        view.HistoryButton = Wide(actions, theme, "PlayerHistoryButton", screen.GetString("player_history"), screen.OnPlayerHistoryClick);
+        view.MenuButton = Wide(actions, theme, MenuId, screen.GetString("player_menu"), screen.OnMenuClick);
+
+        screen.InfoSheet = RosterDialogTemplates.BuildPlayerInfo(loop, root).GetComponent<PlayerInfoDialog>();
+        var training = RosterDialogTemplates.BuildPlayerTraining(loop, root).GetComponent<PlayerTrainingDialog>()!;
+        training.TrainButton!.Click += (_, _) => screen.OnTrainClick();
+        screen.TrainingSheet = training;
+        BuildReleaseSheet(root, theme, screen);
+        BuildMenu(root, theme, screen);
+        return null;
+    }
+
+    private static void BuildChips(SceneObject body, Theme theme, PlayerDetailsView view)
+    {
+        var row = new Grid { ColumnSpacing = 14 };
+        var rowObject = new SceneObject(body.Loop, "RatingChips", row, body);
+        for (var i = 0; i < ChipCount; i++)
+        {
+            row.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
+            LetterChip? chip = null;
+            var box = new VerticalStackPanel { Spacing = 4 };
+            var panel = new Panel { Padding = new Thickness(12, 14), HorizontalAlignment = HorizontalAlignment.Stretch, Background = new RoundedBrush(() => (chip?.CurrentColor ?? theme.Raised) * 0.35f, Theme.CornerRadius) };
+            panel.Widgets.Add(box);
+            Grid.SetColumn(panel, i);
+            var chipObject = new SceneObject(body.Loop, "Chip" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), panel, rowObject) { ChildHost = box };
+            chip = chipObject.AddComponent<LetterChip>();
+            chip.ChipText = Add(chipObject, "Text", SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle, wrap: true)));
+            chip.GradeLabel = Add(chipObject, "Grade", SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle)));
+            view.Chips.Add(chip);
+        }
+    }
+
+    private static void BuildReleaseSheet(SceneObject root, Theme theme, PlayerDetailsScreen screen)
+    {
+        var (sheet, content) = Sheet(root, theme, "ReleaseSheet");
+        screen.ReleaseSheet = sheet;
+        _ = Add(content, "Title", theme.Label(screen.GetString("release_player_title"), Theme.TitleStyle));
+        screen.ReleaseHint = Add(content, "Hint", theme.Label(null, wrap: true));
+        _ = Wide(content, theme, "ReleaseConfirmButton", screen.GetString("release_player_confirm"), screen.OnRetirePlayerValidateClick, Theme.PrimaryStyle);
+    }
+
+    private static void BuildMenu(SceneObject root, Theme theme, PlayerDetailsScreen screen)
+    {
+        var (sheet, content) = Sheet(root, theme, "PlayerMenu");
+        screen.MenuSheet = sheet;
+        var menu = content.AddComponent<PlayerCardMenu>();
+        menu.TrainingItem = Wide(content, theme, "MenuTrainingButton", screen.GetString("player_menu_training"), screen.OnTrainingClick);
+        menu.WatchListItem = Wide(content, theme, "MenuWatchListButton", screen.GetString("add_watch_list"), screen.OnAddOrRemoveToWatchList);
+        menu.SendMinorItem = Wide(content, theme, "MenuSendMinorButton", screen.GetString("player_menu_send_minor"), screen.OnSendMinorTeamClick);
+        menu.RecallMinorItem = Wide(content, theme, "MenuRecallMinorButton", screen.GetString("player_menu_recall_minor"), screen.OnRemoveMinorTeamClick);
+        menu.TradeAroundItem = Wide(content, theme, "MenuTradeAroundButton", screen.GetString("player_menu_trade_around"), screen.OnTradeAroundClick);
+        menu.ReleaseItem = Wide(content, theme, "MenuReleaseButton", screen.GetString("player_menu_release"), screen.OnRetirePlayerClick);
+        menu.RenameItem = Wide(content, theme, "MenuRenameButton", screen.GetString("player_menu_rename"), () => { });
+        menu.JerseyItem = Wide(content, theme, "MenuJerseyButton", screen.GetString("player_menu_jersey"), screen.OnJerseyClick);
+        menu.AvatarItem = Wide(content, theme, "MenuAvatarButton", screen.GetString("player_menu_avatar"), () => { });
+        screen.Menu = menu;
+    }
+
+    private static (GameBottomSheet Sheet, SceneObject Content) Sheet(SceneObject root, Theme theme, string name)
+    {
+        var sheetRoot = new SceneObject(root.Loop, name, new Panel(), root);
+        var sheet = sheetRoot.AddComponent<GameBottomSheet>();
+        var (scrim, card) = SeasonWidgets.DialogShell(sheetRoot, theme, atBottom: true, () => sheet.Hide(true));
+        sheet.ScrimGroup = scrim;
+        sheet.CanvasGroup = card;
+        return (sheet, card.SceneObject);
+    }
+
+    private static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
+    {
+        var button = theme.Button(caption, style, onClick);
+        button.Id = id;
+        button.HorizontalAlignment = HorizontalAlignment.Stretch;
+        _ = new SceneObject(parent.Loop, id, button, parent);
+        return button;
+    }
+
+    private static T Add<T>(SceneObject parent, string name, T widget)
+        where T : Widget
+    {
+        _ = new SceneObject(parent.Loop, name, widget, parent);
+        return widget;
+    }
+
+    private static Label Secondary(Theme theme, Label label)
+    {
+        label.TextColor = theme.TextSecondary;
+        return label;
+    }
+}

@@ -1,0 +1,4 @@
+namespace ZorEngine20.Persona;
+
+/// <summary>A commentator's summary of a game.</summary>
+public sealed class PersonaSummarySample : PersonaSample;

@@ -1,0 +1,48 @@
+using Xunit.Abstractions;
+
+namespace Game.Tests.Screens;
+
+/// <summary>The player card in a real window, opened from a lineup row: the card, its menu, a watch-list add. The screens are kept.</summary>
+[Collection(ScreenCollection.Name)]
+public sealed class PlayerDetailsWindowTests(DisplayFixture display, ITestOutputHelper output)
+{
+    [SkippableFact]
+    public async Task A_lineup_row_opens_the_player_card_whose_menu_adds_him_to_the_watch_list()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "player-", "player-card", "player-menu");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 507);
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 20
+            scrollto HomeLineupButton
+            wait 5
+            click HomeLineupButton
+            waitfor LineupRow1
+            wait 10
+            click LineupRow1
+            waitfor PlayerMenuButton
+            wait 20
+            shot player-card
+            click PlayerMenuButton
+            waitfor MenuWatchListButton
+            wait 20
+            shot player-menu
+            click MenuWatchListButton
+            wait 10
+            click BackButton
+            waitfor LineupRow1
+            wait 10
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
+        {
+            var watched = Assert.Single(ZorEngine20.DataContainer.Instance.GetWatchList());
+            Assert.NotNull(saved.getTeamById(team.Id)!.getFootballPlayerById(watched));
+        }));
+        run.AssertShotsDrawn();
+    }
+}

@@ -1,0 +1,211 @@
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using Game.Tests.UI.Home;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.UI.Team;
+
+/// <summary>The player card over a league made by the real engine, driven headless: its rules, titles and actions.</summary>
+[Collection(LoggerCollection.Name)]
+public sealed class PlayerDetailsScreenTests : IDisposable
+{
+    private readonly HomeRig _rig = new(seed: 527);
+
+    public void Dispose() => _rig.Dispose();
+
+    [Theory]
+    [InlineData(100, 4)]
+    [InlineData(99, 4)]
+    [InlineData(80, 4)]
+    [InlineData(79, 3)]
+    [InlineData(19, 0)]
+    [InlineData(0, 0)]
+    public void A_mood_value_picks_its_sprite(int value, int sprite) => Assert.Equal(sprite, PlayerCardRules.MoodSprite(value));
+
+    [Fact]
+    public void An_offensive_player_goes_down_only_from_13_and_an_only_quarterback_never()
+    {
+        var club = _rig.CoachTeam;
+        var receiver = club.ListPlayers.First(p => p.playerPosition == FootballPlayer.POSITION_WIDE_RECEIVER);
+        TrimOffense(club, 13, receiver);
+        Assert.Null(PlayerCardRules.MinorTeamRefusal(club, receiver));
+        TrimOffense(club, 12, receiver);
+        Assert.Equal("minor_team_limit_error_offense", PlayerCardRules.MinorTeamRefusal(club, receiver));
+
+        var fresh = new HomeRig(seed: 528);
+        try
+        {
+            var team = fresh.CoachTeam;
+            var quarterbacks = team.ListPlayers.Where(p => p.IsQuarterback()).ToList();
+            Assert.True(quarterbacks.Count >= 2);
+            Assert.Null(PlayerCardRules.MinorTeamRefusal(team, quarterbacks[0]));
+            foreach (var extra in quarterbacks.Skip(1))
+            {
+                team.RemovePlayerById(extra.Id);
+            }
+
+            Assert.Equal("minor_team_limit_error_qb", PlayerCardRules.MinorTeamRefusal(team, quarterbacks[0]));
+        }
+        finally
+        {
+            fresh.Dispose();
+        }
+    }
+
+    [Theory]
+    [InlineData(31, 200, 1, false, false)]
+    [InlineData(32, 32, 1, false, true)]
+    [InlineData(24, 0, 0, false, true)]
+    [InlineData(24, 0, 1, true, true)]
+    public void Release_is_offered_outside_god_mode_only_to_players_ready_to_retire(int age, int games, int level, bool godMode, bool offered)
+    {
+        var player = _rig.CoachTeam.ListPlayers[0];
+        (player.Age, player.InitialGames, player.SeasonGames, player.PlayerLevel) = (age, games, 0, level);
+        Assert.Equal(offered, PlayerCardRules.CanOfferRelease(player, godMode, false));
+        Assert.False(PlayerCardRules.CanOfferRelease(player, true, true));
+    }
+
+    [Fact]
+    public void Repeated_titles_fold_into_one_chip_and_the_award_line_ends_with_the_age()
+    {
+        var player = _rig.CoachTeam.ListPlayers.First(p => p.playerPosition == FootballPlayer.POSITION_WIDE_RECEIVER);
+        player.ListTitles.Clear();
+        player.ListTitles.AddRange([6, 1, 1, 1]);
+        player.DraftRound = 2;
+        player.IsKxCoverAthlete = false;
+        var card = Open(player);
+
+        Assert.Equal(["2nd round pick", "Player of the Week*3", "All-Star"], card.Titles);
+        Assert.Equal("All-Star - " + card.GetString("player_age_formatter", player.Age), card.AwardTitle());
+
+        player.DraftRound = 0;
+        card.UpdateUi();
+        Assert.DoesNotContain(card.Titles, t => t.Contains("round", StringComparison.Ordinal));
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_card_trains_the_first_type_and_refuses_it_at_five_stars_without_charging()
+    {
+        var player = _rig.CoachTeam.ListPlayers.First(p => p.IsQuarterback());
+        (player.TrainingBonus, player.TrainingBonusStats2, player.TrainingBonusStats3) = (2, 0, 0);
+        _rig.CoachTeam.TrainingPoints = 5000;
+        var card = Open(player);
+
+        card.OnTrainClick();
+        Assert.Equal(3, player.TrainingBonus);
+        Assert.Equal(3, _rig.SavedSeason()!.GetPlayerById(player.Id)!.TrainingBonus);
+
+        // His mean level is below five, so he can still be trained, but not in the first type.
+        player.TrainingBonus = 5;
+        var points = _rig.CoachTeam.TrainingPoints;
+        Assert.True(player.CanBeTrained());
+        Assert.False(PlayerCardRules.CanTrainFromCard(player, _rig.CoachTeam));
+        card.OnTrainClick();
+        Assert.Equal((5, points), (player.TrainingBonus, _rig.CoachTeam.TrainingPoints));
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void Sending_down_drops_pending_offers_saves_both_records_and_the_recall_brings_him_back()
+    {
+        var club = _rig.CoachTeam;
+        var player = club.ListPlayers.Where(p => p.isDefensive()).Last();
+        player.CurrentContract = new SportsContract(2, 1.0, false, false);
+        player.ListOfferedContract.Add(new SportsContract(2, 1.5, false, false) { teamId = _rig.Season.ListTeams[1].Id });
+        player.Age = 24;
+        player.PlayerLevel = 2;
+        var card = Open(player);
+        card.OnMenuClick();
+        Assert.Equal((true, false, false), (card.Menu!.SendMinorItem!.Visible, card.Menu.RecallMinorItem!.Visible, card.Menu.ReleaseItem!.Visible));
+
+        card.OnSendMinorTeamClick();
+
+        Assert.True(card.isMinorTeam);
+        Assert.Empty(player.ListOfferedContract);
+        Assert.DoesNotContain(player, club.ListPlayers);
+        Assert.Contains(player, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().ListPlayers);
+        Assert.Null(_rig.SavedSeason()!.getTeamById(club.Id)!.getFootballPlayerById(player.Id));
+
+        card.OnRemoveMinorTeamClick();
+        Assert.False(card.isMinorTeam);
+        Assert.Contains(player, club.ListPlayers);
+        Assert.DoesNotContain(player, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().ListPlayers);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_watch_list_toggles_and_is_saved_and_the_menu_reads_its_state()
+    {
+        var player = _rig.Season.ListTeams[3].ListPlayers[0];
+        var card = Open(player, _rig.Season.ListTeams[3].Id);
+        Assert.False(card.isEditable);
+
+        card.OnAddOrRemoveToWatchList();
+        Assert.Contains(player.Id, DataContainer.Instance.GetWatchList());
+        Assert.Contains(player.Id, _rig.Saver.Load<List<string>>(DataContainer.PREFS_WATCH_LIST, true)!);
+        Assert.Equal(card.GetString("remove_watch_list"), ((Myra.Graphics2D.UI.Label)card.Menu!.WatchListItem!.Content).Text);
+
+        card.OnAddOrRemoveToWatchList();
+        Assert.DoesNotContain(player.Id, DataContainer.Instance.GetWatchList());
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void An_extension_is_offered_in_the_offseason_only_and_opens_the_offer_form()
+    {
+        var player = _rig.CoachTeam.ListPlayers.First(p => p.IsQuarterback());
+        player.CurrentContract = new SportsContract(3, 2.5, false, false) { remainingDuration = 1 };
+        player.NextContract = null;
+        player.Morale = 60;
+        player.ListOfferedContract.Clear();
+        var card = Open(player);
+        Assert.False(card.IsExtensionShown());
+        Assert.False(card.View!.ContractButton!.Visible);
+
+        _rig.Season.IsOffseason = true;
+        card.UpdateUi();
+        Assert.True(card.IsExtensionShown());
+        Assert.True(card.View.ContractButton.Visible && card.View.ContractButton.Enabled);
+        card.OnContractOfferClick();
+        _rig.Clock.Advance(3);
+
+        var form = _rig.Manager.CurrentScreen!.GetComponent<ContractOfferScreen>()!;
+        Assert.True(form.Form!.IsExtension);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_missing_player_closes_the_card()
+    {
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(PlayerDetailsScreen.ScreenKey, new PlayerDetailsArgs(_rig.CoachTeam.Id, "nobody", false, false, false), false);
+        _rig.Clock.Advance(10);
+        Assert.Null(_rig.Manager.CurrentScreen!.GetComponent<PlayerDetailsScreen>());
+    }
+
+    private static void TrimOffense(FootballTeam club, int count, FootballPlayer keep)
+    {
+        foreach (var extra in club.ListPlayers.Where(p => p.isOffensive() && p != keep && !p.IsQuarterback()).ToList())
+        {
+            if (club.ListPlayers.Count(p => p.isOffensive()) <= count)
+            {
+                break;
+            }
+
+            club.RemovePlayerById(extra.Id);
+        }
+
+        Assert.Equal(count, club.ListPlayers.Count(p => p.isOffensive()));
+    }
+
+    private PlayerDetailsScreen Open(FootballPlayer player, string? teamId = null)
+    {
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(PlayerDetailsScreen.ScreenKey, new PlayerDetailsArgs(teamId ?? _rig.CoachTeam.Id, player.Id, false, false, false), false);
+        _rig.Clock.Advance(3);
+        return _rig.Manager.CurrentScreen!.GetComponent<PlayerDetailsScreen>()!;
+    }
+}
