@@ -145,10 +145,10 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
     }
 
     [SkippableFact]
-    public async Task The_menu_takes_a_dish_and_a_chef_is_hired_for_training_points()
+    public async Task The_menu_takes_a_dish_a_chef_is_hired_for_training_points_and_the_tourists_get_a_specialty()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "stadium-", "stadium-food", "stadium-chef", "stadium-food-after");
+        using var run = new WindowRun(output, "stadium-", "stadium-food", "stadium-chef", "stadium-food-after", "stadium-tourists");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3133);
         PlayAtHome(run.SaveRoot, team);
         WindowSaves.EditLastSlot(run.SaveRoot, season => season.getTeamById(team.Id)!.TrainingPoints = Points);
@@ -184,6 +184,19 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
             waitfor StadiumFoodAddButton
             wait 20
             shot stadium-food-after
+            click BackButton
+            waitfor StadiumTouristsButton
+            scrollto StadiumTouristsButton
+            wait 5
+            click StadiumTouristsButton
+            waitfor StadiumTouristSpecialtyButton
+            wait 10
+            click StadiumTouristSpecialtyButton
+            waitfor PickerItem0
+            wait 20
+            click PickerItem0
+            wait 20
+            shot stadium-tourists
             """);
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
@@ -192,6 +205,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
             stadiums.RestartGame();
             var stadium = stadiums.GetStadiumByTeamId(team.Id)!;
             Assert.Single(stadium.ListFoodItems!);
+            Assert.NotEqual(-1, stadium.SpecialtyFoodItem);
             var chef = stadium.Chef!;
             Assert.Equal(Points - (750 + (2 * (chef.StarterSkill + chef.MainDishSkill + chef.DessertSkill))), season.getTeamById(team.Id)!.TrainingPoints);
             stadiums.RestartGame();
@@ -200,6 +214,57 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
     }
 
     private const int Points = 5000;
+    [SkippableFact]
+    public async Task A_stadium_is_renamed_from_the_rankings_to_48_characters_and_49_are_refused()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "stadium-", "stadium-rankings", "stadium-rename");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3134);
+        PlayAtHome(run.SaveRoot, team);
+        InSlot(run.SaveRoot, () =>
+        {
+            var container = StadiumEngine.GetInstance().StadiumContainer;
+            container.GetListStadiums()![0].Name = "Riverside";
+            container.SaveListStadiums();
+        });
+
+        // The field holds the name and typing goes in before it: 39 + 9 characters are taken, one more is refused.
+        var renamed = new string('x', 39) + "Riverside";
+        var rename = """
+            click StadiumRankingRow0
+            waitfor PickerItem1
+            wait 20
+            click PickerItem1
+            waitfor StadiumRenameField
+            wait 20
+
+            """;
+        await run.PlayAsync(display, OpenHub + $"""
+            waitfor StadiumRankingsButton
+            wait 10
+            click StadiumRankingsButton
+            waitfor StadiumRankingRow0
+            wait 10
+            click StadiumRankingTab5Button
+            wait 20
+            shot stadium-rankings
+            {rename}
+            type StadiumRenameField {new string('x', 39)}
+            wait 5
+            shot stadium-rename
+            click StadiumRenameValidate
+            wait 30
+            {rename}
+            type StadiumRenameField y
+            click StadiumRenameValidate
+            expect-toast stadium_rename_invalid
+            wait 10
+            """);
+
+        run.Check(() => InSlot(run.SaveRoot, () => Assert.Equal(renamed, StadiumEngine.GetInstance().StadiumContainer.GetListStadiums()![0].Name)));
+        run.AssertShotsDrawn();
+    }
+
     private const double ShopsBudget = 1000;
     private const int ConcertPrice = 20;
     private static readonly string[] Bands = ["The Blitz Brothers", "Neon Huddle", "Paper Goalposts", "The Red Zone Ramblers", "Static Sideline", "Velvet Audible"];

@@ -20,8 +20,9 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
     public const string EventsScreenKey = "Stadium/StadiumEventsScreen";
     public const string ReportScreenKey = "Stadium/StadiumReportScreen";
     public const string RetiredNumbersScreenKey = "Stadium/StadiumRetiredNumbers";
+    public const string RankingsScreenKey = StadiumRankingsScreen.ScreenKey;
     public const string FoodScreenKey = StadiumFoodScreen.ScreenKey;
-    public const string TouristsScreenKey = "Stadium/StadiumTouristsScreen";
+    public const string TouristsScreenKey = StadiumTouristsScreen.ScreenKey;
     public const string AnalyticsName = "SCREEN_STADIUM_MAIN";
     public const string ExtensionEvent = "EVENT_STADIUM_BUILD_EXTENSION";
 
@@ -56,6 +57,8 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
     public Widget? AddEventGroup { get; set; }
 
     public Label? RetiredSubtitle { get; set; }
+
+    public StadiumRenameDialog? RenameDialog { get; set; }
 
     /// <summary>The entries to the stadium's sub-screens, by the key of the screen each opens.</summary>
     public List<(Widget Entry, string Key)> ScreenEntryWidgets { get; } = [];
@@ -101,6 +104,17 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
     }
 
     public void OnReportClick() => NavigateToScreen(ReportScreenKey);
+
+    public void OnRankingsClick() => NavigateToScreen(RankingsScreenKey);
+
+    public void OnRenameClick()
+    {
+        if (stadium is not null && RenameDialog is not null)
+        {
+            RenameDialog.SetStadium(stadium);
+            RenameDialog.Show();
+        }
+    }
 
     public void OnFoodClick() => NavigateToScreen(FoodScreenKey);
 

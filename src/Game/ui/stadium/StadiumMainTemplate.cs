@@ -21,6 +21,10 @@ internal static class StadiumMainTemplate
     public const string UnlockSpotValidateId = "StadiumUnlockSpotValidate";
     public const string FoodId = "StadiumFoodButton";
     public const string TouristsId = "StadiumTouristsButton";
+    public const string RenameId = "StadiumRenameButton";
+    public const string RankingsId = "StadiumRankingsButton";
+    public const string RenameFieldId = "StadiumRenameField";
+    public const string RenameValidateId = "StadiumRenameValidate";
     public const string AddEventId = "StadiumAddEventButton";
     public const string ReportId = "StadiumReportButton";
     public const string SeeRetiredId = "StadiumSeeRetiredButton";
@@ -53,6 +57,8 @@ internal static class StadiumMainTemplate
         BuildRetiredCard(body, theme, screen);
         BuildUpgradeSheet(root, theme, screen);
         BuildUnlockSpotSheet(root, theme, screen);
+        screen.RenameDialog = RenameDialog(root, theme, screen);
+        screen.RenameDialog.Renamed = screen.UpdateUi;
         return null;
     }
 
@@ -75,6 +81,8 @@ internal static class StadiumMainTemplate
         _ = new SceneObject(card.Loop, "StadiumStars", levelRow, card);
         screen.BonusLabel = Line(card, theme, screen.GetString("stadium_bonus"), "StadiumBonus");
         screen.UpgradeButton = Wide(card, theme, UpgradeId, screen.GetString("stadium_upgrade"), screen.OnUpgradeClick, Theme.PrimaryStyle);
+        _ = Wide(card, theme, RenameId, screen.GetString("stadium_rename"), screen.OnRenameClick);
+        screen.ScreenEntryWidgets.Add((Wide(card, theme, RankingsId, screen.GetString("stadium_rankings"), screen.OnRankingsClick), StadiumMainScreen.RankingsScreenKey));
         var report = Wide(card, theme, ReportId, screen.GetString("stadium_report"), screen.OnReportClick);
         screen.ScreenEntryWidgets.Add((report, StadiumMainScreen.ReportScreenKey));
     }
@@ -126,15 +134,29 @@ internal static class StadiumMainTemplate
         screen.UnlockSpotSheet = sheet;
     }
 
-    internal static (GameBottomSheet Sheet, SceneObject Card, Label Title) Sheet(SceneObject root, Theme theme, string name, string title)
+    internal static (GameBottomSheet Sheet, SceneObject Card, Label Title) Sheet(SceneObject root, Theme theme, string name, string title) =>
+        Sheet<GameBottomSheet>(root, theme, name, title);
+
+    internal static (TSheet Sheet, SceneObject Card, Label Title) Sheet<TSheet>(SceneObject root, Theme theme, string name, string title)
+        where TSheet : GameBottomSheet, new()
     {
         var sheetRoot = new SceneObject(root.Loop, name, new Panel(), root);
-        var sheet = sheetRoot.AddComponent<GameBottomSheet>();
+        var sheet = sheetRoot.AddComponent<TSheet>();
         var (scrim, card) = SeasonWidgets.DialogShell(sheetRoot, theme, atBottom: true, () => sheet.Hide(true));
         sheet.ScrimGroup = scrim;
         sheet.CanvasGroup = card;
         var titleLabel = Add(card.SceneObject, "Title", theme.Label(title, Theme.TitleStyle, wrap: true));
         return (sheet, card.SceneObject, titleLabel);
+    }
+
+    /// <summary>The shared rename sheet of the stadium screens.</summary>
+    internal static StadiumRenameDialog RenameDialog(SceneObject root, Theme theme, AbstractScreen screen)
+    {
+        var (dialog, card, title) = Sheet<StadiumRenameDialog>(root, theme, "StadiumRenameSheet", string.Empty);
+        dialog.DialogTitle = title;
+        dialog.NameInput = Add(card, RenameFieldId, new TextBox { Id = RenameFieldId, HorizontalAlignment = HorizontalAlignment.Stretch });
+        _ = Wide(card, theme, RenameValidateId, screen.GetString("stadium_rename_validate"), dialog.OnValidateClick, Theme.PrimaryStyle);
+        return dialog;
     }
 
     internal static SceneObject Card(SceneObject body, Theme theme, string name)

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Navigation;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -13,6 +14,8 @@ public static class TeamTemplates
         registry.Register(TradesScreen.ScreenKey, TradesTemplate.Factory);
         registry.Register(DraftScreen.ScreenKey, DraftTemplate.Factory);
         registry.Register(PlayerDetailsScreen.ScreenKey, PlayerDetailsTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(PlayerTrainingScreen.ScreenKey), PlayerTrainingTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(PlayerHistoryScreen.ScreenKey), PlayerHistoryTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }

@@ -94,6 +94,14 @@ public sealed partial class ChallengesEngine
         SaveChallengesSync();
     }
 
+    /// <summary>The career player's game ended: his touchdowns, his rushing yards and one game; saved.</summary>
+    public void OnCareerGameEnded(int touchdowns, int rushingYards)
+    {
+        AddUnsaved(ChallengeType.MY_PLAYER_KX_TD, touchdowns);
+        AddUnsaved(ChallengeType.MY_PLAYER_KX_RUSHING_YARDS, rushingYards);
+        _ = AddProgressToChallengesOfType(ChallengeType.MY_PLAYER_KX_GAMES, 1, true, null);
+    }
+
     /// <summary>
     /// A step of the starter chain was taken: its challenge waits for collection and the steps it unlocks become
     /// challenges. Nothing when the step has no live challenge or was already taken.

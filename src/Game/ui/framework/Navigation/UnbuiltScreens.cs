@@ -13,8 +13,7 @@ public static class UnbuiltScreens
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
         "StrategiesDashboardScreen",
-        "Lineup/PlayerTraining",
-        "Lineup/PlayerHistory",
+        "Lineup/PlayerSkillsTree",
         "Lineup/ContractNegotiation",
         "Lineup/JerseyEditor",
         "ClubhouseScreen",
@@ -30,7 +29,6 @@ public static class UnbuiltScreens
         "MoreScreen",
         "More/Help",
         "Stadium/StadiumReportScreen",
-        "Stadium/StadiumTouristsScreen",
         "Stadium/StadiumRetiredNumbers",
         "MinorTeam/MinorTeamScreen",
         "MyPlayer/MyPlayerEnd",

@@ -305,6 +305,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             return;
         }
 
+        ChallengesEngine.GetInstance().OnPlayerTrained();
         SaveSeason(false);
         if (isMinorTeam)
         {

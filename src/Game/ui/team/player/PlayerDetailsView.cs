@@ -116,7 +116,7 @@ public sealed class PlayerDetailsView : QuorvelComponent
     private void DrawStars(Theme theme, FootballPlayer player)
     {
         var level = Math.Clamp(player.GetGeneralTrainingLevel(), 0, PlayerDetailsScreen.StarCount);
-        Set(theme, StarsLabel, new string('\u2605', level) + "<color=#4A5468>" + new string('\u2605', PlayerDetailsScreen.StarCount - level) + "</color>");
+        Set(theme, StarsLabel, PlayerTrainingRow.Stars(level));
         if (EpicStarLabel is not null)
         {
             EpicStarLabel.Visible = player.HasReceivedSixthStarTraining();

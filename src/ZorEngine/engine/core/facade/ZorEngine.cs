@@ -168,6 +168,9 @@ public sealed partial class ZorEngine
         var stadiums = Game.StadiumEngine.GetInstance();
         stadiums.InitStadiumData(stadiumData);
         DataContainer.Instance.RegisterRestartHook(RestartHook.Stadiums, stadiums.RestartGame);
+        var souvenirs = Game.SouvenirEngine.GetInstance();
+        FootballContractEngines.Souvenirs = souvenirs;
+        DataContainer.Instance.RegisterRestartHook(RestartHook.Souvenirs, souvenirs.RestartGame);
     }
 
     // The owner's hooks are reached through the seams of the season steps that call them.

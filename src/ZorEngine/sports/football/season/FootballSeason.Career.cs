@@ -23,6 +23,8 @@ public sealed partial class FootballSeason
         }
 
         var isHome = game.homeTeamId == coachTeam.Id;
-        MyPlayerEngine.GetInstance().OnGameEnd(this, coachTeam, player, game.GetQbStatsByPlayerId(playerId, isHome), game.GetWinnerTeamId() == coachTeam.Id);
+        var stats = game.GetQbStatsByPlayerId(playerId, isHome);
+        MyPlayerEngine.GetInstance().OnGameEnd(this, coachTeam, player, stats, game.GetWinnerTeamId() == coachTeam.Id);
+        ChallengesEngine.GetInstance().OnCareerGameEnded(stats?.Touchdowns ?? 0, stats?.TotalRushingYards ?? 0);
     }
 }

@@ -1,4 +1,3 @@
-// Stands for the stadium economy's souvenir engine until it arrives.
 /// <summary>The stadium's collection of souvenirs.</summary>
 public interface IHallOfFameSouvenirs
 {

@@ -316,6 +316,20 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
         Assert.Equal(Challenge.ChallengeState.IN_PROGRESS, steps[ChallengesEngine.StarterGameAfterDayTen]);
     }
 
+    [Fact]
+    public async Task A_career_game_counts_the_players_touchdowns_rushing_yards_and_one_game()
+    {
+        var touchdowns = Make(ChallengeType.MY_PLAYER_KX_TD, 3);
+        var yards = Make(ChallengeType.MY_PLAYER_KX_RUSHING_YARDS, 100);
+        var games = Make(ChallengeType.MY_PLAYER_KX_GAMES, 2);
+
+        _engine.OnCareerGameEnded(2, 64);
+        await _engine.SaveChallenges();
+
+        Assert.Equal((2f, 64f, 1f), (touchdowns.Progress, yards.Progress, games.Progress));
+        Assert.Equal(3, StoredList().Count);
+    }
+
     private Challenge Make(ChallengeType type, int target) =>
         _engine.GenerateChallengeFromModel(new ChallengeModel { Type = type, XFactor = 1 }, true, target)!;
 

@@ -1,0 +1,125 @@
+using System.Globalization;
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Components;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Views;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The training screen's widgets: the club band, the player's level, the upgrade cards, the rows, the sheets.</summary>
+internal static class PlayerTrainingTemplate
+{
+    public const string RowIdPrefix = "TrainType";
+
+    public static TemplateFactory Factory { get; } = ScreenTemplate.Of<PlayerTrainingScreen>(PlayerTrainingScreen.ScreenKey, Build);
+
+    private static Widget? Build(Theme theme, PlayerTrainingScreen screen)
+    {
+        var root = screen.SceneObject;
+        var loop = root.Loop;
+        HomeAccent.Apply(theme);
+        var view = root.AddComponent<PlayerTrainingView>();
+        screen.View = view;
+        var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
+        var title = TeamScreenWidgets.Toolbar(page, theme, () => view.TeamHeader?.BackgroundColor ?? theme.Accent, screen.OnBackClick, out _);
+        theme.SetText(title, screen.GetString("training_title"));
+        var headerHost = new VerticalStackPanel();
+        Grid.SetRow(headerHost, 1);
+        view.TeamHeader = TeamHeaderVaved.Build(new SceneObject(loop, "Header", headerHost, page), theme, 200);
+
+        var column = new VerticalStackPanel { Spacing = 24, Margin = new Thickness(TeamScreenWidgets.SideMargin, 30, TeamScreenWidgets.SideMargin, 40) };
+        var scroll = new ScrollViewer { Content = column, ShowHorizontalScrollBar = false };
+        Grid.SetRow(scroll, 2);
+        var body = new SceneObject(loop, "Body", scroll, page) { ChildHost = column };
+        view.NameLabel = Add(body, "PlayerName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        view.LevelLabel = Add(body, "Level", theme.Label(null));
+        view.PointsLabel = Add(body, "Points", Secondary(theme, theme.Label(null)));
+
+        (view.SixthStarCard, view.SixthStarHint, view.SixthStarButton) = UpgradeCard(body, theme, "SixthStar", screen.GetString("training_sixth_star_title"), screen.GetString("training_sixth_star_button"), screen.OnEpicTrainingClick);
+        (view.LegendaryCard, view.LegendaryHint, view.LegendaryButton) = UpgradeCard(body, theme, "LegendaryTier", screen.GetString("training_legendary_tiers_title"), screen.GetString("training_legendary_tiers_button"), screen.OnLegendaryTiersUpgradeClick);
+        for (var i = 0; i < PlayerTrainingScreen.OfferedTypes; i++)
+        {
+            view.Rows.Add(Row(body, theme, screen, i));
+        }
+
+        var skills = theme.Button(screen.GetString("training_skills"), onClick: screen.OnSkillsClick);
+        skills.Id = "TrainingSkillsButton";
+        skills.HorizontalAlignment = HorizontalAlignment.Stretch;
+        view.SkillsButton = Add(body, skills.Id, skills);
+
+        var training = RosterDialogTemplates.BuildPlayerTraining(loop, root).GetComponent<PlayerTrainingDialog>()!;
+        training.TrainButton!.Click += (_, _) => screen.OnValidateTrainingClick();
+        screen.TrainingSheet = training;
+        BuildLevelUp(root, theme, view);
+        return null;
+    }
+
+    private static PlayerTrainingRow Row(SceneObject body, Theme theme, PlayerTrainingScreen screen, int index)
+    {
+        var grid = new Grid { ColumnSpacing = 20 };
+        grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
+        grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
+        var panel = new Panel { Padding = new Thickness(32, 24), HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };
+        panel.Widgets.Add(grid);
+        var rowObject = new SceneObject(body.Loop, RowIdPrefix + index.ToString(CultureInfo.InvariantCulture), panel, body) { ChildHost = grid };
+        var row = rowObject.AddComponent<PlayerTrainingRow>();
+        var texts = new VerticalStackPanel { Spacing = 6 };
+        var textsObject = new SceneObject(body.Loop, "Texts", texts, rowObject);
+        row.TitleLabel = Add(textsObject, "Title", theme.Label(null, Theme.TitleStyle));
+        row.StarsLabel = Add(textsObject, "Stars", theme.Label(null, Theme.TitleStyle));
+        row.StarsLabel.TextColor = theme.Accent;
+        row.PriceLabel = Add(textsObject, "Price", Secondary(theme, theme.Label(null, Theme.CaptionStyle)));
+        var train = theme.Button(screen.GetString("training_train"), Theme.PrimaryStyle, () => screen.OnTrainingPlayerClick(row.Type));
+        train.Id = RowIdPrefix + index.ToString(CultureInfo.InvariantCulture) + "Button";
+        train.VerticalAlignment = VerticalAlignment.Center;
+        train.Padding = new Thickness(36, 20);
+        Grid.SetColumn(train, 1);
+        row.TrainButton = Add(rowObject, train.Id, train);
+        return row;
+    }
+
+    private static (Widget Card, Label Hint, Button Button) UpgradeCard(SceneObject body, Theme theme, string name, string title, string caption, Action onClick)
+    {
+        var stack = new VerticalStackPanel { Spacing = 12 };
+        var panel = new Panel { Padding = new Thickness(32, 24), HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };
+        panel.Widgets.Add(stack);
+        var card = new SceneObject(body.Loop, name + "Card", panel, body) { ChildHost = stack };
+        _ = Add(card, "Title", theme.Label(title, Theme.TitleStyle));
+        var hint = Add(card, "Hint", theme.Label(null, wrap: true));
+        var button = theme.Button(caption, Theme.PrimaryStyle, onClick);
+        button.Id = name + "Button";
+        button.HorizontalAlignment = HorizontalAlignment.Stretch;
+        _ = Add(card, button.Id, button);
+        panel.Visible = false;
+        return (panel, hint, button);
+    }
+
+    private static void BuildLevelUp(SceneObject root, Theme theme, PlayerTrainingView view)
+    {
+        var sheetRoot = new SceneObject(root.Loop, "LevelUpPopup", new Panel(), root);
+        var sheet = sheetRoot.AddComponent<GameBottomSheet>();
+        var (scrim, card) = SeasonWidgets.DialogShell(sheetRoot, theme, atBottom: false, () => sheet.Hide(true));
+        sheet.ScrimGroup = scrim;
+        sheet.CanvasGroup = card;
+        view.LevelUpStars = Add(card.SceneObject, "Stars", SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle)));
+        view.LevelUpStars.TextColor = theme.Accent;
+        view.LevelUpName = Add(card.SceneObject, "Name", SeasonWidgets.Centred(theme.Label(null, wrap: true)));
+        view.LevelUpSheet = sheet;
+    }
+
+    private static T Add<T>(SceneObject parent, string name, T widget)
+        where T : Widget
+    {
+        _ = new SceneObject(parent.Loop, name, widget, parent);
+        return widget;
+    }
+
+    private static Label Secondary(Theme theme, Label label)
+    {
+        label.TextColor = theme.TextSecondary;
+        return label;
+    }
+}
