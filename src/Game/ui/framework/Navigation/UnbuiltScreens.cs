@@ -29,7 +29,6 @@ public static class UnbuiltScreens
         "MoreScreen",
         "More/Help",
         "Stadium/StadiumReportScreen",
-        "Stadium/StadiumTouristsScreen",
         "Stadium/StadiumRetiredNumbers",
         "MinorTeam/MinorTeamScreen",
         "MyPlayer/MyPlayerEnd",
