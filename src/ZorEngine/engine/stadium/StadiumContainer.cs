@@ -4,8 +4,8 @@ using ZorEngine20.Models.Stadium;
 
 namespace ZorEngine20.Game;
 
-/// <summary>The stadium store: the slot's list of stadiums ("PREFS_STADIUMS"), read once and kept in memory.</summary>
-// The souvenirs and the cooking show join the store with their records.
+/// <summary>The stadium store: the slot's stadiums ("PREFS_STADIUMS"), monuments and cooking show, each read once and kept in memory.</summary>
+// The monuments and the running cooking show are kept beside the stadiums, each under its own key.
 public sealed class StadiumContainer : IStadiumContainer
 {
     public const string PREFS_STADIUMS = "PREFS_STADIUMS";
