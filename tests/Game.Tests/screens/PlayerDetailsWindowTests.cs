@@ -10,7 +10,7 @@ public sealed class PlayerDetailsWindowTests(DisplayFixture display, ITestOutput
     public async Task A_lineup_row_opens_the_player_card_whose_menu_adds_him_to_the_watch_list_and_opens_the_training_room()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "player-", "player-card", "player-menu", "player-training");
+        using var run = new WindowRun(output, "player-", "player-card", "player-menu", "player-training", "player-history");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 507);
 
         await run.PlayAsync(display, """
@@ -40,6 +40,13 @@ public sealed class PlayerDetailsWindowTests(DisplayFixture display, ITestOutput
             waitfor TrainType0Button
             wait 20
             shot player-training
+            click BackButton
+            waitfor PlayerHistoryButton
+            wait 10
+            click PlayerHistoryButton
+            waitfor HistoryEmpty
+            wait 20
+            shot player-history
             click BackButton
             waitfor PlayerMenuButton
             wait 10

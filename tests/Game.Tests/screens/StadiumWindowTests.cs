@@ -145,10 +145,10 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
     }
 
     [SkippableFact]
-    public async Task The_menu_takes_a_dish_and_a_chef_is_hired_for_training_points()
+    public async Task The_menu_takes_a_dish_a_chef_is_hired_for_training_points_and_the_tourists_get_a_specialty()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "stadium-", "stadium-food", "stadium-chef", "stadium-food-after");
+        using var run = new WindowRun(output, "stadium-", "stadium-food", "stadium-chef", "stadium-food-after", "stadium-tourists");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3133);
         PlayAtHome(run.SaveRoot, team);
         WindowSaves.EditLastSlot(run.SaveRoot, season => season.getTeamById(team.Id)!.TrainingPoints = Points);
@@ -184,6 +184,19 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
             waitfor StadiumFoodAddButton
             wait 20
             shot stadium-food-after
+            click BackButton
+            waitfor StadiumTouristsButton
+            scrollto StadiumTouristsButton
+            wait 5
+            click StadiumTouristsButton
+            waitfor StadiumTouristSpecialtyButton
+            wait 10
+            click StadiumTouristSpecialtyButton
+            waitfor PickerItem0
+            wait 20
+            click PickerItem0
+            wait 20
+            shot stadium-tourists
             """);
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
@@ -192,6 +205,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
             stadiums.RestartGame();
             var stadium = stadiums.GetStadiumByTeamId(team.Id)!;
             Assert.Single(stadium.ListFoodItems!);
+            Assert.NotEqual(-1, stadium.SpecialtyFoodItem);
             var chef = stadium.Chef!;
             Assert.Equal(Points - (750 + (2 * (chef.StarterSkill + chef.MainDishSkill + chef.DessertSkill))), season.getTeamById(team.Id)!.TrainingPoints);
             stadiums.RestartGame();

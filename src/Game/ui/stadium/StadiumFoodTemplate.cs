@@ -14,6 +14,7 @@ internal static class StadiumFoodTemplate
     public const string AddItemId = "StadiumFoodAddButton";
     public const string ChefId = "StadiumFoodChefButton";
     public const string HelpId = "StadiumFoodHelpButton";
+    public const string SpecialtyId = "StadiumTouristSpecialtyButton";
     public const string HireId = "StadiumChefHireButton";
     public const string RenameId = "StadiumChefRenameButton";
     public const string RenameValidateId = "StadiumChefRenameValidate";
@@ -26,6 +27,8 @@ internal static class StadiumFoodTemplate
     private static readonly Color[] MoodColours = [new(0xD9, 0x4A, 0x4A), new(0xE8, 0x9A, 0x3C), new(0xD8, 0xCC, 0x4A), new(0x4C, 0xB8, 0x6A)];
 
     public static TemplateFactory FoodFactory { get; } = ScreenTemplate.Of<StadiumFoodScreen>(StadiumFoodScreen.ScreenKey, BuildFood);
+
+    public static TemplateFactory TouristsFactory { get; } = ScreenTemplate.Of<StadiumTouristsScreen>(StadiumTouristsScreen.ScreenKey, BuildTourists);
 
     public static TemplateFactory ChefFactory { get; } = ScreenTemplate.Of<StadiumChefScreen>(StadiumChefScreen.ScreenKey, BuildChef);
 
@@ -48,6 +51,30 @@ internal static class StadiumFoodTemplate
         screen.ChefLabel = StadiumMainTemplate.Add(chefCard, "StadiumFoodChef", theme.Label(null, Theme.TitleStyle, wrap: true));
         screen.ChefButton = StadiumMainTemplate.Wide(chefCard, theme, ChefId, string.Empty, screen.OnChefClick);
         screen.HelpButton = StadiumMainTemplate.Wide(body, theme, HelpId, screen.GetString("stadium_food_help"), screen.OnHelpClick);
+        return null;
+    }
+
+    private static Widget? BuildTourists(Theme theme, StadiumTouristsScreen screen)
+    {
+        screen.Theme = theme;
+        var (body, title, _) = StadiumCatalogTemplate.Page(theme, screen, screen.OnBackClick);
+        theme.SetText(title, screen.GetString("stadium_tourists_title"));
+        var needs = StadiumMainTemplate.Card(body, theme, "StadiumTouristNeeds");
+        foreach (var key in new[] { "stadium_food", "stadium_memorabilia", "stadium_decorations_title", "stadium_events_title" })
+        {
+            screen.NeedBars.Add(SkillBar(needs, theme, screen.GetString(key)));
+        }
+
+        var specialty = StadiumMainTemplate.Card(body, theme, "StadiumTouristSpecialty");
+        _ = StadiumMainTemplate.Add(specialty, "Title", theme.Label(screen.GetString("stadium_tourists_specialty"), Theme.TitleStyle));
+        screen.SpecialtyLabel = StadiumMainTemplate.Add(specialty, "StadiumTouristSpecialtyFood", theme.Label(null, wrap: true));
+        _ = StadiumMainTemplate.Wide(specialty, theme, SpecialtyId, screen.GetString("stadium_tourists_specialty_pick"), screen.OnSpecialtyClick);
+        var guest = StadiumMainTemplate.Card(body, theme, "StadiumTouristGuest");
+        _ = StadiumMainTemplate.Add(guest, "Title", theme.Label(screen.GetString("stadium_tourists_guest"), Theme.TitleStyle));
+        screen.GuestName = StadiumMainTemplate.Add(guest, "StadiumTouristGuestName", theme.Label(null, wrap: true));
+        screen.GuestHint = StadiumMainTemplate.Add(guest, "StadiumTouristGuestHint", StadiumMainTemplate.Secondary(theme, theme.Label(null, wrap: true)));
+        var feedback = StadiumMainTemplate.Card(body, theme, "StadiumTouristFeedback");
+        screen.Feedback = StadiumMainTemplate.Add(feedback, "StadiumTouristFeedbackText", theme.Label(null, wrap: true));
         return null;
     }
 
@@ -99,7 +126,7 @@ internal static class StadiumFoodTemplate
         };
     }
 
-    private static Action<int> SkillBar(SceneObject card, Theme theme, string caption)
+    internal static Action<int> SkillBar(SceneObject card, Theme theme, string caption)
     {
         var row = new VerticalStackPanel { Spacing = 8 };
         var label = StadiumMainTemplate.Secondary(theme, theme.Label(null));

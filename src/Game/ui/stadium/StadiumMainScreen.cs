@@ -22,7 +22,7 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
     public const string RetiredNumbersScreenKey = "Stadium/StadiumRetiredNumbers";
     public const string RankingsScreenKey = StadiumRankingsScreen.ScreenKey;
     public const string FoodScreenKey = StadiumFoodScreen.ScreenKey;
-    public const string TouristsScreenKey = "Stadium/StadiumTouristsScreen";
+    public const string TouristsScreenKey = StadiumTouristsScreen.ScreenKey;
     public const string AnalyticsName = "SCREEN_STADIUM_MAIN";
     public const string ExtensionEvent = "EVENT_STADIUM_BUILD_EXTENSION";
 

@@ -14,6 +14,7 @@ public static class StadiumTemplates
         registry.Register(ScreenManager.CompleteKey(StadiumEventsScreen.ScreenKey), StadiumCatalogTemplate.EventsFactory);
         registry.Register(ScreenManager.CompleteKey(StadiumFoodScreen.ScreenKey), StadiumFoodTemplate.FoodFactory);
         registry.Register(ScreenManager.CompleteKey(StadiumChefScreen.ScreenKey), StadiumFoodTemplate.ChefFactory);
+        registry.Register(ScreenManager.CompleteKey(StadiumTouristsScreen.ScreenKey), StadiumFoodTemplate.TouristsFactory);
         registry.Register(ScreenManager.CompleteKey(StadiumRankingsScreen.ScreenKey), StadiumRankingsTemplate.Factory);
     }
 }

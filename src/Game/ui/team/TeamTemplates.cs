@@ -15,6 +15,8 @@ public static class TeamTemplates
         registry.Register(DraftScreen.ScreenKey, DraftTemplate.Factory);
         registry.Register(PlayerDetailsScreen.ScreenKey, PlayerDetailsTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(PlayerTrainingScreen.ScreenKey), PlayerTrainingTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(PlayerHistoryScreen.ScreenKey), PlayerHistoryTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(PlayerArrivalScreen.ScreenKey), PlayerArrivalTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }

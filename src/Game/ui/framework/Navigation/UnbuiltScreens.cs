@@ -14,7 +14,6 @@ public static class UnbuiltScreens
     {
         "StrategiesDashboardScreen",
         "Lineup/PlayerSkillsTree",
-        "Lineup/PlayerHistory",
         "Lineup/ContractNegotiation",
         "Lineup/JerseyEditor",
         "ClubhouseScreen",
@@ -30,7 +29,6 @@ public static class UnbuiltScreens
         "MoreScreen",
         "More/Help",
         "Stadium/StadiumReportScreen",
-        "Stadium/StadiumTouristsScreen",
         "Stadium/StadiumRetiredNumbers",
         "MinorTeam/MinorTeamScreen",
         "MyPlayer/MyPlayerEnd",
