@@ -18,6 +18,7 @@ public sealed class StadiumContainer : IStadiumContainer
     private (IDataSaver Saver, string? GameId)? _cachedFor;
     private List<Stadium>? _listStadiums;
     private StadiumChefChallenge? _chefChallenge;
+    private List<StadiumSouvenir>? _listSouvenirs;
 
     public List<Stadium>? GetListStadiums()
     {
@@ -84,6 +85,24 @@ public sealed class StadiumContainer : IStadiumContainer
         }
     }
 
+    public List<StadiumSouvenir> GetListSouvenirs()
+    {
+        lock (_gate)
+        {
+            var saver = CurrentSaver();
+            return _listSouvenirs ??= saver.Load<List<StadiumSouvenir>>(PREFS_STADIUM_SOUVENIRS, true) ?? [];
+        }
+    }
+
+    public void SaveListSouvenirs()
+    {
+        lock (_gate)
+        {
+            var list = GetListSouvenirs();
+            CurrentSaver().Save(PREFS_STADIUM_SOUVENIRS, list, true);
+        }
+    }
+
     public StadiumChefChallenge? GetChefChallenge()
     {
         lock (_gate)
@@ -131,5 +150,6 @@ public sealed class StadiumContainer : IStadiumContainer
         _cachedFor = null;
         _listStadiums = null;
         _chefChallenge = null;
+        _listSouvenirs = null;
     }
 }
