@@ -6,9 +6,9 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.Scenes;
 
 /// <summary>
-/// The first scene: wires the engine for football on a new save store pointed at the last used slot,
-/// installs the string table and a new analytics sender (not started), then shows the main menu, with the offer
-/// to restore a slot that could not be opened because it is damaged.
+/// The first scene: wires the engine for football on a new save store pointed at the last used slot, removes
+/// the slots a stopped creation left without a team, installs the string table and a new analytics sender (not
+/// started), then shows the main menu, with the offer to restore a slot that could not be opened because it is damaged.
 /// </summary>
 public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
 {
@@ -18,6 +18,9 @@ public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
         var engine = CreateEngine();
         engine.Init(GameType.Football);
         var registry = DataContainer.Instance;
+
+        // A creation stopped by a crash or a kill leaves a slot without a team; neither Continue nor the list offers one.
+        registry.RemoveSlotsWithoutTeam();
         engine.DataSaver!.SetCurrentGameId(registry.GetLastGameSaveId());
         registry.StringProvider = strings;
 

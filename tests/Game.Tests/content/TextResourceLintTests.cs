@@ -82,6 +82,19 @@ public sealed partial class TextResourceLintTests
                 ],
                 new HashSet<string>());
         },
+        [nameof(NeverendingData)] = () =>
+        {
+            var story = new JsonGameAssets().Load<NeverendingData>(nameof(NeverendingData));
+            List<NeverendingPlotMessage> mails = [.. story.listHiddenPlotMessages, .. story.listRivalMessages, .. story.listVorthalArrivalMessages, .. story.listVorthalFirstYearMessages];
+            return (
+                [
+                    ("mails", mails.Select(mail => mail.message).ToList()),
+                    ("mail subjects", mails.Select(mail => mail.subject).ToList()),
+                    ("taunts", story.listVorthalTauntMessages.Select(taunt => taunt.message).ToList()),
+                    ("taunt subjects", story.listVorthalTauntMessages.Select(taunt => taunt.subject).ToList()),
+                ],
+                TokensOf(typeof(FootballNeverendingEngine)).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
+        },
         ["Data/lastnames"] = () => ([("names", JsonConverter.FromResFile<List<string>>("Data/lastnames"))], new HashSet<string>()),
     };
 

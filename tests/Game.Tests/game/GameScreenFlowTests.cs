@@ -51,6 +51,9 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.Same(game, boxScore.CurrentGamescore);
         Assert.Equal(6, boxScore.GameSummaryCard!.Rows.Count);
         Assert.Equal((double)game.finalHomeTeamScore, boxScore.GameSummaryCard.Rows[0].HomeValue);
+        var head = Assert.IsType<Myra.Graphics2D.UI.Grid>(boxScore.GameSummaryCard.Content!.Widgets[0]);
+        Assert.Equal(GameSummaryCard.HeadKeys.Select(key => boxScore.GetString(key)), head.Widgets.OfType<Myra.Graphics2D.UI.Label>().Select(label => label.Text));
+        Assert.Equal(7, boxScore.GameSummaryCard.Content.Widgets.Count);
         Assert.True(season.HasToFinishDay);
         _rig.PumpUntil(FootballDataContainer.Instance.WhenCurrentGameSaved());
         Assert.Null(FootballDataContainer.Instance.GetCurrentGame());

@@ -64,18 +64,22 @@ public sealed class DraftWindowTests(DisplayFixture display, ITestOutputHelper o
             wait 10
             shot draft-resumed
             click DraftStartButton
+            wait 480
             waitfor DraftAutoPickButton
             click DraftRow0
             waitfor DraftButton
             click DraftButton
+            wait 480
             waitfor DraftAutoPickButton
             click DraftRow0
             waitfor DraftButton
             click DraftButton
+            wait 480
             waitfor DraftAutoPickButton
             click DraftRow0
             waitfor DraftButton
             click DraftButton
+            wait 480
             waitfor NextGameCard
             wait 30
             """);

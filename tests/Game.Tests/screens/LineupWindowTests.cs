@@ -83,4 +83,57 @@ public sealed class LineupWindowTests(DisplayFixture display, ITestOutputHelper 
 
         run.AssertShotsDrawn();
     }
+
+    [SkippableFact]
+    public async Task In_the_offseason_a_player_with_one_year_left_is_offered_an_extension_from_his_card()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "lineup-", "extension-card", "contract-offer");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 507);
+        string? playerId = null;
+        WindowSaves.EditLastSlot(run.SaveRoot, season =>
+        {
+            var backup = LineupBuilder.BuildRows(season.getTeamById(team.Id)!, LineupUnit.Offense, false)[2].Player!;
+            backup.CurrentContract = new ZorEngine20.Models.Game.SportsContract(3, 2.5, false, false) { remainingDuration = 1 };
+            backup.NextContract = null;
+            backup.Morale = 60;
+            backup.ListOfferedContract.Clear();
+            playerId = backup.Id;
+
+            // Extensions are the offseason's business: the save opens on its first day.
+            season.IsOffseason = true;
+            season.OffseasonDay = 0;
+        });
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor RosterButton
+            wait 20
+            click RosterButton
+            waitfor LineupRow2
+            wait 10
+            click LineupRow2
+            waitfor PlayerContractButton
+            wait 20
+            shot extension-card
+            click PlayerContractButton
+            waitfor ContractValidateButton
+            click Add1MButton
+            click IncreaseYearsButton
+            wait 20
+            shot contract-offer
+            click ContractValidateButton
+            waitfor PlayerContractButton
+            wait 10
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
+        {
+            var offer = Assert.Single(saved.GetPlayerById(playerId!)!.ListOfferedContract);
+            Assert.Equal((team.Id, true), (offer.teamId, offer.isExtension));
+            Assert.True(offer.money >= 1.0);
+        }));
+        run.AssertShotsDrawn();
+    }
 }

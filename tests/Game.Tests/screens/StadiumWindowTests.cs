@@ -31,7 +31,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
     public async Task The_hub_extends_the_stadium_and_retires_a_number_paid_from_its_budget()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "stadium-", "stadium-hub", "stadium-upgrade", "stadium-retire-picker", "stadium-hub-after");
+        using var run = new WindowRun(output, "stadium-", "stadium-hub", "stadium-upgrade", "stadium-retire-picker", "stadium-hub-after", "stadium-retired", "stadium-report");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3131);
         PlayAtHome(run.SaveRoot, team);
         InSlot(run.SaveRoot, () =>
@@ -63,6 +63,18 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
             click PickerItem0
             wait 30
             shot stadium-hub-after
+            click StadiumSeeRetiredButton
+            waitfor RetiredNumber12
+            wait 10
+            shot stadium-retired
+            click BackButton
+            waitfor StadiumReportButton
+            scrollto StadiumReportButton
+            wait 5
+            click StadiumReportButton
+            waitfor StadiumReportLastGame
+            wait 20
+            shot stadium-report
             """);
 
         run.Check(() => InSlot(run.SaveRoot, () =>
@@ -215,10 +227,10 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
 
     private const int Points = 5000;
     [SkippableFact]
-    public async Task A_stadium_is_renamed_from_the_rankings_to_48_characters_and_49_are_refused()
+    public async Task The_jersey_sales_show_an_empty_league_and_a_stadium_is_renamed_from_the_rankings_to_48_characters_not_49()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "stadium-", "stadium-rankings", "stadium-rename");
+        using var run = new WindowRun(output, "stadium-", "stadium-rankings", "stadium-rename", "stadium-jerseys");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3134);
         PlayAtHome(run.SaveRoot, team);
         InSlot(run.SaveRoot, () =>
@@ -240,6 +252,16 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
 
             """;
         await run.PlayAsync(display, OpenHub + $"""
+            waitfor StadiumJerseySalesButton
+            wait 10
+            click StadiumJerseySalesButton
+            waitfor StadiumJerseyRow0
+            wait 10
+            click StadiumJerseyTab1Button
+            waitfor StadiumJerseyEmpty
+            wait 10
+            shot stadium-jerseys
+            click BackButton
             waitfor StadiumRankingsButton
             wait 10
             click StadiumRankingsButton

@@ -5,8 +5,8 @@ using ZorEngine20.Models.Game;
 namespace Game.Tests.Screens;
 
 /// <summary>
-/// The trade builder in a real window: a player put into a trade from his row, a player asked for through the
-/// other club's roster picker, a deal undone and made again, and the players changing clubs. The screens are kept.
+/// The trade builder in a real window: the home's next-step card leads to the trade builder, a player given and a player
+/// asked for through the two clubs' roster pickers, a deal undone and made again, and the players changing clubs. The screens are kept.
 /// </summary>
 [Collection(ScreenCollection.Name)]
 public sealed class TradeWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -40,15 +40,15 @@ public sealed class TradeWindowTests(DisplayFixture display, ITestOutputHelper o
             click ContinueButton
             waitfor NextGameCard
             wait 20
-            scrollto HomeLineupButton
+            scrollto NextStepCard
             wait 5
-            click HomeLineupButton
+            click NextStepCard
+            waitfor CoachAddPlayerButton
+            wait 10
+            click CoachAddPlayerButton
             waitfor LineupRow1
             wait 10
             click LineupRow1
-            waitfor PlayerTradeButton
-            wait 20
-            click PlayerTradeButton
             waitfor SecondAddPlayerButton
             wait 20
             click SecondAddPlayerButton
@@ -67,7 +67,7 @@ public sealed class TradeWindowTests(DisplayFixture display, ITestOutputHelper o
             waitfor TradeValidateButton
             wait 10
             click TradeValidateButton
-            waitfor LineupRow1
+            waitfor NextGameCard
             wait 10
             """);
 

@@ -6,14 +6,14 @@ using ZorEngine20.Models.Game;
 namespace Game.Tests.Screens;
 
 /// <summary>
-/// One whole season in the real window: on the first day a contract offer, a trade and a lineup swap; quick play
+/// One whole season in the real window: on the first day a trade and a lineup swap; quick play
 /// to the draft; the draft with the coach's picks made by clicking; quick play to the end of the regular season;
 /// the playoffs to their champion; and the roll-over into the next season. The screens are kept.
 /// </summary>
 [Collection(ScreenCollection.Name)]
 public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
-    private static readonly string[] Shots = ["season-lineup", "season-offer", "season-trade", "season-draft", "season-end", "season-next"];
+    private static readonly string[] Shots = ["season-lineup", "season-trade", "season-draft", "season-end", "season-next"];
 
     [SkippableFact]
     public async Task A_season_is_managed_and_played_from_its_first_day_to_the_next_season()
@@ -45,13 +45,6 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
             var other = season.ListTeams.First(t => t.Id != coachId);
             other.TeamMoney += 200;
 
-            // The backup quarterback's contract runs out this season: the coach offers him an extension.
-            var backup = LineupBuilder.BuildRows(coach, LineupUnit.Offense, false)[2].Player!;
-            backup.CurrentContract = new SportsContract(3, 2.5, false, false) { remainingDuration = 1 };
-            backup.NextContract = null;
-            backup.Morale = 60;
-            backup.ListOfferedContract.Clear();
-
             var rows = LineupBuilder.BuildRows(other, LineupUnit.Offense, false);
             (arranged.Asked, arranged.AskedRow) = rows.Select((row, index) => (row, index))
                 .Where(entry => entry.row.Player != null && entry.index < 7)
@@ -77,28 +70,17 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
             click ContinueButton
             waitfor NextGameCard
             wait 20
-            scrollto HomeLineupButton
+            scrollto NextStepCard
             wait 5
-            click HomeLineupButton
-            waitfor LineupRow2
+            click NextStepCard
+            waitfor CoachAddPlayerButton
             wait 10
-            click LineupRow2
-            waitfor PlayerContractButton
-            click PlayerContractButton
-            waitfor ContractValidateButton
-            click Add1MButton
-            wait 10
-            shot season-offer
-            click ContractValidateButton
-            waitfor PlayerMenuButton
-            wait 10
-            click BackButton
+            click CoachAddPlayerButton
             waitfor LineupRow1
             wait 10
             click LineupRow1
-            waitfor PlayerTradeButton
-            click PlayerTradeButton
             waitfor SecondAddPlayerButton
+            wait 10
             click SecondAddPlayerButton
             waitfor LineupRow{askedRow}
             wait 10
@@ -107,6 +89,11 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
             wait 10
             shot season-trade
             click TradeValidateButton
+            waitfor NextGameCard
+            wait 20
+            scrollto HomeLineupButton
+            wait 5
+            click HomeLineupButton
             waitfor LineupSwap1
             wait 10
             click LineupSwap1
@@ -130,6 +117,8 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
             """);
         for (var pick = 0; pick < 4; pick++)
         {
+            // The 31 other clubs pick between two coach picks, 350 ms each: longer than one step may wait.
+            script.Append(pick == 0 ? string.Empty : "wait 480\n");
             script.Append("waitfor DraftAutoPickButton\nwait 5\nclick DraftRow0\nwaitfor DraftButton\n");
             script.Append(pick == 0 ? "wait 10\nshot season-draft\n" : string.Empty);
             script.Append("click DraftButton\nwait 5\n");

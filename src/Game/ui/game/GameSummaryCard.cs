@@ -6,8 +6,8 @@ using Myra.Graphics2D.UI;
 namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
-/// The box score's comparison of the two teams on six statistics, each a pair of bars in the team colours,
-/// the better value in bold.
+/// The box score's comparison of the two teams on six statistics under a head naming its columns, each a pair
+/// of bars in the team colours, the better value in bold.
 /// </summary>
 public sealed class GameSummaryCard : QuorvelComponent
 {
@@ -16,7 +16,10 @@ public sealed class GameSummaryCard : QuorvelComponent
     public const int PassingPlays = FootballGame.GAME_STAT_PASSING_PLAYS;
     public const int RushingPlays = FootballGame.GAME_STAT_RUSHING_PLAYS;
 
-    /// <summary>Holds the rows.</summary>
+    /// <summary>The keys of the column heads: the home team's values, the statistic, the visitor's values.</summary>
+    public static readonly IReadOnlyList<string> HeadKeys = ["box_score_head_home", "box_score_head_stat", "box_score_head_visitor"];
+
+    /// <summary>Holds the head, then the rows.</summary>
     public VerticalStackPanel? Content { get; set; }
 
     public List<SummaryRow> Rows { get; } = [];
@@ -58,31 +61,35 @@ public sealed class GameSummaryCard : QuorvelComponent
         var theme = Theme.Require();
         var (homeColour, visitorColour) = (Components.HomeAccent.Readable(Views.TeamColors.Of(homeTeam.Color)), Components.HomeAccent.Readable(Views.TeamColors.Of(visitorTeam.Color)));
         Content.Widgets.Clear();
+        Content.Widgets.Add(BuildHead(theme));
         foreach (var row in Rows)
         {
             Content.Widgets.Add(BuildRow(theme, row, homeColour, visitorColour));
         }
     }
 
+    // The head sits on the rows' three columns, in the accent colour so it does not read as one more statistic.
+    private Widget BuildHead(Theme theme)
+    {
+        var heads = HeadKeys.Select(key => theme.Label(GetString(key), Theme.CaptionStyle)).ToList();
+        foreach (var head in heads)
+        {
+            head.TextColor = theme.Accent;
+        }
+
+        return ThreeColumns(heads[0], SeasonWidgets.Centred(heads[1]), heads[2]);
+    }
+
     private Widget BuildRow(Theme theme, SummaryRow row, Color homeColour, Color visitorColour)
     {
         var stack = new VerticalStackPanel { Spacing = 8 };
-        var grid = new Grid();
-        grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
-        grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
-        grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         var home = theme.Label(row.HomeText);
         var label = SeasonWidgets.Centred(theme.Label(GetString(row.LabelKey), Theme.CaptionStyle));
         label.TextColor = theme.TextSecondary;
         var visitor = theme.Label(row.VisitorText);
         home.Font = row.HomeIsBold ? theme.BodyBoldFont : theme.BodyFont;
         visitor.Font = row.VisitorIsBold ? theme.BodyBoldFont : theme.BodyFont;
-        Grid.SetColumn(label, 1);
-        Grid.SetColumn(visitor, 2);
-        grid.Widgets.Add(home);
-        grid.Widgets.Add(label);
-        grid.Widgets.Add(visitor);
-        stack.Widgets.Add(grid);
+        stack.Widgets.Add(ThreeColumns(home, label, visitor));
 
         var bars = new Grid { ColumnSpacing = 12 };
         bars.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
@@ -94,6 +101,20 @@ public sealed class GameSummaryCard : QuorvelComponent
         bars.Widgets.Add(visitorBar);
         stack.Widgets.Add(bars);
         return stack;
+    }
+
+    private static Grid ThreeColumns(Widget home, Widget middle, Widget visitor)
+    {
+        var grid = new Grid();
+        grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
+        grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
+        grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
+        Grid.SetColumn(middle, 1);
+        Grid.SetColumn(visitor, 2);
+        grid.Widgets.Add(home);
+        grid.Widgets.Add(middle);
+        grid.Widgets.Add(visitor);
+        return grid;
     }
 
     // A bar grows from the middle of the card towards its team's side: a track split in two parts by the share.

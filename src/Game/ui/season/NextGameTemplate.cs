@@ -307,6 +307,7 @@ internal static class NextGameTemplate
 
         var roster = theme.Button(screen.GetString("offseason_roster"), onClick: card.OnRosterClick);
         roster.HorizontalAlignment = HorizontalAlignment.Stretch;
+        roster.Id = "RosterButton";
         card.RosterButton = roster;
         _ = new SceneObject(loop, "RosterButton", roster, content);
         var freeAgents = theme.Button(screen.GetString("offseason_free_agents"), onClick: card.OnFreeAgentsClick);

@@ -18,9 +18,10 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
     public const string ScreenKey = "Stadium/StadiumMainScreen";
     public const string ShopsScreenKey = "Stadium/StadiumShopsScreen";
     public const string EventsScreenKey = "Stadium/StadiumEventsScreen";
-    public const string ReportScreenKey = "Stadium/StadiumReportScreen";
-    public const string RetiredNumbersScreenKey = "Stadium/StadiumRetiredNumbers";
+    public const string ReportScreenKey = StadiumReportScreen.ScreenKey;
+    public const string RetiredNumbersScreenKey = StadiumRetiredNumbersScreen.ScreenKey;
     public const string RankingsScreenKey = StadiumRankingsScreen.ScreenKey;
+    public const string JerseySalesScreenKey = StadiumJerseySalesScreen.ScreenKey;
     public const string FoodScreenKey = StadiumFoodScreen.ScreenKey;
     public const string TouristsScreenKey = StadiumTouristsScreen.ScreenKey;
     public const string AnalyticsName = "SCREEN_STADIUM_MAIN";
@@ -104,6 +105,8 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
     }
 
     public void OnReportClick() => NavigateToScreen(ReportScreenKey);
+
+    public void OnJerseySalesClick() => NavigateToScreen(JerseySalesScreenKey);
 
     public void OnRankingsClick() => NavigateToScreen(RankingsScreenKey);
 

@@ -23,6 +23,7 @@ internal static class StadiumMainTemplate
     public const string TouristsId = "StadiumTouristsButton";
     public const string RenameId = "StadiumRenameButton";
     public const string RankingsId = "StadiumRankingsButton";
+    public const string JerseySalesId = "StadiumJerseySalesButton";
     public const string RenameFieldId = "StadiumRenameField";
     public const string RenameValidateId = "StadiumRenameValidate";
     public const string AddEventId = "StadiumAddEventButton";
@@ -83,6 +84,7 @@ internal static class StadiumMainTemplate
         screen.UpgradeButton = Wide(card, theme, UpgradeId, screen.GetString("stadium_upgrade"), screen.OnUpgradeClick, Theme.PrimaryStyle);
         _ = Wide(card, theme, RenameId, screen.GetString("stadium_rename"), screen.OnRenameClick);
         screen.ScreenEntryWidgets.Add((Wide(card, theme, RankingsId, screen.GetString("stadium_rankings"), screen.OnRankingsClick), StadiumMainScreen.RankingsScreenKey));
+        screen.ScreenEntryWidgets.Add((Wide(card, theme, JerseySalesId, screen.GetString("stadium_jersey_sales"), screen.OnJerseySalesClick), StadiumMainScreen.JerseySalesScreenKey));
         var report = Wide(card, theme, ReportId, screen.GetString("stadium_report"), screen.OnReportClick);
         screen.ScreenEntryWidgets.Add((report, StadiumMainScreen.ReportScreenKey));
     }

@@ -15,6 +15,9 @@ public static class StadiumTemplates
         registry.Register(ScreenManager.CompleteKey(StadiumFoodScreen.ScreenKey), StadiumFoodTemplate.FoodFactory);
         registry.Register(ScreenManager.CompleteKey(StadiumChefScreen.ScreenKey), StadiumFoodTemplate.ChefFactory);
         registry.Register(ScreenManager.CompleteKey(StadiumTouristsScreen.ScreenKey), StadiumFoodTemplate.TouristsFactory);
+        registry.Register(ScreenManager.CompleteKey(StadiumReportScreen.ScreenKey), StadiumReportTemplate.ReportFactory);
+        registry.Register(ScreenManager.CompleteKey(StadiumRetiredNumbersScreen.ScreenKey), StadiumReportTemplate.RetiredFactory);
+        registry.Register(ScreenManager.CompleteKey(StadiumJerseySalesScreen.ScreenKey), StadiumJerseySalesTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(StadiumRankingsScreen.ScreenKey), StadiumRankingsTemplate.Factory);
     }
 }

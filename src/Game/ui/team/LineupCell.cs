@@ -28,6 +28,7 @@ public sealed class LineupCell : QuorvelComponent
 
     private ILineupCellListener? _listener;
     private Action<FootballPlayer>? _onClear;
+    private Action<FootballPlayer>? _onTap;
 
     public Button? RowButton { get; set; }
 
@@ -58,8 +59,19 @@ public sealed class LineupCell : QuorvelComponent
 
     public FootballPlayer? Player { get; private set; }
 
-    /// <summary>What a tap on the row does: the screen's player choice.</summary>
-    public Action<FootballPlayer>? OnTap { get; set; }
+    /// <summary>What a tap on the row does: the screen's player choice; a row with none takes no tap and lights up under no pointer.</summary>
+    public Action<FootballPlayer>? OnTap
+    {
+        get => _onTap;
+        set
+        {
+            _onTap = value;
+            if (RowButton is not null && Player is not null)
+            {
+                RowButton.Visible = value is not null;
+            }
+        }
+    }
 
     public Color Background { get; private set; }
 

@@ -29,12 +29,10 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
     public const string EditGameErrorKey = "coaching_team_name_edit_error";
     public const string RowIdPrefix = "LineupRow";
     public const string SwapIdPrefix = "LineupSwap";
-    public const string TradePlayerId = "TradePlayerButton";
 
     public const int SquadMedalRating = 80;
 
     private List<LineupRow> _rows = [];
-    private FootballPlayer? _sheetPlayer;
 
     public int selectedTabIndex { get; private set; }
 
@@ -98,12 +96,6 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 
     public LineupSwapCard? SwapCard { get; set; }
 
-    /// <summary>Stands in for the player card until it is built: the contract sheet, with its offer button.</summary>
-    public PlayerInfoDialog? ContractSheet { get; set; }
-
-    /// <summary>On the contract sheet that stands in for the player card: the card's trade button.</summary>
-    public Button? TradePlayerButton { get; set; }
-
     public IReadOnlyList<LineupRow> Rows => _rows;
 
     public Color ClubColor { get; private set; } = Theme.DefaultAccent;
@@ -164,10 +156,6 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
         else if (BuiltScreens.Exists(Loop, PlayerDetailsScreenKey))
         {
             NavigateToScreen(PlayerDetailsScreenKey, new PlayerDetailsArgs(selectedTeam.Id, player.Id, isFreeAgents, false, false));
-        }
-        else
-        {
-            ShowContractSheet(player);
         }
     }
 
@@ -234,18 +222,6 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
     }
 
     public void OnBackClick() => Finish(true);
-
-    /// <summary>The player of the open contract sheet goes into a trade with his club, or from the coach's.</summary>
-    public void OnTradePlayerClick()
-    {
-        if (_sheetPlayer is not { } player || selectedTeam is null)
-        {
-            return;
-        }
-
-        ContractSheet?.Hide(false);
-        NavigateToScreen(TradesScreen.ScreenKey, new LineupResultArgs(selectedTeam.Id, player.Id));
-    }
 
     /// <summary>Redraws the list of the selected unit, the tabs, the menu and the bottom bar.</summary>
     public void UpdateUi(bool scrollToTop = false)
@@ -404,44 +380,5 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
         {
             NavigateToScreen(key, args);
         }
-    }
-
-    private void ShowContractSheet(FootballPlayer player)
-    {
-        if (ContractSheet is null || season is null || selectedTeam is null)
-        {
-            return;
-        }
-
-        ContractSheet.Show(season, player, selectedTeam, isPlayerTeam);
-        if (ContractSheet.OfferContractButton is Button offer && offer.Content is Label caption)
-        {
-            var canOffer = !IsInMyPlayerMode() && (isFreeAgents || (isPlayerTeam && player.isEligibleForExtension()));
-            offer.Visible = canOffer;
-            Theme.Require().SetText(caption, GetString(isFreeAgents ? "contract_offer_new" : "contract_offer_extension"));
-
-            // The sheet's fixed heights leave no room for the offer button: it takes the height of what it shows.
-            if (ContractSheet.DialogLayout is { } layout)
-            {
-                layout.Height = null;
-            }
-        }
-
-        _sheetPlayer = player;
-        if (TradePlayerButton is not null)
-        {
-            TradePlayerButton.Visible = !isFreeAgents && !IsInMyPlayerMode() && season.AreTradesOpen() && BuiltScreens.Exists(Loop, TradesScreen.ScreenKey);
-        }
-
-        ContractSheet.OnOffer = () =>
-        {
-            ContractSheet.Hide(false);
-            NavigateToScreen(ContractOfferScreenKey, new ContractOfferArgs
-            {
-                TeamId = selectedTeam.Id,
-                PlayerId = player.Id,
-                IsFreeAgent = isFreeAgents,
-            });
-        };
     }
 }

@@ -9,7 +9,7 @@ namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// The lineup screen's widgets: the toolbar in the club's colour, the menu strip, the three unit tabs, the
-/// windowed roster, the squad ratings bar, the swap card and the contract sheet.
+/// windowed roster, the squad ratings bar, and the swap card.
 /// </summary>
 internal static class LineupTemplate
 {
@@ -53,12 +53,6 @@ internal static class LineupTemplate
 
         BuildBottomBar(page, theme, screen);
         screen.SwapCard = LineupSwapCard.Build(loop, root).GetComponent<LineupSwapCard>();
-        screen.ContractSheet = RosterDialogTemplates.BuildPlayerInfo(loop, root).GetComponent<PlayerInfoDialog>();
-        var trade = theme.Button(screen.GetString("lineup_trade_player"), onClick: screen.OnTradePlayerClick);
-        trade.Id = LineupScreen.TradePlayerId;
-        trade.HorizontalAlignment = HorizontalAlignment.Stretch;
-        _ = new SceneObject(loop, LineupScreen.TradePlayerId, trade, screen.ContractSheet!.CanvasGroup!.SceneObject);
-        screen.TradePlayerButton = trade;
         return null;
     }
 

@@ -157,7 +157,7 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
 
     public void OnRowClick(FootballPlayer player)
     {
-        if (!isTradeMade && !isMakingDeal)
+        if (!isTradeMade && !isMakingDeal && BuiltScreens.Exists(Loop, PlayerDetailsScreenKey))
         {
             SeePlayerDetails(player);
         }
@@ -466,7 +466,7 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
             cell.SetPlayer(null, players[i], colour, false, true, false, false);
             cell.EnableClearButton(OnRemovePlayer);
             cell.ClearButton!.Id = cell.SceneObject.Name + "Clear";
-            cell.OnTap = OnRowClick;
+            cell.OnTap = BuiltScreens.Exists(Loop, PlayerDetailsScreenKey) ? OnRowClick : null;
         }
     }
 

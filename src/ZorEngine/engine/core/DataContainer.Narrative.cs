@@ -12,7 +12,7 @@ public sealed partial class DataContainer
             () => new FootballPostmanEngine(),
             () => new FootballPersonaEngine(),
             () => new FootballPellamEngine(),
-            () => new QuietNeverendingEngine()),
+            () => new FootballNeverendingEngine()),
     };
 
     private Dictionary<GameType, NarrativeFactories> _narrativeFactories;

@@ -12,6 +12,9 @@ public sealed partial class DataContainer
 {
     public const string PREFS_GAME_SAVES_BCK = "PREFS_GAME_SAVES_bck";
 
+    // The records a slot's team lives in; a slot holding none of them never had a team.
+    private static readonly string[] TeamRecordKeys = [PREFS_PLAYER, PREFS_SEASON];
+
     private readonly object _slotsGate = new();
 
     /// <summary>
@@ -134,6 +137,43 @@ public sealed partial class DataContainer
 
         var saver = RequireDataSaver();
         return Task.Run(() => DeleteSlot(saver, gameId!));
+    }
+
+    /// <summary>
+    /// Removes the slots a creation stopped by a crash or a kill left behind: listed, without a team name, and
+    /// with nothing at all of a profile or a season in their folders. A slot whose records exist, even damaged,
+    /// is kept for the restore offer. Returns the removed ids; nothing is removed without the file store.
+    /// </summary>
+    public IReadOnlyList<string> RemoveSlotsWithoutTeam()
+    {
+        if (RequireDataSaver() is not ZorEngine20.DataSaver store)
+        {
+            return [];
+        }
+
+        List<string> empty;
+        lock (_slotsGate)
+        {
+            empty = (GetListGameSaves() ?? [])
+                .Where(save => string.IsNullOrEmpty(save.TeamName) && !store.HoldsAnyRecord(save.GameId!, TeamRecordKeys))
+                .Select(save => save.GameId!)
+                .ToList();
+            foreach (var gameId in empty)
+            {
+                Logger.LogWarning("Removing the save slot " + gameId + ": its creation never finished, it holds no team");
+                try
+                {
+                    DeleteSlot(store, gameId);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    // A folder left behind is only disk space; it must not keep the user out of the menu.
+                    Logger.LogException(e);
+                }
+            }
+        }
+
+        return empty;
     }
 
     /// <summary>

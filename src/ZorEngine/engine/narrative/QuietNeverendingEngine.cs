@@ -1,10 +1,17 @@
+using ZorEngine20.Models.Game;
+
 namespace ZorEngine20.Narrative;
 
-// Stands for the football story engine until the narrative engines are built.
-/// <summary>A story engine that tells nothing.</summary>
+/// <summary>A story engine that tells nothing, for the engines' tests that leave the story out.</summary>
 public sealed class QuietNeverendingEngine : INeverendingEngine
 {
-    public void Init()
+    public void Init(NeverendingData data)
+    {
+    }
+
+    public bool HasStartedVorthalChapter(PlayerProfile player) => false;
+
+    public void DisableRivalry(PlayerProfile player, SportsTeam rivalTeam)
     {
     }
 }

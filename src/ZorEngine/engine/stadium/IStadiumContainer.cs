@@ -25,6 +25,12 @@ public interface IStadiumContainer
     /// <summary>Forgets every record in memory, so that the next use reads the slot.</summary>
     void RestartGame();
 
+    /// <summary>The stadium's monuments, loaded on first use; an empty list when the slot holds none.</summary>
+    List<StadiumSouvenir> GetListSouvenirs();
+
+    /// <summary>Saves the monuments in memory as "PREFS_STADIUM_SOUVENIRS".</summary>
+    void SaveListSouvenirs();
+
     /// <summary>The running cooking show, or null when none is saved.</summary>
     StadiumChefChallenge? GetChefChallenge();
 

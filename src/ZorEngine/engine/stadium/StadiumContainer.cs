@@ -4,8 +4,8 @@ using ZorEngine20.Models.Stadium;
 
 namespace ZorEngine20.Game;
 
-/// <summary>The stadium store: the slot's list of stadiums ("PREFS_STADIUMS"), read once and kept in memory.</summary>
-// The souvenirs and the cooking show join the store with their records.
+/// <summary>The stadium store: the slot's stadiums ("PREFS_STADIUMS"), monuments and cooking show, each read once and kept in memory.</summary>
+// The monuments and the running cooking show are kept beside the stadiums, each under its own key.
 public sealed class StadiumContainer : IStadiumContainer
 {
     public const string PREFS_STADIUMS = "PREFS_STADIUMS";
@@ -18,6 +18,7 @@ public sealed class StadiumContainer : IStadiumContainer
     private (IDataSaver Saver, string? GameId)? _cachedFor;
     private List<Stadium>? _listStadiums;
     private StadiumChefChallenge? _chefChallenge;
+    private List<StadiumSouvenir>? _listSouvenirs;
 
     public List<Stadium>? GetListStadiums()
     {
@@ -84,6 +85,24 @@ public sealed class StadiumContainer : IStadiumContainer
         }
     }
 
+    public List<StadiumSouvenir> GetListSouvenirs()
+    {
+        lock (_gate)
+        {
+            var saver = CurrentSaver();
+            return _listSouvenirs ??= saver.Load<List<StadiumSouvenir>>(PREFS_STADIUM_SOUVENIRS, true) ?? [];
+        }
+    }
+
+    public void SaveListSouvenirs()
+    {
+        lock (_gate)
+        {
+            var list = GetListSouvenirs();
+            CurrentSaver().Save(PREFS_STADIUM_SOUVENIRS, list, true);
+        }
+    }
+
     public StadiumChefChallenge? GetChefChallenge()
     {
         lock (_gate)
@@ -131,5 +150,6 @@ public sealed class StadiumContainer : IStadiumContainer
         _cachedFor = null;
         _listStadiums = null;
         _chefChallenge = null;
+        _listSouvenirs = null;
     }
 }

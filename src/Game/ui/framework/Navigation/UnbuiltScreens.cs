@@ -28,8 +28,6 @@ public static class UnbuiltScreens
         "Inbox/PellamScreen",
         "MoreScreen",
         "More/Help",
-        "Stadium/StadiumReportScreen",
-        "Stadium/StadiumRetiredNumbers",
         "MinorTeam/MinorTeamScreen",
         "MyPlayer/MyPlayerEnd",
         "MyPlayer/MyFranchisePlayer",

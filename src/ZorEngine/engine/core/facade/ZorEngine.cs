@@ -61,6 +61,9 @@ public sealed partial class ZorEngine
     /// <summary>The news writer's titles and bodies.</summary>
     public PellamData? PellamData { get; set; }
 
+    /// <summary>The story's plot, rival and antagonist mails.</summary>
+    public NeverendingData? NeverendingData { get; set; }
+
     /// <summary>Reads every asset field from the provider, under the field's own name.</summary>
     public void LoadAssets(IGameAssets assets)
     {
@@ -81,6 +84,7 @@ public sealed partial class ZorEngine
         StarterChallengeModels = assets.Load<ChallengeModels>(nameof(StarterChallengeModels));
         Achievements = assets.Load<Achievements>(nameof(Achievements));
         PellamData = assets.Load<PellamData>(nameof(PellamData));
+        NeverendingData = assets.Load<NeverendingData>(nameof(NeverendingData));
     }
 
     /// <summary>
@@ -125,13 +129,13 @@ public sealed partial class ZorEngine
         }
     }
 
-    // The story engine takes no asset yet: it is only told to prepare. The chronicle and the
+    // The chronicle and the
     // traits read their slot's records on first use, for whichever slot is current by then.
     private void InitStoryEngines()
     {
         var registry = DataContainer.Instance;
         registry.GetPellamEngine()?.Init(Require(PellamData, nameof(PellamData)));
-        registry.GetNeverendingEngine()?.Init();
+        registry.GetNeverendingEngine()?.Init(Require(NeverendingData, nameof(NeverendingData)));
         var chronicler = ChroniclerEngine.GetInstance();
         NarrativeEngines.Chronicler = chronicler;
         registry.RegisterRestartHook(RestartHook.Chronicler, chronicler.RestartGame);

@@ -137,6 +137,33 @@ public sealed class DataSaver : IDataSaver
         DeleteFolder(SaveManager.DetermineSavePath(slot + BackupFolderSuffix));
     }
 
+    /// <summary>
+    /// Whether the slot holds anything of a record whose key starts with one of the given texts: a held record, or
+    /// any file of it (whole, damaged, half-written or a previous copy) in the slot folder or its backup folder.
+    /// An unfinished unit's journal counts too, since what it will write is not known.
+    /// </summary>
+    public bool HoldsAnyRecord(string gameId, IReadOnlyList<string> keyStarts)
+    {
+        CheckGameId(gameId);
+        ArgumentNullException.ThrowIfNull(keyStarts);
+        var slot = GlobalFolderName + "_" + gameId;
+        bool Matches(string name) => keyStarts.Any(start => name.StartsWith(start, StringComparison.Ordinal));
+        lock (_unitGate)
+        {
+            if (_held.Any(record => record.Folder == slot && Matches(record.Key)))
+            {
+                return true;
+            }
+        }
+
+        return new[] { slot, slot + BackupFolderSuffix }
+            .Select(SaveManager.DetermineSavePath)
+            .Where(Directory.Exists)
+            .SelectMany(Directory.EnumerateFileSystemEntries)
+            .Select(Path.GetFileName)
+            .Any(name => name != null && (Matches(name) || name.StartsWith(SaveJournal.FileName, StringComparison.Ordinal)));
+    }
+
     /// <summary>The damaged records of the slot's folder (checked by size, key and checksum); empty when every record is whole.</summary>
     public IReadOnlyList<SaveFileException> FindDamagedRecords(string gameId)
     {

@@ -34,6 +34,13 @@ public sealed class StadiumData
 
     public List<StadiumGuest> ListPotentialGuests { get; set; } = [];
 
+    /// <summary>The description templates of the monuments, by monument type.</summary>
+    public List<SouvenirTextMetadata> ListSouvenirTextMetadatas { get; set; } = [];
+
+    /// <summary>A template set of the monument type drawn at random; none when the asset has none.</summary>
+    public SouvenirTextMetadata? GetRandomSouvenirTextMetadataByType(SouvenirMonumentType type) =>
+        ListSouvenirTextMetadatas.Where(meta => meta.Type == type).ToList() is { Count: > 0 } found ? found.Sample() : null;
+
     public StadiumFood? GetFoodById(int id) => ListStadiumFood.FirstOrDefault(food => food.Id == id);
 
     public StadiumGuest? GetGuestById(string? guestId) => ListPotentialGuests.FirstOrDefault(guest => guest.Id == guestId);

@@ -1,7 +1,6 @@
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-// Stands for the story engine's season end until the story engine arrives and carries it itself.
 /// <summary>The story engine, with the hook of a finished year.</summary>
 public interface ISeasonEndStoryEngine : INeverendingEngine
 {

@@ -38,7 +38,7 @@ public sealed class RegistryEnginesTests : IDisposable
         Assert.IsType<FootballPostmanEngine>(engines.Postman);
         Assert.IsType<FootballPersonaEngine>(engines.Persona);
         Assert.IsType<FootballPellamEngine>(engines.Pellam);
-        Assert.IsType<QuietNeverendingEngine>(engines.Neverending);
+        Assert.IsType<FootballNeverendingEngine>(engines.Neverending);
         Assert.Equal(engines, Engines());
     }
 
@@ -168,6 +168,14 @@ public sealed class RegistryEnginesTests : IDisposable
         public void Init(PellamData pellamData) => InitCount++;
 
         public PellamArticle? GetArticleById(string articleId) => null;
+
+        public void Init(NeverendingData data) => InitCount++;
+
+        public bool HasStartedVorthalChapter(PlayerProfile player) => false;
+
+        public void DisableRivalry(PlayerProfile player, SportsTeam rivalTeam)
+        {
+        }
 
         public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player)
         {

@@ -10,13 +10,22 @@ internal sealed class RecordingStory : IFootballStoryEngine
 
     public List<int> DaysPassed { get; } = [];
 
-    public void Init()
+    public void Init(NeverendingData data)
+    {
+    }
+
+    public bool HasStartedVorthalChapter(PlayerProfile player) => false;
+
+    public void DisableRivalry(PlayerProfile player, SportsTeam rivalTeam)
     {
     }
 
     public void CreateNewRival(PlayerProfile player, SportsTeam coachTeam, SportsTeam rivalTeam, IPostmanEngine postmanEngine) =>
         Rivals.Add((coachTeam.Id, rivalTeam.Id));
 
-    public void OnSeasonDayPassed(PlayerProfile player, SportsTeam coachTeam, SportsTeam? rivalTeam, int day, bool isInPlayoffs, IPostmanEngine postmanEngine) =>
+    public bool OnSeasonDayPassed(PlayerProfile player, SportsTeam coachTeam, SportsTeam? rivalTeam, int day, bool isInPlayoffs, IPostmanEngine postmanEngine)
+    {
         DaysPassed.Add(day);
+        return false;
+    }
 }

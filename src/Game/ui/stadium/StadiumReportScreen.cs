@@ -1,0 +1,93 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Navigation;
+using Myra.Graphics2D.UI;
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Stadium;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The stadium report: the season's crowds, the stadium's places in the league, the budget and the extension offer.</summary>
+public sealed class StadiumReportScreen : StadiumBaseScreen
+{
+    public const string ScreenKey = "Stadium/StadiumReportScreen";
+    public const string AnalyticsName = "SCREEN_STADIUM_REPORT";
+
+    public Label? LastGameLabel { get; set; }
+
+    public Label? AverageLabel { get; set; }
+
+    public List<Label> RankingLabels { get; } = [];
+
+    public Label? BudgetLabel { get; set; }
+
+    public SceneObject? ExtensionCard { get; set; }
+
+    public Label? ExtensionLabel { get; set; }
+
+    public Button? BuildButton { get; set; }
+
+    public override string GetScreenNameForAnalytics() => AnalyticsName;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (fromBack || stadium is null || stadiumData is null)
+        {
+            return;
+        }
+
+        SetText(LastGameLabel, GetString("stadium_attendance_last_game_formatter", StadiumReportRules.LastAttendance(stadium)));
+        SetText(AverageLabel, GetString("stadium_attendance_average_formatter", stadium.GetAverageAttendance()));
+        var stadiums = StadiumEngine.GetInstance().StadiumContainer.GetListStadiums() ?? [];
+        var data = stadiumData;
+        (string Key, Func<Stadium, double> Measure)[] rankings =
+        [
+            ("stadium_rankings_attendance", s => s.GetAverageAttendance()),
+            ("stadium_rankings_food", s => s.GetFoodRating()),
+            ("stadium_rankings_ticket_holders", s => s.SeasonTicketHolders),
+            ("stadium_rankings_shopping", s => s.GetShoppingRating(data)),
+        ];
+        for (var i = 0; i < rankings.Length && i < RankingLabels.Count; i++)
+        {
+            SetText(RankingLabels[i], GetString(rankings[i].Key, Strings.getOrdinalFor(StadiumReportRules.Rank(stadiums, stadium, rankings[i].Measure))));
+        }
+
+        UpdateBudget();
+    }
+
+    public void OnBackClick() => Finish(true);
+
+    public void OnBuildClick()
+    {
+        if (stadium is null)
+        {
+            return;
+        }
+
+        var price = stadium.GetExtensionPrice();
+        stadium.BuildExtension();
+        SaveListStadiums();
+        UpdateBudget();
+        DataContainer.Instance.AnalyticsSender?.OnStadiumMoneySpent((float)price);
+        Toast(GetString("stadium_extension_success", RichMarkup.Escape(stadium.Name ?? string.Empty)));
+        Finish(true);
+    }
+
+    private void UpdateBudget()
+    {
+        SetText(BudgetLabel, GetString("stadium_budgect_available", Strings.FormatKNumber(stadium!.Money)));
+        var card = StadiumReportRules.Extension(stadium, season?.IsOffseason == true);
+        ExtensionCard?.SetActive(card.Visible);
+        if (card.Visible)
+        {
+            SetText(ExtensionLabel, GetString(card.Key, RichMarkup.Escape(stadium.Name ?? string.Empty), Strings.FormatKNumber(card.Price)));
+        }
+
+        if (BuildButton is not null)
+        {
+            BuildButton.Visible = card.ShowsBuild;
+        }
+    }
+}
