@@ -32,6 +32,7 @@ public sealed class StadiumChefChallenge
     private static readonly Dictionary<int, int> KeptAfterRound = new() { [1] = 6, [2] = 4, [3] = 2, [4] = 1 };
 
     /// <summary>The empty record the save store reads into.</summary>
+    [SerializationConstructor]
     public StadiumChefChallenge()
     {
     }
