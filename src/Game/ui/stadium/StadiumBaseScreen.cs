@@ -38,12 +38,4 @@ public abstract class StadiumBaseScreen : AbstractPlayerScreen
             Theme.SetText(label, text);
         }
     }
-
-    /// <summary>Runs a screen action whose records are committed together.</summary>
-    protected static void InOneUnit(string name, Action action)
-    {
-        using var unit = DataContainer.Instance.BeginSaveUnit(name);
-        action();
-        unit.Commit();
-    }
 }

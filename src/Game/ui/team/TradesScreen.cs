@@ -294,7 +294,19 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         }
 
         var owner = ZorEngine20.Features.FeatureEngines.DraftOwner as ITradeOwnerEngine;
-        if (!Negotiation.Execute(DataContainer.Instance.GetPersonaEngine(), owner, postmanEngine))
+        var negotiation = Negotiation;
+        var made = false;
+
+        // The feed, the owner's mail and the season change together: one commit, so a kill cannot keep half a trade.
+        InOneUnit("trade", () =>
+        {
+            made = negotiation.Execute(DataContainer.Instance.GetPersonaEngine(), owner, postmanEngine);
+            if (made)
+            {
+                SaveSeason(false);
+            }
+        });
+        if (!made)
         {
             isMakingDeal = false;
             LoadingOverlay?.SetActive(false);
@@ -305,7 +317,6 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         }
 
         isTradeMade = true;
-        SaveSeason(false);
         SendEvent("EVENT_TRADE_SUCCESS");
         ToastWithTranslation("trade_success");
         Finish(true);

@@ -55,6 +55,14 @@ public abstract class AbstractPlayerScreen : AbstractScreen
 
     public virtual void SavePlayer() => DataContainer.Instance.SavePlayer();
 
+    /// <summary>Runs a screen action whose records are committed together.</summary>
+    protected static void InOneUnit(string name, Action action)
+    {
+        using var unit = DataContainer.Instance.BeginSaveUnit(name);
+        action();
+        unit.Commit();
+    }
+
     public bool IsInMyPlayerMode() => season?.SeasonConfig?.IsMyFranchisePlayerMode == true;
 
     public bool IsCollegeMode() => season?.IsCollegeMode == true;
