@@ -124,7 +124,8 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
             script.Append("click DraftButton\nwait 5\n");
         }
 
-        script.Append("waitfor NextGameCard\nwait 30\n");
+        // The clubs after the coach's last pick still draft the rest of the last round before the room closes.
+        script.Append("wait 480\nwaitfor NextGameCard\nwait 30\n");
         AppendDays(script, daysInSeason - draftDay);
         return script.Append("""
             wait 300
