@@ -36,7 +36,7 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
     private UniversityMetadatas? _metadatas;
 
     // The cached records belong to one store and slot; another store or slot reads its own.
-    private (IDataSaver Saver, string? GameId)? _cachedFor;
+    private readonly SlotBinding _cachedFor = new();
     private List<UniversityData>? _listUniversities;
     private MyUniversityData? _myUniversity;
     private bool _myUniversityLoaded;
@@ -474,22 +474,11 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
         }
     }
 
-    private IDataSaver CurrentSaver()
-    {
-        var saver = DataContainer.Instance.RequireDataSaver();
-        var key = (saver, saver.GetCurrentGameId());
-        if (_cachedFor is not { } cached || !ReferenceEquals(cached.Saver, saver) || cached.GameId != key.Item2)
-        {
-            ForgetCaches();
-            _cachedFor = key;
-        }
-
-        return saver;
-    }
+    private IDataSaver CurrentSaver() => _cachedFor.Current(ForgetCaches);
 
     private void ForgetCaches()
     {
-        _cachedFor = null;
+        _cachedFor.Reset();
         _listUniversities = null;
         _myUniversity = null;
         _myUniversityLoaded = false;

@@ -15,7 +15,7 @@ public sealed class StadiumContainer : IStadiumContainer
     private readonly object _gate = new();
 
     // The list in memory belongs to one store and slot; another store or slot reads its own.
-    private (IDataSaver Saver, string? GameId)? _cachedFor;
+    private readonly SlotBinding _cachedFor = new();
     private List<Stadium>? _listStadiums;
     private StadiumChefChallenge? _chefChallenge;
     private List<StadiumSouvenir>? _listSouvenirs;
@@ -132,22 +132,11 @@ public sealed class StadiumContainer : IStadiumContainer
         }
     }
 
-    private IDataSaver CurrentSaver()
-    {
-        var saver = DataContainer.Instance.RequireDataSaver();
-        var key = (saver, saver.GetCurrentGameId());
-        if (_cachedFor is not { } cached || !ReferenceEquals(cached.Saver, saver) || cached.GameId != key.Item2)
-        {
-            ForgetCaches();
-            _cachedFor = key;
-        }
-
-        return saver;
-    }
+    private IDataSaver CurrentSaver() => _cachedFor.Current(ForgetCaches);
 
     private void ForgetCaches()
     {
-        _cachedFor = null;
+        _cachedFor.Reset();
         _listStadiums = null;
         _chefChallenge = null;
         _listSouvenirs = null;
