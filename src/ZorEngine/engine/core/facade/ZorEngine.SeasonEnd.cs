@@ -197,9 +197,9 @@ public sealed partial class ZorEngine
 
         public void EndEpicSeason()
         {
-            if (Season.IsEpicMode && FeatureEngines.Epic is IEpicSeasonEnd epic)
+            if (Season.IsEpicMode)
             {
-                epic.OnSeasonEnd(Season, CoachTeam, Season.DdaLevel);
+                EpicEngine.GetInstance().OnSeasonEnd(Season, CoachTeam, Season.DdaLevel);
             }
         }
 
