@@ -1,4 +1,3 @@
-using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Football;

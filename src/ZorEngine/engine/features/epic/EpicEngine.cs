@@ -63,19 +63,21 @@ public sealed partial class EpicEngine
     public EpicTiersProgression GetProgression() => DataContainer.Instance.GetEpicTiersProgression();
 
     /// <summary>
-    /// The skill points of a game: 0 after a loss; after a win the points per point of margin times the margin
+    /// The skill points of a game: 0 after a loss (or without the asset); after a win the points per point of margin times the margin
     /// (doubled in the playoffs) times the multiplier, in single precision and truncated, added to the team.
     /// </summary>
     public int OnGameEnd(bool isWinner, int winnerScore, int loserScore, SportsTeam coachTeam, bool isPlayoffs, float multiplier)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
-        if (!isWinner)
+
+        // Without the asset (a league driven without the start-up, as the tools do) no game pays skill points.
+        if (!isWinner || EpicTiersMetadata is not { } metadata)
         {
             return 0;
         }
 
         var margin = (winnerScore - loserScore) * (isPlayoffs ? 2 : 1);
-        var points = (int)(RequireMetadata().SkillPointsPerPointsDiff * margin * multiplier);
+        var points = (int)(metadata.SkillPointsPerPointsDiff * margin * multiplier);
         coachTeam.AddSkillPoints(points);
         return points;
     }

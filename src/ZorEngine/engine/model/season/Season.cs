@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using MessagePack;
-using ZorEngine20.Features;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;

@@ -1,4 +1,3 @@
-using ZorEngine20.Features;
 using ZorEngine20.Models;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Epic;
