@@ -17,6 +17,9 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(PlayerTrainingScreen.ScreenKey), PlayerTrainingTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(PlayerHistoryScreen.ScreenKey), PlayerHistoryTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(PlayerArrivalScreen.ScreenKey), PlayerArrivalTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MinorTeamScreen.ScreenKey), MinorTeamTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MinorTeamStandingsScreen.ScreenKey), MinorTeamStandingsTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(TrainingScreen.ScreenKey), TrainingTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }
