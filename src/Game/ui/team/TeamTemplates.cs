@@ -21,6 +21,9 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(ScheduleScreen.ScreenKey), ScheduleTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(RivalryScreen.ScreenKey), RivalryTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(OwnerScreen.ScreenKey), OwnerTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MinorTeamScreen.ScreenKey), MinorTeamTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MinorTeamStandingsScreen.ScreenKey), MinorTeamStandingsTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(TrainingScreen.ScreenKey), TrainingTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }
