@@ -20,6 +20,7 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(MinorTeamScreen.ScreenKey), MinorTeamTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MinorTeamStandingsScreen.ScreenKey), MinorTeamStandingsTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(TrainingScreen.ScreenKey), TrainingTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(SearchScreen.ScreenKey), SearchTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }

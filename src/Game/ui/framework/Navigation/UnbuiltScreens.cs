@@ -17,7 +17,6 @@ public static class UnbuiltScreens
         "Lineup/ContractNegotiation",
         "Lineup/JerseyEditor",
         "ClubhouseScreen",
-        "Clubhouse/Search",
         "Clubhouse/AwardsScreen",
         "Clubhouse/Schedule",
         "Clubhouse/UniversitiesList",

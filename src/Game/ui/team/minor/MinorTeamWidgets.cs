@@ -26,10 +26,10 @@ internal static class MinorTeamWidgets
     }
 
     /// <summary>A strip of buttons sharing the card's width.</summary>
-    public static SceneObject Buttons(SceneObject card)
+    public static SceneObject Buttons(SceneObject card, string name = "Buttons")
     {
         var strip = new Grid { ColumnSpacing = 16, Margin = new Thickness(0, 8, 0, 0) };
-        return new SceneObject(card.Loop, "Buttons", strip, card);
+        return new SceneObject(card.Loop, name, strip, card);
     }
 
     public static Button Button(SceneObject strip, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
