@@ -20,12 +20,12 @@ internal static class SearchTemplate
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill, ProportionType.Auto);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("search_title"));
-        var body = MinorTeamWidgets.Body(page, 1);
+        var body = ListScreenWidgets.Body(page, 1);
         var chips = new List<(Button Chip, Func<bool> IsOn)>();
 
         var field = new TextBox { Id = "SearchField", HintText = screen.GetString("search_hint"), HorizontalAlignment = HorizontalAlignment.Stretch };
         field.TextChanged += (_, _) => screen.OnSearchTextChanged(field.Text);
-        _ = MinorTeamWidgets.Add(body, field.Id, field);
+        _ = ListScreenWidgets.Add(body, field.Id, field);
 
         var population = Section(body, theme, "Population", null);
         chips.Add((Chip(population, theme, "SearchFreeAgentsChip", screen.GetString("search_free_agents"), screen.OnFreeAgentsToggleClick), () => screen.isFreeAgents));
@@ -59,7 +59,7 @@ internal static class SearchTemplate
         position.Id = "SearchPositionButton";
         position.HorizontalAlignment = HorizontalAlignment.Stretch;
         screen.PositionCaption = position.Content as Label;
-        _ = MinorTeamWidgets.Add(body, position.Id, position);
+        _ = ListScreenWidgets.Add(body, position.Id, position);
         screen.RepaintToggles = () => Repaint(theme, chips);
 
         BuildBottom(page, theme, screen);
@@ -76,13 +76,13 @@ internal static class SearchTemplate
         var barObject = new SceneObject(page.Loop, "SearchBar", bar, page);
         screen.CountLabel = theme.Label(null, Theme.TitleStyle);
         screen.CountLabel.VerticalAlignment = VerticalAlignment.Center;
-        _ = MinorTeamWidgets.Add(barObject, "Count", screen.CountLabel);
+        _ = ListScreenWidgets.Add(barObject, "Count", screen.CountLabel);
         var toggle = theme.Button(null, Theme.PrimaryStyle, screen.OnToggleResultsClick);
         toggle.Id = "SearchResultsButton";
         toggle.Padding = new Thickness(36, 18);
         Grid.SetColumn(toggle, 1);
         screen.ToggleCaption = toggle.Content as Label;
-        _ = MinorTeamWidgets.Add(barObject, toggle.Id, toggle);
+        _ = ListScreenWidgets.Add(barObject, toggle.Id, toggle);
     }
 
     // The panel lies over the filters in the same grid cell and hides them while it shows.
@@ -108,14 +108,14 @@ internal static class SearchTemplate
     {
         if (caption is not null)
         {
-            _ = MinorTeamWidgets.Add(body, name + "Caption", MinorTeamWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
+            _ = ListScreenWidgets.Add(body, name + "Caption", ListScreenWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
         }
 
-        return MinorTeamWidgets.Buttons(body, name);
+        return ListScreenWidgets.Buttons(body, name);
     }
 
     private static Button Chip(SceneObject strip, Theme theme, string id, string caption, Action onClick) =>
-        MinorTeamWidgets.Button(strip, theme, id, caption, onClick);
+        ListScreenWidgets.Button(strip, theme, id, caption, onClick);
 
     private static void Repaint(Theme theme, List<(Button Chip, Func<bool> IsOn)> chips)
     {
