@@ -58,6 +58,9 @@ public sealed class SearchScreen : AbstractPlayerScreen
 
     public SceneObject? ResultsPanel { get; set; }
 
+    /// <summary>The filters, hidden while the results lie over them.</summary>
+    public SceneObject? FiltersPanel { get; set; }
+
     public SceneObject? ResultsHost { get; set; }
 
     public Label? PositionCaption { get; set; }
@@ -122,10 +125,8 @@ public sealed class SearchScreen : AbstractPlayerScreen
         }
 
         isShowingResults = false;
-        if (ResultsPanel is not null)
-        {
-            ResultsPanel.SetActive(false);
-        }
+        ResultsPanel?.SetActive(false);
+        FiltersPanel?.SetActive(true);
 
         ShowToggleCaption();
     }
@@ -292,6 +293,7 @@ public sealed class SearchScreen : AbstractPlayerScreen
         }
 
         isShowingResults = true;
+        FiltersPanel?.SetActive(false);
         if (ResultsPanel is not null)
         {
             ResultsPanel.SetActive(true);

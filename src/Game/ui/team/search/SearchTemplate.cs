@@ -21,6 +21,7 @@ internal static class SearchTemplate
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("search_title"));
         var body = ListScreenWidgets.Body(page, 1);
+        screen.FiltersPanel = body;
         var chips = new List<(Button Chip, Func<bool> IsOn)>();
 
         var field = new TextBox { Id = "SearchField", HintText = screen.GetString("search_hint"), HorizontalAlignment = HorizontalAlignment.Stretch };
@@ -123,6 +124,9 @@ internal static class SearchTemplate
         {
             var on = isOn();
             chip.Background = on ? theme.AccentBrush() : new RoundedBrush(() => theme.Raised, Theme.CornerRadius);
+
+            // The pointer rests on the chip just pressed: its hover must show the new state too.
+            chip.OverBackground = on ? theme.AccentBrush() : new RoundedBrush(() => theme.RaisedHover, Theme.CornerRadius);
             if (chip.Content is Label label)
             {
                 label.TextColor = on ? theme.OnAccent : theme.TextPrimary;
