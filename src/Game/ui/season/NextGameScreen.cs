@@ -9,6 +9,7 @@ using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -203,8 +204,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             Theme.Require().SetText(TrainingPointsLabel, coachTeam!.TrainingPoints.ToString(System.Globalization.CultureInfo.CurrentCulture));
         }
 
-        // The inbox engine keeps no mails yet, so nothing is unread.
-        InboxUnreadChip?.SetActive(false);
+        InboxUnreadChip?.SetActive((postmanEngine as IInboxPostman)?.HasUnreadMessages(false) == true);
     }
 
     /// <summary>Finishes the day behind the overlay, then redraws; a failing day leaves the overlay with its error and two ways out.</summary>
