@@ -28,6 +28,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public const string LineupScreenKey = "LineupScreen";
     public const string InboxScreenKey = "InboxScreen";
     public const string NewsScreenKey = "InboxNewsScreen";
+    public const string ChallengesScreenKey = ChallengesScreen.ScreenKey;
     public const string StadiumScreenKey = "Stadium/StadiumMainScreen";
     public const string SeasonScreenKey = "SeasonScreen";
     public const string TrainingScreenKey = "Clubhouse/TrainingScreen";
@@ -286,6 +287,8 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     }
 
     public void OnNewsClick() => Open(NewsScreenKey);
+
+    public void OnChallengesClick() => Open(ChallengesScreenKey);
 
     public void OnStadiumClick() => Open(StadiumScreenKey);
 

@@ -119,6 +119,7 @@ internal static class NextGameTemplate
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
+        actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         var row = new SceneObject(loop, "HeaderActions", actions, header);
 
         var points = theme.Label(null);
@@ -137,6 +138,9 @@ internal static class NextGameTemplate
         screen.ScreenButtons.Add((NextGameScreen.LeaderboardsScreenKey, leaderboards));
         screen.LeaderboardsButton = new SceneObject(loop, "LeaderboardsButton", leaderboards, row);
 
+        var challenges = HeaderButton(theme, "ChallengesButton", "\u2691", screen.GetString("challenges_title"), screen.OnChallengesClick, 4);
+        screen.ScreenButtons.Add((NextGameScreen.ChallengesScreenKey, challenges));
+        _ = new SceneObject(loop, "ChallengesButton", challenges, row);
         var events = Dot(theme);
         Grid.SetColumn(events, 4);
         screen.EventsUnreadChip = new SceneObject(loop, "EventsUnreadChip", events, row);

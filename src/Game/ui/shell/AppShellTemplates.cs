@@ -9,5 +9,6 @@ public static class AppShellTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         InboxTemplates.Register(registry);
+        registry.Register(Navigation.ScreenManager.CompleteKey(ChallengesScreen.ScreenKey), ChallengesTemplate.Factory);
     }
 }
