@@ -54,6 +54,8 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public SceneObject? DailyBonusButton { get; set; }
 
+    public DailyBonusView? DailyBonusView { get; set; }
+
     public SceneObject? LeaderboardsButton { get; set; }
 
     /// <summary>The developer menu, built only in a debug build or when the settings allow it.</summary>
@@ -290,6 +292,21 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public void OnChallengesClick() => Open(ChallengesScreenKey);
 
+    /// <summary>Opens the daily bonus, which pays it when due; the button then goes until the next one.</summary>
+    public void OnDailyBonusClick()
+    {
+        DailyBonusView?.Show();
+        DailyBonusButton?.SetActive(false);
+        UpdateHeaderActionsUi();
+    }
+
+    /// <summary>Shown while a bonus can be claimed: a day after the last, no match in progress, past the season's first days.</summary>
+    public void RefreshDailyBonusButton()
+    {
+        var now = DailyBonusView?.Clock() ?? ZorEngine20.Models.Game.TimeUtils.GetCurrentTimestamp();
+        DailyBonusButton?.SetActive(season is not null && DataContainer.Instance.GetGlobalPlayerProfile().CanClaimDailyBonus(season, HasGameInProgress(), now));
+    }
+
     public void OnStadiumClick() => Open(StadiumScreenKey);
 
     public void OnSeasonClick() => Open(SeasonScreenKey);
@@ -425,8 +442,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
                 StartRoutine(PlaySoon());
             }
 
-            // The daily bonus comes with its own rules; its button stays hidden until then.
-            DailyBonusButton?.SetActive(false);
+            RefreshDailyBonusButton();
         }
         catch (Exception e)
         {

@@ -26,10 +26,11 @@ internal static class NextGameTemplate
     public const string RetryDayId = "RetryDayButton";
     public const string DayFailureMenuId = "DayFailureMenuButton";
     public const string TabIdPrefix = HubTabBar.TabIdPrefix;
+    public const string DailyBonusButtonId = "DailyBonusButton";
 
     /// <summary>The places of the features that come with their own rules, kept hidden.</summary>
     public static readonly IReadOnlyList<string> HiddenPlaceNames =
-        ["NewPlayerPopup", "TutorialView", "RandomEventView", "MyPlayerEarningsToast", "DailyBonusView"];
+        ["NewPlayerPopup", "TutorialView", "RandomEventView", "MyPlayerEarningsToast"];
 
     private const int SideMargin = 44;
     private const int CardPadding = 44;
@@ -86,6 +87,7 @@ internal static class NextGameTemplate
         BuildChecklist(list, theme, screen);
         screen.DevMenu = DevMenuTemplate.BuildForScreen(list, theme, screen, screen.UpdateUi);
         BuildTabBar(page, theme, screen);
+        screen.DailyBonusView = DailyBonusTemplate.Build(root, theme);
         BuildLoadingOverlay(root, theme, screen);
         foreach (var name in HiddenPlaceNames)
         {
@@ -145,9 +147,8 @@ internal static class NextGameTemplate
         Grid.SetColumn(events, 4);
         screen.EventsUnreadChip = new SceneObject(loop, "EventsUnreadChip", events, row);
         screen.EventsUnreadChip.SetActive(false);
-        var bonus = new Panel();
-        Grid.SetColumn(bonus, 4);
-        screen.DailyBonusButton = new SceneObject(loop, "DailyBonusButton", bonus, row);
+        var bonus = HeaderButton(theme, DailyBonusButtonId, "\u2726", screen.GetString("daily_bonus_title"), screen.OnDailyBonusClick, 5);
+        screen.DailyBonusButton = new SceneObject(loop, DailyBonusButtonId, bonus, row);
         screen.DailyBonusButton.SetActive(false);
     }
 
