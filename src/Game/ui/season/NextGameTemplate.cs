@@ -115,7 +115,7 @@ internal static class NextGameTemplate
         var header = new SceneObject(loop, "Header", stack, page);
         screen.TeamHeaderVaved = TeamHeaderVaved.Build(header, theme);
 
-        var actions = new Grid { ColumnSpacing = 20, Margin = new Thickness(SideMargin, 24, SideMargin, 0) };
+        var actions = new Grid { ColumnSpacing = 14, Margin = new Thickness(SideMargin, 24, SideMargin, 0) };
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
@@ -147,7 +147,11 @@ internal static class NextGameTemplate
         Grid.SetColumn(events, 4);
         screen.EventsUnreadChip = new SceneObject(loop, "EventsUnreadChip", events, row);
         screen.EventsUnreadChip.SetActive(false);
-        var bonus = HeaderButton(theme, DailyBonusButtonId, "\u2726", screen.GetString("daily_bonus_title"), screen.OnDailyBonusClick, 5);
+        // The mark alone, in the accent colour: the header has no room left for a caption.
+        var bonus = HeaderButton(theme, DailyBonusButtonId, "\u2726", string.Empty, screen.OnDailyBonusClick, 5);
+        bonus.Tooltip = screen.GetString("daily_bonus_title");
+        bonus.Background = theme.AccentBrush();
+        ((Label)((HorizontalStackPanel)bonus.Content).Widgets[0]).TextColor = theme.OnAccent;
         screen.DailyBonusButton = new SceneObject(loop, DailyBonusButtonId, bonus, row);
         screen.DailyBonusButton.SetActive(false);
     }
