@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Buffers.Binary;
 using System.IO.Hashing;
 using MessagePack;
 
@@ -59,9 +58,6 @@ internal static class SaveRecordCodec
         SaveNullCheck.Check(value);
         return (T)value;
     }
-
-    /// <summary>The checksum an encoded file ends with (written in its fixed five-byte form).</summary>
-    public static uint StoredChecksum(byte[] bytes) => BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(bytes.Length - 4));
 
     /// <summary>Checks the file's mark, key and checksum without decoding the record; throws when any fails.</summary>
     public static void Verify(byte[] bytes, string key) => Open(bytes, key);
