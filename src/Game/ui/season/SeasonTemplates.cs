@@ -19,5 +19,6 @@ public static class SeasonTemplates
         TeamTemplates.Register(registry);
         StadiumTemplates.Register(registry);
         registry.Register(ScreenManager.CompleteKey(SettingsScreen.ScreenKey), SettingsTemplate.Factory);
+        HonoursTemplates.Register(registry);
     }
 }

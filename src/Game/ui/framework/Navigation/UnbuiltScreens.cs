@@ -18,7 +18,6 @@ public static class UnbuiltScreens
         "Lineup/JerseyEditor",
         "ClubhouseScreen",
         "Clubhouse/Search",
-        "Clubhouse/AwardsScreen",
         "Clubhouse/Schedule",
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",
