@@ -6,6 +6,10 @@ namespace Assets.Scripts.UI.Screens;
 /// <summary>Lays the cells of a list out in rows of equal columns: a new row when the last is full or broken off.</summary>
 internal sealed class GridRows(int columns)
 {
+    // A scrolled list measures its rows without a width limit: the grid takes the page's width itself.
+    private const int Width = PortraitCanvas.LogicalWidth - (2 * TeamScreenWidgets.SideMargin);
+    private const int Spacing = 20;
+
     private SceneObject? _row;
     private int _used;
 
@@ -15,7 +19,7 @@ internal sealed class GridRows(int columns)
         ArgumentNullException.ThrowIfNull(host);
         if (_row is null || _row.IsDestroyed || _row.Parent != host || _used == columns)
         {
-            var grid = new Grid { ColumnSpacing = 20 };
+            var grid = new Grid { ColumnSpacing = Spacing, Width = Width };
             for (var i = 0; i < columns; i++)
             {
                 grid.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
@@ -36,6 +40,9 @@ internal sealed class GridRows(int columns)
         if (cell.SceneObject.Widget is { } widget)
         {
             Grid.SetColumn(widget, _used);
+
+            // A wrapped caption needs its width when measured, or its second line is cut.
+            widget.Width = (Width - ((columns - 1) * Spacing)) / columns;
         }
 
         _used++;

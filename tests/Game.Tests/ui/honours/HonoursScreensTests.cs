@@ -167,6 +167,10 @@ public sealed class HonoursScreensTests : IDisposable
         _rig.CoachTeam.City = "Zzyzx Flats";
 
         var groups = CoachHofScreen.Groups(coaches, _rig.Season, _rig.CoachTeam.Id);
+        DataContainer.Instance.AddRetiredCoach(coaches[1]);
+        var screen = Open<CoachHofScreen>(CoachHofScreen.ScreenKey);
+        var row = screen.TeamsContainer!.Children.Single().GetComponent<HofTeamCell>()!.PlayersContainer!.Children.Single().GetComponent<HofPlayerCell>()!;
+        Assert.Equal(screen.GetString("hof_coaches_record_formatter", "40-50 (44%)"), Text(row.PlayerStats));
 
         Assert.Same(_rig.CoachTeam, groups[0].Team);
         Assert.Equal(others.OrderBy(team => team.City, StringComparer.CurrentCulture), groups.Skip(1).Select(group => group.Team));

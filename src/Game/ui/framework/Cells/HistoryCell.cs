@@ -62,13 +62,12 @@ public sealed class HistoryCell : QuorvelComponent
         cell.ChampionTeamLogo = new TeamLogoView(theme, LogoSize);
         cell.ChampionTeamName = theme.Label(null, wrap: true);
         cell.ChampionTeamName.Font = theme.BodyBoldFont;
-        cell.TeamRecord = Line(theme, stack, null);
         var champion = new VerticalStackPanel { Spacing = 6 };
+        champion.Widgets.Add(Caption(theme, cell.GetString("history_champion")));
         champion.Widgets.Add(cell.ChampionTeamName);
-        stack.Widgets.Remove(cell.TeamRecord);
-        champion.Widgets.Add(cell.TeamRecord);
         stack.Widgets.Add(CellWidgets.Row(new Thickness(0, 8), 28, (cell.ChampionTeamLogo.Widget, ProportionType.Auto), (champion, ProportionType.Fill)));
-        cell.BestTeamRecord = Line(theme, stack, null);
+        cell.TeamRecord = Captioned(theme, stack, cell.GetString("history_coach_record"));
+        cell.BestTeamRecord = Captioned(theme, stack, cell.GetString("history_best_record"));
         cell.MvpPlayer = Line(theme, stack, null);
         cell.CoachYear = Line(theme, stack, null);
         cell.RookieYear = Line(theme, stack, null);
@@ -138,6 +137,20 @@ public sealed class HistoryCell : QuorvelComponent
     private static SportsTeam? Team(FootballSeason season, string? teamId) => string.IsNullOrEmpty(teamId) ? null : season.getTeamById(teamId);
 
     private static string Name(SportsTeam team) => RichMarkup.Escape(team.teamCompleteName);
+
+    private static Label Caption(Theme theme, string text)
+    {
+        var caption = theme.Label(text, Theme.CaptionStyle);
+        caption.TextColor = theme.TextSecondary;
+        return caption;
+    }
+
+    // A value under its caption, so that the records never read as the champion's.
+    private static Label Captioned(Theme theme, VerticalStackPanel stack, string caption)
+    {
+        stack.Widgets.Add(Caption(theme, caption));
+        return Line(theme, stack, null);
+    }
 
     private static Label Line(Theme theme, VerticalStackPanel stack, string? text)
     {

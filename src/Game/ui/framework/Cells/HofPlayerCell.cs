@@ -45,7 +45,7 @@ public sealed class HofPlayerCell : QuorvelComponent
         name.Font = theme.BodyBoldFont;
         var position = theme.Label(null, Theme.CaptionStyle);
         position.TextColor = theme.TextSecondary;
-        var stats = theme.Label(null, Theme.CaptionStyle, wrap: true);
+        var stats = theme.Label(null, Theme.CaptionStyle);
         var lines = new VerticalStackPanel { Spacing = 4 };
         lines.Widgets.Add(name);
         lines.Widgets.Add(position);
@@ -89,6 +89,11 @@ public sealed class HofPlayerCell : QuorvelComponent
         _clickCallback = null;
         CellWidgets.SetText(PlayerName, GetString("hof_coaches_name_formatter", RichMarkup.Escape(coach.Name)));
         CellWidgets.SetText(PlayerPosition, string.Empty);
+        if (PlayerPosition is not null)
+        {
+            PlayerPosition.Visible = false;
+        }
+
         var record = string.Format(CultureInfo.CurrentCulture, "{0}-{1} ({2})", coach.Wins, coach.Losses, coach.WinningPercentageFormatted);
         CellWidgets.SetText(PlayerStats, GetString("hof_coaches_record_formatter", RichMarkup.Escape(record)));
         if (JerseyNumber is not null)
