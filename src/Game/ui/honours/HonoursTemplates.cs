@@ -104,7 +104,7 @@ public static class HonoursTemplates
         var links = StadiumMainTemplate.Card(body, theme, "AwardsLinks");
         screen.ScreenEntryWidgets.Add((StadiumMainTemplate.Wide(links, theme, RingsLinkId, screen.GetString("rings_title"), screen.OnRingsClick), CollectableRingsScreen.ScreenKey));
         screen.ScreenEntryWidgets.Add((StadiumMainTemplate.Wide(links, theme, HistoryLinkId, screen.GetString("history_title"), screen.OnHistoryClick), HistoryScreen.ScreenKey));
-        screen.ScreenEntryWidgets.Add((StadiumMainTemplate.Wide(links, theme, HofLinkId, screen.GetString("hof_title"), screen.OnHallOfFameClick), HofScreen.ScreenKey));
+        screen.ScreenEntryWidgets.Add((StadiumMainTemplate.Wide(links, theme, HofLinkId, screen.GetString("hof_screen_title"), screen.OnHallOfFameClick), HofScreen.ScreenKey));
         screen.ScreenEntryWidgets.Add((StadiumMainTemplate.Wide(links, theme, RecordsLinkId, screen.GetString("records_title"), screen.OnLeagueRecordsClick), LeagueRecordsScreen.ScreenKey));
         return null;
     }
@@ -167,7 +167,7 @@ public static class HonoursTemplates
 
     private static Widget? BuildHof(Theme theme, HofScreen screen)
     {
-        var body = Page(theme, screen, screen.OnBackClick, "hof_title");
+        var body = Page(theme, screen, screen.OnBackClick, "hof_screen_title");
         _ = new SceneObject(body.Loop, "Links", SeasonWidgets.TwoButtons(
             Link(theme, CoachHofLinkId, screen.GetString("hof_coaches_title"), screen.OnCoachHofClick),
             Link(theme, LegendsLinkId, screen.GetString("legends_title"), screen.OnLegendsClick)), body);
