@@ -20,5 +20,6 @@ public static class SeasonTemplates
         StadiumTemplates.Register(registry);
         registry.Register(ScreenManager.CompleteKey(SettingsScreen.ScreenKey), SettingsTemplate.Factory);
         HonoursTemplates.Register(registry);
+        AppShellTemplates.Register(registry);
     }
 }
