@@ -35,6 +35,7 @@ internal static class EpicModeTemplate
         for (var i = 0; i < GoalRows; i++)
         {
             var card = ListScreenWidgets.Card(body, theme, GoalRowPrefix + i.ToString(CultureInfo.InvariantCulture));
+            card.Widget!.Id = card.Name;
             screen.GoalTitles.Add(ListScreenWidgets.Add(card, "GoalTitle", theme.Label(screen.GetString("epic_mode_goal_none"), Theme.TitleStyle, wrap: true)));
             screen.GoalDescriptions.Add(ListScreenWidgets.Add(card, "GoalDescription", theme.Label(null, wrap: true)));
             var reward = theme.Label(null, Theme.CaptionStyle);

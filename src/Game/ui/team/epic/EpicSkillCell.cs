@@ -62,7 +62,8 @@ public sealed class EpicSkillCell : QuorvelComponent
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(theme);
         EpicSkillCell? cell = null;
-        var icon = SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle));
+        var icon = SeasonWidgets.Centred(theme.Label(null));
+        icon.Font = theme.BodyBoldFont;
         icon.VerticalAlignment = VerticalAlignment.Center;
         var face = new Panel { Margin = new Thickness(BorderWidth), Background = new RoundedBrush(() => theme.Card, BadgeSize / 2) };
         face.Widgets.Add(icon);

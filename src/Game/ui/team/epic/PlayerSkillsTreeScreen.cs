@@ -75,10 +75,10 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
     /// <summary>The way to the epic-tiers summary, shown in epic-tiers saves only.</summary>
     public Button? EpicModeButton { get; set; }
 
-    /// <summary>Builds one row of badges (one skill, or the two of a pair) under the host.</summary>
-    public Func<SceneObject, PlayerSkillsTreeScreen, EpicSkillCell[]>? BuildSingleRow { get; set; }
+    /// <summary>Builds the row of badges of the step at the index (one skill, or the two of a pair) under the host.</summary>
+    public Func<SceneObject, int, EpicSkillCell[]>? BuildSingleRow { get; set; }
 
-    public Func<SceneObject, PlayerSkillsTreeScreen, EpicSkillCell[]>? BuildDoubleRow { get; set; }
+    public Func<SceneObject, int, EpicSkillCell[]>? BuildDoubleRow { get; set; }
 
     /// <summary>Every badge on show, in tree order.</summary>
     public List<EpicSkillCell> Cells { get; } = [];
@@ -268,6 +268,7 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
         Cells.Clear();
         var skipped = new HashSet<string>(StringComparer.Ordinal);
         var isQuarterback = player.playerPosition == FootballPlayer.POSITION_QUATERBACK;
+        var step = 0;
         foreach (var skill in selectedSkillsTree.Where(s => !skipped.Contains(s.Id)))
         {
             EpicSportsSkill[] row = [skill];
@@ -282,7 +283,7 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
                 skipped.Add(partner.Id);
             }
 
-            var cells = (row.Length == 1 ? BuildSingleRow : BuildDoubleRow)(Content, this);
+            var cells = (row.Length == 1 ? BuildSingleRow : BuildDoubleRow)(Content, step++);
             for (var i = 0; i < row.Length; i++)
             {
                 cells[i].SetSkill(row[i], Engine.HasPlayerUnlockedSkill(player, row[i]), isQuarterback);

@@ -39,13 +39,14 @@ internal static class PlayerSkillsTreeTemplate
         var scroll = new ScrollViewer { Content = column, ShowHorizontalScrollBar = false };
         var scrollObject = new SceneObject(root.Loop, "TreeScroll", scroll, areaObject) { ChildHost = column };
         screen.ContentCanvas = scroll;
-        var position = ListScreenWidgets.Secondary(theme, SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle)));
+        var position = ListScreenWidgets.Secondary(theme, SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle, wrap: true)));
+        position.HorizontalAlignment = HorizontalAlignment.Stretch;
         position.Margin = new Thickness(0, 0, 0, 16);
         screen.PositionLabel = ListScreenWidgets.Add(scrollObject, "PositionLabel", position);
         var rows = new VerticalStackPanel { Spacing = 0, HorizontalAlignment = HorizontalAlignment.Stretch };
         screen.Content = new SceneObject(root.Loop, "TreeRows", rows, scrollObject) { ChildHost = rows };
-        screen.BuildSingleRow = (host, owner) => Row(host, theme, owner, 1);
-        screen.BuildDoubleRow = (host, owner) => Row(host, theme, owner, 2);
+        screen.BuildSingleRow = (host, index) => Row(host, theme, screen, index, 1);
+        screen.BuildDoubleRow = (host, index) => Row(host, theme, screen, index, 2);
         screen.MasteryOverlay = Overlay(areaObject, theme, screen);
         return null;
     }
@@ -71,9 +72,8 @@ internal static class PlayerSkillsTreeTemplate
     }
 
     // A step of the tree: a connector from the step above, then one badge or the two of a pair with "or" between them.
-    private static EpicSkillCell[] Row(SceneObject host, Theme theme, PlayerSkillsTreeScreen screen, int count)
+    private static EpicSkillCell[] Row(SceneObject host, Theme theme, PlayerSkillsTreeScreen screen, int index, int count)
     {
-        var index = host.Children.Count;
         var stack = new VerticalStackPanel { Spacing = 0, HorizontalAlignment = HorizontalAlignment.Stretch };
         var row = new SceneObject(host.Loop, "TreeStep" + index.ToString(System.Globalization.CultureInfo.InvariantCulture), stack, host) { ChildHost = stack };
         if (index > 0)
