@@ -24,6 +24,7 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(MinorTeamScreen.ScreenKey), MinorTeamTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MinorTeamStandingsScreen.ScreenKey), MinorTeamStandingsTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(TrainingScreen.ScreenKey), TrainingTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(ContractNegotiationScreen.ScreenKey), ContractNegotiationTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }
