@@ -75,6 +75,11 @@ public sealed partial class NarrativeTemplateLintTests
         ["listUniversityBestFriendFiredMessages"] = "COACH UNIVERSITY SENDER",
         ["ListMyUniversityHiringMessages"] = "COACH UNIVERSITY",
         ["ListMyUniversityFiredMessages"] = "",
+        ["ListDraftProjectionMessages"] = "",
+        ["ListDraftFirstProspectMessages"] = "",
+        ["listTradeDeadlineMessages"] = "COACH",
+        ["listSoonRetiringPlayerMessages"] = "COACH PLAYER",
+        ["listMinorTeamReportMessages"] = "MINORTEAMCOACH MINORTEAM COACH TEAM WINS LOSSES",
     };
 
     // The senders and subjects some senders fill.
@@ -88,6 +93,7 @@ public sealed partial class NarrativeTemplateLintTests
         ["listAngryPlayerMessages"] = "COACH TEAM CITY",
         ["listHappyPlayerMessages"] = "COACH TEAM CITY",
         ["listStadiumExtensionsMessages"] = "PARK",
+        ["listTradeDeadlineMessages"] = "CITY",
     };
 
     private static readonly Dictionary<string, string> PersonaLists = new(StringComparer.Ordinal)
