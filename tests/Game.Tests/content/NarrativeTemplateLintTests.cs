@@ -211,6 +211,16 @@ public sealed partial class NarrativeTemplateLintTests
     }
 
     [Fact]
+    public void The_rivalry_has_one_plain_text_for_each_secret_the_antagonist_gives_away()
+    {
+        var secrets = ShippedContent.Strings.GetStringArray("rivalry_secrets");
+
+        Assert.Equal(FootballNeverendingEngine.VORTHAL_SECRETS_COUNT, secrets.Length);
+        Assert.All(secrets, secret => Assert.False(string.IsNullOrWhiteSpace(secret)));
+        Assert.Equal(secrets.Length, secrets.Distinct().Count());
+    }
+
+    [Fact]
     public void The_flavour_lists_of_the_feed_are_filled_and_completed()
     {
         var flavor = new JsonGameAssets().Load<PersonaFlavorData>(nameof(PersonaFlavorData));
