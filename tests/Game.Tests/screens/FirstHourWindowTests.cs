@@ -98,7 +98,7 @@ public sealed class FirstHourWindowTests(DisplayFixture display, ITestOutputHelp
         click BoxScoreBackButton
         waitfor NextGameCard
         wait 60
-        press HomeTab2
+        press HomeTab4
         expect-toast not_in_this_edition
         wait 10
         shot unbuilt-entry

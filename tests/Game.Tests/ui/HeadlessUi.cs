@@ -34,6 +34,8 @@ internal static class HeadlessUi
         Assets.Scripts.UI.Views.ViewImages.TeamLogo = _ => null;
         Assets.Scripts.UI.Views.ViewImages.LogoOfKey = _ => null;
         Assets.Scripts.UI.Views.ViewImages.CityBackground = _ => null;
+        Assets.Scripts.UI.Views.ViewImages.Portrait = _ => null;
+        Assets.Scripts.UI.Views.ViewImages.CustomAvatar = _ => null;
         return theme;
     }
 }

@@ -24,7 +24,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
     public const string SearchScreenKey = "Clubhouse/Search";
     public const string StrategiesScreenKey = "StrategiesDashboardScreen";
     public const string AwardsScreenKey = "Clubhouse/AwardsScreen";
-    public const string MinorTeamScreenKey = "MinorTeam/MinorTeamScreen";
+    public const string MinorTeamScreenKey = MinorTeamScreen.ScreenKey;
     public const string ContractOfferScreenKey = "ContractOfferScreen";
     public const string EditGameErrorKey = "coaching_team_name_edit_error";
     public const string RowIdPrefix = "LineupRow";

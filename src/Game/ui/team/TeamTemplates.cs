@@ -17,6 +17,13 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(PlayerTrainingScreen.ScreenKey), PlayerTrainingTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(PlayerHistoryScreen.ScreenKey), PlayerHistoryTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(PlayerArrivalScreen.ScreenKey), PlayerArrivalTemplate.Factory);
+        registry.Register(ClubhouseScreen.ScreenKey, ClubhouseTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(ScheduleScreen.ScreenKey), ScheduleTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(RivalryScreen.ScreenKey), RivalryTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(OwnerScreen.ScreenKey), OwnerTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MinorTeamScreen.ScreenKey), MinorTeamTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MinorTeamStandingsScreen.ScreenKey), MinorTeamStandingsTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(TrainingScreen.ScreenKey), TrainingTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }

@@ -137,6 +137,7 @@ public sealed partial class DataContainer : IDraftClassStore
             _globalPlayerProfile = null;
             _teamData = null;
             _listLastNames = null;
+            _idleGeneratorsData = null;
             _pellamEngine = null;
             _narrativeFactories = new(DefaultNarrativeFactories);
             _restartHooks.Clear();

@@ -375,9 +375,13 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             Toast(Named("minor_team_error_contract"));
         }
 
-        DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().AddPlayerToMinorTeam(selectedTeam, player);
-        SaveSeason(false);
-        DataContainer.Instance.SaveMinorTeam();
+        // The roster and the farm team change together: a kill between the two writes must not lose or copy him.
+        InOneUnit("player-sent-down", () =>
+        {
+            DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().AddPlayerToMinorTeam(selectedTeam, player);
+            SaveSeason(false);
+            DataContainer.Instance.SaveMinorTeam();
+        });
         isMinorTeam = true;
         Toast(Named("minor_team_add_success"));
         UpdateUi();
@@ -391,9 +395,12 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             return;
         }
 
-        DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().RecallPlayerFromMinorTeam(selectedTeam, player);
-        SaveSeason(false);
-        DataContainer.Instance.SaveMinorTeam();
+        InOneUnit("player-called-up", () =>
+        {
+            DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().RecallPlayerFromMinorTeam(selectedTeam, player);
+            SaveSeason(false);
+            DataContainer.Instance.SaveMinorTeam();
+        });
         isMinorTeam = false;
         Toast(Named("minor_team_remove_success"));
         UpdateUi();

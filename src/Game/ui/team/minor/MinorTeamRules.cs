@@ -1,0 +1,85 @@
+using System.Globalization;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>What the farm team's screens read off the farm team: the advice, the rank line, the training bars and the generators' labels.</summary>
+public static class MinorTeamRules
+{
+    public const string HintKey = "minor_team_hint";
+
+    // The key named "losing" goes with a winning record: it tells the manager that his farm team wins.
+    public const string WinningRecordAdviceKey = "minor_team_advice_losing";
+    public const string LosingRecordAdviceKey = "minor_team_advice_winning";
+
+    public const string LevelKey = "training_level_formatter";
+    public const string MaxLevelKey = "training_level_max";
+    public const string PaidWithFansKey = "training_upgrade_with_popularity";
+    public const string PaidWithMoneyKey = "training_upgrade_with_money";
+    public const string FansRefusalKey = "training_error_fans";
+    public const string MoneyRefusalKey = "training_error_money";
+
+    /// <summary>The description's key: the hint while nobody plays there, else the advice for the record.</summary>
+    public static string AdviceKey(int players, int wins, int losses) =>
+        players == 0 ? HintKey : wins > losses ? WinningRecordAdviceKey : LosingRecordAdviceKey;
+
+    /// <summary>"9-3": wins, a dash and losses.</summary>
+    public static string RecordLine(int wins, int losses) => string.Format(CultureInfo.CurrentCulture, "{0}-{1}", wins, losses);
+
+    /// <summary>"0.750 - 2nd/10": the win share with three decimals, the division rank and the size of the league.</summary>
+    public static string RankLine(MinorTeam team)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        var clubs = (team.ListAiTeams.Count + 1).ToString(CultureInfo.CurrentCulture);
+        return team.WinningPercentage.ToPercentageString() + " - " + Strings.getOrdinalFor(team.GetDivisionRank()) + "/" + clubs;
+    }
+
+    /// <summary>The training bar under a rookie who can still be trained, as (progress, goal); none for anyone else.</summary>
+    public static (int Progress, int Goal)? TrainingBar(MinorTeam team, FootballPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(player);
+        if (!player.CanBeTrained() || player.PlayerLevel != SportsPlayer.PLAYER_LEVEL_ROOKIE)
+        {
+            return null;
+        }
+
+        var goal = team.GetTrainingGoalXp(player, false);
+        return (Math.Min(team.GetTrainingProgressForPlayer(player, false), goal), goal);
+    }
+
+    /// <summary>The generators of the farm economy in the order the screen shows them, with what pays for each.</summary>
+    public static IReadOnlyList<GeneratorSlot> Generators { get; } =
+    [
+        new(MinorTeam.REVENUE_TYPE_FANS, "Fans", "training_fans_title", "training_fans_hint", PaidWithFansKey, FansRefusalKey, t => t.ListFansGenerators),
+        new(MinorTeam.REVENUE_TYPE_MONEY, "Money", "training_money_title", "training_money_hint", PaidWithFansKey, FansRefusalKey, t => t.ListMoneyGenerators),
+        new(MinorTeam.REVENUE_TYPE_TRAINING, "TrainingPoints", "training_training_points_title", "training_training_points_hint", PaidWithMoneyKey, MoneyRefusalKey, t => t.ListTrainingPointsGenerators),
+    ];
+
+    /// <summary>The definition of the slot's generator with its count set to the levels the farm team owns; none when the data lacks it.</summary>
+    public static IdleGenerator? Generator(IdleGeneratorsData data, MinorTeam team, GeneratorSlot slot)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        return MinorTeam.getGeneratorForRevenueType(data, slot.Levels(team), slot.RevenueType);
+    }
+
+    /// <summary>Whether one more level can be built; a definition whose maximum was lowered after purchases stays closed.</summary>
+    public static bool HasNotReachMaxLevel(IdleGenerator generator)
+    {
+        ArgumentNullException.ThrowIfNull(generator);
+        return generator.Count < generator.maxLevel;
+    }
+
+    /// <summary>Buys the slot's next level; false when the paying currency falls short or the top is reached.</summary>
+    public static bool Build(IdleGeneratorsData data, MinorTeam team, GeneratorSlot slot)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(slot);
+        return slot.RevenueType switch
+        {
+            MinorTeam.REVENUE_TYPE_FANS => team.addFanGenerator(data),
+            MinorTeam.REVENUE_TYPE_MONEY => team.addMoneyGenerator(data),
+            _ => team.addTrainingGenerator(data),
+        };
+    }
+}

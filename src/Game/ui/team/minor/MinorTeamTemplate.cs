@@ -1,0 +1,67 @@
+using System.Globalization;
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Components;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Views;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The farm team screen's widgets: the band, the record card, the advice, the coach card with its entries, and the players.</summary>
+internal static class MinorTeamTemplate
+{
+    public const int BarWidth = 520;
+    public const int BarHeight = 16;
+
+    public static TemplateFactory Factory { get; } = ScreenTemplate.Of<MinorTeamScreen>(ScreenManager.CompleteKey(MinorTeamScreen.ScreenKey), Build);
+
+    private static Widget? Build(Theme theme, MinorTeamScreen screen)
+    {
+        var root = screen.SceneObject;
+        HomeAccent.Apply(theme);
+        var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
+        var title = TeamScreenWidgets.Toolbar(page, theme, () => screen.TeamHeader?.BackgroundColor ?? theme.Accent, screen.OnBackClick, out _);
+        theme.SetText(title, screen.GetString("minor_team_title"));
+        var body = MinorTeamWidgets.Body(page, 1);
+        screen.TeamHeader = TeamHeaderVaved.Build(body, theme, 220);
+
+        var record = MinorTeamWidgets.Card(body, theme, "RecordCard");
+        screen.RecordLabel = MinorTeamWidgets.Add(record, "Record", theme.Label(null, Theme.TitleStyle));
+        screen.RankLabel = MinorTeamWidgets.Add(record, "Rank", MinorTeamWidgets.Secondary(theme, theme.Label(null)));
+        screen.DescriptionLabel = MinorTeamWidgets.Add(record, "Description", theme.Label(null, wrap: true));
+        var actions = MinorTeamWidgets.Buttons(record);
+        _ = MinorTeamWidgets.Button(actions, theme, "MinorTeamStandingsButton", screen.GetString("minor_team_standings"), screen.OnStandingsClick);
+        _ = MinorTeamWidgets.Button(actions, theme, "MinorTeamTrainingButton", screen.GetString("minor_team_training"), screen.OnTrainingClick, Theme.PrimaryStyle);
+
+        var coach = MinorTeamWidgets.Card(body, theme, "CoachCard");
+        screen.CoachTitleLabel = MinorTeamWidgets.Add(coach, "CoachTitle", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.TrainingPointsLabel = MinorTeamWidgets.Add(coach, "TrainingPoints", MinorTeamWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        var coachActions = MinorTeamWidgets.Buttons(coach);
+        screen.CoachDetailsButton = MinorTeamWidgets.Button(coachActions, theme, "MinorTeamCoachButton", screen.GetString("minor_team_coach"), screen.OnCoachDetailsClick);
+        screen.CoachesButton = MinorTeamWidgets.Button(coachActions, theme, "MinorTeamCoachesButton", screen.GetString("minor_team_coaches"), screen.OnCoachesClick);
+        screen.CoachSkillsButton = MinorTeamWidgets.Button(coachActions, theme, "MinorTeamCoachSkillsButton", screen.GetString("minor_team_coach_skills"), screen.OnCoachSkillsClick);
+
+        _ = MinorTeamWidgets.Add(body, "PlayersTitle", theme.Label(screen.GetString("minor_team_players"), Theme.TitleStyle));
+        screen.EmptyLabel = MinorTeamWidgets.Add(body, "EmptyTeam", MinorTeamWidgets.Secondary(theme, theme.Label(screen.GetString("minor_team_empty"), wrap: true)));
+        var players = new VerticalStackPanel { Spacing = 10 };
+        screen.PlayersHost = new SceneObject(root.Loop, "Players", players, body) { ChildHost = players };
+        screen.BuildPlayerRow = (host, owner, player, index) => PlayerRow(host, theme, owner, player, index);
+        return null;
+    }
+
+    private static void PlayerRow(SceneObject host, Theme theme, MinorTeamScreen screen, FootballPlayer player, int index)
+    {
+        var stack = new VerticalStackPanel { Spacing = 6 };
+        var id = MinorTeamScreen.PlayerRowPrefix + index.ToString(CultureInfo.InvariantCulture);
+        var holder = new SceneObject(host.Loop, id, stack, host) { ChildHost = stack };
+        var cell = LineupCell.Build(holder, theme);
+        cell.SetPlayer(null, player, TeamColors.Of(screen.minorTeam?.Color), false, false, false, false);
+        cell.RowButton!.Id = id;
+        cell.OnTap = screen.SelectPlayer;
+        if (screen.minorTeam is { } team && MinorTeamRules.TrainingBar(team, player) is { } bar)
+        {
+            _ = MinorTeamWidgets.Add(holder, "TrainingBar", MinorTeamWidgets.Bar(theme, bar.Progress, bar.Goal, BarWidth, BarHeight));
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Views;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The owner's widgets: the club's header, his portrait and name, the reputation dial, the budget, the goal and the request button.</summary>
+internal static class OwnerTemplate
+{
+    public const string AskExtensionId = "OwnerAskExtensionButton";
+    public const string SuccessCloseId = "OwnerSuccessClose";
+    public const string BudgetId = "OwnerBudget";
+
+    private const int AvatarSize = 220;
+    private const int DialHeight = 28;
+    private const int DialWidth = PortraitCanvas.LogicalWidth - (2 * TeamScreenWidgets.SideMargin) - 72;
+
+    public static TemplateFactory Factory { get; } = ScreenTemplate.Of<OwnerScreen>(ScreenManager.CompleteKey(OwnerScreen.ScreenKey), Build);
+
+    private static Widget? Build(Theme theme, OwnerScreen screen)
+    {
+        var (_, header, body, title) = ClubhouseWidgets.Page(theme, screen, () => screen.TeamHeader?.BackgroundColor ?? theme.Accent, screen.OnBackClick);
+        theme.SetText(title, screen.GetString("owner_title"));
+        screen.TeamHeader = TeamHeaderVaved.Build(header, theme, 200);
+
+        var who = StadiumMainTemplate.Card(body, theme, "OwnerCard");
+        var image = new Image { Width = AvatarSize, Height = AvatarSize, HorizontalAlignment = HorizontalAlignment.Center };
+        _ = StadiumMainTemplate.Add(who, "OwnerPortrait", image);
+        var avatar = new SceneObject(body.Loop, "OwnerAvatar", null, who).AddComponent<AvatarView>();
+        avatar.AvatarImage = image;
+        screen.OwnerAvatar = avatar;
+        screen.TitleLabel = StadiumMainTemplate.Add(who, "OwnerName", SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle, wrap: true)));
+        screen.SubtitleLabel = StadiumMainTemplate.Add(who, "OwnerSubtitle", SeasonWidgets.Centred(ClubhouseWidgets.Secondary(theme)));
+
+        var reputation = StadiumMainTemplate.Card(body, theme, "OwnerReputation");
+        var row = new HorizontalStackPanel { Spacing = 24 };
+        row.Widgets.Add(theme.Label(screen.GetString("owner_reputation"), Theme.TitleStyle));
+        var number = theme.Label(null, Theme.TitleStyle);
+        number.TextColor = theme.Accent;
+        row.Widgets.Add(number);
+        _ = StadiumMainTemplate.Add(reputation, "OwnerReputationRow", row);
+        screen.ReputationNumber = number;
+        BuildDial(reputation, theme, screen);
+        screen.ReputationHint = StadiumMainTemplate.Add(reputation, "OwnerReputationHint", theme.Label(null, wrap: true));
+
+        var money = StadiumMainTemplate.Card(body, theme, "OwnerMoney");
+        _ = StadiumMainTemplate.Add(money, "OwnerBudgetCaption", ClubhouseWidgets.Secondary(theme, screen.GetString("owner_budget")));
+        var budget = theme.Label(null, Theme.TitleStyle);
+        budget.Id = BudgetId;
+        screen.BudgetLabel = StadiumMainTemplate.Add(money, BudgetId, budget);
+        _ = StadiumMainTemplate.Add(money, "OwnerGoalCaption", ClubhouseWidgets.Secondary(theme, screen.GetString("owner_goal")));
+        screen.GoalLabel = StadiumMainTemplate.Add(money, "OwnerGoal", theme.Label(null, wrap: true));
+        screen.AskExtensionButton = StadiumMainTemplate.Wide(money, theme, AskExtensionId, screen.GetString("owner_ask_more_money"), screen.OnAskBudgetExtensionClick, Theme.PrimaryStyle);
+
+        var (sheet, card, _) = StadiumMainTemplate.Sheet(screen.SceneObject, theme, "OwnerSuccessSheet", screen.GetString("owner_extension_granted_title"));
+        _ = StadiumMainTemplate.Add(card, "OwnerSuccessHint", theme.Label(screen.GetString("owner_extension_granted_hint"), wrap: true));
+        _ = StadiumMainTemplate.Wide(card, theme, SuccessCloseId, screen.GetString("picker_popup_close"), () => sheet.Hide(true));
+        screen.SuccessPopup = sheet;
+        return null;
+    }
+
+    // A bar rather than a ring: its fill is the reputation out of ten.
+    private static void BuildDial(SceneObject card, Theme theme, OwnerScreen screen)
+    {
+        var track = new Panel
+        {
+            Width = DialWidth,
+            Height = DialHeight,
+            HorizontalAlignment = HorizontalAlignment.Left,
+            Background = new RoundedBrush(() => Color.White * 0.12f, DialHeight / 2),
+        };
+        var fill = new Panel
+        {
+            Width = 0,
+            Height = DialHeight,
+            HorizontalAlignment = HorizontalAlignment.Left,
+            Background = new RoundedBrush(() => theme.Accent, DialHeight / 2),
+        };
+        track.Widgets.Add(fill);
+        _ = StadiumMainTemplate.Add(card, "OwnerDial", track);
+        screen.DrawDial = amount => fill.Width = (int)(DialWidth * amount);
+    }
+}

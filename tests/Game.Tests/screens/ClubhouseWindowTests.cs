@@ -1,0 +1,104 @@
+using Xunit.Abstractions;
+using ZorEngine20;
+using ZorEngine20.Game;
+
+namespace Game.Tests.Screens;
+
+/// <summary>
+/// The clubhouse in a real window, reached through the tab bar after a game day: the hub, the schedule with the
+/// played game's box score, the rivalry, and the owner granting his budget extension. The screens are kept.
+/// </summary>
+[Collection(ScreenCollection.Name)]
+public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelper output)
+{
+    private const string PlayOneDay = """
+        wait 20
+        click ContinueButton
+        waitfor NextGameCard
+        wait 10
+        click PlayButton
+        waitfor AutoGameButton
+        click AutoGameButton
+        click OffenseStyle0
+        click DefenseStyle0
+        waitfor BoxScoreBackButton
+        click BoxScoreBackButton
+        waitfor NextGameCard
+        wait 20
+
+        """;
+
+    [SkippableFact]
+    public async Task The_hub_leads_to_the_schedule_the_rivalry_and_the_owner_who_grants_his_extension()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "clubhouse-", "clubhouse-hub", "clubhouse-schedule", "clubhouse-box-score", "clubhouse-rivalry", "clubhouse-owner");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3107);
+        var budget = 0.0;
+        WindowSaves.EditLastSlot(run.SaveRoot, season =>
+        {
+            season.SeasonConfig!.IsOwnerEngineEnabled = true;
+            var coach = season.getTeamById(team.Id)!;
+            coach.RivalTeamId = season.ListTeams.First(t => t.Id != team.Id).Id;
+            coach.RivalryWins = 3;
+            coach.RivalryLosses = 2;
+            budget = coach.TeamMoney;
+            var profile = DataContainer.Instance.GetPlayer()!;
+            profile.CurrentChapter = 6;
+            profile.VorthalReputation = 15;
+            profile.ListUnlockedSecrets = [0, 2];
+            DataContainer.Instance.SavePlayer();
+        });
+
+        await run.PlayAsync(display, PlayOneDay + """
+            click HomeTab2
+            waitfor ScheduleEntry
+            wait 20
+            shot clubhouse-hub
+            click ScheduleEntry
+            waitfor ScheduleGame0
+            wait 20
+            shot clubhouse-schedule
+            click ScheduleGame0
+            waitfor BoxScoreBackButton
+            wait 20
+            shot clubhouse-box-score
+            click BoxScoreBackButton
+            waitfor ScheduleNextDay
+            click BackButton
+            waitfor RivalryEntry
+            scrollto RivalryEntry
+            wait 5
+            click RivalryEntry
+            waitfor RivalryRecord
+            wait 20
+            shot clubhouse-rivalry
+            click BackButton
+            waitfor OwnerEntry
+            scrollto OwnerEntry
+            wait 5
+            click OwnerEntry
+            waitfor OwnerAskExtensionButton
+            wait 30
+            scrollto OwnerAskExtensionButton
+            wait 5
+            click OwnerAskExtensionButton
+            waitfor ConfirmPopupConfirm
+            wait 10
+            click ConfirmPopupConfirm
+            waitfor OwnerSuccessClose
+            wait 20
+            click OwnerSuccessClose
+            wait 20
+            shot clubhouse-owner
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
+        {
+            Assert.Equal(budget + 15, season.getTeamById(team.Id)!.TeamMoney, 3);
+            OwnerEngine.GetInstance().RestartGame();
+            Assert.False(OwnerEngine.GetInstance().GetOwner().CanAskForBudgetExtension);
+        }));
+        run.AssertShotsDrawn();
+    }
+}

@@ -1,0 +1,164 @@
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using Game.Tests.UI.Home;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.UI.Team;
+
+/// <summary>The farm team's screens over a league made by the real engine, driven headless: advice, rank, training bars, standings and the generators' prices.</summary>
+[Collection(LoggerCollection.Name)]
+public sealed class MinorTeamScreensTests : IDisposable
+{
+    private readonly HomeRig _rig = new(seed: 541);
+
+    public void Dispose() => _rig.Dispose();
+
+    [Theory]
+    [InlineData(0, 9, 3, MinorTeamRules.HintKey)]
+    [InlineData(2, 9, 3, MinorTeamRules.WinningRecordAdviceKey)]
+    [InlineData(2, 6, 6, MinorTeamRules.LosingRecordAdviceKey)]
+    [InlineData(2, 0, 0, MinorTeamRules.LosingRecordAdviceKey)]
+    public void The_advice_follows_the_players_and_the_record(int players, int wins, int losses, string key)
+    {
+        Assert.Equal(key, MinorTeamRules.AdviceKey(players, wins, losses));
+        Assert.Equal("minor_team_advice_losing", MinorTeamRules.AdviceKey(1, 9, 3));
+    }
+
+    [Theory]
+    [InlineData(5, 0, 0, "0.000 - 1st/6")]
+    [InlineData(9, 3, 1, "0.750 - 1st/10")]
+    public void The_rank_line_shows_the_win_share_the_ordinal_and_the_league_size(int aiTeams, int wins, int losses, string expected)
+    {
+        var team = new FootballMinorTeam { Wins = wins, Losses = losses };
+        team.ListAiTeams = [.. Enumerable.Range(0, aiTeams).Select(_ => new AiMinorTeam { Wins = 1, Loses = 1 })];
+
+        Assert.Equal(expected, MinorTeamRules.RankLine(team));
+    }
+
+    [Fact]
+    public void A_trainable_rookie_shows_his_bar_capped_at_the_goal_and_nobody_else_does()
+    {
+        var team = new FootballMinorTeam();
+        var rookie = _rig.CoachTeam.ListPlayers.First(p => p.CanBeTrained());
+        (rookie.PlayerLevel, rookie.TrainingBonus) = (SportsPlayer.PLAYER_LEVEL_ROOKIE, 2);
+        team.MapPlayerIdAndTraining[rookie.Id] = 35;
+
+        Assert.Equal((30, 30), MinorTeamRules.TrainingBar(team, rookie));
+        team.MapPlayerIdAndTraining.Clear();
+        Assert.Equal((0, 30), MinorTeamRules.TrainingBar(team, rookie));
+
+        rookie.PlayerLevel = 1;
+        Assert.Null(MinorTeamRules.TrainingBar(team, rookie));
+    }
+
+    [Fact]
+    public void The_farm_screen_lists_its_players_with_bars_and_draws_the_coach_entries_as_unbuilt()
+    {
+        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var rookies = _rig.CoachTeam.ListPlayers.Where(p => p.CanBeTrained()).Take(2).ToList();
+        rookies[0].PlayerLevel = SportsPlayer.PLAYER_LEVEL_ROOKIE;
+        rookies[1].PlayerLevel = 2;
+        foreach (var player in rookies)
+        {
+            farm.AddPlayerToMinorTeam(_rig.CoachTeam, player);
+        }
+
+        (farm.Wins, farm.Losses) = (9, 3);
+        var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
+
+        Assert.Equal(2, screen.PlayersHost!.Children.Count);
+        Assert.Equal(1, screen.PlayersHost.Children.Count(row => row.Children.Any(c => c.Name == "TrainingBar")));
+        Assert.False(screen.EmptyLabel!.Visible);
+        Assert.Equal(MinorTeamRules.WinningRecordAdviceKey, screen.DescriptionKey);
+        Assert.Contains("0.750 - 1st", screen.RankLabel!.Text, StringComparison.Ordinal);
+        Assert.All([screen.CoachDetailsButton!, screen.CoachesButton!, screen.CoachSkillsButton!], button =>
+        {
+            Assert.False(button.Enabled);
+            Assert.True(ScreenEntries.IsUnbuilt(button));
+        });
+
+        screen.SelectPlayer(rookies[0]);
+        _rig.Clock.Advance(3);
+        var card = _rig.Manager.CurrentScreen!.GetComponent<PlayerDetailsScreen>()!;
+        Assert.Same(rookies[0], card.selectedPlayer);
+        Assert.True(card.isMinorTeam);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_standings_rank_the_farm_league_and_light_the_own_row()
+    {
+        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        (farm.Wins, farm.Losses) = (5, 0);
+        var screen = Open<MinorTeamStandingsScreen>(MinorTeamStandingsScreen.ScreenKey);
+
+        Assert.Equal(farm.ListAiTeams.Count + 1, screen.Rows.Count);
+        Assert.Equal(screen.Rows[0].HighlightedColorBackground, screen.Rows[0].Background);
+        Assert.StartsWith("1. ", screen.Rows[0].TeamName!.Text, StringComparison.Ordinal);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_generator_level_costs_cost_times_coefficient_to_the_level_and_a_shortfall_changes_nothing()
+    {
+        var money = Definition(MinorTeam.REVENUE_TYPE_MONEY);
+        (money.initialCost, money.coefficient, money.maxLevel) = (100, 1.5, 10);
+        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        farm.ListMoneyGenerators = [0, 0, 0];
+        farm.Fans = 336.9;
+        var screen = Open<TrainingScreen>(TrainingScreen.ScreenKey);
+        var card = screen.Cards.Single(c => c.Slot.RevenueType == MinorTeam.REVENUE_TYPE_MONEY);
+        Assert.Contains("337", card.PriceLabel!.Text, StringComparison.Ordinal);
+
+        screen.OnBuildMoneyGeneratorClick();
+        Assert.Equal((3, 336.9), (farm.ListMoneyGenerators.Count, farm.Fans));
+        Assert.Equal(Text("training_error_fans"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
+
+        farm.Fans = 340;
+        screen.OnBuildMoneyGeneratorClick();
+        Assert.Equal(4, farm.ListMoneyGenerators.Count);
+        Assert.Equal(3, farm.Fans, 6);
+        Assert.Equal(4, _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.ListMoneyGenerators.Count);
+        Assert.Contains("506", card.PriceLabel.Text, StringComparison.Ordinal);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_generator_at_its_top_level_shows_the_top_and_no_price_and_the_training_one_is_paid_with_money()
+    {
+        var fans = Definition(MinorTeam.REVENUE_TYPE_FANS);
+        fans.maxLevel = 10;
+        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        farm.ListFansGenerators = [.. Enumerable.Repeat(0, 10)];
+        (farm.Fans, farm.Money) = (1_000_000, 0);
+        var screen = Open<TrainingScreen>(TrainingScreen.ScreenKey);
+        var card = screen.Cards.Single(c => c.Slot.RevenueType == MinorTeam.REVENUE_TYPE_FANS);
+
+        Assert.Contains(Text(MinorTeamRules.MaxLevelKey), card.LevelLabel!.Text, StringComparison.Ordinal);
+        Assert.False(card.BuildButton!.Visible);
+        screen.OnBuildFanGeneratorClick();
+        Assert.Equal((10, 1_000_000d), (farm.ListFansGenerators.Count, farm.Fans));
+
+        screen.OnBuildTrainingGeneratorClick();
+        Assert.Empty(farm.ListTrainingPointsGenerators);
+        Assert.Equal(Text("training_error_money"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    private static IdleGenerator Definition(int revenueType) =>
+        DataContainer.Instance.GetIdleGeneratorsData().getGeneratorByRevenueType(revenueType)!;
+
+    private string Text(string key) => TranslationService.Find(_rig.Clock.Loop)!.GetString(key);
+
+    private T Open<T>(string key)
+        where T : AbstractPlayerScreen
+    {
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(key, null, false);
+        _rig.Clock.Advance(3);
+        return _rig.Manager.CurrentScreen!.GetComponent<T>()!;
+    }
+}
