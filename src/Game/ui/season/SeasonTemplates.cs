@@ -17,5 +17,6 @@ public static class SeasonTemplates
         GameTemplates.Register(registry);
         TeamTemplates.Register(registry);
         StadiumTemplates.Register(registry);
+        AppShellTemplates.Register(registry);
     }
 }

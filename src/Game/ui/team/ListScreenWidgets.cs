@@ -5,8 +5,8 @@ using Myra.Graphics2D.UI;
 
 namespace Assets.Scripts.UI.Screens;
 
-/// <summary>What the farm team's templates share: the scrolling body, cards, button strips and the progress bar.</summary>
-internal static class MinorTeamWidgets
+/// <summary>What the farm team, search and ranking templates share: the scrolling body, cards, button strips, tap layers and the progress bar.</summary>
+internal static class ListScreenWidgets
 {
     /// <summary>A scrolling column in the page's grid row.</summary>
     public static SceneObject Body(SceneObject page, int gridRow)
@@ -26,10 +26,10 @@ internal static class MinorTeamWidgets
     }
 
     /// <summary>A strip of buttons sharing the card's width.</summary>
-    public static SceneObject Buttons(SceneObject card)
+    public static SceneObject Buttons(SceneObject card, string name = "Buttons")
     {
         var strip = new Grid { ColumnSpacing = 16, Margin = new Thickness(0, 8, 0, 0) };
-        return new SceneObject(card.Loop, "Buttons", strip, card);
+        return new SceneObject(card.Loop, name, strip, card);
     }
 
     public static Button Button(SceneObject strip, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
@@ -62,6 +62,28 @@ internal static class MinorTeamWidgets
         row.Widgets.Add(track);
         row.Widgets.Add(figures);
         return row;
+    }
+
+    /// <summary>A holder for one row's cell; <see cref="AddTap"/> then lays the tap over it.</summary>
+    public static SceneObject Row(SceneObject parent, string name) =>
+        new(parent.Loop, name, new Panel { HorizontalAlignment = HorizontalAlignment.Stretch }, parent);
+
+    /// <summary>A transparent button over what the holder holds so far, taking the row's tap.</summary>
+    public static Button AddTap(SceneObject holder, string id, Action onTap)
+    {
+        var button = new Button(Theme.ListStyle)
+        {
+            Id = id,
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+            VerticalAlignment = VerticalAlignment.Stretch,
+            MouseCursor = MouseCursorType.Hand,
+            Background = null,
+            OverBackground = new RoundedBrush(() => Microsoft.Xna.Framework.Color.White * 0.06f, Theme.CornerRadius),
+            PressedBackground = new RoundedBrush(() => Microsoft.Xna.Framework.Color.White * 0.12f, Theme.CornerRadius),
+        };
+        button.Click += (_, _) => onTap();
+        _ = new SceneObject(holder.Loop, id, button, holder);
+        return button;
     }
 
     public static T Add<T>(SceneObject parent, string name, T widget)

@@ -1,0 +1,90 @@
+using Xunit.Abstractions;
+
+namespace Game.Tests.Screens;
+
+/// <summary>
+/// The player search, the league leaders, the club rankings and the farm team in a real window, each opened from
+/// the clubhouse after a game day. The screens are kept.
+/// </summary>
+[Collection(ScreenCollection.Name)]
+public sealed class RosterScreensWindowTests(DisplayFixture display, ITestOutputHelper output)
+{
+    [SkippableFact]
+    public async Task The_clubhouse_opens_the_search_the_leaders_the_club_rankings_and_the_farm_team()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "roster-", "roster-search-filters", "roster-search", "roster-leaders", "roster-club-rankings", "roster-farm");
+        _ = WindowSaves.CreateLeague(run.SaveRoot, 3109);
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 10
+            click PlayButton
+            waitfor AutoGameButton
+            click AutoGameButton
+            click OffenseStyle0
+            click DefenseStyle0
+            waitfor BoxScoreBackButton
+            click BoxScoreBackButton
+            waitfor NextGameCard
+            wait 20
+            click HomeTab2
+            waitfor SearchEntry
+            scrollto SearchEntry
+            wait 5
+            click SearchEntry
+            waitfor SearchField
+            keys SearchField a
+            click SearchUnitOffense
+            click SearchSortRating
+            wait 20
+            shot roster-search-filters
+            click SearchResultsButton
+            waitfor SearchResult0
+            wait 20
+            shot roster-search
+            click SearchResult0
+            waitfor PlayerMenuButton
+            wait 10
+            click BackButton
+            waitfor SearchResultsButton
+            wait 10
+            click BackButton
+            waitfor PlayerRankingsEntry
+            scrollto PlayerRankingsEntry
+            wait 5
+            click PlayerRankingsEntry
+            waitfor RankingRow0
+            click RankingTab1Button
+            wait 20
+            shot roster-leaders
+            click BackButton
+            waitfor TeamRankingsEntry
+            scrollto TeamRankingsEntry
+            wait 5
+            click TeamRankingsEntry
+            waitfor TeamRankingRow0
+            click RankingTab0Button
+            wait 30
+            shot roster-club-rankings
+            click TeamRankingRow0
+            waitfor LineupRow1
+            wait 10
+            click BackButton
+            waitfor TeamRankingRow0
+            wait 10
+            click BackButton
+            waitfor MinorTeamEntry
+            scrollto MinorTeamEntry
+            wait 5
+            click MinorTeamEntry
+            waitfor MinorTeamTrainingButton
+            wait 20
+            shot roster-farm
+            """);
+
+        run.AssertShotsDrawn();
+    }
+}
