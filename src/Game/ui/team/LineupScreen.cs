@@ -209,7 +209,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 
     public void OnStrategiesDashboardClick() => OpenIfBuilt(StrategiesScreenKey, null);
 
-    public void OnAwardsClick() => OpenIfBuilt(AwardsScreenKey, null);
+    public void OnAwardsClick() => OpenIfBuilt(AwardsScreenKey, selectedTeam is null ? null : new AwardsArgs(selectedTeam.Id));
 
     public void OnMinorTeamClick() => OpenIfBuilt(MinorTeamScreenKey, null);
 
