@@ -27,6 +27,7 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(SearchScreen.ScreenKey), SearchTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(RankingsScreen.ScreenKey), RankingsTemplates.PlayersFactory);
         registry.Register(ScreenManager.CompleteKey(TeamRankingsScreen.ScreenKey), RankingsTemplates.TeamsFactory);
+        registry.Register(ScreenManager.CompleteKey(FrontOfficeScreen.ScreenKey), FrontOfficeTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }

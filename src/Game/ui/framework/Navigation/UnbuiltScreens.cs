@@ -16,7 +16,6 @@ public static class UnbuiltScreens
         "Lineup/PlayerSkillsTree",
         "Lineup/ContractNegotiation",
         "Lineup/JerseyEditor",
-        "Clubhouse/FrontOfficeScreen",
         "Clubhouse/Transactions",
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",
