@@ -1,5 +1,6 @@
 using ZorEngine20.Features;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Epic;
 
 namespace ZorEngine20;
 
@@ -22,6 +23,10 @@ public sealed partial class DataContainer
 
     public void saveGameDay(GameDay gameDay) =>
         RequireDataSaver().Save(PREFS_GAMEDAY + gameDay.id, gameDay, true);
+
+    /// <summary>Whether the slot's file of the day still holds the day as it was last saved, with nothing newer held for it.</summary>
+    public bool HoldsSavedGameDay(GameDay gameDay) =>
+        RequireDataSaver().HoldsLastSaved(PREFS_GAMEDAY + gameDay.id, true);
 
     public void DeleteGameDay(string gamedayId) =>
         RequireDataSaver().Delete(PREFS_GAMEDAY + gamedayId, true);

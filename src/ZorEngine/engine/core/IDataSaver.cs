@@ -35,4 +35,11 @@ public interface IDataSaver
 
     /// <summary>Deletes at most 140 stored game-day files of the current slot.</summary>
     void DeleteAllGameDays();
+
+    /// <summary>
+    /// Whether the record last handed to <see cref="Save"/> under the key is the one on disk, nothing newer held
+    /// for it: a caller that knows the record has not changed since may leave the next save of it out. A store
+    /// that cannot tell says no, and every save goes through.
+    /// </summary>
+    bool HoldsLastSaved(string key, bool useGameId) => false;
 }

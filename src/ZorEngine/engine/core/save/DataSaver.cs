@@ -20,6 +20,9 @@ public sealed class DataSaver : IDataSaver
     private readonly string? _saveRoot;
     private readonly object _unitGate = new();
     private readonly List<StagedRecord> _held = [];
+
+    // The bytes of the last record handed over under each folder and key, whether it reached the disk or not.
+    private readonly Dictionary<(string Folder, string Key), byte[]> _lastHanded = [];
     private int _unitDepth;
     private string? currentGameId;
 
@@ -68,6 +71,19 @@ public sealed class DataSaver : IDataSaver
     }
 
     public void DeleteAll() => SaveManager.DeleteAll(GlobalFolderName);
+
+    public bool HoldsLastSaved(string key, bool useGameId)
+    {
+        CheckKey(key);
+        var folder = GetFolderName(useGameId);
+        lock (_unitGate)
+        {
+            // A held record has not reached the disk; a record whose unit was dropped left an older file there.
+            return FindHeld(folder, key) == null
+                && _lastHanded.TryGetValue((folder, key), out var bytes)
+                && SaveManager.HoldsWritten(folder, key, bytes);
+        }
+    }
 
     /// <summary>
     /// Opens a unit of work: every write until the outermost unit ends is held, and its commit writes them all
@@ -131,6 +147,10 @@ public sealed class DataSaver : IDataSaver
         {
             // Held records of the deleted slot would bring its folder back at the next commit.
             _held.RemoveAll(record => record.Folder == slot);
+            foreach (var handed in _lastHanded.Keys.Where(handed => handed.Folder == slot).ToList())
+            {
+                _lastHanded.Remove(handed);
+            }
         }
 
         DeleteFolder(SaveManager.DetermineSavePath(slot));
@@ -242,6 +262,7 @@ public sealed class DataSaver : IDataSaver
         var bytes = data == null ? null : SaveManager.Encode(key, data);
         lock (_unitGate)
         {
+            Remember(folder, key, bytes);
             if (_unitDepth > 0 || _held.Count > 0)
             {
                 Hold(new StagedRecord(folder, key, bytes));
@@ -276,6 +297,18 @@ public sealed class DataSaver : IDataSaver
         {
             Logger.LogException(e);
             SaveManager.WriteRecord(folder, key, bytes);
+        }
+    }
+
+    private void Remember(string folder, string key, byte[]? bytes)
+    {
+        if (bytes == null)
+        {
+            _lastHanded.Remove((folder, key));
+        }
+        else
+        {
+            _lastHanded[(folder, key)] = bytes;
         }
     }
 

@@ -24,8 +24,9 @@ public static class SaveManager
     // Two tasks never write one file at once: each path has its own gate, so the shared ".tmp" name is safe.
     private static readonly ConcurrentDictionary<string, object> FileGates = new(StringComparer.Ordinal);
 
-    // What this process last put in each record file. A record saved again unchanged is not written again, as long
-    // as its file still has the length and time of that write: anything else that changed the file changed those.
+    // What this process last put in each record file, byte for byte. A record saved again unchanged is not written
+    // again, as long as its file still has the length and time of that write: anything else that changed the file
+    // changed those. The bytes are compared whole, so a record that changed in any byte is always written.
     private static readonly ConcurrentDictionary<string, WrittenFile> Written = new(StringComparer.Ordinal);
 
     private static string? baseSavePath;
@@ -275,6 +276,7 @@ public static class SaveManager
         var path = DetermineSavePath(folderName) + DetermineSaveFileName(fileName);
         lock (GateOf(path))
         {
+            Written.TryRemove(path, out _);
             if (File.Exists(path))
             {
                 Step("delete");
@@ -480,6 +482,7 @@ public static class SaveManager
             if (!written)
             {
                 Step("delete");
+                Written.TryRemove(path, out _);
                 DeleteIfFile(path);
             }
             else if (File.Exists(path + TemporaryExtension))
@@ -548,24 +551,28 @@ public static class SaveManager
 
     private static void Step(string name) => StepProbe?.Invoke(name);
 
+    /// <summary>Whether the record's file holds exactly these bytes as this process last wrote them, and nothing changed it since.</summary>
+    internal static bool HoldsWritten(string folderName, string key, byte[] bytes) => IsUnchanged(RecordPath(folderName, key), bytes);
+
     private static bool IsUnchanged(string path, byte[] bytes)
     {
-        if (!Written.TryGetValue(path, out var known) || known.Length != bytes.Length || known.Checksum != SaveRecordCodec.StoredChecksum(bytes))
+        if (!Written.TryGetValue(path, out var known) || !known.Bytes.AsSpan().SequenceEqual(bytes))
         {
             return false;
         }
 
         var file = new FileInfo(path);
-        return file.Exists && file.Length == known.Length && file.LastWriteTimeUtc == known.LastWrite;
+        return file.Exists && file.Length == known.Bytes.Length && file.LastWriteTimeUtc == known.LastWrite;
     }
 
     private static void Remember(string path, byte[] bytes)
     {
         var file = new FileInfo(path);
-        Written[path] = new WrittenFile(SaveRecordCodec.StoredChecksum(bytes), file.Length, file.LastWriteTimeUtc);
+        Written[path] = new WrittenFile(bytes, file.LastWriteTimeUtc);
     }
 
-    private readonly record struct WrittenFile(uint Checksum, long Length, DateTime LastWrite);
+    // The bytes are the record's own encoded array, which nothing changes once encoded: no copy is kept.
+    private readonly record struct WrittenFile(byte[] Bytes, DateTime LastWrite);
 
     private static object GateOf(string path) => FileGates.GetOrAdd(path, _ => new object());
 

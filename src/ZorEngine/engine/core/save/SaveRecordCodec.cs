@@ -16,27 +16,63 @@ internal static class SaveRecordCodec
     private const string Mark = "ZREC1";
     private const int Fields = 5;
 
+    // The encoder of each thread keeps its buffer between records, so that a large record (the season) is not
+    // written through a buffer that grows by copies every time; a buffer over this size is let go after use.
+    private const int KeptBufferBytes = 4 * 1024 * 1024;
+
+    // The checksum is written as a 32-bit unsigned integer in its fixed five-byte form.
+    private const int ChecksumBytes = 5;
+
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? payloadBuffer;
+
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? headerBuffer;
+
     public static byte[] Encode(string key, object record)
     {
         var type = record.GetType();
-        return Wrap(key, SaveFormat.TypeName(type), MessagePackSerializer.Serialize(type, record, SaveFormat.Options));
+        var payload = payloadBuffer ??= new ArrayBufferWriter<byte>(64 * 1024);
+        payload.ResetWrittenCount();
+        try
+        {
+            var writer = new MessagePackWriter(payload);
+            MessagePackSerializer.Serialize(type, ref writer, record, SaveFormat.Options);
+            writer.Flush();
+            return Wrap(key, SaveFormat.TypeName(type), payload.WrittenSpan);
+        }
+        finally
+        {
+            if (payload.Capacity > KeptBufferBytes)
+            {
+                payloadBuffer = null;
+            }
+        }
     }
 
     /// <summary>The file of an encoded record: the mark, the key, the type name, the record and the checksum.</summary>
-    public static byte[] Wrap(string key, string typeName, byte[] payload)
+    public static byte[] Wrap(string key, string typeName, byte[] payload) => Wrap(key, typeName, payload.AsSpan());
+
+    // The file is made in one array of its final size: the fields before the record, the record, the checksum.
+    private static byte[] Wrap(string key, string typeName, ReadOnlySpan<byte> payload)
     {
-        var buffer = new ArrayBufferWriter<byte>(payload.Length + 128);
-        var writer = new MessagePackWriter(buffer);
+        var header = headerBuffer ??= new ArrayBufferWriter<byte>(256);
+        header.ResetWrittenCount();
+        var writer = new MessagePackWriter(header);
         writer.WriteArrayHeader(Fields);
         writer.Write(Mark);
         writer.Write(key);
         writer.Write(typeName);
-        writer.Write(payload);
+        writer.WriteBinHeader(payload.Length);
         writer.Flush();
-        var checksum = Crc32.HashToUInt32(buffer.WrittenSpan);
-        writer.WriteUInt32(checksum);
-        writer.Flush();
-        return buffer.WrittenSpan.ToArray();
+
+        var covered = header.WrittenCount + payload.Length;
+        var file = new byte[covered + ChecksumBytes];
+        header.WrittenSpan.CopyTo(file);
+        payload.CopyTo(file.AsSpan(header.WrittenCount));
+        file[covered] = MessagePackCode.UInt32;
+        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(covered + 1), Crc32.HashToUInt32(file.AsSpan(0, covered)));
+        return file;
     }
 
     public static T Decode<T>(byte[] bytes, string key)
@@ -59,9 +95,6 @@ internal static class SaveRecordCodec
         SaveNullCheck.Check(value);
         return (T)value;
     }
-
-    /// <summary>The checksum an encoded file ends with (written in its fixed five-byte form).</summary>
-    public static uint StoredChecksum(byte[] bytes) => BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(bytes.Length - 4));
 
     /// <summary>Checks the file's mark, key and checksum without decoding the record; throws when any fails.</summary>
     public static void Verify(byte[] bytes, string key) => Open(bytes, key);

@@ -1,9 +1,17 @@
+using MessagePack;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 
 // The schedule: game days created, saved, looked up and deleted through the registry.
 public sealed partial class FootballSeason
 {
+    /// <summary>The days last saved settled, in the slot of <see cref="_settledDaysSlot"/>: the saves of the day may leave them out.</summary>
+    [IgnoreMember]
+    private readonly HashSet<FootballGameDay> _settledDaysSaved = new(ReferenceEqualityComparer.Instance);
+
+    [IgnoreMember]
+    private string? _settledDaysSlot;
+
     /// <summary>One day on which every team plays: the team ids shuffled and paired two by two, home first.</summary>
     // The day number does not matter: days are appended in call order.
     public override void GenerateGameDayForDay(int day)
@@ -67,19 +75,54 @@ public sealed partial class FootballSeason
 
     public FootballGameScore? getTodayTeamGameScore(string teamId) => GetTodayTeamGameScore(teamId);
 
-    /// <summary>Saves every day held in memory; days never loaded in this process are not rewritten.</summary>
+    /// <summary>
+    /// Saves every day held in memory that may have changed since its last save; days never loaded in this process
+    /// are not rewritten. A settled day (its day has passed, every game of it is played) never changes again: once
+    /// saved settled in this slot, it is left out as long as the store still holds that save.
+    /// </summary>
     public override void SaveGamedays()
     {
+        var registry = DataContainer.Instance;
+        var slot = registry.RequireDataSaver().GetCurrentGameId();
+        if (slot != _settledDaysSlot)
+        {
+            _settledDaysSaved.Clear();
+            _settledDaysSlot = slot;
+        }
+
         foreach (var gameDay in ListGamedays.Values.OfType<FootballGameDay>())
         {
-            DataContainer.Instance.saveGameDay(gameDay);
+            if (_settledDaysSaved.Contains(gameDay) && registry.HoldsSavedGameDay(gameDay))
+            {
+                continue;
+            }
+
+            var settled = IsSettled(gameDay);
+            registry.saveGameDay(gameDay);
+            if (settled)
+            {
+                _settledDaysSaved.Add(gameDay);
+            }
+            else
+            {
+                _settledDaysSaved.Remove(gameDay);
+            }
         }
+    }
+
+    // Nothing changes a day once it has passed and every game of it has its result: the live game and the
+    // simulation write only the current day, and the playoffs add new days.
+    private bool IsSettled(FootballGameDay gameDay)
+    {
+        var index = ListGamedaysIds.IndexOf(gameDay.id);
+        return index >= 0 && index < CurrentDay && !gameDay.GetListGameScores().Exists(IsUnplayed);
     }
 
     /// <summary>Forgets and deletes every day of the schedule; a failed deletion is logged and the others go on.</summary>
     public void DeleteAllGameDays()
     {
         ListGamedays.Clear();
+        _settledDaysSaved.Clear();
         foreach (var gamedayId in ListGamedaysIds)
         {
             try

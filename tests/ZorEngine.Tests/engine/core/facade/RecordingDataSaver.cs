@@ -44,4 +44,6 @@ internal sealed class RecordingDataSaver(IDataSaver inner) : IDataSaver
     public void DeleteAllGameDays() => inner.DeleteAllGameDays();
 
     public SaveUnit BeginUnit(string name) => inner.BeginUnit(name);
+
+    public bool HoldsLastSaved(string key, bool useGameId) => inner.HoldsLastSaved(key, useGameId);
 }
