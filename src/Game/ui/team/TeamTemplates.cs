@@ -29,6 +29,7 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(RankingsScreen.ScreenKey), RankingsTemplates.PlayersFactory);
         registry.Register(ScreenManager.CompleteKey(TeamRankingsScreen.ScreenKey), RankingsTemplates.TeamsFactory);
         registry.Register(ScreenManager.CompleteKey(FrontOfficeScreen.ScreenKey), FrontOfficeTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(TransactionsScreen.ScreenKey), TransactionsTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }

@@ -15,7 +15,6 @@ public static class UnbuiltScreens
         "StrategiesDashboardScreen",
         "Lineup/PlayerSkillsTree",
         "Lineup/JerseyEditor",
-        "Clubhouse/Transactions",
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",
         "MoreScreen",
