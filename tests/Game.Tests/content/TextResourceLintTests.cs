@@ -65,8 +65,7 @@ public sealed partial class TextResourceLintTests
             return (
                 [
                     .. pellam.SampleLists().Select(list => (list.Name, (IReadOnlyList<string>)list.Samples.Select(sample => sample.Message).ToList())),
-                    (nameof(pellam.ListCollegeDraftSummaryTitles), pellam.ListCollegeDraftSummaryTitles),
-                    (nameof(pellam.ListCollegeDraftSummaryTexts), pellam.ListCollegeDraftSummaryTexts),
+                    .. pellam.TextLists().Select(list => (list.Name, (IReadOnlyList<string>)list.Texts)),
                 ],
                 TokensOf(typeof(FootballPellamEngine)).Union(TokensOf(typeof(BasePellamEngine))).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
         },

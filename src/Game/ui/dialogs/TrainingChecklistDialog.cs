@@ -66,8 +66,9 @@ public sealed class TrainingChecklistDialog : GamePopup
             case TrainingChecklistItem.TrainingType.LINK when BuiltScreens.Exists(Loop, item.Link):
                 parent.ScreenManager?.LoadScreen(item.Link, null, true);
                 break;
-            // The daily bonus opens from the home screen once it is part of the game; until then the row waits.
-            case TrainingChecklistItem.TrainingType.DAILY_BONUS:
+            case TrainingChecklistItem.TrainingType.DAILY_BONUS when parent is NextGameScreen home:
+                Hide();
+                home.OnDailyBonusClick();
                 break;
             case TrainingChecklistItem.TrainingType.MP when parent.ScreenManager is { } manager && BuiltScreens.Exists(Loop, MpLoginScreenKey):
                 GoToMpMode(manager);
@@ -134,7 +135,7 @@ public sealed class TrainingChecklistDialog : GamePopup
         {
             TrainingChecklistItem.TrainingType.LINK => BuiltScreens.Exists(Loop, item.Link),
             TrainingChecklistItem.TrainingType.MP => BuiltScreens.Exists(Loop, MpLoginScreenKey),
-            TrainingChecklistItem.TrainingType.DAILY_BONUS => false,
+            TrainingChecklistItem.TrainingType.DAILY_BONUS => parent is NextGameScreen,
             _ => true,
         };
     }

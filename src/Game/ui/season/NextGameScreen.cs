@@ -9,6 +9,7 @@ using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -27,6 +28,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public const string LineupScreenKey = "LineupScreen";
     public const string InboxScreenKey = "InboxScreen";
     public const string NewsScreenKey = "InboxNewsScreen";
+    public const string ChallengesScreenKey = ChallengesScreen.ScreenKey;
     public const string StadiumScreenKey = "Stadium/StadiumMainScreen";
     public const string SeasonScreenKey = "SeasonScreen";
     public const string TrainingScreenKey = "Clubhouse/TrainingScreen";
@@ -51,6 +53,8 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public SceneObject? EventsUnreadChip { get; set; }
 
     public SceneObject? DailyBonusButton { get; set; }
+
+    public DailyBonusView? DailyBonusView { get; set; }
 
     public SceneObject? LeaderboardsButton { get; set; }
 
@@ -203,8 +207,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             Theme.Require().SetText(TrainingPointsLabel, coachTeam!.TrainingPoints.ToString(System.Globalization.CultureInfo.CurrentCulture));
         }
 
-        // The inbox engine keeps no mails yet, so nothing is unread.
-        InboxUnreadChip?.SetActive(false);
+        InboxUnreadChip?.SetActive((postmanEngine as IInboxPostman)?.HasUnreadMessages(false) == true);
     }
 
     /// <summary>Finishes the day behind the overlay, then redraws; a failing day leaves the overlay with its error and two ways out.</summary>
@@ -286,6 +289,23 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     }
 
     public void OnNewsClick() => Open(NewsScreenKey);
+
+    public void OnChallengesClick() => Open(ChallengesScreenKey);
+
+    /// <summary>Opens the daily bonus, which pays it when due; the button then goes until the next one.</summary>
+    public void OnDailyBonusClick()
+    {
+        DailyBonusView?.Show();
+        DailyBonusButton?.SetActive(false);
+        UpdateHeaderActionsUi();
+    }
+
+    /// <summary>Shown while a bonus can be claimed: a day after the last, no match in progress, past the season's first days.</summary>
+    public void RefreshDailyBonusButton()
+    {
+        var now = DailyBonusView?.Clock() ?? ZorEngine20.Models.Game.TimeUtils.GetCurrentTimestamp();
+        DailyBonusButton?.SetActive(season is not null && DataContainer.Instance.GetGlobalPlayerProfile().CanClaimDailyBonus(season, HasGameInProgress(), now));
+    }
 
     public void OnStadiumClick() => Open(StadiumScreenKey);
 
@@ -422,8 +442,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
                 StartRoutine(PlaySoon());
             }
 
-            // The daily bonus comes with its own rules; its button stays hidden until then.
-            DailyBonusButton?.SetActive(false);
+            RefreshDailyBonusButton();
         }
         catch (Exception e)
         {

@@ -26,10 +26,11 @@ internal static class NextGameTemplate
     public const string RetryDayId = "RetryDayButton";
     public const string DayFailureMenuId = "DayFailureMenuButton";
     public const string TabIdPrefix = HubTabBar.TabIdPrefix;
+    public const string DailyBonusButtonId = "DailyBonusButton";
 
     /// <summary>The places of the features that come with their own rules, kept hidden.</summary>
     public static readonly IReadOnlyList<string> HiddenPlaceNames =
-        ["NewPlayerPopup", "TutorialView", "RandomEventView", "MyPlayerEarningsToast", "DailyBonusView"];
+        ["NewPlayerPopup", "TutorialView", "RandomEventView", "MyPlayerEarningsToast"];
 
     private const int SideMargin = 44;
     private const int CardPadding = 44;
@@ -86,6 +87,7 @@ internal static class NextGameTemplate
         BuildChecklist(list, theme, screen);
         screen.DevMenu = DevMenuTemplate.BuildForScreen(list, theme, screen, screen.UpdateUi);
         BuildTabBar(page, theme, screen);
+        screen.DailyBonusView = DailyBonusTemplate.Build(root, theme);
         BuildLoadingOverlay(root, theme, screen);
         foreach (var name in HiddenPlaceNames)
         {
@@ -113,9 +115,10 @@ internal static class NextGameTemplate
         var header = new SceneObject(loop, "Header", stack, page);
         screen.TeamHeaderVaved = TeamHeaderVaved.Build(header, theme);
 
-        var actions = new Grid { ColumnSpacing = 20, Margin = new Thickness(SideMargin, 24, SideMargin, 0) };
+        var actions = new Grid { ColumnSpacing = 14, Margin = new Thickness(SideMargin, 24, SideMargin, 0) };
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
+        actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
@@ -137,13 +140,19 @@ internal static class NextGameTemplate
         screen.ScreenButtons.Add((NextGameScreen.LeaderboardsScreenKey, leaderboards));
         screen.LeaderboardsButton = new SceneObject(loop, "LeaderboardsButton", leaderboards, row);
 
+        var challenges = HeaderButton(theme, "ChallengesButton", "\u2691", screen.GetString("challenges_title"), screen.OnChallengesClick, 4);
+        screen.ScreenButtons.Add((NextGameScreen.ChallengesScreenKey, challenges));
+        _ = new SceneObject(loop, "ChallengesButton", challenges, row);
         var events = Dot(theme);
         Grid.SetColumn(events, 4);
         screen.EventsUnreadChip = new SceneObject(loop, "EventsUnreadChip", events, row);
         screen.EventsUnreadChip.SetActive(false);
-        var bonus = new Panel();
-        Grid.SetColumn(bonus, 4);
-        screen.DailyBonusButton = new SceneObject(loop, "DailyBonusButton", bonus, row);
+        // The mark alone, in the accent colour: the header has no room left for a caption.
+        var bonus = HeaderButton(theme, DailyBonusButtonId, "\u2726", string.Empty, screen.OnDailyBonusClick, 5);
+        bonus.Tooltip = screen.GetString("daily_bonus_title");
+        bonus.Background = theme.AccentBrush();
+        ((Label)((HorizontalStackPanel)bonus.Content).Widgets[0]).TextColor = theme.OnAccent;
+        screen.DailyBonusButton = new SceneObject(loop, DailyBonusButtonId, bonus, row);
         screen.DailyBonusButton.SetActive(false);
     }
 
@@ -177,8 +186,8 @@ internal static class NextGameTemplate
         match.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
         match.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         match.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
-        var (home, homeName, homeLogo, homeRecord) = TeamColumn(theme, screen.GetString("next_game_home"), () => screen.SeeNextGameTeam(true));
-        var (away, awayName, awayLogo, awayRecord) = TeamColumn(theme, screen.GetString("next_game_away"), () => screen.SeeNextGameTeam(false));
+        var (home, homeName, homeLogo, homeRecord) = TeamColumn(theme, "NextGameHomeTeam", screen.GetString("next_game_home"), () => screen.SeeNextGameTeam(true));
+        var (away, awayName, awayLogo, awayRecord) = TeamColumn(theme, "NextGameAwayTeam", screen.GetString("next_game_away"), () => screen.SeeNextGameTeam(false));
         var versus = theme.Label("VS");
         versus.Font = theme.Fonts.Bold.GetFont(VersusSize);
         versus.TextColor = theme.TextSecondary * 0.6f;
@@ -222,7 +231,7 @@ internal static class NextGameTemplate
         card.MyFranchisePlayerButton.SetActive(false);
     }
 
-    private static (Widget Column, Label Name, TeamLogoView Logo, Label Record) TeamColumn(Theme theme, string side, Action onClick)
+    private static (Widget Column, Label Name, TeamLogoView Logo, Label Record) TeamColumn(Theme theme, string id, string side, Action onClick)
     {
         var logo = new TeamLogoView(theme, MatchLogoSize);
         logo.Widget.HorizontalAlignment = HorizontalAlignment.Center;
@@ -241,6 +250,7 @@ internal static class NextGameTemplate
         column.Widgets.Add(caption);
         var button = new Button(Theme.ListStyle)
         {
+            Id = id,
             Content = column,
             HorizontalAlignment = HorizontalAlignment.Stretch,
             Padding = new Thickness(12, 20),

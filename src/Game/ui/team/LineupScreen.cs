@@ -21,7 +21,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 {
     public const string ScreenKey = "LineupScreen";
     public const string AnalyticsName = "SCREEN_LINEUP";
-    public const string SearchScreenKey = "Clubhouse/Search";
+    public const string SearchScreenKey = SearchScreen.ScreenKey;
     public const string StrategiesScreenKey = "StrategiesDashboardScreen";
     public const string AwardsScreenKey = "Clubhouse/AwardsScreen";
     public const string MinorTeamScreenKey = MinorTeamScreen.ScreenKey;
@@ -199,7 +199,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
         }
     }
 
-    public void OnFaSearchClick() => OpenIfBuilt(SearchScreenKey, null);
+    public void OnFaSearchClick() => OpenIfBuilt(SearchScreenKey, new SearchArgs { IsFreeAgents = true });
 
     public void OnSortClick()
     {
@@ -209,7 +209,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 
     public void OnStrategiesDashboardClick() => OpenIfBuilt(StrategiesScreenKey, null);
 
-    public void OnAwardsClick() => OpenIfBuilt(AwardsScreenKey, null);
+    public void OnAwardsClick() => OpenIfBuilt(AwardsScreenKey, selectedTeam is null ? null : new AwardsArgs(selectedTeam.Id));
 
     public void OnMinorTeamClick() => OpenIfBuilt(MinorTeamScreenKey, null);
 

@@ -215,7 +215,7 @@ public sealed class NextGameScreenTests : IDisposable
 
         Assert.All(home.ScreenButtons, entry => Assert.Equal(BuiltScreens.Exists(_rig.Clock.Loop, entry.ScreenKey), entry.Button.Enabled));
         Assert.Contains(home.ScreenButtons, entry => !entry.Button.Enabled);
-        home.OnInboxClick();
+        home.OnLeaderboardsClick();
         Assert.Same(home.SceneObject, _rig.Manager.CurrentScreen);
         Assert.Empty(_rig.Clock.Errors);
     }

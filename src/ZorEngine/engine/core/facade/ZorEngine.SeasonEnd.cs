@@ -1,4 +1,3 @@
-using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Football;
@@ -136,7 +135,7 @@ public sealed partial class ZorEngine
     {
         public void TellStorySeasonEnd()
         {
-            if (DataContainer.Instance.GetNeverendingEngine() is not ISeasonEndStoryEngine story)
+            if (DataContainer.Instance.GetNeverendingEngine() is not { } story)
             {
                 return;
             }
@@ -197,9 +196,9 @@ public sealed partial class ZorEngine
 
         public void EndEpicSeason()
         {
-            if (Season.IsEpicMode && FeatureEngines.Epic is IEpicSeasonEnd epic)
+            if (Season.IsEpicMode)
             {
-                epic.OnSeasonEnd(Season, CoachTeam, Season.DdaLevel);
+                EpicEngine.GetInstance().OnSeasonEnd(Season, CoachTeam, Season.DdaLevel);
             }
         }
 

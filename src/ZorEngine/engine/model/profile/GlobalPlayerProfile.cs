@@ -116,7 +116,7 @@ public sealed partial class GlobalPlayerProfile
     /// <summary>A bonus was claimed: the cycle moves on a day; true when it wrapped from its last day.</summary>
     public bool UpdateDailyChallengeTime() => UpdateDailyChallengeTime(TimeUtils.GetCurrentTimestamp());
 
-    internal bool UpdateDailyChallengeTime(double now)
+    public bool UpdateDailyChallengeTime(double now)
     {
         LastDailyBonus = now;
         (CurrentDailyBonusDay, var hasWrapped) = DailyBonus.Advance(CurrentDailyBonusDay);
@@ -126,7 +126,7 @@ public sealed partial class GlobalPlayerProfile
     /// <summary>More than 24 hours since the last bonus.</summary>
     public bool HasNewDailyBonus() => HasNewDailyBonus(TimeUtils.GetCurrentTimestamp());
 
-    internal bool HasNewDailyBonus(double now) => DailyBonus.IsNew(LastDailyBonus, now);
+    public bool HasNewDailyBonus(double now) => DailyBonus.IsNew(LastDailyBonus, now);
 
     /// <summary>
     /// A new bonus, no game in progress and the season past its first two days (or in the offseason); never in
@@ -135,7 +135,7 @@ public sealed partial class GlobalPlayerProfile
     public bool CanClaimDailyBonus(Season season, bool hasGameInProgress) =>
         CanClaimDailyBonus(season, hasGameInProgress, TimeUtils.GetCurrentTimestamp());
 
-    internal bool CanClaimDailyBonus(Season season, bool hasGameInProgress, double now)
+    public bool CanClaimDailyBonus(Season season, bool hasGameInProgress, double now)
     {
         if (!HasNewDailyBonus(now) || hasGameInProgress || (!season.IsOffseason && season.CurrentDay <= LastDayOfSeasonStart))
         {

@@ -1,0 +1,172 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using Game.Tests.UI.Home;
+using ZorEngine20;
+using ZorEngine20.Narrative;
+
+namespace Game.Tests.UI.Inbox;
+
+/// <summary>The inbox, the news list and the article screen over a league made by the engine and mails sent through its inbox engine.</summary>
+[Collection(LoggerCollection.Name)]
+public sealed class InboxScreensTests : IDisposable
+{
+    private readonly HomeRig _rig = new(seed: 2929);
+
+    public InboxScreensTests()
+    {
+        _rig.Season.ListTeams.ForEach(team => team.Logo = string.Empty);
+    }
+
+    private static BasePostmanEngine Postman => (BasePostmanEngine)DataContainer.Instance.GetPostmanEngine()!;
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void TheInboxListsNewestFirstUnreadBoldAndOpeningAMailMarksItReadInTheSlotAndClearsTheHomeMarker()
+    {
+        Postman.sendGenericMessage("Old <b>Sender</b>", "First & oldest", "one", null, null, null, false);
+        Postman.sendGenericMessage("Newer", "Second", "two<br/>lines", null, null, null, false);
+        Postman.sendGenericMessage("Desk", "A news item", "news", null, null, null, true);
+        var home = _rig.PushHome();
+        Assert.True(home.InboxUnreadChip!.ActiveSelf);
+        var inbox = Push<InboxScreen>(InboxScreen.ScreenKey);
+
+        var cells = Cells(inbox);
+        Assert.Equal(["Second", "First & oldest"], cells.Select(cell => cell.Subject!.Text));
+        Assert.All(cells, cell => Assert.Same(HeadlessUi.Theme.BodyBoldFont, cell.Subject!.Font));
+        // Shown literally: the markup of a typed name opens no bold run.
+        Assert.StartsWith("Old <b>Sender", cells[1].Sender!.Text, StringComparison.Ordinal);
+
+        inbox.OnMessageClick(inbox.Messages[0]);
+
+        Assert.True(inbox.DetailsLayout!.SceneObject.ActiveSelf);
+        Assert.Equal("N", inbox.DetailsSenderLetter!.Text);
+        // "/n" is the line break of the drawn text commands.
+        Assert.Equal("two/nlines", inbox.DetailsText!.Label!.Text);
+        Assert.Same(HeadlessUi.Theme.BodyFont, Cells(inbox)[0].Subject!.Font);
+        var saved = new DataSaver(_rig.Root);
+        saved.Init();
+        saved.SetCurrentGameId(HomeRig.Slot);
+        Assert.Contains(saved.Load<List<PostmanMessage>>(BasePostmanEngine.PREFS_POSTMAN, true)!, mail => mail.subject == "Second" && mail.IsRead);
+
+        inbox.OnMessageClick(inbox.Messages[1]);
+        _rig.Run(() =>
+        {
+            inbox.Finish(true);
+            return Task.CompletedTask;
+        });
+        _rig.Pump(_rig.Home!.Navigation);
+        Assert.False(_rig.Home.InboxUnreadChip!.ActiveSelf);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void DeletingTheShownMailClosesThePanelWhileDeletingAllKeepsItAndABackStepKeepsTheList()
+    {
+        Postman.sendGenericMessage("A", "Keep me", "one", null, null, null, false);
+        Postman.sendGenericMessage("B", "Delete me", "two", null, null, null, false);
+        _rig.PushHome();
+        var inbox = Push<InboxScreen>(InboxScreen.ScreenKey);
+
+        inbox.OnMessageClick(inbox.Messages[0]);
+        inbox.OnDeleteMessageClick();
+        _rig.Clock.Advance(30);
+        Assert.False(inbox.DetailsLayout!.SceneObject.ActiveSelf);
+        Assert.Equal(["Keep me"], inbox.Messages.Select(mail => mail.subject));
+
+        inbox.OnMessageClick(inbox.Messages[0]);
+        Postman.sendGenericMessage("C", "Arrived meanwhile", "three", null, null, null, false);
+        inbox.OnNavigateTo(null, true);
+        Assert.Equal(["Keep me"], inbox.Messages.Select(mail => mail.subject));
+
+        inbox.OnDeleteAllMessagesClick();
+        _rig.Clock.Advance(30);
+        Assert.Empty(inbox.Messages);
+        Assert.True(inbox.EmptyView!.ActiveSelf);
+        Assert.True(inbox.DetailsLayout.SceneObject.ActiveSelf);
+        Assert.Equal("Keep me", inbox.SelectedMessage!.subject);
+    }
+
+    [Fact]
+    public void ATradesMailOffersItsButtonOnlyWhileAnOfferWaitsAndARingMailWithAnUnknownRingShowsNoRing()
+    {
+        Postman.sendGenericMessage("Front desk", "Rings", "A ring", BasePostmanEngine.RINGS_TAG, "no-such-ring", null, false);
+        Postman.sendGenericMessage("Front desk", "Trades", "Calls", BasePostmanEngine.TRADES_TAG, null, null, false);
+        _rig.PushHome();
+        var inbox = Push<InboxScreen>(InboxScreen.ScreenKey);
+
+        inbox.OnMessageClick(inbox.Messages[0]);
+        Assert.False(inbox.ActionButtonObject!.ActiveSelf);
+
+        inbox.OnMessageClick(inbox.Messages[1]);
+        Assert.True(inbox.ActionButtonObject.ActiveSelf);
+        Assert.Equal(inbox.GetString("collectable_rings_title"), inbox.ActionButtonText!.Text);
+        Assert.False(inbox.UnlockedRingImage!.ActiveSelf);
+        Assert.True(inbox.ActionButton!.Enabled, "The rings screen is in the game.");
+    }
+
+    [Fact]
+    public void TheNewsUseLargeCellsAtZeroSevenAndFourteenAnimateOnlyTheFirstAndAreMarkedRead()
+    {
+        for (var i = 0; i < 15; i++)
+        {
+            Postman.sendGenericMessage("Desk", "News " + i, "body", null, null, null, true);
+        }
+
+        _rig.PushHome();
+        var news = Push<InboxNewsScreen>(InboxNewsScreen.ScreenKey);
+
+        Assert.Equal(15, news.Cells.Count);
+        Assert.Equal([0, 7, 14], news.Cells.Select((cell, i) => (cell, i)).Where(entry => entry.cell.TeamBand is not null).Select(entry => entry.i));
+        Assert.Equal([0], news.Cells.Select((cell, i) => (cell, i)).Where(entry => entry.cell.HasAnimated).Select(entry => entry.i));
+        Assert.Equal("News 14", news.Cells[0].Title!.Text);
+        Assert.False(Postman.HasUnreadMessages(true));
+    }
+
+    [Fact]
+    public void APowerRankingsMailOpensItsArticleWithItsAuthorAndAMissingArticleClosesTheScreen()
+    {
+        var pellam = (BasePellamEngine)DataContainer.Instance.GetPellamEngine()!;
+        var articleId = pellam.CreateArticleAboutDraftRankings(null, "The <b>top</b> ten", "Line one<br/>Line two");
+        var article = pellam.GetArticleById(articleId)!;
+        Postman.sendGenericMessage("Desk", "Power rankings", "Who is up", BasePostmanEngine.POWER_RANKINGS_TAG, articleId, null, true);
+        _rig.PushHome();
+        var news = Push<InboxNewsScreen>(InboxNewsScreen.ScreenKey);
+
+        _rig.Run(() =>
+        {
+            news.OnMessageClick(news.Cells[0].Message!);
+            return Task.CompletedTask;
+        });
+
+        var screen = _rig.Manager.CurrentScreen!.GetComponent<PellamScreen>()!;
+        Assert.Equal(HeadlessUi.Theme.Commands(article.Title, Assets.Scripts.UI.Theme.TitleSize), screen.ArticleTitle!.Text);
+        Assert.Equal("Line one/nLine two", screen.ArticleContent!.Label!.Text);
+        Assert.Equal(screen.GetString("pellam_written_by", article.Author), screen.ArticleAuthor!.Text);
+
+        _rig.Run(() =>
+        {
+            screen.DisplayPellamArticle(Guid.NewGuid().ToString("D"));
+            return Task.CompletedTask;
+        });
+        _rig.Clock.Advance(10);
+        Assert.Same(screen, _rig.Manager.CurrentScreen!.GetComponent<PellamScreen>());
+        Assert.Contains(_rig.Log, line => line.StartsWith(PellamScreen.MissingArticleLine, StringComparison.Ordinal));
+    }
+
+    private T Push<T>(string key)
+        where T : class
+    {
+        _rig.Run(() =>
+        {
+            _rig.Manager.LoadScreen(key, null, false);
+            return Task.CompletedTask;
+        });
+        return _rig.Manager.CurrentScreen!.GetComponent<T>()!;
+    }
+
+    private static List<InboxCell> Cells(InboxScreen inbox) =>
+        inbox.List!.BoundRows.OrderBy(entry => entry.Index).Select(entry => entry.Row.GetComponent<InboxCell>()!).ToList();
+}
