@@ -94,6 +94,13 @@ public sealed partial class TextResourceLintTests
                 ],
                 TokensOf(typeof(FootballNeverendingEngine)).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
         },
+        [ContractNegotiationMetadatas.AssetName] = () =>
+        {
+            var talk = new JsonGameAssets().Load<ContractNegotiationMetadatas>(ContractNegotiationMetadatas.AssetName);
+            return (
+                talk.AllLists().Select(list => (list.Name, (IReadOnlyList<string>)list.Texts)).Append(("agent line", [talk.AgentNameFormatter])),
+                TokensOf(typeof(Assets.Scripts.UI.Screens.ContractNegotiationScreen)).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
+        },
         ["Data/lastnames"] = () => ([("names", JsonConverter.FromResFile<List<string>>("Data/lastnames"))], new HashSet<string>()),
     };
 

@@ -14,7 +14,6 @@ public static class UnbuiltScreens
     {
         "StrategiesDashboardScreen",
         "Lineup/PlayerSkillsTree",
-        "Lineup/ContractNegotiation",
         "Lineup/JerseyEditor",
         "Clubhouse/Transactions",
         "Clubhouse/UniversitiesList",
