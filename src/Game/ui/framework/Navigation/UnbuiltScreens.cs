@@ -13,10 +13,7 @@ public static class UnbuiltScreens
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
         "StrategiesDashboardScreen",
-        "Lineup/ContractNegotiation",
         "Lineup/JerseyEditor",
-        "Clubhouse/FrontOfficeScreen",
-        "Clubhouse/Transactions",
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",
         "MoreScreen",
