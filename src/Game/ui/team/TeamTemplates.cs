@@ -33,5 +33,6 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(FrontOfficeScreen.ScreenKey), FrontOfficeTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(TransactionsScreen.ScreenKey), TransactionsTemplate.Factory);
         ScoutingTemplates.Register(registry);
+        MinorCoachTemplates.Register(registry);
     }
 }
