@@ -13,7 +13,6 @@ public static class UnbuiltScreens
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
         "Lineup/PlayerSkillsTree",
-        "Lineup/ContractNegotiation",
         "Lineup/JerseyEditor",
         "Clubhouse/Transactions",
         "Clubhouse/UniversitiesList",

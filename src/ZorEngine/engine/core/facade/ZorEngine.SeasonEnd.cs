@@ -135,7 +135,7 @@ public sealed partial class ZorEngine
     {
         public void TellStorySeasonEnd()
         {
-            if (DataContainer.Instance.GetNeverendingEngine() is not ISeasonEndStoryEngine story)
+            if (DataContainer.Instance.GetNeverendingEngine() is not { } story)
             {
                 return;
             }
