@@ -31,6 +31,7 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(FrontOfficeScreen.ScreenKey), FrontOfficeTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(StrategiesDashboardScreen.ScreenKey), PlaybookTemplates.DashboardFactory);
         registry.Register(ScreenManager.CompleteKey(CreateStrategyScreen.ScreenKey), PlaybookTemplates.CreateFactory);
+        registry.Register(ScreenManager.CompleteKey(TransactionsScreen.ScreenKey), TransactionsTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }

@@ -14,7 +14,6 @@ public static class UnbuiltScreens
     {
         "Lineup/PlayerSkillsTree",
         "Lineup/JerseyEditor",
-        "Clubhouse/Transactions",
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",
         "MoreScreen",
