@@ -25,8 +25,6 @@ public static class UnbuiltScreens
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",
         "Clubhouse/CollectableRings",
-        "MoreScreen",
-        "More/Help",
         "Clubhouse/MinorTeamCoachDetailsScreen",
         "Clubhouse/MinorTeamCoachesScreen",
         "Clubhouse/MinorTeamCoachSkillsScreen",
