@@ -24,6 +24,7 @@ public sealed partial class StringKeyLintTests
         (new Regex("^daily_bonus$"), "the daily-bonus notification channel's id"),
         (new Regex("^my_player$"), "a help page's key"),
         (new Regex("^stadium_chef$"), "the source reported with the training points a chef's hire spends"),
+        (new Regex("^icon_"), "a tutorial step's icon key"),
     ];
 
     // Arrays indexed by a code that leaves some entries unused; the entries the code reads are checked by the enum lint.

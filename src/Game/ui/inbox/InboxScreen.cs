@@ -20,6 +20,9 @@ public sealed class InboxScreen : AbstractPlayerScreen
 {
     public const string ScreenKey = "InboxScreen";
     public const string AnalyticsName = "SCREEN_INBOX_LIST";
+
+    /// <summary>The tutorial step the inbox shows: the last one, back home.</summary>
+    public static readonly int[] TutorialSteps = [7];
     public const string FreeAgentsScreenKey = LineupScreen.ScreenKey;
     public const string MinorTeamScreenKey = LineupScreen.MinorTeamScreenKey;
     public const string StadiumScreenKey = StadiumMainScreen.ScreenKey;

@@ -30,7 +30,7 @@ internal static class NextGameTemplate
 
     /// <summary>The places of the features that come with their own rules, kept hidden.</summary>
     public static readonly IReadOnlyList<string> HiddenPlaceNames =
-        ["NewPlayerPopup", "TutorialView", "RandomEventView", "MyPlayerEarningsToast"];
+        ["RandomEventView", "MyPlayerEarningsToast"];
 
     private const int SideMargin = 44;
     private const int CardPadding = 44;
@@ -88,6 +88,9 @@ internal static class NextGameTemplate
         screen.DevMenu = DevMenuTemplate.BuildForScreen(list, theme, screen, screen.UpdateUi);
         BuildTabBar(page, theme, screen);
         screen.DailyBonusView = DailyBonusTemplate.Build(root, theme);
+        screen.TutorialView = TutorialTemplate.Build(root, theme, 230, NextGameScreen.TutorialSteps);
+        screen.NewPlayerPopup = WelcomeCard.Build(root, theme, screen.GetString("welcome_title"), screen.GetString("welcome_text"), screen.GetString("welcome_start"));
+        screen.NewPlayerPopup.Closed = screen.OnNewPlayerPopupClosed;
         BuildLoadingOverlay(root, theme, screen);
         foreach (var name in HiddenPlaceNames)
         {
@@ -133,6 +136,7 @@ internal static class NextGameTemplate
         var inbox = HeaderButton(theme, "InboxButton", "\u2709", screen.GetString("home_inbox"), screen.OnInboxClick, 2);
         screen.ScreenButtons.Add((NextGameScreen.InboxScreenKey, inbox));
         _ = new SceneObject(loop, "InboxButton", inbox, row);
+        Grid.SetColumn(TutorialTemplate.Cursor(row, theme, "InboxCursor").Widget!, 2);
         var unread = Dot(theme);
         Grid.SetColumn(unread, 2);
         screen.InboxUnreadChip = new SceneObject(loop, "InboxUnreadChip", unread, row);
@@ -361,7 +365,8 @@ internal static class NextGameTemplate
             screen.ScreenButtons.Add((screenKey, tile));
         }
 
-        _ = new SceneObject(loop, "Tiles", grid, content);
+        var tiles = new SceneObject(loop, "Tiles", grid, content);
+        TutorialTemplate.Cursor(tiles, theme, "LineupCursor");
     }
 
     private static void BuildPersonaCard(SceneObject list, Theme theme, NextGameScreen screen)
