@@ -29,6 +29,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public const string InboxScreenKey = "InboxScreen";
     public const string NewsScreenKey = "InboxNewsScreen";
     public const string ChallengesScreenKey = ChallengesScreen.ScreenKey;
+    public const string PersonaCreatorScreenKey = PersonaCreatorScreen.ScreenKey;
     public const string StadiumScreenKey = "Stadium/StadiumMainScreen";
     public const string SeasonScreenKey = "SeasonScreen";
     public const string TrainingScreenKey = "Clubhouse/TrainingScreen";
@@ -300,6 +301,8 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public void OnNewsClick() => Open(NewsScreenKey);
 
     public void OnChallengesClick() => Open(ChallengesScreenKey);
+
+    public void OnWritePostClick() => Open(PersonaCreatorScreenKey);
 
     /// <summary>The welcome's end: the tutorial starts, or the challenges open when the tutorial is switched off or in the career mode.</summary>
     public void OnNewPlayerPopupClosed()

@@ -27,6 +27,7 @@ internal static class NextGameTemplate
     public const string DayFailureMenuId = "DayFailureMenuButton";
     public const string TabIdPrefix = HubTabBar.TabIdPrefix;
     public const string DailyBonusButtonId = "DailyBonusButton";
+    public const string WritePostId = "WritePostButton";
 
     /// <summary>The places of the features that come with their own rules, kept hidden.</summary>
     public static readonly IReadOnlyList<string> HiddenPlaceNames =
@@ -384,6 +385,9 @@ internal static class NextGameTemplate
         var empty = SeasonWidgets.Text(theme, screen.GetString("home_feed_empty"));
         empty.TextColor = theme.TextSecondary;
         view.EmptyView = new SceneObject(loop, "EmptyView", empty, content);
+        var write = SeasonWidgets.LinkButton(theme, WritePostId, screen.GetString("persona_creator_open"), screen.OnWritePostClick);
+        screen.ScreenButtons.Add((NextGameScreen.PersonaCreatorScreenKey, write));
+        _ = new SceneObject(loop, WritePostId, write, content);
         screen.PersonaView = view;
     }
 

@@ -14,5 +14,6 @@ public static class AppShellTemplates
         registry.Register(Navigation.ScreenManager.CompleteKey(AboutScreen.ScreenKey), MoreTemplates.AboutFactory);
         registry.Register(Navigation.ScreenManager.CompleteKey(RegisterNewsletterScreen.ScreenKey), MoreTemplates.NewsletterFactory);
         registry.Register(Navigation.ScreenManager.CompleteKey(HelpScreen.ScreenKey), HelpTemplate.Factory);
+        registry.Register(Navigation.ScreenManager.CompleteKey(PersonaCreatorScreen.ScreenKey), PersonaCreatorTemplate.Factory);
     }
 }
