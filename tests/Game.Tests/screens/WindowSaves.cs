@@ -40,6 +40,41 @@ internal static class WindowSaves
         }
     }
 
+    /// <summary>
+    /// A league that has played whole years through the engine, as the Sim plays them: each year's season, roll-over,
+    /// offseason and preseason, saved as the game saves them. Returns the coach's team.
+    /// </summary>
+    public static FootballTeam CreateLeagueOfSeasons(string saveRoot, int seed, int years)
+    {
+        var (_, team) = CreateLeague(saveRoot, seed);
+        FootballDataContainer.Instance.ResetForTests();
+        DataContainer.Instance.ResetForTests();
+        RandomExtension.Seed(seed);
+        try
+        {
+            var saver = new DataSaver(saveRoot);
+            saver.Init();
+            saver.SetCurrentGameId(saver.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
+            var engine = new ZorEngine { DataSaver = saver };
+            engine.LoadAssets(new JsonGameAssets());
+            engine.Init(GameType.Football);
+            var season = FootballDataContainer.Instance.GetSeason() ?? throw new InvalidOperationException("The slot holds no season.");
+            var rings = new JsonGameAssets().Load<CollectableRings>(nameof(CollectableRings));
+            for (var year = 0; year < years; year++)
+            {
+                FootballYearRunner.PlayYear(season, rings).GetAwaiter().GetResult();
+            }
+        }
+        finally
+        {
+            RandomExtension.Unseed();
+            FootballDataContainer.Instance.ResetForTests();
+            DataContainer.Instance.ResetForTests();
+        }
+
+        return team;
+    }
+
     /// <summary>Copies a screenshot beside the test binaries, under "screenshots", with the prefix; returns where.</summary>
     public static string Keep(string shot, string prefix)
     {

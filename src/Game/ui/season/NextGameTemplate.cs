@@ -191,8 +191,8 @@ internal static class NextGameTemplate
         match.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
         match.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         match.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
-        var (home, homeName, homeLogo, homeRecord) = TeamColumn(theme, screen.GetString("next_game_home"), () => screen.SeeNextGameTeam(true));
-        var (away, awayName, awayLogo, awayRecord) = TeamColumn(theme, screen.GetString("next_game_away"), () => screen.SeeNextGameTeam(false));
+        var (home, homeName, homeLogo, homeRecord) = TeamColumn(theme, "NextGameHomeTeam", screen.GetString("next_game_home"), () => screen.SeeNextGameTeam(true));
+        var (away, awayName, awayLogo, awayRecord) = TeamColumn(theme, "NextGameAwayTeam", screen.GetString("next_game_away"), () => screen.SeeNextGameTeam(false));
         var versus = theme.Label("VS");
         versus.Font = theme.Fonts.Bold.GetFont(VersusSize);
         versus.TextColor = theme.TextSecondary * 0.6f;
@@ -236,7 +236,7 @@ internal static class NextGameTemplate
         card.MyFranchisePlayerButton.SetActive(false);
     }
 
-    private static (Widget Column, Label Name, TeamLogoView Logo, Label Record) TeamColumn(Theme theme, string side, Action onClick)
+    private static (Widget Column, Label Name, TeamLogoView Logo, Label Record) TeamColumn(Theme theme, string id, string side, Action onClick)
     {
         var logo = new TeamLogoView(theme, MatchLogoSize);
         logo.Widget.HorizontalAlignment = HorizontalAlignment.Center;
@@ -255,6 +255,7 @@ internal static class NextGameTemplate
         column.Widgets.Add(caption);
         var button = new Button(Theme.ListStyle)
         {
+            Id = id,
             Content = column,
             HorizontalAlignment = HorizontalAlignment.Stretch,
             Padding = new Thickness(12, 20),

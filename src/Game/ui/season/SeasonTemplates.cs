@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Navigation;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -17,6 +18,8 @@ public static class SeasonTemplates
         GameTemplates.Register(registry);
         TeamTemplates.Register(registry);
         StadiumTemplates.Register(registry);
+        registry.Register(ScreenManager.CompleteKey(SettingsScreen.ScreenKey), SettingsTemplate.Factory);
+        HonoursTemplates.Register(registry);
         AppShellTemplates.Register(registry);
     }
 }

@@ -24,7 +24,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
     /// <summary>The tutorial steps the lineup shows: the swap, then the way to a player card.</summary>
     public static readonly int[] TutorialSteps = [2, 3];
     public const string AnalyticsName = "SCREEN_LINEUP";
-    public const string SearchScreenKey = "Clubhouse/Search";
+    public const string SearchScreenKey = SearchScreen.ScreenKey;
     public const string StrategiesScreenKey = "StrategiesDashboardScreen";
     public const string AwardsScreenKey = "Clubhouse/AwardsScreen";
     public const string MinorTeamScreenKey = MinorTeamScreen.ScreenKey;
@@ -203,7 +203,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
         }
     }
 
-    public void OnFaSearchClick() => OpenIfBuilt(SearchScreenKey, null);
+    public void OnFaSearchClick() => OpenIfBuilt(SearchScreenKey, new SearchArgs { IsFreeAgents = true });
 
     public void OnSortClick()
     {
@@ -213,7 +213,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 
     public void OnStrategiesDashboardClick() => OpenIfBuilt(StrategiesScreenKey, null);
 
-    public void OnAwardsClick() => OpenIfBuilt(AwardsScreenKey, null);
+    public void OnAwardsClick() => OpenIfBuilt(AwardsScreenKey, selectedTeam is null ? null : new AwardsArgs(selectedTeam.Id));
 
     public void OnMinorTeamClick() => OpenIfBuilt(MinorTeamScreenKey, null);
 

@@ -104,7 +104,7 @@ public sealed class InboxScreensTests : IDisposable
         Assert.True(inbox.ActionButtonObject.ActiveSelf);
         Assert.Equal(inbox.GetString("collectable_rings_title"), inbox.ActionButtonText!.Text);
         Assert.False(inbox.UnlockedRingImage!.ActiveSelf);
-        Assert.False(inbox.ActionButton!.Enabled);
+        Assert.True(inbox.ActionButton!.Enabled, "The rings screen is in the game.");
     }
 
     [Fact]

@@ -22,7 +22,10 @@ public static class ShareActions
         return result;
     }
 
-    /// <summary>Writes the current save's snapshot to a file and toasts its place; a failure is logged and toasted.</summary>
+    /// <summary>
+    /// Writes the current save's snapshot to a file and toasts its place. A failure is logged under a short
+    /// error id and only that id is toasted: the details stay in the log file the user can attach.
+    /// </summary>
     public static string? WriteBugReportWithToast(this QuorvelComponent component)
     {
         ArgumentNullException.ThrowIfNull(component);
@@ -34,8 +37,10 @@ public static class ShareActions
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or SaveFileException)
         {
+            var errorId = Guid.NewGuid().ToString("N")[..8];
+            Logger.LogError("Bug report failed, error " + errorId);
             Logger.LogException(e);
-            component.Toast(component.GetString(BugReportFailedKey, e.Message));
+            component.Toast(component.GetString(BugReportFailedKey, errorId));
             return null;
         }
     }

@@ -17,5 +17,8 @@ public enum ClubhouseEntry
     Awards,
     HallOfFame,
     History,
+    Search,
+    PlayerRankings,
+    TeamRankings,
     DailyBonus,
 }

@@ -21,7 +21,7 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
 
     public const string ScreenKey = BottomView.ClubhouseScreenKey;
     public const string AnalyticsName = "SCREEN_MANAGE_TEAM";
-    public const string FrontOfficeScreenKey = "Clubhouse/FrontOfficeScreen";
+    public const string FrontOfficeScreenKey = FrontOfficeScreen.ScreenKey;
     public const string StadiumScreenKey = StadiumMainScreen.ScreenKey;
     public const string HofScreenKey = "Clubhouse/HofScreen";
     public const string HistoryScreenKey = "Clubhouse/History";
@@ -49,6 +49,9 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
         (ClubhouseEntry.Awards, "clubhouse_awards", LineupScreen.AwardsScreenKey),
         (ClubhouseEntry.HallOfFame, "clubhouse_hall_of_fame", HofScreenKey),
         (ClubhouseEntry.History, "clubhouse_history", HistoryScreenKey),
+        (ClubhouseEntry.Search, "clubhouse_search", SearchScreen.ScreenKey),
+        (ClubhouseEntry.PlayerRankings, "clubhouse_player_rankings", RankingsScreen.ScreenKey),
+        (ClubhouseEntry.TeamRankings, "clubhouse_team_rankings", TeamRankingsScreen.ScreenKey),
 
         // The daily bonus is a popup with its own rules, not in this edition yet.
         (ClubhouseEntry.DailyBonus, "clubhouse_daily_bonus", null),

@@ -17,7 +17,7 @@ internal static class MinorTeamStandingsTemplate
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("minor_team_standings_title"));
-        screen.ListHost = MinorTeamWidgets.Body(page, 1);
+        screen.ListHost = ListScreenWidgets.Body(page, 1);
         var heads = (screen.GetString("standings_head_team"), screen.GetString("standings_head_pct"), screen.GetString("standings_head_wins"), screen.GetString("standings_head_losses"));
         screen.BuildSection = host => StandingsSectionCell.Build(host, theme, heads).SetConference(string.Empty);
         return null;

@@ -23,27 +23,27 @@ internal static class MinorTeamTemplate
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => screen.TeamHeader?.BackgroundColor ?? theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("minor_team_title"));
-        var body = MinorTeamWidgets.Body(page, 1);
+        var body = ListScreenWidgets.Body(page, 1);
         screen.TeamHeader = TeamHeaderVaved.Build(body, theme, 220);
 
-        var record = MinorTeamWidgets.Card(body, theme, "RecordCard");
-        screen.RecordLabel = MinorTeamWidgets.Add(record, "Record", theme.Label(null, Theme.TitleStyle));
-        screen.RankLabel = MinorTeamWidgets.Add(record, "Rank", MinorTeamWidgets.Secondary(theme, theme.Label(null)));
-        screen.DescriptionLabel = MinorTeamWidgets.Add(record, "Description", theme.Label(null, wrap: true));
-        var actions = MinorTeamWidgets.Buttons(record);
-        _ = MinorTeamWidgets.Button(actions, theme, "MinorTeamStandingsButton", screen.GetString("minor_team_standings"), screen.OnStandingsClick);
-        _ = MinorTeamWidgets.Button(actions, theme, "MinorTeamTrainingButton", screen.GetString("minor_team_training"), screen.OnTrainingClick, Theme.PrimaryStyle);
+        var record = ListScreenWidgets.Card(body, theme, "RecordCard");
+        screen.RecordLabel = ListScreenWidgets.Add(record, "Record", theme.Label(null, Theme.TitleStyle));
+        screen.RankLabel = ListScreenWidgets.Add(record, "Rank", ListScreenWidgets.Secondary(theme, theme.Label(null)));
+        screen.DescriptionLabel = ListScreenWidgets.Add(record, "Description", theme.Label(null, wrap: true));
+        var actions = ListScreenWidgets.Buttons(record);
+        _ = ListScreenWidgets.Button(actions, theme, "MinorTeamStandingsButton", screen.GetString("minor_team_standings"), screen.OnStandingsClick);
+        _ = ListScreenWidgets.Button(actions, theme, "MinorTeamTrainingButton", screen.GetString("minor_team_training"), screen.OnTrainingClick, Theme.PrimaryStyle);
 
-        var coach = MinorTeamWidgets.Card(body, theme, "CoachCard");
-        screen.CoachTitleLabel = MinorTeamWidgets.Add(coach, "CoachTitle", theme.Label(null, Theme.TitleStyle, wrap: true));
-        screen.TrainingPointsLabel = MinorTeamWidgets.Add(coach, "TrainingPoints", MinorTeamWidgets.Secondary(theme, theme.Label(null, wrap: true)));
-        var coachActions = MinorTeamWidgets.Buttons(coach);
-        screen.CoachDetailsButton = MinorTeamWidgets.Button(coachActions, theme, "MinorTeamCoachButton", screen.GetString("minor_team_coach"), screen.OnCoachDetailsClick);
-        screen.CoachesButton = MinorTeamWidgets.Button(coachActions, theme, "MinorTeamCoachesButton", screen.GetString("minor_team_coaches"), screen.OnCoachesClick);
-        screen.CoachSkillsButton = MinorTeamWidgets.Button(coachActions, theme, "MinorTeamCoachSkillsButton", screen.GetString("minor_team_coach_skills"), screen.OnCoachSkillsClick);
+        var coach = ListScreenWidgets.Card(body, theme, "CoachCard");
+        screen.CoachTitleLabel = ListScreenWidgets.Add(coach, "CoachTitle", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.TrainingPointsLabel = ListScreenWidgets.Add(coach, "TrainingPoints", ListScreenWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        var coachActions = ListScreenWidgets.Buttons(coach);
+        screen.CoachDetailsButton = ListScreenWidgets.Button(coachActions, theme, "MinorTeamCoachButton", screen.GetString("minor_team_coach"), screen.OnCoachDetailsClick);
+        screen.CoachesButton = ListScreenWidgets.Button(coachActions, theme, "MinorTeamCoachesButton", screen.GetString("minor_team_coaches"), screen.OnCoachesClick);
+        screen.CoachSkillsButton = ListScreenWidgets.Button(coachActions, theme, "MinorTeamCoachSkillsButton", screen.GetString("minor_team_coach_skills"), screen.OnCoachSkillsClick);
 
-        _ = MinorTeamWidgets.Add(body, "PlayersTitle", theme.Label(screen.GetString("minor_team_players"), Theme.TitleStyle));
-        screen.EmptyLabel = MinorTeamWidgets.Add(body, "EmptyTeam", MinorTeamWidgets.Secondary(theme, theme.Label(screen.GetString("minor_team_empty"), wrap: true)));
+        _ = ListScreenWidgets.Add(body, "PlayersTitle", theme.Label(screen.GetString("minor_team_players"), Theme.TitleStyle));
+        screen.EmptyLabel = ListScreenWidgets.Add(body, "EmptyTeam", ListScreenWidgets.Secondary(theme, theme.Label(screen.GetString("minor_team_empty"), wrap: true)));
         var players = new VerticalStackPanel { Spacing = 10 };
         screen.PlayersHost = new SceneObject(root.Loop, "Players", players, body) { ChildHost = players };
         screen.BuildPlayerRow = (host, owner, player, index) => PlayerRow(host, theme, owner, player, index);
@@ -61,7 +61,7 @@ internal static class MinorTeamTemplate
         cell.OnTap = screen.SelectPlayer;
         if (screen.minorTeam is { } team && MinorTeamRules.TrainingBar(team, player) is { } bar)
         {
-            _ = MinorTeamWidgets.Add(holder, "TrainingBar", MinorTeamWidgets.Bar(theme, bar.Progress, bar.Goal, BarWidth, BarHeight));
+            _ = ListScreenWidgets.Add(holder, "TrainingBar", ListScreenWidgets.Bar(theme, bar.Progress, bar.Goal, BarWidth, BarHeight));
         }
     }
 }

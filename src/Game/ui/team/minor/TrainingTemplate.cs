@@ -22,13 +22,13 @@ internal static class TrainingTemplate
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => screen.TeamHeader?.BackgroundColor ?? theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("training_generators_title"));
-        var body = MinorTeamWidgets.Body(page, 1);
+        var body = ListScreenWidgets.Body(page, 1);
         screen.TeamHeader = TeamHeaderVaved.Build(body, theme, 200);
 
-        var points = MinorTeamWidgets.Card(body, theme, "PointsCard");
-        screen.FansLabel = MinorTeamWidgets.Add(points, "Fans", theme.Label(null, Theme.TitleStyle));
-        screen.MoneyLabel = MinorTeamWidgets.Add(points, "Money", theme.Label(null, Theme.TitleStyle));
-        screen.TrainingPointsLabel = MinorTeamWidgets.Add(points, "TrainingPoints", theme.Label(null, Theme.TitleStyle));
+        var points = ListScreenWidgets.Card(body, theme, "PointsCard");
+        screen.FansLabel = ListScreenWidgets.Add(points, "Fans", theme.Label(null, Theme.TitleStyle));
+        screen.MoneyLabel = ListScreenWidgets.Add(points, "Money", theme.Label(null, Theme.TitleStyle));
+        screen.TrainingPointsLabel = ListScreenWidgets.Add(points, "TrainingPoints", theme.Label(null, Theme.TitleStyle));
 
         foreach (var slot in MinorTeamRules.Generators)
         {
@@ -41,13 +41,13 @@ internal static class TrainingTemplate
 
     private static GeneratorCard GeneratorCardOf(SceneObject body, Theme theme, TrainingScreen screen, GeneratorSlot slot)
     {
-        var card = MinorTeamWidgets.Card(body, theme, slot.Name + "GeneratorCard");
+        var card = ListScreenWidgets.Card(body, theme, slot.Name + "GeneratorCard");
         var component = card.AddComponent<GeneratorCard>();
         component.Slot = slot;
-        _ = MinorTeamWidgets.Add(card, "Title", theme.Label(screen.GetString(slot.TitleKey), Theme.TitleStyle));
-        component.LevelLabel = MinorTeamWidgets.Add(card, "Level", theme.Label(null));
+        _ = ListScreenWidgets.Add(card, "Title", theme.Label(screen.GetString(slot.TitleKey), Theme.TitleStyle));
+        component.LevelLabel = ListScreenWidgets.Add(card, "Level", theme.Label(null));
         component.LevelLabel.TextColor = theme.Accent;
-        component.HintLabel = MinorTeamWidgets.Add(card, "Hint", MinorTeamWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        component.HintLabel = ListScreenWidgets.Add(card, "Hint", ListScreenWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         var id = "Build" + slot.Name + "Button";
         var button = theme.Button(null, Theme.PrimaryStyle, () => screen.OnBuildClick(slot.RevenueType));
         button.Id = id;

@@ -15,6 +15,11 @@ public static class Logger
     /// <summary>Set once from the build flavour: only debug builds write to the debug output and the console.</summary>
     public static readonly bool canLog = IsDebugBuild();
 
+    /// <summary>How many of the last exceptions the game keeps for the settings screen's export.</summary>
+    public const int RecentExceptionsLimit = 10;
+
+    private static readonly Queue<string> recentExceptions = new();
+
     private static LogFile? file;
 
     // Tests read every line here, in every build, in place of the file and the debug output; null outside tests.
@@ -47,9 +52,31 @@ public static class Logger
         ArgumentNullException.ThrowIfNull(e);
         Write(ErrorLevel, e.Message);
         Write(WarningLevel, e.StackTrace ?? string.Empty);
+        Remember(e.Message + "\n" + e.StackTrace);
         if (canLog && Sink is null)
         {
             Console.Out.WriteLine(e.Message);
+        }
+    }
+
+    /// <summary>The messages and stack traces of the last exceptions logged, oldest first.</summary>
+    public static IReadOnlyList<string> GetRecentExceptions()
+    {
+        lock (recentExceptions)
+        {
+            return [.. recentExceptions];
+        }
+    }
+
+    private static void Remember(string exception)
+    {
+        lock (recentExceptions)
+        {
+            recentExceptions.Enqueue(exception);
+            while (recentExceptions.Count > RecentExceptionsLimit)
+            {
+                _ = recentExceptions.Dequeue();
+            }
         }
     }
 

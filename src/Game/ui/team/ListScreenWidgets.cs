@@ -1,0 +1,101 @@
+using System.Globalization;
+using Assets.Scripts.Platform;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>What the farm team, search and ranking templates share: the scrolling body, cards, button strips, tap layers and the progress bar.</summary>
+internal static class ListScreenWidgets
+{
+    /// <summary>A scrolling column in the page's grid row.</summary>
+    public static SceneObject Body(SceneObject page, int gridRow)
+    {
+        var column = new VerticalStackPanel { Spacing = 24, Margin = new Thickness(TeamScreenWidgets.SideMargin, 30, TeamScreenWidgets.SideMargin, 40) };
+        var scroll = new ScrollViewer { Content = column, ShowHorizontalScrollBar = false };
+        Grid.SetRow(scroll, gridRow);
+        return new SceneObject(page.Loop, "Body", scroll, page) { ChildHost = column };
+    }
+
+    public static SceneObject Card(SceneObject body, Theme theme, string name)
+    {
+        var stack = new VerticalStackPanel { Spacing = 12 };
+        var panel = new Panel { Padding = new Thickness(32, 24), HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };
+        panel.Widgets.Add(stack);
+        return new SceneObject(body.Loop, name, panel, body) { ChildHost = stack };
+    }
+
+    /// <summary>A strip of buttons sharing the card's width.</summary>
+    public static SceneObject Buttons(SceneObject card, string name = "Buttons")
+    {
+        var strip = new Grid { ColumnSpacing = 16, Margin = new Thickness(0, 8, 0, 0) };
+        return new SceneObject(card.Loop, name, strip, card);
+    }
+
+    public static Button Button(SceneObject strip, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
+    {
+        var grid = (Grid)strip.Widget!;
+        var button = theme.Button(caption, style, onClick);
+        button.Id = id;
+        button.HorizontalAlignment = HorizontalAlignment.Stretch;
+        button.Padding = new Thickness(16, 18);
+        if (button.Content is Label label)
+        {
+            label.Wrap = true;
+            label.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
+        }
+
+        grid.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
+        Grid.SetColumn(button, grid.ColumnsProportions.Count - 1);
+        _ = new SceneObject(strip.Loop, id, button, strip);
+        return button;
+    }
+
+    /// <summary>A bar filled to progress out of goal, with the figures beside it.</summary>
+    public static Widget Bar(Theme theme, int progress, int goal, int width, int height)
+    {
+        var share = goal <= 0 ? 0 : Math.Clamp((float)progress / goal, 0, 1);
+        var track = new Panel { Width = width, Height = height, VerticalAlignment = VerticalAlignment.Center, Background = new RoundedBrush(() => theme.Raised, height / 2) };
+        track.Widgets.Add(new Panel { Width = (int)(width * share), Height = height, HorizontalAlignment = HorizontalAlignment.Left, Background = theme.AccentBrush() });
+        var figures = Secondary(theme, theme.Label(string.Format(CultureInfo.CurrentCulture, "{0}/{1}", progress, goal), Theme.CaptionStyle));
+        var row = new HorizontalStackPanel { Spacing = 20, Margin = new Thickness(124, 0, 0, 6) };
+        row.Widgets.Add(track);
+        row.Widgets.Add(figures);
+        return row;
+    }
+
+    /// <summary>A holder for one row's cell; <see cref="AddTap"/> then lays the tap over it.</summary>
+    public static SceneObject Row(SceneObject parent, string name) =>
+        new(parent.Loop, name, new Panel { HorizontalAlignment = HorizontalAlignment.Stretch }, parent);
+
+    /// <summary>A transparent button over what the holder holds so far, taking the row's tap.</summary>
+    public static Button AddTap(SceneObject holder, string id, Action onTap)
+    {
+        var button = new Button(Theme.ListStyle)
+        {
+            Id = id,
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+            VerticalAlignment = VerticalAlignment.Stretch,
+            MouseCursor = MouseCursorType.Hand,
+            Background = null,
+            OverBackground = new RoundedBrush(() => Microsoft.Xna.Framework.Color.White * 0.06f, Theme.CornerRadius),
+            PressedBackground = new RoundedBrush(() => Microsoft.Xna.Framework.Color.White * 0.12f, Theme.CornerRadius),
+        };
+        button.Click += (_, _) => onTap();
+        _ = new SceneObject(holder.Loop, id, button, holder);
+        return button;
+    }
+
+    public static T Add<T>(SceneObject parent, string name, T widget)
+        where T : Widget
+    {
+        _ = new SceneObject(parent.Loop, name, widget, parent);
+        return widget;
+    }
+
+    public static Label Secondary(Theme theme, Label label)
+    {
+        label.TextColor = theme.TextSecondary;
+        return label;
+    }
+}
