@@ -12,6 +12,9 @@ public static class TutorialTemplate
     public const string CloseId = "TutorialCloseButton";
     public const string TextId = "TutorialText";
 
+    // The canvas less the card's margins and padding, the icon, the close button and the gaps.
+    private const int TextWidth = PortraitCanvas.LogicalWidth - 80 - 72 - 70 - 90 - 56;
+
     // The steps' icons by key; an unknown key shows the whistle.
     private static readonly IReadOnlyDictionary<string, string> Icons = new Dictionary<string, string>(StringComparer.Ordinal)
     {
@@ -46,7 +49,9 @@ public static class TutorialTemplate
         icon.VerticalAlignment = VerticalAlignment.Center;
         view.TutorialIcon = icon;
         _ = new SceneObject(loop, "TutorialIcon", icon, card);
+        // Fixed width: a wrapping text in a fill column is measured on one line and cut after it.
         var text = theme.Label(null, wrap: true);
+        text.Width = TextWidth;
         text.Id = TextId;
         Grid.SetColumn(text, 1);
         view.TutorialText = text;
