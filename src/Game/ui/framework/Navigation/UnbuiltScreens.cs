@@ -15,8 +15,6 @@ public static class UnbuiltScreens
         "Lineup/JerseyEditor",
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",
-        "MoreScreen",
-        "More/Help",
         "Clubhouse/MinorTeamCoachDetailsScreen",
         "Clubhouse/MinorTeamCoachesScreen",
         "Clubhouse/MinorTeamCoachSkillsScreen",
