@@ -13,9 +13,7 @@ public static class UnbuiltScreens
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
         "StrategiesDashboardScreen",
-        "Lineup/PlayerSkillsTree",
         "Lineup/JerseyEditor",
-        "Clubhouse/Transactions",
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",
         "MoreScreen",
