@@ -47,6 +47,7 @@ internal sealed partial class NarrativeScan
             },
             slotBytes = SlotBytes(saver),
             articleBytes = ArticleKeys(saver).Sum(key => new FileInfo(RecordPath(saver, key)).Length),
+            mailBytes = File.Exists(RecordPath(saver, BasePostmanEngine.PREFS_POSTMAN)) ? new FileInfo(RecordPath(saver, BasePostmanEngine.PREFS_POSTMAN)).Length : 0,
         };
     }
 

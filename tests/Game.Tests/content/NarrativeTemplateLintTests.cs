@@ -80,6 +80,8 @@ public sealed partial class NarrativeTemplateLintTests
         ["listTradeDeadlineMessages"] = "COACH",
         ["listSoonRetiringPlayerMessages"] = "COACH PLAYER",
         ["listMinorTeamReportMessages"] = "MINORTEAMCOACH MINORTEAM COACH TEAM WINS LOSSES",
+        ["ListChangedCoachTeamInCareerMode"] = "COACH OLD_TEAM TEAM",
+        ["ListNewCoachWelcomeCareerMode"] = "RNAME COACH TEAM",
     };
 
     // The senders and subjects some senders fill.

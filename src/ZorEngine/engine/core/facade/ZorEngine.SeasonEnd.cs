@@ -27,7 +27,7 @@ public sealed partial class ZorEngine
         ("StartOffseason", year => Done(() => year.Season.startOffseason(year.CoachTeam.Id, year.Postman))),
         ("Saves", year => Done(year.SaveSeasonAndProfile)),
         ("Stadiums", year => Done(() => StartStadiumNewSeason(year.Season, year.Profile))),
-        ("OffseasonPost", year => Done(() => (DataContainer.Instance.GetPersonaEngine() as IOffseasonPersonaEngine)?.CreateOffseasonMessage())),
+        ("OffseasonPost", year => Done(() => (DataContainer.Instance.GetPersonaEngine() as BasePersonaEngine)?.CreateOffseasonMessage())),
         ("TradeHistory", year => Done(DataContainer.Instance.ResetTradeHistory)),
         ("FranchisePlayer", year => Done(year.EndFranchisePlayerSeason)),
     ];

@@ -113,7 +113,7 @@ public sealed partial class FootballSeason
         {
             if (RandomExtension.NextDouble() < HappyPlayerChance)
             {
-                (postmanEngine as FootballPostmanEngine)?.SendHappyPlayerMessage(coachTeam);
+                (postmanEngine as BasePostmanEngine)?.SendHappyPlayerMessage(coachTeam);
             }
         }
         else if (day >= 1 && day <= LastAngryPlayerDay && day % AngryPlayerEvery == 0 && RandomExtension.NextDouble() < AngryPlayerChance)
