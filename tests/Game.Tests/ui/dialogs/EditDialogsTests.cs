@@ -111,6 +111,64 @@ public sealed class EditDialogsTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Fact]
+    public void The_team_sheet_renames_another_team_and_copies_a_picked_picture_into_the_custom_logos_under_a_new_id()
+    {
+        _rig.Saver.Init();
+        var team = _rig.Season.ListTeams[5];
+        var lineup = OpenLineup(team);
+        Assert.True(lineup.EditTeamButton!.Enabled);
+        var picked = Path.Combine(_rig.Root, "my logo.png");
+        File.WriteAllBytes(picked, Assets.Scripts.UI.Images.ImageEncoder.EncodePng(Game.Tests.UI.Images.TestImages.Solid(64, 40, 0xFF3366CCu)));
+        var sheet = lineup.EditTeamSheet!;
+        sheet.PickFile = () => Task.FromResult<string?>(picked);
+        lineup.OnEditTeamClick();
+
+        _rig.Run(() =>
+        {
+            sheet.OnPickLocalFileClick();
+            return Task.CompletedTask;
+        });
+
+        var id = team.CustomLogoUrl!;
+        Assert.DoesNotContain("my logo", id, StringComparison.Ordinal);
+        Assert.True(File.Exists(Assets.Scripts.UI.Images.TeamUiUtils.GetCustomLogoFilePath(id)));
+        Assert.True(File.Exists(picked), "The picked file is left where it was.");
+        Assert.Equal(id, _rig.SavedSeason()!.getTeamById(team.Id)!.CustomLogoUrl);
+
+        sheet.TeamNameInput!.Text = " Free Agents ";
+        sheet.OnValidateClick();
+        Assert.NotEqual("Free Agents", team.Name);
+
+        sheet.TeamNameInput.Text = "Night/Owls?";
+        sheet.CityNameInput!.Text = "Lake Oro";
+        sheet.CoachNameField!.Text = "Mirela Tosk";
+        sheet.OnValidateClick();
+        Assert.Equal(("NightOwls", "Lake Oro", "Mirela Tosk"), (team.Name, team.City, team.CoachName));
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_picked_file_that_is_not_a_picture_is_refused_and_stores_nothing()
+    {
+        _rig.Saver.Init();
+        var fake = Path.Combine(_rig.Root, "fake.png");
+        File.WriteAllText(fake, "not a picture");
+
+        Assert.Null(Assets.Scripts.UI.Images.CustomLogoImport.FromFile(fake));
+        Assert.Null(Assets.Scripts.UI.Images.CustomLogoImport.FromFile(Path.Combine(_rig.Root, "missing.png")));
+        Assert.Null(Assets.Scripts.UI.Images.CustomLogoImport.FromFile(_rig.Root));
+        Assert.Null(Assets.Scripts.UI.Images.CustomLogoImport.FromFile("/dev/zero"));
+    }
+
+    private LineupScreen OpenLineup(FootballTeam team)
+    {
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(LineupScreen.ScreenKey, new LineupArgs { TeamId = team.Id }, false);
+        _rig.Clock.Advance(3);
+        return _rig.Manager.CurrentScreen!.GetComponent<LineupScreen>()!;
+    }
+
     private PlayerDetailsScreen OpenCard(FootballPlayer player, string? teamId = null)
     {
         _rig.PushHome();

@@ -16,7 +16,7 @@ namespace Assets.Scripts.UI.Dialogs;
 public sealed class NpcAvatarPicker : GamePopup
 {
     public const string CellIdPrefix = "AvatarCell";
-    public const int CellSize = 200;
+    public const int CellSize = 180;
     public const int Columns = 4;
 
     private DialogAnswer<string?>? _selectionTask;

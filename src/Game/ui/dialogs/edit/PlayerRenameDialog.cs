@@ -123,6 +123,9 @@ public sealed class PlayerRenameDialog : GameBottomSheet
         if (box is not null)
         {
             box.Text = text ?? string.Empty;
+
+            // The caret at the end, where a user who edits the name starts.
+            box.CursorPosition = box.Text.Length;
         }
     }
 }
