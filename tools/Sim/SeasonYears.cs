@@ -19,6 +19,7 @@ internal static class SeasonYears
         var rings = RingCatalogue();
         var years = new List<object>();
         var broken = new List<string>();
+        var narrative = new NarrativeScan();
         broken.AddRange(FootballLeagueInvariants.Always(season).Select(text => "year 1 start: " + text));
         for (var year = 1; year <= seasons; year++)
         {
@@ -54,6 +55,7 @@ internal static class SeasonYears
             var (coachWins, coachLosses) = (season.getTeamStatsById(coachTeam.Id)?.Wins ?? 0, season.getTeamStatsById(coachTeam.Id)?.Loses ?? 0);
             FootballYearRunner.RollOver(season, rings).GetAwaiter().GetResult();
             broken.AddRange(FootballLeagueInvariants.History(year).Select(text => $"year {year} roll-over: {text}"));
+            var narrativeReport = narrative.Describe(season);
             var frontOffice = FrontOffice.Describe(season, FootballYearRunner.CoachTeam(season));
             coach.AfterRollOver(season);
             var poolAfterRollOver = season.GetFreeAgentsTeam().ListPlayers.Count;
@@ -72,6 +74,7 @@ internal static class SeasonYears
                 coachCompletionPercentage,
                 season = seasonReport,
                 stadiums = stadiumReport,
+                narrative = narrativeReport,
                 championTitles = season.getTeamById(champion ?? string.Empty)?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
                 joinedDuringSeason,
                 poolAfterRollOver,

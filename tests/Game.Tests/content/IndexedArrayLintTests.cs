@@ -31,6 +31,8 @@ public sealed class IndexedArrayLintTests
         { "quick_play_offense_hints", "offense_strategies" },
         { "quick_play_defense_titles", "defense_strategies" },
         { "quick_play_defense_hints", "defense_strategies" },
+        { "epic_tiers_skills_batters_description", "epic badge types" },
+        { "epic_tiers_skills_pitchers_description", "epic badge types" },
     };
 
     // What indexes each array: the values of an enumeration, a code's constants, a fixed count, or another array's entries.
@@ -41,6 +43,7 @@ public sealed class IndexedArrayLintTests
         ["position codes"] = PositionCodes,
         ["margin classes"] = () => Enumerable.Range(0, MarginClasses).ToList(),
         ["coaching styles"] = () => Enumerable.Range(0, CoachingStyles).ToList(),
+        ["epic badge types"] = () => Enum.GetValues<ZorEngine20.Models.Game.Epic.EpicSportsSkill.BadgeType>().Select(value => (int)value).ToList(),
         ["offense_strategies"] = () => Enumerable.Range(0, ShippedContent.Strings.GetStringArray("offense_strategies").Length).ToList(),
         ["defense_strategies"] = () => Enumerable.Range(0, ShippedContent.Strings.GetStringArray("defense_strategies").Length).ToList(),
     };

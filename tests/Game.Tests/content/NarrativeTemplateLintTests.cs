@@ -75,6 +75,13 @@ public sealed partial class NarrativeTemplateLintTests
         ["listUniversityBestFriendFiredMessages"] = "COACH UNIVERSITY SENDER",
         ["ListMyUniversityHiringMessages"] = "COACH UNIVERSITY",
         ["ListMyUniversityFiredMessages"] = "",
+        ["ListDraftProjectionMessages"] = "",
+        ["ListDraftFirstProspectMessages"] = "",
+        ["listTradeDeadlineMessages"] = "COACH",
+        ["listSoonRetiringPlayerMessages"] = "COACH PLAYER",
+        ["listMinorTeamReportMessages"] = "MINORTEAMCOACH MINORTEAM COACH TEAM WINS LOSSES",
+        ["ListChangedCoachTeamInCareerMode"] = "COACH OLD_TEAM TEAM",
+        ["ListNewCoachWelcomeCareerMode"] = "RNAME COACH TEAM",
     };
 
     // The senders and subjects some senders fill.
@@ -88,6 +95,7 @@ public sealed partial class NarrativeTemplateLintTests
         ["listAngryPlayerMessages"] = "COACH TEAM CITY",
         ["listHappyPlayerMessages"] = "COACH TEAM CITY",
         ["listStadiumExtensionsMessages"] = "PARK",
+        ["listTradeDeadlineMessages"] = "CITY",
     };
 
     private static readonly Dictionary<string, string> PersonaLists = new(StringComparer.Ordinal)
@@ -202,6 +210,16 @@ public sealed partial class NarrativeTemplateLintTests
             Assert.False(string.IsNullOrWhiteSpace(nickname.name));
             AssertTemplate("nicknames", nickname.name + " " + nickname.text, "PLAYER");
         });
+    }
+
+    [Fact]
+    public void The_rivalry_has_one_plain_text_for_each_secret_the_antagonist_gives_away()
+    {
+        var secrets = ShippedContent.Strings.GetStringArray("rivalry_secrets");
+
+        Assert.Equal(FootballNeverendingEngine.VORTHAL_SECRETS_COUNT, secrets.Length);
+        Assert.All(secrets, secret => Assert.False(string.IsNullOrWhiteSpace(secret)));
+        Assert.Equal(secrets.Length, secrets.Distinct().Count());
     }
 
     [Fact]

@@ -65,8 +65,7 @@ public sealed partial class TextResourceLintTests
             return (
                 [
                     .. pellam.SampleLists().Select(list => (list.Name, (IReadOnlyList<string>)list.Samples.Select(sample => sample.Message).ToList())),
-                    (nameof(pellam.ListCollegeDraftSummaryTitles), pellam.ListCollegeDraftSummaryTitles),
-                    (nameof(pellam.ListCollegeDraftSummaryTexts), pellam.ListCollegeDraftSummaryTexts),
+                    .. pellam.TextLists().Select(list => (list.Name, (IReadOnlyList<string>)list.Texts)),
                 ],
                 TokensOf(typeof(FootballPellamEngine)).Union(TokensOf(typeof(BasePellamEngine))).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
         },
@@ -94,6 +93,13 @@ public sealed partial class TextResourceLintTests
                     ("taunt subjects", story.listVorthalTauntMessages.Select(taunt => taunt.subject).ToList()),
                 ],
                 TokensOf(typeof(FootballNeverendingEngine)).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
+        },
+        [ContractNegotiationMetadatas.AssetName] = () =>
+        {
+            var talk = new JsonGameAssets().Load<ContractNegotiationMetadatas>(ContractNegotiationMetadatas.AssetName);
+            return (
+                talk.AllLists().Select(list => (list.Name, (IReadOnlyList<string>)list.Texts)).Append(("agent line", [talk.AgentNameFormatter])),
+                TokensOf(typeof(Assets.Scripts.UI.Screens.ContractNegotiationScreen)).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
         },
         ["Data/lastnames"] = () => ([("names", JsonConverter.FromResFile<List<string>>("Data/lastnames"))], new HashSet<string>()),
     };

@@ -1,4 +1,5 @@
 using Xunit.Abstractions;
+using ZorEngine20;
 
 namespace Game.Tests.Screens;
 
@@ -13,8 +14,14 @@ public sealed class RosterScreensWindowTests(DisplayFixture display, ITestOutput
     public async Task The_clubhouse_opens_the_search_the_leaders_the_club_rankings_and_the_farm_team()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "roster-", "roster-search-filters", "roster-search", "roster-leaders", "roster-club-rankings", "roster-farm");
-        _ = WindowSaves.CreateLeague(run.SaveRoot, 3109);
+        using var run = new WindowRun(output, "roster-", "roster-search-filters", "roster-search", "roster-leaders", "roster-club-rankings", "roster-farm", "roster-front-office", "roster-coaching-styles", "roster-watch-list");
+        var (league, team) = WindowSaves.CreateLeague(run.SaveRoot, 3109);
+        WindowSaves.EditLastSlot(run.SaveRoot, season =>
+        {
+            season.getTeamById(team.Id)!.CoachingDefenseStrategy = 0;
+            DataContainer.Instance.GetWatchList().Add(league.ListTeams[4].ListPlayers[0].Id);
+            DataContainer.Instance.SaveWatchList();
+        });
 
         await run.PlayAsync(display, """
             wait 20
@@ -83,7 +90,33 @@ public sealed class RosterScreensWindowTests(DisplayFixture display, ITestOutput
             waitfor MinorTeamTrainingButton
             wait 20
             shot roster-farm
+            click BackButton
+            waitfor FrontOfficeEntry
+            scrollto FrontOfficeEntry
+            wait 5
+            click FrontOfficeEntry
+            waitfor FrontOfficeEditStylesButton
+            wait 20
+            shot roster-front-office
+            scrollto FrontOfficeEditStylesButton
+            click FrontOfficeEditStylesButton
+            waitfor CoachingDefense1
+            click CoachingDefense1
+            wait 10
+            shot roster-coaching-styles
+            click CoachingStyleValidateButton
+            wait 20
+            scrollto FrontOfficeWatchListButton
+            click FrontOfficeWatchListButton
+            waitfor PickerItem0
+            wait 10
+            shot roster-watch-list
+            click PickerItem0
+            waitfor PlayerMenuButton
+            wait 10
             """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved => Assert.Equal(1, saved.getTeamById(team.Id)!.CoachingDefenseStrategy)));
 
         run.AssertShotsDrawn();
     }

@@ -1,5 +1,6 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Epic;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;
 
@@ -19,12 +20,15 @@ public sealed class AuthoredCoachAssets : IDisposable
         Skills = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
         DataContainer.Instance.ProceduralTextEngine.InitMetadata(assets.Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
         ScoutingEngine.GetInstance().InitMetadata(Scouting);
-        EpicEngine.GetInstance().Init(Skills);
+        Epic = assets.Load<EpicTiersMetadata>(nameof(EpicTiersMetadata));
+        EpicEngine.GetInstance().Init(Epic, Skills);
     }
 
     public ScoutingMetadata Scouting { get; }
 
     public MinorCoachSkillMetadatas Skills { get; }
+
+    public EpicTiersMetadata Epic { get; }
 
     public MinorCoachSkillMetadata Skill(string id) => Skills.GetSkillById(id) ?? throw new InvalidOperationException("No authored skill " + id + ".");
 

@@ -12,6 +12,11 @@ public sealed class CoachingStyleSheet : GameBottomSheet
     private int selectedOffense;
     private int selectedDefense;
 
+    /// <summary>What the validation button does: the owning screen applies the two choices.</summary>
+    public Action? OnValidate { get; set; }
+
+    public Myra.Graphics2D.UI.Button? ValidateButton { get; set; }
+
     /// <summary>Redraws the two choices after a change.</summary>
     public Action? OnChanged { get; set; }
 

@@ -17,6 +17,7 @@ public static class RosterDialogTemplates
     public const string DraftId = "DraftButton";
     public const string OfferContractId = "OfferContractButton";
     public const string TrainId = "TrainButton";
+    public const string CoachingStyleValidateId = "CoachingStyleValidateButton";
 
     /// <summary>The football position codes the draft filter offers, in code order.</summary>
     public const int PositionCount = 17;
@@ -86,9 +87,13 @@ public static class RosterDialogTemplates
         _ = Add(content, "DefenseStrategiesDropdown", defense);
         sheet.OnChanged = () =>
         {
-            Options(theme, offense, sheet.OffenseOptions, sheet.GetCurrentOffenseCoachingStyle(), sheet.SelectOffense);
-            Options(theme, defense, sheet.DefenseOptions, sheet.GetCurrentDefenseCoachingStyle(), sheet.SelectDefense);
+            Options(theme, offense, "CoachingOffense", sheet.OffenseOptions, sheet.GetCurrentOffenseCoachingStyle(), sheet.SelectOffense);
+            Options(theme, defense, "CoachingDefense", sheet.DefenseOptions, sheet.GetCurrentDefenseCoachingStyle(), sheet.SelectDefense);
         };
+        var validate = theme.Button(sheet.GetString("coaching_style_validate"), Theme.PrimaryStyle, () => sheet.OnValidate?.Invoke());
+        validate.Id = CoachingStyleValidateId;
+        validate.HorizontalAlignment = HorizontalAlignment.Stretch;
+        sheet.ValidateButton = Add(content, CoachingStyleValidateId, validate);
         return root;
     }
 
@@ -183,13 +188,14 @@ public static class RosterDialogTemplates
         return (value, box);
     }
 
-    private static void Options(Theme theme, VerticalStackPanel list, string[] options, int selected, Action<int> pick)
+    private static void Options(Theme theme, VerticalStackPanel list, string idPrefix, string[] options, int selected, Action<int> pick)
     {
         list.Widgets.Clear();
         for (var index = 0; index < options.Length; index++)
         {
             var chosen = index;
             var button = theme.Button(options[index], index == selected ? Theme.PrimaryStyle : Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName, () => pick(chosen));
+            button.Id = idPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
             button.HorizontalAlignment = HorizontalAlignment.Stretch;
             list.Widgets.Add(button);
         }

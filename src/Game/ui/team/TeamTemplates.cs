@@ -24,9 +24,11 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(MinorTeamScreen.ScreenKey), MinorTeamTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MinorTeamStandingsScreen.ScreenKey), MinorTeamStandingsTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(TrainingScreen.ScreenKey), TrainingTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(ContractNegotiationScreen.ScreenKey), ContractNegotiationTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(SearchScreen.ScreenKey), SearchTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(RankingsScreen.ScreenKey), RankingsTemplates.PlayersFactory);
         registry.Register(ScreenManager.CompleteKey(TeamRankingsScreen.ScreenKey), RankingsTemplates.TeamsFactory);
+        registry.Register(ScreenManager.CompleteKey(FrontOfficeScreen.ScreenKey), FrontOfficeTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }
 }

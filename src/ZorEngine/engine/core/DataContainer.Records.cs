@@ -1,5 +1,6 @@
 using ZorEngine20.Features;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Epic;
 
 namespace ZorEngine20;
 

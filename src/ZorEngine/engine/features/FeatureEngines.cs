@@ -8,8 +8,6 @@ public static class FeatureEngines
 
     public static IUniversityEngine? University { get; set; }
 
-    public static IEpicEngine? Epic { get; set; }
-
     public static IDraftOwnerEngine? DraftOwner { get; set; }
 
     /// <summary>Back to the state of a fresh process, between tests.</summary>
@@ -17,7 +15,6 @@ public static class FeatureEngines
     {
         Scouting = null;
         University = null;
-        Epic = null;
         DraftOwner = null;
     }
 }

@@ -393,7 +393,7 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
 
         if (GetUniversityById(universityId) is { } university)
         {
-            (personaEngine as IUniversityPersona)?.AddMyUniversityJoinMessage(coachTeam, university, UniversityMetadatas.GetMetadataById(universityId));
+            (personaEngine as BasePersonaEngine)?.AddMyUniversityJoinMessage(coachTeam, university, UniversityMetadatas.GetMetadataById(universityId));
         }
     }
 

@@ -1,3 +1,4 @@
+using Assets.Scripts.Services;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
@@ -154,7 +155,7 @@ public sealed class PlayerDetailsScreenTests : IDisposable
     }
 
     [Fact]
-    public void An_extension_is_offered_with_one_year_left_and_opens_the_offer_form()
+    public void An_extension_is_offered_with_one_year_left_and_opens_the_talk_or_with_the_old_flow_the_offer_form()
     {
         var player = _rig.CoachTeam.ListPlayers.First(p => p.IsQuarterback());
         player.CurrentContract = new SportsContract(3, 2.5, false, false) { remainingDuration = 1 };
@@ -170,11 +171,18 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         card.UpdateUi();
         Assert.True(card.IsExtensionShown());
         Assert.True(card.View.ContractButton.Visible && card.View.ContractButton.Enabled);
+        _rig.OnLoop(card.OnContractOfferClick);
+        _rig.Clock.Advance(3);
+        _rig.Manager.CurrentScreen!.GetComponent<ContractNegotiationScreen>()!.OnBackClick();
+        _rig.Clock.Advance(20);
+        Assert.Same(card.SceneObject, _rig.Manager.CurrentScreen);
+
+        _rig.Saver.Save(GameSettings.PREFS_SETTINGS, new GameSettings { EnablesNewContractExtensionFlow = false }, false);
         card.OnContractOfferClick();
         _rig.Clock.Advance(3);
-
         var form = _rig.Manager.CurrentScreen!.GetComponent<ContractOfferScreen>()!;
         Assert.True(form.Form!.IsExtension);
+
         Assert.Empty(_rig.Clock.Errors);
     }
 

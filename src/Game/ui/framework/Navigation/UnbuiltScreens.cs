@@ -14,9 +14,7 @@ public static class UnbuiltScreens
     {
         "StrategiesDashboardScreen",
         "Lineup/PlayerSkillsTree",
-        "Lineup/ContractNegotiation",
         "Lineup/JerseyEditor",
-        "Clubhouse/FrontOfficeScreen",
         "Clubhouse/Transactions",
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",

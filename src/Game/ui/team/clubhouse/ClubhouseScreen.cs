@@ -18,7 +18,7 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
 {
     public const string ScreenKey = BottomView.ClubhouseScreenKey;
     public const string AnalyticsName = "SCREEN_MANAGE_TEAM";
-    public const string FrontOfficeScreenKey = "Clubhouse/FrontOfficeScreen";
+    public const string FrontOfficeScreenKey = FrontOfficeScreen.ScreenKey;
     public const string StadiumScreenKey = StadiumMainScreen.ScreenKey;
     public const string HofScreenKey = "Clubhouse/HofScreen";
     public const string HistoryScreenKey = "Clubhouse/History";

@@ -11,10 +11,17 @@ public sealed partial class ZorEngine
         RunOffseasonStep("offseason week", season, coachTeamId, (minorTeam, postman, registry) =>
             season.AdvanceOffseason(coachTeamId, minorTeam, postman, registry.AnalyticsSender));
 
-    /// <summary>Ends the offseason: the remaining weeks, full rosters and the spring training; then the season and the farm team are saved.</summary>
+    /// <summary>Ends the offseason: the remaining weeks, full rosters and the spring training; then the season and the farm team are saved and the old season's articles deleted.</summary>
     public static Task StartSpringTraining(FootballSeason season, string coachTeamId) =>
         RunOffseasonStep("spring training", season, coachTeamId, (minorTeam, postman, registry) =>
-            season.endOffseason(coachTeamId, minorTeam, registry.GetPersonaEngine(), postman, registry.AnalyticsSender));
+        {
+            season.endOffseason(coachTeamId, minorTeam, registry.GetPersonaEngine(), postman, registry.AnalyticsSender);
+            DeleteLastYearsArticles(registry);
+        });
+
+    // The new season starts without the old one's news articles (at most 200 a time, as the store deletes them);
+    // their mails stay and find no article.
+    internal static void DeleteLastYearsArticles(DataContainer registry) => (registry.RequireDataSaver() as DataSaver)?.DeleteAllPellamArticles();
 
     // The step and its saves are one unit: a kill part-way leaves the slot as it was before the step.
     private static Task RunOffseasonStep(string unitName, FootballSeason season, string coachTeamId, Action<FootballMinorTeam, IPostmanEngine, DataContainer> step)

@@ -1,5 +1,5 @@
-using ZorEngine20.Features;
 using ZorEngine20.Game;
+using ZorEngine20.Models.Game.Events;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -16,8 +16,8 @@ public sealed partial class ZorEngine
 
     /// <summary>
     /// Applies the rewards of the chosen option of a random event, keeps what the event remembers in the
-    /// profile, and saves the season and the profile, so that the rewards and a unique event's mark are on disk
-    /// at once (a unique event must not come back after a quit).
+    /// profile, and saves the season and the profile in one unit with the stadiums a money reward saved, so that
+    /// the rewards and a unique event's mark reach the disk together (a unique event must not come back after a quit).
     /// </summary>
     /// <returns>The id of the chained event, or null.</returns>
     public static async Task<string?> ApplyRandomEventRewards(Season season, SportsTeam coachTeam, RandomEvent randomEvent, int choiceIndex)
@@ -25,6 +25,7 @@ public sealed partial class ZorEngine
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(randomEvent);
+        using var unit = DataContainer.Instance.BeginSaveUnit("random event");
         var choice = randomEvent.ListChoices[choiceIndex];
         var nextEventId = ApplyEventReward(season, coachTeam, randomEvent.SelectedPlayer, choice.ListRewards, null);
         var profile = RequireProfile();
@@ -39,6 +40,7 @@ public sealed partial class ZorEngine
         }
 
         await SaveSeasonAndPlayerAsync(season, false);
+        unit.Commit();
         return nextEventId;
     }
 

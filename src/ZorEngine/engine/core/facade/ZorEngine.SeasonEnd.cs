@@ -1,4 +1,3 @@
-using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Football;
@@ -28,7 +27,7 @@ public sealed partial class ZorEngine
         ("StartOffseason", year => Done(() => year.Season.startOffseason(year.CoachTeam.Id, year.Postman))),
         ("Saves", year => Done(year.SaveSeasonAndProfile)),
         ("Stadiums", year => Done(() => StartStadiumNewSeason(year.Season, year.Profile))),
-        ("OffseasonPost", year => Done(() => (DataContainer.Instance.GetPersonaEngine() as IOffseasonPersonaEngine)?.CreateOffseasonMessage())),
+        ("OffseasonPost", year => Done(() => (DataContainer.Instance.GetPersonaEngine() as BasePersonaEngine)?.CreateOffseasonMessage())),
         ("TradeHistory", year => Done(DataContainer.Instance.ResetTradeHistory)),
         ("FranchisePlayer", year => Done(year.EndFranchisePlayerSeason)),
     ];
@@ -136,7 +135,7 @@ public sealed partial class ZorEngine
     {
         public void TellStorySeasonEnd()
         {
-            if (DataContainer.Instance.GetNeverendingEngine() is not ISeasonEndStoryEngine story)
+            if (DataContainer.Instance.GetNeverendingEngine() is not { } story)
             {
                 return;
             }
@@ -197,9 +196,9 @@ public sealed partial class ZorEngine
 
         public void EndEpicSeason()
         {
-            if (Season.IsEpicMode && FeatureEngines.Epic is IEpicSeasonEnd epic)
+            if (Season.IsEpicMode)
             {
-                epic.OnSeasonEnd(Season, CoachTeam, Season.DdaLevel);
+                EpicEngine.GetInstance().OnSeasonEnd(Season, CoachTeam, Season.DdaLevel);
             }
         }
 

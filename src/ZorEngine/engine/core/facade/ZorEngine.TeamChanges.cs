@@ -1,5 +1,6 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20;
 
@@ -38,11 +39,12 @@ public sealed partial class ZorEngine
 
     /// <summary>
     /// The coach (the user) moves to the new team: the farm team follows him and its players go back to the old
-    /// team, the two teams swap coaches (the old team gets a new one), the profile coaches the new team, and
-    /// season, profile, farm team and the emptied list of retired players are saved.
+    /// team, the two teams swap coaches (the old team gets a new one), the profile coaches the new team,
+    /// season, profile, farm team and the emptied list of retired players are saved, and the new team's welcome
+    /// mail and the news of the move follow.
     /// </summary>
-    // The new team's scouts start from nothing. The front office's fresh start and the two career mails join
-    // with the front-office and inbox engines, which this edition does not have yet.
+    // The new team's scouts start from nothing. The front office's fresh start joins with the front-office
+    // engine, which this edition does not have yet.
     public static void ChangeTeamInCareerMode<T>(Season season, SportsTeam coachTeam, SportsTeam newTeam)
         where T : SportsPlayer
     {
@@ -59,6 +61,9 @@ public sealed partial class ZorEngine
         coachTeam.CoachName = DrawCoachName(registry);
         RequireProfile().ChangeTeamInCareerMode(newTeam.Id);
         SaveSeasonAndPlayer(football, false);
+        var inbox = registry.GetPostmanEngine() as BasePostmanEngine;
+        inbox?.SendNewCoachTeamWelcomeCareerModeMessage(coachTeam, newTeam);
+        inbox?.SendCoachChangedTeamCareerModeMessage(coachTeam, newTeam);
     }
 
     // A family name of the authored word lists; before they are handed over, one of the built-in last names.

@@ -3,6 +3,7 @@ using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Epic;
 using ZorEngine20.Models.Game.Mirel;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Models.Stadium;
@@ -40,6 +41,8 @@ public sealed partial class ZorEngine
 
     public MinorCoachSkillMetadatas? MinorCoachSkillMetadatas { get; set; }
 
+    public EpicTiersMetadata? EpicTiersMetadata { get; set; }
+
     public OwnerEngineMetadatas? OwnerEngineMetadatas { get; set; }
 
     /// <summary>The ring catalogue; the season roll-over and the rings screens read it here.</summary>
@@ -76,6 +79,7 @@ public sealed partial class ZorEngine
         UniversityMetadatas = assets.Load<UniversityMetadatas>(nameof(UniversityMetadatas));
         ScoutingMetadata = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
         MinorCoachSkillMetadatas = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
+        EpicTiersMetadata = assets.Load<EpicTiersMetadata>(nameof(EpicTiersMetadata));
         OwnerEngineMetadatas = assets.Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas));
         CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings));
         StadiumData = assets.Load<StadiumData>(nameof(StadiumData));
@@ -156,7 +160,7 @@ public sealed partial class ZorEngine
         scouting.InitMetadata(Require(ScoutingMetadata, nameof(ScoutingMetadata)));
         FeatureEngines.Scouting = scouting;
         DataContainer.Instance.RegisterRestartHook(RestartHook.Scouting, scouting.RestartGame);
-        EpicEngine.GetInstance().Init(Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
+        EpicEngine.GetInstance().Init(Require(EpicTiersMetadata, nameof(EpicTiersMetadata)), Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
         InitStadiums();
         InitOwnerEngine();
         AchievementsEngine.GetInstance().Init(Require(Achievements, nameof(Achievements)));

@@ -127,7 +127,7 @@ public abstract partial class DraftClass
             }
 
             prospects.ForEach(prospect => ForceRevealPlayer(null, prospect, postmanEngine));
-            (postmanEngine as IDraftPostman)?.SendUniversityBestPlayerMessage(university, engine.UniversityMetadatas.GetMetadataById(university.Id), best);
+            (postmanEngine as BasePostmanEngine)?.SendUniversityBestPlayerMessage(university, engine.UniversityMetadatas.GetMetadataById(university.Id), best);
         }
     }
 

@@ -1,5 +1,6 @@
 using MessagePack;
 using ZorEngine20.Features;
+using ZorEngine20.Models.Game.Events;
 
 namespace ZorEngine20.Models.Game;
 

@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using MessagePack;
-using ZorEngine20.Features;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;
@@ -304,6 +303,6 @@ public abstract partial class Season
         DdaLevel = Math.Clamp(DdaLevel + bonus, min, max);
     }
 
-    // Without the epic-tiers engine no tier above the first exists.
-    private static int EpicMaxLevel() => Math.Max(MinEpicDdaLevel, FeatureEngines.Epic?.MaxLevel ?? MinEpicDdaLevel);
+    // Without the epic-tiers asset no tier above the first exists.
+    private static int EpicMaxLevel() => Math.Max(MinEpicDdaLevel, global::ZorEngine20.Game.EpicEngine.GetInstance().EpicTiersMetadata?.MaxLevel ?? MinEpicDdaLevel);
 }

@@ -281,7 +281,7 @@ public sealed partial class MyUniversityData
                 Reputation += GetPolicyReward(policy);
                 break;
             case MyUniversityPolicy.PolicyType.FireCoach:
-                (personaEngine as IUniversityPersona)?.AddMyUniversityCoachFiredMessage(coachTeam, universityData, metadatas.GetMetadataById(universityData.Id));
+                (personaEngine as BasePersonaEngine)?.AddMyUniversityCoachFiredMessage(coachTeam, universityData, metadatas.GetMetadataById(universityData.Id));
                 universityData.FireCoach(DataContainer.Instance.GetListLastNames().Sample() ?? string.Empty);
                 break;
         }

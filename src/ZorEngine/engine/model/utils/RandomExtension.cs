@@ -8,6 +8,11 @@ public static class RandomExtension
     private static readonly object Gate = new();
     private static Random rnd = new();
 
+    // While a match plays on a thread, its draws come from a generator of that thread's own: no lock on every draw,
+    // and no draw of another thread (the frame loop, a save on a worker) can slip between them.
+    [ThreadStatic]
+    private static OwnRandomSource? own;
+
     /// <summary>Reseeds the shared generator so that a test or a benchmark can replay a run.</summary>
     internal static void Seed(int seed)
     {
@@ -26,8 +31,39 @@ public static class RandomExtension
         }
     }
 
+    /// <summary>
+    /// Until the scope is disposed, the calling thread draws from a generator of its own, seeded by one draw of its
+    /// current source: a seeded run stays the same run. For work that stays on the thread (no await inside).
+    /// </summary>
+    public static RandomSourceScope BeginOwnSource()
+    {
+        var previous = own;
+        ulong seed;
+        if (previous != null)
+        {
+            seed = (ulong)previous.NextInt64(long.MinValue, long.MaxValue);
+        }
+        else
+        {
+            lock (Gate)
+            {
+                seed = (ulong)rnd.NextInt64(long.MinValue, long.MaxValue);
+            }
+        }
+
+        own = new OwnRandomSource(seed);
+        return new RandomSourceScope(previous);
+    }
+
+    internal static void EndOwnSource(OwnRandomSource? previous) => own = previous;
+
     private static int Range(int low, long highExclusive)
     {
+        if (own is { } source)
+        {
+            return (int)source.NextInt64(low, highExclusive);
+        }
+
         lock (Gate)
         {
             return (int)rnd.NextInt64(low, highExclusive);
@@ -36,6 +72,11 @@ public static class RandomExtension
 
     private static double Unit()
     {
+        if (own is { } source)
+        {
+            return source.NextDouble();
+        }
+
         lock (Gate)
         {
             return rnd.NextDouble();

@@ -11,7 +11,7 @@ namespace ZorEngine20.Narrative;
 /// </summary>
 // The writer keeps no state but its templates: everything it produces is in the stored articles. Names typed or
 // imported by the user are escaped where they enter a title or a body, which are rich text.
-public abstract class BasePellamEngine : IStadiumPellam, IDraftRankingsPellam, ISeasonPellamEngine
+public abstract partial class BasePellamEngine : IStadiumPellam, IDraftRankingsPellam, ISeasonPellamEngine
 {
     public const string PLAYER_TOKEN = "PLAYER";
     public const string CITY_TOKEN = "CITY";
@@ -90,9 +90,9 @@ public abstract class BasePellamEngine : IStadiumPellam, IDraftRankingsPellam, I
         List<Pair<SportsTeam?, SportsPlayer>> listTeamsAndPlayers, string coachTeamId, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(listTeamsAndPlayers);
-        var reporter = (personaEngine as IStadiumPersona)?.GetRandomReporter();
-        var title = Draw(Data.ListCollegeDraftSummaryTitles, nameof(PellamData.ListCollegeDraftSummaryTitles));
-        var body = new StringBuilder(Draw(Data.ListCollegeDraftSummaryTexts, nameof(PellamData.ListCollegeDraftSummaryTexts))).Append(NewLine).Append(NewLine);
+        var (reporter, title, intro, key) = AnnounceDraftSummary(
+            personaEngine, postmanEngine, Data.ListCollegeDraftSummaryTitles, nameof(PellamData.ListCollegeDraftSummaryTitles), Data.ListCollegeDraftSummaryTexts, nameof(PellamData.ListCollegeDraftSummaryTexts));
+        var body = new StringBuilder(intro).Append(NewLine).Append(NewLine);
         for (var i = 0; i < listTeamsAndPlayers.Count; i++)
         {
             var (team, player) = (listTeamsAndPlayers[i].Item1, listTeamsAndPlayers[i].Item2);
@@ -105,7 +105,8 @@ public abstract class BasePellamEngine : IStadiumPellam, IDraftRankingsPellam, I
             body.Append(team != null && team.Id == coachTeamId ? line.Bold() : line).Append(NewLine);
         }
 
-        return Store(reporter, title, body.ToString(), addPersonaMessage: true);
+        CreatePellamArticle(AuthorIdOf(reporter), AuthorOf(reporter), title, body.ToString(), key, addPersonaMessage: true);
+        return key;
     }
 
     /// <summary>
@@ -139,9 +140,16 @@ public abstract class BasePellamEngine : IStadiumPellam, IDraftRankingsPellam, I
     protected string Store(INpc? reporter, string title, string body, bool addPersonaMessage)
     {
         var key = RandomExtension.GenerateId();
-        CreatePellamArticle(JournalistPrefix + reporter?.GetId(), reporter?.GetCompleteName() ?? string.Empty, title, body, key, addPersonaMessage);
+        CreatePellamArticle(AuthorIdOf(reporter), AuthorOf(reporter), title, body, key, addPersonaMessage);
         return key;
     }
+
+    protected static string AuthorIdOf(INpc? reporter) => JournalistPrefix + reporter?.GetId();
+
+    protected static string AuthorOf(INpc? reporter) => reporter?.GetCompleteName() ?? string.Empty;
+
+    /// <summary>A journalist of the feed, or none when the feed has none.</summary>
+    protected static INpc? RandomReporter(IPersonaEngine? personaEngine) => (personaEngine as BasePersonaEngine)?.GetRandomReporter();
 
     /// <summary>The message of a uniformly drawn sample; an empty list is an error of the data.</summary>
     protected static string Draw(List<PersonaPellamSample> samples, string listName) => Draw(samples.Select(sample => sample.Message).ToList(), listName);

@@ -1,8 +1,7 @@
 namespace ZorEngine20.Narrative;
 
 /// <summary>The news writer's authored titles and bodies, one pair of lists per kind of article.</summary>
-// Only the lists a football league draws from are held: the single-game, college all-star and magazine lists
-// join with the writers that read them.
+// The single-game and college all-star lists are baseball's and join with its writer.
 public sealed class PellamData
 {
     public List<PersonaPellamSample> ListAllStarTitles { get; set; } = [];
@@ -29,9 +28,29 @@ public sealed class PellamData
 
     public List<PersonaPellamSample> ListStadiumAwardsMessages { get; set; } = [];
 
+    public List<PersonaPellamSample> ListDraftProjectionTitles { get; set; } = [];
+
+    public List<PersonaPellamSample> ListDraftProjectionMessages { get; set; } = [];
+
+    public List<PersonaPellamSample> ListDraftProspectInterviewTitles { get; set; } = [];
+
+    public List<PersonaPellamSample> ListDraftProspectInterviewIntros { get; set; } = [];
+
+    public List<PersonaPellamSample> ListDraftProspectInterviewPickPosition { get; set; } = [];
+
+    public List<PersonaPellamSample> ListDraftProspectInterviewInterest { get; set; } = [];
+
+    public List<PersonaPellamSample> ListDraftProspectInterviewConclusions { get; set; } = [];
+
+    public List<string> ListDraftSummaryTitles { get; set; } = [];
+
+    public List<string> ListDraftSummaryTexts { get; set; } = [];
+
     public List<string> ListCollegeDraftSummaryTitles { get; set; } = [];
 
     public List<string> ListCollegeDraftSummaryTexts { get; set; } = [];
+
+    public PellamMagazineData PellamMagazineData { get; set; } = new();
 
     /// <summary>Every list of samples with its name, for the writers' checks and the content lint.</summary>
     public IEnumerable<(string Name, List<PersonaPellamSample> Samples)> SampleLists() =>
@@ -48,5 +67,24 @@ public sealed class PellamData
         (nameof(ListDefendersYearMessages), ListDefendersYearMessages),
         (nameof(ListStadiumAwardsTitles), ListStadiumAwardsTitles),
         (nameof(ListStadiumAwardsMessages), ListStadiumAwardsMessages),
+        (nameof(ListDraftProjectionTitles), ListDraftProjectionTitles),
+        (nameof(ListDraftProjectionMessages), ListDraftProjectionMessages),
+        (nameof(ListDraftProspectInterviewTitles), ListDraftProspectInterviewTitles),
+        (nameof(ListDraftProspectInterviewIntros), ListDraftProspectInterviewIntros),
+        (nameof(ListDraftProspectInterviewPickPosition), ListDraftProspectInterviewPickPosition),
+        (nameof(ListDraftProspectInterviewInterest), ListDraftProspectInterviewInterest),
+        (nameof(ListDraftProspectInterviewConclusions), ListDraftProspectInterviewConclusions),
+    ];
+
+    /// <summary>Every list of plain texts with its name, for the content lint.</summary>
+    public IEnumerable<(string Name, List<string> Texts)> TextLists() =>
+    [
+        (nameof(ListDraftSummaryTitles), ListDraftSummaryTitles),
+        (nameof(ListDraftSummaryTexts), ListDraftSummaryTexts),
+        (nameof(ListCollegeDraftSummaryTitles), ListCollegeDraftSummaryTitles),
+        (nameof(ListCollegeDraftSummaryTexts), ListCollegeDraftSummaryTexts),
+        ("magazine postman texts", PellamMagazineData.ListPostmanTexts),
+        ("magazine titles", PellamMagazineData.ListIssuesData.SelectMany(issue => issue.ListTitles).ToList()),
+        ("magazine stories", PellamMagazineData.ListMagazineSamples.Select(sample => sample.Title + " " + sample.Text).ToList()),
     ];
 }

@@ -220,6 +220,58 @@ public abstract partial class BasePostmanEngine
         sendGenericMessage(template.sender, subject, body, DRAFT_TAG, null, null, true);
     }
 
+    /// <summary>The news item that points to the draft projections article.</summary>
+    public void SendDraftProjectionsMessage(string? articleId) =>
+        SendTemplateAsIs(Data.ListDraftProjectionMessages, nameof(PostmanData.ListDraftProjectionMessages), DRAFT_TAG, articleId, true);
+
+    /// <summary>The news item that points to the interview of the draft's top prospect.</summary>
+    public void SendDraftFirstProspectMessage(string? articleId) =>
+        SendTemplateAsIs(Data.ListDraftFirstProspectMessages, nameof(PostmanData.ListDraftFirstProspectMessages), DRAFT_TAG, articleId, true);
+
+    /// <summary>The news item that announces a draft summary article: its author, its title and its intro.</summary>
+    public void SendDraftSummaryMessage(string? author, string? title, string? text, string? articleId) =>
+        sendGenericMessage(author, title, text, DRAFT_TAG, articleId, null, true);
+
+    /// <summary>The news item that announces a magazine issue.</summary>
+    public void SendGenericArticleMessage(string? title, string? text, string? sender, string? articleId) =>
+        sendGenericMessage(sender, title, text, KWMAG_TAG, articleId, null, true);
+
+    /// <summary>The front office reminds the coach that the trade window closes today.</summary>
+    public void SendTradeDeadlineMessages(SportsTeam team)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        var template = Template(Data.listTradeDeadlineMessages, nameof(PostmanData.listTradeDeadlineMessages));
+        sendGenericMessage(Fill(template.sender, (CITY_TOKEN, team.City)), template.subject, Fill(template.body, (COACH_TOKEN, Coach(team))), null, null, null, false);
+    }
+
+    /// <summary>A player of the coach team thinks of retiring after the season because of his age.</summary>
+    public void SendSoonRetiringPlayerMessage(SportsTeam team, SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(player);
+        var template = Template(Data.listSoonRetiringPlayerMessages, nameof(PostmanData.listSoonRetiringPlayerMessages));
+        sendGenericMessage(player.Name, template.subject, Fill(template.body, (COACH_TOKEN, Coach(team)), (PLAYER_TOKEN, Link(player))), null, null, null, false);
+    }
+
+    /// <summary>The farm coach's report of the farm team's season, signed "coach of farm team".</summary>
+    public void SendMinorTeamReportMessage(SportsTeam playerTeam, MinorTeam minorTeam)
+    {
+        ArgumentNullException.ThrowIfNull(playerTeam);
+        ArgumentNullException.ThrowIfNull(minorTeam);
+        var coachName = minorTeam.MinorCoach?.Name ?? minorTeam.CoachName;
+        var farmName = minorTeam.GetTeamCompleteName(playerTeam);
+        var template = Template(Data.listMinorTeamReportMessages, nameof(PostmanData.listMinorTeamReportMessages));
+        var body = Fill(
+            template.body,
+            (MINOR_TEAM_COACH_TOKEN, Plain(coachName)),
+            (MINOR_TEAM_TOKEN, Plain(farmName)),
+            (COACH_TOKEN, Coach(playerTeam)),
+            (TEAM_TOKEN, CompleteName(playerTeam)),
+            ("WINS", Number(minorTeam.Wins)),
+            ("LOSSES", Number(minorTeam.Losses)));
+        sendGenericMessage(FarmSender(coachName, farmName), template.subject, body, MINOR_TEAM_TAG, null, null, false);
+    }
+
     /// <summary>The lottery teams in their new draft order, one numbered line each.</summary>
     public void AddDraftLotteryMessage<T>(List<T> listLotteryTeams)
         where T : SportsTeam
@@ -285,8 +337,7 @@ public abstract partial class BasePostmanEngine
             (MINOR_TEAM_TOKEN, Plain(farmName)),
             (COACH_TOKEN, Coach(coachTeam)),
             (TEAM_TOKEN, CompleteName(coachTeam)));
-        var sender = string.Format(System.Globalization.CultureInfo.CurrentCulture, "{0} of {1}", coachName, farmName);
-        sendGenericMessage(sender, template.subject, body, MINOR_TEAM_TAG, null, null, false);
+        sendGenericMessage(FarmSender(coachName, farmName), template.subject, body, MINOR_TEAM_TAG, null, null, false);
     }
 
     public void SendMinorCoachRetireMessage(MinorTeam minorTeam, MinorCoach coach)
@@ -307,6 +358,9 @@ public abstract partial class BasePostmanEngine
         var body = Fill(template.body, ("ASSISTANT", Plain(assistant)), (TEAM_TOKEN, LowerCompleteName(team)), (COACH_TOKEN, Coach(team)));
         sendGenericMessage(assistant, template.subject, body, TUTORIAL_TAG, null, null, false);
     }
+
+    private static string FarmSender(string? coachName, string? farmName) =>
+        string.Format(System.Globalization.CultureInfo.CurrentCulture, "{0} of {1}", coachName, farmName);
 
     /// <summary>A list mail of free agents: the template's text, then one linked name a line.</summary>
     protected void SendFreeAgentsList(SportsTeam coachTeam, IEnumerable<SportsPlayer> players, PostmanMessage template)

@@ -85,6 +85,15 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     /// <summary>Reads the sport's templates.</summary>
     public abstract void Init();
 
+    /// <summary>A mail from an unhappy player of the team; which player, the sport's rosters decide. None when nobody is that unhappy.</summary>
+    public abstract void SendAngryPlayerMessage(SportsTeam coachTeam);
+
+    /// <summary>The opening of free agency with some of the best players of the pool, as the sport lists them.</summary>
+    public abstract void SendFreeAgencyOpeningMessage(List<SportsPlayer> players);
+
+    /// <summary>A mail from a happy player of the team; none when nobody is that happy.</summary>
+    public abstract void SendHappyPlayerMessage(SportsTeam coachTeam);
+
     /// <summary>Puts other templates behind the senders, for tests.</summary>
     internal void UseTemplates(PostmanData data) => postmanData = data;
 

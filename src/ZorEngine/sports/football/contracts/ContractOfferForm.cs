@@ -45,12 +45,17 @@ public sealed class ContractOfferForm
     public bool AreYearsLocked => Player.CurrentContract?.isInternational == true;
 
     /// <summary>The budget left: room under next year's payroll for an extension, this year's otherwise, less every pending offer of the coach team.</summary>
-    public double RemainingMoney()
+    public double RemainingMoney() => RemainingMoney(_season, _coachTeam, IsExtension);
+
+    /// <summary>The coach team's room for an extension or a new contract, less every pending offer it made.</summary>
+    public static double RemainingMoney(FootballSeason season, FootballTeam coachTeam, bool isExtension)
     {
-        var room = IsExtension ? _coachTeam.moneyForExtension : _coachTeam.moneyForFreeAgents;
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        var room = isExtension ? coachTeam.moneyForExtension : coachTeam.moneyForFreeAgents;
         return room
-            - FootballTeam.getMoneyEngagedInContractsForTeam(_coachTeam, _coachTeam)
-            - FootballTeam.getMoneyEngagedInContractsForTeam(_season.GetFreeAgentsTeam(), _coachTeam);
+            - FootballTeam.getMoneyEngagedInContractsForTeam(coachTeam, coachTeam)
+            - FootballTeam.getMoneyEngagedInContractsForTeam(season.GetFreeAgentsTeam(), coachTeam);
     }
 
     public bool CanAfford => RemainingMoney() >= Money;

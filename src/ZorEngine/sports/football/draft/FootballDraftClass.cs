@@ -105,7 +105,7 @@ public sealed partial class FootballDraftClass : DraftClass
         var son = FootballPlayer.generatePlayer(father.Name + SonSuffix, father.playerPosition, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
         son.Age = RandomExtension.NextInt(MinProspectAge, MaxProspectAge);
         ListPlayers.Add(son);
-        (postmanEngine as IDraftPostman)?.SendDraftHofChildMessage(father, son);
+        (postmanEngine as BasePostmanEngine)?.SendDraftHofChildMessage(father, son);
     }
 
     /// <summary>

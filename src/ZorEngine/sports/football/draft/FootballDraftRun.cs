@@ -307,7 +307,7 @@ public sealed class FootballDraftRun
 
     private void SendPostDraftMessage(IPellamEngine? pellamEngine)
     {
-        if (_postmanEngine is not IDraftDayPostman postman)
+        if (_postmanEngine is not FootballPostmanEngine postman)
         {
             return;
         }

@@ -1,3 +1,4 @@
+using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
 /// <summary>Plays a whole match the way the season simulates one: both teams call their plays until it ends.</summary>
@@ -13,6 +14,9 @@ public static class FootballMatchRunner
     public static int PlayWholeMatch(
         FootballGame game, FootballGameStrategies playBook, IFootballOnFieldPersonaEngine commentary, Action<FootballTeam, GameDriveResult>? afterPlay = null)
     {
+        // The match draws from a generator of its own, seeded from the shared source: no lock on each of its
+        // thousands of draws, and the same match for a given seed whatever other threads draw meanwhile.
+        using var draws = RandomExtension.BeginOwnSource();
         var plays = 0;
         while (!game.isFinished)
         {

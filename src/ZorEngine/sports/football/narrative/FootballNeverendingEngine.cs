@@ -10,7 +10,7 @@ using static ZorEngine20.Narrative.MailText;
 /// taunts him and gives away secrets when he loses.
 /// </summary>
 // The engine holds only its mails: the story lives in the profile and the two teams, which the callers save.
-public sealed class FootballNeverendingEngine : IFootballStoryEngine, ISeasonEndStoryEngine
+public sealed class FootballNeverendingEngine : IFootballStoryEngine
 {
     public const int VORTHAL_CHAPTER = 6;
     public const int VORTHAL_SECRETS_COUNT = 7;
@@ -47,6 +47,11 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine, ISeasonEnd
     public void Init(NeverendingData data) => _data = data ?? throw new ArgumentNullException(nameof(data));
 
     public bool HasStartedVorthalChapter(PlayerProfile player) => player.CurrentChapter > LastChapterBeforeVorthal;
+
+    // The story has no sponsor of its own: the mail stays unwritten in every sport.
+    public void SendBallparkSponsorMessage(SportsTeam team, IPostmanEngine postmanEngine)
+    {
+    }
 
     public void DisableRivalry(PlayerProfile player, SportsTeam rivalTeam)
     {

@@ -5,7 +5,7 @@ using ZorEngine20.Persona;
 
 /// <summary>The football social feed: the shared posts, the posts about a finished game of the coach team and the season's awards.</summary>
 public sealed class FootballPersonaEngine
-    : BasePersonaEngine, IFootballGamePosts, IAwardsPersona, INewsPersona, IOffseasonPersonaEngine, IContractsPersonaEngine, ITradePersonaEngine
+    : BasePersonaEngine, IFootballGamePosts, IAwardsPersona, INewsPersona, IContractsPersonaEngine, ITradePersonaEngine
 {
     private const int FanPostsPerGame = 2;
 

@@ -7,8 +7,8 @@ using static ZorEngine20.Narrative.MailText;
 
 /// <summary>The football inbox engine: the shared mails, the football forms of the morale and free-agency mails, and the teams of the year.</summary>
 public sealed class FootballPostmanEngine
-    : BasePostmanEngine, ISeasonPostman, IDraftPostman, IMinorTeamPostman, IWorldCupPostmanEngine, IInjuryPostman, IAwardsPostman,
-        INewsRoomPostman, INewsPostman, IContractsPostman, IFootballSeasonPostman, IOffseasonPostman, IDraftDayPostman, ITutorialMailSender, IScoutPostman, IStadiumPostman, IUniversityPostman
+    : BasePostmanEngine, ISeasonPostman, IMinorTeamPostman, IWorldCupPostmanEngine, IInjuryPostman, IAwardsPostman,
+        INewsRoomPostman, INewsPostman, IContractsPostman, IFootballSeasonPostman, ITutorialMailSender, IScoutPostman, IStadiumPostman, IUniversityPostman
 {
     public const string TEAM_YEAR_TAG = "Team of the Year";
 
@@ -20,7 +20,7 @@ public sealed class FootballPostmanEngine
     public override void Init() => postmanData = JsonConverter.FromResFile<PostmanData>(PostmanResource);
 
     /// <summary>A mail from the first player of the roster whose morale is below 20; none when nobody is that unhappy.</summary>
-    public void SendAngryPlayerMessage(SportsTeam coachTeam)
+    public override void SendAngryPlayerMessage(SportsTeam coachTeam)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
         var template = Template(Data.listAngryPlayerMessages, nameof(PostmanData.listAngryPlayerMessages));
@@ -28,7 +28,7 @@ public sealed class FootballPostmanEngine
     }
 
     /// <summary>A mail from a random player of the roster whose morale is above 80; none when nobody is that happy.</summary>
-    public void SendHappyPlayerMessage(SportsTeam coachTeam)
+    public override void SendHappyPlayerMessage(SportsTeam coachTeam)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
         var template = Template(Data.listHappyPlayerMessages, nameof(PostmanData.listHappyPlayerMessages));
@@ -36,7 +36,7 @@ public sealed class FootballPostmanEngine
     }
 
     /// <summary>The opening of free agency: one line per football player of the list, with nickname and age.</summary>
-    public void SendFreeAgencyOpeningMessage(List<SportsPlayer> players)
+    public override void SendFreeAgencyOpeningMessage(List<SportsPlayer> players)
     {
         ArgumentNullException.ThrowIfNull(players);
         var template = Template(Data.listFreeAgencyOpening, nameof(PostmanData.listFreeAgencyOpening));
@@ -119,7 +119,7 @@ public sealed class FootballPostmanEngine
         var reporter = (personaEngine as INewsPersona)?.GetRandomReporter();
         var mailBody = Template(Data.listPostDraftRankingMessages, nameof(PostmanData.listPostDraftRankingMessages)).body;
 
-        // Until a news writer stores the article, the ranking travels in the mail itself.
+        // Without a news writer to store the article, the ranking travels in the mail itself.
         if (pellamEngine is IDraftRankingsPellam pellam)
         {
             var articleId = pellam.CreateArticleAboutDraftRankings(reporter, article.subject ?? string.Empty, articleBody);

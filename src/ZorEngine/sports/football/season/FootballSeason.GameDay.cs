@@ -215,8 +215,16 @@ public sealed partial class FootballSeason
         }
         else if (CurrentDay >= DaysInSeason)
         {
-            // The farm team's report follows here once the league has farm teams.
             startPlayoffs();
+            SendFarmTeamReport(day);
+        }
+    }
+
+    private static void SendFarmTeamReport(FootballDayContext day)
+    {
+        if (day.CoachTeam != null && FarmTeamOfCoach() is { } farmTeam)
+        {
+            (day.Postman as BasePostmanEngine)?.SendMinorTeamReportMessage(day.CoachTeam, farmTeam);
         }
     }
 

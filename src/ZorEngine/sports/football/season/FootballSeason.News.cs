@@ -15,6 +15,10 @@ public sealed partial class FootballSeason
     private const int NicknamesDay = 11;
     private const int DraftLotteryDay = 8;
     private const int LegacyNudgeDay = 10;
+    private const int SoonRetiringDay = 27;
+    private const int FirstHappyPlayerDay = 41;
+    private const int HappyPlayerEvery = 9;
+    private const double HappyPlayerChance = 0.1;
     private const int NicknameMaxRoll = 2;
     private const int CoverCandidates = 3;
 
@@ -57,9 +61,14 @@ public sealed partial class FootballSeason
             FootballAwarder.VoteForCoachOfTheYear(this, coachTeam, postmanEngine);
         }
 
-        if (!isFranchisePlayerMode && day >= 1 && day <= LastAngryPlayerDay && day % AngryPlayerEvery == 0 && RandomExtension.NextDouble() < AngryPlayerChance && coachTeam != null)
+        if (day == SoonRetiringDay && !isFranchisePlayerMode && coachTeam != null)
         {
-            news?.SendAngryPlayerMessage(coachTeam);
+            SendSoonRetiringMessages(coachTeam, postmanEngine);
+        }
+
+        if (!isFranchisePlayerMode && coachTeam != null)
+        {
+            SendPlayerMoodMessage(day, coachTeam, postmanEngine, news);
         }
 
         if (day == NicknamesDay)
@@ -84,6 +93,32 @@ public sealed partial class FootballSeason
         if (day == LegacyNudgeDay && isFranchisePlayerMode && playerProfile.SeasonsCount == 1 && FootballNewsEngines.Legacy?.HasCurrentPartner() != true && coachTeam != null)
         {
             news?.SendMyPlayerLegacyNudgehMessage(coachTeam, FranchisePlayerRecord(coachTeam));
+        }
+    }
+
+    // The league's mood and retirement calendar is shared with longer seasons: in a 17-day season day 27 never
+    // comes, nor do the happy days from 41 on or the angry days 24 and 32. They stay as the calendar has them.
+    private static void SendSoonRetiringMessages(FootballTeam coachTeam, IPostmanEngine postmanEngine)
+    {
+        foreach (var player in coachTeam.ListPlayers.Where(player => player.WillSoonRetireBecauseOfAge()).ToList())
+        {
+            (postmanEngine as BasePostmanEngine)?.SendSoonRetiringPlayerMessage(coachTeam, player);
+        }
+    }
+
+    // A happy day takes the place of the angry one, as in the calendar; only days 8 and 16 come in this season.
+    private void SendPlayerMoodMessage(int day, FootballTeam coachTeam, IPostmanEngine postmanEngine, INewsPostman? news)
+    {
+        if (day >= FirstHappyPlayerDay && day % HappyPlayerEvery == 0 && !IsInPlayoffs)
+        {
+            if (RandomExtension.NextDouble() < HappyPlayerChance)
+            {
+                (postmanEngine as BasePostmanEngine)?.SendHappyPlayerMessage(coachTeam);
+            }
+        }
+        else if (day >= 1 && day <= LastAngryPlayerDay && day % AngryPlayerEvery == 0 && RandomExtension.NextDouble() < AngryPlayerChance)
+        {
+            news?.SendAngryPlayerMessage(coachTeam);
         }
     }
 

@@ -117,7 +117,7 @@ public sealed partial class FootballSeason
 
             if (coachTeam != null && !IsFranchisePlayerMode)
             {
-                (postmanEngine as IOffseasonPostman)?.SendRetiringPlayersMessage(team, [.. retirees]);
+                (postmanEngine as BasePostmanEngine)?.SendRetiringPlayersMessage(team, [.. retirees]);
             }
 
             foreach (var retiree in retirees)
@@ -154,7 +154,7 @@ public sealed partial class FootballSeason
             GenerateNewFreeAgentsTeam();
         }
 
-        var postman = postmanEngine as IOffseasonPostman;
+        var postman = postmanEngine as BasePostmanEngine;
         var coachTeam = getTeamById(playerTeamId);
         foreach (var team in ListTeams)
         {
@@ -218,8 +218,8 @@ public sealed partial class FootballSeason
             FootballTeamHelper.OrganizeTeam(team);
         }
 
-        (personaEngine as IOffseasonPersonaEngine)?.AddEndOffseasonMessages();
-        (postmanEngine as IOffseasonPostman)?.SendSpringTrainingBeginningMessage();
+        (personaEngine as BasePersonaEngine)?.AddEndOffseasonMessages();
+        (postmanEngine as BasePostmanEngine)?.SendSpringTrainingBeginningMessage();
     }
 
     /// <summary>The end of the preseason: the 17-day schedule, every record back to 0-0, every roster complete.</summary>
@@ -227,7 +227,7 @@ public sealed partial class FootballSeason
     {
         Logger.Log("This is the end of spring training");
         IsPreseason = false;
-        (personaEngine as IOffseasonPersonaEngine)?.CreateNewSeasonMessage();
+        (personaEngine as BasePersonaEngine)?.CreateNewSeasonMessage();
         DeleteAllGameDays();
         CurrentDay = 0;
         GenerateDaysForSeason(DaysInSeason);
@@ -238,7 +238,7 @@ public sealed partial class FootballSeason
             DataContainer.Instance.SaveMinorTeam();
         }
 
-        (postmanEngine as IOffseasonPostman)?.SendSpringTrainingEndMessage();
+        (postmanEngine as BasePostmanEngine)?.SendSpringTrainingEndMessage();
         FillEveryRoster();
         foreach (var team in ListTeams.Where(team => IsComputerTeam(team, playerTeamId)))
         {
@@ -279,7 +279,7 @@ public sealed partial class FootballSeason
         }
 
         var tellsCoach = champion.Id == coachTeam.Id && !IsFranchisePlayerMode;
-        var postman = postmanEngine as IOffseasonPostman;
+        var postman = postmanEngine as BasePostmanEngine;
         if (!champion.hasAward(SportsTeam.AWARD_DRAVEL_AWARD))
         {
             champion.AddAwardTitle(SportsTeam.AWARD_DRAVEL_AWARD);

@@ -94,6 +94,7 @@ public sealed partial class FootballSeason
             team.ApplyCoachingTeamBuildingBonus();
             PlayFarmGame(team, hasWon, postmanEngine, analyticsSender);
             team.HasPlayedAgainstRival(team.RivalTeamId == game.getNonPlayerTeam(gameTeam).Id, hasWon);
+            EarnSkillPoints(game, team, hasWon);
         }
 
         if (getTeamStatsById(team.Id) is { } teamStats)

@@ -14,7 +14,7 @@ public sealed partial class FootballSeason
     {
         if (day == UniversitiesNudgeDay)
         {
-            (postmanEngine as IDraftPostman)?.SendUniversitiesNudgeMessage();
+            (postmanEngine as BasePostmanEngine)?.SendUniversitiesNudgeMessage();
         }
 
         if (day == UniversitiesRankingDay)

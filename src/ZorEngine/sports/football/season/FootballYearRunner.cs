@@ -71,6 +71,7 @@ public static class FootballYearRunner
         using var springTraining = registry.BeginSaveUnit("spring training");
         season.endOffseason(coachTeamId, FarmTeam(), registry.GetPersonaEngine(), postman, AnalyticsOf());
         SaveSeasonAndFarmTeam(season);
+        ZorEngine.DeleteLastYearsArticles(registry);
         springTraining.Commit();
     }
 

@@ -119,6 +119,9 @@ public sealed partial class FootballStrategyLearner
 
     public List<FootballStrategyNode> GetListDefenseNodes() => [.. mapDefenseStrategyIdAndNode.Values];
 
+    /// <summary>Forgets all a unit has learnt, when its coaching style changes.</summary>
+    public void ForgetUnit(bool isOffense) => Map(isOffense).Clear();
+
     /// <summary>Forgets a play, when the user deletes one of his own.</summary>
     public void DeleteStrategyNodeById(string id, bool isOffense) => Map(isOffense).Remove(id);
 

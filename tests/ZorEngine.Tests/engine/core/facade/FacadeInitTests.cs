@@ -31,6 +31,7 @@ public sealed class FacadeInitTests : IDisposable
         Assert.Same(_slot.Engine.PersonaFlavorData, Registry.GetPersonaEngine()!.FlavorData);
         Assert.Same(_slot.Engine.ScoutingMetadata, ScoutingEngine.GetInstance().ScoutingMetadata);
         Assert.Same(_slot.Engine.MinorCoachSkillMetadatas, EpicEngine.GetInstance().MinorCoachSkillMetadatas);
+        Assert.Same(_slot.Engine.EpicTiersMetadata, EpicEngine.GetInstance().EpicTiersMetadata);
         Assert.NotEmpty(_slot.Engine.CollectableRings!.ListRings);
         Assert.NotEmpty(FootballDataContainer.Instance.getGameStrategies().listOffenseStrategies);
         Assert.Equal(ZorEngine.InitLogLine, _slot.Log.Last());
@@ -79,6 +80,7 @@ public sealed class FacadeInitTests : IDisposable
     [InlineData(nameof(ZorEngine.ProceduralTextMetadata))]
     [InlineData(nameof(ZorEngine.ScoutingMetadata))]
     [InlineData(nameof(ZorEngine.MinorCoachSkillMetadatas))]
+    [InlineData(nameof(ZorEngine.EpicTiersMetadata))]
     public void A_missing_asset_stops_init_at_its_step_and_names_it(string field)
     {
         typeof(ZorEngine).GetProperty(field)!.SetValue(_slot.Engine, null);

@@ -1,8 +1,8 @@
-using ZorEngine20.Features;
 using ZorEngine20.Game;
+using ZorEngine20.Models.Game.Events;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
-using RewardType = ZorEngine20.Features.RandomEventReward.RewardType;
+using RewardType = ZorEngine20.Models.Game.Events.RandomEventReward.RewardType;
 
 namespace ZorEngine20.Tests.Core;
 
@@ -173,6 +173,28 @@ public sealed class FacadeRewardTests : IDisposable
     }
 
     [Fact]
+    public async Task The_stadium_money_of_a_reward_reaches_the_disk_in_the_one_commit_of_the_rewards_and_the_marks()
+    {
+        var root = _slot.Root;
+        var probe = root.RecordFile(root.Saver.GetFolderName(true), "PROBE_STADIUMS");
+        bool? writtenAtOnce = null;
+        ZorEngine.StadiumBank = new SavingStadiumBank(() =>
+        {
+            DataContainer.Instance.RequireDataSaver().Save("PROBE_STADIUMS", 1, true);
+            writtenAtOnce = File.Exists(probe);
+        });
+        var randomEvent = new RandomEvent
+        {
+            IsUnique = true,
+            ListChoices = [new RandomEventChoice { ListRewards = [new RandomEventReward { RewardValueType = RewardType.STADIUM_MONEY, RewardValue = 900 }] }],
+        };
+
+        await ZorEngine.ApplyRandomEventRewards(_season, _team, randomEvent, 0);
+
+        Assert.Equal((false, true), (writtenAtOnce, File.Exists(probe)));
+    }
+
+    [Fact]
     public async Task An_option_not_remembered_leaves_no_saved_choice_and_a_repeatable_event_no_mark()
     {
         var randomEvent = new RandomEvent { ListChoices = [new RandomEventChoice { ChoiceId = "shrug" }] };
@@ -215,4 +237,9 @@ public sealed class FacadeRewardTests : IDisposable
 
     private void Apply(bool withPlayer, params RandomEventReward[] rewards) =>
         ZorEngine.ApplyEventReward(_season, _team, withPlayer ? _eventPlayer : null, [.. rewards], null);
+
+    private sealed class SavingStadiumBank(Action save) : IStadiumBank
+    {
+        public void AddMoneyAndSave(string teamId, double amount) => save();
+    }
 }

@@ -55,6 +55,11 @@ public sealed class FacadeTeamChangeTests : IDisposable
         Assert.Equal(_newTeam.City, farm.City);
         Assert.Equal("Okafor", _newTeam.CoachName);
         Assert.NotEqual("Okafor", _coachTeam.CoachName);
+        var mails = ((ZorEngine20.Narrative.BasePostmanEngine)DataContainer.Instance.GetPostmanEngine()!).GetListAllMessages().TakeLast(2).ToList();
+        Assert.Equal((false, true), (mails[0].IsNews, mails[1].IsNews));
+        Assert.All(mails, mail => Assert.Contains(MarkupText.Escape(_newTeam.teamCompleteName), mail.body, StringComparison.Ordinal));
+        Assert.Contains("Okafor", mails[1].body, StringComparison.Ordinal);
+        Assert.All(mails, mail => Assert.DoesNotMatch(@"\b(RNAME|COACH|OLD_TEAM|TEAM)\b", mail.body!));
 
         DataContainer.Instance.RestartGame();
         Assert.Equal(_newTeam.Id, DataContainer.Instance.GetPlayer()!.TeamId);

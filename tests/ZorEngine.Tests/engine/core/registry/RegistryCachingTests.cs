@@ -1,6 +1,7 @@
 using ZorEngine20.Features;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Epic;
 using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Core;

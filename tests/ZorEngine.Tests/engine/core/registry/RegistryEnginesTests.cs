@@ -173,6 +173,14 @@ public sealed class RegistryEnginesTests : IDisposable
 
         public bool HasStartedVorthalChapter(PlayerProfile player) => false;
 
+        public void SendBallparkSponsorMessage(SportsTeam team, IPostmanEngine postmanEngine)
+        {
+        }
+
+        public void OnSeasonFinished(PlayerProfile profile, SportsTeam coachTeam, SportsTeam? rivalTeam, bool hasWonCup, IPostmanEngine postmanEngine)
+        {
+        }
+
         public void DisableRivalry(PlayerProfile player, SportsTeam rivalTeam)
         {
         }

@@ -1,6 +1,6 @@
-using ZorEngine20.Features;
 using ZorEngine20.Models;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Epic;
 using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Core;

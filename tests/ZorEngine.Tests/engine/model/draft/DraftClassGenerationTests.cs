@@ -64,9 +64,9 @@ public sealed class DraftClassGenerationTests : IDisposable
         universities[0].Friendship = 3;
         universities[1].Friendship = 4;
         universities[2].Friendship = 5;
-        var postman = new RecordingDraftPostman();
+        var postman = new InboxMailCounter();
 
-        var draftClass = DraftClass.GenerateDraftClass<FootballDraftClass>(season, null, postman, false);
+        var draftClass = DraftClass.GenerateDraftClass<FootballDraftClass>(season, null, postman.Inbox, false);
 
         List<FootballPlayer> Of(int index) => draftClass.ListPlayers.Where(p => p.UniversityId == universities[index].Id).ToList();
         FootballPlayer BestOf(int index) => Of(index).First(p => p.GetPlayerRating() == Of(index).Max(x => x.GetPlayerRating()));
@@ -83,33 +83,11 @@ public sealed class DraftClassGenerationTests : IDisposable
         {
             expected.Add(BestOf(2).Id);
             expected.AddRange(Of(2).Select(p => p.Id));
-            Assert.Equal([(universities[2].Id, BestOf(2).Id)], postman.BestPlayerMails);
+            var mail = Assert.Single(postman.Inbox.GetListAllMessages(), mail => mail.tag == BasePostmanEngine.UNIVERSITY_TAG);
+            Assert.Equal((universities[2].Id.ToString(System.Globalization.CultureInfo.InvariantCulture), universities[2].CoachName), (mail.tagId, mail.sender));
+            Assert.Contains(MarkupText.Escape(BestOf(2).Name), mail.body, StringComparison.Ordinal);
         }
 
         Assert.Equal(expected.Order(), draftClass.listRevealedPlayers.Order());
-    }
-
-    private sealed class RecordingDraftPostman : IDraftPostman
-    {
-        public List<(int University, string Player)> BestPlayerMails { get; } = [];
-
-        public void Init()
-        {
-        }
-
-        public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player)
-        {
-        }
-
-        public void SendUniversityBestPlayerMessage(UniversityData university, UniversityMetadata? universityMetadata, SportsPlayer bestPlayer) =>
-            BestPlayerMails.Add((university.Id, bestPlayer.Id));
-
-        public void SendDraftHofChildMessage(SportsPlayer hofer, SportsPlayer child)
-        {
-        }
-
-        public void SendUniversitiesNudgeMessage()
-        {
-        }
     }
 }

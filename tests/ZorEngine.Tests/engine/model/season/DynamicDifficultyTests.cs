@@ -1,5 +1,6 @@
-using ZorEngine20.Features;
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Epic;
 using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Models;
@@ -7,7 +8,7 @@ namespace ZorEngine20.Tests.Models;
 [Collection("ProcessState")]
 public sealed class DynamicDifficultyTests : IDisposable
 {
-    public void Dispose() => FeatureEngines.ResetForTests();
+    public void Dispose() => EpicEngine.GetInstance().ResetForTests();
 
     [Theory]
     [InlineData(SeasonConfig.SpecialGameMode.None, 9, 3, 10)]
@@ -18,7 +19,7 @@ public sealed class DynamicDifficultyTests : IDisposable
     [InlineData(SeasonConfig.SpecialGameMode.EpicTiers, 5, 2, 7)]
     public void The_level_stays_within_minus_5_and_10_or_within_the_epic_tiers(SeasonConfig.SpecialGameMode mode, int level, int bonus, int expected)
     {
-        FeatureEngines.Epic = new Tiers(7);
+        EpicEngine.GetInstance().Init(new EpicTiersMetadata { MaxLevel = 7 }, new MinorCoachSkillMetadatas());
         var season = new TestSeason(new SeasonConfig { SpecialSelectedGameMode = mode }) { DdaLevel = level };
 
         season.ChangeDdaLevel(bonus);
@@ -27,17 +28,12 @@ public sealed class DynamicDifficultyTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_epic_tiers_engine_the_epic_level_stays_at_the_first_tier()
+    public void Without_the_epic_tiers_asset_the_epic_level_stays_at_the_first_tier()
     {
         var season = new TestSeason(new SeasonConfig { SpecialSelectedGameMode = SeasonConfig.SpecialGameMode.EpicTiers });
 
         season.ChangeDdaLevel(3);
 
         Assert.Equal(0, season.DdaLevel);
-    }
-
-    private sealed class Tiers(int maxLevel) : IEpicEngine
-    {
-        public int MaxLevel => maxLevel;
     }
 }

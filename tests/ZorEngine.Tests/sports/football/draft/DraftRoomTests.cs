@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using ZorEngine20.Features;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
@@ -7,7 +9,7 @@ namespace ZorEngine20.Tests.Football;
 
 /// <summary>The draft room's loop over created leagues: computer picks to the coach's turn, his picks, auto-picks, grades and a resumed draft.</summary>
 [Collection("ProcessState")]
-public sealed class DraftRoomTests : IDisposable
+public sealed partial class DraftRoomTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();
 
@@ -118,8 +120,8 @@ public sealed class DraftRoomTests : IDisposable
     {
         var season = LeagueSlot.CreateAndSave(31, LeagueSlot.UserTeam(0));
         var coach = season.ListTeams[0];
-        var postman = new RecordingDraftPostman();
-        var run = FootballDraftRun.Open(season, coach.Id, null, postman);
+        var postman = new InboxMailCounter();
+        var run = FootballDraftRun.Open(season, coach.Id, null, postman.Inbox);
         var morale = run.DraftClass.ListPlayers.ToDictionary(p => p.Id, p => p.Morale);
         var points = new Dictionary<string, int>();
         while (run.GetPickingTeam() is { } team)
@@ -131,8 +133,12 @@ public sealed class DraftRoomTests : IDisposable
 
         await run.FinishDraft(GameDays.Profile(), null, null);
 
-        Assert.Equal(points.Values.OrderDescending(), postman.Ordered.Select(t => points[t.Id]));
-        Assert.Equal(postman.Ordered.Select(t => Math.Min(80, points[t.Id] / 4)), postman.Grades);
+        // Without a news writer the grades travel in the mail itself, one "rank. team (grade/80)" line a team.
+        var mail = Assert.Single(postman.Inbox.GetListAllMessages(), mail => mail.tag == BasePostmanEngine.DRAFT_TAG && mail.body!.Contains("/80)", StringComparison.Ordinal));
+        var teamsByName = season.ListTeams.ToDictionary(team => MarkupText.Escape(team.teamCompleteName));
+        var ranked = GradeLine().Matches(mail.body!).Select(line => (Team: teamsByName[line.Groups[2].Value], Grade: int.Parse(line.Groups[3].Value, CultureInfo.InvariantCulture))).ToList();
+        Assert.Equal(points.Values.OrderDescending(), ranked.Select(entry => points[entry.Team.Id]));
+        Assert.Equal(ranked.Select(entry => Math.Min(80, points[entry.Team.Id] / 4)), ranked.Select(entry => entry.Grade));
         Assert.All(run.MapTeamIdDraftedPlayers.Values.SelectMany(p => p), p => Assert.Equal(Math.Min(100, morale[p.Id] + 50), p.Morale));
         Assert.Equal(run.MapTeamIdDraftedPlayers[coach.Id].Count, DataContainer.Instance.GetTradeHistory().Count(h => h.Type == TransactionHistory.TransactionType.Draft));
     }
@@ -144,24 +150,6 @@ public sealed class DraftRoomTests : IDisposable
         BattingScout = withBatting ? new DraftScout { Name = "Cy Venner", BattingSkill = 30 } : null,
     };
 
-    private sealed class RecordingDraftPostman : IDraftDayPostman
-    {
-        public List<FootballTeam> Ordered { get; private set; } = [];
-
-        public List<int> Grades { get; private set; } = [];
-
-        public void Init()
-        {
-        }
-
-        public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player)
-        {
-        }
-
-        public void SendPostDraftRankingMessage(IPersonaEngine? personaEngine, IPellamEngine? pellamEngine, Dictionary<string, List<FootballPlayer>> mapTeamIdDraftedPlayers, List<FootballTeam> listOrderedTeams, List<int> listGrades, string coachTeamId)
-        {
-            Ordered = listOrderedTeams;
-            Grades = listGrades;
-        }
-    }
+    [GeneratedRegex(@"(\d+)\. (The .+?) \((\d+)/80\)")]
+    private static partial Regex GradeLine();
 }

@@ -169,5 +169,23 @@ public sealed class FootballNeverendingEngineTests : IDisposable
         Assert.NotEmpty(data.listVorthalArrivalMessages);
         Assert.NotEmpty(data.listVorthalFirstYearMessages);
         Assert.Contains(data.listVorthalTauntMessages, taunt => taunt.level == 0);
+
+        // Only the bodies are filled: a subject or a sender keeps its words as written.
+        var headers = data.listHiddenPlotMessages.Concat(data.listRivalMessages).Concat(data.listVorthalArrivalMessages).Concat(data.listVorthalFirstYearMessages)
+            .SelectMany(mail => new[] { mail.subject, mail.sender })
+            .Concat(data.listVorthalTauntMessages.Select(taunt => taunt.subject));
+        Assert.All(headers, header => Assert.DoesNotMatch(@"\b[A-Z][A-Z0-9_]{2,}\b", header ?? string.Empty));
+    }
+
+    // The antagonist's chapter lasts from his arrival on day 13 to the end of that same season: a dated mail of
+    // it must fall on a later day of the regular season, or it is never sent.
+    [Fact]
+    public void Every_dated_mail_of_the_antagonist_s_chapter_falls_after_his_arrival_within_the_season()
+    {
+        var data = new JsonGameAssets().Load<NeverendingData>(nameof(NeverendingData));
+        var dated = data.listHiddenPlotMessages.Concat(data.listRivalMessages).Where(mail => mail.chapter == FootballNeverendingEngine.VORTHAL_CHAPTER).ToList();
+
+        Assert.NotEmpty(dated);
+        Assert.All(dated, mail => Assert.InRange(mail.day, GameConsts.VORTHAL_DAY + 1, new FootballSeason().DaysInSeason - 1));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using ZorEngine20.Narrative;
 using ZorEngine20.Tests.Core;
 
@@ -5,7 +6,7 @@ namespace ZorEngine20.Tests.Football;
 
 /// <summary>The story engine through the engine facade over whole seasons, with the shipped mails.</summary>
 [Collection("ProcessState")]
-public sealed class StorySeasonTests : IDisposable
+public sealed partial class StorySeasonTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();
 
@@ -42,8 +43,54 @@ public sealed class StorySeasonTests : IDisposable
         var profile = DataContainer.Instance.GetPlayer()!;
         Assert.Equal(1, profile.CurrentChapter);
         var rivalTeam = coachTeam.RivalTeamId is { } id ? season.getTeamById(id) : null;
-        ((ISeasonEndStoryEngine)DataContainer.Instance.GetNeverendingEngine()!).OnSeasonFinished(
+        DataContainer.Instance.GetNeverendingEngine()!.OnSeasonFinished(
             profile, coachTeam, rivalTeam, season.PlayoffsChampionTeamId == coachTeam.Id, inbox);
         Assert.Equal(season.PlayoffsChampionTeamId == coachTeam.Id ? 3 : 2, profile.CurrentChapter);
     }
+    // A coach rarely wins the three titles chapter 5 asks for in a few seasons, so the save starts there, with a
+    // rival: the later chapters are then played through the facade as any save that reached them would be.
+    [Theory]
+    [InlineData(3201)]
+    [InlineData(3202)]
+    public async Task From_chapter_five_the_antagonist_arrives_on_day_13_his_chapter_s_mails_go_out_and_the_season_end_opens_chapter_seven(int seed)
+    {
+        var season = _slot.StartLeague(seed);
+        var profile = DataContainer.Instance.GetPlayer()!;
+        var coachTeam = season.getTeamById(profile.TeamId!)!;
+        var rivalId = season.ListTeams.First(team => team.Id != coachTeam.Id).Id;
+        var inbox = (BasePostmanEngine)DataContainer.Instance.GetPostmanEngine()!;
+        profile.StartNewChapter(5);
+        ((IFootballStoryEngine)DataContainer.Instance.GetNeverendingEngine()!).CreateNewRival(profile, coachTeam, season.getTeamById(rivalId)!, inbox);
+        ZorEngine.SaveSeasonAndPlayer(season, true);
+
+        await FootballYearRunner.PlaySeason(season);
+
+        var rival = season.getTeamById(rivalId)!;
+        Assert.Equal(FootballNeverendingEngine.VORTHAL_CHAPTER, DataContainer.Instance.GetPlayer()!.CurrentChapter);
+        Assert.Contains("Vorthal", rival.CoachName, StringComparison.Ordinal);
+        Assert.Contains(rival.ListPlayers, player => player.Name == FootballNeverendingEngine.VeteranName);
+        Assert.Equal(LastIdOfChapter(FootballNeverendingEngine.VORTHAL_CHAPTER), DataContainer.Instance.GetPlayer()!.LastSentPlotMessageId);
+        AssertFinished(inbox.GetListAllMessages());
+
+        await FootballYearRunner.RollOver(season, FinishedYear.Rings());
+        Assert.Equal(7, DataContainer.Instance.GetPlayer()!.CurrentChapter);
+        Assert.Contains(inbox.GetListAllMessages(), mail => mail.tag == BasePostmanEngine.RIVALRY_TAG && mail.sender == season.getTeamById(rivalId)!.CoachName);
+        FootballYearRunner.PlayOffseason(season);
+        await FootballYearRunner.PlayPreseason(season);
+        await FootballYearRunner.PlaySeason(season);
+
+        Assert.Equal(LastIdOfChapter(7), DataContainer.Instance.GetPlayer()!.LastSentPlotMessageId);
+        Assert.Contains("Vorthal", season.getTeamById(rivalId)!.CoachName, StringComparison.Ordinal);
+        AssertFinished(inbox.GetListAllMessages());
+    }
+
+    private static int LastIdOfChapter(int chapter) =>
+        new JsonGameAssets().Load<NeverendingData>(nameof(NeverendingData)).listHiddenPlotMessages.Where(mail => mail.chapter == chapter).Max(mail => mail.id);
+
+    private static void AssertFinished(List<PostmanMessage> mails) =>
+        Assert.All(mails.SelectMany(mail => new[] { mail.sender, mail.subject, mail.body }), text => Assert.False(LeftOver().IsMatch(text ?? string.Empty), "Unfinished: " + text));
+
+    // An upper-case word of three letters or more (a token), a brace of an alternatives group, a synonym marker.
+    [GeneratedRegex(@"\b[A-Z][A-Z0-9_]{2,}\b|[{}]|\[syn:")]
+    private static partial Regex LeftOver();
 }

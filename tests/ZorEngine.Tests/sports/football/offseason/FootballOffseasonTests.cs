@@ -21,21 +21,21 @@ public sealed class FootballOffseasonTests : IDisposable
     public async Task Free_agency_opens_once_when_week_two_is_left()
     {
         var season = await RolledOverYear(41);
-        var postman = new RecordingOffseasonPostman();
+        var postman = new InboxMailCounter();
         var openedAt = new List<int>();
 
         for (var week = 0; week < 6; week++)
         {
-            var before = postman.Count(nameof(IOffseasonPostman.SendFreeAgencyOpeningMessage));
-            season.AdvanceOffseason(CoachId(season), null, postman, null);
-            if (postman.Count(nameof(IOffseasonPostman.SendFreeAgencyOpeningMessage)) > before)
+            var before = postman.Count(data => data.listFreeAgencyOpening);
+            season.AdvanceOffseason(CoachId(season), null, postman.Inbox, null);
+            if (postman.Count(data => data.listFreeAgencyOpening) > before)
             {
                 openedAt.Add(season.OffseasonDay);
             }
         }
 
         Assert.Equal([3], openedAt);
-        Assert.Equal(1, postman.Count(nameof(IOffseasonPostman.SendNewFreeAgentsMessage)));
+        Assert.Equal(1, postman.Count(data => data.listFreeAgencyTeam));
         Assert.All(season.GetFreeAgentsTeam().ListPlayers, player => Assert.Null(player.CurrentContract));
     }
 
@@ -48,14 +48,14 @@ public sealed class FootballOffseasonTests : IDisposable
     {
         var season = await RolledOverYear(42);
         season.OffseasonDay = week;
-        var postman = new RecordingOffseasonPostman();
+        var postman = new InboxMailCounter();
         _slot.Log.Clear();
 
-        season.endOffseason(CoachId(season), null, null, postman, null);
+        season.endOffseason(CoachId(season), null, null, postman.Inbox, null);
 
         Assert.Equal(weeksRun, _slot.Log.Count(line => line == AdvancingLine));
         Assert.Equal((false, true, 0, 0, 4), (season.IsOffseason, season.IsPreseason, season.OffseasonDay, season.CurrentDay, season.ListGamedaysIds.Count));
-        Assert.Equal(1, postman.Count(nameof(IOffseasonPostman.SendSpringTrainingBeginningMessage)));
+        Assert.Equal(1, postman.Count(data => data.listSpringTrainingBeginningMessages));
         Assert.Empty(FootballLeagueInvariants.Always(season));
     }
 

@@ -22,13 +22,13 @@ public sealed class FootballYearEndTests : IDisposable
     {
         var season = FinishedYear.Create(_slot, 31, championIndex);
         var champion = season.ListTeams[championIndex];
-        var postman = new RecordingOffseasonPostman();
+        var postman = new InboxMailCounter();
         var cupTitles = champion.ListPlayers.ToDictionary(player => player.Id, player => player.CupTitles);
         var awardsAfterEachTitle = new List<(int Cups, bool Dravel, bool Joskar, int DravelCount, int JoskarCount)>();
 
         for (var title = 0; title < 4; title++)
         {
-            season.addTeamTitlesAtSeasonEnd(season.ListTeams[0], postman, FinishedYear.Rings());
+            season.addTeamTitlesAtSeasonEnd(season.ListTeams[0], postman.Inbox, FinishedYear.Rings());
             awardsAfterEachTitle.Add((
                 champion.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
                 champion.hasAward(SportsTeam.AWARD_DRAVEL_AWARD),
@@ -38,7 +38,7 @@ public sealed class FootballYearEndTests : IDisposable
         }
 
         Assert.Equal([(1, false, false, 0, 0), (2, true, false, 1, 0), (3, true, true, 1, 1), (4, true, true, 1, 1)], awardsAfterEachTitle);
-        Assert.Equal((dravelMails, joskarMails), (postman.Count(nameof(IOffseasonPostman.SendDravelAwardMessage)), postman.Count(nameof(IOffseasonPostman.SendJoskarAwardMessage))));
+        Assert.Equal((dravelMails, joskarMails), (postman.Count(data => data.listDravelAwardMessages), postman.Count(data => data.listJoskarAwardMessages)));
         Assert.All(champion.ListPlayers, player => Assert.Equal(cupTitles[player.Id] + 4, player.CupTitles));
     }
 
@@ -47,7 +47,7 @@ public sealed class FootballYearEndTests : IDisposable
     {
         var season = FinishedYear.Create(_slot, 32);
 
-        season.addTeamTitlesAtSeasonEnd(season.ListTeams[0], new RecordingOffseasonPostman(), FinishedYear.Rings());
+        season.addTeamTitlesAtSeasonEnd(season.ListTeams[0], new InboxMailCounter().Inbox, FinishedYear.Rings());
 
         foreach (var conference in new[] { SportsTeam.CONFERENCE_WEST, SportsTeam.CONFERENCE_EAST })
         {
@@ -77,7 +77,7 @@ public sealed class FootballYearEndTests : IDisposable
         var rings = FinishedYear.Rings();
         rings.ListRings = rings.ListRings.Take(ringsInCatalogue).ToList();
 
-        season.addTeamTitlesAtSeasonEnd(coachTeam, new RecordingOffseasonPostman(), rings);
+        season.addTeamTitlesAtSeasonEnd(coachTeam, new InboxMailCounter().Inbox, rings);
 
         Assert.True(Math.Abs(coachTeam.TeamMoney - money - moneyGained) < 1e-9, mode);
         Assert.Equal(ringsCollected, coachTeam.ListCollectedRings?.Count ?? 0);
@@ -94,7 +94,7 @@ public sealed class FootballYearEndTests : IDisposable
         (stats.Wins, stats.Loses) = (17, 0);
         var money = season.ListTeams[0].TeamMoney;
 
-        season.addTeamTitlesAtSeasonEnd(season.ListTeams[0], new RecordingOffseasonPostman(), FinishedYear.Rings());
+        season.addTeamTitlesAtSeasonEnd(season.ListTeams[0], new InboxMailCounter().Inbox, FinishedYear.Rings());
 
         Assert.Equal(money + 0.5, season.ListTeams[0].TeamMoney, 9);
     }

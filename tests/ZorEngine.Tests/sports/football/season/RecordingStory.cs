@@ -16,6 +16,14 @@ internal sealed class RecordingStory : IFootballStoryEngine
 
     public bool HasStartedVorthalChapter(PlayerProfile player) => false;
 
+    public void SendBallparkSponsorMessage(SportsTeam team, IPostmanEngine postmanEngine)
+    {
+    }
+
+    public void OnSeasonFinished(PlayerProfile profile, SportsTeam coachTeam, SportsTeam? rivalTeam, bool hasWonCup, IPostmanEngine postmanEngine)
+    {
+    }
+
     public void DisableRivalry(PlayerProfile player, SportsTeam rivalTeam)
     {
     }

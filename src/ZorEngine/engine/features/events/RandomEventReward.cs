@@ -1,6 +1,6 @@
 using ZorEngine20.Narrative;
 
-namespace ZorEngine20.Features;
+namespace ZorEngine20.Models.Game.Events;
 
 /// <summary>One reward of a random event's choice; the facade applies it by its type.</summary>
 public sealed class RandomEventReward

@@ -1,8 +1,7 @@
 using MessagePack;
 
-namespace ZorEngine20.Features;
+namespace ZorEngine20.Models.Game.Events;
 
-// Stands for the random-events engine's saved choice until that engine arrives; it holds what the profile keeps.
 /// <summary>One choice made in a random event, kept for later events.</summary>
 [MessagePackObject]
 public sealed partial class RandomEventSavedData

@@ -1,4 +1,4 @@
-namespace ZorEngine20.Features;
+namespace ZorEngine20.Models.Game.Events;
 
 /// <summary>One option of a random event: its texts, its rewards and whether it is remembered.</summary>
 public sealed class RandomEventChoice

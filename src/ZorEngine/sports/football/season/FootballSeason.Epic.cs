@@ -1,0 +1,25 @@
+using ZorEngine20.Game;
+
+// The coach team's skill points of a game, where skills are on.
+public sealed partial class FootballSeason
+{
+    private const float FranchisePlayerSkillFactor = 0.9f;
+    private const float CollegeSkillFactor = 0.75f;
+
+    private void EarnSkillPoints(FootballGame game, FootballTeam team, bool hasWon)
+    {
+        if (!AreSkillsEnabled)
+        {
+            return;
+        }
+
+        var factor = IsFranchisePlayerMode ? FranchisePlayerSkillFactor : IsCollegeMode ? CollegeSkillFactor : 1f;
+        var winnerScore = Math.Max(game.homeTeamScore, game.visitorTeamScore);
+        var loserScore = Math.Min(game.homeTeamScore, game.visitorTeamScore);
+        var points = EpicEngine.GetInstance().OnGameEnd(hasWon, winnerScore, loserScore, team, IsInPlayoffs, factor);
+        if (IsFranchisePlayerMode && MyPlayerEngine.GetInstance().GetPlayer() is { } franchisePlayer)
+        {
+            franchisePlayer.LastGameSkillPointsEarrned = points;
+        }
+    }
+}

@@ -1,0 +1,138 @@
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using Game.Tests.UI.Home;
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Mirel;
+
+namespace Game.Tests.UI.Team;
+
+/// <summary>The extension talk's screen over a league made by the engine, driven headless to a signature, and the owner's veto.</summary>
+[Collection(LoggerCollection.Name)]
+public sealed class ContractNegotiationScreenTests : IDisposable
+{
+    // More frames than the longest typing (4 s at 0.05 s a frame).
+    private const int TypingFrames = 100;
+
+    private readonly HomeRig _rig = new(seed: 7131);
+
+    public void Dispose()
+    {
+        OwnerEngine.GetInstance().InitMetadatas(new JsonGameAssets().Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas)));
+        _rig.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_talk_goes_from_the_length_to_the_money_and_signs_the_extension_which_the_owner_may_kill(bool ownerKills)
+    {
+        var player = EligiblePlayer();
+        _rig.Season.SeasonConfig!.IsOwnerEngineEnabled = ownerKills;
+        var metadatas = new JsonGameAssets().Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas));
+        metadatas.ProbabilityToKillExtensionDeal = 1000;
+        OwnerEngine.GetInstance().InitMetadatas(metadatas);
+        var talk = Push(player);
+        Assert.False(talk.NextStepButton!.ActiveSelf);
+        _rig.Clock.Advance(TypingFrames);
+        Assert.Equal([true, false], talk.Messages.Select(m => m.IsFromCoach));
+        Assert.True(talk.NextStepButton.ActiveSelf);
+
+        _rig.OnLoop(talk.OnNextStepClick);
+        Assert.True(talk.DurationLayout!.ActiveSelf);
+        Assert.Equal(player.GetYearsWantedForContract(), talk.Negotiation!.Years);
+        _rig.OnLoop(talk.OnSubmitContractDurationClick);
+        _rig.Clock.Advance(TypingFrames);
+        Assert.True(talk.NextStepButton.ActiveSelf);
+
+        _rig.OnLoop(talk.OnNextStepClick);
+        Assert.True(talk.MoneyPopup!.ActiveSelf);
+        for (var i = 0; i < 10; i++)
+        {
+            talk.OnAdd1MClick();
+        }
+
+        talk.OnAdd100KClick();
+        var money = talk.Negotiation.Money;
+        Assert.Equal(player.GetPlayerPrice() + 10.5, money, 6);
+        _rig.OnLoop(talk.OnSubmitMoneyClick);
+        _rig.Clock.Advance(TypingFrames);
+
+        Assert.True(talk.Negotiation.HasSigned);
+        Assert.Contains(talk.Messages, m => !m.IsFromCoach);
+        var saved = _rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.getFootballPlayerById(player.Id)!;
+        if (ownerKills)
+        {
+            Assert.Null(saved.NextContract);
+        }
+        else
+        {
+            Assert.Equal(money, saved.NextContract!.money, 6);
+        }
+
+        _rig.OnLoop(talk.OnNextStepClick);
+        _rig.Clock.Advance(3);
+        Assert.Equal(ownerKills, ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text == talk.GetString(ContractNegotiationScreen.OwnerKillKey));
+        Assert.Null(_rig.Manager.CurrentScreen!.GetComponent<ContractNegotiationScreen>());
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_player_at_40_breaks_off_at_the_first_refused_length_and_no_control_comes_back()
+    {
+        var player = EligiblePlayer();
+        player.changeMorale(40);
+        _rig.Season.CurrentDay = _rig.Season.DaysInSeason / 2;
+        var talk = Push(player);
+        _rig.Clock.Advance(TypingFrames);
+        _rig.OnLoop(talk.OnNextStepClick);
+        talk.OnIncreaseYearsClick();
+        if (talk.Negotiation!.Years == player.GetYearsWantedForContract())
+        {
+            talk.OnDecreaseYearsClick();
+            talk.OnDecreaseYearsClick();
+        }
+
+        _rig.OnLoop(talk.OnSubmitContractDurationClick);
+        _rig.Clock.Advance(TypingFrames);
+
+        Assert.True(talk.Negotiation.IsBrokenOff);
+        Assert.Equal(24, _rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.getFootballPlayerById(player.Id)!.Morale);
+        Assert.False(talk.DurationLayout!.ActiveSelf);
+        Assert.False(talk.NextStepButton!.ActiveSelf);
+        Assert.Contains(talk.Messages[^1].Text, talk.Metadatas.ListPlayerLowMoraleMessages.Select(m => m.Replace("PLAYER", player.Name, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_player_with_two_years_left_closes_the_screen_without_a_word()
+    {
+        var player = EligiblePlayer();
+        player.CurrentContract!.remainingDuration = 2;
+        var talk = Push(player);
+        _rig.Clock.Advance(10);
+
+        Assert.Empty(talk.Messages);
+        Assert.Null(_rig.Manager.CurrentScreen!.GetComponent<ContractNegotiationScreen>());
+    }
+
+    private FootballPlayer EligiblePlayer()
+    {
+        _rig.CoachTeam.TeamMoney = 1000;
+        var player = _rig.CoachTeam.ListPlayers.First(p => p.CurrentContract is { isInternational: false });
+        player.CurrentContract!.remainingDuration = 1;
+        player.NextContract = null;
+        player.ListOfferedContract.Clear();
+        player.changeMorale(90);
+        return player;
+    }
+
+    private ContractNegotiationScreen Push(FootballPlayer player)
+    {
+        _rig.PushHome();
+        _rig.OnLoop(() => _rig.Manager.LoadScreen(ContractNegotiationScreen.ScreenKey, new PlayerDetailsArgs(_rig.CoachTeam.Id, player.Id, false, false, false), false));
+        return _rig.Manager.ScreensContainer!.Children.Select(c => c.GetComponent<ContractNegotiationScreen>()).Last(s => s is not null)!;
+    }
+}

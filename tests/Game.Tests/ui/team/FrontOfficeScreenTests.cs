@@ -1,0 +1,105 @@
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using Game.Tests.UI.Home;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.UI.Team;
+
+/// <summary>The front office over a league made by the real engine, driven headless: the next pick, the coaching styles, the fans card and the watch list.</summary>
+[Collection(LoggerCollection.Name)]
+public sealed class FrontOfficeScreenTests : IDisposable
+{
+    private readonly HomeRig _rig = new(seed: 549);
+
+    public void Dispose() => _rig.Dispose();
+
+    [Theory]
+    [InlineData(0, 3, 10, "1st")]
+    [InlineData(4, 9, 10, "5th")]
+    [InlineData(0, 10, 10, null)]
+    [InlineData(-1, 0, 10, null)]
+    public void The_next_pick_shows_before_the_draft_day_only(int order, int day, int draftDay, string? shown) =>
+        Assert.Equal(shown, FrontOfficeRules.NextPick(order, day, draftDay));
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(131, 393, 5)]
+    [InlineData(250, 600, 15)]
+    public void The_fans_card_places_the_mark_and_counts_the_bonus(int popularity, int marker, int bonus)
+    {
+        Assert.Equal(marker, FansCard.MarkerFor(popularity));
+        Assert.Equal(bonus, FrontOfficeRules.FansBonus(popularity));
+    }
+
+    [Fact]
+    public void A_changed_style_clears_only_its_units_learner_and_an_unchanged_validation_keeps_both()
+    {
+        var team = _rig.CoachTeam;
+        var learner = team.StrategyLearner!;
+        learner.MapOffenseStrategyIdAndNode["run"] = new FootballStrategyNode("run");
+        learner.MapDefenseStrategyIdAndNode["blitz"] = new FootballStrategyNode("blitz");
+        var screen = Open();
+        var sheet = screen.CoachingStyleSheet!;
+
+        screen.OnEditCoachingStyleClick();
+        screen.OnEditCoachingStyleValidateClick();
+        Assert.Single(learner.GetListOffenseNodes());
+        Assert.Single(learner.GetListDefenseNodes());
+
+        var offense = team.CoachingOffenseStrategy;
+        sheet.SelectDefense((team.CoachingDefenseStrategy + 1) % 3);
+        screen.OnEditCoachingStyleValidateClick();
+        Assert.Single(learner.GetListOffenseNodes());
+        Assert.Empty(learner.GetListDefenseNodes());
+        Assert.Equal(offense, team.CoachingOffenseStrategy);
+        Assert.Equal(team.CoachingDefenseStrategy, _rig.SavedSeason()!.getTeamById(team.Id)!.CoachingDefenseStrategy);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_office_shows_its_figures_hides_the_owner_when_off_and_a_watch_list_of_free_agents_is_empty()
+    {
+        _rig.CoachTeam.DraftOrder = 0;
+        _rig.Season.SeasonConfig!.IsOwnerEngineEnabled = false;
+        var screen = Open();
+        Assert.True(screen.DraftPickLabel!.Visible);
+        Assert.Contains("1st", screen.DraftPickLabel.Text, StringComparison.Ordinal);
+        Assert.False(screen.OwnerButton!.Visible);
+        Assert.False(screen.JerseyButton!.Enabled);
+
+        DataContainer.Instance.GetWatchList().Add(_rig.Season.GetFreeAgentsTeam().ListPlayers[0].Id);
+        _rig.Run(screen.ShowWatchList);
+        Assert.Empty(screen.WatchedPlayers);
+        Assert.Equal(Text("watch_list_empty"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
+
+        var watched = _rig.Season.ListTeams[5].ListPlayers[2];
+        DataContainer.Instance.GetWatchList().Add(watched.Id);
+        Task? showing = null;
+        _rig.OnLoop(() => showing = screen.ShowWatchList());
+        for (var i = 0; i < 2000 && screen.WatchedPlayers.Count == 0; i++)
+        {
+            _rig.Clock.Advance();
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal([watched], screen.WatchedPlayers);
+        _rig.Clock.Advance(3);
+        screen.WatchListPicker!.OnItemSelected(0);
+        _rig.Pump(showing!);
+        _rig.Clock.Advance(3);
+        Assert.Same(watched, _rig.Manager.CurrentScreen!.GetComponent<PlayerDetailsScreen>()!.selectedPlayer);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    private string Text(string key) => TranslationService.Find(_rig.Clock.Loop)!.GetString(key);
+
+    private FrontOfficeScreen Open()
+    {
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(FrontOfficeScreen.ScreenKey, null, false);
+        _rig.Clock.Advance(3);
+        return _rig.Manager.CurrentScreen!.GetComponent<FrontOfficeScreen>()!;
+    }
+}

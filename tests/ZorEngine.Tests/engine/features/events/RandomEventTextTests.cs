@@ -1,0 +1,85 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Events;
+using ZorEngine20.Narrative;
+using ZorEngine20.Tests.Fixtures;
+using Condition = ZorEngine20.Models.Game.Events.RandomEventCondition.ConditionType;
+
+namespace ZorEngine20.Tests.Features.Events;
+
+[Collection("ProcessState")]
+public sealed class RandomEventTextTests : IDisposable
+{
+    private readonly BaseProceduralTextEngine _texts = new();
+    private readonly TestTeam _team = new("Harbor", "Gulls") { CoachName = "Mara Voss" };
+
+    public void Dispose() => DataContainer.Instance.ResetForTests();
+
+    [Fact]
+    public void Player2_goes_before_player_and_is_removed_without_a_secondary_player()
+    {
+        var randomEvent = new RandomEvent { SelectedPlayer = new TestPlayer { Name = "Ada Quill" } };
+
+        Assert.Equal("[] and [Ada Quill]", randomEvent.GetTransformedText(_texts, "[PLAYER2] and [PLAYER]", _team, null));
+
+        randomEvent.SecondaryPlayer = new TestPlayer { Name = "Bo Renn" };
+        Assert.Equal("[Bo Renn] and [Ada Quill]", randomEvent.GetTransformedText(_texts, "[PLAYER2] and [PLAYER]", _team, null));
+    }
+
+    [Fact]
+    public void The_team_tokens_are_filled_longest_first_and_the_names_put_in_are_escaped()
+    {
+        var team = new TestTeam("Port <i>", "Gulls & Co") { CoachName = "Mara" };
+        var randomEvent = new RandomEvent
+        {
+            SelectedPlayer = new TestPlayer { Name = "<b>Hack" },
+            MapTokensAndValues = new() { ["NAME"] = "Voss", ["BAND"] = "The Owls" },
+        };
+
+        var text = randomEvent.GetTransformedText(_texts, "PLAYER / COACH / MINORCOACH / UTEAM / TEAM / CITY / NAME / BAND", team, null);
+
+        Assert.Equal("&lt;b>Hack / Mara /  / The Port &lt;i> Gulls &amp; Co / the Port &lt;i> Gulls &amp; Co / Port &lt;i> / Voss / The Owls", text);
+    }
+
+    [Fact]
+    public void Gender_words_follow_the_selected_player_and_stay_without_one()
+    {
+        var player = new TestPlayer { Name = "Ada" };
+        var he = new RandomEvent { SelectedPlayer = player };
+
+        Assert.Equal(player.GetGenderArticle() + " runs", he.GetTransformedText(_texts, "HEA runs", _team, null));
+        Assert.Equal("HEA runs", new RandomEvent().GetTransformedText(_texts, "HEA runs", _team, null));
+    }
+
+    [Fact]
+    public void The_tokens_of_the_earlier_event_replace_the_drawn_ones_and_a_remembered_choice_keeps_the_asked_tokens()
+    {
+        var profile = new PlayerProfile
+        {
+            ListSavedEventsData = [new RandomEventSavedData { EventId = "first", Tokens = new() { ["NAME"] = "Quill" } }],
+        };
+        var sequel = new RandomEvent
+        {
+            Text = "NAME is back with BAND",
+            ListConditions = [new() { Type = Condition.PREVIOUS_EVENT, StringValue = "first" }],
+            ListChoices = [new() { ShouldSaveForLater = true, ListTokensToSave = ["BAND"], ChoiceId = "cheered" }, new()],
+        };
+
+        sequel.GenerateTokens(profile, ["Renn"], ["The Owls"], null);
+        var saved = sequel.OnChoicePicked(0);
+
+        Assert.Equal(new Dictionary<string, string> { ["NAME"] = "Quill", ["BAND"] = "The Owls" }, sequel.MapTokensAndValues);
+        Assert.Equal((sequel.Id, "cheered"), (saved!.EventId, saved.ChoiceId));
+        Assert.Equal(new Dictionary<string, string> { ["BAND"] = "The Owls" }, saved.Tokens);
+        Assert.Null(sequel.OnChoicePicked(1));
+    }
+
+    [Fact]
+    public void Only_the_tokens_the_text_holds_are_drawn()
+    {
+        var randomEvent = new RandomEvent { Text = "A quiet day.", MapTokensAndValues = new() { ["OLD"] = "gone" } };
+
+        randomEvent.GenerateTokens(null, ["Renn"], ["The Owls"], null);
+
+        Assert.Empty(randomEvent.MapTokensAndValues);
+    }
+}
