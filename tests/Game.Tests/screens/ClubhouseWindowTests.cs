@@ -1,6 +1,8 @@
 using Xunit.Abstractions;
 using ZorEngine20;
 using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace Game.Tests.Screens;
 
@@ -32,7 +34,7 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
     public async Task The_hub_leads_to_the_schedule_the_rivalry_and_the_owner_who_grants_his_extension()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "clubhouse-", "clubhouse-hub", "clubhouse-schedule", "clubhouse-box-score", "clubhouse-rivalry", "clubhouse-owner");
+        using var run = new WindowRun(output, "clubhouse-", "clubhouse-hub", "clubhouse-schedule", "clubhouse-box-score", "clubhouse-rivalry", "clubhouse-owner", "clubhouse-transactions", "clubhouse-transactions-picker");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3107);
         var budget = 0.0;
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
@@ -48,6 +50,9 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
             profile.VorthalReputation = 15;
             profile.ListUnlockedSecrets = [0, 2];
             DataContainer.Instance.SavePlayer();
+            var rival = season.getTeamById(coach.RivalTeamId)!;
+            DataContainer.Instance.AddTradeToHistory(new TransactionHistory(rival, rival.ListPlayers[3], new QuietPersonaEngine(), TransactionHistory.TransactionType.FreeAgency));
+            DataContainer.Instance.AddTradeToHistory(new TransactionHistory(coach, rival, [coach.ListPlayers[5]], [rival.ListPlayers[6]], [], [4]));
         });
 
         await run.PlayAsync(display, PlayOneDay + """
@@ -91,6 +96,23 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
             click OwnerSuccessClose
             wait 20
             shot clubhouse-owner
+            click BackButton
+            waitfor TransactionsEntry
+            scrollto TransactionsEntry
+            wait 5
+            click TransactionsEntry
+            waitfor TransactionRow0
+            click TransactionsFilter
+            waitfor TransactionRow1
+            wait 20
+            shot clubhouse-transactions
+            click TransactionRow0
+            waitfor PickerItem1
+            wait 20
+            shot clubhouse-transactions-picker
+            click PickerItem1
+            waitfor PlayerMenuButton
+            wait 10
             """);
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>

@@ -55,6 +55,7 @@ internal static class LineupTemplate
         screen.SwapCard = LineupSwapCard.Build(loop, root).GetComponent<LineupSwapCard>();
         screen.EditTeamSheet = Dialogs.EditDialogTemplates.EditTeam(root, theme, screen);
         screen.EditTeamSheet.Edited = () => screen.UpdateUi();
+        TutorialTemplate.Build(root, theme, 160, LineupScreen.TutorialSteps);
         return null;
     }
 

@@ -12,14 +12,9 @@ public static class UnbuiltScreens
     /// <summary>The keys as the code pushes them.</summary>
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
-        "StrategiesDashboardScreen",
-        "Lineup/PlayerSkillsTree",
         "Lineup/JerseyEditor",
-        "Clubhouse/Transactions",
         "Clubhouse/UniversitiesList",
         "Clubhouse/University",
-        "MoreScreen",
-        "More/Help",
         "Clubhouse/MinorTeamCoachDetailsScreen",
         "Clubhouse/MinorTeamCoachesScreen",
         "Clubhouse/MinorTeamCoachSkillsScreen",

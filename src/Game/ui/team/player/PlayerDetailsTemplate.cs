@@ -80,6 +80,7 @@ internal static class PlayerDetailsTemplate
         screen.RenameDialog = EditDialogTemplates.PlayerRename(root, theme, screen);
         screen.RenameDialog.Renamed = screen.UpdateUi;
         screen.AvatarPicker = EditDialogTemplates.AvatarPicker(root, theme, screen);
+        TutorialTemplate.Build(root, theme, 40, PlayerDetailsScreen.TutorialSteps);
         return null;
     }
 

@@ -1,0 +1,86 @@
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using Game.Tests.UI.Home;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace Game.Tests.UI.Team;
+
+/// <summary>The transactions log over a league made by the engine: the filter, the order, the rows left out, and the taps.</summary>
+[Collection(LoggerCollection.Name)]
+public sealed class TransactionsScreenTests : IDisposable
+{
+    private readonly HomeRig _rig = new(seed: 7108);
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void An_empty_log_shows_the_empty_view_whatever_the_filter_and_two_toggles_come_back_to_A()
+    {
+        var screen = Push();
+        Assert.True(screen.EmptyView!.ActiveSelf);
+        Assert.Equal(TransactionsScreen.CoachOnlyLabel, screen.FilterLabel!.Text);
+
+        screen.OnToggleAllFilterClick();
+        Assert.True(screen.EmptyView.ActiveSelf);
+        Assert.Equal(TransactionsScreen.AllLabel, screen.FilterLabel.Text);
+        screen.OnToggleAllFilterClick();
+        Assert.Equal(TransactionsScreen.CoachOnlyLabel, screen.FilterLabel.Text);
+        Assert.True(screen.isDisplayingCoachTransactionsOnly);
+    }
+
+    [Fact]
+    public void The_newest_move_comes_first_the_filter_keeps_the_coach_club_and_a_club_gone_from_the_league_is_left_out()
+    {
+        var (coach, other, third) = (_rig.CoachTeam, _rig.Season.ListTeams[1], _rig.Season.ListTeams[2]);
+        var feed = new QuietPersonaEngine();
+        DataContainer.Instance.AddTradeToHistory(Trade(coach, other));
+        DataContainer.Instance.AddTradeToHistory(new TransactionHistory(third, third.ListPlayers[0], feed, TransactionHistory.TransactionType.FreeAgency));
+        var gone = Trade(coach, other);
+        gone.SecondTeamId = "no-such-club";
+        DataContainer.Instance.AddTradeToHistory(gone);
+        DataContainer.Instance.AddTradeToHistory(new TransactionHistory(coach, coach.ListPlayers[1], feed, TransactionHistory.TransactionType.Draft));
+        var log = DataContainer.Instance.GetTradeHistory();
+
+        var screen = Push();
+        Assert.Equal([log[3], log[0]], screen.Rows);
+        screen.OnToggleAllFilterClick();
+        Assert.Equal([log[3], log[1], log[0]], screen.Rows);
+        Assert.False(screen.EmptyView!.ActiveSelf);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_trade_asks_which_player_and_a_draft_pick_opens_his_card_at_once()
+    {
+        var coach = _rig.CoachTeam;
+        var drafted = coach.ListPlayers[1];
+        DataContainer.Instance.AddTradeToHistory(Trade(coach, _rig.Season.ListTeams[1]));
+        DataContainer.Instance.AddTradeToHistory(new TransactionHistory(coach, drafted, new QuietPersonaEngine(), TransactionHistory.TransactionType.Draft));
+        var screen = Push();
+
+        _rig.OnLoop(() => screen.OnTransactionClick(screen.Rows[1]));
+        _rig.Clock.Advance(3);
+        Assert.NotNull(screen.Picker);
+        Assert.Same(screen.SceneObject, _rig.Manager.CurrentScreen);
+
+        _rig.OnLoop(() => screen.OnTransactionClick(screen.Rows[0]));
+        _rig.Clock.Advance(3);
+        var card = _rig.Manager.CurrentScreen!.GetComponent<PlayerDetailsScreen>();
+        Assert.NotNull(card);
+        Assert.Equal(drafted.Id, card.detailsArgs!.PlayerId);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    private static TransactionHistory Trade(FootballTeam coach, FootballTeam other) =>
+        new(coach, other, [coach.ListPlayers[0]], [other.ListPlayers[0]], [], [2]);
+
+    private TransactionsScreen Push()
+    {
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(TransactionsScreen.ScreenKey, null, false);
+        _rig.Clock.Advance(3);
+        return _rig.Manager.CurrentScreen!.GetComponent<TransactionsScreen>()!;
+    }
+}
