@@ -30,6 +30,8 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(TeamRankingsScreen.ScreenKey), RankingsTemplates.TeamsFactory);
         registry.Register(ScreenManager.CompleteKey(FrontOfficeScreen.ScreenKey), FrontOfficeTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(TransactionsScreen.ScreenKey), TransactionsTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(UniversitiesListScreen.ScreenKey), UniversityTemplates.ListFactory);
+        registry.Register(ScreenManager.CompleteKey(UniversityScreen.ScreenKey), UniversityTemplates.PageFactory);
         ScoutingTemplates.Register(registry);
     }
 }

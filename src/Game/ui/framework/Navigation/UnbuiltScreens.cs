@@ -15,8 +15,6 @@ public static class UnbuiltScreens
         "StrategiesDashboardScreen",
         "Lineup/PlayerSkillsTree",
         "Lineup/JerseyEditor",
-        "Clubhouse/UniversitiesList",
-        "Clubhouse/University",
         "MoreScreen",
         "More/Help",
         "Clubhouse/MinorTeamCoachDetailsScreen",
