@@ -33,6 +33,8 @@ public sealed class IndexedArrayLintTests
         { "quick_play_defense_hints", "defense_strategies" },
         { "epic_tiers_skills_batters_description", "epic badge types" },
         { "epic_tiers_skills_pitchers_description", "epic badge types" },
+        { "epic_tiers_badge_icons_batters", "epic badge types" },
+        { "epic_tiers_badge_icons_pitchers", "epic badge types" },
     };
 
     // What indexes each array: the values of an enumeration, a code's constants, a fixed count, or another array's entries.

@@ -20,6 +20,9 @@ namespace Assets.Scripts.UI.Screens;
 public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 {
     public const string ScreenKey = "LineupScreen";
+
+    /// <summary>The tutorial steps the lineup shows: the swap, then the way to a player card.</summary>
+    public static readonly int[] TutorialSteps = [2, 3];
     public const string AnalyticsName = "SCREEN_LINEUP";
     public const string SearchScreenKey = SearchScreen.ScreenKey;
     public const string StrategiesScreenKey = "StrategiesDashboardScreen";
@@ -139,6 +142,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 
         selectedTeam.swapPlayers(player, replacement);
         UpdateUi();
+        TutorialView.Report(this, coachTeam, ZorEngine20.Models.TutorialStep.ConditionType.SwitchPlayers);
     }
 
     public void SelectPlayer(FootballPlayer player)

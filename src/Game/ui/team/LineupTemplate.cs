@@ -53,6 +53,7 @@ internal static class LineupTemplate
 
         BuildBottomBar(page, theme, screen);
         screen.SwapCard = LineupSwapCard.Build(loop, root).GetComponent<LineupSwapCard>();
+        TutorialTemplate.Build(root, theme, 160, LineupScreen.TutorialSteps);
         return null;
     }
 

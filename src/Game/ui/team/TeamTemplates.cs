@@ -28,6 +28,8 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(SearchScreen.ScreenKey), SearchTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(RankingsScreen.ScreenKey), RankingsTemplates.PlayersFactory);
         registry.Register(ScreenManager.CompleteKey(TeamRankingsScreen.ScreenKey), RankingsTemplates.TeamsFactory);
+        registry.Register(ScreenManager.CompleteKey(PlayerSkillsTreeScreen.ScreenKey), PlayerSkillsTreeTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(EpicModeScreen.ScreenKey), EpicModeTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(FrontOfficeScreen.ScreenKey), FrontOfficeTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(TransactionsScreen.ScreenKey), TransactionsTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(UniversitiesListScreen.ScreenKey), UniversityTemplates.ListFactory);

@@ -13,10 +13,7 @@ public static class UnbuiltScreens
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
         "StrategiesDashboardScreen",
-        "Lineup/PlayerSkillsTree",
         "Lineup/JerseyEditor",
-        "MoreScreen",
-        "More/Help",
         "Clubhouse/MinorTeamCoachDetailsScreen",
         "Clubhouse/MinorTeamCoachesScreen",
         "Clubhouse/MinorTeamCoachSkillsScreen",

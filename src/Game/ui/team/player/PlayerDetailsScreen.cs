@@ -18,6 +18,9 @@ namespace Assets.Scripts.UI.Screens;
 /// </summary>
 public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 {
+    /// <summary>The tutorial steps the player card shows: the training, then the way to the clubhouse.</summary>
+    public static readonly int[] TutorialSteps = [4, 5];
+
     public const string ScreenKey = PlayerDetailsScreenKey;
     public const string AnalyticsName = "SCREEN_PLAYER_DETAILS";
     public const string TrainingScreenKey = "Lineup/PlayerTraining";
@@ -322,6 +325,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 
         OnCloseDialogsClick();
         UpdateUi();
+        TutorialView.Report(this, coachTeam, ZorEngine20.Models.TutorialStep.ConditionType.Training);
         SendEvent("EVENT_TRAINING_PLAYER");
         Toast(Named("training_level_up"));
     }

@@ -77,6 +77,7 @@ internal static class PlayerDetailsTemplate
         screen.TrainingSheet = training;
         BuildReleaseSheet(root, theme, screen);
         BuildMenu(root, theme, screen);
+        TutorialTemplate.Build(root, theme, 40, PlayerDetailsScreen.TutorialSteps);
         return null;
     }
 
