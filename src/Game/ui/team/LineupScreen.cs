@@ -25,7 +25,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
     public static readonly int[] TutorialSteps = [2, 3];
     public const string AnalyticsName = "SCREEN_LINEUP";
     public const string SearchScreenKey = SearchScreen.ScreenKey;
-    public const string StrategiesScreenKey = "StrategiesDashboardScreen";
+    public const string StrategiesScreenKey = StrategiesDashboardScreen.ScreenKey;
     public const string AwardsScreenKey = "Clubhouse/AwardsScreen";
     public const string MinorTeamScreenKey = MinorTeamScreen.ScreenKey;
     public const string ContractOfferScreenKey = "ContractOfferScreen";
@@ -211,7 +211,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
         UpdateUi(scrollToTop: true);
     }
 
-    public void OnStrategiesDashboardClick() => OpenIfBuilt(StrategiesScreenKey, null);
+    public void OnStrategiesDashboardClick() => OpenIfBuilt(StrategiesScreenKey, new StrategiesDashboardArgs { TeamId = selectedTeam?.Id });
 
     public void OnAwardsClick() => OpenIfBuilt(AwardsScreenKey, selectedTeam is null ? null : new AwardsArgs(selectedTeam.Id));
 
