@@ -25,6 +25,8 @@ public sealed partial class StringKeyLintTests
         (new Regex("^my_player$"), "a help page's key"),
         (new Regex("^stadium_chef$"), "the source reported with the training points a chef's hire spends"),
         (new Regex("^minor_(coach|skills)$"), "the sources reported with the training points the farm coach's purchases spend"),
+        (new Regex("^icon_"), "a tutorial step's icon key"),
+        (new Regex("^persona_(coach|fab|polls)$"), "the tag reported with the training points a feed unlock spends"),
     ];
 
     // Arrays indexed by a code that leaves some entries unused; the entries the code reads are checked by the enum lint.

@@ -20,6 +20,9 @@ public sealed class InboxScreen : AbstractPlayerScreen
 {
     public const string ScreenKey = "InboxScreen";
     public const string AnalyticsName = "SCREEN_INBOX_LIST";
+
+    /// <summary>The tutorial step the inbox shows: the last one, back home.</summary>
+    public static readonly int[] TutorialSteps = [7];
     public const string FreeAgentsScreenKey = LineupScreen.ScreenKey;
     public const string MinorTeamScreenKey = LineupScreen.MinorTeamScreenKey;
     public const string StadiumScreenKey = StadiumMainScreen.ScreenKey;
@@ -27,9 +30,6 @@ public sealed class InboxScreen : AbstractPlayerScreen
     public const string OwnerScreenKey = "Clubhouse/Owner";
     public const string ContractScreenKey = ContractOfferScreen.ScreenKey;
     public const string RateAppEvent = "EVENT_INBOX_RATE_APP";
-    public const float PanelFade = 0.25f;
-    public const float PanelRise = 0.35f;
-    public const int PanelRiseFrom = 200;
 
     // The screen a press leads to, for the actions that push one; the others open an article, the draft or a link.
     private static readonly IReadOnlyDictionary<InboxActionKind, string> ActionScreens = new Dictionary<InboxActionKind, string>
@@ -179,7 +179,7 @@ public sealed class InboxScreen : AbstractPlayerScreen
         }
 
         ShowRing(theme, mail);
-        ShowPanel();
+        DetailsPanel.Show(DetailsLayout);
         var player = GetPlayerForSelectedMessage(mail);
         var hasPortrait = DetailsAvatarView?.SetPlayer(player) == true;
         DetailsSenderLetterObject?.SetActive(!hasPortrait);
@@ -273,19 +273,7 @@ public sealed class InboxScreen : AbstractPlayerScreen
     public void OnCloseDetailsClick()
     {
         SelectedMessage = null;
-        if (DetailsLayout is not { } panel)
-        {
-            return;
-        }
-
-        Loop.Tweens.Kill(panel.SceneObject);
-        Loop.Tweens.Fade(panel, 0f, PanelFade).SetEase(AnimationUtils.GetHideEase()).OnComplete(() =>
-        {
-            if (!panel.SceneObject.IsDestroyed)
-            {
-                panel.SceneObject.SetActive(false);
-            }
-        });
+        DetailsPanel.Hide(DetailsLayout);
     }
 
     public void OnDeleteMessageClick()
@@ -315,25 +303,6 @@ public sealed class InboxScreen : AbstractPlayerScreen
         var ring = mail.tag == BasePostmanEngine.RINGS_TAG ? CollectableRings.ListRings.Find(candidate => candidate.Id == mail.tagId) : null;
         UnlockedRingImage?.SetActive(ring is not null);
         SetPlain(theme, UnlockedRingName, ring?.Name);
-    }
-
-    private void ShowPanel()
-    {
-        if (DetailsLayout is not { } panel)
-        {
-            return;
-        }
-
-        var target = panel.SceneObject;
-        Loop.Tweens.Kill(target);
-        target.SetActive(true);
-        panel.Alpha = 0f;
-        Loop.Tweens.Fade(panel, 1f, PanelFade).SetEase(AnimationUtils.GetShowEase());
-        if (target.Widget is { } widget)
-        {
-            widget.Top = PanelRiseFrom;
-            Loop.Tweens.Move(target, new Point(widget.Left, 0), PanelRise).SetEase(AnimationUtils.GetShowEase());
-        }
     }
 
     // Names and subjects are plain text and shown literally.

@@ -53,6 +53,7 @@ public static class InboxTemplates
         screen.EmptyView = EmptyView(page, theme, 2, screen.GetString("inbox_empty"));
         screen.CollectableRings = Rings.Value;
         BuildDetails(root, theme, screen);
+        TutorialTemplate.Build(root, theme, 40, InboxScreen.TutorialSteps);
         return null;
     }
 

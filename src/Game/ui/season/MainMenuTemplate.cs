@@ -177,7 +177,11 @@ internal static class MainMenuTemplate
         screen.PrivacyPopup = popup;
     }
 
-    private static void BuildTermsReader(SceneObject screenObject, Theme theme, MainMenuScreen screen)
+    private static void BuildTermsReader(SceneObject screenObject, Theme theme, MainMenuScreen screen) =>
+        (screen.TermsReader, screen.TermsReaderTitle, screen.TermsReaderText) = TermsReader(screenObject, theme, screen.GetString("terms_reader_close"));
+
+    /// <summary>A popup that reads a long text in its scrolled card: the terms, the privacy notice.</summary>
+    internal static (GamePopup Reader, Label Title, Label Text) TermsReader(SceneObject screenObject, Theme theme, string closeCaption)
     {
         var loop = screenObject.Loop;
         var root = new SceneObject(loop, TermsReaderName, new Panel(), screenObject);
@@ -190,12 +194,10 @@ internal static class MainMenuTemplate
         var text = SeasonWidgets.Text(theme, null);
         text.TextColor = theme.TextSecondary;
         _ = new SceneObject(loop, "Text", new ScrollViewer { MaxHeight = ReaderTextHeight, Content = text }, card.SceneObject);
-        var close = theme.Button(screen.GetString("terms_reader_close"), onClick: reader.Hide);
+        var close = theme.Button(closeCaption, onClick: reader.Hide);
         close.Id = TermsReaderCloseId;
         close.HorizontalAlignment = HorizontalAlignment.Stretch;
         _ = new SceneObject(loop, "Close", close, card.SceneObject);
-        screen.TermsReader = reader;
-        screen.TermsReaderTitle = title;
-        screen.TermsReaderText = text;
+        return (reader, title, text);
     }
 }

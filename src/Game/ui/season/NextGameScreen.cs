@@ -29,12 +29,14 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public const string InboxScreenKey = "InboxScreen";
     public const string NewsScreenKey = "InboxNewsScreen";
     public const string ChallengesScreenKey = ChallengesScreen.ScreenKey;
+    public const string PersonaCreatorScreenKey = PersonaCreatorScreen.ScreenKey;
     public const string StadiumScreenKey = "Stadium/StadiumMainScreen";
     public const string SeasonScreenKey = "SeasonScreen";
     public const string TrainingScreenKey = "Clubhouse/TrainingScreen";
     public const string LeaderboardsScreenKey = "MP/Leaderboards";
     public const string EndSeasonScreenKey = "EndSeasonScreen";
     public const string RandomEventsFlag = RemoteConfigKeys.RandomEvents;
+    public const string TutorialEnabledFlag = RemoteConfigKeys.TutorialEnabled;
     public const string RandomEventsDisabledLine = "Random events are disabled";
     public const string DayFailedKey = "home_day_failed";
     public const string DayStuckMessage = "The day did not advance.";
@@ -55,6 +57,14 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public SceneObject? DailyBonusButton { get; set; }
 
     public DailyBonusView? DailyBonusView { get; set; }
+
+    public TutorialView? TutorialView { get; set; }
+
+    /// <summary>The welcome of a new franchise's first day; closing it starts the tutorial.</summary>
+    public WelcomeCard? NewPlayerPopup { get; set; }
+
+    /// <summary>The tutorial steps the home shows: the first, the way to the clubhouse and to the inbox.</summary>
+    public static readonly int[] TutorialSteps = [1, 5, 6];
 
     public SceneObject? LeaderboardsButton { get; set; }
 
@@ -80,7 +90,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public PersonaView? PersonaView { get; set; }
 
-    /// <summary>The places of the welcome popup, the tutorial, the random event, the earnings toast and the daily bonus: kept hidden until they are built.</summary>
+    /// <summary>The places of the random event and the earnings toast: kept hidden until they are built.</summary>
     public List<SceneObject> HiddenPlaces { get; } = [];
 
     /// <summary>
@@ -292,6 +302,46 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public void OnChallengesClick() => Open(ChallengesScreenKey);
 
+    public void OnWritePostClick() => Open(PersonaCreatorScreenKey);
+
+    /// <summary>The welcome's end: the tutorial starts, or the challenges open when the tutorial is switched off or in the career mode.</summary>
+    public void OnNewPlayerPopupClosed()
+    {
+        if (DataContainer.Instance.AnalyticsSender?.GetRemoteConfigBool(TutorialEnabledFlag, true) == false || IsInMyPlayerMode())
+        {
+            Open(ChallengesScreenKey);
+            return;
+        }
+
+        DataContainer.Instance.AnalyticsSender?.OnTutorialStarted();
+        DataContainer.Instance.GetGlobalPlayerProfile().StartTutorial();
+        DataContainer.Instance.SaveGlobalPlayerProfile();
+        if (coachTeam is not null)
+        {
+            TutorialView?.InitIfNeeded(coachTeam, SceneObject.Name);
+        }
+    }
+
+    // Once per device: the first day of the first franchise; the profile and the settings remember it was passed.
+    private void ShowWelcomeIfNeeded()
+    {
+        if (playerProfile is null || playerProfile.HasPassedWelcomeMessage)
+        {
+            return;
+        }
+
+        var settings = GetGameSettings();
+        if (settings.IsItFirstSeason && season?.CurrentDay == 0)
+        {
+            NewPlayerPopup?.Show();
+        }
+
+        playerProfile.HasPassedWelcomeMessage = true;
+        SavePlayer();
+        settings.IsItFirstSeason = false;
+        SaveGameSettings(settings);
+    }
+
     /// <summary>Opens the daily bonus, which pays it when due; the button then goes until the next one.</summary>
     public void OnDailyBonusClick()
     {
@@ -417,6 +467,11 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             }
 
             RefreshScreenButtons();
+            if (!fromBack)
+            {
+                ShowWelcomeIfNeeded();
+            }
+
             if (coachTeam is not null)
             {
                 Logger.Log("Welcome home " + coachTeam.teamCompleteName);
@@ -443,6 +498,10 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             }
 
             RefreshDailyBonusButton();
+            if (!IsInMyPlayerMode() && coachTeam is not null)
+            {
+                TutorialView?.InitIfNeeded(coachTeam, SceneObject.Name);
+            }
         }
         catch (Exception e)
         {

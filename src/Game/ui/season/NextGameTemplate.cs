@@ -27,10 +27,11 @@ internal static class NextGameTemplate
     public const string DayFailureMenuId = "DayFailureMenuButton";
     public const string TabIdPrefix = HubTabBar.TabIdPrefix;
     public const string DailyBonusButtonId = "DailyBonusButton";
+    public const string WritePostId = "WritePostButton";
 
     /// <summary>The places of the features that come with their own rules, kept hidden.</summary>
     public static readonly IReadOnlyList<string> HiddenPlaceNames =
-        ["NewPlayerPopup", "TutorialView", "RandomEventView", "MyPlayerEarningsToast"];
+        ["RandomEventView", "MyPlayerEarningsToast"];
 
     private const int SideMargin = 44;
     private const int CardPadding = 44;
@@ -88,6 +89,9 @@ internal static class NextGameTemplate
         screen.DevMenu = DevMenuTemplate.BuildForScreen(list, theme, screen, screen.UpdateUi);
         BuildTabBar(page, theme, screen);
         screen.DailyBonusView = DailyBonusTemplate.Build(root, theme);
+        screen.TutorialView = TutorialTemplate.Build(root, theme, 230, NextGameScreen.TutorialSteps);
+        screen.NewPlayerPopup = WelcomeCard.Build(root, theme, screen.GetString("welcome_title"), screen.GetString("welcome_text"), screen.GetString("welcome_start"));
+        screen.NewPlayerPopup.Closed = screen.OnNewPlayerPopupClosed;
         BuildLoadingOverlay(root, theme, screen);
         foreach (var name in HiddenPlaceNames)
         {
@@ -133,6 +137,7 @@ internal static class NextGameTemplate
         var inbox = HeaderButton(theme, "InboxButton", "\u2709", screen.GetString("home_inbox"), screen.OnInboxClick, 2);
         screen.ScreenButtons.Add((NextGameScreen.InboxScreenKey, inbox));
         _ = new SceneObject(loop, "InboxButton", inbox, row);
+        Grid.SetColumn(TutorialTemplate.Cursor(row, theme, "InboxCursor").Widget!, 2);
         var unread = Dot(theme);
         Grid.SetColumn(unread, 2);
         screen.InboxUnreadChip = new SceneObject(loop, "InboxUnreadChip", unread, row);
@@ -362,7 +367,8 @@ internal static class NextGameTemplate
             screen.ScreenButtons.Add((screenKey, tile));
         }
 
-        _ = new SceneObject(loop, "Tiles", grid, content);
+        var tiles = new SceneObject(loop, "Tiles", grid, content);
+        TutorialTemplate.Cursor(tiles, theme, "LineupCursor");
     }
 
     private static void BuildPersonaCard(SceneObject list, Theme theme, NextGameScreen screen)
@@ -380,6 +386,9 @@ internal static class NextGameTemplate
         var empty = SeasonWidgets.Text(theme, screen.GetString("home_feed_empty"));
         empty.TextColor = theme.TextSecondary;
         view.EmptyView = new SceneObject(loop, "EmptyView", empty, content);
+        var write = SeasonWidgets.LinkButton(theme, WritePostId, screen.GetString("persona_creator_open"), screen.OnWritePostClick);
+        screen.ScreenButtons.Add((NextGameScreen.PersonaCreatorScreenKey, write));
+        _ = new SceneObject(loop, WritePostId, write, content);
         screen.PersonaView = view;
     }
 

@@ -10,5 +10,10 @@ public static class AppShellTemplates
         ArgumentNullException.ThrowIfNull(registry);
         InboxTemplates.Register(registry);
         registry.Register(Navigation.ScreenManager.CompleteKey(ChallengesScreen.ScreenKey), ChallengesTemplate.Factory);
+        registry.Register(Navigation.ScreenManager.CompleteKey(MoreScreen.ScreenKey), MoreTemplates.MoreFactory);
+        registry.Register(Navigation.ScreenManager.CompleteKey(AboutScreen.ScreenKey), MoreTemplates.AboutFactory);
+        registry.Register(Navigation.ScreenManager.CompleteKey(RegisterNewsletterScreen.ScreenKey), MoreTemplates.NewsletterFactory);
+        registry.Register(Navigation.ScreenManager.CompleteKey(HelpScreen.ScreenKey), HelpTemplate.Factory);
+        registry.Register(Navigation.ScreenManager.CompleteKey(PersonaCreatorScreen.ScreenKey), PersonaCreatorTemplate.Factory);
     }
 }

@@ -13,6 +13,10 @@ public sealed class PersonaView : QuorvelComponent
 {
     public const int DefaultMessagesToDisplay = 3;
 
+    /// <summary>The likes' colours: regular, popular (from 56) and super-popular (from 85).</summary>
+    public static readonly Microsoft.Xna.Framework.Color[] LikeColors =
+        [new(0x9F, 0xB0, 0xC8), new(0xE0, 0x4B, 0x4B), Microsoft.Xna.Framework.Color.Gold];
+
     public AbstractScreen? ParentScreen { get; set; }
 
     /// <summary>The container of the posts.</summary>
@@ -66,5 +70,18 @@ public sealed class PersonaView : QuorvelComponent
         linkable.Label = text;
         linkable.ParentScreen = ParentScreen as AbstractPlayerScreen;
         linkable.SetText(post.Content);
+        if (post.IsPoll)
+        {
+            foreach (var first in new[] { true, false })
+            {
+                var option = theme.Label(MarkupText.Escape(post.PollOptionLabel(first)), Theme.CaptionStyle);
+                option.TextColor = theme.TextSecondary;
+                stack.Widgets.Add(option);
+            }
+        }
+
+        var likes = theme.Label("\u2665 " + post.Likes.ToString(System.Globalization.CultureInfo.CurrentCulture) + "K", Theme.CaptionStyle);
+        likes.TextColor = LikeColors[PersonaLikes.FeedTier(post.Likes)];
+        stack.Widgets.Add(likes);
     }
 }

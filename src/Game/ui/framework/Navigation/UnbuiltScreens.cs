@@ -12,12 +12,7 @@ public static class UnbuiltScreens
     /// <summary>The keys as the code pushes them.</summary>
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
-        "StrategiesDashboardScreen",
         "Lineup/JerseyEditor",
-        "Clubhouse/UniversitiesList",
-        "Clubhouse/University",
-        "MoreScreen",
-        "More/Help",
         "MyPlayer/MyPlayerEnd",
         "MyPlayer/MyFranchisePlayer",
         "MP/MpLogin",

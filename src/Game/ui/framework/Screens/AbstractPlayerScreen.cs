@@ -30,6 +30,12 @@ public abstract class AbstractPlayerScreen : AbstractScreen
     {
         if (fromBack)
         {
+            // Back on a screen the tutorial may have moved on meanwhile: its card follows.
+            if (coachTeam is not null)
+            {
+                StartTutorial(coachTeam);
+            }
+
             return;
         }
 

@@ -15,6 +15,12 @@ public static class AppConsts
 
     public const string DISCORD_URL = "https://chat.quorvel.example/kx20";
 
+    /// <summary>The studio's account on the short-post social network.</summary>
+    public const string SOCIAL_URL = "https://social.quorvel.example/@kx20";
+
+    /// <summary>The players' community forum.</summary>
+    public const string FORUM_URL = "https://forum.quorvel.example/kx20";
+
     /// <summary>False: this is the desktop build.</summary>
     public static bool IsMobile() => false;
 

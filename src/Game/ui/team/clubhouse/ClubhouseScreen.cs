@@ -16,6 +16,9 @@ namespace Assets.Scripts.UI.Screens;
 /// </summary>
 public sealed class ClubhouseScreen : AbstractPlayerScreen
 {
+    /// <summary>The tutorial step the clubhouse shows: the way to the inbox.</summary>
+    public static readonly int[] TutorialSteps = [6];
+
     public const string ScreenKey = BottomView.ClubhouseScreenKey;
     public const string AnalyticsName = "SCREEN_MANAGE_TEAM";
     public const string FrontOfficeScreenKey = FrontOfficeScreen.ScreenKey;

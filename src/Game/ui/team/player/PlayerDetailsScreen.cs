@@ -18,6 +18,9 @@ namespace Assets.Scripts.UI.Screens;
 /// </summary>
 public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 {
+    /// <summary>The tutorial steps the player card shows: the training, then the way to the clubhouse.</summary>
+    public static readonly int[] TutorialSteps = [4, 5];
+
     public const string ScreenKey = PlayerDetailsScreenKey;
     public const string AnalyticsName = "SCREEN_PLAYER_DETAILS";
     public const string TrainingScreenKey = "Lineup/PlayerTraining";
@@ -322,6 +325,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 
         OnCloseDialogsClick();
         UpdateUi();
+        TutorialView.Report(this, coachTeam, ZorEngine20.Models.TutorialStep.ConditionType.Training);
         SendEvent("EVENT_TRAINING_PLAYER");
         Toast(Named("training_level_up"));
     }
@@ -510,6 +514,35 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
     }
 
     public void OnBackClick() => Finish(true);
+
+    public PlayerRenameDialog? RenameDialog { get; set; }
+
+    public NpcAvatarPicker? AvatarPicker { get; set; }
+
+    /// <summary>The rename sheet for the player; outside the coach's team only his name and portrait can change.</summary>
+    public void OnRenameClick()
+    {
+        MenuSheet?.Hide(false);
+        if (selectedPlayer is not null && !isGameInProgress)
+        {
+            RenameDialog?.ShowPlayer(selectedPlayer, isPlayerTeam);
+        }
+    }
+
+    /// <summary>A built-in portrait for the player, kept as his avatar; a dismissed picker changes nothing.</summary>
+    public async void ShowAvatarPicker()
+    {
+        MenuSheet?.Hide(false);
+        if (selectedPlayer is not { } player || AvatarPicker is null || await AvatarPicker.Show(player) is not { } path)
+        {
+            return;
+        }
+
+        var avatar = AvatarView.NpcKeyPart + path;
+        DataContainer.Instance.AddNewAvatar(player.Id, avatar, true);
+        RenameDialog?.SetAvatar(avatar);
+        UpdateUi();
+    }
 
     private void SetGameMenuOptions() => Menu?.Refresh(this);
 

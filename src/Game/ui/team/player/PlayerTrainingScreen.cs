@@ -108,6 +108,7 @@ public sealed class PlayerTrainingScreen : AbstractPlayerScreen
         Save();
         TrainingSheet?.Hide(true);
         UpdateUi();
+        TutorialView.Report(this, coachTeam, ZorEngine20.Models.TutorialStep.ConditionType.Training);
         SendEvent("EVENT_TRAINING_PLAYER");
         if (player.IsLegendary())
         {

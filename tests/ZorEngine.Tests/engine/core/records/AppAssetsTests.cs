@@ -24,7 +24,8 @@ public sealed partial class AppAssetsTests
         });
         Assert.Contains(tutorial.ListSteps, s => s.Condition == TutorialStep.ConditionType.SwitchPlayers);
         Assert.Contains(tutorial.ListSteps, s => s.Condition == TutorialStep.ConditionType.Training);
-        Assert.Contains(tutorial.ListSteps, s => s.Condition == TutorialStep.ConditionType.Strategies);
+        // The play book is not in this edition: no step may wait for it, or the tutorial could never end.
+        Assert.DoesNotContain(tutorial.ListSteps, s => s.Condition == TutorialStep.ConditionType.Strategies || s.ConditionScreenName == "Strategies");
     }
 
     [Theory]

@@ -1,0 +1,82 @@
+using Assets.Scripts.Platform;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The tutorial's card, low on the screen and leaving the rest of it usable, and the pointers its steps switch on.</summary>
+public static class TutorialTemplate
+{
+    public const string Name = "TutorialView";
+    public const string CloseId = "TutorialCloseButton";
+    public const string TextId = "TutorialText";
+
+    // The canvas less the card's margins and padding, the icon, the close button and the gaps.
+    private const int TextWidth = PortraitCanvas.LogicalWidth - 80 - 72 - 70 - 90 - 56;
+
+    // The steps' icons by key; an unknown key shows the whistle.
+    private static readonly IReadOnlyDictionary<string, string> Icons = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["icon_whistle"] = "\u266A",
+        ["icon_lineup"] = "\u2261",
+        ["icon_player_card"] = "\u263A",
+        ["icon_dumbbell"] = "\u271A",
+        ["icon_clubhouse"] = "\u2691",
+        ["icon_mail"] = "\u2709",
+        ["icon_trophy"] = "\u2605",
+    };
+
+    public static string IconGlyph(string? key) => key is not null && Icons.TryGetValue(key, out var glyph) ? glyph : Icons["icon_whistle"];
+
+    /// <summary>The card under the screen's object, hidden, showing the given steps; <paramref name="bottomMargin"/> keeps it above the screen's bars.</summary>
+    public static TutorialView Build(SceneObject screenObject, Theme theme, int bottomMargin, params int[] steps)
+    {
+        ArgumentNullException.ThrowIfNull(screenObject);
+        var loop = screenObject.Loop;
+        // Sized to its card, so that the screen around it takes its taps.
+        var holder = new Panel { VerticalAlignment = VerticalAlignment.Bottom, HorizontalAlignment = HorizontalAlignment.Stretch, Margin = new Thickness(40, 0, 40, bottomMargin) };
+        var root = new SceneObject(loop, Name, holder, screenObject);
+        var view = root.AddComponent<TutorialView>();
+        view.ListStepsThatCanBeDisplayed.AddRange(steps);
+        var row = new Grid { ColumnSpacing = 28, Padding = new Thickness(36, 28), Background = new RoundedBrush(() => theme.Raised, Theme.CornerRadius) };
+        row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
+        row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
+        row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
+        var card = new SceneObject(loop, "Canvas", row, root);
+        view.CanvasGroup = card.AddComponent<CanvasGroup>();
+        var icon = theme.Label(null, Theme.TitleStyle);
+        icon.VerticalAlignment = VerticalAlignment.Center;
+        view.TutorialIcon = icon;
+        _ = new SceneObject(loop, "TutorialIcon", icon, card);
+        // Fixed width: a wrapping text in a fill column is measured on one line and cut after it.
+        var text = theme.Label(null, wrap: true);
+        text.Width = TextWidth;
+        text.Id = TextId;
+        Grid.SetColumn(text, 1);
+        view.TutorialText = text;
+        _ = new SceneObject(loop, TextId, text, card);
+        var close = theme.Button("\u2715", onClick: view.Hide);
+        close.Id = CloseId;
+        close.VerticalAlignment = VerticalAlignment.Top;
+        Grid.SetColumn(close, 2);
+        _ = new SceneObject(loop, CloseId, close, card);
+        card.SetActive(false);
+        return view;
+    }
+
+    /// <summary>A pointer beside an entry, named as a step names it, hidden until a step switches it on.</summary>
+    public static SceneObject Cursor(SceneObject parent, Theme theme, string name)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var mark = theme.Label(null, Theme.TitleStyle);
+        mark.TextColor = Color.Gold;
+        mark.HorizontalAlignment = HorizontalAlignment.Right;
+        mark.VerticalAlignment = VerticalAlignment.Top;
+        theme.SetText(mark, "\u261B");
+        var cursor = new SceneObject(parent.Loop, name, mark, parent);
+        cursor.AddComponent<TutorialCursor>();
+        cursor.SetActive(false);
+        return cursor;
+    }
+}
