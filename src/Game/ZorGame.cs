@@ -36,6 +36,13 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private ScriptDriver? _script;
     private KeyboardFeed? _keyboard;
     private readonly WheelScroll _wheel = new();
+    private readonly RedrawPolicy _redraw = new();
+    private readonly FrameCounter? _frameCounter;
+    private MouseState _lastMouse;
+    private KeyboardState _lastKeys;
+    private Point _lastBackBuffer;
+    private bool _wasActive;
+    private bool _windowEvent;
     private int _framesDrawn;
     private bool _resizing;
     private bool _windowReady;
@@ -44,6 +51,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     {
         _options = options;
         _scriptSteps = options.ScriptPath is { } script ? GameScript.Parse(File.ReadAllText(script)) : null;
+        _frameCounter = options.FrameCounter ? new FrameCounter(Console.Out) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
             // The canvas target is not a power of two and wants mipmaps for a clean downscale.
@@ -114,8 +122,16 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
         _keyboard = new KeyboardFeed(_desktop, Keyboard.GetState);
         MyraEnvironment.DownKeysGetter = _keyboard.ReadDownKeys;
-        Window.KeyDown += (_, key) => _keyboard.OnKeyDown(key.Key);
-        Window.TextInput += (_, text) => _keyboard.OnTextInput(text.Character);
+        Window.KeyDown += (_, key) =>
+        {
+            _windowEvent = true;
+            _keyboard.OnKeyDown(key.Key);
+        };
+        Window.TextInput += (_, text) =>
+        {
+            _windowEvent = true;
+            _keyboard.OnTextInput(text.Character);
+        };
 
         _loop = DesktopInput.CreateLoop(_desktop);
         UiFramework.Install(_loop, _fonts, Stylesheet.Current);
@@ -167,7 +183,8 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
             Exit();
         }
 
-        _loop.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
+        var deltaSeconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        _loop.Tick(deltaSeconds);
         if (_loop.IsQuitRequested)
         {
             _script?.EndOnQuit();
@@ -175,6 +192,31 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         }
 
         base.Update(gameTime);
+        SkipDrawWhenNothingChanged(deltaSeconds);
+        _frameCounter?.EndFrame();
+    }
+
+    // A script and a run of a fixed number of frames step with drawn frames: they draw every frame.
+    private void SkipDrawWhenNothingChanged(float deltaSeconds)
+    {
+        // A text box with the keyboard blinks its caret.
+        var changed = _loop!.LastTickWasBusy | InputOrWindowChanged() | _desktop?.FocusedKeyboardWidget is TextBox;
+        if (_script is null && _options.Frames is null && !_redraw.ShouldDraw(changed, deltaSeconds))
+        {
+            SuppressDraw();
+        }
+    }
+
+    // Myra reads the input while it draws, so any change of it draws a frame.
+    private bool InputOrWindowChanged()
+    {
+        var mouse = Mouse.GetState();
+        var keys = Keyboard.GetState();
+        var presentation = GraphicsDevice.PresentationParameters;
+        var backBuffer = new Point(presentation.BackBufferWidth, presentation.BackBufferHeight);
+        var changed = _windowEvent || mouse != _lastMouse || keys != _lastKeys || backBuffer != _lastBackBuffer || IsActive != _wasActive;
+        (_lastMouse, _lastKeys, _lastBackBuffer, _wasActive, _windowEvent) = (mouse, keys, backBuffer, IsActive, false);
+        return changed;
     }
 
     /// <summary>
@@ -208,8 +250,8 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
         // The script steps with the frames Myra reads input in, so that no press or release falls between two.
         _script?.Advance();
+        _frameCounter?.BeginDraw();
         RenderCanvas();
-
 
         var presentation = GraphicsDevice.PresentationParameters;
         _canvas.Resize(presentation.BackBufferWidth, presentation.BackBufferHeight);
@@ -220,6 +262,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _batch.End();
 
         base.Draw(gameTime);
+        _frameCounter?.EndDraw();
         _keyboard?.EndFrame();
         SaveScriptShot();
         CountFrame();
@@ -283,6 +326,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
     private void OnClientSizeChanged(object? sender, EventArgs e)
     {
+        _windowEvent = true;
         var bounds = Window.ClientBounds;
         if (_resizing || bounds.Width <= 0 || bounds.Height <= 0)
         {

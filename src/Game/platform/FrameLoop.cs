@@ -62,6 +62,12 @@ public sealed class FrameLoop
 
     internal RoutineRunner Routines { get; }
 
+    /// <summary>
+    /// Whether the last tick may have changed what is drawn: work came back to the loop, a component started, a
+    /// routine or a tween ran, something was destroyed or a scene switched.
+    /// </summary>
+    public bool LastTickWasBusy { get; private set; }
+
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> unscaled seconds.</summary>
     public void Tick(float deltaSeconds)
     {
@@ -70,12 +76,15 @@ public sealed class FrameLoop
         try
         {
             Time.Advance(deltaSeconds);
-            Context.Pump();
-            StartComponents();
+            var busy = Context.Pump() > 0;
+            busy |= StartComponents();
             UpdateComponents();
+            busy |= Routines.HasRunning || Tweens.Count > 0;
             Routines.Step();
             Tweens.Step();
+            busy |= _pendingDestroys.Count > 0 || Scenes.PendingSceneName != null;
             EndFrame();
+            LastTickWasBusy = busy;
         }
         finally
         {
@@ -150,9 +159,11 @@ public sealed class FrameLoop
         }
     }
 
-    private void StartComponents()
+    // True when a component started.
+    private bool StartComponents()
     {
         // Components added during this pass start next frame; the count is fixed before it begins.
+        var started = false;
         var count = _components.Count;
         for (var i = 0; i < count; i++)
         {
@@ -160,8 +171,11 @@ public sealed class FrameLoop
             if (!component.IsStarted && IsRunnable(component))
             {
                 component.RunStart();
+                started = true;
             }
         }
+
+        return started;
     }
 
     private void UpdateComponents()

@@ -9,7 +9,7 @@ namespace Assets.Scripts.Platform;
 /// </summary>
 public sealed class LaunchOptions
 {
-    public const string Usage = "usage: Game [--frames N] [--screenshot PATH.png] [--window WIDTHxHEIGHT] [--script PATH]";
+    public const string Usage = "usage: Game [--frames N] [--screenshot PATH.png] [--window WIDTHxHEIGHT] [--script PATH] [--frame-counter]";
 
     /// <summary>Exit after this many drawn frames; null runs until the player quits.</summary>
     public int? Frames { get; private init; }
@@ -23,6 +23,9 @@ public sealed class LaunchOptions
     /// <summary>A test script to play through the game's input; the game exits when it ends.</summary>
     public string? ScriptPath { get; private init; }
 
+    /// <summary>Print once a second how many frames the window ran and drew, and what drawing one costs.</summary>
+    public bool FrameCounter { get; private init; }
+
     /// <exception cref="ArgumentException">The arguments are malformed; the message says how.</exception>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
     {
@@ -30,6 +33,7 @@ public sealed class LaunchOptions
         string? screenshot = null;
         Point? window = null;
         string? script = null;
+        var frameCounter = false;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -48,6 +52,9 @@ public sealed class LaunchOptions
                 case "--script":
                     script = ValueAfter(args, ref i);
                     break;
+                case "--frame-counter":
+                    frameCounter = true;
+                    break;
                 default:
                     throw new ArgumentException($"unknown option '{name}'. {Usage}");
             }
@@ -58,7 +65,7 @@ public sealed class LaunchOptions
             throw new ArgumentException($"--screenshot needs --frames to know which frame to keep. {Usage}");
         }
 
-        return new LaunchOptions { Frames = frames, ScreenshotPath = screenshot, WindowSize = window, ScriptPath = script };
+        return new LaunchOptions { Frames = frames, ScreenshotPath = screenshot, WindowSize = window, ScriptPath = script, FrameCounter = frameCounter };
     }
 
     private static string ValueAfter(IReadOnlyList<string> args, ref int i)

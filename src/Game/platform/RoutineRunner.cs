@@ -7,6 +7,9 @@ internal sealed class RoutineRunner(FrameLoop loop)
 {
     private readonly List<Routine> _routines = [];
 
+    /// <summary>Whether any routine is still running, waiting ones included.</summary>
+    public bool HasRunning => _routines.Count > 0;
+
     public Routine Start(SceneObject owner, IEnumerator body)
     {
         var routine = new Routine(owner, body);

@@ -8,7 +8,7 @@ using ZorEngine20.Persona;
 namespace Game.Tests.Content;
 
 /// <summary>
-/// The inbox, feed and flavour templates a football save can reach: every list is filled, every token is one its
+/// The inbox, feed and flavour templates a save can reach: every list is filled, every token is one its
 /// writer fills, every "{a|b}" group is one the filler resolves, and the only markup is bold and line breaks, so
 /// names put in by the writers cannot break it.
 /// </summary>
@@ -82,6 +82,30 @@ public sealed partial class NarrativeTemplateLintTests
         ["listMinorTeamReportMessages"] = "MINORTEAMCOACH MINORTEAM COACH TEAM WINS LOSSES",
         ["ListChangedCoachTeamInCareerMode"] = "COACH OLD_TEAM TEAM",
         ["ListNewCoachWelcomeCareerMode"] = "RNAME COACH TEAM",
+        ["listFreeAgencyFromWatchlistMessages"] = "CITY COACH",
+        ["ListYearProjectionMessages"] = "",
+        ["ListJeuxParisMessages"] = "BATTER1 BATTER2 PITCHER1 PITCHER2",
+        ["ListCupChampionMessages"] = "TEAM PLAYER COACH",
+        ["ListInternationalBestMessages"] = "PLAYER TEAM",
+        ["ListBestPlayerOfAllTimeMessages"] = "PLAYER",
+        ["ListHofNewPlayersMessages"] = "PLAYERS",
+        ["ListCollegePreDraftMessages"] = "CITY COACH",
+        ["listRateAppMessages"] = "",
+        ["ListMyUniversityReminderMessages"] = "COACH UNIVERSITY",
+        ["ListCoachRetiresMessages"] = "NAME",
+        ["ListStadiumRenewMenuMessages"] = "FNAME NAME COACH PARK",
+        ["ListMyPlayerEndSeasonCoachMessages"] = "COACH CITY PLAYER",
+        ["ListMyPlayerAllBadgesUnlockedMessages"] = "PLAYER BADGE REWARD",
+        ["ListMyPlayerSponsorUnlockedMessages"] = "PLAYER SPONSOR",
+        ["ListMyPlayerHofTradedAwayMessages"] = "PLAYER COACH CITY2 CITY",
+        ["ListProdigyNudgeMessages"] = "COACH",
+        ["ListHighSchoolStartNudgeMessages"] = "COACH",
+        ["ListHighSchoolGraduatingMessages"] = "PLAYERS",
+        ["ListHighSchoolSeasonEndMessages"] = "COACH COUNT RECORD",
+        ["ListSuperstarGoalAchieved"] = "PLAYER COACH " + Gender,
+        ["ListOndrayaWinMessages"] = "COACH TEAM",
+        ["ListOndrayaLossMessages"] = "COACH TEAM",
+        ["ListUnlockedSecretMessages"] = "COACH TEAM",
     };
 
     // The senders and subjects some senders fill.
@@ -96,6 +120,8 @@ public sealed partial class NarrativeTemplateLintTests
         ["listHappyPlayerMessages"] = "COACH TEAM CITY",
         ["listStadiumExtensionsMessages"] = "PARK",
         ["listTradeDeadlineMessages"] = "CITY",
+        ["listFreeAgencyFromWatchlistMessages"] = "CITY",
+        ["ListCollegePreDraftMessages"] = "CITY",
     };
 
     private static readonly Dictionary<string, string> PersonaLists = new(StringComparer.Ordinal)

@@ -13,6 +13,13 @@ public sealed class LaunchOptionsTests
         Assert.Null(options.Frames);
         Assert.Null(options.ScreenshotPath);
         Assert.Null(options.WindowSize);
+        Assert.False(options.FrameCounter);
+    }
+
+    [Fact]
+    public void TheFrameCounterIsAFlagWithoutValue()
+    {
+        Assert.True(LaunchOptions.Parse(["--frame-counter", "--window", "720x1280"]).FrameCounter);
     }
 
     [Fact]

@@ -103,6 +103,9 @@ public sealed class LineupWindowTests(DisplayFixture display, ITestOutputHelper 
             // Extensions are the offseason's business: the save opens on its first day.
             season.IsOffseason = true;
             season.OffseasonDay = 0;
+
+            // With the negotiation flow turned off in the settings, the card's contract button files the offer form.
+            ZorEngine20.DataContainer.Instance.DataSaver!.Save(Assets.Scripts.Services.GameSettings.PREFS_SETTINGS, new Assets.Scripts.Services.GameSettings { EnablesNewContractExtensionFlow = false }, false);
         });
 
         await run.PlayAsync(display, """

@@ -20,15 +20,24 @@ internal static class ListScreenWidgets
     public static SceneObject Card(SceneObject body, Theme theme, string name)
     {
         var stack = new VerticalStackPanel { Spacing = 12 };
-        var panel = new Panel { Padding = new Thickness(32, 24), HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };
+        var panel = new Panel { Padding = new Thickness(CardPadding, 24), HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };
         panel.Widgets.Add(stack);
         return new SceneObject(body.Loop, name, panel, body) { ChildHost = stack };
     }
 
-    /// <summary>A strip of buttons sharing the card's width.</summary>
-    public static SceneObject Buttons(SceneObject card, string name = "Buttons")
+    /// <summary>The width of the scrolling body's column, and of a card's content inside it.</summary>
+    public const int BodyWidth = PortraitCanvas.LogicalWidth - (2 * TeamScreenWidgets.SideMargin);
+    public const int CardWidth = BodyWidth - (2 * CardPadding);
+
+    private const int CardPadding = 32;
+
+    /// <summary>
+    /// A strip of buttons sharing the given width (a card's unless told) in equal parts. The width is fixed: equal
+    /// parts of a free width grow with their longest caption and push the strip past the screen.
+    /// </summary>
+    public static SceneObject Buttons(SceneObject card, string name = "Buttons", int width = CardWidth)
     {
-        var strip = new Grid { ColumnSpacing = 16, Margin = new Thickness(0, 8, 0, 0) };
+        var strip = new Grid { ColumnSpacing = 16, Margin = new Thickness(0, 8, 0, 0), Width = width, HorizontalAlignment = HorizontalAlignment.Left };
         return new SceneObject(card.Loop, name, strip, card);
     }
 
@@ -84,6 +93,19 @@ internal static class ListScreenWidgets
         button.Click += (_, _) => onTap();
         _ = new SceneObject(holder.Loop, id, button, holder);
         return button;
+    }
+
+    /// <summary>A toggle chip on (the accent) or off (raised); its hover shows the same state, for the pointer rests on the chip just pressed.</summary>
+    public static void PaintChip(Theme theme, Button chip, bool on)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        ArgumentNullException.ThrowIfNull(chip);
+        chip.Background = on ? theme.AccentBrush() : new RoundedBrush(() => theme.Raised, Theme.CornerRadius);
+        chip.OverBackground = on ? theme.AccentBrush() : new RoundedBrush(() => theme.RaisedHover, Theme.CornerRadius);
+        if (chip.Content is Label label)
+        {
+            label.TextColor = on ? theme.OnAccent : theme.TextPrimary;
+        }
     }
 
     public static T Add<T>(SceneObject parent, string name, T widget)

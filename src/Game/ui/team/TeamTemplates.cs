@@ -31,6 +31,8 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(PlayerSkillsTreeScreen.ScreenKey), PlayerSkillsTreeTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(EpicModeScreen.ScreenKey), EpicModeTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(FrontOfficeScreen.ScreenKey), FrontOfficeTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(StrategiesDashboardScreen.ScreenKey), PlaybookTemplates.DashboardFactory);
+        registry.Register(ScreenManager.CompleteKey(CreateStrategyScreen.ScreenKey), PlaybookTemplates.CreateFactory);
         registry.Register(ScreenManager.CompleteKey(TransactionsScreen.ScreenKey), TransactionsTemplate.Factory);
         ScoutingTemplates.Register(registry);
     }

@@ -1,12 +1,14 @@
+using System.Text.RegularExpressions;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Stadium;
 using ZorEngine20.Narrative;
 using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Narrative;
 
-/// <summary>The inbox's farm-team report, trade deadline, retirement and draft-article mails, from the shipped templates.</summary>
+/// <summary>The inbox's league, side-mode and staff mails, from the shipped templates.</summary>
 [Collection("ProcessState")]
-public sealed class LeagueMailTests : IDisposable
+public sealed partial class LeagueMailTests : IDisposable
 {
     private const string Slot = "2d4f6a8c-1b3e-4d5f-9a7c-3e5f7a9b1c2d";
 
@@ -83,4 +85,104 @@ public sealed class LeagueMailTests : IDisposable
         var mail = Assert.Single(_inbox.GetListAllMessages());
         Assert.Equal((BasePostmanEngine.DRAFT_TAG, Key, true), (mail.tag, mail.tagId, mail.IsNews));
     }
+
+    private static readonly TestPlayer Star = new() { Id = "s1", Name = "Nia <Vale>", Gender = SportsPlayer.GENDER_FEMALE };
+
+    // Each sender with the tag and kind of the one mail it stores.
+    private static readonly Dictionary<string, (Action<FootballPostmanEngine, FootballTeam> Send, string? Tag, bool IsNews)> Senders = new()
+    {
+        ["watch list"] = ((inbox, team) => inbox.SendFreeAgentsFromWatchlistMessage(team, new List<SportsPlayer> { Star }), BasePostmanEngine.FREE_AGENCY_TAG, false),
+        ["international games"] = ((inbox, _) => inbox.SendJeuxDeParisMessage(Star, Star, Star, Star), null, true),
+        ["champion"] = ((inbox, team) => inbox.SendCupChampionMessage(team), null, true),
+        ["international best"] = ((inbox, team) => inbox.SendInternationalBestMessage(Star, team), null, false),
+        ["best of all time"] = ((inbox, _) => inbox.SendBestPlayerOfAllTimeMessage(Star), null, false),
+        ["hall of fame class"] = ((inbox, team) => inbox.SendNewHofNewPlayersMessage(new List<Pair<SportsTeam, SportsPlayer>> { new(team, Star) }), null, false),
+        ["college pre-draft"] = ((inbox, team) => inbox.SendCollegePreDraftMessage(team, new List<Tuple<FootballTeam, SportsPlayer>> { new(team, Star) }), null, false),
+        ["college reminder"] = ((inbox, team) => inbox.SendMyUniversityReminderMessage(team, new UniversityData(3, "Lee", 1, true), null), BasePostmanEngine.UNIVERSITY_TAG, false),
+        ["rate the app"] = ((inbox, _) => inbox.SendRateTheAppMessage(), BasePostmanEngine.CHAT_TAG, false),
+        ["front-office coach"] = ((inbox, _) => inbox.SendCoachRetireMessage(new MinorCoach { Name = "Gus <Orr>" }), BasePostmanEngine.FRONT_OFFICE_TAG, false),
+        ["menu"] = ((inbox, team) => inbox.SendRenewStadiumMenuMessage(team, new Stadium { Name = "Vell Park" }, new StadiumChef { FirstName = "Ina", Name = "Colm" }), BasePostmanEngine.BALLPARK_TAG, false),
+        ["career coach"] = ((inbox, team) => inbox.SendMyPlayerEndSeasonCoachMessage(team, Star, "Coach Stone"), null, false),
+        ["badges"] = ((inbox, _) => inbox.SendMyPlayerAllBadgesUnlockedMessage(Star, "Speed", 500), null, false),
+        ["sponsor"] = ((inbox, _) => inbox.SendMyPlayerSponsorUnlockedMessage(Star, "Glint Shoes"), null, false),
+        ["traded legend"] = ((inbox, team) => inbox.SendMyPlayerHofTradeAwayMessage(Star, team, new FootballTeam { City = "Amber", Name = "Foxes" }), null, false),
+        ["prodigy"] = ((inbox, team) => inbox.SendProdigyNudgeMessage(team), BasePostmanEngine.PRODIGY_TAG, false),
+        ["high school start"] = ((inbox, team) => inbox.SendHighSchoolNudgeMessage(team), BasePostmanEngine.HIGH_SCHOOL_TAG, false),
+        ["graduates"] = ((inbox, _) => inbox.SendHighSchoolGraduatingMessage(new List<SportsPlayer> { Star }), null, true),
+        ["superstar"] = ((inbox, team) => inbox.SendSuperstarGoalAchieved(team, Star), BasePostmanEngine.SUPERSTAR_TAG, false),
+        ["challenge won"] = ((inbox, team) => inbox.SendOndrayaWinMessage(team), BasePostmanEngine.ONDRAYA_TAG, false),
+        ["challenge lost"] = ((inbox, team) => inbox.SendOndrayaLossMessage(team), BasePostmanEngine.ONDRAYA_TAG, false),
+        ["secret"] = ((inbox, team) => inbox.SendUnlockedSecretMessage(team), BasePostmanEngine.RIVALRY_TAG, false),
+    };
+
+    public static TheoryData<string> SenderNames => new(Senders.Keys);
+
+    [Theory]
+    [MemberData(nameof(SenderNames))]
+    public void Each_sender_stores_one_finished_mail_of_its_tag_and_kind_with_names_escaped(string sender)
+    {
+        var (send, tag, isNews) = Senders[sender];
+
+        for (var i = 0; i < 6; i++)
+        {
+            send(_inbox, _team);
+        }
+
+        Assert.Equal(6, _inbox.GetListAllMessages().Count);
+        Assert.All(_inbox.GetListAllMessages(), mail =>
+        {
+            Assert.Equal((tag, isNews), (mail.tag, mail.IsNews));
+            Assert.False(LeftOver().IsMatch(mail.subject + " " + mail.body), mail.subject + " " + mail.body);
+            Assert.DoesNotContain("<Vale>", mail.body, StringComparison.Ordinal);
+            Assert.DoesNotContain("<Bay>", mail.body, StringComparison.Ordinal);
+        });
+    }
+
+    [Theory]
+    [InlineData(new[] { "Ari" }, "Ari")]
+    [InlineData(new[] { "Ari", "Bex" }, "Ari and Bex")]
+    [InlineData(new[] { "Ari", "Bex", "Cal" }, "Ari, Bex and Cal")]
+    public void Graduating_players_are_joined_with_commas_and_a_last_and(string[] names, string joined) =>
+        Assert.Equal(joined, BasePostmanEngine.JoinNames([.. names]));
+
+    [Theory]
+    [InlineData(0, "None")]
+    [InlineData(4, "4")]
+    public void The_high_school_season_end_tells_the_record_and_none_for_no_college_player(int count, string expected)
+    {
+        _inbox.SendHighSchoolSeasonEndMessage(_team, 7, 3, count);
+
+        var body = Assert.Single(_inbox.GetListAllMessages()).body!;
+        Assert.Contains("7-3", body, StringComparison.Ordinal);
+        Assert.Contains(expected, body, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_year_projections_bold_the_coach_team_s_whole_line_and_put_no_blank_after_the_number()
+    {
+        var other = new FootballTeam { Id = "t2", City = "Amber", Name = "Foxes" };
+
+        _inbox.SendYearProjectionsMessage(new List<FootballTeam> { other, _team }, _team.Id);
+
+        var body = Assert.Single(_inbox.GetListAllMessages()).body!;
+        Assert.EndsWith("1.The Amber Foxes<br/><b>2.The Vell &lt;Bay> Rooks<br/></b>", body, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_race_numbers_its_candidates_from_zero_and_an_empty_watch_list_still_mails_its_text()
+    {
+        var template = new PostmanMessage { sender = "Desk", subject = "Race", body = "PLAYER0 of TEAM0 leads PLAYER1 of TEAM1." };
+        var second = new TestPlayer { Id = "s2", Name = "Bo Lind" };
+
+        _inbox.AddMvpRaceMessage(template, new List<Pair<SportsTeam, SportsPlayer>> { new(_team, Star), new(new FootballTeam { City = "Amber" }, second) });
+        _inbox.SendFreeAgentsFromWatchlistMessage(_team, new List<SportsPlayer>());
+        var (race, watch) = (_inbox.GetListAllMessages()[0], _inbox.GetListAllMessages()[1]);
+
+        Assert.Equal(BaseProceduralTextEngine.MakePlayerLink(Star, true) + " of Vell &lt;Bay> leads " + BaseProceduralTextEngine.MakePlayerLink(second, true) + " of Amber.", race.body);
+        Assert.EndsWith("<br/><br/>", watch.body, StringComparison.Ordinal);
+    }
+
+    // An upper-case word of three letters or more (a token), a brace of an alternatives group, a synonym marker.
+    [GeneratedRegex(@"\b[A-Z][A-Z0-9_]{2,}\b|[{}]|\[syn:")]
+    private static partial Regex LeftOver();
 }

@@ -49,7 +49,7 @@ internal static class FrontOfficeTemplate
         var edit = ListScreenWidgets.Buttons(coaching);
         _ = ListScreenWidgets.Button(edit, theme, "FrontOfficeEditStylesButton", screen.GetString("front_office_edit_styles"), screen.OnEditCoachingStyleClick);
 
-        var office = ListScreenWidgets.Buttons(body, "OfficeButtons");
+        var office = ListScreenWidgets.Buttons(body, "OfficeButtons", ListScreenWidgets.BodyWidth);
         _ = ListScreenWidgets.Button(office, theme, "FrontOfficeWatchListButton", screen.GetString("watch_list"), screen.OnDisplayWatchListClick, Theme.PrimaryStyle);
         screen.JerseyButton = ListScreenWidgets.Button(office, theme, "FrontOfficeJerseyButton", screen.GetString("front_office_jersey"), screen.OnJerseyClick);
         screen.OwnerButton = ListScreenWidgets.Button(office, theme, "FrontOfficeOwnerButton", screen.GetString("front_office_owner"), screen.OnOwnerClick);

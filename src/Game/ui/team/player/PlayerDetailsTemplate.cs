@@ -77,6 +77,9 @@ internal static class PlayerDetailsTemplate
         screen.TrainingSheet = training;
         BuildReleaseSheet(root, theme, screen);
         BuildMenu(root, theme, screen);
+        screen.RenameDialog = EditDialogTemplates.PlayerRename(root, theme, screen);
+        screen.RenameDialog.Renamed = screen.UpdateUi;
+        screen.AvatarPicker = EditDialogTemplates.AvatarPicker(root, theme, screen);
         TutorialTemplate.Build(root, theme, 40, PlayerDetailsScreen.TutorialSteps);
         return null;
     }
@@ -121,9 +124,9 @@ internal static class PlayerDetailsTemplate
         menu.RecallMinorItem = Wide(content, theme, "MenuRecallMinorButton", screen.GetString("player_menu_recall_minor"), screen.OnRemoveMinorTeamClick);
         menu.TradeAroundItem = Wide(content, theme, "MenuTradeAroundButton", screen.GetString("player_menu_trade_around"), screen.OnTradeAroundClick);
         menu.ReleaseItem = Wide(content, theme, "MenuReleaseButton", screen.GetString("player_menu_release"), screen.OnRetirePlayerClick);
-        menu.RenameItem = Wide(content, theme, "MenuRenameButton", screen.GetString("player_menu_rename"), () => { });
+        menu.RenameItem = Wide(content, theme, "MenuRenameButton", screen.GetString("player_menu_rename"), screen.OnRenameClick);
         menu.JerseyItem = Wide(content, theme, "MenuJerseyButton", screen.GetString("player_menu_jersey"), screen.OnJerseyClick);
-        menu.AvatarItem = Wide(content, theme, "MenuAvatarButton", screen.GetString("player_menu_avatar"), () => { });
+        menu.AvatarItem = Wide(content, theme, "MenuAvatarButton", screen.GetString("player_menu_avatar"), screen.ShowAvatarPicker);
         screen.Menu = menu;
     }
 

@@ -112,7 +112,7 @@ internal static class SearchTemplate
             _ = ListScreenWidgets.Add(body, name + "Caption", ListScreenWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
         }
 
-        return ListScreenWidgets.Buttons(body, name);
+        return ListScreenWidgets.Buttons(body, name, ListScreenWidgets.BodyWidth);
     }
 
     private static Button Chip(SceneObject strip, Theme theme, string id, string caption, Action onClick) =>
@@ -122,15 +122,7 @@ internal static class SearchTemplate
     {
         foreach (var (chip, isOn) in chips)
         {
-            var on = isOn();
-            chip.Background = on ? theme.AccentBrush() : new RoundedBrush(() => theme.Raised, Theme.CornerRadius);
-
-            // The pointer rests on the chip just pressed: its hover must show the new state too.
-            chip.OverBackground = on ? theme.AccentBrush() : new RoundedBrush(() => theme.RaisedHover, Theme.CornerRadius);
-            if (chip.Content is Label label)
-            {
-                label.TextColor = on ? theme.OnAccent : theme.TextPrimary;
-            }
+            ListScreenWidgets.PaintChip(theme, chip, isOn());
         }
     }
 }

@@ -43,19 +43,27 @@ public abstract partial class BasePostmanEngine
     }
 
     /// <summary>A college offers the coach to run it.</summary>
-    public void SendMyUniversityHiringMessage(SportsTeam? coachTeam, UniversityData university, UniversityMetadata? metadata)
-    {
-        ArgumentNullException.ThrowIfNull(university);
-        var name = UniversityEngine.GetInstance().GetUniversityName(metadata, university);
-        var template = Template(Data.ListMyUniversityHiringMessages, nameof(PostmanData.ListMyUniversityHiringMessages));
-        var body = Fill(template.body, (COACH_TOKEN, Plain(coachTeam?.CoachName)), (UNIVERSITY_TOKEN, Plain(name)));
-        var tagId = (metadata?.Id ?? university.Id).ToString(CultureInfo.InvariantCulture);
-        sendGenericMessage(name, template.subject, body, UNIVERSITY_TAG, tagId, null, false);
-    }
+    public void SendMyUniversityHiringMessage(SportsTeam? coachTeam, UniversityData university, UniversityMetadata? metadata) =>
+        SendMyUniversityMail(Data.ListMyUniversityHiringMessages, nameof(PostmanData.ListMyUniversityHiringMessages), coachTeam, university, metadata);
+
+    /// <summary>The college the coach runs reminds him of its needs.</summary>
+    public void SendMyUniversityReminderMessage(SportsTeam? coachTeam, UniversityData university, UniversityMetadata? metadata) =>
+        SendMyUniversityMail(Data.ListMyUniversityReminderMessages, nameof(PostmanData.ListMyUniversityReminderMessages), coachTeam, university, metadata);
 
     /// <summary>The college the coach runs lets him go; the caller names neither, so the mail names them not.</summary>
     public void SendMyUniversityFiredMessage() =>
         SendTemplateAsIs(Data.ListMyUniversityFiredMessages, nameof(PostmanData.ListMyUniversityFiredMessages), UNIVERSITY_TAG, null, false);
+
+    // Signed by the college itself, and tagged with its id so the inbox can open it.
+    private void SendMyUniversityMail(List<PostmanMessage>? list, string listName, SportsTeam? coachTeam, UniversityData university, UniversityMetadata? metadata)
+    {
+        ArgumentNullException.ThrowIfNull(university);
+        var name = UniversityEngine.GetInstance().GetUniversityName(metadata, university);
+        var template = Template(list, listName);
+        var body = Fill(template.body, (COACH_TOKEN, Plain(coachTeam?.CoachName)), (UNIVERSITY_TOKEN, Plain(name)));
+        var tagId = (metadata?.Id ?? university.Id).ToString(CultureInfo.InvariantCulture);
+        sendGenericMessage(name, template.subject, body, UNIVERSITY_TAG, tagId, null, false);
+    }
 
     private static string UniversityName(List<UniversityMetadata> metadatas, UniversityData university)
     {

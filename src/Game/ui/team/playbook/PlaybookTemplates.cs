@@ -1,0 +1,165 @@
+using System.Globalization;
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Components;
+using Assets.Scripts.UI.Navigation;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+using static FootballGameStrategy;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The play-book dashboard's and the play creator's widgets.</summary>
+internal static class PlaybookTemplates
+{
+    public static TemplateFactory DashboardFactory { get; } = ScreenTemplate.Of<StrategiesDashboardScreen>(ScreenManager.CompleteKey(StrategiesDashboardScreen.ScreenKey), BuildDashboard);
+
+    public static TemplateFactory CreateFactory { get; } = ScreenTemplate.Of<CreateStrategyScreen>(ScreenManager.CompleteKey(CreateStrategyScreen.ScreenKey), BuildCreate);
+
+    private static Widget? BuildDashboard(Theme theme, StrategiesDashboardScreen screen)
+    {
+        var root = screen.SceneObject;
+        HomeAccent.Apply(theme);
+        var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill, ProportionType.Auto);
+        var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _);
+        theme.SetText(title, screen.GetString("playbook_title"));
+        screen.ListHost = ListScreenWidgets.Body(page, 1);
+        screen.BuildHeader = (host, text) =>
+            ListScreenWidgets.Add(host, "Header", ListScreenWidgets.Secondary(theme, theme.Label(RichMarkup.Escape(text), Theme.TitleStyle)));
+        screen.BuildRow = (host, row, id, tap) => Row(host, theme, row, id, tap);
+        var bar = new Panel { Padding = new Thickness(TeamScreenWidgets.SideMargin, 20), Background = new RoundedBrush(() => theme.Card, 0) };
+        Grid.SetRow(bar, 2);
+        var barObject = new SceneObject(root.Loop, "PlaybookBar", bar, page);
+        var create = theme.Button(screen.GetString("playbook_create"), Theme.PrimaryStyle, screen.OnCreateClick);
+        create.Id = "StrategyCreateButton";
+        create.HorizontalAlignment = HorizontalAlignment.Stretch;
+        _ = ListScreenWidgets.Add(barObject, create.Id, create);
+        return null;
+    }
+
+    private static void Row(SceneObject host, Theme theme, StrategyDashboardRow row, string id, Action? tap)
+    {
+        var holder = ListScreenWidgets.Row(host, id + "Holder");
+        var name = RichMarkup.Escape(row.Name);
+        var label = theme.Label(row.IsCustom ? "<b>" + name + "</b>" : name, wrap: true);
+        var rate = theme.Label(row.SuccessPercent.ToString(CultureInfo.CurrentCulture) + "%");
+        rate.Font = theme.BodyBoldFont;
+        rate.TextColor = theme.Accent;
+        var grid = Cells.CellWidgets.Row(new Thickness(28, 20), 24, (label, ProportionType.Fill), (rate, ProportionType.Auto));
+        var card = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };
+        card.Widgets.Add(grid);
+        _ = ListScreenWidgets.Add(holder, "Card", card);
+        if (tap is not null)
+        {
+            _ = ListScreenWidgets.AddTap(holder, id, tap);
+        }
+    }
+
+    private static Widget? BuildCreate(Theme theme, CreateStrategyScreen screen)
+    {
+        var root = screen.SceneObject;
+        HomeAccent.Apply(theme);
+        var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill, ProportionType.Auto);
+        var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _);
+        theme.SetText(title, screen.GetString("playbook_create_title"));
+        var body = ListScreenWidgets.Body(page, 1);
+        var chips = new List<(Button Chip, Func<bool> IsOn)>();
+
+        screen.NameField = Field(body, "StrategyNameField", screen.GetString("playbook_name_hint"));
+        screen.DescriptionField = Field(body, "StrategyDescriptionField", screen.GetString("playbook_description_hint"));
+
+        var types = Section(body, theme, "PlayTypes", screen.GetString("playbook_play_type"));
+        var typeNames = screen.GetStringArray("playbook_play_types");
+        foreach (var type in CustomPlayRules.PlayTypes)
+        {
+            var chosen = type;
+            var button = ListScreenWidgets.Button(types, theme, "PlayType" + Number(type), type < typeNames.Length ? typeNames[type] : Number(type), () => screen.OnPlayTypeClick(chosen));
+            screen.PlayTypeButtons.Add(button);
+            chips.Add((button, () => screen.playType == chosen));
+        }
+
+        _ = Caption(body, theme, "PositionsCaption", screen.GetString("playbook_positions"));
+        screen.PositionsHost = new SceneObject(root.Loop, "Positions", new Panel { HorizontalAlignment = HorizontalAlignment.Stretch }, body);
+        var positionChips = new List<(Button Chip, int Position)>();
+        screen.BuildPositionChips = (host, owner) =>
+        {
+            positionChips.Clear();
+            var labels = owner.GetStringArray(ZorEngine20.Tools.PlayerUiHelper.PositionsKey);
+            var positions = CustomPlayRules.Positions(owner.playType);
+
+            // Four names as long as "Wide receiver" do not fit one row: they go two by two.
+            var perRow = positions.Count <= 3 ? positions.Count : 2;
+            var rows = new VerticalStackPanel { Spacing = 0 };
+            var rowsObject = new SceneObject(host.Loop, "PositionChips", rows, host);
+            SceneObject? strip = null;
+            for (var i = 0; i < positions.Count; i++)
+            {
+                strip = i % perRow == 0 ? ListScreenWidgets.Buttons(rowsObject, "PositionRow" + Number(i / perRow), ListScreenWidgets.BodyWidth) : strip!;
+                var chosen = positions[i];
+                var label = chosen < labels.Length ? labels[chosen] : Number(chosen);
+                positionChips.Add((ListScreenWidgets.Button(strip, theme, "Position" + Number(chosen), label, () => owner.OnPositionClick(chosen)), chosen));
+            }
+        };
+
+        var risks = Section(body, theme, "Risks", screen.GetString("playbook_risk"));
+        var riskNames = screen.GetStringArray("playbook_risk_levels");
+        for (var level = CustomPlayRules.RiskRegular; level <= CustomPlayRules.RiskExtreme; level++)
+        {
+            var chosen = level;
+            chips.Add((ListScreenWidgets.Button(risks, theme, "Risk" + Number(level), level < riskNames.Length ? riskNames[level] : Number(level), () => screen.OnSelectRiskLevelClick(chosen)), () => screen.selectedRiskLevel == chosen));
+        }
+
+        var balanceSection = new VerticalStackPanel { Spacing = 12 };
+        screen.BalanceSection = new SceneObject(root.Loop, "BalanceSection", balanceSection, body);
+        var balances = Section(screen.BalanceSection, theme, "Balances", screen.GetString("playbook_balance"));
+        var balanceNames = screen.GetStringArray("playbook_balances");
+        foreach (var balance in Enum.GetValues<PassingPlayBalance>())
+        {
+            var chosen = balance;
+            var index = (int)balance;
+            chips.Add((ListScreenWidgets.Button(balances, theme, "Balance" + Number(index), index < balanceNames.Length ? balanceNames[index] : Number(index), () => screen.OnSelectPassingBalanceClick(chosen)), () => screen.selectedPassingBalance == chosen));
+        }
+
+        var summary = ListScreenWidgets.Card(body, theme, "SummaryCard");
+        screen.SummaryLabel = ListScreenWidgets.Add(summary, "Summary", theme.Label(null, wrap: true));
+        var share = ListScreenWidgets.Buttons(body, "Share", ListScreenWidgets.BodyWidth);
+        chips.Add((ListScreenWidgets.Button(share, theme, "StrategyShareChip", screen.GetString("playbook_share"), screen.OnToggleDevClick), () => screen.isSharing));
+        screen.RepaintChips = () =>
+        {
+            foreach (var (chip, isOn) in chips)
+            {
+                ListScreenWidgets.PaintChip(theme, chip, isOn());
+            }
+
+            foreach (var (chip, position) in positionChips)
+            {
+                ListScreenWidgets.PaintChip(theme, chip, screen.listIncludedPositions.Contains(position));
+            }
+        };
+
+        var bar = new Panel { Padding = new Thickness(TeamScreenWidgets.SideMargin, 20), Background = new RoundedBrush(() => theme.Card, 0) };
+        Grid.SetRow(bar, 2);
+        var barObject = new SceneObject(root.Loop, "CreateBar", bar, page);
+        var validate = theme.Button(screen.GetString("playbook_validate"), Theme.PrimaryStyle, screen.OnValidateClick);
+        validate.Id = "StrategyValidateButton";
+        validate.HorizontalAlignment = HorizontalAlignment.Stretch;
+        _ = ListScreenWidgets.Add(barObject, validate.Id, validate);
+        return null;
+    }
+
+    private static TextBox Field(SceneObject body, string id, string hint)
+    {
+        var field = new TextBox { Id = id, HintText = hint, HorizontalAlignment = HorizontalAlignment.Stretch };
+        return ListScreenWidgets.Add(body, id, field);
+    }
+
+    private static Label Caption(SceneObject body, Theme theme, string name, string caption) =>
+        ListScreenWidgets.Add(body, name, ListScreenWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
+
+    private static SceneObject Section(SceneObject body, Theme theme, string name, string caption)
+    {
+        _ = Caption(body, theme, name + "Caption", caption);
+        return ListScreenWidgets.Buttons(body, name, ListScreenWidgets.BodyWidth);
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,107 @@
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using Game.Tests.UI.Home;
+using ZorEngine20.Models.Game;
+using static FootballGameStrategy;
+
+namespace Game.Tests.UI.Team;
+
+/// <summary>The play creator's live bonuses and checks, and the play-book dashboard's rows and deletion, over a league made by the real engine.</summary>
+[Collection(LoggerCollection.Name)]
+public sealed class PlaybookScreensTests : IDisposable
+{
+    private readonly HomeRig _rig = new(seed: 551);
+
+    public void Dispose() => _rig.Dispose();
+
+    [Theory]
+    [InlineData(TYPE_RUNNING_PLAY, new[] { 0, 1, 2 }, CustomPlayRules.RiskExtreme, PassingPlayBalance.Balanced, 8, 0, 40)]
+    [InlineData(TYPE_PASSING_SHORT_PLAY, new[] { 1, 2, 6, 7 }, CustomPlayRules.RiskRegular, PassingPlayBalance.PassingMax, -8, 8, 0)]
+    [InlineData(TYPE_PASSING_SHORT_PLAY, new[] { 6 }, CustomPlayRules.RiskRegular, PassingPlayBalance.RunMax, 3, -5, 0)]
+    [InlineData(TYPE_PASSING_LONG_PLAY, new[] { 6, 7 }, CustomPlayRules.RiskIntermediate, PassingPlayBalance.Balanced, 6, 0, 20)]
+    public void A_custom_play_shows_the_bonuses_its_constructor_stores(int type, int[] positions, int risk, PassingPlayBalance balance, int run, int pass, int interception)
+    {
+        var bonuses = CustomPlayRules.Bonuses(type, positions, risk, balance, 10);
+        var play = new FootballGameStrategy("Test", type, true, risk, [.. positions], balance);
+
+        Assert.Equal((run, pass, interception), (bonuses.RunBonus, bonuses.PassBonus, bonuses.InterceptionRisk));
+        Assert.Equal((play.runBonus, play.passBonus), (bonuses.RunBonus, bonuses.PassBonus));
+        var expected = type == TYPE_RUNNING_PLAY ? (run, 2 * run) : ((int)(FootballGameHelper.GetPassMinRange(type) * 10), (int)(FootballGameHelper.GetPassMaxRange(type) * 10));
+        Assert.Equal(expected, (bonuses.LowYards, bonuses.HighYards));
+    }
+
+    [Fact]
+    public void The_creator_drops_the_positions_on_a_type_change_refuses_an_empty_name_or_play_and_adds_a_valid_one()
+    {
+        var screen = Open<CreateStrategyScreen>(CreateStrategyScreen.ScreenKey, null);
+        Assert.False(screen.BalanceSection!.ActiveSelf);
+        screen.OnPositionClick(FootballPlayer.POSITION_HALFBACK);
+        screen.OnPlayTypeClick(TYPE_PASSING_SHORT_PLAY);
+        Assert.Empty(screen.listIncludedPositions);
+        Assert.True(screen.BalanceSection.ActiveSelf);
+
+        screen.NameField!.Text = "Slot Sweep";
+        screen.OnValidateClick();
+        Assert.Equal(Text("playbook_error_position"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
+
+        screen.OnPositionClick(FootballPlayer.POSITION_WIDE_RECEIVER);
+        screen.OnSelectPassingBalanceClick(PassingPlayBalance.PassingMax);
+        screen.NameField.Text = "   ";
+        screen.OnValidateClick();
+        Assert.Contains(Text("playbook_error_name"), ToastService.Find(_rig.Clock.Loop)!.QueuedMessages);
+        Assert.Empty(_rig.CoachTeam.GetListCustomStrategies());
+
+        screen.NameField.Text = "  Slot Sweep ";
+        screen.OnSelectRiskLevelClick(CustomPlayRules.RiskIntermediate);
+        Assert.Contains("20", screen.SummaryLabel!.Text, StringComparison.Ordinal);
+        screen.OnValidateClick();
+        var play = Assert.Single(_rig.CoachTeam.GetListCustomStrategies());
+        Assert.Equal(("Slot Sweep", TYPE_PASSING_SHORT_PLAY, 20, true), (play.name, play.type, play.RiskProbability, play.IsCustom));
+        Assert.Equal(play.id, Assert.Single(_rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.GetListCustomStrategies()).id);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_dashboard_lists_the_known_plays_by_id_and_deletes_an_own_play_with_its_learner_node()
+    {
+        var team = _rig.CoachTeam;
+        var play = new FootballGameStrategy("Hook and Go", TYPE_PASSING_SHORT_PLAY, true, 0, [6], PassingPlayBalance.Balanced);
+        team.AddNewCustomStrategy(play);
+        var book = FootballDataContainer.Instance.getGameStrategies();
+        var learner = team.StrategyLearner!;
+        learner.MapOffenseStrategyIdAndNode[book.listOffenseStrategies[0].id] = new FootballStrategyNode(book.listOffenseStrategies[0].id);
+        learner.MapOffenseStrategyIdAndNode[play.id] = new FootballStrategyNode(play.id);
+        learner.MapOffenseStrategyIdAndNode["gone"] = new FootballStrategyNode("gone");
+
+        var screen = Open<StrategiesDashboardScreen>(StrategiesDashboardScreen.ScreenKey, new StrategiesDashboardArgs { TeamId = team.Id });
+        Assert.Equal(learner.GetListOffenseNodes().Select(n => n.StrategyId).OrderDescending(StringComparer.Ordinal), screen.OffenseRows.Select(r => r.Id));
+        Assert.Contains(screen.OffenseRows, r => r.Id == "gone" && r.Name == "gone" && !r.IsCustom);
+        var own = Assert.Single(screen.OffenseRows, r => r.IsCustom);
+        Assert.Equal("Hook and Go", own.Name);
+        Assert.False(screen.CanDelete(screen.OffenseRows.First(r => !r.IsCustom)));
+
+        _rig.OnLoop(() => screen.OnStrategyClick(own));
+        _rig.Clock.Advance(3);
+        _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
+        _rig.Clock.Advance(5);
+
+        Assert.DoesNotContain(screen.OffenseRows, r => r.IsCustom);
+        Assert.Empty(team.GetListCustomStrategies());
+        Assert.False(learner.MapOffenseStrategyIdAndNode.ContainsKey(play.id));
+        Assert.Empty(_rig.SavedSeason()!.getTeamById(team.Id)!.GetListCustomStrategies());
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    private string Text(string key) => TranslationService.Find(_rig.Clock.Loop)!.GetString(key);
+
+    private T Open<T>(string key, Assets.Scripts.UI.Navigation.INavigationArgs? args)
+        where T : AbstractPlayerScreen
+    {
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(key, args, false);
+        _rig.Clock.Advance(3);
+        return _rig.Manager.CurrentScreen!.GetComponent<T>()!;
+    }
+}
