@@ -83,7 +83,7 @@ public sealed partial class RandomEventCatalogueTests
     }
 
     [Fact]
-    public void Day_5_of_a_first_season_has_events_to_draw()
+    public void Day_5_of_a_first_season_has_events_to_draw_and_none_of_them_rare()
     {
         var catalogue = new JsonGameAssets().Load<RandomEvents>("RandomEvents");
 
@@ -93,6 +93,9 @@ public sealed partial class RandomEventCatalogueTests
             || (c.Type == RandomEventCondition.ConditionType.MAX_DAY && c.Value >= 5)));
 
         Assert.True(open.Count() >= 10);
+
+        // The day's event is sure then only when no event that may still lose its rarity roll can be drawn.
+        Assert.DoesNotContain(open, e => e.IsRareEvent);
     }
 
     private static IEnumerable<string> Tokens(string? text) => Token().Matches(text ?? string.Empty).Select(m => m.Value);
