@@ -38,5 +38,6 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(UniversityScreen.ScreenKey), UniversityTemplates.PageFactory);
         registry.Register(ScreenManager.CompleteKey(JerseyEditorScreen.ScreenKey), JerseyEditorTemplate.Factory);
         ScoutingTemplates.Register(registry);
+        MinorCoachTemplates.Register(registry);
     }
 }
