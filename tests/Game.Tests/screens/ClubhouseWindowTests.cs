@@ -123,4 +123,49 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
         }));
         run.AssertShotsDrawn();
     }
+
+    [SkippableFact]
+    public async Task After_the_draft_the_draft_entry_leads_to_the_colleges_whose_coach_becomes_a_friend()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "clubhouse-", "clubhouse-universities", "clubhouse-university", "clubhouse-university-friendship");
+        var (_, _) = WindowSaves.CreateLeague(run.SaveRoot, 7123);
+        WindowSaves.EditLastSlot(run.SaveRoot, season =>
+        {
+            season.HasDraftedPlayers = true;
+            DataContainer.Instance.GetPlayer()!.FriendshipPoints = 3;
+            DataContainer.Instance.SavePlayer();
+        });
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 10
+            click HomeTab2
+            waitfor DraftEntry
+            click DraftEntry
+            waitfor UniversityRow0
+            wait 20
+            shot clubhouse-universities
+            click UniversityRow0
+            waitfor UniversityFriendshipButton
+            wait 20
+            shot clubhouse-university
+            click UniversityFriendshipButton
+            waitfor UniversityFriendshipValidate
+            wait 20
+            shot clubhouse-university-friendship
+            click UniversityFriendshipValidate
+            wait 20
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, _ =>
+        {
+            UniversityEngine.GetInstance().RestartGame();
+            Assert.Equal(1, UniversityEngine.GetInstance().GetRankedListUniversities()[0].Friendship);
+            Assert.Equal(2, DataContainer.Instance.GetPlayer()!.FriendshipPoints);
+        }));
+        run.AssertShotsDrawn();
+    }
 }

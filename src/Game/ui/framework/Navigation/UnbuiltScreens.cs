@@ -13,8 +13,6 @@ public static class UnbuiltScreens
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
         "Lineup/JerseyEditor",
-        "Clubhouse/UniversitiesList",
-        "Clubhouse/University",
         "Clubhouse/MinorTeamCoachDetailsScreen",
         "Clubhouse/MinorTeamCoachesScreen",
         "Clubhouse/MinorTeamCoachSkillsScreen",
