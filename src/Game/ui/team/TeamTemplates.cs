@@ -37,5 +37,6 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(UniversitiesListScreen.ScreenKey), UniversityTemplates.ListFactory);
         registry.Register(ScreenManager.CompleteKey(UniversityScreen.ScreenKey), UniversityTemplates.PageFactory);
         ScoutingTemplates.Register(registry);
+        MinorCoachTemplates.Register(registry);
     }
 }

@@ -55,7 +55,7 @@ public sealed class MinorTeamScreensTests : IDisposable
     }
 
     [Fact]
-    public void The_farm_screen_lists_its_players_with_bars_and_draws_the_coach_entries_as_unbuilt()
+    public void The_farm_screen_lists_its_players_with_bars_and_opens_the_coach_entries()
     {
         var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
         var rookies = _rig.CoachTeam.ListPlayers.Where(p => p.CanBeTrained()).Take(2).ToList();
@@ -76,8 +76,8 @@ public sealed class MinorTeamScreensTests : IDisposable
         Assert.Contains("0.750 - 1st", screen.RankLabel!.Text, StringComparison.Ordinal);
         Assert.All([screen.CoachDetailsButton!, screen.CoachesButton!, screen.CoachSkillsButton!], button =>
         {
-            Assert.False(button.Enabled);
-            Assert.True(ScreenEntries.IsUnbuilt(button));
+            Assert.True(button.Enabled);
+            Assert.False(ScreenEntries.IsUnbuilt(button));
         });
 
         screen.SelectPlayer(rookies[0]);

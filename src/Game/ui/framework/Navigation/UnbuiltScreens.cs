@@ -13,9 +13,6 @@ public static class UnbuiltScreens
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
         "Lineup/JerseyEditor",
-        "Clubhouse/MinorTeamCoachDetailsScreen",
-        "Clubhouse/MinorTeamCoachesScreen",
-        "Clubhouse/MinorTeamCoachSkillsScreen",
         "MyPlayer/MyPlayerEnd",
         "MyPlayer/MyFranchisePlayer",
         "MP/MpLogin",
