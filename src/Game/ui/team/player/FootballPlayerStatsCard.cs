@@ -17,12 +17,12 @@ public sealed class FootballPlayerStatsCard : QuorvelComponent
 {
     private static readonly Dictionary<StatsLayout, string> Titles = new()
     {
-        [StatsLayout.Passing] = "stats_passing",
-        [StatsLayout.Running] = "stats_running",
-        [StatsLayout.Receiving] = "stats_receiving",
-        [StatsLayout.Defense] = "stats_defense",
-        [StatsLayout.Kicking] = "stats_kicking",
-        [StatsLayout.Punts] = "stats_punting",
+        [StatsLayout.Passing] = "stats_card_passing",
+        [StatsLayout.Running] = "stats_card_running",
+        [StatsLayout.Receiving] = "stats_card_receiving",
+        [StatsLayout.Defense] = "stats_card_defense",
+        [StatsLayout.Kicking] = "stats_card_kicking",
+        [StatsLayout.Punts] = "stats_card_punting",
     };
 
     private readonly Dictionary<StatsLayout, (SceneObject Layout, List<(Label Caption, Label Value)> Rows)> _layouts = [];

@@ -156,13 +156,13 @@ public sealed record PlayerStatsFigures
         [
             ("stats_fg_attempts", Whole(FieldGoalAttempts)),
             ("stats_fg_made", Whole(FieldGoalsMade)),
-            ("stats_fg_success", OneDecimal(FieldGoalSuccess)),
-            ("stats_fg_average", OneDecimal(FieldGoalAverage)),
+            ("stats_fg_percentage", OneDecimal(FieldGoalSuccess)),
+            ("stats_fg_yards", OneDecimal(FieldGoalAverage)),
         ],
         _ =>
         [
             ("stats_punts", Whole(Punts)),
-            ("stats_punt_yards", Whole(PuntYards)),
+            ("stats_yards", Whole(PuntYards)),
             ("stats_punt_average", OneDecimal(PuntAverage)),
         ],
     };
