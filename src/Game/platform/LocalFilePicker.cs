@@ -12,6 +12,8 @@ namespace Assets.Scripts.Platform;
 public static class LocalFilePicker
 {
     public const string ObjectName = "LocalFileDialog";
+    public const int DialogWidth = 1000;
+    public const int DialogHeight = 1300;
 
     /// <summary>Shows the dialog over everything; the extensions are given with their dot (".png").</summary>
     public static Task<string?> PickAsync(FrameLoop loop, string title, IReadOnlyList<string> extensions)
@@ -22,10 +24,16 @@ public static class LocalFilePicker
         {
             Title = title,
             Filter = string.Join("|", extensions.Select(extension => "*" + extension)),
-            HorizontalAlignment = HorizontalAlignment.Center,
-            VerticalAlignment = VerticalAlignment.Center,
+            Width = DialogWidth,
+            Height = DialogHeight,
+            Left = (PortraitCanvas.LogicalWidth - DialogWidth) / 2,
+            Top = (PortraitCanvas.LogicalHeight - DialogHeight) / 2,
         };
-        var overlay = new SceneObject(loop, ObjectName, dialog);
+
+        // A dimmed full canvas under the dialog: the screen beneath shows, but takes no press.
+        var scrim = new Panel { Background = new Myra.Graphics2D.Brushes.SolidBrush(Microsoft.Xna.Framework.Color.Black * 0.62f) };
+        scrim.Widgets.Add(dialog);
+        var overlay = new SceneObject(loop, ObjectName, scrim);
         var answer = new TaskCompletionSource<string?>();
         dialog.Closed += (_, _) =>
         {

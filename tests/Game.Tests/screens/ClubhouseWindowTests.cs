@@ -123,4 +123,92 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
         }));
         run.AssertShotsDrawn();
     }
+
+    [SkippableFact]
+    public async Task After_the_draft_the_draft_entry_leads_to_the_colleges_whose_coach_becomes_a_friend()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "clubhouse-", "clubhouse-universities", "clubhouse-university", "clubhouse-university-friendship");
+        var (_, _) = WindowSaves.CreateLeague(run.SaveRoot, 7123);
+        WindowSaves.EditLastSlot(run.SaveRoot, season =>
+        {
+            season.HasDraftedPlayers = true;
+            DataContainer.Instance.GetPlayer()!.FriendshipPoints = 3;
+            DataContainer.Instance.SavePlayer();
+        });
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 10
+            click HomeTab2
+            waitfor DraftEntry
+            click DraftEntry
+            waitfor UniversityRow0
+            wait 20
+            shot clubhouse-universities
+            click UniversityRow0
+            waitfor UniversityFriendshipButton
+            wait 20
+            shot clubhouse-university
+            click UniversityFriendshipButton
+            waitfor UniversityFriendshipValidate
+            wait 20
+            shot clubhouse-university-friendship
+            click UniversityFriendshipValidate
+            wait 20
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, _ =>
+        {
+            UniversityEngine.GetInstance().RestartGame();
+            Assert.Equal(1, UniversityEngine.GetInstance().GetRankedListUniversities()[0].Friendship);
+            Assert.Equal(2, DataContainer.Instance.GetPlayer()!.FriendshipPoints);
+        }));
+        run.AssertShotsDrawn();
+    }
+
+    [SkippableFact]
+    public async Task The_front_office_opens_the_jersey_editor_whose_choices_are_stored_in_upper_case_hex()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "clubhouse-", "clubhouse-jersey", "clubhouse-jersey-picker", "clubhouse-jersey-chosen");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 7109);
+        WindowSaves.EditLastSlot(run.SaveRoot, _ => DataContainer.Instance.SaveCustomColors([new CustomColor { Name = "Aaa Snow", ColorCode = "#ffffff" }]));
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 10
+            click HomeTab2
+            waitfor FrontOfficeEntry
+            scrollto FrontOfficeEntry
+            wait 5
+            click FrontOfficeEntry
+            waitfor FrontOfficeJerseyButton
+            scrollto FrontOfficeJerseyButton
+            wait 5
+            click FrontOfficeJerseyButton
+            waitfor JerseySlot0
+            wait 20
+            shot clubhouse-jersey
+            click JerseySlot0
+            waitfor PickerItem0
+            wait 20
+            shot clubhouse-jersey-picker
+            click PickerItem0
+            wait 20
+            shot clubhouse-jersey-chosen
+            scrollto JerseyValidateButton
+            wait 5
+            click JerseyValidateButton
+            waitfor FrontOfficeJerseyButton
+            wait 10
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season => Assert.Equal("FFFFFF", season.getTeamById(team.Id)!.JerseyMainColor)));
+        run.AssertShotsDrawn();
+    }
 }

@@ -12,7 +12,7 @@ public sealed class MinorTeamWindowTests(DisplayFixture display, ITestOutputHelp
     public async Task A_player_sent_down_shows_on_the_farm_screen_whose_standings_and_economy_open_from_it()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "farm-", "farm-team", "farm-standings", "farm-economy");
+        using var run = new WindowRun(output, "farm-", "farm-team", "farm-standings", "farm-economy", "farm-edit");
         _ = WindowSaves.CreateLeague(run.SaveRoot, 541);
         WindowSaves.InLastSlot(run.SaveRoot, _ =>
         {
@@ -61,6 +61,13 @@ public sealed class MinorTeamWindowTests(DisplayFixture display, ITestOutputHelp
             click BackButton
             waitfor FarmPlayer0
             wait 10
+            click MinorTeamEditButton
+            waitfor EditFarmValidateButton
+            keys EditFarmName Two
+            wait 20
+            shot farm-edit
+            click EditFarmValidateButton
+            wait 20
             """);
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, _ =>
@@ -68,6 +75,7 @@ public sealed class MinorTeamWindowTests(DisplayFixture display, ITestOutputHelp
             var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
             Assert.Single(farm.ListPlayers);
             Assert.Equal(2, farm.ListFansGenerators.Count);
+            Assert.EndsWith("Two", farm.Name, StringComparison.Ordinal);
         }));
         run.AssertShotsDrawn();
     }

@@ -9,6 +9,7 @@ using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Events;
 using ZorEngine20.Narrative;
 
 namespace Assets.Scripts.UI.Screens;
@@ -38,6 +39,12 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public const string RandomEventsFlag = RemoteConfigKeys.RandomEvents;
     public const string TutorialEnabledFlag = RemoteConfigKeys.TutorialEnabled;
     public const string RandomEventsDisabledLine = "Random events are disabled";
+    public const string RandomEventShownLine = "Random event ";
+
+    /// <summary>The chance in a hundred that a day brings an event.</summary>
+    public const int RandomEventProbability = 5;
+
+    private static readonly Lazy<RandomEvents> ShippedRandomEvents = new(() => new JsonGameAssets().Load<RandomEvents>(nameof(RandomEvents)));
     public const string DayFailedKey = "home_day_failed";
     public const string DayStuckMessage = "The day did not advance.";
 
@@ -59,6 +66,11 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public DailyBonusView? DailyBonusView { get; set; }
 
     public TutorialView? TutorialView { get; set; }
+
+    public RandomEventView? RandomEventView { get; set; }
+
+    /// <summary>The events a day may draw; the shipped catalogue unless a test puts its own.</summary>
+    public RandomEvents RandomEventCatalogue { get; set; } = ShippedRandomEvents.Value;
 
     /// <summary>The welcome of a new franchise's first day; closing it starts the tutorial.</summary>
     public WelcomeCard? NewPlayerPopup { get; set; }
@@ -90,7 +102,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public PersonaView? PersonaView { get; set; }
 
-    /// <summary>The places of the random event and the earnings toast: kept hidden until they are built.</summary>
+    /// <summary>The place of the career mode's earnings toast: kept hidden until that mode is built.</summary>
     public List<SceneObject> HiddenPlaces { get; } = [];
 
     /// <summary>
@@ -425,7 +437,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public void EndLoading() => Blocking?.Hide();
 
-    /// <summary>True when a random event is shown; none exist yet beyond the remote switch that turns them off.</summary>
+    /// <summary>True when the day's random event is shown: the remote switch on, the engine's roll hit, an event drawn.</summary>
     public bool GenerateEventIfNeeded()
     {
         try
@@ -436,8 +448,22 @@ public sealed class NextGameScreen : AbstractPlayerScreen
                 return false;
             }
 
-            // The random-event catalogue comes with the feature engines; until then no day draws one.
-            return false;
+            // The career mode draws its events from the career engine, which this edition does not have.
+            if (IsInMyPlayerMode() || season is null || coachTeam is null || playerProfile is null || RandomEventView is null)
+            {
+                return false;
+            }
+
+            var minorTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+            var drawn = RandomEventCatalogue.GetRandomEvent(playerProfile, season, coachTeam, minorTeam, WillEngine.GetInstance(), RandomEventProbability);
+            if (drawn is null)
+            {
+                return false;
+            }
+
+            Logger.Log(RandomEventShownLine + drawn.Id);
+            RandomEventView.Show(coachTeam, minorTeam, drawn);
+            return true;
         }
         catch (Exception e)
         {

@@ -31,7 +31,7 @@ internal static class NextGameTemplate
 
     /// <summary>The places of the features that come with their own rules, kept hidden.</summary>
     public static readonly IReadOnlyList<string> HiddenPlaceNames =
-        ["RandomEventView", "MyPlayerEarningsToast"];
+        ["MyPlayerEarningsToast"];
 
     private const int SideMargin = 44;
     private const int CardPadding = 44;
@@ -89,6 +89,7 @@ internal static class NextGameTemplate
         screen.DevMenu = DevMenuTemplate.BuildForScreen(list, theme, screen, screen.UpdateUi);
         BuildTabBar(page, theme, screen);
         screen.DailyBonusView = DailyBonusTemplate.Build(root, theme);
+        screen.RandomEventView = RandomEventTemplate.Build(root, theme);
         screen.TutorialView = TutorialTemplate.Build(root, theme, 230, NextGameScreen.TutorialSteps);
         screen.NewPlayerPopup = WelcomeCard.Build(root, theme, screen.GetString("welcome_title"), screen.GetString("welcome_text"), screen.GetString("welcome_start"));
         screen.NewPlayerPopup.Closed = screen.OnNewPlayerPopupClosed;

@@ -30,6 +30,9 @@ public sealed class DraftPlayerCell : QuorvelComponent
 
     public Label? StatusLabel { get; set; }
 
+    /// <summary>The two ratings a scout judges the prospect's position by.</summary>
+    public Label? StatsChips { get; set; }
+
     public Label? FavoriteMark { get; set; }
 
     public Button? RowButton { get; set; }
@@ -53,9 +56,12 @@ public sealed class DraftPlayerCell : QuorvelComponent
         name.Font = theme.BodyBoldFont;
         var subtitle = theme.Label(null, Theme.CaptionStyle);
         subtitle.TextColor = theme.TextSecondary;
+        var chips = theme.Label(null, Theme.CaptionStyle);
+        chips.TextColor = theme.Accent;
         var lines = new VerticalStackPanel { Spacing = 4 };
         lines.Widgets.Add(name);
         lines.Widgets.Add(subtitle);
+        lines.Widgets.Add(chips);
         var status = theme.Label(null, Theme.CaptionStyle, wrap: true);
         status.Width = 300;
         status.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Right;
@@ -76,6 +82,7 @@ public sealed class DraftPlayerCell : QuorvelComponent
         cell.PositionLabel = position;
         cell.NameLabel = name;
         cell.SubtitleLabel = subtitle;
+        cell.StatsChips = chips;
         cell.StatusLabel = status;
         cell.FavoriteMark = favourite;
         cell.RowButton = button;
@@ -100,6 +107,7 @@ public sealed class DraftPlayerCell : QuorvelComponent
         CellWidgets.SetText(NameLabel, RichMarkup.Escape(prospect.Name));
         CellWidgets.SetText(SubtitleLabel, GetString("draft_player_subtitle_formatter", RichMarkup.Escape(universityName), prospect.Age));
         CellWidgets.SetText(StatusLabel, StatusText(prospect, isFavorite, isRevealed, isDraftDay, report));
+        UpdateStatsChips();
         if (FavoriteMark is not null)
         {
             FavoriteMark.Visible = isFavorite;
@@ -119,6 +127,16 @@ public sealed class DraftPlayerCell : QuorvelComponent
         }
 
         return isFavorite ? GetString(isDraftDay ? "draft_status_interesting" : "draft_status_waiting") : GetString("draft_status_not_scouted");
+    }
+
+    /// <summary>The position's two draft ratings, each as its label and its value.</summary>
+    public void UpdateStatsChips()
+    {
+        if (Player is { } prospect)
+        {
+            var chips = DraftStatsChips.For(prospect).Select(chip => GetString(chip.LabelKey) + " " + chip.Rating.ToString(CultureInfo.CurrentCulture));
+            CellWidgets.SetText(StatsChips, string.Join("   ", chips));
+        }
     }
 
     public void OnClick()

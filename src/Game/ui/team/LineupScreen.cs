@@ -213,6 +213,18 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 
     public void OnStrategiesDashboardClick() => OpenIfBuilt(StrategiesScreenKey, new StrategiesDashboardArgs { TeamId = selectedTeam?.Id });
 
+    public EditTeamSheet? EditTeamSheet { get; set; }
+
+    /// <summary>The edit sheet for the team shown, with the coach's team as the rival's reference.</summary>
+    public void OnEditTeamClick()
+    {
+        if (EditTeamSheet is not null && selectedTeam is not null && coachTeam is not null)
+        {
+            EditTeamSheet.SetTeams(selectedTeam, coachTeam);
+            EditTeamSheet.Show();
+        }
+    }
+
     public void OnAwardsClick() => OpenIfBuilt(AwardsScreenKey, selectedTeam is null ? null : new AwardsArgs(selectedTeam.Id));
 
     public void OnMinorTeamClick() => OpenIfBuilt(MinorTeamScreenKey, null);
@@ -335,7 +347,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
         Show(ShareButton, isPlayerTeam, true);
         Show(PlaybookButton, isPlayerTeam, BuiltScreens.Exists(Loop, StrategiesScreenKey));
         Show(AwardsButton, isOther, BuiltScreens.Exists(Loop, AwardsScreenKey));
-        Show(EditTeamButton, isOther, false);
+        Show(EditTeamButton, isOther, EditTeamSheet is not null);
         Show(FilterButton, isFreeAgents, true);
         Show(SearchButton, isFreeAgents, BuiltScreens.Exists(Loop, SearchScreenKey));
         Show(MinorTeamButton, (isPlayerTeam || isFreeAgents) && !isInPickerMode, BuiltScreens.Exists(Loop, MinorTeamScreenKey));

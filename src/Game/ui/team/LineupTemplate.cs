@@ -34,7 +34,7 @@ internal static class LineupTemplate
         screen.ShareButton = TeamScreenWidgets.SmallButton(strip, theme, "ShareLineupButton", screen.GetString("share"), screen.OnShareLineupClick);
         screen.PlaybookButton = TeamScreenWidgets.SmallButton(strip, theme, "PlaybookButton", screen.GetString("lineup_playbook"), screen.OnStrategiesDashboardClick);
         screen.AwardsButton = TeamScreenWidgets.SmallButton(strip, theme, "AwardsButton", screen.GetString("lineup_awards"), screen.OnAwardsClick);
-        screen.EditTeamButton = TeamScreenWidgets.SmallButton(strip, theme, "EditTeamButton", screen.GetString("lineup_edit_team"), () => { });
+        screen.EditTeamButton = TeamScreenWidgets.SmallButton(strip, theme, "EditTeamButton", screen.GetString("lineup_edit_team"), screen.OnEditTeamClick);
         screen.FilterButton = TeamScreenWidgets.SmallButton(strip, theme, "FreeAgentsFilterButton", screen.GetString("free_agents_filter"), screen.OnFilterFreeAgentsClick);
         screen.SearchButton = TeamScreenWidgets.SmallButton(strip, theme, "FreeAgentsSearchButton", screen.GetString("free_agents_search"), screen.OnFaSearchClick);
         screen.MinorTeamButton = TeamScreenWidgets.SmallButton(strip, theme, "MinorTeamButton", screen.GetString("lineup_minor_team"), screen.OnMinorTeamClick);
@@ -53,6 +53,8 @@ internal static class LineupTemplate
 
         BuildBottomBar(page, theme, screen);
         screen.SwapCard = LineupSwapCard.Build(loop, root).GetComponent<LineupSwapCard>();
+        screen.EditTeamSheet = Dialogs.EditDialogTemplates.EditTeam(root, theme, screen);
+        screen.EditTeamSheet.Edited = () => screen.UpdateUi();
         TutorialTemplate.Build(root, theme, 160, LineupScreen.TutorialSteps);
         return null;
     }

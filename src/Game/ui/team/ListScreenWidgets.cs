@@ -26,10 +26,13 @@ internal static class ListScreenWidgets
     }
 
     /// <summary>The width of the scrolling body's column, and of a card's content inside it.</summary>
-    public const int BodyWidth = PortraitCanvas.LogicalWidth - (2 * TeamScreenWidgets.SideMargin);
+    public const int BodyWidth = PortraitCanvas.LogicalWidth - (2 * TeamScreenWidgets.SideMargin) - ScrollBarRoom;
     public const int CardWidth = BodyWidth - (2 * CardPadding);
 
     private const int CardPadding = 32;
+
+    // A long body shows its scroll bar inside the column: fixed-width strips leave it room.
+    private const int ScrollBarRoom = 20;
 
     /// <summary>
     /// A strip of buttons sharing the given width (a card's unless told) in equal parts. The width is fixed: equal

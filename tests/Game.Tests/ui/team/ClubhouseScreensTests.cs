@@ -34,6 +34,20 @@ public sealed class ClubhouseScreensTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void The_stadium_is_locked_in_career_mode_only_when_the_career_player_leaves_it_to_the_club(bool career, bool leavesStadium, bool isLocked)
+    {
+        _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = career;
+        MyPlayerEngine.GetInstance().SavePlayer(new MyFranchisePlayer { PlayerId = _rig.CoachTeam.ListPlayers[0].Id, DoesNotWantToManageStadium = leavesStadium });
+        var hub = Push<ClubhouseScreen>(ClubhouseScreen.ScreenKey);
+
+        Assert.Equal(isLocked ? AbstractPlayerScreen.FeatureLockedKey : null, hub.LockOf(ClubhouseEntry.Stadium));
+        MyPlayerEngine.GetInstance().RestartGame();
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(3, true)]
     [InlineData(4, false)]

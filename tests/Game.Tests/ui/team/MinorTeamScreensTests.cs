@@ -55,7 +55,7 @@ public sealed class MinorTeamScreensTests : IDisposable
     }
 
     [Fact]
-    public void The_farm_screen_lists_its_players_with_bars_and_draws_the_coach_entries_as_unbuilt()
+    public void The_farm_screen_lists_its_players_with_bars_and_opens_the_coach_entries()
     {
         var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
         var rookies = _rig.CoachTeam.ListPlayers.Where(p => p.CanBeTrained()).Take(2).ToList();
@@ -76,8 +76,8 @@ public sealed class MinorTeamScreensTests : IDisposable
         Assert.Contains("0.750 - 1st", screen.RankLabel!.Text, StringComparison.Ordinal);
         Assert.All([screen.CoachDetailsButton!, screen.CoachesButton!, screen.CoachSkillsButton!], button =>
         {
-            Assert.False(button.Enabled);
-            Assert.True(ScreenEntries.IsUnbuilt(button));
+            Assert.True(button.Enabled);
+            Assert.False(ScreenEntries.IsUnbuilt(button));
         });
 
         screen.SelectPlayer(rookies[0]);
@@ -145,6 +145,33 @@ public sealed class MinorTeamScreensTests : IDisposable
         screen.OnBuildTrainingGeneratorClick();
         Assert.Empty(farm.ListTrainingPointsGenerators);
         Assert.Equal(Text("training_error_money"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_edit_sheet_refuses_a_reserved_name_keeps_a_short_city_and_saves_the_new_identity()
+    {
+        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        farm.City = "Harbor Point";
+        var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
+        var sheet = screen.EditSheet!;
+        screen.OnEditClick();
+        Assert.True(sheet.IsVisible);
+        Assert.Equal(farm.Name, sheet.TeamNameInput!.Text);
+
+        sheet.TeamNameInput.Text = SportsTeam.FREE_AGENTS_NAME;
+        sheet.OnValidateClick();
+        Assert.Equal(Text(EditMinorTeamSheet.NameRefusedKey), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
+        Assert.NotEqual(SportsTeam.FREE_AGENTS_NAME, farm.Name);
+
+        sheet.TeamNameInput.Text = "  Mudcats ";
+        sheet.TeamCityInput!.Text = "X";
+        sheet.OnColorSelected(1);
+        sheet.onLogoClick("logo_test");
+        sheet.OnValidateClick();
+        var saved = _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!;
+        Assert.Equal(("Mudcats", "Harbor Point", sheet.Colors[1].code, "logo_test"), (saved.Name, saved.City, saved.Color, saved.Logo));
+        Assert.Contains("Mudcats", screen.DescriptionLabel!.Text, StringComparison.Ordinal);
         Assert.Empty(_rig.Clock.Errors);
     }
 

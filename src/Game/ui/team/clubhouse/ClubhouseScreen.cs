@@ -119,6 +119,7 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
         {
             ClubhouseEntry.MinorTeam or ClubhouseEntry.FreeAgents when career => FeatureLockedKey,
             ClubhouseEntry.Trades when career => FeatureLockedKey,
+            ClubhouseEntry.Stadium when career && MyPlayerEngine.GetInstance().GetPlayer()?.DoesNotWantToManageStadium == true => FeatureLockedKey,
             ClubhouseEntry.Trades when season?.AreTradesOpen() == false => TradesClosedKey,
             ClubhouseEntry.Rivalry => RivalryLock(career),
             _ => null,

@@ -44,6 +44,12 @@ public sealed class MinorTeamScreen : AbstractPlayerScreen
 
     public SceneObject? PlayersHost { get; set; }
 
+    /// <summary>The sheet that renames and restyles the farm team.</summary>
+    public EditMinorTeamSheet? EditSheet { get; set; }
+
+    /// <summary>The coach team's training points, which unlock logos in the edit sheet.</summary>
+    public int CoachTrainingPoints => coachTeam?.TrainingPoints ?? 0;
+
     /// <summary>The entries to the coach's screens, drawn disabled while those screens are not in the game.</summary>
     public Button? CoachDetailsButton { get; set; }
 
@@ -65,6 +71,12 @@ public sealed class MinorTeamScreen : AbstractPlayerScreen
         if (!fromBack)
         {
             minorTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+            if (EditSheet is not null)
+            {
+                EditSheet.MinorTeam = minorTeam;
+                EditSheet.ParentScreen = this;
+            }
+
             _ = ChallengesEngine.GetInstance().AccomplishStarterChallenge(ChallengesEngine.StarterMinorTeamOpened);
         }
 
@@ -103,6 +115,8 @@ public sealed class MinorTeamScreen : AbstractPlayerScreen
     public void OnTrainingClick() => NavigateToScreen(TrainingScreenKey);
 
     public void OnStandingsClick() => NavigateToScreen(StandingsScreenKey);
+
+    public void OnEditClick() => EditSheet?.Show();
 
     public void OnCoachDetailsClick() => OpenIfBuilt(CoachDetailsScreenKey);
 

@@ -33,6 +33,7 @@ internal static class MinorTeamTemplate
         var actions = ListScreenWidgets.Buttons(record);
         _ = ListScreenWidgets.Button(actions, theme, "MinorTeamStandingsButton", screen.GetString("minor_team_standings"), screen.OnStandingsClick);
         _ = ListScreenWidgets.Button(actions, theme, "MinorTeamTrainingButton", screen.GetString("minor_team_training"), screen.OnTrainingClick, Theme.PrimaryStyle);
+        _ = ListScreenWidgets.Button(actions, theme, "MinorTeamEditButton", screen.GetString("minor_team_edit"), screen.OnEditClick);
 
         var coach = ListScreenWidgets.Card(body, theme, "CoachCard");
         screen.CoachTitleLabel = ListScreenWidgets.Add(coach, "CoachTitle", theme.Label(null, Theme.TitleStyle, wrap: true));
@@ -47,7 +48,34 @@ internal static class MinorTeamTemplate
         var players = new VerticalStackPanel { Spacing = 10 };
         screen.PlayersHost = new SceneObject(root.Loop, "Players", players, body) { ChildHost = players };
         screen.BuildPlayerRow = (host, owner, player, index) => PlayerRow(host, theme, owner, player, index);
+        screen.EditSheet = BuildEditSheet(root, theme);
         return null;
+    }
+
+    private static EditMinorTeamSheet BuildEditSheet(SceneObject root, Theme theme)
+    {
+        var sheetRoot = new SceneObject(root.Loop, nameof(EditMinorTeamSheet), new Panel(), root);
+        var sheet = sheetRoot.AddComponent<EditMinorTeamSheet>();
+        var (scrim, card) = SeasonWidgets.DialogShell(sheetRoot, theme, atBottom: true, () => sheet.Hide(true));
+        sheet.ScrimGroup = scrim;
+        sheet.CanvasGroup = card;
+        var content = card.SceneObject;
+        _ = ListScreenWidgets.Add(content, "Title", theme.Label(sheet.GetString("minor_team_edit_title"), Theme.TitleStyle));
+        sheet.TeamLogo = ListScreenWidgets.Add(content, "Logo", new Image { Width = 140, Height = 140, ResizeMode = ImageResizeMode.KeepAspectRatio, HorizontalAlignment = HorizontalAlignment.Center });
+        _ = ListScreenWidgets.Add(content, "NameCaption", ListScreenWidgets.Secondary(theme, theme.Label(sheet.GetString("minor_team_edit_name"), Theme.CaptionStyle)));
+        sheet.TeamNameInput = ListScreenWidgets.Add(content, "EditFarmName", new TextBox { Id = "EditFarmName", HintText = sheet.GetString("minor_team_edit_name"), HorizontalAlignment = HorizontalAlignment.Stretch });
+        _ = ListScreenWidgets.Add(content, "CityCaption", ListScreenWidgets.Secondary(theme, theme.Label(sheet.GetString("minor_team_edit_city"), Theme.CaptionStyle)));
+        sheet.TeamCityInput = ListScreenWidgets.Add(content, "EditFarmCity", new TextBox { Id = "EditFarmCity", HintText = sheet.GetString("minor_team_edit_city"), HorizontalAlignment = HorizontalAlignment.Stretch });
+        sheet.CustomColorLabel = ListScreenWidgets.Add(content, "Color", theme.Label(null, Theme.TitleStyle));
+        var buttons = ListScreenWidgets.Buttons(content, "Choices", SeasonWidgets.DialogWidth - (2 * SeasonWidgets.DialogPadding));
+        _ = ListScreenWidgets.Button(buttons, theme, "EditFarmColorButton", sheet.GetString("minor_team_edit_color"), sheet.OnSelectColorClick);
+        _ = ListScreenWidgets.Button(buttons, theme, "EditFarmLogoButton", sheet.GetString("minor_team_edit_logo"), sheet.OnSelectLogoClick);
+        var validate = theme.Button(sheet.GetString("minor_team_edit_validate"), Theme.PrimaryStyle, sheet.OnValidateClick);
+        validate.Id = "EditFarmValidateButton";
+        validate.HorizontalAlignment = HorizontalAlignment.Stretch;
+        _ = ListScreenWidgets.Add(content, validate.Id, validate);
+        sheet.TeamLogoPicker = root.Loop.Templates.Instantiate<Dialogs.TeamLogoPicker>(Dialogs.TeamLogoPickerTemplates.PickerKey, root);
+        return sheet;
     }
 
     private static void PlayerRow(SceneObject host, Theme theme, MinorTeamScreen screen, FootballPlayer player, int index)

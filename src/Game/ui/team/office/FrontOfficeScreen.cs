@@ -47,6 +47,9 @@ public sealed class FrontOfficeScreen : AbstractPlayerScreen
 
     public CoachingStyleSheet? CoachingStyleSheet { get; set; }
 
+    /// <summary>The club's name, city, coach, logo and colour sheet.</summary>
+    public EditTeamSheet? EditTeamSheet { get; set; }
+
     public Button? JerseyButton { get; set; }
 
     public Button? OwnerButton { get; set; }
@@ -70,6 +73,11 @@ public sealed class FrontOfficeScreen : AbstractPlayerScreen
             }
 
             _ = ChallengesEngine.GetInstance().AccomplishStarterChallenge(ChallengesEngine.StarterFrontOfficeOpened);
+        }
+
+        if (coachTeam is not null)
+        {
+            EditTeamSheet?.SetTeams(coachTeam, coachTeam);
         }
 
         UpdateUi();
@@ -162,7 +170,7 @@ public sealed class FrontOfficeScreen : AbstractPlayerScreen
 
         var picker = GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
         WatchListPicker = picker;
-        var chosen = await picker.Show(GetString("watch_list"), [.. WatchedPlayers.Select(p => p.Name ?? string.Empty)], GenericStringPickerPopup.NoSelection);
+        var chosen = await picker.Show(GetString("watch_list"), [.. WatchedPlayers.Select(p => RichMarkup.Escape(p.Name ?? string.Empty))], GenericStringPickerPopup.NoSelection);
         if (chosen >= 0 && chosen < WatchedPlayers.Count && current.GetPlayerTeamById(WatchedPlayers[chosen].Id) is { } club)
         {
             SeePlayerDetails(club, WatchedPlayers[chosen]);
@@ -184,6 +192,8 @@ public sealed class FrontOfficeScreen : AbstractPlayerScreen
     }
 
     public void OnOwnerClick() => NavigateToScreen(OwnerScreenKey);
+
+    public void OnEditTeamClick() => EditTeamSheet?.Show();
 
     public void OnBackClick() => Finish(true);
 

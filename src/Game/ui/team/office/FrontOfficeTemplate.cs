@@ -48,6 +48,7 @@ internal static class FrontOfficeTemplate
         screen.DefenseDescriptionLabel = defenseText;
         var edit = ListScreenWidgets.Buttons(coaching);
         _ = ListScreenWidgets.Button(edit, theme, "FrontOfficeEditStylesButton", screen.GetString("front_office_edit_styles"), screen.OnEditCoachingStyleClick);
+        _ = ListScreenWidgets.Button(edit, theme, "FrontOfficeEditTeamButton", screen.GetString("front_office_edit_team"), screen.OnEditTeamClick);
 
         var office = ListScreenWidgets.Buttons(body, "OfficeButtons", ListScreenWidgets.BodyWidth);
         _ = ListScreenWidgets.Button(office, theme, "FrontOfficeWatchListButton", screen.GetString("watch_list"), screen.OnDisplayWatchListClick, Theme.PrimaryStyle);
@@ -57,6 +58,8 @@ internal static class FrontOfficeTemplate
         var sheetRoot = RosterDialogTemplates.BuildCoachingStyle(root.Loop, root);
         screen.CoachingStyleSheet = sheetRoot.GetComponent<CoachingStyleSheet>();
         screen.CoachingStyleSheet!.OnValidate = screen.OnEditCoachingStyleValidateClick;
+        screen.EditTeamSheet = Dialogs.EditDialogTemplates.EditTeam(root, theme, screen);
+        screen.EditTeamSheet.Edited = screen.UpdateUi;
         return null;
     }
 

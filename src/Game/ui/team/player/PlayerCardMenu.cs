@@ -33,9 +33,8 @@ public sealed class PlayerCardMenu : QuorvelComponent
         var canMoveToFarm = screen.isEditable && !screen.IsInMyPlayerMode();
         Entry(TrainingItem, screen.isEditable && screen.selectedPlayer?.CanBeTrained() == true, BuiltScreens.Exists(Loop, PlayerDetailsScreen.TrainingScreenKey));
 
-        // The rename sheet and the portrait picker are not in this edition yet.
-        Entry(RenameItem, !screen.isGameInProgress, false);
-        Entry(AvatarItem, screen.isPlayerTeam, false);
+        Entry(RenameItem, !screen.isGameInProgress, screen.RenameDialog is not null);
+        Entry(AvatarItem, screen.isPlayerTeam, screen.AvatarPicker is not null);
         Entry(ReleaseItem, screen.IsReleaseShown(), true);
         Entry(SendMinorItem, canMoveToFarm && !screen.isMinorTeam, true);
         Entry(RecallMinorItem, canMoveToFarm && screen.isMinorTeam, true);

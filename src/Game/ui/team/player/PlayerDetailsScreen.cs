@@ -515,6 +515,35 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 
     public void OnBackClick() => Finish(true);
 
+    public PlayerRenameDialog? RenameDialog { get; set; }
+
+    public NpcAvatarPicker? AvatarPicker { get; set; }
+
+    /// <summary>The rename sheet for the player; outside the coach's team only his name and portrait can change.</summary>
+    public void OnRenameClick()
+    {
+        MenuSheet?.Hide(false);
+        if (selectedPlayer is not null && !isGameInProgress)
+        {
+            RenameDialog?.ShowPlayer(selectedPlayer, isPlayerTeam);
+        }
+    }
+
+    /// <summary>A built-in portrait for the player, kept as his avatar; a dismissed picker changes nothing.</summary>
+    public async void ShowAvatarPicker()
+    {
+        MenuSheet?.Hide(false);
+        if (selectedPlayer is not { } player || AvatarPicker is null || await AvatarPicker.Show(player) is not { } path)
+        {
+            return;
+        }
+
+        var avatar = AvatarView.NpcKeyPart + path;
+        DataContainer.Instance.AddNewAvatar(player.Id, avatar, true);
+        RenameDialog?.SetAvatar(avatar);
+        UpdateUi();
+    }
+
     private void SetGameMenuOptions() => Menu?.Refresh(this);
 
     private string? ContractRefusal(FootballPlayer player)

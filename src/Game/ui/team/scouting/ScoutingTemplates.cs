@@ -104,14 +104,14 @@ internal static class ScoutingTemplates
         screen.EditSheet = sheet;
     }
 
-    private static TextBox Field(SceneObject card, string id, string hint)
+    internal static TextBox Field(SceneObject card, string id, string hint)
     {
         var field = new TextBox { Id = id, HintText = hint, HorizontalAlignment = HorizontalAlignment.Stretch };
         _ = new SceneObject(card.Loop, id, field, card);
         return field;
     }
 
-    private static (SceneObject Page, SceneObject Body, Label Title) Page(Theme theme, AbstractScreen screen, Action onBack)
+    internal static (SceneObject Page, SceneObject Body, Label Title) Page(Theme theme, AbstractScreen screen, Action onBack)
     {
         var root = screen.SceneObject;
         HomeAccent.Apply(theme);
@@ -132,7 +132,7 @@ internal static class ScoutingTemplates
         return new SceneObject(parent.Loop, id, button, parent);
     }
 
-    private static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
+    internal static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
     {
         var button = theme.Button(caption, style, onClick);
         button.Id = id;

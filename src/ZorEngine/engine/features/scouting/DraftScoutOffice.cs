@@ -129,7 +129,7 @@ public static class DraftScoutOffice
     }
 
     /// <summary>One chip per kind of title, in title order: its name, or "{name}*{n}" for a title won n ≥ 2 times.</summary>
-    public static List<string> TitleChips(IEnumerable<int>? titles, IReadOnlyList<string> titleNames)
+    public static List<string> TitleChips(IEnumerable<int>? titles, IReadOnlyList<string> titleNames, int firstCode = 1)
     {
         ArgumentNullException.ThrowIfNull(titleNames);
         return (titles ?? [])
@@ -137,7 +137,7 @@ public static class DraftScoutOffice
             .GroupBy(title => title)
             .Select(run =>
             {
-                var index = run.Key - 1;
+                var index = run.Key - firstCode;
                 var text = index >= 0 && index < titleNames.Count ? titleNames[index] : string.Empty;
                 var count = run.Count();
                 return count >= 2 ? string.Format(System.Globalization.CultureInfo.CurrentCulture, "{0}*{1}", text, count) : text;

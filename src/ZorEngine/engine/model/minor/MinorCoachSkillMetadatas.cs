@@ -27,6 +27,13 @@ public sealed class MinorCoachSkillMetadatas
         return definition == null ? 0 : minorCoach.GetSkill(definition.Id)?.Level ?? 0;
     }
 
+    /// <summary>The coach's learnt level of the position skill of that position times its effect; 0 when absent.</summary>
+    public int GetPositionSkillEffect(MinorCoach minorCoach, int position)
+    {
+        var definition = FindPositionSkill(position);
+        return definition == null ? 0 : (minorCoach.GetSkill(definition.Id)?.Level ?? 0) * definition.EffectPerLevel;
+    }
+
     // A position without a skill is not kept, so a skill added to the list later is still found.
     private MinorCoachSkillMetadata? FindPositionSkill(int position)
     {

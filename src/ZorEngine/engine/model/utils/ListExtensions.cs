@@ -10,6 +10,43 @@ public static class ListExtensions
 
     public static T Sample<T>(this T[]? array) => RandomExtension.GetRandomElementOfList(array);
 
+    /// <summary>
+    /// A random element among those that fit, drawn exactly as <c>Where(fits).ToList().Sample()</c> draws it but
+    /// without the copy; the empty value of the type, drawing nothing, when none fits. The test runs twice per
+    /// element, so it must not draw or change anything.
+    /// </summary>
+    public static T SampleWhere<T>(this List<T> list, Func<T, bool> fits) =>
+        list.SampleWhere(fits, static (item, test) => test(item));
+
+    /// <summary>As <see cref="SampleWhere{T}(List{T}, Func{T, bool})"/>, with a test that takes a state instead of capturing it.</summary>
+    public static T SampleWhere<T, TState>(this List<T> list, TState state, Func<T, TState, bool> fits)
+    {
+        var count = 0;
+        foreach (var item in list)
+        {
+            if (fits(item, state))
+            {
+                count++;
+            }
+        }
+
+        if (count == 0)
+        {
+            return default!;
+        }
+
+        var index = RandomExtension.NextInt(0, count - 1);
+        foreach (var item in list)
+        {
+            if (fits(item, state) && index-- == 0)
+            {
+                return item;
+            }
+        }
+
+        throw new InvalidOperationException("The list changed while an element was drawn from it.");
+    }
+
     /// <summary>Fisher-Yates in place, from the last element down; a list of 0 or 1 element draws nothing.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {

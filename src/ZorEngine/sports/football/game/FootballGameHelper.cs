@@ -4,6 +4,9 @@ using ZorEngine20.Models.Game;
 /// <summary>The probability rules of a snap, over players and plays; the match sequences them.</summary>
 public static class FootballGameHelper
 {
+    [ThreadStatic]
+    private static (List<FootballPlayer> Blockers, List<FootballPlayer> Rushers)? lines;
+
     /// <summary>The remote-configuration key of the difficulty factor added against the user's team.</summary>
     public const string DIFFICULTY_FACTOR_KEY = RemoteConfigKeys.DifficultyFactor;
 
@@ -230,27 +233,37 @@ public static class FootballGameHelper
     /// </summary>
     public static List<FootballPlayer> GetTacklingPlayers(List<FootballPlayer> offenseList, List<FootballPlayer> defenseList, bool isRunningPlay, bool hasCountered)
     {
-        var blockers = ByPositionIn(offenseList, FootballPlayer.POSITION_CENTER, FootballPlayer.POSITION_TACKLE);
-        var rushers = ByPositionIn(defenseList, FootballPlayer.POSITION_DEFENSIVE_END, FootballPlayer.POSITION_LINEBACKER);
+        // The two lines live only for the duels of this snap: each thread keeps its pair of lists for them.
+        var blockers = ByPositionIn(LineBuffers.Blockers, offenseList, FootballPlayer.POSITION_CENTER, FootballPlayer.POSITION_TACKLE);
+        var rushers = ByPositionIn(LineBuffers.Rushers, defenseList, FootballPlayer.POSITION_DEFENSIVE_END, FootballPlayer.POSITION_LINEBACKER);
         var through = new List<FootballPlayer>();
-        for (var i = 0; i < blockers.Count && i < rushers.Count; i++)
+        try
         {
-            if (TryToPassGuard(blockers[i], rushers[i], hasCountered, isRunningPlay))
+            for (var i = 0; i < blockers.Count && i < rushers.Count; i++)
             {
-                through.Add(rushers[i]);
+                if (TryToPassGuard(blockers[i], rushers[i], hasCountered, isRunningPlay))
+                {
+                    through.Add(rushers[i]);
+                }
             }
+        }
+        finally
+        {
+            blockers.Clear();
+            rushers.Clear();
         }
 
         return through;
     }
 
+    private static (List<FootballPlayer> Blockers, List<FootballPlayer> Rushers) LineBuffers => lines ??= ([], []);
+
     /// <summary>
     /// The players whose position lies in the range, ordered by position and, within one, in list order. It runs
     /// twice a snap, so it walks the range of positions instead of sorting.
     /// </summary>
-    private static List<FootballPlayer> ByPositionIn(List<FootballPlayer> players, int firstPosition, int lastPosition)
+    private static List<FootballPlayer> ByPositionIn(List<FootballPlayer> ordered, List<FootballPlayer> players, int firstPosition, int lastPosition)
     {
-        var ordered = new List<FootballPlayer>(players.Count);
         for (var position = firstPosition; position <= lastPosition; position++)
         {
             foreach (var player in players)
@@ -271,7 +284,7 @@ public static class FootballGameHelper
 
     /// <summary>A random player of the list at one of the positions, or none (drawing nothing).</summary>
     public static FootballPlayer? getRandomPlayerAtPosition(List<FootballPlayer> players, IReadOnlyCollection<int> positions) =>
-        players.Where(p => positions.Contains(p.playerPosition)).ToList().Sample();
+        players.SampleWhere(positions, static (p, wanted) => wanted.Contains(p.playerPosition));
 
     /// <summary>The target of a pass: one the play names, else a receiver or tight end, else the second player.</summary>
     public static FootballPlayer getBestReceiver(List<FootballPlayer> playersOnOffense, FootballGameStrategy strategy) =>

@@ -12,6 +12,26 @@ public sealed partial class FootballMinorTeam : MinorTeam
     private const float PercentScale = 100f;
     private const int TrainingPointsPerWin = 4;
 
+    // The group of each position, by the code of the group's first position.
+    private static readonly Dictionary<int, int> PositionGroups = new()
+    {
+        [FootballPlayer.POSITION_QUATERBACK] = FootballPlayer.POSITION_QUATERBACK,
+        [FootballPlayer.POSITION_HALFBACK] = FootballPlayer.POSITION_HALFBACK,
+        [FootballPlayer.POSITION_FULLBACK] = FootballPlayer.POSITION_HALFBACK,
+        [FootballPlayer.POSITION_CENTER] = FootballPlayer.POSITION_CENTER,
+        [FootballPlayer.POSITION_GUARD] = FootballPlayer.POSITION_CENTER,
+        [FootballPlayer.POSITION_TACKLE] = FootballPlayer.POSITION_CENTER,
+        [FootballPlayer.POSITION_WIDE_RECEIVER] = FootballPlayer.POSITION_WIDE_RECEIVER,
+        [FootballPlayer.POSITION_TIGHT_END] = FootballPlayer.POSITION_WIDE_RECEIVER,
+        [FootballPlayer.POSITION_DEFENSIVE_END] = FootballPlayer.POSITION_DEFENSIVE_END,
+        [FootballPlayer.POSITION_DEFENSIVE_TACLE] = FootballPlayer.POSITION_DEFENSIVE_END,
+        [FootballPlayer.POSITION_LINEBACKER] = FootballPlayer.POSITION_LINEBACKER,
+        [FootballPlayer.POSITION_CORNER_BACK] = FootballPlayer.POSITION_CORNER_BACK,
+        [FootballPlayer.POSITION_SAFETY] = FootballPlayer.POSITION_CORNER_BACK,
+        [FootballPlayer.POSITION_KICKER] = FootballPlayer.POSITION_KICKER,
+        [FootballPlayer.POSITION_KICKOFF_RETURNER] = FootballPlayer.POSITION_KICKER,
+    };
+
     [Key(21)]
     public List<FootballPlayer> ListPlayers = [];
 
@@ -96,9 +116,16 @@ public sealed partial class FootballMinorTeam : MinorTeam
 
     public override bool CanPlayerBeTrained(SportsPlayer player) => player is FootballPlayer { } football && football.CanBeTrained();
 
-    /// <summary>Offense learns from the coach's batting skill, everyone else from his pitching skill.</summary>
-    public override int GetTrainingThreshold(SportsPlayer player) =>
-        player is FootballPlayer { } football && football.isOffensive() ? MinorCoach?.BatterBonus ?? 0 : MinorCoach?.PitchingBonus ?? 0;
+    /// <summary>
+    /// The chance of the coach's extra work: offense learns from his batting skill, everyone else from his
+    /// pitching skill, and the clinic of the player's position group adds its effect.
+    /// </summary>
+    public override int GetTrainingThreshold(SportsPlayer player)
+    {
+        var football = player as FootballPlayer;
+        var skill = football?.isOffensive() == true ? MinorCoach?.BatterBonus ?? 0 : MinorCoach?.PitchingBonus ?? 0;
+        return skill + (football == null ? 0 : PositionClinicEffect(football));
+    }
 
     public override int GetTrainingPointPerWin() => TrainingPointsPerWin;
 
@@ -132,4 +159,11 @@ public sealed partial class FootballMinorTeam : MinorTeam
         selectedTeam.AddNewPlayer(selectedPlayer, false);
         ListPlayers.Remove(selectedPlayer);
     }
+
+    // A clinic covers a group of positions; the catalogue names each group by its first position's code.
+    private int PositionClinicEffect(FootballPlayer player) =>
+        MinorCoach is { } coach && ZorEngine20.Game.EpicEngine.GetInstance().MinorCoachSkillMetadatas is { } clinics
+            && PositionGroups.TryGetValue(player.playerPosition, out var group)
+            ? clinics.GetPositionSkillEffect(coach, group)
+            : 0;
 }

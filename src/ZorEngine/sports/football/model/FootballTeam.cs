@@ -408,16 +408,25 @@ public sealed partial class FootballTeam : SportsTeam
             return listOffenseStrategies.FirstOrDefault(s => s.type == kickType);
         }
 
-        var candidates = listOffenseStrategies.Where(s => s.type != FootballGameStrategy.TYPE_PUNT && s.type != FootballGameStrategy.TYPE_FG).ToList();
+        // Every snap asks: a plain loop, without an iterator and the copies of a growing list.
+        var candidates = new List<FootballGameStrategy>(listOffenseStrategies.Count);
+        foreach (var play in listOffenseStrategies)
+        {
+            if (play.type != FootballGameStrategy.TYPE_PUNT && play.type != FootballGameStrategy.TYPE_FG)
+            {
+                candidates.Add(play);
+            }
+        }
+
         var context = new FootballStrategyContext(distanceToGoal, driveNumber, driveDistance, true);
-        return ChoosePlay(context, candidates, s => s.type == CoachingOffenseStrategy, true);
+        return ChoosePlay(context, candidates, CoachingOffenseStrategy, static (s, style) => s.type == style, true);
     }
 
     /// <summary>The computer's play for the next snap on defense; null when nothing fits.</summary>
     public FootballGameStrategy? GetDefensiveStrategy(int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listDefenseStrategies)
     {
         var context = new FootballStrategyContext(distanceToGoal, driveNumber, driveDistance, false);
-        return ChoosePlay(context, listDefenseStrategies, s => s.counter == CoachingDefenseStrategy, false);
+        return ChoosePlay(context, listDefenseStrategies, CoachingDefenseStrategy, static (s, style) => s.counter == style, false);
     }
 
     /// <summary>Hands the learner the plays of a finished match, creating it for a team that has none.</summary>
@@ -651,7 +660,8 @@ public sealed partial class FootballTeam : SportsTeam
         };
     }
 
-    private FootballGameStrategy? ChoosePlay(FootballStrategyContext context, List<FootballGameStrategy> plays, Func<FootballGameStrategy, bool> fitsCoachingStyle, bool isOffense)
+    private FootballGameStrategy? ChoosePlay(
+        FootballStrategyContext context, List<FootballGameStrategy> plays, int coachingStyle, Func<FootballGameStrategy, int, bool> fitsCoachingStyle, bool isOffense)
     {
         var roll = RandomExtension.RollD100();
         if (roll <= RandomPlayMaxRoll)
@@ -661,7 +671,7 @@ public sealed partial class FootballTeam : SportsTeam
 
         if (roll <= CoachingStylePlayMaxRoll)
         {
-            return plays.Where(fitsCoachingStyle).ToList().Sample();
+            return plays.SampleWhere(coachingStyle, fitsCoachingStyle);
         }
 
         StrategyLearner ??= new FootballStrategyLearner();

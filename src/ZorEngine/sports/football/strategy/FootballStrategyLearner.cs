@@ -172,7 +172,7 @@ public sealed partial class FootballStrategyLearner
         held != null && byId.TryGetValue(held.id, out var offered) ? offered : held;
 
     private static FootballGameStrategy? RandomWhere(List<FootballGameStrategy> plays, Func<FootballGameStrategy, bool> fits) =>
-        plays.Where(fits).ToList().Sample();
+        plays.SampleWhere(fits);
 
     /// <summary>The profile's answer to the opponent's last play; null when the profile has none.</summary>
     private FootballGameStrategy? GetStrategyFromProfile(FootballGameStrategy opponent, List<FootballGameStrategy> plays, bool isTeamOnOffense) =>

@@ -134,5 +134,24 @@ public sealed class ListExtensionsTests : IDisposable
         Assert.Equal(expected, source.ContainsAll(values));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void SampleWhereDrawsWhatTheFilteredCopyWouldDrawAndNothingWhenNoneFits(int divisor)
+    {
+        var list = Enumerable.Range(0, 40).ToList();
+        bool Fits(int value) => divisor != 0 && value % divisor == 0;
+        for (var seed = 0; seed < 50; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var expected = (list.Where(Fits).ToList().Sample(), RandomExtension.NextInt(0, 1_000_000));
+            RandomExtension.Seed(seed);
+
+            Assert.Equal(expected, (list.SampleWhere(Fits), RandomExtension.NextInt(0, 1_000_000)));
+        }
+    }
+
     private sealed record Item(int Index, int Value);
 }

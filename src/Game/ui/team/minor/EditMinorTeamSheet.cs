@@ -1,0 +1,161 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Views;
+using Myra.Graphics2D.UI;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The farm team's identity sheet: its name, its city, its colour and its logo, saved with the farm team.</summary>
+public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListener
+{
+    public const string GameInProgressKey = "coaching_team_name_edit_error";
+    public const string NameRefusedKey = "create_team_error_name";
+    private const int MinimumCityLength = 2;
+
+    private List<TeamColor> _colors = [];
+
+    /// <summary>The owning screen: whose coach team's points unlock logos, and which redraws after a change.</summary>
+    public MinorTeamScreen? ParentScreen { get; set; }
+
+    public MinorTeam? MinorTeam { get; set; }
+
+    public Image? TeamLogo { get; set; }
+
+    public TextBox? TeamNameInput { get; set; }
+
+    public TextBox? TeamCityInput { get; set; }
+
+    public Label? CustomColorLabel { get; set; }
+
+    public TeamLogoPicker? TeamLogoPicker { get; set; }
+
+    public string? selectedLogo { get; private set; }
+
+    public TeamColor? selectedCustomColor { get; private set; }
+
+    /// <summary>The colours offered, in the order the picker lists them.</summary>
+    public IReadOnlyList<TeamColor> Colors => _colors;
+
+    public override void Show()
+    {
+        if (FootballDataContainer.Instance.GetCurrentGame() != null)
+        {
+            ToastWithTranslation(GameInProgressKey);
+            return;
+        }
+
+        if (MinorTeam is not { } team)
+        {
+            return;
+        }
+
+        base.Show();
+        InitColorsSpinner();
+        Fill(TeamNameInput, team.Name);
+        Fill(TeamCityInput, team.City);
+
+        ViewImages.Show(TeamLogo, ViewImages.LogoOfKey(selectedLogo ?? team.Logo));
+    }
+
+    /// <summary>The league's colours and the save's own, by name; the farm team's own colour is the one shown.</summary>
+    public void InitColorsSpinner()
+    {
+        selectedCustomColor = null;
+        _colors = DataContainer.Instance.GetTeamData().GetSortedListColors();
+        var current = _colors.FirstOrDefault(c => string.Equals(c.code, MinorTeam?.Color, StringComparison.OrdinalIgnoreCase));
+        PaintColor(current);
+    }
+
+    public void OnColorSelected(int index)
+    {
+        if (index < 0 || index >= _colors.Count)
+        {
+            return;
+        }
+
+        selectedCustomColor = _colors[index];
+        PaintColor(selectedCustomColor);
+    }
+
+    public async void OnSelectColorClick()
+    {
+        try
+        {
+            var picker = GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
+            var chosen = await picker.Show(GetString("minor_team_edit_color"), [.. _colors.Select(c => RichMarkup.Escape(c.name))], GenericStringPickerPopup.NoSelection);
+            OnColorSelected(chosen);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    public void OnSelectLogoClick() => TeamLogoPicker?.Show(this, true, ParentScreen?.CoachTrainingPoints ?? 0);
+
+    public void onLogoClick(string logo)
+    {
+        selectedLogo = logo;
+        ViewImages.Show(TeamLogo, ViewImages.LogoOfKey(logo));
+    }
+
+    public void OnValidateClick()
+    {
+        if (MinorTeam is not { } team)
+        {
+            return;
+        }
+
+        var name = TeamNameInput?.Text?.Trim() ?? string.Empty;
+        var city = TeamCityInput?.Text?.Trim() ?? string.Empty;
+        if (name.Length == 0 || name == SportsTeam.FREE_AGENTS_NAME || name == SportsTeam.SPECIAL_TEAM_NAME)
+        {
+            ToastWithTranslation(NameRefusedKey);
+            return;
+        }
+
+        if (selectedLogo is not null)
+        {
+            team.Logo = selectedLogo;
+        }
+
+        if (selectedCustomColor is not null)
+        {
+            team.Color = selectedCustomColor.code;
+        }
+
+        team.Name = name;
+        if (city.Length >= MinimumCityLength)
+        {
+            team.City = city;
+        }
+
+        DataContainer.Instance.SaveMinorTeam();
+        Hide(true);
+        ParentScreen?.Refresh();
+    }
+
+    // The cursor goes after the text: the user edits the name he sees rather than typing before it.
+    private static void Fill(TextBox? input, string? text)
+    {
+        if (input is not null)
+        {
+            // An empty text is left unset, so that the field shows its hint.
+            input.Text = string.IsNullOrEmpty(text) ? null : text;
+            input.CursorPosition = input.Text?.Length ?? 0;
+        }
+    }
+
+    private void PaintColor(TeamColor? color)
+    {
+        if (CustomColorLabel is null)
+        {
+            return;
+        }
+
+        Theme.Require().SetText(CustomColorLabel, RichMarkup.Escape(color?.name ?? string.Empty));
+        CustomColorLabel.TextColor = color is null ? Theme.Require().TextPrimary : TeamColors.Of(color.code);
+    }
+}

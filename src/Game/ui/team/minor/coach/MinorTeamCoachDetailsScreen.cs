@@ -1,0 +1,262 @@
+using System.Collections;
+using System.Globalization;
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Views;
+using Myra.Graphics2D.UI;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The hired farm coach's card: portrait, name, age, biography, record and bonuses, his level with the wins
+/// the next one asks for, his titles, the level training for training points, and his renaming.
+/// </summary>
+public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
+{
+    public const string ScreenKey = MinorTeamScreen.CoachDetailsScreenKey;
+    public const string AnalyticsName = "SCREEN_MINOR_TEAM_COACH_DETAILS";
+    public const string LevelUpEvent = "EVENT_MINOR_COACH_LEVEL_UP";
+    public const string TitlesKey = "minor_team_coach_titles";
+    public const int MinNameLength = 2;
+
+    private const float BarDelay = 0.35f;
+    private const float BarDuration = 1.5f;
+
+    private Routine? _bar;
+
+    public FootballMinorTeam? minorTeam { get; private set; }
+
+    public MinorCoach? Coach => minorTeam?.GetCurrentCoach();
+
+    public TeamHeaderVaved? TeamHeader { get; set; }
+
+    public AvatarView? Avatar { get; set; }
+
+    public Label? NameLabel { get; set; }
+
+    public Label? JobLabel { get; set; }
+
+    public Label? SubtitleLabel { get; set; }
+
+    public Label? BioLabel { get; set; }
+
+    public Label? RecordLabel { get; set; }
+
+    public Label? BonusesLabel { get; set; }
+
+    public Label? StarsLabel { get; set; }
+
+    public Label? LevelUpNotice { get; set; }
+
+    public Label? NextLevelLabel { get; set; }
+
+    public Label? TitlesLabel { get; set; }
+
+    /// <summary>Draws the level bar filled to the share given, 0 to 1.</summary>
+    public Action<float>? DrawBar { get; set; }
+
+    public Widget? Bar { get; set; }
+
+    public float BarFill { get; private set; }
+
+    public Button? TrainButton { get; set; }
+
+    public PlayerTrainingDialog? TrainingSheet { get; set; }
+
+    public GameBottomSheet? EditSheet { get; set; }
+
+    public TextBox? NameField { get; set; }
+
+    public TextBox? BioField { get; set; }
+
+    public override string GetScreenNameForAnalytics() => AnalyticsName;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (!fromBack)
+        {
+            minorTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        }
+
+        UpdateUi();
+    }
+
+    public void OnBackClick() => Finish(true);
+
+    public void UpdateUi()
+    {
+        if (minorTeam is not { } team || Coach is not { } coach || coachTeam is null)
+        {
+            return;
+        }
+
+        var theme = Theme.Require();
+        TeamHeader?.SetTeam(team, coachTeam);
+        _ = Avatar?.SetNpc(coach, null);
+        Set(theme, NameLabel, RichMarkup.Escape(coach.GetCompleteName()));
+        Set(theme, JobLabel, GetString("awards_subtitle", RichMarkup.Escape(team.GetTeamCompleteName(coachTeam))));
+        Set(theme, SubtitleLabel, GetString("minor_team_coach_subtitle", coach.Age));
+        Set(theme, BioLabel, RichMarkup.Escape(coach.Bio ?? string.Empty));
+        Set(theme, RecordLabel, string.Format(CultureInfo.CurrentCulture, "{0}-{1}", coach.Wins, coach.Loses));
+        Set(theme, BonusesLabel, GetString("minor_team_skills", MinorTeamCoachCell.Percent(coach.CoachingBonus * 10), MinorTeamCoachCell.Percent(coach.BatterBonus), MinorTeamCoachCell.Percent(coach.PitchingBonus)));
+        Set(theme, StarsLabel, string.Concat(Enumerable.Repeat("\u2605", Math.Clamp(coach.Level, 0, MinorCoach.MAX_LEVEL))));
+        ShowLevel(theme, coach);
+    }
+
+    /// <summary>The titles as listed: each code once, in code order, with its count when won more than once.</summary>
+    public List<string> TitleLines(MinorCoach coach) =>
+        ZorEngine20.Models.Scouting.DraftScoutOffice.TitleChips(coach.ListTitles, GetStringArray(TitlesKey), firstCode: 0);
+
+    public void OnTrainClick()
+    {
+        if (Coach is not { } coach || coachTeam is null || TrainingSheet is null)
+        {
+            return;
+        }
+
+        TrainingSheet.SetMinorCoach(coach, coachTeam);
+    }
+
+    // The level is trained only when the wins of the next level are there and the coach is below the last level.
+    public void OnTrainingValidateClick()
+    {
+        if (Coach is not { } coach || coachTeam is not { } club)
+        {
+            return;
+        }
+
+        var spent = MinorCoachTraining.TrainLevel(coach, club);
+        if (spent == 0)
+        {
+            return;
+        }
+
+        InOneUnit("minor-coach-level", () =>
+        {
+            SaveSeason(false);
+            DataContainer.Instance.SaveMinorTeam();
+        });
+        DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(spent, MinorTeamCoachesScreen.SpendingSource);
+        TrainingSheet?.Hide(true);
+        UpdateUi();
+        SendEvent(LevelUpEvent);
+    }
+
+    public void OnEditClick()
+    {
+        if (Coach is not { } coach || EditSheet is null)
+        {
+            return;
+        }
+
+        if (NameField is not null)
+        {
+            NameField.Text = coach.Name ?? string.Empty;
+        }
+
+        if (BioField is not null)
+        {
+            BioField.Text = coach.Bio ?? string.Empty;
+        }
+
+        EditSheet.Show();
+    }
+
+    public void OnValidateEditClick()
+    {
+        if (Coach is not { } coach)
+        {
+            return;
+        }
+
+        var name = NameField?.Text?.Trim() ?? string.Empty;
+        if (name.Length < MinNameLength)
+        {
+            ToastWithTranslation("international_scout_rename_error");
+            return;
+        }
+
+        coach.Name = name;
+        coach.Bio = BioField?.Text?.Trim() ?? string.Empty;
+        DataContainer.Instance.SaveMinorTeam();
+        EditSheet?.Hide(true);
+        UpdateUi();
+    }
+
+    private void ShowLevel(Theme theme, MinorCoach coach)
+    {
+        var canLevelUp = coach.CanLevelUp();
+        if (LevelUpNotice is not null)
+        {
+            LevelUpNotice.Visible = canLevelUp;
+            theme.SetText(LevelUpNotice, GetString("minor_team_coach_can_level_up", RichMarkup.Escape(coach.Name ?? string.Empty)));
+        }
+
+        if (TrainButton is not null)
+        {
+            TrainButton.Visible = canLevelUp;
+        }
+
+        var atTop = coach.Level >= MinorCoach.MAX_LEVEL;
+        var showBar = !canLevelUp && !atTop;
+        if (Bar is not null)
+        {
+            Bar.Visible = showBar;
+        }
+
+        if (NextLevelLabel is not null)
+        {
+            NextLevelLabel.Visible = showBar;
+        }
+
+        var titles = TitleLines(coach);
+        if (TitlesLabel is not null)
+        {
+            TitlesLabel.Visible = !canLevelUp && titles.Count > 0;
+            theme.SetText(TitlesLabel, RichMarkup.Escape(string.Join("   ", titles)));
+        }
+
+        if (!showBar)
+        {
+            return;
+        }
+
+        var needed = MinorCoach.GetRequiredWinsForLevel(coach.Level + 1);
+        Set(theme, NextLevelLabel, GetString("minor_team_coach_next_level_needed", Math.Max(0, needed - coach.Wins), RichMarkup.Escape(coach.Name ?? string.Empty)));
+        _bar?.Stop();
+        _bar = StartRoutine(AnimateBar(needed <= 0 ? 1f : Math.Clamp(coach.Wins / (float)needed, 0f, 1f)));
+    }
+
+    private IEnumerator AnimateBar(float target)
+    {
+        SetBar(0);
+        yield return new WaitForSecondsRealtime(BarDelay);
+        var elapsed = 0f;
+        while (elapsed < BarDuration)
+        {
+            elapsed += Loop.Time.UnscaledDeltaTime;
+            SetBar(target * Math.Min(1f, elapsed / BarDuration));
+            yield return null;
+        }
+
+        SetBar(target);
+    }
+
+    private void SetBar(float fill)
+    {
+        BarFill = fill;
+        DrawBar?.Invoke(fill);
+    }
+
+    private static void Set(Theme theme, Label? label, string text)
+    {
+        if (label is not null)
+        {
+            theme.SetText(label, text);
+        }
+    }
+}

@@ -1,0 +1,157 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Navigation;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D.UI;
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using Refusal = ZorEngine20.Models.Game.MinorCoachTraining.SkillRefusal;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The farm coach's skill catalogue with his level of each, how much of it he has learnt, and the purchase of a skill's next level after a confirmation.</summary>
+public sealed class MinorTeamCoachSkillsScreen : AbstractPlayerScreen
+{
+    public const string ScreenKey = MinorTeamScreen.CoachSkillsScreenKey;
+    public const string AnalyticsName = "SCREEN_MINOR_TEAM_COACH_SKILLS";
+    public const string UnlockEvent = "EVENT_MINOR_COACH_SKILL_UNLOCK";
+    public const string SpendingSource = "minor_skills";
+    public const int LevelsPerSkill = 5;
+
+    public FootballMinorTeam? minorTeam { get; private set; }
+
+    public MinorCoach? Coach => minorTeam?.GetCurrentCoach();
+
+    public Label? ProgressLabel { get; set; }
+
+    public Label? PointsLabel { get; set; }
+
+    /// <summary>The band under the toolbar, tinted by how much of the catalogue the coach has learnt.</summary>
+    public Color SubToolbarColor { get; private set; }
+
+    public SceneObject? Content { get; set; }
+
+    public Func<SceneObject, int, MinorCoachSkillCell>? BuildRow { get; set; }
+
+    public List<MinorCoachSkillCell> Rows { get; } = [];
+
+    public ConfirmPopup? Confirmation { get; private set; }
+
+    private static MinorCoachSkillMetadatas? Catalogue => EpicEngine.GetInstance().MinorCoachSkillMetadatas;
+
+    public override string GetScreenNameForAnalytics() => AnalyticsName;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (!fromBack)
+        {
+            minorTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        }
+
+        Refresh();
+    }
+
+    public void OnBackClick() => Finish(true);
+
+    public void Refresh()
+    {
+        if (Coach is not { } coach || Catalogue is not { } catalogue || coachTeam is null || Content is null || BuildRow is null)
+        {
+            return;
+        }
+
+        var theme = Theme.Require();
+        foreach (var child in Content.Children.ToList())
+        {
+            child.Destroy();
+        }
+
+        Rows.Clear();
+        for (var i = 0; i < catalogue.ListSkills.Count; i++)
+        {
+            var row = BuildRow(Content, i);
+            row.SetSkill(catalogue.ListSkills[i], coach.GetSkill(catalogue.ListSkills[i].Id));
+            row.OnTap = OnSkillUpgradeClick;
+            Rows.Add(row);
+        }
+
+        var total = MinorCoachTraining.TotalSkillLevels(coach, catalogue);
+        var all = LevelsPerSkill * catalogue.ListSkills.Count;
+        if (ProgressLabel is not null)
+        {
+            theme.SetText(ProgressLabel, GetString("minor_team_coach_skills_unlocked_label", total, all));
+        }
+
+        if (PointsLabel is not null)
+        {
+            theme.SetText(PointsLabel, GetString("training_available_points", coachTeam.TrainingPoints));
+        }
+
+        var share = all == 0 ? 0f : Math.Clamp(total / (float)all, 0f, 1f);
+        SubToolbarColor = Color.Lerp(theme.TextPrimary, MinorCoachSkillCell.ColorOfLevel(LevelsPerSkill), share);
+    }
+
+    /// <summary>
+    /// Buys the skill's next level after a confirmation; refused with a toast during a game in progress, above
+    /// the coach's level, below the skill's coach level, or when the points are short. A skill at its last level does nothing.
+    /// </summary>
+    public async void OnSkillUpgradeClick(MinorCoachSkillMetadata skill)
+    {
+        try
+        {
+            if (Coach is not { } coach || coachTeam is not { } club)
+            {
+                return;
+            }
+
+            var refusal = MinorCoachTraining.CheckSkillUpgrade(coach, skill, club);
+            if (refusal == Refusal.AtMaxLevel)
+            {
+                return;
+            }
+
+            var firstName = RichMarkup.Escape(coach.GetFirstName() ?? string.Empty);
+            if (HasGameInProgress())
+            {
+                Toast(GetString("stadium_error_game_progress", firstName));
+                return;
+            }
+
+            switch (refusal)
+            {
+                case Refusal.AboveCoachLevel:
+                    Toast(GetString("minor_team_skills_upgrade_error_level", firstName));
+                    return;
+                case Refusal.BelowMinCoachLevel:
+                    Toast(GetString("minor_team_skills_upgrade_error_level_min", firstName, skill.MinCoachLevel));
+                    return;
+                case Refusal.NotEnoughPoints:
+                    ToastWithTranslation("minor_team_skills_upgrade_error");
+                    return;
+            }
+
+            var price = skill.GetPrice(coach.GetSkill(skill.Id));
+            Confirmation = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, this, RichMarkup.Escape(skill.Name), GetString("minor_team_skills_upgrade_confirm", "<b>" + firstName + "</b>", price));
+            if (!await Confirmation.Show() || MinorCoachTraining.UpgradeSkill(coach, skill, club) == 0)
+            {
+                return;
+            }
+
+            InOneUnit("minor-coach-skill", () =>
+            {
+                SaveSeason(false);
+                DataContainer.Instance.SaveMinorTeam();
+            });
+            Refresh();
+            Toast(GetString("minor_team_skills_upgrade_success", firstName));
+            SendEvent(UnlockEvent);
+            DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(price, SpendingSource);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using Game.Tests.UI.Home;
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Events;
+
+namespace Game.Tests.UI.Events;
+
+/// <summary>The random event on the home screen: drawn after a day, one pick, its consequence and rewards, applied and saved once.</summary>
+[Collection(LoggerCollection.Name)]
+public sealed class RandomEventViewTests : IDisposable
+{
+    private readonly HomeRig _rig = new(seed: 2936);
+
+    public RandomEventViewTests()
+    {
+        _rig.Season.ListTeams.ForEach(team => team.Logo = string.Empty);
+    }
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void TwoChoicesShowTwoButtonsAndAPickWithoutRewardsShowsOnlyItsConsequenceAndIsAppliedOnce()
+    {
+        var view = Home().RandomEventView!;
+        var applied = 0;
+        view.ApplyRewards = (_, _, _, _) =>
+        {
+            applied++;
+            return Task.CompletedTask;
+        };
+
+        view.Show(_rig.CoachTeam, null, Event(unique: false));
+
+        Assert.Equal([true, true, false], view.ActionButtons.Select(button => button.ActiveSelf));
+        view.OnChoiceClick(1);
+        Assert.Equal(HeadlessUi.Theme.Commands("They shrug it off.", Assets.Scripts.UI.Theme.BodySize), view.EventText!.Text);
+        Assert.Equal(view.GetString("close"), view.ActionButtonTexts[0].Text);
+        Assert.False(view.ActionButtons[1].ActiveSelf);
+
+        view.OnChoiceClick(0);
+        _rig.Clock.Advance(20);
+        Assert.Equal(1, applied);
+        Assert.False(view.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(RandomEventReward.RewardType.TRAINING_POINTS, 50, "event_reward_training")]
+    [InlineData(RandomEventReward.RewardType.MORALE, -5, "event_reward_morale")]
+    [InlineData(RandomEventReward.RewardType.MY_PLAYER_FRIEND, 3, "event_reward_morale")]
+    [InlineData(RandomEventReward.RewardType.INJURY, 0, "event_reward_injury")]
+    public void EachRewardReadsAsItsTypesLine(RandomEventReward.RewardType type, int value, string key)
+    {
+        var view = Home().RandomEventView!;
+
+        Assert.Equal(view.GetString(key, value), view.GetRewardLabel(new RandomEventReward { RewardValueType = type, RewardValue = value }));
+    }
+
+    [Fact]
+    public void StadiumMoneyReadsInThousandsAndAChainedEventHasNoLine()
+    {
+        var view = Home().RandomEventView!;
+
+        Assert.Equal(view.GetString("event_reward_stadium", "+" + Strings.FormatKNumber(1500)), view.GetRewardLabel(new RandomEventReward { RewardValueType = RandomEventReward.RewardType.STADIUM_MONEY, RewardValue = 1500 }));
+        Assert.Equal("-" + Strings.FormatKNumber(4000), RandomEventView.SignedThousands(-4000));
+        Assert.Empty(view.GetRewardLabel(new RandomEventReward { RewardValueType = RandomEventReward.RewardType.OTHER_EVENT }));
+    }
+
+    [Fact]
+    public void TheSureDayDrawsTheEventWhoseRewardIsSavedAtOnceAndAUniqueOneNeverComesBack()
+    {
+        var home = Home();
+        var unique = Event(unique: true);
+        home.RandomEventCatalogue = new RandomEvents { ListEvents = [unique] };
+        _rig.Season.CurrentDay = RandomEvents.FirstSeasonSureDay;
+        var points = _rig.CoachTeam.TrainingPoints;
+
+        Assert.True(home.GenerateEventIfNeeded());
+        var view = home.RandomEventView!;
+        Assert.Same(unique, view.ShownEvent);
+        view.OnChoiceClick(0);
+        _rig.Pump(view.Applying);
+
+        Assert.Contains(view.GetRewardLabel(unique.ListChoices[0].ListRewards[0]), Assets.Scripts.Platform.RichMarkup.ToPlainText(view.EventText!.Text.Replace("/n", "\n", StringComparison.Ordinal)), StringComparison.Ordinal);
+        Assert.Equal(points + 50, _rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.TrainingPoints);
+        var store = new DataSaver(_rig.Root);
+        store.Init();
+        store.SetCurrentGameId(HomeRig.Slot);
+        var savedProfile = store.Load<PlayerProfile>(DataContainer.PREFS_PLAYER, true)!;
+        Assert.Contains(unique.Id, savedProfile.ListUniqueEvents!);
+        Assert.Null(home.RandomEventCatalogue.GetRandomEvent(savedProfile, _rig.Season, _rig.CoachTeam, null, null, 100));
+    }
+
+    [Fact]
+    public void WithTheRemoteSwitchOffNoEventIsDrawnAndTheLogSaysSo()
+    {
+        var home = Home();
+        DataContainer.Instance.AnalyticsSender = new RecordingAnalyticsSender { RemoteBools = { [NextGameScreen.RandomEventsFlag] = false } };
+        home.RandomEventCatalogue = new RandomEvents { ListEvents = [Event(unique: false)] };
+        _rig.Season.CurrentDay = RandomEvents.FirstSeasonSureDay;
+
+        Assert.False(home.GenerateEventIfNeeded());
+        Assert.Contains(NextGameScreen.RandomEventsDisabledLine, _rig.Log);
+    }
+
+    private NextGameScreen Home()
+    {
+        var home = _rig.PushHome();
+        home.NewPlayerPopup?.SceneObject.SetActive(false);
+        return home;
+    }
+
+    private static RandomEvent Event(bool unique) => new()
+    {
+        Id = "test-event-" + unique,
+        Title = "A visitor at practice",
+        Text = "A famous face watches from the stands.",
+        IsUnique = unique,
+        ListChoices =
+        [
+            new RandomEventChoice { Text = "Invite him in", Consequence = "He signs autographs.", ListRewards = [new RandomEventReward { RewardValueType = RandomEventReward.RewardType.TRAINING_POINTS, RewardValue = 50 }] },
+            new RandomEventChoice { Text = "Ignore him", Consequence = "They shrug it off." },
+        ],
+    };
+}
