@@ -168,4 +168,47 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
         }));
         run.AssertShotsDrawn();
     }
+
+    [SkippableFact]
+    public async Task The_front_office_opens_the_jersey_editor_whose_choices_are_stored_in_upper_case_hex()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "clubhouse-", "clubhouse-jersey", "clubhouse-jersey-picker", "clubhouse-jersey-chosen");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 7109);
+        WindowSaves.EditLastSlot(run.SaveRoot, _ => DataContainer.Instance.SaveCustomColors([new CustomColor { Name = "Aaa Snow", ColorCode = "#ffffff" }]));
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 10
+            click HomeTab2
+            waitfor FrontOfficeEntry
+            scrollto FrontOfficeEntry
+            wait 5
+            click FrontOfficeEntry
+            waitfor FrontOfficeJerseyButton
+            scrollto FrontOfficeJerseyButton
+            wait 5
+            click FrontOfficeJerseyButton
+            waitfor JerseySlot0
+            wait 20
+            shot clubhouse-jersey
+            click JerseySlot0
+            waitfor PickerItem0
+            wait 20
+            shot clubhouse-jersey-picker
+            click PickerItem0
+            wait 20
+            shot clubhouse-jersey-chosen
+            scrollto JerseyValidateButton
+            wait 5
+            click JerseyValidateButton
+            waitfor FrontOfficeJerseyButton
+            wait 10
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season => Assert.Equal("FFFFFF", season.getTeamById(team.Id)!.JerseyMainColor)));
+        run.AssertShotsDrawn();
+    }
 }

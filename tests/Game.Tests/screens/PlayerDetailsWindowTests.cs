@@ -10,7 +10,7 @@ public sealed class PlayerDetailsWindowTests(DisplayFixture display, ITestOutput
     public async Task A_lineup_row_opens_the_player_card_whose_menu_adds_him_to_the_watch_list_and_opens_the_training_room()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "player-", "player-card", "player-menu", "player-training", "player-history");
+        using var run = new WindowRun(output, "player-", "player-card", "player-menu", "player-training", "player-history", "player-season-stats");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 507);
 
         await run.PlayAsync(display, """
@@ -50,6 +50,9 @@ public sealed class PlayerDetailsWindowTests(DisplayFixture display, ITestOutput
             click BackButton
             waitfor PlayerMenuButton
             wait 10
+            scrollto SeasonStatsCard
+            wait 10
+            shot player-season-stats
             click BackButton
             waitfor LineupRow1
             wait 10

@@ -47,6 +47,8 @@ public sealed class MoreScreen : AbstractPlayerScreen
 
     public void OnAboutClick() => NavigateToScreen(AboutScreenKey);
 
+    public void OnSettingsClick() => NavigateToScreen(SettingsScreen.ScreenKey);
+
     public void OnNewsletterClick() => NavigateToScreen(NewsletterScreenKey);
 
     public void OnDiscordClick() => OsTaskHelper.OpenLink(AppConsts.DISCORD_URL);

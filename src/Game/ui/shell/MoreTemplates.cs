@@ -12,6 +12,7 @@ internal static class MoreTemplates
     public const string MainMenuId = "MoreMainMenuButton";
     public const string HelpId = "MoreHelpButton";
     public const string AboutId = "MoreAboutButton";
+    public const string SettingsId = "MoreSettingsButton";
     public const string NewsletterId = "MoreNewsletterButton";
     public const string EmailFieldId = "NewsletterEmailField";
     public const string ValidateId = "NewsletterValidateButton";
@@ -38,6 +39,7 @@ internal static class MoreTemplates
         [
             (HelpId, "more_help", screen.OnHelpClick),
             (AboutId, "more_about", screen.OnAboutClick),
+            (SettingsId, "settings_title", screen.OnSettingsClick),
             (NewsletterId, "more_newsletter", screen.OnNewsletterClick),
             ("MoreRateButton", "more_rate", screen.OnRateGameClick),
             ("MoreDiscordButton", "more_community_chat", screen.OnDiscordClick),

@@ -36,6 +36,7 @@ public static class TeamTemplates
         registry.Register(ScreenManager.CompleteKey(TransactionsScreen.ScreenKey), TransactionsTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(UniversitiesListScreen.ScreenKey), UniversityTemplates.ListFactory);
         registry.Register(ScreenManager.CompleteKey(UniversityScreen.ScreenKey), UniversityTemplates.PageFactory);
+        registry.Register(ScreenManager.CompleteKey(JerseyEditorScreen.ScreenKey), JerseyEditorTemplate.Factory);
         ScoutingTemplates.Register(registry);
         MinorCoachTemplates.Register(registry);
     }

@@ -36,6 +36,10 @@ public sealed partial class MyFranchisePlayer
     [Key(7)]
     public int TrainingPoints { get; set; }
 
+    /// <summary>The career player leaves the stadium to the club: its screens are locked in the career mode.</summary>
+    [Key(8)]
+    public bool DoesNotWantToManageStadium { get; set; }
+
     /// <summary>Adds (or, when negative, spends) franchise points, kept between 0 and 1,000,000, and reports them with their source.</summary>
     public void AddTrainingPoints(int bonus, string? source)
     {

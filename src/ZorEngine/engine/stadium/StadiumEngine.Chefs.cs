@@ -67,7 +67,11 @@ public sealed partial class StadiumEngine
     {
         ArgumentNullException.ThrowIfNull(chef);
         ArgumentNullException.ThrowIfNull(proceduralTextEngine);
-        var template = RequireStadiumData().StadiumChefData.ListChefBios.Sample() ?? string.Empty;
+        var bios = RequireStadiumData().StadiumChefData.ListChefBios;
+
+        // A chef without a nickname draws a bio that does not name one: "Friends call her ," reads as a fault.
+        var fitting = string.IsNullOrEmpty(chef.Nickname) ? bios.Where(bio => !bio.Contains(NicknameToken, StringComparison.Ordinal)).ToList() : bios;
+        var template = (fitting.Count > 0 ? fitting : bios).Sample() ?? string.Empty;
         var text = template
             .Replace(CityToken, chef.OriginCity, StringComparison.Ordinal)
             .Replace(RestaurantToken, chef.RestaurantName, StringComparison.Ordinal);

@@ -34,6 +34,20 @@ public sealed class ClubhouseScreensTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void The_stadium_is_locked_in_career_mode_only_when_the_career_player_leaves_it_to_the_club(bool career, bool leavesStadium, bool isLocked)
+    {
+        _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = career;
+        MyPlayerEngine.GetInstance().SavePlayer(new MyFranchisePlayer { PlayerId = _rig.CoachTeam.ListPlayers[0].Id, DoesNotWantToManageStadium = leavesStadium });
+        var hub = Push<ClubhouseScreen>(ClubhouseScreen.ScreenKey);
+
+        Assert.Equal(isLocked ? AbstractPlayerScreen.FeatureLockedKey : null, hub.LockOf(ClubhouseEntry.Stadium));
+        MyPlayerEngine.GetInstance().RestartGame();
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(3, true)]
     [InlineData(4, false)]
@@ -77,6 +91,19 @@ public sealed class ClubhouseScreensTests : IDisposable
         _rig.Season.SeasonConfig.IsOwnerEngineEnabled = true;
         hub.UpdateUi();
         Assert.True(hub.OwnerCell.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_daily_bonus_entry_opens_its_popup()
+    {
+        var hub = Push<ClubhouseScreen>(ClubhouseScreen.ScreenKey);
+        Assert.True(hub.EntryButtons[ClubhouseEntry.DailyBonus].Enabled);
+
+        hub.OnDailyBonusClick();
+        _rig.Clock.Advance(5);
+
+        Assert.True(hub.DailyBonusView!.IsVisible);
+        Assert.Empty(_rig.Clock.Errors);
     }
 
     [Theory]

@@ -67,7 +67,7 @@ public sealed class FrontOfficeScreenTests : IDisposable
         Assert.True(screen.DraftPickLabel!.Visible);
         Assert.Contains("1st", screen.DraftPickLabel.Text, StringComparison.Ordinal);
         Assert.False(screen.OwnerButton!.Visible);
-        Assert.False(screen.JerseyButton!.Enabled);
+        Assert.True(screen.JerseyButton!.Enabled);
         screen.OnEditTeamClick();
         Assert.True(screen.EditTeamSheet!.IsVisible);
         Assert.Equal(_rig.CoachTeam.Name, screen.EditTeamSheet.TeamNameInput!.Text);

@@ -33,6 +33,23 @@ public sealed partial class StadiumAssetTests
     }
 
     [Fact]
+    public void Every_souvenir_type_has_one_metadata_with_a_label_a_readable_colour_a_price_and_a_monument_kind()
+    {
+        foreach (var type in Enum.GetValues<ZorEngine20.Models.Souvenirs.SouvenirType>())
+        {
+            var meta = Data.GetSouvenirMetadataByType(type);
+            Assert.NotNull(meta);
+            Assert.Single(Data.ListSouvenirMetadatas, candidate => candidate.Type == type);
+            Assert.False(string.IsNullOrWhiteSpace(meta.Label));
+            Assert.Matches("^[0-9A-F]{6}$", meta.Color!);
+            Assert.True(meta.Price > 0);
+            Assert.NotEmpty(meta.ListCompatibleTypes);
+        }
+
+        Assert.Null(new StadiumData().GetSouvenirMetadataByType(ZorEngine20.Models.Souvenirs.SouvenirType.HOF));
+    }
+
+    [Fact]
     public void Ids_are_unique_and_every_food_a_shop_offers_is_in_the_catalogue()
     {
         Assert.Equal(Data.ListShops.Count, Data.ListShops.Select(shop => shop.Id).Distinct().Count());

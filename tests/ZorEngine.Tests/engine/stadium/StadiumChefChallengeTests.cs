@@ -144,6 +144,48 @@ public sealed class StadiumChefChallengeTests : IDisposable
     }
 
     // A league of stadiums with chefs, and a chef asset with four judges and two meals of every ingredient.
+    [Fact]
+    public void The_show_runs_to_one_winner_on_the_shipped_judges_and_meals_and_its_texts_keep_no_token()
+    {
+        var data = StadiumEngine.GetInstance().RequireStadiumData();
+        var chefData = data.StadiumChefData;
+        Assert.Contains(chefData.ListJudges, judge => judge.Id == "judge_marguerite_ostrava");
+        Assert.Contains(chefData.ListMeals, meal => meal.Id == "meal_double_smash_burger");
+        Assert.InRange(chefData.ListJudges.Count, chefData.JudgesCount, 10);
+        Assert.Equal(chefData.ListJudges.Count, chefData.ListJudges.Select(judge => judge.Id).Distinct().Count());
+        Assert.Equal(chefData.ListMeals.Count, chefData.ListMeals.Select(meal => meal.Id).Distinct().Count());
+        Assert.All(Ingredients, ingredient => Assert.True(chefData.ListMeals.Count(meal => meal.ListIngredients.Contains(ingredient)) >= 3, ingredient + " has fewer than three meals."));
+        for (var seed = 0; seed < Shows; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var stadiums = Enumerable.Range(0, 32).Select(i => new Stadium("team-" + i, "Park " + i) { Chef = StadiumEngine.GetInstance().GenerateChef(DataContainer.Instance.ProceduralTextEngine) }).ToList();
+            Store.SaveListStadiums(stadiums);
+            var coach = Store.GetStadiumByTeamId(Coach)!;
+            var show = new StadiumChefChallenge(chefData, Store, coach);
+            Assert.All(show.ListJudgesId, id => Assert.NotNull(chefData.GetChefById(id)));
+            var rounds = 0;
+            while (!show.IsFinished)
+            {
+                show.StartCurrentRound();
+                var offered = show.GetListAvailableMealsForTheme(data);
+                Assert.NotEmpty(offered);
+                show.OnMealPickedByCoach(data, Store, offered[0], Coach);
+                show.EndCurrentRound(data, Store);
+                rounds++;
+            }
+
+            Assert.Equal(StadiumChefChallenge.LastRound, rounds);
+            Assert.Single(show.ListRemainingParticipants);
+            var texts = new[] { chefData.ListShowInitTexts, chefData.ListShowMealIntros, chefData.ListShowMealSelectionTexts, chefData.ListShowResultIntros, chefData.ListShowResultBad, chefData.ListShowResultMedium, chefData.ListShowResultHigh, chefData.ListShowFinalWin, chefData.ListShowFinalLoss };
+            Assert.All(texts, list => Assert.NotEmpty(list));
+            foreach (var text in texts.SelectMany(list => list))
+            {
+                var shown = show.ReplaceShowText(chefData.ReplaceShowText(text), data, coach);
+                Assert.DoesNotMatch(@"\b[A-Z]{4,}[0-9]?\b", shown);
+            }
+        }
+    }
+
     private static (StadiumData Data, StadiumChefData ChefData) League(int stadiums)
     {
         var data = StadiumEngine.GetInstance().RequireStadiumData();

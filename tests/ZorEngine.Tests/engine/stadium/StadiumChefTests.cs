@@ -44,6 +44,33 @@ public sealed class StadiumChefTests : IDisposable
     }
 
     [Fact]
+    public void A_chef_without_a_nickname_never_gets_a_bio_that_names_one_and_one_with_a_nickname_may()
+    {
+        var bios = Engine.RequireStadiumData().StadiumChefData.ListChefBios;
+        Assert.Contains(bios, bio => bio.Contains("NICKNAME", StringComparison.Ordinal));
+        var chef = Engine.GenerateChef(DataContainer.Instance.ProceduralTextEngine);
+        Assert.Empty(chef.Nickname ?? string.Empty);
+        for (var seed = 0; seed < Chefs; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var bio = Engine.GenerateChefBio(chef, DataContainer.Instance.ProceduralTextEngine);
+            Assert.DoesNotContain("call her ,", bio, StringComparison.OrdinalIgnoreCase);
+            Assert.DoesNotContain("call him ,", bio, StringComparison.OrdinalIgnoreCase);
+            Assert.DoesNotContain("''", bio, StringComparison.Ordinal);
+            Assert.DoesNotMatch(@"[a-z,] (He|She) ", bio);
+        }
+
+        chef.Nickname = "Blue Flame";
+        var named = Enumerable.Range(0, Chefs).Select(seed =>
+        {
+            RandomExtension.Seed(seed);
+            return Engine.GenerateChefBio(chef, DataContainer.Instance.ProceduralTextEngine);
+        });
+        Assert.Contains(named, bio => bio.Contains("Blue Flame", StringComparison.Ordinal));
+        RandomExtension.Unseed();
+    }
+
+    [Fact]
     public void The_same_five_chefs_stay_on_offer_and_a_hire_takes_none_of_them_off()
     {
         var offers = Engine.GetListAvailableChefs(DataContainer.Instance.ProceduralTextEngine).ToList();

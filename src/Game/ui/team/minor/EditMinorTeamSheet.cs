@@ -84,7 +84,7 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
         try
         {
             var picker = GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
-            var chosen = await picker.Show(GetString("minor_team_edit_color"), [.. _colors.Select(c => c.name)], GenericStringPickerPopup.NoSelection);
+            var chosen = await picker.Show(GetString("minor_team_edit_color"), [.. _colors.Select(c => RichMarkup.Escape(c.name))], GenericStringPickerPopup.NoSelection);
             OnColorSelected(chosen);
         }
         catch (Exception e)

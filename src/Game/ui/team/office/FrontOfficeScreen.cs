@@ -170,7 +170,7 @@ public sealed class FrontOfficeScreen : AbstractPlayerScreen
 
         var picker = GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
         WatchListPicker = picker;
-        var chosen = await picker.Show(GetString("watch_list"), [.. WatchedPlayers.Select(p => p.Name ?? string.Empty)], GenericStringPickerPopup.NoSelection);
+        var chosen = await picker.Show(GetString("watch_list"), [.. WatchedPlayers.Select(p => RichMarkup.Escape(p.Name ?? string.Empty))], GenericStringPickerPopup.NoSelection);
         if (chosen >= 0 && chosen < WatchedPlayers.Count && current.GetPlayerTeamById(WatchedPlayers[chosen].Id) is { } club)
         {
             SeePlayerDetails(club, WatchedPlayers[chosen]);

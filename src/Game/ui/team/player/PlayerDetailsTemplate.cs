@@ -71,6 +71,9 @@ internal static class PlayerDetailsTemplate
         view.HistoryButton = Wide(actions, theme, "PlayerHistoryButton", screen.GetString("player_history"), screen.OnPlayerHistoryClick);
         view.MenuButton = Wide(actions, theme, MenuId, screen.GetString("player_menu"), screen.OnMenuClick);
 
+        // Below the actions: a lineman has no figures, and the buttons keep their place whoever the card shows.
+        BuildSeasonStats(body, theme, view);
+
         screen.InfoSheet = RosterDialogTemplates.BuildPlayerInfo(loop, root).GetComponent<PlayerInfoDialog>();
         var training = RosterDialogTemplates.BuildPlayerTraining(loop, root).GetComponent<PlayerTrainingDialog>()!;
         training.TrainButton!.Click += (_, _) => screen.OnTrainClick();
@@ -82,6 +85,35 @@ internal static class PlayerDetailsTemplate
         screen.AvatarPicker = EditDialogTemplates.AvatarPicker(root, theme, screen);
         TutorialTemplate.Build(root, theme, 40, PlayerDetailsScreen.TutorialSteps);
         return null;
+    }
+
+    private static void BuildSeasonStats(SceneObject body, Theme theme, PlayerDetailsView view)
+    {
+        var stack = new VerticalStackPanel { Spacing = 12 };
+        var panel = new Panel { Id = "SeasonStatsCard", Padding = new Thickness(32, 24), HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };
+        panel.Widgets.Add(stack);
+        view.SeasonStatsCard = new SceneObject(body.Loop, "SeasonStatsCard", panel, body) { ChildHost = stack };
+        view.BuildStatsSection = (card, title, figures) =>
+        {
+            var caption = theme.Label(RichMarkup.Escape(title), Theme.CaptionStyle);
+            caption.TextColor = theme.TextSecondary;
+            _ = new SceneObject(card.Loop, "StatsTitle", caption, card);
+            var grid = new Grid { ColumnSpacing = 8 };
+            for (var i = 0; i < figures.Count; i++)
+            {
+                grid.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
+                var cell = new VerticalStackPanel { Spacing = 2 };
+                var value = SeasonWidgets.Centred(theme.Label(RichMarkup.Escape(figures[i].Value), Theme.TitleStyle));
+                var label = SeasonWidgets.Centred(theme.Label(RichMarkup.Escape(figures[i].Label), Theme.CaptionStyle));
+                label.TextColor = theme.TextSecondary;
+                cell.Widgets.Add(value);
+                cell.Widgets.Add(label);
+                Grid.SetColumn(cell, i);
+                grid.Widgets.Add(cell);
+            }
+
+            _ = new SceneObject(card.Loop, "StatsFigures", grid, card);
+        };
     }
 
     private static void BuildChips(SceneObject body, Theme theme, PlayerDetailsView view)

@@ -45,6 +45,12 @@ public sealed class PlayerDetailsView : QuorvelComponent
 
     public SceneObject? AwardChips { get; set; }
 
+    /// <summary>The card of the running season's figures; hidden for a lineman, who has none.</summary>
+    public SceneObject? SeasonStatsCard { get; set; }
+
+    /// <summary>Builds one section of figures (its title, then labels and values) under the card.</summary>
+    public Action<SceneObject, string, List<(string Label, string Value)>>? BuildStatsSection { get; set; }
+
     public Button? InjuryButton { get; set; }
 
     public Button? InfoButton { get; set; }
@@ -73,6 +79,7 @@ public sealed class PlayerDetailsView : QuorvelComponent
         ClubColor = TeamColors.Of(team.Color);
         DrawHeader(screen, theme, player, team);
         DrawChips(screen, player);
+        DrawSeasonStats(screen, player);
         DrawStars(theme, player);
         DrawTitles(screen, theme);
         DrawButtons(screen, theme, player);
@@ -96,6 +103,26 @@ public sealed class PlayerDetailsView : QuorvelComponent
         {
             LegendaryTiersLabel.Visible = player.LegendaryTiers > 0;
             Set(theme, LegendaryTiersLabel, screen.GetString("player_legendary_tiers", player.LegendaryTiers));
+        }
+    }
+
+    private void DrawSeasonStats(PlayerDetailsScreen screen, FootballPlayer player)
+    {
+        if (SeasonStatsCard is not { } card || BuildStatsSection is null)
+        {
+            return;
+        }
+
+        foreach (var child in card.Children.ToList())
+        {
+            child.Destroy();
+        }
+
+        var sections = PlayerSeasonStats.For(player);
+        card.SetActive(sections.Count > 0);
+        foreach (var (title, figures) in sections)
+        {
+            BuildStatsSection(card, screen.GetString(title), [.. figures.Select(f => (screen.GetString(f.LabelKey), f.Value))]);
         }
     }
 

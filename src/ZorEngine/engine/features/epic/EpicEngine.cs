@@ -124,7 +124,10 @@ public sealed partial class EpicEngine
         return ids.Select(GetGoalById).OfType<EpicSeasonGoal>().ToList();
     }
 
-    /// <summary>Draws the season's distinct goals from the catalogue; a short catalogue gives all of them.</summary>
+    /// <summary>
+    /// Draws the season's distinct goals from the catalogue (a short catalogue gives all of them) and saves
+    /// them, so that the goals shown are the ones a restart finds.
+    /// </summary>
     public void GenerateSeasonGoals()
     {
         var metadata = RequireMetadata();
@@ -137,6 +140,8 @@ public sealed partial class EpicEngine
             ids.Add(goal.Id);
             pool.Remove(goal);
         }
+
+        DataContainer.Instance.SaveEpicTiersProgression();
     }
 
     public EpicSeasonGoal? GetGoalById(string id) => RequireMetadata().ListSeasonGoals.FirstOrDefault(goal => goal.Id == id);

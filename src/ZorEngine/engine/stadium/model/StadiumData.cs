@@ -1,3 +1,4 @@
+using ZorEngine20.Models.Souvenirs;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Models.Stadium;
@@ -34,12 +35,18 @@ public sealed class StadiumData
 
     public List<StadiumGuest> ListPotentialGuests { get; set; } = [];
 
+    /// <summary>The look, price and monument kinds of each souvenir type.</summary>
+    public List<SouvenirMetadata> ListSouvenirMetadatas { get; set; } = [];
+
     /// <summary>The description templates of the monuments, by monument type.</summary>
     public List<SouvenirTextMetadata> ListSouvenirTextMetadatas { get; set; } = [];
 
     /// <summary>A template set of the monument type drawn at random; none when the asset has none.</summary>
     public SouvenirTextMetadata? GetRandomSouvenirTextMetadataByType(SouvenirMonumentType type) =>
         ListSouvenirTextMetadatas.Where(meta => meta.Type == type).ToList() is { Count: > 0 } found ? found.Sample() : null;
+
+    /// <summary>The first metadata of the souvenir type; none when the asset has none.</summary>
+    public SouvenirMetadata? GetSouvenirMetadataByType(SouvenirType type) => ListSouvenirMetadatas.FirstOrDefault(meta => meta.Type == type);
 
     public StadiumFood? GetFoodById(int id) => ListStadiumFood.FirstOrDefault(food => food.Id == id);
 

@@ -225,7 +225,6 @@ public sealed class EpicEngineTests : IDisposable
         Assert.Equal(3, goals.Distinct().Count());
         Assert.Equal(goals, Engine.GetSeasonGoals().Select(g => g.Id));
 
-        DataContainer.Instance.SaveEpicTiersProgression();
         DataContainer.Instance.RestartGame();
 
         Assert.Equal(goals, Engine.GetSeasonGoals().Select(g => g.Id));

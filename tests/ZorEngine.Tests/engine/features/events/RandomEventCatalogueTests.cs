@@ -19,11 +19,12 @@ public sealed partial class RandomEventCatalogueTests
         "ISCOUT", "ISCOUTORIGIN", "ISCOUTHER", "UHEA", "HEA", "OWN", "HER",
     ];
 
-    // What a football save can apply: no baseball career points, friends, special challenge or postman letters.
+    // What a football save can apply and the popup can word: no baseball career points, friends, special
+    // challenge or letters, and no feed posts, which the popup would read as a morale line.
     private static readonly HashSet<RewardType> FootballRewards =
     [
         RewardType.TRAINING_POINTS, RewardType.STADIUM_MONEY, RewardType.MORALE, RewardType.ENERGY, RewardType.POPULARITY,
-        RewardType.FANS, RewardType.NICKNAME, RewardType.OTHER_EVENT, RewardType.INJURY, RewardType.PERSONA_MESSAGE,
+        RewardType.FANS, RewardType.NICKNAME, RewardType.OTHER_EVENT, RewardType.INJURY,
     ];
 
     private static readonly string[] GenderTokens = ["UHEA", "HEA", "OWN", "HER"];
@@ -55,6 +56,7 @@ public sealed partial class RandomEventCatalogueTests
                 Assert.All(texts.SelectMany(Tokens), token => Assert.True(token != "PLAYER" && !GenderTokens.Contains(token), $"{e.Id} names a player it does not draw."));
             }
 
+            Assert.All(texts, text => Assert.False(SentenceStartsLowerCase().IsMatch(text!), $"{e.Id} starts a sentence with a lower-case gender word: {text}"));
             Assert.All(e.ListChoices.SelectMany(c => c.ListRewards), reward => Assert.Contains(reward.RewardValueType, FootballRewards));
             Assert.All(e.ListChoices.Where(c => c.ShouldSaveForLater), c => Assert.False(string.IsNullOrEmpty(c.ChoiceId), e.Id));
         });
@@ -81,7 +83,7 @@ public sealed partial class RandomEventCatalogueTests
     }
 
     [Fact]
-    public void Day_5_of_a_first_season_has_events_to_draw()
+    public void Day_5_of_a_first_season_has_events_to_draw_and_none_of_them_rare()
     {
         var catalogue = new JsonGameAssets().Load<RandomEvents>("RandomEvents");
 
@@ -91,10 +93,17 @@ public sealed partial class RandomEventCatalogueTests
             || (c.Type == RandomEventCondition.ConditionType.MAX_DAY && c.Value >= 5)));
 
         Assert.True(open.Count() >= 10);
+
+        // The day's event is sure then only when no event that may still lose its rarity roll can be drawn.
+        Assert.DoesNotContain(open, e => e.IsRareEvent);
     }
 
     private static IEnumerable<string> Tokens(string? text) => Token().Matches(text ?? string.Empty).Select(m => m.Value);
 
     [GeneratedRegex("[A-Z]{2,}[0-9]?")]
     private static partial Regex Token();
+
+    // "HEA" is "he" or "she": a sentence opens with "UHEA", which is capitalised.
+    [GeneratedRegex(@"(^|[.!?]\s+)(HEA|OWN|HER)\b")]
+    private static partial Regex SentenceStartsLowerCase();
 }
