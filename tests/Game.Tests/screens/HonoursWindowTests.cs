@@ -16,7 +16,7 @@ public sealed class HonoursWindowTests(DisplayFixture display, ITestOutputHelper
     public async Task The_trophy_room_leads_to_every_honours_screen_of_a_league_of_two_seasons()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "honours-", "honours-awards", "honours-rings", "honours-history", "honours-records", "honours-hof", "honours-coaches", "honours-legends");
+        using var run = new WindowRun(output, "honours-", "honours-awards", "honours-rings", "honours-history", "honours-records", "honours-player-history", "honours-hof", "honours-coaches", "honours-legends");
         var team = WindowSaves.CreateLeagueOfSeasons(run.SaveRoot, 5114, 2);
         var opponentSide = "NextGameAwayTeam";
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
@@ -64,6 +64,18 @@ public sealed class HonoursWindowTests(DisplayFixture display, ITestOutputHelper
             waitfor LeagueRecord0
             wait 20
             shot honours-records
+            click LeagueRecord0
+            waitfor PlayerHistoryButton
+            wait 10
+            click PlayerHistoryButton
+            wait 40
+            shot honours-player-history
+            click BackButton
+            waitfor PlayerHistoryButton
+            wait 5
+            click BackButton
+            waitfor LeagueRecord0
+            wait 5
             click BackButton
             waitfor HonoursRecordsButton
             wait 5

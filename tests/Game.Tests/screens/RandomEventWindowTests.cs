@@ -15,6 +15,7 @@ public sealed class RandomEventWindowTests(DisplayFixture display, ITestOutputHe
     {
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "event-", "event-shown", "event-answered");
+        run.RandomEvents = true;
         WindowSaves.CreateLeague(run.SaveRoot, 2937);
         WindowSaves.AllowRandomEvents(run.SaveRoot);
         WindowSaves.EditLastSlot(run.SaveRoot, season => season.CurrentDay = RandomEvents.FirstSeasonSureDay - 1);

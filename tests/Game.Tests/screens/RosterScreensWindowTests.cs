@@ -14,7 +14,7 @@ public sealed class RosterScreensWindowTests(DisplayFixture display, ITestOutput
     public async Task The_clubhouse_opens_the_search_the_leaders_the_club_rankings_and_the_farm_team()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "roster-", "roster-search-filters", "roster-search", "roster-leaders", "roster-club-rankings", "roster-farm", "roster-front-office", "roster-coaching-styles", "roster-watch-list");
+        using var run = new WindowRun(output, "roster-", "roster-search-filters", "roster-search", "roster-leaders", "roster-club-rankings", "roster-farm", "roster-front-office", "roster-coaching-styles", "roster-staff", "roster-watch-list");
         var (league, team) = WindowSaves.CreateLeague(run.SaveRoot, 3109);
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
         {
@@ -105,6 +105,14 @@ public sealed class RosterScreensWindowTests(DisplayFixture display, ITestOutput
             wait 10
             shot roster-coaching-styles
             click CoachingStyleValidateButton
+            wait 20
+            scrollto FrontOfficeEditStaffButton
+            wait 5
+            click FrontOfficeEditStaffButton
+            waitfor EditStaffValidate
+            wait 20
+            shot roster-staff
+            key Escape
             wait 20
             scrollto FrontOfficeWatchListButton
             click FrontOfficeWatchListButton

@@ -30,11 +30,24 @@ internal sealed class WindowRun : IDisposable
 
     public GameProcess? Process { get; private set; }
 
+    /// <summary>
+    /// Whether the days of the run may draw random events. Off unless a test asks: a scripted tap cannot answer an
+    /// event it does not know is coming, so the run's save root switches them off through its tuning override.
+    /// </summary>
+    public bool RandomEvents { get; set; }
+
     /// <summary>Runs the script in a window of the size (720 by 1280 unless told) on this run's save root and checks that it passed.</summary>
     public async Task PlayAsync(DisplayFixture display, string script, string windowSize = "720x1280", TimeSpan? hangGuard = null)
     {
         var file = Path.Combine(Work, _prefix + "script.txt");
         await File.WriteAllTextAsync(file, script);
+        if (!RandomEvents)
+        {
+            var root = SaveManager.ResolveRoot(SaveRoot);
+            Directory.CreateDirectory(root);
+            await File.WriteAllTextAsync(Path.Combine(root, RemoteConfiguration.OverrideFileName), "{\"" + RemoteConfigKeys.RandomEvents + "\": false}");
+        }
+
         Process = await GameProcess.RunAsync(
             display,
             ["--window", windowSize, "--script", file],

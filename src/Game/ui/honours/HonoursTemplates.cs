@@ -67,33 +67,21 @@ public static class HonoursTemplates
         var team = StadiumMainTemplate.Card(body, theme, "AwardsTeam");
         screen.AwardsConferenceChampionLabel = Count(team, theme, null, out var conference);
         screen.AwardsConferenceChampion = conference;
-        _ = Count(team, theme, screen.GetString("awards_cup_champion"), out var cup);
-        screen.AwardsBaseballCupChampion = cup;
-        _ = Count(team, theme, screen.GetString("awards_coach_seasons"), out var seasons);
-        screen.AwardsCoachSeasonsCount = seasons;
-
-        var players = StadiumMainTemplate.Card(body, theme, "AwardsPlayers");
-        _ = Count(players, theme, screen.GetString("awards_mvp"), out var mvp);
-        screen.AwardsMvpBatters = mvp;
-        _ = Count(players, theme, screen.GetString("awards_all_stars"), out var allStars);
-        screen.AwardsAllStars = allStars;
-        _ = Count(players, theme, screen.GetString("awards_roty"), out var roty);
-        screen.AwardsRoty = roty;
-
-        var coachAwards = StadiumMainTemplate.Card(body, theme, "AwardsCoachAwards");
-        _ = Count(coachAwards, theme, screen.GetString("awards_coty"), out var coty);
-        screen.AwardsCoachYear = coty;
-        _ = Count(coachAwards, theme, screen.GetString("awards_dravel"), out var dravel);
-        screen.AwardsDravelAward = dravel;
-        _ = Count(coachAwards, theme, screen.GetString("awards_joskar"), out var joskar);
-        screen.AwardsJoskarAward = joskar;
-
-        var stadium = StadiumMainTemplate.Card(body, theme, "AwardsStadium");
-        foreach (var key in StadiumKeys)
-        {
-            _ = Count(stadium, theme, screen.GetString(key), out var value);
-            screen.StadiumAwardLabels.Add(value);
-        }
+        Counts(team, theme, screen, [
+            ("awards_cup_champion", value => screen.AwardsBaseballCupChampion = value),
+            ("awards_coach_seasons", value => screen.AwardsCoachSeasonsCount = value),
+        ]);
+        Counts(StadiumMainTemplate.Card(body, theme, "AwardsPlayers"), theme, screen, [
+            ("awards_mvp", value => screen.AwardsMvpBatters = value),
+            ("awards_all_stars", value => screen.AwardsAllStars = value),
+            ("awards_roty", value => screen.AwardsRoty = value),
+        ]);
+        Counts(StadiumMainTemplate.Card(body, theme, "AwardsCoachAwards"), theme, screen, [
+            ("awards_coty", value => screen.AwardsCoachYear = value),
+            ("awards_dravel", value => screen.AwardsDravelAward = value),
+            ("awards_joskar", value => screen.AwardsJoskarAward = value),
+        ]);
+        Counts(StadiumMainTemplate.Card(body, theme, "AwardsStadium"), theme, screen, [.. StadiumKeys.Select(key => (key, (Action<Label>)screen.StadiumAwardLabels.Add))]);
 
         screen.AwardsTeamStatsCard = StadiumMainTemplate.Card(body, theme, BestSeasonId);
         _ = StadiumMainTemplate.Add(screen.AwardsTeamStatsCard, "Title", theme.Label(screen.GetString("awards_best_season"), Theme.TitleStyle, wrap: true));
@@ -133,6 +121,16 @@ public static class HonoursTemplates
             Grid.SetRow(item, i / 4);
             grid.Widgets.Add(item);
             screen.AwardsShelfItems.Add((text, image));
+        }
+    }
+
+    // The count lines of a card, each caption's value label handed to its field.
+    private static void Counts(SceneObject card, Theme theme, AwardsScreen screen, (string CaptionKey, Action<Label> Bind)[] lines)
+    {
+        foreach (var (captionKey, bind) in lines)
+        {
+            _ = Count(card, theme, screen.GetString(captionKey), out var value);
+            bind(value);
         }
     }
 

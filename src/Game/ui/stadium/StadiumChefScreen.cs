@@ -22,6 +22,8 @@ public sealed class StadiumChefScreen : StadiumBaseScreen
 
     private StadiumChef? _chef;
 
+    public StadiumChefPortrait? Portrait { get; set; }
+
     public Label? NameLabel { get; set; }
 
     public Label? BioLabel { get; set; }
@@ -141,6 +143,7 @@ public sealed class StadiumChefScreen : StadiumBaseScreen
             return;
         }
 
+        Portrait?.SetChef(_chef, stadiumData?.StadiumChefData);
         SetText(NameLabel, RichMarkup.Escape(_chef.GetCompleteName()));
         SetText(BioLabel, RichMarkup.Escape(_chef.Bio ?? string.Empty));
         SetText(IngredientsLabel, GetString("chef_ingredients", string.Join(", ", _chef.ListSpecialtyIngredients ?? []), string.Join(", ", _chef.ListUnskilledIngredients ?? [])));

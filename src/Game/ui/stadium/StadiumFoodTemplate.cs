@@ -84,6 +84,7 @@ internal static class StadiumFoodTemplate
         var (body, title, _) = StadiumCatalogTemplate.Page(theme, screen, screen.OnBackClick);
         theme.SetText(title, screen.GetString("chef_title"));
         var card = StadiumMainTemplate.Card(body, theme, "StadiumChefCard");
+        screen.Portrait = StadiumChefPortrait.Build(card, theme);
         screen.NameLabel = StadiumMainTemplate.Add(card, "StadiumChefName", theme.Label(null, Theme.TitleStyle, wrap: true));
         screen.BioLabel = StadiumMainTemplate.Add(card, "StadiumChefBio", StadiumMainTemplate.Secondary(theme, theme.Label(null, wrap: true)));
         screen.SpecialtiesLabel = StadiumMainTemplate.Add(card, "StadiumChefSpecialties", theme.Label(null, wrap: true));

@@ -15,6 +15,8 @@ public sealed class StadiumRankingsScreen : StadiumBaseScreen
     public const string LineupScreenKey = LineupScreen.ScreenKey;
     public const string AnalyticsName = "SCREEN_STADIUM_RANKINGS";
     public const string RowIdPrefix = "StadiumRankingRow";
+    public const float TabFadeSeconds = 0.3f;
+    public const float TabFadeDelay = 0.1f;
 
     public int SelectedTabIndex { get; private set; }
 
@@ -51,6 +53,17 @@ public sealed class StadiumRankingsScreen : StadiumBaseScreen
         }
 
         UpdateList();
+        FadeListIn();
+    }
+
+    // The new tab's rows come in from transparent, a moment after the tap.
+    private void FadeListIn()
+    {
+        if (ListHost?.Widget is { } list)
+        {
+            list.Opacity = 0f;
+            Loop.Tweens.Fade(ListHost, 1f, TabFadeSeconds).SetDelay(TabFadeDelay);
+        }
     }
 
     public void UpdateList()

@@ -7,7 +7,7 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.UI.Screens;
 
 /// <summary>The swap card: every other player of the club at the same position, in depth order; a tap swaps him in.</summary>
-public sealed class LineupSwapCard : GamePopup
+public sealed class LineupSwapCard : GamePopup, ILineupCellListener
 {
     public const string TemplateKey = "LineupSwapCard";
     public const string CandidateIdPrefix = "SwapCandidate";
@@ -19,6 +19,9 @@ public sealed class LineupSwapCard : GamePopup
     public SceneObject? Content { get; set; }
 
     public int CandidateCount { get; private set; }
+
+    private LineupScreen? _screen;
+    private FootballPlayer? _player;
 
     public static SceneObject Build(FrameLoop loop, SceneObject? parent)
     {
@@ -55,6 +58,8 @@ public sealed class LineupSwapCard : GamePopup
             child.Destroy();
         }
 
+        _screen = screen;
+        _player = player;
         var theme = Theme.Require();
         if (Title is not null)
         {
@@ -68,15 +73,23 @@ public sealed class LineupSwapCard : GamePopup
             var replacement = candidates[i];
             var cell = LineupCell.Build(Content, theme, CandidateIdPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
             cell.SceneObject.Widget!.Height = 130;
-            cell.SetPlayer(null, replacement, clubColor, false, false, false, false);
+            cell.SetPlayer(this, replacement, clubColor, false, false, false, false);
             cell.RowButton!.Id = cell.SceneObject.Name;
-            cell.OnTap = chosen =>
-            {
-                screen.SwapPlayers(player, chosen);
-                Hide();
-            };
+            cell.OnTap = OnSwap;
         }
 
         Show();
+    }
+
+    /// <summary>The chosen player takes the place of the one the card was opened for.</summary>
+    public void OnSwap(FootballPlayer replacement)
+    {
+        ArgumentNullException.ThrowIfNull(replacement);
+        if (_screen is not null && _player is not null)
+        {
+            _screen.SwapPlayers(_player, replacement);
+        }
+
+        Hide();
     }
 }

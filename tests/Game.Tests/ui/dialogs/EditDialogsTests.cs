@@ -161,6 +161,33 @@ public sealed class EditDialogsTests : IDisposable
         Assert.Null(Assets.Scripts.UI.Images.CustomLogoImport.FromFile("/dev/zero"));
     }
 
+    [Fact]
+    public void The_staff_sheet_does_nothing_for_a_one_letter_name_and_saves_each_changed_name_with_its_owner()
+    {
+        var stadium = new ZorEngine20.Models.Stadium.Stadium(_rig.CoachTeam.Id, "Harbor Park") { DirectorName = "Ines Moll" };
+        ZorEngine20.Game.StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums([stadium]);
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(FrontOfficeScreen.ScreenKey, null, false);
+        _rig.Clock.Advance(3);
+        var office = _rig.Manager.CurrentScreen!.GetComponent<FrontOfficeScreen>()!;
+        office.OnEditStaffClick();
+        var sheet = office.EditCoachesSheet!;
+        Assert.True(sheet.IsVisible);
+        Assert.Equal("Ines Moll", sheet.StadiumDirectorNameInput!.Text);
+
+        sheet.StadiumDirectorNameInput.Text = "X";
+        sheet.CoachNameInput!.Text = "Oren Vale";
+        sheet.OnValidateClick();
+        Assert.Equal("Ines Moll", stadium.DirectorName);
+        Assert.NotEqual("Oren Vale", _rig.CoachTeam.CoachName);
+
+        sheet.StadiumDirectorNameInput.Text = "Tamsin Roe";
+        sheet.OnValidateClick();
+        Assert.Equal("Tamsin Roe", stadium.DirectorName);
+        Assert.Equal("Oren Vale", _rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.CoachName);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
     private LineupScreen OpenLineup(FootballTeam team)
     {
         _rig.PushHome();

@@ -93,6 +93,19 @@ public sealed class ClubhouseScreensTests : IDisposable
         Assert.True(hub.OwnerCell.ActiveSelf);
     }
 
+    [Fact]
+    public void The_daily_bonus_entry_opens_its_popup()
+    {
+        var hub = Push<ClubhouseScreen>(ClubhouseScreen.ScreenKey);
+        Assert.True(hub.EntryButtons[ClubhouseEntry.DailyBonus].Enabled);
+
+        hub.OnDailyBonusClick();
+        _rig.Clock.Advance(5);
+
+        Assert.True(hub.DailyBonusView!.IsVisible);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
     [Theory]
     [InlineData(6, 0)]
     [InlineData(7, 1)]

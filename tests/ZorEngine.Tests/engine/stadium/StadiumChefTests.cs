@@ -57,6 +57,7 @@ public sealed class StadiumChefTests : IDisposable
             Assert.DoesNotContain("call her ,", bio, StringComparison.OrdinalIgnoreCase);
             Assert.DoesNotContain("call him ,", bio, StringComparison.OrdinalIgnoreCase);
             Assert.DoesNotContain("''", bio, StringComparison.Ordinal);
+            Assert.DoesNotMatch(@"[a-z,] (He|She) ", bio);
         }
 
         chef.Nickname = "Blue Flame";

@@ -23,6 +23,10 @@ internal static class EditDialogTemplates
     public const string CoachNameId = "EditTeamCoach";
     public const string ColorId = "EditTeamColor";
     public const string TeamValidateId = "EditTeamValidate";
+    public const string StaffCoachId = "EditStaffCoach";
+    public const string StaffFarmCoachId = "EditStaffFarmCoach";
+    public const string StaffDirectorId = "EditStaffDirector";
+    public const string StaffValidateId = "EditStaffValidate";
 
     private const int PickerListHeight = 1100;
 
@@ -85,6 +89,16 @@ internal static class EditDialogTemplates
         _ = new SceneObject(root.Loop, "Color", colorRow, card);
         _ = StadiumMainTemplate.Wide(card, theme, TeamValidateId, owner.GetString("team_edit_validate"), sheet.OnValidateClick, Theme.PrimaryStyle);
         sheet.TeamLogoPicker = root.Loop.Templates.Instantiate<TeamLogoPicker>(TeamLogoPickerTemplates.PickerKey, root);
+        return sheet;
+    }
+
+    public static EditCoachesSheet EditCoaches(SceneObject root, Theme theme, QuorvelComponent owner)
+    {
+        var (sheet, card, _) = StadiumMainTemplate.Sheet<EditCoachesSheet>(root, theme, "EditCoachesSheet", owner.GetString("coaching_edit_staff"));
+        sheet.CoachNameInput = Field(card, theme, StaffCoachId, owner.GetString("coaching_head_coach"), out _);
+        sheet.MinorTeamCoachNameInput = Field(card, theme, StaffFarmCoachId, owner.GetString("coaching_farm_coach"), out _);
+        sheet.StadiumDirectorNameInput = Field(card, theme, StaffDirectorId, owner.GetString("coaching_director"), out _);
+        _ = StadiumMainTemplate.Wide(card, theme, StaffValidateId, owner.GetString("team_edit_validate"), sheet.OnValidateClick, Theme.PrimaryStyle);
         return sheet;
     }
 

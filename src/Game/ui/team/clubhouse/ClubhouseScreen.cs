@@ -53,7 +53,7 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
         (ClubhouseEntry.PlayerRankings, "clubhouse_player_rankings", RankingsScreen.ScreenKey),
         (ClubhouseEntry.TeamRankings, "clubhouse_team_rankings", TeamRankingsScreen.ScreenKey),
 
-        // The daily bonus is a popup with its own rules, not in this edition yet.
+        // The daily bonus is a popup on the hub, not a screen.
         (ClubhouseEntry.DailyBonus, "clubhouse_daily_bonus", null),
     ];
 
@@ -69,6 +69,9 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
     public AvatarView? OwnerAvatar { get; set; }
 
     public Dictionary<ClubhouseEntry, Button> EntryButtons { get; } = [];
+
+    /// <summary>The daily-bonus popup, which pays the bonus when it is due.</summary>
+    public DailyBonusView? DailyBonusView { get; set; }
 
     /// <summary>The toolbar's colour: the coached team's.</summary>
     public Color ToolbarColor { get; private set; } = Theme.DefaultAccent;
@@ -106,7 +109,7 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
         {
             if (EntryButtons.TryGetValue(entry, out var button))
             {
-                _ = screen is null ? ScreenEntries.Show(button, false) : ScreenEntries.Show(Loop, button, screen);
+                _ = screen is null ? ScreenEntries.Show(button, DailyBonusView is not null) : ScreenEntries.Show(Loop, button, screen);
             }
         }
     }
@@ -140,6 +143,9 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
             case ClubhouseEntry.Draft:
                 OpenDraftScreen();
                 return;
+            case ClubhouseEntry.DailyBonus:
+                DailyBonusView?.Show();
+                return;
             case ClubhouseEntry.Roster:
                 OpenIfBuilt(LineupScreen.ScreenKey, new LineupArgs { IsRosterMode = true, TeamId = coachTeam?.Id });
                 return;
@@ -171,6 +177,8 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
     public void OnHallOfFameClick() => Open(ClubhouseEntry.HallOfFame);
 
     public void OnHistoryClick() => Open(ClubhouseEntry.History);
+
+    public void OnDailyBonusClick() => Open(ClubhouseEntry.DailyBonus);
 
     public void OnFreeAgentsClick() => Open(ClubhouseEntry.FreeAgents);
 

@@ -58,6 +58,7 @@ internal static class ClubhouseTemplate
 
         _ = new SceneObject(loop, "Entries", grid, body);
         screen.BottomView = HubTabBar.Build(page, theme, screen, 2, 2);
+        screen.DailyBonusView = DailyBonusTemplate.Build(root, theme);
         TutorialTemplate.Build(root, theme, 230, ClubhouseScreen.TutorialSteps);
         return null;
     }

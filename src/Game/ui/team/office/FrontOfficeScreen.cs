@@ -195,6 +195,11 @@ public sealed class FrontOfficeScreen : AbstractPlayerScreen
 
     public void OnEditTeamClick() => EditTeamSheet?.Show();
 
+    public EditCoachesSheet? EditCoachesSheet { get; set; }
+
+    /// <summary>The names of the head coach, the farm team's coach and the stadium director.</summary>
+    public void OnEditStaffClick() => EditCoachesSheet?.Show();
+
     public void OnBackClick() => Finish(true);
 
     private void UpdateCoachingStyles(Theme theme, FootballTeam team)

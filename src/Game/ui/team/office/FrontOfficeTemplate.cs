@@ -49,6 +49,7 @@ internal static class FrontOfficeTemplate
         var edit = ListScreenWidgets.Buttons(coaching);
         _ = ListScreenWidgets.Button(edit, theme, "FrontOfficeEditStylesButton", screen.GetString("front_office_edit_styles"), screen.OnEditCoachingStyleClick);
         _ = ListScreenWidgets.Button(edit, theme, "FrontOfficeEditTeamButton", screen.GetString("front_office_edit_team"), screen.OnEditTeamClick);
+        _ = ListScreenWidgets.Button(edit, theme, "FrontOfficeEditStaffButton", screen.GetString("coaching_edit_staff"), screen.OnEditStaffClick);
 
         var office = ListScreenWidgets.Buttons(body, "OfficeButtons", ListScreenWidgets.BodyWidth);
         _ = ListScreenWidgets.Button(office, theme, "FrontOfficeWatchListButton", screen.GetString("watch_list"), screen.OnDisplayWatchListClick, Theme.PrimaryStyle);
@@ -60,6 +61,8 @@ internal static class FrontOfficeTemplate
         screen.CoachingStyleSheet!.OnValidate = screen.OnEditCoachingStyleValidateClick;
         screen.EditTeamSheet = Dialogs.EditDialogTemplates.EditTeam(root, theme, screen);
         screen.EditTeamSheet.Edited = screen.UpdateUi;
+        screen.EditCoachesSheet = Dialogs.EditDialogTemplates.EditCoaches(root, theme, screen);
+        screen.EditCoachesSheet.Edited = screen.UpdateUi;
         return null;
     }
 

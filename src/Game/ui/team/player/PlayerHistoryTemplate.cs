@@ -45,8 +45,14 @@ internal static class PlayerHistoryTemplate
         var club = screen.ClubOf(line);
         var clubName = club is null ? screen.GetString("free_agents") : RichMarkup.Escape(club.teamCompleteName);
         _ = Add(card, "Year", theme.Label(screen.CalendarYear(record) + "  \u00B7  " + clubName, Theme.TitleStyle, wrap: true));
-        var figures = Add(card, "Figures", theme.Label(PlayerHistoryLines.Figures(screen, player, line), wrap: true));
-        figures.TextColor = theme.TextSecondary;
+        var stats = FootballPlayerStatsCard.Build(card, theme, false);
+        stats.SetPlayerHistory(player, line);
+        if (stats.Shown.Count == 0)
+        {
+            var figures = Add(card, "Figures", theme.Label(PlayerHistoryLines.Figures(screen, player, line), wrap: true));
+            figures.TextColor = theme.TextSecondary;
+        }
+
         return panel;
     }
 

@@ -53,6 +53,9 @@ public sealed partial class ZorEngine
         ArgumentNullException.ThrowIfNull(newTeam);
         var football = season as FootballSeason ?? throw new NotSupportedException("Only football seasons change coaches in this edition.");
         var registry = DataContainer.Instance;
+
+        // The move, its saves and its two mails are one unit: a kill part-way leaves the coach at his old club.
+        using var unit = registry.BeginSaveUnit("coach career move");
         MoveFarmTeam(registry.GetMinorTeam<FootballMinorTeam>(), coachTeam, newTeam);
         registry.SaveMinorTeam();
         registry.ClearListRetiredPlayers();
@@ -64,6 +67,7 @@ public sealed partial class ZorEngine
         var inbox = registry.GetPostmanEngine() as BasePostmanEngine;
         inbox?.SendNewCoachTeamWelcomeCareerModeMessage(coachTeam, newTeam);
         inbox?.SendCoachChangedTeamCareerModeMessage(coachTeam, newTeam);
+        unit.Commit();
     }
 
     // A family name of the authored word lists; before they are handed over, one of the built-in last names.

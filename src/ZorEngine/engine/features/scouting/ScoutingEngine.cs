@@ -13,7 +13,7 @@ namespace ZorEngine20.Game;
 /// </summary>
 // The in-season scouts, their prospects and reports are kept under their keys by the in-season scouting,
 // which is not part of this edition's football; the draft staff is everything the football save needs.
-public sealed class ScoutingEngine : IScoutingEngine
+public sealed partial class ScoutingEngine : IScoutingEngine
 {
     public const string PREFS_SCOUTS = "PREFS_SCOUTS";
     public const string PREFS_SCOUTING_REPORTS = "PREFS_SCOUTING_REPORTS";
@@ -470,11 +470,17 @@ public sealed class ScoutingEngine : IScoutingEngine
         };
     }
 
-    private IDataSaver CurrentSaver() => _slot.Current(() => _draftScouts = null);
+    private IDataSaver CurrentSaver() => _slot.Current(ForgetSlotRecords);
 
     private void ForgetCaches()
     {
         _slot.Reset();
+        ForgetSlotRecords();
+    }
+
+    private void ForgetSlotRecords()
+    {
         _draftScouts = null;
+        ForgetInSeasonRecords();
     }
 }

@@ -1,0 +1,98 @@
+using Myra.Graphics2D.UI;
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Stadium;
+
+namespace Assets.Scripts.UI.Dialogs;
+
+/// <summary>
+/// The staff names of the coach's club: the head coach, the farm team's coach and the stadium director. Each needs
+/// two characters or more; a name that changed is stored as typed and its owner's record saved.
+/// </summary>
+public sealed class EditCoachesSheet : GameBottomSheet
+{
+    private FootballTeam? _coachTeam;
+    private MinorTeam? _minorTeam;
+    private Stadium? _stadium;
+
+    public TextBox? CoachNameInput { get; set; }
+
+    public TextBox? MinorTeamCoachNameInput { get; set; }
+
+    public TextBox? StadiumDirectorNameInput { get; set; }
+
+    /// <summary>Called after a change is saved, so that the screen redraws.</summary>
+    public Action? Edited { get; set; }
+
+    public override void Show()
+    {
+        if (FootballDataContainer.Instance.GetCurrentGame() is not null)
+        {
+            ToastWithTranslation(EditTeamSheet.GameInProgressKey);
+            return;
+        }
+
+        var season = FootballDataContainer.Instance.GetSeason();
+        _coachTeam = DataContainer.Instance.getPlayerTeamId() is { } teamId ? season?.getTeamById(teamId) : null;
+        _minorTeam = DataContainer.Instance.GetLoadedMinorTeam() ?? DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        _stadium = StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(_coachTeam?.Id);
+        if (_coachTeam is null)
+        {
+            return;
+        }
+
+        base.Show();
+        SetText(CoachNameInput, _coachTeam.CoachName);
+        SetText(MinorTeamCoachNameInput, _minorTeam?.CoachName);
+        SetText(StadiumDirectorNameInput, _stadium?.DirectorName);
+        if (StadiumDirectorNameInput is not null)
+        {
+            StadiumDirectorNameInput.HintText = GetString("coaching_ballpark_director", _stadium?.Name ?? string.Empty);
+        }
+    }
+
+    public void OnValidateClick()
+    {
+        var coach = CoachNameInput?.Text ?? string.Empty;
+        var farmCoach = MinorTeamCoachNameInput?.Text ?? string.Empty;
+        var director = StadiumDirectorNameInput?.Text ?? string.Empty;
+        // A name too short leaves the sheet as it is, without a word: the fields show what is missing.
+        if (_coachTeam is null || !EditRules.IsValidStaffName(coach)
+            || (_minorTeam is not null && !EditRules.IsValidStaffName(farmCoach))
+            || (_stadium is not null && !EditRules.IsValidStaffName(director)))
+        {
+            return;
+        }
+
+        if (coach != _coachTeam.CoachName)
+        {
+            _coachTeam.CoachName = coach;
+            FootballDataContainer.Instance.SaveSeason(false);
+        }
+
+        if (_minorTeam is not null && farmCoach != _minorTeam.CoachName)
+        {
+            _minorTeam.CoachName = farmCoach;
+            DataContainer.Instance.SaveMinorTeam();
+        }
+
+        if (_stadium is not null && director != _stadium.DirectorName)
+        {
+            _stadium.DirectorName = director;
+            StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
+        }
+
+        Edited?.Invoke();
+        Hide(true);
+    }
+
+    private static void SetText(TextBox? box, string? text)
+    {
+        if (box is not null)
+        {
+            box.Text = text ?? string.Empty;
+            box.CursorPosition = box.Text.Length;
+        }
+    }
+}
