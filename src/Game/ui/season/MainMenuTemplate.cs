@@ -149,7 +149,7 @@ internal static class MainMenuTemplate
     {
         var loop = screenObject.Loop;
         var root = new SceneObject(loop, PrivacyPopupName, new Panel(), screenObject);
-        var popup = root.AddComponent<GamePopup>();
+        var popup = root.AddComponent<PrivacyPopup>();
         var (scrim, card) = SeasonWidgets.DialogShell(root, theme, atBottom: false, popup.Hide);
         popup.ScrimGroup = scrim;
         popup.CanvasGroup = card;
