@@ -189,12 +189,22 @@ public sealed class RandomEvent
 
     private static bool Contains(string text, string token) => text.Contains(token, StringComparison.Ordinal);
 
-    // This edition has no in-season scouting staff, so a text naming a scout gets a stranger from the word lists.
+    // A text naming a scout gets one of the in-season scouts, or a stranger from the word lists without them.
     private static string ReplaceScoutTokens(BaseProceduralTextEngine proceduralTextEngine, string text)
     {
         if (!Contains(text, "ISCOUT"))
         {
             return text;
+        }
+
+        var scouts = global::ZorEngine20.Game.ScoutingEngine.GetInstance().GetListScouts();
+        if (scouts.Count > 0)
+        {
+            var scout = scouts.Sample();
+            return text
+                .Replace("ISCOUTORIGIN", MarkupText.Escape(scout.OriginCity), StringComparison.Ordinal)
+                .Replace("ISCOUTHER", scout.GetGenderQualifier(), StringComparison.Ordinal)
+                .Replace("ISCOUT", MarkupText.Escape(scout.Name), StringComparison.Ordinal);
         }
 
         var metadata = proceduralTextEngine.Metadata;

@@ -12,7 +12,25 @@ public sealed class RandomEventTextTests : IDisposable
     private readonly BaseProceduralTextEngine _texts = new();
     private readonly TestTeam _team = new("Harbor", "Gulls") { CoachName = "Mara Voss" };
 
-    public void Dispose() => DataContainer.Instance.ResetForTests();
+    public void Dispose()
+    {
+        ZorEngine20.Game.ScoutingEngine.GetInstance().ResetForTests();
+        DataContainer.Instance.ResetForTests();
+    }
+
+    [Fact]
+    public void A_scout_token_names_one_of_the_in_season_scouts_longest_token_first()
+    {
+        using var root = new TempSaveRoot();
+        root.Saver.SetCurrentGameId("6a2f1c3e-5b7a-4c4e-9a51-3f0c2a9e7b12");
+        ZorEngine20.Game.ScoutingEngine.GetInstance().ResetForTests();
+        var scout = new ZorEngine20.Models.Scouting.Scout("Okoye", 0, "Port <Varra>") { Gender = ZorEngine20.Models.Scouting.Scout.GENDER_FEMALE };
+        root.Saver.Save(ZorEngine20.Game.ScoutingEngine.PREFS_SCOUTS, new List<ZorEngine20.Models.Scouting.Scout> { scout }, true);
+
+        var text = new RandomEvent().GetTransformedText(_texts, "ISCOUT of ISCOUTORIGIN told ISCOUTHER", _team, null);
+
+        Assert.Equal("Okoye of Port &lt;Varra> told her", text);
+    }
 
     [Fact]
     public void Player2_goes_before_player_and_is_removed_without_a_secondary_player()
