@@ -17,6 +17,7 @@ public sealed class RandomEventWindowTests(DisplayFixture display, ITestOutputHe
         using var run = new WindowRun(output, "event-", "event-shown", "event-answered");
         run.RandomEvents = true;
         WindowSaves.CreateLeague(run.SaveRoot, 2937);
+        WindowSaves.AllowRandomEvents(run.SaveRoot);
         WindowSaves.EditLastSlot(run.SaveRoot, season => season.CurrentDay = RandomEvents.FirstSeasonSureDay - 1);
 
         await run.PlayAsync(display, """

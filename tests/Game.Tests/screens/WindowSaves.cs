@@ -30,6 +30,9 @@ internal static class WindowSaves
             // A returning coach: the first day's welcome and its tour are not in the way of the test's taps.
             registry.SavePlayer(new PlayerProfile { TeamId = team.Id, HasPassedWelcomeMessage = true });
             ZorEngine.SaveSeasonAndPlayer(season, true);
+
+            // Nor is a random event, drawn on any day from the fourth and on every fifth day of a first season.
+            File.WriteAllText(RemoteConfigFile(), "{\"" + RemoteConfigKeys.RandomEvents + "\": false}");
             return (season, team);
         }
         finally
@@ -74,6 +77,15 @@ internal static class WindowSaves
 
         return team;
     }
+
+    /// <summary>Lets the game of the save root draw its random events again, as a new install does.</summary>
+    public static void AllowRandomEvents(string saveRoot)
+    {
+        new DataSaver(saveRoot).Init();
+        File.Delete(RemoteConfigFile());
+    }
+
+    private static string RemoteConfigFile() => SaveManager.BaseSavePath + RemoteConfiguration.OverrideFileName;
 
     /// <summary>Copies a screenshot beside the test binaries, under "screenshots", with the prefix; returns where.</summary>
     public static string Keep(string shot, string prefix)
