@@ -63,7 +63,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 
     public Label? ReleaseHint { get; set; }
 
-    public GameBottomSheet? MenuSheet { get; set; }
+    public GameCornerMenu? MenuSheet { get; set; }
 
     public PlayerCardMenu? Menu { get; set; }
 
@@ -283,7 +283,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             return;
         }
 
-        MenuSheet?.Hide(false);
+        MenuSheet?.Hide(true);
         NavigateToScreen(TrainingScreenKey, detailsArgs);
     }
 
@@ -337,7 +337,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             return;
         }
 
-        MenuSheet?.Hide(false);
+        MenuSheet?.Hide(true);
         if (ReleaseHint is not null)
         {
             Theme.Require().SetText(ReleaseHint, Named("release_player_message"));
@@ -362,7 +362,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 
     public void OnSendMinorTeamClick()
     {
-        MenuSheet?.Hide(false);
+        MenuSheet?.Hide(true);
         if (!isEditable || isMinorTeam || IsInMyPlayerMode() || selectedPlayer is not { } player || selectedTeam is null)
         {
             return;
@@ -393,7 +393,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 
     public void OnRemoveMinorTeamClick()
     {
-        MenuSheet?.Hide(false);
+        MenuSheet?.Hide(true);
         if (!isEditable || !isMinorTeam || IsInMyPlayerMode() || selectedPlayer is not { } player || selectedTeam is null)
         {
             return;
@@ -432,7 +432,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 
         DataContainer.Instance.SaveWatchList();
         SetGameMenuOptions();
-        MenuSheet?.Hide(false);
+        MenuSheet?.Hide(true);
     }
 
     /// <summary>Players of other clubs that would take this one in a one-for-one trade; the chosen one opens the trade.</summary>
@@ -440,7 +440,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
     {
         try
         {
-            MenuSheet?.Hide(false);
+            MenuSheet?.Hide(true);
             if (selectedPlayer is not { } player || coachTeam is null || season is null || !IsTradeAroundShown())
             {
                 return;
@@ -510,7 +510,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
         InfoSheet?.Hide(true);
         TrainingSheet?.Hide(true);
         ReleaseSheet?.Hide(true);
-        MenuSheet?.Hide(false);
+        MenuSheet?.Hide(true);
     }
 
     public void OnBackClick() => Finish(true);
@@ -522,7 +522,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
     /// <summary>The rename sheet for the player; outside the coach's team only his name and portrait can change.</summary>
     public void OnRenameClick()
     {
-        MenuSheet?.Hide(false);
+        MenuSheet?.Hide(true);
         if (selectedPlayer is not null && !isGameInProgress)
         {
             RenameDialog?.ShowPlayer(selectedPlayer, isPlayerTeam);
@@ -532,7 +532,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
     /// <summary>A built-in portrait for the player, kept as his avatar; a dismissed picker changes nothing.</summary>
     public async void ShowAvatarPicker()
     {
-        MenuSheet?.Hide(false);
+        MenuSheet?.Hide(true);
         if (selectedPlayer is not { } player || AvatarPicker is null || await AvatarPicker.Show(player) is not { } path)
         {
             return;

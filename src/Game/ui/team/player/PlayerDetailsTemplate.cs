@@ -15,6 +15,9 @@ internal static class PlayerDetailsTemplate
     public const string MenuId = "PlayerMenuButton";
     public const int ChipCount = 4;
 
+    private const int CornerMenuWidth = 640;
+    private const int CornerMenuTop = 200;
+
     public static TemplateFactory Factory { get; } = ScreenTemplate.Of<PlayerDetailsScreen>(PlayerDetailsScreen.ScreenKey, Build);
 
     private static Widget? Build(Theme theme, PlayerDetailsScreen screen)
@@ -147,7 +150,7 @@ internal static class PlayerDetailsTemplate
 
     private static void BuildMenu(SceneObject root, Theme theme, PlayerDetailsScreen screen)
     {
-        var (sheet, content) = Sheet(root, theme, "PlayerMenu");
+        var (sheet, content) = CornerMenu(root, theme, "PlayerMenu");
         screen.MenuSheet = sheet;
         var menu = content.AddComponent<PlayerCardMenu>();
         menu.TrainingItem = Wide(content, theme, "MenuTrainingButton", screen.GetString("player_menu_training"), screen.OnTrainingClick);
@@ -160,6 +163,34 @@ internal static class PlayerDetailsTemplate
         menu.JerseyItem = Wide(content, theme, "MenuJerseyButton", screen.GetString("player_menu_jersey"), screen.OnJerseyClick);
         menu.AvatarItem = Wide(content, theme, "MenuAvatarButton", screen.GetString("player_menu_avatar"), screen.ShowAvatarPicker);
         screen.Menu = menu;
+    }
+
+    // The menu opens under the card's menu button, in the top corner, over a dimming scrim.
+    private static (GameCornerMenu Menu, SceneObject Content) CornerMenu(SceneObject root, Theme theme, string name)
+    {
+        var loop = root.Loop;
+        var menuRoot = new SceneObject(loop, name, new Panel(), root);
+        var menu = menuRoot.AddComponent<GameCornerMenu>();
+        var scrimPanel = new Panel { Background = theme.ScrimBrush() };
+        var scrim = new SceneObject(loop, "Scrim", scrimPanel, menuRoot).AddComponent<CanvasGroup>();
+        scrimPanel.TouchDown += (_, _) => menu.Hide(true);
+        var stack = new VerticalStackPanel { Spacing = 12 };
+        var cardPanel = new Panel
+        {
+            Width = CornerMenuWidth,
+            Padding = new Thickness(32),
+            Background = theme.CardBrush(),
+            HorizontalAlignment = HorizontalAlignment.Right,
+            VerticalAlignment = VerticalAlignment.Top,
+            Margin = new Thickness(0, CornerMenuTop, 40, 0),
+        };
+        cardPanel.Widgets.Add(stack);
+        var card = new SceneObject(loop, "Canvas", cardPanel, menuRoot) { ChildHost = stack }.AddComponent<CanvasGroup>();
+        scrim.SceneObject.SetActive(false);
+        card.SceneObject.SetActive(false);
+        menu.ScrimGroup = scrim;
+        menu.CanvasGroup = card;
+        return (menu, card.SceneObject);
     }
 
     private static (GameBottomSheet Sheet, SceneObject Content) Sheet(SceneObject root, Theme theme, string name)
