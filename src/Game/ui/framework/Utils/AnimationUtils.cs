@@ -1,3 +1,4 @@
+using System.Collections;
 using Assets.Scripts.Platform;
 
 namespace Assets.Scripts.UI.Utils;
@@ -36,5 +37,26 @@ public static class AnimationUtils
     {
         ArgumentNullException.ThrowIfNull(group);
         return group.Loop.Tweens.FadeOut(group, MEDIUM_ANIMATION_TIME);
+    }
+
+    /// <summary>
+    /// Grows a bar or dial from empty to the target after a short wait, linearly over the duration in real time,
+    /// handing each frame's fill to the setter; it ends exactly on the target.
+    /// </summary>
+    public static IEnumerator GrowFill(FrameLoop loop, float delay, float duration, float target, Action<float> setFill)
+    {
+        ArgumentNullException.ThrowIfNull(loop);
+        ArgumentNullException.ThrowIfNull(setFill);
+        setFill(0);
+        yield return new WaitForSecondsRealtime(delay);
+        var elapsed = 0f;
+        while (elapsed < duration)
+        {
+            elapsed += loop.Time.UnscaledDeltaTime;
+            setFill(target * Math.Min(1f, elapsed / duration));
+            yield return null;
+        }
+
+        setFill(target);
     }
 }

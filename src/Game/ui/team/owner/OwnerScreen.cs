@@ -1,8 +1,8 @@
-using System.Collections;
 using System.Globalization;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Utils;
 using Assets.Scripts.UI.Views;
 using Myra.Graphics2D.UI;
 using ZorEngine20.Models.Game;
@@ -110,7 +110,7 @@ public sealed class OwnerScreen : AbstractPlayerScreen
         var goal = (int)owner.CurrentGoal;
         Set(theme, GoalLabel, goal >= 0 && goal < goals.Length ? goals[goal] : string.Empty);
         _dial?.Stop();
-        _dial = StartRoutine(AnimateDial(Math.Clamp(owner.ReputationLevel, 0, MaxReputation) / (float)MaxReputation));
+        _dial = StartRoutine(AnimationUtils.GrowFill(Loop, DialDelay, DialDuration, Math.Clamp(owner.ReputationLevel, 0, MaxReputation) / (float)MaxReputation, SetDial));
     }
 
     /// <summary>Asks the owner for the special extension, after the user confirms; the owner and the season are saved together.</summary>
@@ -150,21 +150,6 @@ public sealed class OwnerScreen : AbstractPlayerScreen
         {
             Logger.LogException(e);
         }
-    }
-
-    private IEnumerator AnimateDial(float target)
-    {
-        SetDial(0);
-        yield return new WaitForSecondsRealtime(DialDelay);
-        var elapsed = 0f;
-        while (elapsed < DialDuration)
-        {
-            elapsed += Loop.Time.UnscaledDeltaTime;
-            SetDial(target * Math.Min(1f, elapsed / DialDuration));
-            yield return null;
-        }
-
-        SetDial(target);
     }
 
     private void SetDial(float fill)

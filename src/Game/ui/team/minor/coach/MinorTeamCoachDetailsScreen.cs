@@ -1,8 +1,8 @@
-using System.Collections;
 using System.Globalization;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Utils;
 using Assets.Scripts.UI.Views;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
@@ -228,22 +228,7 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
         var needed = MinorCoach.GetRequiredWinsForLevel(coach.Level + 1);
         Set(theme, NextLevelLabel, GetString("minor_team_coach_next_level_needed", Math.Max(0, needed - coach.Wins), RichMarkup.Escape(coach.Name ?? string.Empty)));
         _bar?.Stop();
-        _bar = StartRoutine(AnimateBar(needed <= 0 ? 1f : Math.Clamp(coach.Wins / (float)needed, 0f, 1f)));
-    }
-
-    private IEnumerator AnimateBar(float target)
-    {
-        SetBar(0);
-        yield return new WaitForSecondsRealtime(BarDelay);
-        var elapsed = 0f;
-        while (elapsed < BarDuration)
-        {
-            elapsed += Loop.Time.UnscaledDeltaTime;
-            SetBar(target * Math.Min(1f, elapsed / BarDuration));
-            yield return null;
-        }
-
-        SetBar(target);
+        _bar = StartRoutine(AnimationUtils.GrowFill(Loop, BarDelay, BarDuration, needed <= 0 ? 1f : Math.Clamp(coach.Wins / (float)needed, 0f, 1f), SetBar));
     }
 
     private void SetBar(float fill)
