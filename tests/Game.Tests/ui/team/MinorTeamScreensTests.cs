@@ -1,4 +1,5 @@
 using Assets.Scripts.Services;
+using Assets.Scripts.UI;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
@@ -179,6 +180,24 @@ public sealed class MinorTeamScreensTests : IDisposable
         DataContainer.Instance.GetIdleGeneratorsData().getGeneratorByRevenueType(revenueType)!;
 
     private string Text(string key) => TranslationService.Find(_rig.Clock.Loop)!.GetString(key);
+
+    [Fact]
+    public void Every_colour_the_edit_sheet_offers_names_itself_in_a_readable_colour()
+    {
+        var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
+        var sheet = screen.EditSheet!;
+        screen.OnEditClick();
+        var theme = Theme.Require();
+        Assert.NotEmpty(sheet.Colors);
+        for (var index = 0; index < sheet.Colors.Count; index++)
+        {
+            sheet.OnColorSelected(index);
+            var shown = sheet.CustomColorLabel!.TextColor;
+            Assert.True(
+                Math.Min(Contrast.Ratio(shown, theme.Background), Contrast.Ratio(shown, theme.Card)) >= 3.0,
+                $"{sheet.Colors[index].name} is drawn in {shown}");
+        }
+    }
 
     private T Open<T>(string key)
         where T : AbstractPlayerScreen

@@ -77,6 +77,13 @@ public sealed class Theme
     public Color TextOn(Color background) =>
         ContrastRatio(TextPrimary, background) >= ContrastRatio(Background, background) ? TextPrimary : Background;
 
+    /// <summary>
+    /// A colour the user chose, for text on the page or its cards: itself when it stands out from both (the
+    /// guidelines' 3:1 for large text), else the primary text colour, so that a navy or black pick stays readable.
+    /// </summary>
+    public Color ReadableText(Color chosen) =>
+        Math.Min(ContrastRatio(chosen, Background), ContrastRatio(chosen, Card)) >= MinChosenTextContrast ? chosen : TextPrimary;
+
     public SpriteFontBase TitleFont => Fonts.Bold.GetFont(TitleSize);
 
     public SpriteFontBase BodyFont => Fonts.Regular.GetFont(BodySize);
@@ -165,6 +172,8 @@ public sealed class Theme
 
     /// <summary>The size a label's font draws at.</summary>
     public static float SizeOf(SpriteFontBase? font) => font is DynamicSpriteFont dynamic ? dynamic.FontSize : GameFonts.DefaultSize;
+
+    private const double MinChosenTextContrast = 3.0;
 
     // The readability guidelines' ratio of relative luminances: 1 for equal colours, 21 for black on white.
     private static double ContrastRatio(Color first, Color second)

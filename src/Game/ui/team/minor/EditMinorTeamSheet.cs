@@ -156,6 +156,6 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
         }
 
         Theme.Require().SetText(CustomColorLabel, RichMarkup.Escape(color?.name ?? string.Empty));
-        CustomColorLabel.TextColor = color is null ? Theme.Require().TextPrimary : TeamColors.Of(color.code);
+        CustomColorLabel.TextColor = color is null ? Theme.Require().TextPrimary : Theme.Require().ReadableText(TeamColors.Of(color.code));
     }
 }
