@@ -12,12 +12,13 @@ namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// A prospect's row on the draft board: position chip, name, college and age, and his scouting state (the
-/// scouted rating and potential once revealed); a favourite carries a star. A tap opens his sheet on draft day
-/// and marks him as a favourite before.
+/// scouted rating and potential once revealed) with a status button coloured by it; a favourite carries a star.
+/// A tap opens his sheet on draft day and marks him as a favourite before.
 /// </summary>
 public sealed class DraftPlayerCell : QuorvelComponent
 {
     private const int CornerRadius = 16;
+    private const float StatusFade = 0.25f;
 
     private IDraftPlayerCellListener? _listener;
     private bool _isDraftDay;
@@ -34,6 +35,21 @@ public sealed class DraftPlayerCell : QuorvelComponent
     public Label? StatsChips { get; set; }
 
     public Label? FavoriteMark { get; set; }
+
+    public Label? ScoutingStatusButtonText { get; set; }
+
+    public Color ColorStatusNotScouted { get; set; } = Theme.DefaultAccent;
+
+    public Color ColorStatusWaiting { get; set; } = new(0x27, 0x39, 0x58);
+
+    public Color ColorStatusScouted { get; set; } = new(0x1F, 0x7A, 0x45);
+
+    public Color ColorStatusButtonTextMuted { get; set; } = new(0x9F, 0xB0, 0xC8);
+
+    public Color ColorStatusButtonTextOnPrimary { get; set; } = Color.White;
+
+    /// <summary>The status button's background, as drawn now (it fades towards a new state's colour).</summary>
+    public Color ScoutingStatusButtonBackground { get; private set; }
 
     public Button? RowButton { get; set; }
 
@@ -65,9 +81,14 @@ public sealed class DraftPlayerCell : QuorvelComponent
         var status = theme.Label(null, Theme.CaptionStyle, wrap: true);
         status.Width = 300;
         status.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Right;
+        var statusText = SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle));
+        statusText.Font = theme.BodyBoldFont;
+        statusText.VerticalAlignment = VerticalAlignment.Center;
+        var statusButton = new Panel { Width = 220, Height = 64, VerticalAlignment = VerticalAlignment.Center, Background = new RoundedBrush(() => cell?.ScoutingStatusButtonBackground ?? theme.Raised, CornerRadius) };
+        statusButton.Widgets.Add(statusText);
         var favourite = theme.Label("\u2605", Theme.TitleStyle);
         favourite.TextColor = theme.Accent;
-        var row = CellWidgets.Row(new Thickness(20, 8), 22, (chip, ProportionType.Auto), (lines, ProportionType.Fill), (status, ProportionType.Auto), (favourite, ProportionType.Auto));
+        var row = CellWidgets.Row(new Thickness(20, 8), 22, (chip, ProportionType.Auto), (lines, ProportionType.Fill), (status, ProportionType.Auto), (statusButton, ProportionType.Auto), (favourite, ProportionType.Auto));
         var button = new Button(Theme.ListStyle)
         {
             Content = row,
@@ -85,11 +106,17 @@ public sealed class DraftPlayerCell : QuorvelComponent
         cell.StatsChips = chips;
         cell.StatusLabel = status;
         cell.FavoriteMark = favourite;
+        cell.ScoutingStatusButtonText = statusText;
+        cell.ColorStatusNotScouted = theme.Accent;
+        cell.ColorStatusWaiting = theme.Raised;
+        cell.ColorStatusButtonTextMuted = theme.TextSecondary;
+        cell.ColorStatusButtonTextOnPrimary = theme.OnAccent;
+        cell.ScoutingStatusButtonBackground = theme.Raised;
         cell.RowButton = button;
         return cell;
     }
 
-    public void SetPlayer(IDraftPlayerCellListener listener, FootballPlayer prospect, bool isFavorite, bool isRevealed, bool isDraftDay, ScoutingReport? report, string universityName)
+    public void SetPlayer(IDraftPlayerCellListener listener, FootballPlayer prospect, bool isFavorite, bool isRevealed, bool isDraftDay, ScoutingReport? report, string universityName, bool animate = false)
     {
         ArgumentNullException.ThrowIfNull(prospect);
         _listener = listener;
@@ -107,6 +134,7 @@ public sealed class DraftPlayerCell : QuorvelComponent
         CellWidgets.SetText(NameLabel, RichMarkup.Escape(prospect.Name));
         CellWidgets.SetText(SubtitleLabel, GetString("draft_player_subtitle_formatter", RichMarkup.Escape(universityName), prospect.Age));
         CellWidgets.SetText(StatusLabel, StatusText(prospect, isFavorite, isRevealed, isDraftDay, report));
+        SetStatusButton(DraftScoutingStatus.For(isRevealed, isFavorite, isDraftDay), animate);
         UpdateStatsChips();
         if (FavoriteMark is not null)
         {
@@ -126,7 +154,32 @@ public sealed class DraftPlayerCell : QuorvelComponent
             return GetString("draft_rating_formatter", rating.ToString(CultureInfo.CurrentCulture), prospect.Potential);
         }
 
-        return isFavorite ? GetString(isDraftDay ? "draft_status_interesting" : "draft_status_waiting") : GetString("draft_status_not_scouted");
+        return GetString(DraftScoutingStatus.For(isRevealed, isFavorite, isDraftDay).StatusKey!);
+    }
+
+    private void SetStatusButton(DraftScoutingStatus.Look look, bool animate)
+    {
+        var background = look.Background switch
+        {
+            DraftScoutingStatus.ButtonColor.Scouted => ColorStatusScouted,
+            DraftScoutingStatus.ButtonColor.Waiting => ColorStatusWaiting,
+            _ => ColorStatusNotScouted,
+        };
+        if (ScoutingStatusButtonText is not null)
+        {
+            CellWidgets.SetText(ScoutingStatusButtonText, GetString(look.ButtonKey));
+            ScoutingStatusButtonText.TextColor = look.Text == DraftScoutingStatus.TextColor.Muted ? ColorStatusButtonTextMuted : ColorStatusButtonTextOnPrimary;
+        }
+
+        _ = Loop.Tweens.Kill(SceneObject);
+        if (animate && background != ScoutingStatusButtonBackground)
+        {
+            _ = Loop.Tweens.Color(SceneObject, ScoutingStatusButtonBackground, background, StatusFade, colour => ScoutingStatusButtonBackground = colour);
+        }
+        else
+        {
+            ScoutingStatusButtonBackground = background;
+        }
     }
 
     /// <summary>The position's two draft ratings, each as its label and its value.</summary>

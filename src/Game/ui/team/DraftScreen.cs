@@ -367,8 +367,10 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
             return;
         }
 
+        // A row redrawn for the same prospect (after a favourite tap) fades to its new state; a reused row does not.
         var prospect = _shown[index];
-        cell.SetPlayer(this, prospect, draftClass.IsFavorite(prospect), draftClass.IsRevealed(prospect), isDraftDay, draftClass.GetProspectScoutingReport(prospect), UniversityName(prospect));
+        var animate = ReferenceEquals(cell.Player, prospect);
+        cell.SetPlayer(this, prospect, draftClass.IsFavorite(prospect), draftClass.IsRevealed(prospect), isDraftDay, draftClass.GetProspectScoutingReport(prospect), UniversityName(prospect), animate);
         cell.RowButton!.Id = RowIdPrefix + index.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -22,8 +22,6 @@ internal static class UniversityTemplates
     public const string MottoFieldId = "UniversityMottoField";
     public const string RankingId = "UniversityRanking";
 
-    private const int SwatchSize = 44;
-
     public static TemplateFactory ListFactory { get; } = ScreenTemplate.Of<UniversitiesListScreen>(ScreenManager.CompleteKey(UniversitiesListScreen.ScreenKey), BuildList);
 
     public static TemplateFactory PageFactory { get; } = ScreenTemplate.Of<UniversityScreen>(ScreenManager.CompleteKey(UniversityScreen.ScreenKey), BuildPage);
@@ -41,42 +39,16 @@ internal static class UniversityTemplates
             _ = new SceneObject(host.Loop, "Section", label, host);
         };
         var index = 0;
-        screen.CreateRow = (host, university, number, tap) => ListRow(host, theme, screen, university, number, tap, index++);
+        screen.CreateRow = (host, university, number, tap) => ListRow(host, theme, university, number, tap, index++);
         return null;
     }
 
-    private static void ListRow(SceneObject host, Theme theme, UniversitiesListScreen screen, UniversityData university, int number, Action tap, int index)
+    private static void ListRow(SceneObject host, Theme theme, UniversityData university, int number, Action tap, int index)
     {
-        var engine = UniversityEngine.GetInstance();
-        var row = new Grid { ColumnSpacing = 24 };
-        row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
-        row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
-        var swatch = new Panel
-        {
-            Width = SwatchSize,
-            Height = SwatchSize,
-            VerticalAlignment = VerticalAlignment.Center,
-            Background = new RoundedBrush(ColorUtils.ParseColor(engine.GetUniversityColor(null, code => code, university)), SwatchSize / 2),
-        };
-        row.Widgets.Add(swatch);
-        var lines = new VerticalStackPanel { Spacing = 4 };
-        var name = number.ToString(System.Globalization.CultureInfo.CurrentCulture) + ". " + RichMarkup.Escape(engine.GetUniversityName(null, university));
-        lines.Widgets.Add(theme.Label(name, wrap: true));
-        lines.Widgets.Add(ClubhouseWidgets.Secondary(theme, screen.GetString("university_coached_by", RichMarkup.Escape(university.CoachName ?? string.Empty), screen.GetString(UniversityScreen.StatusKey(university.Friendship)))));
-        Grid.SetColumn(lines, 1);
-        row.Widgets.Add(lines);
-        var button = new Button(Theme.ListStyle)
-        {
-            Id = RowIdPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            Content = row,
-            HorizontalAlignment = HorizontalAlignment.Stretch,
-            Padding = new Thickness(28, 20),
-            Background = theme.CardBrush(),
-            OverBackground = new RoundedBrush(() => theme.CardHover, Theme.CornerRadius),
-            MouseCursor = MouseCursorType.Hand,
-        };
-        button.Click += (_, _) => tap();
-        _ = new SceneObject(host.Loop, "UniversityRow", button, host);
+        var cell = UniversityCell.Build(host, theme);
+        cell.SetUniversity(university, number);
+        cell.CellButton!.Id = RowIdPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        cell.CellButton.Click += (_, _) => tap();
     }
 
     private static Widget? BuildPage(Theme theme, UniversityScreen screen)
