@@ -79,16 +79,19 @@ public sealed class DraftPlayerCell : QuorvelComponent
         lines.Widgets.Add(subtitle);
         lines.Widgets.Add(chips);
         var status = theme.Label(null, Theme.CaptionStyle, wrap: true);
-        status.Width = 300;
-        status.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Right;
+        status.Width = 220;
+        status.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
         var statusText = SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle));
         statusText.Font = theme.BodyBoldFont;
         statusText.VerticalAlignment = VerticalAlignment.Center;
-        var statusButton = new Panel { Width = 220, Height = 64, VerticalAlignment = VerticalAlignment.Center, Background = new RoundedBrush(() => cell?.ScoutingStatusButtonBackground ?? theme.Raised, CornerRadius) };
+        var statusButton = new Panel { Width = 220, Height = 56, VerticalAlignment = VerticalAlignment.Center, Background = new RoundedBrush(() => cell?.ScoutingStatusButtonBackground ?? theme.Raised, CornerRadius) };
         statusButton.Widgets.Add(statusText);
+        var statusColumn = new VerticalStackPanel { Spacing = 4, VerticalAlignment = VerticalAlignment.Center };
+        statusColumn.Widgets.Add(status);
+        statusColumn.Widgets.Add(statusButton);
         var favourite = theme.Label("\u2605", Theme.TitleStyle);
         favourite.TextColor = theme.Accent;
-        var row = CellWidgets.Row(new Thickness(20, 8), 22, (chip, ProportionType.Auto), (lines, ProportionType.Fill), (status, ProportionType.Auto), (statusButton, ProportionType.Auto), (favourite, ProportionType.Auto));
+        var row = CellWidgets.Row(new Thickness(20, 8), 22, (chip, ProportionType.Auto), (lines, ProportionType.Fill), (statusColumn, ProportionType.Auto), (favourite, ProportionType.Auto));
         var button = new Button(Theme.ListStyle)
         {
             Content = row,

@@ -23,7 +23,7 @@ internal static class DraftTemplate
     public const string ScoutsId = "DraftScoutsButton";
     public const string LoadingId = "DraftLoadingLayer";
     public const string YourTurnId = "DraftYourTurn";
-    public const int RowHeight = 132;
+    public const int RowHeight = 156;
 
     private static readonly string[] TabKeys = ["lineup_offense", "lineup_defense", "lineup_special"];
 
