@@ -38,6 +38,9 @@ public sealed class DraftPlayerCell : QuorvelComponent
 
     public Label? ScoutingStatusButtonText { get; set; }
 
+    /// <summary>The status button; the prospect's own sheet hides it, being already what it leads to.</summary>
+    public Widget? ScoutingStatusButton { get; set; }
+
     public Color ColorStatusNotScouted { get; set; } = Theme.DefaultAccent;
 
     public Color ColorStatusWaiting { get; set; } = new(0x27, 0x39, 0x58);
@@ -78,13 +81,13 @@ public sealed class DraftPlayerCell : QuorvelComponent
         lines.Widgets.Add(name);
         lines.Widgets.Add(subtitle);
         lines.Widgets.Add(chips);
-        var status = theme.Label(null, Theme.CaptionStyle, wrap: true);
-        status.Width = 220;
+        var status = theme.Label(null, Theme.CaptionStyle);
+        status.Width = 240;
         status.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
         var statusText = SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle));
-        statusText.Font = theme.BodyBoldFont;
+        statusText.Font = theme.Fonts.Bold.GetFont(Theme.CaptionSize);
         statusText.VerticalAlignment = VerticalAlignment.Center;
-        var statusButton = new Panel { Width = 220, Height = 56, VerticalAlignment = VerticalAlignment.Center, Background = new RoundedBrush(() => cell?.ScoutingStatusButtonBackground ?? theme.Raised, CornerRadius) };
+        var statusButton = new Panel { Width = 240, Height = 48, VerticalAlignment = VerticalAlignment.Center, Background = new RoundedBrush(() => cell?.ScoutingStatusButtonBackground ?? theme.Raised, CornerRadius) };
         statusButton.Widgets.Add(statusText);
         var statusColumn = new VerticalStackPanel { Spacing = 4, VerticalAlignment = VerticalAlignment.Center };
         statusColumn.Widgets.Add(status);
@@ -110,6 +113,7 @@ public sealed class DraftPlayerCell : QuorvelComponent
         cell.StatusLabel = status;
         cell.FavoriteMark = favourite;
         cell.ScoutingStatusButtonText = statusText;
+        cell.ScoutingStatusButton = statusButton;
         cell.ColorStatusNotScouted = theme.Accent;
         cell.ColorStatusWaiting = theme.Raised;
         cell.ColorStatusButtonTextMuted = theme.TextSecondary;
