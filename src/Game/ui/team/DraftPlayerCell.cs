@@ -38,8 +38,8 @@ public sealed class DraftPlayerCell : QuorvelComponent
 
     public Label? ScoutingStatusButtonText { get; set; }
 
-    /// <summary>The status button; the prospect's own sheet hides it, being already what it leads to.</summary>
-    public Widget? ScoutingStatusButton { get; set; }
+    /// <summary>The status and its button; the prospect's own sheet hides them, its own lines saying more.</summary>
+    public Widget? StatusColumn { get; set; }
 
     public Color ColorStatusNotScouted { get; set; } = Theme.DefaultAccent;
 
@@ -113,7 +113,7 @@ public sealed class DraftPlayerCell : QuorvelComponent
         cell.StatusLabel = status;
         cell.FavoriteMark = favourite;
         cell.ScoutingStatusButtonText = statusText;
-        cell.ScoutingStatusButton = statusButton;
+        cell.StatusColumn = statusColumn;
         cell.ColorStatusNotScouted = theme.Accent;
         cell.ColorStatusWaiting = theme.Raised;
         cell.ColorStatusButtonTextMuted = theme.TextSecondary;

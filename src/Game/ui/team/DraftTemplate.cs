@@ -81,7 +81,7 @@ internal static class DraftTemplate
         var sheetRow = DraftPlayerCell.Build(details.CanvasGroup!.SceneObject, theme);
         sheetRow.SceneObject.SetSiblingIndex(0);
         sheetRow.RowButton!.Id = "DraftSheetRow";
-        sheetRow.ScoutingStatusButton!.Visible = false;
+        sheetRow.StatusColumn!.Visible = false;
         screen.SheetRow = sheetRow;
         var filter = RosterDialogTemplates.BuildDraftFilter(loop, root).GetComponent<DraftFilterSheet>()!;
         filter.OnChanged = () => screen.DrawList(scrollToTop: true);
