@@ -257,7 +257,7 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
         }
     }
 
-    // The badge stands under the popup's title; it only shows, a tap on it does nothing.
+    // The badge stands under the popup's title, centred; it only shows, so it takes no hover and a tap does nothing.
     private static EpicSkillCell? AddBadge(ConfirmPopup popup, EpicSportsSkill skill)
     {
         if (popup.CanvasGroup?.SceneObject is not { } card)
@@ -270,8 +270,14 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
         badge.SetSkill(skill, true, true);
         if (badge.CellButton is { } button)
         {
-            button.Enabled = false;
-            button.MouseCursor = null;
+            (button.OverBackground, button.PressedBackground, button.MouseCursor) = (null, null, null);
+            button.HorizontalAlignment = HorizontalAlignment.Center;
+        }
+
+        // The title above already names the skill.
+        if (badge.BadgeName is { } name)
+        {
+            name.Visible = false;
         }
 
         return badge;
