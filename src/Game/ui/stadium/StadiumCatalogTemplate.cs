@@ -26,8 +26,8 @@ internal static class StadiumCatalogTemplate
         screen.Title = title;
         screen.MoneyLabel = money;
         screen.ListHost = body;
-        screen.CreateCell = (host, id, shop, price, tappable, onTap) =>
-            Cell(host, theme, id, shop.Name, shop.Description, price, tappable ? screen.GetString(shop.IsShop ? "stadium_build_shop" : "stadium_build_decoration") : null, onTap);
+        screen.CreateCell = (host, id, shop, tappable, onTap) =>
+            StadiumShopCell.Build(host, theme, id, tappable ? screen.GetString(shop.IsShop ? "stadium_build_shop" : "stadium_build_decoration") : null, onTap);
         return null;
     }
 
@@ -38,8 +38,7 @@ internal static class StadiumCatalogTemplate
         theme.SetText(title, screen.GetString("stadium_events_title"));
         screen.MoneyLabel = money;
         screen.ListHost = body;
-        screen.CreateCell = (host, id, stadiumEvent, price, onTap) =>
-            Cell(host, theme, id, stadiumEvent.Name, stadiumEvent.Description, price, screen.GetString("stadium_event_book"), onTap);
+        screen.CreateCell = (host, id, onTap) => StadiumEventCell.Build(host, theme, id, screen.GetString("stadium_event_book"), onTap);
         BuildCustomisationSheet(screen.SceneObject, theme, screen);
         return null;
     }
@@ -74,31 +73,5 @@ internal static class StadiumCatalogTemplate
         Grid.SetRow(scroll, 2);
         var body = new SceneObject(root.Loop, "Body", scroll, page) { ChildHost = column };
         return (body, title, money);
-    }
-
-    // A card: the name, the description and the price; with an action, a button that takes it.
-    private static SceneObject Cell(SceneObject host, Theme theme, string id, string? name, string? description, string price, string? action, Action onTap)
-    {
-        var panel = new Panel { Padding = new Thickness(36, 24), Background = theme.CardBrush(), HorizontalAlignment = HorizontalAlignment.Stretch };
-        var stack = new VerticalStackPanel { Spacing = 12 };
-        panel.Widgets.Add(stack);
-        var cell = new SceneObject(host.Loop, id + "Card", panel, host) { ChildHost = stack };
-        _ = StadiumMainTemplate.Add(cell, "Name", theme.Label(RichMarkup.Escape(name ?? string.Empty), Theme.TitleStyle, wrap: true));
-        if (!string.IsNullOrEmpty(description))
-        {
-            _ = StadiumMainTemplate.Add(cell, "Description", StadiumMainTemplate.Secondary(theme, theme.Label(RichMarkup.Escape(description), wrap: true)));
-        }
-
-        _ = StadiumMainTemplate.Add(cell, "Price", theme.Label(price));
-        if (action is not null)
-        {
-            var button = theme.Button(action, Theme.PrimaryStyle, onTap);
-            button.Id = id;
-            button.HorizontalAlignment = HorizontalAlignment.Stretch;
-            button.Padding = new Thickness(0, 20);
-            _ = StadiumMainTemplate.Add(cell, id, button);
-        }
-
-        return cell;
     }
 }

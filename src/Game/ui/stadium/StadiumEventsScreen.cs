@@ -24,8 +24,8 @@ public sealed class StadiumEventsScreen : StadiumBaseScreen
 
     public SceneObject? ListHost { get; set; }
 
-    /// <summary>Builds one card: the event, its price and its tap.</summary>
-    public Func<SceneObject, string, StadiumEvent, string, Action, SceneObject>? CreateCell { get; set; }
+    /// <summary>Builds one event card with its tap; the screen fills it.</summary>
+    public Func<SceneObject, string, Action, StadiumEventCell>? CreateCell { get; set; }
 
     public GameBottomSheet? CustomisationSheet { get; set; }
 
@@ -52,7 +52,7 @@ public sealed class StadiumEventsScreen : StadiumBaseScreen
             var stadiumEvent = events[i];
             if (ListHost is not null)
             {
-                CreateCell?.Invoke(ListHost, CellIdPrefix + i, stadiumEvent, GetString("stadium_shop_price", Strings.FormatKNumber(stadiumEvent.Price)), () => OnEventClick(stadiumEvent));
+                CreateCell?.Invoke(ListHost, CellIdPrefix + i, () => OnEventClick(stadiumEvent))?.SetEvent(stadiumEvent);
             }
         }
     }

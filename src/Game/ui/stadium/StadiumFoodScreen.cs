@@ -26,7 +26,7 @@ public sealed class StadiumFoodScreen : StadiumBaseScreen
     public SceneObject? MenuHost { get; set; }
 
     /// <summary>Builds one menu cell: the food, its stars and its clear button.</summary>
-    public Func<SceneObject, string, StadiumFood, Action, SceneObject>? CreateFoodCell { get; set; }
+    public Func<SceneObject, string, Action, StadiumFoodCell>? CreateFoodCell { get; set; }
 
     /// <summary>The fans', families' and tourists' mood icons; each takes a mood from 0 to 3.</summary>
     public List<Action<int>> MoodIcons { get; } = [];
@@ -104,7 +104,7 @@ public sealed class StadiumFoodScreen : StadiumBaseScreen
             var food = menu[i];
             if (MenuHost is not null)
             {
-                CreateFoodCell?.Invoke(MenuHost, ClearIdPrefix + i, food, () => OnRemoveItemClick(food.Id));
+                CreateFoodCell?.Invoke(MenuHost, ClearIdPrefix + i, () => OnRemoveItemClick(food.Id))?.SetFoodItem(food);
             }
         }
 

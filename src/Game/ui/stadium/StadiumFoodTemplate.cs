@@ -45,7 +45,7 @@ internal static class StadiumFoodTemplate
         }
 
         screen.MenuHost = new SceneObject(body.Loop, "StadiumFoodMenu", new VerticalStackPanel { Spacing = 18 }, body);
-        screen.CreateFoodCell = (host, id, food, onClear) => FoodCell(host, theme, id, food, screen.GetString("stadium_food_remove"), onClear);
+        screen.CreateFoodCell = (host, id, onClear) => StadiumFoodCell.Build(host, theme, id, screen.GetString("stadium_food_remove"), onClear);
         _ = StadiumMainTemplate.Wide(body, theme, AddItemId, screen.GetString("stadium_food_add"), screen.OnAddItemClick, Theme.PrimaryStyle);
         var chefCard = StadiumMainTemplate.Card(body, theme, "StadiumFoodChefCard");
         screen.ChefLabel = StadiumMainTemplate.Add(chefCard, "StadiumFoodChef", theme.Label(null, Theme.TitleStyle, wrap: true));
@@ -143,14 +143,6 @@ internal static class StadiumFoodTemplate
             fill.Width = BarWidth * clamped / 100;
             theme.SetText(label, caption + "  " + clamped);
         };
-    }
-
-    private static SceneObject FoodCell(SceneObject host, Theme theme, string id, ZorEngine20.Models.Stadium.StadiumFood food, string clear, Action onClear)
-    {
-        var card = StadiumMainTemplate.Card(host, theme, id + "Card");
-        _ = StadiumMainTemplate.Add(card, "Name", theme.Label(RichMarkup.Escape(StadiumFoodRules.FoodLine(food, false)), Theme.TitleStyle, wrap: true));
-        _ = StadiumMainTemplate.Wide(card, theme, id, clear, onClear);
-        return card;
     }
 
     private static TextBox Field(SceneObject card, string id, string hint)

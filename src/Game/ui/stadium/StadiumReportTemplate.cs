@@ -9,7 +9,6 @@ internal static class StadiumReportTemplate
 {
     public const string BuildId = "StadiumReportBuildButton";
     public const string LastGameId = "StadiumReportLastGame";
-    public const string RetiredNumberIdPrefix = "RetiredNumber";
 
     public static TemplateFactory ReportFactory { get; } = ScreenTemplate.Of<StadiumReportScreen>(StadiumReportScreen.ScreenKey, BuildReport);
 
@@ -45,16 +44,7 @@ internal static class StadiumReportTemplate
         var (body, title, _) = StadiumCatalogTemplate.Page(theme, screen, screen.OnBackClick);
         theme.SetText(title, screen.GetString("stadium_retired_title"));
         screen.ListHost = body;
-        screen.CreateRow = (host, number, line) =>
-        {
-            var card = StadiumMainTemplate.Card(host, theme, number);
-            var big = theme.Label(number, Theme.TitleStyle);
-            big.Id = RetiredNumberIdPrefix + number[2..];
-            big.TextColor = theme.Accent;
-            _ = StadiumMainTemplate.Add(card, "Number", big);
-            _ = StadiumMainTemplate.Add(card, "Player", theme.Label(line, wrap: true));
-            return card;
-        };
+        screen.CreateRow = (host, name) => StadiumRetiredNumberCell.Build(host, theme, name);
         return null;
     }
 }

@@ -15,8 +15,8 @@ public sealed class StadiumRetiredNumbersScreen : StadiumBaseScreen
 
     public SceneObject? ListHost { get; set; }
 
-    /// <summary>Builds one row: the number in large type, then the player's line.</summary>
-    public Func<SceneObject, string, string, SceneObject>? CreateRow { get; set; }
+    /// <summary>Builds one row under the given name; the screen fills it.</summary>
+    public Func<SceneObject, string, StadiumRetiredNumberCell>? CreateRow { get; set; }
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
@@ -39,8 +39,7 @@ public sealed class StadiumRetiredNumbersScreen : StadiumBaseScreen
         {
             if (ListHost is not null)
             {
-                var name = player.GetCompleteName() + (string.IsNullOrEmpty(player.Nickname) ? string.Empty : " \"" + player.Nickname + "\"");
-                CreateRow?.Invoke(ListHost, "N°" + player.JerseyNumber, RichMarkup.Escape(name + " (" + player.Position + ")"));
+                CreateRow?.Invoke(ListHost, StadiumRetiredNumberCell.NumberText(player))?.SetPlayer(player);
             }
         }
     }

@@ -30,8 +30,8 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
 
     public SceneObject? ListHost { get; set; }
 
-    /// <summary>Builds one card: the entry, its price and whether it can be tapped.</summary>
-    public Func<SceneObject, string, StadiumShop, string, bool, Action, SceneObject>? CreateCell { get; set; }
+    /// <summary>Builds one card, for a shop or a decoration, with a button when it can be tapped; the screen fills it.</summary>
+    public Func<SceneObject, string, StadiumShop, bool, Action, StadiumShopCell>? CreateCell { get; set; }
 
     public List<StadiumShop> Entries { get; } = [];
 
@@ -106,10 +106,9 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
         for (var i = 0; i < Entries.Count; i++)
         {
             var shop = Entries[i];
-            var price = GetString("stadium_shop_price", Strings.FormatKNumber(StadiumCatalogRules.Price(engine, stadium, shop)));
             if (ListHost is not null)
             {
-                CreateCell?.Invoke(ListHost, CellIdPrefix + i, shop, price, !isVisitingMode, () => OnShopClick(shop));
+                CreateCell?.Invoke(ListHost, CellIdPrefix + i, shop, !isVisitingMode, () => OnShopClick(shop))?.SetShop(shop, StadiumCatalogRules.Price(engine, stadium, shop));
             }
         }
 
