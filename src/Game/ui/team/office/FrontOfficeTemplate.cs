@@ -51,7 +51,10 @@ internal static class FrontOfficeTemplate
         var edit = ListScreenWidgets.Buttons(coaching);
         _ = ListScreenWidgets.Button(edit, theme, "FrontOfficeEditStylesButton", screen.GetString("front_office_edit_styles"), screen.OnEditCoachingStyleClick);
         _ = ListScreenWidgets.Button(edit, theme, "FrontOfficeEditTeamButton", screen.GetString("front_office_edit_team"), screen.OnEditTeamClick);
-        _ = ListScreenWidgets.Button(edit, theme, "FrontOfficeEditStaffButton", screen.GetString("coaching_edit_staff"), screen.OnEditStaffClick);
+
+        // Two buttons a strip: three of them share too little width for the longer captions to fit on one line.
+        var staff = ListScreenWidgets.Buttons(coaching, "StaffButtons");
+        _ = ListScreenWidgets.Button(staff, theme, "FrontOfficeEditStaffButton", screen.GetString("coaching_edit_staff"), screen.OnEditStaffClick);
 
         var office = ListScreenWidgets.Buttons(body, "OfficeButtons", ListScreenWidgets.BodyWidth);
         _ = ListScreenWidgets.Button(office, theme, "FrontOfficeWatchListButton", screen.GetString("watch_list"), screen.OnDisplayWatchListClick, Theme.PrimaryStyle);
