@@ -148,6 +148,7 @@ public sealed partial class NarrativeTemplateLintTests
         ["ListMyUniversityCoachFiredMessages"] = "UCOACH COACH UNIVERSITY",
         ["ListMyUniversityJoinMessages"] = "COACH UNIVERSITY",
         ["ListScoutingRumors"] = "PLAYER SCOUT TEAM",
+        ["ListMinorCoachHiredMessages"] = "COACH MINOR TEAM",
     };
 
     private static readonly Dictionary<string, string> FlavorLists = new(StringComparer.Ordinal)

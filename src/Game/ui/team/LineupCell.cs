@@ -22,6 +22,7 @@ public sealed class LineupCell : QuorvelComponent
     private const int ChipWidth = 104;
     private const int BadgeWidth = 112;
     private const int CornerRadius = 16;
+    private const int AvatarSize = 76;
 
     // The chip colours of the game's palette when the scene carries none.
     private static readonly Utils.ColorUtils DefaultPalette = new();
@@ -99,7 +100,12 @@ public sealed class LineupCell : QuorvelComponent
         var badge = new Panel { Width = BadgeWidth, Height = 76, Background = new RoundedBrush(() => cell?.RatingColor ?? theme.Raised, CornerRadius) };
         badge.Widgets.Add(rating);
         var actionsRoom = new Panel { Width = 0 };
-        var parts = CellWidgets.Row(new Thickness(20, 8), 24, (chip, ProportionType.Auto), (label, ProportionType.Fill), (badge, ProportionType.Auto), (actionsRoom, ProportionType.Auto));
+        // The portrait stands beside the position chip and takes no room while hidden.
+        var portrait = new Image { Width = AvatarSize, Height = AvatarSize, VerticalAlignment = VerticalAlignment.Center, Visible = false };
+        var lead = new HorizontalStackPanel { Spacing = 16, VerticalAlignment = VerticalAlignment.Center };
+        lead.Widgets.Add(portrait);
+        lead.Widgets.Add(chip);
+        var parts = CellWidgets.Row(new Thickness(20, 8), 24, (lead, ProportionType.Auto), (label, ProportionType.Fill), (badge, ProportionType.Auto), (actionsRoom, ProportionType.Auto));
 
         var header = theme.Label(null, Theme.CaptionStyle);
         header.Font = theme.BodyBoldFont;
@@ -134,6 +140,8 @@ public sealed class LineupCell : QuorvelComponent
         background.Widgets.Add(actions);
 
         cell = new SceneObject(loop, name, background, parent).AddComponent<LineupCell>();
+        cell.Avatar = new SceneObject(loop, "Avatar", null, cell.SceneObject).AddComponent<AvatarView>();
+        cell.Avatar.AvatarImage = portrait;
         cell.RowBackground = background;
         cell.RowButton = tap;
         cell.PositionBackground = chip;
@@ -152,13 +160,17 @@ public sealed class LineupCell : QuorvelComponent
         return cell;
     }
 
+    /// <summary>The player's portrait, shown only where the row is asked to and the player has one.</summary>
+    public AvatarView? Avatar { get; set; }
+
     /// <summary>Keeps the name clear of the swap and clear buttons laid over the row.</summary>
     public Panel? ActionsRoom { get; set; }
 
     /// <summary>Fills the row with a player; roster mode shows the contract, a free agent his asking price.</summary>
-    public void SetPlayer(ILineupCellListener? listener, FootballPlayer player, Color color, bool isEditable, bool isRosterMode, bool isFreeAgent, bool isPlaying)
+    public void SetPlayer(ILineupCellListener? listener, FootballPlayer player, Color color, bool isEditable, bool isRosterMode, bool isFreeAgent, bool isPlaying, bool showAvatar = false)
     {
         ArgumentNullException.ThrowIfNull(player);
+        ShowAvatar(showAvatar ? player : null);
         _listener = listener;
         _onClear = null;
         Player = player;
@@ -197,6 +209,7 @@ public sealed class LineupCell : QuorvelComponent
     public void SetHeader(string text, Color color)
     {
         Player = null;
+        ShowAvatar(null);
         _listener = null;
         ShowParts(isHeader: true);
         CellWidgets.SetText(HeaderLabel, RichMarkup.Escape(text));
@@ -319,6 +332,15 @@ public sealed class LineupCell : QuorvelComponent
         if (ActionsRoom is not null)
         {
             ActionsRoom.Width = (SwapButton?.Visible == true || ClearButton?.Visible == true) ? 120 : 0;
+        }
+    }
+
+    private void ShowAvatar(FootballPlayer? player)
+    {
+        var shown = Avatar?.SetPlayer(player) == true;
+        if (Avatar?.AvatarImage is { } image)
+        {
+            image.Visible = shown;
         }
     }
 }

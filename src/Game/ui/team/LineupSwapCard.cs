@@ -68,12 +68,13 @@ public sealed class LineupSwapCard : GamePopup, ILineupCellListener
 
         var candidates = team.getPotentialReplacementPlayers(player, player.playerPosition);
         CandidateCount = candidates.Count;
+        var showAvatars = GetGameSettings().EnablesAvatarInLineupCells;
         for (var i = 0; i < candidates.Count; i++)
         {
             var replacement = candidates[i];
             var cell = LineupCell.Build(Content, theme, CandidateIdPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
             cell.SceneObject.Widget!.Height = 130;
-            cell.SetPlayer(this, replacement, clubColor, false, false, false, false);
+            cell.SetPlayer(this, replacement, clubColor, false, false, false, false, showAvatars);
             cell.RowButton!.Id = cell.SceneObject.Name;
             cell.OnTap = OnSwap;
         }

@@ -63,6 +63,32 @@ internal static class ListScreenWidgets
         return button;
     }
 
+    /// <summary>
+    /// Shows or hides a strip's button; the strip then shares its width among the buttons still shown, so a hidden
+    /// one leaves no empty place.
+    /// </summary>
+    public static void SetShown(Button button, bool shown)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        button.Visible = shown;
+        if (button.Parent is not Grid strip)
+        {
+            return;
+        }
+
+        var column = 0;
+        foreach (var widget in strip.Widgets)
+        {
+            Grid.SetColumn(widget, widget.Visible ? column++ : 0);
+        }
+
+        strip.ColumnsProportions.Clear();
+        for (var i = 0; i < Math.Max(1, column); i++)
+        {
+            strip.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
+        }
+    }
+
     /// <summary>A bar filled to progress out of goal, with the figures beside it.</summary>
     public static Widget Bar(Theme theme, int progress, int goal, int width, int height)
     {

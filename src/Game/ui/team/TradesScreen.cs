@@ -490,13 +490,10 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
 
         Clear(holder);
         var theme = Theme.Require();
-        var names = GetStringArray("trade_picks_rounds");
         foreach (var round in rounds)
         {
-            var name = round >= 0 && round < names.Length ? names[round] : string.Empty;
-            var order = giver.DraftOrder >= 0 ? "#" + (giver.DraftOrder + 1).ToString(System.Globalization.CultureInfo.CurrentCulture) : GetString("trade_pick_no_order");
             var id = holder.Name + "Pick" + round.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            TradesTemplate.PickRow(holder, theme, id, GetString("trade_pick_formatter", name, order), () => OnRemoveDraftPickClick(isSecondSide, round));
+            TradePickCell.Build(holder, theme, id, () => OnRemoveDraftPickClick(isSecondSide, round)).SetPick(round, giver.DraftOrder);
         }
     }
 

@@ -23,22 +23,6 @@ internal static class TradesTemplate
 
     public static TemplateFactory Factory { get; } = ScreenTemplate.Of<TradesScreen>(TradesScreen.ScreenKey, Build);
 
-    /// <summary>One pick of a side: its round and order, and the button that takes it out.</summary>
-    public static void PickRow(SceneObject holder, Theme theme, string id, string text, Action onClear)
-    {
-        var label = theme.Label(text);
-        label.VerticalAlignment = VerticalAlignment.Center;
-        var clear = theme.Button("\u2715", onClick: onClear);
-        clear.Id = id + "Clear";
-        clear.Padding = new Thickness(26, 10);
-        clear.HorizontalAlignment = HorizontalAlignment.Right;
-        clear.VerticalAlignment = VerticalAlignment.Center;
-        var row = new Panel { Height = 110, Padding = new Thickness(24, 0, 20, 0), HorizontalAlignment = HorizontalAlignment.Stretch, Background = new RoundedBrush(theme.Raised, 16) };
-        row.Widgets.Add(label);
-        row.Widgets.Add(clear);
-        _ = new SceneObject(holder.Loop, id, row, holder);
-    }
-
     private static Widget? Build(Theme theme, TradesScreen screen)
     {
         var root = screen.SceneObject;

@@ -153,6 +153,16 @@ public sealed class ClubhouseScreensTests : IDisposable
     public void The_owner_hint_is_half_the_reputation_rounded_up(int reputation, int hint) =>
         Assert.Equal(hint, OwnerScreen.HintIndex(reputation));
 
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.1f, 4)]
+    [InlineData(0.5f, 20)]
+    [InlineData(1f, 40)]
+    [InlineData(1.4f, 40)]
+    [InlineData(-0.2f, 0)]
+    public void The_reputation_ring_lights_four_dots_a_level_and_never_more_than_it_has(float fill, int lit) =>
+        Assert.Equal(lit, OwnerTemplate.LitDots(fill));
+
     [Fact]
     public void The_owner_grants_the_extension_once_and_the_budget_shows_it()
     {

@@ -110,6 +110,13 @@ public sealed class EpicScreensTests : IDisposable
         _rig.OnLoop(() => screen.OnSkillClick(tree[pairStart]));
         _rig.Clock.Advance(3);
         Assert.Contains(Text("epic_tiers_skill_unlock_hint_exclude", tree[pairStart + 1].Name), Hint(screen), StringComparison.Ordinal);
+        var badge = screen.ConfirmationBadge!;
+        Assert.Same(tree[pairStart], badge.Skill);
+        Assert.True(badge.IsUnlocked);
+        Assert.Equal(1f, badge.IconCanvas!.Opacity);
+        Assert.Equal(EpicSkillCell.ColorOfRarity(tree[pairStart].Rarity), badge.RarityColor);
+        Assert.Same(screen.Confirmation!.CanvasGroup!.SceneObject, badge.SceneObject.Parent);
+        Assert.Equal(1, badge.SceneObject.SiblingIndex);
         _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
         _rig.Clock.Advance(5);
 

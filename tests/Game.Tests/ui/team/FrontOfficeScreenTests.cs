@@ -2,6 +2,7 @@ using Assets.Scripts.Services;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using Game.Tests.UI.Home;
+using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 
@@ -31,6 +32,20 @@ public sealed class FrontOfficeScreenTests : IDisposable
     {
         Assert.Equal(marker, FansCard.MarkerFor(popularity));
         Assert.Equal(bonus, FrontOfficeRules.FansBonus(popularity));
+    }
+
+    [Fact]
+    public void Each_level_label_stands_at_the_mark_of_its_fans_and_the_owner_takes_his_place_when_on()
+    {
+        _rig.Season.SeasonConfig!.IsOwnerEngineEnabled = true;
+        var screen = Open();
+        var labels = screen.FansCard!.PopularityLevelLabels;
+
+        Assert.Equal([0, 198, 396, 594], labels.Select(label => label.Left));
+        Assert.Equal([0, 198, 396, 594], Enumerable.Range(0, labels.Count).Select(FansCard.LevelMark));
+        Assert.True(screen.OwnerButton!.Visible);
+        Assert.Equal(3, ((Grid)screen.OwnerButton.Parent!).ColumnsProportions.Count);
+        Assert.Equal(2, Grid.GetColumn(screen.OwnerButton));
     }
 
     [Fact]
@@ -67,6 +82,9 @@ public sealed class FrontOfficeScreenTests : IDisposable
         Assert.True(screen.DraftPickLabel!.Visible);
         Assert.Contains("1st", screen.DraftPickLabel.Text, StringComparison.Ordinal);
         Assert.False(screen.OwnerButton!.Visible);
+        var office = (Grid)screen.OwnerButton.Parent!;
+        Assert.Equal(2, office.ColumnsProportions.Count);
+        Assert.Equal(1, Grid.GetColumn(screen.JerseyButton!));
         Assert.True(screen.JerseyButton!.Enabled);
         screen.OnEditTeamClick();
         Assert.True(screen.EditTeamSheet!.IsVisible);

@@ -5,6 +5,8 @@ using Game.Tests.UI.Home;
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+using ZorEngine20.Persona;
 
 namespace Game.Tests.UI.Team;
 
@@ -35,8 +37,23 @@ public sealed class MinorCoachScreensTests : IDisposable
         _rig.CoachTeam.TrainingPoints = coach.GetPrice() + 5;
         _rig.OnLoop(() => screen.OnCoachClick(coach));
         _rig.Clock.Advance(3);
-        _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
-        _rig.Clock.Advance(5);
+        var steps = new List<string>();
+        SaveManager.StepProbe = steps.Add;
+        try
+        {
+            _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
+            _rig.Clock.Advance(5);
+        }
+        finally
+        {
+            SaveManager.StepProbe = null;
+        }
+
+        // One unit: every record is staged before the single journal, none written on its own around it.
+        Assert.Single(steps, step => step == "journal");
+        Assert.All(steps.TakeWhile(step => step != "journal"), step => Assert.Equal("write", step));
+        var post = Assert.Single(_rig.Saver.Load<List<PersonaMessage>>(BasePersonaEngine.PREFS_PERSONA, true)!, message => message.Content.Contains(coach.Name!, StringComparison.Ordinal));
+        Assert.Contains("<b>" + Farm.Name + "</b>", post.Content, StringComparison.Ordinal);
 
         Assert.Same(coach, Farm.MinorCoach);
         Assert.Equal(5, _rig.CoachTeam.TrainingPoints);

@@ -73,6 +73,25 @@ public sealed class TransactionsScreenTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Fact]
+    public void A_trade_row_shows_both_clubs_and_both_sides_and_a_draft_row_only_the_drafting_club()
+    {
+        var (coach, other) = (_rig.CoachTeam, _rig.Season.ListTeams[1]);
+        DataContainer.Instance.AddTradeToHistory(Trade(coach, other));
+        DataContainer.Instance.AddTradeToHistory(new TransactionHistory(coach, coach.ListPlayers[1], new QuietPersonaEngine(), TransactionHistory.TransactionType.Draft));
+
+        var cells = Push().ListContent!.Children.Select(child => child.GetComponent<TransactionCell>()!).ToList();
+
+        var (draft, trade) = (cells[0], cells[1]);
+        Assert.Equal(TransactionHistory.TransactionType.Draft, draft.transaction!.Type);
+        Assert.False(draft.SecondTeamLogo!.Widget.Visible);
+        Assert.True(trade.SecondTeamLogo!.Widget.Visible);
+        Assert.Contains(Assets.Scripts.Platform.RichMarkup.Escape(coach.CityOrTeamName), trade.Label!.Text, StringComparison.Ordinal);
+        Assert.Contains(Assets.Scripts.Platform.RichMarkup.Escape(other.CityOrTeamName), trade.Label.Text, StringComparison.Ordinal);
+        Assert.Equal(trade.GetString("player_draft_pick_badge", Strings.getOrdinalFor(3)), trade.GetTeamSideLabel(null, [2]));
+        Assert.Equal("TransactionRow1", trade.CellButton!.Id);
+    }
+
     private static TransactionHistory Trade(FootballTeam coach, FootballTeam other) =>
         new(coach, other, [coach.ListPlayers[0]], [other.ListPlayers[0]], [], [2]);
 

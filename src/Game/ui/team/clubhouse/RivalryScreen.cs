@@ -12,7 +12,6 @@ public sealed class RivalryScreen : AbstractPlayerScreen
     public const string ScreenKey = "Clubhouse/Rivalry";
     public const string AnalyticsName = "SCREEN_RIVALRY";
     public const string SecretsKey = "rivalry_secrets";
-    public const string LockedSecretKey = "rivalry_secret_locked";
     public const int ReputationStep = 7;
     public const int TopReputationLevel = 4;
 
@@ -30,8 +29,7 @@ public sealed class RivalryScreen : AbstractPlayerScreen
 
     public Label? SecretsLabel { get; set; }
 
-    /// <summary>One row per secret: its mark and its text.</summary>
-    public List<(Label Mark, Label Text)> SecretRows { get; } = [];
+    public List<RivalrySecretCell> SecretCells { get; } = [];
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
@@ -74,13 +72,9 @@ public sealed class RivalryScreen : AbstractPlayerScreen
         var secrets = GetStringArray(SecretsKey);
         var unlocked = playerProfile.ListUnlockedSecrets;
         Set(theme, SecretsLabel, GetString("rivalry_secrets_unlocked", unlocked.Count, secrets.Length));
-        for (var i = 0; i < SecretRows.Count && i < secrets.Length; i++)
+        for (var i = 0; i < SecretCells.Count && i < secrets.Length; i++)
         {
-            var isUnlocked = unlocked.Contains(i);
-            Set(theme, SecretRows[i].Mark, isUnlocked ? "\u2713" : "\u25CB");
-            SecretRows[i].Mark.TextColor = isUnlocked ? theme.Accent : theme.TextSecondary;
-            Set(theme, SecretRows[i].Text, isUnlocked ? secrets[i] : GetString(LockedSecretKey));
-            SecretRows[i].Text.TextColor = isUnlocked ? theme.TextPrimary : theme.TextSecondary;
+            SecretCells[i].SetSecret(secrets[i], unlocked.Contains(i));
         }
     }
 

@@ -31,19 +31,7 @@ internal static class RivalryTemplate
         screen.SecretsLabel = StadiumMainTemplate.Add(secrets, "RivalrySecretsCount", theme.Label(null, Theme.TitleStyle, wrap: true));
         for (var i = 0; i < SecretCount; i++)
         {
-            var row = new Grid { ColumnSpacing = 24 };
-            row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
-            row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
-            var mark = theme.Label(null, Theme.TitleStyle);
-            mark.VerticalAlignment = VerticalAlignment.Center;
-            var text = theme.Label(null, wrap: true);
-            text.VerticalAlignment = VerticalAlignment.Center;
-            Grid.SetColumn(text, 1);
-            row.Widgets.Add(mark);
-            row.Widgets.Add(text);
-            row.Margin = new Thickness(0, 6);
-            _ = new SceneObject(body.Loop, "RivalrySecret" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), row, secrets);
-            screen.SecretRows.Add((mark, text));
+            screen.SecretCells.Add(RivalrySecretCell.Build(secrets, theme, "RivalrySecret" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         }
 
         return null;

@@ -22,6 +22,7 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
     public const string AnalyticsName = "SCREEN_SKILLS_TREE";
     public const string UnlockEventPrefix = "EVENT_SKILL_UNLOCK_";
     public const string EpicModeScreenKey = EpicModeScreen.ScreenKey;
+    public const string ConfirmationBadgeId = "SkillConfirmationBadge";
     public const int PositionTab = 0;
     public const int MasteryTab = 1;
     public const int SuperheroTab = 2;
@@ -84,6 +85,9 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
     public List<EpicSkillCell> Cells { get; } = [];
 
     public ConfirmPopup? Confirmation { get; private set; }
+
+    /// <summary>The confirmation's badge: the skill as it will look once unlocked.</summary>
+    public EpicSkillCell? ConfirmationBadge { get; private set; }
 
     private static EpicEngine Engine => EpicEngine.GetInstance();
 
@@ -226,6 +230,7 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
             }
 
             Confirmation = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, this, RichMarkup.Escape(skill.Name), GetSkillDescription(skill) + "<br/><br/>" + hint);
+            ConfirmationBadge = AddBadge(Confirmation, skill);
             if (!await Confirmation.Show())
             {
                 return;
@@ -250,6 +255,32 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
         {
             Logger.LogException(e);
         }
+    }
+
+    // The badge stands under the popup's title, centred; it only shows, so it takes no hover and a tap does nothing.
+    private static EpicSkillCell? AddBadge(ConfirmPopup popup, EpicSportsSkill skill)
+    {
+        if (popup.CanvasGroup?.SceneObject is not { } card)
+        {
+            return null;
+        }
+
+        var badge = EpicSkillCell.Build(card, Theme.Require(), ConfirmationBadgeId);
+        badge.SceneObject.SetSiblingIndex(1);
+        badge.SetSkill(skill, true, true);
+        if (badge.CellButton is { } button)
+        {
+            (button.OverBackground, button.PressedBackground, button.MouseCursor) = (null, null, null);
+            button.HorizontalAlignment = HorizontalAlignment.Center;
+        }
+
+        // The title above already names the skill.
+        if (badge.BadgeName is { } name)
+        {
+            name.Visible = false;
+        }
+
+        return badge;
     }
 
     // The tree in order: a single skill gets its own row; a pair one row with both, its partner then skipped.

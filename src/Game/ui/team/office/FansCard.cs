@@ -27,6 +27,9 @@ public sealed class FansCard : QuorvelComponent
     /// <summary>Where the club's mark stands on the bar, from 0 to its length.</summary>
     public int MarkerPosition { get; private set; }
 
+    /// <summary>Where level <paramref name="level"/>'s label stands on the bar: at the mark of its fans.</summary>
+    public static int LevelMark(int level) => MarkerFor(LevelFans * level);
+
     public static int MarkerFor(int popularity) => Math.Min(PROGRESS_BAR_LENGTH, Math.Max(0, popularity) * PROGRESS_BAR_LENGTH / PLATINIUM_LEVEL_FANS);
 
     public void Show(SportsTeam team)

@@ -111,7 +111,7 @@ public sealed class FrontOfficeScreen : AbstractPlayerScreen
 
         if (OwnerButton is not null)
         {
-            OwnerButton.Visible = season?.SeasonConfig?.IsOwnerEngineEnabled == true;
+            ListScreenWidgets.SetShown(OwnerButton, season?.SeasonConfig?.IsOwnerEngineEnabled == true);
         }
     }
 

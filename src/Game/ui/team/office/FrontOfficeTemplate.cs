@@ -13,6 +13,8 @@ internal static class FrontOfficeTemplate
 {
     private const int BarHeight = 18;
     private const int MarkerSize = 30;
+    private const int LevelLabelWidth = 180;
+    private const int TickWidth = 4;
 
     public static TemplateFactory Factory { get; } = ScreenTemplate.Of<FrontOfficeScreen>(ScreenManager.CompleteKey(FrontOfficeScreen.ScreenKey), Build);
 
@@ -49,7 +51,10 @@ internal static class FrontOfficeTemplate
         var edit = ListScreenWidgets.Buttons(coaching);
         _ = ListScreenWidgets.Button(edit, theme, "FrontOfficeEditStylesButton", screen.GetString("front_office_edit_styles"), screen.OnEditCoachingStyleClick);
         _ = ListScreenWidgets.Button(edit, theme, "FrontOfficeEditTeamButton", screen.GetString("front_office_edit_team"), screen.OnEditTeamClick);
-        _ = ListScreenWidgets.Button(edit, theme, "FrontOfficeEditStaffButton", screen.GetString("coaching_edit_staff"), screen.OnEditStaffClick);
+
+        // Two buttons a strip: three of them share too little width for the longer captions to fit on one line.
+        var staff = ListScreenWidgets.Buttons(coaching, "StaffButtons");
+        _ = ListScreenWidgets.Button(staff, theme, "FrontOfficeEditStaffButton", screen.GetString("coaching_edit_staff"), screen.OnEditStaffClick);
 
         var office = ListScreenWidgets.Buttons(body, "OfficeButtons", ListScreenWidgets.BodyWidth);
         _ = ListScreenWidgets.Button(office, theme, "FrontOfficeWatchListButton", screen.GetString("watch_list"), screen.OnDisplayWatchListClick, Theme.PrimaryStyle);
@@ -88,10 +93,24 @@ internal static class FrontOfficeTemplate
         var card = ListScreenWidgets.Card(body, theme, "FansCard");
         var fans = card.AddComponent<FansCard>();
         fans.FansLabel = ListScreenWidgets.Add(card, "Fans", theme.Label(null, Theme.TitleStyle));
-        var track = new Panel { Width = FansCard.PROGRESS_BAR_LENGTH, Height = MarkerSize, HorizontalAlignment = HorizontalAlignment.Left };
+        // The bar starts half a label in (a margin counts in a widget's width), so that the first and last levels' labels can stand centred on their marks.
+        var track = new Panel { Width = FansCard.PROGRESS_BAR_LENGTH + (LevelLabelWidth / 2), Height = MarkerSize, HorizontalAlignment = HorizontalAlignment.Left, Margin = new Thickness(LevelLabelWidth / 2, 0, 0, 0) };
         var rail = new Panel { Height = BarHeight, VerticalAlignment = VerticalAlignment.Center, HorizontalAlignment = HorizontalAlignment.Stretch, Background = new RoundedBrush(() => theme.Raised, BarHeight / 2) };
         rail.Widgets.Add(fans.PopularityProgressBar = new Panel { Height = BarHeight, HorizontalAlignment = HorizontalAlignment.Left, Background = theme.AccentBrush() });
         track.Widgets.Add(rail);
+        var names = screen.GetStringArray("fans_levels");
+        for (var i = 0; i < names.Length; i++)
+        {
+            track.Widgets.Add(new Panel
+            {
+                Width = TickWidth,
+                Height = MarkerSize,
+                Left = FansCard.LevelMark(i) - (TickWidth / 2),
+                HorizontalAlignment = HorizontalAlignment.Left,
+                Background = new Myra.Graphics2D.Brushes.SolidBrush(theme.TextSecondary),
+            });
+        }
+
         track.Widgets.Add(fans.TeamPopularityPoint = new Panel
         {
             Width = MarkerSize,
@@ -101,13 +120,16 @@ internal static class FrontOfficeTemplate
             Background = new RoundedBrush(() => Color.White, MarkerSize / 2),
         });
         _ = ListScreenWidgets.Add(card, "PopularityBar", track);
-        var levels = new Grid { Width = FansCard.PROGRESS_BAR_LENGTH + 120, ColumnSpacing = 8 };
-        var names = screen.GetStringArray("fans_levels");
+
+        // Each level's label is centred under its mark on the bar (the panel starts where the track's margin does).
+        var levels = new Panel { Width = FansCard.PROGRESS_BAR_LENGTH + LevelLabelWidth, HorizontalAlignment = HorizontalAlignment.Left };
         for (var i = 0; i < names.Length; i++)
         {
-            levels.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
             var level = ListScreenWidgets.Secondary(theme, theme.Label(names[i], Theme.CaptionStyle));
-            Grid.SetColumn(level, i);
+            level.Width = LevelLabelWidth;
+            level.Left = FansCard.LevelMark(i);
+            level.HorizontalAlignment = HorizontalAlignment.Left;
+            level.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
             levels.Widgets.Add(level);
             fans.PopularityLevelLabels.Add(level);
         }

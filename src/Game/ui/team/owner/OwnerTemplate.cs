@@ -14,8 +14,12 @@ internal static class OwnerTemplate
     public const string BudgetId = "OwnerBudget";
 
     private const int AvatarSize = 220;
-    private const int DialHeight = 28;
-    private const int DialWidth = PortraitCanvas.LogicalWidth - (2 * TeamScreenWidgets.SideMargin) - 72;
+    private const int RingSize = 240;
+    private const int DotSize = 18;
+    private const int RingRadius = (RingSize - DotSize) / 2;
+
+    /// <summary>The dots of the reputation ring: four for each level out of ten.</summary>
+    public const int RingDots = 40;
 
     public static TemplateFactory Factory { get; } = ScreenTemplate.Of<OwnerScreen>(ScreenManager.CompleteKey(OwnerScreen.ScreenKey), Build);
 
@@ -35,14 +39,11 @@ internal static class OwnerTemplate
         screen.SubtitleLabel = StadiumMainTemplate.Add(who, "OwnerSubtitle", SeasonWidgets.Centred(ClubhouseWidgets.Secondary(theme)));
 
         var reputation = StadiumMainTemplate.Card(body, theme, "OwnerReputation");
-        var row = new HorizontalStackPanel { Spacing = 24 };
-        row.Widgets.Add(theme.Label(screen.GetString("owner_reputation"), Theme.TitleStyle));
+        _ = StadiumMainTemplate.Add(reputation, "OwnerReputationRow", theme.Label(screen.GetString("owner_reputation"), Theme.TitleStyle));
         var number = theme.Label(null, Theme.TitleStyle);
         number.TextColor = theme.Accent;
-        row.Widgets.Add(number);
-        _ = StadiumMainTemplate.Add(reputation, "OwnerReputationRow", row);
         screen.ReputationNumber = number;
-        BuildDial(reputation, theme, screen);
+        BuildDial(reputation, theme, screen, number);
         screen.ReputationHint = StadiumMainTemplate.Add(reputation, "OwnerReputationHint", theme.Label(null, wrap: true));
 
         var money = StadiumMainTemplate.Card(body, theme, "OwnerMoney");
@@ -61,25 +62,35 @@ internal static class OwnerTemplate
         return null;
     }
 
-    // A bar rather than a ring: its fill is the reputation out of ten.
-    private static void BuildDial(SceneObject card, Theme theme, OwnerScreen screen)
+    /// <summary>How many of the ring's dots a fill lights, from the top round clockwise.</summary>
+    public static int LitDots(float amount) => (int)MathF.Round(Math.Clamp(amount, 0f, 1f) * RingDots);
+
+    // A ring of dots round the reputation's number: the lit ones are its fill out of ten.
+    private static void BuildDial(SceneObject card, Theme theme, OwnerScreen screen, Label number)
     {
-        var track = new Panel
+        var lit = 0;
+        var ring = new Panel { Width = RingSize, Height = RingSize, HorizontalAlignment = HorizontalAlignment.Center };
+        const float centre = (RingSize - DotSize) / 2f;
+        for (var i = 0; i < RingDots; i++)
         {
-            Width = DialWidth,
-            Height = DialHeight,
-            HorizontalAlignment = HorizontalAlignment.Left,
-            Background = new RoundedBrush(() => Color.White * 0.12f, DialHeight / 2),
-        };
-        var fill = new Panel
-        {
-            Width = 0,
-            Height = DialHeight,
-            HorizontalAlignment = HorizontalAlignment.Left,
-            Background = new RoundedBrush(() => theme.Accent, DialHeight / 2),
-        };
-        track.Widgets.Add(fill);
-        _ = StadiumMainTemplate.Add(card, "OwnerDial", track);
-        screen.DrawDial = amount => fill.Width = (int)(DialWidth * amount);
+            var index = i;
+            var angle = MathF.Tau * i / RingDots;
+            ring.Widgets.Add(new Panel
+            {
+                Width = DotSize,
+                Height = DotSize,
+                Left = (int)MathF.Round(centre + (RingRadius * MathF.Sin(angle))),
+                Top = (int)MathF.Round(centre - (RingRadius * MathF.Cos(angle))),
+                HorizontalAlignment = HorizontalAlignment.Left,
+                VerticalAlignment = VerticalAlignment.Top,
+                Background = new RoundedBrush(() => index < lit ? theme.Accent : Color.White * 0.12f, DotSize / 2),
+            });
+        }
+
+        number.HorizontalAlignment = HorizontalAlignment.Center;
+        number.VerticalAlignment = VerticalAlignment.Center;
+        ring.Widgets.Add(number);
+        _ = StadiumMainTemplate.Add(card, "OwnerDial", ring);
+        screen.DrawDial = amount => lit = LitDots(amount);
     }
 }

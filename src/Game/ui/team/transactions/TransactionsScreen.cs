@@ -31,8 +31,8 @@ public sealed class TransactionsScreen : AbstractPlayerScreen
 
     public Label? FilterLabel { get; set; }
 
-    /// <summary>Builds row i under the list: its entry, its two clubs and the tap.</summary>
-    public Action<SceneObject, int, TransactionHistory, FootballTeam, FootballTeam, Action>? CreateRow { get; set; }
+    /// <summary>Builds row i under the list with its tap; the screen fills it.</summary>
+    public Func<SceneObject, int, Action, TransactionCell>? CreateRow { get; set; }
 
     /// <summary>The picker of the last row with several players, while it is open.</summary>
     public GenericStringPickerPopup? Picker { get; private set; }
@@ -72,10 +72,13 @@ public sealed class TransactionsScreen : AbstractPlayerScreen
         if (season is not null && coachTeam is not null && ListContent is not null)
         {
             var rows = TransactionRows.Rows(DataContainer.Instance.GetTradeHistory(), season, coachTeam.Id, isDisplayingCoachTransactionsOnly);
+            var flavor = DataContainer.Instance.GetPersonaEngine()?.FlavorData;
             foreach (var (entry, first, second) in rows)
             {
                 var tapped = entry;
-                CreateRow?.Invoke(ListContent, Rows.Count, entry, first, second, () => OnTransactionClick(tapped));
+                var players = TransactionRows.InvolvedPlayers(entry);
+                var main = players.Count > 0 ? season.GetPlayerById(players[0].Id) : null;
+                CreateRow?.Invoke(ListContent, Rows.Count, () => OnTransactionClick(tapped))?.SetTransaction(entry, first, second, flavor, main);
                 Rows.Add(entry);
             }
         }

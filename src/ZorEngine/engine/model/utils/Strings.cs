@@ -73,6 +73,8 @@ public static class Strings
         var culture = CultureInfo.CurrentCulture;
         return value switch
         {
+            // A loss reads like the gain of the same size with its sign: -4000 is "-4.00M", not "-4000.00K".
+            < 0 => "-" + FormatKNumber(-value),
             >= 1e7 => string.Format(culture, "{0:0}M", value / 1000),
             >= 1e6 => string.Format(culture, "{0:0.0}M", value / 1000),
             > 1000 => string.Format(culture, "{0:0.00}M", value / 1000),

@@ -13,6 +13,7 @@ public abstract partial class BasePersonaEngine
     private const string PLAYER_TOKEN = "PLAYER";
     private const string TEAM_TOKEN = "TEAM";
     private const string CITY_TOKEN = "CITY";
+    private const string MINOR_TOKEN = "MINOR";
     private const int TeamPostSkipAfterWin = 30;
     private const int TeamPostSkipAfterLoss = 10;
     private const int TeamGamePostPriority = 1;
@@ -73,6 +74,20 @@ public abstract partial class BasePersonaEngine
             Pick(personaData.ListScoutingRumors, nameof(PersonaData.ListScoutingRumors)),
             (PLAYER_TOKEN, Link(prospect)),
             ("SCOUT", BoldName(scout.GetCompleteName())),
+            (TEAM_TOKEN, LowerCompleteName(coachTeam)));
+        AddGenericMessage(RandomJournalist(), text, true, 0, null);
+    }
+
+    /// <summary>A journalist announces the farm team's new coach.</summary>
+    public void AddMinorCoachHiredMessage(SportsTeam coachTeam, MinorCoach coach, MinorTeam minorTeam)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(coach);
+        ArgumentNullException.ThrowIfNull(minorTeam);
+        var text = Fill(
+            Pick(personaData.ListMinorCoachHiredMessages, nameof(PersonaData.ListMinorCoachHiredMessages)),
+            (COACH_TOKEN, BoldName(coach.Name)),
+            (MINOR_TOKEN, BoldName(minorTeam.Name)),
             (TEAM_TOKEN, LowerCompleteName(coachTeam)));
         AddGenericMessage(RandomJournalist(), text, true, 0, null);
     }

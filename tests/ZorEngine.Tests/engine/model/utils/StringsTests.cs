@@ -66,6 +66,9 @@ public sealed class StringsTests
     [InlineData(1500, "1.50M")]
     [InlineData(2_500_000, "2500.0M")]
     [InlineData(25_000_000, "25000M")]
+    [InlineData(-500, "-500.00K")]
+    [InlineData(-4000, "-4.00M")]
+    [InlineData(-2_500_000, "-2500.0M")]
     public void FormatKNumberOfAmountsInThousands(double value, string expected)
     {
         using var culture = new CultureScope("en-US");

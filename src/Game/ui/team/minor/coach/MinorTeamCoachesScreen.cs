@@ -4,6 +4,7 @@ using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -104,7 +105,7 @@ public sealed class MinorTeamCoachesScreen : AbstractPlayerScreen
         }
     }
 
-    /// <summary>Hires the selected coach: he leaves the candidates, the price is spent, the season and the farm team are saved together, and the screen closes.</summary>
+    /// <summary>Hires the selected coach: he leaves the candidates, the price is spent, the season, the farm team and the feed's post about him are saved together, and the screen closes.</summary>
     public void OnValidateRecruitmentClick()
     {
         if (selectedCoach is not { } coach || minorTeam is not { } team || coachTeam is not { } club)
@@ -123,6 +124,7 @@ public sealed class MinorTeamCoachesScreen : AbstractPlayerScreen
         {
             SaveSeason(false);
             DataContainer.Instance.SaveMinorTeam();
+            (DataContainer.Instance.GetPersonaEngine() as IMinorTeamPersona)?.AddMinorCoachHiredMessage(club, coach, team);
         });
         DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(price, SpendingSource);
         Toast(GetString("minor_team_recruit_success", RichMarkup.Escape(coach.Name ?? string.Empty), RichMarkup.Escape(team.GetTeamCompleteName(club))));
