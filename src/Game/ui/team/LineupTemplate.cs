@@ -51,6 +51,15 @@ internal static class LineupTemplate
             (row, index) => screen.BindRow(row.GetComponent<LineupCell>()!, index),
             new Thickness(TeamScreenWidgets.SideMargin, 20, 0, 20));
 
+        // The tour's pointers at the rows: swap two players, then open one's card.
+        foreach (var cursor in new[] { "SwapCursor", "PlayerCardCursor" })
+        {
+            var mark = TutorialTemplate.Cursor(page, theme, cursor).Widget!;
+            mark.HorizontalAlignment = HorizontalAlignment.Left;
+            mark.Margin = new Thickness(TeamScreenWidgets.SideMargin, 0, 0, 0);
+            Grid.SetRow(mark, 3);
+        }
+
         BuildBottomBar(page, theme, screen);
         screen.SwapCard = LineupSwapCard.Build(loop, root).GetComponent<LineupSwapCard>();
         screen.EditTeamSheet = Dialogs.EditDialogTemplates.EditTeam(root, theme, screen);
