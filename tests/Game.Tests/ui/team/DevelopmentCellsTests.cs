@@ -1,5 +1,6 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using Game.Tests.UI.Home;
 using Microsoft.Xna.Framework;
@@ -31,6 +32,49 @@ public sealed class DevelopmentCellsTests : IDisposable
         Assert.Equal(Commands(author, Assets.Scripts.UI.Theme.CaptionStyle), cell.MessageAuthor!.Text);
         Assert.Equal(Commands("Let us <b>talk</b>."), cell.MessageText!.Text);
         Assert.Equal(isFromCoach ? Myra.Graphics2D.UI.HorizontalAlignment.Right : Myra.Graphics2D.UI.HorizontalAlignment.Left, cell.MessageBodyBackgroundColor!.HorizontalAlignment);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true, true, true)]
+    [InlineData(0, -1, false, true, true)]
+    [InlineData(3, 1, true, true, false)]
+    [InlineData(3, -1, false, true, false)]
+    [InlineData(5, 1000, true, false, false)]
+    public void A_training_card_shows_its_stars_its_price_and_its_first_level_line_and_trains_only_with_the_points(int level, int pointsOverPrice, bool enabled, bool shown, bool firstLevelLine)
+    {
+        var player = new FootballPlayer { Name = "Ivo <Dray>", playerPosition = FootballPlayer.POSITION_WIDE_RECEIVER, TrainingBonusStats2 = level };
+        var price = player.GetNextTrainingLevelPrice(SportsTrainingType.Stat2);
+        var team = new FootballTeam { TrainingPoints = price + pointsOverPrice };
+        var trained = new List<SportsTrainingType>();
+        var card = PlayerTrainingCard.Build(_rig.Clock.Create("Body"), HeadlessUi.Theme, "TrainType1", trained.Add);
+
+        card.SetTraining(team, player, SportsTrainingType.Stat2);
+
+        Assert.Equal(Commands(card.GetString("draft_receiving_long"), Assets.Scripts.UI.Theme.TitleStyle), card.TitleLabel!.Text);
+        Assert.Equal(Math.Min(level, PlayerTrainingCard.MaxStars), card.TrainingStars.Count(star => star.Visible));
+        Assert.Equal((enabled, shown), (card.TrainButton!.Enabled, card.TrainButton.Visible));
+        Assert.Equal("TrainType1Button", card.TrainButton.Id);
+        Assert.Contains(price.ToString(System.Globalization.CultureInfo.CurrentCulture), RichMarkup.ToPlainText(card.TrainButtonText!.Text), StringComparison.Ordinal);
+        Assert.Equal(firstLevelLine, card.NoTrainingLabel!.Visible);
+        var line = card.GetString("training_use_for_player", price, "Ivo &lt;Dray>", card.GetString("draft_receiving_long")).FromHtml();
+        Assert.Equal(Commands(line, Assets.Scripts.UI.Theme.CaptionStyle), card.NoTrainingLabel.Text);
+
+        if (shown)
+        {
+            card.TrainButton.DoClick();
+            Assert.Equal(enabled ? [SportsTrainingType.Stat2] : [], trained);
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, "draft_receiving_short")]
+    [InlineData(3, "draft_offense_passing")]
+    [InlineData(12, "draft_defense_passing")]
+    [InlineData(16, "draft_punt")]
+    [InlineData(17, "draft_punt")]
+    public void The_training_labels_cover_every_position_code(int position, string first)
+    {
+        Assert.Equal(first, PlayerTrainingCard.TrainingLabels(position)[0]);
     }
 
     private static string Commands(string markup, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
