@@ -45,7 +45,6 @@ public sealed class TrainingChecklistCell : QuorvelComponent
         ArgumentNullException.ThrowIfNull(onTap);
         TrainingChecklistCell? cell = null;
         var icon = theme.Label(null, Theme.TitleStyle);
-        icon.VerticalAlignment = VerticalAlignment.Center;
         icon.Width = IconWidth;
         icon.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
         var title = theme.Label(null, wrap: true);
@@ -56,12 +55,7 @@ public sealed class TrainingChecklistCell : QuorvelComponent
         var lines = new VerticalStackPanel { Spacing = 4 };
         lines.Widgets.Add(title);
         lines.Widgets.Add(hint);
-        var grid = new Grid { ColumnSpacing = 24 };
-        grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
-        grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
-        Grid.SetColumn(lines, 1);
-        grid.Widgets.Add(icon);
-        grid.Widgets.Add(lines);
+        var grid = CellWidgets.Row(new Thickness(0), 24, (icon, ProportionType.Auto), (lines, ProportionType.Fill));
         var button = new Button
         {
             Content = grid,
