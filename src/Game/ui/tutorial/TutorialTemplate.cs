@@ -15,9 +15,13 @@ public static class TutorialTemplate
     // The canvas less the card's margins and padding, the icon, the close button and the gaps.
     private const int TextWidth = PortraitCanvas.LogicalWidth - 80 - 72 - 70 - 90 - 56;
 
-    // The steps' icons by key; an unknown key shows the whistle.
+    // The icons of the steps and of the checklist's items by key; an unknown key shows the whistle.
     private static readonly IReadOnlyDictionary<string, string> Icons = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        ["icon_farm"] = "\u2618",
+        ["icon_gift"] = "\u2600",
+        ["icon_binoculars"] = "\u25CE",
+        ["icon_book"] = "\u2139",
         ["icon_whistle"] = "\u266A",
         ["icon_lineup"] = "\u2261",
         ["icon_player_card"] = "\u263A",

@@ -28,7 +28,7 @@ internal static class PlaybookTemplates
         screen.ListHost = ListScreenWidgets.Body(page, 1);
         screen.BuildHeader = (host, text) =>
             ListScreenWidgets.Add(host, "Header", ListScreenWidgets.Secondary(theme, theme.Label(RichMarkup.Escape(text), Theme.TitleStyle)));
-        screen.BuildRow = (host, row, id, tap) => Row(host, theme, row, id, tap);
+        screen.BuildRow = (host, id, tap) => StrategyDashboardCell.Build(host, theme, id, tap);
         var bar = new Panel { Padding = new Thickness(TeamScreenWidgets.SideMargin, 20), Background = new RoundedBrush(() => theme.Card, 0) };
         Grid.SetRow(bar, 2);
         var barObject = new SceneObject(root.Loop, "PlaybookBar", bar, page);
@@ -40,24 +40,6 @@ internal static class PlaybookTemplates
         TutorialTemplate.Pointer(root, theme, "StrategyCursor", PointerSide.InsideEnd, create.Id);
         TutorialTemplate.Pointer(root, theme, "ClubhouseCursor", PointerSide.Below, TeamScreenWidgets.BackButtonId);
         return null;
-    }
-
-    private static void Row(SceneObject host, Theme theme, StrategyDashboardRow row, string id, Action? tap)
-    {
-        var holder = ListScreenWidgets.Row(host, id + "Holder");
-        var name = RichMarkup.Escape(row.Name);
-        var label = theme.Label(row.IsCustom ? "<b>" + name + "</b>" : name, wrap: true);
-        var rate = theme.Label(row.SuccessPercent.ToString(CultureInfo.CurrentCulture) + "%");
-        rate.Font = theme.BodyBoldFont;
-        rate.TextColor = theme.Accent;
-        var grid = Cells.CellWidgets.Row(new Thickness(28, 20), 24, (label, ProportionType.Fill), (rate, ProportionType.Auto));
-        var card = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };
-        card.Widgets.Add(grid);
-        _ = ListScreenWidgets.Add(holder, "Card", card);
-        if (tap is not null)
-        {
-            _ = ListScreenWidgets.AddTap(holder, id, tap);
-        }
     }
 
     private static Widget? BuildCreate(Theme theme, CreateStrategyScreen screen)
