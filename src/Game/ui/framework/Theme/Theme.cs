@@ -84,6 +84,10 @@ public sealed class Theme
     public Color ReadableText(Color chosen) =>
         Math.Min(ContrastRatio(chosen, Background), ContrastRatio(chosen, Card)) >= MinChosenTextContrast ? chosen : TextPrimary;
 
+    /// <summary>A chosen colour for text or an icon on a chosen background: itself when it stands out by 3:1, else the text <see cref="TextOn"/> picks.</summary>
+    public Color ReadableOn(Color chosen, Color background) =>
+        ContrastRatio(chosen, background) >= MinChosenTextContrast ? chosen : TextOn(background);
+
     public SpriteFontBase TitleFont => Fonts.Bold.GetFont(TitleSize);
 
     public SpriteFontBase BodyFont => Fonts.Regular.GetFont(BodySize);
@@ -176,7 +180,7 @@ public sealed class Theme
     private const double MinChosenTextContrast = 3.0;
 
     // The readability guidelines' ratio of relative luminances: 1 for equal colours, 21 for black on white.
-    private static double ContrastRatio(Color first, Color second)
+    internal static double ContrastRatio(Color first, Color second)
     {
         var (a, b) = (RelativeLuminance(first), RelativeLuminance(second));
         return (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
