@@ -120,7 +120,7 @@ public sealed class TrainingChecklistTests : IDisposable
 
             foreach (var ink in new[] { cell.Icon!.TextColor, cell.Title!.TextColor, cell.Hint!.TextColor })
             {
-                Assert.True(Theme.ContrastRatio(ink, cell.CellBackground) >= 3, $"{item.Title}: {ink} on {cell.CellBackground}");
+                Assert.True(Contrast.Ratio(ink, cell.CellBackground) >= 3, $"{item.Title}: {ink} on {cell.CellBackground}");
             }
         }
     }

@@ -180,7 +180,7 @@ public sealed class Theme
     private const double MinChosenTextContrast = 3.0;
 
     // The readability guidelines' ratio of relative luminances: 1 for equal colours, 21 for black on white.
-    internal static double ContrastRatio(Color first, Color second)
+    private static double ContrastRatio(Color first, Color second)
     {
         var (a, b) = (RelativeLuminance(first), RelativeLuminance(second));
         return (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
