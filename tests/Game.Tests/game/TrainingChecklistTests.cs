@@ -93,20 +93,8 @@ public sealed class TrainingChecklistTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
-    public static TheoryData<string> TeamColours()
-    {
-        // Every colour a club can be given, and the extremes a custom colour can reach.
-        var colours = new TheoryData<string>("#FFFFFF", "#000000", "#FFFF00", "#808080");
-        foreach (var colour in DataContainer.Instance.GetTeamData().listColors)
-        {
-            colours.Add(colour.code);
-        }
-
-        return colours;
-    }
-
     [Theory]
-    [MemberData(nameof(TeamColours))]
+    [MemberData(nameof(TeamColourCases.All), MemberType = typeof(TeamColourCases))]
     public void The_highlighted_item_reads_on_the_accent_of_every_team_colour(string teamColour)
     {
         var theme = new Theme(HeadlessUi.Theme.Fonts);
