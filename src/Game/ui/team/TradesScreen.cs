@@ -347,7 +347,7 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         {
             theme.SetText(PayrollLabel, GetString("trade_team_payroll", team.moneyForFreeAgents));
             // The lifted team colour reads on the cards, not always on the band it sits on.
-            PayrollLabel.TextColor = theme.ReadableOn(readable, BandColor);
+            PayrollLabel.TextColor = theme.ReadableOn(readable, BandColor, Theme.SmallTextContrast);
         }
 
         SecondTeamLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, SecondTeamColor);

@@ -105,7 +105,7 @@ public sealed class TeamScreensTests : IDisposable
 
         trades.UpdateUi();
 
-        Assert.True(Contrast.Ratio(trades.PayrollLabel!.TextColor, trades.BandColor) >= 3, $"The payroll in {trades.PayrollLabel.TextColor} on {trades.BandColor}.");
+        Assert.True(Contrast.Ratio(trades.PayrollLabel!.TextColor, trades.BandColor) >= Assets.Scripts.UI.Theme.SmallTextContrast, $"The payroll in {trades.PayrollLabel.TextColor} on {trades.BandColor}.");
         Assert.True(Contrast.Ratio(trades.TitleLabel!.TextColor, trades.BandColor) >= 3, $"The name in {trades.TitleLabel.TextColor} on {trades.BandColor}.");
     }
 
