@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 
@@ -223,20 +224,32 @@ public static class FootballGameHelper
     }
 
     /// <summary>The pressure on a pass: per player by his level, and 10 more when the play was countered.</summary>
-    public static int getSackMalusForQuaterback(List<FootballPlayer> listSackingPlayers, bool hasCountered) =>
-        listSackingPlayers.Sum(p => SackMalusByLevel.GetValueOrDefault(p.PlayerLevel, OtherLevelSackMalus))
-        + (hasCountered ? CounteredSackMalus : 0);
+    public static int getSackMalusForQuaterback(List<FootballPlayer> listSackingPlayers, bool hasCountered)
+    {
+        var malus = hasCountered ? CounteredSackMalus : 0;
+        foreach (var player in listSackingPlayers)
+        {
+            malus += SackMalusByLevel.GetValueOrDefault(player.PlayerLevel, OtherLevelSackMalus);
+        }
+
+        return malus;
+    }
 
     /// <summary>
     /// The line duels: the centres, guards and tackles against the defensive ends, tackles and linebackers,
     /// each side in position order, pair by pair; the defenders who get through, in duel order.
     /// </summary>
-    public static List<FootballPlayer> GetTacklingPlayers(List<FootballPlayer> offenseList, List<FootballPlayer> defenseList, bool isRunningPlay, bool hasCountered)
+    public static List<FootballPlayer> GetTacklingPlayers(List<FootballPlayer> offenseList, List<FootballPlayer> defenseList, bool isRunningPlay, bool hasCountered) =>
+        GetTacklingPlayers(offenseList, defenseList, isRunningPlay, hasCountered, []);
+
+    /// <summary>As the other form, into <paramref name="through"/>, which is emptied first: a match keeps one such list.</summary>
+    public static List<FootballPlayer> GetTacklingPlayers(
+        List<FootballPlayer> offenseList, List<FootballPlayer> defenseList, bool isRunningPlay, bool hasCountered, List<FootballPlayer> through)
     {
         // The two lines live only for the duels of this snap: each thread keeps its pair of lists for them.
         var blockers = ByPositionIn(LineBuffers.Blockers, offenseList, FootballPlayer.POSITION_CENTER, FootballPlayer.POSITION_TACKLE);
         var rushers = ByPositionIn(LineBuffers.Rushers, defenseList, FootballPlayer.POSITION_DEFENSIVE_END, FootballPlayer.POSITION_LINEBACKER);
-        var through = new List<FootballPlayer>();
+        through.Clear();
         try
         {
             for (var i = 0; i < blockers.Count && i < rushers.Count; i++)
@@ -279,18 +292,36 @@ public static class FootballGameHelper
     }
 
     /// <summary>The first player of the list at the position, or none.</summary>
-    public static FootballPlayer? getPlayerAtPosition(List<FootballPlayer> players, int position) =>
-        players.FirstOrDefault(p => p.playerPosition == position);
+    public static FootballPlayer? getPlayerAtPosition(List<FootballPlayer> players, int position)
+    {
+        foreach (var player in players)
+        {
+            if (player.playerPosition == position)
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>A random player of the list at one of the positions, or none (drawing nothing).</summary>
     public static FootballPlayer? getRandomPlayerAtPosition(List<FootballPlayer> players, IReadOnlyCollection<int> positions) =>
-        players.SampleWhere(positions, static (p, wanted) => wanted.Contains(p.playerPosition));
+        players.SampleWhere(positions, static (p, wanted) => HasPosition(wanted, p.playerPosition));
 
     /// <summary>The target of a pass: one the play names, else a receiver or tight end, else the second player.</summary>
     public static FootballPlayer getBestReceiver(List<FootballPlayer> playersOnOffense, FootballGameStrategy strategy) =>
         getRandomPlayerAtPosition(playersOnOffense, strategy.listPlayerPositions)
         ?? getRandomPlayerAtPosition(playersOnOffense, ReceiverPositions)
         ?? playersOnOffense[1];
+
+    // The test runs twice for every player of a draw: arrays and lists are searched as spans, not through the interface.
+    private static bool HasPosition(IReadOnlyCollection<int> positions, int position) => positions switch
+    {
+        int[] array => array.AsSpan().Contains(position),
+        List<int> list => CollectionsMarshal.AsSpan(list).Contains(position),
+        _ => positions.Contains(position),
+    };
 
     public static double GetPassMinRange(int type) => PassRanges.GetValueOrDefault(type, DefaultPassRange).Min;
 
@@ -346,7 +377,7 @@ public static class FootballGameHelper
         bool hasCountered, int offenseCoachingStrategy, int defenseCoachingStrategy)
     {
         var rating = offenseStrategy.type == FootballGameStrategy.TYPE_RUNNING_PLAY ? defender.defensiveLineRunningRating : defender.defensiveLinePassingRating;
-        double chance = StopChanceBands.First(b => rating >= b.MinRating).StopChance;
+        double chance = StopChanceOf(rating);
         chance += isRunningPlay ? DesignedRunStopBonus : 0;
         chance += hasCountered ? CounteredRunStopBonus : 0;
         chance += defenseCoachingStrategy == FootballTeam.COACHING_DEFENSE_RUNNING ? RunDefenseStyleStopBonus : 0;
@@ -354,6 +385,19 @@ public static class FootballGameHelper
         chance *= rusher.IsInjured() ? InjuredRunnerStopFactor : 1;
         chance *= defender.IsInjured() ? InjuredTacklerStopFactor : 1;
         return rusher.IsLegendary() ? chance + rusher.LegendaryTiers : chance;
+    }
+
+    private static int StopChanceOf(int rating)
+    {
+        foreach (var (minRating, stopChance) in StopChanceBands)
+        {
+            if (rating >= minRating)
+            {
+                return stopChance;
+            }
+        }
+
+        throw new InvalidOperationException("The last stop chance band takes every rating.");
     }
 
     // A player without a game has no record to rate.
