@@ -307,21 +307,15 @@ public static class FootballGameHelper
 
     /// <summary>A random player of the list at one of the positions, or none (drawing nothing).</summary>
     public static FootballPlayer? getRandomPlayerAtPosition(List<FootballPlayer> players, IReadOnlyCollection<int> positions) =>
-        players.SampleWhere(positions, static (p, wanted) => HasPosition(wanted, p.playerPosition));
+        PositionTest.TryCreate(positions, out var test)
+            ? players.SampleWhere(test)
+            : players.SampleWhere(positions, static (p, wanted) => wanted.Contains(p.playerPosition));
 
     /// <summary>The target of a pass: one the play names, else a receiver or tight end, else the second player.</summary>
     public static FootballPlayer getBestReceiver(List<FootballPlayer> playersOnOffense, FootballGameStrategy strategy) =>
         getRandomPlayerAtPosition(playersOnOffense, strategy.listPlayerPositions)
         ?? getRandomPlayerAtPosition(playersOnOffense, ReceiverPositions)
         ?? playersOnOffense[1];
-
-    // The test runs twice for every player of a draw: arrays and lists are searched as spans, not through the interface.
-    private static bool HasPosition(IReadOnlyCollection<int> positions, int position) => positions switch
-    {
-        int[] array => array.AsSpan().Contains(position),
-        List<int> list => CollectionsMarshal.AsSpan(list).Contains(position),
-        _ => positions.Contains(position),
-    };
 
     public static double GetPassMinRange(int type) => PassRanges.GetValueOrDefault(type, DefaultPassRange).Min;
 
@@ -402,4 +396,50 @@ public static class FootballGameHelper
 
     // A player without a game has no record to rate.
     private static double PerGame(int count, SportsPlayer player) => player.PlayedGames == 0 ? 0 : count / player.PlayedGames;
+
+    /// <summary>
+    /// The wanted positions as bits, for the draws of every snap: the test runs twice for every player of a draw.
+    /// Position codes are small; a code outside 0 to 63 leaves the draw to the plain test.
+    /// </summary>
+    private readonly struct PositionTest : IItemTest<FootballPlayer>
+    {
+        private readonly ulong _bits;
+
+        private PositionTest(ulong bits) => _bits = bits;
+
+        public static bool TryCreate(IReadOnlyCollection<int> positions, out PositionTest test)
+        {
+            // Walked as a span: an enumerator through the interface would be one more object per draw.
+            test = default;
+            ReadOnlySpan<int> wanted;
+            if (positions is int[] array)
+            {
+                wanted = array;
+            }
+            else if (positions is List<int> list)
+            {
+                wanted = CollectionsMarshal.AsSpan(list);
+            }
+            else
+            {
+                return false;
+            }
+
+            var bits = 0UL;
+            foreach (var position in wanted)
+            {
+                if (position is < 0 or > 63)
+                {
+                    return false;
+                }
+
+                bits |= 1UL << position;
+            }
+
+            test = new PositionTest(bits);
+            return true;
+        }
+
+        public bool Fits(FootballPlayer item) => item.playerPosition is >= 0 and <= 63 && (_bits & (1UL << item.playerPosition)) != 0;
+    }
 }

@@ -71,6 +71,9 @@ public sealed partial class FootballTeam : SportsTeam
     [ThreadStatic]
     private static List<FootballGameStrategy>? offenseCandidates;
 
+    [ThreadStatic]
+    private static FootballStrategyContext? situationContext;
+
     // Saves fill the fields; without this mark the serializer would feed the keys to the naming constructor by position.
     [SerializationConstructor]
     public FootballTeam()
@@ -419,7 +422,15 @@ public sealed partial class FootballTeam : SportsTeam
         if (driveNumber == FourthDown && distanceToGoal > ShortYardageToGoal)
         {
             var kickType = distanceToGoal < FieldGoalRange && !isOvertime ? FootballGameStrategy.TYPE_FG : FootballGameStrategy.TYPE_PUNT;
-            return listOffenseStrategies.FirstOrDefault(s => s.type == kickType);
+            foreach (var play in listOffenseStrategies)
+            {
+                if (play.type == kickType)
+                {
+                    return play;
+                }
+            }
+
+            return null;
         }
 
         // Every snap asks: the thread's own list of candidates is refilled, not a new one built each time.
@@ -692,9 +703,16 @@ public sealed partial class FootballTeam : SportsTeam
             return plays.SampleWhere(coachingStyle, fitsCoachingStyle);
         }
 
-        // Only the learner reads the situation as a context: built here, not on the snaps that never reach it.
+        // Only the learner reads the situation as a context, and only while it chooses: the thread's one context
+        // is filled in, not a new one made on every snap.
         StrategyLearner ??= new FootballStrategyLearner();
-        var context = new FootballStrategyContext(situation.DistanceToGoal, situation.Down, situation.DriveDistance, isOffense);
+        var context = situationContext ??= new FootballStrategyContext();
+        context.StrategyId = null;
+        context.IsSuccess = false;
+        context.IsDefense = !isOffense;
+        context.DistanceToGoal = situation.DistanceToGoal;
+        context.CurrentDriveNumber = situation.Down;
+        context.DistanceToTenYards = situation.DriveDistance;
         return StrategyLearner.GetStrategyFromAiProfile(context, plays, isOffense);
     }
 
