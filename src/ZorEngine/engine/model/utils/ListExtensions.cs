@@ -55,6 +55,32 @@ public static class ListExtensions
         throw new InvalidOperationException("The list changed while an element was drawn from it.");
     }
 
+    /// <summary>
+    /// Puts the item at the index of a list being refilled, or adds it at the end: a slot that already holds it is
+    /// not written again, so refilling a list with what it held costs only the reads.
+    /// </summary>
+    internal static void Refill<T>(this List<T> list, int index, T item)
+        where T : class
+    {
+        if (index == list.Count)
+        {
+            list.Add(item);
+        }
+        else if (!ReferenceEquals(list[index], item))
+        {
+            list[index] = item;
+        }
+    }
+
+    /// <summary>Ends a refill: drops what is left past the <paramref name="count"/> elements put.</summary>
+    internal static void EndRefill<T>(this List<T> list, int count)
+    {
+        if (list.Count > count)
+        {
+            list.RemoveRange(count, list.Count - count);
+        }
+    }
+
     /// <summary>Fisher-Yates in place, from the last element down; a list of 0 or 1 element draws nothing.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {

@@ -504,6 +504,15 @@ public sealed partial class FootballGame
     /// <summary>What one snap works with; the plays are never missing here.</summary>
     private sealed class Snap
     {
+        // Each side's two units, kept from snap to snap: a unit that lines up as before is only read, not rewritten.
+        private readonly List<FootballPlayer> _homeOffense = new(FootballTeam.PLAYERS_PER_SQUAD);
+
+        private readonly List<FootballPlayer> _homeDefense = new(FootballTeam.PLAYERS_PER_SQUAD);
+
+        private readonly List<FootballPlayer> _visitorOffense = new(FootballTeam.PLAYERS_PER_SQUAD);
+
+        private readonly List<FootballPlayer> _visitorDefense = new(FootballTeam.PLAYERS_PER_SQUAD);
+
         public IFootballOnFieldPersonaEngine Commentary { get; private set; } = null!;
 
         public FootballGameStrategy Offense { get; private set; } = null!;
@@ -517,9 +526,9 @@ public sealed partial class FootballGame
         /// <summary>The side of the team with the ball at the snap: its players' game lines stay on it.</summary>
         public bool OffenseIsHome { get; private set; }
 
-        public List<FootballPlayer> OffenseList { get; } = new(FootballTeam.PLAYERS_PER_SQUAD);
+        public List<FootballPlayer> OffenseList { get; private set; } = null!;
 
-        public List<FootballPlayer> DefenseList { get; } = new(FootballTeam.PLAYERS_PER_SQUAD);
+        public List<FootballPlayer> DefenseList { get; private set; } = null!;
 
         /// <summary>The defenders who beat their blockers.</summary>
         public List<FootballPlayer> Tacklers { get; } = new(FootballTeam.PLAYERS_PER_SQUAD);
@@ -542,8 +551,8 @@ public sealed partial class FootballGame
             OffenseTeam = offenseTeam;
             DefenseTeam = defenseTeam;
             OffenseIsHome = offenseIsHome;
-            offenseTeam.FillUnitOnField(OffenseList, true);
-            defenseTeam.FillUnitOnField(DefenseList, false);
+            OffenseList = offenseTeam.FillUnitOnField(offenseIsHome ? _homeOffense : _visitorOffense, true);
+            DefenseList = defenseTeam.FillUnitOnField(offenseIsHome ? _visitorDefense : _homeDefense, false);
             Tacklers.Clear();
             Sackers.Clear();
             IsCountered = false;

@@ -5,9 +5,6 @@ using ZorEngine20.Models.Game;
 /// <summary>The probability rules of a snap, over players and plays; the match sequences them.</summary>
 public static class FootballGameHelper
 {
-    [ThreadStatic]
-    private static (List<FootballPlayer> Blockers, List<FootballPlayer> Rushers)? lines;
-
     /// <summary>The remote-configuration key of the difficulty factor added against the user's team.</summary>
     public const string DIFFICULTY_FACTOR_KEY = RemoteConfigKeys.DifficultyFactor;
 
@@ -246,49 +243,19 @@ public static class FootballGameHelper
     public static List<FootballPlayer> GetTacklingPlayers(
         List<FootballPlayer> offenseList, List<FootballPlayer> defenseList, bool isRunningPlay, bool hasCountered, List<FootballPlayer> through)
     {
-        // The two lines live only for the duels of this snap: each thread keeps its pair of lists for them.
-        var blockers = ByPositionIn(LineBuffers.Blockers, offenseList, FootballPlayer.POSITION_CENTER, FootballPlayer.POSITION_TACKLE);
-        var rushers = ByPositionIn(LineBuffers.Rushers, defenseList, FootballPlayer.POSITION_DEFENSIVE_END, FootballPlayer.POSITION_LINEBACKER);
+        // Each line is walked as it lines up, pair by pair, without being copied out first.
+        var blockers = new LineWalk(offenseList, FootballPlayer.POSITION_CENTER, FootballPlayer.POSITION_TACKLE);
+        var rushers = new LineWalk(defenseList, FootballPlayer.POSITION_DEFENSIVE_END, FootballPlayer.POSITION_LINEBACKER);
         through.Clear();
-        try
+        while (blockers.TryNext(out var blocker) && rushers.TryNext(out var rusher))
         {
-            for (var i = 0; i < blockers.Count && i < rushers.Count; i++)
+            if (TryToPassGuard(blocker, rusher, hasCountered, isRunningPlay))
             {
-                if (TryToPassGuard(blockers[i], rushers[i], hasCountered, isRunningPlay))
-                {
-                    through.Add(rushers[i]);
-                }
+                through.Add(rusher);
             }
-        }
-        finally
-        {
-            blockers.Clear();
-            rushers.Clear();
         }
 
         return through;
-    }
-
-    private static (List<FootballPlayer> Blockers, List<FootballPlayer> Rushers) LineBuffers => lines ??= ([], []);
-
-    /// <summary>
-    /// The players whose position lies in the range, ordered by position and, within one, in list order. It runs
-    /// twice a snap, so it walks the range of positions instead of sorting.
-    /// </summary>
-    private static List<FootballPlayer> ByPositionIn(List<FootballPlayer> ordered, List<FootballPlayer> players, int firstPosition, int lastPosition)
-    {
-        for (var position = firstPosition; position <= lastPosition; position++)
-        {
-            foreach (var player in players)
-            {
-                if (player.playerPosition == position)
-                {
-                    ordered.Add(player);
-                }
-            }
-        }
-
-        return ordered;
     }
 
     /// <summary>The first player of the list at the position, or none.</summary>
@@ -441,5 +408,33 @@ public static class FootballGameHelper
         }
 
         public bool Fits(FootballPlayer item) => item.playerPosition is >= 0 and <= 63 && (_bits & (1UL << item.playerPosition)) != 0;
+    }
+
+    /// <summary>
+    /// The players of a list whose position lies in a range, ordered by position and, within one, in list order:
+    /// one pass over the list per position of the range, instead of a sort.
+    /// </summary>
+    private struct LineWalk(List<FootballPlayer> players, int firstPosition, int lastPosition)
+    {
+        private int _position = firstPosition;
+        private int _index;
+
+        public bool TryNext(out FootballPlayer player)
+        {
+            for (; _position <= lastPosition; _position++, _index = 0)
+            {
+                while (_index < players.Count)
+                {
+                    player = players[_index++];
+                    if (player.playerPosition == _position)
+                    {
+                        return true;
+                    }
+                }
+            }
+
+            player = null!;
+            return false;
+        }
     }
 }

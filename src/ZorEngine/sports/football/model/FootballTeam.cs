@@ -278,13 +278,10 @@ public sealed partial class FootballTeam : SportsTeam
 
     /// <summary>
     /// Refills <paramref name="players"/> with the unit's first eleven, as <see cref="GetListPlayersOnOffense"/> and
-    /// <see cref="GetListPlayersOnDefense"/> give them: a match asks on every snap and keeps one list per unit.
+    /// <see cref="GetListPlayersOnDefense"/> give them: a match asks on every snap and keeps one list per unit, and
+    /// a unit that lines up as it did on its last snap is only read.
     /// </summary>
-    public List<FootballPlayer> FillUnitOnField(List<FootballPlayer> players, bool offense)
-    {
-        players.Clear();
-        return FillUnit(players, offense, true);
-    }
+    public List<FootballPlayer> FillUnitOnField(List<FootballPlayer> players, bool offense) => FillUnit(players, offense, true);
 
     public List<FootballPlayer> GetListPlayersOnSpecialTeam() => ListPlayers.Where(p => p.isInSpecialTeam()).ToList();
 
@@ -433,25 +430,19 @@ public sealed partial class FootballTeam : SportsTeam
             return null;
         }
 
-        // Every snap asks: the thread's own list of candidates is refilled, not a new one built each time.
+        // Every snap asks: the thread's own list of candidates is refilled, and from the same play book it is only read.
         var candidates = offenseCandidates ??= [];
-        candidates.Clear();
+        var count = 0;
         foreach (var play in listOffenseStrategies)
         {
             if (play.type != FootballGameStrategy.TYPE_PUNT && play.type != FootballGameStrategy.TYPE_FG)
             {
-                candidates.Add(play);
+                candidates.Refill(count++, play);
             }
         }
 
-        try
-        {
-            return ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), candidates, CoachingOffenseStrategy, static (s, style) => s.type == style, true);
-        }
-        finally
-        {
-            candidates.Clear();
-        }
+        candidates.EndRefill(count);
+        return ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), candidates, CoachingOffenseStrategy, static (s, style) => s.type == style, true);
     }
 
     /// <summary>The computer's play for the next snap on defense; null when nothing fits.</summary>
@@ -608,18 +599,20 @@ public sealed partial class FootballTeam : SportsTeam
     {
         var limit = onField ? PLAYERS_PER_SQUAD : int.MaxValue;
         players.EnsureCapacity(onField ? PLAYERS_PER_SQUAD : ListPlayers.Count);
+        var count = 0;
         foreach (var player in ListPlayers)
         {
             if (offense ? player.isOffensive() : player.isDefensive())
             {
-                players.Add(player);
-                if (players.Count == limit)
+                players.Refill(count++, player);
+                if (count == limit)
                 {
                     break;
                 }
             }
         }
 
+        players.EndRefill(count);
         return players;
     }
 
