@@ -57,6 +57,12 @@ public sealed class PersonaCellTests : IDisposable
         Assert.Equal([true, false, false], cells.Select(cell => cell.PollContainer!.ActiveSelf));
         Assert.Equal([false, true, false], cells.Select(cell => cell.ReadArticleButton!.ActiveSelf));
         Assert.Equal([true, true, false], cells.Select(cell => cell.Separator!.ActiveSelf));
+        _rig.Run(() =>
+        {
+            cells[1].OnReadArticleClick();
+            return Task.CompletedTask;
+        });
+        Assert.Contains(Assets.Scripts.UI.Screens.PellamScreen.MissingArticleLine + "game-1", _rig.Log);
 
         var pollCell = cells[0];
         // A typed option is shown as typed, its tags as text.
