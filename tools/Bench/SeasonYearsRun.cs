@@ -66,6 +66,8 @@ internal static class SeasonYearsRun
                 RecordBreakdown.PrintStatsHistory(history);
             }
 
+            RecordBreakdown.PrintSeason(season);
+
             SlotRecords.PrintGrowth(firstRecords!, SlotRecords.Measure(slotFolder), count);
             return 0;
         }

@@ -37,6 +37,24 @@ public sealed class StoredGameDayTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_game_played_before_its_day_is_finished_is_stored_with_every_line_for_the_day_to_read_after_a_restart()
+    {
+        var season = _slot.StartLeague(12);
+        var game = season.GetCurrentGameDay()!.GetListGameScores()[0];
+        var container = FootballDataContainer.Instance;
+        season.GenerateScoreForGameScore(
+            game, season.ListTeams.ToDictionary(team => team.Id), DataContainer.Instance.GetPlayer()!.TeamId!, container.GetOnFieldPersonaEngine(), container.getGameStrategies(), null);
+        ZorEngine.SaveSeasonAndPlayer(season, true);
+
+        var stored = _slot.Root.Saver.Load<FootballGameDay>(DataContainer.PREFS_GAMEDAY + season.GetCurrentGameDay()!.id, true)!.getGameScoreById(game.id!)!;
+
+        var played = PlayedGame.Of(game);
+        Assert.Contains(played.HomeLines.Values, figures => figures.All(figure => figure == 0));
+        Assert.Equal(played.HomeLines.Keys.Order(), stored.MapHomePlayerAndStats.Keys.Order());
+        Assert.Equal(played.VisitorLines.Keys.Order(), stored.MapVisitorPlayerAndStats.Keys.Order());
+    }
+
     // The franchise player's step reads the lines of the day while it runs: they are all there, empty ones too.
     private void Record(FootballGameDay day)
     {
