@@ -393,6 +393,7 @@ internal static class NextGameTemplate
         _ = new SceneObject(loop, "Title", title, content);
         var view = cardObject.AddComponent<PersonaView>();
         view.ParentScreen = screen;
+        view.PollBarWidth = PortraitCanvas.LogicalWidth - (2 * (SideMargin + CardPadding));
         var posts = new VerticalStackPanel { Spacing = 24 };
         view.Content = new SceneObject(loop, "Content", posts, content);
         var empty = SeasonWidgets.Text(theme, screen.GetString("home_feed_empty"));
