@@ -14,6 +14,10 @@ namespace Game.Tests.Screens;
 [Collection(ScreenCollection.Name)]
 public sealed class DraftWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
+    // The clubs' picks take real time while the script's waits count frames: on a loaded machine, where frames
+    // come slower, the resumed run of three rounds takes longer than a short script.
+    private static readonly TimeSpan ResumedRunGuard = TimeSpan.FromMinutes(5);
+
     [SkippableFact]
     public async Task The_draft_runs_from_the_play_button_resumes_after_a_quit_and_signs_every_pick()
     {
@@ -87,7 +91,8 @@ public sealed class DraftWindowTests(DisplayFixture display, ITestOutputHelper o
             wait 480
             waitfor NextGameCard
             wait 30
-            """);
+            """,
+            hangGuard: ResumedRunGuard);
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
         {

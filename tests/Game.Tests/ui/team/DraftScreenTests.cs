@@ -40,6 +40,33 @@ public sealed class DraftScreenTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Fact]
+    public void A_list_scrolled_far_down_that_shrinks_under_its_view_still_shows_its_rows()
+    {
+        var board = OpenBoard();
+        var list = board.List!;
+        var scroll = list.Scroll!;
+        Layout(board);
+        scroll.ScrollPosition = new Microsoft.Xna.Framework.Point(0, scroll.ScrollMaximum.Y);
+        Layout(board);
+        _rig.Clock.Advance();
+        Assert.True(list.BoundRows.Min(row => row.Index) > 3);
+
+        var kept = board.ListPlayersToDisplay.Take(3).ToHashSet();
+        board.draftClass!.ListPlayers.RemoveAll(prospect => DraftBoard.SquadOf(prospect) == 0 && !kept.Contains(prospect));
+        board.DrawList();
+        Layout(board);
+        _rig.Clock.Advance();
+        Layout(board);
+        _rig.Clock.Advance();
+
+        Assert.Equal(3, list.Count);
+        Assert.Equal([0, 1, 2], list.BoundRows.Select(row => row.Index).Order());
+    }
+
+    private static void Layout(DraftScreen board) =>
+        board.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+
     // Before draft day the home's next step leads to the board.
     private DraftScreen OpenBoard()
     {
