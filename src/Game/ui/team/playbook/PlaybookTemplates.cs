@@ -11,6 +11,9 @@ namespace Assets.Scripts.UI.Screens;
 /// <summary>The play-book dashboard's and the play creator's widgets.</summary>
 internal static class PlaybookTemplates
 {
+    // The tour's card stays above the bottom bar and its button.
+    private const int BarHeight = 150;
+
     public static TemplateFactory DashboardFactory { get; } = ScreenTemplate.Of<StrategiesDashboardScreen>(ScreenManager.CompleteKey(StrategiesDashboardScreen.ScreenKey), BuildDashboard);
 
     public static TemplateFactory CreateFactory { get; } = ScreenTemplate.Of<CreateStrategyScreen>(ScreenManager.CompleteKey(CreateStrategyScreen.ScreenKey), BuildCreate);
@@ -33,6 +36,9 @@ internal static class PlaybookTemplates
         create.Id = "StrategyCreateButton";
         create.HorizontalAlignment = HorizontalAlignment.Stretch;
         _ = ListScreenWidgets.Add(barObject, create.Id, create);
+        TutorialTemplate.Build(root, theme, BarHeight, StrategiesDashboardScreen.TutorialSteps);
+        TutorialTemplate.Pointer(root, theme, "StrategyCursor", PointerSide.InsideEnd, create.Id);
+        TutorialTemplate.Pointer(root, theme, "ClubhouseCursor", PointerSide.Below, TeamScreenWidgets.BackButtonId);
         return null;
     }
 
@@ -125,6 +131,8 @@ internal static class PlaybookTemplates
         validate.Id = "StrategyValidateButton";
         validate.HorizontalAlignment = HorizontalAlignment.Stretch;
         _ = ListScreenWidgets.Add(barObject, validate.Id, validate);
+        TutorialTemplate.Build(root, theme, BarHeight, CreateStrategyScreen.TutorialSteps);
+        TutorialTemplate.Pointer(root, theme, "StrategyCursor", PointerSide.InsideEnd, validate.Id);
         return null;
     }
 

@@ -17,6 +17,9 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
     public const string CreateScreenKey = CreateStrategyScreen.ScreenKey;
     public const string RowIdPrefix = "StrategyRow";
 
+    /// <summary>The tutorial steps the play book shows: drawing up a play, then the way back towards the clubhouse.</summary>
+    public static readonly int[] TutorialSteps = [6, 7];
+
     public FootballTeam? selectedTeam { get; private set; }
 
     /// <summary>The offense's known plays: the book's play, when it has one, with the learner's node.</summary>
