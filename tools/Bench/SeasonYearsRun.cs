@@ -5,10 +5,12 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "seasons [--count N] [--seed S]": plays N football years in a row through the engine facade with every save
-/// the screens make (each day, the roll-over, each offseason week, the spring training), after one warm-up year
-/// in another slot; prints per year the time of the 20 season days, of the whole year, the slot's size on disk
-/// and the live heap, then season N over season 1 and the process's peak working set.
+/// "seasons [--count N] [--seed S] [--unsaved U]": plays N football years in a row through the engine facade with
+/// every save the screens make (each day, the roll-over, each offseason week, the spring training), after one
+/// warm-up year in another slot; prints the warm-up year's times (the first year of a fresh process, as a player
+/// meets it), per year the time of the season days, of the whole year, the slot's size on disk and the live heap,
+/// then season N over season 1 and the process's peak working set; last, U seasons of new leagues played without
+/// saving the days, with their min and median time.
 /// </summary>
 // A ratio rather than a statistics run: what matters is that a league's past does not slow its days down.
 internal static class SeasonYearsRun
@@ -19,6 +21,7 @@ internal static class SeasonYearsRun
     {
         var count = IntOption(args, "--count", 20);
         var seed = IntOption(args, "--seed", 11);
+        var unsaved = IntOption(args, "--unsaved", 5);
         var root = Path.Combine(Path.GetTempPath(), "zor-bench", Guid.NewGuid().ToString("N"));
         try
         {
@@ -26,7 +29,9 @@ internal static class SeasonYearsRun
             engine.LoadAssets(new JsonGameAssets());
             engine.Init(GameType.Football);
             RandomExtension.Seed(seed);
-            PlayYear(NewLeague(), FolderOfSlot(root));
+            var fresh = PlayYear(NewLeague(), FolderOfSlot(root));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"fresh process, first year (warm-up, another slot): season {fresh.SeasonSeconds:F2} s, year {fresh.YearSeconds:F2} s"));
 
             var season = NewLeague();
             var slotFolder = FolderOfSlot(root);
@@ -46,6 +51,7 @@ internal static class SeasonYearsRun
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"slot growth: {growth / 1024.0:F0} KiB per year (max {years.Zip(years.Skip(1), (a, b) => b.SlotBytes - a.SlotBytes).DefaultIfEmpty().Max() / 1024.0:F0} KiB); " +
                 $"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:F0} MiB"));
+            PrintUnsavedSeasons(unsaved);
             return 0;
         }
         finally
@@ -68,7 +74,33 @@ internal static class SeasonYearsRun
         return season;
     }
 
-    private static (double, double, long, long) PlayYear(FootballSeason season, string slotFolder)
+    // The days of a season as a simulation without saving plays them: each day's records stay held, none is written.
+    private static void PrintUnsavedSeasons(int count)
+    {
+        if (count <= 0)
+        {
+            return;
+        }
+
+        var times = new List<double>();
+        for (var run = 0; run < count; run++)
+        {
+            var season = NewLeague();
+            var clock = Stopwatch.StartNew();
+            while (!season.IsSeasonComplete())
+            {
+                ZorEngine.FinishGameDay(season, new AnalyticsSender(new AnalyticsOptions { Enabled = false }), false).GetAwaiter().GetResult();
+            }
+
+            times.Add(clock.Elapsed.TotalSeconds);
+        }
+
+        times.Sort();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"unsaved season (a new league each, {count} runs): min {times[0]:F3} s, median {times[times.Count / 2]:F3} s"));
+    }
+
+    private static (double SeasonSeconds, double YearSeconds, long SlotBytes, long HeapBytes) PlayYear(FootballSeason season, string slotFolder)
     {
         var year = Stopwatch.StartNew();
         FootballYearRunner.PlaySeason(season).GetAwaiter().GetResult();
