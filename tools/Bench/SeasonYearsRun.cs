@@ -5,23 +5,27 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "seasons [--count N] [--seed S] [--unsaved U]": plays N football years in a row through the engine facade with
-/// every save the screens make (each day, the roll-over, each offseason week, the spring training), after one
-/// warm-up year in another slot; prints the warm-up year's times (the first year of a fresh process, as a player
-/// meets it), per year the time of the season days, of the whole year, the slot's size on disk and the live heap,
-/// then season N over season 1 and the process's peak working set; last, U seasons of new leagues played without
-/// saving the days, with their min and median time.
+/// "seasons [--count N] [--seed S] [--unsaved U] [--match-workers W]": plays N football years in a row through the
+/// engine facade with every save the screens make (each day, the roll-over, each offseason week, the spring
+/// training), after one warm-up year in another slot; prints the warm-up year's times (the first year of a fresh
+/// process, as a player meets it), per year the time of the season days, of the whole year, the slot's size on
+/// disk and the live heap, then season N over season 1 and the process's peak working set; last, U seasons of new
+/// leagues played without saving the days, with their min and median time. W caps the matches of a day played at
+/// once (one per core unless given), so that the same run can be timed with its matches one by one.
 /// </summary>
 // A ratio rather than a statistics run: what matters is that a league's past does not slow its days down.
 internal static class SeasonYearsRun
 {
     public const string Name = "seasons";
 
+    private static int matchWorkers = Environment.ProcessorCount;
+
     public static int Run(string[] args)
     {
         var count = IntOption(args, "--count", 20);
         var seed = IntOption(args, "--seed", 11);
         var unsaved = IntOption(args, "--unsaved", 5);
+        matchWorkers = IntOption(args, "--match-workers", Environment.ProcessorCount);
         var root = Path.Combine(Path.GetTempPath(), "zor-bench", Guid.NewGuid().ToString("N"));
         try
         {
@@ -70,6 +74,7 @@ internal static class SeasonYearsRun
         var userTeam = new FootballTeam(city.name, name, city.color) { Conference = city.conference };
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        season.MatchWorkers = matchWorkers;
         ZorEngine.SaveSeasonAndPlayer(season, true);
         return season;
     }
