@@ -165,6 +165,7 @@ public sealed class MinorCoachScreensTests : IDisposable
         _rig.CoachTeam.TrainingPoints = 10_000;
         var screen = Open<MinorTeamCoachSkillsScreen>(MinorTeamCoachSkillsScreen.ScreenKey);
         Assert.Equal(catalogue.ListSkills.Count, screen.Rows.Count);
+        Assert.All(new[] { screen.ProgressLabel!, screen.PointsLabel! }, line => Assert.True(Contrast.Ratio(line.TextColor, screen.BandColor) >= 4.5, $"A line in {line.TextColor} on {screen.BandColor}."));
         Assert.Equal(Text("minor_team_coach_skills_unlocked_label", 2, 5 * catalogue.ListSkills.Count), screen.ProgressLabel!.Text);
 
         _rig.OnLoop(() => screen.OnSkillUpgradeClick(skill));
