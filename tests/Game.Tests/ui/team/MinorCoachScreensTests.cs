@@ -72,6 +72,7 @@ public sealed class MinorCoachScreensTests : IDisposable
         _rig.CoachTeam.TrainingPoints = 1500;
         var screen = Open<MinorTeamCoachDetailsScreen>(MinorTeamCoachDetailsScreen.ScreenKey);
 
+        Assert.Equal(Text("minor_team_coach_job", Farm.GetTeamCompleteName(_rig.CoachTeam)), screen.JobLabel!.Text);
         Assert.True(screen.Bar!.Visible);
         Assert.Equal(Text("minor_team_coach_next_level_needed", 1, coach.Name!), screen.NextLevelLabel!.Text);
         Assert.False(screen.LevelUpNotice!.Visible || screen.TrainButton!.Visible);
