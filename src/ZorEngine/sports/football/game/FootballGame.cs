@@ -207,14 +207,8 @@ public sealed partial class FootballGame
     /// <summary>The player's game line on the side given; an empty one is added when he has none.</summary>
     public FootballGameStats GetGameStatsByPlayerId(string playerId, bool isHome)
     {
-        var lines = isHome ? MapHomePlayerAndStats : MapVisitorPlayerAndStats;
-        if (!lines.TryGetValue(playerId, out var line))
-        {
-            line = new FootballGameStats();
-            lines[playerId] = line;
-        }
-
-        return line;
+        ref var line = ref CollectionsMarshal.GetValueRefOrAddDefault(isHome ? MapHomePlayerAndStats : MapVisitorPlayerAndStats, playerId, out _);
+        return line ??= new FootballGameStats();
     }
 
     /// <summary>The defender at the index, or the last one past the end of the list.</summary>
@@ -384,6 +378,13 @@ public sealed partial class FootballGame
         currentOffenseTeam.StrategyLearner?.OnStrategyApplied(strategy, opponentStrategy, isSuccess);
         currentDefenseTeam.StrategyLearner?.OnStrategyApplied(opponentStrategy, strategy, !isSuccess);
         var results = currentTurn == TURN_HOME_TEAM ? HomeStrategiesResults : VisitorStrategiesResults;
+
+        // A side records two results a snap: room for a whole match's worth at once, not grown from four.
+        if (results.Capacity == 0)
+        {
+            results.Capacity = FootballGameConsts.PLAYS_PER_GAME;
+        }
+
         results.Add(new FootballStrategyContext(strategy.id, isSuccess, distanceToGoal, driveNumber, driveDistance, isOffense));
     }
 
