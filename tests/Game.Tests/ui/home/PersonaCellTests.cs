@@ -36,6 +36,15 @@ public sealed class PersonaCellTests : IDisposable
         Assert.Equal((verified, coach), (PersonaCell.IsVerified(post, team), PersonaCell.IsCoachAccount(post, team)));
     }
 
+    [Theory]
+    [InlineData("f", true)]
+    [InlineData("fan-42", true)]
+    [InlineData("j1", false)]
+    [InlineData("c4", false)]
+    [InlineData(null, false)]
+    public void AFanPostDrawsAFansPictureAnyOtherAReportersOne(string? authorId, bool fan) =>
+        Assert.Equal(fan, PersonaCell.IsFanAuthor(new PersonaMessage { AuthorId = authorId }));
+
     [Fact]
     public void AFeedShowsItsMarksItsPollsBarsGrownToTheirSharesAndTheWayToAnArticle()
     {
@@ -63,6 +72,11 @@ public sealed class PersonaCellTests : IDisposable
             return Task.CompletedTask;
         });
         Assert.Contains(Assets.Scripts.UI.Screens.PellamScreen.MissingArticleLine + "game-1", _rig.Log);
+
+        Assert.Equal([true, false, false], cells.Select(cell => cell.PersonaLogo!.Widget.Visible));
+        Assert.Null(cells[0].PortraitKey);
+        Assert.Contains(cells[1].PortraitKey, cells[1].ListReporterSprites);
+        Assert.Contains(cells[2].PortraitKey, cells[2].ListFanSprites);
 
         var pollCell = cells[0];
         // A typed option is shown as typed, its tags as text.

@@ -26,6 +26,20 @@ public sealed class PersonaCell : QuorvelComponent
 
     private const int BarHeight = 22;
     private const int BadgeSize = 44;
+    private const int PictureSize = 110;
+    private const int PictureSpacing = 28;
+
+    // The game's portraits, for reporters and fans alike.
+    private static readonly string[] Portraits =
+    [
+        .. Enumerable.Range(1, 35).Select(n => "npc_portrait_female_" + n.ToString(CultureInfo.InvariantCulture)),
+        .. Enumerable.Range(1, 46).Select(n => "npc_portrait_male_" + n.ToString(CultureInfo.InvariantCulture)),
+    ];
+
+    /// <summary>The author's portrait; the coach team's own posts show its logo instead.</summary>
+    public Image? PersonaImage { get; set; }
+
+    public TeamLogoView? PersonaLogo { get; set; }
 
     public Label? PersonaAuthor { get; set; }
 
@@ -52,6 +66,13 @@ public sealed class PersonaCell : QuorvelComponent
 
     public Label? PollOption2Text { get; set; }
 
+    public IReadOnlyList<string> ListFanSprites { get; set; } = Portraits;
+
+    public IReadOnlyList<string> ListReporterSprites { get; set; } = Portraits;
+
+    /// <summary>The portrait drawn for the post's author; none for the coach team's logo.</summary>
+    public string? PortraitKey { get; private set; }
+
     public PersonaMessage? message { get; private set; }
 
     private AbstractScreen? _screen;
@@ -63,6 +84,10 @@ public sealed class PersonaCell : QuorvelComponent
     public static bool IsVerified(PersonaMessage post, SportsTeam coachTeam) =>
         IsCoachAccount(post, coachTeam)
         || (!string.IsNullOrEmpty(post.AuthorId) && !post.AuthorId.StartsWith(PersonaSample.FAN_ID, StringComparison.Ordinal) && post.AuthorId != coachTeam.Id);
+
+    /// <summary>A fan's post ("f" ids) draws its portrait from the fans' pictures; the coach team's shows its logo; any other a reporter's.</summary>
+    public static bool IsFanAuthor(PersonaMessage post) =>
+        post?.AuthorId is { } id && id.StartsWith(PersonaSample.FAN_ID, StringComparison.Ordinal);
 
     /// <summary>The coach's own account: the coach team's id, signed "Coach" and his name.</summary>
     public static bool IsCoachAccount(PersonaMessage post, SportsTeam coachTeam)
@@ -91,6 +116,7 @@ public sealed class PersonaCell : QuorvelComponent
             linkable.SetText(post.Content);
         }
 
+        SetAuthorImage(post, coachTeam);
         Separator?.SetActive(!isLast);
         ReadArticleButton?.SetActive(!string.IsNullOrEmpty(post.GamescoreId) && post.HasPellamArticle);
         VerifiedAccountCheck?.SetActive(IsVerified(post, coachTeam));
@@ -127,6 +153,29 @@ public sealed class PersonaCell : QuorvelComponent
         }
     }
 
+    /// <summary>The coach team's logo on its own posts; else a portrait drawn at random from the fans' or the reporters' pictures.</summary>
+    public void SetAuthorImage(PersonaMessage post, SportsTeam coachTeam)
+    {
+        ArgumentNullException.ThrowIfNull(post);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        var isTeam = post.AuthorId == coachTeam.Id;
+        PortraitKey = isTeam ? null : (IsFanAuthor(post) ? ListFanSprites : ListReporterSprites).Sample();
+        if (PersonaLogo is not null)
+        {
+            PersonaLogo.Widget.Visible = isTeam;
+            if (isTeam)
+            {
+                PersonaLogo.ShowPicture(ViewImages.TeamLogo(coachTeam), coachTeam.Name, TeamColors.Of(coachTeam.Color));
+            }
+        }
+
+        if (PersonaImage is not null)
+        {
+            PersonaImage.Visible = !isTeam;
+            PersonaImage.Renderable = PortraitKey is not null && ViewImages.Portrait(PortraitKey) is { } picture ? new Myra.Graphics2D.TextureAtlases.TextureRegion(picture) : null;
+        }
+    }
+
     public void OnReadArticleClick()
     {
         if (message?.GamescoreId is { Length: > 0 } id)
@@ -141,9 +190,25 @@ public sealed class PersonaCell : QuorvelComponent
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(theme);
         var loop = parent.Loop;
-        var stack = new VerticalStackPanel { Spacing = 10 };
-        var root = new SceneObject(loop, "Post", stack, parent) { ChildHost = stack };
-        var cell = root.AddComponent<PersonaCell>();
+        var outer = new VerticalStackPanel { Spacing = 18 };
+        var post = new SceneObject(loop, "Post", outer, parent) { ChildHost = outer };
+        var cell = post.AddComponent<PersonaCell>();
+        var row = new Grid { ColumnSpacing = PictureSpacing };
+        row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
+        row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
+        var rowObject = new SceneObject(loop, "Row", row, post);
+        var picture = new Panel { Width = PictureSize, Height = PictureSize, VerticalAlignment = VerticalAlignment.Top };
+        cell.PersonaImage = new Image { Width = PictureSize, Height = PictureSize };
+        cell.PersonaLogo = new TeamLogoView(theme, PictureSize);
+        picture.Widgets.Add(cell.PersonaImage);
+        picture.Widgets.Add(cell.PersonaLogo.Widget);
+        _ = new SceneObject(loop, "PersonaImage", picture, rowObject);
+
+        // Fixed widths: a wrapping text in a grid's column is measured on one line unless it knows its own.
+        width -= PictureSize + PictureSpacing;
+        var stack = new VerticalStackPanel { Spacing = 10, Width = width };
+        Grid.SetColumn(stack, 1);
+        var root = new SceneObject(loop, "Body", stack, rowObject) { ChildHost = stack };
 
         var header = new HorizontalStackPanel { Spacing = 14 };
         var headerObject = new SceneObject(loop, "Header", header, root) { ChildHost = header };
@@ -153,7 +218,7 @@ public sealed class PersonaCell : QuorvelComponent
         _ = new SceneObject(loop, "PersonaAuthor", cell.PersonaAuthor, headerObject);
         cell.VerifiedAccountCheck = new SceneObject(loop, VerifiedName, Badge(theme), headerObject);
 
-        var text = new Label { Wrap = true, TextColor = theme.TextPrimary };
+        var text = new Label { Wrap = true, TextColor = theme.TextPrimary, Width = width };
         cell.PersonaText = text;
         cell.TextLinks = new SceneObject(loop, "PersonaText", text, root).AddComponent<LinkableText>();
         cell.TextLinks.Label = text;
@@ -169,8 +234,8 @@ public sealed class PersonaCell : QuorvelComponent
 
         cell.LikesLabel = theme.Label(null, Theme.CaptionStyle);
         _ = new SceneObject(loop, "LikesLabel", cell.LikesLabel, root);
-        var line = new Panel { Height = 2, HorizontalAlignment = HorizontalAlignment.Stretch, Margin = new Thickness(0, 12, 0, 0), Background = new RoundedBrush(() => theme.TextSecondary * 0.3f, 1) };
-        cell.Separator = new SceneObject(loop, "Separator", line, root);
+        var line = new Panel { Height = 2, HorizontalAlignment = HorizontalAlignment.Stretch, Background = new Myra.Graphics2D.Brushes.SolidBrush(theme.Raised) };
+        cell.Separator = new SceneObject(loop, "Separator", line, post);
         return cell;
     }
 
