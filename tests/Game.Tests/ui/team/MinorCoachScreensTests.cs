@@ -195,6 +195,20 @@ public sealed class MinorCoachScreensTests : IDisposable
 
     private string Text(string key, params object[] args) => Translation().GetString(key, args);
 
+    [Fact]
+    public void Every_candidates_lines_get_the_height_their_wrapped_text_needs()
+    {
+        var screen = Open<MinorTeamCoachesScreen>(MinorTeamCoachesScreen.ScreenKey);
+        screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+
+        Assert.NotEmpty(screen.Cards);
+        foreach (var label in screen.Cards.SelectMany(card => new[] { card.NameLabel!, card.BonusesLabel!, card.BioLabel! }))
+        {
+            var needed = label.Measure(new Microsoft.Xna.Framework.Point(label.ActualBounds.Width, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+            Assert.True(needed.Y <= label.ActualBounds.Height, $"'{label.Text}' needs {needed.Y} but has {label.ActualBounds.Height}.");
+        }
+    }
+
     private T Open<T>(string key)
         where T : AbstractPlayerScreen
     {
