@@ -15,7 +15,7 @@ public sealed class MinorTeamCoachCell : QuorvelComponent
     // The wrapped lines are measured at this width, so that a long biography gets all the lines it needs: the
     // card's inner width less the portrait and the gap. A wider measure than the room the row leaves would give
     // the label one line too few, and its last line would be cut.
-    private const int TextWidth = ListScreenWidgets.CardWidth - PortraitSize - RowSpacing;
+    private const int TextWidth = ScoutingTemplates.CardContentWidth - PortraitSize - RowSpacing;
 
     private const int RowSpacing = 24;
 
