@@ -262,10 +262,16 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _batch.End();
 
         base.Draw(gameTime);
-        _frameCounter?.EndDraw();
         _keyboard?.EndFrame();
         SaveScriptShot();
         CountFrame();
+    }
+
+    // The drawing's time includes its present: a software renderer does much of its work there.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _frameCounter?.EndDraw();
     }
 
     private void RenderCanvas()

@@ -4,23 +4,37 @@ using System.Globalization;
 namespace Assets.Scripts.Platform;
 
 /// <summary>
-/// The diagnostic frame counter: once a second, a line with the frames the window ran, the frames whose canvas was
-/// drawn and the mean time of drawing one, from which the rate the window could reach while drawing every frame reads.
+/// The diagnostic frame counter: a line when the first frame is on the screen, with the time since the process
+/// started, then once a second a line with the frames the window ran, the frames whose canvas was drawn and the mean
+/// time of drawing and presenting one, from which the rate the window could reach while drawing every frame reads.
 /// </summary>
-public sealed class FrameCounter(TextWriter output)
+public sealed class FrameCounter(TextWriter output, Func<TimeSpan> sinceProcessStart)
 {
     private readonly Stopwatch _second = Stopwatch.StartNew();
     private readonly Stopwatch _drawing = new();
     private int _frames;
     private int _drawn;
+    private bool _firstShown;
+
+    /// <summary>A counter that reads the time since start from the process's own start time.</summary>
+    public FrameCounter(TextWriter output)
+        : this(output, SinceProcessStart)
+    {
+    }
 
     /// <summary>Times one drawing of the canvas.</summary>
     public void BeginDraw() => _drawing.Start();
 
+    /// <summary>Ends the timing of a drawing once its frame is presented; the first one also prints when it was.</summary>
     public void EndDraw()
     {
         _drawing.Stop();
         _drawn++;
+        if (!_firstShown)
+        {
+            _firstShown = true;
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame: {sinceProcessStart().TotalMilliseconds:F0} ms after the process started"));
+        }
     }
 
     /// <summary>Counts a frame of the window; prints and starts again once a second has passed.</summary>
@@ -40,5 +54,11 @@ public sealed class FrameCounter(TextWriter output)
         _drawn = 0;
         _drawing.Reset();
         _second.Restart();
+    }
+
+    private static TimeSpan SinceProcessStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return DateTime.Now - self.StartTime;
     }
 }
