@@ -13,8 +13,9 @@ using Myra.Graphics2D.UI.Styles;
 namespace Assets.Scripts;
 
 /// <summary>
-/// The desktop window. Screens are laid out on a 1080 by 1920 logical canvas that is drawn into an
-/// off-screen target and then fitted, uniformly scaled and centred, into whatever size the window has.
+/// The desktop window. Screens are laid out on a 1080 by 1920 logical canvas, drawn scaled into an off-screen
+/// target of the size the canvas takes in the window (see <see cref="PortraitCanvas.RenderScale"/>) and then
+/// shown centred in whatever size the window has.
 /// </summary>
 public sealed class ZorGame : Microsoft.Xna.Framework.Game
 {
@@ -54,7 +55,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _frameCounter = options.FrameCounter ? new FrameCounter(Console.Out) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
-            // The canvas target is not a power of two and wants mipmaps for a clean downscale.
+            // The canvas target is not a power of two and, in a small window, wants mipmaps for a clean downscale.
             GraphicsProfile = GraphicsProfile.HiDef,
             SynchronizeWithVerticalRetrace = true,
         };
@@ -100,13 +101,6 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _batch = new SpriteBatch(GraphicsDevice);
         _pixel = new Texture2D(GraphicsDevice, 1, 1);
         _pixel.SetData(new[] { Color.White });
-        _canvasTarget = new RenderTarget2D(
-            GraphicsDevice,
-            PortraitCanvas.LogicalWidth,
-            PortraitCanvas.LogicalHeight,
-            mipMap: true,
-            SurfaceFormat.Color,
-            DepthFormat.None);
 
         MyraEnvironment.Game = this;
         MyraEnvironment.MouseInfoGetter = MouseInfo;
@@ -115,7 +109,8 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
         _desktop = new Desktop
         {
-            // Widgets lay out in logical units; the window size never reaches them.
+            // Widgets lay out in logical units; the window size reaches them only as the scale they are drawn at.
+            TransformOrigin = Vector2.Zero,
             BoundsFetcher = () => new Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight),
         };
         new RichTextResources(_fonts, pixel: _pixel).InstallAsDefault();
@@ -243,7 +238,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        if (_batch is null || _pixel is null || _canvasTarget is null || _desktop is null)
+        if (_batch is null || _pixel is null || _desktop is null)
         {
             return;
         }
@@ -251,14 +246,16 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         // The script steps with the frames Myra reads input in, so that no press or release falls between two.
         _script?.Advance();
         _frameCounter?.BeginDraw();
-        RenderCanvas();
-
         var presentation = GraphicsDevice.PresentationParameters;
         _canvas.Resize(presentation.BackBufferWidth, presentation.BackBufferHeight);
+        var target = CanvasTarget();
+        RenderCanvas(target);
+
         GraphicsDevice.Clear(_backdrop.Band);
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+        var sampler = _canvas.ShownPixelForPixel ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, sampler);
         _backdrop.DrawEdges(_batch, _pixel, _canvas);
-        _batch.Draw(_canvasTarget, _canvas.Destination, Color.White);
+        _batch.Draw(target, _canvas.Destination, Color.White);
         _batch.End();
 
         base.Draw(gameTime);
@@ -274,11 +271,26 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _frameCounter?.EndDraw();
     }
 
-    private void RenderCanvas()
+    // Made anew when the window's size changes what the canvas is drawn at.
+    private RenderTarget2D CanvasTarget()
     {
-        GraphicsDevice.SetRenderTarget(_canvasTarget);
+        var size = _canvas.RenderSize;
+        if (_canvasTarget is not null && _canvasTarget.Bounds.Size == size && _canvasTarget.LevelCount > 1 == _canvas.NeedsMipmaps)
+        {
+            return _canvasTarget;
+        }
+
+        _canvasTarget?.Dispose();
+        _canvasTarget = new RenderTarget2D(GraphicsDevice, size.X, size.Y, _canvas.NeedsMipmaps, SurfaceFormat.Color, DepthFormat.None);
+        return _canvasTarget;
+    }
+
+    private void RenderCanvas(RenderTarget2D target)
+    {
+        GraphicsDevice.SetRenderTarget(target);
         GraphicsDevice.Clear(_backdrop.Canvas);
-        _desktop!.Render();
+        _desktop!.Scale = new Vector2((float)target.Width / PortraitCanvas.LogicalWidth, (float)target.Height / PortraitCanvas.LogicalHeight);
+        _desktop.Render();
         GraphicsDevice.SetRenderTarget(null);
     }
 
@@ -316,7 +328,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         Exit();
     }
 
-    // While a script runs, its pointer stands in for the mouse; it is already in canvas units.
+    // While a script runs, its pointer stands in for the mouse; it is already in the desktop's drawn units.
     private MouseInfo MouseInfo()
     {
         var pointer = _script is { IsFinished: false } script ? script.Mouse : MouseOnCanvas();
@@ -326,7 +338,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private MouseInfo MouseOnCanvas()
     {
         var info = MyraEnvironment.DefaultMouseInfoGetter();
-        info.Position = _canvas.ToCanvas(info.Position);
+        info.Position = _canvas.ToRendered(info.Position);
         return info;
     }
 

@@ -71,7 +71,7 @@ public sealed class ScriptDriver
     /// <summary>The back key as the script holds it this frame.</summary>
     public bool BackKeyDown { get; private set; }
 
-    /// <summary>The pointer in canvas units, as Myra reads it while the script runs.</summary>
+    /// <summary>The pointer in the desktop's drawn units, as Myra reads it while the script runs.</summary>
     public MouseInfo Mouse { get; private set; }
 
     /// <summary>The shot to save once this frame is drawn, handed out once.</summary>
@@ -215,7 +215,7 @@ public sealed class ScriptDriver
         {
             if (item is ScrollViewer scroll)
             {
-                var offset = target.ToGlobal(Point.Zero).Y - scroll.ToGlobal(Point.Zero).Y;
+                var offset = _desktop.ToLocal(target.ToGlobal(Point.Zero)).Y - _desktop.ToLocal(scroll.ToGlobal(Point.Zero)).Y;
                 var wanted = Math.Clamp(scroll.ScrollPosition.Y + offset - (scroll.ActualBounds.Height / 4), 0, Math.Max(0, scroll.ScrollMaximum.Y));
                 scroll.ScrollPosition = new Point(scroll.ScrollPosition.X, wanted);
                 return true;
@@ -276,7 +276,7 @@ public sealed class ScriptDriver
             .ToList();
         foreach (var widget in shown)
         {
-            var origin = widget.ToGlobal(Point.Zero);
+            var origin = _desktop.ToLocal(widget.ToGlobal(Point.Zero));
             var size = widget.ActualBounds.Size;
             Write(FormattableString.Invariant($"{BoundsLine}{id} {origin.X} {origin.Y} {size.X} {size.Y}"));
         }
