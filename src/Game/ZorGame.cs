@@ -39,6 +39,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private readonly WheelScroll _wheel = new();
     private readonly RedrawPolicy _redraw = new();
     private readonly FrameCounter? _frameCounter;
+    private readonly EnginePreload? _preload;
     private MouseState _lastMouse;
     private KeyboardState _lastKeys;
     private Point _lastBackBuffer;
@@ -48,9 +49,10 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private bool _resizing;
     private bool _windowReady;
 
-    public ZorGame(LaunchOptions options)
+    public ZorGame(LaunchOptions options, EnginePreload? preload = null)
     {
         _options = options;
+        _preload = preload;
         _scriptSteps = options.ScriptPath is { } script ? GameScript.Parse(File.ReadAllText(script)) : null;
         _frameCounter = options.FrameCounter ? new FrameCounter(Console.Out) : null;
         _graphics = new GraphicsDeviceManager(this)
@@ -134,7 +136,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         // Continuations of screen code come back to the frame loop, also outside a tick (the back key).
         SynchronizationContext.SetSynchronizationContext(_loop.Context);
         SeasonTemplates.Register(_loop.Templates);
-        GameScenes.Register(_loop.Scenes, new SceneHandoff());
+        GameScenes.Register(_loop.Scenes, new SceneHandoff(preload: _preload));
         if (_scriptSteps is not null)
         {
             // Beside the script: the test that wrote it collects them there.
