@@ -9,7 +9,8 @@ namespace ZorEngine20.Bench;
 /// "window --game PATH/Game.dll [--frames N] [--size WxH]": makes a league in a save root of its own, then runs the
 /// built game on the current display with its frame counter, drawing every frame: once on the main menu, once on
 /// the home screen reached through Continue. Prints when the first frame was on the screen and, per screen, the
-/// min / median frames drawn per second and milliseconds per drawing. Run it under Xvfb for the software renderer,
+/// min / median frames drawn per second, milliseconds per drawing and processor milliseconds per drawn frame (the
+/// figure that other work on a busy machine changes least). Run it under Xvfb for the software renderer,
 /// e.g. xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run --project tools/Bench -c Release -- window --game ...
 /// </summary>
 internal static partial class WindowFramesRun
@@ -108,18 +109,19 @@ internal static partial class WindowFramesRun
         }
 
         // The last whole seconds are all on the screen measured: the frames asked for last at least that long.
-        var seconds = SecondLine().Matches(output).Select(m => (Drawn: Parse(m.Groups[1].Value), Ms: Parse(m.Groups[2].Value))).ToList();
+        var seconds = SecondLine().Matches(output).Select(m => (Drawn: Parse(m.Groups[1].Value), Ms: Parse(m.Groups[2].Value), Cpu: Parse(m.Groups[3].Value))).ToList();
         var kept = seconds.TakeLast(Math.Max(1, frames / 60 - 2)).ToList();
         var drawn = kept.Select(s => s.Drawn).Order().ToList();
         var cost = kept.Select(s => s.Ms).Order().ToList();
+        var processor = kept.Select(s => s.Cpu).Order().ToList();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{screen}: {kept.Count} s, drawn per second min {drawn[0]:F1} / median {drawn[drawn.Count / 2]:F1}; ms per drawing min {cost[0]:F2} / median {cost[cost.Count / 2]:F2}"));
+            $"{screen}: {kept.Count} s, drawn per second min {drawn[0]:F1} / median {drawn[drawn.Count / 2]:F1}; ms per drawing min {cost[0]:F2} / median {cost[cost.Count / 2]:F2}; processor ms per drawn frame min {processor[0]:F1} / median {processor[processor.Count / 2]:F1}"));
     }
 
     [GeneratedRegex(@"first frame: (\d+) ms")]
     private static partial Regex FirstFrameLine();
 
-    [GeneratedRegex(@"canvas drawn ([\d.]+) per second, ([\d.]+) ms per drawing")]
+    [GeneratedRegex(@"canvas drawn ([\d.]+) per second, ([\d.]+) ms per drawing .*, ([\d.]+) ms of processor time")]
     private static partial Regex SecondLine();
 
     private static double Parse(string text) => double.Parse(text, CultureInfo.InvariantCulture);

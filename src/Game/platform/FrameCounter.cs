@@ -6,19 +6,22 @@ namespace Assets.Scripts.Platform;
 /// <summary>
 /// The diagnostic frame counter: a line when the first frame is on the screen, with the time since the process
 /// started, then once a second a line with the frames the window ran, the frames whose canvas was drawn and the mean
-/// time of drawing and presenting one, from which the rate the window could reach while drawing every frame reads.
+/// time of drawing and presenting one, from which the rate the window could reach while drawing every frame reads,
+/// and the processor time the whole process spent per drawn frame (a software renderer's threads included), which
+/// a machine busy with other work changes far less than the rate.
 /// </summary>
-public sealed class FrameCounter(TextWriter output, Func<TimeSpan> sinceProcessStart)
+public sealed class FrameCounter(TextWriter output, Func<TimeSpan> sinceProcessStart, Func<TimeSpan> processorTime)
 {
     private readonly Stopwatch _second = Stopwatch.StartNew();
     private readonly Stopwatch _drawing = new();
     private int _frames;
     private int _drawn;
     private bool _firstShown;
+    private TimeSpan _processorAtSecond;
 
-    /// <summary>A counter that reads the time since start from the process's own start time.</summary>
+    /// <summary>A counter that reads the time since start and the processor time from the process itself.</summary>
     public FrameCounter(TextWriter output)
-        : this(output, SinceProcessStart)
+        : this(output, SinceProcessStart, ProcessorTime)
     {
     }
 
@@ -48,8 +51,11 @@ public sealed class FrameCounter(TextWriter output, Func<TimeSpan> sinceProcessS
         }
 
         var perDraw = _drawn == 0 ? 0 : _drawing.Elapsed.TotalMilliseconds / _drawn;
+        var processor = processorTime();
+        var processorPerDraw = _drawn == 0 ? 0 : (processor - _processorAtSecond).TotalMilliseconds / _drawn;
+        _processorAtSecond = processor;
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"frames: {_frames / elapsed:F1} per second, canvas drawn {_drawn / elapsed:F1} per second, {perDraw:F2} ms per drawing (up to {(perDraw > 0 ? 1000 / perDraw : 0):F0} per second)"));
+            $"frames: {_frames / elapsed:F1} per second, canvas drawn {_drawn / elapsed:F1} per second, {perDraw:F2} ms per drawing (up to {(perDraw > 0 ? 1000 / perDraw : 0):F0} per second), {processorPerDraw:F1} ms of processor time per drawn frame"));
         _frames = 0;
         _drawn = 0;
         _drawing.Reset();
@@ -60,5 +66,11 @@ public sealed class FrameCounter(TextWriter output, Func<TimeSpan> sinceProcessS
     {
         using var self = Process.GetCurrentProcess();
         return DateTime.Now - self.StartTime;
+    }
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
     }
 }
