@@ -7,13 +7,21 @@ namespace ZorEngine20.Bench;
 /// <summary>
 /// "seasons [--count N] [--seed S]": plays N football years in a row through the engine facade with every save
 /// the screens make (each day, the roll-over, each offseason week, the spring training), after one warm-up year
-/// in another slot; prints per year the time of the 20 season days, of the whole year, the slot's size on disk
-/// and the live heap, then season N over season 1 and the process's peak working set.
+/// in another slot; prints per year the time of the 20 season days, of the whole year, the slot's size on disk,
+/// the live heap and the mean size of a played game day (with what the bytes of one go to, after year 1), then
+/// season N over season 1, the process's peak working set, the last statistics history and each record family's
+/// growth per year.
 /// </summary>
 // A ratio rather than a statistics run: what matters is that a league's past does not slow its days down.
 internal static class SeasonYearsRun
 {
     public const string Name = "seasons";
+
+    // A regular-season day, all of whose games are simulated.
+    private const int SampleDay = 5;
+
+    private static (double Mean, long Max) _playedDays;
+    private static FootballGameDay? _sampleDay;
 
     public static int Run(string[] args)
     {
@@ -31,12 +39,19 @@ internal static class SeasonYearsRun
             var season = NewLeague();
             var slotFolder = FolderOfSlot(root);
             var years = new List<(double SeasonSeconds, double YearSeconds, long SlotBytes, long HeapBytes)>();
+            Dictionary<string, (int Files, long Bytes)>? firstRecords = null;
             for (var year = 1; year <= count; year++)
             {
                 years.Add(PlayYear(season, slotFolder));
                 var last = years[^1];
+                var (dayMean, dayMax) = _playedDays;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"year {year,3}: season {last.SeasonSeconds,6:F2} s, year {last.YearSeconds,6:F2} s, slot {last.SlotBytes / 1024.0,9:F0} KiB, heap {last.HeapBytes / 1048576.0,7:F1} MiB"));
+                    $"year {year,3}: season {last.SeasonSeconds,6:F2} s, year {last.YearSeconds,6:F2} s, slot {last.SlotBytes / 1024.0,9:F0} KiB, heap {last.HeapBytes / 1048576.0,7:F1} MiB, game day {dayMean / 1024.0,5:F1} KiB (max {dayMax / 1024.0:F1})"));
+                if (firstRecords == null)
+                {
+                    firstRecords = SlotRecords.Measure(slotFolder);
+                    RecordBreakdown.PrintGameDay(_sampleDay!);
+                }
             }
 
             var growth = (years[^1].SlotBytes - years[0].SlotBytes) / (double)Math.Max(1, count - 1);
@@ -46,6 +61,14 @@ internal static class SeasonYearsRun
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"slot growth: {growth / 1024.0:F0} KiB per year (max {years.Zip(years.Skip(1), (a, b) => b.SlotBytes - a.SlotBytes).DefaultIfEmpty().Max() / 1024.0:F0} KiB); " +
                 $"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:F0} MiB"));
+            if (FootballDataContainer.Instance.GetSeasonStatsHistory(count) is { } history)
+            {
+                RecordBreakdown.PrintStatsHistory(history);
+            }
+
+            RecordBreakdown.PrintSeason(season);
+
+            SlotRecords.PrintGrowth(firstRecords!, SlotRecords.Measure(slotFolder), count);
             return 0;
         }
         finally
@@ -73,12 +96,27 @@ internal static class SeasonYearsRun
         var year = Stopwatch.StartNew();
         FootballYearRunner.PlaySeason(season).GetAwaiter().GetResult();
         var seasonSeconds = year.Elapsed.TotalSeconds;
+        year.Stop();
+        _playedDays = PlayedDaySizes(season, slotFolder);
+        _sampleDay = season.getGameDay(SampleDay);
+        year.Start();
         FootballYearRunner.RollOver(season, new CollectableRings()).GetAwaiter().GetResult();
         FootballYearRunner.PlayOffseason(season);
         FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
         var yearSeconds = year.Elapsed.TotalSeconds;
         var slotBytes = Directory.EnumerateFiles(slotFolder).Sum(file => new FileInfo(file).Length);
         return (seasonSeconds, yearSeconds, slotBytes, GC.GetTotalMemory(true));
+    }
+
+    // The played days of the year just finished: the season keeps their ids until the next spring training.
+    private static (double Mean, long Max) PlayedDaySizes(FootballSeason season, string slotFolder)
+    {
+        var sizes = season.ListGamedaysIds
+            .Select(id => new FileInfo(Path.Combine(slotFolder, DataContainer.PREFS_GAMEDAY + id + SaveManager.RecordExtension)))
+            .Where(file => file.Exists)
+            .Select(file => file.Length)
+            .ToList();
+        return sizes.Count == 0 ? (0, 0) : (sizes.Average(), sizes.Max());
     }
 
     private static string FolderOfSlot(string root) =>

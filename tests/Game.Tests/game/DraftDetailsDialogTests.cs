@@ -7,6 +7,8 @@ using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D.UI;
 
 namespace Game.Tests.LiveGames;
 
@@ -64,6 +66,32 @@ public sealed class DraftDetailsDialogTests : IDisposable
         Assert.True(_sheet.DraftButton!.Visible);
     }
 
+    [Theory]
+    [InlineData(500)]
+    [InlineData(1234567)]
+    public void The_reveal_caption_says_the_price_and_on_its_own_line_the_balance_and_both_fit_the_button(int points)
+    {
+        _coach.TrainingPoints = points;
+        _sheet.SetPlayer(_coach, new FootballPlayer { Name = "Ruiz", Potential = 3 }, 55, false, true, null);
+        _sheet.Show();
+        _rig.Clock.Advance(10);
+        _sheet.SceneObject.Widget!.Arrange(new Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));
+
+        var caption = _sheet.RevealButtonText!;
+        var lines = _sheet.RevealCaption(points).Split('\n');
+        Assert.Equal(2, lines.Length);
+        Assert.Contains(points.ToString(System.Globalization.CultureInfo.CurrentCulture), lines[1], StringComparison.Ordinal);
+        foreach (var line in lines)
+        {
+            Assert.True(caption.Font.MeasureString(line).X <= caption.ActualBounds.Width, $"'{line}' is wider than the caption's {caption.ActualBounds.Width}.");
+        }
+
+        // The button is as tall as the two lines: a caption measured as one line would spill out of it.
+        var needed = caption.Measure(new Point(caption.ActualBounds.Width, PortraitCanvas.LogicalHeight));
+        Assert.True(needed.Y <= caption.ActualBounds.Height, $"The caption needs {needed.Y} but has {caption.ActualBounds.Height}.");
+        Assert.True(Within(caption, _sheet.RevealButton!), $"The caption at {Area(caption)} runs past its button at {Area(_sheet.RevealButton!)}.");
+    }
+
     [Fact]
     public void Outside_the_draft_day_neither_reveal_nor_draft_is_offered()
     {
@@ -105,5 +133,15 @@ public sealed class DraftDetailsDialogTests : IDisposable
         Assert.Contains(strings.GetStringArray("draft_projections")[3], _sheet.ProjectedRoundLabel!.Text, StringComparison.Ordinal);
         Assert.True(_sheet.NoScoutLayout!.Visible);
         Assert.False(_sheet.RevealButton!.Visible);
+    }
+
+    // Each widget's drawn area, its padding inside, in canvas units.
+    private static bool Within(Widget inner, Widget outer) => Area(outer).Contains(Area(inner));
+
+    private static Rectangle Area(Widget widget)
+    {
+        var bounds = widget.ActualBounds;
+        var origin = widget.ToGlobal(bounds.Location);
+        return new Rectangle(origin.X, origin.Y, bounds.Width, bounds.Height);
     }
 }

@@ -117,8 +117,11 @@ public sealed class GameDialogsTests : IDisposable
     {
         var sheet = RosterDialogTemplates.BuildPlayerTraining(_rig.Loop, _host).GetComponent<PlayerTrainingDialog>()!;
 
-        sheet.SetScout(2, price, "Mara", new FootballTeam { TrainingPoints = points });
+        sheet.SetScout(2, price, "Mara <i>Vell", new FootballTeam { TrainingPoints = points });
 
+        var hint = Game.Tests.UI.HeadlessUi.Theme.Label(null);
+        Game.Tests.UI.HeadlessUi.Theme.SetText(hint, sheet.GetString("training_use_for_player", price, "Mara &lt;i>Vell").FromHtml());
+        Assert.Equal(hint.Text, sheet.TrainingHint!.Text);
         Assert.Equal(enabled, sheet.TrainButton!.Enabled);
         Assert.Equal(alpha, sheet.TrainButtonCanvas!.Opacity);
         Assert.False(sheet.TrainingHelp!.Visible);

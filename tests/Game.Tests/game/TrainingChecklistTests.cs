@@ -58,6 +58,38 @@ public sealed class TrainingChecklistTests : IDisposable
     }
 
     [Fact]
+    public void Each_item_is_a_cell_with_its_icon_and_tint_the_first_to_do_in_the_highlight_and_a_farm_item_drawn_disabled()
+    {
+        var home = _rig.PushHome();
+        var dialog = home.TrainingChecklistDialog!;
+        dialog.TrainingChecklist = new TrainingChecklist
+        {
+            ListItems =
+            [
+                new() { Title = "Site", Hint = "Read the guide", Icon = "icon_book", IconColor = "#FFC857", Type = TrainingChecklistItem.TrainingType.HTTP, HttpLink = "https://www.quorvel.example/guide", IsHighlighted = true },
+                new() { Title = "Farm", Hint = "Grow prospects", Icon = "icon_farm", Type = TrainingChecklistItem.TrainingType.MINOR_TEAM, Link = "Clubhouse/MinorTeamScreen" },
+            ],
+        };
+
+        home.OnTrainingChecklistClick();
+        var cells = dialog.Content!.Children.Select(c => c.GetComponent<TrainingChecklistCell>()!).ToList();
+
+        var theme = HeadlessUi.Theme;
+        Assert.Equal(cells[0].HighlightColor, cells[0].CellBackground);
+        Assert.Equal(theme.TextOn(cells[0].HighlightColor), cells[0].Title!.TextColor);
+        Assert.Equal(theme.Raised, cells[1].CellBackground);
+        Assert.Equal(theme.TextSecondary, cells[1].Hint!.TextColor);
+        Assert.Equal(Assets.Scripts.UI.Views.TeamColors.Of("#FFC857"), cells[0].Icon!.TextColor);
+        Assert.Equal(Assets.Scripts.Platform.RichMarkup.ToPlainText(cells[0].Icon!.Text), TutorialTemplate.IconGlyph("icon_book"));
+        Assert.NotEqual(TutorialTemplate.IconGlyph("icon_whistle"), TutorialTemplate.IconGlyph("icon_farm"));
+        Assert.Equal((true, false), (cells[0].CellButton!.Enabled, cells[1].CellButton!.Enabled));
+
+        cells[0].CellButton!.DoClick();
+        Assert.Equal(["https"], _opener.Opened.Select(address => address.Scheme));
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
     public void The_shipped_checklist_loads_with_items()
     {
         var home = _rig.PushHome();

@@ -102,6 +102,7 @@ public sealed class SceneStartTests : IDisposable
     [InlineData(DataContainer.PREFS_PLAYER, false)]
     [InlineData(DataContainer.PREFS_SEASON, false)]
     [InlineData(DataContainer.PREFS_SEASON, true)]
+    [InlineData(DataContainer.PREFS_GAMEDAY + "0b7e2c", false)]
     public void ADamagedSlotIsNeitherBackedUpNorOpenedAndTheMenuOffersItsLastGoodBackup(string damagedKey, bool restore)
     {
         var save = SceneRig.Slot("Damaged");
@@ -109,6 +110,11 @@ public sealed class SceneStartTests : IDisposable
         _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-1" });
         _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_SEASON, new FootballSeason());
         _rig.ArrangeRecord(save.GameId!, "PREFS_BACKUP_MARK", "the last good backup");
+        if (damagedKey.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal))
+        {
+            _rig.ArrangeRecord(save.GameId!, damagedKey, new FootballGameDay());
+        }
+
         var slotFolder = _rig.Folder(SceneRig.SlotFolder(save.GameId!));
         var backupFolder = _rig.Folder(SceneRig.SlotFolder(save.GameId!) + DataSaver.BackupFolderSuffix);
         Directory.CreateDirectory(backupFolder);
@@ -128,7 +134,10 @@ public sealed class SceneStartTests : IDisposable
         Assert.NotNull(offer);
         var hint = SceneObjectUtils.FindLabel(SceneObjectUtils.FindDeepChild(offer.SceneObject, ConfirmPopup.HintName)!);
         Assert.Contains("Damaged", hint?.Text, StringComparison.Ordinal);
-        Assert.Contains(damagedKey, hint?.Text, StringComparison.Ordinal);
+        // The record is named by what it holds; its key is for the log.
+        Assert.Contains(_rig.Translate(DamagedRecordNames.TextKeyOf(damagedKey)), hint?.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain(damagedKey, hint?.Text, StringComparison.Ordinal);
+        Assert.Contains(_rig.Log, line => line.Contains(damagedKey, StringComparison.Ordinal));
 
         if (restore)
         {

@@ -4,22 +4,25 @@ using ZorEngine20.Models.Game;
 
 namespace Game.Tests.Screens;
 
-/// <summary>The farm coach's screens in a real window: a candidate hired from the list, his card and his skills. The screens are kept.</summary>
+/// <summary>The farm coach's screens in a real window: a candidate hired from the list, his card, a new portrait and his skills. The screens are kept.</summary>
 [Collection(ScreenCollection.Name)]
 public sealed class MinorCoachWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]
-    public async Task A_candidate_hired_from_the_list_shows_on_the_coach_card_and_the_skills_screen()
+    public async Task A_candidate_hired_from_the_list_shows_on_the_coach_card_takes_a_new_portrait_and_shows_on_the_skills_screen()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "farm-coach-", "coaches", "hire-confirm", "coach-card", "coach-skills");
+        using var run = new WindowRun(output, "farm-coach-", "coaches", "hire-confirm", "coach-card", "coach-portraits", "coach-new-portrait", "coach-skills");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 563);
         string? hired = null;
+        string? firstOffered = null;
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
         {
             season.getTeamById(team.Id)!.TrainingPoints = 50_000;
             var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
-            hired = farm.GetListAvailableCoaches(false)[0].Id;
+            var candidate = farm.GetListAvailableCoaches(false)[0];
+            hired = candidate.Id;
+            firstOffered = candidate.IsFemale() ? "npc_portrait_female_35" : "npc_portrait_male_46";
             DataContainer.Instance.SaveMinorTeam();
         });
 
@@ -51,6 +54,15 @@ public sealed class MinorCoachWindowTests(DisplayFixture display, ITestOutputHel
             waitfor MinorCoachEditButton
             wait 40
             shot coach-card
+            scrollto MinorCoachPortraitButton
+            wait 5
+            click MinorCoachPortraitButton
+            waitfor AvatarCell0
+            wait 20
+            shot coach-portraits
+            click AvatarCell0
+            wait 20
+            shot coach-new-portrait
             click BackButton
             waitfor MinorTeamCoachSkillsButton
             wait 10
@@ -61,7 +73,10 @@ public sealed class MinorCoachWindowTests(DisplayFixture display, ITestOutputHel
             """);
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, _ =>
-            Assert.Equal(hired, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().MinorCoach!.Id)));
+        {
+            var coach = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().MinorCoach!;
+            Assert.Equal((hired, firstOffered), (coach.Id, coach.GetAvatar()));
+        }));
         run.AssertShotsDrawn();
     }
 }

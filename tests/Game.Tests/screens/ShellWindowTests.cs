@@ -16,11 +16,7 @@ public sealed class ShellWindowTests(DisplayFixture display, ITestOutputHelper o
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "shell-", "shell-welcome", "shell-tour", "shell-tour-lineup", "shell-post", "shell-likes", "shell-more", "shell-help", "shell-help-page", "shell-about", "shell-newsletter");
         WindowSaves.CreateLeague(run.SaveRoot, 2935);
-        WindowSaves.EditLastSlot(run.SaveRoot, _ =>
-        {
-            DataContainer.Instance.GetPlayer()!.HasPassedWelcomeMessage = false;
-            DataContainer.Instance.SavePlayer();
-        });
+        WindowSaves.UnseeWelcome(run.SaveRoot);
 
         await run.PlayAsync(display, """
             wait 20

@@ -104,6 +104,13 @@ internal static class WindowSaves
         FootballDataContainer.Instance.SaveSeason(season, true);
     });
 
+    /// <summary>The coach of the save root's last slot has not seen the first day's welcome yet: the next start shows it.</summary>
+    public static void UnseeWelcome(string saveRoot) => EditLastSlot(saveRoot, _ =>
+    {
+        DataContainer.Instance.GetPlayer()!.HasPassedWelcomeMessage = false;
+        DataContainer.Instance.SavePlayer();
+    });
+
     /// <summary>Runs the checks on the season as the game left it in the save root's last slot, read through the engine.</summary>
     public static void InLastSlot(string saveRoot, Action<FootballSeason> check)
     {

@@ -67,7 +67,7 @@ public sealed class DraftDetailsDialog : GameBottomSheet
 
         if (RevealButtonText is not null)
         {
-            theme.SetText(RevealButtonText, GetString("draft_reveal", RevealPrice));
+            theme.SetText(RevealButtonText, RevealCaption(coachTeam.TrainingPoints));
             RevealButtonText.Opacity = coachTeam.TrainingPoints >= RevealPrice ? 1f : 0.5f;
         }
 
@@ -93,6 +93,10 @@ public sealed class DraftDetailsDialog : GameBottomSheet
 
         Set(theme, UniversitySpecialtiesLabel, UniversitySpecialties(prospect));
     }
+
+    /// <summary>What the reveal costs, and on a line of its own what the coach has: one line would run past the button.</summary>
+    public string RevealCaption(int trainingPoints) =>
+        GetString("draft_reveal", RevealPrice) + "\n" + GetString("draft_scouts_points_available", trainingPoints);
 
     /// <summary>The scout's line on the prospect, chosen by rating and potential, signed by the scout or the coach.</summary>
     public string GetScoutingReportDescription(FootballTeam coachTeam, FootballPlayer prospect, int rating, ScoutingReport? report)

@@ -61,7 +61,7 @@ public sealed class PlayerTrainingDialog : GameBottomSheet
         ArgumentNullException.ThrowIfNull(team);
         var theme = Theme.Require();
         Set(theme, LevelLabel, GetString("training_level_stars_formatter", level));
-        Set(theme, TrainingHint, GetString("training_use_for_player", price, name).FromHtml());
+        Set(theme, TrainingHint, GetString("training_use_for_player", price, Assets.Scripts.Platform.RichMarkup.Escape(name)).FromHtml());
         Set(theme, TrainingPointsLabel, GetString("training_available_points", team.TrainingPoints));
         var affordable = team.TrainingPoints >= price;
         if (TrainButton is not null)

@@ -162,13 +162,13 @@ public static class RosterDialogTemplates
         sheet.NoScoutLayout = Add(content, "NoScoutLayout", Secondary(theme, theme.Label(sheet.GetString("draft_no_scout"), Theme.CaptionStyle, wrap: true)));
         var specialties = theme.Button(null, Theme.ListStyle, sheet.OnUniversityClick);
         specialties.HorizontalAlignment = HorizontalAlignment.Stretch;
-        sheet.UniversitySpecialtiesLabel = specialties.Content as Label;
+        sheet.UniversitySpecialtiesLabel = WrappedCaption(specialties);
         _ = Add(content, "UniversitySpecialties", specialties);
         var reveal = theme.Button(null);
         reveal.Id = RevealId;
         reveal.HorizontalAlignment = HorizontalAlignment.Stretch;
         sheet.RevealButton = Add(content, RevealId, reveal);
-        sheet.RevealButtonText = reveal.Content as Label;
+        sheet.RevealButtonText = WrappedCaption(reveal);
         var draft = theme.Button(sheet.GetString("draft_pick"), Theme.PrimaryStyle);
         draft.Id = DraftId;
         draft.HorizontalAlignment = HorizontalAlignment.Stretch;
@@ -217,6 +217,20 @@ public static class RosterDialogTemplates
     {
         _ = new SceneObject(content.Loop, name, widget, content);
         return widget;
+    }
+
+    // A caption of more than one line, each centred: it wraps at the button's width, which the sheet's stack gives it.
+    private static Label? WrappedCaption(Button button)
+    {
+        if (button.Content is not Label label)
+        {
+            return null;
+        }
+
+        label.Wrap = true;
+        label.HorizontalAlignment = HorizontalAlignment.Stretch;
+        label.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
+        return label;
     }
 
     private static Label Secondary(Theme theme, Label label)

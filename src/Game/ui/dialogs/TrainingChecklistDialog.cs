@@ -48,7 +48,9 @@ public sealed class TrainingChecklistDialog : GamePopup
         foreach (var item in TrainingChecklist.ListItems)
         {
             ShownItems.Add(item);
-            _ = new SceneObject(Loop, "TrainingCell", Row(theme, item), Content);
+            var cell = TrainingChecklistCell.Build(Content, theme, OnNavigateToPageClick);
+            cell.SetItem(item);
+            ScreenEntries.Show(cell.CellButton!, LeadsSomewhere(item));
         }
     }
 
@@ -85,48 +87,6 @@ public sealed class TrainingChecklistDialog : GamePopup
         }
     }
 
-    // The dialog's inner width less the row's padding, the check mark and the gap.
-    private const int TextWidth = SeasonWidgets.DialogWidth - (2 * SeasonWidgets.DialogPadding) - 56 - 60 - 24 - 20;
-
-    private Button Row(Theme theme, TrainingChecklistItem item)
-    {
-        var icon = theme.Label("\u2714", Theme.TitleStyle);
-        icon.TextColor = Views.TeamColors.Of(item.IconColor);
-        icon.VerticalAlignment = VerticalAlignment.Center;
-        // Fixed widths: a wrapping text in a fill column is measured on one line and cut after it.
-        var title = theme.Label(item.Title, wrap: true);
-        title.Font = theme.BodyBoldFont;
-        title.Width = TextWidth;
-        var hint = theme.Label(item.Hint, Theme.CaptionStyle, wrap: true);
-        hint.Width = TextWidth;
-        hint.TextColor = theme.TextSecondary;
-        var lines = new VerticalStackPanel { Spacing = 4 };
-        lines.Widgets.Add(title);
-        lines.Widgets.Add(hint);
-        var grid = new Grid { ColumnSpacing = 24 };
-        grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
-        grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
-        Grid.SetColumn(lines, 1);
-        grid.Widgets.Add(icon);
-        grid.Widgets.Add(lines);
-        var button = new Button(item.IsHighlighted ? Theme.PrimaryStyle : Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
-        {
-            Content = grid,
-            HorizontalAlignment = HorizontalAlignment.Stretch,
-            Padding = new Thickness(28, 20),
-            MouseCursor = MouseCursorType.Hand,
-        };
-        if (item.IsHighlighted)
-        {
-            title.TextColor = theme.OnAccent;
-            hint.TextColor = theme.OnAccent;
-        }
-
-        button.Click += (_, _) => OnNavigateToPageClick(item);
-        ScreenEntries.Show(button, LeadsSomewhere(item));
-        return button;
-    }
-
     /// <summary>Whether the row's place is in this edition: a screen that is built, a web or mail address, the store.</summary>
     public bool LeadsSomewhere(TrainingChecklistItem item)
     {
@@ -136,6 +96,8 @@ public sealed class TrainingChecklistDialog : GamePopup
             TrainingChecklistItem.TrainingType.LINK => BuiltScreens.Exists(Loop, item.Link),
             TrainingChecklistItem.TrainingType.MP => BuiltScreens.Exists(Loop, MpLoginScreenKey),
             TrainingChecklistItem.TrainingType.DAILY_BONUS => parent is NextGameScreen,
+            // A farm-team item leads nowhere from the checklist: drawn disabled, not alive and idle.
+            TrainingChecklistItem.TrainingType.MINOR_TEAM => false,
             _ => true,
         };
     }

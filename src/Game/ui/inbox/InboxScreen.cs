@@ -21,8 +21,11 @@ public sealed class InboxScreen : AbstractPlayerScreen
     public const string ScreenKey = "InboxScreen";
     public const string AnalyticsName = "SCREEN_INBOX_LIST";
 
-    /// <summary>The tutorial step the inbox shows: the last one, back home.</summary>
-    public static readonly int[] TutorialSteps = [7];
+    /// <summary>
+    /// The inbox passes the step that asks for it and shows none: the last one waits for the home screen, where
+    /// its pointer shows the way to the next game.
+    /// </summary>
+    public static readonly int[] TutorialSteps = [];
     public const string FreeAgentsScreenKey = LineupScreen.ScreenKey;
     public const string MinorTeamScreenKey = LineupScreen.MinorTeamScreenKey;
     public const string StadiumScreenKey = StadiumMainScreen.ScreenKey;

@@ -9,8 +9,8 @@ namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// The main menu's answer to a slot that could not be opened because a record of it is damaged: it names the
-/// save and the record, and offers to restore the save's last good backup or to go back; the restore's outcome
-/// is toasted. Going back changes nothing.
+/// save and what the record holds (its key is in the log), and offers to restore the save's last good backup or
+/// to go back; the restore's outcome is toasted. Going back changes nothing.
 /// </summary>
 public static class DamagedSlotOffer
 {
@@ -31,7 +31,7 @@ public static class DamagedSlotOffer
         ArgumentNullException.ThrowIfNull(screen);
         var registry = DataContainer.Instance;
         var name = registry.GetListGameSaves()?.FirstOrDefault(save => save.GameId == slotId)?.TeamName ?? slotId;
-        var message = screen.GetString(MessageKey, "<b>" + RichMarkup.Escape(name) + "</b>", RichMarkup.Escape(damagedKey));
+        var message = screen.GetString(MessageKey, "<b>" + RichMarkup.Escape(name) + "</b>", screen.GetString(DamagedRecordNames.TextKeyOf(damagedKey)));
         var popup = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, screen, screen.GetString(TitleKey), message);
         Relabel(popup.SceneObject, "Confirm", RestoreButtonId, screen.GetString(RestoreKey));
         Relabel(popup.SceneObject, "Cancel", BackButtonId, screen.GetString(BackKey));

@@ -75,8 +75,8 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     /// <summary>The welcome of a new franchise's first day; closing it starts the tutorial.</summary>
     public WelcomeCard? NewPlayerPopup { get; set; }
 
-    /// <summary>The tutorial steps the home shows: the first, the way to the clubhouse and to the inbox.</summary>
-    public static readonly int[] TutorialSteps = [1, 5, 6];
+    /// <summary>The tutorial steps the home shows: the first, the way to the clubhouse and to the inbox, and the last by the play button.</summary>
+    public static readonly int[] TutorialSteps = [1, 7, 8, 9];
 
     public SceneObject? LeaderboardsButton { get; set; }
 

@@ -91,6 +91,10 @@ internal static class NextGameTemplate
         screen.DailyBonusView = DailyBonusTemplate.Build(root, theme);
         screen.RandomEventView = RandomEventTemplate.Build(root, theme);
         screen.TutorialView = TutorialTemplate.Build(root, theme, 230, NextGameScreen.TutorialSteps);
+
+        // The home starts its card itself once its day is drawn: a second start would hide the last step it shows.
+        screen.TutorialView.CanAutoInit = false;
+        BuildTourPointers(root, theme);
         screen.NewPlayerPopup = WelcomeCard.Build(root, theme, screen.GetString("welcome_title"), screen.GetString("welcome_text"), screen.GetString("welcome_start"));
         screen.NewPlayerPopup.Closed = screen.OnNewPlayerPopupClosed;
         BuildLoadingOverlay(root, theme, screen);
@@ -111,6 +115,15 @@ internal static class NextGameTemplate
     {
         _ = new SceneObject(list.Loop, ChecklistButtonId, SeasonWidgets.LinkButton(theme, ChecklistButtonId, screen.GetString("checklist_open"), screen.OnTrainingChecklistClick), list);
         screen.TrainingChecklistDialog = TrainingChecklistDialog.Build(screen.SceneObject, theme);
+    }
+
+    // The tour's pointers at the entries its steps ask for.
+    private static void BuildTourPointers(SceneObject root, Theme theme)
+    {
+        TutorialTemplate.Pointer(root, theme, "LineupCursor", PointerSide.InsideEnd, "HomeLineupButton");
+        TutorialTemplate.Pointer(root, theme, "InboxCursor", PointerSide.Below, "InboxButton");
+        TutorialTemplate.Pointer(root, theme, "ClubhouseCursor", PointerSide.InsideTopEnd, TabIdPrefix + "2");
+        TutorialTemplate.Pointer(root, theme, "PlayCursor", PointerSide.InsideEnd, PlayButtonId);
     }
 
     private static void BuildHeader(SceneObject page, Theme theme, NextGameScreen screen)
@@ -138,7 +151,6 @@ internal static class NextGameTemplate
         var inbox = HeaderButton(theme, "InboxButton", "\u2709", screen.GetString("home_inbox"), screen.OnInboxClick, 2);
         screen.ScreenButtons.Add((NextGameScreen.InboxScreenKey, inbox));
         _ = new SceneObject(loop, "InboxButton", inbox, row);
-        Grid.SetColumn(TutorialTemplate.Cursor(row, theme, "InboxCursor").Widget!, 2);
         var unread = Dot(theme);
         Grid.SetColumn(unread, 2);
         screen.InboxUnreadChip = new SceneObject(loop, "InboxUnreadChip", unread, row);
@@ -368,8 +380,7 @@ internal static class NextGameTemplate
             screen.ScreenButtons.Add((screenKey, tile));
         }
 
-        var tiles = new SceneObject(loop, "Tiles", grid, content);
-        TutorialTemplate.Cursor(tiles, theme, "LineupCursor");
+        _ = new SceneObject(loop, "Tiles", grid, content);
     }
 
     private static void BuildPersonaCard(SceneObject list, Theme theme, NextGameScreen screen)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Utils;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
@@ -22,6 +23,9 @@ public sealed class DraftPlayerCell : QuorvelComponent
 
     private IDraftPlayerCellListener? _listener;
     private bool _isDraftDay;
+    private LineFit? _nameFit;
+    private LineFit? _subtitleFit;
+    private LineFit? _chipsFit;
 
     public Label? PositionLabel { get; set; }
 
@@ -77,7 +81,8 @@ public sealed class DraftPlayerCell : QuorvelComponent
         subtitle.TextColor = theme.TextSecondary;
         var chips = theme.Label(null, Theme.CaptionStyle);
         chips.TextColor = theme.Accent;
-        var lines = new VerticalStackPanel { Spacing = 4 };
+        // The lines take their whole column, so that each keeps to the width the chip and the status leave it.
+        var lines = new VerticalStackPanel { Spacing = 4, HorizontalAlignment = HorizontalAlignment.Stretch };
         lines.Widgets.Add(name);
         lines.Widgets.Add(subtitle);
         lines.Widgets.Add(chips);
@@ -110,6 +115,9 @@ public sealed class DraftPlayerCell : QuorvelComponent
         cell.NameLabel = name;
         cell.SubtitleLabel = subtitle;
         cell.StatsChips = chips;
+        cell._nameFit = LineFit.Attach(name);
+        cell._subtitleFit = LineFit.Attach(subtitle);
+        cell._chipsFit = LineFit.Attach(chips);
         cell.StatusLabel = status;
         cell.FavoriteMark = favourite;
         cell.ScoutingStatusButtonText = statusText;
@@ -138,8 +146,9 @@ public sealed class DraftPlayerCell : QuorvelComponent
             PositionLabel.TextColor = theme.OnAccent;
         }
 
-        CellWidgets.SetText(NameLabel, RichMarkup.Escape(prospect.Name));
-        CellWidgets.SetText(SubtitleLabel, GetString("draft_player_subtitle_formatter", RichMarkup.Escape(universityName), prospect.Age));
+        // A long name or college is cut with an ellipsis; the age after the college always shows.
+        _nameFit?.Set(prospect.Name);
+        _subtitleFit?.Set(universityName, college => GetString("draft_player_subtitle_formatter", college, prospect.Age));
         CellWidgets.SetText(StatusLabel, StatusText(prospect, isFavorite, isRevealed, isDraftDay, report));
         SetStatusButton(DraftScoutingStatus.For(isRevealed, isFavorite, isDraftDay), animate);
         UpdateStatsChips();
@@ -195,7 +204,7 @@ public sealed class DraftPlayerCell : QuorvelComponent
         if (Player is { } prospect)
         {
             var chips = DraftStatsChips.For(prospect).Select(chip => GetString(chip.LabelKey) + " " + chip.Rating.ToString(CultureInfo.CurrentCulture));
-            CellWidgets.SetText(StatsChips, string.Join("   ", chips));
+            _chipsFit?.Set(string.Join("   ", chips));
         }
     }
 

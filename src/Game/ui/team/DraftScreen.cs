@@ -539,11 +539,6 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
             draft.Enabled = Room?.IsUsersTurn == true;
         }
 
-        if (DetailsSheet.RevealButtonText is { } reveal)
-        {
-            Theme.Require().SetText(reveal, GetString("draft_reveal_with_points", DraftBoard.RevealPrice, coachTeam.TrainingPoints));
-        }
-
         DetailsSheet.Show();
     }
 

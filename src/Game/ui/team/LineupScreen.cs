@@ -21,8 +21,8 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 {
     public const string ScreenKey = "LineupScreen";
 
-    /// <summary>The tutorial steps the lineup shows: the swap, then the way to a player card.</summary>
-    public static readonly int[] TutorialSteps = [2, 3];
+    /// <summary>The tutorial steps the lineup shows: the swap, the way to a player card, to the play book and back towards the clubhouse.</summary>
+    public static readonly int[] TutorialSteps = [2, 3, 5, 7];
     public const string AnalyticsName = "SCREEN_LINEUP";
     public const string SearchScreenKey = SearchScreen.ScreenKey;
     public const string StrategiesScreenKey = StrategiesDashboardScreen.ScreenKey;

@@ -51,21 +51,23 @@ internal static class LineupTemplate
             (row, index) => screen.BindRow(row.GetComponent<LineupCell>()!, index),
             new Thickness(TeamScreenWidgets.SideMargin, 20, 0, 20));
 
-        // The tour's pointers at the rows: swap two players, then open one's card.
-        foreach (var cursor in new[] { "SwapCursor", "PlayerCardCursor" })
-        {
-            var mark = TutorialTemplate.Cursor(page, theme, cursor).Widget!;
-            mark.HorizontalAlignment = HorizontalAlignment.Left;
-            mark.Margin = new Thickness(TeamScreenWidgets.SideMargin, 0, 0, 0);
-            Grid.SetRow(mark, 3);
-        }
-
         BuildBottomBar(page, theme, screen);
         screen.SwapCard = LineupSwapCard.Build(loop, root).GetComponent<LineupSwapCard>();
         screen.EditTeamSheet = Dialogs.EditDialogTemplates.EditTeam(root, theme, screen);
         screen.EditTeamSheet.Edited = () => screen.UpdateUi();
         TutorialTemplate.Build(root, theme, 160, LineupScreen.TutorialSteps);
+        BuildTourPointers(root, theme);
         return null;
+    }
+
+    // The tour's pointers: the first row's swap and name, the play book, and the way back towards the clubhouse.
+    private static void BuildTourPointers(SceneObject root, Theme theme)
+    {
+        IEnumerable<LineupCell> Cells() => root.GetComponentsInChildren<LineupCell>();
+        TutorialTemplate.Pointer(root, theme, "SwapCursor", PointerSide.Left, () => TutorialTemplate.TopmostInView(Cells().Select(cell => (Widget?)cell.SwapButton)));
+        TutorialTemplate.Pointer(root, theme, "PlayerCardCursor", PointerSide.Right, () => TutorialTemplate.TopmostInView(Cells().Select(cell => (Widget?)cell.NameLabel)));
+        TutorialTemplate.Pointer(root, theme, "StrategiesCursor", PointerSide.Above, "PlaybookButton");
+        TutorialTemplate.Pointer(root, theme, "ClubhouseCursor", PointerSide.Below, TeamScreenWidgets.BackButtonId);
     }
 
     private static void BuildBottomBar(SceneObject page, Theme theme, LineupScreen screen)

@@ -10,6 +10,7 @@ namespace Assets.Scripts.UI.Screens;
 /// <summary>What the team-management screens share in their templates: the page grid, the toolbar band, tabs, small buttons and the windowed list.</summary>
 internal static class TeamScreenWidgets
 {
+    public const string BackButtonId = "BackButton";
     public const int SideMargin = 40;
     public const int ToolbarHeight = 190;
     public const float ToolbarDarkFactor = 0.7f;
@@ -45,7 +46,7 @@ internal static class TeamScreenWidgets
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         var rowObject = new SceneObject(page.Loop, "ToolbarRow", row, toolbar);
         var back = theme.Button("\u2039", onClick: onBack);
-        back.Id = "BackButton";
+        back.Id = BackButtonId;
         back.Padding = new Thickness(30, 8);
         _ = new SceneObject(page.Loop, "BackButton", back, rowObject);
         var title = theme.Label(null, Theme.TitleStyle, wrap: true);

@@ -15,9 +15,13 @@ public static class TutorialTemplate
     // The canvas less the card's margins and padding, the icon, the close button and the gaps.
     private const int TextWidth = PortraitCanvas.LogicalWidth - 80 - 72 - 70 - 90 - 56;
 
-    // The steps' icons by key; an unknown key shows the whistle.
+    // The icons of the steps and of the checklist's items by key; an unknown key shows the whistle.
     private static readonly IReadOnlyDictionary<string, string> Icons = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        ["icon_farm"] = "\u2618",
+        ["icon_gift"] = "\u2600",
+        ["icon_binoculars"] = "\u25CE",
+        ["icon_book"] = "\u2139",
         ["icon_whistle"] = "\u266A",
         ["icon_lineup"] = "\u2261",
         ["icon_player_card"] = "\u263A",
@@ -25,6 +29,7 @@ public static class TutorialTemplate
         ["icon_clubhouse"] = "\u2691",
         ["icon_mail"] = "\u2709",
         ["icon_trophy"] = "\u2605",
+        ["icon_playbook"] = "\u25A4",
     };
 
     public static string IconGlyph(string? key) => key is not null && Icons.TryGetValue(key, out var glyph) ? glyph : Icons["icon_whistle"];
@@ -65,18 +70,53 @@ public static class TutorialTemplate
         return view;
     }
 
-    /// <summary>A pointer beside an entry, named as a step names it, hidden until a step switches it on.</summary>
-    public static SceneObject Cursor(SceneObject parent, Theme theme, string name)
+    /// <summary>
+    /// A pointer named as a step names it, kept on the given side of a control of the screen, over the screen's
+    /// widgets, hidden until a step switches it on. The control is looked up while the pointer shows.
+    /// </summary>
+    public static SceneObject Pointer(SceneObject screenObject, Theme theme, string name, PointerSide side, Func<Widget?> target)
     {
-        ArgumentNullException.ThrowIfNull(parent);
-        var mark = theme.Label(null, Theme.TitleStyle);
-        mark.TextColor = Color.Gold;
-        mark.HorizontalAlignment = HorizontalAlignment.Right;
-        mark.VerticalAlignment = VerticalAlignment.Top;
-        theme.SetText(mark, "\u261B");
-        var cursor = new SceneObject(parent.Loop, name, mark, parent);
+        ArgumentNullException.ThrowIfNull(screenObject);
+        var (holder, mark) = Mark(theme, TutorialPointer.Glyph(side));
+        holder.HorizontalAlignment = HorizontalAlignment.Left;
+        holder.VerticalAlignment = VerticalAlignment.Top;
+        holder.Id = name;
+        var cursor = new SceneObject(screenObject.Loop, name, holder, screenObject);
         cursor.AddComponent<TutorialCursor>();
+        var pointer = cursor.AddComponent<TutorialPointer>();
+        pointer.Side = side;
+        pointer.Target = target;
+        pointer.Mark = mark;
         cursor.SetActive(false);
         return cursor;
+    }
+
+    /// <summary>A pointer at the widget of the id on the screen, the first one shown.</summary>
+    public static SceneObject Pointer(SceneObject screenObject, Theme theme, string name, PointerSide side, string targetId)
+    {
+        ArgumentNullException.ThrowIfNull(screenObject);
+        return Pointer(screenObject, theme, name, side, () => FindShown(screenObject, targetId));
+    }
+
+    /// <summary>The first widget of the id under the screen's widget that is on show, or none.</summary>
+    public static Widget? FindShown(SceneObject screenObject, string id)
+    {
+        ArgumentNullException.ThrowIfNull(screenObject);
+        return screenObject.Widget?.GetChildren(true, widget => widget.Id == id && widget.Visible).FirstOrDefault();
+    }
+
+    /// <summary>The topmost of the widgets that lies in view of its scroll viewers, or none: the first row a user sees.</summary>
+    public static Widget? TopmostInView(IEnumerable<Widget?> widgets) =>
+        widgets.OfType<Widget>().Where(TutorialPointer.IsInView).OrderBy(widget => widget.ToGlobal(Microsoft.Xna.Framework.Point.Zero).Y).FirstOrDefault();
+
+    // The gold hand in a holder that lets taps through to what lies beneath.
+    private static (GroupPanel Holder, Label Mark) Mark(Theme theme, string glyph)
+    {
+        var mark = theme.Label(null, Theme.TitleStyle);
+        mark.TextColor = Color.Gold;
+        theme.SetText(mark, glyph);
+        var holder = new GroupPanel { HitTestVisible = false };
+        holder.Widgets.Add(mark);
+        return (holder, mark);
     }
 }

@@ -107,6 +107,26 @@ public sealed class ContractNegotiationScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_coach_signs_his_bubbles_and_the_players_agent_signs_the_players_side()
+    {
+        var player = EligiblePlayer();
+        player.Nickname = "Slim";
+        _rig.CoachTeam.CoachName = "Rae <Oduya>";
+        var talk = Push(player);
+        _rig.Clock.Advance(TypingFrames);
+
+        var bubbles = talk.ChatContent!.Children.Select(c => c.GetComponent<Assets.Scripts.UI.Cells.PlayerTalkCell>()!).ToList();
+        Assert.Equal(2, bubbles.Count);
+        Assert.Equal(Caption("Rae &lt;Oduya>"), bubbles[0].MessageAuthor!.Text);
+        var agent = talk.playerAgent!.GetCompleteName();
+        Assert.False(string.IsNullOrWhiteSpace(agent));
+        Assert.Contains(agent, talk.AgentAuthorLine(), StringComparison.Ordinal);
+        Assert.Equal(Caption(talk.AgentAuthorLine()), bubbles[1].MessageAuthor!.Text);
+        Assert.DoesNotContain("Slim", bubbles[1].MessageAuthor!.Text, StringComparison.Ordinal);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
     public void A_player_with_two_years_left_closes_the_screen_without_a_word()
     {
         var player = EligiblePlayer();
@@ -116,6 +136,13 @@ public sealed class ContractNegotiationScreenTests : IDisposable
 
         Assert.Empty(talk.Messages);
         Assert.Null(_rig.Manager.CurrentScreen!.GetComponent<ContractNegotiationScreen>());
+    }
+
+    private static string Caption(string markup)
+    {
+        var label = Game.Tests.UI.HeadlessUi.Theme.Label(null, Assets.Scripts.UI.Theme.CaptionStyle);
+        Game.Tests.UI.HeadlessUi.Theme.SetText(label, markup);
+        return label.Text;
     }
 
     private FootballPlayer EligiblePlayer()

@@ -130,6 +130,30 @@ public sealed class MinorCoachScreensTests : IDisposable
     }
 
     [Fact]
+    public void A_portrait_picked_on_the_card_becomes_the_coachs_and_is_saved_and_a_dismissed_picker_changes_nothing()
+    {
+        var coach = Farm.GetCurrentCoach();
+        (coach.Avatar, coach.CustomAvatarUrl) = ("npc_portrait_male_1", "https://example.invalid/old.png");
+        var screen = Open<MinorTeamCoachDetailsScreen>(MinorTeamCoachDetailsScreen.ScreenKey);
+        var picker = screen.AvatarPicker!;
+
+        screen.OnPortraitClick();
+        picker.OnNothingSelected();
+        _rig.Clock.Advance(3);
+        Assert.Equal("npc_portrait_male_1", coach.Avatar);
+
+        screen.OnPortraitClick();
+        var path = picker.Offered[0];
+        Assert.StartsWith(coach.IsFemale() ? picker.FemaleSpritePath : picker.MaleSpritePath, path, StringComparison.Ordinal);
+        picker.OnAvatarSelected(path);
+        _rig.Clock.Advance(3);
+
+        Assert.Equal(path, coach.GetAvatar());
+        Assert.Equal(path, _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.MinorCoach!.GetAvatar());
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
     public void A_skill_above_the_coachs_level_is_refused_and_one_within_it_is_bought_after_the_confirmation()
     {
         var catalogue = EpicEngine.GetInstance().MinorCoachSkillMetadatas!;

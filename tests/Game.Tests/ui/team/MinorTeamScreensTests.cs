@@ -176,6 +176,30 @@ public sealed class MinorTeamScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [InlineData("Forest Green", "Forest Green")]
+    [InlineData("#228b22", "Forest Green")]
+    [InlineData("#0A0B0C", "#0A0B0C")]
+    [InlineData("fedcba", "#FEDCBA")]
+    public void The_edit_sheet_names_the_farm_colour_however_it_is_stored_and_keeps_it_untouched(string stored, string shown)
+    {
+        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        farm.Color = stored;
+        var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
+        var sheet = screen.EditSheet!;
+        screen.OnEditClick();
+
+        Assert.Equal(shown, sheet.ShownColor?.name);
+        Assert.Contains(shown, sheet.CustomColorLabel!.Text, StringComparison.Ordinal);
+        var theme = Theme.Require();
+        var ink = sheet.CustomColorLabel.TextColor;
+        Assert.True(Math.Min(Contrast.Ratio(ink, theme.Background), Contrast.Ratio(ink, theme.Card)) >= 3.0, $"{stored} is drawn in {ink}");
+
+        sheet.OnValidateClick();
+        Assert.Equal(stored, _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.Color);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
     private static IdleGenerator Definition(int revenueType) =>
         DataContainer.Instance.GetIdleGeneratorsData().getGeneratorByRevenueType(revenueType)!;
 

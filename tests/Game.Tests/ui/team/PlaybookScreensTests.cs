@@ -76,22 +76,50 @@ public sealed class PlaybookScreensTests : IDisposable
         learner.MapOffenseStrategyIdAndNode["gone"] = new FootballStrategyNode("gone");
 
         var screen = Open<StrategiesDashboardScreen>(StrategiesDashboardScreen.ScreenKey, new StrategiesDashboardArgs { TeamId = team.Id });
-        Assert.Equal(learner.GetListOffenseNodes().Select(n => n.StrategyId).OrderDescending(StringComparer.Ordinal), screen.OffenseRows.Select(r => r.Id));
-        Assert.Contains(screen.OffenseRows, r => r.Id == "gone" && r.Name == "gone" && !r.IsCustom);
-        var own = Assert.Single(screen.OffenseRows, r => r.IsCustom);
-        Assert.Equal("Hook and Go", own.Name);
-        Assert.False(screen.CanDelete(screen.OffenseRows.First(r => !r.IsCustom)));
+        Assert.Equal(learner.GetListOffenseNodes().Select(n => n.StrategyId).OrderDescending(StringComparer.Ordinal), screen.OffenseRows.Select(r => r.Node.StrategyId));
+        Assert.Contains(screen.OffenseRows, r => r.Strategy is null && StrategyDashboardCell.NameOf(r.Strategy, r.Node) == "gone" && !r.Node.IsCustom());
+        var own = Assert.Single(screen.OffenseRows, r => r.Node.IsCustom());
+        Assert.Same(play, own.Strategy);
+        Assert.False(screen.CanDelete(screen.OffenseRows.First(r => !r.Node.IsCustom()).Node));
+        var cells = screen.ListHost!.Children.Select(c => c.GetComponent<StrategyDashboardCell>()).OfType<StrategyDashboardCell>().ToList();
+        Assert.Equal(screen.OffenseRows.Count + screen.DefenseRows.Count, cells.Count);
+        Assert.Equal([own.Node.StrategyId], screen.OffenseRows.Zip(cells).Where(pair => pair.Second.CellButton is not null).Select(pair => pair.First.Node.StrategyId));
 
-        _rig.OnLoop(() => screen.OnStrategyClick(own));
+        _rig.OnLoop(() => screen.OnStrategyClick(own.Strategy, own.Node));
         _rig.Clock.Advance(3);
         _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
         _rig.Clock.Advance(5);
 
-        Assert.DoesNotContain(screen.OffenseRows, r => r.IsCustom);
+        Assert.DoesNotContain(screen.OffenseRows, r => r.Node.IsCustom());
         Assert.Empty(team.GetListCustomStrategies());
         Assert.False(learner.MapOffenseStrategyIdAndNode.ContainsKey(play.id));
         Assert.Empty(_rig.SavedSeason()!.getTeamById(team.Id)!.GetListCustomStrategies());
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Theory]
+    [InlineData("quick_out", "Quick Out", 2, 1, "Quick Out", "66%")]
+    [InlineData("custom_7", "Hook <i>and</i> Go", 1, 2, "<b>Hook &lt;i>and&lt;/i> Go</b>", "33%")]
+    [InlineData("retired_play", null, 0, 0, "retired_play", "0%")]
+    [InlineData("custom_8", null, 3, 0, "<b>custom_8</b>", "100%")]
+    public void A_strategy_row_names_the_play_or_its_id_bolds_an_own_play_and_drops_the_rates_fraction(string id, string? name, int successes, int failures, string markup, string rate)
+    {
+        var node = new FootballStrategyNode(id) { successesCount = successes, failuresCount = failures };
+        var play = name is null ? null : new FootballGameStrategy { id = id, name = name };
+        var cell = StrategyDashboardCell.Build(_rig.Clock.Create("Host"), HeadlessUi.Theme, "StrategyRow0", null);
+
+        cell.SetStrategyNode(play, node);
+
+        Assert.Equal(Commands(markup), cell.StrategyName!.Text);
+        Assert.Equal(Commands(rate), cell.StrategySuccessRate!.Text);
+        Assert.Null(cell.CellButton);
+    }
+
+    private static string Commands(string markup)
+    {
+        var label = HeadlessUi.Theme.Label(null);
+        HeadlessUi.Theme.SetText(label, markup);
+        return label.Text;
     }
 
     private string Text(string key) => TranslationService.Find(_rig.Clock.Loop)!.GetString(key);

@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
@@ -23,8 +24,26 @@ public sealed class PlayerTrainingScreenTests : IDisposable
     {
         var screen = Open(_rig.CoachTeam.ListPlayers.First(p => p.playerPosition == position));
 
-        Assert.Equal(rows, screen.View!.Rows.Count(row => row.SceneObject.ActiveSelf));
+        Assert.Equal(rows, screen.View!.listCards.Count(card => card.SceneObject.ActiveSelf));
         Assert.DoesNotContain(SportsTrainingType.Stat4, screen.OfferedTrainingTypes());
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Theory]
+    [InlineData(FootballPlayer.POSITION_QUATERBACK, new[] { "draft_short_passing", "draft_long_passing", "draft_running" })]
+    [InlineData(FootballPlayer.POSITION_TIGHT_END, new[] { "draft_receiving_short", "draft_receiving_long", "draft_running" })]
+    [InlineData(FootballPlayer.POSITION_DEFENSIVE_END, new[] { "draft_defense", "draft_sacks" })]
+    [InlineData(FootballPlayer.POSITION_KICKER, new[] { "draft_field_goal" })]
+    [InlineData(8, new[] { "draft_punt" })]
+    [InlineData(9, new[] { "draft_punt" })]
+    public void Each_card_is_titled_from_what_the_position_trains(int position, string[] keys)
+    {
+        var player = _rig.CoachTeam.ListPlayers.First(p => p.isOffensive());
+        player.playerPosition = position;
+        var screen = Open(player);
+
+        var shown = screen.View!.listCards.Where(card => card.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(keys.Select(key => screen.GetString(key)), shown.Select(card => RichMarkup.ToPlainText(card.TitleLabel!.Text)));
         Assert.Empty(_rig.Clock.Errors);
     }
 
@@ -48,7 +67,7 @@ public sealed class PlayerTrainingScreenTests : IDisposable
         Assert.False(screen.View!.LevelUpSheet!.IsVisible && screen.View.LevelUpStars!.Text.Contains("\u2605\u2605<", StringComparison.Ordinal));
 
         var points = _rig.CoachTeam.TrainingPoints;
-        Assert.False(screen.View.Rows[1].TrainButton!.Enabled);
+        Assert.False(screen.View.listCards[1].TrainButton!.Visible);
         screen.OnTrainingPlayerClick(SportsTrainingType.Stat2);
         screen.OnValidateTrainingClick();
         Assert.Equal((5, points), (player.TrainingBonusStats2, _rig.CoachTeam.TrainingPoints));

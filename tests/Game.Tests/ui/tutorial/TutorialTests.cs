@@ -49,26 +49,119 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void AViewWhoseListLacksTheStepHidesAndAnEndStepIsShownOnceAndFinishesTheTutorial()
+    public void EveryStepShowsOnAScreenThatCarriesItsPointerAndDoesNotPassItOnArrival()
     {
-        var profile = DataContainer.Instance.GetGlobalPlayerProfile();
-        var settings = new Assets.Scripts.Services.GameSettings { IsItFirstSeason = false };
-        var home = _rig.PushHome();
-        home.SaveGameSettings(settings);
-        profile.StartTutorial();
-        profile.CurrentTutorialStep = 2;
+        var tutorial = new JsonGameAssets().Load<TutorialSteps>(TutorialSteps.AssetName);
+        var shown = new HashSet<int>();
+        foreach (var key in TourScreens)
+        {
+            var screen = _rig.Clock.Loop.Templates.Instantiate(Assets.Scripts.UI.Navigation.ScreenManager.CompleteKey(key), _rig.Manager.ScreensContainer);
+            var view = screen.GetComponentInChildren<TutorialView>(includeInactive: true)!;
+            var cursors = screen.GetComponentsInChildren<TutorialCursor>(includeInactive: true).Select(cursor => cursor.SceneObject.Name).ToHashSet();
+            foreach (var step in view.ListStepsThatCanBeDisplayed.Select(id => tutorial.ListSteps.Single(s => s.Id == id)))
+            {
+                Assert.True(step.ObjectToEnable.Length == 0 || cursors.Contains(step.ObjectToEnable), $"{key} shows step {step.Id} without its pointer {step.ObjectToEnable}.");
+                Assert.False(step.Condition == TutorialStep.ConditionType.Screen && screen.Name.Contains(step.ConditionScreenName, StringComparison.Ordinal), $"{key} would pass step {step.Id} before showing it.");
+                shown.Add(step.Id);
+            }
+
+            screen.Destroy();
+        }
+
+        Assert.Equal(tutorial.ListSteps.Select(step => step.Id), shown.Order());
+    }
+
+    [Fact]
+    public void ThePlayBookStepsPassOnTheDashboardAndOnANewPlayThenPointBackTowardsTheClubhouse()
+    {
+        var profile = StartAt(5);
+        var lineup = Push<LineupScreen>(LineupScreen.ScreenKey);
+        Assert.Equal(5, View(lineup.SceneObject).ShownStep?.Id);
+        Assert.True(Cursor(lineup.SceneObject, "StrategiesCursor").ActiveSelf);
+
+        var dashboard = Push<StrategiesDashboardScreen>(StrategiesDashboardScreen.ScreenKey);
+        Assert.Equal(6, View(dashboard.SceneObject).ShownStep?.Id);
+        Assert.True(Cursor(dashboard.SceneObject, "StrategyCursor").ActiveSelf);
+
+        var create = Push<CreateStrategyScreen>(CreateStrategyScreen.ScreenKey);
+        Assert.Equal(6, View(create.SceneObject).ShownStep?.Id);
+        _rig.Run(() =>
+        {
+            create.OnValidateClick();
+            Assert.Equal(6, profile.CurrentTutorialStep);
+            create.NameField!.Text = "Counter Trap";
+            create.OnPositionClick(1);
+            create.OnValidateClick();
+            return Task.CompletedTask;
+        });
+
+        Assert.Equal(7, SavedStep());
+        Assert.Same(dashboard, _rig.Manager.CurrentScreen!.GetComponent<StrategiesDashboardScreen>());
+        Assert.Equal(7, View(dashboard.SceneObject).ShownStep?.Id);
+        Assert.True(Cursor(dashboard.SceneObject, "ClubhouseCursor").ActiveSelf);
+        Assert.False(Cursor(dashboard.SceneObject, "StrategyCursor").ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePlayerCardNamesItsPlayerInTheTrainingStep()
+    {
+        StartAt(4);
+        var player = _rig.CoachTeam.GetListAllPlayers()[0];
+        var card = Push<PlayerDetailsScreen>(PlayerDetailsScreen.ScreenKey, new Assets.Scripts.UI.Navigation.PlayerDetailsArgs(_rig.CoachTeam.Id, player.Id, false, false, false));
+
+        Assert.Equal(4, card.TutorialView!.ShownStep?.Id);
+        Assert.Contains(player.Name, card.TutorialView.TutorialText!.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain("PLAYER", card.TutorialView.TutorialText.Text, StringComparison.Ordinal);
+        Assert.True(Cursor(card.SceneObject, "TrainingCursor").ActiveSelf);
+    }
+
+    [Fact]
+    public void TheInboxPassesItsStepAndTheLastOneShowsOnceOnTheHomeByThePlayButton()
+    {
+        var profile = StartAt(2);
+        var home = _rig.Home!;
         home.TutorialView!.InitIfNeeded(_rig.CoachTeam, home.SceneObject.Name);
         Assert.Null(home.TutorialView.ShownStep);
 
-        profile.CurrentTutorialStep = 6;
+        profile.CurrentTutorialStep = 8;
         var inbox = Push<InboxScreen>(InboxScreen.ScreenKey);
-        var view = inbox.SceneObject.GetComponentInChildren<TutorialView>(includeInactive: true)!;
+        Assert.Null(View(inbox.SceneObject).ShownStep);
+        Assert.Equal(9, SavedStep());
+        Assert.False(profile.HasFinishedTutorial);
 
-        Assert.Equal(7, view.ShownStep?.Id);
+        _rig.Run(() =>
+        {
+            _rig.Manager.GoBack();
+            return home.Navigation!;
+        });
+        Assert.Equal(9, home.TutorialView.ShownStep?.Id);
+        Assert.True(Cursor(home.SceneObject, "PlayCursor").ActiveSelf);
         Assert.True(profile.HasFinishedTutorial);
-        view.InitIfNeeded(_rig.CoachTeam, inbox.SceneObject.Name);
-        Assert.Null(view.ShownStep);
+
+        home.TutorialView.InitIfNeeded(_rig.CoachTeam, home.SceneObject.Name);
+        Assert.Null(home.TutorialView.ShownStep);
+        Assert.False(Cursor(home.SceneObject, "PlayCursor").ActiveSelf);
     }
+
+    // The screens that carry the tour, by their keys.
+    private static readonly string[] TourScreens =
+    [
+        NextGameScreen.ScreenKey, LineupScreen.ScreenKey, PlayerDetailsScreen.ScreenKey, StrategiesDashboardScreen.ScreenKey,
+        CreateStrategyScreen.ScreenKey, ClubhouseScreen.ScreenKey, InboxScreen.ScreenKey,
+    ];
+
+    // The home pushed with its welcome passed, and the tour at the step.
+    private GlobalPlayerProfile StartAt(int step)
+    {
+        var profile = DataContainer.Instance.GetGlobalPlayerProfile();
+        var home = _rig.PushHome();
+        home.SaveGameSettings(new Assets.Scripts.Services.GameSettings { IsItFirstSeason = false });
+        profile.StartTutorial();
+        profile.CurrentTutorialStep = step;
+        return profile;
+    }
+
+    private static TutorialView View(Assets.Scripts.Platform.SceneObject screen) => screen.GetComponentInChildren<TutorialView>(includeInactive: true)!;
 
     private int SavedStep()
     {
@@ -77,15 +170,17 @@ public sealed class TutorialTests : IDisposable
         return store.Load<GlobalPlayerProfile>(DataContainer.PREFS_PLAYER_GLOBAL, false)!.CurrentTutorialStep;
     }
 
-    private static Assets.Scripts.Platform.SceneObject Cursor(NextGameScreen home, string name) =>
-        home.SceneObject.GetComponentsInChildren<TutorialCursor>(includeInactive: true).Select(cursor => cursor.SceneObject).Single(cursor => cursor.Name == name);
+    private static Assets.Scripts.Platform.SceneObject Cursor(NextGameScreen home, string name) => Cursor(home.SceneObject, name);
 
-    private T Push<T>(string key)
+    private static Assets.Scripts.Platform.SceneObject Cursor(Assets.Scripts.Platform.SceneObject screen, string name) =>
+        screen.GetComponentsInChildren<TutorialCursor>(includeInactive: true).Select(cursor => cursor.SceneObject).Single(cursor => cursor.Name == name);
+
+    private T Push<T>(string key, Assets.Scripts.UI.Navigation.INavigationArgs? args = null)
         where T : class
     {
         _rig.Run(() =>
         {
-            _rig.Manager.LoadScreen(key, null, false);
+            _rig.Manager.LoadScreen(key, args, false);
             return Task.CompletedTask;
         });
         return _rig.Manager.CurrentScreen!.GetComponent<T>()!;

@@ -56,13 +56,33 @@ public sealed class DataSaverTests : IDisposable
         Assert.False(File.Exists(file + ".tmp"));
     }
 
-    [Fact]
-    public void Saving_null_deletes_the_record()
+    [Theory]
+    [InlineData("alone")]
+    [InlineData("in a unit of one")]
+    [InlineData("in a unit of two")]
+    public void Saving_null_deletes_the_record_and_the_previous_copy_beside_it(string how)
     {
         Saver.Save("PREFS_PUSH", "true", false);
-        Saver.Save("PREFS_PUSH", null, false);
+        Saver.Save("PREFS_PUSH", "false", false);
+        Assert.True(File.Exists(_root.RecordFile("Save", "PREFS_PUSH") + ".tmp.qvlbk"));
 
-        Assert.False(File.Exists(_root.RecordFile("Save", "PREFS_PUSH")));
+        if (how == "alone")
+        {
+            Saver.Save("PREFS_PUSH", null, false);
+        }
+        else
+        {
+            using var unit = Saver.BeginUnit("delete");
+            Saver.Save("PREFS_PUSH", null, false);
+            if (how == "in a unit of two")
+            {
+                Saver.Save("PREFS_SETTINGS", "kept", false);
+            }
+
+            unit.Commit();
+        }
+
+        Assert.Empty(Directory.GetFiles(_root.Folder("Save"), "PREFS_PUSH*"));
         Assert.Null(Saver.Load<string>("PREFS_PUSH", false));
         Saver.Delete("PREFS_PUSH", false);
     }

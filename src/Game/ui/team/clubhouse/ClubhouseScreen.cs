@@ -17,7 +17,7 @@ namespace Assets.Scripts.UI.Screens;
 public sealed class ClubhouseScreen : AbstractPlayerScreen
 {
     /// <summary>The tutorial step the clubhouse shows: the way to the inbox.</summary>
-    public static readonly int[] TutorialSteps = [6];
+    public static readonly int[] TutorialSteps = [8];
 
     public const string ScreenKey = BottomView.ClubhouseScreenKey;
     public const string AnalyticsName = "SCREEN_MANAGE_TEAM";

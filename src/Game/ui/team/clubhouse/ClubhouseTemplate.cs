@@ -60,6 +60,7 @@ internal static class ClubhouseTemplate
         screen.BottomView = HubTabBar.Build(page, theme, screen, 2, 2);
         screen.DailyBonusView = DailyBonusTemplate.Build(root, theme);
         TutorialTemplate.Build(root, theme, 230, ClubhouseScreen.TutorialSteps);
+        TutorialTemplate.Pointer(root, theme, "InboxCursor", PointerSide.InsideTopEnd, HubTabBar.TabIdPrefix + "0");
         return null;
     }
 

@@ -1,5 +1,6 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Utils;
 using Assets.Scripts.UI.Views;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
@@ -35,6 +36,9 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
 
     public TeamColor? selectedCustomColor { get; private set; }
 
+    /// <summary>The colour the sheet shows: the one picked, else the farm team's own.</summary>
+    public TeamColor? ShownColor { get; private set; }
+
     /// <summary>The colours offered, in the order the picker lists them.</summary>
     public IReadOnlyList<TeamColor> Colors => _colors;
 
@@ -64,8 +68,26 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
     {
         selectedCustomColor = null;
         _colors = DataContainer.Instance.GetTeamData().GetSortedListColors();
-        var current = _colors.FirstOrDefault(c => string.Equals(c.code, MinorTeam?.Color, StringComparison.OrdinalIgnoreCase));
-        PaintColor(current);
+        PaintColor(OwnColor(_colors, MinorTeam?.Color));
+    }
+
+    /// <summary>
+    /// The palette entry a stored colour stands for: a new farm team holds its city's colour by name, an edited one
+    /// the code it was given. A code no entry holds (a custom colour since removed) is shown as itself, under its code.
+    /// </summary>
+    public static TeamColor? OwnColor(IReadOnlyList<TeamColor> palette, string? stored)
+    {
+        ArgumentNullException.ThrowIfNull(palette);
+        if (string.IsNullOrEmpty(stored))
+        {
+            return null;
+        }
+
+        var parsed = ColorUtils.ParseColor(stored);
+        var byCode = parsed.A > 0 ? palette.FirstOrDefault(c => ColorUtils.ParseColor(c.code) == parsed) : null;
+        return byCode
+            ?? palette.FirstOrDefault(c => string.Equals(c.name, stored, StringComparison.OrdinalIgnoreCase))
+            ?? new TeamColor(parsed.A > 0 ? $"#{parsed.R:X2}{parsed.G:X2}{parsed.B:X2}" : stored, stored);
     }
 
     public void OnColorSelected(int index)
@@ -84,7 +106,8 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
         try
         {
             var picker = GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
-            var chosen = await picker.Show(GetString("minor_team_edit_color"), [.. _colors.Select(c => RichMarkup.Escape(c.name))], GenericStringPickerPopup.NoSelection);
+            var current = ShownColor is { } shown ? _colors.IndexOf(shown) : GenericStringPickerPopup.NoSelection;
+            var chosen = await picker.Show(GetString("minor_team_edit_color"), [.. _colors.Select(c => RichMarkup.Escape(c.name))], current);
             OnColorSelected(chosen);
         }
         catch (Exception e)
@@ -150,6 +173,7 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
 
     private void PaintColor(TeamColor? color)
     {
+        ShownColor = color;
         if (CustomColorLabel is null)
         {
             return;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
 using Myra.Graphics2D.UI;
@@ -76,8 +77,8 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
 
     public ScrollViewer? ChatScroll { get; set; }
 
-    /// <summary>Adds a bubble under the chat: from the coach or not, its author line and its text.</summary>
-    public Action<SceneObject, bool, string, string>? CreateBubble { get; set; }
+    /// <summary>Adds an empty bubble under the chat, on the coach's side or on the player's.</summary>
+    public Func<SceneObject, bool, PlayerTalkCell>? CreateBubble { get; set; }
 
     public SceneObject? TypingOverlay { get; set; }
 
@@ -375,13 +376,26 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
         }
 
         var text = ReplaceTokens(template);
-        var author = isFromCoach
-            ? RichMarkup.Escape(coachTeam.CoachName ?? string.Empty)
-            : string.Format(CultureInfo.CurrentCulture, Metadatas.AgentNameFormatter, RichMarkup.Escape(playerAgent?.GetCompleteName() ?? string.Empty));
         Messages.Add((isFromCoach, text));
-        CreateBubble?.Invoke(ChatContent, isFromCoach, author, text);
+        if (CreateBubble?.Invoke(ChatContent, isFromCoach) is { } bubble)
+        {
+            // The player's side of this talk is his agent, who signs it.
+            if (isFromCoach)
+            {
+                bubble.SetMessage(text, coachTeam, selectedPlayer, true);
+            }
+            else
+            {
+                bubble.SetMessage(text, AgentAuthorLine());
+            }
+        }
+
         StartRoutine(ScrollToEnd());
     }
+
+    /// <summary>The author line of the player's side: the agent's complete name in the talk's format.</summary>
+    public string AgentAuthorLine() =>
+        string.Format(CultureInfo.CurrentCulture, Metadatas.AgentNameFormatter, RichMarkup.Escape(playerAgent?.GetCompleteName() ?? string.Empty));
 
     // The player's side types for a while first, under the overlay.
     private async Task AddMessageAsync(string? template)

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Utils;
@@ -21,7 +22,6 @@ internal static class ContractNegotiationTemplate
     public const string LifetimeId = "NegotiationLifetime";
     public const string BubbleIdPrefix = "NegotiationMessage";
 
-    private const int BubbleWidth = 780;
     private const float CoachBubbleDarkFactor = 0.55f;
     private const int AvatarSize = 150;
 
@@ -43,7 +43,7 @@ internal static class ContractNegotiationTemplate
         screen.ChatContent = new SceneObject(loop, "Chat", scroll, page) { ChildHost = chat };
         screen.ChatScroll = scroll;
         var count = 0;
-        screen.CreateBubble = (host, isFromCoach, author, text) => Bubble(host, theme, screen, isFromCoach, author, text, count++);
+        screen.CreateBubble = (host, isFromCoach) => Bubble(host, theme, screen, isFromCoach, count++);
 
         var typing = ClubhouseWidgets.Secondary(theme);
         typing.Margin = new Thickness(TeamScreenWidgets.SideMargin, 0, TeamScreenWidgets.SideMargin, 12);
@@ -96,28 +96,11 @@ internal static class ContractNegotiationTemplate
         screen.BudgetLabel = budget;
     }
 
-    // The coach's bubbles on the right in his club's colour, darkened and lettered to read on any jersey; the agent's on the left.
-    private static void Bubble(SceneObject host, Theme theme, ContractNegotiationScreen screen, bool isFromCoach, string author, string text, int index)
+    // The coach's bubbles in his club's colour, darkened to read on any jersey; the agent's in the cards' colour.
+    private static PlayerTalkCell Bubble(SceneObject host, Theme theme, ContractNegotiationScreen screen, bool isFromCoach, int index)
     {
         var colour = isFromCoach ? ColorUtils.Darker(screen.CoachColour, CoachBubbleDarkFactor) : theme.CardHover;
-        var ink = theme.TextOn(colour);
-        var stack = new VerticalStackPanel { Spacing = 8 };
-        var authorLabel = theme.Label(author, Theme.CaptionStyle, wrap: true);
-        authorLabel.TextColor = ink * 0.75f;
-        var body = theme.Label(text, wrap: true);
-        body.TextColor = ink;
-        stack.Widgets.Add(authorLabel);
-        stack.Widgets.Add(body);
-        var bubble = new Panel
-        {
-            Id = BubbleIdPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            Width = BubbleWidth,
-            Padding = new Thickness(32, 22),
-            HorizontalAlignment = isFromCoach ? HorizontalAlignment.Right : HorizontalAlignment.Left,
-            Background = new RoundedBrush(colour, Theme.CornerRadius),
-        };
-        bubble.Widgets.Add(stack);
-        _ = new SceneObject(host.Loop, "Bubble", bubble, host);
+        return PlayerTalkCell.Build(host, theme, BubbleIdPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture), isFromCoach, colour);
     }
 
     private static void BuildDuration(SceneObject controls, Theme theme, ContractNegotiationScreen screen)

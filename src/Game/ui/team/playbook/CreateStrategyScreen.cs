@@ -15,6 +15,9 @@ public sealed class CreateStrategyScreen : AbstractPlayerScreen
     public const string ScreenKey = "Lineup/CreateStrategy";
     public const string AnalyticsName = "SCREEN_CREATE_STRATEGY";
     public const string ValidateEvent = "EVENT_STRATEGY_VALIDATE";
+
+    /// <summary>The tutorial step the creator shows: the play to draw up, which adding it completes.</summary>
+    public static readonly int[] TutorialSteps = [6];
     public const float FadedPlayType = 0.4f;
     public const float PlayTypeFade = 0.25f;
 
@@ -169,6 +172,7 @@ public sealed class CreateStrategyScreen : AbstractPlayerScreen
         team.AddNewCustomStrategy(play);
         SaveSeason(false);
         ToastWithTranslation("playbook_success");
+        TutorialView.Report(this, coachTeam, ZorEngine20.Models.TutorialStep.ConditionType.Strategies);
         if (isSharing)
         {
             // Sharing reaches the game's analytics only: this edition has no online play exchange to send it to.

@@ -11,6 +11,9 @@ namespace Assets.Scripts.UI.Screens;
 /// <summary>The play-book dashboard's and the play creator's widgets.</summary>
 internal static class PlaybookTemplates
 {
+    // The tour's card stays above the bottom bar and its button.
+    private const int BarHeight = 150;
+
     public static TemplateFactory DashboardFactory { get; } = ScreenTemplate.Of<StrategiesDashboardScreen>(ScreenManager.CompleteKey(StrategiesDashboardScreen.ScreenKey), BuildDashboard);
 
     public static TemplateFactory CreateFactory { get; } = ScreenTemplate.Of<CreateStrategyScreen>(ScreenManager.CompleteKey(CreateStrategyScreen.ScreenKey), BuildCreate);
@@ -25,7 +28,7 @@ internal static class PlaybookTemplates
         screen.ListHost = ListScreenWidgets.Body(page, 1);
         screen.BuildHeader = (host, text) =>
             ListScreenWidgets.Add(host, "Header", ListScreenWidgets.Secondary(theme, theme.Label(RichMarkup.Escape(text), Theme.TitleStyle)));
-        screen.BuildRow = (host, row, id, tap) => Row(host, theme, row, id, tap);
+        screen.BuildRow = (host, id, tap) => StrategyDashboardCell.Build(host, theme, id, tap);
         var bar = new Panel { Padding = new Thickness(TeamScreenWidgets.SideMargin, 20), Background = new RoundedBrush(() => theme.Card, 0) };
         Grid.SetRow(bar, 2);
         var barObject = new SceneObject(root.Loop, "PlaybookBar", bar, page);
@@ -33,25 +36,10 @@ internal static class PlaybookTemplates
         create.Id = "StrategyCreateButton";
         create.HorizontalAlignment = HorizontalAlignment.Stretch;
         _ = ListScreenWidgets.Add(barObject, create.Id, create);
+        TutorialTemplate.Build(root, theme, BarHeight, StrategiesDashboardScreen.TutorialSteps);
+        TutorialTemplate.Pointer(root, theme, "StrategyCursor", PointerSide.InsideEnd, create.Id);
+        TutorialTemplate.Pointer(root, theme, "ClubhouseCursor", PointerSide.Below, TeamScreenWidgets.BackButtonId);
         return null;
-    }
-
-    private static void Row(SceneObject host, Theme theme, StrategyDashboardRow row, string id, Action? tap)
-    {
-        var holder = ListScreenWidgets.Row(host, id + "Holder");
-        var name = RichMarkup.Escape(row.Name);
-        var label = theme.Label(row.IsCustom ? "<b>" + name + "</b>" : name, wrap: true);
-        var rate = theme.Label(row.SuccessPercent.ToString(CultureInfo.CurrentCulture) + "%");
-        rate.Font = theme.BodyBoldFont;
-        rate.TextColor = theme.Accent;
-        var grid = Cells.CellWidgets.Row(new Thickness(28, 20), 24, (label, ProportionType.Fill), (rate, ProportionType.Auto));
-        var card = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };
-        card.Widgets.Add(grid);
-        _ = ListScreenWidgets.Add(holder, "Card", card);
-        if (tap is not null)
-        {
-            _ = ListScreenWidgets.AddTap(holder, id, tap);
-        }
     }
 
     private static Widget? BuildCreate(Theme theme, CreateStrategyScreen screen)
@@ -143,6 +131,8 @@ internal static class PlaybookTemplates
         validate.Id = "StrategyValidateButton";
         validate.HorizontalAlignment = HorizontalAlignment.Stretch;
         _ = ListScreenWidgets.Add(barObject, validate.Id, validate);
+        TutorialTemplate.Build(root, theme, BarHeight, CreateStrategyScreen.TutorialSteps);
+        TutorialTemplate.Pointer(root, theme, "StrategyCursor", PointerSide.InsideEnd, validate.Id);
         return null;
     }
 

@@ -17,19 +17,23 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
     public const string CreateScreenKey = CreateStrategyScreen.ScreenKey;
     public const string RowIdPrefix = "StrategyRow";
 
+    /// <summary>The tutorial steps the play book shows: drawing up a play, then the way back towards the clubhouse.</summary>
+    public static readonly int[] TutorialSteps = [6, 7];
+
     public FootballTeam? selectedTeam { get; private set; }
 
-    public IReadOnlyList<StrategyDashboardRow> OffenseRows { get; private set; } = [];
+    /// <summary>The offense's known plays: the book's play, when it has one, with the learner's node.</summary>
+    public IReadOnlyList<(FootballGameStrategy? Strategy, FootballStrategyNode Node)> OffenseRows { get; private set; } = [];
 
-    public IReadOnlyList<StrategyDashboardRow> DefenseRows { get; private set; } = [];
+    public IReadOnlyList<(FootballGameStrategy? Strategy, FootballStrategyNode Node)> DefenseRows { get; private set; } = [];
 
     public SceneObject? ListHost { get; set; }
 
     /// <summary>Builds a unit's header row under the host.</summary>
     public Action<SceneObject, string>? BuildHeader { get; set; }
 
-    /// <summary>Builds one play's row under the host; a tap is offered for the club's own plays only.</summary>
-    public Action<SceneObject, StrategyDashboardRow, string, Action?>? BuildRow { get; set; }
+    /// <summary>Builds one play's row under the host with its id; a tap is offered for the club's own plays only.</summary>
+    public Func<SceneObject, string, Action?, StrategyDashboardCell>? BuildRow { get; set; }
 
     /// <summary>The confirmation of the last deletion asked.</summary>
     public ConfirmPopup? Confirmation { get; private set; }
@@ -47,15 +51,15 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
         UpdateUi();
     }
 
-    /// <summary>The unit's known plays, newest id first, named from the play book and the club's own plays.</summary>
-    public static List<StrategyDashboardRow> Rows(IEnumerable<FootballStrategyNode> nodes, IEnumerable<FootballGameStrategy> catalogue)
+    /// <summary>The unit's known plays, newest id first, each with its play from the play book or the club's own plays.</summary>
+    public static List<(FootballGameStrategy? Strategy, FootballStrategyNode Node)> Rows(IEnumerable<FootballStrategyNode> nodes, IEnumerable<FootballGameStrategy> catalogue)
     {
         ArgumentNullException.ThrowIfNull(nodes);
         ArgumentNullException.ThrowIfNull(catalogue);
-        var names = new Dictionary<string, string?>(StringComparer.Ordinal);
+        var plays = new Dictionary<string, FootballGameStrategy>(StringComparer.Ordinal);
         foreach (var play in catalogue)
         {
-            names.TryAdd(play.id, play.name);
+            plays.TryAdd(play.id, play);
         }
 
         return
@@ -63,7 +67,7 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
             .. nodes
                 .Where(n => n.StrategyId is not null)
                 .OrderByDescending(n => n.StrategyId, StringComparer.Ordinal)
-                .Select(n => new StrategyDashboardRow(n.StrategyId!, names.GetValueOrDefault(n.StrategyId!) ?? n.StrategyId!, n.IsCustom(), (int)(n.GetSuccessRate() * 100))),
+                .Select(n => (plays.GetValueOrDefault(n.StrategyId!), n)),
         ];
     }
 
@@ -93,26 +97,26 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
         foreach (var (header, rows) in new[] { ("playbook_offense", OffenseRows), ("playbook_defense", DefenseRows) })
         {
             BuildHeader(ListHost, GetString(header));
-            foreach (var row in rows)
+            foreach (var (strategy, node) in rows)
             {
                 var id = RowIdPrefix + index++.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                BuildRow(ListHost, row, id, CanDelete(row) ? () => OnStrategyClick(row) : null);
+                BuildRow(ListHost, id, CanDelete(node) ? () => OnStrategyClick(strategy, node) : null).SetStrategyNode(strategy, node);
             }
         }
     }
 
     /// <summary>Only the coach's own plays can go, and only from his club's play book.</summary>
-    public bool CanDelete(StrategyDashboardRow row)
+    public bool CanDelete(FootballStrategyNode node)
     {
-        ArgumentNullException.ThrowIfNull(row);
-        return row.IsCustom && selectedTeam is not null && selectedTeam.Id == coachTeam?.Id;
+        ArgumentNullException.ThrowIfNull(node);
+        return node.IsCustom() && selectedTeam is not null && selectedTeam.Id == coachTeam?.Id;
     }
 
-    public async void OnStrategyClick(StrategyDashboardRow row)
+    public async void OnStrategyClick(FootballGameStrategy? strategy, FootballStrategyNode node)
     {
         try
         {
-            await DeleteAsync(row);
+            await DeleteAsync(strategy, node);
         }
         catch (Exception e)
         {
@@ -121,21 +125,21 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
     }
 
     /// <summary>Asks, then removes the club's own play with what its learner knew of it.</summary>
-    public async Task DeleteAsync(StrategyDashboardRow row)
+    public async Task DeleteAsync(FootballGameStrategy? strategy, FootballStrategyNode node)
     {
-        ArgumentNullException.ThrowIfNull(row);
-        if (!CanDelete(row) || selectedTeam is not { } team)
+        ArgumentNullException.ThrowIfNull(node);
+        if (!CanDelete(node) || selectedTeam is not { } team)
         {
             return;
         }
 
-        Confirmation = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, this, RichMarkup.Escape(row.Name), GetString("playbook_delete_confirm"));
+        Confirmation = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, this, RichMarkup.Escape(StrategyDashboardCell.NameOf(strategy, node)), GetString("playbook_delete_confirm"));
         if (!await Confirmation.Show())
         {
             return;
         }
 
-        team.RemoveCustomStrategyById(row.Id);
+        team.RemoveCustomStrategyById(node.StrategyId!);
         SaveSeason(false);
         ToastWithTranslation("playbook_delete_success");
         UpdateUi();

@@ -18,7 +18,7 @@ namespace Assets.Scripts.UI.Screens;
 /// </summary>
 public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 {
-    /// <summary>The tutorial steps the player card shows: the training, then the way to the clubhouse.</summary>
+    /// <summary>The tutorial steps the player card shows: the training, then the way back to the play book.</summary>
     public static readonly int[] TutorialSteps = [4, 5];
 
     public const string ScreenKey = PlayerDetailsScreenKey;
@@ -59,6 +59,9 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 
     public PlayerTrainingDialog? TrainingSheet { get; set; }
 
+    /// <summary>The tour's card; the screen starts it itself once the player is known.</summary>
+    public TutorialView? TutorialView { get; set; }
+
     public GameBottomSheet? ReleaseSheet { get; set; }
 
     public Label? ReleaseHint { get; set; }
@@ -75,6 +78,12 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
         if (!fromBack && args is PlayerDetailsArgs details)
         {
             Enter(details);
+        }
+
+        // After the set-up, so that the tour's texts name the player shown.
+        if (coachTeam is not null)
+        {
+            TutorialView?.InitIfNeeded(coachTeam, SceneObject.Name);
         }
 
         UpdateUi();
@@ -593,6 +602,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
         isPlayerTeam = selectedTeam.Id == coachTeam?.Id;
         isGameInProgress = HasGameInProgress();
         isEditable = isPlayerTeam && !isGameInProgress;
+        TutorialView?.SetContextPlayer(selectedPlayer);
     }
 
     private FootballPlayer? FindCardPlayer(PlayerDetailsArgs args)

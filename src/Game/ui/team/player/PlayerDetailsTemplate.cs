@@ -86,7 +86,10 @@ internal static class PlayerDetailsTemplate
         screen.RenameDialog = EditDialogTemplates.PlayerRename(root, theme, screen);
         screen.RenameDialog.Renamed = screen.UpdateUi;
         screen.AvatarPicker = EditDialogTemplates.AvatarPicker(root, theme, screen);
-        TutorialTemplate.Build(root, theme, 40, PlayerDetailsScreen.TutorialSteps);
+        screen.TutorialView = TutorialTemplate.Build(root, theme, 40, PlayerDetailsScreen.TutorialSteps);
+        screen.TutorialView.CanAutoInit = false;
+        TutorialTemplate.Pointer(root, theme, "TrainingCursor", PointerSide.InsideEnd, "PlayerTrainButton");
+        TutorialTemplate.Pointer(root, theme, "StrategiesCursor", PointerSide.Below, TeamScreenWidgets.BackButtonId);
         return null;
     }
 

@@ -42,7 +42,7 @@ internal static class PlayerTrainingTemplate
         (view.LegendaryCard, view.LegendaryHint, view.LegendaryButton) = UpgradeCard(body, theme, "LegendaryTier", screen.GetString("training_legendary_tiers_title"), screen.GetString("training_legendary_tiers_button"), screen.OnLegendaryTiersUpgradeClick);
         for (var i = 0; i < PlayerTrainingScreen.OfferedTypes; i++)
         {
-            view.Rows.Add(Row(body, theme, screen, i));
+            view.listCards.Add(PlayerTrainingCard.Build(body, theme, RowIdPrefix + i.ToString(CultureInfo.InvariantCulture), screen.OnTrainingPlayerClick));
         }
 
         var skills = theme.Button(screen.GetString("training_skills"), onClick: screen.OnSkillsClick);
@@ -55,30 +55,6 @@ internal static class PlayerTrainingTemplate
         screen.TrainingSheet = training;
         BuildLevelUp(root, theme, view);
         return null;
-    }
-
-    private static PlayerTrainingRow Row(SceneObject body, Theme theme, PlayerTrainingScreen screen, int index)
-    {
-        var grid = new Grid { ColumnSpacing = 20 };
-        grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
-        grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
-        var panel = new Panel { Padding = new Thickness(32, 24), HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };
-        panel.Widgets.Add(grid);
-        var rowObject = new SceneObject(body.Loop, RowIdPrefix + index.ToString(CultureInfo.InvariantCulture), panel, body) { ChildHost = grid };
-        var row = rowObject.AddComponent<PlayerTrainingRow>();
-        var texts = new VerticalStackPanel { Spacing = 6 };
-        var textsObject = new SceneObject(body.Loop, "Texts", texts, rowObject);
-        row.TitleLabel = Add(textsObject, "Title", theme.Label(null, Theme.TitleStyle));
-        row.StarsLabel = Add(textsObject, "Stars", theme.Label(null, Theme.TitleStyle));
-        row.StarsLabel.TextColor = theme.Accent;
-        row.PriceLabel = Add(textsObject, "Price", Secondary(theme, theme.Label(null, Theme.CaptionStyle)));
-        var train = theme.Button(screen.GetString("training_train"), Theme.PrimaryStyle, () => screen.OnTrainingPlayerClick(row.Type));
-        train.Id = RowIdPrefix + index.ToString(CultureInfo.InvariantCulture) + "Button";
-        train.VerticalAlignment = VerticalAlignment.Center;
-        train.Padding = new Thickness(36, 20);
-        Grid.SetColumn(train, 1);
-        row.TrainButton = Add(rowObject, train.Id, train);
-        return row;
     }
 
     private static (Widget Card, Label Hint, Button Button) UpgradeCard(SceneObject body, Theme theme, string name, string title, string caption, Action onClick)

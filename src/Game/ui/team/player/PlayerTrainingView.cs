@@ -32,7 +32,8 @@ public sealed class PlayerTrainingView : QuorvelComponent
 
     public Button? SkillsButton { get; set; }
 
-    public List<PlayerTrainingRow> Rows { get; } = [];
+    /// <summary>The training cards, one per type the screen offers, built once and filled with the player's types in order.</summary>
+    public List<PlayerTrainingCard> listCards { get; } = [];
 
     public GameBottomSheet? LevelUpSheet { get; set; }
 
@@ -52,17 +53,13 @@ public sealed class PlayerTrainingView : QuorvelComponent
         Set(theme, PointsLabel, screen.GetString("training_available_points", coachTeam.TrainingPoints));
         DrawUpgrades(screen, theme, player);
         var types = screen.OfferedTrainingTypes();
-        var titles = PlayerRatingChips.For(player);
-        for (var i = 0; i < Rows.Count; i++)
+        for (var i = 0; i < listCards.Count; i++)
         {
-            var row = Rows[i];
-            row.SceneObject.SetActive(i < types.Count);
+            var card = listCards[i];
+            card.SceneObject.SetActive(i < types.Count);
             if (i < types.Count)
             {
-                var type = types[i];
-                row.Type = type;
-                var title = (int)type < titles.Count - 1 ? screen.GetString(titles[(int)type].LabelKey) : string.Empty;
-                row.Fill(theme, title, player.GetTrainingLevel(type), screen.GetString("training_level_up_price", player.GetNextTrainingLevelPrice(type)), screen.CanTrain(type));
+                card.SetTraining(coachTeam, player, types[i]);
             }
         }
 
@@ -79,7 +76,7 @@ public sealed class PlayerTrainingView : QuorvelComponent
         ArgumentNullException.ThrowIfNull(player);
         var theme = Theme.Require();
         LevelUpSheet?.Show();
-        Set(theme, LevelUpStars, PlayerTrainingRow.Stars(level));
+        Set(theme, LevelUpStars, PlayerTrainingCard.Stars(level));
         Set(theme, LevelUpName, screen.GetString("training_level_up", RichMarkup.Escape(player.Name)));
     }
 

@@ -282,6 +282,8 @@ public static class SaveManager
                 Step("delete");
                 File.Delete(path);
             }
+
+            DeleteIfFile(PreviousCopyPath(path));
         }
     }
 
@@ -346,7 +348,7 @@ public static class SaveManager
         foreach (var record in damaged)
         {
             var path = RecordPath(folderName, record.Key);
-            var copy = path + TemporaryExtension + BackupExtension;
+            var copy = PreviousCopyPath(path);
             if (!IsWholeFile(copy, record.Key))
             {
                 return false;
@@ -432,7 +434,7 @@ public static class SaveManager
         Step("move");
         if (File.Exists(path))
         {
-            File.Replace(writePath, path, writePath + BackupExtension);
+            File.Replace(writePath, path, PreviousCopyPath(path));
         }
         else
         {
@@ -484,6 +486,7 @@ public static class SaveManager
                 Step("delete");
                 Written.TryRemove(path, out _);
                 DeleteIfFile(path);
+                DeleteIfFile(PreviousCopyPath(path));
             }
             else if (File.Exists(path + TemporaryExtension))
             {
@@ -540,6 +543,10 @@ public static class SaveManager
         folderName == DataSaver.GlobalFolderName
         || (folderName.StartsWith(DataSaver.GlobalFolderName + "_", StringComparison.Ordinal)
             && DataSaver.IsCanonicalGameId(folderName[(DataSaver.GlobalFolderName.Length + 1)..]));
+
+    // The copy a replacement leaves of the record it replaced; a deleted record's copy goes with it, or the game
+    // days of every past season would stay in the slot as copies.
+    private static string PreviousCopyPath(string path) => path + TemporaryExtension + BackupExtension;
 
     private static void DeleteIfFile(string path)
     {

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using MessagePack;
+using ZorEngine20;
 using ZorEngine20.Models.Game;
 
 /// <summary>
@@ -40,10 +41,17 @@ public sealed partial class FootballGameScore : GameScore
     [Key(8)]
     public Dictionary<int, int>? visitorHitResults = [];
 
+    /// <summary>
+    /// The match's play results while the home team had the ball; the play learner takes them from the match as
+    /// the game ends, so a saved game day keeps none (about half of its bytes otherwise).
+    /// </summary>
     [Key(9)]
+    [MessagePackFormatter(typeof(UnsavedListFormatter<FootballStrategyContext>))]
     public List<FootballStrategyContext> HomeStrategiesResults = [];
 
+    /// <summary>The visitor's play results; not saved either.</summary>
     [Key(10)]
+    [MessagePackFormatter(typeof(UnsavedListFormatter<FootballStrategyContext>))]
     public List<FootballStrategyContext> VisitorStrategiesResults = [];
 
     [Key(11)]
@@ -121,6 +129,16 @@ public sealed partial class FootballGameScore : GameScore
         visitorHitResults = null;
     }
 
+    /// <summary>
+    /// Drops the game lines whose figures are all 0: the match gives every rostered player a line, but once the
+    /// day is over no one reads a line that holds no figure, and they are most of a saved day.
+    /// </summary>
+    public void DropEmptyGameLines()
+    {
+        DropEmpty(MapHomePlayerAndStats);
+        DropEmpty(MapVisitorPlayerAndStats);
+    }
+
     public int getWinnerScore() => Math.Max(finalHomeTeamScore, finalVisitorTeamScore);
 
     public int getLoserScore() => Math.Min(finalHomeTeamScore, finalVisitorTeamScore);
@@ -165,6 +183,17 @@ public sealed partial class FootballGameScore : GameScore
         }
 
         return best;
+    }
+
+    private static void DropEmpty(Dictionary<string, FootballGameStats> lines)
+    {
+        foreach (var (playerId, line) in lines)
+        {
+            if (line.IsEmpty)
+            {
+                lines.Remove(playerId);
+            }
+        }
     }
 
     private OrderedDictionary<string, int> YardMap(bool isHomeTeam) => isHomeTeam ? HomeMapPlayerIdAndYards : VisitorMapPlayerIdAndYards;

@@ -5,7 +5,7 @@ namespace ZorEngine20.Models.Football.History;
 
 /// <summary>The season line of every player of one finished year, by player id; saved under its year's key.</summary>
 [MessagePackObject]
-public sealed partial class FootballSeasonStatsHistory
+public sealed partial class FootballSeasonStatsHistory : IMessagePackSerializationCallbackReceiver
 {
     [SerializationConstructor]
     public FootballSeasonStatsHistory()
@@ -36,6 +36,19 @@ public sealed partial class FootballSeasonStatsHistory
 
     [Key(1)]
     public Dictionary<string, FootballPlayerHistory> MapPlayerIdAndHistory { get; set; } = [];
+
+    void IMessagePackSerializationCallbackReceiver.OnBeforeSerialize()
+    {
+    }
+
+    // A line does not store its player's id twice: its key in the map is that id.
+    void IMessagePackSerializationCallbackReceiver.OnAfterDeserialize()
+    {
+        foreach (var (playerId, line) in MapPlayerIdAndHistory)
+        {
+            line.PlayerId ??= playerId;
+        }
+    }
 
     private void AddLines(IEnumerable<FootballPlayer> players, string teamId)
     {

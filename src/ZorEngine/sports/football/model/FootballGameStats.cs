@@ -44,6 +44,13 @@ public sealed partial class FootballGameStats
     [JsonIgnore]
     public int TotalYards => TotalPassingYards + TotalRushingYards;
 
+    /// <summary>Every figure of the line is 0: the line of a player who did not pass or run in the game.</summary>
+    [IgnoreMember]
+    [JsonIgnore]
+    public bool IsEmpty =>
+        PassingAttempts == 0 && PassingMade == 0 && TotalPassingYards == 0 && RushingAttempts == 0 && TotalRushingYards == 0
+        && Sacks == 0 && Interceptions == 0 && Touchdowns == 0;
+
     public double GetPassingPercentage() => Ratio(PassingMade, PassingAttempts);
 
     /// <summary>Yards per completion.</summary>

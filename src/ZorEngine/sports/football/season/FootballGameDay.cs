@@ -20,6 +20,9 @@ public sealed partial class FootballGameDay : GameDay
     public FootballGameScore? getGameScoreById(string gamescoreId) =>
         listGameScores.FirstOrDefault(game => game.id == gamescoreId);
 
+    /// <summary>Once the day is over: each game keeps only the game lines that hold a figure.</summary>
+    public void DropEmptyGameLines() => listGameScores.ForEach(game => game.DropEmptyGameLines());
+
     /// <summary>
     /// Drops the working data of each game (its team and both team statistics) for a snapshot of the save;
     /// the regular saves of a day keep them.

@@ -203,6 +203,9 @@ public sealed partial class FootballSeason
     private void AdvanceDay(FootballDayContext day)
     {
         Logger.Log("Gamescores are safe");
+
+        // The franchise player's step, the last reader of the day's game lines, has run.
+        GetCurrentGameDay()?.DropEmptyGameLines();
         HasToFinishDay = false;
         CurrentDay++;
         if (IsInPlayoffs)

@@ -24,8 +24,8 @@ public sealed partial class AppAssetsTests
         });
         Assert.Contains(tutorial.ListSteps, s => s.Condition == TutorialStep.ConditionType.SwitchPlayers);
         Assert.Contains(tutorial.ListSteps, s => s.Condition == TutorialStep.ConditionType.Training);
-        // The play book is not in this edition: no step may wait for it, or the tutorial could never end.
-        Assert.DoesNotContain(tutorial.ListSteps, s => s.Condition == TutorialStep.ConditionType.Strategies || s.ConditionScreenName == "Strategies");
+        Assert.Contains(tutorial.ListSteps, s => s.Condition == TutorialStep.ConditionType.Strategies);
+        Assert.Contains(tutorial.ListSteps, s => s.ConditionScreenName == "Strategies");
     }
 
     [Theory]

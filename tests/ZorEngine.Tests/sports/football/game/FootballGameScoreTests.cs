@@ -155,11 +155,13 @@ public sealed class FootballGameScoreTests
     }
 
     [Fact]
-    public void A_result_saved_as_the_base_comes_back_as_a_football_result_without_team_or_team_statistics()
+    public void A_result_saved_as_the_base_comes_back_as_a_football_result_without_team_team_statistics_or_play_results()
     {
         var score = KeyedGraph.Fill(new FootballGameScore());
         score.homeTeam = new FootballTeam();
         score.prepareForSave();
+        Assert.NotEmpty(score.HomeStrategiesResults);
+        Assert.NotEmpty(score.VisitorStrategiesResults);
 
         var bytes = MessagePackSerializer.Serialize<GameScore>(score, SaveFormat.Options);
         var back = MessagePackSerializer.Deserialize<GameScore>(bytes, SaveFormat.Options);
@@ -168,6 +170,10 @@ public sealed class FootballGameScoreTests
         Assert.Null(football.homeTeam);
         Assert.Null(football.homeHitResults);
         Assert.Null(football.visitorHitResults);
+        Assert.Empty(football.HomeStrategiesResults);
+        Assert.Empty(football.VisitorStrategiesResults);
+        score.HomeStrategiesResults = [];
+        score.VisitorStrategiesResults = [];
         KeyedGraph.AssertEqual(score, football);
     }
 }

@@ -2,6 +2,7 @@ using ZorEngine20.Models.Football;
 using ZorEngine20.Models.Football.History;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Core;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
@@ -96,6 +97,7 @@ public sealed class FootballHistoryTests : IDisposable
         Assert.Equal(Holder(row, SportsSeasonHistory.HistoryType.BatterTriples), Holder(loaded, SportsSeasonHistory.HistoryType.BatterTriples));
         Assert.Equal(row.ListFootballAdvancedTeamStats!.Select(t => (t.TeamId, t.GamesPlayed)), loaded.ListFootballAdvancedTeamStats!.Select(t => (t.TeamId, t.GamesPlayed)));
         Assert.Equal(900, lines.MapPlayerIdAndHistory[_season.ListTeams[6].ListPlayers[0].Id].SeasonRushingYards);
+        KeyedGraph.AssertEqual(new FootballSeasonStatsHistory(_season, 1, _season.ListTeams[0].Id), lines);
         Assert.Null(FootballDataContainer.Instance.GetSeasonStatsHistory(2));
     }
 

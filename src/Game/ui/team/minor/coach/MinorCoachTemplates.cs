@@ -14,6 +14,7 @@ internal static class MinorCoachTemplates
 {
     public const string TrainButtonId = "MinorCoachTrainButton";
     public const string EditButtonId = "MinorCoachEditButton";
+    public const string PortraitButtonId = "MinorCoachPortraitButton";
     public const string SkillRowPrefix = "MinorCoachSkill";
 
     private const int PortraitSize = 220;
@@ -79,6 +80,7 @@ internal static class MinorCoachTemplates
         var actions = new SceneObject(page.Loop, "CoachActions", new VerticalStackPanel { Spacing = 18 }, body);
         screen.TrainButton = ScoutingTemplates.Wide(actions, theme, TrainButtonId, screen.GetString("minor_team_coach_train"), screen.OnTrainClick, Theme.PrimaryStyle);
         _ = ScoutingTemplates.Wide(actions, theme, EditButtonId, screen.GetString("draft_scout_edit"), screen.OnEditClick);
+        _ = ScoutingTemplates.Wide(actions, theme, PortraitButtonId, screen.GetString("player_menu_avatar"), screen.OnPortraitClick);
 
         var root = screen.SceneObject;
         var training = RosterDialogTemplates.BuildPlayerTraining(root.Loop, root).GetComponent<PlayerTrainingDialog>()!;
@@ -89,6 +91,7 @@ internal static class MinorCoachTemplates
 
         screen.TrainingSheet = training;
         BuildEditSheet(root, theme, screen);
+        screen.AvatarPicker = EditDialogTemplates.AvatarPicker(root, theme, screen);
         return null;
     }
 

@@ -12,7 +12,7 @@ namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// The hired farm coach's card: portrait, name, age, biography, record and bonuses, his level with the wins
-/// the next one asks for, his titles, the level training for training points, and his renaming.
+/// the next one asks for, his titles, the level training for training points, his renaming and a new portrait.
 /// </summary>
 public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
 {
@@ -71,6 +71,8 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
     public TextBox? NameField { get; set; }
 
     public TextBox? BioField { get; set; }
+
+    public NpcAvatarPicker? AvatarPicker { get; set; }
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
@@ -185,6 +187,27 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
         DataContainer.Instance.SaveMinorTeam();
         EditSheet?.Hide(true);
         UpdateUi();
+    }
+
+    /// <summary>A built-in portrait for the coach, saved with the farm team; a dismissed picker changes nothing.</summary>
+    public async void OnPortraitClick()
+    {
+        try
+        {
+            if (Coach is not { } coach || AvatarPicker is null || await AvatarPicker.Show(coach) is not { Length: > 0 } path)
+            {
+                return;
+            }
+
+            // A picture address would still win over the portrait the user has just picked.
+            (coach.Avatar, coach.CustomAvatarUrl) = (path, null);
+            InOneUnit("minor-coach-portrait", DataContainer.Instance.SaveMinorTeam);
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     private void ShowLevel(Theme theme, MinorCoach coach)
