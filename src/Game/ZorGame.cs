@@ -250,15 +250,17 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _frameCounter?.BeginDraw();
         var presentation = GraphicsDevice.PresentationParameters;
         _canvas.Resize(presentation.BackBufferWidth, presentation.BackBufferHeight);
-        var target = CanvasTarget();
-        RenderCanvas(target);
-
-        GraphicsDevice.Clear(_backdrop.Band);
-        var sampler = _canvas.ShownPixelForPixel ? SamplerState.PointClamp : SamplerState.LinearClamp;
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, sampler);
-        _backdrop.DrawEdges(_batch, _pixel, _canvas);
-        _batch.Draw(target, _canvas.Destination, Color.White);
-        _batch.End();
+        if (_canvas.FillsWindowPixelForPixel)
+        {
+            // No band around the canvas and nothing to scale: the widgets go straight to the window.
+            RenderDesktop(null);
+        }
+        else
+        {
+            var target = CanvasTarget();
+            RenderDesktop(target);
+            ShowCanvas(target);
+        }
 
         base.Draw(gameTime);
         _keyboard?.EndFrame();
@@ -287,13 +289,31 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         return _canvasTarget;
     }
 
-    private void RenderCanvas(RenderTarget2D target)
+    /// <summary>Draws the widgets at the canvas's drawn size into the target, or into the window when none is given.</summary>
+    private void RenderDesktop(RenderTarget2D? target)
     {
+        var size = _canvas.RenderSize;
         GraphicsDevice.SetRenderTarget(target);
         GraphicsDevice.Clear(_backdrop.Canvas);
-        _desktop!.Scale = new Vector2((float)target.Width / PortraitCanvas.LogicalWidth, (float)target.Height / PortraitCanvas.LogicalHeight);
+        _desktop!.Scale = new Vector2((float)size.X / PortraitCanvas.LogicalWidth, (float)size.Y / PortraitCanvas.LogicalHeight);
         _desktop.Render();
-        GraphicsDevice.SetRenderTarget(null);
+        if (target is not null)
+        {
+            GraphicsDevice.SetRenderTarget(null);
+        }
+    }
+
+    // The bands and their trim, then the canvas over its place; it is opaque, so it is copied without blending.
+    private void ShowCanvas(RenderTarget2D target)
+    {
+        GraphicsDevice.Clear(_backdrop.Band);
+        _batch!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.PointClamp);
+        _backdrop.DrawEdges(_batch, _pixel!, _canvas);
+        _batch.End();
+        var sampler = _canvas.ShownPixelForPixel ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, sampler);
+        _batch.Draw(target, _canvas.Destination, Color.White);
+        _batch.End();
     }
 
     private void SaveScriptShot()

@@ -44,6 +44,9 @@ public sealed class PortraitCanvas
     /// <summary>Whether the drawn image is shown pixel for pixel; otherwise it is filtered to the window's size.</summary>
     public bool ShownPixelForPixel => RenderSize == Destination.Size;
 
+    /// <summary>Whether the canvas takes the whole window pixel for pixel, so that it can be drawn straight into it.</summary>
+    public bool FillsWindowPixelForPixel => ShownPixelForPixel && Destination == new Rectangle(0, 0, WindowWidth, WindowHeight);
+
     /// <summary>Whether the drawn image is shown smaller than it is drawn, and so needs its mipmaps for a clean downscale.</summary>
     public bool NeedsMipmaps => Scale < RenderScale;
 

@@ -1,5 +1,6 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
+using Assets.Scripts.UI.Utils;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 
@@ -215,7 +216,7 @@ public sealed class ScriptDriver
         {
             if (item is ScrollViewer scroll)
             {
-                var offset = _desktop.ToLocal(target.ToGlobal(Point.Zero)).Y - _desktop.ToLocal(scroll.ToGlobal(Point.Zero)).Y;
+                var offset = CanvasPlace.TopLeft(target).Y - CanvasPlace.TopLeft(scroll).Y;
                 var wanted = Math.Clamp(scroll.ScrollPosition.Y + offset - (scroll.ActualBounds.Height / 4), 0, Math.Max(0, scroll.ScrollMaximum.Y));
                 scroll.ScrollPosition = new Point(scroll.ScrollPosition.X, wanted);
                 return true;
@@ -276,7 +277,7 @@ public sealed class ScriptDriver
             .ToList();
         foreach (var widget in shown)
         {
-            var origin = _desktop.ToLocal(widget.ToGlobal(Point.Zero));
+            var origin = CanvasPlace.TopLeft(widget);
             var size = widget.ActualBounds.Size;
             Write(FormattableString.Invariant($"{BoundsLine}{id} {origin.X} {origin.Y} {size.X} {size.Y}"));
         }
