@@ -5,12 +5,15 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "seasons [--count N] [--seed S]": plays N football years in a row through the engine facade with every save
-/// the screens make (each day, the roll-over, each offseason week, the spring training), after one warm-up year
-/// in another slot; prints per year the time of the 20 season days, of the whole year, the slot's size on disk,
-/// the live heap and the mean size of a played game day (with what the bytes of one go to, after year 1), then
-/// season N over season 1, the process's peak working set, the last statistics history and each record family's
-/// growth per year.
+/// "seasons [--count N] [--seed S] [--unsaved U] [--match-workers W]": plays N football years in a row through the
+/// engine facade with every save the screens make (each day, the roll-over, each offseason week, the spring
+/// training), after one warm-up year in another slot; prints the warm-up year's times (the first year of a fresh
+/// process, as a player meets it), per year the time of the 20 season days, of the whole year, the slot's size on
+/// disk, the live heap and the mean size of a played game day (with what the bytes of one go to, after year 1),
+/// then season N over season 1, the process's peak working set, the last statistics history and each record
+/// family's growth per year; last, U seasons of new leagues played without saving the days, with their min and
+/// median time. W caps the matches of a day played at once (one per core unless given), so that the same run can
+/// be timed with its matches one by one.
 /// </summary>
 // A ratio rather than a statistics run: what matters is that a league's past does not slow its days down.
 internal static class SeasonYearsRun
@@ -22,11 +25,14 @@ internal static class SeasonYearsRun
 
     private static (double Mean, long Max) _playedDays;
     private static FootballGameDay? _sampleDay;
+    private static int _matchWorkers = Environment.ProcessorCount;
 
     public static int Run(string[] args)
     {
         var count = IntOption(args, "--count", 20);
         var seed = IntOption(args, "--seed", 11);
+        var unsaved = IntOption(args, "--unsaved", 5);
+        _matchWorkers = IntOption(args, "--match-workers", Environment.ProcessorCount);
         var root = Path.Combine(Path.GetTempPath(), "zor-bench", Guid.NewGuid().ToString("N"));
         try
         {
@@ -34,7 +40,9 @@ internal static class SeasonYearsRun
             engine.LoadAssets(new JsonGameAssets());
             engine.Init(GameType.Football);
             RandomExtension.Seed(seed);
-            PlayYear(NewLeague(), FolderOfSlot(root));
+            var fresh = PlayYear(NewLeague(), FolderOfSlot(root));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"fresh process, first year (warm-up, another slot): season {fresh.SeasonSeconds:F2} s, year {fresh.YearSeconds:F2} s"));
 
             var season = NewLeague();
             var slotFolder = FolderOfSlot(root);
@@ -69,6 +77,7 @@ internal static class SeasonYearsRun
             RecordBreakdown.PrintSeason(season);
 
             SlotRecords.PrintGrowth(firstRecords!, SlotRecords.Measure(slotFolder), count);
+            PrintUnsavedSeasons(unsaved);
             return 0;
         }
         finally
@@ -87,11 +96,38 @@ internal static class SeasonYearsRun
         var userTeam = new FootballTeam(city.name, name, city.color) { Conference = city.conference };
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        season.MatchWorkers = _matchWorkers;
         ZorEngine.SaveSeasonAndPlayer(season, true);
         return season;
     }
 
-    private static (double, double, long, long) PlayYear(FootballSeason season, string slotFolder)
+    // The days of a season as a simulation without saving plays them: each day's records stay held, none is written.
+    private static void PrintUnsavedSeasons(int count)
+    {
+        if (count <= 0)
+        {
+            return;
+        }
+
+        var times = new List<double>();
+        for (var run = 0; run < count; run++)
+        {
+            var season = NewLeague();
+            var clock = Stopwatch.StartNew();
+            while (!season.IsSeasonComplete())
+            {
+                ZorEngine.FinishGameDay(season, new AnalyticsSender(new AnalyticsOptions { Enabled = false }), false).GetAwaiter().GetResult();
+            }
+
+            times.Add(clock.Elapsed.TotalSeconds);
+        }
+
+        times.Sort();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"unsaved season (a new league each, {count} runs): min {times[0]:F3} s, median {times[times.Count / 2]:F3} s"));
+    }
+
+    private static (double SeasonSeconds, double YearSeconds, long SlotBytes, long HeapBytes) PlayYear(FootballSeason season, string slotFolder)
     {
         var year = Stopwatch.StartNew();
         FootballYearRunner.PlaySeason(season).GetAwaiter().GetResult();

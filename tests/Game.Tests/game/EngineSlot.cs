@@ -1,9 +1,14 @@
 using ZorEngine20;
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 
 namespace Game.Tests.LiveGames;
 
-/// <summary>A fresh registry and football container over a temporary slot, and a seeded new league in it.</summary>
+/// <summary>
+/// A fresh registry and football container over a temporary slot, and a seeded new league in it. The challenges
+/// engine starts empty too: with the catalogues an earlier test left it, a new league writes its first challenge on a
+/// worker, into whichever save folder is current when the write runs.
+/// </summary>
 internal sealed class EngineSlot : IDisposable
 {
     private const string Slot = "6f1e2d3c-4b5a-4978-8d6c-5b4a39281706";
@@ -11,6 +16,7 @@ internal sealed class EngineSlot : IDisposable
 
     public EngineSlot()
     {
+        ChallengesEngine.GetInstance().ResetForTests();
         FootballDataContainer.Instance.ResetForTests();
         DataContainer.Instance.ResetForTests();
         Directory.CreateDirectory(_root);
@@ -22,6 +28,9 @@ internal sealed class EngineSlot : IDisposable
     }
 
     public DataSaver Saver { get; }
+
+    /// <summary>The temporary save root, deleted when disposed.</summary>
+    public string Root => _root;
 
     /// <summary>A league of the seed, saved with its game days, with the first team the user's.</summary>
     public static (FootballSeason Season, FootballTeam Coach) NewLeague(int seed, FootballSeasonConfig? config = null)
@@ -39,6 +48,7 @@ internal sealed class EngineSlot : IDisposable
     public void Dispose()
     {
         RandomExtension.Unseed();
+        ChallengesEngine.GetInstance().ResetForTests();
         FootballDataContainer.Instance.ResetForTests();
         DataContainer.Instance.ResetForTests();
         Directory.Delete(_root, true);

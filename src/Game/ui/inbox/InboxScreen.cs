@@ -54,6 +54,9 @@ public sealed class InboxScreen : AbstractPlayerScreen
 
     public SceneObject? EmptyView { get; set; }
 
+    /// <summary>"Delete all", which has nothing to do while the list is empty.</summary>
+    public Button? DeleteAllButton { get; set; }
+
     public CanvasGroup? DetailsLayout { get; set; }
 
     public ScrollViewer? DetailsScroll { get; set; }
@@ -123,6 +126,10 @@ public sealed class InboxScreen : AbstractPlayerScreen
         messages = Inbox?.GetListMessagesForInbox(false) ?? [];
         List?.SetCount(messages.Count, scrollToTop: true);
         EmptyView?.SetActive(messages.Count == 0);
+        if (DeleteAllButton != null)
+        {
+            DeleteAllButton.Enabled = messages.Count > 0;
+        }
     }
 
     /// <summary>Shows the mail at the index in a recycled row.</summary>

@@ -42,7 +42,7 @@ public static class InboxTemplates
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
         theme.SetText(TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _), screen.GetString("home_inbox"));
         var strip = TeamScreenWidgets.ActionStrip(page, 1);
-        TeamScreenWidgets.SmallButton(strip, theme, DeleteAllId, screen.GetString("inbox_delete_all"), screen.OnDeleteAllMessagesClick);
+        screen.DeleteAllButton = TeamScreenWidgets.SmallButton(strip, theme, DeleteAllId, screen.GetString("inbox_delete_all"), screen.OnDeleteAllMessagesClick);
         screen.List = TeamScreenWidgets.List(
             page,
             2,
@@ -50,7 +50,7 @@ public static class InboxTemplates
             parent => InboxCell.Build(parent, theme, cell => screen.OnMessageClick(cell.Message!)).SceneObject,
             (row, index) => screen.BindRow(row.GetComponent<InboxCell>()!, index),
             new Thickness(TeamScreenWidgets.SideMargin, 20, 0, 20));
-        screen.EmptyView = EmptyView(page, theme, 2, screen.GetString("inbox_empty"));
+        screen.EmptyView = ListScreenWidgets.EmptyNote(page, theme, 2, screen.GetString("inbox_empty"));
         screen.CollectableRings = Rings.Value;
         BuildDetails(root, theme, screen);
         TutorialTemplate.Build(root, theme, 40, InboxScreen.TutorialSteps);
@@ -172,7 +172,7 @@ public static class InboxTemplates
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         theme.SetText(TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _), screen.GetString("home_news"));
         screen.Content = Column(page, 1, "Content");
-        screen.EmptyView = EmptyView(page, theme, 1, screen.GetString("news_empty"));
+        screen.EmptyView = ListScreenWidgets.EmptyNote(page, theme, 1, screen.GetString("news_empty"));
         return null;
     }
 
@@ -212,17 +212,5 @@ public static class InboxTemplates
         var scroll = new ScrollViewer { Content = column, ShowHorizontalScrollBar = false };
         Grid.SetRow(scroll, gridRow);
         return new SceneObject(page.Loop, name, scroll, page) { ChildHost = column };
-    }
-
-    private static SceneObject EmptyView(SceneObject page, Theme theme, int gridRow, string text)
-    {
-        var label = SeasonWidgets.Centred(theme.Label(text, wrap: true));
-        label.TextColor = theme.TextSecondary;
-        label.VerticalAlignment = VerticalAlignment.Center;
-        label.Margin = new Thickness(80, 0);
-        Grid.SetRow(label, gridRow);
-        var empty = new SceneObject(page.Loop, "EmptyView", label, page);
-        empty.SetActive(false);
-        return empty;
     }
 }

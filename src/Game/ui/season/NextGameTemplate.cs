@@ -43,6 +43,9 @@ internal static class NextGameTemplate
     private const float RecordSize = 64f;
     private const float VersusSize = 76f;
 
+    // What a card leaves inside its padding: the column's width holds its left margin, so it is counted once more.
+    private const int CardInnerWidth = PortraitCanvas.LogicalWidth - (3 * SideMargin) - (2 * CardPadding);
+
 
     // The front office's entries: mark, caption and the screen each opens.
     private static readonly (string Mark, string CaptionKey, string ScreenKey)[] FrontOfficeTiles =
@@ -393,6 +396,7 @@ internal static class NextGameTemplate
         _ = new SceneObject(loop, "Title", title, content);
         var view = cardObject.AddComponent<PersonaView>();
         view.ParentScreen = screen;
+        view.PollBarWidth = CardInnerWidth;
         var posts = new VerticalStackPanel { Spacing = 24 };
         view.Content = new SceneObject(loop, "Content", posts, content);
         var empty = SeasonWidgets.Text(theme, screen.GetString("home_feed_empty"));

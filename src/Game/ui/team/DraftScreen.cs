@@ -60,6 +60,9 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
 
     public SceneObject? TabsStrip { get; set; }
 
+    /// <summary>Says so when the tab has no prospect left to show, where the rows would be.</summary>
+    public SceneObject? EmptyNote { get; set; }
+
     public SceneObject? AutoScoutButton { get; set; }
 
     public SceneObject? AutoPickButton { get; set; }
@@ -386,6 +389,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
         Logger.Log("List players: " + _shown.Count);
         List?.SetCount(_shown.Count, scrollToTop);
         UpdateTabs();
+        UpdateEmptyNote();
     }
 
     private async Task RunPicksAsync()
@@ -496,6 +500,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
 
         StartButton?.SetActive(true);
         List?.SceneObject.SetActive(false);
+        EmptyNote?.SetActive(false);
         BoardTools?.SetActive(false);
         TabsStrip?.SetActive(false);
         AutoScoutButton?.SetActive(false);
@@ -558,6 +563,18 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
 
         var round = Math.Min(Room.Run.CurrentTurn, season?.DraftRoundsNumber ?? 4);
         theme.SetText(RoundLabel, GetString("draft_round", Strings.getOrdinalFor(round)));
+    }
+
+    // A tab the clubs have drafted bare, or whose chosen positions are gone, says so rather than showing nothing.
+    private void UpdateEmptyNote()
+    {
+        var isEmpty = _shown.Count == 0 && List?.SceneObject.ActiveSelf == true;
+        EmptyNote?.SetActive(isEmpty);
+        if (isEmpty && EmptyNote?.Widget is Label note)
+        {
+            var isFiltered = FilterSheet?.ListSelectedChips.Any(chip => chip) == true;
+            Theme.Require().SetText(note, GetString(isFiltered ? "draft_list_empty_filtered" : "draft_list_empty"));
+        }
     }
 
     private void UpdateTabs()

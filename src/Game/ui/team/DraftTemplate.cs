@@ -58,6 +58,7 @@ internal static class DraftTemplate
             parent => DraftPlayerCell.Build(parent, theme).SceneObject,
             (row, index) => screen.BindRow(row.GetComponent<DraftPlayerCell>()!, index),
             new Thickness(TeamScreenWidgets.SideMargin, 20, 0, 20));
+        screen.EmptyNote = ListScreenWidgets.EmptyNote(page, theme, 4, string.Empty);
 
         BuildLoadingLayer(root, theme, screen);
         var menu = theme.Button(screen.GetString("home_day_failed_menu"), onClick: screen.OnFinishFailureMenuClick);

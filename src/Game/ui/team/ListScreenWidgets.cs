@@ -137,6 +137,19 @@ internal static class ListScreenWidgets
         }
     }
 
+    /// <summary>What a list says, centred over its grid row, when it has nothing to show; hidden until then.</summary>
+    public static SceneObject EmptyNote(SceneObject page, Theme theme, int gridRow, string text)
+    {
+        var label = SeasonWidgets.Centred(theme.Label(text, wrap: true));
+        label.TextColor = theme.TextSecondary;
+        label.VerticalAlignment = VerticalAlignment.Center;
+        label.Margin = new Thickness(80, 0);
+        Grid.SetRow(label, gridRow);
+        var empty = new SceneObject(page.Loop, "EmptyView", label, page);
+        empty.SetActive(false);
+        return empty;
+    }
+
     public static T Add<T>(SceneObject parent, string name, T widget)
         where T : Widget
     {

@@ -87,6 +87,9 @@ public static class TutorialTemplate
         pointer.Side = side;
         pointer.Target = target;
         pointer.Mark = mark;
+
+        // Just above the screen's page, its first child: the sheets and popups opened over the page cover it too.
+        cursor.SetSiblingIndex(1);
         cursor.SetActive(false);
         return cursor;
     }

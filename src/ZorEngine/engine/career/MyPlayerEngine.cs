@@ -11,8 +11,9 @@ public sealed class MyPlayerEngine
     private static readonly Lazy<MyPlayerEngine> LazyInstance = new(() => new MyPlayerEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
 
     private readonly object _gate = new();
-    private MyFranchisePlayer? _player;
-    private bool _loaded;
+
+    // Set under the gate, read without it: every rating of the matches that play at once asks for the player.
+    private volatile KeptPlayer? _kept;
 
     private MyPlayerEngine()
     {
@@ -27,11 +28,16 @@ public sealed class MyPlayerEngine
     // the store would otherwise be read for every rating. Before a slot is chosen nothing is kept.
     public MyFranchisePlayer? GetPlayer()
     {
+        if (_kept is { } kept)
+        {
+            return kept.Player;
+        }
+
         lock (_gate)
         {
-            if (_loaded)
+            if (_kept is { } loaded)
             {
-                return _player;
+                return loaded.Player;
             }
 
             var saver = DataContainer.Instance.DataSaver;
@@ -40,9 +46,9 @@ public sealed class MyPlayerEngine
                 return null;
             }
 
-            _player = LoadPlayer(saver);
-            _loaded = true;
-            return _player;
+            var player = LoadPlayer(saver);
+            _kept = new KeptPlayer(player);
+            return player;
         }
     }
 
@@ -79,8 +85,7 @@ public sealed class MyPlayerEngine
     {
         lock (_gate)
         {
-            _player = player;
-            _loaded = true;
+            _kept = new KeptPlayer(player);
         }
 
         DataContainer.Instance.DataSaver?.Save(PREFS_MY_FRANCHISE, player, true);
@@ -91,8 +96,7 @@ public sealed class MyPlayerEngine
     {
         lock (_gate)
         {
-            _player = null;
-            _loaded = false;
+            _kept = null;
         }
     }
 
@@ -109,4 +113,7 @@ public sealed class MyPlayerEngine
             return null;
         }
     }
+
+    // The kept answer, a player or none, in one reference so that a reader never sees half of an update.
+    private sealed record KeptPlayer(MyFranchisePlayer? Player);
 }

@@ -8,6 +8,9 @@ namespace ZorEngine20.Game;
 // changing; a save asked for while a write runs marks the list dirty, and the running write writes it again.
 public sealed partial class ChallengesEngine
 {
+    // Only a guard against a hung write; it times nothing.
+    private static readonly TimeSpan WriteWaitGuard = TimeSpan.FromSeconds(30);
+
     private bool _isSaveLocked;
     private bool _isSaveDirty;
     private Task _runningWrite = Task.CompletedTask;
@@ -57,6 +60,28 @@ public sealed partial class ChallengesEngine
             {
                 _isSaveLocked = false;
             }
+        }
+    }
+
+    /// <summary>
+    /// Waits, between tests, for the write in progress and the rewrites it owes: the write goes to whichever save
+    /// folder is current when it runs, so one still running would land in the next test's, or in a folder being deleted.
+    /// </summary>
+    internal void WaitForWritesForTests()
+    {
+        Task running;
+        lock (_gate)
+        {
+            running = _runningWrite;
+        }
+
+        try
+        {
+            _ = running.Wait(WriteWaitGuard);
+        }
+        catch (AggregateException)
+        {
+            // A failed write was logged where it failed.
         }
     }
 

@@ -226,9 +226,10 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
     public bool HasWaitingChallenges(bool isCollegeMode) =>
         Where(challenge => challenge.State == Challenge.ChallengeState.WAITING && !(isCollegeMode && challenge.IsStarter)).Count > 0;
 
-    /// <summary>Forgets the list, between tests.</summary>
+    /// <summary>Forgets the list and the catalogues, between tests, once the write in progress has ended.</summary>
     internal void ResetForTests()
     {
+        WaitForWritesForTests();
         lock (_gate)
         {
             _listChallenges = [];

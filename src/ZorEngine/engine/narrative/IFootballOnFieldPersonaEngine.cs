@@ -16,6 +16,9 @@ public interface IFootballOnFieldPersonaEngine
     /// <summary>The kept lines, joined for display.</summary>
     string GetMessageToDisplay();
 
+    /// <summary>A commentary for another match played at the same time as this one's: the same texts, lines of its own.</summary>
+    IFootballOnFieldPersonaEngine ForAnotherMatch();
+
     void OnPlayCountered();
 
     void onSack(FootballPlayer quarterback, List<FootballPlayer> listSackingPlayers);

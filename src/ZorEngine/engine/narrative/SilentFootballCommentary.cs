@@ -14,6 +14,8 @@ public sealed class SilentFootballCommentary : IFootballOnFieldPersonaEngine
 
     public string GetMessageToDisplay() => string.Empty;
 
+    public IFootballOnFieldPersonaEngine ForAnotherMatch() => this;
+
     public void OnPlayCountered()
     {
     }

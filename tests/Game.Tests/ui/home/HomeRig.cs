@@ -6,6 +6,7 @@ using Assets.Scripts.UI.Screens;
 using Assets.Scripts.UI.Views;
 using Game.Tests.Platform;
 using ZorEngine20;
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 
 namespace Game.Tests.UI.Home;
@@ -144,6 +145,9 @@ internal sealed class HomeRig : IDisposable
         HeadlessUi.Theme.SetAccent(null);
         ViewImages.TeamLogo = _previousLogos;
         RandomExtension.Unseed();
+
+        // A challenge write still running would land in the next test's save folder.
+        ChallengesEngine.GetInstance().WaitForWritesForTests();
         FootballDataContainer.Instance.ResetForTests();
         DataContainer.Instance.ResetForTests();
         try

@@ -69,6 +69,7 @@ public sealed class InboxScreensTests : IDisposable
         Postman.sendGenericMessage("B", "Delete me", "two", null, null, null, false);
         _rig.PushHome();
         var inbox = Push<InboxScreen>(InboxScreen.ScreenKey);
+        Assert.True(inbox.DeleteAllButton!.Enabled);
 
         inbox.OnMessageClick(inbox.Messages[0]);
         inbox.OnDeleteMessageClick();
@@ -85,6 +86,7 @@ public sealed class InboxScreensTests : IDisposable
         _rig.Clock.Advance(30);
         Assert.Empty(inbox.Messages);
         Assert.True(inbox.EmptyView!.ActiveSelf);
+        Assert.False(inbox.DeleteAllButton.Enabled, "An empty inbox has nothing to delete.");
         Assert.True(inbox.DetailsLayout.SceneObject.ActiveSelf);
         Assert.Equal("Keep me", inbox.SelectedMessage!.subject);
     }

@@ -8,7 +8,7 @@ using ZorEngine20.Narrative;
 
 namespace Assets.Scripts.UI.Components;
 
-/// <summary>The last posts of the social feed, newest first, each with its author; the empty view when there is none.</summary>
+/// <summary>The last posts of the social feed, newest first, each in its cell; the empty view when there is none.</summary>
 public sealed class PersonaView : QuorvelComponent
 {
     public const int DefaultMessagesToDisplay = 3;
@@ -25,6 +25,9 @@ public sealed class PersonaView : QuorvelComponent
     public SceneObject? EmptyView { get; set; }
 
     public int MessagesToDisplay { get; set; } = DefaultMessagesToDisplay;
+
+    /// <summary>The width of a poll's bars: the card's inner width.</summary>
+    public int PollBarWidth { get; set; } = PortraitCanvas.LogicalWidth / 2;
 
     /// <summary>The football feed engine held by the registry, taken when the view is made.</summary>
     public IPersonaEngine? PersonaEngine { get; private set; }
@@ -44,44 +47,16 @@ public sealed class PersonaView : QuorvelComponent
                 post.Destroy();
             }
 
-            var newest = (PersonaEngine as ISocialFeed)?.GetListMessages().AsEnumerable().Reverse().Take(MessagesToDisplay) ?? [];
+            var newest = (PersonaEngine as ISocialFeed)?.GetListMessages().AsEnumerable().Reverse().Take(MessagesToDisplay).ToList() ?? [];
             foreach (var post in newest)
             {
-                AddPost(Content, post);
-                ShownPosts++;
+                AddPost(Content, post, coachTeam, ++ShownPosts == newest.Count);
             }
         }
 
         EmptyView?.SetActive(ShownPosts == 0);
     }
 
-    // The author is plain text; the post's markup carries its own escaped names and player links.
-    private void AddPost(SceneObject content, ZorEngine20.Persona.PersonaMessage post)
-    {
-        var theme = Theme.Require();
-        var stack = new VerticalStackPanel { Spacing = 6 };
-        var author = theme.Label(MarkupText.Escape(post.Author));
-        author.Font = theme.BodyBoldFont;
-        stack.Widgets.Add(author);
-        var text = new Label { Wrap = true, TextColor = theme.TextPrimary };
-        stack.Widgets.Add(text);
-        var row = new SceneObject(content.Loop, "Post", stack, content);
-        var linkable = row.AddComponent<LinkableText>();
-        linkable.Label = text;
-        linkable.ParentScreen = ParentScreen as AbstractPlayerScreen;
-        linkable.SetText(post.Content);
-        if (post.IsPoll)
-        {
-            foreach (var first in new[] { true, false })
-            {
-                var option = theme.Label(MarkupText.Escape(post.PollOptionLabel(first)), Theme.CaptionStyle);
-                option.TextColor = theme.TextSecondary;
-                stack.Widgets.Add(option);
-            }
-        }
-
-        var likes = theme.Label("\u2665 " + post.Likes.ToString(System.Globalization.CultureInfo.CurrentCulture) + "K", Theme.CaptionStyle);
-        likes.TextColor = LikeColors[PersonaLikes.FeedTier(post.Likes)];
-        stack.Widgets.Add(likes);
-    }
+    private void AddPost(SceneObject content, ZorEngine20.Persona.PersonaMessage post, SportsTeam coachTeam, bool isLast) =>
+        PersonaCell.Build(content, Theme.Require(), PollBarWidth).SetMessage(ParentScreen, post, coachTeam, isLast);
 }

@@ -153,17 +153,34 @@ public static class SaveFormat
         private sealed class Subtype<TSub>(int code) : ISubtype
             where TSub : TBase
         {
+            // Every player of a season passes here: the formatter found for a resolver is kept, not looked up each time.
+            private ResolvedFormatter? _resolved;
+
             public Type Type => typeof(TSub);
 
             public void Serialize(ref MessagePackWriter writer, TBase value, MessagePackSerializerOptions options)
             {
                 writer.WriteArrayHeader(2);
                 writer.Write(code);
-                options.Resolver.GetFormatterWithVerify<TSub>().Serialize(ref writer, (TSub)value, options);
+                FormatterFor(options.Resolver).Serialize(ref writer, (TSub)value, options);
             }
 
             public TBase Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
-                options.Resolver.GetFormatterWithVerify<TSub>().Deserialize(ref reader, options);
+                FormatterFor(options.Resolver).Deserialize(ref reader, options);
+
+            private IMessagePackFormatter<TSub> FormatterFor(IFormatterResolver resolver)
+            {
+                var resolved = _resolved;
+                if (resolved == null || !ReferenceEquals(resolved.Resolver, resolver))
+                {
+                    resolved = new ResolvedFormatter(resolver, resolver.GetFormatterWithVerify<TSub>());
+                    _resolved = resolved;
+                }
+
+                return resolved.Formatter;
+            }
+
+            private sealed record ResolvedFormatter(IFormatterResolver Resolver, IMessagePackFormatter<TSub> Formatter);
         }
 
         private sealed class SubtypeFormatter(Dictionary<int, ISubtype> byCode, Dictionary<Type, ISubtype> byType) : IMessagePackFormatter<TBase?>

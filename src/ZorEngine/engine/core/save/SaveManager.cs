@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using MessagePack;
 using ZorEngine20.Models.Game;
 
@@ -28,6 +29,8 @@ public static class SaveManager
     // again, as long as its file still has the length and time of that write: anything else that changed the file
     // changed those. The bytes are compared whole, so a record that changed in any byte is always written.
     private static readonly ConcurrentDictionary<string, WrittenFile> Written = new(StringComparer.Ordinal);
+
+    private static readonly object ProbeGate = new();
 
     private static string? baseSavePath;
 
@@ -180,15 +183,7 @@ public static class SaveManager
             return;
         }
 
-        foreach (var record in records.Where(record => record.Bytes != null))
-        {
-            var path = RecordPath(record.Folder, record.Key);
-            lock (GateOf(path))
-            {
-                WriteSuccessor(path, record.Bytes!);
-            }
-        }
-
+        WriteSuccessors(records.Where(record => record.Bytes != null).ToList());
         var journal = WriteJournal(journalFolder, records);
         foreach (var record in records)
         {
@@ -454,6 +449,29 @@ public static class SaveManager
         }
     }
 
+    // The new files of a unit are written at once: each waits on its own flush to disk, and the disk takes those
+    // flushes together rather than one after another. The journal follows only once every one of them is whole.
+    private static void WriteSuccessors(IReadOnlyList<StagedRecord> records)
+    {
+        try
+        {
+            Parallel.ForEach(records, record =>
+            {
+                var path = RecordPath(record.Folder, record.Key);
+                lock (GateOf(path))
+                {
+                    WriteSuccessor(path, record.Bytes!);
+                }
+            });
+        }
+        catch (AggregateException e)
+        {
+            // The caller meets the failure of a write as it would from one write alone.
+            ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+            throw;
+        }
+    }
+
     private static string WriteJournal(string journalFolder, IReadOnlyList<StagedRecord> records)
     {
         var journal = new SaveJournal
@@ -556,7 +574,19 @@ public static class SaveManager
         }
     }
 
-    private static void Step(string name) => StepProbe?.Invoke(name);
+    // The new files of a unit are written on several threads: the probe is told of one step at a time.
+    private static void Step(string name)
+    {
+        if (StepProbe is not { } probe)
+        {
+            return;
+        }
+
+        lock (ProbeGate)
+        {
+            probe(name);
+        }
+    }
 
     /// <summary>Whether the record's file holds exactly these bytes as this process last wrote them, and nothing changed it since.</summary>
     internal static bool HoldsWritten(string folderName, string key, byte[] bytes) => IsUnchanged(RecordPath(folderName, key), bytes);

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.IO.Hashing;
 using MessagePack;
 
@@ -23,6 +24,10 @@ internal static class SaveRecordCodec
     // The checksum is written as a 32-bit unsigned integer in its fixed five-byte form.
     private const int ChecksumBytes = 5;
 
+    // The serializer's entries that take a type build and compile an expression for each new type, about ten
+    // milliseconds apiece in a fresh process; a small generic coder per record type reaches the same formatters.
+    private static readonly ConcurrentDictionary<Type, RecordCoder> Coders = new();
+
     [ThreadStatic]
     private static ArrayBufferWriter<byte>? payloadBuffer;
 
@@ -37,7 +42,7 @@ internal static class SaveRecordCodec
         try
         {
             var writer = new MessagePackWriter(payload);
-            MessagePackSerializer.Serialize(type, ref writer, record, SaveFormat.Options);
+            CoderOf(type).Serialize(ref writer, record, SaveFormat.Options);
             writer.Flush();
             return Wrap(key, SaveFormat.TypeName(type), payload.WrittenSpan);
         }
@@ -81,7 +86,7 @@ internal static class SaveRecordCodec
         var recordType = SaveFormat.ResolveStoredType(typeof(T), envelope.TypeName)
             ?? throw new SaveRecordTypeException($"it holds a {envelope.TypeName}, not a {SaveFormat.TypeName(typeof(T))}");
         var reader = new MessagePackReader(envelope.Payload);
-        var value = MessagePackSerializer.Deserialize(recordType, ref reader, SaveFormat.Options);
+        var value = CoderOf(recordType).Deserialize(ref reader, SaveFormat.Options);
         if (!reader.End)
         {
             throw new SaveRecordTypeException("the record has bytes after its end");
@@ -151,6 +156,25 @@ internal static class SaveRecordCodec
         reader.NextMessagePackType == MessagePackType.String
             ? reader.ReadString() ?? string.Empty
             : throw new SaveRecordTypeException("the file is not a saved record");
+
+    private static RecordCoder CoderOf(Type type) =>
+        Coders.GetOrAdd(type, static type => (RecordCoder)Activator.CreateInstance(typeof(RecordCoder<>).MakeGenericType(type))!);
+
+    private abstract class RecordCoder
+    {
+        public abstract void Serialize(ref MessagePackWriter writer, object record, MessagePackSerializerOptions options);
+
+        public abstract object? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options);
+    }
+
+    private sealed class RecordCoder<T> : RecordCoder
+    {
+        public override void Serialize(ref MessagePackWriter writer, object record, MessagePackSerializerOptions options) =>
+            MessagePackSerializer.Serialize(ref writer, (T)record, options);
+
+        public override object? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
+            MessagePackSerializer.Deserialize<T>(ref reader, options);
+    }
 
     private readonly record struct Envelope(string TypeName, ReadOnlyMemory<byte> Payload);
 }

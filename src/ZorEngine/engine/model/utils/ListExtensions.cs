@@ -19,12 +19,20 @@ public static class ListExtensions
         list.SampleWhere(fits, static (item, test) => test(item));
 
     /// <summary>As <see cref="SampleWhere{T}(List{T}, Func{T, bool})"/>, with a test that takes a state instead of capturing it.</summary>
-    public static T SampleWhere<T, TState>(this List<T> list, TState state, Func<T, TState, bool> fits)
+    public static T SampleWhere<T, TState>(this List<T> list, TState state, Func<T, TState, bool> fits) =>
+        list.SampleWhere(new StateTest<T, TState>(state, fits));
+
+    /// <summary>
+    /// As <see cref="SampleWhere{T}(List{T}, Func{T, bool})"/>, with the test as a value type: compiled into the loop
+    /// for each kind of test, with no delegate call per element, for the draws of every snap.
+    /// </summary>
+    internal static T SampleWhere<T, TTest>(this List<T> list, TTest test)
+        where TTest : struct, IItemTest<T>
     {
         var count = 0;
         foreach (var item in list)
         {
-            if (fits(item, state))
+            if (test.Fits(item))
             {
                 count++;
             }
@@ -38,13 +46,39 @@ public static class ListExtensions
         var index = RandomExtension.NextInt(0, count - 1);
         foreach (var item in list)
         {
-            if (fits(item, state) && index-- == 0)
+            if (test.Fits(item) && index-- == 0)
             {
                 return item;
             }
         }
 
         throw new InvalidOperationException("The list changed while an element was drawn from it.");
+    }
+
+    /// <summary>
+    /// Puts the item at the index of a list being refilled, or adds it at the end: a slot that already holds it is
+    /// not written again, so refilling a list with what it held costs only the reads.
+    /// </summary>
+    internal static void Refill<T>(this List<T> list, int index, T item)
+        where T : class
+    {
+        if (index == list.Count)
+        {
+            list.Add(item);
+        }
+        else if (!ReferenceEquals(list[index], item))
+        {
+            list[index] = item;
+        }
+    }
+
+    /// <summary>Ends a refill: drops what is left past the <paramref name="count"/> elements put.</summary>
+    internal static void EndRefill<T>(this List<T> list, int count)
+    {
+        if (list.Count > count)
+        {
+            list.RemoveRange(count, list.Count - count);
+        }
     }
 
     /// <summary>Fisher-Yates in place, from the last element down; a list of 0 or 1 element draws nothing.</summary>
@@ -115,5 +149,10 @@ public static class ListExtensions
     {
         var present = source.ToHashSet();
         return values.All(present.Contains);
+    }
+
+    private readonly struct StateTest<T, TState>(TState state, Func<T, TState, bool> fits) : IItemTest<T>
+    {
+        public bool Fits(T item) => fits(item, state);
     }
 }

@@ -35,24 +35,28 @@ public static class RandomExtension
     /// Until the scope is disposed, the calling thread draws from a generator of its own, seeded by one draw of its
     /// current source: a seeded run stays the same run. For work that stays on the thread (no await inside).
     /// </summary>
-    public static RandomSourceScope BeginOwnSource()
+    public static RandomSourceScope BeginOwnSource() => BeginOwnSource(NextSeed());
+
+    /// <summary>Until the scope is disposed, the calling thread draws from a generator of its own seeded with the given seed.</summary>
+    public static RandomSourceScope BeginOwnSource(ulong seed)
     {
         var previous = own;
-        ulong seed;
-        if (previous != null)
-        {
-            seed = (ulong)previous.NextInt64(long.MinValue, long.MaxValue);
-        }
-        else
-        {
-            lock (Gate)
-            {
-                seed = (ulong)rnd.NextInt64(long.MinValue, long.MaxValue);
-            }
-        }
-
         own = new OwnRandomSource(seed);
         return new RandomSourceScope(previous);
+    }
+
+    /// <summary>One draw of the calling thread's current source, to seed the generator of work that another thread does.</summary>
+    public static ulong NextSeed()
+    {
+        if (own is { } source)
+        {
+            return (ulong)source.NextInt64(long.MinValue, long.MaxValue);
+        }
+
+        lock (Gate)
+        {
+            return (ulong)rnd.NextInt64(long.MinValue, long.MaxValue);
+        }
     }
 
     internal static void EndOwnSource(OwnRandomSource? previous) => own = previous;

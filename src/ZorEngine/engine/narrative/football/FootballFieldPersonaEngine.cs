@@ -41,6 +41,9 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     public void Clear() => listMessages.Clear();
 
+    // The texts are only read once loaded, so matches that play at once may share them.
+    public IFootballOnFieldPersonaEngine ForAnotherMatch() => new FootballFieldPersonaEngine { onFieldData = onFieldData };
+
     private static bool EndsSentence(string line) => line.TrimEnd() is { Length: > 0 } trimmed && trimmed[^1] is '.' or '!' or '?' or '\u2026';
 
     /// <summary>The kept lines as sentences: joined by ". ", but a line that ends its own sentence ("good!") takes only a space.</summary>

@@ -1,3 +1,4 @@
+using MessagePack;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
@@ -44,8 +45,17 @@ public sealed partial class FootballGame
 
     private static readonly int[] TacklerPositions = [FootballPlayer.POSITION_LINEBACKER, FootballPlayer.POSITION_SAFETY];
 
+    /// <summary>Who may tackle a runner of each position: his counterpart, the linebackers and the safeties.</summary>
+    private static readonly int[][] TacklerPositionsByRunner =
+        [.. Enumerable.Range(0, FootballPlayer.POSITION_KICKOFF_RETURNER + 1).Select(position => (int[])[position, .. TacklerPositions])];
+
     /// <summary>The receiver's skill that also helps a pass of each distance class.</summary>
     private static readonly Dictionary<int, int> ReceiverSkillByDistance = new() { [1] = Skill2, [2] = Skill3 };
+
+    // The one snap of this match, refilled on every play with the lists it works with: a match has about 130
+    // plays, and new lists for each of them were most of what a match allocated.
+    [IgnoreMember]
+    private Snap? _snap;
 
     /// <summary>
     /// Plays one snap with the play of the team with the ball and the play of the other team. A missing play
@@ -54,17 +64,14 @@ public sealed partial class FootballGame
     /// </summary>
     public GameDriveResult playNextAction(IFootballOnFieldPersonaEngine personaEngine, FootballGameStrategy? offenseStrategy, FootballGameStrategy? defenseStrategy)
     {
-        var snap = new Snap
-        {
-            Commentary = personaEngine,
-            Offense = offenseStrategy ?? new FootballGameStrategy { type = FootballGameStrategy.TYPE_RUNNING_PLAY, IsOffense = true },
-            Defense = defenseStrategy ?? new FootballGameStrategy { counter = -1 },
-            OffenseTeam = currentOffenseTeam,
-            DefenseTeam = currentDefenseTeam,
-            OffenseIsHome = currentTurn == TURN_HOME_TEAM,
-        };
-        snap.OffenseList = snap.OffenseTeam.GetListPlayersOnOffense(true);
-        snap.DefenseList = snap.DefenseTeam.GetListPlayersOnDefense(true);
+        var snap = _snap ??= new Snap();
+        snap.Begin(
+            personaEngine,
+            offenseStrategy ?? new FootballGameStrategy { type = FootballGameStrategy.TYPE_RUNNING_PLAY, IsOffense = true },
+            defenseStrategy ?? new FootballGameStrategy { counter = -1 },
+            currentOffenseTeam,
+            currentDefenseTeam,
+            currentTurn == TURN_HOME_TEAM);
         return snap.Offense.type switch
         {
             FootballGameStrategy.TYPE_FG => PlayFieldGoalAndRunClock(snap),
@@ -89,13 +96,17 @@ public sealed partial class FootballGame
 
         snap.Quarterback = FindQuarterback(snap.OffenseList);
         var isRunningPlay = snap.Offense.type == FootballGameStrategy.TYPE_RUNNING_PLAY;
-        var tacklers = FootballGameHelper.GetTacklingPlayers(snap.OffenseList, snap.DefenseList, isRunningPlay, snap.IsCountered);
+        var tacklers = FootballGameHelper.GetTacklingPlayers(snap.OffenseList, snap.DefenseList, isRunningPlay, snap.IsCountered, snap.Tacklers);
         if (tacklers.Count == 0)
         {
             return isRunningPlay ? DoRunningPlay(snap) : PassBallAndContinueOffense(snap, snap.IsCountered ? CounteredFreePassMalus : FreePassMalus);
         }
 
-        tacklers.ForEach(t => t.OnDefenseTackle());
+        foreach (var tackler in tacklers)
+        {
+            tackler.OnDefenseTackle();
+        }
+
         var sackers = FindSackers(snap, tacklers);
         if (sackers.Count > 0)
         {
@@ -112,7 +123,16 @@ public sealed partial class FootballGame
     private List<FootballPlayer> FindSackers(Snap snap, List<FootballPlayer> tacklers)
     {
         var offenseBonus = SkillBonus(snap.Quarterback, Skill4) / 2;
-        return tacklers.Where(t => FootballGameHelper.TryToSackQb(snap.Quarterback, t, snap.IsCountered, offenseBonus)).ToList();
+        var sackers = snap.Sackers;
+        foreach (var tackler in tacklers)
+        {
+            if (FootballGameHelper.TryToSackQb(snap.Quarterback, tackler, snap.IsCountered, offenseBonus))
+            {
+                sackers.Add(tackler);
+            }
+        }
+
+        return sackers;
     }
 
     private GameDriveResult Sack(Snap snap, List<FootballPlayer> sackers)
@@ -122,7 +142,11 @@ public sealed partial class FootballGame
         IncreaseTeamStats(snap.OffenseTeam, GAME_STAT_OTHER_PLAYS, 1);
         quarterback.onSack();
         GetGameStatsByPlayerId(quarterback.Id, snap.OffenseIsHome).Sacks++;
-        sackers.ForEach(s => s.onSackMade());
+        foreach (var sacker in sackers)
+        {
+            sacker.onSackMade();
+        }
+
         snap.Commentary.onSack(quarterback, sackers);
 
         // A sack on fourth down gives the ball up on downs here.
@@ -153,7 +177,7 @@ public sealed partial class FootballGame
     private GameDriveResult DoRunningPlay(Snap snap)
     {
         var runner = FootballGameHelper.getRandomPlayerAtPosition(snap.OffenseList, snap.Offense.listPlayerPositions) ?? snap.OffenseList[1];
-        var tackler = FootballGameHelper.getRandomPlayerAtPosition(snap.DefenseList, [runner.playerPosition, .. TacklerPositions])
+        var tackler = FootballGameHelper.getRandomPlayerAtPosition(snap.DefenseList, TacklersOf(runner.playerPosition))
             ?? snap.DefenseList.Sample();
         var yards = FootballGameHelper.TryToRush(
             runner, tackler, true, snap.Offense, snap.Defense, snap.IsCountered,
@@ -420,7 +444,8 @@ public sealed partial class FootballGame
 
     private bool PlayFieldGoal(Snap snap)
     {
-        var kicker = FootballGameHelper.getPlayerAtPosition(snap.OffenseTeam.GetListPlayersOnSpecialTeam(), FootballPlayer.POSITION_KICKER)
+        // The first kicker of the roster is the first of its special team.
+        var kicker = FootballGameHelper.getPlayerAtPosition(snap.OffenseTeam.ListPlayers, FootballPlayer.POSITION_KICKER)
             ?? snap.OffenseList[0];
         var made = FootballGameHelper.TryToKickForFieldGoal(kicker, distanceToGoal);
         kicker.seasonFgAttempts++;
@@ -441,7 +466,7 @@ public sealed partial class FootballGame
 
     private GameDriveResult PlayPunt(Snap snap)
     {
-        var punter = FootballGameHelper.getPlayerAtPosition(snap.OffenseTeam.GetListPlayersOnSpecialTeam(), FootballPlayer.POSITION_KICKOFF_RETURNER);
+        var punter = FootballGameHelper.getPlayerAtPosition(snap.OffenseTeam.ListPlayers, FootballPlayer.POSITION_KICKOFF_RETURNER);
         var length = punter == null ? PunterMissingLength : (int)punter.getPuntYardsAverage();
         if (punter != null)
         {
@@ -470,31 +495,68 @@ public sealed partial class FootballGame
         AddStrategyResult(snap.Defense, snap.Offense, false, defenseSuccess);
     }
 
+    private static int[] TacklersOf(int runnerPosition) =>
+        runnerPosition >= 0 && runnerPosition < TacklerPositionsByRunner.Length ? TacklerPositionsByRunner[runnerPosition] : [runnerPosition, .. TacklerPositions];
+
     private int SkillBonus(FootballPlayer player, int badgeType) =>
         GameConfig.AreSkillsEnabled ? EpicEngine.GetInstance().GetBonusFromSkillsAndType(player, badgeType) : 0;
 
     /// <summary>What one snap works with; the plays are never missing here.</summary>
     private sealed class Snap
     {
-        public required IFootballOnFieldPersonaEngine Commentary { get; init; }
+        // Each side's two units, kept from snap to snap: a unit that lines up as before is only read, not rewritten.
+        private readonly List<FootballPlayer> _homeOffense = new(FootballTeam.PLAYERS_PER_SQUAD);
 
-        public required FootballGameStrategy Offense { get; init; }
+        private readonly List<FootballPlayer> _homeDefense = new(FootballTeam.PLAYERS_PER_SQUAD);
 
-        public required FootballGameStrategy Defense { get; init; }
+        private readonly List<FootballPlayer> _visitorOffense = new(FootballTeam.PLAYERS_PER_SQUAD);
 
-        public required FootballTeam OffenseTeam { get; init; }
+        private readonly List<FootballPlayer> _visitorDefense = new(FootballTeam.PLAYERS_PER_SQUAD);
 
-        public required FootballTeam DefenseTeam { get; init; }
+        public IFootballOnFieldPersonaEngine Commentary { get; private set; } = null!;
+
+        public FootballGameStrategy Offense { get; private set; } = null!;
+
+        public FootballGameStrategy Defense { get; private set; } = null!;
+
+        public FootballTeam OffenseTeam { get; private set; } = null!;
+
+        public FootballTeam DefenseTeam { get; private set; } = null!;
 
         /// <summary>The side of the team with the ball at the snap: its players' game lines stay on it.</summary>
-        public required bool OffenseIsHome { get; init; }
+        public bool OffenseIsHome { get; private set; }
 
-        public List<FootballPlayer> OffenseList { get; set; } = [];
+        public List<FootballPlayer> OffenseList { get; private set; } = null!;
 
-        public List<FootballPlayer> DefenseList { get; set; } = [];
+        public List<FootballPlayer> DefenseList { get; private set; } = null!;
+
+        /// <summary>The defenders who beat their blockers.</summary>
+        public List<FootballPlayer> Tacklers { get; } = new(FootballTeam.PLAYERS_PER_SQUAD);
+
+        /// <summary>The tacklers who sack the passer; the commentary reads them during its call only.</summary>
+        public List<FootballPlayer> Sackers { get; } = new(FootballTeam.PLAYERS_PER_SQUAD);
 
         public bool IsCountered { get; set; }
 
         public FootballPlayer Quarterback { get; set; } = null!;
+
+        /// <summary>A new snap: both units as the teams line up now, nothing else kept from the last one.</summary>
+        public void Begin(
+            IFootballOnFieldPersonaEngine commentary, FootballGameStrategy offense, FootballGameStrategy defense,
+            FootballTeam offenseTeam, FootballTeam defenseTeam, bool offenseIsHome)
+        {
+            Commentary = commentary;
+            Offense = offense;
+            Defense = defense;
+            OffenseTeam = offenseTeam;
+            DefenseTeam = defenseTeam;
+            OffenseIsHome = offenseIsHome;
+            OffenseList = offenseTeam.FillUnitOnField(offenseIsHome ? _homeOffense : _visitorOffense, true);
+            DefenseList = defenseTeam.FillUnitOnField(offenseIsHome ? _visitorDefense : _homeDefense, false);
+            Tacklers.Clear();
+            Sackers.Clear();
+            IsCountered = false;
+            Quarterback = null!;
+        }
     }
 }

@@ -400,12 +400,19 @@ public sealed partial class FootballGame
 
     private void FinishGameForRoster(FootballTeam team, bool isHome, bool hasWon)
     {
-        var onField = team.GetListPlayersOnOffense(true).Concat(team.GetListPlayersOnDefense(true)).ToHashSet();
+        // Every rostered player gets a line: room for all of them at once, not grown a few at a time.
+        var lines = isHome ? MapHomePlayerAndStats : MapVisitorPlayerAndStats;
+        lines.EnsureCapacity(lines.Count + team.ListPlayers.Count);
+
+        // The players who lined up are the first eleven of each unit in roster order, as the snaps took them.
+        var offense = 0;
+        var defense = 0;
         foreach (var player in team.ListPlayers)
         {
             var line = GetGameStatsByPlayerId(player.Id, isHome);
-            var played = onField.Contains(player) || player.isInSpecialTeam();
-            player.FinishGame(hasWon, line, played);
+            var onField = (player.isOffensive() && offense++ < FootballTeam.PLAYERS_PER_SQUAD)
+                || (player.isDefensive() && defense++ < FootballTeam.PLAYERS_PER_SQUAD);
+            player.FinishGame(hasWon, line, onField || player.isInSpecialTeam());
         }
     }
 

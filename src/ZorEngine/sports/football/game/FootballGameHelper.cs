@@ -1,12 +1,10 @@
+using System.Runtime.InteropServices;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 
 /// <summary>The probability rules of a snap, over players and plays; the match sequences them.</summary>
 public static class FootballGameHelper
 {
-    [ThreadStatic]
-    private static (List<FootballPlayer> Blockers, List<FootballPlayer> Rushers)? lines;
-
     /// <summary>The remote-configuration key of the difficulty factor added against the user's team.</summary>
     public const string DIFFICULTY_FACTOR_KEY = RemoteConfigKeys.DifficultyFactor;
 
@@ -223,68 +221,62 @@ public static class FootballGameHelper
     }
 
     /// <summary>The pressure on a pass: per player by his level, and 10 more when the play was countered.</summary>
-    public static int getSackMalusForQuaterback(List<FootballPlayer> listSackingPlayers, bool hasCountered) =>
-        listSackingPlayers.Sum(p => SackMalusByLevel.GetValueOrDefault(p.PlayerLevel, OtherLevelSackMalus))
-        + (hasCountered ? CounteredSackMalus : 0);
+    public static int getSackMalusForQuaterback(List<FootballPlayer> listSackingPlayers, bool hasCountered)
+    {
+        var malus = hasCountered ? CounteredSackMalus : 0;
+        foreach (var player in listSackingPlayers)
+        {
+            malus += SackMalusByLevel.GetValueOrDefault(player.PlayerLevel, OtherLevelSackMalus);
+        }
+
+        return malus;
+    }
 
     /// <summary>
     /// The line duels: the centres, guards and tackles against the defensive ends, tackles and linebackers,
     /// each side in position order, pair by pair; the defenders who get through, in duel order.
     /// </summary>
-    public static List<FootballPlayer> GetTacklingPlayers(List<FootballPlayer> offenseList, List<FootballPlayer> defenseList, bool isRunningPlay, bool hasCountered)
+    public static List<FootballPlayer> GetTacklingPlayers(List<FootballPlayer> offenseList, List<FootballPlayer> defenseList, bool isRunningPlay, bool hasCountered) =>
+        GetTacklingPlayers(offenseList, defenseList, isRunningPlay, hasCountered, []);
+
+    /// <summary>As the other form, into <paramref name="through"/>, which is emptied first: a match keeps one such list.</summary>
+    public static List<FootballPlayer> GetTacklingPlayers(
+        List<FootballPlayer> offenseList, List<FootballPlayer> defenseList, bool isRunningPlay, bool hasCountered, List<FootballPlayer> through)
     {
-        // The two lines live only for the duels of this snap: each thread keeps its pair of lists for them.
-        var blockers = ByPositionIn(LineBuffers.Blockers, offenseList, FootballPlayer.POSITION_CENTER, FootballPlayer.POSITION_TACKLE);
-        var rushers = ByPositionIn(LineBuffers.Rushers, defenseList, FootballPlayer.POSITION_DEFENSIVE_END, FootballPlayer.POSITION_LINEBACKER);
-        var through = new List<FootballPlayer>();
-        try
+        // Each line is walked as it lines up, pair by pair, without being copied out first.
+        var blockers = new LineWalk(offenseList, FootballPlayer.POSITION_CENTER, FootballPlayer.POSITION_TACKLE);
+        var rushers = new LineWalk(defenseList, FootballPlayer.POSITION_DEFENSIVE_END, FootballPlayer.POSITION_LINEBACKER);
+        through.Clear();
+        while (blockers.TryNext(out var blocker) && rushers.TryNext(out var rusher))
         {
-            for (var i = 0; i < blockers.Count && i < rushers.Count; i++)
+            if (TryToPassGuard(blocker, rusher, hasCountered, isRunningPlay))
             {
-                if (TryToPassGuard(blockers[i], rushers[i], hasCountered, isRunningPlay))
-                {
-                    through.Add(rushers[i]);
-                }
+                through.Add(rusher);
             }
-        }
-        finally
-        {
-            blockers.Clear();
-            rushers.Clear();
         }
 
         return through;
     }
 
-    private static (List<FootballPlayer> Blockers, List<FootballPlayer> Rushers) LineBuffers => lines ??= ([], []);
-
-    /// <summary>
-    /// The players whose position lies in the range, ordered by position and, within one, in list order. It runs
-    /// twice a snap, so it walks the range of positions instead of sorting.
-    /// </summary>
-    private static List<FootballPlayer> ByPositionIn(List<FootballPlayer> ordered, List<FootballPlayer> players, int firstPosition, int lastPosition)
+    /// <summary>The first player of the list at the position, or none.</summary>
+    public static FootballPlayer? getPlayerAtPosition(List<FootballPlayer> players, int position)
     {
-        for (var position = firstPosition; position <= lastPosition; position++)
+        foreach (var player in players)
         {
-            foreach (var player in players)
+            if (player.playerPosition == position)
             {
-                if (player.playerPosition == position)
-                {
-                    ordered.Add(player);
-                }
+                return player;
             }
         }
 
-        return ordered;
+        return null;
     }
-
-    /// <summary>The first player of the list at the position, or none.</summary>
-    public static FootballPlayer? getPlayerAtPosition(List<FootballPlayer> players, int position) =>
-        players.FirstOrDefault(p => p.playerPosition == position);
 
     /// <summary>A random player of the list at one of the positions, or none (drawing nothing).</summary>
     public static FootballPlayer? getRandomPlayerAtPosition(List<FootballPlayer> players, IReadOnlyCollection<int> positions) =>
-        players.SampleWhere(positions, static (p, wanted) => wanted.Contains(p.playerPosition));
+        PositionTest.TryCreate(positions, out var test)
+            ? players.SampleWhere(test)
+            : players.SampleWhere(positions, static (p, wanted) => wanted.Contains(p.playerPosition));
 
     /// <summary>The target of a pass: one the play names, else a receiver or tight end, else the second player.</summary>
     public static FootballPlayer getBestReceiver(List<FootballPlayer> playersOnOffense, FootballGameStrategy strategy) =>
@@ -346,7 +338,7 @@ public static class FootballGameHelper
         bool hasCountered, int offenseCoachingStrategy, int defenseCoachingStrategy)
     {
         var rating = offenseStrategy.type == FootballGameStrategy.TYPE_RUNNING_PLAY ? defender.defensiveLineRunningRating : defender.defensiveLinePassingRating;
-        double chance = StopChanceBands.First(b => rating >= b.MinRating).StopChance;
+        double chance = StopChanceOf(rating);
         chance += isRunningPlay ? DesignedRunStopBonus : 0;
         chance += hasCountered ? CounteredRunStopBonus : 0;
         chance += defenseCoachingStrategy == FootballTeam.COACHING_DEFENSE_RUNNING ? RunDefenseStyleStopBonus : 0;
@@ -356,6 +348,93 @@ public static class FootballGameHelper
         return rusher.IsLegendary() ? chance + rusher.LegendaryTiers : chance;
     }
 
+    private static int StopChanceOf(int rating)
+    {
+        foreach (var (minRating, stopChance) in StopChanceBands)
+        {
+            if (rating >= minRating)
+            {
+                return stopChance;
+            }
+        }
+
+        throw new InvalidOperationException("The last stop chance band takes every rating.");
+    }
+
     // A player without a game has no record to rate.
     private static double PerGame(int count, SportsPlayer player) => player.PlayedGames == 0 ? 0 : count / player.PlayedGames;
+
+    /// <summary>
+    /// The wanted positions as bits, for the draws of every snap: the test runs twice for every player of a draw.
+    /// Position codes are small; a code outside 0 to 63 leaves the draw to the plain test.
+    /// </summary>
+    private readonly struct PositionTest : IItemTest<FootballPlayer>
+    {
+        private readonly ulong _bits;
+
+        private PositionTest(ulong bits) => _bits = bits;
+
+        public static bool TryCreate(IReadOnlyCollection<int> positions, out PositionTest test)
+        {
+            // Walked as a span: an enumerator through the interface would be one more object per draw.
+            test = default;
+            ReadOnlySpan<int> wanted;
+            if (positions is int[] array)
+            {
+                wanted = array;
+            }
+            else if (positions is List<int> list)
+            {
+                wanted = CollectionsMarshal.AsSpan(list);
+            }
+            else
+            {
+                return false;
+            }
+
+            var bits = 0UL;
+            foreach (var position in wanted)
+            {
+                if (position is < 0 or > 63)
+                {
+                    return false;
+                }
+
+                bits |= 1UL << position;
+            }
+
+            test = new PositionTest(bits);
+            return true;
+        }
+
+        public bool Fits(FootballPlayer item) => item.playerPosition is >= 0 and <= 63 && (_bits & (1UL << item.playerPosition)) != 0;
+    }
+
+    /// <summary>
+    /// The players of a list whose position lies in a range, ordered by position and, within one, in list order:
+    /// one pass over the list per position of the range, instead of a sort.
+    /// </summary>
+    private struct LineWalk(List<FootballPlayer> players, int firstPosition, int lastPosition)
+    {
+        private int _position = firstPosition;
+        private int _index;
+
+        public bool TryNext(out FootballPlayer player)
+        {
+            for (; _position <= lastPosition; _position++, _index = 0)
+            {
+                while (_index < players.Count)
+                {
+                    player = players[_index++];
+                    if (player.playerPosition == _position)
+                    {
+                        return true;
+                    }
+                }
+            }
+
+            player = null!;
+            return false;
+        }
+    }
 }

@@ -67,6 +67,13 @@ public sealed partial class FootballTeam : SportsTeam
         [ECONOMY_STRATEGY_VERY_RESTRICTIVE] = 24,
     };
 
+    // The offense plays a snap may call, refilled on every snap; each thread plays its own matches.
+    [ThreadStatic]
+    private static List<FootballGameStrategy>? offenseCandidates;
+
+    [ThreadStatic]
+    private static FootballStrategyContext? situationContext;
+
     // Saves fill the fields; without this mark the serializer would feed the keys to the naming constructor by position.
     [SerializationConstructor]
     public FootballTeam()
@@ -265,9 +272,16 @@ public sealed partial class FootballTeam : SportsTeam
     public List<FootballPlayer> getPotentialReplacementPlayers(FootballPlayer playerToReplace, int position) =>
         ListPlayers.Where(p => p.playerPosition == position && !p.Equals(playerToReplace)).ToList();
 
-    public List<FootballPlayer> GetListPlayersOnOffense(bool onField) => Unit(p => p.isOffensive(), onField);
+    public List<FootballPlayer> GetListPlayersOnOffense(bool onField) => FillUnit([], true, onField);
 
-    public List<FootballPlayer> GetListPlayersOnDefense(bool onField) => Unit(p => p.isDefensive(), onField);
+    public List<FootballPlayer> GetListPlayersOnDefense(bool onField) => FillUnit([], false, onField);
+
+    /// <summary>
+    /// Refills <paramref name="players"/> with the unit's first eleven, as <see cref="GetListPlayersOnOffense"/> and
+    /// <see cref="GetListPlayersOnDefense"/> give them: a match asks on every snap and keeps one list per unit, and
+    /// a unit that lines up as it did on its last snap is only read.
+    /// </summary>
+    public List<FootballPlayer> FillUnitOnField(List<FootballPlayer> players, bool offense) => FillUnit(players, offense, true);
 
     public List<FootballPlayer> GetListPlayersOnSpecialTeam() => ListPlayers.Where(p => p.isInSpecialTeam()).ToList();
 
@@ -405,29 +419,35 @@ public sealed partial class FootballTeam : SportsTeam
         if (driveNumber == FourthDown && distanceToGoal > ShortYardageToGoal)
         {
             var kickType = distanceToGoal < FieldGoalRange && !isOvertime ? FootballGameStrategy.TYPE_FG : FootballGameStrategy.TYPE_PUNT;
-            return listOffenseStrategies.FirstOrDefault(s => s.type == kickType);
+            foreach (var play in listOffenseStrategies)
+            {
+                if (play.type == kickType)
+                {
+                    return play;
+                }
+            }
+
+            return null;
         }
 
-        // Every snap asks: a plain loop, without an iterator and the copies of a growing list.
-        var candidates = new List<FootballGameStrategy>(listOffenseStrategies.Count);
+        // Every snap asks: the thread's own list of candidates is refilled, and from the same play book it is only read.
+        var candidates = offenseCandidates ??= [];
+        var count = 0;
         foreach (var play in listOffenseStrategies)
         {
             if (play.type != FootballGameStrategy.TYPE_PUNT && play.type != FootballGameStrategy.TYPE_FG)
             {
-                candidates.Add(play);
+                candidates.Refill(count++, play);
             }
         }
 
-        var context = new FootballStrategyContext(distanceToGoal, driveNumber, driveDistance, true);
-        return ChoosePlay(context, candidates, CoachingOffenseStrategy, static (s, style) => s.type == style, true);
+        candidates.EndRefill(count);
+        return ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), candidates, CoachingOffenseStrategy, static (s, style) => s.type == style, true);
     }
 
     /// <summary>The computer's play for the next snap on defense; null when nothing fits.</summary>
-    public FootballGameStrategy? GetDefensiveStrategy(int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listDefenseStrategies)
-    {
-        var context = new FootballStrategyContext(distanceToGoal, driveNumber, driveDistance, false);
-        return ChoosePlay(context, listDefenseStrategies, CoachingDefenseStrategy, static (s, style) => s.counter == style, false);
-    }
+    public FootballGameStrategy? GetDefensiveStrategy(int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listDefenseStrategies) =>
+        ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), listDefenseStrategies, CoachingDefenseStrategy, static (s, style) => s.counter == style, false);
 
     /// <summary>Hands the learner the plays of a finished match, creating it for a team that has none.</summary>
     public void UpdateTeamStrategy(List<FootballStrategyContext> gameResults)
@@ -575,22 +595,24 @@ public sealed partial class FootballTeam : SportsTeam
         position is FootballPlayer.POSITION_KICKER or FootballPlayer.POSITION_KICKOFF_RETURNER ? SpecialTeamNeedTotal : PositionNeedTotal;
 
     // Asked for on every snap of every match: a plain walk, stopping once the field is full.
-    private List<FootballPlayer> Unit(Func<FootballPlayer, bool> inUnit, bool onField)
+    private List<FootballPlayer> FillUnit(List<FootballPlayer> players, bool offense, bool onField)
     {
         var limit = onField ? PLAYERS_PER_SQUAD : int.MaxValue;
-        var players = new List<FootballPlayer>(onField ? PLAYERS_PER_SQUAD : ListPlayers.Count);
+        players.EnsureCapacity(onField ? PLAYERS_PER_SQUAD : ListPlayers.Count);
+        var count = 0;
         foreach (var player in ListPlayers)
         {
-            if (inUnit(player))
+            if (offense ? player.isOffensive() : player.isDefensive())
             {
-                players.Add(player);
-                if (players.Count == limit)
+                players.Refill(count++, player);
+                if (count == limit)
                 {
                     break;
                 }
             }
         }
 
+        players.EndRefill(count);
         return players;
     }
 
@@ -661,7 +683,7 @@ public sealed partial class FootballTeam : SportsTeam
     }
 
     private FootballGameStrategy? ChoosePlay(
-        FootballStrategyContext context, List<FootballGameStrategy> plays, int coachingStyle, Func<FootballGameStrategy, int, bool> fitsCoachingStyle, bool isOffense)
+        PlaySituation situation, List<FootballGameStrategy> plays, int coachingStyle, Func<FootballGameStrategy, int, bool> fitsCoachingStyle, bool isOffense)
     {
         var roll = RandomExtension.RollD100();
         if (roll <= RandomPlayMaxRoll)
@@ -674,7 +696,18 @@ public sealed partial class FootballTeam : SportsTeam
             return plays.SampleWhere(coachingStyle, fitsCoachingStyle);
         }
 
+        // Only the learner reads the situation as a context, and only while it chooses: the thread's one context
+        // is filled in, not a new one made on every snap.
         StrategyLearner ??= new FootballStrategyLearner();
+        var context = situationContext ??= new FootballStrategyContext();
+        context.StrategyId = null;
+        context.IsSuccess = false;
+        context.IsDefense = !isOffense;
+        context.DistanceToGoal = situation.DistanceToGoal;
+        context.CurrentDriveNumber = situation.Down;
+        context.DistanceToTenYards = situation.DriveDistance;
         return StrategyLearner.GetStrategyFromAiProfile(context, plays, isOffense);
     }
+
+    private readonly record struct PlaySituation(int DistanceToGoal, int Down, int DriveDistance);
 }

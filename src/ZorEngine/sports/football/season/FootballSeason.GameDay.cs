@@ -52,6 +52,10 @@ public sealed partial class FootballSeason
     [IgnoreMember]
     internal List<FootballDailyDuty> NewDaySteps = [.. DefaultNewDaySteps];
 
+    /// <summary>How many of a day's matches play at once; a test pins it to show that the count changes no result.</summary>
+    [IgnoreMember]
+    internal int MatchWorkers = Environment.ProcessorCount;
+
     /// <summary>
     /// Finishes the current day: simulates the games not played live, runs the daily duties, moves the day on
     /// (starting the next phase on a phase's last day) and runs the new day's steps. Fails only when a game's
@@ -91,7 +95,9 @@ public sealed partial class FootballSeason
     private static bool IsUnplayed(FootballGameScore game) =>
         string.IsNullOrEmpty(game.summary) && game.finalHomeTeamScore == 0 && game.finalVisitorTeamScore == 0;
 
-    // No handler here: a failing game fails the step, and the games already simulated keep their results.
+    // The day's matches play at once, each on a generator seeded in the day's order and with a commentary of its
+    // own; their results then reach the league one by one in that order, so that a seed gives the same day whatever
+    // the number of cores. No handler here: a failing match fails the step once the finished ones are recorded.
     private void SimulateCurrentGameDay(FootballDayContext day)
     {
         var gameDay = GetCurrentGameDay();
@@ -100,19 +106,44 @@ public sealed partial class FootballSeason
             return;
         }
 
-        var teams = MapTeamsById();
         var container = FootballDataContainer.Instance;
-        var commentary = container.GetOnFieldPersonaEngine();
-        var playBook = container.getGameStrategies();
+        var matches = PrepareMatches(gameDay.GetListGameScores(), day.PlayerTeamId, container.GetOnFieldPersonaEngine());
+        PlayAtOnce(matches.Values.ToList(), container.getGameStrategies());
         foreach (var game in gameDay.GetListGameScores())
         {
-            if (IsUnplayed(game))
+            if (matches.GetValueOrDefault(game) is { Failure: null } match)
             {
-                GenerateScoreForGameScore(game, teams, day.PlayerTeamId, commentary, playBook, day.Analytics);
+                RecordMatch(game, match.Game, day.PlayerTeamId, day.Analytics);
             }
 
             MakeRivalOfHeavyWinner(game, day);
         }
+
+        matches.Values.FirstOrDefault(match => match.Failure != null)?.Failure!.Throw();
+    }
+
+    // The matches of the unplayed games, each with the seed of its draws taken here, in the day's order.
+    private Dictionary<FootballGameScore, DayMatch> PrepareMatches(IEnumerable<FootballGameScore> games, string coachTeamId, IFootballOnFieldPersonaEngine commentary)
+    {
+        var teams = MapTeamsById();
+        var matches = new Dictionary<FootballGameScore, DayMatch>(ReferenceEqualityComparer.Instance);
+        foreach (var game in games)
+        {
+            if (IsUnplayed(game) && NewMatchOf(game, teams, coachTeamId) is { } match)
+            {
+                matches.TryAdd(game, new DayMatch(match, RandomExtension.NextSeed(), commentary.ForAnotherMatch()));
+            }
+        }
+
+        return matches;
+    }
+
+    // A team met twice on one day would be in two matches at once: such a day plays its matches one by one.
+    private void PlayAtOnce(List<DayMatch> matches, FootballGameStrategies playBook)
+    {
+        var teams = matches.SelectMany(match => new[] { match.Game.homeTeam, match.Game.visitorTeam }).ToList();
+        var workers = teams.Distinct(ReferenceEqualityComparer.Instance).Count() == teams.Count ? Math.Max(1, MatchWorkers) : 1;
+        Parallel.ForEach(matches, new ParallelOptions { MaxDegreeOfParallelism = workers }, match => match.Play(playBook));
     }
 
     // The first team of an id wins, as in getTeamById.

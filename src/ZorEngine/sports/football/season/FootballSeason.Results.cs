@@ -33,17 +33,13 @@ public sealed partial class FootballSeason
         FootballGameStrategies strategies,
         IAnalyticsSender? analyticsSender)
     {
-        var homeTeam = gameScore.homeTeamId is { } homeId ? mapIdsAndTeams.GetValueOrDefault(homeId) : null;
-        var visitorTeam = gameScore.visitorTeamId is { } visitorId ? mapIdsAndTeams.GetValueOrDefault(visitorId) : null;
-        if (homeTeam == null || visitorTeam == null)
+        if (NewMatchOf(gameScore, mapIdsAndTeams, coachTeamId) is not { } match)
         {
             return;
         }
 
-        var match = new FootballGame(homeTeam, visitorTeam) { CoachTeamId = coachTeamId, ChallengesEngine = ChallengesEngine.GetInstance() };
         FootballMatchRunner.PlayWholeMatch(match, strategies, onFieldPersonaEngine);
-        gameScore.initFromGame(match);
-        UpdateTeamsFromGame(match, coachTeamId, DataContainer.Instance.GetPostmanEngine(), analyticsSender);
+        RecordMatch(gameScore, match, coachTeamId, analyticsSender);
     }
 
     /// <summary>Applies a finished match to both teams' season records; also called by the live game screen.</summary>
@@ -166,6 +162,23 @@ public sealed partial class FootballSeason
         {
             base.TrainPlayer(best, gameTeam);
         }
+    }
+
+    /// <summary>The match of a day's game between the league's two teams; null when the league lacks one of them.</summary>
+    private static FootballGame? NewMatchOf(FootballGameScore gameScore, IReadOnlyDictionary<string, FootballTeam> mapIdsAndTeams, string coachTeamId)
+    {
+        var homeTeam = gameScore.homeTeamId is { } homeId ? mapIdsAndTeams.GetValueOrDefault(homeId) : null;
+        var visitorTeam = gameScore.visitorTeamId is { } visitorId ? mapIdsAndTeams.GetValueOrDefault(visitorId) : null;
+        return homeTeam == null || visitorTeam == null
+            ? null
+            : new FootballGame(homeTeam, visitorTeam) { CoachTeamId = coachTeamId, ChallengesEngine = ChallengesEngine.GetInstance() };
+    }
+
+    /// <summary>A finished match becomes its game's score and reaches both teams.</summary>
+    private void RecordMatch(FootballGameScore gameScore, FootballGame match, string coachTeamId, IAnalyticsSender? analyticsSender)
+    {
+        gameScore.initFromGame(match);
+        UpdateTeamsFromGame(match, coachTeamId, DataContainer.Instance.GetPostmanEngine(), analyticsSender);
     }
 
     [IgnoreMember]

@@ -171,32 +171,54 @@ public sealed partial class FootballStrategyLearner
     private static FootballGameStrategy? Relink(FootballGameStrategy? held, Dictionary<string, FootballGameStrategy> byId) =>
         held != null && byId.TryGetValue(held.id, out var offered) ? offered : held;
 
-    private static FootballGameStrategy? RandomWhere(List<FootballGameStrategy> plays, Func<FootballGameStrategy, bool> fits) =>
-        plays.SampleWhere(fits);
-
     /// <summary>The profile's answer to the opponent's last play; null when the profile has none.</summary>
     private FootballGameStrategy? GetStrategyFromProfile(FootballGameStrategy opponent, List<FootballGameStrategy> plays, bool isTeamOnOffense) =>
         AiProfile switch
         {
             AiFootballProfile.Grim => RepeatLastSuccess(plays),
             AiFootballProfile.TatForTit => isTeamOnOffense
-                ? RandomWhere(plays, s => s.type == opponent.counter)
-                : RandomWhere(plays, s => s.counter != opponent.type),
+                ? plays.SampleWhere(opponent, static (s, o) => s.type == o.counter)
+                : plays.SampleWhere(opponent, static (s, o) => s.counter != o.type),
             AiFootballProfile.TitForTat => isTeamOnOffense
-                ? RandomWhere(plays, s => s.type != opponent.counter)
-                : RandomWhere(plays, s => s.counter == opponent.type),
+                ? plays.SampleWhere(opponent, static (s, o) => s.type != o.counter)
+                : plays.SampleWhere(opponent, static (s, o) => s.counter == o.type),
             _ => null,
         };
 
     /// <summary>The last play again when it worked and is still offered: the same object, not a play with its id.</summary>
-    private FootballGameStrategy? RepeatLastSuccess(List<FootballGameStrategy> plays) =>
-        lastStrategy != null && wasLastStrategySuccess && plays.Exists(s => ReferenceEquals(s, lastStrategy)) ? lastStrategy : null;
+    private FootballGameStrategy? RepeatLastSuccess(List<FootballGameStrategy> plays)
+    {
+        if (lastStrategy == null || !wasLastStrategySuccess)
+        {
+            return null;
+        }
+
+        foreach (var play in plays)
+        {
+            if (ReferenceEquals(play, lastStrategy))
+            {
+                return lastStrategy;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The best known play when it is offered, else a random one; null for an empty list.</summary>
     private FootballGameStrategy? GetDefaultStrategy(FootballStrategyContext context, List<FootballGameStrategy> plays, bool isTeamOnOffense)
     {
-        var bestId = GetBestStrategyById(context, isTeamOnOffense);
-        return plays.FirstOrDefault(s => bestId != null && s.id == bestId) ?? plays.Sample();
+        if (GetBestStrategyById(context, isTeamOnOffense) is { } bestId)
+        {
+            foreach (var play in plays)
+            {
+                if (play.id == bestId)
+                {
+                    return play;
+                }
+            }
+        }
+
+        return plays.Sample();
     }
 
     private OrderedDictionary<string, FootballStrategyNode> Map(bool isOffense) =>

@@ -25,6 +25,8 @@ public sealed class RecordingCommentary : IFootballOnFieldPersonaEngine
 
     public string GetMessageToDisplay() => string.Join(". ", Events);
 
+    public IFootballOnFieldPersonaEngine ForAnotherMatch() => new RecordingCommentary();
+
     public void OnPlayCountered() => Events.Add(nameof(OnPlayCountered));
 
     public void onSack(FootballPlayer quarterback, List<FootballPlayer> listSackingPlayers) => Events.Add(nameof(onSack));

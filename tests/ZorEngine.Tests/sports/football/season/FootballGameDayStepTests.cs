@@ -139,7 +139,7 @@ public sealed class FootballGameDayStepTests : IDisposable
     }
 
     [Fact]
-    public async Task A_failing_game_fails_the_step_before_the_day_moves_and_the_games_already_played_keep_their_results()
+    public async Task A_failing_game_fails_the_step_before_the_day_moves_and_the_other_games_keep_their_results()
     {
         var season = LeagueSlot.CreateAndSave(16, LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST));
         var games = season.GetCurrentGameDay()!.GetListGameScores();
@@ -151,17 +151,20 @@ public sealed class FootballGameDayStepTests : IDisposable
 
         await Assert.ThrowsAnyAsync<ArgumentException>(() => GameDays.Finish(season));
 
+        // The day's matches play at once: every one but the failing one has finished and is recorded.
+        var others = games.Where((_, index) => index != 5).ToList();
         Assert.Equal(0, season.CurrentDay);
         Assert.Empty(newDay);
-        Assert.All(games.Take(5), game => Assert.True(GameDays.IsPlayed(game)));
-        Assert.All(games.Skip(5), game => Assert.Null(game.summary));
-        var firstResults = games.Take(5).Select(game => (game.id, game.finalHomeTeamScore, game.finalVisitorTeamScore)).ToList();
+        Assert.All(others, game => Assert.True(GameDays.IsPlayed(game)));
+        Assert.Null(games[5].summary);
+        var firstResults = others.Select(game => (game.id, game.finalHomeTeamScore, game.finalVisitorTeamScore)).ToList();
 
         broken.ListPlayers = roster;
         await GameDays.Finish(season);
 
         Assert.Equal(1, season.CurrentDay);
-        Assert.Equal(firstResults, games.Take(5).Select(game => (game.id, game.finalHomeTeamScore, game.finalVisitorTeamScore)));
+        Assert.True(GameDays.IsPlayed(games[5]));
+        Assert.Equal(firstResults, others.Select(game => (game.id, game.finalHomeTeamScore, game.finalVisitorTeamScore)));
         Assert.All(season.ListTeamsStats, stats => Assert.Equal(1, stats.Wins + stats.Loses));
     }
 

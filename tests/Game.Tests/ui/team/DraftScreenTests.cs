@@ -1,0 +1,80 @@
+using Assets.Scripts.UI.Screens;
+using Game.Tests.Platform;
+using Game.Tests.UI.Home;
+using Myra.Graphics2D.UI;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.UI.Team;
+
+/// <summary>The draft board over a league made by the engine: a tab with no prospect left says so.</summary>
+[Collection(LoggerCollection.Name)]
+public sealed class DraftScreenTests : IDisposable
+{
+    private readonly HomeRig _rig = new(seed: 4049);
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void A_tab_the_clubs_drafted_bare_says_so_a_tab_with_prospects_shows_them_and_a_filter_that_leaves_none_says_so()
+    {
+        var board = OpenBoard();
+        Assert.False(board.EmptyNote!.ActiveSelf);
+        Assert.True(board.List!.Count > 0);
+
+        board.draftClass!.ListPlayers.RemoveAll(prospect => DraftBoard.SquadOf(prospect) == 0);
+        board.DrawList();
+        Assert.Equal(0, board.List.Count);
+        Assert.True(board.EmptyNote.ActiveSelf);
+        Assert.Equal(board.GetString("draft_list_empty"), ((Label)board.EmptyNote.Widget!).Text);
+
+        board.OnTabClick(1);
+        Assert.False(board.EmptyNote.ActiveSelf);
+        Assert.Equal(board.ListPlayersToDisplay.Count, board.List.Count);
+        Assert.True(board.List.Count > 0);
+
+        // A quarterback's chip on the defense tab keeps nobody.
+        board.FilterSheet!.ToggleFilterChip(FootballPlayer.POSITION_QUATERBACK);
+        Assert.Equal(0, board.List.Count);
+        Assert.True(board.EmptyNote.ActiveSelf);
+        Assert.Equal(board.GetString("draft_list_empty_filtered"), ((Label)board.EmptyNote.Widget!).Text);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_list_scrolled_far_down_that_shrinks_under_its_view_still_shows_its_rows()
+    {
+        var board = OpenBoard();
+        var list = board.List!;
+        var scroll = list.Scroll!;
+        Layout(board);
+        scroll.ScrollPosition = new Microsoft.Xna.Framework.Point(0, scroll.ScrollMaximum.Y);
+        Layout(board);
+        _rig.Clock.Advance();
+        Assert.True(list.BoundRows.Min(row => row.Index) > 3);
+
+        var kept = board.ListPlayersToDisplay.Take(3).ToHashSet();
+        board.draftClass!.ListPlayers.RemoveAll(prospect => DraftBoard.SquadOf(prospect) == 0 && !kept.Contains(prospect));
+        board.DrawList();
+        Layout(board);
+        _rig.Clock.Advance();
+        Layout(board);
+        _rig.Clock.Advance();
+
+        Assert.Equal(3, list.Count);
+        Assert.Equal([0, 1, 2], list.BoundRows.Select(row => row.Index).Order());
+    }
+
+    private static void Layout(DraftScreen board) =>
+        board.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+
+    // Before draft day the home's next step leads to the board.
+    private DraftScreen OpenBoard()
+    {
+        var home = _rig.PushHome();
+        home.Season!.CurrentDay = 8;
+        home.NextStepsCard!.UpdateUi(home.Season, home.CoachTeam!);
+        home.NextStepsCard.OnStepClick();
+        _rig.Clock.Advance();
+        return _rig.Manager.CurrentScreen!.GetComponent<DraftScreen>()!;
+    }
+}
