@@ -20,8 +20,12 @@ public sealed class ScriptDriver
     public const string SceneLine = Prefix + "scene ";
     public const string BoundsLine = Prefix + "bounds ";
 
-    /// <summary>How long a step may wait for its widget or toast: ten seconds at sixty frames a second.</summary>
-    public const int StepFrameBudget = 600;
+    /// <summary>
+    /// How long a step may wait for its widget or toast: thirty seconds at sixty frames a second. The game waits on
+    /// the clock in places (a round of the draft's computer picks takes about eleven seconds), and a window that
+    /// draws at its full rate runs out of a budget counted in frames sooner than a slow one did.
+    /// </summary>
+    public const int StepFrameBudget = 1800;
 
     private const float ShownOpacity = 0.99f;
 
