@@ -35,6 +35,7 @@ public sealed class IndexedArrayLintTests
         { "epic_tiers_skills_pitchers_description", "epic badge types" },
         { "epic_tiers_badge_icons_batters", "epic badge types" },
         { "epic_tiers_badge_icons_pitchers", "epic badge types" },
+        { "stadium_food_categories", nameof(ZorEngine20.Models.Stadium.FoodCategory) },
     };
 
     // What indexes each array: the values of an enumeration, a code's constants, a fixed count, or another array's entries.
@@ -42,6 +43,7 @@ public sealed class IndexedArrayLintTests
     {
         [nameof(ConfigurationDifficulty)] = () => Enum.GetValues<ConfigurationDifficulty>().Select(value => (int)value).ToList(),
         [nameof(GameMode)] = () => Enum.GetValues<GameMode>().Select(value => (int)value).ToList(),
+        [nameof(ZorEngine20.Models.Stadium.FoodCategory)] = () => Enum.GetValues<ZorEngine20.Models.Stadium.FoodCategory>().Select(value => (int)value).ToList(),
         ["position codes"] = PositionCodes,
         ["margin classes"] = () => Enumerable.Range(0, MarginClasses).ToList(),
         ["coaching styles"] = () => Enumerable.Range(0, CoachingStyles).ToList(),

@@ -1,8 +1,12 @@
 using Game.Tests.UI;
 using Assets.Scripts.Services;
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI;
 using Assets.Scripts.UI.Screens;
+using Assets.Scripts.UI.Utils;
 using Game.Tests.Platform;
 using Game.Tests.UI.Home;
+using ZorEngine20;
 using ZorEngine20.Models;
 
 namespace Game.Tests.LiveGames;
@@ -67,7 +71,7 @@ public sealed class TrainingChecklistTests : IDisposable
             ListItems =
             [
                 new() { Title = "Site", Hint = "Read the guide", Icon = "icon_book", IconColor = "#FFC857", Type = TrainingChecklistItem.TrainingType.HTTP, HttpLink = "https://www.quorvel.example/guide", IsHighlighted = true },
-                new() { Title = "Farm", Hint = "Grow prospects", Icon = "icon_farm", Type = TrainingChecklistItem.TrainingType.MINOR_TEAM, Link = "Clubhouse/MinorTeamScreen" },
+                new() { Title = "Farm", Hint = "Grow prospects", Icon = "icon_farm", IconColor = "#FFC857", Type = TrainingChecklistItem.TrainingType.MINOR_TEAM, Link = "Clubhouse/MinorTeamScreen" },
             ],
         };
 
@@ -79,7 +83,7 @@ public sealed class TrainingChecklistTests : IDisposable
         Assert.Equal(theme.TextOn(cells[0].HighlightColor), cells[0].Title!.TextColor);
         Assert.Equal(theme.Raised, cells[1].CellBackground);
         Assert.Equal(theme.TextSecondary, cells[1].Hint!.TextColor);
-        Assert.Equal(Assets.Scripts.UI.Views.TeamColors.Of("#FFC857"), cells[0].Icon!.TextColor);
+        Assert.Equal(Assets.Scripts.UI.Views.TeamColors.Of("#FFC857"), cells[1].Icon!.TextColor);
         Assert.Equal(Assets.Scripts.Platform.RichMarkup.ToPlainText(cells[0].Icon!.Text), TutorialTemplate.IconGlyph("icon_book"));
         Assert.NotEqual(TutorialTemplate.IconGlyph("icon_whistle"), TutorialTemplate.IconGlyph("icon_farm"));
         Assert.Equal((true, false), (cells[0].CellButton!.Enabled, cells[1].CellButton!.Enabled));
@@ -87,6 +91,26 @@ public sealed class TrainingChecklistTests : IDisposable
         cells[0].CellButton!.DoClick();
         Assert.Equal(["https"], _opener.Opened.Select(address => address.Scheme));
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(TeamColourCases.All), MemberType = typeof(TeamColourCases))]
+    public void The_highlighted_item_reads_on_the_accent_of_every_team_colour(string teamColour)
+    {
+        var theme = new Theme(HeadlessUi.Theme.Fonts);
+        theme.SetAccent(Assets.Scripts.UI.Components.HomeAccent.Readable(ColorUtils.ParseColor(teamColour)));
+        var root = new SceneObject(_rig.Clock.Loop, "Checklist", new Myra.Graphics2D.UI.Panel());
+        var cell = TrainingChecklistCell.Build(root, theme, _ => { });
+
+        foreach (var item in ShippedItems())
+        {
+            cell.SetItem(new TrainingChecklistItem { Title = item.Title, Hint = item.Hint, Icon = item.Icon, IconColor = item.IconColor, IsHighlighted = true });
+
+            foreach (var ink in new[] { cell.Icon!.TextColor, cell.Title!.TextColor, cell.Hint!.TextColor })
+            {
+                Assert.True(Contrast.Ratio(ink, cell.CellBackground) >= 3, $"{item.Title}: {ink} on {cell.CellBackground}");
+            }
+        }
     }
 
     [Fact]
@@ -98,4 +122,7 @@ public sealed class TrainingChecklistTests : IDisposable
 
         Assert.NotEmpty(home.TrainingChecklistDialog!.ShownItems);
     }
+
+    private static List<TrainingChecklistItem> ShippedItems() =>
+        new JsonGameAssets().Load<TrainingChecklist>(TrainingChecklist.AssetName).ListItems;
 }

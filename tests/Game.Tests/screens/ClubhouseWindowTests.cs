@@ -13,23 +13,6 @@ namespace Game.Tests.Screens;
 [Collection(ScreenCollection.Name)]
 public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
-    private const string PlayOneDay = """
-        wait 20
-        click ContinueButton
-        waitfor NextGameCard
-        wait 10
-        click PlayButton
-        waitfor AutoGameButton
-        click AutoGameButton
-        click OffenseStyle0
-        click DefenseStyle0
-        waitfor BoxScoreBackButton
-        click BoxScoreBackButton
-        waitfor NextGameCard
-        wait 20
-
-        """;
-
     [SkippableFact]
     public async Task The_hub_leads_to_the_schedule_the_rivalry_and_the_owner_who_grants_his_extension()
     {
@@ -55,7 +38,7 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
             DataContainer.Instance.AddTradeToHistory(new TransactionHistory(coach, rival, [coach.ListPlayers[5]], [rival.ListPlayers[6]], [], [4]));
         });
 
-        await run.PlayAsync(display, PlayOneDay + """
+        await run.PlayAsync(display, WindowScripts.ContinueAndPlayOneDay + """
             click HomeTab2
             waitfor ScheduleEntry
             wait 20

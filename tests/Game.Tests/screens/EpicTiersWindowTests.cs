@@ -29,11 +29,10 @@ public sealed class EpicTiersWindowTests(DisplayFixture display, ITestOutputHelp
             firstDay = season.CurrentDay;
         });
 
-        var script = new System.Text.StringBuilder("wait 20\nclick ContinueButton\nwaitfor NextGameCard\nwait 20\n");
+        var script = new System.Text.StringBuilder(WindowScripts.ContinueHome + "wait 20\n");
         for (var game = 0; game < Games; game++)
         {
-            script.Append("click PlayButton\nwaitfor AutoGameButton\nclick AutoGameButton\nclick OffenseStyle0\nclick DefenseStyle0\n");
-            script.Append("waitfor BoxScoreBackButton\nclick BoxScoreBackButton\nwaitfor NextGameCard\nwait 60\n");
+            script.Append(WindowScripts.PlayDay(60));
         }
 
         script.Append("""

@@ -95,11 +95,10 @@ public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelpe
     // Each day: Play, a quick sim with the first styles, the box score, and home again once the day is finished.
     private static string ToTheDraft(int draftDay)
     {
-        var script = new System.Text.StringBuilder("wait 20\nclick ContinueButton\nwaitfor NextGameCard\nwait 30\n");
+        var script = new System.Text.StringBuilder(WindowScripts.ContinueHome + "wait 30\n");
         for (var day = 0; day < draftDay; day++)
         {
-            script.Append("click PlayButton\nwaitfor AutoGameButton\nclick AutoGameButton\nclick OffenseStyle0\nclick DefenseStyle0\n");
-            script.Append("waitfor BoxScoreBackButton\nclick BoxScoreBackButton\nwaitfor NextGameCard\nwait 120\n");
+            script.Append(WindowScripts.PlayDay(120));
         }
 
         return script.Append("shot draft-day-home\n").ToString();

@@ -14,20 +14,7 @@ public sealed class PlaybookWindowTests(DisplayFixture display, ITestOutputHelpe
         using var run = new WindowRun(output, "playbook-", "playbook-dashboard", "playbook-create");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 3111);
 
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 10
-            click PlayButton
-            waitfor AutoGameButton
-            click AutoGameButton
-            click OffenseStyle0
-            click DefenseStyle0
-            waitfor BoxScoreBackButton
-            click BoxScoreBackButton
-            waitfor NextGameCard
-            wait 20
+        await run.PlayAsync(display, WindowScripts.ContinueAndPlayOneDay + """
             scrollto HomeLineupButton
             wait 5
             click HomeLineupButton

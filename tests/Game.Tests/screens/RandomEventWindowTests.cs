@@ -20,18 +20,7 @@ public sealed class RandomEventWindowTests(DisplayFixture display, ITestOutputHe
         WindowSaves.AllowRandomEvents(run.SaveRoot);
         WindowSaves.EditLastSlot(run.SaveRoot, season => season.CurrentDay = RandomEvents.FirstSeasonSureDay - 1);
 
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 10
-            click PlayButton
-            waitfor AutoGameButton
-            click AutoGameButton
-            click OffenseStyle0
-            click DefenseStyle0
-            waitfor BoxScoreBackButton
-            click BoxScoreBackButton
+        await run.PlayAsync(display, WindowScripts.ContinueHome + "wait 10\n" + WindowScripts.PlayDayToBoxScore + """
             waitfor RandomEventChoice0
             wait 30
             shot event-shown

@@ -23,20 +23,7 @@ public sealed class RosterScreensWindowTests(DisplayFixture display, ITestOutput
             DataContainer.Instance.SaveWatchList();
         });
 
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 10
-            click PlayButton
-            waitfor AutoGameButton
-            click AutoGameButton
-            click OffenseStyle0
-            click DefenseStyle0
-            waitfor BoxScoreBackButton
-            click BoxScoreBackButton
-            waitfor NextGameCard
-            wait 20
+        await run.PlayAsync(display, WindowScripts.ContinueAndPlayOneDay + """
             click HomeTab2
             waitfor SearchEntry
             scrollto SearchEntry

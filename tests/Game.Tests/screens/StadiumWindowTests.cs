@@ -130,16 +130,8 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
             click BackButton
             waitfor NextGameCard
             wait 10
-            click PlayButton
-            waitfor AutoGameButton
-            click AutoGameButton
-            click OffenseStyle0
-            click DefenseStyle0
-            waitfor BoxScoreBackButton
-            click BoxScoreBackButton
-            waitfor NextGameCard
-            wait 60
-            """);
+
+            """ + WindowScripts.PlayDay(60));
 
         run.Check(() => InSlot(run.SaveRoot, () =>
         {

@@ -144,8 +144,7 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
     {
         for (var day = 0; day < days; day++)
         {
-            script.Append("click PlayButton\nwaitfor AutoGameButton\nclick AutoGameButton\nclick OffenseStyle0\nclick DefenseStyle0\n");
-            script.Append("waitfor BoxScoreBackButton\nclick BoxScoreBackButton\nwaitfor NextGameCard\nwait 120\n");
+            script.Append(WindowScripts.PlayDay(120));
         }
     }
 

@@ -28,4 +28,14 @@ public sealed class StadiumChefPortraitTests
         portrait.SetExpression(FaceExpression.Bad);
         Assert.Equal(FaceExpression.Bad, portrait.Expression);
     }
+
+    [Fact]
+    public void The_chefs_specialties_read_as_words_from_the_string_table()
+    {
+        var names = Game.Tests.Content.ShippedContent.Strings.GetStringArray("stadium_food_categories");
+
+        Assert.Equal("Hot dogs, Ice cream", StadiumChefScreen.SpecialtiesText([FoodCategory.HotDogs, FoodCategory.IceCreams], names));
+        Assert.Equal("99", StadiumChefScreen.SpecialtiesText([(FoodCategory)99], names));
+        Assert.Equal(string.Empty, StadiumChefScreen.SpecialtiesText(null, names));
+    }
 }

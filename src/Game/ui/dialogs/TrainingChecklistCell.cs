@@ -89,7 +89,9 @@ public sealed class TrainingChecklistCell : QuorvelComponent
         var theme = _theme ?? Theme.Require();
         if (Icon is not null)
         {
-            Icon.TextColor = Views.TeamColors.Of(item.IconColor);
+            // The tint was chosen for the raised cards; on a highlight in a light team colour it may fade away.
+            var tint = Views.TeamColors.Of(item.IconColor);
+            Icon.TextColor = item.IsHighlighted ? theme.ReadableOn(tint, HighlightColor) : tint;
             CellWidgets.SetText(Icon, TutorialTemplate.IconGlyph(item.Icon));
         }
 

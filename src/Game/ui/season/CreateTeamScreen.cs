@@ -46,6 +46,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     private const float HeaderTintSeconds = 0.35f;
 
     private readonly List<City> _shownCities = [];
+    private Color _cityDetailsHeaderColor = Theme.DefaultAccent;
     private City? selectedCity;
     private string? selectedCustomLogo;
     private TeamColor? selectedCustomColor;
@@ -65,8 +66,35 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 
     public Label? CityDetailsName { get; set; }
 
-    /// <summary>The colour of the details panel's header band.</summary>
-    public Color CityDetailsHeaderColor { get; set; } = Theme.DefaultAccent;
+    /// <summary>The back arrow on the details panel's header band.</summary>
+    public Label? CityDetailsBackArrow { get; set; }
+
+    /// <summary>The colour of the details panel's header band; the name and the arrow on it turn dark on a light colour.</summary>
+    public Color CityDetailsHeaderColor
+    {
+        get => _cityDetailsHeaderColor;
+        set
+        {
+            _cityDetailsHeaderColor = value;
+            PaintDetailsHeader();
+        }
+    }
+
+    /// <summary>The band as drawn: the header colour shaded.</summary>
+    public Color CityDetailsBandColor => ColorUtils.Darker(CityDetailsHeaderColor, CreateTeamTemplate.DetailsBandShade);
+
+    /// <summary>Paints the name and the arrow in the text that reads on the band.</summary>
+    public void PaintDetailsHeader()
+    {
+        var ink = Theme.Require().TextOn(CityDetailsBandColor);
+        foreach (var label in new[] { CityDetailsName, CityDetailsBackArrow })
+        {
+            if (label is not null)
+            {
+                label.TextColor = ink;
+            }
+        }
+    }
 
     public Image? CityDetailsLogo { get; set; }
 
@@ -343,7 +371,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         var color = ColorUtils.ParseColor(selectedCustomColor.code);
         if (CustomColorLabel is not null)
         {
-            CustomColorLabel.TextColor = color;
+            CustomColorLabel.TextColor = Theme.Require().ReadableText(color);
         }
 
         Loop.Tweens.Color(SceneObject, CityDetailsHeaderColor, color, HeaderTintSeconds, tint => CityDetailsHeaderColor = tint);

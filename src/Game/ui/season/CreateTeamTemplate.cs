@@ -56,7 +56,7 @@ internal static class CreateTeamTemplate
     private const int FormSpacing = 34;
     private const int BarButtonHeight = 140;
     private const int SheetListHeight = 1180;
-    private const float DetailsBandShade = 0.75f;
+    internal const float DetailsBandShade = 0.75f;
 
     // A deep blue until a city lends the header its colour.
     private const string HeaderStartColor = "#2A4E8A";
@@ -184,7 +184,7 @@ internal static class CreateTeamTemplate
         var band = new Panel
         {
             Height = DetailsHeaderHeight,
-            Background = new RoundedBrush(() => ColorUtils.Darker(screen.CityDetailsHeaderColor, DetailsBandShade), 0),
+            Background = new RoundedBrush(() => screen.CityDetailsBandColor, 0),
         };
         var bandObject = new SceneObject(loop, "CityDetailsHeader", band, content);
 
@@ -197,6 +197,7 @@ internal static class CreateTeamTemplate
         {
             arrow.Font = theme.Fonts.Bold.GetFont(Theme.TitleSize * 1.4f);
             theme.SetText(arrow, "\u2039");
+            screen.CityDetailsBackArrow = arrow;
         }
 
         var logo = new Image
@@ -215,6 +216,7 @@ internal static class CreateTeamTemplate
         _ = new SceneObject(loop, DetailsBackId, back, bandObject);
         screen.CityDetailsLogo = logo;
         screen.CityDetailsName = name;
+        screen.PaintDetailsHeader();
     }
 
     // Only a typed city chooses its logo, conference and colour; the screen shows these fields for it alone.

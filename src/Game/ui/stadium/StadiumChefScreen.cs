@@ -147,7 +147,7 @@ public sealed class StadiumChefScreen : StadiumBaseScreen
         SetText(NameLabel, RichMarkup.Escape(_chef.GetCompleteName()));
         SetText(BioLabel, RichMarkup.Escape(_chef.Bio ?? string.Empty));
         SetText(IngredientsLabel, GetString("chef_ingredients", string.Join(", ", _chef.ListSpecialtyIngredients ?? []), string.Join(", ", _chef.ListUnskilledIngredients ?? [])));
-        SetText(SpecialtiesLabel, GetString("chef_specialties", string.Join(", ", _chef.ListSpecialties ?? [])));
+        SetText(SpecialtiesLabel, GetString("chef_specialties", SpecialtiesText(_chef.ListSpecialties, GetStringArray("stadium_food_categories"))));
         if (TitlesLabel is not null)
         {
             TitlesLabel.Visible = _chef.BrellicChefTitles > 0;
@@ -198,6 +198,12 @@ public sealed class StadiumChefScreen : StadiumBaseScreen
         yield return new WaitForSecondsRealtime(MissingCloseDelay);
         Finish(true);
     }
+
+    /// <summary>The chef's kinds of dish in the player's words; a kind the table does not name shows its number rather than a code name.</summary>
+    internal static string SpecialtiesText(IEnumerable<FoodCategory>? specialties, string[] names) =>
+        string.Join(", ", (specialties ?? []).Select(category => (int)category is var index && index >= 0 && index < names.Length
+            ? names[index]
+            : index.ToString(System.Globalization.CultureInfo.CurrentCulture)));
 
     private static void SetField(TextBox? field, string? text)
     {

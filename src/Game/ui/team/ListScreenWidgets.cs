@@ -29,6 +29,8 @@ internal static class ListScreenWidgets
     public const int BodyWidth = PortraitCanvas.LogicalWidth - (2 * TeamScreenWidgets.SideMargin) - ScrollBarRoom;
     public const int CardWidth = BodyWidth - (2 * CardPadding);
 
+    private const int ChipSidePadding = 16;
+
     private const int CardPadding = 32;
 
     // A long body shows its scroll bar inside the column: fixed-width strips leave it room.
@@ -50,7 +52,7 @@ internal static class ListScreenWidgets
         var button = theme.Button(caption, style, onClick);
         button.Id = id;
         button.HorizontalAlignment = HorizontalAlignment.Stretch;
-        button.Padding = new Thickness(16, 18);
+        button.Padding = new Thickness(ChipSidePadding, 18);
         if (button.Content is Label label)
         {
             label.Wrap = true;
@@ -61,6 +63,44 @@ internal static class ListScreenWidgets
         Grid.SetColumn(button, grid.ColumnsProportions.Count - 1);
         _ = new SceneObject(strip.Loop, id, button, strip);
         return button;
+    }
+
+    /// <summary>
+    /// Sets every caption of the strip in the smaller bold size when one of its words is wider than its button's
+    /// share of the strip: a caption wraps between words, and a word too long for its line is cut.
+    /// </summary>
+    public static void FitCaptions(SceneObject strip, Theme theme)
+    {
+        ArgumentNullException.ThrowIfNull(strip);
+        ArgumentNullException.ThrowIfNull(theme);
+        var grid = (Grid)strip.Widget!;
+        var labels = grid.Widgets.OfType<Button>().Select(button => button.Content).OfType<Label>().ToList();
+        if (labels.Count == 0 || grid.Width is not { } width)
+        {
+            return;
+        }
+
+        var share = ((width - (grid.ColumnSpacing * (labels.Count - 1))) / labels.Count) - (2 * ChipSidePadding);
+        if (labels.All(label => WidestWord(label) <= share))
+        {
+            return;
+        }
+
+        var small = theme.Fonts.Bold.GetFont(Theme.CaptionSize);
+        foreach (var label in labels)
+        {
+            var caption = RichMarkup.ToPlainText(label.Text);
+            label.Font = small;
+            theme.SetText(label, RichMarkup.Escape(caption));
+        }
+    }
+
+    /// <summary>The width of the caption's longest word in the label's font.</summary>
+    public static float WidestWord(Label label)
+    {
+        ArgumentNullException.ThrowIfNull(label);
+        var words = RichMarkup.ToPlainText(label.Text).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return words.Length == 0 || label.Font is null ? 0 : words.Max(word => label.Font.MeasureString(word).X);
     }
 
     /// <summary>

@@ -12,6 +12,9 @@ internal static class TeamScreenWidgets
 {
     public const string BackButtonId = "BackButton";
     public const int SideMargin = 40;
+
+    // The room kept free between two tabs' captions.
+    private const int TabCaptionGap = 16;
     public const int ToolbarHeight = 190;
     public const float ToolbarDarkFactor = 0.7f;
 
@@ -81,12 +84,26 @@ internal static class TeamScreenWidgets
     }
 
     /// <summary>Equal tabs in the given grid row, each with its label and a marker; the click reports the tab's index.</summary>
+    /// <summary>The width a tab of a strip of <paramref name="count"/> tabs has across the page.</summary>
+    public static float TabWidth(int count, int spacing) =>
+        (PortraitCanvas.LogicalWidth - (2f * SideMargin) - (spacing * (count - 1))) / count;
+
+    // The body's bold size, or the caption's when one caption would run into its neighbour at the body's.
+    private static FontStashSharp.SpriteFontBase TabFont(Theme theme, string[] captions, int spacing)
+    {
+        var room = TabWidth(captions.Length, spacing) - TabCaptionGap;
+        return captions.All(caption => theme.BodyBoldFont.MeasureString(RichMarkup.ToPlainText(caption)).X <= room)
+            ? theme.BodyBoldFont
+            : theme.Fonts.Bold.GetFont(Theme.CaptionSize);
+    }
+
     public static void Tabs(SceneObject page, Theme theme, int gridRow, string idPrefix, string[] captions, Action<int> onClick, List<SceneObject> markers, List<Label> labels)
     {
         var loop = page.Loop;
         var strip = new Grid { ColumnSpacing = 10, Margin = new Thickness(SideMargin, 16, SideMargin, 0) };
         Grid.SetRow(strip, gridRow);
         var stripObject = new SceneObject(loop, idPrefix + "s", strip, page);
+        var font = TabFont(theme, captions, strip.ColumnSpacing);
         for (var i = 0; i < captions.Length; i++)
         {
             strip.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
@@ -96,8 +113,9 @@ internal static class TeamScreenWidgets
             var tab = new SceneObject(loop, id, tabPanel, stripObject);
             var stack = new VerticalStackPanel { Spacing = 12, HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Center };
             var content = new SceneObject(loop, "Content", stack, tab);
-            var label = SeasonWidgets.Centred(theme.Label(captions[i]));
-            label.Font = theme.BodyBoldFont;
+            var label = SeasonWidgets.Centred(theme.Label(null));
+            label.Font = font;
+            theme.SetText(label, captions[i]);
             _ = new SceneObject(loop, "Label", label, content);
             var marker = new Panel
             {

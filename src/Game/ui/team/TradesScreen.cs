@@ -79,6 +79,9 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
 
     public Color SecondTeamColor { get; private set; } = Theme.DefaultAccent;
 
+    /// <summary>The partner's band under its name and payroll: its colour darkened.</summary>
+    public Color BandColor => Utils.ColorUtils.Darker(SecondTeamColor, TradesTemplate.BandDarkFactor);
+
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
@@ -337,12 +340,14 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         if (TitleLabel is not null)
         {
             theme.SetText(TitleLabel, GetString("trade_second_team_offer_formatter", RichMarkup.Escape(team.teamCompleteName)));
+            TitleLabel.TextColor = theme.TextOn(BandColor);
         }
 
         if (PayrollLabel is not null)
         {
             theme.SetText(PayrollLabel, GetString("trade_team_payroll", team.moneyForFreeAgents));
-            PayrollLabel.TextColor = readable;
+            // The lifted team colour reads on the cards, not always on the band it sits on.
+            PayrollLabel.TextColor = theme.ReadableOn(readable, BandColor, Theme.SmallTextContrast);
         }
 
         SecondTeamLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, SecondTeamColor);

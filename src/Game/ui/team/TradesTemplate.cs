@@ -19,6 +19,9 @@ internal static class TradesTemplate
     public const string UndoId = "TradeUndoButton";
     public const string ChangeTeamId = "TradeChangeTeamButton";
 
+    /// <summary>How much darker than the partner's colour its band is, so that light text reads on it.</summary>
+    public const float BandDarkFactor = 0.45f;
+
     private const int LogoSize = 130;
 
     public static TemplateFactory Factory { get; } = ScreenTemplate.Of<TradesScreen>(TradesScreen.ScreenKey, Build);
@@ -69,7 +72,7 @@ internal static class TradesTemplate
         row.Widgets.Add(logo.Widget);
         row.Widgets.Add(lines);
         row.Widgets.Add(change);
-        var band = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch, Background = new RoundedBrush(() => Utils.ColorUtils.Darker(screen.SecondTeamColor, 0.45f), 0) };
+        var band = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch, Background = new RoundedBrush(() => screen.BandColor, 0) };
         band.Widgets.Add(row);
         Grid.SetRow(band, 1);
         _ = new SceneObject(page.Loop, "Partner", band, page);

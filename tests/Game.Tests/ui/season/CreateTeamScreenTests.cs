@@ -129,6 +129,24 @@ public sealed class CreateTeamScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheHeaderBandsNameAndTheChosenColoursNameReadWhateverTheColour()
+    {
+        var theme = Assets.Scripts.UI.Theme.Require();
+        var colors = DataContainer.Instance.GetTeamData().listColors;
+        Screen.OnCityClick(_rig.CustomCity);
+        for (var index = 0; index < colors.Count; index++)
+        {
+            Screen.OnColorSelected(index);
+            _rig.Advance(40);
+
+            Assert.True(Contrast.Ratio(Screen.CityDetailsName!.TextColor, Screen.CityDetailsBandColor) >= 3, $"The name on {colors[index].name} is drawn in {Screen.CityDetailsName.TextColor}.");
+            Assert.True(Contrast.Ratio(Screen.CityDetailsBackArrow!.TextColor, Screen.CityDetailsBandColor) >= 3, $"The arrow on {colors[index].name} is drawn in {Screen.CityDetailsBackArrow.TextColor}.");
+            var shown = Screen.CustomColorLabel!.TextColor;
+            Assert.True(Math.Min(Contrast.Ratio(shown, theme.Background), Contrast.Ratio(shown, theme.Card)) >= 3, $"{colors[index].name} is named in {shown}.");
+        }
+    }
+
+    [Fact]
     public void AFranchisePlayerGetsADrawnCoachAndALeagueWithoutTheOwnerEvenWithTheOwnerSwitchOn()
     {
         var sheet = Screen.ConfigureGameSheet!;

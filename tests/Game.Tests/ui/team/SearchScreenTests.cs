@@ -121,6 +121,27 @@ public sealed class SearchScreenTests : IDisposable
 
     private static FootballPlayer Player(string name, int position, int level) => new() { Name = name, playerPosition = position, PlayerLevel = level };
 
+    [Fact]
+    public void Every_filter_chip_shows_its_whole_caption()
+    {
+        var screen = Open(null);
+        screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+
+        var captions = Chips(screen.FiltersPanel!.Widget!).Select(chip => chip.Content).OfType<Myra.Graphics2D.UI.Label>().ToList();
+        Assert.True(captions.Count >= 10, $"Only {captions.Count} chips were found.");
+        foreach (var caption in captions)
+        {
+            var widest = ListScreenWidgets.WidestWord(caption);
+            Assert.True(widest <= caption.ActualBounds.Width, $"'{Assets.Scripts.Platform.RichMarkup.ToPlainText(caption.Text)}' needs {widest} but has {caption.ActualBounds.Width}.");
+        }
+    }
+
+    private static IEnumerable<Myra.Graphics2D.UI.Button> Chips(Myra.Graphics2D.UI.Widget root) =>
+        root is Myra.Graphics2D.UI.Button button ? [button]
+        : root is Myra.Graphics2D.UI.Container container ? container.GetChildren().SelectMany(Chips)
+        : root is Myra.Graphics2D.UI.ScrollViewer { Content: { } content } ? Chips(content)
+        : [];
+
     private SearchScreen Open(SearchArgs? args)
     {
         _rig.PushHome();

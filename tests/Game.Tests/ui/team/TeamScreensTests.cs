@@ -96,6 +96,19 @@ public sealed class TeamScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [MemberData(nameof(TeamColourCases.All), MemberType = typeof(TeamColourCases))]
+    public void The_partners_name_and_payroll_read_on_its_band_whatever_its_colour(string colour)
+    {
+        var trades = Push<TradesScreen>(TradesScreen.ScreenKey, null);
+        trades.secondTeam!.Color = colour;
+
+        trades.UpdateUi();
+
+        Assert.True(Contrast.Ratio(trades.PayrollLabel!.TextColor, trades.BandColor) >= Assets.Scripts.UI.Theme.SmallTextContrast, $"The payroll in {trades.PayrollLabel.TextColor} on {trades.BandColor}.");
+        Assert.True(Contrast.Ratio(trades.TitleLabel!.TextColor, trades.BandColor) >= 3, $"The name in {trades.TitleLabel.TextColor} on {trades.BandColor}.");
+    }
+
     private T Push<T>(string key, INavigationArgs? args)
         where T : AbstractScreen
     {

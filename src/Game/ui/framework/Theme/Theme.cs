@@ -23,6 +23,9 @@ public sealed class Theme
     public const float BodySize = 42f;
     public const float CaptionSize = 34f;
 
+    /// <summary>The contrast small text needs against its background, where large text and icons need 3:1.</summary>
+    public const double SmallTextContrast = 4.5;
+
     public const int CornerRadius = 28;
     public const int ScrollKnobRadius = 6;
     public const int TextCaretRadius = 2;
@@ -83,6 +86,13 @@ public sealed class Theme
     /// </summary>
     public Color ReadableText(Color chosen) =>
         Math.Min(ContrastRatio(chosen, Background), ContrastRatio(chosen, Card)) >= MinChosenTextContrast ? chosen : TextPrimary;
+
+    /// <summary>
+    /// A chosen colour for text or an icon on a chosen background: itself when it stands out by the ratio (3:1 for
+    /// large text and icons, <see cref="SmallTextContrast"/> for captions), else the text <see cref="TextOn"/> picks.
+    /// </summary>
+    public Color ReadableOn(Color chosen, Color background, double minimum = MinChosenTextContrast) =>
+        ContrastRatio(chosen, background) >= minimum ? chosen : TextOn(background);
 
     public SpriteFontBase TitleFont => Fonts.Bold.GetFont(TitleSize);
 

@@ -55,6 +55,10 @@ internal static class SearchTemplate
         }
 
         chips.Add((Chip(sorts, theme, "SearchReverseChip", screen.GetString("search_reverse"), screen.OnReverseClick), () => screen.isReversed));
+        foreach (var strip in new[] { units, levels, sorts })
+        {
+            ListScreenWidgets.FitCaptions(strip, theme);
+        }
 
         var position = theme.Button(null, onClick: screen.OnFilterByPositionClick);
         position.Id = "SearchPositionButton";

@@ -103,7 +103,7 @@ public static class SaveFormat
 
     private static MessagePackSerializerOptions BuildOptions()
     {
-        var formatters = Tables.Values.Select(t => t.CreateFormatter()).ToArray();
+        var formatters = Tables.Values.Select(t => t.CreateFormatter()).Append(new TeamListFormatter()).ToArray();
         var resolver = CompositeResolver.Create(formatters, [StandardResolver.Instance]);
         return MessagePackSerializerOptions.Standard
             .WithResolver(resolver)
