@@ -30,6 +30,10 @@ public sealed class GameScreenFlowTests : IDisposable
         _rig.OnLoop(screen.QuickPlayPopup.Hide);
         Advance(10);
         Assert.False(screen.QuickPlayPopup.IsVisible);
+        var theme = Assets.Scripts.UI.Theme.Require();
+        Assert.All(screen.CategoryButtons, button => Assert.True(
+            Contrast.Ratio(((Myra.Graphics2D.UI.Label)button.Content).TextColor, theme.Raised) >= Assets.Scripts.UI.Theme.SmallTextContrast,
+            "A category that is not chosen reads as one that cannot be."));
 
         for (var snap = 0; snap < 3; snap++)
         {

@@ -404,11 +404,12 @@ public sealed class GameScreen : AbstractPlayerScreen
         var names = GetStringArray(Live.IsCoachOnOffense ? "game_offense_categories" : "game_defense_categories");
         for (var category = 0; category < CategoryButtons.Count; category++)
         {
-            // The caption dims rather than the button, so that every category stays as easy to hit.
+            // The caption steps back rather than the button, so that every category stays as easy to hit; it stays
+            // readable, since a faint caption reads as a category that cannot be picked.
             var button = CategoryButtons[category];
             if (button.Content is Label label)
             {
-                label.TextColor = Theme.Require().TextPrimary * (category == Live.SelectedCategory ? 1f : 0.4f);
+                label.TextColor = category == Live.SelectedCategory ? Theme.Require().TextPrimary : Theme.Require().TextSecondary;
                 if (category < names.Length)
                 {
                     Theme.Require().SetText(label, names[category]);

@@ -171,6 +171,7 @@ public sealed class ClubhouseScreensTests : IDisposable
         var screen = Push<OwnerScreen>(OwnerScreen.ScreenKey);
         Assert.Equal(OwnerScreen.FormatBudget(150), screen.BudgetLabel!.Text);
         Assert.True(screen.AskExtensionButton!.Enabled);
+        Assert.False(screen.AskExtensionHint!.Visible);
 
         _rig.OnLoop(screen.OnAskBudgetExtensionClick);
         _rig.Clock.Advance(3);
@@ -179,6 +180,9 @@ public sealed class ClubhouseScreensTests : IDisposable
 
         Assert.Equal(165, _rig.CoachTeam.TeamMoney, 6);
         Assert.False(screen.AskExtensionButton.Enabled);
+        Assert.True(screen.AskExtensionHint.Visible);
+        var cooldown = OwnerEngine.GetInstance().GetOwner().CoolDownBeforeNextBudgetExtension;
+        Assert.Equal(screen.GetString("owner_ask_more_money_wait", cooldown), screen.AskExtensionHint.Text);
         Assert.Equal(165, _rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.TeamMoney, 6);
         var owner = OwnerEngine.GetInstance().GetOwner();
         for (var seasonEnd = 1; seasonEnd <= 3; seasonEnd++)

@@ -72,6 +72,7 @@ public sealed class MinorCoachScreensTests : IDisposable
         _rig.CoachTeam.TrainingPoints = 1500;
         var screen = Open<MinorTeamCoachDetailsScreen>(MinorTeamCoachDetailsScreen.ScreenKey);
 
+        Assert.Equal(Text("minor_team_coach_job", Farm.GetTeamCompleteName(_rig.CoachTeam)), screen.JobLabel!.Text);
         Assert.True(screen.Bar!.Visible);
         Assert.Equal(Text("minor_team_coach_next_level_needed", 1, coach.Name!), screen.NextLevelLabel!.Text);
         Assert.False(screen.LevelUpNotice!.Visible || screen.TrainButton!.Visible);
@@ -165,6 +166,7 @@ public sealed class MinorCoachScreensTests : IDisposable
         _rig.CoachTeam.TrainingPoints = 10_000;
         var screen = Open<MinorTeamCoachSkillsScreen>(MinorTeamCoachSkillsScreen.ScreenKey);
         Assert.Equal(catalogue.ListSkills.Count, screen.Rows.Count);
+        Assert.All(new[] { screen.ProgressLabel!, screen.PointsLabel! }, line => Assert.True(Contrast.Ratio(line.TextColor, screen.BandColor) >= 4.5, $"A line in {line.TextColor} on {screen.BandColor}."));
         Assert.Equal(Text("minor_team_coach_skills_unlocked_label", 2, 5 * catalogue.ListSkills.Count), screen.ProgressLabel!.Text);
 
         _rig.OnLoop(() => screen.OnSkillUpgradeClick(skill));

@@ -39,6 +39,11 @@ public sealed class PlaybookScreensTests : IDisposable
         Assert.False(screen.BalanceSection!.ActiveSelf);
         screen.OnPositionClick(FootballPlayer.POSITION_HALFBACK);
         screen.OnPlayTypeClick(TYPE_PASSING_SHORT_PLAY);
+        _rig.Clock.Advance(20);
+        var theme = Assets.Scripts.UI.Theme.Require();
+        var faded = Microsoft.Xna.Framework.Color.Lerp(theme.Raised, theme.TextPrimary, CreateStrategyScreen.FadedPlayType);
+        Assert.True(Contrast.Ratio(faded, theme.Raised) >= Assets.Scripts.UI.Theme.SmallTextContrast, "A type not chosen reads as one that cannot be.");
+        Assert.Contains(screen.PlayTypeButtons, button => button.Content is Myra.Graphics2D.UI.Label { Opacity: CreateStrategyScreen.FadedPlayType });
         Assert.Empty(screen.listIncludedPositions);
         Assert.True(screen.BalanceSection.ActiveSelf);
 

@@ -50,15 +50,18 @@ public sealed class PlayerRenameDialog : GameBottomSheet
             Theme.Require().SetText(DialogTitle, RichMarkup.Escape(player.Name));
         }
 
-        SetText(NameInput, player.Name);
-        SetText(JerseyInput, player.JerseyNumber.ToString(CultureInfo.InvariantCulture));
-        SetText(NicknameInput, player.Nickname);
-        SetText(AvatarUrlField, DataContainer.Instance.GetPlayerAvatar(player.Id));
         var canTakeNickname = !string.IsNullOrEmpty(player.Nickname) || player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR;
         JerseyRow?.SetActive(fromCoachTeam);
         NicknameRow?.SetActive(fromCoachTeam && canTakeNickname);
         NicknameErrorHint?.SetActive(fromCoachTeam && !canTakeNickname);
+
+        // Shown first, as the other edit sheets are: a field filled while the sheet is hidden has no width yet,
+        // and its caret at the end scrolls the whole text out of sight.
         Show();
+        SetText(NameInput, player.Name);
+        SetText(JerseyInput, player.JerseyNumber.ToString(CultureInfo.InvariantCulture));
+        SetText(NicknameInput, player.Nickname);
+        SetText(AvatarUrlField, DataContainer.Instance.GetPlayerAvatar(player.Id));
     }
 
     /// <summary>Keeps the portrait address in the sheet in step with a portrait picked elsewhere on the card.</summary>

@@ -46,6 +46,9 @@ public sealed class OwnerScreen : AbstractPlayerScreen
 
     public Button? AskExtensionButton { get; set; }
 
+    /// <summary>Under the boost's button while it is refused: when the owner will hear of one again.</summary>
+    public Label? AskExtensionHint { get; set; }
+
     /// <summary>Draws the dial at a fill from 0 to 1.</summary>
     public Action<float>? DrawDial { get; set; }
 
@@ -104,6 +107,13 @@ public sealed class OwnerScreen : AbstractPlayerScreen
         if (AskExtensionButton is not null)
         {
             AskExtensionButton.Enabled = owner.CanAskForBudgetExtension;
+        }
+
+        if (AskExtensionHint is not null)
+        {
+            AskExtensionHint.Visible = !owner.CanAskForBudgetExtension;
+            var seasons = Math.Max(owner.CoolDownBeforeNextBudgetExtension, 1);
+            Set(theme, AskExtensionHint, seasons == 1 ? GetString("owner_ask_more_money_wait_one") : GetString("owner_ask_more_money_wait", seasons));
         }
 
         var goals = GetStringArray("owner_goals");

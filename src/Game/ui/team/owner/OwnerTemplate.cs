@@ -54,6 +54,7 @@ internal static class OwnerTemplate
         _ = StadiumMainTemplate.Add(money, "OwnerGoalCaption", ClubhouseWidgets.Secondary(theme, screen.GetString("owner_goal")));
         screen.GoalLabel = StadiumMainTemplate.Add(money, "OwnerGoal", theme.Label(null, wrap: true));
         screen.AskExtensionButton = StadiumMainTemplate.Wide(money, theme, AskExtensionId, screen.GetString("owner_ask_more_money"), screen.OnAskBudgetExtensionClick, Theme.PrimaryStyle);
+        screen.AskExtensionHint = StadiumMainTemplate.Add(money, "OwnerAskExtensionHint", ClubhouseWidgets.Secondary(theme, null));
 
         var (sheet, card, _) = StadiumMainTemplate.Sheet(screen.SceneObject, theme, "OwnerSuccessSheet", screen.GetString("owner_extension_granted_title"));
         _ = StadiumMainTemplate.Add(card, "OwnerSuccessHint", theme.Label(screen.GetString("owner_extension_granted_hint"), wrap: true));

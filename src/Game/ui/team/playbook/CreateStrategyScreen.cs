@@ -18,7 +18,8 @@ public sealed class CreateStrategyScreen : AbstractPlayerScreen
 
     /// <summary>The tutorial step the creator shows: the play to draw up, which adding it completes.</summary>
     public static readonly int[] TutorialSteps = [6];
-    public const float FadedPlayType = 0.4f;
+    /// <summary>The opacity of a type's caption while another is chosen: faded, yet clearly not disabled.</summary>
+    public const float FadedPlayType = 0.7f;
     public const float PlayTypeFade = 0.25f;
 
     public int playType { get; private set; }

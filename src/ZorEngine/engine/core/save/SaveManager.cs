@@ -185,14 +185,16 @@ public static class SaveManager
 
         WriteSuccessors(records.Where(record => record.Bytes != null).ToList());
         var journal = WriteJournal(journalFolder, records);
-        foreach (var record in records)
+
+        // Past the journal the moves may run in any order, a stop among them being finished at the next start.
+        AllAtOnce(records, record =>
         {
             FinishEntry(record.Folder, record.Key, record.Bytes != null);
             if (record.Bytes != null)
             {
                 Remember(RecordPath(record.Folder, record.Key), record.Bytes);
             }
-        }
+        });
 
         Step("end");
         File.Delete(journal);
@@ -451,22 +453,26 @@ public static class SaveManager
 
     // The new files of a unit are written at once: each waits on its own flush to disk, and the disk takes those
     // flushes together rather than one after another. The journal follows only once every one of them is whole.
-    private static void WriteSuccessors(IReadOnlyList<StagedRecord> records)
+    private static void WriteSuccessors(IReadOnlyList<StagedRecord> records) =>
+        AllAtOnce(records, record =>
+        {
+            var path = RecordPath(record.Folder, record.Key);
+            lock (GateOf(path))
+            {
+                WriteSuccessor(path, record.Bytes!);
+            }
+        });
+
+    // The file steps of different records wait on the disk side by side; each record's own steps stay in order.
+    private static void AllAtOnce(IReadOnlyList<StagedRecord> records, Action<StagedRecord> step)
     {
         try
         {
-            Parallel.ForEach(records, record =>
-            {
-                var path = RecordPath(record.Folder, record.Key);
-                lock (GateOf(path))
-                {
-                    WriteSuccessor(path, record.Bytes!);
-                }
-            });
+            Parallel.ForEach(records, step);
         }
         catch (AggregateException e)
         {
-            // The caller meets the failure of a write as it would from one write alone.
+            // The caller meets the failure of a step as it would from one step alone.
             ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
             throw;
         }

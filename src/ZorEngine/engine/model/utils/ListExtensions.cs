@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ZorEngine20.Models.Game;
 
 /// <summary>Sampling, shuffling and selections over lists, drawing from the shared random source.</summary>
@@ -29,8 +31,9 @@ public static class ListExtensions
     internal static T SampleWhere<T, TTest>(this List<T> list, TTest test)
         where TTest : struct, IItemTest<T>
     {
+        var items = CollectionsMarshal.AsSpan(list);
         var count = 0;
-        foreach (var item in list)
+        foreach (var item in items)
         {
             if (test.Fits(item))
             {
@@ -44,7 +47,7 @@ public static class ListExtensions
         }
 
         var index = RandomExtension.NextInt(0, count - 1);
-        foreach (var item in list)
+        foreach (var item in items)
         {
             if (test.Fits(item) && index-- == 0)
             {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json.Serialization;
 using MessagePack;
 using ZorEngine20.Game;
@@ -193,8 +194,7 @@ public sealed partial class FootballGame
     /// <summary>Adds to a team statistic, creating it at 0 first.</summary>
     public void IncreaseTeamStats(FootballTeam team, int key, int amount)
     {
-        var stats = getTeamStats(team);
-        stats[key] = stats.GetValueOrDefault(key) + amount;
+        CollectionsMarshal.GetValueRefOrAddDefault(getTeamStats(team), key, out _) += amount;
     }
 
     /// <summary>The match's own team with the id of the given team.</summary>
@@ -207,14 +207,8 @@ public sealed partial class FootballGame
     /// <summary>The player's game line on the side given; an empty one is added when he has none.</summary>
     public FootballGameStats GetGameStatsByPlayerId(string playerId, bool isHome)
     {
-        var lines = isHome ? MapHomePlayerAndStats : MapVisitorPlayerAndStats;
-        if (!lines.TryGetValue(playerId, out var line))
-        {
-            line = new FootballGameStats();
-            lines[playerId] = line;
-        }
-
-        return line;
+        ref var line = ref CollectionsMarshal.GetValueRefOrAddDefault(isHome ? MapHomePlayerAndStats : MapVisitorPlayerAndStats, playerId, out _);
+        return line ??= new FootballGameStats();
     }
 
     /// <summary>The defender at the index, or the last one past the end of the list.</summary>
@@ -362,8 +356,17 @@ public sealed partial class FootballGame
     /// <summary>Credits yards to the player in the map of the team that has the ball now.</summary>
     public void addYardsStatsForPlayer(FootballPlayer player, int yards)
     {
+        // One lookup of the id, not two: these maps hash their keys in full, and a snap credits two or three players.
         var map = currentTurn == TURN_HOME_TEAM ? HomeMapPlayerIdAndYards : VisitorMapPlayerIdAndYards;
-        map[player.Id] = map.GetValueOrDefault(player.Id) + yards;
+        var index = map.IndexOf(player.Id);
+        if (index < 0)
+        {
+            map.Add(player.Id, yards);
+        }
+        else
+        {
+            map.SetAt(index, map.GetAt(index).Value + yards);
+        }
     }
 
     /// <summary>
@@ -375,6 +378,13 @@ public sealed partial class FootballGame
         currentOffenseTeam.StrategyLearner?.OnStrategyApplied(strategy, opponentStrategy, isSuccess);
         currentDefenseTeam.StrategyLearner?.OnStrategyApplied(opponentStrategy, strategy, !isSuccess);
         var results = currentTurn == TURN_HOME_TEAM ? HomeStrategiesResults : VisitorStrategiesResults;
+
+        // A side records two results a snap: room for a whole match's worth at once, not grown from four.
+        if (results.Capacity == 0)
+        {
+            results.Capacity = FootballGameConsts.PLAYS_PER_GAME;
+        }
+
         results.Add(new FootballStrategyContext(strategy.id, isSuccess, distanceToGoal, driveNumber, driveDistance, isOffense));
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json.Serialization;
 using MessagePack;
 using ZorEngine20;
@@ -442,12 +443,12 @@ public sealed partial class FootballTeam : SportsTeam
         }
 
         candidates.EndRefill(count);
-        return ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), candidates, CoachingOffenseStrategy, static (s, style) => s.type == style, true);
+        return ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), candidates, new PlayTests.TypeIs(CoachingOffenseStrategy), true);
     }
 
     /// <summary>The computer's play for the next snap on defense; null when nothing fits.</summary>
     public FootballGameStrategy? GetDefensiveStrategy(int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listDefenseStrategies) =>
-        ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), listDefenseStrategies, CoachingDefenseStrategy, static (s, style) => s.counter == style, false);
+        ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), listDefenseStrategies, new PlayTests.Counters(CoachingDefenseStrategy), false);
 
     /// <summary>Hands the learner the plays of a finished match, creating it for a team that has none.</summary>
     public void UpdateTeamStrategy(List<FootballStrategyContext> gameResults)
@@ -600,7 +601,7 @@ public sealed partial class FootballTeam : SportsTeam
         var limit = onField ? PLAYERS_PER_SQUAD : int.MaxValue;
         players.EnsureCapacity(onField ? PLAYERS_PER_SQUAD : ListPlayers.Count);
         var count = 0;
-        foreach (var player in ListPlayers)
+        foreach (var player in CollectionsMarshal.AsSpan(ListPlayers))
         {
             if (offense ? player.isOffensive() : player.isDefensive())
             {
@@ -682,8 +683,8 @@ public sealed partial class FootballTeam : SportsTeam
         };
     }
 
-    private FootballGameStrategy? ChoosePlay(
-        PlaySituation situation, List<FootballGameStrategy> plays, int coachingStyle, Func<FootballGameStrategy, int, bool> fitsCoachingStyle, bool isOffense)
+    private FootballGameStrategy? ChoosePlay<TStyle>(PlaySituation situation, List<FootballGameStrategy> plays, TStyle fitsCoachingStyle, bool isOffense)
+        where TStyle : struct, IItemTest<FootballGameStrategy>
     {
         var roll = RandomExtension.RollD100();
         if (roll <= RandomPlayMaxRoll)
@@ -693,7 +694,7 @@ public sealed partial class FootballTeam : SportsTeam
 
         if (roll <= CoachingStylePlayMaxRoll)
         {
-            return plays.SampleWhere(coachingStyle, fitsCoachingStyle);
+            return plays.SampleWhere(fitsCoachingStyle);
         }
 
         // Only the learner reads the situation as a context, and only while it chooses: the thread's one context

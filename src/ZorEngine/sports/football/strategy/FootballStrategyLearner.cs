@@ -177,11 +177,11 @@ public sealed partial class FootballStrategyLearner
         {
             AiFootballProfile.Grim => RepeatLastSuccess(plays),
             AiFootballProfile.TatForTit => isTeamOnOffense
-                ? plays.SampleWhere(opponent, static (s, o) => s.type == o.counter)
-                : plays.SampleWhere(opponent, static (s, o) => s.counter != o.type),
+                ? plays.SampleWhere(new PlayTests.TypeIs(opponent.counter))
+                : plays.SampleWhere(new PlayTests.CountersNot(opponent.type)),
             AiFootballProfile.TitForTat => isTeamOnOffense
-                ? plays.SampleWhere(opponent, static (s, o) => s.type != o.counter)
-                : plays.SampleWhere(opponent, static (s, o) => s.counter == o.type),
+                ? plays.SampleWhere(new PlayTests.TypeIsNot(opponent.counter))
+                : plays.SampleWhere(new PlayTests.Counters(opponent.type)),
             _ => null,
         };
 

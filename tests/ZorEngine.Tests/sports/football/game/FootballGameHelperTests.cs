@@ -126,6 +126,32 @@ public sealed class FootballGameHelperTests : IDisposable
         Assert.True(double.IsNaN(FootballGameHelper.GetPythagoreanProjection(new FootballTeam())));
     }
 
+    public static TheoryData<IReadOnlyCollection<int>> PositionSets => new()
+    {
+        new[] { FootballPlayer.POSITION_WIDE_RECEIVER, FootballPlayer.POSITION_TIGHT_END },
+        new List<int> { FootballPlayer.POSITION_HALFBACK },
+        new List<int>(),
+        new HashSet<int> { FootballPlayer.POSITION_CENTER, FootballPlayer.POSITION_GUARD },
+        new[] { FootballPlayer.POSITION_QUATERBACK, 64 },
+        new List<int> { -1, FootballPlayer.POSITION_TACKLE },
+    };
+
+    [Theory]
+    [MemberData(nameof(PositionSets))]
+    public void A_player_drawn_by_position_is_the_one_the_filtered_copy_would_give_with_the_same_draws(IReadOnlyCollection<int> positions)
+    {
+        // Codes outside the usual range stand for a player whose position is unknown to the bit test.
+        List<FootballPlayer> players = [.. Enumerable.Range(-1, 72).Select(FootballPlayers.At), .. Enumerable.Range(0, 17).Select(FootballPlayers.At)];
+        for (var seed = 0; seed < 40; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var expected = (players.Where(p => positions.Contains(p.playerPosition)).ToList().Sample(), RandomExtension.NextInt(0, 1_000_000));
+            RandomExtension.Seed(seed);
+
+            Assert.Equal(expected, (FootballGameHelper.getRandomPlayerAtPosition(players, positions), RandomExtension.NextInt(0, 1_000_000)));
+        }
+    }
+
     [Fact]
     public void Line_duels_pair_blockers_and_rushers_in_position_order_and_keep_the_duel_order()
     {

@@ -96,4 +96,32 @@ public sealed class DepthChartTests : IDisposable
 
         Assert.Same(returner, team.GetListPlayersOnSpecialTeam()[0]);
     }
+
+    [Fact]
+    public void A_unit_refilled_between_snaps_follows_the_lineup_as_it_stands_then()
+    {
+        RandomExtension.Seed(22);
+        var team = new FootballTeam("Tacoma", "Ironclads", "Crimson");
+        team.GenerateTeam(["Okoro", "Lind"], null, false, null);
+        var offense = team.FillUnitOnField([], true);
+        var defense = team.FillUnitOnField([], false);
+
+        // A starter swapped with a reserve, a defender moved to the end of the roster, then a roster too short for a full unit.
+        team.swapPlayers(offense[4], team.GetListPlayersOnOffense(false)[^1]);
+        var moved = defense[0];
+        team.ListPlayers.Remove(moved);
+        team.ListPlayers.Add(moved);
+        AssertUnits();
+        team.ListPlayers.RemoveAll(p => p.isDefensive() && !ReferenceEquals(p, moved));
+        AssertUnits();
+        Assert.Equal([moved], defense);
+
+        void AssertUnits()
+        {
+            Assert.Same(offense, team.FillUnitOnField(offense, true));
+            Assert.Equal(team.GetListPlayersOnOffense(true), offense);
+            Assert.Same(defense, team.FillUnitOnField(defense, false));
+            Assert.Equal(team.GetListPlayersOnDefense(true), defense);
+        }
+    }
 }

@@ -122,7 +122,7 @@ internal static class MinorCoachTemplates
     {
         var (page, body, title) = ScoutingTemplates.Page(theme, screen, screen.OnBackClick);
         theme.SetText(title, screen.GetString("minor_team_coach_skills"));
-        var band = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch, Padding = new Thickness(24, 16), Background = new RoundedBrush(() => screen.SubToolbarColor * 0.35f, Theme.CornerRadius) };
+        var band = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch, Padding = new Thickness(24, 16), Background = new RoundedBrush(() => screen.BandColor, Theme.CornerRadius) };
         var bandStack = new VerticalStackPanel { Spacing = 6 };
         band.Widgets.Add(bandStack);
         var bandObject = new SceneObject(page.Loop, "SkillsProgress", band, body) { ChildHost = bandStack };

@@ -100,7 +100,8 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
         TeamHeader?.SetTeam(team, coachTeam);
         _ = Avatar?.SetNpc(coach, null);
         Set(theme, NameLabel, RichMarkup.Escape(coach.GetCompleteName()));
-        Set(theme, JobLabel, GetString("awards_subtitle", RichMarkup.Escape(team.GetTeamCompleteName(coachTeam))));
+        // The trophy room's line ends on "all-time record" over the record beside it; the card shows its record further down.
+        Set(theme, JobLabel, GetString("minor_team_coach_job", RichMarkup.Escape(team.GetTeamCompleteName(coachTeam))));
         Set(theme, SubtitleLabel, GetString("minor_team_coach_subtitle", coach.Age));
         Set(theme, BioLabel, RichMarkup.Escape(coach.Bio ?? string.Empty));
         Set(theme, RecordLabel, string.Format(CultureInfo.CurrentCulture, "{0}-{1}", coach.Wins, coach.Loses));

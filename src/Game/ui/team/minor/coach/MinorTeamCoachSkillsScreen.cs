@@ -19,6 +19,8 @@ public sealed class MinorTeamCoachSkillsScreen : AbstractPlayerScreen
     public const string SpendingSource = "minor_skills";
     public const int LevelsPerSkill = 5;
 
+    private const float BandOpacity = 0.35f;
+
     public FootballMinorTeam? minorTeam { get; private set; }
 
     public MinorCoach? Coach => minorTeam?.GetCurrentCoach();
@@ -91,7 +93,20 @@ public sealed class MinorTeamCoachSkillsScreen : AbstractPlayerScreen
 
         var share = all == 0 ? 0f : Math.Clamp(total / (float)all, 0f, 1f);
         SubToolbarColor = Color.Lerp(theme.TextPrimary, MinorCoachSkillCell.ColorOfLevel(LevelsPerSkill), share);
+
+        // The band is light while few levels are learnt: its lines take the ink that reads on it.
+        var ink = theme.TextOn(BandColor);
+        foreach (var label in new[] { ProgressLabel, PointsLabel })
+        {
+            if (label is not null)
+            {
+                label.TextColor = ink;
+            }
+        }
     }
+
+    /// <summary>The progress band as drawn: the progress colour faintly over the page.</summary>
+    public Color BandColor => Color.Lerp(Theme.Require().Background, SubToolbarColor, BandOpacity);
 
     /// <summary>
     /// Buys the skill's next level after a confirmation; refused with a toast during a game in progress, above
