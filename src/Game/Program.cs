@@ -1,5 +1,6 @@
 using Assets.Scripts;
 using Assets.Scripts.Platform;
+using Assets.Scripts.Scenes;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 
@@ -23,6 +24,9 @@ if (rootLock == null)
 }
 
 OpenLogFile();
+
+// The first scene's data assets are read on a worker while the window opens.
+var preload = EnginePreload.Start(() => new JsonGameAssets());
 AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
 {
     if (crash.ExceptionObject is Exception error)
@@ -33,7 +37,7 @@ AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
 
 try
 {
-    using var game = new ZorGame(options);
+    using var game = new ZorGame(options, preload);
     game.Run();
     return 0;
 }

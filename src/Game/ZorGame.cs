@@ -13,8 +13,9 @@ using Myra.Graphics2D.UI.Styles;
 namespace Assets.Scripts;
 
 /// <summary>
-/// The desktop window. Screens are laid out on a 1080 by 1920 logical canvas that is drawn into an
-/// off-screen target and then fitted, uniformly scaled and centred, into whatever size the window has.
+/// The desktop window. Screens are laid out on a 1080 by 1920 logical canvas, drawn scaled into an off-screen
+/// target of the size the canvas takes in the window (see <see cref="PortraitCanvas.RenderScale"/>) and then
+/// shown centred in whatever size the window has.
 /// </summary>
 public sealed class ZorGame : Microsoft.Xna.Framework.Game
 {
@@ -38,6 +39,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private readonly WheelScroll _wheel = new();
     private readonly RedrawPolicy _redraw = new();
     private readonly FrameCounter? _frameCounter;
+    private readonly EnginePreload? _preload;
     private MouseState _lastMouse;
     private KeyboardState _lastKeys;
     private Point _lastBackBuffer;
@@ -47,14 +49,15 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private bool _resizing;
     private bool _windowReady;
 
-    public ZorGame(LaunchOptions options)
+    public ZorGame(LaunchOptions options, EnginePreload? preload = null)
     {
         _options = options;
+        _preload = preload;
         _scriptSteps = options.ScriptPath is { } script ? GameScript.Parse(File.ReadAllText(script)) : null;
         _frameCounter = options.FrameCounter ? new FrameCounter(Console.Out) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
-            // The canvas target is not a power of two and wants mipmaps for a clean downscale.
+            // The canvas target is not a power of two and, in a small window, wants mipmaps for a clean downscale.
             GraphicsProfile = GraphicsProfile.HiDef,
             SynchronizeWithVerticalRetrace = true,
         };
@@ -100,13 +103,6 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         _batch = new SpriteBatch(GraphicsDevice);
         _pixel = new Texture2D(GraphicsDevice, 1, 1);
         _pixel.SetData(new[] { Color.White });
-        _canvasTarget = new RenderTarget2D(
-            GraphicsDevice,
-            PortraitCanvas.LogicalWidth,
-            PortraitCanvas.LogicalHeight,
-            mipMap: true,
-            SurfaceFormat.Color,
-            DepthFormat.None);
 
         MyraEnvironment.Game = this;
         MyraEnvironment.MouseInfoGetter = MouseInfo;
@@ -115,7 +111,8 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
         _desktop = new Desktop
         {
-            // Widgets lay out in logical units; the window size never reaches them.
+            // Widgets lay out in logical units; the window size reaches them only as the scale they are drawn at.
+            TransformOrigin = Vector2.Zero,
             BoundsFetcher = () => new Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight),
         };
         new RichTextResources(_fonts, pixel: _pixel).InstallAsDefault();
@@ -139,7 +136,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         // Continuations of screen code come back to the frame loop, also outside a tick (the back key).
         SynchronizationContext.SetSynchronizationContext(_loop.Context);
         SeasonTemplates.Register(_loop.Templates);
-        GameScenes.Register(_loop.Scenes, new SceneHandoff());
+        GameScenes.Register(_loop.Scenes, new SceneHandoff(preload: _preload));
         if (_scriptSteps is not null)
         {
             // Beside the script: the test that wrote it collects them there.
@@ -243,7 +240,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        if (_batch is null || _pixel is null || _canvasTarget is null || _desktop is null)
+        if (_batch is null || _pixel is null || _desktop is null)
         {
             return;
         }
@@ -251,29 +248,72 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         // The script steps with the frames Myra reads input in, so that no press or release falls between two.
         _script?.Advance();
         _frameCounter?.BeginDraw();
-        RenderCanvas();
-
         var presentation = GraphicsDevice.PresentationParameters;
         _canvas.Resize(presentation.BackBufferWidth, presentation.BackBufferHeight);
-        GraphicsDevice.Clear(_backdrop.Band);
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
-        _backdrop.DrawEdges(_batch, _pixel, _canvas);
-        _batch.Draw(_canvasTarget, _canvas.Destination, Color.White);
-        _batch.End();
+        if (_canvas.FillsWindowPixelForPixel)
+        {
+            // No band around the canvas and nothing to scale: the widgets go straight to the window.
+            RenderDesktop(null);
+        }
+        else
+        {
+            var target = CanvasTarget();
+            RenderDesktop(target);
+            ShowCanvas(target);
+        }
 
         base.Draw(gameTime);
-        _frameCounter?.EndDraw();
         _keyboard?.EndFrame();
         SaveScriptShot();
         CountFrame();
     }
 
-    private void RenderCanvas()
+    // The drawing's time includes its present: a software renderer does much of its work there.
+    protected override void EndDraw()
     {
-        GraphicsDevice.SetRenderTarget(_canvasTarget);
+        base.EndDraw();
+        _frameCounter?.EndDraw();
+    }
+
+    // Made anew when the window's size changes what the canvas is drawn at.
+    private RenderTarget2D CanvasTarget()
+    {
+        var size = _canvas.RenderSize;
+        if (_canvasTarget is not null && _canvasTarget.Bounds.Size == size && _canvasTarget.LevelCount > 1 == _canvas.NeedsMipmaps)
+        {
+            return _canvasTarget;
+        }
+
+        _canvasTarget?.Dispose();
+        _canvasTarget = new RenderTarget2D(GraphicsDevice, size.X, size.Y, _canvas.NeedsMipmaps, SurfaceFormat.Color, DepthFormat.None);
+        return _canvasTarget;
+    }
+
+    /// <summary>Draws the widgets at the canvas's drawn size into the target, or into the window when none is given.</summary>
+    private void RenderDesktop(RenderTarget2D? target)
+    {
+        var size = _canvas.RenderSize;
+        GraphicsDevice.SetRenderTarget(target);
         GraphicsDevice.Clear(_backdrop.Canvas);
-        _desktop!.Render();
-        GraphicsDevice.SetRenderTarget(null);
+        _desktop!.Scale = new Vector2((float)size.X / PortraitCanvas.LogicalWidth, (float)size.Y / PortraitCanvas.LogicalHeight);
+        _desktop.Render();
+        if (target is not null)
+        {
+            GraphicsDevice.SetRenderTarget(null);
+        }
+    }
+
+    // The bands and their trim, then the canvas over its place; it is opaque, so it is copied without blending.
+    private void ShowCanvas(RenderTarget2D target)
+    {
+        GraphicsDevice.Clear(_backdrop.Band);
+        _batch!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.PointClamp);
+        _backdrop.DrawEdges(_batch, _pixel!, _canvas);
+        _batch.End();
+        var sampler = _canvas.ShownPixelForPixel ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, sampler);
+        _batch.Draw(target, _canvas.Destination, Color.White);
+        _batch.End();
     }
 
     private void SaveScriptShot()
@@ -310,7 +350,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         Exit();
     }
 
-    // While a script runs, its pointer stands in for the mouse; it is already in canvas units.
+    // While a script runs, its pointer stands in for the mouse; it is already in the desktop's drawn units.
     private MouseInfo MouseInfo()
     {
         var pointer = _script is { IsFinished: false } script ? script.Mouse : MouseOnCanvas();
@@ -320,7 +360,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private MouseInfo MouseOnCanvas()
     {
         var info = MyraEnvironment.DefaultMouseInfoGetter();
-        info.Position = _canvas.ToCanvas(info.Position);
+        info.Position = _canvas.ToRendered(info.Position);
         return info;
     }
 

@@ -20,7 +20,7 @@ public sealed class WheelScroll
 
     /// <summary>
     /// Takes the wheel out of the pointer the desktop is about to read, and scrolls by what it turned since the
-    /// last frame. The pointer's position is in canvas units.
+    /// last frame. The pointer's position is in the desktop's drawn units, as its hit tests take it.
     /// </summary>
     public MouseInfo Take(MouseInfo pointer, IList<Widget> topLevel)
     {

@@ -27,11 +27,16 @@ public abstract class QuorvelScene : SceneController
     /// <summary>The back key goes to the top screen; the bottom one asks before the game closes. Only a scene without screens lets it close the game.</summary>
     public override bool OnBack() => Screens?.HandleBack() ?? false;
 
-    /// <summary>A facade holding a new save store on the scene's save root and the authored data assets.</summary>
+    /// <summary>A facade holding a new save store on the scene's save root and the authored data assets, read ahead for the first scene.</summary>
     protected ZorEngine CreateEngine()
     {
-        var engine = new ZorEngine { DataSaver = new DataSaver(Handoff.SaveRoot) };
-        engine.LoadAssets(new JsonGameAssets());
+        if (Handoff.TakePreloadedEngine() is not { } engine)
+        {
+            engine = new ZorEngine();
+            engine.LoadAssets(new JsonGameAssets());
+        }
+
+        engine.DataSaver = new DataSaver(Handoff.SaveRoot);
         return engine;
     }
 

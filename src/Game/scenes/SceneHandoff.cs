@@ -3,13 +3,16 @@ namespace Assets.Scripts.Scenes;
 /// <summary>
 /// What the scenes hand on to each other across a switch: where the saves live, and a notice for the
 /// main menu to show when it next opens (a slot that could not be opened sends the user back with one, and
-/// with the offer to restore it).
+/// with the offer to restore it), and the engine assets read ahead for the first scene.
 /// </summary>
 public sealed class SceneHandoff
 {
-    public SceneHandoff(string? saveRoot = null)
+    private readonly EnginePreload? _preload;
+
+    public SceneHandoff(string? saveRoot = null, EnginePreload? preload = null)
     {
         SaveRoot = saveRoot;
+        _preload = preload;
     }
 
     /// <summary>The root every new save store is made with; null lets the store pick (the environment's override, else the user's data folder).</summary>
@@ -28,6 +31,9 @@ public sealed class SceneHandoff
         DamagedSlot = null;
         return slot;
     }
+
+    /// <summary>The facade with the assets read ahead, for the first scene that asks; null after that or when none were.</summary>
+    public ZorEngine20.ZorEngine? TakePreloadedEngine() => _preload?.Take();
 
     /// <summary>The pending key, cleared so that it shows only once.</summary>
     public string? TakePendingToast()

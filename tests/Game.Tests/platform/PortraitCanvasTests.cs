@@ -44,6 +44,23 @@ public sealed class PortraitCanvasTests
         Assert.InRange(Math.Abs(destination.Top - (height - destination.Bottom)), 0, 1);
     }
 
+    // Drawn at the window's own scale, within half and whole size; a window that shows less than half needs mipmaps.
+    [Theory]
+    [InlineData(720, 1280, 720, 1280, true, false)]
+    [InlineData(1600, 960, 540, 960, true, false)]
+    [InlineData(1080, 1920, 1080, 1920, true, false)]
+    [InlineData(539, 958, 540, 960, false, true)]
+    [InlineData(960, 720, 540, 960, false, true)]
+    [InlineData(2160, 3840, 1080, 1920, false, false)]
+    public void TheCanvasIsDrawnAtTheWindowsScaleWithinHalfAndWholeSize(int width, int height, int renderWidth, int renderHeight, bool pixelForPixel, bool mipmaps)
+    {
+        var canvas = new PortraitCanvas(width, height);
+
+        Assert.Equal(new Point(renderWidth, renderHeight), canvas.RenderSize);
+        Assert.Equal(pixelForPixel, canvas.ShownPixelForPixel);
+        Assert.Equal(mipmaps, canvas.NeedsMipmaps);
+    }
+
     [Fact]
     public void ResizeRefitsTheCanvas()
     {
@@ -56,15 +73,26 @@ public sealed class PortraitCanvasTests
     }
 
     [Fact]
-    public void WindowPointsMapToLogicalUnits()
+    public void WindowPointsMapToPixelsOfTheDrawnCanvas()
     {
         var canvas = new PortraitCanvas(1600, 960);
 
-        Assert.Equal(new Point(0, 0), canvas.ToCanvas(new Point(530, 0)));
-        Assert.Equal(new Point(540, 960), canvas.ToCanvas(new Point(800, 480)));
-        Assert.Equal(new Point(1078, 1918), canvas.ToCanvas(new Point(1069, 959)));
+        Assert.Equal(new Point(0, 0), canvas.ToRendered(new Point(530, 0)));
+        Assert.Equal(new Point(270, 480), canvas.ToRendered(new Point(800, 480)));
+        Assert.Equal(new Point(539, 959), canvas.ToRendered(new Point(1069, 959)));
         // A click in the left band lands left of the canvas, where no widget is.
-        Assert.True(canvas.ToCanvas(new Point(100, 480)).X < 0);
+        Assert.True(canvas.ToRendered(new Point(100, 480)).X < 0);
+    }
+
+    [Fact]
+    public void InAWindowUnderHalfSizeAWindowPixelCoversMoreThanOneDrawnPixel()
+    {
+        var canvas = new PortraitCanvas(960, 720);
+        var destination = canvas.Destination;
+
+        Assert.Equal(new Point(0, 0), canvas.ToRendered(destination.Location));
+        Assert.Equal(new Point(180, 480), canvas.ToRendered(new Point(destination.X + 135, 360)));
+        Assert.Equal(new Point(538, 958), canvas.ToRendered(new Point(destination.Right - 1, destination.Bottom - 1)));
     }
 
     [Theory]

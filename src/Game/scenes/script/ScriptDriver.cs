@@ -1,5 +1,6 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
+using Assets.Scripts.UI.Utils;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 
@@ -19,8 +20,12 @@ public sealed class ScriptDriver
     public const string SceneLine = Prefix + "scene ";
     public const string BoundsLine = Prefix + "bounds ";
 
-    /// <summary>How long a step may wait for its widget or toast: ten seconds at sixty frames a second.</summary>
-    public const int StepFrameBudget = 600;
+    /// <summary>
+    /// How long a step may wait for its widget or toast: thirty seconds at sixty frames a second. The game waits on
+    /// the clock in places (a round of the draft's computer picks takes about eleven seconds), and a window that
+    /// draws at its full rate runs out of a budget counted in frames sooner than a slow one did.
+    /// </summary>
+    public const int StepFrameBudget = 1800;
 
     private const float ShownOpacity = 0.99f;
 
@@ -71,7 +76,7 @@ public sealed class ScriptDriver
     /// <summary>The back key as the script holds it this frame.</summary>
     public bool BackKeyDown { get; private set; }
 
-    /// <summary>The pointer in canvas units, as Myra reads it while the script runs.</summary>
+    /// <summary>The pointer in the desktop's drawn units, as Myra reads it while the script runs.</summary>
     public MouseInfo Mouse { get; private set; }
 
     /// <summary>The shot to save once this frame is drawn, handed out once.</summary>
@@ -215,7 +220,7 @@ public sealed class ScriptDriver
         {
             if (item is ScrollViewer scroll)
             {
-                var offset = target.ToGlobal(Point.Zero).Y - scroll.ToGlobal(Point.Zero).Y;
+                var offset = CanvasPlace.TopLeft(target).Y - CanvasPlace.TopLeft(scroll).Y;
                 var wanted = Math.Clamp(scroll.ScrollPosition.Y + offset - (scroll.ActualBounds.Height / 4), 0, Math.Max(0, scroll.ScrollMaximum.Y));
                 scroll.ScrollPosition = new Point(scroll.ScrollPosition.X, wanted);
                 return true;
@@ -276,7 +281,7 @@ public sealed class ScriptDriver
             .ToList();
         foreach (var widget in shown)
         {
-            var origin = widget.ToGlobal(Point.Zero);
+            var origin = CanvasPlace.TopLeft(widget);
             var size = widget.ActualBounds.Size;
             Write(FormattableString.Invariant($"{BoundsLine}{id} {origin.X} {origin.Y} {size.X} {size.Y}"));
         }

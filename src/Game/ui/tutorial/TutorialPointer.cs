@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Utils;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 
@@ -62,8 +63,8 @@ public sealed class TutorialPointer : Component
 
         var size = Mark.Measure(new Point(PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));
 
-        var origin = screen.ToGlobal(Point.Zero);
-        var at = target.ToGlobal(Point.Zero) - origin;
+        var origin = CanvasPlace.TopLeft(screen);
+        var at = CanvasPlace.TopLeft(target) - origin;
         var bounds = new Rectangle(at, target.ActualBounds.Size);
         var place = Position(Side, bounds, size);
         holder.Left = place.X;
@@ -101,12 +102,12 @@ public sealed class TutorialPointer : Component
     // The control and the mark both lie inside every scroll viewer that holds the control.
     private static bool InView(Widget target, Rectangle? mark)
     {
-        var control = new Rectangle(target.ToGlobal(Point.Zero), target.ActualBounds.Size);
+        var control = CanvasPlace.Bounds(target);
         for (var item = target.Parent; item is not null; item = item.Parent)
         {
             if (item is ScrollViewer scroll)
             {
-                var view = new Rectangle(scroll.ToGlobal(Point.Zero), scroll.ActualBounds.Size);
+                var view = CanvasPlace.Bounds(scroll);
                 if (!view.Contains(control.Center) || (mark is { } drawn && !view.Contains(drawn)))
                 {
                     return false;

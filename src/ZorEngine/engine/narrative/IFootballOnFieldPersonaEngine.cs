@@ -21,6 +21,7 @@ public interface IFootballOnFieldPersonaEngine
 
     void OnPlayCountered();
 
+    /// <summary>A sack; the list of sackers is the match's own, refilled on its next snap: read it during the call only.</summary>
     void onSack(FootballPlayer quarterback, List<FootballPlayer> listSackingPlayers);
 
     void onFumble(FootballPlayer quarterback, FootballPlayer defender);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using MessagePack;
 using MessagePack.Formatters;
 using MessagePack.Resolvers;
@@ -13,6 +14,9 @@ public static class SaveFormat
 {
     private static readonly object Gate = new();
     private static readonly Dictionary<Type, ISubtypeTable> Tables = new();
+
+    // Every record written names its type: the reflection over generic arguments is done once per type.
+    private static readonly ConcurrentDictionary<Type, string> TypeNames = new();
     private static MessagePackSerializerOptions? options;
 
     static SaveFormat()
@@ -68,7 +72,9 @@ public static class SaveFormat
     }
 
     /// <summary>The stable name a record file gives its type: namespace and name, with generic arguments spelled out.</summary>
-    public static string TypeName(Type type)
+    public static string TypeName(Type type) => TypeNames.GetOrAdd(type, static type => NameOf(type));
+
+    private static string NameOf(Type type)
     {
         var underlying = Nullable.GetUnderlyingType(type) ?? type;
         if (!underlying.IsGenericType)

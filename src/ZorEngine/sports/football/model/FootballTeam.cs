@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json.Serialization;
 using MessagePack;
 using ZorEngine20;
@@ -600,7 +601,7 @@ public sealed partial class FootballTeam : SportsTeam
         var limit = onField ? PLAYERS_PER_SQUAD : int.MaxValue;
         players.EnsureCapacity(onField ? PLAYERS_PER_SQUAD : ListPlayers.Count);
         var count = 0;
-        foreach (var player in ListPlayers)
+        foreach (var player in CollectionsMarshal.AsSpan(ListPlayers))
         {
             if (offense ? player.isOffensive() : player.isDefensive())
             {
