@@ -116,7 +116,7 @@ public sealed class TourWindowTests(DisplayFixture display, ITestOutputHelper ou
             bounds InboxCursor
             bounds InboxButton
             click InboxButton
-            waitfor InboxDeleteAllButton
+            waitfor BackButton
             wait 20
             click BackButton
             waitfor NextGameCard
