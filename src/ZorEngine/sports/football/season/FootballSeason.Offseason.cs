@@ -88,6 +88,7 @@ public sealed partial class FootballSeason
     /// <summary>Opens the offseason: the unsigned free agents retire, computer teams offer extensions, old players retire.</summary>
     public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine)
     {
+        using var pastYears = RememberPastYears();
         OffseasonDay = 0;
         IsOffseason = true;
         var pool = GetFreeAgentsTeam();

@@ -13,6 +13,11 @@ public sealed partial class FootballSeason
     private const int HallYearsLookedBack = 5;
     private const int MaxRetiredPlayers = 50;
 
+    // While the offseason opens, every hall of famer looks back over the same five years, each a large record to
+    // read: inside the scope each year is read once.
+    [ThreadStatic]
+    private static Dictionary<int, IReadOnlyList<AbstractPlayerHistory>?>? pastYearsRead;
+
     /// <summary>Retires the player: the hall of fame when he is worthy; from the coach team, the retired list and the feed too.</summary>
     public void OnPlayerRetiring(FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, bool shouldSendMessage, IPostmanEngine postmanEngine)
     {
@@ -127,7 +132,7 @@ public sealed partial class FootballSeason
         var counts = new List<(string TeamId, int Years)>();
         for (var back = 1; back <= HallYearsLookedBack; back++)
         {
-            var line = history.GetSeasonStatsHistory(currentYear - back)?.FirstOrDefault(entry => entry.PlayerId == player.Id);
+            var line = PastYear(history, currentYear - back)?.FirstOrDefault(entry => entry.PlayerId == player.Id);
             if (line?.TeamId is not { } teamId)
             {
                 break;
@@ -146,6 +151,36 @@ public sealed partial class FootballSeason
 
         var best = counts.Count == 0 ? default : counts.MaxBy(count => count.Years);
         return best.Years > 1 ? best.TeamId : null;
+    }
+
+    /// <summary>Until disposed, the players' lines of a past year are read once on this thread and then kept.</summary>
+    internal static PastYearsScope RememberPastYears()
+    {
+        var previous = pastYearsRead;
+        pastYearsRead = [];
+        return new PastYearsScope(previous);
+    }
+
+    private static IReadOnlyList<AbstractPlayerHistory>? PastYear(IFootballStatsHistory history, int year)
+    {
+        if (pastYearsRead == null)
+        {
+            return history.GetSeasonStatsHistory(year);
+        }
+
+        if (!pastYearsRead.TryGetValue(year, out var lines))
+        {
+            lines = history.GetSeasonStatsHistory(year);
+            pastYearsRead[year] = lines;
+        }
+
+        return lines;
+    }
+
+    /// <summary>The time the past years' lines are kept; disposing it forgets them.</summary>
+    internal readonly struct PastYearsScope(Dictionary<int, IReadOnlyList<AbstractPlayerHistory>?>? previous) : IDisposable
+    {
+        public void Dispose() => pastYearsRead = previous;
     }
 
     private static void SendHallOfFameMessages(SportsTeam team, FootballPlayer player, IPostmanEngine postmanEngine)

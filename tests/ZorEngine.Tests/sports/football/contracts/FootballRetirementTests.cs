@@ -87,6 +87,35 @@ public sealed class FootballRetirementTests : IDisposable
     }
 
     [Fact]
+    public void While_the_offseason_opens_each_past_year_is_read_once_for_every_hall_of_famer_and_afresh_after()
+    {
+        var engines = new RecordingContractEngines().Wire();
+        var (teamA, teamB) = (_league.CoachTeam, _league.Season.ListTeams[1]);
+        var first = ContractLeague.CentreRated(70);
+        var second = ContractLeague.CentreRated(72);
+        (first.SeasonsCount, second.SeasonsCount) = (6, 6);
+        var year = GameDays.Profile().SeasonsCount;
+        for (var back = 1; back <= 5; back++)
+        {
+            engines.Years[year - back] = [new TestPlayerHistory(first, teamA.Id), new TestPlayerHistory(second, back == 1 ? teamA.Id : teamB.Id)];
+        }
+
+        using (FootballSeason.RememberPastYears())
+        {
+            _league.Season.AddPlayerToHallOfFame(teamB, _league.CoachTeam, first, _league.Postman, false);
+            _league.Season.AddPlayerToHallOfFame(teamA, _league.CoachTeam, second, _league.Postman, false);
+        }
+
+        Assert.Equal(Enumerable.Range(1, 5).Select(back => year - back), engines.YearsRead);
+        Assert.Contains(first, _league.Season.MapHallOfFame![teamA.Id]);
+        Assert.Contains(second, _league.Season.MapHallOfFame[teamB.Id]);
+
+        engines.Years[year - 1] = [new TestPlayerHistory(first, teamB.Id)];
+        _league.Season.AddPlayerToHallOfFame(teamB, _league.CoachTeam, first, _league.Postman, false);
+        Assert.Equal(10, engines.YearsRead.Count);
+    }
+
+    [Fact]
     public void A_missing_year_ends_the_look_back()
     {
         var engines = new RecordingContractEngines().Wire();

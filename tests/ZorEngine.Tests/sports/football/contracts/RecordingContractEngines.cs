@@ -29,7 +29,14 @@ internal sealed class RecordingContractEngines : IContractsOwnerEngine, IHallOfF
 
     public void SaveFarmTeam() => Calls.Add("farm saved");
 
-    public IReadOnlyList<AbstractPlayerHistory>? GetSeasonStatsHistory(int year) => Years.GetValueOrDefault(year);
+    /// <summary>Every year whose lines were asked for, in order.</summary>
+    public List<int> YearsRead { get; } = [];
+
+    public IReadOnlyList<AbstractPlayerHistory>? GetSeasonStatsHistory(int year)
+    {
+        YearsRead.Add(year);
+        return Years.GetValueOrDefault(year);
+    }
 
     /// <summary>Puts these engines behind every hook.</summary>
     public RecordingContractEngines Wire()
