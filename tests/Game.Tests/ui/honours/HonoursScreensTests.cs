@@ -92,7 +92,7 @@ public sealed class HonoursScreensTests : IDisposable
         Assert.Equal(HistoryCell.NoBestTeam, HistoryCell.BestTeamText(new FootballHistory(1, null, false, null, 0, 0), _rig.Season));
         var stats = new List<SportsTeamStats> { new(_rig.Season.ListTeams[1].Id) { Wins = 12, Loses = 5 }, new(_rig.CoachTeam.Id) { Wins = 12, Loses = 5 } };
         var text = HistoryCell.BestTeamText(new FootballHistory(1, null, false, null, 0, 0) { ListTeamStats = stats }, _rig.Season);
-        Assert.StartsWith(_rig.Season.ListTeams[1].teamCompleteName + "  - 12-5 (", text, StringComparison.Ordinal);
+        Assert.StartsWith(_rig.Season.ListTeams[1].teamCompleteName + " - 12-5 (", text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -119,7 +119,7 @@ public sealed class HistoryCell : QuorvelComponent
         }
 
         var name = Team(season, best.TeamId) is { } team ? Name(team) : string.Empty;
-        return string.Format(CultureInfo.CurrentCulture, "{0}  - {1}-{2} ({3})", name, best.Wins, best.Loses, best.Percentage.ToPercentageString());
+        return string.Format(CultureInfo.CurrentCulture, "{0} - {1}-{2} ({3})", name, best.Wins, best.Loses, best.Percentage.ToPercentageString());
     }
 
     private void Award(Label? label, string key, string? winner, string? teamId, FootballSeason season)
