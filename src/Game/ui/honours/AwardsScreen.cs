@@ -52,12 +52,6 @@ public sealed class AwardsScreen : AbstractPlayerScreen
 
     public float ShelfDarkColorFactor { get; set; } = 0.55f;
 
-    public Color TextColor { get; set; } = Color.White;
-
-    public Color DisabledTextColor { get; set; } = new(0x6E, 0x7B, 0x90);
-
-    public Color DisabledImageColor { get; set; } = new(0x3A, 0x45, 0x57);
-
     public Color TrophyColor { get; set; } = Theme.DefaultAccent;
 
     /// <summary>The shelf's colour: the coached team's, darkened.</summary>
@@ -188,15 +182,18 @@ public sealed class AwardsScreen : AbstractPlayerScreen
     private void UpdateShelf(FootballTeam team)
     {
         WonPlaces = ShelfPlaces(team);
+        ShelfColor = ColorUtils.Darker(TeamColors.Of(coachTeam?.Color), ShelfDarkColorFactor);
+
+        // The shelf is in the team's colour: a trophy still to win fades, yet stays readable on a light shelf.
+        var theme = Theme.Require();
+        var (ink, faded) = (theme.TextOn(ShelfColor), theme.Muted(ShelfColor));
         for (var i = 0; i < AwardsShelfItems.Count; i++)
         {
             var (text, image) = AwardsShelfItems[i];
             var won = WonPlaces.Contains(i);
-            text.TextColor = won ? TextColor : DisabledTextColor;
-            image.TextColor = won ? TrophyColor : DisabledImageColor;
+            text.TextColor = won ? ink : faded;
+            image.TextColor = won ? theme.ReadableOn(TrophyColor, ShelfColor) : faded;
         }
-
-        ShelfColor = ColorUtils.Darker(TeamColors.Of(coachTeam?.Color), ShelfDarkColorFactor);
     }
 
     private void UpdateTeamAwards(FootballTeam team)

@@ -470,7 +470,9 @@ internal static class NextGameTemplate
     {
         var glyph = theme.Label(null);
         glyph.Font = theme.BodyBoldFont;
-        glyph.TextColor = markColor;
+
+        // The accent reads on the cards; the chip is raised above them, where a red or purple accent fades.
+        glyph.TextColor = theme.ReadableOn(markColor, theme.Raised);
         theme.SetText(glyph, mark);
         var row = new HorizontalStackPanel { Spacing = 12, VerticalAlignment = VerticalAlignment.Center };
         row.Widgets.Add(glyph);

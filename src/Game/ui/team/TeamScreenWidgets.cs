@@ -53,10 +53,12 @@ internal static class TeamScreenWidgets
         back.Padding = new Thickness(30, 8);
         _ = new SceneObject(page.Loop, "BackButton", back, rowObject);
         var title = theme.Label(null, Theme.TitleStyle, wrap: true);
-        title.TextColor = Color.White;
         title.VerticalAlignment = VerticalAlignment.Center;
         Grid.SetColumn(title, 1);
         _ = new SceneObject(page.Loop, "Title", title, rowObject);
+
+        // A white or yellow team's toolbar is light: its title turns dark there.
+        _ = InkOnBand.Attach(toolbar, () => ColorUtils.Darker(colour(), ToolbarDarkFactor), title);
         return title;
     }
 

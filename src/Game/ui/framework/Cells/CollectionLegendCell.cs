@@ -23,7 +23,8 @@ public sealed class CollectionLegendCell : QuorvelComponent
 
     public Color SuperLegendColor { get; set; } = new(0xF2, 0x6B, 0xD6);
 
-    public Color DisableColor { get; set; } = new(0x4A, 0x57, 0x6B);
+    /// <summary>A legend still to collect; unset, the card's faded text, which still stands out by 3:1.</summary>
+    public Color? DisableColor { get; set; }
 
     public string LockedLabel { get; set; } = "?";
 
@@ -54,7 +55,7 @@ public sealed class CollectionLegendCell : QuorvelComponent
         CellWidgets.SetText(LegendName, isUnlocked ? RichMarkup.Escape(player.Name) : RichMarkup.Escape(LockedLabel));
         if (LegendIcon is not null)
         {
-            LegendIcon.TextColor = !isUnlocked ? DisableColor : isSuperLegend ? SuperLegendColor : LegendColor;
+            LegendIcon.TextColor = !isUnlocked ? DisableColor ?? Theme.Require().Muted(Theme.Require().Card) : isSuperLegend ? SuperLegendColor : LegendColor;
             CellWidgets.SetText(LegendIcon, isSuperLegend ? SuperLegendSprite : LegendSprite);
         }
 

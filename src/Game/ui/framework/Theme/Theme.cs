@@ -94,6 +94,22 @@ public sealed class Theme
     public Color ReadableOn(Color chosen, Color background, double minimum = MinChosenTextContrast) =>
         ContrastRatio(chosen, background) >= minimum ? chosen : TextOn(background);
 
+    /// <summary>Faded text on a chosen background (a thing not yet earned): the readable text moved toward the background as far as it keeps 3:1.</summary>
+    public Color Muted(Color background)
+    {
+        var ink = TextOn(background);
+        for (var share = MutedShare; share < 1f; share += MutedStep)
+        {
+            var faded = Color.Lerp(background, ink, share);
+            if (ContrastRatio(faded, background) >= MinChosenTextContrast)
+            {
+                return faded;
+            }
+        }
+
+        return ink;
+    }
+
     public SpriteFontBase TitleFont => Fonts.Bold.GetFont(TitleSize);
 
     public SpriteFontBase BodyFont => Fonts.Regular.GetFont(BodySize);
@@ -184,6 +200,10 @@ public sealed class Theme
     public static float SizeOf(SpriteFontBase? font) => font is DynamicSpriteFont dynamic ? dynamic.FontSize : GameFonts.DefaultSize;
 
     private const double MinChosenTextContrast = 3.0;
+
+    // How far faded text starts from the background, and the steps it takes toward the readable text.
+    private const float MutedShare = 0.4f;
+    private const float MutedStep = 0.05f;
 
     // The readability guidelines' ratio of relative luminances: 1 for equal colours, 21 for black on white.
     private static double ContrastRatio(Color first, Color second)
