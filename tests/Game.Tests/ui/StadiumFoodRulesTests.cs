@@ -59,5 +59,11 @@ public sealed class StadiumFoodRulesTests
     public void A_rename_needs_both_names(string firstName, string name, bool valid) =>
         Assert.Equal(valid, StadiumFoodRules.IsValidRename(firstName, name));
 
+    [Theory]
+    [InlineData(6, "Dish 1 \u2605\u2605\u2605")]
+    [InlineData(1, "Dish 1 \u2605")]
+    public void A_dish_shows_its_stars_as_stars(int fansValue, string line) =>
+        Assert.Equal(line, StadiumFoodRules.FoodLine(Food(1, fansValue), false));
+
     private static StadiumFood Food(int id, int fansValue) => new() { Id = id, Name = "Dish " + id, FansValue = fansValue };
 }

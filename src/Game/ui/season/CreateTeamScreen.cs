@@ -333,7 +333,10 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
             return;
         }
 
-        ShowDetailsName(string.Format(System.Globalization.CultureInfo.CurrentCulture, TheFormat, city, franchise));
+        // A typed city still empty leaves the franchise alone after "The", with no gap where the city goes.
+        ShowDetailsName(city.Length == 0
+            ? string.Format(System.Globalization.CultureInfo.CurrentCulture, TheFormat, franchise, string.Empty).TrimEnd()
+            : string.Format(System.Globalization.CultureInfo.CurrentCulture, TheFormat, city, franchise));
     }
 
     public void OnTeamCityChange()

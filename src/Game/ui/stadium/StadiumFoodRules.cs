@@ -23,7 +23,7 @@ public static class StadiumFoodRules
 
     /// <summary>A food's picker line: its name and its stars.</summary>
     public static string FoodLine(StadiumFood food, bool touristsEnabled) =>
-        string.Format(CultureInfo.CurrentCulture, "{0} ({1}*)", food.Name, food.GetStars(touristsEnabled));
+        string.Format(CultureInfo.CurrentCulture, "{0} {1}", food.Name, new string('\u2605', Math.Max(food.GetStars(touristsEnabled), 0)));
 
     /// <summary>The menu's foods the catalogue knows, in menu order.</summary>
     public static List<StadiumFood> MenuFoods(StadiumData data, Stadium stadium) =>

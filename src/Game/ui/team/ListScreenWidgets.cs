@@ -31,7 +31,8 @@ internal static class ListScreenWidgets
 
     private const int ChipSidePadding = 16;
 
-    private const int CardPadding = 32;
+    /// <summary>A card's padding on either side.</summary>
+    public const int CardPadding = 32;
 
     // A long body shows its scroll bar inside the column: fixed-width strips leave it room.
     private const int ScrollBarRoom = 20;

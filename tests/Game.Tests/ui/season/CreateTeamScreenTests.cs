@@ -229,6 +229,18 @@ public sealed class CreateTeamScreenTests : IDisposable
     }
 
     [Fact]
+    public void TypingTheFranchisesNameBeforeTheTypedCitysLeavesNoGapForTheCity()
+    {
+        Screen.OnCityClick(_rig.CustomCity);
+        Screen.CityNameInput!.Text = string.Empty;
+        Screen.TeamNameInput!.Text = "Rain Kings";
+
+        Screen.OnTeamNameChanged();
+
+        Assert.Equal("The Rain Kings", Screen.CityDetailsText);
+    }
+
+    [Fact]
     public void TheLogoPickerOpensOnlyForTheTypedCityAndItsPickIsTheTeamsLogo()
     {
         Screen.OnCityClick(_rig.LeagueCity("Seattle"));

@@ -195,6 +195,36 @@ public sealed class MinorCoachScreensTests : IDisposable
 
     private string Text(string key, params object[] args) => Translation().GetString(key, args);
 
+    [Fact]
+    public void Every_candidates_lines_get_the_height_their_wrapped_text_needs()
+    {
+        var screen = Open<MinorTeamCoachesScreen>(MinorTeamCoachesScreen.ScreenKey);
+        screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+
+        Assert.NotEmpty(screen.Cards);
+        AssertWholeLines(screen.Cards.SelectMany(card => new[] { card.NameLabel!, card.BonusesLabel!, card.BioLabel! }));
+    }
+
+    [Fact]
+    public void Every_skills_lines_get_the_height_their_wrapped_text_needs()
+    {
+        var screen = Open<MinorTeamCoachSkillsScreen>(MinorTeamCoachSkillsScreen.ScreenKey);
+        screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+
+        Assert.NotEmpty(screen.Rows);
+        AssertWholeLines(screen.Rows.SelectMany(row => new[] { row.NameLabel!, row.DescriptionLabel!, row.PriceLabel! }));
+    }
+
+    // A label measured at a wider width than it is given wraps into more lines than it has height for.
+    private static void AssertWholeLines(IEnumerable<Myra.Graphics2D.UI.Label> labels)
+    {
+        foreach (var label in labels.Where(label => label.Visible && !string.IsNullOrEmpty(label.Text)))
+        {
+            var needed = label.Measure(new Microsoft.Xna.Framework.Point(label.ActualBounds.Width, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+            Assert.True(needed.Y <= label.ActualBounds.Height, $"'{label.Text}' needs {needed.Y} but has {label.ActualBounds.Height} at {label.ActualBounds.Width}.");
+        }
+    }
+
     private T Open<T>(string key)
         where T : AbstractPlayerScreen
     {

@@ -31,7 +31,7 @@ public sealed class UniversityCellTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "university_coach_status_unknown")]
+    [InlineData(0, "university_coach_status_stranger")]
     [InlineData(1, "university_coach_status_acquaintance")]
     [InlineData(2, "university_coach_status_work")]
     [InlineData(3, "university_coach_status_friend")]

@@ -46,6 +46,7 @@ public sealed class DraftScoutCell : QuorvelComponent
     public void SetScoutCompactInfo(DraftScout scout, bool isLevelUpIconAllowed, ScoutingMetadata? metadata)
     {
         ArgumentNullException.ThrowIfNull(scout);
+        ShowScoutLines(true);
         CellWidgets.SetText(NameLabel, RichMarkup.Escape(scout.GetCompleteName()));
         CellWidgets.SetText(SubtitleLabel, GetString("draft_scouts_scout_subtitle", scout.Age, RichMarkup.Escape(UniversityName(scout.UniversityId))));
         CellWidgets.SetText(SkillsLabel, GetString("draft_scouts_scout_skills", scout.LeaderSkill, scout.BattingSkill, scout.PitchingSkill));
@@ -61,7 +62,21 @@ public sealed class DraftScoutCell : QuorvelComponent
         CellWidgets.SetText(SubtitleLabel, string.Empty);
         CellWidgets.SetText(SkillsLabel, string.Empty);
         CellWidgets.SetText(LevelLabel, string.Empty);
+
+        // Empty lines would still take their height and leave a hole between the job's title and its note.
+        ShowScoutLines(false);
         SetExtra(note);
+    }
+
+    private void ShowScoutLines(bool shown)
+    {
+        foreach (var label in new[] { SubtitleLabel, SkillsLabel, LevelLabel })
+        {
+            if (label is not null)
+            {
+                label.Visible = shown;
+            }
+        }
     }
 
     /// <summary>Appends " - " and the job's title to the name.</summary>

@@ -111,13 +111,18 @@ internal static class ScoutingTemplates
         return field;
     }
 
+    /// <summary>The width of a card's content in the page's column: Myra counts the column's left margin inside its width.</summary>
+    internal const int CardContentWidth = ColumnWidth - TeamScreenWidgets.SideMargin - (2 * ListScreenWidgets.CardPadding);
+
+    private const int ColumnWidth = PortraitCanvas.LogicalWidth - (2 * TeamScreenWidgets.SideMargin);
+
     internal static (SceneObject Page, SceneObject Body, Label Title) Page(Theme theme, AbstractScreen screen, Action onBack)
     {
         var root = screen.SceneObject;
         HomeAccent.Apply(theme);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, onBack, out _);
-        var column = new VerticalStackPanel { Spacing = 24, Width = PortraitCanvas.LogicalWidth - (2 * TeamScreenWidgets.SideMargin), Margin = new Thickness(TeamScreenWidgets.SideMargin, 28, 0, 40), HorizontalAlignment = HorizontalAlignment.Left };
+        var column = new VerticalStackPanel { Spacing = 24, Width = ColumnWidth, Margin = new Thickness(TeamScreenWidgets.SideMargin, 28, 0, 40), HorizontalAlignment = HorizontalAlignment.Left };
         var scroll = new ScrollViewer { Content = column, ShowHorizontalScrollBar = false };
         Grid.SetRow(scroll, 1);
         var body = new SceneObject(root.Loop, "Body", scroll, page) { ChildHost = column };

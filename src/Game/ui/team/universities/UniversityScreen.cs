@@ -26,7 +26,7 @@ public sealed class UniversityScreen : AbstractPlayerScreen
     // The coach's status by friendship, 0 to 5.
     private static readonly string[] StatusKeys =
     [
-        "university_coach_status_unknown",
+        "university_coach_status_stranger",
         "university_coach_status_acquaintance",
         "university_coach_status_work",
         "university_coach_status_friend",

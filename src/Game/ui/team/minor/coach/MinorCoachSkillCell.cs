@@ -14,7 +14,9 @@ public sealed class MinorCoachSkillCell : QuorvelComponent
     private const int BadgeSize = 110;
 
     // The wrapped lines are measured at this width, so that a long description gets all the lines it needs.
-    private const int TextWidth = PortraitCanvas.LogicalWidth - (2 * TeamScreenWidgets.SideMargin) - BadgeSize - 100;
+    private const int TextWidth = ScoutingTemplates.CardContentWidth - BadgeSize - RowSpacing;
+
+    private const int RowSpacing = 24;
 
     public Label? BadgeLabel { get; set; }
 
@@ -44,7 +46,7 @@ public sealed class MinorCoachSkillCell : QuorvelComponent
         MinorCoachSkillCell? cell = null;
         var holder = ListScreenWidgets.Row(parent, id);
         var card = ListScreenWidgets.Card(holder, theme, "SkillCard");
-        var row = new HorizontalStackPanel { Spacing = 24 };
+        var row = new HorizontalStackPanel { Spacing = RowSpacing };
         var rowObject = new SceneObject(loop, "SkillRow", row, card) { ChildHost = row };
         var badgeText = SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle));
         badgeText.VerticalAlignment = VerticalAlignment.Center;

@@ -12,8 +12,12 @@ public sealed class MinorTeamCoachCell : QuorvelComponent
 {
     private const int PortraitSize = 150;
 
-    // The wrapped lines are measured at this width, so that a long biography gets all the lines it needs.
-    private const int TextWidth = PortraitCanvas.LogicalWidth - (2 * TeamScreenWidgets.SideMargin) - PortraitSize - 100;
+    // The wrapped lines are measured at this width, so that a long biography gets all the lines it needs: the
+    // card's inner width less the portrait and the gap. A wider measure than the room the row leaves would give
+    // the label one line too few, and its last line would be cut.
+    private const int TextWidth = ScoutingTemplates.CardContentWidth - PortraitSize - RowSpacing;
+
+    private const int RowSpacing = 24;
 
     public Label? NameLabel { get; set; }
 
@@ -39,7 +43,7 @@ public sealed class MinorTeamCoachCell : QuorvelComponent
         var loop = parent.Loop;
         var holder = ListScreenWidgets.Row(parent, id);
         var card = ListScreenWidgets.Card(holder, theme, "CoachCard");
-        var row = new HorizontalStackPanel { Spacing = 24 };
+        var row = new HorizontalStackPanel { Spacing = RowSpacing };
         var rowObject = new SceneObject(loop, "CoachRow", row, card) { ChildHost = row };
         var image = new Image { Width = PortraitSize, Height = PortraitSize, VerticalAlignment = VerticalAlignment.Top };
         _ = ListScreenWidgets.Add(rowObject, "CoachPortrait", image);
