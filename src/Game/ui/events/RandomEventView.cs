@@ -102,7 +102,8 @@ public sealed class RandomEventView : GamePopup
         var text = picked.GetTransformedText(DataContainer.Instance.ProceduralTextEngine, choice.Consequence, coachTeam, minorTeam);
         if (choice.ListRewards.Count > 0)
         {
-            text += "\n\n" + string.Concat(choice.ListRewards.Select(reward => GetRewardLabel(reward) + "\n"));
+            // One line per reward that says something, and no break after the last: it would add a blank line to the card.
+            text += "\n\n" + string.Join("\n", choice.ListRewards.Select(GetRewardLabel).Where(line => line.Length > 0));
         }
 
         var theme = Theme.Require();

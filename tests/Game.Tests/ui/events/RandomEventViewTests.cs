@@ -82,7 +82,9 @@ public sealed class RandomEventViewTests : IDisposable
         view.OnChoiceClick(0);
         _rig.Pump(view.Applying);
 
-        Assert.Contains(view.GetRewardLabel(unique.ListChoices[0].ListRewards[0]), Assets.Scripts.Platform.RichMarkup.ToPlainText(view.EventText!.Text.Replace("/n", "\n", StringComparison.Ordinal)), StringComparison.Ordinal);
+        var shown = Assets.Scripts.Platform.RichMarkup.ToPlainText(view.EventText!.Text.Replace("/n", "\n", StringComparison.Ordinal));
+        Assert.Contains(view.GetRewardLabel(unique.ListChoices[0].ListRewards[0]), shown, StringComparison.Ordinal);
+        Assert.False(shown.EndsWith('\n'), "The consequence ends on a blank line.");
         Assert.Equal(points + 50, _rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.TrainingPoints);
         var store = new DataSaver(_rig.Root);
         store.Init();
