@@ -1,3 +1,8 @@
+using Assets.Scripts.Platform;
+using Game.Tests.UI.Home;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D.UI;
+
 namespace Game.Tests.UI;
 
 /// <summary>The screens a league opens without arguments, for the checks that walk every shown widget.</summary>
@@ -17,4 +22,23 @@ internal static class LeagueScreenKeys
     ];
 
     public static TheoryData<string> Keys() => new(All);
+
+    /// <summary>Opens the screen over the home and lays it out on the whole canvas; returns its root widget.</summary>
+    public static Widget OpenLaidOut(HomeRig rig, string key)
+    {
+        rig.PushHome();
+        rig.Manager.LoadScreen(key, null, false);
+        rig.Clock.Advance(20);
+        var root = rig.Manager.CurrentScreen!.Widget!;
+        root.Arrange(new Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));
+        return root;
+    }
+
+    /// <summary>The widgets drawn inside this one: a scroll viewer's content, or a container's children.</summary>
+    public static IEnumerable<Widget> Inner(Widget widget) => widget switch
+    {
+        ScrollViewer { Content: { } content } => [content],
+        Container container => container.GetChildren(),
+        _ => [],
+    };
 }

@@ -40,13 +40,9 @@ public sealed class ScreenContrastTests(ITestOutputHelper output) : IDisposable
     public void Every_shown_label_reads_on_what_lies_under_it(string key, string colour)
     {
         _rig.CoachTeam.Color = colour;
-        _rig.PushHome();
-        _rig.Manager.LoadScreen(key, null, false);
-        _rig.Clock.Advance(20);
-        var screen = _rig.Manager.CurrentScreen!;
-        screen.Widget!.Arrange(new Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));
+        var root = LeagueScreenKeys.OpenLaidOut(_rig, key);
         var faults = new List<string>();
-        Walk(screen.Widget, Theme.Require().Background, faults);
+        Walk(root, Theme.Require().Background, faults);
 
         // All of a screen's faults at once: one run names every label to mend.
         foreach (var fault in faults.Distinct())
@@ -89,16 +85,9 @@ public sealed class ScreenContrastTests(ITestOutputHelper output) : IDisposable
             }
         }
 
-        if (widget is ScrollViewer { Content: { } content })
+        foreach (var child in LeagueScreenKeys.Inner(widget))
         {
-            Walk(content, here, faults);
-        }
-        else if (widget is Container container)
-        {
-            foreach (var child in container.GetChildren())
-            {
-                Walk(child, here, faults);
-            }
+            Walk(child, here, faults);
         }
     }
 }

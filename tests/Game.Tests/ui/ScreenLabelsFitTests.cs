@@ -24,13 +24,9 @@ public sealed class ScreenLabelsFitTests(ITestOutputHelper output) : IDisposable
     [MemberData(nameof(LeagueScreenKeys.Keys), MemberType = typeof(LeagueScreenKeys))]
     public void Every_shown_label_gets_the_room_its_text_needs(string key)
     {
-        _rig.PushHome();
-        _rig.Manager.LoadScreen(key, null, false);
-        _rig.Clock.Advance(20);
-        var screen = _rig.Manager.CurrentScreen!;
-        screen.Widget!.Arrange(new Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));
+        var root = LeagueScreenKeys.OpenLaidOut(_rig, key);
         var faults = new List<string>();
-        Walk(screen.Widget, faults);
+        Walk(root, faults);
 
         // All of a screen's faults at once: one run names every label to mend.
         foreach (var fault in faults)
@@ -69,16 +65,9 @@ public sealed class ScreenLabelsFitTests(ITestOutputHelper output) : IDisposable
             }
         }
 
-        if (widget is ScrollViewer { Content: { } content })
+        foreach (var child in LeagueScreenKeys.Inner(widget))
         {
-            Walk(content, faults);
-        }
-        else if (widget is Container container)
-        {
-            foreach (var child in container.GetChildren())
-            {
-                Walk(child, faults);
-            }
+            Walk(child, faults);
         }
     }
 }
