@@ -23,10 +23,17 @@ if (rootLock == null)
     return 3;
 }
 
-OpenLogFile();
+if (OpenLogFile())
+{
+    StartProfile();
+}
 
-// The first scene's data assets are read on a worker while the window opens.
+StartupTimeline.Mark("save root and log file");
+
+// The first scene's data assets are read on a worker while the window opens, and the code that reads the records
+// behind the main menu is compiled on another.
 var preload = EnginePreload.Start(() => new JsonGameAssets());
+_ = StartupWarmup.Start();
 AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
 {
     if (crash.ExceptionObject is Exception error)
@@ -38,6 +45,7 @@ AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
 try
 {
     using var game = new ZorGame(options, preload);
+    StartupTimeline.Mark("game and graphics set up");
     game.Run();
     return 0;
 }
@@ -57,15 +65,31 @@ catch (Exception error)
 }
 
 // Errors and warnings go to the save root's log in every build; a root that cannot be made leaves the game without a file.
-static void OpenLogFile()
+static bool OpenLogFile()
 {
     try
     {
         SaveManager.Init();
         Logger.File = LogFile.UnderSaveRoot(SaveManager.BaseSavePath);
+        return true;
     }
     catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or System.Security.SecurityException)
     {
         Console.Error.WriteLine("No log file: " + error.Message);
+        return false;
+    }
+}
+
+// The methods the last start compiled are compiled ahead on a background thread; the record lives in the save root.
+static void StartProfile()
+{
+    try
+    {
+        StartupProfile.Start(SaveManager.BaseSavePath);
+    }
+    catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
+    {
+        // Without the record the start only compiles everything on the threads that need it, as it always could.
+        Logger.LogWarning("No start-up profile: " + error.Message);
     }
 }

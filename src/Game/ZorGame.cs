@@ -48,6 +48,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private int _framesDrawn;
     private bool _resizing;
     private bool _windowReady;
+    private bool _timelineShown;
 
     public ZorGame(LaunchOptions options, EnginePreload? preload = null)
     {
@@ -95,6 +96,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        StartupTimeline.Mark("window and graphics device");
         if (!WindowMinimum.Apply(Window.Handle))
         {
             ZorEngine20.Models.Game.Logger.LogWarning("The window system takes no minimum size; smaller sizes are put back after a resize.");
@@ -108,6 +110,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         MyraEnvironment.MouseInfoGetter = MouseInfo;
         _fonts = GameFonts.Load(GameFonts.DefaultFolder);
         _fonts.ApplyAsDefault(Stylesheet.Current);
+        StartupTimeline.Mark("fonts and default stylesheet");
 
         _desktop = new Desktop
         {
@@ -145,6 +148,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         }
 
         _loop.Scenes.LoadScene(SceneNames.MainMenu);
+        StartupTimeline.Mark("frame loop, screens and scenes registered");
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
@@ -272,6 +276,16 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (_frameCounter is not null && _framesDrawn > 0 && !_timelineShown)
+        {
+            _timelineShown = true;
+            StartupTimeline.Mark("first frame drawn and presented");
+            foreach (var line in StartupTimeline.Lines())
+            {
+                Console.Out.WriteLine(line);
+            }
+        }
+
         _frameCounter?.EndDraw();
     }
 

@@ -12,30 +12,43 @@ namespace ZorEngine20.Bench;
 /// min / median frames drawn per second, milliseconds per drawing and processor milliseconds per drawn frame (the
 /// figure that other work on a busy machine changes least). Run it under Xvfb for the software renderer,
 /// e.g. xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run --project tools/Bench -c Release -- window --game ...
+/// With "--starts N" it only starts each game N times on the main menu, taking turns when several --game are given
+/// (the first frame is noisy, so builds are compared start for start), each game on a copy of the league of its
+/// own, and prints every start's first frame, then per game min / median and how many starts were under a second.
+/// The first start of each game is its first on that save root (no record of an earlier start to compile ahead
+/// from), so it is shown apart and left out of the figures.
 /// </summary>
 internal static partial class WindowFramesRun
 {
     public const string Name = "window";
 
-    private const string Usage = "usage: Bench window --game PATH/Game.dll [--frames N] [--size WIDTHxHEIGHT]";
+    private const string Usage = "usage: Bench window --game PATH/Game.dll [--frames N] [--size WIDTHxHEIGHT] [--starts N [--game PATH/Game.dll ...]]";
     private const int LeagueSeed = 4242;
 
     public static int Run(string[] args)
     {
-        var game = StringOption(args, "--game");
-        if (game is null || !File.Exists(game) || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        var games = StringOptions(args, "--game");
+        if (games.Count == 0 || !games.All(File.Exists) || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Console.Error.WriteLine(Usage + " (needs DISPLAY: run it under xvfb-run)");
             return 2;
         }
 
+        var game = games[0];
         var frames = IntOption(args, "--frames", 600);
+        var starts = IntOption(args, "--starts", 0);
         var size = StringOption(args, "--size") ?? "720x1280";
         var work = Path.Combine(Path.GetTempPath(), "zor-bench-window", Guid.NewGuid().ToString("N"));
         var saveRoot = Path.Combine(work, "saves");
         try
         {
             CreateLeague(saveRoot);
+            if (starts > 0)
+            {
+                CompareStarts(games, saveRoot, size, starts);
+                return 0;
+            }
+
             // A run of a fixed number of frames and a scripted run both draw every frame.
             var menu = RunGame(game, saveRoot, ["--window", size, "--frame-counter", "--frames", Invariant(frames)]);
             Report("main menu", menu, frames);
@@ -70,6 +83,46 @@ internal static partial class WindowFramesRun
         ZorEngine.SaveSeasonAndPlayer(season, true);
         RandomExtension.Unseed();
         File.WriteAllText(SaveManager.BaseSavePath + RemoteConfiguration.OverrideFileName, "{\"" + RemoteConfigKeys.RandomEvents + "\": false}");
+    }
+
+    private static void CompareStarts(IReadOnlyList<string> games, string saveRoot, string size, int starts)
+    {
+        var roots = games.Select((_, g) => CopyFolder(saveRoot, saveRoot + "-" + Invariant(g))).ToList();
+        var firstFrames = games.Select(_ => new List<int>()).ToList();
+        for (var start = 0; start <= starts; start++)
+        {
+            for (var g = 0; g < games.Count; g++)
+            {
+                var output = RunGame(games[g], roots[g], ["--window", size, "--frame-counter", "--frames", "2"]);
+                var first = FirstFrameLine().Match(output);
+                var ms = first.Success ? int.Parse(first.Groups[1].Value, CultureInfo.InvariantCulture) : -1;
+                if (start > 0)
+                {
+                    firstFrames[g].Add(ms);
+                }
+
+                Console.WriteLine($"{games[g]}: {(start == 0 ? "first start on its save root" : "start " + Invariant(start))}, first frame {ms} ms after start");
+            }
+        }
+
+        for (var g = 0; g < games.Count; g++)
+        {
+            var sorted = firstFrames[g].Order().ToList();
+            Console.WriteLine($"{games[g]}: {starts} starts, first frame min {sorted[0]} / median {sorted[sorted.Count / 2]} ms, " +
+                $"{sorted.Count(ms => ms is >= 0 and < 1000)} under 1 s; {string.Join(' ', firstFrames[g])}");
+        }
+    }
+
+    private static string CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        return to;
     }
 
     private static string RunGame(string game, string saveRoot, IEnumerable<string> arguments)
@@ -132,6 +185,11 @@ internal static partial class WindowFramesRun
     {
         var at = Array.IndexOf(args, name);
         return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+    }
+
+    private static List<string> StringOptions(string[] args, string name)
+    {
+        return args.Select((arg, at) => (arg, at)).Where(a => a.arg == name && a.at + 1 < args.Length).Select(a => args[a.at + 1]).ToList();
     }
 
     private static int IntOption(string[] args, string name, int fallback)

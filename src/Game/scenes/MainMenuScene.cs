@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
 using Assets.Scripts.UI.Screens;
 using ZorEngine20;
@@ -16,11 +17,14 @@ public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
     {
         var strings = CreateStrings();
         var engine = CreateEngine();
+        StartupTimeline.Mark("strings and engine assets");
         engine.Init(GameType.Football);
+        StartupTimeline.Mark("engine wired");
         var registry = DataContainer.Instance;
 
         // A creation stopped by a crash or a kill leaves a slot without a team; neither Continue nor the list offers one.
         registry.RemoveSlotsWithoutTeam();
+        StartupTimeline.Mark("slots without a team removed");
         engine.DataSaver!.SetCurrentGameId(registry.GetLastGameSaveId());
         registry.StringProvider = strings;
 
@@ -29,6 +33,7 @@ public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
 
         var screens = CreateScreens();
         screens.LoadScreen(MainMenuScreen.ScreenKey, null, false);
+        StartupTimeline.Mark("main menu built");
         if (Handoff.TakeDamagedSlot() is { } damaged && screens.CurrentScreen?.GetComponent<MainMenuScreen>() is { } menu)
         {
             _ = DamagedSlotOffer.Show(menu, damaged.SlotId, damaged.Key);

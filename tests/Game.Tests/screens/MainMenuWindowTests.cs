@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Microsoft.Xna.Framework;
 using Xunit.Abstractions;
 
@@ -84,6 +85,42 @@ public sealed class MainMenuWindowTests(DisplayFixture display, ITestOutputHelpe
         finally
         {
             File.Delete(shot);
+            if (Directory.Exists(saveRoot))
+            {
+                Directory.Delete(saveRoot, recursive: true);
+            }
+        }
+    }
+
+    // The record is written as the game ends; a damaged one in its place only costs the head start it would give.
+    [SkippableFact]
+    public async Task AStartReplacesADamagedRecordOfWhatItCompiledAndTheNextStartPlaysItsOwn()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        var saveRoot = Path.Combine(Path.GetTempPath(), "zor-window-tests", Guid.NewGuid().ToString("N"));
+        var folder = Path.Combine(saveRoot, ZorEngine20.SaveManager.RootFolderName);
+        var profile = Path.Combine(folder, StartupProfile.FolderName, StartupProfile.FileName);
+        var environment = new Dictionary<string, string> { [ZorEngine20.SaveManager.SaveRootVariable] = saveRoot };
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(profile)!);
+            var damaged = Enumerable.Range(0, 4096).Select(i => (byte)(i * 37)).ToArray();
+            File.WriteAllBytes(profile, damaged);
+
+            foreach (var start in new[] { "first", "second" })
+            {
+                var run = await GameProcess.RunAsync(display, ["--frames", "2"], environment);
+
+                Assert.True(run.ExitCode == 0, $"The {start} start exited with {run.ExitCode}:\n{run.Output}");
+                var written = File.ReadAllBytes(profile);
+                Assert.True(written.Length > 0 && !written.SequenceEqual(damaged), $"The {start} start left no record of its own.");
+            }
+
+            var logPath = Path.Combine(folder, ZorEngine20.Models.Game.LogFile.FolderName, ZorEngine20.Models.Game.LogFile.FileName);
+            Assert.DoesNotContain("error", File.Exists(logPath) ? File.ReadAllText(logPath) : string.Empty, StringComparison.OrdinalIgnoreCase);
+        }
+        finally
+        {
             if (Directory.Exists(saveRoot))
             {
                 Directory.Delete(saveRoot, recursive: true);

@@ -67,28 +67,32 @@ public sealed partial class ZorEngine
     /// <summary>The story's plot, rival and antagonist mails.</summary>
     public NeverendingData? NeverendingData { get; set; }
 
-    /// <summary>Reads every asset field from the provider, under the field's own name.</summary>
+    /// <summary>
+    /// Reads every asset field from the provider, under the field's own name. The reads run at once, so the
+    /// provider is called from several threads; when some fail, the first failing one in this order is thrown.
+    /// </summary>
     public void LoadAssets(IGameAssets assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
-        ProceduralTextMetadata = assets.Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata));
-        ScenarioMetadatas = assets.Load<ScenarioMetadatas>(nameof(ScenarioMetadatas));
-        SessionMapMetadatas = assets.Load<SessionMapMetadatas>(nameof(SessionMapMetadatas));
-        PersonaFlavorData = assets.Load<PersonaFlavorData>(nameof(PersonaFlavorData));
-        WillData = assets.Load<WillData>(nameof(WillData));
-        UniversityMetadatas = assets.Load<UniversityMetadatas>(nameof(UniversityMetadatas));
-        ScoutingMetadata = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
-        MinorCoachSkillMetadatas = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
-        EpicTiersMetadata = assets.Load<EpicTiersMetadata>(nameof(EpicTiersMetadata));
-        OwnerEngineMetadatas = assets.Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas));
-        CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings));
-        StadiumData = assets.Load<StadiumData>(nameof(StadiumData));
-        StadiumChefData = assets.Load<StadiumChefData>(nameof(StadiumChefData));
-        ChallengeModels = assets.Load<ChallengeModels>(nameof(ChallengeModels));
-        StarterChallengeModels = assets.Load<ChallengeModels>(nameof(StarterChallengeModels));
-        Achievements = assets.Load<Achievements>(nameof(Achievements));
-        PellamData = assets.Load<PellamData>(nameof(PellamData));
-        NeverendingData = assets.Load<NeverendingData>(nameof(NeverendingData));
+        AssetReads.All(
+            () => ProceduralTextMetadata = assets.Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)),
+            () => ScenarioMetadatas = assets.Load<ScenarioMetadatas>(nameof(ScenarioMetadatas)),
+            () => SessionMapMetadatas = assets.Load<SessionMapMetadatas>(nameof(SessionMapMetadatas)),
+            () => PersonaFlavorData = assets.Load<PersonaFlavorData>(nameof(PersonaFlavorData)),
+            () => WillData = assets.Load<WillData>(nameof(WillData)),
+            () => UniversityMetadatas = assets.Load<UniversityMetadatas>(nameof(UniversityMetadatas)),
+            () => ScoutingMetadata = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata)),
+            () => MinorCoachSkillMetadatas = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas)),
+            () => EpicTiersMetadata = assets.Load<EpicTiersMetadata>(nameof(EpicTiersMetadata)),
+            () => OwnerEngineMetadatas = assets.Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas)),
+            () => CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings)),
+            () => StadiumData = assets.Load<StadiumData>(nameof(StadiumData)),
+            () => StadiumChefData = assets.Load<StadiumChefData>(nameof(StadiumChefData)),
+            () => ChallengeModels = assets.Load<ChallengeModels>(nameof(ChallengeModels)),
+            () => StarterChallengeModels = assets.Load<ChallengeModels>(nameof(StarterChallengeModels)),
+            () => Achievements = assets.Load<Achievements>(nameof(Achievements)),
+            () => PellamData = assets.Load<PellamData>(nameof(PellamData)),
+            () => NeverendingData = assets.Load<NeverendingData>(nameof(NeverendingData)));
     }
 
     /// <summary>

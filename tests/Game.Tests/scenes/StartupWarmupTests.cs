@@ -1,0 +1,20 @@
+using Assets.Scripts.Scenes;
+using Game.Tests.Platform;
+using Game.Tests.UI;
+
+namespace Game.Tests.Scenes;
+
+[Collection(LoggerCollection.Name)]
+public sealed class StartupWarmupTests
+{
+    // A record type the save format cannot carry would make every start log a failure instead of compiling ahead.
+    [Fact]
+    public async Task TheWarmUpRunsThroughEveryRecordItCoversWithoutAFailure()
+    {
+        using var log = new LogCapture();
+
+        await StartupWarmup.Start();
+
+        Assert.Empty(log.Lines);
+    }
+}
