@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Bench;
@@ -8,8 +9,10 @@ namespace ZorEngine20.Bench;
 /// "seasons [--count N] [--seed S] [--unsaved U] [--match-workers W]": plays N football years in a row through the
 /// engine facade with every save the screens make (each day, the roll-over, each offseason week, the spring
 /// training), after one warm-up year in another slot; prints the warm-up year's times (the first year of a fresh
-/// process, as a player meets it), per year the time of the 20 season days, of the whole year, the slot's size on
-/// disk, the live heap and the mean size of a played game day (with what the bytes of one go to, after year 1),
+/// process, as a player meets it, with the methods compiled since the start), per year the time of the 20 season
+/// days, of the whole year, the slot's size on disk, the live heap and the mean size of a played game day (with what
+/// the bytes of one go to, after year 1), each year's parts (season, roll-over, offseason, preseason) with the
+/// methods compiled in each,
 /// then season N over season 1, the process's peak working set, the last statistics history and each record
 /// family's growth per year; last, U seasons of new leagues played without saving the days, with their min and
 /// median time. W caps the matches of a day played at once (one per core unless given), so that the same run can
@@ -25,6 +28,7 @@ internal static class SeasonYearsRun
 
     private static (double Mean, long Max) _playedDays;
     private static FootballGameDay? _sampleDay;
+    private static YearPhases _phases = new();
     private static int _matchWorkers = Environment.ProcessorCount;
 
     public static int Run(string[] args)
@@ -42,7 +46,9 @@ internal static class SeasonYearsRun
             RandomExtension.Seed(seed);
             var fresh = PlayYear(NewLeague(), FolderOfSlot(root));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"fresh process, first year (warm-up, another slot): season {fresh.SeasonSeconds:F2} s, year {fresh.YearSeconds:F2} s"));
+                $"fresh process, first year (warm-up, another slot): season {fresh.SeasonSeconds:F2} s, year {fresh.YearSeconds:F2} s; " +
+                $"compiled since the start {JitInfo.GetCompiledMethodCount()} methods in {JitInfo.GetCompilationTime().TotalSeconds:F2} s over all threads"));
+            Console.WriteLine(_phases.Describe());
 
             var season = NewLeague();
             var slotFolder = FolderOfSlot(root);
@@ -55,6 +61,7 @@ internal static class SeasonYearsRun
                 var (dayMean, dayMax) = _playedDays;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"year {year,3}: season {last.SeasonSeconds,6:F2} s, year {last.YearSeconds,6:F2} s, slot {last.SlotBytes / 1024.0,9:F0} KiB, heap {last.HeapBytes / 1048576.0,7:F1} MiB, game day {dayMean / 1024.0,5:F1} KiB (max {dayMax / 1024.0:F1})"));
+                Console.WriteLine(_phases.Describe());
                 if (firstRecords == null)
                 {
                     firstRecords = SlotRecords.Measure(slotFolder);
@@ -129,17 +136,16 @@ internal static class SeasonYearsRun
 
     private static (double SeasonSeconds, double YearSeconds, long SlotBytes, long HeapBytes) PlayYear(FootballSeason season, string slotFolder)
     {
-        var year = Stopwatch.StartNew();
-        FootballYearRunner.PlaySeason(season).GetAwaiter().GetResult();
-        var seasonSeconds = year.Elapsed.TotalSeconds;
-        year.Stop();
+        var phases = new YearPhases();
+        phases.Time("season", () => FootballYearRunner.PlaySeason(season).GetAwaiter().GetResult());
         _playedDays = PlayedDaySizes(season, slotFolder);
         _sampleDay = season.getGameDay(SampleDay);
-        year.Start();
-        FootballYearRunner.RollOver(season, new CollectableRings()).GetAwaiter().GetResult();
-        FootballYearRunner.PlayOffseason(season);
-        FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
-        var yearSeconds = year.Elapsed.TotalSeconds;
+        phases.Time("roll-over", () => FootballYearRunner.RollOver(season, new CollectableRings()).GetAwaiter().GetResult());
+        phases.Time("offseason", () => FootballYearRunner.PlayOffseason(season));
+        phases.Time("preseason", () => FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult());
+        _phases = phases;
+        var seasonSeconds = phases.SecondsOf("season");
+        var yearSeconds = phases.TotalSeconds;
         var slotBytes = Directory.EnumerateFiles(slotFolder).Sum(file => new FileInfo(file).Length);
         return (seasonSeconds, yearSeconds, slotBytes, GC.GetTotalMemory(true));
     }

@@ -31,6 +31,11 @@ public static class FreeAgentFinder
     /// all its money on one position. <paramref name="isLookingForBigFish"/> belongs to the baseball search.
     /// </summary>
     public static void SearchForPotentialFreeAgents<T>(SportsTeam team, List<T> listPlayers, int offseasonDay, bool isLookingForBigFish)
+        where T : SportsPlayer =>
+        SearchForPotentialFreeAgents(team, new FreeAgentMarket<T>(listPlayers), offseasonDay);
+
+    /// <summary>The search over a week's market, which every team searching that week shares.</summary>
+    internal static void SearchForPotentialFreeAgents<T>(SportsTeam team, FreeAgentMarket<T> market, int offseasonDay)
         where T : SportsPlayer
     {
         var money = GetMoneyForFreeAgents(team);
@@ -47,8 +52,7 @@ public static class FreeAgentFinder
                 break;
             }
 
-            var candidates = listPlayers.Where(player => player.IsPlayingAtPosition(need.Item1)).ToList();
-            if (GetPlayerForOffer(team, candidates, need, money, offseasonDay > LateOffseasonDay, -1) is { } offer)
+            if (OfferAmong(team, market.At(need.Item1), need, money, offseasonDay > LateOffseasonDay, -1) is { } offer)
             {
                 offer.Item1.ListOfferedContract.Add(offer.Item2);
                 money -= offer.Item2.money;
@@ -62,6 +66,11 @@ public static class FreeAgentFinder
     /// none is affordable, the drawn one already holds this team's offer, or the offer exceeds the money.
     /// </summary>
     public static Pair<T, SportsContract>? GetPlayerForOffer<T>(SportsTeam team, List<T> listPlayers, Pair<string, double> need, double money, bool canGoWithMaxBudget, int overrideMaxBudgetForPosition)
+        where T : SportsPlayer =>
+        OfferAmong(team, FreeAgentMarket<T>.Quote(listPlayers), need, money, canGoWithMaxBudget, overrideMaxBudgetForPosition);
+
+    // The prices and ratings come worked out: every team searching in a week weighs the same hundreds of players.
+    private static Pair<T, SportsContract>? OfferAmong<T>(SportsTeam team, List<FreeAgentQuote<T>> quotes, Pair<string, double> need, double money, bool canGoWithMaxBudget, int overrideMaxBudgetForPosition)
         where T : SportsPlayer
     {
         var budget = BudgetForPosition(team, need.Item2, money, canGoWithMaxBudget, overrideMaxBudgetForPosition);
@@ -70,10 +79,12 @@ public static class FreeAgentFinder
             return null;
         }
 
-        var candidates = listPlayers
-            .Where(player => player.GetPlayerPriceForTrade() < budget && player.MinAskedPriceForContract < budget && player.GetPlayerPriceForTrade() < money * TradePriceMoneyRatio)
-            .OrderByDescending(player => player.GetPlayerRating())
+        var priceCap = money * TradePriceMoneyRatio;
+        var candidates = quotes
+            .Where(quote => quote.TradePrice < budget && quote.Player.MinAskedPriceForContract < budget && quote.TradePrice < priceCap)
+            .OrderByDescending(quote => quote.Rating)
             .Take(budget < WideChoiceBelowBudget ? WideChoice : NarrowChoice)
+            .Select(quote => quote.Player)
             .ToList();
         if (candidates.Count == 0)
         {

@@ -26,6 +26,9 @@ public sealed partial class FootballPlayer : SportsPlayer
     public const int POSITION_KICKER = 15;
     public const int POSITION_KICKOFF_RETURNER = 16;
 
+    private static readonly string[] PositionCodeTexts =
+        [.. Enumerable.Range(0, POSITION_KICKOFF_RETURNER + 1).Select(code => code.ToString(CultureInfo.InvariantCulture))];
+
     public const int TITLE_PLAYER_WEEK = 1;
     public const int TITLE_PLAYER_MONTH = 2;
     public const int TITLE_PLAYER_ROTY = 4;
@@ -333,8 +336,13 @@ public sealed partial class FootballPlayer : SportsPlayer
     public override bool IsMvp() => ListTitles.Contains(TITLE_PLAYER_MVP);
 
     /// <summary>The position is given as the decimal text of its code.</summary>
-    public override bool IsPlayingAtPosition(string position) =>
-        position == playerPosition.ToString(CultureInfo.InvariantCulture);
+    public override bool IsPlayingAtPosition(string position) => position == PositionCodeText(playerPosition);
+
+    /// <summary>The decimal text of a position code, as team needs and position checks name it.</summary>
+    // The free-agent search asks every free agent's position for every need of every team each offseason week:
+    // the texts of the codes in use are made once.
+    internal static string PositionCodeText(int position) =>
+        (uint)position < (uint)PositionCodeTexts.Length ? PositionCodeTexts[position] : position.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>An old player with enough games, or a rookie-level one: the user may then retire him from the card.</summary>
     public override bool IsReadyForRetirement() =>

@@ -587,8 +587,7 @@ public sealed partial class FootballTeam : SportsTeam
         PointsAllowed = 0;
     }
 
-    private static Pair<string, double> NeedPair(int position, double need) =>
-        new(position.ToString(System.Globalization.CultureInfo.InvariantCulture), need);
+    private static Pair<string, double> NeedPair(int position, double need) => new(FootballPlayer.PositionCodeText(position), need);
 
     private static int NeedAt(int[] table, int position) => position >= 0 && position < table.Length ? table[position] : 1;
 

@@ -133,9 +133,12 @@ public sealed partial class FootballSeason
     {
         Logger.Log("Advancing offseason");
         var pool = GetFreeAgentsTeam();
+
+        // The searches only add offers: the pool, its prices and ratings stay as they are until the contract step.
+        var market = new FreeAgentMarket<FootballPlayer>(pool.ListPlayers);
         foreach (var team in ListTeams.Where(team => IsComputerTeam(team, playerTeamId) && team.ListPlayers.Count < FullRosterSize))
         {
-            FreeAgentFinder.SearchForPotentialFreeAgents(team, pool.ListPlayers, OffseasonDay, false);
+            FreeAgentFinder.SearchForPotentialFreeAgents(team, market, OffseasonDay);
         }
 
         manageContractOffers(playerTeamId, postmanEngine, analyticsSender);

@@ -115,6 +115,19 @@ public sealed class FreeAgentFinderTests : IDisposable
     }
 
     [Fact]
+    public void Teams_searching_one_week_s_shared_market_make_the_offers_they_make_searching_the_pool_each()
+    {
+        for (var seed = 0; seed < 80; seed++)
+        {
+            var eachAlone = Week(seed, SearchThePool);
+            var shared = Week(seed, SearchOneMarket());
+
+            Assert.NotEmpty(eachAlone);
+            Assert.Equal(eachAlone, shared);
+        }
+    }
+
+    [Fact]
     public void A_team_without_money_above_its_payroll_makes_no_offer()
     {
         var pool = Enumerable.Range(0, 5).Select(_ => Player(20, 28)).ToList();
@@ -124,6 +137,52 @@ public sealed class FreeAgentFinderTests : IDisposable
         FreeAgentFinder.SearchForPotentialFreeAgents(team, pool, 25, false);
 
         Assert.All(pool, p => Assert.Empty(p.ListOfferedContract));
+    }
+
+    // One week of six teams courting one pool, drawn from the seed; the offers made, as (player, team, money, years).
+    private static List<(int Player, int Team, double Money, int Years)> Week(int seed, Action<TestTeam, List<TestPlayer>, int> search)
+    {
+        RandomExtension.Seed(seed);
+        var pool = Enumerable.Range(0, 40).Select(_ => Player(RandomExtension.NextInt(10, 20), RandomExtension.NextInt(20, 38), RandomExtension.NextInt(0, 6).ToString())).ToList();
+        pool.Where(_ => RandomExtension.NextInt(0, 3) == 0).ToList().ForEach(p => p.MinAskedPriceForContract = RandomExtension.NextInt(1, 30));
+        var day = RandomExtension.NextInt(0, 30);
+        var teams = Enumerable.Range(0, 6).Select(_ =>
+        {
+            var team = Team(RandomExtension.NextInt(0, 120), RandomExtension.NextInt(0, 6));
+            team.Needs = Enumerable.Range(0, 6).Select(p => new Pair<string, double>(p.ToString(), RandomExtension.NextDouble(-0.5, 2.5))).ToList();
+            return team;
+        }).ToList();
+        teams.ForEach(team => search(team, pool, day));
+        return [.. pool.SelectMany((player, index) => player.ListOfferedContract.Select(o => (index, teams.FindIndex(team => team.Id == o.teamId), o.money, o.duration)))];
+    }
+
+    // The search written out over the pool itself: each need's players filtered afresh, each offer as the pool stands.
+    private static void SearchThePool(TestTeam team, List<TestPlayer> pool, int day)
+    {
+        var money = FreeAgentFinder.GetMoneyForFreeAgents(team);
+        var needs = team.listTeamNeeds.OrderByDescending(need => need.Item2).Where(need => need.Item2 > 0).ToList();
+        if (money <= 0)
+        {
+            return;
+        }
+
+        for (var (at, offers) = (0, 0); at < needs.Count && offers < FreeAgentFinder.MaxOffersPerSearch; at++)
+        {
+            var candidates = pool.Where(player => player.IsPlayingAtPosition(needs[at].Item1)).ToList();
+            if (FreeAgentFinder.GetPlayerForOffer(team, candidates, needs[at], money, day > 20, -1) is { } offer)
+            {
+                offer.Item1.ListOfferedContract.Add(offer.Item2);
+                money -= offer.Item2.money;
+                offers++;
+            }
+        }
+    }
+
+    // The offseason week's own way: one market for every team of the week, made before the first search.
+    private static Action<TestTeam, List<TestPlayer>, int> SearchOneMarket()
+    {
+        FreeAgentMarket<TestPlayer>? market = null;
+        return (team, pool, day) => FreeAgentFinder.SearchForPotentialFreeAgents(team, market ??= new FreeAgentMarket<TestPlayer>(pool), day);
     }
 
     private static TestTeam Team(double money, int strategy = SportsTeam.ECONOMY_STRATEGY_REGULAR) =>
