@@ -30,10 +30,10 @@ if (OpenLogFile())
 
 StartupTimeline.Mark("save root and log file");
 
-// The first scene's data assets are read on a worker while the window opens, and the code that reads the records
-// behind the main menu is compiled on another.
+// The first scene's data assets are read on a worker while the window opens; the readers of the saves' records and
+// of the engine's resources behind the main menu are built on others.
 var preload = EnginePreload.Start(() => new JsonGameAssets());
-_ = StartupWarmup.Start();
+_ = StartupWarmup.Start(preload.Reading);
 AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
 {
     if (crash.ExceptionObject is Exception error)

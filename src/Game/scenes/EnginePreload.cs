@@ -14,7 +14,11 @@ public sealed class EnginePreload
     private EnginePreload(Task<ZorEngine> loading)
     {
         _loading = loading;
+        Reading = loading;
     }
+
+    /// <summary>Ends once the assets are read or their reading failed.</summary>
+    public Task Reading { get; }
 
     /// <summary>Starts reading the assets with the provider on a worker.</summary>
     public static EnginePreload Start(Func<IGameAssets> assets)

@@ -15,9 +15,15 @@ namespace Assets.Scripts.Scenes;
 /// </summary>
 public static class StartupWarmup
 {
-    public static Task Start() => Task.WhenAll(Run(() => ZorEngine.BuildResourceReaders(GameType.Football)), Run(SaveRecords));
+    /// <summary>
+    /// Starts both. The resource readers wait until the given reading of the engine's assets has ended, however it
+    /// ended: the readers of both are built one at a time under one lock, and the assets are needed first.
+    /// </summary>
+    public static Task Start(Task assetsRead) => Task.WhenAll(
+        assetsRead.ContinueWith(_ => Guarded(() => ZorEngine.BuildResourceReaders(GameType.Football)), TaskScheduler.Default),
+        Task.Run(() => Guarded(SaveRecords)));
 
-    private static Task Run(Action warmUp) => Task.Run(() =>
+    private static void Guarded(Action warmUp)
     {
         try
         {
@@ -27,7 +33,7 @@ public static class StartupWarmup
         {
             Logger.LogException(e);
         }
-    });
+    }
 
     private static void SaveRecords()
     {

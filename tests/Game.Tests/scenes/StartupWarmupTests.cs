@@ -14,7 +14,7 @@ public sealed class StartupWarmupTests
     {
         using var log = new LogCapture();
 
-        await StartupWarmup.Start();
+        await StartupWarmup.Start(Task.CompletedTask);
 
         Assert.Empty(log.Lines);
     }
