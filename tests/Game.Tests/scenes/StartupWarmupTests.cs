@@ -7,7 +7,8 @@ namespace Game.Tests.Scenes;
 [Collection(LoggerCollection.Name)]
 public sealed class StartupWarmupTests
 {
-    // A record type the save format cannot carry would make every start log a failure instead of compiling ahead.
+    // A record type the save format cannot carry, or a resource that moved, would make every start log a failure
+    // instead of building ahead.
     [Fact]
     public async Task TheWarmUpRunsThroughEveryRecordItCoversWithoutAFailure()
     {

@@ -5,7 +5,7 @@ namespace ZorEngine20;
 /// <summary>The reference data of the text resources, read once per process.</summary>
 public sealed partial class DataContainer
 {
-    private const string TeamsResource = "Data/teams";
+    internal const string TeamsResource = "Data/teams";
     private const string LastNamesResource = "Data/lastnames";
 
     private TeamData? _teamData;

@@ -70,6 +70,7 @@ public sealed partial class ZorEngine
     /// <summary>
     /// Reads every asset field from the provider, under the field's own name. The reads run at once, so the
     /// provider is called from several threads; when some fail, the first failing one in this order is thrown.
+    /// Reads that draw from the shared random source must share one read, in a fixed order.
     /// </summary>
     public void LoadAssets(IGameAssets assets)
     {
@@ -86,8 +87,13 @@ public sealed partial class ZorEngine
             () => EpicTiersMetadata = assets.Load<EpicTiersMetadata>(nameof(EpicTiersMetadata)),
             () => OwnerEngineMetadatas = assets.Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas)),
             () => CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings)),
-            () => StadiumData = assets.Load<StadiumData>(nameof(StadiumData)),
-            () => StadiumChefData = assets.Load<StadiumChefData>(nameof(StadiumChefData)),
+            () =>
+            {
+                // Of all the assets only these two draw from the shared random source as they are read: they are
+                // read one after the other, so that a seeded run draws as it did before the reads ran at once.
+                StadiumData = assets.Load<StadiumData>(nameof(StadiumData));
+                StadiumChefData = assets.Load<StadiumChefData>(nameof(StadiumChefData));
+            },
             () => ChallengeModels = assets.Load<ChallengeModels>(nameof(ChallengeModels)),
             () => StarterChallengeModels = assets.Load<ChallengeModels>(nameof(StarterChallengeModels)),
             () => Achievements = assets.Load<Achievements>(nameof(Achievements)),

@@ -19,8 +19,8 @@ public sealed class FootballDataContainer
     public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
     public const string PREFS_SEASON_STATS_HISTORY = "PREFS_SEASON_STATS_HISTORY_{0}";
 
-    private const string StrategiesResource = "Data/strategies";
-    private const string PlayersResource = "Data/players";
+    internal const string StrategiesResource = "Data/strategies";
+    internal const string PlayersResource = "Data/players";
 
     private static readonly Lazy<FootballDataContainer> LazyInstance = new(() => new FootballDataContainer(), LazyThreadSafetyMode.ExecutionAndPublication);
 
