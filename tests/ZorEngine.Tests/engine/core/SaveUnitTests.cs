@@ -102,6 +102,45 @@ public sealed class SaveUnitTests : IDisposable
     }
 
     [Fact]
+    public void The_journal_takes_its_name_only_once_every_new_file_and_its_own_are_whole_on_the_disk()
+    {
+        var journal = Path.Combine(_root.Folder("Save_" + Slot), SaveJournal.FileName);
+        var written = new[] { ("Save_" + Slot, "PREFS_SEASON", "season after"), ("Save_" + Slot, "PREFS_GAMEDAY1", "day after"), ("Save", "PREFS_GAME_SAVES", "list after") };
+        var checkedAtCommit = false;
+        SaveManager.StepProbe = name =>
+        {
+            if (name != "journal")
+            {
+                return;
+            }
+
+            Assert.False(File.Exists(journal));
+            var entries = SaveRecordCodec.Decode<SaveJournal>(File.ReadAllBytes(journal + SaveManager.TemporaryExtension), SaveJournal.Key).Entries;
+            Assert.Equal(["PREFS_GAMEDAY1", "PREFS_GAME_SAVES", "PREFS_PLAYER", "PREFS_SEASON"], entries.Select(entry => entry.Key).Order(StringComparer.Ordinal));
+            foreach (var (folder, key, text) in written)
+            {
+                var bytes = File.ReadAllBytes(_root.RecordFile(folder, key) + SaveManager.TemporaryExtension);
+                Assert.Equal(text, SaveRecordCodec.Decode<string>(bytes, key));
+            }
+
+            checkedAtCommit = true;
+            throw new StoppedHere();
+        };
+        var unit = _root.Saver.BeginUnit("test");
+        WriteUnit();
+        Assert.Throws<StoppedHere>(unit.Commit);
+        SaveManager.StepProbe = null;
+
+        var next = new DataSaver(_root.Root);
+        next.Init();
+        next.SetCurrentGameId(Slot);
+
+        Assert.True(checkedAtCommit);
+        Assert.Equal(Before(), OnDisk(next));
+        Assert.False(File.Exists(journal + SaveManager.TemporaryExtension));
+    }
+
+    [Fact]
     public void A_journal_that_does_not_read_whole_is_dropped_and_one_naming_a_path_outside_the_root_is_not_followed()
     {
         var folder = _root.Folder("Save_" + Slot);

@@ -160,7 +160,8 @@ public static class SaveManager
 
     /// <summary>
     /// Writes the records of one unit of work so that a stop at any moment leaves them all as before or all as
-    /// after: every new file beside its record, then the folder's journal naming them, then the moves into place.
+    /// after: every new file beside its record and the folder's journal naming them beside the journal's place,
+    /// then, once all of them are on the disk, the journal put in place, then the moves into place.
     /// </summary>
     internal static void Commit(IReadOnlyList<StagedRecord> held, string journalFolder)
     {
@@ -183,8 +184,7 @@ public static class SaveManager
             return;
         }
 
-        WriteSuccessors(records.Where(record => record.Bytes != null).ToList());
-        var journal = WriteJournal(journalFolder, records);
+        var journal = WriteSuccessorsAndJournal(records, journalFolder);
 
         // Past the journal the moves may run in any order, a stop among them being finished at the next start.
         AllAtOnce(records, record =>
@@ -451,24 +451,48 @@ public static class SaveManager
         }
     }
 
-    // The new files of a unit are written at once: each waits on its own flush to disk, and the disk takes those
-    // flushes together rather than one after another. The journal follows only once every one of them is whole.
-    private static void WriteSuccessors(IReadOnlyList<StagedRecord> records) =>
-        AllAtOnce(records, record =>
+    // The new files of a unit and its journal's new file are written at once: each waits on its own flush to disk,
+    // and the disk takes those flushes together rather than one after another. The journal's name, whose rename
+    // commits the unit, is given only once every one of them is whole on the disk; a stop before leaves only new
+    // files, which the next start drops with the unfinished journal.
+    private static string WriteSuccessorsAndJournal(IReadOnlyList<StagedRecord> records, string journalFolder)
+    {
+        var journalPath = DetermineSavePath(journalFolder) + SaveJournal.FileName;
+        var journalBytes = SaveRecordCodec.Encode(SaveJournal.Key, JournalOf(records));
+        var files = records.Where(record => record.Bytes != null).Select(record => (Action)(() => WriteSuccessorOf(record))).ToList();
+        files.Add(() => WriteJournalFile(journalPath, journalBytes));
+        try
         {
-            var path = RecordPath(record.Folder, record.Key);
-            lock (GateOf(path))
-            {
-                WriteSuccessor(path, record.Bytes!);
-            }
-        });
+            AllAtOnce(files, write => write());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The unit did not commit: its journal's new file must not outlive it.
+            DeleteIfFile(journalPath + TemporaryExtension);
+            throw;
+        }
+
+        // From this rename on, the unit is committed.
+        Step("journal");
+        File.Move(journalPath + TemporaryExtension, journalPath, overwrite: true);
+        return journalPath;
+    }
+
+    private static void WriteSuccessorOf(StagedRecord record)
+    {
+        var path = RecordPath(record.Folder, record.Key);
+        lock (GateOf(path))
+        {
+            WriteSuccessor(path, record.Bytes!);
+        }
+    }
 
     // The file steps of different records wait on the disk side by side; each record's own steps stay in order.
-    private static void AllAtOnce(IReadOnlyList<StagedRecord> records, Action<StagedRecord> step)
+    private static void AllAtOnce<T>(IReadOnlyList<T> items, Action<T> step)
     {
         try
         {
-            Parallel.ForEach(records, step);
+            Parallel.ForEach(items, step);
         }
         catch (AggregateException e)
         {
@@ -478,25 +502,18 @@ public static class SaveManager
         }
     }
 
-    private static string WriteJournal(string journalFolder, IReadOnlyList<StagedRecord> records)
+    private static SaveJournal JournalOf(IReadOnlyList<StagedRecord> records) => new()
     {
-        var journal = new SaveJournal
-        {
-            Entries = records.Select(record => new SaveJournalEntry { Folder = record.Folder, Key = record.Key, Written = record.Bytes != null }).ToList(),
-        };
-        var folder = DetermineSavePath(journalFolder);
-        var path = folder + SaveJournal.FileName;
-        Directory.CreateDirectory(folder);
-        Step("journal");
-        using (var stream = new FileStream(path + TemporaryExtension, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(SaveRecordCodec.Encode(SaveJournal.Key, journal));
-            stream.Flush(flushToDisk: true);
-        }
+        Entries = records.Select(record => new SaveJournalEntry { Folder = record.Folder, Key = record.Key, Written = record.Bytes != null }).ToList(),
+    };
 
-        // From this rename on, the unit is committed.
-        File.Move(path + TemporaryExtension, path, overwrite: true);
-        return path;
+    // The journal's new file only: it names the unit's records, but commits nothing until it is renamed.
+    private static void WriteJournalFile(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var stream = new FileStream(path + TemporaryExtension, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     // Safe to repeat: a file already moved has no ".tmp" left, a record already deleted is not there.

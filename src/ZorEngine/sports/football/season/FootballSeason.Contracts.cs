@@ -105,9 +105,19 @@ public sealed partial class FootballSeason
     /// <summary>The team's players whose contracts ran out, now in the free-agent pool.</summary>
     public List<FootballPlayer> expiredPlayersGoToFreeAgency(FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine)
     {
+        var listNewFreeAgents = ExpiredPlayersJoinPool(team, isCoachTeam, postmanEngine);
+        SortFreeAgents();
+        return listNewFreeAgents;
+    }
+
+    // The pool is left unsorted: the opening of free agency sorts it once, after every team's players joined.
+    // A stable sort of the pool with all of them gives the order one sort after each team gives: no price or
+    // rating in the pool changes in between, and ties keep the order the players joined in.
+    private List<FootballPlayer> ExpiredPlayersJoinPool(FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine)
+    {
         ArgumentNullException.ThrowIfNull(team);
         var listNewFreeAgents = new List<FootballPlayer>();
-        ExpiredPlayersInListGoToFreeAgency(team, team.ListPlayers.ToList(), listNewFreeAgents, isCoachTeam, postmanEngine);
+        ExpiredPlayersLeave(team, team.ListPlayers.ToList(), listNewFreeAgents, isCoachTeam, postmanEngine);
         return listNewFreeAgents;
     }
 
@@ -116,6 +126,17 @@ public sealed partial class FootballSeason
     /// ones (rating above 50) for the pool, the others for good. The new free agents are appended to the list given.
     /// </summary>
     public void ExpiredPlayersInListGoToFreeAgency(
+        ITeam team,
+        List<FootballPlayer> listPlayers,
+        List<FootballPlayer> listNewFreeAgents,
+        bool isCoachTeam,
+        IPostmanEngine postmanEngine)
+    {
+        ExpiredPlayersLeave(team, listPlayers, listNewFreeAgents, isCoachTeam, postmanEngine);
+        SortFreeAgents();
+    }
+
+    private void ExpiredPlayersLeave(
         ITeam team,
         List<FootballPlayer> listPlayers,
         List<FootballPlayer> listNewFreeAgents,
@@ -149,12 +170,18 @@ public sealed partial class FootballSeason
         }
 
         team.RemoveGivenPlayers(newFreeAgents.Concat(leaving).ToList());
-        addPlayersToFreeAgency(newFreeAgents);
+        JoinFreeAgency(newFreeAgents);
         listNewFreeAgents.AddRange(newFreeAgents);
     }
 
     /// <summary>Adds the players to the pool, then orders the pool by price and, among equal prices, by rating.</summary>
     public void addPlayersToFreeAgency(List<FootballPlayer> listNewFreeAgents)
+    {
+        JoinFreeAgency(listNewFreeAgents);
+        SortFreeAgents();
+    }
+
+    private void JoinFreeAgency(List<FootballPlayer> listNewFreeAgents)
     {
         ArgumentNullException.ThrowIfNull(listNewFreeAgents);
         var pool = GetFreeAgentsTeam();
@@ -165,7 +192,11 @@ public sealed partial class FootballSeason
             pool.AddNewPlayer(player, false);
             player.LastTeamId = lastTeamId;
         }
+    }
 
+    private void SortFreeAgents()
+    {
+        var pool = GetFreeAgentsTeam();
         pool.ListPlayers = pool.ListPlayers
             .OrderByDescending(player => player.GetPlayerPrice())
             .ThenByDescending(player => player.GetPlayerRating())

@@ -163,13 +163,14 @@ public sealed partial class FootballSeason
         foreach (var team in ListTeams)
         {
             var isCoachTeam = team.Id == playerTeamId;
-            var newFreeAgents = expiredPlayersGoToFreeAgency(team, isCoachTeam, postmanEngine);
+            var newFreeAgents = ExpiredPlayersJoinPool(team, isCoachTeam, postmanEngine);
             if (isCoachTeam && !IsFranchisePlayerMode)
             {
                 postman?.SendNewFreeAgentsMessage(team, [.. newFreeAgents]);
             }
         }
 
+        SortFreeAgents();
         if (minorTeam != null && !IsCollegeMode)
         {
             var farmFreeAgents = new List<FootballPlayer>();

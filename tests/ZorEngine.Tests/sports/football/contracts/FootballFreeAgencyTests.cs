@@ -56,6 +56,31 @@ public sealed class FootballFreeAgencyTests : IDisposable
     }
 
     [Fact]
+    public void Opening_free_agency_orders_the_pool_by_price_then_rating_and_equal_players_in_the_order_they_joined()
+    {
+        var season = _league.Season;
+        var joined = new Dictionary<FootballPlayer, int>(ReferenceEqualityComparer.Instance);
+        _league.Pool.ListPlayers.ForEach(player => joined[player] = joined.Count);
+        foreach (var team in season.ListTeams)
+        {
+            foreach (var (player, index) in team.ListPlayers.Select((player, index) => (player, index)))
+            {
+                player.CurrentContract = index % 2 == 0 ? new SportsContract(1, 1, false, false) { remainingDuration = 1 } : player.CurrentContract;
+                player.NextContract = null;
+                joined[player] = joined.Count;
+            }
+        }
+
+        var before = _league.Pool.ListPlayers.Count;
+
+        season.StartFreeAgency(_league.CoachTeam.Id, null, _league.Postman, _league.Pool);
+
+        var pool = _league.Pool.ListPlayers;
+        Assert.True(pool.Count > before + season.ListTeams.Count, $"{pool.Count} in the pool, {before} before");
+        Assert.Equal(pool.OrderByDescending(p => p.GetPlayerPrice()).ThenByDescending(p => p.GetPlayerRating()).ThenBy(p => joined[p]), pool);
+    }
+
+    [Fact]
     public void An_extension_waiting_as_the_next_contract_keeps_the_player()
     {
         var team = _league.Season.ListTeams[5];
