@@ -48,7 +48,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private int _framesDrawn;
     private bool _resizing;
     private bool _windowReady;
-    private bool _timelineShown;
+    private bool _startEnded;
 
     public ZorGame(LaunchOptions options, EnginePreload? preload = null)
     {
@@ -276,11 +276,11 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (_frameCounter is not null && _framesDrawn > 0 && !_timelineShown)
+        if (_framesDrawn > 0 && !_startEnded)
         {
-            _timelineShown = true;
-            StartupTimeline.Mark("first frame drawn and presented");
-            foreach (var line in StartupTimeline.Lines())
+            _startEnded = true;
+            StartupTimeline.End("first frame drawn and presented");
+            foreach (var line in _frameCounter is null ? [] : StartupTimeline.Lines())
             {
                 Console.Out.WriteLine(line);
             }

@@ -11,15 +11,32 @@ namespace Assets.Scripts.Platform;
 /// </summary>
 public static class StartupTimeline
 {
-    private static readonly List<Step> Steps = [];
+    // The start has about a dozen steps; a process that never draws a frame (a test) keeps no more than this.
+    private const int MaxSteps = 64;
 
-    /// <summary>Notes that the step of that name ended now.</summary>
+    private static readonly List<Step> Steps = [];
+    private static bool ended;
+
+    /// <summary>Notes that the step of that name ended now; nothing once the start has ended (a main menu opened again).</summary>
     public static void Mark(string step)
     {
         var mark = new Step(step, DateTime.UtcNow, JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
         lock (Steps)
         {
-            Steps.Add(mark);
+            if (!ended && Steps.Count < MaxSteps)
+            {
+                Steps.Add(mark);
+            }
+        }
+    }
+
+    /// <summary>Notes the last step of the start; later marks are not kept.</summary>
+    public static void End(string step)
+    {
+        Mark(step);
+        lock (Steps)
+        {
+            ended = true;
         }
     }
 
