@@ -86,15 +86,7 @@ public sealed class SaveUnitTests : IDisposable
 
             journalWritten |= name == "journal";
         };
-        var unit = _root.Saver.BeginUnit("test");
-        WriteUnit();
-        Assert.Throws<StoppedHere>(unit.Commit);
-        SaveManager.StepProbe = null;
-
-        // The next start: a new store on the root finishes or drops the unit before anything reads it.
-        var next = new DataSaver(_root.Root);
-        next.Init();
-        next.SetCurrentGameId(Slot);
+        var next = StopInCommitAndStartAgain();
 
         Assert.Equal(journalWritten ? After() : Before(), OnDisk(next));
         Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
@@ -126,14 +118,7 @@ public sealed class SaveUnitTests : IDisposable
             checkedAtCommit = true;
             throw new StoppedHere();
         };
-        var unit = _root.Saver.BeginUnit("test");
-        WriteUnit();
-        Assert.Throws<StoppedHere>(unit.Commit);
-        SaveManager.StepProbe = null;
-
-        var next = new DataSaver(_root.Root);
-        next.Init();
-        next.SetCurrentGameId(Slot);
+        var next = StopInCommitAndStartAgain();
 
         Assert.True(checkedAtCommit);
         Assert.Equal(Before(), OnDisk(next));
@@ -218,6 +203,21 @@ public sealed class SaveUnitTests : IDisposable
 
         using var again = SaveRootLock.TryAcquire(_root.Root);
         Assert.NotNull(again);
+    }
+
+    // The probe set by the caller stops the commit; the next start, a new store on the root, then finishes or drops
+    // the unit before anything reads it.
+    private DataSaver StopInCommitAndStartAgain()
+    {
+        var unit = _root.Saver.BeginUnit("test");
+        WriteUnit();
+        Assert.Throws<StoppedHere>(unit.Commit);
+        SaveManager.StepProbe = null;
+
+        var next = new DataSaver(_root.Root);
+        next.Init();
+        next.SetCurrentGameId(Slot);
+        return next;
     }
 
     private void WriteUnit()
