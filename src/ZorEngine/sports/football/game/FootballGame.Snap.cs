@@ -579,7 +579,7 @@ public sealed partial class FootballGame
     /// else, so a roster that still starts with the same players at the same positions lines up the same unit: it
     /// is only compared with them, and the unit and its line are not walked out again.
     /// </summary>
-    private sealed class Unit(bool offense)
+    internal sealed class Unit(bool offense)
     {
         private readonly List<FootballPlayer> _source = new(FootballTeam.PLAYERS_PER_SQUAD);
 
