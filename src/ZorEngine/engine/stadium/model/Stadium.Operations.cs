@@ -113,7 +113,17 @@ public sealed partial class Stadium
         GetPopulationDataById(StadiumPopulationMetadata.POPULATION_TOURIST_ID).OnSeasonEnded();
     }
 
-    public int GetAverageAttendance() => ListSeasonAttendances.Count == 0 ? 0 : (int)ListSeasonAttendances.Average();
+    public int GetAverageAttendance()
+    {
+        // Summed as the framework's average sums: into a long, divided once.
+        long total = 0;
+        foreach (var attendance in ListSeasonAttendances)
+        {
+            total += attendance;
+        }
+
+        return ListSeasonAttendances.Count == 0 ? 0 : (int)((double)total / ListSeasonAttendances.Count);
+    }
 
     public int GetFoodRating() => FoodFansPoints;
 
