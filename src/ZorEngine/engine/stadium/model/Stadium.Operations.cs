@@ -205,7 +205,10 @@ public sealed partial class Stadium
     {
         var menu = ListFoodItems ??= [];
         menu.Clear();
-        menu.AddRange(availableIds.Take(StadiumFood.MAX_FOOD_ON_MENU));
+        for (var index = 0; index < Math.Min(availableIds.Count, StadiumFood.MAX_FOOD_ON_MENU); index++)
+        {
+            menu.Add(availableIds[index]);
+        }
     }
 
     public void SetNewSpecialty(int foodId) => SpecialtyFoodItem = foodId;
