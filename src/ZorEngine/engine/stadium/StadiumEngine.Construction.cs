@@ -52,15 +52,50 @@ public sealed partial class StadiumEngine
     }
 
     /// <summary>The foods that the built shops and decorations put on offer, in catalogue order; a food offered twice is listed twice.</summary>
-    public List<int> GetListAvailableFoodItems(Stadium stadium) =>
-        GetListStadiumShops(stadium).SelectMany(shop => shop.ListUnlockedFoods).ToList();
+    // Loops rather than the framework's sequences over numbers, whose code each new process compiles afresh.
+    public List<int> GetListAvailableFoodItems(Stadium stadium)
+    {
+        var foods = new List<int>();
+        foreach (var shop in GetListStadiumShops(stadium))
+        {
+            foreach (var food in shop.ListUnlockedFoods)
+            {
+                foods.Add(food);
+            }
+        }
+
+        return foods;
+    }
 
     /// <summary>A computer club's menu: five foods drawn among the ten highest ids on offer.</summary>
     public void ReorganizeStadiumMenu(Stadium stadium)
     {
-        var choices = GetListAvailableFoodItems(stadium).OrderByDescending(id => id).Take(MenuChoices).ToList();
+        var choices = HighestFirst(GetListAvailableFoodItems(stadium), MenuChoices);
         choices.Shuffle();
         stadium.ReorganizeMenu(choices);
+    }
+
+    // The highest ids, at most the given count, highest first, an id offered twice taken twice.
+    private static List<int> HighestFirst(List<int> ids, int count)
+    {
+        var highest = new List<int>();
+        var taken = new bool[ids.Count];
+        while (highest.Count < Math.Min(count, ids.Count))
+        {
+            var best = -1;
+            for (var index = 0; index < ids.Count; index++)
+            {
+                if (!taken[index] && (best < 0 || ids[index] > ids[best]))
+                {
+                    best = index;
+                }
+            }
+
+            taken[best] = true;
+            highest.Add(ids[best]);
+        }
+
+        return highest;
     }
 
     /// <summary>A computer club's building turn: maybe a shop (then a new menu), maybe a decoration, and the extension when affordable.</summary>
@@ -90,9 +125,12 @@ public sealed partial class StadiumEngine
         ArgumentNullException.ThrowIfNull(stadium);
         var data = RequireStadiumData();
         var owned = GetListStadiumShops(stadium);
-        var levelPrices = Enumerable.Range(0, data.GetHighestShopLevel() + 1)
-            .Select(level => ShopPrice(owned, FirstShopOfLevel(level)))
-            .ToArray();
+        var levelPrices = new double[data.GetHighestShopLevel() + 1];
+        for (var level = 0; level < levelPrices.Length; level++)
+        {
+            levelPrices[level] = ShopPrice(owned, FirstShopOfLevel(level));
+        }
+
         var builtIds = stadium.ListShops.ToHashSet();
         var candidates = data.ListShops
             .Where(shop => shop.IsShop && shop.SizeRequired <= stadium.Size && levelPrices[shop.Level] <= budget && !builtIds.Contains(shop.Id))

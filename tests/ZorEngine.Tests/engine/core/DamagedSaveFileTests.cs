@@ -122,6 +122,34 @@ public sealed class DamagedSaveFileTests : IDisposable
         Assert.Contains(nameof(SampleRecord.Name), Assert.Throws<SaveFileException>(() => _root.Saver.Load<SampleRecord>("PREFS_NAMELESS", true)).Message);
     }
 
+    public static TheoryData<string, Action> NilsWhereValuesBelong => new()
+    {
+        { "ZorEngine20.Tests.Fixtures.SampleRecord.Name", () => RoundTrip(new SampleRecord { Name = null! }) },
+        { "ZorEngine20.Tests.Fixtures.SampleRecord.Tags[]", () => RoundTrip(new SampleRecord { Tags = ["a", null!] }) },
+        { "FootballGameDay.listGameScores[]", () => RoundTrip(GameDayWith(null!)) },
+        { "FootballGameDay.listGameScores[].HomeMapPlayerIdAndYards", () => RoundTrip(GameDayWith(new FootballGameScore { HomeMapPlayerIdAndYards = null! })) },
+    };
+
+    [Theory]
+    [MemberData(nameof(NilsWhereValuesBelong))]
+    public void The_refusal_of_a_nil_names_the_path_to_the_member_that_holds_it(string path, Action decode)
+    {
+        var error = Assert.Throws<SaveRecordTypeException>(decode);
+
+        Assert.Equal("it has no value for " + path, error.Message);
+    }
+
+    [Fact]
+    public void Nil_in_members_declared_as_possibly_empty_decodes()
+    {
+        var score = new FootballGameScore { summary = null, homeTeam = null, homeHitResults = null };
+
+        var decoded = Assert.Single(RoundTrip(GameDayWith(score)).listGameScores);
+
+        Assert.Equal(score.id, decoded.id);
+        Assert.Null(decoded.homeHitResults);
+    }
+
     [Fact]
     public void A_record_of_another_type_is_refused_with_both_type_names()
     {
@@ -168,5 +196,14 @@ public sealed class DamagedSaveFileTests : IDisposable
             {
             }
         }, iter: 2000, threads: 1);
+    }
+
+    private static T RoundTrip<T>(T record) => SaveRecordCodec.Decode<T>(SaveRecordCodec.Encode(Key, record!), Key);
+
+    private static FootballGameDay GameDayWith(FootballGameScore score)
+    {
+        var gameDay = new FootballGameDay();
+        gameDay.listGameScores.Add(score);
+        return gameDay;
     }
 }

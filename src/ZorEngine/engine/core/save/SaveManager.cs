@@ -631,8 +631,10 @@ public static class SaveManager
         Written[path] = new WrittenFile(bytes, file.LastWriteTimeUtc);
     }
 
-    // The bytes are the record's own encoded array, which nothing changes once encoded: no copy is kept.
-    private readonly record struct WrittenFile(byte[] Bytes, DateTime LastWrite);
+    // The bytes are the record's own encoded array, which nothing changes once encoded: no copy is kept. A class,
+    // so that the map of them runs the framework's precompiled code for references rather than code compiled in
+    // each new process for this one value type.
+    private sealed record WrittenFile(byte[] Bytes, DateTime LastWrite);
 
     private static object GateOf(string path) => FileGates.GetOrAdd(path, _ => new object());
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 using MessagePack;
 
@@ -112,6 +111,11 @@ internal static class SaveNullCheck
 
     private static bool IsLeaf(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) || type.IsValueType && !type.IsGenericType;
 
+    // A number, an enum or another plain value, or a nullable one: it may always be read as it stands and holds
+    // nothing to look into, so it is not read at all.
+    private static bool IsPlainValue(Type declared) =>
+        declared.IsValueType && IsLeaf(Nullable.GetUnderlyingType(declared) ?? declared);
+
     private static Member[] MembersOf(Type type) => MembersByType.GetOrAdd(type, BuildMembers);
 
     private static Member[] BuildMembers(Type type)
@@ -120,12 +124,13 @@ internal static class SaveNullCheck
         var members = new List<Member>();
         for (var current = type; current != null && current != typeof(object); current = current.BaseType)
         {
-            foreach (var field in current.GetFields(Declared).Where(field => field.IsDefined(typeof(KeyAttribute))))
+            foreach (var field in current.GetFields(Declared).Where(field => field.IsDefined(typeof(KeyAttribute)) && !IsPlainValue(field.FieldType)))
             {
                 members.Add(Describe(field.Name, field.FieldType, nullability.Create(field), Getter(field)));
             }
 
-            foreach (var property in current.GetProperties(Declared).Where(property => property.IsDefined(typeof(KeyAttribute)) && property.GetMethod != null))
+            foreach (var property in current.GetProperties(Declared)
+                .Where(property => property.IsDefined(typeof(KeyAttribute)) && property.GetMethod != null && !IsPlainValue(property.PropertyType)))
             {
                 members.Add(Describe(property.Name, property.PropertyType, nullability.Create(property), Getter(property)));
             }
@@ -160,13 +165,13 @@ internal static class SaveNullCheck
             : null;
     }
 
-    private static Func<object, object?> Getter(MemberInfo member)
-    {
-        var target = Expression.Parameter(typeof(object));
-        var owner = Expression.Convert(target, member.DeclaringType!);
-        Expression read = member is FieldInfo field ? Expression.Field(owner, field) : Expression.Property(owner, (PropertyInfo)member);
-        return Expression.Lambda<Func<object, object?>>(Expression.Convert(read, typeof(object)), target).Compile();
-    }
+    // Reads through reflection rather than compiled expressions: a fresh process meets each record type once or twice,
+    // and compiling a reader per member cost more than all the reads of a year. An auto-property is read from the
+    // field behind it, since invoking its getter by reflection builds code at run time as well.
+    private static Func<object, object?> Getter(FieldInfo field) => field.GetValue;
+
+    private static Func<object, object?> Getter(PropertyInfo property) =>
+        property.DeclaringType!.GetField("<" + property.Name + ">k__BackingField", Declared) is { } backing ? backing.GetValue : property.GetValue;
 
     private sealed record Member(string Name, Func<object, object?> Get, bool MayBeNull, bool ElementsMayBeNull);
 }

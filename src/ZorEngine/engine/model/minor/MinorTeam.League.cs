@@ -53,8 +53,18 @@ public abstract partial class MinorTeam
             return 1;
         }
 
-        var percentages = ListAiTeams.Select(t => t.GetWinPercentage()).Append(WinningPercentage).OrderByDescending(p => p).ToList();
-        return 1 + percentages.IndexOf(WinningPercentage);
+        // One more than the clubs strictly ahead, compared as the sorted table compares them: the farm team's own
+        // first place among equals. A plain count, since sorting the percentages compiled a sorter in each process.
+        var ahead = 0;
+        foreach (var club in ListAiTeams)
+        {
+            if (club.GetWinPercentage().CompareTo(WinningPercentage) > 0)
+            {
+                ahead++;
+            }
+        }
+
+        return 1 + ahead;
     }
 
     // "W" or "L" followed by digits; a letter without a number counts as a streak of none so far.

@@ -83,10 +83,7 @@ public abstract partial class Season
 
     // One luck factor per player, drawn in pool order before the stable sort.
     private static IEnumerable<SportsPlayer> RankWithLuck(List<SportsPlayer> pool) =>
-        pool.Select(player => (Player: player, Score: player.GetPlayerRating() * RandomExtension.NextDouble(MinDraftLuck, MaxDraftLuck)))
-            .ToList()
-            .OrderByDescending(entry => entry.Score)
-            .Select(entry => entry.Player);
+        StableSort.ByDescending(pool, player => player.GetPlayerRating() * RandomExtension.NextDouble(MinDraftLuck, MaxDraftLuck));
 
     /// <summary>The drafted player's former team, which loses him when he leaves college early.</summary>
     private SportsTeam? LeaveFormerTeam(SportsPlayer player, List<SportsPlayer> earlyDraftees)

@@ -53,7 +53,7 @@ public abstract partial class Season
         {
             var answer = team.GetListAllPlayers()
                 .Where(player => player.CanTrain(SportsTrainingType.Stat1))
-                .MaxBy(player => player.GetPlayerRating());
+                .FirstWithLargest(player => player.GetPlayerRating());
             if (answer != null)
             {
                 TrainPlayerFromTeam(answer, team, trainingType);

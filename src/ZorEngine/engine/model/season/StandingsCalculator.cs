@@ -82,11 +82,40 @@ public sealed class StandingsCalculator<T>
         _ => stats.Percentage,
     };
 
-    private List<T> RankByConference(List<T> teams) =>
-        teams.Select(team => team.Conference)
-            .Distinct()
-            .SelectMany(conference => SortDescending(teams.Where(team => team.Conference == conference), GetStatsRankingPoints))
-            .ToList();
+    private List<T> RankByConference(List<T> teams)
+    {
+        var ranked = new List<T>(teams.Count);
+        foreach (var conference in ConferencesInOrder(teams))
+        {
+            ranked.AddRange(SortDescending(teams.Where(team => team.Conference == conference), GetStatsRankingPoints));
+        }
+
+        return ranked;
+    }
+
+    // Each conference once, in the order of its first team; a plain array, as a league has only a few.
+    private static int[] ConferencesInOrder(List<T> teams)
+    {
+        var conferences = new int[teams.Count];
+        var count = 0;
+        foreach (var team in teams)
+        {
+            var known = false;
+            for (var index = 0; index < count && !known; index++)
+            {
+                known = conferences[index] == team.Conference;
+            }
+
+            if (!known)
+            {
+                conferences[count++] = team.Conference;
+            }
+        }
+
+        var found = new int[count];
+        Array.Copy(conferences, found, count);
+        return found;
+    }
 
     private static int[] RankWithin(StandingsCalculator<T> calculator, List<T> listTeams, string[] teamIds, int teamsPerConference)
     {
@@ -101,12 +130,7 @@ public sealed class StandingsCalculator<T>
         (listTeams.Find(team => team.Id == teamId) ?? throw new KeyNotFoundException($"Team {teamId} is not in the team list.")).Conference;
 
     // Every team's points are read before sorting, so a team without statistics fails even when alone in its group.
-    private static List<T> SortDescending(IEnumerable<T> teams, Func<T, double> points) =>
-        teams.Select(team => (Team: team, Points: points(team)))
-            .ToList()
-            .OrderByDescending(entry => entry.Points)
-            .Select(entry => entry.Team)
-            .ToList();
+    private static List<T> SortDescending(IEnumerable<T> teams, Func<T, double> points) => StableSort.ByDescending(teams, points);
 
     /// <summary>A sport's statistics viewed as their shared part.</summary>
     private static List<SportsTeamStats> AsShared<TStats>(List<TStats> listTeamsStats)

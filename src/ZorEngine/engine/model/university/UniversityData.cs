@@ -146,12 +146,10 @@ public sealed partial class UniversityData
         where T : SportsPlayer
     {
         // One noise draw per prospect before the stable sort.
-        listUniversityRankedPlayers = listPlayers
-            .Where(player => player.UniversityId == Id)
-            .Select(player => (player.Id, Score: DraftRating(player) * RandomExtension.NextDouble(MinDraftNoise, MaxDraftNoise)))
-            .ToList()
-            .OrderByDescending(entry => entry.Score)
-            .Select(entry => entry.Id)
+        listUniversityRankedPlayers = StableSort.ByDescending(
+                listPlayers.Where(player => player.UniversityId == Id),
+                player => DraftRating(player) * RandomExtension.NextDouble(MinDraftNoise, MaxDraftNoise))
+            .Select(player => player.Id)
             .ToList();
         DraftedPlayers = 0;
         StatsPlayersWithTitles = 0;

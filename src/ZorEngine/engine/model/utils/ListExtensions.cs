@@ -129,6 +129,30 @@ public static class ListExtensions
         return best;
     }
 
+    /// <summary>
+    /// The first element with the largest value, as <c>MaxBy</c> picks it; null for an empty sequence. Written out so
+    /// that its code is precompiled with the engine: the framework's over numeric keys is compiled in each process.
+    /// </summary>
+    public static T? FirstWithLargest<T>(this IEnumerable<T> source, Func<T, int> selector)
+        where T : class
+    {
+        T? best = null;
+        var bestValue = 0;
+        var any = false;
+        foreach (var item in source)
+        {
+            var value = selector(item);
+            if (!any || value > bestValue)
+            {
+                best = item;
+                bestValue = value;
+                any = true;
+            }
+        }
+
+        return best;
+    }
+
     /// <summary>The first element with the smallest value; the empty value for an empty list.</summary>
     public static T? MinByOrDefault<T>(this IEnumerable<T> source, Func<T, double> selector)
     {

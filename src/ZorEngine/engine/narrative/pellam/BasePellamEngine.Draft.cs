@@ -94,12 +94,7 @@ public abstract partial class BasePellamEngine
 
     /// <summary>The prospects by their rating times a factor drawn once for each in [0.8, 1.2), best first; equal keys keep the class's order.</summary>
     protected static List<SportsPlayer> ProjectedOrder(List<SportsPlayer> listProspects) =>
-        listProspects
-            .Select(player => (Player: player, Key: player.GetPlayerRating() * RandomExtension.NextDouble(MinProjectionFactor, MaxProjectionFactor)))
-            .ToList()
-            .OrderByDescending(entry => entry.Key)
-            .Select(entry => entry.Player)
-            .ToList();
+        StableSort.ByDescending(listProspects, player => player.GetPlayerRating() * RandomExtension.NextDouble(MinProjectionFactor, MaxProjectionFactor));
 
     // The reporter, the title and the intro are drawn and the key made before the article is stored, so the
     // mail that announces the summary can point to it. The title is filled once, so mail and article agree.

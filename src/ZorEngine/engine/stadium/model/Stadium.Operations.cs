@@ -113,7 +113,17 @@ public sealed partial class Stadium
         GetPopulationDataById(StadiumPopulationMetadata.POPULATION_TOURIST_ID).OnSeasonEnded();
     }
 
-    public int GetAverageAttendance() => ListSeasonAttendances.Count == 0 ? 0 : (int)ListSeasonAttendances.Average();
+    public int GetAverageAttendance()
+    {
+        // Summed as the framework's average sums: into a long, divided once.
+        long total = 0;
+        foreach (var attendance in ListSeasonAttendances)
+        {
+            total += attendance;
+        }
+
+        return ListSeasonAttendances.Count == 0 ? 0 : (int)((double)total / ListSeasonAttendances.Count);
+    }
 
     public int GetFoodRating() => FoodFansPoints;
 
@@ -195,7 +205,10 @@ public sealed partial class Stadium
     {
         var menu = ListFoodItems ??= [];
         menu.Clear();
-        menu.AddRange(availableIds.Take(StadiumFood.MAX_FOOD_ON_MENU));
+        for (var index = 0; index < Math.Min(availableIds.Count, StadiumFood.MAX_FOOD_ON_MENU); index++)
+        {
+            menu.Add(availableIds[index]);
+        }
     }
 
     public void SetNewSpecialty(int foodId) => SpecialtyFoodItem = foodId;

@@ -102,16 +102,17 @@ public static partial class FootballAwarder
 
     internal static List<LeaguePlayer> SelectPositionsOfTheYear(FootballSeason season, int positionsCount)
     {
+        // The winners' positions are looked up in the winners themselves: a set of numbers would be compiled
+        // afresh in each new process for this one vote.
         var winners = new List<LeaguePlayer>();
-        var taken = new HashSet<int>();
         foreach (var entry in BySeasonScoreThenRating(LeaguePlayer.Of(season)))
         {
-            if (taken.Count >= positionsCount)
+            if (winners.Count >= positionsCount)
             {
                 break;
             }
 
-            if (entry.Player.SeasonGamescore > 0 && taken.Add(entry.Player.playerPosition))
+            if (entry.Player.SeasonGamescore > 0 && !winners.Exists(winner => winner.Player.playerPosition == entry.Player.playerPosition))
             {
                 winners.Add(entry);
             }

@@ -133,7 +133,7 @@ public static partial class FootballAwarder
     internal static void ResetForTests() => Challenges = ChallengesEngine.GetInstance();
 
     private static LeaguePlayer? BestBySeasonScore(IEnumerable<LeaguePlayer> candidates) =>
-        candidates.Select(entry => (LeaguePlayer?)entry).MaxByOrDefault(entry => entry!.Value.Player.SeasonGamescore);
+        candidates.MaxByOrDefault(entry => entry.Player.SeasonGamescore);
 
     private static void ProgressWhenUserTeam(FootballTeam team, string playerTeamId, int challengeType)
     {

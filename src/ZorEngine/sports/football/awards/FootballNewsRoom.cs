@@ -25,11 +25,10 @@ public static class FootballNewsRoom
 
     /// <summary>The league's free-agency signings above 3 a season, best paid first (ties in league order), at most ten.</summary>
     internal static List<Pair<SportsTeam, SportsPlayer>> BiggestFaSignatures(FootballSeason season) =>
-        season.ListTeams
-            .SelectMany(team => team.ListPlayers.Select(player => (Team: team, Player: player)))
+        LeaguePlayer.Of(season)
             .Where(entry => entry.Player.CurrentContract is { IsRestrictedByFa: true } contract && contract.money > MinListedMoney)
             .OrderByDescending(entry => entry.Player.CurrentContract!.money)
             .Take(ListedSignings)
-            .Select(entry => new Pair<SportsTeam, SportsPlayer>(entry.Team, entry.Player))
+            .Select(entry => entry.ToPair())
             .ToList();
 }

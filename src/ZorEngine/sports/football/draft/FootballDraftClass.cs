@@ -74,8 +74,7 @@ public sealed partial class FootballDraftClass : DraftClass
         }
 
         // One estimate per prospect, drawn in class order before the stable sort.
-        var estimates = ListPlayers.Select(player => (player.Id, Estimate: Estimate(player, scouts))).ToList();
-        foreach (var (id, _) in estimates.OrderByDescending(entry => entry.Estimate).Take(AutoScoutedFavorites))
+        foreach (var id in StableSort.ByDescending(ListPlayers, player => Estimate(player, scouts)).Take(AutoScoutedFavorites).Select(player => player.Id))
         {
             if (!listFavoritePlayers.Contains(id))
             {

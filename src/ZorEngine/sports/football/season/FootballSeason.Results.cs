@@ -114,12 +114,26 @@ public sealed partial class FootballSeason
     /// </summary>
     public void UpdateEloFromGame(FootballTeam homeTeam, FootballTeam visitorTeam, string? winnerTeamId)
     {
-        var k = EloFactors.First(row => homeTeam.Elo <= row.MaxHomeElo).K;
+        var k = EloFactorOf(homeTeam);
         var expected = 1f / (1f + MathF.Pow(10f, (visitorTeam.Elo - homeTeam.Elo) / EloScale));
         var result = winnerTeamId == homeTeam.Id ? 1f : 0f;
         var change = MathF.Floor(k * (result - expected));
         homeTeam.addElo(change);
         visitorTeam.addElo(-change);
+    }
+
+    // A loop over the table: the framework's search over pairs of numbers would be compiled in each new process.
+    private static int EloFactorOf(FootballTeam homeTeam)
+    {
+        foreach (var (maxHomeElo, k) in EloFactors)
+        {
+            if (homeTeam.Elo <= maxHomeElo)
+            {
+                return k;
+            }
+        }
+
+        throw new InvalidOperationException("No Elo factor fits a rating of " + homeTeam.Elo + ".");
     }
 
     /// <summary>Popularity, streak and the season record after one game; a game against the rival moves popularity 1.2 times as much.</summary>
@@ -157,7 +171,7 @@ public sealed partial class FootballSeason
         }
 
         gameTeam.AddTrainingPoints(RandomExtension.NextInt(MinAiTrainingPoints, MaxAiTrainingPoints));
-        var best = gameTeam.ListPlayers.Where(player => player.CanBeTrained()).MaxBy(player => player.GetPlayerRating());
+        var best = gameTeam.ListPlayers.Where(player => player.CanBeTrained()).FirstWithLargest(player => player.GetPlayerRating());
         if (best != null && gameTeam.TrainingPoints >= best.GetNextTrainingLevelPrice())
         {
             base.TrainPlayer(best, gameTeam);
@@ -227,7 +241,7 @@ public sealed partial class FootballSeason
             return;
         }
 
-        var mvp = winnerTeam.ListPlayers.Where(player => player.isOffensive()).MaxBy(player => player.lastGameScore);
+        var mvp = winnerTeam.ListPlayers.Where(player => player.isOffensive()).FirstWithLargest(player => player.lastGameScore);
         if (mvp == null)
         {
             return;

@@ -101,7 +101,7 @@ public sealed partial class FootballSeason
         ChallengesEngine.GetInstance().OnPlayerTrained();
         foreach (var team in ListTeams.Where(team => team.Id != selectedTeam.Id))
         {
-            var answer = team.ListPlayers.Where(player => player.TrainingBonus < AnswerMaxTrainingBonus).MaxBy(player => player.GetPlayerRating());
+            var answer = team.ListPlayers.Where(player => player.TrainingBonus < AnswerMaxTrainingBonus).FirstWithLargest(player => player.GetPlayerRating());
             if (answer != null)
             {
                 base.TrainPlayer(answer, team);

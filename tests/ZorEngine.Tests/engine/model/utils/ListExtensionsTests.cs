@@ -1,3 +1,4 @@
+using CsCheck;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Engine.Model.Utils;
@@ -151,6 +152,17 @@ public sealed class ListExtensionsTests : IDisposable
 
             Assert.Equal(expected, (list.SampleWhere(Fits), RandomExtension.NextInt(0, 1_000_000)));
         }
+    }
+
+    [Fact]
+    public void FirstWithLargestPicksWhatMaxByPicks()
+    {
+        Gen.Int[-3, 3].Array[0, 12].Sample(values =>
+        {
+            var items = values.Select((value, index) => new Item(index, value)).ToList();
+
+            Assert.Same(items.MaxBy(item => item.Value), items.FirstWithLargest(item => item.Value));
+        }, iter: 2000);
     }
 
     private sealed record Item(int Index, int Value);
