@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using MessagePack;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
@@ -50,13 +49,12 @@ public sealed partial class FootballGame
     private static readonly int[][] TacklerPositionsByRunner =
         [.. Enumerable.Range(0, FootballPlayer.POSITION_KICKOFF_RETURNER + 1).Select(position => (int[])[position, .. TacklerPositions])];
 
-    /// <summary>The receiver's skill that also helps a pass of each distance class.</summary>
-    private static readonly Dictionary<int, int> ReceiverSkillByDistance = new() { [1] = Skill2, [2] = Skill3 };
 
-    // The one snap of this match, refilled on every play with the lists it works with: a match has about 130
-    // plays, and new lists for each of them were most of what a match allocated.
-    [IgnoreMember]
-    private Snap? _snap;
+    // The one snap of the thread, refilled on every play with the lists it works with: a match has about 130
+    // plays, and new lists for each of them were most of what a match allocated. A thread plays one snap at a
+    // time, and a kept unit is used only while the roster it came from starts as it did, whichever match asks.
+    [ThreadStatic]
+    private static Snap? threadSnap;
 
     /// <summary>
     /// Plays one snap with the play of the team with the ball and the play of the other team. A missing play
@@ -65,7 +63,7 @@ public sealed partial class FootballGame
     /// </summary>
     public GameDriveResult playNextAction(IFootballOnFieldPersonaEngine personaEngine, FootballGameStrategy? offenseStrategy, FootballGameStrategy? defenseStrategy)
     {
-        var snap = _snap ??= new Snap();
+        var snap = threadSnap ??= new Snap();
         snap.Begin(
             personaEngine,
             offenseStrategy ?? new FootballGameStrategy { type = FootballGameStrategy.TYPE_RUNNING_PLAY, IsOffense = true },
@@ -331,7 +329,7 @@ public sealed partial class FootballGame
     private int ReceiverSkillBonus(FootballPlayer receiver, int distanceType)
     {
         var bonus = SkillBonus(receiver, Skill1) / 4;
-        return ReceiverSkillByDistance.TryGetValue(distanceType, out var skill) ? bonus + (SkillBonus(receiver, skill) / 4) : bonus;
+        return ReceiverSkillOf(distanceType) is { } skill ? bonus + (SkillBonus(receiver, skill) / 4) : bonus;
     }
 
     private GameDriveResult BadThrow(Snap snap)
@@ -495,6 +493,14 @@ public sealed partial class FootballGame
         AddStrategyResult(snap.Offense, snap.Defense, true, offenseSuccess);
         AddStrategyResult(snap.Defense, snap.Offense, false, defenseSuccess);
     }
+
+    /// <summary>The receiver's skill that also helps a pass of each distance class; none for the others.</summary>
+    private static int? ReceiverSkillOf(int distanceType) => distanceType switch
+    {
+        1 => Skill2,
+        2 => Skill3,
+        _ => null,
+    };
 
     private static int[] TacklersOf(int runnerPosition) =>
         runnerPosition >= 0 && runnerPosition < TacklerPositionsByRunner.Length ? TacklerPositionsByRunner[runnerPosition] : [runnerPosition, .. TacklerPositions];

@@ -43,46 +43,13 @@ public static class FootballGameHelper
     private const int FumbleRoll = 18;
     private const int CounteredSackMalus = 10;
     private const int OtherLevelSackMalus = 5;
+    private const int NoFavouredDistance = int.MinValue;
     private const double PythagoreanExponent = 1.83;
 
     private static readonly int[] ReceiverPositions = [FootballPlayer.POSITION_WIDE_RECEIVER, FootballPlayer.POSITION_TIGHT_END];
 
-    /// <summary>The yard factor range of a pass by play type; other types throw like a medium pass.</summary>
-    private static readonly Dictionary<int, (double Min, double Max)> PassRanges = new()
-    {
-        [FootballGameStrategy.TYPE_PASSING_SHORT_PLAY] = (0.5, 1.0),
-        [FootballGameStrategy.TYPE_PASSING_MEDIUM_PLAY] = (0.9, 1.4),
-        [FootballGameStrategy.TYPE_PASSING_LONG_PLAY] = (1.0, 1.6),
-    };
-
-    private static readonly (double Min, double Max) DefaultPassRange = (0.9, 1.4);
-
-    /// <summary>Percentage points a pass type adds to its chance, plain and countered; other types 0.</summary>
-    private static readonly Dictionary<int, (int Plain, int Countered)> PassTypeModifiers = new()
-    {
-        [FootballGameStrategy.TYPE_PASSING_SHORT_PLAY] = (5, 5),
-        [FootballGameStrategy.TYPE_PASSING_MEDIUM_PLAY] = (-7, -21),
-        [FootballGameStrategy.TYPE_PASSING_LONG_PLAY] = (-12, -24),
-    };
-
-    /// <summary>The pass distance class each coaching style favours (passing short: 0, passing medium: 1).</summary>
-    private static readonly Dictionary<int, int> StyleFavouredDistance = new()
-    {
-        [FootballTeam.COACHING_OFFENSE_PASSING_SHORT] = 0,
-        [FootballTeam.COACHING_OFFENSE_PASSING_MEDIUM] = 1,
-    };
-
     /// <summary>The tackler's stop chance by his line rating, highest band first.</summary>
     private static readonly (int MinRating, int StopChance)[] StopChanceBands = [(90, 40), (80, 30), (70, 20), (int.MinValue, 10)];
-
-    /// <summary>The pressure a defender through the line puts on the passer, by his player level; other levels 5.</summary>
-    private static readonly Dictionary<int, int> SackMalusByLevel = new()
-    {
-        [SportsPlayer.PLAYER_LEVEL_ROOKIE] = 2,
-        [SportsPlayer.PLAYER_LEVEL_NORMAL] = 5,
-        [SportsPlayer.PLAYER_LEVEL_ELITE] = 7,
-        [SportsPlayer.PLAYER_LEVEL_ALL_STAR] = 10,
-    };
 
     /// <summary>The remote difficulty factor; 0 without an analytics sender.</summary>
     public static int GetRemoteDifficultyFactor() =>
@@ -226,7 +193,7 @@ public static class FootballGameHelper
         var malus = hasCountered ? CounteredSackMalus : 0;
         foreach (var player in listSackingPlayers)
         {
-            malus += SackMalusByLevel.GetValueOrDefault(player.PlayerLevel, OtherLevelSackMalus);
+            malus += SackMalusOf(player.PlayerLevel);
         }
 
         return malus;
@@ -357,9 +324,9 @@ public static class FootballGameHelper
         ?? getRandomPlayerAtPosition(playersOnOffense, ReceiverPositions)
         ?? playersOnOffense[1];
 
-    public static double GetPassMinRange(int type) => PassRanges.GetValueOrDefault(type, DefaultPassRange).Min;
+    public static double GetPassMinRange(int type) => PassRange(type).Min;
 
-    public static double GetPassMaxRange(int type) => PassRanges.GetValueOrDefault(type, DefaultPassRange).Max;
+    public static double GetPassMaxRange(int type) => PassRange(type).Max;
 
     /// <summary>The share of games the points predict: 0 for a team that scored nothing but allowed points, not a number without points.</summary>
     public static double GetPythagoreanProjection(FootballTeam team) =>
@@ -376,11 +343,56 @@ public static class FootballGameHelper
         return offenseStrategy.isLongPass ? chance / LongPassDivisor : chance;
     }
 
-    private static bool IsFavouredDistance(int coachingStrategy, int passingDistance) =>
-        StyleFavouredDistance.TryGetValue(coachingStrategy, out var distance) && distance == passingDistance;
+    // The small tables a snap reads are switches: compiled into their callers, where a map of a few entries cost
+    // a hashed lookup each time.
 
-    private static int PassTypeModifier(int type, bool hasCountered) =>
-        PassTypeModifiers.TryGetValue(type, out var modifier) ? (hasCountered ? modifier.Countered : modifier.Plain) : 0;
+    /// <summary>The yard factor range of a pass by play type; other types throw like a medium pass.</summary>
+    private static (double Min, double Max) PassRange(int type) => type switch
+    {
+        FootballGameStrategy.TYPE_PASSING_SHORT_PLAY => (0.5, 1.0),
+        FootballGameStrategy.TYPE_PASSING_MEDIUM_PLAY => (0.9, 1.4),
+        FootballGameStrategy.TYPE_PASSING_LONG_PLAY => (1.0, 1.6),
+        _ => (0.9, 1.4),
+    };
+
+    /// <summary>Percentage points a pass type adds to its chance, plain and countered; other types 0.</summary>
+    private static (int Plain, int Countered) PassTypeModifiers(int type) => type switch
+    {
+        FootballGameStrategy.TYPE_PASSING_SHORT_PLAY => (5, 5),
+        FootballGameStrategy.TYPE_PASSING_MEDIUM_PLAY => (-7, -21),
+        FootballGameStrategy.TYPE_PASSING_LONG_PLAY => (-12, -24),
+        _ => (0, 0),
+    };
+
+    /// <summary>The pass distance class each coaching style favours (passing short: 0, passing medium: 1); none for the others.</summary>
+    private static int StyleFavouredDistance(int coachingStrategy) => coachingStrategy switch
+    {
+        FootballTeam.COACHING_OFFENSE_PASSING_SHORT => 0,
+        FootballTeam.COACHING_OFFENSE_PASSING_MEDIUM => 1,
+        _ => NoFavouredDistance,
+    };
+
+    /// <summary>The pressure a defender through the line puts on the passer, by his player level; other levels 5.</summary>
+    private static int SackMalusOf(int level) => level switch
+    {
+        SportsPlayer.PLAYER_LEVEL_ROOKIE => 2,
+        SportsPlayer.PLAYER_LEVEL_NORMAL => 5,
+        SportsPlayer.PLAYER_LEVEL_ELITE => 7,
+        SportsPlayer.PLAYER_LEVEL_ALL_STAR => 10,
+        _ => OtherLevelSackMalus,
+    };
+
+    private static bool IsFavouredDistance(int coachingStrategy, int passingDistance)
+    {
+        var distance = StyleFavouredDistance(coachingStrategy);
+        return distance != NoFavouredDistance && distance == passingDistance;
+    }
+
+    private static int PassTypeModifier(int type, bool hasCountered)
+    {
+        var modifier = PassTypeModifiers(type);
+        return hasCountered ? modifier.Countered : modifier.Plain;
+    }
 
     // No career targets leaves no catch rate: the chance is 0, and the roll is still drawn.
     private static double CatchChance(FootballPlayer receiver, FootballPlayer defender, int yards, bool hasCountered)
