@@ -509,7 +509,7 @@ public abstract partial class SportsPlayer
     /// <summary>The news warning: next year's age passes 41, or 44 for a legend.</summary>
     public bool WillSoonRetireBecauseOfAge() => Age + 1 > (IsLegendary() ? SoonRetiringLegendAge : SoonRetiringAge);
 
-    public override bool Equals(object? obj) => obj is SportsPlayer other && other.GetType() == GetType() && other.Id == Id;
+    public override bool Equals(object? obj) => ReferenceEquals(obj, this) || (obj is SportsPlayer other && other.GetType() == GetType() && other.Id == Id);
 
     public override int GetHashCode() => Id.GetHashCode(StringComparison.Ordinal);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ZorEngine20.Models.Game;
 
@@ -21,26 +22,41 @@ internal sealed class OwnRandomSource
         _s3 = SplitMix(ref seed);
     }
 
+    // A match draws a few thousand times: the draw is compiled into each caller, and only the rare second try of
+    // Lemire's method stays a call. Without the profile-guided tier the compiler would not inline these on its own.
+
     /// <summary>Uniform from <paramref name="low"/> to <paramref name="highExclusive"/> - 1, without bias (Lemire's method).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public long NextInt64(long low, long highExclusive)
     {
         var range = (ulong)(highExclusive - low);
         var high = Math.BigMul(Next(), range, out var fraction);
         if (fraction < range)
         {
-            var threshold = (0 - range) % range;
-            while (fraction < threshold)
-            {
-                high = Math.BigMul(Next(), range, out fraction);
-            }
+            high = Redraw(range, high, fraction);
         }
 
         return low + (long)high;
     }
 
     /// <summary>Uniform in [0, 1) on 53 bits.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public double NextDouble() => (Next() >> 11) * (1.0 / (1UL << 53));
 
+    // The draws that fall below the threshold are thrown away and drawn again.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private ulong Redraw(ulong range, ulong high, ulong fraction)
+    {
+        var threshold = (0 - range) % range;
+        while (fraction < threshold)
+        {
+            high = Math.BigMul(Next(), range, out fraction);
+        }
+
+        return high;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ulong Next()
     {
         var result = BitOperations.RotateLeft(_s1 * 5, 7) * 9;

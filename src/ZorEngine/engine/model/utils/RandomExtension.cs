@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace ZorEngine20.Models.Game;
 
 /// <summary>The one source of chance and of new identifiers of the whole engine.</summary>
@@ -61,26 +64,27 @@ public static class RandomExtension
 
     internal static void EndOwnSource(OwnRandomSource? previous) => own = previous;
 
-    private static int Range(int low, long highExclusive)
-    {
-        if (own is { } source)
-        {
-            return (int)source.NextInt64(low, highExclusive);
-        }
+    // The draws of a match take the thread's own generator and are compiled into their callers; the shared
+    // generator behind its lock stays out of line.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int Range(int low, long highExclusive) =>
+        own is { } source ? (int)source.NextInt64(low, highExclusive) : SharedRange(low, highExclusive);
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int SharedRange(int low, long highExclusive)
+    {
         lock (Gate)
         {
             return (int)rnd.NextInt64(low, highExclusive);
         }
     }
 
-    private static double Unit()
-    {
-        if (own is { } source)
-        {
-            return source.NextDouble();
-        }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static double Unit() => own is { } source ? source.NextDouble() : SharedUnit();
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static double SharedUnit()
+    {
         lock (Gate)
         {
             return rnd.NextDouble();
@@ -88,6 +92,7 @@ public static class RandomExtension
     }
 
     /// <summary>Uniform integer from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int NextInt(int min, int max)
     {
         // max + 1 in long arithmetic: in int it wraps for int.MaxValue and turns a full range into an error.
@@ -101,11 +106,15 @@ public static class RandomExtension
 
         if (min > highExclusive)
         {
-            throw new ArgumentOutOfRangeException(nameof(min), $"min {min} is greater than max {max} + 1");
+            ThrowEmptyRange(min, max);
         }
 
         return Range(min, highExclusive);
     }
+
+    [DoesNotReturn]
+    private static void ThrowEmptyRange(int min, int max) =>
+        throw new ArgumentOutOfRangeException(nameof(min), $"min {min} is greater than max {max} + 1");
 
     /// <summary>Uniform integer from 0 to <paramref name="max"/>, both included.</summary>
     public static int NextInt(int max) => NextInt(0, max);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using MessagePack;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
@@ -96,7 +97,7 @@ public sealed partial class FootballGame
 
         snap.Quarterback = FindQuarterback(snap.OffenseList);
         var isRunningPlay = snap.Offense.type == FootballGameStrategy.TYPE_RUNNING_PLAY;
-        var tacklers = FootballGameHelper.GetTacklingPlayers(snap.OffenseList, snap.DefenseList, isRunningPlay, snap.IsCountered, snap.Tacklers);
+        var tacklers = FootballGameHelper.LineDuels(snap.OffenseLine, snap.DefenseLine, isRunningPlay, snap.IsCountered, snap.Tacklers);
         if (tacklers.Count == 0)
         {
             return isRunningPlay ? DoRunningPlay(snap) : PassBallAndContinueOffense(snap, snap.IsCountered ? CounteredFreePassMalus : FreePassMalus);
@@ -286,7 +287,7 @@ public sealed partial class FootballGame
         }
 
         yards += SkillBonus(quarterback, Skill2) / 4;
-        var defender = getDefenderAtIndex(snap.DefenseList, snap.OffenseList.IndexOf(receiver));
+        var defender = getDefenderAtIndex(snap.DefenseList, FootballGameHelper.IndexOfPlayer(snap.OffenseList, receiver));
         if (!FootballGameHelper.tryToReceivePass(receiver, defender, yards, snap.IsCountered))
         {
             return MissedPass(snap, receiver, defender, yards);
@@ -504,14 +505,14 @@ public sealed partial class FootballGame
     /// <summary>What one snap works with; the plays are never missing here.</summary>
     private sealed class Snap
     {
-        // Each side's two units, kept from snap to snap: a unit that lines up as before is only read, not rewritten.
-        private readonly List<FootballPlayer> _homeOffense = new(FootballTeam.PLAYERS_PER_SQUAD);
+        // Each side's two units, kept from snap to snap: a unit that lines up as before is only compared.
+        private readonly Unit _homeOffense = new(true);
 
-        private readonly List<FootballPlayer> _homeDefense = new(FootballTeam.PLAYERS_PER_SQUAD);
+        private readonly Unit _homeDefense = new(false);
 
-        private readonly List<FootballPlayer> _visitorOffense = new(FootballTeam.PLAYERS_PER_SQUAD);
+        private readonly Unit _visitorOffense = new(true);
 
-        private readonly List<FootballPlayer> _visitorDefense = new(FootballTeam.PLAYERS_PER_SQUAD);
+        private readonly Unit _visitorDefense = new(false);
 
         public IFootballOnFieldPersonaEngine Commentary { get; private set; } = null!;
 
@@ -529,6 +530,12 @@ public sealed partial class FootballGame
         public List<FootballPlayer> OffenseList { get; private set; } = null!;
 
         public List<FootballPlayer> DefenseList { get; private set; } = null!;
+
+        /// <summary>The offense's centres, guards and tackles in duel order.</summary>
+        public List<FootballPlayer> OffenseLine { get; private set; } = null!;
+
+        /// <summary>The defense's ends, tackles and linebackers in duel order.</summary>
+        public List<FootballPlayer> DefenseLine { get; private set; } = null!;
 
         /// <summary>The defenders who beat their blockers.</summary>
         public List<FootballPlayer> Tacklers { get; } = new(FootballTeam.PLAYERS_PER_SQUAD);
@@ -551,12 +558,80 @@ public sealed partial class FootballGame
             OffenseTeam = offenseTeam;
             DefenseTeam = defenseTeam;
             OffenseIsHome = offenseIsHome;
-            OffenseList = offenseTeam.FillUnitOnField(offenseIsHome ? _homeOffense : _visitorOffense, true);
-            DefenseList = defenseTeam.FillUnitOnField(offenseIsHome ? _visitorDefense : _homeDefense, false);
+            var offenseUnit = offenseIsHome ? _homeOffense : _visitorOffense;
+            var defenseUnit = offenseIsHome ? _visitorDefense : _homeDefense;
+            offenseUnit.LineUp(offenseTeam);
+            defenseUnit.LineUp(defenseTeam);
+            OffenseList = offenseUnit.Players;
+            DefenseList = defenseUnit.Players;
+            OffenseLine = offenseUnit.Line;
+            DefenseLine = defenseUnit.Line;
             Tacklers.Clear();
             Sackers.Clear();
             IsCountered = false;
             Quarterback = null!;
+        }
+    }
+
+    /// <summary>
+    /// One side's unit on the field and its line in duel order, kept from snap to snap with what they were chosen
+    /// from: the roster's players up to the last one the unit took, and their positions. A unit depends on nothing
+    /// else, so a roster that still starts with the same players at the same positions lines up the same unit: it
+    /// is only compared with them, and the unit and its line are not walked out again.
+    /// </summary>
+    internal sealed class Unit(bool offense)
+    {
+        private readonly List<FootballPlayer> _source = new(FootballTeam.PLAYERS_PER_SQUAD);
+
+        private readonly List<int> _sourcePositions = new(FootballTeam.PLAYERS_PER_SQUAD);
+
+        private List<FootballPlayer>? _roster;
+
+        public List<FootballPlayer> Players { get; } = new(FootballTeam.PLAYERS_PER_SQUAD);
+
+        public List<FootballPlayer> Line { get; } = new(FootballTeam.PLAYERS_PER_SQUAD);
+
+        public void LineUp(FootballTeam team)
+        {
+            if (IsAsBefore(team.ListPlayers))
+            {
+                return;
+            }
+
+            team.FillUnitOnField(Players, offense, out var rosterRead);
+            FootballGameHelper.FillLine(Players, offense, Line);
+            _roster = team.ListPlayers;
+            _source.Clear();
+            _sourcePositions.Clear();
+            foreach (var player in CollectionsMarshal.AsSpan(_roster)[..rosterRead])
+            {
+                _source.Add(player);
+                _sourcePositions.Add(player.playerPosition);
+            }
+        }
+
+        // A full unit was chosen from the players read; a short one read the whole roster, and a player added
+        // after them could join it.
+        private bool IsAsBefore(List<FootballPlayer> roster)
+        {
+            if (!ReferenceEquals(roster, _roster)
+                || (Players.Count == FootballTeam.PLAYERS_PER_SQUAD ? roster.Count < _source.Count : roster.Count != _source.Count))
+            {
+                return false;
+            }
+
+            var now = CollectionsMarshal.AsSpan(roster);
+            var then = CollectionsMarshal.AsSpan(_source);
+            var positions = CollectionsMarshal.AsSpan(_sourcePositions);
+            for (var i = 0; i < then.Length; i++)
+            {
+                if (!ReferenceEquals(now[i], then[i]) || now[i].playerPosition != positions[i])
+                {
+                    return false;
+                }
+            }
+
+            return true;
         }
     }
 }

@@ -430,7 +430,9 @@ public sealed partial class FootballGame
     // a player on neither roster falls back to the side the play names.
     private void AddTrainingPoints(IFootballOnFieldPersonaEngine personaEngine, FootballPlayer player, int bonus, FootballTeam sideOfPlay)
     {
-        var team = homeTeam.ListPlayers.Contains(player) ? homeTeam : visitorTeam.ListPlayers.Contains(player) ? visitorTeam : sideOfPlay;
+        var team = FootballGameHelper.HoldsPlayer(homeTeam.ListPlayers, player) ? homeTeam
+            : FootballGameHelper.HoldsPlayer(visitorTeam.ListPlayers, player) ? visitorTeam
+            : sideOfPlay;
         if (IsHome(team))
         {
             HomeTrainingPointsBonus += bonus;

@@ -258,6 +258,79 @@ public static class FootballGameHelper
         return through;
     }
 
+    /// <summary>
+    /// Where <paramref name="player"/> is in the list, as <see cref="List{T}.IndexOf(T)"/> finds him: the first player
+    /// equal to him, and players are equal by id (their type is sealed). Without a virtual call and a type test per
+    /// player, and the same instance is taken at a glance.
+    /// </summary>
+    internal static int IndexOfPlayer(List<FootballPlayer> players, FootballPlayer player)
+    {
+        var id = player.Id;
+        var span = CollectionsMarshal.AsSpan(players);
+        for (var i = 0; i < span.Length; i++)
+        {
+            var other = span[i];
+            if (ReferenceEquals(other, player) || (other is not null && SameId(other.Id, id)))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>
+    /// Whether the list holds a player equal to <paramref name="player"/>, as <see cref="List{T}.Contains(T)"/> tells:
+    /// the same instance is looked for first, by reference alone, and his equals by id only when he is not there.
+    /// </summary>
+    internal static bool HoldsPlayer(List<FootballPlayer> players, FootballPlayer player)
+    {
+        foreach (var other in CollectionsMarshal.AsSpan(players))
+        {
+            if (ReferenceEquals(other, player))
+            {
+                return true;
+            }
+        }
+
+        return IndexOfPlayer(players, player) >= 0;
+    }
+
+    /// <summary>
+    /// The line duels over lines already in duel order, as <see cref="FillLine"/> gives them: pair by pair, as
+    /// <see cref="GetTacklingPlayers(List{FootballPlayer}, List{FootballPlayer}, bool, bool, List{FootballPlayer})"/>
+    /// plays them; into <paramref name="through"/>, which is emptied first.
+    /// </summary>
+    internal static List<FootballPlayer> LineDuels(
+        List<FootballPlayer> blockers, List<FootballPlayer> rushers, bool isRunningPlay, bool hasCountered, List<FootballPlayer> through)
+    {
+        through.Clear();
+        var pairs = Math.Min(blockers.Count, rushers.Count);
+        for (var i = 0; i < pairs; i++)
+        {
+            var rusher = rushers[i];
+            if (TryToPassGuard(blockers[i], rusher, hasCountered, isRunningPlay))
+            {
+                through.Add(rusher);
+            }
+        }
+
+        return through;
+    }
+
+    /// <summary>A unit's line in duel order: its centres, guards and tackles, or its defensive ends, tackles and linebackers.</summary>
+    internal static void FillLine(List<FootballPlayer> unit, bool offense, List<FootballPlayer> line)
+    {
+        line.Clear();
+        var walk = offense
+            ? new LineWalk(unit, FootballPlayer.POSITION_CENTER, FootballPlayer.POSITION_TACKLE)
+            : new LineWalk(unit, FootballPlayer.POSITION_DEFENSIVE_END, FootballPlayer.POSITION_LINEBACKER);
+        while (walk.TryNext(out var player))
+        {
+            line.Add(player);
+        }
+    }
+
     /// <summary>The first player of the list at the position, or none.</summary>
     public static FootballPlayer? getPlayerAtPosition(List<FootballPlayer> players, int position)
     {
@@ -360,6 +433,10 @@ public static class FootballGameHelper
 
         throw new InvalidOperationException("The last stop chance band takes every rating.");
     }
+
+    // Ids are GUID texts: two that differ almost always do in their first character, so most tests end there.
+    private static bool SameId(string? a, string? b) =>
+        ReferenceEquals(a, b) || (a is not null && b is not null && a.Length == b.Length && (a.Length == 0 || a[0] == b[0]) && string.Equals(a, b));
 
     // A player without a game has no record to rate.
     private static double PerGame(int count, SportsPlayer player) => player.PlayedGames == 0 ? 0 : count / player.PlayedGames;

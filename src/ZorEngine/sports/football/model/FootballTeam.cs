@@ -273,16 +273,23 @@ public sealed partial class FootballTeam : SportsTeam
     public List<FootballPlayer> getPotentialReplacementPlayers(FootballPlayer playerToReplace, int position) =>
         ListPlayers.Where(p => p.playerPosition == position && !p.Equals(playerToReplace)).ToList();
 
-    public List<FootballPlayer> GetListPlayersOnOffense(bool onField) => FillUnit([], true, onField);
+    public List<FootballPlayer> GetListPlayersOnOffense(bool onField) => FillUnit([], true, onField, out _);
 
-    public List<FootballPlayer> GetListPlayersOnDefense(bool onField) => FillUnit([], false, onField);
+    public List<FootballPlayer> GetListPlayersOnDefense(bool onField) => FillUnit([], false, onField, out _);
 
     /// <summary>
     /// Refills <paramref name="players"/> with the unit's first eleven, as <see cref="GetListPlayersOnOffense"/> and
     /// <see cref="GetListPlayersOnDefense"/> give them: a match asks on every snap and keeps one list per unit, and
     /// a unit that lines up as it did on its last snap is only read.
     /// </summary>
-    public List<FootballPlayer> FillUnitOnField(List<FootballPlayer> players, bool offense) => FillUnit(players, offense, true);
+    public List<FootballPlayer> FillUnitOnField(List<FootballPlayer> players, bool offense) => FillUnit(players, offense, true, out _);
+
+    /// <summary>
+    /// As <see cref="FillUnitOnField(List{FootballPlayer}, bool)"/>; <paramref name="rosterRead"/> is how many players
+    /// from the start of the roster the unit was chosen from: those after them do not change it.
+    /// </summary>
+    internal List<FootballPlayer> FillUnitOnField(List<FootballPlayer> players, bool offense, out int rosterRead) =>
+        FillUnit(players, offense, true, out rosterRead);
 
     public List<FootballPlayer> GetListPlayersOnSpecialTeam() => ListPlayers.Where(p => p.isInSpecialTeam()).ToList();
 
@@ -595,18 +602,22 @@ public sealed partial class FootballTeam : SportsTeam
         position is FootballPlayer.POSITION_KICKER or FootballPlayer.POSITION_KICKOFF_RETURNER ? SpecialTeamNeedTotal : PositionNeedTotal;
 
     // Asked for on every snap of every match: a plain walk, stopping once the field is full.
-    private List<FootballPlayer> FillUnit(List<FootballPlayer> players, bool offense, bool onField)
+    private List<FootballPlayer> FillUnit(List<FootballPlayer> players, bool offense, bool onField, out int rosterRead)
     {
         var limit = onField ? PLAYERS_PER_SQUAD : int.MaxValue;
         players.EnsureCapacity(onField ? PLAYERS_PER_SQUAD : ListPlayers.Count);
         var count = 0;
-        foreach (var player in CollectionsMarshal.AsSpan(ListPlayers))
+        var roster = CollectionsMarshal.AsSpan(ListPlayers);
+        rosterRead = roster.Length;
+        for (var i = 0; i < roster.Length; i++)
         {
+            var player = roster[i];
             if (offense ? player.isOffensive() : player.isDefensive())
             {
                 players.Refill(count++, player);
                 if (count == limit)
                 {
+                    rosterRead = i + 1;
                     break;
                 }
             }

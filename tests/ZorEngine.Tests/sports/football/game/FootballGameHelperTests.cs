@@ -166,6 +166,64 @@ public sealed class FootballGameHelperTests : IDisposable
         Assert.Equal([linebacker], through);
     }
 
+    [Fact]
+    public void Line_duels_over_lines_put_in_order_once_play_as_the_duels_of_the_units_with_the_same_draws()
+    {
+        for (var seed = 0; seed < 20; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var team = new FootballTeam("Tacoma", "Ironclads", "Crimson");
+            team.GenerateTeam(["Okoro", "Lind"], null, false, null);
+            team.ListPlayers.Shuffle();
+            var offense = team.GetListPlayersOnOffense(true);
+            var defense = team.GetListPlayersOnDefense(seed % 2 == 0);
+            List<FootballPlayer> blockers = [];
+            List<FootballPlayer> rushers = [];
+            FootballGameHelper.FillLine(offense, true, blockers);
+            FootballGameHelper.FillLine(defense, false, rushers);
+            var isRunningPlay = seed % 3 == 0;
+            var hasCountered = seed % 4 == 0;
+            List<FootballPlayer> through = [FootballPlayers.At(0)];
+
+            RandomExtension.Seed(seed);
+            var expected = FootballGameHelper.GetTacklingPlayers(offense, defense, isRunningPlay, hasCountered);
+            var expectedNext = RandomExtension.NextInt(0, 1_000_000);
+            RandomExtension.Seed(seed);
+
+            Assert.Equal(expected, FootballGameHelper.LineDuels(blockers, rushers, isRunningPlay, hasCountered, through));
+            Assert.Equal(expectedNext, RandomExtension.NextInt(0, 1_000_000));
+        }
+    }
+
+    [Fact]
+    public void A_player_is_found_in_a_list_where_the_list_itself_finds_him_or_his_equal_by_id()
+    {
+        var player = FootballPlayers.At(FootballPlayer.POSITION_GUARD);
+        var copy = JsonConverter.DeepCopy(player);
+
+        // Ids that differ from his first in their first character, then in their last only.
+        var other = FootballPlayers.At(FootballPlayer.POSITION_GUARD).With(p => p.Id = NotFirst(player.Id[0]) + player.Id[1..]);
+        var nearly = FootballPlayers.At(FootballPlayer.POSITION_GUARD).With(p => p.Id = player.Id[..^1] + NotFirst(player.Id[^1]));
+        List<FootballPlayer>[] lists =
+        [
+            [],
+            [other, nearly],
+            [other, null!, player, copy],
+            [nearly, copy, other, player],
+            [copy],
+            [player, player],
+        ];
+
+        foreach (var list in lists)
+        {
+            Assert.Equal(list.IndexOf(player), FootballGameHelper.IndexOfPlayer(list, player));
+            Assert.Equal(list.Contains(player), FootballGameHelper.HoldsPlayer(list, player));
+            Assert.Equal(list.IndexOf(copy), FootballGameHelper.IndexOfPlayer(list, copy));
+        }
+
+        static char NotFirst(char c) => c == 'a' ? 'b' : 'a';
+    }
+
     private static List<int> DrawRuns(int probabilityBonus, int runnerAverage, int malusRun)
     {
         var runner = FootballPlayers.At(FootballPlayer.POSITION_HALFBACK).With(p => (p.careerRushingAttempts, p.careerRushingYards) = (10, 10 * runnerAverage));

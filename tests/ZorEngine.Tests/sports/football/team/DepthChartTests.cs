@@ -124,4 +124,49 @@ public sealed class DepthChartTests : IDisposable
             Assert.Equal(team.GetListPlayersOnDefense(true), defense);
         }
     }
+
+    [Fact]
+    public void A_unit_kept_between_snaps_lines_up_as_the_roster_stands_at_each_snap()
+    {
+        RandomExtension.Seed(23);
+        var team = new FootballTeam("Tacoma", "Ironclads", "Crimson");
+        team.GenerateTeam(["Okoro", "Lind"], null, false, null);
+        var offense = new FootballGame.Unit(true);
+        var defense = new FootballGame.Unit(false);
+        AssertUnits();
+
+        // Each change below alters the unit or its line; the kept unit must see every one of them.
+        var reserve = team.GetListPlayersOnOffense(false)[^1];
+        team.swapPlayers(offense.Players[3], reserve);
+        AssertUnits();
+        var guard = team.ListPlayers.First(p => p.playerPosition == FootballPlayer.POSITION_GUARD);
+        guard.playerPosition = FootballPlayer.POSITION_TACKLE;
+        AssertUnits();
+        team.ListPlayers = [.. team.ListPlayers.Where(p => !ReferenceEquals(p, defense.Players[0]))];
+        AssertUnits();
+        team.ListPlayers.RemoveAll(p => p.isDefensive() && p.playerPosition != FootballPlayer.POSITION_LINEBACKER);
+        AssertUnits();
+        team.ListPlayers.Add(FootballPlayer.generatePlayer("Lind", FootballPlayer.POSITION_DEFENSIVE_END, SportsPlayer.PLAYER_LEVEL_NORMAL, 1));
+        AssertUnits();
+
+        void AssertUnits()
+        {
+            // Asked twice: once after the change, once more as the next snap that finds nothing changed.
+            for (var snap = 0; snap < 2; snap++)
+            {
+                offense.LineUp(team);
+                defense.LineUp(team);
+                Assert.Equal(team.GetListPlayersOnOffense(true), offense.Players);
+                Assert.Equal(team.GetListPlayersOnDefense(true), defense.Players);
+                Assert.Equal(LineOf(team.GetListPlayersOnOffense(true), true), offense.Line);
+                Assert.Equal(LineOf(team.GetListPlayersOnDefense(true), false), defense.Line);
+            }
+        }
+    }
+
+    private static List<FootballPlayer> LineOf(List<FootballPlayer> unit, bool offense)
+    {
+        var first = offense ? FootballPlayer.POSITION_CENTER : FootballPlayer.POSITION_DEFENSIVE_END;
+        return [.. unit.Where(p => p.playerPosition >= first && p.playerPosition <= first + 2).OrderBy(p => p.playerPosition)];
+    }
 }
