@@ -166,12 +166,15 @@ internal static class SaveNullCheck
     }
 
     // Reads through reflection rather than compiled expressions: a fresh process meets each record type once or twice,
-    // and compiling a reader per member cost more than all the reads of a year. An auto-property is read from the
-    // field behind it, since invoking its getter by reflection builds code at run time as well.
+    // and compiling a reader per member cost more than all the reads of a year. An auto-property that no subclass
+    // can override is read from the field behind it, since invoking its getter by reflection builds code at run
+    // time as well.
     private static Func<object, object?> Getter(FieldInfo field) => field.GetValue;
 
     private static Func<object, object?> Getter(PropertyInfo property) =>
-        property.DeclaringType!.GetField("<" + property.Name + ">k__BackingField", Declared) is { } backing ? backing.GetValue : property.GetValue;
+        property.GetMethod is { } getter && (!getter.IsVirtual || getter.IsFinal) && property.DeclaringType!.GetField("<" + property.Name + ">k__BackingField", Declared) is { } backing
+            ? backing.GetValue
+            : property.GetValue;
 
     private sealed record Member(string Name, Func<object, object?> Get, bool MayBeNull, bool ElementsMayBeNull);
 }
