@@ -93,28 +93,19 @@ public sealed class StandingsCalculator<T>
         return ranked;
     }
 
-    // Each conference once, in the order of its first team; a plain array, as a league has only a few.
-    private static int[] ConferencesInOrder(List<T> teams)
+    // Each conference once, in the order of its first team; a plain list, as a league has only a few.
+    private static List<int> ConferencesInOrder(List<T> teams)
     {
-        var conferences = new int[teams.Count];
-        var count = 0;
+        var conferences = new List<int>();
         foreach (var team in teams)
         {
-            var known = false;
-            for (var index = 0; index < count && !known; index++)
+            if (!conferences.Contains(team.Conference))
             {
-                known = conferences[index] == team.Conference;
-            }
-
-            if (!known)
-            {
-                conferences[count++] = team.Conference;
+                conferences.Add(team.Conference);
             }
         }
 
-        var found = new int[count];
-        Array.Copy(conferences, found, count);
-        return found;
+        return conferences;
     }
 
     private static int[] RankWithin(StandingsCalculator<T> calculator, List<T> listTeams, string[] teamIds, int teamsPerConference)

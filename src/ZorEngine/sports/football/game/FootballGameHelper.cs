@@ -43,7 +43,6 @@ public static class FootballGameHelper
     private const int FumbleRoll = 18;
     private const int CounteredSackMalus = 10;
     private const int OtherLevelSackMalus = 5;
-    private const int NoFavouredDistance = int.MinValue;
     private const double PythagoreanExponent = 1.83;
 
     private static readonly int[] ReceiverPositions = [FootballPlayer.POSITION_WIDE_RECEIVER, FootballPlayer.POSITION_TIGHT_END];
@@ -246,22 +245,8 @@ public static class FootballGameHelper
         return -1;
     }
 
-    /// <summary>
-    /// Whether the list holds a player equal to <paramref name="player"/>, as <see cref="List{T}.Contains(T)"/> tells:
-    /// the same instance is looked for first, by reference alone, and his equals by id only when he is not there.
-    /// </summary>
-    internal static bool HoldsPlayer(List<FootballPlayer> players, FootballPlayer player)
-    {
-        foreach (var other in CollectionsMarshal.AsSpan(players))
-        {
-            if (ReferenceEquals(other, player))
-            {
-                return true;
-            }
-        }
-
-        return IndexOfPlayer(players, player) >= 0;
-    }
+    /// <summary>Whether the list holds a player equal to <paramref name="player"/>, as <see cref="List{T}.Contains(T)"/> tells.</summary>
+    internal static bool HoldsPlayer(List<FootballPlayer> players, FootballPlayer player) => IndexOfPlayer(players, player) >= 0;
 
     /// <summary>
     /// The line duels over lines already in duel order, as <see cref="FillLine"/> gives them: pair by pair, as
@@ -365,11 +350,11 @@ public static class FootballGameHelper
     };
 
     /// <summary>The pass distance class each coaching style favours (passing short: 0, passing medium: 1); none for the others.</summary>
-    private static int StyleFavouredDistance(int coachingStrategy) => coachingStrategy switch
+    private static int? StyleFavouredDistance(int coachingStrategy) => coachingStrategy switch
     {
         FootballTeam.COACHING_OFFENSE_PASSING_SHORT => 0,
         FootballTeam.COACHING_OFFENSE_PASSING_MEDIUM => 1,
-        _ => NoFavouredDistance,
+        _ => null,
     };
 
     /// <summary>The pressure a defender through the line puts on the passer, by his player level; other levels 5.</summary>
@@ -382,11 +367,8 @@ public static class FootballGameHelper
         _ => OtherLevelSackMalus,
     };
 
-    private static bool IsFavouredDistance(int coachingStrategy, int passingDistance)
-    {
-        var distance = StyleFavouredDistance(coachingStrategy);
-        return distance != NoFavouredDistance && distance == passingDistance;
-    }
+    private static bool IsFavouredDistance(int coachingStrategy, int passingDistance) =>
+        StyleFavouredDistance(coachingStrategy) == passingDistance;
 
     private static int PassTypeModifier(int type, bool hasCountered)
     {
