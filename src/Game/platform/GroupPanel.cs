@@ -12,4 +12,14 @@ public sealed class GroupPanel : Panel
     public bool HitTestVisible { get; set; } = true;
 
     public override Widget? HitTest(Point p) => HitTestVisible ? base.HitTest(p) : null;
+
+    // Myra hands presses and hover out in its input pass, not through the hit test: a subtree that lets input
+    // through takes no part in it, so the widgets beneath get the press.
+    protected override void ProcessInput(InputContext inputContext)
+    {
+        if (HitTestVisible)
+        {
+            base.ProcessInput(inputContext);
+        }
+    }
 }

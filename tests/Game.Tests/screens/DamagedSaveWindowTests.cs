@@ -59,7 +59,17 @@ public sealed class DamagedSaveWindowTests(DisplayFixture display, ITestOutputHe
 
         Assert.Equal(3, second.ExitCode);
         Assert.Contains(SaveRootLock.HeldMessage(run.SaveRoot), second.Output, StringComparison.Ordinal);
-        Assert.Equal(before, Fingerprint(run.SaveRoot));
+        AssertUntouched(before, Fingerprint(run.SaveRoot));
+    }
+
+    // Names every file that came, went or was written, so that a failure says which.
+    private static void AssertUntouched(Dictionary<string, DateTime> before, Dictionary<string, DateTime> after)
+    {
+        var changed = before.Keys.Union(after.Keys)
+            .Where(file => !before.TryGetValue(file, out var was) || !after.TryGetValue(file, out var now) || was != now)
+            .Select(file => file + ": " + (before.TryGetValue(file, out var was) ? was.ToString("O") : "absent") + " -> " + (after.TryGetValue(file, out var now) ? now.ToString("O") : "absent"))
+            .ToList();
+        Assert.True(changed.Count == 0, "Touched by the second copy: " + string.Join("; ", changed));
     }
 
     private static Dictionary<string, DateTime> Fingerprint(string root) =>

@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
 using Game.Tests.Platform;
 
@@ -66,6 +67,30 @@ public sealed class ToastServiceTests
         _clock.Advance();
 
         Assert.Equal("second", service.CurrentToast!.Text);
+    }
+
+    // The press itself goes on to what lies beneath (the window test presses a back button under a toast).
+    [Fact]
+    public void TheToastTakesNoPressButAPressOnItCutsItShort()
+    {
+        var service = ToastService.For(_clock.Loop);
+        const string Long = "A long note that runs across most of the top of the screen, over the title and the back button";
+        service.Toast(Long);
+        service.Toast("next");
+        _clock.Advance(2);
+        var toast = service.CurrentToast!;
+        Assert.False(toast.CanvasGroup!.BlocksRaycasts);
+        _clock.Loop.Layers.Scene.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));
+        service.Layer.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));
+        var card = toast.Button!;
+        var onToast = card.ToGlobal(new Microsoft.Xna.Framework.Point(card.Bounds.Width / 2, card.Bounds.Height / 2));
+
+        service.OnPress(new Microsoft.Xna.Framework.Point(onToast.X, PortraitCanvas.LogicalHeight - 10));
+        _clock.Advance();
+        Assert.Equal(Long, service.CurrentToast!.Text);
+        service.OnPress(onToast);
+        _clock.Advance();
+        Assert.Equal("next", service.CurrentToast!.Text);
     }
 
     [Theory]

@@ -168,8 +168,8 @@ public sealed class ScriptDriver
             return false;
         }
 
-        var size = target.ActualBounds.Size;
-        Mouse = new MouseInfo { Position = target.ToGlobal(new Point(size.X / 2, size.Y / 2)), IsLeftButtonDown = _phase == 1 };
+        // The middle of what is drawn: the content box sits inside the widget's margin and padding.
+        Mouse = new MouseInfo { Position = target.ToGlobal(target.ActualBounds.Center), IsLeftButtonDown = _phase == 1 };
         _phase++;
         return false;
     }

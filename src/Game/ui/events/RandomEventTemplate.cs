@@ -35,6 +35,9 @@ internal static class RandomEventTemplate
         popup.EventText = text;
         var scroll = new ScrollViewer { Content = text, MaxHeight = 760, ShowHorizontalScrollBar = false };
         popup.EventTextObject = new SceneObject(loop, TextId, scroll, card.SceneObject);
+        // The card's stack spaces every child, hidden ones too: the buttons stack apart, spaced by their own
+        // margins, so that an event of fewer choices, or one answered, ends at its last shown button.
+        var choices = new SceneObject(loop, "Choices", new VerticalStackPanel(), card.SceneObject);
         for (var i = 0; i < Choices; i++)
         {
             var index = i;
@@ -42,13 +45,14 @@ internal static class RandomEventTemplate
             button.Id = ChoiceIdPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
             button.HorizontalAlignment = HorizontalAlignment.Stretch;
             button.Padding = new Thickness(24, 22);
+            button.Margin = new Thickness(0, i == 0 ? 0 : SeasonWidgets.DialogSpacing, 0, 0);
             if (button.Content is Label caption)
             {
                 caption.Wrap = true;
                 popup.ActionButtonTexts.Add(caption);
             }
 
-            popup.ActionButtons.Add(new SceneObject(loop, button.Id, button, card.SceneObject));
+            popup.ActionButtons.Add(new SceneObject(loop, button.Id, button, choices));
         }
 
         return popup;

@@ -28,6 +28,9 @@ public static class UiTemplates
     public const string CancelKey = "confirm_popup_no";
     public const string CloseKey = "picker_popup_close";
 
+    /// <summary>The toast's card, named for the scripts that look for it.</summary>
+    public const string ToastCardId = "ToastCard";
+
     private const int CardWidth = 920;
     private const int CardPadding = 56;
     private const int CardSpacing = 36;
@@ -116,7 +119,7 @@ public static class UiTemplates
         return item;
     }
 
-    /// <summary>The toast: a raised card near the top with the accent along its left edge; the whole card is the tap area.</summary>
+    /// <summary>The toast: a raised card near the top with the accent along its left edge; the whole card is the tap area, which takes no press from what lies beneath.</summary>
     public static SceneObject BuildToast(FrameLoop loop, SceneObject? parent)
     {
         var theme = Theme.Require();
@@ -127,6 +130,7 @@ public static class UiTemplates
         line.Widgets.Add(text);
         var card = new Button
         {
+            Id = ToastCardId,
             Content = line,
             Background = new RoundedBrush(() => theme.CardHover, Theme.CornerRadius),
             OverBackground = new RoundedBrush(() => theme.CardHover, Theme.CornerRadius),
@@ -137,11 +141,14 @@ public static class UiTemplates
             VerticalAlignment = VerticalAlignment.Top,
             Margin = new Thickness(0, ToastTopMargin, 0, 0),
         };
-        var layer = new Panel();
+        // The toast sits over the screens' titles and back buttons: presses go through it to them, and the
+        // service cuts the toast short when one lands on it.
+        var layer = new GroupPanel();
         layer.Widgets.Add(card);
 
         var root = new SceneObject(loop, nameof(Toast), layer, parent);
         var group = root.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
         var toast = root.AddComponent<Toast>();
         toast.CanvasGroup = group;
         toast.Label = text;

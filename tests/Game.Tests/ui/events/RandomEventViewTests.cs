@@ -45,6 +45,18 @@ public sealed class RandomEventViewTests : IDisposable
         Assert.False(view.IsVisible);
     }
 
+    [Fact]
+    public void TheCardEndsAtItsLastShownButtonBeforeAndAfterThePick()
+    {
+        var view = Home().RandomEventView!;
+        view.ApplyRewards = (_, _, _, _) => Task.CompletedTask;
+        view.Show(_rig.CoachTeam, null, Event(unique: false));
+        Assert.Equal(SeasonWidgets.DialogPadding, SpaceUnderLastButton(view));
+
+        view.OnChoiceClick(1);
+        Assert.Equal(SeasonWidgets.DialogPadding, SpaceUnderLastButton(view));
+    }
+
     [Theory]
     [InlineData(RandomEventReward.RewardType.TRAINING_POINTS, 50, "event_reward_training")]
     [InlineData(RandomEventReward.RewardType.MORALE, -5, "event_reward_morale")]
@@ -104,6 +116,16 @@ public sealed class RandomEventViewTests : IDisposable
 
         Assert.False(home.GenerateEventIfNeeded());
         Assert.Contains(NextGameScreen.RandomEventsDisabledLine, _rig.Log);
+    }
+
+    // From the bottom of the last button on show to the bottom of the card (outer edges), laid out on the whole canvas.
+    private static int SpaceUnderLastButton(RandomEventView view)
+    {
+        view.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+        var card = view.CanvasGroup!.SceneObject.Widget!;
+        var last = view.ActionButtons.Last(button => button.ActiveSelf).Widget!;
+        return Bottom(card) - Bottom(last);
+        static int Bottom(Myra.Graphics2D.UI.Widget widget) => widget.ToGlobal(Microsoft.Xna.Framework.Point.Zero).Y + widget.Bounds.Height;
     }
 
     private NextGameScreen Home()

@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using Game.Tests.UI.Home;
@@ -103,6 +104,31 @@ public sealed class ClubhouseScreensTests : IDisposable
         _rig.Clock.Advance(5);
 
         Assert.True(hub.DailyBonusView!.IsVisible);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Theory]
+    [InlineData("Ukah")]
+    [InlineData(FootballNeverendingEngine.VorthalFullName)]
+    [InlineData("<b>Lee</b>")]
+    public void The_rivalry_secrets_name_the_head_coach_the_screen_shows(string coach)
+    {
+        var rival = _rig.Season.ListTeams.First(team => team.Id != _rig.CoachTeam.Id);
+        rival.CoachName = coach;
+        _rig.CoachTeam.RivalTeamId = rival.Id;
+        var profile = DataContainer.Instance.GetPlayer()!;
+        profile.CurrentChapter = FootballNeverendingEngine.VORTHAL_CHAPTER;
+        profile.ListUnlockedSecrets = [0, 2, 4];
+
+        var screen = Push<RivalryScreen>(RivalryScreen.ScreenKey);
+
+        // The name as the labels draw it: a name that looks like markup is shown, not obeyed.
+        var drawn = HeadlessUi.Theme.Commands(RichMarkup.Escape(coach), Assets.Scripts.UI.Theme.BodySize);
+        Assert.Contains(drawn, screen.CoachLabel!.Text, StringComparison.Ordinal);
+        var unlocked = screen.SecretCells.Where(cell => cell.IsUnlocked).Select(cell => cell.SecretText!.Text).ToList();
+        Assert.Equal(3, unlocked.Count);
+        Assert.All(unlocked, text => Assert.Contains(drawn, text, StringComparison.Ordinal));
+        Assert.All(unlocked, text => Assert.DoesNotContain("{0}", text, StringComparison.Ordinal));
         Assert.Empty(_rig.Clock.Errors);
     }
 

@@ -71,6 +71,25 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(tutorial.ListSteps.Select(step => step.Id), shown.Order());
     }
 
+    // A step shown on several screens must read right on each: none sends the player to where he already is.
+    [Theory]
+    [InlineData(NextGameScreen.ScreenKey, "head home", "back home", "go home")]
+    [InlineData(LineupScreen.ScreenKey, "back to the lineup", "to the lineup and")]
+    [InlineData(ClubhouseScreen.ScreenKey, "head to the clubhouse", "back to the clubhouse")]
+    [InlineData(StrategiesDashboardScreen.ScreenKey, "back to the play book", "back to the playbook")]
+    public void NoStepOfAScreenSendsThePlayerToThatScreen(string key, params string[] sendsHere)
+    {
+        var tutorial = new JsonGameAssets().Load<TutorialSteps>(TutorialSteps.AssetName);
+        var screen = _rig.Clock.Loop.Templates.Instantiate(Assets.Scripts.UI.Navigation.ScreenManager.CompleteKey(key), _rig.Manager.ScreensContainer);
+        var view = screen.GetComponentInChildren<TutorialView>(includeInactive: true)!;
+        foreach (var step in view.ListStepsThatCanBeDisplayed.Select(id => tutorial.ListSteps.Single(s => s.Id == id)))
+        {
+            Assert.All(sendsHere, words => Assert.False(step.Text.Contains(words, StringComparison.OrdinalIgnoreCase), $"{key} shows step {step.Id}, which says \"{words}\"."));
+        }
+
+        screen.Destroy();
+    }
+
     [Fact]
     public void ThePlayBookStepsPassOnTheDashboardAndOnANewPlayThenPointBackTowardsTheClubhouse()
     {

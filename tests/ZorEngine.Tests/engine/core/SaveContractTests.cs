@@ -1,5 +1,7 @@
 using System.Reflection;
 using MessagePack;
+using MessagePack.Formatters;
+using MessagePack.Resolvers;
 
 namespace ZorEngine20.Tests.Core;
 
@@ -39,4 +41,29 @@ public sealed class SaveContractTests
             Assert.True(keys.Count == keys.Distinct().Count(), $"{type.Name} repeats a save key");
         }
     }
+
+    [Fact]
+    public void Every_enum_of_the_records_is_written_by_the_formatter_the_standard_chain_would_pick()
+    {
+        // The save options list the generated enum formatters up front; an enum added later must be listed too, and a
+        // listed formatter must be the very one the chain picks, or the bytes of a record could change.
+        var enums = typeof(SaveFormat).Assembly.GetTypes()
+            .SelectMany(t => t.GetInterfaces())
+            .Where(i => i.IsGenericType && i.GetGenericTypeDefinition() == typeof(IMessagePackFormatter<>) && i.GetGenericArguments()[0].IsEnum)
+            .Select(i => i.GetGenericArguments()[0])
+            .Distinct()
+            .ToList();
+        Assert.NotEmpty(enums);
+
+        var listedTypes = SaveFormat.EnumFormatters().Select(f => f.GetType()).ToList();
+        foreach (var type in enums)
+        {
+            var standard = FormatterOf(type, StandardResolver.Instance);
+            Assert.Contains(standard, listedTypes);
+            Assert.Equal(standard, FormatterOf(type, SaveFormat.Options.Resolver));
+        }
+    }
+
+    private static Type? FormatterOf(Type type, IFormatterResolver resolver) =>
+        typeof(IFormatterResolver).GetMethod(nameof(IFormatterResolver.GetFormatter))!.MakeGenericMethod(type).Invoke(resolver, null)?.GetType();
 }

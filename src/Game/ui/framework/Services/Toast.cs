@@ -1,6 +1,7 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI;
 using Assets.Scripts.UI.Utils;
+using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 
 namespace Assets.Scripts.Services;
@@ -44,6 +45,9 @@ public class Toast : QuorvelComponent
         _hideFade = FadeOut(group).SetDelay(TOAST_DURATION);
         BindButton();
     }
+
+    /// <summary>Whether the point (desktop coordinates) lies on the toast's card.</summary>
+    public bool Covers(Point point) => Button is { } card && card.ContainsGlobalPoint(point);
 
     /// <summary>The tap: the fade-out starts now instead of at the end of the toast's time.</summary>
     public void RequestHide()

@@ -1,19 +1,22 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI;
+using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 
 namespace Assets.Scripts.Services;
 
 /// <summary>
 /// Shows toasts one at a time; those asked for while one shows wait, oldest first. The toasts are drawn on
-/// a layer of their own above the screens and above every modal dialog, and let clicks through around them.
-/// One service per scene, made on first use.
+/// a layer of their own above the screens and above every modal dialog, and let every press through, also
+/// where they cover a control (a back button under the toast works at once); a press on the toast cuts it
+/// short. One service per scene, made on first use.
 /// </summary>
 public sealed class ToastService : Component
 {
     private readonly List<string> listQueuedMessages = [];
     private readonly Panel _layer = new();
     private bool isDisplayingSomething;
+    private Desktop? _desktop;
 
     /// <summary>Builds the toast object; its root carries a <see cref="Services.Toast"/>. The framework's card by default.</summary>
     public TemplateFactory ToastTemplate { get; set; } = UiTemplates.BuildToast;
@@ -80,6 +83,15 @@ public sealed class ToastService : Component
         }
     }
 
+    /// <summary>A press at the point (desktop coordinates): on the toast it asks for its fade-out. The press goes on to what lies beneath.</summary>
+    public void OnPress(Point point)
+    {
+        if (CurrentToast is { } toast && toast.Covers(point))
+        {
+            toast.RequestHide();
+        }
+    }
+
     protected override void Awake()
     {
         if (!SceneSingletons<ToastService>.TryClaim(this))
@@ -91,6 +103,12 @@ public sealed class ToastService : Component
         SceneObject.ChildHost = _layer;
         Loop.Layers.TopLevel.Add(_layer);
         Loop.Modals.Changed += KeepOnTop;
+        // The toast takes no press itself: the desktop tells of each one (a frame loop without a window has none).
+        _desktop = _layer.Desktop;
+        if (_desktop is not null)
+        {
+            _desktop.TouchDown += OnDesktopTouchDown;
+        }
     }
 
     protected override void OnEnable() => _layer.Visible = true;
@@ -99,9 +117,22 @@ public sealed class ToastService : Component
 
     protected override void OnDestroy()
     {
+        if (_desktop is not null)
+        {
+            _desktop.TouchDown -= OnDesktopTouchDown;
+        }
+
         Loop.Modals.Changed -= KeepOnTop;
         Loop.Layers.TopLevel.Remove(_layer);
         SceneSingletons<ToastService>.Release(this);
+    }
+
+    private void OnDesktopTouchDown(object? sender, EventArgs e)
+    {
+        if (_desktop?.TouchPosition is { } point)
+        {
+            OnPress(point);
+        }
     }
 
     // A dialog pushed after the layer lands above it; the layer moves back to the top.

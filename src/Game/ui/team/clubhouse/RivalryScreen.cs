@@ -72,11 +72,16 @@ public sealed class RivalryScreen : AbstractPlayerScreen
         var secrets = GetStringArray(SecretsKey);
         var unlocked = playerProfile.ListUnlockedSecrets;
         Set(theme, SecretsLabel, GetString("rivalry_secrets_unlocked", unlocked.Count, secrets.Length));
+        var coach = RichMarkup.Escape(CoachName());
         for (var i = 0; i < SecretCells.Count && i < secrets.Length; i++)
         {
-            SecretCells[i].SetSecret(secrets[i], unlocked.Contains(i));
+            SecretCells[i].SetSecret(secrets[i].Format(coach), unlocked.Contains(i));
         }
     }
+
+    // The secrets name the man the header shows, whoever holds the rival's bench; without a rival, the story's antagonist.
+    private string CoachName() =>
+        string.IsNullOrEmpty(rivalTeam?.CoachName) ? FootballNeverendingEngine.VorthalFullName : rivalTeam.CoachName;
 
     private static void Set(Theme theme, Label? label, string text)
     {

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using MessagePack;
 using MessagePack.Formatters;
 using MessagePack.Resolvers;
+using Generated = MessagePack.GeneratedMessagePackResolver;
 
 namespace ZorEngine20;
 
@@ -109,12 +110,47 @@ public static class SaveFormat
 
     private static MessagePackSerializerOptions BuildOptions()
     {
-        var formatters = Tables.Values.Select(t => t.CreateFormatter()).Append(new TeamListFormatter()).ToArray();
+        var formatters = Tables.Values.Select(t => t.CreateFormatter()).Append(new TeamListFormatter()).Concat(EnumFormatters()).ToArray();
         var resolver = CompositeResolver.Create(formatters, [StandardResolver.Instance]);
         return MessagePackSerializerOptions.Standard
             .WithResolver(resolver)
             .WithSecurity(MessagePackSecurity.UntrustedData);
     }
+
+    // The formatters the source generator wrote for the engine's enums, which the standard chain finds too, but only
+    // after asking each resolver before it through a generic cache of its own: for an enum, a value type, each of those
+    // is compiled afresh in every new process, about fifteen methods and two milliseconds at the first save or load of
+    // each enum. Listed here, the lookup stops at its first step; an enum missing here is still found the long way.
+    internal static IMessagePackFormatter[] EnumFormatters() =>
+    [
+        new Generated.AiFootballProfileFormatter(),
+        new Generated.PlayoffsStepFormatter(),
+        new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeRewardFormatter(),
+        new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeStateFormatter(),
+        new Generated.ZorEngine20.Models.Challenges.ChallengeModel.ChallengeTypeFormatter(),
+        new Generated.ZorEngine20.Models.Game.AchievementCategoryFormatter(),
+        new Generated.ZorEngine20.Models.Game.AvailableLanguageFormatter(),
+        new Generated.ZorEngine20.Models.Game.Mirel.OwnerNpc.ConsequenceActionFormatter(),
+        new Generated.ZorEngine20.Models.Game.Mirel.OwnerNpc.SeasonGoalFormatter(),
+        new Generated.ZorEngine20.Models.Game.Npc.PersonalityArchetypeFormatter(),
+        new Generated.ZorEngine20.Models.Game.RetiredEmployee.JobTypeFormatter(),
+        new Generated.ZorEngine20.Models.Game.SeasonConfig.SpecialGameModeFormatter(),
+        new Generated.ZorEngine20.Models.Game.SportsSeasonHistory.HistoryTypeFormatter(),
+        new Generated.ZorEngine20.Models.Game.TransactionHistory.TransactionTypeFormatter(),
+        new Generated.ZorEngine20.Models.Scouting.Scout.MinPlayerLevelFormatter(),
+        new Generated.ZorEngine20.Models.Scouting.ScoutingReport.ScoutingReportAccuracyFormatter(),
+        new Generated.ZorEngine20.Models.Souvenirs.SouvenirTypeFormatter(),
+        new Generated.ZorEngine20.Models.Stadium.FoodCategoryFormatter(),
+        new Generated.ZorEngine20.Models.Stadium.FoodIngredientFormatter(),
+        new Generated.ZorEngine20.Models.Stadium.MealDifficultyFormatter(),
+        new Generated.ZorEngine20.Models.Stadium.SouvenirMonumentTypeFormatter(),
+        new Generated.ZorEngine20.Models.Stadium.SouvenirRarityFormatter(),
+        new Generated.ZorEngine20.Models.Stadium.SouvenirSectionFormatter(),
+        new Generated.ZorEngine20.Models.Stadium.StadiumEvent.EventTypeFormatter(),
+        new Generated.ZorEngine20.Models.Stadium.StadiumPriceFormatter(),
+        new Generated.ZorEngine20.Models.Stadium.StadiumStrategyFormatter(),
+        new Generated.ZorEngine20.Narrative.ChronicleTypeFormatter(),
+    ];
 
     private interface ISubtypeTable
     {

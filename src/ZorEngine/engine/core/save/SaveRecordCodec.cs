@@ -17,10 +17,6 @@ internal static class SaveRecordCodec
     private const string Mark = "ZREC1";
     private const int Fields = 5;
 
-    // The encoder of each thread keeps its buffer between records, so that a large record (the season) is not
-    // written through a buffer that grows by copies every time; a buffer over this size is let go after use.
-    private const int KeptBufferBytes = 4 * 1024 * 1024;
-
     // The checksum is written as a 32-bit unsigned integer in its fixed five-byte form.
     private const int ChecksumBytes = 5;
 
@@ -29,37 +25,31 @@ internal static class SaveRecordCodec
     private static readonly ConcurrentDictionary<Type, RecordCoder> Coders = new();
 
     [ThreadStatic]
-    private static ArrayBufferWriter<byte>? payloadBuffer;
-
-    [ThreadStatic]
     private static ArrayBufferWriter<byte>? headerBuffer;
 
     public static byte[] Encode(string key, object record)
     {
         var type = record.GetType();
-        var payload = payloadBuffer ??= new ArrayBufferWriter<byte>(64 * 1024);
-        payload.ResetWrittenCount();
-        try
-        {
-            var writer = new MessagePackWriter(payload);
-            CoderOf(type).Serialize(ref writer, record, SaveFormat.Options);
-            writer.Flush();
-            return Wrap(key, SaveFormat.TypeName(type), payload.WrittenSpan);
-        }
-        finally
-        {
-            if (payload.Capacity > KeptBufferBytes)
-            {
-                payloadBuffer = null;
-            }
-        }
+        using var payload = new RecordBuffer();
+        var writer = new MessagePackWriter(payload);
+        CoderOf(type).Serialize(ref writer, record, SaveFormat.Options);
+        writer.Flush();
+        var file = StartFile(key, SaveFormat.TypeName(type), payload.WrittenCount, out var at);
+        payload.CopyTo(file.AsSpan(at));
+        return EndFile(file);
     }
 
     /// <summary>The file of an encoded record: the mark, the key, the type name, the record and the checksum.</summary>
-    public static byte[] Wrap(string key, string typeName, byte[] payload) => Wrap(key, typeName, payload.AsSpan());
+    public static byte[] Wrap(string key, string typeName, byte[] payload)
+    {
+        var file = StartFile(key, typeName, payload.Length, out var at);
+        payload.CopyTo(file.AsSpan(at));
+        return EndFile(file);
+    }
 
-    // The file is made in one array of its final size: the fields before the record, the record, the checksum.
-    private static byte[] Wrap(string key, string typeName, ReadOnlySpan<byte> payload)
+    // The file is made in one array of its final size: the fields before the record, room for the record at the
+    // offset given out, and the last bytes for the checksum that EndFile writes.
+    private static byte[] StartFile(string key, string typeName, int payloadLength, out int payloadAt)
     {
         var header = headerBuffer ??= new ArrayBufferWriter<byte>(256);
         header.ResetWrittenCount();
@@ -68,13 +58,22 @@ internal static class SaveRecordCodec
         writer.Write(Mark);
         writer.Write(key);
         writer.Write(typeName);
-        writer.WriteBinHeader(payload.Length);
         writer.Flush();
 
-        var covered = header.WrittenCount + payload.Length;
-        var file = new byte[covered + ChecksumBytes];
+        // The writer would ask its buffer for room for the whole record after a bin header: written apart, the
+        // same bytes keep the header's buffer small.
+        Span<byte> binHeader = stackalloc byte[5];
+        MessagePackPrimitives.TryWriteBinHeader(binHeader, (uint)payloadLength, out var binHeaderBytes);
+        var file = new byte[header.WrittenCount + binHeaderBytes + payloadLength + ChecksumBytes];
         header.WrittenSpan.CopyTo(file);
-        payload.CopyTo(file.AsSpan(header.WrittenCount));
+        binHeader[..binHeaderBytes].CopyTo(file.AsSpan(header.WrittenCount));
+        payloadAt = header.WrittenCount + binHeaderBytes;
+        return file;
+    }
+
+    private static byte[] EndFile(byte[] file)
+    {
+        var covered = file.Length - ChecksumBytes;
         file[covered] = MessagePackCode.UInt32;
         BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(covered + 1), Crc32.HashToUInt32(file.AsSpan(0, covered)));
         return file;

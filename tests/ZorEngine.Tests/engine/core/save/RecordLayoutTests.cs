@@ -27,6 +27,20 @@ public sealed class RecordLayoutTests
         }
     }
 
+    [Fact]
+    public void A_record_of_many_small_values_is_laid_out_whole_across_the_encoder_pieces()
+    {
+        // Written value by value, the record fills many of the encoder's pieces, each ending where the next value no
+        // longer fits; the file must hold the values in order without a gap.
+        var record = Enumerable.Range(0, 60_000).Select(i => new string((char)('a' + (i % 26)), i % 40) + (i * 7919)).ToList();
+
+        var file = SaveRecordCodec.Encode("PREFS_SEASON", record);
+
+        Assert.True(file.Length > 4 * RecordBuffer.PieceBytes);
+        Assert.Equal(Reference("PREFS_SEASON", SaveFormat.TypeName(record.GetType()), MessagePackSerializer.Serialize(record, SaveFormat.Options)), file);
+        Assert.Equal(record, SaveRecordCodec.Decode<List<string>>(file, "PREFS_SEASON"));
+    }
+
     private static byte[] Reference(string key, string typeName, byte[] payload)
     {
         var buffer = new ArrayBufferWriter<byte>();

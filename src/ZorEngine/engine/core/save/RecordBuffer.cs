@@ -1,0 +1,74 @@
+using System.Buffers;
+
+namespace ZorEngine20;
+
+/// <summary>
+/// Where a record is encoded before its file is made: pieces of one size from the shared pool, each under the size
+/// the runtime keeps among its large objects. A single buffer would grow by copies into ever larger arrays, every one
+/// of them a large object that only a full collection frees; a new process's first saves of the season made enough
+/// of them to force such a collection on the first game day.
+/// </summary>
+internal sealed class RecordBuffer : IBufferWriter<byte>, IDisposable
+{
+    /// <summary>The size of a piece; a request larger than this gets a piece of its own size.</summary>
+    internal const int PieceBytes = 64 * 1024;
+
+    private readonly List<byte[]> _pieces = [];
+    private readonly List<int> _written = [];
+
+    public int WrittenCount { get; private set; }
+
+    public void Advance(int count)
+    {
+        if (count < 0 || _pieces.Count == 0 || _written[^1] + count > _pieces[^1].Length)
+        {
+            throw new ArgumentOutOfRangeException(nameof(count), "The record buffer cannot advance past the space it gave.");
+        }
+
+        _written[^1] += count;
+        WrittenCount += count;
+    }
+
+    public Memory<byte> GetMemory(int sizeHint = 0) => PieceWithRoom(sizeHint).AsMemory(_written[^1]);
+
+    public Span<byte> GetSpan(int sizeHint = 0) => PieceWithRoom(sizeHint).AsSpan(_written[^1]);
+
+    /// <summary>Copies the bytes written, in order, to the start of the destination.</summary>
+    public void CopyTo(Span<byte> destination)
+    {
+        var at = 0;
+        for (var index = 0; index < _pieces.Count; index++)
+        {
+            _pieces[index].AsSpan(0, _written[index]).CopyTo(destination[at..]);
+            at += _written[index];
+        }
+    }
+
+    /// <summary>Gives the pieces back to the pool; the buffer is empty and may be written again.</summary>
+    public void Dispose()
+    {
+        foreach (var piece in _pieces)
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
+
+        _pieces.Clear();
+        _written.Clear();
+        WrittenCount = 0;
+    }
+
+    // The rest of the last piece when it has the room asked for, else a new piece: the bytes written stay where they are.
+    private byte[] PieceWithRoom(int sizeHint)
+    {
+        var wanted = Math.Max(sizeHint, 1);
+        if (_pieces.Count > 0 && _pieces[^1].Length - _written[^1] >= wanted)
+        {
+            return _pieces[^1];
+        }
+
+        var piece = ArrayPool<byte>.Shared.Rent(Math.Max(wanted, PieceBytes));
+        _pieces.Add(piece);
+        _written.Add(0);
+        return piece;
+    }
+}

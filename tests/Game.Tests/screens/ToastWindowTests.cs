@@ -1,0 +1,38 @@
+using Assets.Scripts.UI;
+using Xunit.Abstractions;
+
+namespace Game.Tests.Screens;
+
+/// <summary>
+/// A toast at the top of a screen covers its title and most of its back button for three seconds: a press in
+/// the middle of the button goes through the toast and takes the player back at once. The first screenshot shows
+/// the toast over the button.
+/// </summary>
+[Collection(ScreenCollection.Name)]
+public sealed class ToastWindowTests(DisplayFixture display, ITestOutputHelper output)
+{
+    [SkippableFact]
+    public async Task A_press_on_the_back_button_under_a_toast_goes_back()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "toast-", "toast-over-back", "toast-back-home");
+        WindowSaves.CreateLeague(run.SaveRoot, 2943);
+
+        await run.PlayAsync(display, WindowScripts.ContinueHome + $"""
+            wait 10
+            scrollto HomeLineupButton
+            click HomeLineupButton
+            waitfor ShareLineupButton
+            wait 10
+            click ShareLineupButton
+            waitfor {UiTemplates.ToastCardId}
+            wait 20
+            shot toast-over-back
+            press BackButton
+            waitfor NextGameCard
+            shot toast-back-home
+            """);
+
+        run.AssertShotsDrawn();
+    }
+}
