@@ -627,10 +627,29 @@ public sealed partial class FootballTeam : SportsTeam
         return players;
     }
 
+    // The free numbers in ascending order, one draw among them. The worn ones are marked in a small table: the free
+    // agents' pool holds hundreds of players, and a set of their numbers built for every player joining it made up
+    // a tenth of a year's allocations.
     private int DrawFreeJerseyNumber()
     {
-        var worn = ListPlayers.Select(p => p.JerseyNumber).ToHashSet();
-        var free = Enumerable.Range(1, MaxJerseyNumber).Where(n => !worn.Contains(n)).ToList();
+        Span<bool> worn = stackalloc bool[MaxJerseyNumber + 1];
+        foreach (var player in ListPlayers)
+        {
+            if (player.JerseyNumber is >= 1 and <= MaxJerseyNumber)
+            {
+                worn[player.JerseyNumber] = true;
+            }
+        }
+
+        var free = new List<int>(MaxJerseyNumber);
+        for (var number = 1; number <= MaxJerseyNumber; number++)
+        {
+            if (!worn[number])
+            {
+                free.Add(number);
+            }
+        }
+
         return free.Count == 0 ? 0 : free.Sample();
     }
 
