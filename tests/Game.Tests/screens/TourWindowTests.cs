@@ -124,12 +124,17 @@ public sealed class TourWindowTests(DisplayFixture display, ITestOutputHelper ou
             shot tour-9-home
             bounds PlayCursor
             bounds PlayButton
+            bounds TutorialText
             """);
 
         run.Check(() =>
         {
             var bounds = Bounds(run.Process!.Output);
             var pointers = bounds.Where(line => line.Id.EndsWith("Cursor", StringComparison.Ordinal)).ToList();
+            // The last step's text wraps after a full stop: its lines all start at the text's left edge, none a space further in.
+            var starts = LineStarts(run.Shot("tour-9-home"), bounds.Last(line => line.Id == "TutorialText").Box);
+            Assert.True(starts.Count > 2, $"The last step's text shows {starts.Count} lines.");
+            Assert.All(starts, start => Assert.InRange(start - starts.Min(), 0, 4));
             Assert.Equal(
                 ["LineupCursor", "SwapCursor", "PlayerCardCursor", "TrainingCursor", "StrategiesCursor", "StrategiesCursor", "StrategyCursor", "StrategyCursor", "ClubhouseCursor", "ClubhouseCursor", "ClubhouseCursor", "InboxCursor", "InboxCursor", "PlayCursor"],
                 pointers.Select(line => line.Id));
@@ -153,6 +158,34 @@ public sealed class TourWindowTests(DisplayFixture display, ITestOutputHelper ou
         }));
         run.AssertShotsDrawn();
     }
+
+    // Where each line of text in the box (canvas units) starts on the screenshot, in pixels from the box's left: the
+    // first bright pixel of each band of rows that holds any.
+    private static List<int> LineStarts(Screenshot shot, Rectangle box)
+    {
+        var scale = (double)shot.Width / Assets.Scripts.Platform.PortraitCanvas.LogicalWidth;
+        var (left, top) = ((int)(box.X * scale), (int)(box.Y * scale));
+        var (right, bottom) = (Math.Min(shot.Width, (int)(box.Right * scale)), Math.Min(shot.Height, (int)(box.Bottom * scale)));
+        var starts = new List<int>();
+        var lineStart = int.MaxValue;
+        for (var y = top; y < bottom; y++)
+        {
+            var first = Enumerable.Range(left, right - left).FirstOrDefault(x => IsBright(shot.Pixel(x, y)), -1);
+            if (first >= 0)
+            {
+                lineStart = Math.Min(lineStart, first - left);
+            }
+            else if (lineStart != int.MaxValue)
+            {
+                starts.Add(lineStart);
+                lineStart = int.MaxValue;
+            }
+        }
+
+        return starts;
+    }
+
+    private static bool IsBright(int pixel) => ((pixel >> 16) & 0xFF) > 170 && ((pixel >> 8) & 0xFF) > 170 && (pixel & 0xFF) > 170;
 
     // The bounds the script wrote, in their order, in canvas units.
     private static List<(string Id, Rectangle Box)> Bounds(string gameOutput) =>

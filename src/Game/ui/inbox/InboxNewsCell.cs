@@ -99,7 +99,7 @@ public sealed class InboxNewsCell : Component
         title.Font = big ? theme.TitleFont : theme.BodyBoldFont;
         cell.Title = title;
         _ = new SceneObject(loop, "Title", title, root);
-        var text = new Label { Wrap = true, TextColor = theme.TextSecondary, Font = big ? theme.BodyFont : theme.CaptionFont };
+        var text = new WrappingLabel { Wrap = true, TextColor = theme.TextSecondary, Font = big ? theme.BodyFont : theme.CaptionFont };
         var textObject = new SceneObject(loop, "Text", text, root);
         cell.Text = textObject.AddComponent<LinkableText>();
         cell.Text.Label = text;

@@ -82,7 +82,7 @@ public static class InboxTemplates
         screen.DetailsSubject = subject;
         _ = new SceneObject(loop, "DetailsSubject", subject, cardObject);
 
-        var text = new Label { Wrap = true, TextColor = theme.TextPrimary, Font = theme.BodyFont, Id = "DetailsText" };
+        var text = new WrappingLabel { Wrap = true, TextColor = theme.TextPrimary, Font = theme.BodyFont, Id = "DetailsText" };
         // A scroll viewer measures without a width limit: the text gets the card's inner width itself.
         text.Width = PortraitCanvas.LogicalWidth - 80 - 88 - 20;
         var scroll = new ScrollViewer { Content = text, ShowHorizontalScrollBar = false };
@@ -191,7 +191,7 @@ public static class InboxTemplates
         author.TextColor = theme.Accent;
         screen.ArticleAuthor = author;
         _ = new SceneObject(root.Loop, "ArticleAuthor", author, content);
-        var text = new Label { Wrap = true, TextColor = theme.TextPrimary, Font = theme.BodyFont };
+        var text = new WrappingLabel { Wrap = true, TextColor = theme.TextPrimary, Font = theme.BodyFont };
         var textObject = new SceneObject(root.Loop, "ArticleContent", text, content);
         screen.ArticleContent = textObject.AddComponent<LinkableText>();
         screen.ArticleContent.Label = text;

@@ -74,7 +74,7 @@ internal static class HelpTemplate
         screen.DetailsTitle = title;
         _ = new SceneObject(loop, DetailsTitleId, title, cardObject);
         // A scroll viewer measures without a width limit: the text gets the card's inner width itself.
-        var text = new Label { Wrap = true, TextColor = theme.TextPrimary, Font = theme.BodyFont, Width = PortraitCanvas.LogicalWidth - 80 - 96 - 20 };
+        var text = new WrappingLabel { Wrap = true, TextColor = theme.TextPrimary, Font = theme.BodyFont, Width = PortraitCanvas.LogicalWidth - 80 - 96 - 20 };
         var textScroll = new ScrollViewer { Content = text, ShowHorizontalScrollBar = false };
         Grid.SetRow(textScroll, 1);
         screen.DetailsText = text;

@@ -218,7 +218,7 @@ public sealed class PersonaCell : QuorvelComponent
         _ = new SceneObject(loop, "PersonaAuthor", cell.PersonaAuthor, headerObject);
         cell.VerifiedAccountCheck = new SceneObject(loop, VerifiedName, Badge(theme), headerObject);
 
-        var text = new Label { Wrap = true, TextColor = theme.TextPrimary, Width = width };
+        var text = new WrappingLabel { Wrap = true, TextColor = theme.TextPrimary, Width = width };
         cell.PersonaText = text;
         cell.TextLinks = new SceneObject(loop, "PersonaText", text, root).AddComponent<LinkableText>();
         cell.TextLinks.Label = text;

@@ -143,10 +143,10 @@ public sealed class Theme
 
     public IBrush ScrimBrush() => new Myra.Graphics2D.Brushes.SolidBrush(Scrim);
 
-    /// <summary>A label in the theme's colours showing the markup; the style names the size (default body, title or caption).</summary>
+    /// <summary>A label in the theme's colours showing the markup; the style names the size (default body, title or caption). A wrapped one starts each line at a word.</summary>
     public Label Label(string? markup, string style = Stylesheet.DefaultStyleName, bool wrap = false)
     {
-        var label = new Label(style) { Wrap = wrap };
+        var label = new WrappingLabel(style) { Wrap = wrap };
         SetText(label, markup);
         return label;
     }

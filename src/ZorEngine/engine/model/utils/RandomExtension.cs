@@ -64,6 +64,9 @@ public static class RandomExtension
 
     internal static void EndOwnSource(OwnRandomSource? previous) => own = previous;
 
+    /// <summary>The thread's draws as they stand now, for a loop that rolls at every step.</summary>
+    internal static ThreadDraws CurrentDraws() => new(own);
+
     // The draws of a match take the thread's own generator and are compiled into their callers; the shared
     // generator behind its lock stays out of line.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -172,7 +175,16 @@ public static class RandomExtension
         return list[NextInt(0, list.Count - 1)];
     }
 
-    public static T GetRandomElementOfList<T>(List<T>? list) => GetRandomElementOfList((IReadOnlyList<T>?)list);
+    /// <summary>As the other form, drawing the same, without the interface calls: the play choice of every snap asks.</summary>
+    public static T GetRandomElementOfList<T>(List<T>? list)
+    {
+        if (list == null || list.Count == 0)
+        {
+            return default!;
+        }
+
+        return list[NextInt(0, list.Count - 1)];
+    }
 
     /// <summary>A new version 4 UUID in its 36-character lower-case form.</summary>
     public static string GenerateId() => Guid.NewGuid().ToString("D");

@@ -140,7 +140,7 @@ public sealed partial class FootballGame
         AddStrategyResults(snap, offenseSuccess: false, defenseSuccess: true);
         IncreaseTeamStats(snap.OffenseTeam, GAME_STAT_OTHER_PLAYS, 1);
         quarterback.onSack();
-        GetGameStatsByPlayerId(quarterback.Id, snap.OffenseIsHome).Sacks++;
+        QuarterbackLine(snap).Sacks++;
         foreach (var sacker in sackers)
         {
             sacker.onSackMade();
@@ -188,7 +188,7 @@ public sealed partial class FootballGame
         runner.seasonRushingYards += yards;
         if (ReferenceEquals(runner, snap.Quarterback))
         {
-            var line = GetGameStatsByPlayerId(runner.Id, snap.OffenseIsHome);
+            var line = QuarterbackLine(snap);
             line.RushingAttempts++;
             line.TotalRushingYards += yards;
         }
@@ -255,7 +255,7 @@ public sealed partial class FootballGame
             addTrainingPointsForOffense(snap.Commentary, runner, TouchdownTrainingPoints);
             if (ReferenceEquals(runner, snap.Quarterback))
             {
-                GetGameStatsByPlayerId(runner.Id, snap.OffenseIsHome).Touchdowns++;
+                QuarterbackLine(snap).Touchdowns++;
             }
         }
 
@@ -271,7 +271,7 @@ public sealed partial class FootballGame
         malus -= SkillBonus(quarterback, Skill1) / 2;
 
         quarterback.seasonPassingAttempts++;
-        GetGameStatsByPlayerId(quarterback.Id, snap.OffenseIsHome).PassingAttempts++;
+        QuarterbackLine(snap).PassingAttempts++;
         var receiver = FootballGameHelper.getBestReceiver(snap.OffenseList, snap.Offense);
         malus -= ReceiverSkillBonus(receiver, snap.Offense.distanceType);
 
@@ -348,7 +348,7 @@ public sealed partial class FootballGame
         addYardsStatsForPlayer(quarterback, yards);
         addYardsStatsForPlayer(receiver, yards);
         quarterback.onPassSuccessful(yards);
-        var line = GetGameStatsByPlayerId(quarterback.Id, snap.OffenseIsHome);
+        var line = QuarterbackLine(snap);
         line.PassingMade++;
         line.TotalPassingYards += yards;
         receiver.onReception(true, yards);
@@ -395,7 +395,7 @@ public sealed partial class FootballGame
         if (isTouchDown)
         {
             quarterback.onPassForTouchdown();
-            GetGameStatsByPlayerId(quarterback.Id, snap.OffenseIsHome).Touchdowns++;
+            QuarterbackLine(snap).Touchdowns++;
             receiver.onPassReceivedForTouchdown();
             addTrainingPointsForOffense(snap.Commentary, quarterback, TouchdownTrainingPoints);
         }
@@ -424,7 +424,7 @@ public sealed partial class FootballGame
         addYardsStatsForPlayer(defender, InterceptionYards);
         quarterback.onPassInterception();
         defender.onPassInterception();
-        GetGameStatsByPlayerId(quarterback.Id, snap.OffenseIsHome).Interceptions++;
+        QuarterbackLine(snap).Interceptions++;
         receiver.seasonReceivingTargets++;
 
         // The return stops the clock.
@@ -505,6 +505,10 @@ public sealed partial class FootballGame
     private static int[] TacklersOf(int runnerPosition) =>
         runnerPosition >= 0 && runnerPosition < TacklerPositionsByRunner.Length ? TacklerPositionsByRunner[runnerPosition] : [runnerPosition, .. TacklerPositions];
 
+    /// <summary>The game line of the snap's passer: looked up on first need, then held for the rest of the snap.</summary>
+    private FootballGameStats QuarterbackLine(Snap snap) =>
+        snap.QuarterbackLine ??= GetGameStatsByPlayerId(snap.Quarterback.Id, snap.OffenseIsHome);
+
     private int SkillBonus(FootballPlayer player, int badgeType) =>
         GameConfig.AreSkillsEnabled ? EpicEngine.GetInstance().GetBonusFromSkillsAndType(player, badgeType) : 0;
 
@@ -553,29 +557,49 @@ public sealed partial class FootballGame
 
         public FootballPlayer Quarterback { get; set; } = null!;
 
+        /// <summary>The passer's game line once the snap has asked for it.</summary>
+        public FootballGameStats? QuarterbackLine { get; set; }
+
         /// <summary>A new snap: both units as the teams line up now, nothing else kept from the last one.</summary>
         public void Begin(
             IFootballOnFieldPersonaEngine commentary, FootballGameStrategy offense, FootballGameStrategy defense,
             FootballTeam offenseTeam, FootballTeam defenseTeam, bool offenseIsHome)
         {
-            Commentary = commentary;
+            // The snap lives as long as its thread: what stays from one snap to the next (the commentary of the match,
+            // the teams and units of a drive) is not written again, as every reference stored into it costs a call.
+            if (!ReferenceEquals(Commentary, commentary))
+            {
+                Commentary = commentary;
+            }
+
             Offense = offense;
             Defense = defense;
-            OffenseTeam = offenseTeam;
-            DefenseTeam = defenseTeam;
+            if (!ReferenceEquals(OffenseTeam, offenseTeam) || !ReferenceEquals(DefenseTeam, defenseTeam))
+            {
+                OffenseTeam = offenseTeam;
+                DefenseTeam = defenseTeam;
+            }
+
             OffenseIsHome = offenseIsHome;
             var offenseUnit = offenseIsHome ? _homeOffense : _visitorOffense;
             var defenseUnit = offenseIsHome ? _visitorDefense : _homeDefense;
             offenseUnit.LineUp(offenseTeam);
             defenseUnit.LineUp(defenseTeam);
-            OffenseList = offenseUnit.Players;
-            DefenseList = defenseUnit.Players;
-            OffenseLine = offenseUnit.Line;
-            DefenseLine = defenseUnit.Line;
+
+            // A unit keeps its lists for good, and the side with the ball picks both units.
+            if (!ReferenceEquals(OffenseList, offenseUnit.Players))
+            {
+                OffenseList = offenseUnit.Players;
+                DefenseList = defenseUnit.Players;
+                OffenseLine = offenseUnit.Line;
+                DefenseLine = defenseUnit.Line;
+            }
+
             Tacklers.Clear();
             Sackers.Clear();
             IsCountered = false;
             Quarterback = null!;
+            QuarterbackLine = null;
         }
     }
 

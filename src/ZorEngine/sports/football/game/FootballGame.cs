@@ -356,17 +356,23 @@ public sealed partial class FootballGame
     /// <summary>Credits yards to the player in the map of the team that has the ball now.</summary>
     public void addYardsStatsForPlayer(FootballPlayer player, int yards)
     {
-        // One lookup of the id, not two: these maps hash their keys in full, and a snap credits two or three players.
+        // A snap credits two or three players and these maps hash their keys in full: the entry the player was last
+        // credited in is taken without hashing when its key is his own id string, for keys are unique.
         var map = currentTurn == TURN_HOME_TEAM ? HomeMapPlayerIdAndYards : VisitorMapPlayerIdAndYards;
-        var index = map.IndexOf(player.Id);
-        if (index < 0)
+        var id = player.Id;
+        var index = player.YardsEntryHint;
+        if ((uint)index >= (uint)map.Count || !ReferenceEquals(map.GetAt(index).Key, id))
         {
-            map.Add(player.Id, yards);
+            // One hash for the first credit too: the new entry is added at once, at the end of the map.
+            var added = map.TryAdd(id, yards, out index);
+            player.YardsEntryHint = index;
+            if (added)
+            {
+                return;
+            }
         }
-        else
-        {
-            map.SetAt(index, map.GetAt(index).Value + yards);
-        }
+
+        map.SetAt(index, map.GetAt(index).Value + yards);
     }
 
     /// <summary>
@@ -430,7 +436,9 @@ public sealed partial class FootballGame
     // a player on neither roster falls back to the side the play names.
     private void AddTrainingPoints(IFootballOnFieldPersonaEngine personaEngine, FootballPlayer player, int bonus, FootballTeam sideOfPlay)
     {
-        var team = FootballGameHelper.HoldsPlayer(homeTeam.ListPlayers, player) ? homeTeam
+        // The instance itself is looked for first, by reference only: the home roster holds it in about half the
+        // plays, and then no id in it needs reading.
+        var team = FootballGameHelper.HoldsInstance(homeTeam.ListPlayers, player) || FootballGameHelper.HoldsPlayer(homeTeam.ListPlayers, player) ? homeTeam
             : FootballGameHelper.HoldsPlayer(visitorTeam.ListPlayers, player) ? visitorTeam
             : sideOfPlay;
         if (IsHome(team))

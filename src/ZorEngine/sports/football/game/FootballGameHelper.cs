@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
@@ -154,16 +155,8 @@ public static class FootballGameHelper
     }
 
     /// <summary>Whether the defender beats his blocker.</summary>
-    public static bool TryToPassGuard(FootballPlayer offender, FootballPlayer defender, bool hasCountered, bool isRunningPlay)
-    {
-        var edge = Math.Max(0, defender.GetDefensiveRatingForPlay(isRunningPlay, false) - offender.GetOffensiveRatingForPlay(isRunningPlay, false)) / GuardEdgeDivisor;
-        if (hasCountered)
-        {
-            edge += CounteredGuardBonus;
-        }
-
-        return edge >= RandomExtension.RollD100();
-    }
+    public static bool TryToPassGuard(FootballPlayer offender, FootballPlayer defender, bool hasCountered, bool isRunningPlay) =>
+        GuardEdge(offender, defender, hasCountered, isRunningPlay) >= RandomExtension.RollD100();
 
     /// <summary>Whether a defender through the line sacks the passer: by both players' sack records per game.</summary>
     public static bool TryToSackQb(FootballPlayer quaterback, FootballPlayer defender, bool hasCountered, int offenseBonus)
@@ -245,6 +238,20 @@ public static class FootballGameHelper
         return -1;
     }
 
+    /// <summary>Whether the list holds this very instance.</summary>
+    internal static bool HoldsInstance(List<FootballPlayer> players, FootballPlayer player)
+    {
+        foreach (var other in CollectionsMarshal.AsSpan(players))
+        {
+            if (ReferenceEquals(other, player))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether the list holds a player equal to <paramref name="player"/>, as <see cref="List{T}.Contains(T)"/> tells.</summary>
     internal static bool HoldsPlayer(List<FootballPlayer> players, FootballPlayer player) => IndexOfPlayer(players, player) >= 0;
 
@@ -257,11 +264,16 @@ public static class FootballGameHelper
         List<FootballPlayer> blockers, List<FootballPlayer> rushers, bool isRunningPlay, bool hasCountered, List<FootballPlayer> through)
     {
         through.Clear();
-        var pairs = Math.Min(blockers.Count, rushers.Count);
+        var offense = CollectionsMarshal.AsSpan(blockers);
+        var defense = CollectionsMarshal.AsSpan(rushers);
+        var pairs = Math.Min(offense.Length, defense.Length);
+
+        // A roll for every pair: the thread's generator is taken once, before them.
+        var draws = RandomExtension.CurrentDraws();
         for (var i = 0; i < pairs; i++)
         {
-            var rusher = rushers[i];
-            if (TryToPassGuard(blockers[i], rusher, hasCountered, isRunningPlay))
+            var rusher = defense[i];
+            if (GuardEdge(offense[i], rusher, hasCountered, isRunningPlay) >= draws.RollD100())
             {
                 through.Add(rusher);
             }
@@ -428,6 +440,14 @@ public static class FootballGameHelper
         throw new InvalidOperationException("The last stop chance band takes every rating.");
     }
 
+    /// <summary>How far the defender is ahead of his blocker, the margin a roll of 1 to 100 must not pass for him to get through.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int GuardEdge(FootballPlayer offender, FootballPlayer defender, bool hasCountered, bool isRunningPlay)
+    {
+        var edge = Math.Max(0, defender.GetDefensiveRatingForPlay(isRunningPlay, false) - offender.GetOffensiveRatingForPlay(isRunningPlay, false)) / GuardEdgeDivisor;
+        return hasCountered ? edge + CounteredGuardBonus : edge;
+    }
+
     // Ids are GUID texts: two that differ almost always do in their first character, so most tests end there.
     private static bool SameId(string? a, string? b) =>
         ReferenceEquals(a, b) || (a is not null && b is not null && a.Length == b.Length && (a.Length == 0 || a[0] == b[0]) && string.Equals(a, b));
@@ -448,15 +468,16 @@ public static class FootballGameHelper
         public static bool TryCreate(IReadOnlyCollection<int> positions, out PositionTest test)
         {
             // Walked as a span: an enumerator through the interface would be one more object per draw.
+            // The plays' own lists are tested first: the test for a list is compiled inline, the one for an array is a call.
             test = default;
             ReadOnlySpan<int> wanted;
-            if (positions is int[] array)
-            {
-                wanted = array;
-            }
-            else if (positions is List<int> list)
+            if (positions is List<int> list)
             {
                 wanted = CollectionsMarshal.AsSpan(list);
+            }
+            else if (positions is int[] array)
+            {
+                wanted = array;
             }
             else
             {

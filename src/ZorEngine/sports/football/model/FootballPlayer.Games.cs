@@ -9,6 +9,13 @@ public sealed partial class FootballPlayer
     private const int QuarterbackInterceptionScore = -50;
     private const int OtherInterceptionScore = 20;
 
+    /// <summary>
+    /// The index of the player's entry in the last yards map of a match that credited him: the match takes it only
+    /// while that entry's key is his very id string, and otherwise looks his id up, so a hint from another match,
+    /// another map or an older id is never taken. Not saved: internal members are neither saved nor copied.
+    /// </summary>
+    internal int YardsEntryHint { get; set; }
+
     /// <summary>On the passer of a completed pass.</summary>
     public void onPassSuccessful(int yards)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 
@@ -85,6 +86,7 @@ public sealed partial class FootballPlayer
     public bool ShouldRetireBecauseOfPerformance() => GetPlayerRating() <= MinRating;
 
     /// <summary>The blocking strength on one snap; a legend adds his tiers and never falls below 90.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int GetOffensiveRatingForPlay(bool isRunningPlay, bool ignoreInjuries)
     {
         var rating = isRunningPlay

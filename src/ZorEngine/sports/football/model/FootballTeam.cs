@@ -466,16 +466,7 @@ public sealed partial class FootballTeam : SportsTeam
 
         // Every snap asks: the thread's own list of candidates is refilled, and from the same play book it is only read.
         var candidates = offenseCandidates ??= [];
-        var count = 0;
-        foreach (var play in listOffenseStrategies)
-        {
-            if (play.type != FootballGameStrategy.TYPE_PUNT && play.type != FootballGameStrategy.TYPE_FG)
-            {
-                candidates.Refill(count++, play);
-            }
-        }
-
-        candidates.EndRefill(count);
+        FillOffenseCandidates(listOffenseStrategies, candidates);
         return ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), candidates, new PlayTests.TypeIs(CoachingOffenseStrategy), true);
     }
 
@@ -776,6 +767,34 @@ public sealed partial class FootballTeam : SportsTeam
         context.CurrentDriveNumber = situation.Down;
         context.DistanceToTenYards = situation.DriveDistance;
         return StrategyLearner.GetStrategyFromAiProfile(context, plays, isOffense);
+    }
+
+    // The plays from scrimmage of the book, in its order, over the list's own storage: slots that already hold the
+    // play are not written again, so the same book costs only the reads.
+    private static void FillOffenseCandidates(List<FootballGameStrategy> book, List<FootballGameStrategy> candidates)
+    {
+        var plays = CollectionsMarshal.AsSpan(book);
+        if (candidates.Count < plays.Length)
+        {
+            CollectionsMarshal.SetCount(candidates, plays.Length);
+        }
+
+        var slots = CollectionsMarshal.AsSpan(candidates);
+        var count = 0;
+        foreach (var play in plays)
+        {
+            if (play.type != FootballGameStrategy.TYPE_PUNT && play.type != FootballGameStrategy.TYPE_FG)
+            {
+                if (!ReferenceEquals(slots[count], play))
+                {
+                    slots[count] = play;
+                }
+
+                count++;
+            }
+        }
+
+        candidates.EndRefill(count);
     }
 
     private readonly record struct PlaySituation(int DistanceToGoal, int Down, int DriveDistance);

@@ -264,6 +264,52 @@ public sealed class FootballGameStateTests : IDisposable
     }
 
     [Fact]
+    public void A_player_whose_copy_is_on_the_home_roster_earns_for_the_home_team_as_the_roster_test_by_id_says()
+    {
+        var game = Lineups.Match();
+        var visitorPlayer = game.visitorTeam.ListPlayers[0];
+        game.homeTeam.ListPlayers.Add(JsonConverter.DeepCopy(visitorPlayer));
+
+        game.addTrainingPointsForOffense(_commentary, visitorPlayer, 7);
+
+        Assert.Equal((7, 0), (game.HomeTrainingPointsBonus, game.VisitorTrainingPointsBonus));
+    }
+
+    [Fact]
+    public void A_credit_lands_on_the_player_s_own_entry_whatever_match_map_or_id_he_was_credited_under_before()
+    {
+        var first = Lineups.Match();
+        var second = Lineups.Match();
+        var runner = first.homeTeam.ListPlayers[1];
+        var receiver = first.homeTeam.ListPlayers[8];
+        var others = second.homeTeam.ListPlayers;
+        var id = runner.Id;
+
+        // The runner's entry is the second of the first match's map; in the second match the second entry is another player's.
+        first.addYardsStatsForPlayer(receiver, 1);
+        first.addYardsStatsForPlayer(runner, 2);
+        second.addYardsStatsForPlayer(others[0], 3);
+        second.addYardsStatsForPlayer(others[2], 4);
+        second.addYardsStatsForPlayer(runner, 5);
+        second.addYardsStatsForPlayer(runner, 6);
+        second.currentTurn = FootballGame.TURN_AWAY_TEAM;
+        second.addYardsStatsForPlayer(runner, 7);
+        second.currentTurn = FootballGame.TURN_HOME_TEAM;
+        second.addYardsStatsForPlayer(runner, 8);
+
+        // A new id gets an entry of its own; the old id read back as another string finds the old one.
+        runner.Id = "renamed";
+        second.addYardsStatsForPlayer(runner, 9);
+        runner.Id = new string(id.AsSpan());
+        second.addYardsStatsForPlayer(runner, 10);
+        second.addYardsStatsForPlayer(others[0], 11);
+
+        Assert.Equal([new(receiver.Id, 1), new(id, 2)], first.HomeMapPlayerIdAndYards.ToList());
+        Assert.Equal([new(others[0].Id, 14), new(others[2].Id, 4), new(id, 29), new("renamed", 9)], second.HomeMapPlayerIdAndYards.ToList());
+        Assert.Equal([new(id, 7)], second.VisitorMapPlayerIdAndYards.ToList());
+    }
+
+    [Fact]
     public void Yards_are_credited_in_the_map_of_the_team_with_the_ball_whichever_team_the_player_is_on()
     {
         var game = Lineups.Match();
