@@ -45,8 +45,10 @@ public sealed class RichText
     /// <summary>
     /// The link under a point in the text's local coordinates, or null. Lines are placed as the
     /// alignment places them in a box of <paramref name="boxWidth"/> (needed for centred and right text).
+    /// <paramref name="drawn"/> are the lines as drawn when they differ from the layout's only by the opening
+    /// spaces a wrapping label took out: the places come from them, the characters still from the layout.
     /// </summary>
-    public RichLink? LinkAt(RichTextLayout layout, Point local, TextHorizontalAlignment alignment = TextHorizontalAlignment.Left, int boxWidth = 0)
+    public RichLink? LinkAt(RichTextLayout layout, Point local, TextHorizontalAlignment alignment = TextHorizontalAlignment.Left, int boxWidth = 0, IReadOnlyList<TextLine>? drawn = null)
     {
         ArgumentNullException.ThrowIfNull(layout);
         if (!HasLinks)
@@ -56,20 +58,32 @@ public sealed class RichText
 
         var cursor = new Cursor();
         var top = 0;
-        foreach (var line in layout.Lines)
+        var lines = layout.Lines;
+        drawn = drawn is not null && Pairs(lines, drawn) ? drawn : null;
+        for (var i = 0; i < lines.Count; i++)
         {
-            var onLine = local.Y >= top && local.Y < top + line.Size.Y;
-            var left = LineLeft(line, alignment, boxWidth);
-            foreach (var chunk in line.Chunks)
+            var line = lines[i];
+            var shown = drawn?[i] ?? line;
+            var onLine = local.Y >= top && local.Y < top + shown.Size.Y;
+            var left = LineLeft(shown, alignment, boxWidth);
+
+            // A drawn line lacks at most its first chunk, when that held only spaces: the chunks pair from the end.
+            var dropped = line.Chunks.Count - shown.Chunks.Count;
+            for (var c = 0; c < line.Chunks.Count; c++)
             {
-                var hit = onLine && local.X >= left && local.X < left + chunk.Size.X;
-                var link = cursor.Take(chunk, this);
-                if (hit)
+                var link = cursor.Take(line.Chunks[c], this);
+                if (c < dropped)
+                {
+                    continue;
+                }
+
+                var width = shown.Chunks[c - dropped].Size.X;
+                if (onLine && local.X >= left && local.X < left + width)
                 {
                     return link;
                 }
 
-                left += chunk.Size.X;
+                left += width;
             }
 
             if (onLine)
@@ -77,11 +91,15 @@ public sealed class RichText
                 return null;
             }
 
-            top += line.Size.Y + layout.VerticalSpacing;
+            top += shown.Size.Y + layout.VerticalSpacing;
         }
 
         return null;
     }
+
+    // Whether the drawn lines are the layout's with at most a first chunk of spaces dropped from each.
+    private static bool Pairs(List<TextLine> lines, IReadOnlyList<TextLine> drawn) =>
+        lines.Count == drawn.Count && lines.Zip(drawn).All(pair => pair.First.Chunks.Count - pair.Second.Chunks.Count is 0 or 1);
 
     private static int LineLeft(TextLine line, TextHorizontalAlignment alignment, int boxWidth) => alignment switch
     {

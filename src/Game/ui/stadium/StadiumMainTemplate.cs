@@ -30,6 +30,8 @@ internal static class StadiumMainTemplate
     public const string ReportId = "StadiumReportButton";
     public const string SeeRetiredId = "StadiumSeeRetiredButton";
     public const string RetireNumberId = "StadiumRetireNumberButton";
+    /// <summary>A card's padding at its left and right.</summary>
+    public const int CardSidePadding = 36;
     private const int StarSize = 40;
 
     public static TemplateFactory Factory { get; } = ScreenTemplate.Of<StadiumMainScreen>(StadiumMainScreen.ScreenKey, Build);
@@ -163,7 +165,7 @@ internal static class StadiumMainTemplate
 
     internal static SceneObject Card(SceneObject body, Theme theme, string name)
     {
-        var panel = new Panel { Padding = new Thickness(36, 28), Background = theme.CardBrush(), HorizontalAlignment = HorizontalAlignment.Stretch };
+        var panel = new Panel { Padding = new Thickness(CardSidePadding, 28), Background = theme.CardBrush(), HorizontalAlignment = HorizontalAlignment.Stretch };
         var stack = new VerticalStackPanel { Spacing = 18 };
         panel.Widgets.Add(stack);
         return new SceneObject(body.Loop, name, panel, body) { ChildHost = stack };

@@ -34,8 +34,8 @@ internal static class ListScreenWidgets
     /// <summary>A card's padding on either side.</summary>
     public const int CardPadding = 32;
 
-    // A long body shows its scroll bar inside the column: fixed-width strips leave it room.
-    private const int ScrollBarRoom = 20;
+    /// <summary>A long body shows its scroll bar inside the column: fixed-width strips leave it room.</summary>
+    public const int ScrollBarRoom = 20;
 
     /// <summary>
     /// A strip of buttons sharing the given width (a card's unless told) in equal parts. The width is fixed: equal

@@ -133,6 +133,35 @@ public sealed class ClubhouseScreensTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(RivalryTemplate.SecretCount)]
+    public void The_rivalry_cards_fit_the_page_with_the_same_margin_on_both_sides(int learnt)
+    {
+        var rival = _rig.Season.ListTeams.First(team => team.Id != _rig.CoachTeam.Id);
+        rival.CoachName = FootballNeverendingEngine.VorthalFullName;
+        _rig.CoachTeam.RivalTeamId = rival.Id;
+        var profile = DataContainer.Instance.GetPlayer()!;
+        profile.CurrentChapter = FootballNeverendingEngine.VORTHAL_CHAPTER;
+        profile.ListUnlockedSecrets = [.. Enumerable.Range(0, learnt)];
+        var screen = Push<RivalryScreen>(RivalryScreen.ScreenKey);
+
+        screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));
+
+        // The page's column, its margins within its box: it fits the scrolling body (whose bar may take a strip) and
+        // each card fills it between the margins.
+        var column = (Myra.Graphics2D.UI.Container)screen.SecretCells[0].SceneObject.Parent!.Widget!.Parent!;
+        var scroll = (Myra.Graphics2D.UI.ScrollViewer)column.Parent!;
+        Assert.InRange(column.Bounds.Width, PortraitCanvas.LogicalWidth - ListScreenWidgets.ScrollBarRoom, scroll.ActualBounds.Width);
+        var cards = column.GetChildren().ToList();
+        Assert.Equal(2, cards.Count);
+        Assert.All(cards, card =>
+        {
+            var left = card.ToGlobal(Microsoft.Xna.Framework.Point.Zero).X - column.ToGlobal(Microsoft.Xna.Framework.Point.Zero).X;
+            Assert.Equal((TeamScreenWidgets.SideMargin, TeamScreenWidgets.SideMargin), (left, column.Bounds.Width - left - card.Bounds.Width));
+        });
+    }
+
+    [Theory]
     [InlineData(6, 0)]
     [InlineData(7, 1)]
     [InlineData(27, 3)]

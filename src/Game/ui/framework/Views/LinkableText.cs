@@ -42,7 +42,10 @@ public sealed class LinkableText : QuorvelComponent
 
         var width = Label.ActualBounds.Width;
         var layout = _rich.CreateLayout(font, Label.Wrap ? width : null);
-        OnLinkClick(_rich.LinkAt(layout, Label.ToLocal(pointer), Label.TextAlign, width)?.Target);
+
+        // A wrapping label may draw its lines without their opening spaces: a tap is judged where the words are drawn.
+        var drawn = (Label as WrappingLabel)?.DrawnLines();
+        OnLinkClick(_rich.LinkAt(layout, Label.ToLocal(pointer), Label.TextAlign, width, drawn)?.Target);
     }
 
     public void OnLinkClick(string? linkId)

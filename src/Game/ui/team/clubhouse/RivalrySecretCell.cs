@@ -11,6 +11,13 @@ public sealed class RivalrySecretCell : QuorvelComponent
     public const string UnlockedMark = "\u2713";
     public const string LockedMark = "\u25CB";
 
+    private const int MarkWidth = 48;
+    private const int Spacing = 24;
+
+    // What is left of a card in the page's column for the text beside the mark, room for the scroll bar kept.
+    private const int TextWidth = PortraitCanvas.LogicalWidth - (2 * TeamScreenWidgets.SideMargin) - (2 * StadiumMainTemplate.CardSidePadding)
+        - MarkWidth - Spacing - ListScreenWidgets.ScrollBarRoom;
+
     public Label? SecretImage { get; set; }
 
     public Label? SecretText { get; set; }
@@ -21,12 +28,16 @@ public sealed class RivalrySecretCell : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(theme);
-        var row = new Grid { ColumnSpacing = 24, Margin = new Thickness(0, 6) };
+        var row = new Grid { ColumnSpacing = Spacing, Margin = new Thickness(0, 6) };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         var mark = theme.Label(null, Theme.TitleStyle);
+        mark.Width = MarkWidth;
         mark.VerticalAlignment = VerticalAlignment.Center;
+
+        // Fixed width: a wrapping text in a fill column is measured at the whole row's width and widens the card past the canvas.
         var text = theme.Label(null, wrap: true);
+        text.Width = TextWidth;
         text.VerticalAlignment = VerticalAlignment.Center;
         Grid.SetColumn(text, 1);
         row.Widgets.Add(mark);

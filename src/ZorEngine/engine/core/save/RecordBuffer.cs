@@ -1,4 +1,5 @@
 using System.Buffers;
+using MessagePack;
 
 namespace ZorEngine20;
 
@@ -10,11 +11,20 @@ namespace ZorEngine20;
 /// </summary>
 internal sealed class RecordBuffer : IBufferWriter<byte>, IDisposable
 {
-    /// <summary>The size of a piece; a request larger than this gets a piece of its own size.</summary>
+    /// <summary>The size of a piece unless told otherwise; a request larger than the size gets a piece of its own size.</summary>
     internal const int PieceBytes = 64 * 1024;
 
     private readonly List<byte[]> _pieces = [];
     private readonly List<int> _written = [];
+    private readonly int _pieceBytes;
+
+    /// <summary>A buffer of pieces of the given size, at most <see cref="PieceBytes"/>.</summary>
+    public RecordBuffer(int pieceBytes = PieceBytes)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pieceBytes);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(pieceBytes, PieceBytes);
+        _pieceBytes = pieceBytes;
+    }
 
     public int WrittenCount { get; private set; }
 
@@ -44,6 +54,15 @@ internal sealed class RecordBuffer : IBufferWriter<byte>, IDisposable
         }
     }
 
+    /// <summary>Writes the bytes written, in order, as they stand: they are already encoded.</summary>
+    public void WriteRawTo(ref MessagePackWriter writer)
+    {
+        for (var index = 0; index < _pieces.Count; index++)
+        {
+            writer.WriteRaw(_pieces[index].AsSpan(0, _written[index]));
+        }
+    }
+
     /// <summary>Gives the pieces back to the pool; the buffer is empty and may be written again.</summary>
     public void Dispose()
     {
@@ -66,7 +85,7 @@ internal sealed class RecordBuffer : IBufferWriter<byte>, IDisposable
             return _pieces[^1];
         }
 
-        var piece = ArrayPool<byte>.Shared.Rent(Math.Max(wanted, PieceBytes));
+        var piece = ArrayPool<byte>.Shared.Rent(Math.Max(wanted, _pieceBytes));
         _pieces.Add(piece);
         _written.Add(0);
         return piece;

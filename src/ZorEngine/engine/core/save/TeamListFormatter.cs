@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.ExceptionServices;
 using MessagePack;
 using MessagePack.Formatters;
@@ -15,6 +14,9 @@ public sealed class TeamListFormatter : IMessagePackFormatter<List<FootballTeam>
     // Below this many teams the threads cost more than they save.
     private const int TeamsWorthThreads = 4;
 
+    // A team's bytes (about ten kilobytes with its players) mostly fit one piece.
+    private const int TeamPieceBytes = 16 * 1024;
+
     private static readonly ListFormatter<FootballTeam> Plain = new();
 
     public void Serialize(ref MessagePackWriter writer, List<FootballTeam>? value, MessagePackSerializerOptions options)
@@ -28,17 +30,24 @@ public sealed class TeamListFormatter : IMessagePackFormatter<List<FootballTeam>
         var formatter = options.Resolver.GetFormatterWithVerify<FootballTeam>();
         var oldSpec = writer.OldSpec;
         var cancellation = writer.CancellationToken;
-        var parts = new byte[value.Count][];
+
+        // Each team in pooled pieces of the size a team takes, rather than a buffer grown by copies from nothing and
+        // copied out once more: about forty allocations a team at every save of the season.
+        var parts = value.Select(_ => new RecordBuffer(TeamPieceBytes)).ToArray();
         try
         {
             Parallel.For(0, value.Count, index =>
             {
-                var buffer = new ArrayBufferWriter<byte>();
-                var part = new MessagePackWriter(buffer) { OldSpec = oldSpec, CancellationToken = cancellation };
+                var part = new MessagePackWriter(parts[index]) { OldSpec = oldSpec, CancellationToken = cancellation };
                 formatter.Serialize(ref part, value[index], options);
                 part.Flush();
-                parts[index] = buffer.WrittenSpan.ToArray();
             });
+
+            writer.WriteArrayHeader(value.Count);
+            foreach (var part in parts)
+            {
+                part.WriteRawTo(ref writer);
+            }
         }
         catch (AggregateException e)
         {
@@ -46,11 +55,12 @@ public sealed class TeamListFormatter : IMessagePackFormatter<List<FootballTeam>
             ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
             throw;
         }
-
-        writer.WriteArrayHeader(value.Count);
-        foreach (var part in parts)
+        finally
         {
-            writer.WriteRaw(part);
+            foreach (var part in parts)
+            {
+                part.Dispose();
+            }
         }
     }
 

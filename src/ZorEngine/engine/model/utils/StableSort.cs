@@ -29,6 +29,53 @@ internal static class StableSort
         return sorted;
     }
 
+    /// <summary>
+    /// The first <paramref name="count"/> of the items that <paramref name="keeps"/> keeps, by descending key with equal
+    /// keys in the given order: exactly <c>Where(keeps).OrderByDescending(key).Take(count).ToList()</c>, picked in one
+    /// pass over the items. The test and the key must not draw or change anything.
+    /// </summary>
+    public static List<T> TopByDescending<T>(IReadOnlyList<T> items, int count, Func<T, bool> keeps, Func<T, int> key)
+        where T : class
+    {
+        var top = new List<T>(count + 1);
+        var keys = new List<int>(count + 1);
+        if (count <= 0)
+        {
+            return top;
+        }
+
+        foreach (var item in items)
+        {
+            if (!keeps(item))
+            {
+                continue;
+            }
+
+            // After every kept item of the same key or a greater one: a later item never passes an equal earlier one.
+            var itemKey = key(item);
+            var at = top.Count;
+            while (at > 0 && keys[at - 1] < itemKey)
+            {
+                at--;
+            }
+
+            if (at == count)
+            {
+                continue;
+            }
+
+            top.Insert(at, item);
+            keys.Insert(at, itemKey);
+            if (top.Count > count)
+            {
+                top.RemoveAt(count);
+                keys.RemoveAt(count);
+            }
+        }
+
+        return top;
+    }
+
     // The positions by descending key, merged in runs that double in length; the earlier position goes first
     // between equal keys, which makes the sort stable.
     private static int[] DescendingOrder(double[] keys)

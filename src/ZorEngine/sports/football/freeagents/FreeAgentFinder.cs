@@ -80,12 +80,17 @@ public static class FreeAgentFinder
         }
 
         var priceCap = money * TradePriceMoneyRatio;
-        var candidates = quotes
-            .Where(quote => quote.TradePrice < budget && quote.Player.MinAskedPriceForContract < budget && quote.TradePrice < priceCap)
-            .OrderByDescending(quote => quote.Rating)
-            .Take(budget < WideChoiceBelowBudget ? WideChoice : NarrowChoice)
-            .Select(quote => quote.Player)
-            .ToList();
+        var best = StableSort.TopByDescending(
+            quotes,
+            budget < WideChoiceBelowBudget ? WideChoice : NarrowChoice,
+            quote => quote.TradePrice < budget && quote.Player.MinAskedPriceForContract < budget && quote.TradePrice < priceCap,
+            static quote => quote.Rating);
+        var candidates = new List<T>(best.Count);
+        foreach (var quote in best)
+        {
+            candidates.Add(quote.Player);
+        }
+
         if (candidates.Count == 0)
         {
             return null;

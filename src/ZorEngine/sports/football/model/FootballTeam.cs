@@ -172,12 +172,38 @@ public sealed partial class FootballTeam : SportsTeam
     {
         get
         {
-            var needs = ListPlayers
-                .GroupBy(p => p.playerPosition)
-                .Select(g => NeedPair(g.Key, calculateTeamNeedsForPlayersAtPosition(g.ToList(), NeedTotalOf(g.Key))))
-                .ToList();
-            var filled = ListPlayers.Select(p => p.playerPosition).ToHashSet();
-            needs.AddRange(RosterPositions.Where(position => !filled.Contains(position)).Select(position => NeedPair(position, EmptyPositionNeed)));
+            // The filled positions in the order their first player comes in the roster, each with its players in
+            // roster order, then the empty ones: grouped by hand, since every computer team weighs its needs at each
+            // of the offseason's days, and grouping through the framework was a third of a search.
+            var positions = new int[ListPlayers.Count];
+            var playersAt = new List<List<FootballPlayer>>();
+            foreach (var player in ListPlayers)
+            {
+                var index = IndexOf(positions, playersAt.Count, player.playerPosition);
+                if (index < 0)
+                {
+                    index = playersAt.Count;
+                    positions[index] = player.playerPosition;
+                    playersAt.Add([]);
+                }
+
+                playersAt[index].Add(player);
+            }
+
+            var needs = new List<Pair<string, double>>(playersAt.Count + RosterPositions.Length);
+            for (var index = 0; index < playersAt.Count; index++)
+            {
+                needs.Add(NeedPair(positions[index], calculateTeamNeedsForPlayersAtPosition(playersAt[index], NeedTotalOf(positions[index]))));
+            }
+
+            foreach (var position in RosterPositions)
+            {
+                if (IndexOf(positions, playersAt.Count, position) < 0)
+                {
+                    needs.Add(NeedPair(position, EmptyPositionNeed));
+                }
+            }
+
             return needs;
         }
     }
@@ -587,6 +613,19 @@ public sealed partial class FootballTeam : SportsTeam
 
     private static Pair<string, double> NeedPair(int position, double need) => new(FootballPlayer.PositionCodeText(position), need);
 
+    private static int IndexOf(int[] positions, int count, int position)
+    {
+        for (var index = 0; index < count; index++)
+        {
+            if (positions[index] == position)
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
+
     private static int NeedAt(int[] table, int position) => position >= 0 && position < table.Length ? table[position] : 1;
 
     private static double NeedTotalOf(int position) =>
@@ -618,10 +657,29 @@ public sealed partial class FootballTeam : SportsTeam
         return players;
     }
 
+    // The free numbers in ascending order, one draw among them. The worn ones are marked in a small table: the free
+    // agents' pool holds hundreds of players, and a set of their numbers built for every player joining it made up
+    // a tenth of a year's allocations.
     private int DrawFreeJerseyNumber()
     {
-        var worn = ListPlayers.Select(p => p.JerseyNumber).ToHashSet();
-        var free = Enumerable.Range(1, MaxJerseyNumber).Where(n => !worn.Contains(n)).ToList();
+        Span<bool> worn = stackalloc bool[MaxJerseyNumber + 1];
+        foreach (var player in ListPlayers)
+        {
+            if (player.JerseyNumber is >= 1 and <= MaxJerseyNumber)
+            {
+                worn[player.JerseyNumber] = true;
+            }
+        }
+
+        var free = new List<int>(MaxJerseyNumber);
+        for (var number = 1; number <= MaxJerseyNumber; number++)
+        {
+            if (!worn[number])
+            {
+                free.Add(number);
+            }
+        }
+
         return free.Count == 0 ? 0 : free.Sample();
     }
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Events;
 using ZorEngine20.Narrative;
@@ -7,7 +8,7 @@ using Condition = ZorEngine20.Models.Game.Events.RandomEventCondition.ConditionT
 namespace ZorEngine20.Tests.Features.Events;
 
 [Collection("ProcessState")]
-public sealed class RandomEventTextTests : IDisposable
+public sealed partial class RandomEventTextTests : IDisposable
 {
     private readonly BaseProceduralTextEngine _texts = new();
     private readonly TestTeam _team = new("Harbor", "Gulls") { CoachName = "Mara Voss" };
@@ -91,6 +92,37 @@ public sealed class RandomEventTextTests : IDisposable
         Assert.Null(sequel.OnChoicePicked(1));
     }
 
+    [Theory]
+    [InlineData("RandomEvents")]
+    [InlineData("CareerRandomEvents")]
+    public void No_shipped_event_text_doubles_the_article_a_team_name_brings(string asset)
+    {
+        using var root = new TempSaveRoot();
+        root.Saver.SetCurrentGameId("3c1d9e2a-7f4b-4a6e-8b20-5d9f1e3a7c44");
+        var catalogue = new JsonGameAssets().Load<RandomEvents>(asset);
+        var data = JsonConverter.FromResFile<TeamData>("Data/teams");
+        var cities = data.listCities.Concat(data.ListAlternateCities).Where(city => !city.IsCustom).Select(city => city.name).ToList();
+        var names = data.listTeamNames.Select(name => name.name).ToList();
+
+        // Every city and every team name once: the name of the coach team is what brings an article.
+        for (var i = 0; i < Math.Max(cities.Count, names.Count); i++)
+        {
+            var team = new FootballTeam(cities[i % cities.Count], names[i % names.Count], null) { CoachName = "Mara Voss" };
+            foreach (var randomEvent in catalogue.ListEvents)
+            {
+                randomEvent.SelectedPlayer = new TestPlayer { Name = "Ada Quill" };
+                randomEvent.SecondaryPlayer = new TestPlayer { Name = "Bo Renn" };
+                randomEvent.GenerateTokens(null, ["Renn"], ["The Owls"], null);
+                var texts = randomEvent.ListChoices.SelectMany(choice => new[] { choice.Text, choice.Consequence }).Prepend(randomEvent.Text);
+                foreach (var text in texts)
+                {
+                    var shown = randomEvent.GetTransformedText(_texts, text, team, null);
+                    Assert.False(DoubledArticle().IsMatch(shown), $"{randomEvent.Id} reads: {shown}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void Only_the_tokens_the_text_holds_are_drawn()
     {
@@ -100,4 +132,7 @@ public sealed class RandomEventTextTests : IDisposable
 
         Assert.Empty(randomEvent.MapTokensAndValues);
     }
+
+    [GeneratedRegex(@"\bthe\s+the\b", RegexOptions.IgnoreCase)]
+    private static partial Regex DoubledArticle();
 }

@@ -35,5 +35,19 @@ public sealed class StableSortTests
         Assert.Equal([0, 1, 2, 3, 4], read);
     }
 
+    [Fact]
+    public void Its_top_few_are_what_filtering_sorting_and_taking_through_the_framework_give()
+    {
+        Gen.Select(Gen.Int[-2, 2].Array[0, 40], Gen.Int[0, 5]).Sample((keys, count) =>
+        {
+            var items = keys.Select((key, position) => new Item(position, key)).ToList();
+            bool Keeps(Item item) => item.Position % 3 != 1;
+
+            var top = StableSort.TopByDescending(items, count, Keeps, item => (int)item.Key);
+
+            Assert.Equal(items.Where(Keeps).OrderByDescending(item => (int)item.Key).Take(count).ToList(), top);
+        }, iter: 3000);
+    }
+
     private sealed record Item(int Position, double Key);
 }
