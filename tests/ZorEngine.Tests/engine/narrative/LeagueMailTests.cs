@@ -182,6 +182,25 @@ public sealed partial class LeagueMailTests : IDisposable
         Assert.EndsWith("<br/><br/>", watch.body, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_international_best_mail_names_the_team_with_the_one_article_its_name_brings()
+    {
+        var shipped = JsonConverter.FromResFile<PostmanData>("Data/postman").ListInternationalBestMessages!.Count;
+        RandomExtension.Seed(4127);
+
+        for (var i = 0; i < 40; i++)
+        {
+            _inbox.SendInternationalBestMessage(Star, _team);
+        }
+
+        var bodies = _inbox.GetListAllMessages().Select(mail => mail.body!).Distinct().ToList();
+        Assert.Equal(shipped, bodies.Count);
+        Assert.All(bodies, body => Assert.DoesNotMatch(DoubledArticle(), body));
+    }
+
+    [GeneratedRegex(@"\bthe\s+the\b", RegexOptions.IgnoreCase)]
+    private static partial Regex DoubledArticle();
+
     // An upper-case word of three letters or more (a token), a brace of an alternatives group, a synonym marker.
     [GeneratedRegex(@"\b[A-Z][A-Z0-9_]{2,}\b|[{}]|\[syn:")]
     private static partial Regex LeftOver();

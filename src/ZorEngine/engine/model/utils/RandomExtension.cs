@@ -67,14 +67,10 @@ public static class RandomExtension
     /// <summary>The thread's draws as they stand now, for a loop that rolls at every step.</summary>
     internal static ThreadDraws CurrentDraws() => new(own);
 
-    // The draws of a match take the thread's own generator and are compiled into their callers; the shared
-    // generator behind its lock stays out of line.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int Range(int low, long highExclusive) =>
-        own is { } source ? (int)source.NextInt64(low, highExclusive) : SharedRange(low, highExclusive);
-
+    // The draws of a match take the thread's own generator and are compiled into their callers (through
+    // ThreadDraws, which holds the one implementation); the shared generator behind its lock stays out of line.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static int SharedRange(int low, long highExclusive)
+    internal static int SharedRange(int low, long highExclusive)
     {
         lock (Gate)
         {
@@ -82,11 +78,8 @@ public static class RandomExtension
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static double Unit() => own is { } source ? source.NextDouble() : SharedUnit();
-
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static double SharedUnit()
+    internal static double SharedUnit()
     {
         lock (Gate)
         {
@@ -96,35 +89,18 @@ public static class RandomExtension
 
     /// <summary>Uniform integer from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static int NextInt(int min, int max)
-    {
-        // max + 1 in long arithmetic: in int it wraps for int.MaxValue and turns a full range into an error.
-        var highExclusive = (long)max + 1;
-
-        // An empty list asked as count - 1 gives NextInt(0, -1): the range [0, 0) of the primitive is read as 0.
-        if (min == highExclusive)
-        {
-            return min;
-        }
-
-        if (min > highExclusive)
-        {
-            ThrowEmptyRange(min, max);
-        }
-
-        return Range(min, highExclusive);
-    }
+    public static int NextInt(int min, int max) => CurrentDraws().NextInt(min, max);
 
     [DoesNotReturn]
-    private static void ThrowEmptyRange(int min, int max) =>
+    internal static void ThrowEmptyRange(int min, int max) =>
         throw new ArgumentOutOfRangeException(nameof(min), $"min {min} is greater than max {max} + 1");
 
     /// <summary>Uniform integer from 0 to <paramref name="max"/>, both included.</summary>
     public static int NextInt(int max) => NextInt(0, max);
 
-    public static double NextDouble() => Unit();
+    public static double NextDouble() => CurrentDraws().NextDouble();
 
-    public static double NextDouble(double min, double max) => min + (Unit() * (max - min));
+    public static double NextDouble(double min, double max) => CurrentDraws().NextDouble(min, max);
 
     public static double NextDouble(float min, float max) => NextDouble((double)min, (double)max);
 
@@ -154,15 +130,7 @@ public static class RandomExtension
     }
 
     /// <summary>A bell-shaped roll from 0 to 100 around 50 (Box-Muller).</summary>
-    public static int RollGaussianD100()
-    {
-        var u1 = NextDouble();
-        var u2 = NextDouble();
-        var g = Math.Sqrt(-2.0 * Math.Log(1.0 - u1)) * Math.Sin(2.0 * Math.PI * (1.0 - u2));
-        var v = 50.0 + (16.66 * g);
-        v = Math.Min(100.0, Math.Max(0.0, v));
-        return (int)v;
-    }
+    public static int RollGaussianD100() => CurrentDraws().RollGaussianD100();
 
     /// <summary>A random element; the empty value of the type for a missing or empty list, without drawing.</summary>
     public static T GetRandomElementOfList<T>(IReadOnlyList<T>? list)

@@ -95,7 +95,7 @@ public sealed partial class FootballGame
 
         snap.Quarterback = FindQuarterback(snap.OffenseList);
         var isRunningPlay = snap.Offense.type == FootballGameStrategy.TYPE_RUNNING_PLAY;
-        var tacklers = FootballGameHelper.LineDuels(snap.OffenseLine, snap.DefenseLine, isRunningPlay, snap.IsCountered, snap.Tacklers);
+        var tacklers = FootballGameHelper.LineDuels(snap.Draws, snap.OffenseLine, snap.DefenseLine, isRunningPlay, snap.IsCountered, snap.Tacklers);
         if (tacklers.Count == 0)
         {
             return isRunningPlay ? DoRunningPlay(snap) : PassBallAndContinueOffense(snap, snap.IsCountered ? CounteredFreePassMalus : FreePassMalus);
@@ -125,7 +125,7 @@ public sealed partial class FootballGame
         var sackers = snap.Sackers;
         foreach (var tackler in tacklers)
         {
-            if (FootballGameHelper.TryToSackQb(snap.Quarterback, tackler, snap.IsCountered, offenseBonus))
+            if (FootballGameHelper.TryToSackQb(snap.Draws, snap.Quarterback, tackler, snap.IsCountered, offenseBonus))
             {
                 sackers.Add(tackler);
             }
@@ -149,8 +149,8 @@ public sealed partial class FootballGame
         snap.Commentary.onSack(quarterback, sackers);
 
         // A sack on fourth down gives the ball up on downs here.
-        IncreaseDriveCounter(snap.Commentary, -RandomExtension.NextInt(MinSackLoss, MaxSackLoss), true);
-        if (FootballGameHelper.tryToFumble(quarterback))
+        IncreaseDriveCounter(snap.Commentary, -snap.Draws.NextInt(MinSackLoss, MaxSackLoss), true);
+        if (FootballGameHelper.tryToFumble(snap.Draws, quarterback))
         {
             OnFumble(snap, sackers[0]);
         }
@@ -175,11 +175,12 @@ public sealed partial class FootballGame
 
     private GameDriveResult DoRunningPlay(Snap snap)
     {
-        var runner = FootballGameHelper.getRandomPlayerAtPosition(snap.OffenseList, snap.Offense.listPlayerPositions) ?? snap.OffenseList[1];
-        var tackler = FootballGameHelper.getRandomPlayerAtPosition(snap.DefenseList, TacklersOf(runner.playerPosition))
-            ?? snap.DefenseList.Sample();
+        var runner = FootballGameHelper.getRandomPlayerAtPosition(snap.Draws, snap.OffenseList, snap.OffenseUnit.SlotsByPosition, snap.Offense.listPlayerPositions)
+            ?? snap.OffenseList[1];
+        var tackler = FootballGameHelper.getRandomPlayerAtPosition(snap.Draws, snap.DefenseList, snap.DefenseUnit.SlotsByPosition, TacklersOf(runner.playerPosition))
+            ?? snap.Draws.Sample(snap.DefenseList);
         var yards = FootballGameHelper.TryToRush(
-            runner, tackler, true, snap.Offense, snap.Defense, snap.IsCountered,
+            snap.Draws, runner, tackler, true, snap.Offense, snap.Defense, snap.IsCountered,
             snap.OffenseTeam.CoachingOffenseStrategy, snap.DefenseTeam.CoachingDefenseStrategy,
             IsCoachTeam(snap.OffenseTeam), SkillBonus(runner, Skill4) / 5);
         yards = AdjustRunYards(snap, yards);
@@ -207,12 +208,12 @@ public sealed partial class FootballGame
 
         if (IsCoachTeam(snap.OffenseTeam))
         {
-            yards -= GameConfig.IsHardMode ? RandomExtension.RollDie(HardModeRunLossDie) : 0;
-            yards -= GameConfig.IsExtremeMode ? RandomExtension.RollDie(ExtremeModeRunLossDie) : 0;
+            yards -= GameConfig.IsHardMode ? snap.Draws.RollDie(HardModeRunLossDie) : 0;
+            yards -= GameConfig.IsExtremeMode ? snap.Draws.RollDie(ExtremeModeRunLossDie) : 0;
         }
         else if (IsCoachTeam(snap.DefenseTeam) && (GameConfig.IsHardMode || GameConfig.IsExtremeMode))
         {
-            yards += RandomExtension.RollDie(HardModeDefenseRunGainDie);
+            yards += snap.Draws.RollDie(HardModeDefenseRunGainDie);
         }
 
         if (currentQuarter == RegulationQuarters)
@@ -220,7 +221,7 @@ public sealed partial class FootballGame
             yards += 1;
         }
 
-        if (RandomExtension.RollD100() < snap.Offense.RiskProbability)
+        if (snap.Draws.RollD100() < snap.Offense.RiskProbability)
         {
             yards -= RiskyRunLoss;
         }
@@ -272,11 +273,11 @@ public sealed partial class FootballGame
 
         quarterback.seasonPassingAttempts++;
         QuarterbackLine(snap).PassingAttempts++;
-        var receiver = FootballGameHelper.getBestReceiver(snap.OffenseList, snap.Offense);
+        var receiver = FootballGameHelper.getBestReceiver(snap.Draws, snap.OffenseList, snap.OffenseUnit.SlotsByPosition, snap.Offense);
         malus -= ReceiverSkillBonus(receiver, snap.Offense.distanceType);
 
         var yards = FootballGameHelper.TryToMakePass(
-            quarterback, receiver, snap.Offense.distanceType, snap.Offense, snap.Defense, snap.IsCountered,
+            snap.Draws, quarterback, receiver, snap.Offense.distanceType, snap.Offense, snap.Defense, snap.IsCountered,
             snap.OffenseTeam.CoachingOffenseStrategy, snap.DefenseTeam.CoachingDefenseStrategy, malus);
         IncreaseTeamStats(snap.OffenseTeam, GAME_STAT_PASSING_PLAYS, 1);
         if (yards == 0)
@@ -286,7 +287,7 @@ public sealed partial class FootballGame
 
         yards += SkillBonus(quarterback, Skill2) / 4;
         var defender = getDefenderAtIndex(snap.DefenseList, FootballGameHelper.IndexOfPlayer(snap.OffenseList, receiver));
-        if (!FootballGameHelper.tryToReceivePass(receiver, defender, yards, snap.IsCountered))
+        if (!FootballGameHelper.tryToReceivePass(snap.Draws, receiver, defender, yards, snap.IsCountered))
         {
             return MissedPass(snap, receiver, defender, yards);
         }
@@ -356,7 +357,7 @@ public sealed partial class FootballGame
         if (yards <= distanceToGoal)
         {
             var runYards = FootballGameHelper.TryToRush(
-                receiver, defender, false, snap.Offense, snap.Defense, snap.IsCountered,
+                snap.Draws, receiver, defender, false, snap.Offense, snap.Defense, snap.IsCountered,
                 snap.OffenseTeam.CoachingOffenseStrategy, snap.DefenseTeam.CoachingDefenseStrategy,
                 IsCoachTeam(snap.OffenseTeam), SkillBonus(receiver, Skill4) / 5);
 
@@ -406,7 +407,7 @@ public sealed partial class FootballGame
     private GameDriveResult MissedPass(Snap snap, FootballPlayer receiver, FootballPlayer defender, int yards)
     {
         AddStrategyResults(snap, offenseSuccess: false, defenseSuccess: true);
-        if (FootballGameHelper.TryToIntercept(snap.Quarterback, defender, snap.Offense, snap.Defense, snap.IsCountered))
+        if (FootballGameHelper.TryToIntercept(snap.Draws, snap.Quarterback, defender, snap.Offense, snap.Defense, snap.IsCountered))
         {
             return Intercepted(snap, receiver, defender);
         }
@@ -473,7 +474,7 @@ public sealed partial class FootballGame
         }
 
         distanceToGoal = Math.Min(distanceToGoal + length, PuntLongestLanding);
-        var spread = RandomExtension.NextInt(-PuntSpread, PuntSpread);
+        var spread = snap.Draws.NextInt(-PuntSpread, PuntSpread);
         distanceToGoal += spread;
         if (punter != null)
         {
@@ -537,6 +538,10 @@ public sealed partial class FootballGame
         /// <summary>The side of the team with the ball at the snap: its players' game lines stay on it.</summary>
         public bool OffenseIsHome { get; private set; }
 
+        public Unit OffenseUnit { get; private set; } = null!;
+
+        public Unit DefenseUnit { get; private set; } = null!;
+
         public List<FootballPlayer> OffenseList { get; private set; } = null!;
 
         public List<FootballPlayer> DefenseList { get; private set; } = null!;
@@ -554,6 +559,9 @@ public sealed partial class FootballGame
         public List<FootballPlayer> Sackers { get; } = new(FootballTeam.PLAYERS_PER_SQUAD);
 
         public bool IsCountered { get; set; }
+
+        /// <summary>The thread's draws, taken once at the start of the snap: every roll of the snap comes from them.</summary>
+        public ThreadDraws Draws { get; private set; }
 
         public FootballPlayer Quarterback { get; set; } = null!;
 
@@ -581,14 +589,17 @@ public sealed partial class FootballGame
             }
 
             OffenseIsHome = offenseIsHome;
+            Draws = RandomExtension.CurrentDraws();
             var offenseUnit = offenseIsHome ? _homeOffense : _visitorOffense;
             var defenseUnit = offenseIsHome ? _visitorDefense : _homeDefense;
             offenseUnit.LineUp(offenseTeam);
             defenseUnit.LineUp(defenseTeam);
 
             // A unit keeps its lists for good, and the side with the ball picks both units.
-            if (!ReferenceEquals(OffenseList, offenseUnit.Players))
+            if (!ReferenceEquals(OffenseUnit, offenseUnit))
             {
+                OffenseUnit = offenseUnit;
+                DefenseUnit = defenseUnit;
                 OffenseList = offenseUnit.Players;
                 DefenseList = defenseUnit.Players;
                 OffenseLine = offenseUnit.Line;
@@ -611,15 +622,27 @@ public sealed partial class FootballGame
     /// </summary>
     internal sealed class Unit(bool offense)
     {
+        // Position codes run from 0 to 16.
+        private const int SlotTablePositions = 32;
+
         private readonly List<FootballPlayer> _source = new(FootballTeam.PLAYERS_PER_SQUAD);
 
         private readonly List<int> _sourcePositions = new(FootballTeam.PLAYERS_PER_SQUAD);
 
+        // The slots of the unit's players by position code, found when the unit is filled: a unit lines up as before
+        // only when its players keep their positions, so the table holds as long as the unit does.
+        private readonly int[] _slotsByPosition = new int[SlotTablePositions];
+
         private List<FootballPlayer>? _roster;
+
+        private bool _slotsKnown;
 
         public List<FootballPlayer> Players { get; } = new(FootballTeam.PLAYERS_PER_SQUAD);
 
         public List<FootballPlayer> Line { get; } = new(FootballTeam.PLAYERS_PER_SQUAD);
+
+        /// <summary>The bits of the players' slots by position code, as they lined up; empty when a code did not fit.</summary>
+        public ReadOnlySpan<int> SlotsByPosition => _slotsKnown ? _slotsByPosition : default;
 
         public void LineUp(FootballTeam team)
         {
@@ -630,6 +653,7 @@ public sealed partial class FootballGame
 
             team.FillUnitOnField(Players, offense, out var rosterRead);
             FootballGameHelper.FillLine(Players, offense, Line);
+            _slotsKnown = FootballGameHelper.MapSlots(Players, _slotsByPosition);
             _roster = team.ListPlayers;
             _source.Clear();
             _sourcePositions.Clear();

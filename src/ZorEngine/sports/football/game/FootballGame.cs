@@ -39,6 +39,8 @@ public sealed partial class FootballGame
     private const double NewPossessionMaxFactor = 1.25;
     private const int CoachingBonusRoll = 1;
     private const int CoachingBonusPoints = 3;
+    // A side's possessions credit its own unit and the unit that defends: room for both at once, not grown from four.
+    private const int YardsMapRoom = 2 * FootballTeam.PLAYERS_PER_SQUAD;
     private const string ScoreAfterEndMessage = "Tried to increase score but game was finished";
 
     // Filled by the save reader; a match is otherwise always created with its two teams.
@@ -119,11 +121,11 @@ public sealed partial class FootballGame
     // Ordered: the best player of a side is the first in map order on equal yards.
     /// <summary>Yards credited while the home team had the ball, by player id, whichever team he plays for.</summary>
     [Key(17)]
-    public OrderedDictionary<string, int> HomeMapPlayerIdAndYards = [];
+    public OrderedDictionary<string, int> HomeMapPlayerIdAndYards = new(YardsMapRoom);
 
     /// <summary>Yards credited while the visitor had the ball, by player id.</summary>
     [Key(18)]
-    public OrderedDictionary<string, int> VisitorMapPlayerIdAndYards = [];
+    public OrderedDictionary<string, int> VisitorMapPlayerIdAndYards = new(YardsMapRoom);
 
     [Key(19)]
     public Dictionary<string, FootballGameStats> MapHomePlayerAndStats = [];

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using ZorEngine20;
@@ -46,6 +47,9 @@ public static class FootballGameHelper
     private const int OtherLevelSackMalus = 5;
     private const double PythagoreanExponent = 1.83;
 
+    /// <summary>The most players whose slots fit in the bits of a slot table's entry.</summary>
+    private const int MappedSlots = 31;
+
     private static readonly int[] ReceiverPositions = [FootballPlayer.POSITION_WIDE_RECEIVER, FootballPlayer.POSITION_TIGHT_END];
 
     /// <summary>The tackler's stop chance by his line rating, highest band first.</summary>
@@ -78,6 +82,17 @@ public static class FootballGameHelper
     /// <summary>The yards of a throw on target, 0 for a bad throw; the yard factor is drawn before the accuracy roll.</summary>
     public static int TryToMakePass(
         FootballPlayer quarterback, FootballPlayer receiver, int passingDistance, FootballGameStrategy offenseStrategy,
+        FootballGameStrategy defenseStrategy, bool hasCountered, int offenseCoachingStrategy, int defenseCoachingStrategy, int malus) =>
+        TryToMakePass(
+            RandomExtension.CurrentDraws(), quarterback, receiver, passingDistance, offenseStrategy, defenseStrategy, hasCountered,
+            offenseCoachingStrategy, defenseCoachingStrategy, malus);
+
+    // The snap's rules take the draws the snap took: finding the thread's generator again for every roll is a call.
+    // Each form of a rule draws what its public form draws, in the same order.
+
+    /// <summary>As the public form, drawing from <paramref name="draws"/>.</summary>
+    internal static int TryToMakePass(
+        ThreadDraws draws, FootballPlayer quarterback, FootballPlayer receiver, int passingDistance, FootballGameStrategy offenseStrategy,
         FootballGameStrategy defenseStrategy, bool hasCountered, int offenseCoachingStrategy, int defenseCoachingStrategy, int malus)
     {
         var chance = PasserChance(quarterback, offenseStrategy, malus)
@@ -98,9 +113,9 @@ public static class FootballGameHelper
             chance += LegendPassBonus + (LegendPassBonusPerTier * quarterback.LegendaryTiers);
         }
 
-        var yardFactor = RandomExtension.NextDouble(GetPassMinRange(offenseStrategy.type), GetPassMaxRange(offenseStrategy.type));
+        var yardFactor = draws.NextDouble(GetPassMinRange(offenseStrategy.type), GetPassMaxRange(offenseStrategy.type));
         var modifier = PassTypeModifier(offenseStrategy.type, hasCountered);
-        if (!(RandomExtension.NextDouble() < Math.Min(MaxPassChance, chance + (modifier / 100.0))))
+        if (!(draws.NextDouble() < Math.Min(MaxPassChance, chance + (modifier / 100.0))))
         {
             return 0;
         }
@@ -110,10 +125,14 @@ public static class FootballGameHelper
     }
 
     /// <summary>Whether the pass is caught; a receiver who was never targeted has no catch rate and never catches.</summary>
-    public static bool tryToReceivePass(FootballPlayer receiver, FootballPlayer defender, int yards, bool hasCountered)
+    public static bool tryToReceivePass(FootballPlayer receiver, FootballPlayer defender, int yards, bool hasCountered) =>
+        tryToReceivePass(RandomExtension.CurrentDraws(), receiver, defender, yards, hasCountered);
+
+    /// <summary>As the public form, drawing from <paramref name="draws"/>.</summary>
+    internal static bool tryToReceivePass(ThreadDraws draws, FootballPlayer receiver, FootballPlayer defender, int yards, bool hasCountered)
     {
         var chance = CatchChance(receiver, defender, yards, hasCountered);
-        return RandomExtension.NextDouble() < chance;
+        return draws.NextDouble() < chance;
     }
 
     /// <summary>
@@ -123,9 +142,18 @@ public static class FootballGameHelper
     public static int TryToRush(
         FootballPlayer rusher, FootballPlayer defender, bool isRunningPlay, FootballGameStrategy offenseStrategy,
         FootballGameStrategy defenseStrategy, bool hasCountered, int offenseCoachingStrategy, int defenseCoachingStrategy,
+        bool isCoachTeam, int probabilityBonus) =>
+        TryToRush(
+            RandomExtension.CurrentDraws(), rusher, defender, isRunningPlay, offenseStrategy, defenseStrategy, hasCountered,
+            offenseCoachingStrategy, defenseCoachingStrategy, isCoachTeam, probabilityBonus);
+
+    /// <summary>As the public form, drawing from <paramref name="draws"/>.</summary>
+    internal static int TryToRush(
+        ThreadDraws draws, FootballPlayer rusher, FootballPlayer defender, bool isRunningPlay, FootballGameStrategy offenseStrategy,
+        FootballGameStrategy defenseStrategy, bool hasCountered, int offenseCoachingStrategy, int defenseCoachingStrategy,
         bool isCoachTeam, int probabilityBonus)
     {
-        if (!isRunningPlay && RandomExtension.RollD100() < FootballGameConsts.PROBABILITY_TO_NOT_RUSH)
+        if (!isRunningPlay && draws.RollD100() < FootballGameConsts.PROBABILITY_TO_NOT_RUSH)
         {
             return 0;
         }
@@ -133,25 +161,30 @@ public static class FootballGameHelper
         var stopChance = StopChance(rusher, defender, isRunningPlay, offenseStrategy, hasCountered, offenseCoachingStrategy, defenseCoachingStrategy)
             + probabilityBonus
             - (isCoachTeam ? GetRemoteDifficultyFactor() : 0);
-        if (stopChance > RandomExtension.RollD100())
+        if (stopChance > draws.RollD100())
         {
-            return RandomExtension.NextInt(-defenseStrategy.malusRun, BestStoppedRun);
+            return draws.NextInt(-defenseStrategy.malusRun, BestStoppedRun);
         }
 
-        var curve = RandomCurvesInstance.Instance.ExponentialCurveTo2.Evaluate(RandomExtension.RollGaussianD100() / 100.0);
+        var curve = RandomCurvesInstance.Instance.ExponentialCurveTo2.Evaluate(draws.RollGaussianD100() / 100.0);
         var gain = (int)(rusher.getRushingYardsAverage() * curve) + offenseStrategy.runBonus - defenseStrategy.malusRun;
         return Math.Max(WorstUnstoppedRun, gain);
     }
 
     /// <summary>Whether a pass that was not caught is intercepted: by the defender's record, else by the play's risk.</summary>
-    public static bool TryToIntercept(FootballPlayer quarterback, FootballPlayer defender, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy, bool hasCountered)
+    public static bool TryToIntercept(FootballPlayer quarterback, FootballPlayer defender, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy, bool hasCountered) =>
+        TryToIntercept(RandomExtension.CurrentDraws(), quarterback, defender, offenseStrategy, defenseStrategy, hasCountered);
+
+    /// <summary>As the public form, drawing from <paramref name="draws"/>.</summary>
+    internal static bool TryToIntercept(
+        ThreadDraws draws, FootballPlayer quarterback, FootballPlayer defender, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy, bool hasCountered)
     {
         var rate = PerGame(defender.getPassingInterceptions(), defender) * 100;
         var probability = Math.Max(
             MinInterceptionProbability,
             ((0.0553 * rate) + (0.0414 * rate * rate) - (0.0003 * rate * rate * rate) - 0.6466) / 100 / PlaysPerGame * 15);
         var chance = (100 * probability) + (hasCountered ? CounteredInterceptionBonus : 0);
-        return chance >= RandomExtension.RollD100() || RandomExtension.RollD100() < offenseStrategy.RiskProbability;
+        return chance >= draws.RollD100() || draws.RollD100() < offenseStrategy.RiskProbability;
     }
 
     /// <summary>Whether the defender beats his blocker.</summary>
@@ -159,24 +192,31 @@ public static class FootballGameHelper
         GuardEdge(offender, defender, hasCountered, isRunningPlay) >= RandomExtension.RollD100();
 
     /// <summary>Whether a defender through the line sacks the passer: by both players' sack records per game.</summary>
-    public static bool TryToSackQb(FootballPlayer quaterback, FootballPlayer defender, bool hasCountered, int offenseBonus)
+    public static bool TryToSackQb(FootballPlayer quaterback, FootballPlayer defender, bool hasCountered, int offenseBonus) =>
+        TryToSackQb(RandomExtension.CurrentDraws(), quaterback, defender, hasCountered, offenseBonus);
+
+    /// <summary>As the public form, drawing from <paramref name="draws"/>.</summary>
+    internal static bool TryToSackQb(ThreadDraws draws, FootballPlayer quaterback, FootballPlayer defender, bool hasCountered, int offenseBonus)
     {
         var taken = PerGame(quaterback.getQuaterbackSacks(), quaterback) / PlaysPerGame * 100;
         var made = PerGame(defender.GetDefenseSacks(), defender) / PlaysPerGame * 100 * SackRateFactor;
         var pressure = hasCountered ? 2 * made : made;
         var chance = Math.Max(1, (taken - offenseBonus + pressure) * 0.5);
-        return chance >= RandomExtension.RollD100();
+        return chance >= draws.RollD100();
     }
 
     /// <summary>Whether the sacked passer loses the ball; an all-star first gets a chance to hold on.</summary>
-    public static bool tryToFumble(FootballPlayer quaterback)
+    public static bool tryToFumble(FootballPlayer quaterback) => tryToFumble(RandomExtension.CurrentDraws(), quaterback);
+
+    /// <summary>As the public form, drawing from <paramref name="draws"/>.</summary>
+    internal static bool tryToFumble(ThreadDraws draws, FootballPlayer quaterback)
     {
-        if (quaterback.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR && RandomExtension.RollD100() < StarSackEscapeRoll)
+        if (quaterback.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR && draws.RollD100() < StarSackEscapeRoll)
         {
             return false;
         }
 
-        return RandomExtension.RollD100() < FumbleRoll;
+        return draws.RollD100() < FumbleRoll;
     }
 
     /// <summary>The pressure on a pass: per player by his level, and 10 more when the play was countered.</summary>
@@ -261,15 +301,12 @@ public static class FootballGameHelper
     /// plays them; into <paramref name="through"/>, which is emptied first.
     /// </summary>
     internal static List<FootballPlayer> LineDuels(
-        List<FootballPlayer> blockers, List<FootballPlayer> rushers, bool isRunningPlay, bool hasCountered, List<FootballPlayer> through)
+        ThreadDraws draws, List<FootballPlayer> blockers, List<FootballPlayer> rushers, bool isRunningPlay, bool hasCountered, List<FootballPlayer> through)
     {
         through.Clear();
         var offense = CollectionsMarshal.AsSpan(blockers);
         var defense = CollectionsMarshal.AsSpan(rushers);
         var pairs = Math.Min(offense.Length, defense.Length);
-
-        // A roll for every pair: the thread's generator is taken once, before them.
-        var draws = RandomExtension.CurrentDraws();
         for (var i = 0; i < pairs; i++)
         {
             var rusher = defense[i];
@@ -317,9 +354,80 @@ public static class FootballGameHelper
 
     /// <summary>The target of a pass: one the play names, else a receiver or tight end, else the second player.</summary>
     public static FootballPlayer getBestReceiver(List<FootballPlayer> playersOnOffense, FootballGameStrategy strategy) =>
-        getRandomPlayerAtPosition(playersOnOffense, strategy.listPlayerPositions)
-        ?? getRandomPlayerAtPosition(playersOnOffense, ReceiverPositions)
+        getBestReceiver(RandomExtension.CurrentDraws(), playersOnOffense, default, strategy);
+
+    /// <summary>As the other form, over a unit whose players' slots are known by position (see <see cref="MapSlots"/>).</summary>
+    internal static FootballPlayer getBestReceiver(
+        ThreadDraws draws, List<FootballPlayer> playersOnOffense, ReadOnlySpan<int> slotsByPosition, FootballGameStrategy strategy) =>
+        getRandomPlayerAtPosition(draws, playersOnOffense, slotsByPosition, strategy.listPlayerPositions)
+        ?? getRandomPlayerAtPosition(draws, playersOnOffense, slotsByPosition, ReceiverPositions)
         ?? playersOnOffense[1];
+
+    /// <summary>
+    /// As <see cref="getRandomPlayerAtPosition(List{FootballPlayer}, IReadOnlyCollection{int})"/>, drawing the same, over
+    /// players whose slots are known by position: the slots of the wanted positions are gathered as bits and the draw
+    /// picks among them in list order, without reading a player. An empty table leaves the draw to the players' own
+    /// positions.
+    /// </summary>
+    internal static FootballPlayer? getRandomPlayerAtPosition(
+        ThreadDraws draws, List<FootballPlayer> players, ReadOnlySpan<int> slotsByPosition, IReadOnlyCollection<int> positions)
+    {
+        if (slotsByPosition.IsEmpty || !TryGetPositions(positions, out var wanted))
+        {
+            return getRandomPlayerAtPosition(players, positions);
+        }
+
+        var slots = 0;
+        foreach (var position in wanted)
+        {
+            if ((uint)position >= (uint)slotsByPosition.Length)
+            {
+                return getRandomPlayerAtPosition(players, positions);
+            }
+
+            slots |= slotsByPosition[position];
+        }
+
+        if (slots == 0)
+        {
+            return null;
+        }
+
+        // The index-th player that fits, counted in list order, is the slot of the index-th lowest bit.
+        for (var index = draws.NextInt(0, BitOperations.PopCount((uint)slots) - 1); index > 0; index--)
+        {
+            slots &= slots - 1;
+        }
+
+        return players[BitOperations.TrailingZeroCount(slots)];
+    }
+
+    /// <summary>
+    /// Fills <paramref name="slotsByPosition"/> with, for each position code, the bits of the players' slots at it; false,
+    /// leaving the table to be ignored, when a code or a slot does not fit in it.
+    /// </summary>
+    internal static bool MapSlots(List<FootballPlayer> players, Span<int> slotsByPosition)
+    {
+        slotsByPosition.Clear();
+        var span = CollectionsMarshal.AsSpan(players);
+        if (span.Length > MappedSlots)
+        {
+            return false;
+        }
+
+        for (var slot = 0; slot < span.Length; slot++)
+        {
+            var position = span[slot].playerPosition;
+            if ((uint)position >= (uint)slotsByPosition.Length)
+            {
+                return false;
+            }
+
+            slotsByPosition[position] |= 1 << slot;
+        }
+
+        return true;
+    }
 
     public static double GetPassMinRange(int type) => PassRange(type).Min;
 
@@ -452,6 +560,26 @@ public static class FootballGameHelper
     private static bool SameId(string? a, string? b) =>
         ReferenceEquals(a, b) || (a is not null && b is not null && a.Length == b.Length && (a.Length == 0 || a[0] == b[0]) && string.Equals(a, b));
 
+    // Walked as a span: an enumerator through the interface would be one more object per draw. The plays' own lists
+    // are tested first: the test for a list is compiled inline, the one for an array is a call.
+    private static bool TryGetPositions(IReadOnlyCollection<int> positions, out ReadOnlySpan<int> wanted)
+    {
+        if (positions is List<int> list)
+        {
+            wanted = CollectionsMarshal.AsSpan(list);
+            return true;
+        }
+
+        if (positions is int[] array)
+        {
+            wanted = array;
+            return true;
+        }
+
+        wanted = default;
+        return false;
+    }
+
     // A player without a game has no record to rate.
     private static double PerGame(int count, SportsPlayer player) => player.PlayedGames == 0 ? 0 : count / player.PlayedGames;
 
@@ -467,19 +595,8 @@ public static class FootballGameHelper
 
         public static bool TryCreate(IReadOnlyCollection<int> positions, out PositionTest test)
         {
-            // Walked as a span: an enumerator through the interface would be one more object per draw.
-            // The plays' own lists are tested first: the test for a list is compiled inline, the one for an array is a call.
             test = default;
-            ReadOnlySpan<int> wanted;
-            if (positions is List<int> list)
-            {
-                wanted = CollectionsMarshal.AsSpan(list);
-            }
-            else if (positions is int[] array)
-            {
-                wanted = array;
-            }
-            else
+            if (!TryGetPositions(positions, out var wanted))
             {
                 return false;
             }

@@ -745,10 +745,11 @@ public sealed partial class FootballTeam : SportsTeam
     private FootballGameStrategy? ChoosePlay<TStyle>(PlaySituation situation, List<FootballGameStrategy> plays, TStyle fitsCoachingStyle, bool isOffense)
         where TStyle : struct, IItemTest<FootballGameStrategy>
     {
-        var roll = RandomExtension.RollD100();
+        var draws = RandomExtension.CurrentDraws();
+        var roll = draws.RollD100();
         if (roll <= RandomPlayMaxRoll)
         {
-            return plays.Sample();
+            return draws.Sample(plays);
         }
 
         if (roll <= CoachingStylePlayMaxRoll)

@@ -100,9 +100,16 @@ public sealed partial class FootballStrategyLearner
     /// <summary>The id of the best-rated known play for the situation; the first in map order on ties; null when nothing is known.</summary>
     public string? GetBestStrategyById(FootballStrategyContext context, bool isOffense)
     {
+        // A learner that knows nothing yet is asked on most snaps of its first match.
+        var map = Map(isOffense);
+        if (map.Count == 0)
+        {
+            return null;
+        }
+
         FootballStrategyNode? best = null;
         var bestRating = double.NegativeInfinity;
-        foreach (var node in Map(isOffense).Values)
+        foreach (var node in map.Values)
         {
             var rating = node.GetNodeRating(context);
             if (rating > bestRating)

@@ -185,13 +185,59 @@ public sealed class FootballGameHelperTests : IDisposable
             var hasCountered = seed % 4 == 0;
             List<FootballPlayer> through = [FootballPlayers.At(0)];
 
+            // The shared generator on even seeds, a generator of the thread's own on odd ones.
             RandomExtension.Seed(seed);
-            var expected = FootballGameHelper.GetTacklingPlayers(offense, defense, isRunningPlay, hasCountered);
-            var expectedNext = RandomExtension.NextInt(0, 1_000_000);
-            RandomExtension.Seed(seed);
+            List<FootballPlayer> expected;
+            int expectedNext;
+            using (OwnSourceOnOdd(seed))
+            {
+                expected = FootballGameHelper.GetTacklingPlayers(offense, defense, isRunningPlay, hasCountered);
+                expectedNext = RandomExtension.NextInt(0, 1_000_000);
+            }
 
-            Assert.Equal(expected, FootballGameHelper.LineDuels(blockers, rushers, isRunningPlay, hasCountered, through));
-            Assert.Equal(expectedNext, RandomExtension.NextInt(0, 1_000_000));
+            RandomExtension.Seed(seed);
+            using (OwnSourceOnOdd(seed))
+            {
+                Assert.Equal(expected, FootballGameHelper.LineDuels(RandomExtension.CurrentDraws(), blockers, rushers, isRunningPlay, hasCountered, through));
+                Assert.Equal(expectedNext, RandomExtension.NextInt(0, 1_000_000));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_draw_over_a_unit_s_slots_by_position_picks_the_player_and_draws_as_the_draw_over_its_players()
+    {
+        int[][] wanted = [[], [6], [6, 7], [7, 6, 6], [10, 12, 14], [0], [15], [16, 1], [40], [6, 40], [-1]];
+        for (var seed = 0; seed < 24; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var team = new FootballTeam("Tacoma", "Ironclads", "Crimson");
+            team.GenerateTeam(["Okoro", "Lind"], null, false, null);
+            team.ListPlayers.Shuffle();
+            var unit = seed % 2 == 0 ? team.GetListPlayersOnOffense(true) : team.GetListPlayersOnDefense(true);
+
+            // A player at a code the table has no room for leaves the table empty: the draw reads the players.
+            if (seed % 6 == 5)
+            {
+                unit[3].playerPosition = 40;
+            }
+
+            var slots = new int[32];
+            var mapped = FootballGameHelper.MapSlots(unit, slots);
+            Assert.Equal(seed % 6 != 5, mapped);
+            foreach (var positions in wanted)
+            {
+                IReadOnlyCollection<int> asked = seed % 4 < 2 ? positions : positions.ToList();
+                RandomExtension.Seed(seed);
+                var expected = FootballGameHelper.getRandomPlayerAtPosition(unit, asked);
+                var expectedNext = RandomExtension.NextInt(0, 1_000_000);
+                RandomExtension.Seed(seed);
+
+                var drawn = FootballGameHelper.getRandomPlayerAtPosition(RandomExtension.CurrentDraws(), unit, mapped ? slots : default, asked);
+
+                Assert.Same(expected, drawn);
+                Assert.Equal(expectedNext, RandomExtension.NextInt(0, 1_000_000));
+            }
         }
     }
 
@@ -242,4 +288,6 @@ public sealed class FootballGameHelperTests : IDisposable
 
     private static FootballPlayer Kicker(int attempts, int made, int yards) => FootballPlayers.At(FootballPlayer.POSITION_KICKER)
         .With(p => (p.careerFgAttempts, p.careerFgMade, p.careerFgYards) = (attempts, made, yards));
+
+    private static IDisposable? OwnSourceOnOdd(int seed) => seed % 2 == 1 ? RandomExtension.BeginOwnSource() : null;
 }
