@@ -120,6 +120,10 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.True(screen.ResultScreen!.SceneObject.ActiveSelf);
         Assert.StartsWith(_rig.Translate("game_skip_summary_title").Split('{')[0], screen.ResultTitle!.Text, StringComparison.Ordinal);
         Assert.False(string.IsNullOrWhiteSpace(screen.ResultText!.Text));
+        // No success or failure mark: the title starts where the text does, with no blank mark before it.
+        screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+        Assert.False(screen.ResultAnimatedSquare!.Visible);
+        Assert.Equal(screen.ResultText.ToGlobal(Microsoft.Xna.Framework.Point.Zero).X, screen.ResultTitle.ToGlobal(Microsoft.Xna.Framework.Point.Zero).X);
         Assert.Equal(2, screen.Live!.Game.currentQuarter);
         Assert.Empty(_rig.Clock.Errors);
     }

@@ -499,19 +499,27 @@ public sealed class GameScreen : AbstractPlayerScreen
             .Select(score => GetString("game_skip_summary_score", QuarterName(score.Quarter), RichMarkup.Escape(score.Commentary), score.HomeScore, score.VisitorScore))
             .Append(RichMarkup.Escape(summary.LastLines))
             .Where(line => line.Length > 0);
-        ShowResultPanel(GetString("game_skip_summary_title", summary.Plays), Theme.Require().Raised, string.Join("\n", lines));
+        ShowResultPanel(GetString("game_skip_summary_title", summary.Plays), null, string.Join("\n", lines));
     }
 
     private static string QuarterName(int quarter) => quarter < 0 ? "OT" : ZorEngine20.Models.Game.Strings.getOrdinalFor(quarter);
 
-    private void ShowResultPanel(string title, Color colour, string? text = null)
+    // A summary of simmed snaps is neither a success nor a failure: it shows no mark, and its title starts where
+    // its text does.
+    private void ShowResultPanel(string title, Color? colour, string? text = null)
     {
         var theme = Theme.Require();
         SetText(theme, ResultTitle, title);
         SetText(theme, ResultText, text ?? Commentary());
         if (ResultAnimatedSquare is not null)
         {
-            ResultAnimatedSquare.Background = new RoundedBrush(colour, 12);
+            ResultAnimatedSquare.Visible = colour is not null;
+            ResultAnimatedSquare.Background = colour is { } shown ? new RoundedBrush(shown, 12) : null;
+        }
+
+        if (ResultTitle is not null)
+        {
+            ResultTitle.Margin = new Myra.Graphics2D.Thickness(colour is null ? 0 : GameTemplates.ResultMarkGap, 0, 0, 0);
         }
 
         if (ResultScreen is { } panel)

@@ -15,6 +15,9 @@ public static class GameTemplates
     public const string SkipQuarterId = "SkipQuarterButton";
     public const string SkipGameId = "SkipGameButton";
     public const string ClockId = "ClockButton";
+
+    /// <summary>The gap between the result panel's coloured mark and its title; a title without a mark has none.</summary>
+    public const int ResultMarkGap = 24;
     public const string ResultPanelName = "ResultScreen";
     public const string QuickPlayName = "QuickPlayPopup";
     public const string PlayMyselfId = "PlayMyselfButton";
@@ -333,9 +336,11 @@ public static class GameTemplates
             VerticalAlignment = VerticalAlignment.Top,
             Margin = new Thickness(0, 520, 0, 0),
         };
-        var header = new HorizontalStackPanel { Spacing = 24 };
+        // The gap is the title's margin, not the row's spacing: a stack keeps the spacing of a hidden mark.
+        var header = new HorizontalStackPanel { Spacing = 0 };
         var square = new Panel { Width = 44, Height = 44, VerticalAlignment = VerticalAlignment.Center };
         var title = theme.Label(null, Theme.TitleStyle);
+        title.Margin = new Thickness(ResultMarkGap, 0, 0, 0);
         header.Widgets.Add(square);
         header.Widgets.Add(title);
         card.Widgets.Add(header);
