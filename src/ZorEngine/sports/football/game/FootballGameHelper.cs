@@ -576,7 +576,8 @@ public static class FootballGameHelper
         return (a.Length < IdHeadLength || HeadOf(a) == HeadOf(b)) && string.Equals(a, b);
     }
 
-    private static ulong HeadOf(string id) => MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(id.AsSpan(0, IdHeadLength)));
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong HeadOf(string id) => MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(id.AsSpan()));
 
     // Walked as a span: an enumerator through the interface would be one more object per draw. The plays' own lists
     // are tested first: the test for a list is compiled inline, the one for an array is a call.
