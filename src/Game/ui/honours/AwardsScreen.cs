@@ -176,7 +176,7 @@ public sealed class AwardsScreen : AbstractPlayerScreen
         TeamHeaderVaved?.SetTeam(team, false);
         Set(CoachName, RichMarkup.Escape(team.CoachName));
         Set(CoachOverallRecord, GetString("dash_formatter", team.OverallWins, team.OverallLosses));
-        Set(CoachSubtitle, GetString("awards_subtitle", RichMarkup.Escape(team.teamCompleteName)));
+        Set(CoachSubtitle, GetString("awards_subtitle", RichMarkup.Escape(team.getTeamCompleteName(true))));
     }
 
     private void UpdateShelf(FootballTeam team)

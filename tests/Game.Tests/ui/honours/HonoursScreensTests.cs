@@ -113,7 +113,7 @@ public sealed class HonoursScreensTests : IDisposable
         var screen = Open<AwardsScreen>(AwardsScreen.ScreenKey, args: new AwardsArgs(team.Id));
 
         Assert.Same(team, screen.SelectedTeam);
-        Assert.Contains(team.teamCompleteName, Text(screen.CoachSubtitle), StringComparison.Ordinal);
+        Assert.StartsWith($"Head coach of the {team.City} {team.Name},", Text(screen.CoachSubtitle), StringComparison.Ordinal);
         Assert.Equal([0, 3, 4, 5], screen.WonPlaces.Order());
         Assert.Equal("2", Text(screen.AwardsConferenceChampion));
         Assert.Equal("3", Text(screen.AwardsRoty));

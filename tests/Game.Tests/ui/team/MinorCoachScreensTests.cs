@@ -56,6 +56,7 @@ public sealed class MinorCoachScreensTests : IDisposable
         Assert.Contains("<b>" + Farm.Name + "</b>", post.Content, StringComparison.Ordinal);
 
         Assert.Same(coach, Farm.MinorCoach);
+        Assert.StartsWith(coach.Name + " now coaches the ", Toasted(), StringComparison.Ordinal);
         Assert.Equal(5, _rig.CoachTeam.TrainingPoints);
         Assert.DoesNotContain(coach, Farm.GetListAvailableCoaches(false));
         Assert.Equal(coach.Id, _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.MinorCoach!.Id);
@@ -72,7 +73,8 @@ public sealed class MinorCoachScreensTests : IDisposable
         _rig.CoachTeam.TrainingPoints = 1500;
         var screen = Open<MinorTeamCoachDetailsScreen>(MinorTeamCoachDetailsScreen.ScreenKey);
 
-        Assert.Equal(Text("minor_team_coach_job", Farm.GetTeamCompleteName(_rig.CoachTeam)), screen.JobLabel!.Text);
+        Assert.StartsWith("Head coach of the ", screen.JobLabel!.Text, StringComparison.Ordinal);
+        Assert.EndsWith(" " + Farm.Name, screen.JobLabel.Text, StringComparison.Ordinal);
         Assert.True(screen.Bar!.Visible);
         Assert.Equal(Text("minor_team_coach_next_level_needed", 1, coach.Name!), screen.NextLevelLabel!.Text);
         Assert.False(screen.LevelUpNotice!.Visible || screen.TrainButton!.Visible);

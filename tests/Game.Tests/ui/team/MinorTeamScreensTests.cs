@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
 using Assets.Scripts.UI;
 using Assets.Scripts.UI.Navigation;
@@ -221,6 +222,27 @@ public sealed class MinorTeamScreensTests : IDisposable
                 Math.Min(Contrast.Ratio(shown, theme.Background), Contrast.Ratio(shown, theme.Card)) >= 3.0,
                 $"{sheet.Colors[index].name} is drawn in {shown}");
         }
+    }
+
+    [Theory]
+    [InlineData("Suns")]
+    [InlineData("Tideturners")]
+    [InlineData("Thunderstruck Tideturners")]
+    public void The_farm_page_keeps_its_margins_whatever_the_length_of_the_farm_teams_name(string name)
+    {
+        DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().Name = name;
+        var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
+        // The window draws the logo beside the name; the headless rig has no picture to show, so the slot is shown
+        // empty at its fixed size.
+        screen.TeamHeader!.TeamLogo!.Visible = true;
+
+        screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));
+
+        // The header band and every card sit inside the column's margins: a long name wraps in its band instead of
+        // widening the column past the canvas.
+        var column = (Myra.Graphics2D.UI.Container)screen.TeamHeader.Background!.Parent!;
+        Assert.All(column.GetChildren().Where(child => child.Visible), child =>
+            Assert.InRange(child.ToGlobal(Microsoft.Xna.Framework.Point.Zero).X + child.Bounds.Width, 0, PortraitCanvas.LogicalWidth - TeamScreenWidgets.SideMargin));
     }
 
     private T Open<T>(string key)

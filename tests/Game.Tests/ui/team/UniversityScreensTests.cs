@@ -97,6 +97,21 @@ public sealed class UniversityScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [InlineData(0, "costs 1 friendship point. You have 4.")]
+    [InlineData(2, "costs 3 friendship points. You have 4.")]
+    public void The_friendship_sheet_counts_its_price_in_the_right_number(int friendship, string expected)
+    {
+        var college = UniversityEngine.GetInstance().GetListUniversities()[2];
+        college.Friendship = friendship;
+        DataContainer.Instance.GetPlayer()!.FriendshipPoints = 4;
+        var page = Push<UniversityScreen>(UniversityScreen.ScreenKey, new UniversityArgs(college.Id));
+
+        page.OnImproveFriendshipClick();
+
+        Assert.EndsWith(expected, page.FriendshipHint!.Text, StringComparison.Ordinal);
+    }
+
     private T Push<T>(string key, INavigationArgs? args)
         where T : AbstractScreen
     {

@@ -49,7 +49,7 @@ public sealed class TeamHeaderVaved : QuorvelComponent
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(theme);
         TeamHeaderVaved? header = null;
-        var band = new Panel
+        var band = new FitWidthPanel
         {
             Height = height,
             HorizontalAlignment = HorizontalAlignment.Stretch,

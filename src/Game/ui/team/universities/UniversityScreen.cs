@@ -153,7 +153,7 @@ public sealed class UniversityScreen : AbstractPlayerScreen
         }
 
         var price = UniversityEdits.FriendshipPrice(university);
-        Set(Theme.Require(), FriendshipHint, GetString("university_increase_friendship_hint", RichMarkup.Escape(university.CoachName ?? string.Empty), price, playerProfile.FriendshipPoints));
+        Set(Theme.Require(), FriendshipHint, GetString("university_increase_friendship_hint", RichMarkup.Escape(university.CoachName ?? string.Empty), FriendshipPointsText(price), playerProfile.FriendshipPoints));
         if (FriendshipValidateButton is not null)
         {
             FriendshipValidateButton.Enabled = playerProfile.FriendshipPoints >= price;
@@ -161,6 +161,10 @@ public sealed class UniversityScreen : AbstractPlayerScreen
 
         FriendshipSheet?.Show();
     }
+
+    /// <summary>"1 friendship point", "3 friendship points": the price of the first step is a single point.</summary>
+    public static string FriendshipPointsText(int points) =>
+        points.ToString(CultureInfo.CurrentCulture) + " " + Strings.pluralize("friendship point", points);
 
     /// <summary>The friendship grows by one, paid in friendship points; the colleges and the profile are saved together.</summary>
     public void OnValidateFriendshipClick()

@@ -68,7 +68,11 @@ internal sealed class RecordBuffer : IBufferWriter<byte>, IDisposable
     {
         foreach (var piece in _pieces)
         {
-            ArrayPool<byte>.Shared.Return(piece);
+            // A piece of its own size, made for one large value, is left to the collector rather than kept in the pool.
+            if (piece.Length <= PieceBytes)
+            {
+                ArrayPool<byte>.Shared.Return(piece);
+            }
         }
 
         _pieces.Clear();

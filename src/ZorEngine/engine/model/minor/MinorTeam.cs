@@ -102,8 +102,13 @@ public abstract partial class MinorTeam : IMinorTeam
 
     public string GetId() => id;
 
-    public string GetTeamCompleteName(SportsTeam team) =>
-        string.Format(CultureInfo.CurrentCulture, "The {0} {1}", string.IsNullOrEmpty(City) ? team.City : City, Name);
+    public string GetTeamCompleteName(SportsTeam team) => CompleteName(team, "The");
+
+    /// <summary>The complete name with its article in lower case, for the middle of a sentence: "the Boise Sunspots".</summary>
+    public string GetLowerTeamCompleteName(SportsTeam team) => CompleteName(team, "the");
+
+    private string CompleteName(SportsTeam team, string article) =>
+        string.Format(CultureInfo.CurrentCulture, "{0} {1} {2}", article, string.IsNullOrEmpty(City) ? team.City : City, Name);
 
     public abstract double GetCurrentPayroll();
 

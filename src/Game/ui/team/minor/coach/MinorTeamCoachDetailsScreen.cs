@@ -101,7 +101,7 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
         _ = Avatar?.SetNpc(coach, null);
         Set(theme, NameLabel, RichMarkup.Escape(coach.GetCompleteName()));
         // The trophy room's line ends on "all-time record" over the record beside it; the card shows its record further down.
-        Set(theme, JobLabel, GetString("minor_team_coach_job", RichMarkup.Escape(team.GetTeamCompleteName(coachTeam))));
+        Set(theme, JobLabel, GetString("minor_team_coach_job", RichMarkup.Escape(team.GetLowerTeamCompleteName(coachTeam))));
         Set(theme, SubtitleLabel, GetString("minor_team_coach_subtitle", coach.Age));
         Set(theme, BioLabel, RichMarkup.Escape(coach.Bio ?? string.Empty));
         Set(theme, RecordLabel, string.Format(CultureInfo.CurrentCulture, "{0}-{1}", coach.Wins, coach.Loses));

@@ -127,7 +127,7 @@ public sealed class MinorTeamCoachesScreen : AbstractPlayerScreen
             (DataContainer.Instance.GetPersonaEngine() as IMinorTeamPersona)?.AddMinorCoachHiredMessage(club, coach, team);
         });
         DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(price, SpendingSource);
-        Toast(GetString("minor_team_recruit_success", RichMarkup.Escape(coach.Name ?? string.Empty), RichMarkup.Escape(team.GetTeamCompleteName(club))));
+        Toast(GetString("minor_team_recruit_success", RichMarkup.Escape(coach.Name ?? string.Empty), RichMarkup.Escape(team.GetLowerTeamCompleteName(club))));
         selectedCoach = null;
         Finish(true);
     }
