@@ -339,7 +339,7 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         var readable = Components.HomeAccent.Readable(SecondTeamColor);
         if (TitleLabel is not null)
         {
-            theme.SetText(TitleLabel, GetString("trade_second_team_offer_formatter", RichMarkup.Escape(team.teamCompleteName)));
+            theme.SetText(TitleLabel, GetString("trade_second_team_offer_formatter", RichMarkup.Escape(team.getTeamCompleteName(true))));
             TitleLabel.TextColor = theme.TextOn(BandColor);
         }
 

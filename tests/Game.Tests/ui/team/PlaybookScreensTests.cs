@@ -68,6 +68,26 @@ public sealed class PlaybookScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [InlineData(false, new[] { "Header", "EmptyGroup", "Header", "EmptyGroup" })]
+    [InlineData(true, new[] { "Header", "StrategyRow0Holder", "Header", "EmptyGroup" })]
+    public void A_side_whose_plays_the_learner_does_not_know_yet_says_so_under_its_header(bool offenseKnown, string[] shown)
+    {
+        var team = _rig.CoachTeam;
+        var learner = team.StrategyLearner!;
+        learner.MapOffenseStrategyIdAndNode.Clear();
+        learner.MapDefenseStrategyIdAndNode.Clear();
+        if (offenseKnown)
+        {
+            var first = FootballDataContainer.Instance.getGameStrategies().listOffenseStrategies[0].id;
+            learner.MapOffenseStrategyIdAndNode[first] = new FootballStrategyNode(first);
+        }
+
+        var screen = Open<StrategiesDashboardScreen>(StrategiesDashboardScreen.ScreenKey, new StrategiesDashboardArgs { TeamId = team.Id });
+
+        Assert.Equal(shown, screen.ListHost!.Children.Select(child => child.Name));
+    }
+
     [Fact]
     public void The_dashboard_lists_the_known_plays_by_id_and_deletes_an_own_play_with_its_learner_node()
     {

@@ -96,6 +96,17 @@ public sealed class TeamScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Fact]
+    public void The_partners_band_names_it_with_a_lower_case_article_after_trade_with()
+    {
+        var trades = Push<TradesScreen>(TradesScreen.ScreenKey, null);
+        var partner = trades.secondTeam!;
+
+        trades.UpdateUi();
+
+        Assert.Equal($"Trade with the {partner.City} {partner.Name}", trades.TitleLabel!.Text);
+    }
+
     [Theory]
     [MemberData(nameof(TeamColourCases.All), MemberType = typeof(TeamColourCases))]
     public void The_partners_name_and_payroll_read_on_its_band_whatever_its_colour(string colour)

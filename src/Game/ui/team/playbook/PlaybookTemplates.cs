@@ -28,6 +28,8 @@ internal static class PlaybookTemplates
         screen.ListHost = ListScreenWidgets.Body(page, 1);
         screen.BuildHeader = (host, text) =>
             ListScreenWidgets.Add(host, "Header", ListScreenWidgets.Secondary(theme, theme.Label(RichMarkup.Escape(text), Theme.TitleStyle)));
+        screen.BuildNote = (host, text) =>
+            ListScreenWidgets.Add(host, "EmptyGroup", ListScreenWidgets.Secondary(theme, theme.Label(RichMarkup.Escape(text), wrap: true)));
         screen.BuildRow = (host, id, tap) => StrategyDashboardCell.Build(host, theme, id, tap);
         var bar = new Panel { Padding = new Thickness(TeamScreenWidgets.SideMargin, 20), Background = new RoundedBrush(() => theme.Card, 0) };
         Grid.SetRow(bar, 2);

@@ -32,6 +32,9 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
     /// <summary>Builds a unit's header row under the host.</summary>
     public Action<SceneObject, string>? BuildHeader { get; set; }
 
+    /// <summary>Builds the line under a group that no play of the team's learner is in yet.</summary>
+    public Action<SceneObject, string>? BuildNote { get; set; }
+
     /// <summary>Builds one play's row under the host with its id; a tap is offered for the club's own plays only.</summary>
     public Func<SceneObject, string, Action?, StrategyDashboardCell>? BuildRow { get; set; }
 
@@ -97,6 +100,12 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
         foreach (var (header, rows) in new[] { ("playbook_offense", OffenseRows), ("playbook_defense", DefenseRows) })
         {
             BuildHeader(ListHost, GetString(header));
+            if (rows.Count == 0)
+            {
+                // A new club's learner knows no play until its first game: the header alone reads as a broken list.
+                BuildNote?.Invoke(ListHost, GetString("playbook_group_empty"));
+            }
+
             foreach (var (strategy, node) in rows)
             {
                 var id = RowIdPrefix + index++.ToString(System.Globalization.CultureInfo.InvariantCulture);

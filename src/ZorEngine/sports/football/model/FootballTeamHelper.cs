@@ -1,3 +1,5 @@
+using ZorEngine20.Models.Game;
+
 /// <summary>Orders a roster into its depth chart: the order of the roster is the lineup.</summary>
 public static class FootballTeamHelper
 {
@@ -13,7 +15,7 @@ public static class FootballTeamHelper
     /// <summary>Reorders the team's roster: offense, defense, then the special team.</summary>
     public static void OrganizeTeam(FootballTeam team)
     {
-        var sorted = team.ListPlayers.OrderByDescending(Strength).ToList();
+        var sorted = StableSort.ByDescending(team.ListPlayers, player => Strength(player));
         var offense = ReorganizeOffense(sorted.Where(p => p.isOffensive()).ToList());
         var defense = OrganizeDefenseTeam(sorted.Where(p => p.isDefensive()).ToList());
         var special = OrganizeSpecialTeam(sorted.Where(p => p.isInSpecialTeam()).ToList());
@@ -40,24 +42,43 @@ public static class FootballTeamHelper
 
     // Walks the players strongest first: each takes a free slot of his position until the slots run out.
     // Starters are then grouped by position (stable, so the stronger comes first), reserves follow.
+    // The open slots are a copy of the table with a count in front; the order of the starters by position is the
+    // engine's stable sort by the negated code, which keeps equal positions in strength order as sorting up would.
     private static List<FootballPlayer> FillSlots(List<FootballPlayer> players, int[] slots)
     {
-        var open = slots.ToList();
+        var open = (int[])slots.Clone();
+        var openCount = open.Length;
         var starters = new List<FootballPlayer>();
         foreach (var player in players)
         {
-            if (open.Count == 0)
+            if (openCount == 0)
             {
                 break;
             }
 
-            if (open.Remove(player.playerPosition))
+            var slot = OpenSlotOf(open, openCount, player.playerPosition);
+            if (slot >= 0)
             {
+                Array.Copy(open, slot + 1, open, slot, openCount - slot - 1);
+                openCount--;
                 starters.Add(player);
             }
         }
 
-        var ordered = starters.OrderBy(p => p.playerPosition).ToList();
+        var ordered = StableSort.ByDescending(starters, player => -player.playerPosition);
         return [.. ordered, .. players.Where(p => !starters.Contains(p))];
+    }
+
+    private static int OpenSlotOf(int[] open, int count, int position)
+    {
+        for (var slot = 0; slot < count; slot++)
+        {
+            if (open[slot] == position)
+            {
+                return slot;
+            }
+        }
+
+        return -1;
     }
 }

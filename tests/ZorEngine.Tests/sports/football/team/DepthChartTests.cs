@@ -28,6 +28,24 @@ public sealed class DepthChartTests : IDisposable
     }
 
     [Fact]
+    public void The_depth_chart_is_the_one_the_framework_s_stable_sorts_give_ties_included()
+    {
+        // Generated rosters hold many equal ratings: a tie must keep its roster order in every step.
+        for (var seed = 1; seed <= 40; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var team = new FootballTeam("Tacoma", "Ironclads", "Crimson");
+            team.GenerateTeam(["Okoro", "Lind"], null, false, null);
+            team.ListPlayers.Reverse();
+            var expected = SortedAsBefore(team.ListPlayers);
+
+            team.OrganizePositions();
+
+            Assert.Equal(expected, team.ListPlayers);
+        }
+    }
+
+    [Fact]
     public void An_injured_starter_counts_four_fifths_of_his_rating()
     {
         var team = new FootballTeam();
@@ -168,5 +186,28 @@ public sealed class DepthChartTests : IDisposable
     {
         var first = offense ? FootballPlayer.POSITION_CENTER : FootballPlayer.POSITION_DEFENSIVE_END;
         return [.. unit.Where(p => p.playerPosition >= first && p.playerPosition <= first + 2).OrderBy(p => p.playerPosition)];
+    }
+
+    // The depth chart as the framework's sorts made it: strongest first, the slots filled in that order, the
+    // starters sorted up by position, the special team's kicker and returner first.
+    private static List<FootballPlayer> SortedAsBefore(List<FootballPlayer> roster)
+    {
+        var sorted = roster.OrderByDescending(p => p.GetPlayerRatingAdjusted()).ToList();
+        List<FootballPlayer> Fill(List<FootballPlayer> players, int[] slots)
+        {
+            var open = slots.ToList();
+            var starters = players.Where(p => open.Count > 0 && open.Remove(p.playerPosition)).ToList();
+            return [.. starters.OrderBy(p => p.playerPosition), .. players.Where(p => !starters.Contains(p))];
+        }
+
+        var special = sorted.Where(p => p.isInSpecialTeam()).ToList();
+        var firsts = new[] { special.FirstOrDefault(p => p.playerPosition == FootballPlayer.POSITION_KICKER), special.FirstOrDefault(p => p.playerPosition == FootballPlayer.POSITION_KICKOFF_RETURNER) }.OfType<FootballPlayer>().ToList();
+        return
+        [
+            .. Fill(sorted.Where(p => p.isOffensive()).ToList(), [0, 1, 2, 3, 4, 5, 6, 7, 4, 5, 6]),
+            .. Fill(sorted.Where(p => p.isDefensive()).ToList(), [10, 10, 11, 11, 12, 12, 13, 13, 14, 14, 12]),
+            .. firsts,
+            .. special.Where(p => !firsts.Contains(p)),
+        ];
     }
 }
