@@ -47,6 +47,9 @@ public static class FootballGameHelper
     private const int OtherLevelSackMalus = 5;
     private const double PythagoreanExponent = 1.83;
 
+    /// <summary>The characters of an id compared at once (as 8 bytes) before the whole id.</summary>
+    private const int IdHeadLength = 4;
+
     /// <summary>The most players whose slots fit in the bits of a slot table's entry.</summary>
     private const int MappedSlots = 31;
 
@@ -556,9 +559,25 @@ public static class FootballGameHelper
         return hasCountered ? edge + CounteredGuardBonus : edge;
     }
 
-    // Ids are GUID texts: two that differ almost always do in their first character, so most tests end there.
-    private static bool SameId(string? a, string? b) =>
-        ReferenceEquals(a, b) || (a is not null && b is not null && a.Length == b.Length && (a.Length == 0 || a[0] == b[0]) && string.Equals(a, b));
+    // Ids are GUID texts: two that differ almost always do in their first four characters, so most tests end with
+    // one 8-byte compare of those, and the full compare is left for the rare ids that share them.
+    private static bool SameId(string? a, string? b)
+    {
+        if (ReferenceEquals(a, b))
+        {
+            return true;
+        }
+
+        if (a is null || b is null || a.Length != b.Length)
+        {
+            return false;
+        }
+
+        return (a.Length < IdHeadLength || HeadOf(a) == HeadOf(b)) && string.Equals(a, b);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong HeadOf(string id) => MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(id.AsSpan()));
 
     // Walked as a span: an enumerator through the interface would be one more object per draw. The plays' own lists
     // are tested first: the test for a list is compiled inline, the one for an array is a call.

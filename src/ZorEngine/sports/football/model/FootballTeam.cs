@@ -774,25 +774,30 @@ public sealed partial class FootballTeam : SportsTeam
     // play are not written again, so the same book costs only the reads.
     private static void FillOffenseCandidates(List<FootballGameStrategy> book, List<FootballGameStrategy> candidates)
     {
-        var plays = CollectionsMarshal.AsSpan(book);
-        if (candidates.Count < plays.Length)
-        {
-            CollectionsMarshal.SetCount(candidates, plays.Length);
-        }
-
         var slots = CollectionsMarshal.AsSpan(candidates);
         var count = 0;
-        foreach (var play in plays)
+        foreach (var play in CollectionsMarshal.AsSpan(book))
         {
-            if (play.type != FootballGameStrategy.TYPE_PUNT && play.type != FootballGameStrategy.TYPE_FG)
+            if (play.type == FootballGameStrategy.TYPE_PUNT || play.type == FootballGameStrategy.TYPE_FG)
+            {
+                continue;
+            }
+
+            if (count < slots.Length)
             {
                 if (!ReferenceEquals(slots[count], play))
                 {
                     slots[count] = play;
                 }
-
-                count++;
             }
+            else
+            {
+                // Only while the list first grows to the book's size.
+                candidates.Add(play);
+                slots = CollectionsMarshal.AsSpan(candidates);
+            }
+
+            count++;
         }
 
         candidates.EndRefill(count);

@@ -247,27 +247,37 @@ public sealed class FootballGameHelperTests : IDisposable
         var player = FootballPlayers.At(FootballPlayer.POSITION_GUARD);
         var copy = JsonConverter.DeepCopy(player);
 
-        // Ids that differ from his first in their first character, then in their last only.
-        var other = FootballPlayers.At(FootballPlayer.POSITION_GUARD).With(p => p.Id = NotFirst(player.Id[0]) + player.Id[1..]);
-        var nearly = FootballPlayers.At(FootballPlayer.POSITION_GUARD).With(p => p.Id = player.Id[..^1] + NotFirst(player.Id[^1]));
+        // Ids that differ from his in their first character, in their third and fifth (inside and just past the
+        // first four, which are compared at once), then in their last only; and ids shorter than four characters.
+        var other = DifferingAt(player, 0);
+        var third = DifferingAt(player, 2);
+        var fifth = DifferingAt(player, 4);
+        var nearly = DifferingAt(player, player.Id.Length - 1);
+        var shortId = FootballPlayers.At(FootballPlayer.POSITION_GUARD).With(p => p.Id = "ab");
+        var shortCopy = FootballPlayers.At(FootballPlayer.POSITION_GUARD).With(p => p.Id = new string("ab".AsSpan()));
+        var shortOther = FootballPlayers.At(FootballPlayer.POSITION_GUARD).With(p => p.Id = "ac");
         List<FootballPlayer>[] lists =
         [
             [],
-            [other, nearly],
+            [other, nearly, third, fifth],
             [other, null!, player, copy],
-            [nearly, copy, other, player],
-            [copy],
+            [nearly, fifth, copy, other, player],
+            [third, copy],
             [player, player],
+            [shortOther, shortCopy, player],
         ];
 
         foreach (var list in lists)
         {
-            Assert.Equal(list.IndexOf(player), FootballGameHelper.IndexOfPlayer(list, player));
-            Assert.Equal(list.Contains(player), FootballGameHelper.HoldsPlayer(list, player));
-            Assert.Equal(list.IndexOf(copy), FootballGameHelper.IndexOfPlayer(list, copy));
+            foreach (var sought in new[] { player, copy, shortId })
+            {
+                Assert.Equal(list.IndexOf(sought), FootballGameHelper.IndexOfPlayer(list, sought));
+                Assert.Equal(list.Contains(sought), FootballGameHelper.HoldsPlayer(list, sought));
+            }
         }
 
-        static char NotFirst(char c) => c == 'a' ? 'b' : 'a';
+        static FootballPlayer DifferingAt(FootballPlayer player, int index) => FootballPlayers.At(FootballPlayer.POSITION_GUARD)
+            .With(p => p.Id = player.Id[..index] + (player.Id[index] == 'a' ? 'b' : 'a') + player.Id[(index + 1)..]);
     }
 
     private static List<int> DrawRuns(int probabilityBonus, int runnerAverage, int malusRun)
