@@ -134,6 +134,21 @@ public sealed class SettingsScreenTests : IDisposable
         _rig.Clock.Advance(10);
     }
 
+    [Fact]
+    public void The_settings_cards_keep_the_same_margin_on_both_sides()
+    {
+        var screen = Open();
+
+        screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+
+        // A caption longer than the toggle row's fill column would widen the card past the canvas (the grid measures
+        // that column at the whole row's width): the card keeps its left margin on its right, less the scroll bar's room.
+        var card = (Myra.Graphics2D.UI.Widget)screen.NewNegotiationFlowToggle!.Button.Parent!.Parent!;
+        var left = card.ToGlobal(Microsoft.Xna.Framework.Point.Zero).X;
+        var right = Assets.Scripts.Platform.PortraitCanvas.LogicalWidth - (left + card.Bounds.Width);
+        Assert.InRange(right, left, left + ListScreenWidgets.ScrollBarRoom);
+    }
+
     private SettingsScreen Open()
     {
         _rig.PushHome();
