@@ -144,15 +144,7 @@ public static class RandomExtension
     }
 
     /// <summary>As the other form, drawing the same, without the interface calls: the play choice of every snap asks.</summary>
-    public static T GetRandomElementOfList<T>(List<T>? list)
-    {
-        if (list == null || list.Count == 0)
-        {
-            return default!;
-        }
-
-        return list[NextInt(0, list.Count - 1)];
-    }
+    public static T GetRandomElementOfList<T>(List<T>? list) => CurrentDraws().Sample(list);
 
     /// <summary>A new version 4 UUID in its 36-character lower-case form.</summary>
     public static string GenerateId() => Guid.NewGuid().ToString("D");

@@ -613,18 +613,7 @@ public sealed partial class FootballTeam : SportsTeam
 
     private static Pair<string, double> NeedPair(int position, double need) => new(FootballPlayer.PositionCodeText(position), need);
 
-    private static int IndexOf(int[] positions, int count, int position)
-    {
-        for (var index = 0; index < count; index++)
-        {
-            if (positions[index] == position)
-            {
-                return index;
-            }
-        }
-
-        return -1;
-    }
+    private static int IndexOf(int[] positions, int count, int position) => Array.IndexOf(positions, position, 0, count);
 
     private static int NeedAt(int[] table, int position) => position >= 0 && position < table.Length ? table[position] : 1;
 
