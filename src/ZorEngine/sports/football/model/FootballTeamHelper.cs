@@ -69,16 +69,5 @@ public static class FootballTeamHelper
         return [.. ordered, .. players.Where(p => !starters.Contains(p))];
     }
 
-    private static int OpenSlotOf(int[] open, int count, int position)
-    {
-        for (var slot = 0; slot < count; slot++)
-        {
-            if (open[slot] == position)
-            {
-                return slot;
-            }
-        }
-
-        return -1;
-    }
+    private static int OpenSlotOf(int[] open, int count, int position) => Array.IndexOf(open, position, 0, count);
 }
