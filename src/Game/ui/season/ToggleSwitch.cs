@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 
@@ -41,7 +42,7 @@ public sealed class ToggleSwitch
 
         var text = theme.Label(caption, wrap: true);
         text.VerticalAlignment = VerticalAlignment.Center;
-        var row = new Grid { ColumnSpacing = 32 };
+        var row = new FillGrid { ColumnSpacing = 32 };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         Grid.SetColumn(text, 1);
