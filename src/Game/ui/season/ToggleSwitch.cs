@@ -10,6 +10,9 @@ namespace Assets.Scripts.UI.Screens;
 /// </summary>
 public sealed class ToggleSwitch
 {
+    /// <summary>The room between the row's sides and its switch and caption.</summary>
+    public const int SidePadding = 24;
+
     private const int TrackWidth = 112;
     private const int TrackHeight = 64;
     private const int KnobInset = 8;
@@ -54,7 +57,7 @@ public sealed class ToggleSwitch
             Content = row,
             HorizontalAlignment = HorizontalAlignment.Stretch,
             MouseCursor = MouseCursorType.Hand,
-            Padding = new Thickness(24, 20),
+            Padding = new Thickness(SidePadding, 20),
         };
         Button.Click += (_, _) => IsOn = !IsOn;
         Place();
