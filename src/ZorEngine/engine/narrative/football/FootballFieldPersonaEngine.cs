@@ -31,8 +31,16 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     private const int PraiseScore = 70;
     private const int PraiseChance = 10;
 
-    private readonly List<CommentaryLine> listMessages = [];
-    private OnFieldData onFieldData = new();
+    // One more than kept: a line is added before the oldest is dropped.
+    private readonly List<CommentaryLine> listMessages = new(MaxLines + 1);
+    private OnFieldData onFieldData;
+
+    public FootballFieldPersonaEngine()
+        : this(new OnFieldData())
+    {
+    }
+
+    private FootballFieldPersonaEngine(OnFieldData data) => onFieldData = data;
 
     /// <summary>The kept lines, oldest first.</summary>
     public IReadOnlyList<string> Lines
@@ -58,7 +66,7 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     public void Clear() => listMessages.Clear();
 
     // The texts are only read once loaded, so matches that play at once may share them.
-    public IFootballOnFieldPersonaEngine ForAnotherMatch() => new FootballFieldPersonaEngine { onFieldData = onFieldData };
+    public IFootballOnFieldPersonaEngine ForAnotherMatch() => new FootballFieldPersonaEngine(onFieldData);
 
     private static bool EndsSentence(string line) => line.TrimEnd() is { Length: > 0 } trimmed && trimmed[^1] is '.' or '!' or '?' or '\u2026';
 
