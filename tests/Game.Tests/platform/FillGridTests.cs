@@ -9,6 +9,8 @@ namespace Game.Tests.Platform;
 /// A wrapping text beside other columns wraps at the width those leave it, and asks for no more than the row is
 /// offered; a row whose children fit lays out exactly as Myra's own grid lays it out.
 /// </summary>
+/// <remarks>Alone, as the screen tests are: the shared fonts' glyph caches are not safe to fill from two threads.</remarks>
+[Collection(LoggerCollection.Name)]
 public sealed class FillGridTests
 {
     private const int Offered = 600;
