@@ -25,10 +25,18 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     public const string ResourceName = "Data/field_persona";
     public const int MaxLines = 5;
 
+    private const string One = "1";
+    private const string PluralYards = " yards";
+    private const string SingularYards = " yard";
+    private const string NoGain = "no gain";
+    private const string LossOfOneYard = "a loss of 1 yard";
+    private const string LossOfYards = "a loss of {0} yards";
+
     private const int PraiseScore = 70;
     private const int PraiseChance = 10;
 
     private readonly List<string> listMessages = [];
+    private readonly System.Text.StringBuilder _fill = new();
     private OnFieldData onFieldData = new();
 
     /// <summary>The kept lines, oldest first.</summary>
@@ -46,7 +54,10 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     private static bool EndsSentence(string line) => line.TrimEnd() is { Length: > 0 } trimmed && trimmed[^1] is '.' or '!' or '?' or '\u2026';
 
-    /// <summary>The kept lines as sentences: joined by ". ", but a line that ends its own sentence ("good!") takes only a space.</summary>
+    /// <summary>
+    /// The kept lines as sentences: each that does not end its own sentence ("good!") takes a full stop, and they are
+    /// joined by a space.
+    /// </summary>
     public string GetMessageToDisplay()
     {
         if (listMessages.Count == 0)
@@ -54,10 +65,24 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
             return string.Empty;
         }
 
-        var text = new System.Text.StringBuilder(listMessages[0]);
-        for (var i = 1; i < listMessages.Count; i++)
+        var text = new System.Text.StringBuilder();
+        foreach (var line in listMessages)
         {
-            text.Append(EndsSentence(listMessages[i - 1]) ? " " : ". ").Append(listMessages[i]);
+            if (line.Length == 0)
+            {
+                continue;
+            }
+
+            if (text.Length > 0)
+            {
+                text.Append(' ');
+            }
+
+            text.Append(line);
+            if (!EndsSentence(line))
+            {
+                text.Append('.');
+            }
         }
 
         return text.Append('\n').ToString();
@@ -71,83 +96,92 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     public void onTurnover(FootballTeam currentOffenseTeam) => AddTeamLine(onFieldData.listTurnoverMessages, currentOffenseTeam);
 
-    public void onPunt(int distanceToGoal) => Add(Sample(onFieldData.listPuntMessages).Replace(YDS_TOKEN, Number(distanceToGoal)));
+    public void onPunt(int distanceToGoal) => Add(Fill(Sample(onFieldData.listPuntMessages), [(YDS_TOKEN, Number(distanceToGoal))]));
 
     public void onFieldGoal(FootballPlayer kicker, bool success, int distanceToGoal)
     {
         var outcome = Sample(success ? onFieldData.listFieldGoalSuccessMessages : onFieldData.listFieldGoalFailMessages);
         var line = Sample(onFieldData.listFieldGoalMessages) + " " + outcome;
-        Add(line.Replace(PLAYER_TOKEN, kicker.Name).Replace(YDS_TOKEN, Number(distanceToGoal)));
+        Add(Fill(line, [(PLAYER_TOKEN, kicker.Name), (YDS_TOKEN, Number(distanceToGoal))]));
     }
 
     public void onSack(FootballPlayer quarterback, List<FootballPlayer> listSackingPlayers)
     {
         var sackers = string.Join(" and ", listSackingPlayers.Select(p => p.Name));
-        Add(Sample(onFieldData.listSackMessages).Replace(QB_TOKEN, quarterback.Name).Replace(SackersToken, sackers));
+        Add(Fill(Sample(onFieldData.listSackMessages), [(QB_TOKEN, quarterback.Name), (SackersToken, sackers)]));
         Praise(listSackingPlayers);
     }
 
     public void onPassFailed(FootballPlayer quarterback, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
-        Add(Sample(onFieldData.listPassFailedMessages).Replace(QB_TOKEN, quarterback.Name));
+        Add(Fill(Sample(onFieldData.listPassFailedMessages), [(QB_TOKEN, quarterback.Name)]));
 
     public void onPassSuccessful(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
-        Add(Sample(onFieldData.listPassSuccessfulMessages)
-            .Replace(QB_TOKEN, quarterback.Name)
-            .Replace(RECEIVER_TOKEN, receiver.Name)
-            .Replace(YDS_TOKEN, Number(yardsForPass))
-            .Replace(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
-            .Replace(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
+        Add(Fill(Sample(onFieldData.listPassSuccessfulMessages), [
+            (QB_TOKEN, quarterback.Name),
+            (RECEIVER_TOKEN, receiver.Name),
+            (YDS_TOKEN, Number(yardsForPass)),
+            (OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty),
+            (DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty)]));
         Praise([quarterback, receiver]);
     }
 
+    // A receiver brought down behind the spot of his catch loses yards: his line says so from its own list, with the
+    // loss as a count. That line is picked with the very draw a gain's line takes (a draw over a range of another
+    // size can take more of the generator), so a seeded match plays the same whichever it is. The rush token
+    // contains the yards token, so it is looked for first.
     public void onPassAndRush(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
-        // The rush token contains the yards token, so it goes first.
-        Add(Sample(onFieldData.listPassAndRushMessages)
-            .Replace(QB_TOKEN, quarterback.Name)
-            .Replace(RECEIVER_TOKEN, receiver.Name)
-            .Replace(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
-            .Replace(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty)
-            .Replace(YDS_RUSH_TOKEN, Number(yardsRush))
-            .Replace(YDS_TOKEN, Number(yardsForPass)));
+        var gains = onFieldData.listPassAndRushMessages;
+        var losses = onFieldData.listPassAndLossMessages;
+        var template = yardsRush >= 0 || losses.Count == 0
+            ? Sample(gains)
+            : losses[RandomExtension.NextInt(0, Math.Max(gains.Count, 1) - 1) % losses.Count].message;
+        Add(Fill(template, [
+            (QB_TOKEN, quarterback.Name),
+            (RECEIVER_TOKEN, receiver.Name),
+            (OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty),
+            (DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty),
+            (YDS_RUSH_TOKEN, Number(Math.Abs(yardsRush))),
+            (YDS_TOKEN, Number(yardsForPass))]));
         Praise([quarterback, receiver]);
     }
 
     public void onInterception(FootballPlayer quarterback, FootballPlayer defender) =>
-        Add(Sample(onFieldData.listInterceptionMessages).Replace(QB_TOKEN, quarterback.Name).Replace(DEFENDER_TOKEN, defender.Name));
+        Add(Fill(Sample(onFieldData.listInterceptionMessages), [(QB_TOKEN, quarterback.Name), (DEFENDER_TOKEN, defender.Name)]));
 
     public void onReceptionFailed(FootballPlayer quarterback, FootballPlayer receiver, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
-        Add(Sample(onFieldData.listReceptionFailedMessages)
-            .Replace(QB_TOKEN, quarterback.Name)
-            .Replace(RECEIVER_TOKEN, receiver.Name)
-            .Replace(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
-            .Replace(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
+        Add(Fill(Sample(onFieldData.listReceptionFailedMessages), [
+            (QB_TOKEN, quarterback.Name),
+            (RECEIVER_TOKEN, receiver.Name),
+            (OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty),
+            (DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty)]));
 
+    // A stopped run gains nothing or loses ground: its lines take the yards as words ("no gain", "a loss of 2 yards").
     public void onRushFailed(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
-        AddRushLine(onFieldData.listRushFailedMessages, quarterback, rusher, yardsRush, offenseStrategy, defenseStrategy);
+        AddRushLine(onFieldData.listRushFailedMessages, quarterback, rusher, StoppedRunYards(yardsRush), offenseStrategy, defenseStrategy);
 
     public void onRunningPlay(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
         var samples = rusher.Id == quarterback.Id ? onFieldData.listRunningQbPlaysMessages : onFieldData.listRunningPlaysMessages;
-        AddRushLine(samples, quarterback, rusher, yardsRush, offenseStrategy, defenseStrategy);
+        AddRushLine(samples, quarterback, rusher, Number(yardsRush), offenseStrategy, defenseStrategy);
     }
 
     public void onFumble(FootballPlayer quarterback, FootballPlayer defender) =>
-        Add(Sample(onFieldData.listFumbleMessages).Replace(QB_TOKEN, quarterback.Name).Replace(DEFENDER_TOKEN, defender.Name));
+        Add(Fill(Sample(onFieldData.listFumbleMessages), [(QB_TOKEN, quarterback.Name), (DEFENDER_TOKEN, defender.Name)]));
 
     public void OnTrainingBonusEarned(FootballPlayer player, int bonus) =>
-        Add(Sample(onFieldData.listTrainingPointsMessages).Replace(PLAYER_TOKEN, player.Name).Replace(BonusToken, Number(bonus)));
+        Add(Fill(Sample(onFieldData.listTrainingPointsMessages), [(PLAYER_TOKEN, player.Name), (BonusToken, Number(bonus))]));
 
-    private void AddTeamLine(List<PersonaSample> samples, FootballTeam team) => Add(Sample(samples).Replace(TEAM_TOKEN, team.City ?? team.Name));
+    private void AddTeamLine(List<PersonaSample> samples, FootballTeam team) => Add(Fill(Sample(samples), [(TEAM_TOKEN, team.City ?? team.Name ?? string.Empty)]));
 
-    private void AddRushLine(List<PersonaSample> samples, FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
-        Add(Sample(samples)
-            .Replace(QB_TOKEN, quarterback.Name)
-            .Replace(YDS_TOKEN, Number(yardsRush))
-            .Replace(RECEIVER_TOKEN, rusher.Name)
-            .Replace(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
-            .Replace(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
+    private void AddRushLine(List<PersonaSample> samples, FootballPlayer quarterback, FootballPlayer rusher, string yards, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
+        Add(Fill(Sample(samples), [
+            (QB_TOKEN, quarterback.Name),
+            (YDS_TOKEN, yards),
+            (RECEIVER_TOKEN, rusher.Name),
+            (OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty),
+            (DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty)]));
 
     // The first player above the praise score gets one roll; a success adds his line and ends the check.
     private void Praise(IEnumerable<FootballPlayer> players)
@@ -156,7 +190,7 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         {
             if (player.lastGameScore > PraiseScore && RandomExtension.RollD100() < PraiseChance)
             {
-                Add(Sample(onFieldData.listSuccessMessages).Replace(PLAYER_TOKEN, player.Name));
+                Add(Fill(Sample(onFieldData.listSuccessMessages), [(PLAYER_TOKEN, player.Name)]));
                 return;
             }
         }
@@ -170,6 +204,68 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
             listMessages.RemoveAt(0);
         }
     }
+
+    // One pass over the template: at each place the first token given that starts there is written as its value, and
+    // the value is never searched again. A count of one before the word "yards" takes the word in the singular.
+    private string Fill(string template, ReadOnlySpan<(string Token, string Value)> values)
+    {
+        var line = _fill.Clear();
+        var at = 0;
+        while (at < template.Length)
+        {
+            var next = FindToken(template, at, values, out var found);
+            line.Append(template, at, next - at);
+            if (found < 0)
+            {
+                break;
+            }
+
+            var (token, value) = values[found];
+            line.Append(value);
+            at = next + token.Length;
+            if (value == One && token is YDS_TOKEN or YDS_RUSH_TOKEN && IsWordAt(template, at, PluralYards))
+            {
+                line.Append(SingularYards);
+                at += PluralYards.Length;
+            }
+        }
+
+        return line.ToString();
+    }
+
+    // The place of the first token from the given one on, and which token; the template's length and -1 when none is left.
+    private static int FindToken(string template, int from, ReadOnlySpan<(string Token, string Value)> values, out int found)
+    {
+        for (var at = from; at < template.Length; at++)
+        {
+            if (!char.IsAsciiLetterUpper(template[at]))
+            {
+                continue;
+            }
+
+            for (var i = 0; i < values.Length; i++)
+            {
+                if (template.AsSpan(at).StartsWith(values[i].Token, StringComparison.Ordinal))
+                {
+                    found = i;
+                    return at;
+                }
+            }
+        }
+
+        found = -1;
+        return template.Length;
+    }
+
+    private static bool IsWordAt(string text, int at, string word) =>
+        text.AsSpan(at).StartsWith(word, StringComparison.Ordinal) && (at + word.Length == text.Length || !char.IsLetter(text[at + word.Length]));
+
+    private static string StoppedRunYards(int yards) => yards switch
+    {
+        >= 0 => NoGain,
+        -1 => LossOfOneYard,
+        _ => string.Format(CultureInfo.InvariantCulture, LossOfYards, -yards),
+    };
 
     // An empty list gives an empty line rather than stopping the match.
     private static string Sample(List<PersonaSample> samples) =>
