@@ -483,7 +483,7 @@ public sealed class GameScreen : AbstractPlayerScreen
             return;
         }
 
-        var good = LiveGame.IsGoodForCoach(result, wasCoachOnOffense);
+        var good = LiveGame.IsGoodForCoach(result, wasCoachOnOffense, Live is not null && Live.IsCoachOnOffense != wasCoachOnOffense);
         ShowResultPanel(good ? SuccessTitle : FailTitle, good ? SuccessColor : FailureColor);
     }
 

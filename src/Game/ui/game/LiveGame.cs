@@ -213,8 +213,15 @@ public sealed class LiveGame
         return (remaining / 60, remaining % 60);
     }
 
-    /// <summary>Whether the play helped the coach team: a success of its offence or a failure against its defence.</summary>
-    public static bool IsGoodForCoach(GameDriveResult result, bool wasCoachOnOffense) => result.IsSuccess() == wasCoachOnOffense;
+    /// <summary>
+    /// Whether the play helped the coach team: a success of its offence or a failure against its defence. A gain that
+    /// hands the ball to the other team without points (short of the line on fourth down) is a failure of the offence.
+    /// </summary>
+    public static bool IsGoodForCoach(GameDriveResult result, bool wasCoachOnOffense, bool ballChangedSides)
+    {
+        var offenseGained = result.IsSuccess() && (result.isFieldGoal || result.isTouchDown || !ballChangedSides);
+        return offenseGained == wasCoachOnOffense;
+    }
 
     /// <summary>
     /// Records the finished match: analytics, the score, the feed posts, the training-point bonus, both teams'
