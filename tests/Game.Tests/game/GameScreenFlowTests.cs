@@ -129,6 +129,28 @@ public sealed class GameScreenFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_defensive_call_tells_its_pass_coverage_as_points_for_each_pass_length_not_as_yards()
+    {
+        OpenGameSceneWithLeague(38);
+        var screen = PushGameScreen();
+        _rig.OnLoop(screen.QuickPlayPopup!.Hide);
+        Advance(10);
+        var live = screen.Live!;
+        for (var snap = 0; snap < 100 && live.IsCoachOnOffense; snap++)
+        {
+            _rig.OnLoop(screen.OnNextPlayClick);
+            Advance(1);
+        }
+
+        Assert.False(live.IsCoachOnOffense);
+        var call = live.SelectedPlay!;
+        Assert.Equal(
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, _rig.Translate("strategy_details_defense"), call.malusRun, call.malusShortPass, call.malusMediumPass),
+            screen.CurrentStrategyDescription!.Text);
+        Assert.DoesNotContain("yds", screen.CurrentStrategyDescription.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_run_that_gains_but_falls_short_on_fourth_down_gives_the_ball_away_and_shows_as_a_failure()
     {
         OpenGameSceneWithLeague(37);
