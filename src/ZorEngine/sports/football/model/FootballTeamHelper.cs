@@ -16,10 +16,31 @@ public static class FootballTeamHelper
     public static void OrganizeTeam(FootballTeam team)
     {
         var sorted = StableSort.ByDescending(team.ListPlayers, player => Strength(player));
-        var offense = ReorganizeOffense(sorted.Where(p => p.isOffensive()).ToList());
-        var defense = OrganizeDefenseTeam(sorted.Where(p => p.isDefensive()).ToList());
-        var special = OrganizeSpecialTeam(sorted.Where(p => p.isInSpecialTeam()).ToList());
+        var offense = ReorganizeOffense(GroupOf(sorted, static p => p.isOffensive()));
+        var defense = OrganizeDefenseTeam(GroupOf(sorted, static p => p.isDefensive()));
+        var special = OrganizeSpecialTeam(GroupOf(sorted, static p => p.isInSpecialTeam()));
         team.onTeamOrganized([.. offense, .. defense, .. special]);
+    }
+
+    // Every team is reordered after each of its games: the groups are counted first so that each list is made once.
+    private static List<FootballPlayer> GroupOf(List<FootballPlayer> players, Func<FootballPlayer, bool> inGroup)
+    {
+        var count = 0;
+        foreach (var player in players)
+        {
+            count += inGroup(player) ? 1 : 0;
+        }
+
+        var group = new List<FootballPlayer>(count);
+        foreach (var player in players)
+        {
+            if (inGroup(player))
+            {
+                group.Add(player);
+            }
+        }
+
+        return group;
     }
 
     public static List<FootballPlayer> ReorganizeOffense(List<FootballPlayer> players) => FillSlots(players, OffenseSlots);
@@ -46,9 +67,10 @@ public static class FootballTeamHelper
     // engine's stable sort by the negated code, which keeps equal positions in strength order as sorting up would.
     private static List<FootballPlayer> FillSlots(List<FootballPlayer> players, int[] slots)
     {
-        var open = (int[])slots.Clone();
+        Span<int> open = stackalloc int[slots.Length];
+        slots.CopyTo(open);
         var openCount = open.Length;
-        var starters = new List<FootballPlayer>();
+        var starters = new List<FootballPlayer>(slots.Length);
         foreach (var player in players)
         {
             if (openCount == 0)
@@ -56,18 +78,25 @@ public static class FootballTeamHelper
                 break;
             }
 
-            var slot = OpenSlotOf(open, openCount, player.playerPosition);
+            var slot = open[..openCount].IndexOf(player.playerPosition);
             if (slot >= 0)
             {
-                Array.Copy(open, slot + 1, open, slot, openCount - slot - 1);
+                open[(slot + 1)..openCount].CopyTo(open[slot..]);
                 openCount--;
                 starters.Add(player);
             }
         }
 
-        var ordered = StableSort.ByDescending(starters, player => -player.playerPosition);
-        return [.. ordered, .. players.Where(p => !starters.Contains(p))];
-    }
+        var lineup = new List<FootballPlayer>(players.Count);
+        lineup.AddRange(StableSort.ByDescending(starters, player => -player.playerPosition));
+        foreach (var player in players)
+        {
+            if (!starters.Contains(player))
+            {
+                lineup.Add(player);
+            }
+        }
 
-    private static int OpenSlotOf(int[] open, int count, int position) => Array.IndexOf(open, position, 0, count);
+        return lineup;
+    }
 }
