@@ -151,12 +151,14 @@ public static class FootballTeamHelper
         }
     }
 
-    // The equality a list's search uses: the same player, or another of the same id.
+    // The equality a list's search uses: the same player, or another of the same id (a roster holds players of the
+    // one sealed type), with the ids' quick test first.
     private static bool IsAnyOf(FootballPlayer player, List<FootballPlayer> roster, ReadOnlySpan<int> starters)
     {
         foreach (var index in starters)
         {
-            if (roster[index].Equals(player))
+            var starter = roster[index];
+            if (ReferenceEquals(starter, player) || FootballGameHelper.SameId(starter.Id, player.Id))
             {
                 return true;
             }
