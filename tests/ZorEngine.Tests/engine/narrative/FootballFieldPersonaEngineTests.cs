@@ -155,12 +155,14 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
     [Theory]
     [InlineData(1, "Ansel is sacked by Corwin")]
     [InlineData(2, "Ansel is sacked by Corwin and Dace")]
-    public void Sackers_are_joined_with_and(int sackers, string expected)
+    public void Sackers_are_joined_with_and_kept_when_the_match_refills_its_list(int sackers, string expected)
     {
         var engine = Engine(d => d.listSackMessages = Samples("QUARTERBACK is sacked by SACKERS"));
         var players = new[] { Lb, new FootballPlayer { Name = "Dace" } }.Take(sackers).ToList();
 
         engine.onSack(Qb, players);
+        players.Clear();
+        players.Add(Wr);
 
         Assert.Equal(expected + ".\n", engine.GetMessageToDisplay());
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -8,6 +9,8 @@ namespace ZorEngine20.Persona.Football;
 /// The play-by-play commentary of football: each happening of a snap becomes one line drawn from its authored
 /// list, the last five kept for the live game's result panel. Lines live in memory only.
 /// </summary>
+// A line is kept as its template and the words to put in, and its text is made only when read: a league day plays
+// every other match unwatched, and making the text of each of their lines took a third of what a season allocates.
 public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 {
     public const string PLAYER_TOKEN = "PLAYER";
@@ -25,9 +28,6 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     public const string ResourceName = "Data/field_persona";
     public const int MaxLines = 5;
 
-    private const string One = "1";
-    private const string PluralYards = " yards";
-    private const string SingularYards = " yard";
     private const string NoGain = "no gain";
     private const string LossOfOneYard = "a loss of 1 yard";
     private const string LossOfYards = "a loss of {0} yards";
@@ -35,12 +35,32 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     private const int PraiseScore = 70;
     private const int PraiseChance = 10;
 
-    private readonly List<string> listMessages = [];
-    private readonly System.Text.StringBuilder _fill = new();
-    private OnFieldData onFieldData = new();
+    // One more than kept: a line is added before the oldest is dropped.
+    private readonly List<CommentaryLine> listMessages = new(MaxLines + 1);
+    private OnFieldData onFieldData;
+
+    public FootballFieldPersonaEngine()
+        : this(new OnFieldData())
+    {
+    }
+
+    private FootballFieldPersonaEngine(OnFieldData data) => onFieldData = data;
 
     /// <summary>The kept lines, oldest first.</summary>
-    public IReadOnlyList<string> Lines => listMessages;
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            var lines = CollectionsMarshal.AsSpan(listMessages);
+            var texts = new string[lines.Length];
+            for (var i = 0; i < lines.Length; i++)
+            {
+                texts[i] = lines[i].Text;
+            }
+
+            return texts;
+        }
+    }
 
     public void Init() => onFieldData = JsonConverter.FromResFile<OnFieldData>(ResourceName);
 
@@ -50,7 +70,7 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     public void Clear() => listMessages.Clear();
 
     // The texts are only read once loaded, so matches that play at once may share them.
-    public IFootballOnFieldPersonaEngine ForAnotherMatch() => new FootballFieldPersonaEngine { onFieldData = onFieldData };
+    public IFootballOnFieldPersonaEngine ForAnotherMatch() => new FootballFieldPersonaEngine(onFieldData);
 
     private static bool EndsSentence(string line) => line.TrimEnd() is { Length: > 0 } trimmed && trimmed[^1] is '.' or '!' or '?' or '\u2026';
 
@@ -66,8 +86,9 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         }
 
         var text = new System.Text.StringBuilder();
-        foreach (var line in listMessages)
+        foreach (ref var kept in CollectionsMarshal.AsSpan(listMessages))
         {
+            var line = kept.Text;
             if (line.Length == 0)
             {
                 continue;
@@ -96,40 +117,40 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     public void onTurnover(FootballTeam currentOffenseTeam) => AddTeamLine(onFieldData.listTurnoverMessages, currentOffenseTeam);
 
-    public void onPunt(int distanceToGoal) => Add(Fill(Sample(onFieldData.listPuntMessages), [(YDS_TOKEN, Number(distanceToGoal))]));
+    public void onPunt(int distanceToGoal) => Add(Line(onFieldData.listPuntMessages).With(YDS_TOKEN, Number(distanceToGoal)));
 
     public void onFieldGoal(FootballPlayer kicker, bool success, int distanceToGoal)
     {
         var outcome = Sample(success ? onFieldData.listFieldGoalSuccessMessages : onFieldData.listFieldGoalFailMessages);
         var line = Sample(onFieldData.listFieldGoalMessages) + " " + outcome;
-        Add(Fill(line, [(PLAYER_TOKEN, kicker.Name), (YDS_TOKEN, Number(distanceToGoal))]));
+        Add(new CommentaryLine(line).With(PLAYER_TOKEN, kicker.Name).With(YDS_TOKEN, Number(distanceToGoal)));
     }
 
     public void onSack(FootballPlayer quarterback, List<FootballPlayer> listSackingPlayers)
     {
         var sackers = string.Join(" and ", listSackingPlayers.Select(p => p.Name));
-        Add(Fill(Sample(onFieldData.listSackMessages), [(QB_TOKEN, quarterback.Name), (SackersToken, sackers)]));
-        Praise(listSackingPlayers);
+        Add(Line(onFieldData.listSackMessages).With(QB_TOKEN, quarterback.Name).With(SackersToken, sackers));
+        Praise(CollectionsMarshal.AsSpan(listSackingPlayers));
     }
 
     public void onPassFailed(FootballPlayer quarterback, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
-        Add(Fill(Sample(onFieldData.listPassFailedMessages), [(QB_TOKEN, quarterback.Name)]));
+        Add(Line(onFieldData.listPassFailedMessages).With(QB_TOKEN, quarterback.Name));
 
     public void onPassSuccessful(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
-        Add(Fill(Sample(onFieldData.listPassSuccessfulMessages), [
-            (QB_TOKEN, quarterback.Name),
-            (RECEIVER_TOKEN, receiver.Name),
-            (YDS_TOKEN, Number(yardsForPass)),
-            (OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty),
-            (DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty)]));
+        Add(Line(onFieldData.listPassSuccessfulMessages)
+            .With(QB_TOKEN, quarterback.Name)
+            .With(RECEIVER_TOKEN, receiver.Name)
+            .With(YDS_TOKEN, Number(yardsForPass))
+            .With(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
+            .With(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
         Praise([quarterback, receiver]);
     }
 
     // A receiver brought down behind the spot of his catch loses yards: his line says so from its own list, with the
     // loss as a count. That line is picked with the very draw a gain's line takes (a draw over a range of another
     // size can take more of the generator), so a seeded match plays the same whichever it is. The rush token
-    // contains the yards token, so it is looked for first.
+    // contains the yards token, so it goes first.
     public void onPassAndRush(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
         var gains = onFieldData.listPassAndRushMessages;
@@ -137,25 +158,25 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         var template = yardsRush >= 0 || losses.Count == 0
             ? Sample(gains)
             : losses[RandomExtension.NextInt(0, Math.Max(gains.Count, 1) - 1) % losses.Count].message;
-        Add(Fill(template, [
-            (QB_TOKEN, quarterback.Name),
-            (RECEIVER_TOKEN, receiver.Name),
-            (OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty),
-            (DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty),
-            (YDS_RUSH_TOKEN, Number(Math.Abs(yardsRush))),
-            (YDS_TOKEN, Number(yardsForPass))]));
+        Add(new CommentaryLine(template)
+            .With(QB_TOKEN, quarterback.Name)
+            .With(RECEIVER_TOKEN, receiver.Name)
+            .With(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
+            .With(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty)
+            .With(YDS_RUSH_TOKEN, Number(Math.Abs(yardsRush)))
+            .With(YDS_TOKEN, Number(yardsForPass)));
         Praise([quarterback, receiver]);
     }
 
     public void onInterception(FootballPlayer quarterback, FootballPlayer defender) =>
-        Add(Fill(Sample(onFieldData.listInterceptionMessages), [(QB_TOKEN, quarterback.Name), (DEFENDER_TOKEN, defender.Name)]));
+        Add(Line(onFieldData.listInterceptionMessages).With(QB_TOKEN, quarterback.Name).With(DEFENDER_TOKEN, defender.Name));
 
     public void onReceptionFailed(FootballPlayer quarterback, FootballPlayer receiver, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
-        Add(Fill(Sample(onFieldData.listReceptionFailedMessages), [
-            (QB_TOKEN, quarterback.Name),
-            (RECEIVER_TOKEN, receiver.Name),
-            (OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty),
-            (DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty)]));
+        Add(Line(onFieldData.listReceptionFailedMessages)
+            .With(QB_TOKEN, quarterback.Name)
+            .With(RECEIVER_TOKEN, receiver.Name)
+            .With(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
+            .With(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
 
     // A stopped run gains nothing or loses ground: its lines take the yards as words ("no gain", "a loss of 2 yards").
     public void onRushFailed(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
@@ -168,35 +189,37 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     }
 
     public void onFumble(FootballPlayer quarterback, FootballPlayer defender) =>
-        Add(Fill(Sample(onFieldData.listFumbleMessages), [(QB_TOKEN, quarterback.Name), (DEFENDER_TOKEN, defender.Name)]));
+        Add(Line(onFieldData.listFumbleMessages).With(QB_TOKEN, quarterback.Name).With(DEFENDER_TOKEN, defender.Name));
 
     public void OnTrainingBonusEarned(FootballPlayer player, int bonus) =>
-        Add(Fill(Sample(onFieldData.listTrainingPointsMessages), [(PLAYER_TOKEN, player.Name), (BonusToken, Number(bonus))]));
+        Add(Line(onFieldData.listTrainingPointsMessages).With(PLAYER_TOKEN, player.Name).With(BonusToken, Number(bonus)));
 
-    private void AddTeamLine(List<PersonaSample> samples, FootballTeam team) => Add(Fill(Sample(samples), [(TEAM_TOKEN, team.City ?? team.Name ?? string.Empty)]));
+    private void AddTeamLine(List<PersonaSample> samples, FootballTeam team) => Add(Line(samples).With(TEAM_TOKEN, team.City ?? team.Name));
 
     private void AddRushLine(List<PersonaSample> samples, FootballPlayer quarterback, FootballPlayer rusher, string yards, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
-        Add(Fill(Sample(samples), [
-            (QB_TOKEN, quarterback.Name),
-            (YDS_TOKEN, yards),
-            (RECEIVER_TOKEN, rusher.Name),
-            (OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty),
-            (DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty)]));
+        Add(Line(samples)
+            .With(QB_TOKEN, quarterback.Name)
+            .With(YDS_TOKEN, yards)
+            .With(RECEIVER_TOKEN, rusher.Name)
+            .With(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
+            .With(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
 
     // The first player above the praise score gets one roll; a success adds his line and ends the check.
-    private void Praise(IEnumerable<FootballPlayer> players)
+    private void Praise(ReadOnlySpan<FootballPlayer> players)
     {
         foreach (var player in players)
         {
             if (player.lastGameScore > PraiseScore && RandomExtension.RollD100() < PraiseChance)
             {
-                Add(Fill(Sample(onFieldData.listSuccessMessages), [(PLAYER_TOKEN, player.Name)]));
+                Add(Line(onFieldData.listSuccessMessages).With(PLAYER_TOKEN, player.Name));
                 return;
             }
         }
     }
 
-    private void Add(string line)
+    private void Add(string template) => Add(new CommentaryLine(template));
+
+    private void Add(CommentaryLine line)
     {
         listMessages.Add(line);
         if (listMessages.Count > MaxLines)
@@ -204,61 +227,6 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
             listMessages.RemoveAt(0);
         }
     }
-
-    // One pass over the template: at each place the first token given that starts there is written as its value, and
-    // the value is never searched again. A count of one before the word "yards" takes the word in the singular.
-    private string Fill(string template, ReadOnlySpan<(string Token, string Value)> values)
-    {
-        var line = _fill.Clear();
-        var at = 0;
-        while (at < template.Length)
-        {
-            var next = FindToken(template, at, values, out var found);
-            line.Append(template, at, next - at);
-            if (found < 0)
-            {
-                break;
-            }
-
-            var (token, value) = values[found];
-            line.Append(value);
-            at = next + token.Length;
-            if (value == One && token is YDS_TOKEN or YDS_RUSH_TOKEN && IsWordAt(template, at, PluralYards))
-            {
-                line.Append(SingularYards);
-                at += PluralYards.Length;
-            }
-        }
-
-        return line.ToString();
-    }
-
-    // The place of the first token from the given one on, and which token; the template's length and -1 when none is left.
-    private static int FindToken(string template, int from, ReadOnlySpan<(string Token, string Value)> values, out int found)
-    {
-        for (var at = from; at < template.Length; at++)
-        {
-            if (!char.IsAsciiLetterUpper(template[at]))
-            {
-                continue;
-            }
-
-            for (var i = 0; i < values.Length; i++)
-            {
-                if (template.AsSpan(at).StartsWith(values[i].Token, StringComparison.Ordinal))
-                {
-                    found = i;
-                    return at;
-                }
-            }
-        }
-
-        found = -1;
-        return template.Length;
-    }
-
-    private static bool IsWordAt(string text, int at, string word) =>
-        text.AsSpan(at).StartsWith(word, StringComparison.Ordinal) && (at + word.Length == text.Length || !char.IsLetter(text[at + word.Length]));
 
     private static string StoppedRunYards(int yards) => yards switch
     {
@@ -268,6 +236,8 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     };
 
     // An empty list gives an empty line rather than stopping the match.
+    private static CommentaryLine Line(List<PersonaSample> samples) => new(Sample(samples));
+
     private static string Sample(List<PersonaSample> samples) =>
         samples.Count == 0 ? string.Empty : samples[RandomExtension.NextInt(0, samples.Count - 1)].message;
 
