@@ -61,7 +61,7 @@ public sealed class DraftScoutingWindowTests(DisplayFixture display, ITestOutput
             waitfor ScoutHire0
             {hires}
             click ScoutSee0
-            waitfor ScoutTrainButton
+            waitfor ScoutEditButton
             wait 20
             shot scout-card
             click BackButton

@@ -278,7 +278,7 @@ public sealed class InboxScreen : AbstractPlayerScreen
         }
     }
 
-    public void OnDiscordClick() => OsTaskHelper.OpenLink(AppConsts.DISCORD_URL);
+    public void OnDiscordClick() => OpenLinkOrSay(AppConsts.DISCORD_URL);
 
     public void OnCloseDetailsClick()
     {

@@ -40,7 +40,7 @@ public sealed class AboutScreen : AbstractScreen
 
     public void OnTermsClick() => ShowReader("terms_title", "terms_text");
 
-    public void OnWhatsNewClick() => OsTaskHelper.OpenLink(AppConsts.ABOUT_URL);
+    public void OnWhatsNewClick() => OpenLinkOrSay(AppConsts.ABOUT_URL);
 
     private void ShowReader(string titleKey, string textKey)
     {

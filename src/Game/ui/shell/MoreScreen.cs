@@ -51,9 +51,9 @@ public sealed class MoreScreen : AbstractPlayerScreen
 
     public void OnNewsletterClick() => NavigateToScreen(NewsletterScreenKey);
 
-    public void OnDiscordClick() => OsTaskHelper.OpenLink(AppConsts.DISCORD_URL);
+    public void OnDiscordClick() => OpenLinkOrSay(AppConsts.DISCORD_URL);
 
-    public void OnTwitterClick() => OsTaskHelper.OpenLink(AppConsts.SOCIAL_URL);
+    public void OnTwitterClick() => OpenLinkOrSay(AppConsts.SOCIAL_URL);
 
-    public void OnRedditClick() => OsTaskHelper.OpenLink(AppConsts.FORUM_URL);
+    public void OnRedditClick() => OpenLinkOrSay(AppConsts.FORUM_URL);
 }

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D;
@@ -14,6 +15,7 @@ internal static class MoreTemplates
     public const string AboutId = "MoreAboutButton";
     public const string SettingsId = "MoreSettingsButton";
     public const string NewsletterId = "MoreNewsletterButton";
+    public const string RateId = "MoreRateButton";
     public const string EmailFieldId = "NewsletterEmailField";
     public const string ValidateId = "NewsletterValidateButton";
     public const string VersionId = "AboutVersionLabel";
@@ -41,13 +43,14 @@ internal static class MoreTemplates
             (AboutId, "more_about", screen.OnAboutClick),
             (SettingsId, "settings_title", screen.OnSettingsClick),
             (NewsletterId, "more_newsletter", screen.OnNewsletterClick),
-            ("MoreRateButton", "more_rate", screen.OnRateGameClick),
+            (RateId, "more_rate", screen.OnRateGameClick),
             ("MoreDiscordButton", "more_community_chat", screen.OnDiscordClick),
             ("MoreSocialButton", "more_social", screen.OnTwitterClick),
             ("MoreForumButton", "more_forum", screen.OnRedditClick),
             (MainMenuId, "more_main_menu", screen.OnMainMenuClick),
         ];
-        foreach (var (id, key, onClick) in entries)
+        // Without a store there is no review to ask for: the rating entry is left out, as the season end leaves out its own.
+        foreach (var (id, key, onClick) in entries.Where(entry => entry.Id != RateId || OsTaskHelper.HasStore))
         {
             Wide(column, theme, id, screen.GetString(key), onClick);
         }

@@ -1,3 +1,4 @@
+using Assets.Scripts.Services;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
@@ -87,6 +88,56 @@ public sealed class ShellScreensTests : IDisposable
 
         Assert.Same(screen, _rig.Manager.CurrentScreen!.GetComponent<RegisterNewsletterScreen>());
         Assert.True(screen.ValidateButton!.Enabled);
+    }
+
+    /// <summary>Each entry opens its screen, or its page in the browser, or says in a toast why nothing opened.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryEntryOfTheMoreTabAnswersAPressWithOrWithoutABrowser(bool hasBrowser)
+    {
+        var opener = new RecordingOpener { Failure = hasBrowser ? null : new System.ComponentModel.Win32Exception("No browser") };
+        var previousOpener = OsTaskHelper.UrlOpener;
+        OsTaskHelper.UrlOpener = opener;
+        try
+        {
+            var ids = Entries(Push<MoreScreen>(MoreScreen.ScreenKey, null)).Select(button => button.Id).ToList();
+            Assert.True(ids.Count >= 7, string.Join(", ", ids));
+
+            // The main menu entry leaves the game scene, which the window tests follow.
+            foreach (var id in ids.Where(id => id != MoreTemplates.MainMenuId))
+            {
+                var more = Push<MoreScreen>(MoreScreen.ScreenKey, null);
+                _rig.Clock.Advance(200); // the toasts of the press before have ended
+                var (toasts, opened) = (ToastTexts().Count, opener.Opened.Count);
+                var entry = Entries(more).Single(button => button.Id == id);
+                Assert.True(entry.Enabled || ScreenEntries.IsUnbuilt(entry), id + " is drawn disabled without saying why.");
+
+                _rig.OnLoop(entry.DoClick);
+                _rig.Clock.Advance(5);
+
+                var answered = _rig.Manager.CurrentScreen?.GetComponent<MoreScreen>() != more || opener.Opened.Count > opened || ToastTexts().Count > toasts;
+                Assert.True(answered, id + " answers a press with nothing.");
+                if (!hasBrowser && id == "MoreDiscordButton")
+                {
+                    Assert.Contains(ToastTexts(), text => text == "No program on this computer could open chat.quorvel.example/kx20.");
+                }
+            }
+        }
+        finally
+        {
+            OsTaskHelper.UrlOpener = previousOpener;
+        }
+    }
+
+    private static List<Myra.Graphics2D.UI.Button> Entries(MoreScreen more) =>
+        [.. more.SceneObject.SelfAndDescendants().Where(item => item.ActiveInHierarchy && item.Widget is Myra.Graphics2D.UI.Button { Visible: true } && item.Widget.Id?.StartsWith("More", StringComparison.Ordinal) == true)
+            .Select(item => (Myra.Graphics2D.UI.Button)item.Widget!)];
+
+    private List<string> ToastTexts()
+    {
+        var toasts = ToastService.Find(_rig.Clock.Loop);
+        return toasts is null ? [] : [.. toasts.QueuedMessages, .. toasts.CurrentToast?.Text is { } current ? new[] { current } : []];
     }
 
     private T Push<T>(string key, INavigationArgs? args)

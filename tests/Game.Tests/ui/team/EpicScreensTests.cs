@@ -138,6 +138,35 @@ public sealed class EpicScreensTests : IDisposable
         Assert.Equal(Text(key, 4), screen.GetSkillDescription(skill));
     }
 
+    // A type with a text of its own, which the match reads or (the clutch skill) which names its effect.
+    private static readonly EpicSportsSkill.BadgeType[] DescribedTypes =
+        [EpicSportsSkill.BadgeType.Skill1, EpicSportsSkill.BadgeType.Skill2, EpicSportsSkill.BadgeType.Skill3, EpicSportsSkill.BadgeType.Skill4, EpicSportsSkill.BadgeType.Skill5];
+
+    /// <summary>
+    /// A skill reads what its name promises: one whose type has no text of its own brings its own, and one named
+    /// for footwork or running is described as running (the after-contact and scramble skills), not as throwing
+    /// or catching.
+    /// </summary>
+    [Theory]
+    [InlineData(FootballPlayer.POSITION_QUATERBACK)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER)]
+    public void Every_skill_of_a_players_trees_is_described_as_what_its_name_promises(int position)
+    {
+        var player = Player(position);
+        var screen = Open(player);
+        var skills = Asset.GetPositionSkillsTree(player).Concat(Asset.GetPositionMasteryTree(player)).Concat(Asset.SuperheroSkillsTree);
+
+        Assert.All(skills, skill =>
+        {
+            var description = screen.GetSkillDescription(skill);
+            Assert.True(DescribedTypes.Contains(skill.Type) || skill.OverrideDescription.Length > 0, $"{skill.Name} reads another type's text: {description}");
+            if (System.Text.RegularExpressions.Regex.IsMatch(skill.Name, @"(?i)\b(feet|foot\w*|scrambl\w*|run\w*|sprint\w*|burst|legs?|stride|yards after)\b"))
+            {
+                Assert.Matches(@"(?i)(\brun|scrambl|after contact)", description);
+            }
+        });
+    }
+
     [Fact]
     public void The_superhero_tab_opens_at_level_21()
     {

@@ -24,6 +24,8 @@ public abstract class AbstractScreen : QuorvelComponent
     private const int FirstMalePortrait = 32;
     private const int LastMalePortrait = 46;
 
+    public const string LinkNotOpenedKey = "link_not_opened";
+
     public const string QuitTitleKey = "quit_game_title";
     public const string QuitHintKey = "quit_game_hint";
     public const string QuitConfirmKey = "quit_game_confirm";
@@ -110,8 +112,37 @@ public abstract class AbstractScreen : QuorvelComponent
     {
         var version = typeof(AbstractScreen).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
         var subject = Uri.EscapeDataString("VA22-Request from " + SupportName() + " - " + version);
-        Services.OsTaskHelper.OpenLink("mailto:" + Services.AppConsts.SUPPORT_EMAIL + "?subject=" + subject);
+        OpenLinkOrSay("mailto:" + Services.AppConsts.SUPPORT_EMAIL + "?subject=" + subject);
         SendEvent("EVENT_MORE_SUPPORT");
+    }
+
+    /// <summary>
+    /// Opens the web or mail address in the system's program; when none can open it (no browser, no mail client),
+    /// a toast says so and names the address, so a press on a link never passes unanswered.
+    /// </summary>
+    public bool OpenLinkOrSay(string url)
+    {
+        if (Services.OsTaskHelper.OpenLink(url))
+        {
+            return true;
+        }
+
+        Toast(GetString(LinkNotOpenedKey, RichMarkup.Escape(ShownAddress(url))));
+        return false;
+    }
+
+    /// <summary>The address as a reader writes it: a web address without its scheme, a mail address without its fields.</summary>
+    public static string ShownAddress(string url)
+    {
+        ArgumentNullException.ThrowIfNull(url);
+        if (url.StartsWith(Uri.UriSchemeMailto + ":", StringComparison.OrdinalIgnoreCase))
+        {
+            var rest = url[(Uri.UriSchemeMailto.Length + 1)..];
+            return rest.Split('?')[0];
+        }
+
+        var scheme = url.IndexOf("://", StringComparison.Ordinal);
+        return (scheme < 0 ? url : url[(scheme + 3)..]).TrimEnd('/');
     }
 
     public IPostmanEngine? GetPostmanEngine() => DataContainer.Instance.GetPostmanEngine();

@@ -73,7 +73,7 @@ public sealed class DraftScoutDetailsScreen : AbstractPlayerScreen
 
     public void OnTrainClick()
     {
-        if (Scout is null || coachTeam is null || TrainingSheet is null || Metadata() is not { } metadata || Scout.GetNextTrainingLevelPrice(metadata) is not { } price)
+        if (Scout is null || coachTeam is null || TrainingSheet is null || Metadata() is not { } metadata || !Scout.CanLevelUp(metadata) || Scout.GetNextTrainingLevelPrice(metadata) is not { } price)
         {
             return;
         }
@@ -84,7 +84,7 @@ public sealed class DraftScoutDetailsScreen : AbstractPlayerScreen
 
     public void OnValidateTrainingClick()
     {
-        if (Scout is null || coachTeam is null || Metadata() is not { } metadata || Scout.GetNextTrainingLevelPrice(metadata) is not { } price)
+        if (Scout is null || coachTeam is null || Metadata() is not { } metadata || !Scout.CanLevelUp(metadata) || Scout.GetNextTrainingLevelPrice(metadata) is not { } price)
         {
             return;
         }
@@ -195,6 +195,9 @@ public sealed class DraftScoutDetailsScreen : AbstractPlayerScreen
         {
             var price = Scout.GetNextTrainingLevelPrice(metadata);
             TrainButton.Visible = price is not null;
+            // Until the scout has scouted enough prospects the progress line says how many are missing, and the
+            // button shows the price drawn disabled.
+            TrainButton.Enabled = Scout.CanLevelUp(metadata);
             if (price is { } next && TrainButton.Content is Label caption)
             {
                 theme.SetText(caption, GetString("draft_scout_train", next, coachTeam?.TrainingPoints ?? 0));

@@ -31,9 +31,9 @@ public static class MinorCoachBios
     [
         "A former linebacker who traded the pads for a whistle, this AGE-year-old lives in the film room.",
         "At AGE, a patient teacher who believes every rookie has one more gear nobody has found yet.",
-        "Known on the small-town circuit for fourth-down gambles and halftime speeches that peel paint. Age: AGE.",
+        "Known on the small-town circuit for fourth-down gambles and halftime speeches that peel paint.",
         "A quiet tactician of AGE who keeps a notebook for every player ever coached.",
-        "Spent a decade running camps for teenagers and swears that discipline starts with shoelaces. AGE years old.",
+        "Spent a decade running camps for teenagers and swears that discipline starts with shoelaces.",
         "An offensive mind of AGE who draws plays on napkins and leaves them behind as tips.",
         "AGE years old, a former special-teams ace who thinks games are won on punts nobody remembers.",
         "A strength-and-conditioning devotee of AGE whose players finish fourth quarters fresher than they started.",

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -8,6 +9,8 @@ namespace ZorEngine20.Persona.Football;
 /// The play-by-play commentary of football: each happening of a snap becomes one line drawn from its authored
 /// list, the last five kept for the live game's result panel. Lines live in memory only.
 /// </summary>
+// A line is kept as its template and the words to put in, and its text is made only when read: a league day plays
+// every other match unwatched, and making the text of each of their lines took a third of what a season allocates.
 public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 {
     public const string PLAYER_TOKEN = "PLAYER";
@@ -25,14 +28,39 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     public const string ResourceName = "Data/field_persona";
     public const int MaxLines = 5;
 
+    private const string NoGain = "no gain";
+    private const string LossOfOneYard = "a loss of 1 yard";
+    private const string LossOfYards = "a loss of {0} yards";
+
     private const int PraiseScore = 70;
     private const int PraiseChance = 10;
 
-    private readonly List<string> listMessages = [];
-    private OnFieldData onFieldData = new();
+    // One more than kept: a line is added before the oldest is dropped.
+    private readonly List<CommentaryLine> listMessages = new(MaxLines + 1);
+    private OnFieldData onFieldData;
+
+    public FootballFieldPersonaEngine()
+        : this(new OnFieldData())
+    {
+    }
+
+    private FootballFieldPersonaEngine(OnFieldData data) => onFieldData = data;
 
     /// <summary>The kept lines, oldest first.</summary>
-    public IReadOnlyList<string> Lines => listMessages;
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            var lines = CollectionsMarshal.AsSpan(listMessages);
+            var texts = new string[lines.Length];
+            for (var i = 0; i < lines.Length; i++)
+            {
+                texts[i] = lines[i].Text;
+            }
+
+            return texts;
+        }
+    }
 
     public void Init() => onFieldData = JsonConverter.FromResFile<OnFieldData>(ResourceName);
 
@@ -42,11 +70,14 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     public void Clear() => listMessages.Clear();
 
     // The texts are only read once loaded, so matches that play at once may share them.
-    public IFootballOnFieldPersonaEngine ForAnotherMatch() => new FootballFieldPersonaEngine { onFieldData = onFieldData };
+    public IFootballOnFieldPersonaEngine ForAnotherMatch() => new FootballFieldPersonaEngine(onFieldData);
 
     private static bool EndsSentence(string line) => line.TrimEnd() is { Length: > 0 } trimmed && trimmed[^1] is '.' or '!' or '?' or '\u2026';
 
-    /// <summary>The kept lines as sentences: joined by ". ", but a line that ends its own sentence ("good!") takes only a space.</summary>
+    /// <summary>
+    /// The kept lines as sentences: each that does not end its own sentence ("good!") takes a full stop, and they are
+    /// joined by a space.
+    /// </summary>
     public string GetMessageToDisplay()
     {
         if (listMessages.Count == 0)
@@ -54,10 +85,25 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
             return string.Empty;
         }
 
-        var text = new System.Text.StringBuilder(listMessages[0]);
-        for (var i = 1; i < listMessages.Count; i++)
+        var text = new System.Text.StringBuilder();
+        foreach (ref var kept in CollectionsMarshal.AsSpan(listMessages))
         {
-            text.Append(EndsSentence(listMessages[i - 1]) ? " " : ". ").Append(listMessages[i]);
+            var line = kept.Text;
+            if (line.Length == 0)
+            {
+                continue;
+            }
+
+            if (text.Length > 0)
+            {
+                text.Append(' ');
+            }
+
+            text.Append(line);
+            if (!EndsSentence(line))
+            {
+                text.Append('.');
+            }
         }
 
         return text.Append('\n').ToString();
@@ -71,98 +117,109 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     public void onTurnover(FootballTeam currentOffenseTeam) => AddTeamLine(onFieldData.listTurnoverMessages, currentOffenseTeam);
 
-    public void onPunt(int distanceToGoal) => Add(Sample(onFieldData.listPuntMessages).Replace(YDS_TOKEN, Number(distanceToGoal)));
+    public void onPunt(int distanceToGoal) => Add(Line(onFieldData.listPuntMessages).With(YDS_TOKEN, Number(distanceToGoal)));
 
     public void onFieldGoal(FootballPlayer kicker, bool success, int distanceToGoal)
     {
         var outcome = Sample(success ? onFieldData.listFieldGoalSuccessMessages : onFieldData.listFieldGoalFailMessages);
         var line = Sample(onFieldData.listFieldGoalMessages) + " " + outcome;
-        Add(line.Replace(PLAYER_TOKEN, kicker.Name).Replace(YDS_TOKEN, Number(distanceToGoal)));
+        Add(new CommentaryLine(line).With(PLAYER_TOKEN, kicker.Name).With(YDS_TOKEN, Number(distanceToGoal)));
     }
 
     public void onSack(FootballPlayer quarterback, List<FootballPlayer> listSackingPlayers)
     {
         var sackers = string.Join(" and ", listSackingPlayers.Select(p => p.Name));
-        Add(Sample(onFieldData.listSackMessages).Replace(QB_TOKEN, quarterback.Name).Replace(SackersToken, sackers));
-        Praise(listSackingPlayers);
+        Add(Line(onFieldData.listSackMessages).With(QB_TOKEN, quarterback.Name).With(SackersToken, sackers));
+        Praise(CollectionsMarshal.AsSpan(listSackingPlayers));
     }
 
     public void onPassFailed(FootballPlayer quarterback, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
-        Add(Sample(onFieldData.listPassFailedMessages).Replace(QB_TOKEN, quarterback.Name));
+        Add(Line(onFieldData.listPassFailedMessages).With(QB_TOKEN, quarterback.Name));
 
     public void onPassSuccessful(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
-        Add(Sample(onFieldData.listPassSuccessfulMessages)
-            .Replace(QB_TOKEN, quarterback.Name)
-            .Replace(RECEIVER_TOKEN, receiver.Name)
-            .Replace(YDS_TOKEN, Number(yardsForPass))
-            .Replace(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
-            .Replace(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
+        Add(Line(onFieldData.listPassSuccessfulMessages)
+            .With(QB_TOKEN, quarterback.Name)
+            .With(RECEIVER_TOKEN, receiver.Name)
+            .With(YDS_TOKEN, Number(yardsForPass))
+            .With(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
+            .With(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
         Praise([quarterback, receiver]);
     }
 
+    // A receiver brought down behind the spot of his catch loses yards: his line says so from its own list, with the
+    // loss as a count. That line is picked with the very draw a gain's line takes (a draw over a range of another
+    // size can take more of the generator), so a seeded match plays the same whichever it is. The rush token
+    // contains the yards token, so it goes first.
     public void onPassAndRush(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
-        // The rush token contains the yards token, so it goes first.
-        Add(Sample(onFieldData.listPassAndRushMessages)
-            .Replace(QB_TOKEN, quarterback.Name)
-            .Replace(RECEIVER_TOKEN, receiver.Name)
-            .Replace(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
-            .Replace(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty)
-            .Replace(YDS_RUSH_TOKEN, Number(yardsRush))
-            .Replace(YDS_TOKEN, Number(yardsForPass)));
+        var gains = onFieldData.listPassAndRushMessages;
+        var losses = onFieldData.listPassAndLossMessages;
+        var template = yardsRush >= 0 || losses.Count == 0
+            ? Sample(gains)
+            : losses[RandomExtension.NextInt(0, Math.Max(gains.Count, 1) - 1) % losses.Count].message;
+        Add(new CommentaryLine(template)
+            .With(QB_TOKEN, quarterback.Name)
+            .With(RECEIVER_TOKEN, receiver.Name)
+            .With(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
+            .With(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty)
+            .With(YDS_RUSH_TOKEN, Number(Math.Abs(yardsRush)))
+            .With(YDS_TOKEN, Number(yardsForPass)));
         Praise([quarterback, receiver]);
     }
 
     public void onInterception(FootballPlayer quarterback, FootballPlayer defender) =>
-        Add(Sample(onFieldData.listInterceptionMessages).Replace(QB_TOKEN, quarterback.Name).Replace(DEFENDER_TOKEN, defender.Name));
+        Add(Line(onFieldData.listInterceptionMessages).With(QB_TOKEN, quarterback.Name).With(DEFENDER_TOKEN, defender.Name));
 
     public void onReceptionFailed(FootballPlayer quarterback, FootballPlayer receiver, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
-        Add(Sample(onFieldData.listReceptionFailedMessages)
-            .Replace(QB_TOKEN, quarterback.Name)
-            .Replace(RECEIVER_TOKEN, receiver.Name)
-            .Replace(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
-            .Replace(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
+        Add(Line(onFieldData.listReceptionFailedMessages)
+            .With(QB_TOKEN, quarterback.Name)
+            .With(RECEIVER_TOKEN, receiver.Name)
+            .With(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
+            .With(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
 
+    // A stopped run gains nothing or loses ground: its lines take the yards as words ("no gain", "a loss of 2 yards").
     public void onRushFailed(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
-        AddRushLine(onFieldData.listRushFailedMessages, quarterback, rusher, yardsRush, offenseStrategy, defenseStrategy);
+        AddRushLine(onFieldData.listRushFailedMessages, quarterback, rusher, StoppedRunYards(yardsRush), offenseStrategy, defenseStrategy);
 
     public void onRunningPlay(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
         var samples = rusher.Id == quarterback.Id ? onFieldData.listRunningQbPlaysMessages : onFieldData.listRunningPlaysMessages;
-        AddRushLine(samples, quarterback, rusher, yardsRush, offenseStrategy, defenseStrategy);
+        AddRushLine(samples, quarterback, rusher, Number(yardsRush), offenseStrategy, defenseStrategy);
     }
 
     public void onFumble(FootballPlayer quarterback, FootballPlayer defender) =>
-        Add(Sample(onFieldData.listFumbleMessages).Replace(QB_TOKEN, quarterback.Name).Replace(DEFENDER_TOKEN, defender.Name));
+        Add(Line(onFieldData.listFumbleMessages).With(QB_TOKEN, quarterback.Name).With(DEFENDER_TOKEN, defender.Name));
 
     public void OnTrainingBonusEarned(FootballPlayer player, int bonus) =>
-        Add(Sample(onFieldData.listTrainingPointsMessages).Replace(PLAYER_TOKEN, player.Name).Replace(BonusToken, Number(bonus)));
+        Add(Line(onFieldData.listTrainingPointsMessages).With(PLAYER_TOKEN, player.Name).With(BonusToken, Number(bonus)));
 
-    private void AddTeamLine(List<PersonaSample> samples, FootballTeam team) => Add(Sample(samples).Replace(TEAM_TOKEN, team.City ?? team.Name));
+    private void AddTeamLine(List<PersonaSample> samples, FootballTeam team) => Add(Line(samples).With(TEAM_TOKEN, team.City ?? team.Name));
 
-    private void AddRushLine(List<PersonaSample> samples, FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
-        Add(Sample(samples)
-            .Replace(QB_TOKEN, quarterback.Name)
-            .Replace(YDS_TOKEN, Number(yardsRush))
-            .Replace(RECEIVER_TOKEN, rusher.Name)
-            .Replace(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
-            .Replace(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
+    private void AddRushLine(List<PersonaSample> samples, FootballPlayer quarterback, FootballPlayer rusher, string yards, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
+        Add(Line(samples)
+            .With(QB_TOKEN, quarterback.Name)
+            .With(YDS_TOKEN, yards)
+            .With(RECEIVER_TOKEN, rusher.Name)
+            .With(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
+            .With(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
 
     // The first player above the praise score gets one roll; a success adds his line and ends the check.
-    private void Praise(IEnumerable<FootballPlayer> players)
+    private void Praise(ReadOnlySpan<FootballPlayer> players)
     {
         foreach (var player in players)
         {
             if (player.lastGameScore > PraiseScore && RandomExtension.RollD100() < PraiseChance)
             {
-                Add(Sample(onFieldData.listSuccessMessages).Replace(PLAYER_TOKEN, player.Name));
+                Add(Line(onFieldData.listSuccessMessages).With(PLAYER_TOKEN, player.Name));
                 return;
             }
         }
     }
 
-    private void Add(string line)
+    private void Add(string template) => Add(new CommentaryLine(template));
+
+    private void Add(CommentaryLine line)
     {
         listMessages.Add(line);
         if (listMessages.Count > MaxLines)
@@ -171,7 +228,16 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         }
     }
 
+    private static string StoppedRunYards(int yards) => yards switch
+    {
+        >= 0 => NoGain,
+        -1 => LossOfOneYard,
+        _ => string.Format(CultureInfo.InvariantCulture, LossOfYards, -yards),
+    };
+
     // An empty list gives an empty line rather than stopping the match.
+    private static CommentaryLine Line(List<PersonaSample> samples) => new(Sample(samples));
+
     private static string Sample(List<PersonaSample> samples) =>
         samples.Count == 0 ? string.Empty : samples[RandomExtension.NextInt(0, samples.Count - 1)].message;
 

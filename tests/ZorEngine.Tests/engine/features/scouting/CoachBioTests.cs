@@ -62,6 +62,17 @@ public sealed class CoachBioTests : IDisposable
         }
     }
 
+    // The cards print the age beside the biography ("48 years old"); a biography may tell a story about it, not
+    // state it again as a bare line.
+    [Fact]
+    public void No_authored_biography_states_the_age_again_as_a_bare_line()
+    {
+        var templates = _assets.Scouting.ListCoachBios.Concat(_assets.Scouting.ListScoutBios).Concat(_assets.Scouting.ListRetiredPlayerScoutBios)
+            .Concat(MinorCoachBios.BuiltInCoachBios);
+
+        Assert.All(templates, template => Assert.DoesNotMatch(@"(?i)\bage\s*[:=]?\s*AGE\b|(^|[.!?]\s+)AGE years old\.", template));
+    }
+
     [Theory]
     [InlineData(true, "Silka", 20)]
     [InlineData(false, "Quorvel", 30)]
