@@ -10,10 +10,13 @@ internal static class CellWidgets
 {
     private const int RowCornerRadius = 12;
 
-    /// <summary>One grid row, the widgets in the given columns from the left, each centred on the row's height.</summary>
+    /// <summary>
+    /// One grid row, the widgets in the given columns from the left, each centred on the row's height; a wrapping
+    /// text in a fill column wraps at the width the other columns leave it.
+    /// </summary>
     public static Grid Row(Thickness padding, int columnSpacing, params (Widget Widget, ProportionType Width)[] columns)
     {
-        var row = new Grid { ColumnSpacing = columnSpacing, Padding = padding };
+        var row = new FillGrid { ColumnSpacing = columnSpacing, Padding = padding };
         for (var i = 0; i < columns.Length; i++)
         {
             var (widget, width) = columns[i];
