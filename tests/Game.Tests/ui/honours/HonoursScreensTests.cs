@@ -155,6 +155,27 @@ public sealed class HonoursScreensTests : IDisposable
         Assert.True(_rig.Manager.CurrentScreen!.GetComponent<PlayerDetailsScreen>()!.isHof);
     }
 
+    [Theory]
+    [InlineData("Bareknuckles")]
+    [InlineData("Thunderstruck Bareknuckles of the Eastern Shore")]
+    public void The_hall_of_fame_keeps_its_margins_whatever_the_length_of_a_teams_name(string name)
+    {
+        var team = _rig.Season.ListTeams[4];
+        team.Name = name;
+        _rig.Season.MapHallOfFame = new() { [team.Id] = [.. team.ListPlayers.Take(2)] };
+        var screen = Open<HofScreen>(HofScreen.ScreenKey);
+
+        screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+
+        // The name wraps beside the logo inside its card instead of widening the column past the canvas.
+        var cell = screen.TeamsContainer!.Children.Single().GetComponent<HofTeamCell>()!;
+        var card = cell.SceneObject.Widget!;
+        var left = card.ToGlobal(Microsoft.Xna.Framework.Point.Zero).X;
+        var right = Assets.Scripts.Platform.PortraitCanvas.LogicalWidth - (left + card.Bounds.Width);
+        Assert.InRange(right, left, left + ListScreenWidgets.ScrollBarRoom);
+        Assert.InRange(cell.TeamName!.ToGlobal(Microsoft.Xna.Framework.Point.Zero).X + cell.TeamName.Bounds.Width, 0, left + card.Bounds.Width);
+    }
+
     [Fact]
     public void The_coaches_hall_puts_the_coached_club_first_whatever_its_city()
     {
