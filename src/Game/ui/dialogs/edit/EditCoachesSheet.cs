@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Game;
@@ -43,9 +44,9 @@ public sealed class EditCoachesSheet : GameBottomSheet
         }
 
         base.Show();
-        SetText(CoachNameInput, _coachTeam.CoachName);
-        SetText(MinorTeamCoachNameInput, _minorTeam?.CoachName);
-        SetText(StadiumDirectorNameInput, _stadium?.DirectorName);
+        TextBoxFill.Set(CoachNameInput, _coachTeam.CoachName, cursorAtEnd: true);
+        TextBoxFill.Set(MinorTeamCoachNameInput, _minorTeam?.CoachName, cursorAtEnd: true);
+        TextBoxFill.Set(StadiumDirectorNameInput, _stadium?.DirectorName, cursorAtEnd: true);
         if (StadiumDirectorNameInput is not null)
         {
             StadiumDirectorNameInput.HintText = GetString("coaching_ballpark_director", _stadium?.Name ?? string.Empty);
@@ -85,14 +86,5 @@ public sealed class EditCoachesSheet : GameBottomSheet
 
         Edited?.Invoke();
         Hide(true);
-    }
-
-    private static void SetText(TextBox? box, string? text)
-    {
-        if (box is not null)
-        {
-            box.Text = text ?? string.Empty;
-            box.CursorPosition = box.Text.Length;
-        }
     }
 }
