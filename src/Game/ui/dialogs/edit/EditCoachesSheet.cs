@@ -8,8 +8,9 @@ using ZorEngine20.Models.Stadium;
 namespace Assets.Scripts.UI.Dialogs;
 
 /// <summary>
-/// The staff names of the coach's club: the head coach, the farm team's coach and the stadium director. Each needs
-/// two characters or more; a name that changed is stored as typed and its owner's record saved.
+/// The staff names of the coach's club: the head coach, the farm team's coach (the one it has hired) and the
+/// stadium director. Each needs two characters or more; a name that changed is stored as typed and its owner's
+/// record saved.
 /// </summary>
 public sealed class EditCoachesSheet : GameBottomSheet
 {
@@ -45,7 +46,7 @@ public sealed class EditCoachesSheet : GameBottomSheet
 
         base.Show();
         TextBoxFill.Set(CoachNameInput, _coachTeam.CoachName, cursorAtEnd: true);
-        TextBoxFill.Set(MinorTeamCoachNameInput, _minorTeam?.CoachName, cursorAtEnd: true);
+        TextBoxFill.Set(MinorTeamCoachNameInput, _minorTeam?.GetCurrentCoach().Name, cursorAtEnd: true);
         TextBoxFill.Set(StadiumDirectorNameInput, _stadium?.DirectorName, cursorAtEnd: true);
         if (StadiumDirectorNameInput is not null)
         {
@@ -72,8 +73,11 @@ public sealed class EditCoachesSheet : GameBottomSheet
             FootballDataContainer.Instance.SaveSeason(false);
         }
 
-        if (_minorTeam is not null && farmCoach != _minorTeam.CoachName)
+        // The farm team's coach is the one its screens show and its mails sign with; the team's own coach name
+        // follows him, so that no second name for the same man is left behind.
+        if (_minorTeam?.GetCurrentCoach() is { } farmTeamCoach && farmCoach != farmTeamCoach.Name)
         {
+            farmTeamCoach.Name = farmCoach;
             _minorTeam.CoachName = farmCoach;
             DataContainer.Instance.SaveMinorTeam();
         }
