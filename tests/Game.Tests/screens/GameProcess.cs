@@ -22,9 +22,11 @@ public sealed class GameProcess
 
     /// <param name="environment">Variables set for the game on top of the test's own, such as a temporary save root.</param>
     /// <param name="hangGuard">How long the run may take before it counts as hung; two minutes unless a long script asks for more.</param>
-    public static async Task<GameProcess> RunAsync(DisplayFixture display, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null, TimeSpan? hangGuard = null)
+    /// <param name="gameFolder">Where the game runs from: the build beside the tests unless a test made a changed copy.</param>
+    public static async Task<GameProcess> RunAsync(DisplayFixture display, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null, TimeSpan? hangGuard = null, string? gameFolder = null)
     {
-        var gameDll = Path.Combine(AppContext.BaseDirectory, "Game.dll");
+        var folder = gameFolder ?? AppContext.BaseDirectory;
+        var gameDll = Path.Combine(folder, "Game.dll");
         Assert.True(File.Exists(gameDll), $"The game was not built next to the tests: {gameDll}");
 
         var start = new ProcessStartInfo(DotnetHost())
@@ -32,7 +34,7 @@ public sealed class GameProcess
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = folder,
         };
         start.ArgumentList.Add(gameDll);
         foreach (var argument in arguments)

@@ -1,3 +1,7 @@
+using System.Globalization;
+using Assets.Scripts.Platform;
+using Assets.Scripts.Scenes.Script;
+using Assets.Scripts.UI.Screens;
 using Xunit.Abstractions;
 using ZorEngine20;
 using ZorEngine20.Models;
@@ -63,5 +67,62 @@ public sealed class SettingsWindowTests(DisplayFixture display, ITestOutputHelpe
             Assert.Single(Directory.GetFiles(Path.Combine(SaveManager.BaseSavePath, BugReport.FolderName)));
         }));
         run.AssertShotsDrawn();
+    }
+
+    /// <summary>
+    /// A toggle's caption far longer than its row, as a longer wording or a translation may give it: it wraps beside
+    /// the switch inside the card, which keeps the margins of the others, and its row grows to show every line.
+    /// </summary>
+    [SkippableFact]
+    public async Task A_toggle_caption_longer_than_its_row_wraps_inside_its_card()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "settings-", "settings-long-caption");
+        _ = WindowSaves.CreateLeague(run.SaveRoot, 5111);
+        run.ChangeStrings(new Dictionary<string, string>
+        {
+            ["settings_new_negotiation_flow"] = "Negotiate every contract extension face to face, across the table from the player and his agent, one meeting at a time instead of by mail",
+        });
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 10
+            click HomeTab3
+            waitfor MoreSettingsButton
+            wait 10
+            click MoreSettingsButton
+            waitfor SettingsInjuries
+            wait 20
+            shot settings-long-caption
+            bounds SettingsDailyNotifications
+            bounds SettingsNegotiation
+            """);
+
+        run.Check(() =>
+        {
+            var shortRow = Bounds(run, "SettingsDailyNotifications");
+            var longRow = Bounds(run, "SettingsNegotiation");
+            // A bounds line gives the row's outer corner and the size of what its padding holds.
+            var contentLeft = longRow.X + ToggleSwitch.SidePadding;
+            var rightMargin = PortraitCanvas.LogicalWidth - (contentLeft + longRow.Width);
+            Assert.InRange(rightMargin, contentLeft, contentLeft + ListScreenWidgets.ScrollBarRoom);
+            Assert.Equal(shortRow.X, longRow.X);
+            Assert.Equal(shortRow.Width, longRow.Width);
+            Assert.True(longRow.Height > shortRow.Height, $"The long caption's row is {longRow.Height} high, no higher than a one-line row's {shortRow.Height}.");
+        });
+        run.AssertShotsDrawn();
+    }
+
+    private static Microsoft.Xna.Framework.Rectangle Bounds(WindowRun run, string id)
+    {
+        var numbers = run.Process!.Output.Split('\n')
+            .Select(line => line.Trim())
+            .Single(line => line.StartsWith(ScriptDriver.BoundsLine + id + " ", StringComparison.Ordinal))[(ScriptDriver.BoundsLine.Length + id.Length + 1)..]
+            .Split(' ')
+            .Select(number => int.Parse(number, CultureInfo.InvariantCulture))
+            .ToArray();
+        return new Microsoft.Xna.Framework.Rectangle(numbers[0], numbers[1], numbers[2], numbers[3]);
     }
 }

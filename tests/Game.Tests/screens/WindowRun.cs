@@ -36,6 +36,38 @@ internal sealed class WindowRun : IDisposable
     /// </summary>
     public bool RandomEvents { get; set; }
 
+    /// <summary>A copy of the game this run plays instead of the build beside the tests; none unless <see cref="ChangeStrings"/> made one.</summary>
+    public string? GameFolder { get; private set; }
+
+    /// <summary>
+    /// Runs the game from a copy of its build whose string table gives the keys these texts, as a translation or a
+    /// later wording might: the layouts are tried on texts the shipped table does not hold.
+    /// </summary>
+    public void ChangeStrings(IReadOnlyDictionary<string, string> texts)
+    {
+        var game = Path.Combine(Work, "game");
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var relative = Path.GetRelativePath(AppContext.BaseDirectory, file);
+            if (!relative.StartsWith("screenshots", StringComparison.Ordinal))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(game, relative))!);
+                File.Copy(file, Path.Combine(game, relative));
+            }
+        }
+
+        var table = Path.Combine(game, "Content", "Strings", Assets.Scripts.Services.ShippedStrings.StringsFile);
+        var document = System.Xml.Linq.XDocument.Load(table);
+        foreach (var (key, text) in texts)
+        {
+            var entry = document.Root!.Elements("string").Single(element => (string?)element.Attribute("name") == key);
+            entry.Value = text;
+        }
+
+        document.Save(table);
+        GameFolder = game;
+    }
+
     /// <summary>Runs the script in a window of the size (720 by 1280 unless told) on this run's save root and checks that it passed.</summary>
     public async Task PlayAsync(DisplayFixture display, string script, string windowSize = "720x1280", TimeSpan? hangGuard = null)
     {
@@ -52,7 +84,8 @@ internal sealed class WindowRun : IDisposable
             display,
             ["--window", windowSize, "--script", file],
             new Dictionary<string, string> { [SaveManager.SaveRootVariable] = SaveRoot },
-            hangGuard);
+            hangGuard,
+            GameFolder);
         Check(() =>
         {
             Assert.True(Process.ExitCode == 0, $"The game exited with {Process.ExitCode}:\n{Process.Output}");

@@ -94,7 +94,7 @@ public static class UiTemplates
     public static SceneObject BuildPickerItem(FrameLoop loop, SceneObject? parent)
     {
         var theme = Theme.Require();
-        var row = new Grid { ColumnSpacing = 24 };
+        var row = new FillGrid { ColumnSpacing = 24 };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         var button = new Button(Theme.ListStyle)

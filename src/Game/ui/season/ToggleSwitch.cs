@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 
@@ -9,6 +10,9 @@ namespace Assets.Scripts.UI.Screens;
 /// </summary>
 public sealed class ToggleSwitch
 {
+    /// <summary>The room between the row's sides and its switch and caption.</summary>
+    public const int SidePadding = 24;
+
     private const int TrackWidth = 112;
     private const int TrackHeight = 64;
     private const int KnobInset = 8;
@@ -41,7 +45,7 @@ public sealed class ToggleSwitch
 
         var text = theme.Label(caption, wrap: true);
         text.VerticalAlignment = VerticalAlignment.Center;
-        var row = new Grid { ColumnSpacing = 32 };
+        var row = new FillGrid { ColumnSpacing = 32 };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         Grid.SetColumn(text, 1);
@@ -53,7 +57,7 @@ public sealed class ToggleSwitch
             Content = row,
             HorizontalAlignment = HorizontalAlignment.Stretch,
             MouseCursor = MouseCursorType.Hand,
-            Padding = new Thickness(24, 20),
+            Padding = new Thickness(SidePadding, 20),
         };
         Button.Click += (_, _) => IsOn = !IsOn;
         Place();

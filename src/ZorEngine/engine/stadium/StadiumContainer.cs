@@ -19,6 +19,7 @@ public sealed class StadiumContainer : IStadiumContainer
     private List<Stadium>? _listStadiums;
     private StadiumChefChallenge? _chefChallenge;
     private List<StadiumSouvenir>? _listSouvenirs;
+    private Action? _forgetCaches;
 
     public List<Stadium>? GetListStadiums()
     {
@@ -74,8 +75,18 @@ public sealed class StadiumContainer : IStadiumContainer
         return stadium;
     }
 
-    public Stadium? GetNullableStadiumByTeamId(string? teamId) =>
-        GetListStadiums()?.FirstOrDefault(stadium => stadium.TeamId == teamId);
+    public Stadium? GetNullableStadiumByTeamId(string? teamId)
+    {
+        foreach (var stadium in GetListStadiums() ?? [])
+        {
+            if (stadium.TeamId == teamId)
+            {
+                return stadium;
+            }
+        }
+
+        return null;
+    }
 
     public void RestartGame()
     {
@@ -132,7 +143,8 @@ public sealed class StadiumContainer : IStadiumContainer
         }
     }
 
-    private IDataSaver CurrentSaver() => _cachedFor.Current(ForgetCaches);
+    // Asked for several times a game day: one delegate for the life of the store.
+    private IDataSaver CurrentSaver() => _cachedFor.Current(_forgetCaches ??= ForgetCaches);
 
     private void ForgetCaches()
     {

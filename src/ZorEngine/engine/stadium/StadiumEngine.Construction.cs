@@ -194,7 +194,7 @@ public sealed partial class StadiumEngine
     }
 
     private double ShopPrice(List<StadiumShop> owned, StadiumShop shop) =>
-        IdleGenerator.GetNextLevelPrice(GeneratorOfLevel(shop.Level), owned.Count(built => built.IsShop && built.Level == shop.Level));
+        IdleGenerator.GetNextLevelPrice(GeneratorOfLevel(shop.Level), CountShopsOfLevel(owned, shop.Level));
 
     private IdleGenerator GeneratorOfLevel(int level)
     {
@@ -204,7 +204,16 @@ public sealed partial class StadiumEngine
             : throw new InvalidOperationException("The stadium asset has no generator for the shop level " + level + ".");
     }
 
-    private StadiumShop FirstShopOfLevel(int level) =>
-        RequireStadiumData().ListShops.FirstOrDefault(shop => shop.Level == level)
-            ?? throw new InvalidOperationException("The stadium catalogue has no shop of level " + level + ".");
+    private StadiumShop FirstShopOfLevel(int level)
+    {
+        foreach (var shop in RequireStadiumData().ListShops)
+        {
+            if (shop.Level == level)
+            {
+                return shop;
+            }
+        }
+
+        throw new InvalidOperationException("The stadium catalogue has no shop of level " + level + ".");
+    }
 }

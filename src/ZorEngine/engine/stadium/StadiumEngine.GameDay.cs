@@ -105,7 +105,19 @@ public sealed partial class StadiumEngine
     }
 
     public double GetMoneyMadeForShopsOfLevel(Stadium stadium, List<StadiumShop> shops, int level) =>
-        IdleGenerator.GetRevenuePerClick(RequireStadiumData().ListGenerators[level], shops.Count(shop => shop.IsShop && shop.Level == level));
+        IdleGenerator.GetRevenuePerClick(RequireStadiumData().ListGenerators[level], CountShopsOfLevel(shops, level));
+
+    /// <summary>The food and memorabilia shops of one level among the given ones.</summary>
+    internal static int CountShopsOfLevel(List<StadiumShop> shops, int level)
+    {
+        var count = 0;
+        foreach (var shop in shops)
+        {
+            count += shop.IsShop && shop.Level == level ? 1 : 0;
+        }
+
+        return count;
+    }
 
     /// <summary>One home game's food points of the menu for fans and families, and the tourists' daily value.</summary>
     public void AddFoodPoints(Stadium stadium, StadiumPopulationMetadata? touristMeta)
@@ -202,9 +214,16 @@ public sealed partial class StadiumEngine
             return 0;
         }
 
-        return RequireStadiumData().ListStadiumFood
-            .Where(food => menu.Contains(food.Id))
-            .Sum(food => (int)(GetFoodFactor(stadium, food, populationId) * value(food)));
+        var points = 0;
+        foreach (var food in RequireStadiumData().ListStadiumFood)
+        {
+            if (menu.Contains(food.Id))
+            {
+                points = checked(points + (int)(GetFoodFactor(stadium, food, populationId) * value(food)));
+            }
+        }
+
+        return points;
     }
 
     // The guest's event bonus raises the event's crowd; a zero or negative bonus is taken as it stands.

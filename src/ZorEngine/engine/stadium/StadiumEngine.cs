@@ -50,8 +50,18 @@ public sealed partial class StadiumEngine : IStadiumsSetup
     public List<StadiumShop> GetListStadiumShops(Stadium stadium)
     {
         ArgumentNullException.ThrowIfNull(stadium);
-        var built = stadium.ListShops.ToHashSet();
-        return RequireStadiumData().ListShops.Where(shop => built.Contains(shop.Id)).ToList();
+        // A few built ids against a catalogue of a few dozen: a walk of the list costs less than a set made each time.
+        var built = stadium.ListShops;
+        var shops = new List<StadiumShop>(built.Count);
+        foreach (var shop in RequireStadiumData().ListShops)
+        {
+            if (built.Contains(shop.Id))
+            {
+                shops.Add(shop);
+            }
+        }
+
+        return shops;
     }
 
     /// <summary>The stadium's built entries of the catalogue of one type.</summary>

@@ -80,7 +80,7 @@ public sealed class TeamHeaderVaved : QuorvelComponent
         var name = theme.Label(null, Theme.TitleStyle, wrap: true);
         name.VerticalAlignment = VerticalAlignment.Center;
 
-        var row = new Grid { ColumnSpacing = 40, Padding = new Thickness(56, 0) };
+        var row = new FillGrid { ColumnSpacing = 40, Padding = new Thickness(56, 0) };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         Grid.SetColumn(name, 1);

@@ -74,7 +74,7 @@ internal static class ClubhouseTemplate
             Background = new RoundedBrush(() => ColorUtils.Darker(screen.ToolbarColor, TeamScreenWidgets.ToolbarDarkFactor), 0),
         };
         var bandObject = new SceneObject(page.Loop, "Toolbar", band, page);
-        var row = new Grid { ColumnSpacing = 32, VerticalAlignment = VerticalAlignment.Center };
+        var row = new FillGrid { ColumnSpacing = 32, VerticalAlignment = VerticalAlignment.Center };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         var rowObject = new SceneObject(page.Loop, "ToolbarRow", row, bandObject);

@@ -34,7 +34,7 @@ public sealed class TransactionCell : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(theme);
-        var grid = new Grid { ColumnSpacing = 24 };
+        var grid = new FillGrid { ColumnSpacing = 24 };
         grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         var logos = new VerticalStackPanel { Spacing = 12, VerticalAlignment = VerticalAlignment.Center };

@@ -315,8 +315,13 @@ public sealed partial class Stadium
     /// <summary>The food and memorabilia shops (or, with the decorations' type, the decorations) the stadium has built.</summary>
     public int CountBuiltShopsOfType(StadiumData stadiumData, StadiumShop.ShopType type)
     {
-        var built = ListShops.ToHashSet();
-        return stadiumData.ListShops.Count(shop => shop.Type == type && built.Contains(shop.Id));
+        var count = 0;
+        foreach (var shop in stadiumData.ListShops)
+        {
+            count += shop.Type == type && ListShops.Contains(shop.Id) ? 1 : 0;
+        }
+
+        return count;
     }
 
     private StadiumGuest? GuestBonus(StadiumData stadiumData) => StadiumGuestId == null ? null : stadiumData.GetGuestById(StadiumGuestId);

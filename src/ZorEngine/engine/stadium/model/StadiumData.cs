@@ -52,8 +52,24 @@ public sealed class StadiumData
 
     public StadiumGuest? GetGuestById(string? guestId) => ListPotentialGuests.FirstOrDefault(guest => guest.Id == guestId);
 
-    public StadiumPopulationMetadata? GetPopulationMetaById(int id) =>
-        id < 0 ? null : ListStadiumPopulationMetadatas.FirstOrDefault(meta => meta.Id == id);
+    // Read for every food of a menu on every home game: a loop makes no closure.
+    public StadiumPopulationMetadata? GetPopulationMetaById(int id)
+    {
+        if (id < 0)
+        {
+            return null;
+        }
+
+        foreach (var meta in ListStadiumPopulationMetadatas)
+        {
+            if (meta.Id == id)
+            {
+                return meta;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The highest shop level of the catalogue; -1 when it holds no shop.</summary>
     public int GetHighestShopLevel() => ListShops.Count == 0 ? -1 : ListShops.Max(shop => shop.Level);

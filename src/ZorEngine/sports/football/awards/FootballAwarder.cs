@@ -19,19 +19,23 @@ public static partial class FootballAwarder
     public static void voteForPlayersOfWeek(FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(season);
-        var candidates = LeaguePlayer.Of(season)
-            .Where(entry => entry.Player.lastGameScore > 0)
-            .OrderByDescending(entry => entry.Player.lastGameScore)
-            .ToList();
-        if (candidates.Count == 0)
+        if (BestOfWeek(season) is not { } winner)
         {
             return;
         }
 
-        var winner = candidates[0];
         winner.Player.AddTitle(FootballPlayer.TITLE_PLAYER_WEEK);
         Logger.Log("Player of the week GS: " + winner.Player.lastGameScore);
-        candidates.ForEach(entry => entry.Player.ResetLastGamescore());
+        foreach (var team in season.ListTeams)
+        {
+            foreach (var player in team.ListPlayers)
+            {
+                if (player.lastGameScore > 0)
+                {
+                    player.ResetLastGamescore();
+                }
+            }
+        }
         (personaEngine as IAwardsPersona)?.AddPlayerOfTheWeekMessage(winner.Player, winner.Team);
         ProgressWhenUserTeam(winner.Team, playerTeamId, AwardChallengeType.PLAYER_WEEK_TITLE);
     }
@@ -131,6 +135,25 @@ public static partial class FootballAwarder
     }
 
     internal static void ResetForTests() => Challenges = ChallengesEngine.GetInstance();
+
+    // The first player in league order with the highest positive score since the last vote; it runs every week, so
+    // it walks the rosters rather than making an entry for each league player.
+    private static LeaguePlayer? BestOfWeek(FootballSeason season)
+    {
+        (FootballTeam Team, FootballPlayer Player)? best = null;
+        foreach (var team in season.ListTeams)
+        {
+            foreach (var player in team.ListPlayers)
+            {
+                if (player.lastGameScore > 0 && (best is not { } leader || player.lastGameScore > leader.Player.lastGameScore))
+                {
+                    best = (team, player);
+                }
+            }
+        }
+
+        return best is { } winner ? new LeaguePlayer(winner.Team, winner.Player) : null;
+    }
 
     private static LeaguePlayer? BestBySeasonScore(IEnumerable<LeaguePlayer> candidates) =>
         candidates.MaxByOrDefault(entry => entry.Player.SeasonGamescore);

@@ -6,8 +6,19 @@ using ZorEngine20.Models.Game;
 internal sealed record LeaguePlayer(FootballTeam Team, FootballPlayer Player)
 {
     /// <summary>Every player of the league teams, teams in season order, players in roster order.</summary>
-    public static List<LeaguePlayer> Of(FootballSeason season) =>
-        season.ListTeams.SelectMany(team => team.ListPlayers.Select(player => new LeaguePlayer(team, player))).ToList();
+    public static List<LeaguePlayer> Of(FootballSeason season)
+    {
+        var players = new List<LeaguePlayer>(season.ListTeams.Sum(team => team.ListPlayers.Count));
+        foreach (var team in season.ListTeams)
+        {
+            foreach (var player in team.ListPlayers)
+            {
+                players.Add(new LeaguePlayer(team, player));
+            }
+        }
+
+        return players;
+    }
 
     public Pair<SportsTeam, SportsPlayer> ToPair() => new(Team, Player);
 }

@@ -561,7 +561,7 @@ public static class FootballGameHelper
 
     // Ids are GUID texts: two that differ almost always do in their first four characters, so most tests end with
     // one 8-byte compare of those, and the full compare is left for the rare ids that share them.
-    private static bool SameId(string? a, string? b)
+    internal static bool SameId(string? a, string? b)
     {
         if (ReferenceEquals(a, b))
         {

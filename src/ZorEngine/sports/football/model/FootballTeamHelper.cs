@@ -1,10 +1,15 @@
 using ZorEngine20.Models.Game;
 
 /// <summary>Orders a roster into its depth chart: the order of the roster is the lineup.</summary>
+// Every team is reordered after each of its games, so the orders are worked out on positions in the roster kept on
+// the stack, and the only object made is the new lineup.
 public static class FootballTeamHelper
 {
     // The franchise player always counts at least this much, so he starts at his position.
     private const int FranchisePlayerMinStrength = 200;
+
+    // Rosters up to this size are ordered on the stack; a larger one on the heap.
+    private const int StackRoster = 256;
 
     /// <summary>One position code per offensive starter.</summary>
     private static readonly int[] OffenseSlots = [0, 1, 2, 3, 4, 5, 6, 7, 4, 5, 6];
@@ -12,27 +17,30 @@ public static class FootballTeamHelper
     /// <summary>One position code per defensive starter.</summary>
     private static readonly int[] DefenseSlots = [10, 10, 11, 11, 12, 12, 13, 13, 14, 14, 12];
 
-    /// <summary>Reorders the team's roster: offense, defense, then the special team.</summary>
+    /// <summary>
+    /// Reorders the team's roster: offense, defense, then the special team, each from the roster by descending
+    /// strength (equal strengths in roster order); a player of none of the three groups leaves the lineup.
+    /// </summary>
     public static void OrganizeTeam(FootballTeam team)
     {
-        var sorted = StableSort.ByDescending(team.ListPlayers, player => Strength(player));
-        var offense = ReorganizeOffense(sorted.Where(p => p.isOffensive()).ToList());
-        var defense = OrganizeDefenseTeam(sorted.Where(p => p.isDefensive()).ToList());
-        var special = OrganizeSpecialTeam(sorted.Where(p => p.isInSpecialTeam()).ToList());
-        team.onTeamOrganized([.. offense, .. defense, .. special]);
-    }
+        var roster = team.ListPlayers;
+        var count = roster.Count;
+        Span<int> strength = count <= StackRoster ? stackalloc int[count] : new int[count];
+        Span<int> order = count <= StackRoster ? stackalloc int[count] : new int[count];
 
-    public static List<FootballPlayer> ReorganizeOffense(List<FootballPlayer> players) => FillSlots(players, OffenseSlots);
+        // Every strength is read once, in roster order, before any is compared.
+        for (var index = 0; index < count; index++)
+        {
+            strength[index] = Strength(roster[index]);
+            order[index] = index;
+        }
 
-    public static List<FootballPlayer> OrganizeDefenseTeam(List<FootballPlayer> players) => FillSlots(players, DefenseSlots);
-
-    /// <summary>The strongest kicker, the strongest returner, then the others in strength order.</summary>
-    public static List<FootballPlayer> OrganizeSpecialTeam(List<FootballPlayer> players)
-    {
-        var kicker = players.FirstOrDefault(p => p.playerPosition == FootballPlayer.POSITION_KICKER);
-        var returner = players.FirstOrDefault(p => p.playerPosition == FootballPlayer.POSITION_KICKOFF_RETURNER);
-        var starters = new[] { kicker, returner }.OfType<FootballPlayer>().ToList();
-        return [.. starters, .. players.Where(p => !starters.Contains(p))];
+        StrongestFirst(order, strength);
+        var lineup = new List<FootballPlayer>(count);
+        FillSlots(roster, order, static p => p.isOffensive(), OffenseSlots, lineup);
+        FillSlots(roster, order, static p => p.isDefensive(), DefenseSlots, lineup);
+        AddSpecialTeam(roster, order, lineup);
+        team.onTeamOrganized(lineup);
     }
 
     private static int Strength(FootballPlayer player) =>
@@ -40,34 +48,122 @@ public static class FootballTeamHelper
             ? Math.Max(FranchisePlayerMinStrength, player.GetPlayerRating())
             : player.GetPlayerRatingAdjusted();
 
-    // Walks the players strongest first: each takes a free slot of his position until the slots run out.
-    // Starters are then grouped by position (stable, so the stronger comes first), reserves follow.
-    // The open slots are a copy of the table with a count in front; the order of the starters by position is the
-    // engine's stable sort by the negated code, which keeps equal positions in strength order as sorting up would.
-    private static List<FootballPlayer> FillSlots(List<FootballPlayer> players, int[] slots)
+    // A stable insertion sort by descending strength: a player passes only those strictly weaker than him.
+    private static void StrongestFirst(Span<int> order, ReadOnlySpan<int> strength)
     {
-        var open = (int[])slots.Clone();
+        for (var next = 1; next < order.Length; next++)
+        {
+            var index = order[next];
+            var at = next;
+            while (at > 0 && strength[order[at - 1]] < strength[index])
+            {
+                order[at] = order[at - 1];
+                at--;
+            }
+
+            order[at] = index;
+        }
+    }
+
+    // Walks the group's players strongest first: each takes a free slot of his position until the slots run out.
+    // Starters are then grouped by position (stable, so the stronger comes first), and the group's other players
+    // follow in strength order; a player equal to a starter (the same id) is not counted again.
+    private static void FillSlots(List<FootballPlayer> roster, ReadOnlySpan<int> order, Func<FootballPlayer, bool> inGroup, int[] slots, List<FootballPlayer> lineup)
+    {
+        Span<int> open = stackalloc int[slots.Length];
+        slots.CopyTo(open);
         var openCount = open.Length;
-        var starters = new List<FootballPlayer>();
-        foreach (var player in players)
+        Span<int> starters = stackalloc int[slots.Length];
+        var starterCount = 0;
+        foreach (var index in order)
         {
             if (openCount == 0)
             {
                 break;
             }
 
-            var slot = OpenSlotOf(open, openCount, player.playerPosition);
+            var player = roster[index];
+            var slot = inGroup(player) ? open[..openCount].IndexOf(player.playerPosition) : -1;
             if (slot >= 0)
             {
-                Array.Copy(open, slot + 1, open, slot, openCount - slot - 1);
+                open[(slot + 1)..openCount].CopyTo(open[slot..]);
                 openCount--;
-                starters.Add(player);
+                starters[starterCount++] = index;
             }
         }
 
-        var ordered = StableSort.ByDescending(starters, player => -player.playerPosition);
-        return [.. ordered, .. players.Where(p => !starters.Contains(p))];
+        var started = starters[..starterCount];
+        ByPosition(started, roster);
+        AddStartersThenOthers(roster, order, inGroup, started, lineup);
     }
 
-    private static int OpenSlotOf(int[] open, int count, int position) => Array.IndexOf(open, position, 0, count);
+    // A stable insertion sort of the starters by ascending position code.
+    private static void ByPosition(Span<int> starters, List<FootballPlayer> roster)
+    {
+        for (var next = 1; next < starters.Length; next++)
+        {
+            var index = starters[next];
+            var at = next;
+            while (at > 0 && roster[starters[at - 1]].playerPosition > roster[index].playerPosition)
+            {
+                starters[at] = starters[at - 1];
+                at--;
+            }
+
+            starters[at] = index;
+        }
+    }
+
+    /// <summary>The strongest kicker, the strongest returner, then the special team's others in strength order.</summary>
+    private static void AddSpecialTeam(List<FootballPlayer> roster, ReadOnlySpan<int> order, List<FootballPlayer> lineup)
+    {
+        Span<int> starters = stackalloc int[2];
+        var starterCount = 0;
+        foreach (var position in (ReadOnlySpan<int>)[FootballPlayer.POSITION_KICKER, FootballPlayer.POSITION_KICKOFF_RETURNER])
+        {
+            foreach (var index in order)
+            {
+                if (roster[index].playerPosition == position)
+                {
+                    starters[starterCount++] = index;
+                    break;
+                }
+            }
+        }
+
+        AddStartersThenOthers(roster, order, static p => p.isInSpecialTeam(), starters[..starterCount], lineup);
+    }
+
+    private static void AddStartersThenOthers(List<FootballPlayer> roster, ReadOnlySpan<int> order, Func<FootballPlayer, bool> inGroup, ReadOnlySpan<int> starters, List<FootballPlayer> lineup)
+    {
+        foreach (var index in starters)
+        {
+            lineup.Add(roster[index]);
+        }
+
+        foreach (var index in order)
+        {
+            var player = roster[index];
+            if (inGroup(player) && !IsAnyOf(player, roster, starters))
+            {
+                lineup.Add(player);
+            }
+        }
+    }
+
+    // The equality a list's search uses: the same player, or another of the same id (a roster holds players of the
+    // one sealed type), with the ids' quick test first.
+    private static bool IsAnyOf(FootballPlayer player, List<FootballPlayer> roster, ReadOnlySpan<int> starters)
+    {
+        foreach (var index in starters)
+        {
+            var starter = roster[index];
+            if (ReferenceEquals(starter, player) || FootballGameHelper.SameId(starter.Id, player.Id))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

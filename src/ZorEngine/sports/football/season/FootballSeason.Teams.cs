@@ -28,7 +28,19 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>The first league team with that id; the free-agents team is not searched.</summary>
-    public FootballTeam? getTeamById(string teamId) => ListTeams.FirstOrDefault(team => team.Id == teamId);
+    public FootballTeam? getTeamById(string teamId)
+    {
+        // Looked up many times a day: a loop makes no closure.
+        foreach (var team in ListTeams)
+        {
+            if (team.Id == teamId)
+            {
+                return team;
+            }
+        }
+
+        return null;
+    }
 
     public override T? GetTeamById<T>(string teamId)
         where T : class => getTeamById(teamId) as T;
