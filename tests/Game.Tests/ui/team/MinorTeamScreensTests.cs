@@ -165,6 +165,19 @@ public sealed class MinorTeamScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_edit_sheet_shows_the_hint_of_a_city_the_farm_team_has_not_got()
+    {
+        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        farm.City = null;
+        var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
+
+        screen.OnEditClick();
+
+        Assert.True(screen.EditSheet!.TeamCityInput!.HintTextEnabled);
+        Assert.False(screen.EditSheet.TeamNameInput!.HintTextEnabled);
+    }
+
+    [Fact]
     public void The_edit_sheet_refuses_a_reserved_name_keeps_a_short_city_and_saves_the_new_identity()
     {
         var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
