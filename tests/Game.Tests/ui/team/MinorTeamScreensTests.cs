@@ -201,6 +201,14 @@ public sealed class MinorTeamScreensTests : IDisposable
         var saved = _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!;
         Assert.Equal(("Mudcats", "Harbor Point", sheet.Colors[1].code, "logo_test"), (saved.Name, saved.City, saved.Color, saved.Logo));
         Assert.Contains("Mudcats", screen.DescriptionLabel!.Text, StringComparison.Ordinal);
+
+        // A name typed with its own article is kept so, and the advice, which brings its own, does not double it.
+        screen.OnEditClick();
+        sheet.TeamNameInput.Text = "The Mudcats";
+        sheet.OnValidateClick();
+        Assert.Equal("The Mudcats", _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.Name);
+        Assert.Contains("Mudcats", screen.DescriptionLabel.Text, StringComparison.Ordinal);
+        Assert.DoesNotMatch(@"(?i)\bthe\s+the\b", screen.DescriptionLabel.Text);
         Assert.Empty(_rig.Clock.Errors);
     }
 
