@@ -12,11 +12,19 @@ internal struct CommentaryLine
     public const int MaxWords = 6;
 
     private readonly string _template;
+    private readonly string? _ending;
     private Words _words;
     private int _count;
     private string? _text;
 
     public CommentaryLine(string template) => _template = template;
+
+    /// <summary>A template of two parts, joined by a blank before the replacements.</summary>
+    public CommentaryLine(string template, string ending)
+    {
+        _template = template;
+        _ending = ending;
+    }
 
     /// <summary>The text, made once: read it through a reference to the kept line so that it stays made.</summary>
     public string Text => _text ??= Make();
@@ -37,7 +45,7 @@ internal struct CommentaryLine
 
     private readonly string Make()
     {
-        var text = _template;
+        var text = _ending is null ? _template : _template + " " + _ending;
         for (var i = 0; i < _count; i++)
         {
             text = text.Replace(_words[i].Token, _words[i].Value);

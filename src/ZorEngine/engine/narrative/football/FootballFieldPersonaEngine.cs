@@ -101,13 +101,13 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     public void onFieldGoal(FootballPlayer kicker, bool success, int distanceToGoal)
     {
         var outcome = Sample(success ? onFieldData.listFieldGoalSuccessMessages : onFieldData.listFieldGoalFailMessages);
-        var line = Sample(onFieldData.listFieldGoalMessages) + " " + outcome;
-        Add(new CommentaryLine(line).With(PLAYER_TOKEN, kicker.Name).With(YDS_TOKEN, Number(distanceToGoal)));
+        Add(new CommentaryLine(Sample(onFieldData.listFieldGoalMessages), outcome).With(PLAYER_TOKEN, kicker.Name).With(YDS_TOKEN, Number(distanceToGoal)));
     }
 
     public void onSack(FootballPlayer quarterback, List<FootballPlayer> listSackingPlayers)
     {
-        var sackers = string.Join(" and ", listSackingPlayers.Select(p => p.Name));
+        // Most sacks have one sacker, whose name is the whole text.
+        var sackers = listSackingPlayers.Count == 1 ? listSackingPlayers[0].Name : string.Join(" and ", listSackingPlayers.Select(p => p.Name));
         Add(Line(onFieldData.listSackMessages).With(QB_TOKEN, quarterback.Name).With(SackersToken, sackers));
         Praise(CollectionsMarshal.AsSpan(listSackingPlayers));
     }
