@@ -129,6 +129,61 @@ public sealed class GameScreenFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_defensive_call_tells_its_pass_coverage_as_points_for_each_pass_length_not_as_yards()
+    {
+        OpenGameSceneWithLeague(38);
+        var screen = PushGameScreen();
+        _rig.OnLoop(screen.QuickPlayPopup!.Hide);
+        Advance(10);
+        var live = screen.Live!;
+        for (var snap = 0; snap < 100 && live.IsCoachOnOffense; snap++)
+        {
+            _rig.OnLoop(screen.OnNextPlayClick);
+            Advance(1);
+        }
+
+        Assert.False(live.IsCoachOnOffense);
+        var call = live.SelectedPlay!;
+        Assert.Equal(
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, _rig.Translate("strategy_details_defense"), call.malusRun, call.malusShortPass, call.malusMediumPass),
+            screen.CurrentStrategyDescription!.Text);
+        Assert.DoesNotContain("yds", screen.CurrentStrategyDescription.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_run_that_gains_but_falls_short_on_fourth_down_gives_the_ball_away_and_shows_as_a_failure()
+    {
+        OpenGameSceneWithLeague(37);
+        var screen = PushGameScreen();
+        _rig.OnLoop(screen.QuickPlayPopup!.Hide);
+        Advance(10);
+        var live = screen.Live!;
+        var shortGains = 0;
+        for (var snap = 0; snap < 300 && shortGains < 3 && !live.Game.isFinished; snap++)
+        {
+            var fourthAndLong = live.IsCoachOnOffense;
+            if (fourthAndLong)
+            {
+                // Fourth and 40 from midfield: a run that gains falls short and the ball goes over where it stops.
+                (live.Game.driveNumber, live.Game.driveDistance, live.Game.distanceToGoal) = (3, 40, 60);
+                live.SelectCategory(LiveGame.RunCategory);
+            }
+
+            _rig.OnLoop(screen.OnNextPlayClick);
+            Advance(1);
+            var gained = live.Game.distanceToGoal - 40;
+            if (fourthAndLong && !live.IsCoachOnOffense && gained > 0 && !live.Game.isFinished)
+            {
+                shortGains++;
+                Assert.Equal(GameScreen.FailTitle, screen.ResultTitle!.Text);
+            }
+        }
+
+        Assert.True(shortGains > 0, "No run gained on fourth down.");
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
     public void A_game_left_after_some_snaps_resumes_where_it_stopped_without_the_quick_play_popup()
     {
         OpenGameSceneWithLeague(34);

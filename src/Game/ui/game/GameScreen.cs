@@ -454,9 +454,10 @@ public sealed class GameScreen : AbstractPlayerScreen
             return;
         }
 
-        if (outlook.IsDefense)
+        // The pass maluses are points off a pass's chance, not yards: the line names the two pass lengths they cover.
+        if (outlook.PassCoverage is { } cover)
         {
-            SetText(theme, CurrentStrategyDescription, GetString("strategy_details_defense", outlook.RunBonus, outlook.PassingMalus));
+            SetText(theme, CurrentStrategyDescription, GetString("strategy_details_defense", outlook.RunBonus, cover.Short, cover.Medium));
             HideReceivers();
             return;
         }
@@ -483,7 +484,7 @@ public sealed class GameScreen : AbstractPlayerScreen
             return;
         }
 
-        var good = LiveGame.IsGoodForCoach(result, wasCoachOnOffense);
+        var good = LiveGame.IsGoodForCoach(result, wasCoachOnOffense, Live is not null && Live.IsCoachOnOffense != wasCoachOnOffense);
         ShowResultPanel(good ? SuccessTitle : FailTitle, good ? SuccessColor : FailureColor);
     }
 

@@ -169,7 +169,7 @@ public sealed class LiveGame
 
     /// <summary>
     /// What the chosen play promises, as the values of its description: on offence the run and pass bonuses and
-    /// the expected yards range; on defence its run malus and formatted pass malus. Null for a kick.
+    /// the expected yards range; on defence its run malus and its pass maluses. Null for a kick.
     /// </summary>
     public PlayOutlook? DescribeSelectedPlay()
     {
@@ -180,7 +180,7 @@ public sealed class LiveGame
 
         if (!IsCoachOnOffense)
         {
-            return new PlayOutlook(play.malusRun, 0, 0, 0, play.GetFormattedPassingMalus(), 0, []);
+            return new PlayOutlook(play.malusRun, 0, 0, 0, (play.malusShortPass, play.malusMediumPass), 0, []);
         }
 
         var onField = CoachTeam.GetListPlayersOnOffense(true);
@@ -213,8 +213,15 @@ public sealed class LiveGame
         return (remaining / 60, remaining % 60);
     }
 
-    /// <summary>Whether the play helped the coach team: a success of its offence or a failure against its defence.</summary>
-    public static bool IsGoodForCoach(GameDriveResult result, bool wasCoachOnOffense) => result.IsSuccess() == wasCoachOnOffense;
+    /// <summary>
+    /// Whether the play helped the coach team: a success of its offence or a failure against its defence. A gain that
+    /// hands the ball to the other team without points (short of the line on fourth down) is a failure of the offence.
+    /// </summary>
+    public static bool IsGoodForCoach(GameDriveResult result, bool wasCoachOnOffense, bool ballChangedSides)
+    {
+        var offenseGained = result.IsSuccess() && (result.isFieldGoal || result.isTouchDown || !ballChangedSides);
+        return offenseGained == wasCoachOnOffense;
+    }
 
     /// <summary>
     /// Records the finished match: analytics, the score, the feed posts, the training-point bonus, both teams'
@@ -318,8 +325,11 @@ public sealed class LiveGame
         [.. _playBook.listDefenseStrategies.Where(play => play.counter == (category == SpecialCategory ? RunCategory : category))];
 }
 
-/// <summary>The numbers a play's description shows; <see cref="PassingMalus"/> is set for a defensive play only.</summary>
-public sealed record PlayOutlook(int RunBonus, int PassBonus, int MinYards, int MaxYards, string? PassingMalus, int RiskProbability, IReadOnlyList<string> Receivers)
+/// <summary>
+/// The numbers a play's description shows; <see cref="PassCoverage"/>, the points a defensive play takes from the
+/// success chance of a short and of a medium pass, is set for a defensive play only.
+/// </summary>
+public sealed record PlayOutlook(int RunBonus, int PassBonus, int MinYards, int MaxYards, (int Short, int Medium)? PassCoverage, int RiskProbability, IReadOnlyList<string> Receivers)
 {
-    public bool IsDefense => PassingMalus != null;
+    public bool IsDefense => PassCoverage != null;
 }

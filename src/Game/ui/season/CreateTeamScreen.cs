@@ -23,7 +23,6 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 
     public const string CustomCityLogo = "ten";
     public const string CustomCityColor = "#002244";
-    public const string TheFormat = "The {0} {1}";
 
     public const string ErrorNameKey = "create_team_error_name";
     public const string ErrorCoachKey = "create_team_error_coach";
@@ -333,18 +332,15 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
             return;
         }
 
-        // A typed city still empty leaves the franchise alone after "The", with no gap where the city goes.
-        ShowDetailsName(city.Length == 0
-            ? string.Format(System.Globalization.CultureInfo.CurrentCulture, TheFormat, franchise, string.Empty).TrimEnd()
-            : string.Format(System.Globalization.CultureInfo.CurrentCulture, TheFormat, city, franchise));
+        // The name the league will show: a typed city still empty leaves the franchise alone after "The", with no gap
+        // where the city goes, and a typed "The" is not doubled.
+        ShowDetailsName(TeamCompleteName.Compose(city, franchise, false));
     }
 
     public void OnTeamCityChange()
     {
         var city = CityNameInput?.Text ?? string.Empty;
-        ShowDetailsName(city.Length == 0
-            ? string.Empty
-            : string.Format(System.Globalization.CultureInfo.CurrentCulture, TheFormat, city, TeamNameInput?.Text ?? string.Empty));
+        ShowDetailsName(city.Length == 0 ? string.Empty : TeamCompleteName.Compose(city, TeamNameInput?.Text, false));
     }
 
     /// <summary>Only a typed city picks its logo; the unlocked logos are offered, with no points to unlock others.</summary>

@@ -201,8 +201,10 @@ public sealed class CreateTeamScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "Port", "The Port ")]
+    [InlineData("", "Port", "The Port")]
     [InlineData("Hawks", "Port", "The Port Hawks")]
+    [InlineData(" Hawks ", " Port  Alder ", "The Port Alder Hawks")]
+    [InlineData("Hawks", "The Hague", "The Hague Hawks")]
     [InlineData("Hawks", "", "")]
     public void TypingATypedCitysNameWritesTheFranchisesFullName(string teamName, string cityName, string expected)
     {

@@ -23,6 +23,7 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
         ["listPassSuccessfulMessages"] = e => e.onPassSuccessful(Qb, Wr, 12, Slant, Cover2),
         ["listReceptionFailedMessages"] = e => e.onReceptionFailed(Qb, Wr, Slant, Cover2),
         ["listPassAndRushMessages"] = e => e.onPassAndRush(Qb, Wr, 7, 9, Slant, Cover2),
+        ["listPassAndLossMessages"] = e => e.onPassAndRush(Qb, Wr, 7, -2, Slant, Cover2),
         ["listSackMessages"] = e => e.onSack(Qb, [Lb]),
         ["listTurnChangeMessages"] = e => e.onTurnChange(Rivets),
         ["listTurnoverMessages"] = e => e.onTurnover(Rivets),
@@ -58,6 +59,67 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
         }
     }
 
+    // The calls whose lines carry yards, by the list each draws from with the yards given.
+    private static readonly Dictionary<string, (string List, Action<FootballFieldPersonaEngine, int, int> Call)> YardsCalls = new()
+    {
+        ["catch"] = ("listPassSuccessfulMessages", (e, yards, _) => e.onPassSuccessful(Qb, Wr, yards, Slant, Cover2)),
+        ["catch and run"] = ("listPassAndRushMessages", (e, yards, after) => e.onPassAndRush(Qb, Wr, yards, after, Slant, Cover2)),
+        ["catch and loss"] = ("listPassAndLossMessages", (e, yards, after) => e.onPassAndRush(Qb, Wr, yards, after, Slant, Cover2)),
+        ["handoff"] = ("listRunningPlaysMessages", (e, yards, _) => e.onRunningPlay(Qb, Wr, yards, Slant, Cover2)),
+        ["keeper"] = ("listRunningQbPlaysMessages", (e, yards, _) => e.onRunningPlay(Qb, Qb, yards, Slant, Cover2)),
+        ["stopped run"] = ("listRushFailedMessages", (e, yards, _) => e.onRushFailed(Qb, Wr, yards, Slant, Cover2)),
+        ["punt"] = ("listPuntMessages", (e, yards, _) => e.onPunt(yards)),
+        ["field goal"] = ("listFieldGoalMessages", (e, yards, _) => e.onFieldGoal(Wr, true, yards)),
+    };
+
+    [Theory]
+    [InlineData("catch", 1, 0)]
+    [InlineData("catch", 8, 0)]
+    [InlineData("catch", 11, 0)]
+    [InlineData("catch", 18, 0)]
+    [InlineData("catch", 83, 0)]
+    [InlineData("catch and run", 1, 1)]
+    [InlineData("catch and run", 8, 11)]
+    [InlineData("catch and run", 18, 80)]
+    [InlineData("catch and loss", 1, -1)]
+    [InlineData("catch and loss", 8, -3)]
+    [InlineData("handoff", 1, 0)]
+    [InlineData("handoff", 8, 0)]
+    [InlineData("handoff", 11, 0)]
+    [InlineData("keeper", 1, 0)]
+    [InlineData("keeper", 18, 0)]
+    [InlineData("stopped run", 0, 0)]
+    [InlineData("stopped run", -1, 0)]
+    [InlineData("stopped run", -4, 0)]
+    [InlineData("punt", 18, 0)]
+    [InlineData("punt", 85, 0)]
+    [InlineData("field goal", 8, 0)]
+    [InlineData("field goal", 18, 0)]
+    public void Every_shipped_line_with_yards_reads_as_a_sentence_whatever_the_count(string play, int yards, int yardsAfter)
+    {
+        var shipped = JsonConverter.FromResFile<OnFieldData>(FootballFieldPersonaEngine.ResourceName);
+        var (list, call) = YardsCalls[play];
+        var samples = shipped.AllLists().Single(l => l.Name == list).Samples;
+        Assert.NotEmpty(samples);
+        foreach (var sample in samples)
+        {
+            var data = JsonConverter.FromResFile<OnFieldData>(FootballFieldPersonaEngine.ResourceName);
+            typeof(OnFieldData).GetField(list)!.SetValue(data, new List<PersonaSample> { sample });
+            var engine = new FootballFieldPersonaEngine();
+            engine.Init(data);
+
+            call(engine, yards, yardsAfter);
+
+            var text = engine.GetMessageToDisplay();
+            Assert.DoesNotMatch(@"-\d|\b0\b|\b(gain|yards?) yards?\b", text);
+            Assert.DoesNotMatch(@"\b1 yards\b|\b(\d{2,}|[02-9]) yard\b", text);
+            Assert.DoesNotMatch(@"\b[Aa] (8|11|18|8\d)\b", text);
+            Assert.DoesNotMatch(@"(?i)\b(\w+) \1\b", text);
+            Assert.DoesNotContain("  ", text, StringComparison.Ordinal);
+            Assert.Matches(@"[.!?\u2026]\n$", text);
+        }
+    }
+
     [Fact]
     public void A_play_of_six_lines_shows_the_last_five_and_no_line_shows_nothing()
     {
@@ -69,7 +131,7 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
             engine.onPunt(yards);
         }
 
-        Assert.Equal("Punt to 2. Punt to 3. Punt to 4. Punt to 5. Punt to 6\n", engine.GetMessageToDisplay());
+        Assert.Equal("Punt to 2. Punt to 3. Punt to 4. Punt to 5. Punt to 6.\n", engine.GetMessageToDisplay());
         engine.Clear();
         Assert.Equal(string.Empty, engine.GetMessageToDisplay());
     }
@@ -78,8 +140,9 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
     [InlineData("Punt to YARDS!", "Punt to 1! Punt to 2!\n")]
     [InlineData("Punt to YARDS?", "Punt to 1? Punt to 2?\n")]
     [InlineData("Punt to YARDS.", "Punt to 1. Punt to 2.\n")]
-    [InlineData("Punt to YARDS", "Punt to 1. Punt to 2\n")]
-    public void Lines_that_end_their_own_sentence_are_joined_without_a_second_mark(string template, string expected)
+    [InlineData("Punt to YARDS...", "Punt to 1... Punt to 2...\n")]
+    [InlineData("Punt to YARDS", "Punt to 1. Punt to 2.\n")]
+    public void Every_line_ends_its_sentence_with_one_mark_the_last_one_too(string template, string expected)
     {
         var engine = Engine(d => d.listPuntMessages = Samples(template));
 
@@ -101,7 +164,7 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
         players.Clear();
         players.Add(Wr);
 
-        Assert.Equal(expected + "\n", engine.GetMessageToDisplay());
+        Assert.Equal(expected + ".\n", engine.GetMessageToDisplay());
     }
 
     [Fact]

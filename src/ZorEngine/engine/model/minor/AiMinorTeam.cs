@@ -39,7 +39,7 @@ public sealed partial class AiMinorTeam
 
     public double GetWinPercentage() => Wins + Loses == 0 ? 0 : (double)Wins / (Wins + Loses);
 
-    public string GetTeamName() => "The " + City + " " + Name;
+    public string GetTeamName() => TeamCompleteName.Compose(City, Name, false);
 
     public void OnGamePlayed(bool isWin)
     {

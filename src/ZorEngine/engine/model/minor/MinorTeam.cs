@@ -102,13 +102,14 @@ public abstract partial class MinorTeam : IMinorTeam
 
     public string GetId() => id;
 
-    public string GetTeamCompleteName(SportsTeam team) => CompleteName(team, "The");
+    public string GetTeamCompleteName(SportsTeam team) => CompleteName(team, false);
 
     /// <summary>The complete name with its article in lower case, for the middle of a sentence: "the Boise Sunspots".</summary>
-    public string GetLowerTeamCompleteName(SportsTeam team) => CompleteName(team, "the");
+    public string GetLowerTeamCompleteName(SportsTeam team) => CompleteName(team, true);
 
-    private string CompleteName(SportsTeam team, string article) =>
-        string.Format(CultureInfo.CurrentCulture, "{0} {1} {2}", article, string.IsNullOrEmpty(City) ? team.City : City, Name);
+    // A farm team without a city of its own plays under its parent's.
+    private string CompleteName(SportsTeam team, bool startsWithLowerCase) =>
+        TeamCompleteName.Compose(string.IsNullOrWhiteSpace(City) ? team.City : City, Name, startsWithLowerCase);
 
     public abstract double GetCurrentPayroll();
 

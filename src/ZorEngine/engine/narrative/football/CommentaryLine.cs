@@ -1,30 +1,29 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace ZorEngine20.Persona.Football;
 
 /// <summary>
-/// One commentary line as its template and the words that replace its tokens, in the order given; the text is made
-/// on the first read, by the same replacements in the same order, and kept.
+/// One commentary line as its template and the words that replace its tokens; the text is made on the first read,
+/// in one pass over the template, and kept. At each place the first token given that starts there is written as its
+/// word (so a token that holds another, "RUSHYARDS", is given before it), and a word is never searched again. A count
+/// of one before the word "yards" takes the word in the singular: "1 yard".
 /// </summary>
 internal struct CommentaryLine
 {
     // The most tokens a template of the field commentary fills.
     public const int MaxWords = 6;
 
+    private const string One = "1";
+    private const string PluralYards = " yards";
+    private const string SingularYards = " yard";
+
     private readonly string _template;
-    private readonly string? _ending;
     private Words _words;
     private int _count;
     private string? _text;
 
     public CommentaryLine(string template) => _template = template;
-
-    /// <summary>A template of two parts, joined by a blank before the replacements.</summary>
-    public CommentaryLine(string template, string ending)
-    {
-        _template = template;
-        _ending = ending;
-    }
 
     /// <summary>The text, made once: read it through a reference to the kept line so that it stays made.</summary>
     public string Text => _text ??= Make();
@@ -45,14 +44,53 @@ internal struct CommentaryLine
 
     private readonly string Make()
     {
-        var text = _ending is null ? _template : _template + " " + _ending;
-        for (var i = 0; i < _count; i++)
+        var words = ((ReadOnlySpan<(string Token, string? Value)>)_words)[.._count];
+        var text = new StringBuilder(_template.Length + 32);
+        var at = 0;
+        while (FindToken(words, at, out var found) is var next && found >= 0)
         {
-            text = text.Replace(_words[i].Token, _words[i].Value);
+            var (token, value) = words[found];
+            text.Append(_template, at, next - at).Append(value);
+            at = next + token.Length;
+            if (value == One && IsCount(token) && IsWordAt(at, PluralYards))
+            {
+                text.Append(SingularYards);
+                at += PluralYards.Length;
+            }
         }
 
-        return text;
+        return text.Append(_template, at, _template.Length - at).ToString();
     }
+
+    private static bool IsCount(string token) => token is FootballFieldPersonaEngine.YDS_TOKEN or FootballFieldPersonaEngine.YDS_RUSH_TOKEN;
+
+    // The place of the first token from the given one on, and which of the words it is; -1 when none is left.
+    private readonly int FindToken(ReadOnlySpan<(string Token, string? Value)> words, int from, out int found)
+    {
+        for (var at = from; at < _template.Length; at++)
+        {
+            if (!char.IsAsciiLetterUpper(_template[at]))
+            {
+                continue;
+            }
+
+            for (var i = 0; i < words.Length; i++)
+            {
+                if (_template.AsSpan(at).StartsWith(words[i].Token, StringComparison.Ordinal))
+                {
+                    found = i;
+                    return at;
+                }
+            }
+        }
+
+        found = -1;
+        return _template.Length;
+    }
+
+    private readonly bool IsWordAt(int at, string word) =>
+        _template.AsSpan(at).StartsWith(word, StringComparison.Ordinal)
+        && (at + word.Length == _template.Length || !char.IsLetter(_template[at + word.Length]));
 
     [InlineArray(MaxWords)]
     private struct Words

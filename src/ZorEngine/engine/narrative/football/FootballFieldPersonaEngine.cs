@@ -28,6 +28,10 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     public const string ResourceName = "Data/field_persona";
     public const int MaxLines = 5;
 
+    private const string NoGain = "no gain";
+    private const string LossOfOneYard = "a loss of 1 yard";
+    private const string LossOfYards = "a loss of {0} yards";
+
     private const int PraiseScore = 70;
     private const int PraiseChance = 10;
 
@@ -70,7 +74,10 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     private static bool EndsSentence(string line) => line.TrimEnd() is { Length: > 0 } trimmed && trimmed[^1] is '.' or '!' or '?' or '\u2026';
 
-    /// <summary>The kept lines as sentences: joined by ". ", but a line that ends its own sentence ("good!") takes only a space.</summary>
+    /// <summary>
+    /// The kept lines as sentences: each that does not end its own sentence ("good!") takes a full stop, and they are
+    /// joined by a space.
+    /// </summary>
     public string GetMessageToDisplay()
     {
         if (listMessages.Count == 0)
@@ -78,11 +85,25 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
             return string.Empty;
         }
 
-        var lines = CollectionsMarshal.AsSpan(listMessages);
-        var text = new System.Text.StringBuilder(lines[0].Text);
-        for (var i = 1; i < lines.Length; i++)
+        var text = new System.Text.StringBuilder();
+        foreach (ref var kept in CollectionsMarshal.AsSpan(listMessages))
         {
-            text.Append(EndsSentence(lines[i - 1].Text) ? " " : ". ").Append(lines[i].Text);
+            var line = kept.Text;
+            if (line.Length == 0)
+            {
+                continue;
+            }
+
+            if (text.Length > 0)
+            {
+                text.Append(' ');
+            }
+
+            text.Append(line);
+            if (!EndsSentence(line))
+            {
+                text.Append('.');
+            }
         }
 
         return text.Append('\n').ToString();
@@ -101,7 +122,8 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     public void onFieldGoal(FootballPlayer kicker, bool success, int distanceToGoal)
     {
         var outcome = Sample(success ? onFieldData.listFieldGoalSuccessMessages : onFieldData.listFieldGoalFailMessages);
-        Add(new CommentaryLine(Sample(onFieldData.listFieldGoalMessages), outcome).With(PLAYER_TOKEN, kicker.Name).With(YDS_TOKEN, Number(distanceToGoal)));
+        var line = Sample(onFieldData.listFieldGoalMessages) + " " + outcome;
+        Add(new CommentaryLine(line).With(PLAYER_TOKEN, kicker.Name).With(YDS_TOKEN, Number(distanceToGoal)));
     }
 
     public void onSack(FootballPlayer quarterback, List<FootballPlayer> listSackingPlayers)
@@ -126,15 +148,23 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         Praise([quarterback, receiver]);
     }
 
+    // A receiver brought down behind the spot of his catch loses yards: his line says so from its own list, with the
+    // loss as a count. That line is picked with the very draw a gain's line takes (a draw over a range of another
+    // size can take more of the generator), so a seeded match plays the same whichever it is. The rush token
+    // contains the yards token, so it goes first.
     public void onPassAndRush(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
-        // The rush token contains the yards token, so it goes first.
-        Add(Line(onFieldData.listPassAndRushMessages)
+        var gains = onFieldData.listPassAndRushMessages;
+        var losses = onFieldData.listPassAndLossMessages;
+        var template = yardsRush >= 0 || losses.Count == 0
+            ? Sample(gains)
+            : losses[RandomExtension.NextInt(0, Math.Max(gains.Count, 1) - 1) % losses.Count].message;
+        Add(new CommentaryLine(template)
             .With(QB_TOKEN, quarterback.Name)
             .With(RECEIVER_TOKEN, receiver.Name)
             .With(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
             .With(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty)
-            .With(YDS_RUSH_TOKEN, Number(yardsRush))
+            .With(YDS_RUSH_TOKEN, Number(Math.Abs(yardsRush)))
             .With(YDS_TOKEN, Number(yardsForPass)));
         Praise([quarterback, receiver]);
     }
@@ -149,13 +179,14 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
             .With(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
             .With(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
 
+    // A stopped run gains nothing or loses ground: its lines take the yards as words ("no gain", "a loss of 2 yards").
     public void onRushFailed(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
-        AddRushLine(onFieldData.listRushFailedMessages, quarterback, rusher, yardsRush, offenseStrategy, defenseStrategy);
+        AddRushLine(onFieldData.listRushFailedMessages, quarterback, rusher, StoppedRunYards(yardsRush), offenseStrategy, defenseStrategy);
 
     public void onRunningPlay(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
         var samples = rusher.Id == quarterback.Id ? onFieldData.listRunningQbPlaysMessages : onFieldData.listRunningPlaysMessages;
-        AddRushLine(samples, quarterback, rusher, yardsRush, offenseStrategy, defenseStrategy);
+        AddRushLine(samples, quarterback, rusher, Number(yardsRush), offenseStrategy, defenseStrategy);
     }
 
     public void onFumble(FootballPlayer quarterback, FootballPlayer defender) =>
@@ -166,10 +197,10 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     private void AddTeamLine(List<PersonaSample> samples, FootballTeam team) => Add(Line(samples).With(TEAM_TOKEN, team.City ?? team.Name));
 
-    private void AddRushLine(List<PersonaSample> samples, FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
+    private void AddRushLine(List<PersonaSample> samples, FootballPlayer quarterback, FootballPlayer rusher, string yards, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
         Add(Line(samples)
             .With(QB_TOKEN, quarterback.Name)
-            .With(YDS_TOKEN, Number(yardsRush))
+            .With(YDS_TOKEN, yards)
             .With(RECEIVER_TOKEN, rusher.Name)
             .With(OFFENSE_TOKEN, offenseStrategy.name ?? string.Empty)
             .With(DEFENSE_TOKEN, defenseStrategy.name ?? string.Empty));
@@ -197,6 +228,13 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
             listMessages.RemoveAt(0);
         }
     }
+
+    private static string StoppedRunYards(int yards) => yards switch
+    {
+        >= 0 => NoGain,
+        -1 => LossOfOneYard,
+        _ => string.Format(CultureInfo.InvariantCulture, LossOfYards, -yards),
+    };
 
     // An empty list gives an empty line rather than stopping the match.
     private static CommentaryLine Line(List<PersonaSample> samples) => new(Sample(samples));

@@ -7,6 +7,9 @@ public sealed class OnFieldData
     public List<PersonaSample> listPassSuccessfulMessages = [];
     public List<PersonaSample> listReceptionFailedMessages = [];
     public List<PersonaSample> listPassAndRushMessages = [];
+
+    /// <summary>A catch after which the receiver is brought down behind its spot: "RUSHYARDS" is the loss.</summary>
+    public List<PersonaSample> listPassAndLossMessages = [];
     public List<PersonaSample> listSackMessages = [];
     public List<PersonaSample> listTurnChangeMessages = [];
     public List<PersonaSample> listTurnoverMessages = [];
@@ -31,6 +34,7 @@ public sealed class OnFieldData
         yield return (nameof(listPassSuccessfulMessages), listPassSuccessfulMessages);
         yield return (nameof(listReceptionFailedMessages), listReceptionFailedMessages);
         yield return (nameof(listPassAndRushMessages), listPassAndRushMessages);
+        yield return (nameof(listPassAndLossMessages), listPassAndLossMessages);
         yield return (nameof(listSackMessages), listSackMessages);
         yield return (nameof(listTurnChangeMessages), listTurnChangeMessages);
         yield return (nameof(listTurnoverMessages), listTurnoverMessages);

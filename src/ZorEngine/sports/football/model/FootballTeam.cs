@@ -134,8 +134,7 @@ public sealed partial class FootballTeam : SportsTeam
 
     [IgnoreMember]
     [JsonIgnore]
-    public override string teamCompleteName =>
-        string.IsNullOrEmpty(City) ? "The " + Name : string.Format(TEAM_NAME_FORMATTER, City, Name);
+    public override string teamCompleteName => TeamCompleteName.Compose(City, Name, false);
 
     /// <summary>The roster's current contracts; the user's team also pays its farm team's.</summary>
     [IgnoreMember]
@@ -212,8 +211,7 @@ public sealed partial class FootballTeam : SportsTeam
 
     public static int GetRequireNumberOfPlayersAtPositionOnField(int position) => NeedAt(OnFieldNeeds, position);
 
-    public override string getTeamCompleteName(bool startsWithLowerCase) =>
-        string.Format(startsWithLowerCase ? TEAM_NAME_LOWER_FORMATTER : TEAM_NAME_FORMATTER, City, Name);
+    public override string getTeamCompleteName(bool startsWithLowerCase) => TeamCompleteName.Compose(City, Name, startsWithLowerCase);
 
     public List<FootballPlayer> GetListPlayers() => ListPlayers;
 

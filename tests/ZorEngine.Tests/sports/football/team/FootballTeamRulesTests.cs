@@ -216,12 +216,36 @@ public sealed class FootballTeamRulesTests : IDisposable
         Assert.InRange(team.CoachingOffenseStrategy, 0, 2);
     }
 
-    [Fact]
-    public void Names_follow_the_city_rule()
+    // What a user may type as a city and a name, and the complete names that read right, with the article in
+    // capitals and in the middle of a sentence.
+    [Theory]
+    [InlineData("Tacoma", "Ironclads", "The Tacoma Ironclads", "the Tacoma Ironclads")]
+    [InlineData("", "Ironclads", "The Ironclads", "the Ironclads")]
+    [InlineData(null, "Ironclads", "The Ironclads", "the Ironclads")]
+    [InlineData("  Tacoma ", " Iron  clads  ", "The Tacoma Iron clads", "the Tacoma Iron clads")]
+    [InlineData("The Hague", "Herons", "The Hague Herons", "The Hague Herons")]
+    [InlineData("the hague", "herons", "the hague herons", "the hague herons")]
+    [InlineData("Tacoma", "The Ironclads", "The Tacoma Ironclads", "the Tacoma Ironclads")]
+    [InlineData("", "The Ironclads", "The Ironclads", "The Ironclads")]
+    [InlineData("Thebes", "Owls", "The Thebes Owls", "the Thebes Owls")]
+    [InlineData("Tacoma", "", "The Tacoma", "the Tacoma")]
+    public void A_complete_name_has_one_article_and_single_spaces_whatever_was_typed_and_leaves_the_stored_names_alone(
+        string? city, string name, string complete, string lower)
     {
-        Assert.Equal("The Tacoma Ironclads", new FootballTeam("Tacoma", "Ironclads", null).teamCompleteName);
-        Assert.Equal("The Ironclads", new FootballTeam("", "Ironclads", null).teamCompleteName);
-        Assert.Equal("the Tacoma Ironclads", new FootballTeam("Tacoma", "Ironclads", null).getTeamCompleteName(true));
+        var team = new FootballTeam(city!, name, null);
+        var farm = new FootballMinorTeam(name, "Teal") { City = city };
+
+        Assert.Equal((complete, lower), (team.teamCompleteName, team.getTeamCompleteName(true)));
+        Assert.Equal((complete, lower), (farm.GetTeamCompleteName(team), farm.GetLowerTeamCompleteName(team)));
+        Assert.Equal((city, name), (team.City, team.Name));
+    }
+
+    [Fact]
+    public void A_farm_team_without_a_city_of_its_own_takes_its_parents()
+    {
+        var parent = new FootballTeam(" Tacoma", "Ironclads", null);
+
+        Assert.Equal("the Tacoma Pups", new FootballMinorTeam("Pups", "Teal") { City = " " }.GetLowerTeamCompleteName(parent));
     }
 
     private sealed class RecordingPostman : IPostmanEngine

@@ -1,0 +1,38 @@
+namespace ZorEngine20.Models.Game;
+
+/// <summary>
+/// The complete name of a team, "The Boise Sunspots" ("the …" in the middle of a sentence), from its city and name
+/// as they are stored, typed by the user or not: each part trimmed, single spaces, and one article only. A city (or,
+/// without a city, a name) that brings its own article ("The Hague") takes none more, and a name's own article reads
+/// after the city as the team's ("The Austin Rooks" for "The Rooks" of Austin). What is stored is left as it is.
+/// </summary>
+public static class TeamCompleteName
+{
+    private const string Article = "The";
+    private const string LowerArticle = "the";
+
+    public static string Compose(string? city, string? name, bool startsWithLowerCase)
+    {
+        var place = Words(city);
+        var club = Words(name);
+        if (place.Length > 0 && StartsWithArticle(club))
+        {
+            club = club[(Article.Length + 1)..];
+        }
+
+        var phrase = place.Length == 0 ? club : club.Length == 0 ? place : place + " " + club;
+        if (phrase.Length == 0 || StartsWithArticle(phrase))
+        {
+            return phrase;
+        }
+
+        return (startsWithLowerCase ? LowerArticle : Article) + " " + phrase;
+    }
+
+    // Only an article followed by a word counts: a team called "Theorists" or just "The" keeps its name whole.
+    private static bool StartsWithArticle(string words) =>
+        words.Length > Article.Length + 1 && words.StartsWith(Article + " ", StringComparison.OrdinalIgnoreCase);
+
+    private static string Words(string? text) =>
+        string.IsNullOrWhiteSpace(text) ? string.Empty : string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+}
