@@ -441,7 +441,7 @@ public static class GameTemplates
 
     private static Grid ScoutRow(Button button, Label text)
     {
-        var row = new Grid { ColumnSpacing = 20 };
+        var row = new FillGrid { ColumnSpacing = 20 };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         text.VerticalAlignment = VerticalAlignment.Center;
@@ -473,7 +473,7 @@ public static class GameTemplates
             var lines = new VerticalStackPanel { Spacing = 4 };
             lines.Widgets.Add(title);
             lines.Widgets.Add(hint);
-            var row = new Grid { ColumnSpacing = 24 };
+            var row = new FillGrid { ColumnSpacing = 24 };
             row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
             row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
             Grid.SetColumn(lines, 1);

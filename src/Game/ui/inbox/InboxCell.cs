@@ -102,7 +102,7 @@ public sealed class InboxCell : Component
     {
         ArgumentNullException.ThrowIfNull(parent);
         var loop = parent.Loop;
-        var grid = new Grid { ColumnSpacing = 28 };
+        var grid = new FillGrid { ColumnSpacing = 28 };
         grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));

@@ -98,7 +98,7 @@ internal static class CreateTeamTemplate
         var lead = SeasonWidgets.Text(theme, screen.GetString("create_team_pick_city"));
         lead.TextColor = theme.TextSecondary;
         var help = SeasonWidgets.LinkButton(theme, HelpId, screen.GetString("create_team_help"), screen.OnPlayAsCoachClick);
-        var leadRow = new Grid { ColumnSpacing = 20, Padding = new Thickness(SidePadding, 30, SidePadding - 20, 18) };
+        var leadRow = new FillGrid { ColumnSpacing = 20, Padding = new Thickness(SidePadding, 30, SidePadding - 20, 18) };
         leadRow.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         leadRow.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         lead.VerticalAlignment = VerticalAlignment.Center;

@@ -40,7 +40,7 @@ internal static class LoadGamesTemplate
         lines.Widgets.Add(name);
         lines.Widgets.Add(day);
 
-        var row = new Grid { ColumnSpacing = 36 };
+        var row = new FillGrid { ColumnSpacing = 36 };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         Grid.SetColumn(lines, 1);

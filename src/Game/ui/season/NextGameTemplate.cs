@@ -295,7 +295,7 @@ internal static class NextGameTemplate
         lines.Widgets.Add(title);
         lines.Widgets.Add(text);
 
-        var row = new Grid { ColumnSpacing = 36 };
+        var row = new FillGrid { ColumnSpacing = 36 };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         Grid.SetColumn(lines, 1);

@@ -40,7 +40,7 @@ internal static class StadiumJerseySalesTemplate
     // A row: the label (with the team beneath on the league tab), then the count; the coach's rows in the accent colour.
     private static SceneObject Row(SceneObject host, Theme theme, string id, StadiumJerseyRules.Row row, Action? onTap)
     {
-        var grid = new Grid { ColumnSpacing = 20 };
+        var grid = new FillGrid { ColumnSpacing = 20 };
         grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         var names = new VerticalStackPanel { Spacing = 4 };

@@ -36,7 +36,7 @@ internal static class StadiumRankingsTemplate
     // A tappable row: the rank and the stadium's name, then the measure; the coach's own row in the accent colour.
     private static SceneObject Row(SceneObject host, Theme theme, string id, string label, string measure, bool isCoach, Action onTap)
     {
-        var grid = new Grid { ColumnSpacing = 20 };
+        var grid = new FillGrid { ColumnSpacing = 20 };
         grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         var name = theme.Label(label, wrap: true);

@@ -44,7 +44,7 @@ internal static class TeamScreenWidgets
             Background = new RoundedBrush(() => ColorUtils.Darker(colour(), ToolbarDarkFactor), 0),
         };
         var toolbar = new SceneObject(page.Loop, "Toolbar", band, page);
-        var row = new Grid { ColumnSpacing = 28, VerticalAlignment = VerticalAlignment.Center };
+        var row = new FillGrid { ColumnSpacing = 28, VerticalAlignment = VerticalAlignment.Center };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         var rowObject = new SceneObject(page.Loop, "ToolbarRow", row, toolbar);

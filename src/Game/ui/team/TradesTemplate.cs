@@ -63,7 +63,7 @@ internal static class TradesTemplate
         change.Id = ChangeTeamId;
         change.Padding = new Thickness(24, 14);
         change.VerticalAlignment = VerticalAlignment.Center;
-        var row = new Grid { ColumnSpacing = 24, Padding = new Thickness(TeamScreenWidgets.SideMargin, 24) };
+        var row = new FillGrid { ColumnSpacing = 24, Padding = new Thickness(TeamScreenWidgets.SideMargin, 24) };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
@@ -115,7 +115,7 @@ internal static class TradesTemplate
         var card = new Panel { Padding = new Thickness(32, 28), Background = theme.CardBrush(), HorizontalAlignment = HorizontalAlignment.Stretch };
         card.Widgets.Add(stack);
         _ = new SceneObject(body.Loop, "Feedback", card, body);
-        var grid = new Grid { ColumnSpacing = 24 };
+        var grid = new FillGrid { ColumnSpacing = 24 };
         grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         grid.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         var lines = new VerticalStackPanel { Spacing = 8 };

@@ -70,7 +70,7 @@ internal static class ContractNegotiationTemplate
         Grid.SetRow(holder, 1);
         var headerObject = new SceneObject(loop, "Header", holder, page);
         screen.TeamHeader = TeamHeaderVaved.Build(headerObject, theme, 260);
-        var row = new Grid { ColumnSpacing = 28, Margin = new Thickness(TeamScreenWidgets.SideMargin, 0), VerticalAlignment = VerticalAlignment.Center };
+        var row = new FillGrid { ColumnSpacing = 28, Margin = new Thickness(TeamScreenWidgets.SideMargin, 0), VerticalAlignment = VerticalAlignment.Center };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         var image = new Image { Width = AvatarSize, Height = AvatarSize, VerticalAlignment = VerticalAlignment.Center };

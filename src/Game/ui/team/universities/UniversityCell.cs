@@ -59,7 +59,7 @@ public sealed class UniversityCell : QuorvelComponent
         var lines = new VerticalStackPanel { Spacing = 4 };
         lines.Widgets.Add(name);
         lines.Widgets.Add(coach);
-        var row = new Grid { ColumnSpacing = 24 };
+        var row = new FillGrid { ColumnSpacing = 24 };
         row.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         row.Widgets.Add(disc);

@@ -17,6 +17,8 @@ public static class FootballMatchRunner
         // The match draws from a generator of its own, seeded from the shared source: no lock on each of its
         // thousands of draws, and the same match for a given seed whatever other threads draw meanwhile.
         using var draws = RandomExtension.BeginOwnSource();
+        RosterPrefetch.Players(game.homeTeam.ListPlayers);
+        RosterPrefetch.Players(game.visitorTeam.ListPlayers);
         var plays = 0;
         while (!game.isFinished)
         {
