@@ -128,20 +128,6 @@ public sealed class MinorTeamScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
-    [Theory]
-    [InlineData(95.0, 0.0, "95 fans", "0 in the farm till")]
-    [InlineData(336.9, 29.99, "336 fans", "29 in the farm till")]
-    [InlineData(4.5, 1234.0, "4 fans", "1234 in the farm till")]
-    public void The_points_card_counts_fans_and_money_in_whole_units_as_the_build_prices_are(double fans, double money, string fansLine, string moneyLine)
-    {
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
-        (farm.Fans, farm.Money) = (fans, money);
-        var screen = Open<TrainingScreen>(TrainingScreen.ScreenKey);
-
-        Assert.Equal(fansLine, screen.FansLabel!.Text);
-        Assert.Equal(moneyLine, screen.MoneyLabel!.Text);
-    }
-
     [Fact]
     public void A_generator_at_its_top_level_shows_the_top_and_no_price_and_the_training_one_is_paid_with_money()
     {

@@ -128,7 +128,8 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     public void onSack(FootballPlayer quarterback, List<FootballPlayer> listSackingPlayers)
     {
-        var sackers = string.Join(" and ", listSackingPlayers.Select(p => p.Name));
+        // Most sacks have one sacker, whose name is the whole text.
+        var sackers = listSackingPlayers.Count == 1 ? listSackingPlayers[0].Name : string.Join(" and ", listSackingPlayers.Select(p => p.Name));
         Add(Line(onFieldData.listSackMessages).With(QB_TOKEN, quarterback.Name).With(SackersToken, sackers));
         Praise(CollectionsMarshal.AsSpan(listSackingPlayers));
     }
