@@ -93,8 +93,9 @@ public sealed class EndSeasonScreenTests : IDisposable
     public void A_title_opens_the_victory_screen_once_and_a_back_step_does_not_open_it_again()
     {
         _rig.CoachTeam.ListTeamTitles.AddRange([SportsTeam.AWARD_BASEBALL_CUP_CHAMPION, SportsTeam.AWARD_BASEBALL_CUP_CHAMPION]);
-        // A typed name shows as typed: its "<b>" is no markup.
+        // A typed name shows as typed: its "<b>" is no markup; a team name typed with its own article is not given a second.
         _rig.CoachTeam.CoachName = "<b>Marlow";
+        _rig.CoachTeam.Name = "The Rooks";
         Finish(1);
 
         var finale = PushFinale(expectVictory: true);
@@ -108,7 +109,8 @@ public sealed class EndSeasonScreenTests : IDisposable
         OsTaskHelper.Clipboard = clipboard;
         Run(() => victory.OnShareClick());
         var shared = Assert.Single(clipboard.Texts);
-        Assert.EndsWith(victory.GetString("end_season_share", "3rd", _rig.CoachTeam.City, _rig.CoachTeam.Name, _rig.Season.GetSeasonScore(_rig.CoachTeam.Id)), shared, StringComparison.Ordinal);
+        Assert.EndsWith(victory.GetString("end_season_share", "3rd", _rig.CoachTeam.City, "Rooks", _rig.Season.GetSeasonScore(_rig.CoachTeam.Id)), shared, StringComparison.Ordinal);
+        Assert.DoesNotMatch(@"(?i)\bthe\s+the\b", shared);
 
         Run(() => victory.OnCloseClick());
 

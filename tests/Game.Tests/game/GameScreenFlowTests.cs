@@ -150,6 +150,18 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.DoesNotContain("yds", screen.CurrentStrategyDescription.Text, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(1, "1 yard to the end zone")]
+    [InlineData(2, "2 yards to the end zone")]
+    [InlineData(63, "63 yards to the end zone")]
+    public void The_distance_to_the_end_zone_counts_its_yards_in_the_right_number(int yards, string expected)
+    {
+        OpenGameSceneWithLeague(39);
+        var screen = PushGameScreen();
+
+        Assert.Equal(expected, screen.DistanceToGoal(yards));
+    }
+
     [Fact]
     public void A_run_that_gains_but_falls_short_on_fourth_down_gives_the_ball_away_and_shows_as_a_failure()
     {

@@ -372,7 +372,7 @@ public sealed class GameScreen : AbstractPlayerScreen
         SetText(theme, DebugLabel, Commentary());
         OffenseColor = Components.HomeAccent.Readable(Views.TeamColors.Of(game.currentOffenseTeam.Color));
         SetText(theme, DriveLabel, DownAndDistance(game.driveNumber, game.driveDistance));
-        SetText(theme, DistanceToGoalLabel, GetString("distance_to_goal", game.distanceToGoal));
+        SetText(theme, DistanceToGoalLabel, DistanceToGoal(game.distanceToGoal));
         SetText(theme, CurrentQuarterLabel, QuarterName(game.currentQuarter));
         RemainingDurationProgressBar?.UpdateBar(game.QuarterProgress, 0, 100);
         var (minutes, seconds) = Live.RemainingClock();
@@ -389,6 +389,9 @@ public sealed class GameScreen : AbstractPlayerScreen
 
         GameFieldPreview?.UpdateUi(game);
     }
+
+    /// <summary>"12 yards to the end zone", and "1 yard …" a yard out.</summary>
+    public string DistanceToGoal(int yards) => GetString(yards == 1 ? "distance_to_goal_one" : "distance_to_goal", yards);
 
     /// <summary>"1&amp;10": the down counted from 1, then the yards to go.</summary>
     public static string DownAndDistance(int driveNumber, int driveDistance) =>

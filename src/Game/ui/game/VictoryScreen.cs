@@ -84,7 +84,13 @@ public sealed class VictoryScreen : AbstractPlayerScreen
             return;
         }
 
-        var text = GetString("end_season_share", ZorEngine20.Models.Game.Strings.getOrdinalFor(cupTitles), coachTeam.City, coachTeam.Name, season.GetSeasonScore(coachTeam.Id));
+        // The text brings its own article before the city and the name ("with the {1} {2}").
+        var text = GetString(
+            "end_season_share",
+            ZorEngine20.Models.Game.Strings.getOrdinalFor(cupTitles),
+            TeamCompleteName.Tidy(coachTeam.City),
+            TeamCompleteName.Bare(coachTeam.Name),
+            season.GetSeasonScore(coachTeam.Id));
         try
         {
             this.ShareWithToast(GetString("app_name_long"), text);

@@ -446,7 +446,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         }
         else if (drawnCoachName is not null && CoachNameInput.Text == drawnCoachName)
         {
-            CoachNameInput.Text = typedCoachName ?? string.Empty;
+            TextBoxFill.Set(CoachNameInput, typedCoachName);
             drawnCoachName = null;
         }
     }

@@ -103,9 +103,9 @@ public sealed class StadiumChefScreen : StadiumBaseScreen
             return;
         }
 
-        SetField(FirstNameField, _chef.FirstName);
-        SetField(NameField, _chef.Name);
-        SetField(BioField, _chef.Bio);
+        TextBoxFill.Set(FirstNameField, _chef.FirstName);
+        TextBoxFill.Set(NameField, _chef.Name);
+        TextBoxFill.Set(BioField, _chef.Bio);
         RenameSheet?.Show();
     }
 
@@ -204,12 +204,4 @@ public sealed class StadiumChefScreen : StadiumBaseScreen
         string.Join(", ", (specialties ?? []).Select(category => (int)category is var index && index >= 0 && index < names.Length
             ? names[index]
             : index.ToString(System.Globalization.CultureInfo.CurrentCulture)));
-
-    private static void SetField(TextBox? field, string? text)
-    {
-        if (field is not null)
-        {
-            field.Text = text ?? string.Empty;
-        }
-    }
 }

@@ -83,8 +83,8 @@ public sealed class StadiumEventsScreen : StadiumBaseScreen
         SetText(SheetHint, RichMarkup.Escape(stadiumEvent.Help ?? string.Empty));
         if (NameField is not null)
         {
-            NameField.Text = string.Empty;
             NameField.HintText = stadiumEvent.fieldHint;
+            TextBoxFill.Set(NameField, null);
         }
 
         CustomisationSheet?.Show();

@@ -26,10 +26,7 @@ public sealed class StadiumRenameDialog : GameBottomSheet
             Theme.Require().SetText(DialogTitle, RichMarkup.Escape(stadium.Name ?? string.Empty));
         }
 
-        if (NameInput is not null)
-        {
-            NameInput.Text = stadium.Name ?? string.Empty;
-        }
+        TextBoxFill.Set(NameInput, stadium.Name);
     }
 
     public void OnValidateClick()

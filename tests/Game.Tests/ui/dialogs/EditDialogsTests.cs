@@ -188,6 +188,28 @@ public sealed class EditDialogsTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Fact]
+    public void The_staff_sheet_names_and_renames_the_coach_the_farm_team_has_hired()
+    {
+        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        farm.CoachName = "Youssef";
+        var hired = farm.GetCurrentCoach();
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(FrontOfficeScreen.ScreenKey, null, false);
+        _rig.Clock.Advance(3);
+        var office = _rig.Manager.CurrentScreen!.GetComponent<FrontOfficeScreen>()!;
+        office.OnEditStaffClick();
+        var sheet = office.EditCoachesSheet!;
+        Assert.Equal(hired.Name, sheet.MinorTeamCoachNameInput!.Text);
+
+        sheet.MinorTeamCoachNameInput.Text = "Quorrin Abbe";
+        sheet.OnValidateClick();
+
+        Assert.Equal(("Quorrin Abbe", "Quorrin Abbe"), (hired.Name, farm.CoachName));
+        Assert.Equal("Quorrin Abbe", _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.GetCurrentCoach().Name);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
     private LineupScreen OpenLineup(FootballTeam team)
     {
         _rig.PushHome();

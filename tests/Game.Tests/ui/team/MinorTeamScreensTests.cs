@@ -128,20 +128,6 @@ public sealed class MinorTeamScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
-    [Theory]
-    [InlineData(95.0, 0.0, "95 fans", "0 in the farm till")]
-    [InlineData(336.9, 29.99, "336 fans", "29 in the farm till")]
-    [InlineData(4.5, 1234.0, "4 fans", "1234 in the farm till")]
-    public void The_points_card_counts_fans_and_money_in_whole_units_as_the_build_prices_are(double fans, double money, string fansLine, string moneyLine)
-    {
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
-        (farm.Fans, farm.Money) = (fans, money);
-        var screen = Open<TrainingScreen>(TrainingScreen.ScreenKey);
-
-        Assert.Equal(fansLine, screen.FansLabel!.Text);
-        Assert.Equal(moneyLine, screen.MoneyLabel!.Text);
-    }
-
     [Fact]
     public void A_generator_at_its_top_level_shows_the_top_and_no_price_and_the_training_one_is_paid_with_money()
     {
@@ -162,6 +148,19 @@ public sealed class MinorTeamScreensTests : IDisposable
         Assert.Empty(farm.ListTrainingPointsGenerators);
         Assert.Equal(Text("training_error_money"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_edit_sheet_shows_the_hint_of_a_city_the_farm_team_has_not_got()
+    {
+        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        farm.City = null;
+        var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
+
+        screen.OnEditClick();
+
+        Assert.True(screen.EditSheet!.TeamCityInput!.HintTextEnabled);
+        Assert.False(screen.EditSheet.TeamNameInput!.HintTextEnabled);
     }
 
     [Fact]
@@ -188,6 +187,14 @@ public sealed class MinorTeamScreensTests : IDisposable
         var saved = _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!;
         Assert.Equal(("Mudcats", "Harbor Point", sheet.Colors[1].code, "logo_test"), (saved.Name, saved.City, saved.Color, saved.Logo));
         Assert.Contains("Mudcats", screen.DescriptionLabel!.Text, StringComparison.Ordinal);
+
+        // A name typed with its own article is kept so, and the advice, which brings its own, does not double it.
+        screen.OnEditClick();
+        sheet.TeamNameInput.Text = "The Mudcats";
+        sheet.OnValidateClick();
+        Assert.Equal("The Mudcats", _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.Name);
+        Assert.Contains("Mudcats", screen.DescriptionLabel.Text, StringComparison.Ordinal);
+        Assert.DoesNotMatch(@"(?i)\bthe\s+the\b", screen.DescriptionLabel.Text);
         Assert.Empty(_rig.Clock.Errors);
     }
 

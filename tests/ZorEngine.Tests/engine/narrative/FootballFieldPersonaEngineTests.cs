@@ -120,6 +120,19 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Quarry Falls", "Rivets", "Quarry Falls take over.\n")]
+    [InlineData(" Quarry  Falls ", "Rivets", "Quarry Falls take over.\n")]
+    [InlineData("", "Rivets", "Rivets take over.\n")]
+    public void A_change_of_possession_names_the_city_as_it_reads_and_a_team_without_one_by_its_name(string city, string name, string expected)
+    {
+        var engine = Engine(d => d.listTurnChangeMessages = Samples("TEAM take over"));
+
+        engine.onTurnChange(new FootballTeam(city, name, null));
+
+        Assert.Equal(expected, engine.GetMessageToDisplay());
+    }
+
     [Fact]
     public void A_play_of_six_lines_shows_the_last_five_and_no_line_shows_nothing()
     {

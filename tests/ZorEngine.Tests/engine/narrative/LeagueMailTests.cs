@@ -51,6 +51,29 @@ public sealed partial class LeagueMailTests : IDisposable
     }
 
     [Fact]
+    public void A_typed_team_name_that_brings_its_own_article_or_stray_spaces_reads_with_one_article_in_the_contract_mails()
+    {
+        var team = new FootballTeam { Id = "t2", City = " Vell  Bay ", Name = " The  Rooks ", CoachName = "Ada Stone" };
+        var player = new TestPlayer { Id = "p1", Name = "Kit Arden" };
+        RandomExtension.Seed(3);
+
+        for (var i = 0; i < 40; i++)
+        {
+            _inbox.SendContractExpiringMessage(team, player);
+            _inbox.SendContractOfferAcceptation(player, team.Id, team, new SportsContract(2, 3, i % 2 == 0, false));
+        }
+
+        var bodies = _inbox.GetListAllMessages().Select(mail => mail.body!).ToList();
+        Assert.Contains(bodies, body => body.Contains("Rooks", StringComparison.Ordinal));
+        Assert.All(bodies, body =>
+        {
+            Assert.DoesNotMatch(@"(?i)\bthe\s+the\b", body);
+            Assert.DoesNotContain("  ", body, StringComparison.Ordinal);
+        });
+        Assert.Equal((" Vell  Bay ", " The  Rooks "), (team.City, team.Name));
+    }
+
+    [Fact]
     public void The_trade_deadline_comes_from_the_team_s_front_office_and_the_retiring_player_signs_his_own_mail()
     {
         var veteran = new TestPlayer { Id = "v1", Name = "Old Hand" };

@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Game;
@@ -7,8 +8,9 @@ using ZorEngine20.Models.Stadium;
 namespace Assets.Scripts.UI.Dialogs;
 
 /// <summary>
-/// The staff names of the coach's club: the head coach, the farm team's coach and the stadium director. Each needs
-/// two characters or more; a name that changed is stored as typed and its owner's record saved.
+/// The staff names of the coach's club: the head coach, the farm team's coach (the one it has hired) and the
+/// stadium director. Each needs two characters or more; a name that changed is stored as typed and its owner's
+/// record saved.
 /// </summary>
 public sealed class EditCoachesSheet : GameBottomSheet
 {
@@ -43,9 +45,9 @@ public sealed class EditCoachesSheet : GameBottomSheet
         }
 
         base.Show();
-        SetText(CoachNameInput, _coachTeam.CoachName);
-        SetText(MinorTeamCoachNameInput, _minorTeam?.CoachName);
-        SetText(StadiumDirectorNameInput, _stadium?.DirectorName);
+        TextBoxFill.Set(CoachNameInput, _coachTeam.CoachName, cursorAtEnd: true);
+        TextBoxFill.Set(MinorTeamCoachNameInput, _minorTeam?.GetCurrentCoach().Name, cursorAtEnd: true);
+        TextBoxFill.Set(StadiumDirectorNameInput, _stadium?.DirectorName, cursorAtEnd: true);
         if (StadiumDirectorNameInput is not null)
         {
             StadiumDirectorNameInput.HintText = GetString("coaching_ballpark_director", _stadium?.Name ?? string.Empty);
@@ -71,8 +73,11 @@ public sealed class EditCoachesSheet : GameBottomSheet
             FootballDataContainer.Instance.SaveSeason(false);
         }
 
-        if (_minorTeam is not null && farmCoach != _minorTeam.CoachName)
+        // The farm team's coach is the one its screens show and its mails sign with; the team's own coach name
+        // follows him, so that no second name for the same man is left behind.
+        if (_minorTeam?.GetCurrentCoach() is { } farmTeamCoach && farmCoach != farmTeamCoach.Name)
         {
+            farmTeamCoach.Name = farmCoach;
             _minorTeam.CoachName = farmCoach;
             DataContainer.Instance.SaveMinorTeam();
         }
@@ -85,14 +90,5 @@ public sealed class EditCoachesSheet : GameBottomSheet
 
         Edited?.Invoke();
         Hide(true);
-    }
-
-    private static void SetText(TextBox? box, string? text)
-    {
-        if (box is not null)
-        {
-            box.Text = text ?? string.Empty;
-            box.CursorPosition = box.Text.Length;
-        }
     }
 }

@@ -73,9 +73,9 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
         }
 
         base.Show();
-        SetText(TeamNameInput, team.Name);
-        SetText(CityNameInput, team.City);
-        SetText(CoachNameField, team.CoachName);
+        TextBoxFill.Set(TeamNameInput, team.Name, cursorAtEnd: true);
+        TextBoxFill.Set(CityNameInput, team.City, cursorAtEnd: true);
+        TextBoxFill.Set(CoachNameField, team.CoachName, cursorAtEnd: true);
         ShowLogo(team);
         InitColorsSpinner(team);
         CoachNameRow?.SetActive(!IsRival(team));
@@ -208,17 +208,6 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
         if (DeleteCustomLogoButton is not null)
         {
             DeleteCustomLogoButton.Visible = !string.IsNullOrEmpty(team.CustomLogoUrl);
-        }
-    }
-
-    private static void SetText(TextBox? box, string? text)
-    {
-        if (box is not null)
-        {
-            box.Text = text ?? string.Empty;
-
-            // The caret at the end, where a user who edits the name starts.
-            box.CursorPosition = box.Text.Length;
         }
     }
 }

@@ -58,14 +58,14 @@ public sealed class PlayerRenameDialog : GameBottomSheet
         // Shown first, as the other edit sheets are: a field filled while the sheet is hidden has no width yet,
         // and its caret at the end scrolls the whole text out of sight.
         Show();
-        SetText(NameInput, player.Name);
-        SetText(JerseyInput, player.JerseyNumber.ToString(CultureInfo.InvariantCulture));
-        SetText(NicknameInput, player.Nickname);
-        SetText(AvatarUrlField, DataContainer.Instance.GetPlayerAvatar(player.Id));
+        TextBoxFill.Set(NameInput, player.Name, cursorAtEnd: true);
+        TextBoxFill.Set(JerseyInput, player.JerseyNumber.ToString(CultureInfo.InvariantCulture), cursorAtEnd: true);
+        TextBoxFill.Set(NicknameInput, player.Nickname, cursorAtEnd: true);
+        TextBoxFill.Set(AvatarUrlField, DataContainer.Instance.GetPlayerAvatar(player.Id), cursorAtEnd: true);
     }
 
     /// <summary>Keeps the portrait address in the sheet in step with a portrait picked elsewhere on the card.</summary>
-    public void SetAvatar(string? avatar) => SetText(AvatarUrlField, avatar);
+    public void SetAvatar(string? avatar) => TextBoxFill.Set(AvatarUrlField, avatar, cursorAtEnd: true);
 
     public void OnValidateClick()
     {
@@ -118,17 +118,6 @@ public sealed class PlayerRenameDialog : GameBottomSheet
         else
         {
             ToastWithTranslation(AvatarErrorKey);
-        }
-    }
-
-    private static void SetText(TextBox? box, string? text)
-    {
-        if (box is not null)
-        {
-            box.Text = text ?? string.Empty;
-
-            // The caret at the end, where a user who edits the name starts.
-            box.CursorPosition = box.Text.Length;
         }
     }
 }

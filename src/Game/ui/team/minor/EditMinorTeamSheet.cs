@@ -57,8 +57,8 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
 
         base.Show();
         InitColorsSpinner();
-        Fill(TeamNameInput, team.Name);
-        Fill(TeamCityInput, team.City);
+        TextBoxFill.Set(TeamNameInput, team.Name, cursorAtEnd: true);
+        TextBoxFill.Set(TeamCityInput, team.City, cursorAtEnd: true);
 
         ViewImages.Show(TeamLogo, ViewImages.LogoOfKey(selectedLogo ?? team.Logo));
     }
@@ -158,17 +158,6 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
         DataContainer.Instance.SaveMinorTeam();
         Hide(true);
         ParentScreen?.Refresh();
-    }
-
-    // The cursor goes after the text: the user edits the name he sees rather than typing before it.
-    private static void Fill(TextBox? input, string? text)
-    {
-        if (input is not null)
-        {
-            // An empty text is left unset, so that the field shows its hint.
-            input.Text = string.IsNullOrEmpty(text) ? null : text;
-            input.CursorPosition = input.Text?.Length ?? 0;
-        }
     }
 
     private void PaintColor(TeamColor? color)

@@ -96,7 +96,8 @@ public sealed class MinorTeamScreen : AbstractPlayerScreen
         Set(theme, RankLabel, MinorTeamRules.RankLine(team));
         var players = team.GetListPlayers<FootballPlayer>();
         DescriptionKey = MinorTeamRules.AdviceKey(players.Count, team.Wins, team.Losses);
-        Set(theme, DescriptionLabel, GetString(DescriptionKey, RichMarkup.Escape(team.Name ?? string.Empty)));
+        // The advice brings its own article ("The {0} are winning"): a name typed with one is not given a second.
+        Set(theme, DescriptionLabel, GetString(DescriptionKey, RichMarkup.Escape(TeamCompleteName.Bare(team.Name))));
         Set(theme, TrainingPointsLabel, GetString("minor_team_training_points_help", coachTeam.TrainingPoints));
         Set(theme, CoachTitleLabel, GetString("minor_team_coach_title", RichMarkup.Escape(team.GetCurrentCoach().Name ?? string.Empty)));
         ShowPlayers(players);

@@ -92,8 +92,8 @@ public sealed class TrainingScreen : AbstractPlayerScreen
         var theme = Theme.Require();
         if (minorTeam is { } team)
         {
-            Set(theme, FansLabel, GetString("training_fans_count", WholeUnits(team.Fans)));
-            Set(theme, MoneyLabel, GetString("training_money_count", WholeUnits(team.Money)));
+            Set(theme, FansLabel, GetString("training_fans_count", team.Fans.ToSimplePercentageString()));
+            Set(theme, MoneyLabel, GetString("training_money_count", team.Money.ToSimplePercentageString()));
         }
 
         if (coachTeam is not null)
@@ -132,12 +132,6 @@ public sealed class TrainingScreen : AbstractPlayerScreen
             Set(theme, card.HintLabel, GetString(card.Slot.HintKey, farmName).FromHtml());
         }
     }
-
-    /// <summary>
-    /// A stock in whole units, as the build prices beside it are shown: fans are people, and the part of a unit a
-    /// win brings buys nothing until it makes a whole one, so 11.5 fans read 11 against a price of 12.
-    /// </summary>
-    public static string WholeUnits(double stock) => Math.Floor(stock).ToIntPercentageString();
 
     private static void Set(Theme theme, Label? label, string text)
     {

@@ -109,9 +109,9 @@ public sealed class DraftScoutDetailsScreen : AbstractPlayerScreen
             return;
         }
 
-        SetField(FirstNameField, Scout.FirstName);
-        SetField(NameField, Scout.Name);
-        SetField(BioField, Scout.Bio);
+        TextBoxFill.Set(FirstNameField, Scout.FirstName);
+        TextBoxFill.Set(NameField, Scout.Name);
+        TextBoxFill.Set(BioField, Scout.Bio);
         EditSheet.Show();
     }
 
@@ -222,14 +222,6 @@ public sealed class DraftScoutDetailsScreen : AbstractPlayerScreen
     }
 
     private static ScoutingMetadata? Metadata() => ScoutingEngine.GetInstance().ScoutingMetadata;
-
-    private static void SetField(TextBox? field, string? text)
-    {
-        if (field is not null)
-        {
-            field.Text = text ?? string.Empty;
-        }
-    }
 
     private IEnumerator CloseSoon()
     {

@@ -131,11 +131,11 @@ public sealed class UniversityScreen : AbstractPlayerScreen
         Set(theme, StatusLabel, GetString("university_coach_status_formatter", GetString(StatusKey(university.Friendship))));
         Set(theme, YearsLabel, GetString("university_coach_years_formatter", RichMarkup.Escape(metadata?.City ?? string.Empty), university.CoachYearAtUniversity + 1));
         DrawSpecialties(theme);
-        SetField(NameField, engine.GetUniversityName(metadata, university));
-        SetField(MottoField, engine.GetUniversityMotto(metadata, university));
-        SetField(DescriptionField, engine.GetUniversityDescription(metadata, university));
-        SetField(CoachField, university.CoachName);
-        SetField(LogoField, university.OverrideLogoUrl);
+        TextBoxFill.Set(NameField, engine.GetUniversityName(metadata, university));
+        TextBoxFill.Set(MottoField, engine.GetUniversityMotto(metadata, university));
+        TextBoxFill.Set(DescriptionField, engine.GetUniversityDescription(metadata, university));
+        TextBoxFill.Set(CoachField, university.CoachName);
+        TextBoxFill.Set(LogoField, university.OverrideLogoUrl);
         DrawColor(theme);
     }
 
@@ -264,14 +264,6 @@ public sealed class UniversityScreen : AbstractPlayerScreen
 
         // The chosen colour tints the caption, lifted where it would not read on the card.
         ColorLabel.TextColor = chosen is null ? theme.TextPrimary : Components.HomeAccent.Readable(ColorUtils.ParseColor(chosen.code));
-    }
-
-    private static void SetField(TextBox? field, string? text)
-    {
-        if (field is not null)
-        {
-            field.Text = text ?? string.Empty;
-        }
     }
 
     private static void Set(Theme theme, Label? label, string text)

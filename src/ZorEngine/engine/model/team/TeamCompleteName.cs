@@ -13,8 +13,8 @@ public static class TeamCompleteName
 
     public static string Compose(string? city, string? name, bool startsWithLowerCase)
     {
-        var place = Words(city);
-        var club = Words(name);
+        var place = Tidy(city);
+        var club = Tidy(name);
         if (place.Length > 0 && StartsWithArticle(club))
         {
             club = club[(Article.Length + 1)..];
@@ -29,10 +29,18 @@ public static class TeamCompleteName
         return (startsWithLowerCase ? LowerArticle : Article) + " " + phrase;
     }
 
+    /// <summary>A team's name alone as a text brings it after its own article ("the TEAM"): without the article the user may have typed, trimmed, single spaces.</summary>
+    public static string Bare(string? name)
+    {
+        var club = Tidy(name);
+        return StartsWithArticle(club) ? club[(Article.Length + 1)..] : club;
+    }
+
+    /// <summary>A typed city or name as a text shows it: trimmed, with single spaces.</summary>
+    public static string Tidy(string? text) =>
+        string.IsNullOrWhiteSpace(text) ? string.Empty : string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+
     // Only an article followed by a word counts: a team called "Theorists" or just "The" keeps its name whole.
     private static bool StartsWithArticle(string words) =>
         words.Length > Article.Length + 1 && words.StartsWith(Article + " ", StringComparison.OrdinalIgnoreCase);
-
-    private static string Words(string? text) =>
-        string.IsNullOrWhiteSpace(text) ? string.Empty : string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 }

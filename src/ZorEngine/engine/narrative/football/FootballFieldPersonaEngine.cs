@@ -128,7 +128,8 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     public void onSack(FootballPlayer quarterback, List<FootballPlayer> listSackingPlayers)
     {
-        var sackers = string.Join(" and ", listSackingPlayers.Select(p => p.Name));
+        // Most sacks have one sacker, whose name is the whole text.
+        var sackers = listSackingPlayers.Count == 1 ? listSackingPlayers[0].Name : string.Join(" and ", listSackingPlayers.Select(p => p.Name));
         Add(Line(onFieldData.listSackMessages).With(QB_TOKEN, quarterback.Name).With(SackersToken, sackers));
         Praise(CollectionsMarshal.AsSpan(listSackingPlayers));
     }
@@ -194,7 +195,9 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     public void OnTrainingBonusEarned(FootballPlayer player, int bonus) =>
         Add(Line(onFieldData.listTrainingPointsMessages).With(PLAYER_TOKEN, player.Name).With(BonusToken, Number(bonus)));
 
-    private void AddTeamLine(List<PersonaSample> samples, FootballTeam team) => Add(Line(samples).With(TEAM_TOKEN, team.City ?? team.Name));
+    // The city as it reads, typed with stray spaces or not; a team without one is named by its name.
+    private void AddTeamLine(List<PersonaSample> samples, FootballTeam team) =>
+        Add(Line(samples).With(TEAM_TOKEN, TeamCompleteName.Tidy(string.IsNullOrWhiteSpace(team.City) ? team.Name : team.City)));
 
     private void AddRushLine(List<PersonaSample> samples, FootballPlayer quarterback, FootballPlayer rusher, string yards, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
         Add(Line(samples)

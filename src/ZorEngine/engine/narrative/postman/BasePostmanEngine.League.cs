@@ -21,7 +21,7 @@ public abstract partial class BasePostmanEngine
         var template = Template(
             isExtension ? Data.listAcceptanceMessagesForContractExtension : Data.listAcceptanceMessagesForFreeAgent,
             isExtension ? nameof(PostmanData.listAcceptanceMessagesForContractExtension) : nameof(PostmanData.listAcceptanceMessagesForFreeAgent));
-        var body = Fill(template.body, (CITY_TOKEN, City(offeringTeam)), (COACH_TOKEN, Coach(offeringTeam)), (TEAM_TOKEN, Plain(offeringTeam.Name)), (PLAYER_TOKEN, Link(player)));
+        var body = Fill(template.body, (CITY_TOKEN, City(offeringTeam)), (COACH_TOKEN, Coach(offeringTeam)), (TEAM_TOKEN, TeamName(offeringTeam.Name)), (PLAYER_TOKEN, Link(player)));
         sendGenericMessage(player.Name, template.subject, ReplaceGenderTexts(body, player), isExtension ? CONTRACT_EXTENSION_TAG : FREE_AGENCY_TAG, player.Id, offeringTeam.Id, false);
     }
 
@@ -49,7 +49,7 @@ public abstract partial class BasePostmanEngine
             body = Fill(body, (BEST_OFFER_CITY_TOKEN, BoldName(bestOfferTeam.City)), ("PRICE", Money(bestOffer.money)));
         }
 
-        body = Fill(body, (CITY_TOKEN, Plain(coachTeam?.City)), (COACH_TOKEN, Plain(coachTeam?.CoachName)), (TEAM_TOKEN, Plain(coachTeam?.Name)), (PLAYER_TOKEN, Plain(player.Name)));
+        body = Fill(body, (CITY_TOKEN, Plain(coachTeam?.City)), (COACH_TOKEN, Plain(coachTeam?.CoachName)), (TEAM_TOKEN, TeamName(coachTeam?.Name)), (PLAYER_TOKEN, Plain(player.Name)));
         var senderTeamId = coachTeam != null && coachTeam.HasPlayer(player) ? coachTeam.Id : null;
         var mail = sendGenericMessage(
             player.Name, template.subject, ReplaceGenderTexts(body, player), offer.isExtension ? CONTRACT_EXTENSION_TAG : FREE_AGENCY_TAG, player.Id, senderTeamId, false);
@@ -67,7 +67,7 @@ public abstract partial class BasePostmanEngine
         ArgumentNullException.ThrowIfNull(playerTeam);
         ArgumentNullException.ThrowIfNull(player);
         var template = Template(Data.listContractExpiringMessages, nameof(PostmanData.listContractExpiringMessages));
-        var body = Fill(template.body, (TEAM_TOKEN, Plain(playerTeam.Name)), (CITY_TOKEN, City(playerTeam)), (COACH_TOKEN, Coach(playerTeam)), (PLAYER_TOKEN, Link(player)));
+        var body = Fill(template.body, (TEAM_TOKEN, TeamName(playerTeam.Name)), (CITY_TOKEN, City(playerTeam)), (COACH_TOKEN, Coach(playerTeam)), (PLAYER_TOKEN, Link(player)));
         sendGenericMessage(player.Name, template.subject, body, null, player.Id, playerTeam.Id, false);
     }
 
@@ -345,7 +345,7 @@ public abstract partial class BasePostmanEngine
         ArgumentNullException.ThrowIfNull(minorTeam);
         ArgumentNullException.ThrowIfNull(coach);
         var template = Template(Data.ListMinorCoachRetiresMessages, nameof(PostmanData.ListMinorCoachRetiresMessages));
-        var body = Fill(template.body, (BaseProceduralTextEngine.NAME_TOKEN, Plain(coach.Name)), (TEAM_TOKEN, Plain(minorTeam.Name)));
+        var body = Fill(template.body, (BaseProceduralTextEngine.NAME_TOKEN, Plain(coach.Name)), (TEAM_TOKEN, TeamName(minorTeam.Name)));
         sendGenericMessage(coach.Name, template.subject, body, MINOR_TEAM_TAG, null, null, false);
     }
 

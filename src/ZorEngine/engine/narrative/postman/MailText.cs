@@ -32,7 +32,10 @@ internal static class MailText
 
     public static string Coach(SportsTeam team) => Plain(team.CoachName);
 
-    public static string City(SportsTeam team) => Plain(team.City);
+    public static string City(SportsTeam team) => Plain(TeamCompleteName.Tidy(team.City));
+
+    /// <summary>A team's name alone, for a template that puts its own article before it ("the TEAM").</summary>
+    public static string TeamName(string? name) => Plain(TeamCompleteName.Bare(name));
 
     public static string Number(int value) => value.ToString(System.Globalization.CultureInfo.CurrentCulture);
 

@@ -156,15 +156,8 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
             return;
         }
 
-        if (NameField is not null)
-        {
-            NameField.Text = coach.Name ?? string.Empty;
-        }
-
-        if (BioField is not null)
-        {
-            BioField.Text = coach.Bio ?? string.Empty;
-        }
+        TextBoxFill.Set(NameField, coach.Name);
+        TextBoxFill.Set(BioField, coach.Bio);
 
         EditSheet.Show();
     }
