@@ -15,6 +15,20 @@ namespace Game.Tests.Screens;
 [Collection(ScreenCollection.Name)]
 public sealed class SettingsWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
+    // From the main menu into the saved league, then through the "more" tab to the settings.
+    private const string OpenSettings = """
+        wait 20
+        click ContinueButton
+        waitfor NextGameCard
+        wait 10
+        click HomeTab3
+        waitfor MoreSettingsButton
+        wait 10
+        click MoreSettingsButton
+        waitfor SettingsInjuries
+        wait 20
+        """;
+
     [SkippableFact]
     public async Task Injuries_switched_off_stay_off_after_the_back_key_and_a_bad_names_file_is_refused_by_reason()
     {
@@ -26,16 +40,7 @@ public sealed class SettingsWindowTests(DisplayFixture display, ITestOutputHelpe
         await File.WriteAllTextAsync(badFile, "{\"Version\":0}");
 
         await run.PlayAsync(display, $"""
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 10
-            click HomeTab3
-            waitfor MoreSettingsButton
-            wait 10
-            click MoreSettingsButton
-            waitfor SettingsInjuries
-            wait 20
+            {OpenSettings}
             shot settings-screen
             click SettingsInjuries
             wait 5
@@ -84,17 +89,8 @@ public sealed class SettingsWindowTests(DisplayFixture display, ITestOutputHelpe
             ["settings_new_negotiation_flow"] = "Negotiate every contract extension face to face, across the table from the player and his agent, one meeting at a time instead of by mail",
         });
 
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 10
-            click HomeTab3
-            waitfor MoreSettingsButton
-            wait 10
-            click MoreSettingsButton
-            waitfor SettingsInjuries
-            wait 20
+        await run.PlayAsync(display, $"""
+            {OpenSettings}
             shot settings-long-caption
             bounds SettingsDailyNotifications
             bounds SettingsNegotiation

@@ -166,12 +166,7 @@ public sealed class EditDialogsTests : IDisposable
     {
         var stadium = new ZorEngine20.Models.Stadium.Stadium(_rig.CoachTeam.Id, "Harbor Park") { DirectorName = "Ines Moll" };
         ZorEngine20.Game.StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums([stadium]);
-        _rig.PushHome();
-        _rig.Manager.LoadScreen(FrontOfficeScreen.ScreenKey, null, false);
-        _rig.Clock.Advance(3);
-        var office = _rig.Manager.CurrentScreen!.GetComponent<FrontOfficeScreen>()!;
-        office.OnEditStaffClick();
-        var sheet = office.EditCoachesSheet!;
+        var sheet = OpenStaffSheet();
         Assert.True(sheet.IsVisible);
         Assert.Equal("Ines Moll", sheet.StadiumDirectorNameInput!.Text);
 
@@ -194,12 +189,7 @@ public sealed class EditDialogsTests : IDisposable
         var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
         farm.CoachName = "Youssef";
         var hired = farm.GetCurrentCoach();
-        _rig.PushHome();
-        _rig.Manager.LoadScreen(FrontOfficeScreen.ScreenKey, null, false);
-        _rig.Clock.Advance(3);
-        var office = _rig.Manager.CurrentScreen!.GetComponent<FrontOfficeScreen>()!;
-        office.OnEditStaffClick();
-        var sheet = office.EditCoachesSheet!;
+        var sheet = OpenStaffSheet();
         Assert.Equal(hired.Name, sheet.MinorTeamCoachNameInput!.Text);
 
         sheet.MinorTeamCoachNameInput.Text = "Quorrin Abbe";
@@ -226,5 +216,16 @@ public sealed class EditDialogsTests : IDisposable
         var card = _rig.Manager.CurrentScreen!.GetComponent<PlayerDetailsScreen>()!;
         card.OnMenuClick();
         return card;
+    }
+
+    // The front office, opened from home, with its staff sheet shown.
+    private EditCoachesSheet OpenStaffSheet()
+    {
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(FrontOfficeScreen.ScreenKey, null, false);
+        _rig.Clock.Advance(3);
+        var office = _rig.Manager.CurrentScreen!.GetComponent<FrontOfficeScreen>()!;
+        office.OnEditStaffClick();
+        return office.EditCoachesSheet!;
     }
 }
