@@ -491,8 +491,15 @@ public sealed partial class FootballGame
 
     private void AddStrategyResults(Snap snap, bool offenseSuccess, bool defenseSuccess)
     {
-        AddStrategyResult(snap.Offense, snap.Defense, true, offenseSuccess);
-        AddStrategyResult(snap.Defense, snap.Offense, false, defenseSuccess);
+        // A learner keeps only the last result it is told, and the defense play's result is told after the offense
+        // play's: the learners hear that one alone, in the order both would have heard it.
+        var offense = snap.Offense;
+        var defense = snap.Defense;
+        currentOffenseTeam.StrategyLearner?.OnStrategyApplied(defense, offense, defenseSuccess);
+        currentDefenseTeam.StrategyLearner?.OnStrategyApplied(offense, defense, !defenseSuccess);
+        var results = ResultsOfSideWithBall();
+        results.Add(new FootballStrategyContext(offense.id, offenseSuccess, distanceToGoal, driveNumber, driveDistance, true));
+        results.Add(new FootballStrategyContext(defense.id, defenseSuccess, distanceToGoal, driveNumber, driveDistance, false));
     }
 
     /// <summary>The receiver's skill that also helps a pass of each distance class; none for the others.</summary>

@@ -385,6 +385,11 @@ public sealed partial class FootballGame
     {
         currentOffenseTeam.StrategyLearner?.OnStrategyApplied(strategy, opponentStrategy, isSuccess);
         currentDefenseTeam.StrategyLearner?.OnStrategyApplied(opponentStrategy, strategy, !isSuccess);
+        ResultsOfSideWithBall().Add(new FootballStrategyContext(strategy.id, isSuccess, distanceToGoal, driveNumber, driveDistance, isOffense));
+    }
+
+    private List<FootballStrategyContext> ResultsOfSideWithBall()
+    {
         var results = currentTurn == TURN_HOME_TEAM ? HomeStrategiesResults : VisitorStrategiesResults;
 
         // A side records two results a snap: room for a whole match's worth at once, not grown from four.
@@ -393,7 +398,7 @@ public sealed partial class FootballGame
             results.Capacity = FootballGameConsts.PLAYS_PER_GAME;
         }
 
-        results.Add(new FootballStrategyContext(strategy.id, isSuccess, distanceToGoal, driveNumber, driveDistance, isOffense));
+        return results;
     }
 
     private static int DrawNewPossessionDistance() =>

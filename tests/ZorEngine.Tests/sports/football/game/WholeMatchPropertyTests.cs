@@ -15,7 +15,9 @@ public sealed class WholeMatchPropertyTests(SeededMatches seeded) : IClassFixtur
             Assert.True(m.Game.isFinished, "seed " + m.Seed);
             Assert.False(m.WasCapped, "seed " + m.Seed);
             Assert.Empty(m.StateFaults);
+            Assert.Empty(m.LearnerFaults);
         });
+        Assert.All(_matches, m => Assert.True(m.LearnerChecks > 50, "seed " + m.Seed));
     }
 
     [Fact]
