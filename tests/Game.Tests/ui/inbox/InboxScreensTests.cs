@@ -159,6 +159,22 @@ public sealed class InboxScreensTests : IDisposable
     }
 
     [Theory]
+    [InlineData("#0B1A33")]
+    [InlineData("#000000")]
+    [InlineData("#C8102E")]
+    public void TheLargeNewsCellsBandReadsOnTheCardWhateverTheCoachTeamsColour(string colour)
+    {
+        _rig.CoachTeam.Color = colour;
+        Postman.sendGenericMessage("Desk", "News", "body", null, null, null, true);
+        _rig.PushHome();
+        var news = Push<InboxNewsScreen>(InboxNewsScreen.ScreenKey);
+
+        var band = ((Assets.Scripts.UI.RoundedBrush)news.Cells[0].TeamBand!.Background!).Color;
+        var ratio = Contrast.Ratio(band, HeadlessUi.Theme.Card);
+        Assert.True(ratio >= 2, $"The band {band} on the card {HeadlessUi.Theme.Card} has a contrast of {ratio:0.00}.");
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AMailsSenderIsCentredOnItsBadgeWithOrWithoutTheSendersTeam(bool withTeam)
