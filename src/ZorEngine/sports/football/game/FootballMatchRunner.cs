@@ -31,7 +31,7 @@ public static class FootballMatchRunner
             var offense = offenseTeam.GetOffensiveStrategy(
                 game.driveNumber, game.driveDistance, game.distanceToGoal, playBook.listOffenseStrategies, game.isOvertime, snapDraws, playCalls);
             var defense = game.currentDefenseTeam.GetDefensiveStrategy(
-                game.driveNumber, game.driveDistance, game.distanceToGoal, playBook.listDefenseStrategies, snapDraws, playCalls);
+                game.driveNumber, game.driveDistance, game.distanceToGoal, playBook.listDefenseStrategies, snapDraws);
             var result = game.playNextAction(snap, commentary, offense, defense, snapDraws);
             plays++;
             afterPlay?.Invoke(offenseTeam, result);

@@ -448,7 +448,7 @@ public sealed partial class FootballTeam : SportsTeam
 
     /// <summary>The computer's play for the next snap on defense; null when nothing fits.</summary>
     public FootballGameStrategy? GetDefensiveStrategy(int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listDefenseStrategies) =>
-        GetDefensiveStrategy(driveNumber, driveDistance, distanceToGoal, listDefenseStrategies, RandomExtension.CurrentDraws(), PlayCallsOfThread());
+        GetDefensiveStrategy(driveNumber, driveDistance, distanceToGoal, listDefenseStrategies, RandomExtension.CurrentDraws());
 
     /// <summary>What the play calls of the calling thread work with, for a match that calls all its plays on it.</summary>
     internal static PlayCallScratch PlayCallsOfThread() => threadPlayCalls ??= new PlayCallScratch();
@@ -474,14 +474,14 @@ public sealed partial class FootballTeam : SportsTeam
         // Every snap asks: the thread's own list of candidates is refilled, and from the same play book it is only read.
         var candidates = scratch.OffenseCandidates;
         FillOffenseCandidates(listOffenseStrategies, candidates);
-        return ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), candidates, new PlayTests.TypeIs(CoachingOffenseStrategy), true, draws, scratch);
+        return ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), candidates, new PlayTests.TypeIs(CoachingOffenseStrategy), true, draws);
     }
 
-    /// <summary>As the public form, drawing from <paramref name="draws"/> and working in <paramref name="scratch"/>.</summary>
+    /// <summary>As the public form, drawing from <paramref name="draws"/>.</summary>
     internal FootballGameStrategy? GetDefensiveStrategy(
-        int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listDefenseStrategies, ThreadDraws draws, PlayCallScratch scratch) =>
+        int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listDefenseStrategies, ThreadDraws draws) =>
         ChoosePlay(
-            new PlaySituation(distanceToGoal, driveNumber, driveDistance), listDefenseStrategies, new PlayTests.Counters(CoachingDefenseStrategy), false, draws, scratch);
+            new PlaySituation(distanceToGoal, driveNumber, driveDistance), listDefenseStrategies, new PlayTests.Counters(CoachingDefenseStrategy), false, draws);
 
     /// <summary>Hands the learner the plays of a finished match, creating it for a team that has none.</summary>
     public void UpdateTeamStrategy(List<FootballStrategyContext> gameResults)
@@ -741,7 +741,7 @@ public sealed partial class FootballTeam : SportsTeam
     }
 
     private FootballGameStrategy? ChoosePlay<TStyle>(
-        PlaySituation situation, List<FootballGameStrategy> plays, TStyle fitsCoachingStyle, bool isOffense, ThreadDraws draws, PlayCallScratch scratch)
+        PlaySituation situation, List<FootballGameStrategy> plays, TStyle fitsCoachingStyle, bool isOffense, ThreadDraws draws)
         where TStyle : struct, IItemTest<FootballGameStrategy>
     {
         var roll = draws.RollD100();
@@ -755,16 +755,9 @@ public sealed partial class FootballTeam : SportsTeam
             return plays.SampleWhere(draws, fitsCoachingStyle);
         }
 
-        // Only the learner reads the situation as a context, and only while it chooses: the thread's one context
-        // is filled in, not a new one made on every snap.
+        // Only the learner reads the situation as a context, and only while it chooses.
         StrategyLearner ??= new FootballStrategyLearner();
-        var context = scratch.Situation;
-        context.StrategyId = null;
-        context.IsSuccess = false;
-        context.IsDefense = !isOffense;
-        context.DistanceToGoal = situation.DistanceToGoal;
-        context.CurrentDriveNumber = situation.Down;
-        context.DistanceToTenYards = situation.DriveDistance;
+        var context = new FootballStrategyContext(situation.DistanceToGoal, situation.Down, situation.DriveDistance, isOffense);
         return StrategyLearner.GetStrategyFromAiProfile(context, plays, isOffense, draws);
     }
 
@@ -803,14 +796,9 @@ public sealed partial class FootballTeam : SportsTeam
 
     private readonly record struct PlaySituation(int DistanceToGoal, int Down, int DriveDistance);
 
-    /// <summary>
-    /// What the play calls of one thread's snaps work with, one snap at a time: the offense plays a snap may call,
-    /// refilled on every snap, and the situation the learner reads while it chooses.
-    /// </summary>
+    /// <summary>What the play calls of one thread's snaps work with, one snap at a time: the offense plays a snap may call, refilled on every snap.</summary>
     internal sealed class PlayCallScratch
     {
         public List<FootballGameStrategy> OffenseCandidates { get; } = [];
-
-        public FootballStrategyContext Situation { get; } = new();
     }
 }

@@ -1,8 +1,11 @@
 using MessagePack;
 
-/// <summary>One snap as the strategy learner sees it: the play, its outcome and the situation.</summary>
+/// <summary>
+/// One snap as the strategy learner sees it: the play, its outcome and the situation. A value: a match records two a
+/// snap, and as objects they were most of what a match allocated.
+/// </summary>
 [MessagePackObject]
-public sealed partial class FootballStrategyContext
+public partial struct FootballStrategyContext
 {
     [SerializationConstructor]
     public FootballStrategyContext()
