@@ -138,6 +138,41 @@ public sealed class PlayerDetailsScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_menus_shown_items_are_one_width_one_gap_apart_and_hold_their_captions()
+    {
+        var player = _rig.CoachTeam.ListPlayers.First(p => p.isDefensive());
+        var card = Open(player);
+        card.OnMenuClick();
+        _rig.Clock.Advance(30);
+        var menu = card.Menu!;
+        Myra.Graphics2D.UI.Widget top = menu.TrainingItem!;
+        while (top.Parent is { } parent)
+        {
+            top = parent;
+        }
+
+        top.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+
+        var items = new[] { menu.TrainingItem, menu.WatchListItem, menu.SendMinorItem, menu.RecallMinorItem, menu.TradeAroundItem, menu.ReleaseItem, menu.RenameItem, menu.JerseyItem, menu.AvatarItem }
+            .Select(item => item!)
+            .Where(item => item.Visible)
+            .ToList();
+        Assert.True(items.Count >= 4, "The test needs a menu with hidden items between shown ones.");
+        Assert.Contains(new[] { menu.RecallMinorItem!, menu.ReleaseItem! }, item => !item.Visible);
+        Assert.Single(items.Select(item => item.Bounds.Width).Distinct());
+        var tops = items.Select(item => item.ToGlobal(Microsoft.Xna.Framework.Point.Zero).Y).ToList();
+        var gaps = tops.Zip(tops.Skip(1), (top, next) => next - top).Zip(items, (step, item) => step - item.Bounds.Height).Distinct();
+        Assert.Single(gaps);
+
+        // Every caption an item can show fits the room a shown item's caption gets, the hidden items' too.
+        var room = items[0].ActualBounds.Width;
+        var font = ((Myra.Graphics2D.UI.Label)items[0].Content).Font;
+        var captions = new[] { "player_menu_training", "add_watch_list", "remove_watch_list", "player_menu_send_minor", "player_menu_recall_minor", "player_menu_trade_around", "player_menu_release", "player_menu_rename", "player_menu_jersey", "player_menu_avatar" }
+            .Select(key => card.GetString(key));
+        Assert.All(captions, caption => Assert.True(font.MeasureString(caption).X <= room, $"'{caption}' needs {font.MeasureString(caption).X} but has {room}."));
+    }
+
+    [Fact]
     public void The_watch_list_toggles_and_is_saved_and_the_menu_reads_its_state()
     {
         var player = _rig.Season.ListTeams[3].ListPlayers[0];

@@ -15,8 +15,10 @@ internal static class PlayerDetailsTemplate
     public const string MenuId = "PlayerMenuButton";
     public const int ChipCount = 4;
 
-    private const int CornerMenuWidth = 640;
+    // Wide enough for the menu's longest caption on one line.
+    private const int CornerMenuWidth = 760;
     private const int CornerMenuTop = 200;
+    private const int CornerMenuGap = 12;
 
     public static TemplateFactory Factory { get; } = ScreenTemplate.Of<PlayerDetailsScreen>(PlayerDetailsScreen.ScreenKey, Build);
 
@@ -156,15 +158,15 @@ internal static class PlayerDetailsTemplate
         var (sheet, content) = CornerMenu(root, theme, "PlayerMenu");
         screen.MenuSheet = sheet;
         var menu = content.AddComponent<PlayerCardMenu>();
-        menu.TrainingItem = Wide(content, theme, "MenuTrainingButton", screen.GetString("player_menu_training"), screen.OnTrainingClick);
-        menu.WatchListItem = Wide(content, theme, "MenuWatchListButton", screen.GetString("add_watch_list"), screen.OnAddOrRemoveToWatchList);
-        menu.SendMinorItem = Wide(content, theme, "MenuSendMinorButton", screen.GetString("player_menu_send_minor"), screen.OnSendMinorTeamClick);
-        menu.RecallMinorItem = Wide(content, theme, "MenuRecallMinorButton", screen.GetString("player_menu_recall_minor"), screen.OnRemoveMinorTeamClick);
-        menu.TradeAroundItem = Wide(content, theme, "MenuTradeAroundButton", screen.GetString("player_menu_trade_around"), screen.OnTradeAroundClick);
-        menu.ReleaseItem = Wide(content, theme, "MenuReleaseButton", screen.GetString("player_menu_release"), screen.OnRetirePlayerClick);
-        menu.RenameItem = Wide(content, theme, "MenuRenameButton", screen.GetString("player_menu_rename"), screen.OnRenameClick);
-        menu.JerseyItem = Wide(content, theme, "MenuJerseyButton", screen.GetString("player_menu_jersey"), screen.OnJerseyClick);
-        menu.AvatarItem = Wide(content, theme, "MenuAvatarButton", screen.GetString("player_menu_avatar"), screen.ShowAvatarPicker);
+        menu.TrainingItem = MenuItem(content, theme, "MenuTrainingButton", screen.GetString("player_menu_training"), screen.OnTrainingClick);
+        menu.WatchListItem = MenuItem(content, theme, "MenuWatchListButton", screen.GetString("add_watch_list"), screen.OnAddOrRemoveToWatchList);
+        menu.SendMinorItem = MenuItem(content, theme, "MenuSendMinorButton", screen.GetString("player_menu_send_minor"), screen.OnSendMinorTeamClick);
+        menu.RecallMinorItem = MenuItem(content, theme, "MenuRecallMinorButton", screen.GetString("player_menu_recall_minor"), screen.OnRemoveMinorTeamClick);
+        menu.TradeAroundItem = MenuItem(content, theme, "MenuTradeAroundButton", screen.GetString("player_menu_trade_around"), screen.OnTradeAroundClick);
+        menu.ReleaseItem = MenuItem(content, theme, "MenuReleaseButton", screen.GetString("player_menu_release"), screen.OnRetirePlayerClick);
+        menu.RenameItem = MenuItem(content, theme, "MenuRenameButton", screen.GetString("player_menu_rename"), screen.OnRenameClick);
+        menu.JerseyItem = MenuItem(content, theme, "MenuJerseyButton", screen.GetString("player_menu_jersey"), screen.OnJerseyClick);
+        menu.AvatarItem = MenuItem(content, theme, "MenuAvatarButton", screen.GetString("player_menu_avatar"), screen.ShowAvatarPicker);
         screen.Menu = menu;
     }
 
@@ -177,11 +179,13 @@ internal static class PlayerDetailsTemplate
         var scrimPanel = new Panel { Background = theme.ScrimBrush() };
         var scrim = new SceneObject(loop, "Scrim", scrimPanel, menuRoot).AddComponent<CanvasGroup>();
         scrimPanel.TouchDown += (_, _) => menu.Hide(true);
-        var stack = new VerticalStackPanel { Spacing = 12 };
+        // A stack keeps its spacing for a hidden child: each item brings its own gap above it instead, which goes
+        // with it, so that the items shown stand evenly whichever are hidden. The top padding leaves room for the first gap.
+        var stack = new VerticalStackPanel();
         var cardPanel = new Panel
         {
             Width = CornerMenuWidth,
-            Padding = new Thickness(32),
+            Padding = new Thickness(32, 32 - CornerMenuGap, 32, 32),
             Background = theme.CardBrush(),
             HorizontalAlignment = HorizontalAlignment.Right,
             VerticalAlignment = VerticalAlignment.Top,
@@ -204,6 +208,13 @@ internal static class PlayerDetailsTemplate
         sheet.ScrimGroup = scrim;
         sheet.CanvasGroup = card;
         return (sheet, card.SceneObject);
+    }
+
+    private static Button MenuItem(SceneObject parent, Theme theme, string id, string caption, Action onClick)
+    {
+        var item = Wide(parent, theme, id, caption, onClick);
+        item.Margin = new Thickness(0, CornerMenuGap, 0, 0);
+        return item;
     }
 
     private static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
