@@ -42,7 +42,7 @@ public static class InboxTemplates
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
         theme.SetText(TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _), screen.GetString("home_inbox"));
         var strip = TeamScreenWidgets.ActionStrip(page, 1);
-        screen.DeleteAllButton = TeamScreenWidgets.SmallButton(strip, theme, DeleteAllId, screen.GetString("inbox_delete_all"), screen.OnDeleteAllMessagesClick);
+        screen.DeleteAllButton = TeamScreenWidgets.StripButton(strip, theme, DeleteAllId, screen.GetString("inbox_delete_all"), screen.OnDeleteAllMessagesClick);
         screen.List = TeamScreenWidgets.List(
             page,
             2,

@@ -145,13 +145,7 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         card.OnMenuClick();
         _rig.Clock.Advance(30);
         var menu = card.Menu!;
-        Myra.Graphics2D.UI.Widget top = menu.TrainingItem!;
-        while (top.Parent is { } parent)
-        {
-            top = parent;
-        }
-
-        top.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+        EvenGaps.ArrangeTreeOf(menu.TrainingItem!);
 
         var items = new[] { menu.TrainingItem, menu.WatchListItem, menu.SendMinorItem, menu.RecallMinorItem, menu.TradeAroundItem, menu.ReleaseItem, menu.RenameItem, menu.JerseyItem, menu.AvatarItem }
             .Select(item => item!)
@@ -159,10 +153,8 @@ public sealed class PlayerDetailsScreenTests : IDisposable
             .ToList();
         Assert.True(items.Count >= 4, "The test needs a menu with hidden items between shown ones.");
         Assert.Contains(new[] { menu.RecallMinorItem!, menu.ReleaseItem! }, item => !item.Visible);
-        Assert.Single(items.Select(item => item.Bounds.Width).Distinct());
-        var tops = items.Select(item => item.ToGlobal(Microsoft.Xna.Framework.Point.Zero).Y).ToList();
-        var gaps = tops.Zip(tops.Skip(1), (top, next) => next - top).Zip(items, (step, item) => step - item.Bounds.Height).Distinct();
-        Assert.Single(gaps);
+        Assert.Single(items.Select(item => EvenGaps.Drawn(item).Width).Distinct());
+        Assert.Equal([12], EvenGaps.Between(items, across: false).Distinct());
 
         // Every caption an item can show fits the room a shown item's caption gets, the hidden items' too.
         var room = items[0].ActualBounds.Width;
@@ -219,6 +211,29 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         Assert.True(form.Form!.IsExtension);
 
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cards_shown_actions_stand_one_gap_apart_whichever_are_hidden(bool freeAgent)
+    {
+        var team = freeAgent ? _rig.Season.GetFreeAgentsTeam() : _rig.CoachTeam;
+        var player = team.ListPlayers.First(p => p.IsQuarterback());
+        player.CurrentContract = new SportsContract(3, 2.5, false, false) { remainingDuration = 1 };
+        player.NextContract = null;
+        player.ListOfferedContract.Clear();
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(PlayerDetailsScreen.ScreenKey, new PlayerDetailsArgs(team.Id, player.Id, freeAgent, false, false), false);
+        _rig.Clock.Advance(3);
+        var view = _rig.Manager.CurrentScreen!.GetComponent<PlayerDetailsScreen>()!.View!;
+        EvenGaps.ArrangeTreeOf(view.MenuButton!);
+
+        // A free agent's card hides the trade, the training and the contract details between its offer and its history.
+        var actions = new[] { view.InjuryButton!, view.ContractButton!, view.TradeButton!, view.TrainButton!, view.InfoButton!, view.HistoryButton!, view.MenuButton! };
+        Assert.True(view.ContractButton!.Visible);
+        Assert.Equal(!freeAgent, view.TrainButton!.Visible);
+        Assert.Equal([16], EvenGaps.Between(actions, across: false).Distinct());
     }
 
     [Fact]

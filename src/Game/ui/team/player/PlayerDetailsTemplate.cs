@@ -19,6 +19,7 @@ internal static class PlayerDetailsTemplate
     private const int CornerMenuWidth = 760;
     private const int CornerMenuTop = 200;
     private const int CornerMenuGap = 12;
+    private const int ActionGap = 16;
 
     public static TemplateFactory Factory { get; } = ScreenTemplate.Of<PlayerDetailsScreen>(PlayerDetailsScreen.ScreenKey, Build);
 
@@ -67,14 +68,15 @@ internal static class PlayerDetailsTemplate
         view.AwardTitleLabel = Add(body, "AwardTitle", theme.Label(null, wrap: true));
         view.AwardChips = new SceneObject(loop, "AwardChips", new HorizontalStackPanel { Spacing = 12 }, body);
 
-        var actions = new SceneObject(loop, "Actions", new VerticalStackPanel { Spacing = 16 }, body);
-        view.InjuryButton = Wide(actions, theme, "InjuryButton", string.Empty, screen.OnInjuryClick);
-        view.ContractButton = Wide(actions, theme, "PlayerContractButton", string.Empty, screen.OnContractOfferClick, Theme.PrimaryStyle);
-        view.TradeButton = Wide(actions, theme, "PlayerTradeButton", screen.GetString("lineup_trade_player"), screen.OnTradeClick, Theme.PrimaryStyle);
-        view.TrainButton = Wide(actions, theme, "PlayerTrainButton", screen.GetString("training_train"), screen.OnCardTrainingClick);
-        view.InfoButton = Wide(actions, theme, "PlayerInfoButton", screen.GetString("player_contract_info"), screen.OnInfoClick);
-        view.HistoryButton = Wide(actions, theme, "PlayerHistoryButton", screen.GetString("player_history"), screen.OnPlayerHistoryClick);
-        view.MenuButton = Wide(actions, theme, MenuId, screen.GetString("player_menu"), screen.OnMenuClick);
+        // The card hides the actions that are not for this player: each brings its own gap above it, which goes with it.
+        var actions = new SceneObject(loop, "Actions", new VerticalStackPanel(), body);
+        view.InjuryButton = Spaced(actions, theme, ActionGap, "InjuryButton", string.Empty, screen.OnInjuryClick);
+        view.ContractButton = Spaced(actions, theme, ActionGap, "PlayerContractButton", string.Empty, screen.OnContractOfferClick, Theme.PrimaryStyle);
+        view.TradeButton = Spaced(actions, theme, ActionGap, "PlayerTradeButton", screen.GetString("lineup_trade_player"), screen.OnTradeClick, Theme.PrimaryStyle);
+        view.TrainButton = Spaced(actions, theme, ActionGap, "PlayerTrainButton", screen.GetString("training_train"), screen.OnCardTrainingClick);
+        view.InfoButton = Spaced(actions, theme, ActionGap, "PlayerInfoButton", screen.GetString("player_contract_info"), screen.OnInfoClick);
+        view.HistoryButton = Spaced(actions, theme, ActionGap, "PlayerHistoryButton", screen.GetString("player_history"), screen.OnPlayerHistoryClick);
+        view.MenuButton = Spaced(actions, theme, ActionGap, MenuId, screen.GetString("player_menu"), screen.OnMenuClick);
 
         // Below the actions: a lineman has no figures, and the buttons keep their place whoever the card shows.
         BuildSeasonStats(body, theme, view);
@@ -158,15 +160,15 @@ internal static class PlayerDetailsTemplate
         var (sheet, content) = CornerMenu(root, theme, "PlayerMenu");
         screen.MenuSheet = sheet;
         var menu = content.AddComponent<PlayerCardMenu>();
-        menu.TrainingItem = MenuItem(content, theme, "MenuTrainingButton", screen.GetString("player_menu_training"), screen.OnTrainingClick);
-        menu.WatchListItem = MenuItem(content, theme, "MenuWatchListButton", screen.GetString("add_watch_list"), screen.OnAddOrRemoveToWatchList);
-        menu.SendMinorItem = MenuItem(content, theme, "MenuSendMinorButton", screen.GetString("player_menu_send_minor"), screen.OnSendMinorTeamClick);
-        menu.RecallMinorItem = MenuItem(content, theme, "MenuRecallMinorButton", screen.GetString("player_menu_recall_minor"), screen.OnRemoveMinorTeamClick);
-        menu.TradeAroundItem = MenuItem(content, theme, "MenuTradeAroundButton", screen.GetString("player_menu_trade_around"), screen.OnTradeAroundClick);
-        menu.ReleaseItem = MenuItem(content, theme, "MenuReleaseButton", screen.GetString("player_menu_release"), screen.OnRetirePlayerClick);
-        menu.RenameItem = MenuItem(content, theme, "MenuRenameButton", screen.GetString("player_menu_rename"), screen.OnRenameClick);
-        menu.JerseyItem = MenuItem(content, theme, "MenuJerseyButton", screen.GetString("player_menu_jersey"), screen.OnJerseyClick);
-        menu.AvatarItem = MenuItem(content, theme, "MenuAvatarButton", screen.GetString("player_menu_avatar"), screen.ShowAvatarPicker);
+        menu.TrainingItem = Spaced(content, theme, CornerMenuGap, "MenuTrainingButton", screen.GetString("player_menu_training"), screen.OnTrainingClick);
+        menu.WatchListItem = Spaced(content, theme, CornerMenuGap, "MenuWatchListButton", screen.GetString("add_watch_list"), screen.OnAddOrRemoveToWatchList);
+        menu.SendMinorItem = Spaced(content, theme, CornerMenuGap, "MenuSendMinorButton", screen.GetString("player_menu_send_minor"), screen.OnSendMinorTeamClick);
+        menu.RecallMinorItem = Spaced(content, theme, CornerMenuGap, "MenuRecallMinorButton", screen.GetString("player_menu_recall_minor"), screen.OnRemoveMinorTeamClick);
+        menu.TradeAroundItem = Spaced(content, theme, CornerMenuGap, "MenuTradeAroundButton", screen.GetString("player_menu_trade_around"), screen.OnTradeAroundClick);
+        menu.ReleaseItem = Spaced(content, theme, CornerMenuGap, "MenuReleaseButton", screen.GetString("player_menu_release"), screen.OnRetirePlayerClick);
+        menu.RenameItem = Spaced(content, theme, CornerMenuGap, "MenuRenameButton", screen.GetString("player_menu_rename"), screen.OnRenameClick);
+        menu.JerseyItem = Spaced(content, theme, CornerMenuGap, "MenuJerseyButton", screen.GetString("player_menu_jersey"), screen.OnJerseyClick);
+        menu.AvatarItem = Spaced(content, theme, CornerMenuGap, "MenuAvatarButton", screen.GetString("player_menu_avatar"), screen.ShowAvatarPicker);
         screen.Menu = menu;
     }
 
@@ -179,8 +181,8 @@ internal static class PlayerDetailsTemplate
         var scrimPanel = new Panel { Background = theme.ScrimBrush() };
         var scrim = new SceneObject(loop, "Scrim", scrimPanel, menuRoot).AddComponent<CanvasGroup>();
         scrimPanel.TouchDown += (_, _) => menu.Hide(true);
-        // A stack keeps its spacing for a hidden child: each item brings its own gap above it instead, which goes
-        // with it, so that the items shown stand evenly whichever are hidden. The top padding leaves room for the first gap.
+        // Each item brings its own gap above it, so that the items shown stand evenly whichever are hidden; the top
+        // padding leaves room for the first gap.
         var stack = new VerticalStackPanel();
         var cardPanel = new Panel
         {
@@ -210,10 +212,11 @@ internal static class PlayerDetailsTemplate
         return (sheet, card.SceneObject);
     }
 
-    private static Button MenuItem(SceneObject parent, Theme theme, string id, string caption, Action onClick)
+    // A wide button of a stack that hides some of its buttons, with its gap above it: a stack keeps its spacing for a hidden child.
+    private static Button Spaced(SceneObject parent, Theme theme, int gap, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
     {
-        var item = Wide(parent, theme, id, caption, onClick);
-        item.Margin = new Thickness(0, CornerMenuGap, 0, 0);
+        var item = Wide(parent, theme, id, caption, onClick, style);
+        item.Margin = new Thickness(0, gap, 0, 0);
         return item;
     }
 
