@@ -13,6 +13,9 @@ public sealed class InboxCell : Component
 {
     public const int Height = 190;
 
+    /// <summary>Two lines of the subject's bold body font.</summary>
+    public const int SubjectMaxHeight = 110;
+
     // The icon by the mail's tag; any other tag shows none.
     private static readonly IReadOnlyDictionary<string, string> Icons = new Dictionary<string, string>(StringComparer.Ordinal)
     {
@@ -135,9 +138,10 @@ public sealed class InboxCell : Component
         sender.TextColor = theme.TextSecondary;
         cell.Sender = sender;
         _ = new SceneObject(loop, "Sender", sender, linesObject);
-        // Two lines at most: a long subject is cut rather than pushing the row's height.
+        // Two lines at most: a long subject is cut rather than pushing the row's height, and a short one takes
+        // only its line, so that the sender and the subject sit together on the badge's middle.
         var subject = theme.Label(null, wrap: true);
-        subject.Height = 110;
+        subject.MaxHeight = SubjectMaxHeight;
         cell.Subject = subject;
         _ = new SceneObject(loop, "Subject", subject, linesObject);
 

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Views;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D;
@@ -56,7 +57,8 @@ public sealed class InboxNewsCell : Component
     public void SetBigMessage(PostmanMessage message, SportsTeam? team, bool shouldAnimate)
     {
         SetMessage(message);
-        var colour = team is null ? Theme.Require().Accent : TeamColors.Of(team.Color);
+        // Lifted as the accent is: a navy or black team colour drawn as it stands is lost on the dark card, an empty strip over the title.
+        var colour = team is null ? Theme.Require().Accent : HomeAccent.Readable(TeamColors.Of(team.Color));
         if (TeamBand is not null)
         {
             TeamBand.Background = new RoundedBrush(() => colour, 6);

@@ -182,6 +182,12 @@ public sealed class InboxScreen : AbstractPlayerScreen
         SetPlain(theme, DetailsSenderLetter, InboxActions.SenderLetter(mail.sender));
         var team = mail.senderTeamId is null ? null : season?.getTeamById(mail.senderTeamId);
         SetPlain(theme, DetailsTeamSender, team?.teamCompleteName);
+        if (DetailsTeamSender is not null)
+        {
+            // An empty team line would still take its place and push the sender's name above the badge's middle.
+            DetailsTeamSender.Visible = team is not null;
+        }
+
         SetPlain(theme, DetailsSubject, mail.subject);
         if (DetailsScroll is not null)
         {

@@ -42,7 +42,7 @@ public static class InboxTemplates
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
         theme.SetText(TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _), screen.GetString("home_inbox"));
         var strip = TeamScreenWidgets.ActionStrip(page, 1);
-        screen.DeleteAllButton = TeamScreenWidgets.SmallButton(strip, theme, DeleteAllId, screen.GetString("inbox_delete_all"), screen.OnDeleteAllMessagesClick);
+        screen.DeleteAllButton = TeamScreenWidgets.StripButton(strip, theme, DeleteAllId, screen.GetString("inbox_delete_all"), screen.OnDeleteAllMessagesClick);
         screen.List = TeamScreenWidgets.List(
             page,
             2,
@@ -123,16 +123,19 @@ public static class InboxTemplates
         screen.DetailsSenderLetterObject = new SceneObject(loop, "DetailsSenderLetter", letter, badgeObject);
         screen.DetailsAvatarView = InboxCell.AvatarOn(badgeObject, 140);
 
-        var lines = new VerticalStackPanel { Spacing = 6, VerticalAlignment = VerticalAlignment.Center };
+        // A stack keeps its spacing for a hidden child: the team line brings its own gap instead, which goes with it.
+        var lines = new VerticalStackPanel { VerticalAlignment = VerticalAlignment.Center };
         var sender = theme.Label(null);
         sender.Font = theme.BodyBoldFont;
         screen.DetailsSender = sender;
         lines.Widgets.Add(sender);
         var team = theme.Label(null, Theme.CaptionStyle);
         team.TextColor = theme.TextSecondary;
+        team.Margin = new Thickness(0, 6, 0, 0);
         screen.DetailsTeamSender = team;
         lines.Widgets.Add(team);
-        var author = new Button(Theme.ListStyle) { Id = AuthorId, Content = lines, HorizontalAlignment = HorizontalAlignment.Stretch, Background = null };
+        // Centred on the sender's badge, whether the mail names the sender's team or not.
+        var author = new Button(Theme.ListStyle) { Id = AuthorId, Content = lines, HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Center, Background = null };
         author.Click += (_, _) => screen.OnAuthorClick();
         Grid.SetColumn(author, 1);
         _ = new SceneObject(loop, AuthorId, author, headerObject);

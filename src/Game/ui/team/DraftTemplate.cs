@@ -40,11 +40,11 @@ internal static class DraftTemplate
 
         var strip = TeamScreenWidgets.ActionStrip(page, 2);
         screen.BoardTools = strip;
-        _ = TeamScreenWidgets.SmallButton(strip, theme, FilterId, screen.GetString("draft_filter"), screen.OnFilterClick);
-        _ = TeamScreenWidgets.SmallButton(strip, theme, PicksId, screen.GetString("draft_picks_list"), screen.OnPicksListClick);
-        _ = TeamScreenWidgets.SmallButton(strip, theme, ScoutsId, screen.GetString("draft_scouts_button"), screen.OnScoutsClick);
-        _ = TeamScreenWidgets.SmallButton(strip, theme, AutoScoutId, screen.GetString("draft_auto_scout"), screen.OnAutoScoutClick);
-        _ = TeamScreenWidgets.SmallButton(strip, theme, AutoPickId, screen.GetString("draft_auto_pick"), screen.OnAutoPickClick, Theme.PrimaryStyle);
+        _ = TeamScreenWidgets.StripButton(strip, theme, FilterId, screen.GetString("draft_filter"), screen.OnFilterClick);
+        _ = TeamScreenWidgets.StripButton(strip, theme, PicksId, screen.GetString("draft_picks_list"), screen.OnPicksListClick);
+        _ = TeamScreenWidgets.StripButton(strip, theme, ScoutsId, screen.GetString("draft_scouts_button"), screen.OnScoutsClick);
+        _ = TeamScreenWidgets.StripButton(strip, theme, AutoScoutId, screen.GetString("draft_auto_scout"), screen.OnAutoScoutClick);
+        _ = TeamScreenWidgets.StripButton(strip, theme, AutoPickId, screen.GetString("draft_auto_pick"), screen.OnAutoPickClick, Theme.PrimaryStyle);
         screen.AutoScoutButton = strip.FindChild(AutoScoutId);
         screen.AutoPickButton = strip.FindChild(AutoPickId);
 

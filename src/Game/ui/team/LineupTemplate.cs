@@ -30,15 +30,15 @@ internal static class LineupTemplate
         screen.ToolbarBackground = band;
 
         var strip = TeamScreenWidgets.ActionStrip(page, 1);
-        screen.AutoOrganizeButton = TeamScreenWidgets.SmallButton(strip, theme, "AutoOrganizeButton", screen.GetString("lineup_auto_organize"), screen.OnAutoOrganizeTeamClick);
-        screen.ShareButton = TeamScreenWidgets.SmallButton(strip, theme, "ShareLineupButton", screen.GetString("share"), screen.OnShareLineupClick);
-        screen.PlaybookButton = TeamScreenWidgets.SmallButton(strip, theme, "PlaybookButton", screen.GetString("lineup_playbook"), screen.OnStrategiesDashboardClick);
-        screen.AwardsButton = TeamScreenWidgets.SmallButton(strip, theme, "AwardsButton", screen.GetString("lineup_awards"), screen.OnAwardsClick);
-        screen.EditTeamButton = TeamScreenWidgets.SmallButton(strip, theme, "EditTeamButton", screen.GetString("lineup_edit_team"), screen.OnEditTeamClick);
-        screen.FilterButton = TeamScreenWidgets.SmallButton(strip, theme, "FreeAgentsFilterButton", screen.GetString("free_agents_filter"), screen.OnFilterFreeAgentsClick);
-        screen.SearchButton = TeamScreenWidgets.SmallButton(strip, theme, "FreeAgentsSearchButton", screen.GetString("free_agents_search"), screen.OnFaSearchClick);
-        screen.MinorTeamButton = TeamScreenWidgets.SmallButton(strip, theme, "MinorTeamButton", screen.GetString("lineup_minor_team"), screen.OnMinorTeamClick);
-        screen.SortButton = TeamScreenWidgets.SmallButton(strip, theme, "LineupSortButton", screen.GetString("lineup_sort", string.Empty), screen.OnSortClick);
+        screen.AutoOrganizeButton = TeamScreenWidgets.StripButton(strip, theme, "AutoOrganizeButton", screen.GetString("lineup_auto_organize"), screen.OnAutoOrganizeTeamClick);
+        screen.ShareButton = TeamScreenWidgets.StripButton(strip, theme, "ShareLineupButton", screen.GetString("share"), screen.OnShareLineupClick);
+        screen.PlaybookButton = TeamScreenWidgets.StripButton(strip, theme, "PlaybookButton", screen.GetString("lineup_playbook"), screen.OnStrategiesDashboardClick);
+        screen.AwardsButton = TeamScreenWidgets.StripButton(strip, theme, "AwardsButton", screen.GetString("lineup_awards"), screen.OnAwardsClick);
+        screen.EditTeamButton = TeamScreenWidgets.StripButton(strip, theme, "EditTeamButton", screen.GetString("lineup_edit_team"), screen.OnEditTeamClick);
+        screen.FilterButton = TeamScreenWidgets.StripButton(strip, theme, "FreeAgentsFilterButton", screen.GetString("free_agents_filter"), screen.OnFilterFreeAgentsClick);
+        screen.SearchButton = TeamScreenWidgets.StripButton(strip, theme, "FreeAgentsSearchButton", screen.GetString("free_agents_search"), screen.OnFaSearchClick);
+        screen.MinorTeamButton = TeamScreenWidgets.StripButton(strip, theme, "MinorTeamButton", screen.GetString("lineup_minor_team"), screen.OnMinorTeamClick);
+        screen.SortButton = TeamScreenWidgets.StripButton(strip, theme, "LineupSortButton", screen.GetString("lineup_sort", string.Empty), screen.OnSortClick);
 
         var captions = TabKeys.Select(key => screen.GetString(key)).ToArray();
         TeamScreenWidgets.Tabs(page, theme, 2, TabIdPrefix, captions, screen.OnTabClick, screen.TabSelectors, screen.TabLabels);

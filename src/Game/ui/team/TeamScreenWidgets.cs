@@ -15,6 +15,9 @@ internal static class TeamScreenWidgets
 
     // The room kept free between two tabs' captions.
     private const int TabCaptionGap = 16;
+
+    // The room between two buttons of an action strip.
+    private const int StripGap = 10;
     public const int ToolbarHeight = 190;
     public const float ToolbarDarkFactor = 0.7f;
 
@@ -62,12 +65,22 @@ internal static class TeamScreenWidgets
         return title;
     }
 
-    /// <summary>A centred strip of small buttons in the given grid row.</summary>
+    /// <summary>A centred strip of small buttons in the given grid row; its buttons are made with <see cref="StripButton"/>.</summary>
     public static SceneObject ActionStrip(SceneObject page, int gridRow)
     {
-        var strip = new HorizontalStackPanel { Spacing = 10, HorizontalAlignment = HorizontalAlignment.Center, Margin = new Thickness(0, 18, 0, 0) };
+        // No spacing of its own: a stack keeps its spacing for a hidden child, which left a wide hole where a
+        // screen hides the buttons that are not for this team. Each button brings half the gap on either side.
+        var strip = new HorizontalStackPanel { HorizontalAlignment = HorizontalAlignment.Center, Margin = new Thickness(0, 18, 0, 0) };
         Grid.SetRow(strip, gridRow);
         return new SceneObject(page.Loop, "Actions", strip, page);
+    }
+
+    /// <summary>A small button of an action strip, with its share of the gap to its neighbours, which goes with it when it is hidden.</summary>
+    public static Button StripButton(SceneObject strip, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
+    {
+        var button = SmallButton(strip, theme, id, caption, onClick, style);
+        button.Margin = new Thickness(StripGap / 2, 0, StripGap / 2, 0);
+        return button;
     }
 
     public static Button SmallButton(SceneObject strip, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)

@@ -19,6 +19,11 @@ public interface IFootballOnFieldPersonaEngine
     /// <summary>A commentary for another match played at the same time as this one's: the same texts, lines of its own.</summary>
     IFootballOnFieldPersonaEngine ForAnotherMatch();
 
+    /// <summary>A new snap begins: the lines told from now on are its own. A commentary that keeps no lines ignores it.</summary>
+    void OnSnapStarted()
+    {
+    }
+
     void OnPlayCountered();
 
     /// <summary>A sack; the list of sackers is the match's own, refilled on its next snap: read it during the call only.</summary>

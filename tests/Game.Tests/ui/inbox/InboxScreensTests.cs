@@ -158,6 +158,63 @@ public sealed class InboxScreensTests : IDisposable
         Assert.Contains(_rig.Log, line => line.StartsWith(PellamScreen.MissingArticleLine, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("#0B1A33")]
+    [InlineData("#000000")]
+    [InlineData("#C8102E")]
+    public void TheLargeNewsCellsBandReadsOnTheCardWhateverTheCoachTeamsColour(string colour)
+    {
+        _rig.CoachTeam.Color = colour;
+        Postman.sendGenericMessage("Desk", "News", "body", null, null, null, true);
+        _rig.PushHome();
+        var news = Push<InboxNewsScreen>(InboxNewsScreen.ScreenKey);
+
+        var band = ((Assets.Scripts.UI.RoundedBrush)news.Cells[0].TeamBand!.Background!).Color;
+        var ratio = Contrast.Ratio(band, HeadlessUi.Theme.Card);
+        Assert.True(ratio >= 2, $"The band {band} on the card {HeadlessUi.Theme.Card} has a contrast of {ratio:0.00}.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMailsSenderIsCentredOnItsBadgeWithOrWithoutTheSendersTeam(bool withTeam)
+    {
+        Postman.sendGenericMessage("Dario Okafor", "About my role", "Coach,<br/>a word.", null, null, withTeam ? _rig.CoachTeam.Id : null, false);
+        _rig.PushHome();
+        var inbox = Push<InboxScreen>(InboxScreen.ScreenKey);
+        inbox.OnMessageClick(inbox.Messages[0]);
+        Arrange(inbox.SceneObject);
+
+        var badge = inbox.DetailsSenderLetterObject!.Parent!.Widget!;
+        var lines = withTeam ? (Myra.Graphics2D.UI.Widget)inbox.DetailsSender!.Parent! : inbox.DetailsSender!;
+        Assert.Equal(withTeam, inbox.DetailsTeamSender!.Visible);
+        Assert.InRange(MiddleY(lines) - MiddleY(badge), -2, 2);
+
+        var cell = Cells(inbox)[0];
+        var lineBlock = (Myra.Graphics2D.UI.Widget)cell.Sender!.Parent!;
+        Assert.InRange(MiddleY(lineBlock) - MiddleY(cell.SenderLetterObject!.Parent!.Widget!), -2, 2);
+    }
+
+    [Fact]
+    public void AnInboxRowsLongSubjectIsCutAtTwoLinesAndAShortOneTakesOne()
+    {
+        Postman.sendGenericMessage("Desk", "Short", "one", null, null, null, false);
+        Postman.sendGenericMessage("Desk", string.Join(' ', Enumerable.Repeat("A subject that goes on and on", 8)), "two", null, null, null, false);
+        _rig.PushHome();
+        var inbox = Push<InboxScreen>(InboxScreen.ScreenKey);
+        Arrange(inbox.SceneObject);
+
+        var (longRow, shortRow) = (Cells(inbox)[0], Cells(inbox)[1]);
+        var lineHeight = HeadlessUi.Theme.BodyBoldFont.LineHeight;
+        Assert.InRange(longRow.Subject!.Bounds.Height, (2 * lineHeight) - 2, InboxCell.SubjectMaxHeight);
+        Assert.InRange(shortRow.Subject!.Bounds.Height, 1, lineHeight + 4);
+    }
+
+    private static void Arrange(Assets.Scripts.Platform.SceneObject root) =>
+        root.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));
+
+    private static int MiddleY(Myra.Graphics2D.UI.Widget widget) => widget.ToGlobal(Microsoft.Xna.Framework.Point.Zero).Y + (widget.Bounds.Height / 2);
+
     private T Push<T>(string key)
         where T : class
     {

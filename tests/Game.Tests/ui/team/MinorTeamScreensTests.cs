@@ -22,7 +22,9 @@ public sealed class MinorTeamScreensTests : IDisposable
     [InlineData(0, 9, 3, MinorTeamRules.HintKey)]
     [InlineData(2, 9, 3, MinorTeamRules.WinningRecordAdviceKey)]
     [InlineData(2, 6, 6, MinorTeamRules.LosingRecordAdviceKey)]
-    [InlineData(2, 0, 0, MinorTeamRules.LosingRecordAdviceKey)]
+    [InlineData(2, 0, 0, MinorTeamRules.UnplayedAdviceKey)]
+    [InlineData(2, 0, 1, MinorTeamRules.LosingRecordAdviceKey)]
+    [InlineData(2, 1, 0, MinorTeamRules.WinningRecordAdviceKey)]
     public void The_advice_follows_the_players_and_the_record(int players, int wins, int losses, string key)
     {
         Assert.Equal(key, MinorTeamRules.AdviceKey(players, wins, losses));

@@ -138,6 +138,33 @@ public sealed class PlayerDetailsScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_menus_shown_items_are_one_width_one_gap_apart_and_hold_their_captions()
+    {
+        var player = _rig.CoachTeam.ListPlayers.First(p => p.isDefensive());
+        var card = Open(player);
+        card.OnMenuClick();
+        _rig.Clock.Advance(30);
+        var menu = card.Menu!;
+        EvenGaps.ArrangeTreeOf(menu.TrainingItem!);
+
+        var items = new[] { menu.TrainingItem, menu.WatchListItem, menu.SendMinorItem, menu.RecallMinorItem, menu.TradeAroundItem, menu.ReleaseItem, menu.RenameItem, menu.JerseyItem, menu.AvatarItem }
+            .Select(item => item!)
+            .Where(item => item.Visible)
+            .ToList();
+        Assert.True(items.Count >= 4, "The test needs a menu with hidden items between shown ones.");
+        Assert.Contains(new[] { menu.RecallMinorItem!, menu.ReleaseItem! }, item => !item.Visible);
+        Assert.Single(items.Select(item => EvenGaps.Drawn(item).Width).Distinct());
+        Assert.Equal([12], EvenGaps.Between(items, across: false).Distinct());
+
+        // Every caption an item can show fits the room a shown item's caption gets, the hidden items' too.
+        var room = items[0].ActualBounds.Width;
+        var font = ((Myra.Graphics2D.UI.Label)items[0].Content).Font;
+        var captions = new[] { "player_menu_training", "add_watch_list", "remove_watch_list", "player_menu_send_minor", "player_menu_recall_minor", "player_menu_trade_around", "player_menu_release", "player_menu_rename", "player_menu_jersey", "player_menu_avatar" }
+            .Select(key => card.GetString(key));
+        Assert.All(captions, caption => Assert.True(font.MeasureString(caption).X <= room, $"'{caption}' needs {font.MeasureString(caption).X} but has {room}."));
+    }
+
+    [Fact]
     public void The_watch_list_toggles_and_is_saved_and_the_menu_reads_its_state()
     {
         var player = _rig.Season.ListTeams[3].ListPlayers[0];
@@ -184,6 +211,29 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         Assert.True(form.Form!.IsExtension);
 
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cards_shown_actions_stand_one_gap_apart_whichever_are_hidden(bool freeAgent)
+    {
+        var team = freeAgent ? _rig.Season.GetFreeAgentsTeam() : _rig.CoachTeam;
+        var player = team.ListPlayers.First(p => p.IsQuarterback());
+        player.CurrentContract = new SportsContract(3, 2.5, false, false) { remainingDuration = 1 };
+        player.NextContract = null;
+        player.ListOfferedContract.Clear();
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(PlayerDetailsScreen.ScreenKey, new PlayerDetailsArgs(team.Id, player.Id, freeAgent, false, false), false);
+        _rig.Clock.Advance(3);
+        var view = _rig.Manager.CurrentScreen!.GetComponent<PlayerDetailsScreen>()!.View!;
+        EvenGaps.ArrangeTreeOf(view.MenuButton!);
+
+        // A free agent's card hides the trade, the training and the contract details between its offer and its history.
+        var actions = new[] { view.InjuryButton!, view.ContractButton!, view.TradeButton!, view.TrainButton!, view.InfoButton!, view.HistoryButton!, view.MenuButton! };
+        Assert.True(view.ContractButton!.Visible);
+        Assert.Equal(!freeAgent, view.TrainButton!.Visible);
+        Assert.Equal([16], EvenGaps.Between(actions, across: false).Distinct());
     }
 
     [Fact]

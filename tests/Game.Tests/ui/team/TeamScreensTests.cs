@@ -31,6 +31,26 @@ public sealed class TeamScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    [InlineData(false, 3)]
+    public void The_lineups_shown_strip_buttons_stand_one_gap_apart_whichever_the_team_hides(bool freeAgents, int? otherTeam)
+    {
+        var args = new LineupArgs { IsFreeAgents = freeAgents, TeamId = otherTeam is { } index ? _rig.Season.ListTeams[index].Id : null };
+        var lineup = Push<LineupScreen>(LineupScreen.ScreenKey, args);
+        var strip = new[] { lineup.AutoOrganizeButton!, lineup.ShareButton!, lineup.PlaybookButton!, lineup.AwardsButton!, lineup.EditTeamButton!, lineup.FilterButton!, lineup.SearchButton!, lineup.MinorTeamButton!, lineup.SortButton! };
+        EvenGaps.ArrangeTreeOf(strip[0]);
+
+        Assert.Contains(strip, button => !button.Visible);
+        Assert.True(strip.Count(button => button.Visible) >= 2);
+        Assert.Equal([10], EvenGaps.Between(strip, across: true).Distinct());
+        // The strip stays centred on the page over the buttons it shows.
+        var shown = strip.Where(button => button.Visible).Select(EvenGaps.Drawn).ToList();
+        var (left, right) = (shown[0].Left, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth - shown[^1].Right);
+        Assert.InRange(left - right, -1, 1);
+    }
+
     [Fact]
     public void The_free_agents_show_their_asking_price_no_counts_no_starters_and_sort_within_positions()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Persona;
 using ZorEngine20.Persona.Football;
@@ -57,6 +58,18 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
                 Assert.False(string.IsNullOrWhiteSpace(line));
             }
         }
+    }
+
+    // A city stands for its players, as a broadcast speaks of it: "Boise take the field", never "Boise takes".
+    [Fact]
+    public void A_city_that_names_a_team_takes_its_verb_in_the_plural()
+    {
+        var data = JsonConverter.FromResFile<OnFieldData>(FootballFieldPersonaEngine.ResourceName);
+        var singular = data.AllLists()
+            .SelectMany(list => list.Samples.Select(sample => sample.message))
+            .Where(message => Regex.IsMatch(message, @"\bTEAM \w+s\b", RegexOptions.None, TimeSpan.FromSeconds(1)));
+
+        Assert.Empty(singular);
     }
 
     // The calls whose lines carry yards, by the list each draws from with the yards given.

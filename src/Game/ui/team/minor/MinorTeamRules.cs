@@ -12,6 +12,9 @@ public static class MinorTeamRules
     public const string WinningRecordAdviceKey = "minor_team_advice_losing";
     public const string LosingRecordAdviceKey = "minor_team_advice_winning";
 
+    // Before the farm team's first game its 0-0 is no losing record: the advice waits for a result.
+    public const string UnplayedAdviceKey = "minor_team_advice_unplayed";
+
     public const string LevelKey = "training_level_formatter";
     public const string MaxLevelKey = "training_level_max";
     public const string PaidWithFansKey = "training_upgrade_with_popularity";
@@ -19,9 +22,12 @@ public static class MinorTeamRules
     public const string FansRefusalKey = "training_error_fans";
     public const string MoneyRefusalKey = "training_error_money";
 
-    /// <summary>The description's key: the hint while nobody plays there, else the advice for the record.</summary>
+    /// <summary>The description's key: the hint while nobody plays there, the opening advice before any game, else the advice for the record.</summary>
     public static string AdviceKey(int players, int wins, int losses) =>
-        players == 0 ? HintKey : wins > losses ? WinningRecordAdviceKey : LosingRecordAdviceKey;
+        players == 0 ? HintKey
+        : wins + losses == 0 ? UnplayedAdviceKey
+        : wins > losses ? WinningRecordAdviceKey
+        : LosingRecordAdviceKey;
 
     /// <summary>"9-3": wins, a dash and losses.</summary>
     public static string RecordLine(int wins, int losses) => string.Format(CultureInfo.CurrentCulture, "{0}-{1}", wins, losses);

@@ -15,8 +15,11 @@ internal static class PlayerDetailsTemplate
     public const string MenuId = "PlayerMenuButton";
     public const int ChipCount = 4;
 
-    private const int CornerMenuWidth = 640;
+    // Wide enough for the menu's longest caption on one line.
+    private const int CornerMenuWidth = 760;
     private const int CornerMenuTop = 200;
+    private const int CornerMenuGap = 12;
+    private const int ActionGap = 16;
 
     public static TemplateFactory Factory { get; } = ScreenTemplate.Of<PlayerDetailsScreen>(PlayerDetailsScreen.ScreenKey, Build);
 
@@ -65,14 +68,15 @@ internal static class PlayerDetailsTemplate
         view.AwardTitleLabel = Add(body, "AwardTitle", theme.Label(null, wrap: true));
         view.AwardChips = new SceneObject(loop, "AwardChips", new HorizontalStackPanel { Spacing = 12 }, body);
 
-        var actions = new SceneObject(loop, "Actions", new VerticalStackPanel { Spacing = 16 }, body);
-        view.InjuryButton = Wide(actions, theme, "InjuryButton", string.Empty, screen.OnInjuryClick);
-        view.ContractButton = Wide(actions, theme, "PlayerContractButton", string.Empty, screen.OnContractOfferClick, Theme.PrimaryStyle);
-        view.TradeButton = Wide(actions, theme, "PlayerTradeButton", screen.GetString("lineup_trade_player"), screen.OnTradeClick, Theme.PrimaryStyle);
-        view.TrainButton = Wide(actions, theme, "PlayerTrainButton", screen.GetString("training_train"), screen.OnCardTrainingClick);
-        view.InfoButton = Wide(actions, theme, "PlayerInfoButton", screen.GetString("player_contract_info"), screen.OnInfoClick);
-        view.HistoryButton = Wide(actions, theme, "PlayerHistoryButton", screen.GetString("player_history"), screen.OnPlayerHistoryClick);
-        view.MenuButton = Wide(actions, theme, MenuId, screen.GetString("player_menu"), screen.OnMenuClick);
+        // The card hides the actions that are not for this player: each brings its own gap above it, which goes with it.
+        var actions = new SceneObject(loop, "Actions", new VerticalStackPanel(), body);
+        view.InjuryButton = Spaced(actions, theme, ActionGap, "InjuryButton", string.Empty, screen.OnInjuryClick);
+        view.ContractButton = Spaced(actions, theme, ActionGap, "PlayerContractButton", string.Empty, screen.OnContractOfferClick, Theme.PrimaryStyle);
+        view.TradeButton = Spaced(actions, theme, ActionGap, "PlayerTradeButton", screen.GetString("lineup_trade_player"), screen.OnTradeClick, Theme.PrimaryStyle);
+        view.TrainButton = Spaced(actions, theme, ActionGap, "PlayerTrainButton", screen.GetString("training_train"), screen.OnCardTrainingClick);
+        view.InfoButton = Spaced(actions, theme, ActionGap, "PlayerInfoButton", screen.GetString("player_contract_info"), screen.OnInfoClick);
+        view.HistoryButton = Spaced(actions, theme, ActionGap, "PlayerHistoryButton", screen.GetString("player_history"), screen.OnPlayerHistoryClick);
+        view.MenuButton = Spaced(actions, theme, ActionGap, MenuId, screen.GetString("player_menu"), screen.OnMenuClick);
 
         // Below the actions: a lineman has no figures, and the buttons keep their place whoever the card shows.
         BuildSeasonStats(body, theme, view);
@@ -156,15 +160,15 @@ internal static class PlayerDetailsTemplate
         var (sheet, content) = CornerMenu(root, theme, "PlayerMenu");
         screen.MenuSheet = sheet;
         var menu = content.AddComponent<PlayerCardMenu>();
-        menu.TrainingItem = Wide(content, theme, "MenuTrainingButton", screen.GetString("player_menu_training"), screen.OnTrainingClick);
-        menu.WatchListItem = Wide(content, theme, "MenuWatchListButton", screen.GetString("add_watch_list"), screen.OnAddOrRemoveToWatchList);
-        menu.SendMinorItem = Wide(content, theme, "MenuSendMinorButton", screen.GetString("player_menu_send_minor"), screen.OnSendMinorTeamClick);
-        menu.RecallMinorItem = Wide(content, theme, "MenuRecallMinorButton", screen.GetString("player_menu_recall_minor"), screen.OnRemoveMinorTeamClick);
-        menu.TradeAroundItem = Wide(content, theme, "MenuTradeAroundButton", screen.GetString("player_menu_trade_around"), screen.OnTradeAroundClick);
-        menu.ReleaseItem = Wide(content, theme, "MenuReleaseButton", screen.GetString("player_menu_release"), screen.OnRetirePlayerClick);
-        menu.RenameItem = Wide(content, theme, "MenuRenameButton", screen.GetString("player_menu_rename"), screen.OnRenameClick);
-        menu.JerseyItem = Wide(content, theme, "MenuJerseyButton", screen.GetString("player_menu_jersey"), screen.OnJerseyClick);
-        menu.AvatarItem = Wide(content, theme, "MenuAvatarButton", screen.GetString("player_menu_avatar"), screen.ShowAvatarPicker);
+        menu.TrainingItem = Spaced(content, theme, CornerMenuGap, "MenuTrainingButton", screen.GetString("player_menu_training"), screen.OnTrainingClick);
+        menu.WatchListItem = Spaced(content, theme, CornerMenuGap, "MenuWatchListButton", screen.GetString("add_watch_list"), screen.OnAddOrRemoveToWatchList);
+        menu.SendMinorItem = Spaced(content, theme, CornerMenuGap, "MenuSendMinorButton", screen.GetString("player_menu_send_minor"), screen.OnSendMinorTeamClick);
+        menu.RecallMinorItem = Spaced(content, theme, CornerMenuGap, "MenuRecallMinorButton", screen.GetString("player_menu_recall_minor"), screen.OnRemoveMinorTeamClick);
+        menu.TradeAroundItem = Spaced(content, theme, CornerMenuGap, "MenuTradeAroundButton", screen.GetString("player_menu_trade_around"), screen.OnTradeAroundClick);
+        menu.ReleaseItem = Spaced(content, theme, CornerMenuGap, "MenuReleaseButton", screen.GetString("player_menu_release"), screen.OnRetirePlayerClick);
+        menu.RenameItem = Spaced(content, theme, CornerMenuGap, "MenuRenameButton", screen.GetString("player_menu_rename"), screen.OnRenameClick);
+        menu.JerseyItem = Spaced(content, theme, CornerMenuGap, "MenuJerseyButton", screen.GetString("player_menu_jersey"), screen.OnJerseyClick);
+        menu.AvatarItem = Spaced(content, theme, CornerMenuGap, "MenuAvatarButton", screen.GetString("player_menu_avatar"), screen.ShowAvatarPicker);
         screen.Menu = menu;
     }
 
@@ -177,11 +181,13 @@ internal static class PlayerDetailsTemplate
         var scrimPanel = new Panel { Background = theme.ScrimBrush() };
         var scrim = new SceneObject(loop, "Scrim", scrimPanel, menuRoot).AddComponent<CanvasGroup>();
         scrimPanel.TouchDown += (_, _) => menu.Hide(true);
-        var stack = new VerticalStackPanel { Spacing = 12 };
+        // Each item brings its own gap above it, so that the items shown stand evenly whichever are hidden; the top
+        // padding leaves room for the first gap.
+        var stack = new VerticalStackPanel();
         var cardPanel = new Panel
         {
             Width = CornerMenuWidth,
-            Padding = new Thickness(32),
+            Padding = new Thickness(32, 32 - CornerMenuGap, 32, 32),
             Background = theme.CardBrush(),
             HorizontalAlignment = HorizontalAlignment.Right,
             VerticalAlignment = VerticalAlignment.Top,
@@ -204,6 +210,14 @@ internal static class PlayerDetailsTemplate
         sheet.ScrimGroup = scrim;
         sheet.CanvasGroup = card;
         return (sheet, card.SceneObject);
+    }
+
+    // A wide button of a stack that hides some of its buttons, with its gap above it: a stack keeps its spacing for a hidden child.
+    private static Button Spaced(SceneObject parent, Theme theme, int gap, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
+    {
+        var item = Wide(parent, theme, id, caption, onClick, style);
+        item.Margin = new Thickness(0, gap, 0, 0);
+        return item;
     }
 
     private static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)

@@ -36,8 +36,11 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     private const int PraiseChance = 10;
 
     // One more than kept: a line is added before the oldest is dropped.
-    private readonly List<CommentaryLine> listMessages = new(MaxLines + 1);
+    private readonly List<Kept> listMessages = new(MaxLines + 1);
     private OnFieldData onFieldData;
+
+    // Where the lines of the snap being played start in the kept lines.
+    private int _snapStart;
 
     public FootballFieldPersonaEngine()
         : this(new OnFieldData())
@@ -55,7 +58,7 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
             var texts = new string[lines.Length];
             for (var i = 0; i < lines.Length; i++)
             {
-                texts[i] = lines[i].Text;
+                texts[i] = lines[i].Line.Text;
             }
 
             return texts;
@@ -67,7 +70,13 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     /// <summary>Uses the templates given instead of the resource's.</summary>
     public void Init(OnFieldData data) => onFieldData = data ?? throw new ArgumentNullException(nameof(data));
 
-    public void Clear() => listMessages.Clear();
+    public void Clear()
+    {
+        listMessages.Clear();
+        _snapStart = 0;
+    }
+
+    public void OnSnapStarted() => _snapStart = listMessages.Count;
 
     // The texts are only read once loaded, so matches that play at once may share them.
     public IFootballOnFieldPersonaEngine ForAnotherMatch() => new FootballFieldPersonaEngine(onFieldData);
@@ -88,7 +97,7 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         var text = new System.Text.StringBuilder();
         foreach (ref var kept in CollectionsMarshal.AsSpan(listMessages))
         {
-            var line = kept.Text;
+            var line = kept.Line.Text;
             if (line.Length == 0)
             {
                 continue;
@@ -111,7 +120,7 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     public void OnPlayCountered() => Add(Sample(onFieldData.listCounteredPlayMessages));
 
-    public void onTurnChange(FootballTeam currentOffenseTeam) => AddTeamLine(onFieldData.listTurnChangeMessages, currentOffenseTeam);
+    public void onTurnChange(FootballTeam currentOffenseTeam) => AddTeamLine(onFieldData.listTurnChangeMessages, currentOffenseTeam, Place.Possession);
 
     public void onTouchdown(FootballTeam currentOffenseTeam) => AddTeamLine(onFieldData.listTouchdownMessages, currentOffenseTeam);
 
@@ -193,11 +202,11 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         Add(Line(onFieldData.listFumbleMessages).With(QB_TOKEN, quarterback.Name).With(DEFENDER_TOKEN, defender.Name));
 
     public void OnTrainingBonusEarned(FootballPlayer player, int bonus) =>
-        Add(Line(onFieldData.listTrainingPointsMessages).With(PLAYER_TOKEN, player.Name).With(BonusToken, Number(bonus)));
+        Add(Line(onFieldData.listTrainingPointsMessages).With(PLAYER_TOKEN, player.Name).With(BonusToken, Number(bonus)), Place.Reward);
 
     // The city as it reads, typed with stray spaces or not; a team without one is named by its name.
-    private void AddTeamLine(List<PersonaSample> samples, FootballTeam team) =>
-        Add(Line(samples).With(TEAM_TOKEN, TeamCompleteName.Tidy(string.IsNullOrWhiteSpace(team.City) ? team.Name : team.City)));
+    private void AddTeamLine(List<PersonaSample> samples, FootballTeam team, Place place = Place.Play) =>
+        Add(Line(samples).With(TEAM_TOKEN, TeamCompleteName.Tidy(string.IsNullOrWhiteSpace(team.City) ? team.Name : team.City)), place);
 
     private void AddRushLine(List<PersonaSample> samples, FootballPlayer quarterback, FootballPlayer rusher, string yards, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
         Add(Line(samples)
@@ -222,12 +231,22 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     private void Add(string template) => Add(new CommentaryLine(template));
 
-    private void Add(CommentaryLine line)
+    // The match tells a snap in the order its rules run, which is not the order it reads in: an interception pays
+    // the defender and hands the ball over before the pick itself is told. Within a snap the lines are kept in the
+    // order of their places, and in the order told within a place: what happened, what it earned, who has the ball.
+    private void Add(CommentaryLine line, Place place = Place.Play)
     {
-        listMessages.Add(line);
+        var at = listMessages.Count;
+        while (at > _snapStart && listMessages[at - 1].Place > place)
+        {
+            at--;
+        }
+
+        listMessages.Insert(at, new Kept(line, place));
         if (listMessages.Count > MaxLines)
         {
             listMessages.RemoveAt(0);
+            _snapStart = Math.Max(0, _snapStart - 1);
         }
     }
 
@@ -245,4 +264,20 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         samples.Count == 0 ? string.Empty : samples[RandomExtension.NextInt(0, samples.Count - 1)].message;
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Where a line reads among the lines of its snap.</summary>
+    private enum Place
+    {
+        Play,
+        Reward,
+        Possession,
+    }
+
+    // A field, not a property: the line makes its text on its first read and keeps it, through a reference.
+    private struct Kept(CommentaryLine line, Place place)
+    {
+        public CommentaryLine Line = line;
+
+        public readonly Place Place = place;
+    }
 }

@@ -63,6 +63,7 @@ public sealed partial class FootballGame
     /// </summary>
     public GameDriveResult playNextAction(IFootballOnFieldPersonaEngine personaEngine, FootballGameStrategy? offenseStrategy, FootballGameStrategy? defenseStrategy)
     {
+        personaEngine.OnSnapStarted();
         var snap = threadSnap ??= new Snap();
         snap.Begin(
             personaEngine,
