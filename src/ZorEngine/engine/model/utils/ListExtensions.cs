@@ -29,6 +29,11 @@ public static class ListExtensions
     /// for each kind of test, with no delegate call per element, for the draws of every snap.
     /// </summary>
     internal static T SampleWhere<T, TTest>(this List<T> list, TTest test)
+        where TTest : struct, IItemTest<T> =>
+        list.SampleWhere(RandomExtension.CurrentDraws(), test);
+
+    /// <summary>As <see cref="SampleWhere{T, TTest}(List{T}, TTest)"/>, drawing from <paramref name="draws"/>.</summary>
+    internal static T SampleWhere<T, TTest>(this List<T> list, ThreadDraws draws, TTest test)
         where TTest : struct, IItemTest<T>
     {
         var items = CollectionsMarshal.AsSpan(list);
@@ -46,7 +51,7 @@ public static class ListExtensions
             return default!;
         }
 
-        var index = RandomExtension.NextInt(0, count - 1);
+        var index = draws.NextInt(0, count - 1);
         foreach (var item in items)
         {
             if (test.Fits(item) && index-- == 0)

@@ -61,17 +61,25 @@ public sealed partial class FootballGame
     /// (the computer's choice finds none when a filter empties its selection) is played as a run without
     /// bonuses on offense and as a plain defense that counters nothing.
     /// </summary>
-    public GameDriveResult playNextAction(IFootballOnFieldPersonaEngine personaEngine, FootballGameStrategy? offenseStrategy, FootballGameStrategy? defenseStrategy)
+    public GameDriveResult playNextAction(IFootballOnFieldPersonaEngine personaEngine, FootballGameStrategy? offenseStrategy, FootballGameStrategy? defenseStrategy) =>
+        playNextAction(SnapOfThread(), personaEngine, offenseStrategy, defenseStrategy, RandomExtension.CurrentDraws());
+
+    /// <summary>The one snap of the calling thread, for a match that plays all its snaps on it.</summary>
+    internal static Snap SnapOfThread() => threadSnap ??= new Snap();
+
+    /// <summary>As the public form, in the thread's <paramref name="snap"/>, drawing from <paramref name="draws"/>.</summary>
+    internal GameDriveResult playNextAction(
+        Snap snap, IFootballOnFieldPersonaEngine personaEngine, FootballGameStrategy? offenseStrategy, FootballGameStrategy? defenseStrategy, ThreadDraws draws)
     {
         personaEngine.OnSnapStarted();
-        var snap = threadSnap ??= new Snap();
         snap.Begin(
             personaEngine,
             offenseStrategy ?? new FootballGameStrategy { type = FootballGameStrategy.TYPE_RUNNING_PLAY, IsOffense = true },
             defenseStrategy ?? new FootballGameStrategy { counter = -1 },
             currentOffenseTeam,
             currentDefenseTeam,
-            currentTurn == TURN_HOME_TEAM);
+            currentTurn == TURN_HOME_TEAM,
+            draws);
         return snap.Offense.type switch
         {
             FootballGameStrategy.TYPE_FG => PlayFieldGoalAndRunClock(snap),
@@ -492,8 +500,15 @@ public sealed partial class FootballGame
 
     private void AddStrategyResults(Snap snap, bool offenseSuccess, bool defenseSuccess)
     {
-        AddStrategyResult(snap.Offense, snap.Defense, true, offenseSuccess);
-        AddStrategyResult(snap.Defense, snap.Offense, false, defenseSuccess);
+        // A learner keeps only the last result it is told, and the defense play's result is told after the offense
+        // play's: the learners hear that one alone, in the order both would have heard it.
+        var offense = snap.Offense;
+        var defense = snap.Defense;
+        currentOffenseTeam.StrategyLearner?.OnStrategyApplied(defense, offense, defenseSuccess);
+        currentDefenseTeam.StrategyLearner?.OnStrategyApplied(offense, defense, !defenseSuccess);
+        var results = ResultsOfSideWithBall();
+        results.Add(new FootballStrategyContext(offense.id, offenseSuccess, distanceToGoal, driveNumber, driveDistance, true));
+        results.Add(new FootballStrategyContext(defense.id, defenseSuccess, distanceToGoal, driveNumber, driveDistance, false));
     }
 
     /// <summary>The receiver's skill that also helps a pass of each distance class; none for the others.</summary>
@@ -515,7 +530,7 @@ public sealed partial class FootballGame
         GameConfig.AreSkillsEnabled ? EpicEngine.GetInstance().GetBonusFromSkillsAndType(player, badgeType) : 0;
 
     /// <summary>What one snap works with; the plays are never missing here.</summary>
-    private sealed class Snap
+    internal sealed class Snap
     {
         // Each side's two units, kept from snap to snap: a unit that lines up as before is only compared.
         private readonly Unit _homeOffense = new(true);
@@ -561,7 +576,7 @@ public sealed partial class FootballGame
 
         public bool IsCountered { get; set; }
 
-        /// <summary>The thread's draws, taken once at the start of the snap: every roll of the snap comes from them.</summary>
+        /// <summary>The thread's draws as the snap was given them: every roll of the snap comes from them.</summary>
         public ThreadDraws Draws { get; private set; }
 
         public FootballPlayer Quarterback { get; set; } = null!;
@@ -572,7 +587,7 @@ public sealed partial class FootballGame
         /// <summary>A new snap: both units as the teams line up now, nothing else kept from the last one.</summary>
         public void Begin(
             IFootballOnFieldPersonaEngine commentary, FootballGameStrategy offense, FootballGameStrategy defense,
-            FootballTeam offenseTeam, FootballTeam defenseTeam, bool offenseIsHome)
+            FootballTeam offenseTeam, FootballTeam defenseTeam, bool offenseIsHome, ThreadDraws draws)
         {
             // The snap lives as long as its thread: what stays from one snap to the next (the commentary of the match,
             // the teams and units of a drive) is not written again, as every reference stored into it costs a call.
@@ -590,7 +605,7 @@ public sealed partial class FootballGame
             }
 
             OffenseIsHome = offenseIsHome;
-            Draws = RandomExtension.CurrentDraws();
+            Draws = draws;
             var offenseUnit = offenseIsHome ? _homeOffense : _visitorOffense;
             var defenseUnit = offenseIsHome ? _visitorDefense : _homeDefense;
             offenseUnit.LineUp(offenseTeam);

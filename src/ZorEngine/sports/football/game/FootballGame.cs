@@ -41,6 +41,8 @@ public sealed partial class FootballGame
     private const int CoachingBonusPoints = 3;
     // A side's possessions credit its own unit and the unit that defends: room for both at once, not grown from four.
     private const int YardsMapRoom = 2 * FootballTeam.PLAYERS_PER_SQUAD;
+    // Up to this many game lines on a side are searched one by one at the close, more through the map.
+    private const int FewLines = 8;
     private const string ScoreAfterEndMessage = "Tried to increase score but game was finished";
 
     // Filled by the save reader; a match is otherwise always created with its two teams.
@@ -332,7 +334,7 @@ public sealed partial class FootballGame
         }
     }
 
-    /// <summary>Ends the match: every rostered player closes his game with his line.</summary>
+    /// <summary>Ends the match: every rostered player closes his game, with his line (a line each on the coach team; elsewhere only the players who passed or ran have one).</summary>
     public void closingGame()
     {
         // Once only: a field goal that ends overtime on a quarter's last unit would otherwise close twice.
@@ -385,6 +387,11 @@ public sealed partial class FootballGame
     {
         currentOffenseTeam.StrategyLearner?.OnStrategyApplied(strategy, opponentStrategy, isSuccess);
         currentDefenseTeam.StrategyLearner?.OnStrategyApplied(opponentStrategy, strategy, !isSuccess);
+        ResultsOfSideWithBall().Add(new FootballStrategyContext(strategy.id, isSuccess, distanceToGoal, driveNumber, driveDistance, isOffense));
+    }
+
+    private List<FootballStrategyContext> ResultsOfSideWithBall()
+    {
         var results = currentTurn == TURN_HOME_TEAM ? HomeStrategiesResults : VisitorStrategiesResults;
 
         // A side records two results a snap: room for a whole match's worth at once, not grown from four.
@@ -393,7 +400,7 @@ public sealed partial class FootballGame
             results.Capacity = FootballGameConsts.PLAYS_PER_GAME;
         }
 
-        results.Add(new FootballStrategyContext(strategy.id, isSuccess, distanceToGoal, driveNumber, driveDistance, isOffense));
+        return results;
     }
 
     private static int DrawNewPossessionDistance() =>
@@ -418,20 +425,46 @@ public sealed partial class FootballGame
 
     private void FinishGameForRoster(FootballTeam team, bool isHome, bool hasWon)
     {
-        // Every rostered player gets a line: room for all of them at once, not grown a few at a time.
+        // The coach team's players all get a line: the franchise player's step of the day reads his, and reads a
+        // missing line otherwise than a line of zeros. On the other sides only the players who passed or ran have
+        // one; no one reads a line of zeros there, and the day drops them once over.
         var lines = isHome ? MapHomePlayerAndStats : MapVisitorPlayerAndStats;
-        lines.EnsureCapacity(lines.Count + team.ListPlayers.Count);
+        var everyLine = IsCoachTeam(team);
+        if (everyLine)
+        {
+            lines.EnsureCapacity(lines.Count + team.ListPlayers.Count);
+        }
 
         // The players who lined up are the first eleven of each unit in roster order, as the snaps took them.
         var offense = 0;
         var defense = 0;
         foreach (var player in team.ListPlayers)
         {
-            var line = GetGameStatsByPlayerId(player.Id, isHome);
+            var line = everyLine ? GetGameStatsByPlayerId(player.Id, isHome) : LineOf(lines, player.Id);
             var onField = (player.isOffensive() && offense++ < FootballTeam.PLAYERS_PER_SQUAD)
                 || (player.isDefensive() && defense++ < FootballTeam.PLAYERS_PER_SQUAD);
             player.FinishGame(hasWon, line, onField || player.isInSpecialTeam());
         }
+    }
+
+    // A side's lines are its passers' few: they are compared by id one by one, without hashing the id of every
+    // rostered player to look for a line he mostly does not have.
+    private static FootballGameStats? LineOf(Dictionary<string, FootballGameStats> lines, string id)
+    {
+        if (lines.Count > FewLines)
+        {
+            return lines.GetValueOrDefault(id);
+        }
+
+        foreach (var (playerId, line) in lines)
+        {
+            if (FootballGameHelper.SameId(playerId, id))
+            {
+                return line;
+            }
+        }
+
+        return null;
     }
 
     // The side is the player's own team, so a play that also changes possession still pays the right side;

@@ -130,8 +130,8 @@ public sealed partial class FootballGameScore : GameScore
     }
 
     /// <summary>
-    /// Drops the game lines whose figures are all 0: the match gives every rostered player a line, but once the
-    /// day is over no one reads a line that holds no figure, and they are most of a saved day.
+    /// Drops the game lines whose figures are all 0: once the day is over no one reads a line that holds no
+    /// figure (a match makes none, but a record saved before may hold them).
     /// </summary>
     public void DropEmptyGameLines()
     {

@@ -19,13 +19,20 @@ public static class FootballMatchRunner
         using var draws = RandomExtension.BeginOwnSource();
         RosterPrefetch.Players(game.homeTeam.ListPlayers);
         RosterPrefetch.Players(game.visitorTeam.ListPlayers);
+
+        // The thread's draws and working state are looked up once for the match, not in every snap and play call.
+        var snapDraws = RandomExtension.CurrentDraws();
+        var snap = FootballGame.SnapOfThread();
+        var playCalls = FootballTeam.PlayCallsOfThread();
         var plays = 0;
         while (!game.isFinished)
         {
             var offenseTeam = game.currentOffenseTeam;
-            var offense = offenseTeam.GetOffensiveStrategy(game.driveNumber, game.driveDistance, game.distanceToGoal, playBook.listOffenseStrategies, game.isOvertime);
-            var defense = game.currentDefenseTeam.GetDefensiveStrategy(game.driveNumber, game.driveDistance, game.distanceToGoal, playBook.listDefenseStrategies);
-            var result = game.playNextAction(commentary, offense, defense);
+            var offense = offenseTeam.GetOffensiveStrategy(
+                game.driveNumber, game.driveDistance, game.distanceToGoal, playBook.listOffenseStrategies, game.isOvertime, snapDraws, playCalls);
+            var defense = game.currentDefenseTeam.GetDefensiveStrategy(
+                game.driveNumber, game.driveDistance, game.distanceToGoal, playBook.listDefenseStrategies, snapDraws, playCalls);
+            var result = game.playNextAction(snap, commentary, offense, defense, snapDraws);
             plays++;
             afterPlay?.Invoke(offenseTeam, result);
             if (plays > MAX_PLAYS)

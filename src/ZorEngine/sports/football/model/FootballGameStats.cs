@@ -3,7 +3,7 @@ using MessagePack;
 
 /// <summary>
 /// One player's line in one match: the match fills it for the quarterback of each snap and for a
-/// quarterback who runs; every other player's line stays at 0.
+/// quarterback who runs; the other players get none.
 /// </summary>
 [MessagePackObject]
 public sealed partial class FootballGameStats

@@ -84,18 +84,18 @@ public sealed partial class FootballPlayer
         lastGameScore = 0;
     }
 
-    /// <summary>The close of a match.</summary>
-    public void FinishGame(bool hasTeamWon, FootballGameStats gameStats, bool wasPlaying)
+    /// <summary>The close of a match; a player without a game line did not pass or run, and his figures are 0.</summary>
+    public void FinishGame(bool hasTeamWon, FootballGameStats? gameStats, bool wasPlaying)
     {
         if (wasPlaying)
         {
             SeasonGames++;
         }
 
-        MaxGameTotalYards = Math.Max(MaxGameTotalYards, gameStats.TotalYards);
-        MaxGamePassingYards = Math.Max(MaxGamePassingYards, gameStats.TotalPassingYards);
-        MaxGameRushingYards = Math.Max(MaxGameRushingYards, gameStats.TotalRushingYards);
-        MaxGameTouchdowns = Math.Max(MaxGameTouchdowns, gameStats.Touchdowns);
+        MaxGameTotalYards = Math.Max(MaxGameTotalYards, gameStats?.TotalYards ?? 0);
+        MaxGamePassingYards = Math.Max(MaxGamePassingYards, gameStats?.TotalPassingYards ?? 0);
+        MaxGameRushingYards = Math.Max(MaxGameRushingYards, gameStats?.TotalRushingYards ?? 0);
+        MaxGameTouchdowns = Math.Max(MaxGameTouchdowns, gameStats?.Touchdowns ?? 0);
         addOrRemoveMorale(hasTeamWon ? GameConsts.MORAL_WIN_BONUS : GameConsts.MORAL_LOSS_MALUS);
 
         // The player's own flag: one who played heals on about half the days, one who rested every day.

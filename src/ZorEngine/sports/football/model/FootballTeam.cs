@@ -68,12 +68,9 @@ public sealed partial class FootballTeam : SportsTeam
         [ECONOMY_STRATEGY_VERY_RESTRICTIVE] = 24,
     };
 
-    // The offense plays a snap may call, refilled on every snap; each thread plays its own matches.
+    // What the play calls of a snap work with; each thread plays its own matches.
     [ThreadStatic]
-    private static List<FootballGameStrategy>? offenseCandidates;
-
-    [ThreadStatic]
-    private static FootballStrategyContext? situationContext;
+    private static PlayCallScratch? threadPlayCalls;
 
     // Saves fill the fields; without this mark the serializer would feed the keys to the naming constructor by position.
     [SerializationConstructor]
@@ -446,7 +443,19 @@ public sealed partial class FootballTeam : SportsTeam
         ListPlayers.Count(p => p.playerPosition == position) >= GetRequireNumberOfPlayersAtPosition(position);
 
     /// <summary>The computer's play for the next snap on offense; null when nothing fits.</summary>
-    public FootballGameStrategy? GetOffensiveStrategy(int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listOffenseStrategies, bool isOvertime)
+    public FootballGameStrategy? GetOffensiveStrategy(int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listOffenseStrategies, bool isOvertime) =>
+        GetOffensiveStrategy(driveNumber, driveDistance, distanceToGoal, listOffenseStrategies, isOvertime, RandomExtension.CurrentDraws(), PlayCallsOfThread());
+
+    /// <summary>The computer's play for the next snap on defense; null when nothing fits.</summary>
+    public FootballGameStrategy? GetDefensiveStrategy(int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listDefenseStrategies) =>
+        GetDefensiveStrategy(driveNumber, driveDistance, distanceToGoal, listDefenseStrategies, RandomExtension.CurrentDraws(), PlayCallsOfThread());
+
+    /// <summary>What the play calls of the calling thread work with, for a match that calls all its plays on it.</summary>
+    internal static PlayCallScratch PlayCallsOfThread() => threadPlayCalls ??= new PlayCallScratch();
+
+    /// <summary>As the public form, drawing from <paramref name="draws"/> and working in <paramref name="scratch"/>.</summary>
+    internal FootballGameStrategy? GetOffensiveStrategy(
+        int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listOffenseStrategies, bool isOvertime, ThreadDraws draws, PlayCallScratch scratch)
     {
         if (driveNumber == FourthDown && distanceToGoal > ShortYardageToGoal)
         {
@@ -463,14 +472,16 @@ public sealed partial class FootballTeam : SportsTeam
         }
 
         // Every snap asks: the thread's own list of candidates is refilled, and from the same play book it is only read.
-        var candidates = offenseCandidates ??= [];
+        var candidates = scratch.OffenseCandidates;
         FillOffenseCandidates(listOffenseStrategies, candidates);
-        return ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), candidates, new PlayTests.TypeIs(CoachingOffenseStrategy), true);
+        return ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), candidates, new PlayTests.TypeIs(CoachingOffenseStrategy), true, draws, scratch);
     }
 
-    /// <summary>The computer's play for the next snap on defense; null when nothing fits.</summary>
-    public FootballGameStrategy? GetDefensiveStrategy(int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listDefenseStrategies) =>
-        ChoosePlay(new PlaySituation(distanceToGoal, driveNumber, driveDistance), listDefenseStrategies, new PlayTests.Counters(CoachingDefenseStrategy), false);
+    /// <summary>As the public form, drawing from <paramref name="draws"/> and working in <paramref name="scratch"/>.</summary>
+    internal FootballGameStrategy? GetDefensiveStrategy(
+        int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listDefenseStrategies, ThreadDraws draws, PlayCallScratch scratch) =>
+        ChoosePlay(
+            new PlaySituation(distanceToGoal, driveNumber, driveDistance), listDefenseStrategies, new PlayTests.Counters(CoachingDefenseStrategy), false, draws, scratch);
 
     /// <summary>Hands the learner the plays of a finished match, creating it for a team that has none.</summary>
     public void UpdateTeamStrategy(List<FootballStrategyContext> gameResults)
@@ -729,10 +740,10 @@ public sealed partial class FootballTeam : SportsTeam
         };
     }
 
-    private FootballGameStrategy? ChoosePlay<TStyle>(PlaySituation situation, List<FootballGameStrategy> plays, TStyle fitsCoachingStyle, bool isOffense)
+    private FootballGameStrategy? ChoosePlay<TStyle>(
+        PlaySituation situation, List<FootballGameStrategy> plays, TStyle fitsCoachingStyle, bool isOffense, ThreadDraws draws, PlayCallScratch scratch)
         where TStyle : struct, IItemTest<FootballGameStrategy>
     {
-        var draws = RandomExtension.CurrentDraws();
         var roll = draws.RollD100();
         if (roll <= RandomPlayMaxRoll)
         {
@@ -741,20 +752,20 @@ public sealed partial class FootballTeam : SportsTeam
 
         if (roll <= CoachingStylePlayMaxRoll)
         {
-            return plays.SampleWhere(fitsCoachingStyle);
+            return plays.SampleWhere(draws, fitsCoachingStyle);
         }
 
         // Only the learner reads the situation as a context, and only while it chooses: the thread's one context
         // is filled in, not a new one made on every snap.
         StrategyLearner ??= new FootballStrategyLearner();
-        var context = situationContext ??= new FootballStrategyContext();
+        var context = scratch.Situation;
         context.StrategyId = null;
         context.IsSuccess = false;
         context.IsDefense = !isOffense;
         context.DistanceToGoal = situation.DistanceToGoal;
         context.CurrentDriveNumber = situation.Down;
         context.DistanceToTenYards = situation.DriveDistance;
-        return StrategyLearner.GetStrategyFromAiProfile(context, plays, isOffense);
+        return StrategyLearner.GetStrategyFromAiProfile(context, plays, isOffense, draws);
     }
 
     // The plays from scrimmage of the book, in its order, over the list's own storage: slots that already hold the
@@ -791,4 +802,15 @@ public sealed partial class FootballTeam : SportsTeam
     }
 
     private readonly record struct PlaySituation(int DistanceToGoal, int Down, int DriveDistance);
+
+    /// <summary>
+    /// What the play calls of one thread's snaps work with, one snap at a time: the offense plays a snap may call,
+    /// refilled on every snap, and the situation the learner reads while it chooses.
+    /// </summary>
+    internal sealed class PlayCallScratch
+    {
+        public List<FootballGameStrategy> OffenseCandidates { get; } = [];
+
+        public FootballStrategyContext Situation { get; } = new();
+    }
 }

@@ -75,7 +75,12 @@ public sealed partial class FootballStrategyLearner
     }
 
     /// <summary>The computer's play among <paramref name="listStrategies"/>; null only for an empty list.</summary>
-    public FootballGameStrategy? GetStrategyFromAiProfile(FootballStrategyContext context, List<FootballGameStrategy> listStrategies, bool isTeamOnOffense)
+    public FootballGameStrategy? GetStrategyFromAiProfile(FootballStrategyContext context, List<FootballGameStrategy> listStrategies, bool isTeamOnOffense) =>
+        GetStrategyFromAiProfile(context, listStrategies, isTeamOnOffense, RandomExtension.CurrentDraws());
+
+    /// <summary>As the public form, drawing from <paramref name="draws"/>.</summary>
+    internal FootballGameStrategy? GetStrategyFromAiProfile(
+        FootballStrategyContext context, List<FootballGameStrategy> listStrategies, bool isTeamOnOffense, ThreadDraws draws)
     {
         if (lastOpponentStrategy != null)
         {
@@ -89,12 +94,12 @@ public sealed partial class FootballStrategyLearner
             {
                 // A reciprocal profile may find no play that fits; the match cannot run a snap without a
                 // play, so the default choice stands in rather than none.
-                return GetStrategyFromProfile(lastOpponentStrategy, listStrategies, isTeamOnOffense)
-                    ?? GetDefaultStrategy(context, listStrategies, isTeamOnOffense);
+                return GetStrategyFromProfile(lastOpponentStrategy, listStrategies, isTeamOnOffense, draws)
+                    ?? GetDefaultStrategy(context, listStrategies, isTeamOnOffense, draws);
             }
         }
 
-        return GetDefaultStrategy(context, listStrategies, isTeamOnOffense);
+        return GetDefaultStrategy(context, listStrategies, isTeamOnOffense, draws);
     }
 
     /// <summary>The id of the best-rated known play for the situation; the first in map order on ties; null when nothing is known.</summary>
@@ -179,16 +184,16 @@ public sealed partial class FootballStrategyLearner
         held != null && byId.TryGetValue(held.id, out var offered) ? offered : held;
 
     /// <summary>The profile's answer to the opponent's last play; null when the profile has none.</summary>
-    private FootballGameStrategy? GetStrategyFromProfile(FootballGameStrategy opponent, List<FootballGameStrategy> plays, bool isTeamOnOffense) =>
+    private FootballGameStrategy? GetStrategyFromProfile(FootballGameStrategy opponent, List<FootballGameStrategy> plays, bool isTeamOnOffense, ThreadDraws draws) =>
         AiProfile switch
         {
             AiFootballProfile.Grim => RepeatLastSuccess(plays),
             AiFootballProfile.TatForTit => isTeamOnOffense
-                ? plays.SampleWhere(new PlayTests.TypeIs(opponent.counter))
-                : plays.SampleWhere(new PlayTests.CountersNot(opponent.type)),
+                ? plays.SampleWhere(draws, new PlayTests.TypeIs(opponent.counter))
+                : plays.SampleWhere(draws, new PlayTests.CountersNot(opponent.type)),
             AiFootballProfile.TitForTat => isTeamOnOffense
-                ? plays.SampleWhere(new PlayTests.TypeIsNot(opponent.counter))
-                : plays.SampleWhere(new PlayTests.Counters(opponent.type)),
+                ? plays.SampleWhere(draws, new PlayTests.TypeIsNot(opponent.counter))
+                : plays.SampleWhere(draws, new PlayTests.Counters(opponent.type)),
             _ => null,
         };
 
@@ -212,7 +217,7 @@ public sealed partial class FootballStrategyLearner
     }
 
     /// <summary>The best known play when it is offered, else a random one; null for an empty list.</summary>
-    private FootballGameStrategy? GetDefaultStrategy(FootballStrategyContext context, List<FootballGameStrategy> plays, bool isTeamOnOffense)
+    private FootballGameStrategy? GetDefaultStrategy(FootballStrategyContext context, List<FootballGameStrategy> plays, bool isTeamOnOffense, ThreadDraws draws)
     {
         if (GetBestStrategyById(context, isTeamOnOffense) is { } bestId)
         {
@@ -225,7 +230,7 @@ public sealed partial class FootballStrategyLearner
             }
         }
 
-        return plays.Sample();
+        return draws.Sample(plays);
     }
 
     private OrderedDictionary<string, FootballStrategyNode> Map(bool isOffense) =>

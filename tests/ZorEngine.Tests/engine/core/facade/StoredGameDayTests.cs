@@ -19,7 +19,7 @@ public sealed class StoredGameDayTests : IDisposable
     public async Task Every_stored_day_of_a_season_gives_back_the_figures_of_its_matches(int seed)
     {
         var season = _slot.StartLeague(seed);
-        season.DailyDuties.Add(FootballDailyDuty.Of("record the day as played", _ => true, (s, _) => Record(s.GetCurrentGameDay()!)));
+        season.DailyDuties.Add(FootballDailyDuty.Of("record the day as played", _ => true, (s, _) => Record(s, s.GetCurrentGameDay()!)));
         while (!season.IsSeasonComplete())
         {
             await FacadeSlot.FinishDay(season);
@@ -38,28 +38,44 @@ public sealed class StoredGameDayTests : IDisposable
     }
 
     [Fact]
-    public void A_game_played_before_its_day_is_finished_is_stored_with_every_line_for_the_day_to_read_after_a_restart()
+    public void A_game_of_the_coach_team_played_before_its_day_is_finished_is_stored_with_every_line_for_the_day_to_read_after_a_restart()
     {
         var season = _slot.StartLeague(12);
-        var game = season.GetCurrentGameDay()!.GetListGameScores()[0];
+        var coachTeamId = DataContainer.Instance.GetPlayer()!.TeamId!;
+        var game = season.GetCurrentGameDay()!.GetListGameScores().First(game => game.homeTeamId == coachTeamId || game.visitorTeamId == coachTeamId);
         var container = FootballDataContainer.Instance;
         season.GenerateScoreForGameScore(
-            game, season.ListTeams.ToDictionary(team => team.Id), DataContainer.Instance.GetPlayer()!.TeamId!, container.GetOnFieldPersonaEngine(), container.getGameStrategies(), null);
+            game, season.ListTeams.ToDictionary(team => team.Id), coachTeamId, container.GetOnFieldPersonaEngine(), container.getGameStrategies(), null);
         ZorEngine.SaveSeasonAndPlayer(season, true);
 
         var stored = _slot.Root.Saver.Load<FootballGameDay>(DataContainer.PREFS_GAMEDAY + season.GetCurrentGameDay()!.id, true)!.getGameScoreById(game.id!)!;
 
         var played = PlayedGame.Of(game);
-        Assert.Contains(played.HomeLines.Values, figures => figures.All(figure => figure == 0));
+        var coachLines = game.homeTeamId == coachTeamId ? played.HomeLines : played.VisitorLines;
+        Assert.Equal(season.getTeamById(coachTeamId)!.ListPlayers.Select(p => p.Id).Order(), coachLines.Keys.Order());
+        Assert.Contains(coachLines.Values, figures => figures.All(figure => figure == 0));
         Assert.Equal(played.HomeLines.Keys.Order(), stored.MapHomePlayerAndStats.Keys.Order());
         Assert.Equal(played.VisitorLines.Keys.Order(), stored.MapVisitorPlayerAndStats.Keys.Order());
     }
 
-    // The franchise player's step reads the lines of the day while it runs: they are all there, empty ones too.
-    private void Record(FootballGameDay day)
+    // The franchise player's step reads the lines of the day while it runs: the coach team's game has one for each
+    // of the coach team's players, empty ones too; no other line is empty.
+    private void Record(FootballSeason season, FootballGameDay day)
     {
+        var coachTeamId = DataContainer.Instance.GetPlayer()!.TeamId!;
         var games = day.GetListGameScores().Select(PlayedGame.Of).ToList();
-        Assert.All(games, game => Assert.Contains(game.HomeLines.Concat(game.VisitorLines), line => line.Value.All(figure => figure == 0)));
+        foreach (var game in games)
+        {
+            var (coachLines, otherLines) = game.Home == coachTeamId ? (game.HomeLines, game.VisitorLines)
+                : game.Visitor == coachTeamId ? (game.VisitorLines, game.HomeLines)
+                : ([], game.HomeLines.Concat(game.VisitorLines).ToDictionary());
+            Assert.All(otherLines.Values, figures => Assert.Contains(figures, figure => figure != 0));
+            if (game.Home == coachTeamId || game.Visitor == coachTeamId)
+            {
+                Assert.Equal(season.getTeamById(coachTeamId)!.ListPlayers.Select(p => p.Id).Order(), coachLines.Keys.Order());
+            }
+        }
+
         Assert.All(games, game => Assert.True(game.HomePlays > 0 && game.VisitorPlays > 0));
         _asPlayed[day.id] = games;
     }

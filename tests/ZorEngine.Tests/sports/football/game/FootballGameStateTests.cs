@@ -203,20 +203,29 @@ public sealed class FootballGameStateTests : IDisposable
     }
 
     [Fact]
-    public void Closing_gives_every_rostered_player_a_line_and_a_game_to_the_starters_and_specialists_with_the_result_on_morale()
+    public void Closing_gives_every_player_of_the_coach_team_a_line_and_a_game_to_the_starters_and_specialists_with_the_result_on_morale()
     {
         var game = Lineups.Match();
+        game.CoachTeamId = game.homeTeam.Id;
         var homeReserve = FootballPlayers.At(FootballPlayer.POSITION_QUATERBACK);
         var visitorReserve = FootballPlayers.At(FootballPlayer.POSITION_SAFETY);
         game.homeTeam.ListPlayers.Insert(11, homeReserve);
         game.visitorTeam.ListPlayers.Insert(22, visitorReserve);
         game.visitorTeamScore = 3;
 
+        // The other side's passer has the one line there: his figures reach his records, no one else gets a line.
+        var visitorPasser = game.visitorTeam.ListPlayers[0];
+        var passerLine = game.GetGameStatsByPlayerId(visitorPasser.Id, false);
+        passerLine.TotalPassingYards = 120;
+        passerLine.Touchdowns = 2;
+
         game.closingGame();
 
         Assert.True(game.isFinished);
         Assert.Equal(game.homeTeam.ListPlayers.Select(p => p.Id).Order(), game.MapHomePlayerAndStats.Keys.Order());
-        Assert.Equal(game.visitorTeam.ListPlayers.Select(p => p.Id).Order(), game.MapVisitorPlayerAndStats.Keys.Order());
+        Assert.Equal([visitorPasser.Id], game.MapVisitorPlayerAndStats.Keys);
+        Assert.Equal((120, 120, 2), (visitorPasser.MaxGamePassingYards, visitorPasser.MaxGameTotalYards, visitorPasser.MaxGameTouchdowns));
+        Assert.All(game.visitorTeam.ListPlayers.Skip(1), p => Assert.Equal((0, 0), (p.MaxGamePassingYards, p.MaxGameTouchdowns)));
         Assert.All(game.homeTeam.ListPlayers.Concat(game.visitorTeam.ListPlayers), p => Assert.Equal(p == homeReserve || p == visitorReserve ? 0 : 1, p.SeasonGames));
         Assert.All(game.homeTeam.ListPlayers, p => Assert.Equal(50 + GameConsts.MORAL_LOSS_MALUS, p.Morale));
         Assert.All(game.visitorTeam.ListPlayers, p => Assert.Equal(50 + GameConsts.MORAL_WIN_BONUS, p.Morale));

@@ -28,6 +28,33 @@ public sealed class MatchRandomSourceTests : IDisposable
         Assert.Equal(alone.Stats, disturbed.Stats);
     }
 
+    // The runner hands its draws and working lists down; the public calls look them up on each snap and play call.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(22)]
+    [InlineData(57)]
+    public void The_runner_plays_the_match_that_the_public_play_calls_and_snaps_play_on_the_same_source(int seed)
+    {
+        var run = Play(seed, disturbed: false);
+
+        var game = GeneratedMatches.New(seed);
+        var plays = new List<(int Type, int Distance, int Home, int Visitor)>();
+        using (RandomExtension.BeginOwnSource())
+        {
+            while (!game.isFinished && plays.Count <= FootballMatchRunner.MAX_PLAYS)
+            {
+                var offense = game.currentOffenseTeam.GetOffensiveStrategy(game.driveNumber, game.driveDistance, game.distanceToGoal, GeneratedMatches.PlayBook.listOffenseStrategies, game.isOvertime);
+                var defense = game.currentDefenseTeam.GetDefensiveStrategy(game.driveNumber, game.driveDistance, game.distanceToGoal, GeneratedMatches.PlayBook.listDefenseStrategies);
+                var result = game.playNextAction(new RecordingCommentary(), offense, defense);
+                plays.Add((result.actionType, game.distanceToGoal, game.homeTeamScore, game.visitorTeamScore));
+            }
+        }
+
+        Assert.True(plays.Count > 60);
+        Assert.Equal(run.Plays, plays);
+        Assert.Equal(run.Score, (game.homeTeamScore, game.visitorTeamScore));
+    }
+
     [Fact]
     public async Task A_seeded_league_plays_the_same_days_again_with_the_matches_on_their_own_generators()
     {

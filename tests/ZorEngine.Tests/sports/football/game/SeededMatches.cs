@@ -39,12 +39,15 @@ public sealed class SeededMatches
         {
             match.Results.Add((offense, result));
             match.CheckState();
+            match.CheckLearners(offense);
         });
         return match;
     }
 
     public sealed class PlayedMatch(int seed, FootballGame game, RecordingCommentary commentary)
     {
+        private readonly int[] _resultsSeen = new int[2];
+
         public int Seed { get; } = seed;
 
         public FootballGame Game { get; } = game;
@@ -57,9 +60,42 @@ public sealed class SeededMatches
 
         public List<string> StateFaults { get; } = [];
 
+        /// <summary>The plays after which a learner did not remember the snap's last result as told.</summary>
+        public List<string> LearnerFaults { get; } = [];
+
+        public int LearnerChecks { get; private set; }
+
         public bool WasCapped => Plays > FootballMatchRunner.MAX_PLAYS;
 
         public IEnumerable<GameDriveResult> ResultsOf(FootballTeam team) => Results.Where(r => r.Offense == team).Select(r => r.Result);
+
+        // A snap that records its two results tells the learners the defense play's one last: the offense's learner
+        // keeps it as its own play against the offense play, the defense's learner the other way round.
+        public void CheckLearners(FootballTeam offense)
+        {
+            var results = offense == Game.homeTeam ? Game.HomeStrategiesResults : Game.VisitorStrategiesResults;
+            var recorded = results.Count;
+            if (recorded == _resultsSeen[offense == Game.homeTeam ? 0 : 1])
+            {
+                return;
+            }
+
+            _resultsSeen[offense == Game.homeTeam ? 0 : 1] = recorded;
+            var (played, answer) = (results[^2], results[^1]);
+            var defense = Game.getNonPlayerTeam(offense);
+            if (offense.StrategyLearner is not { } offenseLearner || defense.StrategyLearner is not { } defenseLearner)
+            {
+                return;
+            }
+
+            LearnerChecks++;
+            var remembered = (Memory(offenseLearner), Memory(defenseLearner));
+            var told = ((answer.StrategyId, played.StrategyId, answer.IsSuccess), (played.StrategyId, answer.StrategyId, !answer.IsSuccess));
+            if (remembered != told || played.IsDefense || !answer.IsDefense)
+            {
+                LearnerFaults.Add($"play {Results.Count}: {remembered} where {told} was told");
+            }
+        }
 
         public void CheckState()
         {
@@ -75,6 +111,9 @@ public sealed class SeededMatches
             }
         }
     }
+
+    private static (string? Own, string? Opponent, bool Success) Memory(FootballStrategyLearner learner) =>
+        (learner.lastStrategy?.id, learner.lastOpponentStrategy?.id, learner.wasLastStrategySuccess);
 
     /// <summary>The yards a tracker's passing (or rushing) challenge has counted.</summary>
     public static float TrackedYards(FootballGame game, ChallengeModel.ChallengeType type) =>

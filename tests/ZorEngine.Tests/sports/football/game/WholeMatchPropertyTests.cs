@@ -15,7 +15,9 @@ public sealed class WholeMatchPropertyTests(SeededMatches seeded) : IClassFixtur
             Assert.True(m.Game.isFinished, "seed " + m.Seed);
             Assert.False(m.WasCapped, "seed " + m.Seed);
             Assert.Empty(m.StateFaults);
+            Assert.Empty(m.LearnerFaults);
         });
+        Assert.All(_matches, m => Assert.True(m.LearnerChecks > 50, "seed " + m.Seed));
     }
 
     [Fact]
@@ -81,17 +83,21 @@ public sealed class WholeMatchPropertyTests(SeededMatches seeded) : IClassFixtur
     }
 
     [Fact]
-    public void Closing_gives_every_rostered_player_a_line_and_one_game_to_those_who_played()
+    public void Closing_gives_every_player_of_the_coach_team_a_line_the_others_one_only_with_figures_and_one_game_to_those_who_played()
     {
         Assert.All(_matches, m =>
         {
-            foreach (var (team, lines) in new[] { (m.Game.homeTeam, m.Game.MapHomePlayerAndStats), (m.Game.visitorTeam, m.Game.MapVisitorPlayerAndStats) })
+            // The home team is the coach team here.
+            Assert.Equal(m.Game.homeTeam.ListPlayers.Select(p => p.Id).Order(), m.Game.MapHomePlayerAndStats.Keys.Order());
+            Assert.All(m.Game.MapVisitorPlayerAndStats.Values, line => Assert.False(line.IsEmpty));
+            Assert.Subset(m.Game.visitorTeam.ListPlayers.Select(p => p.Id).ToHashSet(), m.Game.MapVisitorPlayerAndStats.Keys.ToHashSet());
+            foreach (var team in new[] { m.Game.homeTeam, m.Game.visitorTeam })
             {
                 var played = team.GetListPlayersOnOffense(true).Concat(team.GetListPlayersOnDefense(true)).Concat(team.GetListPlayersOnSpecialTeam()).ToHashSet();
-                Assert.All(team.ListPlayers, p => Assert.True(lines.ContainsKey(p.Id)));
                 Assert.All(team.ListPlayers, p => Assert.Equal(played.Contains(p) ? 1 : 0, p.SeasonGames));
             }
         });
+        Assert.All(_matches, m => Assert.NotEmpty(m.Game.MapVisitorPlayerAndStats));
     }
 
     [Fact]
