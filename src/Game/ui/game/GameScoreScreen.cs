@@ -137,7 +137,8 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
         label.Visible = player is not null;
         if (player is not null)
         {
-            theme.SetText(label, GetString("notable_players_game_stats", RichMarkup.Escape(team.CityOrTeamName), RichMarkup.Escape(player.Name), score.GetYardsByPlayerId(player.Id, isHome)));
+            var yards = score.GetYardsByPlayerId(player.Id, isHome);
+            theme.SetText(label, GetString(YardsKeys.LeadingPlayer(yards), RichMarkup.Escape(team.CityOrTeamName), RichMarkup.Escape(player.Name), yards));
         }
     }
 
