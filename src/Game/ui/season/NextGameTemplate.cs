@@ -37,6 +37,9 @@ internal static class NextGameTemplate
     private const int CardPadding = 44;
     private const int CardSpacing = 36;
     private const int HeaderGap = 14;
+
+    // The welcome card covers the team header and its row of buttons whole, and stops short of the first card.
+    private const int WelcomeCardBottom = 416;
     private const int MatchLogoSize = 200;
     private const int StepLogoSize = 150;
     private const int TileHeight = 170;
@@ -99,7 +102,7 @@ internal static class NextGameTemplate
         // The home starts its card itself once its day is drawn: a second start would hide the last step it shows.
         screen.TutorialView.CanAutoInit = false;
         BuildTourPointers(root, theme);
-        screen.NewPlayerPopup = WelcomeCard.Build(root, theme, screen.GetString("welcome_title"), screen.GetString("welcome_text"), screen.GetString("welcome_start"));
+        screen.NewPlayerPopup = WelcomeCard.Build(root, theme, screen.GetString("welcome_title"), screen.GetString("welcome_text"), screen.GetString("welcome_start"), WelcomeCardBottom);
         screen.NewPlayerPopup.Closed = screen.OnNewPlayerPopupClosed;
         BuildLoadingOverlay(root, theme, screen);
         foreach (var name in HiddenPlaceNames)

@@ -15,6 +15,21 @@ public sealed class NextGameScreenTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
+    [Fact]
+    public void TheWelcomeCardCoversTheHeadersButtonsWholeAndNoneOfTheFirstCard()
+    {
+        var home = _rig.PushHome();
+        home.NewPlayerPopup!.Show();
+        var challenges = Assets.Scripts.UI.Utils.SceneObjectUtils.FindDeepChild(home.SceneObject, "ChallengesButton")!.Widget!;
+        EvenGaps.ArrangeTreeOf(challenges);
+
+        var card = EvenGaps.Drawn(home.NewPlayerPopup.SceneObject.Widget!);
+        var row = EvenGaps.Drawn((Myra.Graphics2D.UI.Widget)challenges.Parent!);
+        var firstCard = EvenGaps.Drawn(home.NextGameCard!.SceneObject.Widget!);
+        Assert.True(card.Bottom >= row.Bottom, $"The welcome card {card} leaves the bottom of the header's buttons {row} showing.");
+        Assert.True(card.Bottom <= firstCard.Top, $"The welcome card {card} covers the top of the next game's card {firstCard}.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
