@@ -15,6 +15,22 @@ public sealed class NextGameScreenTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHeadersButtonsEndAtThePagesMarginWithOrWithoutTheDailyBonus(bool bonus)
+    {
+        var home = _rig.PushHome();
+        home.DailyBonusButton!.SetActive(bonus);
+        var challenges = Assets.Scripts.UI.Utils.SceneObjectUtils.FindDeepChild(home.SceneObject, "ChallengesButton")!.Widget!;
+        EvenGaps.ArrangeTreeOf(challenges);
+
+        var last = EvenGaps.Drawn(bonus ? home.DailyBonusButton.Widget! : challenges);
+        var row = (Myra.Graphics2D.UI.Widget)challenges.Parent!;
+        Assert.Equal(EvenGaps.Drawn(row).Right, last.Right);
+        Assert.Equal(Assets.Scripts.Platform.PortraitCanvas.LogicalWidth - row.Margin.Right, last.Right);
+    }
+
     [Fact]
     public void ADayWithTheCoachTeamsGameShowsBothTeamsWithTheirRecordsAndWaitsForThePlay()
     {
