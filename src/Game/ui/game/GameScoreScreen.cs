@@ -139,7 +139,7 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
         if (player is not null)
         {
             var yards = score.GetYardsByPlayerId(player.Id, isHome);
-            theme.SetText(label, GetString(YardsKeys.LeadingPlayer(yards), Named(team), RichMarkup.Escape(player.Name), yards));
+            theme.SetText(label, GetString(CountKeys.LeadingPlayer(yards), Named(team), RichMarkup.Escape(player.Name), yards));
         }
     }
 
