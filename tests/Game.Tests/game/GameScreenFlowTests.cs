@@ -168,7 +168,7 @@ public sealed class GameScreenFlowTests : IDisposable
     [InlineData("  Port   Alder ", "Rooks", "Port Alder ball")]
     [InlineData("Port <b>Alder</b> & Co", "Rooks", "Port <b>Alder<\u2215b> & Co ball")]
     [InlineData("", " The  Rooks", "The Rooks ball")]
-    public void The_team_with_the_ball_is_named_by_its_city_as_it_reads_and_shows_literally(string city, string name, string expected)
+    public void The_team_with_the_ball_and_the_box_score_s_teams_are_named_by_their_city_as_it_reads_and_shown_literally(string city, string name, string expected)
     {
         OpenGameSceneWithLeague(40, season => season.ListTeams.ForEach(team => (team.City, team.Name) = (city, name)));
         var screen = PushGameScreen();
@@ -179,6 +179,14 @@ public sealed class GameScreenFlowTests : IDisposable
         _rig.OnLoop(screen.OnNextPlayClick);
         Advance(1);
         Assert.Equal(expected, screen.CurrentOffenseTeamLabel.Text);
+
+        // The box score names the teams the same way.
+        _rig.OnLoop(screen.OnSkipGameClick);
+        Advance(10);
+        var boxScore = _rig.Screen<GameScoreScreen>();
+        var named = expected[..^" ball".Length];
+        Assert.StartsWith(named + " win", boxScore.WinningTeamLabel!.Text, StringComparison.Ordinal);
+        Assert.All(new[] { boxScore.HomeNotablePlayer!, boxScore.VisitorNotablePlayer! }.Where(label => label.Visible), label => Assert.StartsWith(named + ": ", label.Text, StringComparison.Ordinal));
     }
 
     [Fact]

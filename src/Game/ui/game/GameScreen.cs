@@ -465,7 +465,7 @@ public sealed class GameScreen : AbstractPlayerScreen
             return;
         }
 
-        var text = GetString(YardsKeys.ExpectedGain(outlook.MinYards, outlook.MaxYards), outlook.RunBonus, outlook.PassBonus, outlook.MinYards, outlook.MaxYards);
+        var text = GetString(CountKeys.ExpectedGain(outlook.MinYards, outlook.MaxYards), outlook.RunBonus, outlook.PassBonus, outlook.MinYards, outlook.MaxYards);
         if (outlook.RiskProbability > 0)
         {
             text += DetailsSeparator + GetString("strategy_details_risk_interception", outlook.RiskProbability);
