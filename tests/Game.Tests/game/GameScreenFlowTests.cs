@@ -162,6 +162,33 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.Equal(expected, screen.DistanceToGoal(yards));
     }
 
+    // Every team of the league takes the city and name given, so that whichever has the ball is named so. A label
+    // shows a slash as its look-alike, the drawing's commands being written with slashes.
+    [Theory]
+    [InlineData("  Port   Alder ", "Rooks", "Port Alder ball")]
+    [InlineData("Port <b>Alder</b> & Co", "Rooks", "Port <b>Alder<\u2215b> & Co ball")]
+    [InlineData("", " The  Rooks", "The Rooks ball")]
+    public void The_team_with_the_ball_and_the_box_score_s_teams_are_named_by_their_city_as_it_reads_and_shown_literally(string city, string name, string expected)
+    {
+        OpenGameSceneWithLeague(40, season => season.ListTeams.ForEach(team => (team.City, team.Name) = (city, name)));
+        var screen = PushGameScreen();
+        _rig.OnLoop(screen.QuickPlayPopup!.Hide);
+        Advance(10);
+
+        Assert.Equal(expected, screen.CurrentOffenseTeamLabel!.Text);
+        _rig.OnLoop(screen.OnNextPlayClick);
+        Advance(1);
+        Assert.Equal(expected, screen.CurrentOffenseTeamLabel.Text);
+
+        // The box score names the teams the same way.
+        _rig.OnLoop(screen.OnSkipGameClick);
+        Advance(10);
+        var boxScore = _rig.Screen<GameScoreScreen>();
+        var named = expected[..^" ball".Length];
+        Assert.StartsWith(named + " win", boxScore.WinningTeamLabel!.Text, StringComparison.Ordinal);
+        Assert.All(new[] { boxScore.HomeNotablePlayer!, boxScore.VisitorNotablePlayer! }.Where(label => label.Visible), label => Assert.StartsWith(named + ": ", label.Text, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_run_that_gains_but_falls_short_on_fourth_down_gives_the_ball_away_and_shows_as_a_failure()
     {

@@ -3,6 +3,7 @@ using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Utils;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
+using ZorEngine20.Models.Game;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -118,7 +119,7 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
         SetText(theme, HomeTeamScore, score.GetHomeTeamScore().ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(theme, VisitorTeamScore, score.GetVisitorTeamScore().ToString(System.Globalization.CultureInfo.InvariantCulture));
         var winner = score.GetWinnerTeamId() == homeTeam.Id ? homeTeam : visitorTeam;
-        SetText(theme, WinningTeamLabel, GetString("mp_saga_win_label", RichMarkup.Escape(winner.CityOrTeamName)));
+        SetText(theme, WinningTeamLabel, GetString("mp_saga_win_label", Named(winner)));
         GameSummaryCard?.Show(score, homeTeam, visitorTeam);
         ShowNotablePlayer(theme, HomeNotablePlayer, score, homeTeam, true);
         ShowNotablePlayer(theme, VisitorNotablePlayer, score, visitorTeam, false);
@@ -137,9 +138,13 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
         label.Visible = player is not null;
         if (player is not null)
         {
-            theme.SetText(label, GetString("notable_players_game_stats", RichMarkup.Escape(team.CityOrTeamName), RichMarkup.Escape(player.Name), score.GetYardsByPlayerId(player.Id, isHome)));
+            var yards = score.GetYardsByPlayerId(player.Id, isHome);
+            theme.SetText(label, GetString(CountKeys.LeadingPlayer(yards), Named(team), RichMarkup.Escape(player.Name), yards));
         }
     }
+
+    // The city (or the complete name) as it reads, typed with stray spaces or not, made literal for the markup.
+    private static string Named(FootballTeam team) => RichMarkup.Escape(TeamCompleteName.Tidy(team.CityOrTeamName));
 
     private static void SetText(Theme theme, Label? label, string? text)
     {

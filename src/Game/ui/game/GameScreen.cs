@@ -378,7 +378,7 @@ public sealed class GameScreen : AbstractPlayerScreen
         var (minutes, seconds) = Live.RemainingClock();
         SetText(theme, ClockLabel, minutes.ToString(System.Globalization.CultureInfo.InvariantCulture) + ":" + seconds.ToString("00", System.Globalization.CultureInfo.InvariantCulture));
 
-        SetText(theme, CurrentOffenseTeamLabel, RichMarkup.Escape(game.currentOffenseTeam.City) + " ball");
+        SetText(theme, CurrentOffenseTeamLabel, GetString("game_team_ball", RichMarkup.Escape(TeamCompleteName.Spoken(game.currentOffenseTeam.City, game.currentOffenseTeam.Name))));
         SetText(theme, StrategyTypeLabel, GetString(Live.IsCoachOnOffense ? "offensive_strategy" : "defensive_strategy"));
         if (shouldRefreshStrategies)
         {
@@ -465,7 +465,7 @@ public sealed class GameScreen : AbstractPlayerScreen
             return;
         }
 
-        var text = GetString("strategy_details_offense", outlook.RunBonus, outlook.PassBonus, outlook.MinYards, outlook.MaxYards);
+        var text = GetString(CountKeys.ExpectedGain(outlook.MinYards, outlook.MaxYards), outlook.RunBonus, outlook.PassBonus, outlook.MinYards, outlook.MaxYards);
         if (outlook.RiskProbability > 0)
         {
             text += DetailsSeparator + GetString("strategy_details_risk_interception", outlook.RiskProbability);

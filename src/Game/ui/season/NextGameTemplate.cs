@@ -36,6 +36,10 @@ internal static class NextGameTemplate
     private const int SideMargin = 44;
     private const int CardPadding = 44;
     private const int CardSpacing = 36;
+    private const int HeaderGap = 14;
+
+    // The welcome card covers the team header and its row of buttons whole, and stops short of the first card.
+    private const int WelcomeCardBottom = 416;
     private const int MatchLogoSize = 200;
     private const int StepLogoSize = 150;
     private const int TileHeight = 170;
@@ -98,7 +102,7 @@ internal static class NextGameTemplate
         // The home starts its card itself once its day is drawn: a second start would hide the last step it shows.
         screen.TutorialView.CanAutoInit = false;
         BuildTourPointers(root, theme);
-        screen.NewPlayerPopup = WelcomeCard.Build(root, theme, screen.GetString("welcome_title"), screen.GetString("welcome_text"), screen.GetString("welcome_start"));
+        screen.NewPlayerPopup = WelcomeCard.Build(root, theme, screen.GetString("welcome_title"), screen.GetString("welcome_text"), screen.GetString("welcome_start"), WelcomeCardBottom);
         screen.NewPlayerPopup.Closed = screen.OnNewPlayerPopupClosed;
         BuildLoadingOverlay(root, theme, screen);
         foreach (var name in HiddenPlaceNames)
@@ -136,7 +140,9 @@ internal static class NextGameTemplate
         var header = new SceneObject(loop, "Header", stack, page);
         screen.TeamHeaderVaved = TeamHeaderVaved.Build(header, theme);
 
-        var actions = new Grid { ColumnSpacing = 14, Margin = new Thickness(SideMargin, 24, SideMargin, 0) };
+        // No column spacing: a hidden daily bonus would leave its gap at the end of the row, short of the margin.
+        // Each header button brings its gap on its left; the spacer column between takes the rest.
+        var actions = new Grid { Margin = new Thickness(SideMargin, 24, SideMargin, 0) };
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
@@ -499,7 +505,7 @@ internal static class NextGameTemplate
         var row = new HorizontalStackPanel { Spacing = 12 };
         row.Widgets.Add(glyph);
         row.Widgets.Add(text);
-        var button = new Button { Id = id, Content = row, Padding = new Thickness(28, 16), MouseCursor = MouseCursorType.Hand, VerticalAlignment = VerticalAlignment.Center };
+        var button = new Button { Id = id, Content = row, Padding = new Thickness(28, 16), Margin = new Thickness(HeaderGap, 0, 0, 0), MouseCursor = MouseCursorType.Hand, VerticalAlignment = VerticalAlignment.Center };
         button.Click += (_, _) => onClick();
         Grid.SetColumn(button, column);
         return button;

@@ -30,7 +30,7 @@ public sealed class AboutScreen : AbstractScreen
     {
         if (VersionLabel is not null)
         {
-            Theme.Require().SetText(VersionLabel, "Version " + AppVersion);
+            Theme.Require().SetText(VersionLabel, GetString("about_version", AppVersion));
         }
     }
 

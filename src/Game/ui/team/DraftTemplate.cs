@@ -139,12 +139,12 @@ internal static class DraftTemplate
         };
         banner.Widgets.Add(label);
 
-        // The banner lets taps through to the list beneath: the coach may pick while it fades.
+        // The banner lets taps through to the list beneath: the coach may pick while it fades. It stays enabled:
+        // a disabled label draws in the disabled grey, which is lost on the accent.
         var group = new GroupPanel();
         group.Widgets.Add(banner);
         var layer = new SceneObject(root.Loop, YourTurnId, group, root);
         var fade = layer.AddComponent<CanvasGroup>();
-        fade.Interactable = false;
         fade.BlocksRaycasts = false;
         layer.SetActive(false);
         screen.YourTurnLayer = fade;

@@ -13,6 +13,8 @@ public sealed class WelcomeCard : Component
     public const string Name = "NewPlayerPopup";
     public const string StartId = "WelcomeStartButton";
 
+    private const int Top = 20;
+
     public Action? Closed { get; set; }
 
     public void Show() => SceneObject.SetActive(true);
@@ -23,7 +25,11 @@ public sealed class WelcomeCard : Component
         Closed?.Invoke();
     }
 
-    public static WelcomeCard Build(SceneObject screenObject, Theme theme, string title, string text, string start)
+    /// <summary>
+    /// The card, hidden, reaching at least <paramref name="coverTo"/> units down the screen: what it lies over it
+    /// covers whole, where a shorter card left the bottom edges of the widgets beneath showing under it.
+    /// </summary>
+    public static WelcomeCard Build(SceneObject screenObject, Theme theme, string title, string text, string start, int coverTo)
     {
         ArgumentNullException.ThrowIfNull(screenObject);
         var loop = screenObject.Loop;
@@ -32,7 +38,9 @@ public sealed class WelcomeCard : Component
         {
             VerticalAlignment = VerticalAlignment.Top,
             HorizontalAlignment = HorizontalAlignment.Stretch,
-            Margin = new Thickness(30, 20, 30, 0),
+            Margin = new Thickness(30, Top, 30, 0),
+            // Myra counts the margin in a widget's height.
+            MinHeight = coverTo,
             Padding = new Thickness(40, 28),
             Background = new RoundedBrush(() => theme.Raised, Theme.CornerRadius),
         };

@@ -16,6 +16,37 @@ public sealed class NextGameScreenTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
+    public void TheWelcomeCardCoversTheHeadersButtonsWholeAndNoneOfTheFirstCard()
+    {
+        var home = _rig.PushHome();
+        home.NewPlayerPopup!.Show();
+        var challenges = Assets.Scripts.UI.Utils.SceneObjectUtils.FindDeepChild(home.SceneObject, "ChallengesButton")!.Widget!;
+        EvenGaps.ArrangeTreeOf(challenges);
+
+        var card = EvenGaps.Drawn(home.NewPlayerPopup.SceneObject.Widget!);
+        var row = EvenGaps.Drawn((Myra.Graphics2D.UI.Widget)challenges.Parent!);
+        var firstCard = EvenGaps.Drawn(home.NextGameCard!.SceneObject.Widget!);
+        Assert.True(card.Bottom >= row.Bottom, $"The welcome card {card} leaves the bottom of the header's buttons {row} showing.");
+        Assert.True(card.Bottom <= firstCard.Top, $"The welcome card {card} covers the top of the next game's card {firstCard}.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHeadersButtonsEndAtThePagesMarginWithOrWithoutTheDailyBonus(bool bonus)
+    {
+        var home = _rig.PushHome();
+        home.DailyBonusButton!.SetActive(bonus);
+        var challenges = Assets.Scripts.UI.Utils.SceneObjectUtils.FindDeepChild(home.SceneObject, "ChallengesButton")!.Widget!;
+        EvenGaps.ArrangeTreeOf(challenges);
+
+        var last = EvenGaps.Drawn(bonus ? home.DailyBonusButton.Widget! : challenges);
+        var row = (Myra.Graphics2D.UI.Widget)challenges.Parent!;
+        Assert.Equal(EvenGaps.Drawn(row).Right, last.Right);
+        Assert.Equal(Assets.Scripts.Platform.PortraitCanvas.LogicalWidth - row.Margin.Right, last.Right);
+    }
+
+    [Fact]
     public void ADayWithTheCoachTeamsGameShowsBothTeamsWithTheirRecordsAndWaitsForThePlay()
     {
         var today = _rig.Season.GetTodayTeamGameScore(_rig.CoachTeam.Id)!;

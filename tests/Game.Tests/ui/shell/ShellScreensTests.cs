@@ -38,6 +38,15 @@ public sealed class ShellScreensTests : IDisposable
         Assert.Equal(["GettingStarted", "4", "Online", "2", "Misc", "3", "5", "1"], rows);
     }
 
+    [Fact]
+    public void TheAboutPageNamesTheVersionWithTheTextOfTheStringTable()
+    {
+        var about = Push<AboutScreen>(AboutScreen.ScreenKey, null);
+
+        Assert.Equal(about.GetString("about_version", AboutScreen.AppVersion), about.VersionLabel!.Text);
+        Assert.Equal("Version " + AboutScreen.AppVersion, about.VersionLabel.Text);
+    }
+
     [Theory]
     [InlineData("food", -1, 14)]
     [InlineData(null, 0, 1)]

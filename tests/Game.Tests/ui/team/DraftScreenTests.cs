@@ -64,6 +64,20 @@ public sealed class DraftScreenTests : IDisposable
         Assert.Equal([0, 1, 2], list.BoundRows.Select(row => row.Index).Order());
     }
 
+    [Fact]
+    public void The_on_the_clock_banner_draws_its_words_in_their_own_colour_and_lets_taps_through()
+    {
+        var board = OpenBoard();
+        var layer = board.YourTurnLayer!;
+        var banner = (Panel)((Panel)layer.SceneObject.Widget!).Widgets.Single();
+        var words = (Label)banner.Widgets.Single();
+
+        // A disabled label takes the theme's disabled grey, which is lost on the accent banner.
+        Assert.True(words.Enabled && banner.Enabled && layer.SceneObject.Widget!.Enabled);
+        Assert.True(Contrast.Ratio(words.TextColor, HeadlessUi.Theme.Accent) >= 4.5);
+        Assert.False(layer.BlocksRaycasts);
+    }
+
     private static void Layout(DraftScreen board) =>
         board.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
 

@@ -66,6 +66,27 @@ public sealed class PlayerHistoryScreenTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [InlineData(FootballPlayer.POSITION_QUATERBACK)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER)]
+    [InlineData(FootballPlayer.POSITION_SAFETY)]
+    public void A_seasons_card_ends_at_its_last_figures_and_its_layouts_stand_one_gap_apart(int position)
+    {
+        var player = _rig.CoachTeam.ListPlayers.First(p => p.playerPosition == position);
+        FootballDataContainer.Instance.SaveSeasonStatsHistory(_rig.Season, 1, _rig.CoachTeam.Id);
+        DataContainer.Instance.GetPlayer()!.SeasonsCount = 2;
+        var screen = Open(player);
+        var card = Assets.Scripts.UI.Utils.SceneObjectUtils.FindDeepChild(screen.SceneObject, "PlayerStatsCard")!;
+        EvenGaps.ArrangeTreeOf(card.Widget!);
+
+        var layouts = card.Children.Where(child => child.Name.EndsWith("Layout", StringComparison.Ordinal)).Select(child => child.Widget!).ToList();
+        var shown = layouts.Where(layout => layout.Visible).ToList();
+        Assert.NotEmpty(shown);
+        Assert.Contains(layouts, layout => !layout.Visible);
+        Assert.Equal(EvenGaps.Drawn(card.Widget!).Bottom, EvenGaps.Drawn(shown[^1]).Bottom);
+        Assert.All(EvenGaps.Between(layouts, across: false), gap => Assert.Equal(18, gap));
+    }
+
     private PlayerHistoryScreen Open(FootballPlayer player)
     {
         _rig.PushHome();

@@ -180,6 +180,20 @@ public sealed partial class LeagueMailTests : IDisposable
         Assert.Contains(expected, body, StringComparison.Ordinal);
     }
 
+    // "None" opens what it says: after a word it reads "and None of your players".
+    [Fact]
+    public void No_high_school_season_end_puts_its_none_in_the_middle_of_a_sentence()
+    {
+        RandomExtension.Seed(5);
+        for (var i = 0; i < 40; i++)
+        {
+            _inbox.SendHighSchoolSeasonEndMessage(_team, 7, 3, 0);
+        }
+
+        Assert.All(_inbox.GetListAllMessages(), mail => Assert.DoesNotMatch(@"[a-z,] None\b", mail.body!));
+        Assert.True(_inbox.GetListAllMessages().Select(mail => mail.body).Distinct().Count() > 1, "Not every template was drawn.");
+    }
+
     [Fact]
     public void The_year_projections_bold_the_coach_team_s_whole_line_and_put_no_blank_after_the_number()
     {

@@ -89,6 +89,24 @@ public sealed class SocialFeedTests : IDisposable
         Assert.Equal(posted ? 1 : 0, _feed.GetListMessages().Count);
     }
 
+    [Fact]
+    public void A_team_post_names_a_team_typed_with_its_own_article_or_stray_spaces_as_it_reads()
+    {
+        var team = new FootballTeam(" Port  Alder ", " The  Rooks ", null);
+        RandomExtension.Seed(11);
+
+        for (var i = 0; i < 60; i++)
+        {
+            _feed.ClearMessages();
+            _feed.AddTeamMessageForGame(team, " The  Rooks ", "The Owls", new FootballGameScore { finalHomeTeamScore = 21, finalVisitorTeamScore = 14 }, i % 2 == 0);
+            Assert.All(_feed.GetListMessages(), post =>
+            {
+                Assert.DoesNotMatch(@"(?i)\bthe the\b|  ", post.Content);
+                Assert.DoesNotMatch(@"\bPORT  ALDER|ALDER !", post.Content);
+            });
+        }
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(101, 40)]

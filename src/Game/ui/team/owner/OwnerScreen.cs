@@ -98,7 +98,7 @@ public sealed class OwnerScreen : AbstractPlayerScreen
         TeamHeader?.SetTeam(coachTeam, false);
         OwnerAvatar?.SetNpc(owner, null);
         Set(theme, TitleLabel, name);
-        Set(theme, SubtitleLabel, GetString("owner_subtitle", owner.Age, owner.OwnershipYears));
+        Set(theme, SubtitleLabel, GetString(CountKeys.OwnerSubtitle(owner.OwnershipYears), owner.Age, owner.OwnershipYears));
         Set(theme, ReputationNumber, owner.ReputationLevel.ToString(CultureInfo.CurrentCulture));
         var hints = GetStringArray("owner_reputation_hints");
         var hint = HintIndex(owner.ReputationLevel);

@@ -96,7 +96,7 @@ public sealed class CreateStrategyScreen : AbstractPlayerScreen
         var average = coachTeam?.GetQuarterback()?.getPassingYardsAverage() ?? 0;
         var bonuses = CustomPlayRules.Bonuses(playType, listIncludedPositions, selectedRiskLevel, selectedPassingBalance, average);
         Bonuses = bonuses;
-        var text = GetString("strategy_details_offense", bonuses.RunBonus, bonuses.PassBonus, bonuses.LowYards, bonuses.HighYards);
+        var text = GetString(CountKeys.ExpectedGain(bonuses.LowYards, bonuses.HighYards), bonuses.RunBonus, bonuses.PassBonus, bonuses.LowYards, bonuses.HighYards);
         if (bonuses.InterceptionRisk > 0)
         {
             text += "\n" + GetString("strategy_details_risk_interception", bonuses.InterceptionRisk);

@@ -25,6 +25,9 @@ public sealed class FootballPlayerStatsCard : QuorvelComponent
         [StatsLayout.Punts] = "stats_card_punting",
     };
 
+    // The room above each layout shown, below the one before it or the team logo.
+    private const int LayoutGap = 18;
+
     private readonly Dictionary<StatsLayout, (SceneObject Layout, List<(Label Caption, Label Value)> Rows)> _layouts = [];
 
     public SceneObject? ParentStatsCard { get; set; }
@@ -40,7 +43,9 @@ public sealed class FootballPlayerStatsCard : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(theme);
-        var stack = new VerticalStackPanel { Spacing = 18 };
+        // No spacing of its own: a stack keeps its spacing for a hidden child, and most layouts are hidden for a
+        // position. The layouts shown take their gap above them as they are filled.
+        var stack = new VerticalStackPanel();
         var root = new SceneObject(parent.Loop, "PlayerStatsCard", stack, parent);
         var card = root.AddComponent<FootballPlayerStatsCard>();
         card.ParentStatsCard = root;
@@ -93,6 +98,7 @@ public sealed class FootballPlayerStatsCard : QuorvelComponent
     {
         Shown = layouts;
         ParentStatsCard?.SetActive(layouts.Count > 0 || !hideWhenEmpty);
+        var isFirst = TeamLogo is null;
         foreach (var (layout, (holder, rows)) in _layouts)
         {
             var isShown = layouts.Contains(layout);
@@ -101,6 +107,9 @@ public sealed class FootballPlayerStatsCard : QuorvelComponent
             {
                 continue;
             }
+
+            holder.Widget!.Margin = new Thickness(0, isFirst ? 0 : LayoutGap, 0, 0);
+            isFirst = false;
 
             var values = figures.Rows(layout);
             for (var i = 0; i < rows.Count && i < values.Count; i++)

@@ -175,7 +175,7 @@ public sealed class PlayerDetailsView : QuorvelComponent
         Visible(InjuryButton, player.InjuryDays > 0);
         if (InjuryButton?.Content is Label injury)
         {
-            theme.SetText(injury, screen.GetString("status_injured", player.InjuryDays));
+            theme.SetText(injury, screen.GetString(CountKeys.InjuryDays(player.InjuryDays), player.InjuryDays));
         }
 
         Visible(InfoButton, !screen.isFreeAgent && !screen.isHof);

@@ -126,10 +126,10 @@ public sealed class UniversityScreen : AbstractPlayerScreen
         Set(theme, MottoLabel, RichMarkup.Escape(engine.GetUniversityMotto(metadata, university)));
         Set(theme, DescriptionLabel, RichMarkup.Escape(engine.GetUniversityDescription(metadata, university)));
         Set(theme, RankingLabel, GetString("university_ranking_formatter", university.Ranking + 1, engine.GetListUniversities().Count));
-        Set(theme, TitlesLabel, GetString("university_champion_titles", university.ChampionTitles));
+        Set(theme, TitlesLabel, GetString(CountKeys.ChampionTitles(university.ChampionTitles), university.ChampionTitles));
         Set(theme, CoachLabel, GetString("university_coach_formatter", RichMarkup.Escape(university.CoachName ?? string.Empty)));
         Set(theme, StatusLabel, GetString("university_coach_status_formatter", GetString(StatusKey(university.Friendship))));
-        Set(theme, YearsLabel, GetString("university_coach_years_formatter", RichMarkup.Escape(metadata?.City ?? string.Empty), university.CoachYearAtUniversity + 1));
+        Set(theme, YearsLabel, GetString(CountKeys.CoachYears(university.CoachYearAtUniversity + 1), RichMarkup.Escape(metadata?.City ?? string.Empty), university.CoachYearAtUniversity + 1));
         DrawSpecialties(theme);
         TextBoxFill.Set(NameField, engine.GetUniversityName(metadata, university));
         TextBoxFill.Set(MottoField, engine.GetUniversityMotto(metadata, university));

@@ -110,12 +110,21 @@ public static class SaveFormat
 
     private static MessagePackSerializerOptions BuildOptions()
     {
-        var formatters = Tables.Values.Select(t => t.CreateFormatter()).Append(new TeamListFormatter()).Concat(EnumFormatters()).ToArray();
+        var formatters = Tables.Values.Select(t => t.CreateFormatter()).Concat(LongListFormatters()).Concat(EnumFormatters()).ToArray();
         var resolver = CompositeResolver.Create(formatters, [StandardResolver.Instance]);
         return MessagePackSerializerOptions.Standard
             .WithResolver(resolver)
             .WithSecurity(MessagePackSecurity.UntrustedData);
     }
+
+    // The season record, written after every day, is mostly its teams (about ten kilobytes each with their players)
+    // and the free agents' pool (several hundred players, about two hundred bytes each): both are encoded on several
+    // threads. A team's roster stays under the players' threshold, so the teams' threads do not start threads of their own.
+    private static IMessagePackFormatter[] LongListFormatters() =>
+    [
+        new ParallelListFormatter<FootballTeam>(itemsWorthThreads: 4, itemsPerRun: 1, runPieceBytes: 16 * 1024),
+        new ParallelListFormatter<FootballPlayer>(itemsWorthThreads: 128, itemsPerRun: 48, runPieceBytes: 16 * 1024),
+    ];
 
     // The formatters the source generator wrote for the engine's enums, which the standard chain finds too, but only
     // after asking each resolver before it through a generic cache of its own: for an enum, a value type, each of those

@@ -36,6 +36,9 @@ public static class TeamCompleteName
         return StartsWithArticle(club) ? club[(Article.Length + 1)..] : club;
     }
 
+    /// <summary>The team as the play-by-play names it ("Boise take over"): its city as it reads, or its name without one.</summary>
+    public static string Spoken(string? city, string? name) => Tidy(string.IsNullOrWhiteSpace(city) ? name : city);
+
     /// <summary>A typed city or name as a text shows it: trimmed, with single spaces.</summary>
     public static string Tidy(string? text) =>
         string.IsNullOrWhiteSpace(text) ? string.Empty : string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Persona.Football;
 
@@ -7,16 +8,12 @@ namespace ZorEngine20.Persona.Football;
 /// One commentary line as its template and the words that replace its tokens; the text is made on the first read,
 /// in one pass over the template, and kept. At each place the first token given that starts there is written as its
 /// word (so a token that holds another, "RUSHYARDS", is given before it), and a word is never searched again. A count
-/// of one before the word "yards" takes the word in the singular: "1 yard".
+/// of yards of one takes the noun after it in the singular, as every text does: "1 yard".
 /// </summary>
 internal struct CommentaryLine
 {
     // The most tokens a template of the field commentary fills.
     public const int MaxWords = 6;
-
-    private const string One = "1";
-    private const string PluralYards = " yards";
-    private const string SingularYards = " yard";
 
     private readonly string _template;
     private Words _words;
@@ -52,10 +49,10 @@ internal struct CommentaryLine
             var (token, value) = words[found];
             text.Append(_template, at, next - at).Append(value);
             at = next + token.Length;
-            if (value == One && IsCount(token) && IsWordAt(at, PluralYards))
+            if (value == CountAgreement.One && IsCount(token) && CountAgreement.TrySingularAt(_template, at, out var singular, out var pluralLength))
             {
-                text.Append(SingularYards);
-                at += PluralYards.Length;
+                text.Append(singular);
+                at += pluralLength;
             }
         }
 
@@ -87,10 +84,6 @@ internal struct CommentaryLine
         found = -1;
         return _template.Length;
     }
-
-    private readonly bool IsWordAt(int at, string word) =>
-        _template.AsSpan(at).StartsWith(word, StringComparison.Ordinal)
-        && (at + word.Length == _template.Length || !char.IsLetter(_template[at + word.Length]));
 
     [InlineArray(MaxWords)]
     private struct Words

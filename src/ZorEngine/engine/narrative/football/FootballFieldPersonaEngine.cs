@@ -206,7 +206,7 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 
     // The city as it reads, typed with stray spaces or not; a team without one is named by its name.
     private void AddTeamLine(List<PersonaSample> samples, FootballTeam team, Place place = Place.Play) =>
-        Add(Line(samples).With(TEAM_TOKEN, TeamCompleteName.Tidy(string.IsNullOrWhiteSpace(team.City) ? team.Name : team.City)), place);
+        Add(Line(samples).With(TEAM_TOKEN, TeamCompleteName.Spoken(team.City, team.Name)), place);
 
     private void AddRushLine(List<PersonaSample> samples, FootballPlayer quarterback, FootballPlayer rusher, string yards, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
         Add(Line(samples)

@@ -214,7 +214,10 @@ public abstract partial class BasePersonaEngine
         AddGenericMessage(RandomCommentator(), text, false, EndSummaryPriority, null);
     }
 
-    /// <summary>The coach team's own post about the game, skipped on a low roll; a poll sample becomes a poll.</summary>
+    /// <summary>
+    /// The coach team's own post about the game, skipped on a low roll; a poll sample becomes a poll. The posts put
+    /// their own "the" before a team's name ("for the NAME!"), so a name typed with its article goes in without it.
+    /// </summary>
     public void AddTeamMessageForGame(SportsTeam playerTeam, string homeTeamName, string awayTeamName, GameScore gameScore, bool isWin)
     {
         ArgumentNullException.ThrowIfNull(playerTeam);
@@ -228,13 +231,13 @@ public abstract partial class BasePersonaEngine
         var sample = Pick(personaData.listTeamMessages.Where(s => s.type == type).ToList(), nameof(PersonaData.listTeamMessages));
         var text = Fill(
             ReplaceAlternativeTexts(sample.message, '|'),
-            ("HOMENAME", Plain(homeTeamName)),
-            ("AWAYNAME", Plain(awayTeamName)),
+            ("HOMENAME", TeamName(homeTeamName)),
+            ("AWAYNAME", TeamName(awayTeamName)),
             ("HOMESCORE", Number(gameScore.GetHomeTeamScore())),
             ("AWAYSCORE", Number(gameScore.GetVisitorTeamScore())),
-            (BaseProceduralTextEngine.NAME_TOKEN, Plain(playerTeam.Name)),
+            (BaseProceduralTextEngine.NAME_TOKEN, TeamName(playerTeam.Name)),
             (COACH_TOKEN, Coach(playerTeam)),
-            ("UCITY", Plain(playerTeam.City?.ToUpperInvariant())),
+            ("UCITY", Plain(TeamCompleteName.Tidy(playerTeam.City).ToUpperInvariant())),
             (CITY_TOKEN, City(playerTeam)));
         text = ReplaceAlternativeTexts(text, '|');
         if (sample.IsPoll)

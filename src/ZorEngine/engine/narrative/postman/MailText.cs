@@ -5,13 +5,18 @@ namespace ZorEngine20.Narrative;
 /// <summary>The token filling and the value forms the typed mails share; every name that reaches a body is escaped.</summary>
 internal static class MailText
 {
-    /// <summary>Replaces each token everywhere, in the order given; a missing value removes its token.</summary>
+    /// <summary>
+    /// Replaces each token everywhere, in the order given; a missing value removes its token. A count of one
+    /// takes the noun after it in the singular ("DAYS days" reads "1 day").
+    /// </summary>
     public static string Fill(string? text, params (string Token, string? Value)[] tokens)
     {
         var result = text ?? string.Empty;
         foreach (var (token, value) in tokens)
         {
-            result = result.Replace(token, value ?? string.Empty, StringComparison.Ordinal);
+            result = value == CountAgreement.One
+                ? CountAgreement.ReplaceByOne(result, token)
+                : result.Replace(token, value ?? string.Empty, StringComparison.Ordinal);
         }
 
         return result;
