@@ -3,6 +3,7 @@ using Assets.Scripts.UI.Utils;
 
 namespace Game.Tests.UI;
 
+[Collection(HeadlessUiCollection.Name)]
 public sealed class ThemeTests
 {
     [Theory]
