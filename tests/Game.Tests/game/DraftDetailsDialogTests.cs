@@ -9,12 +9,15 @@ using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.LiveGames;
 
 [Collection(LoggerCollection.Name)]
 public sealed class DraftDetailsDialogTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly SceneRig _rig = new();
     private readonly DraftDetailsDialog _sheet;
     private readonly FootballTeam _coach = new("Quarry Falls", "Rivets", "#22AA44") { CoachName = "Marlow" };
@@ -28,7 +31,7 @@ public sealed class DraftDetailsDialogTests : IDisposable
 
     public void Dispose()
     {
-        ScoutingEngine.GetInstance().ResetForTests();
+        TestSession.End();
         RandomExtension.Unseed();
         _rig.Dispose();
     }

@@ -1,6 +1,7 @@
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.LiveGames;
 
@@ -11,14 +12,13 @@ namespace Game.Tests.LiveGames;
 /// </summary>
 internal sealed class EngineSlot : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "6f1e2d3c-4b5a-4978-8d6c-5b4a39281706";
     private readonly string _root = Path.Combine(Path.GetTempPath(), "zor-live-game-tests", Guid.NewGuid().ToString("N"));
 
     public EngineSlot()
     {
-        ChallengesEngine.GetInstance().ResetForTests();
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
         Directory.CreateDirectory(_root);
         Saver = new DataSaver(_root);
         Saver.Init();
@@ -48,9 +48,7 @@ internal sealed class EngineSlot : IDisposable
     public void Dispose()
     {
         RandomExtension.Unseed();
-        ChallengesEngine.GetInstance().ResetForTests();
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         Directory.Delete(_root, true);
     }
 }

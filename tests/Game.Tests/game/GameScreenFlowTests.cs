@@ -6,6 +6,7 @@ using Game.Tests.Platform;
 using Game.Tests.Scenes;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.LiveGames;
 
@@ -99,7 +100,7 @@ public sealed class GameScreenFlowTests : IDisposable
 
         // What is on disk is what the user set: a crash now would not keep the lent styles.
         _rig.PumpUntil(FootballDataContainer.Instance.WhenCurrentGameSaved());
-        FootballDataContainer.Instance.ResetForTests();
+        TestSession.Begin();
         FootballDataContainer.Instance.Init(DataContainer.Instance.DataSaver!);
         var saved = FootballDataContainer.Instance.GetSeason()!.getTeamById(coach)!;
         Assert.True(FootballDataContainer.Instance.GetSeason()!.HasToFinishDay);
@@ -239,7 +240,7 @@ public sealed class GameScreenFlowTests : IDisposable
         Advance(10);
 
         // A restart: the football records are read again from the slot.
-        FootballDataContainer.Instance.ResetForTests();
+        TestSession.Begin();
         FootballDataContainer.Instance.Init(DataContainer.Instance.DataSaver!);
         var second = PushGameScreen();
 

@@ -2,6 +2,7 @@ using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.LiveGames;
 
@@ -98,7 +99,7 @@ public sealed class LiveGameTests : IDisposable
         }
 
         await FootballDataContainer.Instance.WhenCurrentGameSaved();
-        FootballDataContainer.Instance.ResetForTests();
+        TestSession.Begin();
         FootballDataContainer.Instance.Init(DataContainer.Instance.DataSaver!);
         var loaded = FootballDataContainer.Instance.GetSeason()!;
         var resumed = LiveGame.Start(loaded, loaded.getTeamById(coach.Id)!)!;

@@ -8,6 +8,7 @@ using Game.Tests.UI;
 using ZorEngine20;
 using ZorEngine20.Models;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.Scenes;
 
@@ -18,6 +19,8 @@ namespace Game.Tests.Scenes;
 /// </summary>
 internal sealed class SceneRig : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     // A deletion runs on a worker task; this only bounds a hang, it times nothing.
     private const int WorkerPumpGuard = 5000;
 
@@ -25,8 +28,6 @@ internal sealed class SceneRig : IDisposable
 
     public SceneRig()
     {
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
         Root = Path.Combine(Path.GetTempPath(), "zor-game-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
         Store = new DataSaver(Root);
@@ -153,8 +154,7 @@ internal sealed class SceneRig : IDisposable
     public void Dispose()
     {
         _log.Dispose();
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         try
         {
             Directory.Delete(Root, recursive: true);

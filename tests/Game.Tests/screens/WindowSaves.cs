@@ -1,5 +1,6 @@
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.Screens;
 
@@ -9,8 +10,7 @@ internal static class WindowSaves
     /// <summary>A league in a new slot, with the profile, the season, its game days and the slot list, as the creation leaves them.</summary>
     public static (FootballSeason Season, FootballTeam Team) CreateLeague(string saveRoot, int seed, int teamNameIndex = 3)
     {
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
+        TestSession.Begin();
         try
         {
             var saver = new DataSaver(saveRoot);
@@ -38,8 +38,6 @@ internal static class WindowSaves
         finally
         {
             RandomExtension.Unseed();
-            FootballDataContainer.Instance.ResetForTests();
-            DataContainer.Instance.ResetForTests();
         }
     }
 
@@ -50,8 +48,7 @@ internal static class WindowSaves
     public static FootballTeam CreateLeagueOfSeasons(string saveRoot, int seed, int years)
     {
         var (_, team) = CreateLeague(saveRoot, seed);
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
+        TestSession.Begin();
         RandomExtension.Seed(seed);
         try
         {
@@ -71,8 +68,7 @@ internal static class WindowSaves
         finally
         {
             RandomExtension.Unseed();
-            FootballDataContainer.Instance.ResetForTests();
-            DataContainer.Instance.ResetForTests();
+            TestSession.Begin();
         }
 
         return team;
@@ -114,8 +110,7 @@ internal static class WindowSaves
     /// <summary>Runs the checks on the season as the game left it in the save root's last slot, read through the engine.</summary>
     public static void InLastSlot(string saveRoot, Action<FootballSeason> check)
     {
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
+        TestSession.Begin();
         try
         {
             var saver = new DataSaver(saveRoot);
@@ -127,8 +122,6 @@ internal static class WindowSaves
         }
         finally
         {
-            FootballDataContainer.Instance.ResetForTests();
-            DataContainer.Instance.ResetForTests();
         }
     }
 }

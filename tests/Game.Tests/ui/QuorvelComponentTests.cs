@@ -3,26 +3,28 @@ using Assets.Scripts.UI;
 using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.UI;
 
 [Collection(LoggerCollection.Name)]
 public sealed class QuorvelComponentTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly FakeFrameClock _clock = HeadlessUi.CreateClock();
     private readonly string _saveRoot = Path.Combine(Path.GetTempPath(), "ui-settings-" + Guid.NewGuid().ToString("N"));
     private readonly PlainComponent _component;
 
     public QuorvelComponentTests()
     {
-        DataContainer.Instance.ResetForTests();
         TranslationService.Create(_clock.Loop, StringTableTests.Strings((QuorvelComponent.MpDisabledKey, "Online play is off")), string.Empty);
         _component = _clock.Create("card").AddComponent<PlainComponent>();
     }
 
     public void Dispose()
     {
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         if (Directory.Exists(_saveRoot))
         {
             Directory.Delete(_saveRoot, true);

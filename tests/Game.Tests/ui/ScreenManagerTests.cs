@@ -2,19 +2,21 @@ using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Navigation;
 using Game.Tests.Platform;
 using ZorEngine20;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.UI;
 
 [Collection(LoggerCollection.Name)]
 public sealed class ScreenManagerTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly FakeFrameClock _clock = new(0.1f);
     private readonly RecordingAnalyticsSender _analytics = new();
     private readonly ScreenManager _manager;
 
     public ScreenManagerTests()
     {
-        DataContainer.Instance.ResetForTests();
         DataContainer.Instance.AnalyticsSender = _analytics;
         foreach (var key in new[] { "NextGameScreen", "More/HelpScreen", "LineupScreen", "EndSeasonScreen", "Clubhouse/DraftScreen" })
         {
@@ -26,7 +28,7 @@ public sealed class ScreenManagerTests : IDisposable
         _manager.ScreensContainer = ScreenManager.CreateContainer(scene);
     }
 
-    public void Dispose() => DataContainer.Instance.ResetForTests();
+    public void Dispose() => TestSession.End();
 
     [Theory]
     [InlineData("More/Help", "More/HelpScreen")]

@@ -8,13 +8,13 @@ namespace ZorEngine20.Tests.Fixtures;
 
 /// <summary>
 /// The authored scouting, coach-skill and name assets handed to their engines as the start-up does; the engines
-/// and the registry are back to a fresh process when disposed. Users belong to the "ProcessState" collection.
+/// and the registry are back to a fresh process when disposed.
 /// </summary>
 public sealed class AuthoredCoachAssets : IDisposable
 {
     public AuthoredCoachAssets()
     {
-        ResetEngines();
+        TestSession.Begin();
         var assets = new JsonGameAssets();
         Scouting = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
         Skills = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
@@ -33,18 +33,11 @@ public sealed class AuthoredCoachAssets : IDisposable
     public MinorCoachSkillMetadata Skill(string id) => Skills.GetSkillById(id) ?? throw new InvalidOperationException("No authored skill " + id + ".");
 
     /// <summary>The scouting and epic engines and the registry as a fresh process has them.</summary>
-    public static void ResetEngines()
-    {
-        ScoutingEngine.GetInstance().ResetForTests();
-        EpicEngine.GetInstance().ResetForTests();
-        ChallengesEngine.GetInstance().ResetForTests();
-        AchievementsEngine.GetInstance().ResetForTests();
-        DataContainer.Instance.ResetForTests();
-    }
+    public static void ResetEngines() => TestSession.Restart();
 
     public void Dispose()
     {
         RandomExtension.Unseed();
-        ResetEngines();
+        TestSession.End();
     }
 }

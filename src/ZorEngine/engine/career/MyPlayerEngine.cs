@@ -8,18 +8,17 @@ public sealed class MyPlayerEngine
 {
     public const string PREFS_MY_FRANCHISE = "PREFS_MY_FRANCHISE";
 
-    private static readonly Lazy<MyPlayerEngine> LazyInstance = new(() => new MyPlayerEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private readonly object _gate = new();
 
     // Set under the gate, read without it: every rating of the matches that play at once asks for the player.
     private volatile KeptPlayer? _kept;
 
-    private MyPlayerEngine()
+    internal MyPlayerEngine()
     {
     }
 
-    public static MyPlayerEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static MyPlayerEngine GetInstance() => EngineSession.Current.CareerPlayer;
 
     /// <summary>
     /// The slot's franchise player, read once from the save store and kept; null outside the career mode.

@@ -33,19 +33,18 @@ public sealed partial class DataContainer : IDraftClassStore
     public const string PREFS_TRADE_HISTORY = "PREFS_TRADE_HISTORY";
     public const string PREFS_PLAYER_GLOBAL = "PREFS_PLAYER_GLOBAL";
 
-    private static readonly Lazy<DataContainer> LazyInstance = new(() => new DataContainer(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private readonly object _gate = new();
-    private readonly SortedDictionary<RestartHook, Action> _restartHooks = new();
+    private readonly EngineSession _session;
 
-    private DataContainer()
+    internal DataContainer(EngineSession session)
     {
+        _session = session;
         ProceduralTextEngine = new BaseProceduralTextEngine();
         _narrativeFactories = new(DefaultNarrativeFactories);
-        RegisterBuiltInRestartHooks();
     }
 
-    public static DataContainer Instance => LazyInstance.Value;
+    /// <summary>The registry of the current session.</summary>
+    public static DataContainer Instance => EngineSession.Current.Data;
 
     /// <summary>The sport of the engine, set by the engine's start-up.</summary>
     public GameType GameType { get; set; } = GameType.Football;
@@ -87,32 +86,10 @@ public sealed partial class DataContainer : IDraftClassStore
     }
 
     /// <summary>
-    /// Forgets the loaded slot: the registry's per-slot caches and engines, then each joined engine's per-slot
-    /// records in the order of <see cref="RestartHook"/>. Nothing is saved.
+    /// Forgets the loaded slot: the registry's per-slot caches and engines, then each of the session's engines'
+    /// per-slot records in their fixed order. Nothing is saved.
     /// </summary>
-    public void RestartGame()
-    {
-        ForgetLoadedSlot();
-
-        // The engines are told outside the gate: they take their own locks and may read the registry.
-        foreach (var forget in RestartHooksInOrder())
-        {
-            forget();
-        }
-    }
-
-    /// <summary>
-    /// Joins an engine to <see cref="RestartGame"/>. The feature engines and the sport's save container, which
-    /// the registry cannot name, join here at start-up; a second registration of the same hook replaces the first.
-    /// </summary>
-    public void RegisterRestartHook(RestartHook hook, Action forget)
-    {
-        ArgumentNullException.ThrowIfNull(forget);
-        lock (_gate)
-        {
-            _restartHooks[hook] = forget;
-        }
-    }
+    public void RestartGame() => _session.ForgetSlot();
 
     /// <summary>A new draft engine of the sport on every call.</summary>
     public T GetDraftEngine<T>()
@@ -128,32 +105,8 @@ public sealed partial class DataContainer : IDraftClassStore
     internal IDataSaver RequireDataSaver() =>
         DataSaver ?? throw new InvalidOperationException("No save store: the engine has not been initialised.");
 
-    /// <summary>Back to the state of a fresh process, between tests.</summary>
-    internal void ResetForTests()
-    {
-        lock (_gate)
-        {
-            ForgetLoadedSlot();
-            _globalPlayerProfile = null;
-            _teamData = null;
-            _listLastNames = null;
-            _idleGeneratorsData = null;
-            _pellamEngine = null;
-            _narrativeFactories = new(DefaultNarrativeFactories);
-            _restartHooks.Clear();
-            RegisterBuiltInRestartHooks();
-            GameType = GameType.Football;
-            DataSaver = null;
-            StringProvider = null;
-            AnalyticsSender = null;
-            ScenarioMetadatas = null;
-            SessionMapMetadatas = null;
-            ProceduralTextEngine = new BaseProceduralTextEngine();
-        }
-    }
-
     // The farm team and its generators join this list when the farm team arrives.
-    private void ForgetLoadedSlot()
+    internal void ForgetLoadedSlot()
     {
         lock (_gate)
         {
@@ -168,21 +121,6 @@ public sealed partial class DataContainer : IDraftClassStore
         }
 
         ForgetMinorTeam();
-    }
-
-    private List<Action> RestartHooksInOrder()
-    {
-        lock (_gate)
-        {
-            return [.. _restartHooks.Values];
-        }
-    }
-
-    // The engines that exist already; the others join through RegisterRestartHook.
-    private void RegisterBuiltInRestartHooks()
-    {
-        _restartHooks[RestartHook.PlayerGoals] = () => PlayerGoalsEngine.GetInstance().RestartGame();
-        _restartHooks[RestartHook.CareerPlayer] = () => MyPlayerEngine.GetInstance().RestartGame();
     }
 
     // Records kept by a "save the cached record" call are written only when one is cached: saving an empty

@@ -14,17 +14,16 @@ public sealed class AchievementsEngine
     /// <summary>The XP of a slot that has earned none.</summary>
     public const int MinXp = 1;
 
-    private static readonly Lazy<AchievementsEngine> LazyInstance = new(() => new AchievementsEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private readonly object _gate = new();
     private readonly SlotBinding _slot = new();
     private List<string>? _listUnlockedAchievements;
 
-    private AchievementsEngine()
+    internal AchievementsEngine()
     {
     }
 
-    public static AchievementsEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static AchievementsEngine GetInstance() => EngineSession.Current.Achievements;
 
     public Achievements Achievements { get; set; } = new();
 
@@ -120,6 +119,4 @@ public sealed class AchievementsEngine
 
     public void AddPlayerXp(int xp) => DataContainer.Instance.RequireDataSaver().Save(PREFS_XP, GetPlayerXp() + xp, true);
 
-    /// <summary>Back to a fresh process, between tests.</summary>
-    internal void ResetForTests() => Init(new Achievements());
 }

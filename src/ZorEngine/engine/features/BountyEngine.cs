@@ -15,16 +15,15 @@ public sealed class BountyEngine
     /// <summary>Each daily challenge to generate offers two templates.</summary>
     public const int OffersPerChallenge = 2;
 
-    private static readonly Lazy<BountyEngine> LazyInstance = new(() => new BountyEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private readonly object _gate = new();
     private List<string>? _listAvailableChallengeModels;
 
-    private BountyEngine()
+    internal BountyEngine()
     {
     }
 
-    public static BountyEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static BountyEngine GetInstance() => EngineSession.Current.Bounties;
 
     /// <summary>The regular challenge catalogue.</summary>
     public ChallengeModels ChallengeModels { get; set; } = new();

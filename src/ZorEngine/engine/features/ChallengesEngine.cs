@@ -26,8 +26,6 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
     /// <summary>The bounty points every daily generation sets.</summary>
     public const int DailyBountyPoints = 5;
 
-    private static readonly Lazy<ChallengesEngine> LazyInstance = new(() => new ChallengesEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private readonly object _gate = new();
     private List<Challenge> _listChallenges = [];
 
@@ -37,7 +35,8 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
         Clock = clock ?? TimeUtils.GetCurrentTimestamp;
     }
 
-    public static ChallengesEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static ChallengesEngine GetInstance() => EngineSession.Current.Challenges;
 
     /// <summary>The regular catalogue: daily, weekly and player-bound templates.</summary>
     public ChallengeModels ChallengeModels { get; set; } = new();
@@ -226,21 +225,6 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
     public bool HasWaitingChallenges(bool isCollegeMode) =>
         Where(challenge => challenge.State == Challenge.ChallengeState.WAITING && !(isCollegeMode && challenge.IsStarter)).Count > 0;
 
-    /// <summary>Forgets the list and the catalogues, between tests, once the write in progress has ended.</summary>
-    internal void ResetForTests()
-    {
-        WaitForWritesForTests();
-        lock (_gate)
-        {
-            _listChallenges = [];
-            _isSaveLocked = false;
-            _isSaveDirty = false;
-        }
-
-        ChallengeModels = new ChallengeModels();
-        StarterChallengeModels = new ChallengeModels();
-        Clock = TimeUtils.GetCurrentTimestamp;
-    }
 
     // A damaged list never stops the slot from loading: the slot starts over with the sets its update draws.
     private static List<Challenge>? LoadSlotList()

@@ -1,20 +1,23 @@
 namespace ZorEngine20.Features;
 
-// Stands for the feature engines' singletons until they arrive.
-/// <summary>The feature engines the league season calls; none until start-up wires them.</summary>
+/// <summary>The feature engines the league season calls, as the current session's start-up wired them; none before.</summary>
 public static class FeatureEngines
 {
-    public static IScoutingEngine? Scouting { get; set; }
-
-    public static IUniversityEngine? University { get; set; }
-
-    public static IDraftOwnerEngine? DraftOwner { get; set; }
-
-    /// <summary>Back to the state of a fresh process, between tests.</summary>
-    internal static void ResetForTests()
+    public static IScoutingEngine? Scouting
     {
-        Scouting = null;
-        University = null;
-        DraftOwner = null;
+        get => EngineSession.Current.Wiring.Scouting;
+        set => EngineSession.Current.Wiring.Scouting = value;
+    }
+
+    public static IUniversityEngine? University
+    {
+        get => EngineSession.Current.Wiring.University;
+        set => EngineSession.Current.Wiring.University = value;
+    }
+
+    public static IDraftOwnerEngine? DraftOwner
+    {
+        get => EngineSession.Current.Wiring.DraftOwner;
+        set => EngineSession.Current.Wiring.DraftOwner = value;
     }
 }

@@ -12,13 +12,12 @@ public sealed class PantheonEngine
     /// <summary>Career wins a coach-career save needs to enter.</summary>
     public const int PantheonCareerWins = 600;
 
-    private static readonly Lazy<PantheonEngine> LazyInstance = new(() => new PantheonEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
-    private PantheonEngine()
+    internal PantheonEngine()
     {
     }
 
-    public static PantheonEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static PantheonEngine GetInstance() => EngineSession.Current.Pantheon;
 
     /// <summary>The slots marked as in the pantheon, in list order; empty without a slot list.</summary>
     public List<GameSaveMetadata> GetListPantheonSaves() =>

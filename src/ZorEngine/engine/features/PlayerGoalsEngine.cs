@@ -14,19 +14,18 @@ public sealed class PlayerGoalsEngine
     public const string PREFS_PLAYER_GOALS = "PREFS_PLAYER_GOALS";
     public const string NotInitialisedMessage = "You need to init the PlayerGoalsEngine before using init";
 
-    private static readonly Lazy<PlayerGoalsEngine> LazyInstance = new(() => new PlayerGoalsEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private readonly object _gate = new();
     private PlayerGoalData? _playerGoalData;
 
-    private PlayerGoalsEngine()
+    internal PlayerGoalsEngine()
     {
     }
 
     /// <summary>The level prices, the maximum level and the reset price; a football save has none.</summary>
     public PlayerGoalGenericMetadatas? PlayerGoalGenericMetadatas { get; set; }
 
-    public static PlayerGoalsEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static PlayerGoalsEngine GetInstance() => EngineSession.Current.PlayerGoals;
 
     /// <summary>The slot's record, read once; a new empty one when none is stored.</summary>
     public PlayerGoalData GetPlayerGoalData()

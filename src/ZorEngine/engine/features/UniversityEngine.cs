@@ -30,8 +30,6 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
     private const int TrainingBudgetPoints = 1000;
     private const int ReputationPoints = 100;
 
-    private static readonly Lazy<UniversityEngine> LazyInstance = new(() => new UniversityEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private readonly object _gate = new();
     private UniversityMetadatas? _metadatas;
 
@@ -41,7 +39,7 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
     private MyUniversityData? _myUniversity;
     private bool _myUniversityLoaded;
 
-    private UniversityEngine()
+    internal UniversityEngine()
     {
     }
 
@@ -57,7 +55,8 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
         }
     }
 
-    public static UniversityEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static UniversityEngine GetInstance() => EngineSession.Current.Universities;
 
     /// <summary>Takes the college catalogue and forgets the cached colleges.</summary>
     public void InitMetadata(UniversityMetadatas metadatas)

@@ -11,17 +11,16 @@ public sealed class WorldCupEngine
 {
     public const string PREFS_WORLD_CUP = "PREFS_WORLD_CUP";
 
-    private static readonly Lazy<WorldCupEngine> LazyInstance = new(() => new WorldCupEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private readonly object _gate = new();
     private readonly SlotBinding _slot = new();
     private WorldCup? _currentWorldcup;
 
-    private WorldCupEngine()
+    internal WorldCupEngine()
     {
     }
 
-    public static WorldCupEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static WorldCupEngine GetInstance() => EngineSession.Current.WorldCup;
 
     /// <summary>A new cup of the type becomes the running one and is saved at once.</summary>
     public T CreateWorldCup<T>()

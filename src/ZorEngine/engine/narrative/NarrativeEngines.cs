@@ -1,17 +1,18 @@
 namespace ZorEngine20.Narrative;
 
-/// <summary>The text engines the league season reaches outside the registry; none until the facade's start-up wires them.</summary>
+/// <summary>The text engines the league season reaches outside the registry, as the current session's start-up wired them.</summary>
 public static class NarrativeEngines
 {
-    public static IChroniclerEngine? Chronicler { get; set; }
+    public static IChroniclerEngine? Chronicler
+    {
+        get => EngineSession.Current.Wiring.Chronicler;
+        set => EngineSession.Current.Wiring.Chronicler = value;
+    }
 
     /// <summary>The trait engine; random-event trait rewards do nothing without one.</summary>
-    public static IWillEngine? Will { get; set; }
-
-    /// <summary>Back to the state of a fresh process, between tests.</summary>
-    internal static void ResetForTests()
+    public static IWillEngine? Will
     {
-        Chronicler = null;
-        Will = null;
+        get => EngineSession.Current.Wiring.Will;
+        set => EngineSession.Current.Wiring.Will = value;
     }
 }

@@ -10,8 +10,6 @@ public sealed class SouvenirEngine : IHallOfFameSouvenirs
     public const string PREFS_SOUVENIRS = "PREFS_SOUVENIRS";
     public const int MaxSouvenirs = 200;
 
-    private static readonly Lazy<SouvenirEngine> LazyInstance = new(() => new SouvenirEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     // How the league's kinds of souvenirs map onto the souvenir types.
     private static readonly Dictionary<SouvenirKind, SouvenirType> Kinds = new() { [SouvenirKind.HOF] = SouvenirType.HOF };
 
@@ -21,11 +19,12 @@ public sealed class SouvenirEngine : IHallOfFameSouvenirs
     // The list in memory belongs to one store and slot; another store or slot reads its own.
     private (IDataSaver Saver, string? GameId)? _cachedFor;
 
-    private SouvenirEngine()
+    internal SouvenirEngine()
     {
     }
 
-    public static SouvenirEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static SouvenirEngine GetInstance() => EngineSession.Current.Souvenirs;
 
     /// <summary>A souvenir of the current profile's season.</summary>
     public void AddSouvenir(SouvenirType type, string? labelOrPlayerId, string? playerName) =>

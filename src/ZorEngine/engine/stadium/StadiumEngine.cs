@@ -11,9 +11,7 @@ public sealed partial class StadiumEngine : IStadiumsSetup
 {
     public const bool LOG_STADIUM_INFO = false;
 
-    private static readonly Lazy<StadiumEngine> LazyInstance = new(() => new StadiumEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
-    private StadiumEngine()
+    internal StadiumEngine()
     {
     }
 
@@ -28,7 +26,8 @@ public sealed partial class StadiumEngine : IStadiumsSetup
     /// <summary>The museum expeditions belong to baseball.</summary>
     public static bool AreExpeditionsEnabled => DataContainer.Instance.GameType == GameType.Baseball;
 
-    public static StadiumEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static StadiumEngine GetInstance() => EngineSession.Current.Stadiums;
 
     public void InitStadiumData(StadiumData data)
     {

@@ -1,11 +1,15 @@
 using Assets.Scripts.Platform;
 using ZorEngine20.Models.Game;
+using ZorEngine20;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.Platform;
 
 [Collection(LoggerCollection.Name)]
 public sealed class MainThreadContextTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly List<(string Level, string Text)> _logged = [];
     private readonly MainThreadContext _context = new();
 
@@ -20,7 +24,11 @@ public sealed class MainThreadContextTests : IDisposable
         };
     }
 
-    public void Dispose() => Logger.Sink = null;
+    public void Dispose()
+    {
+        Logger.Sink = null;
+        TestSession.End();
+    }
 
     [Fact]
     public void AContinuationAfterWorkOnAnotherThreadResumesOnThePumpingThread()

@@ -5,6 +5,7 @@ using Game.Tests.UI.Home;
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Challenges;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.UI.Challenges;
 
@@ -12,6 +13,8 @@ namespace Game.Tests.UI.Challenges;
 [Collection(LoggerCollection.Name)]
 public sealed class ChallengesScreenTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const double Now = 1_800_000_000_000;
     private const double Second = 1000;
 
@@ -20,7 +23,6 @@ public sealed class ChallengesScreenTests : IDisposable
     public ChallengesScreenTests()
     {
         _rig.Season.ListTeams.ForEach(team => team.Logo = string.Empty);
-        Engine.ResetForTests();
         Engine.Clock = () => Now;
         var profile = DataContainer.Instance.GetPlayer()!;
         profile.LastDailyChallengesGen = Now;
@@ -31,7 +33,7 @@ public sealed class ChallengesScreenTests : IDisposable
 
     public void Dispose()
     {
-        Engine.ResetForTests();
+        TestSession.End();
         _rig.Dispose();
     }
 

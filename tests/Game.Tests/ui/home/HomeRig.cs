@@ -8,6 +8,7 @@ using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.UI.Home;
 
@@ -18,6 +19,8 @@ namespace Game.Tests.UI.Home;
 /// </summary>
 internal sealed class HomeRig : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     public const string Slot = "5e1f0c2a-7b4d-4e8a-9c3f-2a1b0d9e8f7c";
 
     // Only a guard against a hang; it times nothing.
@@ -30,8 +33,6 @@ internal sealed class HomeRig : IDisposable
 
     public HomeRig(int seed)
     {
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
         Root = Path.Combine(Path.GetTempPath(), "zor-home-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
         Saver = new DataSaver(Root);
@@ -148,8 +149,7 @@ internal sealed class HomeRig : IDisposable
 
         // A challenge write still running would land in the next test's save folder.
         ChallengesEngine.GetInstance().WaitForWritesForTests();
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         try
         {
             Directory.Delete(Root, recursive: true);

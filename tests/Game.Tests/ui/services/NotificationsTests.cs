@@ -3,12 +3,15 @@ using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.UI;
 
 [Collection(LoggerCollection.Name)]
 public sealed class NotificationsTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly IPushMessaging _originalMessaging = PushHelper.Messaging;
     private readonly INotificationCenter _originalCenter = NotificationHelper.Center;
     private readonly RecordingPush _push = new();
@@ -19,7 +22,6 @@ public sealed class NotificationsTests : IDisposable
 
     public NotificationsTests()
     {
-        DataContainer.Instance.ResetForTests();
         PushHelper.Messaging = _push;
         NotificationHelper.Center = _center;
         Directory.CreateDirectory(_saveRoot);
@@ -35,7 +37,7 @@ public sealed class NotificationsTests : IDisposable
         NotificationHelper.Center = _originalCenter;
         RandomExtension.Unseed();
         _log.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         Directory.Delete(_saveRoot, true);
     }
 

@@ -6,6 +6,8 @@ namespace ZorEngine20.Tests.Core;
 [Collection("ProcessState")]
 public sealed class DataSaverTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string SlotA = "0f8fad5b-d9cb-469f-a165-70867728950e";
     private const string SlotB = "7c9e6679-7425-40de-944b-e07fc1f90ae7";
 
@@ -23,6 +25,7 @@ public sealed class DataSaverTests : IDisposable
     {
         Logger.Sink = null;
         _root.Dispose();
+        TestSession.End();
     }
 
     [Fact]

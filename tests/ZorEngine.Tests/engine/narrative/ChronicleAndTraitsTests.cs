@@ -7,6 +7,8 @@ namespace ZorEngine20.Tests.Narrative;
 [Collection("ProcessState")]
 public sealed class ChronicleAndTraitsTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string SlotA = "1a2b3c4d-5e6f-4a7b-8c9d-0e1f2a3b4c5d";
     private const string SlotB = "6f5e4d3c-2b1a-4f9e-8d7c-6b5a4f3e2d1c";
 
@@ -16,19 +18,16 @@ public sealed class ChronicleAndTraitsTests : IDisposable
 
     public ChronicleAndTraitsTests()
     {
-        DataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(SlotA);
         _chronicle.RestartGame();
-        _traits.ResetForTests();
     }
 
     public void Dispose()
     {
         _chronicle.RestartGame();
-        _traits.ResetForTests();
+        TestSession.End();
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
     }
 
     [Fact]

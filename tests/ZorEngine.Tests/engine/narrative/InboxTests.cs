@@ -7,6 +7,8 @@ namespace ZorEngine20.Tests.Narrative;
 [Collection("ProcessState")]
 public sealed class InboxTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "5c1e9a2b-7d3f-4e8a-9b6c-1f2e3d4c5b6a";
 
     private readonly TempSaveRoot _root;
@@ -14,7 +16,6 @@ public sealed class InboxTests : IDisposable
 
     public InboxTests()
     {
-        DataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         _inbox.Init();
@@ -24,7 +25,7 @@ public sealed class InboxTests : IDisposable
     {
         RandomExtension.Unseed();
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Fact]

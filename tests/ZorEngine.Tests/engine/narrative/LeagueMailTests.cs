@@ -10,6 +10,8 @@ namespace ZorEngine20.Tests.Narrative;
 [Collection("ProcessState")]
 public sealed partial class LeagueMailTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "2d4f6a8c-1b3e-4d5f-9a7c-3e5f7a9b1c2d";
 
     private readonly TempSaveRoot _root;
@@ -18,7 +20,6 @@ public sealed partial class LeagueMailTests : IDisposable
 
     public LeagueMailTests()
     {
-        DataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         _inbox.Init();
@@ -28,7 +29,7 @@ public sealed partial class LeagueMailTests : IDisposable
     {
         RandomExtension.Unseed();
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Fact]

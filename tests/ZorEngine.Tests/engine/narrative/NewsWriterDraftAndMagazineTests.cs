@@ -11,6 +11,8 @@ namespace ZorEngine20.Tests.Narrative;
 [Collection("ProcessState")]
 public sealed partial class NewsWriterDraftAndMagazineTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "7a3c2e1f-4b5d-4e6f-8a9b-0c1d2e3f4a5b";
 
     private readonly TempSaveRoot _root;
@@ -19,7 +21,6 @@ public sealed partial class NewsWriterDraftAndMagazineTests : IDisposable
 
     public NewsWriterDraftAndMagazineTests()
     {
-        DataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         _writer.Init(new JsonGameAssets().Load<PellamData>(nameof(PellamData)));
@@ -34,7 +35,7 @@ public sealed partial class NewsWriterDraftAndMagazineTests : IDisposable
     {
         RandomExtension.Unseed();
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Theory]

@@ -7,14 +7,14 @@ namespace ZorEngine20.Tests.Narrative;
 [Collection("ProcessState")]
 public sealed class ProceduralTextTests : IDisposable
 {
-    private readonly BaseProceduralTextEngine _engine = new();
+    private EngineSession Session { get; } = TestSession.Begin();
 
-    public ProceduralTextTests() => DataContainer.Instance.ResetForTests();
+    private readonly BaseProceduralTextEngine _engine = new();
 
     public void Dispose()
     {
         RandomExtension.Unseed();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Theory]

@@ -8,6 +8,8 @@ namespace ZorEngine20.Tests.Narrative;
 [Collection("ProcessState")]
 public sealed class SocialFeedTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "8d2f4b6a-0c1e-4a3b-9d5f-7e9a1b3c5d7f";
 
     private readonly TempSaveRoot _root;
@@ -15,7 +17,6 @@ public sealed class SocialFeedTests : IDisposable
 
     public SocialFeedTests()
     {
-        DataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         _feed.Init();
@@ -26,7 +27,7 @@ public sealed class SocialFeedTests : IDisposable
     {
         RandomExtension.Unseed();
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Fact]

@@ -1,12 +1,15 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Stadium;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Stadiums;
 
 [Collection("ProcessState")]
 public sealed class StadiumGameDayTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const double DecorationRevenue = 10;
 
     private readonly StadiumTestAsset _asset = new();
@@ -17,6 +20,7 @@ public sealed class StadiumGameDayTests : IDisposable
     {
         _asset.Dispose();
         RandomExtension.Unseed();
+        TestSession.End();
     }
 
     [Theory]

@@ -9,7 +9,11 @@ namespace ZorEngine20;
 public sealed partial class ZorEngine
 {
     /// <summary>The stadium side of every football day.</summary>
-    internal static IStadiumDay StadiumDay { get; set; } = new FootballStadiumDay();
+    internal static IStadiumDay StadiumDay
+    {
+        get => EngineSession.Current.Wiring.StadiumDay;
+        set => EngineSession.Current.Wiring.StadiumDay = value;
+    }
 
     /// <summary>
     /// Finishes the season's current day: the stadium day, the season's day step and the removal of the saved

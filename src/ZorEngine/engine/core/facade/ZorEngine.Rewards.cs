@@ -12,7 +12,11 @@ public sealed partial class ZorEngine
     private const string PlayerToken = "PLAYER";
 
     /// <summary>Where stadium-money rewards are paid.</summary>
-    internal static IStadiumBank StadiumBank { get; set; } = new StadiumEngineBank();
+    internal static IStadiumBank StadiumBank
+    {
+        get => EngineSession.Current.Wiring.StadiumBank;
+        set => EngineSession.Current.Wiring.StadiumBank = value;
+    }
 
     /// <summary>
     /// Applies the rewards of the chosen option of a random event, keeps what the event remembers in the

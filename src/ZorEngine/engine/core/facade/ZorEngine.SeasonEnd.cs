@@ -33,10 +33,18 @@ public sealed partial class ZorEngine
     ];
 
     /// <summary>The career player's season end; none until the career mode's season rules are wired in.</summary>
-    internal static IFranchisePlayerSeasonEnd? FranchisePlayerSeasonEnd { get; set; }
+    internal static IFranchisePlayerSeasonEnd? FranchisePlayerSeasonEnd
+    {
+        get => EngineSession.Current.Wiring.FranchisePlayerSeasonEnd;
+        set => EngineSession.Current.Wiring.FranchisePlayerSeasonEnd = value;
+    }
 
     /// <summary>Told the name of each roll-over step before it runs; tests make a step fail here.</summary>
-    internal static Action<string>? RollOverStepProbe { get; set; }
+    internal static Action<string>? RollOverStepProbe
+    {
+        get => EngineSession.Current.Wiring.RollOverStepProbe;
+        set => EngineSession.Current.Wiring.RollOverStepProbe = value;
+    }
 
     internal static IEnumerable<string> FootballRollOverStepNames => FootballRollOverSteps.Select(step => step.Name);
 

@@ -152,11 +152,9 @@ public sealed partial class ZorEngine
         registry.GetNeverendingEngine()?.Init(Require(NeverendingData, nameof(NeverendingData)));
         var chronicler = ChroniclerEngine.GetInstance();
         NarrativeEngines.Chronicler = chronicler;
-        registry.RegisterRestartHook(RestartHook.Chronicler, chronicler.RestartGame);
         var traits = WillEngine.GetInstance();
         traits.InitMetadata(Require(WillData, nameof(WillData)));
         NarrativeEngines.Will = traits;
-        registry.RegisterRestartHook(RestartHook.Traits, traits.RestartGame);
     }
 
     // In the order the feature engines are told; the others join in their places as they arrive.
@@ -165,17 +163,14 @@ public sealed partial class ZorEngine
         var universities = Game.UniversityEngine.GetInstance();
         universities.InitMetadata(Require(UniversityMetadatas, nameof(UniversityMetadatas)));
         FeatureEngines.University = universities;
-        DataContainer.Instance.RegisterRestartHook(RestartHook.Universities, universities.RestartGame);
         var scouting = ScoutingEngine.GetInstance();
         scouting.InitMetadata(Require(ScoutingMetadata, nameof(ScoutingMetadata)));
         FeatureEngines.Scouting = scouting;
-        DataContainer.Instance.RegisterRestartHook(RestartHook.Scouting, scouting.RestartGame);
         EpicEngine.GetInstance().Init(Require(EpicTiersMetadata, nameof(EpicTiersMetadata)), Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
         InitStadiums();
         InitOwnerEngine();
         AchievementsEngine.GetInstance().Init(Require(Achievements, nameof(Achievements)));
         FootballAwarder.Challenges = ChallengesEngine.GetInstance();
-        DataContainer.Instance.RegisterRestartHook(RestartHook.WorldCup, WorldCupEngine.GetInstance().RestartGame);
     }
 
     // The chef section is its own asset file, handed to the engine inside the stadium asset.
@@ -185,10 +180,8 @@ public sealed partial class ZorEngine
         stadiumData.StadiumChefData = Require(StadiumChefData, nameof(StadiumChefData));
         var stadiums = Game.StadiumEngine.GetInstance();
         stadiums.InitStadiumData(stadiumData);
-        DataContainer.Instance.RegisterRestartHook(RestartHook.Stadiums, stadiums.RestartGame);
         var souvenirs = Game.SouvenirEngine.GetInstance();
         FootballContractEngines.Souvenirs = souvenirs;
-        DataContainer.Instance.RegisterRestartHook(RestartHook.Souvenirs, souvenirs.RestartGame);
     }
 
     // The owner's hooks are reached through the seams of the season steps that call them.
@@ -200,7 +193,6 @@ public sealed partial class ZorEngine
         FootballSeasonEndEngines.Owner = owner;
         FootballNewsEngines.Owner = owner;
         FootballContractEngines.Owner = owner;
-        DataContainer.Instance.RegisterRestartHook(RestartHook.Owner, owner.RestartGame);
     }
 
     private void InitFlavorData(GameType gameType)

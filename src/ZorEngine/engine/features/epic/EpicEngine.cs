@@ -29,12 +29,10 @@ public sealed partial class EpicEngine
     private const int FiftyWins = 50;
     private const int SixtyWins = 60;
 
-    private static readonly Lazy<EpicEngine> LazyInstance = new(() => new EpicEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     // The day's worker and the screens both read it; the asset does not change while the process runs.
     private readonly ConcurrentDictionary<string, List<EpicSportsSkill>> _cachePositionAndSkillsTree = [];
 
-    private EpicEngine()
+    internal EpicEngine()
     {
     }
 
@@ -44,7 +42,8 @@ public sealed partial class EpicEngine
     /// <summary>The authored farm-coach skill catalogue handed over at start-up; none before.</summary>
     public MinorCoachSkillMetadatas? MinorCoachSkillMetadatas { get; private set; }
 
-    public static EpicEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static EpicEngine GetInstance() => EngineSession.Current.Epic;
 
     /// <summary>Stores the start-up assets.</summary>
     public void Init(EpicTiersMetadata epicTiersMetadata, MinorCoachSkillMetadatas minorCoachSkillMetadatas)
@@ -335,13 +334,6 @@ public sealed partial class EpicEngine
         return true;
     }
 
-    /// <summary>Back to the state of a fresh process, between tests.</summary>
-    internal void ResetForTests()
-    {
-        EpicTiersMetadata = null;
-        MinorCoachSkillMetadatas = null;
-        _cachePositionAndSkillsTree.Clear();
-    }
 
     private static bool IsGoalMet(EpicSeasonGoal.GoalType type, Season season, SportsTeam coachTeam, List<SportsPlayer> players, HashSet<string> playerIds, int wins) => type switch
     {

@@ -28,18 +28,17 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     private const int HeirFromHighReputation = 6;
     private const int HeirFromLowReputation = 4;
 
-    private static readonly Lazy<OwnerEngine> LazyInstance = new(() => new OwnerEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private readonly object _gate = new();
     private readonly SlotBinding _slot = new();
     private OwnerEngineMetadatas? _metadatas;
     private OwnerNpc? _owner;
 
-    private OwnerEngine()
+    internal OwnerEngine()
     {
     }
 
-    public static OwnerEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static OwnerEngine GetInstance() => EngineSession.Current.Owner;
 
     public void InitMetadatas(OwnerEngineMetadatas metadatas)
     {
@@ -325,12 +324,6 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
         return Replace(text, "OWNER", MarkupText.Escape(GetOwner().GetCompleteName()));
     }
 
-    /// <summary>Back to the state of a fresh process, between tests.</summary>
-    internal void ResetForTests()
-    {
-        _metadatas = null;
-        RestartGame();
-    }
 
     private static string Draw(List<Translation> list) =>
         Translation.GetTranslationFromListOrDefault(list) ?? throw new InvalidOperationException("An owner mail list holds no English entry.");

@@ -50,8 +50,6 @@ public sealed partial class ScoutingEngine : IScoutingEngine
     private const int SameAverageOffset = 1;
     private const int AccurateAverageGap = 8;
 
-    private static readonly Lazy<ScoutingEngine> LazyInstance = new(() => new ScoutingEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private static readonly ScoutingMetadata NoMetadata = new();
 
     private readonly object _gate = new();
@@ -60,7 +58,7 @@ public sealed partial class ScoutingEngine : IScoutingEngine
     private readonly SlotBinding _slot = new();
     private DraftScouts? _draftScouts;
 
-    private ScoutingEngine()
+    internal ScoutingEngine()
     {
     }
 
@@ -69,7 +67,8 @@ public sealed partial class ScoutingEngine : IScoutingEngine
 
     private ScoutingMetadata Metadata => ScoutingMetadata ?? NoMetadata;
 
-    public static ScoutingEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static ScoutingEngine GetInstance() => EngineSession.Current.Scouting;
 
     public void InitMetadata(ScoutingMetadata metadata)
     {
@@ -354,12 +353,6 @@ public sealed partial class ScoutingEngine : IScoutingEngine
         return ((int)estimate, factor);
     }
 
-    /// <summary>Back to the state of a fresh process, between tests.</summary>
-    internal void ResetForTests()
-    {
-        ScoutingMetadata = null;
-        RestartGame();
-    }
 
     // Football's offensive prospects go to the batting scout, the others to the pitching scout, each when hired;
     // the sports without a prospect type of their own have no position scout.

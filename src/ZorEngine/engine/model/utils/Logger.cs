@@ -22,8 +22,13 @@ public static class Logger
 
     private static LogFile? file;
 
-    // Tests read every line here, in every build, in place of the file and the debug output; null outside tests.
-    internal static Action<string, string>? Sink { get; set; }
+    // Tests read every line of their own session here, in every build, in place of the file and the debug output;
+    // null outside tests. Reading it never makes a session.
+    internal static Action<string, string>? Sink
+    {
+        get => EngineSession.CurrentOrNone?.LogSink;
+        set => EngineSession.Current.LogSink = value;
+    }
 
     /// <summary>The file errors and warnings go to from now on; null stops writing to a file.</summary>
     public static LogFile? File

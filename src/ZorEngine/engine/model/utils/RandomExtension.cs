@@ -6,10 +6,7 @@ namespace ZorEngine20.Models.Game;
 /// <summary>The one source of chance and of new identifiers of the whole engine.</summary>
 public static class RandomExtension
 {
-    // One generator for the process. Draws come from the frame loop and from worker tasks at once,
-    // so every draw holds the lock; the order of draws carries no meaning.
-    private static readonly object Gate = new();
-    private static Random rnd = new();
+    // Outside a match the draws come from the current session's generator, which a test or a benchmark may seed.
 
     // While a match plays on a thread, its draws come from a generator of that thread's own: no lock on every draw,
     // and no draw of another thread (the frame loop, a save on a worker) can slip between them.
@@ -17,22 +14,10 @@ public static class RandomExtension
     private static OwnRandomSource? own;
 
     /// <summary>Reseeds the shared generator so that a test or a benchmark can replay a run.</summary>
-    internal static void Seed(int seed)
-    {
-        lock (Gate)
-        {
-            rnd = new Random(seed);
-        }
-    }
+    internal static void Seed(int seed) => EngineSession.Current.Random.Seed(seed);
 
     /// <summary>Goes back to a clock-seeded generator.</summary>
-    internal static void Unseed()
-    {
-        lock (Gate)
-        {
-            rnd = new Random();
-        }
-    }
+    internal static void Unseed() => EngineSession.Current.Random.Unseed();
 
     /// <summary>
     /// Until the scope is disposed, the calling thread draws from a generator of its own, seeded by one draw of its
@@ -56,10 +41,7 @@ public static class RandomExtension
             return (ulong)source.NextInt64(long.MinValue, long.MaxValue);
         }
 
-        lock (Gate)
-        {
-            return (ulong)rnd.NextInt64(long.MinValue, long.MaxValue);
-        }
+        return (ulong)EngineSession.Current.Random.NextInt64(long.MinValue, long.MaxValue);
     }
 
     internal static void EndOwnSource(OwnRandomSource? previous) => own = previous;
@@ -72,19 +54,13 @@ public static class RandomExtension
     [MethodImpl(MethodImplOptions.NoInlining)]
     internal static int SharedRange(int low, long highExclusive)
     {
-        lock (Gate)
-        {
-            return (int)rnd.NextInt64(low, highExclusive);
-        }
+        return (int)EngineSession.Current.Random.NextInt64(low, highExclusive);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     internal static double SharedUnit()
     {
-        lock (Gate)
-        {
-            return rnd.NextDouble();
-        }
+        return EngineSession.Current.Random.NextDouble();
     }
 
     /// <summary>Uniform integer from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>

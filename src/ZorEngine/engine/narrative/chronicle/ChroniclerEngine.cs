@@ -13,16 +13,15 @@ public sealed class ChroniclerEngine : IChroniclerEngine
 {
     public const string PREFS_CHRONICLES = "PREFS_CHRONICLES";
 
-    private static readonly Lazy<ChroniclerEngine> LazyInstance = new(() => new ChroniclerEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private readonly object _gate = new();
     private readonly SlotCache<List<Chronicle>> listChronicles = new(PREFS_CHRONICLES, () => []);
 
-    private ChroniclerEngine()
+    internal ChroniclerEngine()
     {
     }
 
-    public static ChroniclerEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static ChroniclerEngine GetInstance() => EngineSession.Current.Chronicler;
 
     /// <summary>The current slot's log, read on first use; empty when none is stored.</summary>
     public List<Chronicle> GetChronicles()

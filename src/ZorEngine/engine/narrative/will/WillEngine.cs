@@ -14,19 +14,18 @@ public sealed class WillEngine : IWillEngine
 
     private const string OtherPersonPlaceholder = "{0}";
 
-    private static readonly Lazy<WillEngine> LazyInstance = new(() => new WillEngine(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private readonly object _gate = new();
     private readonly SlotCache<Dictionary<string, List<WillTrait>>> mapPlayerIdAndTraits = new(PREFS_WILL, () => []);
 
-    private WillEngine()
+    internal WillEngine()
     {
     }
 
     /// <summary>The trait catalogue handed over at start-up; none before.</summary>
     public WillData? WillData { get; private set; }
 
-    public static WillEngine GetInstance() => LazyInstance.Value;
+    /// <summary>The engine of the current session.</summary>
+    public static WillEngine GetInstance() => EngineSession.Current.Traits;
 
     public void InitMetadata(WillData willData)
     {
@@ -135,12 +134,6 @@ public sealed class WillEngine : IWillEngine
         }
     }
 
-    /// <summary>Back to the state of a fresh process, between tests.</summary>
-    internal void ResetForTests()
-    {
-        RestartGame();
-        WillData = null;
-    }
 
     // Only baseball and basketball teams name a teammate in a trait, and neither sport is built here: a trait
     // that needs another player is not given in football.

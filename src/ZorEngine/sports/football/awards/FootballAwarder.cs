@@ -1,3 +1,4 @@
+using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
@@ -13,7 +14,11 @@ public static partial class FootballAwarder
     private const int HalfSeasonWins = 8;
 
     /// <summary>The challenges the titles move on.</summary>
-    public static IAwardChallenges Challenges { get; set; } = ChallengesEngine.GetInstance();
+    public static IAwardChallenges Challenges
+    {
+        get => EngineSession.Current.Wiring.AwardChallenges;
+        set => EngineSession.Current.Wiring.AwardChallenges = value;
+    }
 
     /// <summary>The best score since the last week vote wins; every positive score is banked into the season's.</summary>
     public static void voteForPlayersOfWeek(FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine)
@@ -133,8 +138,6 @@ public static partial class FootballAwarder
 
         return wins > HalfSeasonWins ? stats!.Percentage - FootballGameHelper.GetPythagoreanProjection(team) : 0;
     }
-
-    internal static void ResetForTests() => Challenges = ChallengesEngine.GetInstance();
 
     // The first player in league order with the highest positive score since the last vote; it runs every week, so
     // it walks the rosters rather than making an entry for each league player.

@@ -1,13 +1,17 @@
-/// <summary>The feature engines the day's news reaches; none is set until those engines arrive, and then nothing happens.</summary>
+using ZorEngine20;
+
+/// <summary>The feature engines the day's news reaches, as the current session wired them; with none, nothing happens.</summary>
 public static class FootballNewsEngines
 {
-    public static INewsOwnerEngine? Owner { get; set; }
-
-    public static ICareerLegacy? Legacy { get; set; }
-
-    internal static void ResetForTests()
+    public static INewsOwnerEngine? Owner
     {
-        Owner = null;
-        Legacy = null;
+        get => EngineSession.Current.Wiring.NewsOwner;
+        set => EngineSession.Current.Wiring.NewsOwner = value;
+    }
+
+    public static ICareerLegacy? Legacy
+    {
+        get => EngineSession.Current.Wiring.Legacy;
+        set => EngineSession.Current.Wiring.Legacy = value;
     }
 }

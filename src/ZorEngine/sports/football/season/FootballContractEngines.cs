@@ -1,23 +1,32 @@
+using ZorEngine20;
+
 /// <summary>
-/// The engines outside the league that contract decisions and retirements call; start-up wires them, and a
-/// missing one does nothing.
+/// The engines outside the league that contract decisions and retirements call, as the current session wired
+/// them; a missing one does nothing.
 /// </summary>
 public static class FootballContractEngines
 {
-    public static IContractsOwnerEngine? Owner { get; set; }
-
-    public static IHallOfFameSouvenirs? Souvenirs { get; set; }
-
-    public static IRetirementFarmTeam? FarmTeam { get; set; } = FootballFarmTeamLink.Instance;
-
-    public static IFootballStatsHistory? StatsHistory { get; set; } = FootballStatsHistoryLink.Instance;
-
-    /// <summary>Back to the state of a fresh process, between tests.</summary>
-    internal static void ResetForTests()
+    public static IContractsOwnerEngine? Owner
     {
-        Owner = null;
-        Souvenirs = null;
-        FarmTeam = FootballFarmTeamLink.Instance;
-        StatsHistory = FootballStatsHistoryLink.Instance;
+        get => EngineSession.Current.Wiring.ContractsOwner;
+        set => EngineSession.Current.Wiring.ContractsOwner = value;
+    }
+
+    public static IHallOfFameSouvenirs? Souvenirs
+    {
+        get => EngineSession.Current.Wiring.Souvenirs;
+        set => EngineSession.Current.Wiring.Souvenirs = value;
+    }
+
+    public static IRetirementFarmTeam? FarmTeam
+    {
+        get => EngineSession.Current.Wiring.FarmTeam;
+        set => EngineSession.Current.Wiring.FarmTeam = value;
+    }
+
+    public static IFootballStatsHistory? StatsHistory
+    {
+        get => EngineSession.Current.Wiring.StatsHistory;
+        set => EngineSession.Current.Wiring.StatsHistory = value;
     }
 }

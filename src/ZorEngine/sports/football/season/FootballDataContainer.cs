@@ -22,8 +22,6 @@ public sealed class FootballDataContainer
     internal const string StrategiesResource = "Data/strategies";
     internal const string PlayersResource = "Data/players";
 
-    private static readonly Lazy<FootballDataContainer> LazyInstance = new(() => new FootballDataContainer(), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private readonly object _gate = new();
     private readonly KeyedWriteQueue _matchWrites = new();
 
@@ -33,21 +31,18 @@ public sealed class FootballDataContainer
     private IFootballOnFieldPersonaEngine? fieldPersonaEngine;
     private FootballGame? currentGame;
 
-    private FootballDataContainer()
+    internal FootballDataContainer()
     {
     }
 
-    public static FootballDataContainer Instance => LazyInstance.Value;
+    /// <summary>The football container of the current session.</summary>
+    public static FootballDataContainer Instance => EngineSession.Current.Football;
 
     /// <summary>The save store of the season; the registry's store when none was handed over.</summary>
     public IDataSaver? DataSaver { get; set; }
 
-    /// <summary>Start-up for football: takes the save store and joins the registry's restart.</summary>
-    public void Init(IDataSaver dataSaver)
-    {
-        DataSaver = dataSaver;
-        DataContainer.Instance.RegisterRestartHook(RestartHook.SportSaveContainer, RestartGame);
-    }
+    /// <summary>Start-up for football: takes the save store.</summary>
+    public void Init(IDataSaver dataSaver) => DataSaver = dataSaver;
 
     /// <summary>The cached season, else the slot's "PREFS_SEASON"; null while the slot has none, and then read again next time.</summary>
     public FootballSeason? GetSeason()
@@ -201,20 +196,6 @@ public sealed class FootballDataContainer
             }
 
             return fieldPersonaEngine;
-        }
-    }
-
-    /// <summary>Back to the state of a fresh process, between tests.</summary>
-    internal void ResetForTests()
-    {
-        WhenCurrentGameSaved().Wait();
-        lock (_gate)
-        {
-            season = null;
-            currentGame = null;
-            listExistingPlayers = null;
-            fieldPersonaEngine = null;
-            DataSaver = null;
         }
     }
 

@@ -7,6 +7,8 @@ namespace ZorEngine20.Tests.Core;
 /// <summary>A temporary save root with the analytics switch cleared, the process flags reset and the log captured.</summary>
 internal sealed class AnalyticsTestRoot : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly TempSaveRoot _root = new();
     private readonly string? _previousSwitch = Environment.GetEnvironmentVariable(AnalyticsOptions.EnvironmentVariable);
     private readonly List<(string Level, string Text)> _log = [];
@@ -64,6 +66,7 @@ internal sealed class AnalyticsTestRoot : IDisposable
         AnalyticsSender.ResetProcessState();
         Environment.SetEnvironmentVariable(AnalyticsOptions.EnvironmentVariable, _previousSwitch);
         _root.Dispose();
+        TestSession.End();
     }
 
     private static Recorded Parse(string line)

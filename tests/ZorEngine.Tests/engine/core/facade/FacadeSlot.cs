@@ -13,10 +13,10 @@ namespace ZorEngine20.Tests.Core;
 /// </summary>
 internal sealed class FacadeSlot : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     public FacadeSlot()
     {
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
         Root = new TempSaveRoot();
         Saver = new RecordingDataSaver(Root.Saver);
         Engine = new ZorEngine { DataSaver = Saver };
@@ -60,11 +60,7 @@ internal sealed class FacadeSlot : IDisposable
 
     public void Dispose()
     {
-        Logger.Sink = null;
-        ZorEngine.StadiumDay = new FootballStadiumDay();
-        RandomExtension.Unseed();
-        FootballDataContainer.Instance.ResetForTests();
+        TestSession.End();
         Root.Dispose();
-        AuthoredCoachAssets.ResetEngines();
     }
 }

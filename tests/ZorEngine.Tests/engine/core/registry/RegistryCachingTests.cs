@@ -10,6 +10,8 @@ namespace ZorEngine20.Tests.Core;
 [Collection("ProcessState")]
 public sealed class RegistryCachingTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "5a0c7e52-1f7b-4d1e-9a4c-8e2b6f3d9a10";
 
     // Each probe stores a record that carries a number straight through the store, and reads the number back through the registry.
@@ -63,7 +65,6 @@ public sealed class RegistryCachingTests : IDisposable
 
     public RegistryCachingTests()
     {
-        DataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
     }
@@ -91,7 +92,7 @@ public sealed class RegistryCachingTests : IDisposable
     public void Dispose()
     {
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Theory]

@@ -9,13 +9,14 @@ namespace ZorEngine20.Tests.Core;
 [Collection("ProcessState")]
 public sealed class RegistryEnginesTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "2b7d4f6a-9e1c-4b3d-8a5f-0c6e2d4b8f1a";
 
     private readonly TempSaveRoot _root;
 
     public RegistryEnginesTests()
     {
-        DataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         MyPlayerEngine.GetInstance().RestartGame();
@@ -27,7 +28,7 @@ public sealed class RegistryEnginesTests : IDisposable
     {
         MyPlayerEngine.GetInstance().RestartGame();
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Fact]
@@ -120,21 +121,6 @@ public sealed class RegistryEnginesTests : IDisposable
         var engine = Registry.GetPersonaEngine<QuietPersonaEngine>();
 
         Assert.Same(engine, Registry.GetPersonaEngine());
-    }
-
-    [Fact]
-    public void A_restart_tells_the_joined_engines_in_their_order_and_a_second_registration_replaces_the_first()
-    {
-        var told = new List<string>();
-        Registry.RegisterRestartHook(RestartHook.SportSaveContainer, () => told.Add("season"));
-        Registry.RegisterRestartHook(RestartHook.Legacy, () => told.Add("legacy"));
-        Registry.RegisterRestartHook(RestartHook.Scouting, () => told.Add("old scouting"));
-        Registry.RegisterRestartHook(RestartHook.Scouting, () => told.Add("scouting"));
-        Registry.RegisterRestartHook(RestartHook.Stadiums, () => told.Add("stadiums"));
-
-        Registry.RestartGame();
-
-        Assert.Equal(["scouting", "stadiums", "legacy", "season"], told);
     }
 
     [Fact]

@@ -8,13 +8,14 @@ namespace ZorEngine20.Tests.Core;
 [Collection("ProcessState")]
 public sealed class RegistryRecordsTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "8c3e1b7a-2d4f-4a6b-9c0e-1f2a3b4c5d6e";
 
     private readonly TempSaveRoot _root;
 
     public RegistryRecordsTests()
     {
-        DataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
     }
@@ -26,7 +27,7 @@ public sealed class RegistryRecordsTests : IDisposable
     public void Dispose()
     {
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public abstract class SlotTestsBase : IDisposable
 {
     protected SlotTestsBase()
     {
-        DataContainer.Instance.ResetForTests();
+        TestSession.Begin();
         Root = new TempSaveRoot();
         Logger.Sink = (level, text) => Log.Add((level, text));
     }
@@ -30,7 +30,7 @@ public abstract class SlotTestsBase : IDisposable
     {
         Logger.Sink = null;
         Root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         GC.SuppressFinalize(this);
     }
 

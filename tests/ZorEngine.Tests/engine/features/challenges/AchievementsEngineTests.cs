@@ -7,6 +7,8 @@ namespace ZorEngine20.Tests.Features.Challenges;
 [Collection("ProcessState")]
 public sealed class AchievementsEngineTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "7d9a4e3f-0c1b-4a5d-b4e3-2f1a0b9c8d7e";
 
     private readonly TempSaveRoot _root;
@@ -15,7 +17,6 @@ public sealed class AchievementsEngineTests : IDisposable
 
     public AchievementsEngineTests()
     {
-        DataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         _engine.Init(new Achievements
@@ -32,8 +33,7 @@ public sealed class AchievementsEngineTests : IDisposable
 
     public void Dispose()
     {
-        _engine.ResetForTests();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         _root.Dispose();
     }
 

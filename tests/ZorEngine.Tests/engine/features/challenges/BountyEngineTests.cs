@@ -9,6 +9,8 @@ namespace ZorEngine20.Tests.Features.Challenges;
 [Collection("ProcessState")]
 public sealed class BountyEngineTests : IAsyncLifetime
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "6c8f3d2e-9b0a-4f4c-a3d2-1e0f9a8b7c6d";
 
     private readonly TempSaveRoot _root;
@@ -17,8 +19,6 @@ public sealed class BountyEngineTests : IAsyncLifetime
 
     public BountyEngineTests()
     {
-        DataContainer.Instance.ResetForTests();
-        _challenges.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         DataContainer.Instance.GameType = GameType.Baseball;
@@ -30,10 +30,9 @@ public sealed class BountyEngineTests : IAsyncLifetime
     public async Task DisposeAsync()
     {
         await _challenges.SaveChallenges();
-        _challenges.ResetForTests();
+        TestSession.End();
         _bounties.RestartGame();
         _bounties.ChallengeModels = new ChallengeModels();
-        DataContainer.Instance.ResetForTests();
         _root.Dispose();
     }
 

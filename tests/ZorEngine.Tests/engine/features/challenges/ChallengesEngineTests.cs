@@ -10,6 +10,8 @@ namespace ZorEngine20.Tests.Features.Challenges;
 [Collection("ProcessState")]
 public sealed class ChallengesEngineTests : IAsyncLifetime
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "5b7e2c1d-8a9f-4e3b-b2c1-0d9e8f7a6b5c";
     private const double Start = 1_800_000_000_000;
     private const double Day = ChallengesEngine.DAY_DURATION_TS;
@@ -21,8 +23,6 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
 
     public ChallengesEngineTests()
     {
-        DataContainer.Instance.ResetForTests();
-        FootballDataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         FootballDataContainer.Instance.Init(_root.Saver);
@@ -44,8 +44,7 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
         await _engine.SaveChallenges();
         RandomExtension.Unseed();
         MyPlayerEngine.GetInstance().RestartGame();
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         _root.Dispose();
     }
 

@@ -7,6 +7,8 @@ namespace ZorEngine20.Tests.Features.Challenges;
 [Collection("ProcessState")]
 public sealed class PlayerGoalsEngineTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "8e0b5f4a-1d2c-4b6e-c5f4-3a2b1c0d9e8f";
 
     private readonly TempSaveRoot _root;
@@ -14,7 +16,6 @@ public sealed class PlayerGoalsEngineTests : IDisposable
 
     public PlayerGoalsEngineTests()
     {
-        DataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         _engine.RestartGame();
@@ -25,7 +26,7 @@ public sealed class PlayerGoalsEngineTests : IDisposable
     {
         _engine.RestartGame();
         _engine.PlayerGoalGenericMetadatas = null;
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         _root.Dispose();
     }
 

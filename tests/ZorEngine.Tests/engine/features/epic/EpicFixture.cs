@@ -13,12 +13,13 @@ namespace ZorEngine20.Tests.Features.Epic;
 /// </summary>
 public sealed class EpicFixture : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly TempSaveRoot _root = new();
     private readonly IAnalyticsSender? _previousSender = DataContainer.Instance.AnalyticsSender;
 
     public EpicFixture(EpicTiersMetadata? metadata = null)
     {
-        DataContainer.Instance.ResetForTests();
         DataContainer.Instance.DataSaver = _root.Saver;
         _root.Saver.SetCurrentGameId("5d1f3c0e-5b7a-4c4e-9a51-3f0c2a9e7b11");
         DataContainer.Instance.GameType = GameType.Football;
@@ -56,8 +57,7 @@ public sealed class EpicFixture : IDisposable
     public void Dispose()
     {
         DataContainer.Instance.AnalyticsSender = _previousSender;
-        EpicEngine.GetInstance().ResetForTests();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         RandomExtension.Unseed();
         _root.Dispose();
     }

@@ -10,13 +10,14 @@ namespace ZorEngine20.Tests.Features.Events;
 [Collection("ProcessState")]
 public sealed partial class RandomEventTextTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly BaseProceduralTextEngine _texts = new();
     private readonly TestTeam _team = new("Harbor", "Gulls") { CoachName = "Mara Voss" };
 
     public void Dispose()
     {
-        ZorEngine20.Game.ScoutingEngine.GetInstance().ResetForTests();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Fact]
@@ -24,7 +25,6 @@ public sealed partial class RandomEventTextTests : IDisposable
     {
         using var root = new TempSaveRoot();
         root.Saver.SetCurrentGameId("6a2f1c3e-5b7a-4c4e-9a51-3f0c2a9e7b12");
-        ZorEngine20.Game.ScoutingEngine.GetInstance().ResetForTests();
         var scout = new ZorEngine20.Models.Scouting.Scout("Okoye", 0, "Port <Varra>") { Gender = ZorEngine20.Models.Scouting.Scout.GENDER_FEMALE };
         root.Saver.Save(ZorEngine20.Game.ScoutingEngine.PREFS_SCOUTS, new List<ZorEngine20.Models.Scouting.Scout> { scout }, true);
 

@@ -8,13 +8,14 @@ namespace ZorEngine20.Tests.Features.Events;
 [Collection("ProcessState")]
 public sealed class RandomEventsDrawTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly TestTeam _team = new("Harbor", "Gulls", new TestPlayer { Name = "Ada Quill" }, new TestPlayer { Name = "Bo Renn" });
     private readonly TestSeason _season;
     private readonly PlayerProfile _profile = new() { SeasonsCount = 2 };
 
     public RandomEventsDrawTests()
     {
-        DataContainer.Instance.ResetForTests();
         _season = TestSeason.With(_team);
         _season.CurrentDay = 10;
     }
@@ -22,7 +23,7 @@ public sealed class RandomEventsDrawTests : IDisposable
     public void Dispose()
     {
         RandomExtension.Unseed();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Theory]

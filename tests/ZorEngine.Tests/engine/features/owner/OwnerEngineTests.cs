@@ -10,6 +10,8 @@ namespace ZorEngine20.Tests.Features.Owner;
 [Collection("ProcessState")]
 public sealed class OwnerEngineTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "0a6f3b1e-3d55-4c1f-9a7e-1f2b3c4d5e6f";
 
     private readonly TempSaveRoot _root = new();
@@ -31,8 +33,7 @@ public sealed class OwnerEngineTests : IDisposable
     public void Dispose()
     {
         RandomExtension.Unseed();
-        _engine.ResetForTests();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         _root.Dispose();
     }
 

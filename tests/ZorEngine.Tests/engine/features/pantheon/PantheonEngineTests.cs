@@ -9,13 +9,15 @@ namespace ZorEngine20.Tests.Features.Pantheon;
 [Collection("ProcessState")]
 public sealed class PantheonEngineTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly TempSaveRoot _root = new();
     private readonly PantheonEngine _engine = PantheonEngine.GetInstance();
     private readonly TestTeam _coachTeam = new("Harrowgate", "Comets");
 
     public void Dispose()
     {
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         _root.Dispose();
     }
 

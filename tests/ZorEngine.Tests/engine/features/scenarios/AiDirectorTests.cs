@@ -10,16 +10,23 @@ namespace ZorEngine20.Tests.Features.Scenarios;
 [Collection("ProcessState")]
 public sealed class AiDirectorTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly TestTeam _coachTeam = new("Harrowgate", "Comets");
     private readonly TestTeam _otherTeam = new("Marrow Bay", "Gulls");
     private readonly TestSeason _season;
 
-    public AiDirectorTests() => _season = TestSeason.With(_coachTeam, _otherTeam);
+    public AiDirectorTests()
+
+    {
+        _season = TestSeason.With(_coachTeam, _otherTeam);
+
+    }
 
     public void Dispose()
     {
         RandomExtension.Unseed();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     private SportsTeamStats Stats => _season.Stats[0];

@@ -9,6 +9,8 @@ namespace ZorEngine20.Tests.Models;
 [Collection("ProcessState")]
 public sealed class DraftClassScoutingTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly TempSaveRoot _root = new();
     private readonly RecordingScouts _scouts = new();
     private readonly TestTeam _userTeam = new("Seattle", "Comets");
@@ -24,7 +26,7 @@ public sealed class DraftClassScoutingTests : IDisposable
 
     public void Dispose()
     {
-        FeatureEngines.ResetForTests();
+        TestSession.End();
         _root.Dispose();
     }
 

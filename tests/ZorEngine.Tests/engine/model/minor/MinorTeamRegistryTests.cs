@@ -7,13 +7,14 @@ namespace ZorEngine20.Tests.Models.Minor;
 [Collection("ProcessState")]
 public sealed class MinorTeamRegistryTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "3f1c2a9e-7b4d-4e8a-a1c2-5d6e7f809a1b";
 
     private readonly TempSaveRoot _root;
 
     public MinorTeamRegistryTests()
     {
-        DataContainer.Instance.ResetForTests();
         DataContainer.Instance.ForgetMinorTeam();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
@@ -24,7 +25,7 @@ public sealed class MinorTeamRegistryTests : IDisposable
     public void Dispose()
     {
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
         DataContainer.Instance.ForgetMinorTeam();
     }
 

@@ -6,6 +6,8 @@ namespace ZorEngine20.Tests.Models.Minor;
 [Collection("ProcessState")]
 public sealed class MinorTeamSeasonTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private static readonly List<TeamName> Names =
     [
         new() { name = "Gulls", logo = "gulls" },
@@ -18,14 +20,13 @@ public sealed class MinorTeamSeasonTests : IDisposable
 
     public MinorTeamSeasonTests()
     {
-        DataContainer.Instance.ResetForTests();
         DataContainer.Instance.SetNarrativeFactories(GameType.Football, new DataContainer.NarrativeFactories(Postman: () => _postman));
     }
 
     public void Dispose()
     {
         RandomExtension.Unseed();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Theory]

@@ -10,6 +10,8 @@ namespace ZorEngine20.Tests.Models;
 [Collection("ProcessState")]
 public sealed class ContractOfferTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const int MarketValue = 20;
 
     // 27 years old: he wants 2 seasons.
@@ -18,7 +20,7 @@ public sealed class ContractOfferTests : IDisposable
     public void Dispose()
     {
         RandomExtension.Unseed();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     public enum Difficulty

@@ -6,11 +6,13 @@ namespace ZorEngine20.Tests.Models;
 [Collection("ProcessState")]
 public sealed class GlobalPlayerProfileTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const double Now = 1_700_000_000_000;
 
     private readonly GlobalPlayerProfile _profile = new() { LastDailyBonus = Now - TimeUtils.DAY_MS - 1 };
 
-    public void Dispose() => DataContainer.Instance.ResetForTests();
+    public void Dispose() => TestSession.End();
 
     [Fact]
     public void A_new_profile_waits_a_day_for_its_first_bonus()

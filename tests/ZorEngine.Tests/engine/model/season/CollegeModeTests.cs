@@ -8,6 +8,8 @@ namespace ZorEngine20.Tests.Models;
 [Collection("ProcessState")]
 public sealed class CollegeModeTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly University _university = new();
     private readonly NewsDesk _news = new();
     private readonly RecordingSeasonPostman _postman = new();
@@ -16,7 +18,6 @@ public sealed class CollegeModeTests : IDisposable
     public CollegeModeTests()
     {
         FeatureEngines.University = _university;
-        DataContainer.Instance.ResetForTests();
         DataContainer.Instance.SetNarrativeFactories(GameType.Football, new(Pellam: () => _news));
         Logger.Sink = (_, text) => _log.Add(text);
     }
@@ -24,8 +25,7 @@ public sealed class CollegeModeTests : IDisposable
     public void Dispose()
     {
         Logger.Sink = null;
-        DataContainer.Instance.ResetForTests();
-        FeatureEngines.ResetForTests();
+        TestSession.End();
         RandomExtension.Unseed();
     }
 

@@ -8,7 +8,9 @@ namespace ZorEngine20.Tests.Models;
 [Collection("ProcessState")]
 public sealed class DynamicDifficultyTests : IDisposable
 {
-    public void Dispose() => EpicEngine.GetInstance().ResetForTests();
+    private EngineSession Session { get; } = TestSession.Begin();
+
+    public void Dispose() => TestSession.End();
 
     [Theory]
     [InlineData(SeasonConfig.SpecialGameMode.None, 9, 3, 10)]

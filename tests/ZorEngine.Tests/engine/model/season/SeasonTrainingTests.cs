@@ -7,6 +7,8 @@ namespace ZorEngine20.Tests.Models;
 [Collection("ProcessState")]
 public sealed class SeasonTrainingTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly TestPlayer _selected = new() { Rating = 60 };
     private readonly TestTeam _userTeam;
     private readonly TestPlayer _openBest = new() { Rating = 80 };
@@ -23,15 +25,13 @@ public sealed class SeasonTrainingTests : IDisposable
         _userTeam = new TestTeam("Seattle", "Comets", _selected, new TestPlayer { Rating = 99 });
         _rival = new TestTeam("Tacoma", "Ironclads", _fullyTrained, _openBest, _openTied);
         _season = TestSeason.With(_userTeam, _rival, _exhausted);
-        DataContainer.Instance.ResetForTests();
         DataContainer.Instance.SetNarrativeFactories(GameType.Football, new(Persona: () => _feed));
         NarrativeEngines.Chronicler = _chronicle;
     }
 
     public void Dispose()
     {
-        DataContainer.Instance.ResetForTests();
-        NarrativeEngines.ResetForTests();
+        TestSession.End();
         RandomExtension.Unseed();
     }
 

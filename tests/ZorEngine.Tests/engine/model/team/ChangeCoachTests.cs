@@ -6,6 +6,8 @@ namespace ZorEngine20.Tests.Models;
 [Collection("ProcessState")]
 public sealed class ChangeCoachTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string SlotId = "0f8fad5b-d9cb-469f-a165-70867728950e";
 
     private readonly TempSaveRoot _root = new();
@@ -20,7 +22,7 @@ public sealed class ChangeCoachTests : IDisposable
     {
         _root.Dispose();
         RandomExtension.Unseed();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Theory]

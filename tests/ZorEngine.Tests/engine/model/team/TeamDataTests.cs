@@ -6,6 +6,8 @@ namespace ZorEngine20.Tests.Models;
 [Collection("ProcessState")]
 public sealed class TeamDataTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string TeamsJson = """
         {
           "listCities": [ { "name": "Seattle", "logo": "sea", "color": "Teal", "conference": 1 }, { "name": "Custom" } ],
@@ -31,7 +33,7 @@ public sealed class TeamDataTests : IDisposable
     public void Dispose()
     {
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Fact]

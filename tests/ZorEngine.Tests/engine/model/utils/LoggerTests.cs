@@ -1,10 +1,13 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Engine.Model.Utils;
 
 [Collection("ProcessState")]
 public sealed class LoggerTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly List<(string Level, string Text)> _written = [];
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "zor-logger-tests", Guid.NewGuid().ToString("N"));
 
@@ -21,6 +24,7 @@ public sealed class LoggerTests : IDisposable
         {
             Directory.Delete(_folder, recursive: true);
         }
+        TestSession.End();
     }
 
     [Fact]

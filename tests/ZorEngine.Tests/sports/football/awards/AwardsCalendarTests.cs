@@ -1,11 +1,14 @@
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
 [Collection("ProcessState")]
 public sealed class AwardsCalendarTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const int Week = FootballPlayer.TITLE_PLAYER_WEEK;
     private const int Month = FootballPlayer.TITLE_PLAYER_MONTH;
     private const int Roty = FootballPlayer.TITLE_PLAYER_ROTY;
@@ -23,7 +26,6 @@ public sealed class AwardsCalendarTests : IDisposable
     // The award posts of the registry's feed are saved, and mailed through its inbox, in a slot.
     public AwardsCalendarTests()
     {
-        DataContainer.Instance.ResetForTests();
         _root = new Fixtures.TempSaveRoot();
         _root.Saver.SetCurrentGameId("3e5a7c9b-1d2f-4a6b-8c0d-2e4f6a8b0c1d");
         Logger.Sink = (level, text) => _log.Add((level, text));
@@ -33,7 +35,7 @@ public sealed class AwardsCalendarTests : IDisposable
     {
         Logger.Sink = null;
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     public static TheoryData<int, int[]> Days => new()

@@ -1,4 +1,5 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
@@ -6,6 +7,8 @@ namespace ZorEngine20.Tests.Football;
 [Collection("ProcessState")]
 public sealed class AwardsWholeSeasonTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private static readonly int[] AwardTitles =
     [
         FootballPlayer.TITLE_PLAYER_WEEK, FootballPlayer.TITLE_PLAYER_MONTH, FootballPlayer.TITLE_PLAYER_ROTY, FootballPlayer.TITLE_PLAYER_ALL_STAR,
@@ -21,6 +24,7 @@ public sealed class AwardsWholeSeasonTests : IDisposable
     {
         Logger.Sink = null;
         _slot.Dispose();
+        TestSession.End();
     }
 
     [Theory]

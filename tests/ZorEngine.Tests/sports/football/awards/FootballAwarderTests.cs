@@ -1,10 +1,13 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
 [Collection("ProcessState")]
 public sealed class FootballAwarderTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const int QB = FootballPlayer.POSITION_QUATERBACK;
     private const int LB = FootballPlayer.POSITION_LINEBACKER;
 
@@ -14,9 +17,14 @@ public sealed class FootballAwarderTests : IDisposable
     private readonly RecordingAwardsPostman _postman = new();
     private readonly RecordingAwardChallenges _challenges = new();
 
-    public FootballAwarderTests() => FootballAwarder.Challenges = _challenges;
+    public FootballAwarderTests()
 
-    public void Dispose() => FootballAwarder.ResetForTests();
+    {
+        FootballAwarder.Challenges = _challenges;
+
+    }
+
+    public void Dispose() => TestSession.End();
 
     [Fact]
     public void A_tie_for_the_player_of_the_week_goes_to_the_earlier_team_then_the_earlier_roster_place()

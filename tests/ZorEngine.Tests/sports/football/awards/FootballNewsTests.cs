@@ -1,10 +1,13 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
 [Collection("ProcessState")]
 public sealed class FootballNewsTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly AwardLeague _league = new();
     private readonly RecordingNewsPostman _postman = new();
     private readonly RecordingNewsPersona _persona = new();
@@ -22,7 +25,7 @@ public sealed class FootballNewsTests : IDisposable
     public void Dispose()
     {
         RandomExtension.Unseed();
-        FootballNewsEngines.ResetForTests();
+        TestSession.End();
     }
 
     [Theory]

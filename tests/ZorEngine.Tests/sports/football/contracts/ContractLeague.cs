@@ -1,10 +1,13 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>A generated league in a temporary slot, with players and offers built to a given market value.</summary>
 internal sealed class ContractLeague : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly LeagueSlot _slot = new();
 
     public ContractLeague(int seed = 7, FootballSeasonConfig? config = null)
@@ -61,7 +64,7 @@ internal sealed class ContractLeague : IDisposable
 
     public void Dispose()
     {
-        FootballContractEngines.ResetForTests();
+        TestSession.End();
         _slot.Dispose();
     }
 }

@@ -1,6 +1,7 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Mirel;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
@@ -8,11 +9,13 @@ namespace ZorEngine20.Tests.Football;
 [Collection("ProcessState")]
 public sealed class ContractNegotiationTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly LeagueSlot _slot = new();
 
     public void Dispose()
     {
-        OwnerEngine.GetInstance().ResetForTests();
+        TestSession.End();
         _slot.Dispose();
     }
 

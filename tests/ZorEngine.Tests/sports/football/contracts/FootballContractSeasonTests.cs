@@ -1,4 +1,5 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
@@ -6,13 +7,19 @@ namespace ZorEngine20.Tests.Football;
 [Collection("ProcessState")]
 public sealed class FootballContractSeasonTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private static readonly int[] Positions = [0, 1, 2, 3, 4, 5, 6, 7, 10, 11, 12, 13, 14, 15, 16];
 
     private readonly List<(string Level, string Text)> _log = [];
 
     public FootballContractSeasonTests() => Logger.Sink = (level, text) => _log.Add((level, text));
 
-    public void Dispose() => Logger.Sink = null;
+    public void Dispose()
+    {
+        Logger.Sink = null;
+        TestSession.End();
+    }
 
     [Theory]
     [InlineData(11)]

@@ -11,11 +11,13 @@ namespace ZorEngine20.Tests.Football;
 [Collection("ProcessState")]
 public sealed class FootballDraftRulesTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly FootballDraftEngine _engine = new();
 
     public void Dispose()
     {
-        FeatureEngines.ResetForTests();
+        TestSession.End();
         RandomExtension.Unseed();
     }
 

@@ -1,6 +1,7 @@
 using ZorEngine20.Features;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
@@ -125,7 +126,7 @@ public sealed class FootballDraftRunTests : IDisposable
         }
         finally
         {
-            FeatureEngines.ResetForTests();
+            TestSession.Begin();
         }
     }
 

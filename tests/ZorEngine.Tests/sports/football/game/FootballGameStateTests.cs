@@ -6,12 +6,15 @@ namespace ZorEngine20.Tests.Football;
 [Collection("ProcessState")]
 public sealed class FootballGameStateTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly RecordingCommentary _commentary = new();
 
     public void Dispose()
     {
         RandomExtension.Unseed();
         Logger.Sink = null;
+        TestSession.End();
     }
 
     [Fact]

@@ -8,6 +8,8 @@ namespace ZorEngine20.Tests.Football;
 [Collection("ProcessState")]
 public sealed class FootballNeverendingEngineTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "3d2c1b0a-9f8e-4d7c-8b6a-5f4e3d2c1b0a";
 
     private readonly TempSaveRoot _root;
@@ -18,8 +20,6 @@ public sealed class FootballNeverendingEngineTests : IDisposable
 
     public FootballNeverendingEngineTests()
     {
-        DataContainer.Instance.ResetForTests();
-        FootballDataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         _inbox.Init();
@@ -30,8 +30,7 @@ public sealed class FootballNeverendingEngineTests : IDisposable
     {
         RandomExtension.Unseed();
         _root.Dispose();
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     // chapter at the end, cup won, the titles held -> the chapter after, the rival's bonus

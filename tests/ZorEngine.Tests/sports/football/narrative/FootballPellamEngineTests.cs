@@ -9,6 +9,8 @@ namespace ZorEngine20.Tests.Football;
 [Collection("ProcessState")]
 public sealed partial class FootballPellamEngineTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const string Slot = "0b7c4e1a-2f3d-4c5b-8a9e-6d7f8a9b0c1d";
 
     private readonly TempSaveRoot _root;
@@ -17,7 +19,6 @@ public sealed partial class FootballPellamEngineTests : IDisposable
 
     public FootballPellamEngineTests()
     {
-        DataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         _writer.Init(new JsonGameAssets().Load<PellamData>(nameof(PellamData)));
@@ -28,7 +29,7 @@ public sealed partial class FootballPellamEngineTests : IDisposable
     {
         RandomExtension.Unseed();
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
+        TestSession.End();
     }
 
     [Fact]

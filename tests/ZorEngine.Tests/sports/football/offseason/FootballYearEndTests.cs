@@ -1,5 +1,6 @@
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Core;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
@@ -7,11 +8,13 @@ namespace ZorEngine20.Tests.Football;
 [Collection("ProcessState")]
 public sealed class FootballYearEndTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly FacadeSlot _slot = new();
 
     public void Dispose()
     {
-        FootballSeasonEndEngines.ResetForTests();
+        TestSession.End();
         _slot.Dispose();
     }
 

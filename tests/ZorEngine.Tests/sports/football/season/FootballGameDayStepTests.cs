@@ -1,11 +1,14 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
 [Collection("ProcessState")]
 public sealed class FootballGameDayStepTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly LeagueSlot _slot = new();
     private readonly List<string> _log = [];
 
@@ -18,6 +21,7 @@ public sealed class FootballGameDayStepTests : IDisposable
     {
         Logger.Sink = null;
         _slot.Dispose();
+        TestSession.End();
     }
 
     [Theory]

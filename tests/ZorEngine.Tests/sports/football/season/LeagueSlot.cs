@@ -9,14 +9,14 @@ namespace ZorEngine20.Tests.Football;
 /// </summary>
 internal sealed class LeagueSlot : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     public const string Slot = "0d5c6a8e-2b7f-4c1a-9e3d-7f6b5a4c3d2e";
 
     private readonly TempSaveRoot _root;
 
     public LeagueSlot()
     {
-        FootballDataContainer.Instance.ResetForTests();
-        DataContainer.Instance.ResetForTests();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         FootballDataContainer.Instance.Init(_root.Saver);
@@ -49,8 +49,7 @@ internal sealed class LeagueSlot : IDisposable
     public void Dispose()
     {
         RandomExtension.Unseed();
-        FootballDataContainer.Instance.ResetForTests();
+        TestSession.End();
         _root.Dispose();
-        DataContainer.Instance.ResetForTests();
     }
 }

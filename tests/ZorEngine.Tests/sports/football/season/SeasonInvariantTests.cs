@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 using ZorEngine20.Tests.Core;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
@@ -12,6 +13,8 @@ namespace ZorEngine20.Tests.Football;
 [Collection("ProcessState")]
 public sealed class SeasonInvariantTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private const int SeedCount = 42;
     private const int FirstInjuryDay = 3;
     private const int LastInjuryDay = 14;
@@ -66,7 +69,11 @@ public sealed class SeasonInvariantTests : IDisposable
         }
     }
 
-    public void Dispose() => _slot.Dispose();
+    public void Dispose()
+    {
+        _slot.Dispose();
+        TestSession.End();
+    }
 
     [Theory]
     [MemberData(nameof(Seeds))]

@@ -1,0 +1,226 @@
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20;
+
+/// <summary>
+/// The state of one open game: the registry with its save store and caches, the sport's container, every feature
+/// and narrative engine, the seeded random source, the seams the season's steps call through, and the one worker
+/// engine work runs on. The registry and the engines keep their names (<see cref="DataContainer.Instance"/>, each
+/// engine's <c>GetInstance()</c>) as views on <see cref="Current"/>.
+/// </summary>
+// A flow (a test, a worker task) that entered a session sees that one; every other flow sees the process's open
+// session, the one the game plays in. Engines are made on first use, inside the session, so that an engine that
+// asks for another on construction gets its sibling and never a stranger's.
+public sealed class EngineSession : IDisposable
+{
+    private static readonly AsyncLocal<EngineSession?> Entered = new();
+    private static readonly object OpenGate = new();
+    private static EngineSession? open;
+
+    private readonly Lazy<DataContainer> _data;
+    private readonly Lazy<FootballDataContainer> _football;
+    private readonly Lazy<ScoutingEngine> _scouting;
+    private readonly Lazy<PlayerGoalsEngine> _playerGoals;
+    private readonly Lazy<StadiumEngine> _stadiums;
+    private readonly Lazy<WorldCupEngine> _worldCup;
+    private readonly Lazy<SouvenirEngine> _souvenirs;
+    private readonly Lazy<ChroniclerEngine> _chronicler;
+    private readonly Lazy<MyPlayerEngine> _careerPlayer;
+    private readonly Lazy<UniversityEngine> _universities;
+    private readonly Lazy<WillEngine> _traits;
+    private readonly Lazy<OwnerEngine> _owner;
+    private readonly Lazy<EpicEngine> _epic;
+    private readonly Lazy<PantheonEngine> _pantheon;
+    private readonly Lazy<AchievementsEngine> _achievements;
+    private readonly Lazy<BountyEngine> _bounties;
+    private readonly Lazy<ChallengesEngine> _challenges;
+    private readonly Lazy<SessionWorker> _worker;
+    private int _disposed;
+
+    public EngineSession()
+    {
+        _data = Owned(() => new DataContainer(this));
+        _football = Owned(() => new FootballDataContainer());
+        _scouting = Owned(() => new ScoutingEngine());
+        _playerGoals = Owned(() => new PlayerGoalsEngine());
+        _stadiums = Owned(() => new StadiumEngine());
+        _worldCup = Owned(() => new WorldCupEngine());
+        _souvenirs = Owned(() => new SouvenirEngine());
+        _chronicler = Owned(() => new ChroniclerEngine());
+        _careerPlayer = Owned(() => new MyPlayerEngine());
+        _universities = Owned(() => new UniversityEngine());
+        _traits = Owned(() => new WillEngine());
+        _owner = Owned(() => new OwnerEngine());
+        _epic = Owned(() => new EpicEngine());
+        _pantheon = Owned(() => new PantheonEngine());
+        _achievements = Owned(() => new AchievementsEngine());
+        _bounties = Owned(() => new BountyEngine());
+        _challenges = Owned(() => new ChallengesEngine());
+        _worker = new(() => new SessionWorker(this), LazyThreadSafetyMode.ExecutionAndPublication);
+        Wiring = new SessionWiring(this);
+    }
+
+    /// <summary>The session of the calling flow: the one it entered, else the process's open session (made on first use).</summary>
+    public static EngineSession Current => Entered.Value ?? Volatile.Read(ref open) ?? OpenFirst();
+
+    /// <summary>The session of the calling flow, or none while no session was entered or opened; never makes one.</summary>
+    internal static EngineSession? CurrentOrNone => Entered.Value ?? Volatile.Read(ref open);
+
+    /// <summary>The session the calling flow entered, if any; the process's open session does not count.</summary>
+    internal static EngineSession? EnteredOrNone => Entered.Value;
+
+    /// <summary>True once disposed.</summary>
+    public bool IsDisposed => Volatile.Read(ref _disposed) != 0;
+
+    public DataContainer Data => _data.Value;
+
+    public FootballDataContainer Football => _football.Value;
+
+    public ScoutingEngine Scouting => _scouting.Value;
+
+    public PlayerGoalsEngine PlayerGoals => _playerGoals.Value;
+
+    public StadiumEngine Stadiums => _stadiums.Value;
+
+    public WorldCupEngine WorldCup => _worldCup.Value;
+
+    public SouvenirEngine Souvenirs => _souvenirs.Value;
+
+    public ChroniclerEngine Chronicler => _chronicler.Value;
+
+    public MyPlayerEngine CareerPlayer => _careerPlayer.Value;
+
+    public UniversityEngine Universities => _universities.Value;
+
+    public WillEngine Traits => _traits.Value;
+
+    public OwnerEngine Owner => _owner.Value;
+
+    public EpicEngine Epic => _epic.Value;
+
+    public PantheonEngine Pantheon => _pantheon.Value;
+
+    public AchievementsEngine Achievements => _achievements.Value;
+
+    public BountyEngine Bounties => _bounties.Value;
+
+    public ChallengesEngine Challenges => _challenges.Value;
+
+    /// <summary>The engines the season's steps reach through their seams, as start-up wired them.</summary>
+    public SessionWiring Wiring { get; }
+
+    /// <summary>The shared random source of this session's draws outside a match.</summary>
+    public SharedRandom Random { get; } = new();
+
+    /// <summary>The one worker the session's engine work runs on, one piece of work at a time.</summary>
+    public SessionWorker Worker => _worker.Value;
+
+    /// <summary>Receives every log line written in this session's flows; tests read it, the game leaves it unset.</summary>
+    internal Action<string, string>? LogSink { get; set; }
+
+    /// <summary>
+    /// Makes a new session the process's open one, for every flow that entered none, and disposes the one it
+    /// replaces: a slot opened in the game starts from nothing that the last one left.
+    /// </summary>
+    public static EngineSession Open()
+    {
+        var session = new EngineSession();
+        EngineSession? previous;
+        lock (OpenGate)
+        {
+            previous = open;
+            Volatile.Write(ref open, session);
+        }
+
+        previous?.Dispose();
+        return session;
+    }
+
+    /// <summary>Until the scope is disposed, the calling flow and the tasks it starts see this session as current.</summary>
+    public SessionScope Enter()
+    {
+        var previous = Entered.Value;
+        Entered.Value = this;
+        return new SessionScope(previous);
+    }
+
+    internal static void Leave(EngineSession? previous) => Entered.Value = previous;
+
+    /// <summary>
+    /// Forgets the loaded slot: the registry's per-slot caches and engines, then each engine's per-slot records,
+    /// in a fixed order, ending with the sport's container, which forgets its season and current match last.
+    /// Nothing is saved; engines not made yet hold nothing to forget.
+    /// </summary>
+    public void ForgetSlot()
+    {
+        Data.ForgetLoadedSlot();
+        ForgetIfMade(_scouting, engine => engine.RestartGame());
+        ForgetIfMade(_playerGoals, engine => engine.RestartGame());
+        ForgetIfMade(_stadiums, engine => engine.RestartGame());
+        ForgetIfMade(_worldCup, engine => engine.RestartGame());
+        ForgetIfMade(_souvenirs, engine => engine.RestartGame());
+        ForgetIfMade(_chronicler, engine => engine.RestartGame());
+        ForgetIfMade(_careerPlayer, engine => engine.RestartGame());
+        ForgetIfMade(_universities, engine => engine.RestartGame());
+        ForgetIfMade(_traits, engine => engine.RestartGame());
+        ForgetIfMade(_owner, engine => engine.RestartGame());
+        ForgetIfMade(_football, container => container.RestartGame());
+    }
+
+    /// <summary>Waits for the match write in flight and stops the worker; the session is not used afterwards.</summary>
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref _disposed, 1) != 0)
+        {
+            return;
+        }
+
+        if (_football.IsValueCreated)
+        {
+            _football.Value.WhenCurrentGameSaved().Wait();
+        }
+
+        if (_worker.IsValueCreated)
+        {
+            _worker.Value.Dispose();
+        }
+
+        lock (OpenGate)
+        {
+            if (ReferenceEquals(open, this))
+            {
+                Volatile.Write(ref open, null);
+            }
+        }
+    }
+
+    private static EngineSession OpenFirst()
+    {
+        lock (OpenGate)
+        {
+            if (open == null)
+            {
+                Volatile.Write(ref open, new EngineSession());
+            }
+
+            return open!;
+        }
+    }
+
+    private static void ForgetIfMade<T>(Lazy<T> engine, Action<T> forget)
+    {
+        if (engine.IsValueCreated)
+        {
+            forget(engine.Value);
+        }
+    }
+
+    private Lazy<T> Owned<T>(Func<T> make) =>
+        new(() =>
+        {
+            using var scope = Enter();
+            return make();
+        }, LazyThreadSafetyMode.ExecutionAndPublication);
+}

@@ -1,0 +1,114 @@
+using ZorEngine20.Features;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Core;
+
+public sealed class EngineSessionTests : IDisposable
+{
+    private readonly EngineSession _session;
+
+    public EngineSessionTests()
+    {
+        _session = TestSession.Begin();
+    }
+
+    public void Dispose() => TestSession.End();
+
+    [Fact]
+    public async Task The_session_entered_in_the_constructor_is_the_test_s_own_and_follows_its_tasks()
+    {
+        Assert.Same(_session, EngineSession.Current);
+        Assert.Same(_session.Data, DataContainer.Instance);
+        Assert.Same(_session.Football, FootballDataContainer.Instance);
+        Assert.Same(_session.Scouting, ScoutingEngine.GetInstance());
+        Assert.Same(_session.Challenges, ChallengesEngine.GetInstance());
+
+        var seenOnWorker = await Task.Run(() => DataContainer.Instance);
+
+        Assert.Same(_session.Data, seenOnWorker);
+    }
+
+    [Fact]
+    public void Another_session_entered_meanwhile_has_its_own_registry_engines_and_seams_and_leaves_ours_untouched()
+    {
+        var ours = DataContainer.Instance;
+        ours.GameType = GameType.Racing;
+        FeatureEngines.Scouting = ScoutingEngine.GetInstance();
+
+        using (var other = new EngineSession())
+        using (other.Enter())
+        {
+            Assert.NotSame(ours, DataContainer.Instance);
+            Assert.Equal(GameType.Football, DataContainer.Instance.GameType);
+            Assert.Null(FeatureEngines.Scouting);
+            Assert.NotSame(_session.Owner, OwnerEngine.GetInstance());
+        }
+
+        Assert.Same(ours, DataContainer.Instance);
+        Assert.Equal(GameType.Racing, ours.GameType);
+        Assert.Same(_session.Scouting, FeatureEngines.Scouting);
+    }
+
+    [Fact]
+    public async Task Two_sessions_seeded_alike_draw_alike_at_the_same_time()
+    {
+        static List<int> Draws(int seed)
+        {
+            using var session = new EngineSession();
+            using var scope = session.Enter();
+            RandomExtension.Seed(seed);
+            return [.. Enumerable.Range(0, 2000).Select(_ => RandomExtension.NextInt(0, 1_000_000))];
+        }
+
+        var first = Task.Run(() => Draws(17));
+        var second = Task.Run(() => Draws(17));
+        var third = Task.Run(() => Draws(18));
+
+        Assert.Equal(await first, await second);
+        Assert.NotEqual(await first, await third);
+    }
+
+    [Fact]
+    public async Task The_worker_runs_one_piece_at_a_time_in_order_with_the_session_entered()
+    {
+        using var other = new EngineSession();
+        var order = new List<int>();
+        var running = 0;
+        var overlapped = false;
+        var pieces = Enumerable.Range(0, 40).Select(i => other.Worker.Run(() =>
+        {
+            overlapped |= Interlocked.Increment(ref running) > 1;
+            Thread.Sleep(1);
+            order.Add(i);
+            Assert.Same(other, EngineSession.Current);
+            Interlocked.Decrement(ref running);
+        })).ToList();
+
+        await Task.WhenAll(pieces);
+
+        Assert.False(overlapped);
+        Assert.Equal(Enumerable.Range(0, 40), order);
+        Assert.Same(_session, EngineSession.Current);
+    }
+
+    [Fact]
+    public void The_log_lines_of_a_session_reach_its_own_sink_only()
+    {
+        var ours = new List<string>();
+        var theirs = new List<string>();
+        Logger.Sink = (_, text) => ours.Add(text);
+        using (var other = new EngineSession())
+        using (other.Enter())
+        {
+            Logger.Sink = (_, text) => theirs.Add(text);
+            Logger.Log("in the other session");
+        }
+
+        Logger.Log("in ours");
+
+        Assert.Equal(["in ours"], ours);
+        Assert.Equal(["in the other session"], theirs);
+    }
+}
