@@ -6,11 +6,8 @@ namespace ZorEngine20.Models.Scouting;
 
 /// <summary>A scout: a draft scout of the coach's staff, or an in-season scout working on a continent.</summary>
 [MessagePackObject]
-public partial class Scout : INpc
+public partial class Scout : NpcBase
 {
-    public const int GENDER_FEMALE = 0;
-    public const int GENDER_MALE = 1;
-
     public const int MaxLevel = 5;
 
     private const int MinCreationAge = 32;
@@ -26,25 +23,16 @@ public partial class Scout : INpc
         HIGH = 2,
     }
 
-    private static readonly HashSet<Npc.PersonalityArchetype> PositiveArchetypes =
-    [
-        Npc.PersonalityArchetype.None,
-        Npc.PersonalityArchetype.Innocent,
-        Npc.PersonalityArchetype.Hero,
-        Npc.PersonalityArchetype.Lover,
-        Npc.PersonalityArchetype.Jester,
-        Npc.PersonalityArchetype.Caregiver,
-        Npc.PersonalityArchetype.Creator,
-    ];
-
     /// <summary>An empty record for the save reader; it draws nothing.</summary>
     [SerializationConstructor]
     public Scout()
+        : base(RandomExtension.GenerateId())
     {
     }
 
     /// <summary>A new draft scout: id, gender, age, personality drawn; level 1.</summary>
     public Scout(string name, int universityId, int age, string? originCity)
+        : this()
     {
         Draw();
         Name = name;
@@ -55,6 +43,7 @@ public partial class Scout : INpc
 
     /// <summary>A new in-season scout working on his own continent.</summary>
     public Scout(string name, int continent, string? originCity)
+        : this()
     {
         Draw();
         Name = name;
@@ -62,9 +51,6 @@ public partial class Scout : INpc
         OriginContinent = continent;
         OriginCity = originCity;
     }
-
-    [Key(0)]
-    public string Id = RandomExtension.GenerateId();
 
     [Key(1)]
     public int Gender;
@@ -139,43 +125,27 @@ public partial class Scout : INpc
     [Key(23)]
     public List<Npc.NpcTag>? listTags = [];
 
-    public string GetId() => Id;
+    protected override int StoredGender => Gender;
 
-    public string? GetFirstName() => FirstName;
-
-    public string? GetName() => Name;
-
-    public string GetCompleteName() => string.IsNullOrEmpty(FirstName) ? Name ?? string.Empty : FirstName + " " + Name;
-
-    public string? GetAvatar() => Avatar;
-
-    public Npc.NpcType GetNpcType() => Npc.NpcType.Scout;
-
-    public string GetGenderQualifier() => IsFemale() ? "her" : "him";
-
-    public string GetGenderArticle() => IsFemale() ? "she" : "he";
-
-    public string GetGenderOwning() => IsFemale() ? "her" : "his";
-
-    public bool IsFemale() => Gender == GENDER_FEMALE;
-
-    public bool HasTag(string text) =>
-        Enum.TryParse<Npc.NpcTag>(text, ignoreCase: true, out var tag) && tag != Npc.NpcTag.None && HasTag(tag);
-
-    public bool HasTag(Npc.NpcTag tag) => Tags().Contains(tag);
-
-    public void AddTag(Npc.NpcTag tag)
+    protected override string? StoredFirstName
     {
-        var tags = Tags();
-        if (!tags.Contains(tag))
-        {
-            tags.Add(tag);
-        }
+        get => FirstName;
+        set => FirstName = value;
     }
 
-    public void RemoveTag(Npc.NpcTag tag) => Tags().Remove(tag);
+    protected override string? StoredName => Name;
 
-    public Npc.PersonalityArchetype GetPersonality() => Personality;
+    protected override Npc.PersonalityArchetype StoredPersonality => Personality;
+
+    protected override List<Npc.NpcTag>? StoredTags
+    {
+        get => listTags;
+        set => listTags = value;
+    }
+
+    public override string? GetAvatar() => Avatar;
+
+    public override Npc.NpcType GetNpcType() => Npc.NpcType.Scout;
 
     /// <summary>Level × 500 below the top level, 1000 from it.</summary>
     public virtual int GetTrainingPointsToLevelUp() => Level is >= 1 and < MaxLevel ? Level * TrainingPointsPerLevel : TrainingPointsAtTopLevels;
@@ -188,8 +158,6 @@ public partial class Scout : INpc
             && ScoutedPlayers >= AtLevel(metadata.ListScoutLevelUpRequiredProspects)
             && DraftedPlayers > 0;
     }
-
-    public string? GetFirstNameOrName() => string.IsNullOrEmpty(FirstName) ? Name : FirstName;
 
     public bool IsBusy() => ScoutedPlayerId != null;
 
@@ -215,15 +183,6 @@ public partial class Scout : INpc
 
     public bool HasReachedMaxLevel() => Level >= MaxLevel;
 
-    public bool HasPositiveAttitude() => PositiveArchetypes.Contains(Personality);
-
-    public void GenerateFirstNameFromGender(ProceduralTextMetadata proceduralTextMetadata)
-    {
-        ArgumentNullException.ThrowIfNull(proceduralTextMetadata);
-        var sample = Gender == GENDER_MALE ? proceduralTextMetadata.ListFirstNamesMale : proceduralTextMetadata.ListFirstNamesFemale;
-        FirstName = sample.GenerateText();
-    }
-
     /// <summary>A prospect this scout found was drafted; the level-up mail goes out when that makes him ready to train.</summary>
     public void OnProspectDrafted(ScoutingMetadata metadata, IPostmanEngine? postmanEngine)
     {
@@ -246,11 +205,8 @@ public partial class Scout : INpc
     // The draws come in this order: gender, age, personality; the id is a new GUID, outside the shared source.
     private void Draw()
     {
-        Gender = RandomExtension.GetRandomBool() ? GENDER_FEMALE : GENDER_MALE;
+        Gender = DrawGender();
         Age = RandomExtension.NextInt(MinCreationAge, MaxCreationAge);
-        Personality = (Npc.PersonalityArchetype)RandomExtension.NextInt(1, 12);
+        Personality = DrawPersonality();
     }
-
-    // Older records may hold no tag list at all.
-    private List<Npc.NpcTag> Tags() => listTags ??= [];
 }

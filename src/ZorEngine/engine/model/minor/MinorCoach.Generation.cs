@@ -4,7 +4,6 @@ namespace ZorEngine20.Models.Game;
 
 public sealed partial class MinorCoach
 {
-    private const string PortraitKeyFormat = "npc_portrait_{0}_{1}";
     private const int MalePortraitCount = 10;
     private const int FemalePortraitCount = 12;
     private const string AgeToken = "AGE";
@@ -27,9 +26,7 @@ public sealed partial class MinorCoach
         coach.RetirementAge = Math.Max(coach.Age + 3, coach.RetirementAge);
         coach.Bio = FillAge(bio, coach.Age);
         coach.UniversityId = RandomExtension.NextInt(0, maxUniversityId - 1);
-        coach.Avatar = coach.Gender == GENDER_MALE
-            ? string.Format(CultureInfo.InvariantCulture, PortraitKeyFormat, "male", RandomExtension.NextInt(1, MalePortraitCount))
-            : string.Format(CultureInfo.InvariantCulture, PortraitKeyFormat, "female", RandomExtension.NextInt(1, FemalePortraitCount));
+        coach.Avatar = DrawPortrait(coach.IsFemale(), MalePortraitCount, FemalePortraitCount);
         return coach;
     }
 

@@ -1,14 +1,11 @@
 using MessagePack;
-using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;
 
 /// <summary>A coach of the farm team (and of the front office): bonuses, career record, levels, skills and retirement.</summary>
 [MessagePackObject]
-public sealed partial class MinorCoach : INpc
+public sealed partial class MinorCoach : NpcBase
 {
-    public const int GENDER_FEMALE = 0;
-    public const int GENDER_MALE = 1;
     public const float FACTOR_FOR_OVERALL_RATING = 1.5f;
     public const int MAX_LEVEL = 5;
     public const int LEGENDARY_PRICE = 5000;
@@ -20,20 +17,14 @@ public sealed partial class MinorCoach : INpc
     private const int WinsPerLevelStep = 100;
     private const int LevelPriceStep = 300;
 
-    // The archetypes that meet the club with good will.
-    private static readonly HashSet<Npc.PersonalityArchetype> PositiveArchetypes =
-    [
-        Npc.PersonalityArchetype.None,
-        Npc.PersonalityArchetype.Innocent,
-        Npc.PersonalityArchetype.Hero,
-        Npc.PersonalityArchetype.Lover,
-        Npc.PersonalityArchetype.Jester,
-        Npc.PersonalityArchetype.Caregiver,
-        Npc.PersonalityArchetype.Creator,
-    ];
-
-    [Key(0)]
-    public string Id = RandomExtension.GenerateShortId();
+    // The draws come in this order: id, gender, personality. A record read from a save draws them too, before its
+    // saved values replace them.
+    public MinorCoach()
+        : base(RandomExtension.GenerateShortId())
+    {
+        Gender = DrawGender();
+        Personality = DrawPersonality();
+    }
 
     [Key(1)]
     public string? FirstName;
@@ -45,7 +36,7 @@ public sealed partial class MinorCoach : INpc
     public string? Bio;
 
     [Key(4)]
-    public int Gender = RandomExtension.GetRandomBool() ? GENDER_FEMALE : GENDER_MALE;
+    public int Gender;
 
     [Key(5)]
     public int Age;
@@ -93,7 +84,7 @@ public sealed partial class MinorCoach : INpc
     public string? CustomAvatarUrl;
 
     [Key(20)]
-    public Npc.PersonalityArchetype Personality = (Npc.PersonalityArchetype)RandomExtension.NextInt(1, 12);
+    public Npc.PersonalityArchetype Personality;
 
     [Key(21)]
     public List<Npc.NpcTag>? listTags = [];
@@ -101,45 +92,30 @@ public sealed partial class MinorCoach : INpc
     [Key(22)]
     public List<MinorCoachSkill>? listSkills = [];
 
-    public string GetId() => Id;
+    protected override int StoredGender => Gender;
 
-    public string? GetFirstName() => string.IsNullOrEmpty(FirstName) ? Name : FirstName;
-
-    public string? GetFirstNameOrName() => GetFirstName();
-
-    public string? GetName() => Name;
-
-    public string GetCompleteName() => string.IsNullOrEmpty(FirstName) ? Name ?? string.Empty : FirstName + " " + Name;
-
-    public string? GetAvatar() => string.IsNullOrEmpty(CustomAvatarUrl) ? Avatar : CustomAvatarUrl;
-
-    public Npc.NpcType GetNpcType() => Npc.NpcType.Coach;
-
-    public string GetGenderQualifier() => IsFemale() ? "her" : "him";
-
-    public string GetGenderArticle() => IsFemale() ? "she" : "he";
-
-    public string GetGenderOwning() => IsFemale() ? "her" : "his";
-
-    public bool IsFemale() => Gender == GENDER_FEMALE;
-
-    public bool HasTag(string text) =>
-        Enum.TryParse<Npc.NpcTag>(text, ignoreCase: true, out var tag) && tag != Npc.NpcTag.None && HasTag(tag);
-
-    public bool HasTag(Npc.NpcTag tag) => Tags().Contains(tag);
-
-    public void AddTag(Npc.NpcTag tag)
+    protected override string? StoredFirstName
     {
-        var tags = Tags();
-        if (!tags.Contains(tag))
-        {
-            tags.Add(tag);
-        }
+        get => FirstName;
+        set => FirstName = value;
     }
 
-    public void RemoveTag(Npc.NpcTag tag) => Tags().Remove(tag);
+    protected override string? StoredName => Name;
 
-    public Npc.PersonalityArchetype GetPersonality() => Personality;
+    protected override Npc.PersonalityArchetype StoredPersonality => Personality;
+
+    protected override List<Npc.NpcTag>? StoredTags
+    {
+        get => listTags;
+        set => listTags = value;
+    }
+
+    /// <summary>The family name stands in for a missing first name.</summary>
+    public override string? GetFirstName() => GetFirstNameOrName();
+
+    public override string? GetAvatar() => string.IsNullOrEmpty(CustomAvatarUrl) ? Avatar : CustomAvatarUrl;
+
+    public override Npc.NpcType GetNpcType() => Npc.NpcType.Coach;
 
     public void OnSeasonFinished() => Age++;
 
@@ -180,8 +156,6 @@ public sealed partial class MinorCoach : INpc
 
     public int GetOverallRating() =>
         Math.Clamp(((CoachingBonus * 10) + PitchingBonus + BatterBonus + DefenseBonus) / 4, 1, 120);
-
-    public bool HasPositiveAttitude() => PositiveArchetypes.Contains(Personality);
 
     public bool HasReachedMaxLevel() => Level == MAX_LEVEL;
 
@@ -262,14 +236,4 @@ public sealed partial class MinorCoach : INpc
                 break;
         }
     }
-
-    public void GenerateFirstNameFromGender(ProceduralTextMetadata proceduralTextMetadata)
-    {
-        var sample = Gender == GENDER_MALE
-            ? proceduralTextMetadata.ListFirstNamesMale
-            : proceduralTextMetadata.ListFirstNamesFemale;
-        FirstName = sample.GenerateText();
-    }
-
-    private List<Npc.NpcTag> Tags() => listTags ??= [];
 }

@@ -1,16 +1,11 @@
-using System.Globalization;
 using MessagePack;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;
 
 /// <summary>The base record of most non-player characters.</summary>
-public abstract partial class Npc : INpc
+public abstract partial class Npc : NpcBase
 {
-    public const int GENDER_FEMALE = 0;
-    public const int GENDER_MALE = 1;
-
-    private const string PortraitKeyFormat = "npc_portrait_{0}_{1}";
     private const int MalePortraitCount = 29;
     private const int FemalePortraitCount = 19;
     private const int MaxYearsBeforeDeath = 30;
@@ -58,9 +53,6 @@ public abstract partial class Npc : INpc
         Actor = 13,
     }
 
-    [Key(0)]
-    public string Id;
-
     [Key(1)]
     public string? FirstName;
 
@@ -98,10 +90,10 @@ public abstract partial class Npc : INpc
 
     // The draws come in this order: id, gender, personality.
     protected Npc()
+        : base(RandomExtension.GenerateShortId())
     {
-        Id = RandomExtension.GenerateShortId();
-        Gender = RandomExtension.GetRandomBool() ? GENDER_FEMALE : GENDER_MALE;
-        Personality = (PersonalityArchetype)RandomExtension.NextInt(1, 12);
+        Gender = DrawGender();
+        Personality = DrawPersonality();
     }
 
     protected Npc(string id)
@@ -110,60 +102,39 @@ public abstract partial class Npc : INpc
         Id = id;
     }
 
-    public string GetId() => Id;
+    protected override int StoredGender => Gender;
 
-    public string? GetFirstName() => FirstName;
+    protected override string? StoredFirstName
+    {
+        get => FirstName;
+        set => FirstName = value;
+    }
 
-    public string? GetName() => Name;
+    protected override string? StoredName => Name;
 
-    public PersonalityArchetype GetPersonality() => Personality;
+    protected override PersonalityArchetype StoredPersonality => Personality;
 
-    public virtual string GetCompleteName() => FirstName + " " + Name;
+    protected override List<NpcTag>? StoredTags
+    {
+        get => ListTags;
+        set => ListTags = value;
+    }
+
+    // Unlike the scouts' and coaches' names, a missing first name still leaves its blank before the family name.
+    public override string GetCompleteName() => FirstName + " " + Name;
 
     public virtual void OnSeasonEnded() => Age++;
 
-    public virtual string? GetAvatar() => Avatar;
+    public override string? GetAvatar() => Avatar;
 
     /// <summary>Only the coaches and scouts, which do not derive this record, answer otherwise.</summary>
-    public NpcType GetNpcType() => NpcType.Generic;
-
-    public bool IsFemale() => Gender == GENDER_FEMALE;
-
-    public string GetGenderQualifier() => IsFemale() ? "her" : "him";
-
-    public string GetGenderArticle() => IsFemale() ? "she" : "he";
-
-    public string GetGenderOwning() => IsFemale() ? "her" : "his";
-
-    public bool HasTag(string text) =>
-        Enum.TryParse<NpcTag>(text, ignoreCase: true, out var tag) && tag != NpcTag.None && HasTag(tag);
-
-    public bool HasTag(NpcTag tag) => Tags().Contains(tag);
-
-    public void AddTag(NpcTag tag)
-    {
-        var tags = Tags();
-        if (!tags.Contains(tag))
-        {
-            tags.Add(tag);
-        }
-    }
-
-    public void RemoveTag(NpcTag tag) => Tags().Remove(tag);
+    public sealed override NpcType GetNpcType() => NpcType.Generic;
 
     /// <summary>A family name, then a first name that fits the gender.</summary>
     public void GenerateNames(ProceduralTextMetadata proceduralTextMetadata)
     {
         Name = proceduralTextMetadata.ListLastNames.GenerateText();
         GenerateFirstNameFromGender(proceduralTextMetadata);
-    }
-
-    public void GenerateFirstNameFromGender(ProceduralTextMetadata proceduralTextMetadata)
-    {
-        var sample = Gender == GENDER_MALE
-            ? proceduralTextMetadata.ListFirstNamesMale
-            : proceduralTextMetadata.ListFirstNamesFemale;
-        FirstName = sample.GenerateText();
     }
 
     public void GenerateAge(int min, int max)
@@ -173,13 +144,5 @@ public abstract partial class Npc : INpc
     }
 
     /// <summary>One of the built-in portraits of the character's gender.</summary>
-    public void GenerateAvatar()
-    {
-        Avatar = IsFemale()
-            ? string.Format(CultureInfo.InvariantCulture, PortraitKeyFormat, "female", RandomExtension.NextInt(1, FemalePortraitCount))
-            : string.Format(CultureInfo.InvariantCulture, PortraitKeyFormat, "male", RandomExtension.NextInt(1, MalePortraitCount));
-    }
-
-    // Older saves may hold no tag list at all.
-    private List<NpcTag> Tags() => ListTags ??= [];
+    public void GenerateAvatar() => Avatar = DrawPortrait(IsFemale(), MalePortraitCount, FemalePortraitCount);
 }
