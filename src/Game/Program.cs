@@ -69,8 +69,7 @@ static bool OpenLogFile()
 {
     try
     {
-        SaveManager.Init();
-        Logger.File = LogFile.UnderSaveRoot(SaveManager.BaseSavePath);
+        Logger.File = LogFile.UnderSaveRoot(SaveManager.ResolveRoot(null));
         return true;
     }
     catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or System.Security.SecurityException)
@@ -85,7 +84,7 @@ static void StartProfile()
 {
     try
     {
-        StartupProfile.Start(SaveManager.BaseSavePath);
+        StartupProfile.Start(SaveManager.ResolveRoot(null));
     }
     catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
     {

@@ -82,7 +82,7 @@ internal static partial class WindowFramesRun
         registry.SavePlayer(new PlayerProfile { TeamId = team.Id, HasPassedWelcomeMessage = true });
         ZorEngine.SaveSeasonAndPlayer(season, true);
         RandomExtension.Unseed();
-        File.WriteAllText(SaveManager.BaseSavePath + RemoteConfiguration.OverrideFileName, "{\"" + RemoteConfigKeys.RandomEvents + "\": false}");
+        File.WriteAllText(saver.BaseSavePath + RemoteConfiguration.OverrideFileName, "{\"" + RemoteConfigKeys.RandomEvents + "\": false}");
     }
 
     private static void CompareStarts(IReadOnlyList<string> games, string saveRoot, string size, int starts)

@@ -53,7 +53,7 @@ internal sealed partial class NarrativeScan
 
     private static IEnumerable<string> ArticleKeys(DataSaver saver)
     {
-        var folder = SaveManager.DetermineSavePath(saver.GetFolderName(true));
+        var folder = saver.DetermineSavePath(saver.GetFolderName(true));
         return Directory.Exists(folder)
             ? Directory.GetFiles(folder, "*" + BasePellamEngine.ArticleKeyPrefix + "*" + SaveManager.RecordExtension)
                 .Select(file => Path.GetFileName(file)[..^SaveManager.RecordExtension.Length])
@@ -62,11 +62,11 @@ internal sealed partial class NarrativeScan
     }
 
     private static string RecordPath(DataSaver saver, string key) =>
-        SaveManager.DetermineSavePath(saver.GetFolderName(true)) + SaveManager.DetermineSaveFileName(key);
+        saver.DetermineSavePath(saver.GetFolderName(true)) + SaveManager.DetermineSaveFileName(key);
 
     private static long SlotBytes(DataSaver saver)
     {
-        var folder = SaveManager.DetermineSavePath(saver.GetFolderName(true));
+        var folder = saver.DetermineSavePath(saver.GetFolderName(true));
         return Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length) : 0;
     }
 

@@ -82,7 +82,7 @@ public sealed class DamagedSaveWindowTests(DisplayFixture display, ITestOutputHe
         saver.Init();
         saver.SetCurrentGameId(saver.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
         saver.CopySaveFolder();
-        var slotFolder = SaveManager.DetermineSavePath(saver.GetFolderName(true));
+        var slotFolder = saver.DetermineSavePath(saver.GetFolderName(true));
         var gameDay = Directory.GetFiles(slotFolder, DataContainer.PREFS_GAMEDAY + "*" + SaveManager.RecordExtension).Order(StringComparer.Ordinal).First();
         var bytes = File.ReadAllBytes(gameDay);
         bytes[bytes.Length / 2] ^= 0x04;

@@ -69,7 +69,7 @@ public sealed class SettingsWindowTests(DisplayFixture display, ITestOutputHelpe
         {
             Assert.False(saved.AreInjuriesEnabled);
             Assert.Contains(saved.ListTeams, club => club.Id == team.Id);
-            Assert.Single(Directory.GetFiles(Path.Combine(SaveManager.BaseSavePath, BugReport.FolderName)));
+            Assert.Single(Directory.GetFiles(Path.Combine(SaveManager.ResolveRoot(run.SaveRoot), BugReport.FolderName)));
         }));
         run.AssertShotsDrawn();
     }

@@ -32,7 +32,7 @@ internal static class WindowSaves
             ZorEngine.SaveSeasonAndPlayer(season, true);
 
             // Nor is a random event, drawn on any day from the fourth and on every fifth day of a first season.
-            File.WriteAllText(RemoteConfigFile(), "{\"" + RemoteConfigKeys.RandomEvents + "\": false}");
+            File.WriteAllText(RemoteConfigFile(saver), "{\"" + RemoteConfigKeys.RandomEvents + "\": false}");
             return (season, team);
         }
         finally
@@ -77,11 +77,12 @@ internal static class WindowSaves
     /// <summary>Lets the game of the save root draw its random events again, as a new install does.</summary>
     public static void AllowRandomEvents(string saveRoot)
     {
-        new DataSaver(saveRoot).Init();
-        File.Delete(RemoteConfigFile());
+        var saver = new DataSaver(saveRoot);
+        saver.Init();
+        File.Delete(RemoteConfigFile(saver));
     }
 
-    private static string RemoteConfigFile() => SaveManager.BaseSavePath + RemoteConfiguration.OverrideFileName;
+    private static string RemoteConfigFile(DataSaver saver) => saver.BaseSavePath + RemoteConfiguration.OverrideFileName;
 
     /// <summary>Copies a screenshot beside the test binaries, under "screenshots", with the prefix; returns where.</summary>
     public static string Keep(string shot, string prefix)

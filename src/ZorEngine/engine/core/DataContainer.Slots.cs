@@ -301,7 +301,7 @@ public sealed partial class DataContainer
         }
 
         // The store only logs a missing folder; a backup of nothing must not be reported as complete.
-        var folder = SaveManager.DetermineSavePath(store.GetFolderName(true));
+        var folder = store.DetermineSavePath(store.GetFolderName(true));
         if (!Directory.Exists(folder))
         {
             throw new DirectoryNotFoundException("The save slot folder " + folder + " does not exist.");

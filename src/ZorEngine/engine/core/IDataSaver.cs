@@ -9,7 +9,10 @@ public interface IDataSaver
     /// <summary>Runs <see cref="Save"/> on a worker thread; the task carries its failure.</summary>
     Task SaveAsync(string key, object? data, bool useGameId);
 
-    /// <summary>Sets the save root.</summary>
+    /// <summary>The save root this store keeps everything under, with its trailing separator.</summary>
+    string BaseSavePath { get; }
+
+    /// <summary>Makes the save root ready: finishes or drops the units a stopped process left in it.</summary>
     void Init();
 
     void Delete(string key, bool useGameId);

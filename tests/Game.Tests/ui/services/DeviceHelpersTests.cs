@@ -2,6 +2,7 @@ using Assets.Scripts.Services;
 using Assets.Scripts.UI;
 using Game.Tests.Platform;
 using ZorEngine20;
+using ZorEngine20.Interfaces;
 
 namespace Game.Tests.UI;
 
@@ -13,16 +14,21 @@ public sealed class DeviceHelpersTests : IDisposable
     private readonly RecordingOpener _opener = new();
     private readonly LogCapture _log = new();
     private readonly string _saveRoot = Path.Combine(Path.GetTempPath(), "ui-device-" + Guid.NewGuid().ToString("N"));
+    private readonly IDataSaver? _originalSaver = DataContainer.Instance.DataSaver;
+    private readonly DataSaver _saver;
 
     public DeviceHelpersTests()
     {
         OsTaskHelper.UrlOpener = _opener;
         Directory.CreateDirectory(_saveRoot);
-        new DataSaver(_saveRoot).Init();
+        _saver = new DataSaver(_saveRoot);
+        _saver.Init();
+        DataContainer.Instance.DataSaver = _saver;
     }
 
     public void Dispose()
     {
+        DataContainer.Instance.DataSaver = _originalSaver;
         OsTaskHelper.UrlOpener = _originalOpener;
         OsTaskHelper.Clipboard = _originalClipboard;
         _log.Dispose();
@@ -100,7 +106,7 @@ public sealed class DeviceHelpersTests : IDisposable
         }
         else
         {
-            Assert.Equal(Path.Combine(SaveManager.BaseSavePath, OsTaskHelper.ShareFolderName), Path.GetDirectoryName(result.FilePath));
+            Assert.Equal(Path.Combine(_saver.BaseSavePath, OsTaskHelper.ShareFolderName), Path.GetDirectoryName(result.FilePath));
             Assert.Equal(expected, File.ReadAllText(result.FilePath!));
             Assert.Equal("Saved as " + result.FilePath, toast);
         }

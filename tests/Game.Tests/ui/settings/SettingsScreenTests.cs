@@ -74,7 +74,7 @@ public sealed class SettingsScreenTests : IDisposable
 
         screen.OnSendBugReportClick();
 
-        var report = Assert.Single(Directory.GetFiles(Path.Combine(SaveManager.BaseSavePath, BugReport.FolderName)));
+        var report = Assert.Single(Directory.GetFiles(Path.Combine(_rig.Saver.BaseSavePath, BugReport.FolderName)));
         Assert.Contains(_rig.CoachTeam.Name!, File.ReadAllText(report), StringComparison.Ordinal);
         Assert.NotNull(FootballDataContainer.Instance.GetCurrentGame());
         Assert.Contains(Toasts(screen), toast => toast.Contains(report, StringComparison.Ordinal));

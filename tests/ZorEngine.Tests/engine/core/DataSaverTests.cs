@@ -239,9 +239,10 @@ public sealed class DataSaverTests : IDisposable
                 Saver.Save("PREFS_RECORD" + (i % 4), i, true);
             }
         });
+        var files = new SaveManager(_root.Root);
         for (var round = 0; round < 20; round++)
         {
-            SaveManager.Save("a", "PREFS_SEASON", "Save_" + SlotA);
+            files.Save("a", "PREFS_SEASON", "Save_" + SlotA);
             Saver.DeleteSaveFolder(SlotA);
             Assert.False(Directory.Exists(_root.Folder("Save_" + SlotA)));
         }

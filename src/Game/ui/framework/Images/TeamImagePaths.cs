@@ -38,10 +38,11 @@ public static class TeamImagePaths
     /// <summary>The file of a built-in picture resource such as "gfx/cities/city_default".</summary>
     public static string ResourceFile(string resource) => Inside(ContentRoot, resource + ImageExtension);
 
-    /// <summary>The save root, the folder name and "/"; the folder is created when missing.</summary>
+    /// <summary>The save root of the engine's store, the folder name and "/"; the folder is created when missing.</summary>
     public static string FolderPath(string folderName)
     {
-        var folder = SaveManager.DetermineSavePath(folderName);
+        var store = DataContainer.Instance.DataSaver ?? throw new InvalidOperationException("No save store: the pictures have no folder.");
+        var folder = store.BaseSavePath + folderName + "/";
         Directory.CreateDirectory(folder);
         return folder;
     }

@@ -115,12 +115,15 @@ public static class OsTaskHelper
             return new ShareResult(true, null);
         }
 
-        var folder = Path.Combine(SaveManager.BaseSavePath, ShareFolderName);
+        var folder = Path.Combine(SaveRoot(), ShareFolderName);
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "share_" + DateTime.Now.ToString("yyyyMMdd_HHmmss_fff", CultureInfo.InvariantCulture) + ".txt");
         File.WriteAllText(path, content);
         return new ShareResult(false, path);
     }
+
+    private static string SaveRoot() =>
+        (DataContainer.Instance.DataSaver ?? throw new InvalidOperationException("No save store: the shared text has no folder.")).BaseSavePath;
 
     /// <summary>Puts the text on the clipboard; false when there is none.</summary>
     public static bool CopyToClipboard(string text)

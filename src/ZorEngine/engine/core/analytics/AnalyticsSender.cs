@@ -57,7 +57,7 @@ public sealed class AnalyticsSender : IAnalyticsSender
     {
         _isInit = true;
         _isAllAnalyticsInit = true;
-        _remoteConfiguration.Load();
+        _remoteConfiguration.Load(DataContainer.Instance.DataSaver?.BaseSavePath);
     }
 
     public void SendEvent(string eventName) => SendEvent(eventName, NoParameters);
@@ -270,13 +270,16 @@ public sealed class AnalyticsSender : IAnalyticsSender
         try
         {
             var time = (long)TimeUtils.GetCurrentTimestamp();
-            AnalyticsEventFile.Append(new AnalyticsRecord(time, kind, name, parameters()));
+            AnalyticsEventFile.Append(SaveRoot(), new AnalyticsRecord(time, kind, name, parameters()));
         }
         catch (Exception e)
         {
             Logger.LogException(e);
         }
     }
+
+    // The records go beside the saves of the store the engine works on.
+    private static string SaveRoot() => DataContainer.Instance.RequireDataSaver().BaseSavePath;
 
     private static Dictionary<string, string> AsTexts(IReadOnlyDictionary<string, object?> bundle) =>
         bundle.ToDictionary(entry => entry.Key, entry => Text(entry.Value), StringComparer.Ordinal);

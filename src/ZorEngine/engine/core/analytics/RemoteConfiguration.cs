@@ -30,13 +30,19 @@ internal sealed class RemoteConfiguration
 
     public bool IsReady => _values != null;
 
-    /// <summary>Registers the defaults, applies the override file when there is a readable one, and marks the values ready.</summary>
-    public void Load()
+    /// <summary>
+    /// Registers the defaults, applies the override file of the save root when there is a readable one, and marks
+    /// the values ready; without a save root (no store yet) the defaults alone are ready.
+    /// </summary>
+    public void Load(string? baseSavePath)
     {
         var values = new Dictionary<string, JsonElement>(RegisteredDefaults, StringComparer.Ordinal);
         try
         {
-            ApplyOverrides(values, SaveManager.BaseSavePath + OverrideFileName);
+            if (baseSavePath != null)
+            {
+                ApplyOverrides(values, baseSavePath + OverrideFileName);
+            }
         }
         catch (Exception e)
         {

@@ -17,7 +17,7 @@ public sealed class DataSaver : IDataSaver
     private const string GameDayKeyPart = "PREFS_GAMEDAY";
     private const string ArticleKeyPart = "pellam_";
 
-    private readonly string? _saveRoot;
+    private readonly SaveManager _files;
     private readonly object _unitGate = new();
     private readonly List<StagedRecord> _held = [];
 
@@ -29,11 +29,14 @@ public sealed class DataSaver : IDataSaver
     /// <summary>A store under the given root; without one, the environment's override or the user's application data.</summary>
     public DataSaver(string? saveRoot = null)
     {
-        _saveRoot = saveRoot;
+        _files = new SaveManager(saveRoot);
     }
 
-    /// <summary>Sets the save root and finishes or drops the units a stopped process left in it.</summary>
-    public void Init() => SaveManager.Init(_saveRoot);
+    /// <summary>This store's save root, with its trailing separator: everything it keeps is under it.</summary>
+    public string BaseSavePath => _files.BaseSavePath;
+
+    /// <summary>Finishes or drops the units a stopped process left under the save root.</summary>
+    public void Init() => _files.RecoverUnits();
 
     public void Save(string key, object? data, bool useGameId)
     {
@@ -67,10 +70,10 @@ public sealed class DataSaver : IDataSaver
             }
         }
 
-        return SaveManager.Load<T>(key, folder);
+        return _files.Load<T>(key, folder);
     }
 
-    public void DeleteAll() => SaveManager.DeleteAll(GlobalFolderName);
+    public void DeleteAll() => _files.DeleteAll(GlobalFolderName);
 
     public bool HoldsLastSaved(string key, bool useGameId)
     {
@@ -81,7 +84,7 @@ public sealed class DataSaver : IDataSaver
             // A held record has not reached the disk; a record whose unit was dropped left an older file there.
             return FindHeld(folder, key) == null
                 && _lastHanded.TryGetValue((folder, key), out var bytes)
-                && SaveManager.HoldsWritten(folder, key, bytes);
+                && _files.HoldsWritten(folder, key, bytes);
         }
     }
 
@@ -112,6 +115,9 @@ public sealed class DataSaver : IDataSaver
 
     public string? GetCurrentGameId() => currentGameId;
 
+    /// <summary>The folder of the given name under this store's root, with its trailing separator.</summary>
+    public string DetermineSavePath(string folderName) => _files.DetermineSavePath(folderName);
+
     /// <summary>"Save" for the global records, else "Save_" followed by the selected slot's id.</summary>
     public string GetFolderName(bool useGameId) => useGameId ? GlobalFolderName + "_" + currentGameId : GlobalFolderName;
 
@@ -123,19 +129,19 @@ public sealed class DataSaver : IDataSaver
 
         // A copy over the old backup would keep records the slot has since deleted (a finished match, purged game
         // days), and a restore would bring them back: the backup starts empty whenever there is a slot to copy.
-        if (Directory.Exists(SaveManager.DetermineSavePath(slot)))
+        if (Directory.Exists(DetermineSavePath(slot)))
         {
-            DeleteFolder(SaveManager.DetermineSavePath(slot + BackupFolderSuffix));
+            DeleteFolder(DetermineSavePath(slot + BackupFolderSuffix));
         }
 
-        SaveManager.CopyFolder(slot, slot + BackupFolderSuffix, true);
+        _files.CopyFolder(slot, slot + BackupFolderSuffix, true);
     }
 
     public void RestoreSaveFolder()
     {
         RefuseWhileHolding();
         var slot = GetFolderName(true);
-        SaveManager.RestoreFolder(slot + BackupFolderSuffix, slot);
+        _files.RestoreFolder(slot + BackupFolderSuffix, slot);
     }
 
     /// <summary>Deletes the slot's folder and its backup folder; the selected slot stays selected.</summary>
@@ -153,8 +159,8 @@ public sealed class DataSaver : IDataSaver
             }
         }
 
-        DeleteFolder(SaveManager.DetermineSavePath(slot));
-        DeleteFolder(SaveManager.DetermineSavePath(slot + BackupFolderSuffix));
+        DeleteFolder(DetermineSavePath(slot));
+        DeleteFolder(DetermineSavePath(slot + BackupFolderSuffix));
     }
 
     /// <summary>
@@ -177,7 +183,7 @@ public sealed class DataSaver : IDataSaver
         }
 
         return new[] { slot, slot + BackupFolderSuffix }
-            .Select(SaveManager.DetermineSavePath)
+            .Select(DetermineSavePath)
             .Where(Directory.Exists)
             .SelectMany(Directory.EnumerateFileSystemEntries)
             .Select(Path.GetFileName)
@@ -188,7 +194,7 @@ public sealed class DataSaver : IDataSaver
     public IReadOnlyList<SaveFileException> FindDamagedRecords(string gameId)
     {
         CheckGameId(gameId);
-        return SaveManager.FindDamagedRecords(GlobalFolderName + "_" + gameId);
+        return _files.FindDamagedRecords(GlobalFolderName + "_" + gameId);
     }
 
     /// <summary>The damaged records of the slot's backup folder; null when the slot has no backup folder.</summary>
@@ -196,7 +202,7 @@ public sealed class DataSaver : IDataSaver
     {
         CheckGameId(gameId);
         var backup = GlobalFolderName + "_" + gameId + BackupFolderSuffix;
-        return Directory.Exists(SaveManager.DetermineSavePath(backup)) ? SaveManager.FindDamagedRecords(backup) : null;
+        return Directory.Exists(DetermineSavePath(backup)) ? _files.FindDamagedRecords(backup) : null;
     }
 
     /// <summary>
@@ -210,11 +216,11 @@ public sealed class DataSaver : IDataSaver
         var slot = GlobalFolderName + "_" + gameId;
         if (FindDamagedBackupRecords(gameId) is { Count: 0 })
         {
-            SaveManager.ReplaceFolder(slot + BackupFolderSuffix, slot);
+            _files.ReplaceFolder(slot + BackupFolderSuffix, slot);
             return true;
         }
 
-        return SaveManager.RestorePreviousCopies(slot, SaveManager.FindDamagedRecords(slot));
+        return _files.RestorePreviousCopies(slot, _files.FindDamagedRecords(slot));
     }
 
     public void DeleteAllGameDays() => DeleteSlotFilesContaining(GameDayKeyPart, MaxGameDayFilesPerCall);
@@ -281,22 +287,22 @@ public sealed class DataSaver : IDataSaver
     }
 
     // A failed write is logged and tried once more; the second failure reaches the caller.
-    private static void WriteNow(string folder, string key, byte[]? bytes)
+    private void WriteNow(string folder, string key, byte[]? bytes)
     {
         if (bytes == null)
         {
-            SaveManager.Delete(key, folder);
+            _files.Delete(key, folder);
             return;
         }
 
         try
         {
-            SaveManager.WriteRecord(folder, key, bytes);
+            _files.WriteRecord(folder, key, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Logger.LogException(e);
-            SaveManager.WriteRecord(folder, key, bytes);
+            _files.WriteRecord(folder, key, bytes);
         }
     }
 
@@ -339,7 +345,7 @@ public sealed class DataSaver : IDataSaver
         var journalFolder = _held.Select(record => record.Folder).FirstOrDefault(folder => folder != GlobalFolderName) ?? GlobalFolderName;
         try
         {
-            SaveManager.Commit(_held, journalFolder);
+            _files.Commit(_held, journalFolder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -364,7 +370,7 @@ public sealed class DataSaver : IDataSaver
     private void DeleteSlotFilesContaining(string keyPart, int limit)
     {
         var folder = GetFolderName(true);
-        var path = SaveManager.DetermineSavePath(folder);
+        var path = DetermineSavePath(folder);
         var stored = Directory.Exists(path)
             ? Directory.GetFiles(path, "*" + SaveManager.RecordExtension).Select(file => Path.GetFileName(file)[..^SaveManager.RecordExtension.Length])
             : [];

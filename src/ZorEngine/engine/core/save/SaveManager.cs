@@ -6,10 +6,13 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20;
 
 /// <summary>
-/// The file side of the save store: one file per record under the save root, overwritten through a
+/// The file side of the save store: one file per record under its save root, overwritten through a
 /// temporary file that leaves the previous content as a backup beside it.
 /// </summary>
-public static class SaveManager
+// Each store holds its own root, so stores on different roots run side by side in one process. The write gates,
+// the memory of written files and the step probe stay process-wide: they go by full path, which two stores on
+// one root share.
+public sealed class SaveManager
 {
     public const string RootFolderName = "VA22";
     public const string RecordExtension = ".binary";
@@ -32,20 +35,17 @@ public static class SaveManager
 
     private static readonly object ProbeGate = new();
 
-    private static string? baseSavePath;
+    /// <summary>The files under the save root resolved from the given folder as <see cref="ResolveRoot"/> does.</summary>
+    public SaveManager(string? root = null)
+    {
+        BaseSavePath = ResolveRoot(root) + "/";
+    }
 
     /// <summary>Told the name of every file step of a save ("write", "journal", "move", "delete", "end") before it runs; the kill tests stop the process here.</summary>
     internal static Action<string>? StepProbe { get; set; }
 
-    /// <summary>The save root with its trailing separator; set by <see cref="Init"/>.</summary>
-    public static string BaseSavePath => baseSavePath ?? throw new InvalidOperationException("The save store has not been initialised.");
-
-    /// <summary>Sets the save root: the given folder, else the environment's override, else the user's application data.</summary>
-    public static void Init(string? root = null)
-    {
-        baseSavePath = ResolveRoot(root) + "/";
-        RecoverUnits();
-    }
+    /// <summary>The save root with its trailing separator.</summary>
+    public string BaseSavePath { get; }
 
     /// <summary>The save root's folder (ending in "VA22"): the given folder, else the environment's override, else the user's application data.</summary>
     public static string ResolveRoot(string? root)
@@ -64,16 +64,16 @@ public static class SaveManager
         return Path.Combine(Path.GetFullPath(folder), RootFolderName);
     }
 
-    public static string DetermineSavePath(string folderName) => BaseSavePath + folderName + "/";
+    public string DetermineSavePath(string folderName) => BaseSavePath + folderName + "/";
 
     public static string DetermineSaveFileName(string fileName) => fileName + RecordExtension;
 
     /// <summary>Writes the whole record; an existing record is replaced only once its successor is complete.</summary>
-    public static void Save(object saveObject, string fileName, string folderName) =>
+    public void Save(object saveObject, string fileName, string folderName) =>
         WriteRecord(folderName, fileName, Encode(fileName, saveObject));
 
     /// <summary>The stored record, or null when its folder or file does not exist; any failure to read it is a <see cref="SaveFileException"/>.</summary>
-    public static T? Load<T>(string fileName, string folderName)
+    public T? Load<T>(string fileName, string folderName)
     {
         var bytes = ReadRecord(fileName, folderName);
         return bytes == null ? default : Decode<T>(bytes, fileName, folderName);
@@ -106,7 +106,7 @@ public static class SaveManager
     }
 
     /// <summary>Replaces one record file by the given bytes, through the ".tmp" file and its ".qvlbk" backup.</summary>
-    internal static void WriteRecord(string folderName, string key, byte[] bytes)
+    internal void WriteRecord(string folderName, string key, byte[] bytes)
     {
         var path = RecordPath(folderName, key);
         lock (GateOf(path))
@@ -123,7 +123,7 @@ public static class SaveManager
     }
 
     /// <summary>The file bytes of a record, null when there is none; a file that cannot be read, or is over the cap, is damaged.</summary>
-    internal static byte[]? ReadRecord(string key, string folderName)
+    internal byte[]? ReadRecord(string key, string folderName)
     {
         var path = RecordPath(folderName, key);
         try
@@ -163,7 +163,7 @@ public static class SaveManager
     /// after: every new file beside its record and the folder's journal naming them beside the journal's place,
     /// then, once all of them are on the disk, the journal put in place, then the moves into place.
     /// </summary>
-    internal static void Commit(IReadOnlyList<StagedRecord> held, string journalFolder)
+    internal void Commit(IReadOnlyList<StagedRecord> held, string journalFolder)
     {
         var records = held.Where(record => record.Bytes == null || !IsUnchanged(RecordPath(record.Folder, record.Key), record.Bytes)).ToList();
         if (records.Count == 0)
@@ -202,9 +202,9 @@ public static class SaveManager
 
     /// <summary>
     /// Finishes the units whose journal reads whole (they committed) and drops the others (they never did),
-    /// in every folder of the save root but the backups; run once the root is set, before anything reads it.
+    /// in every folder of the save root but the backups; run before anything reads the root.
     /// </summary>
-    internal static void RecoverUnits()
+    internal void RecoverUnits()
     {
         var root = BaseSavePath;
         if (!Directory.Exists(root))
@@ -234,7 +234,7 @@ public static class SaveManager
     }
 
     /// <summary>Every damaged record of the folder, checked by size, key and checksum without decoding; empty when all are whole.</summary>
-    internal static List<SaveFileException> FindDamagedRecords(string folderName)
+    internal List<SaveFileException> FindDamagedRecords(string folderName)
     {
         var folder = DetermineSavePath(folderName);
         var damaged = new List<SaveFileException>();
@@ -268,7 +268,7 @@ public static class SaveManager
         !string.IsNullOrEmpty(key) && !key.Contains('/') && !key.Contains('\\') && !key.Contains("..", StringComparison.Ordinal)
         && key.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
 
-    public static void Delete(string fileName, string folderName)
+    public void Delete(string fileName, string folderName)
     {
         var path = DetermineSavePath(folderName) + DetermineSaveFileName(fileName);
         lock (GateOf(path))
@@ -285,7 +285,7 @@ public static class SaveManager
     }
 
     /// <summary>Deletes every file of the folder; a missing folder is an error.</summary>
-    public static void DeleteAll(string folderName)
+    public void DeleteAll(string folderName)
     {
         foreach (var file in Directory.GetFiles(DetermineSavePath(folderName)))
         {
@@ -294,13 +294,13 @@ public static class SaveManager
     }
 
     /// <summary>Copies every file of one folder under the save root into another, overwriting same-named files.</summary>
-    public static void CopyFolder(string sourceDirName, string destDirName, bool copySubDirs)
+    public void CopyFolder(string sourceDirName, string destDirName, bool copySubDirs)
     {
         CopyDirectory(DetermineSavePath(sourceDirName), DetermineSavePath(destDirName), copySubDirs);
     }
 
     /// <summary>Puts the source folder in the destination's place; changes nothing unless both exist.</summary>
-    public static void RestoreFolder(string source, string destination)
+    public void RestoreFolder(string source, string destination)
     {
         var sourcePath = DetermineSavePath(source);
         var destinationPath = DetermineSavePath(destination);
@@ -316,7 +316,7 @@ public static class SaveManager
     }
 
     /// <summary>Puts a copy of the source folder in place of the destination; the source stays as it is.</summary>
-    internal static void ReplaceFolder(string source, string destination)
+    internal void ReplaceFolder(string source, string destination)
     {
         var destinationPath = DetermineSavePath(destination);
         var staging = BaseSavePath + destination + ".restoring/";
@@ -339,7 +339,7 @@ public static class SaveManager
     /// Puts the whole previous copy (".qvlbk") of each damaged record in its place; false, with nothing changed,
     /// when any of them has no whole copy.
     /// </summary>
-    internal static bool RestorePreviousCopies(string folderName, IReadOnlyList<SaveFileException> damaged)
+    internal bool RestorePreviousCopies(string folderName, IReadOnlyList<SaveFileException> damaged)
     {
         var copies = new List<(string Copy, string Record)>();
         foreach (var record in damaged)
@@ -412,7 +412,7 @@ public static class SaveManager
         }
     }
 
-    private static string RecordPath(string folderName, string key) => DetermineSavePath(folderName) + DetermineSaveFileName(key);
+    private string RecordPath(string folderName, string key) => DetermineSavePath(folderName) + DetermineSaveFileName(key);
 
     private static void WriteSuccessor(string path, byte[] bytes)
     {
@@ -439,7 +439,7 @@ public static class SaveManager
         }
     }
 
-    private static void Apply(StagedRecord record)
+    private void Apply(StagedRecord record)
     {
         if (record.Bytes == null)
         {
@@ -455,7 +455,7 @@ public static class SaveManager
     // and the disk takes those flushes together rather than one after another. The journal's name, whose rename
     // commits the unit, is given only once every one of them is whole on the disk; a stop before leaves only new
     // files, which the next start drops with the unfinished journal.
-    private static string WriteSuccessorsAndJournal(IReadOnlyList<StagedRecord> records, string journalFolder)
+    private string WriteSuccessorsAndJournal(IReadOnlyList<StagedRecord> records, string journalFolder)
     {
         var journalPath = DetermineSavePath(journalFolder) + SaveJournal.FileName;
         var journalBytes = SaveRecordCodec.Encode(SaveJournal.Key, JournalOf(records));
@@ -478,7 +478,7 @@ public static class SaveManager
         return journalPath;
     }
 
-    private static void WriteSuccessorOf(StagedRecord record)
+    private void WriteSuccessorOf(StagedRecord record)
     {
         var path = RecordPath(record.Folder, record.Key);
         lock (GateOf(path))
@@ -517,7 +517,7 @@ public static class SaveManager
     }
 
     // Safe to repeat: a file already moved has no ".tmp" left, a record already deleted is not there.
-    private static void FinishEntry(string folderName, string key, bool written)
+    private void FinishEntry(string folderName, string key, bool written)
     {
         var path = RecordPath(folderName, key);
         lock (GateOf(path))
@@ -536,7 +536,7 @@ public static class SaveManager
         }
     }
 
-    private static void RollForward(string journalPath)
+    private void RollForward(string journalPath)
     {
         SaveJournal journal;
         try
@@ -568,7 +568,7 @@ public static class SaveManager
         }
     }
 
-    private static bool IsWholeFileOrGone(string folderName, string key)
+    private bool IsWholeFileOrGone(string folderName, string key)
     {
         var path = RecordPath(folderName, key) + TemporaryExtension;
         if (!File.Exists(path) || IsWholeFile(path, key))
@@ -612,7 +612,7 @@ public static class SaveManager
     }
 
     /// <summary>Whether the record's file holds exactly these bytes as this process last wrote them, and nothing changed it since.</summary>
-    internal static bool HoldsWritten(string folderName, string key, byte[] bytes) => IsUnchanged(RecordPath(folderName, key), bytes);
+    internal bool HoldsWritten(string folderName, string key, byte[] bytes) => IsUnchanged(RecordPath(folderName, key), bytes);
 
     private static bool IsUnchanged(string path, byte[] bytes)
     {

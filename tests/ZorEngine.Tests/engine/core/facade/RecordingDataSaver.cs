@@ -21,6 +21,8 @@ internal sealed class RecordingDataSaver(IDataSaver inner) : IDataSaver
 
     public Task SaveAsync(string key, object? data, bool useGameId) => inner.SaveAsync(key, data, useGameId);
 
+    public string BaseSavePath => inner.BaseSavePath;
+
     public void Init() => inner.Init();
 
     public void Delete(string key, bool useGameId) => inner.Delete(key, useGameId);

@@ -26,7 +26,7 @@ public sealed class BugReportTests : IDisposable
 
         var path = BugReport.WriteCurrentSnapshot(Now);
 
-        Assert.Equal(Path.Combine(SaveManager.BaseSavePath, BugReport.FolderName, "bug_report_20260314_150926_535.json"), path);
+        Assert.Equal(Path.Combine(_slot.Root.Saver.BaseSavePath, BugReport.FolderName, "bug_report_20260314_150926_535.json"), path);
         Assert.Single(Directory.EnumerateFiles(Path.GetDirectoryName(path)!));
         using var json = JsonDocument.Parse(File.ReadAllText(path));
         var root = json.RootElement;
@@ -47,6 +47,6 @@ public sealed class BugReportTests : IDisposable
         DataContainer.Instance.AddNewSave();
 
         Assert.Throws<InvalidOperationException>(() => BugReport.WriteCurrentSnapshot(Now));
-        Assert.False(Directory.Exists(Path.Combine(SaveManager.BaseSavePath, BugReport.FolderName)));
+        Assert.False(Directory.Exists(Path.Combine(_slot.Root.Saver.BaseSavePath, BugReport.FolderName)));
     }
 }

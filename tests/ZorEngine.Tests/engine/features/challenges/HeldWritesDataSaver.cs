@@ -20,6 +20,8 @@ internal sealed class HeldWritesDataSaver(IDataSaver inner) : IDataSaver
 
     public void Save(string key, object? data, bool useGameId) => inner.Save(key, data, useGameId);
 
+    public string BaseSavePath => inner.BaseSavePath;
+
     public void Init() => inner.Init();
 
     public void Delete(string key, bool useGameId) => inner.Delete(key, useGameId);
