@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Microsoft.Xna.Framework;
@@ -62,17 +63,7 @@ internal static class ChallengesTemplate
     {
         var loop = root.Loop;
         var stack = new VerticalStackPanel { Spacing = 30, HorizontalAlignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Center, Width = 860 };
-        var tap = new Button(Theme.ListStyle)
-        {
-            Id = RewardLayoutId,
-            Content = stack,
-            HorizontalAlignment = HorizontalAlignment.Stretch,
-            VerticalAlignment = VerticalAlignment.Stretch,
-            Background = theme.ScrimBrush(),
-            OverBackground = theme.ScrimBrush(),
-            PressedBackground = theme.ScrimBrush(),
-        };
-        tap.Click += (_, _) => screen.HideRewardLayout();
+        var tap = CellWidgets.ScrimTap(theme, RewardLayoutId, stack, screen.HideRewardLayout);
         var layout = new SceneObject(loop, RewardLayoutId, tap, root) { ChildHost = stack };
         screen.RewardLayout = layout.AddComponent<CanvasGroup>();
         var mark = SeasonWidgets.Centred(theme.Label("\u2605", Theme.TitleStyle));

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Myra.Graphics2D;
 using Myra.Graphics2D.Brushes;
 using Myra.Graphics2D.UI;
@@ -37,14 +38,14 @@ public static class RosterDialogTemplates
     {
         var theme = Theme.Require();
         var (root, sheet, content) = Shell<PlayerInfoDialog>(loop, parent, PlayerInfoKey, theme);
-        sheet.PlayerName = Add(content, "PlayerName", theme.Label(null, Theme.TitleStyle));
-        sheet.PlayerAge = Add(content, "PlayerAge", Secondary(theme, theme.Label(null, wrap: true)));
-        sheet.PlayerUniversity = Add(content, "PlayerUniversity", theme.Label(null));
-        sheet.PlayerContractMoney = Add(content, "PlayerContractMoney", theme.Label(null));
-        sheet.PlayerContractDuration = Add(content, "PlayerContractDuration", Secondary(theme, theme.Label(null)));
-        sheet.ExtensionContractTitle = Add(content, "ExtensionContractTitle", theme.Label(sheet.GetString("contract_extension_title"), Theme.CaptionStyle));
-        sheet.ExtensionContractMoney = Add(content, "ExtensionContractMoney", theme.Label(null));
-        sheet.ExtensionContractDuration = Add(content, "ExtensionContractDuration", Secondary(theme, theme.Label(null)));
+        sheet.PlayerName = CellWidgets.Add(content, "PlayerName", theme.Label(null, Theme.TitleStyle));
+        sheet.PlayerAge = CellWidgets.Add(content, "PlayerAge", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        sheet.PlayerUniversity = CellWidgets.Add(content, "PlayerUniversity", theme.Label(null));
+        sheet.PlayerContractMoney = CellWidgets.Add(content, "PlayerContractMoney", theme.Label(null));
+        sheet.PlayerContractDuration = CellWidgets.Add(content, "PlayerContractDuration", CellWidgets.Secondary(theme, theme.Label(null)));
+        sheet.ExtensionContractTitle = CellWidgets.Add(content, "ExtensionContractTitle", theme.Label(sheet.GetString("contract_extension_title"), Theme.CaptionStyle));
+        sheet.ExtensionContractMoney = CellWidgets.Add(content, "ExtensionContractMoney", theme.Label(null));
+        sheet.ExtensionContractDuration = CellWidgets.Add(content, "ExtensionContractDuration", CellWidgets.Secondary(theme, theme.Label(null)));
         foreach (var hidden in new Widget[] { sheet.ExtensionContractTitle, sheet.ExtensionContractMoney, sheet.ExtensionContractDuration })
         {
             hidden.Visible = false;
@@ -53,7 +54,7 @@ public static class RosterDialogTemplates
         var offer = theme.Button(sheet.GetString("contract_offer_extension"), Theme.PrimaryStyle, sheet.OnOfferClick);
         offer.Id = OfferContractId;
         offer.HorizontalAlignment = HorizontalAlignment.Stretch;
-        sheet.OfferContractButton = Add(content, OfferContractId, offer);
+        sheet.OfferContractButton = CellWidgets.Add(content, OfferContractId, offer);
         sheet.DialogLayout = content.Widget;
         return root;
     }
@@ -62,14 +63,14 @@ public static class RosterDialogTemplates
     {
         var theme = Theme.Require();
         var (root, sheet, content) = Shell<PlayerTrainingDialog>(loop, parent, PlayerTrainingKey, theme);
-        sheet.LevelLabel = Add(content, "LevelLabel", theme.Label(null, Theme.TitleStyle));
-        sheet.TrainingHint = Add(content, "TrainingHint", theme.Label(null, wrap: true));
-        sheet.TrainingPointsLabel = Add(content, "TrainingPointsLabel", Secondary(theme, theme.Label(null)));
-        sheet.TrainingHelp = Add(content, "TrainingHelp", Secondary(theme, theme.Label(sheet.GetString("training_help"), Theme.CaptionStyle, wrap: true)));
+        sheet.LevelLabel = CellWidgets.Add(content, "LevelLabel", theme.Label(null, Theme.TitleStyle));
+        sheet.TrainingHint = CellWidgets.Add(content, "TrainingHint", theme.Label(null, wrap: true));
+        sheet.TrainingPointsLabel = CellWidgets.Add(content, "TrainingPointsLabel", CellWidgets.Secondary(theme, theme.Label(null)));
+        sheet.TrainingHelp = CellWidgets.Add(content, "TrainingHelp", CellWidgets.Secondary(theme, theme.Label(sheet.GetString("training_help"), Theme.CaptionStyle, wrap: true)));
         var train = theme.Button(sheet.GetString("training_train"), Theme.PrimaryStyle);
         train.Id = TrainId;
         train.HorizontalAlignment = HorizontalAlignment.Stretch;
-        sheet.TrainButton = Add(content, TrainId, train);
+        sheet.TrainButton = CellWidgets.Add(content, TrainId, train);
         sheet.TrainButtonCanvas = train;
         return root;
     }
@@ -78,13 +79,13 @@ public static class RosterDialogTemplates
     {
         var theme = Theme.Require();
         var (root, sheet, content) = Shell<CoachingStyleSheet>(loop, parent, CoachingStyleKey, theme);
-        _ = Add(content, "Title", theme.Label(sheet.GetString("coaching_style_title"), Theme.TitleStyle));
+        _ = CellWidgets.Add(content, "Title", theme.Label(sheet.GetString("coaching_style_title"), Theme.TitleStyle));
         var offense = new VerticalStackPanel { Spacing = 10 };
         var defense = new VerticalStackPanel { Spacing = 10 };
-        _ = Add(content, "OffenseTitle", theme.Label(sheet.GetString("coaching_style_offense"), Theme.CaptionStyle));
-        _ = Add(content, "OffenseStrategiesDropdown", offense);
-        _ = Add(content, "DefenseTitle", theme.Label(sheet.GetString("coaching_style_defense"), Theme.CaptionStyle));
-        _ = Add(content, "DefenseStrategiesDropdown", defense);
+        _ = CellWidgets.Add(content, "OffenseTitle", theme.Label(sheet.GetString("coaching_style_offense"), Theme.CaptionStyle));
+        _ = CellWidgets.Add(content, "OffenseStrategiesDropdown", offense);
+        _ = CellWidgets.Add(content, "DefenseTitle", theme.Label(sheet.GetString("coaching_style_defense"), Theme.CaptionStyle));
+        _ = CellWidgets.Add(content, "DefenseStrategiesDropdown", defense);
         sheet.OnChanged = () =>
         {
             Options(theme, offense, "CoachingOffense", sheet.OffenseOptions, sheet.GetCurrentOffenseCoachingStyle(), sheet.SelectOffense);
@@ -93,7 +94,7 @@ public static class RosterDialogTemplates
         var validate = theme.Button(sheet.GetString("coaching_style_validate"), Theme.PrimaryStyle, () => sheet.OnValidate?.Invoke());
         validate.Id = CoachingStyleValidateId;
         validate.HorizontalAlignment = HorizontalAlignment.Stretch;
-        sheet.ValidateButton = Add(content, CoachingStyleValidateId, validate);
+        sheet.ValidateButton = CellWidgets.Add(content, CoachingStyleValidateId, validate);
         return root;
     }
 
@@ -101,7 +102,7 @@ public static class RosterDialogTemplates
     {
         var theme = Theme.Require();
         var (root, sheet, content) = Shell<DraftFilterSheet>(loop, parent, DraftFilterKey, theme);
-        _ = Add(content, "Title", theme.Label(sheet.GetString("draft_filter_title"), Theme.TitleStyle));
+        _ = CellWidgets.Add(content, "Title", theme.Label(sheet.GetString("draft_filter_title"), Theme.TitleStyle));
         sheet.SelectedColor = theme.TextPrimary;
         sheet.InverseColor = theme.Background;
         sheet.Backgrounds = new ChipBackgrounds(theme.AccentBrush(), new RoundedBrush(theme.Raised, Theme.CornerRadius));
@@ -133,10 +134,10 @@ public static class RosterDialogTemplates
             cell++;
         }
 
-        _ = Add(content, "FilterChips", chips);
+        _ = CellWidgets.Add(content, "FilterChips", chips);
         var clear = theme.Button(sheet.GetString("draft_filter_clear"), onClick: sheet.ClearFilters);
         clear.HorizontalAlignment = HorizontalAlignment.Stretch;
-        _ = Add(content, "Clear", clear);
+        _ = CellWidgets.Add(content, "Clear", clear);
         sheet.InitChips();
         return root;
     }
@@ -155,24 +156,24 @@ public static class RosterDialogTemplates
         Grid.SetColumn(potential, 1);
         numbers.Widgets.Add(rating);
         numbers.Widgets.Add(potential);
-        _ = Add(content, "Figures", numbers);
-        sheet.PlayerDescription = Add(content, "PlayerDescription", theme.Label(null, wrap: true));
-        sheet.AccuracyLabel = Add(content, "AccuracyLabel", Secondary(theme, theme.Label(null, Theme.CaptionStyle)));
-        sheet.ProjectedRoundLabel = Add(content, "ProjectedRoundLabel", Secondary(theme, theme.Label(null, Theme.CaptionStyle)));
-        sheet.NoScoutLayout = Add(content, "NoScoutLayout", Secondary(theme, theme.Label(sheet.GetString("draft_no_scout"), Theme.CaptionStyle, wrap: true)));
+        _ = CellWidgets.Add(content, "Figures", numbers);
+        sheet.PlayerDescription = CellWidgets.Add(content, "PlayerDescription", theme.Label(null, wrap: true));
+        sheet.AccuracyLabel = CellWidgets.Add(content, "AccuracyLabel", CellWidgets.Secondary(theme, theme.Label(null, Theme.CaptionStyle)));
+        sheet.ProjectedRoundLabel = CellWidgets.Add(content, "ProjectedRoundLabel", CellWidgets.Secondary(theme, theme.Label(null, Theme.CaptionStyle)));
+        sheet.NoScoutLayout = CellWidgets.Add(content, "NoScoutLayout", CellWidgets.Secondary(theme, theme.Label(sheet.GetString("draft_no_scout"), Theme.CaptionStyle, wrap: true)));
         var specialties = theme.Button(null, Theme.ListStyle, sheet.OnUniversityClick);
         specialties.HorizontalAlignment = HorizontalAlignment.Stretch;
         sheet.UniversitySpecialtiesLabel = WrappedCaption(specialties);
-        _ = Add(content, "UniversitySpecialties", specialties);
+        _ = CellWidgets.Add(content, "UniversitySpecialties", specialties);
         var reveal = theme.Button(null);
         reveal.Id = RevealId;
         reveal.HorizontalAlignment = HorizontalAlignment.Stretch;
-        sheet.RevealButton = Add(content, RevealId, reveal);
+        sheet.RevealButton = CellWidgets.Add(content, RevealId, reveal);
         sheet.RevealButtonText = WrappedCaption(reveal);
         var draft = theme.Button(sheet.GetString("draft_pick"), Theme.PrimaryStyle);
         draft.Id = DraftId;
         draft.HorizontalAlignment = HorizontalAlignment.Stretch;
-        sheet.DraftButton = Add(content, DraftId, draft);
+        sheet.DraftButton = CellWidgets.Add(content, DraftId, draft);
         return root;
     }
 
@@ -212,13 +213,6 @@ public static class RosterDialogTemplates
         return (root, sheet, card.SceneObject);
     }
 
-    private static TWidget Add<TWidget>(SceneObject content, string name, TWidget widget)
-        where TWidget : Widget
-    {
-        _ = new SceneObject(content.Loop, name, widget, content);
-        return widget;
-    }
-
     // A caption of more than one line, each centred: it wraps at the button's width, which the sheet's stack gives it.
     private static Label? WrappedCaption(Button button)
     {
@@ -230,12 +224,6 @@ public static class RosterDialogTemplates
         label.Wrap = true;
         label.HorizontalAlignment = HorizontalAlignment.Stretch;
         label.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
-        return label;
-    }
-
-    private static Label Secondary(Theme theme, Label label)
-    {
-        label.TextColor = theme.TextSecondary;
         return label;
     }
 }

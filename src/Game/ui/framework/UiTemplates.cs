@@ -59,7 +59,7 @@ public static class UiTemplates
         popup.ScrimGroup = scrim;
         popup.CanvasGroup = card;
         popup.TitleAnimation = AddLabel(card.SceneObject, TitleName, theme.Label(null, Theme.TitleStyle, wrap: true));
-        AddLabel(card.SceneObject, ConfirmPopup.HintName, Secondary(theme.Label(null, wrap: true), theme));
+        AddLabel(card.SceneObject, ConfirmPopup.HintName, Cells.CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
 
         var buttons = TwoColumns(card.SceneObject, "Buttons");
         AddButton(buttons, "Cancel", theme.Button(popup.GetString(CancelKey), onClick: popup.Hide), 0);
@@ -187,12 +187,6 @@ public static class UiTemplates
     }
 
     private static SceneObject AddLabel(SceneObject card, string name, Label label) => new(card.Loop, name, label, card);
-
-    private static Label Secondary(Label label, Theme theme)
-    {
-        label.TextColor = theme.TextSecondary;
-        return label;
-    }
 
     private static SceneObject TwoColumns(SceneObject card, string name)
     {

@@ -3,7 +3,6 @@ using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Utils;
-using Microsoft.Xna.Framework;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 
@@ -147,7 +146,7 @@ internal static class SeasonScreenTemplate
             screen.ToolbarItemSelectors.Add(new SceneObject(loop, "Selector", marker, content));
             screen.ToolbarItemLabels.Add(label);
             var index = i;
-            AddTapLayer(tab, id + "Button", Theme.CornerRadius, () => screen.OnTabClick(index));
+            _ = CellWidgets.AddTap(tab, id + "Button", () => screen.OnTabClick(index));
             if (i == SeasonScreen.PlayoffsTab)
             {
                 screen.PlayoffsButton = tab;
@@ -198,14 +197,14 @@ internal static class SeasonScreenTemplate
         screen.StandingsSectionCellTemplate = parent => StandingsSectionCell.Build(parent, theme, heads);
         screen.StandingsTeamCellTemplate = (parent, tap) =>
         {
-            var row = Row(parent, "StandingsRow");
+            var row = CellWidgets.RowHolder(parent, "StandingsRow");
             var cell = StandingsTeamCell.Build(row, theme);
             cell.HighlightedColorBackground = theme.Accent * 0.35f;
 
             // A row is a button only while the team's roster screen is there to open.
             if (BuiltScreens.Exists(parent.Loop, SeasonScreen.LineupScreenKey))
             {
-                AddTapLayer(row, RowTapId, RowRadius, tap);
+                _ = CellWidgets.AddTap(row, RowTapId, tap, RowRadius);
             }
             return cell;
         };
@@ -228,34 +227,14 @@ internal static class SeasonScreenTemplate
         screen.ScoreboardContent = new SceneObject(loop, "ScoreboardContent", new VerticalStackPanel { Spacing = 20 }, board);
         screen.ScoreboardCellTemplate = (parent, tap) =>
         {
-            var row = Row(parent, "ScoreboardRow");
+            var row = CellWidgets.RowHolder(parent, "ScoreboardRow");
             var cell = ScoreboardCell.Build<ScoreboardCell>(row, theme, nameof(ScoreboardCell));
             if (BuiltScreens.Exists(parent.Loop, SeasonScreen.GameScoreScreenKey))
             {
-                AddTapLayer(row, RowTapId, Theme.CornerRadius, tap);
+                _ = CellWidgets.AddTap(row, RowTapId, tap);
             }
             return cell;
         };
         board.SetActive(false);
-    }
-
-    // A row holds its cell and, over it, a clear button that takes the taps and lights up under the pointer.
-    private static SceneObject Row(SceneObject parent, string name) =>
-        new(parent.Loop, name, new Panel { HorizontalAlignment = HorizontalAlignment.Stretch }, parent);
-
-    private static void AddTapLayer(SceneObject holder, string id, int radius, Action onTap)
-    {
-        var button = new Button(Theme.ListStyle)
-        {
-            Id = id,
-            HorizontalAlignment = HorizontalAlignment.Stretch,
-            VerticalAlignment = VerticalAlignment.Stretch,
-            MouseCursor = MouseCursorType.Hand,
-            Background = null,
-            OverBackground = new RoundedBrush(() => Color.White * 0.06f, radius),
-            PressedBackground = new RoundedBrush(() => Color.White * 0.12f, radius),
-        };
-        button.Click += (_, _) => onTap();
-        _ = new SceneObject(holder.Loop, id, button, holder);
     }
 }

@@ -59,9 +59,9 @@ public static class HonoursTemplates
         var body = Page(theme, screen, screen.OnBackClick, "awards_title");
         screen.TeamHeaderVaved = TeamHeaderVaved.Build(body, theme, 220);
         var coach = StadiumMainTemplate.Card(body, theme, "AwardsCoach");
-        screen.CoachName = StadiumMainTemplate.Add(coach, "CoachName", theme.Label(null, Theme.TitleStyle, wrap: true));
-        screen.CoachOverallRecord = StadiumMainTemplate.Add(coach, "CoachRecord", theme.Label(null));
-        screen.CoachSubtitle = StadiumMainTemplate.Add(coach, "CoachSubtitle", StadiumMainTemplate.Secondary(theme, theme.Label(null, wrap: true)));
+        screen.CoachName = CellWidgets.Add(coach, "CoachName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.CoachOverallRecord = CellWidgets.Add(coach, "CoachRecord", theme.Label(null));
+        screen.CoachSubtitle = CellWidgets.Add(coach, "CoachSubtitle", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         BuildShelf(body, theme, screen);
 
         var team = StadiumMainTemplate.Card(body, theme, "AwardsTeam");
@@ -84,16 +84,16 @@ public static class HonoursTemplates
         Counts(StadiumMainTemplate.Card(body, theme, "AwardsStadium"), theme, screen, [.. StadiumKeys.Select(key => (key, (Action<Label>)screen.StadiumAwardLabels.Add))]);
 
         screen.AwardsTeamStatsCard = StadiumMainTemplate.Card(body, theme, BestSeasonId);
-        _ = StadiumMainTemplate.Add(screen.AwardsTeamStatsCard, "Title", theme.Label(screen.GetString("awards_best_season"), Theme.TitleStyle, wrap: true));
-        screen.AwardsTeamStatsWins = StadiumMainTemplate.Add(screen.AwardsTeamStatsCard, BestSeasonId + "Wins", theme.Label(null, wrap: true));
-        screen.AwardsTeamStatsLosses = StadiumMainTemplate.Add(screen.AwardsTeamStatsCard, "Losses", StadiumMainTemplate.Secondary(theme, theme.Label(null, wrap: true)));
+        _ = CellWidgets.Add(screen.AwardsTeamStatsCard, "Title", theme.Label(screen.GetString("awards_best_season"), Theme.TitleStyle, wrap: true));
+        screen.AwardsTeamStatsWins = CellWidgets.Add(screen.AwardsTeamStatsCard, BestSeasonId + "Wins", theme.Label(null, wrap: true));
+        screen.AwardsTeamStatsLosses = CellWidgets.Add(screen.AwardsTeamStatsCard, "Losses", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         screen.AwardsTeamStatsWins.Id = BestSeasonId + "Wins";
 
         var links = StadiumMainTemplate.Card(body, theme, "AwardsLinks");
-        screen.ScreenEntryWidgets.Add((StadiumMainTemplate.Wide(links, theme, RingsLinkId, screen.GetString("rings_title"), screen.OnRingsClick), CollectableRingsScreen.ScreenKey));
-        screen.ScreenEntryWidgets.Add((StadiumMainTemplate.Wide(links, theme, HistoryLinkId, screen.GetString("history_title"), screen.OnHistoryClick), HistoryScreen.ScreenKey));
-        screen.ScreenEntryWidgets.Add((StadiumMainTemplate.Wide(links, theme, HofLinkId, screen.GetString("hof_screen_title"), screen.OnHallOfFameClick), HofScreen.ScreenKey));
-        screen.ScreenEntryWidgets.Add((StadiumMainTemplate.Wide(links, theme, RecordsLinkId, screen.GetString("records_title"), screen.OnLeagueRecordsClick), LeagueRecordsScreen.ScreenKey));
+        screen.ScreenEntryWidgets.Add((CellWidgets.Wide(links, theme, RingsLinkId, screen.GetString("rings_title"), screen.OnRingsClick), CollectableRingsScreen.ScreenKey));
+        screen.ScreenEntryWidgets.Add((CellWidgets.Wide(links, theme, HistoryLinkId, screen.GetString("history_title"), screen.OnHistoryClick), HistoryScreen.ScreenKey));
+        screen.ScreenEntryWidgets.Add((CellWidgets.Wide(links, theme, HofLinkId, screen.GetString("hof_screen_title"), screen.OnHallOfFameClick), HofScreen.ScreenKey));
+        screen.ScreenEntryWidgets.Add((CellWidgets.Wide(links, theme, RecordsLinkId, screen.GetString("records_title"), screen.OnLeagueRecordsClick), LeagueRecordsScreen.ScreenKey));
         return null;
     }
 
@@ -157,7 +157,7 @@ public static class HonoursTemplates
     private static Widget? BuildHistory(Theme theme, HistoryScreen screen)
     {
         var body = Page(theme, screen, screen.OnBackClick, "history_title");
-        _ = StadiumMainTemplate.Wide(body, theme, RecordsLinkId, screen.GetString("records_title"), screen.OnLeagueRecordsClick);
+        _ = CellWidgets.Wide(body, theme, RecordsLinkId, screen.GetString("records_title"), screen.OnLeagueRecordsClick);
         screen.HistoryEmptyView = Empty(body, theme, screen.GetString("history_empty"));
         screen.Content = List(body);
         return null;
@@ -232,7 +232,7 @@ public static class HonoursTemplates
     private static SceneObject Empty(SceneObject body, Theme theme, string text)
     {
         var card = StadiumMainTemplate.Card(body, theme, EmptyId);
-        _ = StadiumMainTemplate.Add(card, "Text", StadiumMainTemplate.Secondary(theme, theme.Label(text, wrap: true)));
+        _ = CellWidgets.Add(card, "Text", CellWidgets.Secondary(theme, theme.Label(text, wrap: true)));
         card.Widget!.Id = EmptyId;
         card.SetActive(false);
         return card;
@@ -243,7 +243,7 @@ public static class HonoursTemplates
         var label = SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle));
         label.Id = TotalCountId;
         label.TextColor = theme.Accent;
-        return StadiumMainTemplate.Add(body, TotalCountId, label);
+        return CellWidgets.Add(body, TotalCountId, label);
     }
 
     private static Button Link(Theme theme, string id, string caption, Action onClick)

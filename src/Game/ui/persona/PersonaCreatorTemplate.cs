@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Microsoft.Xna.Framework;
@@ -45,13 +46,13 @@ internal static class PersonaCreatorTemplate
         screen.CharactersCountErrorColor = SeasonWidgets.Danger;
         _ = new SceneObject(loop, "CharactersCount", counter, content);
 
-        screen.CoachAccountToggle = Toggle(content, theme, "PersonaCoachToggle", screen.GetString("persona_creator_coach"), on => screen.OnToggled(PersonaCreatorScreen.Feature.Coach, on));
-        screen.FanAccountToggle = Toggle(content, theme, "PersonaFanToggle", screen.GetString("persona_creator_fan"), on => screen.OnToggled(PersonaCreatorScreen.Feature.Fan, on));
-        screen.PollToggle = Toggle(content, theme, "PersonaPollToggle", screen.GetString("persona_creator_poll"), on => screen.OnToggled(PersonaCreatorScreen.Feature.Poll, on));
+        screen.CoachAccountToggle = CellWidgets.Toggle(content, theme, "PersonaCoachToggle", screen.GetString("persona_creator_coach"), changed: on => screen.OnToggled(PersonaCreatorScreen.Feature.Coach, on));
+        screen.FanAccountToggle = CellWidgets.Toggle(content, theme, "PersonaFanToggle", screen.GetString("persona_creator_fan"), changed: on => screen.OnToggled(PersonaCreatorScreen.Feature.Fan, on));
+        screen.PollToggle = CellWidgets.Toggle(content, theme, "PersonaPollToggle", screen.GetString("persona_creator_poll"), changed: on => screen.OnToggled(PersonaCreatorScreen.Feature.Poll, on));
         var choices = new VerticalStackPanel { Spacing = 14 };
         screen.PollChoices = new SceneObject(loop, "PollChoices", choices, content) { ChildHost = choices };
-        screen.PollChoice1Field = Choice(screen.PollChoices, "PersonaPollChoice1", screen.GetString("persona_creator_choice_1"));
-        screen.PollChoice2Field = Choice(screen.PollChoices, "PersonaPollChoice2", screen.GetString("persona_creator_choice_2"));
+        screen.PollChoice1Field = CellWidgets.Field(screen.PollChoices, "PersonaPollChoice1", screen.GetString("persona_creator_choice_1"));
+        screen.PollChoice2Field = CellWidgets.Field(screen.PollChoices, "PersonaPollChoice2", screen.GetString("persona_creator_choice_2"));
         screen.PollChoices.SetActive(false);
 
         var validate = theme.Button(screen.GetString("persona_creator_post"), Theme.PrimaryStyle, screen.OnValidateClick);
@@ -85,21 +86,5 @@ internal static class PersonaCreatorTemplate
         var caption = SeasonWidgets.Centred(theme.Label(screen.GetString("persona_creator_likes"), Theme.CaptionStyle));
         _ = new SceneObject(loop, "LikesCaption", caption, layer);
         layer.SetActive(false);
-    }
-
-    private static ToggleSwitch Toggle(SceneObject content, Theme theme, string id, string caption, Action<bool> changed)
-    {
-        var toggle = new ToggleSwitch(theme, caption);
-        toggle.Button.Id = id;
-        toggle.Changed += changed;
-        _ = new SceneObject(content.Loop, id, toggle.Button, content);
-        return toggle;
-    }
-
-    private static TextBox Choice(SceneObject parent, string id, string hint)
-    {
-        var field = new TextBox { Id = id, HintText = hint, HorizontalAlignment = HorizontalAlignment.Stretch };
-        _ = new SceneObject(parent.Loop, id, field, parent);
-        return field;
     }
 }

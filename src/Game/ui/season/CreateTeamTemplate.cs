@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Utils;
@@ -263,17 +264,7 @@ internal static class CreateTeamTemplate
         var dismiss = SeasonWidgets.Centred(theme.Label(screen.GetString("create_team_instructions_dismiss"), Theme.CaptionStyle));
         card.Widgets.Add(dismiss);
 
-        var layer = new Button(Theme.ListStyle)
-        {
-            Id = InstructionsId,
-            Content = card,
-            HorizontalAlignment = HorizontalAlignment.Stretch,
-            VerticalAlignment = VerticalAlignment.Stretch,
-            Background = theme.ScrimBrush(),
-            OverBackground = theme.ScrimBrush(),
-            PressedBackground = theme.ScrimBrush(),
-        };
-        layer.Click += (_, _) => screen.OnInstructionsScreenClick();
+        var layer = CellWidgets.ScrimTap(theme, InstructionsId, card, screen.OnInstructionsScreenClick);
         var instructions = new SceneObject(loop, InstructionsName, layer, root);
         screen.InstructionsCanvas = instructions.AddComponent<CanvasGroup>();
         instructions.SetActive(false);
@@ -294,12 +285,12 @@ internal static class CreateTeamTemplate
         var list = new SceneObject(loop, "Options", new ScrollViewer { MaxHeight = SheetListHeight, Content = rows, ShowHorizontalScrollBar = false }, card.SceneObject) { ChildHost = rows };
         sheet.DifficultyLabel = ChoiceRow(list, theme, DifficultyId, screen.GetString("configure_difficulty"), sheet.OnSelectDifficultyClick);
         sheet.GameModeLabel = ChoiceRow(list, theme, ModeId, screen.GetString("configure_mode"), sheet.OnSelectGameModeClick);
-        sheet.UseRandomRostersToggle = Toggle(list, theme, RandomRostersId, screen.GetString("configure_random_rosters"), false);
-        sheet.InjuriesToggle = Toggle(list, theme, InjuriesId, screen.GetString("configure_injuries"), screen.GetGameSettings().HasEnabledInjuries);
-        sheet.GodModeToggle = Toggle(list, theme, GodModeId, screen.GetString("configure_god_mode"), false);
-        sheet.OwnerToggle = Toggle(list, theme, OwnerId, screen.GetString("configure_owner"), false);
-        sheet.DefaultAvatarsToggle = Toggle(list, theme, DefaultAvatarsId, screen.GetString("configure_default_avatars"), true);
-        sheet.DraftLotteryToggle = Toggle(list, theme, DraftLotteryId, screen.GetString("configure_draft_lottery"), true);
+        sheet.UseRandomRostersToggle = CellWidgets.Toggle(list, theme, RandomRostersId, screen.GetString("configure_random_rosters"), isOn: false);
+        sheet.InjuriesToggle = CellWidgets.Toggle(list, theme, InjuriesId, screen.GetString("configure_injuries"), screen.GetGameSettings().HasEnabledInjuries);
+        sheet.GodModeToggle = CellWidgets.Toggle(list, theme, GodModeId, screen.GetString("configure_god_mode"), isOn: false);
+        sheet.OwnerToggle = CellWidgets.Toggle(list, theme, OwnerId, screen.GetString("configure_owner"), isOn: false);
+        sheet.DefaultAvatarsToggle = CellWidgets.Toggle(list, theme, DefaultAvatarsId, screen.GetString("configure_default_avatars"), isOn: true);
+        sheet.DraftLotteryToggle = CellWidgets.Toggle(list, theme, DraftLotteryId, screen.GetString("configure_draft_lottery"), isOn: true);
 
         var validate = theme.Button(screen.GetString("configure_validate"), Theme.PrimaryStyle, sheet.OnValidateClick);
         validate.Id = SheetValidateId;
@@ -341,14 +332,6 @@ internal static class CreateTeamTemplate
         button.Click += (_, _) => onClick();
         _ = new SceneObject(list.Loop, id, button, list);
         return value;
-    }
-
-    private static ToggleSwitch Toggle(SceneObject list, Theme theme, string id, string caption, bool isOn)
-    {
-        var toggle = new ToggleSwitch(theme, caption) { IsOn = isOn };
-        toggle.Button.Id = id;
-        _ = new SceneObject(list.Loop, id, toggle.Button, list);
-        return toggle;
     }
 
     /// <summary>

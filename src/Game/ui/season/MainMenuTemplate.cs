@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D;
@@ -164,10 +165,7 @@ internal static class MainMenuTemplate
         links.Widgets.Add(SeasonWidgets.LinkButton(theme, "PopupPrivacyLink", screen.GetString("main_menu_privacy"), screen.OnPrivacyPolicyClick));
         _ = new SceneObject(loop, "Links", links, content);
 
-        var toggle = new ToggleSwitch(theme, screen.GetString("terms_popup_toggle"));
-        toggle.Button.Id = PrivacyToggleId;
-        screen.PrivacyToggle = toggle;
-        _ = new SceneObject(loop, PrivacyToggleId, toggle.Button, content);
+        screen.PrivacyToggle = CellWidgets.Toggle(content, theme, PrivacyToggleId, screen.GetString("terms_popup_toggle"));
 
         var cancel = theme.Button(screen.GetString("terms_popup_cancel"), onClick: popup.Hide);
         cancel.Id = PrivacyCancelId;

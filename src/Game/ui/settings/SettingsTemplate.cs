@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D;
@@ -33,57 +34,49 @@ internal static class SettingsTemplate
         theme.SetText(title, screen.GetString("settings_title"));
 
         var options = StadiumMainTemplate.Card(body, theme, "SettingsOptions");
-        screen.DailyNotificationsToggle = Toggle(options, theme, DailyNotificationsId, screen.GetString("settings_daily_notifications"));
-        screen.NewNegotiationFlowToggle = Toggle(options, theme, NegotiationId, screen.GetString("settings_new_negotiation_flow"));
-        screen.LineupAvatarToggle = Toggle(options, theme, LineupAvatarId, screen.GetString("settings_lineup_avatars"));
+        screen.DailyNotificationsToggle = CellWidgets.Toggle(options, theme, DailyNotificationsId, screen.GetString("settings_daily_notifications"));
+        screen.NewNegotiationFlowToggle = CellWidgets.Toggle(options, theme, NegotiationId, screen.GetString("settings_new_negotiation_flow"));
+        screen.LineupAvatarToggle = CellWidgets.Toggle(options, theme, LineupAvatarId, screen.GetString("settings_lineup_avatars"));
 
         var league = StadiumMainTemplate.Card(body, theme, "SettingsLeague");
-        _ = StadiumMainTemplate.Add(league, "LeagueTitle", theme.Label(screen.GetString("settings_league_title"), Theme.TitleStyle, wrap: true));
-        screen.InjuriesToggle = Toggle(league, theme, InjuriesId, screen.GetString("settings_injuries"));
+        _ = CellWidgets.Add(league, "LeagueTitle", theme.Label(screen.GetString("settings_league_title"), Theme.TitleStyle, wrap: true));
+        screen.InjuriesToggle = CellWidgets.Toggle(league, theme, InjuriesId, screen.GetString("settings_injuries"));
         screen.InjuriesToggle.Changed += _ => screen.OnToggleInjuriesClick();
-        screen.HardInjuriesToggle = Toggle(league, theme, HardInjuriesId, screen.GetString("settings_hard_injuries"));
+        screen.HardInjuriesToggle = CellWidgets.Toggle(league, theme, HardInjuriesId, screen.GetString("settings_hard_injuries"));
         screen.HardInjuriesSetting = league.Children[^1];
-        _ = StadiumMainTemplate.Wide(league, theme, ImportNamesId, screen.GetString("settings_names_import"), screen.OnImportNamesClick);
+        _ = CellWidgets.Wide(league, theme, ImportNamesId, screen.GetString("settings_names_import"), screen.OnImportNamesClick);
 
         var help = StadiumMainTemplate.Card(body, theme, "SettingsHelp");
-        _ = StadiumMainTemplate.Add(help, "BugReportHint", StadiumMainTemplate.Secondary(theme, theme.Label(screen.GetString("settings_bug_report_hint"), wrap: true)));
-        _ = StadiumMainTemplate.Wide(help, theme, BugReportId, screen.GetString("settings_bug_report"), screen.OnSendBugReportClick);
-        _ = StadiumMainTemplate.Wide(help, theme, PrivacyId, screen.GetString("settings_privacy"), screen.OnPrivacyClick);
+        _ = CellWidgets.Add(help, "BugReportHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("settings_bug_report_hint"), wrap: true)));
+        _ = CellWidgets.Wide(help, theme, BugReportId, screen.GetString("settings_bug_report"), screen.OnSendBugReportClick);
+        _ = CellWidgets.Wide(help, theme, PrivacyId, screen.GetString("settings_privacy"), screen.OnPrivacyClick);
 
         var danger = StadiumMainTemplate.Card(body, theme, "SettingsDanger");
         var dangerTitle = theme.Label(screen.GetString("danger_zone_title"), Theme.TitleStyle, wrap: true);
         dangerTitle.TextColor = SeasonWidgets.Danger;
-        _ = StadiumMainTemplate.Add(danger, "DangerTitle", dangerTitle);
-        _ = StadiumMainTemplate.Add(danger, "DangerHint", StadiumMainTemplate.Secondary(theme, theme.Label(screen.GetString("danger_zone_restore_save_hint"), wrap: true)));
+        _ = CellWidgets.Add(danger, "DangerTitle", dangerTitle);
+        _ = CellWidgets.Add(danger, "DangerHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("danger_zone_restore_save_hint"), wrap: true)));
         var restore = SeasonWidgets.DangerButton(theme, RestoreBackupId, screen.GetString("danger_zone_restore_save"), screen.OnDangerRestoreBackupClick);
         restore.HorizontalAlignment = HorizontalAlignment.Stretch;
         restore.Padding = new Thickness(0, 24);
-        _ = StadiumMainTemplate.Add(danger, RestoreBackupId, restore);
+        _ = CellWidgets.Add(danger, RestoreBackupId, restore);
 
         // The exceptions export has no visible control: a press on the faint footer line.
-        var footer = StadiumMainTemplate.Secondary(theme, SeasonWidgets.Centred(theme.Label(screen.GetString("settings_footer"), Theme.CaptionStyle)));
+        var footer = CellWidgets.Secondary(theme, SeasonWidgets.Centred(theme.Label(screen.GetString("settings_footer"), Theme.CaptionStyle)));
         var hidden = new Button(Theme.ListStyle) { Id = HiddenExportId, Content = footer, Background = null, HorizontalAlignment = HorizontalAlignment.Stretch };
         hidden.Click += (_, _) => screen.OnHiddenExportExceptionsClick();
-        _ = StadiumMainTemplate.Add(body, HiddenExportId, hidden);
+        _ = CellWidgets.Add(body, HiddenExportId, hidden);
 
         screen.ImportNamesDialog = BuildImportSheet(screen.SceneObject, theme, screen);
         screen.PrivacySheet = BuildPrivacySheet(screen.SceneObject, theme, screen);
         return null;
     }
 
-    private static ToggleSwitch Toggle(SceneObject card, Theme theme, string id, string caption)
-    {
-        var toggle = new ToggleSwitch(theme, caption);
-        toggle.Button.Id = id;
-        _ = StadiumMainTemplate.Add(card, id, toggle.Button);
-        return toggle;
-    }
-
     private static ImportNamesDialog BuildImportSheet(SceneObject root, Theme theme, SettingsScreen screen)
     {
         var (dialog, card, _) = StadiumMainTemplate.Sheet<ImportNamesDialog>(root, theme, "ImportNamesSheet", screen.GetString("settings_names_import"));
-        _ = StadiumMainTemplate.Add(card, "Hint", StadiumMainTemplate.Secondary(theme, theme.Label(screen.GetString("settings_names_import_hint"), wrap: true)));
-        dialog.PathField = StadiumMainTemplate.Add(card, ImportPathId, new TextBox { Id = ImportPathId, HorizontalAlignment = HorizontalAlignment.Stretch });
+        _ = CellWidgets.Add(card, "Hint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("settings_names_import_hint"), wrap: true)));
+        dialog.PathField = CellWidgets.Add(card, ImportPathId, new TextBox { Id = ImportPathId, HorizontalAlignment = HorizontalAlignment.Stretch });
 
         var loading = new SceneObject(root.Loop, "Loading", SeasonWidgets.Centred(theme.Label(screen.GetString("settings_names_import_loading"))), card);
         dialog.LoadingLayout = loading.AddComponent<CanvasGroup>();
@@ -91,16 +84,16 @@ internal static class SettingsTemplate
 
         var actions = new SceneObject(root.Loop, "Actions", new VerticalStackPanel { Spacing = 24 }, card);
         dialog.ActionsLayout = actions.AddComponent<CanvasGroup>();
-        _ = StadiumMainTemplate.Wide(actions, theme, ImportBrowseId, screen.GetString("settings_names_import_browse"), dialog.OnBrowseClick);
-        _ = StadiumMainTemplate.Wide(actions, theme, ImportValidateId, screen.GetString("settings_names_import_validate"), dialog.OnValidateClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(actions, theme, ImportBrowseId, screen.GetString("settings_names_import_browse"), dialog.OnBrowseClick);
+        _ = CellWidgets.Wide(actions, theme, ImportValidateId, screen.GetString("settings_names_import_validate"), dialog.OnValidateClick, Theme.PrimaryStyle);
         return dialog;
     }
 
     private static GameBottomSheet BuildPrivacySheet(SceneObject root, Theme theme, SettingsScreen screen)
     {
         var (sheet, card, _) = StadiumMainTemplate.Sheet(root, theme, "PrivacySheet", screen.GetString("privacy_title"));
-        _ = StadiumMainTemplate.Add(card, "Text", theme.Label(screen.GetString("privacy_text"), wrap: true));
-        _ = StadiumMainTemplate.Wide(card, theme, PrivacyCloseId, screen.GetString("picker_popup_close"), () => sheet.Hide(true));
+        _ = CellWidgets.Add(card, "Text", theme.Label(screen.GetString("privacy_text"), wrap: true));
+        _ = CellWidgets.Wide(card, theme, PrivacyCloseId, screen.GetString("picker_popup_close"), () => sheet.Hide(true));
         return sheet;
     }
 }

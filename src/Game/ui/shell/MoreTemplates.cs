@@ -1,5 +1,6 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D;
@@ -19,6 +20,8 @@ internal static class MoreTemplates
     public const string EmailFieldId = "NewsletterEmailField";
     public const string ValidateId = "NewsletterValidateButton";
     public const string VersionId = "AboutVersionLabel";
+
+    private const int EntryHeight = 130;
 
     public static TemplateFactory MoreFactory { get; } = ScreenTemplate.Of<MoreScreen>(MoreScreen.ScreenKey, BuildMore);
 
@@ -52,7 +55,7 @@ internal static class MoreTemplates
         // Without a store there is no review to ask for: the rating entry is left out, as the season end leaves out its own.
         foreach (var (id, key, onClick) in entries.Where(entry => entry.Id != RateId || OsTaskHelper.HasStore))
         {
-            Wide(column, theme, id, screen.GetString(key), onClick);
+            Entry(column, theme, id, screen.GetString(key), onClick);
         }
 
         screen.BottomView = HubTabBar.Build(page, theme, screen, 3, 2);
@@ -71,9 +74,9 @@ internal static class MoreTemplates
         version.HorizontalAlignment = HorizontalAlignment.Stretch;
         screen.VersionLabel = version;
         _ = new SceneObject(root.Loop, VersionId, version, column);
-        Wide(column, theme, "AboutWhatsNewButton", screen.GetString("about_whats_new"), screen.OnWhatsNewClick);
-        Wide(column, theme, "AboutTermsButton", screen.GetString("terms_title"), screen.OnTermsClick);
-        Wide(column, theme, "AboutPrivacyButton", screen.GetString("privacy_title"), screen.OnPrivacyPolicyClick);
+        Entry(column, theme, "AboutWhatsNewButton", screen.GetString("about_whats_new"), screen.OnWhatsNewClick);
+        Entry(column, theme, "AboutTermsButton", screen.GetString("terms_title"), screen.OnTermsClick);
+        Entry(column, theme, "AboutPrivacyButton", screen.GetString("privacy_title"), screen.OnPrivacyPolicyClick);
         (screen.TermsReader, screen.TermsReaderTitle, screen.TermsReaderText) = MainMenuTemplate.TermsReader(root, theme, screen.GetString("terms_reader_close"));
         return null;
     }
@@ -86,10 +89,8 @@ internal static class MoreTemplates
         theme.SetText(TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _), screen.GetString("more_newsletter"));
         var column = Column(page, 1);
         _ = new SceneObject(root.Loop, "Text", SeasonWidgets.Text(theme, screen.GetString("newsletter_text")), column);
-        var field = new TextBox { Id = EmailFieldId, HintText = screen.GetString("newsletter_hint"), HorizontalAlignment = HorizontalAlignment.Stretch };
-        screen.EmailField = field;
-        _ = new SceneObject(root.Loop, EmailFieldId, field, column);
-        screen.ValidateButton = Wide(column, theme, ValidateId, screen.GetString("newsletter_validate"), screen.OnValidateClick, Theme.PrimaryStyle);
+        screen.EmailField = CellWidgets.Field(column, EmailFieldId, screen.GetString("newsletter_hint"));
+        screen.ValidateButton = Entry(column, theme, ValidateId, screen.GetString("newsletter_validate"), screen.OnValidateClick, Theme.PrimaryStyle);
         var loading = SeasonWidgets.Centred(theme.Label(screen.GetString("home_loading"), Theme.CaptionStyle));
         loading.HorizontalAlignment = HorizontalAlignment.Stretch;
         var loadingObject = new SceneObject(root.Loop, "LoadingLayout", loading, column);
@@ -112,13 +113,11 @@ internal static class MoreTemplates
         return new SceneObject(page.Loop, "Content", scroll, page) { ChildHost = column };
     }
 
-    private static Button Wide(SceneObject column, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
+    // Every entry of these pages stands at one height, whatever its caption.
+    private static Button Entry(SceneObject column, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
     {
-        var button = theme.Button(caption, style, onClick);
-        button.Id = id;
-        button.HorizontalAlignment = HorizontalAlignment.Stretch;
-        button.Height = 130;
-        _ = new SceneObject(column.Loop, id, button, column);
+        var button = CellWidgets.Wide(column, theme, id, caption, onClick, style, Theme.ButtonPadding);
+        button.Height = EntryHeight;
         return button;
     }
 }

@@ -14,16 +14,16 @@ internal static class StadiumCatalogCard
         var stack = new VerticalStackPanel { Spacing = 12 };
         panel.Widgets.Add(stack);
         var root = new SceneObject(host.Loop, id + "Card", panel, host) { ChildHost = stack };
-        var name = StadiumMainTemplate.Add(root, "Name", theme.Label(null, Theme.TitleStyle, wrap: true));
-        var description = StadiumMainTemplate.Add(root, "Description", StadiumMainTemplate.Secondary(theme, theme.Label(null, wrap: true)));
-        var price = StadiumMainTemplate.Add(root, "Price", theme.Label(null));
+        var name = CellWidgets.Add(root, "Name", theme.Label(null, Theme.TitleStyle, wrap: true));
+        var description = CellWidgets.Add(root, "Description", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        var price = CellWidgets.Add(root, "Price", theme.Label(null));
         if (action is not null)
         {
             var button = theme.Button(action, Theme.PrimaryStyle, onTap);
             button.Id = id;
             button.HorizontalAlignment = HorizontalAlignment.Stretch;
             button.Padding = new Thickness(0, 20);
-            _ = StadiumMainTemplate.Add(root, id, button);
+            _ = CellWidgets.Add(root, id, button);
         }
 
         return (root, name, description, price);

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
@@ -47,13 +48,13 @@ internal static class StadiumCatalogTemplate
     {
         var (sheet, card, title) = StadiumMainTemplate.Sheet(root, theme, "StadiumEventSheet", string.Empty);
         screen.SheetTitle = title;
-        screen.SheetHint = StadiumMainTemplate.Add(card, "Hint", StadiumMainTemplate.Secondary(theme, theme.Label(null, wrap: true)));
-        screen.NameField = StadiumMainTemplate.Add(card, EventNameFieldId, new TextBox { Id = EventNameFieldId, HorizontalAlignment = HorizontalAlignment.Stretch });
+        screen.SheetHint = CellWidgets.Add(card, "Hint", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        screen.NameField = CellWidgets.Add(card, EventNameFieldId, new TextBox { Id = EventNameFieldId, HorizontalAlignment = HorizontalAlignment.Stretch });
         var validate = theme.Button(screen.GetString("stadium_event_validate"), Theme.PrimaryStyle, screen.OnValidateClick);
         validate.Id = EventValidateId;
         validate.HorizontalAlignment = HorizontalAlignment.Stretch;
         validate.Padding = new Thickness(0, 24);
-        _ = StadiumMainTemplate.Add(card, EventValidateId, validate);
+        _ = CellWidgets.Add(card, EventValidateId, validate);
         screen.CustomisationSheet = sheet;
     }
 
@@ -63,7 +64,7 @@ internal static class StadiumCatalogTemplate
         HomeAccent.Apply(theme);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, onBack, out _);
-        var money = StadiumMainTemplate.Secondary(theme, theme.Label(null));
+        var money = CellWidgets.Secondary(theme, theme.Label(null));
         money.Id = "StadiumMoney";
         money.Margin = new Thickness(TeamScreenWidgets.SideMargin, 24, TeamScreenWidgets.SideMargin, 0);
         Grid.SetRow(money, 1);

@@ -20,8 +20,8 @@ public sealed class StadiumFoodCell : QuorvelComponent
         ArgumentNullException.ThrowIfNull(theme);
         var card = StadiumMainTemplate.Card(host, theme, id + "Card");
         var cell = card.AddComponent<StadiumFoodCell>();
-        cell.FoodName = StadiumMainTemplate.Add(card, "Name", theme.Label(null, Theme.TitleStyle, wrap: true));
-        cell.ClearButton = StadiumMainTemplate.Wide(card, theme, id, clear, onClear);
+        cell.FoodName = CellWidgets.Add(card, "Name", theme.Label(null, Theme.TitleStyle, wrap: true));
+        cell.ClearButton = CellWidgets.Wide(card, theme, id, clear, onClear);
         return cell;
     }
 

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
@@ -46,11 +47,11 @@ internal static class StadiumFoodTemplate
 
         screen.MenuHost = new SceneObject(body.Loop, "StadiumFoodMenu", new VerticalStackPanel { Spacing = 18 }, body);
         screen.CreateFoodCell = (host, id, onClear) => StadiumFoodCell.Build(host, theme, id, screen.GetString("stadium_food_remove"), onClear);
-        _ = StadiumMainTemplate.Wide(body, theme, AddItemId, screen.GetString("stadium_food_add"), screen.OnAddItemClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(body, theme, AddItemId, screen.GetString("stadium_food_add"), screen.OnAddItemClick, Theme.PrimaryStyle);
         var chefCard = StadiumMainTemplate.Card(body, theme, "StadiumFoodChefCard");
-        screen.ChefLabel = StadiumMainTemplate.Add(chefCard, "StadiumFoodChef", theme.Label(null, Theme.TitleStyle, wrap: true));
-        screen.ChefButton = StadiumMainTemplate.Wide(chefCard, theme, ChefId, string.Empty, screen.OnChefClick);
-        screen.HelpButton = StadiumMainTemplate.Wide(body, theme, HelpId, screen.GetString("stadium_food_help"), screen.OnHelpClick);
+        screen.ChefLabel = CellWidgets.Add(chefCard, "StadiumFoodChef", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.ChefButton = CellWidgets.Wide(chefCard, theme, ChefId, string.Empty, screen.OnChefClick);
+        screen.HelpButton = CellWidgets.Wide(body, theme, HelpId, screen.GetString("stadium_food_help"), screen.OnHelpClick);
         return null;
     }
 
@@ -66,15 +67,15 @@ internal static class StadiumFoodTemplate
         }
 
         var specialty = StadiumMainTemplate.Card(body, theme, "StadiumTouristSpecialty");
-        _ = StadiumMainTemplate.Add(specialty, "Title", theme.Label(screen.GetString("stadium_tourists_specialty"), Theme.TitleStyle));
-        screen.SpecialtyLabel = StadiumMainTemplate.Add(specialty, "StadiumTouristSpecialtyFood", theme.Label(null, wrap: true));
-        _ = StadiumMainTemplate.Wide(specialty, theme, SpecialtyId, screen.GetString("stadium_tourists_specialty_pick"), screen.OnSpecialtyClick);
+        _ = CellWidgets.Add(specialty, "Title", theme.Label(screen.GetString("stadium_tourists_specialty"), Theme.TitleStyle));
+        screen.SpecialtyLabel = CellWidgets.Add(specialty, "StadiumTouristSpecialtyFood", theme.Label(null, wrap: true));
+        _ = CellWidgets.Wide(specialty, theme, SpecialtyId, screen.GetString("stadium_tourists_specialty_pick"), screen.OnSpecialtyClick);
         var guest = StadiumMainTemplate.Card(body, theme, "StadiumTouristGuest");
-        _ = StadiumMainTemplate.Add(guest, "Title", theme.Label(screen.GetString("stadium_tourists_guest"), Theme.TitleStyle));
-        screen.GuestName = StadiumMainTemplate.Add(guest, "StadiumTouristGuestName", theme.Label(null, wrap: true));
-        screen.GuestHint = StadiumMainTemplate.Add(guest, "StadiumTouristGuestHint", StadiumMainTemplate.Secondary(theme, theme.Label(null, wrap: true)));
+        _ = CellWidgets.Add(guest, "Title", theme.Label(screen.GetString("stadium_tourists_guest"), Theme.TitleStyle));
+        screen.GuestName = CellWidgets.Add(guest, "StadiumTouristGuestName", theme.Label(null, wrap: true));
+        screen.GuestHint = CellWidgets.Add(guest, "StadiumTouristGuestHint", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         var feedback = StadiumMainTemplate.Card(body, theme, "StadiumTouristFeedback");
-        screen.Feedback = StadiumMainTemplate.Add(feedback, "StadiumTouristFeedbackText", theme.Label(null, wrap: true));
+        screen.Feedback = CellWidgets.Add(feedback, "StadiumTouristFeedbackText", theme.Label(null, wrap: true));
         return null;
     }
 
@@ -85,25 +86,25 @@ internal static class StadiumFoodTemplate
         theme.SetText(title, screen.GetString("chef_title"));
         var card = StadiumMainTemplate.Card(body, theme, "StadiumChefCard");
         screen.Portrait = StadiumChefPortrait.Build(card, theme);
-        screen.NameLabel = StadiumMainTemplate.Add(card, "StadiumChefName", theme.Label(null, Theme.TitleStyle, wrap: true));
-        screen.BioLabel = StadiumMainTemplate.Add(card, "StadiumChefBio", StadiumMainTemplate.Secondary(theme, theme.Label(null, wrap: true)));
-        screen.SpecialtiesLabel = StadiumMainTemplate.Add(card, "StadiumChefSpecialties", theme.Label(null, wrap: true));
-        screen.IngredientsLabel = StadiumMainTemplate.Add(card, "StadiumChefIngredients", theme.Label(null, wrap: true));
-        screen.TitlesLabel = StadiumMainTemplate.Add(card, "StadiumChefTitles", theme.Label(null, wrap: true));
+        screen.NameLabel = CellWidgets.Add(card, "StadiumChefName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.BioLabel = CellWidgets.Add(card, "StadiumChefBio", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        screen.SpecialtiesLabel = CellWidgets.Add(card, "StadiumChefSpecialties", theme.Label(null, wrap: true));
+        screen.IngredientsLabel = CellWidgets.Add(card, "StadiumChefIngredients", theme.Label(null, wrap: true));
+        screen.TitlesLabel = CellWidgets.Add(card, "StadiumChefTitles", theme.Label(null, wrap: true));
         foreach (var key in new[] { "chef_skill_starter", "chef_skill_main", "chef_skill_dessert" })
         {
             screen.SkillBars.Add(SkillBar(card, theme, screen.GetString(key)));
         }
 
-        screen.HireButton = StadiumMainTemplate.Wide(body, theme, HireId, string.Empty, screen.OnHireClick, Theme.PrimaryStyle);
+        screen.HireButton = CellWidgets.Wide(body, theme, HireId, string.Empty, screen.OnHireClick, Theme.PrimaryStyle);
         screen.OwnChefMenu = new SceneObject(body.Loop, "StadiumChefMenu", new VerticalStackPanel { Spacing = 18 }, body);
-        _ = StadiumMainTemplate.Wide(screen.OwnChefMenu, theme, RenameId, screen.GetString("chef_rename"), screen.OnRenameClick);
-        _ = StadiumMainTemplate.Wide(screen.OwnChefMenu, theme, FireId, screen.GetString("chef_replace"), screen.OnFireClick);
+        _ = CellWidgets.Wide(screen.OwnChefMenu, theme, RenameId, screen.GetString("chef_rename"), screen.OnRenameClick);
+        _ = CellWidgets.Wide(screen.OwnChefMenu, theme, FireId, screen.GetString("chef_replace"), screen.OnFireClick);
         var (sheet, sheetCard, _) = StadiumMainTemplate.Sheet(screen.SceneObject, theme, "StadiumChefRenameSheet", screen.GetString("chef_rename"));
-        screen.FirstNameField = Field(sheetCard, "StadiumChefFirstNameField", screen.GetString("chef_first_name"));
-        screen.NameField = Field(sheetCard, "StadiumChefNameField", screen.GetString("chef_name"));
-        screen.BioField = Field(sheetCard, "StadiumChefBioField", screen.GetString("chef_bio"));
-        _ = StadiumMainTemplate.Wide(sheetCard, theme, RenameValidateId, screen.GetString("chef_rename_validate"), screen.OnValidateRenameClick, Theme.PrimaryStyle);
+        screen.FirstNameField = CellWidgets.Field(sheetCard, "StadiumChefFirstNameField", screen.GetString("chef_first_name"));
+        screen.NameField = CellWidgets.Field(sheetCard, "StadiumChefNameField", screen.GetString("chef_name"));
+        screen.BioField = CellWidgets.Field(sheetCard, "StadiumChefBioField", screen.GetString("chef_bio"));
+        _ = CellWidgets.Wide(sheetCard, theme, RenameValidateId, screen.GetString("chef_rename_validate"), screen.OnValidateRenameClick, Theme.PrimaryStyle);
         screen.RenameSheet = sheet;
         return null;
     }
@@ -117,7 +118,7 @@ internal static class StadiumFoodTemplate
         var word = theme.Label(null, Theme.CaptionStyle);
         word.HorizontalAlignment = HorizontalAlignment.Center;
         column.Widgets.Add(icon);
-        column.Widgets.Add(StadiumMainTemplate.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
+        column.Widgets.Add(CellWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
         column.Widgets.Add(word);
         row.Widgets.Add(column);
         return value =>
@@ -130,7 +131,7 @@ internal static class StadiumFoodTemplate
     internal static Action<int> SkillBar(SceneObject card, Theme theme, string caption)
     {
         var row = new VerticalStackPanel { Spacing = 8 };
-        var label = StadiumMainTemplate.Secondary(theme, theme.Label(null));
+        var label = CellWidgets.Secondary(theme, theme.Label(null));
         var track = new Panel { Width = BarWidth, Height = BarHeight, HorizontalAlignment = HorizontalAlignment.Left, Background = new RoundedBrush(() => theme.Raised, BarHeight / 2) };
         var fill = new Panel { Height = BarHeight, HorizontalAlignment = HorizontalAlignment.Left, Background = theme.AccentBrush() };
         track.Widgets.Add(fill);
@@ -143,12 +144,5 @@ internal static class StadiumFoodTemplate
             fill.Width = BarWidth * clamped / 100;
             theme.SetText(label, caption + "  " + clamped);
         };
-    }
-
-    private static TextBox Field(SceneObject card, string id, string hint)
-    {
-        var field = new TextBox { Id = id, HintText = hint, HorizontalAlignment = HorizontalAlignment.Stretch };
-        _ = new SceneObject(card.Loop, id, field, card);
-        return field;
     }
 }

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D;
@@ -28,8 +29,8 @@ internal static class StadiumJerseySalesTemplate
         var scroll = new ScrollViewer { Content = column, ShowHorizontalScrollBar = false };
         Grid.SetRow(scroll, 2);
         var body = new SceneObject(root.Loop, "Body", scroll, page) { ChildHost = column };
-        _ = StadiumMainTemplate.Wide(body, theme, RankingsId, screen.GetString("stadium_rankings"), screen.OnRankingsClick);
-        var empty = StadiumMainTemplate.Secondary(theme, theme.Label(screen.GetString("stadium_jersey_sales_empty"), wrap: true));
+        _ = CellWidgets.Wide(body, theme, RankingsId, screen.GetString("stadium_rankings"), screen.OnRankingsClick);
+        var empty = CellWidgets.Secondary(theme, theme.Label(screen.GetString("stadium_jersey_sales_empty"), wrap: true));
         empty.Id = EmptyId;
         screen.EmptyView = new SceneObject(root.Loop, EmptyId, empty, body);
         screen.ListHost = new SceneObject(root.Loop, "StadiumJerseyRows", new VerticalStackPanel { Spacing = 12 }, body);
@@ -48,7 +49,7 @@ internal static class StadiumJerseySalesTemplate
         names.Widgets.Add(name);
         if (row.Team is { } team)
         {
-            names.Widgets.Add(StadiumMainTemplate.Secondary(theme, theme.Label(RichMarkup.Escape(team.teamCompleteName), Theme.CaptionStyle)));
+            names.Widgets.Add(CellWidgets.Secondary(theme, theme.Label(RichMarkup.Escape(team.teamCompleteName), Theme.CaptionStyle)));
         }
 
         var count = theme.Label(row.Count.ToString(System.Globalization.CultureInfo.CurrentCulture));

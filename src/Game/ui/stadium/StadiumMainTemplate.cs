@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
@@ -68,7 +69,7 @@ internal static class StadiumMainTemplate
     private static void BuildHeaderCard(SceneObject body, Theme theme, StadiumMainScreen screen)
     {
         var card = Card(body, theme, "StadiumHeaderCard");
-        screen.StadiumName = Add(card, "StadiumName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.StadiumName = CellWidgets.Add(card, "StadiumName", theme.Label(null, Theme.TitleStyle, wrap: true));
         screen.MoneyLabel = Line(card, theme, screen.GetString("stadium_budget"), "StadiumMoney");
         var stars = new HorizontalStackPanel { Spacing = 12 };
         for (var i = 0; i <= Stadium.MAX_SIZE; i++)
@@ -79,62 +80,62 @@ internal static class StadiumMainTemplate
         }
 
         var levelRow = new HorizontalStackPanel { Spacing = 24 };
-        levelRow.Widgets.Add(Secondary(theme, theme.Label(screen.GetString("stadium_level"))));
+        levelRow.Widgets.Add(CellWidgets.Secondary(theme, theme.Label(screen.GetString("stadium_level"))));
         levelRow.Widgets.Add(stars);
         _ = new SceneObject(card.Loop, "StadiumStars", levelRow, card);
         screen.BonusLabel = Line(card, theme, screen.GetString("stadium_bonus"), "StadiumBonus");
-        screen.UpgradeButton = Wide(card, theme, UpgradeId, screen.GetString("stadium_upgrade"), screen.OnUpgradeClick, Theme.PrimaryStyle);
-        _ = Wide(card, theme, RenameId, screen.GetString("stadium_rename"), screen.OnRenameClick);
-        screen.ScreenEntryWidgets.Add((Wide(card, theme, RankingsId, screen.GetString("stadium_rankings"), screen.OnRankingsClick), StadiumMainScreen.RankingsScreenKey));
-        screen.ScreenEntryWidgets.Add((Wide(card, theme, JerseySalesId, screen.GetString("stadium_jersey_sales"), screen.OnJerseySalesClick), StadiumMainScreen.JerseySalesScreenKey));
-        var report = Wide(card, theme, ReportId, screen.GetString("stadium_report"), screen.OnReportClick);
+        screen.UpgradeButton = CellWidgets.Wide(card, theme, UpgradeId, screen.GetString("stadium_upgrade"), screen.OnUpgradeClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(card, theme, RenameId, screen.GetString("stadium_rename"), screen.OnRenameClick);
+        screen.ScreenEntryWidgets.Add((CellWidgets.Wide(card, theme, RankingsId, screen.GetString("stadium_rankings"), screen.OnRankingsClick), StadiumMainScreen.RankingsScreenKey));
+        screen.ScreenEntryWidgets.Add((CellWidgets.Wide(card, theme, JerseySalesId, screen.GetString("stadium_jersey_sales"), screen.OnJerseySalesClick), StadiumMainScreen.JerseySalesScreenKey));
+        var report = CellWidgets.Wide(card, theme, ReportId, screen.GetString("stadium_report"), screen.OnReportClick);
         screen.ScreenEntryWidgets.Add((report, StadiumMainScreen.ReportScreenKey));
     }
 
     private static void BuildShopsCard(SceneObject body, Theme theme, StadiumMainScreen screen)
     {
         var card = Card(body, theme, "StadiumShopsCard");
-        screen.ShopsSubtitle = Add(card, "StadiumShopsSubtitle", theme.Label(null, Theme.TitleStyle, wrap: true));
-        screen.ShopsHint = Add(card, "StadiumShopsHint", Secondary(theme, theme.Label(null, wrap: true)));
-        screen.ScreenEntryWidgets.Add((Wide(card, theme, AddShopId, screen.GetString("stadium_add_shop"), screen.OnAddShopClick, Theme.PrimaryStyle), StadiumMainScreen.ShopsScreenKey));
-        screen.ScreenEntryWidgets.Add((Wide(card, theme, AddDecorationId, screen.GetString("stadium_add_decoration"), screen.OnAddDecorationClick), StadiumMainScreen.ShopsScreenKey));
-        screen.ScreenEntryWidgets.Add((Wide(card, theme, SeeShopsId, screen.GetString("stadium_see_shops"), screen.OnSeeShopsClick), StadiumMainScreen.ShopsScreenKey));
-        screen.ScreenEntryWidgets.Add((Wide(card, theme, FoodId, screen.GetString("stadium_food_title"), screen.OnFoodClick), StadiumMainScreen.FoodScreenKey));
-        screen.ScreenEntryWidgets.Add((Wide(card, theme, TouristsId, screen.GetString("stadium_tourists_title"), screen.OnTouristsClick), StadiumMainScreen.TouristsScreenKey));
-        screen.UnlockSpotButton = Wide(card, theme, UnlockSpotId, screen.GetString("stadium_unlock_shop_spot"), screen.OnUnlockSpotClick);
+        screen.ShopsSubtitle = CellWidgets.Add(card, "StadiumShopsSubtitle", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.ShopsHint = CellWidgets.Add(card, "StadiumShopsHint", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        screen.ScreenEntryWidgets.Add((CellWidgets.Wide(card, theme, AddShopId, screen.GetString("stadium_add_shop"), screen.OnAddShopClick, Theme.PrimaryStyle), StadiumMainScreen.ShopsScreenKey));
+        screen.ScreenEntryWidgets.Add((CellWidgets.Wide(card, theme, AddDecorationId, screen.GetString("stadium_add_decoration"), screen.OnAddDecorationClick), StadiumMainScreen.ShopsScreenKey));
+        screen.ScreenEntryWidgets.Add((CellWidgets.Wide(card, theme, SeeShopsId, screen.GetString("stadium_see_shops"), screen.OnSeeShopsClick), StadiumMainScreen.ShopsScreenKey));
+        screen.ScreenEntryWidgets.Add((CellWidgets.Wide(card, theme, FoodId, screen.GetString("stadium_food_title"), screen.OnFoodClick), StadiumMainScreen.FoodScreenKey));
+        screen.ScreenEntryWidgets.Add((CellWidgets.Wide(card, theme, TouristsId, screen.GetString("stadium_tourists_title"), screen.OnTouristsClick), StadiumMainScreen.TouristsScreenKey));
+        screen.UnlockSpotButton = CellWidgets.Wide(card, theme, UnlockSpotId, screen.GetString("stadium_unlock_shop_spot"), screen.OnUnlockSpotClick);
     }
 
     private static void BuildEventCard(SceneObject body, Theme theme, StadiumMainScreen screen)
     {
         var card = Card(body, theme, "StadiumEventCard");
-        _ = Add(card, "StadiumEventTitle", theme.Label(screen.GetString("stadium_events_title"), Theme.TitleStyle, wrap: true));
-        _ = Add(card, "StadiumEventHint", Secondary(theme, theme.Label(screen.GetString("stadium_events_hint"), wrap: true)));
-        var addEvent = Wide(card, theme, AddEventId, screen.GetString("stadium_add_event"), screen.OnAddEventClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Add(card, "StadiumEventTitle", theme.Label(screen.GetString("stadium_events_title"), Theme.TitleStyle, wrap: true));
+        _ = CellWidgets.Add(card, "StadiumEventHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("stadium_events_hint"), wrap: true)));
+        var addEvent = CellWidgets.Wide(card, theme, AddEventId, screen.GetString("stadium_add_event"), screen.OnAddEventClick, Theme.PrimaryStyle);
         screen.AddEventGroup = addEvent;
     }
 
     private static void BuildRetiredCard(SceneObject body, Theme theme, StadiumMainScreen screen)
     {
         var card = Card(body, theme, "StadiumRetiredCard");
-        screen.RetiredSubtitle = Add(card, "StadiumRetiredSubtitle", theme.Label(null, Theme.TitleStyle, wrap: true));
-        _ = Add(card, "StadiumRetiredHint", Secondary(theme, theme.Label(screen.GetString("stadium_retired_hint"), wrap: true)));
-        screen.ScreenEntryWidgets.Add((Wide(card, theme, SeeRetiredId, screen.GetString("stadium_see_retired"), screen.OnSeeRetiredNumbersClick), StadiumMainScreen.RetiredNumbersScreenKey));
-        _ = Wide(card, theme, RetireNumberId, screen.GetString("stadium_retire_number"), screen.OnRetireNumberClick);
+        screen.RetiredSubtitle = CellWidgets.Add(card, "StadiumRetiredSubtitle", theme.Label(null, Theme.TitleStyle, wrap: true));
+        _ = CellWidgets.Add(card, "StadiumRetiredHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("stadium_retired_hint"), wrap: true)));
+        screen.ScreenEntryWidgets.Add((CellWidgets.Wide(card, theme, SeeRetiredId, screen.GetString("stadium_see_retired"), screen.OnSeeRetiredNumbersClick), StadiumMainScreen.RetiredNumbersScreenKey));
+        _ = CellWidgets.Wide(card, theme, RetireNumberId, screen.GetString("stadium_retire_number"), screen.OnRetireNumberClick);
     }
 
     private static void BuildUpgradeSheet(SceneObject root, Theme theme, StadiumMainScreen screen)
     {
         var (sheet, card, _) = Sheet(root, theme, "StadiumUpgradeSheet", screen.GetString("stadium_upgrade_title"));
-        _ = Add(card, "StadiumUpgradeHint", Secondary(theme, theme.Label(screen.GetString("stadium_upgrade_hint"), wrap: true)));
-        screen.UpgradeValidateButton = Wide(card, theme, UpgradeValidateId, string.Empty, screen.OnValidateUpgradeClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Add(card, "StadiumUpgradeHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("stadium_upgrade_hint"), wrap: true)));
+        screen.UpgradeValidateButton = CellWidgets.Wide(card, theme, UpgradeValidateId, string.Empty, screen.OnValidateUpgradeClick, Theme.PrimaryStyle);
         screen.UpgradeSheet = sheet;
     }
 
     private static void BuildUnlockSpotSheet(SceneObject root, Theme theme, StadiumMainScreen screen)
     {
         var (sheet, card, _) = Sheet(root, theme, "StadiumUnlockSpotSheet", screen.GetString("stadium_unlock_shop_spot"));
-        screen.UnlockSpotHint = Add(card, "StadiumUnlockSpotHint", Secondary(theme, theme.Label(null, wrap: true)));
-        screen.UnlockSpotValidateButton = Wide(card, theme, UnlockSpotValidateId, screen.GetString("stadium_unlock_shop_spot_validate"), screen.OnValidateUnlockSpotClick, Theme.PrimaryStyle);
+        screen.UnlockSpotHint = CellWidgets.Add(card, "StadiumUnlockSpotHint", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        screen.UnlockSpotValidateButton = CellWidgets.Wide(card, theme, UnlockSpotValidateId, screen.GetString("stadium_unlock_shop_spot_validate"), screen.OnValidateUnlockSpotClick, Theme.PrimaryStyle);
         screen.UnlockSpotSheet = sheet;
     }
 
@@ -149,7 +150,7 @@ internal static class StadiumMainTemplate
         var (scrim, card) = SeasonWidgets.DialogShell(sheetRoot, theme, atBottom: true, () => sheet.Hide(true));
         sheet.ScrimGroup = scrim;
         sheet.CanvasGroup = card;
-        var titleLabel = Add(card.SceneObject, "Title", theme.Label(title, Theme.TitleStyle, wrap: true));
+        var titleLabel = CellWidgets.Add(card.SceneObject, "Title", theme.Label(title, Theme.TitleStyle, wrap: true));
         return (sheet, card.SceneObject, titleLabel);
     }
 
@@ -158,8 +159,8 @@ internal static class StadiumMainTemplate
     {
         var (dialog, card, title) = Sheet<StadiumRenameDialog>(root, theme, "StadiumRenameSheet", string.Empty);
         dialog.DialogTitle = title;
-        dialog.NameInput = Add(card, RenameFieldId, new TextBox { Id = RenameFieldId, HorizontalAlignment = HorizontalAlignment.Stretch });
-        _ = Wide(card, theme, RenameValidateId, screen.GetString("stadium_rename_validate"), dialog.OnValidateClick, Theme.PrimaryStyle);
+        dialog.NameInput = CellWidgets.Add(card, RenameFieldId, new TextBox { Id = RenameFieldId, HorizontalAlignment = HorizontalAlignment.Stretch });
+        _ = CellWidgets.Wide(card, theme, RenameValidateId, screen.GetString("stadium_rename_validate"), dialog.OnValidateClick, Theme.PrimaryStyle);
         return dialog;
     }
 
@@ -174,34 +175,11 @@ internal static class StadiumMainTemplate
     private static Label Line(SceneObject card, Theme theme, string caption, string name)
     {
         var row = new HorizontalStackPanel { Spacing = 24 };
-        row.Widgets.Add(Secondary(theme, theme.Label(caption)));
+        row.Widgets.Add(CellWidgets.Secondary(theme, theme.Label(caption)));
         var value = theme.Label(null);
         value.Id = name + "Value";
         row.Widgets.Add(value);
         _ = new SceneObject(card.Loop, name, row, card);
         return value;
-    }
-
-    internal static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
-    {
-        var button = theme.Button(caption, style, onClick);
-        button.Id = id;
-        button.HorizontalAlignment = HorizontalAlignment.Stretch;
-        button.Padding = new Thickness(0, 24);
-        _ = new SceneObject(parent.Loop, id, button, parent);
-        return button;
-    }
-
-    internal static T Add<T>(SceneObject parent, string name, T widget)
-        where T : Widget
-    {
-        _ = new SceneObject(parent.Loop, name, widget, parent);
-        return widget;
-    }
-
-    internal static Label Secondary(Theme theme, Label label)
-    {
-        label.TextColor = theme.TextSecondary;
-        return label;
     }
 }

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
@@ -30,7 +31,7 @@ public sealed class StadiumPriceRangeCell : QuorvelComponent
         ArgumentNullException.ThrowIfNull(theme);
         var card = StadiumMainTemplate.Card(host, theme, "StadiumPriceRange" + titleResKey);
         var cell = card.AddComponent<StadiumPriceRangeCell>();
-        cell.Title = StadiumMainTemplate.Add(card, "Title", theme.Label(cell.GetString(titleResKey), Theme.TitleStyle));
+        cell.Title = CellWidgets.Add(card, "Title", theme.Label(cell.GetString(titleResKey), Theme.TitleStyle));
         var row = new HorizontalStackPanel { Spacing = 24 };
         for (var i = 0; i < levels; i++)
         {
@@ -50,7 +51,7 @@ public sealed class StadiumPriceRangeCell : QuorvelComponent
             row.Widgets.Add(button);
         }
 
-        _ = StadiumMainTemplate.Add(card, "Levels", row);
+        _ = CellWidgets.Add(card, "Levels", row);
         cell.Paint();
         return cell;
     }

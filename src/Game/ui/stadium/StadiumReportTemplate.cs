@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D.UI;
 
@@ -21,20 +22,20 @@ internal static class StadiumReportTemplate
         var (body, title, _) = StadiumCatalogTemplate.Page(theme, screen, screen.OnBackClick);
         theme.SetText(title, screen.GetString("stadium_report"));
         var crowd = StadiumMainTemplate.Card(body, theme, "StadiumReportCrowd");
-        screen.LastGameLabel = StadiumMainTemplate.Add(crowd, LastGameId, theme.Label(null, wrap: true));
+        screen.LastGameLabel = CellWidgets.Add(crowd, LastGameId, theme.Label(null, wrap: true));
         screen.LastGameLabel.Id = LastGameId;
-        screen.AverageLabel = StadiumMainTemplate.Add(crowd, "StadiumReportAverage", theme.Label(null, wrap: true));
+        screen.AverageLabel = CellWidgets.Add(crowd, "StadiumReportAverage", theme.Label(null, wrap: true));
         var rankings = StadiumMainTemplate.Card(body, theme, "StadiumReportRankings");
         for (var i = 0; i < 4; i++)
         {
-            screen.RankingLabels.Add(StadiumMainTemplate.Add(rankings, "StadiumReportRanking" + i, theme.Label(null, wrap: true)));
+            screen.RankingLabels.Add(CellWidgets.Add(rankings, "StadiumReportRanking" + i, theme.Label(null, wrap: true)));
         }
 
         var budget = StadiumMainTemplate.Card(body, theme, "StadiumReportBudget");
-        screen.BudgetLabel = StadiumMainTemplate.Add(budget, "StadiumReportBudgetValue", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.BudgetLabel = CellWidgets.Add(budget, "StadiumReportBudgetValue", theme.Label(null, Theme.TitleStyle, wrap: true));
         screen.ExtensionCard = StadiumMainTemplate.Card(body, theme, "StadiumReportExtension");
-        screen.ExtensionLabel = StadiumMainTemplate.Add(screen.ExtensionCard, "StadiumReportExtensionText", theme.Label(null, wrap: true));
-        screen.BuildButton = StadiumMainTemplate.Wide(screen.ExtensionCard, theme, BuildId, screen.GetString("stadium_upgrade"), screen.OnBuildClick, Theme.PrimaryStyle);
+        screen.ExtensionLabel = CellWidgets.Add(screen.ExtensionCard, "StadiumReportExtensionText", theme.Label(null, wrap: true));
+        screen.BuildButton = CellWidgets.Wide(screen.ExtensionCard, theme, BuildId, screen.GetString("stadium_upgrade"), screen.OnBuildClick, Theme.PrimaryStyle);
         return null;
     }
 

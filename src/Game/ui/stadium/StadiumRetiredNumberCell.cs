@@ -22,8 +22,8 @@ public sealed class StadiumRetiredNumberCell : QuorvelComponent
         var cell = card.AddComponent<StadiumRetiredNumberCell>();
         var number = theme.Label(null, Theme.TitleStyle);
         number.TextColor = theme.Accent;
-        cell.RetiredNumberLabel = StadiumMainTemplate.Add(card, "Number", number);
-        cell.RetiredPlayerName = StadiumMainTemplate.Add(card, "Player", theme.Label(null, wrap: true));
+        cell.RetiredNumberLabel = CellWidgets.Add(card, "Number", number);
+        cell.RetiredPlayerName = CellWidgets.Add(card, "Player", theme.Label(null, wrap: true));
         return cell;
     }
 

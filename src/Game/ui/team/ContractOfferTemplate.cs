@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
@@ -32,8 +33,8 @@ internal static class ContractOfferTemplate
         Grid.SetRow(scroll, 2);
         var body = new SceneObject(loop, "Body", scroll, page) { ChildHost = column };
 
-        screen.PlayerName = Add(body, "PlayerName", theme.Label(null, Theme.TitleStyle, wrap: true));
-        screen.PositionTitle = Add(body, "PositionTitle", Secondary(theme, theme.Label(null, wrap: true)));
+        screen.PlayerName = CellWidgets.Add(body, "PlayerName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.PositionTitle = CellWidgets.Add(body, "PositionTitle", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         screen.YearsLabel = Stepper(body, theme, screen.GetString("contract_offer_years_title"), "Years", [("-", "DecreaseYearsButton", screen.OnDecreaseYearsClick)], [("+", "IncreaseYearsButton", screen.OnIncreaseYearsClick)]);
         screen.MoneyField = Stepper(
             body,
@@ -42,18 +43,13 @@ internal static class ContractOfferTemplate
             "Money",
             [("-1M", "Remove1MButton", screen.OnRemove1MClick), ("-100K", "Remove100KButton", screen.OnRemove100KClick)],
             [("+100K", "Add100KButton", screen.OnAdd100KClick), ("+1M", "Add1MButton", screen.OnAdd1MClick)]);
-        screen.RemainingBudget = Add(body, "RemainingBudget", Secondary(theme, theme.Label(null, wrap: true)));
+        screen.RemainingBudget = CellWidgets.Add(body, "RemainingBudget", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         var summaryCard = new Panel { Padding = new Thickness(36, 28), Background = theme.CardBrush(), HorizontalAlignment = HorizontalAlignment.Stretch };
         var summary = theme.Label(null, wrap: true);
         summaryCard.Widgets.Add(summary);
         _ = new SceneObject(loop, "Summary", summaryCard, body);
         screen.Summary = summary;
-        var validate = theme.Button(screen.GetString("contract_offer_validate"), Theme.PrimaryStyle, screen.OnValidateClick);
-        validate.Id = ValidateId;
-        validate.HorizontalAlignment = HorizontalAlignment.Stretch;
-        validate.Padding = new Thickness(0, 34);
-        _ = new SceneObject(loop, ValidateId, validate, body);
-        screen.ValidateButton = validate;
+        screen.ValidateButton = CellWidgets.Wide(body, theme, ValidateId, screen.GetString("contract_offer_validate"), screen.OnValidateClick, Theme.PrimaryStyle, new Thickness(0, 34));
         return null;
     }
 
@@ -100,18 +96,5 @@ internal static class ContractOfferTemplate
         button.VerticalAlignment = VerticalAlignment.Center;
         Grid.SetColumn(button, column);
         return button;
-    }
-
-    private static T Add<T>(SceneObject body, string name, T widget)
-        where T : Widget
-    {
-        _ = new SceneObject(body.Loop, name, widget, body);
-        return widget;
-    }
-
-    private static Label Secondary(Theme theme, Label label)
-    {
-        label.TextColor = theme.TextSecondary;
-        return label;
     }
 }

@@ -1,11 +1,12 @@
 using System.Globalization;
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 
 namespace Assets.Scripts.UI.Screens;
 
-/// <summary>What the farm team, search and ranking templates share: the scrolling body, cards, button strips, tap layers and the progress bar.</summary>
+/// <summary>What the farm team, search and ranking templates share: the scrolling body, cards, button strips, chips and the progress bar.</summary>
 internal static class ListScreenWidgets
 {
     /// <summary>A scrolling column in the page's grid row.</summary>
@@ -136,33 +137,11 @@ internal static class ListScreenWidgets
         var share = goal <= 0 ? 0 : Math.Clamp((float)progress / goal, 0, 1);
         var track = new Panel { Width = width, Height = height, VerticalAlignment = VerticalAlignment.Center, Background = new RoundedBrush(() => theme.Raised, height / 2) };
         track.Widgets.Add(new Panel { Width = (int)(width * share), Height = height, HorizontalAlignment = HorizontalAlignment.Left, Background = theme.AccentBrush() });
-        var figures = Secondary(theme, theme.Label(string.Format(CultureInfo.CurrentCulture, "{0}/{1}", progress, goal), Theme.CaptionStyle));
+        var figures = CellWidgets.Secondary(theme, theme.Label(string.Format(CultureInfo.CurrentCulture, "{0}/{1}", progress, goal), Theme.CaptionStyle));
         var row = new HorizontalStackPanel { Spacing = 20, Margin = new Thickness(124, 0, 0, 6) };
         row.Widgets.Add(track);
         row.Widgets.Add(figures);
         return row;
-    }
-
-    /// <summary>A holder for one row's cell; <see cref="AddTap"/> then lays the tap over it.</summary>
-    public static SceneObject Row(SceneObject parent, string name) =>
-        new(parent.Loop, name, new Panel { HorizontalAlignment = HorizontalAlignment.Stretch }, parent);
-
-    /// <summary>A transparent button over what the holder holds so far, taking the row's tap.</summary>
-    public static Button AddTap(SceneObject holder, string id, Action onTap)
-    {
-        var button = new Button(Theme.ListStyle)
-        {
-            Id = id,
-            HorizontalAlignment = HorizontalAlignment.Stretch,
-            VerticalAlignment = VerticalAlignment.Stretch,
-            MouseCursor = MouseCursorType.Hand,
-            Background = null,
-            OverBackground = new RoundedBrush(() => Microsoft.Xna.Framework.Color.White * 0.06f, Theme.CornerRadius),
-            PressedBackground = new RoundedBrush(() => Microsoft.Xna.Framework.Color.White * 0.12f, Theme.CornerRadius),
-        };
-        button.Click += (_, _) => onTap();
-        _ = new SceneObject(holder.Loop, id, button, holder);
-        return button;
     }
 
     /// <summary>A toggle chip on (the accent) or off (raised); its hover shows the same state, for the pointer rests on the chip just pressed.</summary>
@@ -189,18 +168,5 @@ internal static class ListScreenWidgets
         var empty = new SceneObject(page.Loop, "EmptyView", label, page);
         empty.SetActive(false);
         return empty;
-    }
-
-    public static T Add<T>(SceneObject parent, string name, T widget)
-        where T : Widget
-    {
-        _ = new SceneObject(parent.Loop, name, widget, parent);
-        return widget;
-    }
-
-    public static Label Secondary(Theme theme, Label label)
-    {
-        label.TextColor = theme.TextSecondary;
-        return label;
     }
 }

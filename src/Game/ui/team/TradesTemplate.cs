@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
@@ -166,11 +167,7 @@ internal static class TradesTemplate
         var text = SeasonWidgets.Centred(theme.Label(screen.GetString("trade_making_deal"), Theme.TitleStyle, wrap: true));
         text.HorizontalAlignment = HorizontalAlignment.Stretch;
         _ = new SceneObject(root.Loop, "Text", text, content);
-        var undo = theme.Button(screen.GetString("trade_undo"), onClick: screen.OnUndoClick);
-        undo.Id = UndoId;
-        undo.HorizontalAlignment = HorizontalAlignment.Stretch;
-        undo.Padding = new Thickness(0, 30);
-        _ = new SceneObject(root.Loop, UndoId, undo, content);
+        _ = CellWidgets.Wide(content, theme, UndoId, screen.GetString("trade_undo"), screen.OnUndoClick, padding: new Thickness(0, 30));
         overlay.SetActive(false);
         screen.LoadingOverlay = overlay;
     }

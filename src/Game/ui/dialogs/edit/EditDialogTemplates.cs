@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Screens;
 using Assets.Scripts.UI.Views;
 using Myra.Graphics2D;
@@ -39,9 +40,9 @@ internal static class EditDialogTemplates
         dialog.JerseyRow = jerseyRow;
         dialog.NicknameInput = Field(card, theme, NicknameInputId, owner.GetString("player_rename_nickname"), out var nicknameRow);
         dialog.NicknameRow = nicknameRow;
-        dialog.NicknameErrorHint = new SceneObject(root.Loop, "NicknameHint", StadiumMainTemplate.Secondary(theme, theme.Label(owner.GetString("player_rename_nickname_hint"), wrap: true)), card);
+        dialog.NicknameErrorHint = new SceneObject(root.Loop, "NicknameHint", CellWidgets.Secondary(theme, theme.Label(owner.GetString("player_rename_nickname_hint"), wrap: true)), card);
         dialog.AvatarUrlField = Field(card, theme, AvatarInputId, owner.GetString("player_rename_avatar"), out _);
-        _ = StadiumMainTemplate.Wide(card, theme, ValidateId, owner.GetString("player_rename_validate"), dialog.OnValidateClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(card, theme, ValidateId, owner.GetString("player_rename_validate"), dialog.OnValidateClick, Theme.PrimaryStyle);
         return dialog;
     }
 
@@ -52,11 +53,11 @@ internal static class EditDialogTemplates
         var (scrim, card) = SeasonWidgets.DialogShell(pickerRoot, theme, atBottom: false, picker.OnNothingSelected);
         picker.ScrimGroup = scrim;
         picker.CanvasGroup = card;
-        _ = StadiumMainTemplate.Add(card.SceneObject, "Title", theme.Label(owner.GetString("avatar_picker_title"), Theme.TitleStyle, wrap: true));
+        _ = CellWidgets.Add(card.SceneObject, "Title", theme.Label(owner.GetString("avatar_picker_title"), Theme.TitleStyle, wrap: true));
         var rows = new VerticalStackPanel { Spacing = 16 };
         var list = new ScrollViewer { Height = PickerListHeight, Content = rows, ShowHorizontalScrollBar = false };
         picker.Content = new SceneObject(root.Loop, "Content", list, card.SceneObject) { ChildHost = rows };
-        _ = StadiumMainTemplate.Wide(card.SceneObject, theme, PickerCloseId, owner.GetString("picker_popup_close"), picker.OnNothingSelected);
+        _ = CellWidgets.Wide(card.SceneObject, theme, PickerCloseId, owner.GetString("picker_popup_close"), picker.OnNothingSelected);
         return picker;
     }
 
@@ -70,7 +71,7 @@ internal static class EditDialogTemplates
             Button(theme, TeamLogoId, owner.GetString("team_edit_logo"), sheet.OnSelectLogoClick),
             Button(theme, PickFileId, owner.GetString("team_edit_pick_file"), sheet.OnPickLocalFileClick));
         _ = new SceneObject(root.Loop, "LogoButtons", logoButtons, card);
-        sheet.DeleteCustomLogoButton = StadiumMainTemplate.Wide(card, theme, DeleteLogoId, owner.GetString("team_edit_delete_custom_logo"), sheet.OnDeleteCustomLogoClick);
+        sheet.DeleteCustomLogoButton = CellWidgets.Wide(card, theme, DeleteLogoId, owner.GetString("team_edit_delete_custom_logo"), sheet.OnDeleteCustomLogoClick);
         sheet.TeamNameInput = Field(card, theme, TeamNameId, owner.GetString("team_edit_name"), out _);
         sheet.CityNameInput = Field(card, theme, CityNameId, owner.GetString("team_edit_city"), out _);
         sheet.CoachNameField = Field(card, theme, CoachNameId, owner.GetString("team_edit_coach"), out var coachRow);
@@ -87,7 +88,7 @@ internal static class EditDialogTemplates
         colorRow.Widgets.Add(swatch);
         colorRow.Widgets.Add(sheet.CustomColorSpinner.Button);
         _ = new SceneObject(root.Loop, "Color", colorRow, card);
-        _ = StadiumMainTemplate.Wide(card, theme, TeamValidateId, owner.GetString("team_edit_validate"), sheet.OnValidateClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(card, theme, TeamValidateId, owner.GetString("team_edit_validate"), sheet.OnValidateClick, Theme.PrimaryStyle);
         sheet.TeamLogoPicker = root.Loop.Templates.Instantiate<TeamLogoPicker>(TeamLogoPickerTemplates.PickerKey, root);
         return sheet;
     }
@@ -98,7 +99,7 @@ internal static class EditDialogTemplates
         sheet.CoachNameInput = Field(card, theme, StaffCoachId, owner.GetString("coaching_head_coach"), out _);
         sheet.MinorTeamCoachNameInput = Field(card, theme, StaffFarmCoachId, owner.GetString("coaching_farm_coach"), out _);
         sheet.StadiumDirectorNameInput = Field(card, theme, StaffDirectorId, owner.GetString("coaching_director"), out _);
-        _ = StadiumMainTemplate.Wide(card, theme, StaffValidateId, owner.GetString("team_edit_validate"), sheet.OnValidateClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(card, theme, StaffValidateId, owner.GetString("team_edit_validate"), sheet.OnValidateClick, Theme.PrimaryStyle);
         return sheet;
     }
 
@@ -115,7 +116,7 @@ internal static class EditDialogTemplates
     {
         var stack = new VerticalStackPanel { Spacing = 8 };
         row = new SceneObject(card.Loop, id + "Row", stack, card);
-        _ = StadiumMainTemplate.Add(row, "Caption", StadiumMainTemplate.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
-        return StadiumMainTemplate.Add(row, id, new TextBox { Id = id, HorizontalAlignment = HorizontalAlignment.Stretch, Padding = new Thickness(16, 8) });
+        _ = CellWidgets.Add(row, "Caption", CellWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
+        return CellWidgets.Add(row, id, new TextBox { Id = id, HorizontalAlignment = HorizontalAlignment.Stretch, Padding = new Thickness(16, 8) });
     }
 }

@@ -32,6 +32,9 @@ public sealed class Theme
 
     public static readonly Color DefaultAccent = new(0xD9, 0xA4, 0x2B);
 
+    /// <summary>The padding every button style gives; a builder that sets a padding of its own can ask for this one.</summary>
+    public static readonly Thickness ButtonPadding = new(44, 26);
+
     private const float HoverLift = 0.12f;
     private const float PressedDarkening = 0.8f;
 
@@ -239,7 +242,7 @@ public sealed class Theme
         OverBackground = new RoundedBrush(over, CornerRadius),
         PressedBackground = new RoundedBrush(pressed, CornerRadius),
         DisabledBackground = new RoundedBrush(() => CardPressed, CornerRadius),
-        Padding = new Thickness(44, 26),
+        Padding = ButtonPadding,
     };
 
     // Fields sit raised on the cards, with the accent as the caret and a dim accent under a selection.

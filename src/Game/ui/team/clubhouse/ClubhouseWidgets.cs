@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D;
@@ -27,12 +28,8 @@ internal static class ClubhouseWidgets
     }
 
     /// <summary>A label in the secondary colour.</summary>
-    public static Label Secondary(Theme theme, string? text = null, bool wrap = true)
-    {
-        var label = theme.Label(text, wrap: wrap);
-        label.TextColor = theme.TextSecondary;
-        return label;
-    }
+    public static Label Secondary(Theme theme, string? text = null, bool wrap = true) =>
+        CellWidgets.Secondary(theme, theme.Label(text, wrap: wrap));
 
     public static Button SmallButton(Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
     {

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
 using Myra.Graphics2D;
@@ -22,13 +23,13 @@ internal static class RivalryTemplate
         screen.TeamHeader = TeamHeaderVaved.Build(header, theme, 240);
 
         var card = StadiumMainTemplate.Card(body, theme, "RivalryCard");
-        screen.CoachLabel = StadiumMainTemplate.Add(card, "RivalryCoach", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.CoachLabel = CellWidgets.Add(card, "RivalryCoach", theme.Label(null, Theme.TitleStyle, wrap: true));
         screen.RecordLabel = Line(card, theme, screen.GetString("rivalry_record"), RecordId);
-        screen.LevelLabel = StadiumMainTemplate.Add(card, "RivalryLevel", theme.Label(null, wrap: true));
+        screen.LevelLabel = CellWidgets.Add(card, "RivalryLevel", theme.Label(null, wrap: true));
         screen.ReputationLabel = Line(card, theme, screen.GetString("rivalry_reputation"), ReputationId);
 
         var secrets = StadiumMainTemplate.Card(body, theme, "RivalrySecrets");
-        screen.SecretsLabel = StadiumMainTemplate.Add(secrets, "RivalrySecretsCount", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.SecretsLabel = CellWidgets.Add(secrets, "RivalrySecretsCount", theme.Label(null, Theme.TitleStyle, wrap: true));
         for (var i = 0; i < SecretCount; i++)
         {
             screen.SecretCells.Add(RivalrySecretCell.Build(secrets, theme, "RivalrySecret" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)));

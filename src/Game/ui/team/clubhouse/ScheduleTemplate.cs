@@ -1,7 +1,6 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Navigation;
-using Microsoft.Xna.Framework;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 
@@ -39,31 +38,15 @@ internal static class ScheduleTemplate
         screen.ListContent = new SceneObject(body.Loop, "Games", new VerticalStackPanel { Spacing = 20 }, body);
         screen.CreateRow = (parent, index, tap) =>
         {
-            var holder = new SceneObject(parent.Loop, "ScheduleRow", new Panel { HorizontalAlignment = HorizontalAlignment.Stretch }, parent);
+            var holder = CellWidgets.RowHolder(parent, "ScheduleRow");
             var cell = ScoreboardCell.Build<ScoreboardCell>(holder, theme, nameof(ScoreboardCell));
             if (tap is not null)
             {
-                AddTapLayer(holder, RowTapIdPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture), tap);
+                _ = CellWidgets.AddTap(holder, RowTapIdPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture), tap);
             }
 
             return cell;
         };
         return null;
-    }
-
-    private static void AddTapLayer(SceneObject holder, string id, Action onTap)
-    {
-        var button = new Button(Theme.ListStyle)
-        {
-            Id = id,
-            HorizontalAlignment = HorizontalAlignment.Stretch,
-            VerticalAlignment = VerticalAlignment.Stretch,
-            MouseCursor = MouseCursorType.Hand,
-            Background = null,
-            OverBackground = new RoundedBrush(() => Color.White * 0.06f, Theme.CornerRadius),
-            PressedBackground = new RoundedBrush(() => Color.White * 0.12f, Theme.CornerRadius),
-        };
-        button.Click += (_, _) => onTap();
-        _ = new SceneObject(holder.Loop, id, button, holder);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D.UI;
@@ -24,26 +25,26 @@ internal static class EpicModeTemplate
         var body = ListScreenWidgets.Body(page, 1);
 
         var levels = ListScreenWidgets.Card(body, theme, "EpicLevels");
-        screen.CurrentLevelLabel = ListScreenWidgets.Add(levels, "EpicCurrentLevel", theme.Label(null, Theme.TitleStyle));
-        screen.BestLevelLabel = ListScreenWidgets.Add(levels, "EpicBestLevel", ListScreenWidgets.Secondary(theme, theme.Label(null)));
-        _ = ListScreenWidgets.Add(levels, "EpicPointsCaption", ListScreenWidgets.Secondary(theme, theme.Label(screen.GetString("epic_mode_skill_points"), Theme.CaptionStyle)));
+        screen.CurrentLevelLabel = CellWidgets.Add(levels, "EpicCurrentLevel", theme.Label(null, Theme.TitleStyle));
+        screen.BestLevelLabel = CellWidgets.Add(levels, "EpicBestLevel", CellWidgets.Secondary(theme, theme.Label(null)));
+        _ = CellWidgets.Add(levels, "EpicPointsCaption", CellWidgets.Secondary(theme, theme.Label(screen.GetString("epic_mode_skill_points"), Theme.CaptionStyle)));
         var points = theme.Label(null, Theme.TitleStyle);
         points.TextColor = theme.Accent;
-        screen.SkillPointsLabel = ListScreenWidgets.Add(levels, "EpicSkillPoints", points);
+        screen.SkillPointsLabel = CellWidgets.Add(levels, "EpicSkillPoints", points);
 
-        _ = ListScreenWidgets.Add(body, "EpicGoalsTitle", theme.Label(screen.GetString("epic_mode_goals"), Theme.TitleStyle));
+        _ = CellWidgets.Add(body, "EpicGoalsTitle", theme.Label(screen.GetString("epic_mode_goals"), Theme.TitleStyle));
         for (var i = 0; i < GoalRows; i++)
         {
             var card = ListScreenWidgets.Card(body, theme, GoalRowPrefix + i.ToString(CultureInfo.InvariantCulture));
             card.Widget!.Id = card.Name;
-            screen.GoalTitles.Add(ListScreenWidgets.Add(card, "GoalTitle", theme.Label(screen.GetString("epic_mode_goal_none"), Theme.TitleStyle, wrap: true)));
-            screen.GoalDescriptions.Add(ListScreenWidgets.Add(card, "GoalDescription", theme.Label(null, wrap: true)));
+            screen.GoalTitles.Add(CellWidgets.Add(card, "GoalTitle", theme.Label(screen.GetString("epic_mode_goal_none"), Theme.TitleStyle, wrap: true)));
+            screen.GoalDescriptions.Add(CellWidgets.Add(card, "GoalDescription", theme.Label(null, wrap: true)));
             var reward = theme.Label(null, Theme.CaptionStyle);
             reward.TextColor = theme.Accent;
-            screen.GoalRewards.Add(ListScreenWidgets.Add(card, "GoalReward", reward));
+            screen.GoalRewards.Add(CellWidgets.Add(card, "GoalReward", reward));
         }
 
-        _ = ListScreenWidgets.Add(body, "EpicHint", ListScreenWidgets.Secondary(theme, theme.Label(screen.GetString("epic_mode_hint"), wrap: true)));
+        _ = CellWidgets.Add(body, "EpicHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("epic_mode_hint"), wrap: true)));
         return null;
     }
 }

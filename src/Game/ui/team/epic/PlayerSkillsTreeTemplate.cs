@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
@@ -39,10 +40,10 @@ internal static class PlayerSkillsTreeTemplate
         var scroll = new ScrollViewer { Content = column, ShowHorizontalScrollBar = false };
         var scrollObject = new SceneObject(root.Loop, "TreeScroll", scroll, areaObject) { ChildHost = column };
         screen.ContentCanvas = scroll;
-        var position = ListScreenWidgets.Secondary(theme, SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle, wrap: true)));
+        var position = CellWidgets.Secondary(theme, SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle, wrap: true)));
         position.HorizontalAlignment = HorizontalAlignment.Stretch;
         position.Margin = new Thickness(0, 0, 0, 16);
-        screen.PositionLabel = ListScreenWidgets.Add(scrollObject, "PositionLabel", position);
+        screen.PositionLabel = CellWidgets.Add(scrollObject, "PositionLabel", position);
         var rows = new VerticalStackPanel { Spacing = 0, HorizontalAlignment = HorizontalAlignment.Stretch };
         screen.Content = new SceneObject(root.Loop, "TreeRows", rows, scrollObject) { ChildHost = rows };
         screen.BuildSingleRow = (host, index) => Row(host, theme, screen, index, 1);
@@ -60,8 +61,8 @@ internal static class PlayerSkillsTreeTemplate
         var header = new SceneObject(page.Loop, "SkillsHeader", grid, page);
         var figures = new VerticalStackPanel { Spacing = 6, VerticalAlignment = VerticalAlignment.Center };
         var figuresObject = new SceneObject(page.Loop, "Figures", figures, header) { ChildHost = figures };
-        screen.LevelLabel = ListScreenWidgets.Add(figuresObject, "SkillsLevel", theme.Label(null, Theme.TitleStyle));
-        screen.SkillPointsLabel = ListScreenWidgets.Add(figuresObject, "SkillsPoints", ListScreenWidgets.Secondary(theme, theme.Label(null)));
+        screen.LevelLabel = CellWidgets.Add(figuresObject, "SkillsLevel", theme.Label(null, Theme.TitleStyle));
+        screen.SkillPointsLabel = CellWidgets.Add(figuresObject, "SkillsPoints", CellWidgets.Secondary(theme, theme.Label(null)));
         var epic = theme.Button(screen.GetString("epic_mode_title"), onClick: screen.OnEpicModeClick);
         epic.Id = EpicModeButtonId;
         epic.Padding = new Thickness(24, 14);
@@ -89,7 +90,7 @@ internal static class PlayerSkillsTreeTemplate
         {
             if (i > 0)
             {
-                var or = ListScreenWidgets.Secondary(theme, theme.Label(screen.GetString("epic_tiers_skill_or"), Theme.CaptionStyle));
+                var or = CellWidgets.Secondary(theme, theme.Label(screen.GetString("epic_tiers_skill_or"), Theme.CaptionStyle));
                 or.VerticalAlignment = VerticalAlignment.Center;
                 _ = new SceneObject(host.Loop, "Or", or, badgesObject);
             }

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
 using Microsoft.Xna.Framework;
@@ -40,7 +41,7 @@ internal static class JerseyEditorTemplate
         for (var slot = 0; slot < JerseyEditorScreen.SlotCount; slot++)
         {
             var index = slot;
-            var button = StadiumMainTemplate.Wide(choices, theme, SlotIdPrefix + slot.ToString(System.Globalization.CultureInfo.InvariantCulture), string.Empty, () => screen.OnSlotClick(index));
+            var button = CellWidgets.Wide(choices, theme, SlotIdPrefix + slot.ToString(System.Globalization.CultureInfo.InvariantCulture), string.Empty, () => screen.OnSlotClick(index));
             if (button.Content is Label label)
             {
                 screen.SlotLabels.Add(label);
@@ -53,9 +54,9 @@ internal static class JerseyEditorTemplate
         row.Widgets.Add(logo.Widget);
         var edit = ClubhouseWidgets.SmallButton(theme, EditTeamId, screen.GetString("jersey_edit_team"), screen.OnEditTeamClick);
         row.Widgets.Add(edit);
-        _ = StadiumMainTemplate.Add(club, "JerseyClubRow", row);
+        _ = CellWidgets.Add(club, "JerseyClubRow", row);
         screen.Logo = logo;
-        _ = StadiumMainTemplate.Wide(body, theme, ValidateId, screen.GetString("jersey_validate"), screen.OnValidateClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(body, theme, ValidateId, screen.GetString("jersey_validate"), screen.OnValidateClick, Theme.PrimaryStyle);
 
         screen.EditTeamSheet = Dialogs.EditDialogTemplates.EditTeam(screen.SceneObject, theme, screen);
         screen.EditTeamSheet.Edited = screen.OnTeamEditionFinished;
@@ -88,7 +89,7 @@ internal static class JerseyEditorTemplate
         // A mid-grey backdrop: a jersey in the app's own dark blue or in white stays visible against it.
         var backdrop = new Panel { Padding = new Thickness(0, 36), Background = new RoundedBrush(Backdrop, Theme.CornerRadius), HorizontalAlignment = HorizontalAlignment.Stretch };
         backdrop.Widgets.Add(jersey);
-        _ = StadiumMainTemplate.Add(body, "JerseyPreviewCard", backdrop);
+        _ = CellWidgets.Add(body, "JerseyPreviewCard", backdrop);
         screen.DrawJersey = (main, secondary, accent) =>
         {
             Paint(main, chest, lower);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
@@ -27,24 +28,24 @@ internal static class MinorTeamTemplate
         screen.TeamHeader = TeamHeaderVaved.Build(body, theme, 220);
 
         var record = ListScreenWidgets.Card(body, theme, "RecordCard");
-        screen.RecordLabel = ListScreenWidgets.Add(record, "Record", theme.Label(null, Theme.TitleStyle));
-        screen.RankLabel = ListScreenWidgets.Add(record, "Rank", ListScreenWidgets.Secondary(theme, theme.Label(null)));
-        screen.DescriptionLabel = ListScreenWidgets.Add(record, "Description", theme.Label(null, wrap: true));
+        screen.RecordLabel = CellWidgets.Add(record, "Record", theme.Label(null, Theme.TitleStyle));
+        screen.RankLabel = CellWidgets.Add(record, "Rank", CellWidgets.Secondary(theme, theme.Label(null)));
+        screen.DescriptionLabel = CellWidgets.Add(record, "Description", theme.Label(null, wrap: true));
         var actions = ListScreenWidgets.Buttons(record);
         _ = ListScreenWidgets.Button(actions, theme, "MinorTeamStandingsButton", screen.GetString("minor_team_standings"), screen.OnStandingsClick);
         _ = ListScreenWidgets.Button(actions, theme, "MinorTeamTrainingButton", screen.GetString("minor_team_training"), screen.OnTrainingClick, Theme.PrimaryStyle);
         _ = ListScreenWidgets.Button(actions, theme, "MinorTeamEditButton", screen.GetString("minor_team_edit"), screen.OnEditClick);
 
         var coach = ListScreenWidgets.Card(body, theme, "CoachCard");
-        screen.CoachTitleLabel = ListScreenWidgets.Add(coach, "CoachTitle", theme.Label(null, Theme.TitleStyle, wrap: true));
-        screen.TrainingPointsLabel = ListScreenWidgets.Add(coach, "TrainingPoints", ListScreenWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        screen.CoachTitleLabel = CellWidgets.Add(coach, "CoachTitle", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.TrainingPointsLabel = CellWidgets.Add(coach, "TrainingPoints", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         var coachActions = ListScreenWidgets.Buttons(coach);
         screen.CoachDetailsButton = ListScreenWidgets.Button(coachActions, theme, "MinorTeamCoachButton", screen.GetString("minor_team_coach"), screen.OnCoachDetailsClick);
         screen.CoachesButton = ListScreenWidgets.Button(coachActions, theme, "MinorTeamCoachesButton", screen.GetString("minor_team_coaches"), screen.OnCoachesClick);
         screen.CoachSkillsButton = ListScreenWidgets.Button(coachActions, theme, "MinorTeamCoachSkillsButton", screen.GetString("minor_team_coach_skills"), screen.OnCoachSkillsClick);
 
-        _ = ListScreenWidgets.Add(body, "PlayersTitle", theme.Label(screen.GetString("minor_team_players"), Theme.TitleStyle));
-        screen.EmptyLabel = ListScreenWidgets.Add(body, "EmptyTeam", ListScreenWidgets.Secondary(theme, theme.Label(screen.GetString("minor_team_empty"), wrap: true)));
+        _ = CellWidgets.Add(body, "PlayersTitle", theme.Label(screen.GetString("minor_team_players"), Theme.TitleStyle));
+        screen.EmptyLabel = CellWidgets.Add(body, "EmptyTeam", CellWidgets.Secondary(theme, theme.Label(screen.GetString("minor_team_empty"), wrap: true)));
         var players = new VerticalStackPanel { Spacing = 10 };
         screen.PlayersHost = new SceneObject(root.Loop, "Players", players, body) { ChildHost = players };
         screen.BuildPlayerRow = (host, owner, player, index) => PlayerRow(host, theme, owner, player, index);
@@ -60,20 +61,17 @@ internal static class MinorTeamTemplate
         sheet.ScrimGroup = scrim;
         sheet.CanvasGroup = card;
         var content = card.SceneObject;
-        _ = ListScreenWidgets.Add(content, "Title", theme.Label(sheet.GetString("minor_team_edit_title"), Theme.TitleStyle));
-        sheet.TeamLogo = ListScreenWidgets.Add(content, "Logo", new Image { Width = 140, Height = 140, ResizeMode = ImageResizeMode.KeepAspectRatio, HorizontalAlignment = HorizontalAlignment.Center });
-        _ = ListScreenWidgets.Add(content, "NameCaption", ListScreenWidgets.Secondary(theme, theme.Label(sheet.GetString("minor_team_edit_name"), Theme.CaptionStyle)));
-        sheet.TeamNameInput = ListScreenWidgets.Add(content, "EditFarmName", new TextBox { Id = "EditFarmName", HintText = sheet.GetString("minor_team_edit_name"), HorizontalAlignment = HorizontalAlignment.Stretch });
-        _ = ListScreenWidgets.Add(content, "CityCaption", ListScreenWidgets.Secondary(theme, theme.Label(sheet.GetString("minor_team_edit_city"), Theme.CaptionStyle)));
-        sheet.TeamCityInput = ListScreenWidgets.Add(content, "EditFarmCity", new TextBox { Id = "EditFarmCity", HintText = sheet.GetString("minor_team_edit_city"), HorizontalAlignment = HorizontalAlignment.Stretch });
-        sheet.CustomColorLabel = ListScreenWidgets.Add(content, "Color", theme.Label(null, Theme.TitleStyle));
+        _ = CellWidgets.Add(content, "Title", theme.Label(sheet.GetString("minor_team_edit_title"), Theme.TitleStyle));
+        sheet.TeamLogo = CellWidgets.Add(content, "Logo", new Image { Width = 140, Height = 140, ResizeMode = ImageResizeMode.KeepAspectRatio, HorizontalAlignment = HorizontalAlignment.Center });
+        _ = CellWidgets.Add(content, "NameCaption", CellWidgets.Secondary(theme, theme.Label(sheet.GetString("minor_team_edit_name"), Theme.CaptionStyle)));
+        sheet.TeamNameInput = CellWidgets.Field(content, "EditFarmName", sheet.GetString("minor_team_edit_name"));
+        _ = CellWidgets.Add(content, "CityCaption", CellWidgets.Secondary(theme, theme.Label(sheet.GetString("minor_team_edit_city"), Theme.CaptionStyle)));
+        sheet.TeamCityInput = CellWidgets.Field(content, "EditFarmCity", sheet.GetString("minor_team_edit_city"));
+        sheet.CustomColorLabel = CellWidgets.Add(content, "Color", theme.Label(null, Theme.TitleStyle));
         var buttons = ListScreenWidgets.Buttons(content, "Choices", SeasonWidgets.DialogWidth - (2 * SeasonWidgets.DialogPadding));
         _ = ListScreenWidgets.Button(buttons, theme, "EditFarmColorButton", sheet.GetString("minor_team_edit_color"), sheet.OnSelectColorClick);
         _ = ListScreenWidgets.Button(buttons, theme, "EditFarmLogoButton", sheet.GetString("minor_team_edit_logo"), sheet.OnSelectLogoClick);
-        var validate = theme.Button(sheet.GetString("minor_team_edit_validate"), Theme.PrimaryStyle, sheet.OnValidateClick);
-        validate.Id = "EditFarmValidateButton";
-        validate.HorizontalAlignment = HorizontalAlignment.Stretch;
-        _ = ListScreenWidgets.Add(content, validate.Id, validate);
+        _ = CellWidgets.Wide(content, theme, "EditFarmValidateButton", sheet.GetString("minor_team_edit_validate"), sheet.OnValidateClick, Theme.PrimaryStyle, Theme.ButtonPadding);
         sheet.TeamLogoPicker = root.Loop.Templates.Instantiate<Dialogs.TeamLogoPicker>(Dialogs.TeamLogoPickerTemplates.PickerKey, root);
         return sheet;
     }
@@ -89,7 +87,7 @@ internal static class MinorTeamTemplate
         cell.OnTap = screen.SelectPlayer;
         if (screen.minorTeam is { } team && MinorTeamRules.TrainingBar(team, player) is { } bar)
         {
-            _ = ListScreenWidgets.Add(holder, "TrainingBar", ListScreenWidgets.Bar(theme, bar.Progress, bar.Goal, BarWidth, BarHeight));
+            _ = CellWidgets.Add(holder, "TrainingBar", ListScreenWidgets.Bar(theme, bar.Progress, bar.Goal, BarWidth, BarHeight));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
@@ -26,9 +27,9 @@ internal static class TrainingTemplate
         screen.TeamHeader = TeamHeaderVaved.Build(body, theme, 200);
 
         var points = ListScreenWidgets.Card(body, theme, "PointsCard");
-        screen.FansLabel = ListScreenWidgets.Add(points, "Fans", theme.Label(null, Theme.TitleStyle));
-        screen.MoneyLabel = ListScreenWidgets.Add(points, "Money", theme.Label(null, Theme.TitleStyle));
-        screen.TrainingPointsLabel = ListScreenWidgets.Add(points, "TrainingPoints", theme.Label(null, Theme.TitleStyle));
+        screen.FansLabel = CellWidgets.Add(points, "Fans", theme.Label(null, Theme.TitleStyle));
+        screen.MoneyLabel = CellWidgets.Add(points, "Money", theme.Label(null, Theme.TitleStyle));
+        screen.TrainingPointsLabel = CellWidgets.Add(points, "TrainingPoints", theme.Label(null, Theme.TitleStyle));
 
         foreach (var slot in MinorTeamRules.Generators)
         {
@@ -44,10 +45,10 @@ internal static class TrainingTemplate
         var card = ListScreenWidgets.Card(body, theme, slot.Name + "GeneratorCard");
         var component = card.AddComponent<GeneratorCard>();
         component.Slot = slot;
-        _ = ListScreenWidgets.Add(card, "Title", theme.Label(screen.GetString(slot.TitleKey), Theme.TitleStyle));
-        component.LevelLabel = ListScreenWidgets.Add(card, "Level", theme.Label(null));
+        _ = CellWidgets.Add(card, "Title", theme.Label(screen.GetString(slot.TitleKey), Theme.TitleStyle));
+        component.LevelLabel = CellWidgets.Add(card, "Level", theme.Label(null));
         component.LevelLabel.TextColor = theme.Accent;
-        component.HintLabel = ListScreenWidgets.Add(card, "Hint", ListScreenWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        component.HintLabel = CellWidgets.Add(card, "Hint", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         var id = "Build" + slot.Name + "Button";
         var button = theme.Button(null, Theme.PrimaryStyle, () => screen.OnBuildClick(slot.RevenueType));
         button.Id = id;

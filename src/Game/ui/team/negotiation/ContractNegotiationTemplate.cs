@@ -55,7 +55,7 @@ internal static class ContractNegotiationTemplate
         var controls = new Panel { Padding = new Thickness(TeamScreenWidgets.SideMargin, 20, TeamScreenWidgets.SideMargin, 36), Background = theme.CardBrush() };
         Grid.SetRow(controls, 4);
         var controlsObject = new SceneObject(loop, "Controls", controls, page);
-        _ = StadiumMainTemplate.Wide(controlsObject, theme, NextStepId, screen.GetString("contract_negotiation_next"), screen.OnNextStepClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(controlsObject, theme, NextStepId, screen.GetString("contract_negotiation_next"), screen.OnNextStepClick, Theme.PrimaryStyle);
         screen.NextStepButton = controlsObject.FindChild(NextStepId);
         screen.NextStepButton?.SetActive(false);
         BuildDuration(controlsObject, theme, screen);
@@ -107,11 +107,11 @@ internal static class ContractNegotiationTemplate
     {
         var box = new VerticalStackPanel { Spacing = 18 };
         var layout = new SceneObject(controls.Loop, "ContractDurationLayout", box, controls);
-        _ = StadiumMainTemplate.Add(layout, "YearsCaption", ClubhouseWidgets.Secondary(theme, screen.GetString("contract_offer_years_title"), wrap: false));
+        _ = CellWidgets.Add(layout, "YearsCaption", ClubhouseWidgets.Secondary(theme, screen.GetString("contract_offer_years_title"), wrap: false));
         screen.YearsLabel = Stepper(layout, theme, "Years", [("-", "NegotiationDecreaseYears", screen.OnDecreaseYearsClick)], [("+", "NegotiationIncreaseYears", screen.OnIncreaseYearsClick)]);
         screen.LifetimeButton = new SceneObject(controls.Loop, LifetimeId, ClubhouseWidgets.SmallButton(theme, LifetimeId, screen.GetString("contract_negotiation_lifetime"), screen.OnLifetimeContractClick), layout);
         ((Button)screen.LifetimeButton.Widget!).HorizontalAlignment = HorizontalAlignment.Stretch;
-        _ = StadiumMainTemplate.Wide(layout, theme, SubmitYearsId, screen.GetString("contract_negotiation_propose"), screen.OnSubmitContractDurationClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(layout, theme, SubmitYearsId, screen.GetString("contract_negotiation_propose"), screen.OnSubmitContractDurationClick, Theme.PrimaryStyle);
         screen.DurationLayout = layout;
         layout.SetActive(false);
     }
@@ -120,15 +120,15 @@ internal static class ContractNegotiationTemplate
     {
         var box = new VerticalStackPanel { Spacing = 18 };
         var popup = new SceneObject(controls.Loop, "ContractMoneyPopup", box, controls);
-        _ = StadiumMainTemplate.Add(popup, "MoneyCaption", ClubhouseWidgets.Secondary(theme, screen.GetString("contract_offer_money_title"), wrap: false));
+        _ = CellWidgets.Add(popup, "MoneyCaption", ClubhouseWidgets.Secondary(theme, screen.GetString("contract_offer_money_title"), wrap: false));
         screen.MoneyLabel = Stepper(
             popup,
             theme,
             "Money",
             [("-5M", "NegotiationRemove5M", screen.OnRemove5MClick), ("-1M", "NegotiationRemove1M", screen.OnRemove1MClick), ("-", "NegotiationRemove100K", screen.OnRemove100KClick)],
             [("+", "NegotiationAdd100K", screen.OnAdd100KClick), ("+1M", "NegotiationAdd1M", screen.OnAdd1MClick)]);
-        screen.MoneySummary = StadiumMainTemplate.Add(popup, "MoneySummary", theme.Label(null, wrap: true));
-        screen.ValidateMoneyButton = StadiumMainTemplate.Wide(popup, theme, SubmitMoneyId, screen.GetString("contract_negotiation_propose"), screen.OnSubmitMoneyClick, Theme.PrimaryStyle);
+        screen.MoneySummary = CellWidgets.Add(popup, "MoneySummary", theme.Label(null, wrap: true));
+        screen.ValidateMoneyButton = CellWidgets.Wide(popup, theme, SubmitMoneyId, screen.GetString("contract_negotiation_propose"), screen.OnSubmitMoneyClick, Theme.PrimaryStyle);
         screen.MoneyPopup = popup;
         popup.SetActive(false);
     }

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
@@ -37,13 +38,13 @@ internal static class FrontOfficeTemplate
         screen.PayrollLabel = Figure(grid, theme, "Payroll", 1, 0);
         screen.ExtensionsLabel = Figure(grid, theme, "Extensions", 0, 1);
         screen.FreeAgentsLabel = Figure(grid, theme, "FreeAgents", 1, 1);
-        screen.DraftPickLabel = ListScreenWidgets.Add(money, "DraftPick", theme.Label(null, Theme.TitleStyle));
+        screen.DraftPickLabel = CellWidgets.Add(money, "DraftPick", theme.Label(null, Theme.TitleStyle));
         screen.DraftPickLabel.TextColor = theme.Accent;
 
         screen.FansCard = BuildFans(body, theme, screen);
 
         var coaching = ListScreenWidgets.Card(body, theme, "CoachingCard");
-        screen.CoachNameLabel = ListScreenWidgets.Add(coaching, "CoachName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.CoachNameLabel = CellWidgets.Add(coaching, "CoachName", theme.Label(null, Theme.TitleStyle, wrap: true));
         screen.OffenseStyleLabel = Style(coaching, theme, "Offense", screen.GetString("coaching_style_offense"), out var offenseText);
         screen.OffenseDescriptionLabel = offenseText;
         screen.DefenseStyleLabel = Style(coaching, theme, "Defense", screen.GetString("coaching_style_defense"), out var defenseText);
@@ -76,15 +77,15 @@ internal static class FrontOfficeTemplate
         var label = theme.Label(null, wrap: true);
         Grid.SetColumn(label, column);
         Grid.SetRow(label, row);
-        return ListScreenWidgets.Add(grid, name, label);
+        return CellWidgets.Add(grid, name, label);
     }
 
     private static Label Style(SceneObject card, Theme theme, string name, string caption, out Label description)
     {
-        _ = ListScreenWidgets.Add(card, name + "Caption", ListScreenWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
-        var style = ListScreenWidgets.Add(card, name + "Style", theme.Label(null, wrap: true));
+        _ = CellWidgets.Add(card, name + "Caption", CellWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
+        var style = CellWidgets.Add(card, name + "Style", theme.Label(null, wrap: true));
         style.Font = theme.BodyBoldFont;
-        description = ListScreenWidgets.Add(card, name + "Description", ListScreenWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        description = CellWidgets.Add(card, name + "Description", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         return style;
     }
 
@@ -92,7 +93,7 @@ internal static class FrontOfficeTemplate
     {
         var card = ListScreenWidgets.Card(body, theme, "FansCard");
         var fans = card.AddComponent<FansCard>();
-        fans.FansLabel = ListScreenWidgets.Add(card, "Fans", theme.Label(null, Theme.TitleStyle));
+        fans.FansLabel = CellWidgets.Add(card, "Fans", theme.Label(null, Theme.TitleStyle));
         // The bar starts half a label in (a margin counts in a widget's width), so that the first and last levels' labels can stand centred on their marks.
         var track = new Panel { Width = FansCard.PROGRESS_BAR_LENGTH + (LevelLabelWidth / 2), Height = MarkerSize, HorizontalAlignment = HorizontalAlignment.Left, Margin = new Thickness(LevelLabelWidth / 2, 0, 0, 0) };
         var rail = new Panel { Height = BarHeight, VerticalAlignment = VerticalAlignment.Center, HorizontalAlignment = HorizontalAlignment.Stretch, Background = new RoundedBrush(() => theme.Raised, BarHeight / 2) };
@@ -119,13 +120,13 @@ internal static class FrontOfficeTemplate
             HorizontalAlignment = HorizontalAlignment.Left,
             Background = new RoundedBrush(() => Color.White, MarkerSize / 2),
         });
-        _ = ListScreenWidgets.Add(card, "PopularityBar", track);
+        _ = CellWidgets.Add(card, "PopularityBar", track);
 
         // Each level's label is centred under its mark on the bar (the panel starts where the track's margin does).
         var levels = new Panel { Width = FansCard.PROGRESS_BAR_LENGTH + LevelLabelWidth, HorizontalAlignment = HorizontalAlignment.Left };
         for (var i = 0; i < names.Length; i++)
         {
-            var level = ListScreenWidgets.Secondary(theme, theme.Label(names[i], Theme.CaptionStyle));
+            var level = CellWidgets.Secondary(theme, theme.Label(names[i], Theme.CaptionStyle));
             level.Width = LevelLabelWidth;
             level.Left = FansCard.LevelMark(i);
             level.HorizontalAlignment = HorizontalAlignment.Left;
@@ -134,8 +135,8 @@ internal static class FrontOfficeTemplate
             fans.PopularityLevelLabels.Add(level);
         }
 
-        _ = ListScreenWidgets.Add(card, "PopularityLevels", levels);
-        fans.CurrentBonusLabel = ListScreenWidgets.Add(card, "Bonus", ListScreenWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        _ = CellWidgets.Add(card, "PopularityLevels", levels);
+        fans.CurrentBonusLabel = CellWidgets.Add(card, "Bonus", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         return fans;
     }
 }

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
 using Microsoft.Xna.Framework;
@@ -31,34 +32,34 @@ internal static class OwnerTemplate
 
         var who = StadiumMainTemplate.Card(body, theme, "OwnerCard");
         var image = new Image { Width = AvatarSize, Height = AvatarSize, HorizontalAlignment = HorizontalAlignment.Center };
-        _ = StadiumMainTemplate.Add(who, "OwnerPortrait", image);
+        _ = CellWidgets.Add(who, "OwnerPortrait", image);
         var avatar = new SceneObject(body.Loop, "OwnerAvatar", null, who).AddComponent<AvatarView>();
         avatar.AvatarImage = image;
         screen.OwnerAvatar = avatar;
-        screen.TitleLabel = StadiumMainTemplate.Add(who, "OwnerName", SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle, wrap: true)));
-        screen.SubtitleLabel = StadiumMainTemplate.Add(who, "OwnerSubtitle", SeasonWidgets.Centred(ClubhouseWidgets.Secondary(theme)));
+        screen.TitleLabel = CellWidgets.Add(who, "OwnerName", SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle, wrap: true)));
+        screen.SubtitleLabel = CellWidgets.Add(who, "OwnerSubtitle", SeasonWidgets.Centred(ClubhouseWidgets.Secondary(theme)));
 
         var reputation = StadiumMainTemplate.Card(body, theme, "OwnerReputation");
-        _ = StadiumMainTemplate.Add(reputation, "OwnerReputationRow", theme.Label(screen.GetString("owner_reputation"), Theme.TitleStyle));
+        _ = CellWidgets.Add(reputation, "OwnerReputationRow", theme.Label(screen.GetString("owner_reputation"), Theme.TitleStyle));
         var number = theme.Label(null, Theme.TitleStyle);
         number.TextColor = theme.Accent;
         screen.ReputationNumber = number;
         BuildDial(reputation, theme, screen, number);
-        screen.ReputationHint = StadiumMainTemplate.Add(reputation, "OwnerReputationHint", theme.Label(null, wrap: true));
+        screen.ReputationHint = CellWidgets.Add(reputation, "OwnerReputationHint", theme.Label(null, wrap: true));
 
         var money = StadiumMainTemplate.Card(body, theme, "OwnerMoney");
-        _ = StadiumMainTemplate.Add(money, "OwnerBudgetCaption", ClubhouseWidgets.Secondary(theme, screen.GetString("owner_budget")));
+        _ = CellWidgets.Add(money, "OwnerBudgetCaption", ClubhouseWidgets.Secondary(theme, screen.GetString("owner_budget")));
         var budget = theme.Label(null, Theme.TitleStyle);
         budget.Id = BudgetId;
-        screen.BudgetLabel = StadiumMainTemplate.Add(money, BudgetId, budget);
-        _ = StadiumMainTemplate.Add(money, "OwnerGoalCaption", ClubhouseWidgets.Secondary(theme, screen.GetString("owner_goal")));
-        screen.GoalLabel = StadiumMainTemplate.Add(money, "OwnerGoal", theme.Label(null, wrap: true));
-        screen.AskExtensionButton = StadiumMainTemplate.Wide(money, theme, AskExtensionId, screen.GetString("owner_ask_more_money"), screen.OnAskBudgetExtensionClick, Theme.PrimaryStyle);
-        screen.AskExtensionHint = StadiumMainTemplate.Add(money, "OwnerAskExtensionHint", ClubhouseWidgets.Secondary(theme, null));
+        screen.BudgetLabel = CellWidgets.Add(money, BudgetId, budget);
+        _ = CellWidgets.Add(money, "OwnerGoalCaption", ClubhouseWidgets.Secondary(theme, screen.GetString("owner_goal")));
+        screen.GoalLabel = CellWidgets.Add(money, "OwnerGoal", theme.Label(null, wrap: true));
+        screen.AskExtensionButton = CellWidgets.Wide(money, theme, AskExtensionId, screen.GetString("owner_ask_more_money"), screen.OnAskBudgetExtensionClick, Theme.PrimaryStyle);
+        screen.AskExtensionHint = CellWidgets.Add(money, "OwnerAskExtensionHint", ClubhouseWidgets.Secondary(theme, null));
 
         var (sheet, card, _) = StadiumMainTemplate.Sheet(screen.SceneObject, theme, "OwnerSuccessSheet", screen.GetString("owner_extension_granted_title"));
-        _ = StadiumMainTemplate.Add(card, "OwnerSuccessHint", theme.Label(screen.GetString("owner_extension_granted_hint"), wrap: true));
-        _ = StadiumMainTemplate.Wide(card, theme, SuccessCloseId, screen.GetString("picker_popup_close"), () => sheet.Hide(true));
+        _ = CellWidgets.Add(card, "OwnerSuccessHint", theme.Label(screen.GetString("owner_extension_granted_hint"), wrap: true));
+        _ = CellWidgets.Wide(card, theme, SuccessCloseId, screen.GetString("picker_popup_close"), () => sheet.Hide(true));
         screen.SuccessPopup = sheet;
         return null;
     }
@@ -91,7 +92,7 @@ internal static class OwnerTemplate
         number.HorizontalAlignment = HorizontalAlignment.Center;
         number.VerticalAlignment = VerticalAlignment.Center;
         ring.Widgets.Add(number);
-        _ = StadiumMainTemplate.Add(card, "OwnerDial", ring);
+        _ = CellWidgets.Add(card, "OwnerDial", ring);
         screen.DrawDial = amount => lit = LitDots(amount);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D;
@@ -27,17 +28,14 @@ internal static class PlaybookTemplates
         theme.SetText(title, screen.GetString("playbook_title"));
         screen.ListHost = ListScreenWidgets.Body(page, 1);
         screen.BuildHeader = (host, text) =>
-            ListScreenWidgets.Add(host, "Header", ListScreenWidgets.Secondary(theme, theme.Label(RichMarkup.Escape(text), Theme.TitleStyle)));
+            CellWidgets.Add(host, "Header", CellWidgets.Secondary(theme, theme.Label(RichMarkup.Escape(text), Theme.TitleStyle)));
         screen.BuildNote = (host, text) =>
-            ListScreenWidgets.Add(host, "EmptyGroup", ListScreenWidgets.Secondary(theme, theme.Label(RichMarkup.Escape(text), wrap: true)));
+            CellWidgets.Add(host, "EmptyGroup", CellWidgets.Secondary(theme, theme.Label(RichMarkup.Escape(text), wrap: true)));
         screen.BuildRow = (host, id, tap) => StrategyDashboardCell.Build(host, theme, id, tap);
         var bar = new Panel { Padding = new Thickness(TeamScreenWidgets.SideMargin, 20), Background = new RoundedBrush(() => theme.Card, 0) };
         Grid.SetRow(bar, 2);
         var barObject = new SceneObject(root.Loop, "PlaybookBar", bar, page);
-        var create = theme.Button(screen.GetString("playbook_create"), Theme.PrimaryStyle, screen.OnCreateClick);
-        create.Id = "StrategyCreateButton";
-        create.HorizontalAlignment = HorizontalAlignment.Stretch;
-        _ = ListScreenWidgets.Add(barObject, create.Id, create);
+        var create = CellWidgets.Wide(barObject, theme, "StrategyCreateButton", screen.GetString("playbook_create"), screen.OnCreateClick, Theme.PrimaryStyle, Theme.ButtonPadding);
         TutorialTemplate.Build(root, theme, BarHeight, StrategiesDashboardScreen.TutorialSteps);
         TutorialTemplate.Pointer(root, theme, "StrategyCursor", PointerSide.InsideEnd, create.Id);
         TutorialTemplate.Pointer(root, theme, "ClubhouseCursor", PointerSide.Below, TeamScreenWidgets.BackButtonId);
@@ -54,8 +52,8 @@ internal static class PlaybookTemplates
         var body = ListScreenWidgets.Body(page, 1);
         var chips = new List<(Button Chip, Func<bool> IsOn)>();
 
-        screen.NameField = Field(body, "StrategyNameField", screen.GetString("playbook_name_hint"));
-        screen.DescriptionField = Field(body, "StrategyDescriptionField", screen.GetString("playbook_description_hint"));
+        screen.NameField = CellWidgets.Field(body, "StrategyNameField", screen.GetString("playbook_name_hint"));
+        screen.DescriptionField = CellWidgets.Field(body, "StrategyDescriptionField", screen.GetString("playbook_description_hint"));
 
         var types = Section(body, theme, "PlayTypes", screen.GetString("playbook_play_type"));
         var typeNames = screen.GetStringArray("playbook_play_types");
@@ -110,7 +108,7 @@ internal static class PlaybookTemplates
         }
 
         var summary = ListScreenWidgets.Card(body, theme, "SummaryCard");
-        screen.SummaryLabel = ListScreenWidgets.Add(summary, "Summary", theme.Label(null, wrap: true));
+        screen.SummaryLabel = CellWidgets.Add(summary, "Summary", theme.Label(null, wrap: true));
         var share = ListScreenWidgets.Buttons(body, "Share", ListScreenWidgets.BodyWidth);
         chips.Add((ListScreenWidgets.Button(share, theme, "StrategyShareChip", screen.GetString("playbook_share"), screen.OnToggleDevClick), () => screen.isSharing));
         screen.RepaintChips = () =>
@@ -129,23 +127,14 @@ internal static class PlaybookTemplates
         var bar = new Panel { Padding = new Thickness(TeamScreenWidgets.SideMargin, 20), Background = new RoundedBrush(() => theme.Card, 0) };
         Grid.SetRow(bar, 2);
         var barObject = new SceneObject(root.Loop, "CreateBar", bar, page);
-        var validate = theme.Button(screen.GetString("playbook_validate"), Theme.PrimaryStyle, screen.OnValidateClick);
-        validate.Id = "StrategyValidateButton";
-        validate.HorizontalAlignment = HorizontalAlignment.Stretch;
-        _ = ListScreenWidgets.Add(barObject, validate.Id, validate);
+        var validate = CellWidgets.Wide(barObject, theme, "StrategyValidateButton", screen.GetString("playbook_validate"), screen.OnValidateClick, Theme.PrimaryStyle, Theme.ButtonPadding);
         TutorialTemplate.Build(root, theme, BarHeight, CreateStrategyScreen.TutorialSteps);
         TutorialTemplate.Pointer(root, theme, "StrategyCursor", PointerSide.InsideEnd, validate.Id);
         return null;
     }
 
-    private static TextBox Field(SceneObject body, string id, string hint)
-    {
-        var field = new TextBox { Id = id, HintText = hint, HorizontalAlignment = HorizontalAlignment.Stretch };
-        return ListScreenWidgets.Add(body, id, field);
-    }
-
     private static Label Caption(SceneObject body, Theme theme, string name, string caption) =>
-        ListScreenWidgets.Add(body, name, ListScreenWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
+        CellWidgets.Add(body, name, CellWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
 
     private static SceneObject Section(SceneObject body, Theme theme, string name, string caption)
     {

@@ -25,7 +25,7 @@ public sealed class StrategyDashboardCell : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(theme);
-        var holder = ListScreenWidgets.Row(host, id + "Holder");
+        var holder = CellWidgets.RowHolder(host, id + "Holder");
         var cell = holder.AddComponent<StrategyDashboardCell>();
         cell.StrategyName = theme.Label(null, wrap: true);
         cell.StrategySuccessRate = theme.Label(null);
@@ -34,10 +34,10 @@ public sealed class StrategyDashboardCell : QuorvelComponent
         var grid = CellWidgets.Row(new Thickness(28, 20), 24, (cell.StrategyName, ProportionType.Fill), (cell.StrategySuccessRate, ProportionType.Auto));
         var card = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };
         card.Widgets.Add(grid);
-        _ = ListScreenWidgets.Add(holder, "Card", card);
+        _ = CellWidgets.Add(holder, "Card", card);
         if (onTap is not null)
         {
-            cell.CellButton = ListScreenWidgets.AddTap(holder, id, onTap);
+            cell.CellButton = CellWidgets.AddTap(holder, id, onTap);
         }
 
         return cell;

@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
@@ -46,26 +47,26 @@ internal static class PlayerDetailsTemplate
         var cardPanel = new Panel { Padding = new Thickness(36, 28), HorizontalAlignment = HorizontalAlignment.Stretch, Background = new RoundedBrush(() => Utils.ColorUtils.Darker(view.ClubColor, 0.4f), Theme.CornerRadius) };
         cardPanel.Widgets.Add(card);
         var cardObject = new SceneObject(loop, "Card", cardPanel, body) { ChildHost = card };
-        view.NameLabel = Add(cardObject, "PlayerName", theme.Label(null, Theme.TitleStyle, wrap: true));
-        view.PositionLabel = Add(cardObject, "PositionTitle", theme.Label(null));
-        view.ClubLabel = Add(cardObject, "ClubLine", Secondary(theme, theme.Label(null, wrap: true)));
-        view.RatingLabel = Add(cardObject, "Rating", theme.Label(null, Theme.TitleStyle));
+        view.NameLabel = CellWidgets.Add(cardObject, "PlayerName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        view.PositionLabel = CellWidgets.Add(cardObject, "PositionTitle", theme.Label(null));
+        view.ClubLabel = CellWidgets.Add(cardObject, "ClubLine", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        view.RatingLabel = CellWidgets.Add(cardObject, "Rating", theme.Label(null, Theme.TitleStyle));
         view.RatingLabel.Font = theme.Fonts.Bold.GetFont(96);
         view.RatingLabel.TextColor = theme.Accent;
         var moods = new HorizontalStackPanel { Spacing = 40 };
         var moodObject = new SceneObject(loop, "Moods", moods, cardObject);
-        view.MoraleLabel = Add(moodObject, "Morale", theme.Label(null));
-        view.EnergyLabel = Add(moodObject, "Energy", theme.Label(null));
-        view.LegendaryTiersLabel = Add(cardObject, "LegendaryTiers", theme.Label(null, Theme.CaptionStyle));
+        view.MoraleLabel = CellWidgets.Add(moodObject, "Morale", theme.Label(null));
+        view.EnergyLabel = CellWidgets.Add(moodObject, "Energy", theme.Label(null));
+        view.LegendaryTiersLabel = CellWidgets.Add(cardObject, "LegendaryTiers", theme.Label(null, Theme.CaptionStyle));
         var stars = new HorizontalStackPanel { Spacing = 16 };
         var starsObject = new SceneObject(loop, "TrainingStars", stars, cardObject);
-        view.StarsLabel = Add(starsObject, "Stars", theme.Label(null, Theme.TitleStyle));
+        view.StarsLabel = CellWidgets.Add(starsObject, "Stars", theme.Label(null, Theme.TitleStyle));
         view.StarsLabel.TextColor = theme.Accent;
-        view.EpicStarLabel = Add(starsObject, "EpicStar", theme.Label("\u2605", Theme.TitleStyle));
+        view.EpicStarLabel = CellWidgets.Add(starsObject, "EpicStar", theme.Label("\u2605", Theme.TitleStyle));
         view.EpicStarLabel.TextColor = new Color(0xE3, 0x6B, 0xD8);
 
         BuildChips(body, theme, view);
-        view.AwardTitleLabel = Add(body, "AwardTitle", theme.Label(null, wrap: true));
+        view.AwardTitleLabel = CellWidgets.Add(body, "AwardTitle", theme.Label(null, wrap: true));
         view.AwardChips = new SceneObject(loop, "AwardChips", new HorizontalStackPanel { Spacing = 12 }, body);
 
         // The card hides the actions that are not for this player: each brings its own gap above it, which goes with it.
@@ -140,8 +141,8 @@ internal static class PlayerDetailsTemplate
             Grid.SetColumn(panel, i);
             var chipObject = new SceneObject(body.Loop, "Chip" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), panel, rowObject) { ChildHost = box };
             chip = chipObject.AddComponent<LetterChip>();
-            chip.ChipText = Add(chipObject, "Text", SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle, wrap: true)));
-            chip.GradeLabel = Add(chipObject, "Grade", SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle)));
+            chip.ChipText = CellWidgets.Add(chipObject, "Text", SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle, wrap: true)));
+            chip.GradeLabel = CellWidgets.Add(chipObject, "Grade", SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle)));
             view.Chips.Add(chip);
         }
     }
@@ -150,9 +151,9 @@ internal static class PlayerDetailsTemplate
     {
         var (sheet, content) = Sheet(root, theme, "ReleaseSheet");
         screen.ReleaseSheet = sheet;
-        _ = Add(content, "Title", theme.Label(screen.GetString("release_player_title"), Theme.TitleStyle));
-        screen.ReleaseHint = Add(content, "Hint", theme.Label(null, wrap: true));
-        _ = Wide(content, theme, "ReleaseConfirmButton", screen.GetString("release_player_confirm"), screen.OnRetirePlayerValidateClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Add(content, "Title", theme.Label(screen.GetString("release_player_title"), Theme.TitleStyle));
+        screen.ReleaseHint = CellWidgets.Add(content, "Hint", theme.Label(null, wrap: true));
+        _ = CellWidgets.Wide(content, theme, "ReleaseConfirmButton", screen.GetString("release_player_confirm"), screen.OnRetirePlayerValidateClick, Theme.PrimaryStyle, Theme.ButtonPadding);
     }
 
     private static void BuildMenu(SceneObject root, Theme theme, PlayerDetailsScreen screen)
@@ -215,30 +216,8 @@ internal static class PlayerDetailsTemplate
     // A wide button of a stack that hides some of its buttons, with its gap above it: a stack keeps its spacing for a hidden child.
     private static Button Spaced(SceneObject parent, Theme theme, int gap, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
     {
-        var item = Wide(parent, theme, id, caption, onClick, style);
+        var item = CellWidgets.Wide(parent, theme, id, caption, onClick, style, Theme.ButtonPadding);
         item.Margin = new Thickness(0, gap, 0, 0);
         return item;
-    }
-
-    private static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
-    {
-        var button = theme.Button(caption, style, onClick);
-        button.Id = id;
-        button.HorizontalAlignment = HorizontalAlignment.Stretch;
-        _ = new SceneObject(parent.Loop, id, button, parent);
-        return button;
-    }
-
-    private static T Add<T>(SceneObject parent, string name, T widget)
-        where T : Widget
-    {
-        _ = new SceneObject(parent.Loop, name, widget, parent);
-        return widget;
-    }
-
-    private static Label Secondary(Theme theme, Label label)
-    {
-        label.TextColor = theme.TextSecondary;
-        return label;
     }
 }

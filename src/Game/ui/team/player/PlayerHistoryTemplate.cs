@@ -1,5 +1,6 @@
 using System.Globalization;
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D;
@@ -38,28 +39,21 @@ internal static class PlayerHistoryTemplate
         var player = screen.selectedPlayer!;
         if (record is null || !record.MapPlayerIdAndHistory.TryGetValue(player.Id, out var line))
         {
-            _ = Add(card, "Empty", theme.Label(screen.GetString("history_player_none", RichMarkup.Escape(player.Name)), wrap: true));
+            _ = CellWidgets.Add(card, "Empty", theme.Label(screen.GetString("history_player_none", RichMarkup.Escape(player.Name)), wrap: true));
             return panel;
         }
 
         var club = screen.ClubOf(line);
         var clubName = club is null ? screen.GetString("free_agents") : RichMarkup.Escape(club.teamCompleteName);
-        _ = Add(card, "Year", theme.Label(screen.CalendarYear(record) + "  \u00B7  " + clubName, Theme.TitleStyle, wrap: true));
+        _ = CellWidgets.Add(card, "Year", theme.Label(screen.CalendarYear(record) + "  \u00B7  " + clubName, Theme.TitleStyle, wrap: true));
         var stats = FootballPlayerStatsCard.Build(card, theme, false);
         stats.SetPlayerHistory(player, line);
         if (stats.Shown.Count == 0)
         {
-            var figures = Add(card, "Figures", theme.Label(PlayerHistoryLines.Figures(screen, player, line), wrap: true));
+            var figures = CellWidgets.Add(card, "Figures", theme.Label(PlayerHistoryLines.Figures(screen, player, line), wrap: true));
             figures.TextColor = theme.TextSecondary;
         }
 
         return panel;
-    }
-
-    private static T Add<T>(SceneObject parent, string name, T widget)
-        where T : Widget
-    {
-        _ = new SceneObject(parent.Loop, name, widget, parent);
-        return widget;
     }
 }

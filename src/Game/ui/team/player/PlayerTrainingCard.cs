@@ -62,21 +62,21 @@ public sealed class PlayerTrainingCard : QuorvelComponent
         panel.Widgets.Add(stack);
         var root = new SceneObject(parent.Loop, id, panel, parent) { ChildHost = stack };
         var card = root.AddComponent<PlayerTrainingCard>();
-        card.TitleLabel = Add(root, "Title", theme.Label(null, Theme.TitleStyle, wrap: true));
+        card.TitleLabel = CellWidgets.Add(root, "Title", theme.Label(null, Theme.TitleStyle, wrap: true));
         var stars = new HorizontalStackPanel { Spacing = 4 };
         for (var i = 0; i < MaxStars; i++)
         {
             card.TrainingStars.Add(StarSlot(theme, stars));
         }
 
-        _ = Add(root, "Stars", stars);
-        card.NoTrainingLabel = Add(root, "NoTraining", theme.Label(null, Theme.CaptionStyle, wrap: true));
+        _ = CellWidgets.Add(root, "Stars", stars);
+        card.NoTrainingLabel = CellWidgets.Add(root, "NoTraining", theme.Label(null, Theme.CaptionStyle, wrap: true));
         card.NoTrainingLabel.TextColor = theme.TextSecondary;
         var train = theme.Button(null, Theme.PrimaryStyle, () => onTrain(card.Type));
         train.Id = id + "Button";
         train.HorizontalAlignment = HorizontalAlignment.Stretch;
         train.Padding = new Thickness(24, 18);
-        card.TrainButton = Add(root, train.Id, train);
+        card.TrainButton = CellWidgets.Add(root, train.Id, train);
         card.TrainButtonText = (Label)train.Content;
         card.TrainButtonText.Wrap = true;
         return card;
@@ -139,12 +139,5 @@ public sealed class PlayerTrainingCard : QuorvelComponent
         slot.Widgets.Add(lit);
         stars.Widgets.Add(slot);
         return lit;
-    }
-
-    private static T Add<T>(SceneObject parent, string name, T widget)
-        where T : Widget
-    {
-        _ = new SceneObject(parent.Loop, name, widget, parent);
-        return widget;
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
@@ -34,9 +35,9 @@ internal static class PlayerTrainingTemplate
         var scroll = new ScrollViewer { Content = column, ShowHorizontalScrollBar = false };
         Grid.SetRow(scroll, 2);
         var body = new SceneObject(loop, "Body", scroll, page) { ChildHost = column };
-        view.NameLabel = Add(body, "PlayerName", theme.Label(null, Theme.TitleStyle, wrap: true));
-        view.LevelLabel = Add(body, "Level", theme.Label(null));
-        view.PointsLabel = Add(body, "Points", Secondary(theme, theme.Label(null)));
+        view.NameLabel = CellWidgets.Add(body, "PlayerName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        view.LevelLabel = CellWidgets.Add(body, "Level", theme.Label(null));
+        view.PointsLabel = CellWidgets.Add(body, "Points", CellWidgets.Secondary(theme, theme.Label(null)));
 
         (view.SixthStarCard, view.SixthStarHint, view.SixthStarButton) = UpgradeCard(body, theme, "SixthStar", screen.GetString("training_sixth_star_title"), screen.GetString("training_sixth_star_button"), screen.OnEpicTrainingClick);
         (view.LegendaryCard, view.LegendaryHint, view.LegendaryButton) = UpgradeCard(body, theme, "LegendaryTier", screen.GetString("training_legendary_tiers_title"), screen.GetString("training_legendary_tiers_button"), screen.OnLegendaryTiersUpgradeClick);
@@ -45,10 +46,7 @@ internal static class PlayerTrainingTemplate
             view.listCards.Add(PlayerTrainingCard.Build(body, theme, RowIdPrefix + i.ToString(CultureInfo.InvariantCulture), screen.OnTrainingPlayerClick));
         }
 
-        var skills = theme.Button(screen.GetString("training_skills"), onClick: screen.OnSkillsClick);
-        skills.Id = "TrainingSkillsButton";
-        skills.HorizontalAlignment = HorizontalAlignment.Stretch;
-        view.SkillsButton = Add(body, skills.Id, skills);
+        view.SkillsButton = CellWidgets.Wide(body, theme, "TrainingSkillsButton", screen.GetString("training_skills"), screen.OnSkillsClick, padding: Theme.ButtonPadding);
 
         var training = RosterDialogTemplates.BuildPlayerTraining(loop, root).GetComponent<PlayerTrainingDialog>()!;
         training.TrainButton!.Click += (_, _) => screen.OnValidateTrainingClick();
@@ -63,12 +61,9 @@ internal static class PlayerTrainingTemplate
         var panel = new Panel { Padding = new Thickness(32, 24), HorizontalAlignment = HorizontalAlignment.Stretch, Background = theme.CardBrush() };
         panel.Widgets.Add(stack);
         var card = new SceneObject(body.Loop, name + "Card", panel, body) { ChildHost = stack };
-        _ = Add(card, "Title", theme.Label(title, Theme.TitleStyle));
-        var hint = Add(card, "Hint", theme.Label(null, wrap: true));
-        var button = theme.Button(caption, Theme.PrimaryStyle, onClick);
-        button.Id = name + "Button";
-        button.HorizontalAlignment = HorizontalAlignment.Stretch;
-        _ = Add(card, button.Id, button);
+        _ = CellWidgets.Add(card, "Title", theme.Label(title, Theme.TitleStyle));
+        var hint = CellWidgets.Add(card, "Hint", theme.Label(null, wrap: true));
+        var button = CellWidgets.Wide(card, theme, name + "Button", caption, onClick, Theme.PrimaryStyle, Theme.ButtonPadding);
         panel.Visible = false;
         return (panel, hint, button);
     }
@@ -80,22 +75,9 @@ internal static class PlayerTrainingTemplate
         var (scrim, card) = SeasonWidgets.DialogShell(sheetRoot, theme, atBottom: false, () => sheet.Hide(true));
         sheet.ScrimGroup = scrim;
         sheet.CanvasGroup = card;
-        view.LevelUpStars = Add(card.SceneObject, "Stars", SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle)));
+        view.LevelUpStars = CellWidgets.Add(card.SceneObject, "Stars", SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle)));
         view.LevelUpStars.TextColor = theme.Accent;
-        view.LevelUpName = Add(card.SceneObject, "Name", SeasonWidgets.Centred(theme.Label(null, wrap: true)));
+        view.LevelUpName = CellWidgets.Add(card.SceneObject, "Name", SeasonWidgets.Centred(theme.Label(null, wrap: true)));
         view.LevelUpSheet = sheet;
-    }
-
-    private static T Add<T>(SceneObject parent, string name, T widget)
-        where T : Widget
-    {
-        _ = new SceneObject(parent.Loop, name, widget, parent);
-        return widget;
-    }
-
-    private static Label Secondary(Theme theme, Label label)
-    {
-        label.TextColor = theme.TextSecondary;
-        return label;
     }
 }

@@ -21,9 +21,9 @@ internal static class RankingsTemplates
         screen.ListHost = list;
         screen.BuildRow = (host, index, tap) =>
         {
-            var row = ListScreenWidgets.Row(host, RankingsScreen.RowIdPrefix + Number(index) + "Holder");
+            var row = CellWidgets.RowHolder(host, RankingsScreen.RowIdPrefix + Number(index) + "Holder");
             var cell = RankingCell.Build(row, theme);
-            _ = ListScreenWidgets.AddTap(row, RankingsScreen.RowIdPrefix + Number(index), tap);
+            _ = CellWidgets.AddTap(row, RankingsScreen.RowIdPrefix + Number(index), tap);
             return cell;
         };
         return null;
@@ -36,9 +36,9 @@ internal static class RankingsTemplates
         screen.ListHost = list;
         screen.BuildRow = (host, index, tap) =>
         {
-            var row = ListScreenWidgets.Row(host, TeamRankingsScreen.RowIdPrefix + Number(index) + "Holder");
+            var row = CellWidgets.RowHolder(host, TeamRankingsScreen.RowIdPrefix + Number(index) + "Holder");
             var cell = StandingsTeamCell.Build(row, theme);
-            _ = ListScreenWidgets.AddTap(row, TeamRankingsScreen.RowIdPrefix + Number(index), tap);
+            _ = CellWidgets.AddTap(row, TeamRankingsScreen.RowIdPrefix + Number(index), tap);
             return cell;
         };
         return null;

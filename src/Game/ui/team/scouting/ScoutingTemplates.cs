@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
@@ -41,11 +42,7 @@ internal static class ScoutingTemplates
             screen.SeeButtons.Add(see);
         }
 
-        var help = theme.Button(screen.GetString("draft_scouts_help"), onClick: screen.OnHelpClick);
-        help.Id = "ScoutsHelpButton";
-        help.HorizontalAlignment = HorizontalAlignment.Stretch;
-        _ = new SceneObject(page.Loop, help.Id, help, body);
-        screen.HelpButton = help;
+        screen.HelpButton = CellWidgets.Wide(body, theme, "ScoutsHelpButton", screen.GetString("draft_scouts_help"), screen.OnHelpClick, padding: Theme.ButtonPadding);
         return null;
     }
 
@@ -72,10 +69,10 @@ internal static class ScoutingTemplates
         screen.ProgressLabel.TextColor = theme.TextSecondary;
         _ = new SceneObject(page.Loop, "Progress", screen.ProgressLabel, screen.Card.SceneObject);
         var actions = new SceneObject(page.Loop, "ScoutActions", new VerticalStackPanel { Spacing = 18 }, body);
-        screen.TrainButton = Wide(actions, theme, "ScoutTrainButton", screen.GetString("draft_scout_train", 0, 0), screen.OnTrainClick, Theme.PrimaryStyle);
-        _ = Wide(actions, theme, "ScoutEditButton", screen.GetString("draft_scout_edit"), screen.OnEditClick);
-        _ = Wide(actions, theme, "ScoutSwapButton", screen.GetString("draft_scout_swap"), screen.OnSwapClick);
-        _ = Wide(actions, theme, "ScoutFireButton", screen.GetString("draft_scout_fire"), screen.OnFireClick);
+        screen.TrainButton = CellWidgets.Wide(actions, theme, "ScoutTrainButton", screen.GetString("draft_scout_train", 0, 0), screen.OnTrainClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(actions, theme, "ScoutEditButton", screen.GetString("draft_scout_edit"), screen.OnEditClick);
+        _ = CellWidgets.Wide(actions, theme, "ScoutSwapButton", screen.GetString("draft_scout_swap"), screen.OnSwapClick);
+        _ = CellWidgets.Wide(actions, theme, "ScoutFireButton", screen.GetString("draft_scout_fire"), screen.OnFireClick);
 
         var root = screen.SceneObject;
         var training = RosterDialogTemplates.BuildPlayerTraining(root.Loop, root).GetComponent<PlayerTrainingDialog>()!;
@@ -97,18 +94,11 @@ internal static class ScoutingTemplates
         sheet.ScrimGroup = scrim;
         sheet.CanvasGroup = card;
         _ = new SceneObject(root.Loop, "Title", theme.Label(screen.GetString("draft_scout_edit"), Theme.TitleStyle), card.SceneObject);
-        screen.FirstNameField = Field(card.SceneObject, "ScoutFirstNameField", screen.GetString("draft_scout_first_name"));
-        screen.NameField = Field(card.SceneObject, "ScoutNameField", screen.GetString("draft_scout_name"));
-        screen.BioField = Field(card.SceneObject, "ScoutBioField", screen.GetString("draft_scout_bio"));
-        _ = Wide(card.SceneObject, theme, "ScoutEditValidate", screen.GetString("draft_scout_edit_validate"), screen.OnValidateEditClick, Theme.PrimaryStyle);
+        screen.FirstNameField = CellWidgets.Field(card.SceneObject, "ScoutFirstNameField", screen.GetString("draft_scout_first_name"));
+        screen.NameField = CellWidgets.Field(card.SceneObject, "ScoutNameField", screen.GetString("draft_scout_name"));
+        screen.BioField = CellWidgets.Field(card.SceneObject, "ScoutBioField", screen.GetString("draft_scout_bio"));
+        _ = CellWidgets.Wide(card.SceneObject, theme, "ScoutEditValidate", screen.GetString("draft_scout_edit_validate"), screen.OnValidateEditClick, Theme.PrimaryStyle);
         screen.EditSheet = sheet;
-    }
-
-    internal static TextBox Field(SceneObject card, string id, string hint)
-    {
-        var field = new TextBox { Id = id, HintText = hint, HorizontalAlignment = HorizontalAlignment.Stretch };
-        _ = new SceneObject(card.Loop, id, field, card);
-        return field;
     }
 
     /// <summary>The width of a card's content in the page's column: Myra counts the column's left margin inside its width.</summary>
@@ -135,15 +125,5 @@ internal static class ScoutingTemplates
         button.Id = id;
         button.Padding = new Thickness(28, 14);
         return new SceneObject(parent.Loop, id, button, parent);
-    }
-
-    internal static Button Wide(SceneObject parent, Theme theme, string id, string caption, Action onClick, string style = Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName)
-    {
-        var button = theme.Button(caption, style, onClick);
-        button.Id = id;
-        button.HorizontalAlignment = HorizontalAlignment.Stretch;
-        button.Padding = new Thickness(0, 24);
-        _ = new SceneObject(parent.Loop, id, button, parent);
-        return button;
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Microsoft.Xna.Framework;
@@ -24,9 +25,8 @@ internal static class SearchTemplate
         screen.FiltersPanel = body;
         var chips = new List<(Button Chip, Func<bool> IsOn)>();
 
-        var field = new TextBox { Id = "SearchField", HintText = screen.GetString("search_hint"), HorizontalAlignment = HorizontalAlignment.Stretch };
+        var field = CellWidgets.Field(body, "SearchField", screen.GetString("search_hint"));
         field.TextChanged += (_, _) => screen.OnSearchTextChanged(field.Text);
-        _ = ListScreenWidgets.Add(body, field.Id, field);
 
         var population = Section(body, theme, "Population", null);
         chips.Add((Chip(population, theme, "SearchFreeAgentsChip", screen.GetString("search_free_agents"), screen.OnFreeAgentsToggleClick), () => screen.isFreeAgents));
@@ -64,7 +64,7 @@ internal static class SearchTemplate
         position.Id = "SearchPositionButton";
         position.HorizontalAlignment = HorizontalAlignment.Stretch;
         screen.PositionCaption = position.Content as Label;
-        _ = ListScreenWidgets.Add(body, position.Id, position);
+        _ = CellWidgets.Add(body, position.Id, position);
         screen.RepaintToggles = () => Repaint(theme, chips);
 
         BuildBottom(page, theme, screen);
@@ -81,13 +81,13 @@ internal static class SearchTemplate
         var barObject = new SceneObject(page.Loop, "SearchBar", bar, page);
         screen.CountLabel = theme.Label(null, Theme.TitleStyle);
         screen.CountLabel.VerticalAlignment = VerticalAlignment.Center;
-        _ = ListScreenWidgets.Add(barObject, "Count", screen.CountLabel);
+        _ = CellWidgets.Add(barObject, "Count", screen.CountLabel);
         var toggle = theme.Button(null, Theme.PrimaryStyle, screen.OnToggleResultsClick);
         toggle.Id = "SearchResultsButton";
         toggle.Padding = new Thickness(36, 18);
         Grid.SetColumn(toggle, 1);
         screen.ToggleCaption = toggle.Content as Label;
-        _ = ListScreenWidgets.Add(barObject, toggle.Id, toggle);
+        _ = CellWidgets.Add(barObject, toggle.Id, toggle);
     }
 
     // The panel lies over the filters in the same grid cell and hides them while it shows.
@@ -113,7 +113,7 @@ internal static class SearchTemplate
     {
         if (caption is not null)
         {
-            _ = ListScreenWidgets.Add(body, name + "Caption", ListScreenWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
+            _ = CellWidgets.Add(body, name + "Caption", CellWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
         }
 
         return ListScreenWidgets.Buttons(body, name, ListScreenWidgets.BodyWidth);

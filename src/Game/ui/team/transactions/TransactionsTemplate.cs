@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
 using Microsoft.Xna.Framework;
@@ -35,7 +36,7 @@ internal static class TransactionsTemplate
         var empty = StadiumMainTemplate.Card(body, theme, EmptyId);
         var emptyText = ClubhouseWidgets.Secondary(theme, screen.GetString("transactions_empty"));
         emptyText.Id = EmptyId;
-        _ = StadiumMainTemplate.Add(empty, "EmptyText", emptyText);
+        _ = CellWidgets.Add(empty, "EmptyText", emptyText);
         screen.EmptyView = empty;
         screen.ListContent = new SceneObject(body.Loop, "Transactions", new VerticalStackPanel { Spacing = 20 }, body);
         screen.CreateRow = (host, index, tap) => TransactionCell.Build(host, theme, index, tap);

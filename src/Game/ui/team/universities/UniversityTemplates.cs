@@ -1,4 +1,5 @@
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Utils;
 using Assets.Scripts.UI.Views;
@@ -57,17 +58,17 @@ internal static class UniversityTemplates
         screen.TitleLabel = title;
 
         var about = StadiumMainTemplate.Card(body, theme, "UniversityAbout");
-        screen.MottoLabel = StadiumMainTemplate.Add(about, "Motto", theme.Label(null, Theme.TitleStyle, wrap: true));
-        screen.DescriptionLabel = StadiumMainTemplate.Add(about, "Description", ClubhouseWidgets.Secondary(theme));
+        screen.MottoLabel = CellWidgets.Add(about, "Motto", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.DescriptionLabel = CellWidgets.Add(about, "Description", ClubhouseWidgets.Secondary(theme));
         var ranking = theme.Label(null, wrap: true);
         ranking.Id = RankingId;
-        screen.RankingLabel = StadiumMainTemplate.Add(about, RankingId, ranking);
-        screen.TitlesLabel = StadiumMainTemplate.Add(about, "Titles", theme.Label(null, wrap: true));
+        screen.RankingLabel = CellWidgets.Add(about, RankingId, ranking);
+        screen.TitlesLabel = CellWidgets.Add(about, "Titles", theme.Label(null, wrap: true));
 
         var coach = StadiumMainTemplate.Card(body, theme, "UniversityCoach");
-        screen.CoachLabel = StadiumMainTemplate.Add(coach, "Coach", theme.Label(null, Theme.TitleStyle, wrap: true));
-        screen.StatusLabel = StadiumMainTemplate.Add(coach, "Status", theme.Label(null, wrap: true));
-        screen.YearsLabel = StadiumMainTemplate.Add(coach, "Years", ClubhouseWidgets.Secondary(theme));
+        screen.CoachLabel = CellWidgets.Add(coach, "Coach", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.StatusLabel = CellWidgets.Add(coach, "Status", theme.Label(null, wrap: true));
+        screen.YearsLabel = CellWidgets.Add(coach, "Years", ClubhouseWidgets.Secondary(theme));
         var chips = new HorizontalStackPanel { Spacing = 16 };
         for (var i = 0; i < 2; i++)
         {
@@ -79,30 +80,30 @@ internal static class UniversityTemplates
             screen.Specialties.Add((chip, text));
         }
 
-        _ = StadiumMainTemplate.Add(coach, "Specialties", chips);
-        _ = StadiumMainTemplate.Wide(coach, theme, FriendshipId, screen.GetString("university_increase_friendship"), screen.OnImproveFriendshipClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Add(coach, "Specialties", chips);
+        _ = CellWidgets.Wide(coach, theme, FriendshipId, screen.GetString("university_increase_friendship"), screen.OnImproveFriendshipClick, Theme.PrimaryStyle);
 
         var edit = StadiumMainTemplate.Card(body, theme, "UniversityEdit");
-        _ = StadiumMainTemplate.Add(edit, "EditTitle", theme.Label(screen.GetString("university_edit_title"), Theme.TitleStyle));
+        _ = CellWidgets.Add(edit, "EditTitle", theme.Label(screen.GetString("university_edit_title"), Theme.TitleStyle));
         screen.NameField = Field(edit, theme, screen.GetString("university_edit_name"), NameFieldId);
         screen.MottoField = Field(edit, theme, screen.GetString("university_edit_motto"), MottoFieldId);
         screen.DescriptionField = Field(edit, theme, screen.GetString("university_edit_description"), "UniversityDescriptionField");
         screen.CoachField = Field(edit, theme, screen.GetString("university_edit_coach"), "UniversityCoachField");
         screen.LogoField = Field(edit, theme, screen.GetString("university_edit_logo"), "UniversityLogoField");
-        var color = StadiumMainTemplate.Wide(edit, theme, ColorId, string.Empty, screen.OnColorClick);
+        var color = CellWidgets.Wide(edit, theme, ColorId, string.Empty, screen.OnColorClick);
         screen.ColorLabel = color.Content as Label;
-        _ = StadiumMainTemplate.Wide(edit, theme, EditValidateId, screen.GetString("university_edit_validate"), screen.OnValidateEditsClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(edit, theme, EditValidateId, screen.GetString("university_edit_validate"), screen.OnValidateEditsClick, Theme.PrimaryStyle);
 
         var (sheet, card, _) = StadiumMainTemplate.Sheet(screen.SceneObject, theme, "UniversityFriendshipSheet", screen.GetString("university_increase_friendship"));
-        screen.FriendshipHint = StadiumMainTemplate.Add(card, "Hint", theme.Label(null, wrap: true));
-        screen.FriendshipValidateButton = StadiumMainTemplate.Wide(card, theme, FriendshipValidateId, screen.GetString("university_increase_friendship_validate"), screen.OnValidateFriendshipClick, Theme.PrimaryStyle);
+        screen.FriendshipHint = CellWidgets.Add(card, "Hint", theme.Label(null, wrap: true));
+        screen.FriendshipValidateButton = CellWidgets.Wide(card, theme, FriendshipValidateId, screen.GetString("university_increase_friendship_validate"), screen.OnValidateFriendshipClick, Theme.PrimaryStyle);
         screen.FriendshipSheet = sheet;
         return null;
     }
 
     private static TextBox Field(SceneObject card, Theme theme, string caption, string id)
     {
-        _ = StadiumMainTemplate.Add(card, id + "Caption", ClubhouseWidgets.Secondary(theme, caption, wrap: false));
-        return StadiumMainTemplate.Add(card, id, new TextBox { Id = id, HorizontalAlignment = HorizontalAlignment.Stretch });
+        _ = CellWidgets.Add(card, id + "Caption", ClubhouseWidgets.Secondary(theme, caption, wrap: false));
+        return CellWidgets.Add(card, id, new TextBox { Id = id, HorizontalAlignment = HorizontalAlignment.Stretch });
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
@@ -44,7 +45,7 @@ public sealed class MinorCoachSkillCell : QuorvelComponent
         ArgumentNullException.ThrowIfNull(parent);
         var loop = parent.Loop;
         MinorCoachSkillCell? cell = null;
-        var holder = ListScreenWidgets.Row(parent, id);
+        var holder = CellWidgets.RowHolder(parent, id);
         var card = ListScreenWidgets.Card(holder, theme, "SkillCard");
         var row = new HorizontalStackPanel { Spacing = RowSpacing };
         var rowObject = new SceneObject(loop, "SkillRow", row, card) { ChildHost = row };
@@ -54,24 +55,24 @@ public sealed class MinorCoachSkillCell : QuorvelComponent
         face.Widgets.Add(badgeText);
         var badge = new Panel { Width = BadgeSize, Height = BadgeSize, VerticalAlignment = VerticalAlignment.Top, Background = new RoundedBrush(() => cell?.BorderColor ?? Color.Gray, BadgeSize / 2) };
         badge.Widgets.Add(face);
-        _ = ListScreenWidgets.Add(rowObject, "SkillBadge", badge);
+        _ = CellWidgets.Add(rowObject, "SkillBadge", badge);
         var texts = new VerticalStackPanel { Spacing = 6, Width = TextWidth };
         var textsObject = new SceneObject(loop, "SkillTexts", texts, rowObject) { ChildHost = texts };
         cell = holder.AddComponent<MinorCoachSkillCell>();
         cell.BadgeLabel = badgeText;
-        cell.NameLabel = ListScreenWidgets.Add(textsObject, "SkillName", theme.Label(null, Theme.TitleStyle, wrap: true));
-        cell.LevelLabel = ListScreenWidgets.Add(textsObject, "SkillLevel", ListScreenWidgets.Secondary(theme, theme.Label(null)));
-        cell.DescriptionLabel = ListScreenWidgets.Add(textsObject, "SkillDescription", theme.Label(null, wrap: true));
+        cell.NameLabel = CellWidgets.Add(textsObject, "SkillName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        cell.LevelLabel = CellWidgets.Add(textsObject, "SkillLevel", CellWidgets.Secondary(theme, theme.Label(null)));
+        cell.DescriptionLabel = CellWidgets.Add(textsObject, "SkillDescription", theme.Label(null, wrap: true));
         var price = theme.Label(null, wrap: true);
         price.TextColor = theme.Accent;
-        cell.PriceLabel = ListScreenWidgets.Add(textsObject, "SkillPrice", price);
+        cell.PriceLabel = CellWidgets.Add(textsObject, "SkillPrice", price);
         foreach (var label in new[] { cell.NameLabel, cell.DescriptionLabel, price })
         {
             label.Width = TextWidth;
         }
 
         var owner = cell;
-        cell.UpgradeButton = ListScreenWidgets.AddTap(holder, id + "Tap", () => owner.OnCellClick());
+        cell.UpgradeButton = CellWidgets.AddTap(holder, id + "Tap", () => owner.OnCellClick());
         return cell;
     }
 

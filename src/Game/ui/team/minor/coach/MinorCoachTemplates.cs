@@ -1,5 +1,6 @@
 using System.Globalization;
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
@@ -39,7 +40,7 @@ internal static class MinorCoachTemplates
     {
         var (page, body, title) = ScoutingTemplates.Page(theme, screen, screen.OnBackClick);
         theme.SetText(title, screen.GetString("minor_team_coaches"));
-        screen.PointsLabel = ListScreenWidgets.Add(body, "CoachesPoints", ListScreenWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        screen.PointsLabel = CellWidgets.Add(body, "CoachesPoints", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         var list = new VerticalStackPanel { Spacing = 20 };
         screen.Content = new SceneObject(page.Loop, "Candidates", list, body) { ChildHost = list };
         screen.BuildCard = (host, index) => MinorTeamCoachCell.Build(host, theme, MinorTeamCoachesScreen.CardPrefix + index.ToString(CultureInfo.InvariantCulture));
@@ -53,34 +54,34 @@ internal static class MinorCoachTemplates
         screen.TeamHeader = TeamHeaderVaved.Build(new SceneObject(page.Loop, "Header", new VerticalStackPanel(), body), theme, 200);
         var who = ListScreenWidgets.Card(body, theme, "CoachIdentity");
         var image = new Image { Width = PortraitSize, Height = PortraitSize, HorizontalAlignment = HorizontalAlignment.Center };
-        _ = ListScreenWidgets.Add(who, "CoachPortrait", image);
+        _ = CellWidgets.Add(who, "CoachPortrait", image);
         var avatar = new SceneObject(page.Loop, "CoachAvatar", null, who).AddComponent<AvatarView>();
         avatar.AvatarImage = image;
         screen.Avatar = avatar;
-        screen.NameLabel = ListScreenWidgets.Add(who, "CoachName", SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle, wrap: true)));
-        screen.JobLabel = ListScreenWidgets.Add(who, "CoachJob", SeasonWidgets.Centred(ListScreenWidgets.Secondary(theme, theme.Label(null, wrap: true))));
-        screen.SubtitleLabel = ListScreenWidgets.Add(who, "CoachAge", SeasonWidgets.Centred(ListScreenWidgets.Secondary(theme, theme.Label(null))));
+        screen.NameLabel = CellWidgets.Add(who, "CoachName", SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle, wrap: true)));
+        screen.JobLabel = CellWidgets.Add(who, "CoachJob", SeasonWidgets.Centred(CellWidgets.Secondary(theme, theme.Label(null, wrap: true))));
+        screen.SubtitleLabel = CellWidgets.Add(who, "CoachAge", SeasonWidgets.Centred(CellWidgets.Secondary(theme, theme.Label(null))));
         var stars = SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle));
         stars.TextColor = theme.Accent;
-        screen.StarsLabel = ListScreenWidgets.Add(who, "CoachStars", stars);
-        screen.BioLabel = ListScreenWidgets.Add(who, "CoachBio", theme.Label(null, wrap: true));
+        screen.StarsLabel = CellWidgets.Add(who, "CoachStars", stars);
+        screen.BioLabel = CellWidgets.Add(who, "CoachBio", theme.Label(null, wrap: true));
 
         var record = ListScreenWidgets.Card(body, theme, "CoachRecord");
-        screen.RecordLabel = ListScreenWidgets.Add(record, "CoachWinsLosses", theme.Label(null, Theme.TitleStyle));
-        screen.BonusesLabel = ListScreenWidgets.Add(record, "CoachBonuses", theme.Label(null, wrap: true));
+        screen.RecordLabel = CellWidgets.Add(record, "CoachWinsLosses", theme.Label(null, Theme.TitleStyle));
+        screen.BonusesLabel = CellWidgets.Add(record, "CoachBonuses", theme.Label(null, wrap: true));
         var notice = theme.Label(null, wrap: true);
         notice.TextColor = theme.Accent;
-        screen.LevelUpNotice = ListScreenWidgets.Add(record, "CoachLevelUpNotice", notice);
-        screen.Bar = ListScreenWidgets.Add(record, "CoachLevelBar", LevelBar(theme, screen));
-        screen.NextLevelLabel = ListScreenWidgets.Add(record, "CoachNextLevel", ListScreenWidgets.Secondary(theme, theme.Label(null, Theme.CaptionStyle, wrap: true)));
+        screen.LevelUpNotice = CellWidgets.Add(record, "CoachLevelUpNotice", notice);
+        screen.Bar = CellWidgets.Add(record, "CoachLevelBar", LevelBar(theme, screen));
+        screen.NextLevelLabel = CellWidgets.Add(record, "CoachNextLevel", CellWidgets.Secondary(theme, theme.Label(null, Theme.CaptionStyle, wrap: true)));
         var titles = theme.Label(null, wrap: true);
         titles.TextColor = theme.Accent;
-        screen.TitlesLabel = ListScreenWidgets.Add(record, "CoachTitles", titles);
+        screen.TitlesLabel = CellWidgets.Add(record, "CoachTitles", titles);
 
         var actions = new SceneObject(page.Loop, "CoachActions", new VerticalStackPanel { Spacing = 18 }, body);
-        screen.TrainButton = ScoutingTemplates.Wide(actions, theme, TrainButtonId, screen.GetString("minor_team_coach_train"), screen.OnTrainClick, Theme.PrimaryStyle);
-        _ = ScoutingTemplates.Wide(actions, theme, EditButtonId, screen.GetString("draft_scout_edit"), screen.OnEditClick);
-        _ = ScoutingTemplates.Wide(actions, theme, PortraitButtonId, screen.GetString("player_menu_avatar"), screen.OnPortraitClick);
+        screen.TrainButton = CellWidgets.Wide(actions, theme, TrainButtonId, screen.GetString("minor_team_coach_train"), screen.OnTrainClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(actions, theme, EditButtonId, screen.GetString("draft_scout_edit"), screen.OnEditClick);
+        _ = CellWidgets.Wide(actions, theme, PortraitButtonId, screen.GetString("player_menu_avatar"), screen.OnPortraitClick);
 
         var root = screen.SceneObject;
         var training = RosterDialogTemplates.BuildPlayerTraining(root.Loop, root).GetComponent<PlayerTrainingDialog>()!;
@@ -112,9 +113,9 @@ internal static class MinorCoachTemplates
         sheet.ScrimGroup = scrim;
         sheet.CanvasGroup = card;
         _ = new SceneObject(root.Loop, "Title", theme.Label(screen.GetString("draft_scout_edit"), Theme.TitleStyle), card.SceneObject);
-        screen.NameField = ScoutingTemplates.Field(card.SceneObject, "CoachNameField", screen.GetString("draft_scout_name"));
-        screen.BioField = ScoutingTemplates.Field(card.SceneObject, "CoachBioField", screen.GetString("draft_scout_bio"));
-        _ = ScoutingTemplates.Wide(card.SceneObject, theme, "CoachEditValidate", screen.GetString("draft_scout_edit_validate"), screen.OnValidateEditClick, Theme.PrimaryStyle);
+        screen.NameField = CellWidgets.Field(card.SceneObject, "CoachNameField", screen.GetString("draft_scout_name"));
+        screen.BioField = CellWidgets.Field(card.SceneObject, "CoachBioField", screen.GetString("draft_scout_bio"));
+        _ = CellWidgets.Wide(card.SceneObject, theme, "CoachEditValidate", screen.GetString("draft_scout_edit_validate"), screen.OnValidateEditClick, Theme.PrimaryStyle);
         screen.EditSheet = sheet;
     }
 
@@ -126,8 +127,8 @@ internal static class MinorCoachTemplates
         var bandStack = new VerticalStackPanel { Spacing = 6 };
         band.Widgets.Add(bandStack);
         var bandObject = new SceneObject(page.Loop, "SkillsProgress", band, body) { ChildHost = bandStack };
-        screen.ProgressLabel = ListScreenWidgets.Add(bandObject, "SkillsUnlocked", theme.Label(null, Theme.TitleStyle, wrap: true));
-        screen.PointsLabel = ListScreenWidgets.Add(bandObject, "SkillsPoints", ListScreenWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        screen.ProgressLabel = CellWidgets.Add(bandObject, "SkillsUnlocked", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.PointsLabel = CellWidgets.Add(bandObject, "SkillsPoints", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         var list = new VerticalStackPanel { Spacing = 16 };
         screen.Content = new SceneObject(page.Loop, "Skills", list, body) { ChildHost = list };
         screen.BuildRow = (host, index) => MinorCoachSkillCell.Build(host, theme, SkillRowPrefix + index.ToString(CultureInfo.InvariantCulture));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Views;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
@@ -41,31 +42,31 @@ public sealed class MinorTeamCoachCell : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(parent);
         var loop = parent.Loop;
-        var holder = ListScreenWidgets.Row(parent, id);
+        var holder = CellWidgets.RowHolder(parent, id);
         var card = ListScreenWidgets.Card(holder, theme, "CoachCard");
         var row = new HorizontalStackPanel { Spacing = RowSpacing };
         var rowObject = new SceneObject(loop, "CoachRow", row, card) { ChildHost = row };
         var image = new Image { Width = PortraitSize, Height = PortraitSize, VerticalAlignment = VerticalAlignment.Top };
-        _ = ListScreenWidgets.Add(rowObject, "CoachPortrait", image);
+        _ = CellWidgets.Add(rowObject, "CoachPortrait", image);
         var avatar = new SceneObject(loop, "CoachAvatar", null, rowObject).AddComponent<AvatarView>();
         avatar.AvatarImage = image;
         var texts = new VerticalStackPanel { Spacing = 6, Width = TextWidth };
         var textsObject = new SceneObject(loop, "CoachTexts", texts, rowObject) { ChildHost = texts };
         var cell = holder.AddComponent<MinorTeamCoachCell>();
         cell.Avatar = avatar;
-        cell.NameLabel = ListScreenWidgets.Add(textsObject, "CoachName", theme.Label(null, Theme.TitleStyle, wrap: true));
-        cell.SubtitleLabel = ListScreenWidgets.Add(textsObject, "CoachSubtitle", ListScreenWidgets.Secondary(theme, theme.Label(null, wrap: true)));
-        cell.BonusesLabel = ListScreenWidgets.Add(textsObject, "CoachBonuses", theme.Label(null, wrap: true));
+        cell.NameLabel = CellWidgets.Add(textsObject, "CoachName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        cell.SubtitleLabel = CellWidgets.Add(textsObject, "CoachSubtitle", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        cell.BonusesLabel = CellWidgets.Add(textsObject, "CoachBonuses", theme.Label(null, wrap: true));
         var price = theme.Label(null, wrap: true);
         price.TextColor = theme.Accent;
-        cell.PriceLabel = ListScreenWidgets.Add(textsObject, "CoachPrice", price);
-        cell.BioLabel = ListScreenWidgets.Add(textsObject, "CoachBio", ListScreenWidgets.Secondary(theme, theme.Label(null, Theme.CaptionStyle, wrap: true)));
+        cell.PriceLabel = CellWidgets.Add(textsObject, "CoachPrice", price);
+        cell.BioLabel = CellWidgets.Add(textsObject, "CoachBio", CellWidgets.Secondary(theme, theme.Label(null, Theme.CaptionStyle, wrap: true)));
         foreach (var label in new[] { cell.NameLabel, cell.SubtitleLabel, cell.BonusesLabel, price, cell.BioLabel })
         {
             label.Width = TextWidth;
         }
 
-        cell.CellButton = ListScreenWidgets.AddTap(holder, id + "Tap", () => cell.OnCellClick());
+        cell.CellButton = CellWidgets.AddTap(holder, id + "Tap", () => cell.OnCellClick());
         return cell;
     }
 
