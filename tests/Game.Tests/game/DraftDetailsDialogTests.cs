@@ -10,10 +10,11 @@ using ZorEngine20.Models.Scouting;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 using ZorEngine20.Tests.Fixtures;
+using Game.Tests.UI;
 
 namespace Game.Tests.LiveGames;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class DraftDetailsDialogTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -3,11 +3,12 @@ using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using Game.Tests.Scenes;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.LiveGames;
 
 /// <summary>The game-day and roster dialogs under a real main-menu screen, with the shipped string table.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class GameDialogsTests : IDisposable
 {
     private readonly SceneRig _rig = new();

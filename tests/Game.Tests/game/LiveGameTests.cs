@@ -3,10 +3,11 @@ using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
+using Game.Tests.UI;
 
 namespace Game.Tests.LiveGames;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class LiveGameTests : IDisposable
 {
     private readonly EngineSlot _slot = new();

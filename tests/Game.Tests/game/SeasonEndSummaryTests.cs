@@ -2,10 +2,11 @@ using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.LiveGames;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class SeasonEndSummaryTests : IDisposable
 {
     private readonly EngineSlot _slot = new();

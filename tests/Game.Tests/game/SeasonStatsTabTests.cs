@@ -3,10 +3,11 @@ using Game.Tests.Platform;
 using Game.Tests.Scenes;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.LiveGames;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class SeasonStatsTabTests : IDisposable
 {
     private readonly SceneRig _rig = new();

@@ -2,10 +2,11 @@ using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
 using Game.Tests.Platform;
 using ZorEngine20;
+using Game.Tests.UI;
 
 namespace Game.Tests.Scenes;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class GameScenePushTests : IDisposable
 {
     private readonly SceneRig _rig = new();

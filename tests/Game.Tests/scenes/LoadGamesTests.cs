@@ -3,10 +3,11 @@ using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Models;
+using Game.Tests.UI;
 
 namespace Game.Tests.Scenes;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class LoadGamesTests : IDisposable
 {
     private readonly SceneRig _rig = new();

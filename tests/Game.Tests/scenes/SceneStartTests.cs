@@ -7,10 +7,11 @@ using Assets.Scripts.UI.Utils;
 using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.Scenes;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class SceneStartTests : IDisposable
 {
     private readonly SceneRig _rig = new();

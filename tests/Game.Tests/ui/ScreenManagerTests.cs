@@ -6,7 +6,7 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.UI;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class ScreenManagerTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

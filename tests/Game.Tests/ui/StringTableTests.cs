@@ -4,7 +4,7 @@ using Game.Tests.Platform;
 
 namespace Game.Tests.UI;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class StringTableTests : IDisposable
 {
     private readonly LogCapture _log = new();

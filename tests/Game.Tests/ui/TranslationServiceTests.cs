@@ -5,7 +5,7 @@ using Game.Tests.Platform;
 
 namespace Game.Tests.UI;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class TranslationServiceTests : IDisposable
 {
     private readonly FakeFrameClock _clock = new();

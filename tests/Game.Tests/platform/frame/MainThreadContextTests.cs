@@ -2,10 +2,11 @@ using Assets.Scripts.Platform;
 using ZorEngine20.Models.Game;
 using ZorEngine20;
 using ZorEngine20.Tests.Fixtures;
+using Game.Tests.UI;
 
 namespace Game.Tests.Platform;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class MainThreadContextTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -5,12 +5,13 @@ using Assets.Scripts.UI.Views;
 using Game.Tests.Platform;
 using Microsoft.Xna.Framework;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Cells;
 
 /// <summary>The season and game rows drawing hand-made teams and records.</summary>
 // The picture lookups are process-wide seams that these tests replace.
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class SeasonCellsTests : IDisposable
 {
     private static readonly Color Template = new(1, 2, 3);

@@ -6,11 +6,12 @@ using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Challenges;
 using ZorEngine20.Tests.Fixtures;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Challenges;
 
 /// <summary>The challenges screen on the engine's list with a fixed clock: tabs, countdowns, cells and the collected reward.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class ChallengesScreenTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -5,11 +5,12 @@ using Game.Tests.Platform;
 using Game.Tests.UI.Home;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Dialogs;
 
 /// <summary>The rename rules and the player's rename sheet and portrait picker on his card.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class EditDialogsTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 4108);

@@ -1,10 +1,11 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Components;
 using Game.Tests.Platform;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Home;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class BlockingOverlayTests : IDisposable
 {
     private readonly LogCapture _log = new();

@@ -8,12 +8,13 @@ using Game.Tests.Platform;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Home;
 
 /// <summary>The home cards and the tab bar on hand-made seasons, without an engine.</summary>
 // The logo lookup is a process-wide seam that these tests replace.
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class HomeCardsTests : IDisposable
 {
     private readonly FakeFrameClock _clock = HeadlessUi.CreateClock();

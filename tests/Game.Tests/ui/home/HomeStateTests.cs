@@ -3,11 +3,12 @@ using Game.Tests.LiveGames;
 using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Home;
 
 /// <summary>The home screen's decision of what to show, on engine seasons and without a widget.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class HomeStateTests : IDisposable
 {
     private readonly EngineSlot _slot = new();

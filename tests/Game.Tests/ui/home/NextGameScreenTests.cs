@@ -4,11 +4,12 @@ using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Home;
 
 /// <summary>The home screen's states against a league made and advanced by the real engine.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class NextGameScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 808);

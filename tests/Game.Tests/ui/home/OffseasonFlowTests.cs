@@ -1,11 +1,12 @@
 using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Home;
 
 /// <summary>From a rolled-over season: offseason weeks advanced from the home screen, then the spring training.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class OffseasonFlowTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 4040);

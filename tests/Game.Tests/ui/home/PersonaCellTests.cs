@@ -3,11 +3,12 @@ using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Narrative;
 using ZorEngine20.Persona;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Home;
 
 /// <summary>The feed's posts: which carry the verified mark, and a poll's options with their bars.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class PersonaCellTests : IDisposable
 {
     private const string CoachTeamId = "team-coach";

@@ -7,11 +7,12 @@ using ZorEngine20;
 using ZorEngine20.Models.Football;
 using ZorEngine20.Models.Game;
 using HistoryType = ZorEngine20.Models.Game.SportsSeasonHistory.HistoryType;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Honours;
 
 /// <summary>The awards, records and honours screens over a real slot whose past seasons are written by hand.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class HonoursScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 5113);

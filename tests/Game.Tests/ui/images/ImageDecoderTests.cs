@@ -1,10 +1,11 @@
 using System.Buffers.Binary;
 using Assets.Scripts.UI.Images;
 using Game.Tests.Platform;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Images;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class ImageDecoderTests
 {
     public enum Damage

@@ -1,9 +1,10 @@
 using Assets.Scripts.UI.Images;
 using Game.Tests.Platform;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Images;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class TeamImagePathsTests : IDisposable
 {
     private readonly TempSaveRoot _root = new();

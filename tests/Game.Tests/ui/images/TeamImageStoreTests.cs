@@ -1,9 +1,10 @@
 using Assets.Scripts.UI.Images;
 using Game.Tests.Platform;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Images;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class TeamImageStoreTests : IDisposable
 {
     private const string PlayerId = "3f2a8c1e-9b7d-4e6f-a1b2-c3d4e5f60718";

@@ -1,10 +1,11 @@
 using Assets.Scripts.UI.Images;
 using Game.Tests.Platform;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Images;
 
 /// <summary>The picture choices of the interface, with decoded pictures standing in for textures.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class TeamPicturesTests : IDisposable
 {
     private const string FoxKey = "logo_fox";

@@ -6,11 +6,12 @@ using Assets.Scripts.UI.Views;
 using Game.Tests.Platform;
 using Microsoft.Xna.Framework;
 using ZorEngine20;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Season;
 
 // The string table and team data come from the registry's scene and resources.
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class SharedViewsTests : IDisposable
 {
     private readonly CreationRig _rig = new();

@@ -6,10 +6,11 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Season;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class SmallViewsTests : IDisposable
 {
     private static readonly ColorUtils Palette = new();

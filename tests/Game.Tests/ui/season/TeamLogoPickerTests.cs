@@ -3,10 +3,11 @@ using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Season;
 
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class TeamLogoPickerTests : IDisposable
 {
     private readonly CreationRig _rig = new();

@@ -1,11 +1,12 @@
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using Game.Tests.UI.Home;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The clubhouse's small rows: a rivalry secret, locked or learnt, and a pick put into a trade.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class ClubhouseCellsTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 4123);

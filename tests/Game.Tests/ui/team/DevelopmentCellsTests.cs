@@ -5,11 +5,12 @@ using Game.Tests.Platform;
 using Game.Tests.UI.Home;
 using Microsoft.Xna.Framework;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The rows of the talks, the training and the checklist, filled from hand-made records over the game's string table.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class DevelopmentCellsTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 2121);

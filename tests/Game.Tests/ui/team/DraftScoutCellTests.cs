@@ -2,11 +2,12 @@ using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using Game.Tests.Scenes;
 using ZorEngine20.Models.Scouting;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>A scout card for a job nobody holds shows its title and note with no empty scout lines between them.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class DraftScoutCellTests : IDisposable
 {
     private readonly SceneRig _rig = new();

@@ -3,11 +3,12 @@ using Game.Tests.Platform;
 using Game.Tests.UI.Home;
 using Myra.Graphics2D.UI;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The draft board over a league made by the engine: a tab with no prospect left says so.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class DraftScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 4049);

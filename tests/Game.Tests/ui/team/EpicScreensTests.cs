@@ -9,11 +9,12 @@ using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Epic;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The skills tree and the epic-tiers summary over an epic-tiers league made by the real engine, driven headless.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class EpicScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 557);

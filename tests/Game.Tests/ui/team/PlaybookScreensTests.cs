@@ -5,11 +5,12 @@ using Game.Tests.Platform;
 using Game.Tests.UI.Home;
 using ZorEngine20.Models.Game;
 using static FootballGameStrategy;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The play creator's live bonuses and checks, and the play-book dashboard's rows and deletion, over a league made by the real engine.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class PlaybookScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 551);

@@ -2,11 +2,12 @@ using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using Game.Tests.UI.Home;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The arrival splash: it presents a player of the coach's club, then closes itself; an unknown player closes it at once.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class PlayerArrivalScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 537);

@@ -5,11 +5,12 @@ using Game.Tests.Platform;
 using Game.Tests.UI.Home;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The player card over a league made by the real engine, driven headless: its rules, titles and actions.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class PlayerDetailsScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 527);

@@ -5,11 +5,12 @@ using Game.Tests.UI.Home;
 using ZorEngine20;
 using ZorEngine20.Models.Football.History;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The player history: its window of seasons, the load-more rule with gap years, and the rows over saved records.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class PlayerHistoryScreenTests : IDisposable
 {
     private const string PlayerId = "p1";

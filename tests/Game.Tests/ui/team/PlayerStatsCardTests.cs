@@ -1,11 +1,12 @@
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using ZorEngine20.Models.Football.History;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The player stats card: its layouts by position, the history variant and the averages of empty figures.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class PlayerStatsCardTests
 {
     [Theory]

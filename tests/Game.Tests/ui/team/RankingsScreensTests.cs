@@ -2,11 +2,12 @@ using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using Game.Tests.UI.Home;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The player leaders and the club rankings over a league made by the real engine, driven headless.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class RankingsScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 547);

@@ -3,11 +3,12 @@ using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using Game.Tests.UI.Home;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The player search: its query's filters and stable sorts, the "50+" count, and the screen over a real league driven headless.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class SearchScreenTests : IDisposable
 {
     private static readonly string[] Labels = ["Quarterback", "Halfback", "", "", "", "", "", "", "", "", "Defensive end", "", "", "", "", "Kicker"];

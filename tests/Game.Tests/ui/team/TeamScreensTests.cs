@@ -3,11 +3,12 @@ using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using Game.Tests.UI.Home;
 using ZorEngine20.Models.Game;
+using Game.Tests.UI;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The lineup, contract offer and trade screens over a league made by the real engine, driven headless.</summary>
-[Collection(LoggerCollection.Name)]
+[Collection(HeadlessUiCollection.Name)]
 public sealed class TeamScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 515);

@@ -3,7 +3,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Core;
 
-[Collection("ProcessState")]
 public sealed class DamagedSaveFileTests : IDisposable
 {
     private const string Slot = "0f8fad5b-d9cb-469f-a165-70867728950e";

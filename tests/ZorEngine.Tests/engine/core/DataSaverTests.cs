@@ -3,7 +3,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Core;
 
-[Collection("ProcessState")]
 public sealed class DataSaverTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Narrative;
 
-[Collection("ProcessState")]
 public sealed class ChronicleAndTraitsTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

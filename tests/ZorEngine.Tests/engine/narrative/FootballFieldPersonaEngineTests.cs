@@ -5,7 +5,6 @@ using ZorEngine20.Persona.Football;
 
 namespace ZorEngine20.Tests.Narrative;
 
-[Collection("ProcessState")]
 public sealed class FootballFieldPersonaEngineTests : IDisposable
 {
     private static readonly string[] Tokens = ["QUARTERBACK", "RECEIVER", "DEFENDER", "OFFENSE", "DEFENSE", "YARDS", "TEAM", "SACKERS", "BONUS", "PLAYER"];

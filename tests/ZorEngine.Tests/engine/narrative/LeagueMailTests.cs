@@ -7,7 +7,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Narrative;
 
 /// <summary>The inbox's league, side-mode and staff mails, from the shipped templates.</summary>
-[Collection("ProcessState")]
 public sealed partial class LeagueMailTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -10,7 +10,6 @@ namespace ZorEngine20.Tests.Narrative;
 /// Seeded matches told by the shipped commentary the way the live game tells them: the lines are cleared before
 /// each snap and read after it.
 /// </summary>
-[Collection("ProcessState")]
 public sealed class LiveCommentaryOrderTests : IDisposable
 {
     private const int Matches = 40;

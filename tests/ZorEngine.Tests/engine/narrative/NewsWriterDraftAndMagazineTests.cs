@@ -8,7 +8,6 @@ using static ZorEngine20.Narrative.PellamMagazineSample;
 namespace ZorEngine20.Tests.Narrative;
 
 /// <summary>The news writer's draft articles and magazine issues, with the feed posts and the mails that point to them.</summary>
-[Collection("ProcessState")]
 public sealed partial class NewsWriterDraftAndMagazineTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

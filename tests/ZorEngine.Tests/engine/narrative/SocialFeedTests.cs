@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Narrative;
 
-[Collection("ProcessState")]
 public sealed class SocialFeedTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

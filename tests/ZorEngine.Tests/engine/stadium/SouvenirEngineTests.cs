@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Core;
 namespace ZorEngine20.Tests.Stadiums;
 
 /// <summary>The slot's souvenirs: capped at 200 oldest-out, saved, and fed by the league's hall of fame.</summary>
-[Collection("ProcessState")]
 public sealed class SouvenirEngineTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

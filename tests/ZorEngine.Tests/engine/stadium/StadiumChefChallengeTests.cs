@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Core;
 namespace ZorEngine20.Tests.Stadiums;
 
 /// <summary>The cooking show over many seeded shows, and its grading at the edges.</summary>
-[Collection("ProcessState")]
 public sealed class StadiumChefChallengeTests : IDisposable
 {
     private const int Shows = 40;

@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Core;
 
 namespace ZorEngine20.Tests.Stadiums;
 
-[Collection("ProcessState")]
 public sealed class StadiumChefTests : IDisposable
 {
     private const int Chefs = 100;

@@ -4,7 +4,6 @@ using ZorEngine20.Models.Stadium;
 
 namespace ZorEngine20.Tests.Stadiums;
 
-[Collection("ProcessState")]
 public sealed class StadiumConstructionTests : IDisposable
 {
     private const int Draws = 200;

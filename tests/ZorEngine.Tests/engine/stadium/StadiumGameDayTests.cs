@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Stadiums;
 
-[Collection("ProcessState")]
 public sealed class StadiumGameDayTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

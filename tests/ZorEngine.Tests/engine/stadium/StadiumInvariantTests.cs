@@ -11,7 +11,6 @@ namespace ZorEngine20.Tests.Stadiums;
 /// day: budgets never below zero, every crowd between 35 % of its stadium's capacity and the capacity, one
 /// stadium for each club.
 /// </summary>
-[Collection("ProcessState")]
 public sealed class StadiumInvariantTests : IDisposable
 {
     private const int SeedCount = 12;

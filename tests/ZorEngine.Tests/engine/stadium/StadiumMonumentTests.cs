@@ -7,7 +7,6 @@ using ZorEngine20.Tests.Core;
 namespace ZorEngine20.Tests.Stadiums;
 
 /// <summary>The monuments: their descriptions' rules, their day of building, and the achievement of the 25th.</summary>
-[Collection("ProcessState")]
 public sealed class StadiumMonumentTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

@@ -8,7 +8,6 @@ using ZorEngine20.Tests.Core;
 namespace ZorEngine20.Tests.Stadiums;
 
 /// <summary>The stadiums of a league through the engine facade: creation, the days of a season, the awards, the season end and the save.</summary>
-[Collection("ProcessState")]
 public sealed class StadiumSeasonTests : IDisposable
 {
     private const int Seed = 1818;

@@ -18,6 +18,7 @@ public sealed class EngineSession : IDisposable
     private static readonly AsyncLocal<EngineSession?> Entered = new();
     private static readonly object OpenGate = new();
     private static EngineSession? open;
+    private static volatile bool flowsGetTheirOwn;
 
     private readonly Lazy<DataContainer> _data;
     private readonly Lazy<FootballDataContainer> _football;
@@ -63,10 +64,10 @@ public sealed class EngineSession : IDisposable
     }
 
     /// <summary>The session of the calling flow: the one it entered, else the process's open session (made on first use).</summary>
-    public static EngineSession Current => Entered.Value ?? Volatile.Read(ref open) ?? OpenFirst();
+    public static EngineSession Current => Entered.Value ?? (flowsGetTheirOwn ? EnterOwn() : Volatile.Read(ref open) ?? OpenFirst());
 
     /// <summary>The session of the calling flow, or none while no session was entered or opened; never makes one.</summary>
-    internal static EngineSession? CurrentOrNone => Entered.Value ?? Volatile.Read(ref open);
+    internal static EngineSession? CurrentOrNone => flowsGetTheirOwn ? Entered.Value : Entered.Value ?? Volatile.Read(ref open);
 
     /// <summary>The session the calling flow entered, if any; the process's open session does not count.</summary>
     internal static EngineSession? EnteredOrNone => Entered.Value;
@@ -138,6 +139,13 @@ public sealed class EngineSession : IDisposable
         return session;
     }
 
+    /// <summary>
+    /// From now on a flow that entered no session gets one of its own the first time it asks, in place of the
+    /// process's open one: a test process calls it once, so that each test, whatever it forgets to set up, meets
+    /// no other test's state.
+    /// </summary>
+    internal static void GiveEachFlowItsOwn() => flowsGetTheirOwn = true;
+
     /// <summary>Until the scope is disposed, the calling flow and the tasks it starts see this session as current.</summary>
     public SessionScope Enter()
     {
@@ -194,6 +202,14 @@ public sealed class EngineSession : IDisposable
                 Volatile.Write(ref open, null);
             }
         }
+    }
+
+    // The session entered here stays with the flow (and the tasks it starts from now on) until the flow ends.
+    private static EngineSession EnterOwn()
+    {
+        var session = new EngineSession();
+        Entered.Value = session;
+        return session;
     }
 
     private static EngineSession OpenFirst()

@@ -26,7 +26,6 @@ public sealed class DevMenuDayCapTests
     }
 }
 
-[Collection("ProcessState")]
 public sealed class DevMenuCommandsTests : IDisposable
 {
     private const int Seed = 77;

@@ -6,7 +6,6 @@ using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Tests.Core;
 
-[Collection("ProcessState")]
 public sealed class FacadeInitTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

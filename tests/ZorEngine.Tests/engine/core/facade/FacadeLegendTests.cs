@@ -2,7 +2,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Core;
 
-[Collection("ProcessState")]
 public sealed class FacadeLegendTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

@@ -3,7 +3,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Core;
 
-[Collection("ProcessState")]
 public sealed class FacadeNamesImportTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

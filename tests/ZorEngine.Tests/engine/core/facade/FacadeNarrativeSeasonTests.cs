@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Football;
 namespace ZorEngine20.Tests.Core;
 
 /// <summary>A whole year headless through the facade writes finished mails and posts: no token, group or marker is left in them.</summary>
-[Collection("ProcessState")]
 public sealed partial class FacadeNarrativeSeasonTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

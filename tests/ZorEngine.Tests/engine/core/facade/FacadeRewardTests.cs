@@ -6,7 +6,6 @@ using RewardType = ZorEngine20.Models.Game.Events.RandomEventReward.RewardType;
 
 namespace ZorEngine20.Tests.Core;
 
-[Collection("ProcessState")]
 public sealed class FacadeRewardTests : IDisposable
 {
     private const int Baseline = 50;

@@ -1,6 +1,5 @@
 namespace ZorEngine20.Tests.Core;
 
-[Collection("ProcessState")]
 public sealed class FacadeSeasonTests : IDisposable
 {
     private const int Seed = 2026;

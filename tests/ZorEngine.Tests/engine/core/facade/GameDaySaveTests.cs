@@ -4,7 +4,6 @@ namespace ZorEngine20.Tests.Core;
 /// The saves of the day write only the game days that may have changed; a settled day left out is still stored
 /// exactly as it stands in memory, after every saved day of a whole season and whatever happened to its last save.
 /// </summary>
-[Collection("ProcessState")]
 public sealed class GameDaySaveTests : IDisposable
 {
     private const int Seed = 23;

@@ -4,7 +4,6 @@ namespace ZorEngine20.Tests.Core;
 /// A played day as the slot stores it: every figure a screen or an engine reads back from it is the one the
 /// matches made, over whole seeded seasons; the play results and the lines without a figure stay in memory.
 /// </summary>
-[Collection("ProcessState")]
 public sealed class StoredGameDayTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

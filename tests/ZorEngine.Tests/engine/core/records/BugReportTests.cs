@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Core;
 
 namespace ZorEngine20.Tests.Records;
 
-[Collection("ProcessState")]
 public sealed class BugReportTests : IDisposable
 {
     private static readonly DateTime Now = new(2026, 3, 14, 15, 9, 26, 535);

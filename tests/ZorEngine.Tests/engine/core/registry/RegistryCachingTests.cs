@@ -7,7 +7,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Core;
 
 /// <summary>Which records the registry keeps after a first read and which it reads from the store every time.</summary>
-[Collection("ProcessState")]
 public sealed class RegistryCachingTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Core;
 
-[Collection("ProcessState")]
 public sealed class RegistryEnginesTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Core;
 
-[Collection("ProcessState")]
 public sealed class RegistryRecordsTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -11,7 +11,6 @@ namespace ZorEngine20.Tests.Core;
 /// Records written before the game days left out their play results and the yearly lines their player ids still
 /// load: the same keys in the same places, what is no longer written is skipped or given back.
 /// </summary>
-[Collection("ProcessState")]
 public sealed class OlderRecordTests : IDisposable
 {
     private const string Slot = "5b1c9f0e-8a2d-4e6b-9c3f-1d7e2a4b6c8d";

@@ -7,7 +7,6 @@ namespace ZorEngine20.Tests.Core;
 /// A record saved again unchanged is not written again, but a record that changed in any byte always is: also one
 /// of the same length and checksum as the file it replaces, alone or inside a unit of work.
 /// </summary>
-[Collection("ProcessState")]
 public sealed class UnchangedRecordTests : IDisposable
 {
     private const string Slot = "0f8fad5b-d9cb-469f-a165-70867728950e";

@@ -2,7 +2,6 @@ using ZorEngine20.Models;
 
 namespace ZorEngine20.Tests.Core;
 
-[Collection("ProcessState")]
 public sealed class ForeignSlotRecordsTests : SlotTestsBase
 {
     private const string Valid = "0f8fad5b-d9cb-469f-a165-70867728950e";

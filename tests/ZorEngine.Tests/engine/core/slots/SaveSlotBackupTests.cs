@@ -2,7 +2,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Core;
 
-[Collection("ProcessState")]
 public sealed class SaveSlotBackupTests : SlotTestsBase
 {
     private const string FinishedMatch = "PREFS_GAMEDAY_finished";

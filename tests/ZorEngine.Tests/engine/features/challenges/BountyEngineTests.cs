@@ -6,7 +6,6 @@ using static ZorEngine20.Models.Challenges.ChallengeModel;
 
 namespace ZorEngine20.Tests.Features.Challenges;
 
-[Collection("ProcessState")]
 public sealed class BountyEngineTests : IAsyncLifetime
 {
     private EngineSession Session { get; } = TestSession.Begin();

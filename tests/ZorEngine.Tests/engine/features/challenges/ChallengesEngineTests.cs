@@ -7,7 +7,6 @@ using static ZorEngine20.Models.Challenges.ChallengeModel;
 namespace ZorEngine20.Tests.Features.Challenges;
 
 /// <summary>The challenges engine on the shipped catalogues, a temporary slot and a clock the test moves.</summary>
-[Collection("ProcessState")]
 public sealed class ChallengesEngineTests : IAsyncLifetime
 {
     private EngineSession Session { get; } = TestSession.Begin();

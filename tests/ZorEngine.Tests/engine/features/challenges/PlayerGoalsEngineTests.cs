@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Features.Challenges;
 
-[Collection("ProcessState")]
 public sealed class PlayerGoalsEngineTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

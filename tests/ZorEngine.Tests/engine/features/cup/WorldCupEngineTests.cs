@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Features.Cup;
 
 /// <summary>The store of the save's one running cup, typed by its caller.</summary>
-[Collection("ProcessState")]
 public sealed class WorldCupEngineTests : IDisposable
 {
     private readonly TempSaveRoot _root = new();

@@ -6,7 +6,6 @@ using GoalType = ZorEngine20.Models.Game.Epic.EpicSeasonGoal.GoalType;
 
 namespace ZorEngine20.Tests.Features.Epic;
 
-[Collection("ProcessState")]
 public sealed class EpicEngineTests : IDisposable
 {
     private readonly EpicFixture _epic = new(new EpicTiersMetadata

@@ -7,7 +7,6 @@ using ZorEngine20.Tests.Football;
 namespace ZorEngine20.Tests.Features.Epic;
 
 /// <summary>An epic-tiers league through the facade's roll-over: the best level, the season's skill points and the next goals reach the disk.</summary>
-[Collection("ProcessState")]
 public sealed class EpicRollOverTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

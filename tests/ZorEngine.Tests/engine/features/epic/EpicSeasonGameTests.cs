@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Football;
 namespace ZorEngine20.Tests.Features.Epic;
 
 /// <summary>The football season pays the coach team's skill points after its games where skills are on.</summary>
-[Collection("ProcessState")]
 public sealed class EpicSeasonGameTests : IDisposable
 {
     private readonly EpicFixture _epic = new();

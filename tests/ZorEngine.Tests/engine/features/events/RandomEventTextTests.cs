@@ -7,7 +7,6 @@ using Condition = ZorEngine20.Models.Game.Events.RandomEventCondition.ConditionT
 
 namespace ZorEngine20.Tests.Features.Events;
 
-[Collection("ProcessState")]
 public sealed partial class RandomEventTextTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

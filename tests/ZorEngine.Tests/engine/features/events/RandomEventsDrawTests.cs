@@ -5,7 +5,6 @@ using Condition = ZorEngine20.Models.Game.Events.RandomEventCondition.ConditionT
 
 namespace ZorEngine20.Tests.Features.Events;
 
-[Collection("ProcessState")]
 public sealed class RandomEventsDrawTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

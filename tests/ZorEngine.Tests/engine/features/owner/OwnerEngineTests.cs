@@ -7,7 +7,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Features.Owner;
 
 /// <summary>The owner's payroll, goals, reactions, succession and mails, on the shipped owner texts.</summary>
-[Collection("ProcessState")]
 public sealed class OwnerEngineTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

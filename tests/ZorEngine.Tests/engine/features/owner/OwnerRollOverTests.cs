@@ -8,7 +8,6 @@ using ZorEngine20.Tests.Football;
 namespace ZorEngine20.Tests.Features.Owner;
 
 /// <summary>A league with the owner option through the facade and the football inbox: his welcome at creation and his verdict at the roll-over.</summary>
-[Collection("ProcessState")]
 public sealed class OwnerRollOverTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

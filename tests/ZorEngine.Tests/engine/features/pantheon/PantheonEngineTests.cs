@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Features.Pantheon;
 
 /// <summary>Who may enter the pantheon, and the slots marked as in it.</summary>
-[Collection("ProcessState")]
 public sealed class PantheonEngineTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -7,7 +7,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Features.Scenarios;
 
 /// <summary>The dynamic difficulty after each day, its say on the payroll bonus, and the scenarios' goals.</summary>
-[Collection("ProcessState")]
 public sealed class AiDirectorTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

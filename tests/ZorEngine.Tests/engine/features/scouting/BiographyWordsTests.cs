@@ -13,7 +13,6 @@ namespace ZorEngine20.Tests.Features.Scouting;
 /// every list it draws from in turn (the other lists at their first word): the words meet their neighbours as
 /// English has them, whichever is drawn.
 /// </summary>
-[Collection("ProcessState")]
 public sealed class BiographyWordsTests : IDisposable
 {
     private static readonly string[] WordLists =

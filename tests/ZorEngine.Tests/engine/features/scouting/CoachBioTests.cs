@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Features.Scouting;
 
-[Collection("ProcessState")]
 public sealed class CoachBioTests : IDisposable
 {
     private const string EveryToken =

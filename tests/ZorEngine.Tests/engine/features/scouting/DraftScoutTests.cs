@@ -4,7 +4,6 @@ using ZorEngine20.Models.Scouting;
 namespace ZorEngine20.Tests.Features.Scouting;
 
 /// <summary>A draft scout's price, birthdays, skills and levels, and the staff's jobs and titles.</summary>
-[Collection("ProcessState")]
 public sealed class DraftScoutTests : IDisposable
 {
     private static readonly ScoutingMetadata Tables = new()

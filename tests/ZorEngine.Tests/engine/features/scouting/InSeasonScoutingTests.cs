@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Features.Scouting;
 
 /// <summary>The international scouting network driven day by day: the scouts' creation, a prospect found, the decision, the report and the season close.</summary>
-[Collection("ProcessState")]
 public sealed class InSeasonScoutingTests : IDisposable
 {
     private const string Slot = "9b2e4c1d-7a3f-4e5b-8c6d-1f0a2b3c4d5e";

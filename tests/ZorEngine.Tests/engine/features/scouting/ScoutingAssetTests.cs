@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Features.Scouting;
 
 /// <summary>The shipped scouting asset holds every list the draft scouts draw from, and its biographies fill every token.</summary>
-[Collection("ProcessState")]
 public sealed class ScoutingAssetTests : IDisposable
 {
     private static readonly string[] Tokens = ["NICKNAME", "FNAME", "NAME", "AGE", "OCITY", "JOB", "TEAMSIZE", "COMPANY", "NEWSPAPER", "BOOK", "FAKETEAM", "EPITHET", "UHEA", "HEA", "OWN", "HER"];

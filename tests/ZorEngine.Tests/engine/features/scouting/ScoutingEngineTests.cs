@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Features.Scouting;
 
 /// <summary>The scouting engine's draft staff in a slot, the prospect reports and the staff's season end.</summary>
-[Collection("ProcessState")]
 public sealed class ScoutingEngineTests : IDisposable
 {
     private const string Slot = "3c1d5e2a-0f4b-4c77-9a51-6de0b4c1a900";

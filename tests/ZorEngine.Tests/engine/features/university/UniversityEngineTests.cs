@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Football;
 namespace ZorEngine20.Tests.Features.University;
 
 /// <summary>The colleges' yearly ranking mails, the ranked list, the upgrade of old slots and the run college's rules.</summary>
-[Collection("ProcessState")]
 public sealed class UniversityEngineTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();

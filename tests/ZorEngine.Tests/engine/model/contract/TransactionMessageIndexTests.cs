@@ -4,7 +4,6 @@ using static ZorEngine20.Models.Game.TransactionHistory;
 
 namespace ZorEngine20.Tests.Models;
 
-[Collection("ProcessState")]
 public sealed class TransactionMessageIndexTests : IDisposable
 {
     private readonly TestTeam _team = new("Seattle", "Comets");

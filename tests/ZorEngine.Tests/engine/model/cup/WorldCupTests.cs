@@ -5,7 +5,6 @@ using CupDay = ZorEngine20.Tests.Models.SmallCup.CupDay;
 
 namespace ZorEngine20.Tests.Models;
 
-[Collection("ProcessState")]
 public sealed class WorldCupTests : IDisposable
 {
     private const int GroupDays = 5;

@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Football;
 namespace ZorEngine20.Tests.Models;
 
 /// <summary>A new football class over a created league: its prospects, their colleges, titles and the colleges' reports.</summary>
-[Collection("ProcessState")]
 public sealed class DraftClassGenerationTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();

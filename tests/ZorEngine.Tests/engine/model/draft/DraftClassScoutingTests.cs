@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Models;
 
 /// <summary>The daily scouting of the favourites through the season's draft-class step, and the reveals.</summary>
-[Collection("ProcessState")]
 public sealed class DraftClassScoutingTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

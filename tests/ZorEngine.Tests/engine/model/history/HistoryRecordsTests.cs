@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Models;
 
 /// <summary>The small records of what a league leaves behind.</summary>
-[Collection("ProcessState")]
 public sealed class HistoryRecordsTests : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;

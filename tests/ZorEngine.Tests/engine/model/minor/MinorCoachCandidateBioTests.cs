@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Models.Minor;
 
-[Collection("ProcessState")]
 public sealed class MinorCoachCandidateBioTests : IDisposable
 {
     private readonly AuthoredCoachAssets _assets = new();

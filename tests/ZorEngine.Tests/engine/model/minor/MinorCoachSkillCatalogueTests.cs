@@ -3,7 +3,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Models.Minor;
 
-[Collection("ProcessState")]
 public sealed class MinorCoachSkillCatalogueTests : IDisposable
 {
     // Each football position with the first position of its group, the one its coach skill is authored with.

@@ -2,7 +2,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Models.Minor;
 
-[Collection("ProcessState")]
 public sealed class MinorCoachTests : IDisposable
 {
     public void Dispose() => RandomExtension.Unseed();

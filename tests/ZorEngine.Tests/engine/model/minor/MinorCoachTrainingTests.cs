@@ -5,7 +5,6 @@ using Refusal = ZorEngine20.Models.Game.MinorCoachTraining.SkillRefusal;
 namespace ZorEngine20.Tests.Models.Minor;
 
 /// <summary>The farm coach's purchases: hiring, level training by wins and price up to the last level, skills behind their level gates, and the position clinics the training reads.</summary>
-[Collection("ProcessState")]
 public sealed class MinorCoachTrainingTests : IDisposable
 {
     private readonly AuthoredCoachAssets _assets = new();

@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Models.Minor;
 
-[Collection("ProcessState")]
 public sealed class MinorTeamRegistryTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -3,7 +3,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Models.Minor;
 
-[Collection("ProcessState")]
 public sealed class MinorTeamSeasonTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -5,7 +5,6 @@ using static ZorEngine20.Models.Game.Npc;
 
 namespace ZorEngine20.Tests.Models;
 
-[Collection("ProcessState")]
 public sealed partial class NpcDrawTests : IDisposable
 {
     private const int Runs = 2000;

@@ -7,7 +7,6 @@ namespace ZorEngine20.Tests.Models;
 /// How a player judges offers. The acceptance draw is NextInt(0, 100) below the chance, so a chance c is
 /// pinned by a draw of c - 1 accepted and a draw of c refused.
 /// </summary>
-[Collection("ProcessState")]
 public sealed class ContractOfferTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

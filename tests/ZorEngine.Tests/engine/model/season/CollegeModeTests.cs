@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Models;
 
-[Collection("ProcessState")]
 public sealed class CollegeModeTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

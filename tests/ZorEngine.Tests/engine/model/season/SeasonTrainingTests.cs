@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Models;
 
-[Collection("ProcessState")]
 public sealed class SeasonTrainingTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -3,7 +3,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Models;
 
-[Collection("ProcessState")]
 public sealed class TeamDataTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

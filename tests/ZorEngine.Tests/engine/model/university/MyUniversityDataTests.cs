@@ -4,7 +4,6 @@ using static ZorEngine20.Models.Game.MyUniversityPolicy;
 namespace ZorEngine20.Tests.Models;
 
 /// <summary>The college the coach runs: the yearly review, the offers' conditions and the budget decision.</summary>
-[Collection("ProcessState")]
 public sealed class MyUniversityDataTests
 {
     [Theory]

@@ -3,7 +3,6 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Tests.Models;
 
 /// <summary>A college's own rules: friendship bounds, rankings, coaches and the specialties it gives football prospects.</summary>
-[Collection("ProcessState")]
 public sealed class UniversityDataTests
 {
     [Theory]

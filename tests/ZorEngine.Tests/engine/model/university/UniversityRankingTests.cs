@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Football;
 namespace ZorEngine20.Tests.Models;
 
 /// <summary>The colleges of a save ranked year after year: promotion, relegation, champions and the points kept after the draft.</summary>
-[Collection("ProcessState")]
 public sealed class UniversityRankingTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();

@@ -3,7 +3,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Engine.Model.Utils;
 
-[Collection("ProcessState")]
 public sealed class ListExtensionsTests : IDisposable
 {
     public void Dispose() => RandomExtension.Unseed();

@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class AwardsCalendarTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>Whole seasons through the day step: the injuries and the awards calendar under the rules that always hold.</summary>
-[Collection("ProcessState")]
 public sealed class AwardsWholeSeasonTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

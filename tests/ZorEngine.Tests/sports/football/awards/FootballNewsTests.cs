@@ -3,7 +3,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class FootballNewsTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The extension talk over a created league: morale costs, repeated proposals, breaking off, steppers, money checks, signing and the owner's veto.</summary>
-[Collection("ProcessState")]
 public sealed class ContractNegotiationTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -3,7 +3,6 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The contract offer form over a created league: steppers, budget, entry checks, validation and the day step's answer.</summary>
-[Collection("ProcessState")]
 public sealed class ContractOfferFormTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();

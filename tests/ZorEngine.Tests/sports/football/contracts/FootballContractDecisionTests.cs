@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>One player's decision over his offers: patience, negotiation, refusal and signing.</summary>
-[Collection("ProcessState")]
 public sealed class FootballContractDecisionTests : IDisposable
 {
     private readonly ContractLeague _league = new();

@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>Seasons played through the day step with offers pending: every offer is decided and rosters stay legal.</summary>
-[Collection("ProcessState")]
 public sealed class FootballContractSeasonTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

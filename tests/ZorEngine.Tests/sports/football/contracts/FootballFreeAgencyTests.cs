@@ -3,7 +3,6 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>Expiring contracts: who stays, who joins the pool, who leaves the league, and the pool's order.</summary>
-[Collection("ProcessState")]
 public sealed class FootballFreeAgencyTests : IDisposable
 {
     private readonly ContractLeague _league = new();

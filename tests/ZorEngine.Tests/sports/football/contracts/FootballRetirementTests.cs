@@ -3,7 +3,6 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The hall-of-fame test, the hall a player enters, and the slot's list of retired players.</summary>
-[Collection("ProcessState")]
 public sealed class FootballRetirementTests : IDisposable
 {
     private readonly ContractLeague _league = new();

@@ -3,7 +3,6 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The draft board over a created league's class: squads and chips, favourites, the paid reveal and the pick list.</summary>
-[Collection("ProcessState")]
 public sealed class DraftBoardTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();

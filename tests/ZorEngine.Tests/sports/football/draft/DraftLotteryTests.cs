@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Models;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The draft lottery of a football league: the league's seven worst records draw the first picks, and every team is renumbered.</summary>
-[Collection("ProcessState")]
 public sealed class DraftLotteryTests : IDisposable
 {
     public void Dispose() => RandomExtension.Unseed();

@@ -8,7 +8,6 @@ using ZorEngine20.Narrative;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The draft room's loop over created leagues: computer picks to the coach's turn, his picks, auto-picks, grades and a resumed draft.</summary>
-[Collection("ProcessState")]
 public sealed partial class DraftRoomTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();

@@ -4,7 +4,6 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The draft and the colleges inside the day step of a real season: the draft on day 10, the ranking on day 12.</summary>
-[Collection("ProcessState")]
 public sealed class DraftSeasonDaysTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();

@@ -8,7 +8,6 @@ using ZorEngine20.Tests.Models;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The football draft's rules: picking order, the computer's pick, scouting chances, auto-scouting and grades.</summary>
-[Collection("ProcessState")]
 public sealed class FootballDraftRulesTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

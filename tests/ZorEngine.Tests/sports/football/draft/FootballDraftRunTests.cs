@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>Whole draft days over created leagues: every pick in order, traded picks, signings and legal rosters after.</summary>
-[Collection("ProcessState")]
 public sealed class FootballDraftRunTests : IDisposable
 {
     private static readonly int[] Positions = [0, 1, 2, 3, 4, 5, 6, 7, 10, 11, 12, 13, 14, 15, 16];

@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The computer teams' free-agent offers: budgets, whom they court, prices, lengths and the limits over many pools.</summary>
-[Collection("ProcessState")]
 public sealed class FreeAgentFinderTests : IDisposable
 {
     private const string Guard = "4";

@@ -5,7 +5,6 @@ using BadgeType = ZorEngine20.Models.Game.Epic.EpicSportsSkill.BadgeType;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The match reads the epic skills: over many seeded matches a side with skills does measurably better than without.</summary>
-[Collection("ProcessState")]
 public sealed class EpicSkillsMatchTests : IDisposable
 {
     private const int Matches = 40;

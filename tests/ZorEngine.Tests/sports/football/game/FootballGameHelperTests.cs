@@ -3,7 +3,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class FootballGameHelperTests : IDisposable
 {
     public void Dispose() => RandomExtension.Unseed();

@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class FootballGameSaveTests : IDisposable
 {
     public void Dispose() => RandomExtension.Unseed();

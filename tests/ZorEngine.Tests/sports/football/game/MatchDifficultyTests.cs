@@ -4,7 +4,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class MatchDifficultyTests : IDisposable
 {
     private const int RemoteFactor = 30;

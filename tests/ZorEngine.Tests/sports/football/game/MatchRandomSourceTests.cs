@@ -6,7 +6,6 @@ namespace ZorEngine20.Tests.Football;
 /// A whole match draws from a generator of its own, seeded by one draw of the shared source: a seeded match is the
 /// same match again, whatever other threads draw meanwhile, and the own generator keeps the draws' ranges.
 /// </summary>
-[Collection("ProcessState")]
 public sealed class MatchRandomSourceTests : IDisposable
 {
     private const int ManyDraws = 50_000;

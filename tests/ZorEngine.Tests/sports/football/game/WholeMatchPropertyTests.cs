@@ -2,7 +2,6 @@ using ZorEngine20.Models.Challenges;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class WholeMatchPropertyTests(SeededMatches seeded) : IClassFixture<SeededMatches>
 {
     private readonly List<SeededMatches.PlayedMatch> _matches = seeded.Matches;

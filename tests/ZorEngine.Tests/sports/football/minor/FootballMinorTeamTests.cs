@@ -3,7 +3,6 @@ using ZorEngine20.Tests.Models.Minor;
 
 namespace ZorEngine20.Tests.Football.Minor;
 
-[Collection("ProcessState")]
 public sealed class FootballMinorTeamTests : IDisposable
 {
     private readonly RecordingMinorPostman _postman = new();

@@ -3,7 +3,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class FootballPlayerSeasonTests : IDisposable
 {
     private const int Seeds = 2000;

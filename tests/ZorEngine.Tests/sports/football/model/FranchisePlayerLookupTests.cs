@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class FranchisePlayerLookupTests : IDisposable
 {
     private const string Slot = "3d9c4e2a-7b1f-4c55-9e0d-2f6a8b1c0d47";

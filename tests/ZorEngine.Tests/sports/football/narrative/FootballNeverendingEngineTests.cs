@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The football story: chapters at the season ends, the dated mails, the rival, the antagonist and his taunts.</summary>
-[Collection("ProcessState")]
 public sealed class FootballNeverendingEngineTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The football news writer: what each article holds, how it is stored and how it is found again.</summary>
-[Collection("ProcessState")]
 public sealed partial class FootballPellamEngineTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Core;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The news writer through the engine facade over a whole season, with the shipped templates.</summary>
-[Collection("ProcessState")]
 public sealed partial class NewsSeasonTests : IDisposable
 {
     private const int Seed = 2207;

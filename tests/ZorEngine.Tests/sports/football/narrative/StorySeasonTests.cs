@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Core;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The story engine through the engine facade over whole seasons, with the shipped mails.</summary>
-[Collection("ProcessState")]
 public sealed partial class StorySeasonTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

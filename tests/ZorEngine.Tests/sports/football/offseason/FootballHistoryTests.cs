@@ -7,7 +7,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The league history's rows and the players' yearly lines, built from a finished year.</summary>
-[Collection("ProcessState")]
 public sealed class FootballHistoryTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Core;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The offseason weeks, free agency, the end of the offseason and the spring training into a new season.</summary>
-[Collection("ProcessState")]
 public sealed class FootballOffseasonTests : IDisposable
 {
     private const string AdvancingLine = "Advancing offseason";

@@ -8,7 +8,6 @@ using ZorEngine20.Tests.Core;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The facade's roll-over: what the finished year leaves, what the new offseason starts from, and its rollback.</summary>
-[Collection("ProcessState")]
 public sealed class FootballRollOverTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

@@ -4,7 +4,6 @@ using ZorEngine20.Tests.Core;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The football steps of the facade's shared operations and the clean-up of stale trade offers.</summary>
-[Collection("ProcessState")]
 public sealed class FootballSportFacadeTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();

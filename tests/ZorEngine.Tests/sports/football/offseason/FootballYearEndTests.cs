@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The year's titles, rings and payroll bonuses, and the yearly team update.</summary>
-[Collection("ProcessState")]
 public sealed class FootballYearEndTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

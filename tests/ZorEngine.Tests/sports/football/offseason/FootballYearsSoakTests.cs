@@ -8,7 +8,6 @@ namespace ZorEngine20.Tests.Football;
 /// Consecutive years played through the facade, each one reloaded from the slot at a different offseason week,
 /// checked for what must hold between years. The long runs belong to tools/Sim ("season --seasons 100").
 /// </summary>
-[Collection("ProcessState")]
 public sealed class FootballYearsSoakTests : IDisposable
 {
     private const int Years = 3;

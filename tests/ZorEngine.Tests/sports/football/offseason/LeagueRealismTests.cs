@@ -7,7 +7,6 @@ namespace ZorEngine20.Tests.Football;
 /// on purpose: they catch a drift (learners that stop passing, fill-ins that cannot complete a pass), never noise.
 /// The precise figures by year come from tools/Sim ("season --seasons 10").
 /// </summary>
-[Collection("ProcessState")]
 public sealed class LeagueRealismTests : IDisposable
 {
     private const int Years = 3;

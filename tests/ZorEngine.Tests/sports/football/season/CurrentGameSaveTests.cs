@@ -1,6 +1,5 @@
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class CurrentGameSaveTests : IDisposable
 {
     private const int Plays = 200;

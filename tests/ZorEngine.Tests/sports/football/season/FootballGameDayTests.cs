@@ -1,6 +1,5 @@
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class FootballGameDayTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();

@@ -2,7 +2,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class FootballPlayoffsEngineTests : IDisposable
 {
     // Team index to regular-season wins (of 17); the others win 5. Odd indices play in the west, even ones in the east.

@@ -3,7 +3,6 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>Whole seasons played through the day step, from day 0 to the champion, checked for what must always hold.</summary>
-[Collection("ProcessState")]
 public sealed class FootballWholeSeasonTests : IDisposable
 {
     private const int RegularDays = 17;

@@ -10,7 +10,6 @@ namespace ZorEngine20.Tests.Football;
 /// league in that order: a seed gives the same league, byte for byte but for the new ids, whatever the number of
 /// matches played at once.
 /// </summary>
-[Collection("ProcessState")]
 public sealed partial class ParallelGameDayTests
 {
     private const int Days = 4;

@@ -10,7 +10,6 @@ namespace ZorEngine20.Tests.Football;
 /// Many seeded seasons played day by day through the engine facade, with injuries on and a stocked farm team,
 /// checked after every day for what the rest of the engine relies on, and at the end for where the honours went.
 /// </summary>
-[Collection("ProcessState")]
 public sealed class SeasonInvariantTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -9,7 +9,6 @@ namespace ZorEngine20.Tests.Football;
 /// The season's teams are encoded on several threads at once: the record holds the very bytes that encoding them
 /// one after another gives, and reads back to the same record.
 /// </summary>
-[Collection("ProcessState")]
 public sealed class TeamListEncodingTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();

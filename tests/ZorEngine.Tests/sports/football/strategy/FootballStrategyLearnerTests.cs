@@ -3,7 +3,6 @@ using ZorEngine20.Tests.Engine.Model.Utils;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class FootballStrategyLearnerTests : IDisposable
 {
     private const int Runs = 400;

@@ -2,7 +2,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class DepthChartTests : IDisposable
 {
     public void Dispose() => RandomExtension.Unseed();

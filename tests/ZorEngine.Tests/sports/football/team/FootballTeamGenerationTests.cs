@@ -3,7 +3,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class FootballTeamGenerationTests : IDisposable
 {
     private static readonly List<string> Names = ["Adeyemi", "Brandt", "Castillo", "Dubois", "Eriksen", "Fujita"];

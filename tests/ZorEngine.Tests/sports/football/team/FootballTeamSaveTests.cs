@@ -3,7 +3,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class FootballTeamSaveTests : IDisposable
 {
     private const string Slot = "5f0c1d9e-8f65-4a2b-9d6e-3b1c2a4d5e6f";

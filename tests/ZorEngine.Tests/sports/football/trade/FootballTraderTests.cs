@@ -3,7 +3,6 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Football;
 
-[Collection("ProcessState")]
 public sealed class FootballTraderTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();

@@ -3,7 +3,6 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>The trade builder's rules over a created league: verdicts, picks, partners, picked players and the execution.</summary>
-[Collection("ProcessState")]
 public sealed class TradeNegotiationTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();

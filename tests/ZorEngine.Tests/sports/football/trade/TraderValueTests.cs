@@ -5,7 +5,6 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Football;
 
 // The valuation reads the registry's sport.
-[Collection("ProcessState")]
 public sealed class TraderValueTests
 {
     private const int Threshold = 85;
