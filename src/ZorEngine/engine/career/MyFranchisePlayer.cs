@@ -1,4 +1,5 @@
 using MessagePack;
+using ZorEngine20.Interfaces;
 
 namespace ZorEngine20.Models.Game;
 
@@ -40,8 +41,8 @@ public sealed partial class MyFranchisePlayer
     [Key(8)]
     public bool DoesNotWantToManageStadium { get; set; }
 
-    /// <summary>Adds (or, when negative, spends) franchise points, kept between 0 and 1,000,000, and reports them with their source.</summary>
-    public void AddTrainingPoints(int bonus, string? source)
+    /// <summary>Adds (or, when negative, spends) franchise points, kept between 0 and 1,000,000, and reports them with their source to <paramref name="analytics"/>.</summary>
+    public void AddTrainingPoints(int bonus, string? source, IAnalyticsSender? analytics)
     {
         TrainingPoints = Math.Clamp(TrainingPoints + bonus, 0, MaxTrainingPoints);
         if (bonus == 0 || string.IsNullOrEmpty(source))
@@ -49,7 +50,6 @@ public sealed partial class MyFranchisePlayer
             return;
         }
 
-        var analytics = DataContainer.Instance.AnalyticsSender;
         if (bonus > 0)
         {
             analytics?.OnFpPointsEarned(bonus, source);

@@ -8,13 +8,15 @@ public sealed class MyPlayerEngine
 {
     public const string PREFS_MY_FRANCHISE = "PREFS_MY_FRANCHISE";
 
+    private readonly EngineSession _session;
     private readonly object _gate = new();
 
     // Set under the gate, read without it: every rating of the matches that play at once asks for the player.
     private volatile KeptPlayer? _kept;
 
-    internal MyPlayerEngine()
+    internal MyPlayerEngine(EngineSession session)
     {
+        _session = session;
     }
 
     /// <summary>The engine of the current session.</summary>
@@ -39,7 +41,7 @@ public sealed class MyPlayerEngine
                 return loaded.Player;
             }
 
-            var saver = DataContainer.Instance.DataSaver;
+            var saver = _session.Data.DataSaver;
             if (saver?.GetCurrentGameId() == null)
             {
                 return null;
@@ -74,7 +76,7 @@ public sealed class MyPlayerEngine
     {
         if (GetPlayer() is { } player)
         {
-            player.AddTrainingPoints(bonus, source);
+            player.AddTrainingPoints(bonus, source, _session.Data.AnalyticsSender);
             SavePlayer(player);
         }
     }
@@ -87,7 +89,7 @@ public sealed class MyPlayerEngine
             _kept = new KeptPlayer(player);
         }
 
-        DataContainer.Instance.DataSaver?.Save(PREFS_MY_FRANCHISE, player, true);
+        _session.Data.DataSaver?.Save(PREFS_MY_FRANCHISE, player, true);
     }
 
     /// <summary>Forgets the cached franchise player, at a slot switch.</summary>

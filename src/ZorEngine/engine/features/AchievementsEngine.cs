@@ -14,12 +14,15 @@ public sealed class AchievementsEngine
     /// <summary>The XP of a slot that has earned none.</summary>
     public const int MinXp = 1;
 
+    private readonly EngineSession _session;
     private readonly object _gate = new();
-    private readonly SlotBinding _slot = new();
+    private readonly SlotBinding _slot;
     private List<string>? _listUnlockedAchievements;
 
-    internal AchievementsEngine()
+    internal AchievementsEngine(EngineSession session)
     {
+        _session = session;
+        _slot = new SlotBinding(session);
     }
 
     /// <summary>The engine of the current session.</summary>
@@ -111,12 +114,12 @@ public sealed class AchievementsEngine
             copy = [.. ids];
         }
 
-        DataContainer.Instance.RequireDataSaver().Save(PREFS_UNLOCKED_ACHIEVEMENTS, copy, true);
+        _session.Data.RequireDataSaver().Save(PREFS_UNLOCKED_ACHIEVEMENTS, copy, true);
     }
 
     /// <summary>The slot's XP, never below 1 (a slot that has none reads 1).</summary>
-    public int GetPlayerXp() => Math.Max(MinXp, DataContainer.Instance.RequireDataSaver().Load<int?>(PREFS_XP, true) ?? MinXp);
+    public int GetPlayerXp() => Math.Max(MinXp, _session.Data.RequireDataSaver().Load<int?>(PREFS_XP, true) ?? MinXp);
 
-    public void AddPlayerXp(int xp) => DataContainer.Instance.RequireDataSaver().Save(PREFS_XP, GetPlayerXp() + xp, true);
+    public void AddPlayerXp(int xp) => _session.Data.RequireDataSaver().Save(PREFS_XP, GetPlayerXp() + xp, true);
 
 }

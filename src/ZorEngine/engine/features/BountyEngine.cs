@@ -15,11 +15,13 @@ public sealed class BountyEngine
     /// <summary>Each daily challenge to generate offers two templates.</summary>
     public const int OffersPerChallenge = 2;
 
+    private readonly EngineSession _session;
     private readonly object _gate = new();
     private List<string>? _listAvailableChallengeModels;
 
-    internal BountyEngine()
+    internal BountyEngine(EngineSession session)
     {
+        _session = session;
     }
 
     /// <summary>The engine of the current session.</summary>
@@ -57,7 +59,7 @@ public sealed class BountyEngine
     /// <summary>The offer as templates, read again from the slot; with multiplayer disabled its multiplayer templates are hidden.</summary>
     public List<ChallengeModel> GetAvailableBounties(bool isMpDisabled)
     {
-        var ids = DataContainer.Instance.RequireDataSaver().Load<List<string>>(PREFS_BOUNTIES, true) ?? [];
+        var ids = _session.Data.RequireDataSaver().Load<List<string>>(PREFS_BOUNTIES, true) ?? [];
         lock (_gate)
         {
             _listAvailableChallengeModels = ids;
@@ -74,10 +76,10 @@ public sealed class BountyEngine
         ArgumentNullException.ThrowIfNull(playerProfile);
         ArgumentNullException.ThrowIfNull(challengeModel);
         playerProfile.SpendBountyPoints();
-        ChallengesEngine.GetInstance().GenerateDailyChallengeFromBounty(challengeModel);
+        _session.Challenges.GenerateDailyChallengeFromBounty(challengeModel);
         lock (_gate)
         {
-            _listAvailableChallengeModels ??= DataContainer.Instance.RequireDataSaver().Load<List<string>>(PREFS_BOUNTIES, true) ?? [];
+            _listAvailableChallengeModels ??= _session.Data.RequireDataSaver().Load<List<string>>(PREFS_BOUNTIES, true) ?? [];
             _listAvailableChallengeModels.Remove(challengeModel.Id);
         }
 
@@ -95,7 +97,7 @@ public sealed class BountyEngine
 
         if (ids != null)
         {
-            DataContainer.Instance.RequireDataSaver().Save(PREFS_BOUNTIES, ids, true);
+            _session.Data.RequireDataSaver().Save(PREFS_BOUNTIES, ids, true);
         }
     }
 

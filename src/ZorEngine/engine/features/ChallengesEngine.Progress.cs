@@ -156,8 +156,8 @@ public sealed partial class ChallengesEngine
         }
 
         await WaitForRunningWrite().ConfigureAwait(false);
-        using var unit = DataContainer.Instance.BeginSaveUnit("challenge reward");
-        FootballDataContainer.Instance.SaveSeason(season, false);
+        using var unit = _session.Data.BeginSaveUnit("challenge reward");
+        _session.Football.SaveSeason(season, false);
         SaveChallengesSync();
         unit.Commit();
         return true;
@@ -235,7 +235,7 @@ public sealed partial class ChallengesEngine
         return challenge;
     }
 
-    private static void Pay(Challenge challenge, SportsTeam coachTeam, Season season)
+    private void Pay(Challenge challenge, SportsTeam coachTeam, Season season)
     {
         if (challenge.Reward != Challenge.ChallengeReward.TRAINING_POINTS)
         {
@@ -244,7 +244,7 @@ public sealed partial class ChallengesEngine
 
         if (season.SeasonConfig?.IsMyFranchisePlayerMode == true)
         {
-            MyPlayerEngine.GetInstance().AddTrainingPoints(season, challenge.RewardValue, RewardSource);
+            _session.CareerPlayer.AddTrainingPoints(season, challenge.RewardValue, RewardSource);
         }
         else
         {

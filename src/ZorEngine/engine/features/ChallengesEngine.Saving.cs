@@ -18,7 +18,7 @@ public sealed partial class ChallengesEngine
     /// <summary>Writes the list on a worker task; during a running write the list is written again when it ends.</summary>
     public Task SaveChallenges()
     {
-        var saver = DataContainer.Instance.RequireDataSaver();
+        var saver = _session.Data.RequireDataSaver();
         lock (_gate)
         {
             if (_isSaveLocked)
@@ -36,7 +36,7 @@ public sealed partial class ChallengesEngine
     /// <summary>Writes the list now; during a running write the list is written again when it ends.</summary>
     public void SaveChallengesSync()
     {
-        var saver = DataContainer.Instance.RequireDataSaver();
+        var saver = _session.Data.RequireDataSaver();
         List<Challenge> copy;
         lock (_gate)
         {

@@ -26,12 +26,14 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
     /// <summary>The bounty points every daily generation sets.</summary>
     public const int DailyBountyPoints = 5;
 
+    private readonly EngineSession _session;
     private readonly object _gate = new();
     private List<Challenge> _listChallenges = [];
 
-    /// <summary>A fresh engine with an empty list; the process uses <see cref="GetInstance"/>, tests their own.</summary>
-    internal ChallengesEngine(Func<double>? clock = null)
+    /// <summary>A fresh engine of <paramref name="session"/> with an empty list; the session makes its own, tests theirs.</summary>
+    internal ChallengesEngine(EngineSession session, Func<double>? clock = null)
     {
+        _session = session;
         Clock = clock ?? TimeUtils.GetCurrentTimestamp;
     }
 
@@ -86,7 +88,7 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
     /// </summary>
     public async Task<bool> UpdateChallenges(bool isFranchisePlayerMode, bool isMpDisabled)
     {
-        var registry = DataContainer.Instance;
+        var registry = _session.Data;
         var profile = registry.GetPlayer();
         if (profile == null)
         {
@@ -114,7 +116,7 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
     public void GenerateDailyChallenges(bool isMpDisabled, bool isMyPlayerMode)
     {
         var kept = Draw(EligibleTemplates(model => model.IsDaily, isMpDisabled, isMyPlayerMode), GetDailyChallengesToGenerateCount(isMyPlayerMode));
-        var isBaseball = DataContainer.Instance.GameType == GameType.Baseball;
+        var isBaseball = _session.Data.GameType == GameType.Baseball;
         if (!isBaseball || isMyPlayerMode)
         {
             kept.ForEach(model => GenerateChallengeFromModel(model, true, 0));
@@ -125,10 +127,10 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
             GenerateChallengeFromModel(ChallengeModels.ListChallengeModels.FirstOrDefault(model => model.Type == ChallengeType.CHALLENGE_ACCOMPLISHED), true, AccomplishedTarget);
         }
 
-        DataContainer.Instance.GetPlayer()?.OnDailyChallengesGenerated(Clock(), DailyBountyPoints);
+        _session.Data.GetPlayer()?.OnDailyChallengesGenerated(Clock(), DailyBountyPoints);
         if (isBaseball)
         {
-            BountyEngine.GetInstance().GenerateNewBounties(CHALLENGES_TO_GENERATE, isMyPlayerMode, true);
+            _session.Bounties.GenerateNewBounties(CHALLENGES_TO_GENERATE, isMyPlayerMode, true);
         }
     }
 
@@ -138,7 +140,7 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
         var kept = Draw(EligibleTemplates(model => model.IsWeekly, isMpDisabled, isMyPlayerMode), WeeklyChallengesToGenerate);
         kept.ForEach(model => GenerateChallengeFromModel(model, false, 0));
 
-        DataContainer.Instance.GetPlayer()?.OnWeeklyChallengesGenerated(Clock());
+        _session.Data.GetPlayer()?.OnWeeklyChallengesGenerated(Clock());
     }
 
     public int GetDailyChallengesToGenerateCount(bool isInMyPlayerMode) => CHALLENGES_TO_GENERATE;
@@ -202,7 +204,7 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
         GenerateDailyChallenges(false, isMyPlayerMode);
         GenerateWeeklyChallenges(false, isMyPlayerMode);
 
-        DataContainer.Instance.SavePlayer();
+        _session.Data.SavePlayer();
         return Logged(SaveChallenges());
     }
 
@@ -227,11 +229,11 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
 
 
     // A damaged list never stops the slot from loading: the slot starts over with the sets its update draws.
-    private static List<Challenge>? LoadSlotList()
+    private List<Challenge>? LoadSlotList()
     {
         try
         {
-            return DataContainer.Instance.RequireDataSaver().Load<List<Challenge>>(PREFS_CHALLENGES, true);
+            return _session.Data.RequireDataSaver().Load<List<Challenge>>(PREFS_CHALLENGES, true);
         }
         catch (SaveFileException e)
         {

@@ -12,8 +12,11 @@ public sealed class PantheonEngine
     /// <summary>Career wins a coach-career save needs to enter.</summary>
     public const int PantheonCareerWins = 600;
 
-    internal PantheonEngine()
+    private readonly EngineSession _session;
+
+    internal PantheonEngine(EngineSession session)
     {
+        _session = session;
     }
 
     /// <summary>The engine of the current session.</summary>
@@ -21,7 +24,7 @@ public sealed class PantheonEngine
 
     /// <summary>The slots marked as in the pantheon, in list order; empty without a slot list.</summary>
     public List<GameSaveMetadata> GetListPantheonSaves() =>
-        (DataContainer.Instance.GetListGameSaves() ?? []).Where(save => save.IsPantheon).ToList();
+        (_session.Data.GetListGameSaves() ?? []).Where(save => save.IsPantheon).ToList();
 
     /// <summary>
     /// A coach-career save enters with 600 career wins; a career-player save never; any other with 10 league
@@ -45,10 +48,10 @@ public sealed class PantheonEngine
     {
         if (CanEnterPantheon(season, coachTeam, playerProfile))
         {
-            DataContainer.Instance.MakeGameMetadataEnterPantheon();
+            _session.Data.MakeGameMetadataEnterPantheon();
         }
     }
 
     /// <summary>Whether the current slot is in the pantheon; false without a listed slot.</summary>
-    public bool IsTeamInPantheon() => DataContainer.Instance.GetCurrentGameSave()?.IsPantheon == true;
+    public bool IsTeamInPantheon() => _session.Data.GetCurrentGameSave()?.IsPantheon == true;
 }

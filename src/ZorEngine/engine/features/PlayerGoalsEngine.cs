@@ -14,11 +14,13 @@ public sealed class PlayerGoalsEngine
     public const string PREFS_PLAYER_GOALS = "PREFS_PLAYER_GOALS";
     public const string NotInitialisedMessage = "You need to init the PlayerGoalsEngine before using init";
 
+    private readonly EngineSession _session;
     private readonly object _gate = new();
     private PlayerGoalData? _playerGoalData;
 
-    internal PlayerGoalsEngine()
+    internal PlayerGoalsEngine(EngineSession session)
     {
+        _session = session;
     }
 
     /// <summary>The level prices, the maximum level and the reset price; a football save has none.</summary>
@@ -32,7 +34,7 @@ public sealed class PlayerGoalsEngine
     {
         lock (_gate)
         {
-            return _playerGoalData ??= DataContainer.Instance.RequireDataSaver().Load<PlayerGoalData>(PREFS_PLAYER_GOALS, true) ?? new PlayerGoalData();
+            return _playerGoalData ??= _session.Data.RequireDataSaver().Load<PlayerGoalData>(PREFS_PLAYER_GOALS, true) ?? new PlayerGoalData();
         }
     }
 
@@ -146,7 +148,7 @@ public sealed class PlayerGoalsEngine
 
         if (data != null)
         {
-            DataContainer.Instance.RequireDataSaver().Save(PREFS_PLAYER_GOALS, data, true);
+            _session.Data.RequireDataSaver().Save(PREFS_PLAYER_GOALS, data, true);
         }
     }
 

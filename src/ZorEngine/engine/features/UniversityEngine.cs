@@ -30,17 +30,20 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
     private const int TrainingBudgetPoints = 1000;
     private const int ReputationPoints = 100;
 
+    private readonly EngineSession _session;
     private readonly object _gate = new();
     private UniversityMetadatas? _metadatas;
 
     // The cached records belong to one store and slot; another store or slot reads its own.
-    private readonly SlotBinding _cachedFor = new();
+    private readonly SlotBinding _cachedFor;
     private List<UniversityData>? _listUniversities;
     private MyUniversityData? _myUniversity;
     private bool _myUniversityLoaded;
 
-    internal UniversityEngine()
+    internal UniversityEngine(EngineSession session)
     {
+        _session = session;
+        _cachedFor = new SlotBinding(session);
     }
 
     /// <summary>The authored college catalogue; the one shipped with the engine until start-up hands one over.</summary>
@@ -115,7 +118,7 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
 
         if (isMissing)
         {
-            GenerateUniversitiesForTeams(DataContainer.Instance.GetListLastNames());
+            GenerateUniversitiesForTeams(_session.Data.GetListLastNames());
         }
     }
 
@@ -277,7 +280,7 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
     }
 
     /// <summary>The own-college mode is a baseball one.</summary>
-    public static bool IsMyUniversityEnabled() => DataContainer.Instance.GameType == GameType.Baseball;
+    public bool IsMyUniversityEnabled() => _session.Data.GameType == GameType.Baseball;
 
     /// <summary>The coach runs a college and has not left it.</summary>
     public bool IsManagingUniversity() => GetMyUniversityData() is { HasLeft: false };

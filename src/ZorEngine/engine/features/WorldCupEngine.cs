@@ -12,11 +12,12 @@ public sealed class WorldCupEngine
     public const string PREFS_WORLD_CUP = "PREFS_WORLD_CUP";
 
     private readonly object _gate = new();
-    private readonly SlotBinding _slot = new();
+    private readonly SlotBinding _slot;
     private WorldCup? _currentWorldcup;
 
-    internal WorldCupEngine()
+    internal WorldCupEngine(EngineSession session)
     {
+        _slot = new SlotBinding(session);
     }
 
     /// <summary>The engine of the current session.</summary>

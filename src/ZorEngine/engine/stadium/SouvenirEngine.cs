@@ -13,14 +13,16 @@ public sealed class SouvenirEngine : IHallOfFameSouvenirs
     // How the league's kinds of souvenirs map onto the souvenir types.
     private static readonly Dictionary<SouvenirKind, SouvenirType> Kinds = new() { [SouvenirKind.HOF] = SouvenirType.HOF };
 
+    private readonly EngineSession _session;
     private readonly object _gate = new();
     private List<Souvenir>? _listSouvenirs;
 
     // The list in memory belongs to one store and slot; another store or slot reads its own.
     private (IDataSaver Saver, string? GameId)? _cachedFor;
 
-    internal SouvenirEngine()
+    internal SouvenirEngine(EngineSession session)
     {
+        _session = session;
     }
 
     /// <summary>The engine of the current session.</summary>
@@ -28,7 +30,7 @@ public sealed class SouvenirEngine : IHallOfFameSouvenirs
 
     /// <summary>A souvenir of the current profile's season.</summary>
     public void AddSouvenir(SouvenirType type, string? labelOrPlayerId, string? playerName) =>
-        AddSouvenir(DataContainer.Instance.GetPlayer(), type, labelOrPlayerId, playerName);
+        AddSouvenir(_session.Data.GetPlayer(), type, labelOrPlayerId, playerName);
 
     /// <summary>A souvenir of the given profile's season; the player name only when given.</summary>
     public void AddSouvenir(PlayerProfile? profile, SouvenirType type, string? labelOrPlayerId, string? playerName)
@@ -92,7 +94,7 @@ public sealed class SouvenirEngine : IHallOfFameSouvenirs
 
     private IDataSaver CurrentSaver()
     {
-        var saver = DataContainer.Instance.RequireDataSaver();
+        var saver = _session.Data.RequireDataSaver();
         var gameId = saver.GetCurrentGameId();
         if (_cachedFor is not { } cached || !ReferenceEquals(cached.Saver, saver) || cached.GameId != gameId)
         {

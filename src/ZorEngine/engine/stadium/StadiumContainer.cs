@@ -15,11 +15,16 @@ public sealed class StadiumContainer : IStadiumContainer
     private readonly object _gate = new();
 
     // The list in memory belongs to one store and slot; another store or slot reads its own.
-    private readonly SlotBinding _cachedFor = new();
+    private readonly SlotBinding _cachedFor;
     private List<Stadium>? _listStadiums;
     private StadiumChefChallenge? _chefChallenge;
     private List<StadiumSouvenir>? _listSouvenirs;
     private Action? _forgetCaches;
+
+    internal StadiumContainer(EngineSession session)
+    {
+        _cachedFor = new SlotBinding(session);
+    }
 
     public List<Stadium>? GetListStadiums()
     {

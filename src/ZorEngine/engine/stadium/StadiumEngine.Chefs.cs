@@ -96,7 +96,7 @@ public sealed partial class StadiumEngine
     public void RecruitAiChef(Stadium stadium)
     {
         ArgumentNullException.ThrowIfNull(stadium);
-        var chef = GenerateChef(DataContainer.Instance.ProceduralTextEngine);
+        var chef = GenerateChef(_session.Data.ProceduralTextEngine);
         chef.Bio = string.Empty;
         stadium.RecruitChef(chef);
     }
@@ -104,7 +104,7 @@ public sealed partial class StadiumEngine
     /// <summary>In baseball leagues whose asset offers chefs, every computer club's stadium without a chef gets one.</summary>
     public void FillEmptyChefsSpot(string? coachTeamId)
     {
-        if (StadiumData is not { AreChefsAvailable: true } || DataContainer.Instance.GameType != GameType.Baseball)
+        if (StadiumData is not { AreChefsAvailable: true } || _session.Data.GameType != GameType.Baseball)
         {
             return;
         }

@@ -64,7 +64,7 @@ public sealed partial class StadiumEngine
         stadium.AddMoney(earned, true);
 
         stadium.AddAttendance(attendance);
-        stadium.AddGamePlayed(gameDayId, gamescoreId);
+        stadium.AddGamePlayed(gameDayId, gamescoreId, StadiumData);
         var touristsMeta = data.GetPopulationMetaById(StadiumPopulationMetadata.POPULATION_TOURIST_ID);
         if (AreTouristsEnabled && (seasonDay == data.seasonDayForSpecialGuest || seasonDay == data.seasonDay2ForSpecialGuest))
         {
@@ -268,7 +268,7 @@ public sealed partial class StadiumEngine
     }
 
     // The coach reads the fans' post and the director's report; every stadium's event then ends.
-    private static void HoldEvent(Stadium stadium, int attendance, bool shouldBuild, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
+    private void HoldEvent(Stadium stadium, int attendance, bool shouldBuild, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
     {
         var upcoming = stadium.UpcomingEvent!;
         if (!shouldBuild)
@@ -282,9 +282,9 @@ public sealed partial class StadiumEngine
 
             (postmanEngine as IStadiumPostman)?.SendStadiumAfterEventMessage(stadium, upcoming, attendance);
 
-            _ = ChallengesEngine.GetInstance().SetProgressToChallengesOfType(ChallengeModel.ChallengeType.STADIUM_EVENT, 1, true);
+            _ = _session.Challenges.SetProgressToChallengesOfType(ChallengeModel.ChallengeType.STADIUM_EVENT, 1, true);
         }
 
-        stadium.OnEventEnded();
+        stadium.OnEventEnded(StadiumData);
     }
 }

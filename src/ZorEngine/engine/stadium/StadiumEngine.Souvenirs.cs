@@ -38,13 +38,13 @@ public sealed partial class StadiumEngine
             Year = souvenir.Year,
             EndBuilding = DateTime.Now + MonumentBuildingTime,
         };
-        monument.Description = texts.GenerateDescription(souvenir.Type, entityName, section, entity);
+        monument.Description = texts.GenerateDescription(souvenir.Type, entityName, section, entity, _session.Data.ProceduralTextEngine);
         var list = StadiumContainer.GetListSouvenirs();
         list.Add(monument);
         StadiumContainer.SaveListSouvenirs();
         if (list.Count > MonumentsForAchievement)
         {
-            AchievementsEngine.GetInstance().UnlockAchievement(season, MonumentsAchievement, true);
+            _session.Achievements.UnlockAchievement(season, MonumentsAchievement, true);
         }
 
         return monument;

@@ -11,20 +11,24 @@ public sealed partial class StadiumEngine : IStadiumsSetup
 {
     public const bool LOG_STADIUM_INFO = false;
 
-    internal StadiumEngine()
+    private readonly EngineSession _session;
+
+    internal StadiumEngine(EngineSession session)
     {
+        _session = session;
+        StadiumContainer = new StadiumContainer(session);
     }
 
     /// <summary>The stadium asset; none until start-up hands it over.</summary>
     public StadiumData? StadiumData { get; private set; }
 
-    public IStadiumContainer StadiumContainer { get; } = new StadiumContainer();
+    public IStadiumContainer StadiumContainer { get; }
 
     /// <summary>Tourists come to baseball and football stadiums.</summary>
-    public static bool AreTouristsEnabled => DataContainer.Instance.GameType is GameType.Baseball or GameType.Football;
+    public bool AreTouristsEnabled => _session.Data.GameType is GameType.Baseball or GameType.Football;
 
     /// <summary>The museum expeditions belong to baseball.</summary>
-    public static bool AreExpeditionsEnabled => DataContainer.Instance.GameType == GameType.Baseball;
+    public bool AreExpeditionsEnabled => _session.Data.GameType == GameType.Baseball;
 
     /// <summary>The engine of the current session.</summary>
     public static StadiumEngine GetInstance() => EngineSession.Current.Stadiums;

@@ -46,7 +46,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
                 var offered = show.GetListAvailableMealsForTheme(data);
                 Assert.InRange(offered.Count, 1, 3);
                 Assert.All(offered, meal => Assert.Contains(show.CurrentRoundIngredientTheme, meal.ListIngredients));
-                show.OnMealPickedByCoach(data, Store, offered[0], Coach);
+                show.OnMealPickedByCoach(data, Store, offered[0], Coach, StadiumEngine.GetInstance().RecruitAiChef);
                 Assert.All(show.ListRemainingParticipants, id => Assert.InRange(show.GetChefRoundGrade(id), 1, 10));
                 if (show.ListRemainingParticipants.Contains(Coach))
                 {
@@ -78,7 +78,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
         show.StartCurrentRound();
         var meal = show.GetListAvailableMealsForTheme(data)[0];
 
-        show.OnMealPickedByCoach(data, Store, meal, Coach);
+        show.OnMealPickedByCoach(data, Store, meal, Coach, StadiumEngine.GetInstance().RecruitAiChef);
         Store.RestartGame();
         var saved = Store.GetChefChallenge()!;
 
@@ -168,7 +168,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
                 show.StartCurrentRound();
                 var offered = show.GetListAvailableMealsForTheme(data);
                 Assert.NotEmpty(offered);
-                show.OnMealPickedByCoach(data, Store, offered[0], Coach);
+                show.OnMealPickedByCoach(data, Store, offered[0], Coach, StadiumEngine.GetInstance().RecruitAiChef);
                 show.EndCurrentRound(data, Store);
                 rounds++;
             }

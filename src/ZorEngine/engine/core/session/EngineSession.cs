@@ -43,22 +43,22 @@ public sealed class EngineSession : IDisposable
     public EngineSession()
     {
         _data = Owned(() => new DataContainer(this));
-        _football = Owned(() => new FootballDataContainer());
-        _scouting = Owned(() => new ScoutingEngine());
-        _playerGoals = Owned(() => new PlayerGoalsEngine());
-        _stadiums = Owned(() => new StadiumEngine());
-        _worldCup = Owned(() => new WorldCupEngine());
-        _souvenirs = Owned(() => new SouvenirEngine());
-        _chronicler = Owned(() => new ChroniclerEngine());
-        _careerPlayer = Owned(() => new MyPlayerEngine());
-        _universities = Owned(() => new UniversityEngine());
-        _traits = Owned(() => new WillEngine());
-        _owner = Owned(() => new OwnerEngine());
-        _epic = Owned(() => new EpicEngine());
-        _pantheon = Owned(() => new PantheonEngine());
-        _achievements = Owned(() => new AchievementsEngine());
-        _bounties = Owned(() => new BountyEngine());
-        _challenges = Owned(() => new ChallengesEngine());
+        _football = Owned(() => new FootballDataContainer(this));
+        _scouting = Owned(() => new ScoutingEngine(this));
+        _playerGoals = Owned(() => new PlayerGoalsEngine(this));
+        _stadiums = Owned(() => new StadiumEngine(this));
+        _worldCup = Owned(() => new WorldCupEngine(this));
+        _souvenirs = Owned(() => new SouvenirEngine(this));
+        _chronicler = Owned(() => new ChroniclerEngine(this));
+        _careerPlayer = Owned(() => new MyPlayerEngine(this));
+        _universities = Owned(() => new UniversityEngine(this));
+        _traits = Owned(() => new WillEngine(this));
+        _owner = Owned(() => new OwnerEngine(this));
+        _epic = Owned(() => new EpicEngine(this));
+        _pantheon = Owned(() => new PantheonEngine(this));
+        _achievements = Owned(() => new AchievementsEngine(this));
+        _bounties = Owned(() => new BountyEngine(this));
+        _challenges = Owned(() => new ChallengesEngine(this));
         _worker = new(() => new SessionWorker(this), LazyThreadSafetyMode.ExecutionAndPublication);
         Wiring = new SessionWiring(this);
     }

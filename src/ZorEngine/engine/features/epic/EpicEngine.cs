@@ -30,10 +30,12 @@ public sealed partial class EpicEngine
     private const int SixtyWins = 60;
 
     // The day's worker and the screens both read it; the asset does not change while the process runs.
+    private readonly EngineSession _session;
     private readonly ConcurrentDictionary<string, List<EpicSportsSkill>> _cachePositionAndSkillsTree = [];
 
-    internal EpicEngine()
+    internal EpicEngine(EngineSession session)
     {
+        _session = session;
     }
 
     /// <summary>The authored epic-tiers asset handed over at start-up; none before.</summary>
@@ -59,7 +61,7 @@ public sealed partial class EpicEngine
         MinorCoachSkillMetadatas = minorCoachSkillMetadatas;
     }
 
-    public EpicTiersProgression GetProgression() => DataContainer.Instance.GetEpicTiersProgression();
+    public EpicTiersProgression GetProgression() => _session.Data.GetEpicTiersProgression();
 
     /// <summary>
     /// The skill points of a game: 0 after a loss (or without the asset); after a win the points per point of margin times the margin
@@ -94,7 +96,7 @@ public sealed partial class EpicEngine
         if (progression.MaxLevelReached < ddaLevel)
         {
             progression.OnLevelUp();
-            DataContainer.Instance.SaveEpicTiersProgression();
+            _session.Data.SaveEpicTiersProgression();
         }
 
         var goals = GetSeasonGoals();
@@ -140,7 +142,7 @@ public sealed partial class EpicEngine
             pool.Remove(goal);
         }
 
-        DataContainer.Instance.SaveEpicTiersProgression();
+        _session.Data.SaveEpicTiersProgression();
     }
 
     public EpicSeasonGoal? GetGoalById(string id) => RequireMetadata().ListSeasonGoals.FirstOrDefault(goal => goal.Id == id);
@@ -198,8 +200,8 @@ public sealed partial class EpicEngine
         }
 
         coachTeam.AddSkillPoints(-price);
-        DataContainer.Instance.SaveEpicTiersProgression();
-        DataContainer.Instance.AnalyticsSender?.OnSkillPointsSpent(price, SpentSourcePrefix + skill.Id);
+        _session.Data.SaveEpicTiersProgression();
+        _session.Data.AnalyticsSender?.OnSkillPointsSpent(price, SpentSourcePrefix + skill.Id);
         return true;
     }
 
@@ -227,12 +229,12 @@ public sealed partial class EpicEngine
     public int GetLevelUpPrice(SportsPlayer player)
     {
         var price = GetLevelUpPrice(GetPlayerLevel(player));
-        if (DataContainer.Instance.GameType != GameType.Football)
+        if (_session.Data.GameType != GameType.Football)
         {
             return price;
         }
 
-        var factor = (float)(DataContainer.Instance.AnalyticsSender?.GetRemoteConfigDouble(SkillsFactorKey, 1) ?? 1);
+        var factor = (float)(_session.Data.AnalyticsSender?.GetRemoteConfigDouble(SkillsFactorKey, 1) ?? 1);
         return factor > MinSkillsFactor && factor < MaxSkillsFactor ? (int)(price * factor) : price;
     }
 
@@ -330,7 +332,7 @@ public sealed partial class EpicEngine
 
         GetProgression().AddAbilityToPlayer(player, ability);
         coachTeam.AddSkillPoints(-price);
-        DataContainer.Instance.SaveEpicTiersProgression();
+        _session.Data.SaveEpicTiersProgression();
         return true;
     }
 

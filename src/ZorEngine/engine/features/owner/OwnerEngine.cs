@@ -28,13 +28,16 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     private const int HeirFromHighReputation = 6;
     private const int HeirFromLowReputation = 4;
 
+    private readonly EngineSession _session;
     private readonly object _gate = new();
-    private readonly SlotBinding _slot = new();
+    private readonly SlotBinding _slot;
     private OwnerEngineMetadatas? _metadatas;
     private OwnerNpc? _owner;
 
-    internal OwnerEngine()
+    internal OwnerEngine(EngineSession session)
     {
+        _session = session;
+        _slot = new SlotBinding(session);
     }
 
     /// <summary>The engine of the current session.</summary>
@@ -81,7 +84,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     public OwnerNpc GenerateOwnerNpc()
     {
         var owner = OwnerNpc.CreateNew();
-        owner.Init(DataContainer.Instance.ProceduralTextEngine.Metadata ?? new ProceduralTextMetadata());
+        owner.Init(_session.Data.ProceduralTextEngine.Metadata ?? new ProceduralTextMetadata());
         return owner;
     }
 
@@ -188,7 +191,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
             return;
         }
 
-        var universities = UniversityEngine.GetInstance();
+        var universities = _session.Universities;
         var university = universities.GetUniversityName(universities.UniversityMetadatas.GetMetadataById(owner.BestFriendUniversityId), null);
         var message = Replace(Draw(Metadatas.ListDraftGeneratedMessages), "PLAYER", MarkupText.Escape(prospect.Name).Bold());
         message = Replace(message, "OWNER", MarkupText.Escape(owner.GetCompleteName()));

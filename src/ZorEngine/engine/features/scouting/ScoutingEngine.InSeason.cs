@@ -224,7 +224,7 @@ public sealed partial class ScoutingEngine
         var text = Draw(Metadata.ListReportIntroductions) + ". "
             + string.Format(CultureInfo.CurrentCulture, Draw(Metadata.ListRatingReportLabel), report.Rating);
         text = BaseProceduralTextEngine.ReplaceGenderTexts(text, prospect);
-        return DataContainer.Instance.ProceduralTextEngine.ReplaceAlternativeTexts(text, AlternativeSeparator);
+        return _session.Data.ProceduralTextEngine.ReplaceAlternativeTexts(text, AlternativeSeparator);
     }
 
     /// <summary>A word for a rating: bad up to 20, below average up to 40, great above.</summary>

@@ -52,14 +52,17 @@ public sealed partial class ScoutingEngine : IScoutingEngine
 
     private static readonly ScoutingMetadata NoMetadata = new();
 
+    private readonly EngineSession _session;
     private readonly object _gate = new();
 
     // The cached staff belongs to one store and slot; another store or slot reads its own.
-    private readonly SlotBinding _slot = new();
+    private readonly SlotBinding _slot;
     private DraftScouts? _draftScouts;
 
-    internal ScoutingEngine()
+    internal ScoutingEngine(EngineSession session)
     {
+        _session = session;
+        _slot = new SlotBinding(session);
     }
 
     /// <summary>The scouting asset handed over at start-up; none before.</summary>
@@ -182,7 +185,7 @@ public sealed partial class ScoutingEngine : IScoutingEngine
         positionScout?.OnProspectScouted(Metadata, postmanEngine);
         if (coachTeam != null && RandomExtension.RollD100() < Metadata.ProbabilityToSendRumorMessage && staff.LeaderScout is { } leader)
         {
-            (DataContainer.Instance.GetPersonaEngine() as IScoutingPersona)?.AddScoutingRumorMessage(player, coachTeam, leader);
+            (_session.Data.GetPersonaEngine() as IScoutingPersona)?.AddScoutingRumorMessage(player, coachTeam, leader);
         }
 
         if (player is not FootballPlayer football)
@@ -227,7 +230,7 @@ public sealed partial class ScoutingEngine : IScoutingEngine
         ArgumentNullException.ThrowIfNull(scout);
         var nickname = Draw(Metadata.ListNicknames);
         scout.Nickname = nickname;
-        if (DataContainer.Instance.ProceduralTextEngine.Metadata is { } names)
+        if (_session.Data.ProceduralTextEngine.Metadata is { } names)
         {
             scout.GenerateFirstNameFromGender(names);
         }
@@ -250,7 +253,7 @@ public sealed partial class ScoutingEngine : IScoutingEngine
         text = Replace(text, "OCITY", scout.OriginCity ?? string.Empty);
         text = FillWordTokens(text, Metadata);
         text = BaseProceduralTextEngine.ReplaceGenderTexts(text, scout);
-        return DataContainer.Instance.ProceduralTextEngine.ReplaceAlternativeTexts(text, AlternativeSeparator);
+        return _session.Data.ProceduralTextEngine.ReplaceAlternativeTexts(text, AlternativeSeparator);
     }
 
     /// <summary>
@@ -266,7 +269,7 @@ public sealed partial class ScoutingEngine : IScoutingEngine
         var text = MinorCoach.FillAge(bio, coach.Age);
         text = FillWordTokens(text, metadata);
         text = BaseProceduralTextEngine.ReplaceGenderTexts(text, coach);
-        text = DataContainer.Instance.ProceduralTextEngine.ReplaceAlternativeTexts(text, AlternativeSeparator);
+        text = _session.Data.ProceduralTextEngine.ReplaceAlternativeTexts(text, AlternativeSeparator);
         text = Replace(text, "NICKNAME", Draw(metadata.ListNicknames));
         text = Replace(text, "FNAME", coach.GetFirstNameOrName() ?? string.Empty);
         return Replace(text, "NAME", coach.Name ?? string.Empty);
@@ -413,10 +416,10 @@ public sealed partial class ScoutingEngine : IScoutingEngine
     private static string Replace(string text, string token, string value) => text.Replace(token, value, StringComparison.Ordinal);
 
     // The college ids run from 0 to the last authored one.
-    private static (List<string> LastNames, List<string> Cities, int MaxUniversityId) LeagueDraws()
+    private (List<string> LastNames, List<string> Cities, int MaxUniversityId) LeagueDraws()
     {
-        var registry = DataContainer.Instance;
-        var colleges = UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas;
+        var registry = _session.Data;
+        var colleges = _session.Universities.UniversityMetadatas.ListMetadatas;
         var cities = registry.GetTeamData().listCities.Select(city => city.name).ToList();
         return (registry.GetListLastNames(), cities, colleges.Count == 0 ? 0 : colleges[^1].Id);
     }

@@ -13,11 +13,14 @@ public sealed class ChroniclerEngine : IChroniclerEngine
 {
     public const string PREFS_CHRONICLES = "PREFS_CHRONICLES";
 
+    private readonly EngineSession _session;
     private readonly object _gate = new();
-    private readonly SlotCache<List<Chronicle>> listChronicles = new(PREFS_CHRONICLES, () => []);
+    private readonly SlotCache<List<Chronicle>> listChronicles;
 
-    internal ChroniclerEngine()
+    internal ChroniclerEngine(EngineSession session)
     {
+        _session = session;
+        listChronicles = new(session, PREFS_CHRONICLES, () => []);
     }
 
     /// <summary>The engine of the current session.</summary>
@@ -89,7 +92,7 @@ public sealed class ChroniclerEngine : IChroniclerEngine
         lock (_gate)
         {
             listChronicles.Set([]);
-            DataContainer.Instance.RequireDataSaver().Save(PREFS_CHRONICLES, null, true);
+            _session.Data.RequireDataSaver().Save(PREFS_CHRONICLES, null, true);
         }
     }
 

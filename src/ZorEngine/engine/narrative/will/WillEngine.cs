@@ -15,10 +15,11 @@ public sealed class WillEngine : IWillEngine
     private const string OtherPersonPlaceholder = "{0}";
 
     private readonly object _gate = new();
-    private readonly SlotCache<Dictionary<string, List<WillTrait>>> mapPlayerIdAndTraits = new(PREFS_WILL, () => []);
+    private readonly SlotCache<Dictionary<string, List<WillTrait>>> mapPlayerIdAndTraits;
 
-    internal WillEngine()
+    internal WillEngine(EngineSession session)
     {
+        mapPlayerIdAndTraits = new(session, PREFS_WILL, () => []);
     }
 
     /// <summary>The trait catalogue handed over at start-up; none before.</summary>

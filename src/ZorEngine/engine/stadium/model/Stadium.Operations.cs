@@ -40,12 +40,12 @@ public sealed partial class Stadium
     public void AddTicketHolders(int count) => SeasonTicketHolders += count;
 
     /// <summary>A home game was played: its ids are kept, the building flag clears and the tourists' event need decays.</summary>
-    public void AddGamePlayed(string? gameDayId, string? gamescoreId)
+    public void AddGamePlayed(string? gameDayId, string? gamescoreId, StadiumData? data)
     {
         LastGameGameDayId = gameDayId;
         LastGameGamescoreId = gamescoreId;
         IsBuilding = false;
-        GetPopulationDataById(StadiumPopulationMetadata.POPULATION_TOURIST_ID).OnGamePlayed();
+        GetPopulationDataById(StadiumPopulationMetadata.POPULATION_TOURIST_ID).OnGamePlayed(data);
     }
 
     /// <summary>The stadium's state for the population, created when absent.</summary>
@@ -87,13 +87,13 @@ public sealed partial class Stadium
     }
 
     /// <summary>The organised event was held: its food points count and the tourists want no event for a while.</summary>
-    public void OnEventEnded()
+    public void OnEventEnded(StadiumData? data)
     {
         LastEvent = UpcomingEvent;
         FoodFansPoints += UpcomingEvent?.FansPoints ?? 0;
         FoodFamilyPoints += UpcomingEvent?.FamilyPoints ?? 0;
         UpcomingEvent = null;
-        GetPopulationDataById(StadiumPopulationMetadata.POPULATION_TOURIST_ID).OnEventEnded();
+        GetPopulationDataById(StadiumPopulationMetadata.POPULATION_TOURIST_ID).OnEventEnded(data);
     }
 
     /// <summary>Clears the season's counters; the menu becomes the list of foods the public is tired of.</summary>

@@ -135,7 +135,7 @@ public sealed class StadiumChefChallenge
     }
 
     /// <summary>The coach's chef cooks his pick, every other chef a random meal of the theme; all are graded; the coach's chef then knows the meal.</summary>
-    public void OnMealPickedByCoach(StadiumData stadiumData, IStadiumContainer store, StadiumMeal coachMeal, string coachTeamId)
+    public void OnMealPickedByCoach(StadiumData stadiumData, IStadiumContainer store, StadiumMeal coachMeal, string coachTeamId, Action<Stadium> recruitAiChef)
     {
         ArgumentNullException.ThrowIfNull(coachMeal);
         mapChefIdAndMeal = [];
@@ -145,15 +145,16 @@ public sealed class StadiumChefChallenge
             mapChefIdAndMeal[teamId] = teamId == coachTeamId ? coachMeal : GetListAvailableMealsForTheme(stadiumData).Sample();
         }
 
-        RankCurrentRoundChefs(coachTeamId, stadiumData, store);
+        RankCurrentRoundChefs(coachTeamId, stadiumData, store, recruitAiChef);
         store.GetStadiumByTeamId(coachTeamId)?.Chef?.OnMealSelected(coachMeal);
     }
 
-    /// <summary>Grades every remaining stadium's chef on its meal, then saves the show.</summary>
-    public void RankCurrentRoundChefs(string coachTeamId, StadiumData stadiumData, IStadiumContainer store)
+    /// <summary>Grades every remaining stadium's chef on its meal (a stadium without one first recruits one), then saves the show.</summary>
+    public void RankCurrentRoundChefs(string coachTeamId, StadiumData stadiumData, IStadiumContainer store, Action<Stadium> recruitAiChef)
     {
         ArgumentNullException.ThrowIfNull(stadiumData);
         ArgumentNullException.ThrowIfNull(store);
+        ArgumentNullException.ThrowIfNull(recruitAiChef);
         mapChefIdAndGrade = [];
         var judges = ListJudgesId.Select(id => stadiumData.StadiumChefData.GetChefById(id)
             ?? throw new InvalidOperationException("The show's judge " + id + " is not in the chef asset.")).ToList();
@@ -161,7 +162,7 @@ public sealed class StadiumChefChallenge
         {
             if (stadium.Chef is null)
             {
-                StadiumEngine.GetInstance().RecruitAiChef(stadium);
+                recruitAiChef(stadium);
             }
 
             var chef = stadium.Chef!;

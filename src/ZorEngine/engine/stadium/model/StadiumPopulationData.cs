@@ -29,7 +29,7 @@ public sealed class StadiumPopulationData
     public int DaysBeforeEventNeedDecay { get; set; }
 
     /// <summary>One home game: the need holds for its grace days, then decays (nothing for a population the asset does not know).</summary>
-    public void OnGamePlayed()
+    public void OnGamePlayed(StadiumData? data)
     {
         if (DaysBeforeEventNeedDecay > 0)
         {
@@ -37,15 +37,15 @@ public sealed class StadiumPopulationData
             return;
         }
 
-        if (Meta() is { } meta)
+        if (Meta(data) is { } meta)
         {
             EventNeed = Math.Max(0, EventNeed - meta.EventNeedDecreasePerDay);
         }
     }
 
-    public void OnEventEnded()
+    public void OnEventEnded(StadiumData? data)
     {
-        if (Meta() is not { } meta)
+        if (Meta(data) is not { } meta)
         {
             return;
         }
@@ -62,5 +62,5 @@ public sealed class StadiumPopulationData
         UntrendyFood = (FoodCategory)RandomExtension.NextInt(0, (int)FoodCategory.Fancy);
     }
 
-    private StadiumPopulationMetadata? Meta() => StadiumEngine.GetInstance().StadiumData?.GetPopulationMetaById(PopulationMetaId);
+    private StadiumPopulationMetadata? Meta(StadiumData? data) => data?.GetPopulationMetaById(PopulationMetaId);
 }

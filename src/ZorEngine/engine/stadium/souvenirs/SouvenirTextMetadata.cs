@@ -30,7 +30,7 @@ public sealed class SouvenirTextMetadata
     /// A description drawn from the templates for the honoured entity; football fills no position, so a template
     /// that needs one is cut before it.
     /// </summary>
-    public string GenerateDescription(SouvenirType souvenirType, string entityName, SouvenirSection section, object? entity)
+    public string GenerateDescription(SouvenirType souvenirType, string entityName, SouvenirSection section, object? entity, BaseProceduralTextEngine proceduralText)
     {
         if (Descriptions.Count == 0)
         {
@@ -65,7 +65,7 @@ public sealed class SouvenirTextMetadata
         }
 
         text = text.Replace(Paragraph, string.Empty, StringComparison.Ordinal);
-        return DataContainer.Instance.ProceduralTextEngine.ReplaceAlternativeTexts(text, '|');
+        return proceduralText.ReplaceAlternativeTexts(text, '|');
     }
 
     private static string FirstPiece(string[] pieces) => pieces.Length == 0 ? string.Empty : pieces[0];

@@ -22,6 +22,7 @@ public sealed class FootballDataContainer
     internal const string StrategiesResource = "Data/strategies";
     internal const string PlayersResource = "Data/players";
 
+    private readonly EngineSession _session;
     private readonly object _gate = new();
     private readonly KeyedWriteQueue _matchWrites = new();
 
@@ -31,8 +32,9 @@ public sealed class FootballDataContainer
     private IFootballOnFieldPersonaEngine? fieldPersonaEngine;
     private FootballGame? currentGame;
 
-    internal FootballDataContainer()
+    internal FootballDataContainer(EngineSession session)
     {
+        _session = session;
     }
 
     /// <summary>The football container of the current session.</summary>
@@ -116,7 +118,7 @@ public sealed class FootballDataContainer
     {
         lock (_gate)
         {
-            return currentGame ??= DataContainer.Instance.RequireDataSaver().Load<FootballGame>(PREFS_CURRENT_GAME, true);
+            return currentGame ??= _session.Data.RequireDataSaver().Load<FootballGame>(PREFS_CURRENT_GAME, true);
         }
     }
 
@@ -129,7 +131,7 @@ public sealed class FootballDataContainer
     // gives way to a newer one, so a burst of plays always ends with the latest state on disk.
     public void SaveCurrentGame(FootballGame? game)
     {
-        var store = DataContainer.Instance.RequireDataSaver();
+        var store = _session.Data.RequireDataSaver();
         var slot = store.GetCurrentGameId();
         if (game == null)
         {
@@ -199,7 +201,7 @@ public sealed class FootballDataContainer
         }
     }
 
-    private IDataSaver SeasonStore() => DataSaver ?? DataContainer.Instance.RequireDataSaver();
+    private IDataSaver SeasonStore() => DataSaver ?? _session.Data.RequireDataSaver();
 
     // A loaded learner holds copies of the plays it last saw; point them back at the play book's own plays.
     private void RelinkStrategies(FootballSeason loaded)

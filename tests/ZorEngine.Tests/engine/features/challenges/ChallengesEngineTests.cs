@@ -28,7 +28,7 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
         DataContainer.Instance.SavePlayer(_profile);
         MyPlayerEngine.GetInstance().RestartGame();
         var assets = new JsonGameAssets();
-        _engine = new ChallengesEngine(() => _now)
+        _engine = new ChallengesEngine(Session, () => _now)
         {
             ChallengeModels = assets.Load<ChallengeModels>(nameof(ChallengeModels)),
             StarterChallengeModels = assets.Load<ChallengeModels>("StarterChallengeModels"),
@@ -241,7 +241,7 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
     {
         await _engine.UpdateChallenges(false, true);
         var ids = _engine.ListChallenges.Select(challenge => challenge.Id).ToList();
-        var reloaded = new ChallengesEngine(() => _now);
+        var reloaded = new ChallengesEngine(Session, () => _now);
 
         await reloaded.InitData(_engine.ChallengeModels, _engine.StarterChallengeModels, false);
 

@@ -120,7 +120,7 @@ public sealed class SeededMatches
         game.ChallengesEngine!.ListChallenges.Single(challenge => challenge.Type == type).Progress;
 
     // Challenges that never fill nor expire count every yard reported.
-    private static ChallengesEngine YardsTracker() => new()
+    private static ChallengesEngine YardsTracker() => new(EngineSession.Current)
     {
         ListChallenges = [Endless(ChallengeModel.ChallengeType.PASSING_YARDS), Endless(ChallengeModel.ChallengeType.RUSHING_YARDS)],
     };
