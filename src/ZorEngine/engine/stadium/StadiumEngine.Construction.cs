@@ -185,11 +185,11 @@ public sealed partial class StadiumEngine
         }
     }
 
-    private static void ExtendWhenAffordable(Stadium stadium)
+    private void ExtendWhenAffordable(Stadium stadium)
     {
         if (stadium.Money > stadium.GetExtensionPrice() && stadium.CanBuildExtension())
         {
-            stadium.BuildExtension();
+            stadium.BuildExtension(RequireStadiumData());
         }
     }
 

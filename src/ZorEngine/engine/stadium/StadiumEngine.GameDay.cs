@@ -68,7 +68,7 @@ public sealed partial class StadiumEngine
         var touristsMeta = data.GetPopulationMetaById(StadiumPopulationMetadata.POPULATION_TOURIST_ID);
         if (AreTouristsEnabled && (seasonDay == data.seasonDayForSpecialGuest || seasonDay == data.seasonDay2ForSpecialGuest))
         {
-            stadium.ManageSpecialGuests(data.ListPotentialGuests, seasonDay == data.seasonDay2ForSpecialGuest, shouldBuild, touristsMeta, postmanEngine);
+            stadium.ManageSpecialGuests(data.ListPotentialGuests, seasonDay == data.seasonDay2ForSpecialGuest, shouldBuild, touristsMeta, postmanEngine, this);
         }
 
         AddFoodPoints(stadium, touristsMeta);
@@ -132,7 +132,7 @@ public sealed partial class StadiumEngine
         stadium.AddFoodFamilyPoints(GetFamilyPoints(stadium));
         if (touristMeta != null)
         {
-            stadium.AddTouristDailyValue(touristMeta);
+            stadium.AddTouristDailyValue(touristMeta, this);
         }
     }
 

@@ -173,7 +173,7 @@ public sealed partial class StadiumEngine
         }
         else if (stadium.Money > stadium.GetExtensionPrice() && stadium.CanBuildExtension())
         {
-            stadium.BuildExtension();
+            stadium.BuildExtension(RequireStadiumData());
         }
 
         ReorganizeStadiumMenu(stadium);

@@ -156,19 +156,30 @@ public sealed partial class Stadium
 
     public bool CanBuildExtension() => Size < MAX_SIZE;
 
-    /// <summary>
-    /// The next size, when the budget covers it: the shops, the bought spots and the menu start again from nothing
-    /// (decorations stay), with ten more spots.
-    /// </summary>
+    /// <summary>The next size (see <see cref="BuildExtension(StadiumData)"/>) with the current session's stadium asset.</summary>
+    // The asset is only needed, and so only asked for, once the budget covers the extension.
     public void BuildExtension()
     {
+        if (Money >= GetExtensionPrice())
+        {
+            BuildExtension(StadiumEngine.GetInstance().RequireStadiumData());
+        }
+    }
+
+    /// <summary>
+    /// The next size, when the budget covers it: the shops of <paramref name="data"/>, the bought spots and the menu
+    /// start again from nothing (decorations stay), with ten more spots.
+    /// </summary>
+    public void BuildExtension(StadiumData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
         var price = GetExtensionPrice();
         if (Money < price)
         {
             return;
         }
 
-        var shops = StadiumEngine.GetInstance().RequireStadiumData().ListShops;
+        var shops = data.ListShops;
         ListShops.RemoveAll(id => shops.FirstOrDefault(shop => shop.Id == id) is { IsShop: true });
         Size++;
         Money -= price;
@@ -191,13 +202,14 @@ public sealed partial class Stadium
 
     public void AddFoodFamilyPoints(int points) => FoodFamilyPoints += points;
 
-    public void AddTouristDailyValue(StadiumPopulationMetadata populationMeta) => TouristsValuePoints += GetTouristAverageNeed(populationMeta);
+    public void AddTouristDailyValue(StadiumPopulationMetadata populationMeta, StadiumEngine stadiums) =>
+        TouristsValuePoints += GetTouristAverageNeed(populationMeta, stadiums);
 
     /// <summary>The mean of the tourists' four needs: food, shops, decorations and events.</summary>
-    public int GetTouristAverageNeed(StadiumPopulationMetadata populationMeta) =>
-        (populationMeta.GetFoodNeedLevel(this)
-            + populationMeta.GetShopNeedLevel(this)
-            + populationMeta.GetMonumentsNeedLevel(this)
+    public int GetTouristAverageNeed(StadiumPopulationMetadata populationMeta, StadiumEngine stadiums) =>
+        (populationMeta.GetFoodNeedLevel(this, stadiums)
+            + populationMeta.GetShopNeedLevel(this, stadiums)
+            + populationMeta.GetMonumentsNeedLevel(this, stadiums)
             + GetPopulationDataById(StadiumPopulationMetadata.POPULATION_TOURIST_ID).EventNeed) / NeedsCount;
 
     /// <summary>The menu becomes the first five of the given foods.</summary>
@@ -217,19 +229,22 @@ public sealed partial class Stadium
 
     public void RetireChef() => Chef = null;
 
+    /// <summary>The percentage chance of a special guest, with the current session's stadium engine.</summary>
+    public int GetProbabilityToHaveGuest(StadiumPopulationMetadata populationMeta) => GetProbabilityToHaveGuest(populationMeta, StadiumEngine.GetInstance());
+
     /// <summary>The percentage chance of a special guest: none at size 0.</summary>
-    public int GetProbabilityToHaveGuest(StadiumPopulationMetadata populationMeta) =>
-        Size == 0 ? 0 : Size + (GetTouristAverageNeed(populationMeta) / GuestChanceNeedDivisor);
+    public int GetProbabilityToHaveGuest(StadiumPopulationMetadata populationMeta, StadiumEngine stadiums) =>
+        Size == 0 ? 0 : Size + (GetTouristAverageNeed(populationMeta, stadiums) / GuestChanceNeedDivisor);
 
     /// <summary>On a guest day a stadium without a guest this season may get one; the coach is told by mail.</summary>
-    public void ManageSpecialGuests(List<StadiumGuest> guests, bool isSecondChanceDay, bool isAiTeam, StadiumPopulationMetadata? populationMeta, IPostmanEngine? postman)
+    public void ManageSpecialGuests(List<StadiumGuest> guests, bool isSecondChanceDay, bool isAiTeam, StadiumPopulationMetadata? populationMeta, IPostmanEngine? postman, StadiumEngine stadiums)
     {
         if (StadiumGuestId != null)
         {
             return;
         }
 
-        var chance = Size == 0 || populationMeta == null ? 0 : GetProbabilityToHaveGuest(populationMeta);
+        var chance = Size == 0 || populationMeta == null ? 0 : GetProbabilityToHaveGuest(populationMeta, stadiums);
         if (isSecondChanceDay)
         {
             chance /= SecondChanceDivisor;
