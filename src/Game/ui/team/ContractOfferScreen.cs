@@ -11,7 +11,8 @@ namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// The one-page form on which the coach offers a player a contract: years and money per season within the
-/// budget his pending offers leave. The offer joins the player's pending offers; the next day step answers it.
+/// budget his pending offers leave. The offer joins the player's pending offers through a command of the session,
+/// filed and saved on the engine's worker; the next day step answers it.
 /// </summary>
 public sealed class ContractOfferScreen : AbstractPlayerScreen
 {
@@ -19,7 +20,13 @@ public sealed class ContractOfferScreen : AbstractPlayerScreen
     public const string AnalyticsName = "SCREEN_CONTRACT_OFFER";
     public const float RefusedCloseDelay = 0.032f;
 
+    // The flow's session: the screens are not handed theirs yet.
+    private static SessionCommands Commands => EngineSession.Current.Commands;
+
     public ContractOfferForm? Form { get; private set; }
+
+    /// <summary>The running command of the last validation; tests await it.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
 
     public FootballTeam? selectedTeam { get; private set; }
 
@@ -71,26 +78,15 @@ public sealed class ContractOfferScreen : AbstractPlayerScreen
 
     public void OnBackClick() => Finish(true);
 
+    // One validation at a time: a tap while the offer is being filed does nothing.
     public void OnValidateClick()
     {
-        if (Form is null || selectedPlayer is null)
+        if (Form is null || selectedPlayer is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        switch (Form.Validate())
-        {
-            case ContractOfferOutcome.MoneyTooLow:
-                Toast(GetString("contract_offer_money_error", selectedPlayer.Name));
-                return;
-            case ContractOfferOutcome.Sent:
-                SaveSeason(false);
-                Toast(GetString("contract_offer_sent", selectedPlayer.Name));
-                Finish(true);
-                return;
-            default:
-                return;
-        }
+        Pending = Validate(Form, selectedPlayer);
     }
 
     /// <summary>Redraws the years, the money, the player line, the summary and the validate button.</summary>
@@ -159,6 +155,30 @@ public sealed class ContractOfferScreen : AbstractPlayerScreen
         UpdateUi();
     }
 
+    private async Task Validate(ContractOfferForm form, FootballPlayer player)
+    {
+        try
+        {
+            var filed = await Commands.OfferContract(form);
+            if (filed.Refusal is { } refusal)
+            {
+                if (refusal.ToastKey.Length > 0)
+                {
+                    Toast(refusal.IsNamed ? GetString(refusal.ToastKey, player.Name) : GetString(refusal.ToastKey));
+                }
+
+                return;
+            }
+
+            Toast(GetString("contract_offer_sent", player.Name));
+            Finish(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
     private FootballPlayer? FindOfferedPlayer(ContractOfferArgs args)
     {
         if (string.IsNullOrEmpty(args.PlayerId))
@@ -171,9 +191,10 @@ public sealed class ContractOfferScreen : AbstractPlayerScreen
             : selectedTeam?.getFootballPlayerById(args.PlayerId);
     }
 
+    // The worker reads the form's years and money while it files the offer: they stay as validated until it ends.
     private void StepYears(int delta)
     {
-        if (Form is null)
+        if (Form is null || !Pending.IsCompleted)
         {
             return;
         }
@@ -188,8 +209,11 @@ public sealed class ContractOfferScreen : AbstractPlayerScreen
 
     private void StepMoney(double delta)
     {
-        Form?.StepMoney(delta);
-        UpdateUi();
+        if (Pending.IsCompleted)
+        {
+            Form?.StepMoney(delta);
+            UpdateUi();
+        }
     }
 
     private IEnumerator CloseSoon()

@@ -46,7 +46,7 @@ public sealed class ContractNegotiationScreenTests : IDisposable
         Assert.True(talk.DurationLayout!.ActiveSelf);
         Assert.Equal(player.GetYearsWantedForContract(), talk.Negotiation!.Years);
         _rig.OnLoop(talk.OnSubmitContractDurationClick);
-        _rig.Clock.Advance(TypingFrames);
+        _rig.Pump(talk.Pending);
         Assert.True(talk.NextStepButton.ActiveSelf);
 
         _rig.OnLoop(talk.OnNextStepClick);
@@ -60,7 +60,7 @@ public sealed class ContractNegotiationScreenTests : IDisposable
         var money = talk.Negotiation.Money;
         Assert.Equal(player.GetPlayerPrice() + 10.5, money, 6);
         _rig.OnLoop(talk.OnSubmitMoneyClick);
-        _rig.Clock.Advance(TypingFrames);
+        _rig.Pump(talk.Pending);
 
         Assert.True(talk.Negotiation.HasSigned);
         Assert.Contains(talk.Messages, m => !m.IsFromCoach);
@@ -98,7 +98,7 @@ public sealed class ContractNegotiationScreenTests : IDisposable
         }
 
         _rig.OnLoop(talk.OnSubmitContractDurationClick);
-        _rig.Clock.Advance(TypingFrames);
+        _rig.Pump(talk.Pending);
 
         Assert.True(talk.Negotiation.IsBrokenOff);
         Assert.Equal(24, _rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.getFootballPlayerById(player.Id)!.Morale);

@@ -84,12 +84,12 @@ public sealed class TeamScreensTests : IDisposable
 
         form.OnRemove1MClick();
         Assert.Equal(0.5, form.Form!.Money, 6);
-        form.OnValidateClick();
+        Validate(form);
         Assert.Empty(agent.ListOfferedContract);
 
         form.OnAdd1MClick();
-        form.OnValidateClick();
-        form.OnValidateClick();
+        Validate(form);
+        Validate(form);
 
         Assert.Single(agent.ListOfferedContract);
         Assert.Empty(_rig.Clock.Errors);
@@ -139,6 +139,12 @@ public sealed class TeamScreensTests : IDisposable
 
         Assert.True(Contrast.Ratio(trades.PayrollLabel!.TextColor, trades.BandColor) >= Assets.Scripts.UI.Theme.SmallTextContrast, $"The payroll in {trades.PayrollLabel.TextColor} on {trades.BandColor}.");
         Assert.True(Contrast.Ratio(trades.TitleLabel!.TextColor, trades.BandColor) >= 3, $"The name in {trades.TitleLabel.TextColor} on {trades.BandColor}.");
+    }
+
+    private void Validate(ContractOfferScreen form)
+    {
+        _rig.OnLoop(form.OnValidateClick);
+        _rig.Pump(form.Pending);
     }
 
     private T Push<T>(string key, INavigationArgs? args)

@@ -13,8 +13,9 @@ namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// The extension talk with a player of the coach team and his agent, as a chat: the introduction, the length,
-/// then the money. Every answer is decided at once; what changed the player (his morale, the signed contract)
-/// is saved with the season right away. A broken-off talk leaves the user to go back.
+/// then the money. Every proposal is a command of the session: the player's answer is decided on the engine's
+/// worker and what it changed (his morale, the signed contract) is saved with the season in the same unit, while
+/// the screen waits on the frame loop. A broken-off talk leaves the user to go back.
 /// </summary>
 public sealed class ContractNegotiationScreen : AbstractPlayerScreen
 {
@@ -37,6 +38,9 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
     private static readonly Lazy<ContractNegotiationMetadatas> Shipped = new(() => new JsonGameAssets().Load<ContractNegotiationMetadatas>(ContractNegotiationMetadatas.AssetName));
 
     public ContractNegotiationMetadatas Metadatas { get; set; } = Shipped.Value;
+
+    // The flow's session: the screens are not handed theirs yet.
+    private static SessionCommands Commands => EngineSession.Current.Commands;
 
     public ContractNegotiation? Negotiation { get; private set; }
 
@@ -278,12 +282,13 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
         var talk = Negotiation!;
         AddMessage(true, Fill(Metadatas.ListDurationCoachOfferMessages.Sample(), talk.Years, null));
         DurationLayout?.SetActive(false);
-        var answer = talk.ProposeYears();
-        if (answer != NegotiationAnswer.Agreed)
+        var proposed = await Commands.ProposeLength(talk);
+        if (proposed.IsRefused)
         {
-            SaveSeason(false);
+            return;
         }
 
+        var answer = proposed.Value;
         var wanted = talk.Player.GetYearsWantedForContract();
         var price = talk.Player.GetPlayerPrice();
         switch (answer)
@@ -313,33 +318,16 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
     private async Task SubmitMoney()
     {
         var talk = Negotiation!;
-        if (talk.Money < ContractNegotiation.MinOfferedMoney)
+        var proposed = await Commands.ProposeMoney(talk, HasNoTradeClause, HasPlayerOption, postmanEngine);
+        if (proposed.Refusal is { } refusal)
         {
-            Toast(GetString("contract_offer_money_error", RichMarkup.Escape(talk.Player.Name)));
-            return;
-        }
-
-        if (HasPlayerOption && talk.Years < ContractNegotiation.MinPlayerOptionYears)
-        {
-            ToastWithTranslation("contract_offer_player_option_error");
-            return;
-        }
-
-        if (talk.RemainingMoney() < talk.Money)
-        {
+            ShowRefusal(refusal);
             return;
         }
 
         AddMessage(true, Fill(Metadatas.ListMoneyCoachOfferMessages.Sample(), talk.Years, Math.Round(talk.Money, 1)));
         MoneyPopup?.SetActive(false);
-        var answer = NegotiationAnswer.BrokeOff;
-        var postman = postmanEngine;
-        InOneUnit("contract-negotiation", () =>
-        {
-            answer = talk.ProposeMoney(HasNoTradeClause, HasPlayerOption, postman);
-            SaveSeason(false);
-        });
-        switch (answer)
+        switch (proposed.Value)
         {
             case NegotiationAnswer.Agreed:
                 await AddMessageAsync(Metadatas.ListMoneyPlayerAgreeMessages.Sample());
@@ -356,6 +344,14 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
             default:
                 await BreakOff();
                 return;
+        }
+    }
+
+    private void ShowRefusal(CommandRefusal refusal)
+    {
+        if (refusal.ToastKey.Length > 0)
+        {
+            Toast(refusal.IsNamed ? GetString(refusal.ToastKey, RichMarkup.Escape(selectedPlayer!.Name)) : GetString(refusal.ToastKey));
         }
     }
 
@@ -447,9 +443,10 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
         return text;
     }
 
+    // The worker reads the talk's length and money while it decides: they stay as proposed until it answers.
     private void StepYears(Action<ContractNegotiation> step)
     {
-        if (Negotiation is not null)
+        if (Negotiation is not null && Pending.IsCompleted)
         {
             step(Negotiation);
             UpdateYearsUi();
@@ -458,8 +455,11 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
 
     private void StepMoney(double delta)
     {
-        Negotiation?.StepMoney(delta);
-        UpdateMoneyUi();
+        if (Pending.IsCompleted)
+        {
+            Negotiation?.StepMoney(delta);
+            UpdateMoneyUi();
+        }
     }
 
     private void UpdateYearsUi()

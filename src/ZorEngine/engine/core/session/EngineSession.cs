@@ -118,6 +118,9 @@ public sealed class EngineSession : IDisposable
     /// <summary>The one worker the session's engine work runs on, one piece of work at a time.</summary>
     public SessionWorker Worker => _worker.Value;
 
+    /// <summary>The changes screens make to the state, each validated, applied and saved on the worker.</summary>
+    public SessionCommands Commands => field ??= new SessionCommands(this);
+
     /// <summary>Receives every log line written in this session's flows; tests read it, the game leaves it unset.</summary>
     internal Action<string, string>? LogSink { get; set; }
 

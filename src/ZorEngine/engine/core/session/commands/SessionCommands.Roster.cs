@@ -1,0 +1,25 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20;
+
+public sealed partial class SessionCommands
+{
+    /// <summary>The player retires from the team and leaves it; refused once he is no longer on it.</summary>
+    public Task<CommandResult<FootballPlayer>> ReleasePlayer(FootballSeason season, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, IPostmanEngine postman) =>
+        Run(new ReleasePlayerCommand(season, team, coachTeam, player, postman));
+
+    /// <summary>Sends a rostered player down to the farm team; the roster rule names the refusal's key, if any.</summary>
+    public Task<CommandResult<bool>> SendDown(FootballTeam team, FootballPlayer player, Func<FootballTeam, FootballPlayer, string?>? rosterRule = null) =>
+        Run(new FarmMoveCommand(team, player, true, rosterRule));
+
+    /// <summary>Calls a farm player up to the team's roster.</summary>
+    public Task<CommandResult<bool>> CallUp(FootballTeam team, FootballPlayer player) => Run(new FarmMoveCommand(team, player, false, null));
+
+    /// <summary>The two players exchange their places in the depth chart; refused when either has left the roster.</summary>
+    public Task<CommandResult<FootballTeam>> SwapPlayers(FootballTeam team, FootballPlayer player, FootballPlayer replacement) =>
+        Run(LineupCommand.Swap(team, player, replacement));
+
+    /// <summary>The team's depth chart organised again, position by position.</summary>
+    public Task<CommandResult<FootballTeam>> OrganizeLineup(FootballTeam team) => Run(LineupCommand.Organize(team));
+}
