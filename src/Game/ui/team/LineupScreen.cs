@@ -35,7 +35,13 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
 
     public const int SquadMedalRating = 80;
 
+    // The flow's session: the screens are not handed theirs yet.
+    private static SessionCommands Commands => EngineSession.Current.Commands;
+
     private List<LineupRow> _rows = [];
+
+    /// <summary>The running command of the last lineup change; tests await it.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
 
     public int selectedTabIndex { get; private set; }
 
@@ -132,17 +138,15 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
         }
     }
 
-    /// <summary>The two players exchange their places in the depth chart; saved with the next save of the season.</summary>
+    /// <summary>The two players exchange their places in the depth chart, through a command that saves the season.</summary>
     public void SwapPlayers(FootballPlayer player, FootballPlayer replacement)
     {
-        if (!isEditable || selectedTeam is null)
+        if (!isEditable || selectedTeam is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        selectedTeam.swapPlayers(player, replacement);
-        UpdateUi();
-        TutorialView.Report(this, coachTeam, ZorEngine20.Models.TutorialStep.ConditionType.SwitchPlayers);
+        Pending = ChangeLineup(Commands.SwapPlayers(selectedTeam, player, replacement), true);
     }
 
     public void SelectPlayer(FootballPlayer player)
@@ -176,9 +180,31 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
             return;
         }
 
-        selectedTeam.OrganizePositions();
-        SaveSeason(false);
-        UpdateUi();
+        if (Pending.IsCompleted)
+        {
+            Pending = ChangeLineup(Commands.OrganizeLineup(selectedTeam), false);
+        }
+    }
+
+    private async Task ChangeLineup(Task<CommandResult<FootballTeam>> change, bool isSwap)
+    {
+        try
+        {
+            if ((await change).IsRefused)
+            {
+                return;
+            }
+
+            UpdateUi();
+            if (isSwap)
+            {
+                TutorialView.Report(this, coachTeam, ZorEngine20.Models.TutorialStep.ConditionType.SwitchPlayers);
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public async void OnFilterFreeAgentsClick()

@@ -123,7 +123,8 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         card.OnMenuClick();
         Assert.Equal((true, false, false), (card.Menu!.SendMinorItem!.Visible, card.Menu.RecallMinorItem!.Visible, card.Menu.ReleaseItem!.Visible));
 
-        card.OnSendMinorTeamClick();
+        _rig.OnLoop(card.OnSendMinorTeamClick);
+        _rig.Pump(card.Pending);
 
         Assert.True(card.isMinorTeam);
         Assert.Empty(player.ListOfferedContract);
@@ -131,7 +132,8 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         Assert.Contains(player, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().ListPlayers);
         Assert.Null(_rig.SavedSeason()!.getTeamById(club.Id)!.getFootballPlayerById(player.Id));
 
-        card.OnRemoveMinorTeamClick();
+        _rig.OnLoop(card.OnRemoveMinorTeamClick);
+        _rig.Pump(card.Pending);
         Assert.False(card.isMinorTeam);
         Assert.Contains(player, club.ListPlayers);
         Assert.DoesNotContain(player, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().ListPlayers);

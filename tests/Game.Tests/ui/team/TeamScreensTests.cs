@@ -23,10 +23,12 @@ public sealed class TeamScreensTests : IDisposable
         Assert.True(lineup.isEditable);
         Assert.Equal("Quarterback (1/1)", lineup.HeaderText(lineup.Rows[0]));
         var quarterbacks = lineup.Rows.Where(r => r.Player?.playerPosition == 0).Select(r => r.Player!).ToList();
-        lineup.SwapPlayers(quarterbacks[0], quarterbacks[1]);
+        _rig.OnLoop(() => lineup.SwapPlayers(quarterbacks[0], quarterbacks[1]));
+        _rig.Pump(lineup.Pending);
         Assert.Same(quarterbacks[1], _rig.CoachTeam.GetQuarterback());
 
-        lineup.OnAutoOrganizeTeamClick();
+        _rig.OnLoop(lineup.OnAutoOrganizeTeamClick);
+        _rig.Pump(lineup.Pending);
         var saved = _rig.Saver.Load<FootballSeason>(ZorEngine20.DataContainer.PREFS_SEASON, true)!;
         Assert.Equal(_rig.CoachTeam.ListPlayers.Select(p => p.Id), saved.getTeamById(_rig.CoachTeam.Id)!.ListPlayers.Select(p => p.Id));
         Assert.Empty(_rig.Clock.Errors);

@@ -44,7 +44,8 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(2, Profile.Step);
 
         var players = _rig.CoachTeam.GetListAllPlayers().Cast<FootballPlayer>().ToList();
-        lineup.SwapPlayers(players[0], players[1]);
+        _rig.OnLoop(() => lineup.SwapPlayers(players[0], players[1]));
+        _rig.Pump(lineup.Pending);
         Assert.Equal(3, view.ShownStep?.Id);
         Assert.Equal(3, SavedStep());
     }

@@ -8,6 +8,7 @@ using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 using ZorEngine20.Tools;
 
 namespace Assets.Scripts.UI.Screens;
@@ -129,6 +130,12 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
         !isGameInProgress && !isHof && !isFreeAgent && !isMinorTeam && !IsInMyPlayerMode() && season?.AreTradesOpen() == true;
 
     public bool IsHistoryShown() => selectedPlayer?.isOffensive() == true && !isMinorTeam;
+
+    // The flow's session: the screens are not handed theirs yet.
+    private static SessionCommands Commands => EngineSession.Current.Commands;
+
+    /// <summary>The running command of the last release or farm move; tests await it.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
 
     public bool IsReleaseShown() =>
         isEditable && !IsInMyPlayerMode() && selectedPlayer is not null
@@ -363,10 +370,10 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             return;
         }
 
-        season.RetireAndReleasePlayer(selectedTeam, coachTeam, player, postmanEngine);
-        SaveSeason(false);
-        Toast(GetString("release_player_success", RichMarkup.Escape(player.Name), RichMarkup.Escape(selectedTeam.teamCompleteName)));
-        Finish(true);
+        if (Pending.IsCompleted)
+        {
+            Pending = Release(season, selectedTeam, player, postmanEngine);
+        }
     }
 
     public void OnSendMinorTeamClick()
@@ -377,27 +384,10 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             return;
         }
 
-        if (PlayerCardRules.MinorTeamRefusal(selectedTeam, player) is { } refusal)
+        if (Pending.IsCompleted)
         {
-            Toast(Named(refusal));
-            return;
+            Pending = MoveToFarm(Commands.SendDown(selectedTeam, player, PlayerCardRules.MinorTeamRefusal), player.ListOfferedContract.Count > 0);
         }
-
-        if (player.ListOfferedContract.Count > 0)
-        {
-            Toast(Named("minor_team_error_contract"));
-        }
-
-        // The roster and the farm team change together: a kill between the two writes must not lose or copy him.
-        InOneUnit("player-sent-down", () =>
-        {
-            DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().AddPlayerToMinorTeam(selectedTeam, player);
-            SaveSeason(false);
-            DataContainer.Instance.SaveMinorTeam();
-        });
-        isMinorTeam = true;
-        Toast(Named("minor_team_add_success"));
-        UpdateUi();
     }
 
     public void OnRemoveMinorTeamClick()
@@ -408,15 +398,57 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             return;
         }
 
-        InOneUnit("player-called-up", () =>
+        if (Pending.IsCompleted)
         {
-            DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().RecallPlayerFromMinorTeam(selectedTeam, player);
-            SaveSeason(false);
-            DataContainer.Instance.SaveMinorTeam();
-        });
-        isMinorTeam = false;
-        Toast(Named("minor_team_remove_success"));
-        UpdateUi();
+            Pending = MoveToFarm(Commands.CallUp(selectedTeam, player), false);
+        }
+    }
+
+    private async Task Release(FootballSeason current, FootballTeam team, FootballPlayer player, IPostmanEngine postman)
+    {
+        try
+        {
+            if (!(await Commands.ReleasePlayer(current, team, coachTeam, player, postman)).IsRefused)
+            {
+                Toast(GetString("release_player_success", RichMarkup.Escape(player.Name), RichMarkup.Escape(team.teamCompleteName)));
+                Finish(true);
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    // The roster and the farm team are committed together by the command: a kill between the two writes must not lose or copy him.
+    private async Task MoveToFarm(Task<CommandResult<bool>> move, bool hadOffers)
+    {
+        try
+        {
+            var moved = await move;
+            if (moved.Refusal is { } refusal)
+            {
+                if (refusal.ToastKey.Length > 0)
+                {
+                    Toast(Named(refusal.ToastKey));
+                }
+
+                return;
+            }
+
+            if (hadOffers)
+            {
+                Toast(Named("minor_team_error_contract"));
+            }
+
+            isMinorTeam = moved.Value;
+            Toast(Named(isMinorTeam ? "minor_team_add_success" : "minor_team_remove_success"));
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public void OnAddOrRemoveToWatchList()
