@@ -96,7 +96,8 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         _rig.CoachTeam.TrainingPoints = 5000;
         var card = Open(player);
 
-        card.OnTrainClick();
+        _rig.OnLoop(card.OnTrainClick);
+        _rig.Pump(card.Pending);
         Assert.Equal(3, player.TrainingBonus);
         Assert.Equal(3, _rig.SavedSeason()!.GetPlayerById(player.Id)!.TrainingBonus);
 
@@ -105,7 +106,8 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         var points = _rig.CoachTeam.TrainingPoints;
         Assert.True(player.CanBeTrained());
         Assert.False(PlayerCardRules.CanTrainFromCard(player, _rig.CoachTeam));
-        card.OnTrainClick();
+        _rig.OnLoop(card.OnTrainClick);
+        _rig.Pump(card.Pending);
         Assert.Equal((5, points), (player.TrainingBonus, _rig.CoachTeam.TrainingPoints));
         Assert.Empty(_rig.Clock.Errors);
     }

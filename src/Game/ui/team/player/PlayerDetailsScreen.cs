@@ -325,25 +325,31 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             return;
         }
 
-        var before = player.TrainingBonus;
-        season.TrainPlayer(player, coachTeam);
-        if (player.TrainingBonus == before)
+        if (Pending.IsCompleted)
         {
-            return;
+            Pending = Train(Commands.TrainFromCard(season, coachTeam, player, isMinorTeam, PlayerCardRules.CanTrainFromCard), coachTeam);
         }
+    }
 
-        ChallengesEngine.GetInstance().OnPlayerTrained();
-        SaveSeason(false);
-        if (isMinorTeam)
+    private async Task Train(Task<CommandResult<bool>> training, FootballTeam coach)
+    {
+        try
         {
-            DataContainer.Instance.SaveMinorTeam();
-        }
+            if ((await training) is not { IsRefused: false, Value: true })
+            {
+                return;
+            }
 
-        OnCloseDialogsClick();
-        UpdateUi();
-        TutorialView.Report(this, coachTeam, ZorEngine20.Models.TutorialStep.ConditionType.Training);
-        SendEvent("EVENT_TRAINING_PLAYER");
-        Toast(Named("training_level_up"));
+            OnCloseDialogsClick();
+            UpdateUi();
+            TutorialView.Report(this, coach, ZorEngine20.Models.TutorialStep.ConditionType.Training);
+            SendEvent("EVENT_TRAINING_PLAYER");
+            Toast(Named("training_level_up"));
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public void OnRetirePlayerClick()

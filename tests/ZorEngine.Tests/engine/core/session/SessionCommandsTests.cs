@@ -47,6 +47,7 @@ public sealed class SessionCommandsTests : IDisposable
     [InlineData("a call-up of a player not on the farm", "")]
     [InlineData("a release of a player no longer on the team", "")]
     [InlineData("a swap with a player off the roster", "")]
+    [InlineData("a card training the card's rule refuses", "")]
     public async Task A_refused_command_changes_no_record_and_writes_no_file(string refused, string toastKey)
     {
         var act = Arrange(refused);
@@ -141,6 +142,26 @@ public sealed class SessionCommandsTests : IDisposable
         Assert.Null(savedTeam.getFootballPlayerById(leaving.Id));
         Assert.Equal(CoachTeam.ListPlayers.Select(p => p.Id), savedTeam.ListPlayers.Select(p => p.Id));
         Assert.Equal(quarterbacks[1].Id, savedTeam.ListPlayers.First(p => p.IsQuarterback()).Id);
+    }
+
+    [Fact]
+    public async Task A_card_training_saves_the_level_gained_and_a_level_the_season_refuses_writes_nothing()
+    {
+        var player = CoachTeam.ListPlayers.First(p => p.IsQuarterback());
+        (player.TrainingBonus, player.TrainingBonusStats2, player.TrainingBonusStats3) = (2, 0, 0);
+        CoachTeam.TrainingPoints = 5000;
+
+        var trained = await Commands.TrainFromCard(_season, CoachTeam, player, false);
+
+        Assert.True(trained.Value);
+        Assert.Equal(3, SavedPlayer(player).TrainingBonus);
+
+        player.TrainingBonus = 5;
+        var files = SlotFiles();
+        var refused = await Commands.TrainFromCard(_season, CoachTeam, player, false);
+
+        Assert.False(refused.IsRefused || refused.Value);
+        Assert.Equal(files, SlotFiles());
     }
 
     [Fact]
@@ -246,6 +267,8 @@ public sealed class SessionCommandsTests : IDisposable
                 return () => Refusal(Commands.ReleasePlayer(_season, CoachTeam, CoachTeam, agent, _postman));
             case "a swap with a player off the roster":
                 return () => Refusal(Commands.SwapPlayers(CoachTeam, CoachTeam.ListPlayers[0], agent));
+            case "a card training the card's rule refuses":
+                return () => Refusal(Commands.TrainFromCard(_season, CoachTeam, CoachTeam.ListPlayers[0], false, (_, _) => false));
             default:
                 throw new ArgumentOutOfRangeException(nameof(refused), refused, null);
         }

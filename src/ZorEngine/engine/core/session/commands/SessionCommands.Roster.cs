@@ -16,6 +16,10 @@ public sealed partial class SessionCommands
     /// <summary>Calls a farm player up to the team's roster.</summary>
     public Task<CommandResult<bool>> CallUp(FootballTeam team, FootballPlayer player) => Run(new FarmMoveCommand(team, player, false, null));
 
+    /// <summary>One general training level from the player's card; the value says whether he gained it.</summary>
+    public Task<CommandResult<bool>> TrainFromCard(FootballSeason season, FootballTeam coachTeam, FootballPlayer player, bool isFarmPlayer, Func<FootballPlayer, FootballTeam, bool>? canTrain = null) =>
+        Run(new CardTrainingCommand(season, coachTeam, player, isFarmPlayer, canTrain));
+
     /// <summary>The two players exchange their places in the depth chart; refused when either has left the roster.</summary>
     public Task<CommandResult<FootballTeam>> SwapPlayers(FootballTeam team, FootballPlayer player, FootballPlayer replacement) =>
         Run(LineupCommand.Swap(team, player, replacement));
