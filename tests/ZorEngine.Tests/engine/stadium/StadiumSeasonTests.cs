@@ -71,7 +71,7 @@ public sealed class StadiumSeasonTests : IDisposable
         var season = _slot.StartLeague(Seed);
         var teamId = season.ListTeams[2].Id;
         var stadium = Container.GetStadiumByTeamId(teamId)!;
-        var bank = new StadiumEngineBank();
+        var bank = new StadiumEngineBank(EngineSession.Current);
 
         bank.AddMoneyAndSave(teamId, 25);
         Assert.Equal(32, stadium.Money);

@@ -18,6 +18,7 @@ namespace ZorEngine20;
 // is not reset, and a retry doubles them.
 internal sealed class FootballRollOverSnapshot
 {
+    private readonly EngineSession _session;
     private readonly FootballSeason _season;
     private readonly byte[] _seasonBytes;
     private readonly List<FootballGameDay> _days;
@@ -25,8 +26,9 @@ internal sealed class FootballRollOverSnapshot
     private readonly List<(string Key, object? Stored)> _records;
     private readonly byte[]? _stadiumsBytes;
 
-    private FootballRollOverSnapshot(FootballSeason season, IDataSaver store, int year)
+    private FootballRollOverSnapshot(EngineSession session, FootballSeason season, IDataSaver store, int year)
     {
+        _session = session;
         _season = season;
         _store = store;
         _seasonBytes = MessagePackSerializer.Serialize(season, SaveFormat.Options);
@@ -49,12 +51,12 @@ internal sealed class FootballRollOverSnapshot
         ];
 
         // The stadiums as they stand in memory, which may hold days not yet saved.
-        var stadiums = StadiumEngine.GetInstance().StadiumContainer.GetListStadiums();
+        var stadiums = session.Stadiums.StadiumContainer.GetListStadiums();
         _stadiumsBytes = stadiums == null ? null : MessagePackSerializer.Serialize(stadiums, SaveFormat.Options);
     }
 
-    /// <summary>Takes the snapshot before the first step; the year is the profile's seasons count.</summary>
-    public static FootballRollOverSnapshot Take(FootballSeason season, IDataSaver store, int year) => new(season, store, year);
+    /// <summary>Takes the snapshot of the session's records before the first step; the year is the profile's seasons count.</summary>
+    public static FootballRollOverSnapshot Take(EngineSession session, FootballSeason season, IDataSaver store, int year) => new(session, season, store, year);
 
     /// <summary>
     /// Puts the slot's records and the game days back as stored, the season back in place as it was, and
@@ -74,26 +76,27 @@ internal sealed class FootballRollOverSnapshot
             }
         }
 
+        var registry = _session.Data;
         foreach (var day in _days)
         {
-            DataContainer.Instance.saveGameDay(day);
+            registry.saveGameDay(day);
         }
 
         SavedMembers.CopyInto(MessagePackSerializer.Deserialize<FootballSeason>(_seasonBytes, SaveFormat.Options), _season);
         _season.PutBackScheduleDays(_days);
-        FootballDataContainer.Instance.SaveSeason(_season, false);
+        _session.Football.SaveSeason(_season, false);
         if (_stadiumsBytes != null)
         {
-            StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums(MessagePackSerializer.Deserialize<List<Stadium>>(_stadiumsBytes, SaveFormat.Options));
+            _session.Stadiums.StadiumContainer.SaveListStadiums(MessagePackSerializer.Deserialize<List<Stadium>>(_stadiumsBytes, SaveFormat.Options));
         }
 
-        DataContainer.Instance.ForgetYearEndRecords();
-        ScoutingEngine.GetInstance().RestartGame();
-        OwnerEngine.GetInstance().RestartGame();
-        (DataContainer.Instance.GetPostmanEngine() as Narrative.BasePostmanEngine)?.ForgetStoredMails();
-        (DataContainer.Instance.GetPersonaEngine() as Narrative.BasePersonaEngine)?.ForgetStoredFeed();
-        Narrative.ChroniclerEngine.GetInstance().RestartGame();
-        Narrative.WillEngine.GetInstance().RestartGame();
+        registry.ForgetYearEndRecords();
+        _session.Scouting.RestartGame();
+        _session.Owner.RestartGame();
+        (registry.GetPostmanEngine() as Narrative.BasePostmanEngine)?.ForgetStoredMails();
+        (registry.GetPersonaEngine() as Narrative.BasePersonaEngine)?.ForgetStoredFeed();
+        _session.Chronicler.RestartGame();
+        _session.Traits.RestartGame();
     }
 
     private (string Key, object? Stored) Stored<T>(string key) => (key, _store.Load<T>(key, true));

@@ -18,12 +18,21 @@ public sealed class FootballStadiumDay : IStadiumDay
     private const double LegendsContestMoney = 100;
     private const int FirstSeason = 1;
 
-    private static StadiumEngine Engine => StadiumEngine.GetInstance();
+    private readonly EngineSession _session;
+
+    /// <summary>The stadium day of the given session's stadiums, registry and engines.</summary>
+    public FootballStadiumDay(EngineSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        _session = session;
+    }
+
+    private StadiumEngine Engine => _session.Stadiums;
 
     public void ManageFootballStadiums(FootballSeason season, IAnalyticsSender analyticsSender)
     {
         ArgumentNullException.ThrowIfNull(season);
-        var registry = DataContainer.Instance;
+        var registry = _session.Data;
         var profile = registry.GetPlayer();
         var stadiums = Engine.StadiumContainer.GetListStadiums();
         if (stadiums == null || stadiums.Count == 0)
@@ -77,7 +86,7 @@ public sealed class FootballStadiumDay : IStadiumDay
             return;
         }
 
-        var inbox = DataContainer.Instance.GetPostmanEngine();
+        var inbox = _session.Data.GetPostmanEngine();
         Engine.OnSeasonEnded(stadiums, player.TeamId, inbox);
         container.SaveListStadiums();
         if (container.GetNullableStadiumByTeamId(player.TeamId) is { } stadium
@@ -102,7 +111,7 @@ public sealed class FootballStadiumDay : IStadiumDay
         return int.TryParse(run, NumberStyles.Integer, CultureInfo.InvariantCulture, out var length) ? length : 0;
     }
 
-    private static void PlayHomeGame(FootballSeason season, GameScore game, string? coachTeamId, IPersonaEngine? feed, IPostmanEngine? inbox, IAnalyticsSender analyticsSender)
+    private void PlayHomeGame(FootballSeason season, GameScore game, string? coachTeamId, IPersonaEngine? feed, IPostmanEngine? inbox, IAnalyticsSender analyticsSender)
     {
         var home = game.homeTeamId == null ? null : season.getTeamById(game.homeTeamId);
         var visitor = game.visitorTeamId == null ? null : season.getTeamById(game.visitorTeamId);

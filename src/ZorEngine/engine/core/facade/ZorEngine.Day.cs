@@ -21,20 +21,25 @@ public sealed partial class ZorEngine
     /// with its game days, the profile and the slot list are saved. A failure of the day step is saved as the
     /// season stands and then faults the task; so does a record that cannot be written.
     /// </summary>
-    public static async Task FinishGameDay(FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave)
+    public static Task FinishGameDay(FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave) =>
+        FinishGameDay(EngineSession.Current, season, analyticsSender, shouldSave);
+
+    /// <summary>Finishes the season's current day in the given session; see the overload without one.</summary>
+    public static async Task FinishGameDay(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(analyticsSender);
 
         // Everything the day writes, on the worker or here, reaches the disk in one commit; a day without its
         // save leaves its records held until the save that follows it.
-        using var unit = DataContainer.Instance.BeginSaveUnit("day");
+        using var unit = session.Data.BeginSaveUnit("day");
 
         // No ConfigureAwait(false): the saves belong on the caller's context, the main thread in the game.
-        var dayFailure = await Task.Run(() => RunDayBody(season, analyticsSender));
+        var dayFailure = await Task.Run(() => RunDayBody(session, season, analyticsSender));
         if (shouldSave)
         {
-            SaveSeasonAndPlayer(season, true);
+            SaveSeasonAndPlayer(session, season, true);
             unit.Commit();
         }
 
@@ -46,17 +51,22 @@ public sealed partial class ZorEngine
     /// the slot list refreshed from them, in one commit with every record held before it; a record that cannot
     /// be written throws and none of them is written.
     /// </summary>
-    public static void SaveSeasonAndPlayer(FootballSeason season, bool saveGameDays)
+    public static void SaveSeasonAndPlayer(FootballSeason season, bool saveGameDays) =>
+        SaveSeasonAndPlayer(EngineSession.Current, season, saveGameDays);
+
+    /// <summary>Saves the season and the profile of the given session; see the overload without one.</summary>
+    public static void SaveSeasonAndPlayer(EngineSession session, FootballSeason season, bool saveGameDays)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
-        var registry = DataContainer.Instance;
+        var registry = session.Data;
         using var unit = registry.BeginSaveUnit("season save");
 
         // The season given is the one saved and cached: the container may hold another copy after a restart.
-        FootballDataContainer.Instance.SaveSeason(season, saveGameDays);
-        StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
+        session.Football.SaveSeason(season, saveGameDays);
+        session.Stadiums.StadiumContainer.SaveListStadiums();
         registry.SavePlayer();
-        var profile = RequireProfile();
+        var profile = RequireProfile(registry);
         var coachTeamId = registry.getPlayerTeamId();
         var coachTeam = (coachTeamId == null ? null : season.getTeamById(coachTeamId))
             ?? throw new InvalidOperationException("The season holds no team of id " + coachTeamId + ".");
@@ -66,18 +76,21 @@ public sealed partial class ZorEngine
         unit.Commit();
     }
 
-    /// <summary>Runs <see cref="SaveSeasonAndPlayer"/> on a worker task; the caller leaves the records alone until it ends.</summary>
-    public static Task SaveSeasonAndPlayerAsync(FootballSeason season, bool saveGameDays) =>
-        Task.Run(() => SaveSeasonAndPlayer(season, saveGameDays));
+    /// <summary>Runs <see cref="SaveSeasonAndPlayer(FootballSeason, bool)"/> on a worker task; the caller leaves the records alone until it ends.</summary>
+    public static Task SaveSeasonAndPlayerAsync(FootballSeason season, bool saveGameDays)
+    {
+        var session = EngineSession.Current;
+        return Task.Run(() => SaveSeasonAndPlayer(session, season, saveGameDays));
+    }
 
     // The failure of the day step is kept rather than thrown, so that the season is still saved as it stands.
-    private static async Task<ExceptionDispatchInfo?> RunDayBody(FootballSeason season, IAnalyticsSender analyticsSender)
+    private static async Task<ExceptionDispatchInfo?> RunDayBody(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender)
     {
-        ManageFootballStadiums(season, analyticsSender);
+        ManageFootballStadiums(session, season, analyticsSender);
         try
         {
-            await FinishSeasonDay(season, analyticsSender).ConfigureAwait(false);
-            await ForgetCurrentGame().ConfigureAwait(false);
+            await FinishSeasonDay(session, season, analyticsSender).ConfigureAwait(false);
+            await ForgetCurrentGame(session.Football).ConfigureAwait(false);
             return null;
         }
         catch (Exception e)
@@ -88,11 +101,11 @@ public sealed partial class ZorEngine
     }
 
     // The stadiums are the stadium economy's business: its failure is logged and the season's day still runs.
-    private static void ManageFootballStadiums(FootballSeason season, IAnalyticsSender analyticsSender)
+    private static void ManageFootballStadiums(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender)
     {
         try
         {
-            StadiumDay.ManageFootballStadiums(season, analyticsSender);
+            session.Wiring.StadiumDay.ManageFootballStadiums(season, analyticsSender);
         }
         catch (Exception e)
         {
@@ -100,12 +113,13 @@ public sealed partial class ZorEngine
         }
     }
 
-    private static Task FinishSeasonDay(FootballSeason season, IAnalyticsSender analyticsSender)
+    private static Task FinishSeasonDay(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender)
     {
-        var registry = DataContainer.Instance;
-        var profile = RequireProfile();
+        var registry = session.Data;
+        var profile = RequireProfile(registry);
         var coachTeamId = registry.getPlayerTeamId() ?? throw new InvalidOperationException("The profile names no team.");
         return season.FinishCurrentGameDay(
+            session,
             registry.StringProvider,
             coachTeamId,
             registry.GetPersonaEngine(),
@@ -117,13 +131,12 @@ public sealed partial class ZorEngine
     }
 
     // The match of the day is over; the day waits for its record to be gone so that no later load resumes it.
-    private static Task ForgetCurrentGame()
+    private static Task ForgetCurrentGame(FootballDataContainer football)
     {
-        var football = FootballDataContainer.Instance;
         football.SaveCurrentGame(null);
         return football.WhenCurrentGameSaved();
     }
 
-    private static PlayerProfile RequireProfile() =>
-        DataContainer.Instance.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
+    private static PlayerProfile RequireProfile(DataContainer registry) =>
+        registry.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
 }

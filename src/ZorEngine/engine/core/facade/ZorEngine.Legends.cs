@@ -20,8 +20,9 @@ public sealed partial class ZorEngine
     public static SportsPlayer? AddLegendaryPlayerToTeam(SportsTeam team, bool isFromShop, bool mustBePitcher, string? position, string? specificLegendId)
     {
         ArgumentNullException.ThrowIfNull(team);
-        RequireFootball("legendary players");
-        var pool = FootballDataContainer.Instance.getExistingPlayers().GetValueOrDefault(SportsTeam.FREE_AGENTS_NAME) ?? [];
+        var session = EngineSession.Current;
+        RequireFootball(session.Data, "legendary players");
+        var pool = session.Football.getExistingPlayers().GetValueOrDefault(SportsTeam.FREE_AGENTS_NAME) ?? [];
         if (position != null)
         {
             pool = pool.Where(player => player.playerPosition.ToString(CultureInfo.InvariantCulture) == position).ToList();
@@ -35,7 +36,7 @@ public sealed partial class ZorEngine
 
         legend.Age = Math.Min(LegendMaxAge, legend.Age);
         legend.PlayerLevel = SportsPlayer.PLAYER_LEVEL_ALL_STAR;
-        return AddLegendaryPlayerToTeam(team, legend, isFromShop);
+        return AddLegendaryPlayerToTeam(session, team, legend, isFromShop);
     }
 
     /// <summary>
@@ -43,11 +44,14 @@ public sealed partial class ZorEngine
     /// twenty, on a contract without money; the coach team's profile counts it among its collected legends.
     /// The built-in rosters are read again at the next draw, so the drawn object is never handed out twice.
     /// </summary>
-    public static SportsPlayer AddLegendaryPlayerToTeam(SportsTeam team, SportsPlayer player, bool isFromShop)
+    public static SportsPlayer AddLegendaryPlayerToTeam(SportsTeam team, SportsPlayer player, bool isFromShop) =>
+        AddLegendaryPlayerToTeam(EngineSession.Current, team, player, isFromShop);
+
+    private static SportsPlayer AddLegendaryPlayerToTeam(EngineSession session, SportsTeam team, SportsPlayer player, bool isFromShop)
     {
         ArgumentNullException.ThrowIfNull(team);
         ArgumentNullException.ThrowIfNull(player);
-        RequireFootball("legendary players");
+        RequireFootball(session.Data, "legendary players");
         player.GenerateNewId();
         var years = isFromShop ? BoughtLegendYears : GivenLegendYears;
         if (RandomExtension.RollD100() <= ShinyRollAtMost)
@@ -57,13 +61,13 @@ public sealed partial class ZorEngine
 
         player.CurrentContract = new SportsContract(years, 0, false, false);
         team.AddNewPlayer(player, false);
-        var registry = DataContainer.Instance;
+        var registry = session.Data;
         if (player.UniqueId != null && registry.GetPlayer() is { } profile && profile.TeamId == team.Id)
         {
             profile.AddCollectedLegend(player.UniqueId);
         }
 
-        FootballDataContainer.Instance.ResetExistingPlayers();
+        session.Football.ResetExistingPlayers();
         return player;
     }
 
@@ -82,16 +86,17 @@ public sealed partial class ZorEngine
     }
 
     // Only the football league is built in this edition: the other sports' rosters, seasons and saves do not exist.
-    private static void RequireFootball(string feature)
+    private static void RequireFootball(DataContainer registry, string feature)
     {
-        if (DataContainer.Instance.GameType != GameType.Football)
+        if (registry.GameType != GameType.Football)
         {
-            throw new NotSupportedException("The " + feature + " of " + DataContainer.Instance.GameType + " are not part of this edition.");
+            throw new NotSupportedException("The " + feature + " of " + registry.GameType + " are not part of this edition.");
         }
     }
 
-    private static Task SaveSeasonAndPlayerAsync(Season season, bool saveGameDays) =>
+    // On a worker task; the caller leaves the records alone until it ends.
+    private static Task SaveSeasonAndPlayerAsync(EngineSession session, Season season, bool saveGameDays) =>
         season is FootballSeason football
-            ? SaveSeasonAndPlayerAsync(football, saveGameDays)
+            ? Task.Run(() => SaveSeasonAndPlayer(session, football, saveGameDays))
             : throw new NotSupportedException("Only football seasons are saved in this edition.");
 }

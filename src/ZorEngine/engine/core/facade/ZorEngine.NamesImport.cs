@@ -34,16 +34,18 @@ public sealed partial class ZorEngine
     {
         ArgumentNullException.ThrowIfNull(importData);
         importData.Validate();
-        if (DataContainer.Instance.GameType == GameType.Basketball)
+        var session = EngineSession.Current;
+        var registry = session.Data;
+        if (registry.GameType == GameType.Basketball)
         {
             return;
         }
 
-        RequireFootball("names imports");
-        var season = FootballDataContainer.Instance.GetSeason() ?? throw new InvalidOperationException("The current save slot holds no season.");
-        ImportPlayerNames(season.GetAllListPlayers<SportsPlayer>(), importData.ListPlayers ?? []);
-        ImportTeamNames(season.ListTeams, importData.ListTeams ?? []);
-        SaveSeasonAndPlayer(season, false);
+        RequireFootball(registry, "names imports");
+        var season = session.Football.GetSeason() ?? throw new InvalidOperationException("The current save slot holds no season.");
+        ImportPlayerNames(registry, season.GetAllListPlayers<SportsPlayer>(), importData.ListPlayers ?? []);
+        ImportTeamNames(registry, season.ListTeams, importData.ListTeams ?? []);
+        SaveSeasonAndPlayer(session, season, false);
     }
 
     /// <summary>
@@ -70,7 +72,7 @@ public sealed partial class ZorEngine
             && address.Host.Length > 0;
     }
 
-    private static void ImportPlayerNames(List<SportsPlayer> players, List<ImportData.ImportPlayer> entries)
+    private static void ImportPlayerNames(DataContainer registry, List<SportsPlayer> players, List<ImportData.ImportPlayer> entries)
     {
         if (entries.Count == 0)
         {
@@ -78,7 +80,6 @@ public sealed partial class ZorEngine
         }
 
         var byName = LastEntryByKey(entries, entry => entry.Id);
-        var registry = DataContainer.Instance;
         var hasNewPortrait = false;
         foreach (var player in players)
         {
@@ -111,7 +112,7 @@ public sealed partial class ZorEngine
         }
     }
 
-    private static void ImportTeamNames(List<FootballTeam> teams, List<ImportData.ImportTeam> entries)
+    private static void ImportTeamNames(DataContainer registry, List<FootballTeam> teams, List<ImportData.ImportTeam> entries)
     {
         if (entries.Count == 0)
         {
@@ -119,7 +120,7 @@ public sealed partial class ZorEngine
         }
 
         var byCity = LastEntryByKey(entries, entry => entry.City);
-        var logos = KnownLogoKeys();
+        var logos = KnownLogoKeys(registry);
         foreach (var team in teams)
         {
             if (team.City == null || !byCity.TryGetValue(team.City, out var entry))
@@ -161,9 +162,9 @@ public sealed partial class ZorEngine
     }
 
     // The logos the game ships: those of the reference cities and team names. Any other key from a file is ignored.
-    private static HashSet<string> KnownLogoKeys()
+    private static HashSet<string> KnownLogoKeys(DataContainer registry)
     {
-        var teamData = DataContainer.Instance.GetTeamData();
+        var teamData = registry.GetTeamData();
         return teamData.listCities.Concat(teamData.ListAlternateCities).Select(city => city.logo)
             .Concat(teamData.listTeamNames.Select(name => name.logo))
             .Where(logo => !string.IsNullOrEmpty(logo))

@@ -8,15 +8,15 @@ public sealed partial class ZorEngine
 {
     /// <summary>One offseason week for the coach team: the computer teams sign, the offers are decided; then the season and the farm team are saved.</summary>
     public static Task AdvanceOffseasonWeek(FootballSeason season, string coachTeamId) =>
-        RunOffseasonStep("offseason week", season, coachTeamId, (minorTeam, postman, registry) =>
-            season.AdvanceOffseason(coachTeamId, minorTeam, postman, registry.AnalyticsSender));
+        RunOffseasonStep(EngineSession.Current, "offseason week", season, coachTeamId, (session, minorTeam, postman) =>
+            season.AdvanceOffseason(session, coachTeamId, minorTeam, postman, session.Data.AnalyticsSender));
 
     /// <summary>Ends the offseason: the remaining weeks, full rosters and the spring training; then the season and the farm team are saved and the old season's articles deleted.</summary>
     public static Task StartSpringTraining(FootballSeason season, string coachTeamId) =>
-        RunOffseasonStep("spring training", season, coachTeamId, (minorTeam, postman, registry) =>
+        RunOffseasonStep(EngineSession.Current, "spring training", season, coachTeamId, (session, minorTeam, postman) =>
         {
-            season.endOffseason(coachTeamId, minorTeam, registry.GetPersonaEngine(), postman, registry.AnalyticsSender);
-            DeleteLastYearsArticles(registry);
+            season.endOffseason(session, coachTeamId, minorTeam, session.Data.GetPersonaEngine(), postman, session.Data.AnalyticsSender);
+            DeleteLastYearsArticles(session.Data);
         });
 
     // The new season starts without the old one's news articles (at most 200 a time, as the store deletes them);
@@ -24,18 +24,19 @@ public sealed partial class ZorEngine
     internal static void DeleteLastYearsArticles(DataContainer registry) => (registry.RequireDataSaver() as DataSaver)?.DeleteAllPellamArticles();
 
     // The step and its saves are one unit: a kill part-way leaves the slot as it was before the step.
-    private static Task RunOffseasonStep(string unitName, FootballSeason season, string coachTeamId, Action<FootballMinorTeam, IPostmanEngine, DataContainer> step)
+    private static Task RunOffseasonStep(
+        EngineSession session, string unitName, FootballSeason season, string coachTeamId, Action<EngineSession, FootballMinorTeam, IPostmanEngine> step)
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentException.ThrowIfNullOrEmpty(coachTeamId);
-        var registry = DataContainer.Instance;
+        var registry = session.Data;
         var minorTeam = registry.GetMinorTeam<FootballMinorTeam>();
         var postman = registry.GetPostmanEngine() ?? new QuietPostmanEngine();
         return Task.Run(() =>
         {
             using var unit = registry.BeginSaveUnit(unitName);
-            step(minorTeam, postman, registry);
-            FootballDataContainer.Instance.SaveSeason(true);
+            step(session, minorTeam, postman);
+            session.Football.SaveSeason(true);
             registry.SaveMinorTeam();
             unit.Commit();
         });

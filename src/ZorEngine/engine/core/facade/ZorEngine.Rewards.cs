@@ -29,10 +29,11 @@ public sealed partial class ZorEngine
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(randomEvent);
-        using var unit = DataContainer.Instance.BeginSaveUnit("random event");
+        var session = EngineSession.Current;
+        using var unit = session.Data.BeginSaveUnit("random event");
         var choice = randomEvent.ListChoices[choiceIndex];
-        var nextEventId = ApplyEventReward(season, coachTeam, randomEvent.SelectedPlayer, choice.ListRewards, null);
-        var profile = RequireProfile();
+        var nextEventId = ApplyEventReward(session, season, coachTeam, randomEvent.SelectedPlayer, choice.ListRewards, null);
+        var profile = RequireProfile(session.Data);
         if (randomEvent.OnChoicePicked(choiceIndex) is { } saved)
         {
             profile.ListSavedEventsData?.Add(saved);
@@ -43,21 +44,25 @@ public sealed partial class ZorEngine
             profile.ListUniqueEvents?.Add(randomEvent.Id);
         }
 
-        await SaveSeasonAndPlayerAsync(season, false);
+        await SaveSeasonAndPlayerAsync(session, season, false);
         unit.Commit();
         return nextEventId;
     }
 
     /// <summary>Applies each reward in order by its type; changes records in memory only (stadium money excepted).</summary>
     /// <returns>The next event id: the one given, or that of the last chained-event reward.</returns>
-    public static string? ApplyEventReward(Season season, SportsTeam coachTeam, SportsPlayer? eventPlayer, List<RandomEventReward> listRewards, string? nextRandomEventId)
+    public static string? ApplyEventReward(Season season, SportsTeam coachTeam, SportsPlayer? eventPlayer, List<RandomEventReward> listRewards, string? nextRandomEventId) =>
+        ApplyEventReward(EngineSession.Current, season, coachTeam, eventPlayer, listRewards, nextRandomEventId);
+
+    private static string? ApplyEventReward(
+        EngineSession session, Season season, SportsTeam coachTeam, SportsPlayer? eventPlayer, List<RandomEventReward> listRewards, string? nextRandomEventId)
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(listRewards);
         foreach (var reward in listRewards)
         {
-            nextRandomEventId = ApplyReward(season, coachTeam, eventPlayer, reward) ?? nextRandomEventId;
+            nextRandomEventId = ApplyReward(session, season, coachTeam, eventPlayer, reward) ?? nextRandomEventId;
         }
 
         return nextRandomEventId;
@@ -68,8 +73,9 @@ public sealed partial class ZorEngine
     public static async Task LevelUpFavoritePlayer(Season season, SportsTeam coachTeam, SportsPlayer favoritePlayer)
     {
         ArgumentNullException.ThrowIfNull(season);
-        PlayerGoalsEngine.GetInstance().LevelUpPlayer(coachTeam, favoritePlayer);
-        await SaveSeasonAndPlayerAsync(season, true);
+        var session = EngineSession.Current;
+        session.PlayerGoals.LevelUpPlayer(coachTeam, favoritePlayer);
+        await SaveSeasonAndPlayerAsync(session, season, true);
     }
 
     /// <summary>Adds (or, when negative, spends) training points, never below 0, and reports them with their source.</summary>
@@ -77,7 +83,7 @@ public sealed partial class ZorEngine
     {
         ArgumentNullException.ThrowIfNull(team);
         team.AddTrainingPoints(amount);
-        var analytics = DataContainer.Instance.AnalyticsSender;
+        var analytics = EngineSession.Current.Data.AnalyticsSender;
         if (amount > 0)
         {
             analytics?.OnTrainingPointsEarned(amount, source);
@@ -89,7 +95,7 @@ public sealed partial class ZorEngine
     }
 
     // The chained event id of the reward, or null.
-    private static string? ApplyReward(Season season, SportsTeam coachTeam, SportsPlayer? eventPlayer, RandomEventReward reward)
+    private static string? ApplyReward(EngineSession session, Season season, SportsTeam coachTeam, SportsPlayer? eventPlayer, RandomEventReward reward)
     {
         var value = reward.RewardValue;
         switch (reward.RewardValueType)
@@ -98,7 +104,7 @@ public sealed partial class ZorEngine
                 coachTeam.AddTrainingPoints(value);
                 break;
             case RandomEventReward.RewardType.STADIUM_MONEY:
-                StadiumBank.AddMoneyAndSave(coachTeam.Id, value);
+                session.Wiring.StadiumBank.AddMoneyAndSave(coachTeam.Id, value);
                 break;
             case RandomEventReward.RewardType.ENERGY:
                 if (eventPlayer != null)
@@ -118,24 +124,24 @@ public sealed partial class ZorEngine
                 coachTeam.AddPopularity(value);
                 break;
             case RandomEventReward.RewardType.NICKNAME:
-                GiveNickname(season, eventPlayer, reward.RewardStringValue);
+                GiveNickname(session.Data, season, eventPlayer, reward.RewardStringValue);
                 break;
             case RandomEventReward.RewardType.TRAIT:
                 if (eventPlayer != null && reward.Trait != null)
                 {
-                    NarrativeEngines.Will?.AddTraitToPlayer(eventPlayer, coachTeam, reward.Trait);
+                    session.Wiring.Will?.AddTraitToPlayer(eventPlayer, coachTeam, reward.Trait);
                 }
 
                 break;
             case RandomEventReward.RewardType.TRAIT_REMOVE:
                 if (eventPlayer != null && reward.Trait != null)
                 {
-                    NarrativeEngines.Will?.RemoveTraitFromPlayer(eventPlayer, reward.Trait);
+                    session.Wiring.Will?.RemoveTraitFromPlayer(eventPlayer, reward.Trait);
                 }
 
                 break;
             case RandomEventReward.RewardType.ONDRAYA_CHALLENGE:
-                RequireProfile().PrepareOndrayaChallenge();
+                RequireProfile(session.Data).PrepareOndrayaChallenge();
                 break;
             case RandomEventReward.RewardType.OTHER_EVENT:
                 return reward.RandomEventId;
@@ -147,7 +153,7 @@ public sealed partial class ZorEngine
                 // The career player's franchise points and friends are rewards of baseball leagues only.
                 break;
             case RandomEventReward.RewardType.PERSONA_MESSAGE:
-                PostRewardMessage(eventPlayer, reward.PersonaMessageToPost);
+                PostRewardMessage(session.Data, eventPlayer, reward.PersonaMessageToPost);
                 break;
             default:
                 // MORALE, and POSTMAN_MESSAGE, which has no handling of its own and changes morale the same way.
@@ -168,20 +174,20 @@ public sealed partial class ZorEngine
 
     // Only a player without a nickname gets one; in the franchise-player mode the nickname belongs to the baseball
     // career player, so a football league gives none.
-    private static void GiveNickname(Season season, SportsPlayer? eventPlayer, string? nickname)
+    private static void GiveNickname(DataContainer registry, Season season, SportsPlayer? eventPlayer, string? nickname)
     {
         if (season.SeasonConfig?.IsMyFranchisePlayerMode == true || eventPlayer == null || string.IsNullOrEmpty(nickname) || !string.IsNullOrEmpty(eventPlayer.Nickname))
         {
             return;
         }
 
-        eventPlayer.Nickname = DataContainer.Instance.ProceduralTextEngine.ReplaceAlternativeTexts(nickname, NicknameAlternativesSeparator);
+        eventPlayer.Nickname = registry.ProceduralTextEngine.ReplaceAlternativeTexts(nickname, NicknameAlternativesSeparator);
     }
 
     // The player's name is the user's (it may come from a names import): it is escaped before it joins the post's markup.
-    private static void PostRewardMessage(SportsPlayer? eventPlayer, string? message)
+    private static void PostRewardMessage(DataContainer registry, SportsPlayer? eventPlayer, string? message)
     {
-        if (string.IsNullOrEmpty(message) || DataContainer.Instance.GetPersonaEngine() is not IGenericPostPersonaEngine feed)
+        if (string.IsNullOrEmpty(message) || registry.GetPersonaEngine() is not IGenericPostPersonaEngine feed)
         {
             return;
         }

@@ -15,7 +15,7 @@ public sealed partial class ZorEngine
         ("Titles", year => Done(() => year.Season.addTeamTitlesAtSeasonEnd(year.CoachTeam, year.Postman, year.Rings))),
         ("StorySeasonEnd", year => Done(year.TellStorySeasonEnd)),
         ("HistoryRow", year => year.AppendHistoryRow()),
-        ("StatsHistory", year => Done(() => FootballDataContainer.Instance.SaveSeasonStatsHistory(year.Season, year.Profile.SeasonsCount, year.Profile.TeamId))),
+        ("StatsHistory", year => Done(() => year.Session.Football.SaveSeasonStatsHistory(year.Season, year.Profile.SeasonsCount, year.Profile.TeamId))),
         ("Owner", year => Done(year.EndOwnerSeason)),
         ("Scouts", year => Done(year.EndScoutsSeason)),
         ("TeamsUpgrade", year => Done(() => year.Season.UpgradeTeamsAfterSeason(false))),
@@ -26,9 +26,9 @@ public sealed partial class ZorEngine
         ("RestartSeason", year => Done(year.Season.RestartSeason)),
         ("StartOffseason", year => Done(() => year.Season.startOffseason(year.CoachTeam.Id, year.Postman))),
         ("Saves", year => Done(year.SaveSeasonAndProfile)),
-        ("Stadiums", year => Done(() => StartStadiumNewSeason(year.Season, year.Profile))),
-        ("OffseasonPost", year => Done(() => (DataContainer.Instance.GetPersonaEngine() as BasePersonaEngine)?.CreateOffseasonMessage())),
-        ("TradeHistory", year => Done(DataContainer.Instance.ResetTradeHistory)),
+        ("Stadiums", year => Done(() => StartStadiumNewSeason(year.Session, year.Season, year.Profile))),
+        ("OffseasonPost", year => Done(() => (year.Session.Data.GetPersonaEngine() as BasePersonaEngine)?.CreateOffseasonMessage())),
+        ("TradeHistory", year => Done(year.Session.Data.ResetTradeHistory)),
         ("FranchisePlayer", year => Done(year.EndFranchisePlayerSeason)),
     ];
 
@@ -57,19 +57,25 @@ public sealed partial class ZorEngine
     /// </summary>
     /// <param name="coachTeam">The user's team; its league record of the same id is the one changed.</param>
     /// <param name="collectableRings">The catalogue the champion's ring is drawn from; an empty one gives no ring.</param>
-    public static async Task StartNextSeason(FootballSeason season, SportsTeam coachTeam, CollectableRings collectableRings)
+    public static Task StartNextSeason(FootballSeason season, SportsTeam coachTeam, CollectableRings collectableRings) =>
+        StartNextSeason(EngineSession.Current, season, coachTeam, collectableRings);
+
+    /// <summary>Closes the finished football year of the given session and opens its offseason; see the overload without one.</summary>
+    public static async Task StartNextSeason(EngineSession session, FootballSeason season, SportsTeam coachTeam, CollectableRings collectableRings)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(collectableRings);
-        var registry = DataContainer.Instance;
-        var profile = RequireProfile();
-        var snapshot = FootballRollOverSnapshot.Take(season, registry.RequireDataSaver(), profile.SeasonsCount);
+        var registry = session.Data;
+        var profile = RequireProfile(registry);
+        var snapshot = FootballRollOverSnapshot.Take(session, season, registry.RequireDataSaver(), profile.SeasonsCount);
         var unit = registry.BeginSaveUnit("roll-over");
         try
         {
             // The league's own record of the coach team: after a rollback the caller's object is an old copy.
             var year = new FootballRollOver(
+                session,
                 season,
                 season.getTeamById(coachTeam.Id) ?? throw new InvalidOperationException("The season holds no team of id " + coachTeam.Id + "."),
                 profile,
@@ -77,7 +83,7 @@ public sealed partial class ZorEngine
                 collectableRings);
             foreach (var (name, run) in FootballRollOverSteps)
             {
-                RollOverStepProbe?.Invoke(name);
+                session.Wiring.RollOverStepProbe?.Invoke(name);
                 await run(year);
             }
 
@@ -94,11 +100,16 @@ public sealed partial class ZorEngine
     }
 
     /// <summary>The stadiums' season end, saved; nothing for a slot without stadiums.</summary>
-    public static void StartStadiumNewSeason(Season season, PlayerProfile player)
+    public static void StartStadiumNewSeason(Season season, PlayerProfile player) =>
+        StartStadiumNewSeason(EngineSession.Current, season, player);
+
+    /// <summary>The stadiums' season end of the given session, saved; nothing for a slot without stadiums.</summary>
+    public static void StartStadiumNewSeason(EngineSession session, Season season, PlayerProfile player)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(player);
-        StadiumDay.OnSeasonEnded(season, player);
+        session.Wiring.StadiumDay.OnSeasonEnded(season, player);
     }
 
     /// <summary>Removes the stored offers that no longer stand and saves the list when any was removed; nothing for football.</summary>
@@ -107,14 +118,15 @@ public sealed partial class ZorEngine
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(listOffers);
-        var removed = DataContainer.Instance.GameType switch
+        var registry = EngineSession.Current.Data;
+        var removed = registry.GameType switch
         {
             GameType.Baseball => BaseballTrader.CleanTradeOffers(season, listOffers),
             _ => false,
         };
         if (removed)
         {
-            DataContainer.Instance.saveTradeOffers(listOffers);
+            registry.saveTradeOffers(listOffers);
         }
     }
 
@@ -139,11 +151,11 @@ public sealed partial class ZorEngine
     }
 
     /// <summary>What the steps of one roll-over share.</summary>
-    private sealed record FootballRollOver(FootballSeason Season, FootballTeam CoachTeam, PlayerProfile Profile, IPostmanEngine Postman, CollectableRings Rings)
+    private sealed record FootballRollOver(EngineSession Session, FootballSeason Season, FootballTeam CoachTeam, PlayerProfile Profile, IPostmanEngine Postman, CollectableRings Rings)
     {
         public void TellStorySeasonEnd()
         {
-            if (DataContainer.Instance.GetNeverendingEngine() is not { } story)
+            if (Session.Data.GetNeverendingEngine() is not { } story)
             {
                 return;
             }
@@ -155,7 +167,7 @@ public sealed partial class ZorEngine
         // A row already kept for this year (a roll-over interrupted after its save) is replaced, never doubled.
         public async Task AppendHistoryRow()
         {
-            var registry = DataContainer.Instance;
+            var registry = Session.Data;
             var stats = Season.getTeamStatsById(Profile.TeamId ?? CoachTeam.Id);
             var row = new FootballHistory(
                 Profile.SeasonsCount,
@@ -174,7 +186,7 @@ public sealed partial class ZorEngine
         // A slot that never had a farm team does not get one here.
         public void UpgradeFarmTeam()
         {
-            var registry = DataContainer.Instance;
+            var registry = Session.Data;
             var farmTeam = registry.GetLoadedMinorTeam() as FootballMinorTeam
                 ?? (registry.RequireDataSaver().Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true) == null ? null : registry.GetMinorTeam<FootballMinorTeam>());
             if (farmTeam == null)
@@ -190,32 +202,32 @@ public sealed partial class ZorEngine
         {
             if (Season.SeasonConfig?.IsOwnerEngineEnabled == true)
             {
-                OwnerEngine.GetInstance().OnSeasonEnd(Season, CoachTeam, Postman);
+                Session.Owner.OnSeasonEnd(Season, CoachTeam, Postman);
             }
         }
 
-        public void EndScoutsSeason() => ScoutingEngine.GetInstance().OnSeasonEnds(Postman);
+        public void EndScoutsSeason() => Session.Scouting.OnSeasonEnds(Postman);
 
         public void DeleteGameDays()
         {
             Season.DeleteAllGameDays();
-            DataContainer.Instance.RequireDataSaver().DeleteAllGameDays();
+            Session.Data.RequireDataSaver().DeleteAllGameDays();
         }
 
         public void EndEpicSeason()
         {
             if (Season.IsEpicMode)
             {
-                EpicEngine.GetInstance().OnSeasonEnd(Season, CoachTeam, Season.DdaLevel);
+                Session.Epic.OnSeasonEnd(Season, CoachTeam, Season.DdaLevel);
             }
         }
 
         // With the slot's entry: the slot list would otherwise show the finished season's last day through the offseason.
-        public void SaveSeasonAndProfile() => SaveSeasonAndPlayer(Season, true);
+        public void SaveSeasonAndProfile() => SaveSeasonAndPlayer(Session, Season, true);
 
         public void EndFranchisePlayerSeason()
         {
-            if (Season.SeasonConfig?.IsMyFranchisePlayerMode == true && FranchisePlayerSeasonEnd is { } career)
+            if (Season.SeasonConfig?.IsMyFranchisePlayerMode == true && Session.Wiring.FranchisePlayerSeasonEnd is { } career)
             {
                 career.OnSeasonEnd(Season, CoachTeam);
             }

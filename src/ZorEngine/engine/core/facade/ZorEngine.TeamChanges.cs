@@ -34,7 +34,7 @@ public sealed partial class ZorEngine
             coachTeam.AddSkillPoints(-coachTeam.SkillPoints);
         }
 
-        RequireProfile().ChangeTeamInCareerMode(newTeam.Id);
+        RequireProfile(EngineSession.Current.Data).ChangeTeamInCareerMode(newTeam.Id);
     }
 
     /// <summary>
@@ -52,18 +52,19 @@ public sealed partial class ZorEngine
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(newTeam);
         var football = season as FootballSeason ?? throw new NotSupportedException("Only football seasons change coaches in this edition.");
-        var registry = DataContainer.Instance;
+        var session = EngineSession.Current;
+        var registry = session.Data;
 
         // The move, its saves and its two mails are one unit: a kill part-way leaves the coach at his old club.
         using var unit = registry.BeginSaveUnit("coach career move");
         MoveFarmTeam(registry.GetMinorTeam<FootballMinorTeam>(), coachTeam, newTeam);
         registry.SaveMinorTeam();
         registry.ClearListRetiredPlayers();
-        ScoutingEngine.GetInstance().ChangeTeamInCareerMode();
+        session.Scouting.ChangeTeamInCareerMode();
         newTeam.CoachName = coachTeam.CoachName;
         coachTeam.CoachName = DrawCoachName(registry);
-        RequireProfile().ChangeTeamInCareerMode(newTeam.Id);
-        SaveSeasonAndPlayer(football, false);
+        RequireProfile(registry).ChangeTeamInCareerMode(newTeam.Id);
+        SaveSeasonAndPlayer(session, football, false);
         var inbox = registry.GetPostmanEngine() as BasePostmanEngine;
         inbox?.SendNewCoachTeamWelcomeCareerModeMessage(coachTeam, newTeam);
         inbox?.SendCoachChangedTeamCareerModeMessage(coachTeam, newTeam);

@@ -106,17 +106,21 @@ public sealed partial class ZorEngine
     /// everywhere, and reads no resource that is already cached. Nothing is caught: a missing asset or resource
     /// stops it at the failing step.
     /// </summary>
-    public void Init(GameType gameType)
+    public void Init(GameType gameType) => Init(EngineSession.Current, gameType);
+
+    /// <summary>Wires the given session's registry, containers and engines for one sport; see the overload without one.</summary>
+    public void Init(EngineSession session, GameType gameType)
     {
+        ArgumentNullException.ThrowIfNull(session);
         var saver = Require(DataSaver, nameof(DataSaver));
         saver.Init();
-        HandOverStore(gameType, saver);
-        DataContainer.Instance.Init(Require(ScenarioMetadatas, nameof(ScenarioMetadatas)), Require(SessionMapMetadatas, nameof(SessionMapMetadatas)));
-        InitStoryEngines();
-        InitFeatureEngines();
-        InitFlavorData(gameType);
-        InitProceduralTexts();
-        LoadSportResources(gameType);
+        HandOverStore(session, gameType, saver);
+        session.Data.Init(Require(ScenarioMetadatas, nameof(ScenarioMetadatas)), Require(SessionMapMetadatas, nameof(SessionMapMetadatas)));
+        InitStoryEngines(session);
+        InitFeatureEngines(session);
+        InitFlavorData(session.Data, gameType);
+        InitProceduralTexts(session.Data);
+        LoadSportResources(session, gameType);
         Logger.Log(InitLogLine);
     }
 
@@ -124,105 +128,103 @@ public sealed partial class ZorEngine
     // The challenges' first update runs on; its failure is logged by the engine.
     public void OnGameSaveLoaded(bool isFranchisePlayerMode)
     {
+        var session = EngineSession.Current;
         var models = Require(ChallengeModels, nameof(ChallengeModels));
-        BountyEngine.GetInstance().InitData(models);
-        _ = ChallengesEngine.GetInstance().InitData(models, Require(StarterChallengeModels, nameof(StarterChallengeModels)), isFranchisePlayerMode);
+        session.Bounties.InitData(models);
+        _ = session.Challenges.InitData(models, Require(StarterChallengeModels, nameof(StarterChallengeModels)), isFranchisePlayerMode);
     }
 
     /// <summary>True on this desktop build.</summary>
     public static bool IsDesktop() => true;
 
-    private static void HandOverStore(GameType gameType, IDataSaver saver)
+    private static void HandOverStore(EngineSession session, GameType gameType, IDataSaver saver)
     {
-        var registry = DataContainer.Instance;
+        var registry = session.Data;
         registry.GameType = gameType;
         registry.DataSaver = saver;
         if (gameType == GameType.Football)
         {
-            FootballDataContainer.Instance.Init(saver);
+            session.Football.Init(saver);
         }
     }
 
     // The chronicle and the
     // traits read their slot's records on first use, for whichever slot is current by then.
-    private void InitStoryEngines()
+    private void InitStoryEngines(EngineSession session)
     {
-        var registry = DataContainer.Instance;
+        var registry = session.Data;
         registry.GetPellamEngine()?.Init(Require(PellamData, nameof(PellamData)));
         registry.GetNeverendingEngine()?.Init(Require(NeverendingData, nameof(NeverendingData)));
-        var chronicler = ChroniclerEngine.GetInstance();
-        NarrativeEngines.Chronicler = chronicler;
-        var traits = WillEngine.GetInstance();
+        session.Wiring.Chronicler = session.Chronicler;
+        var traits = session.Traits;
         traits.InitMetadata(Require(WillData, nameof(WillData)));
-        NarrativeEngines.Will = traits;
+        session.Wiring.Will = traits;
     }
 
     // In the order the feature engines are told; the others join in their places as they arrive.
-    private void InitFeatureEngines()
+    private void InitFeatureEngines(EngineSession session)
     {
-        var universities = Game.UniversityEngine.GetInstance();
+        var universities = session.Universities;
         universities.InitMetadata(Require(UniversityMetadatas, nameof(UniversityMetadatas)));
-        FeatureEngines.University = universities;
-        var scouting = ScoutingEngine.GetInstance();
+        session.Wiring.University = universities;
+        var scouting = session.Scouting;
         scouting.InitMetadata(Require(ScoutingMetadata, nameof(ScoutingMetadata)));
-        FeatureEngines.Scouting = scouting;
-        EpicEngine.GetInstance().Init(Require(EpicTiersMetadata, nameof(EpicTiersMetadata)), Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
-        InitStadiums();
-        InitOwnerEngine();
-        AchievementsEngine.GetInstance().Init(Require(Achievements, nameof(Achievements)));
-        FootballAwarder.Challenges = ChallengesEngine.GetInstance();
+        session.Wiring.Scouting = scouting;
+        session.Epic.Init(Require(EpicTiersMetadata, nameof(EpicTiersMetadata)), Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
+        InitStadiums(session);
+        InitOwnerEngine(session);
+        session.Achievements.Init(Require(Achievements, nameof(Achievements)));
+        session.Wiring.AwardChallenges = session.Challenges;
     }
 
     // The chef section is its own asset file, handed to the engine inside the stadium asset.
-    private void InitStadiums()
+    private void InitStadiums(EngineSession session)
     {
         var stadiumData = Require(StadiumData, nameof(StadiumData));
         stadiumData.StadiumChefData = Require(StadiumChefData, nameof(StadiumChefData));
-        var stadiums = Game.StadiumEngine.GetInstance();
-        stadiums.InitStadiumData(stadiumData);
-        var souvenirs = Game.SouvenirEngine.GetInstance();
-        FootballContractEngines.Souvenirs = souvenirs;
+        session.Stadiums.InitStadiumData(stadiumData);
+        session.Wiring.Souvenirs = session.Souvenirs;
     }
 
     // The owner's hooks are reached through the seams of the season steps that call them.
-    private void InitOwnerEngine()
+    private void InitOwnerEngine(EngineSession session)
     {
-        var owner = OwnerEngine.GetInstance();
+        var owner = session.Owner;
         owner.InitMetadatas(Require(OwnerEngineMetadatas, nameof(OwnerEngineMetadatas)));
-        FeatureEngines.DraftOwner = owner;
-        FootballSeasonEndEngines.Owner = owner;
-        FootballNewsEngines.Owner = owner;
-        FootballContractEngines.Owner = owner;
+        session.Wiring.DraftOwner = owner;
+        session.Wiring.SeasonEndOwner = owner;
+        session.Wiring.NewsOwner = owner;
+        session.Wiring.ContractsOwner = owner;
     }
 
-    private void InitFlavorData(GameType gameType)
+    private void InitFlavorData(DataContainer registry, GameType gameType)
     {
-        if ((gameType is GameType.Football or GameType.Baseball) && DataContainer.Instance.GetPersonaEngine() is { } feed)
+        if ((gameType is GameType.Football or GameType.Baseball) && registry.GetPersonaEngine() is { } feed)
         {
             feed.InitFlavorData(Require(PersonaFlavorData, nameof(PersonaFlavorData)));
         }
     }
 
-    private void InitProceduralTexts()
+    private void InitProceduralTexts(DataContainer registry)
     {
         var metadata = Require(ProceduralTextMetadata, nameof(ProceduralTextMetadata));
-        DataContainer.Instance.ProceduralTextEngine.InitMetadata(metadata);
+        registry.ProceduralTextEngine.InitMetadata(metadata);
 
         // A feed engine built on the procedural text engine draws the same words.
-        if (DataContainer.Instance.GetPersonaEngine() is BaseProceduralTextEngine feed)
+        if (registry.GetPersonaEngine() is BaseProceduralTextEngine feed)
         {
             feed.InitMetadata(metadata);
         }
     }
 
-    private static void LoadSportResources(GameType gameType)
+    private static void LoadSportResources(EngineSession session, GameType gameType)
     {
         if (gameType != GameType.Football)
         {
             return;
         }
 
-        var football = FootballDataContainer.Instance;
+        var football = session.Football;
         football.getGameStrategies();
         football.GetOnFieldPersonaEngine().Init();
         football.getExistingPlayers();

@@ -54,14 +54,14 @@ public sealed class SessionWiring
     /// <summary>The stadium's part of a game day.</summary>
     public IStadiumDay StadiumDay
     {
-        get => _stadiumDay ??= new FootballStadiumDay();
+        get => _stadiumDay ??= new FootballStadiumDay(_session);
         set => _stadiumDay = value;
     }
 
     /// <summary>Where the facade's rewards pay money and points into the stadium.</summary>
     public IStadiumBank StadiumBank
     {
-        get => _stadiumBank ??= new StadiumEngineBank();
+        get => _stadiumBank ??= new StadiumEngineBank(_session);
         set => _stadiumBank = value;
     }
 

@@ -1,4 +1,3 @@
-using ZorEngine20.Features;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;
@@ -39,23 +38,14 @@ public abstract partial class Season
         postmanEngine.AddDraftLotteryMessage(lottery);
     }
 
-    /// <summary>The day's step of the draft class: a possible scouting report, then the class is saved.</summary>
-    public virtual void ManageDraftClass<T>(SportsTeam? playerTeam, IPostmanEngine? postmanEngine)
-        where T : DraftClass
+    /// <summary>
+    /// The day's step of the draft class: a possible scouting report. The class is the caller's to save, changed
+    /// or not; true when a report was sent, and the scouts' records with it are the caller's to save too.
+    /// </summary>
+    public bool ManageDraftClass(DraftClass draftClass, SportsTeam? playerTeam, IPostmanEngine? postmanEngine)
     {
-        IDraftClassStore store = DataContainer.Instance;
-        var draftClass = store.GetDraftClass<T>();
-        if (draftClass == null)
-        {
-            return;
-        }
-
-        if (draftClass.PotentiallySendScoutReport(playerTeam, postmanEngine))
-        {
-            FeatureEngines.Scouting?.SaveDraftScouts();
-        }
-
-        store.SaveDraftClass(draftClass);
+        ArgumentNullException.ThrowIfNull(draftClass);
+        return draftClass.PotentiallySendScoutReport(playerTeam, postmanEngine);
     }
 
     private static void NumberDraftOrder<T>(List<T> teams, int first)

@@ -13,7 +13,7 @@ public static partial class FootballAwarder
     private const int CoachWinsOnTheirOwn = 12;
     private const int HalfSeasonWins = 8;
 
-    /// <summary>The challenges the titles move on.</summary>
+    /// <summary>The challenges the titles move on: the calling flow's session's, for the votes not handed any.</summary>
     public static IAwardChallenges Challenges
     {
         get => EngineSession.Current.Wiring.AwardChallenges;
@@ -21,7 +21,11 @@ public static partial class FootballAwarder
     }
 
     /// <summary>The best score since the last week vote wins; every positive score is banked into the season's.</summary>
-    public static void voteForPlayersOfWeek(FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine)
+    public static void voteForPlayersOfWeek(FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine) =>
+        voteForPlayersOfWeek(Challenges, season, personaEngine, playerTeamId, postmanEngine);
+
+    /// <summary>The week vote, moving the given challenges when the user's player wins.</summary>
+    public static void voteForPlayersOfWeek(IAwardChallenges challenges, FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(season);
         if (BestOfWeek(season) is not { } winner)
@@ -42,7 +46,7 @@ public static partial class FootballAwarder
             }
         }
         (personaEngine as IAwardsPersona)?.AddPlayerOfTheWeekMessage(winner.Player, winner.Team);
-        ProgressWhenUserTeam(winner.Team, playerTeamId, AwardChallengeType.PLAYER_WEEK_TITLE);
+        ProgressWhenUserTeam(challenges, winner.Team, playerTeamId, AwardChallengeType.PLAYER_WEEK_TITLE);
     }
 
     /// <summary>The best banked season score wins; no one when no score is positive.</summary>
@@ -63,7 +67,11 @@ public static partial class FootballAwarder
     }
 
     /// <summary>The four best season scores: the first is the MVP, the others his runners-up; no one when no score is positive.</summary>
-    public static void VoteForMvpPlayers(FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine)
+    public static void VoteForMvpPlayers(FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine) =>
+        VoteForMvpPlayers(Challenges, season, personaEngine, playerTeamId, postmanEngine);
+
+    /// <summary>The MVP vote, moving the given challenges when the user's player wins.</summary>
+    public static void VoteForMvpPlayers(IAwardChallenges challenges, FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(season);
         var finalists = LeaguePlayer.Of(season)
@@ -83,7 +91,7 @@ public static partial class FootballAwarder
         finalists.Skip(1).ToList().ForEach(entry => entry.Player.AddTitle(FootballPlayer.TITLE_PLAYER_MVP_CANDIDATE));
         (personaEngine as IAwardsPersona)?.AddMvpMessage(mvp.Player, mvp.Team);
         mvp.Team.MvpCount++;
-        ProgressWhenUserTeam(mvp.Team, playerTeamId, AwardChallengeType.MVP_TITLE);
+        ProgressWhenUserTeam(challenges, mvp.Team, playerTeamId, AwardChallengeType.MVP_TITLE);
         season.SetMvpPlayersForHistory(mvp.Player);
     }
 
@@ -107,7 +115,11 @@ public static partial class FootballAwarder
     /// The team that most beat its expected record among those with 9 to 12 wins, unless one won more than 12,
     /// which scores its wins; no coach of the year when no team won more than 8.
     /// </summary>
-    public static void VoteForCoachOfTheYear(FootballSeason season, SportsTeam? coachTeam, IPostmanEngine? postmanEngine)
+    public static void VoteForCoachOfTheYear(FootballSeason season, SportsTeam? coachTeam, IPostmanEngine? postmanEngine) =>
+        VoteForCoachOfTheYear(Challenges, season, coachTeam, postmanEngine);
+
+    /// <summary>The coach of the year, moving the given challenges when the coach's team wins it.</summary>
+    public static void VoteForCoachOfTheYear(IAwardChallenges challenges, FootballSeason season, SportsTeam? coachTeam, IPostmanEngine? postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(season);
         var winner = season.ListTeams.MaxByOrDefault(team => CoachOfTheYearScore(season, team));
@@ -119,7 +131,7 @@ public static partial class FootballAwarder
         if (coachTeam != null && winner.Id == coachTeam.Id)
         {
             winner.AddAwardTitle(SportsTeam.AWARD_COACH_YEAR);
-            Challenges.SetProgressToChallengesOfType(AwardChallengeType.COTY_TITLE, 1, true);
+            challenges.SetProgressToChallengesOfType(AwardChallengeType.COTY_TITLE, 1, true);
         }
 
         season.SetCoachYearForHistory(winner);
@@ -161,11 +173,11 @@ public static partial class FootballAwarder
     private static LeaguePlayer? BestBySeasonScore(IEnumerable<LeaguePlayer> candidates) =>
         candidates.MaxByOrDefault(entry => entry.Player.SeasonGamescore);
 
-    private static void ProgressWhenUserTeam(FootballTeam team, string playerTeamId, int challengeType)
+    private static void ProgressWhenUserTeam(IAwardChallenges challenges, FootballTeam team, string playerTeamId, int challengeType)
     {
         if (team.Id == playerTeamId)
         {
-            Challenges.SetProgressToChallengesOfType(challengeType, 1, true);
+            challenges.SetProgressToChallengesOfType(challengeType, 1, true);
         }
     }
 }

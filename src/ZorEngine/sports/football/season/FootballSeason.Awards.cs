@@ -15,8 +15,19 @@ public sealed partial class FootballSeason
     private const string PositionsAcronymsKey = "player_positions_acronyms";
     private const string PositionsKey = "player_positions";
 
-    /// <summary>The day's votes of the awards calendar; a failure is logged and ends that day's votes.</summary>
+    /// <summary>The day's votes of the awards calendar with the calling flow's session's feed and challenges; a failure is logged and ends that day's votes.</summary>
     public void ManageAwardsForPlayers(IStringProvider? context, IPellamEngine? pellamEngine, IPostmanEngine? postmanEngine, string playerTeamId)
+    {
+        var session = EngineSession.Current;
+        ManageAwardsForPlayers(session.Wiring.AwardChallenges, context, session.Data.GetPersonaEngine(), pellamEngine, postmanEngine, playerTeamId);
+    }
+
+    /// <summary>The day's votes with the day's engines and its session's challenges.</summary>
+    internal void ManageAwardsForPlayers(FootballDayContext day) =>
+        ManageAwardsForPlayers(day.Session.Wiring.AwardChallenges, day.Strings, day.Persona, day.Pellam, day.Postman, day.PlayerTeamId);
+
+    private void ManageAwardsForPlayers(
+        IAwardChallenges challenges, IStringProvider? context, IPersonaEngine? persona, IPellamEngine? pellam, IPostmanEngine? postman, string playerTeamId)
     {
         if (!IsAwardsDay())
         {
@@ -25,7 +36,7 @@ public sealed partial class FootballSeason
 
         try
         {
-            RunAwardsOfDay(context, DataContainer.Instance.GetPersonaEngine(), pellamEngine, postmanEngine, playerTeamId);
+            RunAwardsOfDay(challenges, context, persona, pellam, postman, playerTeamId);
         }
         catch (Exception e)
         {
@@ -36,12 +47,12 @@ public sealed partial class FootballSeason
     /// <summary>True in the league phase of the regular season from day 1.</summary>
     internal bool IsAwardsDay() => !IsOffseason && !IsPreseason && !IsInPlayoffs && CurrentDay >= 1;
 
-    private void RunAwardsOfDay(IStringProvider? context, IPersonaEngine? persona, IPellamEngine? pellam, IPostmanEngine? postman, string playerTeamId)
+    private void RunAwardsOfDay(IAwardChallenges challenges, IStringProvider? context, IPersonaEngine? persona, IPellamEngine? pellam, IPostmanEngine? postman, string playerTeamId)
     {
         var day = CurrentDay;
         if (day <= LastWeeklyAwardsDay && day % MonthAwardsEvery != 0)
         {
-            FootballAwarder.voteForPlayersOfWeek(this, persona, playerTeamId, postman);
+            FootballAwarder.voteForPlayersOfWeek(challenges, this, persona, playerTeamId, postman);
         }
         else if (day <= LastWeeklyAwardsDay)
         {
@@ -63,7 +74,7 @@ public sealed partial class FootballSeason
         }
         else if (day == SeasonAwardsDay)
         {
-            FootballAwarder.VoteForMvpPlayers(this, persona, playerTeamId, postman);
+            FootballAwarder.VoteForMvpPlayers(challenges, this, persona, playerTeamId, postman);
             FootballAwarder.voteForRookieOfYear(this, persona, playerTeamId, postman);
         }
     }

@@ -1,3 +1,4 @@
+using ZorEngine20;
 using ZorEngine20.Game;
 
 // The franchise player's side of the day.
@@ -7,9 +8,10 @@ public sealed partial class FootballSeason
     /// Hands the franchise player's game of the day to the career engine: nothing without a franchise player on
     /// the coach team's roster or without a game of the coach team on the current day.
     /// </summary>
-    public void FinishFranchisePlayerDay(FootballTeam? coachTeam)
+    public void FinishFranchisePlayerDay(EngineSession session, FootballTeam? coachTeam)
     {
-        var franchisePlayer = MyPlayerEngine.GetInstance().GetPlayer();
+        ArgumentNullException.ThrowIfNull(session);
+        var franchisePlayer = session.CareerPlayer.GetPlayer();
         if (coachTeam == null || franchisePlayer?.PlayerId is not { } playerId || coachTeam.getFootballPlayerById(playerId) is not { } player)
         {
             return;
@@ -24,7 +26,7 @@ public sealed partial class FootballSeason
 
         var isHome = game.homeTeamId == coachTeam.Id;
         var stats = game.GetQbStatsByPlayerId(playerId, isHome);
-        MyPlayerEngine.GetInstance().OnGameEnd(this, coachTeam, player, stats, game.GetWinnerTeamId() == coachTeam.Id);
-        ChallengesEngine.GetInstance().OnCareerGameEnded(stats?.Touchdowns ?? 0, stats?.TotalRushingYards ?? 0);
+        session.CareerPlayer.OnGameEnd(this, coachTeam, player, stats, game.GetWinnerTeamId() == coachTeam.Id);
+        session.Challenges.OnCareerGameEnded(stats?.Touchdowns ?? 0, stats?.TotalRushingYards ?? 0);
     }
 }

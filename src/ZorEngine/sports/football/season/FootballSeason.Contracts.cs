@@ -19,8 +19,12 @@ public sealed partial class FootballSeason
     private const int RefusedExtensionMorale = -16;
     private const int MinFreeAgentRating = 50;
 
+    /// <summary>The decisions of every player holding offers, with the calling flow's session's engines.</summary>
+    public void manageContractOffers(string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender) =>
+        manageContractOffers(EngineSession.Current, playerTeamId, postmanEngine, analyticsSender);
+
     /// <summary>The decisions of every player holding offers: league teams in order, then the free-agent pool.</summary>
-    public void manageContractOffers(string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
+    internal void manageContractOffers(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     {
         var teams = ListTeams.Append(GetFreeAgentsTeam()).ToList();
         foreach (var team in teams)
@@ -31,14 +35,25 @@ public sealed partial class FootballSeason
                 var player = team.ListPlayers[i];
                 if (player.ListOfferedContract.Count > 0)
                 {
-                    ConsiderContract(player, team, team.Id == playerTeamId, playerTeamId, postmanEngine, analyticsSender);
+                    ConsiderContract(session, player, team, team.Id == playerTeamId, playerTeamId, postmanEngine, analyticsSender);
                 }
             }
         }
     }
 
-    /// <summary>One player's decision: wait, refuse all, keep bargaining with the best offer, or sign it.</summary>
+    /// <summary>One player's decision, with the calling flow's session's engines.</summary>
     public void ConsiderContract(
+        FootballPlayer player,
+        FootballTeam owningPlayerTeam,
+        bool isPlayerTeam,
+        string playerTeamId,
+        IPostmanEngine postmanEngine,
+        IAnalyticsSender? analyticsSender) =>
+        ConsiderContract(EngineSession.Current, player, owningPlayerTeam, isPlayerTeam, playerTeamId, postmanEngine, analyticsSender);
+
+    /// <summary>One player's decision: wait, refuse all, keep bargaining with the best offer, or sign it.</summary>
+    internal void ConsiderContract(
+        EngineSession session,
         FootballPlayer player,
         FootballTeam owningPlayerTeam,
         bool isPlayerTeam,
@@ -70,12 +85,24 @@ public sealed partial class FootballSeason
         }
         else
         {
-            PlayerAcceptsContract(player, owningPlayerTeam, isPlayerTeam, playerTeamId, postmanEngine, bestOffer, analyticsSender);
+            PlayerAcceptsContract(session, player, owningPlayerTeam, isPlayerTeam, playerTeamId, postmanEngine, bestOffer, analyticsSender);
         }
     }
 
-    /// <summary>Signs the offer: a new contract moves the player to the offering team; the coach team hears of it.</summary>
+    /// <summary>Signs the offer with the calling flow's session's engines.</summary>
     public void PlayerAcceptsContract(
+        FootballPlayer player,
+        FootballTeam OwningPlayerTeam,
+        bool isPlayerTeam,
+        string playerTeamId,
+        IPostmanEngine postmanEngine,
+        SportsContract bestOffer,
+        IAnalyticsSender? analyticsSender) =>
+        PlayerAcceptsContract(EngineSession.Current, player, OwningPlayerTeam, isPlayerTeam, playerTeamId, postmanEngine, bestOffer, analyticsSender);
+
+    /// <summary>Signs the offer: a new contract moves the player to the offering team; the coach team hears of it.</summary>
+    internal void PlayerAcceptsContract(
+        EngineSession session,
         FootballPlayer player,
         FootballTeam OwningPlayerTeam,
         bool isPlayerTeam,
@@ -98,14 +125,18 @@ public sealed partial class FootballSeason
 
         if (isPlayerTeam || bestOffer.teamId == playerTeamId)
         {
-            TellCoachTeamOfSigning(player, OwningPlayerTeam, offeringTeam, bestOffer, postmanEngine);
+            TellCoachTeamOfSigning(session, player, OwningPlayerTeam, offeringTeam, bestOffer, postmanEngine);
         }
     }
 
+    /// <summary>The team's players whose contracts ran out, with the calling flow's session's owner engine.</summary>
+    public List<FootballPlayer> expiredPlayersGoToFreeAgency(FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine) =>
+        expiredPlayersGoToFreeAgency(EngineSession.Current, team, isCoachTeam, postmanEngine);
+
     /// <summary>The team's players whose contracts ran out, now in the free-agent pool.</summary>
-    public List<FootballPlayer> expiredPlayersGoToFreeAgency(FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine)
+    internal List<FootballPlayer> expiredPlayersGoToFreeAgency(EngineSession session, FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine)
     {
-        var listNewFreeAgents = ExpiredPlayersJoinPool(team, isCoachTeam, postmanEngine);
+        var listNewFreeAgents = ExpiredPlayersJoinPool(session, team, isCoachTeam, postmanEngine);
         SortFreeAgents();
         return listNewFreeAgents;
     }
@@ -113,11 +144,11 @@ public sealed partial class FootballSeason
     // The pool is left unsorted: the opening of free agency sorts it once, after every team's players joined.
     // A stable sort of the pool with all of them gives the order one sort after each team gives: no price or
     // rating in the pool changes in between, and ties keep the order the players joined in.
-    private List<FootballPlayer> ExpiredPlayersJoinPool(FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine)
+    private List<FootballPlayer> ExpiredPlayersJoinPool(EngineSession session, FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(team);
         var listNewFreeAgents = new List<FootballPlayer>();
-        ExpiredPlayersLeave(team, team.ListPlayers.ToList(), listNewFreeAgents, isCoachTeam, postmanEngine);
+        ExpiredPlayersLeave(session, team, team.ListPlayers.ToList(), listNewFreeAgents, isCoachTeam, postmanEngine);
         return listNewFreeAgents;
     }
 
@@ -130,13 +161,24 @@ public sealed partial class FootballSeason
         List<FootballPlayer> listPlayers,
         List<FootballPlayer> listNewFreeAgents,
         bool isCoachTeam,
+        IPostmanEngine postmanEngine) =>
+        ExpiredPlayersInListGoToFreeAgency(EngineSession.Current, team, listPlayers, listNewFreeAgents, isCoachTeam, postmanEngine);
+
+    /// <summary>The expired contracts of the listed players, with the given session's owner engine told of departures.</summary>
+    internal void ExpiredPlayersInListGoToFreeAgency(
+        EngineSession session,
+        ITeam team,
+        List<FootballPlayer> listPlayers,
+        List<FootballPlayer> listNewFreeAgents,
+        bool isCoachTeam,
         IPostmanEngine postmanEngine)
     {
-        ExpiredPlayersLeave(team, listPlayers, listNewFreeAgents, isCoachTeam, postmanEngine);
+        ExpiredPlayersLeave(session, team, listPlayers, listNewFreeAgents, isCoachTeam, postmanEngine);
         SortFreeAgents();
     }
 
     private void ExpiredPlayersLeave(
+        EngineSession session,
         ITeam team,
         List<FootballPlayer> listPlayers,
         List<FootballPlayer> listNewFreeAgents,
@@ -161,7 +203,7 @@ public sealed partial class FootballSeason
             if (player.GetPlayerRating() > MinFreeAgentRating)
             {
                 newFreeAgents.Add(player);
-                TellOwnerOfDeparture(team, player, isCoachTeam, postmanEngine);
+                TellOwnerOfDeparture(session, team, player, isCoachTeam, postmanEngine);
             }
             else
             {
@@ -275,6 +317,7 @@ public sealed partial class FootballSeason
     }
 
     private void TellCoachTeamOfSigning(
+        EngineSession session,
         FootballPlayer player,
         FootballTeam owningTeam,
         FootballTeam offeringTeam,
@@ -286,24 +329,24 @@ public sealed partial class FootballSeason
             postman.SendContractOfferAcceptation(player, owningTeam.Id, offeringTeam, bestOffer);
         }
 
-        var owner = IsOwnerEngineOn ? FootballContractEngines.Owner : null;
+        var owner = IsOwnerEngineOn ? session.Wiring.ContractsOwner : null;
         if (bestOffer.isExtension)
         {
             owner?.OnExtensionSigned(offeringTeam, player, postmanEngine);
             return;
         }
 
-        var registry = DataContainer.Instance;
+        var registry = session.Data;
         var feed = registry.GetPersonaEngine() ?? new QuietPersonaEngine();
         registry.AddTradeToHistory(new TransactionHistory(offeringTeam, player, feed, TransactionHistory.TransactionType.FreeAgency));
         owner?.OnFreeAgentSigned(offeringTeam, player, postmanEngine);
     }
 
-    private void TellOwnerOfDeparture(ITeam team, FootballPlayer player, bool isCoachTeam, IPostmanEngine postmanEngine)
+    private void TellOwnerOfDeparture(EngineSession session, ITeam team, FootballPlayer player, bool isCoachTeam, IPostmanEngine postmanEngine)
     {
         if (isCoachTeam && IsOwnerEngineOn && team is SportsTeam coachTeam)
         {
-            FootballContractEngines.Owner?.OnPlayerLeavingForFreeAgency(coachTeam, player, postmanEngine);
+            session.Wiring.ContractsOwner?.OnPlayerLeavingForFreeAgency(coachTeam, player, postmanEngine);
         }
     }
 

@@ -1,5 +1,6 @@
 using MessagePack;
 using ZorEngine20;
+using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Scenarios;
@@ -16,23 +17,23 @@ public sealed partial class FootballSeason
     private static readonly FootballDailyDuty[] DefaultDailyDuties =
     [
         FootballDailyDuty.Of(nameof(AiDirector), season => season.SeasonConfig?.IsDynamicDifficultyOn == true, (season, day) => AiDirector.OnSeasonDayEnded(season, day.PlayerTeamId)),
-        FootballDailyDuty.Of(nameof(manageContractOffers), _ => true, (season, day) => season.manageContractOffers(day.PlayerTeamId, day.Postman, day.Analytics)),
+        FootballDailyDuty.Of(nameof(manageContractOffers), _ => true, (season, day) => season.manageContractOffers(day.Session, day.PlayerTeamId, day.Postman, day.Analytics)),
         FootballDailyDuty.Of(nameof(ManageInjuries), season => season.IsInjuryDay(), (season, day) => season.ManageInjuries(day.Postman, day.PlayerTeamId)),
         new FootballDailyDuty(
             nameof(SendNewsMessages),
             _ => true,
-            (season, day) => season.SendNewsMessages(day.Player, day.CoachTeam, DataContainer.Instance.GetPersonaEngine(), DataContainer.Instance.GetPellamEngine(), day.Postman)),
+            (season, day) => season.SendNewsMessages(day.Session, day.Player, day.CoachTeam, day.Persona, day.Pellam, day.Postman)),
         FootballDailyDuty.Of(nameof(ManageTradeOffers), season => !season.IsPreseason, (season, day) => season.ManageTradeOffers(day)),
-        FootballDailyDuty.Of(nameof(ManageDraftClass), season => !season.IsPreseason, (season, day) => season.ManageDraftClass<FootballDraftClass>(day.CoachTeam, day.Postman)),
+        FootballDailyDuty.Of(nameof(ManageDraftClass), season => !season.IsPreseason, (season, day) => DraftClassDay.Run<FootballDraftClass>(season, day.Session.Data, day.Session.Wiring.Scouting, day.CoachTeam, day.Postman)),
         FootballDailyDuty.Of(
             nameof(ManageUniversities),
             season => !season.IsPreseason && season.SeasonConfig?.IsMyFranchisePlayerMode != true,
-            (season, day) => season.ManageUniversities(day.Day, day.CoachTeam, day.Postman)),
+            (season, day) => season.ManageUniversities(day.Session, day.Day, day.CoachTeam, day.Postman)),
         FootballDailyDuty.Of(nameof(TellStoryDayPassed), season => !season.IsPreseason, (season, day) => season.TellStoryDayPassed(day)),
         FootballDailyDuty.Of(
             nameof(FinishFranchisePlayerDay),
             season => season.SeasonConfig?.IsMyFranchisePlayerMode == true,
-            (season, day) => season.FinishFranchisePlayerDay(day.CoachTeam)),
+            (season, day) => season.FinishFranchisePlayerDay(day.Session, day.CoachTeam)),
     ];
 
     /// <summary>The steps of the new day in the order they run.</summary>
@@ -41,7 +42,7 @@ public sealed partial class FootballSeason
         FootballDailyDuty.Of(
             nameof(ManageAwardsForPlayers),
             season => season.IsAwardsDay(),
-            (season, day) => season.ManageAwardsForPlayers(day.Strings, DataContainer.Instance.GetPellamEngine(), day.Postman, day.PlayerTeamId)),
+            (season, day) => season.ManageAwardsForPlayers(day)),
     ];
 
     /// <summary>The daily duties of this season; tests put failing or recording steps in it.</summary>
@@ -57,13 +58,12 @@ public sealed partial class FootballSeason
     internal int MatchWorkers = Environment.ProcessorCount;
 
     /// <summary>
-    /// Finishes the current day: simulates the games not played live, runs the daily duties, moves the day on
-    /// (starting the next phase on a phase's last day) and runs the new day's steps. Fails only when a game's
-    /// simulation or the advance fails; a failing duty is logged and ends that day's duties.
+    /// Finishes the current day with the engines of the calling flow's session: the feed and the news writer are
+    /// the registry's, whatever is passed for them. See the overload that takes the session.
     /// </summary>
     /// <param name="personaEngine">Not read: the football feed engine is the registry's.</param>
     /// <param name="pellamEngine">Not read: the news writer is the registry's.</param>
-    public async Task FinishCurrentGameDay(
+    public Task FinishCurrentGameDay(
         IStringProvider? context,
         string playerTeamId,
         IPersonaEngine? personaEngine,
@@ -73,9 +73,42 @@ public sealed partial class FootballSeason
         IAnalyticsSender? analyticsSender,
         PlayerProfile player)
     {
+        var session = EngineSession.Current;
+        return FinishCurrentGameDay(
+            session, context, playerTeamId, session.Data.GetPersonaEngine(), session.Data.GetPellamEngine(), postmanEngine, neverendingEngine, analyticsSender, player);
+    }
+
+    /// <summary>
+    /// Finishes the current day: simulates the games not played live, runs the daily duties, moves the day on
+    /// (starting the next phase on a phase's last day) and runs the new day's steps, with the session's containers
+    /// and the engines handed here. Fails only when a game's simulation or the advance fails; a failing duty is
+    /// logged and ends that day's duties.
+    /// </summary>
+    public async Task FinishCurrentGameDay(
+        EngineSession session,
+        IStringProvider? context,
+        string playerTeamId,
+        IPersonaEngine? personaEngine,
+        IPellamEngine? pellamEngine,
+        IPostmanEngine? postmanEngine,
+        INeverendingEngine? neverendingEngine,
+        IAnalyticsSender? analyticsSender,
+        PlayerProfile player)
+    {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(player);
         var day = new FootballDayContext(
-            CurrentDay, playerTeamId, getTeamById(playerTeamId), player, context, postmanEngine ?? new QuietPostmanEngine(), neverendingEngine, analyticsSender);
+            session,
+            CurrentDay,
+            playerTeamId,
+            getTeamById(playerTeamId),
+            player,
+            context,
+            personaEngine,
+            pellamEngine,
+            postmanEngine ?? new QuietPostmanEngine(),
+            neverendingEngine,
+            analyticsSender);
 
         SimulateCurrentGameDay(day);
         await RunDailyDuties(day);
@@ -106,14 +139,14 @@ public sealed partial class FootballSeason
             return;
         }
 
-        var container = FootballDataContainer.Instance;
-        var matches = PrepareMatches(gameDay.GetListGameScores(), day.PlayerTeamId, container.GetOnFieldPersonaEngine());
+        var container = day.Session.Football;
+        var matches = PrepareMatches(gameDay.GetListGameScores(), day.PlayerTeamId, container.GetOnFieldPersonaEngine(), day.Session.Challenges);
         PlayAtOnce(matches.Values.ToList(), container.getGameStrategies());
         foreach (var game in gameDay.GetListGameScores())
         {
             if (matches.GetValueOrDefault(game) is { Failure: null } match)
             {
-                RecordMatch(game, match.Game, day.PlayerTeamId, day.Analytics);
+                RecordMatch(day.Session, game, match.Game, day.PlayerTeamId, day.Analytics);
             }
 
             MakeRivalOfHeavyWinner(game, day);
@@ -123,13 +156,14 @@ public sealed partial class FootballSeason
     }
 
     // The matches of the unplayed games, each with the seed of its draws taken here, in the day's order.
-    private Dictionary<FootballGameScore, DayMatch> PrepareMatches(IEnumerable<FootballGameScore> games, string coachTeamId, IFootballOnFieldPersonaEngine commentary)
+    private Dictionary<FootballGameScore, DayMatch> PrepareMatches(
+        IEnumerable<FootballGameScore> games, string coachTeamId, IFootballOnFieldPersonaEngine commentary, ChallengesEngine challenges)
     {
         var teams = MapTeamsById();
         var matches = new Dictionary<FootballGameScore, DayMatch>(ReferenceEqualityComparer.Instance);
         foreach (var game in games)
         {
-            if (IsUnplayed(game) && NewMatchOf(game, teams, coachTeamId) is { } match)
+            if (IsUnplayed(game) && NewMatchOf(game, teams, coachTeamId, challenges) is { } match)
             {
                 matches.TryAdd(game, new DayMatch(match, RandomExtension.NextSeed(), commentary.ForAnotherMatch()));
             }
@@ -256,7 +290,7 @@ public sealed partial class FootballSeason
 
     private static void SendFarmTeamReport(FootballDayContext day)
     {
-        if (day.CoachTeam != null && FarmTeamOfCoach() is { } farmTeam)
+        if (day.CoachTeam != null && FarmTeamOfCoach(day.Session.Data) is { } farmTeam)
         {
             (day.Postman as BasePostmanEngine)?.SendMinorTeamReportMessage(day.CoachTeam, farmTeam);
         }
@@ -266,7 +300,7 @@ public sealed partial class FootballSeason
     {
         if (CurrentDay >= PreseasonDays)
         {
-            EndSpringTraining(day.PlayerTeamId, DataContainer.Instance.GetPersonaEngine(), day.Postman);
+            EndSpringTraining(day.Session.Data, day.PlayerTeamId, day.Persona, day.Postman);
         }
     }
 

@@ -22,10 +22,16 @@ public sealed partial class FootballSeason
     private const int NicknameMaxRoll = 2;
     private const int CoverCandidates = 3;
 
+    /// <summary>The day's news and mails with the calling flow's session's engines; see the overload that takes the session.</summary>
+    public Task SendNewsMessages(
+        PlayerProfile playerProfile, FootballTeam? coachTeam, IPersonaEngine? personaEngine, IPellamEngine? pellamEngine, IPostmanEngine postmanEngine) =>
+        SendNewsMessages(EngineSession.Current, playerProfile, coachTeam, personaEngine, pellamEngine, postmanEngine);
+
     /// <summary>The day's news and mails; nothing in the offseason, only the cover athlete in the preseason.</summary>
-    public async Task SendNewsMessages(
-        PlayerProfile playerProfile, FootballTeam? coachTeam, IPersonaEngine? personaEngine, IPellamEngine? pellamEngine, IPostmanEngine postmanEngine)
+    internal async Task SendNewsMessages(
+        EngineSession session, PlayerProfile playerProfile, FootballTeam? coachTeam, IPersonaEngine? personaEngine, IPellamEngine? pellamEngine, IPostmanEngine postmanEngine)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(playerProfile);
         if (IsOffseason)
         {
@@ -58,7 +64,7 @@ public sealed partial class FootballSeason
         if (day + 1 == DaysInSeason && !IsInPlayoffs)
         {
             news?.SendPlayoffsMessage();
-            FootballAwarder.VoteForCoachOfTheYear(this, coachTeam, postmanEngine);
+            FootballAwarder.VoteForCoachOfTheYear(session.Wiring.AwardChallenges, this, coachTeam, postmanEngine);
         }
 
         if (day == SoonRetiringDay && !isFranchisePlayerMode && coachTeam != null)
@@ -76,13 +82,13 @@ public sealed partial class FootballSeason
             await GiveNicknameToAllStars(personaEngine, postmanEngine, coachTeam);
             if (SeasonConfig?.IsOwnerEngineEnabled == true && coachTeam != null)
             {
-                FootballNewsEngines.Owner?.SuggestPlayerExtension(this, coachTeam, postmanEngine);
+                session.Wiring.NewsOwner?.SuggestPlayerExtension(this, coachTeam, postmanEngine);
             }
         }
 
         if (day == DaysInSeason / 2 && !IsInPlayoffs && SeasonConfig?.IsOwnerEngineEnabled == true && coachTeam != null)
         {
-            FootballNewsEngines.Owner?.OnMidSeasonReached(this, coachTeam, postmanEngine);
+            session.Wiring.NewsOwner?.OnMidSeasonReached(this, coachTeam, postmanEngine);
         }
 
         if (day == DraftLotteryDay && SeasonConfig?.IsUsingDraftLottery == true && playerProfile.SeasonsCount > 1)
@@ -90,9 +96,9 @@ public sealed partial class FootballSeason
             RunDraftLottery(postmanEngine);
         }
 
-        if (day == LegacyNudgeDay && isFranchisePlayerMode && playerProfile.SeasonsCount == 1 && FootballNewsEngines.Legacy?.HasCurrentPartner() != true && coachTeam != null)
+        if (day == LegacyNudgeDay && isFranchisePlayerMode && playerProfile.SeasonsCount == 1 && session.Wiring.Legacy?.HasCurrentPartner() != true && coachTeam != null)
         {
-            news?.SendMyPlayerLegacyNudgehMessage(coachTeam, FranchisePlayerRecord(coachTeam));
+            news?.SendMyPlayerLegacyNudgehMessage(coachTeam, FranchisePlayerRecord(session.CareerPlayer, coachTeam));
         }
     }
 
@@ -198,6 +204,6 @@ public sealed partial class FootballSeason
         news?.SendPowerRankingsMessage(ranking, articleId);
     }
 
-    private static FootballPlayer? FranchisePlayerRecord(FootballTeam coachTeam) =>
-        MyPlayerEngine.GetInstance().GetPlayer()?.PlayerId is { } playerId ? coachTeam.getFootballPlayerById(playerId) : null;
+    private static FootballPlayer? FranchisePlayerRecord(MyPlayerEngine careerPlayer, FootballTeam coachTeam) =>
+        careerPlayer.GetPlayer()?.PlayerId is { } playerId ? coachTeam.getFootballPlayerById(playerId) : null;
 }

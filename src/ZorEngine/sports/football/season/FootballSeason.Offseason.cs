@@ -63,9 +63,13 @@ public sealed partial class FootballSeason
     /// Every league team's yearly update: players' evolution, Elo and points reset, a new coach for a weak
     /// computer team at the roll-over, the rebuilding stopped after a winning year, the record reset.
     /// </summary>
-    public void UpgradeTeamsAfterSeason(bool isPreseason)
+    public void UpgradeTeamsAfterSeason(bool isPreseason) => UpgradeTeamsAfterSeason(EngineSession.Current.Data, isPreseason);
+
+    /// <summary>Every league team's yearly update, the coach's team and the new coaches' names read from the registry given.</summary>
+    public void UpgradeTeamsAfterSeason(DataContainer registry, bool isPreseason)
     {
-        var playerTeamId = CoachTeamIdOfSlot();
+        ArgumentNullException.ThrowIfNull(registry);
+        var playerTeamId = CoachTeamIdOfSlot(registry);
         foreach (var team in ListTeams)
         {
             var stats = getTeamStatsById(team.Id) ?? throw new InvalidOperationException("The season holds no record of team " + team.Id + ".");
@@ -73,7 +77,7 @@ public sealed partial class FootballSeason
             team.upgradeTeamAfterSeason(isCoachingChangeDue, isPreseason);
             if (isCoachingChangeDue)
             {
-                team.ChangeCoach(DataContainer.Instance.GetListLastNames().Sample());
+                team.ChangeCoach(registry.GetListLastNames().Sample());
             }
 
             if (!isPreseason && stats.Wins > DaysInSeason / 2)
@@ -129,8 +133,13 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>One offseason week: computer teams court free agents, offers are decided, free agency opens after week 2.</summary>
-    public void AdvanceOffseason(string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
+    public void AdvanceOffseason(string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender) =>
+        AdvanceOffseason(EngineSession.Current, playerTeamId, minorTeam, postmanEngine, analyticsSender);
+
+    /// <summary>One offseason week with the given session's engines.</summary>
+    public void AdvanceOffseason(EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     {
+        ArgumentNullException.ThrowIfNull(session);
         Logger.Log("Advancing offseason");
         var pool = GetFreeAgentsTeam();
 
@@ -141,17 +150,22 @@ public sealed partial class FootballSeason
             FreeAgentFinder.SearchForPotentialFreeAgents(team, market, OffseasonDay);
         }
 
-        manageContractOffers(playerTeamId, postmanEngine, analyticsSender);
+        manageContractOffers(session, playerTeamId, postmanEngine, analyticsSender);
         OffseasonDay++;
         if (OffseasonDay == OffseasonFreeAgencyDay)
         {
-            StartFreeAgency(playerTeamId, minorTeam, postmanEngine, pool);
+            StartFreeAgency(session, playerTeamId, minorTeam, postmanEngine, pool);
         }
     }
 
     /// <summary>Expired contracts go to the pool, the farm team's too; the inbox announces the opening.</summary>
-    public void StartFreeAgency(string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, FootballTeam freeAgentsTeam)
+    public void StartFreeAgency(string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, FootballTeam freeAgentsTeam) =>
+        StartFreeAgency(EngineSession.Current, playerTeamId, minorTeam, postmanEngine, freeAgentsTeam);
+
+    /// <summary>Opens free agency with the given session's owner engine told of it.</summary>
+    internal void StartFreeAgency(EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, FootballTeam freeAgentsTeam)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(freeAgentsTeam);
         if (IsCollegeMode)
         {
@@ -163,7 +177,7 @@ public sealed partial class FootballSeason
         foreach (var team in ListTeams)
         {
             var isCoachTeam = team.Id == playerTeamId;
-            var newFreeAgents = ExpiredPlayersJoinPool(team, isCoachTeam, postmanEngine);
+            var newFreeAgents = ExpiredPlayersJoinPool(session, team, isCoachTeam, postmanEngine);
             if (isCoachTeam && !IsFranchisePlayerMode)
             {
                 postman?.SendNewFreeAgentsMessage(team, [.. newFreeAgents]);
@@ -174,7 +188,7 @@ public sealed partial class FootballSeason
         if (minorTeam != null && !IsCollegeMode)
         {
             var farmFreeAgents = new List<FootballPlayer>();
-            ExpiredPlayersInListGoToFreeAgency(minorTeam, minorTeam.GetListPlayers<FootballPlayer>().ToList(), farmFreeAgents, false, postmanEngine);
+            ExpiredPlayersInListGoToFreeAgency(session, minorTeam, minorTeam.GetListPlayers<FootballPlayer>().ToList(), farmFreeAgents, false, postmanEngine);
             if (coachTeam != null)
             {
                 postman?.SendNewFreeAgentsMessage(coachTeam, [.. farmFreeAgents]);
@@ -190,20 +204,26 @@ public sealed partial class FootballSeason
 
         if (SeasonConfig?.IsOwnerEngineEnabled == true && coachTeam != null)
         {
-            FootballSeasonEndEngines.Owner?.OnStartFreeAgency(this, coachTeam, postmanEngine);
+            session.Wiring.SeasonEndOwner?.OnStartFreeAgency(this, coachTeam, postmanEngine);
         }
     }
 
     /// <summary>Runs the offseason on to week 32, completes every roster and starts the spring training.</summary>
     public void endOffseason(
-        string playerTeamId, IMinorTeam? minorTeam, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
+        string playerTeamId, IMinorTeam? minorTeam, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender) =>
+        endOffseason(EngineSession.Current, playerTeamId, minorTeam, personaEngine, postmanEngine, analyticsSender);
+
+    /// <summary>Ends the offseason with the given session's registry and engines.</summary>
+    public void endOffseason(
+        EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     {
+        ArgumentNullException.ThrowIfNull(session);
         while (OffseasonDay < LastOffseasonDay)
         {
-            AdvanceOffseason(playerTeamId, minorTeam, postmanEngine, analyticsSender);
+            AdvanceOffseason(session, playerTeamId, minorTeam, postmanEngine, analyticsSender);
         }
 
-        FillEveryRoster();
+        FillEveryRoster(session.Data);
         IsOffseason = false;
         OffseasonDay = 0;
         CurrentDay = 0;
@@ -228,7 +248,8 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>The end of the preseason: the 17-day schedule, every record back to 0-0, every roster complete.</summary>
-    public void EndSpringTraining(string playerTeamId, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine)
+    /// <remarks>The farm team and the new players' names are those of the registry given.</remarks>
+    public void EndSpringTraining(DataContainer registry, string playerTeamId, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine)
     {
         Logger.Log("This is the end of spring training");
         IsPreseason = false;
@@ -236,15 +257,15 @@ public sealed partial class FootballSeason
         DeleteAllGameDays();
         CurrentDay = 0;
         GenerateDaysForSeason(DaysInSeason);
-        UpgradeTeamsAfterSeason(true);
-        if (FarmTeamOfCoach() is { } farmTeam)
+        UpgradeTeamsAfterSeason(registry, true);
+        if (FarmTeamOfCoach(registry) is { } farmTeam)
         {
             farmTeam.UpgradeTeamAfterSeason(true);
-            DataContainer.Instance.SaveMinorTeam();
+            registry.SaveMinorTeam();
         }
 
         (postmanEngine as BasePostmanEngine)?.SendSpringTrainingEndMessage();
-        FillEveryRoster();
+        FillEveryRoster(registry);
         foreach (var team in ListTeams.Where(team => IsComputerTeam(team, playerTeamId)))
         {
             team.OrganizePositions();
@@ -263,8 +284,8 @@ public sealed partial class FootballSeason
     }
 
     // The user's team is first in the league until a slot's profile says otherwise (a coach who changed club).
-    private string? CoachTeamIdOfSlot() =>
-        (DataContainer.Instance.DataSaver == null ? null : DataContainer.Instance.GetPlayer()?.TeamId) ?? ListTeams.FirstOrDefault()?.Id;
+    private string? CoachTeamIdOfSlot(DataContainer registry) =>
+        (registry.DataSaver == null ? null : registry.GetPlayer()?.TeamId) ?? ListTeams.FirstOrDefault()?.Id;
 
     // In the franchise-player mode the user does not run his club: every team is the computer's.
     private bool IsComputerTeam(FootballTeam team, string? playerTeamId) => IsFranchisePlayerMode || team.Id != playerTeamId;
@@ -303,9 +324,9 @@ public sealed partial class FootballSeason
         }
     }
 
-    private void FillEveryRoster()
+    private void FillEveryRoster(DataContainer registry)
     {
-        var lastNames = DataContainer.Instance.GetListLastNames();
+        var lastNames = registry.GetListLastNames();
         foreach (var team in ListTeams)
         {
             team.FillEmptyPlayerSpots(lastNames, IsCollegeMode, true);

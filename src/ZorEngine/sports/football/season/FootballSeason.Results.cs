@@ -33,18 +33,24 @@ public sealed partial class FootballSeason
         FootballGameStrategies strategies,
         IAnalyticsSender? analyticsSender)
     {
-        if (NewMatchOf(gameScore, mapIdsAndTeams, coachTeamId) is not { } match)
+        var session = EngineSession.Current;
+        if (NewMatchOf(gameScore, mapIdsAndTeams, coachTeamId, session.Challenges) is not { } match)
         {
             return;
         }
 
         FootballMatchRunner.PlayWholeMatch(match, strategies, onFieldPersonaEngine);
-        RecordMatch(gameScore, match, coachTeamId, analyticsSender);
+        RecordMatch(session, gameScore, match, coachTeamId, analyticsSender);
     }
 
-    /// <summary>Applies a finished match to both teams' season records; also called by the live game screen.</summary>
-    public void UpdateTeamsFromGame(FootballGame? game, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
+    /// <summary>Applies a finished match to both teams' season records with the calling flow's session's engines; the live game screen calls it.</summary>
+    public void UpdateTeamsFromGame(FootballGame? game, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender) =>
+        UpdateTeamsFromGame(EngineSession.Current, game, playerTeamId, postmanEngine, analyticsSender);
+
+    /// <summary>Applies a finished match to both teams' season records, the coach's farm team and skill points those of the session.</summary>
+    public void UpdateTeamsFromGame(EngineSession session, FootballGame? game, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
     {
+        ArgumentNullException.ThrowIfNull(session);
         if (game == null)
         {
             return;
@@ -52,8 +58,8 @@ public sealed partial class FootballSeason
 
         var winnerTeamId = WinnerIdOf(game);
         UpdateEloFromGame(SeasonRecordOf(game.homeTeam), SeasonRecordOf(game.visitorTeam), winnerTeamId);
-        UpdateTeamFromGame(game, playerTeamId, game.homeTeam, postmanEngine, analyticsSender);
-        UpdateTeamFromGame(game, playerTeamId, game.visitorTeam, postmanEngine, analyticsSender);
+        UpdateTeamFromGame(session, game, playerTeamId, game.homeTeam, postmanEngine, analyticsSender);
+        UpdateTeamFromGame(session, game, playerTeamId, game.visitorTeam, postmanEngine, analyticsSender);
         AwardCupMvpWhenDecided(SeasonRecordOf(game.getPlayerTeam(winnerTeamId)), postmanEngine);
     }
 
@@ -61,7 +67,7 @@ public sealed partial class FootballSeason
     /// Applies the match to one of its teams. A match reloaded from its save holds copies of the teams: the
     /// season's record takes the match's roster, then every update goes to that record, which is the one saved.
     /// </summary>
-    public void UpdateTeamFromGame(FootballGame game, string playerTeamId, FootballTeam gameTeam, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
+    public void UpdateTeamFromGame(EngineSession session, FootballGame game, string playerTeamId, FootballTeam gameTeam, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
     {
         var team = SeasonRecordOf(gameTeam);
         if (!ReferenceEquals(team, gameTeam))
@@ -88,9 +94,9 @@ public sealed partial class FootballSeason
         else if (!IsPreseason)
         {
             team.ApplyCoachingTeamBuildingBonus();
-            PlayFarmGame(team, hasWon, postmanEngine, analyticsSender);
+            PlayFarmGame(session.Data, team, hasWon, postmanEngine, analyticsSender);
             team.HasPlayedAgainstRival(team.RivalTeamId == game.getNonPlayerTeam(gameTeam).Id, hasWon);
-            EarnSkillPoints(game, team, hasWon);
+            EarnSkillPoints(session, game, team, hasWon);
         }
 
         if (getTeamStatsById(team.Id) is { } teamStats)
@@ -103,7 +109,7 @@ public sealed partial class FootballSeason
             team.ResetFaContracts();
             if (isCoachTeam)
             {
-                FarmTeamOfCoach()?.ResetFaContracts<FootballPlayer>();
+                FarmTeamOfCoach(session.Data)?.ResetFaContracts<FootballPlayer>();
             }
         }
     }
@@ -179,20 +185,21 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>The match of a day's game between the league's two teams; null when the league lacks one of them.</summary>
-    private static FootballGame? NewMatchOf(FootballGameScore gameScore, IReadOnlyDictionary<string, FootballTeam> mapIdsAndTeams, string coachTeamId)
+    private static FootballGame? NewMatchOf(
+        FootballGameScore gameScore, IReadOnlyDictionary<string, FootballTeam> mapIdsAndTeams, string coachTeamId, ChallengesEngine challenges)
     {
         var homeTeam = gameScore.homeTeamId is { } homeId ? mapIdsAndTeams.GetValueOrDefault(homeId) : null;
         var visitorTeam = gameScore.visitorTeamId is { } visitorId ? mapIdsAndTeams.GetValueOrDefault(visitorId) : null;
         return homeTeam == null || visitorTeam == null
             ? null
-            : new FootballGame(homeTeam, visitorTeam) { CoachTeamId = coachTeamId, ChallengesEngine = ChallengesEngine.GetInstance() };
+            : new FootballGame(homeTeam, visitorTeam) { CoachTeamId = coachTeamId, ChallengesEngine = challenges };
     }
 
     /// <summary>A finished match becomes its game's score and reaches both teams.</summary>
-    private void RecordMatch(FootballGameScore gameScore, FootballGame match, string coachTeamId, IAnalyticsSender? analyticsSender)
+    private void RecordMatch(EngineSession session, FootballGameScore gameScore, FootballGame match, string coachTeamId, IAnalyticsSender? analyticsSender)
     {
         gameScore.initFromGame(match);
-        UpdateTeamsFromGame(match, coachTeamId, DataContainer.Instance.GetPostmanEngine(), analyticsSender);
+        UpdateTeamsFromGame(session, match, coachTeamId, session.Data.GetPostmanEngine(), analyticsSender);
     }
 
     [IgnoreMember]
@@ -209,13 +216,12 @@ public sealed partial class FootballSeason
     /// a won farm game runs its idle generators, whose training points go to the coach team.
     /// </summary>
     // The skill points the epic engine pays after a game join here once the epic tiers exist.
-    private static FootballMinorTeam? FarmTeamOfCoach() =>
-        DataContainer.Instance.DataSaver == null ? null : DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+    private static FootballMinorTeam? FarmTeamOfCoach(DataContainer registry) =>
+        registry.DataSaver == null ? null : registry.GetMinorTeam<FootballMinorTeam>();
 
-    private void PlayFarmGame(FootballTeam coachTeam, bool hasWon, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
+    private void PlayFarmGame(DataContainer registry, FootballTeam coachTeam, bool hasWon, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
     {
-        var registry = DataContainer.Instance;
-        if (IsInPlayoffs || FarmTeamOfCoach() is not { } farmTeam)
+        if (IsInPlayoffs || FarmTeamOfCoach(registry) is not { } farmTeam)
         {
             return;
         }

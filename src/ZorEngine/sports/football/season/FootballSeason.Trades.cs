@@ -10,9 +10,10 @@ public sealed partial class FootballSeason
 
     /// <summary>
     /// On trade-offer days (a day above 0 that is a multiple of 7) asks the trade rules for offers: offers between
-    /// two computer teams are settled at once, the others are stored for the user. Catches and logs its own failure.
+    /// two computer teams are settled at once, the others are stored for the user in the session's registry.
+    /// Catches and logs its own failure.
     /// </summary>
-    public void GenerateTradeOffers(string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender, IStringProvider? context)
+    public void GenerateTradeOffers(EngineSession session, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender, IStringProvider? context)
     {
         try
         {
@@ -37,7 +38,7 @@ public sealed partial class FootballSeason
                 }
             }
 
-            DataContainer.Instance.saveTradeOffers(userOffers);
+            session.Data.saveTradeOffers(userOffers);
         }
         catch (Exception e)
         {
@@ -50,11 +51,11 @@ public sealed partial class FootballSeason
     {
         if (AreTradesOpen() && !IsOffseason)
         {
-            GenerateTradeOffers(day.PlayerTeamId, day.Postman, day.Analytics, day.Strings);
+            GenerateTradeOffers(day.Session, day.PlayerTeamId, day.Postman, day.Analytics, day.Strings);
             return;
         }
 
-        var registry = DataContainer.Instance;
+        var registry = day.Session.Data;
         if (registry.getListTradeOffers().Count > 0)
         {
             registry.saveTradeOffers([]);

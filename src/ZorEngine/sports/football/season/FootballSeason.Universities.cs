@@ -9,8 +9,8 @@ public sealed partial class FootballSeason
     private const int UniversitiesRankingDay = 12;
     private const int UniversitiesNudgeDay = 13;
 
-    /// <summary>Day 12 ranks the colleges for the year; day 13 reminds the user of them.</summary>
-    public void ManageUniversities(int day, FootballTeam? coachTeam, IPostmanEngine? postmanEngine)
+    /// <summary>Day 12 ranks the session's colleges for the year; day 13 reminds the user of them.</summary>
+    public void ManageUniversities(EngineSession session, int day, FootballTeam? coachTeam, IPostmanEngine? postmanEngine)
     {
         if (day == UniversitiesNudgeDay)
         {
@@ -19,7 +19,8 @@ public sealed partial class FootballSeason
 
         if (day == UniversitiesRankingDay)
         {
-            UniversityEngine.GetInstance().GenerateUniversitiesRanking(coachTeam, DataContainer.Instance.GetListLastNames(), postmanEngine, false);
+            ArgumentNullException.ThrowIfNull(session);
+            session.Universities.GenerateUniversitiesRanking(coachTeam, session.Data.GetListLastNames(), postmanEngine, false);
         }
     }
 }

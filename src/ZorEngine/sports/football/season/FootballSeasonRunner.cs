@@ -12,10 +12,15 @@ public static class FootballSeasonRunner
     /// Finishes days with the registry's engines until the season is complete (the playoffs finished) and
     /// returns how many days were finished.
     /// </summary>
-    public static async Task<int> PlayRegularSeasonAndPlayoffs(FootballSeason season, string playerTeamId, PlayerProfile profile)
+    public static Task<int> PlayRegularSeasonAndPlayoffs(FootballSeason season, string playerTeamId, PlayerProfile profile) =>
+        PlayRegularSeasonAndPlayoffs(EngineSession.Current, season, playerTeamId, profile);
+
+    /// <summary>Plays the season to its champion with the given session's registry and engines; returns the days finished.</summary>
+    public static async Task<int> PlayRegularSeasonAndPlayoffs(EngineSession session, FootballSeason season, string playerTeamId, PlayerProfile profile)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
-        var registry = DataContainer.Instance;
+        var registry = session.Data;
         var days = 0;
         while (!season.IsSeasonComplete())
         {
@@ -25,6 +30,7 @@ public static class FootballSeasonRunner
             }
 
             await season.FinishCurrentGameDay(
+                session,
                 registry.StringProvider,
                 playerTeamId,
                 registry.GetPersonaEngine(),

@@ -35,7 +35,7 @@ public sealed class FacadeRewardTests : IDisposable
 
     public void Dispose()
     {
-        ZorEngine.StadiumBank = new StadiumEngineBank();
+        ZorEngine.StadiumBank = new StadiumEngineBank(EngineSession.Current);
         NarrativeEngines.Will = null;
         PlayerGoalsEngine.GetInstance().RestartGame();
         PlayerGoalsEngine.GetInstance().PlayerGoalGenericMetadatas = null;

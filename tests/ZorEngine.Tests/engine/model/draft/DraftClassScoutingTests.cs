@@ -38,7 +38,7 @@ public sealed class DraftClassScoutingTests : IDisposable
         draftClass.listRevealedPlayers.Add(_prospects[0].Id);
         DataContainer.Instance.SaveDraftClass(draftClass);
 
-        _season.ManageDraftClass<TestDraftClass>(_userTeam, new RecordingSeasonPostman());
+        DraftClassDay.Run<TestDraftClass>(_season, Session.Data, Session.Wiring.Scouting, _userTeam, new RecordingSeasonPostman());
 
         var stored = DataContainer.Instance.GetDraftClass<TestDraftClass>()!;
         Assert.Equal(revealed, stored.listRevealedPlayers.Select(NameOf));
@@ -63,7 +63,7 @@ public sealed class DraftClassScoutingTests : IDisposable
     [Fact]
     public void Without_a_draft_class_the_step_stores_none()
     {
-        _season.ManageDraftClass<TestDraftClass>(_userTeam, new RecordingSeasonPostman());
+        DraftClassDay.Run<TestDraftClass>(_season, Session.Data, Session.Wiring.Scouting, _userTeam, new RecordingSeasonPostman());
 
         Assert.Null(DataContainer.Instance.GetDraftClass<TestDraftClass>());
         Assert.Equal(0, _scouts.Saves);
