@@ -90,8 +90,13 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>Opens the offseason: the unsigned free agents retire, computer teams offer extensions, old players retire.</summary>
-    public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine)
+    public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine) =>
+        startOffseason(EngineSession.Current, playerTeamId, postmanEngine);
+
+    /// <summary>Opens the offseason with the given session's records and engines.</summary>
+    public void startOffseason(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine)
     {
+        ArgumentNullException.ThrowIfNull(session);
         using var pastYears = RememberPastYears();
         OffseasonDay = 0;
         IsOffseason = true;
@@ -101,7 +106,7 @@ public sealed partial class FootballSeason
         {
             if (player.LastTeamId != null && getTeamById(player.LastTeamId) is { } lastTeam)
             {
-                OnPlayerRetiring(lastTeam, coachTeam, player, lastTeam == coachTeam, postmanEngine);
+                OnPlayerRetiring(session, lastTeam, coachTeam, player, lastTeam == coachTeam, postmanEngine);
             }
         }
 
@@ -127,7 +132,7 @@ public sealed partial class FootballSeason
 
             foreach (var retiree in retirees)
             {
-                OnPlayerRetiring(team, coachTeam, retiree, isCoachTeam, postmanEngine);
+                OnPlayerRetiring(session, team, coachTeam, retiree, isCoachTeam, postmanEngine);
             }
         }
     }

@@ -18,21 +18,27 @@ public sealed partial class FootballSeason
     [ThreadStatic]
     private static Dictionary<int, IReadOnlyList<AbstractPlayerHistory>?>? pastYearsRead;
 
+    /// <summary>Retires the player with the calling flow's session's records and engines.</summary>
+    public void OnPlayerRetiring(FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, bool shouldSendMessage, IPostmanEngine postmanEngine) =>
+        OnPlayerRetiring(EngineSession.Current, team, coachTeam, player, shouldSendMessage, postmanEngine);
+
     /// <summary>Retires the player: the hall of fame when he is worthy; from the coach team, the retired list and the feed too.</summary>
-    public void OnPlayerRetiring(FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, bool shouldSendMessage, IPostmanEngine postmanEngine)
+    internal void OnPlayerRetiring(
+        EngineSession session, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, bool shouldSendMessage, IPostmanEngine postmanEngine)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(team);
         ArgumentNullException.ThrowIfNull(player);
         var isWorthy = IsPlayerWorthyOfTheHall(player);
         if (isWorthy)
         {
-            AddPlayerToHallOfFame(team, coachTeam, player, postmanEngine, shouldSendMessage);
+            AddPlayerToHallOfFame(session, team, coachTeam, player, postmanEngine, shouldSendMessage);
         }
 
         if (shouldSendMessage)
         {
-            AddRetiredPlayerToList(player, isWorthy);
-            (DataContainer.Instance.GetPersonaEngine() as IContractsPersonaEngine)?.AddRetiringPlayerMessages(team, player);
+            AddRetiredPlayerToList(session.Data, player, isWorthy);
+            (session.Data.GetPersonaEngine() as IContractsPersonaEngine)?.AddRetiringPlayerMessages(team, player);
         }
     }
 
@@ -40,14 +46,20 @@ public sealed partial class FootballSeason
     /// Enters the player in a hall of fame: his last team's, or the team he spent most of his last five years
     /// with when that is more than one year.
     /// </summary>
-    public void AddPlayerToHallOfFame(SportsTeam lastTeam, SportsTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine, bool sendMessage)
+    public void AddPlayerToHallOfFame(SportsTeam lastTeam, SportsTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine, bool sendMessage) =>
+        AddPlayerToHallOfFame(EngineSession.Current, lastTeam, coachTeam, player, postmanEngine, sendMessage);
+
+    /// <summary>Enters the player in a hall of fame, the past years, the feed and the souvenirs those of the session.</summary>
+    internal void AddPlayerToHallOfFame(
+        EngineSession session, SportsTeam lastTeam, SportsTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine, bool sendMessage)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(lastTeam);
         ArgumentNullException.ThrowIfNull(player);
         SportsTeam hallTeam = lastTeam;
         var hallTeamId = lastTeam.Id;
         var isSendingMessages = sendMessage;
-        if (player.SeasonsCount >= HallYearsLookedBack && MostYearsTeamId(player) is { } mostYearsTeamId && mostYearsTeamId != lastTeam.Id)
+        if (player.SeasonsCount >= HallYearsLookedBack && MostYearsTeamId(session, player) is { } mostYearsTeamId && mostYearsTeamId != lastTeam.Id)
         {
             Logger.Log(player.Name + " was supposed to join the HOF for " + lastTeam.City + " but will join " + mostYearsTeamId + " instead!");
             hallTeamId = mostYearsTeamId;
@@ -65,15 +77,19 @@ public sealed partial class FootballSeason
         hall.Add(player);
         if (isSendingMessages)
         {
-            SendHallOfFameMessages(hallTeam, player, postmanEngine);
+            SendHallOfFameMessages(session, hallTeam, player, postmanEngine);
         }
     }
 
     /// <summary>Appends the player to the slot's retired list; beyond 50 entries the first one whose number is not retired goes.</summary>
-    public static void AddRetiredPlayerToList(FootballPlayer player, bool isHof)
+    public static void AddRetiredPlayerToList(FootballPlayer player, bool isHof) =>
+        AddRetiredPlayerToList(EngineSession.Current.Data, player, isHof);
+
+    /// <summary>Appends the player to the registry's retired list and saves it.</summary>
+    internal static void AddRetiredPlayerToList(DataContainer registry, FootballPlayer player, bool isHof)
     {
+        ArgumentNullException.ThrowIfNull(registry);
         ArgumentNullException.ThrowIfNull(player);
-        var registry = DataContainer.Instance;
         var list = registry.GetListRetiredPlayers();
         list.Add(new RetiredPlayer(player.Id, player.Name)
         {
@@ -121,14 +137,14 @@ public sealed partial class FootballSeason
 
     // The last five years back from the profile's year, stopping at the first year without the player;
     // the team with the most years wins, the first met among equals, and only with more than one year.
-    private static string? MostYearsTeamId(FootballPlayer player)
+    private static string? MostYearsTeamId(EngineSession session, FootballPlayer player)
     {
-        if (FootballContractEngines.StatsHistory is not { } history)
+        if (session.Wiring.StatsHistory is not { } history)
         {
             return null;
         }
 
-        var currentYear = DataContainer.Instance.GetPlayer()?.SeasonsCount ?? 0;
+        var currentYear = session.Data.GetPlayer()?.SeasonsCount ?? 0;
         var counts = new List<(string TeamId, int Years)>();
         for (var back = 1; back <= HallYearsLookedBack; back++)
         {
@@ -183,12 +199,12 @@ public sealed partial class FootballSeason
         public void Dispose() => pastYearsRead = previous;
     }
 
-    private static void SendHallOfFameMessages(SportsTeam team, FootballPlayer player, IPostmanEngine postmanEngine)
+    private static void SendHallOfFameMessages(EngineSession session, SportsTeam team, FootballPlayer player, IPostmanEngine postmanEngine)
     {
         (postmanEngine as IContractsPostman)?.SendHofMessage(team, player);
-        (DataContainer.Instance.GetPersonaEngine() as IContractsPersonaEngine)?.AddHofMessages(team, player);
-        FootballContractEngines.Souvenirs?.AddSouvenir(SouvenirKind.HOF, player.Id, player.Name);
-        if (FootballContractEngines.FarmTeam is { } farmTeam && farmTeam.OnPlayerRetires(player))
+        (session.Data.GetPersonaEngine() as IContractsPersonaEngine)?.AddHofMessages(team, player);
+        session.Wiring.Souvenirs?.AddSouvenir(SouvenirKind.HOF, player.Id, player.Name);
+        if (session.Wiring.FarmTeam is { } farmTeam && farmTeam.OnPlayerRetires(player))
         {
             farmTeam.SaveFarmTeam();
         }

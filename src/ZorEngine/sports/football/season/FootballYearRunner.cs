@@ -4,7 +4,7 @@ using ZorEngine20.Models.Game;
 /// <summary>
 /// Plays whole football years through the engine facade the way the screens do: the season day by day with
 /// its saves, the roll-over, the offseason weeks, the end of the offseason and the spring training; for tools
-/// and tests.
+/// and tests. Each entry plays in the calling flow's session, read once.
 /// </summary>
 public static class FootballYearRunner
 {
@@ -22,6 +22,7 @@ public static class FootballYearRunner
         FootballSeason season, Func<FootballSeason, Task>? draftStep = null, Action<FootballSeason>? beforeDay = null, Action<FootballSeason>? afterDay = null)
     {
         ArgumentNullException.ThrowIfNull(season);
+        var session = EngineSession.Current;
         var days = 0;
         while (!season.IsSeasonComplete())
         {
@@ -36,7 +37,7 @@ public static class FootballYearRunner
             }
 
             beforeDay?.Invoke(season);
-            await ZorEngine.FinishGameDay(season, AnalyticsOf(), true);
+            await ZorEngine.FinishGameDay(session, season, AnalyticsOf(session.Data), true);
             afterDay?.Invoke(season);
             days++;
         }
@@ -45,8 +46,11 @@ public static class FootballYearRunner
     }
 
     /// <summary>The end-of-season screen's roll-over of the finished season.</summary>
-    public static Task RollOver(FootballSeason season, CollectableRings rings) =>
-        ZorEngine.StartNextSeason(season, CoachTeam(season), rings);
+    public static Task RollOver(FootballSeason season, CollectableRings rings)
+    {
+        var session = EngineSession.Current;
+        return ZorEngine.StartNextSeason(session, season, CoachTeam(session.Data, season), rings);
+    }
 
     /// <summary>
     /// The home screen's offseason: the given weeks advanced one at a time (the hook, when given, runs before
@@ -56,21 +60,22 @@ public static class FootballYearRunner
     public static void PlayOffseason(FootballSeason season, int weeks = DefaultOffseasonWeeks, Action<FootballSeason>? beforeWeek = null)
     {
         ArgumentNullException.ThrowIfNull(season);
-        var registry = DataContainer.Instance;
-        var coachTeamId = CoachTeam(season).Id;
+        var session = EngineSession.Current;
+        var registry = session.Data;
+        var coachTeamId = CoachTeam(registry, season).Id;
         var postman = registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine();
         for (var week = 0; week < weeks && season.IsOffseason && season.OffseasonDay < FootballSeason.LastOffseasonDay; week++)
         {
             beforeWeek?.Invoke(season);
             using var unit = registry.BeginSaveUnit("offseason week");
-            season.AdvanceOffseason(coachTeamId, FarmTeam(), postman, AnalyticsOf());
-            SaveSeasonAndFarmTeam(season);
+            season.AdvanceOffseason(session, coachTeamId, FarmTeam(registry), postman, AnalyticsOf(registry));
+            SaveSeasonAndFarmTeam(session, season);
             unit.Commit();
         }
 
         using var springTraining = registry.BeginSaveUnit("spring training");
-        season.endOffseason(coachTeamId, FarmTeam(), registry.GetPersonaEngine(), postman, AnalyticsOf());
-        SaveSeasonAndFarmTeam(season);
+        season.endOffseason(session, coachTeamId, FarmTeam(registry), registry.GetPersonaEngine(), postman, AnalyticsOf(registry));
+        SaveSeasonAndFarmTeam(session, season);
         ZorEngine.DeleteLastYearsArticles(registry);
         springTraining.Commit();
     }
@@ -79,6 +84,7 @@ public static class FootballYearRunner
     public static async Task<int> PlayPreseason(FootballSeason season)
     {
         ArgumentNullException.ThrowIfNull(season);
+        var session = EngineSession.Current;
         var days = 0;
         while (season.IsPreseason)
         {
@@ -87,7 +93,7 @@ public static class FootballYearRunner
                 throw new InvalidOperationException($"The preseason is not over after {MaxDaySteps} days.");
             }
 
-            await ZorEngine.FinishGameDay(season, AnalyticsOf(), true);
+            await ZorEngine.FinishGameDay(session, season, AnalyticsOf(session.Data), true);
             days++;
         }
 
@@ -104,23 +110,25 @@ public static class FootballYearRunner
     }
 
     /// <summary>The league record of the profile's team.</summary>
-    public static FootballTeam CoachTeam(FootballSeason season)
+    public static FootballTeam CoachTeam(FootballSeason season) => CoachTeam(EngineSession.Current.Data, season);
+
+    private static FootballTeam CoachTeam(DataContainer registry, FootballSeason season)
     {
         ArgumentNullException.ThrowIfNull(season);
-        var coachTeamId = DataContainer.Instance.getPlayerTeamId();
+        var coachTeamId = registry.getPlayerTeamId();
         return (coachTeamId == null ? null : season.getTeamById(coachTeamId))
             ?? throw new InvalidOperationException("The season holds no team of id " + coachTeamId + ".");
     }
 
-    private static FootballMinorTeam? FarmTeam() =>
-        DataContainer.Instance.GetLoadedMinorTeam() as FootballMinorTeam ?? DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+    private static FootballMinorTeam? FarmTeam(DataContainer registry) =>
+        registry.GetLoadedMinorTeam() as FootballMinorTeam ?? registry.GetMinorTeam<FootballMinorTeam>();
 
-    private static void SaveSeasonAndFarmTeam(FootballSeason season)
+    private static void SaveSeasonAndFarmTeam(EngineSession session, FootballSeason season)
     {
-        FootballDataContainer.Instance.SaveSeason(season, true);
-        DataContainer.Instance.SaveMinorTeam();
+        session.Football.SaveSeason(season, true);
+        session.Data.SaveMinorTeam();
     }
 
-    private static ZorEngine20.Interfaces.IAnalyticsSender AnalyticsOf() =>
-        DataContainer.Instance.AnalyticsSender ?? new AnalyticsSender();
+    private static ZorEngine20.Interfaces.IAnalyticsSender AnalyticsOf(DataContainer registry) =>
+        registry.AnalyticsSender ?? new AnalyticsSender();
 }
