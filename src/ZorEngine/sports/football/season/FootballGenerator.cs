@@ -17,12 +17,17 @@ public static class FootballGenerator
     /// The new league on day 0: the user's team first, 31 computer teams, the free agents and 17 game days
     /// (saved as they are made). The season record itself is left for the caller to save.
     /// </summary>
-    public static FootballSeason CreateNewSeason(FootballTeam playerTeam, FootballSeasonConfig seasonConfig, LeagueCreationEngines? engines = null)
+    public static FootballSeason CreateNewSeason(FootballTeam playerTeam, FootballSeasonConfig seasonConfig, LeagueCreationEngines? engines = null) =>
+        CreateNewSeason(EngineSession.Current, playerTeam, seasonConfig, engines);
+
+    /// <summary>The new league in the given session, its first records handed to the session's engines unless others are given.</summary>
+    public static FootballSeason CreateNewSeason(EngineSession session, FootballTeam playerTeam, FootballSeasonConfig seasonConfig, LeagueCreationEngines? engines = null)
     {
-        engines ??= new LeagueCreationEngines();
-        var registry = DataContainer.Instance;
+        ArgumentNullException.ThrowIfNull(session);
+        engines ??= new LeagueCreationEngines(session);
+        var registry = session.Data;
         var lastNames = registry.GetListLastNames();
-        var existingPlayers = FootballDataContainer.Instance.getExistingPlayers();
+        var existingPlayers = session.Football.getExistingPlayers();
 
         var season = new FootballSeason { CreationMetaId = FootballCreationMetaId };
         season.SetConfig(seasonConfig);
@@ -38,7 +43,7 @@ public static class FootballGenerator
         AddComputerTeams(season, registry.GetTeamData(), playerTeam, lastNames, existingPlayers, seasonConfig);
         if (season.FreeAgentsTeam == null)
         {
-            season.GenerateNewFreeAgentsTeam();
+            season.GenerateNewFreeAgentsTeam(registry, session.Football);
         }
 
         generateDaysForSeason(season);
@@ -47,7 +52,7 @@ public static class FootballGenerator
         engines.Stadiums.GenerateStadiumsForTeams(season.GetListTeams<SportsTeam>(), lastNames, [StadiumNameFormatter]);
         engines.Challenges.InitFirstStarterChallenge();
         engines.Inbox.SendTutorialMessage(playerTeam, lastNames);
-        StampDailyBonus(playerTeam);
+        StampDailyBonus(registry, playerTeam);
         if (season.IsCollegeMode)
         {
             engines.Universities.JoinMyUniversityInCollegeMode(playerTeam, registry.GetPersonaEngine());
@@ -186,9 +191,8 @@ public static class FootballGenerator
     }
 
     // The daily bonus of a new save is not due at once. Saved here, since the screen stored the profile before.
-    private static void StampDailyBonus(FootballTeam playerTeam)
+    private static void StampDailyBonus(DataContainer registry, FootballTeam playerTeam)
     {
-        var registry = DataContainer.Instance;
         var profile = registry.GetPlayer() ?? new PlayerProfile { TeamId = playerTeam.Id };
         profile.LastDailyBonus = TimeUtils.GetCurrentTimestamp();
         registry.SavePlayer(profile);

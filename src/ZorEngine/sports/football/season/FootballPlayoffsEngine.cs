@@ -14,14 +14,14 @@ public static class FootballPlayoffsEngine
     private const int FinaleTeams = 2;
 
     /// <summary>Seeds W1, W4, W2, W3, E1, E4, E2, E3 from the standings (pairings two by two, home first) and creates the first round's day.</summary>
-    public static void StartPlayoffs(FootballSeason season)
+    public static void StartPlayoffs(FootballSeason season, DataContainer registry)
     {
         var standings = new StandingsCalculator<FootballTeam>(season.ListTeams, season.ListTeamsStats).listTeams;
         GetBestTeamsInConference(standings, SportsTeam.CONFERENCE_WEST, out var w1, out var w2, out var w3, out var w4);
         GetBestTeamsInConference(standings, SportsTeam.CONFERENCE_EAST, out var e1, out var e2, out var e3, out var e4);
         season.ListPlayoffsTeamIds.Clear();
         season.ListPlayoffsTeamIds.AddRange([w1.Id, w4.Id, w2.Id, w3.Id, e1.Id, e4.Id, e2.Id, e3.Id]);
-        CheckIfPlayoffsDayIsNeeded(season);
+        CheckIfPlayoffsDayIsNeeded(season, registry);
     }
 
     /// <summary>The first four teams of the conference in the order of the standings given.</summary>
@@ -41,8 +41,11 @@ public static class FootballPlayoffsEngine
     /// After a playoff day: creates the next day for the pairings still undecided, or advances a decided round
     /// and goes on with the next one; after the final it names the champion with the registry's profile and coach team.
     /// </summary>
-    public static void CheckIfPlayoffsDayIsNeeded(FootballSeason season) =>
-        CheckIfPlayoffsDayIsNeeded(season, () => FinishWithRegistryCoach(season));
+    public static void CheckIfPlayoffsDayIsNeeded(FootballSeason season, DataContainer registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        CheckIfPlayoffsDayIsNeeded(season, () => FinishWithRegistryCoach(season, registry));
+    }
 
     /// <summary>The same check, naming the champion with the coach's profile and team given.</summary>
     public static void CheckIfPlayoffsDayIsNeeded(FootballSeason season, PlayerProfile? player, FootballTeam? coachTeam) =>
@@ -143,9 +146,9 @@ public static class FootballPlayoffsEngine
         return true;
     }
 
-    private static void FinishWithRegistryCoach(FootballSeason season)
+    private static void FinishWithRegistryCoach(FootballSeason season, DataContainer registry)
     {
-        var player = DataContainer.Instance.GetPlayer();
+        var player = registry.GetPlayer();
         var coachTeam = player?.TeamId is { } teamId ? season.getTeamById(teamId) : null;
         season.FinishPlayoffs(player, coachTeam);
     }

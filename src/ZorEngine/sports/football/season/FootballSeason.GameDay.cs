@@ -283,7 +283,7 @@ public sealed partial class FootballSeason
         }
         else if (CurrentDay >= DaysInSeason)
         {
-            startPlayoffs();
+            startPlayoffs(day.Session.Data);
             SendFarmTeamReport(day);
         }
     }

@@ -174,7 +174,7 @@ public sealed partial class FootballSeason
         ArgumentNullException.ThrowIfNull(freeAgentsTeam);
         if (IsCollegeMode)
         {
-            GenerateNewFreeAgentsTeam();
+            GenerateNewFreeAgentsTeam(session.Data, session.Football);
         }
 
         var postman = postmanEngine as BasePostmanEngine;

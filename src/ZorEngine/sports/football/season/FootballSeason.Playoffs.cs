@@ -1,11 +1,19 @@
+using ZorEngine20;
 using ZorEngine20.Models.Game;
 
 // The season's side of the playoffs; the bracket itself is the playoffs engine's.
 public sealed partial class FootballSeason
 {
-    /// <summary>Fixes the draft order, switches to the playoffs at their first round and seeds the bracket.</summary>
-    public void startPlayoffs()
+    /// <summary>Starts the playoffs; a bracket decided at once names its champion with the calling flow's registry's coach.</summary>
+    public void startPlayoffs() => startPlayoffs(EngineSession.Current.Data);
+
+    /// <summary>
+    /// Fixes the draft order, switches to the playoffs at their first round and seeds the bracket; a bracket
+    /// decided at once names its champion with the registry's profile and coach team.
+    /// </summary>
+    public void startPlayoffs(DataContainer registry)
     {
+        ArgumentNullException.ThrowIfNull(registry);
         SetDraftOrder();
         Logger.Log("Starting the Playoffs");
         arePlayoffsFinished = false;
@@ -14,7 +22,7 @@ public sealed partial class FootballSeason
         PlayoffsDay = 1;
         currentPlayoffsStep = (int)PlayoffsStep.FirstRound;
         CurrentPlayoffsStep = PlayoffsStep.FirstRound;
-        FootballPlayoffsEngine.StartPlayoffs(this);
+        FootballPlayoffsEngine.StartPlayoffs(this, registry);
     }
 
     /// <summary>Moves both twins of the playoff step on by one.</summary>

@@ -76,9 +76,11 @@ public sealed partial class FootballSeason
     /// <summary>The free-agents team, created when missing.</summary>
     public FootballTeam GetFreeAgentsTeam()
     {
+        // A season read without its pool (an old save) draws it here, from whichever session is asking.
         if (FreeAgentsTeam == null)
         {
-            GenerateNewFreeAgentsTeam();
+            var session = EngineSession.Current;
+            GenerateNewFreeAgentsTeam(session.Data, session.Football);
         }
 
         return FreeAgentsTeam!;
@@ -86,16 +88,18 @@ public sealed partial class FootballSeason
 
     public override SportsTeam GetFreeAgentsTeamAsSportsTeam() => GetFreeAgentsTeam();
 
-    /// <summary>A new pool of random players without contracts, in place of any previous one.</summary>
-    public void GenerateNewFreeAgentsTeam()
+    /// <summary>A new pool of random players without contracts, in place of any previous one; names from the registry and built-in rosters given.</summary>
+    public void GenerateNewFreeAgentsTeam(DataContainer registry, FootballDataContainer football)
     {
+        ArgumentNullException.ThrowIfNull(registry);
+        ArgumentNullException.ThrowIfNull(football);
         Logger.Log("Generating the free agent team!");
         var team = new FootballTeam(SportsTeam.FREE_AGENTS_NAME, SportsTeam.FREE_AGENTS_NAME, FreeAgentsColor)
         {
             Logo = FreeAgentsLogo,
             IsFreeAgents = true,
         };
-        team.GenerateTeam(DataContainer.Instance.GetListLastNames(), FootballDataContainer.Instance.getExistingPlayers(), true, SeasonConfig);
+        team.GenerateTeam(registry.GetListLastNames(), football.getExistingPlayers(), true, SeasonConfig);
         team.ListPlayers.ForEach(player => player.CurrentContract = null);
         FreeAgentsTeam = team;
     }

@@ -1,17 +1,27 @@
-using ZorEngine20.Game;
+using ZorEngine20;
 
 /// <summary>The engines a new league hands its first records to; each does nothing unless given.</summary>
 public sealed class LeagueCreationEngines
 {
+    /// <summary>The given session's engines, made in this order when not made yet.</summary>
+    public LeagueCreationEngines(EngineSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        Universities = session.Universities;
+        Stadiums = session.Stadiums;
+        Challenges = session.Challenges;
+        Owner = session.Owner;
+    }
+
     public IFarmTeamSetup FarmTeam { get; init; } = FootballFarmTeamLink.Instance;
 
-    public IUniversitiesSetup Universities { get; init; } = UniversityEngine.GetInstance();
+    public IUniversitiesSetup Universities { get; init; }
 
-    public IStadiumsSetup Stadiums { get; init; } = StadiumEngine.GetInstance();
+    public IStadiumsSetup Stadiums { get; init; }
 
-    public IStarterChallengeSetup Challenges { get; init; } = ChallengesEngine.GetInstance();
+    public IStarterChallengeSetup Challenges { get; init; }
 
     public ITutorialMailSender Inbox { get; init; } = QuietLeagueCreationEngines.Instance;
 
-    public IOwnerSaveStarter Owner { get; init; } = OwnerEngine.GetInstance();
+    public IOwnerSaveStarter Owner { get; init; }
 }
