@@ -287,15 +287,19 @@ public abstract partial class SportsTeam : ITeam
         L10 = NextL10(win);
     }
 
-    /// <summary>Hands the team to a new coach, unless the story's rival coach holds it, and draws a new economy.</summary>
-    public virtual void ChangeCoach(string newCoachName)
+    /// <summary>
+    /// Hands the team to a new coach, unless the story's rival coach holds it, and draws a new economy. The coach
+    /// leaving with a long winning record in the sport given is returned for the caller to keep in the slot's
+    /// list of retired coaches; null when none retires.
+    /// </summary>
+    public virtual RetiredCoach? ChangeCoach(string newCoachName, GameType sport)
     {
+        RetiredCoach? retired = null;
         if (CoachName?.Contains(StoryRivalCoachName, StringComparison.Ordinal) != true)
         {
-            if (HasLongWinningCoachRecord())
+            if (HasLongWinningCoachRecord(sport))
             {
-                DataContainer.Instance.AddRetiredCoach(
-                    new RetiredCoach(RandomExtension.GenerateShortId(), CoachName, Id, CurrentCoachWins, CurrentCoachLosses));
+                retired = new RetiredCoach(RandomExtension.GenerateShortId(), CoachName, Id, CurrentCoachWins, CurrentCoachLosses);
             }
 
             CoachName = newCoachName;
@@ -303,6 +307,7 @@ public abstract partial class SportsTeam : ITeam
 
         EconomyStrategy = DrawEconomyStrategy();
         EconomyIsRebuilding = true;
+        return retired;
     }
 
     public override string ToString() => City + " " + Name;
@@ -444,9 +449,9 @@ public abstract partial class SportsTeam : ITeam
     }
 
     /// <summary>Football coaches retire after more than 100 wins and 25 more wins than losses; other sports ask 500 and 75.</summary>
-    private bool HasLongWinningCoachRecord()
+    private bool HasLongWinningCoachRecord(GameType sport)
     {
-        var (minWins, minMargin) = DataContainer.Instance.GameType == GameType.Football ? (100, 25) : (500, 75);
+        var (minWins, minMargin) = sport == GameType.Football ? (100, 25) : (500, 75);
         return CurrentCoachWins > minWins && CurrentCoachWins - CurrentCoachLosses > minMargin;
     }
 }

@@ -75,9 +75,10 @@ public sealed partial class FootballSeason
             var stats = getTeamStatsById(team.Id) ?? throw new InvalidOperationException("The season holds no record of team " + team.Id + ".");
             var isCoachingChangeDue = !isPreseason && stats.Wins <= 4 && team.Id != playerTeamId && !team.EconomyIsRebuilding;
             team.upgradeTeamAfterSeason(isCoachingChangeDue, isPreseason);
-            if (isCoachingChangeDue)
+            // The model hands back the coach who retires; the slot's list is the registry's to save.
+            if (isCoachingChangeDue && team.ChangeCoach(registry.GetListLastNames().Sample(), registry.GameType) is { } retired)
             {
-                team.ChangeCoach(registry.GetListLastNames().Sample());
+                registry.AddRetiredCoach(retired);
             }
 
             if (!isPreseason && stats.Wins > DaysInSeason / 2)

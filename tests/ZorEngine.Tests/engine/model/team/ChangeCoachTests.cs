@@ -34,23 +34,24 @@ public sealed class ChangeCoachTests : IDisposable
     [InlineData(GameType.Hockey, 501, 426, false)]
     [InlineData(GameType.Soccer, 500, 0, false)]
     [InlineData(GameType.Basketball, 200, 10, false)]
-    public void A_coach_with_a_long_winning_record_retires_into_the_slot_list(GameType gameType, int wins, int losses, bool retires)
+    public void A_coach_with_a_long_winning_record_retires_and_is_handed_back_for_the_slot_list(GameType gameType, int wins, int losses, bool retires)
     {
-        DataContainer.Instance.GameType = gameType;
         _team.CurrentCoachWins = wins;
         _team.CurrentCoachLosses = losses;
 
-        _team.ChangeCoach("New Coach");
+        var retired = _team.ChangeCoach("New Coach", gameType);
 
-        var retired = DataContainer.Instance.GetListRetiredCoaches();
-        Assert.Equal(retires ? 1 : 0, retired.Count);
+        Assert.Equal(retires, retired != null);
         Assert.Equal("New Coach", _team.CoachName);
         Assert.Equal((wins, losses), (_team.CurrentCoachWins, _team.CurrentCoachLosses));
-        if (retires)
+        if (retired != null)
         {
-            Assert.Equal(("Old Coach", _team.Id, wins, losses), (retired[0].Name, retired[0].TeamId, retired[0].Wins, retired[0].Losses));
-            Assert.Equal(7, retired[0].Id.Length);
+            Assert.Equal(("Old Coach", _team.Id, wins, losses), (retired.Name, retired.TeamId, retired.Wins, retired.Losses));
+            Assert.Equal(7, retired.Id.Length);
         }
+
+        // The team saves nothing itself: the slot's list is its caller's to write.
+        Assert.Empty(DataContainer.Instance.GetListRetiredCoaches());
     }
 
     [Fact]
@@ -71,10 +72,10 @@ public sealed class ChangeCoachTests : IDisposable
         _team.CurrentCoachWins = 300;
         SeededDraws.SeedNextRoll(100);
 
-        _team.ChangeCoach("New Coach");
+        var retired = _team.ChangeCoach("New Coach", GameType.Football);
 
         Assert.Equal("Big Vorthal", _team.CoachName);
-        Assert.Empty(DataContainer.Instance.GetListRetiredCoaches());
+        Assert.Null(retired);
         Assert.Equal((SportsTeam.ECONOMY_STRATEGY_RESTRICTIVE, true), (_team.EconomyStrategy, _team.EconomyIsRebuilding));
     }
 
@@ -96,7 +97,7 @@ public sealed class ChangeCoachTests : IDisposable
         _team.EconomyIsRebuilding = false;
         SeededDraws.SeedNextRoll(roll);
 
-        _team.ChangeCoach("New Coach");
+        _team.ChangeCoach("New Coach", GameType.Football);
 
         Assert.Equal((expectedStrategy, true), (_team.EconomyStrategy, _team.EconomyIsRebuilding));
     }

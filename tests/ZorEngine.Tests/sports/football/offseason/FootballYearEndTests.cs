@@ -125,4 +125,24 @@ public sealed class FootballYearEndTests : IDisposable
         Assert.All(season.ListTeamsStats, stats => Assert.Equal((0, 0, 0, 0), (stats.Wins, stats.Loses, stats.PlayoffsWins, stats.PlayoffsLoses)));
         Assert.All(season.ListTeams, t => Assert.Equal((0, 0, SportsTeam.ELO_START), (t.PointsScored, t.PointsAllowed, t.Elo)));
     }
+
+    [Theory]
+    [InlineData(101, 70, 1)]
+    [InlineData(101, 80, 0)]
+    public void The_yearly_update_keeps_a_replaced_coach_with_a_long_winning_record_in_the_slot_list(int coachWins, int coachLosses, int kept)
+    {
+        var season = FinishedYear.Create(_slot, 35);
+        var team = season.ListTeams[1];
+        season.getTeamStatsById(team.Id)!.Wins = 2;
+        team.EconomyIsRebuilding = false;
+        team.CoachName = "Coach Before";
+        (team.CurrentCoachWins, team.CurrentCoachLosses) = (coachWins, coachLosses);
+        var before = Session.Data.GetListRetiredCoaches().Count;
+
+        season.UpgradeTeamsAfterSeason(Session.Data, false);
+
+        var added = Session.Data.GetListRetiredCoaches().Skip(before).ToList();
+        Assert.Equal(kept, added.Count);
+        Assert.All(added, coach => Assert.Equal(("Coach Before", team.Id, coachWins), (coach.Name, coach.TeamId, coach.Wins)));
+    }
 }
