@@ -5,7 +5,7 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20;
 
-// The game day: the day's work on a worker task, the full save back on the caller's context.
+// The game day: the day's work and its save, on the session's worker.
 public sealed partial class ZorEngine
 {
     /// <summary>The stadium side of every football day.</summary>
@@ -16,34 +16,34 @@ public sealed partial class ZorEngine
     }
 
     /// <summary>
-    /// Finishes the season's current day: the stadium day, the season's day step and the removal of the saved
-    /// match in progress run on a worker task; then, back on the caller's context and when asked, the season
-    /// with its game days, the profile and the slot list are saved. A failure of the day step is saved as the
-    /// season stands and then faults the task; so does a record that cannot be written.
+    /// Finishes the season's current day on the session's worker: the stadium day, the season's day step and the
+    /// removal of the saved match in progress, then, when asked, the season with its game days, the profile and
+    /// the slot list are saved. A failure of the day step is saved as the season stands and then faults the task;
+    /// so does a record that cannot be written.
     /// </summary>
     public static Task FinishGameDay(FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave) =>
         FinishGameDay(EngineSession.Current, season, analyticsSender, shouldSave);
 
     /// <summary>Finishes the season's current day in the given session; see the overload without one.</summary>
-    public static async Task FinishGameDay(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave)
+    public static Task FinishGameDay(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave)
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(analyticsSender);
-
-        // Everything the day writes, on the worker or here, reaches the disk in one commit; a day without its
-        // save leaves its records held until the save that follows it.
-        using var unit = session.Data.BeginSaveUnit("day");
-
-        // No ConfigureAwait(false): the saves belong on the caller's context, the main thread in the game.
-        var dayFailure = await Task.Run(() => RunDayBody(session, season, analyticsSender));
-        if (shouldSave)
+        return session.Worker.RunAsync(async () =>
         {
-            SaveSeasonAndPlayer(session, season, true);
-            unit.Commit();
-        }
+            // Everything the day writes reaches the disk in one commit; a day without its save leaves its records
+            // held until the save that follows it. The whole season is encoded here, never on the frame loop.
+            using var unit = session.Data.BeginSaveUnit("day");
+            var dayFailure = await RunDayBody(session, season, analyticsSender).ConfigureAwait(false);
+            if (shouldSave)
+            {
+                SaveSeasonAndPlayer(session, season, true);
+                unit.Commit();
+            }
 
-        dayFailure?.Throw();
+            dayFailure?.Throw();
+        });
     }
 
     /// <summary>
@@ -76,11 +76,11 @@ public sealed partial class ZorEngine
         unit.Commit();
     }
 
-    /// <summary>Runs <see cref="SaveSeasonAndPlayer(FootballSeason, bool)"/> on a worker task; the caller leaves the records alone until it ends.</summary>
+    /// <summary>Runs <see cref="SaveSeasonAndPlayer(FootballSeason, bool)"/> on the session's worker; the caller leaves the records alone until it ends.</summary>
     public static Task SaveSeasonAndPlayerAsync(FootballSeason season, bool saveGameDays)
     {
         var session = EngineSession.Current;
-        return Task.Run(() => SaveSeasonAndPlayer(session, season, saveGameDays));
+        return session.Worker.Run(() => SaveSeasonAndPlayer(session, season, saveGameDays));
     }
 
     // The failure of the day step is kept rather than thrown, so that the season is still saved as it stands.

@@ -97,6 +97,6 @@ public sealed partial class ZorEngine
     // On a worker task; the caller leaves the records alone until it ends.
     private static Task SaveSeasonAndPlayerAsync(EngineSession session, Season season, bool saveGameDays) =>
         season is FootballSeason football
-            ? Task.Run(() => SaveSeasonAndPlayer(session, football, saveGameDays))
+            ? session.Worker.Run(() => SaveSeasonAndPlayer(session, football, saveGameDays))
             : throw new NotSupportedException("Only football seasons are saved in this edition.");
 }

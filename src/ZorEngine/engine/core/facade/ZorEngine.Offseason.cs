@@ -3,7 +3,7 @@ using ZorEngine20.Narrative;
 
 namespace ZorEngine20;
 
-// The offseason steps of the home screen: each runs on a worker task and saves the season with the farm team in one unit.
+// The offseason steps of the home screen: each runs on the session's worker and saves the season with the farm team in one unit.
 public sealed partial class ZorEngine
 {
     /// <summary>One offseason week for the coach team: the computer teams sign, the offers are decided; then the season and the farm team are saved.</summary>
@@ -32,7 +32,7 @@ public sealed partial class ZorEngine
         var registry = session.Data;
         var minorTeam = registry.GetMinorTeam<FootballMinorTeam>();
         var postman = registry.GetPostmanEngine() ?? new QuietPostmanEngine();
-        return Task.Run(() =>
+        return session.Worker.Run(() =>
         {
             using var unit = registry.BeginSaveUnit(unitName);
             step(session, minorTeam, postman);

@@ -60,13 +60,18 @@ public sealed partial class ZorEngine
     public static Task StartNextSeason(FootballSeason season, SportsTeam coachTeam, CollectableRings collectableRings) =>
         StartNextSeason(EngineSession.Current, season, coachTeam, collectableRings);
 
-    /// <summary>Closes the finished football year of the given session and opens its offseason; see the overload without one.</summary>
-    public static async Task StartNextSeason(EngineSession session, FootballSeason season, SportsTeam coachTeam, CollectableRings collectableRings)
+    /// <summary>Closes the finished football year of the given session and opens its offseason, on its worker; see the overload without one.</summary>
+    public static Task StartNextSeason(EngineSession session, FootballSeason season, SportsTeam coachTeam, CollectableRings collectableRings)
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(collectableRings);
+        return session.Worker.RunAsync(() => RollOver(session, season, coachTeam, collectableRings));
+    }
+
+    private static async Task RollOver(EngineSession session, FootballSeason season, SportsTeam coachTeam, CollectableRings collectableRings)
+    {
         var registry = session.Data;
         var profile = RequireProfile(registry);
         var snapshot = FootballRollOverSnapshot.Take(session, season, registry.RequireDataSaver(), profile.SeasonsCount);

@@ -12,7 +12,7 @@ public sealed class FacadeGameDayTests : IDisposable
     public void Dispose() => _slot.Dispose();
 
     [Fact]
-    public void The_day_runs_on_a_worker_and_the_saves_on_the_callers_context()
+    public void The_day_and_its_saves_run_on_the_worker_never_on_the_callers_frame_loop()
     {
         var season = _slot.StartLeague(Seed);
         var stadiumDay = new RecordingStadiumDay();
@@ -23,9 +23,10 @@ public sealed class FacadeGameDayTests : IDisposable
 
         Assert.NotEqual(pumpingThread, stadiumDay.ThreadId);
         Assert.Same(season, stadiumDay.Season);
-        Assert.Equal(pumpingThread, _slot.Saver.LastWriteThread(DataContainer.PREFS_SEASON));
-        Assert.Equal(pumpingThread, _slot.Saver.LastWriteThread(DataContainer.PREFS_PLAYER));
-        Assert.Equal(pumpingThread, _slot.Saver.LastWriteThread(DataContainer.PREFS_GAME_SAVES));
+        // The whole season is encoded with the day: on the frame loop it would hold the window still.
+        Assert.NotEqual(pumpingThread, _slot.Saver.LastWriteThread(DataContainer.PREFS_SEASON));
+        Assert.NotEqual(pumpingThread, _slot.Saver.LastWriteThread(DataContainer.PREFS_PLAYER));
+        Assert.NotEqual(pumpingThread, _slot.Saver.LastWriteThread(DataContainer.PREFS_GAME_SAVES));
         Assert.Equal(1, _slot.StoredSeason().CurrentDay);
     }
 

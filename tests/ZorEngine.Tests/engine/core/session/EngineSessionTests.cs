@@ -94,6 +94,42 @@ public sealed class EngineSessionTests : IDisposable
     }
 
     [Fact]
+    public async Task An_awaiting_piece_keeps_the_worker_until_it_ends_and_work_it_queues_itself_runs_inside_it()
+    {
+        using var other = new EngineSession();
+        var order = new List<string>();
+        var release = new TaskCompletionSource();
+
+        var first = other.Worker.RunAsync(async () =>
+        {
+            order.Add("first starts");
+            await release.Task.ConfigureAwait(false);
+            order.Add(await other.Worker.Run(() => "inner"));
+            order.Add("first ends");
+        });
+        var second = other.Worker.Run(() => order.Add("second"));
+        await Task.Delay(50);
+        Assert.Equal(["first starts"], order);
+
+        release.SetResult();
+        await Task.WhenAll(first, second);
+
+        Assert.Equal(["first starts", "inner", "first ends", "second"], order);
+    }
+
+    [Fact]
+    public async Task A_failed_piece_faults_its_own_task_and_the_next_piece_still_runs()
+    {
+        using var other = new EngineSession();
+
+        var failed = other.Worker.Run(() => throw new InvalidOperationException("no"));
+        var next = other.Worker.Run(() => 7);
+
+        await Assert.ThrowsAsync<InvalidOperationException>(() => failed);
+        Assert.Equal(7, await next);
+    }
+
+    [Fact]
     public void The_log_lines_of_a_session_reach_its_own_sink_only()
     {
         var ours = new List<string>();
