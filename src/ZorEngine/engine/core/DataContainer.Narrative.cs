@@ -5,16 +5,6 @@ namespace ZorEngine20;
 /// <summary>The narrative engines of the current sport: created on first request and kept until the game restarts.</summary>
 public sealed partial class DataContainer
 {
-    // The sports whose narrative engines exist; a sport or a family missing here gets no engine.
-    private static readonly IReadOnlyDictionary<GameType, NarrativeFactories> DefaultNarrativeFactories = new Dictionary<GameType, NarrativeFactories>
-    {
-        [GameType.Football] = new(
-            () => new FootballPostmanEngine(),
-            () => new FootballPersonaEngine(),
-            () => new FootballPellamEngine(),
-            () => new FootballNeverendingEngine()),
-    };
-
     private Dictionary<GameType, NarrativeFactories> _narrativeFactories;
     private IPostmanEngine? _postmanEngine;
     private IPersonaEngine? _personaEngine;
@@ -51,15 +41,16 @@ public sealed partial class DataContainer
         }
     }
 
-    /// <summary>The kept social-feed engine when it is a <typeparamref name="T"/>; else a new T, which is kept from then on.</summary>
-    public T GetPersonaEngine<T>()
-        where T : class, IPersonaEngine, new()
+    /// <summary>The kept social-feed engine when it is a <typeparamref name="T"/>; else the one <paramref name="create"/> makes, which is kept from then on.</summary>
+    public T GetPersonaEngine<T>(Func<T> create)
+        where T : class, IPersonaEngine
     {
+        ArgumentNullException.ThrowIfNull(create);
         lock (_gate)
         {
             if (_personaEngine is not T engine)
             {
-                engine = new T();
+                engine = create();
                 (engine as ISocialFeed)?.Init();
                 _personaEngine = engine;
             }
@@ -96,6 +87,17 @@ public sealed partial class DataContainer
             _narrativeFactories[gameType] = factories;
         }
     }
+
+    // The sports whose narrative engines exist, each made for this registry's session; a sport or a family
+    // missing here gets no engine.
+    private Dictionary<GameType, NarrativeFactories> DefaultNarrativeFactories() => new()
+    {
+        [GameType.Football] = new(
+            () => new FootballPostmanEngine(_session),
+            () => new FootballPersonaEngine(_session),
+            () => new FootballPellamEngine(_session),
+            () => new FootballNeverendingEngine(_session)),
+    };
 
     private NarrativeFactories? CurrentNarrativeFactories() => _narrativeFactories.GetValueOrDefault(GameType);
 

@@ -39,8 +39,8 @@ public sealed partial class DataContainer : IDraftClassStore
     internal DataContainer(EngineSession session)
     {
         _session = session;
-        ProceduralTextEngine = new BaseProceduralTextEngine();
-        _narrativeFactories = new(DefaultNarrativeFactories);
+        ProceduralTextEngine = new BaseProceduralTextEngine(session);
+        _narrativeFactories = DefaultNarrativeFactories();
     }
 
     /// <summary>The registry of the current session.</summary>

@@ -7,19 +7,11 @@ namespace ZorEngine20.Narrative;
 internal sealed class SlotCache<T>
     where T : class
 {
-    private readonly EngineSession? _session;
+    private readonly EngineSession _session;
     private readonly string _key;
     private readonly Func<T> _empty;
     private readonly SlotBinding _binding;
     private T? _value;
-
-    /// <summary>A record of the calling flow's session, for the holders not handed their session yet.</summary>
-    public SlotCache(string key, Func<T> empty)
-    {
-        _key = key;
-        _empty = empty;
-        _binding = new SlotBinding();
-    }
 
     /// <summary>A record of the session that owns the holder.</summary>
     public SlotCache(EngineSession session, string key, Func<T> empty)
@@ -44,7 +36,7 @@ internal sealed class SlotCache<T>
         _value = value;
     }
 
-    public void Save() => (_session?.Data ?? DataContainer.Instance).RequireDataSaver().Save(_key, Get(), true);
+    public void Save() => _session.Data.RequireDataSaver().Save(_key, Get(), true);
 
     public void Forget()
     {

@@ -11,7 +11,7 @@ public sealed class InboxTests : IDisposable
     private const string Slot = "5c1e9a2b-7d3f-4e8a-9b6c-1f2e3d4c5b6a";
 
     private readonly TempSaveRoot _root;
-    private readonly FootballPostmanEngine _inbox = new();
+    private readonly FootballPostmanEngine _inbox = new(EngineSession.Current);
 
     public InboxTests()
     {

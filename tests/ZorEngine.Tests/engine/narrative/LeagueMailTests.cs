@@ -14,7 +14,7 @@ public sealed partial class LeagueMailTests : IDisposable
     private const string Slot = "2d4f6a8c-1b3e-4d5f-9a7c-3e5f7a9b1c2d";
 
     private readonly TempSaveRoot _root;
-    private readonly FootballPostmanEngine _inbox = new();
+    private readonly FootballPostmanEngine _inbox = new(EngineSession.Current);
     private readonly FootballTeam _team = new() { Id = "t1", City = "Vell <Bay>", Name = "Rooks", CoachName = "Ada Stone" };
 
     public LeagueMailTests()

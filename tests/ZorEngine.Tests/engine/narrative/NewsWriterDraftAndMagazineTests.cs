@@ -15,7 +15,7 @@ public sealed partial class NewsWriterDraftAndMagazineTests : IDisposable
     private const string Slot = "7a3c2e1f-4b5d-4e6f-8a9b-0c1d2e3f4a5b";
 
     private readonly TempSaveRoot _root;
-    private readonly FootballPellamEngine _writer = new();
+    private readonly FootballPellamEngine _writer = new(EngineSession.Current);
     private readonly GenericNpc _reporter = new("r7") { FirstName = "Oriel", Name = "Vance" };
 
     public NewsWriterDraftAndMagazineTests()

@@ -8,7 +8,7 @@ public sealed class ProceduralTextTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();
 
-    private readonly BaseProceduralTextEngine _engine = new();
+    private readonly BaseProceduralTextEngine _engine = new(EngineSession.Current);
 
     public void Dispose()
     {

@@ -12,7 +12,7 @@ public sealed class SocialFeedTests : IDisposable
     private const string Slot = "8d2f4b6a-0c1e-4a3b-9d5f-7e9a1b3c5d7f";
 
     private readonly TempSaveRoot _root;
-    private readonly FootballPersonaEngine _feed = new();
+    private readonly FootballPersonaEngine _feed = new(EngineSession.Current);
 
     public SocialFeedTests()
     {

@@ -8,13 +8,8 @@ namespace ZorEngine20;
 /// </summary>
 internal sealed class SlotBinding
 {
-    private readonly EngineSession? _session;
+    private readonly EngineSession _session;
     private (IDataSaver Saver, string? GameId)? _boundTo;
-
-    /// <summary>Binds to the registry of the calling flow's session, for the holders not handed their session yet.</summary>
-    public SlotBinding()
-    {
-    }
 
     /// <summary>Binds to the registry of the session that owns the holder.</summary>
     public SlotBinding(EngineSession session)
@@ -25,7 +20,7 @@ internal sealed class SlotBinding
     /// <summary>The registry's store; <paramref name="forget"/> runs first when it is not the store and slot last bound.</summary>
     public IDataSaver Current(Action forget)
     {
-        var saver = (_session?.Data ?? DataContainer.Instance).RequireDataSaver();
+        var saver = _session.Data.RequireDataSaver();
         var gameId = saver.GetCurrentGameId();
         if (_boundTo is not { } bound || !ReferenceEquals(bound.Saver, saver) || bound.GameId != gameId)
         {

@@ -57,7 +57,7 @@ public abstract partial class BasePellamEngine
             .Append(Draw(Data.ListDraftProspectInterviewConclusions, nameof(PellamData.ListDraftProspectInterviewConclusions))).Append(NewLine)
             .ToString();
         var player = ProjectedOrder(listProspects).FirstOrDefault() ?? throw new ArgumentException("The draft class holds no prospect.", nameof(listProspects));
-        var universities = UniversityEngine.GetInstance();
+        var universities = Session.Universities;
         var university = universities.GetUniversityById(player.UniversityId);
         var metadata = universities.UniversityMetadatas.GetMetadataById(player.UniversityId);
         body = Fill(
@@ -66,7 +66,7 @@ public abstract partial class BasePellamEngine
             (UniversityToken, Plain(universities.GetUniversityName(metadata, university))),
             (CoachToken, Plain(university?.CoachName)));
         body = BaseProceduralTextEngine.ReplaceGenderTexts(body, player);
-        body = DataContainer.Instance.ProceduralTextEngine.ReplaceProceduralNames(body);
+        body = Session.Data.ProceduralTextEngine.ReplaceProceduralNames(body);
         return Store(commentator, title, body, addPersonaMessage: true);
     }
 
@@ -102,7 +102,7 @@ public abstract partial class BasePellamEngine
         IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine, List<string> titles, string titlesName, List<string> texts, string textsName)
     {
         var reporter = RandomReporter(personaEngine);
-        var title = DataContainer.Instance.ProceduralTextEngine.ReplaceAllProceduralText(Draw(titles, titlesName));
+        var title = Session.Data.ProceduralTextEngine.ReplaceAllProceduralText(Draw(titles, titlesName));
         var intro = Draw(texts, textsName);
         var key = RandomExtension.GenerateId();
         (postmanEngine as BasePostmanEngine)?.SendDraftSummaryMessage(AuthorOf(reporter), title, intro, key);

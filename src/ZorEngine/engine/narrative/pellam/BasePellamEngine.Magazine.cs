@@ -25,7 +25,7 @@ public abstract partial class BasePellamEngine
             return null;
         }
 
-        var title = DataContainer.Instance.ProceduralTextEngine.ReplaceAllProceduralText(
+        var title = Session.Data.ProceduralTextEngine.ReplaceAllProceduralText(
             MagazineTitlePrefix + issue.ToString(CultureInfo.CurrentCulture) + " - " + Draw(issueData.ListTitles, "magazine titles of issue " + issue.ToString(CultureInfo.InvariantCulture)));
         var types = new List<ArticleType>(issueData.ListAllowedTypes);
         var body = new StringBuilder();
@@ -45,7 +45,7 @@ public abstract partial class BasePellamEngine
             return null;
         }
 
-        ChroniclerEngine.GetInstance().ClearChronicles();
+        Session.Chronicler.ClearChronicles();
         var key = Store(reporter, title, body.ToString(), addPersonaMessage: true);
         (postmanEngine as BasePostmanEngine)?.SendGenericArticleMessage(title, Draw(magazine.ListPostmanTexts, nameof(PellamMagazineData.ListPostmanTexts)), AuthorOf(reporter), key);
         return key;
@@ -61,7 +61,7 @@ public abstract partial class BasePellamEngine
         }
 
         var text = TransformMagazineArticle(season, MailText.Plain(sample.Title).Bold() + NewLine + sample.Text, type);
-        return text == null ? null : DataContainer.Instance.ProceduralTextEngine.ReplaceAllProceduralText(text);
+        return text == null ? null : Session.Data.ProceduralTextEngine.ReplaceAllProceduralText(text);
     }
 
     /// <summary>Fills a story with the season's facts, or refuses it with null; the text as it is unless a sport's writer knows better.</summary>

@@ -30,9 +30,19 @@ public abstract partial class BasePellamEngine : IStadiumPellam, IDraftRankingsP
     /// <summary>The templates given at start-up; none before.</summary>
     protected PellamData? pellamData;
 
+    /// <summary>A writer whose articles go to the session's slot.</summary>
+    protected BasePellamEngine(EngineSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        Session = session;
+    }
+
     protected static readonly string PARAGRAPH_SEPARATOR = Environment.NewLine + Environment.NewLine;
 
     protected static string NewLine => Environment.NewLine;
+
+    /// <summary>The session whose slot stores the articles and whose registry fills them.</summary>
+    protected EngineSession Session { get; }
 
     /// <summary>The templates given at start-up; a writer used before (a league run without the facade) reads the shipped ones.</summary>
     protected PellamData Data => pellamData ??= new JsonGameAssets().Load<PellamData>(nameof(PellamData));
@@ -53,7 +63,7 @@ public abstract partial class BasePellamEngine : IStadiumPellam, IDraftRankingsP
 
         try
         {
-            return DataContainer.Instance.RequireDataSaver().Load<PellamArticle>(ArticleKeyPrefix + articleId, true);
+            return Session.Data.RequireDataSaver().Load<PellamArticle>(ArticleKeyPrefix + articleId, true);
         }
         catch (SaveFileException e)
         {
@@ -115,7 +125,8 @@ public abstract partial class BasePellamEngine : IStadiumPellam, IDraftRankingsP
     /// </summary>
     protected PellamArticle CreatePellamArticle(string authorId, string author, string articleTitle, string content, string gameScoreId, bool addPersonaMessage)
     {
-        var procedural = DataContainer.Instance.ProceduralTextEngine;
+        var registry = Session.Data;
+        var procedural = registry.ProceduralTextEngine;
         var article = new PellamArticle
         {
             Id = RandomExtension.GenerateId(),
@@ -125,12 +136,12 @@ public abstract partial class BasePellamEngine : IStadiumPellam, IDraftRankingsP
             Content = procedural.ReplaceAllProceduralText(content),
             GameScoreId = gameScoreId,
         };
-        DataContainer.Instance.RequireDataSaver().Save(ArticleKeyPrefix + gameScoreId, article, true);
+        registry.RequireDataSaver().Save(ArticleKeyPrefix + gameScoreId, article, true);
 
         // The post carries the filled title: the raw one may still hold the word-list tokens.
         if (addPersonaMessage)
         {
-            (DataContainer.Instance.GetPersonaEngine() as IGenericPostPersonaEngine)?.AddGenericMessageFromRandomReporter(article.Title, false, FeedPostPriority, gameScoreId);
+            (registry.GetPersonaEngine() as IGenericPostPersonaEngine)?.AddGenericMessageFromRandomReporter(article.Title, false, FeedPostPriority, gameScoreId);
         }
 
         return article;

@@ -128,7 +128,7 @@ public abstract partial class BasePersonaEngine
         var text = Fill(
             Pick(personaData.ListMyUniversityJoinMessages, nameof(PersonaData.ListMyUniversityJoinMessages)),
             (COACH_TOKEN, Coach(coachTeam)),
-            (UNIVERSITY_TOKEN, Plain(UniversityEngine.GetInstance().GetUniversityName(metadata, universityData))));
+            (UNIVERSITY_TOKEN, Plain(Session.Universities.GetUniversityName(metadata, universityData))));
         AddGenericMessage(RandomJournalist(), text, true, 0, null);
     }
 
@@ -141,7 +141,7 @@ public abstract partial class BasePersonaEngine
             Pick(personaData.ListMyUniversityCoachFiredMessages, nameof(PersonaData.ListMyUniversityCoachFiredMessages)),
             ("UCOACH", Plain(universityData.CoachName)),
             (COACH_TOKEN, Coach(coachTeam)),
-            (UNIVERSITY_TOKEN, Plain(UniversityEngine.GetInstance().GetUniversityName(metadata, universityData))));
+            (UNIVERSITY_TOKEN, Plain(Session.Universities.GetUniversityName(metadata, universityData))));
         AddGenericMessage(RandomJournalist(), text, true, 0, null);
     }
 
@@ -155,8 +155,8 @@ public abstract partial class BasePersonaEngine
         ArgumentNullException.ThrowIfNull(team);
         var text = Fill(Pick(templates, listName), (PLAYER_TOKEN, Link(player)), (TEAM_TOKEN, LowerCompleteName(team)));
         AddGenericMessage(RandomJournalist(), text, true, 0, null);
-        strings ??= DataContainer.Instance.StringProvider;
-        (DataContainer.Instance.GetPostmanEngine() as IInboxPostman)?.SendGenericMessage(
+        strings ??= Session.Data.StringProvider;
+        (Session.Data.GetPostmanEngine() as IInboxPostman)?.SendGenericMessage(
             strings?.GetString(AwardSenderKey) ?? string.Empty, strings?.GetString(subjectKey) ?? string.Empty, text, null, isNews);
     }
 

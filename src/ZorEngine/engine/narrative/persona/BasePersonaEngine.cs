@@ -22,10 +22,17 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, ISoc
     public const string AwardSenderKey = "brellic_baseball_team";
 
     private readonly object _gate = new();
-    private readonly SlotCache<List<PersonaMessage>> listMessages = new(PREFS_PERSONA, () => []);
+    private readonly SlotCache<List<PersonaMessage>> listMessages;
 
     /// <summary>The templates read by <see cref="Init"/>; empty before.</summary>
     protected PersonaData personaData = new();
+
+    /// <summary>A feed of the session's slot.</summary>
+    protected BasePersonaEngine(EngineSession session)
+        : base(session)
+    {
+        listMessages = new(session, PREFS_PERSONA, () => []);
+    }
 
     public PersonaFlavorData? FlavorData { get; private set; }
 

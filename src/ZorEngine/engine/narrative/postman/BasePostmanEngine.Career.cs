@@ -19,7 +19,7 @@ public abstract partial class BasePostmanEngine
     public void SendNewCoachTeamWelcomeCareerModeMessage(Models.Game.SportsTeam formerTeam, Models.Game.SportsTeam newTeam)
     {
         ArgumentNullException.ThrowIfNull(newTeam);
-        var sender = DataContainer.Instance.ProceduralTextEngine.Metadata?.ListFirstNames.GenerateText() ?? string.Empty;
+        var sender = Session.Data.ProceduralTextEngine.Metadata?.ListFirstNames.GenerateText() ?? string.Empty;
         var template = Template(Data.ListNewCoachWelcomeCareerMode, nameof(PostmanData.ListNewCoachWelcomeCareerMode));
         var body = Fill(template.body, ("RNAME", Plain(sender)), (COACH_TOKEN, Coach(newTeam)), (TEAM_TOKEN, CompleteName(newTeam)));
         sendGenericMessage(sender, template.subject, body, null, null, null, false);

@@ -216,7 +216,7 @@ public abstract partial class BasePostmanEngine
         ArgumentNullException.ThrowIfNull(child);
         var template = Template(Data.ListDraftHofChildMessages, nameof(PostmanData.ListDraftHofChildMessages));
         var body = Fill(template.body, (PLAYER_TOKEN, Plain(hofer.Name)), ("CHILD", Plain(child.Name)));
-        var subject = DataContainer.Instance.ProceduralTextEngine.ReplaceAllProceduralText(template.subject);
+        var subject = Session.Data.ProceduralTextEngine.ReplaceAllProceduralText(template.subject);
         sendGenericMessage(template.sender, subject, body, DRAFT_TAG, null, null, true);
     }
 
@@ -312,7 +312,7 @@ public abstract partial class BasePostmanEngine
     {
         ArgumentNullException.ThrowIfNull(university);
         ArgumentNullException.ThrowIfNull(bestPlayer);
-        var name = UniversityEngine.GetInstance().GetUniversityName(universityMetadata, university);
+        var name = Session.Universities.GetUniversityName(universityMetadata, university);
         var template = Template(Data.listUniversityBestPlayerMessages, nameof(PostmanData.listUniversityBestPlayerMessages));
         var subject = Fill(template.subject, (UNIVERSITY_TOKEN, name), (CITY_TOKEN, universityMetadata?.City));
         var body = Fill(template.body, (UNIVERSITY_TOKEN, BoldName(name)), (PLAYER_TOKEN, Plain(bestPlayer.Name)));

@@ -32,7 +32,7 @@ public abstract partial class BasePostmanEngine
             (BaseProceduralTextEngine.NAME_TOKEN, Plain(chef.Name)),
             (COACH_TOKEN, Coach(coachTeam)),
             (PARK_TOKEN, Plain(stadium.Name)));
-        var subject = DataContainer.Instance.ProceduralTextEngine.ReplaceAllProceduralText(template.subject);
+        var subject = Session.Data.ProceduralTextEngine.ReplaceAllProceduralText(template.subject);
         sendGenericMessage(chef.GetCompleteName(), subject, body, BALLPARK_TAG, null, null, false);
     }
 

@@ -37,7 +37,7 @@ public abstract partial class BasePostmanEngine
         var body = Fill(
             template.body,
             (COACH_TOKEN, Plain(coachTeam?.CoachName)),
-            (UNIVERSITY_TOKEN, Plain(UniversityEngine.GetInstance().GetUniversityName(metadata, university))),
+            (UNIVERSITY_TOKEN, Plain(Session.Universities.GetUniversityName(metadata, university))),
             ("SENDER", Plain(university.CoachName)));
         sendGenericMessage(university.CoachName, template.subject, body, UNIVERSITY_TAG, null, null, false);
     }
@@ -58,21 +58,21 @@ public abstract partial class BasePostmanEngine
     private void SendMyUniversityMail(List<PostmanMessage>? list, string listName, SportsTeam? coachTeam, UniversityData university, UniversityMetadata? metadata)
     {
         ArgumentNullException.ThrowIfNull(university);
-        var name = UniversityEngine.GetInstance().GetUniversityName(metadata, university);
+        var name = Session.Universities.GetUniversityName(metadata, university);
         var template = Template(list, listName);
         var body = Fill(template.body, (COACH_TOKEN, Plain(coachTeam?.CoachName)), (UNIVERSITY_TOKEN, Plain(name)));
         var tagId = (metadata?.Id ?? university.Id).ToString(CultureInfo.InvariantCulture);
         sendGenericMessage(name, template.subject, body, UNIVERSITY_TAG, tagId, null, false);
     }
 
-    private static string UniversityName(List<UniversityMetadata> metadatas, UniversityData university)
+    private string UniversityName(List<UniversityMetadata> metadatas, UniversityData university)
     {
         var metadata = metadatas.FirstOrDefault(m => m.Id == university.Id)
             ?? throw new InvalidOperationException("No college metadata of id " + university.Id.ToString(CultureInfo.InvariantCulture) + ".");
-        return Plain(UniversityEngine.GetInstance().GetUniversityName(metadata, university));
+        return Plain(Session.Universities.GetUniversityName(metadata, university));
     }
 
-    private static string Ranking(List<UniversityMetadata> metadatas, List<UniversityData> league)
+    private string Ranking(List<UniversityMetadata> metadatas, List<UniversityData> league)
     {
         var ranking = new StringBuilder();
         for (var i = 0; i < league.Count; i++)

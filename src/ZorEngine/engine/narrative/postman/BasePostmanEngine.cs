@@ -80,7 +80,18 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     /// <summary>The templates read by <see cref="Init"/>; none before.</summary>
     protected PostmanData? postmanData;
 
-    private readonly SlotCache<List<PostmanMessage>> listMessages = new(PREFS_POSTMAN, () => []);
+    private readonly SlotCache<List<PostmanMessage>> listMessages;
+
+    /// <summary>An inbox of the session's slot.</summary>
+    protected BasePostmanEngine(EngineSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        Session = session;
+        listMessages = new(session, PREFS_POSTMAN, () => []);
+    }
+
+    /// <summary>The session whose slot holds the mails and whose registry fills them.</summary>
+    protected EngineSession Session { get; }
 
     /// <summary>Reads the sport's templates.</summary>
     public abstract void Init();
@@ -109,7 +120,7 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     /// </summary>
     public PostmanMessage sendGenericMessage(string? sender, string? subject, string? message, string? tag, string? tagId, string? senderTeamId, bool isNews)
     {
-        var body = DataContainer.Instance.ProceduralTextEngine.ReplaceAllProceduralText(message);
+        var body = Session.Data.ProceduralTextEngine.ReplaceAllProceduralText(message);
         var mail = new PostmanMessage(RandomExtension.GenerateId(), sender, subject, body, tag, tagId, senderTeamId, isNews);
         lock (_gate)
         {

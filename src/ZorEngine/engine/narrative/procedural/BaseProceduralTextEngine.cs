@@ -94,6 +94,16 @@ public partial class BaseProceduralTextEngine
         [GameType.Basketball] = "basketball",
     };
 
+    /// <summary>A filler of the session whose sport names "SPORTS".</summary>
+    public BaseProceduralTextEngine(EngineSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        Session = session;
+    }
+
+    /// <summary>The session the filler and the writers built on it work for.</summary>
+    protected EngineSession Session { get; }
+
     /// <summary>The word lists; a filler without them leaves names and synonyms unfilled.</summary>
     public ProceduralTextMetadata? Metadata { get; private set; }
 
@@ -106,7 +116,7 @@ public partial class BaseProceduralTextEngine
         var result = ReplaceProceduralNames(text ?? string.Empty);
         result = ReplaceAlternativeTexts(result, DefaultSeparator);
         result = ReplaceSynonyms(result);
-        return result.Replace(SPORTS_TOKEN, SportWord(DataContainer.Instance.GameType), StringComparison.Ordinal);
+        return result.Replace(SPORTS_TOKEN, SportWord(Session.Data.GameType), StringComparison.Ordinal);
     }
 
     /// <summary>The names pass alone: every word-list token gets one drawn value, in the fixed order.</summary>

@@ -40,7 +40,15 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine
     private const int LossReputation = 1;
     private const int WinReputation = -1;
 
+    private readonly EngineSession _session;
     private NeverendingData? _data;
+
+    /// <summary>The story of the session's league, whose reference roster gives the rival its veteran.</summary>
+    public FootballNeverendingEngine(EngineSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        _session = session;
+    }
 
     private NeverendingData Data => _data ??= new JsonGameAssets().Load<NeverendingData>(nameof(NeverendingData));
 
@@ -174,7 +182,7 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine
         }
 
         // The veteran was changed in place: the reference roster is read again next time, without him.
-        FootballDataContainer.Instance.ResetExistingPlayers();
+        _session.Football.ResetExistingPlayers();
         if (coachTeam.teamMoney > rivalTeam.teamMoney)
         {
             rivalTeam.AddMoneyBonus(coachTeam.teamMoney - rivalTeam.teamMoney);
@@ -208,7 +216,7 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine
         }
     }
 
-    private static void ReinforceRival(SportsTeam rivalTeam)
+    private void ReinforceRival(SportsTeam rivalTeam)
     {
         if (RandomExtension.RollD100() <= MoneyReinforcementMaxRoll && rivalTeam.teamMoney < MoneyReinforcementBelow)
         {
@@ -276,8 +284,8 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine
     private static NeverendingPlotMessage? NextOfDay(List<NeverendingPlotMessage> mails, PlayerProfile player, int day, int watermark) =>
         mails.FirstOrDefault(mail => mail.day == day && mail.chapter == player.CurrentChapter && mail.id > watermark);
 
-    private static List<FootballPlayer>? FreeAgentsPool() =>
-        FootballDataContainer.Instance.getExistingPlayers().GetValueOrDefault(SportsTeam.FREE_AGENTS_NAME);
+    private List<FootballPlayer>? FreeAgentsPool() =>
+        _session.Football.getExistingPlayers().GetValueOrDefault(SportsTeam.FREE_AGENTS_NAME);
 
     private static NeverendingPlotMessage First(List<NeverendingPlotMessage> mails, string listName) =>
         mails.Count > 0 ? mails[0] : throw new InvalidOperationException("The story mails hold no " + listName + ".");

@@ -23,6 +23,12 @@ public sealed class FootballPellamEngine : BasePellamEngine, IAwardsPellam, INew
     private const int MinAllStarScore = 3;
     private const int MaxAllStarScore = 40;
 
+    /// <summary>The news writer of the session's slot.</summary>
+    public FootballPellamEngine(EngineSession session)
+        : base(session)
+    {
+    }
+
     /// <summary>The all-star game of the two lists, with a drawn score; no feed post (the awarder posts its title).</summary>
     public string? CreateArticleAboutAllStarGame(
         INpc? reporter, List<Pair<SportsTeam, SportsPlayer>> westStars, List<Pair<SportsTeam, SportsPlayer>> eastStars, string? firstCoach, string? secondCoach)
@@ -107,7 +113,7 @@ public sealed class FootballPellamEngine : BasePellamEngine, IAwardsPellam, INew
     }
 
     // "link"nickname" from City (QB)<br/>" per player, joined without separator.
-    private static string SquadLines(List<Pair<SportsTeam, SportsPlayer>> squad)
+    private string SquadLines(List<Pair<SportsTeam, SportsPlayer>> squad)
     {
         var lines = new StringBuilder();
         foreach (var (team, player) in squad.Select(pair => (pair.Item1, pair.Item2)))
@@ -127,9 +133,9 @@ public sealed class FootballPellamEngine : BasePellamEngine, IAwardsPellam, INew
     }
 
     // Without the game's string table (a headless run) a player has no position words, and the line goes without them.
-    private static string PositionAcronym(SportsPlayer player) =>
-        DataContainer.Instance.StringProvider is { } strings && player is FootballPlayer football ? PlayerUiHelper.GetPlayerPositionAcronym(strings, football) : string.Empty;
+    private string PositionAcronym(SportsPlayer player) =>
+        Session.Data.StringProvider is { } strings && player is FootballPlayer football ? PlayerUiHelper.GetPlayerPositionAcronym(strings, football) : string.Empty;
 
-    private static string PositionLabel(SportsPlayer player) =>
-        DataContainer.Instance.StringProvider is { } strings ? PlayerUiHelper.GetPlayerPositionLabel(strings, player) : string.Empty;
+    private string PositionLabel(SportsPlayer player) =>
+        Session.Data.StringProvider is { } strings ? PlayerUiHelper.GetPlayerPositionLabel(strings, player) : string.Empty;
 }

@@ -1,3 +1,4 @@
+using ZorEngine20;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
@@ -8,6 +9,12 @@ public sealed class FootballPersonaEngine
     : BasePersonaEngine, IFootballGamePosts, IAwardsPersona, INewsPersona, IContractsPersonaEngine, ITradePersonaEngine
 {
     private const int FanPostsPerGame = 2;
+
+    /// <summary>The feed of the session's slot.</summary>
+    public FootballPersonaEngine(EngineSession session)
+        : base(session)
+    {
+    }
 
     /// <summary>
     /// The posts after a game of the coach team: two fan posts of the samples that fit the result (used up

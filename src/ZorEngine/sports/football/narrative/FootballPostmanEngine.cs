@@ -1,3 +1,4 @@
+using ZorEngine20;
 using System.Globalization;
 using System.Text;
 using ZorEngine20.Game;
@@ -16,6 +17,12 @@ public sealed class FootballPostmanEngine
 
     private const int AngryMoraleBelow = 20;
     private const int HappyMoraleAbove = 80;
+
+    /// <summary>The inbox of the session's slot.</summary>
+    public FootballPostmanEngine(EngineSession session)
+        : base(session)
+    {
+    }
 
     public override void Init() => postmanData = JsonConverter.FromResFile<PostmanData>(PostmanResource);
 
@@ -96,7 +103,7 @@ public sealed class FootballPostmanEngine
         var (teamId, drafted) = mapTeamIdDraftedPlayers.First();
         var featured = drafted.Sample() ?? throw new InvalidOperationException("The first drafting team drafted nobody.");
         var featuredTeam = listOrderedTeams.First(team => team.Id == teamId);
-        var universities = UniversityEngine.GetInstance();
+        var universities = Session.Universities;
         var university = universities.UniversityMetadatas.ListMetadatas[featured.UniversityId];
         if (listGrades.Count < listOrderedTeams.Count)
         {

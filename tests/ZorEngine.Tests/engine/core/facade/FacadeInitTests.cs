@@ -95,7 +95,7 @@ public sealed class FacadeInitTests : IDisposable
     [InlineData(GameType.Hockey, false)]
     public void Only_football_and_baseball_feeds_get_the_flavour_texts_and_every_feed_gets_the_word_samples(GameType gameType, bool getsFlavour)
     {
-        var feed = new ProceduralFeedEngine();
+        var feed = new ProceduralFeedEngine(EngineSession.Current);
         Registry.SetNarrativeFactories(gameType, new(Persona: () => feed));
 
         _slot.Engine.Init(gameType);
@@ -142,7 +142,7 @@ public sealed class FacadeInitTests : IDisposable
     }
 
     /// <summary>A feed engine built on the procedural text engine, as every feed engine of the narrative engines is.</summary>
-    private sealed class ProceduralFeedEngine : BaseProceduralTextEngine, IPersonaEngine
+    private sealed class ProceduralFeedEngine(EngineSession session) : BaseProceduralTextEngine(session), IPersonaEngine
     {
         public PersonaFlavorData? FlavorData { get; private set; }
 

@@ -98,7 +98,7 @@ public sealed class FacadeRewardTests : IDisposable
         var will = new RecordingWillEngine();
         ZorEngine.StadiumBank = bank;
         NarrativeEngines.Will = will;
-        var feed = DataContainer.Instance.GetPersonaEngine<RecordingRewardFeed>();
+        var feed = DataContainer.Instance.GetPersonaEngine(() => new RecordingRewardFeed());
         _eventPlayer.Name = "<b>Bo & Co";
         var trait = new WillTraitMetadata { Id = "leader" };
 

@@ -109,7 +109,7 @@ public sealed class RegistryEnginesTests : IDisposable
     {
         var kept = Registry.GetPersonaEngine();
 
-        Assert.Same(kept, Registry.GetPersonaEngine<FootballPersonaEngine>());
+        Assert.Same(kept, Registry.GetPersonaEngine(() => new FootballPersonaEngine(Session)));
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public sealed class RegistryEnginesTests : IDisposable
     {
         Registry.GameType = GameType.Racing;
 
-        var engine = Registry.GetPersonaEngine<QuietPersonaEngine>();
+        var engine = Registry.GetPersonaEngine(() => new QuietPersonaEngine());
 
         Assert.Same(engine, Registry.GetPersonaEngine());
     }

@@ -11,7 +11,7 @@ public sealed partial class RandomEventTextTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();
 
-    private readonly BaseProceduralTextEngine _texts = new();
+    private readonly BaseProceduralTextEngine _texts = new(EngineSession.Current);
     private readonly TestTeam _team = new("Harbor", "Gulls") { CoachName = "Mara Voss" };
 
     public void Dispose()

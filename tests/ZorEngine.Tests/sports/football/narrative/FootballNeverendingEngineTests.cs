@@ -12,8 +12,8 @@ public sealed class FootballNeverendingEngineTests : IDisposable
     private const string Slot = "3d2c1b0a-9f8e-4d7c-8b6a-5f4e3d2c1b0a";
 
     private readonly TempSaveRoot _root;
-    private readonly FootballPostmanEngine _inbox = new();
-    private readonly FootballNeverendingEngine _story = new();
+    private readonly FootballPostmanEngine _inbox = new(EngineSession.Current);
+    private readonly FootballNeverendingEngine _story = new(EngineSession.Current);
     private readonly FootballTeam _coach = new() { Id = "coach", City = "Vell", Name = "Rooks", CoachName = "Ada Brisk" };
     private readonly FootballTeam _rival = new() { Id = "rival", City = "Amber", Name = "Foxes", CoachName = "Rolf Kiln" };
 

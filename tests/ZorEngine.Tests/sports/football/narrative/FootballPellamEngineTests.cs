@@ -13,7 +13,7 @@ public sealed partial class FootballPellamEngineTests : IDisposable
     private const string Slot = "0b7c4e1a-2f3d-4c5b-8a9e-6d7f8a9b0c1d";
 
     private readonly TempSaveRoot _root;
-    private readonly FootballPellamEngine _writer = new();
+    private readonly FootballPellamEngine _writer = new(EngineSession.Current);
     private readonly GenericNpc _reporter = new("r42") { FirstName = "Tamsin", Name = "Quill" };
 
     public FootballPellamEngineTests()

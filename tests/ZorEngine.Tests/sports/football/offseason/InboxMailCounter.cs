@@ -19,7 +19,7 @@ internal sealed partial class InboxMailCounter
         _before = Inbox.GetListAllMessages().Select(mail => mail.id).ToHashSet();
     }
 
-    public FootballPostmanEngine Inbox { get; } = new();
+    public FootballPostmanEngine Inbox { get; } = new(EngineSession.Current);
 
     public int Count(Func<PostmanData, List<PostmanMessage>?> list)
     {

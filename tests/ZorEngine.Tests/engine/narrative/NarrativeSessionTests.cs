@@ -1,0 +1,80 @@
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+using ZorEngine20.Persona;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Narrative;
+
+/// <summary>
+/// The narrative engines a registry makes belong to its session: what they write goes to that session's slot and
+/// what they read comes from its registry, whichever session the calling flow has entered.
+/// </summary>
+public sealed class NarrativeSessionTests : IDisposable
+{
+    private EngineSession Session { get; } = TestSession.Begin();
+
+    private const string Slot = "8e3f1a6c-4b2d-4f7e-9a1c-5d6b7e8f9a0b";
+
+    private readonly TempSaveRoot _root;
+    private readonly EngineSession _other = new();
+    private readonly string _otherFolder = Path.Combine(Path.GetTempPath(), "zor-tests", Guid.NewGuid().ToString("N"));
+    private readonly DataSaver _otherSaver;
+
+    public NarrativeSessionTests()
+    {
+        _root = new TempSaveRoot();
+        _root.Saver.SetCurrentGameId(Slot);
+        Directory.CreateDirectory(_otherFolder);
+        _otherSaver = new DataSaver(_otherFolder);
+        _otherSaver.Init();
+        _otherSaver.SetCurrentGameId(Slot);
+        _other.Data.DataSaver = _otherSaver;
+    }
+
+    public void Dispose()
+    {
+        _other.Dispose();
+        Directory.Delete(_otherFolder, recursive: true);
+        _root.Dispose();
+        TestSession.End();
+    }
+
+    [Theory]
+    [InlineData("inbox")]
+    [InlineData("feed")]
+    [InlineData("news")]
+    public void An_engine_writes_to_the_slot_of_its_own_session_from_another_session_s_flow(string engine)
+    {
+        var read = Write(engine, _other.Data);
+
+        Assert.NotNull(read(_otherSaver));
+        Assert.Null(read(_root.Saver));
+    }
+
+    [Fact]
+    public void The_filler_names_the_sport_of_its_own_session()
+    {
+        Session.Data.GameType = GameType.Football;
+        _other.Data.GameType = GameType.Hockey;
+
+        Assert.Equal("hockey", _other.Data.ProceduralTextEngine.ReplaceAllProceduralText(BaseProceduralTextEngine.SPORTS_TOKEN));
+    }
+
+    // Each engine writes one record; the reader finds it in a store.
+    private static Func<IDataSaver, object?> Write(string engine, DataContainer registry)
+    {
+        switch (engine)
+        {
+            case "inbox":
+                ((IInboxPostman)registry.GetPostmanEngine()!).SendGenericMessage("desk", "subject", "body", null, false);
+                return store => store.Load<List<PostmanMessage>>(BasePostmanEngine.PREFS_POSTMAN, true);
+            case "feed":
+                ((BasePersonaEngine)registry.GetPersonaEngine()!).AddGenericMessage("fan", "a post", true, 0, null);
+                return store => store.Load<List<PersonaMessage>>(BasePersonaEngine.PREFS_PERSONA, true);
+            default:
+                var key = ((BasePellamEngine)registry.GetPellamEngine()!).CreateArticleAboutDraftRankings(null, "title", "body");
+                return store => store.Load<PellamArticle>(BasePellamEngine.ArticleKeyPrefix + key, true);
+        }
+    }
+}
