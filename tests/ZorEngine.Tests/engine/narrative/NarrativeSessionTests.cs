@@ -7,8 +7,8 @@ using ZorEngine20.Tests.Fixtures;
 namespace ZorEngine20.Tests.Narrative;
 
 /// <summary>
-/// The narrative engines a registry makes belong to its session: what they write goes to that session's slot and
-/// what they read comes from its registry, whichever session the calling flow has entered.
+/// The narrative engines a registry makes, and the seams a session's wiring makes, belong to that session: what
+/// they write goes to its slot and what they read comes from its registry, whichever session the flow has entered.
 /// </summary>
 public sealed class NarrativeSessionTests : IDisposable
 {
@@ -59,6 +59,17 @@ public sealed class NarrativeSessionTests : IDisposable
         _other.Data.GameType = GameType.Hockey;
 
         Assert.Equal("hockey", _other.Data.ProceduralTextEngine.ReplaceAllProceduralText(BaseProceduralTextEngine.SPORTS_TOKEN));
+    }
+
+    [Fact]
+    public void The_default_farm_team_seam_reads_the_slot_of_its_own_session()
+    {
+        var farmTeam = (IFarmTeamSetup)_other.Wiring.FarmTeam!;
+
+        farmTeam.CreateAndSaveFarmTeam();
+
+        Assert.NotNull(_otherSaver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true));
+        Assert.Null(_root.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true));
     }
 
     // Each engine writes one record; the reader finds it in a store.

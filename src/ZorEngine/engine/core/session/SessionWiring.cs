@@ -17,6 +17,8 @@ public sealed class SessionWiring
     internal SessionWiring(EngineSession session)
     {
         _session = session;
+        FarmTeam = new FootballFarmTeamLink(session);
+        StatsHistory = new FootballStatsHistoryLink(session);
     }
 
     public IScoutingEngine? Scouting { get; set; }
@@ -47,9 +49,11 @@ public sealed class SessionWiring
 
     public IHallOfFameSouvenirs? Souvenirs { get; set; }
 
-    public IRetirementFarmTeam? FarmTeam { get; set; } = FootballFarmTeamLink.Instance;
+    /// <summary>The farm team retirement hands players to; the session's slot's own unless replaced.</summary>
+    public IRetirementFarmTeam? FarmTeam { get; set; }
 
-    public IFootballStatsHistory? StatsHistory { get; set; } = FootballStatsHistoryLink.Instance;
+    /// <summary>The past years the hall-of-fame step reads; the session's slot's own unless replaced.</summary>
+    public IFootballStatsHistory? StatsHistory { get; set; }
 
     /// <summary>The stadium's part of a game day.</summary>
     public IStadiumDay StadiumDay

@@ -1,23 +1,26 @@
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 
-/// <summary>The slot's football farm team as league creation and retirement reach it through the registry.</summary>
+/// <summary>The slot's football farm team as league creation and retirement reach it through the session's registry.</summary>
 public sealed class FootballFarmTeamLink : IFarmTeamSetup, IRetirementFarmTeam
 {
-    public static FootballFarmTeamLink Instance { get; } = new();
+    private readonly EngineSession _session;
 
-    private FootballFarmTeamLink()
+    /// <summary>The link to the farm team of the session's slot.</summary>
+    public FootballFarmTeamLink(EngineSession session)
     {
+        ArgumentNullException.ThrowIfNull(session);
+        _session = session;
     }
 
     public void CreateAndSaveFarmTeam()
     {
-        DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
-        DataContainer.Instance.SaveMinorTeam();
+        _session.Data.GetMinorTeam<FootballMinorTeam>();
+        _session.Data.SaveMinorTeam();
     }
 
     public bool OnPlayerRetires(SportsPlayer player) =>
-        DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().OnPlayerRetires(player);
+        _session.Data.GetMinorTeam<FootballMinorTeam>().OnPlayerRetires(player);
 
-    public void SaveFarmTeam() => DataContainer.Instance.SaveMinorTeam();
+    public void SaveFarmTeam() => _session.Data.SaveMinorTeam();
 }

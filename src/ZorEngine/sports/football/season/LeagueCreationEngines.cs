@@ -7,13 +7,14 @@ public sealed class LeagueCreationEngines
     public LeagueCreationEngines(EngineSession session)
     {
         ArgumentNullException.ThrowIfNull(session);
+        FarmTeam = new FootballFarmTeamLink(session);
         Universities = session.Universities;
         Stadiums = session.Stadiums;
         Challenges = session.Challenges;
         Owner = session.Owner;
     }
 
-    public IFarmTeamSetup FarmTeam { get; init; } = FootballFarmTeamLink.Instance;
+    public IFarmTeamSetup FarmTeam { get; init; }
 
     public IUniversitiesSetup Universities { get; init; }
 

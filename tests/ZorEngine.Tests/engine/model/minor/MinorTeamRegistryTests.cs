@@ -89,7 +89,7 @@ public sealed class MinorTeamRegistryTests : IDisposable
     [Fact]
     public void League_creation_through_the_link_writes_the_slot_s_new_farm_team()
     {
-        FootballFarmTeamLink.Instance.CreateAndSaveFarmTeam();
+        new FootballFarmTeamLink(Session).CreateAndSaveFarmTeam();
 
         var stored = _root.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true);
         Assert.Equal(Registry.GetMinorTeam<FootballMinorTeam>().GetId(), stored?.GetId());
