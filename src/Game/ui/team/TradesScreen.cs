@@ -303,7 +303,8 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         // The feed, the owner's mail and the season change together: one commit, so a kill cannot keep half a trade.
         InOneUnit("trade", () =>
         {
-            made = negotiation.Execute(DataContainer.Instance.GetPersonaEngine(), owner, postmanEngine);
+            var registry = DataContainer.Instance;
+            made = negotiation.Execute(registry, registry.GetPersonaEngine(), owner, postmanEngine);
             if (made)
             {
                 SaveSeason(false);

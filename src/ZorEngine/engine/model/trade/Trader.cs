@@ -5,7 +5,7 @@ namespace ZorEngine20.Game;
 /// <summary>
 /// The sport-neutral valuation of a trade between the user's team (always the first team) and a computer team:
 /// what players and picks are worth on each side, the value gap that decides the computer team's answer, the
-/// payroll after a trade, the fairness of a contract and the record of a completed trade.
+/// payroll after a trade, the fairness of a contract and the record of a completed trade, which it hands back.
 /// </summary>
 public static class Trader
 {
@@ -57,9 +57,9 @@ public static class Trader
     }
 
     /// <summary>Value of a pick the computer team receives; football floors the rating the pick stands for.</summary>
-    public static int GetCoachDraftPickValue(int position, int round)
+    public static int GetCoachDraftPickValue(GameType sport, int position, int round)
     {
-        if (DataContainer.Instance.GameType == GameType.Football)
+        if (sport == GameType.Football)
         {
             return GetCoachTradeValueFromRating(Math.Max(FootballCoachPickFloor, FirstPickRating - (10 * round) - position), 3 - round);
         }
@@ -70,9 +70,10 @@ public static class Trader
     /// <summary>
     /// The value gap of a proposal: what the computer (second) team gives minus what it receives. 0 or less means
     /// it accepts; <see cref="REFUSED_GAP"/> marks an empty side, an unfair contract or a sport's own refusal.
-    /// Pick lists may be null only while a draft position is negative.
+    /// Pick lists may be null only while a draft position is negative. The rules of <paramref name="sport"/> apply.
     /// </summary>
     public static int IsTradeAcceptableForSecondTeam<T>(
+        GameType sport,
         IReadOnlyList<T> listFirstTeamPlayers,
         IReadOnlyList<T> listSecondTeamPlayers,
         List<string>? secondTeamTradeBlock,
@@ -85,7 +86,6 @@ public static class Trader
     {
         var firstPicks = listFirstTeamPicksGiven?.Count ?? 0;
         var secondPicks = listSecondTeamPicksGiven?.Count ?? 0;
-        var sport = DataContainer.Instance.GameType;
         if (sport != GameType.Soccer
             && ((listSecondTeamPlayers.Count == 0 && secondPicks == 0) || (listFirstTeamPlayers.Count == 0 && firstPicks == 0)))
         {
@@ -115,7 +115,7 @@ public static class Trader
             return given - received;
         }
 
-        received += (listFirstTeamPicksGiven ?? []).Sum(round => GetCoachDraftPickValue(firstTeamDraftPosition, round));
+        received += (listFirstTeamPicksGiven ?? []).Sum(round => GetCoachDraftPickValue(sport, firstTeamDraftPosition, round));
         given += (listSecondTeamPicksGiven ?? []).Sum(round => GetDraftPickValue(secondTeamDraftPosition, round));
         Logger.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "After draft pick values: first team rating: {0}. Second team rating: {1}", received, given));
         return given - received;
@@ -173,8 +173,8 @@ public static class Trader
     public static bool IsPlayerOkayToNegotiate(Season season, bool isExtensionContract) =>
         !isExtensionContract || season.IsPreseason || season.CurrentDay <= (season.DaysInSeason / 2) - ExtensionDaysBeforeHalf;
 
-    /// <summary>Appends the completed trade to the transactions log, which the registry keeps and saves.</summary>
-    public static void AddTradeHistory<T>(
+    /// <summary>The transactions-log entry of a completed trade; the caller adds it to the slot's log inside its save unit.</summary>
+    public static TransactionHistory RecordOfTrade<T>(
         SportsTeam coachTeam,
         SportsTeam secondTeam,
         IEnumerable<T> listCoachTeamSelectedPlayers,
@@ -182,13 +182,7 @@ public static class Trader
         IEnumerable<int> listCoachTeamPicksGiven,
         IEnumerable<int> listSecondTeamPicksGiven)
         where T : SportsPlayer =>
-        DataContainer.Instance.AddTradeToHistory(new TransactionHistory(
-            coachTeam,
-            secondTeam,
-            listCoachTeamSelectedPlayers,
-            listSecondTeamSelectedPlayers,
-            listCoachTeamPicksGiven,
-            listSecondTeamPicksGiven));
+        new(coachTeam, secondTeam, listCoachTeamSelectedPlayers, listSecondTeamSelectedPlayers, listCoachTeamPicksGiven, listSecondTeamPicksGiven);
 
     /// <summary>
     /// A one-sided small deal the computer team takes without weighing values: its best player is below the

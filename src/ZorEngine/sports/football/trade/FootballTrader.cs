@@ -74,11 +74,12 @@ public static class FootballTrader
     }
 
     /// <summary>
-    /// Carries out a confirmed trade: players change teams one by one, the picks change hands, the trade is
-    /// logged and the four selection lists are emptied. False, with nothing changed, when a selected player
-    /// has left his team in the meantime. The caller saves the season.
+    /// Carries out a confirmed trade: players change teams one by one, the picks change hands and the four
+    /// selection lists are emptied; the trade's transactions-log entry is handed back for the caller to add to
+    /// the slot's log. None, with nothing changed, when a selected player has left his team in the meantime.
+    /// The caller saves the season and the log.
     /// </summary>
-    public static bool ValidateTrade<T>(
+    public static TransactionHistory? ValidateTrade<T>(
         FootballTeam coachTeam,
         FootballTeam secondTeam,
         List<T> listCoachTeamSelectedPlayers,
@@ -89,7 +90,7 @@ public static class FootballTrader
     {
         if (!listCoachTeamSelectedPlayers.All(coachTeam.HasPlayer) || !listSecondTeamSelectedPlayers.All(secondTeam.HasPlayer))
         {
-            return false;
+            return null;
         }
 
         foreach (var player in listCoachTeamSelectedPlayers)
@@ -104,12 +105,12 @@ public static class FootballTrader
 
         GivePicksFromTrade(coachTeam, secondTeam, listCoachTeamPicksGiven);
         GivePicksFromTrade(secondTeam, coachTeam, listSecondTeamPicksGiven);
-        Trader.AddTradeHistory(coachTeam, secondTeam, listCoachTeamSelectedPlayers, listSecondTeamSelectedPlayers, listCoachTeamPicksGiven, listSecondTeamPicksGiven);
+        var record = Trader.RecordOfTrade(coachTeam, secondTeam, listCoachTeamSelectedPlayers, listSecondTeamSelectedPlayers, listCoachTeamPicksGiven, listSecondTeamPicksGiven);
         listCoachTeamSelectedPlayers.Clear();
         listSecondTeamSelectedPlayers.Clear();
         listCoachTeamPicksGiven.Clear();
         listSecondTeamPicksGiven.Clear();
-        return true;
+        return record;
     }
 
     /// <summary>The giving team's pick of each listed round (0 first … 3 fourth; any other value the fourth) now belongs to the receiving team.</summary>
@@ -226,7 +227,7 @@ public static class FootballTrader
     {
         FootballPlayer[] sentToCoach = [candidate];
         FootballPlayer[] sentToTeam = [offered];
-        return Trader.IsTradeAcceptableForSecondTeam(sentToTeam, sentToCoach, null, [], [], -1, -1, AutoTradeThreshold) <= 0
+        return Trader.IsTradeAcceptableForSecondTeam(GameType.Football, sentToTeam, sentToCoach, null, [], [], -1, -1, AutoTradeThreshold) <= 0
             && IsTradeAcceptableWithMoneyAndRoster(coachTeam, team, sentToCoach, sentToTeam)
             && candidate.CurrentContract is { IsRestrictedByFa: false };
     }

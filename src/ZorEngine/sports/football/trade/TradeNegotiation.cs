@@ -209,6 +209,7 @@ public sealed class TradeNegotiation
     {
         _season.TradeBlock.TryGetValue(SecondTeam.Id, out var tradeBlock);
         return Trader.IsTradeAcceptableForSecondTeam(
+            GameType.Football,
             ListCoachTeamSelectedPlayers,
             ListSecondTeamSelectedPlayers,
             tradeBlock,
@@ -221,11 +222,13 @@ public sealed class TradeNegotiation
 
     /// <summary>
     /// Carries the accepted trade out: the feed's post (a failure there is logged and the trade goes on), the
-    /// players and picks change hands and the trade is logged, then the owner hears of it. False, with nothing
-    /// traded and the selections kept, when a selected player has left his club meanwhile. The caller saves.
+    /// players and picks change hands and the trade goes into the registry's transactions log (saved), then the
+    /// owner hears of it. False, with nothing traded and the selections kept, when a selected player has left his
+    /// club meanwhile. The caller saves the season, in the same unit.
     /// </summary>
-    public bool Execute(IPersonaEngine? personaEngine, ITradeOwnerEngine? ownerEngine, IPostmanEngine? postmanEngine)
+    public bool Execute(DataContainer registry, IPersonaEngine? personaEngine, ITradeOwnerEngine? ownerEngine, IPostmanEngine? postmanEngine)
     {
+        ArgumentNullException.ThrowIfNull(registry);
         if (!ListCoachTeamSelectedPlayers.All(CoachTeam.HasPlayer) || !ListSecondTeamSelectedPlayers.All(SecondTeam.HasPlayer))
         {
             Logger.LogWarning("Player not found in trade");
@@ -235,11 +238,13 @@ public sealed class TradeNegotiation
         var firstGiven = ListCoachTeamSelectedPlayers.FirstOrDefault();
         var firstReceived = ListSecondTeamSelectedPlayers.FirstOrDefault();
         PostToFeed(personaEngine);
-        if (!FootballTrader.ValidateTrade(CoachTeam, SecondTeam, ListCoachTeamSelectedPlayers, ListSecondTeamSelectedPlayers, ListCoachTeamGivenPicks, ListSecondTeamGivenPicks))
+        if (FootballTrader.ValidateTrade(CoachTeam, SecondTeam, ListCoachTeamSelectedPlayers, ListSecondTeamSelectedPlayers, ListCoachTeamGivenPicks, ListSecondTeamGivenPicks) is not { } record)
         {
             Logger.LogWarning("Player not found in trade");
             return false;
         }
+
+        registry.AddTradeToHistory(record);
 
         if (ownerEngine != null && _season.SeasonConfig?.IsOwnerEngineEnabled == true)
         {

@@ -85,7 +85,7 @@ public sealed class FootballTraderTests : IDisposable
     }
 
     [Fact]
-    public void An_executed_trade_moves_the_players_and_picks_and_records_the_transaction()
+    public void An_executed_trade_moves_the_players_and_picks_and_hands_back_its_record_unsaved()
     {
         var coach = Roster(12, 12, 2);
         var computer = Roster(12, 12, 2);
@@ -98,7 +98,7 @@ public sealed class FootballTraderTests : IDisposable
         List<int> coachPicks = [0, 3];
         List<int> computerPicks = [1];
 
-        Assert.True(FootballTrader.ValidateTrade(coach, computer, coachSelection, computerSelection, coachPicks, computerPicks));
+        var entry = FootballTrader.ValidateTrade(coach, computer, coachSelection, computerSelection, coachPicks, computerPicks);
 
         Assert.Contains(given, computer.ListPlayers);
         Assert.DoesNotContain(given, coach.ListPlayers);
@@ -112,13 +112,17 @@ public sealed class FootballTraderTests : IDisposable
         Assert.Empty(coachSelection);
         Assert.Empty(computerPicks);
 
-        DataContainer.Instance.RestartGame();
-        var entry = Assert.Single(DataContainer.Instance.GetTradeHistory());
+        Assert.NotNull(entry);
+        Assert.Equal(TransactionHistory.TransactionType.Trade, entry.Type);
         Assert.Equal((coach.Id, computer.Id), (entry.FirstTeamId, entry.SecondTeamId));
         Assert.Equal(given.Id, Assert.Single(entry.ListFirstTeamGivenPlayers).Id);
         Assert.Equal(received.Id, Assert.Single(entry.ListSecondTeamGivenPlayers).Id);
         Assert.Equal([0, 3], entry.ListCoachTeamGivenPicks);
         Assert.Equal([1], entry.ListSecondTeamGivenPicks);
+
+        // The rules write nothing: the caller adds the record inside its save unit.
+        DataContainer.Instance.RestartGame();
+        Assert.Empty(DataContainer.Instance.GetTradeHistory());
     }
 
     [Fact]
@@ -133,7 +137,7 @@ public sealed class FootballTraderTests : IDisposable
         List<FootballPlayer> coachSelection = [given];
         List<int> coachPicks = [0];
 
-        Assert.False(FootballTrader.ValidateTrade(coach, computer, coachSelection, [released], coachPicks, []));
+        Assert.Null(FootballTrader.ValidateTrade(coach, computer, coachSelection, [released], coachPicks, []));
 
         Assert.Equal(coachRoster, coach.ListPlayers);
         Assert.Null(coach.FirstPickTeamGivenToId);
@@ -162,7 +166,7 @@ public sealed class FootballTraderTests : IDisposable
                 var team = season.ListTeams.Single(t => t.ListPlayers.Contains(player));
                 Assert.NotSame(coach, team);
                 Assert.True(player.GetPlayerRating() < 90);
-                Assert.True(Trader.IsTradeAcceptableForSecondTeam([offered], [player], null, [], [], -1, -1, 85) <= 0);
+                Assert.True(Trader.IsTradeAcceptableForSecondTeam(GameType.Football, [offered], [player], null, [], [], -1, -1, 85) <= 0);
                 Assert.True(FootballTrader.IsTradeAcceptableWithMoneyAndRoster(coach, team, [player], [offered]));
                 Assert.False(player.CurrentContract!.IsRestrictedByFa);
             }

@@ -4,7 +4,7 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
-// The valuation reads the registry's sport.
+// The valuation follows the rules of the sport it is handed.
 public sealed class TraderValueTests
 {
     private const int Threshold = 85;
@@ -42,9 +42,8 @@ public sealed class TraderValueTests
     [InlineData(3, 83, 60)]
     public void First_pick_values_fall_by_round_on_both_sides_of_a_football_table(int round, int given, int received)
     {
-        DataContainer.Instance.GameType = GameType.Football;
         Assert.Equal(given, Trader.GetDraftPickValue(0, round));
-        Assert.Equal(received, Trader.GetCoachDraftPickValue(0, round));
+        Assert.Equal(received, Trader.GetCoachDraftPickValue(GameType.Football, 0, round));
     }
 
     [Theory]
@@ -54,9 +53,29 @@ public sealed class TraderValueTests
     [InlineData(30, 2, 55, 51)]
     public void Late_picks_stand_for_a_rating_of_60_given_and_50_received_at_least(int position, int round, int given, int received)
     {
-        DataContainer.Instance.GameType = GameType.Football;
         Assert.Equal(given, Trader.GetDraftPickValue(position, round));
-        Assert.Equal(received, Trader.GetCoachDraftPickValue(position, round));
+        Assert.Equal(received, Trader.GetCoachDraftPickValue(GameType.Football, position, round));
+    }
+
+    [Theory]
+    [InlineData(GameType.Football, 164)]
+    [InlineData(GameType.Baseball, 112)]
+    public void The_first_pick_received_stands_for_a_rating_set_by_the_sport(GameType sport, int received) =>
+        Assert.Equal(received, Trader.GetCoachDraftPickValue(sport, 0, 0));
+
+    [Theory]
+    [InlineData(GameType.Football, false, true)]
+    [InlineData(GameType.Soccer, false, false)]
+    [InlineData(GameType.Football, true, false)]
+    [InlineData(GameType.Basketball, true, true)]
+    public void A_sport_s_own_refusals_apply_only_under_its_rules(GameType sport, bool bothSidesGive, bool refused)
+    {
+        TestPlayer[] coach = bothSidesGive ? [Rated(99, 5)] : [];
+        TestPlayer[] computer = [Rated(95, 0)];
+
+        var gap = Trader.IsTradeAcceptableForSecondTeam(sport, coach, computer, null, [], [], -1, -1, Threshold);
+
+        Assert.Equal(refused, gap == Trader.REFUSED_GAP);
     }
 
     [Fact]
@@ -84,35 +103,33 @@ public sealed class TraderValueTests
     [Fact]
     public void Before_the_first_draft_order_picks_add_nothing()
     {
-        DataContainer.Instance.GameType = GameType.Football;
         TestPlayer[] coach = [Rated(90, 3)];
         TestPlayer[] computer = [Rated(88, 0)];
         var withoutPicks = Gap(coach, computer);
 
-        Assert.Equal(withoutPicks, Trader.IsTradeAcceptableForSecondTeam(coach, computer, null, [0, 1], [2], -1, 5, Threshold));
-        Assert.Equal(withoutPicks, Trader.IsTradeAcceptableForSecondTeam(coach, computer, null, [0, 1], [2], 5, -1, Threshold));
+        Assert.Equal(withoutPicks, Trader.IsTradeAcceptableForSecondTeam(GameType.Football, coach, computer, null, [0, 1], [2], -1, 5, Threshold));
+        Assert.Equal(withoutPicks, Trader.IsTradeAcceptableForSecondTeam(GameType.Football, coach, computer, null, [0, 1], [2], 5, -1, Threshold));
         Assert.Equal(
-            withoutPicks + Trader.GetDraftPickValue(7, 2) - Trader.GetCoachDraftPickValue(5, 0) - Trader.GetCoachDraftPickValue(5, 1),
-            Trader.IsTradeAcceptableForSecondTeam(coach, computer, null, [0, 1], [2], 5, 7, Threshold));
+            withoutPicks + Trader.GetDraftPickValue(7, 2) - Trader.GetCoachDraftPickValue(GameType.Football, 5, 0) - Trader.GetCoachDraftPickValue(GameType.Football, 5, 1),
+            Trader.IsTradeAcceptableForSecondTeam(GameType.Football, coach, computer, null, [0, 1], [2], 5, 7, Threshold));
     }
 
     [Fact]
     public void A_player_on_the_trade_block_is_given_for_four_fifths_of_his_value()
     {
         var offered = Rated(88, 0);
-        var gap = Trader.IsTradeAcceptableForSecondTeam([Rated(90, 3)], [offered], [offered.Id], [], [], -1, -1, Threshold);
+        var gap = Trader.IsTradeAcceptableForSecondTeam(GameType.Football, [Rated(90, 3)], [offered], [offered.Id], [], [], -1, -1, Threshold);
         Assert.Equal(Trader.GetTradeValueFromRating(88, true) - Trader.GetCoachTradeValueFromRating(90, 3), gap);
     }
 
     [Fact]
     public void An_empty_side_or_an_unfair_contract_is_refused_outright()
     {
-        DataContainer.Instance.GameType = GameType.Football;
         Assert.Equal(Trader.REFUSED_GAP, Gap([], [Rated(60, 0)]));
         Assert.Equal(Trader.REFUSED_GAP, Gap([Rated(60, 0)], []));
 
         // Picks alone make a side.
-        Assert.NotEqual(Trader.REFUSED_GAP, Trader.IsTradeAcceptableForSecondTeam<TestPlayer>([], [Rated(60, 0)], null, [0], [], 3, 3, Threshold));
+        Assert.NotEqual(Trader.REFUSED_GAP, Trader.IsTradeAcceptableForSecondTeam<TestPlayer>(GameType.Football, [], [Rated(60, 0)], null, [0], [], 3, 3, Threshold));
 
         var dear = Rated(99, 5);
         dear.CurrentContract = new SportsContract(3, 33, false, false);
@@ -153,7 +170,7 @@ public sealed class TraderValueTests
     }
 
     private static int Gap(TestPlayer[] coach, TestPlayer[] computer) =>
-        Trader.IsTradeAcceptableForSecondTeam(coach, computer, null, [], [], -1, -1, Threshold);
+        Trader.IsTradeAcceptableForSecondTeam(GameType.Football, coach, computer, null, [], [], -1, -1, Threshold);
 
     private static TestPlayer Rated(int rating, int potential) => new() { Rating = rating, Potential = potential };
 }
