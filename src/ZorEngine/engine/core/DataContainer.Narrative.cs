@@ -5,7 +5,8 @@ namespace ZorEngine20;
 /// <summary>The narrative engines of the current sport: created on first request and kept until the game restarts.</summary>
 public sealed partial class DataContainer
 {
-    private Dictionary<GameType, NarrativeFactories> _narrativeFactories;
+    // The text packs tests put behind a sport in place of the sport's own.
+    private readonly Dictionary<GameType, NarrativeFactories> _narrativeFactories = [];
     private IPostmanEngine? _postmanEngine;
     private IPersonaEngine? _personaEngine;
     private IPellamEngine? _pellamEngine;
@@ -88,18 +89,9 @@ public sealed partial class DataContainer
         }
     }
 
-    // The sports whose narrative engines exist, each made for this registry's session; a sport or a family
-    // missing here gets no engine.
-    private Dictionary<GameType, NarrativeFactories> DefaultNarrativeFactories() => new()
-    {
-        [GameType.Football] = new(
-            () => new FootballPostmanEngine(_session),
-            () => new FootballPersonaEngine(_session),
-            () => new FootballPellamEngine(_session),
-            () => new FootballNeverendingEngine(_session)),
-    };
-
-    private NarrativeFactories? CurrentNarrativeFactories() => _narrativeFactories.GetValueOrDefault(GameType);
+    // The sport's own text pack, made for this registry's session; a sport without one gets no engine.
+    private NarrativeFactories? CurrentNarrativeFactories() =>
+        _narrativeFactories.GetValueOrDefault(GameType) ?? _session.Sport.TextPack?.Invoke(_session);
 
     /// <summary>How one sport creates the engine of each narrative family; a missing factory means no engine yet.</summary>
     internal sealed record NarrativeFactories(

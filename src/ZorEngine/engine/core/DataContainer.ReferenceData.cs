@@ -16,9 +16,7 @@ public sealed partial class DataContainer
     {
         lock (_gate)
         {
-            return _teamData ??= GameType == GameType.Soccer
-                ? JsonConverter.FromResFile<SoccerTeamData>(TeamsResource)
-                : JsonConverter.FromResFile<TeamData>(TeamsResource);
+            return _teamData ??= _session.Sport.ReadTeamData();
         }
     }
 

@@ -40,7 +40,6 @@ public sealed partial class DataContainer : IDraftClassStore
     {
         _session = session;
         ProceduralTextEngine = new BaseProceduralTextEngine(session);
-        _narrativeFactories = DefaultNarrativeFactories();
     }
 
     /// <summary>The registry of the current session.</summary>

@@ -116,8 +116,7 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
     public void GenerateDailyChallenges(bool isMpDisabled, bool isMyPlayerMode)
     {
         var kept = Draw(EligibleTemplates(model => model.IsDaily, isMpDisabled, isMyPlayerMode), GetDailyChallengesToGenerateCount(isMyPlayerMode));
-        var isBaseball = _session.Data.GameType == GameType.Baseball;
-        if (!isBaseball || isMyPlayerMode)
+        if (!_session.Sport.DrawsDailyChallengesInCareerOnly || isMyPlayerMode)
         {
             kept.ForEach(model => GenerateChallengeFromModel(model, true, 0));
         }
@@ -128,7 +127,7 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
         }
 
         _session.Data.GetPlayer()?.OnDailyChallengesGenerated(Clock(), DailyBountyPoints);
-        if (isBaseball)
+        if (_session.Sport.RenewsBountiesDaily)
         {
             _session.Bounties.GenerateNewBounties(CHALLENGES_TO_GENERATE, isMyPlayerMode, true);
         }

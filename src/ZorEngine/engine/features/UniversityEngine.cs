@@ -280,7 +280,7 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
     }
 
     /// <summary>The own-college mode is a baseball one.</summary>
-    public bool IsMyUniversityEnabled() => _session.Data.GameType == GameType.Baseball;
+    public bool IsMyUniversityEnabled() => _session.Sport.HasMyUniversity;
 
     /// <summary>The coach runs a college and has not left it.</summary>
     public bool IsManagingUniversity() => GetMyUniversityData() is { HasLeft: false };

@@ -104,7 +104,7 @@ public sealed partial class StadiumEngine
     /// <summary>In baseball leagues whose asset offers chefs, every computer club's stadium without a chef gets one.</summary>
     public void FillEmptyChefsSpot(string? coachTeamId)
     {
-        if (StadiumData is not { AreChefsAvailable: true } || _session.Data.GameType != GameType.Baseball)
+        if (StadiumData is not { AreChefsAvailable: true } || !_session.Sport.HasChefs)
         {
             return;
         }

@@ -80,7 +80,7 @@ public sealed partial class StadiumEngine
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(stadium);
         stadium.AddAward(award);
-        if (_session.Data.GameType is not (GameType.Baseball or GameType.Football))
+        if (!_session.Sport.HasRewardedStadiumAwards)
         {
             return;
         }
@@ -106,7 +106,7 @@ public sealed partial class StadiumEngine
     public void ManageJerseySales(IEnumerable<SportsTeam> teams)
     {
         ArgumentNullException.ThrowIfNull(teams);
-        var namedJerseys = _session.Data.GameType is GameType.Baseball or GameType.Football;
+        var namedJerseys = _session.Sport.HasNamedJerseys;
         foreach (var team in teams)
         {
             if (StadiumContainer.GetStadiumByTeamId(team.Id) is not { } stadium)

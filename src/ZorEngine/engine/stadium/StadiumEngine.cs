@@ -25,10 +25,10 @@ public sealed partial class StadiumEngine : IStadiumsSetup
     public IStadiumContainer StadiumContainer { get; }
 
     /// <summary>Tourists come to baseball and football stadiums.</summary>
-    public bool AreTouristsEnabled => _session.Data.GameType is GameType.Baseball or GameType.Football;
+    public bool AreTouristsEnabled => _session.Sport.HasTourists;
 
     /// <summary>The museum expeditions belong to baseball.</summary>
-    public bool AreExpeditionsEnabled => _session.Data.GameType == GameType.Baseball;
+    public bool AreExpeditionsEnabled => _session.Sport.HasExpeditions;
 
     /// <summary>The engine of the current session.</summary>
     public static StadiumEngine GetInstance() => EngineSession.Current.Stadiums;

@@ -88,7 +88,7 @@ public sealed partial class ZorEngine
     // Only the football league is built in this edition: the other sports' rosters, seasons and saves do not exist.
     private static void RequireFootball(DataContainer registry, string feature)
     {
-        if (registry.GameType != GameType.Football)
+        if (!Sports.Of(registry.GameType).IsPlayable)
         {
             throw new NotSupportedException("The " + feature + " of " + registry.GameType + " are not part of this edition.");
         }

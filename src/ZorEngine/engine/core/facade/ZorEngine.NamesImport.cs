@@ -36,7 +36,7 @@ public sealed partial class ZorEngine
         importData.Validate();
         var session = EngineSession.Current;
         var registry = session.Data;
-        if (registry.GameType == GameType.Basketball)
+        if (session.Sport.IgnoresNamesImports)
         {
             return;
         }

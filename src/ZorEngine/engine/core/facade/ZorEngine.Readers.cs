@@ -12,21 +12,7 @@ public sealed partial class ZorEngine
     /// Builds the readers of the text resources that <see cref="Init"/> reads for football, by reading each into a
     /// record that is thrown away; a start that runs this on a worker while its window opens finds them built. Nothing
     /// the engine holds changes. Some of those records draw from the shared random source as they are built, so a
-    /// run that seeds the source must not call this. Nothing is done for another sport.
+    /// run that seeds the source must not call this. Nothing is done for a sport that reads none.
     /// </summary>
-    public static void BuildResourceReaders(GameType gameType)
-    {
-        if (gameType != GameType.Football)
-        {
-            return;
-        }
-
-        AssetReads.All(
-            () => JsonConverter.FromResFile<TeamData>(DataContainer.TeamsResource),
-            () => JsonConverter.FromResFile<PostmanData>(FootballPostmanEngine.PostmanResource),
-            () => JsonConverter.FromResFile<PersonaData>(BasePersonaEngine.PersonaResource),
-            () => JsonConverter.FromResFile<OnFieldData>(FootballFieldPersonaEngine.ResourceName),
-            () => JsonConverter.FromResFile<FootballGameStrategies>(FootballDataContainer.StrategiesResource),
-            () => JsonConverter.FromResFile<Dictionary<string, List<FootballPlayer>>>(FootballDataContainer.PlayersResource));
-    }
+    public static void BuildResourceReaders(GameType gameType) => Sports.Of(gameType).BuildResourceReaders();
 }

@@ -117,19 +117,14 @@ public sealed partial class ZorEngine
         session.Wiring.StadiumDay.OnSeasonEnded(season, player);
     }
 
-    /// <summary>Removes the stored offers that no longer stand and saves the list when any was removed; nothing for football.</summary>
-    // The other sports' traders join here with their leagues.
+    /// <summary>Removes the stored offers that no longer stand, by the sport's rules, and saves the list when any was removed.</summary>
     public static void CleanTradeOffers(Season season, List<TradeOffer> listOffers)
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(listOffers);
-        var registry = EngineSession.Current.Data;
-        var removed = registry.GameType switch
-        {
-            GameType.Baseball => BaseballTrader.CleanTradeOffers(season, listOffers),
-            _ => false,
-        };
-        if (removed)
+        var session = EngineSession.Current;
+        var registry = session.Data;
+        if (session.Sport.CleanTradeOffers(season, listOffers))
         {
             registry.saveTradeOffers(listOffers);
         }

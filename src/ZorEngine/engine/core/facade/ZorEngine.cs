@@ -142,10 +142,7 @@ public sealed partial class ZorEngine
         var registry = session.Data;
         registry.GameType = gameType;
         registry.DataSaver = saver;
-        if (gameType == GameType.Football)
-        {
-            session.Football.Init(saver);
-        }
+        session.Sport.TakeStore(session, saver);
     }
 
     // The chronicle and the
@@ -199,7 +196,7 @@ public sealed partial class ZorEngine
 
     private void InitFlavorData(DataContainer registry, GameType gameType)
     {
-        if ((gameType is GameType.Football or GameType.Baseball) && registry.GetPersonaEngine() is { } feed)
+        if (Sports.Of(gameType).HasFeedFlavor && registry.GetPersonaEngine() is { } feed)
         {
             feed.InitFlavorData(Require(PersonaFlavorData, nameof(PersonaFlavorData)));
         }
@@ -217,18 +214,7 @@ public sealed partial class ZorEngine
         }
     }
 
-    private static void LoadSportResources(EngineSession session, GameType gameType)
-    {
-        if (gameType != GameType.Football)
-        {
-            return;
-        }
-
-        var football = session.Football;
-        football.getGameStrategies();
-        football.GetOnFieldPersonaEngine().Init();
-        football.getExistingPlayers();
-    }
+    private static void LoadSportResources(EngineSession session, GameType gameType) => Sports.Of(gameType).LoadResources(session);
 
     private static T Require<T>(T? asset, string name)
         where T : class =>

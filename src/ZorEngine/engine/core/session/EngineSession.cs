@@ -109,6 +109,9 @@ public sealed class EngineSession : IDisposable
 
     public ChallengesEngine Challenges => _challenges.Value;
 
+    /// <summary>The sport of the session's league, as start-up set the registry's game type.</summary>
+    public Sport Sport => Sports.Of(Data.GameType);
+
     /// <summary>The engines the season's steps reach through their seams, as start-up wired them.</summary>
     public SessionWiring Wiring { get; }
 

@@ -229,7 +229,7 @@ public sealed partial class EpicEngine
     public int GetLevelUpPrice(SportsPlayer player)
     {
         var price = GetLevelUpPrice(GetPlayerLevel(player));
-        if (_session.Data.GameType != GameType.Football)
+        if (!_session.Sport.HasRemoteSkillPrices)
         {
             return price;
         }

@@ -16,18 +16,19 @@ public static class AiDirector
     private const string WinningStreakMark = "W";
 
     /// <summary>
-    /// Outside the preseason and from day 11: baseball moves the level with the streak; the other sports play
-    /// hard above 55 % wins, extreme above 62 %, normal below 40 % (or before a game), and keep the mode between.
+    /// Outside the preseason and from day 11: a sport directed by the streak (baseball) moves the level with it; the
+    /// others play hard above 55 % wins, extreme above 62 %, normal below 40 % (or before a game), and keep the mode between.
     /// </summary>
-    public static void OnSeasonDayEnded(Season season, string coachTeamId)
+    public static void OnSeasonDayEnded(Season season, string coachTeamId, Sport sport)
     {
         ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(sport);
         if (season.IsPreseason || season.CurrentDay < FirstDirectedDay || season.GetTeamStatsById<SportsTeamStats>(coachTeamId) is not { } stats)
         {
             return;
         }
 
-        if (DataContainer.Instance.GameType == GameType.Baseball)
+        if (sport.DirectsDifficultyByStreak)
         {
             season.ChangeDdaLevel(stats.Streak.Contains(WinningStreakMark, StringComparison.Ordinal) ? 1 : -1);
             return;

@@ -86,14 +86,6 @@ public partial class BaseProceduralTextEngine
     ];
 
     // The words SPORTS becomes; every game type not listed reads "baseball".
-    private static readonly Dictionary<GameType, string> SportWords = new()
-    {
-        [GameType.Soccer] = "football",
-        [GameType.Hockey] = "hockey",
-        [GameType.Football] = "football",
-        [GameType.Basketball] = "basketball",
-    };
-
     /// <summary>A filler of the session whose sport names "SPORTS".</summary>
     public BaseProceduralTextEngine(EngineSession session)
     {
@@ -116,7 +108,7 @@ public partial class BaseProceduralTextEngine
         var result = ReplaceProceduralNames(text ?? string.Empty);
         result = ReplaceAlternativeTexts(result, DefaultSeparator);
         result = ReplaceSynonyms(result);
-        return result.Replace(SPORTS_TOKEN, SportWord(Session.Data.GameType), StringComparison.Ordinal);
+        return result.Replace(SPORTS_TOKEN, Session.Sport.Word, StringComparison.Ordinal);
     }
 
     /// <summary>The names pass alone: every word-list token gets one drawn value, in the fixed order.</summary>
@@ -221,9 +213,6 @@ public partial class BaseProceduralTextEngine
             .Replace(NAME_TOKEN, npcName, StringComparison.Ordinal);
         return ReplaceGenderTexts(ReplaceAllProceduralText(sentence), nemesis);
     }
-
-    /// <summary>The word "SPORTS" becomes for a game type.</summary>
-    public static string SportWord(GameType gameType) => SportWords.GetValueOrDefault(gameType, "baseball");
 
     // "UHEA" goes before "HEA", which it holds; the lower-case words put in never match an upper-case token.
     private static string ReplaceGenderWords(string? text, string article, string owning, string qualifier) => (text ?? string.Empty)

@@ -1,0 +1,79 @@
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Game.Baseball;
+using ZorEngine20.Narrative;
+using ZorEngine20.Persona;
+using ZorEngine20.Persona.Football;
+
+namespace ZorEngine20;
+
+/// <summary>The sports of the engine, each registered once with its parts; a sport plugs in here and nowhere else.</summary>
+public static class Sports
+{
+    public static readonly Sport Football = new()
+    {
+        GameType = GameType.Football,
+        Word = "football",
+        IsPlayable = true,
+        TakeStore = static (session, saver) => session.Football.Init(saver),
+        LoadResources = static session =>
+        {
+            var football = session.Football;
+            football.getGameStrategies();
+            football.GetOnFieldPersonaEngine().Init();
+            football.getExistingPlayers();
+        },
+        BuildResourceReaders = static () => AssetReads.All(
+            () => JsonConverter.FromResFile<TeamData>(DataContainer.TeamsResource),
+            () => JsonConverter.FromResFile<PostmanData>(FootballPostmanEngine.PostmanResource),
+            () => JsonConverter.FromResFile<PersonaData>(BasePersonaEngine.PersonaResource),
+            () => JsonConverter.FromResFile<OnFieldData>(FootballFieldPersonaEngine.ResourceName),
+            () => JsonConverter.FromResFile<FootballGameStrategies>(FootballDataContainer.StrategiesResource),
+            () => JsonConverter.FromResFile<Dictionary<string, List<FootballPlayer>>>(FootballDataContainer.PlayersResource)),
+        TextPack = static session => new(
+            () => new FootballPostmanEngine(session),
+            () => new FootballPersonaEngine(session),
+            () => new FootballPellamEngine(session),
+            () => new FootballNeverendingEngine(session)),
+        HasFeedFlavor = true,
+        HasTourists = true,
+        HasNamedJerseys = true,
+        HasRewardedStadiumAwards = true,
+        HasRemoteSkillPrices = true,
+    };
+
+    public static readonly Sport Baseball = new()
+    {
+        GameType = GameType.Baseball,
+        CleanTradeOffers = BaseballTrader.CleanTradeOffers,
+        HasFeedFlavor = true,
+        HasTourists = true,
+        HasExpeditions = true,
+        HasChefs = true,
+        HasNamedJerseys = true,
+        HasRewardedStadiumAwards = true,
+        HasMyUniversity = true,
+        DirectsDifficultyByStreak = true,
+        DrawsDailyChallengesInCareerOnly = true,
+        RenewsBountiesDaily = true,
+    };
+
+    public static readonly Sport Basketball = new() { GameType = GameType.Basketball, Word = "basketball", IgnoresNamesImports = true };
+
+    public static readonly Sport Hockey = new() { GameType = GameType.Hockey, Word = "hockey" };
+
+    public static readonly Sport Soccer = new()
+    {
+        GameType = GameType.Soccer,
+        Word = "football",
+        ReadTeamData = static () => JsonConverter.FromResFile<SoccerTeamData>(DataContainer.TeamsResource),
+    };
+
+    // A game type no sport is registered for gets the quiet defaults.
+    private static readonly Dictionary<GameType, Sport> All = Enum.GetValues<GameType>()
+        .Select(gameType => new[] { Football, Baseball, Basketball, Hockey, Soccer }.FirstOrDefault(sport => sport.GameType == gameType) ?? new Sport { GameType = gameType })
+        .ToDictionary(sport => sport.GameType);
+
+    /// <summary>The sport of the game type.</summary>
+    public static Sport Of(GameType gameType) => All[gameType];
+}
