@@ -10,7 +10,7 @@ internal static class WindowSaves
     /// <summary>A league in a new slot, with the profile, the season, its game days and the slot list, as the creation leaves them.</summary>
     public static (FootballSeason Season, FootballTeam Team) CreateLeague(string saveRoot, int seed, int teamNameIndex = 3)
     {
-        TestSession.Begin();
+        TestSession.Restart();
         try
         {
             var saver = new DataSaver(saveRoot);
@@ -38,6 +38,7 @@ internal static class WindowSaves
         finally
         {
             RandomExtension.Unseed();
+            TestSession.End();
         }
     }
 
@@ -48,7 +49,7 @@ internal static class WindowSaves
     public static FootballTeam CreateLeagueOfSeasons(string saveRoot, int seed, int years)
     {
         var (_, team) = CreateLeague(saveRoot, seed);
-        TestSession.Begin();
+        TestSession.Restart();
         RandomExtension.Seed(seed);
         try
         {
@@ -68,7 +69,7 @@ internal static class WindowSaves
         finally
         {
             RandomExtension.Unseed();
-            TestSession.Begin();
+            TestSession.End();
         }
 
         return team;
@@ -111,7 +112,7 @@ internal static class WindowSaves
     /// <summary>Runs the checks on the season as the game left it in the save root's last slot, read through the engine.</summary>
     public static void InLastSlot(string saveRoot, Action<FootballSeason> check)
     {
-        TestSession.Begin();
+        TestSession.Restart();
         try
         {
             var saver = new DataSaver(saveRoot);
@@ -123,6 +124,7 @@ internal static class WindowSaves
         }
         finally
         {
+            TestSession.End();
         }
     }
 }
