@@ -19,13 +19,13 @@ public sealed class GameScene(SceneHandoff handoff) : QuorvelScene(handoff)
 
     protected override void Awake()
     {
-        var registry = DataContainer.Instance;
+        var registry = Session.Data;
         var sender = new AnalyticsSender();
         registry.AnalyticsSender = sender;
         sender.Init();
 
         // Push start-up waits a second and goes with the scene; on the desktop its push service is a quiet one.
-        StartRoutine(PushHelper.InitPushMessaging());
+        StartRoutine(PushHelper.InitPushMessaging(registry));
 
         var strings = CreateStrings();
         var engine = CreateEngine();
@@ -48,19 +48,19 @@ public sealed class GameScene(SceneHandoff handoff) : QuorvelScene(handoff)
     {
         try
         {
-            if (DataContainer.Instance.GetPlayer() == null)
+            if (Session.Data.GetPlayer() == null)
             {
                 return CreateTeamScreenKey;
             }
 
             // The home screen needs the season at once; a damaged one is caught here, while the user can still be sent back.
-            _ = FootballDataContainer.Instance.GetSeason();
+            _ = Session.Football.GetSeason();
             return HomeScreenKey;
         }
         catch (SaveFileException e)
         {
             Logger.LogException(e);
-            if (DataContainer.Instance.DataSaver?.GetCurrentGameId() is { } slotId)
+            if (Session.Data.DataSaver?.GetCurrentGameId() is { } slotId)
             {
                 Handoff.DamagedSlot = (slotId, e.Key);
             }
@@ -74,7 +74,7 @@ public sealed class GameScene(SceneHandoff handoff) : QuorvelScene(handoff)
     private void ReturnToMenu()
     {
         Handoff.PendingToastKey = DamagedSaveKey;
-        DataContainer.Instance.RestartGame();
+        Session.Data.RestartGame();
         ScreenManager.DisplayScene(Loop, SceneNames.MainMenu);
     }
 }

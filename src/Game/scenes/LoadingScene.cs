@@ -44,7 +44,7 @@ public sealed class LoadingScene(SceneHandoff handoff) : QuorvelScene(handoff)
     // Every record is checked before anything reads or copies one: a damaged slot must never replace its last good backup.
     private string BackUpSelectedSlot()
     {
-        var registry = DataContainer.Instance;
+        var registry = Session.Data;
         var saver = new DataSaver(Handoff.SaveRoot);
         saver.Init();
         var slotId = registry.GetLastGameSaveId();
@@ -63,7 +63,7 @@ public sealed class LoadingScene(SceneHandoff handoff) : QuorvelScene(handoff)
         }
 
         _ = registry.GetPlayer();
-        if (FootballDataContainer.Instance.GetSeason() != null)
+        if (Session.Football.GetSeason() != null)
         {
             registry.BackupCurrentGameSave();
         }

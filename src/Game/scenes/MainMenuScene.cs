@@ -20,7 +20,7 @@ public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
         StartupTimeline.Mark("strings and engine assets");
         engine.Init(GameType.Football);
         StartupTimeline.Mark("engine wired");
-        var registry = DataContainer.Instance;
+        var registry = Session.Data;
 
         // A creation stopped by a crash or a kill leaves a slot without a team; neither Continue nor the list offers one.
         registry.RemoveSlotsWithoutTeam();

@@ -7,12 +7,15 @@ namespace Assets.Scripts.Scenes;
 
 /// <summary>
 /// The base of the three scene controllers: each acts once, while its scene is switched in, so that the
-/// first frame drawn already shows the scene. It makes the scene's engine facade, string table and screen stack.
+/// first frame drawn already shows the scene. It makes the scene's engine facade, string table and screen stack,
+/// and hands the game's session to the stack, which hands it to every screen it pushes.
 /// </summary>
 // The mobile base step (physics off, 60 frames per second) has nothing to do here: the platform has no physics
 // and the window already steps at a fixed 60 frames per second.
 public abstract class QuorvelScene : SceneController
 {
+    private EngineSession? _session;
+
     protected QuorvelScene(SceneHandoff handoff)
     {
         ArgumentNullException.ThrowIfNull(handoff);
@@ -23,6 +26,10 @@ public abstract class QuorvelScene : SceneController
     public ScreenManager? Screens { get; private set; }
 
     protected SceneHandoff Handoff { get; }
+
+    /// <summary>The game this scene shows: the session of the flow that started it, taken once when first asked.</summary>
+    // The one place below the facade that reads the current session: from here on it is handed, never fetched.
+    protected EngineSession Session => _session ??= EngineSession.Current;
 
     /// <summary>The back key goes to the top screen; the bottom one asks before the game closes. Only a scene without screens lets it close the game.</summary>
     public override bool OnBack() => Screens?.HandleBack() ?? false;
@@ -47,6 +54,7 @@ public abstract class QuorvelScene : SceneController
     {
         var holder = new SceneObject(Loop, nameof(ScreenManager), null, SceneObject);
         Screens = holder.AddComponent<ScreenManager>();
+        Screens.Session = Session;
         Screens.ScreensContainer = ScreenManager.CreateContainer(holder);
         return Screens;
     }

@@ -12,7 +12,8 @@ namespace Game.Tests.LiveGames;
 /// </summary>
 internal sealed class EngineSlot : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
+    /// <summary>The session the slot lives in, for the code under test to be handed.</summary>
+    public EngineSession Session { get; } = TestSession.Begin();
 
     private const string Slot = "6f1e2d3c-4b5a-4978-8d6c-5b4a39281706";
     private readonly string _root = Path.Combine(Path.GetTempPath(), "zor-live-game-tests", Guid.NewGuid().ToString("N"));
@@ -23,8 +24,8 @@ internal sealed class EngineSlot : IDisposable
         Saver = new DataSaver(_root);
         Saver.Init();
         Saver.SetCurrentGameId(Slot);
-        DataContainer.Instance.DataSaver = Saver;
-        FootballDataContainer.Instance.Init(Saver);
+        Session.Data.DataSaver = Saver;
+        Session.Football.Init(Saver);
     }
 
     public DataSaver Saver { get; }
@@ -32,16 +33,17 @@ internal sealed class EngineSlot : IDisposable
     /// <summary>The temporary save root, deleted when disposed.</summary>
     public string Root => _root;
 
-    /// <summary>A league of the seed, saved with its game days, with the first team the user's.</summary>
-    public static (FootballSeason Season, FootballTeam Coach) NewLeague(int seed, FootballSeasonConfig? config = null)
+    /// <summary>A league of the seed in the session, saved with its game days, with the first team the user's.</summary>
+    public static (FootballSeason Season, FootballTeam Coach) NewLeague(EngineSession session, int seed, FootballSeasonConfig? config = null)
     {
+        ArgumentNullException.ThrowIfNull(session);
         RandomExtension.Seed(seed);
-        var teamData = DataContainer.Instance.GetTeamData();
+        var teamData = session.Data.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom);
         var userTeam = new FootballTeam(city.name, teamData.getListTeamNames()[0], city.color) { Conference = city.conference };
         var season = FootballGenerator.CreateNewSeason(userTeam, config ?? new FootballSeasonConfig());
-        FootballDataContainer.Instance.SaveSeason(season, true);
-        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = season.ListTeams[0].Id });
+        session.Football.SaveSeason(season, true);
+        session.Data.SavePlayer(new PlayerProfile { TeamId = season.ListTeams[0].Id });
         return (season, season.ListTeams[0]);
     }
 

@@ -28,7 +28,7 @@ public sealed class EngineSlotTests
         {
             var busy = Enumerable.Range(0, 4 * Environment.ProcessorCount).Select(_ => Task.Run(() => Thread.Sleep(BusyMilliseconds))).ToArray();
             var slot = new EngineSlot();
-            _ = EngineSlot.NewLeague(11);
+            _ = EngineSlot.NewLeague(slot.Session, 11);
             slot.Dispose();
             await Task.WhenAll(busy);
             await Task.Delay(100);

@@ -22,7 +22,7 @@ public sealed class LiveGameTests : IDisposable
     public void Snap_by_snap_the_coach_keeps_the_category_rules_and_the_closed_game_adds_up(int seed)
     {
         var (season, coach) = NewLeague(seed);
-        var live = LiveGame.Start(season, coach)!;
+        var live = LiveGame.Start(_slot.Session, season, coach)!;
         var plays = 0;
         while (!live.Game.isFinished && plays++ < 700)
         {
@@ -65,7 +65,7 @@ public sealed class LiveGameTests : IDisposable
     public void A_simulated_quarter_or_drive_keeps_its_scoring_plays_with_their_commentary_and_its_last_lines(int seed)
     {
         var (season, coach) = NewLeague(seed);
-        var live = LiveGame.Start(season, coach)!;
+        var live = LiveGame.Start(_slot.Session, season, coach)!;
         var stretches = 0;
         while (!live.Game.isFinished && stretches++ < 400)
         {
@@ -93,7 +93,7 @@ public sealed class LiveGameTests : IDisposable
     public async Task A_played_snap_is_saved_and_the_game_resumes_from_it_after_a_restart()
     {
         var (season, coach) = NewLeague(7);
-        var live = LiveGame.Start(season, coach)!;
+        var live = LiveGame.Start(_slot.Session, season, coach)!;
         for (var i = 0; i < 12; i++)
         {
             live.PlayNext(true, false, out _);
@@ -103,7 +103,7 @@ public sealed class LiveGameTests : IDisposable
         TestSession.Begin();
         FootballDataContainer.Instance.Init(DataContainer.Instance.DataSaver!);
         var loaded = FootballDataContainer.Instance.GetSeason()!;
-        var resumed = LiveGame.Start(loaded, loaded.getTeamById(coach.Id)!)!;
+        var resumed = LiveGame.Start(_slot.Session, loaded, loaded.getTeamById(coach.Id)!)!;
 
         Assert.Equal((live.Game.homeTeamScore, live.Game.visitorTeamScore, live.Game.SecondsPlayed, live.Game.distanceToGoal),
             (resumed.Game.homeTeamScore, resumed.Game.visitorTeamScore, resumed.Game.SecondsPlayed, resumed.Game.distanceToGoal));
@@ -113,7 +113,7 @@ public sealed class LiveGameTests : IDisposable
     public void A_whole_game_skip_runs_once_to_the_end_and_the_clock_counts_down_the_quarter()
     {
         var (season, coach) = NewLeague(9);
-        var live = LiveGame.Start(season, coach)!;
+        var live = LiveGame.Start(_slot.Session, season, coach)!;
         Assert.Equal((15, 0), live.RemainingClock());
 
         Assert.True(live.SkipGame());
@@ -121,5 +121,5 @@ public sealed class LiveGameTests : IDisposable
         Assert.False(live.SkipGame());
     }
 
-    private static (FootballSeason Season, FootballTeam Coach) NewLeague(int seed) => EngineSlot.NewLeague(seed);
+    private (FootballSeason Season, FootballTeam Coach) NewLeague(int seed) => EngineSlot.NewLeague(_slot.Session, seed);
 }

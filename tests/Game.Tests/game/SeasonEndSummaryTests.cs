@@ -68,8 +68,8 @@ public sealed class SeasonEndSummaryTests : IDisposable
         Assert.False(summary.IsGoodSeason);
     }
 
-    private static (FootballSeason Season, FootballTeam Coach) League(bool hard, bool challenge) =>
-        EngineSlot.NewLeague(5, new FootballSeasonConfig { IsHardMode = hard, IsChallengeMode = challenge });
+    private (FootballSeason Season, FootballTeam Coach) League(bool hard, bool challenge) =>
+        EngineSlot.NewLeague(_slot.Session, 5, new FootballSeasonConfig { IsHardMode = hard, IsChallengeMode = challenge });
 
     private static void SetRecord(FootballSeason season, FootballTeam team, int wins)
     {

@@ -50,7 +50,7 @@ public sealed class SeasonScreenTests : IDisposable
 
         var expectedTitle = title.StartsWith("Game day", StringComparison.Ordinal) ? title : screen.GetString(title);
         Assert.Equal(expectedTitle, screen.ToolbarTitle!.Text);
-        Assert.Equal(TeamColors.Of(_rig.CoachTeam.Color), screen.ToolbarColor);
+        Assert.Equal(TeamColors.Of(_rig.Session.Data, _rig.CoachTeam.Color), screen.ToolbarColor);
         Assert.Equal(showsSchedule, screen.ScheduleButton!.ActiveSelf);
         Assert.Equal(phase == Phase.Playoffs, screen.PlayoffsButton!.ActiveSelf);
         AssertOnTab(screen, landingTab);

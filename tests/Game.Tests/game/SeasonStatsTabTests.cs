@@ -32,7 +32,7 @@ public sealed class SeasonStatsTabTests : IDisposable
     [InlineData(5, true)]
     public void On_day_zero_and_in_the_offseason_only_the_empty_view_shows(int day, bool offseason)
     {
-        var (season, coach) = EngineSlot.NewLeague(3);
+        var (season, coach) = EngineSlot.NewLeague(_rig.Session, 3);
         season.CurrentDay = day;
         season.IsOffseason = offseason;
         var tab = SeasonStatsTemplate.Build(_host.SceneObject, HeadlessTheme, _host);
@@ -47,7 +47,7 @@ public sealed class SeasonStatsTabTests : IDisposable
     [Fact]
     public void The_coach_team_reads_its_places_as_ordinals_and_each_leader_card_shows_the_league_leader()
     {
-        var (season, coach) = EngineSlot.NewLeague(4);
+        var (season, coach) = EngineSlot.NewLeague(_rig.Session, 4);
         season.ListTeams.ForEach(team => team.Logo = string.Empty);
         season.CurrentDay = 3;
         var passer = season.ListTeams[7].ListPlayers[0];
@@ -72,7 +72,7 @@ public sealed class SeasonStatsTabTests : IDisposable
     [Fact]
     public void With_the_player_card_built_the_leader_rows_are_buttons()
     {
-        var (season, coach) = EngineSlot.NewLeague(4);
+        var (season, coach) = EngineSlot.NewLeague(_rig.Session, 4);
         season.ListTeams.ForEach(team => team.Logo = string.Empty);
         season.CurrentDay = 3;
         season.ListTeams[7].ListPlayers[0].seasonPassingTotalYards = 900;

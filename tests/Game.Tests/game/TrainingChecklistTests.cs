@@ -83,7 +83,7 @@ public sealed class TrainingChecklistTests : IDisposable
         Assert.Equal(theme.TextOn(cells[0].HighlightColor), cells[0].Title!.TextColor);
         Assert.Equal(theme.Raised, cells[1].CellBackground);
         Assert.Equal(theme.TextSecondary, cells[1].Hint!.TextColor);
-        Assert.Equal(Assets.Scripts.UI.Views.TeamColors.Of("#FFC857"), cells[1].Icon!.TextColor);
+        Assert.Equal(Assets.Scripts.UI.Views.TeamColors.Of(_rig.Session.Data, "#FFC857"), cells[1].Icon!.TextColor);
         Assert.Equal(Assets.Scripts.Platform.RichMarkup.ToPlainText(cells[0].Icon!.Text), TutorialTemplate.IconGlyph("icon_book"));
         Assert.NotEqual(TutorialTemplate.IconGlyph("icon_whistle"), TutorialTemplate.IconGlyph("icon_farm"));
         Assert.Equal((true, false), (cells[0].CellButton!.Enabled, cells[1].CellButton!.Enabled));
@@ -101,6 +101,7 @@ public sealed class TrainingChecklistTests : IDisposable
         theme.SetAccent(Assets.Scripts.UI.Components.HomeAccent.Readable(ColorUtils.ParseColor(teamColour)));
         var root = new SceneObject(_rig.Clock.Loop, "Checklist", new Myra.Graphics2D.UI.Panel());
         var cell = TrainingChecklistCell.Build(root, theme, _ => { });
+        cell.Session = _rig.Session;
 
         foreach (var item in ShippedItems())
         {

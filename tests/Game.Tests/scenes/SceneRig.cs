@@ -19,7 +19,8 @@ namespace Game.Tests.Scenes;
 /// </summary>
 internal sealed class SceneRig : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
+    /// <summary>The rig's own session: the scenes take it when they start, and hand it to their screens.</summary>
+    public EngineSession Session { get; } = TestSession.Begin();
 
     // A deletion runs on a worker task; this only bounds a hang, it times nothing.
     private const int WorkerPumpGuard = 5000;

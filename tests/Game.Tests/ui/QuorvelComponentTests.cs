@@ -20,6 +20,7 @@ public sealed class QuorvelComponentTests : IDisposable
     {
         TranslationService.Create(_clock.Loop, StringTableTests.Strings((QuorvelComponent.MpDisabledKey, "Online play is off")), string.Empty);
         _component = _clock.Create("card").AddComponent<PlainComponent>();
+        _component.Session = Session;
     }
 
     public void Dispose()

@@ -25,6 +25,7 @@ public sealed class ScreenManagerTests : IDisposable
 
         var scene = _clock.Create("GameScene");
         _manager = scene.AddComponent<ScreenManager>();
+        _manager.Session = Session;
         _manager.ScreensContainer = ScreenManager.CreateContainer(scene);
     }
 

@@ -58,7 +58,9 @@ public sealed class HomeWindowTests(DisplayFixture display, ITestOutputHelper ou
     private static (FootballTeam Team, string Colour) CreateSave(string saveRoot)
     {
         var (_, team) = WindowSaves.CreateLeague(saveRoot, 4242);
-        return (team, Assets.Scripts.UI.Views.TeamColors.CodeOf(team.Color)!);
+
+        // The league was made in the session the flow has entered; its colour names are read there.
+        return (team, Assets.Scripts.UI.Views.TeamColors.CodeOf(ZorEngine20.Tests.Fixtures.TestSession.Begin().Data, team.Color)!);
     }
 
     private static bool Near(int rgb, Color expected) =>

@@ -39,6 +39,7 @@ public sealed class ChallengesScreen : AbstractPlayerScreen
         (challenge => challenge.IsWeekly, "EVENT_CHALLENGE_WEEKLY"),
     ];
 
+    private ChallengesEngine? _engine;
     private List<Challenge> listChallenges = [];
     private Challenge? currentFirstChallenge;
     private bool isHidingRewards;
@@ -76,7 +77,11 @@ public sealed class ChallengesScreen : AbstractPlayerScreen
     /// <summary>The save of the last collected reward; closing the game waits for it.</summary>
     public Task PendingReward { get; private set; } = Task.CompletedTask;
 
-    public ChallengesEngine Engine { get; set; } = ChallengesEngine.GetInstance();
+    public ChallengesEngine Engine
+    {
+        get => _engine ?? Session.Challenges;
+        set => _engine = value;
+    }
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 

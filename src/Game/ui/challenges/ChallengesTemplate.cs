@@ -23,7 +23,7 @@ internal static class ChallengesTemplate
     {
         var root = screen.SceneObject;
         var loop = root.Loop;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
         theme.SetText(TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _), screen.GetString("challenges_title"));
         TeamScreenWidgets.Tabs(page, theme, 1, TabIdPrefix, TabKeys.Select(key => screen.GetString(key)).ToArray(), screen.SetCurrentTabIndex, screen.ToolbarItemSelectors, screen.ToolbarItemLabels);

@@ -17,6 +17,8 @@ public sealed class DailyBonusView : GamePopup
 {
     public const string GameInProgressKey = "daily_bonus_game_progress";
 
+    private Action? _scheduleReminder;
+
     /// <summary>The device's clock in milliseconds since 1970; tests move it.</summary>
     public Func<double> Clock { get; set; } = TimeUtils.GetCurrentTimestamp;
 
@@ -36,7 +38,11 @@ public sealed class DailyBonusView : GamePopup
     public Label? BonusRewardLabel { get; set; }
 
     /// <summary>Whether a claim on the reminder setting schedules the reminder; the platform's helper unless a test records it.</summary>
-    internal Action ScheduleReminder { get; set; } = NotificationHelper.ScheduleDailyBonusNotification;
+    internal Action ScheduleReminder
+    {
+        get => _scheduleReminder ?? (() => NotificationHelper.ScheduleDailyBonusNotification(Session.Data.StringProvider, DateTime.Now));
+        set => _scheduleReminder = value;
+    }
 
     public int CurrentBonusDay { get; private set; }
 
@@ -49,15 +55,15 @@ public sealed class DailyBonusView : GamePopup
     {
         base.Show();
         LastClaim = null;
-        var season = FootballDataContainer.Instance.GetSeason();
-        var registry = DataContainer.Instance;
+        var season = Session.Football.GetSeason();
+        var registry = Session.Data;
         var coachTeam = season?.getTeamById(registry.getPlayerTeamId() ?? string.Empty);
         var profile = registry.GetGlobalPlayerProfile();
         var isCareer = season?.SeasonConfig?.IsMyFranchisePlayerMode == true;
         var now = Clock();
         if (season is not null && coachTeam is not null && DailyBonusRules.IsDue(profile.LastDailyBonus, now))
         {
-            if (FootballDataContainer.Instance.GetCurrentGame() != null)
+            if (Session.Football.GetCurrentGame() != null)
             {
                 ToastWithTranslation(GameInProgressKey);
                 return;
@@ -80,7 +86,7 @@ public sealed class DailyBonusView : GamePopup
     // The points, the cycle and any legend are committed together: a stop half-way neither pays twice nor loses the day.
     private void Claim(FootballSeason season, FootballTeam coachTeam, GlobalPlayerProfile profile, bool isCareer, double now)
     {
-        var registry = DataContainer.Instance;
+        var registry = Session.Data;
         BonusLayout?.SetActive(true);
         var day = profile.CurrentDailyBonusDay;
         var amount = DailyBonusRules.DayReward(day, isCareer);
@@ -96,7 +102,7 @@ public sealed class DailyBonusView : GamePopup
             (text, legend, bonus) = PayTenthDay(season, coachTeam, isCareer);
         }
 
-        FootballDataContainer.Instance.SaveSeason(season, false);
+        Session.Football.SaveSeason(season, false);
         registry.SavePlayer();
         unit.Commit();
         LastClaim = new DailyBonusClaim(day, amount, bonus, legend);
@@ -141,11 +147,11 @@ public sealed class DailyBonusView : GamePopup
         return legend;
     }
 
-    private static void Pay(FootballSeason season, FootballTeam coachTeam, int amount, bool isCareer)
+    private void Pay(FootballSeason season, FootballTeam coachTeam, int amount, bool isCareer)
     {
         if (isCareer)
         {
-            ZorEngine20.Game.MyPlayerEngine.GetInstance().AddTrainingPoints(season, amount, DailyBonusRules.Source);
+            Session.CareerPlayer.AddTrainingPoints(season, amount, DailyBonusRules.Source);
         }
         else
         {

@@ -125,9 +125,9 @@ public sealed class DraftDetailsDialog : GameBottomSheet
         }
     }
 
-    private static List<string> DescriptionsFor(int rating)
+    private List<string> DescriptionsFor(int rating)
     {
-        var metadata = ScoutingEngine.GetInstance().ScoutingMetadata;
+        var metadata = Session.Scouting.ScoutingMetadata;
         if (metadata is null)
         {
             return [];
@@ -147,7 +147,7 @@ public sealed class DraftDetailsDialog : GameBottomSheet
     // The same key names the specialties' list and the two-slot line that shows them.
     private string UniversitySpecialties(FootballPlayer prospect)
     {
-        if (UniversityEngine.GetInstance().GetUniversityById(prospect.UniversityId) is not { } university)
+        if (Session.Universities.GetUniversityById(prospect.UniversityId) is not { } university)
         {
             return string.Empty;
         }

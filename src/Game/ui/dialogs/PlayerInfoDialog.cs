@@ -48,7 +48,7 @@ public sealed class PlayerInfoDialog : GameBottomSheet
         if (PlayerName is not null)
         {
             theme.SetText(PlayerName, RichMarkup.Escape(string.IsNullOrEmpty(player.Nickname) ? player.Name : player.Name + " \"" + player.Nickname + "\""));
-            PlayerName.TextColor = Components.HomeAccent.Readable(Views.TeamColors.Of(team.Color));
+            PlayerName.TextColor = Components.HomeAccent.Readable(Views.TeamColors.Of(Session.Data, team.Color));
         }
 
         Set(theme, PlayerAge, GetString("contract_player_age_formatter", player.Age, player.Popularity, player.Potential, player.CupTitles));

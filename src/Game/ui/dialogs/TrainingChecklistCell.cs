@@ -90,7 +90,7 @@ public sealed class TrainingChecklistCell : QuorvelComponent
         if (Icon is not null)
         {
             // The tint was chosen for the raised cards; on a highlight in a light team colour it may fade away.
-            var tint = Views.TeamColors.Of(item.IconColor);
+            var tint = Views.TeamColors.Of(Session.Data, item.IconColor);
             Icon.TextColor = item.IsHighlighted ? theme.ReadableOn(tint, HighlightColor) : tint;
             CellWidgets.SetText(Icon, TutorialTemplate.IconGlyph(item.Icon));
         }

@@ -68,9 +68,9 @@ public sealed class RandomEventView : GamePopup
         minorTeam = farmTeam;
         randomEvent = shown;
         hasPicked = false;
-        TeamLogo?.Show(team.Logo, team.Name, Views.TeamColors.Of(team.Color));
+        TeamLogo?.Show(team.Logo, team.Name, Views.TeamColors.Of(Session.Data, team.Color));
         var theme = Theme.Require();
-        var engine = DataContainer.Instance.ProceduralTextEngine;
+        var engine = Session.Data.ProceduralTextEngine;
         SetText(theme, EventTitle, shown.Title);
         SetText(theme, EventText, shown.GetTransformedText(engine, shown.Text, team, farmTeam));
         for (var i = 0; i < ActionButtons.Count; i++)
@@ -99,7 +99,7 @@ public sealed class RandomEventView : GamePopup
 
         hasPicked = true;
         var choice = picked.ListChoices[index];
-        var text = picked.GetTransformedText(DataContainer.Instance.ProceduralTextEngine, choice.Consequence, coachTeam, minorTeam);
+        var text = picked.GetTransformedText(Session.Data.ProceduralTextEngine, choice.Consequence, coachTeam, minorTeam);
         if (choice.ListRewards.Count > 0)
         {
             // One line per reward that says something, and no break after the last: it would add a blank line to the card.
@@ -138,8 +138,8 @@ public sealed class RandomEventView : GamePopup
     {
         try
         {
-            var season = FootballDataContainer.Instance.GetSeason();
-            var team = season?.getTeamById(DataContainer.Instance.getPlayerTeamId() ?? string.Empty);
+            var season = Session.Football.GetSeason();
+            var team = season?.getTeamById(Session.Data.getPlayerTeamId() ?? string.Empty);
             if (season is not null && team is not null)
             {
                 await ApplyRewards(season, team, picked, index);

@@ -9,12 +9,66 @@ namespace Assets.Scripts.UI;
 
 /// <summary>
 /// The base of every UI component: screens, dialogs, cards, views and cells. It reaches the scene's string
-/// table, the toasts, analytics, templates and the device settings; it holds nothing of its own.
+/// table, the toasts, analytics, templates and the device settings, and the engine session its scene handed over.
 /// </summary>
 public abstract class QuorvelComponent : Component, IStringProvider
 {
     public const string MpLoginScreenKey = "MP/MpLogin";
     public const string MpDisabledKey = "scenarios_mp_disabled";
+
+    private EngineSession? _session;
+
+    /// <summary>
+    /// The game the component shows: the session handed to it, else the nearest one handed to an object above it
+    /// (its screen, or the screen stack its scene handed the session to).
+    /// </summary>
+    /// <exception cref="InvalidOperationException">Neither the component nor any object above it was handed a session.</exception>
+    public EngineSession Session
+    {
+        get => FindSession() ?? throw new InvalidOperationException($"{GetType().Name} was handed no engine session, nor was any object above it.");
+        set => _session = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>The session handed to this component or to the nearest object above it; null when none was.</summary>
+    public EngineSession? FindSession()
+    {
+        if (_session is not null)
+        {
+            return _session;
+        }
+
+        for (var node = SceneObject; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.Components)
+            {
+                var held = component switch
+                {
+                    QuorvelComponent other => other._session,
+                    ScreenManager manager => manager.Session,
+                    _ => null,
+                };
+                if (held is not null)
+                {
+                    return held;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Pins the session found above each component of the object on it, before the object leaves its parent
+    /// (a dialog or overlay that moves to the top level keeps the game of the screen that opened it).
+    /// </summary>
+    public static void KeepSessions(SceneObject target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        foreach (var component in target.Components.OfType<QuorvelComponent>())
+        {
+            component._session ??= component.FindSession();
+        }
+    }
 
     /// <summary>The table's text, or the empty text when the key is missing or the scene has no table.</summary>
     public virtual string GetString(string resKey) => Strings?.GetString(resKey) ?? string.Empty;
@@ -43,7 +97,7 @@ public abstract class QuorvelComponent : Component, IStringProvider
 
     public void ToastWithTranslation(string resKey) => Toast(resKey, true);
 
-    public void SendEvent(string eventName) => AnalyticsEvents.Send(eventName);
+    public void SendEvent(string eventName) => AnalyticsEvents.Send(FindSession()?.Data, eventName);
 
     /// <summary>A new object from the template under the parent; activated when asked, else as the template made it.</summary>
     public SceneObject InstantiateSceneObject(string template, SceneObject parent, bool setActive)
@@ -72,7 +126,7 @@ public abstract class QuorvelComponent : Component, IStringProvider
     {
         try
         {
-            return DataContainer.Instance.DataSaver?.Load<GameSettings>(GameSettings.PREFS_SETTINGS, false) ?? new GameSettings();
+            return Session.Data.DataSaver?.Load<GameSettings>(GameSettings.PREFS_SETTINGS, false) ?? new GameSettings();
         }
         catch (SaveFileException e)
         {
@@ -86,7 +140,7 @@ public abstract class QuorvelComponent : Component, IStringProvider
     public void SaveGameSettings(GameSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        var saver = DataContainer.Instance.DataSaver
+        var saver = Session.Data.DataSaver
             ?? throw new InvalidOperationException("No save store: the settings cannot be saved.");
         saver.Save(GameSettings.PREFS_SETTINGS, settings, false);
     }
@@ -127,7 +181,7 @@ public abstract class QuorvelComponent : Component, IStringProvider
     }
 
     /// <summary>The save's current season.</summary>
-    protected virtual Season? GetCurrentSeason() => FootballDataContainer.Instance.GetSeason();
+    protected virtual Season? GetCurrentSeason() => Session.Football.GetSeason();
 
     private static bool ForbidsMp(SeasonConfig config) =>
         !config.CanPlayMpMode || config.IsCoachCareerMode || config.IsGodMode || config.IsMyFranchisePlayerMode;

@@ -299,7 +299,7 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
             return null;
         }
 
-        var franchisePlayer = MyPlayerEngine.GetInstance().GetPlayer();
+        var franchisePlayer = Session.CareerPlayer.GetPlayer();
         if (franchisePlayer is null || playerProfile is null || season is null || coachTeam is null)
         {
             return null;
@@ -399,7 +399,7 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
     // The first good season ever asks once; the desktop has no store to review in, but the question still counts as asked.
     private void AskForReviewOnce()
     {
-        var registry = DataContainer.Instance;
+        var registry = Session.Data;
         var global = registry.GetGlobalPlayerProfile();
         if (global.HasSeenReviewDialog)
         {

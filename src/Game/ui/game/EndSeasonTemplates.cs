@@ -54,7 +54,7 @@ public static class EndSeasonTemplates
     {
         var root = screen.SceneObject;
         var loop = root.Loop;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         screen.CollectableRings = Rings.Value;
         var layout = new Grid();
         layout.RowsProportions.Add(new Proportion(ProportionType.Auto));
@@ -187,7 +187,7 @@ public static class EndSeasonTemplates
     {
         var root = screen.SceneObject;
         var loop = root.Loop;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var layout = new Grid();
         layout.RowsProportions.Add(new Proportion(ProportionType.Auto));
         layout.RowsProportions.Add(new Proportion(ProportionType.Fill));

@@ -29,7 +29,7 @@ public sealed class GameFieldPreview : QuorvelComponent
 
     public void UpdateUi(FootballGame game)
     {
-        MarkerColor = Components.HomeAccent.Readable(Views.TeamColors.Of(game.currentOffenseTeam.Color));
+        MarkerColor = Components.HomeAccent.Readable(Views.TeamColors.Of(Session.Data, game.currentOffenseTeam.Color));
         if (ProgressIndicator is { } marker)
         {
             marker.Left = (int)(BallShare(game) * BarWidth) - (IndicatorSize / 2);

@@ -114,8 +114,8 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
         var theme = Theme.Require();
         SetText(theme, HomeTeamLabel, RichMarkup.Escape(homeTeam.teamCompleteName));
         SetText(theme, VisitorTeamLabel, RichMarkup.Escape(visitorTeam.teamCompleteName));
-        HomeTeamLogo?.Show(homeTeam.Logo, homeTeam.Name, Views.TeamColors.Of(homeTeam.Color));
-        VisitorTeamLogo?.Show(visitorTeam.Logo, visitorTeam.Name, Views.TeamColors.Of(visitorTeam.Color));
+        HomeTeamLogo?.Show(homeTeam.Logo, homeTeam.Name, Views.TeamColors.Of(Session.Data, homeTeam.Color));
+        VisitorTeamLogo?.Show(visitorTeam.Logo, visitorTeam.Name, Views.TeamColors.Of(Session.Data, visitorTeam.Color));
         SetText(theme, HomeTeamScore, score.GetHomeTeamScore().ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(theme, VisitorTeamScore, score.GetVisitorTeamScore().ToString(System.Globalization.CultureInfo.InvariantCulture));
         var winner = score.GetWinnerTeamId() == homeTeam.Id ? homeTeam : visitorTeam;

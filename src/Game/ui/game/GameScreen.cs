@@ -105,13 +105,13 @@ public sealed class GameScreen : AbstractPlayerScreen
             return;
         }
 
-        if (season is null || coachTeam is null || LiveGame.Start(season, coachTeam) is not { } live)
+        if (season is null || coachTeam is null || LiveGame.Start(Session, season, coachTeam) is not { } live)
         {
             Finish(true);
             return;
         }
 
-        var resumed = FootballDataContainer.Instance.GetCurrentGame() != null;
+        var resumed = Session.Football.GetCurrentGame() != null;
         Live = live;
         if (live.Game.isFinished)
         {
@@ -127,7 +127,7 @@ public sealed class GameScreen : AbstractPlayerScreen
             StartRoutine(DisplayQuickPlayPopup());
         }
 
-        DataContainer.Instance.AnalyticsSender?.OnLevelStart(season.CurrentDay);
+        Session.Data.AnalyticsSender?.OnLevelStart(season.CurrentDay);
     }
 
     public void OnRunningPlaysClick() => SelectCategory(LiveGame.RunCategory);
@@ -207,7 +207,7 @@ public sealed class GameScreen : AbstractPlayerScreen
     // The closing saves the season: it comes after any styles lent to the simulation are given back.
     private void CloseSkippedGame()
     {
-        DataContainer.Instance.AnalyticsSender?.SendEvent("EVENT_GAME_SKIP");
+        Session.Data.AnalyticsSender?.SendEvent("EVENT_GAME_SKIP");
         OnResultScreenClick();
     }
 
@@ -259,7 +259,7 @@ public sealed class GameScreen : AbstractPlayerScreen
 
         coachTeam.AddTrainingPoints(-ScoutingPrice);
         report(QuickPlayPopup);
-        DataContainer.Instance.AnalyticsSender?.SendEvent("EVENT_GAME_SCOUT");
+        Session.Data.AnalyticsSender?.SendEvent("EVENT_GAME_SCOUT");
     }
 
     private IEnumerator DisplayQuickPlayPopup()
@@ -324,7 +324,7 @@ public sealed class GameScreen : AbstractPlayerScreen
             return;
         }
 
-        var score = Live.Close(DataContainer.Instance.AnalyticsSender, this);
+        var score = Live.Close(Session.Data.AnalyticsSender, this);
         HasOpenedBoxScore = true;
         var dayId = season.GetCurrentGameDay()?.id;
         var manager = RequireManager();
@@ -354,8 +354,8 @@ public sealed class GameScreen : AbstractPlayerScreen
         var (home, visitor) = (Live.Game.homeTeam, Live.Game.visitorTeam);
         SetText(theme, HomeTeamLabel, RichMarkup.Escape(home.teamCompleteName));
         SetText(theme, VisitorTeamLabel, RichMarkup.Escape(visitor.teamCompleteName));
-        HomeTeamLogo?.Show(home.Logo, home.Name, Views.TeamColors.Of(home.Color));
-        VisitorTeamLogo?.Show(visitor.Logo, visitor.Name, Views.TeamColors.Of(visitor.Color));
+        HomeTeamLogo?.Show(home.Logo, home.Name, Views.TeamColors.Of(Session.Data, home.Color));
+        VisitorTeamLogo?.Show(visitor.Logo, visitor.Name, Views.TeamColors.Of(Session.Data, visitor.Color));
     }
 
     private void UpdateInGameUi(bool shouldRefreshStrategies)
@@ -370,7 +370,7 @@ public sealed class GameScreen : AbstractPlayerScreen
         SetText(theme, HomeTeamScore, game.homeTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(theme, VisitorTeamScore, game.visitorTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(theme, DebugLabel, Commentary());
-        OffenseColor = Components.HomeAccent.Readable(Views.TeamColors.Of(game.currentOffenseTeam.Color));
+        OffenseColor = Components.HomeAccent.Readable(Views.TeamColors.Of(Session.Data, game.currentOffenseTeam.Color));
         SetText(theme, DriveLabel, DownAndDistance(game.driveNumber, game.driveDistance));
         SetText(theme, DistanceToGoalLabel, DistanceToGoal(game.distanceToGoal));
         SetText(theme, CurrentQuarterLabel, QuarterName(game.currentQuarter));
@@ -541,7 +541,7 @@ public sealed class GameScreen : AbstractPlayerScreen
     }
 
     // The commentary is plain text that carries the players' and teams' names: shown literally, never as markup.
-    private static string Commentary() => RichMarkup.Escape(FootballDataContainer.Instance.GetOnFieldPersonaEngine().GetMessageToDisplay().TrimEnd());
+    private string Commentary() => RichMarkup.Escape(Session.Football.GetOnFieldPersonaEngine().GetMessageToDisplay().TrimEnd());
 
     private static void SetText(Theme theme, Label? label, string? text)
     {

@@ -59,7 +59,7 @@ public sealed class GameSummaryCard : QuorvelComponent
         }
 
         var theme = Theme.Require();
-        var (homeColour, visitorColour) = (Components.HomeAccent.Readable(Views.TeamColors.Of(homeTeam.Color)), Components.HomeAccent.Readable(Views.TeamColors.Of(visitorTeam.Color)));
+        var (homeColour, visitorColour) = (Components.HomeAccent.Readable(Views.TeamColors.Of(Session.Data, homeTeam.Color)), Components.HomeAccent.Readable(Views.TeamColors.Of(Session.Data, visitorTeam.Color)));
         Content.Widgets.Clear();
         Content.Widgets.Add(BuildHead(theme));
         foreach (var row in Rows)

@@ -23,18 +23,21 @@ public sealed class LiveGame
 
     private const int FourthDown = 3;
 
+    private readonly EngineSession _session;
     private readonly FootballGameStrategies _playBook;
     private readonly IFootballOnFieldPersonaEngine _commentary;
 
-    public LiveGame(FootballSeason season, FootballTeam coachTeam, FootballGame game, FootballGameStrategies playBook, IFootballOnFieldPersonaEngine commentary)
+    public LiveGame(EngineSession session, FootballSeason season, FootballTeam coachTeam, FootballGame game, FootballGameStrategies playBook, IFootballOnFieldPersonaEngine commentary)
     {
+        ArgumentNullException.ThrowIfNull(session);
+        _session = session;
         Season = season;
         CoachTeam = coachTeam;
         Game = game;
         _playBook = playBook;
         _commentary = commentary;
         Game.CoachTeamId = coachTeam.Id;
-        Game.ChallengesEngine = ChallengesEngine.GetInstance();
+        Game.ChallengesEngine = session.Challenges;
         IsCoachOnOffense = Game.currentOffenseTeam.Id == coachTeam.Id;
     }
 
@@ -63,9 +66,10 @@ public sealed class LiveGame
     /// The saved match of the coach team's game of the day, or a new one in the season's difficulty; null when
     /// the coach team has no game today.
     /// </summary>
-    public static LiveGame? Start(FootballSeason season, FootballTeam coachTeam)
+    public static LiveGame? Start(EngineSession session, FootballSeason season, FootballTeam coachTeam)
     {
-        var container = FootballDataContainer.Instance;
+        ArgumentNullException.ThrowIfNull(session);
+        var container = session.Football;
         var scheduled = season.GetTodayTeamGameScore(coachTeam.Id);
         if (scheduled?.homeTeamId is not { } homeId || scheduled.visitorTeamId is not { } visitorId
             || season.getTeamById(homeId) is not { } home || season.getTeamById(visitorId) is not { } visitor)
@@ -80,7 +84,7 @@ public sealed class LiveGame
             game.SetGameConfig(new FootballGameConfig { IsHardMode = season.IsHardMode, IsExtremeMode = season.IsExtremeMode, AreSkillsEnabled = season.AreSkillsEnabled });
         }
 
-        return new LiveGame(season, coachTeam, game, container.getGameStrategies(), container.GetOnFieldPersonaEngine());
+        return new LiveGame(session, season, coachTeam, game, container.getGameStrategies(), container.GetOnFieldPersonaEngine());
     }
 
     /// <summary>The coach side's plays of a category: his team's offence plays or the play book's defence plays.</summary>
@@ -250,21 +254,21 @@ public sealed class LiveGame
         score.initFromGame(Game);
         PostAboutGame(score, strings);
         CoachTeam.AddTrainingPoints(coachIsHome ? Game.HomeTrainingPointsBonus : Game.VisitorTrainingPointsBonus);
-        Season.UpdateTeamsFromGame(Game, CoachTeam.Id, DataContainer.Instance.GetPostmanEngine(), analytics);
+        Season.UpdateTeamsFromGame(Game, CoachTeam.Id, _session.Data.GetPostmanEngine(), analytics);
         Season.updateGameScoreForTeamAndDay(score);
         Season.PrepareToFinishDay();
 
-        var container = FootballDataContainer.Instance;
+        var container = _session.Football;
         container.SaveSeason(true);
         container.SaveCurrentGame(null);
-        ChallengesEngine.GetInstance().OnCoachGameEnded(coachScore, won, Season.CurrentDay, DataContainer.Instance.GetPlayer()?.SeasonsCount ?? 1);
+        _session.Challenges.OnCoachGameEnded(coachScore, won, Season.CurrentDay, _session.Data.GetPlayer()?.SeasonsCount ?? 1);
         IsClosed = true;
         return score;
     }
 
     private void PostAboutGame(FootballGameScore score, IStringProvider? strings)
     {
-        if (DataContainer.Instance.GetPersonaEngine() is not IFootballGamePosts posts)
+        if (_session.Data.GetPersonaEngine() is not IFootballGamePosts posts)
         {
             return;
         }
@@ -302,7 +306,7 @@ public sealed class LiveGame
         return plays == 0 ? SkipSummary.None : new SkipSummary(plays, scores, lastLines);
     }
 
-    private void SaveMatch() => FootballDataContainer.Instance.SaveCurrentGame(Game);
+    private void SaveMatch() => _session.Football.SaveCurrentGame(Game);
 
     private FootballGameStrategy? ComputerOffense(FootballTeam offense) =>
         offense.GetOffensiveStrategy(Game.driveNumber, Game.driveDistance, Game.distanceToGoal, _playBook.listOffenseStrategies, Game.isOvertime);

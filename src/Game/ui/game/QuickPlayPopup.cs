@@ -144,9 +144,9 @@ public sealed class QuickPlayPopup : GamePopup
         }
     }
 
-    private static void UpdateTeamUi(FootballTeam team, Panel? background, TeamLogoView? logo, Label? name, Label? ratings)
+    private void UpdateTeamUi(FootballTeam team, Panel? background, TeamLogoView? logo, Label? name, Label? ratings)
     {
-        var colour = Views.TeamColors.Of(team.Color);
+        var colour = Views.TeamColors.Of(Session.Data, team.Color);
         if (background is not null)
         {
             background.Background = new RoundedBrush(colour, Theme.CornerRadius);

@@ -148,7 +148,7 @@ public sealed class SeasonScreen : AbstractPlayerScreen
             return;
         }
 
-        ToolbarColor = TeamColors.Of(coachTeam.Color);
+        ToolbarColor = TeamColors.Of(Session.Data, coachTeam.Color);
         ToolbarLogo?.ShowPicture(ViewImages.TeamLogo(coachTeam), coachTeam.Name, ToolbarColor);
         var theme = Theme.Require();
 

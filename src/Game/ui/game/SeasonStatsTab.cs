@@ -129,7 +129,7 @@ public sealed class SeasonStatsTab : QuorvelComponent
 
         var currentSeason = season;
         var team = await Task.Run(() => currentSeason.GetPlayerTeamById(player.Id));
-        card.Show(team, player, figure(player).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        card.Show(Session.Data, team, player, figure(player).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private async Task OpenLeader(Func<List<FootballPlayer>, Task<FootballPlayer?>> leaderOf)
@@ -183,12 +183,14 @@ public sealed class LeaderCard
     /// <summary>The player shown, for the tap to open the same one.</summary>
     public FootballPlayer? Player { get; private set; }
 
-    public void Show(FootballTeam? team, FootballPlayer player, string value)
+    /// <summary>Shows the player; the team's colour text is read against the registry's league colours.</summary>
+    public void Show(DataContainer registry, FootballTeam? team, FootballPlayer player, string value)
     {
+        ArgumentNullException.ThrowIfNull(registry);
         Player = player;
         if (team is not null)
         {
-            Logo.Show(team.Logo, team.Name, Views.TeamColors.Of(team.Color));
+            Logo.Show(team.Logo, team.Name, Views.TeamColors.Of(registry, team.Color));
         }
 
         var theme = Theme.Require();

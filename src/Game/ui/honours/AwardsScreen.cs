@@ -106,9 +106,9 @@ public sealed class AwardsScreen : AbstractPlayerScreen
 
         if (!fromBack)
         {
-            var teamId = args is AwardsArgs awards ? awards.TeamId : DataContainer.Instance.getPlayerTeamId();
+            var teamId = args is AwardsArgs awards ? awards.TeamId : Session.Data.getPlayerTeamId();
             _selectedTeam = (teamId is null ? null : season?.getTeamById(teamId)) ?? coachTeam;
-            _listHistory = DataContainer.Instance.GetSeasonHistory<FootballHistory>();
+            _listHistory = Session.Data.GetSeasonHistory<FootballHistory>();
         }
 
         if (_selectedTeam is null)
@@ -119,7 +119,7 @@ public sealed class AwardsScreen : AbstractPlayerScreen
         UpdateUi(_selectedTeam);
         if (!fromBack)
         {
-            _ = ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterChallengeId);
+            _ = Session.Challenges.AccomplishStarterChallenge(StarterChallengeId);
         }
     }
 
@@ -182,7 +182,7 @@ public sealed class AwardsScreen : AbstractPlayerScreen
     private void UpdateShelf(FootballTeam team)
     {
         WonPlaces = ShelfPlaces(team);
-        ShelfColor = ColorUtils.Darker(TeamColors.Of(coachTeam?.Color), ShelfDarkColorFactor);
+        ShelfColor = ColorUtils.Darker(TeamColors.Of(Session.Data, coachTeam?.Color), ShelfDarkColorFactor);
 
         // The shelf is in the team's colour: a trophy still to win fades, yet stays readable on a light shelf.
         var theme = Theme.Require();
@@ -224,7 +224,7 @@ public sealed class AwardsScreen : AbstractPlayerScreen
 
     private void UpdateStadiumAwards(FootballTeam team)
     {
-        var stadium = StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(team.Id);
+        var stadium = Session.Stadiums.StadiumContainer.GetStadiumByTeamId(team.Id);
         for (var i = 0; i < StadiumAwardLabels.Count && i < StadiumAwardOrder.Length; i++)
         {
             Set(StadiumAwardLabels[i], Count(stadium?.GetAwardsCount(StadiumAwardOrder[i]) ?? 0));

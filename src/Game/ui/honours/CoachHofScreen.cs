@@ -31,7 +31,7 @@ public sealed class CoachHofScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            UpdateListUi(DataContainer.Instance.GetListRetiredCoaches());
+            UpdateListUi(Session.Data.GetListRetiredCoaches());
         }
     }
 

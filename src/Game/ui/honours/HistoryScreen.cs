@@ -31,7 +31,7 @@ public sealed class HistoryScreen : AbstractPlayerScreen
             return;
         }
 
-        var history = DataContainer.Instance.GetSeasonHistory<FootballHistory>();
+        var history = Session.Data.GetSeasonHistory<FootballHistory>();
         history.Reverse();
         HonoursLists.Clear(Content);
         ShownYears.Clear();

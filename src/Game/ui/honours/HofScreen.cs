@@ -32,7 +32,7 @@ public sealed class HofScreen : AbstractScreen
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
-        if (fromBack || FootballDataContainer.Instance.GetSeason() is not { } season)
+        if (fromBack || Session.Football.GetSeason() is not { } season)
         {
             return;
         }

@@ -48,7 +48,7 @@ public sealed class LeagueRecordsScreen : AbstractPlayerScreen
             return;
         }
 
-        _listHistory = DataContainer.Instance.GetSeasonHistory<FootballHistory>();
+        _listHistory = Session.Data.GetSeasonHistory<FootballHistory>();
         UpdateUi();
     }
 

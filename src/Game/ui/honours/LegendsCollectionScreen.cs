@@ -48,7 +48,7 @@ public sealed class LegendsCollectionScreen : AbstractPlayerScreen
             SavePlayer();
         }
 
-        var catalogue = FootballDataContainer.Instance.getExistingPlayers().GetValueOrDefault(CatalogueKey) ?? [];
+        var catalogue = Session.Football.getExistingPlayers().GetValueOrDefault(CatalogueKey) ?? [];
         MapPositionAndPlayers.Clear();
         MapPositionAndPlayers.AddRange(ByPosition(catalogue));
         UpdateUi(playerProfile.ListLegendaryPlayersCollected ?? []);

@@ -10,7 +10,7 @@ using ZorEngine20.Narrative;
 namespace Assets.Scripts.UI.Cells;
 
 /// <summary>A news item of the magazine list, small or large: its title, its text, its author and, when it links to an article, the read button.</summary>
-public sealed class InboxNewsCell : Component
+public sealed class InboxNewsCell : QuorvelComponent
 {
     public const string SmallTemplateKey = "InboxNewsCell";
     public const string BigTemplateKey = "InboxNewsBigCell";
@@ -58,7 +58,7 @@ public sealed class InboxNewsCell : Component
     {
         SetMessage(message);
         // Lifted as the accent is: a navy or black team colour drawn as it stands is lost on the dark card, an empty strip over the title.
-        var colour = team is null ? Theme.Require().Accent : HomeAccent.Readable(TeamColors.Of(team.Color));
+        var colour = team is null ? Theme.Require().Accent : HomeAccent.Readable(TeamColors.Of(Session.Data, team.Color));
         if (TeamBand is not null)
         {
             TeamBand.Background = new RoundedBrush(() => colour, 6);

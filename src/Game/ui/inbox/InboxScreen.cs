@@ -208,7 +208,7 @@ public sealed class InboxScreen : AbstractPlayerScreen
     {
         ActionButtonObject?.SetActive(false);
         DiscordButton?.SetActive(false);
-        if (SelectedMessage is not { } mail || InboxActions.Label(mail, DataContainer.Instance.getListTradeOffers().Count > 0) is not { } label)
+        if (SelectedMessage is not { } mail || InboxActions.Label(mail, Session.Data.getListTradeOffers().Count > 0) is not { } label)
         {
             return;
         }

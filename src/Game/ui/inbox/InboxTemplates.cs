@@ -38,7 +38,7 @@ public static class InboxTemplates
     private static Widget? BuildInbox(Theme theme, InboxScreen screen)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
         theme.SetText(TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _), screen.GetString("home_inbox"));
         var strip = TeamScreenWidgets.ActionStrip(page, 1);
@@ -171,7 +171,7 @@ public static class InboxTemplates
     private static Widget? BuildNews(Theme theme, InboxNewsScreen screen)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         theme.SetText(TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _), screen.GetString("home_news"));
         screen.Content = Column(page, 1, "Content");
@@ -182,7 +182,7 @@ public static class InboxTemplates
     private static Widget? BuildArticle(Theme theme, PellamScreen screen)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         theme.SetText(TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _), screen.GetString("home_news"));
         var content = Column(page, 1, "Content");

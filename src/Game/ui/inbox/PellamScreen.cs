@@ -17,6 +17,8 @@ public sealed class PellamScreen : AbstractPlayerScreen
     public const string MissingArticleLine = "The article doesn't exist: ";
     public const float MissingCloseDelay = 0.016f;
 
+    private Func<string, PellamArticle?>? _findArticle;
+
     public Label? ArticleTitle { get; set; }
 
     public LinkableText? ArticleContent { get; set; }
@@ -26,7 +28,11 @@ public sealed class PellamScreen : AbstractPlayerScreen
     public PellamArticle? SelectedArticle { get; private set; }
 
     /// <summary>Finds the article of an id; the current sport's news writer unless a test puts another here.</summary>
-    internal Func<string, PellamArticle?> FindArticle { get; set; } = id => DataContainer.Instance.GetPellamEngine()?.GetArticleById(id);
+    internal Func<string, PellamArticle?> FindArticle
+    {
+        get => _findArticle ?? (id => Session.Data.GetPellamEngine()?.GetArticleById(id));
+        set => _findArticle = value;
+    }
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 

@@ -96,7 +96,7 @@ public sealed class PersonaCreatorScreen : AbstractPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        player ??= DataContainer.Instance.GetPlayer();
+        player ??= Session.Data.GetPlayer();
         OnMessageChanged();
     }
 
@@ -164,7 +164,7 @@ public sealed class PersonaCreatorScreen : AbstractPlayerScreen
         coachTeam.AddTrainingPoints(-UnlockFeaturePrice);
         ZorEngine.SaveSeasonAndPlayer(season, false);
         SendEvent(eventName);
-        DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(UnlockFeaturePrice, tag);
+        Session.Data.AnalyticsSender?.OnTrainingPointsSpent(UnlockFeaturePrice, tag);
         return true;
     }
 
@@ -174,7 +174,7 @@ public sealed class PersonaCreatorScreen : AbstractPlayerScreen
         {
             var text = MessageField?.Text;
             if (string.IsNullOrEmpty(text) || text.Length < MinCharactersCount || text.Length > MaxCharactersCount || coachTeam is null
-                || DataContainer.Instance.GetPersonaEngine() is not BasePersonaEngine feed)
+                || Session.Data.GetPersonaEngine() is not BasePersonaEngine feed)
             {
                 return;
             }
@@ -210,7 +210,7 @@ public sealed class PersonaCreatorScreen : AbstractPlayerScreen
                     return;
                 }
 
-                post = feed.AddGenericMessage(DataContainer.Instance.GetListLastNames().Sample() ?? GetString("persona_creator_fan"), content, true, 0, FanAuthorId);
+                post = feed.AddGenericMessage(Session.Data.GetListLastNames().Sample() ?? GetString("persona_creator_fan"), content, true, 0, FanAuthorId);
             }
             else
             {

@@ -173,7 +173,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     {
         _shownCities.Clear();
         _shownCities.Add(CreateCustomCity());
-        _shownCities.AddRange(DataContainer.Instance.GetTeamData().listCities.Where(city => !city.IsCustom));
+        _shownCities.AddRange(Session.Data.GetTeamData().listCities.Where(city => !city.IsCustom));
         if (CitiesScrollViewContent is null)
         {
             return;
@@ -200,7 +200,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         }
 
         CustomColorSpinner.ClearOptions();
-        CustomColorSpinner.AddOptions(DataContainer.Instance.GetTeamData().listColors.Select(color => color.name));
+        CustomColorSpinner.AddOptions(Session.Data.GetTeamData().listColors.Select(color => color.name));
     }
 
     public void OnCityClick(City city)
@@ -217,10 +217,10 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 
         // "Custom" marks the typed city's record; the panel names it in the screen's own words until a name is typed.
         ShowDetailsName(city.IsCustom ? GetString(CustomCityTitleKey) : city.name);
-        CityDetailsHeaderColor = TeamColors.Of(city.color);
+        CityDetailsHeaderColor = TeamColors.Of(Session.Data, city.color);
         ShowDetailsLogo(city.logo);
         TeamHeaderVaved?.SetLogoOverlay(ViewImages.LogoOfKey(city.logo));
-        TeamHeaderVaved?.SetColor(TeamColors.CodeOf(city.color));
+        TeamHeaderVaved?.SetColor(TeamColors.CodeOf(Session.Data, city.color));
         PopLogo();
 
         var isCustom = city.IsCustom;
@@ -291,7 +291,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     // The window closed during the creation: the slot made for this franchise holds nothing and goes with it.
     private void DeleteEmptySlotOnQuit()
     {
-        var registry = DataContainer.Instance;
+        var registry = Session.Data;
         if (registry.GetPlayer() == null && registry.GetCurrentGameSave() is { } emptySlot && !registry.DeleteGameSave(emptySlot).Wait(QuitDeleteTimeout))
         {
             Logger.LogWarning("The empty slot of a creation left by closing the window was not deleted in time.");
@@ -300,7 +300,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 
     private async Task LeaveForMenu()
     {
-        var registry = DataContainer.Instance;
+        var registry = Session.Data;
         try
         {
             if (registry.GetPlayer() == null && registry.GetCurrentGameSave() is { } emptySlot)
@@ -360,7 +360,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 
     public void OnColorSelected(int value)
     {
-        var colors = DataContainer.Instance.GetTeamData().listColors;
+        var colors = Session.Data.GetTeamData().listColors;
         if (value < 0 || value >= colors.Count)
         {
             return;
@@ -440,7 +440,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         CoachNameInput.Visible = !isMyPlayer;
         if (isMyPlayer)
         {
-            drawnCoachName = DataContainer.Instance.GetListLastNames().Sample() ?? string.Empty;
+            drawnCoachName = Session.Data.GetListLastNames().Sample() ?? string.Empty;
             typedCoachName = CoachNameInput.Text == drawnCoachName ? typedCoachName : CoachNameInput.Text;
             CoachNameInput.Text = drawnCoachName;
         }
@@ -506,7 +506,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         }
 
         NavigateToScreen(HomeScreenKey);
-        DataContainer.Instance.AnalyticsSender?.SetUserProperty(AnalyticsConstants.PROPERTY_CITY_NAME, creation.CityText);
+        Session.Data.AnalyticsSender?.SetUserProperty(AnalyticsConstants.PROPERTY_CITY_NAME, creation.CityText);
 
         // Going back from the home screen must never return here.
         SceneObject.Destroy();

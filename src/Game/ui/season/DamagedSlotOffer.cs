@@ -29,7 +29,7 @@ public static class DamagedSlotOffer
     public static async Task<bool> Show(QuorvelComponent screen, string slotId, string damagedKey)
     {
         ArgumentNullException.ThrowIfNull(screen);
-        var registry = DataContainer.Instance;
+        var registry = screen.Session.Data;
         var name = registry.GetListGameSaves()?.FirstOrDefault(save => save.GameId == slotId)?.TeamName ?? slotId;
         var message = screen.GetString(MessageKey, "<b>" + RichMarkup.Escape(name) + "</b>", screen.GetString(DamagedRecordNames.TextKeyOf(damagedKey)));
         var popup = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, screen, screen.GetString(TitleKey), message);

@@ -69,7 +69,7 @@ public sealed class DevMenu : GamePopup
             return;
         }
 
-        if (FootballDataContainer.Instance.GetSeason() is not { } season)
+        if (Session.Football.GetSeason() is not { } season)
         {
             Logger.LogWarning("The developer menu has no season to work on.");
             return;

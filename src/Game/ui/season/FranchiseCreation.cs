@@ -28,13 +28,13 @@ internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, stri
         var team = CreateTeam();
         var profile = new PlayerProfile { TeamId = team.Id };
         var config = CreateConfig(sheet);
-        var registry = DataContainer.Instance;
+        var registry = screen.Session.Data;
         using var unit = registry.BeginSaveUnit("creation");
         try
         {
             var season = FootballGenerator.CreateNewSeason(team, config);
             season.AreInjuriesEnabled = sheet?.InjuriesToggle?.IsOn ?? false;
-            FootballDataContainer.Instance.SaveSeason(season, true);
+            screen.Session.Football.SaveSeason(season, true);
 
             // The generator stamps the daily-bonus time on the profile it finds (and writes one of its own when it
             // finds none); the screen's profile takes that stamp, and replaces it.
@@ -74,7 +74,7 @@ internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, stri
 
     private FootballTeam CreateTeam()
     {
-        var team = new FootballTeam(CityText, screen.TeamNameInput?.Text ?? string.Empty, TeamColors.CodeOf(city.color))
+        var team = new FootballTeam(CityText, screen.TeamNameInput?.Text ?? string.Empty, TeamColors.CodeOf(screen.Session.Data, city.color))
         {
             CoachName = screen.CoachNameInput?.Text,
             Logo = city.IsCustom && customLogo is not null ? customLogo : city.logo,
@@ -144,7 +144,7 @@ internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, stri
     // leaves the save as it is (the list shows the old summary until the next save refreshes it).
     private void RecordSummary(FootballTeam team, PlayerProfile profile)
     {
-        var registry = DataContainer.Instance;
+        var registry = screen.Session.Data;
         try
         {
             if (Season!.SeasonConfig?.AreAutoPortraitsEnabled == true)
@@ -165,9 +165,9 @@ internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, stri
         }
     }
 
-    private static void ForgetHalfMadeSlot()
+    private void ForgetHalfMadeSlot()
     {
-        var registry = DataContainer.Instance;
+        var registry = screen.Session.Data;
         try
         {
             registry.DataSaver?.Delete(DataContainer.PREFS_PLAYER, true);

@@ -55,7 +55,7 @@ public sealed class GameSaveCell : QuorvelComponent
         ArgumentNullException.ThrowIfNull(screen);
         ArgumentNullException.ThrowIfNull(gameSave);
         var theme = Theme.Require();
-        TeamLogo?.Show(gameSave.TeamLogo, gameSave.TeamName, TeamTint.Of(gameSave.TeamColor));
+        TeamLogo?.Show(gameSave.TeamLogo, gameSave.TeamName, TeamTint.Of(Session.Data, gameSave.TeamColor));
         if (TeamName is not null)
         {
             var name = string.IsNullOrEmpty(gameSave.TeamName) ? GetString(UnnamedTeamKey) : RichMarkup.Escape(gameSave.TeamName);

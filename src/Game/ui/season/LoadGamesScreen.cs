@@ -51,7 +51,7 @@ public sealed class LoadGamesScreen : AbstractScreen
 
     public void UpdateUi()
     {
-        var saves = DataContainer.Instance.GetListGameSaves() ?? [];
+        var saves = Session.Data.GetListGameSaves() ?? [];
         var shown = isSortingByDate ? DataContainer.OrderByLastModification(saves) : saves;
         ClearCells();
         foreach (var save in shown)
@@ -75,7 +75,7 @@ public sealed class LoadGamesScreen : AbstractScreen
     public void OnSaveClick(GameSaveMetadata gameSave)
     {
         ArgumentNullException.ThrowIfNull(gameSave);
-        DataContainer.Instance.SetGameSaveId(gameSave.GameId);
+        Session.Data.SetGameSaveId(gameSave.GameId);
         ScreenManager.DisplayScene(Loop, SceneNames.Loading);
     }
 
@@ -111,7 +111,7 @@ public sealed class LoadGamesScreen : AbstractScreen
     {
         try
         {
-            await DataContainer.Instance.DeleteGameSave(gameSave);
+            await Session.Data.DeleteGameSave(gameSave);
         }
         catch (Exception e)
         {

@@ -55,7 +55,7 @@ public sealed class MainMenuScreen : AbstractScreen
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
-        var registry = DataContainer.Instance;
+        var registry = Session.Data;
         var saves = registry.GetListGameSaves();
         ContinueSlot = FindContinueSlot(saves, registry.GetLastGameSaveId());
         ContinueButton?.SetActive(ContinueSlot != null);
@@ -96,14 +96,14 @@ public sealed class MainMenuScreen : AbstractScreen
             return;
         }
 
-        DataContainer.Instance.SetGameSaveId(slot.GameId);
+        Session.Data.SetGameSaveId(slot.GameId);
         LeaveForLoadingScene();
     }
 
     /// <summary>A first franchise waits for the terms; a user who already has slots is never asked.</summary>
     public void OnNewGameClick()
     {
-        var registry = DataContainer.Instance;
+        var registry = Session.Data;
         if (!ReadSettings().HasAcceptedTerms && registry.GetListGameSaves() is null or { Count: 0 })
         {
             PrivacyPopup?.Show();
@@ -138,7 +138,7 @@ public sealed class MainMenuScreen : AbstractScreen
 
     private void ShowContinueSlot(GameSaveMetadata? save)
     {
-        ContinueTint = TeamTint.Of(save?.TeamColor);
+        ContinueTint = TeamTint.Of(Session.Data, save?.TeamColor);
 
         // The badge sits on the button's own colour: a shade darker keeps it visible.
         ContinueTeamLogo?.Show(save?.TeamLogo, save?.TeamName, TeamTint.Pressed(ContinueTint));

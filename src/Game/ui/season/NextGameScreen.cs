@@ -216,7 +216,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             TeamHeaderVaved?.SetTeam(coachTeam, true);
         }
 
-        EventsUnreadChip?.SetActive(season is not null && ChallengesEngine.GetInstance().HasWaitingChallenges(season.IsCollegeMode));
+        EventsUnreadChip?.SetActive(season is not null && Session.Challenges.HasWaitingChallenges(season.IsCollegeMode));
         LeaderboardsButton?.SetActive(!IsInMyPlayerMode());
     }
 
@@ -319,15 +319,15 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     /// <summary>The welcome's end: the tutorial starts, or the challenges open when the tutorial is switched off or in the career mode.</summary>
     public void OnNewPlayerPopupClosed()
     {
-        if (DataContainer.Instance.AnalyticsSender?.GetRemoteConfigBool(TutorialEnabledFlag, true) == false || IsInMyPlayerMode())
+        if (Session.Data.AnalyticsSender?.GetRemoteConfigBool(TutorialEnabledFlag, true) == false || IsInMyPlayerMode())
         {
             Open(ChallengesScreenKey);
             return;
         }
 
-        DataContainer.Instance.AnalyticsSender?.OnTutorialStarted();
-        DataContainer.Instance.GetGlobalPlayerProfile().StartTutorial();
-        DataContainer.Instance.SaveGlobalPlayerProfile();
+        Session.Data.AnalyticsSender?.OnTutorialStarted();
+        Session.Data.GetGlobalPlayerProfile().StartTutorial();
+        Session.Data.SaveGlobalPlayerProfile();
         if (coachTeam is not null)
         {
             TutorialView?.InitIfNeeded(coachTeam, SceneObject.Name);
@@ -366,7 +366,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public void RefreshDailyBonusButton()
     {
         var now = DailyBonusView?.Clock() ?? ZorEngine20.Models.Game.TimeUtils.GetCurrentTimestamp();
-        DailyBonusButton?.SetActive(season is not null && DataContainer.Instance.GetGlobalPlayerProfile().CanClaimDailyBonus(season, HasGameInProgress(), now));
+        DailyBonusButton?.SetActive(season is not null && Session.Data.GetGlobalPlayerProfile().CanClaimDailyBonus(season, HasGameInProgress(), now));
     }
 
     public void OnStadiumClick() => Open(StadiumScreenKey);
@@ -427,7 +427,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     /// <summary>The overlay's other way out: back to the main menu; what the failed day changed and no save kept is dropped.</summary>
     public void OnDayFailureMenuClick()
     {
-        DataContainer.Instance.RestartGame();
+        Session.Data.RestartGame();
         ScreenManager.DisplayScene(Loop, SceneNames.MainMenu);
     }
 
@@ -442,7 +442,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     {
         try
         {
-            if (DataContainer.Instance.AnalyticsSender?.GetRemoteConfigBool(RandomEventsFlag, true) == false)
+            if (Session.Data.AnalyticsSender?.GetRemoteConfigBool(RandomEventsFlag, true) == false)
             {
                 Logger.Log(RandomEventsDisabledLine);
                 return false;
@@ -454,8 +454,8 @@ public sealed class NextGameScreen : AbstractPlayerScreen
                 return false;
             }
 
-            var minorTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
-            var drawn = RandomEventCatalogue.GetRandomEvent(playerProfile, season, coachTeam, minorTeam, WillEngine.GetInstance(), RandomEventProbability);
+            var minorTeam = Session.Data.GetMinorTeam<FootballMinorTeam>();
+            var drawn = RandomEventCatalogue.GetRandomEvent(playerProfile, season, coachTeam, minorTeam, Session.Traits, RandomEventProbability);
             if (drawn is null)
             {
                 return false;
@@ -513,7 +513,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             }
 
             // This build has no multiplayer, so its challenges are never drawn.
-            if (!fromBack && await ChallengesEngine.GetInstance().UpdateChallenges(IsInMyPlayerMode(), true))
+            if (!fromBack && await Session.Challenges.UpdateChallenges(IsInMyPlayerMode(), true))
             {
                 EventsUnreadChip?.SetActive(true);
             }
@@ -611,7 +611,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     private async Task FinishOneDay(FootballSeason current, bool shouldSave)
     {
         var before = DayMark.Of(current);
-        await FinishGameDayStep(current, DataContainer.Instance.AnalyticsSender ?? new AnalyticsSender(), shouldSave);
+        await FinishGameDayStep(current, Session.Data.AnalyticsSender ?? new AnalyticsSender(), shouldSave);
         if (DayMark.Of(current) == before)
         {
             throw new InvalidOperationException(DayStuckMessage);

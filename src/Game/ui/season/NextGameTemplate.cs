@@ -68,7 +68,7 @@ internal static class NextGameTemplate
     {
         var root = screen.SceneObject;
         var loop = root.Loop;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var layout = new Grid();
         layout.RowsProportions.Add(new Proportion(ProportionType.Auto));
         layout.RowsProportions.Add(new Proportion(ProportionType.Fill));

@@ -15,7 +15,7 @@ internal static class TeamTint
     /// The slot's colour text, a code or the name of a league colour (the reference cities name theirs); an
     /// unreadable or missing one gives the default accent, never a transparent button.
     /// </summary>
-    public static Color Of(string? colorText) => Views.TeamColors.Of(colorText);
+    public static Color Of(ZorEngine20.DataContainer registry, string? colorText) => Views.TeamColors.Of(registry, colorText);
 
     public static Color TextOn(Color color) => Luminance(color) < DarkLuminance ? Theme.Require().TextPrimary : Theme.Require().Background;
 

@@ -170,7 +170,7 @@ public sealed class SettingsScreen : AbstractPlayerScreen
         yield return new WaitForSecondsRealtime(RestoreDelay);
         try
         {
-            DataContainer.Instance.RestoreGameSaveBackup();
+            Session.Data.RestoreGameSaveBackup();
             ScreenManager.DisplayScene(Loop, SceneNames.Game);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or SaveFileException)

@@ -28,7 +28,7 @@ public sealed class MoreScreen : AbstractPlayerScreen
 
     public void OnMainMenuClick()
     {
-        DataContainer.Instance.RestartGame();
+        Session.Data.RestartGame();
         ScreenManager.DisplayScene(Loop, SceneNames.MainMenu);
     }
 
@@ -41,7 +41,7 @@ public sealed class MoreScreen : AbstractPlayerScreen
 
     public void OnHelpClick()
     {
-        _ = ChallengesEngine.GetInstance().AccomplishStarterChallenge(ChallengesEngine.StarterHelpOpened);
+        _ = Session.Challenges.AccomplishStarterChallenge(ChallengesEngine.StarterHelpOpened);
         NavigateToScreen(HelpPageScreenKey);
     }
 

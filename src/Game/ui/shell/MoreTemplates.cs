@@ -32,7 +32,7 @@ internal static class MoreTemplates
     private static Widget? BuildMore(Theme theme, MoreScreen screen)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill, ProportionType.Auto);
         var band = new Panel { Height = TeamScreenWidgets.ToolbarHeight, HorizontalAlignment = HorizontalAlignment.Stretch, Padding = new Thickness(TeamScreenWidgets.SideMargin, 0), Background = theme.CardBrush() };
         var title = theme.Label(screen.GetString("tab_more"), Theme.TitleStyle);
@@ -65,7 +65,7 @@ internal static class MoreTemplates
     private static Widget? BuildAbout(Theme theme, AboutScreen screen)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         theme.SetText(TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _), screen.GetString("more_about"));
         var column = Column(page, 1);
@@ -84,7 +84,7 @@ internal static class MoreTemplates
     private static Widget? BuildNewsletter(Theme theme, RegisterNewsletterScreen screen)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         theme.SetText(TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _), screen.GetString("more_newsletter"));
         var column = Column(page, 1);

@@ -13,13 +13,19 @@ public sealed class RegisterNewsletterScreen : AbstractPlayerScreen
     public const string AnalyticsName = "SCREEN_NEWSLETTER";
     public const string SignedEvent = "EVENT_NEWSLETTER_SIGNED";
 
+    private INewsletter? _newsletter;
+
     public TextBox? EmailField { get; set; }
 
     public Button? ValidateButton { get; set; }
 
     public CanvasGroup? LoadingLayout { get; set; }
 
-    public INewsletter Newsletter { get; set; } = new LocalNewsletter();
+    public INewsletter Newsletter
+    {
+        get => _newsletter ??= new LocalNewsletter(Session.Data);
+        set => _newsletter = value;
+    }
 
     /// <summary>The sign-up under way, for the tests that pump it.</summary>
     public Task Validation { get; private set; } = Task.CompletedTask;

@@ -23,13 +23,13 @@ public abstract class StadiumBaseScreen : AbstractPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        var engine = StadiumEngine.GetInstance();
+        var engine = Session.Stadiums;
         stadium = engine.StadiumContainer.GetStadiumByTeamId(coachTeam?.Id);
         stadiumData = engine.StadiumData;
     }
 
     /// <summary>Writes the slot's stadiums as they are in memory.</summary>
-    public void SaveListStadiums() => StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
+    public void SaveListStadiums() => Session.Stadiums.StadiumContainer.SaveListStadiums();
 
     protected void SetText(Label? label, string text)
     {

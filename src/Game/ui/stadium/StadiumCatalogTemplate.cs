@@ -61,7 +61,7 @@ internal static class StadiumCatalogTemplate
     internal static (SceneObject Body, Label Title, Label Money) Page(Theme theme, AbstractScreen screen, Action onBack)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, onBack, out _);
         var money = CellWidgets.Secondary(theme, theme.Label(null));

@@ -88,7 +88,7 @@ public sealed class StadiumChefScreen : StadiumBaseScreen
         {
             ZorEngine20.ZorEngine.AddTrainingPoints(coachTeam, -price, SpendingSource);
             SaveSeason(false);
-            StadiumEngine.GetInstance().RecruitChef(stadium, _chef, coachTeam.Id);
+            Session.Stadiums.RecruitChef(stadium, _chef, coachTeam.Id);
             SaveListStadiums();
         });
         Toast(GetString("chef_recruit_succcess", RichMarkup.Escape(_chef.GetCompleteName())));

@@ -108,8 +108,8 @@ public sealed class StadiumEventsScreen : StadiumBaseScreen
         stadium.OrganizeEvent(organised);
         SaveListStadiums();
         SendEvent("EVENT_STADIUM_EVENT_CREATION");
-        DataContainer.Instance.AnalyticsSender?.OnStadiumMoneySpent(organised.Price);
-        StadiumStarterChallenges.Accomplish(StadiumStarterChallenges.EventOrganised);
+        Session.Data.AnalyticsSender?.OnStadiumMoneySpent(organised.Price);
+        StadiumStarterChallenges.Accomplish(Session.Challenges, StadiumStarterChallenges.EventOrganised);
         Toast(GetString("stadium_new_event_success", RichMarkup.Escape(organised.EventAttractionName)));
         CustomisationSheet?.Hide(false);
         Finish(true);

@@ -108,7 +108,7 @@ public sealed class StadiumFoodScreen : StadiumBaseScreen
             }
         }
 
-        var engine = StadiumEngine.GetInstance();
+        var engine = Session.Stadiums;
         int[] points = [engine.GetFanPoints(stadium), engine.GetFamilyPoints(stadium), engine.GetTouristFoodPoints(stadium)];
         for (var i = 0; i < MoodIcons.Count && i < points.Length; i++)
         {
@@ -141,7 +141,7 @@ public sealed class StadiumFoodScreen : StadiumBaseScreen
             return;
         }
 
-        var choices = StadiumFoodRules.AddChoices(stadiumData, stadium, StadiumEngine.GetInstance().GetListAvailableFoodItems(stadium), false);
+        var choices = StadiumFoodRules.AddChoices(stadiumData, stadium, Session.Stadiums.GetListAvailableFoodItems(stadium), false);
         if (choices.Count == 0)
         {
             ToastWithTranslation("stadium_food_buy_more");
@@ -160,7 +160,7 @@ public sealed class StadiumFoodScreen : StadiumBaseScreen
         SaveListStadiums();
         Toast(GetString("stadium_food_add_success", RichMarkup.Escape(choices[chosen].Name ?? string.Empty), RichMarkup.Escape(stadium.Name ?? string.Empty)));
         UpdateUi();
-        _ = ChallengesEngine.GetInstance().AddProgressToChallengesOfType(ChallengeModel.ChallengeType.STADIUM_MENU, 1, true, null);
+        _ = Session.Challenges.AddProgressToChallengesOfType(ChallengeModel.ChallengeType.STADIUM_MENU, 1, true, null);
     }
 
     private async Task OpenChef()
@@ -178,7 +178,7 @@ public sealed class StadiumFoodScreen : StadiumBaseScreen
 
         if (_chefsOnOffer is null)
         {
-            _chefsOnOffer = StadiumEngine.GetInstance().GetListAvailableChefs(DataContainer.Instance.ProceduralTextEngine);
+            _chefsOnOffer = Session.Stadiums.GetListAvailableChefs(Session.Data.ProceduralTextEngine);
             ToastWithTranslation("chef_recruit_one");
         }
 

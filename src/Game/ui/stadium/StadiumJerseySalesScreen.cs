@@ -74,7 +74,7 @@ public sealed class StadiumJerseySalesScreen : StadiumBaseScreen
 
     private List<StadiumJerseyRules.Row> LeagueRows()
     {
-        var stadiums = (StadiumEngine.GetInstance().StadiumContainer.GetListStadiums() ?? [])
+        var stadiums = (Session.Stadiums.StadiumContainer.GetListStadiums() ?? [])
             .Select(each => (Stadium: each, Team: FindTeam(each.TeamId) as SportsTeam))
             .Where(pair => pair.Team is not null)
             .Select(pair => (pair.Stadium, pair.Team!));

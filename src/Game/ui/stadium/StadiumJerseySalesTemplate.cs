@@ -20,7 +20,7 @@ internal static class StadiumJerseySalesTemplate
     {
         screen.Theme = theme;
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("stadium_jersey_sales"));

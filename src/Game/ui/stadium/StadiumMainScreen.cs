@@ -136,7 +136,7 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
             return;
         }
 
-        var price = StadiumEngine.GetInstance().GetShopExtraSpotPrice(stadium);
+        var price = Session.Stadiums.GetShopExtraSpotPrice(stadium);
         SetText(UnlockSpotHint, GetString("stadium_unlock_shop_spot_hint", Strings.FormatKNumber(price)));
         if (UnlockSpotValidateButton is not null)
         {
@@ -153,7 +153,7 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
             return;
         }
 
-        var engine = StadiumEngine.GetInstance();
+        var engine = Session.Stadiums;
         var price = engine.GetShopExtraSpotPrice(stadium);
         if (!engine.BuyExtraSpot(stadium))
         {
@@ -163,7 +163,7 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
 
         UnlockSpotSheet?.Hide(true);
         UpdateUi();
-        DataContainer.Instance.AnalyticsSender?.OnStadiumMoneySpent(price);
+        Session.Data.AnalyticsSender?.OnStadiumMoneySpent(price);
         SaveListStadiums();
     }
 
@@ -185,7 +185,7 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
 
     public void OnSeeRetiredNumbersClick()
     {
-        if (DataContainer.Instance.GetListRetiredPlayers().Any(player => player.IsNumberRetired))
+        if (Session.Data.GetListRetiredPlayers().Any(player => player.IsNumberRetired))
         {
             NavigateToScreen(RetiredNumbersScreenKey);
         }
@@ -234,7 +234,7 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
         }
 
         UpdateShops();
-        var retiredNumbers = DataContainer.Instance.GetListRetiredPlayers().Count(player => player.IsNumberRetired);
+        var retiredNumbers = Session.Data.GetListRetiredPlayers().Count(player => player.IsNumberRetired);
         SetText(RetiredSubtitle, GetString("stadium_retired_subtitle", retiredNumbers));
         foreach (var (entry, key) in ScreenEntryWidgets)
         {
@@ -258,7 +258,7 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
 
     private void UpdateShops()
     {
-        var built = StadiumEngine.GetInstance().GetListStadiumShops(stadium!);
+        var built = Session.Stadiums.GetListStadiumShops(stadium!);
         var shops = built.Count(shop => shop.IsShop);
         if (stadium!.ListShops.Count == 0 || built.Count == 0)
         {
@@ -285,7 +285,7 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
             return;
         }
 
-        var shops = StadiumEngine.GetInstance().GetListStadiumShops(stadium).Count(shop => shop.IsShop);
+        var shops = Session.Stadiums.GetListStadiumShops(stadium).Count(shop => shop.IsShop);
         if (StadiumHubRules.BuildRefusal(stadium, HasGameInProgress(), decorations, shops) is { } refusal)
         {
             Toast(GetString(refusal, stadium.Name));
@@ -302,7 +302,7 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
             return;
         }
 
-        var retired = DataContainer.Instance.GetListRetiredPlayers();
+        var retired = Session.Data.GetListRetiredPlayers();
         var candidates = StadiumHubRules.RetireCandidates(retired);
         if (StadiumHubRules.RetireRefusal(stadium, candidates.Count) is { } refusal)
         {
@@ -322,7 +322,7 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
         InOneUnit("stadium retired number", () =>
         {
             player.IsNumberRetired = true;
-            DataContainer.Instance.SaveListRetiredPlayers(retired);
+            Session.Data.SaveListRetiredPlayers(retired);
             stadium.AddMoney(-StadiumHubRules.RetireNumberPrice, false);
             SaveListStadiums();
         });

@@ -42,7 +42,7 @@ internal static class StadiumMainTemplate
         var root = screen.SceneObject;
         var loop = root.Loop;
         screen.Theme = theme;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
         var toolbar = TeamScreenWidgets.Toolbar(page, theme, () => screen.TeamHeader?.BackgroundColor ?? theme.Accent, screen.OnBackClick, out _);
         theme.SetText(toolbar, screen.GetString("stadium_title"));

@@ -78,7 +78,7 @@ public sealed class StadiumRankingsScreen : StadiumBaseScreen
             row.Destroy();
         }
 
-        var ranked = StadiumRankingRules.Ranked(StadiumEngine.GetInstance().StadiumContainer.GetListStadiums() ?? [], stadiumData, SelectedTabIndex);
+        var ranked = StadiumRankingRules.Ranked(Session.Stadiums.StadiumContainer.GetListStadiums() ?? [], stadiumData, SelectedTabIndex);
         for (var i = 0; i < ranked.Count; i++)
         {
             var ranking = ranked[i];

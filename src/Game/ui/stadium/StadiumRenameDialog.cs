@@ -45,7 +45,7 @@ public sealed class StadiumRenameDialog : GameBottomSheet
         if (name != _stadium.Name)
         {
             _stadium.Name = name;
-            StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
+            Session.Stadiums.StadiumContainer.SaveListStadiums();
             Renamed?.Invoke();
         }
 

@@ -40,7 +40,7 @@ public sealed class StadiumReportScreen : StadiumBaseScreen
 
         SetText(LastGameLabel, GetString("stadium_attendance_last_game_formatter", StadiumReportRules.LastAttendance(stadium)));
         SetText(AverageLabel, GetString("stadium_attendance_average_formatter", stadium.GetAverageAttendance()));
-        var stadiums = StadiumEngine.GetInstance().StadiumContainer.GetListStadiums() ?? [];
+        var stadiums = Session.Stadiums.StadiumContainer.GetListStadiums() ?? [];
         var data = stadiumData;
         (string Key, Func<Stadium, double> Measure)[] rankings =
         [
@@ -70,7 +70,7 @@ public sealed class StadiumReportScreen : StadiumBaseScreen
         stadium.BuildExtension();
         SaveListStadiums();
         UpdateBudget();
-        DataContainer.Instance.AnalyticsSender?.OnStadiumMoneySpent((float)price);
+        Session.Data.AnalyticsSender?.OnStadiumMoneySpent((float)price);
         Toast(GetString("stadium_extension_success", RichMarkup.Escape(stadium.Name ?? string.Empty)));
         Finish(true);
     }

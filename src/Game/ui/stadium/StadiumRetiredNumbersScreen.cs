@@ -28,7 +28,7 @@ public sealed class StadiumRetiredNumbersScreen : StadiumBaseScreen
             return;
         }
 
-        var retired = DataContainer.Instance.GetListRetiredPlayers().Where(player => player.IsNumberRetired).ToList();
+        var retired = Session.Data.GetListRetiredPlayers().Where(player => player.IsNumberRetired).ToList();
         if (retired.Count == 0)
         {
             StartRoutine(CloseSoon());

@@ -60,7 +60,7 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
             return;
         }
 
-        var engine = StadiumEngine.GetInstance();
+        var engine = Session.Stadiums;
         var price = StadiumCatalogRules.Price(engine, stadium, shop);
         var builtShops = engine.GetListStadiumShops(stadium).Count(owned => owned.IsShop);
         if (StadiumCatalogRules.BuildRefusal(stadium, shop, builtShops, price) is { } refusal)
@@ -73,14 +73,14 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
         {
             stadium.BuildShop(shop, price);
             SaveListStadiums();
-            if (DataContainer.Instance.GetPersonaEngine() is IStadiumPersona fans)
+            if (Session.Data.GetPersonaEngine() is IStadiumPersona fans)
             {
                 fans.AddArbitraryFanMessage(StadiumCatalogRules.FanText(shop, stadium));
             }
         });
-        StadiumStarterChallenges.Accomplish(StadiumStarterChallenges.ShopBuilt);
+        StadiumStarterChallenges.Accomplish(Session.Challenges, StadiumStarterChallenges.ShopBuilt);
         Toast(GetString("stadium_new_shop_success", shop.Name));
-        DataContainer.Instance.AnalyticsSender?.OnStadiumMoneySpent((float)price);
+        Session.Data.AnalyticsSender?.OnStadiumMoneySpent((float)price);
         SendEvent(shop.IsShop ? "EVENT_STADIUM_SHOP_CREATION" : "EVENT_STADIUM_DECORATION_CREATION");
         Finish(true);
     }
@@ -102,7 +102,7 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
             cell.Destroy();
         }
 
-        var engine = StadiumEngine.GetInstance();
+        var engine = Session.Stadiums;
         for (var i = 0; i < Entries.Count; i++)
         {
             var shop = Entries[i];

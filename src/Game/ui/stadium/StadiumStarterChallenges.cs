@@ -9,5 +9,9 @@ public static class StadiumStarterChallenges
     public const int EventOrganised = ChallengesEngine.StarterEventOrganised;
 
     /// <summary>Takes the step; the engine saves its list and logs a failed write.</summary>
-    public static void Accomplish(int id) => _ = ChallengesEngine.GetInstance().AccomplishStarterChallenge(id);
+    public static void Accomplish(ChallengesEngine challenges, int id)
+    {
+        ArgumentNullException.ThrowIfNull(challenges);
+        _ = challenges.AccomplishStarterChallenge(id);
+    }
 }

@@ -70,7 +70,7 @@ public sealed class StadiumTouristsScreen : StadiumBaseScreen
         SetText(SpecialtyLabel, specialty is null ? GetString("stadium_tourists_no_specialty") : RichMarkup.Escape(StadiumFoodRules.FoodLine(specialty, true)));
         ShowGuest(stadiumData.GetGuestById(stadium.StadiumGuestId), meta);
         var messages = StadiumTouristRules.FeedbackList(meta, stadium.Chef is not null, needs[0], needs[1], needs[2], needs[3]);
-        SetText(Feedback, messages.Count == 0 ? string.Empty : RichMarkup.Escape(DataContainer.Instance.ProceduralTextEngine.ReplaceAllProceduralText(messages.Sample())));
+        SetText(Feedback, messages.Count == 0 ? string.Empty : RichMarkup.Escape(Session.Data.ProceduralTextEngine.ReplaceAllProceduralText(messages.Sample())));
     }
 
     private void ShowGuest(StadiumGuest? guest, StadiumPopulationMetadata meta)
@@ -104,7 +104,7 @@ public sealed class StadiumTouristsScreen : StadiumBaseScreen
             return;
         }
 
-        var choices = StadiumEngine.GetInstance().GetListAvailableFoodItems(stadium).Distinct().Select(stadiumData.GetFoodById).OfType<StadiumFood>()
+        var choices = Session.Stadiums.GetListAvailableFoodItems(stadium).Distinct().Select(stadiumData.GetFoodById).OfType<StadiumFood>()
             .OrderByDescending(food => food.GetStars(true)).ToList();
         if (choices.Count == 0)
         {

@@ -187,7 +187,7 @@ public sealed class ContractOfferScreen : AbstractPlayerScreen
         }
 
         return isMinorTeam
-            ? DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().GetPlayerById<FootballPlayer>(args.PlayerId)
+            ? Session.Data.GetMinorTeam<FootballMinorTeam>().GetPlayerById<FootballPlayer>(args.PlayerId)
             : selectedTeam?.getFootballPlayerById(args.PlayerId);
     }
 

@@ -110,7 +110,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
             return;
         }
 
-        var run = FootballDraftRun.Open(season, coachTeam.Id, DataContainer.Instance.GetPersonaEngine(), postmanEngine);
+        var run = FootballDraftRun.Open(season, coachTeam.Id, Session.Data.GetPersonaEngine(), postmanEngine);
         Room = new DraftRoom(run, coachTeam, IsInMyPlayerMode());
         isDraftDay = season.IsDraftOpen;
         if (DetailsSheet is not null)
@@ -141,7 +141,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
     /// <summary>A failed end of the draft: back to the menu, whence the slot opens as its last save left it.</summary>
     public void OnFinishFailureMenuClick()
     {
-        DataContainer.Instance.RestartGame();
+        Session.Data.RestartGame();
         ScreenManager.DisplayScene(Loop, SceneNames.MainMenu);
     }
 
@@ -209,7 +209,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
 
         if (toggle is FavoriteToggle.Added or FavoriteToggle.FirstAdded)
         {
-            _ = ChallengesEngine.GetInstance().AccomplishStarterChallenge(ChallengesEngine.StarterDraftFavouriteAdded);
+            _ = Session.Challenges.AccomplishStarterChallenge(ChallengesEngine.StarterDraftFavouriteAdded);
         }
 
         DrawList();
@@ -249,9 +249,9 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
             return;
         }
 
-        DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(DraftBoard.RevealPrice, DraftBoard.RevealSpendingReason);
+        Session.Data.AnalyticsSender?.OnTrainingPointsSpent(DraftBoard.RevealPrice, DraftBoard.RevealSpendingReason);
         SaveSeason(false);
-        DataContainer.Instance.SaveDraftClass(draftClass);
+        Session.Data.SaveDraftClass(draftClass);
         OpenSheet(prospect);
         DrawList();
     }
@@ -291,7 +291,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
                 return;
             }
 
-            await DataContainer.Instance.SaveDraftClassAsync(draftClass);
+            await Session.Data.SaveDraftClassAsync(draftClass);
             Toast(GetString("draft_auto_fav_hint", FeatureEngines.Scouting?.GetDraftScouts().LeaderScout?.GetCompleteName()));
             Finish(true);
         }
@@ -425,7 +425,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
             Theme.Require().SetText(LoadingText, GetString("draft_loading_text", RichMarkup.Escape(team.teamCompleteName)));
         }
 
-        LoadingLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(team.Color));
+        LoadingLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(Session.Data, team.Color));
         UpdateRoundLabel();
         await Task.Delay(Room?.PickDelayMs ?? DraftRoom.ComputerPickDelayMs);
         DrawList();
@@ -449,7 +449,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
 
         isFinishingDraft = true;
         LoadingLayer?.SetActive(false);
-        Task Work() => Room.FinishAsync(playerProfile, DataContainer.Instance.GetPellamEngine(), DataContainer.Instance.AnalyticsSender);
+        Task Work() => Room.FinishAsync(playerProfile, Session.Data.GetPellamEngine(), Session.Data.AnalyticsSender);
         if (Blocking is null)
         {
             await Work();
@@ -591,9 +591,9 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
         }
     }
 
-    private static string UniversityName(FootballPlayer prospect)
+    private string UniversityName(FootballPlayer prospect)
     {
-        var engine = UniversityEngine.GetInstance();
+        var engine = Session.Universities;
         return engine.GetUniversityName(engine.UniversityMetadatas.GetMetadataById(prospect.UniversityId), null);
     }
 

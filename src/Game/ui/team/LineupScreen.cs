@@ -119,7 +119,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
             Enter(args as LineupArgs);
         }
 
-        _ = ChallengesEngine.GetInstance().AccomplishStarterChallenge(ChallengesEngine.StarterLineupOpened);
+        _ = Session.Challenges.AccomplishStarterChallenge(ChallengesEngine.StarterLineupOpened);
 
         UpdateUi();
     }
@@ -274,7 +274,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
         }
 
         var theme = Theme.Require();
-        ClubColor = TeamColors.Of(selectedTeam.Color);
+        ClubColor = TeamColors.Of(Session.Data, selectedTeam.Color);
         if (TitleLabel is not null)
         {
             theme.SetText(TitleLabel, isFreeAgents ? GetString("free_agents") : RichMarkup.Escape(selectedTeam.teamCompleteName));

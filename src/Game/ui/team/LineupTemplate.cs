@@ -24,7 +24,7 @@ internal static class LineupTemplate
     {
         var root = screen.SceneObject;
         var loop = root.Loop;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill, ProportionType.Auto);
         screen.TitleLabel = TeamScreenWidgets.Toolbar(page, theme, () => screen.ClubColor, screen.OnBackClick, out var band);
         screen.ToolbarBackground = band;

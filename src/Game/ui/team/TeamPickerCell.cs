@@ -62,7 +62,7 @@ public sealed class TeamPickerCell : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(team);
         Team = team;
-        var colour = TeamColors.Of(team.Color);
+        var colour = TeamColors.Of(Session.Data, team.Color);
         Background = Utils.ColorUtils.Darker(colour, 0.75f);
         Logo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, colour);
         CellWidgets.SetText(TeamName, RichMarkup.Escape(team.teamCompleteName));

@@ -303,7 +303,7 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         // The feed, the owner's mail and the season change together: one commit, so a kill cannot keep half a trade.
         InOneUnit("trade", () =>
         {
-            var registry = DataContainer.Instance;
+            var registry = Session.Data;
             made = negotiation.Execute(registry, registry.GetPersonaEngine(), owner, postmanEngine);
             if (made)
             {
@@ -336,7 +336,7 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
 
         var theme = Theme.Require();
         var team = Negotiation.SecondTeam;
-        SecondTeamColor = TeamColors.Of(team.Color);
+        SecondTeamColor = TeamColors.Of(Session.Data, team.Color);
         var readable = Components.HomeAccent.Readable(SecondTeamColor);
         if (TitleLabel is not null)
         {
@@ -475,7 +475,7 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
 
         Clear(holder);
         var theme = Theme.Require();
-        var colour = TeamColors.Of(team.Color);
+        var colour = TeamColors.Of(Session.Data, team.Color);
         for (var i = 0; i < players.Count; i++)
         {
             var cell = LineupCell.Build(holder, theme, holder.Name + "Player" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -31,7 +31,7 @@ internal static class TradesTemplate
     {
         var root = screen.SceneObject;
         var loop = root.Loop;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill, ProportionType.Auto);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => screen.SecondTeamColor, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("trade_title"));

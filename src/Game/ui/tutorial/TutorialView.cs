@@ -39,7 +39,7 @@ public sealed class TutorialView : GamePopup, ITutorialOverlay
     public void InitIfNeeded(FootballTeam coachTeam, string screenName)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
-        var profile = DataContainer.Instance.GetGlobalPlayerProfile();
+        var profile = Session.Data.GetGlobalPlayerProfile();
         DisableHelpingObject();
         if (!profile.IsTutorialInProgress())
         {
@@ -66,7 +66,7 @@ public sealed class TutorialView : GamePopup, ITutorialOverlay
         if (step.IsEndOfTutorial)
         {
             FinishTutorial(profile);
-            DataContainer.Instance.SaveGlobalPlayerProfile();
+            Session.Data.SaveGlobalPlayerProfile();
         }
 
         if (!string.IsNullOrEmpty(step.ObjectToEnable) && FindCursor(step.ObjectToEnable) is { } cursor)
@@ -79,7 +79,7 @@ public sealed class TutorialView : GamePopup, ITutorialOverlay
     /// <summary>A screen did what the current step asks; the next step follows on the same screen.</summary>
     public void OnTutorialConditionComplete(FootballTeam coachTeam, string screenName, TutorialStep.ConditionType condition)
     {
-        if (TryComplete(Tutorial, condition))
+        if (TryComplete(Session.Data, Tutorial, condition))
         {
             InitIfNeeded(coachTeam, screenName);
         }
@@ -98,22 +98,22 @@ public sealed class TutorialView : GamePopup, ITutorialOverlay
         }
         else
         {
-            TryComplete(ShippedSteps.Value, condition);
+            TryComplete(screen.Session.Data, ShippedSteps.Value, condition);
         }
     }
 
     // The current step ends when it waits for this condition: reported, passed and saved.
-    private static bool TryComplete(TutorialSteps tutorial, TutorialStep.ConditionType condition)
+    private static bool TryComplete(DataContainer registry, TutorialSteps tutorial, TutorialStep.ConditionType condition)
     {
-        var profile = DataContainer.Instance.GetGlobalPlayerProfile();
+        var profile = registry.GetGlobalPlayerProfile();
         if (!profile.IsTutorialInProgress() || tutorial.GetCurrentStep(profile) is not { } step || step.Condition != condition)
         {
             return false;
         }
 
-        DataContainer.Instance.AnalyticsSender?.OnTutorialStepFinished(step.Id);
+        registry.AnalyticsSender?.OnTutorialStepFinished(step.Id);
         profile.CompleteTutorialStep();
-        DataContainer.Instance.SaveGlobalPlayerProfile();
+        registry.SaveGlobalPlayerProfile();
         return true;
     }
 
@@ -170,7 +170,7 @@ public sealed class TutorialView : GamePopup, ITutorialOverlay
         ArgumentNullException.ThrowIfNull(step);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ShownStep = step;
-        var text = DataContainer.Instance.ProceduralTextEngine.ReplaceAllProceduralText(step.Text)
+        var text = Session.Data.ProceduralTextEngine.ReplaceAllProceduralText(step.Text)
             .Replace("COACH", MarkupText.Escape(coachTeam.CoachName), StringComparison.Ordinal);
         if (contextPlayer is not null)
         {
@@ -186,20 +186,20 @@ public sealed class TutorialView : GamePopup, ITutorialOverlay
         if (TutorialIcon is not null)
         {
             var hasIcon = !string.IsNullOrEmpty(step.Icon);
-            TutorialIcon.TextColor = hasIcon ? Views.TeamColors.Of(step.IconColor) : Microsoft.Xna.Framework.Color.White;
+            TutorialIcon.TextColor = hasIcon ? Views.TeamColors.Of(Session.Data, step.IconColor) : Microsoft.Xna.Framework.Color.White;
             theme.SetText(TutorialIcon, TutorialTemplate.IconGlyph(hasIcon ? step.Icon : Tutorial.DefaultIcon));
         }
 
         Show();
     }
 
-    public static void FinishTutorial(GlobalPlayerProfile profile)
+    public void FinishTutorial(GlobalPlayerProfile profile)
     {
         ArgumentNullException.ThrowIfNull(profile);
         if (!profile.HasFinishedTutorial)
         {
             profile.FinishTutorial();
-            DataContainer.Instance.AnalyticsSender?.OnTutorialCompleted();
+            Session.Data.AnalyticsSender?.OnTutorialCompleted();
         }
     }
 
@@ -214,14 +214,14 @@ public sealed class TutorialView : GamePopup, ITutorialOverlay
         }
 
         DisableHelpingObject();
-        DataContainer.Instance.AnalyticsSender?.OnTutorialStepFinished(step.Id);
+        Session.Data.AnalyticsSender?.OnTutorialStepFinished(step.Id);
         profile.CompleteTutorialStep();
         if (step.IsEndOfTutorial)
         {
             FinishTutorial(profile);
         }
 
-        DataContainer.Instance.SaveGlobalPlayerProfile();
+        Session.Data.SaveGlobalPlayerProfile();
         return Tutorial.GetCurrentStep(profile);
     }
 

@@ -4,7 +4,9 @@ using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Views;
 using Game.Tests.Platform;
 using Microsoft.Xna.Framework;
+using ZorEngine20;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 using Game.Tests.UI;
 
 namespace Game.Tests.UI.Cells;
@@ -14,6 +16,8 @@ namespace Game.Tests.UI.Cells;
 [Collection(HeadlessUiCollection.Name)]
 public sealed class SeasonCellsTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private static readonly Color Template = new(1, 2, 3);
     private static readonly Color Odd = new(4, 5, 6);
     private static readonly Color Highlight = new(7, 8, 9);
@@ -31,12 +35,13 @@ public sealed class SeasonCellsTests : IDisposable
         TranslationService.Create(_clock.Loop, StringTableTests.Strings(("legendary_player_title", "Legend"), ("event_player_title", "Event star")), string.Empty).Init();
     }
 
-    private SceneObject List => _clock.Create("List");
+    private SceneObject List => SessionHost.Create(_clock, "List", Session);
 
     public void Dispose()
     {
         ViewImages.TeamLogo = _previousLogos;
         ViewImages.LogoOfKey = _previousKeyLogos;
+        TestSession.End();
     }
 
     [Theory]

@@ -7,7 +7,9 @@ using Assets.Scripts.UI.Views;
 using Game.Tests.Platform;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
+using ZorEngine20;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 using Game.Tests.UI;
 
 namespace Game.Tests.UI.Home;
@@ -17,6 +19,8 @@ namespace Game.Tests.UI.Home;
 [Collection(HeadlessUiCollection.Name)]
 public sealed class HomeCardsTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly FakeFrameClock _clock = HeadlessUi.CreateClock();
     private readonly Func<SportsTeam, Microsoft.Xna.Framework.Graphics.Texture2D?> _previousLogos = ViewImages.TeamLogo;
     private readonly FootballTeam _coach = new() { Id = "coach", City = "Port Avel", Name = "Gulls", Color = "1E6FD9", RivalTeamId = "rival" };
@@ -41,7 +45,11 @@ public sealed class HomeCardsTests : IDisposable
         TranslationService.Create(_clock.Loop, strings, string.Empty).Init();
     }
 
-    public void Dispose() => ViewImages.TeamLogo = _previousLogos;
+    public void Dispose()
+    {
+        ViewImages.TeamLogo = _previousLogos;
+        TestSession.End();
+    }
 
     [Theory]
     [InlineData(0, "deadline", "deadline 8", "1 of 17")]
@@ -118,7 +126,7 @@ public sealed class HomeCardsTests : IDisposable
     public void EveryTabsMarksReadOnTheirBackgroundWhateverTheTeamsColour(string colour)
     {
         var (bar, _) = TabBar(selectedIndex: 1);
-        bar.SelectedColor = TeamColors.Of(colour);
+        bar.SelectedColor = TeamColors.Of(Session.Data, colour);
         bar.RegularBackgroundColor = HeadlessUi.Theme.Card;
 
         bar.ColourTabs();
@@ -148,7 +156,7 @@ public sealed class HomeCardsTests : IDisposable
 
     private NextStepCard NextStep()
     {
-        var card = _clock.Create("NextStep").AddComponent<NextStepCard>();
+        var card = SessionHost.Create(_clock, "NextStep", Session).AddComponent<NextStepCard>();
         card.NextStepsTitle = new Label();
         card.NextStepsText = new Label();
         card.NextStepsCurrentDay = new Label();
@@ -157,7 +165,7 @@ public sealed class HomeCardsTests : IDisposable
 
     private NextGameCard NextGame()
     {
-        var root = _clock.Create("NextGame");
+        var root = SessionHost.Create(_clock, "NextGame", Session);
         var card = root.AddComponent<NextGameCard>();
         card.HomeTeamLabel = new Label();
         card.AwayTeamLabel = new Label();
@@ -174,8 +182,9 @@ public sealed class HomeCardsTests : IDisposable
     {
         var scene = _clock.Create("Scene");
         var manager = scene.AddComponent<ScreenManager>();
+        manager.Session = Session;
         manager.ScreensContainer = ScreenManager.CreateContainer(scene);
-        var bar = _clock.Create("Bar").AddComponent<BottomView>();
+        var bar = SessionHost.Create(_clock, "Bar", Session).AddComponent<BottomView>();
         bar.SelectedIndex = selectedIndex;
         bar.SelectedColor = new Color(0x1E, 0x6F, 0xD9);
         for (var i = 0; i < BottomView.TabScreenKeys.Count; i++)

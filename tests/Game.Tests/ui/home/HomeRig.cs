@@ -19,7 +19,8 @@ namespace Game.Tests.UI.Home;
 /// </summary>
 internal sealed class HomeRig : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
+    /// <summary>The rig's own session: the stack hands it to every screen it pushes, as the game scene does.</summary>
+    public EngineSession Session { get; } = TestSession.Begin();
 
     public const string Slot = "5e1f0c2a-7b4d-4e8a-9c3f-2a1b0d9e8f7c";
 
@@ -49,13 +50,14 @@ internal sealed class HomeRig : IDisposable
         TranslationService.Create(Clock.Loop).Init();
         var scene = Clock.Create("GameScene");
         Manager = scene.AddComponent<ScreenManager>();
+        Manager.Session = Session;
         Manager.ScreensContainer = ScreenManager.CreateContainer(scene);
 
         RandomExtension.Seed(seed);
-        Season = FootballGenerator.CreateNewSeason(UserTeam(), new FootballSeasonConfig());
+        Season = FootballGenerator.CreateNewSeason(UserTeam(Session.Data), new FootballSeasonConfig());
         RandomExtension.Unseed();
-        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = Season.ListTeams[0].Id });
-        FootballDataContainer.Instance.SaveSeason(Season, true);
+        Session.Data.SavePlayer(new PlayerProfile { TeamId = Season.ListTeams[0].Id });
+        Session.Football.SaveSeason(Season, true);
     }
 
     public string Root { get; }
@@ -148,7 +150,7 @@ internal sealed class HomeRig : IDisposable
         RandomExtension.Unseed();
 
         // A challenge write still running would land in the next test's save folder.
-        ChallengesEngine.GetInstance().WaitForWritesForTests();
+        Session.Challenges.WaitForWritesForTests();
         TestSession.End();
         try
         {
@@ -167,9 +169,9 @@ internal sealed class HomeRig : IDisposable
         return ViewImages.TeamLogo;
     }
 
-    private static FootballTeam UserTeam()
+    private static FootballTeam UserTeam(DataContainer registry)
     {
-        var teamData = DataContainer.Instance.GetTeamData();
+        var teamData = registry.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom && c.conference == SportsTeam.CONFERENCE_WEST);
         var name = teamData.getListTeamNames()[0];
         return new FootballTeam(city.name, name, city.color) { Conference = SportsTeam.CONFERENCE_WEST, Logo = teamData.getLogoFromTeamName(name), CoachName = "Rhea Vandermolen" };

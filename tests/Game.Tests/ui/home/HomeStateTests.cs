@@ -17,7 +17,7 @@ public sealed class HomeStateTests : IDisposable
 
     public HomeStateTests()
     {
-        var (season, coach) = EngineSlot.NewLeague(11);
+        var (season, coach) = EngineSlot.NewLeague(_slot.Session, 11);
         (_season, _coach) = (season, coach.Id);
     }
 

@@ -342,6 +342,7 @@ public sealed class NextGameScreenTests : IDisposable
     public void TheTrainingPointsIndicatorRedrawsInTheFrameAfterThePointsChange()
     {
         var indicator = _rig.Clock.Create("Points").AddComponent<TrainingPointsIndicator>();
+        indicator.Session = _rig.Session;
         indicator.TrainingPointsLabel = new Myra.Graphics2D.UI.Label();
         _rig.Clock.Advance();
         Assert.Equal(_rig.CoachTeam.TrainingPoints, indicator.ShownPoints);

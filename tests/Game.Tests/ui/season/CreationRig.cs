@@ -21,10 +21,13 @@ internal sealed class CreationRig : IDisposable
         _rig.Store.Save(GameSettings.PREFS_SETTINGS, new GameSettings { HasAcceptedTerms = true }, false);
         _rig.StartMenu().OnNewGameClick();
         _rig.AdvanceToScene(SceneNames.Game);
-        DataContainer.Instance.AnalyticsSender = Analytics;
+        Session.Data.AnalyticsSender = Analytics;
         Screen = _rig.Screen<CreateTeamScreen>();
-        GameId = DataContainer.Instance.GetLastGameSaveId()!;
+        GameId = Session.Data.GetLastGameSaveId()!;
     }
+
+    /// <summary>The session the scenes were handed, the scene rig's own.</summary>
+    public EngineSession Session => _rig.Session;
 
     public CreateTeamScreen Screen { get; }
 

@@ -6,6 +6,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 using Game.Tests.UI;
 
 namespace Game.Tests.UI.Season;
@@ -13,6 +14,8 @@ namespace Game.Tests.UI.Season;
 [Collection(HeadlessUiCollection.Name)]
 public sealed class SmallViewsTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private static readonly ColorUtils Palette = new();
     private readonly FakeFrameClock _clock = HeadlessUi.CreateClock();
 
@@ -20,6 +23,7 @@ public sealed class SmallViewsTests : IDisposable
     {
         ViewImages.Portrait = _ => null;
         ViewImages.CustomAvatar = _ => null;
+        TestSession.End();
     }
 
     public static TheoryData<int, bool, string> ChipBands => new()
@@ -84,7 +88,7 @@ public sealed class SmallViewsTests : IDisposable
     [InlineData("112233", "445566", "778899", 0x11, 0x22, 0x33)]
     public void AJerseyTakesTheTeamColourUntilTheEditorSetsItsOwn(string? main, string? secondary, string? accent, int red, int green, int blue)
     {
-        var jersey = _clock.Create("Jersey").AddComponent<JerseyView>();
+        var jersey = SessionHost.Create(_clock, "Jersey", Session).AddComponent<JerseyView>();
         var team = new FootballTeam("Seattle", "Pines", "Forest Green") { JerseyMainColor = main, JerseySecondaryColor = secondary, JerseyAccentColor = accent };
 
         jersey.DisplayTeamJersey(team);
@@ -97,7 +101,7 @@ public sealed class SmallViewsTests : IDisposable
     [Fact]
     public void AnEmptyStoredJerseyColourReadsAsTransparent()
     {
-        var jersey = _clock.Create("Jersey").AddComponent<JerseyView>();
+        var jersey = SessionHost.Create(_clock, "Jersey", Session).AddComponent<JerseyView>();
 
         jersey.DisplayTeamJersey(new FootballTeam("Seattle", "Pines", "#228B22") { JerseyMainColor = string.Empty });
 
@@ -120,10 +124,10 @@ public sealed class SmallViewsTests : IDisposable
         var player = new FootballPlayer { Id = RandomExtension.GenerateId() };
         if (key.Length > 0)
         {
-            DataContainer.Instance.AddNewAvatar(player.Id, key, false);
+            slot.Session.Data.AddNewAvatar(player.Id, key, false);
         }
 
-        var avatar = slot.Scene.Clock.Create("Avatar").AddComponent<AvatarView>();
+        var avatar = SessionHost.Create(slot.Scene.Clock, "Avatar", slot.Session).AddComponent<AvatarView>();
         var result = avatar.SetPlayer(player);
 
         Assert.Equal((shown, shown), (result, avatar.SceneObject.ActiveSelf));

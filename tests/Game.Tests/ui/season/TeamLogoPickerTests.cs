@@ -121,6 +121,7 @@ public sealed class TeamLogoPickerTests : IDisposable
     private TeamLogoPicker OpenPicker(bool shouldShowLocked, int points)
     {
         var picker = _rig.Scene.Loop.Templates.Instantiate<TeamLogoPicker>(TeamLogoPickerTemplates.PickerKey);
+        picker.Session = _rig.Session;
         picker.Show(_picks, shouldShowLocked, points);
         return picker;
     }

@@ -44,11 +44,11 @@ public sealed class NotificationsTests : IDisposable
     [Fact]
     public async Task A_fresh_installation_subscribes_once_keeps_the_flag_and_writes_no_settings()
     {
-        await PushHelper.StartPush();
-        await PushHelper.StartPush();
+        await PushHelper.StartPush(Session.Data);
+        await PushHelper.StartPush(Session.Data);
 
         Assert.Equal(["MP"], _push.Subscriptions);
-        Assert.True(PushHelper.IsRegisteredForPush());
+        Assert.True(PushHelper.IsRegisteredForPush(Session.Data));
         Assert.Equal("true", _saver.Load<string>(AppConsts.PREFS_PUSH, false));
         Assert.Null(_saver.Load<GameSettings>(GameSettings.PREFS_SETTINGS, false));
         Assert.Equal(1, _push.TokenHandlers);
@@ -59,10 +59,10 @@ public sealed class NotificationsTests : IDisposable
     {
         _saver.Save(GameSettings.PREFS_SETTINGS, new GameSettings { HasMpNotifications = false }, false);
 
-        await PushHelper.StartPush();
+        await PushHelper.StartPush(Session.Data);
 
         Assert.Empty(_push.Subscriptions);
-        Assert.False(PushHelper.IsRegisteredForPush());
+        Assert.False(PushHelper.IsRegisteredForPush(Session.Data));
     }
 
     [Fact]
@@ -70,13 +70,13 @@ public sealed class NotificationsTests : IDisposable
     {
         _push.Failure = new IOException("no service");
 
-        await PushHelper.StartPush();
-        Assert.False(PushHelper.IsRegisteredForPush());
+        await PushHelper.StartPush(Session.Data);
+        Assert.False(PushHelper.IsRegisteredForPush(Session.Data));
         Assert.Contains(_log.Lines, line => line.Text == "no service");
 
         _push.Failure = null;
-        await PushHelper.StartPush();
-        Assert.True(PushHelper.IsRegisteredForPush());
+        await PushHelper.StartPush(Session.Data);
+        Assert.True(PushHelper.IsRegisteredForPush(Session.Data));
         Assert.Equal(["MP", "MP"], _push.Subscriptions);
     }
 

@@ -78,7 +78,7 @@ public sealed class ShellScreensTests : IDisposable
             return screen.Validation;
         });
 
-        Assert.Equal(accepted ? typed.Trim() : null, LocalNewsletter.SignedUpAddress());
+        Assert.Equal(accepted ? typed.Trim() : null, new LocalNewsletter(_rig.Session.Data).SignedUpAddress());
         Assert.Equal(accepted, _rig.Manager.CurrentScreen?.GetComponent<RegisterNewsletterScreen>() is null);
     }
 

@@ -115,7 +115,7 @@ public sealed class EpicScreensTests : IDisposable
         Assert.Same(tree[pairStart], badge.Skill);
         Assert.True(badge.IsUnlocked);
         Assert.Equal(1f, badge.IconCanvas!.Opacity);
-        Assert.Equal(EpicSkillCell.ColorOfRarity(tree[pairStart].Rarity), badge.RarityColor);
+        Assert.Equal(EpicSkillCell.ColorOfRarity(_rig.Session.Epic, tree[pairStart].Rarity), badge.RarityColor);
         Assert.Same(screen.Confirmation!.CanvasGroup!.SceneObject, badge.SceneObject.Parent);
         Assert.Equal(1, badge.SceneObject.SiblingIndex);
         _rig.OnLoop(screen.Confirmation!.OnConfirmClick);

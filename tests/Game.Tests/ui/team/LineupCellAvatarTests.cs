@@ -24,10 +24,10 @@ public sealed class LineupCellAvatarTests : IDisposable
         var player = _rig.CoachTeam.ListPlayers[0];
         if (hasAvatar)
         {
-            DataContainer.Instance.AddNewAvatar(player.Id, "npc/male/2", false);
+            _rig.Session.Data.AddNewAvatar(player.Id, "npc/male/2", false);
         }
 
-        var cell = LineupCell.Build(_rig.Clock.Create("Host"), HeadlessUi.Theme);
+        var cell = LineupCell.Build(SessionHost.Create(_rig.Clock, "Host", _rig.Session), HeadlessUi.Theme);
         cell.SetPlayer(null, player, Color.Red, false, false, false, false, showAvatar);
         Assert.Equal(shown, cell.Avatar!.AvatarImage!.Visible);
 

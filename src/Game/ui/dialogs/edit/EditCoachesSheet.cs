@@ -29,16 +29,16 @@ public sealed class EditCoachesSheet : GameBottomSheet
 
     public override void Show()
     {
-        if (FootballDataContainer.Instance.GetCurrentGame() is not null)
+        if (Session.Football.GetCurrentGame() is not null)
         {
             ToastWithTranslation(EditTeamSheet.GameInProgressKey);
             return;
         }
 
-        var season = FootballDataContainer.Instance.GetSeason();
-        _coachTeam = DataContainer.Instance.getPlayerTeamId() is { } teamId ? season?.getTeamById(teamId) : null;
-        _minorTeam = DataContainer.Instance.GetLoadedMinorTeam() ?? DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
-        _stadium = StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(_coachTeam?.Id);
+        var season = Session.Football.GetSeason();
+        _coachTeam = Session.Data.getPlayerTeamId() is { } teamId ? season?.getTeamById(teamId) : null;
+        _minorTeam = Session.Data.GetLoadedMinorTeam() ?? Session.Data.GetMinorTeam<FootballMinorTeam>();
+        _stadium = Session.Stadiums.StadiumContainer.GetStadiumByTeamId(_coachTeam?.Id);
         if (_coachTeam is null)
         {
             return;
@@ -70,7 +70,7 @@ public sealed class EditCoachesSheet : GameBottomSheet
         if (coach != _coachTeam.CoachName)
         {
             _coachTeam.CoachName = coach;
-            FootballDataContainer.Instance.SaveSeason(false);
+            Session.Football.SaveSeason(false);
         }
 
         // The farm team's coach is the one its screens show and its mails sign with; the team's own coach name
@@ -79,13 +79,13 @@ public sealed class EditCoachesSheet : GameBottomSheet
         {
             farmTeamCoach.Name = farmCoach;
             _minorTeam.CoachName = farmCoach;
-            DataContainer.Instance.SaveMinorTeam();
+            Session.Data.SaveMinorTeam();
         }
 
         if (_stadium is not null && director != _stadium.DirectorName)
         {
             _stadium.DirectorName = director;
-            StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
+            Session.Stadiums.StadiumContainer.SaveListStadiums();
         }
 
         Edited?.Invoke();

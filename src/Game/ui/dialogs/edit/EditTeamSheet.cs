@@ -61,7 +61,7 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
 
     public override void Show()
     {
-        if (FootballDataContainer.Instance.GetCurrentGame() is not null)
+        if (Session.Football.GetCurrentGame() is not null)
         {
             ToastWithTranslation(GameInProgressKey);
             return;
@@ -85,8 +85,8 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
     /// <summary>The colours of the team data in file order, the team's own selected.</summary>
     public void InitColorsSpinner(FootballTeam team)
     {
-        _colors = DataContainer.Instance.GetTeamData().listColors.ToList();
-        SwatchColor = TeamColors.Of(team.Color);
+        _colors = Session.Data.GetTeamData().listColors.ToList();
+        SwatchColor = TeamColors.Of(Session.Data, team.Color);
         if (CustomColorSpinner is null)
         {
             return;
@@ -94,7 +94,7 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
 
         CustomColorSpinner.ClearOptions();
         CustomColorSpinner.AddOptions(_colors.Select(color => color.name));
-        var own = _colors.FindIndex(color => TeamColors.CodeOf(color.code) == TeamColors.CodeOf(team.Color));
+        var own = _colors.FindIndex(color => TeamColors.CodeOf(Session.Data, color.code) == TeamColors.CodeOf(Session.Data, team.Color));
         if (own >= 0)
         {
             CustomColorSpinner.Value = own;
@@ -106,7 +106,7 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
         if (index >= 0 && index < _colors.Count)
         {
             SelectedCustomColor = _colors[index];
-            SwatchColor = TeamColors.Of(SelectedCustomColor.code);
+            SwatchColor = TeamColors.Of(Session.Data, SelectedCustomColor.code);
         }
     }
 
@@ -137,7 +137,7 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
             DeleteCustomLogoButton.Visible = false;
         }
 
-        TeamLogo?.ShowPicture(ViewImages.LogoOfKey(team.Logo), team.Name, TeamColors.Of(team.Color));
+        TeamLogo?.ShowPicture(ViewImages.LogoOfKey(team.Logo), team.Name, TeamColors.Of(Session.Data, team.Color));
         ToastWithTranslation("team_custom_logo_delete_success");
     }
 
@@ -157,7 +157,7 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
         }
 
         team.CustomLogoUrl = id;
-        FootballDataContainer.Instance.SaveSeason(false);
+        Session.Football.SaveSeason(false);
         ToastWithTranslation("team_custom_logo_import_success");
         ShowLogo(team);
         SendEvent(CustomLogoEvent);
@@ -195,7 +195,7 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
         team.Name = name;
         team.Logo = SelectedLogo ?? team.Logo;
         team.Color = SelectedCustomColor?.code ?? team.Color;
-        FootballDataContainer.Instance.SaveSeason(false);
+        Session.Football.SaveSeason(false);
         Edited?.Invoke();
         Hide(true);
     }
@@ -204,7 +204,7 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
 
     private void ShowLogo(FootballTeam team)
     {
-        TeamLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(team.Color));
+        TeamLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(Session.Data, team.Color));
         if (DeleteCustomLogoButton is not null)
         {
             DeleteCustomLogoButton.Visible = !string.IsNullOrEmpty(team.CustomLogoUrl);

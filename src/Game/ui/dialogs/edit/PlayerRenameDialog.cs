@@ -61,7 +61,7 @@ public sealed class PlayerRenameDialog : GameBottomSheet
         TextBoxFill.Set(NameInput, player.Name, cursorAtEnd: true);
         TextBoxFill.Set(JerseyInput, player.JerseyNumber.ToString(CultureInfo.InvariantCulture), cursorAtEnd: true);
         TextBoxFill.Set(NicknameInput, player.Nickname, cursorAtEnd: true);
-        TextBoxFill.Set(AvatarUrlField, DataContainer.Instance.GetPlayerAvatar(player.Id), cursorAtEnd: true);
+        TextBoxFill.Set(AvatarUrlField, Session.Data.GetPlayerAvatar(player.Id), cursorAtEnd: true);
     }
 
     /// <summary>Keeps the portrait address in the sheet in step with a portrait picked elsewhere on the card.</summary>
@@ -94,14 +94,14 @@ public sealed class PlayerRenameDialog : GameBottomSheet
         }
 
         ApplyAvatar(player, AvatarUrlField?.Text ?? string.Empty);
-        FootballDataContainer.Instance.SaveSeason(false);
+        Session.Football.SaveSeason(false);
         Renamed?.Invoke();
         Hide(true);
     }
 
     private void ApplyAvatar(SportsPlayer player, string address)
     {
-        var registry = DataContainer.Instance;
+        var registry = Session.Data;
         if (address.Length == 0)
         {
             registry.RemoveAvatar(player.Id);

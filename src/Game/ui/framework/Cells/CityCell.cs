@@ -7,7 +7,7 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.UI.Cells;
 
 /// <summary>A city card of the franchise creation: its background picture, its name, its logo and a tint of its colour over the picture.</summary>
-public sealed class CityCell : Component
+public sealed class CityCell : QuorvelComponent
 {
     public const float DefaultOverlayAlpha = 0.55f;
 
@@ -54,7 +54,7 @@ public sealed class CityCell : Component
         var logo = ViewImages.LogoOfKey(city.logo);
         ViewImages.Show(CityLogo, logo);
         ViewImages.Show(OverlayLogo, logo);
-        OverlayColor = TeamColors.Of(city.color) * OverlayAlpha;
+        OverlayColor = TeamColors.Of(Session.Data, city.color) * OverlayAlpha;
     }
 
     /// <summary>Replaces the name line: the typed city's card names itself in the screen's words.</summary>

@@ -86,7 +86,7 @@ public sealed class HistoryCell : QuorvelComponent
         CellWidgets.SetText(YearTitle, GetString("history_year_formatter", history.Year + originYear - 1));
         if (Team(season, history.ChampionId) is { } champion)
         {
-            ChampionTeamLogo?.ShowPicture(ViewImages.TeamLogo(champion), champion.Name, TeamColors.Of(champion.Color));
+            ChampionTeamLogo?.ShowPicture(ViewImages.TeamLogo(champion), champion.Name, TeamColors.Of(Session.Data, champion.Color));
             CellWidgets.SetText(ChampionTeamName, Name(champion));
         }
 

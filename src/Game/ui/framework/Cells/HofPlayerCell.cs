@@ -72,7 +72,7 @@ public sealed class HofPlayerCell : QuorvelComponent
         CellWidgets.SetText(PlayerName, RichMarkup.Escape(player.Name));
         CellWidgets.SetText(PlayerPosition, RichMarkup.Escape(PlayerUiHelper.GetPlayerPositionLabel(this, player)));
         CellWidgets.SetText(PlayerStats, RichMarkup.Escape(HonoursLine(player)));
-        JerseyColor = TeamColors.Of(team.Color);
+        JerseyColor = TeamColors.Of(Session.Data, team.Color);
         if (JerseyNumber is not null)
         {
             JerseyNumber.TextColor = Theme.Require().TextOn(JerseyColor);

@@ -96,8 +96,8 @@ public sealed class HofTeamCell : QuorvelComponent
     private void SetHeader(SportsTeam team, Color colour)
     {
         // A colour that cannot be read would leave the header transparent: the club's own colour stands in for it.
-        HeaderColor = colour.A == 0 ? TeamColors.Of(team.Color) : colour;
-        TeamImage?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(team.Color));
+        HeaderColor = colour.A == 0 ? TeamColors.Of(Session.Data, team.Color) : colour;
+        TeamImage?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(Session.Data, team.Color));
         if (TeamName is not null)
         {
             TeamName.TextColor = Theme.Require().TextOn(HeaderColor);

@@ -56,7 +56,7 @@ public sealed class LeagueRecordCell : QuorvelComponent
         CellWidgets.SetText(RecordTeamNameName, RichMarkup.Escape(string.Format(CultureInfo.CurrentCulture, "{0} ({1})", teamName, year)));
         if (team is not null)
         {
-            TeamLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(team.Color));
+            TeamLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(Session.Data, team.Color));
         }
     }
 }

@@ -57,7 +57,7 @@ public sealed class RankingCell : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(team);
-        TeamLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(team.Color));
+        TeamLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(Session.Data, team.Color));
         CellWidgets.SetText(PlayerName, CellWidgets.Ranked(NAME_FORMATTER, rank + 1, player.Name));
         CellWidgets.SetText(StatsLabel, RichMarkup.Escape(stats));
 

@@ -12,7 +12,7 @@ namespace Assets.Scripts.UI.Cells;
 /// A scoreboard row: both teams' complete names and logos on a band that runs from the home team's colour to the
 /// visitor's, and the score of a played game between them.
 /// </summary>
-public class ScoreboardCell : Component
+public class ScoreboardCell : QuorvelComponent
 {
     public const string ScoreSeparator = " - ";
 
@@ -121,8 +121,8 @@ public class ScoreboardCell : Component
         ArgumentNullException.ThrowIfNull(visitorTeam);
         ShowName(HomeTeamName, homeTeam.teamCompleteName);
         ShowName(VisitorTeamName, visitorTeam.teamCompleteName);
-        var home = TeamColors.Of(homeTeam.Color);
-        var visitor = TeamColors.Of(visitorTeam.Color);
+        var home = TeamColors.Of(Session.Data, homeTeam.Color);
+        var visitor = TeamColors.Of(Session.Data, visitorTeam.Color);
         GradientBackground = (home, visitor);
         HomeTeamLogo?.ShowPicture(ViewImages.TeamLogo(homeTeam), homeTeam.Name, home);
         VisitorTeamLogo?.ShowPicture(ViewImages.TeamLogo(visitorTeam), visitorTeam.Name, visitor);

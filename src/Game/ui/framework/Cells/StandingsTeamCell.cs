@@ -9,7 +9,7 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.UI.Cells;
 
 /// <summary>A standings row: rank and name, a record (win share, a statistic or a count), wins and losses, and the row background rule.</summary>
-public sealed class StandingsTeamCell : Component
+public sealed class StandingsTeamCell : QuorvelComponent
 {
     public const string FORMATTER = "{0}. {1}";
 
@@ -111,7 +111,7 @@ public sealed class StandingsTeamCell : Component
     {
         ArgumentNullException.ThrowIfNull(minorTeam);
         ShowRow(Ranked(rank, minorTeam.GetTeamName()), minorTeam.GetWinPercentage().ToPercentageString(), minorTeam.Wins, minorTeam.Loses);
-        TeamLogo?.ShowPicture(ViewImages.LogoOfKey(minorTeam.Logo), minorTeam.Name, TeamColors.Of(minorTeam.Color));
+        TeamLogo?.ShowPicture(ViewImages.LogoOfKey(minorTeam.Logo), minorTeam.Name, TeamColors.Of(Session.Data, minorTeam.Color));
         Paint(isPlayerTeam, rank);
     }
 
@@ -159,7 +159,7 @@ public sealed class StandingsTeamCell : Component
         SetVisible(TeamLosses, true);
     }
 
-    private void ShowLogo(SportsTeam team) => TeamLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(team.Color));
+    private void ShowLogo(SportsTeam team) => TeamLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(Session.Data, team.Color));
 
     private void Paint(bool isCoachTeam, int rank) =>
         Background = RowBackground.For(isCoachTeam, rank, IsOddCellColorEnabled, TemplateBackground, OddColorBackground, HighlightedColorBackground);

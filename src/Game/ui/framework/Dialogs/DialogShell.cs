@@ -112,6 +112,7 @@ internal static class DialogShell
             }
         }
 
+        QuorvelComponent.KeepSessions(shell);
         shell.SetParent(null);
         LinkedLifetime.Bind(owner, shell);
     }

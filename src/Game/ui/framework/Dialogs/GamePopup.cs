@@ -33,6 +33,11 @@ public class GamePopup : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(owner);
         var popup = owner.Loop.Templates.Instantiate<T>(template);
+        if (owner.FindSession() is { } session)
+        {
+            popup.Session = session;
+        }
+
         popup.SceneObject.SetActive(true);
         popup.ShouldDestroyAfterHide = shouldDestroyAfterHide;
         LinkedLifetime.Bind(owner.SceneObject, popup.SceneObject);

@@ -45,7 +45,7 @@ public sealed class TeamLogoPicker : GamePopup
         ArgumentNullException.ThrowIfNull(listener);
         this.listener = listener;
         this.currentTrainingPoints = currentTrainingPoints;
-        var registry = DataContainer.Instance;
+        var registry = Session.Data;
         UpdateUi(registry.GetPlayer(), registry.GetTeamData(), shouldShowLocked);
         isPicking = true;
         base.Show();
@@ -114,8 +114,8 @@ public sealed class TeamLogoPicker : GamePopup
         }
 
         SendEvent(UnlockEvent);
-        var season = FootballDataContainer.Instance.GetSeason();
-        var profile = DataContainer.Instance.GetPlayer();
+        var season = Session.Football.GetSeason();
+        var profile = Session.Data.GetPlayer();
         var coachTeam = profile?.TeamId is { } teamId ? season?.getTeamById(teamId) : null;
         if (season is null || profile is null || coachTeam is null || !ZorEngine20.ZorEngine.UnlockLogo(season, profile, coachTeam, teamName))
         {
@@ -124,7 +124,7 @@ public sealed class TeamLogoPicker : GamePopup
             return;
         }
 
-        DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(teamName.LogoPrice, UnlockSource);
+        Session.Data.AnalyticsSender?.OnTrainingPointsSpent(teamName.LogoPrice, UnlockSource);
         Pick(teamName.logo);
     }
 
@@ -136,7 +136,7 @@ public sealed class TeamLogoPicker : GamePopup
         }
 
         // An unlock made since the grid was filled counts.
-        if (!IsLocked(teamName, DataContainer.Instance.GetPlayer()))
+        if (!IsLocked(teamName, Session.Data.GetPlayer()))
         {
             Pick(logo);
             return;

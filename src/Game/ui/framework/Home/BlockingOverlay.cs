@@ -159,6 +159,7 @@ public sealed class BlockingOverlay
     {
         if (Overlay.Parent is not null)
         {
+            QuorvelComponent.KeepSessions(Overlay);
             Overlay.SetParent(null);
             LinkedLifetime.Bind(_owner, Overlay);
         }

@@ -17,10 +17,11 @@ internal static class HomeAccent
     private const float GreySaturation = 0.08f;
 
     /// <summary>Sets the accent from the save's coach team before the hub's widgets take their colours; the default without a team.</summary>
-    public static void Apply(Theme theme)
+    public static void Apply(Theme theme, EngineSession session)
     {
         ArgumentNullException.ThrowIfNull(theme);
-        theme.SetAccent(CoachTeamColour() is { } colour ? Readable(colour) : null);
+        ArgumentNullException.ThrowIfNull(session);
+        theme.SetAccent(CoachTeamColour(session) is { } colour ? Readable(colour) : null);
     }
 
     /// <summary>The colour itself when bright enough; else the same hue made bright and vivid, so that a navy team reads as blue rather than grey.</summary>
@@ -35,13 +36,13 @@ internal static class HomeAccent
         return FromHsv(hue, saturation < MinSaturation && saturation > GreySaturation ? MinSaturation : saturation, LiftedValue);
     }
 
-    private static Color? CoachTeamColour()
+    private static Color? CoachTeamColour(EngineSession session)
     {
         try
         {
-            var teamId = DataContainer.Instance.GetPlayer()?.TeamId;
-            var team = teamId is null ? null : FootballDataContainer.Instance.GetSeason()?.getTeamById(teamId);
-            return team is null ? null : TeamColors.Of(team.Color);
+            var teamId = session.Data.GetPlayer()?.TeamId;
+            var team = teamId is null ? null : session.Football.GetSeason()?.getTeamById(teamId);
+            return team is null ? null : TeamColors.Of(session.Data, team.Color);
         }
         catch (SaveFileException e)
         {

@@ -61,7 +61,7 @@ public sealed class NextGameCard : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(season);
         StadiumButton?.SetActive(false);
-        TitleKey = FootballDataContainer.Instance.GetCurrentGame() != null ? "game_in_progress"
+        TitleKey = Session.Football.GetCurrentGame() != null ? "game_in_progress"
             : season.IsPreseason ? "preseason_title"
             : "next_game";
         SetText(NextGameTitle, GetString(TitleKey).ToUpperInvariant());
@@ -87,7 +87,7 @@ public sealed class NextGameCard : QuorvelComponent
         MyFranchisePlayerButton?.SetActive(isFranchisePlayerMode);
         if (!isFranchisePlayerMode && homeTeam.Id == coachTeam.Id)
         {
-            var stadium = StadiumEngine.GetInstance().StadiumContainer.GetNullableStadiumByTeamId(coachTeam.Id);
+            var stadium = Session.Stadiums.StadiumContainer.GetNullableStadiumByTeamId(coachTeam.Id);
             SetText(StadiumButtonText, stadium?.Name is { Length: > 0 } name ? RichMarkup.Escape(name) : GetString("next_game_stadium"));
             StadiumButton?.SetActive(true);
         }
@@ -129,10 +129,10 @@ public sealed class NextGameCard : QuorvelComponent
         NextGameSpecialIcon?.SetActive(mark is not null);
     }
 
-    private static void ShowTeam(FootballTeam team, SportsTeamStats? stats, Label? name, TeamLogoView? logo, Label? record)
+    private void ShowTeam(FootballTeam team, SportsTeamStats? stats, Label? name, TeamLogoView? logo, Label? record)
     {
         SetText(name, RichMarkup.Escape(team.teamCompleteName));
-        logo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(team.Color));
+        logo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(Session.Data, team.Color));
         SetText(record, FormatRecord(stats));
     }
 

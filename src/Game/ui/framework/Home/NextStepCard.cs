@@ -64,7 +64,7 @@ public sealed class NextStepCard : QuorvelComponent
         ArgumentNullException.ThrowIfNull(coachTeam);
         currentDay = season.CurrentDay + 1;
         _stepKey = null;
-        Tint = TeamColors.Of(coachTeam.Color);
+        Tint = TeamColors.Of(Session.Data, coachTeam.Color);
         TeamLogo?.ShowPicture(ViewImages.TeamLogo(coachTeam), coachTeam.Name, TeamTint.Pressed(Tint));
         if (season.IsOffseason)
         {

@@ -43,8 +43,8 @@ public sealed class OffseasonCard : QuorvelComponent
 
     public void UpdateUi()
     {
-        Season = FootballDataContainer.Instance.GetSeason();
-        var profileTeamId = DataContainer.Instance.GetPlayer()?.TeamId;
+        Season = Session.Football.GetSeason();
+        var profileTeamId = Session.Data.GetPlayer()?.TeamId;
         CoachTeam = profileTeamId is null ? null : Season?.getTeamById(profileTeamId);
         if (Season is null)
         {

@@ -165,7 +165,7 @@ public sealed class PersonaCell : QuorvelComponent
             PersonaLogo.Widget.Visible = isTeam;
             if (isTeam)
             {
-                PersonaLogo.ShowPicture(ViewImages.TeamLogo(coachTeam), coachTeam.Name, TeamColors.Of(coachTeam.Color));
+                PersonaLogo.ShowPicture(ViewImages.TeamLogo(coachTeam), coachTeam.Name, TeamColors.Of(Session.Data, coachTeam.Color));
             }
         }
 

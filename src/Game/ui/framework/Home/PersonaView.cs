@@ -38,7 +38,7 @@ public sealed class PersonaView : QuorvelComponent
     public void UpdateUi(SportsTeam coachTeam)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
-        PersonaEngine ??= DataContainer.Instance.GetPersonaEngine();
+        PersonaEngine ??= Session.Data.GetPersonaEngine();
         ShownPosts = 0;
         if (Content is not null)
         {

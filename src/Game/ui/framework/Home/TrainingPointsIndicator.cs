@@ -6,7 +6,7 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.UI.Components;
 
 /// <summary>The coach team's training points, redrawn in the frame after they change.</summary>
-public sealed class TrainingPointsIndicator : Component
+public sealed class TrainingPointsIndicator : QuorvelComponent
 {
     private SportsTeam? coachTeam;
     private int cacheTrainingPoints = -1;
@@ -18,8 +18,8 @@ public sealed class TrainingPointsIndicator : Component
 
     protected override void Start()
     {
-        var teamId = DataContainer.Instance.GetPlayer()?.TeamId;
-        coachTeam = teamId is null ? null : FootballDataContainer.Instance.GetSeason()?.getTeamById(teamId);
+        var teamId = Session.Data.GetPlayer()?.TeamId;
+        coachTeam = teamId is null ? null : Session.Football.GetSeason()?.getTeamById(teamId);
         if (coachTeam is null)
         {
             SceneObject.Destroy();

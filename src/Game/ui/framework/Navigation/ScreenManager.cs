@@ -4,6 +4,7 @@ using Assets.Scripts.Services;
 using Assets.Scripts.UI.Screens;
 using Myra.Graphics2D.Brushes;
 using Myra.Graphics2D.UI;
+using ZorEngine20;
 
 namespace Assets.Scripts.UI.Navigation;
 
@@ -24,6 +25,9 @@ public sealed class ScreenManager : Component
     public const string BackgroundName = "ScreensBackground";
 
     private bool _hasPushed;
+
+    /// <summary>The game the scene's screens show: handed by the scene, and by the stack to each screen it pushes.</summary>
+    public EngineSession? Session { get; set; }
 
     /// <summary>Its children are the stack; objects being destroyed at the end of the frame no longer count.</summary>
     public SceneObject? ScreensContainer { get; set; }
@@ -114,8 +118,13 @@ public sealed class ScreenManager : Component
         _hasPushed = true;
         CurrentScreen = instance;
         screen.ScreenManager = this;
+        if (Session is not null)
+        {
+            screen.Session = Session;
+        }
+
         screen.OnNavigateTo(args, false);
-        AnalyticsEvents.Send(screen.GetScreenNameForAnalytics());
+        AnalyticsEvents.Send(screen.FindSession()?.Data, screen.GetScreenNameForAnalytics());
         CurrentScreenName = completed;
         if (animate)
         {

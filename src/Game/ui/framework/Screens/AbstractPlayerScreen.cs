@@ -54,17 +54,17 @@ public abstract class AbstractPlayerScreen : AbstractScreen
     }
 
     /// <summary>True while a match of the coached team is saved unfinished: roster, contract, stadium and trade changes wait.</summary>
-    public virtual bool HasGameInProgress() => FootballDataContainer.Instance.GetCurrentGame() != null;
+    public virtual bool HasGameInProgress() => Session.Football.GetCurrentGame() != null;
 
     /// <summary>Saves the season; a full save also writes every game day.</summary>
-    public virtual void SaveSeason(bool fullSave) => FootballDataContainer.Instance.SaveSeason(fullSave);
+    public virtual void SaveSeason(bool fullSave) => Session.Football.SaveSeason(fullSave);
 
-    public virtual void SavePlayer() => DataContainer.Instance.SavePlayer();
+    public virtual void SavePlayer() => Session.Data.SavePlayer();
 
     /// <summary>Runs a screen action whose records are committed together.</summary>
-    protected static void InOneUnit(string name, Action action)
+    protected void InOneUnit(string name, Action action)
     {
-        using var unit = DataContainer.Instance.BeginSaveUnit(name);
+        using var unit = Session.Data.BeginSaveUnit(name);
         action();
         unit.Commit();
     }
@@ -115,9 +115,9 @@ public abstract class AbstractPlayerScreen : AbstractScreen
     public static bool IsDraftOpen(bool isOffseason, bool isPreseason, int currentDay, int draftDay, bool hasDraftedPlayers) =>
         !isOffseason && !isPreseason && currentDay <= draftDay && !hasDraftedPlayers;
 
-    protected virtual PlayerProfile? LoadPlayerProfile() => DataContainer.Instance.GetPlayer();
+    protected virtual PlayerProfile? LoadPlayerProfile() => Session.Data.GetPlayer();
 
-    protected virtual FootballSeason? LoadSeason() => FootballDataContainer.Instance.GetSeason();
+    protected virtual FootballSeason? LoadSeason() => Session.Football.GetSeason();
 
     protected virtual IPostmanEngine? LoadPostmanEngine() => GetPostmanEngine();
 

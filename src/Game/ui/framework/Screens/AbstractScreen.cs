@@ -145,13 +145,13 @@ public abstract class AbstractScreen : QuorvelComponent
         return (scheme < 0 ? url : url[(scheme + 3)..]).TrimEnd('/');
     }
 
-    public IPostmanEngine? GetPostmanEngine() => DataContainer.Instance.GetPostmanEngine();
+    public IPostmanEngine? GetPostmanEngine() => Session.Data.GetPostmanEngine();
 
     /// <summary>Gives the player a built-in portrait of his gender and records it in the save's avatar map.</summary>
     public void SetDefaultAvatarToPlayer(SportsPlayer player, bool isFemale, bool shouldSave)
     {
         ArgumentNullException.ThrowIfNull(player);
-        DataContainer.Instance.AddNewAvatar(player.Id, DrawDefaultAvatarKey(isFemale), shouldSave);
+        Session.Data.AddNewAvatar(player.Id, DrawDefaultAvatarKey(isFemale), shouldSave);
     }
 
     /// <summary>"default/npc_portrait_female_N" with N from 20 to 35, or "…_male_N" with N from 32 to 46, both ends included.</summary>
@@ -189,8 +189,8 @@ public abstract class AbstractScreen : QuorvelComponent
         ScreenManager ?? throw new InvalidOperationException($"{GetType().Name} was not pushed by a screen manager.");
 
     // No online account on this build: the support mail names the coach of the loaded save's team, when there is one.
-    private static string SupportName() =>
-        DataContainer.Instance.DataSaver?.GetCurrentGameId() != null && DataContainer.Instance.GetPlayer()?.TeamId is { } teamId && FootballDataContainer.Instance.GetSeason()?.getTeamById(teamId)?.CoachName is { Length: > 0 } coach
+    private string SupportName() =>
+        Session.Data.DataSaver?.GetCurrentGameId() != null && Session.Data.GetPlayer()?.TeamId is { } teamId && Session.Football.GetSeason()?.getTeamById(teamId)?.CoachName is { Length: > 0 } coach
             ? coach
             : "a coach";
 }

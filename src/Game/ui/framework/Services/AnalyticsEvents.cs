@@ -3,12 +3,12 @@ using ZorEngine20.Models.Game;
 
 namespace Assets.Scripts.Services;
 
-/// <summary>Events without parameters through the registry's analytics sender; nothing when no scene installed one.</summary>
+/// <summary>Events without parameters through the registry's analytics sender; nothing when no scene installed one or the caller holds no registry.</summary>
 public static class AnalyticsEvents
 {
-    public static void Send(string eventName)
+    public static void Send(DataContainer? registry, string eventName)
     {
-        var sender = DataContainer.Instance.AnalyticsSender;
+        var sender = registry?.AnalyticsSender;
         if (sender is null)
         {
             return;

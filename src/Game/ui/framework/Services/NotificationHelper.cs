@@ -20,10 +20,8 @@ public static class NotificationHelper
     /// <summary>The device's notifications; the desktop shows none and gets the quiet ones.</summary>
     internal static INotificationCenter Center { get; set; } = new QuietNotificationCenter();
 
-    /// <summary>Schedules the reminder one day from now; failures are logged, never shown.</summary>
-    public static void ScheduleDailyBonusNotification() => ScheduleDailyBonusNotification(DataContainer.Instance.StringProvider, DateTime.Now);
-
-    internal static void ScheduleDailyBonusNotification(IStringProvider? strings, DateTime now)
+    /// <summary>Schedules the reminder one day from now in the strings given; failures are logged, never shown.</summary>
+    public static void ScheduleDailyBonusNotification(IStringProvider? strings, DateTime now)
     {
         try
         {

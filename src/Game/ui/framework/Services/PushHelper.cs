@@ -28,23 +28,25 @@ public static class PushHelper
     /// The start-up as a routine of the game scene, started without waiting after the analytics start-up: a
     /// second's wait, then <see cref="StartPush"/>. It goes with the scene, so a scene left early starts nothing.
     /// </summary>
-    public static IEnumerator InitPushMessaging()
+    public static IEnumerator InitPushMessaging(DataContainer registry)
     {
+        ArgumentNullException.ThrowIfNull(registry);
         yield return new WaitForSeconds(StartupDelaySeconds);
-        yield return StartPush();
+        yield return StartPush(registry);
     }
 
     /// <summary>The start-up after its wait; a failing step ends it and is logged.</summary>
-    public static async Task StartPush()
+    public static async Task StartPush(DataContainer registry)
     {
+        ArgumentNullException.ThrowIfNull(registry);
         try
         {
             InitPush();
-            var settings = GetSettings() ?? new GameSettings();
-            if (settings.HasMpNotifications && !IsRegisteredForPush())
+            var settings = GetSettings(registry) ?? new GameSettings();
+            if (settings.HasMpNotifications && !IsRegisteredForPush(registry))
             {
                 await RegisterForMpPush();
-                OnPushRegistered();
+                OnPushRegistered(registry);
             }
         }
         catch (Exception e)
@@ -79,13 +81,14 @@ public static class PushHelper
     }
 
     /// <summary>The stored settings, or null when none are stored; nothing is written.</summary>
-    public static GameSettings? GetSettings() => RequireSaver().Load<GameSettings>(GameSettings.PREFS_SETTINGS, false);
+    public static GameSettings? GetSettings(DataContainer registry) => RequireSaver(registry).Load<GameSettings>(GameSettings.PREFS_SETTINGS, false);
 
-    public static bool IsRegisteredForPush() =>
-        string.Equals(RequireSaver().Load<string>(AppConsts.PREFS_PUSH, false), bool.TrueString, StringComparison.OrdinalIgnoreCase);
+    public static bool IsRegisteredForPush(DataContainer registry) =>
+        string.Equals(RequireSaver(registry).Load<string>(AppConsts.PREFS_PUSH, false), bool.TrueString, StringComparison.OrdinalIgnoreCase);
 
-    public static void OnPushRegistered() => RequireSaver().Save(AppConsts.PREFS_PUSH, "true", false);
+    public static void OnPushRegistered(DataContainer registry) => RequireSaver(registry).Save(AppConsts.PREFS_PUSH, "true", false);
 
-    private static IDataSaver RequireSaver() =>
-        DataContainer.Instance.DataSaver ?? throw new InvalidOperationException("No save store: the push records cannot be read.");
+    // The store is read at each use: the game scene installs it after the start-up routine is made.
+    private static IDataSaver RequireSaver(DataContainer registry) =>
+        registry.DataSaver ?? throw new InvalidOperationException("No save store: the push records cannot be read.");
 }

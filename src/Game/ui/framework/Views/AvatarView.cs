@@ -30,7 +30,7 @@ public sealed class AvatarView : QuorvelComponent
     /// <summary>False (and the view hidden) for no player or a player without an avatar.</summary>
     public bool SetPlayer(SportsPlayer? player)
     {
-        var key = player is null ? null : DataContainer.Instance.GetPlayerAvatar(player.Id);
+        var key = player is null ? null : Session.Data.GetPlayerAvatar(player.Id);
         if (player is null || string.IsNullOrEmpty(key))
         {
             SceneObject.SetActive(false);

@@ -10,7 +10,7 @@ namespace Assets.Scripts.UI.Views;
 /// Sits on an item label of a colour drop-down, whose text is filled after the item is made: the first time the
 /// text differs from the one it had at creation, the label takes the league colour of that name (when there is one).
 /// </summary>
-public sealed class ColoredDropdownLabel : Component
+public sealed class ColoredDropdownLabel : QuorvelComponent
 {
     private string? originalText;
 
@@ -33,7 +33,7 @@ public sealed class ColoredDropdownLabel : Component
         var text = label.Text;
         Logger.Log(text);
         originalText = null;
-        if (DataContainer.Instance.GetTeamData().GetColorByName(text) is { } color)
+        if (Session.Data.GetTeamData().GetColorByName(text) is { } color)
         {
             label.TextColor = ColorUtils.ParseColor(color.code);
         }

@@ -33,7 +33,7 @@ public sealed class JerseyView : QuorvelComponent
         ArgumentNullException.ThrowIfNull(team);
         if (team.JerseyMainColor is null)
         {
-            var color = TeamColors.Of(team.Color);
+            var color = TeamColors.Of(Session.Data, team.Color);
             Paint(color, color, color);
             return;
         }

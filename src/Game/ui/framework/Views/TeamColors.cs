@@ -11,8 +11,9 @@ namespace Assets.Scripts.UI.Views;
 public static class TeamColors
 {
     /// <summary>The code of the colour text: itself when it reads as hexadecimal, else the code of the league colour of that name; null when neither.</summary>
-    public static string? CodeOf(string? colorText)
+    public static string? CodeOf(DataContainer registry, string? colorText)
     {
+        ArgumentNullException.ThrowIfNull(registry);
         if (string.IsNullOrEmpty(colorText))
         {
             return null;
@@ -24,11 +25,11 @@ public static class TeamColors
         }
 
         // The reference colours only: the save's own colours are never a city's.
-        var named = DataContainer.Instance.GetTeamData().listColors.FirstOrDefault(color => color.name == colorText);
+        var named = registry.GetTeamData().listColors.FirstOrDefault(color => color.name == colorText);
         return named?.code is { Length: > 0 } code && ColorUtils.ParseColor(code).A > 0 ? code : null;
     }
 
     /// <summary>The colour of the text; the default accent when it names no colour.</summary>
-    public static Color Of(string? colorText) =>
-        CodeOf(colorText) is { } code ? ColorUtils.ParseColor(code) : Theme.DefaultAccent;
+    public static Color Of(DataContainer registry, string? colorText) =>
+        CodeOf(registry, colorText) is { } code ? ColorUtils.ParseColor(code) : Theme.DefaultAccent;
 }

@@ -117,7 +117,7 @@ public sealed class TeamHeaderVaved : QuorvelComponent
     public void SetLogoOverlay(Texture2D? picture) => ViewImages.Show(TeamLogoOverlay, picture);
 
     /// <summary>Only the band's colour.</summary>
-    public void SetColor(string? colorText) => BackgroundColor = ColorUtils.Darker(TeamColors.Of(colorText), OverlayDarkFactor);
+    public void SetColor(string? colorText) => BackgroundColor = ColorUtils.Darker(TeamColors.Of(Session.Data, colorText), OverlayDarkFactor);
 
     private void Paint(string? colorText, Texture2D? logo, string? name)
     {

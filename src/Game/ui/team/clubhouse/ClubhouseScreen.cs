@@ -89,7 +89,7 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
     {
         if (coachTeam is not null)
         {
-            ToolbarColor = TeamColors.Of(coachTeam.Color);
+            ToolbarColor = TeamColors.Of(Session.Data, coachTeam.Color);
             HeaderLogo?.ShowPicture(ViewImages.TeamLogo(coachTeam), coachTeam.Name, ToolbarColor);
             if (HeaderTitle is not null)
             {
@@ -102,7 +102,7 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
         OwnerCell?.SetActive(hasOwner);
         if (hasOwner)
         {
-            OwnerAvatar?.SetNpc(OwnerEngine.GetInstance().GetOwner(), null);
+            OwnerAvatar?.SetNpc(Session.Owner.GetOwner(), null);
         }
 
         foreach (var (entry, _, screen) in Entries)
@@ -122,7 +122,7 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
         {
             ClubhouseEntry.MinorTeam or ClubhouseEntry.FreeAgents when career => FeatureLockedKey,
             ClubhouseEntry.Trades when career => FeatureLockedKey,
-            ClubhouseEntry.Stadium when career && MyPlayerEngine.GetInstance().GetPlayer()?.DoesNotWantToManageStadium == true => FeatureLockedKey,
+            ClubhouseEntry.Stadium when career && Session.CareerPlayer.GetPlayer()?.DoesNotWantToManageStadium == true => FeatureLockedKey,
             ClubhouseEntry.Trades when season?.AreTradesOpen() == false => TradesClosedKey,
             ClubhouseEntry.Rivalry => RivalryLock(career),
             _ => null,
@@ -205,7 +205,7 @@ public sealed class ClubhouseScreen : AbstractPlayerScreen
             return CareerDisabledKey;
         }
 
-        if (playerProfile is not null && DataContainer.Instance.GetNeverendingEngine()?.HasStartedVorthalChapter(playerProfile) == true)
+        if (playerProfile is not null && Session.Data.GetNeverendingEngine()?.HasStartedVorthalChapter(playerProfile) == true)
         {
             return playerProfile.IsVorthalDisabled ? RivalryDisabledKey : null;
         }

@@ -28,7 +28,7 @@ internal static class ClubhouseTemplate
     {
         var root = screen.SceneObject;
         var loop = root.Loop;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill, ProportionType.Auto);
         BuildBand(page, theme, screen);
 

@@ -14,7 +14,7 @@ internal static class ClubhouseWidgets
     public static (SceneObject Page, SceneObject Header, SceneObject Body, Label Title) Page(Theme theme, AbstractScreen screen, Func<Color> colour, Action onBack)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill, ProportionType.Auto);
         var title = TeamScreenWidgets.Toolbar(page, theme, colour, onBack, out _);
         var headerStack = new VerticalStackPanel();

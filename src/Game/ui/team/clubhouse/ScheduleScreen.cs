@@ -43,8 +43,8 @@ public sealed class ScheduleScreen : AbstractScreen
             return;
         }
 
-        season = FootballDataContainer.Instance.GetSeason();
-        var teamId = DataContainer.Instance.GetPlayer()?.TeamId;
+        season = Session.Football.GetSeason();
+        var teamId = Session.Data.GetPlayer()?.TeamId;
         coachTeam = string.IsNullOrEmpty(teamId) ? null : season?.getTeamById(teamId);
         currentDay = season is null || season.CurrentDay == 0 ? 0 : season.CurrentDay - 1;
         UpdateUi();

@@ -39,16 +39,16 @@ public sealed class EpicModeScreen : AbstractPlayerScreen
 
     public void UpdateUi()
     {
-        if (season is null || coachTeam is null || EpicEngine.GetInstance().EpicTiersMetadata is null)
+        if (season is null || coachTeam is null || Session.Epic.EpicTiersMetadata is null)
         {
             return;
         }
 
         var theme = Theme.Require();
         Set(theme, CurrentLevelLabel, GetString("epic_tiers_season_end_tiers_title", season.DdaLevel + 1));
-        Set(theme, BestLevelLabel, GetString("epic_tiers_max_level", DataContainer.Instance.GetEpicTiersProgression().MaxLevelReached + 1));
+        Set(theme, BestLevelLabel, GetString("epic_tiers_max_level", Session.Data.GetEpicTiersProgression().MaxLevelReached + 1));
         Set(theme, SkillPointsLabel, coachTeam.SkillPoints.ToString(CultureInfo.CurrentCulture));
-        var goals = EpicEngine.GetInstance().GetSeasonGoals();
+        var goals = Session.Epic.GetSeasonGoals();
         for (var i = 0; i < Math.Min(goals.Count, GoalTitles.Count); i++)
         {
             Set(theme, GoalTitles[i], RichMarkup.Escape(goals[i].Name));

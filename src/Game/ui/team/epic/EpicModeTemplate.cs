@@ -18,7 +18,7 @@ internal static class EpicModeTemplate
     private static Widget? Build(Theme theme, EpicModeScreen screen)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("epic_mode_title"));

@@ -46,9 +46,10 @@ public sealed class EpicSkillCell : QuorvelComponent
     public Action<EpicSportsSkill>? OnTap { get; set; }
 
     /// <summary>The rarity's colour: the asset's tier colours, one per rarity from common to the top.</summary>
-    public static Color ColorOfRarity(EpicSportsSkill.BadgeRarity rarity)
+    public static Color ColorOfRarity(EpicEngine epic, EpicSportsSkill.BadgeRarity rarity)
     {
-        if (EpicEngine.GetInstance().EpicTiersMetadata is not { } metadata)
+        ArgumentNullException.ThrowIfNull(epic);
+        if (epic.EpicTiersMetadata is not { } metadata)
         {
             return Color.Gray;
         }
@@ -101,7 +102,7 @@ public sealed class EpicSkillCell : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(skill);
         (Skill, IsUnlocked) = (skill, isUnlocked);
-        RarityColor = ColorOfRarity(skill.Rarity);
+        RarityColor = ColorOfRarity(Session.Epic, skill.Rarity);
         var theme = Theme.Require();
         if (BadgeName is not null)
         {

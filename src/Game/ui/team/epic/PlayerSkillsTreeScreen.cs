@@ -89,7 +89,7 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
     /// <summary>The confirmation's badge: the skill as it will look once unlocked.</summary>
     public EpicSkillCell? ConfirmationBadge { get; private set; }
 
-    private static EpicEngine Engine => EpicEngine.GetInstance();
+    private EpicEngine Engine => Session.Epic;
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 

@@ -26,7 +26,7 @@ internal static class PlayerSkillsTreeTemplate
     private static Widget? Build(Theme theme, PlayerSkillsTreeScreen screen)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
         screen.TitleLabel = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _);
         Header(page, theme, screen);

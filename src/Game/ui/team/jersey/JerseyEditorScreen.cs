@@ -92,7 +92,7 @@ public sealed class JerseyEditorScreen : AbstractPlayerScreen
 
         if (string.IsNullOrEmpty(coachTeam.JerseyMainColor))
         {
-            var club = TeamColors.Of(coachTeam.Color);
+            var club = TeamColors.Of(Session.Data, coachTeam.Color);
             (currentMainColor, currentSecondaryColor, currentAccentColor) = (club, club, club);
         }
         else
@@ -103,7 +103,7 @@ public sealed class JerseyEditorScreen : AbstractPlayerScreen
         }
 
         Palette.Clear();
-        Palette.AddRange(DataContainer.Instance.GetTeamData().GetSortedListColors());
+        Palette.AddRange(Session.Data.GetTeamData().GetSortedListColors());
         string?[] stored = [coachTeam.JerseyMainColor, coachTeam.JerseySecondaryColor, coachTeam.JerseyAccentColor];
         for (var slot = 0; slot < SlotCount; slot++)
         {
@@ -205,7 +205,7 @@ public sealed class JerseyEditorScreen : AbstractPlayerScreen
     {
         if (coachTeam is not null)
         {
-            Logo?.ShowPicture(ViewImages.TeamLogo(coachTeam), coachTeam.Name, TeamColors.Of(coachTeam.Color));
+            Logo?.ShowPicture(ViewImages.TeamLogo(coachTeam), coachTeam.Name, TeamColors.Of(Session.Data, coachTeam.Color));
         }
     }
 

@@ -44,7 +44,7 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
 
     public override void Show()
     {
-        if (FootballDataContainer.Instance.GetCurrentGame() != null)
+        if (Session.Football.GetCurrentGame() != null)
         {
             ToastWithTranslation(GameInProgressKey);
             return;
@@ -67,7 +67,7 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
     public void InitColorsSpinner()
     {
         selectedCustomColor = null;
-        _colors = DataContainer.Instance.GetTeamData().GetSortedListColors();
+        _colors = Session.Data.GetTeamData().GetSortedListColors();
         PaintColor(OwnColor(_colors, MinorTeam?.Color));
     }
 
@@ -155,7 +155,7 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
             team.City = city;
         }
 
-        DataContainer.Instance.SaveMinorTeam();
+        Session.Data.SaveMinorTeam();
         Hide(true);
         ParentScreen?.Refresh();
     }
@@ -169,6 +169,6 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
         }
 
         Theme.Require().SetText(CustomColorLabel, RichMarkup.Escape(color?.name ?? string.Empty));
-        CustomColorLabel.TextColor = color is null ? Theme.Require().TextPrimary : Theme.Require().ReadableText(TeamColors.Of(color.code));
+        CustomColorLabel.TextColor = color is null ? Theme.Require().TextPrimary : Theme.Require().ReadableText(TeamColors.Of(Session.Data, color.code));
     }
 }

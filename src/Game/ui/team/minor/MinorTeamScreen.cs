@@ -70,14 +70,14 @@ public sealed class MinorTeamScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            minorTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+            minorTeam = Session.Data.GetMinorTeam<FootballMinorTeam>();
             if (EditSheet is not null)
             {
                 EditSheet.MinorTeam = minorTeam;
                 EditSheet.ParentScreen = this;
             }
 
-            _ = ChallengesEngine.GetInstance().AccomplishStarterChallenge(ChallengesEngine.StarterMinorTeamOpened);
+            _ = Session.Challenges.AccomplishStarterChallenge(ChallengesEngine.StarterMinorTeamOpened);
         }
 
         Refresh();

@@ -33,7 +33,7 @@ public sealed class MinorTeamStandingsScreen : AbstractPlayerScreen
             return;
         }
 
-        minorTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        minorTeam = Session.Data.GetMinorTeam<FootballMinorTeam>();
         BuildList();
     }
 

@@ -13,7 +13,7 @@ internal static class MinorTeamStandingsTemplate
     private static Widget? Build(Theme theme, MinorTeamStandingsScreen screen)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("minor_team_standings_title"));

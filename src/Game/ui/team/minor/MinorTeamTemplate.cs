@@ -20,7 +20,7 @@ internal static class MinorTeamTemplate
     private static Widget? Build(Theme theme, MinorTeamScreen screen)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => screen.TeamHeader?.BackgroundColor ?? theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("minor_team_title"));
@@ -82,7 +82,7 @@ internal static class MinorTeamTemplate
         var id = MinorTeamScreen.PlayerRowPrefix + index.ToString(CultureInfo.InvariantCulture);
         var holder = new SceneObject(host.Loop, id, stack, host) { ChildHost = stack };
         var cell = LineupCell.Build(holder, theme);
-        cell.SetPlayer(null, player, TeamColors.Of(screen.minorTeam?.Color), false, false, false, false);
+        cell.SetPlayer(null, player, TeamColors.Of(screen.Session.Data, screen.minorTeam?.Color), false, false, false, false);
         cell.RowButton!.Id = id;
         cell.OnTap = screen.SelectPlayer;
         if (screen.minorTeam is { } team && MinorTeamRules.TrainingBar(team, player) is { } bar)

@@ -39,8 +39,8 @@ public sealed class TrainingScreen : AbstractPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        minorTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
-        generatorsData = DataContainer.Instance.GetIdleGeneratorsData();
+        minorTeam = Session.Data.GetMinorTeam<FootballMinorTeam>();
+        generatorsData = Session.Data.GetIdleGeneratorsData();
         if (coachTeam is not null)
         {
             TeamHeader?.SetTeam(minorTeam, coachTeam);
@@ -77,7 +77,7 @@ public sealed class TrainingScreen : AbstractPlayerScreen
             return;
         }
 
-        DataContainer.Instance.SaveMinorTeam();
+        Session.Data.SaveMinorTeam();
         Refresh();
         if (Cards.FirstOrDefault(c => c.Slot == slot) is { } card)
         {

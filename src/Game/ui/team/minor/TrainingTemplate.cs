@@ -19,7 +19,7 @@ internal static class TrainingTemplate
     private static Widget? Build(Theme theme, TrainingScreen screen)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => screen.TeamHeader?.BackgroundColor ?? theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("training_generators_title"));

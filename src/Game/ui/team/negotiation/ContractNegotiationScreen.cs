@@ -247,7 +247,7 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
     {
         var theme = Theme.Require();
         TeamHeader?.SetTeam(coachTeam!, false);
-        CoachColour = TeamColors.Of(coachTeam!.Color);
+        CoachColour = TeamColors.Of(Session.Data, coachTeam!.Color);
         Set(theme, PlayerName, RichMarkup.Escape(selectedPlayer!.Name));
         PlayerAvatar?.SetPlayer(selectedPlayer);
         var positions = GetStringArray("player_positions");

@@ -31,7 +31,7 @@ internal static class ContractNegotiationTemplate
     {
         var root = screen.SceneObject;
         var loop = root.Loop;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill, ProportionType.Auto, ProportionType.Auto);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => screen.TeamHeader?.BackgroundColor ?? theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("contract_negotiation_title"));

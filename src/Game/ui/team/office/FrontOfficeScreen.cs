@@ -72,7 +72,7 @@ public sealed class FrontOfficeScreen : AbstractPlayerScreen
                 FansCard?.Show(coachTeam);
             }
 
-            _ = ChallengesEngine.GetInstance().AccomplishStarterChallenge(ChallengesEngine.StarterFrontOfficeOpened);
+            _ = Session.Challenges.AccomplishStarterChallenge(ChallengesEngine.StarterFrontOfficeOpened);
         }
 
         if (coachTeam is not null)
@@ -160,7 +160,7 @@ public sealed class FrontOfficeScreen : AbstractPlayerScreen
             return;
         }
 
-        var watched = DataContainer.Instance.GetWatchList().ToHashSet(StringComparer.Ordinal);
+        var watched = Session.Data.GetWatchList().ToHashSet(StringComparer.Ordinal);
         WatchedPlayers = await Task.Run(() => current.GetAllListPlayers<FootballPlayer>().Where(p => watched.Contains(p.Id)).ToList());
         if (WatchedPlayers.Count == 0)
         {

@@ -79,7 +79,7 @@ public sealed class OwnerScreen : AbstractPlayerScreen
             return;
         }
 
-        owner = OwnerEngine.GetInstance().GetOwner();
+        owner = Session.Owner.GetOwner();
         UpdateUi();
         Logger.Log("Owner likes " + owner.LikedAction + " and dislikes " + owner.DislikedAction);
     }
@@ -139,7 +139,7 @@ public sealed class OwnerScreen : AbstractPlayerScreen
                 return;
             }
 
-            var metadatas = OwnerEngine.GetInstance().GetMetadatas();
+            var metadatas = Session.Owner.GetMetadatas();
             var hint = GetString("owner_ask_more_money_hint", "<b>" + RichMarkup.Escape(owner.GetCompleteName()) + "</b>", RichMarkup.Escape(coachTeam.CoachName ?? string.Empty), metadatas.PayrollSpecialIncrease);
             Confirmation = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, this, GetString("owner_ask_more_money"), hint);
             if (!await Confirmation.Show())
@@ -150,7 +150,7 @@ public sealed class OwnerScreen : AbstractPlayerScreen
             var team = coachTeam;
             InOneUnit("owner-budget-extension", () =>
             {
-                OwnerEngine.GetInstance().GrantSpecialBudgetExtension(team);
+                Session.Owner.GrantSpecialBudgetExtension(team);
                 SaveSeason(false);
             });
             SuccessPopup?.Show();

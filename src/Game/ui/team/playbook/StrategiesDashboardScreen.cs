@@ -81,7 +81,7 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
             return;
         }
 
-        var book = FootballDataContainer.Instance.getGameStrategies();
+        var book = Session.Football.getGameStrategies();
         var own = team.GetListCustomStrategies();
         var learner = team.StrategyLearner;
         OffenseRows = Rows(learner?.GetListOffenseNodes() ?? [], book.listOffenseStrategies.Concat(own.Where(s => s.IsOffense)));

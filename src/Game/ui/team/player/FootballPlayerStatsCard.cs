@@ -80,7 +80,7 @@ public sealed class FootballPlayerStatsCard : QuorvelComponent
         SelectedPlayer = player;
         if (team is not null)
         {
-            TeamLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(team.Color));
+            TeamLogo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(Session.Data, team.Color));
         }
 
         Fill(PlayerStatsFigures.Of(player), LayoutsFor(player.playerPosition, false), hideWhenEmpty: true);

@@ -141,7 +141,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
         isEditable && !IsInMyPlayerMode() && selectedPlayer is not null
         && PlayerCardRules.CanOfferRelease(selectedPlayer, season?.SeasonConfig?.IsGodMode == true, isMinorTeam);
 
-    public bool IsOnWatchList() => selectedPlayer is not null && DataContainer.Instance.GetWatchList().Contains(selectedPlayer.Id);
+    public bool IsOnWatchList() => selectedPlayer is not null && Session.Data.GetWatchList().Contains(selectedPlayer.Id);
 
     /// <summary>The card's title chips: legend, career player, hall of fame, draft round, titles by id, cover athlete.</summary>
     public List<string> GetListTitlesToDisplay()
@@ -157,7 +157,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             titles.Add(GetString("legendary_player_title"));
         }
 
-        if (IsInMyPlayerMode() && MyPlayerEngine.GetInstance().GetPlayer()?.PlayerId == player.Id)
+        if (IsInMyPlayerMode() && Session.CareerPlayer.GetPlayer()?.PlayerId == player.Id)
         {
             titles.Add(GetString("settings_game_mode_my_player"));
         }
@@ -464,7 +464,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             return;
         }
 
-        var watchList = DataContainer.Instance.GetWatchList();
+        var watchList = Session.Data.GetWatchList();
         if (watchList.Remove(player.Id))
         {
             SendEvent("EVENT_WATCH_LIST_REMOVE");
@@ -477,7 +477,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
             Toast(Named("watch_list_add_success"));
         }
 
-        DataContainer.Instance.SaveWatchList();
+        Session.Data.SaveWatchList();
         SetGameMenuOptions();
         MenuSheet?.Hide(true);
     }
@@ -586,7 +586,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
         }
 
         var avatar = AvatarView.NpcKeyPart + path;
-        DataContainer.Instance.AddNewAvatar(player.Id, avatar, true);
+        Session.Data.AddNewAvatar(player.Id, avatar, true);
         RenameDialog?.SetAvatar(avatar);
         UpdateUi();
     }
@@ -648,7 +648,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
         if (args.IsMinorTeam)
         {
             isMinorTeam = true;
-            return DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().GetPlayerById<FootballPlayer>(args.PlayerId);
+            return Session.Data.GetMinorTeam<FootballMinorTeam>().GetPlayerById<FootballPlayer>(args.PlayerId);
         }
 
         if (args.IsHof)

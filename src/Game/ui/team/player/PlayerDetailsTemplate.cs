@@ -28,7 +28,7 @@ internal static class PlayerDetailsTemplate
     {
         var root = screen.SceneObject;
         var loop = root.Loop;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var view = root.AddComponent<PlayerDetailsView>();
         screen.View = view;
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);

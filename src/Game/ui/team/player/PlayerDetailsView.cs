@@ -76,7 +76,7 @@ public sealed class PlayerDetailsView : QuorvelComponent
         ArgumentNullException.ThrowIfNull(team);
         ArgumentNullException.ThrowIfNull(season);
         var theme = Theme.Require();
-        ClubColor = TeamColors.Of(team.Color);
+        ClubColor = TeamColors.Of(Session.Data, team.Color);
         DrawHeader(screen, theme, player, team);
         DrawChips(screen, player);
         DrawSeasonStats(screen, player);

@@ -141,7 +141,8 @@ public sealed class PlayerHistoryScreen : AbstractPlayerScreen
 
             var count = playerProfile?.SeasonsCount ?? 1;
             var window = historyToDisplay;
-            var (seasons, maxKnown) = await Task.Run(() => LoadHistory(count, window, player.Id, FootballDataContainer.Instance.GetSeasonStatsHistory));
+            var football = Session.Football;
+            var (seasons, maxKnown) = await Task.Run(() => LoadHistory(count, window, player.Id, football.GetSeasonStatsHistory));
             Shown = seasons;
             maxKnownHistory = maxKnown;
             IsLoadMoreShown = seasons.Count > 0 && maxKnown >= seasons.Count && maxKnown < LastWindow;
@@ -190,7 +191,7 @@ public sealed class PlayerHistoryScreen : AbstractPlayerScreen
     {
         if (details.IsMinorTeam)
         {
-            return DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().GetPlayerById<FootballPlayer>(details.PlayerId);
+            return Session.Data.GetMinorTeam<FootballMinorTeam>().GetPlayerById<FootballPlayer>(details.PlayerId);
         }
 
         if (selectedTeam is null)

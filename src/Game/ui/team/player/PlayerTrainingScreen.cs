@@ -42,7 +42,7 @@ public sealed class PlayerTrainingScreen : AbstractPlayerScreen
         {
             isMinorTeam = details.IsMinorTeam;
             selectedPlayer = isMinorTeam
-                ? DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().GetPlayerById<FootballPlayer>(details.PlayerId)
+                ? Session.Data.GetMinorTeam<FootballMinorTeam>().GetPlayerById<FootballPlayer>(details.PlayerId)
                 : coachTeam?.getFootballPlayerById(details.PlayerId);
             if (selectedPlayer is null)
             {
@@ -170,7 +170,7 @@ public sealed class PlayerTrainingScreen : AbstractPlayerScreen
         SaveSeason(false);
         if (isMinorTeam)
         {
-            DataContainer.Instance.SaveMinorTeam();
+            Session.Data.SaveMinorTeam();
         }
     }
 

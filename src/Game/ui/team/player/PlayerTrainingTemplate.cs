@@ -21,7 +21,7 @@ internal static class PlayerTrainingTemplate
     {
         var root = screen.SceneObject;
         var loop = root.Loop;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var view = root.AddComponent<PlayerTrainingView>();
         screen.View = view;
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);

@@ -79,7 +79,7 @@ public sealed class RankingsScreen : AbstractPlayerScreen
             }
 
             var cell = BuildRow(ListHost, i, () => SeePlayerDetails(club, player));
-            cell.SetPlayer(player, club, tab.Figure(player), Views.TeamColors.Of(club.Color), i, club.Id == coachTeam?.Id);
+            cell.SetPlayer(player, club, tab.Figure(player), Views.TeamColors.Of(Session.Data, club.Color), i, club.Id == coachTeam?.Id);
             Rows.Add(cell);
         }
     }

@@ -47,7 +47,7 @@ internal static class RankingsTemplates
     private static (RankingTabStrip Tabs, SceneObject List) Page(Theme theme, AbstractScreen screen, string titleKey, IEnumerable<string> captionKeys, Action<int> onTab, Action onBack)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, onBack, out _);
         theme.SetText(title, screen.GetString(titleKey));

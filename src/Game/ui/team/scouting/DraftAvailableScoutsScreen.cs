@@ -92,7 +92,7 @@ public sealed class DraftAvailableScoutsScreen : AbstractPlayerScreen
             child.Destroy();
         }
 
-        var metadata = ScoutingEngine.GetInstance().ScoutingMetadata;
+        var metadata = Session.Scouting.ScoutingMetadata;
         for (var i = 0; i < Staff.ListAvailableScouts.Count; i++)
         {
             var scout = Staff.ListAvailableScouts[i];
@@ -118,7 +118,7 @@ public sealed class DraftAvailableScoutsScreen : AbstractPlayerScreen
 
             FeatureEngines.Scouting?.SaveDraftScouts();
             await ZorEngine.SaveSeasonAndPlayerAsync(season, false);
-            DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(price, DraftScoutOffice.SpendingReason);
+            Session.Data.AnalyticsSender?.OnTrainingPointsSpent(price, DraftScoutOffice.SpendingReason);
             Toast(GetString("draft_scouts_confirm_success", scout.GetCompleteName()));
             Finish(true);
         }
@@ -128,10 +128,10 @@ public sealed class DraftAvailableScoutsScreen : AbstractPlayerScreen
         }
     }
 
-    private static List<DraftScout> GenerateScouts()
+    private List<DraftScout> GenerateScouts()
     {
-        var teamData = DataContainer.Instance.GetTeamData();
-        var lastUniversity = UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas.LastOrDefault()?.Id ?? 0;
-        return ScoutingEngine.GetInstance().GenerateListDraftScouts(DataContainer.Instance.GetListLastNames(), teamData.listCities.Select(city => city.name).ToList(), lastUniversity);
+        var teamData = Session.Data.GetTeamData();
+        var lastUniversity = Session.Universities.UniversityMetadatas.ListMetadatas.LastOrDefault()?.Id ?? 0;
+        return Session.Scouting.GenerateListDraftScouts(Session.Data.GetListLastNames(), teamData.listCities.Select(city => city.name).ToList(), lastUniversity);
     }
 }

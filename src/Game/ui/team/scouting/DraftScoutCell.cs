@@ -48,7 +48,7 @@ public sealed class DraftScoutCell : QuorvelComponent
         ArgumentNullException.ThrowIfNull(scout);
         ShowScoutLines(true);
         CellWidgets.SetText(NameLabel, RichMarkup.Escape(scout.GetCompleteName()));
-        CellWidgets.SetText(SubtitleLabel, GetString("draft_scouts_scout_subtitle", scout.Age, RichMarkup.Escape(UniversityName(scout.UniversityId))));
+        CellWidgets.SetText(SubtitleLabel, GetString("draft_scouts_scout_subtitle", scout.Age, RichMarkup.Escape(UniversityName(Session.Universities, scout.UniversityId))));
         CellWidgets.SetText(SkillsLabel, GetString("draft_scouts_scout_skills", scout.LeaderSkill, scout.BattingSkill, scout.PitchingSkill));
         var canLevelUp = isLevelUpIconAllowed && metadata is not null && scout.CanLevelUp(metadata);
         CellWidgets.SetText(LevelLabel, new string('\u2605', Math.Clamp(scout.Level, 0, Scout.MaxLevel)) + (canLevelUp ? "  \u25B2" : string.Empty));
@@ -96,9 +96,9 @@ public sealed class DraftScoutCell : QuorvelComponent
         }
     }
 
-    public static string UniversityName(int universityId)
+    public static string UniversityName(UniversityEngine engine, int universityId)
     {
-        var engine = UniversityEngine.GetInstance();
+        ArgumentNullException.ThrowIfNull(engine);
         return engine.GetUniversityName(engine.UniversityMetadatas.GetMetadataById(universityId), null);
     }
 

@@ -96,7 +96,7 @@ public sealed class DraftScoutDetailsScreen : AbstractPlayerScreen
 
         SaveSeason(false);
         FeatureEngines.Scouting?.SaveDraftScouts();
-        DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(price, DraftScoutOffice.SpendingReason);
+        Session.Data.AnalyticsSender?.OnTrainingPointsSpent(price, DraftScoutOffice.SpendingReason);
         TrainingSheet?.Hide(true);
         SendEvent(LevelUpEvent);
         UpdateUi();
@@ -221,7 +221,7 @@ public sealed class DraftScoutDetailsScreen : AbstractPlayerScreen
         return GetString("draft_scout_next_level_needed", Math.Max(0, needed - Scout.ScoutedPlayers).ToString(CultureInfo.CurrentCulture), RichMarkup.Escape(Scout.GetCompleteName()));
     }
 
-    private static ScoutingMetadata? Metadata() => ScoutingEngine.GetInstance().ScoutingMetadata;
+    private ScoutingMetadata? Metadata() => Session.Scouting.ScoutingMetadata;
 
     private IEnumerator CloseSoon()
     {

@@ -78,7 +78,7 @@ public sealed class DraftScoutsScreen : AbstractPlayerScreen
             HelpButton.Tooltip = HelpButton.Enabled ? null : GetString(UnbuiltScreens.NoteKey);
         }
 
-        var metadata = ScoutingEngine.GetInstance().ScoutingMetadata;
+        var metadata = Session.Scouting.ScoutingMetadata;
         for (var job = 0; job < JobCells.Count && Staff is not null; job++)
         {
             var holder = DraftScoutOffice.HolderOf(Staff, DraftScoutOffice.Jobs[job]);

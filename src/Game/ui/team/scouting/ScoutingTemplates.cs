@@ -109,7 +109,7 @@ internal static class ScoutingTemplates
     internal static (SceneObject Page, SceneObject Body, Label Title) Page(Theme theme, AbstractScreen screen, Action onBack)
     {
         var root = screen.SceneObject;
-        HomeAccent.Apply(theme);
+        HomeAccent.Apply(theme, screen.Session);
         var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, onBack, out _);
         var column = new VerticalStackPanel { Spacing = 24, Width = ColumnWidth, Margin = new Thickness(TeamScreenWidgets.SideMargin, 28, 0, 40), HorizontalAlignment = HorizontalAlignment.Left };

@@ -94,7 +94,7 @@ public sealed class TransactionCell : QuorvelComponent
         var comment = TransactionRows.Comment(transaction, personaFlavorData);
         if (MediaFeedback is not null)
         {
-            theme.SetText(MediaFeedback, comment is null ? string.Empty : TransactionRows.ReplaceMediaText(comment, transaction, firstTeam, secondTeam, mainPlayer));
+            theme.SetText(MediaFeedback, comment is null ? string.Empty : TransactionRows.ReplaceMediaText(Session.Data, comment, transaction, firstTeam, secondTeam, mainPlayer));
             MediaFeedback.Visible = comment is not null;
         }
     }
@@ -103,7 +103,7 @@ public sealed class TransactionCell : QuorvelComponent
     public string GetTeamSideLabel(IEnumerable<GenericNpc>? listPlayers, IEnumerable<int>? listPicks) =>
         TransactionRows.SideLabel(listPlayers, listPicks, GetString("player_draft_pick_badge"));
 
-    private static void ShowLogo(TeamLogoView? logo, FootballTeam team) => logo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(team.Color));
+    private void ShowLogo(TeamLogoView? logo, FootballTeam team) => logo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(Session.Data, team.Color));
 
     // A trade names what each side gave, in two lines; any other move names the club and its player.
     private string Headline(TransactionHistory entry, FootballTeam first, FootballTeam second, bool isTrade)

@@ -79,8 +79,9 @@ public static class TransactionRows
     }
 
     /// <summary>The comment with its tokens filled, the longer tokens before their prefixes; the result is quoted.</summary>
-    public static string ReplaceMediaText(string text, TransactionHistory entry, SportsTeam first, SportsTeam second, SportsPlayer? mainPlayer)
+    public static string ReplaceMediaText(DataContainer registry, string text, TransactionHistory entry, SportsTeam first, SportsTeam second, SportsPlayer? mainPlayer)
     {
+        ArgumentNullException.ThrowIfNull(registry);
         ArgumentNullException.ThrowIfNull(text);
         ArgumentNullException.ThrowIfNull(entry);
         ArgumentNullException.ThrowIfNull(first);
@@ -110,7 +111,7 @@ public static class TransactionRows
         }
 
         text = BaseProceduralTextEngine.ReplaceGenderTexts(text, mainPlayer);
-        return "\"" + DataContainer.Instance.ProceduralTextEngine.ReplaceAllProceduralText(text) + "\"";
+        return "\"" + registry.ProceduralTextEngine.ReplaceAllProceduralText(text) + "\"";
     }
 
     // Signings and draft picks name one club only: the club that made the move stands on both sides of the row.

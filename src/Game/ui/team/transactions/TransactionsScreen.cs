@@ -71,8 +71,8 @@ public sealed class TransactionsScreen : AbstractPlayerScreen
 
         if (season is not null && coachTeam is not null && ListContent is not null)
         {
-            var rows = TransactionRows.Rows(DataContainer.Instance.GetTradeHistory(), season, coachTeam.Id, isDisplayingCoachTransactionsOnly);
-            var flavor = DataContainer.Instance.GetPersonaEngine()?.FlavorData;
+            var rows = TransactionRows.Rows(Session.Data.GetTradeHistory(), season, coachTeam.Id, isDisplayingCoachTransactionsOnly);
+            var flavor = Session.Data.GetPersonaEngine()?.FlavorData;
             foreach (var (entry, first, second) in rows)
             {
                 var tapped = entry;

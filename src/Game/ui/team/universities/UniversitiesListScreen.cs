@@ -69,7 +69,7 @@ public sealed class UniversitiesListScreen : AbstractPlayerScreen
 
         CreateSection?.Invoke(ListContent, GetString("university_first_league"));
         var secondShown = false;
-        foreach (var (university, number) in Numbered(UniversityEngine.GetInstance().GetRankedListUniversities()))
+        foreach (var (university, number) in Numbered(Session.Universities.GetRankedListUniversities()))
         {
             if (!university.IsInFirstLeague && !secondShown)
             {

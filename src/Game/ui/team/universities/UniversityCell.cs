@@ -87,7 +87,7 @@ public sealed class UniversityCell : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(university);
         University = university;
-        var engine = UniversityEngine.GetInstance();
+        var engine = Session.Universities;
         var metadata = engine.UniversityMetadatas.GetMetadataById(university.Id);
         var name = engine.GetUniversityName(metadata, university);
         IconColor = ColorUtils.ParseColor(engine.GetUniversityColor(metadata, code => code, university));

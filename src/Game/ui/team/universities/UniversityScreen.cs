@@ -98,11 +98,11 @@ public sealed class UniversityScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack && args is UniversityArgs universityArgs)
         {
-            var engine = UniversityEngine.GetInstance();
+            var engine = Session.Universities;
             metadata = engine.UniversityMetadatas.GetMetadataById(universityArgs.UniversityId);
             university = engine.GetUniversityById(universityArgs.UniversityId);
             Colors.Clear();
-            Colors.AddRange(DataContainer.Instance.GetTeamData().GetSortedListColors());
+            Colors.AddRange(Session.Data.GetTeamData().GetSortedListColors());
             SelectedColor = Colors.FindIndex(c => c.code == university?.OverrideColor);
         }
 
@@ -119,7 +119,7 @@ public sealed class UniversityScreen : AbstractPlayerScreen
         }
 
         var theme = Theme.Require();
-        var engine = UniversityEngine.GetInstance();
+        var engine = Session.Universities;
         var name = RichMarkup.Escape(engine.GetUniversityName(metadata, university));
         ToolbarColor = ColorUtils.ParseColor(engine.GetUniversityColor(metadata, code => code, university));
         Set(theme, TitleLabel, name);
@@ -146,7 +146,7 @@ public sealed class UniversityScreen : AbstractPlayerScreen
             return;
         }
 
-        if (UniversityEdits.FriendshipRefusal(university, UniversityEngine.GetInstance().GetListUniversities()) is { } refusal)
+        if (UniversityEdits.FriendshipRefusal(university, Session.Universities.GetListUniversities()) is { } refusal)
         {
             ToastWithTranslation(refusal);
             return;
@@ -175,7 +175,7 @@ public sealed class UniversityScreen : AbstractPlayerScreen
             return;
         }
 
-        var engine = UniversityEngine.GetInstance();
+        var engine = Session.Universities;
         var college = university;
         var profile = playerProfile;
         var raised = false;
@@ -234,7 +234,7 @@ public sealed class UniversityScreen : AbstractPlayerScreen
         }
 
         SendEvent(EditEvent);
-        UniversityEngine.GetInstance().SaveListUniversities();
+        Session.Universities.SaveListUniversities();
         UpdateUi();
     }
 

@@ -4,6 +4,7 @@ using Assets.Scripts.UI.Cells;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Epic;
 
@@ -38,7 +39,7 @@ public sealed class MinorCoachSkillCell : QuorvelComponent
     public Action<MinorCoachSkillMetadata>? OnTap { get; set; }
 
     /// <summary>The colour of a skill level: the epic rarity of the same rank, common at level 1 or none.</summary>
-    public static Color ColorOfLevel(int level) => EpicSkillCell.ColorOfRarity((EpicSportsSkill.BadgeRarity)Math.Clamp(level - 1, 0, (int)EpicSportsSkill.BadgeRarity.Brellic));
+    public static Color ColorOfLevel(EpicEngine epic, int level) => EpicSkillCell.ColorOfRarity(epic, (EpicSportsSkill.BadgeRarity)Math.Clamp(level - 1, 0, (int)EpicSportsSkill.BadgeRarity.Brellic));
 
     public static MinorCoachSkillCell Build(SceneObject parent, Theme theme, string id)
     {
@@ -82,7 +83,7 @@ public sealed class MinorCoachSkillCell : QuorvelComponent
         ArgumentNullException.ThrowIfNull(skill);
         Skill = skill;
         var level = learnt?.Level ?? 0;
-        BorderColor = ColorOfLevel(level);
+        BorderColor = ColorOfLevel(Session.Epic, level);
         var theme = Theme.Require();
         Set(theme, BadgeLabel, level.ToString(CultureInfo.CurrentCulture));
         Set(theme, NameLabel, RichMarkup.Escape(skill.Name));

@@ -81,7 +81,7 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            minorTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+            minorTeam = Session.Data.GetMinorTeam<FootballMinorTeam>();
         }
 
         UpdateUi();
@@ -141,9 +141,9 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
         InOneUnit("minor-coach-level", () =>
         {
             SaveSeason(false);
-            DataContainer.Instance.SaveMinorTeam();
+            Session.Data.SaveMinorTeam();
         });
-        DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(spent, MinorTeamCoachesScreen.SpendingSource);
+        Session.Data.AnalyticsSender?.OnTrainingPointsSpent(spent, MinorTeamCoachesScreen.SpendingSource);
         TrainingSheet?.Hide(true);
         UpdateUi();
         SendEvent(LevelUpEvent);
@@ -178,7 +178,7 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
 
         coach.Name = name;
         coach.Bio = BioField?.Text?.Trim() ?? string.Empty;
-        DataContainer.Instance.SaveMinorTeam();
+        Session.Data.SaveMinorTeam();
         EditSheet?.Hide(true);
         UpdateUi();
     }
@@ -195,7 +195,7 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
 
             // A picture address would still win over the portrait the user has just picked.
             (coach.Avatar, coach.CustomAvatarUrl) = (path, null);
-            InOneUnit("minor-coach-portrait", DataContainer.Instance.SaveMinorTeam);
+            InOneUnit("minor-coach-portrait", Session.Data.SaveMinorTeam);
             UpdateUi();
         }
         catch (Exception e)

@@ -40,7 +40,7 @@ public sealed class MinorTeamCoachSkillsScreen : AbstractPlayerScreen
 
     public ConfirmPopup? Confirmation { get; private set; }
 
-    private static MinorCoachSkillMetadatas? Catalogue => EpicEngine.GetInstance().MinorCoachSkillMetadatas;
+    private MinorCoachSkillMetadatas? Catalogue => Session.Epic.MinorCoachSkillMetadatas;
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
@@ -49,7 +49,7 @@ public sealed class MinorTeamCoachSkillsScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            minorTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+            minorTeam = Session.Data.GetMinorTeam<FootballMinorTeam>();
         }
 
         Refresh();
@@ -92,7 +92,7 @@ public sealed class MinorTeamCoachSkillsScreen : AbstractPlayerScreen
         }
 
         var share = all == 0 ? 0f : Math.Clamp(total / (float)all, 0f, 1f);
-        SubToolbarColor = Color.Lerp(theme.TextPrimary, MinorCoachSkillCell.ColorOfLevel(LevelsPerSkill), share);
+        SubToolbarColor = Color.Lerp(theme.TextPrimary, MinorCoachSkillCell.ColorOfLevel(Session.Epic, LevelsPerSkill), share);
 
         // The band is light while few levels are learnt: its lines take the ink that reads on it.
         var ink = theme.TextOn(BandColor);
@@ -157,12 +157,12 @@ public sealed class MinorTeamCoachSkillsScreen : AbstractPlayerScreen
             InOneUnit("minor-coach-skill", () =>
             {
                 SaveSeason(false);
-                DataContainer.Instance.SaveMinorTeam();
+                Session.Data.SaveMinorTeam();
             });
             Refresh();
             Toast(GetString("minor_team_skills_upgrade_success", firstName));
             SendEvent(UnlockEvent);
-            DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(price, SpendingSource);
+            Session.Data.AnalyticsSender?.OnTrainingPointsSpent(price, SpendingSource);
         }
         catch (Exception e)
         {

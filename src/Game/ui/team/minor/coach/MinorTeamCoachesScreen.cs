@@ -38,7 +38,7 @@ public sealed class MinorTeamCoachesScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            minorTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+            minorTeam = Session.Data.GetMinorTeam<FootballMinorTeam>();
         }
 
         Refresh();
@@ -123,10 +123,10 @@ public sealed class MinorTeamCoachesScreen : AbstractPlayerScreen
         InOneUnit("minor-coach-hire", () =>
         {
             SaveSeason(false);
-            DataContainer.Instance.SaveMinorTeam();
-            (DataContainer.Instance.GetPersonaEngine() as IMinorTeamPersona)?.AddMinorCoachHiredMessage(club, coach, team);
+            Session.Data.SaveMinorTeam();
+            (Session.Data.GetPersonaEngine() as IMinorTeamPersona)?.AddMinorCoachHiredMessage(club, coach, team);
         });
-        DataContainer.Instance.AnalyticsSender?.OnTrainingPointsSpent(price, SpendingSource);
+        Session.Data.AnalyticsSender?.OnTrainingPointsSpent(price, SpendingSource);
         Toast(GetString("minor_team_recruit_success", RichMarkup.Escape(coach.Name ?? string.Empty), RichMarkup.Escape(team.GetLowerTeamCompleteName(club))));
         selectedCoach = null;
         Finish(true);
