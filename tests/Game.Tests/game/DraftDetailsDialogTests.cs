@@ -26,7 +26,7 @@ public sealed class DraftDetailsDialogTests : IDisposable
     public DraftDetailsDialogTests()
     {
         var host = _rig.StartMenu().SceneObject;
-        ScoutingEngine.GetInstance().InitMetadata(new ZorEngine20.JsonGameAssets().Load<ScoutingMetadata>(nameof(ScoutingMetadata)));
+        Session.Scouting.InitMetadata(new ZorEngine20.JsonGameAssets().Load<ScoutingMetadata>(nameof(ScoutingMetadata)));
         _sheet = RosterDialogTemplates.BuildDraftDetails(_rig.Loop, host).GetComponent<DraftDetailsDialog>()!;
     }
 
@@ -108,7 +108,7 @@ public sealed class DraftDetailsDialogTests : IDisposable
     [Fact]
     public void A_revealed_prospect_gets_the_line_of_his_rating_band_signed_by_the_coach_and_a_potential_past_the_list_draws_one()
     {
-        var good = ScoutingEngine.GetInstance().ScoutingMetadata!.ListDraftReportGoodPlayers;
+        var good = Session.Scouting.ScoutingMetadata!.ListDraftReportGoodPlayers;
         var prospect = new FootballPlayer { Name = "Okafor", Potential = 9 };
         var seen = new HashSet<string>();
         for (var seed = 0; seed < 40; seed++)

@@ -20,7 +20,7 @@ public sealed class EndSeasonScreenTests : IDisposable
     public EndSeasonScreenTests()
     {
         EndSeasonScreen.HasSeenVictoryScreen = false;
-        MyPlayerEngine.GetInstance().RestartGame();
+        _rig.Session.CareerPlayer.RestartGame();
     }
 
     public void Dispose()
@@ -28,7 +28,7 @@ public sealed class EndSeasonScreenTests : IDisposable
         EndSeasonScreen.HasSeenVictoryScreen = false;
         ZorEngine.RollOverStepProbe = null;
         OsTaskHelper.Clipboard = _originalClipboard;
-        MyPlayerEngine.GetInstance().RestartGame();
+        _rig.Session.CareerPlayer.RestartGame();
         _rig.Dispose();
     }
 
@@ -69,7 +69,7 @@ public sealed class EndSeasonScreenTests : IDisposable
 
         // No store on the desktop: the rate button stays hidden, but the first good season still counts as asked.
         Assert.False(screen.RateGameButton!.ActiveSelf);
-        Assert.Equal(rank < 4, DataContainer.Instance.GetGlobalPlayerProfile().HasSeenReviewDialog);
+        Assert.Equal(rank < 4, _rig.Session.Data.GetGlobalPlayerProfile().HasSeenReviewDialog);
         Assert.Empty(_rig.Clock.Errors);
     }
 
@@ -193,7 +193,7 @@ public sealed class EndSeasonScreenTests : IDisposable
         });
 
         AssertNewHomeInOffseason();
-        Assert.Single(DataContainer.Instance.GetSeasonHistory<ZorEngine20.Models.Football.FootballHistory>());
+        Assert.Single(_rig.Session.Data.GetSeasonHistory<ZorEngine20.Models.Football.FootballHistory>());
     }
 
     [Theory]
@@ -203,10 +203,10 @@ public sealed class EndSeasonScreenTests : IDisposable
     {
         UseLeague(new FootballSeasonConfig { IsCoachCareerMode = true });
         Finish(4);
-        DataContainer.Instance.GetPlayer()!.OwnerReputation = 0;
+        _rig.Session.Data.GetPlayer()!.OwnerReputation = 0;
         var oldTeam = _rig.CoachTeam;
         var coachName = oldTeam.CoachName;
-        var offered = _rig.Season.GetListAvailableTeamsForCoachCareer(DataContainer.Instance.GetPlayer()!);
+        var offered = _rig.Season.GetListAvailableTeamsForCoachCareer(_rig.Session.Data.GetPlayer()!);
         var screen = PushFinale();
         Assert.True(screen.CareerModeLabel!.ActiveSelf);
         Assert.False(screen.CareerChangeTeamAnywayButton!.ActiveSelf);
@@ -217,8 +217,8 @@ public sealed class EndSeasonScreenTests : IDisposable
         Assert.True(start.IsCompleted);
         if (picks)
         {
-            Assert.Equal(offered[0].Id, DataContainer.Instance.GetPlayer()!.TeamId);
-            Assert.Equal(coachName, FootballDataContainer.Instance.GetSeason()!.getTeamById(offered[0].Id)!.CoachName);
+            Assert.Equal(offered[0].Id, _rig.Session.Data.GetPlayer()!.TeamId);
+            Assert.Equal(coachName, _rig.Session.Football.GetSeason()!.getTeamById(offered[0].Id)!.CoachName);
             AssertNewHomeInOffseason();
             return;
         }
@@ -226,7 +226,7 @@ public sealed class EndSeasonScreenTests : IDisposable
         Assert.False(screen.IsStarting);
         Assert.False(screen.LoadingLayout!.ActiveSelf);
         Assert.Same(screen, Top<EndSeasonScreen>());
-        Assert.Equal(oldTeam.Id, DataContainer.Instance.GetPlayer()!.TeamId);
+        Assert.Equal(oldTeam.Id, _rig.Session.Data.GetPlayer()!.TeamId);
         Assert.False(_rig.Season.IsOffseason);
     }
 
@@ -238,15 +238,15 @@ public sealed class EndSeasonScreenTests : IDisposable
     public void A_franchise_player_chooses_what_next_season_holds(int choice, bool starts)
     {
         UseLeague(new FootballSeasonConfig { IsMyFranchisePlayerMode = true });
-        MyPlayerEngine.GetInstance().SavePlayer(new MyFranchisePlayer { PlayerId = _rig.CoachTeam.ListPlayers[0].Id });
+        _rig.Session.CareerPlayer.SavePlayer(new MyFranchisePlayer { PlayerId = _rig.CoachTeam.ListPlayers[0].Id });
         Finish(4);
         var screen = PushFinale();
 
         AnswerPicker(screen, screen.OnStartNewSeasonClick, () => screen.CareerModeTeamPicker!, choice);
 
         Assert.Equal(starts, Top<NextGameScreen>() is not null);
-        Assert.Equal(starts, FootballDataContainer.Instance.GetSeason()!.IsOffseason);
-        Assert.Equal(_rig.CoachTeam.Id, DataContainer.Instance.GetPlayer()!.TeamId);
+        Assert.Equal(starts, _rig.Session.Football.GetSeason()!.IsOffseason);
+        Assert.Equal(_rig.CoachTeam.Id, _rig.Session.Data.GetPlayer()!.TeamId);
     }
 
     // Starts the question, then answers it (a negative answer dismisses the picker), and lets what follows run.
@@ -276,7 +276,7 @@ public sealed class EndSeasonScreenTests : IDisposable
         var home = Top<NextGameScreen>();
         Assert.NotNull(home);
         _rig.Pump(home.Navigation);
-        Assert.True(_rig.Season.IsOffseason || FootballDataContainer.Instance.GetSeason()!.IsOffseason);
+        Assert.True(_rig.Season.IsOffseason || _rig.Session.Football.GetSeason()!.IsOffseason);
         Assert.True(_rig.SavedSeason()!.IsOffseason);
         Assert.True(home.OffseasonCard!.SceneObject.ActiveSelf);
         Assert.False(home.NextGameCard!.SceneObject.ActiveSelf);
@@ -315,7 +315,7 @@ public sealed class EndSeasonScreenTests : IDisposable
         season.seasonType = Season.SEASON_TYPE_PLAYOFFS;
         season.arePlayoffsFinished = true;
         season.CurrentPlayoffsStep = PlayoffsStep.Finished;
-        FootballDataContainer.Instance.SaveSeason(season, true);
+        _rig.Session.Football.SaveSeason(season, true);
     }
 
     private void SetWins(FootballTeam team, int wins)

@@ -42,8 +42,8 @@ public sealed class GameScreenFlowTests : IDisposable
             Advance(1);
         }
 
-        _rig.PumpUntil(FootballDataContainer.Instance.WhenCurrentGameSaved());
-        Assert.NotNull(FootballDataContainer.Instance.GetCurrentGame());
+        _rig.PumpUntil(_rig.Session.Football.WhenCurrentGameSaved());
+        Assert.NotNull(_rig.Session.Football.GetCurrentGame());
         Assert.False(string.IsNullOrWhiteSpace(screen.DebugLabel!.Text));
         Assert.True(screen.ResultScreen!.SceneObject.ActiveSelf);
 
@@ -51,7 +51,7 @@ public sealed class GameScreenFlowTests : IDisposable
         Advance(10);
 
         var boxScore = _rig.Screen<GameScoreScreen>();
-        var season = FootballDataContainer.Instance.GetSeason()!;
+        var season = _rig.Session.Football.GetSeason()!;
         var game = season.GetTodayTeamGameScore(coach)!;
         Assert.Same(game, boxScore.CurrentGamescore);
         Assert.Equal(6, boxScore.GameSummaryCard!.Rows.Count);
@@ -60,8 +60,8 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.Equal(GameSummaryCard.HeadKeys.Select(key => boxScore.GetString(key)), head.Widgets.OfType<Myra.Graphics2D.UI.Label>().Select(label => label.Text));
         Assert.Equal(7, boxScore.GameSummaryCard.Content.Widgets.Count);
         Assert.True(season.HasToFinishDay);
-        _rig.PumpUntil(FootballDataContainer.Instance.WhenCurrentGameSaved());
-        Assert.Null(FootballDataContainer.Instance.GetCurrentGame());
+        _rig.PumpUntil(_rig.Session.Football.WhenCurrentGameSaved());
+        Assert.Null(_rig.Session.Football.GetCurrentGame());
 
         var clipboard = new RecordingClipboard();
         var previous = Assets.Scripts.Services.OsTaskHelper.Clipboard;
@@ -85,7 +85,7 @@ public sealed class GameScreenFlowTests : IDisposable
     public void A_quick_sim_plays_the_whole_game_with_the_chosen_styles_and_gives_the_team_its_own_back()
     {
         var coach = OpenGameSceneWithLeague(32);
-        var team = FootballDataContainer.Instance.GetSeason()!.getTeamById(coach)!;
+        var team = _rig.Session.Football.GetSeason()!.getTeamById(coach)!;
         (team.CoachingOffenseStrategy, team.CoachingDefenseStrategy) = (0, 1);
         var screen = PushGameScreen();
 
@@ -99,11 +99,11 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
 
         // What is on disk is what the user set: a crash now would not keep the lent styles.
-        _rig.PumpUntil(FootballDataContainer.Instance.WhenCurrentGameSaved());
+        _rig.PumpUntil(_rig.Session.Football.WhenCurrentGameSaved());
         TestSession.Begin();
-        FootballDataContainer.Instance.Init(DataContainer.Instance.DataSaver!);
-        var saved = FootballDataContainer.Instance.GetSeason()!.getTeamById(coach)!;
-        Assert.True(FootballDataContainer.Instance.GetSeason()!.HasToFinishDay);
+        _rig.Session.Football.Init(_rig.Session.Data.DataSaver!);
+        var saved = _rig.Session.Football.GetSeason()!.getTeamById(coach)!;
+        Assert.True(_rig.Session.Football.GetSeason()!.HasToFinishDay);
         Assert.Equal((0, 1), (saved.CoachingOffenseStrategy, saved.CoachingDefenseStrategy));
     }
 
@@ -235,13 +235,13 @@ public sealed class GameScreenFlowTests : IDisposable
         }
 
         var played = (first.Live!.Game.SecondsPlayed, first.Live.Game.homeTeamScore, first.Live.Game.visitorTeamScore);
-        _rig.PumpUntil(FootballDataContainer.Instance.WhenCurrentGameSaved());
+        _rig.PumpUntil(_rig.Session.Football.WhenCurrentGameSaved());
         _rig.OnLoop(() => first.Finish(true));
         Advance(10);
 
         // A restart: the football records are read again from the slot.
         TestSession.Begin();
-        FootballDataContainer.Instance.Init(DataContainer.Instance.DataSaver!);
+        _rig.Session.Football.Init(_rig.Session.Data.DataSaver!);
         var second = PushGameScreen();
 
         Assert.False(second.QuickPlayPopup!.IsVisible);
@@ -289,7 +289,7 @@ public sealed class GameScreenFlowTests : IDisposable
     public void Scouting_without_enough_points_spends_nothing_and_says_so()
     {
         var coach = OpenGameSceneWithLeague(33);
-        var team = FootballDataContainer.Instance.GetSeason()!.getTeamById(coach)!;
+        var team = _rig.Session.Football.GetSeason()!.getTeamById(coach)!;
         team.TrainingPoints = GameScreen.ScoutingPrice - 1;
         var screen = PushGameScreen();
 
@@ -309,17 +309,17 @@ public sealed class GameScreenFlowTests : IDisposable
         _rig.AdvanceToScene(SceneNames.Game);
 
         RandomExtension.Seed(seed);
-        var teamData = DataContainer.Instance.GetTeamData();
+        var teamData = _rig.Session.Data.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom);
         var season = FootballGenerator.CreateNewSeason(
             new FootballTeam(city.name, teamData.getListTeamNames()[0], city.color) { Conference = city.conference }, new FootballSeasonConfig());
         // Built-in logos need a graphics device; headless screens draw the badge instead.
         season.ListTeams.ForEach(team => team.Logo = string.Empty);
         arrange?.Invoke(season);
-        FootballDataContainer.Instance.SaveSeason(season, true);
-        var profile = DataContainer.Instance.GetPlayer()!;
+        _rig.Session.Football.SaveSeason(season, true);
+        var profile = _rig.Session.Data.GetPlayer()!;
         profile.TeamId = season.ListTeams[0].Id;
-        DataContainer.Instance.SavePlayer();
+        _rig.Session.Data.SavePlayer();
         return profile.TeamId;
     }
 

@@ -53,7 +53,7 @@ public sealed class LiveGameTests : IDisposable
         Assert.Equal((live.Game.homeTeamScore, live.Game.visitorTeamScore), (dayGame.finalHomeTeamScore, dayGame.finalVisitorTeamScore));
         Assert.True(season.HasToFinishDay);
         Assert.True(coach.TrainingPoints >= pointsBefore + bonus);
-        Assert.Null(FootballDataContainer.Instance.GetCurrentGame());
+        Assert.Null(_slot.Session.Football.GetCurrentGame());
         Assert.Equal(1, season.ListTeamsStats.Where(s => s.TeamId == coach.Id).Sum(s => s.Wins + s.Loses));
         Assert.Throws<InvalidOperationException>(() => live.Close(null, null));
     }
@@ -99,10 +99,10 @@ public sealed class LiveGameTests : IDisposable
             live.PlayNext(true, false, out _);
         }
 
-        await FootballDataContainer.Instance.WhenCurrentGameSaved();
+        await _slot.Session.Football.WhenCurrentGameSaved();
         TestSession.Begin();
-        FootballDataContainer.Instance.Init(DataContainer.Instance.DataSaver!);
-        var loaded = FootballDataContainer.Instance.GetSeason()!;
+        _slot.Session.Football.Init(_slot.Session.Data.DataSaver!);
+        var loaded = _slot.Session.Football.GetSeason()!;
         var resumed = LiveGame.Start(_slot.Session, loaded, loaded.getTeamById(coach.Id)!)!;
 
         Assert.Equal((live.Game.homeTeamScore, live.Game.visitorTeamScore, live.Game.SecondsPlayed, live.Game.distanceToGoal),

@@ -16,9 +16,9 @@ public sealed class SeasonStatsTabTests : IDisposable
     public SeasonStatsTabTests()
     {
         _host = _rig.StartMenu();
-        DataContainer.Instance.DataSaver = _rig.Store;
+        _rig.Session.Data.DataSaver = _rig.Store;
         _rig.Store.SetCurrentGameId("5a4b3c2d-1e0f-4a9b-8c7d-6e5f4a3b2c1d");
-        FootballDataContainer.Instance.Init(_rig.Store);
+        _rig.Session.Football.Init(_rig.Store);
     }
 
     public void Dispose()

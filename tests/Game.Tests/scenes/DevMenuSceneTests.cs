@@ -39,14 +39,14 @@ public sealed class DevMenuSceneTests : IDisposable
         var season = StartHomeOnNewLeague();
         var home = _rig.Screen<NextGameScreen>();
         var menu = home.DevMenu ?? throw new InvalidOperationException("The home screen has no developer menu although the settings switch it on.");
-        var userTeamId = DataContainer.Instance.GetPlayer()!.TeamId!;
+        var userTeamId = _rig.Session.Data.GetPlayer()!.TeamId!;
 
         _rig.OnLoop(home.OpenDevMenu);
         Assert.True(menu.IsVisible);
         var points = season.getTeamById(userTeamId)!.TrainingPoints;
         _rig.OnLoop(menu.OnAddTrainingPoints);
         _rig.PumpUntil(menu.CurrentCommand);
-        Assert.Equal(points + DevMenuCommands.TrainingPointsGift, FootballDataContainer.Instance.GetSeason()!.getTeamById(userTeamId)!.TrainingPoints);
+        Assert.Equal(points + DevMenuCommands.TrainingPointsGift, _rig.Session.Football.GetSeason()!.getTeamById(userTeamId)!.TrainingPoints);
         Assert.True(menu.IsVisible);
 
         _rig.OnLoop(menu.OnAdvanceTenDaysClick);
@@ -58,8 +58,8 @@ public sealed class DevMenuSceneTests : IDisposable
         _rig.PumpUntil(advance);
         _rig.Clock.Advance(20);
 
-        Assert.Equal(10, FootballDataContainer.Instance.GetSeason()!.CurrentDay);
-        Assert.Equal(10, DataContainer.Instance.DataSaver!.Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!.CurrentDay);
+        Assert.Equal(10, _rig.Session.Football.GetSeason()!.CurrentDay);
+        Assert.Equal(10, _rig.Session.Data.DataSaver!.Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!.CurrentDay);
         Assert.All(menu.CommandButtons, button => Assert.True(button.Enabled));
         Assert.False(menu.IsVisible);
         Assert.Empty(_rig.Clock.Errors);
@@ -73,17 +73,17 @@ public sealed class DevMenuSceneTests : IDisposable
         // The settings switch the menu on in a release build too, so the test holds in both.
         _rig.Store.Save(GameSettings.PREFS_SETTINGS, new GameSettings { HasAcceptedTerms = true, EnablesDevMenu = true }, false);
         _rig.StartMenu();
-        var teamData = DataContainer.Instance.GetTeamData();
+        var teamData = _rig.Session.Data.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom && c.conference == 0);
         var name = teamData.getListTeamNames()[0];
         var userTeam = new FootballTeam(city.name, name, city.color) { Conference = 0, Logo = teamData.getLogoFromTeamName(name) };
         RandomExtension.Seed(12);
         var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
-        FootballDataContainer.Instance.SaveSeason(season, true);
-        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
+        _rig.Session.Football.SaveSeason(season, true);
+        _rig.Session.Data.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
 
         _rig.Screen<MainMenuScreen>().OnContinueClick();
         _rig.AdvanceToScene(SceneNames.Game);
-        return FootballDataContainer.Instance.GetSeason()!;
+        return _rig.Session.Football.GetSeason()!;
     }
 }

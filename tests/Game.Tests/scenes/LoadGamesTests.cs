@@ -120,7 +120,7 @@ public sealed class LoadGamesTests : IDisposable
 
         Assert.False(list.DeleteSaveDialog!.IsVisible);
         Assert.Null(list.PendingDeletion);
-        Assert.Single(DataContainer.Instance.GetListGameSaves()!);
+        Assert.Single(_rig.Session.Data.GetListGameSaves()!);
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.True(menu.ContinueButton!.ActiveSelf);
         Assert.Equal(expected, menu.ContinueTeamName!.Text);
-        Assert.Equal(expected == "Older" ? older.GameId : newest.GameId, DataContainer.Instance.GetLastGameSaveId());
+        Assert.Equal(expected == "Older" ? older.GameId : newest.GameId, _rig.Session.Data.GetLastGameSaveId());
     }
 
     [Fact]
@@ -143,7 +143,7 @@ public sealed class MainMenuTests : IDisposable
 
         menu.OnValidateTermsClick();
         _rig.Clock.Advance();
-        var refusal = (_rig.ShownToast, Open: menu.PrivacyPopup!.IsVisible, Slots: DataContainer.Instance.GetListGameSaves());
+        var refusal = (_rig.ShownToast, Open: menu.PrivacyPopup!.IsVisible, Slots: _rig.Session.Data.GetListGameSaves());
         var settingsFile = Path.Combine(_rig.Folder(DataSaver.GlobalFolderName), GameSettings.PREFS_SETTINGS + SaveManager.RecordExtension);
         var settingsWritten = File.Exists(settingsFile);
 
@@ -172,9 +172,9 @@ public sealed class MainMenuTests : IDisposable
         menu.OnNewGameClick();
 
         Assert.False(menu.PrivacyPopup!.IsVisible);
-        var saves = DataContainer.Instance.GetListGameSaves()!;
+        var saves = _rig.Session.Data.GetListGameSaves()!;
         Assert.Equal(2, saves.Count);
-        Assert.Equal(saves[1].GameId, DataContainer.Instance.GetLastGameSaveId());
+        Assert.Equal(saves[1].GameId, _rig.Session.Data.GetLastGameSaveId());
         Assert.Equal(SceneNames.Loading, _rig.Loop.Scenes.PendingSceneName);
     }
 

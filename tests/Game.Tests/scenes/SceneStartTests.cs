@@ -23,7 +23,7 @@ public sealed class SceneStartTests : IDisposable
     {
         _rig.StartMenu();
 
-        var registry = DataContainer.Instance;
+        var registry = _rig.Session.Data;
         Assert.NotNull(registry.DataSaver);
         Assert.Null(registry.DataSaver!.GetCurrentGameId());
         Assert.Same(TranslationService.Find(_rig.Loop), registry.StringProvider);
@@ -39,7 +39,7 @@ public sealed class SceneStartTests : IDisposable
 
         _rig.StartMenu();
 
-        Assert.Equal(save.GameId, DataContainer.Instance.DataSaver!.GetCurrentGameId());
+        Assert.Equal(save.GameId, _rig.Session.Data.DataSaver!.GetCurrentGameId());
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public sealed class SceneStartTests : IDisposable
 
         Assert.Equal(expectedScreen, _rig.TopScreen?.Name);
         Assert.Contains(GameScene.NotificationsLogLine, _rig.Log);
-        Assert.Equal(save.GameId, DataContainer.Instance.DataSaver!.GetCurrentGameId());
+        Assert.Equal(save.GameId, _rig.Session.Data.DataSaver!.GetCurrentGameId());
         Assert.Empty(_rig.Clock.Errors);
     }
 
@@ -74,7 +74,7 @@ public sealed class SceneStartTests : IDisposable
         var loadingText = (_rig.Loop.Scenes.Controller as LoadingScene)?.LoadingText?.Text;
         _rig.AdvanceToScene(SceneNames.Game);
 
-        var gameId = DataContainer.Instance.GetLastGameSaveId()!;
+        var gameId = _rig.Session.Data.GetLastGameSaveId()!;
         Assert.Contains(loadingText, TranslationService.Find(_rig.Loop)!.GetStringArray(LoadingScene.LoadingTextsKey));
         Assert.False(Directory.Exists(_rig.Folder(SceneRig.SlotFolder(gameId) + DataSaver.BackupFolderSuffix)));
         Assert.DoesNotContain(_rig.Log, line => line.Contains("ackup", StringComparison.Ordinal));
@@ -172,14 +172,14 @@ public sealed class SceneStartTests : IDisposable
         _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-1" });
         _rig.StartMenu().OnContinueClick();
         _rig.AdvanceToScene(SceneNames.Game);
-        var profileInGame = DataContainer.Instance.GetPlayer();
+        var profileInGame = _rig.Session.Data.GetPlayer();
         _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-2" });
 
         _rig.Screen<NextGameScreen>().OnDayFailureMenuClick();
         _rig.AdvanceToScene(SceneNames.MainMenu);
 
         Assert.Equal("team-1", profileInGame?.TeamId);
-        Assert.Equal("team-2", DataContainer.Instance.GetPlayer()?.TeamId);
+        Assert.Equal("team-2", _rig.Session.Data.GetPlayer()?.TeamId);
         Assert.True(_rig.Screen<MainMenuScreen>().ContinueButton!.ActiveSelf);
     }
 }

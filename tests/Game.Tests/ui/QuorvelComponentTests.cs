@@ -99,7 +99,7 @@ public sealed class QuorvelComponentTests : IDisposable
     [Fact]
     public void AFailingAnalyticsSenderNeverBreaksTheComponentThatReports()
     {
-        DataContainer.Instance.AnalyticsSender = new RecordingAnalyticsSender { FailWith = new IOException("offline") };
+        Session.Data.AnalyticsSender = new RecordingAnalyticsSender { FailWith = new IOException("offline") };
 
         var error = Record.Exception(() => _component.SendEvent("EVENT_MORE_SUPPORT"));
 
@@ -111,7 +111,7 @@ public sealed class QuorvelComponentTests : IDisposable
         Directory.CreateDirectory(_saveRoot);
         var saver = new DataSaver(_saveRoot);
         saver.Init();
-        DataContainer.Instance.DataSaver = saver;
+        Session.Data.DataSaver = saver;
         return saver;
     }
 

@@ -17,7 +17,7 @@ public sealed class ScreenManagerTests : IDisposable
 
     public ScreenManagerTests()
     {
-        DataContainer.Instance.AnalyticsSender = _analytics;
+        Session.Data.AnalyticsSender = _analytics;
         foreach (var key in new[] { "NextGameScreen", "More/HelpScreen", "LineupScreen", "EndSeasonScreen", "Clubhouse/DraftScreen" })
         {
             TestScreen.Register(_clock.Loop, key);

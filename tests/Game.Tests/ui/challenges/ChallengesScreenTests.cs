@@ -25,12 +25,12 @@ public sealed class ChallengesScreenTests : IDisposable
     {
         _rig.Season.ListTeams.ForEach(team => team.Logo = string.Empty);
         Engine.Clock = () => Now;
-        var profile = DataContainer.Instance.GetPlayer()!;
+        var profile = Session.Data.GetPlayer()!;
         profile.LastDailyChallengesGen = Now;
         profile.LastWeeklyChallengesGen = Now;
     }
 
-    private static ChallengesEngine Engine => ChallengesEngine.GetInstance();
+    private ChallengesEngine Engine => Session.Challenges;
 
     public void Dispose()
     {

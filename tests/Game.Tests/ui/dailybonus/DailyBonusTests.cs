@@ -21,7 +21,7 @@ public sealed class DailyBonusTests : IDisposable
     public DailyBonusTests()
     {
         _rig.Season.ListTeams.ForEach(team => team.Logo = string.Empty);
-        var profile = DataContainer.Instance.GetGlobalPlayerProfile();
+        var profile = _rig.Session.Data.GetGlobalPlayerProfile();
         profile.LastDailyBonus = Start;
         profile.CurrentDailyBonusDay = 0;
     }
@@ -92,7 +92,7 @@ public sealed class DailyBonusTests : IDisposable
     {
         _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = career;
         _rig.Season.SeasonConfig.AreLegendsDisabledInDailyBonus = legendsDisabled;
-        DataContainer.Instance.GetGlobalPlayerProfile().CurrentDailyBonusDay = 9;
+        _rig.Session.Data.GetGlobalPlayerProfile().CurrentDailyBonusDay = 9;
         var view = Home();
         var coach = _rig.CoachTeam;
         var (points, players) = (coach.TrainingPoints, coach.GetListAllPlayers().Count);

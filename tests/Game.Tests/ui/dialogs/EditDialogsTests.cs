@@ -74,7 +74,7 @@ public sealed class EditDialogsTests : IDisposable
 
         Assert.Equal("TobiahBrannock", player.Name);
         Assert.Equal(7, player.JerseyNumber);
-        Assert.Null(DataContainer.Instance.GetPlayerAvatar(player.Id));
+        Assert.Null(_rig.Session.Data.GetPlayerAvatar(player.Id));
         var saved = _rig.SavedSeason()!.ListTeams[0].getFootballPlayerById(player.Id)!;
         Assert.Equal(("TobiahBrannock", 7), (saved.Name, saved.JerseyNumber));
     }
@@ -100,14 +100,14 @@ public sealed class EditDialogsTests : IDisposable
         card.ShowAvatarPicker();
         card.AvatarPicker!.OnNothingSelected();
         _rig.Clock.Advance(3);
-        Assert.Null(DataContainer.Instance.GetPlayerAvatar(player.Id));
+        Assert.Null(_rig.Session.Data.GetPlayerAvatar(player.Id));
 
         card.ShowAvatarPicker();
         var path = card.AvatarPicker.Offered[0];
         card.AvatarPicker.OnAvatarSelected(path);
         _rig.Clock.Advance(3);
 
-        Assert.Equal("npc/" + path, DataContainer.Instance.GetPlayerAvatar(player.Id));
+        Assert.Equal("npc/" + path, _rig.Session.Data.GetPlayerAvatar(player.Id));
         Assert.Equal("npc/" + path, card.RenameDialog!.AvatarUrlField!.Text);
         Assert.Empty(_rig.Clock.Errors);
     }
@@ -166,7 +166,7 @@ public sealed class EditDialogsTests : IDisposable
     public void The_staff_sheet_does_nothing_for_a_one_letter_name_and_saves_each_changed_name_with_its_owner()
     {
         var stadium = new ZorEngine20.Models.Stadium.Stadium(_rig.CoachTeam.Id, "Harbor Park") { DirectorName = "Ines Moll" };
-        ZorEngine20.Game.StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums([stadium]);
+        _rig.Session.Stadiums.StadiumContainer.SaveListStadiums([stadium]);
         var sheet = OpenStaffSheet();
         Assert.True(sheet.IsVisible);
         Assert.Equal("Ines Moll", sheet.StadiumDirectorNameInput!.Text);
@@ -187,7 +187,7 @@ public sealed class EditDialogsTests : IDisposable
     [Fact]
     public void The_staff_sheet_names_and_renames_the_coach_the_farm_team_has_hired()
     {
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
         farm.CoachName = "Youssef";
         var hired = farm.GetCurrentCoach();
         var sheet = OpenStaffSheet();

@@ -111,7 +111,7 @@ public sealed class RandomEventViewTests : IDisposable
     public void WithTheRemoteSwitchOffNoEventIsDrawnAndTheLogSaysSo()
     {
         var home = Home();
-        DataContainer.Instance.AnalyticsSender = new RecordingAnalyticsSender { RemoteBools = { [NextGameScreen.RandomEventsFlag] = false } };
+        _rig.Session.Data.AnalyticsSender = new RecordingAnalyticsSender { RemoteBools = { [NextGameScreen.RandomEventsFlag] = false } };
         home.RandomEventCatalogue = new RandomEvents { ListEvents = [Event(unique: false)] };
         _rig.Season.CurrentDay = RandomEvents.FirstSeasonSureDay;
 

@@ -74,7 +74,7 @@ public sealed class NextGameScreenTests : IDisposable
     [Fact]
     public void TheFeedCardShowsTheThreeNewestPostsAndHidesItsEmptyView()
     {
-        var feed = (ZorEngine20.Narrative.ISocialFeed)DataContainer.Instance.GetPersonaEngine()!;
+        var feed = (ZorEngine20.Narrative.ISocialFeed)_rig.Session.Data.GetPersonaEngine()!;
         for (var i = 0; i < 5; i++)
         {
             feed.AddGenericMessage("Fan " + i, "Post <b>" + i + "</b>", true, 0, null);
@@ -311,7 +311,7 @@ public sealed class NextGameScreenTests : IDisposable
     {
         var sender = new RecordingAnalyticsSender();
         sender.RemoteBools[NextGameScreen.RandomEventsFlag] = false;
-        DataContainer.Instance.AnalyticsSender = sender;
+        _rig.Session.Data.AnalyticsSender = sender;
         _rig.RemoveCoachGameToday();
 
         _rig.PushHome();

@@ -49,7 +49,7 @@ public sealed class PersonaCellTests : IDisposable
     [Fact]
     public void AFeedShowsItsMarksItsPollsBarsGrownToTheirSharesAndTheWayToAnArticle()
     {
-        var feed = (ISocialFeed)DataContainer.Instance.GetPersonaEngine()!;
+        var feed = (ISocialFeed)_rig.Session.Data.GetPersonaEngine()!;
         feed.AddGenericMessage("BleacherBob", "What a <b>night</b>", true, 0, PersonaSample.FAN_ID);
         var article = feed.AddGenericMessage("Tessa Marlowe", "The rankings are out", true, 0, "j1");
         article.GamescoreId = "game-1";
@@ -90,7 +90,7 @@ public sealed class PersonaCellTests : IDisposable
     [Fact]
     public void APollWithoutVotesShowsAnEmptyFirstBarAndAFullSecond()
     {
-        var feed = (ISocialFeed)DataContainer.Instance.GetPersonaEngine()!;
+        var feed = (ISocialFeed)_rig.Session.Data.GetPersonaEngine()!;
         var poll = feed.AddPollMessage(_rig.CoachTeam, "Home or away jerseys?", "Home", "Away");
         (poll.PollOption1Votes, poll.PollOption2Votes) = (0, 0);
         feed.SaveMessages();

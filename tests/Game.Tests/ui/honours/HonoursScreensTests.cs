@@ -24,7 +24,7 @@ public sealed class HonoursScreensTests : IDisposable
     {
         var passer = _rig.CoachTeam.ListPlayers[0];
         var runner = _rig.Season.ListTeams[1].ListPlayers[0];
-        DataContainer.Instance.SaveSeasonHistorySync(new List<FootballHistory>
+        _rig.Session.Data.SaveSeasonHistorySync(new List<FootballHistory>
         {
             Year(1, Record(passer, HistoryType.CareerHits, 4100), Record(runner, HistoryType.BatterTriples, 1500)),
             Year(2, Record(runner, HistoryType.CareerHits, 4100), Record(passer, HistoryType.CareerOps, 5)),
@@ -34,7 +34,7 @@ public sealed class HonoursScreensTests : IDisposable
 
         Assert.Equal([passer.Id, runner.Id, passer.Id], screen.ShownHolders);
         Assert.False(screen.NoHistoryMessage!.ActiveSelf);
-        var best = LeagueRecordsScreen.BestRecord(DataContainer.Instance.GetSeasonHistory<FootballHistory>(), HistoryType.CareerHits)!.Value;
+        var best = LeagueRecordsScreen.BestRecord(_rig.Session.Data.GetSeasonHistory<FootballHistory>(), HistoryType.CareerHits)!.Value;
         Assert.Equal(1, best.Season.Year);
     }
 
@@ -85,7 +85,7 @@ public sealed class HonoursScreensTests : IDisposable
     [Fact]
     public void The_history_shows_the_latest_season_first_and_a_dash_for_a_season_without_standings()
     {
-        DataContainer.Instance.SaveSeasonHistorySync(new List<FootballHistory> { Year(1), Year(2), Year(3) });
+        _rig.Session.Data.SaveSeasonHistorySync(new List<FootballHistory> { Year(1), Year(2), Year(3) });
 
         var screen = Open<HistoryScreen>(HistoryScreen.ScreenKey);
 
@@ -104,7 +104,7 @@ public sealed class HonoursScreensTests : IDisposable
         team.RookieYearCount = 3;
         team.ListPlayers[0].ListTitles.Add(FootballPlayer.TITLE_PLAYER_ROTY);
         team.ListPlayers[1].ListTitles.Add(FootballPlayer.TITLE_PLAYER_MVP);
-        DataContainer.Instance.SaveSeasonHistorySync(new List<FootballHistory>
+        _rig.Session.Data.SaveSeasonHistorySync(new List<FootballHistory>
         {
             Year(1, stats: [new SportsTeamStats(team.Id) { Wins = 9, Loses = 8 }]),
             Year(2, stats: [new SportsTeamStats(team.Id) { Wins = 9, Loses = 8 }]),
@@ -121,7 +121,7 @@ public sealed class HonoursScreensTests : IDisposable
         Assert.Equal("1", Text(screen.AwardsMvpBatters));
         Assert.Equal(screen.GetString("no"), Text(screen.AwardsDravelAward));
         Assert.Equal(screen.GetString("yes"), Text(screen.AwardsJoskarAward));
-        var (wins, losses) = AwardsScreen.BestSeasons(DataContainer.Instance.GetSeasonHistory<FootballHistory>(), team.Id);
+        var (wins, losses) = AwardsScreen.BestSeasons(_rig.Session.Data.GetSeasonHistory<FootballHistory>(), team.Id);
         Assert.Equal((1, 3), (wins!.Year, losses!.Year));
         Assert.True(screen.AwardsTeamStatsCard!.ActiveSelf);
     }
@@ -190,7 +190,7 @@ public sealed class HonoursScreensTests : IDisposable
         _rig.CoachTeam.City = "Zzyzx Flats";
 
         var groups = CoachHofScreen.Groups(coaches, _rig.Season, _rig.CoachTeam.Id);
-        DataContainer.Instance.AddRetiredCoach(coaches[1]);
+        _rig.Session.Data.AddRetiredCoach(coaches[1]);
         var screen = Open<CoachHofScreen>(CoachHofScreen.ScreenKey);
         var row = screen.TeamsContainer!.Children.Single().GetComponent<HofTeamCell>()!.PlayersContainer!.Children.Single().GetComponent<HofPlayerCell>()!;
         Assert.Equal(screen.GetString("hof_coaches_record_formatter", "40-50 (44%)"), Text(row.PlayerStats));
@@ -217,15 +217,15 @@ public sealed class HonoursScreensTests : IDisposable
     [Fact]
     public void The_legends_collection_counts_a_legend_of_the_team_as_collected_and_saves_the_profile()
     {
-        var catalogue = FootballDataContainer.Instance.getExistingPlayers()[LegendsCollectionScreen.CatalogueKey];
+        var catalogue = _rig.Session.Football.getExistingPlayers()[LegendsCollectionScreen.CatalogueKey];
         var legend = catalogue[0];
         var uniqueId = legend.UniqueId!;
         _rig.CoachTeam.ListPlayers[0].UniqueId = uniqueId;
-        DataContainer.Instance.GetPlayer()!.ListLegendaryPlayersCollected = null;
+        _rig.Session.Data.GetPlayer()!.ListLegendaryPlayersCollected = null;
 
         var screen = Open<LegendsCollectionScreen>(LegendsCollectionScreen.ScreenKey);
 
-        Assert.Equal([uniqueId], DataContainer.Instance.GetPlayer()!.ListLegendaryPlayersCollected);
+        Assert.Equal([uniqueId], _rig.Session.Data.GetPlayer()!.ListLegendaryPlayersCollected);
         var store = new DataSaver(_rig.Root);
         store.Init();
         store.SetCurrentGameId(HomeRig.Slot);
@@ -233,7 +233,7 @@ public sealed class HonoursScreensTests : IDisposable
         Assert.DoesNotContain(screen.MapPositionAndPlayers, group => group.Position is 8 or 9);
         Assert.All(screen.MapPositionAndPlayers, group => Assert.NotEmpty(group.Players));
         Assert.Equal("1/" + catalogue.Count, Text(screen.TotalCountLabel));
-        Assert.False(LegendsCollectionScreen.FillMissingLegends(DataContainer.Instance.GetPlayer()!, _rig.CoachTeam));
+        Assert.False(LegendsCollectionScreen.FillMissingLegends(_rig.Session.Data.GetPlayer()!, _rig.CoachTeam));
     }
 
     // The label holds drawing commands, in which a slash is drawn as the division slash.

@@ -20,7 +20,7 @@ public sealed class InboxScreensTests : IDisposable
         _rig.Season.ListTeams.ForEach(team => team.Logo = string.Empty);
     }
 
-    private static BasePostmanEngine Postman => (BasePostmanEngine)DataContainer.Instance.GetPostmanEngine()!;
+    private BasePostmanEngine Postman => (BasePostmanEngine)_rig.Session.Data.GetPostmanEngine()!;
 
     public void Dispose() => _rig.Dispose();
 
@@ -131,7 +131,7 @@ public sealed class InboxScreensTests : IDisposable
     [Fact]
     public void APowerRankingsMailOpensItsArticleWithItsAuthorAndAMissingArticleClosesTheScreen()
     {
-        var pellam = (BasePellamEngine)DataContainer.Instance.GetPellamEngine()!;
+        var pellam = (BasePellamEngine)_rig.Session.Data.GetPellamEngine()!;
         var articleId = pellam.CreateArticleAboutDraftRankings(null, "The <b>top</b> ten", "Line one<br/>Line two");
         var article = pellam.GetArticleById(articleId)!;
         Postman.sendGenericMessage("Desk", "Power rankings", "Who is up", BasePostmanEngine.POWER_RANKINGS_TAG, articleId, null, true);

@@ -21,7 +21,7 @@ public sealed class PersonaCreatorTests : IDisposable
         _rig.Season.ListTeams.ForEach(team => team.Logo = string.Empty);
     }
 
-    private static ISocialFeed Feed => (ISocialFeed)DataContainer.Instance.GetPersonaEngine()!;
+    private ISocialFeed Feed => (ISocialFeed)_rig.Session.Data.GetPersonaEngine()!;
 
     public void Dispose() => _rig.Dispose();
 
@@ -65,7 +65,7 @@ public sealed class PersonaCreatorTests : IDisposable
         Post(screen, "Big game on Sunday");
 
         Assert.Equal(0, _rig.CoachTeam.TrainingPoints);
-        Assert.True(DataContainer.Instance.GetPlayer()!.HasPersonaUnlockedCoachAccount);
+        Assert.True(_rig.Session.Data.GetPlayer()!.HasPersonaUnlockedCoachAccount);
         Assert.Equal("Coach " + _rig.CoachTeam.CoachName, Feed.GetListMessages()[^1].Author);
         Assert.Equal(screen.GetString("persona_creator_poll_unlock", screen.UnlockFeaturePrice, screen.UnlockFeaturePrice), _asked[^1].Hint);
         Assert.Equal(0, _rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.TrainingPoints);

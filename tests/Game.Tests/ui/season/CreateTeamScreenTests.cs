@@ -18,7 +18,7 @@ public sealed class CreateTeamScreenTests : IDisposable
     [Fact]
     public void TheTypedCityComesFirstAndTheLeaguesCitiesFollowInFileOrderWithoutTheDatasOwnPlaceholder()
     {
-        var leagueCities = DataContainer.Instance.GetTeamData().listCities.Where(city => !city.IsCustom).Select(city => city.name);
+        var leagueCities = _rig.Session.Data.GetTeamData().listCities.Where(city => !city.IsCustom).Select(city => city.name);
 
         Assert.Equal(["Custom", .. leagueCities], Screen.ShownCities.Select(city => city.name));
         Assert.Equal(("ten", "#002244", 0), (_rig.CustomCity.logo, _rig.CustomCity.color, _rig.CustomCity.conference));
@@ -61,7 +61,7 @@ public sealed class CreateTeamScreenTests : IDisposable
         Assert.Equal(_rig.Translate(expectedError), _rig.ShownToast);
         Assert.False(_rig.HasRecord(DataContainer.PREFS_PLAYER));
         Assert.False(_rig.HasRecord(DataContainer.PREFS_SEASON));
-        Assert.Null(DataContainer.Instance.GetPlayer());
+        Assert.Null(_rig.Session.Data.GetPlayer());
         Assert.False(Screen.SceneObject.IsDestroying);
     }
 
@@ -77,12 +77,12 @@ public sealed class CreateTeamScreenTests : IDisposable
 
         _rig.Validate();
 
-        var season = FootballDataContainer.Instance.GetSeason()!;
-        var profile = DataContainer.Instance.GetPlayer()!;
+        var season = _rig.Session.Football.GetSeason()!;
+        var profile = _rig.Session.Data.GetPlayer()!;
         var team = season.GetListTeams()[0];
         var portland = _rig.LeagueCity("Portland");
         Assert.Equal(("Portland", "Hawks", "Marlow", portland.logo, portland.conference), (team.City, team.Name, team.CoachName, team.Logo, team.Conference));
-        Assert.Equal(DataContainer.Instance.GetTeamData().GetColorByName(portland.color)!.code, team.Color);
+        Assert.Equal(_rig.Session.Data.GetTeamData().GetColorByName(portland.color)!.code, team.Color);
         Assert.Equal(team.Id, profile.TeamId);
         Assert.False(season.AreInjuriesEnabled);
         var config = season.SeasonConfig!;
@@ -90,7 +90,7 @@ public sealed class CreateTeamScreenTests : IDisposable
         Assert.True(_rig.HasRecord(DataContainer.PREFS_SEASON));
         Assert.True(_rig.HasRecord(DataContainer.PREFS_PLAYER));
         Assert.NotEmpty(Directory.GetFiles(_rig.Scene.Folder(Scenes.SceneRig.SlotFolder(_rig.GameId)), DataContainer.PREFS_GAMEDAY + "*"));
-        Assert.Equal("The Portland Hawks", DataContainer.Instance.GetCurrentGameSave()?.TeamName);
+        Assert.Equal("The Portland Hawks", _rig.Session.Data.GetCurrentGameSave()?.TeamName);
         Assert.Equal(
             [AnalyticsConstants.EVENT_MODE_CITY_SELECTION, AnalyticsConstants.EVENT_EXTREME_MODE, AnalyticsConstants.EVENT_MODE_CHALLENGE],
             _rig.Analytics.Events.Take(3));
@@ -111,7 +111,7 @@ public sealed class CreateTeamScreenTests : IDisposable
 
         Assert.Equal(_rig.Translate(CreateTeamScreen.ErrorCreationKey), _rig.ShownToast);
         Assert.False(_rig.HasRecord(DataContainer.PREFS_PLAYER));
-        Assert.Null(DataContainer.Instance.GetPlayer());
+        Assert.Null(_rig.Session.Data.GetPlayer());
         Assert.Same(Screen.SceneObject, _rig.Scene.TopScreen);
         Assert.False(Screen.SceneObject.IsDestroying);
     }
@@ -119,21 +119,21 @@ public sealed class CreateTeamScreenTests : IDisposable
     [Fact]
     public void AColourChosenInTheDropDownColoursALeagueCitysTeamToo()
     {
-        var colors = DataContainer.Instance.GetTeamData().listColors;
+        var colors = _rig.Session.Data.GetTeamData().listColors;
         Screen.OnCityClick(_rig.CustomCity);
         Screen.CustomColorSpinner!.Value = 2;
         _rig.Fill(_rig.LeagueCity("Seattle"), "Hawks", "Marlow");
 
         _rig.Validate();
 
-        Assert.Equal(colors[2].code, FootballDataContainer.Instance.GetSeason()!.GetListTeams()[0].Color);
+        Assert.Equal(colors[2].code, _rig.Session.Football.GetSeason()!.GetListTeams()[0].Color);
     }
 
     [Fact]
     public void TheHeaderBandsNameAndTheChosenColoursNameReadWhateverTheColour()
     {
         var theme = Assets.Scripts.UI.Theme.Require();
-        var colors = DataContainer.Instance.GetTeamData().listColors;
+        var colors = _rig.Session.Data.GetTeamData().listColors;
         Screen.OnCityClick(_rig.CustomCity);
         for (var index = 0; index < colors.Count; index++)
         {
@@ -160,11 +160,11 @@ public sealed class CreateTeamScreenTests : IDisposable
         var coach = Screen.CoachNameInput!.Text;
         _rig.Validate();
 
-        Assert.Contains(coach, DataContainer.Instance.GetListLastNames());
+        Assert.Contains(coach, _rig.Session.Data.GetListLastNames());
         Assert.False(Screen.CoachNameLabel!.ActiveSelf);
-        var config = FootballDataContainer.Instance.GetSeason()!.SeasonConfig!;
+        var config = _rig.Session.Football.GetSeason()!.SeasonConfig!;
         Assert.Equal((true, false), (config.IsMyFranchisePlayerMode, config.IsOwnerEngineEnabled));
-        Assert.Equal(coach, FootballDataContainer.Instance.GetSeason()!.GetListTeams()[0].CoachName);
+        Assert.Equal(coach, _rig.Session.Football.GetSeason()!.GetListTeams()[0].CoachName);
     }
 
     [Theory]
@@ -181,7 +181,7 @@ public sealed class CreateTeamScreenTests : IDisposable
 
         var isMyPlayer = mode == GameMode.MY_PLAYER;
         var coach = Screen.CoachNameInput.Text;
-        Assert.Equal(isMyPlayer, DataContainer.Instance.GetListLastNames().Contains(coach));
+        Assert.Equal(isMyPlayer, _rig.Session.Data.GetListLastNames().Contains(coach));
         Assert.Equal(!isMyPlayer, coach == TypedCoach);
         Assert.Equal(!isMyPlayer, Screen.CoachNameLabel!.ActiveSelf);
     }
@@ -277,7 +277,7 @@ public sealed class CreateTeamScreenTests : IDisposable
 
         Assert.False(detailsOpen);
         Assert.Equal(Assets.Scripts.Platform.SceneNames.Game, sceneAfterFirstBack);
-        Assert.Empty(DataContainer.Instance.GetListGameSaves()!);
+        Assert.Empty(_rig.Session.Data.GetListGameSaves()!);
         Assert.False(scene.Screen<MainMenuScreen>().ContinueButton!.ActiveSelf);
         Assert.False(scene.Loop.IsQuitRequested);
     }
@@ -285,11 +285,11 @@ public sealed class CreateTeamScreenTests : IDisposable
     [Fact]
     public void ClosingTheWindowDuringTheCreationDeletesItsEmptySlot()
     {
-        Assert.Single(DataContainer.Instance.GetListGameSaves()!);
+        Assert.Single(_rig.Session.Data.GetListGameSaves()!);
 
         _rig.Scene.Loop.NotifyQuitting();
 
-        Assert.Empty(DataContainer.Instance.GetListGameSaves()!);
+        Assert.Empty(_rig.Session.Data.GetListGameSaves()!);
         Assert.False(Directory.Exists(_rig.Scene.Folder(Game.Tests.Scenes.SceneRig.SlotFolder(_rig.GameId))));
     }
 

@@ -98,7 +98,7 @@ public sealed class SharedViewsTests : IDisposable
 
         _rig.Validate();
 
-        var season = FootballDataContainer.Instance.GetSeason()!;
+        var season = _rig.Session.Football.GetSeason()!;
         var config = season.SeasonConfig!;
         Assert.Equal((ConfigurationDifficulty.REGULAR, GameMode.REGULAR), (sheet.SelectedDifficulty, sheet.SelectedGameMode));
         Assert.Equal(toggles, (config.IsUsingRandomRosters, config.IsGodMode, config.IsOwnerEngineEnabled, config.AreAutoPortraitsEnabled, config.IsUsingDraftLottery));
@@ -114,7 +114,7 @@ public sealed class SharedViewsTests : IDisposable
         _rig.Fill(_rig.LeagueCity("Seattle"), "Hawks", "Marlow");
         _rig.Validate();
         var home = _rig.Scene.Screen<AbstractPlayerScreen>();
-        var team = FootballDataContainer.Instance.GetSeason()!.GetListTeams()[3];
+        var team = _rig.Session.Football.GetSeason()!.GetListTeams()[3];
         var player = team.GetListPlayers()[0];
         var text = _rig.Scene.Clock.Create("Text").AddComponent<LinkableText>();
         text.ParentScreen = home;

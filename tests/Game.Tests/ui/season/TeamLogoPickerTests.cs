@@ -18,7 +18,7 @@ public sealed class TeamLogoPickerTests : IDisposable
     [Fact]
     public void WithoutLockedLogosOnlyCitiesBringBackALockedLogoAndItShowsLocked()
     {
-        var data = DataContainer.Instance.GetTeamData();
+        var data = _rig.Session.Data.GetTeamData();
         var lockedOnlyByNames = data.listTeamNames.Where(name => name.isLocked).Select(name => name.logo)
             .Except(data.listTeamNames.Where(name => !name.isLocked).Select(name => name.logo))
             .ToHashSet();
@@ -72,7 +72,7 @@ public sealed class TeamLogoPickerTests : IDisposable
 
         Assert.True(canConfirm);
         Assert.Equal(before - locked.LogoPrice, coachTeam.TrainingPoints);
-        Assert.Contains(locked.name, DataContainer.Instance.GetPlayer()!.ListUnlockedLogos!);
+        Assert.Contains(locked.name, _rig.Session.Data.GetPlayer()!.ListUnlockedLogos!);
         Assert.Equal([locked.logo], _picks.Logos);
         Assert.Equal([(locked.LogoPrice, TeamLogoPicker.UnlockSource)], _rig.Analytics.Spends);
         Assert.Contains(TeamLogoPicker.UnlockEvent, _rig.Analytics.Events);
@@ -92,7 +92,7 @@ public sealed class TeamLogoPickerTests : IDisposable
 
         Assert.False(canConfirm);
         Assert.Equal(locked.LogoPrice - 1, coachTeam.TrainingPoints);
-        Assert.DoesNotContain(locked.name, DataContainer.Instance.GetPlayer()!.ListUnlockedLogos ?? []);
+        Assert.DoesNotContain(locked.name, _rig.Session.Data.GetPlayer()!.ListUnlockedLogos ?? []);
         Assert.Empty(_picks.Logos);
         Assert.Empty(_rig.Analytics.Spends);
         Assert.True(picker.IsVisible);
@@ -113,7 +113,7 @@ public sealed class TeamLogoPickerTests : IDisposable
         cell.Click();
 
         Assert.Equal([cell.Logo], _picks.Logos);
-        Assert.Equal(cellCount, TeamLogoPicker.ListLogos(DataContainer.Instance.GetTeamData(), false).Count);
+        Assert.Equal(cellCount, TeamLogoPicker.ListLogos(_rig.Session.Data.GetTeamData(), false).Count);
     }
 
     private static TeamLogoPickerCell CellOf(TeamLogoPicker picker, string logo) => picker.Cells.First(cell => cell.Logo == logo);
@@ -131,9 +131,9 @@ public sealed class TeamLogoPickerTests : IDisposable
     {
         _rig.Fill(_rig.LeagueCity("Seattle"), "Hawks", "Marlow");
         _rig.Validate();
-        var coachTeam = FootballDataContainer.Instance.GetSeason()!.GetListTeams()[0];
+        var coachTeam = _rig.Session.Football.GetSeason()!.GetListTeams()[0];
         coachTeam.TrainingPoints += extraPoints;
-        var locked = DataContainer.Instance.GetTeamData().listTeamNames.First(name => name.isLocked);
+        var locked = _rig.Session.Data.GetTeamData().listTeamNames.First(name => name.isLocked);
         return (coachTeam, locked);
     }
 

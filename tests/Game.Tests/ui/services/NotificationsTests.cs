@@ -27,7 +27,7 @@ public sealed class NotificationsTests : IDisposable
         Directory.CreateDirectory(_saveRoot);
         _saver = new DataSaver(_saveRoot);
         _saver.Init();
-        DataContainer.Instance.DataSaver = _saver;
+        Session.Data.DataSaver = _saver;
     }
 
     public void Dispose()

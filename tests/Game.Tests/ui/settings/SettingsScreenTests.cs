@@ -70,14 +70,14 @@ public sealed class SettingsScreenTests : IDisposable
     {
         _rig.Saver.Init();
         var game = new FootballGame(_rig.CoachTeam, _rig.Season.ListTeams[1]);
-        FootballDataContainer.Instance.SaveCurrentGame(game);
+        _rig.Session.Football.SaveCurrentGame(game);
         var screen = Open();
 
         screen.OnSendBugReportClick();
 
         var report = Assert.Single(Directory.GetFiles(Path.Combine(_rig.Saver.BaseSavePath, BugReport.FolderName)));
         Assert.Contains(_rig.CoachTeam.Name!, File.ReadAllText(report), StringComparison.Ordinal);
-        Assert.NotNull(FootballDataContainer.Instance.GetCurrentGame());
+        Assert.NotNull(_rig.Session.Football.GetCurrentGame());
         Assert.Contains(Toasts(screen), toast => toast.Contains(report, StringComparison.Ordinal));
     }
 

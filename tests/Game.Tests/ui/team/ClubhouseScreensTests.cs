@@ -42,11 +42,11 @@ public sealed class ClubhouseScreensTests : IDisposable
     public void The_stadium_is_locked_in_career_mode_only_when_the_career_player_leaves_it_to_the_club(bool career, bool leavesStadium, bool isLocked)
     {
         _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = career;
-        MyPlayerEngine.GetInstance().SavePlayer(new MyFranchisePlayer { PlayerId = _rig.CoachTeam.ListPlayers[0].Id, DoesNotWantToManageStadium = leavesStadium });
+        _rig.Session.CareerPlayer.SavePlayer(new MyFranchisePlayer { PlayerId = _rig.CoachTeam.ListPlayers[0].Id, DoesNotWantToManageStadium = leavesStadium });
         var hub = Push<ClubhouseScreen>(ClubhouseScreen.ScreenKey);
 
         Assert.Equal(isLocked ? AbstractPlayerScreen.FeatureLockedKey : null, hub.LockOf(ClubhouseEntry.Stadium));
-        MyPlayerEngine.GetInstance().RestartGame();
+        _rig.Session.CareerPlayer.RestartGame();
     }
 
     [Theory]
@@ -74,7 +74,7 @@ public sealed class ClubhouseScreensTests : IDisposable
         _rig.CoachTeam.ListTeamTitles.Add(SportsTeam.AWARD_JOSKAR_AWARD);
         Assert.Equal(ClubhouseScreen.RivalrySoonKey, hub.LockOf(ClubhouseEntry.Rivalry));
 
-        var profile = DataContainer.Instance.GetPlayer()!;
+        var profile = _rig.Session.Data.GetPlayer()!;
         profile.CurrentChapter = 99;
         Assert.Null(hub.LockOf(ClubhouseEntry.Rivalry));
         profile.IsVorthalDisabled = true;
@@ -117,7 +117,7 @@ public sealed class ClubhouseScreensTests : IDisposable
         var rival = _rig.Season.ListTeams.First(team => team.Id != _rig.CoachTeam.Id);
         rival.CoachName = coach;
         _rig.CoachTeam.RivalTeamId = rival.Id;
-        var profile = DataContainer.Instance.GetPlayer()!;
+        var profile = _rig.Session.Data.GetPlayer()!;
         profile.CurrentChapter = FootballNeverendingEngine.VORTHAL_CHAPTER;
         profile.ListUnlockedSecrets = [0, 2, 4];
 
@@ -141,7 +141,7 @@ public sealed class ClubhouseScreensTests : IDisposable
         var rival = _rig.Season.ListTeams.First(team => team.Id != _rig.CoachTeam.Id);
         rival.CoachName = FootballNeverendingEngine.VorthalFullName;
         _rig.CoachTeam.RivalTeamId = rival.Id;
-        var profile = DataContainer.Instance.GetPlayer()!;
+        var profile = _rig.Session.Data.GetPlayer()!;
         profile.CurrentChapter = FootballNeverendingEngine.VORTHAL_CHAPTER;
         profile.ListUnlockedSecrets = [.. Enumerable.Range(0, learnt)];
         var screen = Push<RivalryScreen>(RivalryScreen.ScreenKey);
@@ -237,13 +237,13 @@ public sealed class ClubhouseScreensTests : IDisposable
         Assert.Equal(165, _rig.CoachTeam.TeamMoney, 6);
         Assert.False(screen.AskExtensionButton.Enabled);
         Assert.True(screen.AskExtensionHint.Visible);
-        var cooldown = OwnerEngine.GetInstance().GetOwner().CoolDownBeforeNextBudgetExtension;
+        var cooldown = _rig.Session.Owner.GetOwner().CoolDownBeforeNextBudgetExtension;
         Assert.Equal(screen.GetString("owner_ask_more_money_wait", cooldown), screen.AskExtensionHint.Text);
         Assert.Equal(165, _rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.TeamMoney, 6);
-        var owner = OwnerEngine.GetInstance().GetOwner();
+        var owner = _rig.Session.Owner.GetOwner();
         for (var seasonEnd = 1; seasonEnd <= 3; seasonEnd++)
         {
-            owner.CalculateNewPayroll(_rig.Season, _rig.CoachTeam, OwnerEngine.GetInstance().GetMetadatas());
+            owner.CalculateNewPayroll(_rig.Season, _rig.CoachTeam, _rig.Session.Owner.GetMetadatas());
             Assert.Equal(seasonEnd == 3, owner.CanAskForBudgetExtension);
         }
 

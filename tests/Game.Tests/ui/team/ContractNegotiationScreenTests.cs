@@ -22,7 +22,7 @@ public sealed class ContractNegotiationScreenTests : IDisposable
 
     public void Dispose()
     {
-        OwnerEngine.GetInstance().InitMetadatas(new JsonGameAssets().Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas)));
+        _rig.Session.Owner.InitMetadatas(new JsonGameAssets().Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas)));
         _rig.Dispose();
     }
 
@@ -35,7 +35,7 @@ public sealed class ContractNegotiationScreenTests : IDisposable
         _rig.Season.SeasonConfig!.IsOwnerEngineEnabled = ownerKills;
         var metadatas = new JsonGameAssets().Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas));
         metadatas.ProbabilityToKillExtensionDeal = 1000;
-        OwnerEngine.GetInstance().InitMetadatas(metadatas);
+        _rig.Session.Owner.InitMetadatas(metadatas);
         var talk = Push(player);
         Assert.False(talk.NextStepButton!.ActiveSelf);
         _rig.Clock.Advance(TypingFrames);

@@ -84,7 +84,7 @@ public sealed class DraftPlayerCellTests : IDisposable, IDraftPlayerCellListener
     private static string LongestCollege() =>
         new JsonGameAssets().Load<UniversityMetadatas>(nameof(UniversityMetadatas)).ListMetadatas.Select(college => college.Name ?? string.Empty).MaxBy(name => name.Length)!;
 
-    private static string LongestLastName() => DataContainer.Instance.GetListLastNames().MaxBy(name => name.Length)!;
+    private string LongestLastName() => _rig.Session.Data.GetListLastNames().MaxBy(name => name.Length)!;
 
     // The fitting reads the width of the first layout; the second shows the fitted lines in place.
     private void Arrange(int width)

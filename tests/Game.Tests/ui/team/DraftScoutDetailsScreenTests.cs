@@ -19,7 +19,7 @@ public sealed class DraftScoutDetailsScreenTests : IDisposable
     [Fact]
     public void A_scout_short_of_prospects_shows_the_train_button_disabled_and_cannot_train_until_she_has_them()
     {
-        var metadata = ScoutingEngine.GetInstance().ScoutingMetadata!;
+        var metadata = _rig.Session.Scouting.ScoutingMetadata!;
         var needed = metadata.ListDraftScoutLevelUpRequiredProspects[0];
         var scout = new DraftScout { FirstName = "Vera", Name = "Ramos", Level = 1, ScoutedPlayers = needed - 4 };
         FeatureEngines.Scouting!.GetDraftScouts().SetNewLeader(scout);

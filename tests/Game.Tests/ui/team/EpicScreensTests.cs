@@ -21,9 +21,9 @@ public sealed class EpicScreensTests : IDisposable
 
     public EpicScreensTests() => _rig.Season.SeasonConfig!.SpecialSelectedGameMode = SeasonConfig.SpecialGameMode.EpicTiers;
 
-    private static EpicEngine Engine => EpicEngine.GetInstance();
+    private EpicEngine Engine => _rig.Session.Epic;
 
-    private static EpicTiersMetadata Asset => Engine.EpicTiersMetadata!;
+    private EpicTiersMetadata Asset => Engine.EpicTiersMetadata!;
 
     public void Dispose() => _rig.Dispose();
 

@@ -92,13 +92,13 @@ public sealed class FrontOfficeScreenTests : IDisposable
         Assert.Equal(_rig.CoachTeam.Name, screen.EditTeamSheet.TeamNameInput!.Text);
         screen.EditTeamSheet.Hide(false);
 
-        DataContainer.Instance.GetWatchList().Add(_rig.Season.GetFreeAgentsTeam().ListPlayers[0].Id);
+        _rig.Session.Data.GetWatchList().Add(_rig.Season.GetFreeAgentsTeam().ListPlayers[0].Id);
         _rig.Run(screen.ShowWatchList);
         Assert.Empty(screen.WatchedPlayers);
         Assert.Equal(Text("watch_list_empty"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
 
         var watched = _rig.Season.ListTeams[5].ListPlayers[2];
-        DataContainer.Instance.GetWatchList().Add(watched.Id);
+        _rig.Session.Data.GetWatchList().Add(watched.Id);
         Task? showing = null;
         _rig.OnLoop(() => showing = screen.ShowWatchList());
         for (var i = 0; i < 2000 && screen.WatchedPlayers.Count == 0; i++)

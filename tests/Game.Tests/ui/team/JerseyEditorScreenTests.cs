@@ -32,7 +32,7 @@ public sealed class JerseyEditorScreenTests : IDisposable
     [Fact]
     public void A_chosen_colour_recolours_at_once_the_back_key_keeps_the_stored_ones_and_a_stored_colour_is_selected_again()
     {
-        DataContainer.Instance.SaveCustomColors([new CustomColor { Name = "Snow", ColorCode = "#FFFFFF" }]);
+        _rig.Session.Data.SaveCustomColors([new CustomColor { Name = "Snow", ColorCode = "#FFFFFF" }]);
         var editor = Push();
         var white = editor.Palette.FindIndex(c => c.code.TrimStart('#').Equals("FFFFFF", StringComparison.OrdinalIgnoreCase));
         Assert.True(white >= 0, "The palette has no pure white.");

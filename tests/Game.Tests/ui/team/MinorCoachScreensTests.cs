@@ -18,7 +18,7 @@ public sealed class MinorCoachScreensTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
-    private FootballMinorTeam Farm => DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+    private FootballMinorTeam Farm => _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
 
     [Fact]
     public void A_candidate_the_club_cannot_pay_is_refused_and_one_it_can_is_hired_saved_and_gone_from_the_list()
@@ -159,7 +159,7 @@ public sealed class MinorCoachScreensTests : IDisposable
     [Fact]
     public void A_skill_above_the_coachs_level_is_refused_and_one_within_it_is_bought_after_the_confirmation()
     {
-        var catalogue = EpicEngine.GetInstance().MinorCoachSkillMetadatas!;
+        var catalogue = _rig.Session.Epic.MinorCoachSkillMetadatas!;
         var skill = catalogue.ListSkills.First(s => s.MinCoachLevel == 1 && s.Type == MinorSkillType.Position);
         var coach = Farm.GetCurrentCoach();
         coach.Level = 2;

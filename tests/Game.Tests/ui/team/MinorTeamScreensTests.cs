@@ -62,7 +62,7 @@ public sealed class MinorTeamScreensTests : IDisposable
     [Fact]
     public void The_farm_screen_lists_its_players_with_bars_and_opens_the_coach_entries()
     {
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
         var rookies = _rig.CoachTeam.ListPlayers.Where(p => p.CanBeTrained()).Take(2).ToList();
         rookies[0].PlayerLevel = SportsPlayer.PLAYER_LEVEL_ROOKIE;
         rookies[1].PlayerLevel = 2;
@@ -96,7 +96,7 @@ public sealed class MinorTeamScreensTests : IDisposable
     [Fact]
     public void The_standings_rank_the_farm_league_and_light_the_own_row()
     {
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
         (farm.Wins, farm.Losses) = (5, 0);
         var screen = Open<MinorTeamStandingsScreen>(MinorTeamStandingsScreen.ScreenKey);
 
@@ -111,7 +111,7 @@ public sealed class MinorTeamScreensTests : IDisposable
     {
         var money = Definition(MinorTeam.REVENUE_TYPE_MONEY);
         (money.initialCost, money.coefficient, money.maxLevel) = (100, 1.5, 10);
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
         farm.ListMoneyGenerators = [0, 0, 0];
         farm.Fans = 336.9;
         var screen = Open<TrainingScreen>(TrainingScreen.ScreenKey);
@@ -136,7 +136,7 @@ public sealed class MinorTeamScreensTests : IDisposable
     {
         var fans = Definition(MinorTeam.REVENUE_TYPE_FANS);
         fans.maxLevel = 10;
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
         farm.ListFansGenerators = [.. Enumerable.Repeat(0, 10)];
         (farm.Fans, farm.Money) = (1_000_000, 0);
         var screen = Open<TrainingScreen>(TrainingScreen.ScreenKey);
@@ -156,7 +156,7 @@ public sealed class MinorTeamScreensTests : IDisposable
     [Fact]
     public void The_edit_sheet_shows_the_hint_of_a_city_the_farm_team_has_not_got()
     {
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
         farm.City = null;
         var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
 
@@ -169,7 +169,7 @@ public sealed class MinorTeamScreensTests : IDisposable
     [Fact]
     public void The_edit_sheet_refuses_a_reserved_name_keeps_a_short_city_and_saves_the_new_identity()
     {
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
         farm.City = "Harbor Point";
         var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
         var sheet = screen.EditSheet!;
@@ -208,7 +208,7 @@ public sealed class MinorTeamScreensTests : IDisposable
     [InlineData("fedcba", "#FEDCBA")]
     public void The_edit_sheet_names_the_farm_colour_however_it_is_stored_and_keeps_it_untouched(string stored, string shown)
     {
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
         farm.Color = stored;
         var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
         var sheet = screen.EditSheet!;
@@ -225,8 +225,8 @@ public sealed class MinorTeamScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
-    private static IdleGenerator Definition(int revenueType) =>
-        DataContainer.Instance.GetIdleGeneratorsData().getGeneratorByRevenueType(revenueType)!;
+    private IdleGenerator Definition(int revenueType) =>
+        _rig.Session.Data.GetIdleGeneratorsData().getGeneratorByRevenueType(revenueType)!;
 
     private string Text(string key) => TranslationService.Find(_rig.Clock.Loop)!.GetString(key);
 
@@ -254,7 +254,7 @@ public sealed class MinorTeamScreensTests : IDisposable
     [InlineData("Thunderstruck Tideturners")]
     public void The_farm_page_keeps_its_margins_whatever_the_length_of_the_farm_teams_name(string name)
     {
-        DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().Name = name;
+        _rig.Session.Data.GetMinorTeam<FootballMinorTeam>().Name = name;
         var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
         // The window draws the logo beside the name; the headless rig has no picture to show, so the slot is shown
         // empty at its fixed size.

@@ -80,7 +80,7 @@ public sealed class PlaybookScreensTests : IDisposable
         learner.MapDefenseStrategyIdAndNode.Clear();
         if (offenseKnown)
         {
-            var first = FootballDataContainer.Instance.getGameStrategies().listOffenseStrategies[0].id;
+            var first = _rig.Session.Football.getGameStrategies().listOffenseStrategies[0].id;
             learner.MapOffenseStrategyIdAndNode[first] = new FootballStrategyNode(first);
         }
 
@@ -95,7 +95,7 @@ public sealed class PlaybookScreensTests : IDisposable
         var team = _rig.CoachTeam;
         var play = new FootballGameStrategy("Hook and Go", TYPE_PASSING_SHORT_PLAY, true, 0, [6], PassingPlayBalance.Balanced);
         team.AddNewCustomStrategy(play);
-        var book = FootballDataContainer.Instance.getGameStrategies();
+        var book = _rig.Session.Football.getGameStrategies();
         var learner = team.StrategyLearner!;
         learner.MapOffenseStrategyIdAndNode[book.listOffenseStrategies[0].id] = new FootballStrategyNode(book.listOffenseStrategies[0].id);
         learner.MapOffenseStrategyIdAndNode[play.id] = new FootballStrategyNode(play.id);

@@ -131,14 +131,14 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         Assert.True(card.isMinorTeam);
         Assert.Empty(player.ListOfferedContract);
         Assert.DoesNotContain(player, club.ListPlayers);
-        Assert.Contains(player, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().ListPlayers);
+        Assert.Contains(player, _rig.Session.Data.GetMinorTeam<FootballMinorTeam>().ListPlayers);
         Assert.Null(_rig.SavedSeason()!.getTeamById(club.Id)!.getFootballPlayerById(player.Id));
 
         _rig.OnLoop(card.OnRemoveMinorTeamClick);
         _rig.Pump(card.Pending);
         Assert.False(card.isMinorTeam);
         Assert.Contains(player, club.ListPlayers);
-        Assert.DoesNotContain(player, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().ListPlayers);
+        Assert.DoesNotContain(player, _rig.Session.Data.GetMinorTeam<FootballMinorTeam>().ListPlayers);
         Assert.Empty(_rig.Clock.Errors);
     }
 
@@ -177,12 +177,12 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         Assert.False(card.isEditable);
 
         card.OnAddOrRemoveToWatchList();
-        Assert.Contains(player.Id, DataContainer.Instance.GetWatchList());
+        Assert.Contains(player.Id, _rig.Session.Data.GetWatchList());
         Assert.Contains(player.Id, _rig.Saver.Load<List<string>>(DataContainer.PREFS_WATCH_LIST, true)!);
         Assert.Equal(card.GetString("remove_watch_list"), ((Myra.Graphics2D.UI.Label)card.Menu!.WatchListItem!.Content).Text);
 
         card.OnAddOrRemoveToWatchList();
-        Assert.DoesNotContain(player.Id, DataContainer.Instance.GetWatchList());
+        Assert.DoesNotContain(player.Id, _rig.Session.Data.GetWatchList());
         Assert.Empty(_rig.Clock.Errors);
     }
 

@@ -45,13 +45,13 @@ public sealed class PlayerHistoryScreenTests : IDisposable
         var other = _rig.Season.ListTeams[2];
         for (var year = 1; year <= 5; year++)
         {
-            FootballDataContainer.Instance.SaveSeasonStatsHistory(_rig.Season, year, _rig.CoachTeam.Id);
+            _rig.Session.Football.SaveSeasonStatsHistory(_rig.Season, year, _rig.CoachTeam.Id);
         }
 
-        var first = FootballDataContainer.Instance.GetSeasonStatsHistory(1)!;
+        var first = _rig.Session.Football.GetSeasonStatsHistory(1)!;
         first.MapPlayerIdAndHistory[player.Id].TeamId = other.Id;
         _rig.Saver.Save(FootballDataContainer.SeasonStatsHistoryKey(1), first, true);
-        DataContainer.Instance.GetPlayer()!.SeasonsCount = 6;
+        _rig.Session.Data.GetPlayer()!.SeasonsCount = 6;
 
         var screen = Open(player);
         Assert.Equal([5, 4, 3], screen.Shown.Select(s => s.Year));
@@ -74,8 +74,8 @@ public sealed class PlayerHistoryScreenTests : IDisposable
     public void A_seasons_card_ends_at_its_last_figures_and_its_layouts_stand_one_gap_apart(int position)
     {
         var player = _rig.CoachTeam.ListPlayers.First(p => p.playerPosition == position);
-        FootballDataContainer.Instance.SaveSeasonStatsHistory(_rig.Season, 1, _rig.CoachTeam.Id);
-        DataContainer.Instance.GetPlayer()!.SeasonsCount = 2;
+        _rig.Session.Football.SaveSeasonStatsHistory(_rig.Season, 1, _rig.CoachTeam.Id);
+        _rig.Session.Data.GetPlayer()!.SeasonsCount = 2;
         var screen = Open(player);
         var card = Assets.Scripts.UI.Utils.SceneObjectUtils.FindDeepChild(screen.SceneObject, "PlayerStatsCard")!;
         EvenGaps.ArrangeTreeOf(card.Widget!);

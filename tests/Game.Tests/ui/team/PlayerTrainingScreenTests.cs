@@ -117,7 +117,7 @@ public sealed class PlayerTrainingScreenTests : IDisposable
     {
         var player = _rig.CoachTeam.ListPlayers.First(p => p.isDefensive());
         player.TrainingBonus = 0;
-        DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().AddPlayerToMinorTeam(_rig.CoachTeam, player);
+        _rig.Session.Data.GetMinorTeam<FootballMinorTeam>().AddPlayerToMinorTeam(_rig.CoachTeam, player);
         _rig.CoachTeam.TrainingPoints = 5000;
         var screen = Open(player, isMinorTeam: true);
 

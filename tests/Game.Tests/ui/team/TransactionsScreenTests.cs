@@ -36,13 +36,13 @@ public sealed class TransactionsScreenTests : IDisposable
     {
         var (coach, other, third) = (_rig.CoachTeam, _rig.Season.ListTeams[1], _rig.Season.ListTeams[2]);
         var feed = new QuietPersonaEngine();
-        DataContainer.Instance.AddTradeToHistory(Trade(coach, other));
-        DataContainer.Instance.AddTradeToHistory(new TransactionHistory(third, third.ListPlayers[0], feed, TransactionHistory.TransactionType.FreeAgency));
+        _rig.Session.Data.AddTradeToHistory(Trade(coach, other));
+        _rig.Session.Data.AddTradeToHistory(new TransactionHistory(third, third.ListPlayers[0], feed, TransactionHistory.TransactionType.FreeAgency));
         var gone = Trade(coach, other);
         gone.SecondTeamId = "no-such-club";
-        DataContainer.Instance.AddTradeToHistory(gone);
-        DataContainer.Instance.AddTradeToHistory(new TransactionHistory(coach, coach.ListPlayers[1], feed, TransactionHistory.TransactionType.Draft));
-        var log = DataContainer.Instance.GetTradeHistory();
+        _rig.Session.Data.AddTradeToHistory(gone);
+        _rig.Session.Data.AddTradeToHistory(new TransactionHistory(coach, coach.ListPlayers[1], feed, TransactionHistory.TransactionType.Draft));
+        var log = _rig.Session.Data.GetTradeHistory();
 
         var screen = Push();
         Assert.Equal([log[3], log[0]], screen.Rows);
@@ -57,8 +57,8 @@ public sealed class TransactionsScreenTests : IDisposable
     {
         var coach = _rig.CoachTeam;
         var drafted = coach.ListPlayers[1];
-        DataContainer.Instance.AddTradeToHistory(Trade(coach, _rig.Season.ListTeams[1]));
-        DataContainer.Instance.AddTradeToHistory(new TransactionHistory(coach, drafted, new QuietPersonaEngine(), TransactionHistory.TransactionType.Draft));
+        _rig.Session.Data.AddTradeToHistory(Trade(coach, _rig.Season.ListTeams[1]));
+        _rig.Session.Data.AddTradeToHistory(new TransactionHistory(coach, drafted, new QuietPersonaEngine(), TransactionHistory.TransactionType.Draft));
         var screen = Push();
 
         _rig.OnLoop(() => screen.OnTransactionClick(screen.Rows[1]));
@@ -78,8 +78,8 @@ public sealed class TransactionsScreenTests : IDisposable
     public void A_trade_row_shows_both_clubs_and_both_sides_and_a_draft_row_only_the_drafting_club()
     {
         var (coach, other) = (_rig.CoachTeam, _rig.Season.ListTeams[1]);
-        DataContainer.Instance.AddTradeToHistory(Trade(coach, other));
-        DataContainer.Instance.AddTradeToHistory(new TransactionHistory(coach, coach.ListPlayers[1], new QuietPersonaEngine(), TransactionHistory.TransactionType.Draft));
+        _rig.Session.Data.AddTradeToHistory(Trade(coach, other));
+        _rig.Session.Data.AddTradeToHistory(new TransactionHistory(coach, coach.ListPlayers[1], new QuietPersonaEngine(), TransactionHistory.TransactionType.Draft));
 
         var cells = Push().ListContent!.Children.Select(child => child.GetComponent<TransactionCell>()!).ToList();
 

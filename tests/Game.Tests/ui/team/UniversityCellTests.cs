@@ -49,7 +49,7 @@ public sealed class UniversityCellTests : IDisposable
     [Fact]
     public void A_cached_logo_replaces_the_initial_on_a_white_disc_and_the_others_keep_their_colour()
     {
-        var colleges = UniversityEngine.GetInstance().GetListUniversities();
+        var colleges = _rig.Session.Universities.GetListUniversities();
         const string url = "https://example.invalid/logo.png";
         colleges[0].OverrideLogoUrl = url;
         colleges[1].OverrideLogoUrl = "https://example.invalid/not-cached.png";

@@ -36,7 +36,7 @@ public sealed class UniversityScreensTests : IDisposable
     [InlineData(4, 5)]
     public void Raising_the_friendship_costs_the_friendship_plus_one(int friendship, int price)
     {
-        var colleges = UniversityEngine.GetInstance().GetListUniversities();
+        var colleges = _rig.Session.Universities.GetListUniversities();
         var college = colleges[0];
         college.Friendship = friendship;
         var profile = new PlayerProfile { FriendshipPoints = price - 1 };
@@ -51,7 +51,7 @@ public sealed class UniversityScreensTests : IDisposable
     [Fact]
     public void A_coach_has_one_best_friend_and_no_friendship_goes_past_five()
     {
-        var colleges = UniversityEngine.GetInstance().GetListUniversities();
+        var colleges = _rig.Session.Universities.GetListUniversities();
         colleges[1].Friendship = 5;
         colleges[0].Friendship = 4;
         Assert.Equal(UniversityEdits.OneBestFriendKey, UniversityEdits.FriendshipRefusal(colleges[0], colleges));
@@ -63,7 +63,7 @@ public sealed class UniversityScreensTests : IDisposable
     [Fact]
     public void Edits_are_cleaned_short_names_are_kept_and_a_bad_logo_address_leaves_the_rest_saved()
     {
-        var college = UniversityEngine.GetInstance().GetListUniversities()[0];
+        var college = _rig.Session.Universities.GetListUniversities()[0];
         var (name, coach) = (college.OverrideName, college.CoachName);
 
         Assert.False(UniversityEdits.Apply(college, "Ab", "Hold the line!", null, "Jo", "javascript:alert(1)", null));
@@ -77,10 +77,10 @@ public sealed class UniversityScreensTests : IDisposable
     [Fact]
     public void The_page_reveals_one_specialty_per_friendship_step_and_saves_a_raise_with_the_profile()
     {
-        var engine = UniversityEngine.GetInstance();
+        var engine = _rig.Session.Universities;
         var college = engine.GetListUniversities()[2];
         college.Friendship = 1;
-        DataContainer.Instance.GetPlayer()!.FriendshipPoints = 2;
+        _rig.Session.Data.GetPlayer()!.FriendshipPoints = 2;
         var page = Push<UniversityScreen>(UniversityScreen.ScreenKey, new UniversityArgs(college.Id));
 
         Assert.NotEqual(page.GetString("university_coach_status_unknown"), page.Specialties[0].Text.Text);
@@ -91,7 +91,7 @@ public sealed class UniversityScreensTests : IDisposable
         page.OnValidateFriendshipClick();
 
         Assert.Equal(2, college.Friendship);
-        Assert.Equal(0, DataContainer.Instance.GetPlayer()!.FriendshipPoints);
+        Assert.Equal(0, _rig.Session.Data.GetPlayer()!.FriendshipPoints);
         Assert.NotEqual(page.GetString("university_coach_status_unknown"), page.Specialties[1].Text.Text);
         var saved = _rig.Saver.Load<List<UniversityData>>(UniversityEngine.PREFS_UNIVERSITIES, true)!;
         Assert.Equal(2, saved.Single(u => u.Id == college.Id).Friendship);
@@ -103,9 +103,9 @@ public sealed class UniversityScreensTests : IDisposable
     [InlineData(2, "costs 3 friendship points. You have 4.")]
     public void The_friendship_sheet_counts_its_price_in_the_right_number(int friendship, string expected)
     {
-        var college = UniversityEngine.GetInstance().GetListUniversities()[2];
+        var college = _rig.Session.Universities.GetListUniversities()[2];
         college.Friendship = friendship;
-        DataContainer.Instance.GetPlayer()!.FriendshipPoints = 4;
+        _rig.Session.Data.GetPlayer()!.FriendshipPoints = 4;
         var page = Push<UniversityScreen>(UniversityScreen.ScreenKey, new UniversityArgs(college.Id));
 
         page.OnImproveFriendshipClick();

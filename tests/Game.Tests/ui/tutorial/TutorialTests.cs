@@ -19,7 +19,7 @@ public sealed class TutorialTests : IDisposable
         _rig.Season.ListTeams.ForEach(team => team.Logo = string.Empty);
     }
 
-    private static GlobalProfileView Profile => new(DataContainer.Instance.GetGlobalPlayerProfile());
+    private GlobalProfileView Profile => new(_rig.Session.Data.GetGlobalPlayerProfile());
 
     public void Dispose() => _rig.Dispose();
 
@@ -28,7 +28,7 @@ public sealed class TutorialTests : IDisposable
     {
         var home = _rig.PushHome();
         Assert.True(home.NewPlayerPopup!.SceneObject.ActiveSelf);
-        Assert.True(DataContainer.Instance.GetPlayer()!.HasPassedWelcomeMessage);
+        Assert.True(_rig.Session.Data.GetPlayer()!.HasPassedWelcomeMessage);
 
         home.NewPlayerPopup.OnStartClick();
         Assert.Equal(1, home.TutorialView!.ShownStep?.Id);
@@ -174,7 +174,7 @@ public sealed class TutorialTests : IDisposable
     // The home pushed with its welcome passed, and the tour at the step.
     private GlobalPlayerProfile StartAt(int step)
     {
-        var profile = DataContainer.Instance.GetGlobalPlayerProfile();
+        var profile = _rig.Session.Data.GetGlobalPlayerProfile();
         var home = _rig.PushHome();
         home.SaveGameSettings(new Assets.Scripts.Services.GameSettings { IsItFirstSeason = false });
         profile.StartTutorial();
