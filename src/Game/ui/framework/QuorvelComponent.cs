@@ -58,13 +58,13 @@ public abstract class QuorvelComponent : Component, IStringProvider
     }
 
     /// <summary>
-    /// Pins the session found above each component of the object on it, before the object leaves its parent
-    /// (a dialog or overlay that moves to the top level keeps the game of the screen that opened it).
+    /// Pins on every component of the object and below it the session it finds now, before the object leaves its
+    /// parent: a dialog or overlay that moves to the top level keeps the game of the screen that opened it.
     /// </summary>
     public static void KeepSessions(SceneObject target)
     {
         ArgumentNullException.ThrowIfNull(target);
-        foreach (var component in target.Components.OfType<QuorvelComponent>())
+        foreach (var component in target.GetComponentsInChildren<QuorvelComponent>(includeInactive: true))
         {
             component._session ??= component.FindSession();
         }
