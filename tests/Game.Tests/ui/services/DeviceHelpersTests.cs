@@ -3,18 +3,20 @@ using Assets.Scripts.UI;
 using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Interfaces;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.UI;
 
 [Collection(LoggerCollection.Name)]
 public sealed class DeviceHelpersTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
     private readonly IUrlOpener _originalOpener = OsTaskHelper.UrlOpener;
     private readonly IClipboard _originalClipboard = OsTaskHelper.Clipboard;
     private readonly RecordingOpener _opener = new();
     private readonly LogCapture _log = new();
     private readonly string _saveRoot = Path.Combine(Path.GetTempPath(), "ui-device-" + Guid.NewGuid().ToString("N"));
-    private readonly IDataSaver? _originalSaver = DataContainer.Instance.DataSaver;
     private readonly DataSaver _saver;
 
     public DeviceHelpersTests()
@@ -23,12 +25,11 @@ public sealed class DeviceHelpersTests : IDisposable
         Directory.CreateDirectory(_saveRoot);
         _saver = new DataSaver(_saveRoot);
         _saver.Init();
-        DataContainer.Instance.DataSaver = _saver;
+        Session.Data.DataSaver = _saver;
     }
 
     public void Dispose()
     {
-        DataContainer.Instance.DataSaver = _originalSaver;
         OsTaskHelper.UrlOpener = _originalOpener;
         OsTaskHelper.Clipboard = _originalClipboard;
         _log.Dispose();
@@ -91,7 +92,7 @@ public sealed class DeviceHelpersTests : IDisposable
         OsTaskHelper.Clipboard = clipboard;
         var clock = HeadlessUi.CreateClock();
         TranslationService.Create(clock.Loop, StringTableTests.Strings((ShareActions.CopiedKey, "On the clipboard"), (ShareActions.SavedKey, "Saved as {0}")), string.Empty);
-        var component = clock.Create("card").AddComponent<PlainComponent>();
+        var component = SessionHost.Create(clock, "card", Session).AddComponent<PlainComponent>();
 
         var result = component.ShareWithToast("Final score", "Harbor 24, Ridge 17");
 

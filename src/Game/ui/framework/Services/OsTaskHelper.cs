@@ -105,8 +105,9 @@ public static class OsTaskHelper
     /// Shares the text: on the clipboard when the system gives one, else written with its title to a new file
     /// in the save root's "Shared" folder. A file that cannot be written reaches the caller.
     /// </summary>
-    public static ShareResult ShareText(string title, string text)
+    public static ShareResult ShareText(DataContainer registry, string title, string text)
     {
+        ArgumentNullException.ThrowIfNull(registry);
         ArgumentNullException.ThrowIfNull(title);
         ArgumentNullException.ThrowIfNull(text);
         var content = title.Length == 0 ? text : title + Environment.NewLine + Environment.NewLine + text;
@@ -115,15 +116,15 @@ public static class OsTaskHelper
             return new ShareResult(true, null);
         }
 
-        var folder = Path.Combine(SaveRoot(), ShareFolderName);
+        var folder = Path.Combine(SaveRoot(registry), ShareFolderName);
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "share_" + DateTime.Now.ToString("yyyyMMdd_HHmmss_fff", CultureInfo.InvariantCulture) + ".txt");
         File.WriteAllText(path, content);
         return new ShareResult(false, path);
     }
 
-    private static string SaveRoot() =>
-        (DataContainer.Instance.DataSaver ?? throw new InvalidOperationException("No save store: the shared text has no folder.")).BaseSavePath;
+    private static string SaveRoot(DataContainer registry) =>
+        (registry.DataSaver ?? throw new InvalidOperationException("No save store: the shared text has no folder.")).BaseSavePath;
 
     /// <summary>Puts the text on the clipboard; false when there is none.</summary>
     public static bool CopyToClipboard(string text)

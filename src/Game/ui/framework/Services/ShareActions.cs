@@ -17,7 +17,7 @@ public static class ShareActions
     public static ShareResult ShareWithToast(this QuorvelComponent component, string title, string text)
     {
         ArgumentNullException.ThrowIfNull(component);
-        var result = OsTaskHelper.ShareText(title, text);
+        var result = OsTaskHelper.ShareText(component.Session.Data, title, text);
         component.Toast(result.IsOnClipboard ? component.GetString(CopiedKey) : component.GetString(SavedKey, result.FilePath));
         return result;
     }
