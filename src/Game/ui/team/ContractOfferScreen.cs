@@ -21,7 +21,7 @@ public sealed class ContractOfferScreen : AbstractPlayerScreen
     public const float RefusedCloseDelay = 0.032f;
 
     // The flow's session: the screens are not handed theirs yet.
-    private static SessionCommands Commands => EngineSession.Current.Commands;
+    private SessionCommands Commands => Session.Commands;
 
     public ContractOfferForm? Form { get; private set; }
 

@@ -36,7 +36,7 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
     public const int SquadMedalRating = 80;
 
     // The flow's session: the screens are not handed theirs yet.
-    private static SessionCommands Commands => EngineSession.Current.Commands;
+    private SessionCommands Commands => Session.Commands;
 
     private List<LineupRow> _rows = [];
 

@@ -132,7 +132,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
     public bool IsHistoryShown() => selectedPlayer?.isOffensive() == true && !isMinorTeam;
 
     // The flow's session: the screens are not handed theirs yet.
-    private static SessionCommands Commands => EngineSession.Current.Commands;
+    private SessionCommands Commands => Session.Commands;
 
     /// <summary>The running command of the last release or farm move; tests await it.</summary>
     public Task Pending { get; private set; } = Task.CompletedTask;
