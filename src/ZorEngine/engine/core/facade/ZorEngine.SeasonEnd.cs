@@ -194,7 +194,7 @@ public sealed partial class ZorEngine
                 return;
             }
 
-            farmTeam.UpgradeTeamAfterSeason(false);
+            farmTeam.UpgradeTeamAfterSeason(false, Session);
             registry.SaveMinorTeam();
         }
 

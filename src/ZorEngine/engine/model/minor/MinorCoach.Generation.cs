@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;
 
@@ -8,8 +9,8 @@ public sealed partial class MinorCoach
     private const int FemalePortraitCount = 12;
     private const string AgeToken = "AGE";
 
-    /// <summary>A new coach with drawn age, bonuses, first name, college and portrait.</summary>
-    public static MinorCoach GenerateMinorCoach(string name, string bio, int maxUniversityId)
+    /// <summary>A new coach with drawn age, bonuses, first name (from the names given, when any), college and portrait.</summary>
+    public static MinorCoach GenerateMinorCoach(string name, string bio, int maxUniversityId, ProceduralTextMetadata? names)
     {
         var coach = new MinorCoach { Name = name, Bio = bio };
         coach.Age = RandomExtension.NextInt(24, 72);
@@ -18,7 +19,7 @@ public sealed partial class MinorCoach
         coach.BatterBonus = RandomExtension.RollGaussianD100();
         coach.PitchingBonus = RandomExtension.RollGaussianD100();
         coach.DefenseBonus = RandomExtension.RollGaussianD100();
-        if (DataContainer.Instance.ProceduralTextEngine.Metadata is { } metadata)
+        if (names is { } metadata)
         {
             coach.GenerateFirstNameFromGender(metadata);
         }

@@ -1,5 +1,5 @@
-using ZorEngine20.Game;
 using ZorEngine20.Models.Scouting;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;
 
@@ -44,8 +44,8 @@ public static class MinorCoachBios
     ];
 
     /// <summary>The candidates' biography templates: the scouting asset's, else the built-in ones.</summary>
-    public static IReadOnlyList<string> CoachBios =>
-        Metadata?.ListCoachBios is { Count: > 0 } authored ? authored : BuiltInCoachBios;
+    public static IReadOnlyList<string> CoachBios(ScoutingMetadata? scouting) =>
+        scouting?.ListCoachBios is { Count: > 0 } authored ? authored : BuiltInCoachBios;
 
     public static MinorCoach DefaultCoach() => new()
     {
@@ -70,12 +70,13 @@ public static class MinorCoachBios
     };
 
     /// <summary>One of the two legendary candidates, at top bonuses and the fixed legend price.</summary>
-    public static MinorCoach LegendaryCandidate(bool isFirst)
+    /// <remarks>The scouting texts give the authored biographies, the names the first name drawn.</remarks>
+    public static MinorCoach LegendaryCandidate(bool isFirst, ScoutingMetadata? scouting, ProceduralTextMetadata? names)
     {
         var (name, bio, age, retirementAge) = isFirst
-            ? ("Silka", AuthoredOr(Metadata?.SilkaBio, BuiltInSilkaBio), 20, 40)
-            : ("Quorvel", AuthoredOr(Metadata?.QuorvelBio, BuiltInQuorvelBio), 30, 35);
-        var coach = MinorCoach.GenerateMinorCoach(name, bio, MinorTeam.UniversityCount);
+            ? ("Silka", AuthoredOr(scouting?.SilkaBio, BuiltInSilkaBio), 20, 40)
+            : ("Quorvel", AuthoredOr(scouting?.QuorvelBio, BuiltInQuorvelBio), 30, 35);
+        var coach = MinorCoach.GenerateMinorCoach(name, bio, MinorTeam.UniversityCount, names);
         coach.Age = age;
         coach.RetirementAge = retirementAge;
 
@@ -89,8 +90,6 @@ public static class MinorCoachBios
         coach.FirstName = LegendaryFirstName;
         return coach;
     }
-
-    private static ScoutingMetadata? Metadata => ScoutingEngine.GetInstance().ScoutingMetadata;
 
     private static string AuthoredOr(string? authored, string builtIn) => string.IsNullOrWhiteSpace(authored) ? builtIn : authored;
 

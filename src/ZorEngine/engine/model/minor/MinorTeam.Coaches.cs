@@ -1,4 +1,6 @@
 using ZorEngine20.Game;
+using ZorEngine20.Models.Scouting;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;
 
@@ -23,15 +25,20 @@ public abstract partial class MinorTeam
         MapScrubIdAndTraining?.Clear();
     }
 
-    /// <summary>The season's candidates, built when absent or when forced.</summary>
-    public List<MinorCoach> GetListAvailableCoaches(bool force)
+    /// <summary>The season's candidates, built in the calling session when absent or when forced.</summary>
+    // The screens' entry: they hold no session yet.
+    public List<MinorCoach> GetListAvailableCoaches(bool force) => GetListAvailableCoaches(force, EngineSession.Current);
+
+    /// <summary>The season's candidates, built when absent or when forced from the session's names and scouting texts.</summary>
+    public List<MinorCoach> GetListAvailableCoaches(bool force, EngineSession session)
     {
         if (listAvailableCoaches != null && !force)
         {
             return listAvailableCoaches;
         }
 
-        listAvailableCoaches = BuildCandidates();
+        ArgumentNullException.ThrowIfNull(session);
+        listAvailableCoaches = BuildCandidates(session.Data.GetListLastNames(), session.Scouting, session.Data.ProceduralTextEngine.Metadata);
         return listAvailableCoaches;
     }
 
@@ -46,7 +53,8 @@ public abstract partial class MinorTeam
     }
 
     /// <summary>Now and then a retiring hall-of-famer offers to coach; true when he joined the candidates.</summary>
-    public bool OnPlayerRetires(SportsPlayer player)
+    /// <remarks>The coach's first name is drawn from the names given, when any.</remarks>
+    public bool OnPlayerRetires(SportsPlayer player, ProceduralTextMetadata? names)
     {
         if (RandomExtension.RollD100() > PROBABILITY_RETIRED_HIRE)
         {
@@ -54,7 +62,7 @@ public abstract partial class MinorTeam
         }
 
         var bio = player.Name + " is a former player and Hall of Famer, now ready to coach for you!";
-        var coach = MinorCoach.GenerateMinorCoach(player.Name, bio, UniversityCount);
+        var coach = MinorCoach.GenerateMinorCoach(player.Name, bio, UniversityCount, names);
         coach.Age = player.Age;
         coach.RetirementAge = RandomExtension.NextInt(48, 55);
         coach.CoachingBonus = RandomExtension.NextInt(6, 10);
@@ -67,14 +75,14 @@ public abstract partial class MinorTeam
     }
 
     /// <summary>Half the fired college coaches become candidates; true when this one did.</summary>
-    public bool OnUniversityCoachRetires(string name, int universityId, string universityName)
+    public bool OnUniversityCoachRetires(string name, int universityId, string universityName, ProceduralTextMetadata? names)
     {
         if (RandomExtension.RollD100() > PROBABILITY_RETIRED_UNIVERSITY_HIRE)
         {
             return false;
         }
 
-        var coach = MinorCoach.GenerateMinorCoach(name, name + " is a former coach from " + universityName, UniversityCount);
+        var coach = MinorCoach.GenerateMinorCoach(name, name + " is a former coach from " + universityName, UniversityCount, names);
         coach.UniversityId = universityId;
         coach.Age = RandomExtension.NextInt(48, 55);
         coach.RetirementAge = RandomExtension.NextInt(60, 70);
@@ -86,36 +94,34 @@ public abstract partial class MinorTeam
         return true;
     }
 
-    private static List<MinorCoach> BuildCandidates()
+    private static List<MinorCoach> BuildCandidates(List<string> lastNames, ScoutingEngine scouting, ProceduralTextMetadata? names)
     {
-        var lastNames = DataContainer.Instance.GetListLastNames();
-        var scouting = ScoutingEngine.GetInstance();
         var candidates = new List<MinorCoach>();
-        var bios = FreshBios();
+        var bios = FreshBios(scouting.ScoutingMetadata);
         for (var i = 0; i < CANDIDATES_PER_SEASON; i++)
         {
             var bio = RandomExtension.GetRandomElementOfList(bios);
-            var coach = MinorCoach.GenerateMinorCoach(RandomExtension.GetRandomElementOfList(lastNames) ?? string.Empty, bio, UniversityCount);
+            var coach = MinorCoach.GenerateMinorCoach(RandomExtension.GetRandomElementOfList(lastNames) ?? string.Empty, bio, UniversityCount, names);
             coach.Bio = scouting.GenerateCoachBio(coach, coach.Bio ?? string.Empty);
             candidates.Add(coach);
             bios.Remove(bio);
             if (bios.Count == 0)
             {
-                bios = FreshBios();
+                bios = FreshBios(scouting.ScoutingMetadata);
             }
         }
 
         if (RandomExtension.RollD100() <= LegendaryCandidateChance)
         {
-            candidates.Add(MinorCoachBios.LegendaryCandidate(RandomExtension.RollD100() < 50));
+            candidates.Add(MinorCoachBios.LegendaryCandidate(RandomExtension.RollD100() < 50, scouting.ScoutingMetadata, names));
         }
 
         return candidates;
     }
 
-    private static List<string> FreshBios()
+    private static List<string> FreshBios(ScoutingMetadata? texts)
     {
-        var bios = MinorCoachBios.CoachBios.ToList();
+        var bios = MinorCoachBios.CoachBios(texts).ToList();
         bios.Shuffle();
         return bios;
     }

@@ -131,11 +131,13 @@ public abstract partial class MinorTeam : IMinorTeam
         where T : SportsPlayer;
 
     /// <summary>The season roll-over; with <paramref name="isPreseason"/> only the record is reset.</summary>
-    public virtual void UpgradeTeamAfterSeason(bool isPreseason)
+    /// <remarks>The new coaching candidates come from the session's names and scouting texts, the retirement mail goes to its postman.</remarks>
+    public virtual void UpgradeTeamAfterSeason(bool isPreseason, EngineSession session)
     {
+        ArgumentNullException.ThrowIfNull(session);
         if (!isPreseason)
         {
-            CloseSeason();
+            CloseSeason(session);
         }
 
         Wins = 0;
@@ -254,7 +256,7 @@ public abstract partial class MinorTeam : IMinorTeam
         }
     }
 
-    private void CloseSeason()
+    private void CloseSeason(EngineSession session)
     {
         if (GetDivisionRank() == 1)
         {
@@ -271,11 +273,11 @@ public abstract partial class MinorTeam : IMinorTeam
         }
 
         listAvailableCoaches = null;
-        GetListAvailableCoaches(false);
-        RetireCoachIfDue();
+        GetListAvailableCoaches(false, session);
+        RetireCoachIfDue(session.Data);
     }
 
-    private void RetireCoachIfDue()
+    private void RetireCoachIfDue(DataContainer registry)
     {
         if (MinorCoach is not { } coach)
         {
@@ -285,7 +287,7 @@ public abstract partial class MinorTeam : IMinorTeam
         coach.OnSeasonFinished();
         if (coach.IsRetiring())
         {
-            (DataContainer.Instance.GetPostmanEngine() as IMinorTeamPostman)?.SendMinorCoachRetireMessage(this, coach);
+            (registry.GetPostmanEngine() as IMinorTeamPostman)?.SendMinorCoachRetireMessage(this, coach);
             GenerateDefaultCoach();
         }
     }

@@ -1,4 +1,5 @@
 using MessagePack;
+using ZorEngine20;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -105,9 +106,9 @@ public sealed partial class FootballMinorTeam : MinorTeam
     public override void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers) =>
         ListPlayers.RemoveAll(p => listFreeAgentPlayers.Any(given => given.Equals(p)));
 
-    public override void UpgradeTeamAfterSeason(bool isPreseason)
+    public override void UpgradeTeamAfterSeason(bool isPreseason, EngineSession session)
     {
-        base.UpgradeTeamAfterSeason(isPreseason);
+        base.UpgradeTeamAfterSeason(isPreseason, session);
         foreach (var player in ListPlayers)
         {
             player.UpdatePlayerAfterSeason(isPreseason);

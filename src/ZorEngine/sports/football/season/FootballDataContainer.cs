@@ -56,6 +56,7 @@ public sealed class FootballDataContainer
                 season = SeasonStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true);
                 if (season != null)
                 {
+                    season.BindDayStore(_session.Data);
                     RelinkStrategies(season);
                 }
             }
@@ -67,6 +68,7 @@ public sealed class FootballDataContainer
     /// <summary>Makes the season the cached one; nothing is saved.</summary>
     public void LoadGameSave(FootballSeason season)
     {
+        season?.BindDayStore(_session.Data);
         lock (_gate)
         {
             this.season = season;

@@ -30,6 +30,7 @@ public static class FootballGenerator
         var existingPlayers = session.Football.getExistingPlayers();
 
         var season = new FootballSeason { CreationMetaId = FootballCreationMetaId };
+        season.BindDayStore(registry);
         season.SetConfig(seasonConfig);
         season.StartSeason();
 

@@ -300,7 +300,7 @@ public sealed partial class FootballSeason
     {
         if (CurrentDay >= PreseasonDays)
         {
-            EndSpringTraining(day.Session.Data, day.PlayerTeamId, day.Persona, day.Postman);
+            EndSpringTraining(day.Session, day.PlayerTeamId, day.Persona, day.Postman);
         }
     }
 

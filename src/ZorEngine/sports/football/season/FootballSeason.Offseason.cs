@@ -254,9 +254,11 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>The end of the preseason: the 17-day schedule, every record back to 0-0, every roster complete.</summary>
-    /// <remarks>The farm team and the new players' names are those of the registry given.</remarks>
-    public void EndSpringTraining(DataContainer registry, string playerTeamId, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine)
+    /// <remarks>The farm team and the new players' names are those of the session given.</remarks>
+    public void EndSpringTraining(EngineSession session, string playerTeamId, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine)
     {
+        ArgumentNullException.ThrowIfNull(session);
+        var registry = session.Data;
         Logger.Log("This is the end of spring training");
         IsPreseason = false;
         (personaEngine as BasePersonaEngine)?.CreateNewSeasonMessage();
@@ -266,7 +268,7 @@ public sealed partial class FootballSeason
         UpgradeTeamsAfterSeason(registry, true);
         if (FarmTeamOfCoach(registry) is { } farmTeam)
         {
-            farmTeam.UpgradeTeamAfterSeason(true);
+            farmTeam.UpgradeTeamAfterSeason(true, session);
             registry.SaveMinorTeam();
         }
 

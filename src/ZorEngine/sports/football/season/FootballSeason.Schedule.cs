@@ -2,15 +2,22 @@ using MessagePack;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 
-// The schedule: game days created, saved, looked up and deleted through the registry.
+// The schedule: game days created, saved, looked up and deleted through the store the season was bound to.
 public sealed partial class FootballSeason
 {
+    /// <summary>The registry the days are read from and written to; set by whoever holds the season for a slot.</summary>
+    [IgnoreMember]
+    private DataContainer? _dayStore;
+
     /// <summary>The days last saved settled, in the slot of <see cref="_settledDaysSlot"/>: the saves of the day may leave them out.</summary>
     [IgnoreMember]
     private readonly HashSet<FootballGameDay> _settledDaysSaved = new(ReferenceEqualityComparer.Instance);
 
     [IgnoreMember]
     private string? _settledDaysSlot;
+
+    /// <summary>Binds the schedule to the registry of the slot holding the season: its days load and save there from now on.</summary>
+    public void BindDayStore(DataContainer registry) => _dayStore = registry ?? throw new ArgumentNullException(nameof(registry));
 
     /// <summary>One day on which every team plays: the team ids shuffled and paired two by two, home first.</summary>
     // The day number does not matter: days are appended in call order.
@@ -40,7 +47,7 @@ public sealed partial class FootballSeason
     {
         ListGamedays[gameDay.id] = gameDay;
         ListGamedaysIds.Add(gameDay.id);
-        DataContainer.Instance.saveGameDay(gameDay);
+        DayStore().saveGameDay(gameDay);
     }
 
     /// <summary>The playoffs engine appends its days here.</summary>
@@ -60,7 +67,7 @@ public sealed partial class FootballSeason
             return gameDay;
         }
 
-        gameDay = DataContainer.Instance.GetGameDay<FootballGameDay>(gamedayId);
+        gameDay = DayStore().GetGameDay<FootballGameDay>(gamedayId);
         ListGamedays[gamedayId] = gameDay;
         return gameDay;
     }
@@ -82,7 +89,7 @@ public sealed partial class FootballSeason
     /// </summary>
     public override void SaveGamedays()
     {
-        var registry = DataContainer.Instance;
+        var registry = DayStore();
         var slot = registry.RequireDataSaver().GetCurrentGameId();
         if (slot != _settledDaysSlot)
         {
@@ -123,11 +130,12 @@ public sealed partial class FootballSeason
     {
         ListGamedays.Clear();
         _settledDaysSaved.Clear();
+        var registry = ListGamedaysIds.Count == 0 ? null : DayStore();
         foreach (var gamedayId in ListGamedaysIds)
         {
             try
             {
-                DataContainer.Instance.DeleteGameDay(gamedayId);
+                registry!.DeleteGameDay(gamedayId);
             }
             catch (Exception e)
             {
@@ -137,4 +145,8 @@ public sealed partial class FootballSeason
 
         ListGamedaysIds.Clear();
     }
+
+    // A season nobody bound has no slot to read its days from: a quiet fallback would read another slot's.
+    private DataContainer DayStore() =>
+        _dayStore ?? throw new InvalidOperationException("The season's schedule is bound to no store: load or save the season through its container first.");
 }

@@ -48,9 +48,13 @@ internal sealed class FacadeSlot : IDisposable
         return season;
     }
 
-    /// <summary>The season as the store holds it, read past every cache.</summary>
-    public FootballSeason StoredSeason() =>
-        Root.Saver.Load<FootballSeason>(DataContainer.PREFS_SEASON, true) ?? throw new InvalidOperationException("No season is stored.");
+    /// <summary>The season as the store holds it, read past every cache; its days are read from the slot too.</summary>
+    public FootballSeason StoredSeason()
+    {
+        var season = Root.Saver.Load<FootballSeason>(DataContainer.PREFS_SEASON, true) ?? throw new InvalidOperationException("No season is stored.");
+        season.BindDayStore(DataContainer.Instance);
+        return season;
+    }
 
     public GameSaveMetadata CurrentSlotEntry() =>
         DataContainer.Instance.GetCurrentGameSave() ?? throw new InvalidOperationException("The slot is not listed.");

@@ -50,7 +50,7 @@ public sealed class CoachBioTests : IDisposable
         {
             for (var i = 0; i < 40; i++)
             {
-                var coach = MinorCoach.GenerateMinorCoach("Okafor", template, 16);
+                var coach = MinorCoach.GenerateMinorCoach("Okafor", template, 16, DataContainer.Instance.ProceduralTextEngine.Metadata);
                 if (i % 4 == 0)
                 {
                     coach.FirstName = null;
@@ -81,7 +81,7 @@ public sealed class CoachBioTests : IDisposable
         {
             RandomExtension.Seed(seed);
 
-            var legend = MinorCoachBios.LegendaryCandidate(isFirst);
+            var legend = MinorCoachBios.LegendaryCandidate(isFirst, ScoutingEngine.GetInstance().ScoutingMetadata, DataContainer.Instance.ProceduralTextEngine.Metadata);
 
             var template = isFirst ? _assets.Scouting.SilkaBio : _assets.Scouting.QuorvelBio;
             Assert.Equal((name, age), (legend.Name, legend.Age));

@@ -132,7 +132,7 @@ public sealed class MinorCoachTests : IDisposable
         RandomExtension.Seed(seed);
         for (var i = 0; i < 200; i++)
         {
-            var coach = MinorCoach.GenerateMinorCoach("Vance", "Coached for AGE years.", 16);
+            var coach = MinorCoach.GenerateMinorCoach("Vance", "Coached for AGE years.", 16, DataContainer.Instance.ProceduralTextEngine.Metadata);
 
             Assert.InRange(coach.Age, 24, 72);
             Assert.True(coach.RetirementAge >= coach.Age + 3);

@@ -75,7 +75,7 @@ public sealed class MinorTeamSeasonTests : IDisposable
         var team = new FootballMinorTeam { Wins = 7, Losses = 3, Streak = "W4", Difficulty = 3, MinorCoach = coach };
         team.ListAiTeams.Add(new AiMinorTeam { Wins = 2, Loses = 8, CoachSkill = 4 });
 
-        team.UpgradeTeamAfterSeason(true);
+        team.UpgradeTeamAfterSeason(true, Session);
 
         Assert.Equal((0, 0, "W4", 3), (team.Wins, team.Losses, team.Streak, team.Difficulty));
         Assert.Equal((2, 8, 4), (team.ListAiTeams[0].Wins, team.ListAiTeams[0].Loses, team.ListAiTeams[0].CoachSkill));
@@ -93,7 +93,7 @@ public sealed class MinorTeamSeasonTests : IDisposable
         team.ListAiTeams.Add(new AiMinorTeam { Wins = 5, Loses = 5 });
         team.MapPlayerIdAndTraining["p1"] = 4;
 
-        team.UpgradeTeamAfterSeason(false);
+        team.UpgradeTeamAfterSeason(false, Session);
 
         Assert.Equal([MinorTeam.TITLE_CHAMPION], team.ListTitles);
         Assert.Equal([MinorTeam.TITLE_CHAMPION], coach.ListTitles);
