@@ -27,10 +27,11 @@ public abstract class CommonDraftEngine
         return listTeams.OrderBy(team => team.DraftOrder).ToList();
     }
 
-    /// <summary>The drafted player's college gains ranking points by his rating, with some luck, and one more drafted player.</summary>
-    public void AddUniversityDraftedPlayer(SportsPlayer player)
+    /// <summary>The drafted player's college among those given gains ranking points by his rating, with some luck, and one more drafted player.</summary>
+    public void AddUniversityDraftedPlayer(UniversityEngine universities, SportsPlayer player)
     {
-        var university = UniversityEngine.GetInstance().GetUniversityById(player.UniversityId);
+        ArgumentNullException.ThrowIfNull(universities);
+        var university = universities.GetUniversityById(player.UniversityId);
         if (university == null)
         {
             return;

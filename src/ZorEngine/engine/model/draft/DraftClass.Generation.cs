@@ -17,29 +17,33 @@ public abstract partial class DraftClass
     private const int FriendshipRevealsBest = 3;
     private const int FriendshipRevealsAll = 5;
 
-    /// <summary>A new class of the sport: its prospects generated, placed, titled and saved.</summary>
-    public static T GenerateDraftClass<T>(Season season, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine, bool isWomenLeague)
+    /// <summary>A new class of the sport in the session's slot: its prospects generated, placed, titled and saved.</summary>
+    public static T GenerateDraftClass<T>(EngineSession session, Season season, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine, bool isWomenLeague)
         where T : DraftClass, new()
     {
+        ArgumentNullException.ThrowIfNull(session);
         var draftClass = new T();
-        var listPlayers = draftClass.GeneratePlayers();
-        return GenerateDraftClass(season, draftClass, personaEngine, postmanEngine, isWomenLeague, listPlayers);
+        var listPlayers = draftClass.GeneratePlayers(session.Data.GetListLastNames());
+        return GenerateDraftClass(session, season, draftClass, personaEngine, postmanEngine, isWomenLeague, listPlayers);
     }
 
-    /// <summary>Places and shapes the given prospects, then titles them and saves the class.</summary>
-    public static T GenerateDraftClass<T>(Season season, T draftClass, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine, bool isWomenLeague, List<SportsPlayer> listPlayers)
+    /// <summary>Places and shapes the given prospects in the session's colleges, then titles them and saves the class.</summary>
+    public static T GenerateDraftClass<T>(EngineSession session, Season season, T draftClass, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine, bool isWomenLeague, List<SportsPlayer> listPlayers)
         where T : DraftClass
     {
+        ArgumentNullException.ThrowIfNull(session);
         var mapUniversityIdAndPlayers = new Dictionary<int, List<SportsPlayer>>();
-        GenerateDraftClassFromPlayers(personaEngine, isWomenLeague, mapUniversityIdAndPlayers, listPlayers);
-        OnDraftClassGenerated(season, postmanEngine, draftClass, mapUniversityIdAndPlayers, listPlayers);
+        GenerateDraftClassFromPlayers(session.Universities, session.Data.GameType, personaEngine, isWomenLeague, mapUniversityIdAndPlayers, listPlayers);
+        OnDraftClassGenerated(session, season, postmanEngine, draftClass, mapUniversityIdAndPlayers, listPlayers);
         return draftClass;
     }
 
     /// <summary>Each prospect gets a college, an age, maybe a nickname, the college's specialties and the league's gender.</summary>
-    public static void GenerateDraftClassFromPlayers(IPersonaEngine? personaEngine, bool isWomenLeague, Dictionary<int, List<SportsPlayer>> mapUniversityIdAndPlayers, List<SportsPlayer> listPlayers)
+    /// <remarks>The specialties apply in a football game only, the sport of the prospects of this edition.</remarks>
+    public static void GenerateDraftClassFromPlayers(
+        UniversityEngine engine, GameType gameType, IPersonaEngine? personaEngine, bool isWomenLeague, Dictionary<int, List<SportsPlayer>> mapUniversityIdAndPlayers, List<SportsPlayer> listPlayers)
     {
-        var engine = UniversityEngine.GetInstance();
+        ArgumentNullException.ThrowIfNull(engine);
         var universities = engine.GetListUniversities();
         var mine = engine.GetMyUniversityData();
         var isOwnRosterFull = false;
@@ -58,7 +62,7 @@ public abstract partial class DraftClass
 
             player.Age = RandomExtension.NextInt(MinProspectAge, MaxProspectAge);
             AddPlayerNickname(personaEngine, player);
-            ApplySpecialties(engine.GetUniversityById(player.UniversityId), player);
+            ApplySpecialties(engine.GetUniversityById(player.UniversityId), player, gameType);
             if (!mapUniversityIdAndPlayers.TryGetValue(player.UniversityId, out var players))
             {
                 players = [];
@@ -70,11 +74,13 @@ public abstract partial class DraftClass
         }
     }
 
-    /// <summary>The colleges rank their prospects, the best prospects get titles, the class is saved and the mails go out.</summary>
-    public static void OnDraftClassGenerated<T>(Season season, IPostmanEngine? postmanEngine, T draftClass, Dictionary<int, List<SportsPlayer>> mapUniversityIdAndPlayers, List<SportsPlayer> listPlayers)
+    /// <summary>The session's colleges rank their prospects, the best prospects get titles, the class is saved and the mails go out.</summary>
+    public static void OnDraftClassGenerated<T>(
+        EngineSession session, Season season, IPostmanEngine? postmanEngine, T draftClass, Dictionary<int, List<SportsPlayer>> mapUniversityIdAndPlayers, List<SportsPlayer> listPlayers)
         where T : DraftClass
     {
-        var engine = UniversityEngine.GetInstance();
+        ArgumentNullException.ThrowIfNull(session);
+        var engine = session.Universities;
         var titles = draftClass.MapPlayerIdAndTitles ??= [];
         foreach (var university in engine.GetListUniversities())
         {
@@ -99,19 +105,19 @@ public abstract partial class DraftClass
         }
 
         engine.SaveListUniversities();
-        DataContainer.Instance.SaveDraftClass(draftClass);
+        session.Data.SaveDraftClass(draftClass);
         if (season.SeasonConfig?.IsOwnerEngineEnabled == true)
         {
-            FeatureEngines.DraftOwner?.OnDraftClassGenerated(listPlayers, postmanEngine);
+            session.Wiring.DraftOwner?.OnDraftClassGenerated(listPlayers, postmanEngine);
         }
 
-        draftClass.SendUniversityReportFromDraftClass(postmanEngine, mapUniversityIdAndPlayers);
+        draftClass.SendUniversityReportFromDraftClass(engine, postmanEngine, mapUniversityIdAndPlayers);
     }
 
     /// <summary>A college at friendship 3 reveals its best prospect; at 5 it reveals them all and mails about the best.</summary>
-    public void SendUniversityReportFromDraftClass(IPostmanEngine? postmanEngine, Dictionary<int, List<SportsPlayer>> mapUniversityIdAndPlayers)
+    public void SendUniversityReportFromDraftClass(UniversityEngine engine, IPostmanEngine? postmanEngine, Dictionary<int, List<SportsPlayer>> mapUniversityIdAndPlayers)
     {
-        var engine = UniversityEngine.GetInstance();
+        ArgumentNullException.ThrowIfNull(engine);
         foreach (var university in engine.GetListUniversities())
         {
             if (university.Friendship < FriendshipRevealsBest || !mapUniversityIdAndPlayers.TryGetValue(university.Id, out var prospects) || prospects.Count == 0)
@@ -167,9 +173,9 @@ public abstract partial class DraftClass
     }
 
     // Football is the only sport with prospects in this edition: the other sports' specialties join with them.
-    private static void ApplySpecialties(UniversityData? university, SportsPlayer player)
+    private static void ApplySpecialties(UniversityData? university, SportsPlayer player, GameType gameType)
     {
-        if (university != null && player is FootballPlayer football && DataContainer.Instance.GameType == GameType.Football)
+        if (university != null && player is FootballPlayer football && gameType == GameType.Football)
         {
             university.ApplySpecialtiesOnPlayer(football);
         }

@@ -59,8 +59,8 @@ public abstract partial class DraftClass
     /// <summary>How many prospects the sport generates.</summary>
     public abstract int GetPlayersCount();
 
-    /// <summary>Makes the sport's prospects, keeps them and returns them.</summary>
-    public abstract List<SportsPlayer> GeneratePlayers();
+    /// <summary>Makes the sport's prospects named from the last names given, keeps them and returns them.</summary>
+    public abstract List<SportsPlayer> GeneratePlayers(List<string> lastNames);
 
     /// <summary>Marks the prospect and shuffles the favourites, so that the order they get scouted in is random.</summary>
     public void AddFavoritePlayer(SportsPlayer player)

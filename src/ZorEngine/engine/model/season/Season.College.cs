@@ -44,25 +44,27 @@ public abstract partial class Season
 
     /// <summary>
     /// The college draft, when free agency starts: the graduates of the free-agent pool and the early draftees
-    /// are ranked with some luck and the first 60 leave for the professionals; the coach hears about his own.
+    /// are ranked with some luck and the first 60 leave for the professionals; the coach hears about his own, and
+    /// the session's colleges and newspaper learn of it.
     /// </summary>
-    public void OrganizeDraftInCollegeMode<T>(T coachTeam, ISeasonPostman postmanEngine)
+    public void OrganizeDraftInCollegeMode<T>(EngineSession session, T coachTeam, ISeasonPostman postmanEngine)
         where T : SportsTeam
     {
+        ArgumentNullException.ThrowIfNull(session);
         var earlyDraftees = GetListEarlyDraftees<SportsPlayer>();
         var coachPlayerIds = coachTeam.GetListAllPlayers().Select(player => player.Id).ToHashSet();
         var graduates = TakeGraduates(earlyDraftees.Count);
 
         var drafted = RankWithLuck([.. graduates, .. earlyDraftees]).Take(CollegeDraftedPlayers).ToList();
         var coachDraftees = drafted.Where(player => player.LastTeamId == coachTeam.Id || coachPlayerIds.Contains(player.Id)).ToList();
-        FeatureEngines.University?.OnCollegeModeDraftPlayed(coachDraftees.Count);
+        session.Wiring.University?.OnCollegeModeDraftPlayed(coachDraftees.Count);
         if (coachDraftees.Count > 0)
         {
             postmanEngine.SendCollegeCoachTeamDraftedPlayersMessage(coachTeam, drafted, coachDraftees);
         }
 
         var summary = drafted.Select(player => new Pair<SportsTeam?, SportsPlayer>(LeaveFormerTeam(player, earlyDraftees), player)).ToList();
-        var registry = DataContainer.Instance;
+        var registry = session.Data;
         (registry.GetPellamEngine() as ISeasonPellamEngine)?.CreateCollegeArticleForDraftSummary(summary, coachTeam.Id, registry.GetPersonaEngine(), postmanEngine);
     }
 

@@ -39,16 +39,22 @@ public abstract partial class Season
     /// The user's training from the training screen: the player trains, every other team trains its best
     /// player still open to training in the same way, and the feed and the chronicle may take note.
     /// </summary>
+    // The screen's entry: it holds no session yet.
     public void TrainPlayer<T>(List<T> listTeams, SportsPlayer selectedPlayer, SportsTeam selectedTeam, SportsTrainingType trainingType)
+        where T : SportsTeam => TrainPlayer(EngineSession.Current, listTeams, selectedPlayer, selectedTeam, trainingType);
+
+    /// <summary>The training of the screen, told to the session's challenges, feed and chronicle.</summary>
+    public void TrainPlayer<T>(EngineSession session, List<T> listTeams, SportsPlayer selectedPlayer, SportsTeam selectedTeam, SportsTrainingType trainingType)
         where T : SportsTeam
     {
+        ArgumentNullException.ThrowIfNull(session);
         if (!selectedPlayer.CanTrain(trainingType))
         {
             return;
         }
 
         TrainPlayerFromTeam(selectedPlayer, selectedTeam, trainingType);
-        ChallengesEngine.GetInstance().OnPlayerTrained();
+        session.Challenges.OnPlayerTrained();
         foreach (var team in listTeams.Where(team => team.Id != selectedTeam.Id))
         {
             var answer = team.GetListAllPlayers()
@@ -62,12 +68,12 @@ public abstract partial class Season
 
         if (RandomExtension.RollD100() <= TrainingPostMaxRoll)
         {
-            (DataContainer.Instance.GetPersonaEngine() as ISeasonPersonaEngine)?.AddTrainingMessage(selectedPlayer, selectedTeam);
+            (session.Data.GetPersonaEngine() as ISeasonPersonaEngine)?.AddTrainingMessage(selectedPlayer, selectedTeam);
         }
 
         if (RandomExtension.RollD100() <= TrainingChronicleMaxRoll)
         {
-            NarrativeEngines.Chronicler?.AddChronicle(ChronicleType.Training, selectedPlayer.Id, selectedTeam.Id);
+            session.Wiring.Chronicler?.AddChronicle(ChronicleType.Training, selectedPlayer.Id, selectedTeam.Id);
         }
     }
 }

@@ -40,10 +40,19 @@ public static class DraftBoard
     /// A tap on a prospect's favourite mark before draft day: marked or unmarked, and the class saved. Nothing on
     /// draft day; a revealed prospect is not toggled (his sheet opens instead).
     /// </summary>
-    public static FavoriteToggle ToggleFavorite(FootballDraftClass draftClass, FootballPlayer prospect, bool isDraftDay, Action<FootballDraftClass>? save = null)
+    // The screen's entry: the class is saved in the slot of the calling session.
+    public static FavoriteToggle ToggleFavorite(FootballDraftClass draftClass, FootballPlayer prospect, bool isDraftDay)
+    {
+        var registry = EngineSession.Current.Data;
+        return ToggleFavorite(draftClass, prospect, isDraftDay, saved => registry.SaveDraftClass(saved));
+    }
+
+    /// <summary>The tap of <see cref="ToggleFavorite(FootballDraftClass, FootballPlayer, bool)"/>, the class saved by the writer given.</summary>
+    public static FavoriteToggle ToggleFavorite(FootballDraftClass draftClass, FootballPlayer prospect, bool isDraftDay, Action<FootballDraftClass> save)
     {
         ArgumentNullException.ThrowIfNull(draftClass);
         ArgumentNullException.ThrowIfNull(prospect);
+        ArgumentNullException.ThrowIfNull(save);
         if (draftClass.IsRevealed(prospect))
         {
             return FavoriteToggle.Revealed;
@@ -66,7 +75,7 @@ public static class DraftBoard
             result = draftClass.GetFavoritesCount() == 1 ? FavoriteToggle.FirstAdded : FavoriteToggle.Added;
         }
 
-        (save ?? (saved => DataContainer.Instance.SaveDraftClass(saved)))(draftClass);
+        save(draftClass);
         return result;
     }
 
@@ -103,7 +112,8 @@ public static class DraftBoard
             return [];
         }
 
-        var order = DataContainer.Instance.GetDraftEngine<FootballDraftEngine>().GetSortedTeamsForDraft(season, season.ListTeams);
+        // The order is the league's alone: the draft engine holds no state of its own.
+        var order = new FootballDraftEngine().GetSortedTeamsForDraft(season, season.ListTeams);
         var isLottery = season.SeasonConfig?.IsUsingDraftLottery == true;
         var entries = new List<DraftPickEntry>();
         for (var round = 0; round < season.DraftRoundsNumber; round++)

@@ -24,7 +24,7 @@ public sealed class DraftRoom
         Run = run ?? throw new ArgumentNullException(nameof(run));
         _coachTeam = coachTeam ?? throw new ArgumentNullException(nameof(coachTeam));
         _isCareerMode = isCareerMode;
-        _saveDraftClass = saveDraftClass ?? (draftClass => DataContainer.Instance.SaveDraftClass(draftClass));
+        _saveDraftClass = saveDraftClass ?? (draftClass => run.Session.Data.SaveDraftClass(draftClass));
     }
 
     public FootballDraftRun Run { get; }

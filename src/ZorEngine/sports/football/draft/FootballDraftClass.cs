@@ -55,9 +55,9 @@ public sealed partial class FootballDraftClass : DraftClass
     public override int GetPlayersCount() => PROSPECTS_COUNT;
 
     /// <summary>130 rookies of level 0 from the league generator become the prospects.</summary>
-    public override List<SportsPlayer> GeneratePlayers()
+    public override List<SportsPlayer> GeneratePlayers(List<string> lastNames)
     {
-        ListPlayers = FootballGenerator.GenerateListPlayers(GetPlayersCount(), SportsPlayer.PLAYER_LEVEL_ROOKIE);
+        ListPlayers = FootballGenerator.GenerateListPlayers(GetPlayersCount(), SportsPlayer.PLAYER_LEVEL_ROOKIE, lastNames);
         return [.. ListPlayers];
     }
 
@@ -111,9 +111,11 @@ public sealed partial class FootballDraftClass : DraftClass
     /// The class the draft screen opens: the stored one while it still holds a prospect for every pick, else a new
     /// class (generated, saved, and perhaps joined by a hall-of-famer's son, saved again).
     /// </summary>
-    public static FootballDraftClass GetOrGenerateDraftClass(FootballSeason season, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
+    /// <remarks>The class is read from and saved to the session's slot, its prospects placed in the session's colleges.</remarks>
+    public static FootballDraftClass GetOrGenerateDraftClass(EngineSession session, FootballSeason season, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
     {
-        var registry = DataContainer.Instance;
+        ArgumentNullException.ThrowIfNull(session);
+        var registry = session.Data;
         var stored = registry.GetDraftClass<FootballDraftClass>();
         // A draft under way has taken some prospects already: they count towards the picks the class must fill.
         if (stored != null && stored.ListPlayers.Count + stored.ListMadePicks.Count >= season.ListTeams.Count * season.DraftRoundsNumber)
@@ -121,7 +123,7 @@ public sealed partial class FootballDraftClass : DraftClass
             return stored;
         }
 
-        var draftClass = GenerateDraftClass<FootballDraftClass>(season, personaEngine, postmanEngine, false);
+        var draftClass = GenerateDraftClass<FootballDraftClass>(session, season, personaEngine, postmanEngine, false);
         draftClass.AddProspectsFromHallOfFame(season, postmanEngine);
         registry.SaveDraftClass(draftClass);
         return draftClass;

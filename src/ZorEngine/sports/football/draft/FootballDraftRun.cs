@@ -36,19 +36,23 @@ public sealed class FootballDraftRun
     private FootballTeam? _pickingTeam;
     private bool _isFinishing;
 
-    private FootballDraftRun(FootballSeason season, FootballDraftClass draftClass, string coachTeamId, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
+    private FootballDraftRun(EngineSession session, FootballSeason season, FootballDraftClass draftClass, string coachTeamId, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
     {
+        Session = session;
         _season = season;
         DraftClass = draftClass;
         _coachTeamId = coachTeamId;
         _isCareerMode = season.SeasonConfig?.IsMyFranchisePlayerMode == true;
         _personaEngine = personaEngine;
         _postmanEngine = postmanEngine;
-        DraftEngine = DataContainer.Instance.GetDraftEngine<FootballDraftEngine>();
+        DraftEngine = session.Data.GetDraftEngine<FootballDraftEngine>();
         _listSortedTeams = DraftEngine.GetSortedTeamsForDraft(season, season.ListTeams);
     }
 
     public FootballDraftClass DraftClass { get; }
+
+    /// <summary>The session whose slot the draft reads and writes.</summary>
+    public EngineSession Session { get; }
 
     public FootballDraftEngine DraftEngine { get; }
 
@@ -70,10 +74,16 @@ public sealed class FootballDraftRun
     public bool IsFinished { get; private set; }
 
     /// <summary>The draft class of the screen (generated when missing or too small) and the league's draft order.</summary>
-    public static FootballDraftRun Open(FootballSeason season, string coachTeamId, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
+    // The screen's entry: it holds no session yet.
+    public static FootballDraftRun Open(FootballSeason season, string coachTeamId, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine) =>
+        Open(EngineSession.Current, season, coachTeamId, personaEngine, postmanEngine);
+
+    /// <summary>The draft class of the session's slot (generated when missing or too small) and the league's draft order.</summary>
+    public static FootballDraftRun Open(EngineSession session, FootballSeason season, string coachTeamId, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
     {
-        var draftClass = FootballDraftClass.GetOrGenerateDraftClass(season, personaEngine, postmanEngine);
-        var run = new FootballDraftRun(season, draftClass, coachTeamId, personaEngine, postmanEngine);
+        ArgumentNullException.ThrowIfNull(session);
+        var draftClass = FootballDraftClass.GetOrGenerateDraftClass(session, season, personaEngine, postmanEngine);
+        var run = new FootballDraftRun(session, season, draftClass, coachTeamId, personaEngine, postmanEngine);
         run.ReplayMadePicks();
         return run;
     }
@@ -175,17 +185,18 @@ public sealed class FootballDraftRun
         _isFinishing = true;
 
         // The signed picks, the removed class and the profile reach the disk together.
-        using (var unit = DataContainer.Instance.BeginSaveUnit("draft end"))
+        var registry = Session.Data;
+        using (var unit = registry.BeginSaveUnit("draft end"))
         {
             SignAllPicks();
             _season.SetHasDraftedPlayers(true);
-            FootballDataContainer.Instance.SaveSeason(_season, true);
-            await DataContainer.Instance.DeleteDraftClassAsync();
-            UniversityEngine.GetInstance().OnDraftEnded();
+            Session.Football.SaveSeason(_season, true);
+            await registry.DeleteDraftClassAsync();
+            Session.Universities.OnDraftEnded();
             if (profile != null)
             {
                 profile.OnDraftEnd();
-                DataContainer.Instance.SavePlayer(profile);
+                registry.SavePlayer(profile);
             }
 
             unit.Commit();
@@ -274,7 +285,7 @@ public sealed class FootballDraftRun
 
     private void SignAllPicks()
     {
-        var registry = DataContainer.Instance;
+        var registry = Session.Data;
         foreach (var (teamId, picks) in _mapTeamIdDraftedPlayers)
         {
             var team = _season.getTeamById(teamId);
@@ -288,7 +299,7 @@ public sealed class FootballDraftRun
                 SignDraftedPlayer(team, player);
                 if (teamId == _coachTeamId)
                 {
-                    DraftEngine.AddUniversityDraftedPlayer(player);
+                    DraftEngine.AddUniversityDraftedPlayer(Session.Universities, player);
                     TellOwnerOfPick(team, player);
                     registry.AddTradeToHistory(new TransactionHistory(team, player, registry.GetPersonaEngine() ?? _personaEngine ?? new QuietPersonaEngine(), TransactionHistory.TransactionType.Draft));
                 }

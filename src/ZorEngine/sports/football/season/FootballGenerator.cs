@@ -100,10 +100,10 @@ public static class FootballGenerator
         }
     }
 
-    /// <summary>Random players of one level at any real position, offense drawn more often, in drawing order.</summary>
-    public static List<FootballPlayer> GenerateListPlayers(int count, int level)
+    /// <summary>Random players of one level at any real position, offense drawn more often, in drawing order, named from the last names given.</summary>
+    public static List<FootballPlayer> GenerateListPlayers(int count, int level, List<string> lastNames)
     {
-        var lastNames = DataContainer.Instance.GetListLastNames();
+        ArgumentNullException.ThrowIfNull(lastNames);
         var players = new List<FootballPlayer>(count);
         for (var i = 0; i < count; i++)
         {

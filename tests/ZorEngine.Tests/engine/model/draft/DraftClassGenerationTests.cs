@@ -23,7 +23,7 @@ public sealed class DraftClassGenerationTests : IDisposable
         var season = LeagueSlot.CreateAndSave(seed, LeagueSlot.UserTeam(0));
         var universities = UniversityEngine.GetInstance().GetListUniversities();
 
-        var draftClass = DraftClass.GenerateDraftClass<FootballDraftClass>(season, null, null, isWomenLeague);
+        var draftClass = DraftClass.GenerateDraftClass<FootballDraftClass>(EngineSession.Current, season, null, null, isWomenLeague);
 
         var prospects = draftClass.ListPlayers;
         Assert.Equal(130, prospects.Count);
@@ -65,7 +65,7 @@ public sealed class DraftClassGenerationTests : IDisposable
         universities[2].Friendship = 5;
         var postman = new InboxMailCounter();
 
-        var draftClass = DraftClass.GenerateDraftClass<FootballDraftClass>(season, null, postman.Inbox, false);
+        var draftClass = DraftClass.GenerateDraftClass<FootballDraftClass>(EngineSession.Current, season, null, postman.Inbox, false);
 
         List<FootballPlayer> Of(int index) => draftClass.ListPlayers.Where(p => p.UniversityId == universities[index].Id).ToList();
         FootballPlayer BestOf(int index) => Of(index).First(p => p.GetPlayerRating() == Of(index).Max(x => x.GetPlayerRating()));

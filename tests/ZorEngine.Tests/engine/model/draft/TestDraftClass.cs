@@ -23,5 +23,5 @@ public sealed partial class TestDraftClass : DraftClass
 
     public override int GetPlayersCount() => Prospects.Count;
 
-    public override List<SportsPlayer> GeneratePlayers() => [.. Prospects];
+    public override List<SportsPlayer> GeneratePlayers(List<string> lastNames) => [.. Prospects];
 }

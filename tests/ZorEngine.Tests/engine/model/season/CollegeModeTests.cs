@@ -106,7 +106,7 @@ public sealed class CollegeModeTests : IDisposable
         var freeAgents = (TestTeam)season.GetFreeAgentsTeamAsSportsTeam();
         freeAgents.Roster.AddRange([Player("graduate", 22, 60, null), formerCoachPlayer, Player("junior", 21, 99, null)]);
 
-        season.OrganizeDraftInCollegeMode(coach, _postman);
+        season.OrganizeDraftInCollegeMode(Session, coach, _postman);
 
         Assert.Equal(["junior"], freeAgents.Roster.Select(p => p.Name));
         Assert.Empty(coach.Roster);
@@ -132,7 +132,7 @@ public sealed class CollegeModeTests : IDisposable
         var freeAgents = (TestTeam)season.GetFreeAgentsTeamAsSportsTeam();
         freeAgents.Roster.AddRange(Enumerable.Range(0, 62).Select(i => Player("graduate " + i, 22, 200, null)));
 
-        season.OrganizeDraftInCollegeMode(coach, _postman);
+        season.OrganizeDraftInCollegeMode(Session, coach, _postman);
 
         Assert.Empty(freeAgents.Roster);
         Assert.Equal(["early"], rival.Roster.Select(p => p.Name));
@@ -153,7 +153,7 @@ public sealed class CollegeModeTests : IDisposable
             var freeAgents = (TestTeam)season.GetFreeAgentsTeamAsSportsTeam();
             freeAgents.Roster.AddRange([Player("a", 22, 70, null), Player("b", 22, 70, null), Player("c", 22, 70, null)]);
 
-            season.OrganizeDraftInCollegeMode(season.Teams[0], _postman);
+            season.OrganizeDraftInCollegeMode(Session, season.Teams[0], _postman);
 
             orders.Add(string.Concat(_news.Summary.Select(pair => pair.Item2.Name)));
         }

@@ -91,6 +91,6 @@ public sealed class DraftBoardTests : IDisposable
     private static (FootballSeason Season, FootballTeam Coach, FootballDraftClass DraftClass) League(int seed)
     {
         var season = LeagueSlot.CreateAndSave(seed, LeagueSlot.UserTeam(0));
-        return (season, season.ListTeams[0], FootballDraftClass.GetOrGenerateDraftClass(season, null, null));
+        return (season, season.ListTeams[0], FootballDraftClass.GetOrGenerateDraftClass(EngineSession.Current, season, null, null));
     }
 }

@@ -68,7 +68,7 @@ public sealed class FootballDraftRulesTests : IDisposable
     [Fact]
     public void Auto_scouting_needs_every_scout_and_with_perfect_scouts_marks_the_sixteen_best_once()
     {
-        var draftClass = new FootballDraftClass { ListPlayers = FootballGenerator.GenerateListPlayers(40, 0).Where(p => p.playerPosition < 15).ToList() };
+        var draftClass = new FootballDraftClass { ListPlayers = FootballGenerator.GenerateListPlayers(40, 0, Session.Data.GetListLastNames()).Where(p => p.playerPosition < 15).ToList() };
         FeatureEngines.Scouting = new RecordingScouts(new DraftScouts { LeaderScout = new DraftScout(), BattingScout = new DraftScout() });
         Assert.False(draftClass.AutoScoutDraft());
         Assert.False(draftClass.HasUsedAutoScouting);
