@@ -26,11 +26,20 @@ public sealed class ContractNegotiation
     public const int CollegeLastAge = 22;
     public const int InternationalLockedOffseasonDays = 3;
 
+    private readonly EngineSession _session;
     private readonly FootballSeason _season;
     private readonly FootballTeam _coachTeam;
 
+    // The screen's entry: it holds no session yet.
     public ContractNegotiation(FootballSeason season, FootballTeam coachTeam, FootballPlayer player, bool isMinorTeam)
+        : this(EngineSession.Current, season, coachTeam, player, isMinorTeam)
     {
+    }
+
+    /// <summary>A talk in the session given, whose owner hears of a signed extension.</summary>
+    public ContractNegotiation(EngineSession session, FootballSeason season, FootballTeam coachTeam, FootballPlayer player, bool isMinorTeam)
+    {
+        _session = session ?? throw new ArgumentNullException(nameof(session));
         _season = season ?? throw new ArgumentNullException(nameof(season));
         _coachTeam = coachTeam ?? throw new ArgumentNullException(nameof(coachTeam));
         Player = player ?? throw new ArgumentNullException(nameof(player));
@@ -185,7 +194,7 @@ public sealed class ContractNegotiation
         HasSigned = true;
         if (_season.SeasonConfig?.IsOwnerEngineEnabled == true)
         {
-            HasExtensionBeenKilledByOwner = OwnerEngine.GetInstance().OnExtensionSigned(_coachTeam, Player, postmanEngine);
+            HasExtensionBeenKilledByOwner = _session.Owner.OnExtensionSigned(_coachTeam, Player, postmanEngine);
         }
 
         return NegotiationAnswer.Agreed;

@@ -67,11 +67,16 @@ public static class FootballLeagueInvariants
         return broken;
     }
 
-    /// <summary>The slot's league history after the given number of finished years: one row and one statistics record per year.</summary>
-    public static List<string> History(int finishedYears)
+    /// <summary>The calling session's league history after the given number of finished years.</summary>
+    // The tools' entry: they hold no session.
+    public static List<string> History(int finishedYears) => History(EngineSession.Current, finishedYears);
+
+    /// <summary>The session's league history after the given number of finished years: one row and one statistics record per year.</summary>
+    public static List<string> History(EngineSession session, int finishedYears)
     {
+        ArgumentNullException.ThrowIfNull(session);
         var broken = new List<string>();
-        var rows = DataContainer.Instance.GetSeasonHistory<FootballHistory>();
+        var rows = session.Data.GetSeasonHistory<FootballHistory>();
         var years = rows.Select(row => row.Year).ToList();
         if (!years.SequenceEqual(Enumerable.Range(1, finishedYears)))
         {
@@ -79,7 +84,7 @@ public static class FootballLeagueInvariants
         }
 
         broken.AddRange(Enumerable.Range(1, finishedYears)
-            .Where(year => FootballDataContainer.Instance.GetSeasonStatsHistory(year) is not { MapPlayerIdAndHistory.Count: > 0 })
+            .Where(year => session.Football.GetSeasonStatsHistory(year) is not { MapPlayerIdAndHistory.Count: > 0 })
             .Select(year => $"no players' lines for year {year}"));
         return broken;
     }

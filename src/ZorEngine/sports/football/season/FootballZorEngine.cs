@@ -6,14 +6,15 @@ public static class FootballZorEngine
 {
     /// <summary>
     /// The farm team's players go back to the club being left, then the farm team follows the coach to the new
-    /// club; the caller saves the farm team.
+    /// club; the farm team is the registry's, and the caller saves it.
     /// </summary>
-    public static void ChangeTeamInCareerMode(Season season, SportsTeam coachTeam, SportsTeam newTeam)
+    public static void ChangeTeamInCareerMode(DataContainer registry, Season season, SportsTeam coachTeam, SportsTeam newTeam)
     {
+        ArgumentNullException.ThrowIfNull(registry);
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(newTeam);
-        var farmTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farmTeam = registry.GetMinorTeam<FootballMinorTeam>();
         if (coachTeam is FootballTeam footballCoachTeam)
         {
             foreach (var player in farmTeam.ListPlayers.ToList())

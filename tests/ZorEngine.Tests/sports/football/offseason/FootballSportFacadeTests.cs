@@ -19,7 +19,7 @@ public sealed class FootballSportFacadeTests : IDisposable
         var sentDown = oldClub.ListPlayers.TakeLast(3).ToList();
         sentDown.ForEach(player => farmTeam.AddPlayerToMinorTeam(oldClub, player));
 
-        FootballZorEngine.ChangeTeamInCareerMode(season, oldClub, newClub);
+        FootballZorEngine.ChangeTeamInCareerMode(DataContainer.Instance, season, oldClub, newClub);
 
         Assert.All(sentDown, player => Assert.Contains(player, oldClub.ListPlayers));
         Assert.Empty(farmTeam.ListPlayers);
