@@ -9,7 +9,8 @@ public interface IMinorTeam : ITeam
 
     double GetNextYearPayroll();
 
-    bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig)
+    /// <summary>The farm game; the clinics given, when any, add to the coach's extra work after a win.</summary>
+    bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig, MinorCoachSkillMetadatas? clinics)
         where T : SportsTeam;
 
     List<T> GetListPlayers<T>()

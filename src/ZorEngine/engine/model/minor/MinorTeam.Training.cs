@@ -7,8 +7,8 @@ public abstract partial class MinorTeam
     private const int TrainingGoalBase = 10;
     private const int CoachCareBonus = 5;
 
-    /// <summary>A farm win's practice: rookies gain progress, and a hired coach's care lifts morale and energy.</summary>
-    public void GivePotentialTrainingToPlayers<T>(List<T> listPlayers, bool isScrub)
+    /// <summary>A farm win's practice: rookies gain progress, and a hired coach's care (and the clinics given) lifts morale and energy.</summary>
+    public void GivePotentialTrainingToPlayers<T>(List<T> listPlayers, bool isScrub, MinorCoachSkillMetadatas? clinics)
         where T : SportsPlayer
     {
         var map = isScrub ? MapScrubIdAndTraining ??= [] : MapPlayerIdAndTraining;
@@ -16,10 +16,10 @@ public abstract partial class MinorTeam
         {
             if (IsInTraining(player, isScrub))
             {
-                AdvanceTraining(map, player, isScrub);
+                AdvanceTraining(map, player, isScrub, clinics);
             }
 
-            if (MinorCoach != null && RandomExtension.RollD100() < GetTrainingThreshold(player))
+            if (MinorCoach != null && RandomExtension.RollD100() < GetTrainingThreshold(player, clinics))
             {
                 player.addOrRemoveMorale(CoachCareBonus);
                 player.addOrRemoveEnergy(CoachCareBonus);
@@ -44,11 +44,11 @@ public abstract partial class MinorTeam
         where T : SportsPlayer =>
         isScrub ? CanScrubBeTrained(player) : CanPlayerBeTrained(player) && player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE;
 
-    private void AdvanceTraining<T>(Dictionary<string, int> map, T player, bool isScrub)
+    private void AdvanceTraining<T>(Dictionary<string, int> map, T player, bool isScrub, MinorCoachSkillMetadatas? clinics)
         where T : SportsPlayer
     {
         var progress = map.GetValueOrDefault(player.Id) + 1;
-        if (MinorCoach != null && RandomExtension.RollD100() < GetTrainingThreshold(player))
+        if (MinorCoach != null && RandomExtension.RollD100() < GetTrainingThreshold(player, clinics))
         {
             progress += GetTrainingPointPerWin();
         }

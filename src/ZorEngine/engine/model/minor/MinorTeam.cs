@@ -124,7 +124,7 @@ public abstract partial class MinorTeam : IMinorTeam
 
     public abstract double GetNextYearPayroll();
 
-    public abstract bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig)
+    public abstract bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig, MinorCoachSkillMetadatas? clinics)
         where T : SportsTeam;
 
     public abstract void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers)
@@ -150,7 +150,8 @@ public abstract partial class MinorTeam : IMinorTeam
 
     public virtual bool CanPlayerBeTrained(SportsPlayer player) => false;
 
-    public virtual int GetTrainingThreshold(SportsPlayer player) => 50;
+    /// <summary>The chance, out of 100, that the coach's extra work reaches the player; the clinics given may add to it.</summary>
+    public virtual int GetTrainingThreshold(SportsPlayer player, MinorCoachSkillMetadatas? clinics) => 50;
 
     public virtual int GetTrainingPointPerWin() => 1;
 

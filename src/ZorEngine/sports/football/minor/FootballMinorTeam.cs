@@ -60,7 +60,7 @@ public sealed partial class FootballMinorTeam : MinorTeam
         ListPlayers.Where(p => p.CurrentContract != null).Sum(p => p.getNextYearMoneyContract());
 
     /// <summary>The farm game after a regular-season game of the coach team (never after a playoff game); true on a farm win.</summary>
-    public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig)
+    public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig, MinorCoachSkillMetadatas? clinics)
     {
         var shuffled = ListAiTeams.ToList();
         shuffled.Shuffle();
@@ -72,7 +72,7 @@ public sealed partial class FootballMinorTeam : MinorTeam
         if (won)
         {
             Wins++;
-            GivePotentialTrainingToPlayers(ListPlayers, false);
+            GivePotentialTrainingToPlayers(ListPlayers, false, clinics);
         }
         else
         {
@@ -91,8 +91,8 @@ public sealed partial class FootballMinorTeam : MinorTeam
         return won;
     }
 
-    public bool HandleMinorTeam(FootballTeam team, bool hasWon, IPostmanEngine postman, SeasonConfig config) =>
-        HandleMinorTeam<FootballTeam>(team, hasWon, postman, config);
+    public bool HandleMinorTeam(FootballTeam team, bool hasWon, IPostmanEngine postman, SeasonConfig config, MinorCoachSkillMetadatas? clinics) =>
+        HandleMinorTeam<FootballTeam>(team, hasWon, postman, config, clinics);
 
     /// <summary>The farm team's chance to win its game, before the draw.</summary>
     public float GetWinChance(bool hasBigLeagueWon)
@@ -121,11 +121,11 @@ public sealed partial class FootballMinorTeam : MinorTeam
     /// The chance of the coach's extra work: offense learns from his batting skill, everyone else from his
     /// pitching skill, and the clinic of the player's position group adds its effect.
     /// </summary>
-    public override int GetTrainingThreshold(SportsPlayer player)
+    public override int GetTrainingThreshold(SportsPlayer player, MinorCoachSkillMetadatas? clinics)
     {
         var football = player as FootballPlayer;
         var skill = football?.isOffensive() == true ? MinorCoach?.BatterBonus ?? 0 : MinorCoach?.PitchingBonus ?? 0;
-        return skill + (football == null ? 0 : PositionClinicEffect(football));
+        return skill + (football == null ? 0 : PositionClinicEffect(football, clinics));
     }
 
     public override int GetTrainingPointPerWin() => TrainingPointsPerWin;
@@ -162,8 +162,8 @@ public sealed partial class FootballMinorTeam : MinorTeam
     }
 
     // A clinic covers a group of positions; the catalogue names each group by its first position's code.
-    private int PositionClinicEffect(FootballPlayer player) =>
-        MinorCoach is { } coach && ZorEngine20.Game.EpicEngine.GetInstance().MinorCoachSkillMetadatas is { } clinics
+    private int PositionClinicEffect(FootballPlayer player, MinorCoachSkillMetadatas? catalogue) =>
+        MinorCoach is { } coach && catalogue is { } clinics
             && PositionGroups.TryGetValue(player.playerPosition, out var group)
             ? clinics.GetPositionSkillEffect(coach, group)
             : 0;

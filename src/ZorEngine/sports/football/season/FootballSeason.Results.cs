@@ -94,7 +94,7 @@ public sealed partial class FootballSeason
         else if (!IsPreseason)
         {
             team.ApplyCoachingTeamBuildingBonus();
-            PlayFarmGame(session.Data, team, hasWon, postmanEngine, analyticsSender);
+            PlayFarmGame(session, team, hasWon, postmanEngine, analyticsSender);
             team.HasPlayedAgainstRival(team.RivalTeamId == game.getNonPlayerTeam(gameTeam).Id, hasWon);
             EarnSkillPoints(session, game, team, hasWon);
         }
@@ -219,14 +219,15 @@ public sealed partial class FootballSeason
     private static FootballMinorTeam? FarmTeamOfCoach(DataContainer registry) =>
         registry.DataSaver == null ? null : registry.GetMinorTeam<FootballMinorTeam>();
 
-    private void PlayFarmGame(DataContainer registry, FootballTeam coachTeam, bool hasWon, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
+    private void PlayFarmGame(EngineSession session, FootballTeam coachTeam, bool hasWon, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
     {
+        var registry = session.Data;
         if (IsInPlayoffs || FarmTeamOfCoach(registry) is not { } farmTeam)
         {
             return;
         }
 
-        if (farmTeam.HandleMinorTeam(coachTeam, hasWon, postmanEngine ?? registry.GetPostmanEngine() ?? new QuietPostmanEngine(), SeasonConfig ?? new FootballSeasonConfig()))
+        if (farmTeam.HandleMinorTeam(coachTeam, hasWon, postmanEngine ?? registry.GetPostmanEngine() ?? new QuietPostmanEngine(), SeasonConfig ?? new FootballSeasonConfig(), session.Epic.MinorCoachSkillMetadatas))
         {
             var points = farmTeam.GeneratePoints(registry.GetIdleGeneratorsData());
             if (points > 0)

@@ -115,12 +115,12 @@ public sealed class MinorCoachTrainingTests : IDisposable
         var coach = new MinorCoach { Level = 5, BatterBonus = 30, PitchingBonus = 30 };
         farm.RecruitCoach(coach);
         var player = new FootballPlayer { playerPosition = position };
-        var before = farm.GetTrainingThreshold(player);
+        var before = farm.GetTrainingThreshold(player, EngineSession.Current.Epic.MinorCoachSkillMetadatas);
 
         coach.UpgradeSkill(clinic);
         coach.UpgradeSkill(clinic);
 
         Assert.Equal(30, before);
-        Assert.Equal(covered ? 30 + (2 * clinic.EffectPerLevel) : 30, farm.GetTrainingThreshold(player));
+        Assert.Equal(covered ? 30 + (2 * clinic.EffectPerLevel) : 30, farm.GetTrainingThreshold(player, EngineSession.Current.Epic.MinorCoachSkillMetadatas));
     }
 }

@@ -13,7 +13,7 @@ public sealed class MinorTeamTrainingTests : IDisposable
         var team = new FootballMinorTeam();
         team.MapPlayerIdAndTraining[rookie.Id] = 10;
 
-        team.GivePotentialTrainingToPlayers([rookie], false);
+        team.GivePotentialTrainingToPlayers([rookie], false, EngineSession.Current.Epic.MinorCoachSkillMetadatas);
 
         Assert.Equal(1, rookie.TrainingBonus);
         Assert.False(team.MapPlayerIdAndTraining.ContainsKey(rookie.Id));
@@ -30,7 +30,7 @@ public sealed class MinorTeamTrainingTests : IDisposable
         var team = new FootballMinorTeam();
         team.MapPlayerIdAndTraining[rookie.Id] = before;
 
-        team.GivePotentialTrainingToPlayers([rookie], false);
+        team.GivePotentialTrainingToPlayers([rookie], false, EngineSession.Current.Epic.MinorCoachSkillMetadatas);
 
         Assert.Equal(after, team.GetTrainingProgressForPlayer(rookie, false));
         Assert.Equal((trainingBonus * 10) + 10, team.GetTrainingGoalXp(rookie, false));
@@ -44,7 +44,7 @@ public sealed class MinorTeamTrainingTests : IDisposable
         team.MapPlayerIdAndTraining["gone-a"] = 2;
         team.MapPlayerIdAndTraining["gone-b"] = 1;
 
-        team.GivePotentialTrainingToPlayers(new List<FootballPlayer>(), false);
+        team.GivePotentialTrainingToPlayers(new List<FootballPlayer>(), false, EngineSession.Current.Epic.MinorCoachSkillMetadatas);
 
         Assert.Equal(new Dictionary<string, int> { ["gone-a"] = 1 }, team.MapPlayerIdAndTraining);
     }
@@ -57,7 +57,7 @@ public sealed class MinorTeamTrainingTests : IDisposable
         var player = new FootballPlayer { playerPosition = FootballPlayer.POSITION_QUATERBACK, PlayerLevel = level, Morale = 50, Energy = 50 };
         var team = new UntrainableFarm { MinorCoach = new MinorCoach { BatterBonus = 101, PitchingBonus = 101 } };
 
-        team.GivePotentialTrainingToPlayers([player], false);
+        team.GivePotentialTrainingToPlayers([player], false, EngineSession.Current.Epic.MinorCoachSkillMetadatas);
 
         Assert.Empty(team.MapPlayerIdAndTraining);
         Assert.Equal((55, 55), (player.Morale, player.Energy));
@@ -71,7 +71,7 @@ public sealed class MinorTeamTrainingTests : IDisposable
         rookie.Energy = 50;
         var team = new FootballMinorTeam { MinorCoach = new MinorCoach { BatterBonus = 101 } };
 
-        team.GivePotentialTrainingToPlayers([rookie], false);
+        team.GivePotentialTrainingToPlayers([rookie], false, EngineSession.Current.Epic.MinorCoachSkillMetadatas);
 
         Assert.Equal(1 + team.GetTrainingPointPerWin(), team.GetTrainingProgressForPlayer(rookie, false));
         Assert.Equal((55, 55), (rookie.Morale, rookie.Energy));
@@ -83,7 +83,7 @@ public sealed class MinorTeamTrainingTests : IDisposable
         var player = Rookie();
         player.InjuryDays = 3;
 
-        new FootballMinorTeam().GivePotentialTrainingToPlayers([player], false);
+        new FootballMinorTeam().GivePotentialTrainingToPlayers([player], false, EngineSession.Current.Epic.MinorCoachSkillMetadatas);
 
         Assert.Equal(2, player.InjuryDays);
     }
@@ -104,12 +104,12 @@ public sealed class MinorTeamTrainingTests : IDisposable
 
         public override double GetNextYearPayroll() => 0;
 
-        public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, ZorEngine20.Narrative.IPostmanEngine postmanEngine, SeasonConfig seasonConfig) => false;
+        public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, ZorEngine20.Narrative.IPostmanEngine postmanEngine, SeasonConfig seasonConfig, MinorCoachSkillMetadatas? clinics) => false;
 
         public override void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers)
         {
         }
 
-        public override int GetTrainingThreshold(SportsPlayer player) => 101;
+        public override int GetTrainingThreshold(SportsPlayer player, MinorCoachSkillMetadatas? clinics) => 101;
     }
 }

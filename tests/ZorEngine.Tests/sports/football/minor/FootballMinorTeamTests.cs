@@ -36,7 +36,7 @@ public sealed class FootballMinorTeamTests : IDisposable
 
         for (var game = 0; game < 50; game++)
         {
-            Assert.True(team.HandleMinorTeam(new FootballTeam(), false, _postman, new SeasonConfig()));
+            Assert.True(team.HandleMinorTeam(new FootballTeam(), false, _postman, new SeasonConfig(), EngineSession.Current.Epic.MinorCoachSkillMetadatas));
         }
 
         Assert.Equal((50, 0, "W50"), (team.Wins, team.Losses, team.Streak));
@@ -57,7 +57,7 @@ public sealed class FootballMinorTeamTests : IDisposable
 
         for (var day = 1; day <= 17; day++)
         {
-            farmWins += team.HandleMinorTeam(new FootballTeam(), RandomExtension.GetRandomBool(), _postman, new SeasonConfig()) ? 1 : 0;
+            farmWins += team.HandleMinorTeam(new FootballTeam(), RandomExtension.GetRandomBool(), _postman, new SeasonConfig(), EngineSession.Current.Epic.MinorCoachSkillMetadatas) ? 1 : 0;
 
             Assert.All(team.ListAiTeams, club => Assert.Equal(day, club.Wins + club.Loses));
             Assert.Equal(day, team.Wins + team.Losses);
@@ -76,11 +76,11 @@ public sealed class FootballMinorTeamTests : IDisposable
         var team = Farm(20, 0);
         team.RecruitCoach(new MinorCoach { Wins = 98 });
 
-        team.HandleMinorTeam(new FootballTeam(), true, _postman, new SeasonConfig());
+        team.HandleMinorTeam(new FootballTeam(), true, _postman, new SeasonConfig(), EngineSession.Current.Epic.MinorCoachSkillMetadatas);
         Assert.Empty(_postman.LevelUps);
 
-        team.HandleMinorTeam(new FootballTeam(), true, _postman, new SeasonConfig());
-        team.HandleMinorTeam(new FootballTeam(), true, _postman, new SeasonConfig());
+        team.HandleMinorTeam(new FootballTeam(), true, _postman, new SeasonConfig(), EngineSession.Current.Epic.MinorCoachSkillMetadatas);
+        team.HandleMinorTeam(new FootballTeam(), true, _postman, new SeasonConfig(), EngineSession.Current.Epic.MinorCoachSkillMetadatas);
 
         Assert.Equal([team], _postman.LevelUps);
     }
@@ -91,7 +91,7 @@ public sealed class FootballMinorTeamTests : IDisposable
         var team = Farm(20, 0);
         team.ListAiTeams.Clear();
 
-        Assert.True(team.HandleMinorTeam(new FootballTeam(), true, _postman, new SeasonConfig()));
+        Assert.True(team.HandleMinorTeam(new FootballTeam(), true, _postman, new SeasonConfig(), EngineSession.Current.Epic.MinorCoachSkillMetadatas));
     }
 
     [Theory]
@@ -103,7 +103,7 @@ public sealed class FootballMinorTeamTests : IDisposable
     {
         var team = new FootballMinorTeam { MinorCoach = new MinorCoach { BatterBonus = 70, PitchingBonus = 30 } };
 
-        Assert.Equal(threshold, team.GetTrainingThreshold(new FootballPlayer { playerPosition = position }));
+        Assert.Equal(threshold, team.GetTrainingThreshold(new FootballPlayer { playerPosition = position }, EngineSession.Current.Epic.MinorCoachSkillMetadatas));
     }
 
     [Fact]
