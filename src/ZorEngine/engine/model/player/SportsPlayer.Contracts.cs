@@ -88,8 +88,8 @@ public abstract partial class SportsPlayer
         addOrRemoveMorale(AcceptedContractMorale);
     }
 
-    /// <summary>Weighs one offer; the draws are made only by the steps that need them.</summary>
-    public bool EvaluateContractOffer(SportsContract contract, bool isFreeAgent, bool isOffseason, SeasonConfig config)
+    /// <summary>Weighs one offer by the rules of the game type given; the draws are made only by the steps that need them.</summary>
+    public bool EvaluateContractOffer(SportsContract contract, bool isFreeAgent, bool isOffseason, SeasonConfig config, GameType gameType)
     {
         if (contract.money <= 0)
         {
@@ -117,7 +117,7 @@ public abstract partial class SportsPlayer
         }
 
         chance -= isHard ? HardDifficultyMalus : 0;
-        chance -= LowOfferMalus(contract.money, price, isHard);
+        chance -= LowOfferMalus(contract.money, price, isHard, gameType);
         return IsAcceptedWith(chance);
     }
 
@@ -125,7 +125,7 @@ public abstract partial class SportsPlayer
     /// Chooses among the pending offers: the richest at or above the market value, else a richer one than the
     /// weighed offer already chosen, else the first weighed offer accepted. Sets an asking price after refusing several.
     /// </summary>
-    public SportsContract? EvaluateListOffers(bool isFreeAgent, bool isOffseason, SeasonConfig config)
+    public SportsContract? EvaluateListOffers(bool isFreeAgent, bool isOffseason, SeasonConfig config, GameType gameType)
     {
         var price = GetPlayerPriceForTrade();
         SportsContract? best = null;
@@ -145,7 +145,7 @@ public abstract partial class SportsPlayer
                     best = offer;
                 }
             }
-            else if (EvaluateContractOffer(offer, isFreeAgent, isOffseason, config))
+            else if (EvaluateContractOffer(offer, isFreeAgent, isOffseason, config, gameType))
             {
                 best = offer;
             }
@@ -242,9 +242,9 @@ public abstract partial class SportsPlayer
 
     private static bool IsAcceptedWith(int chance) => RandomExtension.NextInt(0, 100) < Math.Clamp(chance, 0, 100);
 
-    private static int LowOfferMalus(double money, int price, bool isHard)
+    private static int LowOfferMalus(double money, int price, bool isHard, GameType gameType)
     {
-        var rule = DataContainer.Instance.GameType == GameType.Soccer ? SoccerLowOffer : OtherSportsLowOffer;
+        var rule = gameType == GameType.Soccer ? SoccerLowOffer : OtherSportsLowOffer;
         if (money >= rule.Ratio * price)
         {
             return 0;

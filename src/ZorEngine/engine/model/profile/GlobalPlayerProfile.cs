@@ -135,14 +135,19 @@ public sealed partial class GlobalPlayerProfile
     public bool CanClaimDailyBonus(Season season, bool hasGameInProgress) =>
         CanClaimDailyBonus(season, hasGameInProgress, TimeUtils.GetCurrentTimestamp());
 
-    public bool CanClaimDailyBonus(Season season, bool hasGameInProgress, double now)
+    // The screen's entry: the game type of the calling session.
+    public bool CanClaimDailyBonus(Season season, bool hasGameInProgress, double now) =>
+        CanClaimDailyBonus(season, hasGameInProgress, now, EngineSession.Current.Data.GameType);
+
+    /// <summary>Whether the daily bonus can be claimed now; a franchise player claims it in football only.</summary>
+    public bool CanClaimDailyBonus(Season season, bool hasGameInProgress, double now, GameType gameType)
     {
         if (!HasNewDailyBonus(now) || hasGameInProgress || (!season.IsOffseason && season.CurrentDay <= LastDayOfSeasonStart))
         {
             return false;
         }
 
-        return season.SeasonConfig?.IsMyFranchisePlayerMode != true || DataContainer.Instance.GameType == GameType.Football;
+        return season.SeasonConfig?.IsMyFranchisePlayerMode != true || gameType == GameType.Football;
     }
 
     public bool HasSeenLiveOpsIam(string id) => listLiveOpsDisplayedIams?.Contains(id) == true;

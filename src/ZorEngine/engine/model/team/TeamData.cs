@@ -23,13 +23,19 @@ public class TeamData
     public string getLogoFromTeamName(string teamName) =>
         listTeamNames.FirstOrDefault(t => string.Equals(t.name, teamName, StringComparison.OrdinalIgnoreCase))?.logo ?? string.Empty;
 
-    /// <summary>The reference colours followed by the user's own, ordered by name (equal names keep that order).</summary>
-    public List<TeamColor> GetSortedListColors()
+    /// <summary>The reference colours followed by the calling session's user colours, ordered by name.</summary>
+    // The screens' entry: they hold no session yet.
+    public List<TeamColor> GetSortedListColors() => GetSortedListColors(EngineSession.Current.Data.GetListCustomColors());
+
+    /// <summary>The reference colours followed by the user's own given, ordered by name (equal names keep that order).</summary>
+    public List<TeamColor> GetSortedListColors(IEnumerable<CustomColor> userColors)
     {
-        var customColors = DataContainer.Instance.GetListCustomColors().Select(c => new TeamColor(c.Name ?? string.Empty, c.ColorCode ?? string.Empty));
+        ArgumentNullException.ThrowIfNull(userColors);
+        var customColors = userColors.Select(c => new TeamColor(c.Name ?? string.Empty, c.ColorCode ?? string.Empty));
         return listColors.Concat(customColors).OrderBy(c => c.name, StringComparer.CurrentCulture).ToList();
     }
 
+    // The screens' entry, among the calling session's user colours too.
     public TeamColor? GetColorByName(string colorName) => GetSortedListColors().FirstOrDefault(c => c.name == colorName);
 
     public UniversityTeamData? GetUniversityOverrideByCity(string city) =>

@@ -148,7 +148,8 @@ public sealed partial class MyUniversityData
 
     /// <summary>
     /// The year's decision: the four amounts are running totals that the enacted policies and every built building
-    /// may raise; the chosen buildings are paid from the facility points.
+    /// may raise; the chosen buildings are paid from the facility points. A fired coach's successor is named
+    /// from the last names given.
     /// </summary>
     public void SetBudget(
         SportsTeam coachTeam,
@@ -160,14 +161,16 @@ public sealed partial class MyUniversityData
         int facilities,
         List<MyUniversityPolicy> listSelectedPolicies,
         List<MyUniversityBuilding> listSelectedBuildings,
-        IPersonaEngine? personaEngine)
+        IPersonaEngine? personaEngine,
+        List<string> lastNames)
     {
+        ArgumentNullException.ThrowIfNull(lastNames);
         ListEnactedPolicies = listSelectedPolicies.Select(policy => policy.Id).ToList();
         ListSuccessPolicies ??= [];
         var totals = new BudgetTotals(marketing, hiring, training, facilities);
         foreach (var policy in listSelectedPolicies)
         {
-            EnactPolicy(policy, totals, coachTeam, metadatas, universityData, personaEngine);
+            EnactPolicy(policy, totals, coachTeam, metadatas, universityData, personaEngine, lastNames);
         }
 
         foreach (var building in listSelectedBuildings)
@@ -261,7 +264,8 @@ public sealed partial class MyUniversityData
         return shuffled.Take(Math.Max(0, count)).Select(idOf).ToList();
     }
 
-    private void EnactPolicy(MyUniversityPolicy policy, BudgetTotals totals, SportsTeam coachTeam, UniversityMetadatas metadatas, UniversityData universityData, IPersonaEngine? personaEngine)
+    private void EnactPolicy(
+        MyUniversityPolicy policy, BudgetTotals totals, SportsTeam coachTeam, UniversityMetadatas metadatas, UniversityData universityData, IPersonaEngine? personaEngine, List<string> lastNames)
     {
         switch (policy.Type)
         {
@@ -282,7 +286,7 @@ public sealed partial class MyUniversityData
                 break;
             case MyUniversityPolicy.PolicyType.FireCoach:
                 (personaEngine as BasePersonaEngine)?.AddMyUniversityCoachFiredMessage(coachTeam, universityData, metadatas.GetMetadataById(universityData.Id));
-                universityData.FireCoach(DataContainer.Instance.GetListLastNames().Sample() ?? string.Empty);
+                universityData.FireCoach(lastNames.Sample() ?? string.Empty);
                 break;
         }
     }

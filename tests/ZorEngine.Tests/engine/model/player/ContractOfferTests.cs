@@ -62,12 +62,11 @@ public sealed class ContractOfferTests : IDisposable
         GameType gameType,
         int expectedChance)
     {
-        DataContainer.Instance.GameType = gameType;
         _player.Greedyness = greed;
         var offer = new SportsContract(duration, money, isExtension, false, "T1", fanFactor);
         var config = Config(difficulty);
 
-        AssertChance(expectedChance, () => _player.EvaluateContractOffer(offer, isFreeAgent, isOffseason, config));
+        AssertChance(expectedChance, () => _player.EvaluateContractOffer(offer, isFreeAgent, isOffseason, config, gameType));
     }
 
     [Theory]
@@ -78,7 +77,7 @@ public sealed class ContractOfferTests : IDisposable
         var offer = new SportsContract(2, 0, true, false, "T1", 50) { money = money };
         var accepted = true;
 
-        Assert.True(SeededDraws.DrawsNothing(() => accepted = _player.EvaluateContractOffer(offer, true, false, new SeasonConfig())));
+        Assert.True(SeededDraws.DrawsNothing(() => accepted = _player.EvaluateContractOffer(offer, true, false, new SeasonConfig(), DataContainer.Instance.GameType)));
         Assert.False(accepted);
     }
 
@@ -92,7 +91,7 @@ public sealed class ContractOfferTests : IDisposable
         const int runs = 4000;
         RandomExtension.Seed(21);
 
-        var accepted = Enumerable.Range(0, runs).Count(_ => _player.EvaluateContractOffer(offer, false, false, new SeasonConfig()));
+        var accepted = Enumerable.Range(0, runs).Count(_ => _player.EvaluateContractOffer(offer, false, false, new SeasonConfig(), DataContainer.Instance.GameType));
 
         Assert.InRange(accepted / (double)runs, 0.20, 0.25);
     }
@@ -105,7 +104,7 @@ public sealed class ContractOfferTests : IDisposable
         _player.ListOfferedContract.AddRange([first, second]);
         SportsContract? chosen = null;
 
-        Assert.True(SeededDraws.DrawsNothing(() => chosen = _player.EvaluateListOffers(false, false, new SeasonConfig())));
+        Assert.True(SeededDraws.DrawsNothing(() => chosen = _player.EvaluateListOffers(false, false, new SeasonConfig(), DataContainer.Instance.GameType)));
         Assert.Same(second, chosen);
     }
 
@@ -115,7 +114,7 @@ public sealed class ContractOfferTests : IDisposable
         var rich = Offer(30);
         _player.ListOfferedContract.AddRange([rich, Offer(MarketValue), Offer(12)]);
 
-        Assert.Same(rich, _player.EvaluateListOffers(false, false, new SeasonConfig()));
+        Assert.Same(rich, _player.EvaluateListOffers(false, false, new SeasonConfig(), DataContainer.Instance.GameType));
     }
 
     [Fact]
@@ -130,12 +129,12 @@ public sealed class ContractOfferTests : IDisposable
         var hard = Config(Difficulty.Hard);
 
         SeededDraws.SeedNextPercentDraw(0);
-        Assert.True(_player.EvaluateContractOffer(weighed, false, false, hard));
+        Assert.True(_player.EvaluateContractOffer(weighed, false, false, hard, DataContainer.Instance.GameType));
         SeededDraws.SeedNextPercentDraw(0);
-        Assert.False(_player.EvaluateContractOffer(richer, false, false, hard));
+        Assert.False(_player.EvaluateContractOffer(richer, false, false, hard, DataContainer.Instance.GameType));
 
         SeededDraws.SeedNextPercentDraw(0);
-        Assert.Same(richer, _player.EvaluateListOffers(false, false, hard));
+        Assert.Same(richer, _player.EvaluateListOffers(false, false, hard, DataContainer.Instance.GameType));
     }
 
     [Fact]
@@ -145,7 +144,7 @@ public sealed class ContractOfferTests : IDisposable
         var atValue = Offer(MarketValue);
         _player.ListOfferedContract.AddRange([refused, atValue]);
 
-        Assert.Same(atValue, _player.EvaluateListOffers(false, false, new SeasonConfig()));
+        Assert.Same(atValue, _player.EvaluateListOffers(false, false, new SeasonConfig(), DataContainer.Instance.GameType));
         Assert.Equal(0, _player.MinAskedPriceForContract);
     }
 
@@ -164,7 +163,7 @@ public sealed class ContractOfferTests : IDisposable
             _player.ListOfferedContract.Add(new SportsContract(2, 5, firstIsExtension && i == 0, false, "T" + i, 50));
         }
 
-        Assert.Null(_player.EvaluateListOffers(true, false, new SeasonConfig()));
+        Assert.Null(_player.EvaluateListOffers(true, false, new SeasonConfig(), DataContainer.Instance.GameType));
         Assert.Equal(expectedAskingPrice, _player.MinAskedPriceForContract);
     }
 
