@@ -9,10 +9,10 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.Scenes;
 
 /// <summary>
-/// The short step between the menu and the game: shows a random loading line, checks every record of the
-/// selected slot, backs up the slot's folder when the slot holds a season, and goes on to the game scene; a slot
-/// with a damaged record is neither backed up nor opened, and the user goes back to the menu with the offer to
-/// restore it.
+/// The short step between the menu and the game: opens the selected slot in a session of its own, shows a random
+/// loading line, checks every record of the slot, backs up the slot's folder when the slot holds a season, and goes
+/// on to the game scene; a slot with a damaged record is neither backed up nor opened, and the user goes back to the
+/// menu with the offer to restore it.
 /// </summary>
 public sealed class LoadingScene(SceneHandoff handoff) : QuorvelScene(handoff)
 {
@@ -23,6 +23,7 @@ public sealed class LoadingScene(SceneHandoff handoff) : QuorvelScene(handoff)
 
     protected override void Awake()
     {
+        OpenSlotSession();
         var strings = CreateStrings();
         LoadingText = LoadingView.Build(SceneObject);
         var next = SceneNames.Game;
@@ -47,9 +48,9 @@ public sealed class LoadingScene(SceneHandoff handoff) : QuorvelScene(handoff)
         var registry = Session.Data;
         var saver = new DataSaver(Handoff.SaveRoot);
         saver.Init();
+        registry.DataSaver = saver;
         var slotId = registry.GetLastGameSaveId();
         saver.SetCurrentGameId(slotId);
-        registry.DataSaver = saver;
         if (slotId != null && saver.FindDamagedRecords(slotId) is { Count: > 0 } damaged)
         {
             Logger.LogError("The save slot " + slotId + " has damaged records; it is not opened and its backup is kept");

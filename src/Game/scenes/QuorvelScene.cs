@@ -27,9 +27,15 @@ public abstract class QuorvelScene : SceneController
 
     protected SceneHandoff Handoff { get; }
 
-    /// <summary>The game this scene shows: the session of the flow that started it, taken once when first asked.</summary>
+    /// <summary>The game this scene shows: the one the scene before it handed over, else the current session.</summary>
     // The one place below the facade that reads the current session: from here on it is handed, never fetched.
-    protected EngineSession Session => _session ??= EngineSession.Current;
+    protected EngineSession Session => _session ??= Handoff.Session ??= EngineSession.Current;
+
+    /// <summary>
+    /// Opens a session of its own for the slot this scene opens and hands it to the scenes after it: the menu's
+    /// session, with whatever it held of another slot, is disposed once its queued work is done.
+    /// </summary>
+    protected void OpenSlotSession() => _session = Handoff.Session = Handoff.OpenSession();
 
     /// <summary>The back key goes to the top screen; the bottom one asks before the game closes. Only a scene without screens lets it close the game.</summary>
     public override bool OnBack() => Screens?.HandleBack() ?? false;

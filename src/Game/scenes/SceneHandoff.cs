@@ -1,7 +1,8 @@
 namespace Assets.Scripts.Scenes;
 
 /// <summary>
-/// What the scenes hand on to each other across a switch: where the saves live, and a notice for the
+/// What the scenes hand on to each other across a switch: the engine session of the game they show, where the
+/// saves live, and a notice for the
 /// main menu to show when it next opens (a slot that could not be opened sends the user back with one, and
 /// with the offer to restore it), and the engine assets read ahead for the first scene.
 /// </summary>
@@ -17,6 +18,12 @@ public sealed class SceneHandoff
 
     /// <summary>The root every new save store is made with; null lets the store pick (the environment's override, else the user's data folder).</summary>
     public string? SaveRoot { get; }
+
+    /// <summary>The session the scenes show; the first scene takes the current one, and each slot opened gets its own.</summary>
+    public ZorEngine20.EngineSession? Session { get; set; }
+
+    /// <summary>Makes the session of a slot being opened, the game's from then on; the one it replaces is disposed.</summary>
+    public Func<ZorEngine20.EngineSession> OpenSession { get; init; } = ZorEngine20.EngineSession.Open;
 
     /// <summary>A string-table key the main menu toasts once, when it opens.</summary>
     public string? PendingToastKey { get; set; }

@@ -19,8 +19,11 @@ namespace Game.Tests.Scenes;
 /// </summary>
 internal sealed class SceneRig : IDisposable
 {
-    /// <summary>The rig's own session: the scenes take it when they start, and hand it to their screens.</summary>
-    public EngineSession Session { get; } = TestSession.Begin();
+    private readonly EngineSession _first = TestSession.Begin();
+    private readonly List<EngineSession> _opened = [];
+
+    /// <summary>The session the scenes show: the rig's own until the loading scene opens a slot in a new one.</summary>
+    public EngineSession Session => Handoff.Session ?? _first;
 
     // A deletion runs on a worker task; this only bounds a hang, it times nothing.
     private const int WorkerPumpGuard = 5000;
@@ -35,11 +38,22 @@ internal sealed class SceneRig : IDisposable
         Store.Init();
         Clock = HeadlessUi.CreateClock(0.05f);
         SeasonTemplates.Register(Clock.Loop.Templates);
-        Handoff = new SceneHandoff(Root);
+        Handoff = new SceneHandoff(Root) { Session = _first, OpenSession = OpenSession };
         GameScenes.Register(Clock.Loop.Scenes, Handoff);
     }
 
     public string Root { get; }
+
+    // As the game makes the slot's session the process's own, the rig makes it the test's: what the scenes run and
+    // what the test reads afterwards meet in it. The log follows.
+    private EngineSession OpenSession()
+    {
+        Handoff.Session?.Dispose();
+        var session = new EngineSession { LogSink = _first.LogSink };
+        _ = session.Enter();
+        _opened.Add(session);
+        return session;
+    }
 
     /// <summary>Arranges records straight on disk; it shares no cache with the registry.</summary>
     public DataSaver Store { get; }
@@ -155,6 +169,7 @@ internal sealed class SceneRig : IDisposable
     public void Dispose()
     {
         _log.Dispose();
+        _opened.ForEach(session => session.Dispose());
         TestSession.End();
         try
         {

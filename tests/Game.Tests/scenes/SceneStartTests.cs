@@ -82,6 +82,27 @@ public sealed class SceneStartTests : IDisposable
     }
 
     [Fact]
+    public void OpeningASlotGivesItASessionOfItsOwnAndTheMenusIsDisposed()
+    {
+        var save = SceneRig.Slot("Fresh session");
+        _rig.ArrangeSlots([save], save.GameId);
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-1" });
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_SEASON, new FootballSeason());
+        var menuSession = _rig.Session;
+        var menu = _rig.StartMenu();
+        var menuProfile = menuSession.Data.GetPlayer();
+
+        menu.OnContinueClick();
+        _rig.AdvanceToScene(SceneNames.Game);
+
+        Assert.NotSame(menuSession, _rig.Session);
+        Assert.True(menuSession.IsDisposed);
+        Assert.NotSame(menuProfile, _rig.Session.Data.GetPlayer());
+        Assert.Equal(save.GameId, _rig.Session.Data.DataSaver!.GetCurrentGameId());
+        Assert.Same(_rig.Session, _rig.TopScreen!.GetComponent<AbstractScreen>()!.Session);
+    }
+
+    [Fact]
     public void ASlotWithASeasonIsCopiedToItsBackupFolderOnTheWayToTheGame()
     {
         var save = SceneRig.Slot("Backed up");

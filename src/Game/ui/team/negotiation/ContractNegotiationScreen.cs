@@ -40,7 +40,7 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
     public ContractNegotiationMetadatas Metadatas { get; set; } = Shipped.Value;
 
     // The flow's session: the screens are not handed theirs yet.
-    private static SessionCommands Commands => EngineSession.Current.Commands;
+    private SessionCommands Commands => Session.Commands;
 
     public ContractNegotiation? Negotiation { get; private set; }
 
@@ -219,7 +219,7 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
         }
 
         playerAgent = new GenericNpc();
-        if (DataContainer.Instance.ProceduralTextEngine.Metadata is { } names)
+        if (Session.Data.ProceduralTextEngine.Metadata is { } names)
         {
             playerAgent.GenerateNames(names);
         }
@@ -263,7 +263,7 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
         NextStepButton?.SetActive(false);
         DurationLayout?.SetActive(true);
         UpdateYearsUi();
-        var favourite = PlayerGoalsEngine.GetInstance();
+        var favourite = Session.PlayerGoals;
         LifetimeButton?.SetActive(favourite.GetFavoritePlayerId() == selectedPlayer!.Id && favourite.GetPlayerCurrentLevel(selectedPlayer!) > 3);
         AddMessage(true, Metadatas.ListDurationCoachIntroMessages.Sample());
     }
@@ -424,7 +424,7 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
             .Replace(AgentLastNameToken, agentLast, StringComparison.Ordinal)
             .Replace(AgentToken, (agentFirst + " " + agentLast).Trim(), StringComparison.Ordinal);
         text = ZorEngine20.Narrative.BaseProceduralTextEngine.ReplaceGenderTexts(text, selectedPlayer);
-        return DataContainer.Instance.ProceduralTextEngine.ReplaceAllProceduralText(text);
+        return Session.Data.ProceduralTextEngine.ReplaceAllProceduralText(text);
     }
 
     private static string Fill(string? template, int? years, double? money)

@@ -130,6 +130,18 @@ public sealed class EngineSessionTests : IDisposable
     }
 
     [Fact]
+    public void Opening_a_session_for_the_process_disposes_the_one_it_replaces()
+    {
+        var first = EngineSession.Open();
+        var second = EngineSession.Open();
+
+        Assert.True(first.IsDisposed);
+        Assert.False(second.IsDisposed);
+        second.Dispose();
+        Assert.Same(_session, EngineSession.Current);
+    }
+
+    [Fact]
     public void The_log_lines_of_a_session_reach_its_own_sink_only()
     {
         var ours = new List<string>();
