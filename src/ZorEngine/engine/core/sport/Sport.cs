@@ -71,6 +71,18 @@ public sealed class Sport
     /// <summary>The remote factor on the price of an epic skill applies.</summary>
     public bool HasRemoteSkillPrices { get; init; }
 
+    /// <summary>A coach leaving after more wins than this, and this many more wins than losses, joins the retired coaches.</summary>
+    public (int Wins, int Margin) RetiredCoachRecord { get; init; } = (500, 75);
+
+    /// <summary>A franchise player can claim the daily bonus too.</summary>
+    public bool GivesCareerDailyBonus { get; init; }
+
+    /// <summary>A college's specialties shape the prospects it sends to the draft.</summary>
+    public bool HasCollegeSpecialties { get; init; }
+
+    /// <summary>Below this share of his price an offer tells against a contract, by these maluses (hard, normal).</summary>
+    public (double Ratio, int HardMalus, int Malus) LowOffer { get; init; } = (0.6, 100, 50);
+
     /// <summary>A names import leaves the league as it is.</summary>
     public bool IgnoresNamesImports { get; init; }
 }

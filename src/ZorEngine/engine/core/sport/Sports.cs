@@ -40,6 +40,9 @@ public static class Sports
         HasNamedJerseys = true,
         HasRewardedStadiumAwards = true,
         HasRemoteSkillPrices = true,
+        RetiredCoachRecord = (100, 25),
+        GivesCareerDailyBonus = true,
+        HasCollegeSpecialties = true,
     };
 
     public static readonly Sport Baseball = new()
@@ -66,6 +69,7 @@ public static class Sports
     {
         GameType = GameType.Soccer,
         Word = "football",
+        LowOffer = (0.8, 100, 75),
         ReadTeamData = static () => JsonConverter.FromResFile<SoccerTeamData>(DataContainer.TeamsResource),
     };
 

@@ -62,7 +62,7 @@ public abstract partial class DraftClass
 
             player.Age = RandomExtension.NextInt(MinProspectAge, MaxProspectAge);
             AddPlayerNickname(personaEngine, player);
-            ApplySpecialties(engine.GetUniversityById(player.UniversityId), player, gameType);
+            ApplySpecialties(engine.GetUniversityById(player.UniversityId), player, Sports.Of(gameType));
             if (!mapUniversityIdAndPlayers.TryGetValue(player.UniversityId, out var players))
             {
                 players = [];
@@ -173,9 +173,9 @@ public abstract partial class DraftClass
     }
 
     // Football is the only sport with prospects in this edition: the other sports' specialties join with them.
-    private static void ApplySpecialties(UniversityData? university, SportsPlayer player, GameType gameType)
+    private static void ApplySpecialties(UniversityData? university, SportsPlayer player, Sport sport)
     {
-        if (university != null && player is FootballPlayer football && gameType == GameType.Football)
+        if (university != null && player is FootballPlayer football && sport.HasCollegeSpecialties)
         {
             university.ApplySpecialtiesOnPlayer(football);
         }

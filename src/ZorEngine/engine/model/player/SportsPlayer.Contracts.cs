@@ -19,8 +19,6 @@ public abstract partial class SportsPlayer
     private const double MaxExtensionMalusFactor = 1.1;
 
     // An offer below this share of the market value costs its malus: soccer asks more, and hard difficulty costs most.
-    private static readonly (double Ratio, int HardMalus, int Malus) SoccerLowOffer = (0.8, 100, 75);
-    private static readonly (double Ratio, int HardMalus, int Malus) OtherSportsLowOffer = (0.6, 100, 50);
 
     // Far beyond any chance that the final clamp could tell apart, and safe from overflow in the additions after it.
     private const double ChanceBound = 1000;
@@ -89,7 +87,7 @@ public abstract partial class SportsPlayer
     }
 
     /// <summary>Weighs one offer by the rules of the game type given; the draws are made only by the steps that need them.</summary>
-    public bool EvaluateContractOffer(SportsContract contract, bool isFreeAgent, bool isOffseason, SeasonConfig config, GameType gameType)
+    public bool EvaluateContractOffer(SportsContract contract, bool isFreeAgent, bool isOffseason, SeasonConfig config, Sport sport)
     {
         if (contract.money <= 0)
         {
@@ -117,7 +115,7 @@ public abstract partial class SportsPlayer
         }
 
         chance -= isHard ? HardDifficultyMalus : 0;
-        chance -= LowOfferMalus(contract.money, price, isHard, gameType);
+        chance -= LowOfferMalus(contract.money, price, isHard, sport);
         return IsAcceptedWith(chance);
     }
 
@@ -125,7 +123,7 @@ public abstract partial class SportsPlayer
     /// Chooses among the pending offers: the richest at or above the market value, else a richer one than the
     /// weighed offer already chosen, else the first weighed offer accepted. Sets an asking price after refusing several.
     /// </summary>
-    public SportsContract? EvaluateListOffers(bool isFreeAgent, bool isOffseason, SeasonConfig config, GameType gameType)
+    public SportsContract? EvaluateListOffers(bool isFreeAgent, bool isOffseason, SeasonConfig config, Sport sport)
     {
         var price = GetPlayerPriceForTrade();
         SportsContract? best = null;
@@ -145,7 +143,7 @@ public abstract partial class SportsPlayer
                     best = offer;
                 }
             }
-            else if (EvaluateContractOffer(offer, isFreeAgent, isOffseason, config, gameType))
+            else if (EvaluateContractOffer(offer, isFreeAgent, isOffseason, config, sport))
             {
                 best = offer;
             }
@@ -242,9 +240,9 @@ public abstract partial class SportsPlayer
 
     private static bool IsAcceptedWith(int chance) => RandomExtension.NextInt(0, 100) < Math.Clamp(chance, 0, 100);
 
-    private static int LowOfferMalus(double money, int price, bool isHard, GameType gameType)
+    private static int LowOfferMalus(double money, int price, bool isHard, Sport sport)
     {
-        var rule = gameType == GameType.Soccer ? SoccerLowOffer : OtherSportsLowOffer;
+        var rule = sport.LowOffer;
         if (money >= rule.Ratio * price)
         {
             return 0;

@@ -137,17 +137,17 @@ public sealed partial class GlobalPlayerProfile
 
     // The screen's entry: the game type of the calling session.
     public bool CanClaimDailyBonus(Season season, bool hasGameInProgress, double now) =>
-        CanClaimDailyBonus(season, hasGameInProgress, now, EngineSession.Current.Data.GameType);
+        CanClaimDailyBonus(season, hasGameInProgress, now, EngineSession.Current.Sport);
 
-    /// <summary>Whether the daily bonus can be claimed now; a franchise player claims it in football only.</summary>
-    public bool CanClaimDailyBonus(Season season, bool hasGameInProgress, double now, GameType gameType)
+    /// <summary>Whether the daily bonus can be claimed now; a franchise player claims it where the sport gives it him.</summary>
+    public bool CanClaimDailyBonus(Season season, bool hasGameInProgress, double now, Sport sport)
     {
         if (!HasNewDailyBonus(now) || hasGameInProgress || (!season.IsOffseason && season.CurrentDay <= LastDayOfSeasonStart))
         {
             return false;
         }
 
-        return season.SeasonConfig?.IsMyFranchisePlayerMode != true || gameType == GameType.Football;
+        return season.SeasonConfig?.IsMyFranchisePlayerMode != true || sport.GivesCareerDailyBonus;
     }
 
     public bool HasSeenLiveOpsIam(string id) => listLiveOpsDisplayedIams?.Contains(id) == true;

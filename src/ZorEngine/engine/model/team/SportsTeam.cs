@@ -292,7 +292,7 @@ public abstract partial class SportsTeam : ITeam
     /// leaving with a long winning record in the sport given is returned for the caller to keep in the slot's
     /// list of retired coaches; null when none retires.
     /// </summary>
-    public virtual RetiredCoach? ChangeCoach(string newCoachName, GameType sport)
+    public virtual RetiredCoach? ChangeCoach(string newCoachName, Sport sport)
     {
         RetiredCoach? retired = null;
         if (CoachName?.Contains(StoryRivalCoachName, StringComparison.Ordinal) != true)
@@ -448,10 +448,10 @@ public abstract partial class SportsTeam : ITeam
         return results.Length > L10MaxLength ? results[2..] : results;
     }
 
-    /// <summary>Football coaches retire after more than 100 wins and 25 more wins than losses; other sports ask 500 and 75.</summary>
-    private bool HasLongWinningCoachRecord(GameType sport)
+    /// <summary>Whether the coach's record is long enough to join the retired coaches, by the sport's measure.</summary>
+    private bool HasLongWinningCoachRecord(Sport sport)
     {
-        var (minWins, minMargin) = sport == GameType.Football ? (100, 25) : (500, 75);
+        var (minWins, minMargin) = sport.RetiredCoachRecord;
         return CurrentCoachWins > minWins && CurrentCoachWins - CurrentCoachLosses > minMargin;
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class FootballSeason
         }
 
         var isFreeAgent = owningPlayerTeam.City == SportsTeam.FREE_AGENTS_NAME;
-        var bestOffer = player.EvaluateListOffers(isFreeAgent, IsOffseason, SeasonConfig ?? new FootballSeasonConfig(), session.Data.GameType);
+        var bestOffer = player.EvaluateListOffers(isFreeAgent, IsOffseason, SeasonConfig ?? new FootballSeasonConfig(), session.Sport);
         var isNegotiating = IsNegotiating(player, bestOffer);
         SendRefusals(player, owningPlayerTeam, playerTeamId, postmanEngine, bestOffer, isNegotiating);
 

@@ -76,7 +76,7 @@ public sealed partial class FootballSeason
             var isCoachingChangeDue = !isPreseason && stats.Wins <= 4 && team.Id != playerTeamId && !team.EconomyIsRebuilding;
             team.upgradeTeamAfterSeason(isCoachingChangeDue, isPreseason);
             // The model hands back the coach who retires; the slot's list is the registry's to save.
-            if (isCoachingChangeDue && team.ChangeCoach(registry.GetListLastNames().Sample(), registry.GameType) is { } retired)
+            if (isCoachingChangeDue && team.ChangeCoach(registry.GetListLastNames().Sample(), Sports.Of(registry.GameType)) is { } retired)
             {
                 registry.AddRetiredCoach(retired);
             }

@@ -66,7 +66,7 @@ public sealed class ContractOfferTests : IDisposable
         var offer = new SportsContract(duration, money, isExtension, false, "T1", fanFactor);
         var config = Config(difficulty);
 
-        AssertChance(expectedChance, () => _player.EvaluateContractOffer(offer, isFreeAgent, isOffseason, config, gameType));
+        AssertChance(expectedChance, () => _player.EvaluateContractOffer(offer, isFreeAgent, isOffseason, config, Sports.Of(gameType)));
     }
 
     [Theory]
@@ -77,7 +77,7 @@ public sealed class ContractOfferTests : IDisposable
         var offer = new SportsContract(2, 0, true, false, "T1", 50) { money = money };
         var accepted = true;
 
-        Assert.True(SeededDraws.DrawsNothing(() => accepted = _player.EvaluateContractOffer(offer, true, false, new SeasonConfig(), DataContainer.Instance.GameType)));
+        Assert.True(SeededDraws.DrawsNothing(() => accepted = _player.EvaluateContractOffer(offer, true, false, new SeasonConfig(), Session.Sport)));
         Assert.False(accepted);
     }
 
@@ -91,7 +91,7 @@ public sealed class ContractOfferTests : IDisposable
         const int runs = 4000;
         RandomExtension.Seed(21);
 
-        var accepted = Enumerable.Range(0, runs).Count(_ => _player.EvaluateContractOffer(offer, false, false, new SeasonConfig(), DataContainer.Instance.GameType));
+        var accepted = Enumerable.Range(0, runs).Count(_ => _player.EvaluateContractOffer(offer, false, false, new SeasonConfig(), Session.Sport));
 
         Assert.InRange(accepted / (double)runs, 0.20, 0.25);
     }
@@ -104,7 +104,7 @@ public sealed class ContractOfferTests : IDisposable
         _player.ListOfferedContract.AddRange([first, second]);
         SportsContract? chosen = null;
 
-        Assert.True(SeededDraws.DrawsNothing(() => chosen = _player.EvaluateListOffers(false, false, new SeasonConfig(), DataContainer.Instance.GameType)));
+        Assert.True(SeededDraws.DrawsNothing(() => chosen = _player.EvaluateListOffers(false, false, new SeasonConfig(), Session.Sport)));
         Assert.Same(second, chosen);
     }
 
@@ -114,7 +114,7 @@ public sealed class ContractOfferTests : IDisposable
         var rich = Offer(30);
         _player.ListOfferedContract.AddRange([rich, Offer(MarketValue), Offer(12)]);
 
-        Assert.Same(rich, _player.EvaluateListOffers(false, false, new SeasonConfig(), DataContainer.Instance.GameType));
+        Assert.Same(rich, _player.EvaluateListOffers(false, false, new SeasonConfig(), Session.Sport));
     }
 
     [Fact]
@@ -129,12 +129,12 @@ public sealed class ContractOfferTests : IDisposable
         var hard = Config(Difficulty.Hard);
 
         SeededDraws.SeedNextPercentDraw(0);
-        Assert.True(_player.EvaluateContractOffer(weighed, false, false, hard, DataContainer.Instance.GameType));
+        Assert.True(_player.EvaluateContractOffer(weighed, false, false, hard, Session.Sport));
         SeededDraws.SeedNextPercentDraw(0);
-        Assert.False(_player.EvaluateContractOffer(richer, false, false, hard, DataContainer.Instance.GameType));
+        Assert.False(_player.EvaluateContractOffer(richer, false, false, hard, Session.Sport));
 
         SeededDraws.SeedNextPercentDraw(0);
-        Assert.Same(richer, _player.EvaluateListOffers(false, false, hard, DataContainer.Instance.GameType));
+        Assert.Same(richer, _player.EvaluateListOffers(false, false, hard, Session.Sport));
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public sealed class ContractOfferTests : IDisposable
         var atValue = Offer(MarketValue);
         _player.ListOfferedContract.AddRange([refused, atValue]);
 
-        Assert.Same(atValue, _player.EvaluateListOffers(false, false, new SeasonConfig(), DataContainer.Instance.GameType));
+        Assert.Same(atValue, _player.EvaluateListOffers(false, false, new SeasonConfig(), Session.Sport));
         Assert.Equal(0, _player.MinAskedPriceForContract);
     }
 
@@ -163,7 +163,7 @@ public sealed class ContractOfferTests : IDisposable
             _player.ListOfferedContract.Add(new SportsContract(2, 5, firstIsExtension && i == 0, false, "T" + i, 50));
         }
 
-        Assert.Null(_player.EvaluateListOffers(true, false, new SeasonConfig(), DataContainer.Instance.GameType));
+        Assert.Null(_player.EvaluateListOffers(true, false, new SeasonConfig(), Session.Sport));
         Assert.Equal(expectedAskingPrice, _player.MinAskedPriceForContract);
     }
 

@@ -39,7 +39,7 @@ public sealed class ChangeCoachTests : IDisposable
         _team.CurrentCoachWins = wins;
         _team.CurrentCoachLosses = losses;
 
-        var retired = _team.ChangeCoach("New Coach", gameType);
+        var retired = _team.ChangeCoach("New Coach", Sports.Of(gameType));
 
         Assert.Equal(retires, retired != null);
         Assert.Equal("New Coach", _team.CoachName);
@@ -72,7 +72,7 @@ public sealed class ChangeCoachTests : IDisposable
         _team.CurrentCoachWins = 300;
         SeededDraws.SeedNextRoll(100);
 
-        var retired = _team.ChangeCoach("New Coach", GameType.Football);
+        var retired = _team.ChangeCoach("New Coach", Sports.Football);
 
         Assert.Equal("Big Vorthal", _team.CoachName);
         Assert.Null(retired);
@@ -97,7 +97,7 @@ public sealed class ChangeCoachTests : IDisposable
         _team.EconomyIsRebuilding = false;
         SeededDraws.SeedNextRoll(roll);
 
-        _team.ChangeCoach("New Coach", GameType.Football);
+        _team.ChangeCoach("New Coach", Sports.Football);
 
         Assert.Equal((expectedStrategy, true), (_team.EconomyStrategy, _team.EconomyIsRebuilding));
     }
