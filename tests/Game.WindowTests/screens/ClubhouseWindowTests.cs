@@ -10,7 +10,7 @@ namespace Game.Tests.Screens;
 /// The clubhouse in a real window, reached through the tab bar after a game day: the hub, the schedule with the
 /// played game's box score, the rivalry, and the owner granting his budget extension. The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionC.Name)]
 public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 namespace Game.Tests.Screens;
 
 /// <summary>The extension talk in a real window, opened from the player card: the wanted length, then ten millions more than his price, signed. The screens are kept.</summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionC.Name)]
 public sealed class ContractNegotiationWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -8,7 +8,7 @@ namespace Game.Tests.Screens;
 /// offer to restore the save's last good backup, which puts the game day back as the backup holds it. And a
 /// second copy of the game on saves another process holds stops at once, saying so.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionD.Name)]
 public sealed class DamagedSaveWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private const string Script = """

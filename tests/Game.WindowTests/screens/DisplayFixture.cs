@@ -4,12 +4,16 @@ using System.Text;
 namespace Game.Tests.Screens;
 
 /// <summary>
-/// An X display for window tests: the developer's own when DISPLAY is set, otherwise a private
-/// Xvfb server started here and stopped when the tests are done.
+/// An X display for one group of window tests: the developer's own when DISPLAY is set, otherwise a private
+/// Xvfb server started here and stopped when the group is done.
 /// </summary>
 public sealed class DisplayFixture : IDisposable
 {
     private static readonly TimeSpan StartGuard = TimeSpan.FromSeconds(30);
+
+    // The groups that find DISPLAY set all open their windows there, and a window that another covers reads back
+    // the other's pixels in its screenshots: on that one display the groups' windows take turns.
+    private static readonly SemaphoreSlim SharedDisplayTurn = new(1, 1);
 
     private readonly Process? _server;
     private readonly StringBuilder _serverLog = new();
@@ -50,6 +54,26 @@ public sealed class DisplayFixture : IDisposable
 
     /// <summary>True when the display is our own Xvfb, which has no GPU and needs Mesa's software renderer.</summary>
     public bool IsVirtual => _server is not null;
+
+    /// <summary>Runs a window's whole life on this display: at once on a display of the group's own, in turn with the other groups' windows on a shared one.</summary>
+    public async Task<T> InTurnAsync<T>(Func<Task<T>> window)
+    {
+        ArgumentNullException.ThrowIfNull(window);
+        if (IsVirtual)
+        {
+            return await window();
+        }
+
+        await SharedDisplayTurn.WaitAsync();
+        try
+        {
+            return await window();
+        }
+        finally
+        {
+            SharedDisplayTurn.Release();
+        }
+    }
 
     public void Dispose()
     {

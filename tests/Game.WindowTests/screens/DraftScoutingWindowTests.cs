@@ -11,7 +11,7 @@ namespace Game.Tests.Screens;
 /// board, a prospect becomes a favourite, three scouts are hired from the lists of seven, and auto-scouting
 /// marks sixteen prospects and closes the board. The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionB.Name)]
 public sealed class DraftScoutingWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -11,7 +11,7 @@ namespace Game.Tests.Screens;
 /// order, the coach's first pick is made by clicking, the game is quit in the middle and the draft resumes at its
 /// slot, the coach's scouts make his later picks, and the end signs every pick. The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionB.Name)]
 public sealed class DraftWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     // The clubs' picks take real time while the script's waits count frames: on a loaded machine, where frames

@@ -7,7 +7,7 @@ namespace Game.Tests.Screens;
 /// The rename sheets in a real window: a player of the coach's team renamed and given a portrait from his card,
 /// then the next opponent's edit sheet opened from his lineup. The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionC.Name)]
 public sealed class EditDialogsWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

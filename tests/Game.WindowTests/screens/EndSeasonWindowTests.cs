@@ -9,7 +9,7 @@ namespace Game.Tests.Screens;
 /// screen, its close shows the end-of-season screen, and the next season leads to the home's offseason. The
 /// screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionB.Name)]
 public sealed class EndSeasonWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private static readonly string[] Shots = ["victory", "end-season", "offseason-home"];

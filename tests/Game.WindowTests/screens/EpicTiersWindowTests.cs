@@ -9,7 +9,7 @@ namespace Game.Tests.Screens;
 /// An epic-tiers save in a real window: three simulated games pay the coach team its skill points by their
 /// margins, then a player's skills tree unlocks its first skill after the confirmation. The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionB.Name)]
 public sealed class EpicTiersWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private const int StartPoints = 150;

@@ -6,7 +6,7 @@ using ZorEngine20.Persona;
 namespace Game.Tests.Screens;
 
 /// <summary>The home's feed in a real window with a reporter's verified post, a fan's post and the club's poll; the screen is kept.</summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionA.Name)]
 public sealed class FeedWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -17,7 +17,7 @@ namespace Game.Tests.Screens;
 /// key, a game played snap by snap, the back key on the home screen; a second franchise; then the save list, the
 /// deletion of the last played save and Continue. Every step's screen is kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionD.Name)]
 public sealed class FirstHourWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private const string WindowSize = "1920x1080";

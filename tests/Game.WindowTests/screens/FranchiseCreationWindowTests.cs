@@ -11,7 +11,7 @@ namespace Game.Tests.Screens;
 /// typed city, the logo picker, the options sheet, and a valid franchise that lands on the home screen with its
 /// league on disk. The city list and the filled form are kept as screenshots.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionB.Name)]
 public sealed class FranchiseCreationWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private static readonly string[] KeptShots = ["creation-cities", "creation-form", "creation-options", "creation-home"];

@@ -53,6 +53,11 @@ public sealed class GameProcess
             start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         }
 
+        return await display.InTurnAsync(() => RunToExitAsync(start, hangGuard ?? HangGuard));
+    }
+
+    private static async Task<GameProcess> RunToExitAsync(ProcessStartInfo start, TimeSpan limit)
+    {
         var output = new StringBuilder();
         using var game = new Process { StartInfo = start };
         game.OutputDataReceived += (_, line) => Append(output, line.Data);
@@ -61,7 +66,6 @@ public sealed class GameProcess
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
 
-        var limit = hangGuard ?? HangGuard;
         using var guard = new CancellationTokenSource(limit);
         try
         {

@@ -8,7 +8,7 @@ namespace Game.Tests.Screens;
 /// A save made by the engine, then the game in a real window: the main menu's Continue in the team's colours
 /// leads through the loading scene to the home screen of that save. Both screens are kept as artifacts.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionB.Name)]
 public sealed class HomeWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     // 720 by 1280 shows the portrait canvas at exactly two thirds of its size, with no bands.

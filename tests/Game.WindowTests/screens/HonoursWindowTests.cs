@@ -9,7 +9,7 @@ namespace Game.Tests.Screens;
 /// next opponent, reached from the home screen through his lineup, then the rings, the history, the records,
 /// both halls of fame and the legends. The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionC.Name)]
 public sealed class HonoursWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -6,7 +6,7 @@ namespace Game.Tests.Screens;
 /// The lineup screen in a real window: the coach's offense, a swap of two players of one position, the defense
 /// tab, the staff's organisation saved, and the free agents with their asking prices. The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionD.Name)]
 public sealed class LineupWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private static readonly string[] Shots = ["lineup-offense", "lineup-swap-card", "lineup-defense", "free-agents"];

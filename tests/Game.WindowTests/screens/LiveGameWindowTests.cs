@@ -7,7 +7,7 @@ namespace Game.Tests.Screens;
 /// box score, the next day at home and the season screen), and quick-simulated days from the first to the draft.
 /// The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionC.Name)]
 public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private static readonly string[] Shots = ["quick-play", "live-game", "sim-quarter", "box-score", "home-next-day", "season-standings", "season-scores", "season-leaders"];

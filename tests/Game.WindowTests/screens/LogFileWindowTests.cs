@@ -8,7 +8,7 @@ namespace Game.Tests.Screens;
 /// The built game, in whichever configuration the tests were built in, keeps the errors of its frames in the log
 /// file under the save root: a callback that fails the way a screen's handler would leaves its message there.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionD.Name)]
 public sealed class LogFileWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private const string Failure = "The season screen failed on purpose";

@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 
 namespace Game.Tests.Screens;
 
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionC.Name)]
 public sealed class MainMenuWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     // A landscape window, so the portrait canvas must leave bands on both sides:

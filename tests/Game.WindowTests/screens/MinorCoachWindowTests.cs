@@ -5,7 +5,7 @@ using ZorEngine20.Models.Game;
 namespace Game.Tests.Screens;
 
 /// <summary>The farm coach's screens in a real window: a candidate hired from the list, his card, a new portrait and his skills. The screens are kept.</summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionD.Name)]
 public sealed class MinorCoachWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -5,7 +5,7 @@ using ZorEngine20.Models.Game;
 namespace Game.Tests.Screens;
 
 /// <summary>The farm team in a real window: a player sent down from his card, the farm screen from the lineup, the standings and a generator built. The screens are kept.</summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionD.Name)]
 public sealed class MinorTeamWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -9,7 +9,7 @@ namespace Game.Tests.Screens;
 /// The first start in a real window, played by a script through the game's own input: the terms popup, a refusal
 /// with the toggle off, the acceptance, the new slot on disk, the loading scene and the franchise creation.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionC.Name)]
 public sealed class NewGameFlowWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private const string MenuShot = "main-menu";

@@ -4,7 +4,7 @@ using ZorEngine20.Models.Game;
 namespace Game.Tests.Screens;
 
 /// <summary>The play book in a real window, opened from the lineup after a game day: the dashboard, and a new play drawn up and added. The screens are kept.</summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionA.Name)]
 public sealed class PlaybookWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 namespace Game.Tests.Screens;
 
 /// <summary>The player card in a real window, opened from a lineup row: the card, its menu, a watch-list add. The screens are kept.</summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionB.Name)]
 public sealed class PlayerDetailsWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -7,7 +7,7 @@ namespace Game.Tests.Screens;
 /// A day played in a real window from the fourth day of a first season: the fifth always brings a random event,
 /// whose first choice is answered; the answer is in the slot when the game has closed.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionD.Name)]
 public sealed class RandomEventWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

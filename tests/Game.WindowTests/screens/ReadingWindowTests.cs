@@ -11,7 +11,7 @@ namespace Game.Tests.Screens;
 /// The home screen's reading and collecting in a real window: a mail and a news article read, a challenge reward
 /// collected and a daily bonus claimed a day and an hour after the last one. What they pay is in the slot afterwards.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionB.Name)]
 public sealed class ReadingWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private const int ChallengeReward = 60;

@@ -7,7 +7,7 @@ namespace Game.Tests.Screens;
 /// The player search, the league leaders, the club rankings and the farm team in a real window, each opened from
 /// the clubhouse after a game day. The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionB.Name)]
 public sealed class RosterScreensWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -12,7 +12,7 @@ namespace Game.Tests.Screens;
 /// The settings screen in a real window, reached from the "more" tab: injuries switched off and the screen left by
 /// the back key, a bug report written with the match in progress kept, and a refused names file. The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionC.Name)]
 public sealed class SettingsWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     // From the main menu into the saved league, then through the "more" tab to the settings.

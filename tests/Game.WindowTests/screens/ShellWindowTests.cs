@@ -7,7 +7,7 @@ namespace Game.Tests.Screens;
 /// The first day's welcome and its tour, the post creator, and the "More" tab's help, about and newsletter pages in a
 /// real window; the screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionD.Name)]
 public sealed class ShellWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -9,7 +9,7 @@ namespace Game.Tests.Screens;
 /// The stadium hub in a real window, reached from the home screen's stadium entry: the stadium is extended, then a
 /// retired player's number goes up in the rafters, and the budget pays for both. The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionD.Name)]
 public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     // From the main menu to the hub through the home screen's stadium entry.

@@ -8,7 +8,7 @@ namespace Game.Tests.Screens;
 /// the middle of the button goes through the toast and takes the player back at once. The first screenshot shows
 /// the toast over the button.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionA.Name)]
 public sealed class ToastWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -10,7 +10,7 @@ namespace Game.Tests.Screens;
 /// The beginner tour from the welcome to its last step through the real screens, each step's pointer kept in a
 /// screenshot and checked against the control it points at.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionD.Name)]
 public sealed class TourWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private static readonly string[] Shots =

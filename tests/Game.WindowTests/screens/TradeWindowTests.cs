@@ -8,7 +8,7 @@ namespace Game.Tests.Screens;
 /// The trade builder in a real window: the home's next-step card leads to the trade builder, a player given and a player
 /// asked for through the two clubs' roster pickers, a deal undone and made again, and the players changing clubs. The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionC.Name)]
 public sealed class TradeWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     [SkippableFact]

@@ -10,7 +10,7 @@ namespace Game.Tests.Screens;
 /// to the draft; the draft with the coach's picks made by clicking; quick play to the end of the regular season;
 /// the playoffs to their champion; and the roll-over into the next season. The screens are kept.
 /// </summary>
-[Collection(ScreenCollection.Name)]
+[Collection(ScreenCollectionA.Name)]
 public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private static readonly string[] Shots = ["season-lineup", "season-trade", "season-draft", "season-end", "season-next"];
