@@ -6,8 +6,9 @@ namespace Game.Tests.Screens;
 /// <summary>Runs the built game as a child process on the test display and collects what it printed.</summary>
 public sealed class GameProcess
 {
-    // Only a guard against a hung window; a healthy run of a few dozen frames takes seconds.
-    private static readonly TimeSpan HangGuard = TimeSpan.FromSeconds(120);
+    // Only a guard against a hung window. A healthy run takes seconds, a run of quick-simulated days half a minute,
+    // but the groups' games share the machine's cores: on two cores that run took over a minute.
+    private static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(3);
 
     private GameProcess(int exitCode, string output)
     {
@@ -21,7 +22,7 @@ public sealed class GameProcess
     public string Output { get; }
 
     /// <param name="environment">Variables set for the game on top of the test's own, such as a temporary save root.</param>
-    /// <param name="hangGuard">How long the run may take before it counts as hung; two minutes unless a long script asks for more.</param>
+    /// <param name="hangGuard">How long the run may take before it counts as hung; three minutes unless a long script asks for more.</param>
     /// <param name="gameFolder">Where the game runs from: the build beside the tests unless a test made a changed copy.</param>
     public static async Task<GameProcess> RunAsync(DisplayFixture display, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null, TimeSpan? hangGuard = null, string? gameFolder = null)
     {
