@@ -24,6 +24,11 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
 
     private Routine? _deal;
 
+    private SessionCommands Commands => Session.Commands;
+
+    /// <summary>The trade being carried out: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
     public TradeNegotiation? Negotiation { get; private set; }
 
     public bool isMakingDeal { get; private set; }
@@ -224,7 +229,7 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
     /// <summary>The deal phase: the overlay for 3.5 seconds, then the trade, unless it was undone meanwhile.</summary>
     public void OnValidateClick()
     {
-        if (isMakingDeal || isTradeMade || Feedback?.Kind != TradeFeedbackKind.Acceptable)
+        if (isMakingDeal || isTradeMade || !Pending.IsCompleted || Feedback?.Kind != TradeFeedbackKind.Acceptable)
         {
             return;
         }
@@ -242,7 +247,8 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
 
     public void OnUndoClick()
     {
-        if (!isMakingDeal)
+        // Once the trade is on its way it can no longer be undone.
+        if (!isMakingDeal || !Pending.IsCompleted)
         {
             return;
         }
@@ -262,7 +268,7 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
     /// <summary>The god mode's trade: past payrolls, picks and the other club's answer, as long as both rosters stay full.</summary>
     public void OnForceTradeClick()
     {
-        if (Negotiation is null || isTradeMade || !Negotiation.PassesRosterRule())
+        if (Negotiation is null || isTradeMade || !Pending.IsCompleted || !Negotiation.PassesRosterRule())
         {
             return;
         }
@@ -271,8 +277,7 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         if (!hasUndoDeal)
         {
             SendEvent("EVENT_TRADE_FORCE_GOD_MODE");
-            Negotiation.MarkForcedPlayers();
-            ValidateTradeForReal();
+            MakeTrade(isForced: true);
         }
 
         hasUndoDeal = false;
@@ -289,41 +294,47 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
     public override void OnBackPressed() => OnBackClick();
 
     /// <summary>Carries the trade out; a refusal (a player left his club meanwhile) clears the deal, says so and redraws.</summary>
-    public void ValidateTradeForReal()
+    public void ValidateTradeForReal() => MakeTrade(isForced: false);
+
+    private void MakeTrade(bool isForced)
     {
-        if (Negotiation is null || season is null || coachTeam is null)
+        if (Negotiation is null || season is null || coachTeam is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        var owner = ZorEngine20.Features.FeatureEngines.DraftOwner as ITradeOwnerEngine;
-        var negotiation = Negotiation;
-        var made = false;
+        Pending = Make(Negotiation, season, coachTeam, isForced);
+    }
 
-        // The feed, the owner's mail and the season change together: one commit, so a kill cannot keep half a trade.
-        InOneUnit("trade", () =>
+    // The players, the picks, the feed, the owner's mail and the season change in the command's one unit.
+    private async Task Make(TradeNegotiation negotiation, FootballSeason current, FootballTeam coach, bool isForced)
+    {
+        try
         {
-            var registry = Session.Data;
-            made = negotiation.Execute(registry, registry.GetPersonaEngine(), owner, postmanEngine);
-            if (made)
+            var trade = await Commands.MakeTrade(negotiation, isForced, postmanEngine);
+            if (trade is { IsRefused: false, Value: true })
             {
-                SaveSeason(false);
+                isTradeMade = true;
+                SendEvent("EVENT_TRADE_SUCCESS");
+                ToastWithTranslation("trade_success");
+                Finish(true);
+                return;
             }
-        });
-        if (!made)
-        {
+
             isMakingDeal = false;
             LoadingOverlay?.SetActive(false);
-            Negotiation = new TradeNegotiation(season, coachTeam, Negotiation.SecondTeam);
-            ToastWithTranslation("trade_trade_failed");
-            UpdateUi();
-            return;
-        }
+            if (trade.Refusal is not { ToastKey.Length: 0 })
+            {
+                Negotiation = new TradeNegotiation(current, coach, negotiation.SecondTeam);
+                ToastWithTranslation("trade_trade_failed");
+            }
 
-        isTradeMade = true;
-        SendEvent("EVENT_TRADE_SUCCESS");
-        ToastWithTranslation("trade_success");
-        Finish(true);
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     /// <summary>Redraws the header, both sides, the add buttons and the verdict.</summary>

@@ -109,7 +109,8 @@ public sealed class TeamScreensTests : IDisposable
 
         // The asked player leaves his club before the deal goes through.
         other.RemovePlayerById(asked.Id);
-        trades.ValidateTradeForReal();
+        _rig.OnLoop(trades.ValidateTradeForReal);
+        _rig.Pump(trades.Pending);
 
         Assert.False(trades.isTradeMade);
         Assert.False(trades.isMakingDeal);

@@ -220,6 +220,10 @@ public sealed class TradeNegotiation
             QualityThreshold);
     }
 
+    /// <summary>Every selected player is still with the club that gives him: a player who left meanwhile spoils the trade.</summary>
+    public bool IsStillOnOffer =>
+        ListCoachTeamSelectedPlayers.All(CoachTeam.HasPlayer) && ListSecondTeamSelectedPlayers.All(SecondTeam.HasPlayer);
+
     /// <summary>
     /// Carries the accepted trade out: the feed's post (a failure there is logged and the trade goes on), the
     /// players and picks change hands and the trade goes into the registry's transactions log (saved), then the
@@ -229,7 +233,7 @@ public sealed class TradeNegotiation
     public bool Execute(DataContainer registry, IPersonaEngine? personaEngine, ITradeOwnerEngine? ownerEngine, IPostmanEngine? postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        if (!ListCoachTeamSelectedPlayers.All(CoachTeam.HasPlayer) || !ListSecondTeamSelectedPlayers.All(SecondTeam.HasPlayer))
+        if (!IsStillOnOffer)
         {
             Logger.LogWarning("Player not found in trade");
             return false;

@@ -48,6 +48,8 @@ public sealed class SessionCommandsTests : IDisposable
     [InlineData("a release of a player no longer on the team", "")]
     [InlineData("a swap with a player off the roster", "")]
     [InlineData("a card training the card's rule refuses", "")]
+    [InlineData("a trade a selected player left meanwhile", "trade_trade_failed")]
+    [InlineData("a forced trade leaving a unit short", "")]
     public async Task A_refused_command_changes_no_record_and_writes_no_file(string refused, string toastKey)
     {
         var act = Arrange(refused);
@@ -164,6 +166,31 @@ public sealed class SessionCommandsTests : IDisposable
         Assert.Equal(files, SlotFiles());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_trade_moves_the_players_and_picks_and_logs_it_on_disk_and_a_forced_one_marks_its_players(bool isForced)
+    {
+        var other = _season.ListTeams[5];
+        var (given, received, trade) = Trade(other);
+        (CoachTeam.DraftOrder, other.DraftOrder) = (4, 9);
+        Assert.Equal(TradePickResult.Added, trade.AddPick(false, 2));
+        Assert.Equal(TradePickResult.Added, trade.AddPick(true, 0));
+        var logged = Session.Data.GetTradeHistory().Count;
+
+        var made = await Commands.MakeTrade(trade, isForced, null);
+
+        Assert.True(made is { IsRefused: false, Value: true });
+        var saved = SavedSeason();
+        Assert.NotNull(saved.getTeamById(other.Id)!.getFootballPlayerById(given.Id));
+        var arrived = saved.getTeamById(CoachTeam.Id)!.getFootballPlayerById(received.Id)!;
+        Assert.Equal(isForced, arrived.IsNeter);
+        Assert.Equal((other.Id, CoachTeam.Id), (saved.getTeamById(CoachTeam.Id)!.ThirdPickTeamGivenToId, saved.getTeamById(other.Id)!.FirstPickTeamGivenToId));
+        var history = FreshStore().Load<List<TransactionHistory>>(DataContainer.PREFS_TRADE_HISTORY, true)!;
+        Assert.Equal(logged + 1, history.Count);
+        Assert.Equal(TransactionHistory.TransactionType.Trade, history[^1].Type);
+    }
+
     [Fact]
     public async Task A_command_failing_after_its_first_write_leaves_the_disk_as_before()
     {
@@ -269,6 +296,21 @@ public sealed class SessionCommandsTests : IDisposable
                 return () => Refusal(Commands.SwapPlayers(CoachTeam, CoachTeam.ListPlayers[0], agent));
             case "a card training the card's rule refuses":
                 return () => Refusal(Commands.TrainFromCard(_season, CoachTeam, CoachTeam.ListPlayers[0], false, (_, _) => false));
+            case "a trade a selected player left meanwhile":
+                var (_, asked, stale) = Trade(_season.ListTeams[5]);
+                _season.ListTeams[5].RemovePlayerById(asked.Id);
+                return () => Refusal(Commands.MakeTrade(stale, false, null));
+            case "a forced trade leaving a unit short":
+                // Down to the two special-team players the rule asks for, the coach team cannot give one away.
+                foreach (var extra in CoachTeam.ListPlayers.Where(p => p.isInSpecialTeam()).Skip(2).ToList())
+                {
+                    CoachTeam.RemovePlayerById(extra.Id);
+                }
+
+                var shorted = new TradeNegotiation(_season, CoachTeam, _season.ListTeams[5]);
+                shorted.AddPlayer(CoachTeam.ListPlayers.First(p => p.isInSpecialTeam()), false, false);
+                shorted.AddPlayer(_season.ListTeams[5].ListPlayers.First(p => p.isOffensive()), true, false);
+                return () => Refusal(Commands.MakeTrade(shorted, true, null));
             default:
                 throw new ArgumentOutOfRangeException(nameof(refused), refused, null);
         }
@@ -284,6 +326,17 @@ public sealed class SessionCommandsTests : IDisposable
         player.ListOfferedContract.Clear();
         player.changeMorale(morale);
         return (player, new ContractNegotiation(_season, CoachTeam, player, false));
+    }
+
+    // One offensive player each way with the given club.
+    private (FootballPlayer Given, FootballPlayer Received, TradeNegotiation Trade) Trade(FootballTeam other)
+    {
+        var given = CoachTeam.ListPlayers.First(p => p.isOffensive());
+        var received = other.ListPlayers.First(p => p.isOffensive());
+        var trade = new TradeNegotiation(_season, CoachTeam, other);
+        trade.AddPlayer(given, false, false);
+        trade.AddPlayer(received, true, false);
+        return (given, received, trade);
     }
 
     private static byte[] Encoded(object record) => MessagePackSerializer.Serialize(record.GetType(), record, SaveFormat.Options);
