@@ -9,6 +9,7 @@ using ZorEngine20;
 using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -93,6 +94,11 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
     /// <summary>The work of the draft under way, for the tests that pump it.</summary>
     public Task Drafting { get; private set; } = Task.CompletedTask;
 
+    /// <summary>The coach's change being made (a pick, a favourite, a reveal, the scouts' marking): a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
+
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
@@ -111,7 +117,8 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
         }
 
         var run = FootballDraftRun.Open(season, coachTeam.Id, Session.Data.GetPersonaEngine(), postmanEngine);
-        Room = new DraftRoom(run, coachTeam, IsInMyPlayerMode());
+        // Every pick is made by a command of the session, which saves the class with it.
+        Room = new DraftRoom(run, coachTeam, IsInMyPlayerMode(), static _ => { });
         isDraftDay = season.IsDraftOpen;
         if (DetailsSheet is not null)
         {
@@ -191,34 +198,51 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
             return;
         }
 
-        if (draftClass is null)
+        if (draftClass is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        var toggle = DraftBoard.ToggleFavorite(draftClass, prospect, isDraftDay);
-        switch (toggle)
+        // A revealed prospect is not marked: his sheet opens.
+        if (draftClass.IsRevealed(prospect))
         {
-            case FavoriteToggle.Revealed:
-                OpenSheet(prospect);
-                return;
-            case FavoriteToggle.FirstAdded:
-                Toast(GetString("draft_set_favorite_player", prospect.Name));
-                break;
+            OpenSheet(prospect);
+            return;
         }
 
-        if (toggle is FavoriteToggle.Added or FavoriteToggle.FirstAdded)
-        {
-            _ = Session.Challenges.AccomplishStarterChallenge(ChallengesEngine.StarterDraftFavouriteAdded);
-        }
+        Pending = ToggleFavorite(draftClass, prospect);
+    }
 
-        DrawList();
+    private async Task ToggleFavorite(FootballDraftClass board, FootballPlayer prospect)
+    {
+        try
+        {
+            var toggle = await Commands.ToggleDraftFavorite(board, prospect, isDraftDay);
+            if (!toggle.IsRefused)
+            {
+                if (toggle.Value == FavoriteToggle.FirstAdded)
+                {
+                    Toast(GetString("draft_set_favorite_player", prospect.Name));
+                }
+
+                if (toggle.Value is FavoriteToggle.Added or FavoriteToggle.FirstAdded)
+                {
+                    _ = Session.Challenges.AccomplishStarterChallenge(ChallengesEngine.StarterDraftFavouriteAdded);
+                }
+            }
+
+            DrawList();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     /// <summary>The sheet's draft action: the coach takes the prospect at his slot.</summary>
     public void OnDraftSelectedClick()
     {
-        if (Room is null || selectedPlayer is not { } prospect || !Room.IsUsersTurn)
+        if (Room is null || selectedPlayer is not { } prospect || !Room.IsUsersTurn || !Pending.IsCompleted)
         {
             return;
         }
@@ -230,69 +254,118 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
         }
 
         DetailsSheet?.Hide(true);
-        if (Room.DraftForCoach(prospect))
+        Pending = DraftForCoach(Room, prospect);
+    }
+
+    private async Task DraftForCoach(DraftRoom room, FootballPlayer prospect)
+    {
+        try
         {
-            AfterPick();
+            if ((await Commands.DraftForCoach(room, prospect)).Value is not null)
+            {
+                AfterPick();
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
         }
     }
 
     /// <summary>The paid reveal of the sheet's prospect: 500 training points.</summary>
     public void OnRevealClick()
     {
-        if (draftClass is null || coachTeam is null || selectedPlayer is not { } prospect)
+        if (draftClass is null || coachTeam is null || selectedPlayer is not { } prospect || !Pending.IsCompleted)
         {
             return;
         }
 
-        if (!DraftBoard.Reveal(draftClass, coachTeam, prospect, postmanEngine))
-        {
-            return;
-        }
+        Pending = Reveal(draftClass, coachTeam, prospect);
+    }
 
-        Session.Data.AnalyticsSender?.OnTrainingPointsSpent(DraftBoard.RevealPrice, DraftBoard.RevealSpendingReason);
-        SaveSeason(false);
-        Session.Data.SaveDraftClass(draftClass);
-        OpenSheet(prospect);
-        DrawList();
+    // The points spent and the revealed prospect are committed together by the command.
+    private async Task Reveal(FootballDraftClass board, FootballTeam coach, FootballPlayer prospect)
+    {
+        try
+        {
+            if ((await Commands.RevealProspect(board, coach, prospect, postmanEngine)).IsRefused)
+            {
+                return;
+            }
+
+            Session.Data.AnalyticsSender?.OnTrainingPointsSpent(DraftBoard.RevealPrice, DraftBoard.RevealSpendingReason);
+            OpenSheet(prospect);
+            DrawList();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     /// <summary>The scouts pick for the coach at his slot, with every scout job filled.</summary>
     public void OnAutoPickClick()
     {
-        if (!isDraftDay || Room is null || !Room.IsUsersTurn)
+        if (!isDraftDay || Room is null || !Room.IsUsersTurn || !Pending.IsCompleted)
         {
             return;
         }
 
-        var scouts = FeatureEngines.Scouting?.GetDraftScouts();
-        if (Room.AutoPick(scouts) is not { } prospect)
-        {
-            ToastWithTranslation("draft_auto_pick_error");
-            return;
-        }
-
-        Toast(GetString("draft_auto_pick_success", scouts?.LeaderScout?.GetCompleteName(), prospect.Name));
-        AfterPick();
+        Pending = AutoPick(Room, Session.Wiring.Scouting?.GetDraftScouts());
     }
 
-    /// <summary>Before the draft: the scouts mark the 16 most promising prospects, once per class, and the screen closes.</summary>
-    public async void OnAutoScoutClick()
+    private async Task AutoPick(DraftRoom room, DraftScouts? scouts)
     {
         try
         {
-            if (isDraftDay || draftClass is null)
+            var pick = await Commands.AutoPick(room, scouts);
+            if (pick.Refusal is { ToastKey.Length: 0 })
             {
                 return;
             }
 
-            if (!draftClass.AutoScoutDraft())
+            if (pick.Value is not { } prospect)
             {
-                ToastWithTranslation("draft_auto_fav_error");
+                ToastWithTranslation("draft_auto_pick_error");
                 return;
             }
 
-            await Session.Data.SaveDraftClassAsync(draftClass);
-            Toast(GetString("draft_auto_fav_hint", FeatureEngines.Scouting?.GetDraftScouts().LeaderScout?.GetCompleteName()));
+            Toast(GetString("draft_auto_pick_success", scouts?.LeaderScout?.GetCompleteName(), prospect.Name));
+            AfterPick();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    /// <summary>Before the draft: the scouts mark the 16 most promising prospects, once per class, and the screen closes.</summary>
+    public void OnAutoScoutClick()
+    {
+        if (isDraftDay || draftClass is null || !Pending.IsCompleted)
+        {
+            return;
+        }
+
+        Pending = AutoScout(draftClass);
+    }
+
+    private async Task AutoScout(FootballDraftClass board)
+    {
+        try
+        {
+            var scouting = await Commands.AutoScoutDraft(board, isDraftDay);
+            if (scouting.Refusal is { } refusal)
+            {
+                if (refusal.ToastKey.Length > 0)
+                {
+                    ToastWithTranslation(refusal.ToastKey);
+                }
+
+                return;
+            }
+
+            Toast(GetString("draft_auto_fav_hint", Session.Wiring.Scouting?.GetDraftScouts().LeaderScout?.GetCompleteName()));
             Finish(true);
         }
         catch (Exception e)
@@ -398,7 +471,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
         {
             while (Room is { } room && !SceneObject.IsDestroyed)
             {
-                await room.RunComputerPicksAsync(ShowComputerPickAsync);
+                await Commands.RunComputerPicks(room, ShowComputerPickAsync);
                 DrawList();
                 UpdateRoundLabel();
                 if (room.IsComplete)

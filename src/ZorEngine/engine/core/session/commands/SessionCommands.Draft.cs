@@ -1,0 +1,43 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20;
+
+public sealed partial class SessionCommands
+{
+    /// <summary>The coach takes the prospect at his slot; refused off his turn or once the prospect is gone.</summary>
+    public Task<CommandResult<FootballPlayer?>> DraftForCoach(DraftRoom room, FootballPlayer prospect) => Run(DraftPickCommand.ForCoach(room, prospect));
+
+    /// <summary>The scouts pick for the coach at his slot; refused with a scout job vacant, null with no prospect to suit them.</summary>
+    public Task<CommandResult<FootballPlayer?>> AutoPick(DraftRoom room, DraftScouts? scouts) => Run(DraftPickCommand.ByScouts(room, scouts));
+
+    /// <summary>
+    /// The computer's picks in slot order until the coach's turn or the end, each its own command; before each,
+    /// <paramref name="beforePick"/> gets the club on the clock on the caller's context (the screen shows it and waits).
+    /// </summary>
+    public async Task RunComputerPicks(DraftRoom room, Func<FootballTeam, Task> beforePick)
+    {
+        ArgumentNullException.ThrowIfNull(room);
+        ArgumentNullException.ThrowIfNull(beforePick);
+        while (room.Run.GetPickingTeam() is { } team && !room.IsUsersTurn)
+        {
+            await beforePick(team);
+            if ((await Run(DraftPickCommand.ByComputer(room))).IsRefused)
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Marks or unmarks a favourite before draft day; refused on draft day and for a revealed prospect.</summary>
+    public Task<CommandResult<FavoriteToggle>> ToggleDraftFavorite(FootballDraftClass draftClass, FootballPlayer prospect, bool isDraftDay) =>
+        Run(new DraftFavoriteCommand(draftClass, prospect, isDraftDay));
+
+    /// <summary>Reveals the prospect for the training points; refused short of them or once revealed.</summary>
+    public Task<CommandResult<FootballPlayer>> RevealProspect(FootballDraftClass draftClass, FootballTeam coachTeam, FootballPlayer prospect, IPostmanEngine? postman) =>
+        Run(new DraftRevealCommand(draftClass, coachTeam, prospect, postman));
+
+    /// <summary>The scouts' marking of the most promising prospects; refused on draft day and with a scout job vacant.</summary>
+    public Task<CommandResult<FootballDraftClass>> AutoScoutDraft(FootballDraftClass draftClass, bool isDraftDay) => Run(new DraftAutoScoutCommand(draftClass, isDraftDay));
+}
