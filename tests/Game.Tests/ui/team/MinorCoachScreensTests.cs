@@ -1,4 +1,5 @@
 using Assets.Scripts.Services;
+using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using Game.Tests.UI.Home;
@@ -41,8 +42,7 @@ public sealed class MinorCoachScreensTests : IDisposable
         SaveManager.StepProbe = steps.Add;
         try
         {
-            _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
-            _rig.Clock.Advance(5);
+            Confirm(screen.Confirmation!, () => screen.Pending);
         }
         finally
         {
@@ -78,7 +78,7 @@ public sealed class MinorCoachScreensTests : IDisposable
         Assert.True(screen.Bar!.Visible);
         Assert.Equal(Text("minor_team_coach_next_level_needed", 1, coach.Name!), screen.NextLevelLabel!.Text);
         Assert.False(screen.LevelUpNotice!.Visible || screen.TrainButton!.Visible);
-        screen.OnTrainingValidateClick();
+        Click(screen);
         Assert.Equal((3, 1500), (coach.Level, _rig.CoachTeam.TrainingPoints));
 
         coach.Wins = 400;
@@ -88,7 +88,7 @@ public sealed class MinorCoachScreensTests : IDisposable
         screen.OnTrainClick();
         _rig.Clock.Advance(3);
         Assert.True(screen.TrainingSheet!.TrainButton!.Enabled);
-        screen.OnTrainingValidateClick();
+        Click(screen);
 
         Assert.Equal((4, 300), (coach.Level, _rig.CoachTeam.TrainingPoints));
         Assert.Equal(4, _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.MinorCoach!.Level);
@@ -103,7 +103,7 @@ public sealed class MinorCoachScreensTests : IDisposable
         _rig.CoachTeam.TrainingPoints = 100_000;
         var screen = Open<MinorTeamCoachDetailsScreen>(MinorTeamCoachDetailsScreen.ScreenKey);
 
-        screen.OnTrainingValidateClick();
+        Click(screen);
 
         Assert.False(screen.Bar!.Visible || screen.TrainButton!.Visible || screen.LevelUpNotice!.Visible);
         Assert.Equal((5, 100_000), (coach.Level, _rig.CoachTeam.TrainingPoints));
@@ -178,13 +178,26 @@ public sealed class MinorCoachScreensTests : IDisposable
         coach.GetSkill(skill.Id)!.Level = 1;
         _rig.OnLoop(() => screen.OnSkillUpgradeClick(skill));
         _rig.Clock.Advance(3);
-        _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
-        _rig.Clock.Advance(5);
+        Confirm(screen.Confirmation!, () => screen.Pending);
 
         Assert.Equal(2, coach.GetSkill(skill.Id)!.Level);
         Assert.Equal(10_000 - (2 * skill.PricePerLevel), _rig.CoachTeam.TrainingPoints);
         Assert.Equal(2, _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.MinorCoach!.GetSkill(skill.Id)!.Level);
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    // The confirmed purchase is a command of the session: it starts on the frame after the confirmation.
+    private void Confirm(ConfirmPopup confirmation, Func<Task> pending)
+    {
+        _rig.OnLoop(confirmation.OnConfirmClick);
+        _rig.Clock.Advance();
+        _rig.Pump(pending());
+    }
+
+    private void Click(MinorTeamCoachDetailsScreen screen)
+    {
+        _rig.OnLoop(screen.OnTrainingValidateClick);
+        _rig.Pump(screen.Pending);
     }
 
     private string? Toasted()

@@ -118,12 +118,12 @@ public sealed class MinorTeamScreensTests : IDisposable
         var card = screen.Cards.Single(c => c.Slot.RevenueType == MinorTeam.REVENUE_TYPE_MONEY);
         Assert.Contains("337", card.PriceLabel!.Text, StringComparison.Ordinal);
 
-        screen.OnBuildMoneyGeneratorClick();
+        Build(screen, screen.OnBuildMoneyGeneratorClick);
         Assert.Equal((3, 336.9), (farm.ListMoneyGenerators.Count, farm.Fans));
         Assert.Equal(Text("training_error_fans"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
 
         farm.Fans = 340;
-        screen.OnBuildMoneyGeneratorClick();
+        Build(screen, screen.OnBuildMoneyGeneratorClick);
         Assert.Equal(4, farm.ListMoneyGenerators.Count);
         Assert.Equal(3, farm.Fans, 6);
         Assert.Equal(4, _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.ListMoneyGenerators.Count);
@@ -144,10 +144,10 @@ public sealed class MinorTeamScreensTests : IDisposable
 
         Assert.Contains(Text(MinorTeamRules.MaxLevelKey), card.LevelLabel!.Text, StringComparison.Ordinal);
         Assert.False(card.BuildButton!.Visible);
-        screen.OnBuildFanGeneratorClick();
+        Build(screen, screen.OnBuildFanGeneratorClick);
         Assert.Equal((10, 1_000_000d), (farm.ListFansGenerators.Count, farm.Fans));
 
-        screen.OnBuildTrainingGeneratorClick();
+        Build(screen, screen.OnBuildTrainingGeneratorClick);
         Assert.Empty(farm.ListTrainingPointsGenerators);
         Assert.Equal(Text("training_error_money"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
         Assert.Empty(_rig.Clock.Errors);
@@ -267,6 +267,13 @@ public sealed class MinorTeamScreensTests : IDisposable
         var column = (Myra.Graphics2D.UI.Container)screen.TeamHeader.Background!.Parent!;
         Assert.All(column.GetChildren().Where(child => child.Visible), child =>
             Assert.InRange(child.ToGlobal(Microsoft.Xna.Framework.Point.Zero).X + child.Bounds.Width, 0, PortraitCanvas.LogicalWidth - TeamScreenWidgets.SideMargin));
+    }
+
+    // A level is bought by a command of the session: the tap returns before it is saved.
+    private void Build(TrainingScreen screen, Action tap)
+    {
+        _rig.OnLoop(tap);
+        _rig.Pump(screen.Pending);
     }
 
     private T Open<T>(string key)

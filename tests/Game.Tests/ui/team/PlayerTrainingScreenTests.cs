@@ -58,19 +58,19 @@ public sealed class PlayerTrainingScreenTests : IDisposable
 
         var price = player.GetNextTrainingLevelPrice(SportsTrainingType.Stat1);
         screen.OnTrainingPlayerClick(SportsTrainingType.Stat1);
-        screen.OnValidateTrainingClick();
+        Click(screen, screen.OnValidateTrainingClick);
         Assert.Equal((1, 1, 5000 - price), (player.TrainingBonus, screen.LevelUpStars, _rig.CoachTeam.TrainingPoints));
         Assert.Equal(1, _rig.SavedSeason()!.GetPlayerById(player.Id)!.TrainingBonus);
 
         screen.OnTrainingPlayerClick(SportsTrainingType.Stat1);
-        screen.OnValidateTrainingClick();
+        Click(screen, screen.OnValidateTrainingClick);
         Assert.Equal(2, player.TrainingBonus);
         Assert.False(screen.View!.LevelUpSheet!.IsVisible && screen.View.LevelUpStars!.Text.Contains("\u2605\u2605<", StringComparison.Ordinal));
 
         var points = _rig.CoachTeam.TrainingPoints;
         Assert.False(screen.View.listCards[1].TrainButton!.Visible);
         screen.OnTrainingPlayerClick(SportsTrainingType.Stat2);
-        screen.OnValidateTrainingClick();
+        Click(screen, screen.OnValidateTrainingClick);
         Assert.Equal((5, points), (player.TrainingBonusStats2, _rig.CoachTeam.TrainingPoints));
         Assert.Empty(_rig.Clock.Errors);
     }
@@ -87,18 +87,18 @@ public sealed class PlayerTrainingScreenTests : IDisposable
         Assert.True(screen.IsSixthStarShown());
         Assert.Equal(1900, player.GetSixthStarTrainingPrice());
         Assert.False(screen.View!.SixthStarButton!.Enabled);
-        screen.OnEpicTrainingClick();
+        Click(screen, screen.OnEpicTrainingClick);
         Assert.False(player.HasReceivedSixthStarTraining());
 
         _rig.CoachTeam.TrainingPoints = 2900;
         screen.UpdateUi();
         Assert.True(screen.View.SixthStarButton.Enabled);
-        screen.OnEpicTrainingClick();
+        Click(screen, screen.OnEpicTrainingClick);
         Assert.Equal((6, 1000), (player.TrainingBonus, _rig.CoachTeam.TrainingPoints));
 
         screen = Open(player);
         Assert.True(screen.IsLegendaryTierShown());
-        screen.OnLegendaryTiersUpgradeClick();
+        Click(screen, screen.OnLegendaryTiersUpgradeClick);
         Assert.Equal((1, 0, 0, 0), (player.LegendaryTiers, player.TrainingBonus, player.TrainingBonusStats2, _rig.CoachTeam.TrainingPoints));
         Assert.False(Open(player).IsLegendaryTierShown());
         Assert.Empty(_rig.Clock.Errors);
@@ -122,11 +122,18 @@ public sealed class PlayerTrainingScreenTests : IDisposable
         var screen = Open(player, isMinorTeam: true);
 
         screen.OnTrainingPlayerClick(SportsTrainingType.Stat1);
-        screen.OnValidateTrainingClick();
+        Click(screen, screen.OnValidateTrainingClick);
 
         var saved = _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!;
         Assert.Equal(1, saved.ListPlayers.Single(p => p.Id == player.Id).TrainingBonus);
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    // A training is bought by a command of the session: the tap returns before it is saved.
+    private void Click(PlayerTrainingScreen screen, Action tap)
+    {
+        _rig.OnLoop(tap);
+        _rig.Pump(screen.Pending);
     }
 
     private PlayerTrainingScreen Open(FootballPlayer player, bool isMinorTeam = false)

@@ -75,17 +75,4 @@ public static class MinorTeamRules
         ArgumentNullException.ThrowIfNull(generator);
         return generator.Count < generator.maxLevel;
     }
-
-    /// <summary>Buys the slot's next level; false when the paying currency falls short or the top is reached.</summary>
-    public static bool Build(IdleGeneratorsData data, MinorTeam team, GeneratorSlot slot)
-    {
-        ArgumentNullException.ThrowIfNull(team);
-        ArgumentNullException.ThrowIfNull(slot);
-        return slot.RevenueType switch
-        {
-            MinorTeam.REVENUE_TYPE_FANS => team.addFanGenerator(data),
-            MinorTeam.REVENUE_TYPE_MONEY => team.addMoneyGenerator(data),
-            _ => team.addTrainingGenerator(data),
-        };
-    }
 }

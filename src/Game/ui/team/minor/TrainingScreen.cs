@@ -34,6 +34,11 @@ public sealed class TrainingScreen : AbstractPlayerScreen
     /// <summary>The short flourish a successful build plays on its button.</summary>
     public Action<GeneratorCard>? PlayBuildEffect { get; set; }
 
+    /// <summary>The level being bought: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
+
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
@@ -66,22 +71,37 @@ public sealed class TrainingScreen : AbstractPlayerScreen
     {
         var slot = MinorTeamRules.Generators.FirstOrDefault(s => s.RevenueType == revenueType);
         if (slot is null || minorTeam is not { } team || generatorsData is not { } data
-            || MinorTeamRules.Generator(data, team, slot) is not { } generator || !MinorTeamRules.HasNotReachMaxLevel(generator))
+            || MinorTeamRules.Generator(data, team, slot) is not { } generator || !MinorTeamRules.HasNotReachMaxLevel(generator) || !Pending.IsCompleted)
         {
             return;
         }
 
-        if (!MinorTeamRules.Build(data, team, slot))
-        {
-            ToastWithTranslation(slot.RefusalKey);
-            return;
-        }
+        Pending = Build(Commands.BuildFarmGenerator(team, data, revenueType, slot.RefusalKey), slot);
+    }
 
-        Session.Data.SaveMinorTeam();
-        Refresh();
-        if (Cards.FirstOrDefault(c => c.Slot == slot) is { } card)
+    private async Task Build(Task<CommandResult<IdleGenerator>> build, GeneratorSlot slot)
+    {
+        try
         {
-            PlayBuildEffect?.Invoke(card);
+            if ((await build).Refusal is { } refusal)
+            {
+                if (refusal.ToastKey.Length > 0)
+                {
+                    ToastWithTranslation(refusal.ToastKey);
+                }
+
+                return;
+            }
+
+            Refresh();
+            if (Cards.FirstOrDefault(c => c.Slot == slot) is { } card)
+            {
+                PlayBuildEffect?.Invoke(card);
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
         }
     }
 

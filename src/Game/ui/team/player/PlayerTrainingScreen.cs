@@ -33,6 +33,11 @@ public sealed class PlayerTrainingScreen : AbstractPlayerScreen
 
     public PlayerTrainingDialog? TrainingSheet { get; set; }
 
+    /// <summary>The training being bought: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
+
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
@@ -99,60 +104,90 @@ public sealed class PlayerTrainingScreen : AbstractPlayerScreen
     /// <summary>One level of the chosen type; nothing without the points or at five stars.</summary>
     public void OnValidateTrainingClick()
     {
-        if (selectedPlayer is not { } player || coachTeam is null || season is null || !CanTrain(selectedTrainingType))
+        if (selectedPlayer is not { } player || coachTeam is not { } club || season is null || !CanTrain(selectedTrainingType) || !Pending.IsCompleted)
         {
             return;
         }
 
-        season.TrainPlayer(season.ListTeams, player, coachTeam, selectedTrainingType);
-        Save();
-        TrainingSheet?.Hide(true);
-        UpdateUi();
-        TutorialView.Report(this, coachTeam, ZorEngine20.Models.TutorialStep.ConditionType.Training);
-        SendEvent("EVENT_TRAINING_PLAYER");
-        if (player.IsLegendary())
-        {
-            SendEvent("EVENT_TRAINING_LEGENDARY");
-        }
+        var type = selectedTrainingType;
+        Pending = Train(Commands.TrainPlayer(season, club, player, isMinorTeam, type), player, club, type);
+    }
 
-        var level = player.GetTrainingLevel(selectedTrainingType);
-        if (level == 1)
+    private async Task Train(Task<CommandResult<FootballPlayer>> training, FootballPlayer player, FootballTeam club, SportsTrainingType type)
+    {
+        try
         {
-            // The level-up popup greets a type's first star only.
-            LevelUpStars = level;
-            View?.ShowLevelUp(this, player, level);
+            if ((await training).IsRefused)
+            {
+                return;
+            }
+
+            TrainingSheet?.Hide(true);
+            UpdateUi();
+            TutorialView.Report(this, club, ZorEngine20.Models.TutorialStep.ConditionType.Training);
+            SendEvent("EVENT_TRAINING_PLAYER");
+            if (player.IsLegendary())
+            {
+                SendEvent("EVENT_TRAINING_LEGENDARY");
+            }
+
+            var level = player.GetTrainingLevel(type);
+            if (level == 1)
+            {
+                // The level-up popup greets a type's first star only.
+                LevelUpStars = level;
+                View?.ShowLevelUp(this, player, level);
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
         }
     }
 
     public void OnEpicTrainingClick()
     {
-        if (selectedPlayer is not { } player || coachTeam is null || !IsSixthStarShown() || !CanAfford(player.GetSixthStarTrainingPrice()))
+        if (selectedPlayer is not { } player || coachTeam is not { } club || season is null || !IsSixthStarShown() || !CanAfford(player.GetSixthStarTrainingPrice()) || !Pending.IsCompleted)
         {
             return;
         }
 
-        var price = player.GetSixthStarTrainingPrice();
-        player.UpgradeSixthStarTraining();
-        coachTeam.AddTrainingPoints(-price);
-        Save();
-        Toast(GetString("training_sixth_star_success", RichMarkup.Escape(player.Name)));
-        SendEvent("EVENT_TRAINING_EPIC");
-        Finish(true);
+        Pending = Upgrade(Commands.TrainSixthStar(season, club, player, isMinorTeam), () =>
+        {
+            Toast(GetString("training_sixth_star_success", RichMarkup.Escape(player.Name)));
+            SendEvent("EVENT_TRAINING_EPIC");
+        });
     }
 
     public void OnLegendaryTiersUpgradeClick()
     {
-        if (selectedPlayer is not { } player || coachTeam is null || !IsLegendaryTierShown() || !CanAfford(player.GetLegendaryTiersUpgradePrice()))
+        if (selectedPlayer is not { } player || coachTeam is not { } club || season is null || !IsLegendaryTierShown() || !CanAfford(player.GetLegendaryTiersUpgradePrice())
+            || !Pending.IsCompleted)
         {
             return;
         }
 
-        var price = player.GetLegendaryTiersUpgradePrice();
-        player.UpgradeLegendaryTiers();
-        coachTeam.AddTrainingPoints(-price);
-        Save();
-        Toast(GetString("training_legendary_tiers_success", RichMarkup.Escape(player.Name), player.LegendaryTiers));
-        Finish(true);
+        Pending = Upgrade(Commands.UpgradeLegendaryTier(season, club, player, isMinorTeam), () =>
+            Toast(GetString("training_legendary_tiers_success", RichMarkup.Escape(player.Name), player.LegendaryTiers)));
+    }
+
+    // The sixth star and a legendary tier say so and close the screen.
+    private async Task Upgrade(Task<CommandResult<FootballPlayer>> upgrade, Action announce)
+    {
+        try
+        {
+            if ((await upgrade).IsRefused)
+            {
+                return;
+            }
+
+            announce();
+            Finish(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public void OnSkillsClick()
@@ -164,15 +199,6 @@ public sealed class PlayerTrainingScreen : AbstractPlayerScreen
     }
 
     public void OnBackClick() => Finish(true);
-
-    private void Save()
-    {
-        SaveSeason(false);
-        if (isMinorTeam)
-        {
-            Session.Data.SaveMinorTeam();
-        }
-    }
 
     private IEnumerator CloseSoon()
     {

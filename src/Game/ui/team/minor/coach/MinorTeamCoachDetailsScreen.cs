@@ -31,6 +31,11 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
 
     public MinorCoach? Coach => minorTeam?.GetCurrentCoach();
 
+    /// <summary>The purchase being made: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
+
     public TeamHeaderVaved? TeamHeader { get; set; }
 
     public AvatarView? Avatar { get; set; }
@@ -127,26 +132,33 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
     // The level is trained only when the wins of the next level are there and the coach is below the last level.
     public void OnTrainingValidateClick()
     {
-        if (Coach is not { } coach || coachTeam is not { } club)
+        if (minorTeam is not { } team || Coach is not { } coach || coachTeam is not { } club || !Pending.IsCompleted)
         {
             return;
         }
 
-        var spent = MinorCoachTraining.TrainLevel(coach, club);
-        if (spent == 0)
-        {
-            return;
-        }
+        Pending = TrainLevel(team, club, coach);
+    }
 
-        InOneUnit("minor-coach-level", () =>
+    private async Task TrainLevel(FootballMinorTeam team, FootballTeam club, MinorCoach coach)
+    {
+        try
         {
-            SaveSeason(false);
-            Session.Data.SaveMinorTeam();
-        });
-        Session.Data.AnalyticsSender?.OnTrainingPointsSpent(spent, MinorTeamCoachesScreen.SpendingSource);
-        TrainingSheet?.Hide(true);
-        UpdateUi();
-        SendEvent(LevelUpEvent);
+            var trained = await Commands.TrainFarmCoach(team, club, coach);
+            if (trained.IsRefused)
+            {
+                return;
+            }
+
+            Session.Data.AnalyticsSender?.OnTrainingPointsSpent(trained.Value, MinorTeamCoachesScreen.SpendingSource);
+            TrainingSheet?.Hide(true);
+            UpdateUi();
+            SendEvent(LevelUpEvent);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public void OnEditClick()

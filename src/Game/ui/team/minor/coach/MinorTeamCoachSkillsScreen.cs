@@ -25,6 +25,11 @@ public sealed class MinorTeamCoachSkillsScreen : AbstractPlayerScreen
 
     public MinorCoach? Coach => minorTeam?.GetCurrentCoach();
 
+    /// <summary>The purchase being made: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
+
     public Label? ProgressLabel { get; set; }
 
     public Label? PointsLabel { get; set; }
@@ -116,7 +121,7 @@ public sealed class MinorTeamCoachSkillsScreen : AbstractPlayerScreen
     {
         try
         {
-            if (Coach is not { } coach || coachTeam is not { } club)
+            if (minorTeam is not { } team || Coach is not { } coach || coachTeam is not { } club || !Pending.IsCompleted)
             {
                 return;
             }
@@ -149,20 +154,33 @@ public sealed class MinorTeamCoachSkillsScreen : AbstractPlayerScreen
 
             var price = skill.GetPrice(coach.GetSkill(skill.Id));
             Confirmation = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, this, RichMarkup.Escape(skill.Name), GetString("minor_team_skills_upgrade_confirm", "<b>" + firstName + "</b>", price));
-            if (!await Confirmation.Show() || MinorCoachTraining.UpgradeSkill(coach, skill, club) == 0)
+            if (!await Confirmation.Show() || !Pending.IsCompleted)
             {
                 return;
             }
 
-            InOneUnit("minor-coach-skill", () =>
+            Pending = Upgrade(team, club, coach, skill, firstName);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    private async Task Upgrade(FootballMinorTeam team, FootballTeam club, MinorCoach coach, MinorCoachSkillMetadata skill, string firstName)
+    {
+        try
+        {
+            var upgrade = await Commands.UpgradeFarmCoachSkill(team, club, coach, skill);
+            if (upgrade.IsRefused)
             {
-                SaveSeason(false);
-                Session.Data.SaveMinorTeam();
-            });
+                return;
+            }
+
             Refresh();
             Toast(GetString("minor_team_skills_upgrade_success", firstName));
             SendEvent(UnlockEvent);
-            Session.Data.AnalyticsSender?.OnTrainingPointsSpent(price, SpendingSource);
+            Session.Data.AnalyticsSender?.OnTrainingPointsSpent(upgrade.Value, SpendingSource);
         }
         catch (Exception e)
         {

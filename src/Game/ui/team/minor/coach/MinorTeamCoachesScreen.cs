@@ -4,7 +4,6 @@ using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
-using ZorEngine20.Narrative;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -30,6 +29,11 @@ public sealed class MinorTeamCoachesScreen : AbstractPlayerScreen
     public List<MinorTeamCoachCell> Cards { get; } = [];
 
     public ConfirmPopup? Confirmation { get; private set; }
+
+    /// <summary>The purchase being made: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
@@ -108,27 +112,32 @@ public sealed class MinorTeamCoachesScreen : AbstractPlayerScreen
     /// <summary>Hires the selected coach: he leaves the candidates, the price is spent, the season, the farm team and the feed's post about him are saved together, and the screen closes.</summary>
     public void OnValidateRecruitmentClick()
     {
-        if (selectedCoach is not { } coach || minorTeam is not { } team || coachTeam is not { } club)
+        if (selectedCoach is not { } coach || minorTeam is not { } team || coachTeam is not { } club || !Pending.IsCompleted)
         {
             return;
         }
 
-        var price = coach.GetPrice();
-        if (!MinorCoachTraining.Hire(team, club, coach))
-        {
-            return;
-        }
+        Pending = Hire(team, club, coach);
+    }
 
-        team.GetListAvailableCoaches(false).Remove(coach);
-        InOneUnit("minor-coach-hire", () =>
+    private async Task Hire(FootballMinorTeam team, FootballTeam club, MinorCoach coach)
+    {
+        try
         {
-            SaveSeason(false);
-            Session.Data.SaveMinorTeam();
-            (Session.Data.GetPersonaEngine() as IMinorTeamPersona)?.AddMinorCoachHiredMessage(club, coach, team);
-        });
-        Session.Data.AnalyticsSender?.OnTrainingPointsSpent(price, SpendingSource);
-        Toast(GetString("minor_team_recruit_success", RichMarkup.Escape(coach.Name ?? string.Empty), RichMarkup.Escape(team.GetLowerTeamCompleteName(club))));
-        selectedCoach = null;
-        Finish(true);
+            var hired = await Commands.HireFarmCoach(team, club, coach);
+            if (hired.IsRefused)
+            {
+                return;
+            }
+
+            Session.Data.AnalyticsSender?.OnTrainingPointsSpent(hired.Value, SpendingSource);
+            Toast(GetString("minor_team_recruit_success", RichMarkup.Escape(coach.Name ?? string.Empty), RichMarkup.Escape(team.GetLowerTeamCompleteName(club))));
+            selectedCoach = null;
+            Finish(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 }
