@@ -20,6 +20,11 @@ public abstract class StadiumBaseScreen : AbstractPlayerScreen
     /// <summary>The theme the screen's template drew with.</summary>
     public Theme? Theme { get; set; }
 
+    /// <summary>The purchase or change being made: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; protected set; } = Task.CompletedTask;
+
+    protected SessionCommands Commands => Session.Commands;
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);

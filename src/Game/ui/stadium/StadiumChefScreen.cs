@@ -72,28 +72,35 @@ public sealed class StadiumChefScreen : StadiumBaseScreen
 
     public void OnHireClick()
     {
-        if (_chef is null || stadium is null || stadiumData is null || coachTeam is null || season is null)
+        if (_chef is not { } chef || stadium is null || stadiumData is null || coachTeam is null || season is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        var price = StadiumFoodRules.HirePrice(_chef, stadiumData.StadiumChefData);
-        if (!StadiumFoodRules.CanHire(coachTeam.TrainingPoints, price))
-        {
-            Toast(GetString("chef_recruit_error", RichMarkup.Escape(_chef.Name ?? string.Empty)));
-            return;
-        }
+        var price = StadiumFoodRules.HirePrice(chef, stadiumData.StadiumChefData);
+        Pending = Hire(Commands.HireStadiumChef(stadium, chef, coachTeam, price), chef, price);
+    }
 
-        InOneUnit("stadium chef hire", () =>
+    // The training points and the hired chef are committed together by the command.
+    private async Task Hire(Task<CommandResult<StadiumChef>> hire, StadiumChef chef, int price)
+    {
+        try
         {
-            ZorEngine20.ZorEngine.AddTrainingPoints(coachTeam, -price, SpendingSource);
-            SaveSeason(false);
-            Session.Stadiums.RecruitChef(stadium, _chef, coachTeam.Id);
-            SaveListStadiums();
-        });
-        Toast(GetString("chef_recruit_succcess", RichMarkup.Escape(_chef.GetCompleteName())));
-        SendEvent("EVENT_CHEF_HIRE");
-        Finish(true);
+            if ((await hire).Refusal is { } refusal)
+            {
+                Toast(GetString(refusal.ToastKey, RichMarkup.Escape(chef.Name ?? string.Empty)));
+                return;
+            }
+
+            Session.Data.AnalyticsSender?.OnTrainingPointsSpent(price, SpendingSource);
+            Toast(GetString("chef_recruit_succcess", RichMarkup.Escape(chef.GetCompleteName())));
+            SendEvent("EVENT_CHEF_HIRE");
+            Finish(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public void OnRenameClick()
@@ -111,17 +118,30 @@ public sealed class StadiumChefScreen : StadiumBaseScreen
 
     public void OnValidateRenameClick()
     {
-        if (_chef is null || !StadiumFoodRules.IsValidRename(FirstNameField?.Text, NameField?.Text))
+        if (_chef is not { } chef || stadium is null || !StadiumFoodRules.IsValidRename(FirstNameField?.Text, NameField?.Text) || !Pending.IsCompleted)
         {
             return;
         }
 
-        _chef.FirstName = FirstNameField!.Text.Trim();
-        _chef.Name = NameField!.Text.Trim();
-        _chef.Bio = BioField?.Text ?? string.Empty;
-        RenameSheet?.Hide(true);
-        SaveListStadiums();
-        UpdateUi();
+        Pending = Rename(Commands.RenameStadiumChef(stadium, chef, FirstNameField!.Text, NameField!.Text, BioField?.Text ?? string.Empty));
+    }
+
+    private async Task Rename(Task<CommandResult<StadiumChef>> rename)
+    {
+        try
+        {
+            if ((await rename).IsRefused)
+            {
+                return;
+            }
+
+            RenameSheet?.Hide(true);
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public async void OnFireClick()
@@ -174,23 +194,38 @@ public sealed class StadiumChefScreen : StadiumBaseScreen
 
     private async Task Fire()
     {
-        if (_chef is null || stadium is null)
+        if (_chef is null || stadium is null || !Pending.IsCompleted)
         {
             return;
         }
 
         var hint = GetString("chef_replace_hint", RichMarkup.Escape(_chef.GetCompleteName()), RichMarkup.Escape(_chef.RestaurantName ?? string.Empty));
         var popup = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, this, GetString("chef_replace"), hint);
-        if (!await popup.Show())
+        if (!await popup.Show() || !Pending.IsCompleted)
         {
             return;
         }
 
-        stadium.RetireChef();
-        SaveListStadiums();
-        Toast(GetString("chef_replace_success", RichMarkup.Escape(_chef.GetCompleteName())));
-        SendEvent("EVENT_CHEF_FIRE");
-        Finish(true);
+        Pending = Fired(Commands.FireStadiumChef(stadium, _chef), _chef);
+    }
+
+    private async Task Fired(Task<CommandResult<StadiumChef>> fire, StadiumChef chef)
+    {
+        try
+        {
+            if ((await fire).IsRefused)
+            {
+                return;
+            }
+
+            Toast(GetString("chef_replace_success", RichMarkup.Escape(chef.GetCompleteName())));
+            SendEvent("EVENT_CHEF_FIRE");
+            Finish(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     private IEnumerator CloseSoon()

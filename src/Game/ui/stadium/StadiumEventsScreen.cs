@@ -92,7 +92,7 @@ public sealed class StadiumEventsScreen : StadiumBaseScreen
 
     public void OnValidateClick()
     {
-        if (stadium is null || SelectedEvent is null)
+        if (stadium is null || SelectedEvent is null || !Pending.IsCompleted)
         {
             return;
         }
@@ -105,13 +105,28 @@ public sealed class StadiumEventsScreen : StadiumBaseScreen
             entries => entries.Length == 0 ? string.Empty : entries.Sample(),
             GetStringArray("stadium_event_movies"),
             GetStringArray("stadium_event_concert_bands"));
-        stadium.OrganizeEvent(organised);
-        SaveListStadiums();
-        SendEvent("EVENT_STADIUM_EVENT_CREATION");
-        Session.Data.AnalyticsSender?.OnStadiumMoneySpent(organised.Price);
-        StadiumStarterChallenges.Accomplish(Session.Challenges, StadiumStarterChallenges.EventOrganised);
-        Toast(GetString("stadium_new_event_success", RichMarkup.Escape(organised.EventAttractionName)));
-        CustomisationSheet?.Hide(false);
-        Finish(true);
+        Pending = Organize(Commands.OrganizeStadiumEvent(stadium, organised), organised);
+    }
+
+    private async Task Organize(Task<CommandResult<StadiumEvent>> organize, StadiumEvent organised)
+    {
+        try
+        {
+            if ((await organize).IsRefused)
+            {
+                return;
+            }
+
+            SendEvent("EVENT_STADIUM_EVENT_CREATION");
+            Session.Data.AnalyticsSender?.OnStadiumMoneySpent(organised.Price);
+            StadiumStarterChallenges.Accomplish(Session.Challenges, StadiumStarterChallenges.EventOrganised);
+            Toast(GetString("stadium_new_event_success", RichMarkup.Escape(organised.EventAttractionName)));
+            CustomisationSheet?.Hide(false);
+            Finish(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 }

@@ -92,16 +92,31 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
 
     public void OnValidateUpgradeClick()
     {
-        if (stadium is null || !stadium.CanBuildExtension())
+        if (stadium is null || !stadium.CanBuildExtension() || !Pending.IsCompleted)
         {
             return;
         }
 
-        stadium.BuildExtension();
-        SaveListStadiums();
-        UpgradeSheet?.Hide(true);
-        UpdateUi();
-        SendEvent(ExtensionEvent);
+        Pending = Upgrade(Commands.BuildStadiumExtension(stadium));
+    }
+
+    private async Task Upgrade(Task<CommandResult<double>> extension)
+    {
+        try
+        {
+            if ((await extension).IsRefused)
+            {
+                return;
+            }
+
+            UpgradeSheet?.Hide(true);
+            UpdateUi();
+            SendEvent(ExtensionEvent);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public void OnReportClick() => NavigateToScreen(ReportScreenKey);
@@ -148,23 +163,33 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
 
     public void OnValidateUnlockSpotClick()
     {
-        if (stadium is null)
+        if (stadium is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        var engine = Session.Stadiums;
-        var price = engine.GetShopExtraSpotPrice(stadium);
-        if (!engine.BuyExtraSpot(stadium))
-        {
-            ToastWithTranslation("stadium_unlock_shop_spot_error");
-            return;
-        }
+        Pending = UnlockSpot(Commands.UnlockStadiumShopSpot(stadium));
+    }
 
-        UnlockSpotSheet?.Hide(true);
-        UpdateUi();
-        Session.Data.AnalyticsSender?.OnStadiumMoneySpent(price);
-        SaveListStadiums();
+    private async Task UnlockSpot(Task<CommandResult<double>> spot)
+    {
+        try
+        {
+            var unlocked = await spot;
+            if (unlocked.Refusal is { } refusal)
+            {
+                ToastWithTranslation(refusal.ToastKey);
+                return;
+            }
+
+            UnlockSpotSheet?.Hide(true);
+            UpdateUi();
+            Session.Data.AnalyticsSender?.OnStadiumMoneySpent((float)unlocked.Value);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public void OnAddEventClick()
@@ -297,7 +322,7 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
 
     private async Task RetireNumber()
     {
-        if (stadium is null)
+        if (stadium is not { } hub || !Pending.IsCompleted)
         {
             return;
         }
@@ -318,15 +343,36 @@ public sealed class StadiumMainScreen : StadiumBaseScreen
             return;
         }
 
-        var player = candidates[chosen];
-        InOneUnit("stadium retired number", () =>
+        if (!Pending.IsCompleted)
         {
-            player.IsNumberRetired = true;
-            Session.Data.SaveListRetiredPlayers(retired);
-            stadium.AddMoney(-StadiumHubRules.RetireNumberPrice, false);
-            SaveListStadiums();
-        });
-        Toast(GetString("stadium_retired_pick_success", RichMarkup.Escape(player.GetCompleteName()), player.JerseyNumber));
-        UpdateUi();
+            return;
+        }
+
+        var player = candidates[chosen];
+        Pending = Retired(Commands.RetireNumber(hub, retired, player, StadiumHubRules.RetireNumberPrice, () => StadiumHubRules.RetireRefusal(hub, StadiumHubRules.RetireCandidates(retired).Count)), player);
+    }
+
+    // The retired players and the stadium's budget are committed together by the command.
+    private async Task Retired(Task<CommandResult<RetiredPlayer>> retire, RetiredPlayer player)
+    {
+        try
+        {
+            if ((await retire).Refusal is { } refusal)
+            {
+                if (refusal.ToastKey.Length > 0)
+                {
+                    ToastWithTranslation(refusal.ToastKey);
+                }
+
+                return;
+            }
+
+            Toast(GetString("stadium_retired_pick_success", RichMarkup.Escape(player.GetCompleteName()), player.JerseyNumber));
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 }

@@ -61,18 +61,33 @@ public sealed class StadiumReportScreen : StadiumBaseScreen
 
     public void OnBuildClick()
     {
-        if (stadium is null)
+        if (stadium is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        var price = stadium.GetExtensionPrice();
-        stadium.BuildExtension();
-        SaveListStadiums();
-        UpdateBudget();
-        Session.Data.AnalyticsSender?.OnStadiumMoneySpent((float)price);
-        Toast(GetString("stadium_extension_success", RichMarkup.Escape(stadium.Name ?? string.Empty)));
-        Finish(true);
+        Pending = Build(Commands.BuildStadiumExtension(stadium), stadium);
+    }
+
+    private async Task Build(Task<CommandResult<double>> extension, Stadium built)
+    {
+        try
+        {
+            var paid = await extension;
+            if (paid.IsRefused)
+            {
+                return;
+            }
+
+            UpdateBudget();
+            Session.Data.AnalyticsSender?.OnStadiumMoneySpent((float)paid.Value);
+            Toast(GetString("stadium_extension_success", RichMarkup.Escape(built.Name ?? string.Empty)));
+            Finish(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     private void UpdateBudget()

@@ -6,7 +6,6 @@ using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Stadium;
-using ZorEngine20.Narrative;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -55,34 +54,42 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
 
     public void OnShopClick(StadiumShop shop)
     {
-        if (isVisitingMode || stadium is null)
+        if (isVisitingMode || stadium is not { } built || !Pending.IsCompleted)
         {
             return;
         }
 
         var engine = Session.Stadiums;
-        var price = StadiumCatalogRules.Price(engine, stadium, shop);
-        var builtShops = engine.GetListStadiumShops(stadium).Count(owned => owned.IsShop);
-        if (StadiumCatalogRules.BuildRefusal(stadium, shop, builtShops, price) is { } refusal)
-        {
-            ToastWithTranslation(refusal);
-            return;
-        }
+        var price = StadiumCatalogRules.Price(engine, built, shop);
+        Pending = Build(Commands.BuildStadiumShop(
+            built,
+            shop,
+            price,
+            () => StadiumCatalogRules.BuildRefusal(built, shop, engine.GetListStadiumShops(built).Count(owned => owned.IsShop), price),
+            StadiumCatalogRules.FanText(shop, built)), shop, price);
+    }
 
-        InOneUnit("stadium build", () =>
+    // The shop, the stadium's budget and the fans' post are committed together by the command.
+    private async Task Build(Task<CommandResult<StadiumShop>> build, StadiumShop shop, double price)
+    {
+        try
         {
-            stadium.BuildShop(shop, price);
-            SaveListStadiums();
-            if (Session.Data.GetPersonaEngine() is IStadiumPersona fans)
+            if ((await build).Refusal is { } refusal)
             {
-                fans.AddArbitraryFanMessage(StadiumCatalogRules.FanText(shop, stadium));
+                ToastWithTranslation(refusal.ToastKey);
+                return;
             }
-        });
-        StadiumStarterChallenges.Accomplish(Session.Challenges, StadiumStarterChallenges.ShopBuilt);
-        Toast(GetString("stadium_new_shop_success", shop.Name));
-        Session.Data.AnalyticsSender?.OnStadiumMoneySpent((float)price);
-        SendEvent(shop.IsShop ? "EVENT_STADIUM_SHOP_CREATION" : "EVENT_STADIUM_DECORATION_CREATION");
-        Finish(true);
+
+            StadiumStarterChallenges.Accomplish(Session.Challenges, StadiumStarterChallenges.ShopBuilt);
+            Toast(GetString("stadium_new_shop_success", shop.Name));
+            Session.Data.AnalyticsSender?.OnStadiumMoneySpent((float)price);
+            SendEvent(shop.IsShop ? "EVENT_STADIUM_SHOP_CREATION" : "EVENT_STADIUM_DECORATION_CREATION");
+            Finish(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     private void Enter()

@@ -1,0 +1,35 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Stadium;
+
+namespace ZorEngine20;
+
+public sealed partial class SessionCommands
+{
+    /// <summary>Builds the shop or decoration for its price; the rule names the refusal's key, if any; the fans post the text.</summary>
+    public Task<CommandResult<StadiumShop>> BuildStadiumShop(Stadium stadium, StadiumShop shop, double price, Func<string?> buildRefusal, string fanText) =>
+        Run(new StadiumShopCommand(stadium, shop, price, buildRefusal, fanText));
+
+    /// <summary>The stadium's next size; the value is the price paid, refused at the last size or short of the price.</summary>
+    public Task<CommandResult<double>> BuildStadiumExtension(Stadium stadium) => Run(StadiumWorksCommand.Extension(stadium));
+
+    /// <summary>One more shop spot; the value is the price paid, refused short of it or with no spot left.</summary>
+    public Task<CommandResult<double>> UnlockStadiumShopSpot(Stadium stadium) => Run(StadiumWorksCommand.ShopSpot(stadium));
+
+    /// <summary>Books the event for its price; refused short of it.</summary>
+    public Task<CommandResult<StadiumEvent>> OrganizeStadiumEvent(Stadium stadium, StadiumEvent organised) => Run(new StadiumEventCommand(stadium, organised));
+
+    /// <summary>Hangs the retired player's number for its price; the rule names the refusal's key, if any.</summary>
+    public Task<CommandResult<RetiredPlayer>> RetireNumber(Stadium stadium, List<RetiredPlayer> retired, RetiredPlayer player, double price, Func<string?> retireRefusal) =>
+        Run(new RetiredNumberCommand(stadium, retired, player, price, retireRefusal));
+
+    /// <summary>Hires the chef for the training points; refused, naming him, short of them.</summary>
+    public Task<CommandResult<StadiumChef>> HireStadiumChef(Stadium stadium, StadiumChef chef, FootballTeam coachTeam, int price) =>
+        Run(StadiumChefCommand.Hire(stadium, chef, coachTeam, price));
+
+    /// <summary>Lets the stadium's chef go; refused for another chef.</summary>
+    public Task<CommandResult<StadiumChef>> FireStadiumChef(Stadium stadium, StadiumChef chef) => Run(StadiumChefCommand.Fire(stadium, chef));
+
+    /// <summary>Renames the chef, names trimmed; refused without a first name and a name.</summary>
+    public Task<CommandResult<StadiumChef>> RenameStadiumChef(Stadium stadium, StadiumChef chef, string firstName, string name, string bio) =>
+        Run(StadiumChefCommand.Rename(stadium, chef, firstName, name, bio));
+}
