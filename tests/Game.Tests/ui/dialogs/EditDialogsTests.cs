@@ -64,13 +64,13 @@ public sealed class EditDialogsTests : IDisposable
         Assert.False(sheet.NicknameRow!.ActiveSelf);
 
         sheet.NameInput!.Text = "Abcdefghijklmnopq";
-        sheet.OnValidateClick();
+        Click(sheet.OnValidateClick, () => sheet.Pending);
         Assert.NotEqual("Abcdefghijklmnopq", player.Name);
 
         sheet.NameInput.Text = "Tobiah/Brannock";
         sheet.JerseyInput!.Text = "7";
         sheet.AvatarUrlField!.Text = "not an address";
-        sheet.OnValidateClick();
+        Click(sheet.OnValidateClick, () => sheet.Pending);
 
         Assert.Equal("TobiahBrannock", player.Name);
         Assert.Equal(7, player.JerseyNumber);
@@ -125,11 +125,7 @@ public sealed class EditDialogsTests : IDisposable
         sheet.PickFile = () => Task.FromResult<string?>(picked);
         lineup.OnEditTeamClick();
 
-        _rig.Run(() =>
-        {
-            sheet.OnPickLocalFileClick();
-            return Task.CompletedTask;
-        });
+        Click(sheet.OnPickLocalFileClick, () => sheet.Pending);
 
         var id = team.CustomLogoUrl!;
         Assert.DoesNotContain("my logo", id, StringComparison.Ordinal);
@@ -138,13 +134,13 @@ public sealed class EditDialogsTests : IDisposable
         Assert.Equal(id, _rig.SavedSeason()!.getTeamById(team.Id)!.CustomLogoUrl);
 
         sheet.TeamNameInput!.Text = " Free Agents ";
-        sheet.OnValidateClick();
+        Click(sheet.OnValidateClick, () => sheet.Pending);
         Assert.NotEqual("Free Agents", team.Name);
 
         sheet.TeamNameInput.Text = "Night/Owls?";
         sheet.CityNameInput!.Text = "Lake Oro";
         sheet.CoachNameField!.Text = "Mirela Tosk";
-        sheet.OnValidateClick();
+        Click(sheet.OnValidateClick, () => sheet.Pending);
         Assert.Equal(("NightOwls", "Lake Oro", "Mirela Tosk"), (team.Name, team.City, team.CoachName));
         Assert.Empty(_rig.Clock.Errors);
     }
@@ -173,12 +169,12 @@ public sealed class EditDialogsTests : IDisposable
 
         sheet.StadiumDirectorNameInput.Text = "X";
         sheet.CoachNameInput!.Text = "Oren Vale";
-        sheet.OnValidateClick();
+        Click(sheet.OnValidateClick, () => sheet.Pending);
         Assert.Equal("Ines Moll", stadium.DirectorName);
         Assert.NotEqual("Oren Vale", _rig.CoachTeam.CoachName);
 
         sheet.StadiumDirectorNameInput.Text = "Tamsin Roe";
-        sheet.OnValidateClick();
+        Click(sheet.OnValidateClick, () => sheet.Pending);
         Assert.Equal("Tamsin Roe", stadium.DirectorName);
         Assert.Equal("Oren Vale", _rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.CoachName);
         Assert.Empty(_rig.Clock.Errors);
@@ -194,11 +190,18 @@ public sealed class EditDialogsTests : IDisposable
         Assert.Equal(hired.Name, sheet.MinorTeamCoachNameInput!.Text);
 
         sheet.MinorTeamCoachNameInput.Text = "Quorrin Abbe";
-        sheet.OnValidateClick();
+        Click(sheet.OnValidateClick, () => sheet.Pending);
 
         Assert.Equal(("Quorrin Abbe", "Quorrin Abbe"), (hired.Name, farm.CoachName));
         Assert.Equal("Quorrin Abbe", _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.GetCurrentCoach().Name);
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    // An edit is saved by a command of the session: the tap returns before it is.
+    private void Click(Action tap, Func<Task> pending)
+    {
+        _rig.OnLoop(tap);
+        _rig.Pump(pending());
     }
 
     private LineupScreen OpenLineup(FootballTeam team)

@@ -23,7 +23,7 @@ public sealed class JerseyEditorScreenTests : IDisposable
         var editor = Push();
         Assert.Equal(new Microsoft.Xna.Framework.Color(0x1A, 0x2B, 0x3C), editor.currentAccentColor);
 
-        editor.OnValidateClick();
+        Validate(editor);
 
         var saved = _rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!;
         Assert.Equal(("1A2B3C", "1A2B3C", "1A2B3C"), (saved.JerseyMainColor, saved.JerseySecondaryColor, saved.JerseyAccentColor));
@@ -47,7 +47,7 @@ public sealed class JerseyEditorScreenTests : IDisposable
 
         editor = Push();
         editor.OnColorSelected(white);
-        editor.OnValidateClick();
+        Validate(editor);
         Assert.Equal("FFFFFF", _rig.CoachTeam.JerseyMainColor);
         editor = Push();
         Assert.Equal(white, editor.SelectedIndexes[0]);
@@ -60,6 +60,13 @@ public sealed class JerseyEditorScreenTests : IDisposable
     [InlineData(null, "#ff0000", -1)]
     public void A_stored_colour_selects_the_first_palette_code_holding_it(string? stored, string code, int index) =>
         Assert.Equal(index, JerseyEditorScreen.IndexOfStored([new TeamColor("Red", code)], stored));
+
+    // The colours are saved by a command of the session: the tap returns before they are.
+    private void Validate(JerseyEditorScreen editor)
+    {
+        _rig.OnLoop(editor.OnValidateClick);
+        _rig.Pump(editor.Pending);
+    }
 
     private JerseyEditorScreen Push()
     {

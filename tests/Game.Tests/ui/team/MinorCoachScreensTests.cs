@@ -121,13 +121,13 @@ public sealed class MinorCoachScreensTests : IDisposable
 
         screen.OnEditClick();
         screen.NameField!.Text = " Q ";
-        screen.OnValidateEditClick();
+        Edit(screen);
         Assert.Equal(Text("international_scout_rename_error"), Toasted());
         Assert.NotEqual("Q", coach.Name);
 
         screen.NameField.Text = "  Quorrin ";
         screen.BioField!.Text = "Ran the farm for a decade. ";
-        screen.OnValidateEditClick();
+        Edit(screen);
         Assert.Equal(("Quorrin", "Ran the farm for a decade."), (coach.Name, coach.Bio));
         Assert.Equal("Quorrin", _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.MinorCoach!.Name);
     }
@@ -140,16 +140,17 @@ public sealed class MinorCoachScreensTests : IDisposable
         var screen = Open<MinorTeamCoachDetailsScreen>(MinorTeamCoachDetailsScreen.ScreenKey);
         var picker = screen.AvatarPicker!;
 
-        screen.OnPortraitClick();
+        _rig.OnLoop(screen.OnPortraitClick);
         picker.OnNothingSelected();
         _rig.Clock.Advance(3);
         Assert.Equal("npc_portrait_male_1", coach.Avatar);
 
-        screen.OnPortraitClick();
+        _rig.OnLoop(screen.OnPortraitClick);
         var path = picker.Offered[0];
         Assert.StartsWith(coach.IsFemale() ? picker.FemaleSpritePath : picker.MaleSpritePath, path, StringComparison.Ordinal);
         picker.OnAvatarSelected(path);
-        _rig.Clock.Advance(3);
+        _rig.Clock.Advance();
+        _rig.Pump(screen.Pending);
 
         Assert.Equal(path, coach.GetAvatar());
         Assert.Equal(path, _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.MinorCoach!.GetAvatar());
@@ -192,6 +193,12 @@ public sealed class MinorCoachScreensTests : IDisposable
         _rig.OnLoop(confirmation.OnConfirmClick);
         _rig.Clock.Advance();
         _rig.Pump(pending());
+    }
+
+    private void Edit(MinorTeamCoachDetailsScreen screen)
+    {
+        _rig.OnLoop(screen.OnValidateEditClick);
+        _rig.Pump(screen.Pending);
     }
 
     private void Click(MinorTeamCoachDetailsScreen screen)

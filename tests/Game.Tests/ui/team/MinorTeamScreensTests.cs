@@ -178,7 +178,7 @@ public sealed class MinorTeamScreensTests : IDisposable
         Assert.Equal(farm.Name, sheet.TeamNameInput!.Text);
 
         sheet.TeamNameInput.Text = SportsTeam.FREE_AGENTS_NAME;
-        sheet.OnValidateClick();
+        Validate(sheet);
         Assert.Equal(Text(EditMinorTeamSheet.NameRefusedKey), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
         Assert.NotEqual(SportsTeam.FREE_AGENTS_NAME, farm.Name);
 
@@ -186,7 +186,7 @@ public sealed class MinorTeamScreensTests : IDisposable
         sheet.TeamCityInput!.Text = "X";
         sheet.OnColorSelected(1);
         sheet.onLogoClick("logo_test");
-        sheet.OnValidateClick();
+        Validate(sheet);
         var saved = _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!;
         Assert.Equal(("Mudcats", "Harbor Point", sheet.Colors[1].code, "logo_test"), (saved.Name, saved.City, saved.Color, saved.Logo));
         Assert.Contains("Mudcats", screen.DescriptionLabel!.Text, StringComparison.Ordinal);
@@ -194,7 +194,7 @@ public sealed class MinorTeamScreensTests : IDisposable
         // A name typed with its own article is kept so, and the advice, which brings its own, does not double it.
         screen.OnEditClick();
         sheet.TeamNameInput.Text = "The Mudcats";
-        sheet.OnValidateClick();
+        Validate(sheet);
         Assert.Equal("The Mudcats", _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.Name);
         Assert.Contains("Mudcats", screen.DescriptionLabel.Text, StringComparison.Ordinal);
         Assert.DoesNotMatch(@"(?i)\bthe\s+the\b", screen.DescriptionLabel.Text);
@@ -220,7 +220,7 @@ public sealed class MinorTeamScreensTests : IDisposable
         var ink = sheet.CustomColorLabel.TextColor;
         Assert.True(Math.Min(Contrast.Ratio(ink, theme.Background), Contrast.Ratio(ink, theme.Card)) >= 3.0, $"{stored} is drawn in {ink}");
 
-        sheet.OnValidateClick();
+        Validate(sheet);
         Assert.Equal(stored, _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.Color);
         Assert.Empty(_rig.Clock.Errors);
     }
@@ -274,6 +274,13 @@ public sealed class MinorTeamScreensTests : IDisposable
     {
         _rig.OnLoop(tap);
         _rig.Pump(screen.Pending);
+    }
+
+    // The edit is saved by a command of the session: the tap returns before it is.
+    private void Validate(EditMinorTeamSheet sheet)
+    {
+        _rig.OnLoop(sheet.OnValidateClick);
+        _rig.Pump(sheet.Pending);
     }
 
     private T Open<T>(string key)

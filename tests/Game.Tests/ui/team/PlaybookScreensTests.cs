@@ -49,20 +49,20 @@ public sealed class PlaybookScreensTests : IDisposable
         Assert.True(screen.BalanceSection.ActiveSelf);
 
         screen.NameField!.Text = "Slot Sweep";
-        screen.OnValidateClick();
+        Click(screen.OnValidateClick, () => screen.Pending);
         Assert.Equal(Text("playbook_error_position"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
 
         screen.OnPositionClick(FootballPlayer.POSITION_WIDE_RECEIVER);
         screen.OnSelectPassingBalanceClick(PassingPlayBalance.PassingMax);
         screen.NameField.Text = "   ";
-        screen.OnValidateClick();
+        Click(screen.OnValidateClick, () => screen.Pending);
         Assert.Contains(Text("playbook_error_name"), ToastService.Find(_rig.Clock.Loop)!.QueuedMessages);
         Assert.Empty(_rig.CoachTeam.GetListCustomStrategies());
 
         screen.NameField.Text = "  Slot Sweep ";
         screen.OnSelectRiskLevelClick(CustomPlayRules.RiskIntermediate);
         Assert.Contains("20", screen.SummaryLabel!.Text, StringComparison.Ordinal);
-        screen.OnValidateClick();
+        Click(screen.OnValidateClick, () => screen.Pending);
         var play = Assert.Single(_rig.CoachTeam.GetListCustomStrategies());
         Assert.Equal(("Slot Sweep", TYPE_PASSING_SHORT_PLAY, 20, true), (play.name, play.type, play.RiskProbability, play.IsCustom));
         Assert.Equal(play.id, Assert.Single(_rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.GetListCustomStrategies()).id);
@@ -114,7 +114,8 @@ public sealed class PlaybookScreensTests : IDisposable
         _rig.OnLoop(() => screen.OnStrategyClick(own.Strategy, own.Node));
         _rig.Clock.Advance(3);
         _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
-        _rig.Clock.Advance(5);
+        _rig.Clock.Advance();
+        _rig.Pump(screen.Pending);
 
         Assert.DoesNotContain(screen.OffenseRows, r => r.Node.IsCustom());
         Assert.Empty(team.GetListCustomStrategies());
@@ -149,6 +150,13 @@ public sealed class PlaybookScreensTests : IDisposable
     }
 
     private string Text(string key) => TranslationService.Find(_rig.Clock.Loop)!.GetString(key);
+
+    // The play is saved by a command of the session: the tap returns before it is.
+    private void Click(Action tap, Func<Task> pending)
+    {
+        _rig.OnLoop(tap);
+        _rig.Pump(pending());
+    }
 
     private T Open<T>(string key, Assets.Scripts.UI.Navigation.INavigationArgs? args)
         where T : AbstractPlayerScreen

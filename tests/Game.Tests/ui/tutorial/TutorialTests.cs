@@ -109,11 +109,15 @@ public sealed class TutorialTests : IDisposable
         _rig.Run(() =>
         {
             create.OnValidateClick();
-            Assert.Equal(6, profile.CurrentTutorialStep);
-            create.NameField!.Text = "Counter Trap";
-            create.OnPositionClick(1);
+            return create.Pending;
+        });
+        Assert.Equal(6, profile.CurrentTutorialStep);
+        create.NameField!.Text = "Counter Trap";
+        create.OnPositionClick(1);
+        _rig.Run(() =>
+        {
             create.OnValidateClick();
-            return Task.CompletedTask;
+            return create.Pending;
         });
 
         Assert.Equal(7, SavedStep());

@@ -27,6 +27,11 @@ public sealed class EditCoachesSheet : GameBottomSheet
     /// <summary>Called after a change is saved, so that the screen redraws.</summary>
     public Action? Edited { get; set; }
 
+    /// <summary>The edit being saved: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
+
     public override void Show()
     {
         if (Session.Football.GetCurrentGame() is not null)
@@ -59,36 +64,31 @@ public sealed class EditCoachesSheet : GameBottomSheet
         var coach = CoachNameInput?.Text ?? string.Empty;
         var farmCoach = MinorTeamCoachNameInput?.Text ?? string.Empty;
         var director = StadiumDirectorNameInput?.Text ?? string.Empty;
-        // A name too short leaves the sheet as it is, without a word: the fields show what is missing.
-        if (_coachTeam is null || !EditRules.IsValidStaffName(coach)
-            || (_minorTeam is not null && !EditRules.IsValidStaffName(farmCoach))
-            || (_stadium is not null && !EditRules.IsValidStaffName(director)))
+        if (_coachTeam is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        if (coach != _coachTeam.CoachName)
-        {
-            _coachTeam.CoachName = coach;
-            Session.Football.SaveSeason(false);
-        }
+        // A name too short leaves the sheet as it is, without a word: the fields show what is missing.
+        Pending = Save(Commands.EditStaffNames(_coachTeam, _minorTeam, _stadium, coach, farmCoach, director, EditRules.IsValidStaffName));
+    }
 
-        // The farm team's coach is the one its screens show and its mails sign with; the team's own coach name
-        // follows him, so that no second name for the same man is left behind.
-        if (_minorTeam?.GetCurrentCoach() is { } farmTeamCoach && farmCoach != farmTeamCoach.Name)
+    // Each record whose name changed is saved by the command, all in one unit.
+    private async Task Save(Task<CommandResult<StaffRecords>> edit)
+    {
+        try
         {
-            farmTeamCoach.Name = farmCoach;
-            _minorTeam.CoachName = farmCoach;
-            Session.Data.SaveMinorTeam();
-        }
+            if ((await edit).IsRefused)
+            {
+                return;
+            }
 
-        if (_stadium is not null && director != _stadium.DirectorName)
+            Edited?.Invoke();
+            Hide(true);
+        }
+        catch (Exception e)
         {
-            _stadium.DirectorName = director;
-            Session.Stadiums.StadiumContainer.SaveListStadiums();
+            Logger.LogException(e);
         }
-
-        Edited?.Invoke();
-        Hide(true);
     }
 }

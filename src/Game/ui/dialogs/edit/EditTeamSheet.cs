@@ -53,6 +53,11 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
 
     public TeamColor? SelectedCustomColor { get; private set; }
 
+    /// <summary>The edit being saved: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
+
     public void SetTeams(FootballTeam editedTeam, FootballTeam coachTeam)
     {
         _editedTeam = editedTeam ?? throw new ArgumentNullException(nameof(editedTeam));
@@ -126,47 +131,86 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
 
     public void OnDeleteCustomLogoClick()
     {
-        if (_editedTeam is not { } team)
+        if (_editedTeam is not { } team || !Pending.IsCompleted)
         {
             return;
         }
 
-        team.CustomLogoUrl = string.Empty;
-        if (DeleteCustomLogoButton is not null)
-        {
-            DeleteCustomLogoButton.Visible = false;
-        }
+        Pending = DeleteCustomLogo(team);
+    }
 
-        TeamLogo?.ShowPicture(ViewImages.LogoOfKey(team.Logo), team.Name, TeamColors.Of(Session.Data, team.Color));
-        ToastWithTranslation("team_custom_logo_delete_success");
+    // The removal is saved with the season at once, as an imported logo is.
+    private async Task DeleteCustomLogo(FootballTeam team)
+    {
+        try
+        {
+            if ((await Commands.SetCustomLogo(team, string.Empty)).IsRefused)
+            {
+                return;
+            }
+
+            if (DeleteCustomLogoButton is not null)
+            {
+                DeleteCustomLogoButton.Visible = false;
+            }
+
+            TeamLogo?.ShowPicture(ViewImages.LogoOfKey(team.Logo), team.Name, TeamColors.Of(Session.Data, team.Color));
+            ToastWithTranslation("team_custom_logo_delete_success");
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     /// <summary>A picture of the user's disk becomes the team's custom logo, stored under a new id, and the season is saved.</summary>
     public async void OnPickLocalFileClick()
     {
-        var pick = PickFile ?? (() => LocalFilePicker.PickAsync(Loop, GetString("team_edit_pick_file_title"), CustomLogoImport.Extensions));
-        if (_editedTeam is not { } team || await pick() is not { } path)
+        try
         {
-            return;
-        }
+            var pick = PickFile ?? (() => LocalFilePicker.PickAsync(Loop, GetString("team_edit_pick_file_title"), CustomLogoImport.Extensions));
+            if (_editedTeam is not { } team || await pick() is not { } path || !Pending.IsCompleted)
+            {
+                return;
+            }
 
-        if (CustomLogoImport.FromFile(path) is not { } id)
+            if (CustomLogoImport.FromFile(path) is not { } id)
+            {
+                ToastWithTranslation("team_custom_logo_import_error");
+                return;
+            }
+
+            Pending = ImportCustomLogo(team, id);
+        }
+        catch (Exception e)
         {
-            ToastWithTranslation("team_custom_logo_import_error");
-            return;
+            Logger.LogException(e);
         }
+    }
 
-        team.CustomLogoUrl = id;
-        Session.Football.SaveSeason(false);
-        ToastWithTranslation("team_custom_logo_import_success");
-        ShowLogo(team);
-        SendEvent(CustomLogoEvent);
-        Edited?.Invoke();
+    private async Task ImportCustomLogo(FootballTeam team, string id)
+    {
+        try
+        {
+            if ((await Commands.SetCustomLogo(team, id)).IsRefused)
+            {
+                return;
+            }
+
+            ToastWithTranslation("team_custom_logo_import_success");
+            ShowLogo(team);
+            SendEvent(CustomLogoEvent);
+            Edited?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public void OnValidateClick()
     {
-        if (_editedTeam is not { } team)
+        if (_editedTeam is not { } team || !Pending.IsCompleted)
         {
             return;
         }
@@ -174,30 +218,32 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
         var name = Strings.CleanInput(TeamNameInput?.Text);
         var city = Strings.CleanInput(CityNameInput?.Text);
         var coach = Strings.CleanInput(CoachNameField?.Text);
-        if (!EditRules.IsValidTeamName(name, city))
-        {
-            ToastWithTranslation(NameErrorKey);
-            return;
-        }
 
-        if (!IsRival(team))
+        // The rival's coach is not the user's to rename.
+        var isRival = IsRival(team);
+        Pending = Save(Commands.EditTeam(team, name, city, isRival ? null : coach, SelectedLogo, SelectedCustomColor?.code, () =>
+            !EditRules.IsValidTeamName(name, city) ? NameErrorKey
+            : !isRival && !EditRules.IsValidStaffName(coach) ? CoachErrorKey
+            : null));
+    }
+
+    private async Task Save(Task<CommandResult<FootballTeam>> edit)
+    {
+        try
         {
-            if (!EditRules.IsValidStaffName(coach))
+            if ((await edit).Refusal is { } refusal)
             {
-                ToastWithTranslation(CoachErrorKey);
+                ToastWithTranslation(refusal.ToastKey);
                 return;
             }
 
-            team.CoachName = coach;
+            Edited?.Invoke();
+            Hide(true);
         }
-
-        team.City = city;
-        team.Name = name;
-        team.Logo = SelectedLogo ?? team.Logo;
-        team.Color = SelectedCustomColor?.code ?? team.Color;
-        Session.Football.SaveSeason(false);
-        Edited?.Invoke();
-        Hide(true);
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     private bool IsRival(FootballTeam team) => _coachTeam?.RivalTeamId == team.Id;

@@ -41,6 +41,11 @@ public sealed class PlayerRenameDialog : GameBottomSheet
 
     public SportsPlayer? SelectedPlayer => _selectedPlayer;
 
+    /// <summary>The edit being saved: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
+
     public void ShowPlayer(SportsPlayer player, bool fromCoachTeam)
     {
         ArgumentNullException.ThrowIfNull(player);
@@ -69,55 +74,48 @@ public sealed class PlayerRenameDialog : GameBottomSheet
 
     public void OnValidateClick()
     {
-        if (_selectedPlayer is not { } player)
+        if (_selectedPlayer is not { } player || !Pending.IsCompleted)
         {
             return;
         }
 
         var name = EditRules.StripQuotesAndSlashes(NameInput?.Text);
         var nickname = EditRules.StripQuotesAndSlashes(NicknameInput?.Text);
-        if (!EditRules.IsValidPlayerName(name, nickname))
-        {
-            ToastWithTranslation(InvalidKey);
-            return;
-        }
-
-        player.JerseyNumber = EditRules.Jersey(JerseyInput?.Text, player.JerseyNumber);
-        if (nickname != (player.Nickname ?? string.Empty))
-        {
-            player.Nickname = nickname;
-        }
-
-        if (name != player.Name)
-        {
-            player.Name = name;
-        }
-
-        ApplyAvatar(player, AvatarUrlField?.Text ?? string.Empty);
-        Session.Football.SaveSeason(false);
-        Renamed?.Invoke();
-        Hide(true);
+        var jersey = EditRules.Jersey(JerseyInput?.Text, player.JerseyNumber);
+        Pending = Save(Commands.EditPlayer(player, name, nickname, jersey, Avatar(player, AvatarUrlField?.Text ?? string.Empty), () =>
+            EditRules.IsValidPlayerName(name, nickname) ? null : InvalidKey), player);
     }
 
-    private void ApplyAvatar(SportsPlayer player, string address)
+    // Null keeps the portrait: a portrait already stored (a local file or the one shown) stays as it is.
+    private string? Avatar(SportsPlayer player, string address) =>
+        address.Length > 0 && (address.Contains(LocalAvatarPart, StringComparison.Ordinal) || address == Session.Data.GetPlayerAvatar(player.Id)) ? null : address;
+
+    private async Task Save(Task<CommandResult<PortraitChange>> edit, SportsPlayer player)
     {
-        var registry = Session.Data;
-        if (address.Length == 0)
+        try
         {
-            registry.RemoveAvatar(player.Id);
+            var saved = await edit;
+            if (saved.Refusal is { } refusal)
+            {
+                ToastWithTranslation(refusal.ToastKey);
+                return;
+            }
+
+            if (saved.Value == PortraitChange.Added)
+            {
+                TeamUiUtils.ClearAvatarCache(player.Id);
+            }
+            else if (saved.Value == PortraitChange.Refused)
+            {
+                ToastWithTranslation(AvatarErrorKey);
+            }
+
+            Renamed?.Invoke();
+            Hide(true);
         }
-        else if (address.Contains(LocalAvatarPart, StringComparison.Ordinal) || address == registry.GetPlayerAvatar(player.Id))
+        catch (Exception e)
         {
-            // A portrait already stored (a local file or the one shown) stays as it is.
-        }
-        else if (ZorEngine.ValidateImageUrl(address))
-        {
-            registry.AddNewAvatar(player.Id, address, true);
-            TeamUiUtils.ClearAvatarCache(player.Id);
-        }
-        else
-        {
-            ToastWithTranslation(AvatarErrorKey);
+            Logger.LogException(e);
         }
     }
 }

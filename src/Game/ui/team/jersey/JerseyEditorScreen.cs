@@ -22,6 +22,11 @@ public sealed class JerseyEditorScreen : AbstractPlayerScreen
 
     private static readonly string[] SlotKeys = ["jersey_main_color", "jersey_secondary_color", "jersey_accent_color"];
 
+    /// <summary>The edit being saved: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
+
     /// <summary>The palette, sorted by colour name.</summary>
     public List<TeamColor> Palette { get; } = [];
 
@@ -144,14 +149,25 @@ public sealed class JerseyEditorScreen : AbstractPlayerScreen
     /// <summary>Stores the three colours as upper-case hex, saves the season and closes.</summary>
     public void OnValidateClick()
     {
-        if (coachTeam is null)
+        if (coachTeam is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        coachTeam.EditJerseyColors(ToDrawing(currentMainColor), ToDrawing(currentSecondaryColor), ToDrawing(currentAccentColor));
-        SaveSeason(false);
-        Finish(true);
+        Pending = Save(Commands.EditJersey(coachTeam, ToDrawing(currentMainColor), ToDrawing(currentSecondaryColor), ToDrawing(currentAccentColor)));
+    }
+
+    private async Task Save(Task<CommandResult<FootballTeam>> edit)
+    {
+        try
+        {
+            await edit;
+            Finish(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public void OnEditTeamClick() => EditTeamSheet?.Show();

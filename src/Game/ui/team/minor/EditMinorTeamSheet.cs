@@ -42,6 +42,11 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
     /// <summary>The colours offered, in the order the picker lists them.</summary>
     public IReadOnlyList<TeamColor> Colors => _colors;
 
+    /// <summary>The edit being saved: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
+
     public override void Show()
     {
         if (Session.Football.GetCurrentGame() != null)
@@ -126,38 +131,36 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
 
     public void OnValidateClick()
     {
-        if (MinorTeam is not { } team)
+        if (MinorTeam is not { } team || !Pending.IsCompleted)
         {
             return;
         }
 
         var name = TeamNameInput?.Text?.Trim() ?? string.Empty;
         var city = TeamCityInput?.Text?.Trim() ?? string.Empty;
-        if (name.Length == 0 || name == SportsTeam.FREE_AGENTS_NAME || name == SportsTeam.SPECIAL_TEAM_NAME)
-        {
-            ToastWithTranslation(NameRefusedKey);
-            return;
-        }
 
-        if (selectedLogo is not null)
-        {
-            team.Logo = selectedLogo;
-        }
+        // A city too short keeps the farm team's own.
+        Pending = Save(Commands.EditFarmTeam(team, name, city.Length >= MinimumCityLength ? city : null, selectedLogo, selectedCustomColor?.code, () =>
+            name.Length == 0 || name == SportsTeam.FREE_AGENTS_NAME || name == SportsTeam.SPECIAL_TEAM_NAME ? NameRefusedKey : null));
+    }
 
-        if (selectedCustomColor is not null)
+    private async Task Save(Task<CommandResult<MinorTeam>> edit)
+    {
+        try
         {
-            team.Color = selectedCustomColor.code;
-        }
+            if ((await edit).Refusal is { } refusal)
+            {
+                ToastWithTranslation(refusal.ToastKey);
+                return;
+            }
 
-        team.Name = name;
-        if (city.Length >= MinimumCityLength)
+            Hide(true);
+            ParentScreen?.Refresh();
+        }
+        catch (Exception e)
         {
-            team.City = city;
+            Logger.LogException(e);
         }
-
-        Session.Data.SaveMinorTeam();
-        Hide(true);
-        ParentScreen?.Refresh();
     }
 
     private void PaintColor(TeamColor? color)

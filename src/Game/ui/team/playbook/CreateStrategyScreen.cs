@@ -1,6 +1,7 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D.UI;
+using ZorEngine20;
 using ZorEngine20.Models.Game;
 using static FootballGameStrategy;
 
@@ -21,6 +22,11 @@ public sealed class CreateStrategyScreen : AbstractPlayerScreen
     /// <summary>The opacity of a type's caption while another is chosen: faded, yet clearly not disabled.</summary>
     public const float FadedPlayType = 0.7f;
     public const float PlayTypeFade = 0.25f;
+
+    /// <summary>The edit being saved: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
 
     public int playType { get; private set; }
 
@@ -148,39 +154,43 @@ public sealed class CreateStrategyScreen : AbstractPlayerScreen
 
     public void OnValidateClick()
     {
-        if (coachTeam is not { } team)
+        if (coachTeam is not { } team || !Pending.IsCompleted)
         {
             return;
         }
 
         var name = NameField?.Text?.Trim() ?? string.Empty;
-        if (name.Length == 0)
-        {
-            ToastWithTranslation("playbook_error_name");
-            return;
-        }
-
-        if (listIncludedPositions.Count == 0)
-        {
-            ToastWithTranslation("playbook_error_position");
-            return;
-        }
-
         var play = new FootballGameStrategy(name, playType, true, selectedRiskLevel, listIncludedPositions, selectedPassingBalance)
         {
             description = DescriptionField?.Text ?? string.Empty,
         };
-        team.AddNewCustomStrategy(play);
-        SaveSeason(false);
-        ToastWithTranslation("playbook_success");
-        TutorialView.Report(this, coachTeam, ZorEngine20.Models.TutorialStep.ConditionType.Strategies);
-        if (isSharing)
-        {
-            // Sharing reaches the game's analytics only: this edition has no online play exchange to send it to.
-            SendEvent(ValidateEvent);
-        }
+        Pending = Create(Commands.CreatePlay(team, play), team);
+    }
 
-        Finish(true);
+    private async Task Create(Task<CommandResult<FootballGameStrategy?>> create, FootballTeam team)
+    {
+        try
+        {
+            if ((await create).Refusal is { } refusal)
+            {
+                ToastWithTranslation(refusal.ToastKey);
+                return;
+            }
+
+            ToastWithTranslation("playbook_success");
+            TutorialView.Report(this, team, ZorEngine20.Models.TutorialStep.ConditionType.Strategies);
+            if (isSharing)
+            {
+                // Sharing reaches the game's analytics only: this edition has no online play exchange to send it to.
+                SendEvent(ValidateEvent);
+            }
+
+            Finish(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public void OnBackClick() => Finish(true);

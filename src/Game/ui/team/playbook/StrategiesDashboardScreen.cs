@@ -20,6 +20,11 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
     /// <summary>The tutorial steps the play book shows: drawing up a play, then the way back towards the clubhouse.</summary>
     public static readonly int[] TutorialSteps = [6, 7];
 
+    /// <summary>The edit being saved: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    private SessionCommands Commands => Session.Commands;
+
     public FootballTeam? selectedTeam { get; private set; }
 
     /// <summary>The offense's known plays: the book's play, when it has one, with the learner's node.</summary>
@@ -137,19 +142,28 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
     public async Task DeleteAsync(FootballGameStrategy? strategy, FootballStrategyNode node)
     {
         ArgumentNullException.ThrowIfNull(node);
-        if (!CanDelete(node) || selectedTeam is not { } team)
+        if (!CanDelete(node) || selectedTeam is not { } team || !Pending.IsCompleted)
         {
             return;
         }
 
         Confirmation = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, this, RichMarkup.Escape(StrategyDashboardCell.NameOf(strategy, node)), GetString("playbook_delete_confirm"));
-        if (!await Confirmation.Show())
+        if (!await Confirmation.Show() || !Pending.IsCompleted)
         {
             return;
         }
 
-        team.RemoveCustomStrategyById(node.StrategyId!);
-        SaveSeason(false);
+        Pending = Deleted(Commands.DeletePlay(team, node.StrategyId!));
+        await Pending;
+    }
+
+    private async Task Deleted(Task<CommandResult<FootballGameStrategy?>> delete)
+    {
+        if ((await delete).IsRefused)
+        {
+            return;
+        }
+
         ToastWithTranslation("playbook_delete_success");
         UpdateUi();
     }

@@ -176,23 +176,33 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
 
     public void OnValidateEditClick()
     {
-        if (Coach is not { } coach)
+        if (minorTeam is not { } team || Coach is not { } coach || !Pending.IsCompleted)
         {
             return;
         }
 
         var name = NameField?.Text?.Trim() ?? string.Empty;
-        if (name.Length < MinNameLength)
-        {
-            ToastWithTranslation("international_scout_rename_error");
-            return;
-        }
+        Pending = Edited(Commands.EditFarmCoach(team, coach, name, BioField?.Text?.Trim() ?? string.Empty, () =>
+            name.Length < MinNameLength ? "international_scout_rename_error" : null));
+    }
 
-        coach.Name = name;
-        coach.Bio = BioField?.Text?.Trim() ?? string.Empty;
-        Session.Data.SaveMinorTeam();
-        EditSheet?.Hide(true);
-        UpdateUi();
+    private async Task Edited(Task<CommandResult<MinorTeam>> edit)
+    {
+        try
+        {
+            if ((await edit).Refusal is { } refusal)
+            {
+                ToastWithTranslation(refusal.ToastKey);
+                return;
+            }
+
+            EditSheet?.Hide(true);
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     /// <summary>A built-in portrait for the coach, saved with the farm team; a dismissed picker changes nothing.</summary>
@@ -200,14 +210,15 @@ public sealed class MinorTeamCoachDetailsScreen : AbstractPlayerScreen
     {
         try
         {
-            if (Coach is not { } coach || AvatarPicker is null || await AvatarPicker.Show(coach) is not { Length: > 0 } path)
+            if (minorTeam is not { } team || Coach is not { } coach || AvatarPicker is null || await AvatarPicker.Show(coach) is not { Length: > 0 } path
+                || !Pending.IsCompleted)
             {
                 return;
             }
 
-            // A picture address would still win over the portrait the user has just picked.
-            (coach.Avatar, coach.CustomAvatarUrl) = (path, null);
-            InOneUnit("minor-coach-portrait", Session.Data.SaveMinorTeam);
+            var portrait = Commands.SetFarmCoachPortrait(team, coach, path);
+            Pending = portrait;
+            await portrait;
             UpdateUi();
         }
         catch (Exception e)
