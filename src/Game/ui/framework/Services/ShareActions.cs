@@ -31,7 +31,7 @@ public static class ShareActions
         ArgumentNullException.ThrowIfNull(component);
         try
         {
-            var path = BugReport.WriteCurrentSnapshot(DateTime.Now);
+            var path = BugReport.WriteCurrentSnapshot(component.Session, DateTime.Now);
             component.Toast(component.GetString(BugReportWrittenKey, path));
             return path;
         }

@@ -13,10 +13,10 @@ public static class BugReport
     public const string FilePrefix = "bug_report_";
     public const string FileExtension = ".json";
 
-    /// <summary>Writes the snapshot of the profile's season under the save root and returns the file's full path; a failure reaches the caller.</summary>
-    public static string WriteSnapshot(string baseSavePath, PlayerProfile playerProfile, FootballSeason season, DateTime now)
+    /// <summary>Writes the snapshot of the profile's season in the session under the save root and returns the file's full path; a failure reaches the caller.</summary>
+    public static string WriteSnapshot(EngineSession session, string baseSavePath, PlayerProfile playerProfile, FootballSeason season, DateTime now)
     {
-        var json = new GameSave(playerProfile, season).ToJson();
+        var json = new GameSave(session, playerProfile, season).ToJson();
         var folder = Path.Combine(baseSavePath, FolderName);
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FilePrefix + now.ToString("yyyyMMdd_HHmmss_fff", CultureInfo.InvariantCulture) + FileExtension);
@@ -28,13 +28,14 @@ public static class BugReport
         return path;
     }
 
-    /// <summary>The snapshot of the slot now loaded, under the root of the store it was loaded from.</summary>
+    /// <summary>The snapshot of the session's loaded slot, under the root of the store it was loaded from.</summary>
     /// <exception cref="InvalidOperationException">The slot holds no profile or no season.</exception>
-    public static string WriteCurrentSnapshot(DateTime now)
+    public static string WriteCurrentSnapshot(EngineSession session, DateTime now)
     {
-        var registry = DataContainer.Instance;
+        ArgumentNullException.ThrowIfNull(session);
+        var registry = session.Data;
         var profile = registry.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
-        var season = FootballDataContainer.Instance.GetSeason() ?? throw new InvalidOperationException("The current save slot holds no season.");
-        return WriteSnapshot(registry.RequireDataSaver().BaseSavePath, profile, season, now);
+        var season = session.Football.GetSeason() ?? throw new InvalidOperationException("The current save slot holds no season.");
+        return WriteSnapshot(session, registry.RequireDataSaver().BaseSavePath, profile, season, now);
     }
 }

@@ -16,23 +16,24 @@ public sealed class GameSave
     {
     }
 
-    /// <summary>Reads the slot's records through the store; a record that cannot be read fails the snapshot.</summary>
-    public GameSave(PlayerProfile playerProfile, FootballSeason season)
+    /// <summary>Reads the session's slot records through its store; a record that cannot be read fails the snapshot.</summary>
+    public GameSave(EngineSession session, PlayerProfile playerProfile, FootballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(playerProfile);
         ArgumentNullException.ThrowIfNull(season);
-        var registry = DataContainer.Instance;
+        var registry = session.Data;
         PlayerProfile = playerProfile;
         Season = season;
         listGameDays = StoredGameDays(registry, season);
         minorTeam = registry.GetMinorTeam<FootballMinorTeam>();
-        currentGame = FootballDataContainer.Instance.GetCurrentGame();
+        currentGame = session.Football.GetCurrentGame();
         mapHallOfFamePlayers = season.MapHallOfFame?.ToDictionary(
             entry => entry.Key,
             entry => entry.Value.Select(player => player as FootballPlayer).ToList());
         if (season.SeasonConfig?.IsMyFranchisePlayerMode == true)
         {
-            MyFranchisePlayer = MyPlayerEngine.GetInstance().GetPlayer();
+            MyFranchisePlayer = session.CareerPlayer.GetPlayer();
         }
     }
 

@@ -19,18 +19,18 @@ public static class AiDirector
     /// Outside the preseason and from day 11: a sport directed by the streak (baseball) moves the level with it; the
     /// others play hard above 55 % wins, extreme above 62 %, normal below 40 % (or before a game), and keep the mode between.
     /// </summary>
-    public static void OnSeasonDayEnded(Season season, string coachTeamId, Sport sport)
+    public static void OnSeasonDayEnded(Season season, string coachTeamId, EngineSession session)
     {
         ArgumentNullException.ThrowIfNull(season);
-        ArgumentNullException.ThrowIfNull(sport);
+        ArgumentNullException.ThrowIfNull(session);
         if (season.IsPreseason || season.CurrentDay < FirstDirectedDay || season.GetTeamStatsById<SportsTeamStats>(coachTeamId) is not { } stats)
         {
             return;
         }
 
-        if (sport.DirectsDifficultyByStreak)
+        if (session.Sport.DirectsDifficultyByStreak)
         {
-            season.ChangeDdaLevel(stats.Streak.Contains(WinningStreakMark, StringComparison.Ordinal) ? 1 : -1);
+            season.ChangeDdaLevel(stats.Streak.Contains(WinningStreakMark, StringComparison.Ordinal) ? 1 : -1, session.Epic.EpicTiersMetadata);
             return;
         }
 

@@ -296,13 +296,13 @@ public abstract partial class Season
     /// <summary>The coach keeps his team while the owner still trusts him.</summary>
     public bool CanKeepTeamInCareerMode(PlayerProfile profile) => profile.OwnerReputation > 0;
 
-    /// <summary>Moves the dynamic difficulty, within -5..10, or within the epic tiers in that mode.</summary>
-    public void ChangeDdaLevel(int bonus)
+    /// <summary>Moves the dynamic difficulty, within -5..10, or within the epic tiers given in that mode.</summary>
+    public void ChangeDdaLevel(int bonus, Models.Game.Epic.EpicTiersMetadata? epicTiers)
     {
-        var (min, max) = IsEpicMode ? (MinEpicDdaLevel, EpicMaxLevel()) : (MinDdaLevel, MaxDdaLevel);
+        var (min, max) = IsEpicMode ? (MinEpicDdaLevel, EpicMaxLevel(epicTiers)) : (MinDdaLevel, MaxDdaLevel);
         DdaLevel = Math.Clamp(DdaLevel + bonus, min, max);
     }
 
     // Without the epic-tiers asset no tier above the first exists.
-    private static int EpicMaxLevel() => Math.Max(MinEpicDdaLevel, global::ZorEngine20.Game.EpicEngine.GetInstance().EpicTiersMetadata?.MaxLevel ?? MinEpicDdaLevel);
+    private static int EpicMaxLevel(Models.Game.Epic.EpicTiersMetadata? epicTiers) => Math.Max(MinEpicDdaLevel, epicTiers?.MaxLevel ?? MinEpicDdaLevel);
 }

@@ -16,7 +16,7 @@ public sealed partial class FootballSeason
     /// <summary>The daily duties in the order they run; the dynamic difficulty looks at the day's results first.</summary>
     private static readonly FootballDailyDuty[] DefaultDailyDuties =
     [
-        FootballDailyDuty.Of(nameof(AiDirector), season => season.SeasonConfig?.IsDynamicDifficultyOn == true, (season, day) => AiDirector.OnSeasonDayEnded(season, day.PlayerTeamId, day.Session.Sport)),
+        FootballDailyDuty.Of(nameof(AiDirector), season => season.SeasonConfig?.IsDynamicDifficultyOn == true, (season, day) => AiDirector.OnSeasonDayEnded(season, day.PlayerTeamId, day.Session)),
         FootballDailyDuty.Of(nameof(manageContractOffers), _ => true, (season, day) => season.manageContractOffers(day.Session, day.PlayerTeamId, day.Postman, day.Analytics)),
         FootballDailyDuty.Of(nameof(ManageInjuries), season => season.IsInjuryDay(), (season, day) => season.ManageInjuries(day.Postman, day.PlayerTeamId)),
         new FootballDailyDuty(

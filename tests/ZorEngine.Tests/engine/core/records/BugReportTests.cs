@@ -23,7 +23,7 @@ public sealed class BugReportTests : IDisposable
         var missingDay = season.ListGamedaysIds[3];
         DataContainer.Instance.DeleteGameDay(missingDay);
 
-        var path = BugReport.WriteCurrentSnapshot(Now);
+        var path = BugReport.WriteCurrentSnapshot(EngineSession.Current, Now);
 
         Assert.Equal(Path.Combine(_slot.Root.Saver.BaseSavePath, BugReport.FolderName, "bug_report_20260314_150926_535.json"), path);
         Assert.Single(Directory.EnumerateFiles(Path.GetDirectoryName(path)!));
@@ -45,7 +45,7 @@ public sealed class BugReportTests : IDisposable
         _slot.Engine.Init(GameType.Football);
         DataContainer.Instance.AddNewSave();
 
-        Assert.Throws<InvalidOperationException>(() => BugReport.WriteCurrentSnapshot(Now));
+        Assert.Throws<InvalidOperationException>(() => BugReport.WriteCurrentSnapshot(EngineSession.Current, Now));
         Assert.False(Directory.Exists(Path.Combine(_slot.Root.Saver.BaseSavePath, BugReport.FolderName)));
     }
 }

@@ -44,7 +44,7 @@ public sealed class AiDirectorTests : IDisposable
         (Stats.Wins, Stats.Loses) = (wins, losses);
         (_season.SeasonConfig!.IsHardMode, _season.SeasonConfig.IsExtremeMode) = (hardBefore, extremeBefore);
 
-        AiDirector.OnSeasonDayEnded(_season, _coachTeam.Id, Session.Sport);
+        AiDirector.OnSeasonDayEnded(_season, _coachTeam.Id, Session);
 
         Assert.Equal((hard, extreme), (_season.SeasonConfig.IsHardMode, _season.SeasonConfig.IsExtremeMode));
     }
@@ -63,7 +63,7 @@ public sealed class AiDirectorTests : IDisposable
                     (Stats.Wins, Stats.Loses) = (wins, losses);
                     (_season.SeasonConfig!.IsHardMode, _season.SeasonConfig.IsExtremeMode) = (hard, extreme);
 
-                    AiDirector.OnSeasonDayEnded(_season, _coachTeam.Id, Session.Sport);
+                    AiDirector.OnSeasonDayEnded(_season, _coachTeam.Id, Session);
 
                     Assert.False(_season.SeasonConfig.IsHardMode && _season.SeasonConfig.IsExtremeMode);
                 }
@@ -78,7 +78,7 @@ public sealed class AiDirectorTests : IDisposable
         _season.CurrentDay = 14;
         (Stats.Wins, Stats.Loses) = (9, 0);
 
-        AiDirector.OnSeasonDayEnded(_season, _coachTeam.Id, Session.Sport);
+        AiDirector.OnSeasonDayEnded(_season, _coachTeam.Id, Session);
 
         Assert.False(_season.SeasonConfig!.IsExtremeMode);
     }
@@ -94,7 +94,7 @@ public sealed class AiDirectorTests : IDisposable
         _season.DdaLevel = 3;
         Stats.Streak = streak;
 
-        AiDirector.OnSeasonDayEnded(_season, _coachTeam.Id, Session.Sport);
+        AiDirector.OnSeasonDayEnded(_season, _coachTeam.Id, Session);
 
         Assert.Equal(3 + change, _season.DdaLevel);
     }

@@ -23,7 +23,7 @@ public sealed class DynamicDifficultyTests : IDisposable
         EpicEngine.GetInstance().Init(new EpicTiersMetadata { MaxLevel = 7 }, new MinorCoachSkillMetadatas());
         var season = new TestSeason(new SeasonConfig { SpecialSelectedGameMode = mode }) { DdaLevel = level };
 
-        season.ChangeDdaLevel(bonus);
+        season.ChangeDdaLevel(bonus, EpicEngine.GetInstance().EpicTiersMetadata);
 
         Assert.Equal(expected, season.DdaLevel);
     }
@@ -33,7 +33,7 @@ public sealed class DynamicDifficultyTests : IDisposable
     {
         var season = new TestSeason(new SeasonConfig { SpecialSelectedGameMode = SeasonConfig.SpecialGameMode.EpicTiers });
 
-        season.ChangeDdaLevel(3);
+        season.ChangeDdaLevel(3, EpicEngine.GetInstance().EpicTiersMetadata);
 
         Assert.Equal(0, season.DdaLevel);
     }
