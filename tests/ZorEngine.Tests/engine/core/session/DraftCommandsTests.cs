@@ -1,4 +1,3 @@
-using MessagePack;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Tests.Fixtures;
@@ -55,16 +54,16 @@ public sealed class DraftCommandsTests : IDisposable
     public async Task A_refused_command_changes_no_record_and_writes_no_file(string refused, string toastKey)
     {
         var act = await Arrange(refused);
-        var season = Encoded(_season);
-        var draftClass = Encoded(DraftClass);
-        var files = SlotFiles();
+        var season = CommandRecords.Encoded(_season);
+        var draftClass = CommandRecords.Encoded(DraftClass);
+        var files = _slot.SlotFiles();
 
         var refusal = await act();
 
         Assert.Equal(toastKey, refusal?.ToastKey);
-        Assert.Equal(season, Encoded(_season));
-        Assert.Equal(draftClass, Encoded(DraftClass));
-        Assert.Equal(files, SlotFiles());
+        Assert.Equal(season, CommandRecords.Encoded(_season));
+        Assert.Equal(draftClass, CommandRecords.Encoded(DraftClass));
+        Assert.Equal(files, _slot.SlotFiles());
     }
 
     [Fact]
@@ -111,7 +110,7 @@ public sealed class DraftCommandsTests : IDisposable
         Assert.False(revealed.IsRefused);
         Assert.True(SavedClass().IsFavorite(first));
         Assert.True(SavedClass().IsRevealed(second));
-        Assert.Equal(700, FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!.getTeamById(CoachTeam.Id)!.TrainingPoints);
+        Assert.Equal(700, _slot.FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!.getTeamById(CoachTeam.Id)!.TrainingPoints);
 
         Session.Wiring.Scouting = new RecordingScouts(RecordingScouts.Staff(40, 30, 30));
         var scouting = await Commands.AutoScoutDraft(DraftClass, false);
@@ -131,53 +130,36 @@ public sealed class DraftCommandsTests : IDisposable
             case "a coach pick of a prospect already taken":
                 await Commands.RunComputerPicks(_room, _ => Task.CompletedTask);
                 var taken = DraftClass.ListMadePicks[0].Player!;
-                return () => Refusal(Commands.DraftForCoach(_room, taken));
+                return () => CommandRecords.Refusal(Commands.DraftForCoach(_room, taken));
             case "a computer pick at the coach's turn":
                 await Commands.RunComputerPicks(_room, _ => Task.CompletedTask);
                 Assert.True(_room.IsUsersTurn);
-                return () => Refusal(Commands.Run(DraftPickCommand.ByComputer(_room)));
+                return () => CommandRecords.Refusal(Commands.Run(DraftPickCommand.ByComputer(_room)));
             case "an auto pick off the coach's turn":
                 Assert.False(_room.IsUsersTurn);
-                return () => Refusal(Commands.AutoPick(_room, RecordingScouts.Staff(40, 30, 30)));
+                return () => CommandRecords.Refusal(Commands.AutoPick(_room, RecordingScouts.Staff(40, 30, 30)));
             case "an auto pick with a scout job vacant":
                 await Commands.RunComputerPicks(_room, _ => Task.CompletedTask);
-                return () => Refusal(Commands.AutoPick(_room, new DraftScouts { LeaderScout = new DraftScout(), PitchingScout = new DraftScout() }));
+                return () => CommandRecords.Refusal(Commands.AutoPick(_room, new DraftScouts { LeaderScout = new DraftScout(), PitchingScout = new DraftScout() }));
             case "a favourite on draft day":
-                return () => Refusal(Commands.ToggleDraftFavorite(DraftClass, prospect, true));
+                return () => CommandRecords.Refusal(Commands.ToggleDraftFavorite(DraftClass, prospect, true));
             case "a favourite on a revealed prospect":
                 CoachTeam.TrainingPoints = 600;
                 Assert.False((await Commands.RevealProspect(DraftClass, CoachTeam, prospect, null)).IsRefused);
-                return () => Refusal(Commands.ToggleDraftFavorite(DraftClass, prospect, false));
+                return () => CommandRecords.Refusal(Commands.ToggleDraftFavorite(DraftClass, prospect, false));
             case "a reveal short of the points":
                 CoachTeam.TrainingPoints = DraftBoard.RevealPrice - 1;
-                return () => Refusal(Commands.RevealProspect(DraftClass, CoachTeam, prospect, null));
+                return () => CommandRecords.Refusal(Commands.RevealProspect(DraftClass, CoachTeam, prospect, null));
             case "an auto scouting with a scout job vacant":
                 Session.Wiring.Scouting = new RecordingScouts(new DraftScouts { LeaderScout = new DraftScout() });
-                return () => Refusal(Commands.AutoScoutDraft(DraftClass, false));
+                return () => CommandRecords.Refusal(Commands.AutoScoutDraft(DraftClass, false));
             case "an auto scouting on draft day":
                 Session.Wiring.Scouting = new RecordingScouts(RecordingScouts.Staff(40, 30, 30));
-                return () => Refusal(Commands.AutoScoutDraft(DraftClass, true));
+                return () => CommandRecords.Refusal(Commands.AutoScoutDraft(DraftClass, true));
             default:
                 throw new ArgumentOutOfRangeException(nameof(refused), refused, null);
         }
     }
 
-    private static async Task<CommandRefusal?> Refusal<T>(Task<CommandResult<T>> command) => (await command).Refusal;
-
-    private static byte[] Encoded(object record) => MessagePackSerializer.Serialize(record.GetType(), record, SaveFormat.Options);
-
-    private Dictionary<string, string> SlotFiles() =>
-        Directory.EnumerateFiles(_slot.SlotFolder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
-
-    // What a fresh store on the same root reads back: what reached the disk, not what the session caches.
-    private DataSaver FreshStore()
-    {
-        var store = new DataSaver(_slot.Root.Root);
-        store.Init();
-        store.SetCurrentGameId(LeagueSlot.Slot);
-        return store;
-    }
-
-    private FootballDraftClass SavedClass() => FreshStore().Load<FootballDraftClass>(DataContainer.PREFS_DRAFT, true)!;
+    private FootballDraftClass SavedClass() => _slot.FreshStore().Load<FootballDraftClass>(DataContainer.PREFS_DRAFT, true)!;
 }

@@ -1,5 +1,4 @@
 using System.Drawing;
-using MessagePack;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Stadium;
@@ -56,18 +55,18 @@ public sealed class EditCommandsTests : IDisposable
     public async Task A_refused_edit_changes_no_record_and_writes_no_file(string refused, string toastKey)
     {
         var act = Arrange(refused);
-        var season = Encoded(_season);
-        var farm = Encoded(Farm);
-        var stadium = Encoded(_stadium);
-        var files = SlotFiles();
+        var season = CommandRecords.Encoded(_season);
+        var farm = CommandRecords.Encoded(Farm);
+        var stadium = CommandRecords.Encoded(_stadium);
+        var files = _slot.SlotFiles();
 
         var refusal = await act();
 
         Assert.Equal(toastKey, refusal?.ToastKey);
-        Assert.Equal(season, Encoded(_season));
-        Assert.Equal(farm, Encoded(Farm));
-        Assert.Equal(stadium, Encoded(_stadium));
-        Assert.Equal(files, SlotFiles());
+        Assert.Equal(season, CommandRecords.Encoded(_season));
+        Assert.Equal(farm, CommandRecords.Encoded(Farm));
+        Assert.Equal(stadium, CommandRecords.Encoded(_stadium));
+        Assert.Equal(files, _slot.SlotFiles());
     }
 
     [Fact]
@@ -96,7 +95,7 @@ public sealed class EditCommandsTests : IDisposable
     [InlineData("Oren Vale", "Quorrin Abbe", "Tamsin Roe", StaffRecords.Season | StaffRecords.FarmTeam | StaffRecords.Stadiums)]
     public async Task A_staff_edit_saves_each_record_whose_name_changed_and_only_those(string? coach, string? farmCoach, string? director, StaffRecords changed)
     {
-        var files = SlotFiles();
+        var files = _slot.SlotFiles();
         var farmCoachBefore = Farm.GetCurrentCoach().Name!;
 
         var edit = await Commands.EditStaffNames(CoachTeam, Farm, _stadium, coach ?? CoachTeam.CoachName!, farmCoach ?? farmCoachBefore, director ?? _stadium.DirectorName!, name => name?.Trim().Length >= 2);
@@ -104,8 +103,8 @@ public sealed class EditCommandsTests : IDisposable
         Assert.Equal(changed, edit.Value);
         Assert.Equal(coach ?? CoachTeam.CoachName, SavedSeason().getTeamById(CoachTeam.Id)!.CoachName);
         Assert.Equal(farmCoach ?? farmCoachBefore, SavedFarm().GetCurrentCoach().Name);
-        Assert.Equal(director ?? "Ines Moll", FreshStore().Load<List<Stadium>>(StadiumContainer.PREFS_STADIUMS, true)!.Single().DirectorName);
-        var written = SlotFiles().Where(file => !files.TryGetValue(file.Key, out var before) || before != file.Value).Select(file => Path.GetFileName(file.Key)).ToList();
+        Assert.Equal(director ?? "Ines Moll", _slot.FreshStore().Load<List<Stadium>>(StadiumContainer.PREFS_STADIUMS, true)!.Single().DirectorName);
+        var written = _slot.SlotFiles().Where(file => !files.TryGetValue(file.Key, out var before) || before != file.Value).Select(file => Path.GetFileName(file.Key)).ToList();
         Assert.Equal(changed.HasFlag(StaffRecords.Stadiums), written.Any(name => name.Contains(StadiumContainer.PREFS_STADIUMS, StringComparison.Ordinal)));
         Assert.Equal(changed.HasFlag(StaffRecords.FarmTeam), written.Any(name => name.Contains(DataContainer.PREFS_MINOR_TEAM, StringComparison.Ordinal)));
     }
@@ -139,7 +138,7 @@ public sealed class EditCommandsTests : IDisposable
         Assert.Equal(change, edit.Value);
         var saved = SavedSeason().getTeamById(CoachTeam.Id)!.getFootballPlayerById(player.Id)!;
         Assert.Equal(("Tobiah Brannock", 7), (saved.Name, saved.JerseyNumber));
-        var portraits = FreshStore().Load<Dictionary<string, string>>(DataContainer.PREFS_AVATARS, true) ?? [];
+        var portraits = _slot.FreshStore().Load<Dictionary<string, string>>(DataContainer.PREFS_AVATARS, true) ?? [];
         Assert.Equal(change switch { PortraitChange.Added => Portrait, PortraitChange.Removed => null, _ => "npc/old.png" }, portraits.GetValueOrDefault(player.Id));
     }
 
@@ -166,44 +165,27 @@ public sealed class EditCommandsTests : IDisposable
         switch (refused)
         {
             case "a team name the sheet's rule refuses":
-                return () => Refusal(Commands.EditTeam(CoachTeam, "Free Agents", "Lake Oro", "Mirela Tosk", null, null, () => "create_team_error_name"));
+                return () => CommandRecords.Refusal(Commands.EditTeam(CoachTeam, "Free Agents", "Lake Oro", "Mirela Tosk", null, null, () => "create_team_error_name"));
             case "a staff name too short":
-                return () => Refusal(Commands.EditStaffNames(CoachTeam, Farm, _stadium, "Oren Vale", Farm.GetCurrentCoach().Name!, "X", name => name?.Trim().Length >= 2));
+                return () => CommandRecords.Refusal(Commands.EditStaffNames(CoachTeam, Farm, _stadium, "Oren Vale", Farm.GetCurrentCoach().Name!, "X", name => name?.Trim().Length >= 2));
             case "a farm team name the sheet's rule refuses":
-                return () => Refusal(Commands.EditFarmTeam(Farm, string.Empty, "Lake Oro", "logo_3", null, () => "create_team_error_name"));
+                return () => CommandRecords.Refusal(Commands.EditFarmTeam(Farm, string.Empty, "Lake Oro", "logo_3", null, () => "create_team_error_name"));
             case "a farm coach's name the card's rule refuses":
-                return () => Refusal(Commands.EditFarmCoach(Farm, Farm.GetCurrentCoach(), "Q", string.Empty, () => "international_scout_rename_error"));
+                return () => CommandRecords.Refusal(Commands.EditFarmCoach(Farm, Farm.GetCurrentCoach(), "Q", string.Empty, () => "international_scout_rename_error"));
             case "a player name the dialog's rule refuses":
-                return () => Refusal(Commands.EditPlayer(player, "Abcdefghijklmnopq", string.Empty, 7, Portrait, () => "player_rename_invalid"));
+                return () => CommandRecords.Refusal(Commands.EditPlayer(player, "Abcdefghijklmnopq", string.Empty, 7, Portrait, () => "player_rename_invalid"));
             case "a play without a name":
-                return () => Refusal(Commands.CreatePlay(CoachTeam, new FootballGameStrategy("  ", 0, true, 0, [FootballPlayer.POSITION_HALFBACK], default)));
+                return () => CommandRecords.Refusal(Commands.CreatePlay(CoachTeam, new FootballGameStrategy("  ", 0, true, 0, [FootballPlayer.POSITION_HALFBACK], default)));
             case "a play without a position":
-                return () => Refusal(Commands.CreatePlay(CoachTeam, new FootballGameStrategy("Sweep", 0, true, 0, [], default)));
+                return () => CommandRecords.Refusal(Commands.CreatePlay(CoachTeam, new FootballGameStrategy("Sweep", 0, true, 0, [], default)));
             case "a play deleted already":
-                return () => Refusal(Commands.DeletePlay(CoachTeam, "no-such-play"));
+                return () => CommandRecords.Refusal(Commands.DeletePlay(CoachTeam, "no-such-play"));
             default:
                 throw new ArgumentOutOfRangeException(nameof(refused), refused, null);
         }
     }
 
-    private static async Task<CommandRefusal?> Refusal<T>(Task<CommandResult<T>> command) => (await command).Refusal;
+    private FootballSeason SavedSeason() => _slot.FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
 
-    private static byte[] Encoded(object record) => MessagePackSerializer.Serialize(record.GetType(), record, SaveFormat.Options);
-
-    private Dictionary<string, string> SlotFiles() =>
-        Directory.EnumerateFiles(_slot.SlotFolder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
-
-    // What a fresh store on the same root reads back: what reached the disk, not what the session caches.
-    private DataSaver FreshStore()
-    {
-        var store = new DataSaver(_slot.Root.Root);
-        store.Init();
-        store.SetCurrentGameId(LeagueSlot.Slot);
-        return store;
-    }
-
-    private FootballSeason SavedSeason() => FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
-
-    private FootballMinorTeam SavedFarm() => FreshStore().Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!;
+    private FootballMinorTeam SavedFarm() => _slot.FreshStore().Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!;
 }

@@ -1,4 +1,3 @@
-using MessagePack;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
 using ZorEngine20.Tests.Football;
@@ -53,16 +52,16 @@ public sealed class SessionCommandsTests : IDisposable
     public async Task A_refused_command_changes_no_record_and_writes_no_file(string refused, string toastKey)
     {
         var act = Arrange(refused);
-        var season = Encoded(_season);
-        var farm = Encoded(Session.Data.GetMinorTeam<FootballMinorTeam>());
-        var files = SlotFiles();
+        var season = CommandRecords.Encoded(_season);
+        var farm = CommandRecords.Encoded(Session.Data.GetMinorTeam<FootballMinorTeam>());
+        var files = _slot.SlotFiles();
 
         var refusal = await act();
 
         Assert.Equal(toastKey, refusal?.ToastKey);
-        Assert.Equal(season, Encoded(_season));
-        Assert.Equal(farm, Encoded(Session.Data.GetMinorTeam<FootballMinorTeam>()));
-        Assert.Equal(files, SlotFiles());
+        Assert.Equal(season, CommandRecords.Encoded(_season));
+        Assert.Equal(farm, CommandRecords.Encoded(Session.Data.GetMinorTeam<FootballMinorTeam>()));
+        Assert.Equal(files, _slot.SlotFiles());
     }
 
     [Fact]
@@ -159,11 +158,11 @@ public sealed class SessionCommandsTests : IDisposable
         Assert.Equal(3, SavedPlayer(player).TrainingBonus);
 
         player.TrainingBonus = 5;
-        var files = SlotFiles();
+        var files = _slot.SlotFiles();
         var refused = await Commands.TrainFromCard(_season, CoachTeam, player, false);
 
         Assert.False(refused.IsRefused || refused.Value);
-        Assert.Equal(files, SlotFiles());
+        Assert.Equal(files, _slot.SlotFiles());
     }
 
     [Theory]
@@ -186,7 +185,7 @@ public sealed class SessionCommandsTests : IDisposable
         var arrived = saved.getTeamById(CoachTeam.Id)!.getFootballPlayerById(received.Id)!;
         Assert.Equal(isForced, arrived.IsNeter);
         Assert.Equal((other.Id, CoachTeam.Id), (saved.getTeamById(CoachTeam.Id)!.ThirdPickTeamGivenToId, saved.getTeamById(other.Id)!.FirstPickTeamGivenToId));
-        var history = FreshStore().Load<List<TransactionHistory>>(DataContainer.PREFS_TRADE_HISTORY, true)!;
+        var history = _slot.FreshStore().Load<List<TransactionHistory>>(DataContainer.PREFS_TRADE_HISTORY, true)!;
         Assert.Equal(logged + 1, history.Count);
         Assert.Equal(TransactionHistory.TransactionType.Trade, history[^1].Type);
     }
@@ -194,7 +193,7 @@ public sealed class SessionCommandsTests : IDisposable
     [Fact]
     public async Task A_command_failing_after_its_first_write_leaves_the_disk_as_before()
     {
-        var before = SlotFiles();
+        var before = _slot.SlotFiles();
 
         var failed = Commands.Run(new Probe(_ => { }, session =>
         {
@@ -204,7 +203,7 @@ public sealed class SessionCommandsTests : IDisposable
         }));
 
         await Assert.ThrowsAsync<InvalidOperationException>(() => failed);
-        Assert.Equal(before, SlotFiles());
+        Assert.Equal(before, _slot.SlotFiles());
     }
 
     [Fact]
@@ -258,18 +257,18 @@ public sealed class SessionCommandsTests : IDisposable
         switch (refused)
         {
             case "an offer under a million":
-                return () => Refusal(Commands.OfferContract(new ContractOfferForm(_season, CoachTeam, _season.GetFreeAgentsTeam(), agent, 0.5, 2)));
+                return () => CommandRecords.Refusal(Commands.OfferContract(new ContractOfferForm(_season, CoachTeam, _season.GetFreeAgentsTeam(), agent, 0.5, 2)));
             case "an offer beyond the budget":
                 CoachTeam.TeamMoney = -1000;
-                return () => Refusal(Commands.OfferContract(new ContractOfferForm(_season, CoachTeam, _season.GetFreeAgentsTeam(), agent, 3, 2)));
+                return () => CommandRecords.Refusal(Commands.OfferContract(new ContractOfferForm(_season, CoachTeam, _season.GetFreeAgentsTeam(), agent, 3, 2)));
             case "an offer sent already":
                 var form = new ContractOfferForm(_season, CoachTeam, _season.GetFreeAgentsTeam(), agent, 2, 2);
                 Commands.OfferContract(form).Wait();
-                return () => Refusal(Commands.OfferContract(form));
+                return () => CommandRecords.Refusal(Commands.OfferContract(form));
             case "money under a million in the talk":
                 var cheap = Talk(60).Talk;
                 cheap.StepMoney(-200);
-                return () => Refusal(Commands.ProposeMoney(cheap, false, false, null));
+                return () => CommandRecords.Refusal(Commands.ProposeMoney(cheap, false, false, null));
             case "a player option on one year":
                 var (_, optioned) = Talk(60);
                 while (optioned.Years > 1)
@@ -277,7 +276,7 @@ public sealed class SessionCommandsTests : IDisposable
                     optioned.DecreaseYears();
                 }
 
-                return () => Refusal(Commands.ProposeMoney(optioned, false, true, null));
+                return () => CommandRecords.Refusal(Commands.ProposeMoney(optioned, false, true, null));
             case "a proposal after the talk broke off":
                 var (_, broken) = Talk(40);
                 _season.IsPreseason = false;
@@ -285,21 +284,21 @@ public sealed class SessionCommandsTests : IDisposable
                 broken.SetLifetimeContract();
                 Commands.ProposeLength(broken).Wait();
                 Assert.True(broken.IsBrokenOff);
-                return () => Refusal(Commands.ProposeMoney(broken, false, false, null));
+                return () => CommandRecords.Refusal(Commands.ProposeMoney(broken, false, false, null));
             case "a send-down the roster rule refuses":
-                return () => Refusal(Commands.SendDown(CoachTeam, CoachTeam.GetQuarterback()!, (_, _) => "minor_team_limit_error_qb"));
+                return () => CommandRecords.Refusal(Commands.SendDown(CoachTeam, CoachTeam.GetQuarterback()!, (_, _) => "minor_team_limit_error_qb"));
             case "a call-up of a player not on the farm":
-                return () => Refusal(Commands.CallUp(CoachTeam, CoachTeam.ListPlayers[0]));
+                return () => CommandRecords.Refusal(Commands.CallUp(CoachTeam, CoachTeam.ListPlayers[0]));
             case "a release of a player no longer on the team":
-                return () => Refusal(Commands.ReleasePlayer(_season, CoachTeam, CoachTeam, agent, _postman));
+                return () => CommandRecords.Refusal(Commands.ReleasePlayer(_season, CoachTeam, CoachTeam, agent, _postman));
             case "a swap with a player off the roster":
-                return () => Refusal(Commands.SwapPlayers(CoachTeam, CoachTeam.ListPlayers[0], agent));
+                return () => CommandRecords.Refusal(Commands.SwapPlayers(CoachTeam, CoachTeam.ListPlayers[0], agent));
             case "a card training the card's rule refuses":
-                return () => Refusal(Commands.TrainFromCard(_season, CoachTeam, CoachTeam.ListPlayers[0], false, (_, _) => false));
+                return () => CommandRecords.Refusal(Commands.TrainFromCard(_season, CoachTeam, CoachTeam.ListPlayers[0], false, (_, _) => false));
             case "a trade a selected player left meanwhile":
                 var (_, asked, stale) = Trade(_season.ListTeams[5]);
                 _season.ListTeams[5].RemovePlayerById(asked.Id);
-                return () => Refusal(Commands.MakeTrade(stale, false, null));
+                return () => CommandRecords.Refusal(Commands.MakeTrade(stale, false, null));
             case "a forced trade leaving a unit short":
                 // Down to the two special-team players the rule asks for, the coach team cannot give one away.
                 foreach (var extra in CoachTeam.ListPlayers.Where(p => p.isInSpecialTeam()).Skip(2).ToList())
@@ -310,13 +309,11 @@ public sealed class SessionCommandsTests : IDisposable
                 var shorted = new TradeNegotiation(_season, CoachTeam, _season.ListTeams[5]);
                 shorted.AddPlayer(CoachTeam.ListPlayers.First(p => p.isInSpecialTeam()), false, false);
                 shorted.AddPlayer(_season.ListTeams[5].ListPlayers.First(p => p.isOffensive()), true, false);
-                return () => Refusal(Commands.MakeTrade(shorted, true, null));
+                return () => CommandRecords.Refusal(Commands.MakeTrade(shorted, true, null));
             default:
                 throw new ArgumentOutOfRangeException(nameof(refused), refused, null);
         }
     }
-
-    private static async Task<CommandRefusal?> Refusal<T>(Task<CommandResult<T>> command) => (await command).Refusal;
 
     private (FootballPlayer Player, ContractNegotiation Talk) Talk(int morale)
     {
@@ -339,24 +336,9 @@ public sealed class SessionCommandsTests : IDisposable
         return (given, received, trade);
     }
 
-    private static byte[] Encoded(object record) => MessagePackSerializer.Serialize(record.GetType(), record, SaveFormat.Options);
+    private FootballSeason SavedSeason() => _slot.FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
 
-    private Dictionary<string, string> SlotFiles() =>
-        Directory.EnumerateFiles(_slot.SlotFolder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
-
-    // What a fresh store on the same root reads back: what reached the disk, not what the session caches.
-    private DataSaver FreshStore()
-    {
-        var store = new DataSaver(_slot.Root.Root);
-        store.Init();
-        store.SetCurrentGameId(LeagueSlot.Slot);
-        return store;
-    }
-
-    private FootballSeason SavedSeason() => FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
-
-    private FootballMinorTeam SavedFarm() => FreshStore().Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!;
+    private FootballMinorTeam SavedFarm() => _slot.FreshStore().Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!;
 
     private FootballPlayer SavedPlayer(FootballPlayer player) => SavedSeason().getTeamById(CoachTeam.Id)!.getFootballPlayerById(player.Id)!;
 

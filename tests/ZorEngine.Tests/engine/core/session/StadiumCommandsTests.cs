@@ -1,4 +1,3 @@
-using MessagePack;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Stadium;
@@ -62,18 +61,18 @@ public sealed class StadiumCommandsTests : IDisposable
     public async Task A_refused_command_changes_no_record_and_writes_no_file(string refused, string toastKey)
     {
         var act = Arrange(refused);
-        var season = Encoded(_season);
-        var stadium = Encoded(_stadium);
-        var retired = Encoded(_retired);
-        var files = SlotFiles();
+        var season = CommandRecords.Encoded(_season);
+        var stadium = CommandRecords.Encoded(_stadium);
+        var retired = CommandRecords.Encoded(_retired);
+        var files = _slot.SlotFiles();
 
         var refusal = await act();
 
         Assert.Equal(toastKey, refusal?.ToastKey);
-        Assert.Equal(season, Encoded(_season));
-        Assert.Equal(stadium, Encoded(_stadium));
-        Assert.Equal(retired, Encoded(_retired));
-        Assert.Equal(files, SlotFiles());
+        Assert.Equal(season, CommandRecords.Encoded(_season));
+        Assert.Equal(stadium, CommandRecords.Encoded(_stadium));
+        Assert.Equal(retired, CommandRecords.Encoded(_retired));
+        Assert.Equal(files, _slot.SlotFiles());
     }
 
     [Fact]
@@ -113,7 +112,7 @@ public sealed class StadiumCommandsTests : IDisposable
         var retired = await Commands.RetireNumber(_stadium, _retired, _retired[0], RetirePrice, () => null);
 
         Assert.False(retired.IsRefused);
-        Assert.True(FreshStore().Load<List<RetiredPlayer>>(DataContainer.PREFS_RETIRED_PLAYERS, true)!.Single().IsNumberRetired);
+        Assert.True(_slot.FreshStore().Load<List<RetiredPlayer>>(DataContainer.PREFS_RETIRED_PLAYERS, true)!.Single().IsNumberRetired);
         Assert.Equal(10_000 - RetirePrice, SavedStadium().Money);
 
         var chef = new StadiumChef { FirstName = "Ana", Name = "Vell" };
@@ -121,7 +120,7 @@ public sealed class StadiumCommandsTests : IDisposable
         var renamed = await Commands.RenameStadiumChef(_stadium, chef, " Mira ", " Sotto ", "Cooks by the sea.");
 
         Assert.False(hired.IsRefused || renamed.IsRefused);
-        Assert.Equal(600, FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!.getTeamById(CoachTeam.Id)!.TrainingPoints);
+        Assert.Equal(600, _slot.FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!.getTeamById(CoachTeam.Id)!.TrainingPoints);
         Assert.Equal(("Mira", "Sotto", "Cooks by the sea."), (SavedStadium().Chef!.FirstName, SavedStadium().Chef!.Name, SavedStadium().Chef!.Bio));
 
         var fired = await Commands.FireStadiumChef(_stadium, chef);
@@ -136,53 +135,36 @@ public sealed class StadiumCommandsTests : IDisposable
         switch (refused)
         {
             case "a shop the catalogue rule refuses":
-                return () => Refusal(Commands.BuildStadiumShop(_stadium, _asset.ShopById(StadiumTestAsset.Decoration), 10, () => "stadium_shop_already_building", "text"));
+                return () => CommandRecords.Refusal(Commands.BuildStadiumShop(_stadium, _asset.ShopById(StadiumTestAsset.Decoration), 10, () => "stadium_shop_already_building", "text"));
             case "an extension short of its price":
                 _stadium.Money = _stadium.GetExtensionPrice() - 1;
-                return () => Refusal(Commands.BuildStadiumExtension(_stadium));
+                return () => CommandRecords.Refusal(Commands.BuildStadiumExtension(_stadium));
             case "an extension at the last size":
                 (_stadium.Size, _stadium.Money) = (Stadium.MAX_SIZE, double.MaxValue / 2);
-                return () => Refusal(Commands.BuildStadiumExtension(_stadium));
+                return () => CommandRecords.Refusal(Commands.BuildStadiumExtension(_stadium));
             case "a shop spot with none left to unlock":
                 _stadium.UnlockedShopsSpots = _stadium.GetMaxUnlockableSpots();
-                return () => Refusal(Commands.UnlockStadiumShopSpot(_stadium));
+                return () => CommandRecords.Refusal(Commands.UnlockStadiumShopSpot(_stadium));
             case "an event short of its price":
                 _stadium.Money = _asset.Data.ListEvents[0].Price - 1;
-                return () => Refusal(Commands.OrganizeStadiumEvent(_stadium, _asset.Data.ListEvents[0]));
+                return () => CommandRecords.Refusal(Commands.OrganizeStadiumEvent(_stadium, _asset.Data.ListEvents[0]));
             case "a number retired already":
                 _retired[0].IsNumberRetired = true;
-                return () => Refusal(Commands.RetireNumber(_stadium, _retired, _retired[0], RetirePrice, () => null));
+                return () => CommandRecords.Refusal(Commands.RetireNumber(_stadium, _retired, _retired[0], RetirePrice, () => null));
             case "a number the stadium rule refuses":
-                return () => Refusal(Commands.RetireNumber(_stadium, _retired, _retired[0], RetirePrice, () => "stadium_retired_money_error"));
+                return () => CommandRecords.Refusal(Commands.RetireNumber(_stadium, _retired, _retired[0], RetirePrice, () => "stadium_retired_money_error"));
             case "a chef hire short of the points":
-                return () => Refusal(Commands.HireStadiumChef(_stadium, new StadiumChef { FirstName = "Ana", Name = "Vell" }, CoachTeam, CoachTeam.TrainingPoints + 1));
+                return () => CommandRecords.Refusal(Commands.HireStadiumChef(_stadium, new StadiumChef { FirstName = "Ana", Name = "Vell" }, CoachTeam, CoachTeam.TrainingPoints + 1));
             case "letting go a chef of another stadium":
                 _stadium.Chef = new StadiumChef { FirstName = "Ana", Name = "Vell" };
-                return () => Refusal(Commands.FireStadiumChef(_stadium, new StadiumChef { FirstName = "Ben", Name = "Ost" }));
+                return () => CommandRecords.Refusal(Commands.FireStadiumChef(_stadium, new StadiumChef { FirstName = "Ben", Name = "Ost" }));
             case "a chef renamed without a first name":
                 var chef = _stadium.Chef = new StadiumChef { FirstName = "Ana", Name = "Vell" };
-                return () => Refusal(Commands.RenameStadiumChef(_stadium, chef, "  ", "Sotto", string.Empty));
+                return () => CommandRecords.Refusal(Commands.RenameStadiumChef(_stadium, chef, "  ", "Sotto", string.Empty));
             default:
                 throw new ArgumentOutOfRangeException(nameof(refused), refused, null);
         }
     }
 
-    private static async Task<CommandRefusal?> Refusal<T>(Task<CommandResult<T>> command) => (await command).Refusal;
-
-    private static byte[] Encoded(object record) => MessagePackSerializer.Serialize(record.GetType(), record, SaveFormat.Options);
-
-    private Dictionary<string, string> SlotFiles() =>
-        Directory.EnumerateFiles(_slot.SlotFolder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
-
-    // What a fresh store on the same root reads back: what reached the disk, not what the session caches.
-    private DataSaver FreshStore()
-    {
-        var store = new DataSaver(_slot.Root.Root);
-        store.Init();
-        store.SetCurrentGameId(LeagueSlot.Slot);
-        return store;
-    }
-
-    private Stadium SavedStadium() => FreshStore().Load<List<Stadium>>(StadiumContainer.PREFS_STADIUMS, true)!.Single(stadium => stadium.TeamId == CoachTeam.Id);
+    private Stadium SavedStadium() => _slot.FreshStore().Load<List<Stadium>>(StadiumContainer.PREFS_STADIUMS, true)!.Single(stadium => stadium.TeamId == CoachTeam.Id);
 }

@@ -1,4 +1,3 @@
-using MessagePack;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
 using ZorEngine20.Tests.Football;
@@ -61,16 +60,16 @@ public sealed class TrainingCommandsTests : IDisposable
     public async Task A_refused_command_changes_no_record_and_writes_no_file(string refused, string toastKey)
     {
         var act = Arrange(refused);
-        var season = Encoded(_season);
-        var farm = Encoded(Farm);
-        var files = SlotFiles();
+        var season = CommandRecords.Encoded(_season);
+        var farm = CommandRecords.Encoded(Farm);
+        var files = _slot.SlotFiles();
 
         var refusal = await act();
 
         Assert.Equal(toastKey, refusal?.ToastKey);
-        Assert.Equal(season, Encoded(_season));
-        Assert.Equal(farm, Encoded(Farm));
-        Assert.Equal(files, SlotFiles());
+        Assert.Equal(season, CommandRecords.Encoded(_season));
+        Assert.Equal(farm, CommandRecords.Encoded(Farm));
+        Assert.Equal(files, _slot.SlotFiles());
     }
 
     [Theory]
@@ -162,62 +161,45 @@ public sealed class TrainingCommandsTests : IDisposable
         {
             case "a training of a type at five stars":
                 player.TrainingBonus = 5;
-                return () => Refusal(Commands.TrainPlayer(_season, CoachTeam, player, false, SportsTrainingType.Stat1));
+                return () => CommandRecords.Refusal(Commands.TrainPlayer(_season, CoachTeam, player, false, SportsTrainingType.Stat1));
             case "a training short of its price":
                 player.TrainingBonus = 0;
                 CoachTeam.TrainingPoints = player.GetNextTrainingLevelPrice(SportsTrainingType.Stat1) - 1;
-                return () => Refusal(Commands.TrainPlayer(_season, CoachTeam, player, false, SportsTrainingType.Stat1));
+                return () => CommandRecords.Refusal(Commands.TrainPlayer(_season, CoachTeam, player, false, SportsTrainingType.Stat1));
             case "a sixth star not offered":
                 player.TrainingBonus = 2;
-                return () => Refusal(Commands.TrainSixthStar(_season, CoachTeam, player, false));
+                return () => CommandRecords.Refusal(Commands.TrainSixthStar(_season, CoachTeam, player, false));
             case "a legendary tier for a player without the sixth star":
-                return () => Refusal(Commands.UpgradeLegendaryTier(_season, CoachTeam, CoachTeam.ListPlayers.First(p => p.IsQuarterback()), false));
+                return () => CommandRecords.Refusal(Commands.UpgradeLegendaryTier(_season, CoachTeam, CoachTeam.ListPlayers.First(p => p.IsQuarterback()), false));
             case "a generator at its top level":
                 (Farm.ListFansGenerators, Farm.Fans) = ([0, 0, 0, 0], 1_000_000);
-                return () => Refusal(Commands.BuildFarmGenerator(Farm, _generators, MinorTeam.REVENUE_TYPE_FANS, "training_error_fans"));
+                return () => CommandRecords.Refusal(Commands.BuildFarmGenerator(Farm, _generators, MinorTeam.REVENUE_TYPE_FANS, "training_error_fans"));
             case "a generator short of the farm's fans":
                 (Farm.ListFansGenerators, Farm.Fans) = ([0], 10);
-                return () => Refusal(Commands.BuildFarmGenerator(Farm, _generators, MinorTeam.REVENUE_TYPE_FANS, "training_error_fans"));
+                return () => CommandRecords.Refusal(Commands.BuildFarmGenerator(Farm, _generators, MinorTeam.REVENUE_TYPE_FANS, "training_error_fans"));
             case "a training generator short of the farm's money":
                 (Farm.ListTrainingPointsGenerators, Farm.Fans, Farm.Money) = ([], 1_000_000, 0);
-                return () => Refusal(Commands.BuildFarmGenerator(Farm, _generators, MinorTeam.REVENUE_TYPE_TRAINING, "training_error_money"));
+                return () => CommandRecords.Refusal(Commands.BuildFarmGenerator(Farm, _generators, MinorTeam.REVENUE_TYPE_TRAINING, "training_error_money"));
             case "a hire short of the coach's price":
                 var candidate = Farm.GetListAvailableCoaches(false)[0];
                 CoachTeam.TrainingPoints = candidate.GetPrice() - 1;
-                return () => Refusal(Commands.HireFarmCoach(Farm, CoachTeam, candidate));
+                return () => CommandRecords.Refusal(Commands.HireFarmCoach(Farm, CoachTeam, candidate));
             case "a coach level without the wins":
                 (coach.Level, coach.Wins) = (1, 0);
-                return () => Refusal(Commands.TrainFarmCoach(Farm, CoachTeam, coach));
+                return () => CommandRecords.Refusal(Commands.TrainFarmCoach(Farm, CoachTeam, coach));
             case "a skill above the coach's level":
                 coach.Level = 1;
                 coach.GetSkills().RemoveAll(_ => true);
                 coach.GetSkills().Add(new MinorCoachSkill { SkillId = _skill.Id, Level = 1 });
-                return () => Refusal(Commands.UpgradeFarmCoachSkill(Farm, CoachTeam, coach, _skill));
+                return () => CommandRecords.Refusal(Commands.UpgradeFarmCoachSkill(Farm, CoachTeam, coach, _skill));
             default:
                 throw new ArgumentOutOfRangeException(nameof(refused), refused, null);
         }
     }
 
-    private static async Task<CommandRefusal?> Refusal<T>(Task<CommandResult<T>> command) => (await command).Refusal;
+    private FootballSeason SavedSeason() => _slot.FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
 
-    private static byte[] Encoded(object record) => MessagePackSerializer.Serialize(record.GetType(), record, SaveFormat.Options);
-
-    private Dictionary<string, string> SlotFiles() =>
-        Directory.EnumerateFiles(_slot.SlotFolder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
-
-    // What a fresh store on the same root reads back: what reached the disk, not what the session caches.
-    private DataSaver FreshStore()
-    {
-        var store = new DataSaver(_slot.Root.Root);
-        store.Init();
-        store.SetCurrentGameId(LeagueSlot.Slot);
-        return store;
-    }
-
-    private FootballSeason SavedSeason() => FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
-
-    private FootballMinorTeam SavedFarm() => FreshStore().Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!;
+    private FootballMinorTeam SavedFarm() => _slot.FreshStore().Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!;
 
     private FootballPlayer SavedPlayer(FootballPlayer player) => SavedSeason().getTeamById(CoachTeam.Id)!.getFootballPlayerById(player.Id)!;
 }

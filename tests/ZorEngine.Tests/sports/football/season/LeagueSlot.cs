@@ -28,6 +28,20 @@ internal sealed class LeagueSlot : IDisposable
 
     public string RecordFile(string key) => _root.RecordFile(_root.Saver.GetFolderName(true), key);
 
+    /// <summary>Every file of the slot's folder with its bytes, to show that nothing was written.</summary>
+    public Dictionary<string, string> SlotFiles() =>
+        Directory.EnumerateFiles(SlotFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
+
+    /// <summary>A fresh store on the same root and slot: what reached the disk, not what the session caches.</summary>
+    public DataSaver FreshStore()
+    {
+        var store = new DataSaver(_root.Root);
+        store.Init();
+        store.SetCurrentGameId(Slot);
+        return store;
+    }
+
     /// <summary>A user team in a real city of the conference, named with the first name computer teams may take.</summary>
     public static FootballTeam UserTeam(int conference)
     {
