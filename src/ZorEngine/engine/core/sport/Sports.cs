@@ -74,10 +74,19 @@ public static class Sports
     };
 
     // A game type no sport is registered for gets the quiet defaults.
-    private static readonly Dictionary<GameType, Sport> All = Enum.GetValues<GameType>()
-        .Select(gameType => new[] { Football, Baseball, Basketball, Hockey, Soccer }.FirstOrDefault(sport => sport.GameType == gameType) ?? new Sport { GameType = gameType })
-        .ToDictionary(sport => sport.GameType);
+    private static readonly Dictionary<GameType, Sport> All = BuildTable(Football, Baseball, Basketball, Hockey, Soccer);
 
     /// <summary>The sport of the game type.</summary>
     public static Sport Of(GameType gameType) => All[gameType];
+
+    private static Dictionary<GameType, Sport> BuildTable(params Sport[] registered)
+    {
+        var table = Enum.GetValues<GameType>().ToDictionary(gameType => gameType, gameType => new Sport { GameType = gameType });
+        foreach (var sport in registered)
+        {
+            table[sport.GameType] = sport;
+        }
+
+        return table;
+    }
 }

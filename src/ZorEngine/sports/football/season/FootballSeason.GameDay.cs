@@ -58,27 +58,6 @@ public sealed partial class FootballSeason
     internal int MatchWorkers = Environment.ProcessorCount;
 
     /// <summary>
-    /// Finishes the current day with the engines of the calling flow's session: the feed and the news writer are
-    /// the registry's, whatever is passed for them. See the overload that takes the session.
-    /// </summary>
-    /// <param name="personaEngine">Not read: the football feed engine is the registry's.</param>
-    /// <param name="pellamEngine">Not read: the news writer is the registry's.</param>
-    public Task FinishCurrentGameDay(
-        IStringProvider? context,
-        string playerTeamId,
-        IPersonaEngine? personaEngine,
-        IPellamEngine? pellamEngine,
-        IPostmanEngine? postmanEngine,
-        INeverendingEngine? neverendingEngine,
-        IAnalyticsSender? analyticsSender,
-        PlayerProfile player)
-    {
-        var session = EngineSession.Current;
-        return FinishCurrentGameDay(
-            session, context, playerTeamId, session.Data.GetPersonaEngine(), session.Data.GetPellamEngine(), postmanEngine, neverendingEngine, analyticsSender, player);
-    }
-
-    /// <summary>
     /// Finishes the current day: simulates the games not played live, runs the daily duties, moves the day on
     /// (starting the next phase on a phase's last day) and runs the new day's steps, with the session's containers
     /// and the engines handed here. Fails only when a game's simulation or the advance fails; a failing duty is

@@ -10,8 +10,12 @@ internal static class GameDays
 
     public static PlayerProfile Profile() => DataContainer.Instance.GetPlayer() ?? throw new InvalidOperationException("The slot holds no profile.");
 
-    public static Task Finish(FootballSeason season, INeverendingEngine? story = null, IPostmanEngine? postman = null) =>
-        season.FinishCurrentGameDay(null, season.ListTeams[0].Id, null, null, postman, story, null, Profile());
+    public static Task Finish(FootballSeason season, INeverendingEngine? story = null, IPostmanEngine? postman = null)
+    {
+        var session = EngineSession.Current;
+        return season.FinishCurrentGameDay(
+            session, null, season.ListTeams[0].Id, session.Data.GetPersonaEngine(), session.Data.GetPellamEngine(), postman, story, null, Profile());
+    }
 
     /// <summary>Plays the coach team's game of the day as the live game screen does and records it.</summary>
     public static FootballGameScore PlayLive(FootballSeason season, FootballGameScore scheduled)
