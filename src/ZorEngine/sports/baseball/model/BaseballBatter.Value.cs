@@ -9,10 +9,11 @@ public sealed partial class BaseballBatter
 {
     private const int StrongRating = 50;
 
-    /// <summary>250 x career wOBA - 1, at most 99: .320 rates 79, .400 rates 99.</summary>
-    public override int GetPlayerRating() => (int)Math.Min(99, (250 * CareerWoba) - 1);
+    /// <summary>250 x career wOBA - 1, within 0 to 99: .320 rates 79, .400 rates 99.</summary>
+    // The floor keeps a batter without a plate appearance (a reset career player) at 0 rather than -1.
+    public override int GetPlayerRating() => (int)Math.Clamp((250 * CareerWoba) - 1, 0, 99);
 
-    public override int GetPlayerRatingForTrade() => (int)Math.Min(120, (250 * CareerWoba) - 1);
+    public override int GetPlayerRatingForTrade() => (int)Math.Clamp((250 * CareerWoba) - 1, 0, 120);
 
     public override int GetPlayerPrice()
     {
