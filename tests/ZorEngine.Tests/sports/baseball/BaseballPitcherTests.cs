@@ -182,6 +182,8 @@ public sealed class BaseballPitcherTests : IDisposable
 
     [Theory]
     [InlineData(100, 31, 0, true, SportsPlayer.PLAYER_LEVEL_ELITE)]
+    [InlineData(81, 25, 0, true, SportsPlayer.PLAYER_LEVEL_ELITE)]
+    [InlineData(81, 26, 0, true, SportsPlayer.PLAYER_LEVEL_NORMAL)]
     [InlineData(90, 28, 0, true, SportsPlayer.PLAYER_LEVEL_NORMAL)]
     [InlineData(80, 20, 0, true, SportsPlayer.PLAYER_LEVEL_NORMAL)]
     [InlineData(80, 20, 8, true, SportsPlayer.PLAYER_LEVEL_ELITE)]
