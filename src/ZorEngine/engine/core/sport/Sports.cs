@@ -51,6 +51,8 @@ public static class Sports
     {
         GameType = GameType.Baseball,
         CleanTradeOffers = BaseballTrader.CleanTradeOffers,
+        NewClub = BaseballMatchRunner.NewClub,
+        PlayGame = BaseballMatchRunner.PlayToScore,
 
         // A pitcher's record is told from a batter's by his innings.
         PlayerKinds = [new SportsPlayerKind(typeof(BaseballBatter)), new SportsPlayerKind(typeof(BaseballPitcher), nameof(BaseballPitcher.InitialInningsPlayed))],
