@@ -103,8 +103,7 @@ public sealed partial class BaseballGame
                 playerIdOnThirdBase = null;
                 return Out(GameHit.SACRIFICE, scored: true);
             case GameHit.SACRIFICE or GameHit.OUT:
-                var fielders = fielding.BattingLineup.Where(b => b.currentPosition != BaseballBatter.DH_POSITION).ToList();
-                var (isError, errant) = BaseballGameHelper.IsItAnError(fielders, config);
+                var (isError, errant) = BaseballGameHelper.IsItAnError(fielding, config);
                 if (isError && errant != null)
                 {
                     runnersFromErrors++;

@@ -170,8 +170,37 @@ public static partial class BaseballGameHelper
         }
 
         var defender = defenders[RandomExtension.NextInt(0, defenders.Count - 1)];
-        var baseRate = config?.IsHardMode == true ? 0.1 : 0.04;
-        return (RandomExtension.NextDouble() < baseRate - ((defender.DefenseRating - 50) / 1000.0), defender);
+        return (RandomExtension.NextDouble() < ErrorBaseRate(config) - ((defender.DefenseRating - 50) / 1000.0), defender);
+    }
+
+    /// <summary>The same draw over the fielding team's lineup without its designated hitter, without building the list.</summary>
+    internal static (bool IsError, BaseballBatter? Defender) IsItAnError(BaseballTeam fielding, BaseballGameConfig? config)
+    {
+        var batters = fielding.listBatters;
+        var lineup = Math.Min(BaseballTeam.LineupSize, batters.Count);
+        var count = 0;
+        for (var i = 0; i < lineup; i++)
+        {
+            count += batters[i].currentPosition != BaseballBatter.DH_POSITION ? 1 : 0;
+        }
+
+        if (count == 0)
+        {
+            return (false, null);
+        }
+
+        var pick = RandomExtension.NextInt(0, count - 1);
+        BaseballBatter defender = null!;
+        for (var i = 0; i < lineup; i++)
+        {
+            if (batters[i].currentPosition != BaseballBatter.DH_POSITION && pick-- == 0)
+            {
+                defender = batters[i];
+                break;
+            }
+        }
+
+        return (RandomExtension.NextDouble() < ErrorBaseRate(config) - ((defender.DefenseRating - 50) / 1000.0), defender);
     }
 
     /// <summary>Whether the runner steals the base, his rate set against the catcher's arm through log5 odds.</summary>
@@ -435,6 +464,8 @@ public static partial class BaseballGameHelper
 
         return factor;
     }
+
+    private static double ErrorBaseRate(BaseballGameConfig? config) => config?.IsHardMode == true ? 0.1 : 0.04;
 
     private static double Ladder(int step) => step is >= -3 and <= 3 ? BalanceLadder[step + 3] : AVG_AVG;
 
