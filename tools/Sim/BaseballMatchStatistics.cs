@@ -59,7 +59,7 @@ internal sealed class BaseballMatchStatistics
             foreach (var pitcher in team.listPitchers)
             {
                 _earnedRuns += pitcher.seasonRuns;
-                _outsPitched += Outs(pitcher.SeasonInningsPlayed);
+                _outsPitched += ZorEngine20.Game.Baseball.BaseballStatsEngine.Outs(pitcher.SeasonInningsPlayed);
             }
         }
     }
@@ -94,13 +94,6 @@ internal sealed class BaseballMatchStatistics
             inningsPerGame = Round(Ratio(_innings, _games)),
             extraInningShare = Round(100 * Ratio(_extraInningGames, _games)),
         };
-    }
-
-    /// <summary>Outs from innings in the thirds notation (5.6 is five innings and two outs).</summary>
-    internal static long Outs(double innings)
-    {
-        var whole = Math.Floor(innings + 1e-9);
-        return ((long)whole * 3) + (long)Math.Round((innings - whole) / 0.3);
     }
 
     private static double Ratio(long part, long whole) => whole == 0 ? 0 : (double)part / whole;

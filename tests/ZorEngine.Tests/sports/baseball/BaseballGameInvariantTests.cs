@@ -121,7 +121,7 @@ public sealed class BaseballGameInvariantTests : IDisposable
     private static void SidesAgree(BaseballTeam batting, BaseballTeam fielding, Dictionary<int, List<GameHit>> battingResults)
     {
         var outsMade = battingResults.Values.Sum(hits => hits.Count(h => h.isOut()));
-        Assert.Equal(outsMade, fielding.listPitchers.Sum(p => Outs(p.SeasonInningsPlayed)));
+        Assert.Equal(outsMade, fielding.listPitchers.Sum(p => BaseballStatsEngine.Outs(p.SeasonInningsPlayed)));
         Assert.Equal(batting.listBatters.Sum(b => b.seasonHits), fielding.listPitchers.Sum(p => p.seasonHits));
         Assert.Equal(batting.listBatters.Sum(b => b.seasonHomeruns), fielding.listPitchers.Sum(p => p.seasonHomeruns));
         Assert.Equal(batting.listBatters.Sum(b => b.seasonWalks), fielding.listPitchers.Sum(p => p.seasonWalks));
@@ -142,7 +142,7 @@ public sealed class BaseballGameInvariantTests : IDisposable
         {
             var line = BaseballGameHelper.GetGameStatsForPitcher(pitcher, battingResults);
             Assert.Equal((pitcher.seasonHits, pitcher.seasonWalks, pitcher.seasonStrikeouts, pitcher.seasonRuns + pitcher.SeasonNotEarnedRuns), (line.Hits, line.Walks, line.Strikeouts, line.Runs));
-            Assert.Equal(Outs(pitcher.SeasonInningsPlayed), (long)Math.Round(line.InningsAsNumber * 3));
+            Assert.Equal(BaseballStatsEngine.Outs(pitcher.SeasonInningsPlayed), (long)Math.Round(line.InningsAsNumber * 3));
             Assert.True(pitcher.seasonRuns >= 0 && pitcher.seasonHomeruns <= pitcher.seasonHits && pitcher.LastGamePitchesCount >= 0);
             Assert.InRange(pitcher.Energy, 0, 100);
             Assert.InRange(pitcher.Morale, 0, 100);
@@ -162,13 +162,6 @@ public sealed class BaseballGameInvariantTests : IDisposable
     }
 
     private static int Count(Dictionary<int, List<GameHit>> results, int code) => results.Values.Sum(hits => hits.Count(h => h.result == code));
-
-    /// <summary>Outs from innings in the thirds notation (5.6 is five innings and two outs).</summary>
-    private static long Outs(double innings)
-    {
-        var whole = Math.Floor(innings + 1e-9);
-        return ((long)whole * 3) + (long)Math.Round((innings - whole) / 0.3);
-    }
 
     private static BaseballTeam Club()
     {
