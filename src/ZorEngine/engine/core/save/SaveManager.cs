@@ -128,33 +128,42 @@ public sealed class SaveManager
         var path = RecordPath(folderName, key);
         try
         {
-            lock (GateOf(path))
-            {
-                if (Directory.Exists(path))
-                {
-                    throw new SaveFileException(key, folderName, "a folder stands in place of the file");
-                }
-
-                if (!File.Exists(path))
-                {
-                    return null;
-                }
-
-                using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-                var length = stream.Length;
-                if (length > MaxRecordBytes)
-                {
-                    throw new SaveFileException(key, folderName, $"the file takes {length} bytes, over the {MaxRecordBytes} a record may take");
-                }
-
-                var bytes = new byte[length];
-                stream.ReadExactly(bytes);
-                return bytes;
-            }
+            return ReadUnderGate(path, key, folderName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new SaveFileException(key, folderName, "the file cannot be read (" + e.Message + ")", e);
+        }
+    }
+
+    // The gate is taken in a method of its own, apart from the filter of the caller's catch. A filter runs before
+    // the finally blocks it unwinds, and an optimising compiler may give the filter's pattern test the same local
+    // slot as a lock's "taken" flag: a filter that then said no cleared the flag, the finally skipped the release,
+    // and the next save of that record waited on the gate for good. No local of this method is seen by a filter.
+    private static byte[]? ReadUnderGate(string path, string key, string folderName)
+    {
+        lock (GateOf(path))
+        {
+            if (Directory.Exists(path))
+            {
+                throw new SaveFileException(key, folderName, "a folder stands in place of the file");
+            }
+
+            if (!File.Exists(path))
+            {
+                return null;
+            }
+
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var length = stream.Length;
+            if (length > MaxRecordBytes)
+            {
+                throw new SaveFileException(key, folderName, $"the file takes {length} bytes, over the {MaxRecordBytes} a record may take");
+            }
+
+            var bytes = new byte[length];
+            stream.ReadExactly(bytes);
+            return bytes;
         }
     }
 
