@@ -67,7 +67,7 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         var root = NewRoot("disagree");
         Assert.Equal(0, RunSim(sim, root, 0, "season", "--seed", "3").ExitCode);
         var gameDay = Directory.GetFiles(root, DataContainer.PREFS_GAMEDAY + "*" + SaveManager.RecordExtension, SearchOption.AllDirectories)
-            .First(file => !file.Contains(DataSaver.BackupFolderSuffix, StringComparison.Ordinal));
+            .First(file => !file.Contains(DataSaver.BackupFolderSuffix, StringComparison.Ordinal) && !file.Contains(DataSaver.MirrorFolderSuffix, StringComparison.Ordinal));
         File.Delete(gameDay);
 
         var broken = Continue(sim, root).Broken;
