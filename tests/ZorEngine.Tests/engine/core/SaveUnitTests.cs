@@ -218,6 +218,31 @@ public sealed class SaveUnitTests : IDisposable
         Assert.NotNull(again);
     }
 
+    public static TheoryData<string> UnusableRoots => ["a file where the root folder goes", "a folder where the lock file goes"];
+
+    [Theory]
+    [MemberData(nameof(UnusableRoots))]
+    public void A_root_that_cannot_be_used_is_told_apart_from_one_another_process_holds(string how)
+    {
+        var root = Path.Combine(_root.Root, "unusable");
+        var folder = SaveManager.ResolveRoot(root);
+        if (how == "a file where the root folder goes")
+        {
+            Directory.CreateDirectory(root);
+            File.WriteAllText(folder, "not a folder");
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.Combine(folder, SaveRootLock.FileName));
+        }
+
+        var error = Assert.Throws<SaveRootUnavailableException>(() => SaveRootLock.TryAcquire(root));
+
+        Assert.Equal(folder, error.Folder);
+        Assert.Contains(folder, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("in use by another copy", error.Message, StringComparison.Ordinal);
+    }
+
     // The probe set by the caller stops the commit; the next start, a new store on the root, then finishes or drops
     // the unit before anything reads it.
     private DataSaver StopInCommitAndStartAgain()

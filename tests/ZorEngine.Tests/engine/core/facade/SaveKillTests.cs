@@ -91,6 +91,21 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(before, Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void The_sim_on_a_save_root_it_cannot_write_says_which_folder_and_stops()
+    {
+        var sim = FindSim();
+        var root = NewRoot("unwritable");
+        File.WriteAllText(SaveManager.ResolveRoot(root), "a file where the saves folder goes");
+
+        var run = RunSim(sim, root, null, "season", "--seed", "1");
+
+        Assert.Equal(4, run.ExitCode);
+        Assert.Contains(SaveManager.ResolveRoot(root), run.Error, StringComparison.Ordinal);
+        Assert.DoesNotContain("in use by another copy", run.Error, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled", run.Error, StringComparison.Ordinal);
+    }
+
     private KillResult KillAndContinue(string sim, int step, string root)
     {
         var killed = RunSim(sim, root, step, "season", "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--seasons", "2");
