@@ -106,6 +106,23 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain("Unhandled", run.Error, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_new_league_of_the_sim_is_listed_and_selected_as_the_game_lists_a_created_one()
+    {
+        var sim = FindSim();
+        var root = NewRoot("new-league");
+
+        var run = RunSim(sim, root, null, "new-league", "--seed", "4");
+
+        Assert.True(run.ExitCode == 0, run.Error);
+        using var report = JsonDocument.Parse(run.Output);
+        var slotId = report.RootElement.GetProperty("slotId").GetString();
+        var store = new DataSaver(root);
+        var listed = store.Load<List<ZorEngine20.Models.GameSaveMetadata?>>(DataContainer.PREFS_GAME_SAVES, false);
+        Assert.Contains(listed ?? [], save => save?.GameId == slotId && save?.TeamName != null);
+        Assert.Equal(slotId, store.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
+    }
+
     private KillResult KillAndContinue(string sim, int step, string root)
     {
         var killed = RunSim(sim, root, step, "season", "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--seasons", "2");
