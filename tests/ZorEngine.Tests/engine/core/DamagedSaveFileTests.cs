@@ -147,6 +147,24 @@ public sealed class DamagedSaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_mirror_that_cannot_take_a_commit_is_made_anew_and_never_stops_the_slots_saves()
+    {
+        var mirror = _root.Folder("Save_" + Slot + DataSaver.MirrorFolderSuffix);
+        var mirrored = Path.Combine(mirror, Key + SaveManager.RecordExtension);
+        Assert.True(File.Exists(mirrored));
+        File.Delete(mirrored);
+        Directory.CreateDirectory(mirrored);
+
+        _root.Saver.Save(Key, new SampleRecord { Name = "after" }, true);
+        Assert.Equal("after", _root.Saver.Load<SampleRecord>(Key, true)!.Name);
+        Assert.False(Directory.Exists(mirror));
+
+        _root.Saver.Save(Key, new SampleRecord { Name = "later" }, true);
+        Assert.Equal(File.ReadAllBytes(_file), File.ReadAllBytes(mirrored));
+        Assert.Empty(_root.Saver.FindDamagedRecords(Slot));
+    }
+
+    [Fact]
     public void A_whole_file_with_nil_where_the_model_needs_a_value_is_refused()
     {
         // Files crafted elsewhere carry a valid checksum: the nil itself must be refused at the load.

@@ -440,14 +440,14 @@ public sealed class DataSaver : IDataSaver
         catch (Exception e) when ((e is IOException or UnauthorizedAccessException) && mirrored.Count > _held.Count)
         {
             // A mirror that cannot take the commit (a folder in a record's place, say) must not stop the game's
-            // saves: it is dropped, the slot's own records commit alone, and the next commit makes a new mirror.
+            // saves: the slot's own records commit alone, and the mirror, now behind the slot, is dropped for the
+            // next commit to make anew. When the slot cannot commit either, the mirror is still in step and stays.
             Logger.LogException(e);
-            foreach (var slot in _held.Select(record => record.Folder).Where(IsSlotFolder).Distinct())
-            {
-                DeleteFolder(DetermineSavePath(slot + MirrorFolderSuffix));
-            }
-
             CommitOnly(journalFolder);
+            foreach (var slot in _held.Select(record => record.Folder).Where(IsSlotFolder).Distinct().ToList())
+            {
+                DropMirror(slot);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -511,8 +511,31 @@ public sealed class DataSaver : IDataSaver
             return false;
         }
 
-        _files.CopyFolderWhole(slot, mirror);
-        return true;
+        try
+        {
+            _files.CopyFolderWhole(slot, mirror);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full disk, say: the slot's saves go on without a mirror, and a later commit tries again.
+            Logger.LogException(e);
+            DropMirror(slot);
+            return false;
+        }
+    }
+
+    private void DropMirror(string slot)
+    {
+        try
+        {
+            DeleteFolder(DetermineSavePath(slot + MirrorFolderSuffix));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogError("The mirror of the save slot folder " + slot + " could not be dropped");
+            Logger.LogException(e);
+        }
     }
 
     private static bool IsSlotFolder(string folder) => folder != GlobalFolderName;
