@@ -233,6 +233,7 @@ public sealed class ClubhouseScreensTests : IDisposable
         _rig.Clock.Advance(3);
         _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
         _rig.Clock.Advance(5);
+        _rig.Pump(screen.Pending);
 
         Assert.Equal(165, _rig.CoachTeam.TeamMoney, 6);
         Assert.False(screen.AskExtensionButton.Enabled);

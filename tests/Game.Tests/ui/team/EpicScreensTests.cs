@@ -120,6 +120,7 @@ public sealed class EpicScreensTests : IDisposable
         Assert.Equal(1, badge.SceneObject.SiblingIndex);
         _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
         _rig.Clock.Advance(5);
+        _rig.Pump(screen.Pending);
 
         _rig.OnLoop(() => screen.OnSkillClick(tree[pairStart + 1]));
         _rig.Clock.Advance(3);
@@ -255,6 +256,7 @@ public sealed class EpicScreensTests : IDisposable
         _rig.Clock.Advance(3);
         _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
         _rig.Clock.Advance(5);
+        _rig.Pump(screen.Pending);
     }
 
     private static string Hint(PlayerSkillsTreeScreen screen) =>

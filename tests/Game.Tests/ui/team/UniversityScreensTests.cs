@@ -89,6 +89,7 @@ public sealed class UniversityScreensTests : IDisposable
         page.OnImproveFriendshipClick();
         Assert.True(page.FriendshipValidateButton!.Enabled);
         page.OnValidateFriendshipClick();
+        _rig.Pump(page.Pending);
 
         Assert.Equal(2, college.Friendship);
         Assert.Equal(0, _rig.Session.Data.GetPlayer()!.FriendshipPoints);

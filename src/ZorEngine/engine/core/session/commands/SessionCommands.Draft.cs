@@ -1,3 +1,4 @@
+using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;
@@ -37,6 +38,21 @@ public sealed partial class SessionCommands
     /// <summary>Reveals the prospect for the training points; refused short of them or once revealed.</summary>
     public Task<CommandResult<FootballPlayer>> RevealProspect(FootballDraftClass draftClass, FootballTeam coachTeam, FootballPlayer prospect, IPostmanEngine? postman) =>
         Run(new DraftRevealCommand(draftClass, coachTeam, prospect, postman));
+
+    /// <summary>
+    /// Closes the complete draft in one unit, then, on the worker, mails the teams' grades; refused, changing nothing,
+    /// with picks still to make or once the end has begun.
+    /// </summary>
+    public async Task<CommandResult<DraftRoom>> FinishDraft(DraftRoom room, PlayerProfile? profile, IPellamEngine? pellamEngine, IAnalyticsSender? analyticsSender)
+    {
+        var finished = await Run(new DraftFinishCommand(room, profile));
+        if (!finished.IsRefused)
+        {
+            await _session.Worker.Run(() => room.Run.AfterClosed(pellamEngine, analyticsSender));
+        }
+
+        return finished;
+    }
 
     /// <summary>The scouts' marking of the most promising prospects; refused on draft day and with a scout job vacant.</summary>
     public Task<CommandResult<FootballDraftClass>> AutoScoutDraft(FootballDraftClass draftClass, bool isDraftDay) => Run(new DraftAutoScoutCommand(draftClass, isDraftDay));
