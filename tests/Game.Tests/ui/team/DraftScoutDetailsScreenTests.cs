@@ -42,6 +42,7 @@ public sealed class DraftScoutDetailsScreenTests : IDisposable
         _rig.Clock.Advance(3);
         Assert.True(screen.TrainingSheet.IsVisible);
         screen.OnValidateTrainingClick();
+        _rig.Pump(screen.Pending);
 
         Assert.Equal((2, 50_000 - metadata.ListScoutLevelUpTrainingPrices[0]), (scout.Level, _rig.CoachTeam.TrainingPoints));
         Assert.Empty(_rig.Clock.Errors);
