@@ -51,6 +51,7 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.False(screen.HardInjuriesToggle!.IsOn);
 
         screen.OnBackClick();
+        _rig.Pump(screen.Pending);
 
         Assert.False(_rig.SavedSeason()!.SeasonConfig!.AreHardInjuriesEnabled);
     }
@@ -133,6 +134,7 @@ public sealed class SettingsScreenTests : IDisposable
         }
 
         _rig.Clock.Advance(10);
+        _rig.Pump(screen.Pending);
     }
 
     [Fact]

@@ -61,12 +61,14 @@ public sealed class FrontOfficeScreenTests : IDisposable
 
         screen.OnEditCoachingStyleClick();
         screen.OnEditCoachingStyleValidateClick();
+        _rig.Pump(screen.Pending);
         Assert.Single(learner.GetListOffenseNodes());
         Assert.Single(learner.GetListDefenseNodes());
 
         var offense = team.CoachingOffenseStrategy;
         sheet.SelectDefense((team.CoachingDefenseStrategy + 1) % 3);
         screen.OnEditCoachingStyleValidateClick();
+        _rig.Pump(screen.Pending);
         Assert.Single(learner.GetListOffenseNodes());
         Assert.Empty(learner.GetListDefenseNodes());
         Assert.Equal(offense, team.CoachingOffenseStrategy);

@@ -61,6 +61,7 @@ public sealed class FeatureCommandsTests : IDisposable
     [InlineData("a friendship at its top", UniversityEdits.MaxFriendshipKey)]
     [InlineData("a second best friend", UniversityEdits.OneBestFriendKey)]
     [InlineData("a friendship short of the points", "")]
+    [InlineData("league switches as the season holds them", "")]
     public async Task A_refused_command_changes_no_record_and_writes_no_file(string refused, string toastKey)
     {
         var act = await Arrange(refused);
@@ -126,6 +127,28 @@ public sealed class FeatureCommandsTests : IDisposable
         Assert.NotEqual("Up", saved.OverrideMotto);
     }
 
+    [Fact]
+    public async Task The_coaching_styles_the_league_switches_and_the_watch_list_are_each_on_disk_when_their_command_ends()
+    {
+        var (offense, defense) = ((CoachTeam.CoachingOffenseStrategy + 1) % 3, (CoachTeam.CoachingDefenseStrategy + 2) % 3);
+        var injuries = !_season.AreInjuriesEnabled;
+
+        await Commands.SetCoachingStyles(CoachTeam, offense, defense);
+        var options = await Commands.SetLeagueOptions(_season, injuries, null);
+
+        Assert.True(options.Value);
+        var saved = SavedSeason();
+        Assert.Equal((offense, defense), (saved.getTeamById(CoachTeam.Id)!.CoachingOffenseStrategy, saved.getTeamById(CoachTeam.Id)!.CoachingDefenseStrategy));
+        Assert.Equal(injuries, saved.AreInjuriesEnabled);
+
+        var added = await Commands.ToggleWatchList(_player.Id);
+
+        Assert.True(added.Value);
+        Assert.Equal([_player.Id], _slot.FreshStore().Load<List<string>>(DataContainer.PREFS_WATCH_LIST, true));
+        Assert.False((await Commands.ToggleWatchList(_player.Id)).Value);
+        Assert.Empty(_slot.FreshStore().Load<List<string>>(DataContainer.PREFS_WATCH_LIST, true)!);
+    }
+
     // Each case sets up its refusal and returns the command to run.
     private async Task<Func<Task<CommandRefusal?>>> Arrange(string refused)
     {
@@ -155,6 +178,8 @@ public sealed class FeatureCommandsTests : IDisposable
             case "a friendship short of the points":
                 (college.Friendship, _profile.FriendshipPoints) = (2, 2);
                 return () => CommandRecords.Refusal(Commands.RaiseUniversityFriendship(college, _profile));
+            case "league switches as the season holds them":
+                return () => CommandRecords.Refusal(Commands.SetLeagueOptions(_season, _season.AreInjuriesEnabled, _season.SeasonConfig!.AreHardInjuriesEnabled));
             default:
                 throw new ArgumentOutOfRangeException(nameof(refused), refused, null);
         }
