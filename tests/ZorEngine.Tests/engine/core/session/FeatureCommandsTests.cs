@@ -62,6 +62,8 @@ public sealed class FeatureCommandsTests : IDisposable
     [InlineData("a second best friend", UniversityEdits.OneBestFriendKey)]
     [InlineData("a friendship short of the points", "")]
     [InlineData("league switches as the season holds them", "")]
+    [InlineData("a persona feature bought already", "")]
+    [InlineData("a persona feature short of the points", "persona_creator_unlock_error")]
     public async Task A_refused_command_changes_no_record_and_writes_no_file(string refused, string toastKey)
     {
         var act = await Arrange(refused);
@@ -149,6 +151,20 @@ public sealed class FeatureCommandsTests : IDisposable
         Assert.Empty(_slot.FreshStore().Load<List<string>>(DataContainer.PREFS_WATCH_LIST, true)!);
     }
 
+    [Fact]
+    public async Task A_persona_feature_is_paid_once_and_saved_with_the_profile()
+    {
+        CoachTeam.TrainingPoints = 1200;
+
+        var first = await Commands.UnlockPersonaFeature(_season, CoachTeam, _profile, PersonaFeature.Coach, 500);
+        var again = await Commands.UnlockPersonaFeature(_season, CoachTeam, _profile, PersonaFeature.Coach, 500);
+
+        Assert.False(first.IsRefused);
+        Assert.True(again.IsRefused);
+        Assert.Equal(700, SavedSeason().getTeamById(CoachTeam.Id)!.TrainingPoints);
+        Assert.True(_slot.FreshStore().Load<PlayerProfile>(DataContainer.PREFS_PLAYER, true)!.HasPersonaUnlockedCoachAccount);
+    }
+
     // Each case sets up its refusal and returns the command to run.
     private async Task<Func<Task<CommandRefusal?>>> Arrange(string refused)
     {
@@ -178,6 +194,12 @@ public sealed class FeatureCommandsTests : IDisposable
             case "a friendship short of the points":
                 (college.Friendship, _profile.FriendshipPoints) = (2, 2);
                 return () => CommandRecords.Refusal(Commands.RaiseUniversityFriendship(college, _profile));
+            case "a persona feature bought already":
+                (_profile.HasPersonaUnlockedFanAccount, CoachTeam.TrainingPoints) = (true, 10_000);
+                return () => CommandRecords.Refusal(Commands.UnlockPersonaFeature(_season, CoachTeam, _profile, PersonaFeature.Fan, 500));
+            case "a persona feature short of the points":
+                CoachTeam.TrainingPoints = 499;
+                return () => CommandRecords.Refusal(Commands.UnlockPersonaFeature(_season, CoachTeam, _profile, PersonaFeature.Poll, 500));
             case "league switches as the season holds them":
                 return () => CommandRecords.Refusal(Commands.SetLeagueOptions(_season, _season.AreInjuriesEnabled, _season.SeasonConfig!.AreHardInjuriesEnabled));
             default:
