@@ -11,7 +11,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Settings;
 
 /// <summary>The settings screen over a real slot: the switches on both ways out, the bug report and the names import.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class SettingsScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 5111);

@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The clubhouse hub's locks, the schedule's days and the rivalry's reputation over a league made by the engine, driven headless.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ClubhouseScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 3107);

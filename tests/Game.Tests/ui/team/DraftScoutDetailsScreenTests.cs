@@ -9,7 +9,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>A draft scout's card over a league made by the real engine, driven headless: training waits for the scouted prospects its line asks for.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class DraftScoutDetailsScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 577);

@@ -14,7 +14,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The skills tree and the epic-tiers summary over an epic-tiers league made by the real engine, driven headless.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class EpicScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 557);

@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The front office over a league made by the real engine, driven headless: the next pick, the coaching styles, the fans card and the watch list.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class FrontOfficeScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 549);

@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The player card over a league made by the real engine, driven headless: its rules, titles and actions.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class PlayerDetailsScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 527);

@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The colleges' list and page over a league made by the engine: the numbering, the friendship and its price, and the edits.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class UniversityScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 7123);
