@@ -24,6 +24,12 @@ public static class ServerProgram
             return await AdminCommands.RunAsync(database, TimeProvider.System, args, Console.Out);
         }
 
+        if (args.Length > 0 && !args[0].StartsWith('-'))
+        {
+            await Console.Error.WriteLineAsync(AdminCommands.Usage);
+            return 2;
+        }
+
         var root = SaveManager.ResolveRoot(null);
         using var folderLock = ServerFolderLock.TryAcquire(root);
         if (folderLock == null)

@@ -16,6 +16,9 @@ public sealed class LocalServerLocator(string resolvedRoot, string serverPath, H
 
     private static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(2);
 
+    /// <summary>Where the game's build puts the server: a folder of its own beside the game.</summary>
+    public static string BundledServerPath => Path.Combine(AppContext.BaseDirectory, LocalServerFiles.FolderName, "ZorServer.dll");
+
     /// <summary>How long a started server may take before it answers.</summary>
     public TimeSpan StartTimeout { get; init; } = TimeSpan.FromSeconds(60);
 
