@@ -31,19 +31,24 @@ public sealed class BackendContractTests
     {
         await using var server = await ServerHarness.StartAsync(database);
         using var device = new TempStore();
-        var fresh = Backend(server, device);
+        var saver = new CountingSaver(device.Saver);
+        var fresh = new GameBackendService(server.Client(), new Uri("http://localhost/"), saver);
         Assert.Null(fresh.GetGamerTag());
 
-        var first = await LoggedIn(server, device);
+        Assert.True(await fresh.Login());
+        var first = fresh;
+        SuiteLog.Shared.Secret(first.GetSessionId());
         var profile = first.GetProfile()!;
-        var written = File.GetLastWriteTimeUtc(ProfileFile(device));
-        var second = await LoggedIn(server, device);
+        SuiteLog.Shared.Secret(profile.CustomId);
+        var second = new GameBackendService(server.Client(), new Uri("http://localhost/"), saver);
+        Assert.True(await second.Login());
+        SuiteLog.Shared.Secret(second.GetSessionId());
 
         Assert.Matches("^[0-9A-F]{7}$", profile.Gamertag);
         Assert.Equal(profile.Gamertag, second.GetGamerTag());
         Assert.Equal(profile.CustomId, second.GetProfile()!.CustomId);
         Assert.Equal(first.PlayerId, second.PlayerId);
-        Assert.Equal(written, File.GetLastWriteTimeUtc(ProfileFile(device)));
+        Assert.Equal(1, saver.Saves[GameBackendService.PROFILE_PREFS]);
         Assert.Equal(profile.Gamertag, first.UserData["Gamertag"]);
         Assert.NotEqual(first.GetSessionId(), second.GetSessionId());
     }
@@ -272,10 +277,37 @@ public sealed class BackendContractTests
         Assert.Equal([1, 0, 1, 1, 0, 0], posts);
     }
 
-    private static List<string> Paths(StubHandler handler) => handler.Seen.Select(s => s.Request.RequestUri!.AbsolutePath.TrimStart('/')).ToList();
+    [Fact]
+    public async Task After_a_failed_upload_a_new_upload_starts_normally()
+    {
+        using var device = new TempStore();
+        var failBegin = true;
+        var handler = new StubHandler(r =>
+        {
+            var path = r.RequestUri!.AbsolutePath.TrimStart('/');
+            if (path == BackendPaths.Login)
+            {
+                return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("""{"SessionTicket":"t","PlayerId":"p","Gamertag":"ABCDEF1","NewlyCreated":false}""") };
+            }
 
-    private static string ProfileFile(TempStore device) =>
-        Directory.GetFiles(device.Root, GameBackendService.PROFILE_PREFS + "*", SearchOption.AllDirectories).Single(f => f.EndsWith(".binary", StringComparison.Ordinal));
+            if (path == BackendPaths.FileBegin && failBegin)
+            {
+                failBegin = false;
+                return new HttpResponseMessage(HttpStatusCode.ServiceUnavailable);
+            }
+
+            var body = path == BackendPaths.FileBegin ? """{"UploadUrl":"gb/files/content/debug.qvl"}""" : "{}";
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(body) };
+        });
+        var backend = new GameBackendService(new HttpClient(handler), new Uri("http://localhost/"), device.Saver);
+        Assert.True(await backend.Login());
+
+        Assert.False(await backend.UploadFile("{\"a\":1}"));
+        Assert.True(await backend.UploadFile("{\"a\":2}"));
+        Assert.Equal("{\"a\":2}", handler.Seen.Single(s => s.Request.Method == HttpMethod.Put).Body);
+    }
+
+    private static List<string> Paths(StubHandler handler) => handler.Seen.Select(s => s.Request.RequestUri!.AbsolutePath.TrimStart('/')).ToList();
 
     private static async Task<(int, int, int)> Stats(BackendStore store, string account) =>
         ((await store.StatisticAsync(account, "mostPoints"))!.Value, (await store.StatisticAsync(account, "mostPassingYards"))!.Value,

@@ -43,11 +43,9 @@ public sealed class LocalServerLocator(string resolvedRoot, string serverPath, H
         {
             if (process.HasExited)
             {
-                // Another game's server took the folder first: use that one.
+                // Another game's server took the folder first: use that one once it tells its port.
                 process.Dispose();
-                return await RunningAsync(cancel) is { } other
-                    ? new LocalServer(other, null)
-                    : throw new InvalidOperationException("The local server stopped at start.");
+                return await AwaitRunningAsync(deadline, cancel);
             }
 
             if (await AnswersAsync(own, cancel))
@@ -61,6 +59,21 @@ public sealed class LocalServerLocator(string resolvedRoot, string serverPath, H
         process.Kill(entireProcessTree: true);
         process.Dispose();
         throw new TimeoutException("The local server did not answer in time.");
+    }
+
+    private async Task<LocalServer> AwaitRunningAsync(DateTime deadline, CancellationToken cancel)
+    {
+        while (DateTime.UtcNow < deadline)
+        {
+            if (await RunningAsync(cancel) is { } other)
+            {
+                return new LocalServer(other, null);
+            }
+
+            await Task.Delay(100, cancel);
+        }
+
+        throw new TimeoutException("The local server of this folder did not answer in time.");
     }
 
     /// <summary>The address in the port file when a server answers there, else null.</summary>
