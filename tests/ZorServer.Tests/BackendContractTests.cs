@@ -48,7 +48,7 @@ public sealed class BackendContractTests
         Assert.Equal(profile.Gamertag, second.GetGamerTag());
         Assert.Equal(profile.CustomId, second.GetProfile()!.CustomId);
         Assert.Equal(first.PlayerId, second.PlayerId);
-        Assert.Equal(1, saver.Saves[GameBackendService.PROFILE_PREFS]);
+        Assert.Equal(1, saver.Saves[GameBackendService.PREFS_GAME_BACKEND_PROFILE]);
         Assert.Equal(profile.Gamertag, first.UserData["Gamertag"]);
         Assert.NotEqual(first.GetSessionId(), second.GetSessionId());
     }

@@ -13,11 +13,11 @@ internal static class Replies
     public static IResult Error(int status, string errorType, string message) =>
         Json(new MpApiResponse { success = false, error = message, errorType = errorType, message = message }, status);
 
-    public static IResult BadRequest(string message) => Error(StatusCodes.Status400BadRequest, "bad_request", message);
+    public static IResult BadRequest(string message) => Error(StatusCodes.Status400BadRequest, ErrorTypes.BadRequest, message);
 
-    public static IResult NotFound(string message) => Error(StatusCodes.Status404NotFound, "not_found", message);
+    public static IResult NotFound(string message) => Error(StatusCodes.Status404NotFound, ErrorTypes.NotFound, message);
 
     /// <summary>A rule that is not served yet answers as "nothing to give", in the route's own shape.</summary>
     public static IResult NotAvailable(int status = StatusCodes.Status200OK) =>
-        Error(status, "not_available", "Not available yet.");
+        Error(status, ErrorTypes.NotAvailable, "Not available yet.");
 }

@@ -46,7 +46,7 @@ internal static class StudioRoutes
         user.MapGet("tournament/active", () => Replies.Json(new MpTournament { success = true, franchisePoints = [] }));
         user.MapPost("tournament/join", () => Replies.Json(new MpTournament
         {
-            success = false, error = "No tournament is running.", errorType = "not_available", franchisePoints = [],
+            success = false, error = "No tournament is running.", errorType = ErrorTypes.NotAvailable, franchisePoints = [],
         }));
         user.MapPost("tournament/joinFranchise", (Delegate)JoinFranchiseAsync);
         user.MapPost("tournament/leaveFranchise", () => Replies.NotAvailable());
@@ -116,7 +116,7 @@ internal static class StudioRoutes
         var user = await users.OwnAsync(GuardMiddleware.AccountOf(context));
         return Replies.Json(new MpApiResponse
         {
-            success = false, error = "Not available yet.", errorType = "not_available", Points = user?.SagaEnergy ?? 0,
+            success = false, error = "Not available yet.", errorType = ErrorTypes.NotAvailable, Points = user?.SagaEnergy ?? 0,
         });
     }
 
@@ -178,7 +178,7 @@ internal static class StudioRoutes
         var message = form["message"].ToString();
         if (message.Length > LegacyTalk.MaxMessageLength)
         {
-            return Replies.Error(StatusCodes.Status413PayloadTooLarge, "too_long", "The message is too long.");
+            return Replies.Error(StatusCodes.Status413PayloadTooLarge, ErrorTypes.TooLong, "The message is too long.");
         }
 
         var stage = LegacyTalk.StageOf(form["relationshipState"]);

@@ -16,7 +16,7 @@ internal sealed class FailureMiddleware(RequestDelegate next, ILogger<FailureMid
             logger.LogError("{Path} failed: {Type} at {Site}", context.Request.Path.Value, e.GetType().Name, e.TargetSite?.Name);
             context.Response.Clear();
             context.Response.StatusCode = StatusCodes.Status500InternalServerError;
-            await context.Response.WriteAsJsonAsync(new MpApiResponse { success = false, error = "Server failure.", errorType = "server" }, JsonConverter.Options);
+            await context.Response.WriteAsJsonAsync(new MpApiResponse { success = false, error = "Server failure.", errorType = Routes.ErrorTypes.Server }, JsonConverter.Options);
         }
     }
 }

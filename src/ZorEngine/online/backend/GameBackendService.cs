@@ -17,7 +17,7 @@ namespace Assets.Scripts.Services;
 public sealed class GameBackendService(HttpClient http, Uri server, IDataSaver saver)
 {
     /// <summary>The global record of the device's identity.</summary>
-    public const string PROFILE_PREFS = "GAME_BACKEND_PROFILE_PREFS";
+    public const string PREFS_GAME_BACKEND_PROFILE = "GAME_BACKEND_PROFILE_PREFS";
 
     public const string TITLE_DATA_MP_LIVE_EVENT = "mp_live_event";
     public const string TITLE_DATA_MP_RANKED_TP_BONUS = "mp_ranked_tp_bonus";
@@ -75,7 +75,7 @@ public sealed class GameBackendService(HttpClient http, Uri server, IDataSaver s
         Logger.Log("Welcome " + result.Gamertag);
         if (result.NewlyCreated || tagChanged)
         {
-            saver.Save(PROFILE_PREFS, _profile, false);
+            saver.Save(PREFS_GAME_BACKEND_PROFILE, _profile, false);
         }
 
         if (result.NewlyCreated)
@@ -96,11 +96,11 @@ public sealed class GameBackendService(HttpClient http, Uri server, IDataSaver s
     /// <summary>The stored profile's gamer tag, read anew; null before the first login that made the account.</summary>
     public string? GetGamerTag() => GetProfile()?.Gamertag;
 
-    public GameBackendProfile? GetProfile() => saver.Load<GameBackendProfile>(PROFILE_PREFS, false);
+    public GameBackendProfile? GetProfile() => saver.Load<GameBackendProfile>(PREFS_GAME_BACKEND_PROFILE, false);
 
     public void ResetProfile()
     {
-        saver.Delete(PROFILE_PREFS, false);
+        saver.Delete(PREFS_GAME_BACKEND_PROFILE, false);
         _profile = null;
         _ticket = null;
         IsLoggedIn = false;
