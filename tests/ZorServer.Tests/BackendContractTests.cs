@@ -3,7 +3,9 @@ using System.Text.Json;
 using Assets.Scripts.Models;
 using Assets.Scripts.Models.MP;
 using Assets.Scripts.Services;
+using ZorEngine20;
 using ZorEngine20.Online.Backend;
+using ZorEngine20.Tests.Fixtures;
 using ZorServer.Admin;
 using ZorServer.Data;
 using ZorServer.Tests.Fixtures;
@@ -11,8 +13,15 @@ using ZorServer.Tests.Fixtures;
 namespace ZorServer.Tests;
 
 /// <summary>The game-backend operations through the game's own wrapper, on each database.</summary>
-public sealed class BackendContractTests
+public sealed class BackendContractTests : IDisposable
 {
+    private EngineSession Session { get; } = TestSession.Begin();
+
+    // The wrapper's own log lines join the suite's, so the secret check covers the game's side too.
+    public BackendContractTests() => Session.LogSink = (level, text) => SuiteLog.Shared.Add("game " + level + " " + text);
+
+    public void Dispose() => TestSession.End();
+
     private static GameBackendService Backend(ServerHarness server, TempStore device) =>
         new(server.Client(), new Uri("http://localhost/"), device.Saver);
 
@@ -49,6 +58,7 @@ public sealed class BackendContractTests
         Assert.Equal(profile.CustomId, second.GetProfile()!.CustomId);
         Assert.Equal(first.PlayerId, second.PlayerId);
         Assert.Equal(1, saver.Saves[GameBackendService.PREFS_GAME_BACKEND_PROFILE]);
+        Assert.True(SuiteLog.Shared.Has("game info Welcome " + profile.Gamertag), "the wrapper's log does not reach the suite log");
         Assert.Equal(profile.Gamertag, first.UserData["Gamertag"]);
         Assert.NotEqual(first.GetSessionId(), second.GetSessionId());
     }

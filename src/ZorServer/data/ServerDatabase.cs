@@ -17,6 +17,9 @@ public sealed class ServerDatabase
 
     public const string SqliteFileName = "zor-server.db";
 
+    // Any fixed number: the advisory lock that orders the servers' migrations on a shared database.
+    private const long MigrationLockKey = 0x5A4F52_0051;
+
     public ServerDatabase(DatabaseKind kind, string connectionString)
     {
         Kind = kind;
@@ -149,6 +152,19 @@ public sealed class ServerDatabase
 
             await InTransactionAsync(async (connection, transaction) =>
             {
+                // Servers sharing one PostgreSQL database take turns; the one that waited finds the step done.
+                if (Kind == DatabaseKind.Postgres)
+                {
+                    await using var turn = Command(connection, "SELECT pg_advisory_xact_lock(@key)", [("@key", MigrationLockKey)], transaction);
+                    await turn.ExecuteNonQueryAsync();
+                }
+
+                await using var done = Command(connection, "SELECT COUNT(*) FROM schema_migrations WHERE version = @v", [("@v", version)], transaction);
+                if (ToLong(await done.ExecuteScalarAsync()) > 0)
+                {
+                    return false;
+                }
+
                 foreach (var statement in statements)
                 {
                     await using var command = Command(connection, statement, [], transaction);
