@@ -152,11 +152,15 @@ public sealed class SecurityTests
     }
 
     [Fact]
-    public async Task There_is_no_admin_route()
+    public async Task There_is_no_admin_route_and_only_the_open_routes_go_without_a_ticket()
     {
         await using var server = await ServerHarness.StartAsync(ServerHarness.Sqlite);
+        string[] open = ["", "newsletter", "public/fp/legacy/talk"];
 
         var paths = AllRoutes(server).Select(r => r.Path.ToLowerInvariant()).ToList();
+        var withoutTicket = AllRoutes(server).Select(r => r.Path).Except(UserBoundRoutes(server).Select(r => r.Path)).Distinct().Order().ToList();
+
+        Assert.Equal(Routes.StudioRoutes.Bases.SelectMany(b => open.Select(o => b + "/" + o)).Append(BackendPaths.Login).Order(), withoutTicket);
 
         Assert.DoesNotContain(paths, p => p.Contains("admin", StringComparison.Ordinal) || p.Contains("grant", StringComparison.Ordinal));
         Assert.All(paths, p => Assert.True(p.StartsWith("gb/", StringComparison.Ordinal) || Routes.StudioRoutes.Bases.Any(b => p.StartsWith(b, StringComparison.Ordinal)), p));
