@@ -7,7 +7,6 @@ namespace Game.Tests.UI.Images;
 /// Damaged, cut and mutated PNG and JPEG files never hang or crash the decoder's entry. Each case runs under a
 /// budget of its own in the harness, so that a decoder that loops fails its case instead of stopping the run.
 /// </summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class PictureFuzzTests
 {
     private static readonly TimeSpan CaseBudget = ImageDecoder.DecodeBudget + TimeSpan.FromSeconds(20);
