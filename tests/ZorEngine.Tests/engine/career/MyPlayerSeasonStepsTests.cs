@@ -42,6 +42,23 @@ public sealed class MyPlayerSeasonStepsTests : IDisposable
         Assert.Equal((points, points, 12), (stored.FranchisePoints, stored.LastGameFranchisePointsEarrned, stored.ShoeCurrency));
     }
 
+    [Fact]
+    public void The_career_record_of_a_game_reaches_the_slot_with_the_days_one_commit()
+    {
+        var season = _slot.League(4);
+        var player = _slot.CoachTeam.ListPlayers[0];
+        _slot.Career(player);
+
+        using (var unit = _slot.Session.Data.BeginSaveUnit("day"))
+        {
+            _slot.Engine.OnGameEnd<FootballGameStats>(season, _slot.CoachTeam, player, null, true);
+            Assert.Equal(0, _slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.FranchisePoints);
+            unit.Commit();
+        }
+
+        Assert.True(_slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.FranchisePoints > 0);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

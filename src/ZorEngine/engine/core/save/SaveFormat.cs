@@ -147,6 +147,7 @@ public static class SaveFormat
         new Generated.ZorEngine20.Models.Game.SeasonConfig.SpecialGameModeFormatter(),
         new Generated.ZorEngine20.Models.Game.SportsSeasonHistory.HistoryTypeFormatter(),
         new Generated.ZorEngine20.Models.Game.TransactionHistory.TransactionTypeFormatter(),
+        new Generated.ZorEngine20.Models.Game.WorldCupStepFormatter(),
         new Generated.ZorEngine20.Models.MyPlayer.ItemUpgradeQuestTypeFormatter(),
         new Generated.ZorEngine20.Models.Scouting.Scout.MinPlayerLevelFormatter(),
         new Generated.ZorEngine20.Models.Scouting.ScoutingReport.ScoutingReportAccuracyFormatter(),
