@@ -175,6 +175,22 @@ public sealed class MyPlayerEngineTests : IDisposable
         Assert.Equal(met, _slot.Engine.CheckIfConditionIsUnlocked<FootballGameStats>(career, new TestPlayer { SeasonGames = 6 }, condition, value, null));
     }
 
+    [Theory]
+    [InlineData(GameType.Football, true)]
+    [InlineData(GameType.Hockey, false)]
+    [InlineData(GameType.Soccer, false)]
+    public void The_career_is_offered_only_where_the_sport_scores_it(GameType gameType, bool offered)
+    {
+        _slot.Session.Data.GameType = gameType;
+
+        Assert.Equal(offered, _slot.Engine.IsOffered);
+        if (!offered)
+        {
+            Assert.Throws<NotSupportedException>(() => _slot.Engine.CreateFranchisePlayer(new TestPlayer(), false, false));
+            Assert.Null(_slot.Engine.GetPlayer());
+        }
+    }
+
     private static (TestSeason Season, TestTeam Team, PlayerProfile Profile) EventLeague(int day, bool playoffs)
     {
         var team = new TestTeam("Harrowgate", "Comets", new TestPlayer(), new TestPlayer());
