@@ -46,6 +46,9 @@ public sealed class Sport
     /// <summary>The career player has a private life: partner, children, and a child who may go on with the career.</summary>
     public bool HasLegacy { get; init; }
 
+    /// <summary>The sport's player kinds, for the readers that hold a player by the abstract base; none for a sport not built yet.</summary>
+    internal IReadOnlyList<SportsPlayerKind> PlayerKinds { get; init; } = [];
+
     /// <summary>Whether the league is one this edition plays: its rosters, seasons and saves exist.</summary>
     public bool IsPlayable { get; init; }
 
