@@ -14,7 +14,8 @@ namespace ZorEngine20.Sim;
 /// season end and a raise asked in the contract talk when the average rating is 50 or more, and once the
 /// career is over the child career (with the eldest child old enough, if any). Reports the career after every
 /// year and every rule broken: franchise points outside 0 to 1,000,000, a rating outside 1 to 99, other than
-/// one career player in the slot, or a career player off the coached team.
+/// one career player in the slot, a career player off the coached team, or a league rule broken at a season's
+/// start (see <see cref="FootballLeagueInvariants"/>).
 /// </summary>
 public static class CareerYears
 {
@@ -56,7 +57,7 @@ public static class CareerYears
             FootballYearRunner.PlayOffseason(season);
             FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
             PlayCollegeCupIfDue(session, season);
-            broken.AddRange(Check(session, season).Select(text => $"year {year + 1} start: {text}"));
+            broken.AddRange(Check(session, season).Concat(FootballLeagueInvariants.AtSeasonStart(season)).Select(text => $"year {year + 1} start: {text}"));
             years.Add(new
             {
                 year,
