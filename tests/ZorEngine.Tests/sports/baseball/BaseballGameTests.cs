@@ -193,6 +193,31 @@ public sealed class BaseballGameTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_call_to_a_bullpen_without_relievers_keeps_the_starter_and_writes_no_second_entry()
+    {
+        var game = NewGame();
+        game.HomeTeam!.listPitchers.RemoveAll(p => !p.IsRealStarter);
+        var starter = game.currentPitcher!;
+
+        game.CoachCallsForBullpen(game.HomeTeam.Id, null);
+
+        Assert.Same(starter, game.currentPitcher);
+        Assert.Single(game.visitorHitResults[1], hit => hit.result == GameHit.PITCHING);
+    }
+
+    [Fact]
+    public void A_call_to_the_bullpen_brings_the_reliever_in_at_once()
+    {
+        var game = NewGame();
+        var reliever = game.HomeTeam!.ListRelievers[^1];
+
+        game.CoachCallsForBullpen(game.HomeTeam.Id, reliever.Id);
+
+        Assert.Same(reliever, game.currentPitcher);
+        Assert.Equal(reliever.Id, game.visitorHitResults[1][^1].hitterId);
+    }
+
     public static TheoryData<int, bool> BrokenRosters => new() { { 8, true }, { 9, false } };
 
     [Theory]

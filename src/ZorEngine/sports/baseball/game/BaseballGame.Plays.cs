@@ -521,10 +521,16 @@ public sealed partial class BaseballGame
         }
     }
 
+    // A change that keeps the same pitcher (no reliever left) writes no entry: a second one would count him
+    // another inning in his game score and his complete game.
     private void ChangePitcher()
     {
+        var before = currentPitcher;
         PrepareNextPitcher();
-        AddHit(new GameHit(currentPitcher!.Id, GameHit.PITCHING));
+        if (currentPitcher != before)
+        {
+            AddHit(new GameHit(currentPitcher!.Id, GameHit.PITCHING));
+        }
     }
 
     /// <summary>Whether the starter makes way: a call, too many runs, an ERA run-up, or late innings unless he dominates.</summary>
