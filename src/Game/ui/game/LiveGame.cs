@@ -38,6 +38,8 @@ public sealed class LiveGame
         _commentary = commentary;
         Game.CoachTeamId = coachTeam.Id;
         Game.ChallengesEngine = session.Challenges;
+        Game.Epic = session.Epic;
+        Game.RemoteDifficultyFactor = FootballGameHelper.GetRemoteDifficultyFactor(session.Data.AnalyticsSender);
         IsCoachOnOffense = Game.currentOffenseTeam.Id == coachTeam.Id;
     }
 

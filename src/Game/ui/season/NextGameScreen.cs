@@ -455,7 +455,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             }
 
             var minorTeam = Session.Data.GetMinorTeam<FootballMinorTeam>();
-            var drawn = RandomEventCatalogue.GetRandomEvent(playerProfile, season, coachTeam, minorTeam, Session.Traits, RandomEventProbability);
+            var drawn = RandomEventCatalogue.GetRandomEvent(Session, playerProfile, season, coachTeam, minorTeam, Session.Traits, RandomEventProbability);
             if (drawn is null)
             {
                 return false;

@@ -4,7 +4,7 @@ namespace ZorEngine20.Game;
 
 // Stands for the career mode's engine until the career mode is built: only the lookup of the slot's franchise player.
 /// <summary>The career mode's engine: the franchise player of the current save slot.</summary>
-public sealed class MyPlayerEngine
+public sealed partial class MyPlayerEngine
 {
     public const string PREFS_MY_FRANCHISE = "PREFS_MY_FRANCHISE";
 
@@ -18,9 +18,6 @@ public sealed class MyPlayerEngine
     {
         _session = session;
     }
-
-    /// <summary>The engine of the current session.</summary>
-    public static MyPlayerEngine GetInstance() => EngineSession.Current.CareerPlayer;
 
     /// <summary>
     /// The slot's franchise player, read once from the save store and kept; null outside the career mode.

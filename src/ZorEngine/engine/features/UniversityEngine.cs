@@ -58,9 +58,6 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
         }
     }
 
-    /// <summary>The engine of the current session.</summary>
-    public static UniversityEngine GetInstance() => EngineSession.Current.Universities;
-
     /// <summary>Takes the college catalogue and forgets the cached colleges.</summary>
     public void InitMetadata(UniversityMetadatas metadatas)
     {

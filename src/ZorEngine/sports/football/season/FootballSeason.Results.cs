@@ -34,7 +34,7 @@ public sealed partial class FootballSeason
         IAnalyticsSender? analyticsSender)
     {
         var session = EngineSession.Current;
-        if (NewMatchOf(gameScore, mapIdsAndTeams, coachTeamId, session.Challenges) is not { } match)
+        if (NewMatchOf(gameScore, mapIdsAndTeams, coachTeamId, session) is not { } match)
         {
             return;
         }
@@ -184,16 +184,31 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>The match of a day's game between the league's two teams; null when the league lacks one of them.</summary>
+    /// <summary>
+    /// The match of a day's game between the league's two teams, with the challenges, the skills and the remote
+    /// difficulty of <paramref name="session"/>; null when the league lacks one of them.
+    /// </summary>
     private static FootballGame? NewMatchOf(
-        FootballGameScore gameScore, IReadOnlyDictionary<string, FootballTeam> mapIdsAndTeams, string coachTeamId, ChallengesEngine challenges)
+        FootballGameScore gameScore, IReadOnlyDictionary<string, FootballTeam> mapIdsAndTeams, string coachTeamId, EngineSession session)
     {
         var homeTeam = gameScore.homeTeamId is { } homeId ? mapIdsAndTeams.GetValueOrDefault(homeId) : null;
         var visitorTeam = gameScore.visitorTeamId is { } visitorId ? mapIdsAndTeams.GetValueOrDefault(visitorId) : null;
         return homeTeam == null || visitorTeam == null
             ? null
-            : new FootballGame(homeTeam, visitorTeam) { CoachTeamId = coachTeamId, ChallengesEngine = challenges };
+            : new FootballGame(homeTeam, visitorTeam)
+            {
+                CoachTeamId = coachTeamId,
+                ChallengesEngine = session.Challenges,
+                Epic = session.Epic,
+                RemoteDifficultyFactor = IsCoachMatch(homeTeam, visitorTeam, coachTeamId)
+                    ? FootballGameHelper.GetRemoteDifficultyFactor(session.Data.AnalyticsSender)
+                    : 0,
+            };
     }
+
+    // Only the user's team meets the remote difficulty, so the other matches never ask for it.
+    private static bool IsCoachMatch(FootballTeam homeTeam, FootballTeam visitorTeam, string coachTeamId) =>
+        homeTeam.Id == coachTeamId || visitorTeam.Id == coachTeamId;
 
     /// <summary>A finished match becomes its game's score and reaches both teams.</summary>
     private void RecordMatch(EngineSession session, FootballGameScore gameScore, FootballGame match, string coachTeamId, IAnalyticsSender? analyticsSender)

@@ -29,7 +29,7 @@ public sealed class EpicFixture : IDisposable
         Engine.Init(Metadata, new MinorCoachSkillMetadatas());
     }
 
-    public EpicEngine Engine => EpicEngine.GetInstance();
+    public EpicEngine Engine => Session.Epic;
 
     public EpicTiersMetadata Metadata { get; }
 

@@ -138,7 +138,7 @@ public sealed class ContractNegotiationTests : IDisposable
         season.SeasonConfig!.IsOwnerEngineEnabled = true;
         var metadatas = new JsonGameAssets().Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas));
         metadatas.ProbabilityToKillExtensionDeal = ownerKills ? 1000 : -1000;
-        OwnerEngine.GetInstance().InitMetadatas(metadatas);
+        Session.Owner.InitMetadatas(metadatas);
         talk.IncreaseYears();
         var (years, money) = (talk.Years, talk.Money);
 

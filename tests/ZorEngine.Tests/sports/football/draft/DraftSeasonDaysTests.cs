@@ -17,7 +17,7 @@ public sealed class DraftSeasonDaysTests : IDisposable
     {
         var season = LeagueSlot.CreateAndSave(seed, LeagueSlot.UserTeam(0));
         var coach = season.ListTeams[0];
-        var engine = UniversityEngine.GetInstance();
+        var engine = EngineSession.Current.Universities;
         while (season.CurrentDay < 10)
         {
             Assert.False(season.IsDraftOpen);
