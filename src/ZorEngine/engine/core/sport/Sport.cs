@@ -80,6 +80,12 @@ public sealed class Sport
     /// <summary>A college's specialties shape the prospects it sends to the draft.</summary>
     public bool HasCollegeSpecialties { get; init; }
 
+    /// <summary>The bound of a college's specialty draw (each specialty is drawn from 0 to it).</summary>
+    public int CollegeStrategyBound { get; init; } = 3;
+
+    /// <summary>A college's new coach brings new specialties; otherwise the college keeps its own.</summary>
+    public bool RedrawsCollegeStrategiesWithCoach { get; init; } = true;
+
     /// <summary>Below this share of his price an offer tells against a contract, by these maluses (hard, normal).</summary>
     public (double Ratio, int HardMalus, int Malus) LowOffer { get; init; } = (0.6, 100, 50);
 

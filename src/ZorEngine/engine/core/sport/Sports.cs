@@ -59,6 +59,8 @@ public static class Sports
         DirectsDifficultyByStreak = true,
         DrawsDailyChallengesInCareerOnly = true,
         RenewsBountiesDaily = true,
+        CollegeStrategyBound = 6,
+        RedrawsCollegeStrategiesWithCoach = false,
     };
 
     public static readonly Sport Basketball = new() { GameType = GameType.Basketball, Word = "basketball", IgnoresNamesImports = true };

@@ -13,7 +13,7 @@ namespace ZorEngine20.Tests.Core;
 /// </summary>
 internal sealed class FacadeSlot : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
+    public EngineSession Session { get; } = TestSession.Begin();
 
     public FacadeSlot()
     {
