@@ -22,7 +22,7 @@ public sealed class DraftScoutingWindowTests(DisplayFixture display, ITestOutput
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 919);
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
         {
-            DevMenuCommands.AdvanceXDaysInSeason(season, season.DraftDay - 2 - season.CurrentDay).GetAwaiter().GetResult();
+            DevMenuCommands.AdvanceXDaysInSeason(EngineSession.Current, season, season.DraftDay - 2 - season.CurrentDay).GetAwaiter().GetResult();
             season.getTeamById(team.Id)!.TrainingPoints = 50000;
         });
 

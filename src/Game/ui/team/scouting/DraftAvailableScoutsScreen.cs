@@ -117,7 +117,7 @@ public sealed class DraftAvailableScoutsScreen : AbstractPlayerScreen
             }
 
             FeatureEngines.Scouting?.SaveDraftScouts();
-            await ZorEngine.SaveSeasonAndPlayerAsync(season, false);
+            await ZorEngine.SaveSeasonAndPlayerAsync(Session, season, false);
             Session.Data.AnalyticsSender?.OnTrainingPointsSpent(price, DraftScoutOffice.SpendingReason);
             Toast(GetString("draft_scouts_confirm_success", scout.GetCompleteName()));
             Finish(true);
