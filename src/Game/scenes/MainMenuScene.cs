@@ -18,7 +18,7 @@ public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
         var strings = CreateStrings();
         var engine = CreateEngine();
         StartupTimeline.Mark("strings and engine assets");
-        engine.Init(GameType.Football);
+        engine.Init(Session, PlayedSport);
         StartupTimeline.Mark("engine wired");
         var registry = Session.Data;
 

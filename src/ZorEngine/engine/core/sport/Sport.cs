@@ -91,4 +91,13 @@ public sealed class Sport
 
     /// <summary>A names import leaves the league as it is.</summary>
     public bool IgnoresNamesImports { get; init; }
+
+    /// <summary>A pick the computer team receives stands for a rating that never falls below a floor, with one more point of potential.</summary>
+    public bool FloorsTradedPickValue { get; init; }
+
+    /// <summary>A trade with nothing on one side is refused.</summary>
+    public bool RefusesOneSidedTrades { get; init; } = true;
+
+    /// <summary>The computer team keeps its stars, and a legend of its own unless it receives one.</summary>
+    public bool KeepsStarsOutOfTrades { get; init; }
 }

@@ -43,6 +43,7 @@ public static class Sports
         RetiredCoachRecord = (100, 25),
         GivesCareerDailyBonus = true,
         HasCollegeSpecialties = true,
+        FloorsTradedPickValue = true,
     };
 
     public static readonly Sport Baseball = new()
@@ -63,7 +64,13 @@ public static class Sports
         RedrawsCollegeStrategiesWithCoach = false,
     };
 
-    public static readonly Sport Basketball = new() { GameType = GameType.Basketball, Word = "basketball", IgnoresNamesImports = true };
+    public static readonly Sport Basketball = new()
+    {
+        GameType = GameType.Basketball,
+        Word = "basketball",
+        IgnoresNamesImports = true,
+        KeepsStarsOutOfTrades = true,
+    };
 
     public static readonly Sport Hockey = new() { GameType = GameType.Hockey, Word = "hockey" };
 
@@ -72,6 +79,7 @@ public static class Sports
         GameType = GameType.Soccer,
         Word = "football",
         LowOffer = (0.8, 100, 75),
+        RefusesOneSidedTrades = false,
         ReadTeamData = static () => JsonConverter.FromResFile<SoccerTeamData>(DataContainer.TeamsResource),
     };
 
