@@ -256,7 +256,7 @@ public sealed class LiveGame
         score.initFromGame(Game);
         PostAboutGame(score, strings);
         CoachTeam.AddTrainingPoints(coachIsHome ? Game.HomeTrainingPointsBonus : Game.VisitorTrainingPointsBonus);
-        Season.UpdateTeamsFromGame(Game, CoachTeam.Id, _session.Data.GetPostmanEngine(), analytics);
+        Season.UpdateTeamsFromGame(_session, Game, CoachTeam.Id, _session.Data.GetPostmanEngine(), analytics);
         Season.updateGameScoreForTeamAndDay(score);
         Season.PrepareToFinishDay();
 

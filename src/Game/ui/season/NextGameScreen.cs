@@ -366,7 +366,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public void RefreshDailyBonusButton()
     {
         var now = DailyBonusView?.Clock() ?? ZorEngine20.Models.Game.TimeUtils.GetCurrentTimestamp();
-        DailyBonusButton?.SetActive(season is not null && Session.Data.GetGlobalPlayerProfile().CanClaimDailyBonus(season, HasGameInProgress(), now));
+        DailyBonusButton?.SetActive(season is not null && Session.Data.GetGlobalPlayerProfile().CanClaimDailyBonus(season, HasGameInProgress(), now, Session.Sport));
     }
 
     public void OnStadiumClick() => Open(StadiumScreenKey);

@@ -139,7 +139,7 @@ internal sealed class HomeRig : IDisposable
         }
 
         Season.CurrentDay = Season.DaysInSeason;
-        Season.startPlayoffs();
+        Season.startPlayoffs(Session.Data);
     }
 
     public void Dispose()

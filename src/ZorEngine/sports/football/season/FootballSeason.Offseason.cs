@@ -61,11 +61,9 @@ public sealed partial class FootballSeason
 
     /// <summary>
     /// Every league team's yearly update: players' evolution, Elo and points reset, a new coach for a weak
-    /// computer team at the roll-over, the rebuilding stopped after a winning year, the record reset.
+    /// computer team at the roll-over, the rebuilding stopped after a winning year, the record reset; the
+    /// coach's team and the new coaches' names are read from the registry given.
     /// </summary>
-    public void UpgradeTeamsAfterSeason(bool isPreseason) => UpgradeTeamsAfterSeason(EngineSession.Current.Data, isPreseason);
-
-    /// <summary>Every league team's yearly update, the coach's team and the new coaches' names read from the registry given.</summary>
     public void UpgradeTeamsAfterSeason(DataContainer registry, bool isPreseason)
     {
         ArgumentNullException.ThrowIfNull(registry);

@@ -24,8 +24,9 @@ public sealed partial class FootballSeason
         (int.MaxValue, 16),
     ];
 
-    /// <summary>Simulates one game with the computer's play calls and records it; a game missing a team stays unplayed.</summary>
+    /// <summary>Simulates one game of the session's league with the computer's play calls and records it; a game missing a team stays unplayed.</summary>
     public void GenerateScoreForGameScore(
+        EngineSession session,
         FootballGameScore gameScore,
         IReadOnlyDictionary<string, FootballTeam> mapIdsAndTeams,
         string coachTeamId,
@@ -33,7 +34,7 @@ public sealed partial class FootballSeason
         FootballGameStrategies strategies,
         IAnalyticsSender? analyticsSender)
     {
-        var session = EngineSession.Current;
+        ArgumentNullException.ThrowIfNull(session);
         if (NewMatchOf(gameScore, mapIdsAndTeams, coachTeamId, session) is not { } match)
         {
             return;
@@ -42,10 +43,6 @@ public sealed partial class FootballSeason
         FootballMatchRunner.PlayWholeMatch(match, strategies, onFieldPersonaEngine);
         RecordMatch(session, gameScore, match, coachTeamId, analyticsSender);
     }
-
-    /// <summary>Applies a finished match to both teams' season records with the calling flow's session's engines; the live game screen calls it.</summary>
-    public void UpdateTeamsFromGame(FootballGame? game, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender) =>
-        UpdateTeamsFromGame(EngineSession.Current, game, playerTeamId, postmanEngine, analyticsSender);
 
     /// <summary>Applies a finished match to both teams' season records, the coach's farm team and skill points those of the session.</summary>
     public void UpdateTeamsFromGame(EngineSession session, FootballGame? game, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)

@@ -13,7 +13,7 @@ namespace ZorEngine20.Tests.Features.Epic;
 /// </summary>
 public sealed class EpicFixture : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
+    public EngineSession Session { get; } = TestSession.Begin();
 
     private readonly TempSaveRoot _root = new();
     private readonly IAnalyticsSender? _previousSender = DataContainer.Instance.AnalyticsSender;

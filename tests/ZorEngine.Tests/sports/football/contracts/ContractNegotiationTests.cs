@@ -211,6 +211,6 @@ public sealed class ContractNegotiationTests : IDisposable
         player.NextContract = null;
         player.ListOfferedContract.Clear();
         player.changeMorale(morale);
-        return (season, player, new ContractNegotiation(season, coach, player, false));
+        return (season, player, new ContractNegotiation(EngineSession.Current, season, coach, player, false));
     }
 }

@@ -25,7 +25,7 @@ public sealed class DraftSeasonDaysTests : IDisposable
         }
 
         Assert.True(season.IsDraftOpen);
-        var run = FootballDraftRun.Open(season, coach.Id, null, null);
+        var run = FootballDraftRun.Open(_slot.Session, season, coach.Id, null, null);
         while (run.GetPickingTeam() is { } team)
         {
             run.Draft(team, run.ChooseComputerPick(team)!);
