@@ -62,5 +62,5 @@ public class SeasonBenchmark
         return days;
     }
 
-    private Task FinishDay() => ZorEngine.FinishGameDay(_season, new AnalyticsSender(new AnalyticsOptions { Enabled = false }), Saving);
+    private Task FinishDay() => ZorEngine.FinishGameDay(_season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), Saving);
 }

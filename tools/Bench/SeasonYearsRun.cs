@@ -123,7 +123,7 @@ internal static class SeasonYearsRun
             var clock = Stopwatch.StartNew();
             while (!season.IsSeasonComplete())
             {
-                ZorEngine.FinishGameDay(season, new AnalyticsSender(new AnalyticsOptions { Enabled = false }), false).GetAwaiter().GetResult();
+                ZorEngine.FinishGameDay(season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), false).GetAwaiter().GetResult();
             }
 
             times.Add(clock.Elapsed.TotalSeconds);

@@ -95,7 +95,7 @@ internal static class SeasonCommand
             report.BeforeDay(season);
             kicking.BeforeDay(season);
             stadiums.BeforeDay(season);
-            ZorEngine.FinishGameDay(season, new AnalyticsSender(), true).GetAwaiter().GetResult();
+            ZorEngine.FinishGameDay(season, new AnalyticsSender(DataContainer.Instance), true).GetAwaiter().GetResult();
             report.AfterDay(season);
             kicking.AfterDay(season);
             coach.AfterDay(season);

@@ -20,7 +20,7 @@ public sealed class GameScene(SceneHandoff handoff) : QuorvelScene(handoff)
     protected override void Awake()
     {
         var registry = Session.Data;
-        var sender = new AnalyticsSender();
+        var sender = new AnalyticsSender(registry);
         registry.AnalyticsSender = sender;
         sender.Init();
 

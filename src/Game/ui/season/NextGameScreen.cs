@@ -611,7 +611,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     private async Task FinishOneDay(FootballSeason current, bool shouldSave)
     {
         var before = DayMark.Of(current);
-        await FinishGameDayStep(Session, current, Session.Data.AnalyticsSender ?? new AnalyticsSender(), shouldSave);
+        await FinishGameDayStep(Session, current, Session.Data.AnalyticsSender ?? new AnalyticsSender(Session.Data), shouldSave);
         if (DayMark.Of(current) == before)
         {
             throw new InvalidOperationException(DayStuckMessage);

@@ -39,7 +39,7 @@ public sealed class DevMenuCommands
         var count = DaysToAdvance(season, days);
         for (var i = 0; i < count; i++)
         {
-            await ZorEngine.FinishGameDay(session, season, new AnalyticsSender(), true);
+            await ZorEngine.FinishGameDay(session, season, new AnalyticsSender(session.Data), true);
         }
     }
 
@@ -63,7 +63,7 @@ public sealed class DevMenuCommands
                 throw new InvalidOperationException("The playoffs did not end after " + day + " days.");
             }
 
-            await ZorEngine.FinishGameDay(session, season, new AnalyticsSender(), false);
+            await ZorEngine.FinishGameDay(session, season, new AnalyticsSender(session.Data), false);
         }
 
         await ZorEngine.SaveSeasonAndPlayerAsync(session, season, true);

@@ -60,7 +60,7 @@ internal sealed class FacadeSlot : IDisposable
         DataContainer.Instance.GetCurrentGameSave() ?? throw new InvalidOperationException("The slot is not listed.");
 
     public static Task FinishDay(FootballSeason season, bool shouldSave = true) =>
-        ZorEngine.FinishGameDay(season, new AnalyticsSender(new AnalyticsOptions { Enabled = false }), shouldSave);
+        ZorEngine.FinishGameDay(season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), shouldSave);
 
     public void Dispose()
     {
