@@ -89,17 +89,6 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>Signs the offer with the calling flow's session's engines.</summary>
-    public void PlayerAcceptsContract(
-        FootballPlayer player,
-        FootballTeam OwningPlayerTeam,
-        bool isPlayerTeam,
-        string playerTeamId,
-        IPostmanEngine postmanEngine,
-        SportsContract bestOffer,
-        IAnalyticsSender? analyticsSender) =>
-        PlayerAcceptsContract(EngineSession.Current, player, OwningPlayerTeam, isPlayerTeam, playerTeamId, postmanEngine, bestOffer, analyticsSender);
-
     /// <summary>Signs the offer: a new contract moves the player to the offering team; the coach team hears of it.</summary>
     internal void PlayerAcceptsContract(
         EngineSession session,

@@ -88,10 +88,6 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>Opens the offseason: the unsigned free agents retire, computer teams offer extensions, old players retire.</summary>
-    public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine) =>
-        startOffseason(EngineSession.Current, playerTeamId, postmanEngine);
-
     /// <summary>Opens the offseason with the given session's records and engines.</summary>
     public void startOffseason(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine)
     {

@@ -18,10 +18,6 @@ public sealed partial class FootballSeason
     [ThreadStatic]
     private static Dictionary<int, IReadOnlyList<AbstractPlayerHistory>?>? pastYearsRead;
 
-    /// <summary>Retires the player with the calling flow's session's records and engines.</summary>
-    public void OnPlayerRetiring(FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, bool shouldSendMessage, IPostmanEngine postmanEngine) =>
-        OnPlayerRetiring(EngineSession.Current, team, coachTeam, player, shouldSendMessage, postmanEngine);
-
     /// <summary>Retires the player: the hall of fame when he is worthy; from the coach team, the retired list and the feed too.</summary>
     internal void OnPlayerRetiring(
         EngineSession session, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, bool shouldSendMessage, IPostmanEngine postmanEngine)
@@ -114,17 +110,14 @@ public sealed partial class FootballSeason
         registry.SaveListRetiredPlayers(list);
     }
 
-    /// <summary>The user's choice on the player screen: the player retires from the coach team and leaves it.</summary>
-    public void RetireAndReleasePlayer(FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine)
+    /// <summary>The user's choice on the player screen: the player retires from the coach team and leaves it, with the session's records and engines.</summary>
+    public void RetireAndReleasePlayer(EngineSession session, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(team);
-        OnPlayerRetiring(team, coachTeam, player, true, postmanEngine);
+        OnPlayerRetiring(session, team, coachTeam, player, true, postmanEngine);
         team.releasePlayer(player);
     }
-
-    /// <summary>The shared entry of the user's retirement; the message flag is not read, a user retirement always tells.</summary>
-    public override void RetireAndReleasePlayer<T, V>(T team, T coachTeam, V player, IPostmanEngine postmanEngine, bool shouldSendMessage) =>
-        RetireAndReleasePlayer((FootballTeam)(SportsTeam)team, coachTeam as FootballTeam, (FootballPlayer)(SportsPlayer)player, postmanEngine);
 
     private static bool IsHallOfFameByTitles(SportsPlayer player) =>
         player.ListTitles.Count(title => title == FootballPlayer.TITLE_PLAYER_ALL_STAR) > HallAllStarTitles

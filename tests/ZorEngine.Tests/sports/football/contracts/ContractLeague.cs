@@ -6,7 +6,7 @@ namespace ZorEngine20.Tests.Football;
 /// <summary>A generated league in a temporary slot, with players and offers built to a given market value.</summary>
 internal sealed class ContractLeague : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
+    public EngineSession Session { get; } = TestSession.Begin();
 
     private readonly LeagueSlot _slot = new();
 

@@ -141,7 +141,7 @@ public sealed class FootballRetirementTests : IDisposable
         player.ListTitles.AddRange(Enumerable.Repeat(FootballPlayer.TITLE_PLAYER_MVP, 2));
         coach.ListPlayers.Add(player);
 
-        _league.Season.RetireAndReleasePlayer<SportsTeam, SportsPlayer>(coach, coach, player, _league.Postman, false);
+        _league.Season.RetireAndReleasePlayer(_league.Session, coach, coach, player, _league.Postman);
 
         Assert.DoesNotContain(player, coach.ListPlayers);
         Assert.Contains(player, _league.Season.MapHallOfFame![coach.Id]);
