@@ -77,11 +77,7 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>Appends the player to the slot's retired list; beyond 50 entries the first one whose number is not retired goes.</summary>
-    public static void AddRetiredPlayerToList(FootballPlayer player, bool isHof) =>
-        AddRetiredPlayerToList(EngineSession.Current.Data, player, isHof);
-
-    /// <summary>Appends the player to the registry's retired list and saves it.</summary>
+    /// <summary>Appends the player to the registry's retired list and saves it; beyond 50 entries the first one whose number is not retired goes.</summary>
     internal static void AddRetiredPlayerToList(DataContainer registry, FootballPlayer player, bool isHof)
     {
         ArgumentNullException.ThrowIfNull(registry);

@@ -37,7 +37,7 @@ public sealed class FootballRetirementTests : IDisposable
         var registry = DataContainer.Instance;
         registry.SaveListRetiredPlayers(RetiredList(number => true));
 
-        FootballSeason.AddRetiredPlayerToList(ContractLeague.CentreRated(70), false);
+        FootballSeason.AddRetiredPlayerToList(_league.Session.Data, ContractLeague.CentreRated(70), false);
 
         Assert.Equal(RetiredIds(50), registry.GetListRetiredPlayers().Select(retired => retired.Id));
     }
@@ -51,7 +51,7 @@ public sealed class FootballRetirementTests : IDisposable
         (player.Nickname, player.Age, player.PlayerLevel) = ("Anvil", 36, SportsPlayer.PLAYER_LEVEL_ALL_STAR);
         player.ListTitles.Add(FootballPlayer.TITLE_PLAYER_MVP);
 
-        FootballSeason.AddRetiredPlayerToList(player, true);
+        FootballSeason.AddRetiredPlayerToList(_league.Session.Data, player, true);
 
         var list = registry.GetListRetiredPlayers();
         Assert.Equal(RetiredIds(50).Where(id => id != "r3").Append(player.Id), list.Select(retired => retired.Id));

@@ -50,7 +50,7 @@ public sealed class FootballYearsSoakTests : IDisposable
         var coachTeamId = season.ListTeams[0].Id;
         for (var week = 0; week < weeks; week++)
         {
-            season.AdvanceOffseason(coachTeamId, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>(), new InboxMailCounter().Inbox, null);
+            season.AdvanceOffseason(_slot.Session, coachTeamId, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>(), new InboxMailCounter().Inbox, null);
             FootballDataContainer.Instance.SaveSeason(season, true);
             DataContainer.Instance.SaveMinorTeam();
         }
