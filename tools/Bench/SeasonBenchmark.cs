@@ -39,7 +39,7 @@ public class SeasonBenchmark
         var name = teamData.getListTeamNames()[0];
         var userTeam = new FootballTeam(city.name, name, city.color);
         DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        _season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        _season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig());
         ZorEngine.SaveSeasonAndPlayer(_season, true);
     }
 

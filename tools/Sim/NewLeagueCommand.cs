@@ -30,7 +30,7 @@ internal static class NewLeagueCommand
         var registry = DataContainer.Instance;
         var userTeam = DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig());
         FootballDataContainer.Instance.SaveSeason(season, true);
 
         output.WriteLine(JsonConverter.ToJson(Describe(slotId, season, userTeam)));

@@ -66,7 +66,7 @@ internal static class SeasonCommand
         engine.OnGameSaveLoaded(false);
         var userTeam = DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true });
+        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true });
         ZorEngine.SaveSeasonAndPlayer(season, true);
         unit.Commit();
         ChallengeReport.Open(false);

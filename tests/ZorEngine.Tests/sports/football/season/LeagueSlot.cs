@@ -55,7 +55,7 @@ internal sealed class LeagueSlot : IDisposable
     public static FootballSeason CreateAndSave(int seed, FootballTeam userTeam, FootballSeasonConfig? config = null)
     {
         RandomExtension.Seed(seed);
-        var season = FootballGenerator.CreateNewSeason(userTeam, config ?? new FootballSeasonConfig());
+        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, config ?? new FootballSeasonConfig());
         FootballDataContainer.Instance.SaveSeason(season, true);
         return season;
     }
