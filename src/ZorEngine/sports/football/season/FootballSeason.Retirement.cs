@@ -38,13 +38,6 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>
-    /// Enters the player in a hall of fame: his last team's, or the team he spent most of his last five years
-    /// with when that is more than one year.
-    /// </summary>
-    public void AddPlayerToHallOfFame(SportsTeam lastTeam, SportsTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine, bool sendMessage) =>
-        AddPlayerToHallOfFame(EngineSession.Current, lastTeam, coachTeam, player, postmanEngine, sendMessage);
-
     /// <summary>Enters the player in a hall of fame, the past years, the feed and the souvenirs those of the session.</summary>
     internal void AddPlayerToHallOfFame(
         EngineSession session, SportsTeam lastTeam, SportsTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine, bool sendMessage)
