@@ -52,9 +52,6 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
         _upgradesSlot = new SlotBinding(session);
     }
 
-    /// <summary>The engine of the current session.</summary>
-    public static MyPlayerEngine GetInstance() => EngineSession.Current.CareerPlayer;
-
     /// <summary>The career asset, as start-up handed it.</summary>
     public MyPlayerMetadata Metadata => _metadata;
 
