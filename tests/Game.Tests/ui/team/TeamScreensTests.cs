@@ -120,6 +120,25 @@ public sealed class TeamScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_forced_trade_is_offered_for_a_one_sided_deal_only_in_god_mode(bool isGodMode, bool isOffered)
+    {
+        _rig.Season.SeasonConfig!.IsGodMode = isGodMode;
+        var trades = Push<TradesScreen>(TradesScreen.ScreenKey, null);
+        var asked = trades.secondTeam!.ListPlayers.OrderByDescending(p => p.GetPlayerRating()).First(p => p.isOffensive());
+
+        trades.Negotiation!.AddPlayer(asked, true, true);
+        trades.UpdateUi();
+        Assert.Equal(isOffered, trades.ForceButton!.Visible);
+
+        // Pressed anyway, the trade goes through only in god mode.
+        _rig.OnLoop(trades.OnForceTradeClick);
+        _rig.Pump(trades.Pending);
+        Assert.Equal(isGodMode, _rig.CoachTeam.ListPlayers.Contains(asked));
+    }
+
     [Fact]
     public void The_partners_band_names_it_with_a_lower_case_article_after_trade_with()
     {

@@ -165,6 +165,9 @@ public sealed class TradeNegotiation
         _ => team.FourthPickTeamGivenToId,
     });
 
+    /// <summary>The league was created in god mode: only there may a trade skip the other club's answer.</summary>
+    public bool IsGodMode => _season.SeasonConfig?.IsGodMode == true;
+
     /// <summary>Both clubs keep full units once the players have changed sides: what the god mode's forced trade needs.</summary>
     public bool PassesRosterRule() =>
         FootballTrader.IsTradeAcceptableRegardingRosterSize(CoachTeam, ListCoachTeamSelectedPlayers, ListSecondTeamSelectedPlayers)
