@@ -37,7 +37,7 @@ public sealed class FootballLeagueCreationTests : IDisposable
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
-    public void Computer_teams_take_neither_the_user_city_nor_a_reserved_name(int seed)
+    public void Computer_teams_take_neither_the_user_city_nor_a_reserved_name_nor_a_worn_emblem(int seed)
     {
         var userTeam = LeagueSlot.UserTeam(SportsTeam.CONFERENCE_EAST);
         var teamData = DataContainer.Instance.GetTeamData();
@@ -51,9 +51,10 @@ public sealed class FootballLeagueCreationTests : IDisposable
             Assert.NotEqual(City.CUSTOM_NAME, team.City);
             Assert.NotEqual(userTeam.Name, team.Name);
             Assert.DoesNotContain(team.Name, reserved);
-            Assert.Equal(teamData.getLogoFromTeamName(team.Name!), team.Logo);
+            Assert.Contains(team.Logo, teamData.listTeamNames.Select(n => n.logo));
         });
         Assert.Equal(computerTeams.Count, computerTeams.Select(t => t.Name).Distinct().Count());
+        Assert.Equal(computerTeams.Count + 1, computerTeams.Select(t => t.Logo).Append(userTeam.Logo).Distinct().Count());
         Assert.Equal(computerTeams.Count, computerTeams.Select(t => t.City).Distinct().Count());
     }
 
