@@ -102,7 +102,7 @@ internal static class NextGameTemplate
         // The home starts its card itself once its day is drawn: a second start would hide the last step it shows.
         screen.TutorialView.CanAutoInit = false;
         BuildTourPointers(root, theme);
-        screen.NewPlayerPopup = WelcomeCard.Build(root, theme, screen.GetString("welcome_title"), screen.GetString("welcome_text"), screen.GetString("welcome_start"), WelcomeCardBottom);
+        screen.NewPlayerPopup = WelcomeCard.Build(root, theme, screen.GetString("welcome_title"), screen.GetString("welcome_text"), screen.GetString("welcome_start"), screen.GetString("welcome_close"), WelcomeCardBottom);
         screen.NewPlayerPopup.Closed = screen.OnNewPlayerPopupClosed;
         BuildLoadingOverlay(root, theme, screen);
         foreach (var name in HiddenPlaceNames)

@@ -31,6 +31,23 @@ public sealed class NextGameScreenTests : IDisposable
         Assert.True(card.Bottom <= firstCard.Top, $"The welcome card {card} covers the top of the next game's card {firstCard}.");
     }
 
+    [Fact]
+    public void TheWelcomeCardClosesWithItsButtonWithoutATourAndOnItsOwnOnceADayIsPlayed()
+    {
+        var home = _rig.PushHome();
+        var tours = 0;
+        home.NewPlayerPopup!.Closed = () => tours++;
+        home.NewPlayerPopup.Show();
+        home.NewPlayerPopup.Dismiss();
+        Assert.Equal((false, 0), (home.NewPlayerPopup.IsShown, tours));
+
+        home.NewPlayerPopup.Show();
+        _rig.Season.PrepareToFinishDay();
+        _rig.Run(home.FinishCurrentGameDay);
+        Assert.Equal(1, _rig.Season.CurrentDay);
+        Assert.False(home.NewPlayerPopup.IsShown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
