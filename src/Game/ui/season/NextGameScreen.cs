@@ -495,6 +495,8 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             RefreshScreenButtons();
             if (!fromBack)
             {
+                // A slot saved before it had colleges gets them now, on the worker like every engine write.
+                await Session.Worker.Run(Session.Universities.UpgradeUniversityDataIfNeeded);
                 ShowWelcomeIfNeeded();
             }
 

@@ -32,6 +32,17 @@ public sealed class NextGameScreenTests : IDisposable
     }
 
     [Fact]
+    public void ASlotWithoutCollegesGetsThemSavedOnEnteringTheHome()
+    {
+        _rig.Session.Universities.DeleteListUniversities();
+
+        _rig.PushHome();
+
+        var saved = _rig.Saved<List<UniversityData>>(ZorEngine20.Game.UniversityEngine.PREFS_UNIVERSITIES);
+        Assert.Equal(20, saved?.Count);
+    }
+
+    [Fact]
     public void TheWelcomeCardClosesWithItsButtonWithoutATourAndOnItsOwnOnceADayIsPlayed()
     {
         var home = _rig.PushHome();

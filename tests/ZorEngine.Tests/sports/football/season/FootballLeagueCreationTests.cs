@@ -78,6 +78,15 @@ public sealed class FootballLeagueCreationTests : IDisposable
     }
 
     [Fact]
+    public void A_new_league_has_the_assistants_welcome_mail_in_the_inbox_on_disk()
+    {
+        LeagueSlot.CreateAndSave(14, LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST));
+
+        var saved = _slot.FreshStore().Load<List<ZorEngine20.Narrative.PostmanMessage>>(ZorEngine20.Narrative.BasePostmanEngine.PREFS_POSTMAN, true);
+        Assert.Single(saved ?? [], mail => mail.tag == ZorEngine20.Narrative.BasePostmanEngine.TUTORIAL_TAG);
+    }
+
+    [Fact]
     public void The_free_agents_pool_holds_players_without_contracts()
     {
         var season = LeagueSlot.CreateAndSave(11, LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST));
