@@ -122,6 +122,9 @@ public sealed class SessionCommandsTests : IDisposable
         Assert.True(down.Value);
         Assert.Null(SavedSeason().getTeamById(CoachTeam.Id)!.getFootballPlayerById(player.Id));
         Assert.Contains(SavedFarm().ListPlayers, p => p.Id == player.Id);
+        // The feed tells of the move, saved with it.
+        var posts = _slot.FreshStore().Load<List<ZorEngine20.Persona.PersonaMessage>>(ZorEngine20.Narrative.BasePersonaEngine.PREFS_PERSONA, true)!;
+        Assert.Contains(posts, post => post.Content.Contains(ZorEngine20.Models.Game.MarkupText.Escape(player.Name), StringComparison.Ordinal) && post.Content.Contains(farm.Name!, StringComparison.Ordinal));
 
         var up = await Commands.CallUp(CoachTeam, player);
 
