@@ -303,7 +303,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
         }
     }
 
-    /// <summary>The scouts pick for the coach at his slot, with every scout job filled.</summary>
+    /// <summary>The pick made for the coach at his slot: by his scouts, or by his board when a scout job is vacant.</summary>
     public void OnAutoPickClick()
     {
         if (!isDraftDay || Room is null || !Room.IsUsersTurn || !Pending.IsCompleted)
@@ -318,8 +318,9 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
     {
         try
         {
+            var hasStaff = scouts is { } staff && !staff.HasMissingScout();
             var pick = await Commands.AutoPick(room, scouts);
-            if (pick.Refusal is { ToastKey.Length: 0 })
+            if (pick.IsRefused)
             {
                 return;
             }
@@ -330,7 +331,10 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
                 return;
             }
 
-            Toast(GetString("draft_auto_pick_success", scouts?.LeaderScout?.GetCompleteName(), prospect.Name));
+            // Short of scouts the board picked: the toast says so, so the coach knows whom to hire.
+            Toast(hasStaff
+                ? GetString("draft_auto_pick_success", scouts!.LeaderScout?.GetCompleteName(), prospect.Name)
+                : GetString("draft_auto_pick_board", prospect.Name));
             AfterPick();
         }
         catch (Exception e)
