@@ -397,7 +397,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
 
             var rows = picks.Select(PickRowText).ToList();
             var picker = GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
-            var chosen = await picker.Show(GetString("draft_title"), rows, GenericStringPickerPopup.NoSelection);
+            var chosen = await picker.Show(PicksTitle(picks, coachTeam), rows, GenericStringPickerPopup.NoSelection);
             if (chosen >= 0 && !isDraftDay && picks[chosen].PickingTeam.Id != coachTeam.Id && BuiltScreens.Exists(Loop, TradesScreen.ScreenKey))
             {
                 NavigateToScreen(TradesScreen.ScreenKey, new TradeOfferArgs { TeamId = picks[chosen].PickingTeam.Id });
@@ -418,6 +418,15 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
         {
             NavigateToScreen(DraftScoutsScreen.ScreenKey);
         }
+    }
+
+    /// <summary>The pick list's title names the coach team's own picks: "Your picks: 5, 37, 69, 101".</summary>
+    public string PicksTitle(IReadOnlyList<DraftPickEntry> picks, FootballTeam coach)
+    {
+        ArgumentNullException.ThrowIfNull(picks);
+        ArgumentNullException.ThrowIfNull(coach);
+        var mine = picks.Where(pick => pick.PickingTeam.Id == coach.Id).Select(pick => pick.Number.ToString(System.Globalization.CultureInfo.CurrentCulture)).ToList();
+        return mine.Count == 0 ? GetString("draft_picks_none") : GetString("draft_picks_yours", string.Join(", ", mine));
     }
 
     /// <summary>"12. The Harbor Gulls (From Ridgeport) (Lottery) - $8.0M room".</summary>
