@@ -94,6 +94,19 @@ public sealed class MinorTeamScreensTests : IDisposable
     }
 
     [Fact]
+    public void A_farm_team_with_nobody_on_it_shows_no_record_or_rank()
+    {
+        var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
+        farm.ListPlayers.Clear();
+        (farm.Wins, farm.Losses) = (2, 7);
+
+        var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
+
+        Assert.Equal((MinorTeamRules.NoRecord, string.Empty), (screen.RecordLabel!.Text, screen.RankLabel!.Text));
+        Assert.True(screen.EmptyLabel!.Visible);
+    }
+
+    [Fact]
     public void The_standings_rank_the_farm_league_and_light_the_own_row()
     {
         var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
@@ -117,12 +130,15 @@ public sealed class MinorTeamScreensTests : IDisposable
         var screen = Open<TrainingScreen>(TrainingScreen.ScreenKey);
         var card = screen.Cards.Single(c => c.Slot.RevenueType == MinorTeam.REVENUE_TYPE_MONEY);
         Assert.Contains("337", card.PriceLabel!.Text, StringComparison.Ordinal);
+        Assert.Equal(TrainingScreen.UnaffordableOpacity, card.BuildButton!.Opacity);
 
         Build(screen, screen.OnBuildMoneyGeneratorClick);
         Assert.Equal((3, 336.9), (farm.ListMoneyGenerators.Count, farm.Fans));
         Assert.Equal(Text("training_error_fans"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
 
         farm.Fans = 340;
+        screen.Refresh();
+        Assert.Equal(1f, card.BuildButton.Opacity);
         Build(screen, screen.OnBuildMoneyGeneratorClick);
         Assert.Equal(4, farm.ListMoneyGenerators.Count);
         Assert.Equal(3, farm.Fans, 6);
