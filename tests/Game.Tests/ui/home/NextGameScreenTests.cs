@@ -31,6 +31,26 @@ public sealed class NextGameScreenTests : IDisposable
         Assert.True(card.Bottom <= firstCard.Top, $"The welcome card {card} covers the top of the next game's card {firstCard}.");
     }
 
+    [Theory]
+    [InlineData("Gearheads")]
+    [InlineData("Thunderbolting Midnight Marauders of the Valley")]
+    public void TheHomeAndAwayCaptionsStayAboveThePlayButtonWhateverTheNamesLength(string name)
+    {
+        var home = _rig.PushHome();
+        var game = _rig.Season.GetTodayTeamGameScore(_rig.CoachTeam.Id)!;
+        var opponent = _rig.Season.getTeamById(game.homeTeamId == _rig.CoachTeam.Id ? game.visitorTeamId! : game.homeTeamId!)!;
+        opponent.Name = name;
+        opponent.City = "San Buenaventura del Norte";
+        _rig.Run(home.UpdateUi);
+        var play = home.NextGameCard!.PlayButton!;
+        EvenGaps.ArrangeTreeOf(play);
+
+        // Each team's column ends with its side's caption, under the record.
+        var captions = new[] { home.NextGameCard.HomeTeamRecordLabel!, home.NextGameCard.AwayTeamRecordLabel! }
+            .Select(record => ((Myra.Graphics2D.UI.VerticalStackPanel)record.Parent!).Widgets[^1]).ToList();
+        Assert.All(captions, caption => Assert.True(EvenGaps.Drawn(caption).Bottom <= EvenGaps.Drawn(play).Top, $"The caption {EvenGaps.Drawn(caption)} runs under the play button {EvenGaps.Drawn(play)}."));
+    }
+
     [Fact]
     public void ASlotWithoutCollegesGetsThemSavedOnEnteringTheHome()
     {
