@@ -54,6 +54,19 @@ public sealed class TeamScreensTests : IDisposable
         Assert.InRange(left - right, -1, 1);
     }
 
+    [Theory]
+    [InlineData(2.5, 3, "$2.5M · 3 yr left")]
+    [InlineData(0.0, 4, "Rookie scale · 4 yr left")]
+    [InlineData(null, 0, "No contract")]
+    public void A_roster_row_reads_its_contract_and_a_deal_that_pays_nothing_is_no_zero_dollars(double? money, int years, string expected)
+    {
+        var lineup = Push<LineupScreen>(LineupScreen.ScreenKey, null);
+        var cell = lineup.List!.BoundRows.Select(bound => bound.Row.GetComponent<LineupCell>()!).First(c => c.Player is not null);
+        var contract = money is { } paid ? new SportsContract(years, paid, false, false) : null;
+
+        Assert.Equal(expected, cell.ContractLine(contract));
+    }
+
     [Fact]
     public void The_free_agents_show_their_asking_price_no_counts_no_starters_and_sort_within_positions()
     {
