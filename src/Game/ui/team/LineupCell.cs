@@ -205,6 +205,15 @@ public sealed class LineupCell : QuorvelComponent
         Background = isPlaying ? StarterBackgroundColor : RegularBackgroundColor;
     }
 
+    /// <summary>A second line under the player's name: the club a search result plays for.</summary>
+    public void SetSecondLine(string line)
+    {
+        if (Player is { } player)
+        {
+            CellWidgets.SetText(NameLabel, RichMarkup.Escape(player.Name) + "<br/>" + RichMarkup.Escape(line));
+        }
+    }
+
     /// <summary>A position block's header: its name in the club's colour and, where counted, " (n/req)".</summary>
     public void SetHeader(string text, Color color)
     {
