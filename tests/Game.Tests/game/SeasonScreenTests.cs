@@ -110,8 +110,8 @@ public sealed class SeasonScreenTests : IDisposable
         screen.OnScoreboardClick();
 
         var rows = Live(screen.ScoreboardContent!).Select(row => row.GetComponentInChildren<ScoreboardCell>()!).ToList();
-        var shown = rows.Select(cell => cell.HomeTeamName!.Text).ToList();
-        var expected = new[] { coachGame }.Concat(played.Take(played.Count - 1)).Select(game => _rig.Season.getTeamById(game.homeTeamId!)!.teamCompleteName);
+        var shown = rows.Select(cell => Plain(cell.HomeTeamName!.Text)).ToList();
+        var expected = new[] { coachGame }.Concat(played.Take(played.Count - 1)).Select(game => TeamName(game.homeTeamId!));
         Assert.Equal(expected, shown);
     }
 
@@ -212,7 +212,7 @@ public sealed class SeasonScreenTests : IDisposable
         Assert.Equal(finished, screen.ChampionBanner!.ActiveSelf);
         if (finished)
         {
-            Assert.Contains(TeamName(rival), screen.ChampionLabel!.Text, StringComparison.Ordinal);
+            Assert.Contains(_rig.Season.getTeamById(rival)!.teamCompleteName, screen.ChampionLabel!.Text, StringComparison.Ordinal);
         }
     }
 
@@ -247,7 +247,7 @@ public sealed class SeasonScreenTests : IDisposable
         var screen = Push();
         screen.OnScoreboardClick();
         var row = Live(screen.ScoreboardContent!)[3];
-        var home = row.GetComponentInChildren<ScoreboardCell>()!.HomeTeamName!.Text;
+        var home = Plain(row.GetComponentInChildren<ScoreboardCell>()!.HomeTeamName!.Text);
 
         Tap(row);
 
@@ -349,12 +349,16 @@ public sealed class SeasonScreenTests : IDisposable
             return Task.CompletedTask;
         });
 
-    private string TeamName(string teamId) => _rig.Season.getTeamById(teamId)!.teamCompleteName;
+    // A row shows a team by its city over its name.
+    private string TeamName(string teamId) => Plain(ScoreboardCell.NameLines(_rig.Season.getTeamById(teamId)!));
+
+    // A label holds the drawing library's commands, whose line break is "/n"; the markup's is "<br/>".
+    private static string Plain(string? text) => Assets.Scripts.Platform.RichMarkup.ToPlainText(text).Replace("/n", "\n", StringComparison.Ordinal);
 
     private static List<(string Title, string Home, string Visitor)> Series(SeasonScreen screen) =>
         Live(screen.PlayoffsContent!)
             .Select(child => child.GetComponent<PlayoffsCell>()!)
-            .Select(cell => (cell.RoundTitle!.Text, cell.HomeTeamName!.Text, cell.VisitorTeamName!.Text))
+            .Select(cell => (cell.RoundTitle!.Text, Plain(cell.HomeTeamName!.Text), Plain(cell.VisitorTeamName!.Text)))
             .ToList();
 
     // Rows replaced in this frame are still children until its end.
