@@ -141,5 +141,5 @@ public sealed class SeasonCellsTests : IDisposable
     }
 
     // The label holds the drawing library's commands: "/n" is its line break.
-    private static string Plain(Myra.Graphics2D.UI.Label? label) => RichMarkup.ToPlainText(label?.Text).Replace("/n", "\n", StringComparison.Ordinal).Replace('\u2215', '/');
+    private static string Plain(Myra.Graphics2D.UI.Label? label) => RichMarkup.ToPlainText(label?.Text).Replace("/n", "\n", StringComparison.Ordinal).Replace('\u2215', '/').Replace(Assets.Scripts.Platform.RichTextConverter.ShownDecimalPoint, '.');
 }

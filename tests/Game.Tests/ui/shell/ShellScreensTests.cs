@@ -43,8 +43,8 @@ public sealed class ShellScreensTests : IDisposable
     {
         var about = Push<AboutScreen>(AboutScreen.ScreenKey, null);
 
-        Assert.Equal(about.GetString("about_version", AboutScreen.AppVersion), about.VersionLabel!.Text);
-        Assert.Equal("Version " + AboutScreen.AppVersion, about.VersionLabel.Text);
+        Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown(about.GetString("about_version", AboutScreen.AppVersion)), about.VersionLabel!.Text);
+        Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown("Version " + AboutScreen.AppVersion), about.VersionLabel.Text);
     }
 
     [Theory]

@@ -78,7 +78,7 @@ public sealed class MinorTeamScreensTests : IDisposable
         Assert.Equal(1, screen.PlayersHost.Children.Count(row => row.Children.Any(c => c.Name == "TrainingBar")));
         Assert.False(screen.EmptyLabel!.Visible);
         Assert.Equal(MinorTeamRules.WinningRecordAdviceKey, screen.DescriptionKey);
-        Assert.Contains("0.750 - 1st", screen.RankLabel!.Text, StringComparison.Ordinal);
+        Assert.Contains(Assets.Scripts.Platform.RichTextConverter.Shown("0.750 - 1st"), screen.RankLabel!.Text, StringComparison.Ordinal);
         Assert.All([screen.CoachDetailsButton!, screen.CoachesButton!, screen.CoachSkillsButton!], button =>
         {
             Assert.True(button.Enabled);
