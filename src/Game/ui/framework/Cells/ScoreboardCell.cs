@@ -142,12 +142,19 @@ public class ScoreboardCell : QuorvelComponent
             : RichMarkup.Escape(team.City) + "<br/>" + RichMarkup.Escape(team.Name);
     }
 
-    // A long word such as "Longshoremen" shrinks until it fits its line, never breaking inside it.
+    // A long city or name ("San Francisco", "Prairie Howlers") shrinks until it fits its line whole.
     private static void ShowName(Label? label, SportsTeam team)
     {
         if (label is not null)
         {
-            Utils.WordFit.Fit(label, team.City + " " + team.Name, NameWidth);
+            if (string.IsNullOrWhiteSpace(team.City) || string.IsNullOrWhiteSpace(team.Name))
+            {
+                Utils.WordFit.Fit(label, team.teamCompleteName, NameWidth);
+            }
+            else
+            {
+                Utils.WordFit.FitLines(label, [team.City, team.Name], NameWidth);
+            }
         }
 
         SetText(label, NameLines(team));
