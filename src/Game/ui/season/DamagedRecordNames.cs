@@ -55,6 +55,9 @@ public static class DamagedRecordNames
         [ScoutingEngine.PREFS_SCOUTING_PITCHERS] = "load_game_damaged_record_prospects",
         [ScoutingEngine.PREFS_SCOUTING_PLAYERS] = "load_game_damaged_record_prospects",
         [MyPlayerEngine.PREFS_MY_FRANCHISE] = "load_game_damaged_record_franchise_player",
+        [MyPlayerEngine.PREFS_MY_FRANCHISE_INBOX] = "load_game_damaged_record_career_inbox",
+        [MyPlayerEngine.PREFS_FP_ITEM_ASPECTS] = "load_game_damaged_record_career_items",
+        [LegacyEngine.PREFS_FP_LEGACY] = "load_game_damaged_record_career_family",
         [BasePostmanEngine.PREFS_POSTMAN] = "load_game_damaged_record_inbox",
         [BasePersonaEngine.PREFS_PERSONA] = "load_game_damaged_record_feed",
         [ChroniclerEngine.PREFS_CHRONICLES] = "load_game_damaged_record_chronicles",
@@ -62,6 +65,11 @@ public static class DamagedRecordNames
         [GameSettings.PREFS_SETTINGS] = "load_game_damaged_record_settings",
         [AppConsts.PREFS_PUSH] = "load_game_damaged_record_settings",
         [LocalNewsletter.PREFS_NEWSLETTER] = "load_game_damaged_record_newsletter",
+        [GameBackendService.PREFS_GAME_BACKEND_PROFILE] = "load_game_damaged_record_online_identity",
+        [TambriService.PREFS_LOGGED_USER] = "load_game_damaged_record_online_account",
+        [TambriService.PREFS_TOURNAMENT] = "load_game_damaged_record_online_tournament",
+        [TambriService.PREFS_FRIENDS] = "load_game_damaged_record_online_met",
+        [ZorEngine20.Economics.EconomicsEngine.PREFS_WALLET] = "load_game_damaged_record_wallet",
     };
 
     // A key made of one of these and an id or a year: the game days, the articles, the past seasons' statistics.

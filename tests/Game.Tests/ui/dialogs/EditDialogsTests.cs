@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Dialogs;
 
 /// <summary>The rename rules and the player's rename sheet and portrait picker on his card.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class EditDialogsTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 4108);
@@ -136,6 +135,13 @@ public sealed class EditDialogsTests : IDisposable
         sheet.TeamNameInput!.Text = " Free Agents ";
         Click(sheet.OnValidateClick, () => sheet.Pending);
         Assert.NotEqual("Free Agents", team.Name);
+
+        // A typed name the names import would refuse is refused for the same reason, and the team keeps its name.
+        var before = team.Name;
+        sheet.TeamNameInput.Text = "Night\u202EOwls";
+        Click(sheet.OnValidateClick, () => sheet.Pending);
+        Assert.Equal(before, team.Name);
+        Assert.Equal(EditRules.TypedNameRefusedKeyPrefix + "unsafetext", EditRules.NameRefusalKey("Night\u202EOwls", "Lake Oro"));
 
         sheet.TeamNameInput.Text = "Night/Owls?";
         sheet.CityNameInput!.Text = "Lake Oro";

@@ -1,11 +1,11 @@
 using System.Buffers.Binary;
+using System.IO.Hashing;
 using Assets.Scripts.UI.Images;
 using Game.Tests.Platform;
 using Game.Tests.UI;
 
 namespace Game.Tests.UI.Images;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ImageDecoderTests
 {
     public enum Damage
@@ -112,6 +112,9 @@ public sealed class ImageDecoderTests
                 // The size fields of the header chunk, right after the signature, the chunk length and its type.
                 BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), 10000);
                 BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), 10000);
+
+                // With its checksum made again, so that the file is well formed and only its size is refused.
+                BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(29), Crc32.HashToUInt32(png.AsSpan(12, 17)));
                 return png;
             default:
                 return png[..8];

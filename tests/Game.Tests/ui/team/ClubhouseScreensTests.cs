@@ -6,11 +6,11 @@ using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using Game.Tests.UI;
+using ZorEngine20.Models.MyPlayer;
 
 namespace Game.Tests.UI.Team;
 
 /// <summary>The clubhouse hub's locks, the schedule's days and the rivalry's reputation over a league made by the engine, driven headless.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ClubhouseScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 3107);
@@ -233,6 +233,7 @@ public sealed class ClubhouseScreensTests : IDisposable
         _rig.Clock.Advance(3);
         _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
         _rig.Clock.Advance(5);
+        _rig.Pump(screen.Pending);
 
         Assert.Equal(165, _rig.CoachTeam.TeamMoney, 6);
         Assert.False(screen.AskExtensionButton.Enabled);

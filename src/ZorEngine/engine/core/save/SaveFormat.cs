@@ -62,6 +62,14 @@ public static class SaveFormat
     {
         // The sports add their players, teams, seasons and game days here as they arrive.
         RegisterSubtype<Models.Game.SportsPlayer, FootballPlayer>(2);
+
+        // A sport's first player kind takes its game type's number; baseball's second kind adds 100.
+        RegisterSubtype<Models.Game.SportsPlayer, Models.Baseball.BaseballBatter>(0);
+        RegisterSubtype<Models.Game.SportsPlayer, Models.Baseball.BaseballPitcher>(100);
+        RegisterSubtype<Models.Baseball.BaseballPlayer, Models.Baseball.BaseballBatter>(0);
+        RegisterSubtype<Models.Baseball.BaseballPlayer, Models.Baseball.BaseballPitcher>(100);
+        RegisterSubtype<Models.Game.GameScore, Models.Baseball.BaseballGameScore>(0);
+        RegisterSubtype<Models.Game.GameDay, Models.Baseball.BaseballGameDay>(0);
         RegisterSubtype<Models.Game.SportsTeam, FootballTeam>(2);
         RegisterSubtype<Models.Game.GameScore, FootballGameScore>(2);
         RegisterSubtype<Models.Game.Season, FootballSeason>(2);
@@ -134,11 +142,13 @@ public static class SaveFormat
     [
         new Generated.AiFootballProfileFormatter(),
         new Generated.PlayoffsStepFormatter(),
+        new Generated.ZorEngine20.Models.Baseball.BaseballPlayer.IndividualStategyFormatter(),
         new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeRewardFormatter(),
         new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeStateFormatter(),
         new Generated.ZorEngine20.Models.Challenges.ChallengeModel.ChallengeTypeFormatter(),
         new Generated.ZorEngine20.Models.Game.AchievementCategoryFormatter(),
         new Generated.ZorEngine20.Models.Game.AvailableLanguageFormatter(),
+        new Generated.ZorEngine20.Models.Game.Legacy.RelationshipStateFormatter(),
         new Generated.ZorEngine20.Models.Game.Mirel.OwnerNpc.ConsequenceActionFormatter(),
         new Generated.ZorEngine20.Models.Game.Mirel.OwnerNpc.SeasonGoalFormatter(),
         new Generated.ZorEngine20.Models.Game.Npc.PersonalityArchetypeFormatter(),
@@ -146,6 +156,8 @@ public static class SaveFormat
         new Generated.ZorEngine20.Models.Game.SeasonConfig.SpecialGameModeFormatter(),
         new Generated.ZorEngine20.Models.Game.SportsSeasonHistory.HistoryTypeFormatter(),
         new Generated.ZorEngine20.Models.Game.TransactionHistory.TransactionTypeFormatter(),
+        new Generated.ZorEngine20.Models.Game.WorldCupStepFormatter(),
+        new Generated.ZorEngine20.Models.MyPlayer.ItemUpgradeQuestTypeFormatter(),
         new Generated.ZorEngine20.Models.Scouting.Scout.MinPlayerLevelFormatter(),
         new Generated.ZorEngine20.Models.Scouting.ScoutingReport.ScoutingReportAccuracyFormatter(),
         new Generated.ZorEngine20.Models.Souvenirs.SouvenirTypeFormatter(),
