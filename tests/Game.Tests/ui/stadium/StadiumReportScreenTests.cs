@@ -5,7 +5,6 @@ using Game.Tests.UI.Home;
 namespace Game.Tests.UI.Stadiums;
 
 /// <summary>The stadium report over a league made by the engine: its crowds and its places in the league.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class StadiumReportScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 613);
