@@ -18,6 +18,8 @@ public sealed partial class NarrativeTemplateLintTests
 
     private const int NewsFloor = 6;
 
+    private const int StoryReadings = 3;
+
     // Inbox lists no football step sends: only the dormant modes (the coach's career, the player's own career,
     // high school, the challenge modes) or nothing in a save yet. Their tokens are still checked above.
     private static readonly HashSet<string> DormantPostmanLists = new(StringComparer.Ordinal)
@@ -134,6 +136,22 @@ public sealed partial class NarrativeTemplateLintTests
                 .Where(group => Token().Matches(group).Any(token => !gender.Contains(token.Value))).ToList();
             Assert.True(filled.Count == 0, $"{entry.Item1}: \"{text}\" puts a token inside {string.Join(", ", filled)}.");
         }));
+    }
+
+    // The story and the rivalry send their mails in a fixed order, chapter by chapter; each mail reads three ways at
+    // least through its choice groups, so a second career does not read the first one again.
+    [Fact]
+    public void Every_story_and_rivalry_mail_reads_three_ways_with_its_tokens_outside_the_groups()
+    {
+        var story = new JsonGameAssets().Load<NeverendingData>(nameof(NeverendingData));
+        List<NeverendingPlotMessage> mails = [.. story.listHiddenPlotMessages, .. story.listRivalMessages, .. story.listVorthalArrivalMessages, .. story.listVorthalFirstYearMessages];
+        var texts = mails.Select(mail => mail.message).Concat(story.listVorthalTauntMessages.Select(taunt => taunt.message)).ToList();
+
+        Assert.All(texts, text =>
+        {
+            Assert.True(Readings(text) >= StoryReadings, $"\"{text}\" reads {Readings(text)} ways, fewer than {StoryReadings}.");
+            Assert.DoesNotContain(Brace().Matches(text).Select(match => match.Value), group => Token().IsMatch(group));
+        });
     }
 
     [Theory]
