@@ -44,6 +44,7 @@ internal static class SeasonYears
                     kicking.AfterDay(day);
                     coach.AfterDay(day);
                     stadiums.AfterDay(day);
+                    narrative.Watch();
                 }).GetAwaiter().GetResult();
             var seasonReport = report.Describe(season);
             var stadiumReport = stadiums.Describe();
@@ -59,7 +60,11 @@ internal static class SeasonYears
             var frontOffice = FrontOffice.Describe(season, FootballYearRunner.CoachTeam(season));
             coach.AfterRollOver(season);
             var poolAfterRollOver = season.GetFreeAgentsTeam().ListPlayers.Count;
-            FootballYearRunner.PlayOffseason(season, coach.OffseasonWeeks, coach.BeforeOffseasonWeek);
+            FootballYearRunner.PlayOffseason(season, coach.OffseasonWeeks, week =>
+            {
+                narrative.Watch();
+                coach.BeforeOffseasonWeek(week);
+            });
             coach.AfterDay(season);
             var preseasonDays = FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
             coach.AfterDay(season);
