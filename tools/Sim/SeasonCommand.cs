@@ -19,7 +19,7 @@ internal static class SeasonCommand
 {
     public const string Name = "season";
 
-    private const string Usage = "usage: Sim season --save-root DIR [--seed S] [--seasons N] [--manage-coach-team yes|no]";
+    private const string Usage = "usage: Sim season --save-root DIR [--seed S] [--seasons N] [--manage-coach-team yes|no] [--injuries yes|no]";
 
     // A season is 17 league days and 3 playoff rounds; a loop beyond this has lost its way.
     private const int MaxDays = 100;
@@ -39,12 +39,12 @@ internal static class SeasonCommand
 
         if (options.Seasons > 1)
         {
-            output.WriteLine(JsonConverter.ToJson(SeasonYears.Play(CreateLeague(options.SaveRoot), options.Seasons, new CoachTeamManager(options.ManageCoachTeam))));
+            output.WriteLine(JsonConverter.ToJson(SeasonYears.Play(CreateLeague(options.SaveRoot, options.Injuries), options.Seasons, new CoachTeamManager(options.ManageCoachTeam))));
             return 0;
         }
 
         var watch = Stopwatch.StartNew();
-        var season = CreateLeague(options.SaveRoot);
+        var season = CreateLeague(options.SaveRoot, options.Injuries);
         var report = SeasonReport.Open(season);
         var stadiums = new StadiumReport();
         var kicking = new KickingCounter(regularSeasonOnly: false);
@@ -55,7 +55,7 @@ internal static class SeasonCommand
         return 0;
     }
 
-    private static FootballSeason CreateLeague(string saveRoot)
+    private static FootballSeason CreateLeague(string saveRoot, bool injuries)
     {
         var engine = StartEngine(saveRoot);
 
@@ -67,6 +67,7 @@ internal static class SeasonCommand
         var userTeam = DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true });
+        season.AreInjuriesEnabled = injuries;
         ZorEngine.SaveSeasonAndPlayer(season, true);
         unit.Commit();
         ChallengeReport.Open(false);
@@ -166,6 +167,9 @@ internal static class SeasonCommand
                 case "--manage-coach-team" when value is "yes" or "no":
                     options = options with { ManageCoachTeam = value == "yes" };
                     break;
+                case "--injuries" when value is "yes" or "no":
+                    options = options with { Injuries = value == "yes" };
+                    break;
                 default:
                     return false;
             }
@@ -186,5 +190,8 @@ internal static class SeasonCommand
         public int Seasons { get; init; } = 1;
 
         public bool ManageCoachTeam { get; init; } = true;
+
+        // The team-creation screen's injuries switch starts on (the game settings' default).
+        public bool Injuries { get; init; } = true;
     }
 }
