@@ -85,4 +85,7 @@ public sealed class Sport
 
     /// <summary>A names import leaves the league as it is.</summary>
     public bool IgnoresNamesImports { get; init; }
+
+    /// <summary>The youngest and oldest age a draft prospect is generated with (both included).</summary>
+    public (int Min, int Max) ProspectAges { get; init; } = (17, 21);
 }

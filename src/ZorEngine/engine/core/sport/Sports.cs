@@ -43,6 +43,10 @@ public static class Sports
         RetiredCoachRecord = (100, 25),
         GivesCareerDailyBonus = true,
         HasCollegeSpecialties = true,
+
+        // Football players are drafted out of college, after three or four years there: prospects of 17 to 21
+        // started every year as 18-year-olds.
+        ProspectAges = (21, 23),
     };
 
     public static readonly Sport Baseball = new()

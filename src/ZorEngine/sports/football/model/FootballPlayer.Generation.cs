@@ -13,6 +13,12 @@ public sealed partial class FootballPlayer
     private const int WeakLineRating = 50;
     private const int WeakeningStep = 10;
 
+    /// <summary>
+    /// Sacks per past game of a generated defender, about what a starting pass rusher makes in the match: drawn at
+    /// 3, six times that, every rate fell year after year once the season's sacks joined the career's.
+    /// </summary>
+    private const double SacksPerPastGame = 0.5;
+
     private static readonly int[] OffensiveCodes =
     [
         POSITION_QUATERBACK, POSITION_HALFBACK, POSITION_FULLBACK, POSITION_CENTER,
@@ -90,7 +96,7 @@ public sealed partial class FootballPlayer
         player.careerDefenseInterceptions = GenerateCarac(player, 3, coeff, true);
         player.careerDefenseInterceptionsYards = GenerateCarac(player, 38, coeff, false);
         player.careerDefenseFumbles = GenerateCarac(player, 1, coeff, true);
-        player.careerDefenseSacks = GenerateCarac(player, 3, coeff, true);
+        player.careerDefenseSacks = GenerateCarac(player, SacksPerPastGame, coeff, true);
         player.careerDefenseTkl = GenerateCarac(player, 108, coeff, false);
         player.careerDefenseTklAst = GenerateCarac(player, 37, coeff, false);
         (player.defensiveLinePassingRating, player.defensiveLineRunningRating) = DrawLineRatingPair(player, coeff);
