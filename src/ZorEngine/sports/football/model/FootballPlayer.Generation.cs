@@ -19,6 +19,12 @@ public sealed partial class FootballPlayer
     /// </summary>
     private const double SacksPerPastGame = 0.5;
 
+    /// <summary>
+    /// Catches per target of a generated receiver. The throw itself is capped, so the league's completions follow the
+    /// catch: at 115 of 163 (0.71) it completed 52-54 % of its passes once sacks no longer faded.
+    /// </summary>
+    private const double GeneratedCatchRate = 0.74;
+
     private static readonly int[] OffensiveCodes =
     [
         POSITION_QUATERBACK, POSITION_HALFBACK, POSITION_FULLBACK, POSITION_CENTER,
@@ -86,7 +92,7 @@ public sealed partial class FootballPlayer
     public static void GenerateReceiving(FootballPlayer player, double coeff)
     {
         player.careerReceivingTargets = GenerateCarac(player, 163, coeff, false);
-        player.careerReceivingReceptions = (int)(Amplitude() * 0.7055214723926381 * player.careerReceivingTargets);
+        player.careerReceivingReceptions = (int)(Amplitude() * GeneratedCatchRate * player.careerReceivingTargets);
         player.careerReceivingYards = GenerateCarac(player, 1023, coeff, false);
     }
 

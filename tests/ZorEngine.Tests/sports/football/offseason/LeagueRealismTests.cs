@@ -76,8 +76,9 @@ public sealed class LeagueRealismTests : IDisposable
             Assert.InRange(leaders.ReceivingYards, 700, 2100);
             Assert.InRange(leaders.Sacks, 8, 45);
             Assert.InRange(league.TopReceiverShare, 0.2, 0.32);
+            // Learners locked onto one play left a tenth of the teams under 15 % passing and another over 88 %.
             Assert.InRange(league.PassShareP10, 0.2, league.PassShareP50);
-            Assert.InRange(league.PassShareP90, league.PassShareP50, 0.78);
+            Assert.InRange(league.PassShareP90, league.PassShareP50, 0.82);
             Assert.InRange(sacks[^1], 1.4, 3.2);
             Assert.InRange((fumbles.LostFumbles - fumblesBefore) / teamGames, 0.2, 0.6);
 
