@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using ZorEngine20;
 using ZorEngine20.Game;
+using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Stadium;
@@ -17,6 +18,8 @@ namespace Game.Tests.Content;
 /// </summary>
 public sealed partial class TextResourceLintTests
 {
+    private const string SampleRosterResource = "Data/Rosters/SampleCustomRoster";
+
     public static TheoryData<string> Resources => new(ResourceLists.Keys);
 
     // Each resource's lists, and the tokens its engine replaces.
@@ -100,6 +103,28 @@ public sealed partial class TextResourceLintTests
             return (
                 talk.AllLists().Select(list => (list.Name, (IReadOnlyList<string>)list.Texts)).Append(("agent line", [talk.AgentNameFormatter])),
                 TokensOf(typeof(Assets.Scripts.UI.Screens.ContractNegotiationScreen)).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
+        },
+        [BaseballPlayerGoalMetadatas.AssetName] = () =>
+        {
+            var goals = new JsonGameAssets().Load<BaseballPlayerGoalMetadatas>(BaseballPlayerGoalMetadatas.AssetName).ListMetadatas;
+            return (
+                [
+                    ("names", goals.Select(goal => goal.Name).ToList()),
+                    ("descriptions", goals.Select(goal => goal.Description).ToList()),
+                    ("success texts", goals.Select(goal => goal.SuccessText).ToList()),
+                ],
+                new HashSet<string>());
+        },
+        [SampleRosterResource] = () =>
+        {
+            var teams = JsonConverter.FromResFile<BaseballCustomRoster>(SampleRosterResource).ListTeams;
+            return (
+                [
+                    ("cities", teams.Select(team => team.City ?? string.Empty).ToList()),
+                    ("team names", teams.Select(team => team.Name ?? string.Empty).ToList()),
+                    ("players", teams.SelectMany(team => (team.ListBatters ?? []).Concat(team.ListPitchers ?? [])).Select(player => player.Name ?? string.Empty).ToList()),
+                ],
+                new HashSet<string>());
         },
         ["Data/lastnames"] = () => ([("names", JsonConverter.FromResFile<List<string>>("Data/lastnames"))], new HashSet<string>()),
     };

@@ -62,6 +62,14 @@ public static class SaveFormat
     {
         // The sports add their players, teams, seasons and game days here as they arrive.
         RegisterSubtype<Models.Game.SportsPlayer, FootballPlayer>(2);
+
+        // A sport's first player kind takes its game type's number; baseball's second kind adds 100.
+        RegisterSubtype<Models.Game.SportsPlayer, Models.Baseball.BaseballBatter>(0);
+        RegisterSubtype<Models.Game.SportsPlayer, Models.Baseball.BaseballPitcher>(100);
+        RegisterSubtype<Models.Baseball.BaseballPlayer, Models.Baseball.BaseballBatter>(0);
+        RegisterSubtype<Models.Baseball.BaseballPlayer, Models.Baseball.BaseballPitcher>(100);
+        RegisterSubtype<Models.Game.GameScore, Models.Baseball.BaseballGameScore>(0);
+        RegisterSubtype<Models.Game.GameDay, Models.Baseball.BaseballGameDay>(0);
         RegisterSubtype<Models.Game.SportsTeam, FootballTeam>(2);
         RegisterSubtype<Models.Game.GameScore, FootballGameScore>(2);
         RegisterSubtype<Models.Game.Season, FootballSeason>(2);
@@ -134,6 +142,7 @@ public static class SaveFormat
     [
         new Generated.AiFootballProfileFormatter(),
         new Generated.PlayoffsStepFormatter(),
+        new Generated.ZorEngine20.Models.Baseball.BaseballPlayer.IndividualStategyFormatter(),
         new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeRewardFormatter(),
         new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeStateFormatter(),
         new Generated.ZorEngine20.Models.Challenges.ChallengeModel.ChallengeTypeFormatter(),

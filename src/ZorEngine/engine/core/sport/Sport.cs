@@ -37,6 +37,9 @@ public sealed class Sport
     /// <summary>Removes the stored trade offers that no longer stand at the roll-over; true when any was removed.</summary>
     internal Func<Season, List<TradeOffer>, bool> CleanTradeOffers { get; init; } = static (_, _) => false;
 
+    /// <summary>The sport's player kinds, for the readers that hold a player by the abstract base; none for a sport not built yet.</summary>
+    internal IReadOnlyList<SportsPlayerKind> PlayerKinds { get; init; } = [];
+
     /// <summary>Whether the league is one this edition plays: its rosters, seasons and saves exist.</summary>
     public bool IsPlayable { get; init; }
 

@@ -1,6 +1,7 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Game.Baseball;
+using ZorEngine20.Models.Baseball;
 using ZorEngine20.Narrative;
 using ZorEngine20.Persona;
 using ZorEngine20.Persona.Football;
@@ -15,6 +16,7 @@ public static class Sports
         GameType = GameType.Football,
         Word = "football",
         IsPlayable = true,
+        PlayerKinds = [new SportsPlayerKind(typeof(FootballPlayer))],
         TakeStore = static (session, saver) => session.Football.Init(saver),
         LoadResources = static session =>
         {
@@ -53,6 +55,9 @@ public static class Sports
     {
         GameType = GameType.Baseball,
         CleanTradeOffers = BaseballTrader.CleanTradeOffers,
+
+        // A pitcher's record is told from a batter's by his innings.
+        PlayerKinds = [new SportsPlayerKind(typeof(BaseballBatter)), new SportsPlayerKind(typeof(BaseballPitcher), nameof(BaseballPitcher.InitialInningsPlayed))],
         HasFeedFlavor = true,
         HasTourists = true,
         HasExpeditions = true,
@@ -79,6 +84,9 @@ public static class Sports
 
     // A game type no sport is registered for gets the quiet defaults.
     private static readonly Dictionary<GameType, Sport> All = BuildTable(Football, Baseball, Basketball, Hockey, Soccer);
+
+    /// <summary>Every game type's sport, the quiet defaults included.</summary>
+    internal static IEnumerable<Sport> Registered => All.Values;
 
     /// <summary>The sport of the game type.</summary>
     public static Sport Of(GameType gameType) => All[gameType];
