@@ -112,4 +112,7 @@ public sealed class Sport
 
     /// <summary>The computer team keeps its stars, and a legend of its own unless it receives one.</summary>
     public bool KeepsStarsOutOfTrades { get; init; }
+
+    /// <summary>The youngest and oldest age a draft prospect is generated with (both included).</summary>
+    public (int Min, int Max) ProspectAges { get; init; } = (17, 21);
 }

@@ -51,6 +51,10 @@ public static class Sports
         CareerPriceFactorKey = RemoteConfigKeys.MyPlayerFactor,
         HasLegacy = true,
         FloorsTradedPickValue = true,
+
+        // Football players are drafted out of college, after three or four years there: prospects of 17 to 21
+        // started every year as 18-year-olds.
+        ProspectAges = (21, 23),
     };
 
     public static readonly Sport Baseball = new()
