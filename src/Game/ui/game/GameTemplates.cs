@@ -29,7 +29,8 @@ public static class GameTemplates
     private const int MarkerSize = 56;
 
     // Three lines of commentary; a longer one is clipped rather than pushing the play picker down.
-    private const int CommentaryHeight = 200;
+    public const int CommentaryLines = 3;
+    private const int CommentaryPadding = 24;
     private const int PlayPickerRow = 4;
 
     // Half the dialog's inner width less the column gap and the card's padding.
@@ -249,8 +250,10 @@ public static class GameTemplates
 
     private static Widget Commentary(Theme theme, GameScreen screen)
     {
-        var card = new Panel { Padding = new Thickness(32, 24), Background = theme.CardBrush(), Height = CommentaryHeight, ClipToBounds = true };
+        // The card's height is counted in the commentary font's lines, so that the third line is never cut.
         var text = theme.Label(null, wrap: true);
+        var height = (2 * CommentaryPadding) + (CommentaryLines * text.Font.LineHeight) + ((CommentaryLines - 1) * text.VerticalSpacing);
+        var card = new Panel { Padding = new Thickness(32, CommentaryPadding), Background = theme.CardBrush(), Height = height, ClipToBounds = true };
         text.TextColor = theme.TextSecondary;
         card.Widgets.Add(text);
         screen.DebugLabel = text;
