@@ -15,6 +15,7 @@ public sealed partial class StringKeyLintTests
     private static readonly (string File, string Reason)[] NotStringKeyFiles =
     [
         ("src/ZorEngine/engine/core/analytics/RemoteConfigKeys.cs", "the tuning values' keys"),
+        ("src/ZorServer/routes/ErrorTypes.cs", "the error kinds the server sends its clients"),
     ];
 
     // Quoted snake_case names that are not string keys, by pattern, each with why.
@@ -27,6 +28,7 @@ public sealed partial class StringKeyLintTests
         (new Regex("^minor_(coach|skills)$"), "the sources reported with the training points the farm coach's purchases spend"),
         (new Regex("^icon_"), "a tutorial step's icon key"),
         (new Regex("^persona_(coach|fab|polls)$"), "the tag reported with the training points a feed unlock spends"),
+        (new Regex("^mp_(live_event|ranked_tp_bonus)$"), "title-data keys of the game backend"),
     ];
 
     // Arrays indexed by a code that leaves some entries unused; the entries the code reads are checked by the enum lint.

@@ -14,7 +14,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.LiveGames;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class DraftDetailsDialogTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -6,7 +6,6 @@ using Game.Tests.UI;
 namespace Game.Tests.LiveGames;
 
 /// <summary>The engine slot stays its test's own whatever ran before it, on a machine as busy as a mixed run makes it.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class EngineSlotTests
 {
     // Long enough that work queued behind it runs after the slot is gone; it times nothing.

@@ -8,7 +8,6 @@ using Game.Tests.UI;
 namespace Game.Tests.LiveGames;
 
 /// <summary>The game-day and roster dialogs under a real main-menu screen, with the shipped string table.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class GameDialogsTests : IDisposable
 {
     private readonly SceneRig _rig = new();

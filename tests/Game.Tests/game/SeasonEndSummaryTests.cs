@@ -6,7 +6,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.LiveGames;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class SeasonEndSummaryTests : IDisposable
 {
     private readonly EngineSlot _slot = new();

@@ -14,7 +14,6 @@ using ZorEngine20.Models.Game;
 namespace Game.Tests.LiveGames;
 
 /// <summary>The season screen over a league made by the engine: toolbar by phase, standings, scores, bracket and taps.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class SeasonScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 4242);

@@ -7,7 +7,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.LiveGames;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class SeasonStatsTabTests : IDisposable
 {
     private readonly SceneRig _rig = new();

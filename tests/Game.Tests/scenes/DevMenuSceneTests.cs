@@ -8,7 +8,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.Scenes;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class DevMenuSceneTests : IDisposable
 {
     private readonly SceneRig _rig = new();

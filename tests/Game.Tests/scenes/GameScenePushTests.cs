@@ -6,7 +6,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.Scenes;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class GameScenePushTests : IDisposable
 {
     private readonly SceneRig _rig = new();

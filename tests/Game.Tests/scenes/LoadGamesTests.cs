@@ -7,7 +7,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.Scenes;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class LoadGamesTests : IDisposable
 {
     private readonly SceneRig _rig = new();

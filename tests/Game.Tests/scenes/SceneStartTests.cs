@@ -11,7 +11,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.Scenes;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class SceneStartTests : IDisposable
 {
     private readonly SceneRig _rig = new();

@@ -4,7 +4,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.Scenes;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class StartupWarmupTests
 {
     // A record type the save format cannot carry, or a resource that moved, would make every start log a failure

@@ -9,7 +9,6 @@ using ZorEngine20.Narrative;
 namespace Game.Tests.UI;
 
 // Pushes report to the process-wide analytics sender that the stack's tests record.
-[Collection(HeadlessUiCollection.Name)]
 public sealed class AbstractPlayerScreenTests
 {
     private readonly FakeFrameClock _clock = new();

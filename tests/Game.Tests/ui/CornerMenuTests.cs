@@ -6,7 +6,6 @@ using Myra.Graphics2D.UI;
 namespace Game.Tests.UI;
 
 /// <summary>The corner menu: a quarter-second fade in, blocking beneath while it shows, and a hide with or without its scrim.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class CornerMenuTests
 {
     private readonly FakeFrameClock _clock = HeadlessUi.CreateClock(0.125f);

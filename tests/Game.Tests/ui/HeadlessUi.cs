@@ -13,12 +13,16 @@ internal static class HeadlessUi
 {
     private static readonly Lazy<Theme> Installed = new(Install, LazyThreadSafetyMode.ExecutionAndPublication);
 
-    public static Theme Theme => Installed.Value;
+    /// <summary>The calling test's theme once it made a clock, else the installed one (whose accent no test changes).</summary>
+    public static Theme Theme => Installed.Value is var installed && Theme.Current is { } current ? current : installed;
 
-    /// <summary>A fake clock whose loop knows the framework's templates.</summary>
+    /// <summary>
+    /// A fake clock whose loop knows the framework's templates. The calling test gets a theme of its own over the
+    /// shared fonts, so that the accent its coached club sets changes no test laid out beside it.
+    /// </summary>
     public static FakeFrameClock CreateClock(float frameSeconds = 0.05f)
     {
-        _ = Theme;
+        Theme.UseInFlow(new Theme(Installed.Value.Fonts));
         var clock = new FakeFrameClock(frameSeconds);
         UiTemplates.Register(clock.Loop.Templates);
         return clock;
@@ -27,7 +31,7 @@ internal static class HeadlessUi
     private static Theme Install()
     {
         var stylesheet = new Stylesheet();
-        var theme = Theme.Install(GameFonts.Load(GameFonts.DefaultFolder), stylesheet);
+        var theme = Theme.Install(GameFonts.Load(GameFonts.DefaultFolder, sharedAcrossThreads: true), stylesheet);
         Stylesheet.Current = stylesheet;
 
         // Without a window there is no graphics device to make textures on: the shared views find no pictures.

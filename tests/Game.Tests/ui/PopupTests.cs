@@ -6,7 +6,6 @@ using Myra.Graphics2D.UI;
 
 namespace Game.Tests.UI;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class PopupTests
 {
     private readonly FakeFrameClock _clock = HeadlessUi.CreateClock(0.125f);

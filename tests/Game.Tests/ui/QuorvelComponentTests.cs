@@ -7,7 +7,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.UI;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class QuorvelComponentTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

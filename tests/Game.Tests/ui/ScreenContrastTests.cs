@@ -13,7 +13,6 @@ namespace Game.Tests.UI;
 /// shown stands out by 3:1 from what lies under it, the team-coloured bands included. Disabled and faded widgets
 /// are left out: they are meant to recede.
 /// </summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ScreenContrastTests(ITestOutputHelper output) : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 78);

@@ -6,7 +6,6 @@ using Myra.Graphics2D.UI;
 namespace Game.Tests.UI;
 
 /// <summary>Entries to screens that are not in this edition: drawn disabled, and found under a press unless a layer above covers them.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ScreenEntriesTests
 {
     private readonly FakeFrameClock _clock = HeadlessUi.CreateClock();

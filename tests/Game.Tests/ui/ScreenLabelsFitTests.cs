@@ -13,7 +13,6 @@ namespace Game.Tests.UI;
 /// wrapped text needs at the width it is given, and its longest word (a whole line when it does not wrap) fits
 /// that width. A label measured at a wider width than its row leaves it loses its last line.
 /// </summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ScreenLabelsFitTests(ITestOutputHelper output) : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 77);

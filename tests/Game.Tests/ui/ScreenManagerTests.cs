@@ -6,7 +6,6 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.UI;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ScreenManagerTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

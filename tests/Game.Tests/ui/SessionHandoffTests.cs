@@ -12,7 +12,6 @@ namespace Game.Tests.UI;
 /// The session a screen stack is handed reaches every screen it pushes, what those screens build and the dialogs
 /// they open, even when the flow has entered another session: nothing below the scene fetches the current one.
 /// </summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class SessionHandoffTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

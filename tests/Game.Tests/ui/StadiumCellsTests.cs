@@ -7,7 +7,6 @@ using ZorEngine20.Models.Stadium;
 namespace Game.Tests.UI;
 
 /// <summary>The stadium's rows: catalogue cards, dishes, retired numbers and the price selector.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class StadiumCellsTests
 {
     [Fact]

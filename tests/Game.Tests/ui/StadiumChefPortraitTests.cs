@@ -6,7 +6,6 @@ using ZorEngine20.Models.Stadium;
 namespace Game.Tests.UI;
 
 /// <summary>The chef's portrait: his colours, long hair for a woman, the plus without a chef and the expressions.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class StadiumChefPortraitTests
 {
     [Fact]

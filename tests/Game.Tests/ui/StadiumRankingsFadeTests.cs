@@ -6,7 +6,6 @@ using Game.Tests.UI.Home;
 namespace Game.Tests.UI;
 
 /// <summary>A tab change of the stadium rankings brings the new list in from transparent after a short delay.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class StadiumRankingsFadeTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 9134);

@@ -8,7 +8,6 @@ using Myra.Graphics2D.UI;
 namespace Game.Tests.UI;
 
 /// <summary>The stadium rankings' six tabs share the page's width: each caption stays inside its own tab.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class StadiumRankingsTabsTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 9135);

@@ -4,7 +4,6 @@ using Game.Tests.Platform;
 
 namespace Game.Tests.UI;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class StringPickerPopupTests
 {
     private static readonly string[] Positions = ["QB", "RB", "WR", "TE", "OL"];

@@ -4,7 +4,6 @@ using Game.Tests.Platform;
 
 namespace Game.Tests.UI;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class StringTableTests : IDisposable
 {
     private readonly LogCapture _log = new();

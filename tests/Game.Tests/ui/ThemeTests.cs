@@ -3,7 +3,6 @@ using Assets.Scripts.UI.Utils;
 
 namespace Game.Tests.UI;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ThemeTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Game.Tests.Platform;
 
 namespace Game.Tests.UI;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ToastServiceTests
 {
     // A quarter-second frame: each fade is one frame and the toast's three seconds are twelve.

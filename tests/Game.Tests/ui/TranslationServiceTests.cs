@@ -5,7 +5,6 @@ using Game.Tests.Platform;
 
 namespace Game.Tests.UI;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class TranslationServiceTests : IDisposable
 {
     private readonly FakeFrameClock _clock = new();

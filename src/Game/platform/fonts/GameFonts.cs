@@ -15,22 +15,27 @@ public sealed class GameFonts : IDisposable
     // Body text size in logical canvas units; the canvas is 1080 wide, so this reads like 18-20 px on a phone.
     public const float DefaultSize = 40f;
 
-    private GameFonts(FontSystem regular, FontSystem bold)
+    private GameFonts(GameFontFace regular, GameFontFace bold)
     {
         Regular = regular;
         Bold = bold;
     }
 
-    public FontSystem Regular { get; }
+    public GameFontFace Regular { get; }
 
-    public FontSystem Bold { get; }
+    public GameFontFace Bold { get; }
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "Content", "Fonts");
 
-    public static GameFonts Load(string folder)
+    /// <summary>The two faces from the folder; faces shared by threads laying out text at once trade kerning for thread safety (see <see cref="GameFontFace"/>).</summary>
+    public static GameFonts Load(string folder, bool sharedAcrossThreads = false)
     {
-        return new GameFonts(LoadFace(folder, RegularFile), LoadFace(folder, BoldFile));
+        return new GameFonts(LoadFace(folder, RegularFile, sharedAcrossThreads), LoadFace(folder, BoldFile, sharedAcrossThreads));
     }
+
+    /// <summary>The face of the font system, for a font found on a label; null for a system of other fonts.</summary>
+    public GameFontFace? FaceOf(FontSystem system) =>
+        ReferenceEquals(system, Regular.System) ? Regular : ReferenceEquals(system, Bold.System) ? Bold : null;
 
     /// <summary>Makes the regular face the font of every text-bearing style, so widgets built without a font still use it.</summary>
     public void ApplyAsDefault(Stylesheet stylesheet)
@@ -62,7 +67,7 @@ public sealed class GameFonts : IDisposable
         Bold.Dispose();
     }
 
-    private static FontSystem LoadFace(string folder, string file)
+    private static GameFontFace LoadFace(string folder, string file, bool sharedAcrossThreads)
     {
         var path = Path.Combine(folder, file);
         if (!File.Exists(path))
@@ -87,6 +92,22 @@ public sealed class GameFonts : IDisposable
             throw new InvalidDataException($"The font {file} in {folder} cannot be read: {e.Message}", e);
         }
 
-        return system;
+        return new GameFontFace(system, sharedAcrossThreads ? EveryGlyph(data) : null);
+    }
+
+    // The characters of the planes text uses that the face has a glyph for, one each.
+    private static string EveryGlyph(byte[] data)
+    {
+        var info = StbTrueTypeSharp.StbTrueType.CreateFont(data, 0);
+        var text = new System.Text.StringBuilder();
+        for (var codepoint = 0x20; codepoint <= 0x1FFFF; codepoint++)
+        {
+            if (codepoint is (< 0xD800 or > 0xDFFF) and not (0x85 or 0x2028 or 0x2029) && StbTrueTypeSharp.StbTrueType.stbtt_FindGlyphIndex(info, codepoint) != 0)
+            {
+                text.Append(char.ConvertFromUtf32(codepoint));
+            }
+        }
+
+        return text.ToString();
     }
 }

@@ -27,11 +27,11 @@ public sealed class PersonaCreatorScreen : AbstractPlayerScreen
     public const string FanAuthorId = "f";
 
     // The three unlocks: title key, flag, analytics event and the tag of the points spent.
-    private static readonly Dictionary<Feature, (string TitleKey, Func<PlayerProfile, bool> Get, Action<PlayerProfile> Set, string Event, string Tag)> Unlocks = new()
+    private static readonly Dictionary<Feature, (string TitleKey, Func<PlayerProfile, bool> Get, PersonaFeature Unlocked, string Event, string Tag)> Unlocks = new()
     {
-        [Feature.Coach] = ("persona_creator_coach_unlock_title", p => p.HasPersonaUnlockedCoachAccount, p => p.HasPersonaUnlockedCoachAccount = true, "EVENT_PERSONA_UNLOCK_COACH", "persona_coach"),
-        [Feature.Fan] = ("persona_creator_fan_unlock_title", p => p.HasPersonaUnlockedFanAccount, p => p.HasPersonaUnlockedFanAccount = true, "EVENT_PERSONA_UNLOCK_FAN", "persona_fab"),
-        [Feature.Poll] = ("persona_creator_poll_unlock_title", p => p.HasPersonaUnlockedPolls, p => p.HasPersonaUnlockedPolls = true, "EVENT_PERSONA_UNLOCK_POLLS", "persona_polls"),
+        [Feature.Coach] = ("persona_creator_coach_unlock_title", p => p.HasPersonaUnlockedCoachAccount, PersonaFeature.Coach, "EVENT_PERSONA_UNLOCK_COACH", "persona_coach"),
+        [Feature.Fan] = ("persona_creator_fan_unlock_title", p => p.HasPersonaUnlockedFanAccount, PersonaFeature.Fan, "EVENT_PERSONA_UNLOCK_FAN", "persona_fab"),
+        [Feature.Poll] = ("persona_creator_poll_unlock_title", p => p.HasPersonaUnlockedPolls, PersonaFeature.Poll, "EVENT_PERSONA_UNLOCK_POLLS", "persona_polls"),
     };
 
     private PlayerProfile? player;
@@ -147,22 +147,23 @@ public sealed class PersonaCreatorScreen : AbstractPlayerScreen
             return false;
         }
 
-        var (titleKey, _, set, eventName, tag) = Unlocks[feature];
+        var (titleKey, _, unlocked, eventName, tag) = Unlocks[feature];
         var hint = GetString("persona_creator_poll_unlock", UnlockFeaturePrice, coachTeam.TrainingPoints);
         if (!await Confirm(GetString(titleKey), hint))
         {
             return false;
         }
 
-        if (coachTeam.TrainingPoints < UnlockFeaturePrice)
+        if ((await Session.Commands.UnlockPersonaFeature(season, coachTeam, player, unlocked, UnlockFeaturePrice)).Refusal is { } refusal)
         {
-            ToastWithTranslation("persona_creator_unlock_error");
+            if (refusal.ToastKey.Length > 0)
+            {
+                ToastWithTranslation(refusal.ToastKey);
+            }
+
             return false;
         }
 
-        set(player);
-        coachTeam.AddTrainingPoints(-UnlockFeaturePrice);
-        ZorEngine.SaveSeasonAndPlayer(season, false);
         SendEvent(eventName);
         Session.Data.AnalyticsSender?.OnTrainingPointsSpent(UnlockFeaturePrice, tag);
         return true;

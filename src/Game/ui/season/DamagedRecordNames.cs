@@ -62,6 +62,11 @@ public static class DamagedRecordNames
         [GameSettings.PREFS_SETTINGS] = "load_game_damaged_record_settings",
         [AppConsts.PREFS_PUSH] = "load_game_damaged_record_settings",
         [LocalNewsletter.PREFS_NEWSLETTER] = "load_game_damaged_record_newsletter",
+        [GameBackendService.PREFS_GAME_BACKEND_PROFILE] = "load_game_damaged_record_online_identity",
+        [TambriService.PREFS_LOGGED_USER] = "load_game_damaged_record_online_account",
+        [TambriService.PREFS_TOURNAMENT] = "load_game_damaged_record_online_tournament",
+        [TambriService.PREFS_FRIENDS] = "load_game_damaged_record_online_met",
+        [ZorEngine20.Economics.EconomicsEngine.PREFS_WALLET] = "load_game_damaged_record_wallet",
     };
 
     // A key made of one of these and an id or a year: the game days, the articles, the past seasons' statistics.

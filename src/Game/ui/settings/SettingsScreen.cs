@@ -25,6 +25,9 @@ public sealed class SettingsScreen : AbstractPlayerScreen
 
     private bool _isRestoring;
 
+    /// <summary>The league switches being saved, once the screen is left.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
     public ToggleSwitch? DailyNotificationsToggle { get; set; }
 
     public ToggleSwitch? InjuriesToggle { get; set; }
@@ -93,33 +96,16 @@ public sealed class SettingsScreen : AbstractPlayerScreen
         settings.HasEnabledDailyBonusNotifications = DailyNotificationsToggle?.IsOn ?? settings.HasEnabledDailyBonusNotifications;
         settings.EnablesNewContractExtensionFlow = NewNegotiationFlowToggle?.IsOn ?? settings.EnablesNewContractExtensionFlow;
         settings.EnablesAvatarInLineupCells = LineupAvatarToggle?.IsOn ?? settings.EnablesAvatarInLineupCells;
-        if (season is not null && ApplyLeagueOptions(season, InjuriesToggle?.IsOn ?? season.AreInjuriesEnabled, HardInjuriesToggle?.IsOn))
+        if (season is not null)
         {
-            SaveSeason(false);
+            Pending = Session.Commands.SetLeagueOptions(season, InjuriesToggle?.IsOn ?? season.AreInjuriesEnabled, HardInjuriesToggle?.IsOn);
         }
 
         SaveGameSettings(settings);
     }
 
     /// <summary>Puts the two league switches on the season; true when either changed.</summary>
-    public static bool ApplyLeagueOptions(Season season, bool injuries, bool? hardInjuries)
-    {
-        ArgumentNullException.ThrowIfNull(season);
-        var changed = false;
-        if (season.AreInjuriesEnabled != injuries)
-        {
-            season.AreInjuriesEnabled = injuries;
-            changed = true;
-        }
-
-        if (season.SeasonConfig is { } config && hardInjuries is { } hard && config.AreHardInjuriesEnabled != hard)
-        {
-            config.AreHardInjuriesEnabled = hard;
-            changed = true;
-        }
-
-        return changed;
-    }
+    public static bool ApplyLeagueOptions(Season season, bool injuries, bool? hardInjuries) => ClubOptions.ApplyLeagueOptions(season, injuries, hardInjuries);
 
     /// <summary>Writes the save's snapshot to a local file; the match in progress and everything else stay as they are.</summary>
     public void OnSendBugReportClick() => _ = this.WriteBugReportWithToast();

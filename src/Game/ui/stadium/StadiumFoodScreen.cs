@@ -51,13 +51,27 @@ public sealed class StadiumFoodScreen : StadiumBaseScreen
 
     public void OnRemoveItemClick(int foodId)
     {
-        if (stadium is null || !StadiumFoodRules.RemoveFromMenu(stadium, foodId))
+        if (stadium is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        SaveListStadiums();
-        UpdateUi();
+        Pending = Changed(Commands.RemoveStadiumFood(stadium, foodId));
+    }
+
+    private async Task Changed(Task<CommandResult<int>> change)
+    {
+        try
+        {
+            if (!(await change).IsRefused)
+            {
+                UpdateUi();
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public async void OnAddItemClick()
@@ -156,9 +170,29 @@ public sealed class StadiumFoodScreen : StadiumBaseScreen
             return;
         }
 
-        (stadium.ListFoodItems ??= []).Add(choices[chosen].Id);
-        SaveListStadiums();
-        Toast(GetString("stadium_food_add_success", RichMarkup.Escape(choices[chosen].Name ?? string.Empty), RichMarkup.Escape(stadium.Name ?? string.Empty)));
+        if (!Pending.IsCompleted)
+        {
+            return;
+        }
+
+        var added = Add(stadium, choices[chosen]);
+        Pending = added;
+        await added;
+    }
+
+    private async Task Add(Stadium onMenu, StadiumFood food)
+    {
+        if ((await Commands.AddStadiumFood(onMenu, food.Id, StadiumFoodRules.MaxMenuItems)).Refusal is { } refusal)
+        {
+            if (refusal.ToastKey.Length > 0)
+            {
+                ToastWithTranslation(refusal.ToastKey);
+            }
+
+            return;
+        }
+
+        Toast(GetString("stadium_food_add_success", RichMarkup.Escape(food.Name ?? string.Empty), RichMarkup.Escape(onMenu.Name ?? string.Empty)));
         UpdateUi();
         _ = Session.Challenges.AddProgressToChallengesOfType(ChallengeModel.ChallengeType.STADIUM_MENU, 1, true, null);
     }

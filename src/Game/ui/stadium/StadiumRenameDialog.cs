@@ -1,7 +1,9 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Dialogs;
 using Myra.Graphics2D.UI;
+using ZorEngine20;
 using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Stadium;
 
 namespace Assets.Scripts.UI.Screens;
@@ -29,26 +31,41 @@ public sealed class StadiumRenameDialog : GameBottomSheet
         TextBoxFill.Set(NameInput, stadium.Name);
     }
 
+    /// <summary>The rename being saved: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
     public void OnValidateClick()
     {
-        if (_stadium is null)
+        if (_stadium is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        if (StadiumRankingRules.CleanName(NameInput?.Text) is not { } name)
-        {
-            ToastWithTranslation("stadium_rename_invalid");
-            return;
-        }
+        Pending = Rename(Session.Commands.RenameStadium(_stadium, StadiumRankingRules.CleanName(NameInput?.Text)));
+    }
 
-        if (name != _stadium.Name)
+    // An invalid name keeps the sheet open with its toast; the same name closes it with nothing saved.
+    private async Task Rename(Task<CommandResult<string>> rename)
+    {
+        try
         {
-            _stadium.Name = name;
-            Session.Stadiums.StadiumContainer.SaveListStadiums();
-            Renamed?.Invoke();
-        }
+            var renamed = await rename;
+            if (renamed.Refusal is { ToastKey.Length: > 0 } refusal)
+            {
+                ToastWithTranslation(refusal.ToastKey);
+                return;
+            }
 
-        Hide(true);
+            if (!renamed.IsRefused)
+            {
+                Renamed?.Invoke();
+            }
+
+            Hide(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 }

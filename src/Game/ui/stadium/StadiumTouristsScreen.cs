@@ -120,8 +120,21 @@ public sealed class StadiumTouristsScreen : StadiumBaseScreen
             return;
         }
 
-        stadium.SetNewSpecialty(choices[chosen].Id);
-        SaveListStadiums();
-        UpdateUi();
+        if (!Pending.IsCompleted)
+        {
+            return;
+        }
+
+        var chosenSpecialty = SetSpecialty(stadium, choices[chosen].Id);
+        Pending = chosenSpecialty;
+        await chosenSpecialty;
+    }
+
+    private async Task SetSpecialty(Stadium forStadium, int foodId)
+    {
+        if (!(await Commands.SetStadiumSpecialty(forStadium, foodId)).IsRefused)
+        {
+            UpdateUi();
+        }
     }
 }

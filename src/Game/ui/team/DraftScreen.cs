@@ -522,7 +522,8 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
 
         isFinishingDraft = true;
         LoadingLayer?.SetActive(false);
-        Task Work() => Room.FinishAsync(playerProfile, Session.Data.GetPellamEngine(), Session.Data.AnalyticsSender);
+        var room = Room;
+        Task Work() => Commands.FinishDraft(room, playerProfile, Session.Data.GetPellamEngine(), Session.Data.AnalyticsSender);
         if (Blocking is null)
         {
             await Work();

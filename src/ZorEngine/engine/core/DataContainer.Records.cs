@@ -51,8 +51,8 @@ public sealed partial class DataContainer
         where T : class =>
         RequireDataSaver().SaveAsync(PREFS_DRAFT, draftClass, true);
 
-    /// <summary>Removes the stored draft class: the draft took its prospects.</summary>
-    public Task DeleteDraftClassAsync() => RequireDataSaver().SaveAsync(PREFS_DRAFT, null, true);
+    /// <summary>Removes the stored draft class: the draft took its prospects. Inside a unit the deletion commits with it.</summary>
+    public void DeleteDraftClass() => RequireDataSaver().Save(PREFS_DRAFT, null, true);
 
     T? IDraftClassStore.GetDraftClass<T>()
         where T : class => GetDraftClass<T>();

@@ -6,7 +6,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.Platform;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class MainThreadContextTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

@@ -6,7 +6,6 @@ using Myra.Graphics2D.UI;
 namespace Game.Tests.Platform;
 
 /// <summary>The wheel moves the list under the pointer by about three rows a notch, whatever the list's length.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class WheelScrollTests
 {
     [Theory]

@@ -10,7 +10,6 @@ namespace Game.Tests.Platform;
 /// offered; a row whose children fit lays out exactly as Myra's own grid lays it out.
 /// </summary>
 /// <remarks>Alone, as the screen tests are: the shared fonts' glyph caches are not safe to fill from two threads.</remarks>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class FillGridTests
 {
     private const int Offered = 600;

@@ -5,7 +5,6 @@ using Myra.Graphics2D.UI;
 namespace Game.Tests.Platform;
 
 /// <summary>A text box filled from code shows its hint whenever the text is empty, and otherwise the text with the cursor after it.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class TextBoxFillTests
 {
     [Theory]

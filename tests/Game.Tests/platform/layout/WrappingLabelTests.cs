@@ -6,7 +6,6 @@ using Microsoft.Xna.Framework;
 namespace Game.Tests.Platform;
 
 /// <summary>Wrapped lines start at a word: the font library leaves the breaking space at the start of the next line, the label draws them without it.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class WrappingLabelTests
 {
     // A full stop followed by the space that no longer fits, and a bold name followed by the run after it.

@@ -13,7 +13,6 @@ namespace Game.Tests.UI.Cells;
 
 /// <summary>The season and game rows drawing hand-made teams and records.</summary>
 // The picture lookups are process-wide seams that these tests replace.
-[Collection(HeadlessUiCollection.Name)]
 public sealed class SeasonCellsTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

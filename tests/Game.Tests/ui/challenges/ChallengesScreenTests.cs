@@ -11,7 +11,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Challenges;
 
 /// <summary>The challenges screen on the engine's list with a fixed clock: tabs, countdowns, cells and the collected reward.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ChallengesScreenTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

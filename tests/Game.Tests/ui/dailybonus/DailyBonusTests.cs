@@ -8,7 +8,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.DailyBonus;
 
 /// <summary>The daily bonus on the home screen with its clock moved by the test: when it is due, what ten claims pay, the cycle's labels.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class DailyBonusTests : IDisposable
 {
     private const double Start = 1_800_000_000_000;

@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Dialogs;
 
 /// <summary>The rename rules and the player's rename sheet and portrait picker on his card.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class EditDialogsTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 4108);

@@ -9,7 +9,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Events;
 
 /// <summary>The random event on the home screen: drawn after a day, one pick, its consequence and rewards, applied and saved once.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class RandomEventViewTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 2936);

@@ -5,7 +5,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.UI.Home;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class BlockingOverlayTests : IDisposable
 {
     private readonly LogCapture _log = new();

@@ -16,7 +16,6 @@ namespace Game.Tests.UI.Home;
 
 /// <summary>The home cards and the tab bar on hand-made seasons, without an engine.</summary>
 // The logo lookup is a process-wide seam that these tests replace.
-[Collection(HeadlessUiCollection.Name)]
 public sealed class HomeCardsTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();

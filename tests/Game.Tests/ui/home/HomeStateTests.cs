@@ -8,7 +8,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Home;
 
 /// <summary>The home screen's decision of what to show, on engine seasons and without a widget.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class HomeStateTests : IDisposable
 {
     private readonly EngineSlot _slot = new();

@@ -9,7 +9,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Home;
 
 /// <summary>The home screen's states against a league made and advanced by the real engine.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class NextGameScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 808);

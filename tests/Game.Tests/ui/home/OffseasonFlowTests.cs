@@ -6,7 +6,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Home;
 
 /// <summary>From a rolled-over season: offseason weeks advanced from the home screen, then the spring training.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class OffseasonFlowTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 4040);

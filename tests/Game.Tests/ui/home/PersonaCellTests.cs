@@ -8,7 +8,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Home;
 
 /// <summary>The feed's posts: which carry the verified mark, and a poll's options with their bars.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class PersonaCellTests : IDisposable
 {
     private const string CoachTeamId = "team-coach";

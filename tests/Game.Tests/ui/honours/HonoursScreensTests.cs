@@ -12,7 +12,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Honours;
 
 /// <summary>The awards, records and honours screens over a real slot whose past seasons are written by hand.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class HonoursScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 5113);

@@ -5,7 +5,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.UI.Images;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ImageDecoderTests
 {
     public enum Damage

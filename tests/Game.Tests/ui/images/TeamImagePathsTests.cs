@@ -4,7 +4,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.UI.Images;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class TeamImagePathsTests : IDisposable
 {
     private readonly TempSaveRoot _root = new();

@@ -4,7 +4,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.UI.Images;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class TeamImageStoreTests : IDisposable
 {
     private const string PlayerId = "3f2a8c1e-9b7d-4e6f-a1b2-c3d4e5f60718";

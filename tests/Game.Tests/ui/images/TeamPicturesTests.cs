@@ -5,7 +5,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Images;
 
 /// <summary>The picture choices of the interface, with decoded pictures standing in for textures.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class TeamPicturesTests : IDisposable
 {
     private const string FoxKey = "logo_fox";

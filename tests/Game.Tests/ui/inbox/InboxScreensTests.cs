@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Inbox;
 
 /// <summary>The inbox, the news list and the article screen over a league made by the engine and mails sent through its inbox engine.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class InboxScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 2929);

@@ -9,7 +9,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Persona;
 
 /// <summary>The post creator over the league's feed: what it posts as whom, what the unlocks cost, and the likes' colours.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class PersonaCreatorTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 2934);

@@ -6,7 +6,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.UI.Season;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class CreateTeamScreenTests : IDisposable
 {
     private readonly CreationRig _rig = new();

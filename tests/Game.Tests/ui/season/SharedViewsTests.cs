@@ -11,7 +11,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Season;
 
 // The string table and team data come from the registry's scene and resources.
-[Collection(HeadlessUiCollection.Name)]
 public sealed class SharedViewsTests : IDisposable
 {
     private readonly CreationRig _rig = new();

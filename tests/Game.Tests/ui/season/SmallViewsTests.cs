@@ -11,7 +11,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.UI.Season;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class SmallViewsTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();
@@ -21,8 +20,6 @@ public sealed class SmallViewsTests : IDisposable
 
     public void Dispose()
     {
-        ViewImages.Portrait = _ => null;
-        ViewImages.CustomAvatar = _ => null;
         TestSession.End();
     }
 
@@ -119,8 +116,7 @@ public sealed class SmallViewsTests : IDisposable
         using var slot = new CreationRig();
         var portraits = new Dictionary<string, Texture2D?> { ["npc_portrait_male_3"] = null, ["npc_portrait_female_2"] = null };
         var named = new Dictionary<Texture2D, string>(ReferenceEqualityComparer.Instance);
-        ViewImages.Portrait = name => name is not null && portraits.ContainsKey(name) ? Fake(named, name) : null;
-        ViewImages.CustomAvatar = _ => Fake(named, "custom");
+        ViewImages.UsePortraitsInFlow(name => name is not null && portraits.ContainsKey(name) ? Fake(named, name) : null, _ => Fake(named, "custom"));
         var player = new FootballPlayer { Id = RandomExtension.GenerateId() };
         if (key.Length > 0)
         {

@@ -7,7 +7,6 @@ using Game.Tests.UI;
 
 namespace Game.Tests.UI.Season;
 
-[Collection(HeadlessUiCollection.Name)]
 public sealed class TeamLogoPickerTests : IDisposable
 {
     private readonly CreationRig _rig = new();

@@ -11,7 +11,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Settings;
 
 /// <summary>The settings screen over a real slot: the switches on both ways out, the bug report and the names import.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class SettingsScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 5111);
@@ -51,6 +50,7 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.False(screen.HardInjuriesToggle!.IsOn);
 
         screen.OnBackClick();
+        _rig.Pump(screen.Pending);
 
         Assert.False(_rig.SavedSeason()!.SeasonConfig!.AreHardInjuriesEnabled);
     }
@@ -133,6 +133,7 @@ public sealed class SettingsScreenTests : IDisposable
         }
 
         _rig.Clock.Advance(10);
+        _rig.Pump(screen.Pending);
     }
 
     [Fact]

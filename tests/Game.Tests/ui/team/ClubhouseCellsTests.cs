@@ -6,7 +6,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The clubhouse's small rows: a rivalry secret, locked or learnt, and a pick put into a trade.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ClubhouseCellsTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 4123);

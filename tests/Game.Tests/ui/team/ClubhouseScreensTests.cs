@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The clubhouse hub's locks, the schedule's days and the rivalry's reputation over a league made by the engine, driven headless.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ClubhouseScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 3107);
@@ -233,6 +232,7 @@ public sealed class ClubhouseScreensTests : IDisposable
         _rig.Clock.Advance(3);
         _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
         _rig.Clock.Advance(5);
+        _rig.Pump(screen.Pending);
 
         Assert.Equal(165, _rig.CoachTeam.TeamMoney, 6);
         Assert.False(screen.AskExtensionButton.Enabled);

@@ -12,7 +12,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The extension talk's screen over a league made by the engine, driven headless to a signature, and the owner's veto.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class ContractNegotiationScreenTests : IDisposable
 {
     // More frames than the longest typing (4 s at 0.05 s a frame).

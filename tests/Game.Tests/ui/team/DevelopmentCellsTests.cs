@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The rows of the talks, the training and the checklist, filled from hand-made records over the game's string table.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class DevelopmentCellsTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 2121);

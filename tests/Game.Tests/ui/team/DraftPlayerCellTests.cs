@@ -11,7 +11,6 @@ using ZorEngine20.Models.Game;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The draft board's row keeps its lines out of the status button with the longest names the content has.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class DraftPlayerCellTests : IDisposable, IDraftPlayerCellListener
 {
     // The board's rows are as wide as its list; the prospect's own sheet, with no status column, is narrower.

@@ -7,7 +7,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>A scout card for a job nobody holds shows its title and note with no empty scout lines between them.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class DraftScoutCellTests : IDisposable
 {
     private readonly SceneRig _rig = new();

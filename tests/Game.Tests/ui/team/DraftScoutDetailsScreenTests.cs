@@ -9,7 +9,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>A draft scout's card over a league made by the real engine, driven headless: training waits for the scouted prospects its line asks for.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class DraftScoutDetailsScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 577);
@@ -42,6 +41,7 @@ public sealed class DraftScoutDetailsScreenTests : IDisposable
         _rig.Clock.Advance(3);
         Assert.True(screen.TrainingSheet.IsVisible);
         screen.OnValidateTrainingClick();
+        _rig.Pump(screen.Pending);
 
         Assert.Equal((2, 50_000 - metadata.ListScoutLevelUpTrainingPrices[0]), (scout.Level, _rig.CoachTeam.TrainingPoints));
         Assert.Empty(_rig.Clock.Errors);

@@ -8,7 +8,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The draft board over a league made by the engine: a tab with no prospect left says so.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class DraftScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 4049);

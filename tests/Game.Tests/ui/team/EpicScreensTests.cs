@@ -14,7 +14,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The skills tree and the epic-tiers summary over an epic-tiers league made by the real engine, driven headless.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class EpicScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 557);
@@ -120,6 +119,7 @@ public sealed class EpicScreensTests : IDisposable
         Assert.Equal(1, badge.SceneObject.SiblingIndex);
         _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
         _rig.Clock.Advance(5);
+        _rig.Pump(screen.Pending);
 
         _rig.OnLoop(() => screen.OnSkillClick(tree[pairStart + 1]));
         _rig.Clock.Advance(3);
@@ -255,6 +255,7 @@ public sealed class EpicScreensTests : IDisposable
         _rig.Clock.Advance(3);
         _rig.OnLoop(screen.Confirmation!.OnConfirmClick);
         _rig.Clock.Advance(5);
+        _rig.Pump(screen.Pending);
     }
 
     private static string Hint(PlayerSkillsTreeScreen screen) =>

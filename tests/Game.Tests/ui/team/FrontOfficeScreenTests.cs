@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The front office over a league made by the real engine, driven headless: the next pick, the coaching styles, the fans card and the watch list.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class FrontOfficeScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 549);
@@ -61,12 +60,14 @@ public sealed class FrontOfficeScreenTests : IDisposable
 
         screen.OnEditCoachingStyleClick();
         screen.OnEditCoachingStyleValidateClick();
+        _rig.Pump(screen.Pending);
         Assert.Single(learner.GetListOffenseNodes());
         Assert.Single(learner.GetListDefenseNodes());
 
         var offense = team.CoachingOffenseStrategy;
         sheet.SelectDefense((team.CoachingDefenseStrategy + 1) % 3);
         screen.OnEditCoachingStyleValidateClick();
+        _rig.Pump(screen.Pending);
         Assert.Single(learner.GetListOffenseNodes());
         Assert.Empty(learner.GetListDefenseNodes());
         Assert.Equal(offense, team.CoachingOffenseStrategy);

@@ -8,7 +8,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The jersey editor over a league made by the engine: the starting colours, a palette choice, the back key, and the stored hex.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class JerseyEditorScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 7109);

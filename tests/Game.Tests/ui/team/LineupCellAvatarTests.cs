@@ -8,7 +8,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The lineup row's portrait: shown only when asked and when the player has one, and never on a header.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class LineupCellAvatarTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 4119);

@@ -12,7 +12,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The farm team's screens over a league made by the real engine, driven headless: advice, rank, training bars, standings and the generators' prices.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class MinorTeamScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 541);

@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The play creator's live bonuses and checks, and the play-book dashboard's rows and deletion, over a league made by the real engine.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class PlaybookScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 551);
@@ -89,7 +88,9 @@ public sealed class PlaybookScreensTests : IDisposable
         screen.OnSelectPassingBalanceClick(PassingPlayBalance.PassingMax);
         screen.NameField.Text = "   ";
         Click(screen.OnValidateClick, () => screen.Pending);
-        Assert.Contains(Text("playbook_error_name"), ToastService.Find(_rig.Clock.Loop)!.QueuedMessages);
+        // Waiting for the worker advances the clock a varying number of frames: the toast may be showing or still queued.
+        var toasts = ToastService.Find(_rig.Clock.Loop)!;
+        Assert.Contains(Text("playbook_error_name"), toasts.QueuedMessages.Append(toasts.CurrentToast?.Text));
         Assert.Empty(_rig.CoachTeam.GetListCustomStrategies());
 
         screen.NameField.Text = "  Slot Sweep ";

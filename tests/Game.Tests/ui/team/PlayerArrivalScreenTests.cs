@@ -7,7 +7,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The arrival splash: it presents a player of the coach's club, then closes itself; an unknown player closes it at once.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class PlayerArrivalScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 537);

@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The player card over a league made by the real engine, driven headless: its rules, titles and actions.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class PlayerDetailsScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 527);
@@ -177,11 +176,13 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         Assert.False(card.isEditable);
 
         card.OnAddOrRemoveToWatchList();
+        _rig.Pump(card.Pending);
         Assert.Contains(player.Id, _rig.Session.Data.GetWatchList());
         Assert.Contains(player.Id, _rig.Saver.Load<List<string>>(DataContainer.PREFS_WATCH_LIST, true)!);
         Assert.Equal(card.GetString("remove_watch_list"), ((Myra.Graphics2D.UI.Label)card.Menu!.WatchListItem!.Content).Text);
 
         card.OnAddOrRemoveToWatchList();
+        _rig.Pump(card.Pending);
         Assert.DoesNotContain(player.Id, _rig.Session.Data.GetWatchList());
         Assert.Empty(_rig.Clock.Errors);
     }

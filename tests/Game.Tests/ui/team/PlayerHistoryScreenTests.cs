@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The player history: its window of seasons, the load-more rule with gap years, and the rows over saved records.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class PlayerHistoryScreenTests : IDisposable
 {
     private const string PlayerId = "p1";

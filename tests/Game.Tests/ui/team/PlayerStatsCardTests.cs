@@ -6,7 +6,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The player stats card: its layouts by position, the history variant and the averages of empty figures.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class PlayerStatsCardTests
 {
     [Theory]

@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The training screen over a league made by the real engine, driven headless: rows by position, prices, caps and upgrades.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class PlayerTrainingScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 531);

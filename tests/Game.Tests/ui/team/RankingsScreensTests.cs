@@ -7,7 +7,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The player leaders and the club rankings over a league made by the real engine, driven headless.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class RankingsScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 547);

@@ -8,7 +8,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The player search: its query's filters and stable sorts, the "50+" count, and the screen over a real league driven headless.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class SearchScreenTests : IDisposable
 {
     private static readonly string[] Labels = ["Quarterback", "Halfback", "", "", "", "", "", "", "", "", "Defensive end", "", "", "", "", "Kicker"];

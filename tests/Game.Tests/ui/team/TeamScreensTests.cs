@@ -8,7 +8,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The lineup, contract offer and trade screens over a league made by the real engine, driven headless.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class TeamScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 515);

@@ -9,7 +9,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The transactions log over a league made by the engine: the filter, the order, the rows left out, and the taps.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class TransactionsScreenTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 7108);

@@ -11,7 +11,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The colleges' rows: the coach's standing by friendship, and a college's own logo from the picture cache.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class UniversityCellTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 7123);

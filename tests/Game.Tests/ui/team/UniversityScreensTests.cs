@@ -10,7 +10,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Team;
 
 /// <summary>The colleges' list and page over a league made by the engine: the numbering, the friendship and its price, and the edits.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class UniversityScreensTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 7123);
@@ -89,6 +88,7 @@ public sealed class UniversityScreensTests : IDisposable
         page.OnImproveFriendshipClick();
         Assert.True(page.FriendshipValidateButton!.Enabled);
         page.OnValidateFriendshipClick();
+        _rig.Pump(page.Pending);
 
         Assert.Equal(2, college.Friendship);
         Assert.Equal(0, _rig.Session.Data.GetPlayer()!.FriendshipPoints);

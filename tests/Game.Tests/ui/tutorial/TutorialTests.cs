@@ -9,7 +9,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Tutorial;
 
 /// <summary>The tutorial from the welcome of a new franchise: its steps advance on the screens they name and on the reported actions.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class TutorialTests : IDisposable
 {
     private readonly HomeRig _rig = new(seed: 2933);

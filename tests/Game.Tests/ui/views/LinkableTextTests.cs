@@ -8,7 +8,6 @@ using Game.Tests.UI;
 namespace Game.Tests.UI.Views;
 
 /// <summary>A tap on a wrapped text is judged on the lines the label draws, which start at a word.</summary>
-[Collection(HeadlessUiCollection.Name)]
 public sealed class LinkableTextTests : IDisposable
 {
     // The space after the full stop opens the line the link starts, at some widths; the label drops it.

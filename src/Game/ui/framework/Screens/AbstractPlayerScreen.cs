@@ -61,14 +61,6 @@ public abstract class AbstractPlayerScreen : AbstractScreen
 
     public virtual void SavePlayer() => Session.Data.SavePlayer();
 
-    /// <summary>Runs a screen action whose records are committed together.</summary>
-    protected void InOneUnit(string name, Action action)
-    {
-        using var unit = Session.Data.BeginSaveUnit(name);
-        action();
-        unit.Commit();
-    }
-
     public bool IsInMyPlayerMode() => season?.SeasonConfig?.IsMyFranchisePlayerMode == true;
 
     public bool IsCollegeMode() => season?.IsCollegeMode == true;

@@ -38,6 +38,11 @@ public sealed class Theme
     private const float HoverLift = 0.12f;
     private const float PressedDarkening = 0.8f;
 
+    // A theme of the calling flow's own, over the installed one: screens laid out side by side (the headless tests)
+    // each keep their accent. The game installs one theme and sets none.
+    private static readonly AsyncLocal<Theme?> FlowTheme = new();
+    private static Theme? _installed;
+
     private RichTextConverter _markup;
 
     public Theme(GameFonts fonts)
@@ -47,8 +52,8 @@ public sealed class Theme
         _markup = new RichTextConverter(new RichTextResources(fonts), DefaultAccent);
     }
 
-    /// <summary>The installed theme; widgets built by the framework read it.</summary>
-    public static Theme? Current { get; private set; }
+    /// <summary>The calling flow's theme if it has one, else the installed theme; widgets built by the framework read it.</summary>
+    public static Theme? Current => FlowTheme.Value ?? _installed;
 
     public GameFonts Fonts { get; }
 
@@ -121,6 +126,9 @@ public sealed class Theme
 
     public SpriteFontBase CaptionFont => Fonts.Regular.GetFont(CaptionSize);
 
+    // The theme whose accent a style draws: the current one, which in the game is this one.
+    private Theme Live => Current ?? this;
+
     public static Theme Require() =>
         Current ?? throw new InvalidOperationException("No theme: UiFramework.Install has not run.");
 
@@ -129,8 +137,18 @@ public sealed class Theme
     {
         var theme = new Theme(fonts);
         theme.ApplyTo(stylesheet);
-        Current = theme;
+        _installed = theme;
         return theme;
+    }
+
+    /// <summary>
+    /// Makes the theme the current one for the calling flow and the work it starts, until the flow ends: its accent
+    /// changes no other flow's. The styles of the stylesheet read the current theme's accent.
+    /// </summary>
+    public static void UseInFlow(Theme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        FlowTheme.Value = theme;
     }
 
     /// <summary>The coached team's colour; null or a transparent colour (an unreadable hex text) goes back to the default.</summary>
@@ -193,7 +211,7 @@ public sealed class Theme
         stylesheet.LabelStyles[TitleStyle] = LabelStyleOf(TitleFont, TextPrimary);
         stylesheet.LabelStyles[CaptionStyle] = LabelStyleOf(CaptionFont, TextSecondary);
         stylesheet.ButtonStyles[Stylesheet.DefaultStyleName] = ButtonStyleOf(() => Raised, () => RaisedHover, () => CardPressed);
-        stylesheet.ButtonStyles[PrimaryStyle] = ButtonStyleOf(() => Accent, () => Lift(Accent), () => Darken(Accent));
+        stylesheet.ButtonStyles[PrimaryStyle] = ButtonStyleOf(() => Live.Accent, () => Lift(Live.Accent), () => Darken(Live.Accent));
         stylesheet.ButtonStyles[ListStyle] = ButtonStyleOf(() => Color.Transparent, () => CardHover, () => CardPressed);
         stylesheet.ScrollViewerStyles[Stylesheet.DefaultStyleName] = ScrollStyle();
         stylesheet.TextBoxStyles[Stylesheet.DefaultStyleName] = TextBoxStyle();

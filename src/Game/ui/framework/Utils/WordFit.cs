@@ -28,7 +28,10 @@ public static class WordFit
         }
 
         var builtSize = BuiltSizes.GetValue(label, _ => new StrongBox<float>(font.FontSize)).Value;
-        label.Font = font.FontSystem.GetFont(SizeFor(plainText, width, builtSize, size => font.FontSystem.GetFont(size)));
+
+        // The sizes come from the face, so that a size is made once for every thread that lays out text.
+        Func<float, DynamicSpriteFont> fontOf = Theme.Current?.Fonts.FaceOf(font.FontSystem) is { } face ? face.GetFont : font.FontSystem.GetFont;
+        label.Font = fontOf(SizeFor(plainText, width, builtSize, fontOf));
     }
 
     /// <summary>The largest size, from the built one down to its floor, at which the longest word is no wider than the width.</summary>

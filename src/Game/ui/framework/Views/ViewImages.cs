@@ -18,11 +18,28 @@ internal static class ViewImages
     /// <summary>The background picture of a city (the default one for a city without its own).</summary>
     internal static Func<string?, Texture2D?> CityBackground { get; set; } = TeamUiUtils.GetTeamBackground;
 
+    // Portraits a test gives its own flow, leaving the lookups of the tests beside it alone.
+    private static readonly AsyncLocal<(Func<string?, Texture2D?> Portrait, Func<string?, Texture2D?> CustomAvatar)?> FlowPortraits = new();
+    private static Func<string?, Texture2D?> _portrait = TeamUiUtils.GetPortrait;
+    private static Func<string?, Texture2D?> _customAvatar = TeamUiUtils.GetCustomAvatar;
+
     /// <summary>A built-in portrait such as "npc_portrait_male_3".</summary>
-    internal static Func<string?, Texture2D?> Portrait { get; set; } = TeamUiUtils.GetPortrait;
+    internal static Func<string?, Texture2D?> Portrait
+    {
+        get => FlowPortraits.Value?.Portrait ?? _portrait;
+        set => _portrait = value;
+    }
 
     /// <summary>The custom avatar of a player or character id, when its file exists.</summary>
-    internal static Func<string?, Texture2D?> CustomAvatar { get; set; } = TeamUiUtils.GetCustomAvatar;
+    internal static Func<string?, Texture2D?> CustomAvatar
+    {
+        get => FlowPortraits.Value?.CustomAvatar ?? _customAvatar;
+        set => _customAvatar = value;
+    }
+
+    /// <summary>The portrait and avatar lookups of the calling flow and the work it starts, until the flow ends.</summary>
+    internal static void UsePortraitsInFlow(Func<string?, Texture2D?> portrait, Func<string?, Texture2D?> customAvatar) =>
+        FlowPortraits.Value = (portrait ?? throw new ArgumentNullException(nameof(portrait)), customAvatar ?? throw new ArgumentNullException(nameof(customAvatar)));
 
     /// <summary>Puts the picture into the image, which is hidden while there is none; nothing without an image.</summary>
     internal static void Show(Image? image, Texture2D? picture)

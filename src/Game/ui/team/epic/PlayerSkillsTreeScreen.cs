@@ -91,6 +91,9 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
 
     private EpicEngine Engine => Session.Epic;
 
+    /// <summary>The unlock being saved: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
@@ -211,7 +214,7 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
     {
         try
         {
-            if (selectedPlayer is not { } player || coachTeam is not { } team)
+            if (selectedPlayer is not { } player || coachTeam is not { } team || !Pending.IsCompleted)
             {
                 return;
             }
@@ -231,22 +234,34 @@ public sealed class PlayerSkillsTreeScreen : AbstractPlayerScreen
 
             Confirmation = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, this, RichMarkup.Escape(skill.Name), GetSkillDescription(skill) + "<br/><br/>" + hint);
             ConfirmationBadge = AddBadge(Confirmation, skill);
-            if (!await Confirmation.Show())
+            if (!await Confirmation.Show() || !Pending.IsCompleted)
             {
                 return;
             }
 
-            if (team.SkillPoints < price)
+            Pending = Unlock(team, player, skill);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    // The points are checked again on the worker: spent meanwhile, the refusal names the skill.
+    private async Task Unlock(FootballTeam team, FootballPlayer player, EpicSportsSkill skill)
+    {
+        try
+        {
+            if ((await Session.Commands.UnlockSkill(team, player, selectedSkillsTree, skill)).Refusal is { } refusal)
             {
-                Toast(GetString("epic_tiers_skill_unlock_error_price", RichMarkup.Escape(skill.Name)));
+                if (refusal.ToastKey.Length > 0)
+                {
+                    Toast(GetString(refusal.ToastKey, RichMarkup.Escape(skill.Name)));
+                }
+
                 return;
             }
 
-            InOneUnit("epic-skill-unlock", () =>
-            {
-                _ = Engine.UnlockSkill(team, player, skill);
-                SaveSeason(false);
-            });
             Toast(GetString("epic_tiers_skill_unlock_success", RichMarkup.Escape(player.Name), RichMarkup.Escape(skill.Name)));
             UpdateUi();
             SendEvent(UnlockEventPrefix + skill.Id);

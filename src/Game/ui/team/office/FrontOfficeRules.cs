@@ -10,21 +10,7 @@ public static class FrontOfficeRules
         draftOrder < 0 || currentDay >= draftDay ? null : Strings.getOrdinalFor(draftOrder + 1);
 
     /// <summary>Stores the styles; a unit whose style changes forgets what its play learner knew, an unchanged one keeps it.</summary>
-    public static void ChangeCoachingStyles(FootballTeam team, int offense, int defense)
-    {
-        ArgumentNullException.ThrowIfNull(team);
-        if (offense != team.CoachingOffenseStrategy)
-        {
-            team.StrategyLearner?.ForgetUnit(true);
-            team.CoachingOffenseStrategy = offense;
-        }
-
-        if (defense != team.CoachingDefenseStrategy)
-        {
-            team.StrategyLearner?.ForgetUnit(false);
-            team.CoachingDefenseStrategy = defense;
-        }
-    }
+    public static void ChangeCoachingStyles(FootballTeam team, int offense, int defense) => ClubOptions.ChangeCoachingStyles(team, offense, defense);
 
     /// <summary>The fans card's bonus: five per full 66 fans.</summary>
     public static int FansBonus(int popularity) => popularity / FansCard.LevelFans * 5;

@@ -47,6 +47,9 @@ public sealed class FrontOfficeScreen : AbstractPlayerScreen
 
     public CoachingStyleSheet? CoachingStyleSheet { get; set; }
 
+    /// <summary>The coaching styles being saved: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
     /// <summary>The club's name, city, coach, logo and colour sheet.</summary>
     public EditTeamSheet? EditTeamSheet { get; set; }
 
@@ -133,10 +136,26 @@ public sealed class FrontOfficeScreen : AbstractPlayerScreen
             return;
         }
 
-        FrontOfficeRules.ChangeCoachingStyles(team, sheet.GetCurrentOffenseCoachingStyle(), sheet.GetCurrentDefenseCoachingStyle());
-        SaveSeason(false);
-        sheet.Hide(true);
-        UpdateCoachingStyles(Theme.Require(), team);
+        if (!Pending.IsCompleted)
+        {
+            return;
+        }
+
+        Pending = ChangeStyles(team, sheet);
+    }
+
+    private async Task ChangeStyles(FootballTeam team, CoachingStyleSheet sheet)
+    {
+        try
+        {
+            await Session.Commands.SetCoachingStyles(team, sheet.GetCurrentOffenseCoachingStyle(), sheet.GetCurrentDefenseCoachingStyle());
+            sheet.Hide(true);
+            UpdateCoachingStyles(Theme.Require(), team);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public async void OnDisplayWatchListClick()

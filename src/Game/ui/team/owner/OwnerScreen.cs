@@ -30,6 +30,9 @@ public sealed class OwnerScreen : AbstractPlayerScreen
 
     public TeamHeaderVaved? TeamHeader { get; set; }
 
+    /// <summary>The extension being asked for: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
     public AvatarView? OwnerAvatar { get; set; }
 
     public Label? TitleLabel { get; set; }
@@ -134,7 +137,7 @@ public sealed class OwnerScreen : AbstractPlayerScreen
                 return;
             }
 
-            if (owner is not { CanAskForBudgetExtension: true } || coachTeam is null)
+            if (owner is not { CanAskForBudgetExtension: true } || coachTeam is null || !Pending.IsCompleted)
             {
                 return;
             }
@@ -142,17 +145,29 @@ public sealed class OwnerScreen : AbstractPlayerScreen
             var metadatas = Session.Owner.GetMetadatas();
             var hint = GetString("owner_ask_more_money_hint", "<b>" + RichMarkup.Escape(owner.GetCompleteName()) + "</b>", RichMarkup.Escape(coachTeam.CoachName ?? string.Empty), metadatas.PayrollSpecialIncrease);
             Confirmation = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, this, GetString("owner_ask_more_money"), hint);
-            if (!await Confirmation.Show())
+            if (!await Confirmation.Show() || !Pending.IsCompleted)
             {
                 return;
             }
 
-            var team = coachTeam;
-            InOneUnit("owner-budget-extension", () =>
+            Pending = AskExtension(coachTeam);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    // A request closed meanwhile is refused on the worker: no success shows then.
+    private async Task AskExtension(FootballTeam team)
+    {
+        try
+        {
+            if ((await Session.Commands.AskBudgetExtension(team)).IsRefused)
             {
-                Session.Owner.GrantSpecialBudgetExtension(team);
-                SaveSeason(false);
-            });
+                return;
+            }
+
             SuccessPopup?.Show();
             UpdateUi();
         }

@@ -459,27 +459,28 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
 
     public void OnAddOrRemoveToWatchList()
     {
-        if (selectedPlayer is not { } player)
+        if (selectedPlayer is not { } player || !Pending.IsCompleted)
         {
             return;
         }
 
-        var watchList = Session.Data.GetWatchList();
-        if (watchList.Remove(player.Id))
-        {
-            SendEvent("EVENT_WATCH_LIST_REMOVE");
-            Toast(Named("watch_list_remove_success"));
-        }
-        else
-        {
-            SendEvent("EVENT_WATCH_LIST_ADD");
-            watchList.Add(player.Id);
-            Toast(Named("watch_list_add_success"));
-        }
+        Pending = ToggleWatchList(player);
+    }
 
-        Session.Data.SaveWatchList();
-        SetGameMenuOptions();
-        MenuSheet?.Hide(true);
+    private async Task ToggleWatchList(SportsPlayer player)
+    {
+        try
+        {
+            var added = (await Session.Commands.ToggleWatchList(player.Id)).Value;
+            SendEvent(added ? "EVENT_WATCH_LIST_ADD" : "EVENT_WATCH_LIST_REMOVE");
+            Toast(Named(added ? "watch_list_add_success" : "watch_list_remove_success"));
+            SetGameMenuOptions();
+            MenuSheet?.Hide(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     /// <summary>Players of other clubs that would take this one in a one-for-one trade; the chosen one opens the trade.</summary>

@@ -111,13 +111,11 @@ public sealed class DraftAvailableScoutsScreen : AbstractPlayerScreen
         {
             var price = scout.GetRecruitingPrice();
             var popup = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, this, scout.GetCompleteName(), GetString("draft_scouts_confirm_hint", scout.GetCompleteName(), price, coachTeam!.TrainingPoints - price));
-            if (!await popup.Show() || Staff is null || season is null || !DraftScoutOffice.Hire(Staff, scout, Type, coachTeam))
+            if (!await popup.Show() || Staff is null || season is null || (await Session.Commands.HireDraftScout(Staff, scout, Type, coachTeam, season)).IsRefused)
             {
                 return;
             }
 
-            FeatureEngines.Scouting?.SaveDraftScouts();
-            await ZorEngine.SaveSeasonAndPlayerAsync(season, false);
             Session.Data.AnalyticsSender?.OnTrainingPointsSpent(price, DraftScoutOffice.SpendingReason);
             Toast(GetString("draft_scouts_confirm_success", scout.GetCompleteName()));
             Finish(true);

@@ -82,24 +82,38 @@ public sealed class DraftScoutDetailsScreen : AbstractPlayerScreen
         TrainingSheet.Show();
     }
 
+    /// <summary>The training, rename or swap being saved: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
     public void OnValidateTrainingClick()
     {
-        if (Scout is null || coachTeam is null || Metadata() is not { } metadata || !Scout.CanLevelUp(metadata) || Scout.GetNextTrainingLevelPrice(metadata) is not { } price)
+        if (Scout is null || coachTeam is null || Metadata() is not { } metadata || !Scout.CanLevelUp(metadata) || Scout.GetNextTrainingLevelPrice(metadata) is not { } price
+            || !Pending.IsCompleted)
         {
             return;
         }
 
-        if (!DraftScoutOffice.Train(Scout, coachTeam, metadata))
-        {
-            return;
-        }
+        Pending = Train(Session.Commands.TrainDraftScout(Scout, coachTeam, metadata), price);
+    }
 
-        SaveSeason(false);
-        FeatureEngines.Scouting?.SaveDraftScouts();
-        Session.Data.AnalyticsSender?.OnTrainingPointsSpent(price, DraftScoutOffice.SpendingReason);
-        TrainingSheet?.Hide(true);
-        SendEvent(LevelUpEvent);
-        UpdateUi();
+    private async Task Train(Task<CommandResult<DraftScout>> train, int price)
+    {
+        try
+        {
+            if ((await train).IsRefused)
+            {
+                return;
+            }
+
+            Session.Data.AnalyticsSender?.OnTrainingPointsSpent(price, DraftScoutOffice.SpendingReason);
+            TrainingSheet?.Hide(true);
+            SendEvent(LevelUpEvent);
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public void OnEditClick()
@@ -117,20 +131,31 @@ public sealed class DraftScoutDetailsScreen : AbstractPlayerScreen
 
     public void OnValidateEditClick()
     {
-        if (Scout is null)
+        if (Scout is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        if (!DraftScoutOffice.Rename(Scout, FirstNameField?.Text, NameField?.Text, BioField?.Text))
-        {
-            ToastWithTranslation("international_scout_rename_error");
-            return;
-        }
+        Pending = Rename(Session.Commands.RenameDraftScout(Scout, FirstNameField?.Text, NameField?.Text, BioField?.Text));
+    }
 
-        FeatureEngines.Scouting?.SaveDraftScouts();
-        EditSheet?.Hide(true);
-        UpdateUi();
+    private async Task Rename(Task<CommandResult<DraftScout>> rename)
+    {
+        try
+        {
+            if ((await rename).Refusal is { } refusal)
+            {
+                ToastWithTranslation(refusal.ToastKey);
+                return;
+            }
+
+            EditSheet?.Hide(true);
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public async void OnSwapClick()
@@ -145,12 +170,18 @@ public sealed class DraftScoutDetailsScreen : AbstractPlayerScreen
             var names = DraftScoutOffice.SwapCandidates(Staff, Scout);
             var picker = GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
             var chosen = await picker.Show(GetString("draft_scout_switch_with"), names, GenericStringPickerPopup.NoSelection);
-            if (chosen < 0 || chosen >= names.Count || !DraftScoutOffice.Swap(Staff, Scout, names[chosen]))
+            if (chosen < 0 || chosen >= names.Count || !Pending.IsCompleted)
             {
                 return;
             }
 
-            FeatureEngines.Scouting?.SaveDraftScouts();
+            var swap = Session.Commands.SwapDraftScout(Staff, Scout, names[chosen]);
+            Pending = swap;
+            if ((await swap).IsRefused)
+            {
+                return;
+            }
+
             ToastWithTranslation("draft_scout_switch_with_success");
             Finish(true);
         }

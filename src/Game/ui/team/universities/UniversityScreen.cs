@@ -49,6 +49,9 @@ public sealed class UniversityScreen : AbstractPlayerScreen
 
     public Color ToolbarColor { get; private set; } = Theme.DefaultAccent;
 
+    /// <summary>The friendship step or the edits being saved: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
     public Label? TitleLabel { get; set; }
 
     public Label? MottoLabel { get; set; }
@@ -170,28 +173,28 @@ public sealed class UniversityScreen : AbstractPlayerScreen
     public void OnValidateFriendshipClick()
     {
         FriendshipSheet?.Hide(true);
-        if (university is null || playerProfile is null)
+        if (university is null || playerProfile is null || !Pending.IsCompleted)
         {
             return;
         }
 
-        var engine = Session.Universities;
-        var college = university;
-        var profile = playerProfile;
-        var raised = false;
-        InOneUnit("university-friendship", () =>
+        Pending = RaiseFriendship(Session.Commands.RaiseUniversityFriendship(university, playerProfile));
+    }
+
+    private async Task RaiseFriendship(Task<CommandResult<bool>> raise)
+    {
+        try
         {
-            raised = UniversityEdits.RaiseFriendship(college, engine.GetListUniversities(), profile);
-            if (raised)
+            var raised = await raise;
+            UpdateUi();
+            if (!raised.IsRefused)
             {
-                engine.SaveListUniversities();
-                SavePlayer();
+                ToastWithTranslation("university_increase_friendship_success");
             }
-        });
-        UpdateUi();
-        if (raised)
+        }
+        catch (Exception e)
         {
-            ToastWithTranslation("university_increase_friendship_success");
+            Logger.LogException(e);
         }
     }
 
@@ -222,20 +225,32 @@ public sealed class UniversityScreen : AbstractPlayerScreen
 
     public void OnValidateEditsClick()
     {
-        if (university is null)
+        if (university is null || !Pending.IsCompleted)
         {
             return;
         }
 
         var color = SelectedColor >= 0 && SelectedColor < Colors.Count ? Colors[SelectedColor].code : null;
-        if (!UniversityEdits.Apply(university, NameField?.Text, MottoField?.Text, DescriptionField?.Text, CoachField?.Text, LogoField?.Text?.Trim(), color))
-        {
-            ToastWithTranslation(LogoErrorKey);
-        }
+        Pending = Edit(Session.Commands.EditUniversity(university, NameField?.Text, MottoField?.Text, DescriptionField?.Text, CoachField?.Text, LogoField?.Text?.Trim(), color));
+    }
 
-        SendEvent(EditEvent);
-        Session.Universities.SaveListUniversities();
-        UpdateUi();
+    // A refused logo address keeps the logo; the other edits are saved all the same.
+    private async Task Edit(Task<CommandResult<bool>> edit)
+    {
+        try
+        {
+            if (!(await edit).Value)
+            {
+                ToastWithTranslation(LogoErrorKey);
+            }
+
+            SendEvent(EditEvent);
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     // The first specialty shows from friendship 1, the second from 2; an unknown one stays red.

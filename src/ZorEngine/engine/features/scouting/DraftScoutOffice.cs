@@ -88,12 +88,13 @@ public static class DraftScoutOffice
     public static bool Rename(DraftScout scout, string? firstName, string? name, string? bio)
     {
         ArgumentNullException.ThrowIfNull(scout);
-        var first = Strings.CleanInput(firstName);
-        var last = Strings.CleanInput(name);
-        if (first.Length < MinNameLength || last.Length < MinNameLength)
+        if (!CanRename(firstName, name))
         {
             return false;
         }
+
+        var first = Strings.CleanInput(firstName);
+        var last = Strings.CleanInput(name);
 
         scout.FirstName = first;
         scout.Name = last;
@@ -115,10 +116,8 @@ public static class DraftScoutOffice
     /// </summary>
     public static bool Swap(DraftScouts staff, DraftScout shown, string chosenName)
     {
-        ArgumentNullException.ThrowIfNull(staff);
-        ArgumentNullException.ThrowIfNull(shown);
-        var chosen = staff.GetScoutByName(chosenName);
-        if (chosen == null || ReferenceEquals(chosen, shown) || staff.GetScoutJob(chosen) is not { } chosenJob || staff.GetScoutJob(shown) is not { } shownJob)
+        if (!CanSwap(staff, shown, chosenName) || staff.GetScoutByName(chosenName) is not { } chosen
+            || staff.GetScoutJob(chosen) is not { } chosenJob || staff.GetScoutJob(shown) is not { } shownJob)
         {
             return false;
         }
@@ -127,6 +126,19 @@ public static class DraftScoutOffice
         staff.SetScoutAtJob(chosen, shownJob);
         return true;
     }
+
+    /// <summary>Whether <see cref="Swap"/> would change jobs: another job holder has the name and the shown scout holds a job.</summary>
+    public static bool CanSwap(DraftScouts staff, DraftScout shown, string chosenName)
+    {
+        ArgumentNullException.ThrowIfNull(staff);
+        ArgumentNullException.ThrowIfNull(shown);
+        var chosen = staff.GetScoutByName(chosenName);
+        return chosen != null && !ReferenceEquals(chosen, shown) && staff.GetScoutJob(chosen) is not null && staff.GetScoutJob(shown) is not null;
+    }
+
+    /// <summary>Whether <see cref="Rename"/> takes the names: each, cleaned, of 2 characters or more.</summary>
+    public static bool CanRename(string? firstName, string? name) =>
+        Strings.CleanInput(firstName).Length >= MinNameLength && Strings.CleanInput(name).Length >= MinNameLength;
 
     /// <summary>One chip per kind of title, in title order: its name, or "{name}*{n}" for a title won n ≥ 2 times.</summary>
     public static List<string> TitleChips(IEnumerable<int>? titles, IReadOnlyList<string> titleNames, int firstCode = 1)

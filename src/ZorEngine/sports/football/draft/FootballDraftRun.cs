@@ -175,33 +175,61 @@ public sealed class FootballDraftRun
     /// transactions log, the draft window closes, the season is saved, the class deleted, the colleges re-ranked
     /// with their new points, the profile rewarded and the teams' draft grades mailed. A second call does nothing.
     /// </summary>
-    public async Task FinishDraft(PlayerProfile? profile, IPellamEngine? pellamEngine, IAnalyticsSender? analyticsSender)
+    public Task FinishDraft(PlayerProfile? profile, IPellamEngine? pellamEngine, IAnalyticsSender? analyticsSender)
     {
         if (_isFinishing)
         {
-            return;
+            return Task.CompletedTask;
         }
 
-        _isFinishing = true;
-
-        // The signed picks, the removed class and the profile reach the disk together.
-        var registry = Session.Data;
-        using (var unit = registry.BeginSaveUnit("draft end"))
+        try
         {
-            SignAllPicks();
-            _season.SetHasDraftedPlayers(true);
-            Session.Football.SaveSeason(_season, true);
-            await registry.DeleteDraftClassAsync();
-            Session.Universities.OnDraftEnded();
-            if (profile != null)
+            // The signed picks, the removed class and the profile reach the disk together.
+            using (var unit = Session.Data.BeginSaveUnit("draft end"))
             {
-                profile.OnDraftEnd();
-                registry.SavePlayer(profile);
+                Close(profile);
+                SaveClosed(profile);
+                unit.Commit();
             }
 
-            unit.Commit();
+            AfterClosed(pellamEngine, analyticsSender);
+            return Task.CompletedTask;
         }
+        catch (Exception e)
+        {
+            return Task.FromException(e);
+        }
+    }
 
+    /// <summary>Whether the end of the draft has begun: it is closed once only.</summary>
+    internal bool IsClosing => _isFinishing;
+
+    /// <summary>Signs every pick, marks the season drafted, ranks the colleges with their draftees' points and rewards the profile; nothing is saved.</summary>
+    internal void Close(PlayerProfile? profile)
+    {
+        _isFinishing = true;
+        SignAllPicks();
+        _season.SetHasDraftedPlayers(true);
+        Session.Universities.CalculateUniversitiesRankings(false);
+        profile?.OnDraftEnd();
+    }
+
+    /// <summary>Saves what <see cref="Close"/> changed and deletes the class; the caller's unit commits them together.</summary>
+    internal void SaveClosed(PlayerProfile? profile)
+    {
+        var registry = Session.Data;
+        Session.Football.SaveSeason(_season, true);
+        registry.DeleteDraftClass();
+        Session.Universities.SaveListUniversities();
+        if (profile != null)
+        {
+            registry.SavePlayer(profile);
+        }
+    }
+
+    /// <summary>Once the end is on disk: the teams' draft grades are mailed and the draft is finished.</summary>
+    internal void AfterClosed(IPellamEngine? pellamEngine, IAnalyticsSender? analyticsSender)
+    {
         SendPostDraftMessage(pellamEngine);
         analyticsSender?.SendEvent(EventDraftEnd);
         IsFinished = true;

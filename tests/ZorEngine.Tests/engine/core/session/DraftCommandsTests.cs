@@ -1,3 +1,4 @@
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Tests.Fixtures;
@@ -17,6 +18,7 @@ public sealed class DraftCommandsTests : IDisposable
     private readonly LeagueSlot _slot = new();
     private readonly FootballSeason _season;
     private readonly DraftRoom _room;
+    private readonly PlayerProfile _profile;
 
     public DraftCommandsTests()
     {
@@ -27,6 +29,9 @@ public sealed class DraftCommandsTests : IDisposable
         CoachTeam = Session.Data.GetDraftEngine<FootballDraftEngine>().GetSortedTeamsForDraft(_season, _season.ListTeams)[10];
         _room = new DraftRoom(FootballDraftRun.Open(_season, CoachTeam.Id, null, null), CoachTeam, false, _ => { });
         Session.Data.SaveDraftClass(DraftClass);
+        _profile = Session.Data.GetPlayer() ?? new PlayerProfile();
+        Session.Data.SavePlayer(_profile);
+        _ = Session.Universities.GetListUniversities();
     }
 
     private FootballTeam CoachTeam { get; }
@@ -51,6 +56,8 @@ public sealed class DraftCommandsTests : IDisposable
     [InlineData("a reveal short of the points", "")]
     [InlineData("an auto scouting with a scout job vacant", "draft_auto_fav_error")]
     [InlineData("an auto scouting on draft day", "")]
+    [InlineData("finishing with picks still to make", "")]
+    [InlineData("finishing a finished draft", "")]
     public async Task A_refused_command_changes_no_record_and_writes_no_file(string refused, string toastKey)
     {
         var act = await Arrange(refused);
@@ -58,12 +65,47 @@ public sealed class DraftCommandsTests : IDisposable
         var draftClass = CommandRecords.Encoded(DraftClass);
         var files = _slot.SlotFiles();
 
+        var profile = CommandRecords.Encoded(_profile);
+
         var refusal = await act();
 
         Assert.Equal(toastKey, refusal?.ToastKey);
         Assert.Equal(season, CommandRecords.Encoded(_season));
         Assert.Equal(draftClass, CommandRecords.Encoded(DraftClass));
+        Assert.Equal(profile, CommandRecords.Encoded(_profile));
         Assert.Equal(files, _slot.SlotFiles());
+    }
+
+    [Fact]
+    public async Task The_end_of_the_draft_signs_the_picks_deletes_the_class_and_saves_the_season_the_colleges_and_the_profile_together()
+    {
+        PickToTheEnd();
+        var points = _profile.FriendshipPoints;
+
+        var finished = await Commands.FinishDraft(_room, _profile, null, null);
+
+        Assert.False(finished.IsRefused);
+        Assert.True(_room.Run.IsFinished);
+        var store = _slot.FreshStore();
+        var saved = store.Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
+        Assert.True(saved.HasDraftedPlayers);
+        Assert.All(_room.Run.MapTeamIdDraftedPlayers, entry => Assert.All(entry.Value, p => Assert.NotNull(saved.getTeamById(entry.Key)!.getFootballPlayerById(p.Id))));
+        Assert.Null(store.Load<FootballDraftClass>(DataContainer.PREFS_DRAFT, true));
+        Assert.True(store.Load<PlayerProfile>(DataContainer.PREFS_PLAYER, true)!.FriendshipPoints > points);
+        Assert.Equal(
+            Session.Universities.GetListUniversities().Select(u => (u.Id, u.Ranking)),
+            store.Load<List<UniversityData>>(UniversityEngine.PREFS_UNIVERSITIES, true)!.Select(u => (u.Id, u.Ranking)));
+    }
+
+    // Every slot picked by the computer, the coach's too, without saving the class between picks.
+    private void PickToTheEnd()
+    {
+        while (_room.Run.GetPickingTeam() is { } team)
+        {
+            _room.Run.Draft(team, _room.Run.ChooseComputerPick(team)!);
+        }
+
+        Assert.True(_room.IsComplete);
     }
 
     [Fact]
@@ -156,6 +198,12 @@ public sealed class DraftCommandsTests : IDisposable
             case "an auto scouting on draft day":
                 Session.Wiring.Scouting = new RecordingScouts(RecordingScouts.Staff(40, 30, 30));
                 return () => CommandRecords.Refusal(Commands.AutoScoutDraft(DraftClass, true));
+            case "finishing with picks still to make":
+                return () => CommandRecords.Refusal(Commands.FinishDraft(_room, _profile, null, null));
+            case "finishing a finished draft":
+                PickToTheEnd();
+                Assert.False((await Commands.FinishDraft(_room, _profile, null, null)).IsRefused);
+                return () => CommandRecords.Refusal(Commands.FinishDraft(_room, _profile, null, null));
             default:
                 throw new ArgumentOutOfRangeException(nameof(refused), refused, null);
         }

@@ -58,6 +58,11 @@ public sealed class StadiumCommandsTests : IDisposable
     [InlineData("a chef hire short of the points", "chef_recruit_error")]
     [InlineData("letting go a chef of another stadium", "")]
     [InlineData("a chef renamed without a first name", "")]
+    [InlineData("a food added to a full menu", "stadium_food_add_error")]
+    [InlineData("a food added twice", "")]
+    [InlineData("a food taken off that is not on the menu", "")]
+    [InlineData("a stadium name the sheet rule refused", "stadium_rename_invalid")]
+    [InlineData("a stadium renamed to its own name", "")]
     public async Task A_refused_command_changes_no_record_and_writes_no_file(string refused, string toastKey)
     {
         var act = Arrange(refused);
@@ -129,6 +134,23 @@ public sealed class StadiumCommandsTests : IDisposable
         Assert.Null(SavedStadium().Chef);
     }
 
+    [Fact]
+    public async Task The_menu_the_specialty_and_the_name_are_each_on_disk_when_their_command_ends()
+    {
+        Assert.False((await Commands.AddStadiumFood(_stadium, 7, 5)).IsRefused);
+        Assert.False((await Commands.AddStadiumFood(_stadium, 9, 5)).IsRefused);
+
+        Assert.Equal([7, 9], SavedStadium().ListFoodItems);
+
+        Assert.False((await Commands.RemoveStadiumFood(_stadium, 7)).IsRefused);
+        var specialty = await Commands.SetStadiumSpecialty(_stadium, 9);
+        var renamed = await Commands.RenameStadium(_stadium, "North Bank Park");
+
+        Assert.Equal((9, "North Bank Park"), (specialty.Value, renamed.Value));
+        Assert.Equal([9], SavedStadium().ListFoodItems);
+        Assert.Equal((9, "North Bank Park"), (SavedStadium().SpecialtyFoodItem, SavedStadium().Name));
+    }
+
     // Each case sets up its refusal and returns the command to run.
     private Func<Task<CommandRefusal?>> Arrange(string refused)
     {
@@ -161,6 +183,19 @@ public sealed class StadiumCommandsTests : IDisposable
             case "a chef renamed without a first name":
                 var chef = _stadium.Chef = new StadiumChef { FirstName = "Ana", Name = "Vell" };
                 return () => CommandRecords.Refusal(Commands.RenameStadiumChef(_stadium, chef, "  ", "Sotto", string.Empty));
+            case "a food added to a full menu":
+                _stadium.ListFoodItems = [1, 2, 3];
+                return () => CommandRecords.Refusal(Commands.AddStadiumFood(_stadium, 4, 3));
+            case "a food added twice":
+                _stadium.ListFoodItems = [1, 2];
+                return () => CommandRecords.Refusal(Commands.AddStadiumFood(_stadium, 2, 5));
+            case "a food taken off that is not on the menu":
+                _stadium.ListFoodItems = [1, 2];
+                return () => CommandRecords.Refusal(Commands.RemoveStadiumFood(_stadium, 3));
+            case "a stadium name the sheet rule refused":
+                return () => CommandRecords.Refusal(Commands.RenameStadium(_stadium, null));
+            case "a stadium renamed to its own name":
+                return () => CommandRecords.Refusal(Commands.RenameStadium(_stadium, "Test Stadium"));
             default:
                 throw new ArgumentOutOfRangeException(nameof(refused), refused, null);
         }

@@ -1,3 +1,4 @@
+using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;
@@ -37,6 +38,37 @@ public sealed partial class SessionCommands
     /// <summary>Reveals the prospect for the training points; refused short of them or once revealed.</summary>
     public Task<CommandResult<FootballPlayer>> RevealProspect(FootballDraftClass draftClass, FootballTeam coachTeam, FootballPlayer prospect, IPostmanEngine? postman) =>
         Run(new DraftRevealCommand(draftClass, coachTeam, prospect, postman));
+
+    /// <summary>
+    /// Closes the complete draft in one unit, then, on the worker, mails the teams' grades; refused, changing nothing,
+    /// with picks still to make or once the end has begun.
+    /// </summary>
+    public async Task<CommandResult<DraftRoom>> FinishDraft(DraftRoom room, PlayerProfile? profile, IPellamEngine? pellamEngine, IAnalyticsSender? analyticsSender)
+    {
+        var finished = await Run(new DraftFinishCommand(room, profile));
+        if (!finished.IsRefused)
+        {
+            await _session.Worker.Run(() => room.Run.AfterClosed(pellamEngine, analyticsSender));
+        }
+
+        return finished;
+    }
+
+    /// <summary>Hires the scout at the job for his price in training points; refused, silently, short of them.</summary>
+    public Task<CommandResult<DraftScout>> HireDraftScout(DraftScouts staff, DraftScout scout, DraftScouts.ScoutType job, FootballTeam coachTeam, FootballSeason season) =>
+        Run(DraftScoutCommand.Hire(staff, scout, job, coachTeam, season));
+
+    /// <summary>Trains the scout a level; refused short of the prospects, the level or the points it asks for.</summary>
+    public Task<CommandResult<DraftScout>> TrainDraftScout(DraftScout scout, FootballTeam coachTeam, ScoutingMetadata metadata) =>
+        Run(DraftScoutCommand.Train(scout, coachTeam, metadata));
+
+    /// <summary>Renames the scout; refused, with its key, for a name shorter than 2.</summary>
+    public Task<CommandResult<DraftScout>> RenameDraftScout(DraftScout scout, string? firstName, string? name, string? bio) =>
+        Run(DraftScoutCommand.Rename(scout, firstName, name, bio));
+
+    /// <summary>The scout swaps jobs with the job holder of that name; refused when none is another holder.</summary>
+    public Task<CommandResult<DraftScout>> SwapDraftScout(DraftScouts staff, DraftScout scout, string chosenName) =>
+        Run(DraftScoutCommand.Swap(staff, scout, chosenName));
 
     /// <summary>The scouts' marking of the most promising prospects; refused on draft day and with a scout job vacant.</summary>
     public Task<CommandResult<FootballDraftClass>> AutoScoutDraft(FootballDraftClass draftClass, bool isDraftDay) => Run(new DraftAutoScoutCommand(draftClass, isDraftDay));

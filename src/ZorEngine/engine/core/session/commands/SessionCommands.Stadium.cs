@@ -32,4 +32,16 @@ public sealed partial class SessionCommands
     /// <summary>Renames the chef, names trimmed; refused without a first name and a name.</summary>
     public Task<CommandResult<StadiumChef>> RenameStadiumChef(Stadium stadium, StadiumChef chef, string firstName, string name, string bio) =>
         Run(StadiumChefCommand.Rename(stadium, chef, firstName, name, bio));
+
+    /// <summary>Puts the food on the menu; refused, with its key, on a full menu of that size, and silently for a food already on it.</summary>
+    public Task<CommandResult<int>> AddStadiumFood(Stadium stadium, int foodId, int menuSize) => Run(StadiumMenuCommand.Add(stadium, foodId, menuSize));
+
+    /// <summary>Takes the food off the menu; refused once it is not on it.</summary>
+    public Task<CommandResult<int>> RemoveStadiumFood(Stadium stadium, int foodId) => Run(StadiumMenuCommand.Remove(stadium, foodId));
+
+    /// <summary>The food the tourists come for.</summary>
+    public Task<CommandResult<int>> SetStadiumSpecialty(Stadium stadium, int foodId) => Run(StadiumMenuCommand.Specialty(stadium, foodId));
+
+    /// <summary>Renames the stadium to the name the sheet's rule cleaned (null when it refused it); refused as well for the same name.</summary>
+    public Task<CommandResult<string>> RenameStadium(Stadium stadium, string? cleanName) => Run(new StadiumRenameCommand(stadium, cleanName));
 }

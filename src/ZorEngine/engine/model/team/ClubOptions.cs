@@ -1,0 +1,49 @@
+namespace ZorEngine20.Models.Game;
+
+/// <summary>The club's and the league's options the coach sets: the coaching styles of his team, the injuries switches of the season.</summary>
+public static class ClubOptions
+{
+    /// <summary>Stores the styles; a unit whose style changes forgets what its play learner knew, an unchanged one keeps it.</summary>
+    public static void ChangeCoachingStyles(FootballTeam team, int offense, int defense)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        if (offense != team.CoachingOffenseStrategy)
+        {
+            team.StrategyLearner?.ForgetUnit(true);
+            team.CoachingOffenseStrategy = offense;
+        }
+
+        if (defense != team.CoachingDefenseStrategy)
+        {
+            team.StrategyLearner?.ForgetUnit(false);
+            team.CoachingDefenseStrategy = defense;
+        }
+    }
+
+    /// <summary>Whether the switches differ from the season's: injuries, and hard injuries when the switch is shown.</summary>
+    public static bool ChangesLeagueOptions(Season season, bool injuries, bool? hardInjuries)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        return season.AreInjuriesEnabled != injuries || (season.SeasonConfig is { } config && hardInjuries is { } hard && config.AreHardInjuriesEnabled != hard);
+    }
+
+    /// <summary>Writes the switches into the season; true when one of them changed it.</summary>
+    public static bool ApplyLeagueOptions(Season season, bool injuries, bool? hardInjuries)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var changed = false;
+        if (season.AreInjuriesEnabled != injuries)
+        {
+            season.AreInjuriesEnabled = injuries;
+            changed = true;
+        }
+
+        if (season.SeasonConfig is { } config && hardInjuries is { } hard && config.AreHardInjuriesEnabled != hard)
+        {
+            config.AreHardInjuriesEnabled = hard;
+            changed = true;
+        }
+
+        return changed;
+    }
+}

@@ -1,0 +1,8 @@
+namespace ZorEngine20.Online.Backend;
+
+/// <summary>One statistic's value.</summary>
+public sealed class BackendStatistic
+{
+    public string? StatisticName;
+    public int Value;
+}

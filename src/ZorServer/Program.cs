@@ -1,0 +1,1 @@
+return await ZorServer.ServerProgram.MainAsync(args);

@@ -1,0 +1,14 @@
+using ZorServer.Data;
+
+namespace ZorServer;
+
+/// <summary>What one server instance runs on: its database, its clock, its random source and the open routes' rate.</summary>
+public sealed record ServerConfig(ServerDatabase Database)
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = Random.Shared;
+
+    /// <summary>Requests per minute and client address on each open route.</summary>
+    public int OpenPermitsPerMinute { get; init; } = 120;
+}

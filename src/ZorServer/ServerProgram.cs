@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using System.Globalization;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using ZorEngine20;
+using ZorEngine20.Online;
+using ZorServer.Admin;
+using ZorServer.Data;
+using ZorServer.Local;
+
+namespace ZorServer;
+
+/// <summary>The server program: an operator's command, or the server itself, alone on its data folder.</summary>
+public static class ServerProgram
+{
+    public const int FolderHeldExitCode = 3;
+
+    public static async Task<int> MainAsync(string[] args)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        var database = ServerDatabase.FromEnvironment();
+        if (args.Length > 0 && AdminCommands.IsCommand(args[0]))
+        {
+            return await AdminCommands.RunAsync(database, TimeProvider.System, args, Console.Out);
+        }
+
+        if (args.Length > 0 && !args[0].StartsWith('-'))
+        {
+            await Console.Error.WriteLineAsync(AdminCommands.Usage);
+            return 2;
+        }
+
+        var root = SaveManager.ResolveRoot(null);
+        using var folderLock = ServerFolderLock.TryAcquire(root);
+        if (folderLock == null)
+        {
+            await Console.Error.WriteLineAsync("Another server runs on " + LocalServerFiles.FolderOf(root) + ".");
+            return FolderHeldExitCode;
+        }
+
+        var parent = ParentOf(args);
+        await using var app = await ServerApp.BuildAsync(new ServerConfig(database), args);
+        await app.StartAsync();
+        folderLock.WritePort(PortOf(app));
+        if (parent != null)
+        {
+            // The game's server lives as long as the game: when it ends, however it ends, so does this.
+            _ = parent.WaitForExitAsync().ContinueWith(_ => app.Lifetime.StopApplication(), TaskScheduler.Default);
+            if (parent.HasExited)
+            {
+                app.Lifetime.StopApplication();
+            }
+        }
+
+        await app.WaitForShutdownAsync();
+        return 0;
+    }
+
+    private static Process? ParentOf(string[] args)
+    {
+        var index = Array.IndexOf(args, LocalServerFiles.ParentOption);
+        if (index < 0 || index + 1 >= args.Length || !int.TryParse(args[index + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var pid))
+        {
+            return null;
+        }
+
+        try
+        {
+            return Process.GetProcessById(pid);
+        }
+        catch (ArgumentException)
+        {
+            // The game is already gone: stop at once.
+            Environment.Exit(0);
+            return null;
+        }
+    }
+
+    private static int PortOf(WebApplication app)
+    {
+        var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses ?? [];
+        var first = addresses.FirstOrDefault() ?? throw new InvalidOperationException("The server listens nowhere.");
+        return new Uri(first.Replace("*", "localhost", StringComparison.Ordinal).Replace("+", "localhost", StringComparison.Ordinal)).Port;
+    }
+}

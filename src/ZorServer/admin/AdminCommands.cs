@@ -1,0 +1,70 @@
+using System.Globalization;
+using ZorEngine20.Online.Backend;
+using ZorServer.Data;
+
+namespace ZorServer.Admin;
+
+/// <summary>
+/// What an operator does to the database, as commands of the server program run where the database is: there is no
+/// admin route and no built-in key, so only who can reach the database can grant.
+/// </summary>
+public static class AdminCommands
+{
+    private static readonly string[] Names = ["migrate", "grant-currency", "grant-item", "set-title-data", "set-catalogue-item"];
+
+    public static bool IsCommand(string? word) => word != null && Names.Contains(word, StringComparer.Ordinal);
+
+    public const string Usage = """
+        ZorServer [--urls http://127.0.0.1:PORT] [--parent-pid PID]   run the server
+        ZorServer migrate                                             bring the schema up to date
+        ZorServer grant-currency TAG CODE AMOUNT                      add (or with a negative amount take) currency
+        ZorServer grant-item TAG ITEM-ID [USES]                       give a catalogue item
+        ZorServer set-title-data KEY VALUE                            set one title-data value
+        ZorServer set-catalogue-item ITEM-ID CLASS NAME [CUSTOM-DATA] add or change a catalogue item
+        """;
+
+    /// <summary>Runs one command; 0 when it did what it says, 2 for a wrong command line, 1 for a refusal.</summary>
+    public static async Task<int> RunAsync(ServerDatabase database, TimeProvider clock, string[] args, TextWriter output)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        ArgumentNullException.ThrowIfNull(output);
+        await database.MigrateAsync(clock);
+        var accounts = new AccountStore(database, clock);
+        var store = new BackendStore(database, clock);
+        switch (args)
+        {
+            case ["migrate"]:
+                await output.WriteLineAsync("Schema up to date.");
+                return 0;
+            case ["grant-currency", var tag, var code, var amountText] when long.TryParse(amountText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount) && code.Length is > 0 and <= 8:
+                return await WithAccount(accounts, tag, output, async account =>
+                {
+                    await store.AddCurrencyAsync(account, code, amount);
+                    return "Granted " + amount.ToString(CultureInfo.InvariantCulture) + " " + code + " to " + tag + ".";
+                });
+            case ["grant-item", var tag, var item, .. var rest] when rest.Length <= 1:
+                var uses = rest.Length == 1 && int.TryParse(rest[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var given) && given > 0 ? given : 1;
+                return await WithAccount(accounts, tag, output, async account =>
+                    await store.GrantItemAsync(account, item, uses) ? "Granted " + item + " to " + tag + "." : null);
+            case ["set-title-data", var key, var value]:
+                await store.SetTitleDataAsync(key, value);
+                await output.WriteLineAsync("Title data " + key + " set.");
+                return 0;
+            case ["set-catalogue-item", var id, var itemClass, var name, .. var custom] when custom.Length <= 1:
+                await store.SetCatalogueItemAsync(new BackendCatalogueItem { ItemId = id, ItemClass = itemClass, DisplayName = name, CustomData = custom.FirstOrDefault() });
+                await output.WriteLineAsync("Catalogue item " + id + " set.");
+                return 0;
+            default:
+                await output.WriteLineAsync(Usage);
+                return 2;
+        }
+    }
+
+    private static async Task<int> WithAccount(AccountStore accounts, string tag, TextWriter output, Func<string, Task<string?>> act)
+    {
+        var account = AccountStore.IsGamerTag(tag) ? await accounts.AccountOfTagAsync(tag) : null;
+        var done = account == null ? null : await act(account);
+        await output.WriteLineAsync(done ?? "Refused: no such player or item.");
+        return done == null ? 1 : 0;
+    }
+}

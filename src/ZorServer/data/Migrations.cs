@@ -1,0 +1,139 @@
+namespace ZorServer.Data;
+
+/// <summary>
+/// The schema's numbered steps, oldest first. A step is never changed once released: a change is a new step.
+/// The SQL is the common part of SQLite and PostgreSQL: text, integers, times as 64-bit milliseconds, flags as 0/1.
+/// </summary>
+internal static class Migrations
+{
+    public static readonly IReadOnlyList<(int Version, string[] Statements)> All =
+    [
+        (1,
+        [
+            """
+            CREATE TABLE accounts (
+                id TEXT PRIMARY KEY,
+                custom_id_hash TEXT NOT NULL UNIQUE,
+                gamer_tag TEXT NOT NULL UNIQUE,
+                avatar_url TEXT,
+                created_ms BIGINT NOT NULL)
+            """,
+            """
+            CREATE TABLE tickets (
+                ticket_hash TEXT PRIMARY KEY,
+                account_id TEXT NOT NULL REFERENCES accounts (id),
+                expires_ms BIGINT NOT NULL)
+            """,
+            "CREATE INDEX tickets_by_account ON tickets (account_id)",
+            """
+            CREATE TABLE user_data (
+                account_id TEXT NOT NULL REFERENCES accounts (id),
+                read_only INTEGER NOT NULL,
+                name TEXT NOT NULL,
+                value TEXT NOT NULL,
+                PRIMARY KEY (account_id, read_only, name))
+            """,
+            "CREATE TABLE title_data (name TEXT PRIMARY KEY, value TEXT NOT NULL)",
+            """
+            CREATE TABLE catalogue (
+                item_id TEXT PRIMARY KEY,
+                item_class TEXT NOT NULL,
+                display_name TEXT NOT NULL,
+                custom_data TEXT)
+            """,
+            """
+            CREATE TABLE inventory (
+                instance_id TEXT PRIMARY KEY,
+                account_id TEXT NOT NULL REFERENCES accounts (id),
+                item_id TEXT NOT NULL,
+                item_class TEXT NOT NULL,
+                remaining_uses INTEGER NOT NULL,
+                granted_ms BIGINT NOT NULL)
+            """,
+            "CREATE INDEX inventory_by_account ON inventory (account_id)",
+            """
+            CREATE TABLE currencies (
+                account_id TEXT NOT NULL REFERENCES accounts (id),
+                code TEXT NOT NULL,
+                amount BIGINT NOT NULL,
+                PRIMARY KEY (account_id, code))
+            """,
+            """
+            CREATE TABLE statistics (
+                account_id TEXT NOT NULL REFERENCES accounts (id),
+                name TEXT NOT NULL,
+                value INTEGER NOT NULL,
+                updated_ms BIGINT NOT NULL,
+                PRIMARY KEY (account_id, name))
+            """,
+            "CREATE INDEX statistics_by_value ON statistics (name, value)",
+            """
+            CREATE TABLE friends (
+                account_id TEXT NOT NULL REFERENCES accounts (id),
+                friend_id TEXT NOT NULL REFERENCES accounts (id),
+                added_ms BIGINT NOT NULL,
+                PRIMARY KEY (account_id, friend_id))
+            """,
+            """
+            CREATE TABLE push_tokens (
+                account_id TEXT PRIMARY KEY REFERENCES accounts (id),
+                token TEXT NOT NULL,
+                updated_ms BIGINT NOT NULL)
+            """,
+            """
+            CREATE TABLE player_events (
+                id TEXT PRIMARY KEY,
+                account_id TEXT NOT NULL REFERENCES accounts (id),
+                name TEXT NOT NULL,
+                body TEXT,
+                at_ms BIGINT NOT NULL)
+            """,
+            """
+            CREATE TABLE entity_files (
+                account_id TEXT NOT NULL REFERENCES accounts (id),
+                name TEXT NOT NULL,
+                content TEXT,
+                pending TEXT,
+                uploading INTEGER NOT NULL,
+                updated_ms BIGINT NOT NULL,
+                PRIMARY KEY (account_id, name))
+            """,
+            """
+            CREATE TABLE mp_users (
+                account_id TEXT PRIMARY KEY REFERENCES accounts (id),
+                name TEXT NOT NULL,
+                has_team INTEGER NOT NULL,
+                team_city TEXT,
+                team_name TEXT,
+                team_color TEXT,
+                team_logo TEXT,
+                team_json TEXT,
+                energy INTEGER NOT NULL,
+                elo INTEGER NOT NULL,
+                league_index INTEGER NOT NULL,
+                division_index INTEGER NOT NULL,
+                contest_energy INTEGER NOT NULL,
+                contest_points INTEGER NOT NULL,
+                franchise_id INTEGER NOT NULL,
+                wins INTEGER NOT NULL,
+                loses INTEGER NOT NULL,
+                games_played INTEGER NOT NULL,
+                contest_titles INTEGER NOT NULL,
+                saga_energy INTEGER NOT NULL,
+                registered INTEGER NOT NULL,
+                created_ms BIGINT NOT NULL)
+            """,
+            """
+            CREATE TABLE game_results (
+                id TEXT PRIMARY KEY,
+                account_id TEXT NOT NULL REFERENCES accounts (id),
+                kind TEXT NOT NULL,
+                opponent_tag TEXT NOT NULL,
+                home_score INTEGER NOT NULL,
+                visitor_score INTEGER NOT NULL,
+                played_ms BIGINT NOT NULL)
+            """,
+            "CREATE INDEX game_results_by_account ON game_results (account_id)",
+        ]),
+    ];
+}

@@ -1,0 +1,115 @@
+using System.Data.Common;
+using Assets.Scripts.Models.MP;
+using ZorEngine20.Models.Game;
+
+namespace ZorServer.Data;
+
+/// <summary>The studio backend's online accounts: one per game-backend account, made by its first online login.</summary>
+public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
+{
+    // Starting values of a new online account. The energy refill and the rating rules arrive with matchmaking; until
+    // then these are what every account starts with and keeps.
+    public const int StartEnergy = 10;
+    public const int StartElo = 1000;
+    public const int StartContestEnergy = 5;
+    public const int StartSagaEnergy = 5;
+
+    private const string Columns =
+        "a.id, a.gamer_tag, u.name, u.has_team, u.team_city, u.team_name, u.team_color, u.team_logo, u.team_json, u.energy, u.elo, " +
+        "u.league_index, u.division_index, u.contest_energy, u.contest_points, u.franchise_id, u.wins, u.loses, u.games_played, " +
+        "u.contest_titles, u.saga_energy, u.registered";
+
+    /// <summary>Makes the account's online record when it has none; its name is the gamer tag.</summary>
+    public async Task EnsureAsync(string accountId, string gamerTag)
+    {
+        await database.ExecuteAsync(
+            "INSERT INTO mp_users (account_id, name, has_team, team_city, team_name, team_color, team_logo, team_json, energy, elo, " +
+            "league_index, division_index, contest_energy, contest_points, franchise_id, wins, loses, games_played, contest_titles, " +
+            "saga_energy, registered, created_ms) VALUES (@a, @n, 0, NULL, NULL, NULL, NULL, NULL, @e, @elo, 0, 0, @ce, 0, -1, 0, 0, 0, 0, @se, 0, @t) " +
+            "ON CONFLICT DO NOTHING",
+            ("@a", accountId), ("@n", gamerTag), ("@e", StartEnergy), ("@elo", StartElo), ("@ce", StartContestEnergy), ("@se", StartSagaEnergy),
+            ("@t", clock.GetUtcNow().ToUnixTimeMilliseconds()));
+    }
+
+    /// <summary>The account's own online record with every field, or null when it never logged in online.</summary>
+    public async Task<TambriUser?> OwnAsync(string accountId)
+    {
+        var rows = await database.QueryAsync("SELECT " + Columns + " FROM mp_users u JOIN accounts a ON a.id = u.account_id WHERE u.account_id = @a",
+            r => Read(r, withPrivate: true), ("@a", accountId));
+        return rows.Count == 0 ? null : rows[0];
+    }
+
+    /// <summary>Another user's record with public fields only, or null; with the team when a game against it is to be played.</summary>
+    public async Task<TambriUser?> PublicByTagAsync(string gamerTag, bool withTeam = false)
+    {
+        var rows = await database.QueryAsync("SELECT " + Columns + " FROM mp_users u JOIN accounts a ON a.id = u.account_id WHERE a.gamer_tag = @t",
+            r => Read(r, withPrivate: false), ("@t", gamerTag));
+        if (rows.Count == 0)
+        {
+            return null;
+        }
+
+        var user = rows[0];
+        if (!withTeam)
+        {
+            user.TeamAsJson = null;
+        }
+
+        return user;
+    }
+
+    public async Task<string?> TeamJsonByTagAsync(string gamerTag) =>
+        await database.ScalarAsync("SELECT u.team_json FROM mp_users u JOIN accounts a ON a.id = u.account_id WHERE a.gamer_tag = @t", ("@t", gamerTag)) as string;
+
+    public Task<int> SaveLineupAsync(string accountId, LineupSummary lineup, string teamJson) =>
+        database.ExecuteAsync(
+            "UPDATE mp_users SET has_team = 1, team_city = @c, team_name = @n, team_color = @col, team_logo = @l, team_json = @j WHERE account_id = @a",
+            ("@c", lineup.City), ("@n", lineup.Name), ("@col", lineup.Color), ("@l", lineup.Logo), ("@j", teamJson), ("@a", accountId));
+
+    /// <summary>Keeps a reported score; the rating and energy rules that read it arrive with matchmaking.</summary>
+    public Task<int> RecordResultAsync(string accountId, string kind, string opponentTag, int home, int visitor) =>
+        database.ExecuteAsync(
+            "INSERT INTO game_results (id, account_id, kind, opponent_tag, home_score, visitor_score, played_ms) VALUES (@id, @a, @k, @o, @h, @v, @t)",
+            ("@id", RandomExtension.GenerateId()), ("@a", accountId), ("@k", kind), ("@o", opponentTag), ("@h", home), ("@v", visitor),
+            ("@t", clock.GetUtcNow().ToUnixTimeMilliseconds()));
+
+    public Task<List<(string Kind, string Opponent, int Home, int Visitor)>> ResultsAsync(string accountId) =>
+        database.QueryAsync("SELECT kind, opponent_tag, home_score, visitor_score FROM game_results WHERE account_id = @a ORDER BY played_ms",
+            r => (r.GetString(0), r.GetString(1), (int)ServerDatabase.ToLong(r.GetValue(2)), (int)ServerDatabase.ToLong(r.GetValue(3))), ("@a", accountId));
+
+    private static TambriUser Read(DbDataReader r, bool withPrivate)
+    {
+        int Int(int i) => (int)ServerDatabase.ToLong(r.GetValue(i));
+        string? Text(int i) => r.IsDBNull(i) ? null : r.GetString(i);
+        var user = new TambriUser
+        {
+            Id = r.GetString(0),
+            gamerTag = r.GetString(1),
+            Name = Text(2),
+            HasTeam = Int(3) != 0,
+            TeamCity = Text(4),
+            TeamName = Text(5),
+            TeamColor = Text(6),
+            TeamLogo = Text(7),
+            TeamAsJson = Text(8),
+            Elo = Int(10),
+            LeagueIndex = Int(11),
+            DivisionIndex = Int(12),
+            ContestPoints = Int(14),
+            FranchiseId = Int(15),
+            Wins = Int(16),
+            Loses = Int(17),
+            MpTotalGamesPlayed = Int(18),
+            ContestTitles = Int(19),
+        };
+        if (withPrivate)
+        {
+            user.Energy = Int(9);
+            user.ContestEnergy = Int(13);
+            user.SagaEnergy = Int(20);
+            user.isRegisteredForTournament = Int(21) != 0;
+        }
+
+        return user;
+    }
+}

@@ -1,0 +1,181 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
+using Npgsql;
+using ZorEngine20;
+using ZorEngine20.Online;
+
+namespace ZorServer.Data;
+
+/// <summary>
+/// The server's database: SQLite under the save root by default, PostgreSQL when the environment names a
+/// connection. Every statement goes through here with its values as parameters; no value is ever put into SQL text.
+/// </summary>
+public sealed class ServerDatabase
+{
+    /// <summary>The environment variable holding a PostgreSQL connection string for a shared deployment.</summary>
+    public const string PostgresVariable = "ZOR_SERVER_POSTGRES";
+
+    public const string SqliteFileName = "zor-server.db";
+
+    // Any fixed number: the advisory lock that orders the servers' migrations on a shared database.
+    private const long MigrationLockKey = 0x5A4F52_0051;
+
+    public ServerDatabase(DatabaseKind kind, string connectionString)
+    {
+        Kind = kind;
+        ConnectionString = connectionString;
+    }
+
+    public DatabaseKind Kind { get; }
+
+    internal string ConnectionString { get; }
+
+    /// <summary>PostgreSQL when <see cref="PostgresVariable"/> is set, else the SQLite file in the save root's server folder.</summary>
+    public static ServerDatabase FromEnvironment(string? saveRoot = null)
+    {
+        var postgres = Environment.GetEnvironmentVariable(PostgresVariable);
+        if (!string.IsNullOrWhiteSpace(postgres))
+        {
+            return new ServerDatabase(DatabaseKind.Postgres, postgres);
+        }
+
+        var folder = LocalServerFiles.FolderOf(SaveManager.ResolveRoot(saveRoot));
+        Directory.CreateDirectory(folder);
+        return Sqlite(Path.Combine(folder, SqliteFileName));
+    }
+
+    public static ServerDatabase Sqlite(string path) =>
+        new(DatabaseKind.Sqlite, new SqliteConnectionStringBuilder { DataSource = path, Pooling = true }.ToString());
+
+    public async Task<DbConnection> OpenAsync(CancellationToken cancel = default)
+    {
+        DbConnection connection = Kind == DatabaseKind.Postgres
+            ? new NpgsqlConnection(ConnectionString)
+            : new SqliteConnection(ConnectionString);
+        try
+        {
+            await connection.OpenAsync(cancel);
+            if (Kind == DatabaseKind.Sqlite)
+            {
+                // Requests run side by side; a writer waits for another instead of failing at once.
+                await using var pragma = connection.CreateCommand();
+                pragma.CommandText = "PRAGMA busy_timeout = 5000; PRAGMA foreign_keys = ON;";
+                await pragma.ExecuteNonQueryAsync(cancel);
+            }
+
+            return connection;
+        }
+        catch
+        {
+            await connection.DisposeAsync();
+            throw;
+        }
+    }
+
+    public async Task<int> ExecuteAsync(string sql, params (string Name, object? Value)[] args)
+    {
+        await using var connection = await OpenAsync();
+        await using var command = Command(connection, sql, args);
+        return await command.ExecuteNonQueryAsync();
+    }
+
+    /// <summary>The first column of the first row, or null when there is no row or it holds null.</summary>
+    public async Task<object?> ScalarAsync(string sql, params (string Name, object? Value)[] args)
+    {
+        await using var connection = await OpenAsync();
+        await using var command = Command(connection, sql, args);
+        var value = await command.ExecuteScalarAsync();
+        return value is DBNull ? null : value;
+    }
+
+    public async Task<List<T>> QueryAsync<T>(string sql, Func<DbDataReader, T> read, params (string Name, object? Value)[] args)
+    {
+        await using var connection = await OpenAsync();
+        await using var command = Command(connection, sql, args);
+        await using var reader = await command.ExecuteReaderAsync();
+        var rows = new List<T>();
+        while (await reader.ReadAsync())
+        {
+            rows.Add(read(reader));
+        }
+
+        return rows;
+    }
+
+    /// <summary>Runs the statements in one transaction; the function returns whether to commit.</summary>
+    public async Task<bool> InTransactionAsync(Func<DbConnection, DbTransaction, Task<bool>> work)
+    {
+        await using var connection = await OpenAsync();
+        await using var transaction = await connection.BeginTransactionAsync();
+        var commit = await work(connection, transaction);
+        if (commit)
+        {
+            await transaction.CommitAsync();
+        }
+        else
+        {
+            await transaction.RollbackAsync();
+        }
+
+        return commit;
+    }
+
+    internal static DbCommand Command(DbConnection connection, string sql, (string Name, object? Value)[] args, DbTransaction? transaction = null)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Transaction = transaction;
+        foreach (var (name, value) in args)
+        {
+            var parameter = command.CreateParameter();
+            parameter.ParameterName = name;
+            parameter.Value = value ?? DBNull.Value;
+            command.Parameters.Add(parameter);
+        }
+
+        return command;
+    }
+
+    public static long ToLong(object? value) => value is null or DBNull ? 0 : Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Brings the schema to the newest migration; each one runs once, in its own transaction.</summary>
+    public async Task MigrateAsync(TimeProvider clock)
+    {
+        await ExecuteAsync("CREATE TABLE IF NOT EXISTS schema_migrations (version INTEGER PRIMARY KEY, applied_ms BIGINT NOT NULL)");
+        var applied = (await QueryAsync("SELECT version FROM schema_migrations", r => ToLong(r.GetValue(0)))).ToHashSet();
+        foreach (var (version, statements) in Migrations.All)
+        {
+            if (applied.Contains(version))
+            {
+                continue;
+            }
+
+            await InTransactionAsync(async (connection, transaction) =>
+            {
+                // Servers sharing one PostgreSQL database take turns; the one that waited finds the step done.
+                if (Kind == DatabaseKind.Postgres)
+                {
+                    await using var turn = Command(connection, "SELECT pg_advisory_xact_lock(@key)", [("@key", MigrationLockKey)], transaction);
+                    await turn.ExecuteNonQueryAsync();
+                }
+
+                await using var done = Command(connection, "SELECT COUNT(*) FROM schema_migrations WHERE version = @v", [("@v", version)], transaction);
+                if (ToLong(await done.ExecuteScalarAsync()) > 0)
+                {
+                    return false;
+                }
+
+                foreach (var statement in statements)
+                {
+                    await using var command = Command(connection, statement, [], transaction);
+                    await command.ExecuteNonQueryAsync();
+                }
+
+                await using var record = Command(connection, "INSERT INTO schema_migrations (version, applied_ms) VALUES (@v, @t)",
+                    [("@v", version), ("@t", clock.GetUtcNow().ToUnixTimeMilliseconds())], transaction);
+                await record.ExecuteNonQueryAsync();
+                return true;
+            });
+        }
+    }
+}

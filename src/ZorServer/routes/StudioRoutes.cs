@@ -1,0 +1,193 @@
+using Assets.Scripts.Models.MP;
+using ZorServer.Data;
+using ZorServer.Security;
+using ZorServer.Talk;
+
+namespace ZorServer.Routes;
+
+/// <summary>The studio backend's routes, served alike under each title's API base.</summary>
+internal static class StudioRoutes
+{
+    public static readonly string[] Bases = ["va22/api", "kjq21/api", "kw20/api"];
+
+    public const string OpenPolicy = "open";
+
+    /// <summary>An uploaded team: a whole football team as JSON.</summary>
+    public const int LineupCap = 512 * 1024;
+
+    private static readonly HashSet<string> LeaderboardIds = new(StringComparer.Ordinal) { "elo", "contestPoints", "liveEventPoints" };
+
+    public static void Map(IEndpointRouteBuilder app)
+    {
+        foreach (var prefix in Bases)
+        {
+            MapBase(app.MapGroup(prefix));
+        }
+    }
+
+    private static void MapBase(RouteGroupBuilder api)
+    {
+        api.MapGet("/", () => Replies.Ok("pong")).RequireRateLimiting(OpenPolicy);
+        api.MapGet("newsletter", Newsletter).RequireRateLimiting(OpenPolicy);
+        api.MapPost("public/fp/legacy/talk", LegacyTalkAsync).RequireRateLimiting(OpenPolicy);
+
+        var user = api.MapGroup(string.Empty).WithMetadata(RequiresTicket.Instance);
+        user.MapPost("users/login", LoginAsync);
+        user.MapGet("users/me", MeAsync);
+        user.MapGet("users/profile/{tag}", ProfileAsync).RequireRateLimiting(OpenPolicy);
+        user.MapPost("game/lineup", LineupAsync).WithMetadata(new BodyCap(LineupCap));
+        user.MapPost("game/play/ranked/play", () => Replies.NotAvailable(StatusCodes.Status404NotFound));
+        user.MapPost("game/play/liveEvent/play", () => Replies.NotAvailable(StatusCodes.Status404NotFound));
+        user.MapPost("game/play/unranked/{tag}", FriendlyAsync);
+        user.MapPost("game/play/saga/play", SagaAsync);
+        user.MapPost("game/play/ranked/played", (HttpContext c, MpUserStore s) => PlayedAsync(c, s, "ranked"));
+        user.MapPost("game/play/contest/played", (HttpContext c, MpUserStore s) => PlayedAsync(c, s, "contest"));
+        user.MapPost("game/play/unranked/played", (HttpContext c, MpUserStore s) => PlayedAsync(c, s, "unranked"));
+        user.MapGet("tournament/active", () => Replies.Json(new MpTournament { success = true, franchisePoints = [] }));
+        user.MapPost("tournament/join", () => Replies.Json(new MpTournament
+        {
+            success = false, error = "No tournament is running.", errorType = ErrorTypes.NotAvailable, franchisePoints = [],
+        }));
+        user.MapPost("tournament/joinFranchise", (Delegate)JoinFranchiseAsync);
+        user.MapPost("tournament/leaveFranchise", () => Replies.NotAvailable());
+        user.MapGet("users/leaderboards", Leaderboard).RequireRateLimiting(OpenPolicy);
+        user.MapGet("users/leaderboards/world", () => Replies.Json(new List<TambriUser>()));
+        user.MapGet("history", () => Replies.Json(new List<MpHistoryEntry>()));
+    }
+
+    private static async Task<IFormCollection> FormOf(HttpContext context) =>
+        context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty;
+
+    // The tag a device sends is ignored: the account's tag was fixed by its first game-backend login.
+    private static async Task<IResult> LoginAsync(HttpContext context, AccountStore accounts, MpUserStore users)
+    {
+        var account = GuardMiddleware.AccountOf(context);
+        var tag = await accounts.TagOfAsync(account) ?? throw new InvalidOperationException("A ticket names a missing account.");
+        await users.EnsureAsync(account, tag);
+        return Replies.Json(await users.OwnAsync(account));
+    }
+
+    private static async Task<IResult> MeAsync(HttpContext context, MpUserStore users) =>
+        await users.OwnAsync(GuardMiddleware.AccountOf(context)) is { } user ? Replies.Json(user) : Replies.NotFound("No online account yet.");
+
+    private static async Task<IResult> ProfileAsync(string tag, MpUserStore users)
+    {
+        if (!AccountStore.IsGamerTag(tag))
+        {
+            return Replies.BadRequest("Not a gamer tag.");
+        }
+
+        return await users.PublicByTagAsync(tag) is { } user ? Replies.Json(user) : Replies.NotFound("No such user.");
+    }
+
+    private static async Task<IResult> LineupAsync(HttpContext context, MpUserStore users)
+    {
+        var team = (await FormOf(context))["team"].ToString();
+        var summary = LineupSummary.Read(team);
+        if (summary == null)
+        {
+            return Replies.BadRequest("The team is not a team.");
+        }
+
+        return await users.SaveLineupAsync(GuardMiddleware.AccountOf(context), summary, team) == 1
+            ? Replies.Ok()
+            : Replies.NotFound("No online account yet.");
+    }
+
+    private static async Task<IResult> FriendlyAsync(HttpContext context, string tag, AccountStore accounts, MpUserStore users)
+    {
+        if (!AccountStore.IsGamerTag(tag))
+        {
+            return Replies.BadRequest("Not a gamer tag.");
+        }
+
+        var own = await accounts.TagOfAsync(GuardMiddleware.AccountOf(context));
+        if (own == tag)
+        {
+            return Replies.BadRequest("A friendly game needs another user.");
+        }
+
+        var opponent = await users.PublicByTagAsync(tag, withTeam: true);
+        return opponent is { HasTeam: true } ? Replies.Json(opponent) : Replies.NotFound("That user has no team.");
+    }
+
+    private static async Task<IResult> SagaAsync(HttpContext context, MpUserStore users)
+    {
+        var user = await users.OwnAsync(GuardMiddleware.AccountOf(context));
+        return Replies.Json(new MpApiResponse
+        {
+            success = false, error = "Not available yet.", errorType = ErrorTypes.NotAvailable, Points = user?.SagaEnergy ?? 0,
+        });
+    }
+
+    private static async Task<IResult> PlayedAsync(HttpContext context, MpUserStore users, string kind)
+    {
+        var form = await FormOf(context);
+        var opponent = form["opponent"].ToString();
+        var home = ScoreText.Read(form["d"]);
+        var visitor = ScoreText.Read(form["v"]);
+        if (!AccountStore.IsGamerTag(opponent) || home == null || visitor == null)
+        {
+            return Replies.BadRequest("The result is not readable.");
+        }
+
+        var account = GuardMiddleware.AccountOf(context);
+        if (await users.OwnAsync(account) == null)
+        {
+            return Replies.NotFound("No online account yet.");
+        }
+
+        await users.RecordResultAsync(account, kind, opponent, home.Value, visitor.Value);
+        return Replies.Ok();
+    }
+
+    private static async Task<IResult> JoinFranchiseAsync(HttpContext context)
+    {
+        var form = await FormOf(context);
+        return int.TryParse(form["franchiseId"], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out _)
+            ? Replies.NotAvailable()
+            : Replies.BadRequest("Not a franchise id.");
+    }
+
+    private static IResult Leaderboard(HttpContext context) =>
+        LeaderboardIds.Contains(context.Request.Query["leaderboard"].ToString())
+            ? Replies.Json(new List<TambriUser>())
+            : Replies.BadRequest("No such leaderboard.");
+
+    // Nothing of the sign-up is kept: the address is checked for shape and forgotten.
+    private static IResult Newsletter(HttpContext context)
+    {
+        var email = context.Request.Query["email"].ToString();
+        return IsEmail(email) ? Replies.Ok() : Replies.BadRequest("Not an e-mail address.");
+    }
+
+    internal static bool IsEmail(string email)
+    {
+        if (email.Length is < 3 or > 254 || email.Any(char.IsWhiteSpace))
+        {
+            return false;
+        }
+
+        var at = email.IndexOf('@', StringComparison.Ordinal);
+        return at > 0 && at == email.LastIndexOf('@') && at < email.Length - 1;
+    }
+
+    private static async Task<IResult> LegacyTalkAsync(HttpContext context, LegacyTalk talk)
+    {
+        var form = await FormOf(context);
+        var message = form["message"].ToString();
+        if (message.Length > LegacyTalk.MaxMessageLength)
+        {
+            return Replies.Error(StatusCodes.Status413PayloadTooLarge, ErrorTypes.TooLong, "The message is too long.");
+        }
+
+        var stage = LegacyTalk.StageOf(form["relationshipState"]);
+        if (string.IsNullOrWhiteSpace(message) || stage == null)
+        {
+            return Replies.BadRequest("The message is not readable.");
+        }
+
+        var traits = form["partnerPersonalityTraits"].ToString().Split(',', StringSplitOptions.RemoveEmptyEntries);
+        return Replies.Json(talk.Reply(message, stage.Value, traits, form["playerName"], form["city"]));
+    }
+}

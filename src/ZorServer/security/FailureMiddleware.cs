@@ -1,0 +1,22 @@
+using Assets.Scripts.Models.MP;
+
+namespace ZorServer.Security;
+
+/// <summary>Turns a failure inside a route into a 500 reply; the log gets the failure's type and place, never the request.</summary>
+internal sealed class FailureMiddleware(RequestDelegate next, ILogger<FailureMiddleware> logger)
+{
+    public async Task InvokeAsync(HttpContext context)
+    {
+        try
+        {
+            await next(context);
+        }
+        catch (Exception e) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
+        {
+            logger.LogError("{Path} failed: {Type} at {Site}", context.Request.Path.Value, e.GetType().Name, e.TargetSite?.Name);
+            context.Response.Clear();
+            context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            await context.Response.WriteAsJsonAsync(new MpApiResponse { success = false, error = "Server failure.", errorType = Routes.ErrorTypes.Server }, JsonConverter.Options);
+        }
+    }
+}
