@@ -174,6 +174,34 @@ public sealed class GameScreenFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_pass_play_names_its_receivers_in_full_under_the_play_list()
+    {
+        OpenGameSceneWithLeague(43);
+        var screen = PushGameScreen();
+        _rig.OnLoop(screen.QuickPlayPopup!.Hide);
+        Advance(10);
+        var live = screen.Live!;
+        for (var snap = 0; snap < 100 && !live.IsCoachOnOffense; snap++)
+        {
+            _rig.OnLoop(screen.OnNextPlayClick);
+            Advance(1);
+        }
+
+        Assert.True(live.IsCoachOnOffense);
+        _rig.OnLoop(screen.OnShortPassesPlaysClick);
+        Advance(1);
+        var receivers = screen.StrategyReceivers!;
+        var picker = receivers.Parent!;
+        screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+
+        Assert.True(receivers.Visible);
+        Assert.Contains(live.DescribeSelectedPlay()!.Receivers[0], receivers.Text, StringComparison.Ordinal);
+        var bottom = receivers.ToGlobal(Microsoft.Xna.Framework.Point.Zero).Y + receivers.Bounds.Height;
+        Assert.True(bottom <= picker.ToGlobal(Microsoft.Xna.Framework.Point.Zero).Y + picker.Bounds.Height, "The receivers' line is cut at the bottom of the play picker.");
+        Assert.True(receivers.Bounds.Height >= receivers.Measure(new Microsoft.Xna.Framework.Point(picker.Bounds.Width, 10000)).Y, "The receivers' line is squeezed.");
+    }
+
+    [Fact]
     public void A_defensive_call_tells_its_pass_coverage_as_points_for_each_pass_length_not_as_yards()
     {
         OpenGameSceneWithLeague(38);

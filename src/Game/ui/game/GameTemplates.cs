@@ -260,13 +260,13 @@ public static class GameTemplates
         return card;
     }
 
+    // The play list takes the room the description and the receivers leave, so that these are never cut.
     private static Widget PlayPicker(Theme theme, GameScreen screen)
     {
-        var stack = new VerticalStackPanel { Spacing = 18, ClipToBounds = true };
+        var grid = new Grid { RowSpacing = 18, ClipToBounds = true };
         var type = theme.Label(null, Theme.CaptionStyle);
         type.TextColor = theme.Accent;
         screen.StrategyTypeLabel = type;
-        stack.Widgets.Add(type);
 
         var categories = new Grid { ColumnSpacing = 14 };
         Action[] taps = [screen.OnRunningPlaysClick, screen.OnShortPassesPlaysClick, screen.OnMediumPassesPlaysClick, screen.OnSpecialPlaysClick];
@@ -281,18 +281,24 @@ public static class GameTemplates
             screen.CategoryButtons.Add(button);
         }
 
-        stack.Widgets.Add(categories);
         var plays = new VerticalStackPanel { Spacing = 10 };
         screen.StrategiesList = plays;
-        stack.Widgets.Add(new ScrollViewer { Height = 420, Content = plays });
+        var list = new ScrollViewer { Content = plays, VerticalAlignment = VerticalAlignment.Stretch };
         var description = theme.Label(null, Theme.CaptionStyle, wrap: true);
         screen.CurrentStrategyDescription = description;
-        stack.Widgets.Add(description);
         var receivers = theme.Label(null, Theme.CaptionStyle, wrap: true);
         receivers.TextColor = theme.TextSecondary;
         screen.StrategyReceivers = receivers;
-        stack.Widgets.Add(receivers);
-        return stack;
+
+        Widget[] rows = [type, categories, list, description, receivers];
+        for (var row = 0; row < rows.Length; row++)
+        {
+            grid.RowsProportions.Add(new Proportion(rows[row] == list ? ProportionType.Fill : ProportionType.Auto));
+            Grid.SetRow(rows[row], row);
+            grid.Widgets.Add(rows[row]);
+        }
+
+        return grid;
     }
 
     private static Widget Actions(Theme theme, GameScreen screen)
