@@ -15,6 +15,7 @@ public static class GameTemplates
     public const string SkipQuarterId = "SkipQuarterButton";
     public const string SkipGameId = "SkipGameButton";
     public const string ClockId = "ClockButton";
+    public const string ReceiversId = "StrategyReceivers";
 
     /// <summary>The gap between the result panel's coloured mark and its title; a title without a mark has none.</summary>
     public const int ResultMarkGap = 24;
@@ -287,6 +288,7 @@ public static class GameTemplates
         var description = theme.Label(null, Theme.CaptionStyle, wrap: true);
         screen.CurrentStrategyDescription = description;
         var receivers = theme.Label(null, Theme.CaptionStyle, wrap: true);
+        receivers.Id = ReceiversId;
         receivers.TextColor = theme.TextSecondary;
         screen.StrategyReceivers = receivers;
 
