@@ -4,7 +4,10 @@ using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Epic;
+using ZorEngine20.Models.Game.Events;
+using ZorEngine20.Models.Game.Legacy;
 using ZorEngine20.Models.Game.Mirel;
+using ZorEngine20.Models.MyPlayer;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Models.Stadium;
 using ZorEngine20.Narrative;
@@ -61,6 +64,15 @@ public sealed partial class ZorEngine
 
     public Achievements? Achievements { get; set; }
 
+    /// <summary>The career mode's catalogues and rules.</summary>
+    public MyPlayerMetadata? MyPlayerMetadata { get; set; }
+
+    /// <summary>The career random events not tied to a sponsor.</summary>
+    public RandomEvents? CareerRandomEvents { get; set; }
+
+    /// <summary>The career family's texts and upbringing choices.</summary>
+    public LegacyMetadatas? LegacyMetadatas { get; set; }
+
     /// <summary>The news writer's titles and bodies.</summary>
     public PellamData? PellamData { get; set; }
 
@@ -98,7 +110,10 @@ public sealed partial class ZorEngine
             () => StarterChallengeModels = assets.Load<ChallengeModels>(nameof(StarterChallengeModels)),
             () => Achievements = assets.Load<Achievements>(nameof(Achievements)),
             () => PellamData = assets.Load<PellamData>(nameof(PellamData)),
-            () => NeverendingData = assets.Load<NeverendingData>(nameof(NeverendingData)));
+            () => NeverendingData = assets.Load<NeverendingData>(nameof(NeverendingData)),
+            () => MyPlayerMetadata = assets.Load<MyPlayerMetadata>(nameof(MyPlayerMetadata)),
+            () => CareerRandomEvents = assets.Load<RandomEvents>(nameof(CareerRandomEvents)),
+            () => LegacyMetadatas = assets.Load<LegacyMetadatas>(nameof(LegacyMetadatas)));
     }
 
     /// <summary>
@@ -172,6 +187,18 @@ public sealed partial class ZorEngine
         InitOwnerEngine(session);
         session.Achievements.Init(Require(Achievements, nameof(Achievements)));
         session.Wiring.AwardChallenges = session.Challenges;
+        InitCareer(session);
+    }
+
+    // The generic career events are their own asset, handed to the engine inside the career asset.
+    private void InitCareer(EngineSession session)
+    {
+        var metadata = Require(MyPlayerMetadata, nameof(MyPlayerMetadata));
+        metadata.GenericRandomEvents = Require(CareerRandomEvents, nameof(CareerRandomEvents));
+        session.CareerPlayer.InitMetadata(metadata);
+        session.Legacy.InitMetadata(Require(LegacyMetadatas, nameof(LegacyMetadatas)));
+        session.Wiring.FranchisePlayerSeasonEnd = session.CareerPlayer.IsOffered ? session.CareerPlayer : null;
+        session.Wiring.Legacy = session.Legacy.IsEnabled ? session.Legacy : null;
     }
 
     // The chef section is its own asset file, handed to the engine inside the stadium asset.

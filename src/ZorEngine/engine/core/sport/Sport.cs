@@ -37,6 +37,15 @@ public sealed class Sport
     /// <summary>Removes the stored trade offers that no longer stand at the roll-over; true when any was removed.</summary>
     internal Func<Season, List<TradeOffer>, bool> CleanTradeOffers { get; init; } = static (_, _) => false;
 
+    /// <summary>The sport's part of the career rules; none where the sport offers no career (then the mode is not offered).</summary>
+    internal Func<EngineSession, Models.MyPlayer.IMyPlayerSportsEngine?> CareerEngine { get; init; } = static _ => null;
+
+    /// <summary>The tuning key of the career's training price factor; none where the price is never tuned.</summary>
+    public string? CareerPriceFactorKey { get; init; }
+
+    /// <summary>The career player has a private life: partner, children, and a child who may go on with the career.</summary>
+    public bool HasLegacy { get; init; }
+
     /// <summary>The sport's player kinds, for the readers that hold a player by the abstract base; none for a sport not built yet.</summary>
     internal IReadOnlyList<SportsPlayerKind> PlayerKinds { get; init; } = [];
 

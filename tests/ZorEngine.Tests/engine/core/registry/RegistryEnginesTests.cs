@@ -3,6 +3,7 @@ using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 using ZorEngine20.Tests.Fixtures;
+using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20.Tests.Core;
 

@@ -1,6 +1,7 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
+using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20.Tests.Football;
 
