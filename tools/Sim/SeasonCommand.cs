@@ -77,7 +77,7 @@ internal static class SeasonCommand
         engine.OnGameSaveLoaded(career);
         var userTeam = DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true, IsMyFranchisePlayerMode = career });
+        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true, IsMyFranchisePlayerMode = career });
         ZorEngine.SaveSeasonAndPlayer(season, true);
         unit.Commit();
         ChallengeReport.Open(false);
@@ -106,7 +106,7 @@ internal static class SeasonCommand
             report.BeforeDay(season);
             kicking.BeforeDay(season);
             stadiums.BeforeDay(season);
-            ZorEngine.FinishGameDay(season, new AnalyticsSender(), true).GetAwaiter().GetResult();
+            ZorEngine.FinishGameDay(season, new AnalyticsSender(DataContainer.Instance), true).GetAwaiter().GetResult();
             report.AfterDay(season);
             kicking.AfterDay(season);
             coach.AfterDay(season);

@@ -44,6 +44,7 @@ internal static class SeasonYears
                     kicking.AfterDay(day);
                     coach.AfterDay(day);
                     stadiums.AfterDay(day);
+                    narrative.Watch();
                 }).GetAwaiter().GetResult();
             var seasonReport = report.Describe(season);
             var stadiumReport = stadiums.Describe();
@@ -54,12 +55,16 @@ internal static class SeasonYears
             var coachTeam = FootballYearRunner.CoachTeam(season);
             var (coachWins, coachLosses) = (season.getTeamStatsById(coachTeam.Id)?.Wins ?? 0, season.getTeamStatsById(coachTeam.Id)?.Loses ?? 0);
             FootballYearRunner.RollOver(season, rings).GetAwaiter().GetResult();
-            broken.AddRange(FootballLeagueInvariants.History(year).Select(text => $"year {year} roll-over: {text}"));
+            broken.AddRange(FootballLeagueInvariants.History(EngineSession.Current, year).Select(text => $"year {year} roll-over: {text}"));
             var narrativeReport = narrative.Describe(season);
             var frontOffice = FrontOffice.Describe(season, FootballYearRunner.CoachTeam(season));
             coach.AfterRollOver(season);
             var poolAfterRollOver = season.GetFreeAgentsTeam().ListPlayers.Count;
-            FootballYearRunner.PlayOffseason(season, coach.OffseasonWeeks, coach.BeforeOffseasonWeek);
+            FootballYearRunner.PlayOffseason(season, coach.OffseasonWeeks, week =>
+            {
+                narrative.Watch();
+                coach.BeforeOffseasonWeek(week);
+            });
             coach.AfterDay(season);
             var preseasonDays = FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
             coach.AfterDay(season);
