@@ -495,7 +495,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
                 return false;
             }
 
-            RandomEventCatalogue.PrepareRandomEvent(shown, playerProfile, player);
+            RandomEventCatalogue.PrepareRandomEvent(Session, shown, playerProfile, player);
             Logger.Log(RandomEventShownLine + shown.Id);
             RandomEventView.Show(coachTeam, Session.Data.GetMinorTeam<FootballMinorTeam>(), shown);
             return true;
