@@ -1,0 +1,145 @@
+using ZorEngine20.Game;
+using ZorEngine20.Models.MyPlayer;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Core;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Career;
+
+/// <summary>
+/// The career screens' commands over a generated career league: a refused creation or training changes and
+/// writes nothing; a done one is in the slot's files, the season with the record, when its task ends.
+/// </summary>
+public sealed class CareerCommandsTests : IDisposable
+{
+    private EngineSession Session { get; } = TestSession.Begin();
+
+    private readonly CareerSlot _slot = new(new MyPlayerMetadata { BaseUpgradePrice = 2, UpgradePriceCoefficient = 1.05 });
+    private readonly FootballSeason _season;
+
+    public CareerCommandsTests()
+    {
+        _season = _slot.League(23);
+        RandomExtension.Unseed();
+    }
+
+    private SessionCommands Commands => Session.Commands;
+
+    public void Dispose()
+    {
+        TestSession.End();
+        _slot.Dispose();
+    }
+
+    [Theory]
+    [InlineData("A", 0)]
+    [InlineData("  B  ", 0)]
+    [InlineData("", 0)]
+    [InlineData("Al", -1)]
+    [InlineData("Al", 6)]
+    public async Task A_refused_creation_adds_nobody_and_writes_no_file(string name, int positionIndex)
+    {
+        var roster = CommandRecords.Encoded(_slot.CoachTeam);
+        var files = _slot.SlotFiles();
+
+        var result = await Commands.CreateCareerPlayer(_season, _slot.CoachTeam, name, "", positionIndex, false, false);
+
+        Assert.Equal(string.Empty, result.Refusal?.ToastKey);
+        Assert.Null(_slot.Engine.GetPlayer());
+        Assert.Equal(roster, CommandRecords.Encoded(_slot.CoachTeam));
+        Assert.Equal(files, _slot.SlotFiles());
+    }
+
+    [Fact]
+    public async Task A_quarterback_named_with_spaces_around_replaces_the_teams_quarterbacks_and_is_saved_with_the_season()
+    {
+        Assert.Contains(_slot.CoachTeam.ListPlayers, player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
+        var others = _slot.CoachTeam.ListPlayers.Count(player => player.playerPosition != FootballPlayer.POSITION_QUATERBACK);
+
+        var result = await Commands.CreateCareerPlayer(_season, _slot.CoachTeam, "  Al  ", " Rocket ", 0, true, false);
+
+        Assert.Null(result.Refusal);
+        var quarterback = Assert.Single(_slot.CoachTeam.ListPlayers, player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
+        Assert.Equal(others + 1, _slot.CoachTeam.ListPlayers.Count);
+        Assert.Equal(("Al", "Rocket", 18, true, 2, 0), (quarterback.Name, quarterback.Nickname, quarterback.Age, quarterback.IsMyFranchisePlayer,
+            quarterback.CurrentContract!.remainingDuration, (int)quarterback.CurrentContract.money));
+        var stored = _slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!;
+        Assert.Equal((quarterback.Id, true), (stored.PlayerId, stored.IsChallengeMode));
+        var season = _slot.FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
+        Assert.NotNull(season.GetPlayerById(quarterback.Id));
+        Assert.Equal([CareerCreation.CreatedEvent, CareerCreation.CreatedChallengeEvent], _slot.Analytics.Events);
+    }
+
+    [Fact]
+    public async Task Another_position_keeps_the_quarterbacks()
+    {
+        var quarterbacks = _slot.CoachTeam.ListPlayers.Count(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
+
+        await Commands.CreateCareerPlayer(_season, _slot.CoachTeam, "Bo", "", 2, false, false);
+
+        Assert.Equal(quarterbacks, _slot.CoachTeam.ListPlayers.Count(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK));
+        var player = Assert.Single(_slot.CoachTeam.ListPlayers, player => player.Id == _slot.Engine.GetPlayer()!.PlayerId);
+        Assert.Equal(FootballPlayer.POSITION_WIDE_RECEIVER, player.playerPosition);
+        Assert.Equal([CareerCreation.CreatedEvent], _slot.Analytics.Events);
+    }
+
+    [Theory]
+    [InlineData(98, 5, 1)]
+    [InlineData(97, 5, 2)]
+    [InlineData(99, 5, 0)]
+    [InlineData(40, 3, 3)]
+    public async Task A_training_offer_ends_at_99_and_costs_the_points_it_trains(int rating, int asked, int offered)
+    {
+        var career = await Created(rating);
+
+        var (quantity, price) = _slot.Engine.GetTrainingOffer(career, 2, asked);
+
+        Assert.Equal(offered, quantity);
+        Assert.Equal(offered == 0 ? 0 : career.GetUpgradePrice(2, offered, _slot.Metadata, 0), price);
+    }
+
+    [Theory]
+    [InlineData(79, 2, new[] { CareerCreation.TrainEvent, CareerCreation.TrainTensEvent + "8" })]
+    [InlineData(81, 1, new[] { CareerCreation.TrainEvent })]
+    public async Task A_training_is_saved_with_its_price_and_tells_a_new_ten(int rating, int quantity, string[] events)
+    {
+        var career = await Created(rating);
+        var points = career.FranchisePoints;
+        var (_, price) = _slot.Engine.GetTrainingOffer(career, 0, quantity);
+        var player = _season.GetPlayerById(career.PlayerId!)!;
+        _slot.Analytics.Events.Clear();
+
+        var result = await Commands.TrainCareerPlayer(_season, player, 0, quantity);
+
+        Assert.Equal(rating + quantity, result.Value);
+        Assert.Equal(events, _slot.Analytics.Events);
+        var stored = _slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!;
+        Assert.Equal((rating + quantity, points - price), (stored.Stat1, stored.FranchisePoints));
+    }
+
+    [Theory]
+    [InlineData(99, 1_000)]
+    [InlineData(50, 0)]
+    public async Task A_refused_training_changes_no_record_and_writes_no_file(int rating, int points)
+    {
+        var career = await Created(rating);
+        career.FranchisePoints = points;
+        var player = _season.GetPlayerById(career.PlayerId!)!;
+        var record = CommandRecords.Encoded(career);
+        var files = _slot.SlotFiles();
+
+        var result = await Commands.TrainCareerPlayer(_season, player, 0, 1);
+
+        Assert.Equal(string.Empty, result.Refusal?.ToastKey);
+        Assert.Equal(record, CommandRecords.Encoded(career));
+        Assert.Equal(files, _slot.SlotFiles());
+    }
+
+    private async Task<MyFranchisePlayer> Created(int rating)
+    {
+        var career = (await Commands.CreateCareerPlayer(_season, _slot.CoachTeam, "Al", "", 0, false, false)).Value!;
+        (career.Stat1, career.Stat2, career.Stat3, career.Stat4, career.Stat5) = (rating, rating, rating, rating, rating);
+        career.FranchisePoints = 100_000;
+        return career;
+    }
+}
