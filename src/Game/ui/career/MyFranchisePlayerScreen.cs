@@ -1,0 +1,232 @@
+using System.Collections;
+using System.Globalization;
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Navigation;
+using Myra.Graphics2D.UI;
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The career player's hub: his name and career score, his franchise points, his five ratings with the equipped
+/// item's bonuses, the three approvals and his followers, and the training of a rating, paid in franchise points
+/// through a session command.
+/// </summary>
+public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
+{
+    public const string ScreenKey = "MyPlayer/MyFranchisePlayer";
+    public const string AnalyticsName = "SCREEN_MY_PLAYER";
+    public const int RatingCount = 5;
+
+    // A missing career player closes the screen one frame later, once its entry has run.
+    private const float MissingPlayerDelay = 0.016f;
+
+    private static readonly string[] ApprovalHintKeys =
+        ["my_player_approval_coach_hint", "my_player_approval_fans_hint", "my_player_approval_teammates_hint", "my_player_approval_followers_hint"];
+
+    public MyFranchisePlayer? franchisePlayer { get; private set; }
+
+    public FootballPlayer? selectedPlayer { get; private set; }
+
+    public int upgradeQuantity { get; private set; } = 1;
+
+    /// <summary>The rating the training card is open for; -1 while it is closed.</summary>
+    public int selectedUpgradeIndex { get; private set; } = -1;
+
+    public Label? NameLabel { get; set; }
+
+    public Label? ScoreLabel { get; set; }
+
+    public Label? FranchisePointsLabel { get; set; }
+
+    public List<Label> RatingLabels { get; } = [];
+
+    public List<Label> RatingValues { get; } = [];
+
+    public List<Label> RatingBonuses { get; } = [];
+
+    public List<Button> TrainButtons { get; } = [];
+
+    /// <summary>Coach, fans, teammates, then followers.</summary>
+    public List<Label> ApprovalValues { get; } = [];
+
+    public SceneObject? UpgradeCard { get; set; }
+
+    public Label? UpgradeHint { get; set; }
+
+    public Label? UpgradeLevels { get; set; }
+
+    public Button? UpgradeConfirmButton { get; set; }
+
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
+    public override string GetScreenNameForAnalytics() => AnalyticsName;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (!fromBack)
+        {
+            franchisePlayer = Session.CareerPlayer.GetPlayer();
+            selectedPlayer = coachTeam?.ListPlayers.FirstOrDefault(player => player.Id == franchisePlayer?.PlayerId);
+        }
+
+        if (franchisePlayer is null || selectedPlayer is null)
+        {
+            StartRoutine(FinishSoon());
+            return;
+        }
+
+        UpdateUi();
+    }
+
+    public void OnBackClick() => Finish(true);
+
+    public void OnApprovalScoreClick(int index)
+    {
+        if (index >= 0 && index < ApprovalHintKeys.Length)
+        {
+            ToastWithTranslation(ApprovalHintKeys[index]);
+        }
+    }
+
+    /// <summary>Opens the training card for the rating at one point; nothing at 99, a toast while a game is played.</summary>
+    public void OnUpgradeStatClick(int index)
+    {
+        if (franchisePlayer is not { } career)
+        {
+            return;
+        }
+
+        if (HasGameInProgress())
+        {
+            ToastWithTranslation("game_in_progress_error");
+            return;
+        }
+
+        if (career.GetRatingByIndex(index) >= MyFranchisePlayer.MaxRating)
+        {
+            return;
+        }
+
+        upgradeQuantity = 1;
+        selectedUpgradeIndex = index;
+        UpdateUpgradePriceUi();
+        UpgradeCard?.SetActive(true);
+    }
+
+    public void OnUpgradeChangeQuantityClick(int quantity)
+    {
+        upgradeQuantity = quantity;
+        UpdateUpgradePriceUi();
+    }
+
+    public void OnUpgradeCancelClick()
+    {
+        selectedUpgradeIndex = -1;
+        UpgradeCard?.SetActive(false);
+    }
+
+    public void OnUpgradeConfirmClick()
+    {
+        if (Pending.IsCompleted && selectedUpgradeIndex >= 0)
+        {
+            Pending = Train(selectedUpgradeIndex, upgradeQuantity);
+        }
+    }
+
+    /// <summary>The quantity cut so that the rating ends at 99, its price, and whether the points cover it.</summary>
+    public void UpdateUpgradePriceUi()
+    {
+        if (franchisePlayer is not { } career || selectedUpgradeIndex < 0)
+        {
+            return;
+        }
+
+        var (quantity, price) = Session.CareerPlayer.GetTrainingOffer(career, selectedUpgradeIndex, upgradeQuantity);
+        upgradeQuantity = quantity;
+        var rating = career.GetRatingByIndex(selectedUpgradeIndex);
+        CellWidgets.SetText(UpgradeHint, GetString("my_player_upgrade_hint", quantity, price, career.FranchisePoints - price));
+        CellWidgets.SetText(UpgradeLevels, GetString("my_player_upgrade_levels", rating, Math.Min(MyFranchisePlayer.MaxRating, rating + quantity)));
+        if (UpgradeConfirmButton is not null)
+        {
+            UpgradeConfirmButton.Enabled = quantity > 0 && career.FranchisePoints >= price;
+        }
+    }
+
+    public void UpdateUi()
+    {
+        if (franchisePlayer is not { } career || selectedPlayer is not { } player || season is null)
+        {
+            return;
+        }
+
+        var engine = Session.CareerPlayer;
+        CellWidgets.SetText(NameLabel, RichMarkup.Escape(player.Name));
+        var scoreKey = career.IsChallengeMode ? "my_player_end_score_formatter_challenge" : "my_player_end_score_formatter";
+        CellWidgets.SetText(ScoreLabel, GetString(scoreKey, engine.GetCareerScore(season, player, career)));
+        CellWidgets.SetText(FranchisePointsLabel, GetString("my_player_franchise_points", career.FranchisePoints.ToString("N0", CultureInfo.CurrentCulture)));
+        var names = GetStringArray(player.playerPosition == FootballPlayer.POSITION_QUATERBACK ? "my_player_stats_qb" : "my_player_stats_others");
+        var item = engine.GetCurrentItemWithMeta();
+        int[] bonuses = [item?.Stat1Bonus ?? 0, item?.Stat2Bonus ?? 0, item?.Stat3Bonus ?? 0, item?.Stat4Bonus ?? 0, item?.Stat5Bonus ?? 0];
+        for (var i = 0; i < RatingCount; i++)
+        {
+            var rating = career.GetRatingByIndex(i);
+            CellWidgets.SetText(RatingLabels.ElementAtOrDefault(i), i < names.Length ? names[i] : string.Empty);
+            CellWidgets.SetText(RatingValues.ElementAtOrDefault(i), rating.ToString(CultureInfo.CurrentCulture));
+            CellWidgets.SetText(RatingBonuses.ElementAtOrDefault(i), bonuses[i] > 0 ? string.Format(CultureInfo.CurrentCulture, "+{0}", bonuses[i]) : string.Empty);
+            if (TrainButtons.ElementAtOrDefault(i) is { } button)
+            {
+                button.Enabled = rating < MyFranchisePlayer.MaxRating;
+            }
+        }
+
+        int[] approvals = [engine.GetApprovalCoachScore(player), engine.GetApprovalFansScore(player), engine.GetApprovalTeammatesScore(player)];
+        for (var i = 0; i < approvals.Length; i++)
+        {
+            CellWidgets.SetText(ApprovalValues.ElementAtOrDefault(i), CareerHubRules.ApprovalText(approvals[i]));
+        }
+
+        CellWidgets.SetText(ApprovalValues.ElementAtOrDefault(3), Strings.formatLargeNumber(career.FollowersCount));
+    }
+
+    private async Task Train(int index, int quantity)
+    {
+        try
+        {
+            if (season is null || selectedPlayer is not { } player)
+            {
+                return;
+            }
+
+            var result = await Session.Commands.TrainCareerPlayer(season, player, index, quantity);
+            if (result.Refusal is { } refusal)
+            {
+                if (refusal.ToastKey.Length > 0)
+                {
+                    ToastWithTranslation(refusal.ToastKey);
+                }
+
+                return;
+            }
+
+            OnUpgradeCancelClick();
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    private IEnumerator FinishSoon()
+    {
+        yield return new WaitForSecondsRealtime(MissingPlayerDelay);
+        Logger.Log("No franchise player or not in team, create one or change team!");
+        Finish(true);
+    }
+}

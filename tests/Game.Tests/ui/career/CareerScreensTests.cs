@@ -1,0 +1,179 @@
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.UI.Home;
+using ZorEngine20;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
+
+namespace Game.Tests.UI.Career;
+
+/// <summary>The career creation and the career hub over a career league made by the real engine, driven headless.</summary>
+public sealed class CareerScreensTests : IDisposable
+{
+    private readonly HomeRig _rig = new(seed: 449);
+
+    public CareerScreensTests() => _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = true;
+
+    private MyPlayerEngine Engine => _rig.Session.CareerPlayer;
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void A_career_slot_without_its_player_opens_the_creation_and_a_one_letter_name_goes_no_further()
+    {
+        var screen = OpenCreation();
+
+        Assert.Equal(MyFranchisePlayerCreateScreen.Step.Intro, screen.CurrentStep);
+        Assert.True(screen.Pages[0].ActiveSelf);
+        Assert.False(screen.Pages[1].ActiveSelf);
+        _rig.OnLoop(screen.OnIntroStepClick);
+        screen.NameField!.Text = "A";
+        _rig.OnLoop(screen.OnValidateNameClick);
+
+        Assert.Equal(MyFranchisePlayerCreateScreen.Step.Name, screen.CurrentStep);
+        Assert.Null(Engine.GetPlayer());
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_quarterback_named_with_spaces_joins_alone_at_his_position_and_the_summary_stays_four_seconds()
+    {
+        var screen = OpenCreation();
+        _rig.OnLoop(screen.OnIntroStepClick);
+        screen.NameField!.Text = "  Al  ";
+        _rig.OnLoop(screen.OnValidateNameClick);
+        Assert.Equal((MyFranchisePlayerCreateScreen.Step.Position, 0), (screen.CurrentStep, screen.selectedPosition));
+        Assert.Equal(Translation().GetStringArray("my_player_create_position_picked")[0], screen.PositionHint!.Text);
+
+        _rig.OnLoop(screen.OnPositionSelected);
+        _rig.Pump(screen.Pending);
+
+        var quarterback = Assert.Single(_rig.CoachTeam.ListPlayers, player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
+        Assert.Equal(("Al", 18, quarterback.Id), (quarterback.Name, quarterback.Age, Engine.GetPlayer()!.PlayerId));
+        Assert.Equal(MyFranchisePlayerCreateScreen.Step.Summary, screen.CurrentStep);
+        Assert.Equal(Text("my_player_summary_hint", _rig.CoachTeam.teamCompleteName, "Al"), screen.SummaryHint!.Text);
+        var seconds = MyFranchisePlayerCreateScreen.SummarySeconds;
+        _rig.Clock.Advance((int)((seconds - 0.5f) / _rig.Clock.FrameSeconds));
+        Assert.NotNull(_rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerCreateScreen>());
+        _rig.Clock.Advance((int)(1f / _rig.Clock.FrameSeconds));
+        Assert.Null(_rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerCreateScreen>());
+        Assert.NotNull(_rig.SavedSeason()!.GetPlayerById(quarterback.Id));
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_hub_shows_the_points_the_ratings_and_a_dash_for_an_approval_of_0()
+    {
+        var career = Created(ratings: 40);
+        career.FranchisePoints = 1234;
+        var screen = OpenHub();
+
+        Assert.Equal("Al", screen.NameLabel!.Text);
+        Assert.Equal(Text("my_player_franchise_points", 1234.ToString("N0", System.Globalization.CultureInfo.CurrentCulture)), screen.FranchisePointsLabel!.Text);
+        Assert.All(screen.RatingValues, label => Assert.Equal("40", label.Text));
+        Assert.Equal(Translation().GetStringArray("my_player_stats_qb"), screen.RatingLabels.Select(label => label.Text));
+        var player = screen.selectedPlayer!;
+        Assert.Equal(CareerHubRules.ApprovalText(Engine.GetApprovalCoachScore(player)), screen.ApprovalValues[0].Text);
+        Assert.False(screen.UpgradeCard!.ActiveSelf);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_rating_of_98_trained_by_5_offers_1_point_and_its_price_and_the_training_is_saved()
+    {
+        var career = Created(ratings: 98);
+        career.FranchisePoints = 100_000;
+        var screen = OpenHub();
+
+        _rig.OnLoop(() => screen.OnUpgradeStatClick(1));
+        _rig.OnLoop(() => screen.OnUpgradeChangeQuantityClick(5));
+
+        var (_, price) = Engine.GetTrainingOffer(career, 1, 1);
+        Assert.Equal(1, screen.upgradeQuantity);
+        Assert.Equal(Text("my_player_upgrade_hint", 1, price, 100_000 - price), screen.UpgradeHint!.Text);
+        Assert.True(screen.UpgradeConfirmButton!.Enabled);
+
+        _rig.OnLoop(screen.OnUpgradeConfirmClick);
+        _rig.Pump(screen.Pending);
+
+        Assert.Equal("99", screen.RatingValues[1].Text);
+        Assert.False(screen.TrainButtons[1].Enabled);
+        Assert.False(screen.UpgradeCard!.ActiveSelf);
+        // The badges a rating of 99 unlocks may pay points back, so the record is compared with what the hub shows.
+        var stored = _rig.Saver.Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!;
+        Assert.Equal((99, career.FranchisePoints), (stored.Stat2, stored.FranchisePoints));
+        Assert.True(stored.FranchisePoints < 100_000);
+        Assert.Equal(Text("my_player_franchise_points", stored.FranchisePoints.ToString("N0", System.Globalization.CultureInfo.CurrentCulture)), screen.FranchisePointsLabel!.Text);
+    }
+
+    [Fact]
+    public void Points_short_of_the_price_leave_the_confirm_button_off_and_a_rating_at_99_opens_no_training()
+    {
+        var career = Created(ratings: 60);
+        career.Stat3 = 99;
+        career.FranchisePoints = 0;
+        var screen = OpenHub();
+
+        _rig.OnLoop(() => screen.OnUpgradeStatClick(2));
+        Assert.False(screen.UpgradeCard!.ActiveSelf);
+
+        _rig.OnLoop(() => screen.OnUpgradeStatClick(0));
+        Assert.True(screen.UpgradeCard.ActiveSelf);
+        Assert.False(screen.UpgradeConfirmButton!.Enabled);
+    }
+
+    [Fact]
+    public void The_hub_closes_without_a_career_player()
+    {
+        _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = false;
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(MyFranchisePlayerScreen.ScreenKey, null, false);
+        _rig.Clock.Advance(5);
+
+        Assert.Null(_rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerScreen>());
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Theory]
+    [InlineData(0, CareerHubRules.TradeTone.Average, "-")]
+    [InlineData(-3, CareerHubRules.TradeTone.Average, "-")]
+    [InlineData(1, CareerHubRules.TradeTone.Low, "1%")]
+    [InlineData(32, CareerHubRules.TradeTone.Low, "32%")]
+    [InlineData(33, CareerHubRules.TradeTone.Average, "33%")]
+    [InlineData(69, CareerHubRules.TradeTone.Average, "69%")]
+    [InlineData(70, CareerHubRules.TradeTone.High, "70%")]
+    public void An_approval_reads_a_dash_at_0_and_the_coach_answers_in_the_tone_of_his_score(int score, CareerHubRules.TradeTone tone, string text)
+    {
+        Assert.Equal(tone, CareerHubRules.TradeToneOf(score));
+        Assert.Equal(text, CareerHubRules.ApprovalText(score));
+    }
+
+    private MyFranchisePlayer Created(int ratings)
+    {
+        var player = _rig.CoachTeam.ListPlayers.First(p => p.playerPosition == FootballPlayer.POSITION_QUATERBACK);
+        player.Name = "Al";
+        var career = Engine.CreateFranchisePlayer(player, false, false);
+        (career.Stat1, career.Stat2, career.Stat3, career.Stat4, career.Stat5) = (ratings, ratings, ratings, ratings, ratings);
+        return career;
+    }
+
+    private MyFranchisePlayerCreateScreen OpenCreation()
+    {
+        _rig.PushHome();
+        _rig.Clock.Advance(3);
+        return _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerCreateScreen>()!;
+    }
+
+    private MyFranchisePlayerScreen OpenHub()
+    {
+        _rig.PushHome();
+        _rig.Manager.LoadScreen(MyFranchisePlayerScreen.ScreenKey, null, false);
+        _rig.Clock.Advance(3);
+        return _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerScreen>()!;
+    }
+
+    private string Text(string key, params object[] args) => Translation().GetString(key, args);
+
+    private TranslationService Translation() => TranslationService.Find(_rig.Clock.Loop)!;
+}
