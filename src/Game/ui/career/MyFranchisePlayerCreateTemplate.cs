@@ -59,7 +59,9 @@ internal static class MyFranchisePlayerCreateTemplate
         screen.Pages.Add(position);
 
         var summary = ListScreenWidgets.Card(body, theme, "MyPlayerSummaryStep");
-        screen.SummaryHint = CellWidgets.Add(summary, "MyPlayerSummaryHint", theme.Label(null, Theme.TitleStyle, wrap: true));
+        var hint = theme.Label(null, Theme.TitleStyle, wrap: true);
+        hint.Id = "MyPlayerSummaryHint";
+        screen.SummaryHint = CellWidgets.Add(summary, hint.Id, hint);
         screen.Pages.Add(summary);
         return null;
     }

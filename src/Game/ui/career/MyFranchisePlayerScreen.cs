@@ -62,6 +62,9 @@ public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
 
     public Button? UpgradeConfirmButton { get; set; }
 
+    /// <summary>The quantity chips, with the quantity each asks for.</summary>
+    public List<(Button Button, int Quantity)> QuantityButtons { get; } = [];
+
     public Task Pending { get; private set; } = Task.CompletedTask;
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
@@ -145,6 +148,12 @@ public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
         if (franchisePlayer is not { } career || selectedUpgradeIndex < 0)
         {
             return;
+        }
+
+        var theme = Theme.Require();
+        foreach (var (button, asked) in QuantityButtons)
+        {
+            ListScreenWidgets.PaintChip(theme, button, asked == upgradeQuantity);
         }
 
         var (quantity, price) = Session.CareerPlayer.GetTrainingOffer(career, selectedUpgradeIndex, upgradeQuantity);

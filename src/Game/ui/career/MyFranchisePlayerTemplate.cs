@@ -92,8 +92,9 @@ internal static class MyFranchisePlayerTemplate
         foreach (var quantity in Quantities)
         {
             var q = quantity;
-            _ = ListScreenWidgets.Button(quantities, theme, "MyPlayerQuantity" + q.ToString(CultureInfo.InvariantCulture), "+" + q.ToString(CultureInfo.CurrentCulture),
+            var chip = ListScreenWidgets.Button(quantities, theme, "MyPlayerQuantity" + q.ToString(CultureInfo.InvariantCulture), "+" + q.ToString(CultureInfo.CurrentCulture),
                 () => screen.OnUpgradeChangeQuantityClick(q));
+            screen.QuantityButtons.Add((chip, q));
         }
 
         var actions = ListScreenWidgets.Buttons(card, "UpgradeActions");
