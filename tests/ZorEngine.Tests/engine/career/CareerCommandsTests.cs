@@ -14,7 +14,7 @@ public sealed class CareerCommandsTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();
 
-    private readonly CareerSlot _slot = new(new MyPlayerMetadata { BaseUpgradePrice = 2, UpgradePriceCoefficient = 1.05 });
+    private readonly CareerSlot _slot = new(new MyPlayerMetadata { BaseUpgradePrice = 2, UpgradePriceCoefficient = 1.05, ContractRenewalPointsPerRating = 20 });
     private readonly FootballSeason _season;
 
     public CareerCommandsTests()
@@ -133,6 +133,78 @@ public sealed class CareerCommandsTests : IDisposable
         Assert.Equal(string.Empty, result.Refusal?.ToastKey);
         Assert.Equal(record, CommandRecords.Encoded(career));
         Assert.Equal(files, _slot.SlotFiles());
+    }
+
+    [Theory]
+    [InlineData(1, 80)]
+    [InlineData(99, 50)]
+    public async Task A_raise_is_granted_for_the_share_of_rolls_below_1_minus_twice_the_factor(int average, int granted)
+    {
+        var wins = 0;
+        for (var roll = 0; roll < 100; roll++)
+        {
+            var career = await Created(average);
+            career.HasToNegotiateContract = true;
+            career.LastNegotiatedContractPrice = -1;
+            var offer = Commands.CareerContractOffer();
+            var result = await Commands.NegotiateCareerContract(true, () => roll / 100.0);
+            if (result.Value.Outcome == CareerContractOutcome.RaiseGranted)
+            {
+                wins++;
+                Assert.Equal(offer.Raise, result.Value.Amount);
+            }
+            else
+            {
+                Assert.Equal((CareerContractOutcome.RaiseRefused, -1), result.Value);
+            }
+        }
+
+        Assert.Equal(granted, wins);
+    }
+
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(99, 25)]
+    public async Task A_raise_asks_a_tenth_more_at_average_1_and_a_quarter_more_at_99(int average, int percentMore)
+    {
+        var career = await Created(average);
+        career.HasToNegotiateContract = true;
+
+        var offer = Commands.CareerContractOffer();
+
+        Assert.Equal((int)((100 + percentMore) / 100.0 * offer.Proposal), offer.Raise);
+        Assert.Equal(100 - (2 * percentMore), offer.ChancePercent);
+    }
+
+    [Fact]
+    public async Task A_taken_proposal_pays_it_and_ends_the_talk_and_a_second_talk_is_refused()
+    {
+        var career = await Created(50);
+        career.HasToNegotiateContract = true;
+        var points = career.FranchisePoints;
+        var proposal = Commands.CareerContractOffer().Proposal;
+
+        var result = await Commands.NegotiateCareerContract(false);
+
+        Assert.Equal((CareerContractOutcome.Accepted, proposal), result.Value);
+        var stored = _slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!;
+        Assert.Equal((points + proposal, proposal, false), (stored.FranchisePoints, stored.LastNegotiatedContractPrice, stored.HasToNegotiateContract));
+        var files = _slot.SlotFiles();
+        Assert.Equal(string.Empty, (await Commands.NegotiateCareerContract(true)).Refusal?.ToastKey);
+        Assert.Equal(files, _slot.SlotFiles());
+    }
+
+    [Fact]
+    public async Task A_raise_equal_to_last_years_amount_settles_at_once_for_that_amount()
+    {
+        var career = await Created(50);
+        career.HasToNegotiateContract = true;
+        career.LastNegotiatedContractPrice = Commands.CareerContractOffer().Raise;
+        Assert.True(Commands.CareerContractOffer().SettlesAtOnce);
+
+        var result = await Commands.NegotiateCareerContract(false);
+
+        Assert.Equal((CareerContractOutcome.Settled, career.LastNegotiatedContractPrice), result.Value);
     }
 
     private async Task<MyFranchisePlayer> Created(int rating)

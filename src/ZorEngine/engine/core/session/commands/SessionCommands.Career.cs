@@ -12,4 +12,14 @@ public sealed partial class SessionCommands
     /// <summary>Trains the career player's rating at the index; the value is the new rating. Refused at 99 or short of the price.</summary>
     public Task<CommandResult<int>> TrainCareerPlayer(FootballSeason season, SportsPlayer player, int index, int quantity) =>
         Run(new CareerTrainingCommand(season, player, index, quantity));
+
+    /// <summary>Ends the yearly contract talk, taking the proposal or asking the raise; refused when no talk is due.</summary>
+    public Task<CommandResult<(CareerContractOutcome Outcome, int Amount)>> NegotiateCareerContract(bool isRaise) => Run(new CareerContractCommand(isRaise));
+
+    /// <summary>The same talk with the raise's roll given, for the tests of its odds.</summary>
+    internal Task<CommandResult<(CareerContractOutcome Outcome, int Amount)>> NegotiateCareerContract(bool isRaise, Func<double> roll) =>
+        Run(new CareerContractCommand(isRaise, roll));
+
+    /// <summary>What the due contract talk offers: the proposal, the raise, its chance in per cent, and whether it settles without asking.</summary>
+    public (int Proposal, int Raise, int ChancePercent, bool SettlesAtOnce) CareerContractOffer() => CareerContractCommand.Offer(_session);
 }
