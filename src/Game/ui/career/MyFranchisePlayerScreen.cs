@@ -65,6 +65,14 @@ public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
     /// <summary>The quantity chips, with the quantity each asks for.</summary>
     public List<(Button Button, int Quantity)> QuantityButtons { get; } = [];
 
+    public SceneObject? ContractCard { get; set; }
+
+    public Label? ContractHint { get; set; }
+
+    public Button? ContractAcceptButton { get; set; }
+
+    public Button? ContractRaiseButton { get; set; }
+
     public Task Pending { get; private set; } = Task.CompletedTask;
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
@@ -85,9 +93,87 @@ public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
         }
 
         UpdateUi();
+        if (!fromBack)
+        {
+            OfferContract();
+        }
     }
 
     public void OnBackClick() => Finish(true);
+
+    public void OnAcceptContractClick()
+    {
+        if (Pending.IsCompleted)
+        {
+            Pending = Negotiate(false);
+        }
+    }
+
+    public void OnAskForContractRaiseClick()
+    {
+        if (Pending.IsCompleted)
+        {
+            Pending = Negotiate(true);
+        }
+    }
+
+    /// <summary>The talk the season end opened: settled at once when the raise would ask last year's amount, else offered on its card.</summary>
+    private void OfferContract()
+    {
+        if (franchisePlayer is not { HasToNegotiateContract: true } career || selectedPlayer is not { } player)
+        {
+            return;
+        }
+
+        var offer = Session.Commands.CareerContractOffer();
+        if (offer.SettlesAtOnce)
+        {
+            Pending = Negotiate(true);
+            return;
+        }
+
+        if (ContractAcceptButton?.Content is Label accept)
+        {
+            CellWidgets.SetText(accept, GetString("my_player_negotiate_accept", offer.Proposal));
+        }
+
+        if (ContractRaiseButton?.Content is Label raise)
+        {
+            CellWidgets.SetText(raise, GetString("my_player_negotiate_raise", offer.Raise, offer.ChancePercent));
+        }
+
+        CellWidgets.SetText(ContractHint, GetString("my_player_negotiate_hint", RichMarkup.Escape(player.Name), career.LastNegotiatedContractPrice));
+        ContractCard?.SetActive(true);
+    }
+
+    private async Task Negotiate(bool isRaise)
+    {
+        try
+        {
+            var result = await Session.Commands.NegotiateCareerContract(isRaise);
+            ContractCard?.SetActive(false);
+            if (result.Refusal is not null)
+            {
+                return;
+            }
+
+            var (outcome, amount) = result.Value;
+            if (outcome == CareerContractOutcome.RaiseRefused)
+            {
+                Toast(GetString("my_player_negotiate_raise_failure", amount));
+            }
+            else if (outcome != CareerContractOutcome.Settled)
+            {
+                Toast(GetString("my_player_negotiate_accept_success", amount));
+            }
+
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
 
     public void OnApprovalScoreClick(int index)
     {

@@ -34,6 +34,7 @@ internal static class MyFranchisePlayerTemplate
         points.TextColor = theme.Accent;
         screen.FranchisePointsLabel = CellWidgets.Add(identity, "MyPlayerPoints", points);
 
+        Contract(theme, screen, body);
         Training(theme, screen, body);
 
         var ratings = ListScreenWidgets.Card(body, theme, "MyPlayerRatings");
@@ -79,6 +80,27 @@ internal static class MyFranchisePlayerTemplate
         name.VerticalAlignment = VerticalAlignment.Center;
         value.VerticalAlignment = VerticalAlignment.Center;
         _ = CellWidgets.Add(card, "Rating" + index.ToString(CultureInfo.InvariantCulture), row);
+    }
+
+    // The yearly talk, shown on the first entry after a season end until it is answered.
+    private static void Contract(Theme theme, MyFranchisePlayerScreen screen, SceneObject body)
+    {
+        var card = ListScreenWidgets.Card(body, theme, "MyPlayerContract");
+        screen.ContractCard = card;
+        _ = CellWidgets.Add(card, "ContractTitle", theme.Label(screen.GetString("my_player_negotiate_title"), Theme.TitleStyle));
+        screen.ContractHint = CellWidgets.Add(card, "MyPlayerContractHint", theme.Label(null, wrap: true));
+        screen.ContractAcceptButton = CellWidgets.Wide(card, theme, "MyPlayerContractAccept", string.Empty, screen.OnAcceptContractClick, Theme.PrimaryStyle);
+        screen.ContractRaiseButton = CellWidgets.Wide(card, theme, "MyPlayerContractRaise", string.Empty, screen.OnAskForContractRaiseClick);
+        foreach (var button in new[] { screen.ContractAcceptButton, screen.ContractRaiseButton })
+        {
+            if (button.Content is Label label)
+            {
+                label.Wrap = true;
+                label.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
+            }
+        }
+
+        card.SetActive(false);
     }
 
     private static void Training(Theme theme, MyFranchisePlayerScreen screen, SceneObject body)

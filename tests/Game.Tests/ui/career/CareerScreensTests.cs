@@ -124,6 +124,44 @@ public sealed class CareerScreensTests : IDisposable
     }
 
     [Fact]
+    public void A_due_contract_talk_is_offered_on_entry_and_taking_the_proposal_pays_it_and_closes_the_card()
+    {
+        var career = Created(ratings: 50);
+        career.HasToNegotiateContract = true;
+        career.LastNegotiatedContractPrice = 7;
+        var points = career.FranchisePoints;
+        var screen = OpenHub();
+        var offer = _rig.Session.Commands.CareerContractOffer();
+
+        Assert.True(screen.ContractCard!.ActiveSelf);
+        Assert.Equal(Text("my_player_negotiate_accept", offer.Proposal), ((Myra.Graphics2D.UI.Label)screen.ContractAcceptButton!.Content).Text);
+        Assert.Equal(Text("my_player_negotiate_raise", offer.Raise, offer.ChancePercent), ((Myra.Graphics2D.UI.Label)screen.ContractRaiseButton!.Content).Text);
+        Assert.Equal(Text("my_player_negotiate_hint", "Al", 7), screen.ContractHint!.Text);
+
+        _rig.OnLoop(screen.OnAcceptContractClick);
+        _rig.Pump(screen.Pending);
+
+        Assert.False(screen.ContractCard.ActiveSelf);
+        Assert.Equal((points + offer.Proposal, false), (career.FranchisePoints, career.HasToNegotiateContract));
+        Assert.Equal(Text("my_player_negotiate_accept_success", offer.Proposal), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
+        Assert.Equal(offer.Proposal, _rig.Saver.Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.LastNegotiatedContractPrice);
+    }
+
+    [Fact]
+    public void A_raise_asking_last_years_amount_is_settled_without_the_card()
+    {
+        var career = Created(ratings: 50);
+        career.HasToNegotiateContract = true;
+        career.LastNegotiatedContractPrice = _rig.Session.Commands.CareerContractOffer().Raise;
+        var points = career.FranchisePoints;
+        var screen = OpenHub();
+        _rig.Pump(screen.Pending);
+
+        Assert.False(screen.ContractCard!.ActiveSelf);
+        Assert.Equal((points + career.LastNegotiatedContractPrice, false), (career.FranchisePoints, career.HasToNegotiateContract));
+    }
+
+    [Fact]
     public void The_hub_closes_without_a_career_player()
     {
         _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = false;
