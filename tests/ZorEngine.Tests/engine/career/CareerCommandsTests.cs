@@ -207,6 +207,75 @@ public sealed class CareerCommandsTests : IDisposable
         Assert.Equal((CareerContractOutcome.Settled, career.LastNegotiatedContractPrice), result.Value);
     }
 
+    [Theory]
+    [InlineData("trades closed after their last day", "my_player_ask_trade_closed")]
+    [InlineData("in the offseason", "my_player_ask_trade_closed")]
+    [InlineData("a rookie", "my_player_ask_trade_rookie")]
+    [InlineData("a second request", "my_player_ask_trade_already")]
+    public async Task A_refused_trade_request_says_why_and_writes_no_file(string refused, string toastKey)
+    {
+        var career = await Created(60);
+        var player = Player(career);
+        player.PlayerLevel = refused == "a rookie" ? SportsPlayer.PLAYER_LEVEL_ROOKIE : SportsPlayer.PLAYER_LEVEL_NORMAL;
+        career.HasAskedForTrade = refused == "a second request";
+        _season.CurrentDay = refused == "trades closed after their last day" ? 9 : _season.CurrentDay;
+        _season.IsOffseason = refused == "in the offseason";
+        var record = CommandRecords.Encoded(career);
+        var files = _slot.SlotFiles();
+
+        Assert.Equal(toastKey, Commands.CareerTradeRefusal(_season, player)?.ToastKey);
+        var result = await Commands.AskForCareerTrade(_season, _slot.CoachTeam, player);
+
+        Assert.Equal(toastKey, result.Refusal?.ToastKey);
+        Assert.Equal(record, CommandRecords.Encoded(career));
+        Assert.Equal(files, _slot.SlotFiles());
+    }
+
+    [Fact]
+    public async Task A_request_nobody_answers_is_kept_so_a_second_one_that_season_is_refused()
+    {
+        var career = await Created(60);
+        var player = Player(career);
+        player.PlayerLevel = SportsPlayer.PLAYER_LEVEL_NORMAL;
+
+        // Players bound by their free-agency terms cannot be traded: no club has anyone to give.
+        foreach (var other in _season.ListTeams.Where(team => team.Id != _slot.CoachTeam.Id).SelectMany(team => team.ListPlayers))
+        {
+            other.CurrentContract!.IsRestrictedByFa = true;
+        }
+
+        var first = await Commands.AskForCareerTrade(_season, _slot.CoachTeam, player);
+
+        Assert.Null(first.Refusal);
+        Assert.Null(first.Value);
+        Assert.Contains(player, _slot.CoachTeam.ListPlayers);
+        Assert.True(_slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.HasAskedForTrade);
+        Assert.Equal("my_player_ask_trade_already", (await Commands.AskForCareerTrade(_season, _slot.CoachTeam, player)).Refusal?.ToastKey);
+    }
+
+    [Fact]
+    public async Task A_wanted_player_is_traded_and_the_profile_follows_him_with_the_season_saved()
+    {
+        var career = await Created(95);
+        var player = Player(career);
+        player.PlayerLevel = SportsPlayer.PLAYER_LEVEL_NORMAL;
+        player.UpdateFromFranchisePlayer(career);
+        player.Popularity = 5;
+
+        var result = await Commands.AskForCareerTrade(_season, _slot.CoachTeam, player);
+
+        var other = Assert.IsType<FootballTeam>(result.Value);
+        Assert.NotEqual(_slot.CoachTeam.Id, other.Id);
+        Assert.Contains(player, other.ListPlayers);
+        Assert.DoesNotContain(player, _slot.CoachTeam.ListPlayers);
+        Assert.Equal(4, player.Popularity);
+        Assert.Equal(other.Id, Session.Data.GetPlayer()!.TeamId);
+        var season = _slot.FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
+        Assert.True(season.getTeamById(other.Id)!.ListPlayers.Exists(p => p.Id == player.Id));
+    }
+
+    private FootballPlayer Player(MyFranchisePlayer career) => _slot.CoachTeam.ListPlayers.Single(p => p.Id == career.PlayerId);
+
     private async Task<MyFranchisePlayer> Created(int rating)
     {
         var career = (await Commands.CreateCareerPlayer(_season, _slot.CoachTeam, "Al", "", 0, false, false)).Value!;

@@ -22,4 +22,11 @@ public sealed partial class SessionCommands
 
     /// <summary>What the due contract talk offers: the proposal, the raise, its chance in per cent, and whether it settles without asking.</summary>
     public (int Proposal, int Raise, int ChancePercent, bool SettlesAtOnce) CareerContractOffer() => CareerContractCommand.Offer(_session);
+
+    /// <summary>The career player's trade request; the value is his new club, or null when nobody took him. Refused with the hub's texts.</summary>
+    public Task<CommandResult<FootballTeam?>> AskForCareerTrade(FootballSeason season, FootballTeam coachTeam, FootballPlayer player) =>
+        Run(new CareerTradeRequestCommand(season, coachTeam, player));
+
+    /// <summary>Why a trade request may not be made now, or null: the hub asks before the coach answers.</summary>
+    public CommandRefusal? CareerTradeRefusal(FootballSeason season, FootballPlayer player) => CareerTradeRequestCommand.Refusal(_session, season, player);
 }
