@@ -6,7 +6,8 @@ namespace Game.Tests.Screens;
 
 /// <summary>
 /// A career slot in a real window: the home screen opens the creation, a quarterback is named and signed, and
-/// once the summary has closed the career hub trains his first rating by five. The screens are kept.
+/// once the summary has closed the career hub trains his first rating by five; a rookie's
+/// trade request is refused. The screens are kept.
 /// </summary>
 [Collection(ScreenCollectionC.Name)]
 public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -15,7 +16,7 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
     public async Task A_career_player_is_created_in_the_window_and_trained_on_his_hub()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "career-", "career-create-name", "career-create-position", "career-create-summary", "career-hub", "career-train", "career-trained");
+        using var run = new WindowRun(output, "career-", "career-create-name", "career-create-position", "career-create-summary", "career-hub", "career-train", "career-trained", "career-trade-rookie");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 449);
         WindowSaves.EditLastSlot(run.SaveRoot, season => season.SeasonConfig!.IsMyFranchisePlayerMode = true);
 
@@ -53,6 +54,11 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
             click MyPlayerUpgradeConfirm
             wait 30
             shot career-trained
+            scrollto MyPlayerAskTrade
+            click MyPlayerAskTrade
+            expect-toast my_player_ask_trade_rookie
+            wait 25
+            shot career-trade-rookie
             """);
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
@@ -75,6 +76,9 @@ public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
 
     public Task Pending { get; private set; } = Task.CompletedTask;
 
+    /// <summary>The coach's answer to the last trade request, while it waits for the confirmation.</summary>
+    public ConfirmPopup? TradePopup { get; private set; }
+
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
@@ -114,6 +118,84 @@ public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
         if (Pending.IsCompleted)
         {
             Pending = Negotiate(true);
+        }
+    }
+
+    /// <summary>
+    /// Asks the coach for a trade: a refusal is toasted; otherwise the coach answers in the tone of his approval
+    /// and, confirmed, the request is made and the first club that takes the player gets him.
+    /// </summary>
+    public async void OnAskForTradeClick()
+    {
+        try
+        {
+            if (season is null || coachTeam is not { } team || selectedPlayer is not { } player || !Pending.IsCompleted)
+            {
+                return;
+            }
+
+            if (Session.Commands.CareerTradeRefusal(season, player) is { } refusal)
+            {
+                ToastWithTranslation(refusal.ToastKey);
+                return;
+            }
+
+            var line = GetString("my_player_ask_trade_coach", RichMarkup.Escape(team.CoachName ?? string.Empty), RichMarkup.Escape(CoachAnswer(player)));
+            TradePopup = ConfirmPopup.CreateInstance(UiTemplates.ConfirmPopupKey, this, GetString("my_player_ask_trade_title"), line);
+            if (!await TradePopup.Show() || !Pending.IsCompleted)
+            {
+                return;
+            }
+
+            Pending = AskForTrade(team, player);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    /// <summary>One line of the metadata's list for the coach's tone, the player named in it.</summary>
+    public string CoachAnswer(FootballPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var metadata = Session.CareerPlayer.Metadata;
+        var lines = CareerHubRules.TradeToneOf(Session.CareerPlayer.GetApprovalCoachScore(player)) switch
+        {
+            CareerHubRules.TradeTone.Low => metadata.ListAskForTradeLowApproval,
+            CareerHubRules.TradeTone.High => metadata.ListAskForTradeHighApproval,
+            _ => metadata.ListAskForTradeAverageApproval,
+        };
+        return (lines.Sample() ?? string.Empty).Replace("PLAYER", player.Name ?? string.Empty, StringComparison.Ordinal);
+    }
+
+    private async Task AskForTrade(FootballTeam team, FootballPlayer player)
+    {
+        try
+        {
+            var result = await Session.Commands.AskForCareerTrade(season!, team, player);
+            if (result.Refusal is { } refusal)
+            {
+                if (refusal.ToastKey.Length > 0)
+                {
+                    ToastWithTranslation(refusal.ToastKey);
+                }
+
+                return;
+            }
+
+            if (result.Value is not { } newTeam)
+            {
+                ToastWithTranslation("my_player_ask_trade_none");
+                return;
+            }
+
+            Toast(GetString("my_player_ask_trade_success", RichMarkup.Escape(newTeam.CityOrTeamName)));
+            Finish(true);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
         }
     }
 

@@ -15,6 +15,8 @@ internal static class MyFranchisePlayerTemplate
     public const string ApprovalPrefix = "MyPlayerApproval";
     public static readonly int[] Quantities = [1, 5, 10];
 
+    private const int CardGap = 24;
+
     public static TemplateFactory Factory { get; } =
         ScreenTemplate.Of<MyFranchisePlayerScreen>(ScreenManager.CompleteKey(MyFranchisePlayerScreen.ScreenKey), Build);
 
@@ -26,6 +28,13 @@ internal static class MyFranchisePlayerTemplate
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("my_player_title"));
         var body = ListScreenWidgets.Body(page, 1);
+
+        // The talk and training cards are hidden most of the time, and a stack keeps its spacing for a hidden
+        // child: the cards bring their own gap instead, which goes with them.
+        if (body.ChildHost is VerticalStackPanel column)
+        {
+            column.Spacing = 0;
+        }
 
         var identity = ListScreenWidgets.Card(body, theme, "MyPlayerIdentity");
         screen.NameLabel = CellWidgets.Add(identity, "MyPlayerName", theme.Label(null, Theme.TitleStyle, wrap: true));
@@ -44,6 +53,9 @@ internal static class MyFranchisePlayerTemplate
             RatingRow(theme, screen, ratings, i);
         }
 
+        var actions = ListScreenWidgets.Card(body, theme, "MyPlayerActions");
+        _ = CellWidgets.Wide(actions, theme, "MyPlayerAskTrade", screen.GetString("my_player_ask_trade"), screen.OnAskForTradeClick);
+
         var approvals = ListScreenWidgets.Card(body, theme, "MyPlayerApprovals");
         _ = CellWidgets.Add(approvals, "ApprovalsTitle", theme.Label(screen.GetString("my_player_approvals"), Theme.TitleStyle));
         var captions = screen.GetStringArray("my_player_approval_names");
@@ -57,6 +69,11 @@ internal static class MyFranchisePlayerTemplate
             var holder = CellWidgets.RowHolder(approvals, ApprovalPrefix + i.ToString(CultureInfo.InvariantCulture));
             _ = CellWidgets.Add(holder, "Row", CellWidgets.Row(new Thickness(0, 8), 16, (name, ProportionType.Fill), (value, ProportionType.Auto)));
             _ = CellWidgets.AddTap(holder, ApprovalPrefix + "Tap" + i.ToString(CultureInfo.InvariantCulture), () => screen.OnApprovalScoreClick(index));
+        }
+
+        foreach (var card in new[] { identity, screen.ContractCard!, screen.UpgradeCard!, ratings, actions, approvals })
+        {
+            card.Widget!.Margin = new Thickness(0, 0, 0, CardGap);
         }
 
         return null;

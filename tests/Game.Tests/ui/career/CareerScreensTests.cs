@@ -162,6 +162,60 @@ public sealed class CareerScreensTests : IDisposable
     }
 
     [Fact]
+    public void A_second_trade_request_in_a_season_is_refused_before_the_coach_answers()
+    {
+        var career = Created(ratings: 60);
+        career.HasAskedForTrade = true;
+        var screen = OpenHub();
+        screen.selectedPlayer!.PlayerLevel = SportsPlayer.PLAYER_LEVEL_NORMAL;
+
+        _rig.OnLoop(screen.OnAskForTradeClick);
+        _rig.Clock.Advance(3);
+
+        Assert.Null(screen.TradePopup);
+        Assert.Equal(Text("my_player_ask_trade_already"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
+    }
+
+    [Fact]
+    public void A_confirmed_request_nobody_answers_says_so_and_keeps_the_player()
+    {
+        Created(ratings: 60);
+        var screen = OpenHub();
+        var player = screen.selectedPlayer!;
+        player.PlayerLevel = SportsPlayer.PLAYER_LEVEL_NORMAL;
+        foreach (var other in _rig.Season.ListTeams.Where(team => team.Id != _rig.CoachTeam.Id).SelectMany(team => team.ListPlayers))
+        {
+            other.CurrentContract!.IsRestrictedByFa = true;
+        }
+
+        _rig.OnLoop(screen.OnAskForTradeClick);
+        _rig.Clock.Advance(3);
+        _rig.OnLoop(screen.TradePopup!.OnConfirmClick);
+        _rig.Clock.Advance(5);
+        _rig.Pump(screen.Pending);
+
+        Assert.Equal(Text("my_player_ask_trade_none"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
+        Assert.Contains(player, _rig.CoachTeam.ListPlayers);
+        Assert.True(Engine.GetPlayer()!.HasAskedForTrade);
+    }
+
+    [Fact]
+    public void The_coachs_answer_names_the_player_in_a_line_of_his_tone()
+    {
+        Created(ratings: 60);
+        var screen = OpenHub();
+        var player = screen.selectedPlayer!;
+        var metadata = Engine.Metadata;
+        var lists = new[] { metadata.ListAskForTradeLowApproval, metadata.ListAskForTradeAverageApproval, metadata.ListAskForTradeHighApproval };
+        var tone = CareerHubRules.TradeToneOf(Engine.GetApprovalCoachScore(player));
+
+        var answer = screen.CoachAnswer(player);
+
+        Assert.Contains(answer, lists[(int)tone].Select(line => line.Replace("PLAYER", "Al", StringComparison.Ordinal)));
+        Assert.DoesNotContain("PLAYER", answer, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_hub_closes_without_a_career_player()
     {
         _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = false;
