@@ -14,7 +14,18 @@ public sealed class CareerCommandsTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();
 
-    private readonly CareerSlot _slot = new(new MyPlayerMetadata { BaseUpgradePrice = 2, UpgradePriceCoefficient = 1.05, ContractRenewalPointsPerRating = 20 });
+    private readonly CareerSlot _slot = new(new MyPlayerMetadata
+    {
+        BaseUpgradePrice = 2,
+        UpgradePriceCoefficient = 1.05,
+        ContractRenewalPointsPerRating = 20,
+        ListSponsors =
+        [
+            new MyPlayerSponsor { Id = "open", Name = "Open Shoes", UnlockCondition = MyPlayerBadge.UnlockCondition.Train, UnlockConditionValue = 10 },
+            new MyPlayerSponsor { Id = "secret", Name = "Quiet Water", IsSecret = true, SigningNewFriendId = "f1", UnlockCondition = MyPlayerBadge.UnlockCondition.Train, UnlockConditionValue = 50 },
+        ],
+        ListFriends = [new MyPlayerFriend { Id = "f1", Name = "Ines", BecomeFriendMessage = "Welcome aboard." }],
+    });
     private readonly FootballSeason _season;
 
     public CareerCommandsTests()
@@ -272,6 +283,50 @@ public sealed class CareerCommandsTests : IDisposable
         Assert.Equal(other.Id, Session.Data.GetPlayer()!.TeamId);
         var season = _slot.FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
         Assert.True(season.getTeamById(other.Id)!.ListPlayers.Exists(p => p.Id == player.Id));
+    }
+
+    [Theory]
+    [InlineData(40, new[] { "open" })]
+    [InlineData(60, new[] { "open", "secret" })]
+    public async Task A_secret_sponsor_is_listed_once_its_condition_holds(int rating, string[] listed)
+    {
+        var career = await Created(rating);
+
+        Assert.Equal(listed, _slot.Engine.GetListedSponsors(career, Player(career)).Select(sponsor => sponsor.Id));
+    }
+
+    [Fact]
+    public async Task A_sponsor_signed_this_season_cannot_be_replaced_and_after_a_season_end_it_can()
+    {
+        var career = await Created(60);
+        var player = Player(career);
+        var open = _slot.Metadata.ListSponsors[0];
+        var secret = _slot.Metadata.ListSponsors[1];
+
+        Assert.Null((await Commands.SignCareerSponsor(player, open)).Refusal);
+        Assert.Equal(("open", 1), (career.SponsorId, career.SponsorLevel));
+        var files = _slot.SlotFiles();
+        Assert.Equal("my_player_sponsors_engaged", (await Commands.SignCareerSponsor(player, secret)).Refusal?.ToastKey);
+        Assert.Equal(files, _slot.SlotFiles());
+
+        career.OnSeasonEnd();
+        Assert.Null((await Commands.SignCareerSponsor(player, secret)).Refusal);
+
+        var stored = _slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!;
+        Assert.Equal(("secret", 1, 1), (stored.SponsorId, stored.SponsorLevel, stored.GetFriendsCount()));
+        Assert.Equal("Welcome aboard.", Assert.Single(_slot.Engine.GetInbox()).Text);
+        Assert.Contains(CareerSponsorCommand.PickSponsorEvent, _slot.Analytics.Events);
+    }
+
+    [Fact]
+    public async Task A_locked_sponsor_is_refused()
+    {
+        var career = await Created(20);
+
+        var result = await Commands.SignCareerSponsor(Player(career), _slot.Metadata.ListSponsors[1]);
+
+        Assert.Equal("my_player_sponsors_locked", result.Refusal?.ToastKey);
+        Assert.Null(career.SponsorId);
     }
 
     private FootballPlayer Player(MyFranchisePlayer career) => _slot.CoachTeam.ListPlayers.Single(p => p.Id == career.PlayerId);

@@ -29,4 +29,7 @@ public sealed partial class SessionCommands
 
     /// <summary>Why a trade request may not be made now, or null: the hub asks before the coach answers.</summary>
     public CommandRefusal? CareerTradeRefusal(FootballSeason season, FootballPlayer player) => CareerTradeRequestCommand.Refusal(_session, season, player);
+
+    /// <summary>Signs the sponsor; refused while it is locked or the current sponsor is in its first season.</summary>
+    public Task<CommandResult<MyPlayerSponsor>> SignCareerSponsor(SportsPlayer player, MyPlayerSponsor sponsor) => Run(new CareerSponsorCommand(player, sponsor));
 }
