@@ -11,5 +11,6 @@ public static class CareerTemplates
         ArgumentNullException.ThrowIfNull(registry);
         registry.Register(ScreenManager.CompleteKey(MyFranchisePlayerCreateScreen.ScreenKey), MyFranchisePlayerCreateTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MyFranchisePlayerScreen.ScreenKey), MyFranchisePlayerTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MyPlayerSponsorsScreen.ScreenKey), MyPlayerSponsorsTemplate.Factory);
     }
 }

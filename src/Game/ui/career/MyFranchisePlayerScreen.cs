@@ -74,6 +74,8 @@ public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
 
     public Button? ContractRaiseButton { get; set; }
 
+    public Label? SponsorLabel { get; set; }
+
     public Task Pending { get; private set; } = Task.CompletedTask;
 
     /// <summary>The coach's answer to the last trade request, while it waits for the confirmation.</summary>
@@ -104,6 +106,18 @@ public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
     }
 
     public void OnBackClick() => Finish(true);
+
+    /// <summary>The sponsor list, where the current sponsor is shown and another may be signed; not during a game.</summary>
+    public void OnSponsorClick()
+    {
+        if (HasGameInProgress())
+        {
+            ToastWithTranslation("game_in_progress_error");
+            return;
+        }
+
+        NavigateToScreen(MyPlayerSponsorsScreen.ScreenKey);
+    }
 
     public void OnAcceptContractClick()
     {
@@ -369,6 +383,10 @@ public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
         }
 
         CellWidgets.SetText(ApprovalValues.ElementAtOrDefault(3), Strings.formatLargeNumber(career.FollowersCount));
+        var sponsor = engine.Metadata.GetSponsorById(career.SponsorId);
+        CellWidgets.SetText(SponsorLabel, sponsor is null
+            ? GetString("my_player_sponsor_none")
+            : GetString("my_player_sponsor_current", RichMarkup.Escape(sponsor.Name), career.SponsorLevel));
     }
 
     private async Task Train(int index, int quantity)

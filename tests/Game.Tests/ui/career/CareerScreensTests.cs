@@ -216,6 +216,32 @@ public sealed class CareerScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_sponsor_list_shows_the_listed_sponsors_and_signing_one_closes_it_and_names_him_on_the_hub()
+    {
+        var career = Created(ratings: 40);
+        var hub = OpenHub();
+        Assert.Equal(Text("my_player_sponsor_none"), hub.SponsorLabel!.Text);
+
+        _rig.OnLoop(hub.OnSponsorClick);
+        _rig.Clock.Advance(3);
+        var list = _rig.Manager.CurrentScreen!.GetComponent<MyPlayerSponsorsScreen>()!;
+        var player = hub.selectedPlayer!;
+        Assert.Equal(Engine.GetListedSponsors(career, player), list.Sponsors);
+        Assert.DoesNotContain(list.Sponsors, sponsor => sponsor.IsSecret);
+        var open = list.Sponsors.First(sponsor => Engine.IsSponsorUnlocked(career, player, sponsor));
+
+        _rig.OnLoop(() => list.OnSponsorClick(open));
+        _rig.Pump(list.Pending);
+        _rig.Clock.Advance(5);
+
+        Assert.Equal((open.Id, 1), (career.SponsorId, career.SponsorLevel));
+        Assert.Same(hub, _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerScreen>());
+        Assert.Equal(Text("my_player_sponsor_current", open.Name, 1), hub.SponsorLabel.Text);
+        Assert.Equal(open.Id, _rig.Saver.Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.SponsorId);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
     public void The_hub_closes_without_a_career_player()
     {
         _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = false;
