@@ -36,7 +36,7 @@ internal static class NewLeagueCommand
         var userTeam = DrawUserTeam(registry.GetTeamData());
         var profile = new PlayerProfile { TeamId = userTeam.Id };
         registry.SavePlayer(profile);
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig());
         FootballDataContainer.Instance.SaveSeason(season, true);
         registry.UpdateGameSaveMetadata(slotId, season, userTeam, profile);
         unit.Commit();

@@ -54,7 +54,7 @@ internal sealed class HomeRig : IDisposable
         Manager.ScreensContainer = ScreenManager.CreateContainer(scene);
 
         RandomExtension.Seed(seed);
-        Season = FootballGenerator.CreateNewSeason(UserTeam(Session.Data), new FootballSeasonConfig());
+        Season = FootballGenerator.CreateNewSeason(Session, UserTeam(Session.Data), new FootballSeasonConfig());
         RandomExtension.Unseed();
         Session.Data.SavePlayer(new PlayerProfile { TeamId = Season.ListTeams[0].Id });
         Session.Football.SaveSeason(Season, true);
@@ -114,12 +114,16 @@ internal sealed class HomeRig : IDisposable
     }
 
     /// <summary>The season as a fresh store reads it from disk.</summary>
-    public FootballSeason? SavedSeason()
+    public FootballSeason? SavedSeason() => Saved<FootballSeason>(DataContainer.PREFS_SEASON);
+
+    /// <summary>A record of the slot as a fresh store reads it from disk.</summary>
+    public T? Saved<T>(string key)
+        where T : class
     {
         var store = new DataSaver(Root);
         store.Init();
         store.SetCurrentGameId(Slot);
-        return store.Load<FootballSeason>(DataContainer.PREFS_SEASON, true);
+        return store.Load<T>(key, true);
     }
 
     /// <summary>Takes the coach team's game out of the current day, making it a day without its game.</summary>
@@ -139,7 +143,7 @@ internal sealed class HomeRig : IDisposable
         }
 
         Season.CurrentDay = Season.DaysInSeason;
-        Season.startPlayoffs();
+        Season.startPlayoffs(Session.Data);
     }
 
     public void Dispose()

@@ -31,6 +31,54 @@ public sealed class NextGameScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Gearheads")]
+    [InlineData("Thunderbolting Midnight Marauders of the Valley")]
+    public void TheHomeAndAwayCaptionsStayAboveThePlayButtonWhateverTheNamesLength(string name)
+    {
+        var home = _rig.PushHome();
+        var game = _rig.Season.GetTodayTeamGameScore(_rig.CoachTeam.Id)!;
+        var opponent = _rig.Season.getTeamById(game.homeTeamId == _rig.CoachTeam.Id ? game.visitorTeamId! : game.homeTeamId!)!;
+        opponent.Name = name;
+        opponent.City = "San Buenaventura del Norte";
+        _rig.Run(home.UpdateUi);
+        var play = home.NextGameCard!.PlayButton!;
+        EvenGaps.ArrangeTreeOf(play);
+
+        // Each team's column ends with its side's caption, under the record.
+        var captions = new[] { home.NextGameCard.HomeTeamRecordLabel!, home.NextGameCard.AwayTeamRecordLabel! }
+            .Select(record => ((Myra.Graphics2D.UI.VerticalStackPanel)record.Parent!).Widgets[^1]).ToList();
+        Assert.All(captions, caption => Assert.True(EvenGaps.Drawn(caption).Bottom <= EvenGaps.Drawn(play).Top, $"The caption {EvenGaps.Drawn(caption)} runs under the play button {EvenGaps.Drawn(play)}."));
+    }
+
+    [Fact]
+    public void ASlotWithoutCollegesGetsThemSavedOnEnteringTheHome()
+    {
+        _rig.Session.Universities.DeleteListUniversities();
+
+        _rig.PushHome();
+
+        var saved = _rig.Saved<List<UniversityData>>(ZorEngine20.Game.UniversityEngine.PREFS_UNIVERSITIES);
+        Assert.Equal(20, saved?.Count);
+    }
+
+    [Fact]
+    public void TheWelcomeCardClosesWithItsButtonWithoutATourAndOnItsOwnOnceADayIsPlayed()
+    {
+        var home = _rig.PushHome();
+        var tours = 0;
+        home.NewPlayerPopup!.Closed = () => tours++;
+        home.NewPlayerPopup.Show();
+        home.NewPlayerPopup.Dismiss();
+        Assert.Equal((false, 0), (home.NewPlayerPopup.IsShown, tours));
+
+        home.NewPlayerPopup.Show();
+        _rig.Season.PrepareToFinishDay();
+        _rig.Run(home.FinishCurrentGameDay);
+        Assert.Equal(1, _rig.Season.CurrentDay);
+        Assert.False(home.NewPlayerPopup.IsShown);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheHeadersButtonsEndAtThePagesMarginWithOrWithoutTheDailyBonus(bool bonus)
@@ -126,15 +174,15 @@ public sealed class NextGameScreenTests : IDisposable
         var home = league.PushHome();
         var saveFlags = new List<bool>();
         var fullSaves = 0;
-        home.FinishGameDayStep = (season, sender, shouldSave) =>
+        home.FinishGameDayStep = (session, season, sender, shouldSave) =>
         {
             saveFlags.Add(shouldSave);
-            return ZorEngine.FinishGameDay(season, sender, shouldSave);
+            return ZorEngine.FinishGameDay(session, season, sender, shouldSave);
         };
-        home.SaveSeasonStep = (season, withDays) =>
+        home.SaveSeasonStep = (session, season, withDays) =>
         {
             fullSaves++;
-            return ZorEngine.SaveSeasonAndPlayerAsync(season, withDays);
+            return ZorEngine.SaveSeasonAndPlayerAsync(session, season, withDays);
         };
         league.StartPlayoffsWithoutTheCoachTeam();
 
@@ -157,7 +205,7 @@ public sealed class NextGameScreenTests : IDisposable
     {
         var home = _rig.PushHome();
         var calls = 0;
-        home.FinishGameDayStep = (_, _, _) =>
+        home.FinishGameDayStep = (_, _, _, _) =>
         {
             calls++;
             return Task.CompletedTask;
@@ -177,7 +225,7 @@ public sealed class NextGameScreenTests : IDisposable
     public void AFailingDayKeepsTheOverlayWithItsErrorAndTheRetrySavesAndGoesOn()
     {
         var home = _rig.PushHome();
-        home.FinishGameDayStep = (_, _, _) => Task.FromException(new IOException("disk full"));
+        home.FinishGameDayStep = (_, _, _, _) => Task.FromException(new IOException("disk full"));
         _rig.RemoveCoachGameToday();
 
         _rig.Run(home.UpdateUi);

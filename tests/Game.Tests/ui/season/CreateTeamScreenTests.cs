@@ -106,7 +106,7 @@ public sealed class CreateTeamScreenTests : IDisposable
         var team = season.GetListTeams()[0];
         var portland = _rig.LeagueCity("Portland");
         Assert.Equal(("Portland", "Hawks", "Marlow", portland.logo, portland.conference), (team.City, team.Name, team.CoachName, team.Logo, team.Conference));
-        Assert.Equal(_rig.Session.Data.GetTeamData().GetColorByName(portland.color)!.code, team.Color);
+        Assert.Equal(_rig.Session.Data.GetTeamData().GetColorByName(portland.color, _rig.Session.Data.GetListCustomColors())!.code, team.Color);
         Assert.Equal(team.Id, profile.TeamId);
         Assert.False(season.AreInjuriesEnabled);
         var config = season.SeasonConfig!;

@@ -48,7 +48,7 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
             "listRushFailedMessages", "listRunningPlaysMessages", "listTurnChangeMessages", "listTurnoverMessages"];
         foreach (var (name, samples) in data.AllLists())
         {
-            Assert.True(samples.Count >= (broadcastLists.Contains(name) ? 15 : 5), name + " is too short");
+            Assert.True(samples.Count >= (broadcastLists.Contains(name) ? 15 : 6), name + " is too short");
             Assert.Equal(samples.Count, samples.Select(s => s.message).Distinct().Count());
             foreach (var sample in samples)
             {

@@ -121,21 +121,22 @@ public sealed partial class ZorEngine
     /// everywhere, and reads no resource that is already cached. Nothing is caught: a missing asset or resource
     /// stops it at the failing step.
     /// </summary>
-    public void Init(GameType gameType) => Init(EngineSession.Current, gameType);
+    public void Init(GameType gameType) => Init(EngineSession.Current, Sports.Of(gameType));
 
-    /// <summary>Wires the given session's registry, containers and engines for one sport; see the overload without one.</summary>
-    public void Init(EngineSession session, GameType gameType)
+    /// <summary>Wires the given session's registry, containers and engines for the sport; see the overload without one.</summary>
+    public void Init(EngineSession session, Sport sport)
     {
         ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(sport);
         var saver = Require(DataSaver, nameof(DataSaver));
         saver.Init();
-        HandOverStore(session, gameType, saver);
+        HandOverStore(session, sport.GameType, saver);
         session.Data.Init(Require(ScenarioMetadatas, nameof(ScenarioMetadatas)), Require(SessionMapMetadatas, nameof(SessionMapMetadatas)));
         InitStoryEngines(session);
         InitFeatureEngines(session);
-        InitFlavorData(session.Data, gameType);
+        InitFlavorData(session.Data, sport);
         InitProceduralTexts(session.Data);
-        LoadSportResources(session, gameType);
+        sport.LoadResources(session);
         Logger.Log(InitLogLine);
     }
 
@@ -221,9 +222,9 @@ public sealed partial class ZorEngine
         session.Wiring.ContractsOwner = owner;
     }
 
-    private void InitFlavorData(DataContainer registry, GameType gameType)
+    private void InitFlavorData(DataContainer registry, Sport sport)
     {
-        if (Sports.Of(gameType).HasFeedFlavor && registry.GetPersonaEngine() is { } feed)
+        if (sport.HasFeedFlavor && registry.GetPersonaEngine() is { } feed)
         {
             feed.InitFlavorData(Require(PersonaFlavorData, nameof(PersonaFlavorData)));
         }
@@ -240,8 +241,6 @@ public sealed partial class ZorEngine
             feed.InitMetadata(metadata);
         }
     }
-
-    private static void LoadSportResources(EngineSession session, GameType gameType) => Sports.Of(gameType).LoadResources(session);
 
     private static T Require<T>(T? asset, string name)
         where T : class =>

@@ -92,9 +92,27 @@ public sealed class Sport
     /// <summary>A college's specialties shape the prospects it sends to the draft.</summary>
     public bool HasCollegeSpecialties { get; init; }
 
+    /// <summary>The bound of a college's specialty draw (each specialty is drawn from 0 to it).</summary>
+    public int CollegeStrategyBound { get; init; } = 3;
+
+    /// <summary>A college's new coach brings new specialties; otherwise the college keeps its own.</summary>
+    public bool RedrawsCollegeStrategiesWithCoach { get; init; } = true;
+
     /// <summary>Below this share of his price an offer tells against a contract, by these maluses (hard, normal).</summary>
     public (double Ratio, int HardMalus, int Malus) LowOffer { get; init; } = (0.6, 100, 50);
 
     /// <summary>A names import leaves the league as it is.</summary>
     public bool IgnoresNamesImports { get; init; }
+
+    /// <summary>A pick the computer team receives stands for a rating that never falls below a floor, with one more point of potential.</summary>
+    public bool FloorsTradedPickValue { get; init; }
+
+    /// <summary>A trade with nothing on one side is refused.</summary>
+    public bool RefusesOneSidedTrades { get; init; } = true;
+
+    /// <summary>The computer team keeps its stars, and a legend of its own unless it receives one.</summary>
+    public bool KeepsStarsOutOfTrades { get; init; }
+
+    /// <summary>The youngest and oldest age a draft prospect is generated with (both included).</summary>
+    public (int Min, int Max) ProspectAges { get; init; } = (17, 21);
 }

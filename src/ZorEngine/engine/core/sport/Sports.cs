@@ -50,6 +50,11 @@ public static class Sports
             () => session.Data.AnalyticsSender, (touchdowns, rushingYards) => session.Challenges.OnCareerGameEnded(touchdowns, rushingYards)),
         CareerPriceFactorKey = RemoteConfigKeys.MyPlayerFactor,
         HasLegacy = true,
+        FloorsTradedPickValue = true,
+
+        // Football players are drafted out of college, after three or four years there: prospects of 17 to 21
+        // started every year as 18-year-olds.
+        ProspectAges = (21, 23),
     };
 
     public static readonly Sport Baseball = new()
@@ -70,9 +75,17 @@ public static class Sports
         DirectsDifficultyByStreak = true,
         DrawsDailyChallengesInCareerOnly = true,
         RenewsBountiesDaily = true,
+        CollegeStrategyBound = 6,
+        RedrawsCollegeStrategiesWithCoach = false,
     };
 
-    public static readonly Sport Basketball = new() { GameType = GameType.Basketball, Word = "basketball", IgnoresNamesImports = true };
+    public static readonly Sport Basketball = new()
+    {
+        GameType = GameType.Basketball,
+        Word = "basketball",
+        IgnoresNamesImports = true,
+        KeepsStarsOutOfTrades = true,
+    };
 
     public static readonly Sport Hockey = new() { GameType = GameType.Hockey, Word = "hockey" };
 
@@ -81,6 +94,7 @@ public static class Sports
         GameType = GameType.Soccer,
         Word = "football",
         LowOffer = (0.8, 100, 75),
+        RefusesOneSidedTrades = false,
         ReadTeamData = static () => JsonConverter.FromResFile<SoccerTeamData>(DataContainer.TeamsResource),
     };
 

@@ -603,15 +603,22 @@ public sealed partial class FootballTeam : SportsTeam
         return retired;
     }
 
-    /// <summary>The season's turn for the team: players age and evolve, Elo and points start again.</summary>
+    /// <summary>The season's turn for the team: players age and evolve, Elo and points start again, the learner starts afresh.</summary>
     public void upgradeTeamAfterSeason(bool shouldChangeStrategy, bool isPreseason)
     {
         ListPlayers.ForEach(p => p.UpdatePlayerAfterSeason(isPreseason));
         reinitElo();
-        if (shouldChangeStrategy)
+
+        // Every real roll-over empties the learner, not only a coaching change: a memory that never forgets
+        // carried one year's favourite plays into the next until each team passed or ran on nine snaps in ten.
+        if (shouldChangeStrategy || !isPreseason)
         {
             StrategyLearner ??= new FootballStrategyLearner();
             StrategyLearner.Reset();
+        }
+
+        if (shouldChangeStrategy)
+        {
             CoachingOffenseStrategy = RandomExtension.NextInt(0, 2);
             CoachingDefenseStrategy = RandomExtension.NextInt(0, 2);
         }

@@ -105,7 +105,7 @@ public sealed class FootballDataContainer
     public void SaveSeasonStatsHistory(FootballSeason season, int currentYear, string? coachTeamId)
     {
         ArgumentNullException.ThrowIfNull(season);
-        SeasonStore().Save(SeasonStatsHistoryKey(currentYear), new FootballSeasonStatsHistory(season, currentYear, coachTeamId), true);
+        SeasonStore().Save(SeasonStatsHistoryKey(currentYear), new FootballSeasonStatsHistory(season, currentYear, coachTeamId, _session.Data), true);
     }
 
     /// <summary>The players' lines of that year, read on every call; null when the year has no record.</summary>
@@ -200,6 +200,19 @@ public sealed class FootballDataContainer
             }
 
             return fieldPersonaEngine;
+        }
+    }
+
+    /// <summary>Wraps the commentary engine (a tool's counter of what no record keeps); the days' matches then talk to the wrapper.</summary>
+    internal T WrapOnFieldPersonaEngine<T>(Func<IFootballOnFieldPersonaEngine, T> wrap)
+        where T : IFootballOnFieldPersonaEngine
+    {
+        var inner = GetOnFieldPersonaEngine();
+        lock (_gate)
+        {
+            var wrapper = wrap(inner);
+            fieldPersonaEngine = wrapper;
+            return wrapper;
         }
     }
 

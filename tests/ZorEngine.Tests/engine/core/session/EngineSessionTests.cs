@@ -22,8 +22,8 @@ public sealed class EngineSessionTests : IDisposable
         Assert.Same(_session, EngineSession.Current);
         Assert.Same(_session.Data, DataContainer.Instance);
         Assert.Same(_session.Football, FootballDataContainer.Instance);
-        Assert.Same(_session.Scouting, ScoutingEngine.GetInstance());
-        Assert.Same(_session.Challenges, ChallengesEngine.GetInstance());
+        Assert.Same(_session.Scouting, EngineSession.Current.Scouting);
+        Assert.Same(_session.Challenges, EngineSession.Current.Challenges);
 
         var seenOnWorker = await Task.Run(() => DataContainer.Instance);
 
@@ -35,7 +35,7 @@ public sealed class EngineSessionTests : IDisposable
     {
         var ours = DataContainer.Instance;
         ours.GameType = GameType.Racing;
-        FeatureEngines.Scouting = ScoutingEngine.GetInstance();
+        FeatureEngines.Scouting = EngineSession.Current.Scouting;
 
         using (var other = new EngineSession())
         using (other.Enter())
@@ -43,7 +43,7 @@ public sealed class EngineSessionTests : IDisposable
             Assert.NotSame(ours, DataContainer.Instance);
             Assert.Equal(GameType.Football, DataContainer.Instance.GameType);
             Assert.Null(FeatureEngines.Scouting);
-            Assert.NotSame(_session.Owner, OwnerEngine.GetInstance());
+            Assert.NotSame(_session.Owner, EngineSession.Current.Owner);
         }
 
         Assert.Same(ours, DataContainer.Instance);
@@ -99,15 +99,20 @@ public sealed class EngineSessionTests : IDisposable
         using var other = new EngineSession();
         var order = new List<string>();
         var release = new TaskCompletionSource();
+        var started = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 
         var first = other.Worker.RunAsync(async () =>
         {
             order.Add("first starts");
+            started.SetResult();
             await release.Task.ConfigureAwait(false);
             order.Add(await other.Worker.Run(() => "inner"));
             order.Add("first ends");
         });
         var second = other.Worker.Run(() => order.Add("second"));
+        // On a busy machine the first piece may start late: wait for it, then give the second a moment to
+        // (wrongly) slip in while the first awaits.
+        await started.Task;
         await Task.Delay(50);
         Assert.Equal(["first starts"], order);
 

@@ -27,7 +27,7 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
         _root.Saver.SetCurrentGameId(Slot);
         FootballDataContainer.Instance.Init(_root.Saver);
         DataContainer.Instance.SavePlayer(_profile);
-        MyPlayerEngine.GetInstance().RestartGame();
+        Session.CareerPlayer.RestartGame();
         var assets = new JsonGameAssets();
         _engine = new ChallengesEngine(Session, () => _now)
         {
@@ -43,7 +43,7 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
     {
         await _engine.SaveChallenges();
         RandomExtension.Unseed();
-        MyPlayerEngine.GetInstance().RestartGame();
+        Session.CareerPlayer.RestartGame();
         TestSession.End();
         _root.Dispose();
     }

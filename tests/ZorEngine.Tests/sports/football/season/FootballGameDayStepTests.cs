@@ -180,7 +180,7 @@ public sealed class FootballGameDayStepTests : IDisposable
         var coach = season.ListTeams[0];
         var careerPlayer = coach.ListPlayers[0];
         DataContainer.Instance.DataSaver!.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = careerPlayer.Id, Stat1 = 7 }, true);
-        MyPlayerEngine.GetInstance().RestartGame();
+        Session.CareerPlayer.RestartGame();
         try
         {
             await GameDays.Finish(season);
@@ -192,7 +192,7 @@ public sealed class FootballGameDayStepTests : IDisposable
         }
         finally
         {
-            MyPlayerEngine.GetInstance().RestartGame();
+            Session.CareerPlayer.RestartGame();
         }
     }
 
