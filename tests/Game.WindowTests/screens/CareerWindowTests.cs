@@ -7,7 +7,8 @@ namespace Game.Tests.Screens;
 /// <summary>
 /// A career slot in a real window: the home screen opens the creation, a quarterback is named and signed, and
 /// once the summary has closed the career hub trains his first rating by five; a rookie's
-/// trade request is refused, and the sponsor list opens. The screens are kept.
+/// trade request is refused, and the sponsor list and the
+/// garage open. The screens are kept.
 /// </summary>
 [Collection(ScreenCollectionC.Name)]
 public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -16,7 +17,7 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
     public async Task A_career_player_is_created_in_the_window_and_trained_on_his_hub()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "career-", "career-create-name", "career-create-position", "career-create-summary", "career-hub", "career-train", "career-trained", "career-trade-rookie", "career-sponsors");
+        using var run = new WindowRun(output, "career-", "career-create-name", "career-create-position", "career-create-summary", "career-hub", "career-train", "career-trained", "career-trade-rookie", "career-sponsors", "career-garage");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 449);
         WindowSaves.EditLastSlot(run.SaveRoot, season => season.SeasonConfig!.IsMyFranchisePlayerMode = true);
 
@@ -64,6 +65,13 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
             waitfor MyPlayerSponsorSign0
             wait 150
             shot career-sponsors
+            click BackButton
+            waitfor MyPlayerCars
+            scrollto MyPlayerCars
+            click MyPlayerCars
+            waitfor MyPlayerCarBuyFp
+            wait 20
+            shot career-garage
             """);
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>

@@ -12,5 +12,6 @@ public static class CareerTemplates
         registry.Register(ScreenManager.CompleteKey(MyFranchisePlayerCreateScreen.ScreenKey), MyFranchisePlayerCreateTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MyFranchisePlayerScreen.ScreenKey), MyFranchisePlayerTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MyPlayerSponsorsScreen.ScreenKey), MyPlayerSponsorsTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MyPlayerCarScreen.ScreenKey), MyPlayerCarTemplate.Factory);
     }
 }

@@ -119,6 +119,8 @@ public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
         NavigateToScreen(MyPlayerSponsorsScreen.ScreenKey);
     }
 
+    public void OnCarsClick() => NavigateToScreen(MyPlayerCarScreen.ScreenKey);
+
     public void OnAcceptContractClick()
     {
         if (Pending.IsCompleted)

@@ -56,6 +56,7 @@ internal static class MyFranchisePlayerTemplate
         var actions = ListScreenWidgets.Card(body, theme, "MyPlayerActions");
         screen.SponsorLabel = CellWidgets.Add(actions, "MyPlayerSponsor", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         _ = CellWidgets.Wide(actions, theme, "MyPlayerSponsors", screen.GetString("my_player_sponsors_button"), screen.OnSponsorClick);
+        _ = CellWidgets.Wide(actions, theme, "MyPlayerCars", screen.GetString("my_player_my_car_button"), screen.OnCarsClick);
         _ = CellWidgets.Wide(actions, theme, "MyPlayerAskTrade", screen.GetString("my_player_ask_trade"), screen.OnAskForTradeClick);
 
         var approvals = ListScreenWidgets.Card(body, theme, "MyPlayerApprovals");

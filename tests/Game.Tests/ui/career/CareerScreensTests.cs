@@ -242,6 +242,54 @@ public sealed class CareerScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_garage_buys_a_car_with_franchise_points_then_offers_to_drive_it_again_after_another()
+    {
+        var career = Created(ratings: 30);
+        career.FranchisePoints = 1_000_000;
+        var hub = OpenHub();
+        _rig.OnLoop(hub.OnCarsClick);
+        _rig.Clock.Advance(3);
+        var garage = _rig.Manager.CurrentScreen!.GetComponent<MyPlayerCarScreen>()!;
+        var cars = Engine.Metadata.ListCars;
+        Assert.Equal((0, cars[0].Name, "0/" + cars.Count), (garage.SelectedIndex, garage.NameLabel!.Text, Collector(garage)));
+        Assert.True(garage.BuyWithFranchisePointsButton!.Visible && !garage.EquipButton!.Visible && !garage.CurrentCarLabel!.Visible);
+
+        _rig.OnLoop(garage.OnBuyWithFranchisePointsClick);
+        _rig.Pump(garage.Pending);
+        Assert.True(garage.CurrentCarLabel.Visible);
+        Assert.False(garage.BuyWithFranchisePointsButton.Visible);
+        Assert.Equal(1_000_000 - cars[0].FranchisePointsPrice, career.FranchisePoints);
+
+        _rig.OnLoop(garage.OnNextCarClick);
+        _rig.OnLoop(garage.OnBuyWithFranchisePointsClick);
+        _rig.Pump(garage.Pending);
+        _rig.OnLoop(garage.OnPreviousCarClick);
+
+        Assert.Equal("2/" + cars.Count, Collector(garage));
+        Assert.True(garage.EquipButton.Visible);
+        _rig.OnLoop(garage.OnEquipClick);
+        _rig.Pump(garage.Pending);
+        Assert.Equal(cars[0].Id, _rig.Saver.Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.CurrentCarId);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void Browsing_the_garage_wraps_around()
+    {
+        Created(ratings: 30);
+        var hub = OpenHub();
+        _rig.OnLoop(hub.OnCarsClick);
+        _rig.Clock.Advance(3);
+        var garage = _rig.Manager.CurrentScreen!.GetComponent<MyPlayerCarScreen>()!;
+
+        _rig.OnLoop(garage.OnPreviousCarClick);
+
+        Assert.Equal(Engine.Metadata.ListCars.Count - 1, garage.SelectedIndex);
+        _rig.OnLoop(garage.OnNextCarClick);
+        Assert.Equal(0, garage.SelectedIndex);
+    }
+
+    [Fact]
     public void The_hub_closes_without_a_career_player()
     {
         _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = false;
@@ -266,6 +314,9 @@ public sealed class CareerScreensTests : IDisposable
         Assert.Equal(tone, CareerHubRules.TradeToneOf(score));
         Assert.Equal(text, CareerHubRules.ApprovalText(score));
     }
+
+    // The theme draws a slash between figures as the division slash.
+    private static string Collector(MyPlayerCarScreen garage) => garage.CollectorLabel!.Text.Replace('\u2215', '/');
 
     private MyFranchisePlayer Created(int ratings)
     {

@@ -25,6 +25,11 @@ public sealed class CareerCommandsTests : IDisposable
             new MyPlayerSponsor { Id = "secret", Name = "Quiet Water", IsSecret = true, SigningNewFriendId = "f1", UnlockCondition = MyPlayerBadge.UnlockCondition.Train, UnlockConditionValue = 50 },
         ],
         ListFriends = [new MyPlayerFriend { Id = "f1", Name = "Ines", BecomeFriendMessage = "Welcome aboard." }],
+        ListCars =
+        [
+            new MyPlayerCar { Id = "hatch", Name = "Hatchback", FranchisePointsPrice = 300, SkillsPointsPrice = 40, FollowersBonus = 25 },
+            new MyPlayerCar { Id = "coupe", Name = "Coupe", FranchisePointsPrice = 900, SkillsPointsPrice = 120, FollowersBonus = 80 },
+        ],
     });
     private readonly FootballSeason _season;
 
@@ -327,6 +332,75 @@ public sealed class CareerCommandsTests : IDisposable
 
         Assert.Equal("my_player_sponsors_locked", result.Refusal?.ToastKey);
         Assert.Null(career.SponsorId);
+    }
+
+    [Theory]
+    [InlineData(false, 299, 1_000, "my_player_my_car_buy_fp_error")]
+    [InlineData(true, 1_000, 39, "my_player_my_car_buy_sp_error")]
+    public async Task A_car_short_of_its_price_is_refused_with_its_name_and_writes_nothing(bool withSkillPoints, int points, int skillPoints, string toastKey)
+    {
+        var career = await Created(30);
+        career.FranchisePoints = points;
+        _slot.CoachTeam.SkillPoints = skillPoints;
+        var record = CommandRecords.Encoded(career);
+        var files = _slot.SlotFiles();
+
+        var result = await Commands.BuyCareerCar(_season, _slot.CoachTeam, Player(career), _slot.Metadata.ListCars[0], withSkillPoints);
+
+        Assert.Equal((toastKey, true), (result.Refusal?.ToastKey, result.Refusal?.IsNamed));
+        Assert.Equal(record, CommandRecords.Encoded(career));
+        Assert.Equal(files, _slot.SlotFiles());
+    }
+
+    [Fact]
+    public async Task A_car_bought_with_skill_points_lowers_the_teams_points_and_saves_the_season()
+    {
+        var career = await Created(30);
+        _slot.CoachTeam.SkillPoints = 100;
+        var points = career.FranchisePoints;
+        var followers = career.FollowersCount;
+        var car = _slot.Metadata.ListCars[0];
+
+        var result = await Commands.BuyCareerCar(_season, _slot.CoachTeam, Player(career), car, true);
+
+        Assert.Null(result.Refusal);
+        Assert.Equal((60, points), (_slot.CoachTeam.SkillPoints, career.FranchisePoints));
+        var stored = _slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!;
+        Assert.Equal(("hatch", followers + 25), (stored.CurrentCarId, stored.FollowersCount));
+        Assert.Equal(60, _slot.FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!.getTeamById(_slot.CoachTeam.Id)!.SkillPoints);
+        Assert.Equal([CareerCarCommand.BuyEvent, CareerCarCommand.BuyWithSkillPointsEvent], _slot.Analytics.Events.Skip(1));
+        Assert.Equal(string.Empty, (await Commands.BuyCareerCar(_season, _slot.CoachTeam, Player(career), car, false)).Refusal?.ToastKey);
+    }
+
+    [Fact]
+    public async Task A_car_without_a_skill_point_price_is_not_given_away_for_skill_points()
+    {
+        var career = await Created(30);
+        _slot.CoachTeam.SkillPoints = 100;
+        var city = new MyPlayerCar { Id = "city", FranchisePointsPrice = 500, SkillsPointsPrice = 0 };
+
+        var result = await Commands.BuyCareerCar(_season, _slot.CoachTeam, Player(career), city, true);
+
+        Assert.Equal(string.Empty, result.Refusal?.ToastKey);
+        Assert.False(career.HasCar(city));
+    }
+
+    [Fact]
+    public async Task A_car_bought_with_franchise_points_spends_them_and_an_owned_car_is_driven_again()
+    {
+        var career = await Created(30);
+        career.FranchisePoints = 2_000;
+        var player = Player(career);
+        var (hatch, coupe) = (_slot.Metadata.ListCars[0], _slot.Metadata.ListCars[1]);
+
+        await Commands.BuyCareerCar(_season, _slot.CoachTeam, player, hatch, false);
+        await Commands.BuyCareerCar(_season, _slot.CoachTeam, player, coupe, false);
+        Assert.Equal((800, "coupe"), (career.FranchisePoints, career.CurrentCarId));
+        Assert.Equal(string.Empty, (await Commands.EquipCareerCar(_season, _slot.CoachTeam, player, new MyPlayerCar { Id = "van" })).Refusal?.ToastKey);
+
+        Assert.Null((await Commands.EquipCareerCar(_season, _slot.CoachTeam, player, hatch)).Refusal);
+
+        Assert.Equal("hatch", _slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.CurrentCarId);
     }
 
     private FootballPlayer Player(MyFranchisePlayer career) => _slot.CoachTeam.ListPlayers.Single(p => p.Id == career.PlayerId);

@@ -32,4 +32,12 @@ public sealed partial class SessionCommands
 
     /// <summary>Signs the sponsor; refused while it is locked or the current sponsor is in its first season.</summary>
     public Task<CommandResult<MyPlayerSponsor>> SignCareerSponsor(SportsPlayer player, MyPlayerSponsor sponsor) => Run(new CareerSponsorCommand(player, sponsor));
+
+    /// <summary>Buys the car with franchise points or the team's skill points; refused for an owned car or short of the price.</summary>
+    public Task<CommandResult<MyPlayerCar>> BuyCareerCar(FootballSeason season, FootballTeam coachTeam, SportsPlayer player, MyPlayerCar car, bool withSkillPoints) =>
+        Run(CareerCarCommand.Buy(season, coachTeam, player, car, withSkillPoints));
+
+    /// <summary>Drives an owned car again; refused for a car not owned.</summary>
+    public Task<CommandResult<MyPlayerCar>> EquipCareerCar(FootballSeason season, FootballTeam coachTeam, SportsPlayer player, MyPlayerCar car) =>
+        Run(CareerCarCommand.Equip(season, coachTeam, player, car));
 }
