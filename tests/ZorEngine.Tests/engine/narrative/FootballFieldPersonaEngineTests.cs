@@ -221,9 +221,10 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
             d.listFieldGoalFailMessages = Samples("wide");
         });
 
+        // The ball at the 38: held at the 45, through the ten yards of the end zone, a 55-yard kick.
         engine.onFieldGoal(Wr, success, 38);
 
-        Assert.Equal([success ? "Bricks from 38 good" : "Bricks from 38 wide"], engine.Lines);
+        Assert.Equal([success ? "Bricks from 55 good" : "Bricks from 55 wide"], engine.Lines);
     }
 
     [Theory]

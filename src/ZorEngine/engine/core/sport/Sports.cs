@@ -61,6 +61,8 @@ public static class Sports
     {
         GameType = GameType.Baseball,
         CleanTradeOffers = BaseballTrader.CleanTradeOffers,
+        NewClub = BaseballMatchRunner.NewClub,
+        PlayGame = BaseballMatchRunner.PlayToScore,
         CareerPriceFactorKey = RemoteConfigKeys.BaseballMyPlayerFactor,
 
         // A pitcher's record is told from a batter's by his innings.

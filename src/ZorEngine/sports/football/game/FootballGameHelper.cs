@@ -13,6 +13,9 @@ public static class FootballGameHelper
 
     private const int LongestKickableDistance = 64;
     private const int EndZoneDepth = 10;
+
+    /// <summary>How far behind the line of scrimmage the holder sets the ball down for a field goal.</summary>
+    public const int HoldDepth = 7;
     private const int ChipShotDistance = 30;
     private const int ChipShotChance = 95;
     private const double InjuredFactor = 0.5;
@@ -440,6 +443,12 @@ public static class FootballGameHelper
 
         return true;
     }
+
+    /// <summary>
+    /// A field goal's length as football counts it: from the hold, seven yards behind the line, through the end
+    /// zone to the posts. The make chance reads its own measure, the line and the end zone without the hold.
+    /// </summary>
+    public static int FieldGoalLength(int distanceToGoal) => distanceToGoal + EndZoneDepth + HoldDepth;
 
     public static double GetPassMinRange(int type) => PassRange(type).Min;
 
