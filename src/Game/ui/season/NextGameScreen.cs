@@ -371,6 +371,8 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public void OnStadiumClick() => Open(StadiumScreenKey);
 
+    public void OnMyFranchisePlayerClick() => Open(MyFranchisePlayerScreen.ScreenKey);
+
     public void OnSeasonClick() => Open(SeasonScreenKey);
 
     public void OnTrainingClick()
@@ -555,6 +557,14 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             }
 
             RefreshScreenButtons();
+
+            // A career slot without its player yet starts with his creation.
+            if (IsInMyPlayerMode() && Session.CareerPlayer.IsOffered && Session.CareerPlayer.GetPlayer() is null)
+            {
+                NavigateToScreen(MyFranchisePlayerCreateScreen.ScreenKey);
+                return;
+            }
+
             if (!fromBack)
             {
                 // A slot saved before it had colleges gets them now, on the worker like every engine write.

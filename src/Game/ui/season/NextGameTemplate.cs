@@ -259,8 +259,11 @@ internal static class NextGameTemplate
         card.StadiumButton = new SceneObject(loop, StadiumButtonId, stadium, content);
         card.StadiumButton.SetActive(false);
 
-        // The career mode's entry: hidden outside that mode, which is not part of the game yet.
-        card.MyFranchisePlayerButton = new SceneObject(loop, "MyFranchisePlayerButton", new Panel(), content);
+        // The career mode's entry: the player's hub, shown in that mode only.
+        var career = theme.Button(screen.GetString("my_player_hub_button"), onClick: screen.OnMyFranchisePlayerClick);
+        career.Id = "MyFranchisePlayerButton";
+        career.HorizontalAlignment = HorizontalAlignment.Stretch;
+        card.MyFranchisePlayerButton = new SceneObject(loop, "MyFranchisePlayerButton", career, content);
         card.MyFranchisePlayerButton.SetActive(false);
     }
 

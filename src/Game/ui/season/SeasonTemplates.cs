@@ -21,5 +21,6 @@ public static class SeasonTemplates
         registry.Register(ScreenManager.CompleteKey(SettingsScreen.ScreenKey), SettingsTemplate.Factory);
         HonoursTemplates.Register(registry);
         AppShellTemplates.Register(registry);
+        CareerTemplates.Register(registry);
     }
 }

@@ -73,19 +73,29 @@ public sealed class SharedViewsTests : IDisposable
 
         foreach (var (mode, button) in entries)
         {
-            var isBuilt = mode == GameMode.REGULAR;
+            var isBuilt = mode is GameMode.REGULAR or GameMode.MY_PLAYER;
             Assert.Equal(isBuilt, button.Enabled);
             Assert.Equal(!isBuilt, Texts(button).Contains(note));
+            sheet.ChangeGameMode((int)GameMode.REGULAR);
             sheet.ChangeGameMode((int)mode);
-            Assert.Equal(GameMode.REGULAR, sheet.SelectedGameMode);
+            Assert.Equal(isBuilt ? mode : GameMode.REGULAR, sheet.SelectedGameMode);
         }
 
         Assert.False(string.IsNullOrEmpty(note));
+    }
+
+    [Fact]
+    public void TheFranchisePlayerSwitchIsOfferedAndChoosesTheCareerMode()
+    {
+        var sheet = _rig.Screen.ConfigureGameSheet!;
+        var note = _rig.Screen.GetString(ConfigureGameSheet.UnbuiltModeKey);
         var franchisePlayer = _rig.Screen.SwitchFranchisePlayerButton!.Widget!;
-        Assert.False(franchisePlayer.Enabled);
-        Assert.Contains(note, Texts(franchisePlayer));
+        Assert.True(franchisePlayer.Enabled);
+        Assert.DoesNotContain(note, Texts(franchisePlayer));
+
         _rig.Screen.OnForceMyPlayerModeClick(true);
-        Assert.Equal(GameMode.REGULAR, sheet.SelectedGameMode);
+
+        Assert.Equal(GameMode.MY_PLAYER, sheet.SelectedGameMode);
     }
 
     [Fact]

@@ -32,6 +32,9 @@ internal sealed class CareerSlot : IDisposable
 
     public DataSaver Saver => _league.Root.Saver;
 
+    /// <summary>The slot's files and their contents, to tell that nothing was written.</summary>
+    public Dictionary<string, string> SlotFiles() => _league.SlotFiles();
+
     /// <summary>What reached the slot's files.</summary>
     public DataSaver FreshStore() => _league.FreshStore();
 

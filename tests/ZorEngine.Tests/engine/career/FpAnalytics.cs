@@ -11,13 +11,13 @@ internal sealed class FpAnalytics : IAnalyticsSender
 
     public Dictionary<string, double> Remote { get; } = [];
 
+    public List<string> Events { get; } = [];
+
     public void Init()
     {
     }
 
-    public void SendEvent(string eventName)
-    {
-    }
+    public void SendEvent(string eventName) => Events.Add(eventName);
 
     public void SendEvent(string eventName, IReadOnlyDictionary<string, object?> bundle)
     {

@@ -16,7 +16,7 @@ public sealed class ConfigureGameSheet : GameBottomSheet
     public const string UnbuiltModeKey = Navigation.UnbuiltScreens.NoteKey;
 
     /// <summary>The modes this edition plays; the others are offered disabled until they are built.</summary>
-    public static readonly IReadOnlySet<GameMode> BuiltGameModes = new HashSet<GameMode> { GameMode.REGULAR };
+    public static readonly IReadOnlySet<GameMode> BuiltGameModes = new HashSet<GameMode> { GameMode.REGULAR, GameMode.MY_PLAYER };
 
     /// <summary>Told when the sheet is validated.</summary>
     public CreateTeamScreen? ParentScreen { get; set; }

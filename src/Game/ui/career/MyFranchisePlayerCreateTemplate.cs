@@ -1,0 +1,68 @@
+using System.Globalization;
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Components;
+using Assets.Scripts.UI.Navigation;
+using Myra.Graphics2D.UI;
+using ZorEngine20.Game;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>The creation's widgets: one card per step, only the current one shown.</summary>
+internal static class MyFranchisePlayerCreateTemplate
+{
+    public const string PositionPrefix = "MyPlayerPosition";
+
+    public static TemplateFactory Factory { get; } =
+        ScreenTemplate.Of<MyFranchisePlayerCreateScreen>(ScreenManager.CompleteKey(MyFranchisePlayerCreateScreen.ScreenKey), Build);
+
+    private static Widget? Build(Theme theme, MyFranchisePlayerCreateScreen screen)
+    {
+        var root = screen.SceneObject;
+        HomeAccent.Apply(theme, screen.Session);
+        var page = TeamScreenWidgets.Page(root, ProportionType.Auto, ProportionType.Fill);
+        var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackPressed, out _);
+        theme.SetText(title, screen.GetString("my_player_create_title"));
+        var body = ListScreenWidgets.Body(page, 1);
+
+        var intro = ListScreenWidgets.Card(body, theme, "MyPlayerIntroStep");
+        _ = CellWidgets.Add(intro, "IntroText", theme.Label(screen.GetString("my_player_create_intro"), wrap: true));
+        _ = CellWidgets.Wide(intro, theme, "MyPlayerIntroButton", screen.GetString("my_player_create_start"), screen.OnIntroStepClick, Theme.PrimaryStyle);
+        screen.Pages.Add(intro);
+
+        var name = ListScreenWidgets.Card(body, theme, "MyPlayerNameStep");
+        _ = CellWidgets.Add(name, "NameCaption", theme.Label(screen.GetString("my_player_create_name"), Theme.TitleStyle));
+        screen.NameField = CellWidgets.Field(name, "MyPlayerNameField", screen.GetString("my_player_create_name_hint"));
+        screen.NicknameField = CellWidgets.Field(name, "MyPlayerNicknameField", screen.GetString("my_player_create_nickname_hint"));
+        screen.ChallengeModeToggle = CellWidgets.Toggle(name, theme, "MyPlayerChallengeToggle", screen.GetString("my_player_create_challenge"));
+        screen.StadiumManageToggle = CellWidgets.Toggle(name, theme, "MyPlayerStadiumToggle", screen.GetString("my_player_create_no_stadium"));
+
+        // The college intro ends on its cup screen, which this edition does not have: the choice is shown off.
+        var college = CellWidgets.Toggle(name, theme, "MyPlayerCollegeToggle", screen.GetString("my_player_create_college"));
+        college.Button.Enabled = false;
+        _ = CellWidgets.Add(name, "CollegeNote", CellWidgets.Secondary(theme, theme.Label(screen.GetString(UnbuiltScreens.NoteKey), Theme.CaptionStyle, wrap: true)));
+        _ = CellWidgets.Wide(name, theme, "MyPlayerNameButton", screen.GetString("my_player_create_next"), screen.OnValidateNameClick, Theme.PrimaryStyle);
+        screen.Pages.Add(name);
+
+        var position = ListScreenWidgets.Card(body, theme, "MyPlayerPositionStep");
+        _ = CellWidgets.Add(position, "PositionCaption", theme.Label(screen.GetString("my_player_create_position"), Theme.TitleStyle));
+        var captions = screen.GetStringArray("my_player_create_positions");
+        for (var i = 0; i < CareerCreation.AvailablePositions.Count; i++)
+        {
+            var index = i;
+            var caption = i < captions.Length ? captions[i] : string.Empty;
+            screen.PositionButtons.Add(CellWidgets.Wide(position, theme, PositionPrefix + i.ToString(CultureInfo.InvariantCulture), caption, () => screen.OnPositionClick(index)));
+        }
+
+        screen.PositionHint = CellWidgets.Add(position, "PositionHint", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        _ = CellWidgets.Wide(position, theme, "MyPlayerPositionButton", screen.GetString("my_player_create_confirm"), screen.OnPositionSelected, Theme.PrimaryStyle);
+        screen.Pages.Add(position);
+
+        var summary = ListScreenWidgets.Card(body, theme, "MyPlayerSummaryStep");
+        var hint = theme.Label(null, Theme.TitleStyle, wrap: true);
+        hint.Id = "MyPlayerSummaryHint";
+        screen.SummaryHint = CellWidgets.Add(summary, hint.Id, hint);
+        screen.Pages.Add(summary);
+        return null;
+    }
+}

@@ -1,0 +1,28 @@
+namespace ZorEngine20.Game;
+
+/// <summary>The creation sheet's values and the names of its analytics events.</summary>
+public static class CareerCreation
+{
+    /// <summary>
+    /// The football positions the sheet offers, in its order. The quarterback must stay first: choosing the first
+    /// entry sends the team's quarterbacks away.
+    /// </summary>
+    public static readonly IReadOnlyList<int> AvailablePositions =
+    [
+        FootballPlayer.POSITION_QUATERBACK,
+        FootballPlayer.POSITION_HALFBACK,
+        FootballPlayer.POSITION_WIDE_RECEIVER,
+        FootballPlayer.POSITION_TIGHT_END,
+        FootballPlayer.POSITION_LINEBACKER,
+        FootballPlayer.POSITION_CORNER_BACK,
+    ];
+
+    public const string CreatedEvent = "EVENT_MY_PLAYER_CREATED";
+
+    public const string CreatedChallengeEvent = "EVENT_MY_PLAYER_CREATED_CHALLENGE";
+
+    public const string TrainEvent = "EVENT_MY_PLAYER_TRAIN";
+
+    /// <summary>Followed by the new rating's tens digit when a training crosses into another ten.</summary>
+    public const string TrainTensEvent = "EVENT_MY_PLAYER_TRAIN_DIX_";
+}

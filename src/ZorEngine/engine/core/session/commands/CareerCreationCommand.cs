@@ -1,0 +1,83 @@
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
+
+namespace ZorEngine20;
+
+/// <summary>
+/// The creation sheet's career player: an 18-year-old of the chosen position joins the coached team on a
+/// two-year contract without money, with his career record. Choosing the quarterback, the first position
+/// offered, sends the team's quarterbacks away first, so the new player starts. The season, the profile, the
+/// slot's entry and the record are committed together.
+/// </summary>
+internal sealed class CareerCreationCommand : SessionCommand<MyFranchisePlayer>
+{
+    /// <summary>The age every career starts at.</summary>
+    public const int StartingAge = 18;
+
+    private readonly FootballSeason _season;
+    private readonly FootballTeam _coachTeam;
+    private readonly string _name;
+    private readonly string _nickname;
+    private readonly int _positionIndex;
+    private readonly bool _isChallengeMode;
+    private readonly bool _doesNotWantToManageStadium;
+
+    public CareerCreationCommand(FootballSeason season, FootballTeam coachTeam, string? name, string? nickname, int positionIndex, bool isChallengeMode, bool doesNotWantToManageStadium)
+        : base("career creation")
+    {
+        _season = season ?? throw new ArgumentNullException(nameof(season));
+        _coachTeam = coachTeam ?? throw new ArgumentNullException(nameof(coachTeam));
+        _name = (name ?? string.Empty).Trim();
+        _nickname = (nickname ?? string.Empty).Trim();
+        _positionIndex = positionIndex;
+        _isChallengeMode = isChallengeMode;
+        _doesNotWantToManageStadium = doesNotWantToManageStadium;
+    }
+
+    // A name of one character (after the cleaning of typed text) is ignored without a message, as the sheet's
+    // field is; so is a position the sheet does not offer, or a sport without a career.
+    protected internal override CommandRefusal? Validate(EngineSession session)
+    {
+        if (Strings.CleanInput(_name).Length <= 1
+            || _positionIndex < 0 || _positionIndex >= CareerCreation.AvailablePositions.Count
+            || !session.CareerPlayer.IsOffered)
+        {
+            return CommandRefusal.Silent;
+        }
+
+        return null;
+    }
+
+    protected internal override MyFranchisePlayer Apply(EngineSession session)
+    {
+        var position = CareerCreation.AvailablePositions[_positionIndex];
+        if (_positionIndex == 0)
+        {
+            _coachTeam.ListPlayers.RemoveAll(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
+        }
+
+        var player = FootballPlayer.generatePlayer(_name, position, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+        player.Age = StartingAge;
+        player.IsMyFranchisePlayer = true;
+        player.Nickname = _nickname;
+        player.CurrentContract = new SportsContract(2, 0, false, false);
+        _coachTeam.AddNewPlayer(player, true);
+        Logger.Log("Creating our franchise player");
+        var career = session.CareerPlayer.CreateFranchisePlayer(player, _isChallengeMode, _doesNotWantToManageStadium);
+        var analytics = session.Data.AnalyticsSender;
+        analytics?.SendEvent(CareerCreation.CreatedEvent);
+        if (_isChallengeMode)
+        {
+            analytics?.SendEvent(CareerCreation.CreatedChallengeEvent);
+        }
+
+        return career;
+    }
+
+    protected internal override void Save(EngineSession session, MyFranchisePlayer result)
+    {
+        session.CareerPlayer.SavePlayer(result);
+        ZorEngine.SaveSeasonAndPlayer(session, _season, false);
+    }
+}
