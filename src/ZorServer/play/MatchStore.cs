@@ -53,6 +53,12 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
             return (null, PlayFailure.NoAccount);
         }
 
+        // Without energy nothing else is asked of the database.
+        if (MpUserStore.EnergyAt(own.Value.Energy, own.Value.EnergyMs, clock.GetUtcNow().ToUnixTimeMilliseconds()).Energy <= 0)
+        {
+            return (null, PlayFailure.NoEnergy);
+        }
+
         var opponent = await DrawOpponentAsync(accountId, own.Value.Elo);
         if (opponent == null)
         {
@@ -217,25 +223,37 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
         var recent = (await database.QueryAsync(
             "SELECT opponent_id FROM pending_matches WHERE account_id = @a AND kind = @k ORDER BY created_ms DESC LIMIT " + RecentOpponents,
             r => r.GetString(0), ("@a", accountId), ("@k", Ranked))).ToHashSet(StringComparer.Ordinal);
+
+        // One query for the widest window; the narrower ones are its nearest rows.
+        var people = await CandidatesAsync(accountId, elo, MaxWidth, bots: false, Closest + RecentOpponents + 40);
         for (var width = FirstWidth; width <= MaxWidth; width += WidthStep)
         {
-            var people = await CandidatesAsync(accountId, elo, width, bots: false, Closest + RecentOpponents);
-            var open = people.Where(p => !recent.Contains(p.Id)).Take(Closest).ToList();
+            var open = people.Where(p => Math.Abs(p.Elo - elo) <= width && !recent.Contains(p.Id)).Take(Closest).ToList();
             if (open.Count > 0)
             {
-                return open[config.Random.Next(open.Count)];
+                return await WithTeamAsync(open[config.Random.Next(open.Count)].Id);
             }
         }
 
         var bots = await CandidatesAsync(accountId, elo, int.MaxValue / 4, bots: true, RecentOpponents + 1);
-        return bots.FirstOrDefault(b => !recent.Contains(b.Id)) ?? bots.FirstOrDefault();
+        var bot = bots.Select(b => b.Id).FirstOrDefault(id => !recent.Contains(id)) ?? bots.Select(b => b.Id).FirstOrDefault();
+        return bot == null ? null : await WithTeamAsync(bot);
     }
 
-    private Task<List<TambriUser>> CandidatesAsync(string accountId, int elo, int width, bool bots, int limit) =>
+    private async Task<TambriUser?> WithTeamAsync(string accountId)
+    {
+        var rows = await database.QueryAsync(
+            "SELECT " + MpUserStore.Columns + " FROM mp_users u JOIN accounts a ON a.id = u.account_id WHERE u.account_id = @a",
+            r => MpUserStore.Read(r, withPrivate: false, 0), ("@a", accountId));
+        return rows.Count == 0 ? null : rows[0];
+    }
+
+    // Only ids and ratings: the teams are large, and only the drawn one is read.
+    private Task<List<(string Id, int Elo)>> CandidatesAsync(string accountId, int elo, int width, bool bots, int limit) =>
         database.QueryAsync(
-            "SELECT " + MpUserStore.Columns + " FROM mp_users u JOIN accounts a ON a.id = u.account_id " +
+            "SELECT u.account_id, u.elo FROM mp_users u " +
             "WHERE u.has_team = 1 AND u.is_bot = @b AND u.account_id <> @a AND u.elo >= @lo AND u.elo <= @hi " +
-            "ORDER BY ABS(u.elo - @e), a.gamer_tag LIMIT " + limit,
-            r => MpUserStore.Read(r, withPrivate: false, 0),
+            "ORDER BY ABS(u.elo - @e), u.account_id LIMIT " + limit,
+            r => (r.GetString(0), (int)ServerDatabase.ToLong(r.GetValue(1))),
             ("@b", bots ? 1 : 0), ("@a", accountId), ("@lo", (long)elo - width), ("@hi", (long)elo + width), ("@e", elo));
 }
