@@ -19,6 +19,9 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
     private const string PlayRoute = "play";
     private const string ReportRoute = "report";
 
+    // Clients at once: each owns its accounts, so a play and its report are never interleaved with another of the same account.
+    private const int Workers = 16;
+
     private static readonly HashSet<string> ThrottledOperations = new(StringComparer.Ordinal) { "friendly", "profile", "login" };
 
     private readonly Latencies _latencies = new();
@@ -45,7 +48,7 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
         // The last two accounts are kept out of the mix for the races.
         var mixed = accounts.Take(accounts.Count - 2).ToList();
         var deadline = TimeSpan.FromSeconds(options.Seconds);
-        var workers = Math.Min(32, mixed.Count);
+        var workers = Math.Min(Workers, mixed.Count);
         var mix = Enumerable.Range(0, workers).Select(w => Task.Run(() => WorkAsync(mixed.Where((_, i) => i % workers == w).ToList(), mixed, w, deadline))).ToList();
         using (var sampler = new Timer(_ => server.Sample(), null, 0, 250))
         {
