@@ -16,7 +16,19 @@ catch (ArgumentException error)
 }
 
 // A second copy on the same saves would write the same slots at once: it stops here, before touching any file.
-using var rootLock = SaveRootLock.TryAcquire(null);
+// A root that cannot be written at all (a read-only folder) is told as such, naming the folder, and the game stops.
+SaveRootLock? rootLock;
+try
+{
+    rootLock = SaveRootLock.TryAcquire(null);
+}
+catch (SaveRootUnavailableException error)
+{
+    StartupNotice.Show("Saves cannot be written", error.Message, options);
+    return 4;
+}
+
+using var heldRoot = rootLock;
 if (rootLock == null)
 {
     StartupNotice.Show("Saves in use", SaveRootLock.HeldMessage(null), options);

@@ -39,7 +39,7 @@ public class SeasonBenchmark
         var name = teamData.getListTeamNames()[0];
         var userTeam = new FootballTeam(city.name, name, city.color);
         DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        _season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        _season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig());
         ZorEngine.SaveSeasonAndPlayer(_season, true);
     }
 
@@ -62,5 +62,5 @@ public class SeasonBenchmark
         return days;
     }
 
-    private Task FinishDay() => ZorEngine.FinishGameDay(_season, new AnalyticsSender(new AnalyticsOptions { Enabled = false }), Saving);
+    private Task FinishDay() => ZorEngine.FinishGameDay(_season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), Saving);
 }

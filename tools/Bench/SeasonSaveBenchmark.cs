@@ -29,7 +29,7 @@ public class SeasonSaveBenchmark
         var teamData = DataContainer.Instance.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom);
         var name = teamData.getListTeamNames()[0];
-        _season = FootballGenerator.CreateNewSeason(new FootballTeam(city.name, name, city.color), new FootballSeasonConfig());
+        _season = FootballGenerator.CreateNewSeason(EngineSession.Current, new FootballTeam(city.name, name, city.color), new FootballSeasonConfig());
         _saver.Save(Key, _season, true);
         var size = new FileInfo(Path.Combine(_root, SaveManager.RootFolderName, _saver.GetFolderName(true), Key + SaveManager.RecordExtension)).Length;
         Console.WriteLine($"// {Key} of a fresh league: {size} bytes");

@@ -102,7 +102,7 @@ internal static class SeasonYearsRun
         var name = teamData.getListTeamNames()[0];
         var userTeam = new FootballTeam(city.name, name, city.color) { Conference = city.conference };
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig());
         season.MatchWorkers = _matchWorkers;
         ZorEngine.SaveSeasonAndPlayer(season, true);
         return season;
@@ -123,7 +123,7 @@ internal static class SeasonYearsRun
             var clock = Stopwatch.StartNew();
             while (!season.IsSeasonComplete())
             {
-                ZorEngine.FinishGameDay(season, new AnalyticsSender(new AnalyticsOptions { Enabled = false }), false).GetAwaiter().GetResult();
+                ZorEngine.FinishGameDay(season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), false).GetAwaiter().GetResult();
             }
 
             times.Add(clock.Elapsed.TotalSeconds);

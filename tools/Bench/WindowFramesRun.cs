@@ -78,7 +78,7 @@ internal static partial class WindowFramesRun
         var name = teamData.getListTeamNames()[3];
         var team = new FootballTeam(city.name, name, city.color) { Conference = city.conference, Logo = teamData.getLogoFromTeamName(name), CoachName = "Rhea Vandermolen" };
         RandomExtension.Seed(LeagueSeed);
-        var season = FootballGenerator.CreateNewSeason(team, new FootballSeasonConfig());
+        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, team, new FootballSeasonConfig());
         registry.SavePlayer(new PlayerProfile { TeamId = team.Id, HasPassedWelcomeMessage = true });
         ZorEngine.SaveSeasonAndPlayer(season, true);
         RandomExtension.Unseed();

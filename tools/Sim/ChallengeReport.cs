@@ -12,11 +12,11 @@ internal static class ChallengeReport
 {
     /// <summary>The home screen's update on entry; this run has no multiplayer.</summary>
     public static void Open(bool isFranchisePlayerMode) =>
-        ChallengesEngine.GetInstance().UpdateChallenges(isFranchisePlayerMode, true).GetAwaiter().GetResult();
+        EngineSession.Current.Challenges.UpdateChallenges(isFranchisePlayerMode, true).GetAwaiter().GetResult();
 
     public static object Describe()
     {
-        var engine = ChallengesEngine.GetInstance();
+        var engine = EngineSession.Current.Challenges;
         engine.SaveChallenges().GetAwaiter().GetResult();
         var challenges = engine.ListChallenges;
         return new

@@ -19,7 +19,7 @@ internal static class DraftReplay
 
         var registry = DataContainer.Instance;
         var postman = registry.GetPostmanEngine();
-        var run = FootballDraftRun.Open(season, coachTeamId, registry.GetPersonaEngine(), postman);
+        var run = FootballDraftRun.Open(EngineSession.Current, season, coachTeamId, registry.GetPersonaEngine(), postman);
         while (run.GetPickingTeam() is { } team)
         {
             var pick = run.ChooseComputerPick(team) ?? throw new InvalidOperationException("The draft class ran out of prospects at round " + run.CurrentTurn + ".");

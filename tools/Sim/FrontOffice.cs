@@ -15,7 +15,7 @@ internal static class FrontOffice
     /// <summary>Fills the empty jobs from the available list and saves the staff.</summary>
     public static void HireScouts()
     {
-        var scouting = ScoutingEngine.GetInstance();
+        var scouting = EngineSession.Current.Scouting;
         var staff = scouting.GetDraftScouts();
         if (staff.ListAvailableScouts.Count == 0)
         {
@@ -31,8 +31,8 @@ internal static class FrontOffice
     /// <summary>The owner (when the save has one) and the scouts as they stand after the roll-over.</summary>
     public static object Describe(FootballSeason season, SportsTeam coachTeam)
     {
-        var staff = ScoutingEngine.GetInstance().GetDraftScouts();
-        var owner = season.SeasonConfig?.IsOwnerEngineEnabled == true ? OwnerEngine.GetInstance().GetOwner() : null;
+        var staff = EngineSession.Current.Scouting.GetDraftScouts();
+        var owner = season.SeasonConfig?.IsOwnerEngineEnabled == true ? EngineSession.Current.Owner.GetOwner() : null;
         return new
         {
             owner = owner == null ? null : new

@@ -26,12 +26,20 @@ internal static class NewLeagueCommand
             RandomExtension.Seed(fixedSeed);
         }
 
-        var slotId = OpenNewSlot(saveRoot);
+        OpenStore(saveRoot);
         var registry = DataContainer.Instance;
+
+        // As the team-creation screen makes a league: the slot listed, selected and saved with its summary, all in
+        // one commit, so that the save list shows it and a stop leaves either the whole slot or nothing of it.
+        using var unit = registry.BeginSaveUnit("creation");
+        var slotId = registry.AddNewSave();
         var userTeam = DrawUserTeam(registry.GetTeamData());
-        registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        var profile = new PlayerProfile { TeamId = userTeam.Id };
+        registry.SavePlayer(profile);
+        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig());
         FootballDataContainer.Instance.SaveSeason(season, true);
+        registry.UpdateGameSaveMetadata(slotId, season, userTeam, profile);
+        unit.Commit();
 
         output.WriteLine(JsonConverter.ToJson(Describe(slotId, season, userTeam)));
         return 0;
@@ -59,16 +67,13 @@ internal static class NewLeagueCommand
         return args.Length % 2 == 0 && saveRoot.Length > 0;
     }
 
-    private static string OpenNewSlot(string saveRoot)
+    private static void OpenStore(string saveRoot)
     {
         var saver = new DataSaver(saveRoot);
         saver.Init();
         DataContainer.Instance.GameType = GameType.Football;
         DataContainer.Instance.DataSaver = saver;
         FootballDataContainer.Instance.Init(saver);
-        var slotId = RandomExtension.GenerateId();
-        saver.SetCurrentGameId(slotId);
-        return slotId;
     }
 
     /// <summary>A user team as the team-creation screen would offer it: a listed city and a free team name.</summary>

@@ -17,7 +17,19 @@ if (args.Length == 0 || !commands.TryGetValue(args[0], out var run))
 
 // The game's saves are never written by a second process: a root the game (or another Sim) holds is refused.
 var saveRoot = SaveSteps.SaveRootOf(args);
-using var rootLock = saveRoot == null ? null : ZorEngine20.SaveRootLock.TryAcquire(saveRoot);
+ZorEngine20.SaveRootLock? rootLock;
+try
+{
+    rootLock = saveRoot == null ? null : ZorEngine20.SaveRootLock.TryAcquire(saveRoot);
+}
+catch (ZorEngine20.SaveRootUnavailableException error)
+{
+    // A root that cannot be written is not one in use: the message names the folder and what stops it.
+    Console.Error.WriteLine(error.Message);
+    return 4;
+}
+
+using var heldRoot = rootLock;
 if (saveRoot != null && rootLock == null)
 {
     Console.Error.WriteLine(ZorEngine20.SaveRootLock.HeldMessage(saveRoot));

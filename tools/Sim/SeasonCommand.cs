@@ -14,12 +14,15 @@ namespace ZorEngine20.Sim;
 /// between them, and prints one line per year and what must hold of the league (see <see cref="SeasonYears"/>).
 /// "--manage-coach-team no" leaves the coach's team as a user who never opens a screen would; by default it
 /// is run like a computer team (see <see cref="CoachTeamManager"/>). The league has a team owner.
+/// "--career" plays a franchise-player career instead, its quarterback created at "--career-age" (18 unless
+/// given), and reports the career after every year (see <see cref="CareerYears"/>).
 /// </summary>
 internal static class SeasonCommand
 {
     public const string Name = "season";
 
-    private const string Usage = "usage: Sim season --save-root DIR [--seed S] [--seasons N] [--manage-coach-team yes|no]";
+    private const string Usage = "usage: Sim season --save-root DIR [--seed S] [--seasons N] [--manage-coach-team yes|no] [--career [--career-age A]]";
+    private const string CareerFlag = "--career";
 
     // A season is 17 league days and 3 playoff rounds; a loop beyond this has lost its way.
     private const int MaxDays = 100;
@@ -35,6 +38,14 @@ internal static class SeasonCommand
         if (options.Seed is int fixedSeed)
         {
             RandomExtension.Seed(fixedSeed);
+        }
+
+        if (options.Career)
+        {
+            var league = CreateLeague(options.SaveRoot, career: true);
+            CareerYears.CreateCareer(league, options.CareerAge);
+            output.WriteLine(JsonConverter.ToJson(CareerYears.Play(league, options.Seasons)));
+            return 0;
         }
 
         if (options.Seasons > 1)
@@ -55,7 +66,7 @@ internal static class SeasonCommand
         return 0;
     }
 
-    private static FootballSeason CreateLeague(string saveRoot)
+    private static FootballSeason CreateLeague(string saveRoot, bool career = false)
     {
         var engine = StartEngine(saveRoot);
 
@@ -63,10 +74,10 @@ internal static class SeasonCommand
         var registry = DataContainer.Instance;
         using var unit = registry.BeginSaveUnit("creation");
         registry.AddNewSave();
-        engine.OnGameSaveLoaded(false);
+        engine.OnGameSaveLoaded(career);
         var userTeam = DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true });
+        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true, IsMyFranchisePlayerMode = career });
         ZorEngine.SaveSeasonAndPlayer(season, true);
         unit.Commit();
         ChallengeReport.Open(false);
@@ -95,7 +106,7 @@ internal static class SeasonCommand
             report.BeforeDay(season);
             kicking.BeforeDay(season);
             stadiums.BeforeDay(season);
-            ZorEngine.FinishGameDay(season, new AnalyticsSender(), true).GetAwaiter().GetResult();
+            ZorEngine.FinishGameDay(season, new AnalyticsSender(DataContainer.Instance), true).GetAwaiter().GetResult();
             report.AfterDay(season);
             kicking.AfterDay(season);
             coach.AfterDay(season);
@@ -144,6 +155,11 @@ internal static class SeasonCommand
     private static bool TryParse(string[] args, out SeasonOptions options)
     {
         options = new SeasonOptions();
+
+        // The career switch stands alone; every other option takes a value.
+        var career = args.Contains(CareerFlag);
+        args = args.Where(arg => arg != CareerFlag).ToArray();
+        options = options with { Career = career };
         if (args.Length % 2 != 0)
         {
             return false;
@@ -162,6 +178,9 @@ internal static class SeasonCommand
                     break;
                 case "--seasons" when TryParseInt(value, out var seasons) && seasons > 0:
                     options = options with { Seasons = seasons };
+                    break;
+                case "--career-age" when career && TryParseInt(value, out var age) && age is >= 18 and <= 40:
+                    options = options with { CareerAge = age };
                     break;
                 case "--manage-coach-team" when value is "yes" or "no":
                     options = options with { ManageCoachTeam = value == "yes" };
@@ -186,5 +205,9 @@ internal static class SeasonCommand
         public int Seasons { get; init; } = 1;
 
         public bool ManageCoachTeam { get; init; } = true;
+
+        public bool Career { get; init; }
+
+        public int CareerAge { get; init; } = 18;
     }
 }

@@ -54,7 +54,7 @@ internal static class SeasonYears
             var coachTeam = FootballYearRunner.CoachTeam(season);
             var (coachWins, coachLosses) = (season.getTeamStatsById(coachTeam.Id)?.Wins ?? 0, season.getTeamStatsById(coachTeam.Id)?.Loses ?? 0);
             FootballYearRunner.RollOver(season, rings).GetAwaiter().GetResult();
-            broken.AddRange(FootballLeagueInvariants.History(year).Select(text => $"year {year} roll-over: {text}"));
+            broken.AddRange(FootballLeagueInvariants.History(EngineSession.Current, year).Select(text => $"year {year} roll-over: {text}"));
             var narrativeReport = narrative.Describe(season);
             var frontOffice = FrontOffice.Describe(season, FootballYearRunner.CoachTeam(season));
             coach.AfterRollOver(season);

@@ -19,7 +19,7 @@ internal sealed class StadiumReport
 
     public void AfterDay(FootballSeason season)
     {
-        var catalogue = StadiumEngine.GetInstance().RequireStadiumData().ListShops.ToDictionary(shop => shop.Id);
+        var catalogue = EngineSession.Current.Stadiums.RequireStadiumData().ListShops.ToDictionary(shop => shop.Id);
         foreach (var stadium in Stadiums())
         {
             if (!_beforeDay.TryGetValue(stadium.TeamId ?? string.Empty, out var before))
@@ -60,5 +60,5 @@ internal sealed class StadiumReport
         };
     }
 
-    private static List<Stadium> Stadiums() => StadiumEngine.GetInstance().StadiumContainer.GetListStadiums() ?? [];
+    private static List<Stadium> Stadiums() => EngineSession.Current.Stadiums.StadiumContainer.GetListStadiums() ?? [];
 }

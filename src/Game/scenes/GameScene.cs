@@ -20,7 +20,7 @@ public sealed class GameScene(SceneHandoff handoff) : QuorvelScene(handoff)
     protected override void Awake()
     {
         var registry = Session.Data;
-        var sender = new AnalyticsSender();
+        var sender = new AnalyticsSender(registry);
         registry.AnalyticsSender = sender;
         sender.Init();
 
@@ -29,7 +29,7 @@ public sealed class GameScene(SceneHandoff handoff) : QuorvelScene(handoff)
 
         var strings = CreateStrings();
         var engine = CreateEngine();
-        engine.Init(GameType.Football);
+        engine.Init(Session, PlayedSport);
         engine.DataSaver!.SetCurrentGameId(registry.GetLastGameSaveId());
         registry.StringProvider = strings;
         engine.OnGameSaveLoaded(false);

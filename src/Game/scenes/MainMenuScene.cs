@@ -18,7 +18,7 @@ public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
         var strings = CreateStrings();
         var engine = CreateEngine();
         StartupTimeline.Mark("strings and engine assets");
-        engine.Init(GameType.Football);
+        engine.Init(Session, PlayedSport);
         StartupTimeline.Mark("engine wired");
         var registry = Session.Data;
 
@@ -29,7 +29,7 @@ public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
         registry.StringProvider = strings;
 
         // There is no platform analytics to limit: the sender only writes a local file, and it is not started here.
-        registry.AnalyticsSender = new AnalyticsSender();
+        registry.AnalyticsSender = new AnalyticsSender(registry);
 
         var screens = CreateScreens();
         screens.LoadScreen(MainMenuScreen.ScreenKey, null, false);

@@ -22,6 +22,9 @@ public abstract class QuorvelScene : SceneController
         Handoff = handoff;
     }
 
+    /// <summary>The sport this game plays: the scenes start its league and the start-up warms its readers.</summary>
+    public static Sport PlayedSport => Sports.Football;
+
     /// <summary>The scene's screen stack; null for a scene without screens.</summary>
     public ScreenManager? Screens { get; private set; }
 

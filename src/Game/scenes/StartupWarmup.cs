@@ -20,7 +20,7 @@ public static class StartupWarmup
     /// ended: the readers of both are built one at a time under one lock, and the assets are needed first.
     /// </summary>
     public static Task Start(Task assetsRead) => Task.WhenAll(
-        assetsRead.ContinueWith(_ => Guarded(() => ZorEngine.BuildResourceReaders(GameType.Football)), TaskScheduler.Default),
+        assetsRead.ContinueWith(_ => Guarded(() => ZorEngine.BuildResourceReaders(QuorvelScene.PlayedSport)), TaskScheduler.Default),
         Task.Run(() => Guarded(SaveRecords)));
 
     private static void Guarded(Action warmUp)

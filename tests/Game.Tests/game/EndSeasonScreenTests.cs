@@ -7,6 +7,7 @@ using Game.Tests.UI.Home;
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
 
 namespace Game.Tests.LiveGames;
 

@@ -41,7 +41,7 @@ internal sealed class EngineSlot : IDisposable
         var teamData = session.Data.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom);
         var userTeam = new FootballTeam(city.name, teamData.getListTeamNames()[0], city.color) { Conference = city.conference };
-        var season = FootballGenerator.CreateNewSeason(userTeam, config ?? new FootballSeasonConfig());
+        var season = FootballGenerator.CreateNewSeason(session, userTeam, config ?? new FootballSeasonConfig());
         session.Football.SaveSeason(season, true);
         session.Data.SavePlayer(new PlayerProfile { TeamId = season.ListTeams[0].Id });
         return (season, season.ListTeams[0]);

@@ -312,7 +312,7 @@ public sealed class GameScreenFlowTests : IDisposable
         var teamData = _rig.Session.Data.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom);
         var season = FootballGenerator.CreateNewSeason(
-            new FootballTeam(city.name, teamData.getListTeamNames()[0], city.color) { Conference = city.conference }, new FootballSeasonConfig());
+            _rig.Session, new FootballTeam(city.name, teamData.getListTeamNames()[0], city.color) { Conference = city.conference }, new FootballSeasonConfig());
         // Built-in logos need a graphics device; headless screens draw the badge instead.
         season.ListTeams.ForEach(team => team.Logo = string.Empty);
         arrange?.Invoke(season);

@@ -327,7 +327,7 @@ public sealed class SeasonScreenTests : IDisposable
         }
 
         _rig.Season.CurrentDay = _rig.Season.DaysInSeason;
-        _rig.Season.startPlayoffs();
+        _rig.Season.startPlayoffs(_rig.Session.Data);
         Assert.Equal(_rig.CoachTeam.Id, _rig.Season.ListPlayoffsTeamIds[0]);
     }
 

@@ -77,7 +77,7 @@ public sealed class DevMenuSceneTests : IDisposable
         var name = teamData.getListTeamNames()[0];
         var userTeam = new FootballTeam(city.name, name, city.color) { Conference = 0, Logo = teamData.getLogoFromTeamName(name) };
         RandomExtension.Seed(12);
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig());
+        var season = FootballGenerator.CreateNewSeason(_rig.Session, userTeam, new FootballSeasonConfig());
         _rig.Session.Football.SaveSeason(season, true);
         _rig.Session.Data.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
 

@@ -120,11 +120,12 @@ public sealed class SceneStartTests : IDisposable
     }
 
     [Theory]
-    [InlineData(DataContainer.PREFS_PLAYER, false)]
-    [InlineData(DataContainer.PREFS_SEASON, false)]
-    [InlineData(DataContainer.PREFS_SEASON, true)]
-    [InlineData(DataContainer.PREFS_GAMEDAY + "0b7e2c", false)]
-    public void ADamagedSlotIsNeitherBackedUpNorOpenedAndTheMenuOffersItsLastGoodBackup(string damagedKey, bool restore)
+    [InlineData(DataContainer.PREFS_PLAYER, false, true)]
+    [InlineData(DataContainer.PREFS_SEASON, false, true)]
+    [InlineData(DataContainer.PREFS_SEASON, true, true)]
+    [InlineData(DataContainer.PREFS_SEASON, true, false)]
+    [InlineData(DataContainer.PREFS_GAMEDAY + "0b7e2c", false, true)]
+    public void ADamagedSlotIsNeitherBackedUpNorOpenedAndTheMenuOffersItsLastGoodBackup(string damagedKey, bool restore, bool mirrored)
     {
         var save = SceneRig.Slot("Damaged");
         _rig.ArrangeSlots([save], save.GameId);
@@ -140,6 +141,15 @@ public sealed class SceneStartTests : IDisposable
         var backupFolder = _rig.Folder(SceneRig.SlotFolder(save.GameId!) + DataSaver.BackupFolderSuffix);
         Directory.CreateDirectory(backupFolder);
         File.Copy(Path.Combine(slotFolder, "PREFS_BACKUP_MARK" + SaveManager.RecordExtension), Path.Combine(backupFolder, "PREFS_BACKUP_MARK" + SaveManager.RecordExtension));
+        var mirrorFolder = _rig.Folder(SceneRig.SlotFolder(save.GameId!) + DataSaver.MirrorFolderSuffix);
+        Assert.True(Directory.Exists(mirrorFolder));
+        if (!mirrored)
+        {
+            // A slot saved before slots had mirrors: only its backup of the last opening is left.
+            Directory.Delete(mirrorFolder, recursive: true);
+        }
+
+        var whole = File.ReadAllBytes(Path.Combine(slotFolder, damagedKey + SaveManager.RecordExtension));
         _rig.DamageRecord(save.GameId!, damagedKey);
         var before = _rig.Fingerprint(save.GameId!);
         var scenes = new List<string>();
@@ -170,9 +180,18 @@ public sealed class SceneStartTests : IDisposable
         }
 
         _rig.Clock.Advance(3);
-        if (restore)
+        // The offer says what a restore would lose before it is taken, and the toast what it did.
+        Assert.Contains(mirrored ? string.Format(_rig.Translate(DamagedSlotOffer.LosesNothingKey), save.SeasonDay + 1) : _rig.Translate(DamagedSlotOffer.LosesSinceOpeningKey), hint?.Text, StringComparison.Ordinal);
+        if (restore && mirrored)
         {
-            Assert.Equal(_rig.Translate(DamagedSlotOffer.RestoredKey), _rig.ShownToast);
+            Assert.Equal(string.Format(_rig.Translate(DamagedSlotOffer.RestoredKey), save.SeasonDay + 1), _rig.ShownToast);
+            Assert.Equal(whole, File.ReadAllBytes(Path.Combine(slotFolder, damagedKey + SaveManager.RecordExtension)));
+            Assert.Empty(new DataSaver(_rig.Root).FindDamagedRecords(save.GameId!));
+            Assert.True(Directory.Exists(backupFolder));
+        }
+        else if (restore)
+        {
+            Assert.Equal(_rig.Translate(DamagedSlotOffer.RestoredToOpeningKey), _rig.ShownToast);
             Assert.Equal(["PREFS_BACKUP_MARK" + SaveManager.RecordExtension], Directory.GetFiles(slotFolder).Select(Path.GetFileName));
             Assert.True(Directory.Exists(backupFolder));
         }

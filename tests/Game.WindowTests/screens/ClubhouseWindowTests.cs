@@ -101,8 +101,8 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
         {
             Assert.Equal(budget + 15, season.getTeamById(team.Id)!.TeamMoney, 3);
-            OwnerEngine.GetInstance().RestartGame();
-            Assert.False(OwnerEngine.GetInstance().GetOwner().CanAskForBudgetExtension);
+            EngineSession.Current.Owner.RestartGame();
+            Assert.False(EngineSession.Current.Owner.GetOwner().CanAskForBudgetExtension);
         }));
         run.AssertShotsDrawn();
     }
@@ -145,8 +145,8 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, _ =>
         {
-            UniversityEngine.GetInstance().RestartGame();
-            Assert.Equal(1, UniversityEngine.GetInstance().GetRankedListUniversities()[0].Friendship);
+            EngineSession.Current.Universities.RestartGame();
+            Assert.Equal(1, EngineSession.Current.Universities.GetRankedListUniversities()[0].Friendship);
             Assert.Equal(2, DataContainer.Instance.GetPlayer()!.FriendshipPoints);
         }));
         run.AssertShotsDrawn();

@@ -6,7 +6,8 @@ namespace Game.Tests.Screens;
 /// <summary>
 /// A save with one damaged game day, opened in a real window: Continue leads back to the main menu with the
 /// offer to restore the save's last good backup, which puts the game day back as the backup holds it. And a
-/// second copy of the game on saves another process holds stops at once, saying so.
+/// second copy of the game on saves another process holds stops at once, saying so; a game on saves it cannot write
+/// names the folder and stops.
 /// </summary>
 [Collection(ScreenCollectionD.Name)]
 public sealed class DamagedSaveWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -60,6 +61,25 @@ public sealed class DamagedSaveWindowTests(DisplayFixture display, ITestOutputHe
         Assert.Equal(3, second.ExitCode);
         Assert.Contains(SaveRootLock.HeldMessage(run.SaveRoot), second.Output, StringComparison.Ordinal);
         AssertUntouched(before, Fingerprint(run.SaveRoot));
+    }
+
+    [SkippableFact]
+    public async Task ASaveRootThatCannotBeWrittenIsNamedAndTheGameStopsCleanly()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "unwritable-root-");
+        var folder = SaveManager.ResolveRoot(run.SaveRoot);
+        Directory.CreateDirectory(run.SaveRoot);
+        File.WriteAllText(folder, "a file where the saves folder goes");
+
+        var game = await GameProcess.RunAsync(
+            display,
+            ["--frames", "30"],
+            new Dictionary<string, string> { [SaveManager.SaveRootVariable] = run.SaveRoot });
+
+        Assert.Equal(4, game.ExitCode);
+        Assert.Contains("The saves folder " + folder + " cannot be used", game.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain("in use by another copy", game.Output, StringComparison.Ordinal);
     }
 
     // Names every file that came, went or was written, so that a failure says which.

@@ -22,7 +22,7 @@ public sealed class DraftScoutingWindowTests(DisplayFixture display, ITestOutput
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 919);
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
         {
-            DevMenuCommands.AdvanceXDaysInSeason(season, season.DraftDay - 2 - season.CurrentDay).GetAwaiter().GetResult();
+            DevMenuCommands.AdvanceXDaysInSeason(EngineSession.Current, season, season.DraftDay - 2 - season.CurrentDay).GetAwaiter().GetResult();
             season.getTeamById(team.Id)!.TrainingPoints = 50000;
         });
 
@@ -78,7 +78,7 @@ public sealed class DraftScoutingWindowTests(DisplayFixture display, ITestOutput
             var draftClass = DataContainer.Instance.GetDraftClass<FootballDraftClass>()!;
             Assert.True(draftClass.HasUsedAutoScouting);
             Assert.InRange(draftClass.GetFavoritesCount(), 16, 17);
-            var staff = ScoutingEngine.GetInstance().GetDraftScouts();
+            var staff = EngineSession.Current.Scouting.GetDraftScouts();
             Assert.False(staff.HasMissingScout());
             Assert.True(saved.getTeamById(team.Id)!.TrainingPoints < 50000);
         }));

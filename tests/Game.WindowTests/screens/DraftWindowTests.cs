@@ -128,5 +128,5 @@ public sealed class DraftWindowTests(DisplayFixture display, ITestOutputHelper o
     }
 
     private static void DevMenuCommandsAdvance(FootballSeason season) =>
-        DevMenuCommands.AdvanceXDaysInSeason(season, season.DraftDay - season.CurrentDay).GetAwaiter().GetResult();
+        DevMenuCommands.AdvanceXDaysInSeason(EngineSession.Current, season, season.DraftDay - season.CurrentDay).GetAwaiter().GetResult();
 }

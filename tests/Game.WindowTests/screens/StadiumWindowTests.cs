@@ -36,7 +36,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
         PlayAtHome(run.SaveRoot, team);
         InSlot(run.SaveRoot, () =>
         {
-            var container = StadiumEngine.GetInstance().StadiumContainer;
+            var container = EngineSession.Current.Stadiums.StadiumContainer;
             var stadium = container.GetStadiumByTeamId(team.Id)!;
             stadium.Size = 1;
             stadium.Money = Budget;
@@ -79,7 +79,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
 
         run.Check(() => InSlot(run.SaveRoot, () =>
         {
-            var stadium = StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(team.Id)!;
+            var stadium = EngineSession.Current.Stadiums.StadiumContainer.GetStadiumByTeamId(team.Id)!;
             Assert.Equal(2, stadium.Size);
             Assert.Equal(Budget - ExtensionFromSize1 - 5000, stadium.Money, 3);
             Assert.True(Assert.Single(DataContainer.Instance.GetListRetiredPlayers()).IsNumberRetired);
@@ -96,7 +96,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
         PlayAtHome(run.SaveRoot, team);
         InSlot(run.SaveRoot, () =>
         {
-            var container = StadiumEngine.GetInstance().StadiumContainer;
+            var container = EngineSession.Current.Stadiums.StadiumContainer;
             container.GetStadiumByTeamId(team.Id)!.Money = ShopsBudget;
             container.SaveListStadiums();
         });
@@ -135,7 +135,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
 
         run.Check(() => InSlot(run.SaveRoot, () =>
         {
-            var stadium = StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(team.Id)!;
+            var stadium = EngineSession.Current.Stadiums.StadiumContainer.GetStadiumByTeamId(team.Id)!;
             Assert.Single(stadium.ListShops);
             Assert.Null(stadium.UpcomingEvent);
             Assert.Equal(ConcertPrice, stadium.LastEvent!.Price);
@@ -158,7 +158,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
         WindowSaves.EditLastSlot(run.SaveRoot, season => season.getTeamById(team.Id)!.TrainingPoints = Points);
         InSlot(run.SaveRoot, () =>
         {
-            var container = StadiumEngine.GetInstance().StadiumContainer;
+            var container = EngineSession.Current.Stadiums.StadiumContainer;
             container.GetStadiumByTeamId(team.Id)!.ListShops = [0];
             container.SaveListStadiums();
         });
@@ -205,7 +205,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
         {
-            var stadiums = StadiumEngine.GetInstance().StadiumContainer;
+            var stadiums = EngineSession.Current.Stadiums.StadiumContainer;
             stadiums.RestartGame();
             var stadium = stadiums.GetStadiumByTeamId(team.Id)!;
             Assert.Single(stadium.ListFoodItems!);
@@ -227,7 +227,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
         PlayAtHome(run.SaveRoot, team);
         InSlot(run.SaveRoot, () =>
         {
-            var container = StadiumEngine.GetInstance().StadiumContainer;
+            var container = EngineSession.Current.Stadiums.StadiumContainer;
             container.GetListStadiums()![0].Name = "Riverside";
             container.SaveListStadiums();
         });
@@ -275,7 +275,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
             wait 10
             """);
 
-        run.Check(() => InSlot(run.SaveRoot, () => Assert.Equal(renamed, StadiumEngine.GetInstance().StadiumContainer.GetListStadiums()![0].Name)));
+        run.Check(() => InSlot(run.SaveRoot, () => Assert.Equal(renamed, EngineSession.Current.Stadiums.StadiumContainer.GetListStadiums()![0].Name)));
         run.AssertShotsDrawn();
     }
 
@@ -296,7 +296,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
     // The slot's records outside the season (stadiums, retired players), read and written through the engine.
     private static void InSlot(string saveRoot, Action work) => WindowSaves.InLastSlot(saveRoot, _ =>
     {
-        var stadiums = StadiumEngine.GetInstance().StadiumContainer;
+        var stadiums = EngineSession.Current.Stadiums.StadiumContainer;
         stadiums.RestartGame();
         try
         {

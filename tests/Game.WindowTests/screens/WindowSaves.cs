@@ -26,7 +26,7 @@ internal static class WindowSaves
             var name = teamData.getListTeamNames()[teamNameIndex];
             var team = new FootballTeam(city.name, name, city.color) { Conference = city.conference, Logo = teamData.getLogoFromTeamName(name), CoachName = "Rhea Vandermolen" };
             RandomExtension.Seed(seed);
-            var season = FootballGenerator.CreateNewSeason(team, new FootballSeasonConfig());
+            var season = FootballGenerator.CreateNewSeason(EngineSession.Current, team, new FootballSeasonConfig());
             // A returning coach: the first day's welcome and its tour are not in the way of the test's taps.
             registry.SavePlayer(new PlayerProfile { TeamId = team.Id, HasPassedWelcomeMessage = true });
             ZorEngine.SaveSeasonAndPlayer(season, true);

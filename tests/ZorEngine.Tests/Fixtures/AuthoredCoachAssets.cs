@@ -19,9 +19,9 @@ public sealed class AuthoredCoachAssets : IDisposable
         Scouting = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
         Skills = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
         DataContainer.Instance.ProceduralTextEngine.InitMetadata(assets.Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
-        ScoutingEngine.GetInstance().InitMetadata(Scouting);
+        EngineSession.Current.Scouting.InitMetadata(Scouting);
         Epic = assets.Load<EpicTiersMetadata>(nameof(EpicTiersMetadata));
-        EpicEngine.GetInstance().Init(Epic, Skills);
+        EngineSession.Current.Epic.Init(Epic, Skills);
     }
 
     public ScoutingMetadata Scouting { get; }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
 using Assets.Scripts.UI.Utils;
@@ -326,11 +327,18 @@ public sealed class ScriptDriver
         return true;
     }
 
+    // A text with places to fill ("{0}") matches the toast whatever fills them.
     private bool ShowsToast(string key)
     {
         var expected = TranslationService.Find(_loop)?.GetString(key);
         var shown = ToastService.Find(_loop)?.CurrentToast?.Text;
-        return !string.IsNullOrEmpty(expected) && shown == expected;
+        if (string.IsNullOrEmpty(expected) || shown == null)
+        {
+            return false;
+        }
+
+        var pattern = "^" + Regex.Replace(Regex.Escape(expected), @"\\\{\d+}", ".+") + "$";
+        return shown == expected || Regex.IsMatch(shown, pattern, RegexOptions.None, TimeSpan.FromSeconds(1));
     }
 
     /// <summary>The first widget of the id that is on show: visible, opaque and enabled up to the desktop.</summary>

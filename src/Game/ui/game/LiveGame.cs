@@ -38,6 +38,8 @@ public sealed class LiveGame
         _commentary = commentary;
         Game.CoachTeamId = coachTeam.Id;
         Game.ChallengesEngine = session.Challenges;
+        Game.Epic = session.Epic;
+        Game.RemoteDifficultyFactor = FootballGameHelper.GetRemoteDifficultyFactor(session.Data.AnalyticsSender);
         IsCoachOnOffense = Game.currentOffenseTeam.Id == coachTeam.Id;
     }
 
@@ -254,7 +256,7 @@ public sealed class LiveGame
         score.initFromGame(Game);
         PostAboutGame(score, strings);
         CoachTeam.AddTrainingPoints(coachIsHome ? Game.HomeTrainingPointsBonus : Game.VisitorTrainingPointsBonus);
-        Season.UpdateTeamsFromGame(Game, CoachTeam.Id, _session.Data.GetPostmanEngine(), analytics);
+        Season.UpdateTeamsFromGame(_session, Game, CoachTeam.Id, _session.Data.GetPostmanEngine(), analytics);
         Season.updateGameScoreForTeamAndDay(score);
         Season.PrepareToFinishDay();
 

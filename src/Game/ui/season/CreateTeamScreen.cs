@@ -454,6 +454,13 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     /// <summary>The first refusal's string key, or null when the franchise can be created.</summary>
     public string? Validate()
     {
+        // Typed names follow the rule of the names import, and are refused for the same reasons.
+        var typedCity = selectedCity is { IsCustom: true } ? CityNameInput?.Text : null;
+        if (EditRules.NameRefusalKey(TeamNameInput?.Text, CoachNameInput?.Text, typedCity) is { } refused)
+        {
+            return refused;
+        }
+
         var franchise = TeamNameInput?.Text;
         if (string.IsNullOrEmpty(franchise) || ReservedNames.Contains(franchise, StringComparer.Ordinal))
         {

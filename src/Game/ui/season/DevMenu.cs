@@ -38,23 +38,23 @@ public sealed class DevMenu : GamePopup
 #endif
     }
 
-    public void OnAdvanceTenDaysClick() => Run(season => DevMenuCommands.AdvanceXDaysInSeason(season, DevMenuCommands.AdvanceDaysStep), true);
+    public void OnAdvanceTenDaysClick() => Run(season => DevMenuCommands.AdvanceXDaysInSeason(Session, season, DevMenuCommands.AdvanceDaysStep), true);
 
-    public void OnAdvanceToPlayoffsClick() => Run(season => DevMenuCommands.AdvanceXDaysInSeason(season, season.DaysInSeason), true);
+    public void OnAdvanceToPlayoffsClick() => Run(season => DevMenuCommands.AdvanceXDaysInSeason(Session, season, season.DaysInSeason), true);
 
-    public void OnAdvanceToDraftClick() => Run(season => DevMenuCommands.AdvanceXDaysInSeason(season, season.DraftDay - season.CurrentDay), true);
+    public void OnAdvanceToDraftClick() => Run(season => DevMenuCommands.AdvanceXDaysInSeason(Session, season, season.DraftDay - season.CurrentDay), true);
 
-    public void OnSkipPlayoffsClick() => Run(DevMenuCommands.SkipPlayoffs, true);
+    public void OnSkipPlayoffsClick() => Run(season => DevMenuCommands.SkipPlayoffs(Session, season), true);
 
     public void OnAddTrainingPoints() => Run(
         season =>
         {
-            DevMenuCommands.AddTrainingPoints(season);
+            DevMenuCommands.AddTrainingPoints(Session, season);
             return Task.CompletedTask;
         },
         false);
 
-    public void TakeOwnershipOfBestTeam() => Run(DevMenuCommands.TakeOwnershipOfBestTeam, false);
+    public void TakeOwnershipOfBestTeam() => Run(season => DevMenuCommands.TakeOwnershipOfBestTeam(Session, season), false);
 
     public void OnCloseClick() => Hide();
 

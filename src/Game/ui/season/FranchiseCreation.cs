@@ -32,7 +32,7 @@ internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, stri
         using var unit = registry.BeginSaveUnit("creation");
         try
         {
-            var season = FootballGenerator.CreateNewSeason(team, config);
+            var season = FootballGenerator.CreateNewSeason(screen.Session, team, config);
             season.AreInjuriesEnabled = sheet?.InjuriesToggle?.IsOn ?? false;
             screen.Session.Football.SaveSeason(season, true);
 

@@ -121,9 +121,9 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public List<(string ScreenKey, Button Button)> ScreenButtons { get; } = [];
 
     /// <summary>The season's day, the facade's by default; tests put a failing or idle one here.</summary>
-    internal Func<FootballSeason, IAnalyticsSender, bool, Task> FinishGameDayStep { get; set; } = ZorEngine.FinishGameDay;
+    internal Func<EngineSession, FootballSeason, IAnalyticsSender, bool, Task> FinishGameDayStep { get; set; } = ZorEngine.FinishGameDay;
 
-    internal Func<FootballSeason, bool, Task> SaveSeasonStep { get; set; } = ZorEngine.SaveSeasonAndPlayerAsync;
+    internal Func<EngineSession, FootballSeason, bool, Task> SaveSeasonStep { get; set; } = ZorEngine.SaveSeasonAndPlayerAsync;
 
     /// <summary>The navigation under way, for the tests that pump it.</summary>
     public Task Navigation { get; private set; } = Task.CompletedTask;
@@ -366,7 +366,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public void RefreshDailyBonusButton()
     {
         var now = DailyBonusView?.Clock() ?? ZorEngine20.Models.Game.TimeUtils.GetCurrentTimestamp();
-        DailyBonusButton?.SetActive(season is not null && Session.Data.GetGlobalPlayerProfile().CanClaimDailyBonus(season, HasGameInProgress(), now));
+        DailyBonusButton?.SetActive(season is not null && Session.Data.GetGlobalPlayerProfile().CanClaimDailyBonus(season, HasGameInProgress(), now, Session.Sport));
     }
 
     public void OnStadiumClick() => Open(StadiumScreenKey);
@@ -409,7 +409,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
         var current = season;
         Blocking?.ClearFailure();
-        if (!await RunBehindOverlay(() => SaveSeasonStep(current, true)))
+        if (!await RunBehindOverlay(() => SaveSeasonStep(Session, current, true)))
         {
             return;
         }
@@ -455,7 +455,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             }
 
             var minorTeam = Session.Data.GetMinorTeam<FootballMinorTeam>();
-            var drawn = RandomEventCatalogue.GetRandomEvent(playerProfile, season, coachTeam, minorTeam, Session.Traits, RandomEventProbability);
+            var drawn = RandomEventCatalogue.GetRandomEvent(Session, playerProfile, season, coachTeam, minorTeam, Session.Traits, RandomEventProbability);
             if (drawn is null)
             {
                 return false;
@@ -596,7 +596,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
                 await FinishOneDay(current, shouldSave: false);
             }
 
-            await SaveSeasonStep(current, true);
+            await SaveSeasonStep(Session, current, true);
         }))
         {
             await UpdateUi();
@@ -611,7 +611,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     private async Task FinishOneDay(FootballSeason current, bool shouldSave)
     {
         var before = DayMark.Of(current);
-        await FinishGameDayStep(current, Session.Data.AnalyticsSender ?? new AnalyticsSender(), shouldSave);
+        await FinishGameDayStep(Session, current, Session.Data.AnalyticsSender ?? new AnalyticsSender(Session.Data), shouldSave);
         if (DayMark.Of(current) == before)
         {
             throw new InvalidOperationException(DayStuckMessage);

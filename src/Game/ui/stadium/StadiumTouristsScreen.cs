@@ -60,7 +60,8 @@ public sealed class StadiumTouristsScreen : StadiumBaseScreen
         }
 
         var population = stadium.GetPopulationDataById(StadiumPopulationMetadata.POPULATION_TOURIST_ID);
-        int[] needs = [meta.GetFoodNeedLevel(stadium), meta.GetShopNeedLevel(stadium), meta.GetMonumentsNeedLevel(stadium), population.EventNeed];
+        var stadiums = Session.Stadiums;
+        int[] needs = [meta.GetFoodNeedLevel(stadium, stadiums), meta.GetShopNeedLevel(stadium, stadiums), meta.GetMonumentsNeedLevel(stadium, stadiums), population.EventNeed];
         for (var i = 0; i < NeedBars.Count && i < needs.Length; i++)
         {
             NeedBars[i](needs[i]);
@@ -88,7 +89,7 @@ public sealed class StadiumTouristsScreen : StadiumBaseScreen
         }
 
         var key = StadiumTouristRules.GuestHintKey(stadium!.Size, season?.CurrentDay ?? 0, stadiumData!.seasonDay2ForSpecialGuest);
-        SetText(GuestHint, GetString(key, RichMarkup.Escape(stadium.Name ?? string.Empty), stadium.GetProbabilityToHaveGuest(meta)));
+        SetText(GuestHint, GetString(key, RichMarkup.Escape(stadium.Name ?? string.Empty), stadium.GetProbabilityToHaveGuest(meta, Session.Stadiums)));
     }
 
     private async Task PickSpecialty()

@@ -116,7 +116,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
             return;
         }
 
-        var run = FootballDraftRun.Open(season, coachTeam.Id, Session.Data.GetPersonaEngine(), postmanEngine);
+        var run = FootballDraftRun.Open(Session, season, coachTeam.Id, Session.Data.GetPersonaEngine(), postmanEngine);
         // Every pick is made by a command of the session, which saves the class with it.
         Room = new DraftRoom(run, coachTeam, IsInMyPlayerMode(), static _ => { });
         isDraftDay = season.IsDraftOpen;

@@ -215,8 +215,28 @@ public sealed partial class DataContainer
     }
 
     /// <summary>
-    /// Puts the slot's last good state back (its backup folder when whole, else the whole previous copies of its
-    /// damaged records) and forgets every record kept from it; false, with nothing changed, when there is none.
+    /// What a restore of the damaged slot would put back, and the day the slot would then stand at: its last save
+    /// (nothing lost) when its mirror and its own whole records make one, else its state when last opened.
+    /// </summary>
+    public SlotRestorePlan PlanRestore(string gameId)
+    {
+        if (RequireDataSaver() is not ZorEngine20.DataSaver store)
+        {
+            return new SlotRestorePlan(SlotRestorePoint.None, null, null);
+        }
+
+        var listedDay = GetListGameSaves()?.FirstOrDefault(save => save.GameId == gameId)?.SeasonDay;
+        return store.PlanRestore(gameId) switch
+        {
+            SlotRestorePoint.LastSave => new SlotRestorePlan(SlotRestorePoint.LastSave, listedDay, listedDay),
+            SlotRestorePoint.LastOpening => new SlotRestorePlan(SlotRestorePoint.LastOpening, BackupSeasonDay(store, gameId), listedDay),
+            _ => new SlotRestorePlan(SlotRestorePoint.None, null, listedDay),
+        };
+    }
+
+    /// <summary>
+    /// Puts one whole committed state of the slot back (see <see cref="PlanRestore"/>), never one record of another
+    /// moment, and forgets every record kept from it; false, with nothing changed, when there is none.
     /// </summary>
     public bool RestoreLastGoodBackup(string gameId)
     {
@@ -225,9 +245,29 @@ public sealed partial class DataContainer
             return false;
         }
 
+        var day = store.PlanRestore(gameId) == SlotRestorePoint.LastOpening ? BackupSeasonDay(store, gameId) : null;
         var restored = store.RestoreLastGoodBackup(gameId);
+        if (restored == SlotRestorePoint.LastOpening && day is int openedDay)
+        {
+            // The slot list is a shared record: its entry must say the day the slot went back to.
+            ChangeSlot(gameId, save => save.SeasonDay = openedDay);
+        }
+
         RestartGame();
-        return restored;
+        return restored != SlotRestorePoint.None;
+    }
+
+    private static int? BackupSeasonDay(ZorEngine20.DataSaver store, string gameId)
+    {
+        try
+        {
+            return store.LoadFromBackup<Season>(gameId, PREFS_SEASON)?.CurrentDay;
+        }
+        catch (SaveFileException e)
+        {
+            Logger.LogException(e);
+            return null;
+        }
     }
 
     /// <summary>

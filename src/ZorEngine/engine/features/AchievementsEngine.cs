@@ -25,9 +25,6 @@ public sealed class AchievementsEngine
         _slot = new SlotBinding(session);
     }
 
-    /// <summary>The engine of the current session.</summary>
-    public static AchievementsEngine GetInstance() => EngineSession.Current.Achievements;
-
     public Achievements Achievements { get; set; } = new();
 
     /// <summary>Ids unlocked since start-up and not yet notified.</summary>

@@ -24,9 +24,6 @@ public sealed class BountyEngine
         _session = session;
     }
 
-    /// <summary>The engine of the current session.</summary>
-    public static BountyEngine GetInstance() => EngineSession.Current.Bounties;
-
     /// <summary>The regular challenge catalogue.</summary>
     public ChallengeModels ChallengeModels { get; set; } = new();
 

@@ -37,9 +37,6 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
         Clock = clock ?? TimeUtils.GetCurrentTimestamp;
     }
 
-    /// <summary>The engine of the current session.</summary>
-    public static ChallengesEngine GetInstance() => EngineSession.Current.Challenges;
-
     /// <summary>The regular catalogue: daily, weekly and player-bound templates.</summary>
     public ChallengeModels ChallengeModels { get; set; } = new();
 

@@ -19,9 +19,6 @@ public sealed class PantheonEngine
         _session = session;
     }
 
-    /// <summary>The engine of the current session.</summary>
-    public static PantheonEngine GetInstance() => EngineSession.Current.Pantheon;
-
     /// <summary>The slots marked as in the pantheon, in list order; empty without a slot list.</summary>
     public List<GameSaveMetadata> GetListPantheonSaves() =>
         (_session.Data.GetListGameSaves() ?? []).Where(save => save.IsPantheon).ToList();

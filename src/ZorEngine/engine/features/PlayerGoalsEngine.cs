@@ -26,9 +26,6 @@ public sealed class PlayerGoalsEngine
     /// <summary>The level prices, the maximum level and the reset price; a football save has none.</summary>
     public PlayerGoalGenericMetadatas? PlayerGoalGenericMetadatas { get; set; }
 
-    /// <summary>The engine of the current session.</summary>
-    public static PlayerGoalsEngine GetInstance() => EngineSession.Current.PlayerGoals;
-
     /// <summary>The slot's record, read once; a new empty one when none is stored.</summary>
     public PlayerGoalData GetPlayerGoalData()
     {

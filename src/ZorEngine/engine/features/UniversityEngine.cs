@@ -58,9 +58,6 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
         }
     }
 
-    /// <summary>The engine of the current session.</summary>
-    public static UniversityEngine GetInstance() => EngineSession.Current.Universities;
-
     /// <summary>Takes the college catalogue and forgets the cached colleges.</summary>
     public void InitMetadata(UniversityMetadatas metadatas)
     {
@@ -210,7 +207,7 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
     {
         var metadatas = UniversityMetadatas.ListMetadatas.Take(UniversitiesInSave).ToList();
         var universities = metadatas
-            .Select((metadata, i) => new UniversityData(metadata.Id, lastNames.Sample() ?? string.Empty, i, i < UniversitiesPerLeague))
+            .Select((metadata, i) => new UniversityData(metadata.Id, lastNames.Sample() ?? string.Empty, i, i < UniversitiesPerLeague, _session.Sport))
             .ToList();
         lock (_gate)
         {
@@ -267,7 +264,7 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
         }
 
         byRanking.ForEach(university => university.OnSeasonEnd());
-        relegated.ForEach(university => university.DemoteToSecondLeague(listLastNames.Sample() ?? string.Empty));
+        relegated.ForEach(university => university.DemoteToSecondLeague(listLastNames.Sample() ?? string.Empty, _session.Sport));
         secondLeague.Take(TeamsChangingLeague).ToList().ForEach(promoted => promoted.PromoteToNewLeague());
         firstLeague.FirstOrDefault()?.BecomeChampion();
         postman?.SendUniversityRankingMessages(UniversityMetadatas.ListMetadatas, firstLeague, secondLeague);

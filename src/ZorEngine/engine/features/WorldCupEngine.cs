@@ -20,9 +20,6 @@ public sealed class WorldCupEngine
         _slot = new SlotBinding(session);
     }
 
-    /// <summary>The engine of the current session.</summary>
-    public static WorldCupEngine GetInstance() => EngineSession.Current.WorldCup;
-
     /// <summary>A new cup of the type becomes the running one and is saved at once.</summary>
     public T CreateWorldCup<T>()
         where T : WorldCup, new()

@@ -25,9 +25,6 @@ public sealed class SouvenirEngine : IHallOfFameSouvenirs
         _session = session;
     }
 
-    /// <summary>The engine of the current session.</summary>
-    public static SouvenirEngine GetInstance() => EngineSession.Current.Souvenirs;
-
     /// <summary>A souvenir of the current profile's season.</summary>
     public void AddSouvenir(SouvenirType type, string? labelOrPlayerId, string? playerName) =>
         AddSouvenir(_session.Data.GetPlayer(), type, labelOrPlayerId, playerName);

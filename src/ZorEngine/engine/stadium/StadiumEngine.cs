@@ -30,9 +30,6 @@ public sealed partial class StadiumEngine : IStadiumsSetup
     /// <summary>The museum expeditions belong to baseball.</summary>
     public bool AreExpeditionsEnabled => _session.Sport.HasExpeditions;
 
-    /// <summary>The engine of the current session.</summary>
-    public static StadiumEngine GetInstance() => EngineSession.Current.Stadiums;
-
     public void InitStadiumData(StadiumData data)
     {
         ArgumentNullException.ThrowIfNull(data);

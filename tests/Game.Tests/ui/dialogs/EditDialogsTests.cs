@@ -136,6 +136,13 @@ public sealed class EditDialogsTests : IDisposable
         Click(sheet.OnValidateClick, () => sheet.Pending);
         Assert.NotEqual("Free Agents", team.Name);
 
+        // A typed name the names import would refuse is refused for the same reason, and the team keeps its name.
+        var before = team.Name;
+        sheet.TeamNameInput.Text = "Night\u202EOwls";
+        Click(sheet.OnValidateClick, () => sheet.Pending);
+        Assert.Equal(before, team.Name);
+        Assert.Equal(EditRules.TypedNameRefusedKeyPrefix + "unsafetext", EditRules.NameRefusalKey("Night\u202EOwls", "Lake Oro"));
+
         sheet.TeamNameInput.Text = "Night/Owls?";
         sheet.CityNameInput!.Text = "Lake Oro";
         sheet.CoachNameField!.Text = "Mirela Tosk";

@@ -103,7 +103,7 @@ public sealed class RandomEventViewTests : IDisposable
         store.SetCurrentGameId(HomeRig.Slot);
         var savedProfile = store.Load<PlayerProfile>(DataContainer.PREFS_PLAYER, true)!;
         Assert.Contains(unique.Id, savedProfile.ListUniqueEvents!);
-        Assert.Null(home.RandomEventCatalogue.GetRandomEvent(savedProfile, _rig.Season, _rig.CoachTeam, null, null, 100));
+        Assert.Null(home.RandomEventCatalogue.GetRandomEvent(_rig.Session, savedProfile, _rig.Season, _rig.CoachTeam, null, null, 100));
     }
 
     [Fact]

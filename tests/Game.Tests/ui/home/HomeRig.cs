@@ -54,7 +54,7 @@ internal sealed class HomeRig : IDisposable
         Manager.ScreensContainer = ScreenManager.CreateContainer(scene);
 
         RandomExtension.Seed(seed);
-        Season = FootballGenerator.CreateNewSeason(UserTeam(Session.Data), new FootballSeasonConfig());
+        Season = FootballGenerator.CreateNewSeason(Session, UserTeam(Session.Data), new FootballSeasonConfig());
         RandomExtension.Unseed();
         Session.Data.SavePlayer(new PlayerProfile { TeamId = Season.ListTeams[0].Id });
         Session.Football.SaveSeason(Season, true);
@@ -139,7 +139,7 @@ internal sealed class HomeRig : IDisposable
         }
 
         Season.CurrentDay = Season.DaysInSeason;
-        Season.startPlayoffs();
+        Season.startPlayoffs(Session.Data);
     }
 
     public void Dispose()

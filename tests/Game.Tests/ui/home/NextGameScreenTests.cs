@@ -126,15 +126,15 @@ public sealed class NextGameScreenTests : IDisposable
         var home = league.PushHome();
         var saveFlags = new List<bool>();
         var fullSaves = 0;
-        home.FinishGameDayStep = (season, sender, shouldSave) =>
+        home.FinishGameDayStep = (session, season, sender, shouldSave) =>
         {
             saveFlags.Add(shouldSave);
-            return ZorEngine.FinishGameDay(season, sender, shouldSave);
+            return ZorEngine.FinishGameDay(session, season, sender, shouldSave);
         };
-        home.SaveSeasonStep = (season, withDays) =>
+        home.SaveSeasonStep = (session, season, withDays) =>
         {
             fullSaves++;
-            return ZorEngine.SaveSeasonAndPlayerAsync(season, withDays);
+            return ZorEngine.SaveSeasonAndPlayerAsync(session, season, withDays);
         };
         league.StartPlayoffsWithoutTheCoachTeam();
 
@@ -157,7 +157,7 @@ public sealed class NextGameScreenTests : IDisposable
     {
         var home = _rig.PushHome();
         var calls = 0;
-        home.FinishGameDayStep = (_, _, _) =>
+        home.FinishGameDayStep = (_, _, _, _) =>
         {
             calls++;
             return Task.CompletedTask;
@@ -177,7 +177,7 @@ public sealed class NextGameScreenTests : IDisposable
     public void AFailingDayKeepsTheOverlayWithItsErrorAndTheRetrySavesAndGoesOn()
     {
         var home = _rig.PushHome();
-        home.FinishGameDayStep = (_, _, _) => Task.FromException(new IOException("disk full"));
+        home.FinishGameDayStep = (_, _, _, _) => Task.FromException(new IOException("disk full"));
         _rig.RemoveCoachGameToday();
 
         _rig.Run(home.UpdateUi);

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.IO.Hashing;
 using Assets.Scripts.UI.Images;
 using Game.Tests.Platform;
 using Game.Tests.UI;
@@ -111,6 +112,9 @@ public sealed class ImageDecoderTests
                 // The size fields of the header chunk, right after the signature, the chunk length and its type.
                 BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), 10000);
                 BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), 10000);
+
+                // With its checksum made again, so that the file is well formed and only its size is refused.
+                BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(29), Crc32.HashToUInt32(png.AsSpan(12, 17)));
                 return png;
             default:
                 return png[..8];

@@ -1,3 +1,4 @@
+using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using ZorEngine20;
@@ -23,6 +24,30 @@ public sealed class CreateTeamScreenTests : IDisposable
         Assert.Equal(("ten", "#002244", 0), (_rig.CustomCity.logo, _rig.CustomCity.color, _rig.CustomCity.conference));
         Assert.Equal(Screen.ShownCities.Count, Screen.CitiesScrollViewContent!.ChildCount);
         Assert.False(Screen.CityDetailsLayout!.SceneObject.ActiveSelf);
+    }
+
+    public static TheoryData<bool, string, string, string, string> TypedNames => new()
+    {
+        { false, "Hawks\u202E", "Marlow", "", EditRules.TypedNameRefusedKeyPrefix + "unsafetext" },
+        { false, "Hawks", "Mar\u200Blow", "", EditRules.TypedNameRefusedKeyPrefix + "unsafetext" },
+        { false, "<i>Hawks</i>", "Marlow", "", EditRules.TypedNameRefusedKeyPrefix + "unsafetext" },
+        { false, "Hawks", "M" + string.Concat(Enumerable.Repeat("\u0301", 40)), "", EditRules.TypedNameRefusedKeyPrefix + "unsafetext" },
+        { false, new string('H', NameRule.MaxLength + 1), "Marlow", "", EditRules.TypedNameRefusedKeyPrefix + "oversizetext" },
+        { true, "Hawks", "Marlow", "Port\nAlder", EditRules.TypedNameRefusedKeyPrefix + "unsafetext" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TypedNames))]
+    public void A_typed_name_the_names_import_would_refuse_is_refused_for_the_same_reason(bool customCity, string teamName, string coachName, string cityName, string expectedError)
+    {
+        _rig.Fill(customCity ? _rig.CustomCity : _rig.LeagueCity("Seattle"), teamName, coachName, cityName, customCity ? "logo_wave" : null);
+
+        Assert.Equal(expectedError, Screen.Validate());
+        Screen.OnValidateClick();
+        _rig.Advance();
+
+        Assert.Equal(_rig.Translate(expectedError), _rig.ShownToast);
+        Assert.False(_rig.HasRecord(DataContainer.PREFS_PLAYER));
     }
 
     // Each row breaks the tests from the first one on, so a row passes only when the earlier tests are checked first.
@@ -81,7 +106,7 @@ public sealed class CreateTeamScreenTests : IDisposable
         var team = season.GetListTeams()[0];
         var portland = _rig.LeagueCity("Portland");
         Assert.Equal(("Portland", "Hawks", "Marlow", portland.logo, portland.conference), (team.City, team.Name, team.CoachName, team.Logo, team.Conference));
-        Assert.Equal(_rig.Session.Data.GetTeamData().GetColorByName(portland.color)!.code, team.Color);
+        Assert.Equal(_rig.Session.Data.GetTeamData().GetColorByName(portland.color, _rig.Session.Data.GetListCustomColors())!.code, team.Color);
         Assert.Equal(team.Id, profile.TeamId);
         Assert.False(season.AreInjuriesEnabled);
         var config = season.SeasonConfig!;

@@ -6,6 +6,7 @@ using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using Game.Tests.UI;
+using ZorEngine20.Models.MyPlayer;
 
 namespace Game.Tests.UI.Team;
 

@@ -108,6 +108,62 @@ public sealed class DamagedSaveFileTests : IDisposable
         Assert.Single(_root.Saver.FindDamagedRecords(Slot));
     }
 
+    public static TheoryData<string> GateDamages => ["a folder in place of the file", "a file over the cap"];
+
+    [Theory]
+    [MemberData(nameof(GateDamages))]
+    public async Task A_read_refused_for_damage_leaves_the_record_free_for_the_next_commit(string damage)
+    {
+        File.Delete(_file);
+        if (damage == "a folder in place of the file")
+        {
+            Directory.CreateDirectory(_file);
+        }
+        else
+        {
+            using var file = new FileStream(_file, FileMode.Create, FileAccess.Write);
+            file.SetLength(SaveManager.MaxRecordBytes + 1L);
+        }
+
+        Assert.Throws<SaveFileException>(() => _root.Saver.Load<SampleRecord>(Key, true));
+        Assert.Single(_root.Saver.FindDamagedRecords(Slot));
+        if (Directory.Exists(_file))
+        {
+            Directory.Delete(_file);
+        }
+
+        // The commit writes the record from other threads: a gate left held by the read above would stop it for good,
+        // so it gets a budget and fails (timed out) rather than hangs.
+        var commit = Task.Run(() =>
+        {
+            using var unit = _root.Saver.BeginUnit("after the damaged read");
+            _root.Saver.Save(Key, new SampleRecord { Name = "mended" }, true);
+            _root.Saver.Save("PREFS_OTHER", new SampleRecord { Name = "other" }, true);
+            unit.Commit();
+        });
+
+        await commit.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal("mended", _root.Saver.Load<SampleRecord>(Key, true)!.Name);
+    }
+
+    [Fact]
+    public void A_mirror_that_cannot_take_a_commit_is_made_anew_and_never_stops_the_slots_saves()
+    {
+        var mirror = _root.Folder("Save_" + Slot + DataSaver.MirrorFolderSuffix);
+        var mirrored = Path.Combine(mirror, Key + SaveManager.RecordExtension);
+        Assert.True(File.Exists(mirrored));
+        File.Delete(mirrored);
+        Directory.CreateDirectory(mirrored);
+
+        _root.Saver.Save(Key, new SampleRecord { Name = "after" }, true);
+        Assert.Equal("after", _root.Saver.Load<SampleRecord>(Key, true)!.Name);
+        Assert.False(Directory.Exists(mirror));
+
+        _root.Saver.Save(Key, new SampleRecord { Name = "later" }, true);
+        Assert.Equal(File.ReadAllBytes(_file), File.ReadAllBytes(mirrored));
+        Assert.Empty(_root.Saver.FindDamagedRecords(Slot));
+    }
+
     [Fact]
     public void A_whole_file_with_nil_where_the_model_needs_a_value_is_refused()
     {

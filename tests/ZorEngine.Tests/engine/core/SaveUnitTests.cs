@@ -30,8 +30,11 @@ public sealed class SaveUnitTests : IDisposable
         _root.Dispose();
     }
 
-    /// <summary>Steps of the unit's commit: three new files, the journal, three moves, one deletion, the end.</summary>
-    public static TheoryData<int> CommitSteps => [.. Enumerable.Range(1, 9)];
+    /// <summary>
+    /// Steps of the unit's commit: five new files (two records of the slot, their copies in its mirror, the global
+    /// record), the journal, five moves, two deletions (the record and its mirror copy), the end.
+    /// </summary>
+    public static TheoryData<int> CommitSteps => [.. Enumerable.Range(1, 14)];
 
     [Fact]
     public void A_unit_writes_nothing_until_it_commits_and_its_reads_see_what_it_holds()
@@ -90,14 +93,19 @@ public sealed class SaveUnitTests : IDisposable
 
         Assert.Equal(journalWritten ? After() : Before(), OnDisk(next));
         Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
-        Assert.True(step <= 4 ? !journalWritten : journalWritten, $"step {step}");
+        Assert.True(step <= 6 ? !journalWritten : journalWritten, $"step {step}");
     }
 
     [Fact]
     public void The_journal_takes_its_name_only_once_every_new_file_and_its_own_are_whole_on_the_disk()
     {
         var journal = Path.Combine(_root.Folder("Save_" + Slot), SaveJournal.FileName);
-        var written = new[] { ("Save_" + Slot, "PREFS_SEASON", "season after"), ("Save_" + Slot, "PREFS_GAMEDAY1", "day after"), ("Save", "PREFS_GAME_SAVES", "list after") };
+        var mirror = "Save_" + Slot + DataSaver.MirrorFolderSuffix;
+        var written = new[]
+        {
+            ("Save_" + Slot, "PREFS_SEASON", "season after"), ("Save_" + Slot, "PREFS_GAMEDAY1", "day after"), ("Save", "PREFS_GAME_SAVES", "list after"),
+            (mirror, "PREFS_SEASON", "season after"), (mirror, "PREFS_GAMEDAY1", "day after"),
+        };
         var checkedAtCommit = false;
         SaveManager.StepProbe = name =>
         {
@@ -108,7 +116,7 @@ public sealed class SaveUnitTests : IDisposable
 
             Assert.False(File.Exists(journal));
             var entries = SaveRecordCodec.Decode<SaveJournal>(File.ReadAllBytes(journal + SaveManager.TemporaryExtension), SaveJournal.Key).Entries;
-            Assert.Equal(["PREFS_GAMEDAY1", "PREFS_GAME_SAVES", "PREFS_PLAYER", "PREFS_SEASON"], entries.Select(entry => entry.Key).Order(StringComparer.Ordinal));
+            Assert.Equal(["PREFS_GAMEDAY1", "PREFS_GAMEDAY1", "PREFS_GAME_SAVES", "PREFS_PLAYER", "PREFS_PLAYER", "PREFS_SEASON", "PREFS_SEASON"], entries.Select(entry => entry.Key).Order(StringComparer.Ordinal));
             foreach (var (folder, key, text) in written)
             {
                 var bytes = File.ReadAllBytes(_root.RecordFile(folder, key) + SaveManager.TemporaryExtension);
@@ -144,29 +152,33 @@ public sealed class SaveUnitTests : IDisposable
     }
 
     [Fact]
-    public void The_restore_takes_the_whole_slot_backup_else_the_whole_previous_copies_else_changes_nothing()
+    public void The_restore_takes_the_last_save_from_the_mirror_else_the_whole_backup_else_changes_nothing()
     {
         _root.Saver.CopySaveFolder();
         _root.Saver.Save("PREFS_SEASON", "season later", true);
         var season = _root.RecordFile("Save_" + Slot, "PREFS_SEASON");
+        var mirror = _root.Folder("Save_" + Slot + DataSaver.MirrorFolderSuffix);
         var backupFolder = _root.Folder("Save_" + Slot + DataSaver.BackupFolderSuffix);
         File.WriteAllBytes(season, [1, 2, 3]);
 
-        Assert.True(_root.Saver.RestoreLastGoodBackup(Slot));
-        Assert.Equal("season before", _root.Saver.Load<string>("PREFS_SEASON", true));
+        // The mirror holds the last save: nothing is lost.
+        Assert.Equal(SlotRestorePoint.LastSave, _root.Saver.RestoreLastGoodBackup(Slot));
+        Assert.Equal("season later", _root.Saver.Load<string>("PREFS_SEASON", true));
         Assert.True(Directory.Exists(backupFolder));
 
-        // Without a whole backup folder, the damaged record's previous copy beside it.
-        _root.Saver.Save("PREFS_SEASON", "season later", true);
-        File.WriteAllBytes(Path.Combine(backupFolder, "PREFS_PLAYER" + SaveManager.RecordExtension), [9]);
+        // With the mirror's copy damaged too, the whole backup: the slot as it was when last opened.
         File.WriteAllBytes(season, [1, 2, 3]);
-        Assert.True(_root.Saver.RestoreLastGoodBackup(Slot));
+        File.WriteAllBytes(Path.Combine(mirror, "PREFS_SEASON" + SaveManager.RecordExtension), [4]);
+        Assert.Equal(SlotRestorePoint.LastOpening, _root.Saver.RestoreLastGoodBackup(Slot));
         Assert.Equal("season before", _root.Saver.Load<string>("PREFS_SEASON", true));
 
-        // Neither: nothing changes.
-        File.WriteAllBytes(season + SaveManager.TemporaryExtension + SaveManager.BackupExtension, [7]);
+        // Neither: nothing changes, and a whole previous copy beside the record is never taken on its own.
+        _root.Saver.Save("PREFS_SEASON", "season later", true);
+        File.WriteAllBytes(Path.Combine(backupFolder, "PREFS_PLAYER" + SaveManager.RecordExtension), [9]);
+        File.WriteAllBytes(Path.Combine(mirror, "PREFS_SEASON" + SaveManager.RecordExtension), [4]);
         File.WriteAllBytes(season, [1, 2, 3]);
-        Assert.False(_root.Saver.RestoreLastGoodBackup(Slot));
+        Assert.True(File.Exists(season + SaveManager.TemporaryExtension + SaveManager.BackupExtension));
+        Assert.Equal(SlotRestorePoint.None, _root.Saver.RestoreLastGoodBackup(Slot));
         Assert.Equal([1, 2, 3], File.ReadAllBytes(season));
     }
 
@@ -183,8 +195,9 @@ public sealed class SaveUnitTests : IDisposable
             unit.Commit();
         }
 
-        // One changed record: written and moved on its own, with no journal.
-        Assert.Equal(["write", "move"], steps);
+        // One changed record, with its copy in the slot's mirror: the two are written and moved under a journal;
+        // the unchanged records are not written.
+        Assert.Equal(["write", "write", "journal", "move", "move", "end"], steps);
 
         var season = _root.RecordFile("Save_" + Slot, "PREFS_SEASON");
         File.WriteAllBytes(season, [1, 2, 3]);
@@ -203,6 +216,31 @@ public sealed class SaveUnitTests : IDisposable
 
         using var again = SaveRootLock.TryAcquire(_root.Root);
         Assert.NotNull(again);
+    }
+
+    public static TheoryData<string> UnusableRoots => ["a file where the root folder goes", "a folder where the lock file goes"];
+
+    [Theory]
+    [MemberData(nameof(UnusableRoots))]
+    public void A_root_that_cannot_be_used_is_told_apart_from_one_another_process_holds(string how)
+    {
+        var root = Path.Combine(_root.Root, "unusable");
+        var folder = SaveManager.ResolveRoot(root);
+        if (how == "a file where the root folder goes")
+        {
+            Directory.CreateDirectory(root);
+            File.WriteAllText(folder, "not a folder");
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.Combine(folder, SaveRootLock.FileName));
+        }
+
+        var error = Assert.Throws<SaveRootUnavailableException>(() => SaveRootLock.TryAcquire(root));
+
+        Assert.Equal(folder, error.Folder);
+        Assert.Contains(folder, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("in use by another copy", error.Message, StringComparison.Ordinal);
     }
 
     // The probe set by the caller stops the commit; the next start, a new store on the root, then finishes or drops
@@ -241,6 +279,14 @@ public sealed class SaveUnitTests : IDisposable
         disk.SetCurrentGameId(Slot);
         var records = Keys.ToDictionary(key => key, key => disk.Load<string>(key, true));
         records["PREFS_GAME_SAVES"] = disk.Load<string>("PREFS_GAME_SAVES", false);
+
+        // The slot's mirror holds the same committed state, whatever step the commit stopped at.
+        var files = new SaveManager(_root.Root);
+        foreach (var key in Keys)
+        {
+            Assert.Equal(records[key], files.Load<string>(key, "Save_" + Slot + DataSaver.MirrorFolderSuffix));
+        }
+
         return records;
     }
 

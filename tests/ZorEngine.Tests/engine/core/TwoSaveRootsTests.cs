@@ -35,7 +35,7 @@ public sealed class TwoSaveRootsTests : IDisposable
 
         foreach (var store in new[] { _first, _second })
         {
-            Assert.Equal(["Save", "Save_" + store.Slot], Directory.GetDirectories(store.SaveRoot).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+            Assert.Equal(["Save", "Save_" + store.Slot, "Save_" + store.Slot + DataSaver.MirrorFolderSuffix], Directory.GetDirectories(store.SaveRoot).Select(Path.GetFileName).Order(StringComparer.Ordinal));
             Assert.Equal(GlobalKeys, RecordKeys(Path.Combine(store.SaveRoot, "Save")));
             Assert.Equal(SlotKeys, RecordKeys(Path.Combine(store.SaveRoot, "Save_" + store.Slot)));
 

@@ -12,8 +12,8 @@ public sealed class ChronicleAndTraitsTests : IDisposable
     private const string SlotB = "6f5e4d3c-2b1a-4f9e-8d7c-6b5a4f3e2d1c";
 
     private readonly TempSaveRoot _root;
-    private readonly ChroniclerEngine _chronicle = ChroniclerEngine.GetInstance();
-    private readonly WillEngine _traits = WillEngine.GetInstance();
+    private readonly ChroniclerEngine _chronicle = EngineSession.Current.Chronicler;
+    private readonly WillEngine _traits = EngineSession.Current.Traits;
 
     public ChronicleAndTraitsTests()
     {

@@ -79,7 +79,7 @@ public sealed partial class NewsWriterDraftAndMagazineTests : IDisposable
     [Fact]
     public void The_first_prospect_interview_names_the_projected_first_pick_with_his_college_and_its_coach()
     {
-        var universities = UniversityEngine.GetInstance();
+        var universities = Session.Universities;
         var metadata = universities.UniversityMetadatas.ListMetadatas[0];
         var prospect = new TestPlayer { Id = "top", Name = "Kell <Adair>", Rating = 95, UniversityId = metadata.Id, Gender = SportsPlayer.GENDER_FEMALE };
         var posts = Feed.GetListMessages().Count;
@@ -126,14 +126,14 @@ public sealed partial class NewsWriterDraftAndMagazineTests : IDisposable
     [Fact]
     public void An_unknown_issue_or_one_whose_kinds_give_no_story_stores_nothing_mails_nothing_and_keeps_the_chronicle()
     {
-        ChroniclerEngine.GetInstance().AddChronicle(ChronicleType.AllStar);
+        Session.Chronicler.AddChronicle(ChronicleType.AllStar);
         _writer.Init(MagazineData([ArticleType.Trade, ArticleType.Expedition], [(ArticleType.Draft, "Draft news")]));
 
         Assert.Null(_writer.CreateArticleForMagazine(null, Feed, Inbox, 99));
         Assert.Null(_writer.CreateArticleForMagazine(null, Feed, Inbox, 1));
 
         Assert.Empty(Inbox.GetListAllMessages());
-        Assert.Single(ChroniclerEngine.GetInstance().GetChronicles());
+        Assert.Single(Session.Chronicler.GetChronicles());
         var folder = _root.Folder(_root.Saver.GetFolderName(true));
         Assert.Empty(Directory.GetFiles(folder, "*" + BasePellamEngine.ArticleKeyPrefix + "*"));
     }
@@ -141,7 +141,7 @@ public sealed partial class NewsWriterDraftAndMagazineTests : IDisposable
     [Fact]
     public void An_issue_with_two_kinds_still_holds_four_stories_when_the_recent_game_gives_text_and_empties_the_chronicle()
     {
-        ChroniclerEngine.GetInstance().AddChronicle(ChronicleType.AllStar);
+        Session.Chronicler.AddChronicle(ChronicleType.AllStar);
         _writer.Init(MagazineData(
             [ArticleType.Draft, ArticleType.Trade],
             [(ArticleType.RecentGameScore, "Game story"), (ArticleType.Draft, "Draft story"), (ArticleType.Trade, "Trade story")]));
@@ -156,7 +156,7 @@ public sealed partial class NewsWriterDraftAndMagazineTests : IDisposable
         Assert.Contains("<b>Trade story</b>", article.Content, StringComparison.Ordinal);
         Assert.StartsWith(BasePellamEngine.MagazineTitlePrefix + "1 - ", article.Title, StringComparison.Ordinal);
         Assert.Equal((BasePostmanEngine.KWMAG_TAG, key, true, article.Title), (mail.tag, mail.tagId, mail.IsNews, mail.subject));
-        Assert.Empty(ChroniclerEngine.GetInstance().GetChronicles());
+        Assert.Empty(Session.Chronicler.GetChronicles());
         Assert.Equal(posts + 1, Feed.GetListMessages().Count);
     }
 

@@ -16,7 +16,7 @@ public sealed class SouvenirEngineTests : IDisposable
         Engine.RestartGame();
     }
 
-    private static SouvenirEngine Engine => SouvenirEngine.GetInstance();
+    private static SouvenirEngine Engine => EngineSession.Current.Souvenirs;
 
     public void Dispose()
     {

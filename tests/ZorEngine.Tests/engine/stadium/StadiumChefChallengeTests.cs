@@ -17,7 +17,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
 
     public StadiumChefChallengeTests() => _slot.Engine.Init(GameType.Football);
 
-    private static IStadiumContainer Store => StadiumEngine.GetInstance().StadiumContainer;
+    private static IStadiumContainer Store => EngineSession.Current.Stadiums.StadiumContainer;
 
     public void Dispose()
     {
@@ -46,7 +46,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
                 var offered = show.GetListAvailableMealsForTheme(data);
                 Assert.InRange(offered.Count, 1, 3);
                 Assert.All(offered, meal => Assert.Contains(show.CurrentRoundIngredientTheme, meal.ListIngredients));
-                show.OnMealPickedByCoach(data, Store, offered[0], Coach, StadiumEngine.GetInstance().RecruitAiChef);
+                show.OnMealPickedByCoach(data, Store, offered[0], Coach, EngineSession.Current.Stadiums.RecruitAiChef);
                 Assert.All(show.ListRemainingParticipants, id => Assert.InRange(show.GetChefRoundGrade(id), 1, 10));
                 if (show.ListRemainingParticipants.Contains(Coach))
                 {
@@ -78,7 +78,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
         show.StartCurrentRound();
         var meal = show.GetListAvailableMealsForTheme(data)[0];
 
-        show.OnMealPickedByCoach(data, Store, meal, Coach, StadiumEngine.GetInstance().RecruitAiChef);
+        show.OnMealPickedByCoach(data, Store, meal, Coach, EngineSession.Current.Stadiums.RecruitAiChef);
         Store.RestartGame();
         var saved = Store.GetChefChallenge()!;
 
@@ -146,7 +146,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
     [Fact]
     public void The_show_runs_to_one_winner_on_the_shipped_judges_and_meals_and_its_texts_keep_no_token()
     {
-        var data = StadiumEngine.GetInstance().RequireStadiumData();
+        var data = EngineSession.Current.Stadiums.RequireStadiumData();
         var chefData = data.StadiumChefData;
         Assert.Contains(chefData.ListJudges, judge => judge.Id == "judge_marguerite_ostrava");
         Assert.Contains(chefData.ListMeals, meal => meal.Id == "meal_double_smash_burger");
@@ -157,7 +157,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
         for (var seed = 0; seed < Shows; seed++)
         {
             RandomExtension.Seed(seed);
-            var stadiums = Enumerable.Range(0, 32).Select(i => new Stadium("team-" + i, "Park " + i) { Chef = StadiumEngine.GetInstance().GenerateChef(DataContainer.Instance.ProceduralTextEngine) }).ToList();
+            var stadiums = Enumerable.Range(0, 32).Select(i => new Stadium("team-" + i, "Park " + i) { Chef = EngineSession.Current.Stadiums.GenerateChef(DataContainer.Instance.ProceduralTextEngine) }).ToList();
             Store.SaveListStadiums(stadiums);
             var coach = Store.GetStadiumByTeamId(Coach)!;
             var show = new StadiumChefChallenge(chefData, Store, coach);
@@ -168,7 +168,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
                 show.StartCurrentRound();
                 var offered = show.GetListAvailableMealsForTheme(data);
                 Assert.NotEmpty(offered);
-                show.OnMealPickedByCoach(data, Store, offered[0], Coach, StadiumEngine.GetInstance().RecruitAiChef);
+                show.OnMealPickedByCoach(data, Store, offered[0], Coach, EngineSession.Current.Stadiums.RecruitAiChef);
                 show.EndCurrentRound(data, Store);
                 rounds++;
             }
@@ -187,7 +187,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
 
     private static (StadiumData Data, StadiumChefData ChefData) League(int stadiums)
     {
-        var data = StadiumEngine.GetInstance().RequireStadiumData();
+        var data = EngineSession.Current.Stadiums.RequireStadiumData();
         var chefData = data.StadiumChefData;
         chefData.ListJudges = Enumerable.Range(0, 4).Select(i => new StadiumChef { FirstName = "Judge", Name = "N" + i, ListSpecialtyIngredients = [Ingredients[i]], ListUnskilledIngredients = [Ingredients[i + 4]] }).ToList();
         chefData.ListMeals = Ingredients.SelectMany(ingredient => new[]
@@ -195,7 +195,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
             new StadiumMeal { Name = ingredient + " plate", Difficulty = MealDifficulty.Easy, ListIngredients = [ingredient] },
             new StadiumMeal { Name = ingredient + " feast", Difficulty = MealDifficulty.Hard, ListIngredients = [ingredient, Ingredients[((int)ingredient + 1) % Ingredients.Length]] },
         }).ToList();
-        var list = Enumerable.Range(0, stadiums).Select(i => new Stadium("team-" + i, "Park " + i) { Chef = StadiumEngine.GetInstance().GenerateChef(DataContainer.Instance.ProceduralTextEngine) }).ToList();
+        var list = Enumerable.Range(0, stadiums).Select(i => new Stadium("team-" + i, "Park " + i) { Chef = EngineSession.Current.Stadiums.GenerateChef(DataContainer.Instance.ProceduralTextEngine) }).ToList();
         Store.SaveListStadiums(list);
         return (data, chefData);
     }

@@ -15,7 +15,7 @@ public sealed class StadiumChefTests : IDisposable
 
     public StadiumChefTests() => _slot.Engine.Init(GameType.Football);
 
-    private static StadiumEngine Engine => StadiumEngine.GetInstance();
+    private static StadiumEngine Engine => EngineSession.Current.Stadiums;
 
     public void Dispose() => _slot.Dispose();
 

@@ -10,7 +10,7 @@ public sealed class StadiumConstructionTests : IDisposable
 
     private readonly StadiumTestAsset _asset = new();
 
-    private static StadiumEngine Engine => StadiumEngine.GetInstance();
+    private static StadiumEngine Engine => EngineSession.Current.Stadiums;
 
     public void Dispose()
     {
@@ -44,7 +44,7 @@ public sealed class StadiumConstructionTests : IDisposable
         stadium.IsBuilding = true;
         var shopsBefore = stadium.GetMaxShopsCount();
 
-        stadium.BuildExtension();
+        stadium.BuildExtension(Engine);
 
         Assert.Equal(1, stadium.Size);
         Assert.Equal(0, stadium.Money);
@@ -63,7 +63,7 @@ public sealed class StadiumConstructionTests : IDisposable
         stadium.ListShops.Add(StadiumTestAsset.FoodShopLevel0);
         stadium.ListFoodItems = [0];
 
-        stadium.BuildExtension();
+        stadium.BuildExtension(Engine);
 
         Assert.Equal(0, stadium.Size);
         Assert.Equal(699, stadium.Money);
@@ -185,7 +185,7 @@ public sealed class StadiumConstructionTests : IDisposable
         _asset.Data.ListShops.Add(new StadiumShop { Id = 6, Type = StadiumShop.ShopType.TYPE_DECORATIONS });
         stadium.ListShops.Add(6);
 
-        Assert.Equal(150, tourists.GetMonumentsNeedLevel(stadium));
+        Assert.Equal(150, tourists.GetMonumentsNeedLevel(stadium, Engine));
     }
 
     // Level-0 shops at a flat price of 10 fill every spot of the stadium; one more stays in the catalogue unbuilt.

@@ -13,7 +13,7 @@ public sealed class StadiumGameDayTests : IDisposable
 
     private readonly StadiumTestAsset _asset = new();
 
-    private static StadiumEngine Engine => StadiumEngine.GetInstance();
+    private static StadiumEngine Engine => EngineSession.Current.Stadiums;
 
     public void Dispose()
     {

@@ -40,7 +40,7 @@ public sealed class StadiumInvariantTests : IDisposable
         }
     }
 
-    private static IStadiumContainer Container => StadiumEngine.GetInstance().StadiumContainer;
+    private static IStadiumContainer Container => EngineSession.Current.Stadiums.StadiumContainer;
 
     public void Dispose() => _slot.Dispose();
 
@@ -94,7 +94,7 @@ public sealed class StadiumInvariantTests : IDisposable
             Assert.True(stadium.Money >= 0, $"{where}: {stadium} has a budget of {stadium.Money}.");
             Assert.InRange(stadium.Size, 0, Stadium.MAX_SIZE);
             Assert.InRange(stadium.UnlockedShopsSpots, 0, stadium.GetMaxUnlockableSpots());
-            Assert.True(StadiumEngine.GetInstance().GetListStadiumShops(stadium).Count(shop => shop.IsShop) <= stadium.GetMaxShopsCount(), $"{where}: {stadium} has more shops than spots.");
+            Assert.True(EngineSession.Current.Stadiums.GetListStadiumShops(stadium).Count(shop => shop.IsShop) <= stadium.GetMaxShopsCount(), $"{where}: {stadium} has more shops than spots.");
             Assert.True((stadium.ListFoodItems?.Count ?? 0) <= StadiumFood.MAX_FOOD_ON_MENU, $"{where}: {stadium} has an oversized menu.");
         });
     }

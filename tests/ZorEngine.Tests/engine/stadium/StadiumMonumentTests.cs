@@ -40,10 +40,10 @@ public sealed class StadiumMonumentTests : IDisposable
     public void A_monument_is_built_for_a_day_and_the_25th_unlocks_the_achievement()
     {
         var season = _slot.StartLeague(531);
-        var engine = StadiumEngine.GetInstance();
+        var engine = EngineSession.Current.Stadiums;
         engine.RequireStadiumData().ListSouvenirTextMetadatas = [new SouvenirTextMetadata { Type = SouvenirMonumentType.Plaque, Descriptions = ["NAME at the SECTION."] }];
         var souvenir = new Souvenir { Type = SouvenirType.HOF, Label = "p1", PlayerName = "Okonkwo", Year = 3 };
-        var achievements = AchievementsEngine.GetInstance();
+        var achievements = EngineSession.Current.Achievements;
         var atStart = achievements.GetListUnlockedAchievements().Count;
 
         var first = engine.BuildSouvenir(season, souvenir, SouvenirSection.Outdoor, SouvenirMonumentType.Plaque, "p1", "Okonkwo", null);

@@ -24,7 +24,7 @@ public sealed class StadiumSeasonTests : IDisposable
             GameType.Football,
             new(() => _narrative, () => _narrative, () => _narrative, () => new QuietNeverendingEngine()));
 
-    private static IStadiumContainer Container => StadiumEngine.GetInstance().StadiumContainer;
+    private static IStadiumContainer Container => EngineSession.Current.Stadiums.StadiumContainer;
 
     public void Dispose() => _slot.Dispose();
 
@@ -75,14 +75,14 @@ public sealed class StadiumSeasonTests : IDisposable
 
         bank.AddMoneyAndSave(teamId, 25);
         Assert.Equal(32, stadium.Money);
-        Assert.Equal(32, StadiumEngine.GetInstance().GetStadiumBudget(teamId));
+        Assert.Equal(32, EngineSession.Current.Stadiums.GetStadiumBudget(teamId));
         bank.AddMoneyAndSave(teamId, -1000);
         bank.AddMoneyAndSave("no such club", 50);
 
         Assert.Equal(0, stadium.Money);
         Assert.Empty(stadium.ListSeasonEarnings);
         Assert.Equal(0, _slot.Root.Saver.Load<List<Stadium>>(StadiumContainer.PREFS_STADIUMS, true)!.Single(saved => saved.TeamId == teamId).Money);
-        Assert.Equal(0, StadiumEngine.GetInstance().GetStadiumBudget("no such club"));
+        Assert.Equal(0, EngineSession.Current.Stadiums.GetStadiumBudget("no such club"));
     }
 
     [Fact]
@@ -137,7 +137,7 @@ public sealed class StadiumSeasonTests : IDisposable
         var points = season.ListTeams.ToDictionary(team => team.Id, team => team.TrainingPoints);
         var money = stadiums.ToDictionary(stadium => stadium, stadium => stadium.Money);
 
-        StadiumEngine.GetInstance().GiveAwards(season, DataContainer.Instance.getPlayerTeamId(), _narrative, _narrative, _narrative);
+        EngineSession.Current.Stadiums.GiveAwards(season, DataContainer.Instance.getPlayerTeamId(), _narrative, _narrative, _narrative);
 
         Assert.Equal([Stadium.AWARD_BEST_BALLPARK], stadiums[3].ListAwards);
         Assert.Equal([Stadium.AWARD_BEST_FOOD, Stadium.AWARD_BEST_FAMILY_VALUE], stadiums[7].ListAwards!.Order());

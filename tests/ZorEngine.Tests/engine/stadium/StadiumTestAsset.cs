@@ -55,7 +55,7 @@ internal sealed class StadiumTestAsset : IDisposable
             seasonDay2ForSpecialGuest = 91,
             StadiumChefData = new StadiumChefData { ListChefBios = ["FNAME NAME of OCITY"], ListSkinColors = ["AA8866"], ListHairColors = ["222222"] },
         };
-        StadiumEngine.GetInstance().InitStadiumData(Data);
+        EngineSession.Current.Stadiums.InitStadiumData(Data);
     }
 
     public StadiumData Data { get; }
@@ -66,7 +66,7 @@ internal sealed class StadiumTestAsset : IDisposable
     public static Stadium NewStadium(double money = 7) =>
         new("team-a", "Test Stadium") { SeasonTicketHolders = 1000, Money = money };
 
-    public void Dispose() => StadiumEngine.GetInstance().InitStadiumData(new JsonGameAssets().Load<StadiumData>(nameof(StadiumData)));
+    public void Dispose() => EngineSession.Current.Stadiums.InitStadiumData(new JsonGameAssets().Load<StadiumData>(nameof(StadiumData)));
 
     private static StadiumShop Shop(int id, StadiumShop.ShopType type, int level, int sizeRequired, params int[] foods) =>
         new() { Id = id, Name = "Shop " + id, Type = type, Level = level, SizeRequired = sizeRequired, ListUnlockedFoods = [.. foods] };

@@ -11,6 +11,9 @@ public static class EditRules
     public const int MaxNickname = 16;
     public const int MinCoachName = 2;
 
+    /// <summary>The start of the keys that say why a typed name was refused ("oversizetext", "unsafetext").</summary>
+    public const string TypedNameRefusedKeyPrefix = "typed_name_refused_";
+
     /// <summary>Team names the league keeps for its own teams.</summary>
     public static readonly IReadOnlySet<string> ReservedTeamNames = new HashSet<string>(StringComparer.Ordinal)
     {
@@ -35,6 +38,12 @@ public static class EditRules
     /// <summary>A team's name and city pass when neither is empty after cleaning and the name is not one the league keeps.</summary>
     public static bool IsValidTeamName(string name, string city) =>
         name.Length > 0 && !ReservedTeamNames.Contains(name) && city.Length > 0;
+
+    /// <summary>The toast key of a typed name refused by the rule names imports follow, with its reason; null when every name passes.</summary>
+    public static string? NameRefusalKey(params string?[] names) =>
+        names.Select(NameRule.Check).FirstOrDefault(refusal => refusal != null) is { } refused
+            ? TypedNameRefusedKeyPrefix + refused.ToString().ToLowerInvariant()
+            : null;
 
     /// <summary>A coach's or director's name passes with 2 characters or more after trimming.</summary>
     public static bool IsValidStaffName(string? name) => (name?.Trim().Length ?? 0) >= MinCoachName;

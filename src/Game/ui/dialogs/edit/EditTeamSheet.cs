@@ -222,7 +222,8 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
         // The rival's coach is not the user's to rename.
         var isRival = IsRival(team);
         Pending = Save(Commands.EditTeam(team, name, city, isRival ? null : coach, SelectedLogo, SelectedCustomColor?.code, () =>
-            !EditRules.IsValidTeamName(name, city) ? NameErrorKey
+            EditRules.NameRefusalKey(name, city, isRival ? null : coach) is { } refused ? refused
+            : !EditRules.IsValidTeamName(name, city) ? NameErrorKey
             : !isRival && !EditRules.IsValidStaffName(coach) ? CoachErrorKey
             : null));
     }

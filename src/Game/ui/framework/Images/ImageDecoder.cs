@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using StbImageSharp;
 using ZorEngine20.Models.Game;
 
@@ -6,7 +8,7 @@ namespace Assets.Scripts.UI.Images;
 /// <summary>
 /// Reads PNG and JPEG pictures (the format is told by the content, not the file name: avatars are JPEG
 /// under a ".png" name). Files come from the user or from elsewhere, so nothing here throws on bad data:
-/// a damaged picture is logged once and read as none, and the caller shows its default picture.
+/// a damaged picture is logged once and read as none, and the caller shows its default picture (the placeholder).
 /// </summary>
 public static class ImageDecoder
 {
@@ -16,39 +18,48 @@ public static class ImageDecoder
     /// </summary>
     public const int MaxSide = 8192;
 
-    private static readonly byte[] PngSignature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
-    private static readonly byte[] JpegSignature = [0xFF, 0xD8, 0xFF];
+    /// <summary>How long one picture may take to decode before it is given up and read as none.</summary>
+    public static readonly TimeSpan DecodeBudget = TimeSpan.FromSeconds(5);
+
+    // The pictures given up over their budget, by content: a second request is refused at once instead of waiting again.
+    private static readonly ConcurrentDictionary<string, bool> GivenUp = new(StringComparer.Ordinal);
 
     /// <param name="source">Where the bytes came from, for the log line.</param>
     public static RgbaImage? TryDecode(byte[] bytes, string source)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        if (!bytes.AsSpan().StartsWith(PngSignature) && !bytes.AsSpan().StartsWith(JpegSignature))
+
+        // The decoder sees only a whole, well-formed file; its size comes from the structure walked here.
+        if (PictureStructure.Check(bytes, out var refusal) is not { } size)
         {
-            return Refuse(source, "it is not a PNG or JPEG picture");
+            return Refuse(source, refusal ?? "its structure is damaged");
         }
 
+        if (size.Width <= 0 || size.Height <= 0 || size.Width > MaxSide || size.Height > MaxSide)
+        {
+            return Refuse(source, $"it is {size.Width} by {size.Height} pixels, beyond {MaxSide} by {MaxSide}");
+        }
+
+        var digest = Convert.ToHexString(SHA256.HashData(bytes));
+        if (GivenUp.ContainsKey(digest))
+        {
+            return Refuse(source, "it took too long to decode before");
+        }
+
+        // The decoder runs on a pool thread, so that a file it cannot finish costs its budget and never the window.
+        // A decode over budget cannot be stopped; it is left to end alone, and the picture is not tried again.
+        var decoding = Task.Run(() => Decode(bytes));
         try
         {
-            if (ReadSize(bytes) is not { } size)
+            if (!decoding.Wait(DecodeBudget))
             {
-                return Refuse(source, "its header is damaged");
+                GivenUp[digest] = true;
+                return Refuse(source, $"it did not decode within {DecodeBudget.TotalSeconds:0} seconds");
             }
 
-            if (size.Width <= 0 || size.Height <= 0 || size.Width > MaxSide || size.Height > MaxSide)
-            {
-                return Refuse(source, $"it is {size.Width} by {size.Height} pixels, beyond {MaxSide} by {MaxSide}");
-            }
-
-            var result = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-            if (result?.Data is null || result.Data.Length != result.Width * result.Height * RgbaImage.BytesPerPixel)
-            {
-                return Refuse(source, "its pixel data is incomplete");
-            }
-
-            return new RgbaImage(result.Width, result.Height, result.Data);
+            return decoding.Result ?? Refuse(source, "its pixel data is incomplete");
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        catch (AggregateException wrapped) when (wrapped.InnerException is { } e and not OutOfMemoryException)
         {
             // The decoder's own messages can be empty ("bad dist" at best), so the line says what happened.
             var detail = string.IsNullOrWhiteSpace(e.Message) ? string.Empty : " (" + e.Message.Trim() + ")";
@@ -72,10 +83,12 @@ public static class ImageDecoder
         return TryDecode(bytes, path);
     }
 
-    private static (int Width, int Height)? ReadSize(byte[] bytes)
+    private static RgbaImage? Decode(byte[] bytes)
     {
-        using var header = new MemoryStream(bytes, writable: false);
-        return ImageInfo.FromStream(header) is { } info ? (info.Width, info.Height) : null;
+        var result = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+        return result?.Data is null || result.Data.Length != result.Width * result.Height * RgbaImage.BytesPerPixel
+            ? null
+            : new RgbaImage(result.Width, result.Height, result.Data);
     }
 
     private static RgbaImage? Refuse(string source, string reason)

@@ -36,7 +36,11 @@ public static class OsTaskHelper
     public static bool IsOpenableLink(string? url, [NotNullWhen(true)] out Uri? address)
     {
         address = null;
-        if (string.IsNullOrWhiteSpace(url) || !Uri.TryCreate(url, UriKind.Absolute, out var parsed) || !OpenableSchemes.Contains(parsed.Scheme))
+
+        // The parser drops line feeds and tabs without a word, so the text is checked before it: a link holding
+        // control or invisible characters is not the one it shows.
+        if (string.IsNullOrWhiteSpace(url) || url.Any(c => char.IsControl(c) || char.GetUnicodeCategory(c) == System.Globalization.UnicodeCategory.Format)
+            || !Uri.TryCreate(url, UriKind.Absolute, out var parsed) || !OpenableSchemes.Contains(parsed.Scheme))
         {
             return false;
         }

@@ -33,7 +33,7 @@ public sealed class ColoredDropdownLabel : QuorvelComponent
         var text = label.Text;
         Logger.Log(text);
         originalText = null;
-        if (Session.Data.GetTeamData().GetColorByName(text) is { } color)
+        if (Session.Data.GetTeamData().GetColorByName(text, Session.Data.GetListCustomColors()) is { } color)
         {
             label.TextColor = ColorUtils.ParseColor(color.code);
         }

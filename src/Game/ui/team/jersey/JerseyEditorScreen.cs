@@ -108,7 +108,7 @@ public sealed class JerseyEditorScreen : AbstractPlayerScreen
         }
 
         Palette.Clear();
-        Palette.AddRange(Session.Data.GetTeamData().GetSortedListColors());
+        Palette.AddRange(Session.Data.GetTeamData().GetSortedListColors(Session.Data.GetListCustomColors()));
         string?[] stored = [coachTeam.JerseyMainColor, coachTeam.JerseySecondaryColor, coachTeam.JerseyAccentColor];
         for (var slot = 0; slot < SlotCount; slot++)
         {

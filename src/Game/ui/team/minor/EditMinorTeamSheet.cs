@@ -72,7 +72,7 @@ public sealed class EditMinorTeamSheet : GameBottomSheet, ITeamLogoPickerListene
     public void InitColorsSpinner()
     {
         selectedCustomColor = null;
-        _colors = Session.Data.GetTeamData().GetSortedListColors();
+        _colors = Session.Data.GetTeamData().GetSortedListColors(Session.Data.GetListCustomColors());
         PaintColor(OwnColor(_colors, MinorTeam?.Color));
     }
 

@@ -224,7 +224,7 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
             playerAgent.GenerateNames(names);
         }
 
-        Negotiation = new ContractNegotiation(season, coachTeam, selectedPlayer, args.IsMinorTeam);
+        Negotiation = new ContractNegotiation(Session, season, coachTeam, selectedPlayer, args.IsMinorTeam);
         if (Negotiation.CheckForConditions(HasGameInProgress(), IsInMyPlayerMode()) is { } refusal)
         {
             if (refusal.ToastKey.Length > 0)

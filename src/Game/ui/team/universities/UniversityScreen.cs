@@ -105,7 +105,7 @@ public sealed class UniversityScreen : AbstractPlayerScreen
             metadata = engine.UniversityMetadatas.GetMetadataById(universityArgs.UniversityId);
             university = engine.GetUniversityById(universityArgs.UniversityId);
             Colors.Clear();
-            Colors.AddRange(Session.Data.GetTeamData().GetSortedListColors());
+            Colors.AddRange(Session.Data.GetTeamData().GetSortedListColors(Session.Data.GetListCustomColors()));
             SelectedColor = Colors.FindIndex(c => c.code == university?.OverrideColor);
         }
 

@@ -43,12 +43,16 @@ public sealed class AnalyticsSender : IAnalyticsSender
     // Set by the first sender that starts: the franchise and skill point records wait for it, whichever sender sends them.
     private static volatile bool _isAllAnalyticsInit;
 
+    private readonly DataContainer _registry;
     private readonly bool _records;
     private readonly RemoteConfiguration _remoteConfiguration = new();
     private volatile bool _isInit;
 
-    public AnalyticsSender(AnalyticsOptions? options = null)
+    /// <summary>A sender whose records and tuning values go beside the saves of <paramref name="registry"/>'s store.</summary>
+    public AnalyticsSender(DataContainer registry, AnalyticsOptions? options = null)
     {
+        ArgumentNullException.ThrowIfNull(registry);
+        _registry = registry;
         _records = (options ?? new AnalyticsOptions()).RecordsEvents();
     }
 
@@ -57,7 +61,7 @@ public sealed class AnalyticsSender : IAnalyticsSender
     {
         _isInit = true;
         _isAllAnalyticsInit = true;
-        _remoteConfiguration.Load(DataContainer.Instance.DataSaver?.BaseSavePath);
+        _remoteConfiguration.Load(_registry.DataSaver?.BaseSavePath);
     }
 
     public void SendEvent(string eventName) => SendEvent(eventName, NoParameters);
@@ -278,8 +282,8 @@ public sealed class AnalyticsSender : IAnalyticsSender
         }
     }
 
-    // The records go beside the saves of the store the engine works on.
-    private static string SaveRoot() => DataContainer.Instance.RequireDataSaver().BaseSavePath;
+    // The records go beside the saves of the registry's store, as it stands when a record is written.
+    private string SaveRoot() => _registry.RequireDataSaver().BaseSavePath;
 
     private static Dictionary<string, string> AsTexts(IReadOnlyDictionary<string, object?> bundle) =>
         bundle.ToDictionary(entry => entry.Key, entry => Text(entry.Value), StringComparer.Ordinal);

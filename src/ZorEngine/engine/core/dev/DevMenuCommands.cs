@@ -3,7 +3,7 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20;
 
 /// <summary>
-/// The developer menu's commands over the current football league: whole days played through the normal day
+/// The developer menu's commands over the football league of the session they are handed: whole days played through the normal day
 /// processing, the playoffs skipped, training points given and the best team taken over. They exist to reach
 /// the late parts of a season without playing it. One command runs at a time: a command asked for while
 /// another runs is refused, so that two commands never process days of the same season together.
@@ -34,19 +34,20 @@ public sealed class DevMenuCommands
     /// Plays the days one by one as finishing a day does, each saved; a fresh sender that is never started
     /// keeps these days out of the analytics. A failing day ends the advance; the days before it stay saved.
     /// </summary>
-    public static async Task AdvanceXDaysInSeason(FootballSeason season, int days)
+    public static async Task AdvanceXDaysInSeason(EngineSession session, FootballSeason season, int days)
     {
         var count = DaysToAdvance(season, days);
         for (var i = 0; i < count; i++)
         {
-            await ZorEngine.FinishGameDay(season, new AnalyticsSender(), true);
+            await ZorEngine.FinishGameDay(session, season, new AnalyticsSender(session.Data), true);
         }
     }
 
     /// <summary>Plays the playoffs to their end without a save per day, then saves the season, its game days and the profile once.</summary>
     /// <exception cref="InvalidOperationException">The playoffs did not end within a season's worth of days.</exception>
-    public static async Task SkipPlayoffs(FootballSeason season)
+    public static async Task SkipPlayoffs(EngineSession session, FootballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
         if (!season.IsInPlayoffs)
         {
@@ -62,24 +63,25 @@ public sealed class DevMenuCommands
                 throw new InvalidOperationException("The playoffs did not end after " + day + " days.");
             }
 
-            await ZorEngine.FinishGameDay(season, new AnalyticsSender(), false);
+            await ZorEngine.FinishGameDay(session, season, new AnalyticsSender(session.Data), false);
         }
 
-        await ZorEngine.SaveSeasonAndPlayerAsync(season, true);
+        await ZorEngine.SaveSeasonAndPlayerAsync(session, season, true);
         Logger.Log(PlayoffsOverLogLine);
     }
 
     /// <summary>Gives the user's team 500 training points; nothing is saved until the season's next save.</summary>
-    public static void AddTrainingPoints(FootballSeason season) => RequireCoachTeam(season).AddTrainingPoints(TrainingPointsGift);
+    public static void AddTrainingPoints(EngineSession session, FootballSeason season) => RequireCoachTeam(session, season).AddTrainingPoints(TrainingPointsGift);
 
     /// <summary>Makes the team with the most wins (the first in the standings list among equals) the user's team, and saves.</summary>
-    public static async Task TakeOwnershipOfBestTeam(FootballSeason season)
+    public static async Task TakeOwnershipOfBestTeam(EngineSession session, FootballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
         var best = season.ListTeamsStats.OrderByDescending(stats => stats.Wins).FirstOrDefault()
             ?? throw new InvalidOperationException("The season has no standings.");
-        RequireProfile().TeamId = best.TeamId;
-        await ZorEngine.SaveSeasonAndPlayerAsync(season, false);
+        RequireProfile(session).TeamId = best.TeamId;
+        await ZorEngine.SaveSeasonAndPlayerAsync(session, season, false);
     }
 
     /// <summary>
@@ -121,14 +123,15 @@ public sealed class DevMenuCommands
         });
     }
 
-    private static SportsTeam RequireCoachTeam(FootballSeason season)
+    private static SportsTeam RequireCoachTeam(EngineSession session, FootballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
-        var teamId = RequireProfile().TeamId;
+        var teamId = RequireProfile(session).TeamId;
         return (teamId is null ? null : season.getTeamById(teamId))
             ?? throw new InvalidOperationException("The season holds no team of id " + teamId + ".");
     }
 
-    private static PlayerProfile RequireProfile() =>
-        DataContainer.Instance.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
+    private static PlayerProfile RequireProfile(EngineSession session) =>
+        session.Data.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
 }

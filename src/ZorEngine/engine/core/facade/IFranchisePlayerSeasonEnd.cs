@@ -2,8 +2,7 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20;
 
-// Stands for the career engine's season end until the career mode carries it itself.
-/// <summary>The franchise player's end of a season.</summary>
+/// <summary>The franchise player's end of a season, as the roll-over calls it; the career engine answers it.</summary>
 public interface IFranchisePlayerSeasonEnd
 {
     void OnSeasonEnd(Season season, SportsTeam coachTeam);

@@ -77,11 +77,8 @@ public sealed partial class ZorEngine
     }
 
     /// <summary>Runs <see cref="SaveSeasonAndPlayer(FootballSeason, bool)"/> on the session's worker; the caller leaves the records alone until it ends.</summary>
-    public static Task SaveSeasonAndPlayerAsync(FootballSeason season, bool saveGameDays)
-    {
-        var session = EngineSession.Current;
-        return session.Worker.Run(() => SaveSeasonAndPlayer(session, season, saveGameDays));
-    }
+    public static Task SaveSeasonAndPlayerAsync(FootballSeason season, bool saveGameDays) =>
+        SaveSeasonAndPlayerAsync(EngineSession.Current, season, saveGameDays);
 
     // The failure of the day step is kept rather than thrown, so that the season is still saved as it stands.
     private static async Task<ExceptionDispatchInfo?> RunDayBody(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender)

@@ -94,8 +94,8 @@ public sealed partial class ZorEngine
         }
     }
 
-    // On a worker task; the caller leaves the records alone until it ends.
-    private static Task SaveSeasonAndPlayerAsync(EngineSession session, Season season, bool saveGameDays) =>
+    /// <summary>Runs <see cref="SaveSeasonAndPlayer(EngineSession, FootballSeason, bool)"/> on the session's worker; the caller leaves the records alone until it ends.</summary>
+    public static Task SaveSeasonAndPlayerAsync(EngineSession session, Season season, bool saveGameDays) =>
         season is FootballSeason football
             ? session.Worker.Run(() => SaveSeasonAndPlayer(session, football, saveGameDays))
             : throw new NotSupportedException("Only football seasons are saved in this edition.");

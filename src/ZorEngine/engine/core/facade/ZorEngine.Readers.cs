@@ -9,10 +9,14 @@ namespace ZorEngine20;
 public sealed partial class ZorEngine
 {
     /// <summary>
-    /// Builds the readers of the text resources that <see cref="Init"/> reads for football, by reading each into a
+    /// Builds the readers of the text resources that <see cref="Init(EngineSession, Sport)"/> reads for the sport, by reading each into a
     /// record that is thrown away; a start that runs this on a worker while its window opens finds them built. Nothing
     /// the engine holds changes. Some of those records draw from the shared random source as they are built, so a
     /// run that seeds the source must not call this. Nothing is done for a sport that reads none.
     /// </summary>
-    public static void BuildResourceReaders(GameType gameType) => Sports.Of(gameType).BuildResourceReaders();
+    public static void BuildResourceReaders(Sport sport)
+    {
+        ArgumentNullException.ThrowIfNull(sport);
+        sport.BuildResourceReaders();
+    }
 }

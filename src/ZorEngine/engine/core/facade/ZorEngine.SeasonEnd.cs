@@ -32,7 +32,7 @@ public sealed partial class ZorEngine
         ("FranchisePlayer", year => Done(year.EndFranchisePlayerSeason)),
     ];
 
-    /// <summary>The career player's season end; none until the career mode's season rules are wired in.</summary>
+    /// <summary>The career player's season end, wired at start-up where the sport offers the career.</summary>
     internal static IFranchisePlayerSeasonEnd? FranchisePlayerSeasonEnd
     {
         get => EngineSession.Current.Wiring.FranchisePlayerSeasonEnd;

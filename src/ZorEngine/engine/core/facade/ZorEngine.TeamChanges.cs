@@ -1,6 +1,7 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
+using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20;
 
@@ -23,9 +24,14 @@ public sealed partial class ZorEngine
         {
             coachTeam.RemoveGivenPlayers(new List<SportsPlayer> { leaguePlayer });
             newTeam.AddNewPlayer(leaguePlayer, false);
-
-            // Stands for MyPlayerEngine.ProlongateContract until the career mode is built: its new-team welcome mail comes with it.
             leaguePlayer.CurrentContract = new SportsContract(CareerMoveContractYears, 0, false, false);
+
+            // The slot's own career player also gets the new team's welcome mail.
+            var session = EngineSession.Current;
+            if (session.CareerPlayer.GetPlayer()?.PlayerId == franchisePlayer.PlayerId)
+            {
+                session.CareerPlayer.ProlongateContract(newTeam, false, session.Data.GetPostmanEngine() as IInboxPostman);
+            }
         }
 
         if (newTeam.SkillPoints < coachTeam.SkillPoints)

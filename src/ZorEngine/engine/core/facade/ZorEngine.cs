@@ -4,7 +4,10 @@ using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Epic;
+using ZorEngine20.Models.Game.Events;
+using ZorEngine20.Models.Game.Legacy;
 using ZorEngine20.Models.Game.Mirel;
+using ZorEngine20.Models.MyPlayer;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Models.Stadium;
 using ZorEngine20.Narrative;
@@ -61,6 +64,15 @@ public sealed partial class ZorEngine
 
     public Achievements? Achievements { get; set; }
 
+    /// <summary>The career mode's catalogues and rules.</summary>
+    public MyPlayerMetadata? MyPlayerMetadata { get; set; }
+
+    /// <summary>The career random events not tied to a sponsor.</summary>
+    public RandomEvents? CareerRandomEvents { get; set; }
+
+    /// <summary>The career family's texts and upbringing choices.</summary>
+    public LegacyMetadatas? LegacyMetadatas { get; set; }
+
     /// <summary>The news writer's titles and bodies.</summary>
     public PellamData? PellamData { get; set; }
 
@@ -98,7 +110,10 @@ public sealed partial class ZorEngine
             () => StarterChallengeModels = assets.Load<ChallengeModels>(nameof(StarterChallengeModels)),
             () => Achievements = assets.Load<Achievements>(nameof(Achievements)),
             () => PellamData = assets.Load<PellamData>(nameof(PellamData)),
-            () => NeverendingData = assets.Load<NeverendingData>(nameof(NeverendingData)));
+            () => NeverendingData = assets.Load<NeverendingData>(nameof(NeverendingData)),
+            () => MyPlayerMetadata = assets.Load<MyPlayerMetadata>(nameof(MyPlayerMetadata)),
+            () => CareerRandomEvents = assets.Load<RandomEvents>(nameof(CareerRandomEvents)),
+            () => LegacyMetadatas = assets.Load<LegacyMetadatas>(nameof(LegacyMetadatas)));
     }
 
     /// <summary>
@@ -106,21 +121,22 @@ public sealed partial class ZorEngine
     /// everywhere, and reads no resource that is already cached. Nothing is caught: a missing asset or resource
     /// stops it at the failing step.
     /// </summary>
-    public void Init(GameType gameType) => Init(EngineSession.Current, gameType);
+    public void Init(GameType gameType) => Init(EngineSession.Current, Sports.Of(gameType));
 
-    /// <summary>Wires the given session's registry, containers and engines for one sport; see the overload without one.</summary>
-    public void Init(EngineSession session, GameType gameType)
+    /// <summary>Wires the given session's registry, containers and engines for the sport; see the overload without one.</summary>
+    public void Init(EngineSession session, Sport sport)
     {
         ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(sport);
         var saver = Require(DataSaver, nameof(DataSaver));
         saver.Init();
-        HandOverStore(session, gameType, saver);
+        HandOverStore(session, sport.GameType, saver);
         session.Data.Init(Require(ScenarioMetadatas, nameof(ScenarioMetadatas)), Require(SessionMapMetadatas, nameof(SessionMapMetadatas)));
         InitStoryEngines(session);
         InitFeatureEngines(session);
-        InitFlavorData(session.Data, gameType);
+        InitFlavorData(session.Data, sport);
         InitProceduralTexts(session.Data);
-        LoadSportResources(session, gameType);
+        sport.LoadResources(session);
         Logger.Log(InitLogLine);
     }
 
@@ -172,6 +188,18 @@ public sealed partial class ZorEngine
         InitOwnerEngine(session);
         session.Achievements.Init(Require(Achievements, nameof(Achievements)));
         session.Wiring.AwardChallenges = session.Challenges;
+        InitCareer(session);
+    }
+
+    // The generic career events are their own asset, handed to the engine inside the career asset.
+    private void InitCareer(EngineSession session)
+    {
+        var metadata = Require(MyPlayerMetadata, nameof(MyPlayerMetadata));
+        metadata.GenericRandomEvents = Require(CareerRandomEvents, nameof(CareerRandomEvents));
+        session.CareerPlayer.InitMetadata(metadata);
+        session.Legacy.InitMetadata(Require(LegacyMetadatas, nameof(LegacyMetadatas)));
+        session.Wiring.FranchisePlayerSeasonEnd = session.CareerPlayer.IsOffered ? session.CareerPlayer : null;
+        session.Wiring.Legacy = session.Legacy.IsEnabled ? session.Legacy : null;
     }
 
     // The chef section is its own asset file, handed to the engine inside the stadium asset.
@@ -194,9 +222,9 @@ public sealed partial class ZorEngine
         session.Wiring.ContractsOwner = owner;
     }
 
-    private void InitFlavorData(DataContainer registry, GameType gameType)
+    private void InitFlavorData(DataContainer registry, Sport sport)
     {
-        if (Sports.Of(gameType).HasFeedFlavor && registry.GetPersonaEngine() is { } feed)
+        if (sport.HasFeedFlavor && registry.GetPersonaEngine() is { } feed)
         {
             feed.InitFlavorData(Require(PersonaFlavorData, nameof(PersonaFlavorData)));
         }
@@ -213,8 +241,6 @@ public sealed partial class ZorEngine
             feed.InitMetadata(metadata);
         }
     }
-
-    private static void LoadSportResources(EngineSession session, GameType gameType) => Sports.Of(gameType).LoadResources(session);
 
     private static T Require<T>(T? asset, string name)
         where T : class =>

@@ -7,10 +7,20 @@ namespace ZorEngine20;
 // Writes made while a unit of work is open are held (encoded) until the unit commits, and then written together
 // through the folder's journal; reads see the held records. A unit left without a commit keeps its records held
 // for the next commit: a day finished without its save waits for the save that follows it.
+// Every write of a slot's record also goes to the slot's mirror in the same commit. A record damaged, deleted or
+// replaced later is then put back from the mirror as it was last committed, beside every other record of that same
+// commit: a restore never mixes the records of two moments and loses nothing. The backup folder ("_bck") stays the
+// slot as it was when last opened, which the settings' restore goes back to.
 public sealed class DataSaver : IDataSaver
 {
     public const string GlobalFolderName = "Save";
     public const string BackupFolderSuffix = "_bck";
+
+    /// <summary>
+    /// The suffix of a slot's mirror: a second copy of the slot's records that every commit writes with the slot's
+    /// own, through the same journal, so that it always holds the slot's last committed state.
+    /// </summary>
+    public const string MirrorFolderSuffix = "_mir";
     public const int MaxGameDayFilesPerCall = 140;
     public const int MaxArticleFilesPerCall = 200;
 
@@ -135,13 +145,26 @@ public sealed class DataSaver : IDataSaver
         }
 
         _files.CopyFolder(slot, slot + BackupFolderSuffix, true);
+        if (Directory.Exists(DetermineSavePath(slot)))
+        {
+            lock (_unitGate)
+            {
+                EnsureMirror(slot);
+            }
+        }
     }
 
+    /// <summary>Puts the backup folder (the slot as it was when last opened) in place of the slot; its mirror is made again from it.</summary>
     public void RestoreSaveFolder()
     {
         RefuseWhileHolding();
         var slot = GetFolderName(true);
+        var restored = Directory.Exists(DetermineSavePath(slot + BackupFolderSuffix)) && Directory.Exists(DetermineSavePath(slot));
         _files.RestoreFolder(slot + BackupFolderSuffix, slot);
+        if (restored)
+        {
+            RemakeMirror(slot);
+        }
     }
 
     /// <summary>Deletes the slot's folder and its backup folder; the selected slot stays selected.</summary>
@@ -161,11 +184,12 @@ public sealed class DataSaver : IDataSaver
 
         DeleteFolder(DetermineSavePath(slot));
         DeleteFolder(DetermineSavePath(slot + BackupFolderSuffix));
+        DeleteFolder(DetermineSavePath(slot + MirrorFolderSuffix));
     }
 
     /// <summary>
     /// Whether the slot holds anything of a record whose key starts with one of the given texts: a held record, or
-    /// any file of it (whole, damaged, half-written or a previous copy) in the slot folder or its backup folder.
+    /// any file of it (whole, damaged, half-written or a previous copy) in the slot folder, its backup or its mirror.
     /// An unfinished unit's journal counts too, since what it will write is not known.
     /// </summary>
     public bool HoldsAnyRecord(string gameId, IReadOnlyList<string> keyStarts)
@@ -182,7 +206,7 @@ public sealed class DataSaver : IDataSaver
             }
         }
 
-        return new[] { slot, slot + BackupFolderSuffix }
+        return new[] { slot, slot + BackupFolderSuffix, slot + MirrorFolderSuffix }
             .Select(DetermineSavePath)
             .Where(Directory.Exists)
             .SelectMany(Directory.EnumerateFileSystemEntries)
@@ -190,11 +214,42 @@ public sealed class DataSaver : IDataSaver
             .Any(name => name != null && (Matches(name) || name.StartsWith(SaveJournal.FileName, StringComparison.Ordinal)));
     }
 
-    /// <summary>The damaged records of the slot's folder (checked by size, key and checksum); empty when every record is whole.</summary>
+    /// <summary>
+    /// The damaged records of the slot's folder: checked by size, key and checksum, and, when the slot has its
+    /// mirror, against it: a record the mirror holds whole is damaged when the slot lacks it (a deleted record is
+    /// damage, not a record never written) or holds other bytes (a file put in its place). Empty when all are whole.
+    /// </summary>
     public IReadOnlyList<SaveFileException> FindDamagedRecords(string gameId)
     {
         CheckGameId(gameId);
-        return _files.FindDamagedRecords(GlobalFolderName + "_" + gameId);
+        var slot = GlobalFolderName + "_" + gameId;
+        var damaged = _files.FindDamagedRecords(slot);
+        var mirror = slot + MirrorFolderSuffix;
+        if (!Directory.Exists(DetermineSavePath(mirror)))
+        {
+            return damaged;
+        }
+
+        var slotKeys = _files.RecordKeys(slot);
+        var known = damaged.Select(record => record.Key).ToHashSet(StringComparer.Ordinal);
+        foreach (var key in _files.RecordKeys(mirror).Where(key => !known.Contains(key)).Order(StringComparer.Ordinal))
+        {
+            if (_files.WholeBytes(mirror, key) is not { } committed)
+            {
+                continue;
+            }
+
+            if (!slotKeys.Contains(key))
+            {
+                damaged.Add(new SaveFileException(key, slot, "the file is missing"));
+            }
+            else if (_files.WholeBytes(slot, key) is { } held && !held.AsSpan().SequenceEqual(committed))
+            {
+                damaged.Add(new SaveFileException(key, slot, "the file is not the one the last save wrote"));
+            }
+        }
+
+        return damaged;
     }
 
     /// <summary>The damaged records of the slot's backup folder; null when the slot has no backup folder.</summary>
@@ -206,21 +261,54 @@ public sealed class DataSaver : IDataSaver
     }
 
     /// <summary>
-    /// Puts the slot's last good state back: its backup folder when that is whole, else, for each damaged record,
-    /// the whole previous copy (".qvlbk") beside it. False, and nothing changed, when neither is to be had.
+    /// What a restore of the slot would put back: its last committed state from its mirror and its own whole
+    /// records, else its backup folder (the slot as it was when last opened) when that is whole, else nothing.
     /// </summary>
-    public bool RestoreLastGoodBackup(string gameId)
+    public SlotRestorePoint PlanRestore(string gameId)
+    {
+        CheckGameId(gameId);
+        var slot = GlobalFolderName + "_" + gameId;
+        if (Directory.Exists(DetermineSavePath(slot + MirrorFolderSuffix)) && _files.ChooseWholeCopies(slot, slot + MirrorFolderSuffix) != null)
+        {
+            return SlotRestorePoint.LastSave;
+        }
+
+        return FindDamagedBackupRecords(gameId) is { Count: 0 } ? SlotRestorePoint.LastOpening : SlotRestorePoint.None;
+    }
+
+    /// <summary>Reads a record of the slot's backup folder (the slot as it was when last opened), past every held record.</summary>
+    public T? LoadFromBackup<T>(string gameId, string key)
+    {
+        CheckGameId(gameId);
+        CheckKey(key);
+        return _files.Load<T>(key, GlobalFolderName + "_" + gameId + BackupFolderSuffix);
+    }
+
+    /// <summary>
+    /// Puts one whole committed state of the slot back, as <see cref="PlanRestore"/> tells: never a record of one
+    /// moment beside records of another. Returns the point put back; none, with nothing changed, when there is none.
+    /// </summary>
+    public SlotRestorePoint RestoreLastGoodBackup(string gameId)
     {
         RefuseWhileHolding();
         CheckGameId(gameId);
         var slot = GlobalFolderName + "_" + gameId;
-        if (FindDamagedBackupRecords(gameId) is { Count: 0 })
+        lock (_unitGate)
         {
-            _files.ReplaceFolder(slot + BackupFolderSuffix, slot);
-            return true;
+            if (Directory.Exists(DetermineSavePath(slot + MirrorFolderSuffix)) && _files.RestoreFromMirror(slot, slot + MirrorFolderSuffix))
+            {
+                return SlotRestorePoint.LastSave;
+            }
+
+            if (FindDamagedBackupRecords(gameId) is { Count: 0 })
+            {
+                _files.ReplaceFolder(slot + BackupFolderSuffix, slot);
+                RemakeMirror(slot);
+                return SlotRestorePoint.LastOpening;
+            }
         }
 
-        return _files.RestorePreviousCopies(slot, _files.FindDamagedRecords(slot));
+        return SlotRestorePoint.None;
     }
 
     public void DeleteAllGameDays() => DeleteSlotFilesContaining(GameDayKeyPart, MaxGameDayFilesPerCall);
@@ -269,11 +357,12 @@ public sealed class DataSaver : IDataSaver
         lock (_unitGate)
         {
             Remember(folder, key, bytes);
-            if (_unitDepth > 0 || _held.Count > 0)
+            if (_unitDepth > 0 || _held.Count > 0 || folder != GlobalFolderName)
             {
                 Hold(new StagedRecord(folder, key, bytes));
 
-                // A write of its own, after records left held: all of them commit together now.
+                // A write of its own (a slot's record, which its mirror takes too, or one after records left held):
+                // all of them commit together now.
                 if (_unitDepth == 0)
                 {
                     CommitHeld();
@@ -343,6 +432,34 @@ public sealed class DataSaver : IDataSaver
         }
 
         var journalFolder = _held.Select(record => record.Folder).FirstOrDefault(folder => folder != GlobalFolderName) ?? GlobalFolderName;
+        var mirrored = WithMirrors(_held);
+        try
+        {
+            _files.Commit(mirrored, journalFolder);
+        }
+        catch (Exception e) when ((e is IOException or UnauthorizedAccessException) && mirrored.Count > _held.Count)
+        {
+            // A mirror that cannot take the commit (a folder in a record's place, say) must not stop the game's
+            // saves: the slot's own records commit alone, and the mirror, now behind the slot, is dropped for the
+            // next commit to make anew. When the slot cannot commit either, the mirror is still in step and stays.
+            Logger.LogException(e);
+            CommitOnly(journalFolder);
+            foreach (var slot in _held.Select(record => record.Folder).Where(IsSlotFolder).Distinct().ToList())
+            {
+                DropMirror(slot);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogException(e);
+            throw;
+        }
+
+        _held.Clear();
+    }
+
+    private void CommitOnly(string journalFolder)
+    {
         try
         {
             _files.Commit(_held, journalFolder);
@@ -352,8 +469,85 @@ public sealed class DataSaver : IDataSaver
             Logger.LogException(e);
             throw;
         }
+    }
 
-        _held.Clear();
+    // The held records with, for every slot whose mirror stands or can be made, the same records in its mirror.
+    private List<StagedRecord> WithMirrors(List<StagedRecord> held)
+    {
+        var records = new List<StagedRecord>(held);
+        foreach (var slot in held.Select(record => record.Folder).Where(IsSlotFolder).Distinct().ToList())
+        {
+            if (EnsureMirror(slot))
+            {
+                records.AddRange(held.Where(record => record.Folder == slot).Select(record => record with { Folder = slot + MirrorFolderSuffix }));
+            }
+        }
+
+        return records;
+    }
+
+    /// <summary>
+    /// Whether the slot's mirror stands; when it does not, it is made now as a copy of the slot, but only of a
+    /// slot whose every record is whole: a mirror of damage would restore the damage.
+    /// </summary>
+    private bool EnsureMirror(string slot)
+    {
+        var mirror = slot + MirrorFolderSuffix;
+        if (Directory.Exists(DetermineSavePath(mirror)))
+        {
+            return true;
+        }
+
+        // A slot's first commit: the mirror of nothing is an empty folder.
+        if (!Directory.Exists(DetermineSavePath(slot)))
+        {
+            Directory.CreateDirectory(DetermineSavePath(mirror));
+            return true;
+        }
+
+        if (_files.FindDamagedRecords(slot) is { Count: > 0 } damaged)
+        {
+            Logger.LogError("The save slot folder " + slot + " has a damaged record (" + damaged[0].Key + "); it gets no mirror until it is whole");
+            return false;
+        }
+
+        try
+        {
+            _files.CopyFolderWhole(slot, mirror);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full disk, say: the slot's saves go on without a mirror, and a later commit tries again.
+            Logger.LogException(e);
+            DropMirror(slot);
+            return false;
+        }
+    }
+
+    private void DropMirror(string slot)
+    {
+        try
+        {
+            DeleteFolder(DetermineSavePath(slot + MirrorFolderSuffix));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogError("The mirror of the save slot folder " + slot + " could not be dropped");
+            Logger.LogException(e);
+        }
+    }
+
+    private static bool IsSlotFolder(string folder) => folder != GlobalFolderName;
+
+    // The slot was put back from its backup: its mirror held a later state, and is made again from the slot.
+    private void RemakeMirror(string slot)
+    {
+        lock (_unitGate)
+        {
+            DeleteFolder(DetermineSavePath(slot + MirrorFolderSuffix));
+            EnsureMirror(slot);
+        }
     }
 
     private void RefuseWhileHolding()

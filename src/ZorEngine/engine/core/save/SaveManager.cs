@@ -128,33 +128,42 @@ public sealed class SaveManager
         var path = RecordPath(folderName, key);
         try
         {
-            lock (GateOf(path))
-            {
-                if (Directory.Exists(path))
-                {
-                    throw new SaveFileException(key, folderName, "a folder stands in place of the file");
-                }
-
-                if (!File.Exists(path))
-                {
-                    return null;
-                }
-
-                using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-                var length = stream.Length;
-                if (length > MaxRecordBytes)
-                {
-                    throw new SaveFileException(key, folderName, $"the file takes {length} bytes, over the {MaxRecordBytes} a record may take");
-                }
-
-                var bytes = new byte[length];
-                stream.ReadExactly(bytes);
-                return bytes;
-            }
+            return ReadUnderGate(path, key, folderName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new SaveFileException(key, folderName, "the file cannot be read (" + e.Message + ")", e);
+        }
+    }
+
+    // The gate is taken in a method of its own, apart from the filter of the caller's catch. A filter runs before
+    // the finally blocks it unwinds, and an optimising compiler may give the filter's pattern test the same local
+    // slot as a lock's "taken" flag: a filter that then said no cleared the flag, the finally skipped the release,
+    // and the next save of that record waited on the gate for good. No local of this method is seen by a filter.
+    private static byte[]? ReadUnderGate(string path, string key, string folderName)
+    {
+        lock (GateOf(path))
+        {
+            if (Directory.Exists(path))
+            {
+                throw new SaveFileException(key, folderName, "a folder stands in place of the file");
+            }
+
+            if (!File.Exists(path))
+            {
+                return null;
+            }
+
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var length = stream.Length;
+            if (length > MaxRecordBytes)
+            {
+                throw new SaveFileException(key, folderName, $"the file takes {length} bytes, over the {MaxRecordBytes} a record may take");
+            }
+
+            var bytes = new byte[length];
+            stream.ReadExactly(bytes);
+            return bytes;
         }
     }
 
@@ -311,6 +320,7 @@ public sealed class SaveManager
             return;
         }
 
+        ForgetWritten(destination);
         Directory.Delete(destinationPath, recursive: true);
         Directory.Move(sourcePath, destinationPath);
     }
@@ -318,15 +328,116 @@ public sealed class SaveManager
     /// <summary>Puts a copy of the source folder in place of the destination; the source stays as it is.</summary>
     internal void ReplaceFolder(string source, string destination)
     {
-        var destinationPath = DetermineSavePath(destination);
-        var staging = BaseSavePath + destination + ".restoring/";
-        Logger.LogWarning("Restoring backup " + DetermineSavePath(source) + " to " + destinationPath);
+        Logger.LogWarning("Restoring backup " + DetermineSavePath(source) + " to " + DetermineSavePath(destination));
+        CopyFolderWhole(source, destination);
+    }
+
+    /// <summary>The keys of the folder's record files (and of anything standing under a record's name); none when the folder is missing.</summary>
+    internal HashSet<string> RecordKeys(string folderName)
+    {
+        var folder = DetermineSavePath(folderName);
+        return Directory.Exists(folder)
+            ? Directory.EnumerateFileSystemEntries(folder, "*" + RecordExtension).Select(entry => Path.GetFileName(entry)[..^RecordExtension.Length]).ToHashSet(StringComparer.Ordinal)
+            : new HashSet<string>(StringComparer.Ordinal);
+    }
+
+    /// <summary>The record's bytes when its file is whole (read, size, key and checksum), else null.</summary>
+    internal byte[]? WholeBytes(string folderName, string key)
+    {
+        try
+        {
+            var bytes = ReadRecord(key, folderName);
+            if (bytes == null)
+            {
+                return null;
+            }
+
+            SaveRecordCodec.Verify(bytes, key);
+            return bytes;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// For every record of a slot or of its mirror (two copies of one committed state), the folder whose copy is
+    /// whole, the mirror's first; null when some record is whole in neither, and nothing can be put back.
+    /// </summary>
+    internal Dictionary<string, string>? ChooseWholeCopies(string slotFolder, string mirrorFolder)
+    {
+        var chosen = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var key in RecordKeys(mirrorFolder).Union(RecordKeys(slotFolder)))
+        {
+            if (WholeBytes(mirrorFolder, key) != null)
+            {
+                chosen[key] = mirrorFolder;
+            }
+            else if (WholeBytes(slotFolder, key) != null)
+            {
+                chosen[key] = slotFolder;
+            }
+            else
+            {
+                return null;
+            }
+        }
+
+        return chosen;
+    }
+
+    /// <summary>
+    /// Puts together the slot's last committed state from the whole copies of each of its records (in the slot or
+    /// in its mirror), then puts it in place of both: the slot loses nothing. False, with nothing changed, when
+    /// some record is whole in neither.
+    /// </summary>
+    internal bool RestoreFromMirror(string slotFolder, string mirrorFolder)
+    {
+        if (ChooseWholeCopies(slotFolder, mirrorFolder) is not { } chosen)
+        {
+            return false;
+        }
+
+        Logger.LogWarning("Restoring " + DetermineSavePath(slotFolder) + " from its whole records and those of " + DetermineSavePath(mirrorFolder));
+        var staging = BaseSavePath + slotFolder + ".restoring/";
         if (Directory.Exists(staging))
         {
             Directory.Delete(staging, recursive: true);
         }
 
+        Directory.CreateDirectory(staging);
+        foreach (var (key, folder) in chosen)
+        {
+            File.Copy(RecordPath(folder, key), staging + DetermineSaveFileName(key));
+        }
+
+        ForgetWritten(slotFolder);
+        ForgetWritten(mirrorFolder);
+        var slotPath = DetermineSavePath(slotFolder);
+        if (Directory.Exists(slotPath))
+        {
+            Directory.Delete(slotPath, recursive: true);
+        }
+
+        Directory.Move(staging, slotPath);
+        CopyFolderWhole(slotFolder, mirrorFolder);
+        return true;
+    }
+
+    /// <summary>Puts a copy of the source folder in place of the destination in one rename; a stop leaves the destination as before or as after.</summary>
+    internal void CopyFolderWhole(string source, string destination)
+    {
+        var destinationPath = DetermineSavePath(destination);
+        var staging = BaseSavePath + destination + ".restoring/";
+        if (Directory.Exists(staging))
+        {
+            Directory.Delete(staging, recursive: true);
+        }
+
+        Directory.CreateDirectory(staging);
         CopyDirectory(DetermineSavePath(source), staging, true);
+        ForgetWritten(destination);
         if (Directory.Exists(destinationPath))
         {
             Directory.Delete(destinationPath, recursive: true);
@@ -335,37 +446,14 @@ public sealed class SaveManager
         Directory.Move(staging, destinationPath);
     }
 
-    /// <summary>
-    /// Puts the whole previous copy (".qvlbk") of each damaged record in its place; false, with nothing changed,
-    /// when any of them has no whole copy.
-    /// </summary>
-    internal bool RestorePreviousCopies(string folderName, IReadOnlyList<SaveFileException> damaged)
+    // The memory of written files goes by path: files put in place by a folder copy were not written by this process.
+    private void ForgetWritten(string folderName)
     {
-        var copies = new List<(string Copy, string Record)>();
-        foreach (var record in damaged)
+        var folder = DetermineSavePath(folderName);
+        foreach (var path in Written.Keys.Where(path => path.StartsWith(folder, StringComparison.Ordinal)))
         {
-            var path = RecordPath(folderName, record.Key);
-            var copy = PreviousCopyPath(path);
-            if (!IsWholeFile(copy, record.Key))
-            {
-                return false;
-            }
-
-            copies.Add((copy, path));
+            Written.TryRemove(path, out _);
         }
-
-        foreach (var (copy, record) in copies)
-        {
-            if (Directory.Exists(record))
-            {
-                Directory.Delete(record, recursive: true);
-            }
-
-            File.Copy(copy, record + TemporaryExtension, overwrite: true);
-            MoveIntoPlace(record);
-        }
-
-        return copies.Count > 0;
     }
 
     private static bool IsWholeFile(string path, string key)
@@ -580,10 +668,18 @@ public sealed class SaveManager
         return false;
     }
 
-    private static bool IsRecordFolder(string folderName) =>
-        folderName == DataSaver.GlobalFolderName
-        || (folderName.StartsWith(DataSaver.GlobalFolderName + "_", StringComparison.Ordinal)
-            && DataSaver.IsCanonicalGameId(folderName[(DataSaver.GlobalFolderName.Length + 1)..]));
+    // The global folder, a slot's folder or a slot's mirror: the folders a unit writes in.
+    private static bool IsRecordFolder(string folderName)
+    {
+        if (folderName == DataSaver.GlobalFolderName)
+        {
+            return true;
+        }
+
+        var slot = folderName.EndsWith(DataSaver.MirrorFolderSuffix, StringComparison.Ordinal) ? folderName[..^DataSaver.MirrorFolderSuffix.Length] : folderName;
+        return slot.StartsWith(DataSaver.GlobalFolderName + "_", StringComparison.Ordinal)
+            && DataSaver.IsCanonicalGameId(slot[(DataSaver.GlobalFolderName.Length + 1)..]);
+    }
 
     // The copy a replacement leaves of the record it replaced; a deleted record's copy goes with it, or the game
     // days of every past season would stay in the slot as copies.

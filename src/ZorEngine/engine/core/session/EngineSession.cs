@@ -7,8 +7,8 @@ namespace ZorEngine20;
 /// <summary>
 /// The state of one open game: the registry with its save store and caches, the sport's container, every feature
 /// and narrative engine, the seeded random source, the seams the season's steps call through, and the one worker
-/// engine work runs on. The registry and the engines keep their names (<see cref="DataContainer.Instance"/>, each
-/// engine's <c>GetInstance()</c>) as views on <see cref="Current"/>.
+/// engine work runs on. The registry and the football container keep their names (<see cref="DataContainer.Instance"/>,
+/// <see cref="FootballDataContainer.Instance"/>) as views on <see cref="Current"/>, as does the career engine.
 /// </summary>
 // A flow (a test, a worker task) that entered a session sees that one; every other flow sees the process's open
 // session, the one the game plays in. Engines are made on first use, inside the session, so that an engine that
@@ -29,6 +29,7 @@ public sealed class EngineSession : IDisposable
     private readonly Lazy<SouvenirEngine> _souvenirs;
     private readonly Lazy<ChroniclerEngine> _chronicler;
     private readonly Lazy<MyPlayerEngine> _careerPlayer;
+    private readonly Lazy<LegacyEngine> _legacy;
     private readonly Lazy<UniversityEngine> _universities;
     private readonly Lazy<WillEngine> _traits;
     private readonly Lazy<OwnerEngine> _owner;
@@ -51,6 +52,7 @@ public sealed class EngineSession : IDisposable
         _souvenirs = Owned(() => new SouvenirEngine(this));
         _chronicler = Owned(() => new ChroniclerEngine(this));
         _careerPlayer = Owned(() => new MyPlayerEngine(this));
+        _legacy = Owned(() => new LegacyEngine(this));
         _universities = Owned(() => new UniversityEngine(this));
         _traits = Owned(() => new WillEngine(this));
         _owner = Owned(() => new OwnerEngine(this));
@@ -92,6 +94,9 @@ public sealed class EngineSession : IDisposable
     public ChroniclerEngine Chronicler => _chronicler.Value;
 
     public MyPlayerEngine CareerPlayer => _careerPlayer.Value;
+
+    /// <summary>The career player's family.</summary>
+    public LegacyEngine Legacy => _legacy.Value;
 
     public UniversityEngine Universities => _universities.Value;
 
@@ -177,6 +182,7 @@ public sealed class EngineSession : IDisposable
         ForgetIfMade(_souvenirs, engine => engine.RestartGame());
         ForgetIfMade(_chronicler, engine => engine.RestartGame());
         ForgetIfMade(_careerPlayer, engine => engine.RestartGame());
+        ForgetIfMade(_legacy, engine => engine.RestartGame());
         ForgetIfMade(_universities, engine => engine.RestartGame());
         ForgetIfMade(_traits, engine => engine.RestartGame());
         ForgetIfMade(_owner, engine => engine.RestartGame());

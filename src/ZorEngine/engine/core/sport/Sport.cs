@@ -37,6 +37,15 @@ public sealed class Sport
     /// <summary>Removes the stored trade offers that no longer stand at the roll-over; true when any was removed.</summary>
     internal Func<Season, List<TradeOffer>, bool> CleanTradeOffers { get; init; } = static (_, _) => false;
 
+    /// <summary>The sport's part of the career rules; none where the sport offers no career (then the mode is not offered).</summary>
+    internal Func<EngineSession, Models.MyPlayer.IMyPlayerSportsEngine?> CareerEngine { get; init; } = static _ => null;
+
+    /// <summary>The tuning key of the career's training price factor; none where the price is never tuned.</summary>
+    public string? CareerPriceFactorKey { get; init; }
+
+    /// <summary>The career player has a private life: partner, children, and a child who may go on with the career.</summary>
+    public bool HasLegacy { get; init; }
+
     /// <summary>The sport's player kinds, for the readers that hold a player by the abstract base; none for a sport not built yet.</summary>
     internal IReadOnlyList<SportsPlayerKind> PlayerKinds { get; init; } = [];
 
@@ -83,9 +92,24 @@ public sealed class Sport
     /// <summary>A college's specialties shape the prospects it sends to the draft.</summary>
     public bool HasCollegeSpecialties { get; init; }
 
+    /// <summary>The bound of a college's specialty draw (each specialty is drawn from 0 to it).</summary>
+    public int CollegeStrategyBound { get; init; } = 3;
+
+    /// <summary>A college's new coach brings new specialties; otherwise the college keeps its own.</summary>
+    public bool RedrawsCollegeStrategiesWithCoach { get; init; } = true;
+
     /// <summary>Below this share of his price an offer tells against a contract, by these maluses (hard, normal).</summary>
     public (double Ratio, int HardMalus, int Malus) LowOffer { get; init; } = (0.6, 100, 50);
 
     /// <summary>A names import leaves the league as it is.</summary>
     public bool IgnoresNamesImports { get; init; }
+
+    /// <summary>A pick the computer team receives stands for a rating that never falls below a floor, with one more point of potential.</summary>
+    public bool FloorsTradedPickValue { get; init; }
+
+    /// <summary>A trade with nothing on one side is refused.</summary>
+    public bool RefusesOneSidedTrades { get; init; } = true;
+
+    /// <summary>The computer team keeps its stars, and a legend of its own unless it receives one.</summary>
+    public bool KeepsStarsOutOfTrades { get; init; }
 }

@@ -4,6 +4,7 @@ using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Narrative;
 using ZorEngine20.Persona;
+using ZorEngine20.Models.MyPlayer.Implementation;
 using ZorEngine20.Persona.Football;
 
 namespace ZorEngine20;
@@ -45,12 +46,18 @@ public static class Sports
         RetiredCoachRecord = (100, 25),
         GivesCareerDailyBonus = true,
         HasCollegeSpecialties = true,
+        CareerEngine = static session => new MyPlayerFootballEngine(
+            () => session.Data.AnalyticsSender, (touchdowns, rushingYards) => session.Challenges.OnCareerGameEnded(touchdowns, rushingYards)),
+        CareerPriceFactorKey = RemoteConfigKeys.MyPlayerFactor,
+        HasLegacy = true,
+        FloorsTradedPickValue = true,
     };
 
     public static readonly Sport Baseball = new()
     {
         GameType = GameType.Baseball,
         CleanTradeOffers = BaseballTrader.CleanTradeOffers,
+        CareerPriceFactorKey = RemoteConfigKeys.BaseballMyPlayerFactor,
 
         // A pitcher's record is told from a batter's by his innings.
         PlayerKinds = [new SportsPlayerKind(typeof(BaseballBatter)), new SportsPlayerKind(typeof(BaseballPitcher), nameof(BaseballPitcher.InitialInningsPlayed))],
@@ -64,9 +71,17 @@ public static class Sports
         DirectsDifficultyByStreak = true,
         DrawsDailyChallengesInCareerOnly = true,
         RenewsBountiesDaily = true,
+        CollegeStrategyBound = 6,
+        RedrawsCollegeStrategiesWithCoach = false,
     };
 
-    public static readonly Sport Basketball = new() { GameType = GameType.Basketball, Word = "basketball", IgnoresNamesImports = true };
+    public static readonly Sport Basketball = new()
+    {
+        GameType = GameType.Basketball,
+        Word = "basketball",
+        IgnoresNamesImports = true,
+        KeepsStarsOutOfTrades = true,
+    };
 
     public static readonly Sport Hockey = new() { GameType = GameType.Hockey, Word = "hockey" };
 
@@ -75,6 +90,7 @@ public static class Sports
         GameType = GameType.Soccer,
         Word = "football",
         LowOffer = (0.8, 100, 75),
+        RefusesOneSidedTrades = false,
         ReadTeamData = static () => JsonConverter.FromResFile<SoccerTeamData>(DataContainer.TeamsResource),
     };
 

@@ -44,9 +44,6 @@ public sealed partial class EpicEngine
     /// <summary>The authored farm-coach skill catalogue handed over at start-up; none before.</summary>
     public MinorCoachSkillMetadatas? MinorCoachSkillMetadatas { get; private set; }
 
-    /// <summary>The engine of the current session.</summary>
-    public static EpicEngine GetInstance() => EngineSession.Current.Epic;
-
     /// <summary>Stores the start-up assets.</summary>
     public void Init(EpicTiersMetadata epicTiersMetadata, MinorCoachSkillMetadatas minorCoachSkillMetadatas)
     {

@@ -91,13 +91,16 @@ public sealed class RandomEvent
     /// A new token map: a random university, last name and band for the tokens the text holds, then the tokens
     /// of the earlier event this one follows.
     /// </summary>
-    public void GenerateTokens(PlayerProfile? playerProfile, List<string>? listNames, IReadOnlyList<string>? listBands, UniversityMetadatas? universityMetadatas)
+    public void GenerateTokens(
+        PlayerProfile? playerProfile, List<string>? listNames, IReadOnlyList<string>? listBands, UniversityMetadatas? universityMetadatas,
+        global::ZorEngine20.Game.UniversityEngine universityEngine)
     {
+        ArgumentNullException.ThrowIfNull(universityEngine);
         MapTokensAndValues = [];
         var text = Text ?? string.Empty;
         if (Contains(text, UNIVERSITY_TOKEN) && universityMetadatas?.ListMetadatas is { Count: > 0 } universities)
         {
-            MapTokensAndValues[UNIVERSITY_TOKEN] = global::ZorEngine20.Game.UniversityEngine.GetInstance().GetUniversityName(universities.Sample(), null);
+            MapTokensAndValues[UNIVERSITY_TOKEN] = universityEngine.GetUniversityName(universities.Sample(), null);
         }
 
         if (Contains(text, NAME_TOKEN) && listNames is { Count: > 0 })
@@ -197,7 +200,7 @@ public sealed class RandomEvent
             return text;
         }
 
-        var scouts = global::ZorEngine20.Game.ScoutingEngine.GetInstance().GetListScouts();
+        var scouts = proceduralTextEngine.Session.Scouting.GetListScouts();
         if (scouts.Count > 0)
         {
             var scout = scouts.Sample();

@@ -21,12 +21,13 @@ public sealed class RandomEvents
     public UniversityMetadatas? UniversityMetadatas { get; set; }
 
     /// <summary>
-    /// The event of the day, with its player and tokens written into the catalogue's record, or null: never in
+    /// The event of the day in <paramref name="session"/>, with its player and tokens written into the catalogue's record, or null: never in
     /// the playoffs or before day 4, then a d100 roll above the probability gives none (except on day 5 of the
     /// first season); an event whose conditions all hold and, when unique, not yet played is drawn uniformly.
     /// </summary>
-    public RandomEvent? GetRandomEvent(PlayerProfile playerProfile, Season season, SportsTeam coachTeam, MinorTeam? minorTeam, WillEngine? willEngine, int eventProbability)
+    public RandomEvent? GetRandomEvent(EngineSession session, PlayerProfile playerProfile, Season season, SportsTeam coachTeam, MinorTeam? minorTeam, WillEngine? willEngine, int eventProbability)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(playerProfile);
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
@@ -42,7 +43,7 @@ public sealed class RandomEvents
         }
 
         var streak = GetWinningStreak(season.GetTeamStatsById<SportsTeamStats>(coachTeam.Id)?.Streak);
-        var candidates = ListEvents.Where(e => IsCandidate(e, playerProfile, season, minorTeam, streak)).ToList();
+        var candidates = ListEvents.Where(e => IsCandidate(session, e, playerProfile, season, minorTeam, streak)).ToList();
         if (candidates.Count == 0)
         {
             return null;
@@ -65,23 +66,24 @@ public sealed class RandomEvents
             return null;
         }
 
-        PrepareRandomEvent(randomEvent, playerProfile, null);
+        PrepareRandomEvent(session, randomEvent, playerProfile, null);
         return randomEvent;
     }
 
-    /// <summary>Sets the event's player when one is given, then fills its tokens.</summary>
-    public void PrepareRandomEvent(RandomEvent randomEvent, PlayerProfile? playerProfile, SportsPlayer? player)
+    /// <summary>Sets the event's player when one is given, then fills its tokens from the word lists of <paramref name="session"/>.</summary>
+    public void PrepareRandomEvent(EngineSession session, RandomEvent randomEvent, PlayerProfile? playerProfile, SportsPlayer? player)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(randomEvent);
         if (player != null)
         {
             randomEvent.SelectedPlayer = player;
         }
 
-        var registry = DataContainer.Instance;
+        var registry = session.Data;
         var bands = registry.StringProvider?.GetStringArray(RandomEvent.BandsKey);
-        var universities = UniversityMetadatas is { ListMetadatas.Count: > 0 } ? UniversityMetadatas : UniversityEngine.GetInstance().UniversityMetadatas;
-        randomEvent.GenerateTokens(playerProfile, registry.GetListLastNames(), bands, universities);
+        var universities = UniversityMetadatas is { ListMetadatas.Count: > 0 } ? UniversityMetadatas : session.Universities.UniversityMetadatas;
+        randomEvent.GenerateTokens(playerProfile, registry.GetListLastNames(), bands, universities, session.Universities);
     }
 
     public RandomEvent? GetEventById(string? id) => ListEvents.FirstOrDefault(e => e.Id == id);
@@ -91,9 +93,10 @@ public sealed class RandomEvents
         streak != null && streak.Contains(WinningStreakMark, StringComparison.Ordinal)
             && int.TryParse(streak.Replace(WinningStreakMark, string.Empty, StringComparison.Ordinal), out var wins) ? wins : 0;
 
-    /// <summary>True when the condition holds for the draw; a condition that only narrows the player choice always holds.</summary>
-    public static bool IsConditionMet(RandomEventCondition condition, PlayerProfile profile, Season season, MinorTeam? minorTeam, int winningStreak)
+    /// <summary>True when the condition holds for the draw in <paramref name="session"/>; a condition that only narrows the player choice always holds.</summary>
+    public static bool IsConditionMet(EngineSession session, RandomEventCondition condition, PlayerProfile profile, Season season, MinorTeam? minorTeam, int winningStreak)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(condition);
         return condition.Type switch
         {
@@ -106,7 +109,7 @@ public sealed class RandomEvents
             Condition.ONDRAYA_MIN_WINS => profile.OndrayaWins >= condition.Value,
             Condition.ONDRAYA_MIN_LOSES => profile.OndrayaLoses >= condition.Value,
             Condition.MINOR_TEAM_LOSSES => minorTeam != null && minorTeam.Losses >= condition.Value,
-            Condition.MISSING_SCOUT => ScoutingEngine.GetInstance().GetDraftScouts().HasMissingScout(),
+            Condition.MISSING_SCOUT => session.Scouting.GetDraftScouts().HasMissingScout(),
 
             // International scouting belongs to baseball seasons, which this edition does not have.
             Condition.INTERNATIONAL_NOT_OPEN => false,
@@ -115,7 +118,7 @@ public sealed class RandomEvents
         };
     }
 
-    private static bool IsCandidate(RandomEvent randomEvent, PlayerProfile profile, Season season, MinorTeam? minorTeam, int streak)
+    private static bool IsCandidate(EngineSession session, RandomEvent randomEvent, PlayerProfile profile, Season season, MinorTeam? minorTeam, int streak)
     {
         // A profile without the list of played events counts every unique event as played.
         if (randomEvent.IsUnique && profile.ListUniqueEvents?.Contains(randomEvent.Id) != false)
@@ -123,7 +126,7 @@ public sealed class RandomEvents
             return false;
         }
 
-        return randomEvent.ListConditions.All(condition => IsConditionMet(condition, profile, season, minorTeam, streak));
+        return randomEvent.ListConditions.All(condition => IsConditionMet(session, condition, profile, season, minorTeam, streak));
     }
 
     // The pool narrowed by the event's needs; an empty pool falls back on the team's first player unless a

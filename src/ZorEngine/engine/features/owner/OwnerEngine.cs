@@ -40,9 +40,6 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
         _slot = new SlotBinding(session);
     }
 
-    /// <summary>The engine of the current session.</summary>
-    public static OwnerEngine GetInstance() => EngineSession.Current.Owner;
-
     public void InitMetadatas(OwnerEngineMetadatas metadatas)
     {
         ArgumentNullException.ThrowIfNull(metadatas);

@@ -13,11 +13,15 @@ public sealed class VictoryCondition
     /// <summary>A city name.</summary>
     public string ConditionStringValue { get; set; } = string.Empty;
 
-    /// <summary>Whether the coach team of the season meets the goal; a kind this edition does not know is met.</summary>
+    /// <summary>
+    /// Whether the coach team of the season meets the goal, its stadium as <paramref name="stadiums"/> keeps it; a
+    /// kind this edition does not know is met.
+    /// </summary>
     // The MVP and all-star goals count baseball's and basketball's players; football's team meets neither.
-    public bool IsConditionSatisfied(Season season, string coachTeamId)
+    public bool IsConditionSatisfied(Season season, string coachTeamId, StadiumEngine stadiums)
     {
         ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(stadiums);
         var team = season.GetTeamById<SportsTeam>(coachTeamId);
         return Type switch
         {
@@ -29,7 +33,7 @@ public sealed class VictoryCondition
             VictoryConditionType.MVP => false,
             VictoryConditionType.ALL_STAR => 0 >= ConditionIntValue,
             VictoryConditionType.STADIUM_MONEY =>
-                (int)(StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(coachTeamId)?.Money ?? 0) >= ConditionIntValue,
+                (int)(stadiums.StadiumContainer.GetStadiumByTeamId(coachTeamId)?.Money ?? 0) >= ConditionIntValue,
             _ => true,
         };
     }

@@ -70,9 +70,6 @@ public sealed partial class ScoutingEngine : IScoutingEngine
 
     private ScoutingMetadata Metadata => ScoutingMetadata ?? NoMetadata;
 
-    /// <summary>The engine of the current session.</summary>
-    public static ScoutingEngine GetInstance() => EngineSession.Current.Scouting;
-
     public void InitMetadata(ScoutingMetadata metadata)
     {
         ArgumentNullException.ThrowIfNull(metadata);

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using MessagePack;
+using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20.Models.Game;
 

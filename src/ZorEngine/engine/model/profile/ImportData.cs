@@ -10,7 +10,7 @@ namespace ZorEngine20.Models.Game;
 public sealed class ImportData
 {
     /// <summary>Names, cities and logo keys longer than this are not names: the file is refused.</summary>
-    public const int MaxNameLength = 64;
+    public const int MaxNameLength = NameRule.MaxLength;
 
     /// <summary>Image references longer than this are refused with the file.</summary>
     public const int MaxReferenceLength = 512;
@@ -86,9 +86,9 @@ public sealed class ImportData
         }
 
         var names = players.SelectMany(p => new[] { p.Id, p.Name }).Concat(teams.SelectMany(t => new[] { t.City, t.Name }));
-        if (names.FirstOrDefault(name => name is not null && !IsSafeName(name)) is { } unsafeName)
+        if (names.FirstOrDefault(name => name is not null && !NameRule.IsSafe(name)) is { } unsafeName)
         {
-            throw new ImportDataException(ImportDataRefusal.UnsafeText, $"The name \"{Printable(unsafeName)}\" holds control, line-break, direction or invisible characters, or markup.");
+            throw new ImportDataException(ImportDataRefusal.UnsafeText, $"The name \"{Printable(unsafeName)}\" holds control, line-break, direction or invisible characters, a pile of accents, or markup.");
         }
 
         if (players.FirstOrDefault(p => p.Jersey > MaxJersey) is { } wrongJersey)
@@ -108,33 +108,9 @@ public sealed class ImportData
         return string.Concat(normal.Where(c => char.GetUnicodeCategory(c) != System.Globalization.UnicodeCategory.Format)).ToUpperInvariant();
     }
 
-    // A name shows as one line of plain text: no control or line-break characters, no direction overrides or
-    // zero-width characters (format characters), no replacement characters of broken text, and no markup.
-    private static bool IsSafeName(string name) => !HasLoneSurrogate(name) && name.All(c => !char.IsControl(c)
-        && char.GetUnicodeCategory(c) is not (System.Globalization.UnicodeCategory.Format or System.Globalization.UnicodeCategory.LineSeparator
-            or System.Globalization.UnicodeCategory.ParagraphSeparator)
-        && c is not ('\uFFFD' or '<' or '>'));
-
-    private static bool HasLoneSurrogate(string text)
-    {
-        for (var i = 0; i < text.Length; i++)
-        {
-            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
-            {
-                i++;
-            }
-            else if (char.IsSurrogate(text[i]))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     // The refusal names the culprit without writing its control characters out.
     private static string Printable(string name) =>
-        string.Concat(name.Select(c => IsSafeName(c.ToString()) ? c.ToString() : $"\\u{(int)c:X4}"));
+        string.Concat(name.Select(c => NameRule.IsSafe(c.ToString()) ? c.ToString() : $"\\u{(int)c:X4}"));
 
     private static bool Longer(int maxLength, params string?[] texts) => texts.Any(text => text?.Length > maxLength);
 

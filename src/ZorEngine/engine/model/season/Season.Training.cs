@@ -37,13 +37,8 @@ public abstract partial class Season
 
     /// <summary>
     /// The user's training from the training screen: the player trains, every other team trains its best
-    /// player still open to training in the same way, and the feed and the chronicle may take note.
+    /// player still open to training in the same way, and the session's challenges, feed and chronicle may take note.
     /// </summary>
-    // The screen's entry: it holds no session yet.
-    public void TrainPlayer<T>(List<T> listTeams, SportsPlayer selectedPlayer, SportsTeam selectedTeam, SportsTrainingType trainingType)
-        where T : SportsTeam => TrainPlayer(EngineSession.Current, listTeams, selectedPlayer, selectedTeam, trainingType);
-
-    /// <summary>The training of the screen, told to the session's challenges, feed and chronicle.</summary>
     public void TrainPlayer<T>(EngineSession session, List<T> listTeams, SportsPlayer selectedPlayer, SportsTeam selectedTeam, SportsTrainingType trainingType)
         where T : SportsTeam
     {

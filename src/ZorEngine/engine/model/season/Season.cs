@@ -235,13 +235,6 @@ public abstract partial class Season
         return teamId == PlayoffsChampionTeamId ? 1 : 2;
     }
 
-    /// <summary>Leaves the team and the league; each sport fills it.</summary>
-    public virtual void RetireAndReleasePlayer<T, V>(T team, T coachTeam, V player, IPostmanEngine postmanEngine, bool shouldSendMessage)
-        where T : SportsTeam
-        where V : SportsPlayer
-    {
-    }
-
     public abstract bool IsPlayerWorthyOfTheHall<T>(T player)
         where T : SportsPlayer;
 

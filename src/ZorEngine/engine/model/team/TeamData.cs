@@ -23,10 +23,6 @@ public class TeamData
     public string getLogoFromTeamName(string teamName) =>
         listTeamNames.FirstOrDefault(t => string.Equals(t.name, teamName, StringComparison.OrdinalIgnoreCase))?.logo ?? string.Empty;
 
-    /// <summary>The reference colours followed by the calling session's user colours, ordered by name.</summary>
-    // The screens' entry: they hold no session yet.
-    public List<TeamColor> GetSortedListColors() => GetSortedListColors(EngineSession.Current.Data.GetListCustomColors());
-
     /// <summary>The reference colours followed by the user's own given, ordered by name (equal names keep that order).</summary>
     public List<TeamColor> GetSortedListColors(IEnumerable<CustomColor> userColors)
     {
@@ -35,8 +31,9 @@ public class TeamData
         return listColors.Concat(customColors).OrderBy(c => c.name, StringComparer.CurrentCulture).ToList();
     }
 
-    // The screens' entry, among the calling session's user colours too.
-    public TeamColor? GetColorByName(string colorName) => GetSortedListColors().FirstOrDefault(c => c.name == colorName);
+    /// <summary>The reference colour or user colour (of <paramref name="userColors"/>) of the name; none when no colour has it.</summary>
+    public TeamColor? GetColorByName(string colorName, IEnumerable<CustomColor> userColors) =>
+        GetSortedListColors(userColors).FirstOrDefault(c => c.name == colorName);
 
     public UniversityTeamData? GetUniversityOverrideByCity(string city) =>
         ListUniversityTeamData.FirstOrDefault(u => u.City == city);

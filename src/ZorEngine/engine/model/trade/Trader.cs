@@ -17,9 +17,9 @@ public static class Trader
     private const int FirstPickRating = 90;
     private const int LowestPickRating = 60;
     private const int PickRatingLostPerRound = 8;
-    private const int FootballCoachPickFloor = 50;
+    private const int CoachPickFloor = 50;
     private const int ValuedPlayerAbove = 70;
-    private const int BasketballTopRating = 94;
+    private const int KeptStarRating = 94;
     private const double MostFairContract = 32;
     private const double AlwaysFairContract = 8;
     private const double FairPriceFactor = 1.3;
@@ -56,12 +56,13 @@ public static class Trader
         return (int)((0.0397 * Math.Pow(rating, 3)) - (10.714 * Math.Pow(rating, 2)) + (973.29 * rating) - 29589);
     }
 
-    /// <summary>Value of a pick the computer team receives; football floors the rating the pick stands for.</summary>
-    public static int GetCoachDraftPickValue(GameType sport, int position, int round)
+    /// <summary>Value of a pick the computer team receives; a sport may floor the rating the pick stands for.</summary>
+    public static int GetCoachDraftPickValue(Sport sport, int position, int round)
     {
-        if (sport == GameType.Football)
+        ArgumentNullException.ThrowIfNull(sport);
+        if (sport.FloorsTradedPickValue)
         {
-            return GetCoachTradeValueFromRating(Math.Max(FootballCoachPickFloor, FirstPickRating - (10 * round) - position), 3 - round);
+            return GetCoachTradeValueFromRating(Math.Max(CoachPickFloor, FirstPickRating - (10 * round) - position), 3 - round);
         }
 
         return GetCoachTradeValueFromRating(85 - (15 * round) - position, 2 - round);
@@ -73,7 +74,7 @@ public static class Trader
     /// Pick lists may be null only while a draft position is negative. The rules of <paramref name="sport"/> apply.
     /// </summary>
     public static int IsTradeAcceptableForSecondTeam<T>(
-        GameType sport,
+        Sport sport,
         IReadOnlyList<T> listFirstTeamPlayers,
         IReadOnlyList<T> listSecondTeamPlayers,
         List<string>? secondTeamTradeBlock,
@@ -84,15 +85,16 @@ public static class Trader
         int maxAutoTradeQualityTreshold)
         where T : SportsPlayer
     {
+        ArgumentNullException.ThrowIfNull(sport);
         var firstPicks = listFirstTeamPicksGiven?.Count ?? 0;
         var secondPicks = listSecondTeamPicksGiven?.Count ?? 0;
-        if (sport != GameType.Soccer
+        if (sport.RefusesOneSidedTrades
             && ((listSecondTeamPlayers.Count == 0 && secondPicks == 0) || (listFirstTeamPlayers.Count == 0 && firstPicks == 0)))
         {
             return REFUSED_GAP;
         }
 
-        if (sport == GameType.Basketball && IsRefusedInBasketball(listFirstTeamPlayers, listSecondTeamPlayers))
+        if (sport.KeepsStarsOutOfTrades && KeepsItsStars(listFirstTeamPlayers, listSecondTeamPlayers))
         {
             return REFUSED_GAP;
         }
@@ -204,9 +206,9 @@ public static class Trader
             && secondPlayers.Sum(player => player.GetPlayerRatingForTrade()) < firstPlayers.Sum(RatingAndPotential);
     }
 
-    private static bool IsRefusedInBasketball<T>(IReadOnlyList<T> firstPlayers, IReadOnlyList<T> secondPlayers)
+    private static bool KeepsItsStars<T>(IReadOnlyList<T> firstPlayers, IReadOnlyList<T> secondPlayers)
         where T : SportsPlayer =>
-        secondPlayers.Any(player => player.GetPlayerRating() > BasketballTopRating)
+        secondPlayers.Any(player => player.GetPlayerRating() > KeptStarRating)
         || (secondPlayers.Any(player => player.IsLegendary()) && !firstPlayers.Any(player => player.IsLegendary()));
 
     // Players of rating and potential 70 or less are worth nothing to the computer team.

@@ -149,7 +149,7 @@ public sealed partial class MyUniversityData
     /// <summary>
     /// The year's decision: the four amounts are running totals that the enacted policies and every built building
     /// may raise; the chosen buildings are paid from the facility points. A fired coach's successor is named
-    /// from the last names given.
+    /// from the last names given, by the rules of <paramref name="sport"/>.
     /// </summary>
     public void SetBudget(
         SportsTeam coachTeam,
@@ -162,15 +162,17 @@ public sealed partial class MyUniversityData
         List<MyUniversityPolicy> listSelectedPolicies,
         List<MyUniversityBuilding> listSelectedBuildings,
         IPersonaEngine? personaEngine,
-        List<string> lastNames)
+        List<string> lastNames,
+        Sport sport)
     {
         ArgumentNullException.ThrowIfNull(lastNames);
+        ArgumentNullException.ThrowIfNull(sport);
         ListEnactedPolicies = listSelectedPolicies.Select(policy => policy.Id).ToList();
         ListSuccessPolicies ??= [];
         var totals = new BudgetTotals(marketing, hiring, training, facilities);
         foreach (var policy in listSelectedPolicies)
         {
-            EnactPolicy(policy, totals, coachTeam, metadatas, universityData, personaEngine, lastNames);
+            EnactPolicy(policy, totals, coachTeam, metadatas, universityData, personaEngine, lastNames, sport);
         }
 
         foreach (var building in listSelectedBuildings)
@@ -265,7 +267,8 @@ public sealed partial class MyUniversityData
     }
 
     private void EnactPolicy(
-        MyUniversityPolicy policy, BudgetTotals totals, SportsTeam coachTeam, UniversityMetadatas metadatas, UniversityData universityData, IPersonaEngine? personaEngine, List<string> lastNames)
+        MyUniversityPolicy policy, BudgetTotals totals, SportsTeam coachTeam, UniversityMetadatas metadatas, UniversityData universityData, IPersonaEngine? personaEngine, List<string> lastNames,
+        Sport sport)
     {
         switch (policy.Type)
         {
@@ -286,7 +289,7 @@ public sealed partial class MyUniversityData
                 break;
             case MyUniversityPolicy.PolicyType.FireCoach:
                 (personaEngine as BasePersonaEngine)?.AddMyUniversityCoachFiredMessage(coachTeam, universityData, metadatas.GetMetadataById(universityData.Id));
-                universityData.FireCoach(lastNames.Sample() ?? string.Empty);
+                universityData.FireCoach(lastNames.Sample() ?? string.Empty, sport);
                 break;
         }
     }

@@ -16,8 +16,6 @@ public sealed partial class UniversityData
 
     public const int MaxFriendship = 5;
 
-    private const int BaseballMaxStrategyId = 6;
-    private const int OtherSportsMaxStrategyId = 3;
     private const int PromotedRanking = 10;
     private const int FirstCoachYears = 1;
     private const int LastCoachYears = 5;
@@ -33,14 +31,16 @@ public sealed partial class UniversityData
     {
     }
 
-    public UniversityData(int id, string coachName, int ranking, bool isFirstLeague)
+    /// <summary>A new college of the sport's league, with a coach of a few years and two specialties of the sport.</summary>
+    public UniversityData(int id, string coachName, int ranking, bool isFirstLeague, Sport sport)
     {
+        ArgumentNullException.ThrowIfNull(sport);
         Id = id;
         CoachName = coachName;
         Ranking = ranking;
         IsInFirstLeague = isFirstLeague;
         CoachYearAtUniversity = RandomExtension.NextInt(FirstCoachYears, LastCoachYears);
-        DrawStrategies();
+        DrawStrategies(sport);
     }
 
     /// <summary>The college's metadata id.</summary>
@@ -125,10 +125,6 @@ public sealed partial class UniversityData
         set => friendship = Math.Clamp(value, 0, MaxFriendship);
     }
 
-    /// <summary>The highest specialty id of the sport being played.</summary>
-    public static int GetMaxStrategyRandomId() =>
-        DataContainer.Instance.GameType == GameType.Baseball ? BaseballMaxStrategyId : OtherSportsMaxStrategyId;
-
     /// <summary>A first-league college applies its first, then its second specialty to a football prospect.</summary>
     public void ApplySpecialtiesOnPlayer(FootballPlayer player)
     {
@@ -178,15 +174,16 @@ public sealed partial class UniversityData
         Ranking = ranking;
     }
 
-    /// <summary>A new coach starts from scratch: no years, no friendship and, outside baseball, new specialties.</summary>
-    public void FireCoach(string newCoachName)
+    /// <summary>A new coach starts from scratch: no years, no friendship and, where the sport says so, new specialties.</summary>
+    public void FireCoach(string newCoachName, Sport sport)
     {
+        ArgumentNullException.ThrowIfNull(sport);
         CoachName = newCoachName;
         CoachYearAtUniversity = 0;
         friendship = 0;
-        if (DataContainer.Instance.GameType != GameType.Baseball)
+        if (sport.RedrawsCollegeStrategiesWithCoach)
         {
-            DrawStrategies();
+            DrawStrategies(sport);
         }
     }
 
@@ -196,10 +193,10 @@ public sealed partial class UniversityData
         Ranking = PromotedRanking;
     }
 
-    public void DemoteToSecondLeague(string newCoachName)
+    public void DemoteToSecondLeague(string newCoachName, Sport sport)
     {
         IsInFirstLeague = false;
-        FireCoach(newCoachName);
+        FireCoach(newCoachName, sport);
     }
 
     public void BecomeChampion() => ChampionTitles++;
@@ -233,9 +230,9 @@ public sealed partial class UniversityData
         }
     }
 
-    private void DrawStrategies()
+    private void DrawStrategies(Sport sport)
     {
-        var max = GetMaxStrategyRandomId();
+        var max = sport.CollegeStrategyBound;
         FirstStrategy = RandomExtension.NextInt(0, max);
         SecondStrategy = RandomExtension.NextInt(0, max);
     }

@@ -23,9 +23,6 @@ public sealed class ChroniclerEngine : IChroniclerEngine
         listChronicles = new(session, PREFS_CHRONICLES, () => []);
     }
 
-    /// <summary>The engine of the current session.</summary>
-    public static ChroniclerEngine GetInstance() => EngineSession.Current.Chronicler;
-
     /// <summary>The current slot's log, read on first use; empty when none is stored.</summary>
     public List<Chronicle> GetChronicles()
     {

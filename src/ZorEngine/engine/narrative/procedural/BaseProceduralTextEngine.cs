@@ -94,7 +94,7 @@ public partial class BaseProceduralTextEngine
     }
 
     /// <summary>The session the filler and the writers built on it work for.</summary>
-    protected EngineSession Session { get; }
+    protected internal EngineSession Session { get; }
 
     /// <summary>The word lists; a filler without them leaves names and synonyms unfilled.</summary>
     public ProceduralTextMetadata? Metadata { get; private set; }

@@ -25,9 +25,6 @@ public sealed class WillEngine : IWillEngine
     /// <summary>The trait catalogue handed over at start-up; none before.</summary>
     public WillData? WillData { get; private set; }
 
-    /// <summary>The engine of the current session.</summary>
-    public static WillEngine GetInstance() => EngineSession.Current.Traits;
-
     public void InitMetadata(WillData willData)
     {
         ArgumentNullException.ThrowIfNull(willData);

@@ -156,13 +156,14 @@ public sealed partial class Stadium
 
     public bool CanBuildExtension() => Size < MAX_SIZE;
 
-    /// <summary>The next size (see <see cref="BuildExtension(StadiumData)"/>) with the current session's stadium asset.</summary>
+    /// <summary>The next size (see <see cref="BuildExtension(StadiumData)"/>) with the stadium asset of <paramref name="stadiums"/>.</summary>
     // The asset is only needed, and so only asked for, once the budget covers the extension.
-    public void BuildExtension()
+    public void BuildExtension(StadiumEngine stadiums)
     {
+        ArgumentNullException.ThrowIfNull(stadiums);
         if (Money >= GetExtensionPrice())
         {
-            BuildExtension(StadiumEngine.GetInstance().RequireStadiumData());
+            BuildExtension(stadiums.RequireStadiumData());
         }
     }
 
@@ -228,9 +229,6 @@ public sealed partial class Stadium
     public void RecruitChef(StadiumChef chef) => Chef = chef;
 
     public void RetireChef() => Chef = null;
-
-    /// <summary>The percentage chance of a special guest, with the current session's stadium engine.</summary>
-    public int GetProbabilityToHaveGuest(StadiumPopulationMetadata populationMeta) => GetProbabilityToHaveGuest(populationMeta, StadiumEngine.GetInstance());
 
     /// <summary>The percentage chance of a special guest: none at size 0.</summary>
     public int GetProbabilityToHaveGuest(StadiumPopulationMetadata populationMeta, StadiumEngine stadiums) =>

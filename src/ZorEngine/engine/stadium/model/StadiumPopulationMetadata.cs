@@ -48,24 +48,15 @@ public sealed class StadiumPopulationMetadata
 
     public List<string> ListMessagesAllNeedsFilled { get; set; } = [];
 
-    /// <summary>The menu's tourist food points against what the population wants at the stadium's size, on 0..100 (not clamped).</summary>
-    public int GetFoodNeedLevel(Stadium stadium) => GetFoodNeedLevel(stadium, StadiumEngine.GetInstance());
-
-    /// <summary>The food need, with the menu's points as <paramref name="stadiums"/> counts them.</summary>
+    /// <summary>The menu's tourist food points against what the population wants at the stadium's size, on 0..100 (not clamped), as <paramref name="stadiums"/> counts them.</summary>
     public int GetFoodNeedLevel(Stadium stadium, StadiumEngine stadiums) =>
         NeedLevel(stadiums.GetTouristFoodPoints(stadium), FoodNeedPerLevel, stadium);
 
-    /// <summary>The built memorabilia shops against what the population wants, on 0..100 (not clamped).</summary>
-    public int GetShopNeedLevel(Stadium stadium) => GetShopNeedLevel(stadium, StadiumEngine.GetInstance());
-
-    /// <summary>The shop need, with the shops as <paramref name="stadiums"/> counts them.</summary>
+    /// <summary>The built memorabilia shops against what the population wants, on 0..100 (not clamped), as <paramref name="stadiums"/> counts them.</summary>
     public int GetShopNeedLevel(Stadium stadium, StadiumEngine stadiums) =>
         NeedLevel(stadiums.CountBuiltShops(stadium, StadiumShop.ShopType.TYPE_MEMORABILIA), ShopNeedsPerLevel, stadium);
 
-    /// <summary>The built decorations against what the population wants, on 0..100 (not clamped).</summary>
-    public int GetMonumentsNeedLevel(Stadium stadium) => GetMonumentsNeedLevel(stadium, StadiumEngine.GetInstance());
-
-    /// <summary>The decorations need, with the decorations as <paramref name="stadiums"/> counts them.</summary>
+    /// <summary>The built decorations against what the population wants, on 0..100 (not clamped), as <paramref name="stadiums"/> counts them.</summary>
     public int GetMonumentsNeedLevel(Stadium stadium, StadiumEngine stadiums) =>
         NeedLevel(stadiums.CountBuiltShops(stadium, StadiumShop.ShopType.TYPE_DECORATIONS), MonumentsNeedsPerLevel, stadium);
 

@@ -1,4 +1,3 @@
-// Stands for the career's legacy data until the career modes arrive.
 /// <summary>What the news reads of the franchise player's private life.</summary>
 public interface ICareerLegacy
 {

@@ -30,12 +30,6 @@ public sealed class ContractNegotiation
     private readonly FootballSeason _season;
     private readonly FootballTeam _coachTeam;
 
-    // The screen's entry: it holds no session yet.
-    public ContractNegotiation(FootballSeason season, FootballTeam coachTeam, FootballPlayer player, bool isMinorTeam)
-        : this(EngineSession.Current, season, coachTeam, player, isMinorTeam)
-    {
-    }
-
     /// <summary>A talk in the session given, whose owner hears of a signed extension.</summary>
     public ContractNegotiation(EngineSession session, FootballSeason season, FootballTeam coachTeam, FootballPlayer player, bool isMinorTeam)
     {

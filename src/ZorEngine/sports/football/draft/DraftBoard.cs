@@ -37,17 +37,9 @@ public static class DraftBoard
     }
 
     /// <summary>
-    /// A tap on a prospect's favourite mark before draft day: marked or unmarked, and the class saved. Nothing on
-    /// draft day; a revealed prospect is not toggled (his sheet opens instead).
+    /// A tap on a prospect's favourite mark before draft day: marked or unmarked, and the class saved by the
+    /// writer given. Nothing on draft day; a revealed prospect is not toggled (his sheet opens instead).
     /// </summary>
-    // The screen's entry: the class is saved in the slot of the calling session.
-    public static FavoriteToggle ToggleFavorite(FootballDraftClass draftClass, FootballPlayer prospect, bool isDraftDay)
-    {
-        var registry = EngineSession.Current.Data;
-        return ToggleFavorite(draftClass, prospect, isDraftDay, saved => registry.SaveDraftClass(saved));
-    }
-
-    /// <summary>The tap of <see cref="ToggleFavorite(FootballDraftClass, FootballPlayer, bool)"/>, the class saved by the writer given.</summary>
     public static FavoriteToggle ToggleFavorite(FootballDraftClass draftClass, FootballPlayer prospect, bool isDraftDay, Action<FootballDraftClass> save)
     {
         ArgumentNullException.ThrowIfNull(draftClass);

@@ -73,11 +73,6 @@ public sealed class FootballDraftRun
     /// <summary>The draft is over: the picks are signed.</summary>
     public bool IsFinished { get; private set; }
 
-    /// <summary>The draft class of the screen (generated when missing or too small) and the league's draft order.</summary>
-    // The screen's entry: it holds no session yet.
-    public static FootballDraftRun Open(FootballSeason season, string coachTeamId, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine) =>
-        Open(EngineSession.Current, season, coachTeamId, personaEngine, postmanEngine);
-
     /// <summary>The draft class of the session's slot (generated when missing or too small) and the league's draft order.</summary>
     public static FootballDraftRun Open(EngineSession session, FootballSeason season, string coachTeamId, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
     {

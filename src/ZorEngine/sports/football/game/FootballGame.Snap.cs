@@ -191,7 +191,7 @@ public sealed partial class FootballGame
         var yards = FootballGameHelper.TryToRush(
             snap.Draws, runner, tackler, true, snap.Offense, snap.Defense, snap.IsCountered,
             snap.OffenseTeam.CoachingOffenseStrategy, snap.DefenseTeam.CoachingDefenseStrategy,
-            IsCoachTeam(snap.OffenseTeam), SkillBonus(runner, Skill4) / 5);
+            IsCoachTeam(snap.OffenseTeam), SkillBonus(runner, Skill4) / 5, RemoteDifficultyFactor);
         yards = AdjustRunYards(snap, yards);
 
         runner.seasonRushingAttempts++;
@@ -319,7 +319,7 @@ public sealed partial class FootballGame
 
             // Easy mode pushes the same way as hard mode here.
             malus += GameConfig.IsEasyMode ? EasyModePassMalus : 0;
-            return malus + FootballGameHelper.GetRemoteDifficultyFactor();
+            return malus + RemoteDifficultyFactor;
         }
 
         if (!IsCoachTeam(snap.DefenseTeam))
@@ -333,7 +333,7 @@ public sealed partial class FootballGame
         }
 
         malus += GameConfig.IsEasyMode ? EasyModeDefensePassMalus : 0;
-        return malus - FootballGameHelper.GetRemoteDifficultyFactor();
+        return malus - RemoteDifficultyFactor;
     }
 
     private int ReceiverSkillBonus(FootballPlayer receiver, int distanceType)
@@ -368,7 +368,7 @@ public sealed partial class FootballGame
             var runYards = FootballGameHelper.TryToRush(
                 snap.Draws, receiver, defender, false, snap.Offense, snap.Defense, snap.IsCountered,
                 snap.OffenseTeam.CoachingOffenseStrategy, snap.DefenseTeam.CoachingDefenseStrategy,
-                IsCoachTeam(snap.OffenseTeam), SkillBonus(receiver, Skill4) / 5);
+                IsCoachTeam(snap.OffenseTeam), SkillBonus(receiver, Skill4) / 5, RemoteDifficultyFactor);
 
             // A catch short of the goal line counts as a carry even when the receiver does not run.
             receiver.seasonRushingAttempts++;
@@ -527,7 +527,7 @@ public sealed partial class FootballGame
         snap.QuarterbackLine ??= GetGameStatsByPlayerId(snap.Quarterback.Id, snap.OffenseIsHome);
 
     private int SkillBonus(FootballPlayer player, int badgeType) =>
-        GameConfig.AreSkillsEnabled ? EpicEngine.GetInstance().GetBonusFromSkillsAndType(player, badgeType) : 0;
+        GameConfig.AreSkillsEnabled && Epic is { } epic ? epic.GetBonusFromSkillsAndType(player, badgeType) : 0;
 
     /// <summary>What one snap works with; the plays are never missing here.</summary>
     internal sealed class Snap

@@ -154,6 +154,17 @@ public sealed partial class FootballGame
     [JsonIgnore]
     public ChallengesEngine? ChallengesEngine { get; set; }
 
+    /// <summary>The skills the players' bonuses come from while skills are on, set by the caller; none gives no bonus.</summary>
+    [IgnoreMember]
+    [JsonIgnore]
+    public EpicEngine? Epic { get; set; }
+
+    /// <summary>The remote difficulty factor of the user's team, taken by the caller when the match is set up; 0 by default.</summary>
+    // Taken once so that a snap never asks the remote configuration.
+    [IgnoreMember]
+    [JsonIgnore]
+    public int RemoteDifficultyFactor { get; set; }
+
     /// <summary>0 to 99: how far the current quarter has run.</summary>
     [IgnoreMember]
     [JsonIgnore]

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using ZorEngine20;
+using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 
 /// <summary>The probability rules of a snap, over players and plays; the match sequences them.</summary>
@@ -58,9 +59,9 @@ public static class FootballGameHelper
     /// <summary>The tackler's stop chance by his line rating, highest band first.</summary>
     private static readonly (int MinRating, int StopChance)[] StopChanceBands = [(90, 40), (80, 30), (70, 20), (int.MinValue, 10)];
 
-    /// <summary>The remote difficulty factor; 0 without an analytics sender.</summary>
-    public static int GetRemoteDifficultyFactor() =>
-        DataContainer.Instance.AnalyticsSender?.GetRemoteConfigInt(DIFFICULTY_FACTOR_KEY, 0) ?? 0;
+    /// <summary>The remote difficulty factor the sender's configuration holds; 0 without an analytics sender.</summary>
+    public static int GetRemoteDifficultyFactor(IAnalyticsSender? analyticsSender) =>
+        analyticsSender?.GetRemoteConfigInt(DIFFICULTY_FACTOR_KEY, 0) ?? 0;
 
     /// <summary>A kick of 65 yards or more never goes in and draws nothing; one of 30 or less goes in 95 times in 100.</summary>
     public static bool TryToKickForFieldGoal(FootballPlayer kicker, int distanceToGoal)
@@ -140,21 +141,22 @@ public static class FootballGameHelper
 
     /// <summary>
     /// The yards of a run, or of the run after a catch (which first may not happen at all): from -malusRun to 3
-    /// when the tackler stops it, else at least -3.
+    /// when the tackler stops it, else at least -3. The user's team (<paramref name="isCoachTeam"/>) is stopped
+    /// <paramref name="remoteDifficultyFactor"/> points less often.
     /// </summary>
     public static int TryToRush(
         FootballPlayer rusher, FootballPlayer defender, bool isRunningPlay, FootballGameStrategy offenseStrategy,
         FootballGameStrategy defenseStrategy, bool hasCountered, int offenseCoachingStrategy, int defenseCoachingStrategy,
-        bool isCoachTeam, int probabilityBonus) =>
+        bool isCoachTeam, int probabilityBonus, int remoteDifficultyFactor = 0) =>
         TryToRush(
             RandomExtension.CurrentDraws(), rusher, defender, isRunningPlay, offenseStrategy, defenseStrategy, hasCountered,
-            offenseCoachingStrategy, defenseCoachingStrategy, isCoachTeam, probabilityBonus);
+            offenseCoachingStrategy, defenseCoachingStrategy, isCoachTeam, probabilityBonus, remoteDifficultyFactor);
 
     /// <summary>As the public form, drawing from <paramref name="draws"/>.</summary>
     internal static int TryToRush(
         ThreadDraws draws, FootballPlayer rusher, FootballPlayer defender, bool isRunningPlay, FootballGameStrategy offenseStrategy,
         FootballGameStrategy defenseStrategy, bool hasCountered, int offenseCoachingStrategy, int defenseCoachingStrategy,
-        bool isCoachTeam, int probabilityBonus)
+        bool isCoachTeam, int probabilityBonus, int remoteDifficultyFactor)
     {
         if (!isRunningPlay && draws.RollD100() < FootballGameConsts.PROBABILITY_TO_NOT_RUSH)
         {
@@ -163,7 +165,7 @@ public static class FootballGameHelper
 
         var stopChance = StopChance(rusher, defender, isRunningPlay, offenseStrategy, hasCountered, offenseCoachingStrategy, defenseCoachingStrategy)
             + probabilityBonus
-            - (isCoachTeam ? GetRemoteDifficultyFactor() : 0);
+            - (isCoachTeam ? remoteDifficultyFactor : 0);
         if (stopChance > draws.RollD100())
         {
             return draws.NextInt(-defenseStrategy.malusRun, BestStoppedRun);

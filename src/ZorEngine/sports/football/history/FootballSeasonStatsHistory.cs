@@ -14,11 +14,12 @@ public sealed partial class FootballSeasonStatsHistory : IMessagePackSerializati
 
     /// <summary>
     /// A line for every league player under the first team that lists him, then for the user's farm-team
-    /// players under the user's team.
+    /// players (as <paramref name="registry"/> holds them) under the user's team.
     /// </summary>
-    public FootballSeasonStatsHistory(FootballSeason season, int year, string? playerId)
+    public FootballSeasonStatsHistory(FootballSeason season, int year, string? playerId, DataContainer registry)
     {
         ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(registry);
         Year = year;
         foreach (var team in season.ListTeams)
         {
@@ -27,7 +28,7 @@ public sealed partial class FootballSeasonStatsHistory : IMessagePackSerializati
 
         if (playerId != null && season.getTeamById(playerId) != null)
         {
-            AddLines(FarmTeamPlayers(), playerId);
+            AddLines(FarmTeamPlayers(registry), playerId);
         }
     }
 
@@ -62,6 +63,6 @@ public sealed partial class FootballSeasonStatsHistory : IMessagePackSerializati
     }
 
     // Only a slot whose store is set has a farm team to read.
-    private static IEnumerable<FootballPlayer> FarmTeamPlayers() =>
-        DataContainer.Instance.DataSaver == null ? [] : DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().ListPlayers;
+    private static IEnumerable<FootballPlayer> FarmTeamPlayers(DataContainer registry) =>
+        registry.DataSaver == null ? [] : registry.GetMinorTeam<FootballMinorTeam>().ListPlayers;
 }

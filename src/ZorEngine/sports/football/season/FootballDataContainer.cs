@@ -105,7 +105,7 @@ public sealed class FootballDataContainer
     public void SaveSeasonStatsHistory(FootballSeason season, int currentYear, string? coachTeamId)
     {
         ArgumentNullException.ThrowIfNull(season);
-        SeasonStore().Save(SeasonStatsHistoryKey(currentYear), new FootballSeasonStatsHistory(season, currentYear, coachTeamId), true);
+        SeasonStore().Save(SeasonStatsHistoryKey(currentYear), new FootballSeasonStatsHistory(season, currentYear, coachTeamId, _session.Data), true);
     }
 
     /// <summary>The players' lines of that year, read on every call; null when the year has no record.</summary>

@@ -14,13 +14,10 @@ public static class FootballGenerator
     private const int LastOffensivePosition = 7;
 
     /// <summary>
-    /// The new league on day 0: the user's team first, 31 computer teams, the free agents and 17 game days
-    /// (saved as they are made). The season record itself is left for the caller to save.
+    /// The new league on day 0 in the given session: the user's team first, 31 computer teams, the free agents
+    /// and 17 game days (saved as they are made), its first records handed to the session's engines unless others
+    /// are given. The season record itself is left for the caller to save.
     /// </summary>
-    public static FootballSeason CreateNewSeason(FootballTeam playerTeam, FootballSeasonConfig seasonConfig, LeagueCreationEngines? engines = null) =>
-        CreateNewSeason(EngineSession.Current, playerTeam, seasonConfig, engines);
-
-    /// <summary>The new league in the given session, its first records handed to the session's engines unless others are given.</summary>
     public static FootballSeason CreateNewSeason(EngineSession session, FootballTeam playerTeam, FootballSeasonConfig seasonConfig, LeagueCreationEngines? engines = null)
     {
         ArgumentNullException.ThrowIfNull(session);

@@ -67,10 +67,6 @@ public static class FootballLeagueInvariants
         return broken;
     }
 
-    /// <summary>The calling session's league history after the given number of finished years.</summary>
-    // The tools' entry: they hold no session.
-    public static List<string> History(int finishedYears) => History(EngineSession.Current, finishedYears);
-
     /// <summary>The session's league history after the given number of finished years: one row and one statistics record per year.</summary>
     public static List<string> History(EngineSession session, int finishedYears)
     {

@@ -15,10 +15,10 @@ public sealed partial class FootballSeason
     private const string PositionsAcronymsKey = "player_positions_acronyms";
     private const string PositionsKey = "player_positions";
 
-    /// <summary>The day's votes of the awards calendar with the calling flow's session's feed and challenges; a failure is logged and ends that day's votes.</summary>
-    public void ManageAwardsForPlayers(IStringProvider? context, IPellamEngine? pellamEngine, IPostmanEngine? postmanEngine, string playerTeamId)
+    /// <summary>The day's votes of the awards calendar with the given session's feed and challenges; a failure is logged and ends that day's votes.</summary>
+    public void ManageAwardsForPlayers(EngineSession session, IStringProvider? context, IPellamEngine? pellamEngine, IPostmanEngine? postmanEngine, string playerTeamId)
     {
-        var session = EngineSession.Current;
+        ArgumentNullException.ThrowIfNull(session);
         ManageAwardsForPlayers(session.Wiring.AwardChallenges, context, session.Data.GetPersonaEngine(), pellamEngine, postmanEngine, playerTeamId);
     }
 

@@ -27,6 +27,5 @@ public sealed partial class FootballSeason
         var isHome = game.homeTeamId == coachTeam.Id;
         var stats = game.GetQbStatsByPlayerId(playerId, isHome);
         session.CareerPlayer.OnGameEnd(this, coachTeam, player, stats, game.GetWinnerTeamId() == coachTeam.Id);
-        session.Challenges.OnCareerGameEnded(stats?.Touchdowns ?? 0, stats?.TotalRushingYards ?? 0);
     }
 }

@@ -19,10 +19,6 @@ public sealed partial class FootballSeason
     private const int RefusedExtensionMorale = -16;
     private const int MinFreeAgentRating = 50;
 
-    /// <summary>The decisions of every player holding offers, with the calling flow's session's engines.</summary>
-    public void manageContractOffers(string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender) =>
-        manageContractOffers(EngineSession.Current, playerTeamId, postmanEngine, analyticsSender);
-
     /// <summary>The decisions of every player holding offers: league teams in order, then the free-agent pool.</summary>
     internal void manageContractOffers(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     {
@@ -40,16 +36,6 @@ public sealed partial class FootballSeason
             }
         }
     }
-
-    /// <summary>One player's decision, with the calling flow's session's engines.</summary>
-    public void ConsiderContract(
-        FootballPlayer player,
-        FootballTeam owningPlayerTeam,
-        bool isPlayerTeam,
-        string playerTeamId,
-        IPostmanEngine postmanEngine,
-        IAnalyticsSender? analyticsSender) =>
-        ConsiderContract(EngineSession.Current, player, owningPlayerTeam, isPlayerTeam, playerTeamId, postmanEngine, analyticsSender);
 
     /// <summary>One player's decision: wait, refuse all, keep bargaining with the best offer, or sign it.</summary>
     internal void ConsiderContract(
@@ -89,17 +75,6 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>Signs the offer with the calling flow's session's engines.</summary>
-    public void PlayerAcceptsContract(
-        FootballPlayer player,
-        FootballTeam OwningPlayerTeam,
-        bool isPlayerTeam,
-        string playerTeamId,
-        IPostmanEngine postmanEngine,
-        SportsContract bestOffer,
-        IAnalyticsSender? analyticsSender) =>
-        PlayerAcceptsContract(EngineSession.Current, player, OwningPlayerTeam, isPlayerTeam, playerTeamId, postmanEngine, bestOffer, analyticsSender);
-
     /// <summary>Signs the offer: a new contract moves the player to the offering team; the coach team hears of it.</summary>
     internal void PlayerAcceptsContract(
         EngineSession session,
@@ -129,10 +104,6 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>The team's players whose contracts ran out, with the calling flow's session's owner engine.</summary>
-    public List<FootballPlayer> expiredPlayersGoToFreeAgency(FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine) =>
-        expiredPlayersGoToFreeAgency(EngineSession.Current, team, isCoachTeam, postmanEngine);
-
     /// <summary>The team's players whose contracts ran out, now in the free-agent pool.</summary>
     internal List<FootballPlayer> expiredPlayersGoToFreeAgency(EngineSession session, FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine)
     {
@@ -154,17 +125,9 @@ public sealed partial class FootballSeason
 
     /// <summary>
     /// Turns the contract year of each listed player; those left without a contract leave the team, the good
-    /// ones (rating above 50) for the pool, the others for good. The new free agents are appended to the list given.
+    /// ones (rating above 50) for the pool, the others for good, and the given session's owner engine hears of
+    /// the departures. The new free agents are appended to the list given.
     /// </summary>
-    public void ExpiredPlayersInListGoToFreeAgency(
-        ITeam team,
-        List<FootballPlayer> listPlayers,
-        List<FootballPlayer> listNewFreeAgents,
-        bool isCoachTeam,
-        IPostmanEngine postmanEngine) =>
-        ExpiredPlayersInListGoToFreeAgency(EngineSession.Current, team, listPlayers, listNewFreeAgents, isCoachTeam, postmanEngine);
-
-    /// <summary>The expired contracts of the listed players, with the given session's owner engine told of departures.</summary>
     internal void ExpiredPlayersInListGoToFreeAgency(
         EngineSession session,
         ITeam team,

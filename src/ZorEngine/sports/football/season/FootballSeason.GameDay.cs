@@ -119,7 +119,7 @@ public sealed partial class FootballSeason
         }
 
         var container = day.Session.Football;
-        var matches = PrepareMatches(gameDay.GetListGameScores(), day.PlayerTeamId, container.GetOnFieldPersonaEngine(), day.Session.Challenges);
+        var matches = PrepareMatches(gameDay.GetListGameScores(), day.PlayerTeamId, container.GetOnFieldPersonaEngine(), day.Session);
         PlayAtOnce(matches.Values.ToList(), container.getGameStrategies());
         foreach (var game in gameDay.GetListGameScores())
         {
@@ -136,13 +136,13 @@ public sealed partial class FootballSeason
 
     // The matches of the unplayed games, each with the seed of its draws taken here, in the day's order.
     private Dictionary<FootballGameScore, DayMatch> PrepareMatches(
-        IEnumerable<FootballGameScore> games, string coachTeamId, IFootballOnFieldPersonaEngine commentary, ChallengesEngine challenges)
+        IEnumerable<FootballGameScore> games, string coachTeamId, IFootballOnFieldPersonaEngine commentary, EngineSession session)
     {
         var teams = MapTeamsById();
         var matches = new Dictionary<FootballGameScore, DayMatch>(ReferenceEqualityComparer.Instance);
         foreach (var game in games)
         {
-            if (IsUnplayed(game) && NewMatchOf(game, teams, coachTeamId, challenges) is { } match)
+            if (IsUnplayed(game) && NewMatchOf(game, teams, coachTeamId, session) is { } match)
             {
                 matches.TryAdd(game, new DayMatch(match, RandomExtension.NextSeed(), commentary.ForAnotherMatch()));
             }

@@ -22,11 +22,6 @@ public sealed partial class FootballSeason
     private const int NicknameMaxRoll = 2;
     private const int CoverCandidates = 3;
 
-    /// <summary>The day's news and mails with the calling flow's session's engines; see the overload that takes the session.</summary>
-    public Task SendNewsMessages(
-        PlayerProfile playerProfile, FootballTeam? coachTeam, IPersonaEngine? personaEngine, IPellamEngine? pellamEngine, IPostmanEngine postmanEngine) =>
-        SendNewsMessages(EngineSession.Current, playerProfile, coachTeam, personaEngine, pellamEngine, postmanEngine);
-
     /// <summary>The day's news and mails; nothing in the offseason, only the cover athlete in the preseason.</summary>
     internal async Task SendNewsMessages(
         EngineSession session, PlayerProfile playerProfile, FootballTeam? coachTeam, IPersonaEngine? personaEngine, IPellamEngine? pellamEngine, IPostmanEngine postmanEngine)

@@ -61,11 +61,9 @@ public sealed partial class FootballSeason
 
     /// <summary>
     /// Every league team's yearly update: players' evolution, Elo and points reset, a new coach for a weak
-    /// computer team at the roll-over, the rebuilding stopped after a winning year, the record reset.
+    /// computer team at the roll-over, the rebuilding stopped after a winning year, the record reset; the
+    /// coach's team and the new coaches' names are read from the registry given.
     /// </summary>
-    public void UpgradeTeamsAfterSeason(bool isPreseason) => UpgradeTeamsAfterSeason(EngineSession.Current.Data, isPreseason);
-
-    /// <summary>Every league team's yearly update, the coach's team and the new coaches' names read from the registry given.</summary>
     public void UpgradeTeamsAfterSeason(DataContainer registry, bool isPreseason)
     {
         ArgumentNullException.ThrowIfNull(registry);
@@ -89,10 +87,6 @@ public sealed partial class FootballSeason
             stats.ReinitStats();
         }
     }
-
-    /// <summary>Opens the offseason: the unsigned free agents retire, computer teams offer extensions, old players retire.</summary>
-    public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine) =>
-        startOffseason(EngineSession.Current, playerTeamId, postmanEngine);
 
     /// <summary>Opens the offseason with the given session's records and engines.</summary>
     public void startOffseason(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine)
@@ -138,11 +132,7 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>One offseason week: computer teams court free agents, offers are decided, free agency opens after week 2.</summary>
-    public void AdvanceOffseason(string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender) =>
-        AdvanceOffseason(EngineSession.Current, playerTeamId, minorTeam, postmanEngine, analyticsSender);
-
-    /// <summary>One offseason week with the given session's engines.</summary>
+    /// <summary>One offseason week with the given session's engines: computer teams court free agents, offers are decided, free agency opens after week 2.</summary>
     public void AdvanceOffseason(EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     {
         ArgumentNullException.ThrowIfNull(session);
@@ -164,11 +154,7 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>Expired contracts go to the pool, the farm team's too; the inbox announces the opening.</summary>
-    public void StartFreeAgency(string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, FootballTeam freeAgentsTeam) =>
-        StartFreeAgency(EngineSession.Current, playerTeamId, minorTeam, postmanEngine, freeAgentsTeam);
-
-    /// <summary>Opens free agency with the given session's owner engine told of it.</summary>
+    /// <summary>Expired contracts go to the pool, the farm team's too; the inbox announces the opening and the given session's owner engine hears of it.</summary>
     internal void StartFreeAgency(EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, FootballTeam freeAgentsTeam)
     {
         ArgumentNullException.ThrowIfNull(session);
@@ -214,12 +200,7 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>Runs the offseason on to week 32, completes every roster and starts the spring training.</summary>
-    public void endOffseason(
-        string playerTeamId, IMinorTeam? minorTeam, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender) =>
-        endOffseason(EngineSession.Current, playerTeamId, minorTeam, personaEngine, postmanEngine, analyticsSender);
-
-    /// <summary>Ends the offseason with the given session's registry and engines.</summary>
+    /// <summary>Runs the offseason on to week 32 with the given session's registry and engines, completes every roster and starts the spring training.</summary>
     public void endOffseason(
         EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     {

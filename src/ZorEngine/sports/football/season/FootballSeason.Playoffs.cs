@@ -4,9 +4,6 @@ using ZorEngine20.Models.Game;
 // The season's side of the playoffs; the bracket itself is the playoffs engine's.
 public sealed partial class FootballSeason
 {
-    /// <summary>Starts the playoffs; a bracket decided at once names its champion with the calling flow's registry's coach.</summary>
-    public void startPlayoffs() => startPlayoffs(EngineSession.Current.Data);
-
     /// <summary>
     /// Fixes the draft order, switches to the playoffs at their first round and seeds the bracket; a bracket
     /// decided at once names its champion with the registry's profile and coach team.

@@ -24,8 +24,9 @@ public sealed partial class FootballSeason
         (int.MaxValue, 16),
     ];
 
-    /// <summary>Simulates one game with the computer's play calls and records it; a game missing a team stays unplayed.</summary>
+    /// <summary>Simulates one game of the session's league with the computer's play calls and records it; a game missing a team stays unplayed.</summary>
     public void GenerateScoreForGameScore(
+        EngineSession session,
         FootballGameScore gameScore,
         IReadOnlyDictionary<string, FootballTeam> mapIdsAndTeams,
         string coachTeamId,
@@ -33,8 +34,8 @@ public sealed partial class FootballSeason
         FootballGameStrategies strategies,
         IAnalyticsSender? analyticsSender)
     {
-        var session = EngineSession.Current;
-        if (NewMatchOf(gameScore, mapIdsAndTeams, coachTeamId, session.Challenges) is not { } match)
+        ArgumentNullException.ThrowIfNull(session);
+        if (NewMatchOf(gameScore, mapIdsAndTeams, coachTeamId, session) is not { } match)
         {
             return;
         }
@@ -42,10 +43,6 @@ public sealed partial class FootballSeason
         FootballMatchRunner.PlayWholeMatch(match, strategies, onFieldPersonaEngine);
         RecordMatch(session, gameScore, match, coachTeamId, analyticsSender);
     }
-
-    /// <summary>Applies a finished match to both teams' season records with the calling flow's session's engines; the live game screen calls it.</summary>
-    public void UpdateTeamsFromGame(FootballGame? game, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender) =>
-        UpdateTeamsFromGame(EngineSession.Current, game, playerTeamId, postmanEngine, analyticsSender);
 
     /// <summary>Applies a finished match to both teams' season records, the coach's farm team and skill points those of the session.</summary>
     public void UpdateTeamsFromGame(EngineSession session, FootballGame? game, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
@@ -184,16 +181,31 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>The match of a day's game between the league's two teams; null when the league lacks one of them.</summary>
+    /// <summary>
+    /// The match of a day's game between the league's two teams, with the challenges, the skills and the remote
+    /// difficulty of <paramref name="session"/>; null when the league lacks one of them.
+    /// </summary>
     private static FootballGame? NewMatchOf(
-        FootballGameScore gameScore, IReadOnlyDictionary<string, FootballTeam> mapIdsAndTeams, string coachTeamId, ChallengesEngine challenges)
+        FootballGameScore gameScore, IReadOnlyDictionary<string, FootballTeam> mapIdsAndTeams, string coachTeamId, EngineSession session)
     {
         var homeTeam = gameScore.homeTeamId is { } homeId ? mapIdsAndTeams.GetValueOrDefault(homeId) : null;
         var visitorTeam = gameScore.visitorTeamId is { } visitorId ? mapIdsAndTeams.GetValueOrDefault(visitorId) : null;
         return homeTeam == null || visitorTeam == null
             ? null
-            : new FootballGame(homeTeam, visitorTeam) { CoachTeamId = coachTeamId, ChallengesEngine = challenges };
+            : new FootballGame(homeTeam, visitorTeam)
+            {
+                CoachTeamId = coachTeamId,
+                ChallengesEngine = session.Challenges,
+                Epic = session.Epic,
+                RemoteDifficultyFactor = IsCoachMatch(homeTeam, visitorTeam, coachTeamId)
+                    ? FootballGameHelper.GetRemoteDifficultyFactor(session.Data.AnalyticsSender)
+                    : 0,
+            };
     }
+
+    // Only the user's team meets the remote difficulty, so the other matches never ask for it.
+    private static bool IsCoachMatch(FootballTeam homeTeam, FootballTeam visitorTeam, string coachTeamId) =>
+        homeTeam.Id == coachTeamId || visitorTeam.Id == coachTeamId;
 
     /// <summary>A finished match becomes its game's score and reaches both teams.</summary>
     private void RecordMatch(EngineSession session, FootballGameScore gameScore, FootballGame match, string coachTeamId, IAnalyticsSender? analyticsSender)

@@ -18,10 +18,6 @@ public sealed partial class FootballSeason
     [ThreadStatic]
     private static Dictionary<int, IReadOnlyList<AbstractPlayerHistory>?>? pastYearsRead;
 
-    /// <summary>Retires the player with the calling flow's session's records and engines.</summary>
-    public void OnPlayerRetiring(FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, bool shouldSendMessage, IPostmanEngine postmanEngine) =>
-        OnPlayerRetiring(EngineSession.Current, team, coachTeam, player, shouldSendMessage, postmanEngine);
-
     /// <summary>Retires the player: the hall of fame when he is worthy; from the coach team, the retired list and the feed too.</summary>
     internal void OnPlayerRetiring(
         EngineSession session, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, bool shouldSendMessage, IPostmanEngine postmanEngine)
@@ -41,13 +37,6 @@ public sealed partial class FootballSeason
             (session.Data.GetPersonaEngine() as IContractsPersonaEngine)?.AddRetiringPlayerMessages(team, player);
         }
     }
-
-    /// <summary>
-    /// Enters the player in a hall of fame: his last team's, or the team he spent most of his last five years
-    /// with when that is more than one year.
-    /// </summary>
-    public void AddPlayerToHallOfFame(SportsTeam lastTeam, SportsTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine, bool sendMessage) =>
-        AddPlayerToHallOfFame(EngineSession.Current, lastTeam, coachTeam, player, postmanEngine, sendMessage);
 
     /// <summary>Enters the player in a hall of fame, the past years, the feed and the souvenirs those of the session.</summary>
     internal void AddPlayerToHallOfFame(
@@ -81,11 +70,7 @@ public sealed partial class FootballSeason
         }
     }
 
-    /// <summary>Appends the player to the slot's retired list; beyond 50 entries the first one whose number is not retired goes.</summary>
-    public static void AddRetiredPlayerToList(FootballPlayer player, bool isHof) =>
-        AddRetiredPlayerToList(EngineSession.Current.Data, player, isHof);
-
-    /// <summary>Appends the player to the registry's retired list and saves it.</summary>
+    /// <summary>Appends the player to the registry's retired list and saves it; beyond 50 entries the first one whose number is not retired goes.</summary>
     internal static void AddRetiredPlayerToList(DataContainer registry, FootballPlayer player, bool isHof)
     {
         ArgumentNullException.ThrowIfNull(registry);
@@ -114,17 +99,14 @@ public sealed partial class FootballSeason
         registry.SaveListRetiredPlayers(list);
     }
 
-    /// <summary>The user's choice on the player screen: the player retires from the coach team and leaves it.</summary>
-    public void RetireAndReleasePlayer(FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine)
+    /// <summary>The user's choice on the player screen: the player retires from the coach team and leaves it, with the session's records and engines.</summary>
+    public void RetireAndReleasePlayer(EngineSession session, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(team);
-        OnPlayerRetiring(team, coachTeam, player, true, postmanEngine);
+        OnPlayerRetiring(session, team, coachTeam, player, true, postmanEngine);
         team.releasePlayer(player);
     }
-
-    /// <summary>The shared entry of the user's retirement; the message flag is not read, a user retirement always tells.</summary>
-    public override void RetireAndReleasePlayer<T, V>(T team, T coachTeam, V player, IPostmanEngine postmanEngine, bool shouldSendMessage) =>
-        RetireAndReleasePlayer((FootballTeam)(SportsTeam)team, coachTeam as FootballTeam, (FootballPlayer)(SportsPlayer)player, postmanEngine);
 
     private static bool IsHallOfFameByTitles(SportsPlayer player) =>
         player.ListTitles.Count(title => title == FootballPlayer.TITLE_PLAYER_ALL_STAR) > HallAllStarTitles

@@ -1,6 +1,7 @@
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
 
 // The league's teams, their records and players, the free-agents pool and the small season-wide rules.
 public sealed partial class FootballSeason

@@ -9,13 +9,9 @@ public static class FootballSeasonRunner
     private const int MaxDaySteps = 64;
 
     /// <summary>
-    /// Finishes days with the registry's engines until the season is complete (the playoffs finished) and
-    /// returns how many days were finished.
+    /// Finishes days with the given session's registry and engines until the season is complete (the playoffs
+    /// finished) and returns how many days were finished.
     /// </summary>
-    public static Task<int> PlayRegularSeasonAndPlayoffs(FootballSeason season, string playerTeamId, PlayerProfile profile) =>
-        PlayRegularSeasonAndPlayoffs(EngineSession.Current, season, playerTeamId, profile);
-
-    /// <summary>Plays the season to its champion with the given session's registry and engines; returns the days finished.</summary>
     public static async Task<int> PlayRegularSeasonAndPlayoffs(EngineSession session, FootballSeason season, string playerTeamId, PlayerProfile profile)
     {
         ArgumentNullException.ThrowIfNull(session);

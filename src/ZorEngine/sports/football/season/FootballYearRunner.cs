@@ -130,5 +130,5 @@ public static class FootballYearRunner
     }
 
     private static ZorEngine20.Interfaces.IAnalyticsSender AnalyticsOf(DataContainer registry) =>
-        registry.AnalyticsSender ?? new AnalyticsSender();
+        registry.AnalyticsSender ?? new AnalyticsSender(registry);
 }

@@ -209,7 +209,7 @@ public sealed class TradeNegotiation
     {
         _season.TradeBlock.TryGetValue(SecondTeam.Id, out var tradeBlock);
         return Trader.IsTradeAcceptableForSecondTeam(
-            GameType.Football,
+            Sports.Football,
             ListCoachTeamSelectedPlayers,
             ListSecondTeamSelectedPlayers,
             tradeBlock,

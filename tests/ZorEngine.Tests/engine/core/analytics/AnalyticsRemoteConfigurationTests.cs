@@ -14,7 +14,7 @@ public sealed class AnalyticsRemoteConfigurationTests : IDisposable
     [InlineData(AnalyticsSender.CONFIG_TUTORIAL_ENABLED)]
     public void The_random_events_and_tutorial_switches_read_the_callers_default_before_Init_and_true_after(string key)
     {
-        var sender = new AnalyticsSender();
+        var sender = new AnalyticsSender(_root.Session.Data);
         Assert.True(sender.GetRemoteConfigBool(key, true));
         Assert.False(sender.GetRemoteConfigBool(key, false));
 
@@ -62,7 +62,7 @@ public sealed class AnalyticsRemoteConfigurationTests : IDisposable
     public void A_key_without_the_prefix_always_reads_the_callers_default(string key)
     {
         _root.WriteOverrides("{\"" + key + "\": 400}");
-        var sender = new AnalyticsSender();
+        var sender = new AnalyticsSender(_root.Session.Data);
         Assert.Equal(7, sender.GetRemoteConfigInt(key, 7));
 
         sender.Init();
@@ -130,7 +130,7 @@ public sealed class AnalyticsRemoteConfigurationTests : IDisposable
 
     private static AnalyticsSender Started()
     {
-        var sender = new AnalyticsSender();
+        var sender = new AnalyticsSender(DataContainer.Instance);
         sender.Init();
         return sender;
     }

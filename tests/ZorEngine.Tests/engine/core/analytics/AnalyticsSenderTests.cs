@@ -15,7 +15,7 @@ public sealed class AnalyticsSenderTests : IDisposable
     [Fact]
     public void Before_Init_only_the_progression_start_is_recorded()
     {
-        var sender = new AnalyticsSender();
+        var sender = new AnalyticsSender(_root.Session.Data);
 
         sender.SendEvent(AnalyticsConstants.SCREEN_SEASON);
         sender.OnLevelStart(3);
@@ -174,7 +174,7 @@ public sealed class AnalyticsSenderTests : IDisposable
     [Fact]
     public void Franchise_points_wait_for_any_sender_of_the_process_to_start()
     {
-        var menuSender = new AnalyticsSender();
+        var menuSender = new AnalyticsSender(_root.Session.Data);
         menuSender.OnFpPointsEarned(10, "draft");
         Assert.Empty(_root.ReadRecords());
 
@@ -235,7 +235,7 @@ public sealed class AnalyticsSenderTests : IDisposable
     public void Recording_follows_the_option_and_the_environment_switch(bool enabled, string? environmentSwitch, bool records)
     {
         Environment.SetEnvironmentVariable(AnalyticsOptions.EnvironmentVariable, environmentSwitch);
-        var sender = new AnalyticsSender(new AnalyticsOptions { Enabled = enabled });
+        var sender = new AnalyticsSender(_root.Session.Data, new AnalyticsOptions { Enabled = enabled });
         sender.Init();
 
         sender.OnLevelStart(1);
@@ -293,7 +293,7 @@ public sealed class AnalyticsSenderTests : IDisposable
 
     private static AnalyticsSender Started()
     {
-        var sender = new AnalyticsSender();
+        var sender = new AnalyticsSender(DataContainer.Instance);
         sender.Init();
         return sender;
     }

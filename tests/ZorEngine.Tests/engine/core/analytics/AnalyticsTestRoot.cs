@@ -7,7 +7,7 @@ namespace ZorEngine20.Tests.Core;
 /// <summary>A temporary save root with the analytics switch cleared, the process flags reset and the log captured.</summary>
 internal sealed class AnalyticsTestRoot : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
+    public EngineSession Session { get; } = TestSession.Begin();
 
     private readonly TempSaveRoot _root = new();
     private readonly string? _previousSwitch = Environment.GetEnvironmentVariable(AnalyticsOptions.EnvironmentVariable);

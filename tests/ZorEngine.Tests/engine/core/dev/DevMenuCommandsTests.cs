@@ -39,14 +39,14 @@ public sealed class DevMenuCommandsTests : IDisposable
     {
         var season = _slot.StartLeague(Seed);
 
-        await DevMenuCommands.AdvanceXDaysInSeason(season, 12);
+        await DevMenuCommands.AdvanceXDaysInSeason(_slot.Session, season, 12);
         Assert.Equal(12, _slot.StoredSeason().CurrentDay);
-        await DevMenuCommands.AdvanceXDaysInSeason(season, DevMenuCommands.AdvanceDaysStep);
+        await DevMenuCommands.AdvanceXDaysInSeason(_slot.Session, season, DevMenuCommands.AdvanceDaysStep);
         Assert.Equal(16, season.CurrentDay);
         Assert.Equal(16, _slot.StoredSeason().CurrentDay);
         Assert.Equal(16, _slot.CurrentSlotEntry().SeasonDay);
 
-        await DevMenuCommands.SkipPlayoffs(season);
+        await DevMenuCommands.SkipPlayoffs(_slot.Session, season);
         Assert.Contains(DevMenuCommands.NoPlayoffsLogLine, _slot.Log);
         Assert.Equal(16, season.CurrentDay);
 
@@ -54,7 +54,7 @@ public sealed class DevMenuCommandsTests : IDisposable
         Assert.True(season.IsInPlayoffs);
         var writesBefore = _slot.Saver.Writes.Count;
 
-        await DevMenuCommands.SkipPlayoffs(season);
+        await DevMenuCommands.SkipPlayoffs(_slot.Session, season);
 
         Assert.True(season.IsSeasonComplete());
         Assert.Equal(1, _slot.Saver.Writes.Skip(writesBefore).Count(w => w.Key == DataContainer.PREFS_SEASON));
@@ -72,7 +72,7 @@ public sealed class DevMenuCommandsTests : IDisposable
         var before = userTeam.TrainingPoints;
         var otherBefore = season.ListTeams[1].TrainingPoints;
 
-        var ran = await new DevMenuCommands().TryRun(() => DevMenuCommands.AddTrainingPoints(season));
+        var ran = await new DevMenuCommands().TryRun(() => DevMenuCommands.AddTrainingPoints(_slot.Session, season));
 
         Assert.True(ran);
         Assert.Equal(before + DevMenuCommands.TrainingPointsGift, userTeam.TrainingPoints);
@@ -88,7 +88,7 @@ public sealed class DevMenuCommandsTests : IDisposable
         season.ListTeamsStats[3].Wins = 9;
         season.ListTeamsStats[7].Wins = 8;
 
-        await DevMenuCommands.TakeOwnershipOfBestTeam(season);
+        await DevMenuCommands.TakeOwnershipOfBestTeam(_slot.Session, season);
 
         var expected = season.ListTeamsStats[3].TeamId;
         Assert.Equal(expected, GameDays.Profile().TeamId);
@@ -105,11 +105,11 @@ public sealed class DevMenuCommandsTests : IDisposable
         var first = menu.TryRun(async () =>
         {
             await release.Task;
-            await DevMenuCommands.AdvanceXDaysInSeason(season, 2);
+            await DevMenuCommands.AdvanceXDaysInSeason(_slot.Session, season, 2);
         });
         Assert.True(menu.IsBusy);
-        var refusedAdvance = await menu.TryRun(() => DevMenuCommands.AdvanceXDaysInSeason(season, 10));
-        var refusedPoints = await menu.TryRun(() => DevMenuCommands.AddTrainingPoints(season));
+        var refusedAdvance = await menu.TryRun(() => DevMenuCommands.AdvanceXDaysInSeason(_slot.Session, season, 10));
+        var refusedPoints = await menu.TryRun(() => DevMenuCommands.AddTrainingPoints(_slot.Session, season));
         release.SetResult();
 
         Assert.True(await first);
@@ -117,7 +117,7 @@ public sealed class DevMenuCommandsTests : IDisposable
         Assert.False(refusedPoints);
         Assert.False(menu.IsBusy);
         Assert.Equal(2, season.CurrentDay);
-        Assert.True(await menu.TryRun(() => DevMenuCommands.AdvanceXDaysInSeason(season, 1)));
+        Assert.True(await menu.TryRun(() => DevMenuCommands.AdvanceXDaysInSeason(_slot.Session, season, 1)));
         Assert.Equal(3, season.CurrentDay);
     }
 

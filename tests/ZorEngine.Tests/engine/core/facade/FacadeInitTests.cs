@@ -28,9 +28,9 @@ public sealed class FacadeInitTests : IDisposable
         Assert.Same(_slot.Engine.SessionMapMetadatas, Registry.SessionMapMetadatas);
         Assert.Same(_slot.Engine.ProceduralTextMetadata, Registry.ProceduralTextEngine.Metadata);
         Assert.Same(_slot.Engine.PersonaFlavorData, Registry.GetPersonaEngine()!.FlavorData);
-        Assert.Same(_slot.Engine.ScoutingMetadata, ScoutingEngine.GetInstance().ScoutingMetadata);
-        Assert.Same(_slot.Engine.MinorCoachSkillMetadatas, EpicEngine.GetInstance().MinorCoachSkillMetadatas);
-        Assert.Same(_slot.Engine.EpicTiersMetadata, EpicEngine.GetInstance().EpicTiersMetadata);
+        Assert.Same(_slot.Engine.ScoutingMetadata, EngineSession.Current.Scouting.ScoutingMetadata);
+        Assert.Same(_slot.Engine.MinorCoachSkillMetadatas, EngineSession.Current.Epic.MinorCoachSkillMetadatas);
+        Assert.Same(_slot.Engine.EpicTiersMetadata, EngineSession.Current.Epic.EpicTiersMetadata);
         Assert.NotEmpty(_slot.Engine.CollectableRings!.ListRings);
         Assert.NotEmpty(FootballDataContainer.Instance.getGameStrategies().listOffenseStrategies);
         Assert.Equal(ZorEngine.InitLogLine, _slot.Log.Last());
@@ -40,15 +40,15 @@ public sealed class FacadeInitTests : IDisposable
     public async Task Loading_a_slot_hands_the_catalogues_to_the_bounty_and_challenge_engines_which_draw_the_first_sets()
     {
         _slot.StartLeague(3);
-        var challenges = ChallengesEngine.GetInstance();
+        var challenges = EngineSession.Current.Challenges;
 
         _slot.Engine.OnGameSaveLoaded(false);
         await challenges.SaveChallenges();
 
         Assert.Same(_slot.Engine.ChallengeModels, challenges.ChallengeModels);
-        Assert.Same(_slot.Engine.ChallengeModels, BountyEngine.GetInstance().ChallengeModels);
+        Assert.Same(_slot.Engine.ChallengeModels, EngineSession.Current.Bounties.ChallengeModels);
         Assert.Same(_slot.Engine.StarterChallengeModels, challenges.StarterChallengeModels);
-        Assert.Same(_slot.Engine.Achievements, AchievementsEngine.GetInstance().Achievements);
+        Assert.Same(_slot.Engine.Achievements, EngineSession.Current.Achievements.Achievements);
         Assert.Same(challenges, FootballAwarder.Challenges);
         Assert.Equal((6, 4), (challenges.GetDailyChallenges().Count, challenges.GetWeeklyChallenges().Count));
         Assert.Equal(10, _slot.Root.Saver.Load<List<Challenge>>(ChallengesEngine.PREFS_CHALLENGES, true)!.Count);

@@ -162,6 +162,7 @@ public sealed class FacadeNamesImportTests : IDisposable
             { Player("\\u202EecA"), ImportDataRefusal.UnsafeText },
             { Player("A\\u200Bce"), ImportDataRefusal.UnsafeText },
             { Player("\\uFFFD\\uFFFD"), ImportDataRefusal.UnsafeText },
+            { Player("Z" + string.Concat(Enumerable.Repeat("\\u0301", 40))), ImportDataRefusal.UnsafeText },
             // The JSON reader itself refuses a lone surrogate.
             { Player("\\uD800ce"), ImportDataRefusal.WrongShape },
             { "{\"Version\": 1, \"ListTeams\": [{\"City\": \"A\", \"Name\": \"<b>Owls\"}]}", ImportDataRefusal.UnsafeText },

@@ -37,8 +37,8 @@ public sealed class FacadeRewardTests : IDisposable
     {
         ZorEngine.StadiumBank = new StadiumEngineBank(EngineSession.Current);
         NarrativeEngines.Will = null;
-        PlayerGoalsEngine.GetInstance().RestartGame();
-        PlayerGoalsEngine.GetInstance().PlayerGoalGenericMetadatas = null;
+        EngineSession.Current.PlayerGoals.RestartGame();
+        EngineSession.Current.PlayerGoals.PlayerGoalGenericMetadatas = null;
         _slot.Dispose();
     }
 
@@ -224,13 +224,13 @@ public sealed class FacadeRewardTests : IDisposable
     [Fact]
     public async Task The_favourite_player_pays_his_level_and_the_season_is_saved_with_it()
     {
-        PlayerGoalsEngine.GetInstance().PlayerGoalGenericMetadatas = new() { TrainingPointsRequiredForLevelUp = [30, 60], MaxLevel = 2 };
+        EngineSession.Current.PlayerGoals.PlayerGoalGenericMetadatas = new() { TrainingPointsRequiredForLevelUp = [30, 60], MaxLevel = 2 };
 
         await ZorEngine.LevelUpFavoritePlayer(_season, _team, _eventPlayer);
         await ZorEngine.LevelUpFavoritePlayer(_season, _team, _eventPlayer);
 
         DataContainer.Instance.RestartGame();
-        Assert.Equal(2, PlayerGoalsEngine.GetInstance().GetPlayerCurrentLevel(_eventPlayer));
+        Assert.Equal(2, EngineSession.Current.PlayerGoals.GetPlayerCurrentLevel(_eventPlayer));
         Assert.Equal(BaselinePoints - 90, _slot.StoredSeason().getTeamById(_team.Id)!.TrainingPoints);
     }
 

@@ -13,7 +13,7 @@ namespace ZorEngine20.Tests.Core;
 /// </summary>
 internal sealed class FacadeSlot : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
+    public EngineSession Session { get; } = TestSession.Begin();
 
     public FacadeSlot()
     {
@@ -60,7 +60,7 @@ internal sealed class FacadeSlot : IDisposable
         DataContainer.Instance.GetCurrentGameSave() ?? throw new InvalidOperationException("The slot is not listed.");
 
     public static Task FinishDay(FootballSeason season, bool shouldSave = true) =>
-        ZorEngine.FinishGameDay(season, new AnalyticsSender(new AnalyticsOptions { Enabled = false }), shouldSave);
+        ZorEngine.FinishGameDay(season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), shouldSave);
 
     public void Dispose()
     {

@@ -67,7 +67,7 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         var root = NewRoot("disagree");
         Assert.Equal(0, RunSim(sim, root, 0, "season", "--seed", "3").ExitCode);
         var gameDay = Directory.GetFiles(root, DataContainer.PREFS_GAMEDAY + "*" + SaveManager.RecordExtension, SearchOption.AllDirectories)
-            .First(file => !file.Contains(DataSaver.BackupFolderSuffix, StringComparison.Ordinal));
+            .First(file => !file.Contains(DataSaver.BackupFolderSuffix, StringComparison.Ordinal) && !file.Contains(DataSaver.MirrorFolderSuffix, StringComparison.Ordinal));
         File.Delete(gameDay);
 
         var broken = Continue(sim, root).Broken;
@@ -89,6 +89,38 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(3, run.ExitCode);
         Assert.Contains("in use by another copy of the game", run.Error, StringComparison.Ordinal);
         Assert.Equal(before, Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void The_sim_on_a_save_root_it_cannot_write_says_which_folder_and_stops()
+    {
+        var sim = FindSim();
+        var root = NewRoot("unwritable");
+        File.WriteAllText(SaveManager.ResolveRoot(root), "a file where the saves folder goes");
+
+        var run = RunSim(sim, root, null, "season", "--seed", "1");
+
+        Assert.Equal(4, run.ExitCode);
+        Assert.Contains(SaveManager.ResolveRoot(root), run.Error, StringComparison.Ordinal);
+        Assert.DoesNotContain("in use by another copy", run.Error, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled", run.Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_new_league_of_the_sim_is_listed_and_selected_as_the_game_lists_a_created_one()
+    {
+        var sim = FindSim();
+        var root = NewRoot("new-league");
+
+        var run = RunSim(sim, root, null, "new-league", "--seed", "4");
+
+        Assert.True(run.ExitCode == 0, run.Error);
+        using var report = JsonDocument.Parse(run.Output);
+        var slotId = report.RootElement.GetProperty("slotId").GetString();
+        var store = new DataSaver(root);
+        var listed = store.Load<List<ZorEngine20.Models.GameSaveMetadata?>>(DataContainer.PREFS_GAME_SAVES, false);
+        Assert.Contains(listed ?? [], save => save?.GameId == slotId && save?.TeamName != null);
+        Assert.Equal(slotId, store.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
     }
 
     private KillResult KillAndContinue(string sim, int step, string root)

@@ -44,7 +44,7 @@ public sealed class StoredGameDayTests : IDisposable
         var game = season.GetCurrentGameDay()!.GetListGameScores().First(game => game.homeTeamId == coachTeamId || game.visitorTeamId == coachTeamId);
         var container = FootballDataContainer.Instance;
         season.GenerateScoreForGameScore(
-            game, season.ListTeams.ToDictionary(team => team.Id), coachTeamId, container.GetOnFieldPersonaEngine(), container.getGameStrategies(), null);
+            _slot.Session, game, season.ListTeams.ToDictionary(team => team.Id), coachTeamId, container.GetOnFieldPersonaEngine(), container.getGameStrategies(), null);
         ZorEngine.SaveSeasonAndPlayer(season, true);
 
         var stored = _slot.Root.Saver.Load<FootballGameDay>(DataContainer.PREFS_GAMEDAY + season.GetCurrentGameDay()!.id, true)!.getGameScoreById(game.id!)!;

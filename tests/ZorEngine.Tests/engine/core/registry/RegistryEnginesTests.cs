@@ -3,6 +3,7 @@ using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 using ZorEngine20.Tests.Fixtures;
+using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20.Tests.Core;
 
@@ -18,14 +19,14 @@ public sealed class RegistryEnginesTests : IDisposable
     {
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
-        MyPlayerEngine.GetInstance().RestartGame();
+        Session.CareerPlayer.RestartGame();
     }
 
     private static DataContainer Registry => DataContainer.Instance;
 
     public void Dispose()
     {
-        MyPlayerEngine.GetInstance().RestartGame();
+        Session.CareerPlayer.RestartGame();
         _root.Dispose();
         TestSession.End();
     }
@@ -125,7 +126,7 @@ public sealed class RegistryEnginesTests : IDisposable
     [Fact]
     public void A_restart_makes_the_career_engine_read_its_franchise_player_again()
     {
-        var engine = MyPlayerEngine.GetInstance();
+        var engine = Session.CareerPlayer;
         _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = "first" }, true);
         Assert.Equal("first", engine.GetPlayer()?.PlayerId);
         _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = "second" }, true);

@@ -27,7 +27,7 @@ public sealed class DraftCommandsTests : IDisposable
 
         // The coach picks eleventh: the clubs before him pick first.
         CoachTeam = Session.Data.GetDraftEngine<FootballDraftEngine>().GetSortedTeamsForDraft(_season, _season.ListTeams)[10];
-        _room = new DraftRoom(FootballDraftRun.Open(_season, CoachTeam.Id, null, null), CoachTeam, false, _ => { });
+        _room = new DraftRoom(FootballDraftRun.Open(Session, _season, CoachTeam.Id, null, null), CoachTeam, false, _ => { });
         Session.Data.SaveDraftClass(DraftClass);
         _profile = Session.Data.GetPlayer() ?? new PlayerProfile();
         Session.Data.SavePlayer(_profile);

@@ -22,8 +22,8 @@ public sealed class EngineSessionTests : IDisposable
         Assert.Same(_session, EngineSession.Current);
         Assert.Same(_session.Data, DataContainer.Instance);
         Assert.Same(_session.Football, FootballDataContainer.Instance);
-        Assert.Same(_session.Scouting, ScoutingEngine.GetInstance());
-        Assert.Same(_session.Challenges, ChallengesEngine.GetInstance());
+        Assert.Same(_session.Scouting, EngineSession.Current.Scouting);
+        Assert.Same(_session.Challenges, EngineSession.Current.Challenges);
 
         var seenOnWorker = await Task.Run(() => DataContainer.Instance);
 
@@ -35,7 +35,7 @@ public sealed class EngineSessionTests : IDisposable
     {
         var ours = DataContainer.Instance;
         ours.GameType = GameType.Racing;
-        FeatureEngines.Scouting = ScoutingEngine.GetInstance();
+        FeatureEngines.Scouting = EngineSession.Current.Scouting;
 
         using (var other = new EngineSession())
         using (other.Enter())
@@ -43,7 +43,7 @@ public sealed class EngineSessionTests : IDisposable
             Assert.NotSame(ours, DataContainer.Instance);
             Assert.Equal(GameType.Football, DataContainer.Instance.GameType);
             Assert.Null(FeatureEngines.Scouting);
-            Assert.NotSame(_session.Owner, OwnerEngine.GetInstance());
+            Assert.NotSame(_session.Owner, EngineSession.Current.Owner);
         }
 
         Assert.Same(ours, DataContainer.Instance);

@@ -322,7 +322,7 @@ public sealed class SessionCommandsTests : IDisposable
         player.NextContract = null;
         player.ListOfferedContract.Clear();
         player.changeMorale(morale);
-        return (player, new ContractNegotiation(_season, CoachTeam, player, false));
+        return (player, new ContractNegotiation(Session, _season, CoachTeam, player, false));
     }
 
     // One offensive player each way with the given club.

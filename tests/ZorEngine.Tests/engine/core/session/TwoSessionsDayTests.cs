@@ -33,7 +33,7 @@ public sealed class TwoSessionsDayTests
         Assert.Same(session.Football, FootballDataContainer.Instance);
         session.ForgetSlot();
         var stored = slot.StoredSeason();
-        var stadiums = StadiumEngine.GetInstance().StadiumContainer.GetListStadiums()!;
+        var stadiums = EngineSession.Current.Stadiums.StadiumContainer.GetListStadiums()!;
         return string.Join(
             "; ",
             stored.ListTeams.Select(team => $"{team.City} {team.Name} {team.OverallWins}-{team.OverallLosses} "

@@ -11,7 +11,7 @@ public sealed class AchievementsEngineTests : IDisposable
     private const string Slot = "7d9a4e3f-0c1b-4a5d-b4e3-2f1a0b9c8d7e";
 
     private readonly TempSaveRoot _root;
-    private readonly AchievementsEngine _engine = AchievementsEngine.GetInstance();
+    private readonly AchievementsEngine _engine = EngineSession.Current.Achievements;
     private readonly TestSeason _season = new(new SeasonConfig());
 
     public AchievementsEngineTests()

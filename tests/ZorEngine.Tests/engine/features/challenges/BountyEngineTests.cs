@@ -13,8 +13,8 @@ public sealed class BountyEngineTests : IAsyncLifetime
     private const string Slot = "6c8f3d2e-9b0a-4f4c-a3d2-1e0f9a8b7c6d";
 
     private readonly TempSaveRoot _root;
-    private readonly BountyEngine _bounties = BountyEngine.GetInstance();
-    private readonly ChallengesEngine _challenges = ChallengesEngine.GetInstance();
+    private readonly BountyEngine _bounties = EngineSession.Current.Bounties;
+    private readonly ChallengesEngine _challenges = EngineSession.Current.Challenges;
 
     public BountyEngineTests()
     {

@@ -3,6 +3,7 @@ using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
 using static ZorEngine20.Models.Challenges.ChallengeModel;
+using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20.Tests.Features.Challenges;
 
@@ -26,7 +27,7 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
         _root.Saver.SetCurrentGameId(Slot);
         FootballDataContainer.Instance.Init(_root.Saver);
         DataContainer.Instance.SavePlayer(_profile);
-        MyPlayerEngine.GetInstance().RestartGame();
+        Session.CareerPlayer.RestartGame();
         var assets = new JsonGameAssets();
         _engine = new ChallengesEngine(Session, () => _now)
         {
@@ -42,7 +43,7 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
     {
         await _engine.SaveChallenges();
         RandomExtension.Unseed();
-        MyPlayerEngine.GetInstance().RestartGame();
+        Session.CareerPlayer.RestartGame();
         TestSession.End();
         _root.Dispose();
     }
@@ -161,7 +162,7 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
     [Fact]
     public async Task In_career_mode_the_reward_goes_to_the_career_player_as_franchise_points()
     {
-        _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { TrainingPoints = 3 }, true);
+        _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { FranchisePoints = 3 }, true);
         var team = new TestTeam("Harrowgate", "Comets") { TrainingPoints = 10 };
         var challenge = _engine.GenerateChallengeFromModel(new ChallengeModel { Type = ChallengeType.MY_PLAYER_KX_TD, XFactor = 15, IsEligibleForMyPlayer = true }, false, 2)!;
         challenge.AddProgress(2);
@@ -169,7 +170,7 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
         await _engine.FinishChallenge(challenge, team, NewSeason(career: true));
 
         Assert.Equal(10, team.TrainingPoints);
-        Assert.Equal(33, _root.Saver.Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.TrainingPoints);
+        Assert.Equal(33, _root.Saver.Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.FranchisePoints);
     }
 
     [Fact]

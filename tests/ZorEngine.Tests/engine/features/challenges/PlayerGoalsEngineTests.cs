@@ -11,7 +11,7 @@ public sealed class PlayerGoalsEngineTests : IDisposable
     private const string Slot = "8e0b5f4a-1d2c-4b6e-c5f4-3a2b1c0d9e8f";
 
     private readonly TempSaveRoot _root;
-    private readonly PlayerGoalsEngine _engine = PlayerGoalsEngine.GetInstance();
+    private readonly PlayerGoalsEngine _engine = EngineSession.Current.PlayerGoals;
 
     public PlayerGoalsEngineTests()
     {

@@ -7,7 +7,7 @@ namespace ZorEngine20.Tests.Features.Cup;
 public sealed class WorldCupEngineTests : IDisposable
 {
     private readonly TempSaveRoot _root = new();
-    private readonly WorldCupEngine _engine = WorldCupEngine.GetInstance();
+    private readonly WorldCupEngine _engine = EngineSession.Current.WorldCup;
 
     public WorldCupEngineTests()
     {

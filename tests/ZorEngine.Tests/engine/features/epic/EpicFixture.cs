@@ -13,7 +13,7 @@ namespace ZorEngine20.Tests.Features.Epic;
 /// </summary>
 public sealed class EpicFixture : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
+    public EngineSession Session { get; } = TestSession.Begin();
 
     private readonly TempSaveRoot _root = new();
     private readonly IAnalyticsSender? _previousSender = DataContainer.Instance.AnalyticsSender;
@@ -29,7 +29,7 @@ public sealed class EpicFixture : IDisposable
         Engine.Init(Metadata, new MinorCoachSkillMetadatas());
     }
 
-    public EpicEngine Engine => EpicEngine.GetInstance();
+    public EpicEngine Engine => Session.Epic;
 
     public EpicTiersMetadata Metadata { get; }
 

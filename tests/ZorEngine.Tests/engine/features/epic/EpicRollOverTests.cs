@@ -20,17 +20,17 @@ public sealed class EpicRollOverTests : IDisposable
         var coachTeam = season.ListTeams[0];
         coachTeam.SkillPoints = 0;
         season.DdaLevel = 4;
-        var metadata = EpicEngine.GetInstance().EpicTiersMetadata!;
-        var before = EpicEngine.GetInstance().GetSeasonGoals().Select(goal => goal.Id).ToList();
+        var metadata = EngineSession.Current.Epic.EpicTiersMetadata!;
+        var before = EngineSession.Current.Epic.GetSeasonGoals().Select(goal => goal.Id).ToList();
 
         await ZorEngine.StartNextSeason(season, coachTeam, FinishedYear.Rings());
 
         var stored = _slot.Root.Saver.Load<EpicTiersProgression>(DataContainer.PREFS_EPIC_TIERS, true)!;
         Assert.Equal(1, stored.MaxLevelReached);
         Assert.Equal(metadata.SeasonGoalsPerSeason, stored.GetCurrentSeasonGoals().Count);
-        Assert.Equal(EpicEngine.GetInstance().GetSeasonGoals().Select(goal => goal.Id), stored.GetCurrentSeasonGoals());
+        Assert.Equal(EngineSession.Current.Epic.GetSeasonGoals().Select(goal => goal.Id), stored.GetCurrentSeasonGoals());
         var paid = season.getTeamById(coachTeam.Id)!.SkillPoints;
-        var goalsCeiling = before.Sum(id => EpicEngine.GetInstance().GetGoalById(id)!.RewardSkillPoints);
+        var goalsCeiling = before.Sum(id => EngineSession.Current.Epic.GetGoalById(id)!.RewardSkillPoints);
         Assert.InRange(paid, metadata.EndSeasonSkillPointsReward + (4 * metadata.EndSeasonSkillPointsRewardPerLevel), metadata.EndSeasonSkillPointsReward + (4 * metadata.EndSeasonSkillPointsRewardPerLevel) + goalsCeiling);
         Assert.Equal(paid, _slot.StoredSeason().getTeamById(coachTeam.Id)!.SkillPoints);
     }

@@ -25,7 +25,7 @@ public sealed class EpicSeasonGameTests : IDisposable
         season.AddNewTeam(other);
         var game = new FootballGame(coach, other) { homeTeamScore = coachScore, visitorTeamScore = otherScore };
 
-        season.UpdateTeamsFromGame(game, coach.Id, null, null);
+        season.UpdateTeamsFromGame(_epic.Session, game, coach.Id, null, null);
 
         Assert.Equal((expected, 0), (coach.SkillPoints, other.SkillPoints));
     }

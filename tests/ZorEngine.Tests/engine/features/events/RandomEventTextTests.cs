@@ -82,7 +82,7 @@ public sealed partial class RandomEventTextTests : IDisposable
             ListChoices = [new() { ShouldSaveForLater = true, ListTokensToSave = ["BAND"], ChoiceId = "cheered" }, new()],
         };
 
-        sequel.GenerateTokens(profile, ["Renn"], ["The Owls"], null);
+        sequel.GenerateTokens(profile, ["Renn"], ["The Owls"], null, Session.Universities);
         var saved = sequel.OnChoicePicked(0);
 
         Assert.Equal(new Dictionary<string, string> { ["NAME"] = "Quill", ["BAND"] = "The Owls" }, sequel.MapTokensAndValues);
@@ -111,7 +111,7 @@ public sealed partial class RandomEventTextTests : IDisposable
             {
                 randomEvent.SelectedPlayer = new TestPlayer { Name = "Ada Quill" };
                 randomEvent.SecondaryPlayer = new TestPlayer { Name = "Bo Renn" };
-                randomEvent.GenerateTokens(null, ["Renn"], ["The Owls"], null);
+                randomEvent.GenerateTokens(null, ["Renn"], ["The Owls"], null, Session.Universities);
                 var texts = randomEvent.ListChoices.SelectMany(choice => new[] { choice.Text, choice.Consequence }).Prepend(randomEvent.Text);
                 foreach (var text in texts)
                 {
@@ -127,7 +127,7 @@ public sealed partial class RandomEventTextTests : IDisposable
     {
         var randomEvent = new RandomEvent { Text = "A quiet day.", MapTokensAndValues = new() { ["OLD"] = "gone" } };
 
-        randomEvent.GenerateTokens(null, ["Renn"], ["The Owls"], null);
+        randomEvent.GenerateTokens(null, ["Renn"], ["The Owls"], null, Session.Universities);
 
         Assert.Empty(randomEvent.MapTokensAndValues);
     }

@@ -37,7 +37,7 @@ public sealed class RandomEventsDrawTests : IDisposable
         _season.CurrentDay = day;
         _profile.SeasonsCount = seasonsCount;
 
-        Assert.Equal(expected, Catalogue(new RandomEvent()).GetRandomEvent(_profile, _season, _team, null, null, probability) != null);
+        Assert.Equal(expected, Catalogue(new RandomEvent()).GetRandomEvent(Session, _profile, _season, _team, null, null, probability) != null);
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public sealed class RandomEventsDrawTests : IDisposable
     {
         SeededDraws.SeedNextRoll(roll);
 
-        Assert.Equal(expected, Catalogue(new RandomEvent()).GetRandomEvent(_profile, _season, _team, null, null, 5) != null);
+        Assert.Equal(expected, Catalogue(new RandomEvent()).GetRandomEvent(Session, _profile, _season, _team, null, null, 5) != null);
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class RandomEventsDrawTests : IDisposable
     {
         _season.seasonType = Season.SEASON_TYPE_PLAYOFFS;
 
-        Assert.Null(Catalogue(new RandomEvent()).GetRandomEvent(_profile, _season, _team, null, null, 100));
+        Assert.Null(Catalogue(new RandomEvent()).GetRandomEvent(Session, _profile, _season, _team, null, null, 100));
     }
 
     [Theory]
@@ -66,9 +66,9 @@ public sealed class RandomEventsDrawTests : IDisposable
         var unique = new RandomEvent { Id = "once", IsUnique = true };
         _profile.ListUniqueEvents = played ? ["once"] : [];
 
-        Assert.Equal(drawn, Catalogue(unique).GetRandomEvent(_profile, _season, _team, null, null, 100) != null);
+        Assert.Equal(drawn, Catalogue(unique).GetRandomEvent(Session, _profile, _season, _team, null, null, 100) != null);
         _profile.ListUniqueEvents = null;
-        Assert.Null(Catalogue(unique).GetRandomEvent(_profile, _season, _team, null, null, 100));
+        Assert.Null(Catalogue(unique).GetRandomEvent(Session, _profile, _season, _team, null, null, 100));
     }
 
     [Theory]
@@ -113,7 +113,7 @@ public sealed class RandomEventsDrawTests : IDisposable
 
         var condition = new RandomEventCondition { Type = type, Value = value, StringValue = stringValue };
 
-        Assert.Equal(expected, RandomEvents.IsConditionMet(condition, _profile, _season, null, 3));
+        Assert.Equal(expected, RandomEvents.IsConditionMet(Session, condition, _profile, _season, null, 3));
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public sealed class RandomEventsDrawTests : IDisposable
         var late = new RandomEvent { Id = "late", ListConditions = [new() { Type = Condition.MIN_DAY, Value = 11 }] };
         var now = new RandomEvent { Id = "now", ListConditions = [new() { Type = Condition.MIN_DAY, Value = 4 }, new() { Type = Condition.MAX_DAY, Value = 10 }] };
 
-        var drawn = Enumerable.Range(0, 30).Select(_ => Catalogue(late, now).GetRandomEvent(_profile, _season, _team, null, null, 100)!.Id).Distinct();
+        var drawn = Enumerable.Range(0, 30).Select(_ => Catalogue(late, now).GetRandomEvent(Session, _profile, _season, _team, null, null, 100)!.Id).Distinct();
 
         Assert.Equal(["now"], drawn);
     }
@@ -133,8 +133,8 @@ public sealed class RandomEventsDrawTests : IDisposable
         var personality = new RandomEvent { RequiresAPlayer = true, ListConditions = [new() { Type = Condition.PERSONALITY, Value = 42 }] };
         var allStar = new RandomEvent { RequiresAPlayer = true, RequiresAnAllStar = true };
 
-        Assert.Null(Catalogue(personality).GetRandomEvent(_profile, _season, _team, null, null, 100));
-        Assert.Equal("Ada Quill", Catalogue(allStar).GetRandomEvent(_profile, _season, _team, null, null, 100)!.SelectedPlayer!.Name);
+        Assert.Null(Catalogue(personality).GetRandomEvent(Session, _profile, _season, _team, null, null, 100));
+        Assert.Equal("Ada Quill", Catalogue(allStar).GetRandomEvent(Session, _profile, _season, _team, null, null, 100)!.SelectedPlayer!.Name);
     }
 
     [Fact]
@@ -143,7 +143,7 @@ public sealed class RandomEventsDrawTests : IDisposable
         _team.Roster[1].Personality = 7;
         var personality = new RandomEvent { RequiresAPlayer = true, ListConditions = [new() { Type = Condition.PERSONALITY, Value = 7 }] };
 
-        var names = Enumerable.Range(0, 20).Select(_ => Catalogue(personality).GetRandomEvent(_profile, _season, _team, null, null, 100)!.SelectedPlayer!.Name).Distinct();
+        var names = Enumerable.Range(0, 20).Select(_ => Catalogue(personality).GetRandomEvent(Session, _profile, _season, _team, null, null, 100)!.SelectedPlayer!.Name).Distinct();
 
         Assert.Equal(["Bo Renn"], names);
     }
@@ -155,7 +155,7 @@ public sealed class RandomEventsDrawTests : IDisposable
     {
         var rare = new RandomEvent { IsRareEvent = true, RareEventProbability = rareProbability };
 
-        Assert.Equal(drawn, Catalogue(rare).GetRandomEvent(_profile, _season, _team, null, null, 100) != null);
+        Assert.Equal(drawn, Catalogue(rare).GetRandomEvent(Session, _profile, _season, _team, null, null, 100) != null);
     }
 
     [Theory]
@@ -166,7 +166,7 @@ public sealed class RandomEventsDrawTests : IDisposable
         _season.StatsOf(_team).Streak = streak;
         var hot = new RandomEvent { ListConditions = [new() { Type = Condition.WINNING_STREAK, Value = 3 }] };
 
-        Assert.Equal(drawn, Catalogue(hot).GetRandomEvent(_profile, _season, _team, null, null, 100) != null);
+        Assert.Equal(drawn, Catalogue(hot).GetRandomEvent(Session, _profile, _season, _team, null, null, 100) != null);
     }
 
     private static RandomEvents Catalogue(params RandomEvent[] events) => new() { ListEvents = [.. events] };

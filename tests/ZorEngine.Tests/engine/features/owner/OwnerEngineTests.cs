@@ -14,7 +14,7 @@ public sealed class OwnerEngineTests : IDisposable
     private const string Slot = "0a6f3b1e-3d55-4c1f-9a7e-1f2b3c4d5e6f";
 
     private readonly TempSaveRoot _root = new();
-    private readonly OwnerEngine _engine = OwnerEngine.GetInstance();
+    private readonly OwnerEngine _engine = EngineSession.Current.Owner;
     private readonly OwnerEngineMetadatas _metadatas = new JsonGameAssets().Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas));
     private readonly RecordingGenericPostman _postman = new();
     private readonly TestTeam _coachTeam = new("Harrowgate", "Comets") { CoachName = "Ruiz" };
@@ -226,7 +226,7 @@ public sealed class OwnerEngineTests : IDisposable
 
         _engine.OnDraftClassGenerated([new TestPlayer { UniversityId = 3 }, prospect], _postman);
 
-        var university = UniversityEngine.GetInstance().UniversityMetadatas.GetMetadataById(2)!.Name;
+        var university = Session.Universities.UniversityMetadatas.GetMetadataById(2)!.Name;
         Assert.Equal($"COACH TEAM MONEY CITY: <b>Mensah</b> of {university}, says {owner.GetCompleteName()}; he is good.", Assert.Single(_postman.Mails).Message);
     }
 

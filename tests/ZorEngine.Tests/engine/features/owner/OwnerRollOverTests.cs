@@ -14,7 +14,7 @@ public sealed class OwnerRollOverTests : IDisposable
 
     public void Dispose()
     {
-        OwnerEngine.GetInstance().RestartGame();
+        EngineSession.Current.Owner.RestartGame();
         _slot.Dispose();
     }
 
@@ -27,7 +27,7 @@ public sealed class OwnerRollOverTests : IDisposable
         var coachTeam = season.ListTeams[0];
         season.getTeamStatsById(coachTeam.Id)!.Wins = wins;
         Assert.Equal(150, coachTeam.TeamMoney);
-        var owner = OwnerEngine.GetInstance().GetOwner();
+        var owner = EngineSession.Current.Owner.GetOwner();
         var reputationBefore = owner.ReputationLevel;
 
         // Neither death nor a sale this year: the verdict is the goal's.

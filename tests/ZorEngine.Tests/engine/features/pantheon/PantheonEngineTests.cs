@@ -11,7 +11,7 @@ public sealed class PantheonEngineTests : IDisposable
     private EngineSession Session { get; } = TestSession.Begin();
 
     private readonly TempSaveRoot _root = new();
-    private readonly PantheonEngine _engine = PantheonEngine.GetInstance();
+    private readonly PantheonEngine _engine = EngineSession.Current.Pantheon;
     private readonly TestTeam _coachTeam = new("Harrowgate", "Comets");
 
     public void Dispose()

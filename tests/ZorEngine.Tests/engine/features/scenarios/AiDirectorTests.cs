@@ -131,17 +131,17 @@ public sealed class AiDirectorTests : IDisposable
     {
         using var root = new TempSaveRoot();
         root.Saver.SetCurrentGameId("7e6d5c4b-3a29-4180-9f7e-6d5c4b3a2918");
-        StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums([new Stadium(_coachTeam.Id, "Comet Field") { Money = 42.9 }]);
+        Session.Stadiums.StadiumContainer.SaveListStadiums([new Stadium(_coachTeam.Id, "Comet Field") { Money = 42.9 }]);
         _coachTeam.ListTeamTitles.AddRange([SportsTeam.AWARD_BASEBALL_CUP_CHAMPION, SportsTeam.AWARD_BASEBALL_CUP_CHAMPION]);
         _season.PlayoffsChampionTeamId = _coachTeam.Id;
         _season.ListPlayoffsTeamIds = [_otherTeam.Id];
         try
         {
-            Assert.Equal(satisfied, new VictoryCondition { Type = type, ConditionIntValue = threshold, ConditionStringValue = city }.IsConditionSatisfied(_season, _coachTeam.Id));
+            Assert.Equal(satisfied, new VictoryCondition { Type = type, ConditionIntValue = threshold, ConditionStringValue = city }.IsConditionSatisfied(_season, _coachTeam.Id, Session.Stadiums));
         }
         finally
         {
-            StadiumEngine.GetInstance().RestartGame();
+            Session.Stadiums.RestartGame();
         }
     }
 }

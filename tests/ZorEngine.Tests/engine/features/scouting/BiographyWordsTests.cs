@@ -82,7 +82,7 @@ public sealed class BiographyWordsTests : IDisposable
 
     private static string Fill(string family, string template, ScoutingMetadata words, string nickname)
     {
-        var engine = ScoutingEngine.GetInstance();
+        var engine = EngineSession.Current.Scouting;
         engine.InitMetadata(words);
         if (family == "coach")
         {

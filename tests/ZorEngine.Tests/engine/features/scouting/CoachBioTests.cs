@@ -20,10 +20,10 @@ public sealed class CoachBioTests : IDisposable
     [InlineData(MinorCoach.GENDER_MALE, "", "He, he, his, him: Quill Quill \"Doc\", 41, a welder at Kettle Creek, forty, The Valley Post, Pigskin Sermons, the Coldwater Mudcats, an unflappable coach, left")]
     public void Every_token_takes_its_word_the_coach_gender_and_the_coach_names(int gender, string firstName, string expected)
     {
-        ScoutingEngine.GetInstance().InitMetadata(OneWordEach());
+        EngineSession.Current.Scouting.InitMetadata(OneWordEach());
         var coach = new MinorCoach { Gender = gender, FirstName = firstName, Name = "Quill", Age = 41 };
 
-        Assert.Equal(expected, ScoutingEngine.GetInstance().GenerateCoachBio(coach, EveryToken));
+        Assert.Equal(expected, EngineSession.Current.Scouting.GenerateCoachBio(coach, EveryToken));
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class CoachBioTests : IDisposable
         AuthoredCoachAssets.ResetEngines();
         var coach = new MinorCoach { Gender = MinorCoach.GENDER_FEMALE, FirstName = "Mara", Name = "Quill", Age = 41 };
 
-        Assert.Equal("Mara Quill, 41: she trusts her film.", ScoutingEngine.GetInstance().GenerateCoachBio(coach, "FNAME NAME, AGE: HEA trusts OWN film."));
+        Assert.Equal("Mara Quill, 41: she trusts her film.", EngineSession.Current.Scouting.GenerateCoachBio(coach, "FNAME NAME, AGE: HEA trusts OWN film."));
     }
 
     // Every authored template, for coaches of both genders, with and without first names: nothing of the
@@ -56,7 +56,7 @@ public sealed class CoachBioTests : IDisposable
                     coach.FirstName = null;
                 }
 
-                AssertReadable(ScoutingEngine.GetInstance().GenerateCoachBio(coach, coach.Bio!));
+                AssertReadable(EngineSession.Current.Scouting.GenerateCoachBio(coach, coach.Bio!));
             }
         }
     }
@@ -81,7 +81,7 @@ public sealed class CoachBioTests : IDisposable
         {
             RandomExtension.Seed(seed);
 
-            var legend = MinorCoachBios.LegendaryCandidate(isFirst, ScoutingEngine.GetInstance().ScoutingMetadata, DataContainer.Instance.ProceduralTextEngine.Metadata);
+            var legend = MinorCoachBios.LegendaryCandidate(isFirst, EngineSession.Current.Scouting.ScoutingMetadata, DataContainer.Instance.ProceduralTextEngine.Metadata);
 
             var template = isFirst ? _assets.Scouting.SilkaBio : _assets.Scouting.QuorvelBio;
             Assert.Equal((name, age), (legend.Name, legend.Age));

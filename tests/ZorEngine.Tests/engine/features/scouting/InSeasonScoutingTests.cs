@@ -13,7 +13,7 @@ public sealed class InSeasonScoutingTests : IDisposable
 
     private readonly AuthoredCoachAssets _assets = new();
     private readonly TempSaveRoot _root = new();
-    private readonly ScoutingEngine _engine = ScoutingEngine.GetInstance();
+    private readonly ScoutingEngine _engine = EngineSession.Current.Scouting;
     private readonly TestTeam _coachTeam = new("Harrowgate", "Comets");
     private readonly RecordingScoutPostman _postman = new();
 

@@ -47,13 +47,13 @@ public sealed class ScoutingAssetTests : IDisposable
         {
             for (var i = 0; i < 20; i++)
             {
-                var scout = ScoutingEngine.GetInstance().GenerateDraftScout("Ashcombe", 2, 50, "Ketterby");
+                var scout = EngineSession.Current.Scouting.GenerateDraftScout("Ashcombe", 2, 50, "Ketterby");
                 if (i % 4 == 0)
                 {
                     scout.FirstName = null;
                 }
 
-                var bio = ScoutingEngine.GetInstance().GenerateScoutBio(scout, template, scout.Nickname);
+                var bio = EngineSession.Current.Scouting.GenerateScoutBio(scout, template, scout.Nickname);
 
                 Assert.All(Tokens, token => Assert.DoesNotContain(token, bio, StringComparison.Ordinal));
                 Assert.DoesNotContain("{", bio, StringComparison.Ordinal);

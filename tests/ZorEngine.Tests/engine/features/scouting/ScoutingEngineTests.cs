@@ -12,7 +12,7 @@ public sealed class ScoutingEngineTests : IDisposable
 
     private readonly AuthoredCoachAssets _assets = new();
     private readonly TempSaveRoot _root = new();
-    private readonly ScoutingEngine _engine = ScoutingEngine.GetInstance();
+    private readonly ScoutingEngine _engine = EngineSession.Current.Scouting;
     private readonly TestTeam _coachTeam = new("Harrowgate", "Comets");
 
     public ScoutingEngineTests() => _root.Saver.SetCurrentGameId(Slot);

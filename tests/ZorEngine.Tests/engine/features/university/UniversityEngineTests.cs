@@ -9,7 +9,7 @@ namespace ZorEngine20.Tests.Features.University;
 public sealed class UniversityEngineTests : IDisposable
 {
     private readonly LeagueSlot _slot = new();
-    private readonly UniversityEngine _engine = UniversityEngine.GetInstance();
+    private readonly UniversityEngine _engine = EngineSession.Current.Universities;
     private readonly RecordingUniversityPostman _postman = new();
 
     public void Dispose()

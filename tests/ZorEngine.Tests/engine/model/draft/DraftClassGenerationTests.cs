@@ -21,7 +21,7 @@ public sealed class DraftClassGenerationTests : IDisposable
     public void A_class_holds_130_shaped_prospects_ranked_by_their_colleges_with_the_titles_of_the_rules(int seed, bool isWomenLeague)
     {
         var season = LeagueSlot.CreateAndSave(seed, LeagueSlot.UserTeam(0));
-        var universities = UniversityEngine.GetInstance().GetListUniversities();
+        var universities = EngineSession.Current.Universities.GetListUniversities();
 
         var draftClass = DraftClass.GenerateDraftClass<FootballDraftClass>(EngineSession.Current, season, null, null, isWomenLeague);
 
@@ -51,7 +51,7 @@ public sealed class DraftClassGenerationTests : IDisposable
             var player = prospects.First(p => p.Id == playerId);
             var college = prospects.Where(p => p.UniversityId == player.UniversityId).ToList();
             Assert.Equal(college.Max(p => p.GetPlayerRating()), player.GetPlayerRating());
-            Assert.Equal(UniversityEngine.GetInstance().UniversityMetadatas.GetMetadataById(player.UniversityId)!.PlayerTitleId, title);
+            Assert.Equal(EngineSession.Current.Universities.UniversityMetadatas.GetMetadataById(player.UniversityId)!.PlayerTitleId, title);
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class DraftClassGenerationTests : IDisposable
     public void Befriended_colleges_reveal_their_best_prospect_from_friendship_3_and_all_of_them_with_a_mail_at_5()
     {
         var season = LeagueSlot.CreateAndSave(8, LeagueSlot.UserTeam(1));
-        var universities = UniversityEngine.GetInstance().GetListUniversities();
+        var universities = EngineSession.Current.Universities.GetListUniversities();
         universities[0].Friendship = 3;
         universities[1].Friendship = 4;
         universities[2].Friendship = 5;

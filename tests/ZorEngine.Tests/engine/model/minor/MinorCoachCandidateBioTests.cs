@@ -22,7 +22,7 @@ public sealed class MinorCoachCandidateBioTests : IDisposable
     {
         RandomExtension.Seed(seed);
         var templates = Enumerable.Range(1, templateCount).Select(i => "Template " + i).ToList();
-        ScoutingEngine.GetInstance().InitMetadata(new ScoutingMetadata { ListCoachBios = templates });
+        EngineSession.Current.Scouting.InitMetadata(new ScoutingMetadata { ListCoachBios = templates });
         var team = new FootballMinorTeam();
 
         for (var season = 0; season < 10; season++)

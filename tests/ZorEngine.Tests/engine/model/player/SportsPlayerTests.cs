@@ -1,5 +1,6 @@
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
+using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20.Tests.Models;
 

@@ -49,7 +49,7 @@ public sealed class GlobalPlayerProfileTests : IDisposable
         DataContainer.Instance.GameType = sport;
         var season = new TestSeason(new SeasonConfig { IsMyFranchisePlayerMode = isFranchisePlayer }) { CurrentDay = day, IsOffseason = isOffseason };
 
-        Assert.Equal(expected, _profile.CanClaimDailyBonus(season, false, Now));
+        Assert.Equal(expected, _profile.CanClaimDailyBonus(season, false, Now, Session.Sport));
     }
 
     [Theory]
@@ -60,7 +60,7 @@ public sealed class GlobalPlayerProfileTests : IDisposable
         _profile.LastDailyBonus = Now - sinceLastBonus;
         var season = new TestSeason(new SeasonConfig()) { CurrentDay = 5 };
 
-        Assert.False(_profile.CanClaimDailyBonus(season, hasGameInProgress, Now));
+        Assert.False(_profile.CanClaimDailyBonus(season, hasGameInProgress, Now, Session.Sport));
     }
 
     [Fact]

@@ -20,10 +20,10 @@ public sealed class DynamicDifficultyTests : IDisposable
     [InlineData(SeasonConfig.SpecialGameMode.EpicTiers, 5, 2, 7)]
     public void The_level_stays_within_minus_5_and_10_or_within_the_epic_tiers(SeasonConfig.SpecialGameMode mode, int level, int bonus, int expected)
     {
-        EpicEngine.GetInstance().Init(new EpicTiersMetadata { MaxLevel = 7 }, new MinorCoachSkillMetadatas());
+        Session.Epic.Init(new EpicTiersMetadata { MaxLevel = 7 }, new MinorCoachSkillMetadatas());
         var season = new TestSeason(new SeasonConfig { SpecialSelectedGameMode = mode }) { DdaLevel = level };
 
-        season.ChangeDdaLevel(bonus, EpicEngine.GetInstance().EpicTiersMetadata);
+        season.ChangeDdaLevel(bonus, Session.Epic.EpicTiersMetadata);
 
         Assert.Equal(expected, season.DdaLevel);
     }
@@ -33,7 +33,7 @@ public sealed class DynamicDifficultyTests : IDisposable
     {
         var season = new TestSeason(new SeasonConfig { SpecialSelectedGameMode = SeasonConfig.SpecialGameMode.EpicTiers });
 
-        season.ChangeDdaLevel(3, EpicEngine.GetInstance().EpicTiersMetadata);
+        season.ChangeDdaLevel(3, Session.Epic.EpicTiersMetadata);
 
         Assert.Equal(0, season.DdaLevel);
     }

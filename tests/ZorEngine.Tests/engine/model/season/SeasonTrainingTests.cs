@@ -61,7 +61,7 @@ public sealed class SeasonTrainingTests : IDisposable
         }
         else
         {
-            _season.TrainPlayer(_season.Teams, _selected, _userTeam, type);
+            _season.TrainPlayer(Session, _season.Teams, _selected, _userTeam, type);
         }
 
         Assert.Equal((5, 5), (_selected.TrainingBonus, _selected.TrainingBonusStats3));
@@ -75,7 +75,7 @@ public sealed class SeasonTrainingTests : IDisposable
         var userPoints = _userTeam.TrainingPoints - _selected.GetNextTrainingLevelPrice(SportsTrainingType.Stat3);
         var rivalPoints = _rival.TrainingPoints - _openBest.GetNextTrainingLevelPrice(SportsTrainingType.Stat3);
 
-        _season.TrainPlayer(_season.Teams, _selected, _userTeam, SportsTrainingType.Stat3);
+        _season.TrainPlayer(Session, _season.Teams, _selected, _userTeam, SportsTrainingType.Stat3);
 
         Assert.Equal([1, 0, 0, 1, 0, 0], new[] { _selected, _userTeam.Roster[1], _fullyTrained, _openBest, _openTied, _exhausted.Roster[0] }.Select(p => p.TrainingBonusStats3));
         Assert.Equal((userPoints, rivalPoints, 500), (_userTeam.TrainingPoints, _rival.TrainingPoints, _exhausted.TrainingPoints));
@@ -90,7 +90,7 @@ public sealed class SeasonTrainingTests : IDisposable
     {
         SeededDraws.SeedSoThat(() => RandomExtension.RollD100() == postRoll && RandomExtension.RollD100() == chronicleRoll);
 
-        _season.TrainPlayer(_season.Teams, _selected, _userTeam, SportsTrainingType.Stat1);
+        _season.TrainPlayer(Session, _season.Teams, _selected, _userTeam, SportsTrainingType.Stat1);
 
         Assert.Equal(posted, _feed.Posts.Contains((_selected, _userTeam)));
         Assert.Equal(chronicled, _chronicle.Entries.Contains((ChronicleType.Training, _selected.Id, _userTeam.Id)));

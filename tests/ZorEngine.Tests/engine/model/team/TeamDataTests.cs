@@ -73,18 +73,18 @@ public sealed class TeamDataTests : IDisposable
             new CustomColor { Name = "Coral", ColorCode = "FF7F50" },
         ]);
 
-        var sorted = _data.GetSortedListColors();
+        var sorted = _data.GetSortedListColors(Session.Data.GetListCustomColors());
 
         Assert.Equal(["Amber/FFBF00", "Coral/FF7F50", "Teal/008080", "Teal/00FFEE"], sorted.Select(c => c.name + "/" + c.code));
-        Assert.Equal("008080", _data.GetColorByName("Teal")?.code);
-        Assert.Null(_data.GetColorByName("Mauve"));
+        Assert.Equal("008080", _data.GetColorByName("Teal", Session.Data.GetListCustomColors())?.code);
+        Assert.Null(_data.GetColorByName("Mauve", Session.Data.GetListCustomColors()));
     }
 
     [Fact]
     public void Without_user_colours_the_resource_colours_are_sorted_alone()
     {
         Assert.Empty(DataContainer.Instance.GetListCustomColors());
-        Assert.Equal(["Amber", "Teal"], _data.GetSortedListColors().Select(c => c.name));
+        Assert.Equal(["Amber", "Teal"], _data.GetSortedListColors(Session.Data.GetListCustomColors()).Select(c => c.name));
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class UniversityDataTests
     [InlineData(3, 3)]
     public void Friendship_stays_between_0_and_5(int value, int stored)
     {
-        var university = new UniversityData(0, "Coach", 0, true) { Friendship = value };
+        var university = new UniversityData(0, "Coach", 0, true, Sports.Football) { Friendship = value };
         Assert.Equal(stored, university.Friendship);
         university.AddFrienship(10);
         Assert.Equal(5, university.Friendship);
@@ -20,7 +20,7 @@ public sealed class UniversityDataTests
     [Fact]
     public void A_new_ranking_keeps_the_former_one_and_a_promotion_ranks_tenth()
     {
-        var university = new UniversityData(0, "Coach", 5, false);
+        var university = new UniversityData(0, "Coach", 5, false, Sports.Football);
         university.SetRanking(3);
         Assert.Equal((3, 5), (university.Ranking, university.LastYearRanking));
 
@@ -35,9 +35,9 @@ public sealed class UniversityDataTests
         for (var seed = 0; seed < 20 && !redrawn; seed++)
         {
             RandomExtension.Seed(seed);
-            var university = new UniversityData(0, "Old", 0, true) { Friendship = 4, CoachYearAtUniversity = 3 };
+            var university = new UniversityData(0, "Old", 0, true, Sports.Football) { Friendship = 4, CoachYearAtUniversity = 3 };
             var before = (university.FirstStrategy, university.SecondStrategy);
-            university.DemoteToSecondLeague("New");
+            university.DemoteToSecondLeague("New", Sports.Football);
             Assert.Equal(("New", 0, 0, false), (university.CoachName, university.CoachYearAtUniversity, university.Friendship, university.IsInFirstLeague));
             Assert.InRange(university.FirstStrategy, 0, 3);
             Assert.InRange(university.SecondStrategy, 0, 3);
@@ -46,6 +46,24 @@ public sealed class UniversityDataTests
 
         RandomExtension.Unseed();
         Assert.True(redrawn);
+    }
+
+    [Fact]
+    public void A_baseball_college_keeps_its_specialties_through_a_new_coach_and_draws_them_from_its_wider_range()
+    {
+        var drawn = new HashSet<int>();
+        for (var seed = 0; seed < 40; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var university = new UniversityData(0, "Old", 0, true, Sports.Baseball);
+            var before = (university.FirstStrategy, university.SecondStrategy);
+            university.DemoteToSecondLeague("New", Sports.Baseball);
+            Assert.Equal(before, (university.FirstStrategy, university.SecondStrategy));
+            drawn.UnionWith([university.FirstStrategy, university.SecondStrategy]);
+        }
+
+        RandomExtension.Unseed();
+        Assert.InRange(drawn.Max(), 4, 6);
     }
 
     [Theory]
@@ -58,7 +76,7 @@ public sealed class UniversityDataTests
     [InlineData(0, 0, FootballPlayer.POSITION_CENTER, true, 0, 0, 0, 0, 0)]
     public void Specialties_shape_the_prospects_of_first_league_colleges_only(int first, int second, int position, bool isFirstLeague, int passing, int rushing, int targets, int dlPass, int dlRun)
     {
-        var university = new UniversityData(0, "Coach", 0, isFirstLeague) { FirstStrategy = first, SecondStrategy = second };
+        var university = new UniversityData(0, "Coach", 0, isFirstLeague, Sports.Football) { FirstStrategy = first, SecondStrategy = second };
         var attempts = position == FootballPlayer.POSITION_QUATERBACK ? 400 : 0;
         var player = new FootballPlayer
         {
@@ -82,7 +100,7 @@ public sealed class UniversityDataTests
     [Fact]
     public void Removing_attempts_or_targets_never_leaves_fewer_than_the_completions_or_catches()
     {
-        var university = new UniversityData(0, "Coach", 0, true) { FirstStrategy = 0, SecondStrategy = 2 };
+        var university = new UniversityData(0, "Coach", 0, true, Sports.Football) { FirstStrategy = 0, SecondStrategy = 2 };
         var player = new FootballPlayer
         {
             playerPosition = FootballPlayer.POSITION_QUATERBACK,

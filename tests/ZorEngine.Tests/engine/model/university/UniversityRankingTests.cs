@@ -16,7 +16,7 @@ public sealed class UniversityRankingTests : IDisposable
     {
         LeagueSlot.CreateAndSave(3, LeagueSlot.UserTeam(0));
 
-        var universities = UniversityEngine.GetInstance().GetListUniversities();
+        var universities = EngineSession.Current.Universities.GetListUniversities();
 
         Assert.Equal(Enumerable.Range(0, 20), universities.Select(u => u.Ranking));
         Assert.Equal(Enumerable.Range(0, 20).Select(i => i < 10), universities.Select(u => u.IsInFirstLeague));
@@ -30,7 +30,7 @@ public sealed class UniversityRankingTests : IDisposable
     public void Each_yearly_ranking_swaps_two_colleges_between_the_leagues_and_crowns_the_first_league_leader(int seed)
     {
         LeagueSlot.CreateAndSave(seed, LeagueSlot.UserTeam(0));
-        var engine = UniversityEngine.GetInstance();
+        var engine = EngineSession.Current.Universities;
         for (var year = 0; year < 10; year++)
         {
             var universities = engine.GetListUniversities();
@@ -59,7 +59,7 @@ public sealed class UniversityRankingTests : IDisposable
     public void The_ranking_after_the_draft_keeps_the_points_for_the_yearly_one()
     {
         LeagueSlot.CreateAndSave(5, LeagueSlot.UserTeam(0));
-        var engine = UniversityEngine.GetInstance();
+        var engine = EngineSession.Current.Universities;
         var lastOfSecondLeague = engine.GetListUniversities()[19];
         lastOfSecondLeague.AddRankingPoints(5000);
 
@@ -73,7 +73,7 @@ public sealed class UniversityRankingTests : IDisposable
     public void The_coachs_college_is_stored_whole_and_read_back_after_a_restart()
     {
         var season = LeagueSlot.CreateAndSave(6, LeagueSlot.UserTeam(0));
-        var engine = UniversityEngine.GetInstance();
+        var engine = EngineSession.Current.Universities;
         Assert.Null(engine.GetMyUniversityData());
 
         engine.CoachTakesOwnership(season.ListTeams[0], 4, null);

@@ -112,7 +112,7 @@ public sealed class AwardsCalendarTests : IDisposable
     }
 
     private void RunCalendar() =>
-        _league.Season.ManageAwardsForPlayers(new PositionStrings(), new RecordingAwardsPellam(), _postman, _league.Team(0).Id);
+        _league.Season.ManageAwardsForPlayers(Session, new PositionStrings(), new RecordingAwardsPellam(), _postman, _league.Team(0).Id);
 
     private List<int> GivenTitles() =>
         _league.Season.GetAllListPlayers<FootballPlayer>().SelectMany(player => player.ListTitles).Distinct().Order().ToList();

@@ -36,7 +36,7 @@ public sealed class AwardsWholeSeasonTests : IDisposable
         season.AreInjuriesEnabled = true;
         var injuries = WatchInjuries(season);
 
-        await FootballSeasonRunner.PlayRegularSeasonAndPlayoffs(season, season.ListTeams[0].Id, GameDays.Profile());
+        await FootballSeasonRunner.PlayRegularSeasonAndPlayoffs(Session, season, season.ListTeams[0].Id, GameDays.Profile());
 
         Assert.DoesNotContain(_log, line => line.Level == "error" || line.Text.StartsWith("The daily duty", StringComparison.Ordinal));
         Assert.NotEmpty(injuries);

@@ -122,5 +122,5 @@ public sealed class FootballNewsTests : IDisposable
         Assert.Empty(_postman.Rankings);
     }
 
-    private Task SendNews() => _league.Season.SendNewsMessages(_profile, _league.Team(0), _persona, null, _postman);
+    private Task SendNews() => _league.Season.SendNewsMessages(Session, _profile, _league.Team(0), _persona, null, _postman);
 }

@@ -6,7 +6,7 @@ namespace ZorEngine20.Tests.Football;
 /// <summary>A generated league in a temporary slot, with players and offers built to a given market value.</summary>
 internal sealed class ContractLeague : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
+    public EngineSession Session { get; } = TestSession.Begin();
 
     private readonly LeagueSlot _slot = new();
 
@@ -60,7 +60,7 @@ internal sealed class ContractLeague : IDisposable
     }
 
     public void Consider(FootballPlayer player, FootballTeam owningTeam) =>
-        Season.ConsiderContract(player, owningTeam, owningTeam == CoachTeam, CoachTeam.Id, Postman, null);
+        Season.ConsiderContract(Session, player, owningTeam, owningTeam == CoachTeam, CoachTeam.Id, Postman, null);
 
     public void Dispose()
     {

@@ -138,7 +138,7 @@ public sealed class ContractNegotiationTests : IDisposable
         season.SeasonConfig!.IsOwnerEngineEnabled = true;
         var metadatas = new JsonGameAssets().Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas));
         metadatas.ProbabilityToKillExtensionDeal = ownerKills ? 1000 : -1000;
-        OwnerEngine.GetInstance().InitMetadatas(metadatas);
+        Session.Owner.InitMetadatas(metadatas);
         talk.IncreaseYears();
         var (years, money) = (talk.Years, talk.Money);
 
@@ -211,6 +211,6 @@ public sealed class ContractNegotiationTests : IDisposable
         player.NextContract = null;
         player.ListOfferedContract.Clear();
         player.changeMorale(morale);
-        return (season, player, new ContractNegotiation(season, coach, player, false));
+        return (season, player, new ContractNegotiation(EngineSession.Current, season, coach, player, false));
     }
 }

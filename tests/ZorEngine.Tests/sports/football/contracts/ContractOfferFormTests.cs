@@ -47,7 +47,7 @@ public sealed class ContractOfferFormTests : IDisposable
         // The offseason's first days consider every offer: the player answers the next day.
         season.IsOffseason = true;
         season.OffseasonDay = 0;
-        season.manageContractOffers(coach.Id, new RecordingContractsPostman(), null);
+        season.manageContractOffers(_slot.Session, coach.Id, new RecordingContractsPostman(), null);
         Assert.DoesNotContain(offer, agent.ListOfferedContract);
     }
 

@@ -140,7 +140,7 @@ public sealed class FootballContractDecisionTests : IDisposable
         var second = _league.InPool(ContractLeague.CentreWithTradePrice(10), ContractLeague.Offer(rival, 50));
         var third = _league.InPool(ContractLeague.CentreWithTradePrice(10), ContractLeague.Offer(rival, 50));
 
-        _league.Season.manageContractOffers(_league.CoachTeam.Id, _league.Postman, null);
+        _league.Season.manageContractOffers(_league.Session, _league.CoachTeam.Id, _league.Postman, null);
 
         Assert.Equal([second], _league.Pool.ListPlayers);
         Assert.Single(second.ListOfferedContract);

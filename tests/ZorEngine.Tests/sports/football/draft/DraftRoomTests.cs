@@ -22,7 +22,7 @@ public sealed partial class DraftRoomTests : IDisposable
     {
         var season = LeagueSlot.CreateAndSave(seed, LeagueSlot.UserTeam(0));
         var coach = season.ListTeams[0];
-        var room = new DraftRoom(FootballDraftRun.Open(season, coach.Id, null, null), coach, false);
+        var room = new DraftRoom(FootballDraftRun.Open(_slot.Session, season, coach.Id, null, null), coach, false);
         var shown = new List<string>();
         var coachPicks = 0;
         var refusedAutoPick = false;
@@ -74,7 +74,7 @@ public sealed partial class DraftRoomTests : IDisposable
         giver.ThirdPickTeamGivenToId = coach.Id;
         FootballDataContainer.Instance.SaveSeason(season, false);
 
-        var room = new DraftRoom(FootballDraftRun.Open(season, coach.Id, null, null), coach, true);
+        var room = new DraftRoom(FootballDraftRun.Open(_slot.Session, season, coach.Id, null, null), coach, true);
         var made = new List<(string TeamId, string PlayerId)>();
         for (var i = 0; i < 45; i++)
         {
@@ -88,7 +88,7 @@ public sealed partial class DraftRoomTests : IDisposable
         FootballDataContainer.Instance.RestartGame();
         var reloaded = FootballDataContainer.Instance.GetSeason()!;
         Assert.Equal(receiver.Id, reloaded.getTeamById(giver.Id)!.FirstPickTeamGivenToId);
-        var resumed = new DraftRoom(FootballDraftRun.Open(reloaded, coach.Id, null, null), reloaded.getTeamById(coach.Id)!, true);
+        var resumed = new DraftRoom(FootballDraftRun.Open(_slot.Session, reloaded, coach.Id, null, null), reloaded.getTeamById(coach.Id)!, true);
 
         Assert.True(resumed.Run.IsResumed);
         Assert.Equal((turn, index), (resumed.Run.CurrentTurn, resumed.Run.PickingTeamIndex));
@@ -120,7 +120,7 @@ public sealed partial class DraftRoomTests : IDisposable
         var season = LeagueSlot.CreateAndSave(31, LeagueSlot.UserTeam(0));
         var coach = season.ListTeams[0];
         var postman = new InboxMailCounter();
-        var run = FootballDraftRun.Open(season, coach.Id, null, postman.Inbox);
+        var run = FootballDraftRun.Open(_slot.Session, season, coach.Id, null, postman.Inbox);
         var morale = run.DraftClass.ListPlayers.ToDictionary(p => p.Id, p => p.Morale);
         var points = new Dictionary<string, int>();
         while (run.GetPickingTeam() is { } team)

@@ -17,7 +17,7 @@ public sealed class DraftSeasonDaysTests : IDisposable
     {
         var season = LeagueSlot.CreateAndSave(seed, LeagueSlot.UserTeam(0));
         var coach = season.ListTeams[0];
-        var engine = UniversityEngine.GetInstance();
+        var engine = EngineSession.Current.Universities;
         while (season.CurrentDay < 10)
         {
             Assert.False(season.IsDraftOpen);
@@ -25,7 +25,7 @@ public sealed class DraftSeasonDaysTests : IDisposable
         }
 
         Assert.True(season.IsDraftOpen);
-        var run = FootballDraftRun.Open(season, coach.Id, null, null);
+        var run = FootballDraftRun.Open(_slot.Session, season, coach.Id, null, null);
         while (run.GetPickingTeam() is { } team)
         {
             run.Draft(team, run.ChooseComputerPick(team)!);

@@ -28,7 +28,7 @@ public sealed class FootballDraftRunTests : IDisposable
         var receiver = season.ListTeams[9];
         giver.SecondPickTeamGivenToId = receiver.Id;
 
-        var run = FootballDraftRun.Open(season, coach.Id, null, null);
+        var run = FootballDraftRun.Open(_slot.Session, season, coach.Id, null, null);
         var order = run.ListSortedTeams.ToList();
         Assert.Equal(130, run.DraftClass.ListPlayers.Count);
         var picks = new List<(int Round, FootballTeam Team, FootballPlayer Player)>();
@@ -71,7 +71,7 @@ public sealed class FootballDraftRunTests : IDisposable
     public async Task A_finished_draft_ignores_a_second_finish_and_refuses_further_picks()
     {
         var season = LeagueSlot.CreateAndSave(6, LeagueSlot.UserTeam(1));
-        var run = FootballDraftRun.Open(season, season.ListTeams[0].Id, null, null);
+        var run = FootballDraftRun.Open(_slot.Session, season, season.ListTeams[0].Id, null, null);
         var spare = run.DraftClass.ListPlayers[0];
         var team = run.GetPickingTeam()!;
         var stranger = new FootballPlayer();
@@ -103,7 +103,7 @@ public sealed class FootballDraftRunTests : IDisposable
         FeatureEngines.DraftOwner = owner;
         try
         {
-            var run = FootballDraftRun.Open(season, coach.Id, null, null);
+            var run = FootballDraftRun.Open(_slot.Session, season, coach.Id, null, null);
             var expected = new List<(string PlayerId, int Pick, int Round)>();
             var pick = 0;
             while (run.GetPickingTeam() is { } team)

@@ -49,6 +49,7 @@ public sealed class EpicSkillsMatchTests : IDisposable
         var game = GeneratedMatches.New(seed);
         game.SetGameConfig(new FootballGameConfig { AreSkillsEnabled = enabled });
         game.CoachTeamId = game.homeTeam.Id;
+        game.Epic = _epic.Engine;
         if (skills)
         {
             game.homeTeam.ListPlayers.ForEach(player => _epic.Give(player, Tree));

@@ -53,6 +53,7 @@ public sealed class MatchDifficultyTests : IDisposable
         var game = GeneratedMatches.New(seed);
         game.SetGameConfig(config);
         game.CoachTeamId = coachIsHome ? game.homeTeam.Id : "another team";
+        game.RemoteDifficultyFactor = FootballGameHelper.GetRemoteDifficultyFactor(DataContainer.Instance.AnalyticsSender);
         var results = new List<int>();
         FootballMatchRunner.PlayWholeMatch(game, GeneratedMatches.PlayBook, new RecordingCommentary(), (_, r) => results.Add(r.actionType));
         return $"{game.homeTeamScore}-{game.visitorTeamScore} {Stats(game.homeTeamStats)} {Stats(game.visitorTeamStats)} {string.Join(",", results)}";

@@ -1,4 +1,5 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20.Tests.Football;
 

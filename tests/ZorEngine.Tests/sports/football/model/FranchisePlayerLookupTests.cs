@@ -1,6 +1,7 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
+using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20.Tests.Football;
 
@@ -13,12 +14,12 @@ public sealed class FranchisePlayerLookupTests : IDisposable
     public FranchisePlayerLookupTests()
     {
         _root.Saver.SetCurrentGameId(Slot);
-        MyPlayerEngine.GetInstance().RestartGame();
+        EngineSession.Current.CareerPlayer.RestartGame();
     }
 
     public void Dispose()
     {
-        MyPlayerEngine.GetInstance().RestartGame();
+        EngineSession.Current.CareerPlayer.RestartGame();
         _root.Dispose();
     }
 
@@ -31,20 +32,20 @@ public sealed class FranchisePlayerLookupTests : IDisposable
 
         Assert.Equal((99, 94), (franchise.GetPlayerRating(), other.GetPlayerRating()));
         Assert.True(franchise.IsUserFranchisePlayer());
-        Assert.Equal(70, MyPlayerEngine.GetInstance().GetPlayer()!.Stat1);
+        Assert.Equal(70, EngineSession.Current.CareerPlayer.GetPlayer()!.Stat1);
     }
 
     [Fact]
     public void Outside_the_career_mode_there_is_no_franchise_player()
     {
-        Assert.Null(MyPlayerEngine.GetInstance().GetPlayer());
+        Assert.Null(EngineSession.Current.CareerPlayer.GetPlayer());
         Assert.Equal(94, FootballPlayers.QuarterbackFormula99().GetPlayerRating());
     }
 
     [Fact]
     public void The_career_record_is_read_once_until_the_game_restarts()
     {
-        var engine = MyPlayerEngine.GetInstance();
+        var engine = EngineSession.Current.CareerPlayer;
         _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = "first" }, true);
         Assert.Equal("first", engine.GetPlayer()?.PlayerId);
 
@@ -60,11 +61,11 @@ public sealed class FranchisePlayerLookupTests : IDisposable
     {
         _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = "career" }, true);
         _root.Saver.SetCurrentGameId(null);
-        Assert.Null(MyPlayerEngine.GetInstance().GetPlayer());
+        Assert.Null(EngineSession.Current.CareerPlayer.GetPlayer());
 
         _root.Saver.SetCurrentGameId(Slot);
 
-        Assert.Equal("career", MyPlayerEngine.GetInstance().GetPlayer()?.PlayerId);
+        Assert.Equal("career", EngineSession.Current.CareerPlayer.GetPlayer()?.PlayerId);
     }
 
     [Fact]
@@ -73,7 +74,7 @@ public sealed class FranchisePlayerLookupTests : IDisposable
         _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = "x" }, true);
         File.WriteAllBytes(_root.RecordFile("Save_" + Slot, MyPlayerEngine.PREFS_MY_FRANCHISE), [0x92, 0xC1]);
 
-        Assert.Null(MyPlayerEngine.GetInstance().GetPlayer());
+        Assert.Null(EngineSession.Current.CareerPlayer.GetPlayer());
         Assert.Equal(94, FootballPlayers.QuarterbackFormula99().GetPlayerRating());
     }
 
@@ -83,7 +84,7 @@ public sealed class FranchisePlayerLookupTests : IDisposable
         var record = new MyFranchisePlayer { PlayerId = "p1", Stat1 = 60, Stat2 = 71, Stat3 = 80, Stat4 = 55, Stat5 = 90, LastGameSkillPointsEarrned = 12 };
         _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, record, true);
 
-        var copy = MyPlayerEngine.GetInstance().GetPlayer();
+        var copy = EngineSession.Current.CareerPlayer.GetPlayer();
 
         KeyedGraph.AssertEqual(record, copy);
         Assert.Equal(71, copy!.GetAverageRating());

@@ -57,7 +57,7 @@ public sealed class FootballHistoryTests : IDisposable
         var listedTwice = _season.ListTeams[4].ListPlayers[0];
         _season.ListTeams[7].ListPlayers.Add(listedTwice);
 
-        var lines = new FootballSeasonStatsHistory(_season, 3, _season.ListTeams[0].Id);
+        var lines = new FootballSeasonStatsHistory(_season, 3, _season.ListTeams[0].Id, _slot.Session.Data);
 
         Assert.Equal(3, lines.Year);
         Assert.Equal(_season.ListTeams[0].Id, lines.MapPlayerIdAndHistory[farmPlayer.Id].TeamId);
@@ -96,7 +96,7 @@ public sealed class FootballHistoryTests : IDisposable
         Assert.Equal(Holder(row, SportsSeasonHistory.HistoryType.BatterTriples), Holder(loaded, SportsSeasonHistory.HistoryType.BatterTriples));
         Assert.Equal(row.ListFootballAdvancedTeamStats!.Select(t => (t.TeamId, t.GamesPlayed)), loaded.ListFootballAdvancedTeamStats!.Select(t => (t.TeamId, t.GamesPlayed)));
         Assert.Equal(900, lines.MapPlayerIdAndHistory[_season.ListTeams[6].ListPlayers[0].Id].SeasonRushingYards);
-        KeyedGraph.AssertEqual(new FootballSeasonStatsHistory(_season, 1, _season.ListTeams[0].Id), lines);
+        KeyedGraph.AssertEqual(new FootballSeasonStatsHistory(_season, 1, _season.ListTeams[0].Id, _slot.Session.Data), lines);
         Assert.Null(FootballDataContainer.Instance.GetSeasonStatsHistory(2));
     }
 

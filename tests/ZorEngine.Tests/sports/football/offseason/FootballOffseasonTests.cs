@@ -26,7 +26,7 @@ public sealed class FootballOffseasonTests : IDisposable
         for (var week = 0; week < 6; week++)
         {
             var before = postman.Count(data => data.listFreeAgencyOpening);
-            season.AdvanceOffseason(CoachId(season), null, postman.Inbox, null);
+            season.AdvanceOffseason(_slot.Session, CoachId(season), null, postman.Inbox, null);
             if (postman.Count(data => data.listFreeAgencyOpening) > before)
             {
                 openedAt.Add(season.OffseasonDay);
@@ -50,7 +50,7 @@ public sealed class FootballOffseasonTests : IDisposable
         var postman = new InboxMailCounter();
         _slot.Log.Clear();
 
-        season.endOffseason(CoachId(season), null, null, postman.Inbox, null);
+        season.endOffseason(_slot.Session, CoachId(season), null, null, postman.Inbox, null);
 
         Assert.Equal(weeksRun, _slot.Log.Count(line => line == AdvancingLine));
         Assert.Equal((false, true, 0, 0, 4), (season.IsOffseason, season.IsPreseason, season.OffseasonDay, season.CurrentDay, season.ListGamedaysIds.Count));

@@ -118,7 +118,7 @@ public sealed class FootballYearEndTests : IDisposable
         team.EconomyIsRebuilding = rebuilding;
         team.CoachName = "Coach Before";
 
-        season.UpgradeTeamsAfterSeason(isPreseason);
+        season.UpgradeTeamsAfterSeason(Session.Data, isPreseason);
 
         Assert.Equal(coachChanges, team.CoachName != "Coach Before");
         Assert.Equal(rebuildingAfter, team.EconomyIsRebuilding);

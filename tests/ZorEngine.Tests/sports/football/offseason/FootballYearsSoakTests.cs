@@ -28,7 +28,7 @@ public sealed class FootballYearsSoakTests : IDisposable
             await FootballYearRunner.PlaySeason(season);
             titles++;
             await FootballYearRunner.RollOver(season, FinishedYear.Rings());
-            Assert.Empty(FootballLeagueInvariants.History(year));
+            Assert.Empty(FootballLeagueInvariants.History(_slot.Session, year));
             Assert.Equal(titles, season.ListTeams.Sum(team => team.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION)));
 
             season = AdvanceAndReload(season, weeks: year % 5);
@@ -50,7 +50,7 @@ public sealed class FootballYearsSoakTests : IDisposable
         var coachTeamId = season.ListTeams[0].Id;
         for (var week = 0; week < weeks; week++)
         {
-            season.AdvanceOffseason(coachTeamId, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>(), new InboxMailCounter().Inbox, null);
+            season.AdvanceOffseason(_slot.Session, coachTeamId, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>(), new InboxMailCounter().Inbox, null);
             FootballDataContainer.Instance.SaveSeason(season, true);
             DataContainer.Instance.SaveMinorTeam();
         }

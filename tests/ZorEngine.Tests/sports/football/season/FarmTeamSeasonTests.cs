@@ -17,7 +17,7 @@ public sealed class FarmTeamSeasonTests : IDisposable
         var season = LeagueSlot.CreateAndSave(seed, userTeam);
         var profile = DataContainer.Instance.GetPlayer()!;
 
-        await FootballSeasonRunner.PlayRegularSeasonAndPlayoffs(season, userTeam.Id, profile);
+        await FootballSeasonRunner.PlayRegularSeasonAndPlayoffs(_slot.Session, season, userTeam.Id, profile);
 
         // Forget the cache so the record comes from the slot: the farm team must have been saved as it played.
         DataContainer.Instance.RestartGame();

@@ -1,6 +1,7 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
+using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20.Tests.Football;
 
@@ -179,7 +180,7 @@ public sealed class FootballGameDayStepTests : IDisposable
         var coach = season.ListTeams[0];
         var careerPlayer = coach.ListPlayers[0];
         DataContainer.Instance.DataSaver!.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = careerPlayer.Id, Stat1 = 7 }, true);
-        MyPlayerEngine.GetInstance().RestartGame();
+        Session.CareerPlayer.RestartGame();
         try
         {
             await GameDays.Finish(season);
@@ -191,7 +192,7 @@ public sealed class FootballGameDayStepTests : IDisposable
         }
         finally
         {
-            MyPlayerEngine.GetInstance().RestartGame();
+            Session.CareerPlayer.RestartGame();
         }
     }
 

@@ -50,7 +50,7 @@ public sealed class FootballGameResultTests : IDisposable
             var score = new FootballGameScore { homeTeamId = home.Id, visitorTeamId = visitor.Id };
             var commentary = new RecordingCommentary();
 
-            season.GenerateScoreForGameScore(score, MapOf(home, visitor), "nobody", commentary, GeneratedMatches.PlayBook, null);
+            season.GenerateScoreForGameScore(_slot.Session, score, MapOf(home, visitor), "nobody", commentary, GeneratedMatches.PlayBook, null);
 
             Assert.Equal(GameDays.Completed, score.summary);
             if (commentary.Events.Count(SnapEvents.Contains) > FootballMatchRunner.MAX_PLAYS)
@@ -73,7 +73,7 @@ public sealed class FootballGameResultTests : IDisposable
         season.AddNewTeam(home);
         var score = new FootballGameScore { homeTeamId = home.Id, visitorTeamId = "GONE" };
 
-        season.GenerateScoreForGameScore(score, MapOf(home), home.Id, new RecordingCommentary(), GeneratedMatches.PlayBook, null);
+        season.GenerateScoreForGameScore(_slot.Session, score, MapOf(home), home.Id, new RecordingCommentary(), GeneratedMatches.PlayBook, null);
 
         Assert.Equal((null, 0, 0), (score.summary, score.finalHomeTeamScore, score.finalVisitorTeamScore));
         Assert.Equal(0, season.getTeamStatsById(home.Id)!.Wins + season.getTeamStatsById(home.Id)!.Loses);
@@ -175,7 +175,7 @@ public sealed class FootballGameResultTests : IDisposable
         var winner = season.getTeamById(reloaded.WinnerTeam.Id)!;
         var loser = season.getTeamById(reloaded.LoserTeam.Id)!;
 
-        season.UpdateTeamsFromGame(reloaded, home.Id, null, null);
+        season.UpdateTeamsFromGame(_slot.Session, reloaded, home.Id, null, null);
 
         Assert.Equal((1216, 1184), (winner.Elo, loser.Elo));
         Assert.Equal(("W1", "L1"), (winner.Streak, loser.Streak));
@@ -210,7 +210,7 @@ public sealed class FootballGameResultTests : IDisposable
         var game = new FootballGame(home, visitor) { homeTeamScore = 7, visitorTeamScore = 21 };
         var postman = new RecordingCupPostman();
 
-        season.UpdateTeamsFromGame(game, "nobody", postman, null);
+        season.UpdateTeamsFromGame(_slot.Session, game, "nobody", postman, null);
 
         Assert.Equal(named ? offense[2].Id : null, season.CupMvpPlayerId);
         Assert.Equal(named, offense[2].ListTitles.Contains(FootballPlayer.TITLE_CUP_MVP));

@@ -32,7 +32,7 @@ public sealed class FootballLeagueSaveTests : IDisposable
         var playBook = FootballDataContainer.Instance.getGameStrategies();
         RandomExtension.Seed(22);
         var userTeam = LeagueSlot.UserTeam(SportsTeam.CONFERENCE_EAST);
-        var season = FootballGenerator.CreateNewSeason(userTeam, new FootballSeasonConfig { IsHardMode = true, OriginYear = 2031 });
+        var season = FootballGenerator.CreateNewSeason(_slot.Session, userTeam, new FootballSeasonConfig { IsHardMode = true, OriginYear = 2031 });
         season.ListTeams[3].StrategyLearner!.OnStrategyApplied(playBook.listOffenseStrategies[2], playBook.listDefenseStrategies[1], true);
         season.ListTeamsStats[5].Wins = 4;
         season.AddPlayerToHallOfFame(userTeam.Id, season.FreeAgentsTeam!.ListPlayers[0]);

@@ -33,7 +33,7 @@ public sealed class FootballPlayoffsEngineTests : IDisposable
     [Fact]
     public void The_bracket_seeds_the_best_four_of_each_conference_first_against_fourth_and_ties_go_to_the_earlier_team()
     {
-        _season.startPlayoffs();
+        _season.startPlayoffs(_slot.Session.Data);
 
         Assert.Equal(Ids(3, 9, 7, 5, 30, 4, 0, 2), _season.ListPlayoffsTeamIds);
         Assert.Equal([(3, 9), (7, 5), (30, 4), (0, 2)], Pairings(LastDay()));
@@ -45,7 +45,7 @@ public sealed class FootballPlayoffsEngineTests : IDisposable
     public void Each_decided_round_creates_the_next_round_of_its_shuffled_winners_and_an_undecided_pairing_is_played_again()
     {
         RandomExtension.Seed(8);
-        _season.startPlayoffs();
+        _season.startPlayoffs(_slot.Session.Data);
         var firstRoundWinners = DecideAll(LastDay(), homeWins: true);
 
         Check();
@@ -79,7 +79,7 @@ public sealed class FootballPlayoffsEngineTests : IDisposable
         {
             RandomExtension.Seed(seed);
             ResetPlayoffRecords();
-            _season.startPlayoffs();
+            _season.startPlayoffs(_slot.Session.Data);
             DecideAll(LastDay(), homeWins: true);
 
             Check();
@@ -96,7 +96,7 @@ public sealed class FootballPlayoffsEngineTests : IDisposable
     public void The_final_decided_on_its_day_finishes_the_playoffs_with_its_winner_and_no_further_day(bool homeWins)
     {
         RandomExtension.Seed(9);
-        _season.startPlayoffs();
+        _season.startPlayoffs(_slot.Session.Data);
         DecideAll(LastDay(), homeWins: true);
         Check();
         DecideAll(LastDay(), homeWins: true);
@@ -140,7 +140,7 @@ public sealed class FootballPlayoffsEngineTests : IDisposable
             season.AddNewTeam(new FootballTeam("City" + index, "Testers", null) { Conference = index < 4 ? 0 : 1 });
         }
 
-        Assert.Throws<InvalidOperationException>(season.startPlayoffs);
+        Assert.Throws<InvalidOperationException>(() => season.startPlayoffs(_slot.Session.Data));
     }
 
     private void ResetPlayoffRecords() => _season.ListTeamsStats.ForEach(stats => (stats.PlayoffsWins, stats.PlayoffsLoses) = (0, 0));

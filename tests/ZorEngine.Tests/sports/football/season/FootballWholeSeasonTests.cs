@@ -24,7 +24,7 @@ public sealed class FootballWholeSeasonTests : IDisposable
         var points = season.ListTeams.ToDictionary(team => team.Id, team => (team.PointsScored, team.PointsAllowed));
         var eloTotal = season.ListTeams.Sum(team => team.Elo);
 
-        var days = await FootballSeasonRunner.PlayRegularSeasonAndPlayoffs(season, season.ListTeams[0].Id, GameDays.Profile());
+        var days = await FootballSeasonRunner.PlayRegularSeasonAndPlayoffs(_slot.Session, season, season.ListTeams[0].Id, GameDays.Profile());
 
         Assert.Equal(20, days);
         Assert.True(season.IsSeasonComplete());

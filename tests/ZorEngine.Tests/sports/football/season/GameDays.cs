@@ -27,7 +27,7 @@ internal static class GameDays
         FootballMatchRunner.PlayWholeMatch(game, FootballDataContainer.Instance.getGameStrategies(), new RecordingCommentary());
         var score = new FootballGameScore();
         score.initFromGame(game);
-        season.UpdateTeamsFromGame(game, season.ListTeams[0].Id, null, null);
+        season.UpdateTeamsFromGame(EngineSession.Current, game, season.ListTeams[0].Id, null, null);
         season.updateGameScoreForTeamAndDay(score);
         return score;
     }

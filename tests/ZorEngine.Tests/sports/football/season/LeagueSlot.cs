@@ -9,7 +9,7 @@ namespace ZorEngine20.Tests.Football;
 /// </summary>
 internal sealed class LeagueSlot : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
+    public EngineSession Session { get; } = TestSession.Begin();
 
     public const string Slot = "0d5c6a8e-2b7f-4c1a-9e3d-7f6b5a4c3d2e";
 
@@ -55,7 +55,7 @@ internal sealed class LeagueSlot : IDisposable
     public static FootballSeason CreateAndSave(int seed, FootballTeam userTeam, FootballSeasonConfig? config = null)
     {
         RandomExtension.Seed(seed);
-        var season = FootballGenerator.CreateNewSeason(userTeam, config ?? new FootballSeasonConfig());
+        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, config ?? new FootballSeasonConfig());
         FootballDataContainer.Instance.SaveSeason(season, true);
         return season;
     }

@@ -43,7 +43,7 @@ public sealed class TraderValueTests
     public void First_pick_values_fall_by_round_on_both_sides_of_a_football_table(int round, int given, int received)
     {
         Assert.Equal(given, Trader.GetDraftPickValue(0, round));
-        Assert.Equal(received, Trader.GetCoachDraftPickValue(GameType.Football, 0, round));
+        Assert.Equal(received, Trader.GetCoachDraftPickValue(Sports.Football, 0, round));
     }
 
     [Theory]
@@ -54,14 +54,14 @@ public sealed class TraderValueTests
     public void Late_picks_stand_for_a_rating_of_60_given_and_50_received_at_least(int position, int round, int given, int received)
     {
         Assert.Equal(given, Trader.GetDraftPickValue(position, round));
-        Assert.Equal(received, Trader.GetCoachDraftPickValue(GameType.Football, position, round));
+        Assert.Equal(received, Trader.GetCoachDraftPickValue(Sports.Football, position, round));
     }
 
     [Theory]
     [InlineData(GameType.Football, 164)]
     [InlineData(GameType.Baseball, 112)]
     public void The_first_pick_received_stands_for_a_rating_set_by_the_sport(GameType sport, int received) =>
-        Assert.Equal(received, Trader.GetCoachDraftPickValue(sport, 0, 0));
+        Assert.Equal(received, Trader.GetCoachDraftPickValue(Sports.Of(sport), 0, 0));
 
     [Theory]
     [InlineData(GameType.Football, false, true)]
@@ -73,7 +73,7 @@ public sealed class TraderValueTests
         TestPlayer[] coach = bothSidesGive ? [Rated(99, 5)] : [];
         TestPlayer[] computer = [Rated(95, 0)];
 
-        var gap = Trader.IsTradeAcceptableForSecondTeam(sport, coach, computer, null, [], [], -1, -1, Threshold);
+        var gap = Trader.IsTradeAcceptableForSecondTeam(Sports.Of(sport), coach, computer, null, [], [], -1, -1, Threshold);
 
         Assert.Equal(refused, gap == Trader.REFUSED_GAP);
     }
@@ -107,18 +107,18 @@ public sealed class TraderValueTests
         TestPlayer[] computer = [Rated(88, 0)];
         var withoutPicks = Gap(coach, computer);
 
-        Assert.Equal(withoutPicks, Trader.IsTradeAcceptableForSecondTeam(GameType.Football, coach, computer, null, [0, 1], [2], -1, 5, Threshold));
-        Assert.Equal(withoutPicks, Trader.IsTradeAcceptableForSecondTeam(GameType.Football, coach, computer, null, [0, 1], [2], 5, -1, Threshold));
+        Assert.Equal(withoutPicks, Trader.IsTradeAcceptableForSecondTeam(Sports.Football, coach, computer, null, [0, 1], [2], -1, 5, Threshold));
+        Assert.Equal(withoutPicks, Trader.IsTradeAcceptableForSecondTeam(Sports.Football, coach, computer, null, [0, 1], [2], 5, -1, Threshold));
         Assert.Equal(
-            withoutPicks + Trader.GetDraftPickValue(7, 2) - Trader.GetCoachDraftPickValue(GameType.Football, 5, 0) - Trader.GetCoachDraftPickValue(GameType.Football, 5, 1),
-            Trader.IsTradeAcceptableForSecondTeam(GameType.Football, coach, computer, null, [0, 1], [2], 5, 7, Threshold));
+            withoutPicks + Trader.GetDraftPickValue(7, 2) - Trader.GetCoachDraftPickValue(Sports.Football, 5, 0) - Trader.GetCoachDraftPickValue(Sports.Football, 5, 1),
+            Trader.IsTradeAcceptableForSecondTeam(Sports.Football, coach, computer, null, [0, 1], [2], 5, 7, Threshold));
     }
 
     [Fact]
     public void A_player_on_the_trade_block_is_given_for_four_fifths_of_his_value()
     {
         var offered = Rated(88, 0);
-        var gap = Trader.IsTradeAcceptableForSecondTeam(GameType.Football, [Rated(90, 3)], [offered], [offered.Id], [], [], -1, -1, Threshold);
+        var gap = Trader.IsTradeAcceptableForSecondTeam(Sports.Football, [Rated(90, 3)], [offered], [offered.Id], [], [], -1, -1, Threshold);
         Assert.Equal(Trader.GetTradeValueFromRating(88, true) - Trader.GetCoachTradeValueFromRating(90, 3), gap);
     }
 
@@ -129,7 +129,7 @@ public sealed class TraderValueTests
         Assert.Equal(Trader.REFUSED_GAP, Gap([Rated(60, 0)], []));
 
         // Picks alone make a side.
-        Assert.NotEqual(Trader.REFUSED_GAP, Trader.IsTradeAcceptableForSecondTeam<TestPlayer>(GameType.Football, [], [Rated(60, 0)], null, [0], [], 3, 3, Threshold));
+        Assert.NotEqual(Trader.REFUSED_GAP, Trader.IsTradeAcceptableForSecondTeam<TestPlayer>(Sports.Football, [], [Rated(60, 0)], null, [0], [], 3, 3, Threshold));
 
         var dear = Rated(99, 5);
         dear.CurrentContract = new SportsContract(3, 33, false, false);
@@ -170,7 +170,7 @@ public sealed class TraderValueTests
     }
 
     private static int Gap(TestPlayer[] coach, TestPlayer[] computer) =>
-        Trader.IsTradeAcceptableForSecondTeam(GameType.Football, coach, computer, null, [], [], -1, -1, Threshold);
+        Trader.IsTradeAcceptableForSecondTeam(Sports.Football, coach, computer, null, [], [], -1, -1, Threshold);
 
     private static TestPlayer Rated(int rating, int potential) => new() { Rating = rating, Potential = potential };
 }

@@ -61,7 +61,7 @@ internal sealed class PlayerTrainingCommand : SessionCommand<FootballPlayer>
         switch (_training)
         {
             case Training.Level:
-                _season.TrainPlayer(_season.ListTeams, _player, _coachTeam, _type);
+                _season.TrainPlayer(session, _season.ListTeams, _player, _coachTeam, _type);
                 break;
             case Training.SixthStar:
                 var star = _player.GetSixthStarTrainingPrice();

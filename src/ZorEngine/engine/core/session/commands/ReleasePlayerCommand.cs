@@ -17,7 +17,7 @@ internal sealed class ReleasePlayerCommand(FootballSeason season, FootballTeam t
 
     protected internal override FootballPlayer Apply(EngineSession session)
     {
-        _season.RetireAndReleasePlayer(_team, coachTeam, _player, _postman);
+        _season.RetireAndReleasePlayer(session, _team, coachTeam, _player, _postman);
         return _player;
     }
 

@@ -1,0 +1,228 @@
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20.Game;
+
+// Friends, the career inbox, the rival, and the items with their upgrades.
+public sealed partial class MyPlayerEngine
+{
+    public const string ConversationSubject = "Conversation";
+
+    private const int RivalRating = 10;
+    private const int RivalAge = 18;
+    private const int RivalPotential = 5;
+    private const int RivalContractYears = 4;
+
+    /// <summary>A league player becomes a custom friend (at most 20); with a welcome he writes first. Saved.</summary>
+    public void AddCustomFriend(SportsPlayer existingPlayer, bool sendWelcomeMessage)
+    {
+        ArgumentNullException.ThrowIfNull(existingPlayer);
+        if (GetPlayer() is not { } player)
+        {
+            return;
+        }
+
+        var friend = new MyPlayerFriend { Name = existingPlayer.Name, Subtitle = existingPlayer.Nickname };
+        friend.ImportStatsFromRealPlayer(existingPlayer);
+        player.AddCustomFriend(friend);
+        if (sendWelcomeMessage && _metadata.ListNewFriendGenericMessages.Count > 0 && player.GetFriendByPlayerId(existingPlayer.Id) is { } added)
+        {
+            SendFriendMessage(added.Id, _metadata.ListNewFriendGenericMessages.Sample());
+        }
+
+        SavePlayer(player);
+    }
+
+    /// <summary>A friend's message, its word lists filled, joins the career inbox; the inbox is saved and the player told.</summary>
+    public void SendFriendMessage(string senderId, string text)
+    {
+        var message = new MyPlayerMessage
+        {
+            SenderId = senderId,
+            Subject = ConversationSubject,
+            Text = _session.Data.ProceduralTextEngine.ReplaceAllProceduralText(text),
+        };
+        var inbox = GetInbox();
+        inbox.Add(message);
+        SaveInbox();
+        if (GetPlayer() is { } player)
+        {
+            player.OnMessageReceived();
+        }
+    }
+
+    /// <summary>The career inbox of the slot, oldest first; read once.</summary>
+    public List<MyPlayerMessage> GetInbox()
+    {
+        lock (_gate)
+        {
+            var saver = _inboxSlot.Current(() => _inbox = null);
+            return _inbox ??= LoadOrNew<List<MyPlayerMessage>>(saver, PREFS_MY_FRANCHISE_INBOX);
+        }
+    }
+
+    public void SaveInbox() => _session.Data.RequireDataSaver().Save(PREFS_MY_FRANCHISE_INBOX, GetInbox(), true);
+
+    /// <summary>The equipped item of the catalogue, or null.</summary>
+    public MyPlayerItem? GetCurrentItemWithMeta() => _metadata.MyPlayerItems.GetItemById(GetPlayer()?.CurrentItemId);
+
+    /// <summary>The item's upgrade record, made on its first request.</summary>
+    public MyPlayerItemUpgradeData GetItemUpgradeData(string itemId)
+    {
+        ArgumentNullException.ThrowIfNull(itemId);
+        var upgrades = ItemUpgrades();
+        if (!upgrades.TryGetValue(itemId, out var data))
+        {
+            var item = _metadata.MyPlayerItems.GetItemById(itemId);
+            data = new MyPlayerItemUpgradeData();
+            data.Init(
+                itemId,
+                item?.UseCustomColors == true,
+                item?.UpgradeQuestType ?? ItemUpgradeQuestType.Games,
+                item == null ? 0 : _metadata.MyPlayerItems.GetQuestTargetForUpgrade(item, 1),
+                (int)(item?.Rarity ?? MyPlayerItem.ItemRarity.Common));
+            upgrades[itemId] = data;
+        }
+
+        return data;
+    }
+
+    public void SaveItemUpgrades() => _session.Data.RequireDataSaver().Save(PREFS_FP_ITEM_ASPECTS, ItemUpgrades(), true);
+
+    /// <summary>Grants the item the record waits for, and saves.</summary>
+    public void UnlockDesiredItem()
+    {
+        if (GetPlayer() is { DesiredItemId: { } id } player)
+        {
+            player.OwnedItems().Add(id);
+            SavePlayer(player);
+        }
+    }
+
+    /// <summary>One level more for the equipped item when the shoe currency pays it; nothing otherwise.</summary>
+    public void UpgradeCurrentItem()
+    {
+        if (GetPlayer() is not { CurrentItemId: { } itemId } player)
+        {
+            return;
+        }
+
+        var data = GetItemUpgradeData(itemId);
+        var price = _metadata.MyPlayerItems.UpgradeShoeCurrencyPricePerLevel * (data.CurrentLevel + 1);
+        if (player.ShoeCurrency < price)
+        {
+            return;
+        }
+
+        player.SpendShoeCurrency(price);
+        SavePlayer(player);
+        data.LevelUp((data.CurrentLevel + 2) * _metadata.MyPlayerItems.UpgradeGamesRequiredPerLevel);
+        SaveItemUpgrades();
+    }
+
+    /// <summary>
+    /// On the asset's day of the asset's season, once: a young rival of the same position joins another team,
+    /// becomes a friend and introduces himself.
+    /// </summary>
+    public void ManageRivalry(Season season, MyFranchisePlayer franchisePlayer, SportsPlayer originalPlayer, SportsTeam coachTeam)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(franchisePlayer);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        var seasonsCount = _session.Data.GetPlayer()?.SeasonsCount ?? 0;
+        if (franchisePlayer.RivalPlayerId != null || season.CurrentDay != _metadata.RivalIntroductionDay
+            || seasonsCount != _metadata.RivalIntroductionSeason || originalPlayer is not FootballPlayer football)
+        {
+            return;
+        }
+
+        var others = season.GetListTeams<SportsTeam>().Where(team => team.Id != coachTeam.Id).ToList();
+        if (others.Count == 0 || string.IsNullOrEmpty(_metadata.RivalName))
+        {
+            return;
+        }
+
+        var rivalTeam = others.Sample();
+        var rival = FootballPlayer.generatePlayer(_metadata.RivalName, football.playerPosition, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+        rival.UpdateFromFranchisePlayer(RivalRating, RivalRating, RivalRating, RivalRating, RivalRating);
+        rival.Age = RivalAge;
+        rival.Potential = RivalPotential;
+        rival.CurrentContract = new SportsContract(RivalContractYears, 0, false, false);
+        rivalTeam.AddNewPlayer(rival, false);
+        franchisePlayer.StartRivalry(rival);
+        AddCustomFriend(rival, false);
+        if (franchisePlayer.GetFriendByPlayerId(rival.Id) is { } friend && !string.IsNullOrEmpty(_metadata.RivalIntroductionMessage))
+        {
+            SendFriendMessage(friend.Id, MailText.Fill(
+                _metadata.RivalIntroductionMessage,
+                ("PLAYER2", MailText.Plain(rival.Name)),
+                ("PLAYER", MailText.Plain(originalPlayer.Name)),
+                ("CITY2", MailText.City(rivalTeam)),
+                ("CITY", MailText.City(coachTeam)),
+                ("COACH2", MailText.Coach(rivalTeam)),
+                ("COACH", MailText.Coach(coachTeam))));
+        }
+    }
+
+    /// <summary>Extensions may bring a teammate as a new friend, with the asset's probability.</summary>
+    public void PotentiallyGetFriendAtEndOfSeason(SportsTeam coachTeam)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        if (GetPlayer() is not { } player || RandomExtension.RollD100() >= _metadata.ProbabilityToGetFriendAtSeasonEnd)
+        {
+            return;
+        }
+
+        var candidates = coachTeam.GetListAllPlayers()
+            .Where(candidate => candidate.Id != player.PlayerId && !player.IsSeasonPlayerAFriend(candidate.Id))
+            .ToList();
+        if (candidates.Count > 0)
+        {
+            AddCustomFriend(candidates.Sample(), true);
+        }
+    }
+
+    // The rival writes at the season end: after the user's title, after his own, or otherwise.
+    private void OnSeasonEndForRival(Season season, MyFranchisePlayer player, SportsTeam coachTeam)
+    {
+        if (player.RivalPlayerId is not { } rivalId || player.GetFriendByPlayerId(rivalId) is not { } friend)
+        {
+            return;
+        }
+
+        var rivalTeam = season.GetPlayerTeamById<SportsTeam>(rivalId);
+        var champion = season.PlayoffsChampionTeamId;
+        var texts = champion == coachTeam.Id ? _metadata.RivalCoachChampionMessages
+            : champion != null && champion == rivalTeam?.Id ? _metadata.RivalChampionMessages
+            : _metadata.RivalSeasonEndMessages;
+        if (texts.Count > 0)
+        {
+            SendFriendMessage(friend.Id, texts.Sample());
+        }
+    }
+
+    private Dictionary<string, MyPlayerItemUpgradeData> ItemUpgrades()
+    {
+        lock (_gate)
+        {
+            var saver = _upgradesSlot.Current(() => _itemUpgrades = null);
+            return _itemUpgrades ??= LoadOrNew<Dictionary<string, MyPlayerItemUpgradeData>>(saver, PREFS_FP_ITEM_ASPECTS);
+        }
+    }
+
+    private static T LoadOrNew<T>(IDataSaver saver, string key)
+        where T : class, new()
+    {
+        try
+        {
+            return saver.Load<T>(key, true) ?? new T();
+        }
+        catch (SaveFileException e)
+        {
+            Logger.LogException(e);
+            return new T();
+        }
+    }
+}
