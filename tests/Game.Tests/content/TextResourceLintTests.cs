@@ -175,6 +175,15 @@ public sealed partial class TextResourceLintTests
     }
 
     [Fact]
+    public void Every_stadium_shop_has_its_own_description_and_fan_post()
+    {
+        var shops = new JsonGameAssets().Load<StadiumData>(nameof(StadiumData)).ListShops;
+
+        Assert.Equal(shops.Count, shops.Select(shop => shop.Description).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(shops.Count, shops.Select(shop => shop.PersonaText).Distinct(StringComparer.Ordinal).Count());
+    }
+
+    [Fact]
     public void No_string_of_the_table_doubles_its_punctuation()
     {
         var strings = ShippedContent.Strings;

@@ -59,10 +59,10 @@ public sealed class EndSeasonScreenTests : IDisposable
         Assert.Equal(rank >= 4, screen.NoResultSeasonImage!.ActiveSelf);
         Assert.Equal(rank < 4, screen.GoodRankAnimator!.SceneObject.ActiveSelf);
         Assert.Equal(key, summary.TextKey);
-        Assert.Equal(screen.GetString(key, summary.TextArgs[0], summary.TextArgs.Length > 1 ? summary.TextArgs[1] : null), screen.RankingText!.Text);
+        Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown(screen.GetString(key, summary.TextArgs[0], summary.TextArgs.Length > 1 ? summary.TextArgs[1] : null)), screen.RankingText!.Text);
         if (bonus is not null)
         {
-            Assert.EndsWith("×" + bonus + ".", screen.RankingText.Text, StringComparison.Ordinal);
+            Assert.EndsWith(Assets.Scripts.Platform.RichTextConverter.Shown("×" + bonus + "."), screen.RankingText.Text, StringComparison.Ordinal);
         }
 
         Assert.Contains(summary.SeasonScore.ToString(System.Globalization.CultureInfo.CurrentCulture), screen.SeasonScore!.Text, StringComparison.Ordinal);

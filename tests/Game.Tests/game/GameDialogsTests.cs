@@ -128,7 +128,7 @@ public sealed class GameDialogsTests : IDisposable
     }
 
     [Fact]
-    public void The_position_filter_stops_at_five_chips_until_cleared()
+    public void The_position_filter_stops_at_five_chips_and_a_chosen_one_can_still_be_unchosen()
     {
         var sheet = RosterDialogTemplates.BuildDraftFilter(_rig.Loop, _host).GetComponent<DraftFilterSheet>()!;
         foreach (var code in new[] { 0, 1, 2, 3, 4 })
@@ -137,8 +137,11 @@ public sealed class GameDialogsTests : IDisposable
         }
 
         sheet.ToggleFilterChip(6);
-        sheet.ToggleFilterChip(0);
         Assert.Equal([0, 1, 2, 3, 4], Selected(sheet));
+        sheet.ToggleFilterChip(0);
+        Assert.Equal([1, 2, 3, 4], Selected(sheet));
+        sheet.ToggleFilterChip(6);
+        Assert.Equal([1, 2, 3, 4, 6], Selected(sheet));
 
         sheet.ClearFilters();
         sheet.ToggleFilterChip(6);

@@ -47,7 +47,19 @@ public sealed class SeasonEndSummaryTests : IDisposable
         Assert.Equal(bonus, summary.TextArgs.Length > 1 ? Convert.ToDouble(summary.TextArgs[1], System.Globalization.CultureInfo.InvariantCulture) : null);
         Assert.Equal(stars, summary.Stars);
         Assert.Equal(challenge && wins < 9, summary.IsFired);
+        Assert.Equal(playoffs >= 1, summary.IsPlayoffRank);
+        if (!summary.IsFired)
+        {
+            Assert.Equal(SeasonEndSummary.Record(wins, 17 - wins), summary.TextArgs[0]);
+        }
     }
+
+    [Theory]
+    [InlineData(12, 5, "12-5 (.706)")]
+    [InlineData(17, 0, "17-0 (1.000)")]
+    [InlineData(0, 0, "0-0 (.000)")]
+    public void A_record_reads_as_wins_losses_and_the_percentage(int wins, int losses, string text) =>
+        Assert.Equal(text, SeasonEndSummary.Record(wins, losses));
 
     [Fact]
     public void Outside_the_playoffs_the_rank_is_the_place_in_the_conference_and_fourth_or_worse_earns_no_star()
@@ -62,6 +74,7 @@ public sealed class SeasonEndSummaryTests : IDisposable
         var summary = SeasonEndSummary.Of(season, coach);
 
         Assert.Equal("end_season_label_no_playoffs", summary.TextKey);
+        Assert.False(summary.IsPlayoffRank);
         Assert.True(summary.Rank >= 4);
         Assert.Equal(0, summary.Stars);
         Assert.False(summary.IsGoodSeason);

@@ -109,8 +109,8 @@ public sealed class SeasonScreenTests : IDisposable
         screen.OnScoreboardClick();
 
         var rows = Live(screen.ScoreboardContent!).Select(row => row.GetComponentInChildren<ScoreboardCell>()!).ToList();
-        var shown = rows.Select(cell => cell.HomeTeamName!.Text).ToList();
-        var expected = new[] { coachGame }.Concat(played.Take(played.Count - 1)).Select(game => _rig.Season.getTeamById(game.homeTeamId!)!.teamCompleteName);
+        var shown = rows.Select(cell => Plain(cell.HomeTeamName!.Text)).ToList();
+        var expected = new[] { coachGame }.Concat(played.Take(played.Count - 1)).Select(game => TeamName(game.homeTeamId!));
         Assert.Equal(expected, shown);
     }
 
@@ -182,8 +182,23 @@ public sealed class SeasonScreenTests : IDisposable
         Assert.Equal(TeamName(coachPair[0]), series[0].Home);
         Assert.Equal(TeamName(coachPair[1]), series[0].Visitor);
         Assert.Equal(Enumerable.Range(0, 3).Select(pair => TeamName(ids[pair * 2])), series.Skip(1).Select(row => row.Home));
-        Assert.All(series, row => Assert.Equal(screen.GetString("playoffs_first_round"), row.Title));
+        Assert.All(series, row => Assert.Equal(screen.GetString("playoffs_first_round").ToUpperInvariant(), row.Title));
         Assert.False(screen.ChampionBanner!.ActiveSelf);
+    }
+
+    [Fact]
+    public void APlayedPlayoffGameShowsItsScoreWithItsHomeTeamFirst()
+    {
+        StartPlayoffsWithTheCoachTeamFirstSeeded();
+        var day = _rig.Season.getGameDay(_rig.Season.CurrentDay)!;
+        var game = day.listGameScores.First(score => score.homeTeamId == _rig.CoachTeam.Id || score.visitorTeamId == _rig.CoachTeam.Id);
+        (game.finalHomeTeamScore, game.finalVisitorTeamScore) = (24, 17);
+
+        var screen = Push();
+
+        var row = Live(screen.PlayoffsContent!).Select(child => child.GetComponent<PlayoffsCell>()).First(cell => cell is not null)!;
+        Assert.Equal("24 - 17", Plain(row.ScoreLabel!.Text));
+        Assert.Equal(TeamName(game.homeTeamId!), Plain(row.HomeTeamName!.Text));
     }
 
     [Theory]
@@ -204,21 +219,24 @@ public sealed class SeasonScreenTests : IDisposable
 
         var screen = Push();
 
+        // The final leads, the rounds before it follow under their own headings.
         var series = Series(screen);
-        var only = Assert.Single(series);
+        var finale = screen.GetString("playoffs_finale_series").ToUpperInvariant();
+        var only = Assert.Single(series, row => row.Title == finale);
+        Assert.Equal(only, series[0]);
         Assert.Equal((TeamName(rival), TeamName(_rig.CoachTeam.Id)), (only.Home, only.Visitor));
-        Assert.Equal(screen.GetString("playoffs_finale_series"), only.Title);
+        Assert.Equal(4, series.Count(row => row.Title == screen.GetString("playoffs_first_round").ToUpperInvariant()));
         Assert.Equal(finished, screen.ChampionBanner!.ActiveSelf);
         if (finished)
         {
-            Assert.Contains(TeamName(rival), screen.ChampionLabel!.Text, StringComparison.Ordinal);
+            Assert.Contains(_rig.Season.getTeamById(rival)!.teamCompleteName, screen.ChampionLabel!.Text, StringComparison.Ordinal);
         }
     }
 
     [Fact]
     public void BeforeTheFirstRoundTheBracketIsEmpty()
     {
-        Assert.Null(SeasonScreen.RoundOf(_rig.Season));
+        Assert.Empty(SeasonScreen.RoundsReached(_rig.Season));
         var screen = Push();
 
         screen.OnPlayoffsClick();
@@ -246,7 +264,7 @@ public sealed class SeasonScreenTests : IDisposable
         var screen = Push();
         screen.OnScoreboardClick();
         var row = Live(screen.ScoreboardContent!)[3];
-        var home = row.GetComponentInChildren<ScoreboardCell>()!.HomeTeamName!.Text;
+        var home = Plain(row.GetComponentInChildren<ScoreboardCell>()!.HomeTeamName!.Text);
 
         Tap(row);
 
@@ -348,13 +366,31 @@ public sealed class SeasonScreenTests : IDisposable
             return Task.CompletedTask;
         });
 
-    private string TeamName(string teamId) => _rig.Season.getTeamById(teamId)!.teamCompleteName;
+    // A row shows a team by its city over its name.
+    private string TeamName(string teamId) => Plain(ScoreboardCell.NameLines(_rig.Season.getTeamById(teamId)!));
 
-    private static List<(string Title, string Home, string Visitor)> Series(SeasonScreen screen) =>
-        Live(screen.PlayoffsContent!)
-            .Select(child => child.GetComponent<PlayoffsCell>()!)
-            .Select(cell => (cell.RoundTitle!.Text, cell.HomeTeamName!.Text, cell.VisitorTeamName!.Text))
-            .ToList();
+    // A label holds the drawing library's commands, whose line break is "/n"; the markup's is "<br/>".
+    private static string Plain(string? text) => Assets.Scripts.Platform.RichMarkup.ToPlainText(text).Replace("/n", "\n", StringComparison.Ordinal);
+
+    // Each series row with the heading of the round it sits under.
+    private static List<(string Title, string Home, string Visitor)> Series(SeasonScreen screen)
+    {
+        var rows = new List<(string Title, string Home, string Visitor)>();
+        var title = string.Empty;
+        foreach (var child in Live(screen.PlayoffsContent!))
+        {
+            if (child.GetComponent<PlayoffsCell>() is { } cell)
+            {
+                rows.Add((title, Plain(cell.HomeTeamName!.Text), Plain(cell.VisitorTeamName!.Text)));
+            }
+            else if (child.Widget is Myra.Graphics2D.UI.Label heading)
+            {
+                title = heading.Text;
+            }
+        }
+
+        return rows;
+    }
 
     // Rows replaced in this frame are still children until its end.
     private static List<SceneObject> Live(SceneObject content) => content.Children.Where(child => !child.IsDestroying).ToList();

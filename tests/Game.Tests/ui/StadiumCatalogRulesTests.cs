@@ -72,6 +72,8 @@ public sealed class StadiumCatalogRulesTests
         Assert.Single(catalogue.personaTexts);
         Assert.Equal((3, 15), (copy.Id, copy.Price));
         Assert.Equal("New grill at Harbor Field!", StadiumCatalogRules.FanText(new StadiumShop { PersonaText = "New grill at PARK!" }, new Stadium("t", "Harbor Field")));
+        // A typed stadium name is text, never markup of the feed.
+        Assert.Equal("New grill at &lt;b>Field!", StadiumCatalogRules.FanText(new StadiumShop { PersonaText = "New grill at PARK!" }, new Stadium("t", "<b>Field")));
     }
 
     private static StadiumShop Shop(int id, StadiumShop.ShopType type, int price, int size) => new() { Id = id, Type = type, Price = price, SizeRequired = size, Name = "Shop " + id };

@@ -85,6 +85,11 @@ public sealed class ToastServiceTests
         var card = toast.Button!;
         var onToast = card.ToGlobal(new Microsoft.Xna.Framework.Point(card.Bounds.Width / 2, card.Bounds.Height / 2));
 
+        // The long text wraps inside the card, and the card sits above the tab bar.
+        var text = toast.Label!.ToGlobal(new Microsoft.Xna.Framework.Point(toast.Label.Bounds.Width, 0));
+        Assert.True(text.X <= card.ToGlobal(new Microsoft.Xna.Framework.Point(card.Bounds.Width, 0)).X, "The toast's text runs past its card.");
+        Assert.True(card.ToGlobal(new Microsoft.Xna.Framework.Point(0, card.Bounds.Height)).Y <= PortraitCanvas.LogicalHeight - Assets.Scripts.UI.Components.HubTabBar.Height, "The toast covers the tab bar.");
+
         service.OnPress(new Microsoft.Xna.Framework.Point(onToast.X, PortraitCanvas.LogicalHeight - 10));
         _clock.Advance();
         Assert.Equal(Long, service.CurrentToast!.Text);

@@ -4,9 +4,8 @@ using Xunit.Abstractions;
 namespace Game.Tests.Screens;
 
 /// <summary>
-/// A toast at the top of a screen covers its title and most of its back button for three seconds: a press in
-/// the middle of the button goes through the toast and takes the player back at once. The first screenshot shows
-/// the toast over the button.
+/// A toast shows near the bottom, above the tab bar, for three seconds, and a press on a button while it shows
+/// takes the player back at once. The first screenshot shows the toast with its whole text.
 /// </summary>
 [Collection(ScreenCollectionA.Name)]
 public sealed class ToastWindowTests(DisplayFixture display, ITestOutputHelper output)

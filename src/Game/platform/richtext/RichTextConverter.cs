@@ -15,6 +15,34 @@ public sealed class RichTextConverter(RichTextResources resources, Color linkCol
     /// <summary>What a '/' of the text is drawn as.</summary>
     public const char ShownSlash = '\u2215';
 
+    /// <summary>
+    /// What the point of a decimal number ("1.5", "$2.0M") is drawn as: the layout may break a line after any '.',
+    /// which split numbers in two at a line's end; the one-dot leader looks the same and is no break.
+    /// </summary>
+    public const char ShownDecimalPoint = '\u2024';
+
+    /// <summary>The text as drawn: slashes as <see cref="ShownSlash"/>, decimal points as <see cref="ShownDecimalPoint"/>.</summary>
+    public static string Shown(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var shown = text.Replace('/', ShownSlash);
+        if (!shown.Contains('.', StringComparison.Ordinal))
+        {
+            return shown;
+        }
+
+        var chars = shown.ToCharArray();
+        for (var i = 0; i < chars.Length; i++)
+        {
+            if (chars[i] == '.' && i + 1 < chars.Length && char.IsAsciiDigit(chars[i + 1]) && (i == 0 || char.IsAsciiDigit(chars[i - 1]) || chars[i - 1] is '-' or ' ' or '$' or '('))
+            {
+                chars[i] = ShownDecimalPoint;
+            }
+        }
+
+        return new string(chars);
+    }
+
     public Color LinkColor { get; } = linkColor;
 
     /// <param name="fontSize">The size of the label's font, so that bold text and sprites match it.</param>
@@ -65,7 +93,7 @@ public sealed class RichTextConverter(RichTextResources resources, Color linkCol
         {
             SetFont(run.Style.Bold);
             SetColor(run.Style.Link is null ? run.Style.Color : linkColor, run.Style.Link);
-            Commands.Append(run.Text.Replace('/', ShownSlash));
+            Commands.Append(Shown(run.Text));
             if (run.Style.Link is { } target)
             {
                 Links.Add(new RichText.LinkSpan(_visible, run.Text.Length, new RichLink(target)));

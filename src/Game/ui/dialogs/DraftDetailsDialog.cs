@@ -57,7 +57,8 @@ public sealed class DraftDetailsDialog : GameBottomSheet
         var known = report?.Rating ?? draftRating;
         Set(theme, RatingLabel, isRevealed ? known.ToString(System.Globalization.CultureInfo.InvariantCulture) : "?");
         Set(theme, PlayerDescription, isRevealed ? GetScoutingReportDescription(coachTeam, prospect, known, report) : GetString("draft_not_scouted"));
-        Set(theme, PotentialLabel, isRevealed ? prospect.Potential.ToString(System.Globalization.CultureInfo.InvariantCulture) : string.Empty);
+        // Out of five, and a question mark like the rating until the prospect is revealed.
+        Set(theme, PotentialLabel, isRevealed ? GetString("draft_potential_value", prospect.Potential) : "?");
 
         if (RevealButton is not null)
         {
@@ -152,11 +153,14 @@ public sealed class DraftDetailsDialog : GameBottomSheet
             return string.Empty;
         }
 
+        // A college tells its specialties as its friendship grows: none, the first, then both.
         var specialties = GetStringArray("draft_university_specialties");
-        var unknown = GetString("university_coach_status_unknown");
-        var first = university.friendship > 0 ? Pick(specialties, university.FirstStrategy) : unknown;
-        var second = university.friendship > 1 ? Pick(specialties, university.SecondStrategy) : unknown;
-        return GetString("draft_university_specialties", first, second);
+        return university.friendship switch
+        {
+            <= 0 => GetString("draft_university_specialties_unknown"),
+            1 => GetString("draft_university_specialties_first", Pick(specialties, university.FirstStrategy)),
+            _ => GetString("draft_university_specialties", Pick(specialties, university.FirstStrategy), Pick(specialties, university.SecondStrategy)),
+        };
     }
 
     private static string Pick(string[] items, int index) => index >= 0 && index < items.Length ? items[index] : string.Empty;

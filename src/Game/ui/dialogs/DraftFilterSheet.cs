@@ -31,10 +31,11 @@ public sealed class DraftFilterSheet : GameBottomSheet
         ListSelectedChips.AddRange(FilterChips.Select(_ => false));
     }
 
-    /// <summary>Flips a chip; with five already selected nothing changes, not even an unselection (clearing resets).</summary>
+    /// <summary>Flips a chip; with five already selected a sixth is refused, while a chosen one can always be unchosen.</summary>
     public void ToggleFilterChip(int index)
     {
-        if (index < 0 || index >= ListSelectedChips.Count || ListSelectedChips.Count(selected => selected) > MAX_FILTERS_COUNT - 1)
+        if (index < 0 || index >= ListSelectedChips.Count
+            || (!ListSelectedChips[index] && ListSelectedChips.Count(selected => selected) >= MAX_FILTERS_COUNT))
         {
             return;
         }

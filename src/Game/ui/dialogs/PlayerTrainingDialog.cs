@@ -36,6 +36,18 @@ public sealed class PlayerTrainingDialog : GameBottomSheet
         }
     }
 
+    /// <summary>The card's training of the first skill: its level and the price the card's train button charges.</summary>
+    public void ShowCardTraining(SportsPlayer player, SportsTeam team)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        Show();
+        Fill(player.GetTrainingLevel(SportsTrainingType.Stat1), player.GetNextTrainingLevelPrice(), player.Name, team);
+        if (TrainingHelp is not null)
+        {
+            TrainingHelp.Visible = true;
+        }
+    }
+
     /// <summary>A scout's level and his next level's price, from the front office's scouting data.</summary>
     public void SetScout(int level, int nextLevelPrice, string name, SportsTeam team) => FillWithoutHelp(level, nextLevelPrice, name, team);
 

@@ -37,8 +37,11 @@ public static class UiTemplates
     private const int PickerListHeight = 1040;
     private const int ToastMaxWidth = 940;
     // Toasts come in at the top: the bottom holds the tab bar and each screen's main action buttons.
-    private const int ToastTopMargin = 48;
+    // Above the hub's tab bar, with a gap: a toast covers no title, team name or back button.
+    private const int ToastBottomMargin = Components.HubTabBar.Height + 40;
     private const int AccentBarWidth = 10;
+    private const int ToastPaddingX = 36;
+    private const int ToastSpacing = 28;
 
     public static void Register(TemplateRegistry registry)
     {
@@ -119,13 +122,16 @@ public static class UiTemplates
         return item;
     }
 
-    /// <summary>The toast: a raised card near the top with the accent along its left edge; the whole card is the tap area, which takes no press from what lies beneath.</summary>
+    /// <summary>The toast: a raised card near the bottom with the accent along its left edge; the whole card is the tap area, which takes no press from what lies beneath.</summary>
     public static SceneObject BuildToast(FrameLoop loop, SceneObject? parent)
     {
         var theme = Theme.Require();
         var text = theme.Label(null, wrap: true);
         text.VerticalAlignment = VerticalAlignment.Center;
-        var line = new HorizontalStackPanel { Spacing = 28 };
+        // A wrapping label in a row is measured without a width, so it would run past the card's edge: the card's
+        // width less its padding, the bar and the gap is what the text may take.
+        text.MaxWidth = ToastMaxWidth - (2 * ToastPaddingX) - AccentBarWidth - ToastSpacing;
+        var line = new HorizontalStackPanel { Spacing = ToastSpacing };
         line.Widgets.Add(new Panel { Width = AccentBarWidth, Background = new RoundedBrush(() => theme.Accent, AccentBarWidth / 2) });
         line.Widgets.Add(text);
         var card = new Button
@@ -135,15 +141,14 @@ public static class UiTemplates
             Background = new RoundedBrush(() => theme.CardHover, Theme.CornerRadius),
             OverBackground = new RoundedBrush(() => theme.CardHover, Theme.CornerRadius),
             PressedBackground = new RoundedBrush(() => theme.Card, Theme.CornerRadius),
-            Padding = new Thickness(36, 30),
+            Padding = new Thickness(ToastPaddingX, 30),
             MaxWidth = ToastMaxWidth,
             HorizontalAlignment = HorizontalAlignment.Center,
-            VerticalAlignment = VerticalAlignment.Top,
-            Margin = new Thickness(0, ToastTopMargin, 0, 0),
+            VerticalAlignment = VerticalAlignment.Bottom,
         };
-        // The toast sits over the screens' titles and back buttons: presses go through it to them, and the
-        // service cuts the toast short when one lands on it.
-        var layer = new GroupPanel();
+        // The toast may sit over a screen's buttons: presses go through it to them, and the service cuts the
+        // toast short when one lands on it.
+        var layer = new GroupPanel { Padding = new Thickness(0, 0, 0, ToastBottomMargin) };
         layer.Widgets.Add(card);
 
         var root = new SceneObject(loop, nameof(Toast), layer, parent);

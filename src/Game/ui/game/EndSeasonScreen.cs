@@ -44,7 +44,13 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
 
     public TeamHeaderVaved? TeamHeaderVaved { get; set; }
 
+    /// <summary>The kicker naming the season that ended, by its calendar year.</summary>
+    public Label? SeasonTitle { get; set; }
+
     public Label? RankingTitle { get; set; }
+
+    /// <summary>What the rank is of: the playoffs or the conference.</summary>
+    public Label? RankingCaption { get; set; }
 
     public Label? RankingText { get; set; }
 
@@ -144,7 +150,10 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
         var summary = SeasonEndSummary.Of(season, coachTeam);
         Summary = summary;
         var theme = Theme.Require();
+        var year = (playerProfile?.SeasonsCount ?? 1) + (season.SeasonConfig?.OriginYear ?? 1) - 1;
+        SetText(theme, SeasonTitle, GetString("end_season_title", year.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToUpperInvariant());
         SetText(theme, RankingTitle, ZorEngine20.Models.Game.Strings.getOrdinalFor(summary.Rank));
+        SetText(theme, RankingCaption, GetString(summary.IsPlayoffRank ? "end_season_rank_playoffs" : "end_season_rank_conference"));
         SetText(theme, RankingText, summary.TextArgs.Length switch
         {
             0 => GetString(summary.TextKey),

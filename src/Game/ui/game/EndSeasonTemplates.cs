@@ -94,7 +94,9 @@ public static class EndSeasonTemplates
         var stack = new VerticalStackPanel { Spacing = 24 };
         var content = new SceneObject(loop, "Content", stack, card);
 
-        _ = new SceneObject(loop, "Kicker", SeasonWidgets.Centred(Kicker(theme, screen.GetString("end_season_title"))), content);
+        var kicker = Kicker(theme, string.Empty);
+        screen.SeasonTitle = kicker;
+        _ = new SceneObject(loop, "Kicker", SeasonWidgets.Centred(kicker), content);
         BuildStars(content, theme, screen);
 
         var rank = SeasonWidgets.Centred(theme.Label(null));
@@ -102,6 +104,10 @@ public static class EndSeasonTemplates
         rank.TextColor = theme.Accent;
         screen.RankingTitle = rank;
         _ = new SceneObject(loop, "RankingTitle", rank, content);
+        var caption = SeasonWidgets.Centred(theme.Label(null, Theme.CaptionStyle));
+        caption.TextColor = theme.TextSecondary;
+        screen.RankingCaption = caption;
+        _ = new SceneObject(loop, "RankingCaption", caption, content);
 
         var noResult = new VerticalStackPanel { Spacing = 8 };
         var mark = SeasonWidgets.Centred(theme.Label(null));
@@ -123,6 +129,10 @@ public static class EndSeasonTemplates
         score.TextColor = theme.TextPrimary;
         screen.SeasonScore = score;
         _ = new SceneObject(loop, "SeasonScore", score, content);
+        var hint = SeasonWidgets.Centred(theme.Label(screen.GetString("end_season_season_score_hint"), Theme.CaptionStyle, wrap: true));
+        hint.TextColor = theme.TextSecondary;
+        hint.HorizontalAlignment = HorizontalAlignment.Stretch;
+        _ = new SceneObject(loop, "SeasonScoreHint", hint, content);
     }
 
     // Three dim slots, each with its lit star over it; the screen switches the lit ones.

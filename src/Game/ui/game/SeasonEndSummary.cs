@@ -9,6 +9,9 @@ namespace Assets.Scripts.UI.Screens;
 /// </summary>
 public sealed record SeasonEndSummary(int Rank, string TextKey, object[] TextArgs, int SeasonScore, bool IsFired)
 {
+    /// <summary>The rank is the playoffs' (true) or the place in the conference (false), so the screen can say which.</summary>
+    public bool IsPlayoffRank { get; init; }
+
     public const int TeamsPerConference = 10;
     public const double ChampionBonus = 1.5;
     public const double PlayoffsBonus = 0.5;
@@ -27,8 +30,9 @@ public sealed record SeasonEndSummary(int Rank, string TextKey, object[] TextArg
         var rank = playoffs >= 1
             ? playoffs
             : StandingsCalculator<FootballTeam>.GetRankingOfTeams(season.ListTeams, season.ListTeamsStats, [coachTeam.Id], TeamsPerConference)[0];
-        var share = season.getTeamStatsById(coachTeam.Id)?.Percentage ?? 0;
-        var winShare = share.ToPercentageString();
+        var stats = season.getTeamStatsById(coachTeam.Id);
+        var share = stats?.Percentage ?? 0;
+        var winShare = Record(stats?.Wins ?? 0, stats?.Loses ?? 0);
         var noBonus = season.IsHardMode || season.IsExtremeMode || season.SeasonConfig?.IsOwnerEngineEnabled == true;
         var (key, args) = playoffs switch
         {
@@ -43,6 +47,15 @@ public sealed record SeasonEndSummary(int Rank, string TextKey, object[] TextArg
             (key, args) = ("end_season_fired", []);
         }
 
-        return new SeasonEndSummary(rank, key, args, season.GetSeasonScore(coachTeam.Id), fired);
+        return new SeasonEndSummary(rank, key, args, season.GetSeasonScore(coachTeam.Id), fired) { IsPlayoffRank = playoffs >= 1 };
+    }
+
+    /// <summary>A regular season as a fan reads it: wins and losses, then the winning percentage ("12-5 (.706)").</summary>
+    public static string Record(int wins, int losses)
+    {
+        var games = wins + losses;
+        var percentage = games == 0 ? 0 : (double)wins / games;
+        var text = percentage.ToPercentageString();
+        return string.Format(System.Globalization.CultureInfo.CurrentCulture, "{0}-{1} ({2})", wins, losses, percentage < 1 && text.StartsWith('0') ? text[1..] : text);
     }
 }

@@ -79,6 +79,9 @@ public sealed class SeasonScreen : AbstractPlayerScreen
     /// <summary>Builds one bracket row under the content; set by the template.</summary>
     public Func<SceneObject, PlayoffsCell>? PlayoffsCellTemplate { get; set; }
 
+    /// <summary>Adds a round's heading to the bracket's list.</summary>
+    public Action<SceneObject, string>? PlayoffsRoundHeader { get; set; }
+
     /// <summary>Builds one conference header under the content; set by the template.</summary>
     public Func<SceneObject, StandingsSectionCell>? StandingsSectionCellTemplate { get; set; }
 
@@ -341,7 +344,6 @@ public sealed class SeasonScreen : AbstractPlayerScreen
         }
 
         Clear(PlayoffsContent);
-        var round = RoundOf(season);
         var champion = season.CurrentPlayoffsStep == PlayoffsStep.Finished ? season.getTeamById(season.PlayoffsChampionTeamId ?? string.Empty) : null;
         ChampionBanner?.SetActive(champion is not null);
         if (champion is not null && ChampionLabel is not null)
@@ -349,25 +351,76 @@ public sealed class SeasonScreen : AbstractPlayerScreen
             Theme.Require().SetText(ChampionLabel, GetString("season_over_champion", RichMarkup.Escape(champion.teamCompleteName)));
         }
 
-        if (round is not ({ } teams, var titleKey, var formatKey) || PlayoffsCellTemplate is null)
+        if (PlayoffsCellTemplate is null)
         {
             return;
         }
 
-        var title = GetString(titleKey);
-        var format = GetString(formatKey);
-        foreach (var (firstId, secondId) in CoachSeriesFirst(teams, coachTeam.Id))
+        // Every round reached, the latest first, each under its own heading, each game with its score once played.
+        foreach (var (teams, titleKey) in RoundsReached(season).Reverse())
         {
-            var first = season.getTeamById(firstId);
-            var second = season.getTeamById(secondId);
-            if (first is null || second is null)
+            PlayoffsRoundHeader?.Invoke(PlayoffsContent, GetString(titleKey));
+            foreach (var (firstId, secondId) in CoachSeriesFirst(teams, coachTeam.Id))
             {
-                continue;
-            }
+                var first = season.getTeamById(firstId);
+                var second = season.getTeamById(secondId);
+                if (first is null || second is null)
+                {
+                    continue;
+                }
 
-            PlayoffsCellTemplate(PlayoffsContent).SetGameScore(
-                title, format, first, second, PlayoffsWinsOf(season, firstId), PlayoffsWinsOf(season, secondId), season.PlayoffsChampionTeamId);
+                var cell = PlayoffsCellTemplate(PlayoffsContent);
+                if (PlayoffGameOf(season, firstId, secondId) is { } game && season.getTeamById(game.homeTeamId ?? string.Empty) is { } home && season.getTeamById(game.visitorTeamId ?? string.Empty) is { } visitor)
+                {
+                    cell.SetGameScore(game, home, visitor);
+                }
+                else
+                {
+                    cell.SetGameScore(string.Empty, string.Empty, first, second, 0, 0, season.PlayoffsChampionTeamId);
+                }
+            }
         }
+    }
+
+    /// <summary>The rounds the playoffs have reached, in order, each with its teams (read two by two) and its title key.</summary>
+    public static IReadOnlyList<(List<string> Teams, string TitleKey)> RoundsReached(FootballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var step = season.CurrentPlayoffsStep;
+        var rounds = new List<(List<string> Teams, string TitleKey)>();
+        if (step >= PlayoffsStep.FirstRound)
+        {
+            rounds.Add((season.ListPlayoffsTeamIds, "playoffs_first_round"));
+        }
+
+        if (step >= PlayoffsStep.SecondRound)
+        {
+            rounds.Add((season.ListPlayoffsSecondRoundTeamIds, "playoffs_second_round"));
+        }
+
+        if (step >= PlayoffsStep.Finale)
+        {
+            rounds.Add((season.ListPlayoffsFinaleTeamIds, "playoffs_finale_series"));
+        }
+
+        return rounds;
+    }
+
+    /// <summary>The played playoff game between the two teams, the latest first; none before it is played.</summary>
+    public static FootballGameScore? PlayoffGameOf(FootballSeason season, string firstId, string secondId)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        for (var day = season.CurrentDay; day >= season.DaysInSeason; day--)
+        {
+            var game = season.getGameDay(day)?.listGameScores.FirstOrDefault(score =>
+                (score.homeTeamId == firstId && score.visitorTeamId == secondId) || (score.homeTeamId == secondId && score.visitorTeamId == firstId));
+            if (game is not null && game.GetWinnerTeamId() is not null)
+            {
+                return game;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The toolbar's title in this phase of the season.</summary>
@@ -378,19 +431,6 @@ public sealed class SeasonScreen : AbstractPlayerScreen
             : current.IsOffseason ? GetString("offseason")
             : current.IsPreseason ? GetString("preseason_title")
             : GetString("season_standings_gameday_label", current.CurrentDay + 1);
-    }
-
-    /// <summary>The round shown by the bracket: its team list (null when none), title key and format key; null before the playoffs.</summary>
-    public static (List<string>? Teams, string TitleKey, string FormatKey)? RoundOf(FootballSeason season)
-    {
-        ArgumentNullException.ThrowIfNull(season);
-        return season.CurrentPlayoffsStep switch
-        {
-            PlayoffsStep.Finale or PlayoffsStep.Finished => (season.ListPlayoffsFinaleTeamIds, "playoffs_finale_series", "playoffs_best_of_seven"),
-            PlayoffsStep.SecondRound => (season.ListPlayoffsSecondRoundTeamIds, "playoffs_second_round", "playoffs_best_of_seven"),
-            PlayoffsStep.FirstRound => (season.ListPlayoffsTeamIds, "playoffs_first_round", "playoffs_best_of_five"),
-            _ => null,
-        };
     }
 
     /// <summary>The list read two by two as series, the one holding the team first, the others in their order; a last odd id is dropped.</summary>
@@ -413,8 +453,6 @@ public sealed class SeasonScreen : AbstractPlayerScreen
         ArgumentNullException.ThrowIfNull(games);
         return [.. games.Where(game => Plays(game, teamId)), .. games.Where(game => !Plays(game, teamId))];
     }
-
-    private static int PlayoffsWinsOf(FootballSeason season, string teamId) => season.getTeamStatsById(teamId)?.PlayoffsWins ?? 0;
 
     private static bool Holds((string First, string Second) pair, string teamId) => pair.First == teamId || pair.Second == teamId;
 

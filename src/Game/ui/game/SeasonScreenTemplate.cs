@@ -182,6 +182,14 @@ internal static class SeasonScreenTemplate
 
         screen.PlayoffsContent = new SceneObject(loop, "PlayoffsContent", new VerticalStackPanel { Spacing = 20 }, view);
         screen.PlayoffsCellTemplate = parent => ScoreboardCell.Build<PlayoffsCell>(parent, theme, nameof(PlayoffsCell));
+        screen.PlayoffsRoundHeader = (parent, title) =>
+        {
+            var heading = theme.Label(title.ToUpperInvariant(), Theme.CaptionStyle);
+            heading.Font = theme.Fonts.Bold.GetFont(Theme.CaptionSize);
+            heading.TextColor = theme.Accent;
+            heading.Margin = new Thickness(8, 12, 0, 0);
+            _ = new SceneObject(parent.Loop, "PlayoffsRound", heading, parent);
+        };
         view.SetActive(false);
     }
 

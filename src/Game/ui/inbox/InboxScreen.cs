@@ -253,7 +253,7 @@ public sealed class InboxScreen : AbstractPlayerScreen
                 break;
             case InboxActionKind.RateApp:
                 SendEvent(RateAppEvent);
-                DiscordButton?.SetActive(true);
+                DiscordButton?.SetActive(AppConsts.IsRealAddress(AppConsts.DISCORD_URL));
                 OsTaskHelper.OpenStorePage();
                 break;
             case InboxActionKind.ReofferContract:

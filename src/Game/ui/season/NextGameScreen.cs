@@ -495,6 +495,8 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             RefreshScreenButtons();
             if (!fromBack)
             {
+                // A slot saved before it had colleges gets them now, on the worker like every engine write.
+                await Session.Worker.Run(Session.Universities.UpgradeUniversityDataIfNeeded);
                 ShowWelcomeIfNeeded();
             }
 
@@ -575,6 +577,12 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     private void DrawGameDay(FootballSeason current, FootballTeam team, FootballGameScore game)
     {
+        // The welcome belongs to the first day: once a day is played it would only cover the inbox and the chips.
+        if (current.CurrentDay > 0 && NewPlayerPopup is { IsShown: true } welcome)
+        {
+            welcome.Dismiss();
+        }
+
         ShowGameDayCards();
         var home = current.getTeamById(game.homeTeamId ?? string.Empty);
         var visitor = current.getTeamById(game.visitorTeamId ?? string.Empty);

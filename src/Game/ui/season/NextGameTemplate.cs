@@ -50,6 +50,12 @@ internal static class NextGameTemplate
     // What a card leaves inside its padding: the column's width holds its left margin, so it is counted once more.
     private const int CardInnerWidth = PortraitCanvas.LogicalWidth - (3 * SideMargin) - (2 * CardPadding);
 
+    // A team's column of the next game: half the card less the "VS" (at most this wide), the gaps and its padding.
+    private const int VersusWidth = 110;
+    private const int MatchColumnSpacing = 16;
+    private const int TeamColumnPadding = 12;
+    private const int TeamNameWidth = ((CardInnerWidth - VersusWidth - (2 * MatchColumnSpacing)) / 2) - (2 * TeamColumnPadding);
+
 
     // The front office's entries: mark, caption and the screen each opens.
     private static readonly (string Mark, string CaptionKey, string ScreenKey)[] FrontOfficeTiles =
@@ -102,7 +108,7 @@ internal static class NextGameTemplate
         // The home starts its card itself once its day is drawn: a second start would hide the last step it shows.
         screen.TutorialView.CanAutoInit = false;
         BuildTourPointers(root, theme);
-        screen.NewPlayerPopup = WelcomeCard.Build(root, theme, screen.GetString("welcome_title"), screen.GetString("welcome_text"), screen.GetString("welcome_start"), WelcomeCardBottom);
+        screen.NewPlayerPopup = WelcomeCard.Build(root, theme, screen.GetString("welcome_title"), screen.GetString("welcome_text"), screen.GetString("welcome_start"), screen.GetString("welcome_close"), WelcomeCardBottom);
         screen.NewPlayerPopup.Closed = screen.OnNewPlayerPopupClosed;
         BuildLoadingOverlay(root, theme, screen);
         foreach (var name in HiddenPlaceNames)
@@ -209,7 +215,7 @@ internal static class NextGameTemplate
         card.NextGameSpecialIcon = new SceneObject(loop, "NextGameSpecialIcon", special, titleObject);
         card.NextGameSpecialIcon.SetActive(false);
 
-        var match = new Grid { ColumnSpacing = 16, Margin = new Thickness(0, 12, 0, 12) };
+        var match = new Grid { ColumnSpacing = MatchColumnSpacing, Margin = new Thickness(0, 12, 0, 12) };
         match.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
         match.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         match.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
@@ -265,6 +271,9 @@ internal static class NextGameTemplate
         var name = SeasonWidgets.Centred(theme.Label(null, wrap: true));
         name.Font = theme.BodyBoldFont;
         name.HorizontalAlignment = HorizontalAlignment.Stretch;
+        // The grid measures a wrapping label wider than it lays it out, so a long name would take more lines than
+        // its row was given and push the side's caption under the play button: the width it wraps at is set.
+        name.MaxWidth = TeamNameWidth;
         var record = SeasonWidgets.Centred(theme.Label(null));
         record.Font = theme.Fonts.Bold.GetFont(RecordSize);
         record.TextColor = theme.Accent;
@@ -280,7 +289,7 @@ internal static class NextGameTemplate
             Id = id,
             Content = column,
             HorizontalAlignment = HorizontalAlignment.Stretch,
-            Padding = new Thickness(12, 20),
+            Padding = new Thickness(TeamColumnPadding, 20),
             MouseCursor = MouseCursorType.Hand,
         };
         button.Click += (_, _) => onClick();

@@ -40,20 +40,21 @@ internal static class MoreTemplates
         band.Widgets.Add(title);
         _ = new SceneObject(root.Loop, "Toolbar", band, page);
         var column = Column(page, 1);
-        (string Id, string Key, Action OnClick)[] entries =
+        (string Id, string Key, Action OnClick, string? Address)[] entries =
         [
-            (HelpId, "more_help", screen.OnHelpClick),
-            (AboutId, "more_about", screen.OnAboutClick),
-            (SettingsId, "settings_title", screen.OnSettingsClick),
-            (NewsletterId, "more_newsletter", screen.OnNewsletterClick),
-            (RateId, "more_rate", screen.OnRateGameClick),
-            ("MoreDiscordButton", "more_community_chat", screen.OnDiscordClick),
-            ("MoreSocialButton", "more_social", screen.OnTwitterClick),
-            ("MoreForumButton", "more_forum", screen.OnRedditClick),
-            (MainMenuId, "more_main_menu", screen.OnMainMenuClick),
+            (HelpId, "more_help", screen.OnHelpClick, null),
+            (AboutId, "more_about", screen.OnAboutClick, null),
+            (SettingsId, "settings_title", screen.OnSettingsClick, null),
+            (NewsletterId, "more_newsletter", screen.OnNewsletterClick, null),
+            (RateId, "more_rate", screen.OnRateGameClick, null),
+            ("MoreDiscordButton", "more_community_chat", screen.OnDiscordClick, AppConsts.DISCORD_URL),
+            ("MoreSocialButton", "more_social", screen.OnTwitterClick, AppConsts.SOCIAL_URL),
+            ("MoreForumButton", "more_forum", screen.OnRedditClick, AppConsts.FORUM_URL),
+            (MainMenuId, "more_main_menu", screen.OnMainMenuClick, null),
         ];
         // Without a store there is no review to ask for: the rating entry is left out, as the season end leaves out its own.
-        foreach (var (id, key, onClick) in entries.Where(entry => entry.Id != RateId || OsTaskHelper.HasStore))
+        // A link entry shows only with a real address to open.
+        foreach (var (id, key, onClick, _) in entries.Where(entry => (entry.Id != RateId || OsTaskHelper.HasStore) && (entry.Address is null || AppConsts.IsRealAddress(entry.Address))))
         {
             Entry(column, theme, id, screen.GetString(key), onClick);
         }

@@ -33,7 +33,7 @@ public static class StadiumCatalogRules
 
     /// <summary>The fan's post about a new shop, with the stadium's name in place of its token.</summary>
     public static string FanText(StadiumShop shop, Stadium stadium) =>
-        (shop.PersonaText ?? string.Empty).Replace(Stadium.PARK_NAME_TOKEN, stadium.Name ?? string.Empty, StringComparison.Ordinal);
+        (shop.PersonaText ?? string.Empty).Replace(Stadium.PARK_NAME_TOKEN, ZorEngine20.Models.Game.MarkupText.Escape(stadium.Name ?? string.Empty), StringComparison.Ordinal);
 
     /// <summary>The catalogue's events, cheapest first.</summary>
     public static List<StadiumEvent> Events(StadiumData data) => data.ListEvents.OrderBy(stadiumEvent => stadiumEvent.Price).ToList();

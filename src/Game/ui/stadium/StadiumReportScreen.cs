@@ -51,7 +51,11 @@ public sealed class StadiumReportScreen : StadiumBaseScreen
         ];
         for (var i = 0; i < rankings.Length && i < RankingLabels.Count; i++)
         {
-            SetText(RankingLabels[i], GetString(rankings[i].Key, Strings.getOrdinalFor(StadiumReportRules.Rank(stadiums, stadium, rankings[i].Measure))));
+            // Nothing to rank (no shop, no food, no holder yet) says so rather than giving a place.
+            var text = rankings[i].Measure(stadium) <= 0
+                ? GetString(rankings[i].Key + "_none")
+                : GetString(rankings[i].Key, Strings.getOrdinalFor(StadiumReportRules.Rank(stadiums, stadium, rankings[i].Measure)));
+            SetText(RankingLabels[i], text);
         }
 
         UpdateBudget();

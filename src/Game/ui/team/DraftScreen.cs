@@ -303,7 +303,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
         }
     }
 
-    /// <summary>The scouts pick for the coach at his slot, with every scout job filled.</summary>
+    /// <summary>The pick made for the coach at his slot: by his scouts, or by his board when a scout job is vacant.</summary>
     public void OnAutoPickClick()
     {
         if (!isDraftDay || Room is null || !Room.IsUsersTurn || !Pending.IsCompleted)
@@ -318,8 +318,9 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
     {
         try
         {
+            var hasStaff = scouts is { } staff && !staff.HasMissingScout();
             var pick = await Commands.AutoPick(room, scouts);
-            if (pick.Refusal is { ToastKey.Length: 0 })
+            if (pick.IsRefused)
             {
                 return;
             }
@@ -330,7 +331,10 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
                 return;
             }
 
-            Toast(GetString("draft_auto_pick_success", scouts?.LeaderScout?.GetCompleteName(), prospect.Name));
+            // Short of scouts the board picked: the toast says so, so the coach knows whom to hire.
+            Toast(hasStaff
+                ? GetString("draft_auto_pick_success", scouts!.LeaderScout?.GetCompleteName(), prospect.Name)
+                : GetString("draft_auto_pick_board", prospect.Name));
             AfterPick();
         }
         catch (Exception e)
@@ -393,7 +397,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
 
             var rows = picks.Select(PickRowText).ToList();
             var picker = GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
-            var chosen = await picker.Show(GetString("draft_title"), rows, GenericStringPickerPopup.NoSelection);
+            var chosen = await picker.Show(PicksTitle(picks, coachTeam), rows, GenericStringPickerPopup.NoSelection);
             if (chosen >= 0 && !isDraftDay && picks[chosen].PickingTeam.Id != coachTeam.Id && BuiltScreens.Exists(Loop, TradesScreen.ScreenKey))
             {
                 NavigateToScreen(TradesScreen.ScreenKey, new TradeOfferArgs { TeamId = picks[chosen].PickingTeam.Id });
@@ -414,6 +418,15 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
         {
             NavigateToScreen(DraftScoutsScreen.ScreenKey);
         }
+    }
+
+    /// <summary>The pick list's title names the coach team's own picks: "Your picks: 5, 37, 69, 101".</summary>
+    public string PicksTitle(IReadOnlyList<DraftPickEntry> picks, FootballTeam coach)
+    {
+        ArgumentNullException.ThrowIfNull(picks);
+        ArgumentNullException.ThrowIfNull(coach);
+        var mine = picks.Where(pick => pick.PickingTeam.Id == coach.Id).Select(pick => pick.Number.ToString(System.Globalization.CultureInfo.CurrentCulture)).ToList();
+        return mine.Count == 0 ? GetString("draft_picks_none") : GetString("draft_picks_yours", string.Join(", ", mine));
     }
 
     /// <summary>"12. The Harbor Gulls (From Ridgeport) (Lottery) - $8.0M room".</summary>

@@ -205,6 +205,15 @@ public sealed class LineupCell : QuorvelComponent
         Background = isPlaying ? StarterBackgroundColor : RegularBackgroundColor;
     }
 
+    /// <summary>A second line under the player's name: the club a search result plays for.</summary>
+    public void SetSecondLine(string line)
+    {
+        if (Player is { } player)
+        {
+            CellWidgets.SetText(NameLabel, RichMarkup.Escape(player.Name) + "<br/>" + RichMarkup.Escape(line));
+        }
+    }
+
     /// <summary>A position block's header: its name in the club's colour and, where counted, " (n/req)".</summary>
     public void SetHeader(string text, Color color)
     {
@@ -271,10 +280,25 @@ public sealed class LineupCell : QuorvelComponent
         {
             var contract = player.CurrentContract;
             var shown = player.IsContractSoonExpiring() ? "<b>" + name + "</b>" : name;
-            return shown + "<br/>" + GetString("roster_batter_name_formatter", contract?.money ?? 0, contract?.remainingDuration.ToString(CultureInfo.CurrentCulture) ?? string.Empty);
+            return shown + "<br/>" + ContractLine(contract);
         }
 
         return isFreeAgent ? name + "<br/>" + GetString("roster_asks_for", player.GetPlayerPrice()) : name;
+    }
+
+    /// <summary>
+    /// "$2.5M · 3 yr left"; a deal that pays nothing (a drafted rookie's, a fill-in's) says so instead of "$0.0M",
+    /// and a player without a contract shows none.
+    /// </summary>
+    public string ContractLine(SportsContract? contract)
+    {
+        if (contract is null)
+        {
+            return GetString("roster_no_contract");
+        }
+
+        var years = contract.remainingDuration.ToString(CultureInfo.CurrentCulture);
+        return contract.money <= 0 ? GetString("roster_unpaid_contract_formatter", years) : GetString("roster_batter_name_formatter", contract.money, years);
     }
 
     /// <summary>The grade colour of a rating, as the game's rating chips show it; grey for an unrated rookie.</summary>

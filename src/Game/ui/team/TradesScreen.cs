@@ -381,15 +381,13 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         }
 
         var theme = Theme.Require();
-        Feedback = Negotiation.Evaluate(season?.SeasonConfig?.IsGodMode == true);
+        Feedback = Negotiation.Evaluate(Negotiation.IsGodMode);
         var isAcceptable = Feedback.Kind == TradeFeedbackKind.Acceptable;
         SetVisible(ValidateButton, isAcceptable && !isMakingDeal);
         SetVisible(InterestLabel, Feedback.Kind == TradeFeedbackKind.Refused);
         SetVisible(FeedbackTitle, Feedback.Kind is TradeFeedbackKind.Acceptable or TradeFeedbackKind.Refused);
-        if (Feedback.Kind != TradeFeedbackKind.Empty)
-        {
-            SetVisible(ForceButton, Feedback.IsForceAvailable);
-        }
+        // Empty sides included: a forced trade is for god mode only, and the verdict says when it is on offer.
+        SetVisible(ForceButton, Feedback.IsForceAvailable);
 
         if (FeedbackTitle is not null)
         {

@@ -45,7 +45,7 @@ public sealed partial class MyPlayerEngine
         var isChallengeMode = parent.IsChallengeMode;
         var doesNotWantToManageStadium = parent.DoesNotWantToManageStadium;
         var average = parent.GetAverageRating();
-        season.RetireAndReleasePlayer(coachTeam, coachTeam, parentPlayer, postmanEngine, false);
+        RetireFromLeague(season, coachTeam, parentPlayer, postmanEngine);
 
         var newTeam = season.GetListTeams<SportsTeam>().Sample();
         var child = PrepareTeamForNewPlayer(season, newTeam, parentPlayer, name, postmanEngine);
@@ -106,7 +106,7 @@ public sealed partial class MyPlayerEngine
         var player = FootballPlayer.generatePlayer(playerName, FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
         foreach (var quarterback in footballTeam.ListPlayers.Where(candidate => candidate.playerPosition == FootballPlayer.POSITION_QUATERBACK).ToList())
         {
-            season.RetireAndReleasePlayer(footballTeam, footballTeam, quarterback, postmanEngine, false);
+            RetireFromLeague(season, footballTeam, quarterback, postmanEngine);
         }
 
         player.Age = ChildAge;
@@ -128,7 +128,7 @@ public sealed partial class MyPlayerEngine
         ArgumentNullException.ThrowIfNull(postmanEngine);
         var player = GetPlayer() ?? throw new InvalidOperationException("The slot holds no career player.");
         var leaguePlayer = GetPlayerFromSeason(season) ?? throw new InvalidOperationException("The career player is not in the league.");
-        season.RetireAndReleasePlayer(coachTeam, coachTeam, leaguePlayer, postmanEngine, false);
+        RetireFromLeague(season, coachTeam, leaguePlayer, postmanEngine);
         if (season.SeasonConfig is { } config)
         {
             config.IsMyFranchisePlayerMode = false;
@@ -143,5 +143,17 @@ public sealed partial class MyPlayerEngine
 
         coachTeam.CoachName = leaguePlayer.Name;
         SavePlayer(player);
+    }
+
+    // The player leaves his team and the league, as the user's retirement on the player card does; only football
+    // careers reach here in this edition.
+    private void RetireFromLeague(Season season, SportsTeam team, SportsPlayer player, IPostmanEngine postmanEngine)
+    {
+        if (season is not FootballSeason football || team is not FootballTeam club || player is not FootballPlayer footballPlayer)
+        {
+            throw new NotSupportedException("Only football careers retire from the league in this edition.");
+        }
+
+        football.RetireAndReleasePlayer(_session, club, club, footballPlayer, postmanEngine);
     }
 }

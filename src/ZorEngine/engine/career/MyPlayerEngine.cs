@@ -397,7 +397,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
         randomEvent.SelectedPlayer = original;
         var others = coachTeam.GetListAllPlayers().Where(candidate => candidate.Id != original?.Id).ToList();
         randomEvent.SecondaryPlayer = others.Count == 0 ? null : others.Sample();
-        _metadata.GenericRandomEvents.PrepareRandomEvent(randomEvent, playerProfile, null);
+        _metadata.GenericRandomEvents.PrepareRandomEvent(_session, randomEvent, playerProfile, null);
         return randomEvent;
     }
 

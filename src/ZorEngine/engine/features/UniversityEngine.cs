@@ -16,7 +16,7 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
 
     internal const string MetadataResource = JsonGameAssets.AssetsFolder + nameof(UniversityMetadatas);
 
-    private const int UniversitiesInSave = 20;
+    internal const int UniversitiesInSave = 20;
     private const int UniversitiesPerLeague = 10;
     private const int FirstLeagueRankingBonus = 1000;
     private const int TeamsChangingLeague = 2;

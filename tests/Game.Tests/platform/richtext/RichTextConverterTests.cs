@@ -59,6 +59,33 @@ public sealed class RichTextConverterTests : IClassFixture<FontFixture>
         Assert.Null(text.LinkAt(layout, new Point(linkLeft + (linkWidth / 2), layout.Size.Y + 5)));
     }
 
+    [Theory]
+    [InlineData("Bonus for next season: \u00D71.5.")]
+    [InlineData("Your payroll would be over the cap by $2.0M this season.")]
+    [InlineData("A 14-3 (.824) regular season")]
+    public void ALineNeverBreaksInsideADecimalNumber(string line)
+    {
+        var text = _converter.Convert(line, Size);
+        var number = line.Split(' ').First(word => word.Any(char.IsAsciiDigit) && word.Contains('.', StringComparison.Ordinal));
+        // Just short of the whole line: the last word must move down whole.
+        var width = (int)_regular.MeasureString(line).X - 2;
+        var layout = text.CreateLayout(_regular, width);
+
+        var lines = layout.Lines.Select(l => string.Concat(l.Chunks.OfType<TextChunk>().Select(chunk => chunk.Text))).ToList();
+        Assert.True(lines.Count >= 2);
+        Assert.Contains(lines, l => l.Contains(RichTextConverter.Shown(number.TrimEnd('.')), StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("x1.5.", "x1\u20245.")]
+    [InlineData("$-2.0M", "$-2\u20240M")]
+    [InlineData("(.824)", "(\u2024824)")]
+    [InlineData(" .824", " \u2024824")]
+    [InlineData("The end. Then 3 more.", "The end. Then 3 more.")]
+    [InlineData("a/b", "a\u2215b")]
+    public void TheShownTextKeepsDecimalPointsAndSlashesFromTheLayoutsBreaksAndCommands(string plain, string shown) =>
+        Assert.Equal(shown, RichTextConverter.Shown(plain));
+
     [Fact]
     public void HitTestingFollowsWrappedAndCentredLines()
     {

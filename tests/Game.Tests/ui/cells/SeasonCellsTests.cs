@@ -109,7 +109,7 @@ public sealed class SeasonCellsTests : IDisposable
 
         cell.SetGameScore(null, _visitor, _home);
         Assert.Equal("24 - 17", Plain(cell.ScoreLabel));
-        Assert.Equal(("The Dunmore Stags", "The Port Avel Gulls"), (Plain(cell.HomeTeamName), Plain(cell.VisitorTeamName)));
+        Assert.Equal(("Dunmore\nStags", "Port Avel\nGulls"), (Plain(cell.HomeTeamName), Plain(cell.VisitorTeamName)));
         Assert.Equal((new Color(0xC0, 0x39, 0x2B), new Color(0x1E, 0x6F, 0xD9)), cell.GradientBackground);
     }
 
@@ -121,7 +121,7 @@ public sealed class SeasonCellsTests : IDisposable
         cell.SetGameScore("Conference final", "Best of 1", _home, _visitor, 21, 3, "home");
 
         Assert.Equal(("Conference final", string.Empty, string.Empty), (Plain(cell.RoundTitle), Plain(cell.RoundFormatLabel), Plain(cell.ScoreLabel)));
-        Assert.Equal("The Port Avel Gulls", Plain(cell.HomeTeamName));
+        Assert.Equal("Port Avel\nGulls", Plain(cell.HomeTeamName));
     }
 
     [Theory]
@@ -139,5 +139,6 @@ public sealed class SeasonCellsTests : IDisposable
         Assert.Equal(title, Plain(cell.AwardTitle));
     }
 
-    private static string Plain(Myra.Graphics2D.UI.Label? label) => RichMarkup.ToPlainText(label?.Text).Replace('\u2215', '/');
+    // The label holds the drawing library's commands: "/n" is its line break.
+    private static string Plain(Myra.Graphics2D.UI.Label? label) => RichMarkup.ToPlainText(label?.Text).Replace("/n", "\n", StringComparison.Ordinal).Replace('\u2215', '/').Replace(Assets.Scripts.Platform.RichTextConverter.ShownDecimalPoint, '.');
 }

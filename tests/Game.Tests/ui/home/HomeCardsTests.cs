@@ -37,8 +37,8 @@ public sealed class HomeCardsTests : IDisposable
             ("next_step_all_star_hint", "all-star {0}"),
             ("next_step_playoffs", "playoffs"),
             ("next_step_playoffs_hint", "playoffs {0}"),
-            ("next_step_opening_day", "opening"),
-            ("next_step_opening_day_hint", "opening {0}"),
+            ("next_step_spring_training", "camp"),
+            ("next_step_spring_training_hint", "camp {0}"),
             ("next_step_day_progression", "{0} of {1}"),
             ("playoffs_title", "PLAYOFFS"));
         TranslationService.Create(_clock.Loop, strings, string.Empty).Init();
@@ -79,7 +79,7 @@ public sealed class HomeCardsTests : IDisposable
         Assert.Equal(("playoffs", "PLAYOFFS"), (card.NextStepsTitle!.Text, card.NextStepsCurrentDay!.Text));
 
         card.UpdateUi(new FootballSeason { CurrentDay = 1, IsPreseason = true }, _coach);
-        Assert.Equal(("opening", "opening 4", "2 of 4"), (card.NextStepsTitle.Text, card.NextStepsText!.Text, card.NextStepsCurrentDay.Text));
+        Assert.Equal(("camp", "camp 4", "2 of 4"), (card.NextStepsTitle.Text, card.NextStepsText!.Text, card.NextStepsCurrentDay.Text));
     }
 
     [Theory]

@@ -114,12 +114,16 @@ internal sealed class HomeRig : IDisposable
     }
 
     /// <summary>The season as a fresh store reads it from disk.</summary>
-    public FootballSeason? SavedSeason()
+    public FootballSeason? SavedSeason() => Saved<FootballSeason>(DataContainer.PREFS_SEASON);
+
+    /// <summary>A record of the slot as a fresh store reads it from disk.</summary>
+    public T? Saved<T>(string key)
+        where T : class
     {
         var store = new DataSaver(Root);
         store.Init();
         store.SetCurrentGameId(Slot);
-        return store.Load<FootballSeason>(DataContainer.PREFS_SEASON, true);
+        return store.Load<T>(key, true);
     }
 
     /// <summary>Takes the coach team's game out of the current day, making it a day without its game.</summary>

@@ -31,6 +31,54 @@ public sealed class NextGameScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Gearheads")]
+    [InlineData("Thunderbolting Midnight Marauders of the Valley")]
+    public void TheHomeAndAwayCaptionsStayAboveThePlayButtonWhateverTheNamesLength(string name)
+    {
+        var home = _rig.PushHome();
+        var game = _rig.Season.GetTodayTeamGameScore(_rig.CoachTeam.Id)!;
+        var opponent = _rig.Season.getTeamById(game.homeTeamId == _rig.CoachTeam.Id ? game.visitorTeamId! : game.homeTeamId!)!;
+        opponent.Name = name;
+        opponent.City = "San Buenaventura del Norte";
+        _rig.Run(home.UpdateUi);
+        var play = home.NextGameCard!.PlayButton!;
+        EvenGaps.ArrangeTreeOf(play);
+
+        // Each team's column ends with its side's caption, under the record.
+        var captions = new[] { home.NextGameCard.HomeTeamRecordLabel!, home.NextGameCard.AwayTeamRecordLabel! }
+            .Select(record => ((Myra.Graphics2D.UI.VerticalStackPanel)record.Parent!).Widgets[^1]).ToList();
+        Assert.All(captions, caption => Assert.True(EvenGaps.Drawn(caption).Bottom <= EvenGaps.Drawn(play).Top, $"The caption {EvenGaps.Drawn(caption)} runs under the play button {EvenGaps.Drawn(play)}."));
+    }
+
+    [Fact]
+    public void ASlotWithoutCollegesGetsThemSavedOnEnteringTheHome()
+    {
+        _rig.Session.Universities.DeleteListUniversities();
+
+        _rig.PushHome();
+
+        var saved = _rig.Saved<List<UniversityData>>(ZorEngine20.Game.UniversityEngine.PREFS_UNIVERSITIES);
+        Assert.Equal(20, saved?.Count);
+    }
+
+    [Fact]
+    public void TheWelcomeCardClosesWithItsButtonWithoutATourAndOnItsOwnOnceADayIsPlayed()
+    {
+        var home = _rig.PushHome();
+        var tours = 0;
+        home.NewPlayerPopup!.Closed = () => tours++;
+        home.NewPlayerPopup.Show();
+        home.NewPlayerPopup.Dismiss();
+        Assert.Equal((false, 0), (home.NewPlayerPopup.IsShown, tours));
+
+        home.NewPlayerPopup.Show();
+        _rig.Season.PrepareToFinishDay();
+        _rig.Run(home.FinishCurrentGameDay);
+        Assert.Equal(1, _rig.Season.CurrentDay);
+        Assert.False(home.NewPlayerPopup.IsShown);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheHeadersButtonsEndAtThePagesMarginWithOrWithoutTheDailyBonus(bool bonus)

@@ -87,6 +87,22 @@ public sealed class PersonaCellTests : IDisposable
     }
 
     [Fact]
+    public void APollFilledWhileItsCellIsOffScreenTakesItsSharesAtOnce()
+    {
+        var feed = (ISocialFeed)_rig.Session.Data.GetPersonaEngine()!;
+        var poll = feed.AddPollMessage(_rig.CoachTeam, "Who starts?", "The veteran", "The rookie");
+        feed.SaveMessages();
+        var home = _rig.PushHome();
+        var cell = home.PersonaView!.Content!.Children.Select(child => child.GetComponent<PersonaCell>()!).First(c => c.message!.Id == poll.Id);
+
+        cell.SceneObject.SetActive(false);
+        (poll.PollOption1Votes, poll.PollOption2Votes) = (3, 1);
+        cell.UpdatePollUi(poll);
+
+        Assert.Equal((0.75f, 0.25f), (cell.PollOption1ProgressBar!.Share, cell.PollOption2ProgressBar!.Share));
+    }
+
+    [Fact]
     public void APollWithoutVotesShowsAnEmptyFirstBarAndAFullSecond()
     {
         var feed = (ISocialFeed)_rig.Session.Data.GetPersonaEngine()!;

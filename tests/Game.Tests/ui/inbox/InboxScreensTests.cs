@@ -26,6 +26,7 @@ public sealed class InboxScreensTests : IDisposable
     [Fact]
     public void TheInboxListsNewestFirstUnreadBoldAndOpeningAMailMarksItReadInTheSlotAndClearsTheHomeMarker()
     {
+        Postman.DeleteAllMessages();
         Postman.sendGenericMessage("Old <b>Sender</b>", "First & oldest", "one", null, null, null, false);
         Postman.sendGenericMessage("Newer", "Second", "two<br/>lines", null, null, null, false);
         Postman.sendGenericMessage("Desk", "A news item", "news", null, null, null, true);
@@ -65,6 +66,8 @@ public sealed class InboxScreensTests : IDisposable
     [Fact]
     public void DeletingTheShownMailClosesThePanelWhileDeletingAllKeepsItAndABackStepKeepsTheList()
     {
+        // The league's welcome mail aside, the inbox holds the two mails below.
+        Postman.DeleteAllMessages();
         Postman.sendGenericMessage("A", "Keep me", "one", null, null, null, false);
         Postman.sendGenericMessage("B", "Delete me", "two", null, null, null, false);
         _rig.PushHome();

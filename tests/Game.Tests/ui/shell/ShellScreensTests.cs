@@ -43,8 +43,8 @@ public sealed class ShellScreensTests : IDisposable
     {
         var about = Push<AboutScreen>(AboutScreen.ScreenKey, null);
 
-        Assert.Equal(about.GetString("about_version", AboutScreen.AppVersion), about.VersionLabel!.Text);
-        Assert.Equal("Version " + AboutScreen.AppVersion, about.VersionLabel.Text);
+        Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown(about.GetString("about_version", AboutScreen.AppVersion)), about.VersionLabel!.Text);
+        Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown("Version " + AboutScreen.AppVersion), about.VersionLabel.Text);
     }
 
     [Theory]
@@ -111,7 +111,10 @@ public sealed class ShellScreensTests : IDisposable
         try
         {
             var ids = Entries(Push<MoreScreen>(MoreScreen.ScreenKey, null)).Select(button => button.Id).ToList();
-            Assert.True(ids.Count >= 7, string.Join(", ", ids));
+            Assert.True(ids.Count >= 5, string.Join(", ", ids));
+            // A link entry shows only with a real address behind it.
+            Assert.Equal(AppConsts.IsRealAddress(AppConsts.DISCORD_URL), ids.Contains("MoreDiscordButton"));
+            Assert.Equal(AppConsts.IsRealAddress(AppConsts.FORUM_URL), ids.Contains("MoreForumButton"));
 
             // The main menu entry leaves the game scene, which the window tests follow.
             foreach (var id in ids.Where(id => id != MoreTemplates.MainMenuId))
@@ -127,10 +130,16 @@ public sealed class ShellScreensTests : IDisposable
 
                 var answered = _rig.Manager.CurrentScreen?.GetComponent<MoreScreen>() != more || opener.Opened.Count > opened || ToastTexts().Count > toasts;
                 Assert.True(answered, id + " answers a press with nothing.");
-                if (!hasBrowser && id == "MoreDiscordButton")
-                {
-                    Assert.Contains(ToastTexts(), text => text == "No program on this computer could open chat.quorvel.example/kx20.");
-                }
+            }
+
+            if (!hasBrowser)
+            {
+                // A link that no program opens says so.
+                var more = Push<MoreScreen>(MoreScreen.ScreenKey, null);
+                _rig.Clock.Advance(200);
+                _rig.OnLoop(more.OnDiscordClick);
+                _rig.Clock.Advance(5);
+                Assert.Contains(ToastTexts(), text => text == "No program on this computer could open chat.quorvel.example/kx20.");
             }
         }
         finally
@@ -138,6 +147,16 @@ public sealed class ShellScreensTests : IDisposable
             OsTaskHelper.UrlOpener = previousOpener;
         }
     }
+
+    [Theory]
+    [InlineData("https://chat.quorvel.example/kx20", false)]
+    [InlineData("https://example/x", false)]
+    [InlineData("http://forum.quorvel.org/kx20", false)]
+    [InlineData("not an address", false)]
+    [InlineData(null, false)]
+    [InlineData("https://forum.quorvel.org/kx20", true)]
+    public void OnlyAnHttpsAddressOutsideTheReservedExampleHostsIsReal(string? url, bool isReal) =>
+        Assert.Equal(isReal, AppConsts.IsRealAddress(url));
 
     private static List<Myra.Graphics2D.UI.Button> Entries(MoreScreen more) =>
         [.. more.SceneObject.SelfAndDescendants().Where(item => item.ActiveInHierarchy && item.Widget is Myra.Graphics2D.UI.Button { Visible: true } && item.Widget.Id?.StartsWith("More", StringComparison.Ordinal) == true)

@@ -225,7 +225,7 @@ public sealed class ClubhouseScreensTests : IDisposable
         _rig.Season.SeasonConfig!.IsOwnerEngineEnabled = true;
         _rig.CoachTeam.TeamMoney = 150;
         var screen = Push<OwnerScreen>(OwnerScreen.ScreenKey);
-        Assert.Equal(OwnerScreen.FormatBudget(150), screen.BudgetLabel!.Text);
+        Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown(OwnerScreen.FormatBudget(150)), screen.BudgetLabel!.Text);
         Assert.True(screen.AskExtensionButton!.Enabled);
         Assert.False(screen.AskExtensionHint!.Visible);
 

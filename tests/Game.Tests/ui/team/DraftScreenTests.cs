@@ -40,6 +40,24 @@ public sealed class DraftScreenTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [InlineData(0, false, "College specialties: a friendship with the college tells you what it teaches best", "?")]
+    [InlineData(1, true, "College specialties: accurate passers, and one more still to learn", "3/5")]
+    [InlineData(2, true, "College specialties: accurate passers and powerful runners", "3/5")]
+    public void The_details_sheet_tells_the_colleges_specialties_as_far_as_the_friendship_goes_and_the_potential_out_of_five(int friendship, bool isRevealed, string specialties, string potential)
+    {
+        var board = OpenBoard();
+        var prospect = board.draftClass!.ListPlayers[0];
+        prospect.Potential = 3;
+        var college = _rig.Session.Universities.GetUniversityById(prospect.UniversityId)!;
+        (college.friendship, college.FirstStrategy, college.SecondStrategy) = (friendship, 0, 1);
+
+        board.DetailsSheet!.SetPlayer(_rig.CoachTeam, prospect, 50, isRevealed, false, null);
+
+        Assert.Equal(specialties, board.DetailsSheet.UniversitySpecialtiesLabel!.Text);
+        Assert.Equal(isRevealed ? potential.Replace('/', Assets.Scripts.Platform.RichTextConverter.ShownSlash) : potential, board.DetailsSheet.PotentialLabel!.Text);
+    }
+
     [Fact]
     public void A_list_scrolled_far_down_that_shrinks_under_its_view_still_shows_its_rows()
     {

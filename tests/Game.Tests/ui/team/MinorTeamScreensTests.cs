@@ -77,7 +77,7 @@ public sealed class MinorTeamScreensTests : IDisposable
         Assert.Equal(1, screen.PlayersHost.Children.Count(row => row.Children.Any(c => c.Name == "TrainingBar")));
         Assert.False(screen.EmptyLabel!.Visible);
         Assert.Equal(MinorTeamRules.WinningRecordAdviceKey, screen.DescriptionKey);
-        Assert.Contains("0.750 - 1st", screen.RankLabel!.Text, StringComparison.Ordinal);
+        Assert.Contains(Assets.Scripts.Platform.RichTextConverter.Shown("0.750 - 1st"), screen.RankLabel!.Text, StringComparison.Ordinal);
         Assert.All([screen.CoachDetailsButton!, screen.CoachesButton!, screen.CoachSkillsButton!], button =>
         {
             Assert.True(button.Enabled);
@@ -90,6 +90,19 @@ public sealed class MinorTeamScreensTests : IDisposable
         Assert.Same(rookies[0], card.selectedPlayer);
         Assert.True(card.isMinorTeam);
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_farm_team_with_nobody_on_it_shows_no_record_or_rank()
+    {
+        var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
+        farm.ListPlayers.Clear();
+        (farm.Wins, farm.Losses) = (2, 7);
+
+        var screen = Open<MinorTeamScreen>(MinorTeamScreen.ScreenKey);
+
+        Assert.Equal((MinorTeamRules.NoRecord, string.Empty), (screen.RecordLabel!.Text, screen.RankLabel!.Text));
+        Assert.True(screen.EmptyLabel!.Visible);
     }
 
     [Fact]
@@ -116,12 +129,15 @@ public sealed class MinorTeamScreensTests : IDisposable
         var screen = Open<TrainingScreen>(TrainingScreen.ScreenKey);
         var card = screen.Cards.Single(c => c.Slot.RevenueType == MinorTeam.REVENUE_TYPE_MONEY);
         Assert.Contains("337", card.PriceLabel!.Text, StringComparison.Ordinal);
+        Assert.Equal(TrainingScreen.UnaffordableOpacity, card.BuildButton!.Opacity);
 
         Build(screen, screen.OnBuildMoneyGeneratorClick);
         Assert.Equal((3, 336.9), (farm.ListMoneyGenerators.Count, farm.Fans));
         Assert.Equal(Text("training_error_fans"), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
 
         farm.Fans = 340;
+        screen.Refresh();
+        Assert.Equal(1f, card.BuildButton.Opacity);
         Build(screen, screen.OnBuildMoneyGeneratorClick);
         Assert.Equal(4, farm.ListMoneyGenerators.Count);
         Assert.Equal(3, farm.Fans, 6);

@@ -95,9 +95,15 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         _rig.CoachTeam.TrainingPoints = 5000;
         var card = Open(player);
 
+        // The sheet names the price the button charges.
+        var price = player.GetNextTrainingLevelPrice();
+        card.OnCardTrainingClick();
+        Assert.Contains(price.ToString(System.Globalization.CultureInfo.InvariantCulture), card.TrainingSheet!.TrainingHint!.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain(player.GetNextTrainingLevelPrice(SportsTrainingType.Stat1).ToString(System.Globalization.CultureInfo.InvariantCulture), card.TrainingSheet.TrainingHint.Text, StringComparison.Ordinal);
         _rig.OnLoop(card.OnTrainClick);
         _rig.Pump(card.Pending);
         Assert.Equal(3, player.TrainingBonus);
+        Assert.Equal(5000 - price, _rig.CoachTeam.TrainingPoints);
         Assert.Equal(3, _rig.SavedSeason()!.GetPlayerById(player.Id)!.TrainingBonus);
 
         // His mean level is below five, so he can still be trained, but not in the first type.

@@ -33,15 +33,15 @@ public sealed class PlayerStatsCardTests
 
         card.SetPlayer(new FootballPlayer { playerPosition = FootballPlayer.POSITION_WIDE_RECEIVER }, null);
         Assert.True(card.ParentStatsCard.ActiveSelf);
-        Assert.Equal(0.0.ToString("0.0"), card.ValueOf(StatsLayout.Receiving, 2));
-        Assert.Equal(0.0.ToString("0.0"), card.ValueOf(StatsLayout.Receiving, 3));
+        Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown(0.0.ToString("0.0")), card.ValueOf(StatsLayout.Receiving, 2));
+        Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown(0.0.ToString("0.0")), card.ValueOf(StatsLayout.Receiving, 3));
 
         card.SetPlayer(new FootballPlayer { playerPosition = FootballPlayer.POSITION_QUATERBACK, seasonPassingAttempts = 4 }, null);
-        Assert.Equal(0.0.ToString("0.0"), card.ValueOf(StatsLayout.Passing, 1));
+        Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown(0.0.ToString("0.0")), card.ValueOf(StatsLayout.Passing, 1));
 
         card.SetPlayerHistory(new FootballPlayer { playerPosition = FootballPlayer.POSITION_HALFBACK }, new FootballPlayerHistory { SeasonRushingAttempts = 10, SeasonRushingYards = 45, SeasonReceivingTargets = 4, SeasonReceivingReceptions = 3 });
         Assert.Equal([StatsLayout.Running, StatsLayout.Receiving], card.Shown);
         Assert.Equal("45", card.ValueOf(StatsLayout.Running, 2));
-        Assert.Equal(75.0.ToString("0.0"), card.ValueOf(StatsLayout.Receiving, 2));
+        Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown(75.0.ToString("0.0")), card.ValueOf(StatsLayout.Receiving, 2));
     }
 }

@@ -81,6 +81,9 @@ public sealed class SearchScreenTests : IDisposable
         Assert.Equal(50, screen.ResultsHost!.Children.Count);
         Assert.True(screen.isShowingResults);
         Assert.Contains("50+", screen.CountLabel!.Text, StringComparison.Ordinal);
+        // Each row names the club its player plays for.
+        var first = screen.ResultsHost.Children[0].GetComponent<LineupCell>()!;
+        Assert.Contains(_rig.Season.GetPlayerTeamById(screen.Listed[0].Id)!.teamCompleteName, first.NameLabel!.Text, StringComparison.Ordinal);
 
         screen.SelectPlayer(screen.Listed[0]);
         _rig.Clock.Advance(3);

@@ -53,6 +53,19 @@ public sealed class TeamScreensTests : IDisposable
         Assert.InRange(left - right, -1, 1);
     }
 
+    [Theory]
+    [InlineData(2.5, 3, "$2.5M · 3 yr left")]
+    [InlineData(0.0, 4, "Rookie scale · 4 yr left")]
+    [InlineData(null, 0, "No contract")]
+    public void A_roster_row_reads_its_contract_and_a_deal_that_pays_nothing_is_no_zero_dollars(double? money, int years, string expected)
+    {
+        var lineup = Push<LineupScreen>(LineupScreen.ScreenKey, null);
+        var cell = lineup.List!.BoundRows.Select(bound => bound.Row.GetComponent<LineupCell>()!).First(c => c.Player is not null);
+        var contract = money is { } paid ? new SportsContract(years, paid, false, false) : null;
+
+        Assert.Equal(expected, cell.ContractLine(contract));
+    }
+
     [Fact]
     public void The_free_agents_show_their_asking_price_no_counts_no_starters_and_sort_within_positions()
     {
@@ -117,6 +130,25 @@ public sealed class TeamScreensTests : IDisposable
         Assert.Same(trades.SceneObject, _rig.Manager.CurrentScreen);
         Assert.Contains(given, _rig.CoachTeam.ListPlayers);
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_forced_trade_is_offered_for_a_one_sided_deal_only_in_god_mode(bool isGodMode, bool isOffered)
+    {
+        _rig.Season.SeasonConfig!.IsGodMode = isGodMode;
+        var trades = Push<TradesScreen>(TradesScreen.ScreenKey, null);
+        var asked = trades.secondTeam!.ListPlayers.OrderByDescending(p => p.GetPlayerRating()).First(p => p.isOffensive());
+
+        trades.Negotiation!.AddPlayer(asked, true, true);
+        trades.UpdateUi();
+        Assert.Equal(isOffered, trades.ForceButton!.Visible);
+
+        // Pressed anyway, the trade goes through only in god mode.
+        _rig.OnLoop(trades.OnForceTradeClick);
+        _rig.Pump(trades.Pending);
+        Assert.Equal(isGodMode, _rig.CoachTeam.ListPlayers.Contains(asked));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.UI.Cells;
 
 /// <summary>
-/// A scoreboard row: both teams' complete names and logos on a band that runs from the home team's colour to the
+/// A scoreboard row: both teams' cities and names and logos on a band that runs from the home team's colour to the
 /// visitor's, and the score of a played game between them.
 /// </summary>
 public class ScoreboardCell : QuorvelComponent
@@ -119,8 +119,8 @@ public class ScoreboardCell : QuorvelComponent
     {
         ArgumentNullException.ThrowIfNull(homeTeam);
         ArgumentNullException.ThrowIfNull(visitorTeam);
-        ShowName(HomeTeamName, homeTeam.teamCompleteName);
-        ShowName(VisitorTeamName, visitorTeam.teamCompleteName);
+        ShowName(HomeTeamName, homeTeam);
+        ShowName(VisitorTeamName, visitorTeam);
         var home = TeamColors.Of(Session.Data, homeTeam.Color);
         var visitor = TeamColors.Of(Session.Data, visitorTeam.Color);
         GradientBackground = (home, visitor);
@@ -130,15 +130,34 @@ public class ScoreboardCell : QuorvelComponent
 
     protected static void SetText(Label? label, string text) => CellWidgets.SetText(label, text);
 
-    // A long name such as "Longshoremen" shrinks until it wraps between its words, never inside one.
-    private static void ShowName(Label? label, string? name)
+    /// <summary>
+    /// A team as a row shows it: the city over the team's name, two lines at most where the complete name ("The
+    /// New York Sparkplugs") wrapped to three or four; a team without a city by its complete name.
+    /// </summary>
+    public static string NameLines(SportsTeam team)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        return string.IsNullOrWhiteSpace(team.City) || string.IsNullOrWhiteSpace(team.Name)
+            ? RichMarkup.Escape(team.teamCompleteName)
+            : RichMarkup.Escape(team.City) + "<br/>" + RichMarkup.Escape(team.Name);
+    }
+
+    // A long city or name ("San Francisco", "Prairie Howlers") shrinks until it fits its line whole.
+    private static void ShowName(Label? label, SportsTeam team)
     {
         if (label is not null)
         {
-            Utils.WordFit.Fit(label, name ?? string.Empty, NameWidth);
+            if (string.IsNullOrWhiteSpace(team.City) || string.IsNullOrWhiteSpace(team.Name))
+            {
+                Utils.WordFit.Fit(label, team.teamCompleteName, NameWidth);
+            }
+            else
+            {
+                Utils.WordFit.FitLines(label, [team.City, team.Name], NameWidth);
+            }
         }
 
-        SetText(label, RichMarkup.Escape(name));
+        SetText(label, NameLines(team));
     }
 
     // The team colours sit under the names: a veil keeps the text readable on any of them.

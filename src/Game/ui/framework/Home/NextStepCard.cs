@@ -73,7 +73,7 @@ public sealed class NextStepCard : QuorvelComponent
 
         if (season.IsPreseason)
         {
-            Show(GetString("next_step_opening_day"), GetString("next_step_opening_day_hint", PreseasonDays), GetString("next_step_day_progression", season.CurrentDay + 1, PreseasonDays));
+            Show(GetString("next_step_spring_training"), GetString("next_step_spring_training_hint", PreseasonDays), GetString("next_step_day_progression", season.CurrentDay + 1, PreseasonDays));
             return;
         }
 

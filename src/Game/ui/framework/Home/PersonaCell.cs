@@ -148,7 +148,16 @@ public sealed class PersonaCell : QuorvelComponent
             if (bar is not null)
             {
                 var share = (first ? post.PollOption1Percent() : post.PollOption2Percent()) / 100f;
-                StartRoutine(AnimationUtils.GrowFill(Loop, 0f, PollBarDuration, share, fill => bar.UpdateBar(fill, 0, 1)));
+                // A post filled while its cell is off screen (a hidden feed, a cell kept for later) shows its
+                // share at once: only a shown cell can run the growing bar.
+                if (SceneObject.ActiveInHierarchy)
+                {
+                    StartRoutine(AnimationUtils.GrowFill(Loop, 0f, PollBarDuration, share, fill => bar.UpdateBar(fill, 0, 1)));
+                }
+                else
+                {
+                    bar.UpdateBar(share, 0, 1);
+                }
             }
         }
     }

@@ -21,6 +21,16 @@ public static class AppConsts
     /// <summary>The players' community forum.</summary>
     public const string FORUM_URL = "https://forum.quorvel.example/kx20";
 
+    /// <summary>
+    /// Whether the address points somewhere real: the reserved ".example" hosts stand in until a deployment names its
+    /// own, and an entry that would open one is not shown.
+    /// </summary>
+    public static bool IsRealAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && uri.Scheme == Uri.UriSchemeHttps
+        && !uri.Host.Equals("example", StringComparison.OrdinalIgnoreCase)
+        && !uri.Host.EndsWith(".example", StringComparison.OrdinalIgnoreCase);
+
     /// <summary>False: this is the desktop build.</summary>
     public static bool IsMobile() => false;
 

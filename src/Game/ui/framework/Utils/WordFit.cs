@@ -34,12 +34,32 @@ public static class WordFit
         label.Font = fontOf(SizeFor(plainText, width, builtSize, fontOf));
     }
 
+    /// <summary>
+    /// Sets the label's font so that each of the lines (as drawn, without markup) fits the width whole, down to the
+    /// floor: a city over a team name stays two lines.
+    /// </summary>
+    public static void FitLines(Label label, IReadOnlyList<string> lines, float width)
+    {
+        ArgumentNullException.ThrowIfNull(label);
+        ArgumentNullException.ThrowIfNull(lines);
+        if (label.Font is not DynamicSpriteFont font || width <= 0)
+        {
+            return;
+        }
+
+        var builtSize = BuiltSizes.GetValue(label, _ => new StrongBox<float>(font.FontSize)).Value;
+        label.Font = font.FontSystem.GetFont(SizeForUnits(lines, width, builtSize, size => font.FontSystem.GetFont(size)));
+    }
+
     /// <summary>The largest size, from the built one down to its floor, at which the longest word is no wider than the width.</summary>
-    public static float SizeFor(string plainText, float width, float builtSize, Func<float, SpriteFontBase> fontOf)
+    public static float SizeFor(string plainText, float width, float builtSize, Func<float, SpriteFontBase> fontOf) =>
+        SizeForUnits((plainText ?? string.Empty).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries), width, builtSize, fontOf);
+
+    // The largest size at which the widest of the units (words, or whole lines) is no wider than the width.
+    private static float SizeForUnits(IReadOnlyList<string> words, float width, float builtSize, Func<float, SpriteFontBase> fontOf)
     {
         ArgumentNullException.ThrowIfNull(fontOf);
-        var words = (plainText ?? string.Empty).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-        if (words.Length == 0)
+        if (words.Count == 0)
         {
             return builtSize;
         }

@@ -29,6 +29,9 @@ public static class MinorTeamRules
         : wins > losses ? WinningRecordAdviceKey
         : LosingRecordAdviceKey;
 
+    /// <summary>What the record reads while the farm team has nobody on it.</summary>
+    public const string NoRecord = "\u2013";
+
     /// <summary>"9-3": wins, a dash and losses.</summary>
     public static string RecordLine(int wins, int losses) => string.Format(CultureInfo.CurrentCulture, "{0}-{1}", wins, losses);
 
@@ -67,6 +70,16 @@ public static class MinorTeamRules
     {
         ArgumentNullException.ThrowIfNull(slot);
         return MinorTeam.getGeneratorForRevenueType(data, slot.Levels(team), slot.RevenueType);
+    }
+
+    /// <summary>Whether the farm team's purse pays the next level: fans for the fan and money generators, money for the training one.</summary>
+    public static bool CanAfford(MinorTeam team, GeneratorSlot slot, IdleGenerator generator)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(generator);
+        var purse = slot.RevenueType == MinorTeam.REVENUE_TYPE_TRAINING ? team.Money : team.Fans;
+        return purse >= generator.getNextLevelPrice();
     }
 
     /// <summary>Whether one more level can be built; a definition whose maximum was lowered after purchases stays closed.</summary>

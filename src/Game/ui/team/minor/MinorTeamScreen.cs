@@ -92,9 +92,10 @@ public sealed class MinorTeamScreen : AbstractPlayerScreen
 
         var theme = Theme.Require();
         TeamHeader?.SetTeam(team, coachTeam);
-        Set(theme, RecordLabel, MinorTeamRules.RecordLine(team.Wins, team.Losses));
-        Set(theme, RankLabel, MinorTeamRules.RankLine(team));
         var players = team.GetListPlayers<FootballPlayer>();
+        // A farm team with nobody on it has no season of its own to show yet: the advice says to send players down.
+        Set(theme, RecordLabel, players.Count == 0 ? MinorTeamRules.NoRecord : MinorTeamRules.RecordLine(team.Wins, team.Losses));
+        Set(theme, RankLabel, players.Count == 0 ? string.Empty : MinorTeamRules.RankLine(team));
         DescriptionKey = MinorTeamRules.AdviceKey(players.Count, team.Wins, team.Losses);
         // The advice brings its own article ("The {0} are winning"): a name typed with one is not given a second.
         Set(theme, DescriptionLabel, GetString(DescriptionKey, RichMarkup.Escape(TeamCompleteName.Bare(team.Name))));

@@ -15,6 +15,7 @@ public sealed class TrainingScreen : AbstractPlayerScreen
 {
     public const string ScreenKey = "Clubhouse/TrainingScreen";
     public const string AnalyticsName = "SCREEN_TRAINING";
+    public const float UnaffordableOpacity = 0.45f;
 
     public FootballMinorTeam? minorTeam { get; private set; }
 
@@ -147,6 +148,8 @@ public sealed class TrainingScreen : AbstractPlayerScreen
             if (card.BuildButton is not null)
             {
                 card.BuildButton.Visible = open;
+                // Short of the price the button dims: a tap still says what is missing.
+                card.BuildButton.Opacity = MinorTeamRules.CanAfford(team, card.Slot, generator) ? 1f : UnaffordableOpacity;
             }
 
             Set(theme, card.HintLabel, GetString(card.Slot.HintKey, farmName).FromHtml());

@@ -308,7 +308,7 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
     {
         if (isEditable && selectedPlayer is { } player && coachTeam is not null && TrainingSheet is not null)
         {
-            TrainingSheet.Show(player, coachTeam, SportsTrainingType.Stat1);
+            TrainingSheet.ShowCardTraining(player, coachTeam);
             if (TrainingSheet.TrainButton is { } train)
             {
                 train.Enabled = PlayerCardRules.CanTrainFromCard(player, coachTeam);

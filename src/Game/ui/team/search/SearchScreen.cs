@@ -276,7 +276,14 @@ public sealed class SearchScreen : AbstractPlayerScreen
         });
     }
 
-    private void ShowResults(List<FootballPlayer> results)
+    /// <summary>Where a result plays: his club's complete name, or the free agents' pool.</summary>
+    public string ClubLine(FootballPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return !isFreeAgents && season?.GetPlayerTeamById(player.Id) is { } club ? club.teamCompleteName : GetString("search_free_agent");
+    }
+
+        private void ShowResults(List<FootballPlayer> results)
     {
         Listed = results.Take(PlayerSearchQuery.PLAYERS_TO_DISPLAY_COUNT).ToList();
         if (ResultsHost is not null && BuildResultRow is not null)

@@ -104,6 +104,7 @@ internal static class SearchTemplate
         {
             var cell = LineupCell.Build(host, theme, SearchScreen.ResultRowPrefix + index.ToString(CultureInfo.InvariantCulture));
             cell.SetPlayer(null, player, theme.Accent, false, false, false, false);
+            cell.SetSecondLine(owner.ClubLine(player));
             cell.RowButton!.Id = SearchScreen.ResultRowPrefix + index.ToString(CultureInfo.InvariantCulture);
             cell.OnTap = owner.SelectPlayer;
         };

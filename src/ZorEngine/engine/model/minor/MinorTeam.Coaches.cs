@@ -8,8 +8,8 @@ public abstract partial class MinorTeam
 {
     public const int CANDIDATES_PER_SEASON = 10;
 
-    // The colleges are counted here until the college records arrive with their definitions.
-    internal const int UniversityCount = 16;
+    // A farm coach comes from one of the slot's colleges, all of them.
+    internal const int UniversityCount = UniversityEngine.UniversitiesInSave;
 
     private const int LegendaryCandidateChance = 4;
     private const int LegendaryDefaultChance = 2;

@@ -23,6 +23,22 @@ public class TeamData
     public string getLogoFromTeamName(string teamName) =>
         listTeamNames.FirstOrDefault(t => string.Equals(t.name, teamName, StringComparison.OrdinalIgnoreCase))?.logo ?? string.Empty;
 
+    /// <summary>
+    /// The name's emblem unless another club of the league wears it already, else the first emblem of the catalogue
+    /// nobody wears: several names share an emblem, and two clubs of one league must be told apart at a glance.
+    /// </summary>
+    public string GetUnusedLogoFor(string teamName, ICollection<string> usedLogos)
+    {
+        ArgumentNullException.ThrowIfNull(usedLogos);
+        var logo = getLogoFromTeamName(teamName);
+        if (logo.Length == 0 || !usedLogos.Contains(logo))
+        {
+            return logo;
+        }
+
+        return listTeamNames.Select(t => t.logo).FirstOrDefault(l => !string.IsNullOrEmpty(l) && !usedLogos.Contains(l)) ?? logo;
+    }
+
     /// <summary>The reference colours followed by the user's own given, ordered by name (equal names keep that order).</summary>
     public List<TeamColor> GetSortedListColors(IEnumerable<CustomColor> userColors)
     {

@@ -92,6 +92,21 @@ public abstract partial class BasePersonaEngine
         AddGenericMessage(RandomJournalist(), text, true, 0, null);
     }
 
+    public void AddSentToMinorsMessage(SportsPlayer player, SportsTeam coachTeam, MinorTeam minorTeam)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(minorTeam);
+        // The player's name is bold here, not a link: the farm player's card is not the league's.
+        var text = Fill(
+            Pick(personaData.ListPlayerSentToMinorsMessages, nameof(PersonaData.ListPlayerSentToMinorsMessages)),
+            (PLAYER_TOKEN, BoldName(player.Name)),
+            (COACH_TOKEN, BoldName(coachTeam.CoachName)),
+            (MINOR_TOKEN, BoldName(minorTeam.Name)),
+            (TEAM_TOKEN, LowerCompleteName(coachTeam)));
+        AddGenericMessage(RandomJournalist(), ReplaceGenderTexts(text, player), true, 0, null);
+    }
+
     public void AddTrainingMessage(SportsPlayer player, SportsTeam team) =>
         AddMessageFromTeamAndPlayer(team, player, personaData.ListTrainingMessages, nameof(PersonaData.ListTrainingMessages));
 

@@ -99,7 +99,9 @@ public static class DraftBoard
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
-        if (coachTeam.DraftOrder == -1)
+        // Before the playoffs fix the order, the draft goes by the standings (worst first), as the draft run does:
+        // only before a game is played is there no order to show.
+        if (coachTeam.DraftOrder == -1 && season.ListTeamsStats.All(stats => stats.Wins + stats.Loses == 0))
         {
             return [];
         }

@@ -84,23 +84,26 @@ public sealed class DraftRoom
     }
 
     /// <summary>
-    /// The scouts pick for the coach by the computer's rule: only at his turn and with every scout job filled.
-    /// The chosen prospect, or null when refused.
+    /// The pick made for the coach at his turn: with every scout job filled the scouts pick by the computer's rule;
+    /// short of scouts the coach's board decides, his first favourite still there, else the same rule. The chosen
+    /// prospect, or null off his turn.
     /// </summary>
     public FootballPlayer? AutoPick(DraftScouts? scouts)
     {
-        if (!Run.IsUsersTurn() || scouts == null || scouts.HasMissingScout())
+        if (!Run.IsUsersTurn())
         {
             return null;
         }
 
         var team = Run.GetPickingTeam()!;
-        if (Run.ChooseComputerPick(team) is not { } prospect)
+        var hasStaff = scouts != null && !scouts.HasMissingScout();
+        var favourite = hasStaff ? null : Run.DraftClass.ListPlayers.FirstOrDefault(Run.DraftClass.IsFavorite);
+        if ((favourite ?? Run.ChooseComputerPick(team)) is not { } prospect)
         {
             return null;
         }
 
-        Logger.Log(prospect.Name + " is auto-drafted by " + _coachTeam.City);
+        Logger.Log(prospect.Name + " is auto-drafted by " + _coachTeam.City + (hasStaff ? " on the scouts' word" : " from the board"));
         Draft(team, prospect);
         return prospect;
     }

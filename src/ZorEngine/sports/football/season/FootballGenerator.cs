@@ -142,13 +142,21 @@ public static class FootballGenerator
                 $"The team data gives {cities.Count} cities and {names.Count} team names; a league needs {ComputerTeams} of each besides the user's team.");
         }
 
+        var usedLogos = new HashSet<string>(StringComparer.Ordinal);
+        if (!string.IsNullOrEmpty(playerTeam.Logo))
+        {
+            usedLogos.Add(playerTeam.Logo);
+        }
+
         for (var index = 0; index < ComputerTeams; index++)
         {
             var city = cities[index];
             var name = names[index];
+            var logo = teamData.GetUnusedLogoFor(name, usedLogos);
+            usedLogos.Add(logo);
             var team = new FootballTeam(city.name, name, city.color)
             {
-                Logo = teamData.getLogoFromTeamName(name),
+                Logo = logo,
                 Conference = city.conference,
             };
             team.GenerateTeam(lastNames, existingPlayers, seasonConfig.IsUsingRandomRosters, seasonConfig);

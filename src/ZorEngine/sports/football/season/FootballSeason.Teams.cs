@@ -106,14 +106,8 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>The user's training, then every other league team trains its best player still open to training.</summary>
-    // The card's entry: it holds no session yet.
-    public override void TrainPlayer(SportsPlayer selectedPlayer, SportsTeam selectedTeam) => TrainPlayer(EngineSession.Current, selectedPlayer, selectedTeam);
-
-    /// <summary>The user's training, told to the session's challenges, then every other league team trains its best player still open to training.</summary>
-    public void TrainPlayer(EngineSession session, SportsPlayer selectedPlayer, SportsTeam selectedTeam)
+    public override void TrainPlayer(SportsPlayer selectedPlayer, SportsTeam selectedTeam)
     {
-        ArgumentNullException.ThrowIfNull(session);
-
         // A player at five stars trains no further this way, and the league does not answer a refused training.
         if (!selectedPlayer.CanTrain(SportsTrainingType.Stat1))
         {
@@ -121,7 +115,6 @@ public sealed partial class FootballSeason
         }
 
         base.TrainPlayer(selectedPlayer, selectedTeam);
-        session.Challenges.OnPlayerTrained();
         foreach (var team in ListTeams.Where(team => team.Id != selectedTeam.Id))
         {
             var answer = team.ListPlayers.Where(player => player.TrainingBonus < AnswerMaxTrainingBonus).FirstWithLargest(player => player.GetPlayerRating());

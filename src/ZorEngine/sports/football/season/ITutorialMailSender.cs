@@ -1,5 +1,4 @@
-/// <summary>The welcome mail of a new save.</summary>
-// Stands for the inbox engine's tutorial mail until the narrative engines bring it.
+/// <summary>The welcome mail of a new save: the session's inbox sends it.</summary>
 public interface ITutorialMailSender
 {
     void SendTutorialMessage(FootballTeam playerTeam, List<string> lastNames);

@@ -12,6 +12,7 @@ public sealed class LeagueCreationEngines
         Stadiums = session.Stadiums;
         Challenges = session.Challenges;
         Owner = session.Owner;
+        Inbox = session.Data.GetPostmanEngine() as ITutorialMailSender ?? QuietLeagueCreationEngines.Instance;
     }
 
     public IFarmTeamSetup FarmTeam { get; init; }
@@ -22,7 +23,7 @@ public sealed class LeagueCreationEngines
 
     public IStarterChallengeSetup Challenges { get; init; }
 
-    public ITutorialMailSender Inbox { get; init; } = QuietLeagueCreationEngines.Instance;
+    public ITutorialMailSender Inbox { get; init; }
 
     public IOwnerSaveStarter Owner { get; init; }
 }

@@ -22,7 +22,7 @@ public sealed class QuietLeagueCreationEngines
     {
     }
 
-    // Stands for the inbox engine's SendTutorialMessage.
+    // For a session without an inbox engine.
     public void SendTutorialMessage(FootballTeam playerTeam, List<string> lastNames)
     {
     }

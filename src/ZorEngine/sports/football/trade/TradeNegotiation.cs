@@ -165,6 +165,9 @@ public sealed class TradeNegotiation
         _ => team.FourthPickTeamGivenToId,
     });
 
+    /// <summary>The league was created in god mode: only there may a trade skip the other club's answer.</summary>
+    public bool IsGodMode => _season.SeasonConfig?.IsGodMode == true;
+
     /// <summary>Both clubs keep full units once the players have changed sides: what the god mode's forced trade needs.</summary>
     public bool PassesRosterRule() =>
         FootballTrader.IsTradeAcceptableRegardingRosterSize(CoachTeam, ListCoachTeamSelectedPlayers, ListSecondTeamSelectedPlayers)
@@ -314,18 +317,19 @@ public sealed class TradeNegotiation
         var coachPayroll = FootballTrader.getTeamPayrollWithTrade(CoachTeam, ListSecondTeamSelectedPlayers, ListCoachTeamSelectedPlayers);
         if (coachPayroll.Item1 > CoachTeam.TeamMoney)
         {
-            return ("trade_error_money_coach_team", [CoachTeam.TeamMoney - coachPayroll.Item1]);
+            // The texts name the overage, so it is the payroll less the cap, never the negative room.
+            return ("trade_error_money_coach_team", [coachPayroll.Item1 - CoachTeam.TeamMoney]);
         }
 
         if (coachPayroll.Item2 > CoachTeam.TeamMoney)
         {
-            return ("trade_error_money_coach_team_next_year", [CoachTeam.TeamMoney - coachPayroll.Item2]);
+            return ("trade_error_money_coach_team_next_year", [coachPayroll.Item2 - CoachTeam.TeamMoney]);
         }
 
         var secondPayroll = FootballTrader.getTeamPayrollWithTrade(SecondTeam, ListCoachTeamSelectedPlayers, ListSecondTeamSelectedPlayers);
         return secondPayroll.Item1 > SecondTeam.TeamMoney
-            ? ("trade_error_money_second_team", [SecondTeam.City ?? string.Empty, SecondTeam.TeamMoney - secondPayroll.Item1])
-            : ("trade_error_money_second_team_next_year", [SecondTeam.City ?? string.Empty, SecondTeam.TeamMoney - secondPayroll.Item2]);
+            ? ("trade_error_money_second_team", [SecondTeam.City ?? string.Empty, secondPayroll.Item1 - SecondTeam.TeamMoney])
+            : ("trade_error_money_second_team_next_year", [SecondTeam.City ?? string.Empty, secondPayroll.Item2 - SecondTeam.TeamMoney]);
     }
 
     // Per unit, a club's roster minus the players of that unit it gives; the other club's shortage is named first.

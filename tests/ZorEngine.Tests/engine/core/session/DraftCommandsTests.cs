@@ -50,7 +50,6 @@ public sealed class DraftCommandsTests : IDisposable
     [InlineData("a coach pick of a prospect already taken", "")]
     [InlineData("a computer pick at the coach's turn", "")]
     [InlineData("an auto pick off the coach's turn", "")]
-    [InlineData("an auto pick with a scout job vacant", "draft_auto_pick_error")]
     [InlineData("a favourite on draft day", "")]
     [InlineData("a favourite on a revealed prospect", "")]
     [InlineData("a reveal short of the points", "")]
@@ -180,9 +179,6 @@ public sealed class DraftCommandsTests : IDisposable
             case "an auto pick off the coach's turn":
                 Assert.False(_room.IsUsersTurn);
                 return () => CommandRecords.Refusal(Commands.AutoPick(_room, RecordingScouts.Staff(40, 30, 30)));
-            case "an auto pick with a scout job vacant":
-                await Commands.RunComputerPicks(_room, _ => Task.CompletedTask);
-                return () => CommandRecords.Refusal(Commands.AutoPick(_room, new DraftScouts { LeaderScout = new DraftScout(), PitchingScout = new DraftScout() }));
             case "a favourite on draft day":
                 return () => CommandRecords.Refusal(Commands.ToggleDraftFavorite(DraftClass, prospect, true));
             case "a favourite on a revealed prospect":

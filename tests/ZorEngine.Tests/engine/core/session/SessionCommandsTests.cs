@@ -1,3 +1,4 @@
+using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
 using ZorEngine20.Tests.Football;
@@ -48,6 +49,7 @@ public sealed class SessionCommandsTests : IDisposable
     [InlineData("a swap with a player off the roster", "")]
     [InlineData("a card training the card's rule refuses", "")]
     [InlineData("a trade a selected player left meanwhile", "trade_trade_failed")]
+    [InlineData("a forced trade outside god mode", "")]
     [InlineData("a forced trade leaving a unit short", "")]
     public async Task A_refused_command_changes_no_record_and_writes_no_file(string refused, string toastKey)
     {
@@ -120,6 +122,9 @@ public sealed class SessionCommandsTests : IDisposable
         Assert.True(down.Value);
         Assert.Null(SavedSeason().getTeamById(CoachTeam.Id)!.getFootballPlayerById(player.Id));
         Assert.Contains(SavedFarm().ListPlayers, p => p.Id == player.Id);
+        // The feed tells of the move, saved with it.
+        var posts = _slot.FreshStore().Load<List<ZorEngine20.Persona.PersonaMessage>>(ZorEngine20.Narrative.BasePersonaEngine.PREFS_PERSONA, true)!;
+        Assert.Contains(posts, post => post.Content.Contains(ZorEngine20.Models.Game.MarkupText.Escape(player.Name), StringComparison.Ordinal) && post.Content.Contains(farm.Name!, StringComparison.Ordinal));
 
         var up = await Commands.CallUp(CoachTeam, player);
 
@@ -146,16 +151,21 @@ public sealed class SessionCommandsTests : IDisposable
     }
 
     [Fact]
-    public async Task A_card_training_saves_the_level_gained_and_a_level_the_season_refuses_writes_nothing()
+    public async Task A_card_training_saves_the_level_gained_at_the_cards_price_counts_once_and_a_refused_level_writes_nothing()
     {
         var player = CoachTeam.ListPlayers.First(p => p.IsQuarterback());
         (player.TrainingBonus, player.TrainingBonusStats2, player.TrainingBonusStats3) = (2, 0, 0);
         CoachTeam.TrainingPoints = 5000;
+        var price = player.GetNextTrainingLevelPrice();
+        Assert.NotEqual(price, player.GetNextTrainingLevelPrice(SportsTrainingType.Stat1));
+        var challenge = Session.Challenges.GenerateChallengeFromModel(new ChallengeModel { Type = ChallengeModel.ChallengeType.TRAIN_PLAYER, XFactor = 1 }, true, 3)!;
 
         var trained = await Commands.TrainFromCard(_season, CoachTeam, player, false);
 
         Assert.True(trained.Value);
         Assert.Equal(3, SavedPlayer(player).TrainingBonus);
+        Assert.Equal(5000 - price, SavedSeason().getTeamById(CoachTeam.Id)!.TrainingPoints);
+        Assert.Equal(1f, challenge.Progress);
 
         player.TrainingBonus = 5;
         var files = _slot.SlotFiles();
@@ -176,6 +186,7 @@ public sealed class SessionCommandsTests : IDisposable
         Assert.Equal(TradePickResult.Added, trade.AddPick(false, 2));
         Assert.Equal(TradePickResult.Added, trade.AddPick(true, 0));
         var logged = Session.Data.GetTradeHistory().Count;
+        _season.SeasonConfig!.IsGodMode = isForced;
 
         var made = await Commands.MakeTrade(trade, isForced, null);
 
@@ -299,7 +310,11 @@ public sealed class SessionCommandsTests : IDisposable
                 var (_, asked, stale) = Trade(_season.ListTeams[5]);
                 _season.ListTeams[5].RemovePlayerById(asked.Id);
                 return () => CommandRecords.Refusal(Commands.MakeTrade(stale, false, null));
+            case "a forced trade outside god mode":
+                _season.SeasonConfig!.IsGodMode = false;
+                return () => CommandRecords.Refusal(Commands.MakeTrade(Trade(_season.ListTeams[5]).Trade, true, null));
             case "a forced trade leaving a unit short":
+                _season.SeasonConfig!.IsGodMode = true;
                 // Down to the two special-team players the rule asks for, the coach team cannot give one away.
                 foreach (var extra in CoachTeam.ListPlayers.Where(p => p.isInSpecialTeam()).Skip(2).ToList())
                 {

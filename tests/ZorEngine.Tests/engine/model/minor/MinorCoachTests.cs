@@ -127,20 +127,24 @@ public sealed class MinorCoachTests : IDisposable
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void Generated_coaches_stay_within_the_drawn_ranges(int seed)
+    public void Generated_coaches_stay_within_the_drawn_ranges_and_come_from_every_college_of_the_slot(int seed)
     {
         RandomExtension.Seed(seed);
+        var colleges = new HashSet<int>();
         for (var i = 0; i < 200; i++)
         {
-            var coach = MinorCoach.GenerateMinorCoach("Vance", "Coached for AGE years.", 16, DataContainer.Instance.ProceduralTextEngine.Metadata);
+            var coach = MinorCoach.GenerateMinorCoach("Vance", "Coached for AGE years.", MinorTeam.UniversityCount, DataContainer.Instance.ProceduralTextEngine.Metadata);
+            colleges.Add(coach.UniversityId);
 
             Assert.InRange(coach.Age, 24, 72);
             Assert.True(coach.RetirementAge >= coach.Age + 3);
             Assert.InRange(coach.CoachingBonus, 0, 10);
-            Assert.InRange(coach.UniversityId, 0, 15);
+            Assert.InRange(coach.UniversityId, 0, 19);
             Assert.Equal("Coached for " + coach.Age + " years.", coach.Bio);
             Assert.Matches(coach.IsFemale() ? "^npc_portrait_female_([1-9]|1[0-2])$" : "^npc_portrait_male_([1-9]|10)$", coach.Avatar);
             Assert.InRange((int)coach.Personality, 1, 12);
         }
+
+        Assert.Equal(20, colleges.Count);
     }
 }

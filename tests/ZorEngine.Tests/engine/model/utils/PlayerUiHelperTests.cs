@@ -11,7 +11,7 @@ public sealed class PlayerUiHelperTests
 
     private static readonly string[] Acronyms = ["QB", "HB", "FB", "C", "G", "T", "WR", "TE", "", "", "DE", "DT", "LB", "CB", "S", "K", "KR"];
 
-    private static readonly string[] Levels = ["Rookie", "Veteran", "Elite", "All-Star"];
+    private static readonly string[] Levels = ["Rookie", "Pro", "Elite", "All-Star"];
 
     private readonly ArrayStrings _strings = new();
 

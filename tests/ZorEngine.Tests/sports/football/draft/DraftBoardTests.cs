@@ -71,6 +71,14 @@ public sealed class DraftBoardTests : IDisposable
         var (season, coach, _) = League(4);
         Assert.Empty(DraftBoard.PickList(season, coach));
 
+        // Once a game is played and before the playoffs fix the order, the standings give it, worst first.
+        var stats = season.getTeamStatsById(coach.Id)!;
+        stats.Wins = 1;
+        var byStandings = DraftBoard.PickList(season, coach);
+        Assert.Equal(128, byStandings.Count);
+        Assert.Equal(coach.Id, byStandings[31].PickingTeam.Id);
+        stats.Wins = 0;
+
         for (var i = 0; i < season.ListTeams.Count; i++)
         {
             season.ListTeams[i].DraftOrder = i;

@@ -25,7 +25,7 @@ public sealed partial class DraftRoomTests : IDisposable
         var room = new DraftRoom(FootballDraftRun.Open(_slot.Session, season, coach.Id, null, null), coach, false);
         var shown = new List<string>();
         var coachPicks = 0;
-        var refusedAutoPick = false;
+        var pickedWithoutScouts = false;
         while (!room.IsComplete)
         {
             await room.RunComputerPicksAsync(team =>
@@ -39,24 +39,42 @@ public sealed partial class DraftRoomTests : IDisposable
             }
 
             Assert.True(room.IsUsersTurn);
-            Assert.Null(room.AutoPick(null));
-            Assert.Null(room.AutoPick(Scouts(withBatting: false)));
-            refusedAutoPick = true;
-            var picked = coachPicks % 2 == 0 ? room.Run.DraftClass.ListPlayers[^1] : room.AutoPick(Scouts(withBatting: true));
-            Assert.NotNull(picked);
-            if (coachPicks % 2 == 0)
+            FootballPlayer? picked;
+            switch (coachPicks % 4)
             {
-                Assert.True(room.DraftForCoach(picked));
+                case 0:
+                    picked = room.Run.DraftClass.ListPlayers[^1];
+                    Assert.True(room.DraftForCoach(picked));
+                    break;
+                case 1:
+                    picked = room.AutoPick(Scouts(withBatting: true));
+                    break;
+                case 2:
+                    // A scout job vacant: the board's first favourite still there.
+                    var favourite = room.Run.DraftClass.ListPlayers[3];
+                    room.Run.DraftClass.AddFavoritePlayer(favourite);
+                    picked = room.AutoPick(Scouts(withBatting: false));
+                    Assert.Same(favourite, picked);
+                    break;
+                default:
+                    // No scouts and no favourite: the computer's rule still picks.
+                    picked = room.AutoPick(null);
+                    pickedWithoutScouts = true;
+                    break;
             }
+
+            Assert.NotNull(picked);
+            Assert.DoesNotContain(picked, room.Run.DraftClass.ListPlayers);
 
             coachPicks++;
             if (!room.IsUsersTurn && !room.IsComplete)
             {
                 Assert.False(room.DraftForCoach(room.Run.DraftClass.ListPlayers[0]));
+                Assert.Null(room.AutoPick(Scouts(withBatting: true)));
             }
         }
 
-        Assert.True(refusedAutoPick);
+        Assert.True(pickedWithoutScouts);
         Assert.Equal(4, coachPicks);
         Assert.Equal(124, shown.Count);
         Assert.DoesNotContain(coach.Id, shown);

@@ -37,7 +37,7 @@ public sealed class FootballLeagueCreationTests : IDisposable
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
-    public void Computer_teams_take_neither_the_user_city_nor_a_reserved_name(int seed)
+    public void Computer_teams_take_neither_the_user_city_nor_a_reserved_name_nor_a_worn_emblem(int seed)
     {
         var userTeam = LeagueSlot.UserTeam(SportsTeam.CONFERENCE_EAST);
         var teamData = DataContainer.Instance.GetTeamData();
@@ -51,9 +51,10 @@ public sealed class FootballLeagueCreationTests : IDisposable
             Assert.NotEqual(City.CUSTOM_NAME, team.City);
             Assert.NotEqual(userTeam.Name, team.Name);
             Assert.DoesNotContain(team.Name, reserved);
-            Assert.Equal(teamData.getLogoFromTeamName(team.Name!), team.Logo);
+            Assert.Contains(team.Logo, teamData.listTeamNames.Select(n => n.logo));
         });
         Assert.Equal(computerTeams.Count, computerTeams.Select(t => t.Name).Distinct().Count());
+        Assert.Equal(computerTeams.Count + 1, computerTeams.Select(t => t.Logo).Append(userTeam.Logo).Distinct().Count());
         Assert.Equal(computerTeams.Count, computerTeams.Select(t => t.City).Distinct().Count());
     }
 
@@ -74,6 +75,15 @@ public sealed class FootballLeagueCreationTests : IDisposable
             Assert.Equal(teamIds, games.SelectMany(g => new[] { g.homeTeamId!, g.visitorTeamId! }).Order().ToList());
             Assert.All(games, game => Assert.False(game.hasBeenPlayed()));
         }
+    }
+
+    [Fact]
+    public void A_new_league_has_the_assistants_welcome_mail_in_the_inbox_on_disk()
+    {
+        LeagueSlot.CreateAndSave(14, LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST));
+
+        var saved = _slot.FreshStore().Load<List<ZorEngine20.Narrative.PostmanMessage>>(ZorEngine20.Narrative.BasePostmanEngine.PREFS_POSTMAN, true);
+        Assert.Single(saved ?? [], mail => mail.tag == ZorEngine20.Narrative.BasePostmanEngine.TUTORIAL_TAG);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class FootballLeagueSaveTests : IDisposable
     public void Dispose() => _slot.Dispose();
 
     [Fact]
-    public void A_created_league_leaves_its_season_its_game_days_its_profile_its_farm_team_its_colleges_and_its_stadiums_in_the_slot()
+    public void A_created_league_leaves_its_season_its_game_days_its_profile_its_farm_team_its_colleges_its_stadiums_and_its_inbox_in_the_slot()
     {
         var season = LeagueSlot.CreateAndSave(21, LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST));
 
@@ -20,6 +20,7 @@ public sealed class FootballLeagueSaveTests : IDisposable
             .Append(DataContainer.PREFS_MINOR_TEAM)
             .Append(ZorEngine20.Game.UniversityEngine.PREFS_UNIVERSITIES)
             .Append(ZorEngine20.Game.StadiumContainer.PREFS_STADIUMS)
+            .Append(ZorEngine20.Narrative.BasePostmanEngine.PREFS_POSTMAN)
             .Select(key => key + ".binary")
             .Order();
         var records = Directory.GetFiles(_slot.SlotFolder, "*.binary").Select(Path.GetFileName).Order();

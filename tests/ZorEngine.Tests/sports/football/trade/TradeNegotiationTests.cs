@@ -63,6 +63,24 @@ public sealed class TradeNegotiationTests : IDisposable
     }
 
     [Fact]
+    public void A_trade_over_the_cap_names_the_overage_as_a_positive_amount()
+    {
+        var (season, coach, other) = League(3);
+        var given = coach.ListPlayers.OrderBy(p => p.CurrentContract?.money ?? 0).First(p => p.isOffensive());
+        var asked = other.ListPlayers.OrderByDescending(p => p.CurrentContract?.money ?? 0).First(p => p.isOffensive());
+        var trade = new TradeNegotiation(season, coach, other);
+        trade.AddPlayer(given, false, true);
+        trade.AddPlayer(asked, true, true);
+        var payroll = FootballTrader.getTeamPayrollWithTrade(coach, trade.ListSecondTeamSelectedPlayers, trade.ListCoachTeamSelectedPlayers).Item1;
+        coach.TeamMoney = payroll - 2;
+
+        var feedback = trade.Evaluate(false);
+
+        Assert.Equal((TradeFeedbackKind.RuleFailed, "trade_error_money_coach_team"), (feedback.Kind, feedback.TextKey));
+        Assert.Equal(2.0, (double)feedback.TextArgs[0], 6);
+    }
+
+    [Fact]
     public void Picks_need_a_draft_order_an_owned_round_and_no_duplicate()
     {
         var (season, coach, other) = League(3);

@@ -20,13 +20,17 @@ internal sealed class CardTrainingCommand(FootballSeason season, FootballTeam co
     protected internal override bool Apply(EngineSession session)
     {
         var before = _player.TrainingBonus;
+        var price = _player.GetNextTrainingLevelPrice();
         _season.TrainPlayer(_player, _coachTeam);
         if (_player.TrainingBonus == before)
         {
             return false;
         }
 
+        // The challenges count the training the user asked for, here and not in the season, so that one
+        // training counts once.
         session.Challenges.OnPlayerTrained();
+        session.Data.AnalyticsSender?.OnTrainingPointsSpent(price, "training");
         return true;
     }
 

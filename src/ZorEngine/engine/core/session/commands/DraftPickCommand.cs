@@ -48,8 +48,7 @@ internal sealed class DraftPickCommand : SessionCommand<FootballPlayer?>
         {
             // Off his turn, or with a prospect another club took meanwhile, the tap does nothing.
             Picker.Coach => _room.IsUsersTurn && run.DraftClass.ListPlayers.Contains(_prospect!) ? null : CommandRefusal.Silent,
-            Picker.Scouts when !_room.IsUsersTurn => CommandRefusal.Silent,
-            Picker.Scouts => _scouts == null || _scouts.HasMissingScout() ? CommandRefusal.Translated("draft_auto_pick_error") : null,
+            Picker.Scouts => _room.IsUsersTurn ? null : CommandRefusal.Silent,
             _ => run.GetPickingTeam() != null && !_room.IsUsersTurn ? null : CommandRefusal.Silent,
         };
     }

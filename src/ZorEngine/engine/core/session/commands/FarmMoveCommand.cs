@@ -1,4 +1,5 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20;
 
@@ -43,6 +44,10 @@ internal sealed class FarmMoveCommand(FootballTeam team, FootballPlayer player, 
     {
         session.Football.SaveSeason(false);
         session.Data.SaveMinorTeam();
+        if (result)
+        {
+            (session.Data.GetPersonaEngine() as IMinorTeamPersona)?.AddSentToMinorsMessage(_player, _team, Farm(session));
+        }
     }
 
     private static FootballMinorTeam Farm(EngineSession session) => session.Data.GetMinorTeam<FootballMinorTeam>();

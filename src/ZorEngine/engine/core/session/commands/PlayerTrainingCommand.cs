@@ -61,17 +61,21 @@ internal sealed class PlayerTrainingCommand : SessionCommand<FootballPlayer>
         switch (_training)
         {
             case Training.Level:
+                var level = _player.GetNextTrainingLevelPrice(_type);
                 _season.TrainPlayer(session, _season.ListTeams, _player, _coachTeam, _type);
+                session.Data.AnalyticsSender?.OnTrainingPointsSpent(level, "training_" + _type);
                 break;
             case Training.SixthStar:
                 var star = _player.GetSixthStarTrainingPrice();
                 _player.UpgradeSixthStarTraining();
                 _coachTeam.AddTrainingPoints(-star);
+                session.Data.AnalyticsSender?.OnTrainingPointsSpent(star, "training_epic");
                 break;
             default:
                 var tier = _player.GetLegendaryTiersUpgradePrice();
                 _player.UpgradeLegendaryTiers();
                 _coachTeam.AddTrainingPoints(-tier);
+                session.Data.AnalyticsSender?.OnTrainingPointsSpent(tier, "legendary_tiers");
                 break;
         }
 

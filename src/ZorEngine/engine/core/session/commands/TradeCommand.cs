@@ -12,8 +12,9 @@ internal sealed class TradeCommand(TradeNegotiation trade, bool isForced, IPostm
 
     protected internal override CommandRefusal? Validate(EngineSession session)
     {
-        // The god mode's trade skips the other club's answer, never the full rosters.
-        if (isForced && !_trade.PassesRosterRule())
+        // The god mode's trade skips the other club's answer, never the full rosters; outside god mode there is no
+        // forced trade, whatever a screen offers.
+        if (isForced && (!_trade.IsGodMode || !_trade.PassesRosterRule()))
         {
             return CommandRefusal.Silent;
         }
