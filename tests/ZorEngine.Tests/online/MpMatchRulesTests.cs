@@ -161,6 +161,8 @@ public sealed class MpMatchRulesTests : IDisposable
     [InlineData("custom", "file:///tmp/x.png")]
     [InlineData("roster", "19")]
     [InlineData("position", "12")]
+    [InlineData("rating", "101")]
+    [InlineData("rating", "-1")]
     public void An_opponent_team_outside_the_rules_is_not_played(string what, string value)
     {
         var team = GeneratedMatches.New(2).visitorTeam;
@@ -172,6 +174,9 @@ public sealed class MpMatchRulesTests : IDisposable
                 break;
             case "custom":
                 team.CustomLogoUrl = value;
+                break;
+            case "rating":
+                team.ListPlayers[3].offensiveLineRunningRating = int.Parse(value, System.Globalization.CultureInfo.InvariantCulture);
                 break;
             case "position":
                 team.ListPlayers.RemoveAll(p => p.playerPosition == int.Parse(value, System.Globalization.CultureInfo.InvariantCulture));

@@ -64,7 +64,7 @@ public static partial class MpTeamJson
             return "A team needs at least " + MinPlayers + " players.";
         }
 
-        if (read.ListPlayers.Any(p => p == null || p.GetPlayerRating() is < 0 or > MaxRating))
+        if (read.ListPlayers.Any(p => p == null || !RatingsInRange(p)))
         {
             return "A player's rating is out of range.";
         }
@@ -86,6 +86,18 @@ public static partial class MpTeamJson
 
         team = read;
         return null;
+    }
+
+    // The stored ratings and bonuses the match reads; the overall rating is derived and clamped, so it proves nothing.
+    private static bool RatingsInRange(FootballPlayer player)
+    {
+        int[] values =
+        [
+            player.offensiveLinePassingRating, player.offensiveLineRunningRating, player.defensiveLinePassingRating, player.defensiveLineRunningRating,
+            player.TrainingBonus, player.TrainingBonusStats2, player.TrainingBonusStats3, player.TrainingBonusStats4, player.TrainingBonusStats5,
+            player.LegendaryTiers,
+        ];
+        return values.All(v => v is >= 0 and <= MaxRating);
     }
 
     /// <summary>
