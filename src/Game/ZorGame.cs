@@ -37,6 +37,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private ScriptDriver? _script;
     private KeyboardFeed? _keyboard;
     private readonly WheelScroll _wheel = new();
+    private readonly PointerPresses _presses = new();
     private readonly RedrawPolicy _redraw = new();
     private readonly FrameCounter? _frameCounter;
     private readonly EnginePreload? _preload;
@@ -108,6 +109,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
         MyraEnvironment.Game = this;
         MyraEnvironment.MouseInfoGetter = MouseInfo;
+        SdlPointerEvents.TryWatch(_presses);
         _fonts = GameFonts.Load(GameFonts.DefaultFolder);
         _fonts.ApplyAsDefault(Stylesheet.Current);
         StartupTimeline.Mark("fonts and default stylesheet");
@@ -201,7 +203,8 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private void SkipDrawWhenNothingChanged(float deltaSeconds)
     {
         // A text box with the keyboard blinks its caret.
-        var changed = _loop!.LastTickWasBusy | InputOrWindowChanged() | _desktop?.FocusedKeyboardWidget is TextBox;
+        // A press or a release the desktop has not seen yet draws its frames, however briefly the button was down.
+        var changed = _loop!.LastTickWasBusy | InputOrWindowChanged() | _desktop?.FocusedKeyboardWidget is TextBox | _presses.HasPending;
         if (_script is null && _options.Frames is null && !_redraw.ShouldDraw(changed, deltaSeconds))
         {
             SuppressDraw();
@@ -375,7 +378,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     {
         var info = MyraEnvironment.DefaultMouseInfoGetter();
         info.Position = _canvas.ToRendered(info.Position);
-        return info;
+        return _presses.Read(info, _canvas.ToRendered);
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)

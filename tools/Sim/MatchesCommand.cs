@@ -12,10 +12,25 @@ internal static class MatchesCommand
 {
     public const string Name = "matches";
 
-    private const string Usage = "usage: Sim matches --count N [--seed S]";
+    private const string Usage = "usage: Sim matches [--sport football|baseball] --count N [--seed S]";
 
     public static int Run(string[] args, TextWriter output)
     {
+        // "--sport baseball" hands the rest to the baseball games; football is the default and needs no flag.
+        var sportAt = Array.IndexOf(args, "--sport");
+        if (sportAt >= 0 && sportAt + 1 < args.Length)
+        {
+            var rest = args.Take(sportAt).Concat(args.Skip(sportAt + 2)).ToArray();
+            switch (args[sportAt + 1])
+            {
+                case "baseball":
+                    return BaseballMatchesCommand.Run(rest, output);
+                case "football":
+                    args = rest;
+                    break;
+            }
+        }
+
         if (!TryParse(args, out var count, out var seed))
         {
             Console.Error.WriteLine(Usage);

@@ -21,7 +21,7 @@ internal static class SeasonCommand
 {
     public const string Name = "season";
 
-    private const string Usage = "usage: Sim season --save-root DIR [--seed S] [--seasons N] [--manage-coach-team yes|no] [--career [--career-age A]]";
+    private const string Usage = "usage: Sim season --save-root DIR [--seed S] [--seasons N] [--manage-coach-team yes|no] [--injuries yes|no] [--career [--career-age A]]";
     private const string CareerFlag = "--career";
 
     // A season is 17 league days and 3 playoff rounds; a loop beyond this has lost its way.
@@ -42,7 +42,7 @@ internal static class SeasonCommand
 
         if (options.Career)
         {
-            var league = CreateLeague(options.SaveRoot, career: true);
+            var league = CreateLeague(options.SaveRoot, options.Injuries, career: true);
             CareerYears.CreateCareer(league, options.CareerAge);
             output.WriteLine(JsonConverter.ToJson(CareerYears.Play(league, options.Seasons)));
             return 0;
@@ -50,12 +50,12 @@ internal static class SeasonCommand
 
         if (options.Seasons > 1)
         {
-            output.WriteLine(JsonConverter.ToJson(SeasonYears.Play(CreateLeague(options.SaveRoot), options.Seasons, new CoachTeamManager(options.ManageCoachTeam))));
+            output.WriteLine(JsonConverter.ToJson(SeasonYears.Play(CreateLeague(options.SaveRoot, options.Injuries), options.Seasons, new CoachTeamManager(options.ManageCoachTeam))));
             return 0;
         }
 
         var watch = Stopwatch.StartNew();
-        var season = CreateLeague(options.SaveRoot);
+        var season = CreateLeague(options.SaveRoot, options.Injuries);
         var report = SeasonReport.Open(season);
         var stadiums = new StadiumReport();
         var kicking = new KickingCounter(regularSeasonOnly: false);
@@ -66,7 +66,7 @@ internal static class SeasonCommand
         return 0;
     }
 
-    private static FootballSeason CreateLeague(string saveRoot, bool career = false)
+    private static FootballSeason CreateLeague(string saveRoot, bool injuries, bool career = false)
     {
         var engine = StartEngine(saveRoot);
 
@@ -78,6 +78,7 @@ internal static class SeasonCommand
         var userTeam = DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true, IsMyFranchisePlayerMode = career });
+        season.AreInjuriesEnabled = injuries;
         ZorEngine.SaveSeasonAndPlayer(season, true);
         unit.Commit();
         ChallengeReport.Open(false);
@@ -185,6 +186,9 @@ internal static class SeasonCommand
                 case "--manage-coach-team" when value is "yes" or "no":
                     options = options with { ManageCoachTeam = value == "yes" };
                     break;
+                case "--injuries" when value is "yes" or "no":
+                    options = options with { Injuries = value == "yes" };
+                    break;
                 default:
                     return false;
             }
@@ -209,5 +213,8 @@ internal static class SeasonCommand
         public bool Career { get; init; }
 
         public int CareerAge { get; init; } = 18;
+
+        // The team-creation screen's injuries switch starts on (the game settings' default).
+        public bool Injuries { get; init; } = true;
     }
 }

@@ -88,6 +88,16 @@ internal sealed class SeasonResults
         passShare = Round(100 * Ratio(_passPlays, _passPlays + _rushes)),
     };
 
+    /// <summary>The averages of <see cref="PerTeamPerGame"/> as named entries, for a report that adds its own.</summary>
+    public Dictionary<string, object?> PerTeamPerGameLine()
+    {
+        var figures = PerTeamPerGame;
+        return figures.GetType().GetProperties().ToDictionary(property => property.Name, property => property.GetValue(figures));
+    }
+
+    /// <summary>A count over the same games as an average per team and game.</summary>
+    public double PerTeamGameOf(long total) => PerTeamGame(total, _games);
+
     /// <summary>Which averages come from where, and which the game results cannot give.</summary>
     public object Availability => new
     {

@@ -20,6 +20,7 @@ internal static class SeasonYears
         var years = new List<object>();
         var broken = new List<string>();
         var narrative = new NarrativeScan();
+        var fumbles = FootballDataContainer.Instance.WrapOnFieldPersonaEngine(inner => new FumbleCountingCommentary(inner));
         broken.AddRange(FootballLeagueInvariants.Always(season).Select(text => "year 1 start: " + text));
         for (var year = 1; year <= seasons; year++)
         {
@@ -29,11 +30,16 @@ internal static class SeasonYears
             FrontOffice.HireScouts();
             var stadiums = new StadiumReport();
             var kicking = new KickingCounter(regularSeasonOnly: true);
+            var figures = new FootballSeasonFigures();
+            var fumblesAtStart = fumbles.LostFumbles;
+            long? fumblesAtPlayoffs = null;
             FootballYearRunner.PlaySeason(
                 season,
                 DraftStep,
                 day =>
                 {
+                    figures.BeforeDay(day);
+                    fumblesAtPlayoffs ??= day.IsInPlayoffs ? fumbles.LostFumbles : null;
                     report.BeforeDay(day);
                     kicking.BeforeDay(day);
                     stadiums.BeforeDay(day);
@@ -44,10 +50,15 @@ internal static class SeasonYears
                     kicking.AfterDay(day);
                     coach.AfterDay(day);
                     stadiums.AfterDay(day);
+                    narrative.Watch();
                 }).GetAwaiter().GetResult();
             var seasonReport = report.Describe(season);
             var stadiumReport = stadiums.Describe();
-            var league = SeasonResults.Collect(season, kicking, regularSeasonOnly: true).PerTeamPerGame;
+            var results = SeasonResults.Collect(season, kicking, regularSeasonOnly: true);
+            var league = LeagueLine(results, figures.Read(season), (fumblesAtPlayoffs ?? fumbles.LostFumbles) - fumblesAtStart);
+            var leaders = figures.Leaders is { } best
+                ? new { passingYards = best.PassingYards, passingTouchdowns = best.PassingTouchdowns, rushingYards = best.RushingYards, receptions = best.Receptions, receivingYards = best.ReceivingYards, sacks = best.Sacks }
+                : null;
             var coachCompletionPercentage = CoachTeamManager.CompletionPercentage(season);
             var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
             var champion = season.PlayoffsChampionTeamId;
@@ -59,7 +70,11 @@ internal static class SeasonYears
             var frontOffice = FrontOffice.Describe(season, FootballYearRunner.CoachTeam(season));
             coach.AfterRollOver(season);
             var poolAfterRollOver = season.GetFreeAgentsTeam().ListPlayers.Count;
-            FootballYearRunner.PlayOffseason(season, coach.OffseasonWeeks, coach.BeforeOffseasonWeek);
+            FootballYearRunner.PlayOffseason(season, coach.OffseasonWeeks, week =>
+            {
+                narrative.Watch();
+                coach.BeforeOffseasonWeek(week);
+            });
             coach.AfterDay(season);
             var preseasonDays = FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
             coach.AfterDay(season);
@@ -71,6 +86,7 @@ internal static class SeasonYears
                 coach = new { wins = coachWins, losses = coachLosses },
                 frontOffice,
                 league,
+                leaders,
                 coachCompletionPercentage,
                 season = seasonReport,
                 stadiums = stadiumReport,
@@ -100,6 +116,21 @@ internal static class SeasonYears
             years,
         };
     }
+
+    /// <summary>The league's averages per team and game with the spread of styles, the weight of talent and the lost fumbles.</summary>
+    private static Dictionary<string, object?> LeagueLine(SeasonResults results, FootballLeagueFigures figures, long lostFumbles)
+    {
+        var line = results.PerTeamPerGameLine();
+        line["fumblesLost"] = results.PerTeamGameOf(lostFumbles);
+        line["passShareP10"] = Percent(figures.PassShareP10);
+        line["passShareP50"] = Percent(figures.PassShareP50);
+        line["passShareP90"] = Percent(figures.PassShareP90);
+        line["topReceiverShare"] = Percent(figures.TopReceiverShare);
+        line["winsRatingCorrelation"] = Math.Round(figures.WinsRatingCorrelation, 3);
+        return line;
+    }
+
+    private static double Percent(double share) => Math.Round(100 * share, 2);
 
     /// <summary>The draft screen's calls on the first draft day: every team drafts and signs its picks.</summary>
     internal static Task DraftStep(FootballSeason season)

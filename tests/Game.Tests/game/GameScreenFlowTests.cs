@@ -130,6 +130,78 @@ public sealed class GameScreenFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_simulated_drive_that_ends_on_a_score_tells_that_scoring_play_once()
+    {
+        OpenGameSceneWithLeague(41);
+        var screen = PushGameScreen();
+        _rig.OnLoop(screen.QuickPlayPopup!.Hide);
+        Advance(10);
+        var live = screen.Live!;
+        var scoringEnds = 0;
+        for (var drive = 0; drive < 60 && !live.Game.isFinished; drive++)
+        {
+            var points = live.Game.homeTeamScore + live.Game.visitorTeamScore;
+            _rig.OnLoop(screen.OnSkipSequenceClick);
+            Advance(1);
+            var lines = screen.ResultText!.Text.Split('\n');
+            if (live.Game.homeTeamScore + live.Game.visitorTeamScore == points)
+            {
+                continue;
+            }
+
+            scoringEnds++;
+            var scoringLine = lines.Last(line => line.EndsWith(')'));
+            Assert.Single(lines, line => line.Length > 0 && scoringLine.Contains(line, StringComparison.Ordinal));
+        }
+
+        Assert.True(scoringEnds > 0, "No simulated drive scored.");
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_commentary_card_shows_three_whole_lines_of_commentary()
+    {
+        OpenGameSceneWithLeague(42);
+        var screen = PushGameScreen();
+        var label = screen.DebugLabel!;
+        var card = (Myra.Graphics2D.UI.Panel)label.Parent!;
+        var width = Assets.Scripts.Platform.PortraitCanvas.LogicalWidth;
+        Assets.Scripts.UI.Theme.Require().SetText(label, "First line of the play\nSecond line of the play\nThird line of the play");
+
+        var needed = label.Measure(new Microsoft.Xna.Framework.Point(width, 10000)).Y;
+
+        Assert.True(needed <= card.Height - card.Padding.Top - card.Padding.Bottom, $"Three lines take {needed}, the card holds {card.Height - card.Padding.Top - card.Padding.Bottom}.");
+    }
+
+    [Fact]
+    public void A_pass_play_names_its_receivers_in_full_under_the_play_list()
+    {
+        OpenGameSceneWithLeague(43);
+        var screen = PushGameScreen();
+        _rig.OnLoop(screen.QuickPlayPopup!.Hide);
+        Advance(10);
+        var live = screen.Live!;
+        for (var snap = 0; snap < 100 && !live.IsCoachOnOffense; snap++)
+        {
+            _rig.OnLoop(screen.OnNextPlayClick);
+            Advance(1);
+        }
+
+        Assert.True(live.IsCoachOnOffense);
+        _rig.OnLoop(screen.OnShortPassesPlaysClick);
+        Advance(1);
+        var receivers = screen.StrategyReceivers!;
+        var picker = receivers.Parent!;
+        screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+
+        Assert.True(receivers.Visible);
+        Assert.Contains(live.DescribeSelectedPlay()!.Receivers[0], receivers.Text, StringComparison.Ordinal);
+        var bottom = receivers.ToGlobal(Microsoft.Xna.Framework.Point.Zero).Y + receivers.Bounds.Height;
+        Assert.True(bottom <= picker.ToGlobal(Microsoft.Xna.Framework.Point.Zero).Y + picker.Bounds.Height, "The receivers' line is cut at the bottom of the play picker.");
+        Assert.True(receivers.Bounds.Height >= receivers.Measure(new Microsoft.Xna.Framework.Point(picker.Bounds.Width, 10000)).Y, "The receivers' line is squeezed.");
+    }
+
+    [Fact]
     public void A_defensive_call_tells_its_pass_coverage_as_points_for_each_pass_length_not_as_yards()
     {
         OpenGameSceneWithLeague(38);

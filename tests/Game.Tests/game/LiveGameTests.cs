@@ -120,5 +120,35 @@ public sealed class LiveGameTests : IDisposable
         Assert.False(live.SkipGame());
     }
 
+    // Third and long: a run that comes up short leaves fourth down where it stopped, and the kick to reach for is the
+    // field goal within its range, the punt beyond it.
+    [Theory]
+    [InlineData(11, 18)]
+    [InlineData(12, 45)]
+    public void On_fourth_down_the_field_goal_is_offered_first_in_range_and_the_punt_beyond_it(int seed, int startAt)
+    {
+        var (season, coach) = NewLeague(seed);
+        var live = LiveGame.Start(_slot.Session, season, coach)!;
+        var fourthDowns = 0;
+        for (var snap = 0; snap < 400 && fourthDowns < 6 && !live.Game.isFinished; snap++)
+        {
+            if (live.IsCoachOnOffense)
+            {
+                (live.Game.driveNumber, live.Game.driveDistance, live.Game.distanceToGoal) = (2, 30, startAt);
+                live.SelectCategory(LiveGame.RunCategory);
+            }
+
+            live.PlayNext(false, false, out _);
+            if (live.IsCoachOnOffense && live.Game.driveNumber == 3)
+            {
+                fourthDowns++;
+                var expected = live.Game.distanceToGoal < 35 ? FootballGameStrategy.TYPE_FG : FootballGameStrategy.TYPE_PUNT;
+                Assert.Equal((LiveGame.SpecialCategory, expected), (live.SelectedCategory, live.SelectedPlay!.type));
+            }
+        }
+
+        Assert.True(fourthDowns > 0, "No run came up short on third down.");
+    }
+
     private (FootballSeason Season, FootballTeam Coach) NewLeague(int seed) => EngineSlot.NewLeague(_slot.Session, seed);
 }

@@ -40,6 +40,16 @@ public sealed class GameScriptTests
     }
 
     [Fact]
+    public void An_optional_click_is_a_step_of_its_own_that_names_one_widget()
+    {
+        var steps = GameScript.Parse("wait 1\nclick-if-shown RandomEventChoice0\n");
+
+        Assert.Equal(new ScriptStep(2, ScriptCommand.ClickIfShown, "RandomEventChoice0"), steps[^1]);
+        Assert.Equal("click-if-shown", GameScript.NameOf(ScriptCommand.ClickIfShown));
+        Assert.Contains("needs an argument", Assert.Throws<FormatException>(() => GameScript.Parse("click-if-shown")).Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheLaunchOptionsTakeAScriptPath()
     {
         var options = LaunchOptions.Parse(["--window", "720x1280", "--script", "/tmp/first start.txt"]);

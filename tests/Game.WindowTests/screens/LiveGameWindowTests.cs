@@ -10,7 +10,7 @@ namespace Game.Tests.Screens;
 [Collection(ScreenCollectionC.Name)]
 public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
-    private static readonly string[] Shots = ["quick-play", "live-game", "sim-quarter", "box-score", "home-next-day", "season-standings", "season-scores", "season-leaders"];
+    private static readonly string[] Shots = ["quick-play", "live-game", "live-offense", "sim-quarter", "box-score", "home-next-day", "season-standings", "season-scores", "season-leaders"];
 
     private const string Script = """
         wait 20
@@ -32,6 +32,9 @@ public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelpe
         click NextPlayButton
         wait 20
         shot live-game
+        click-until NextPlayButton StrategyReceivers
+        wait 20
+        shot live-offense
         click SkipQuarterButton
         wait 20
         shot sim-quarter

@@ -6,8 +6,8 @@ using ZorEngine20.Models.Game;
 namespace Game.Tests.Screens;
 
 /// <summary>
-/// One whole season in the real window: on the first day a trade and a lineup swap; quick play
-/// to the draft; the draft with the coach's picks made by clicking; quick play to the end of the regular season;
+/// One whole season in the real window, at the regular difficulty with random events on (each one answered as it
+/// comes): on the first day a trade and a lineup swap; quick play to the draft; the draft with the coach's picks made by clicking; quick play to the end of the regular season;
 /// the playoffs to their champion; and the roll-over into the next season. The screens are kept.
 /// </summary>
 [Collection(ScreenCollectionA.Name)]
@@ -19,8 +19,9 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
     public async Task A_season_is_managed_and_played_from_its_first_day_to_the_next_season()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "whole-season-", Shots);
+        using var run = new WindowRun(output, "whole-season-", Shots) { RandomEvents = true };
         var (created, team) = WindowSaves.CreateLeague(run.SaveRoot, 4321);
+        WindowSaves.AllowRandomEvents(run.SaveRoot);
         var arranged = Arrange(run.SaveRoot, team.Id);
 
         await run.PlayAsync(display, Script(created.DraftDay, created.DaysInSeason, arranged.AskedRow), hangGuard: TimeSpan.FromMinutes(8));
@@ -139,12 +140,14 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
             """).ToString();
     }
 
-    // Each day: Play, a quick sim with the first styles, the box score, and home again once the day is finished.
+    // Each day: Play, a quick sim with the first styles, the box score, and home again once the day is finished;
+    // a random event that the day brought is answered with its first choice, then closed.
     private static void AppendDays(StringBuilder script, int days)
     {
         for (var day = 0; day < days; day++)
         {
             script.Append(WindowScripts.PlayDay(120));
+            script.Append("click-if-shown RandomEventChoice0\nwait 30\nclick-if-shown RandomEventChoice0\nwait 30\n");
         }
     }
 

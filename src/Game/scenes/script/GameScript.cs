@@ -4,7 +4,7 @@ namespace Assets.Scripts.Scenes.Script;
 
 /// <summary>
 /// A test script that drives the real game through its input, one command a line: "click ID", "key Escape",
-/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY", "type ID TEXT", "click-until ID OTHER_ID", "keys ID TEXT", "bounds ID", "press ID", "fail TEXT", "scrollto ID". Widgets are found by their Myra id. Blank
+/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY", "type ID TEXT", "click-until ID OTHER_ID", "keys ID TEXT", "bounds ID", "press ID", "fail TEXT", "scrollto ID", "click-if-shown ID" (a click only when the widget is on show). Widgets are found by their Myra id. Blank
 /// lines and lines starting with "#" are skipped.
 /// </summary>
 public static class GameScript
@@ -26,6 +26,7 @@ public static class GameScript
         ["keys"] = ScriptCommand.Keys,
         ["bounds"] = ScriptCommand.Bounds,
         ["press"] = ScriptCommand.Press,
+        ["click-if-shown"] = ScriptCommand.ClickIfShown,
     };
 
     public static string NameOf(ScriptCommand command) => Commands.First(pair => pair.Value == command).Key;

@@ -44,4 +44,10 @@ public enum ScriptCommand
 
     /// <summary>"fail TEXT": a callback of the frame loop throws with the text, as a failing screen's handler would.</summary>
     Fail,
+
+    /// <summary>
+    /// "click-if-shown ID": clicks the widget of the id when it is on show as the step begins, else goes on at once;
+    /// for what a run may or may not meet (a random event, an extra playoff round).
+    /// </summary>
+    ClickIfShown,
 }

@@ -131,6 +131,7 @@ public sealed class ScriptDriver
         ScriptCommand.Keys => PressKeys(GameScript.KeysOf(step)),
         ScriptCommand.Bounds => WriteBounds(step.Argument),
         ScriptCommand.Press => Press(step.Argument),
+        ScriptCommand.ClickIfShown => ClickIfShown(step.Argument),
         _ => throw new InvalidOperationException("Unknown script command " + step.Command),
     };
 
@@ -174,6 +175,9 @@ public sealed class ScriptDriver
         _phase++;
         return false;
     }
+
+    // Looked for once, as the step begins: a widget not on show then is not waited for.
+    private bool ClickIfShown(string id) => (_phase == 0 && FindShown(id) is null) || Click(id);
 
     // Each finished click is progress: the step's frame budget starts again, so a long run of clicks may go on.
     private bool ClickUntil((string Click, string Until) ids)

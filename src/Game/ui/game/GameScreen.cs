@@ -468,7 +468,7 @@ public sealed class GameScreen : AbstractPlayerScreen
         var text = GetString(CountKeys.ExpectedGain(outlook.MinYards, outlook.MaxYards), outlook.RunBonus, outlook.PassBonus, outlook.MinYards, outlook.MaxYards);
         if (outlook.RiskProbability > 0)
         {
-            text += DetailsSeparator + GetString("strategy_details_risk_interception", outlook.RiskProbability);
+            text += DetailsSeparator + GetString(outlook.RisksInterception ? "strategy_details_risk_interception" : "strategy_details_risk_loss", outlook.RiskProbability);
         }
 
         SetText(theme, CurrentStrategyDescription, text);
@@ -491,7 +491,8 @@ public sealed class GameScreen : AbstractPlayerScreen
         ShowResultPanel(good ? SuccessTitle : FailTitle, good ? SuccessColor : FailureColor);
     }
 
-    // The scoring plays of the stretch, then its last play, so a simulated drive or quarter reads as it went.
+    // The scoring plays of the stretch, then its last play, so a simulated drive or quarter reads as it went; a last
+    // play that scored is told once, among the scores.
     private void ShowSkipSummary(SkipSummary summary)
     {
         if (summary.Plays == 0)
@@ -501,7 +502,7 @@ public sealed class GameScreen : AbstractPlayerScreen
 
         var lines = summary.Scores.TakeLast(MaxSkippedScoresShown)
             .Select(score => GetString("game_skip_summary_score", QuarterName(score.Quarter), RichMarkup.Escape(score.Commentary), score.HomeScore, score.VisitorScore))
-            .Append(RichMarkup.Escape(summary.LastLines))
+            .Append(summary.LastPlayScored ? string.Empty : RichMarkup.Escape(summary.LastLines))
             .Where(line => line.Length > 0);
         ShowResultPanel(GetString("game_skip_summary_title", summary.Plays), null, string.Join("\n", lines));
     }

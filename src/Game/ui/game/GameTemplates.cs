@@ -15,6 +15,7 @@ public static class GameTemplates
     public const string SkipQuarterId = "SkipQuarterButton";
     public const string SkipGameId = "SkipGameButton";
     public const string ClockId = "ClockButton";
+    public const string ReceiversId = "StrategyReceivers";
 
     /// <summary>The gap between the result panel's coloured mark and its title; a title without a mark has none.</summary>
     public const int ResultMarkGap = 24;
@@ -29,7 +30,8 @@ public static class GameTemplates
     private const int MarkerSize = 56;
 
     // Three lines of commentary; a longer one is clipped rather than pushing the play picker down.
-    private const int CommentaryHeight = 200;
+    public const int CommentaryLines = 3;
+    private const int CommentaryPadding = 24;
     private const int PlayPickerRow = 4;
 
     // Half the dialog's inner width less the column gap and the card's padding.
@@ -249,21 +251,23 @@ public static class GameTemplates
 
     private static Widget Commentary(Theme theme, GameScreen screen)
     {
-        var card = new Panel { Padding = new Thickness(32, 24), Background = theme.CardBrush(), Height = CommentaryHeight, ClipToBounds = true };
+        // The card's height is counted in the commentary font's lines, so that the third line is never cut.
         var text = theme.Label(null, wrap: true);
+        var height = (2 * CommentaryPadding) + (CommentaryLines * text.Font.LineHeight) + ((CommentaryLines - 1) * text.VerticalSpacing);
+        var card = new Panel { Padding = new Thickness(32, CommentaryPadding), Background = theme.CardBrush(), Height = height, ClipToBounds = true };
         text.TextColor = theme.TextSecondary;
         card.Widgets.Add(text);
         screen.DebugLabel = text;
         return card;
     }
 
+    // The play list takes the room the description and the receivers leave, so that these are never cut.
     private static Widget PlayPicker(Theme theme, GameScreen screen)
     {
-        var stack = new VerticalStackPanel { Spacing = 18, ClipToBounds = true };
+        var grid = new Grid { RowSpacing = 18, ClipToBounds = true };
         var type = theme.Label(null, Theme.CaptionStyle);
         type.TextColor = theme.Accent;
         screen.StrategyTypeLabel = type;
-        stack.Widgets.Add(type);
 
         var categories = new Grid { ColumnSpacing = 14 };
         Action[] taps = [screen.OnRunningPlaysClick, screen.OnShortPassesPlaysClick, screen.OnMediumPassesPlaysClick, screen.OnSpecialPlaysClick];
@@ -278,18 +282,25 @@ public static class GameTemplates
             screen.CategoryButtons.Add(button);
         }
 
-        stack.Widgets.Add(categories);
         var plays = new VerticalStackPanel { Spacing = 10 };
         screen.StrategiesList = plays;
-        stack.Widgets.Add(new ScrollViewer { Height = 420, Content = plays });
+        var list = new ScrollViewer { Content = plays, VerticalAlignment = VerticalAlignment.Stretch };
         var description = theme.Label(null, Theme.CaptionStyle, wrap: true);
         screen.CurrentStrategyDescription = description;
-        stack.Widgets.Add(description);
         var receivers = theme.Label(null, Theme.CaptionStyle, wrap: true);
+        receivers.Id = ReceiversId;
         receivers.TextColor = theme.TextSecondary;
         screen.StrategyReceivers = receivers;
-        stack.Widgets.Add(receivers);
-        return stack;
+
+        Widget[] rows = [type, categories, list, description, receivers];
+        for (var row = 0; row < rows.Length; row++)
+        {
+            grid.RowsProportions.Add(new Proportion(rows[row] == list ? ProportionType.Fill : ProportionType.Auto));
+            Grid.SetRow(rows[row], row);
+            grid.Widgets.Add(rows[row]);
+        }
+
+        return grid;
     }
 
     private static Widget Actions(Theme theme, GameScreen screen)

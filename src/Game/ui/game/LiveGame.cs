@@ -138,6 +138,7 @@ public sealed class LiveGame
         else if (IsCoachOnOffense && Game.driveNumber == FourthDown && SelectedCategory != SpecialCategory)
         {
             SelectCategory(SpecialCategory);
+            SelectedIndex = KickIndex();
             categoryChanged = true;
         }
 
@@ -174,8 +175,8 @@ public sealed class LiveGame
     }
 
     /// <summary>
-    /// What the chosen play promises, as the values of its description: on offence the run and pass bonuses and
-    /// the expected yards range; on defence its run malus and its pass maluses. Null for a kick.
+    /// What the chosen play promises, as the values of its description: on offence the run and pass bonuses, the
+    /// expected yards range and its risk; on defence its run malus and its pass maluses. Null for a kick.
     /// </summary>
     public PlayOutlook? DescribeSelectedPlay()
     {
@@ -189,27 +190,14 @@ public sealed class LiveGame
             return new PlayOutlook(play.malusRun, 0, 0, 0, (play.malusShortPass, play.malusMediumPass), 0, []);
         }
 
+        // The same rule as the play designer's: the run's runners and the pass's passer of the team on the field.
         var onField = CoachTeam.GetListPlayersOnOffense(true);
         var receivers = onField.Where(player => play.listPlayerPositions.Contains(player.playerPosition)).Select(player => player.Name).ToList();
-        if (play.type == FootballGameStrategy.TYPE_RUNNING_PLAY)
-        {
-            var runners = onField.Where(player => play.listPlayerPositions.Contains(player.playerPosition)).ToList();
-            var average = runners.Count == 0 ? 0 : runners.Average(player => player.getRushingYardsAverage());
-            var curve = RandomCurvesInstance.Instance.ExponentialCurveTo2;
-            // A run throws no pass: it carries no interception risk to tell of.
-            return new PlayOutlook(
-                play.runBonus, 0, play.runBonus + (int)(average * curve.Evaluate(0.3)), play.runBonus + (int)(average * curve.Evaluate(0.7)), null, 0, receivers);
-        }
-
         var passing = CoachTeam.GetQuarterback()?.getPassingYardsAverage() ?? 0;
-        return new PlayOutlook(
-            play.runBonus,
-            play.passBonus,
-            (int)(FootballGameHelper.GetPassMinRange(play.type) * passing),
-            (int)(FootballGameHelper.GetPassMaxRange(play.type) * passing),
-            null,
-            play.RiskProbability,
-            receivers);
+        var rushing = FootballPlayOutlook.RushingAverage(onField, play.listPlayerPositions);
+        var (low, high) = FootballPlayOutlook.ExpectedYards(play.type, play.runBonus, rushing, passing);
+        var passBonus = play.type == FootballGameStrategy.TYPE_RUNNING_PLAY ? 0 : play.passBonus;
+        return new PlayOutlook(play.runBonus, passBonus, low, high, null, play.RiskProbability, receivers) { RisksInterception = FootballPlayOutlook.RisksInterception(play.type) };
     }
 
     /// <summary>The quarter's remaining clock, as whole minutes and seconds.</summary>
@@ -292,20 +280,38 @@ public sealed class LiveGame
         var scores = new List<SkippedScore>();
         var plays = 0;
         var lastLines = string.Empty;
+        var lastScored = false;
         while (!Game.isFinished && sameStretch(start))
         {
             var (quarter, pointsBefore) = (Game.currentQuarter, Game.homeTeamScore + Game.visitorTeamScore);
             PlayNext(false, false, out _);
             plays++;
             lastLines = _commentary.GetMessageToDisplay().TrimEnd();
-            if (Game.homeTeamScore + Game.visitorTeamScore != pointsBefore)
+            lastScored = Game.homeTeamScore + Game.visitorTeamScore != pointsBefore;
+            if (lastScored)
             {
                 scores.Add(new SkippedScore(quarter, lastLines, Game.homeTeamScore, Game.visitorTeamScore));
             }
         }
 
         SaveMatch();
-        return plays == 0 ? SkipSummary.None : new SkipSummary(plays, scores, lastLines);
+        return plays == 0 ? SkipSummary.None : new SkipSummary(plays, scores, lastLines, lastScored);
+    }
+
+    // The kick a coach reaches for on fourth down: the field goal in range, as the computer calls it, else the punt.
+    private int KickIndex()
+    {
+        var wanted = FootballTeam.IsFieldGoalRange(Game.distanceToGoal, Game.isOvertime) ? FootballGameStrategy.TYPE_FG : FootballGameStrategy.TYPE_PUNT;
+        var plays = PlaysOf(SpecialCategory);
+        for (var index = 0; index < plays.Count; index++)
+        {
+            if (plays[index].type == wanted)
+            {
+                return index;
+            }
+        }
+
+        return 0;
     }
 
     private void SaveMatch() => _session.Football.SaveCurrentGame(Game);
@@ -338,4 +344,7 @@ public sealed class LiveGame
 public sealed record PlayOutlook(int RunBonus, int PassBonus, int MinYards, int MaxYards, (int Short, int Medium)? PassCoverage, int RiskProbability, IReadOnlyList<string> Receivers)
 {
     public bool IsDefense => PassCoverage != null;
+
+    /// <summary>Whether <see cref="RiskProbability"/> is the risk of an interception (a pass) or of a ten-yard loss (a run).</summary>
+    public bool RisksInterception { get; init; }
 }

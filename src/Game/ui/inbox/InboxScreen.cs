@@ -112,6 +112,34 @@ public sealed class InboxScreen : AbstractPlayerScreen
 
     public void OnBackClick() => Finish(true);
 
+    /// <summary>The back key closes the open mail first: one press, one layer.</summary>
+    public override void OnBackPressed()
+    {
+        if (!CloseOpenMail())
+        {
+            base.OnBackPressed();
+        }
+    }
+
+    public override void OnRootBackPressed()
+    {
+        if (!CloseOpenMail())
+        {
+            base.OnRootBackPressed();
+        }
+    }
+
+    private bool CloseOpenMail()
+    {
+        if (SelectedMessage is null)
+        {
+            return false;
+        }
+
+        OnCloseDetailsClick();
+        return true;
+    }
+
     public void CleanForMyPlayerModeIfNeeded()
     {
         if (IsInMyPlayerMode())

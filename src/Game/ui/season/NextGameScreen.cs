@@ -463,12 +463,74 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
             Logger.Log(RandomEventShownLine + drawn.Id);
             RandomEventView.Show(coachTeam, minorTeam, drawn);
+            KeepPending(drawn);
             return true;
         }
         catch (Exception e)
         {
             Logger.LogException(e);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// The event left unanswered when the game closed, offered again on the day it came: its story, about the same
+    /// player. False when there is none, or when its day or its player is gone.
+    /// </summary>
+    public bool OfferPendingEventIfAny()
+    {
+        try
+        {
+            if (playerProfile?.PendingEvent is not { } pending || season is null || coachTeam is null || RandomEventView is null
+                || RandomEventView.IsVisible || IsInMyPlayerMode()
+                || pending.Day != season.CurrentDay || pending.SeasonsCount != playerProfile.SeasonsCount
+                || RandomEventCatalogue.ListEvents.Find(candidate => candidate.Id == pending.EventId) is not { } shown)
+            {
+                return false;
+            }
+
+            var player = pending.PlayerId is null ? null : coachTeam.getPlayerById(pending.PlayerId);
+            if (pending.PlayerId is not null && player is null)
+            {
+                return false;
+            }
+
+            RandomEventCatalogue.PrepareRandomEvent(Session, shown, playerProfile, player);
+            Logger.Log(RandomEventShownLine + shown.Id);
+            RandomEventView.Show(coachTeam, Session.Data.GetMinorTeam<FootballMinorTeam>(), shown);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            return false;
+        }
+    }
+
+    // Kept through a command until it is answered, so that a quit before the answer does not lose it.
+    private void KeepPending(ZorEngine20.Models.Game.Events.RandomEvent shown)
+    {
+        if (season is null || playerProfile is null)
+        {
+            return;
+        }
+
+        var pending = new PendingRandomEvent { EventId = shown.Id, PlayerId = shown.SelectedPlayer?.Id, Day = season.CurrentDay, SeasonsCount = playerProfile.SeasonsCount };
+        PendingEventKept = KeepPendingAsync(pending);
+    }
+
+    /// <summary>The save of the event on show as unanswered; done when none is being saved.</summary>
+    public Task PendingEventKept { get; private set; } = Task.CompletedTask;
+
+    private async Task KeepPendingAsync(PendingRandomEvent pending)
+    {
+        try
+        {
+            await Session.Commands.KeepPendingEvent(pending);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
         }
     }
 
@@ -526,6 +588,11 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             }
 
             RefreshDailyBonusButton();
+            if (!fromBack)
+            {
+                OfferPendingEventIfAny();
+            }
+
             if (!IsInMyPlayerMode() && coachTeam is not null)
             {
                 TutorialView?.InitIfNeeded(coachTeam, SceneObject.Name);

@@ -61,6 +61,34 @@ public sealed class HelpScreen : AbstractScreen
 
     public void OnBackClick() => Finish(true);
 
+    /// <summary>The back key closes the open page first: one press, one layer.</summary>
+    public override void OnBackPressed()
+    {
+        if (!ClosePage())
+        {
+            base.OnBackPressed();
+        }
+    }
+
+    public override void OnRootBackPressed()
+    {
+        if (!ClosePage())
+        {
+            base.OnRootBackPressed();
+        }
+    }
+
+    private bool ClosePage()
+    {
+        if (OpenMessage is null)
+        {
+            return false;
+        }
+
+        OnCloseDetailsClick();
+        return true;
+    }
+
     /// <summary>The pages by section, then by their order in it (ties in the asset's order), each section under its header.</summary>
     public static List<(HelpMessage.HelpSection? Header, HelpMessage? Message)> Layout(IEnumerable<HelpMessage> messages)
     {

@@ -107,6 +107,39 @@ public sealed class RandomEventViewTests : IDisposable
     }
 
     [Fact]
+    public void An_event_left_unanswered_when_the_game_closed_is_offered_again_on_continue_and_forgotten_once_answered()
+    {
+        var home = Home();
+        var shown = Event(unique: false);
+        home.RandomEventCatalogue = new RandomEvents { ListEvents = [shown] };
+        _rig.Season.CurrentDay = RandomEvents.FirstSeasonSureDay;
+        Assert.True(home.GenerateEventIfNeeded());
+        _rig.Pump(home.PendingEventKept);
+        Assert.Equal(shown.Id, SavedProfile().PendingEvent?.EventId);
+
+        // The game closed with the event on show; on continue the home screen offers it again.
+        home.RandomEventView!.SceneObject.SetActive(false);
+        home.RandomEventView.CanvasGroup!.SceneObject.SetActive(false);
+        Assert.True(home.OfferPendingEventIfAny());
+        Assert.Equal(shown.Id, home.RandomEventView.ShownEvent!.Id);
+
+        home.RandomEventView.OnChoiceClick(1);
+        _rig.Pump(home.RandomEventView.Applying);
+        Assert.Null(SavedProfile().PendingEvent);
+        home.RandomEventView.CanvasGroup.SceneObject.SetActive(false);
+        Assert.False(home.OfferPendingEventIfAny());
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    private PlayerProfile SavedProfile()
+    {
+        var store = new DataSaver(_rig.Root);
+        store.Init();
+        store.SetCurrentGameId(HomeRig.Slot);
+        return store.Load<PlayerProfile>(DataContainer.PREFS_PLAYER, true)!;
+    }
+
+    [Fact]
     public void WithTheRemoteSwitchOffNoEventIsDrawnAndTheLogSaysSo()
     {
         var home = Home();

@@ -213,6 +213,25 @@ public sealed class InboxScreensTests : IDisposable
         Assert.InRange(shortRow.Subject!.Bounds.Height, 1, lineHeight + 4);
     }
 
+    [Fact]
+    public void One_back_press_closes_the_open_mail_and_the_next_one_the_inbox()
+    {
+        Postman.sendGenericMessage("A", "Read me", "one", null, null, null, false);
+        _rig.PushHome();
+        var inbox = Push<InboxScreen>(InboxScreen.ScreenKey);
+        inbox.OnMessageClick(inbox.Messages[0]);
+
+        _rig.OnLoop(() => _rig.Manager.HandleBack());
+        _rig.Clock.Advance(30);
+
+        Assert.Same(inbox.SceneObject, _rig.Manager.CurrentScreen);
+        Assert.False(inbox.DetailsLayout!.SceneObject.ActiveSelf);
+        _rig.OnLoop(() => _rig.Manager.HandleBack());
+        _rig.Clock.Advance(2);
+        Assert.NotSame(inbox.SceneObject, _rig.Manager.CurrentScreen);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
     private static void Arrange(Assets.Scripts.Platform.SceneObject root) =>
         root.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));
 

@@ -168,6 +168,24 @@ public sealed class ShellScreensTests : IDisposable
         return toasts is null ? [] : [.. toasts.QueuedMessages, .. toasts.CurrentToast?.Text is { } current ? new[] { current } : []];
     }
 
+    [Fact]
+    public void One_back_press_closes_the_open_help_page_and_the_next_one_the_help()
+    {
+        _rig.PushHome();
+        var help = Push<HelpScreen>(HelpScreen.ScreenKey, new HelpArgs(0));
+        Assert.NotNull(help.OpenMessage);
+
+        _rig.OnLoop(() => _rig.Manager.HandleBack());
+        _rig.Clock.Advance(30);
+
+        Assert.Same(help.SceneObject, _rig.Manager.CurrentScreen);
+        Assert.False(help.DetailsLayout!.SceneObject.ActiveSelf);
+        _rig.OnLoop(() => _rig.Manager.HandleBack());
+        _rig.Clock.Advance(2);
+        Assert.NotSame(help.SceneObject, _rig.Manager.CurrentScreen);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
     private T Push<T>(string key, INavigationArgs? args)
         where T : class
     {

@@ -16,20 +16,53 @@ public sealed class PlaybookScreensTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
+    // A run throws nothing: its risk is that of a ten-yard loss, never of an interception.
     [Theory]
-    [InlineData(TYPE_RUNNING_PLAY, new[] { 0, 1, 2 }, CustomPlayRules.RiskExtreme, PassingPlayBalance.Balanced, 8, 0, 40)]
-    [InlineData(TYPE_PASSING_SHORT_PLAY, new[] { 1, 2, 6, 7 }, CustomPlayRules.RiskRegular, PassingPlayBalance.PassingMax, -8, 8, 0)]
-    [InlineData(TYPE_PASSING_SHORT_PLAY, new[] { 6 }, CustomPlayRules.RiskRegular, PassingPlayBalance.RunMax, 3, -5, 0)]
-    [InlineData(TYPE_PASSING_LONG_PLAY, new[] { 6, 7 }, CustomPlayRules.RiskIntermediate, PassingPlayBalance.Balanced, 6, 0, 20)]
-    public void A_custom_play_shows_the_bonuses_its_constructor_stores(int type, int[] positions, int risk, PassingPlayBalance balance, int run, int pass, int interception)
+    [InlineData(TYPE_RUNNING_PLAY, new[] { 0, 1, 2 }, CustomPlayRules.RiskExtreme, PassingPlayBalance.Balanced, 8, 0, 0, 40)]
+    [InlineData(TYPE_PASSING_SHORT_PLAY, new[] { 1, 2, 6, 7 }, CustomPlayRules.RiskRegular, PassingPlayBalance.PassingMax, -8, 8, 0, 0)]
+    [InlineData(TYPE_PASSING_SHORT_PLAY, new[] { 6 }, CustomPlayRules.RiskRegular, PassingPlayBalance.RunMax, 3, -5, 0, 0)]
+    [InlineData(TYPE_PASSING_LONG_PLAY, new[] { 6, 7 }, CustomPlayRules.RiskIntermediate, PassingPlayBalance.Balanced, 6, 0, 20, 0)]
+    public void A_custom_play_shows_the_bonuses_its_constructor_stores(int type, int[] positions, int risk, PassingPlayBalance balance, int run, int pass, int interception, int loss)
     {
-        var bonuses = CustomPlayRules.Bonuses(type, positions, risk, balance, 10);
+        var bonuses = CustomPlayRules.Bonuses(type, positions, risk, balance, 10, 6);
         var play = new FootballGameStrategy("Test", type, true, risk, [.. positions], balance);
 
-        Assert.Equal((run, pass, interception), (bonuses.RunBonus, bonuses.PassBonus, bonuses.InterceptionRisk));
-        Assert.Equal((play.runBonus, play.passBonus), (bonuses.RunBonus, bonuses.PassBonus));
-        var expected = type == TYPE_RUNNING_PLAY ? (run, 2 * run) : ((int)(FootballGameHelper.GetPassMinRange(type) * 10), (int)(FootballGameHelper.GetPassMaxRange(type) * 10));
-        Assert.Equal(expected, (bonuses.LowYards, bonuses.HighYards));
+        Assert.Equal((run, pass, interception, loss), (bonuses.RunBonus, bonuses.PassBonus, bonuses.InterceptionRisk, bonuses.LossRisk));
+        Assert.Equal((play.runBonus, play.passBonus, play.RiskProbability), (bonuses.RunBonus, bonuses.PassBonus, bonuses.Risk));
+        if (type != TYPE_RUNNING_PLAY)
+        {
+            Assert.Equal(((int)(FootballGameHelper.GetPassMinRange(type) * 10), (int)(FootballGameHelper.GetPassMaxRange(type) * 10)), (bonuses.LowYards, bonuses.HighYards));
+        }
+    }
+
+    [Theory]
+    [InlineData(TYPE_RUNNING_PLAY, new[] { FootballPlayer.POSITION_HALFBACK, FootballPlayer.POSITION_FULLBACK }, "strategy_details_risk_loss")]
+    [InlineData(TYPE_PASSING_MEDIUM_PLAY, new[] { FootballPlayer.POSITION_WIDE_RECEIVER }, "strategy_details_risk_interception")]
+    public void The_designer_and_the_live_game_promise_the_same_yards_and_the_same_risk_for_one_play(int type, int[] positions, string riskKey)
+    {
+        var screen = Open<CreateStrategyScreen>(CreateStrategyScreen.ScreenKey, null);
+        screen.OnPlayTypeClick(type);
+        foreach (var position in positions)
+        {
+            screen.OnPositionClick(position);
+        }
+
+        screen.OnSelectRiskLevelClick(CustomPlayRules.RiskIntermediate);
+        var designed = screen.Bonuses!;
+        var play = new FootballGameStrategy("Same Rule", type, true, CustomPlayRules.RiskIntermediate, [.. positions], PassingPlayBalance.Balanced);
+        _rig.CoachTeam.AddNewCustomStrategy(play);
+        var game = LiveGame.Start(_rig.Session, _rig.Season, _rig.CoachTeam)!.Game;
+        game.currentTurn = game.homeTeam.Id == _rig.CoachTeam.Id ? FootballGame.TURN_HOME_TEAM : FootballGame.TURN_AWAY_TEAM;
+        var live = new LiveGame(_rig.Session, _rig.Season, _rig.CoachTeam, game, _rig.Session.Football.getGameStrategies(), _rig.Session.Football.GetOnFieldPersonaEngine());
+        live.SelectCategory(type);
+        live.SelectedIndex = live.PlaysOf(type).ToList().IndexOf(play);
+        var outlook = live.DescribeSelectedPlay()!;
+
+        Assert.Equal((designed.LowYards, designed.HighYards), (outlook.MinYards, outlook.MaxYards));
+        Assert.True(designed.HighYards > 0);
+        Assert.Contains(Text(riskKey).Split('{')[0], screen.SummaryLabel!.Text, StringComparison.Ordinal);
+        Assert.Equal(riskKey == "strategy_details_risk_interception", outlook.RisksInterception);
+        Assert.DoesNotContain(type == TYPE_RUNNING_PLAY ? "Interception" : "loss", screen.SummaryLabel.Text, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -67,6 +100,29 @@ public sealed class PlaybookScreensTests : IDisposable
         var play = Assert.Single(_rig.CoachTeam.GetListCustomStrategies());
         Assert.Equal(("Slot Sweep", TYPE_PASSING_SHORT_PLAY, 20, true), (play.name, play.type, play.RiskProbability, play.IsCustom));
         Assert.Equal(play.id, Assert.Single(_rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.GetListCustomStrategies()).id);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void A_play_drawn_up_and_added_shows_in_the_play_book_before_its_first_game()
+    {
+        var team = _rig.CoachTeam;
+        var learner = team.StrategyLearner!;
+        var known = learner.GetListOffenseNodes().Count;
+        var creator = Open<CreateStrategyScreen>(CreateStrategyScreen.ScreenKey, null);
+        creator.NameField!.Text = "Counter Trey";
+        creator.OnPositionClick(FootballPlayer.POSITION_HALFBACK);
+        Click(creator.OnValidateClick, () => creator.Pending);
+        var play = Assert.Single(team.GetListCustomStrategies());
+
+        var screen = Open<StrategiesDashboardScreen>(StrategiesDashboardScreen.ScreenKey, new StrategiesDashboardArgs { TeamId = team.Id });
+
+        var row = Assert.Single(screen.OffenseRows, r => r.Node.StrategyId == play.id);
+        Assert.Same(play, row.Strategy);
+        Assert.True(screen.CanDelete(row.Node));
+        var cells = screen.ListHost!.Children.Select(c => c.GetComponent<StrategyDashboardCell>()).OfType<StrategyDashboardCell>().ToList();
+        Assert.Contains(cells, cell => cell.StrategyName!.Text.Contains("Counter Trey", StringComparison.Ordinal) && cell.StrategySuccessRate!.Text == Text("playbook_not_run"));
+        Assert.Equal(known, learner.GetListOffenseNodes().Count);
         Assert.Empty(_rig.Clock.Errors);
     }
 
@@ -128,8 +184,9 @@ public sealed class PlaybookScreensTests : IDisposable
     [Theory]
     [InlineData("quick_out", "Quick Out", 2, 1, "Quick Out", "66%")]
     [InlineData("custom_7", "Hook <i>and</i> Go", 1, 2, "<b>Hook &lt;i>and&lt;/i> Go</b>", "33%")]
-    [InlineData("retired_play", null, 0, 0, "retired_play", "0%")]
+    [InlineData("retired_play", null, 0, 3, "retired_play", "0%")]
     [InlineData("custom_8", null, 3, 0, "<b>custom_8</b>", "100%")]
+    [InlineData("custom_9", "Fresh Play", 0, 0, "<b>Fresh Play</b>", "Not run yet")]
     public void A_strategy_row_names_the_play_or_its_id_bolds_an_own_play_and_drops_the_rates_fraction(string id, string? name, int successes, int failures, string markup, string rate)
     {
         var node = new FootballStrategyNode(id) { successesCount = successes, failuresCount = failures };

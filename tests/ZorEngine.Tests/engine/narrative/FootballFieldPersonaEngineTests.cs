@@ -48,7 +48,7 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
             "listRushFailedMessages", "listRunningPlaysMessages", "listTurnChangeMessages", "listTurnoverMessages"];
         foreach (var (name, samples) in data.AllLists())
         {
-            Assert.True(samples.Count >= (broadcastLists.Contains(name) ? 15 : 5), name + " is too short");
+            Assert.True(samples.Count >= (broadcastLists.Contains(name) ? 15 : 6), name + " is too short");
             Assert.Equal(samples.Count, samples.Select(s => s.message).Distinct().Count());
             foreach (var sample in samples)
             {
@@ -221,9 +221,10 @@ public sealed class FootballFieldPersonaEngineTests : IDisposable
             d.listFieldGoalFailMessages = Samples("wide");
         });
 
+        // The ball at the 38: held at the 45, through the ten yards of the end zone, a 55-yard kick.
         engine.onFieldGoal(Wr, success, 38);
 
-        Assert.Equal([success ? "Bricks from 38 good" : "Bricks from 38 wide"], engine.Lines);
+        Assert.Equal([success ? "Bricks from 55 good" : "Bricks from 55 wide"], engine.Lines);
     }
 
     [Theory]

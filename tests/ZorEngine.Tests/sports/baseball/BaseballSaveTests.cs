@@ -47,7 +47,10 @@ public sealed class BaseballSaveTests : IDisposable
         new BaseballGameConfig(),
         new BaseballSeasonConfig(),
         new TeamStrategyLearner(),
-        new GameHit());
+        new GameHit(),
+        new BaseballTeam(),
+        new BaseballMinorTeam(),
+        new BaseballWorldCup());
 
     [Theory]
     [MemberData(nameof(Records))]

@@ -99,13 +99,14 @@ public sealed class CreateStrategyScreen : AbstractPlayerScreen
 
     public void UpdateBonusSummary()
     {
-        var average = coachTeam?.GetQuarterback()?.getPassingYardsAverage() ?? 0;
-        var bonuses = CustomPlayRules.Bonuses(playType, listIncludedPositions, selectedRiskLevel, selectedPassingBalance, average);
+        var passing = coachTeam?.GetQuarterback()?.getPassingYardsAverage() ?? 0;
+        var rushing = coachTeam is null ? 0 : FootballPlayOutlook.RushingAverage(coachTeam.GetListPlayersOnOffense(true), listIncludedPositions);
+        var bonuses = CustomPlayRules.Bonuses(playType, listIncludedPositions, selectedRiskLevel, selectedPassingBalance, passing, rushing);
         Bonuses = bonuses;
         var text = GetString(CountKeys.ExpectedGain(bonuses.LowYards, bonuses.HighYards), bonuses.RunBonus, bonuses.PassBonus, bonuses.LowYards, bonuses.HighYards);
-        if (bonuses.InterceptionRisk > 0)
+        if (bonuses.Risk > 0)
         {
-            text += "\n" + GetString("strategy_details_risk_interception", bonuses.InterceptionRisk);
+            text += "\n" + GetString(CustomPlayRules.RiskKey(playType), bonuses.Risk);
         }
 
         if (SummaryLabel is not null)

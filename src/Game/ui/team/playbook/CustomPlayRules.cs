@@ -20,15 +20,20 @@ public static class CustomPlayRules
 
     public static bool IsPass(int playType) => playType != TYPE_RUNNING_PLAY;
 
-    /// <summary>The bonuses the play's constructor will store, and the yards the summary shows: a run gains its bonus to twice it, a pass its type's range times the passer's average.</summary>
-    public static CustomPlayBonuses Bonuses(int playType, IReadOnlyCollection<int> positions, int riskLevel, PassingPlayBalance balance, double passingYardsAverage)
+    /// <summary>
+    /// The bonuses the play's constructor will store, and the yards the summary shows, by the rule the live game
+    /// tells them: a run's from its runners' rushing average, a pass's from the passer's.
+    /// </summary>
+    public static CustomPlayBonuses Bonuses(int playType, IReadOnlyCollection<int> positions, int riskLevel, PassingPlayBalance balance, double passingYardsAverage, double rushingYardsAverage)
     {
         ArgumentNullException.ThrowIfNull(positions);
         var run = GetRunBonusForCustomStrategy(playType, positions, riskLevel, balance);
         var pass = GetPassingBonusForCustomStrategy(playType, positions, riskLevel, balance);
-        var (low, high) = IsPass(playType)
-            ? ((int)(FootballGameHelper.GetPassMinRange(playType) * passingYardsAverage), (int)(FootballGameHelper.GetPassMaxRange(playType) * passingYardsAverage))
-            : (run, 2 * run);
-        return new CustomPlayBonuses(run, pass, low, high, riskLevel * RiskPerLevel);
+        var (low, high) = FootballPlayOutlook.ExpectedYards(playType, run, rushingYardsAverage, passingYardsAverage);
+        return new CustomPlayBonuses(run, pass, low, high, riskLevel * RiskPerLevel, FootballPlayOutlook.RisksInterception(playType));
     }
+
+    /// <summary>The line that tells a play's risk: an interception for a pass, a ten-yard loss for a run.</summary>
+    public static string RiskKey(int playType) =>
+        FootballPlayOutlook.RisksInterception(playType) ? "strategy_details_risk_interception" : "strategy_details_risk_loss";
 }

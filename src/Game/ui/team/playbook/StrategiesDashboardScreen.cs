@@ -79,6 +79,18 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
         ];
     }
 
+    /// <summary>
+    /// The learner's nodes, and a node with no snap yet for each of the club's own plays it has not learnt of: a
+    /// play just drawn up is in the book before its first game. The learner itself is left as it is.
+    /// </summary>
+    public static List<FootballStrategyNode> WithOwnPlays(IReadOnlyList<FootballStrategyNode> nodes, IEnumerable<FootballGameStrategy> own)
+    {
+        ArgumentNullException.ThrowIfNull(nodes);
+        ArgumentNullException.ThrowIfNull(own);
+        var known = nodes.Select(node => node.StrategyId).ToHashSet(StringComparer.Ordinal);
+        return [.. nodes, .. own.Where(play => !known.Contains(play.id)).Select(play => new FootballStrategyNode(play.id))];
+    }
+
     public void UpdateUi()
     {
         if (selectedTeam is not { } team)
@@ -89,8 +101,8 @@ public sealed class StrategiesDashboardScreen : AbstractPlayerScreen
         var book = Session.Football.getGameStrategies();
         var own = team.GetListCustomStrategies();
         var learner = team.StrategyLearner;
-        OffenseRows = Rows(learner?.GetListOffenseNodes() ?? [], book.listOffenseStrategies.Concat(own.Where(s => s.IsOffense)));
-        DefenseRows = Rows(learner?.GetListDefenseNodes() ?? [], book.listDefenseStrategies.Concat(own.Where(s => !s.IsOffense)));
+        OffenseRows = Rows(WithOwnPlays(learner?.GetListOffenseNodes() ?? [], own.Where(s => s.IsOffense)), book.listOffenseStrategies.Concat(own.Where(s => s.IsOffense)));
+        DefenseRows = Rows(WithOwnPlays(learner?.GetListDefenseNodes() ?? [], own.Where(s => !s.IsOffense)), book.listDefenseStrategies.Concat(own.Where(s => !s.IsOffense)));
         if (ListHost is null || BuildHeader is null || BuildRow is null)
         {
             return;

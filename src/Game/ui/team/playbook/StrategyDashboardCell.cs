@@ -62,6 +62,9 @@ public sealed class StrategyDashboardCell : QuorvelComponent
         ArgumentNullException.ThrowIfNull(node);
         var name = RichMarkup.Escape(NameOf(strategy, node));
         CellWidgets.SetText(StrategyName, node.IsCustom() ? name.Bold() : name);
-        CellWidgets.SetText(StrategySuccessRate, SuccessPercent(node).ToString(CultureInfo.CurrentCulture) + "%");
+        // A play not run yet has no rate to tell: "0%" would read as a play that always fails.
+        CellWidgets.SetText(StrategySuccessRate, node.count == 0 && node.successesCount + node.failuresCount == 0
+            ? GetString("playbook_not_run")
+            : SuccessPercent(node).ToString(CultureInfo.CurrentCulture) + "%");
     }
 }

@@ -44,6 +44,9 @@ public sealed partial class ZorEngine
             profile.ListUniqueEvents?.Add(randomEvent.Id);
         }
 
+        // Answered: it is no longer offered again when the slot is continued.
+        profile.PendingEvent = null;
+
         await SaveSeasonAndPlayerAsync(session, season, false);
         unit.Commit();
         return nextEventId;

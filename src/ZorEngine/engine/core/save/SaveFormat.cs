@@ -70,6 +70,8 @@ public static class SaveFormat
         RegisterSubtype<Models.Baseball.BaseballPlayer, Models.Baseball.BaseballPitcher>(100);
         RegisterSubtype<Models.Game.GameScore, Models.Baseball.BaseballGameScore>(0);
         RegisterSubtype<Models.Game.GameDay, Models.Baseball.BaseballGameDay>(0);
+        RegisterSubtype<Models.Game.SportsTeam, Models.Baseball.BaseballTeam>(0);
+        RegisterSubtype<Models.Game.MinorTeam, Models.Baseball.BaseballMinorTeam>(0);
         RegisterSubtype<Models.Game.SportsTeam, FootballTeam>(2);
         RegisterSubtype<Models.Game.GameScore, FootballGameScore>(2);
         RegisterSubtype<Models.Game.Season, FootballSeason>(2);

@@ -49,6 +49,12 @@ public sealed class Sport
     /// <summary>The sport's player kinds, for the readers that hold a player by the abstract base; none for a sport not built yet.</summary>
     internal IReadOnlyList<SportsPlayerKind> PlayerKinds { get; init; } = [];
 
+    /// <summary>A generated club of the sport (city, name, colour, last names), completed and set in order; none for a sport without one yet.</summary>
+    internal Func<string, string, string?, List<string>, SportsTeam>? NewClub { get; init; }
+
+    /// <summary>Plays a whole game of the sport between two of its clubs (home first) and gives its stored result.</summary>
+    internal Func<SportsTeam, SportsTeam, GameScore>? PlayGame { get; init; }
+
     /// <summary>Whether the league is one this edition plays: its rosters, seasons and saves exist.</summary>
     public bool IsPlayable { get; init; }
 
@@ -112,4 +118,7 @@ public sealed class Sport
 
     /// <summary>The computer team keeps its stars, and a legend of its own unless it receives one.</summary>
     public bool KeepsStarsOutOfTrades { get; init; }
+
+    /// <summary>The youngest and oldest age a draft prospect is generated with (both included).</summary>
+    public (int Min, int Max) ProspectAges { get; init; } = (17, 21);
 }

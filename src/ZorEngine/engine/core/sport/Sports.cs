@@ -51,12 +51,18 @@ public static class Sports
         CareerPriceFactorKey = RemoteConfigKeys.MyPlayerFactor,
         HasLegacy = true,
         FloorsTradedPickValue = true,
+
+        // Football players are drafted out of college, after three or four years there: prospects of 17 to 21
+        // started every year as 18-year-olds.
+        ProspectAges = (21, 23),
     };
 
     public static readonly Sport Baseball = new()
     {
         GameType = GameType.Baseball,
         CleanTradeOffers = BaseballTrader.CleanTradeOffers,
+        NewClub = BaseballMatchRunner.NewClub,
+        PlayGame = BaseballMatchRunner.PlayToScore,
         CareerPriceFactorKey = RemoteConfigKeys.BaseballMyPlayerFactor,
 
         // A pitcher's record is told from a batter's by his innings.

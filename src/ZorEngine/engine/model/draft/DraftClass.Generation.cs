@@ -8,8 +8,6 @@ namespace ZorEngine20.Models.Game;
 // the class saved, then the owner's and the befriended colleges' mails.
 public abstract partial class DraftClass
 {
-    private const int MinProspectAge = 17;
-    private const int MaxProspectAge = 21;
     private const int NicknameChance = 5;
     private const int UniversityTitleChance = 50;
     private const int TitleCandidates = 5;
@@ -47,6 +45,7 @@ public abstract partial class DraftClass
         var universities = engine.GetListUniversities();
         var mine = engine.GetMyUniversityData();
         var isOwnRosterFull = false;
+        var sport = Sports.Of(gameType);
         foreach (var player in listPlayers)
         {
             // Without colleges in the save a prospect keeps the college he was created with.
@@ -60,9 +59,9 @@ public abstract partial class DraftClass
                 isOwnRosterFull = MoveToOwnUniversityWhileRoom(player, mine, mapUniversityIdAndPlayers);
             }
 
-            player.Age = RandomExtension.NextInt(MinProspectAge, MaxProspectAge);
+            player.Age = RandomExtension.NextInt(sport.ProspectAges.Min, sport.ProspectAges.Max);
             AddPlayerNickname(personaEngine, player);
-            ApplySpecialties(engine.GetUniversityById(player.UniversityId), player, Sports.Of(gameType));
+            ApplySpecialties(engine.GetUniversityById(player.UniversityId), player, sport);
             if (!mapUniversityIdAndPlayers.TryGetValue(player.UniversityId, out var players))
             {
                 players = [];

@@ -207,6 +207,10 @@ public sealed partial class PlayerProfile
     [Key(49)]
     public bool HasEverImportedACustomDraft;
 
+    /// <summary>The random event on show and not yet answered, offered again when the slot is continued; null for none.</summary>
+    [Key(50)]
+    public PendingRandomEvent? PendingEvent;
+
     public void IncreaseSeasonsCount() => SeasonsCount++;
 
     /// <summary>Counts the game, then never lets the coach's record fall behind the team's overall record.</summary>

@@ -132,7 +132,8 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     {
         var outcome = Sample(success ? onFieldData.listFieldGoalSuccessMessages : onFieldData.listFieldGoalFailMessages);
         var line = Sample(onFieldData.listFieldGoalMessages) + " " + outcome;
-        Add(new CommentaryLine(line).With(PLAYER_TOKEN, kicker.Name).With(YDS_TOKEN, Number(distanceToGoal)));
+        // The line tells the kick's length, as football counts it, not the spot of the ball.
+        Add(new CommentaryLine(line).With(PLAYER_TOKEN, kicker.Name).With(YDS_TOKEN, Number(FootballGameHelper.FieldGoalLength(distanceToGoal))));
     }
 
     public void onSack(FootballPlayer quarterback, List<FootballPlayer> listSackingPlayers)

@@ -36,12 +36,11 @@ public sealed partial class BaseballGameScore : GameScore
     [Key(8)]
     public string? summary;
 
-    // Typed as the shared team until the baseball club is built; nothing of the league sets these references.
     [Key(9)]
-    public SportsTeam? homeTeam;
+    public BaseballTeam? homeTeam;
 
     [Key(10)]
-    public SportsTeam? visitorTeam;
+    public BaseballTeam? visitorTeam;
 
     [IgnoreMember]
     public int WinnerScore => Math.Max(homeTeamScore, visitorTeamScore);

@@ -19,8 +19,6 @@ public sealed partial class FootballDraftClass : DraftClass
     private const double SideSkillDivisor = 500;
     private const double LeaderSpreadDivisor = 2000;
     private const int HallOfFameSonChance = 20;
-    private const int MinProspectAge = 17;
-    private const int MaxProspectAge = 21;
     private const string SonSuffix = " Jr";
 
     /// <summary>The prospects, in generation order.</summary>
@@ -102,7 +100,7 @@ public sealed partial class FootballDraftClass : DraftClass
         }
 
         var son = FootballPlayer.generatePlayer(father.Name + SonSuffix, father.playerPosition, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
-        son.Age = RandomExtension.NextInt(MinProspectAge, MaxProspectAge);
+        son.Age = RandomExtension.NextInt(Sports.Football.ProspectAges.Min, Sports.Football.ProspectAges.Max);
         ListPlayers.Add(son);
         (postmanEngine as BasePostmanEngine)?.SendDraftHofChildMessage(father, son);
     }

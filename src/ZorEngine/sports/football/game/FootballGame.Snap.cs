@@ -468,9 +468,18 @@ public sealed partial class FootballGame
         IncreaseTeamStats(snap.OffenseTeam, GAME_STAT_OTHER_PLAYS, 1);
         snap.Commentary.onFieldGoal(kicker, made, distanceToGoal);
 
-        // Made or missed, the other team takes the ball at a new position.
-        StartNextTurn(snap.Commentary, true);
-        return made;
+        // A made kick is a score, after which the other team starts a new possession; a missed one gives it the
+        // ball where the kick was held, as a turnover on downs gives it where the ball lies.
+        if (made)
+        {
+            StartNextTurn(snap.Commentary, true);
+            return true;
+        }
+
+        var spotOfKick = distanceToGoal + FootballGameHelper.HoldDepth;
+        StartNextTurn(snap.Commentary, false);
+        distanceToGoal = Math.Max(1, FieldLength - spotOfKick);
+        return false;
     }
 
     private GameDriveResult PlayPunt(Snap snap)

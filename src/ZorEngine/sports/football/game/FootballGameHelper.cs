@@ -13,6 +13,9 @@ public static class FootballGameHelper
 
     private const int LongestKickableDistance = 64;
     private const int EndZoneDepth = 10;
+
+    /// <summary>How far behind the line of scrimmage the holder sets the ball down for a field goal.</summary>
+    public const int HoldDepth = 7;
     private const int ChipShotDistance = 30;
     private const int ChipShotChance = 95;
     private const double InjuredFactor = 0.5;
@@ -39,7 +42,13 @@ public static class FootballGameHelper
     private const double MinInterceptionProbability = 0.01;
     private const int CounteredInterceptionBonus = 1;
     private const int PlaysPerGame = FootballGameConsts.PLAYS_PER_GAME;
-    private const double SackRateFactor = 1.1 * 30;
+    // The pressure a rusher through the line puts on the passer: a base every rusher brings, and a bounded part that
+    // grows with his career sacks per game, half of it at the 0.5 a defender is generated with. In proportion to the
+    // rate alone, every season's sacks raised the rate that made the next season's, and the league's sacks ran away
+    // once the season's sacks joined the career's; so bounded, the sacks follow the duels with the line.
+    private const double HalfPressureSacksPerGame = 0.5;
+    private const double BaseSackPressure = 24;
+    private const double MostSackPressure = 10;
     private const int CounteredGuardBonus = 5;
     private const int GuardEdgeDivisor = 3;
     private const int StarSackEscapeRoll = 25;
@@ -204,7 +213,8 @@ public static class FootballGameHelper
     internal static bool TryToSackQb(ThreadDraws draws, FootballPlayer quaterback, FootballPlayer defender, bool hasCountered, int offenseBonus)
     {
         var taken = PerGame(quaterback.getQuaterbackSacks(), quaterback) / PlaysPerGame * 100;
-        var made = PerGame(defender.GetDefenseSacks(), defender) / PlaysPerGame * 100 * SackRateFactor;
+        var rate = PerGame(defender.GetDefenseSacks(), defender);
+        var made = BaseSackPressure + (MostSackPressure * rate / (rate + HalfPressureSacksPerGame));
         var pressure = hasCountered ? 2 * made : made;
         var chance = Math.Max(1, (taken - offenseBonus + pressure) * 0.5);
         return chance >= draws.RollD100();
@@ -433,6 +443,12 @@ public static class FootballGameHelper
 
         return true;
     }
+
+    /// <summary>
+    /// A field goal's length as football counts it: from the hold, seven yards behind the line, through the end
+    /// zone to the posts. The make chance reads its own measure, the line and the end zone without the hold.
+    /// </summary>
+    public static int FieldGoalLength(int distanceToGoal) => distanceToGoal + EndZoneDepth + HoldDepth;
 
     public static double GetPassMinRange(int type) => PassRange(type).Min;
 

@@ -13,6 +13,18 @@ public sealed partial class FootballPlayer
     private const int WeakLineRating = 50;
     private const int WeakeningStep = 10;
 
+    /// <summary>
+    /// Sacks per past game of a generated defender, about what a starting pass rusher makes in the match: drawn at
+    /// 3, six times that, every rate fell year after year once the season's sacks joined the career's.
+    /// </summary>
+    private const double SacksPerPastGame = 0.5;
+
+    /// <summary>
+    /// Catches per target of a generated receiver. The throw itself is capped, so the league's completions follow the
+    /// catch: at 115 of 163 (0.71) it completed 52-54 % of its passes once sacks no longer faded.
+    /// </summary>
+    private const double GeneratedCatchRate = 0.74;
+
     private static readonly int[] OffensiveCodes =
     [
         POSITION_QUATERBACK, POSITION_HALFBACK, POSITION_FULLBACK, POSITION_CENTER,
@@ -80,7 +92,7 @@ public sealed partial class FootballPlayer
     public static void GenerateReceiving(FootballPlayer player, double coeff)
     {
         player.careerReceivingTargets = GenerateCarac(player, 163, coeff, false);
-        player.careerReceivingReceptions = (int)(Amplitude() * 0.7055214723926381 * player.careerReceivingTargets);
+        player.careerReceivingReceptions = (int)(Amplitude() * GeneratedCatchRate * player.careerReceivingTargets);
         player.careerReceivingYards = GenerateCarac(player, 1023, coeff, false);
     }
 
@@ -90,7 +102,7 @@ public sealed partial class FootballPlayer
         player.careerDefenseInterceptions = GenerateCarac(player, 3, coeff, true);
         player.careerDefenseInterceptionsYards = GenerateCarac(player, 38, coeff, false);
         player.careerDefenseFumbles = GenerateCarac(player, 1, coeff, true);
-        player.careerDefenseSacks = GenerateCarac(player, 3, coeff, true);
+        player.careerDefenseSacks = GenerateCarac(player, SacksPerPastGame, coeff, true);
         player.careerDefenseTkl = GenerateCarac(player, 108, coeff, false);
         player.careerDefenseTklAst = GenerateCarac(player, 37, coeff, false);
         (player.defensiveLinePassingRating, player.defensiveLineRunningRating) = DrawLineRatingPair(player, coeff);

@@ -15,6 +15,9 @@ public sealed partial class FootballPlayer
     /// <summary>Clears the season's counters; a real roll-over also turns potential into a bonus, or ages the player's lines.</summary>
     public override void UpdatePlayerAfterSeason(bool isPreseason)
     {
+        // The base adds the season's games to the past ones; the season's sacks join the career's with them, so
+        // that the sack rates read career totals over career games instead of falling as one over the games.
+        AddSeasonToCareer();
         base.UpdatePlayerAfterSeason(isPreseason);
         lastGameScore = 0;
         SeasonGamescore = 0;
@@ -97,6 +100,15 @@ public sealed partial class FootballPlayer
         offensiveLineRunningRating = Math.Max(0, offensiveLineRunningRating - points);
         defensiveLinePassingRating = Math.Max(0, defensiveLinePassingRating - points);
         defensiveLineRunningRating = Math.Max(0, defensiveLineRunningRating - points);
+    }
+
+    // Only the counters that a rule reads per past game: the ratios of the other career counters (completions
+    // per pass, yards per carry, catches per target) are the players' generated skills, which the season's own
+    // figures, made by the match from those very ratios, would only pull down year after year.
+    private void AddSeasonToCareer()
+    {
+        careerPassingSacks += seasonPassingSacks;
+        careerDefenseSacks += seasonDefenseSacks;
     }
 
     private void ClearSeasonCounters()

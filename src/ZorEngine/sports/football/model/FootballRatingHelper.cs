@@ -31,12 +31,15 @@ public static class FootballRatingHelper
     public static int getRunningRating(FootballPlayer player) =>
         Math.Clamp(unchecked((int)player.getRushingYardsAverage() * 12), MinRunningRating, MaxRunningRating);
 
+    /// <summary>Career sacks per past game that rate 80: what a normal-level defender is generated with.</summary>
+    private const float TopSacksPerGame = 0.5f;
+
     /// <summary>
     /// Career sacks per past game mapped onto 0..80. A player without past games gives NaN or infinity here; the
     /// legacy cast turns it into the smallest int, which the × 100 / 80 of the lineman formula wraps back to 0.
     /// </summary>
     public static int getSacksRating(FootballPlayer player) =>
-        FootballMath.ToIntLikeLegacyCast(((float)(player.careerDefenseSacks / player.InitialGames)).Remap(0f, 3f, 0f, 80f));
+        FootballMath.ToIntLikeLegacyCast(((float)(player.careerDefenseSacks / player.InitialGames)).Remap(0f, TopSacksPerGame, 0f, 80f));
 
     public static int getOffenseRating(FootballPlayer player) =>
         (player.GetOffensiveRatingForPlay(true, true) / 2) + (player.GetOffensiveRatingForPlay(false, true) / 2);

@@ -442,6 +442,9 @@ public sealed partial class FootballTeam : SportsTeam
     public bool DoesItHaveEnoughPlayersAtPosition(int position) =>
         ListPlayers.Count(p => p.playerPosition == position) >= GetRequireNumberOfPlayersAtPosition(position);
 
+    /// <summary>Whether a fourth down this far from the goal is a field goal rather than a punt: close enough, in regulation time.</summary>
+    public static bool IsFieldGoalRange(int distanceToGoal, bool isOvertime) => distanceToGoal < FieldGoalRange && !isOvertime;
+
     /// <summary>The computer's play for the next snap on offense; null when nothing fits.</summary>
     public FootballGameStrategy? GetOffensiveStrategy(int driveNumber, int driveDistance, int distanceToGoal, List<FootballGameStrategy> listOffenseStrategies, bool isOvertime) =>
         GetOffensiveStrategy(driveNumber, driveDistance, distanceToGoal, listOffenseStrategies, isOvertime, RandomExtension.CurrentDraws(), PlayCallsOfThread());
@@ -459,7 +462,7 @@ public sealed partial class FootballTeam : SportsTeam
     {
         if (driveNumber == FourthDown && distanceToGoal > ShortYardageToGoal)
         {
-            var kickType = distanceToGoal < FieldGoalRange && !isOvertime ? FootballGameStrategy.TYPE_FG : FootballGameStrategy.TYPE_PUNT;
+            var kickType = IsFieldGoalRange(distanceToGoal, isOvertime) ? FootballGameStrategy.TYPE_FG : FootballGameStrategy.TYPE_PUNT;
             foreach (var play in listOffenseStrategies)
             {
                 if (play.type == kickType)
@@ -603,15 +606,22 @@ public sealed partial class FootballTeam : SportsTeam
         return retired;
     }
 
-    /// <summary>The season's turn for the team: players age and evolve, Elo and points start again.</summary>
+    /// <summary>The season's turn for the team: players age and evolve, Elo and points start again, the learner starts afresh.</summary>
     public void upgradeTeamAfterSeason(bool shouldChangeStrategy, bool isPreseason)
     {
         ListPlayers.ForEach(p => p.UpdatePlayerAfterSeason(isPreseason));
         reinitElo();
-        if (shouldChangeStrategy)
+
+        // Every real roll-over empties the learner, not only a coaching change: a memory that never forgets
+        // carried one year's favourite plays into the next until each team passed or ran on nine snaps in ten.
+        if (shouldChangeStrategy || !isPreseason)
         {
             StrategyLearner ??= new FootballStrategyLearner();
             StrategyLearner.Reset();
+        }
+
+        if (shouldChangeStrategy)
+        {
             CoachingOffenseStrategy = RandomExtension.NextInt(0, 2);
             CoachingDefenseStrategy = RandomExtension.NextInt(0, 2);
         }

@@ -203,6 +203,19 @@ public sealed class FootballDataContainer
         }
     }
 
+    /// <summary>Wraps the commentary engine (a tool's counter of what no record keeps); the days' matches then talk to the wrapper.</summary>
+    internal T WrapOnFieldPersonaEngine<T>(Func<IFootballOnFieldPersonaEngine, T> wrap)
+        where T : IFootballOnFieldPersonaEngine
+    {
+        var inner = GetOnFieldPersonaEngine();
+        lock (_gate)
+        {
+            var wrapper = wrap(inner);
+            fieldPersonaEngine = wrapper;
+            return wrapper;
+        }
+    }
+
     private IDataSaver SeasonStore() => DataSaver ?? _session.Data.RequireDataSaver();
 
     // A loaded learner holds copies of the plays it last saw; point them back at the play book's own plays.

@@ -10,6 +10,9 @@ using ZorEngine20.Models.Game;
 [MessagePackObject(AllowPrivate = true)]
 public sealed partial class FootballStrategyLearner
 {
+    /// <summary>How many of the best-rated offered plays the default choice draws among.</summary>
+    private const int BestPlaysDrawn = 3;
+
     // Ordered maps: the best play is the first in map order on equal ratings, and a node removed and
     // another added must not take the removed one's place, as a hash map's reused slot would.
     [Key(0)]
@@ -216,21 +219,73 @@ public sealed partial class FootballStrategyLearner
         return null;
     }
 
-    /// <summary>The best known play when it is offered, else a random one; null for an empty list.</summary>
+    /// <summary>
+    /// One of the few best-rated known plays that are offered, drawn in proportion to their ratings; a random play
+    /// when none of the offered plays is known yet; null for an empty list.
+    /// </summary>
+    // Always the single best play made each team lock onto one play within a season or two: it drew most of the
+    // calls, and nothing ever rated it down enough for another to pass it. A draw among the best few keeps the
+    // team to what works for it while its calls still spread over a handful of plays.
     private FootballGameStrategy? GetDefaultStrategy(FootballStrategyContext context, List<FootballGameStrategy> plays, bool isTeamOnOffense, ThreadDraws draws)
     {
-        if (GetBestStrategyById(context, isTeamOnOffense) is { } bestId)
+        var map = Map(isTeamOnOffense);
+        if (map.Count == 0)
         {
-            foreach (var play in plays)
+            return draws.Sample(plays);
+        }
+
+        Span<int> best = stackalloc int[BestPlaysDrawn];
+        Span<double> ratings = stackalloc double[BestPlaysDrawn];
+        var found = 0;
+        for (var i = 0; i < plays.Count; i++)
+        {
+            if (!map.TryGetValue(plays[i].id, out var node))
             {
-                if (play.id == bestId)
+                continue;
+            }
+
+            var rating = node.GetNodeRating(context);
+            var slot = found < BestPlaysDrawn ? found++ : BestPlaysDrawn;
+            while (slot > 0 && ratings[slot - 1] < rating)
+            {
+                if (slot < BestPlaysDrawn)
                 {
-                    return play;
+                    best[slot] = best[slot - 1];
+                    ratings[slot] = ratings[slot - 1];
                 }
+
+                slot--;
+            }
+
+            if (slot < BestPlaysDrawn)
+            {
+                best[slot] = i;
+                ratings[slot] = rating;
             }
         }
 
-        return draws.Sample(plays);
+        var total = 0.0;
+        for (var i = 0; i < found; i++)
+        {
+            total += ratings[i];
+        }
+
+        if (total <= 0)
+        {
+            return found > 0 ? plays[best[0]] : draws.Sample(plays);
+        }
+
+        var pick = draws.NextDouble() * total;
+        for (var i = 0; i < found - 1; i++)
+        {
+            pick -= ratings[i];
+            if (pick < 0)
+            {
+                return plays[best[i]];
+            }
+        }
+
+        return plays[best[found - 1]];
     }
 
     private OrderedDictionary<string, FootballStrategyNode> Map(bool isOffense) =>

@@ -99,15 +99,20 @@ public sealed class EngineSessionTests : IDisposable
         using var other = new EngineSession();
         var order = new List<string>();
         var release = new TaskCompletionSource();
+        var started = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 
         var first = other.Worker.RunAsync(async () =>
         {
             order.Add("first starts");
+            started.SetResult();
             await release.Task.ConfigureAwait(false);
             order.Add(await other.Worker.Run(() => "inner"));
             order.Add("first ends");
         });
         var second = other.Worker.Run(() => order.Add("second"));
+        // On a busy machine the first piece may start late: wait for it, then give the second a moment to
+        // (wrongly) slip in while the first awaits.
+        await started.Task;
         await Task.Delay(50);
         Assert.Equal(["first starts"], order);
 

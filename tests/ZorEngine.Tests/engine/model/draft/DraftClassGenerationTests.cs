@@ -30,7 +30,7 @@ public sealed class DraftClassGenerationTests : IDisposable
         Assert.Equal(prospects.Select(p => p.Id), DataContainer.Instance.GetDraftClass<FootballDraftClass>()!.ListPlayers.Select(p => p.Id));
         Assert.All(prospects, p =>
         {
-            Assert.InRange(p.Age, 17, 21);
+            Assert.InRange(p.Age, 21, 23);
             Assert.Equal(isWomenLeague ? SportsPlayer.GENDER_FEMALE : SportsPlayer.GENDER_MALE, p.Gender);
             Assert.Equal(SportsPlayer.PLAYER_LEVEL_ROOKIE, p.PlayerLevel);
             Assert.DoesNotContain(p.playerPosition, new[] { 8, 9 });

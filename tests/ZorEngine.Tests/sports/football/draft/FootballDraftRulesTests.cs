@@ -108,7 +108,7 @@ public sealed class FootballDraftRulesTests : IDisposable
             foreach (var son in draftClass.ListPlayers)
             {
                 Assert.Equal(("Bram Jr", FootballPlayer.POSITION_TIGHT_END, SportsPlayer.PLAYER_LEVEL_ROOKIE), (son.Name, son.playerPosition, son.PlayerLevel));
-                Assert.InRange(son.Age, 17, 21);
+                Assert.InRange(son.Age, 21, 23);
                 sons++;
             }
         }

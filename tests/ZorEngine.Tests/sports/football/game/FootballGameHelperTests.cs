@@ -85,6 +85,29 @@ public sealed class FootballGameHelperTests : IDisposable
             _ => Assert.Equal(0, FootballGameHelper.TryToMakePass(quarterback, receiver, 0, Lineups.ShortPass(), Lineups.PlainDefense(), false, 0, 0, -200)));
     }
 
+    // A rusher's pressure grows with his career sacks per game but is bounded: whatever his record, a rusher through
+    // the line sacks on about a sixth of his chances (17 %, countered 34 %); a rusher who never made a sack still
+    // brings the base (12 %, countered 24 %). The shares are of 4000 seeded draws each.
+    [Theory]
+    [InlineData(0, false, 0.09, 0.15)]
+    [InlineData(0, true, 0.21, 0.27)]
+    [InlineData(1000, false, 0.14, 0.20)]
+    [InlineData(1000, true, 0.31, 0.37)]
+    public void A_rushers_sack_chance_grows_with_his_sacks_per_game_up_to_a_bound(int careerSacks, bool hasCountered, double least, double most)
+    {
+        var quarterback = FootballPlayers.At(FootballPlayer.POSITION_QUATERBACK).With(p => p.InitialGames = 10);
+        var rusher = FootballPlayers.At(FootballPlayer.POSITION_DEFENSIVE_END).With(p =>
+        {
+            p.InitialGames = 10;
+            p.careerDefenseSacks = careerSacks;
+        });
+        RandomExtension.Seed(21);
+
+        var share = Enumerable.Range(0, 4000).Count(_ => FootballGameHelper.TryToSackQb(quarterback, rusher, hasCountered, 0)) / 4000.0;
+
+        Assert.InRange(share, least, most);
+    }
+
     [Theory]
     [InlineData(new int[0], false, 0)]
     [InlineData(new int[0], true, 10)]

@@ -9,7 +9,7 @@ public sealed class FootballPlayResolutionTests : IDisposable
     public void Dispose() => RandomExtension.Unseed();
 
     [Fact]
-    public void A_65_yard_field_goal_is_never_made_but_counts_an_attempt_gives_the_ball_away_and_runs_1_unit()
+    public void A_65_yard_field_goal_is_never_made_but_counts_an_attempt_gives_the_ball_away_at_the_spot_of_the_kick_and_runs_1_unit()
     {
         for (var seed = 1; seed <= 50; seed++)
         {
@@ -26,8 +26,48 @@ public sealed class FootballPlayResolutionTests : IDisposable
             Assert.Equal((1, 0, 0), (kicker.seasonFgAttempts, kicker.seasonFgMade, game.homeTeamScore));
             Assert.Equal([(kicker, false, 55)], commentary.FieldGoals);
             Assert.Equal((FootballGame.TURN_AWAY_TEAM, 11, 1), (game.currentTurn, game.SecondsPlayed, game.homeTeamStats[FootballGame.GAME_STAT_OTHER_PLAYS]));
-            Assert.InRange(game.distanceToGoal, 48, 81);
+
+            // Held seven yards behind the line at the 55: the other team takes over there, 38 yards from its goal.
+            Assert.Equal(38, game.distanceToGoal);
         }
+    }
+
+    [Theory]
+    [InlineData(55, 38)]
+    [InlineData(30, 63)]
+    [InlineData(95, 1)]
+    public void A_missed_field_goal_hands_the_ball_over_where_the_kick_was_held(int distanceToGoal, int expected)
+    {
+        // A kicker who never made a kick misses every one beyond the chip shots.
+        var game = Lineups.Match(p => (p.careerFgAttempts, p.careerFgMade, p.careerFgYards) = (0, 0, 0));
+        game.distanceToGoal = distanceToGoal;
+        RandomExtension.Seed(3);
+
+        var result = game.playNextAction(new RecordingCommentary(), Lineups.Kick(FootballGameStrategy.TYPE_FG), Lineups.PlainDefense());
+
+        Assert.False(result.isFieldGoal);
+        Assert.Equal((FootballGame.TURN_AWAY_TEAM, 0, 10, expected), (game.currentTurn, game.driveNumber, game.driveDistance, game.distanceToGoal));
+    }
+
+    [Fact]
+    public void A_made_field_goal_is_a_score_after_which_the_other_team_starts_48_to_81_yards_from_its_goal()
+    {
+        var made = 0;
+        for (var seed = 1; seed <= 50; seed++)
+        {
+            var game = Lineups.Match(p => (p.careerFgAttempts, p.careerFgMade, p.careerFgYards) = (40, 40, 4000));
+            game.distanceToGoal = 5;
+            RandomExtension.Seed(seed);
+
+            if (game.playNextAction(new RecordingCommentary(), Lineups.Kick(FootballGameStrategy.TYPE_FG), Lineups.PlainDefense()).isFieldGoal)
+            {
+                made++;
+                Assert.Equal((FootballGame.TURN_AWAY_TEAM, 3), (game.currentTurn, game.homeTeamScore));
+                Assert.InRange(game.distanceToGoal, 48, 81);
+            }
+        }
+
+        Assert.True(made > 40, "A chip shot goes in 95 times in 100.");
     }
 
     [Theory]

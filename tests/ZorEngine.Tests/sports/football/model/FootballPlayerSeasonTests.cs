@@ -33,6 +33,28 @@ public sealed class FootballPlayerSeasonTests : IDisposable
         Assert.Equal((1000, 600, 7000), (player.careerPassingAttempts, player.careerPassingMade, player.careerPassingTotalYards));
     }
 
+    // The sack rates are career sacks over career games: the games join the past ones at every roll-over, and so
+    // must the sacks, or every rate falls as one over the games played.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_roll_over_adds_the_seasons_sacks_to_the_careers_with_its_games_and_keeps_the_rate(bool isPreseason)
+    {
+        var player = new FootballPlayer
+        {
+            InitialGames = 20, SeasonGames = 10, careerDefenseSacks = 10, seasonDefenseSacks = 5,
+            careerPassingSacks = 40, seasonPassingSacks = 20, careerRushingYards = 900, seasonRushingYards = 300,
+        };
+        var madeRate = player.GetDefenseSacks() / player.PlayedGames;
+
+        player.UpdatePlayerAfterSeason(isPreseason);
+
+        Assert.Equal((15, 60, 30.0), (player.careerDefenseSacks, player.careerPassingSacks, player.PlayedGames));
+        Assert.Equal(madeRate, player.GetDefenseSacks() / player.PlayedGames);
+        Assert.Equal((0, 0), (player.seasonDefenseSacks, player.seasonPassingSacks));
+        Assert.Equal(900, player.careerRushingYards);
+    }
+
     [Fact]
     public void The_preseason_roll_over_neither_ages_the_player_nor_spends_his_potential()
     {

@@ -5,7 +5,7 @@ namespace ZorEngine20.Tests.Football;
 /// <summary>
 /// The league's regular-season figures per team and game stay football-like year after year. The bands are wide
 /// on purpose: they catch a drift (learners that stop passing, fill-ins that cannot complete a pass), never noise.
-/// The precise figures by year come from tools/Sim ("season --seasons 10").
+/// The precise figures by year come from tools/Sim ("season --seasons 20").
 /// </summary>
 public sealed class LeagueRealismTests : IDisposable
 {
@@ -43,6 +43,64 @@ public sealed class LeagueRealismTests : IDisposable
         Assert.InRange(years[^1].PassingYards / years[0].PassingYards, 0.75, 1.33);
         Assert.InRange(years[^1].PassShare / years[0].PassShare, 0.75, 1.33);
     }
+
+    /// <summary>
+    /// What a fan reads beyond the averages, year after year with injuries on: no player takes most of his team's
+    /// catches or runs up a season from another planet, teams do not lock into one style, and the sacks and the
+    /// fumbles they cause hold instead of fading as the players' games pile up.
+    /// </summary>
+    [Theory]
+    [InlineData(81)]
+    [InlineData(82)]
+    [InlineData(83)]
+    public async Task Every_year_has_believable_leaders_spread_styles_and_sacks_that_hold(int seed)
+    {
+        var season = _slot.StartLeague(seed);
+        season.AreInjuriesEnabled = true;
+        var fumbles = FootballDataContainer.Instance.WrapOnFieldPersonaEngine(inner => new FumbleCountingCommentary(inner));
+        var sacks = new List<double>();
+        for (var year = 1; year <= Years; year++)
+        {
+            var figures = new FootballSeasonFigures();
+            var fumblesBefore = fumbles.LostFumbles;
+            await FootballYearRunner.PlaySeason(season, beforeDay: figures.BeforeDay);
+            var league = figures.Read(season);
+            var leaders = figures.Leaders!;
+            var teamGames = 2.0 * RegularSeasonGames(season).Count;
+            sacks.Add(RegularSeasonGames(season).SelectMany(Lines).Sum(line => line.Sacks) / teamGames);
+
+            // Before the play book and the learner were mended, passing leaders reached 6,300 to 9,100 yards; the
+            // best passer still runs above a real season's top now and then, so the guard sits above that.
+            Assert.InRange(leaders.PassingYards, 2500, 6500);
+            Assert.InRange(leaders.PassingTouchdowns, 15, 55);
+            Assert.InRange(leaders.RushingYards, 800, 2700);
+            Assert.InRange(leaders.Receptions, 60, 160);
+            Assert.InRange(leaders.ReceivingYards, 700, 2100);
+            Assert.InRange(leaders.Sacks, 8, 45);
+            Assert.InRange(league.TopReceiverShare, 0.2, 0.32);
+            // Learners locked onto one play left a tenth of the teams under 15 % passing and another over 88 %.
+            Assert.InRange(league.PassShareP10, 0.2, league.PassShareP50);
+            Assert.InRange(league.PassShareP90, league.PassShareP50, 0.82);
+            Assert.InRange(sacks[^1], 1.4, 3.2);
+            Assert.InRange((fumbles.LostFumbles - fumblesBefore) / teamGames, 0.2, 0.6);
+
+            await FootballYearRunner.RollOver(season, FinishedYear.Rings());
+            FootballYearRunner.PlayOffseason(season);
+            await FootballYearRunner.PlayPreseason(season);
+        }
+
+        // Rates that fell as one over the games played lost a third of the sacks by the third year.
+        Assert.True(sacks[^1] >= 0.9 * sacks[0], $"sacks per team-game by year: {string.Join(", ", sacks)}");
+    }
+
+    private static List<FootballGameScore> RegularSeasonGames(FootballSeason season) => Enumerable.Range(0, season.DaysInSeason)
+        .Select(season.getGameDay)
+        .SelectMany(day => day?.GetListGameScores() ?? [])
+        .Where(game => game.hasBeenPlayed())
+        .ToList();
+
+    private static IEnumerable<FootballGameStats> Lines(FootballGameScore game) =>
+        game.MapHomePlayerAndStats.Values.Concat(game.MapVisitorPlayerAndStats.Values);
 
     /// <summary>Averages per team and game over the regular season's played games, read from the game days.</summary>
     private sealed record YearFigures(double Points, double PassingYards, double RushingYards, double PassShare, double CompletionRate)

@@ -80,6 +80,44 @@ public sealed class FootballStrategyLearnerTests : IDisposable
         Assert.Same(_defense[4], learner.GetStrategyFromAiProfile(Plays.Situation(false), _defense, false));
     }
 
+    [Fact]
+    public void The_default_choice_draws_among_the_three_best_rated_offered_plays_in_proportion_to_their_ratings()
+    {
+        RandomExtension.Seed(12);
+        var learner = new FootballStrategyLearner();
+        learner.OnGameFinished(
+        [
+            Plays.Snap("run1", true),
+            Plays.Snap("short1", true), Plays.Snap("short1", false),
+            Plays.Snap("med1", true), Plays.Snap("med1", false),
+            Plays.Snap("med2", true), Plays.Snap("med2", false), Plays.Snap("med2", false), Plays.Snap("med2", false),
+            Plays.Snap("long1", false),
+        ]);
+
+        var chosen = Enumerable.Range(0, 10 * Runs).Select(_ => learner.GetStrategyFromAiProfile(Plays.Situation(), _offense, true)!.id).ToList();
+        double Share(string id) => chosen.Count(c => c == id) / (double)chosen.Count;
+
+        // Ratings 1, 0.5 and 0.5 among the best three: a half and two quarters; the fourth and the rest never.
+        Assert.InRange(Share("run1"), 0.45, 0.55);
+        Assert.InRange(Share("short1"), 0.2, 0.3);
+        Assert.InRange(Share("med1"), 0.2, 0.3);
+        Assert.DoesNotContain("med2", chosen);
+        Assert.DoesNotContain("long1", chosen);
+        Assert.DoesNotContain("run2", chosen);
+    }
+
+    [Fact]
+    public void A_known_play_that_is_not_offered_leaves_its_place_among_the_best_to_an_offered_one()
+    {
+        RandomExtension.Seed(13);
+        var learner = new FootballStrategyLearner();
+        learner.OnGameFinished([Plays.Snap("deleted_play", true), Plays.Snap("run1", true), Plays.Snap("run2", false), Plays.Snap("med1", false)]);
+
+        var chosen = Enumerable.Range(0, Runs).Select(_ => learner.GetStrategyFromAiProfile(Plays.Situation(), _offense, true)!.id).ToList();
+
+        Assert.All(chosen, id => Assert.Equal("run1", id));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

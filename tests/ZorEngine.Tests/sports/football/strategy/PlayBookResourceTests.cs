@@ -32,12 +32,19 @@ public sealed class PlayBookResourceTests
     public void Runs_name_runners_and_passes_name_targets_with_deep_passes_thrown_long()
     {
         int[] runners = [Qb, Hb, Fb];
-        int[] targets = [Hb, Wr, Te];
+        int[] targets = [Hb, Fb, Wr, Te];
         foreach (var play in Book.listOffenseStrategies.Where(s => s.type <= FootballGameStrategy.TYPE_PASSING_LONG_PLAY))
         {
             var allowed = play.type == FootballGameStrategy.TYPE_RUNNING_PLAY ? runners : targets;
             Assert.NotEmpty(play.listPlayerPositions);
             Assert.All(play.listPlayerPositions, p => Assert.Contains(p, allowed));
+
+            // The field holds one back of each kind and one tight end: a pass naming only one of them sends
+            // every call of the play to the same man.
+            if (play.IsPassingStrategy())
+            {
+                Assert.True(play.listPlayerPositions.Contains(Wr) || play.listPlayerPositions.Distinct().Count() > 1, play.id + " has one target");
+            }
             Assert.Equal(play.type == FootballGameStrategy.TYPE_PASSING_LONG_PLAY, play.isLongPass);
             Assert.InRange(play.RiskProbability, 0, 10);
             Assert.InRange(play.passBonus, 0, play.IsPassingStrategy() ? 15 : 0);

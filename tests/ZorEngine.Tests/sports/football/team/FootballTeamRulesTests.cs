@@ -215,6 +215,25 @@ public sealed class FootballTeamRulesTests : IDisposable
         Assert.InRange(team.CoachingOffenseStrategy, 0, 2);
     }
 
+    // Every real roll-over starts the learner afresh, with or without a new coach; the preseason's turn keeps it,
+    // and the coaching styles change only with the coach.
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void The_season_turn_empties_the_learner_but_the_preseason_turn_keeps_it(bool coachingChange, bool isPreseason, bool forgets)
+    {
+        RandomExtension.Seed(5);
+        var team = new FootballTeam { CoachingOffenseStrategy = 7, CoachingDefenseStrategy = 7 };
+        team.UpdateTeamStrategy([new FootballStrategyContext("off_x", true, 30, 0, 10, true), new FootballStrategyContext("def_x", true, 30, 0, 10, false)]);
+
+        team.upgradeTeamAfterSeason(coachingChange, isPreseason);
+
+        Assert.Equal(forgets, team.StrategyLearner!.GetListOffenseNodes().Count == 0);
+        Assert.Equal(forgets, team.StrategyLearner.GetListDefenseNodes().Count == 0);
+        Assert.Equal(!coachingChange, team.CoachingOffenseStrategy == 7 && team.CoachingDefenseStrategy == 7);
+    }
+
     // What a user may type as a city and a name, and the complete names that read right, with the article in
     // capitals and in the middle of a sentence.
     [Theory]

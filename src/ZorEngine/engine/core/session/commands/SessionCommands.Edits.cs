@@ -39,6 +39,9 @@ public sealed partial class SessionCommands
     public Task<CommandResult<PortraitChange>> EditPlayer(SportsPlayer player, string name, string nickname, int jersey, string? avatar, Func<string?> rule) =>
         Run(new PlayerEditCommand(player, name, nickname, jersey, avatar, rule));
 
+    /// <summary>Keeps the random event on show in the profile until it is answered, for it to be offered again after a quit.</summary>
+    public Task<CommandResult<PendingRandomEvent>> KeepPendingEvent(PendingRandomEvent pending) => Run(new PendingEventCommand(pending));
+
     /// <summary>Adds the play to the club's playbook; refused without a name or without a position.</summary>
     public Task<CommandResult<FootballGameStrategy?>> CreatePlay(FootballTeam team, FootballGameStrategy play) => Run(CustomPlayCommand.Create(team, play));
 

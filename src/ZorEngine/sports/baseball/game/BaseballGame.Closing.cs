@@ -1,0 +1,76 @@
+using ZorEngine20.Models.Baseball;
+
+namespace ZorEngine20.Game.Baseball;
+
+/// <summary>The end of a game, closed into every player's statistics: games, wins and losses, saves, game scores, titles.</summary>
+// The relationship events and the chronicles of big wins and great starts join when the game is handed the session's engines.
+public sealed partial class BaseballGame
+{
+    private void ClosingGame()
+    {
+        IsFinished = true;
+        var homeWon = HomeTeamScore > VisitorTeamScore;
+        CloseBatters(HomeTeam!, homeWon, homeHitResults, mapHomePinchHitReplacedAndReplacingId);
+        ClosePitchers(HomeTeam!, homeWon, homeBullpenManager, visitorHitResults, isHomeClosing);
+        CloseBatters(VisitorTeam!, !homeWon, visitorHitResults, mapVisitorPinchHitReplacedAndReplacingId);
+        ClosePitchers(VisitorTeam!, !homeWon, visitorBullpenManager, homeHitResults, isVisitorClosing);
+    }
+
+    private static void CloseBatters(BaseballTeam team, bool won, Dictionary<int, List<GameHit>> battingResults, Dictionary<string, string> pinchHits)
+    {
+        // The pinch-hit swaps are undone, the last first, so the order is the one the game began with.
+        foreach (var (replaced, replacing) in pinchHits.Reverse())
+        {
+            if (team.getBatterById(replaced) is { } first && team.getBatterById(replacing) is { } second)
+            {
+                team.SwapBatters(first, second);
+            }
+        }
+
+        var codes = BaseballGameHelper.GetMapPlayerAndHitResults(battingResults);
+        for (var i = 0; i < team.listBatters.Count; i++)
+        {
+            var batter = team.listBatters[i];
+            var played = i < BaseballTeam.LineupSize || pinchHits.ContainsValue(batter.Id);
+            batter.FinishGame(won, played, 0);
+            var score = BaseballGameHelper.GetGameScoreForBatter(codes.GetValueOrDefault(batter.Id));
+            if (batter.lastGameScore == 0 || score > batter.lastGameScore)
+            {
+                batter.lastGameScore = score;
+            }
+        }
+    }
+
+    private static void ClosePitchers(BaseballTeam team, bool won, BullpenManager bullpen, Dictionary<int, List<GameHit>> pitchingResults, bool wasClosing)
+    {
+        // The game's starter is the pitcher who opened the opponents' first inning.
+        var starterId = pitchingResults.TryGetValue(1, out var first) && first.Count > 0 ? first[0].hitterId : null;
+        var relievers = team.ListRelievers;
+        foreach (var pitcher in team.listPitchers)
+        {
+            var closer = wasClosing && relievers.Contains(pitcher) && bullpen.HasRelieverPlayed(pitcher) && bullpen.HasRelieverFinished(relievers, pitcher);
+            if (pitcher.Id == starterId)
+            {
+                pitcher.FinishGame(won, true, true, closer, true);
+                pitcher.AddGameScore(BaseballGameHelper.GetGameScoreForStarter(pitchingResults));
+                if (pitchingResults.Values.All(hits => hits.TrueForAll(hit => hit.result != GameHit.RUN)))
+                {
+                    var (noHitter, perfect) = BaseballGameHelper.IsNoHitterOrPerfectGame(pitchingResults, pitcher, true);
+                    if (noHitter)
+                    {
+                        pitcher.AddTitle(BaseballPitcher.PITCHER_TITLE_NO_HITTER);
+                    }
+
+                    if (perfect)
+                    {
+                        pitcher.AddTitle(BaseballPitcher.PITCHER_TITLE_PERFECT_GAME);
+                    }
+                }
+            }
+            else
+            {
+                pitcher.FinishGame(won, bullpen.HasRelieverPlayed(pitcher), false, closer, true);
+            }
+        }
+    }
+}
