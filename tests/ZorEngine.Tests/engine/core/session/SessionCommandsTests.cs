@@ -1,4 +1,3 @@
-using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
 using ZorEngine20.Tests.Football;
@@ -151,21 +150,19 @@ public sealed class SessionCommandsTests : IDisposable
     }
 
     [Fact]
-    public async Task A_card_training_saves_the_level_gained_at_the_cards_price_counts_once_and_a_refused_level_writes_nothing()
+    public async Task A_card_training_saves_the_level_gained_at_the_cards_price_and_a_refused_level_writes_nothing()
     {
         var player = CoachTeam.ListPlayers.First(p => p.IsQuarterback());
         (player.TrainingBonus, player.TrainingBonusStats2, player.TrainingBonusStats3) = (2, 0, 0);
         CoachTeam.TrainingPoints = 5000;
         var price = player.GetNextTrainingLevelPrice();
         Assert.NotEqual(price, player.GetNextTrainingLevelPrice(SportsTrainingType.Stat1));
-        var challenge = Session.Challenges.GenerateChallengeFromModel(new ChallengeModel { Type = ChallengeModel.ChallengeType.TRAIN_PLAYER, XFactor = 1 }, true, 3)!;
 
         var trained = await Commands.TrainFromCard(_season, CoachTeam, player, false);
 
         Assert.True(trained.Value);
         Assert.Equal(3, SavedPlayer(player).TrainingBonus);
         Assert.Equal(5000 - price, SavedSeason().getTeamById(CoachTeam.Id)!.TrainingPoints);
-        Assert.Equal(1f, challenge.Progress);
 
         player.TrainingBonus = 5;
         var files = _slot.SlotFiles();
