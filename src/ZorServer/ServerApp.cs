@@ -1,5 +1,6 @@
 using System.Threading.RateLimiting;
 using ZorServer.Data;
+using ZorServer.Play;
 using ZorServer.Routes;
 using ZorServer.Security;
 using ZorServer.Talk;
@@ -25,6 +26,8 @@ public static class ServerApp
         builder.Services.AddSingleton<AccountStore>();
         builder.Services.AddSingleton<MpUserStore>();
         builder.Services.AddSingleton<BackendStore>();
+        builder.Services.AddSingleton<MatchStore>();
+        builder.Services.AddSingleton(new FriendlyThrottle(new AccountThrottle(config.Clock, config.FriendlyPermitsPerMinute)));
         builder.Services.AddRateLimiter(options =>
         {
             options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
@@ -44,6 +47,7 @@ public static class ServerApp
         BackendRoutes.Map(app);
 
         await config.Database.MigrateAsync(config.Clock);
+        await BotSeeder.EnsureAsync(config.Database, config.Clock);
         return app;
     }
 }

@@ -11,4 +11,7 @@ public sealed record ServerConfig(ServerDatabase Database)
 
     /// <summary>Requests per minute and client address on each open route.</summary>
     public int OpenPermitsPerMinute { get; init; } = 120;
+
+    /// <summary>Friendly games per minute and account.</summary>
+    public int FriendlyPermitsPerMinute { get; init; } = 10;
 }

@@ -15,6 +15,10 @@ public static class ServerProgram
 {
     public const int FolderHeldExitCode = 3;
 
+    /// <summary>The operator's rates: requests per minute and address on the open routes, friendly games per minute and account.</summary>
+    public const string OpenPermitsOption = "--open-permits";
+    public const string FriendlyPermitsOption = "--friendly-permits";
+
     public static async Task<int> MainAsync(string[] args)
     {
         ArgumentNullException.ThrowIfNull(args);
@@ -39,7 +43,12 @@ public static class ServerProgram
         }
 
         var parent = ParentOf(args);
-        await using var app = await ServerApp.BuildAsync(new ServerConfig(database), args);
+        var config = new ServerConfig(database)
+        {
+            OpenPermitsPerMinute = IntOption(args, OpenPermitsOption) ?? new ServerConfig(database).OpenPermitsPerMinute,
+            FriendlyPermitsPerMinute = IntOption(args, FriendlyPermitsOption) ?? new ServerConfig(database).FriendlyPermitsPerMinute,
+        };
+        await using var app = await ServerApp.BuildAsync(config, args);
         await app.StartAsync();
         folderLock.WritePort(PortOf(app));
         if (parent != null)
@@ -54,6 +63,15 @@ public static class ServerProgram
 
         await app.WaitForShutdownAsync();
         return 0;
+    }
+
+    private static int? IntOption(string[] args, string name)
+    {
+        var index = Array.IndexOf(args, name);
+        return index >= 0 && index + 1 < args.Length
+            && int.TryParse(args[index + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value > 0
+            ? value
+            : null;
     }
 
     private static Process? ParentOf(string[] args)

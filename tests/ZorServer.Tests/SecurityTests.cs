@@ -61,7 +61,7 @@ public sealed class SecurityTests
         var b = await client.LoginAsync();
         _ = await api.Login(a.SessionTicket!, string.Empty);
         _ = await api.Login(b.SessionTicket!, string.Empty);
-        _ = await api.SaveTeam(a.SessionTicket!, """{"City":"Harbor","Name":"Gulls","Color":"1A2B3C","Logo":"7"}""");
+        Assert.True((await api.SaveTeam(a.SessionTicket!, Lineups.Json()))!.success);
         await client.SendAsync(HttpMethod.Post, BackendPaths.UserDataUpdate, a.SessionTicket, new BackendUserDataUpdate { Data = new() { ["secret"] = "a's" } });
         var store = new Data.BackendStore(server.Database, server.Clock);
         await store.SetCatalogueItemAsync(new BackendCatalogueItem { ItemId = "boost", ItemClass = "training", DisplayName = "Boost" });
@@ -123,7 +123,7 @@ public sealed class SecurityTests
         _ = await api.Login(login.SessionTicket!, string.Empty);
         const string name = "Gulls'); DROP TABLE accounts; --";
 
-        _ = await api.SaveTeam(login.SessionTicket!, "{\"City\":\"O'Hare\",\"Name\":\"" + name.Replace("\"", "\\\"", StringComparison.Ordinal) + "\"}");
+        Assert.True((await api.SaveTeam(login.SessionTicket!, Lineups.Json("O'Hare", name)))!.success);
         await Assert.ThrowsAsync<HttpRequestException>(() => api.GetFriendProfileAccount(login.SessionTicket!, "../x"));
         using var traversal = await client.SendAsync(HttpMethod.Get, "va22/api/users/profile/..%2Fx", login.SessionTicket);
         var me = await api.GetUserAccount(login.SessionTicket!);

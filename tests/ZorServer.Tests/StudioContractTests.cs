@@ -11,7 +11,7 @@ namespace ZorServer.Tests;
 /// <summary>The studio backend's routes through the game's own client, on each database.</summary>
 public sealed class StudioContractTests
 {
-    private static readonly string Team = """{"City":"Harbor","Name":"Gulls","Color":"1A2B3C","Logo":"7","Id":"T1"}""";
+    private static readonly string Team = Lineups.Json();
 
     [SkippableTheory]
     [MemberData(nameof(ServerHarness.Databases), MemberType = typeof(ServerHarness))]
@@ -78,11 +78,12 @@ public sealed class StudioContractTests
         var login = await client.LoginAsync();
         var ticket = login.SessionTicket!;
         _ = await api.Login(ticket, login.Gamertag!);
+        var first = (await api.PlayRankedGame(ticket))!.gamerTag!;
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         try
         {
-            var reply = await api.OnRankedGamePlayed(ticket, "ABCDEF1", 14, 0);
+            var reply = await api.OnRankedGamePlayed(ticket, first, 14, 0);
             Assert.True(reply!.success);
         }
         finally
@@ -95,10 +96,11 @@ public sealed class StudioContractTests
         Assert.Contains("v=Infinity", form, StringComparison.Ordinal);
 
         // A device that wrote its own number format is read all the same.
-        using var comma = await client.PostFormAsync("va22/api/game/play/contest/played", ("sessionId", ticket), ("opponent", "ABCDEF1"), ("d", "0,0714285714285714"), ("v", "Infinity"));
+        var second = (await api.PlayRankedGame(ticket))!.gamerTag!;
+        using var comma = await client.PostFormAsync("va22/api/game/play/ranked/played", ("sessionId", ticket), ("opponent", second), ("d", "0,0714285714285714"), ("v", "Infinity"));
         Assert.Equal(HttpStatusCode.OK, comma.StatusCode);
         var results = await new MpUserStore(server.Database, server.Clock).ResultsAsync(login.PlayerId!);
-        Assert.Equal([("ranked", "ABCDEF1", 14, 0), ("contest", "ABCDEF1", 14, 0)], results);
+        Assert.Equal([("ranked", first, 14, 0), ("ranked", second, 14, 0)], results);
     }
 
     [Theory]
@@ -130,7 +132,6 @@ public sealed class StudioContractTests
 
         var opponent = await api.PlayFriendlyGame(home.SessionTicket!, away.Gamertag!);
         await Assert.ThrowsAsync<HttpRequestException>(() => api.PlayContestGame(home.SessionTicket!));
-        await Assert.ThrowsAsync<HttpRequestException>(() => api.PlayRankedGame(home.SessionTicket!));
         await Assert.ThrowsAsync<HttpRequestException>(() => api.PlayLiveEventGame(home.SessionTicket!));
 
         Assert.Contains(recorder.Seen, s => s.Body.Contains("isRanked=False", StringComparison.Ordinal));

@@ -135,5 +135,28 @@ internal static class Migrations
             """,
             "CREATE INDEX game_results_by_account ON game_results (account_id)",
         ]),
+        (2,
+        [
+            // Energy counts back from energy_ms: one unit every refill period until the maximum.
+            "ALTER TABLE mp_users ADD COLUMN energy_ms BIGINT NOT NULL DEFAULT 0",
+            "ALTER TABLE mp_users ADD COLUMN player_level INTEGER NOT NULL DEFAULT 1",
+            "ALTER TABLE mp_users ADD COLUMN is_bot INTEGER NOT NULL DEFAULT 0",
+            "CREATE INDEX mp_users_by_elo ON mp_users (has_team, elo)",
+            """
+            CREATE TABLE pending_matches (
+                id TEXT PRIMARY KEY,
+                kind TEXT NOT NULL,
+                account_id TEXT NOT NULL REFERENCES accounts (id),
+                opponent_id TEXT NOT NULL REFERENCES accounts (id),
+                opponent_tag TEXT NOT NULL,
+                created_ms BIGINT NOT NULL,
+                reported INTEGER NOT NULL,
+                home_score INTEGER,
+                visitor_score INTEGER,
+                caller_elo_change INTEGER,
+                opponent_elo_change INTEGER)
+            """,
+            "CREATE INDEX pending_matches_by_account ON pending_matches (account_id, kind, created_ms)",
+        ]),
     ];
 }

@@ -7,17 +7,20 @@ namespace ZorServer.Data;
 /// <summary>The studio backend's online accounts: one per game-backend account, made by its first online login.</summary>
 public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
 {
-    // Starting values of a new online account. The energy refill and the rating rules arrive with matchmaking; until
-    // then these are what every account starts with and keeps.
-    public const int StartEnergy = 10;
+    /// <summary>A new account starts full; the energy refills one unit per <see cref="EnergyRefill"/> up to this.</summary>
+    public const int StartEnergy = MaxEnergy;
+    public const int MaxEnergy = 5;
+    public static readonly TimeSpan EnergyRefill = TimeSpan.FromHours(2);
+
+    // Contest and saga energies belong to the tournament and the saga, which are not served yet: what an account starts with and keeps.
     public const int StartElo = 1000;
     public const int StartContestEnergy = 5;
     public const int StartSagaEnergy = 5;
 
-    private const string Columns =
+    internal const string Columns =
         "a.id, a.gamer_tag, u.name, u.has_team, u.team_city, u.team_name, u.team_color, u.team_logo, u.team_json, u.energy, u.elo, " +
         "u.league_index, u.division_index, u.contest_energy, u.contest_points, u.franchise_id, u.wins, u.loses, u.games_played, " +
-        "u.contest_titles, u.saga_energy, u.registered";
+        "u.contest_titles, u.saga_energy, u.registered, u.energy_ms, u.player_level";
 
     /// <summary>Makes the account's online record when it has none; its name is the gamer tag.</summary>
     public async Task EnsureAsync(string accountId, string gamerTag)
@@ -25,7 +28,7 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
         await database.ExecuteAsync(
             "INSERT INTO mp_users (account_id, name, has_team, team_city, team_name, team_color, team_logo, team_json, energy, elo, " +
             "league_index, division_index, contest_energy, contest_points, franchise_id, wins, loses, games_played, contest_titles, " +
-            "saga_energy, registered, created_ms) VALUES (@a, @n, 0, NULL, NULL, NULL, NULL, NULL, @e, @elo, 0, 0, @ce, 0, -1, 0, 0, 0, 0, @se, 0, @t) " +
+            "saga_energy, registered, created_ms, energy_ms) VALUES (@a, @n, 0, NULL, NULL, NULL, NULL, NULL, @e, @elo, 0, 0, @ce, 0, -1, 0, 0, 0, 0, @se, 0, @t, @t) " +
             "ON CONFLICT DO NOTHING",
             ("@a", accountId), ("@n", gamerTag), ("@e", StartEnergy), ("@elo", StartElo), ("@ce", StartContestEnergy), ("@se", StartSagaEnergy),
             ("@t", clock.GetUtcNow().ToUnixTimeMilliseconds()));
@@ -35,7 +38,7 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
     public async Task<TambriUser?> OwnAsync(string accountId)
     {
         var rows = await database.QueryAsync("SELECT " + Columns + " FROM mp_users u JOIN accounts a ON a.id = u.account_id WHERE u.account_id = @a",
-            r => Read(r, withPrivate: true), ("@a", accountId));
+            r => Read(r, withPrivate: true, clock.GetUtcNow().ToUnixTimeMilliseconds()), ("@a", accountId));
         return rows.Count == 0 ? null : rows[0];
     }
 
@@ -43,7 +46,7 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
     public async Task<TambriUser?> PublicByTagAsync(string gamerTag, bool withTeam = false)
     {
         var rows = await database.QueryAsync("SELECT " + Columns + " FROM mp_users u JOIN accounts a ON a.id = u.account_id WHERE a.gamer_tag = @t",
-            r => Read(r, withPrivate: false), ("@t", gamerTag));
+            r => Read(r, withPrivate: false, 0), ("@t", gamerTag));
         if (rows.Count == 0)
         {
             return null;
@@ -66,7 +69,7 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
             "UPDATE mp_users SET has_team = 1, team_city = @c, team_name = @n, team_color = @col, team_logo = @l, team_json = @j WHERE account_id = @a",
             ("@c", lineup.City), ("@n", lineup.Name), ("@col", lineup.Color), ("@l", lineup.Logo), ("@j", teamJson), ("@a", accountId));
 
-    /// <summary>Keeps a reported score; the rating and energy rules that read it arrive with matchmaking.</summary>
+    /// <summary>Keeps a reported score beside its match.</summary>
     public Task<int> RecordResultAsync(string accountId, string kind, string opponentTag, int home, int visitor) =>
         database.ExecuteAsync(
             "INSERT INTO game_results (id, account_id, kind, opponent_tag, home_score, visitor_score, played_ms) VALUES (@id, @a, @k, @o, @h, @v, @t)",
@@ -77,7 +80,21 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
         database.QueryAsync("SELECT kind, opponent_tag, home_score, visitor_score FROM game_results WHERE account_id = @a ORDER BY played_ms",
             r => (r.GetString(0), r.GetString(1), (int)ServerDatabase.ToLong(r.GetValue(2)), (int)ServerDatabase.ToLong(r.GetValue(3))), ("@a", accountId));
 
-    private static TambriUser Read(DbDataReader r, bool withPrivate)
+    /// <summary>The energy an account holds at <paramref name="nowMs"/>, and the time its next unit counts from.</summary>
+    public static (int Energy, long FromMs) EnergyAt(int stored, long fromMs, long nowMs)
+    {
+        if (stored >= MaxEnergy)
+        {
+            return (MaxEnergy, nowMs);
+        }
+
+        var period = (long)EnergyRefill.TotalMilliseconds;
+        var units = Math.Max(0, (nowMs - fromMs) / period);
+        var energy = (int)Math.Min(MaxEnergy, stored + units);
+        return energy >= MaxEnergy ? (MaxEnergy, nowMs) : (energy, fromMs + (units * period));
+    }
+
+    internal static TambriUser Read(DbDataReader r, bool withPrivate, long nowMs)
     {
         int Int(int i) => (int)ServerDatabase.ToLong(r.GetValue(i));
         string? Text(int i) => r.IsDBNull(i) ? null : r.GetString(i);
@@ -101,10 +118,11 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
             Loses = Int(17),
             MpTotalGamesPlayed = Int(18),
             ContestTitles = Int(19),
+            PlayerLevel = Int(23),
         };
         if (withPrivate)
         {
-            user.Energy = Int(9);
+            user.Energy = EnergyAt(Int(9), ServerDatabase.ToLong(r.GetValue(22)), nowMs).Energy;
             user.ContestEnergy = Int(13);
             user.SagaEnergy = Int(20);
             user.isRegisteredForTournament = Int(21) != 0;

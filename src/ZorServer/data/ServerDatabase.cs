@@ -59,7 +59,7 @@ public sealed class ServerDatabase
             {
                 // Requests run side by side; a writer waits for another instead of failing at once.
                 await using var pragma = connection.CreateCommand();
-                pragma.CommandText = "PRAGMA busy_timeout = 5000; PRAGMA foreign_keys = ON;";
+                pragma.CommandText = "PRAGMA busy_timeout = 5000; PRAGMA foreign_keys = ON; PRAGMA synchronous = NORMAL;";
                 await pragma.ExecuteNonQueryAsync(cancel);
             }
 
@@ -141,6 +141,12 @@ public sealed class ServerDatabase
     /// <summary>Brings the schema to the newest migration; each one runs once, in its own transaction.</summary>
     public async Task MigrateAsync(TimeProvider clock)
     {
+        if (Kind == DatabaseKind.Sqlite)
+        {
+            // Readers and the one writer no longer block each other; the mode stays with the file.
+            await ExecuteAsync("PRAGMA journal_mode = WAL");
+        }
+
         await ExecuteAsync("CREATE TABLE IF NOT EXISTS schema_migrations (version INTEGER PRIMARY KEY, applied_ms BIGINT NOT NULL)");
         var applied = (await QueryAsync("SELECT version FROM schema_migrations", r => ToLong(r.GetValue(0)))).ToHashSet();
         foreach (var (version, statements) in Migrations.All)

@@ -8,4 +8,7 @@ internal static class ErrorTypes
     public const string NotAvailable = "not_available";
     public const string TooLong = "too_long";
     public const string Server = "server";
+    public const string NoEnergy = "no_energy";
+    public const string NoOpenMatch = "no_open_match";
+    public const string Throttled = "throttled";
 }

@@ -5,7 +5,7 @@ namespace ZorServer.Routes;
 /// <summary>Reads a score sent as its reciprocal ("d", "v"): in the invariant form, with a decimal comma, or "Infinity" for 0.</summary>
 public static class ScoreText
 {
-    public const int MaxScore = 999;
+    public const int MaxScore = 150;
 
     public static int? Read(string? text)
     {

@@ -1,5 +1,6 @@
 using Assets.Scripts.Models.MP;
 using ZorServer.Data;
+using ZorServer.Play;
 using ZorServer.Security;
 using ZorServer.Talk;
 
@@ -12,8 +13,8 @@ internal static class StudioRoutes
 
     public const string OpenPolicy = "open";
 
-    /// <summary>An uploaded team: a whole football team as JSON.</summary>
-    public const int LineupCap = 512 * 1024;
+    /// <summary>An uploaded team, form-encoded: its JSON may be up to 1 MiB, and the encoding can triple it.</summary>
+    public const int LineupCap = 3 * LineupCheck.MaxBytes + 4096;
 
     private static readonly HashSet<string> LeaderboardIds = new(StringComparer.Ordinal) { "elo", "contestPoints", "liveEventPoints" };
 
@@ -36,13 +37,13 @@ internal static class StudioRoutes
         user.MapGet("users/me", MeAsync);
         user.MapGet("users/profile/{tag}", ProfileAsync).RequireRateLimiting(OpenPolicy);
         user.MapPost("game/lineup", LineupAsync).WithMetadata(new BodyCap(LineupCap));
-        user.MapPost("game/play/ranked/play", () => Replies.NotAvailable(StatusCodes.Status404NotFound));
+        user.MapPost("game/play/ranked/play", RankedAsync);
         user.MapPost("game/play/liveEvent/play", () => Replies.NotAvailable(StatusCodes.Status404NotFound));
         user.MapPost("game/play/unranked/{tag}", FriendlyAsync);
         user.MapPost("game/play/saga/play", SagaAsync);
-        user.MapPost("game/play/ranked/played", (HttpContext c, MpUserStore s) => PlayedAsync(c, s, "ranked"));
-        user.MapPost("game/play/contest/played", (HttpContext c, MpUserStore s) => PlayedAsync(c, s, "contest"));
-        user.MapPost("game/play/unranked/played", (HttpContext c, MpUserStore s) => PlayedAsync(c, s, "unranked"));
+        user.MapPost("game/play/ranked/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, MatchStore.Ranked));
+        user.MapPost("game/play/contest/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, "contest"));
+        user.MapPost("game/play/unranked/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, MatchStore.Friendly));
         user.MapGet("tournament/active", () => Replies.Json(new MpTournament { success = true, franchisePoints = [] }));
         user.MapPost("tournament/join", () => Replies.Json(new MpTournament
         {
@@ -77,16 +78,18 @@ internal static class StudioRoutes
             return Replies.BadRequest("Not a gamer tag.");
         }
 
-        return await users.PublicByTagAsync(tag) is { } user ? Replies.Json(user) : Replies.NotFound("No such user.");
+        // An unknown tag is an empty record, as the game reads "no such user" from a record without a tag.
+        return await users.PublicByTagAsync(tag) is { } user ? Replies.Json(user) : Results.Text("{}", "application/json");
     }
 
     private static async Task<IResult> LineupAsync(HttpContext context, MpUserStore users)
     {
         var team = (await FormOf(context))["team"].ToString();
+        var refusal = LineupCheck.Refusal(team);
         var summary = LineupSummary.Read(team);
-        if (summary == null)
+        if (refusal != null || summary == null)
         {
-            return Replies.BadRequest("The team is not a team.");
+            return Replies.BadRequest(refusal ?? "The team is not a team.");
         }
 
         return await users.SaveLineupAsync(GuardMiddleware.AccountOf(context), summary, team) == 1
@@ -94,21 +97,56 @@ internal static class StudioRoutes
             : Replies.NotFound("No online account yet.");
     }
 
-    private static async Task<IResult> FriendlyAsync(HttpContext context, string tag, AccountStore accounts, MpUserStore users)
+    private static async Task<IResult> RankedAsync(HttpContext context, MatchStore matches)
+    {
+        // The contest game shares the route; the tournament it belongs to is not served yet.
+        if (string.Equals((await FormOf(context))["isContest"].ToString(), "true", StringComparison.OrdinalIgnoreCase))
+        {
+            return Replies.NotAvailable(StatusCodes.Status404NotFound);
+        }
+
+        var (opponent, failure) = await matches.PlayRankedAsync(GuardMiddleware.AccountOf(context));
+        return failure switch
+        {
+            MatchStore.PlayFailure.None => Replies.Json(opponent),
+            MatchStore.PlayFailure.NoAccount => Replies.NotFound("No online account yet."),
+            MatchStore.PlayFailure.NoEnergy => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NoEnergy, "No energy left."),
+            _ => Replies.NotFound("No opponent was found."),
+        };
+    }
+
+    private static async Task<IResult> FriendlyAsync(HttpContext context, string tag, AccountStore accounts, MpUserStore users, MatchStore matches, FriendlyThrottle throttle)
     {
         if (!AccountStore.IsGamerTag(tag))
         {
             return Replies.BadRequest("Not a gamer tag.");
         }
 
-        var own = await accounts.TagOfAsync(GuardMiddleware.AccountOf(context));
+        var account = GuardMiddleware.AccountOf(context);
+        if (!throttle.Throttle.TryTake(account))
+        {
+            return Replies.Error(StatusCodes.Status429TooManyRequests, ErrorTypes.Throttled, "Too many friendly games; wait a minute.");
+        }
+
+        if (await users.OwnAsync(account) == null)
+        {
+            return Replies.NotFound("No online account yet.");
+        }
+
+        var own = await accounts.TagOfAsync(account);
         if (own == tag)
         {
             return Replies.BadRequest("A friendly game needs another user.");
         }
 
         var opponent = await users.PublicByTagAsync(tag, withTeam: true);
-        return opponent is { HasTeam: true } ? Replies.Json(opponent) : Replies.NotFound("That user has no team.");
+        if (opponent is not { HasTeam: true })
+        {
+            return Replies.NotFound("That user has no team.");
+        }
+
+        await matches.OpenFriendlyAsync(account, opponent);
+        return Replies.Json(opponent);
     }
 
     private static async Task<IResult> SagaAsync(HttpContext context, MpUserStore users)
@@ -120,7 +158,7 @@ internal static class StudioRoutes
         });
     }
 
-    private static async Task<IResult> PlayedAsync(HttpContext context, MpUserStore users, string kind)
+    private static async Task<IResult> PlayedAsync(HttpContext context, MatchStore matches, string kind)
     {
         var form = await FormOf(context);
         var opponent = form["opponent"].ToString();
@@ -131,14 +169,11 @@ internal static class StudioRoutes
             return Replies.BadRequest("The result is not readable.");
         }
 
-        var account = GuardMiddleware.AccountOf(context);
-        if (await users.OwnAsync(account) == null)
+        return await matches.ReportAsync(GuardMiddleware.AccountOf(context), kind, opponent, home.Value, visitor.Value) switch
         {
-            return Replies.NotFound("No online account yet.");
-        }
-
-        await users.RecordResultAsync(account, kind, opponent, home.Value, visitor.Value);
-        return Replies.Ok();
+            MatchStore.ReportOutcome.Accepted => Replies.Ok(),
+            _ => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NoOpenMatch, "No open match against that opponent."),
+        };
     }
 
     private static async Task<IResult> JoinFranchiseAsync(HttpContext context)

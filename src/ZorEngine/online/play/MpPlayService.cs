@@ -1,0 +1,158 @@
+using Assets.Scripts.Api;
+using Assets.Scripts.Models.MP;
+using Assets.Scripts.Services;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20.Online.Play;
+
+/// <summary>
+/// The online mode's actions without their screens: joining, the lineup upload, ranked and friendly games. Each
+/// runs whole (request, team reading, match, report) and answers with what to show; nothing of the saved league
+/// changes here (a won game's bonus is returned for the screen's command). Runs on the session's worker.
+/// </summary>
+public sealed class MpPlayService(
+    TambriApi api, GameBackendService backend, TambriService cache, TeamData teamData, FootballGameStrategies playBook, IFootballOnFieldPersonaEngine commentary)
+{
+    public const string JoinSuccessKey = "mp_account_creation_success";
+    public const string JoinErrorKey = "mp_account_creation_error";
+    public const string LineupSizeKey = "mp_save_lineup_error_size";
+    public const string LineupSuccessKey = "mp_save_lineup_success";
+    public const string LineupErrorKey = "mp_save_lineup_error";
+    public const string EnergyErrorKey = "mp_energy_error";
+    public const string PlayErrorKey = "mp_play_game_error";
+
+    /// <summary>
+    /// Makes the online account and uploads the team. A failed upload still completes the join (the account exists),
+    /// and says so with the lineup error beside the success.
+    /// </summary>
+    public async Task<MpPlayResult> JoinAsync(FootballTeam coachTeam)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        try
+        {
+            var json = JsonConverter.ToJson(coachTeam);
+            var session = backend.GetSessionId();
+            var account = session == null ? null : await api.Login(session, backend.GetGamerTag() ?? string.Empty);
+            if (account == null || string.IsNullOrEmpty(account.Id) || session == null)
+            {
+                return MpPlayResult.Toast(JoinErrorKey);
+            }
+
+            var uploaded = await UploadAsync(session, json);
+            cache.SaveUserAccount(account);
+            return new MpPlayResult(JoinSuccessKey, []) { Account = account, Succeeded = true, LineupFailed = !uploaded };
+        }
+        catch (Exception e) when (e is HttpRequestException or System.Text.Json.JsonException or TaskCanceledException or InvalidOperationException)
+        {
+            Logger.LogException(e);
+            return MpPlayResult.Toast(JoinErrorKey);
+        }
+    }
+
+    public async Task<MpPlayResult> SaveLineupAsync(FootballTeam coachTeam)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        if (coachTeam.ListPlayers.Count < MpTeamJson.MinPlayers)
+        {
+            return MpPlayResult.Toast(LineupSizeKey);
+        }
+
+        try
+        {
+            var session = backend.GetSessionId() ?? throw new InvalidOperationException("Not logged in.");
+            if (!await UploadAsync(session, JsonConverter.ToJson(coachTeam)))
+            {
+                return MpPlayResult.Toast(LineupErrorKey);
+            }
+
+            await backend.UpdateCompleteProfile(coachTeam);
+            return new MpPlayResult(LineupSuccessKey, []) { Succeeded = true };
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or InvalidOperationException)
+        {
+            Logger.LogException(e);
+            return MpPlayResult.Toast(LineupErrorKey);
+        }
+    }
+
+    /// <summary>A ranked game: refused at once without energy; else the server's opponent, the match and its report.</summary>
+    public async Task<MpPlayResult> PlayRankedAsync(FootballTeam coachTeam, TambriUser account)
+    {
+        ArgumentNullException.ThrowIfNull(account);
+        if (account.Energy <= 0)
+        {
+            return MpPlayResult.Toast(EnergyErrorKey);
+        }
+
+        return await PlayAsync(coachTeam, session => api.PlayRankedGame(session),
+            (session, opponent, home, visitor) => api.OnRankedGamePlayed(session, opponent, home, visitor));
+    }
+
+    /// <summary>A friendly game against the tag, in upper case; the opponent joins the device's history of users met.</summary>
+    public async Task<MpPlayResult> PlayFriendlyAsync(FootballTeam coachTeam, string gamerTag)
+    {
+        ArgumentNullException.ThrowIfNull(gamerTag);
+        var tag = gamerTag.ToUpperInvariant();
+        var result = await PlayAsync(coachTeam, session => api.PlayFriendlyGame(session, tag), async (session, opponent, home, visitor) =>
+        {
+            await api.OnFriendlyGamePlayed(session, opponent, home, visitor);
+            return null;
+        });
+        if (result.Opponent != null)
+        {
+            cache.SaveFriendInHistory(result.Opponent, tag);
+        }
+
+        return result;
+    }
+
+    private async Task<MpPlayResult> PlayAsync(
+        FootballTeam coachTeam, Func<string, Task<TambriUser?>> play, Func<string, string, int, int, Task<MpApiResponse?>> report)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        try
+        {
+            var session = backend.GetSessionId() ?? throw new InvalidOperationException("Not logged in.");
+            var opponent = await play(session) ?? throw new InvalidOperationException("Null result");
+            var team = MpTeamJson.ReadOpponent(opponent.TeamAsJson, teamData);
+            if (team == null)
+            {
+                // A team that fails the rules is not played and nothing is reported; the screen only hides its loading.
+                return new MpPlayResult(null, []) { Opponent = opponent };
+            }
+
+            var game = MpMatchSimulation.Play(coachTeam, team, playBook, commentary);
+            await report(session, opponent.gamerTag ?? string.Empty, game.homeTeamScore, game.visitorTeamScore);
+            var outcome = MpMatchOutcome.Of(game, coachTeam.Id, backend.GetTitleDataValueAsInt(MpMatchOutcome.BonusKey, 0));
+            var score = new FootballGameScore();
+            score.initFromGame(game);
+            object[] args = outcome.BonusPoints > 0 ? [OpponentName(opponent), outcome.BonusPoints] : [OpponentName(opponent)];
+            return new MpPlayResult(outcome.ToastKey, args) { Opponent = opponent, OpponentTeam = team, Score = score, Outcome = outcome, Succeeded = true };
+        }
+        catch (Exception e) when (e is HttpRequestException or System.Text.Json.JsonException or TaskCanceledException or InvalidOperationException
+            or ArgumentException or IndexOutOfRangeException or NullReferenceException)
+        {
+            // Another user's team is outside input: whatever it makes the match engine throw ends this game only.
+            Logger.LogException(e);
+            return MpPlayResult.Toast(PlayErrorKey);
+        }
+    }
+
+    private static string OpponentName(TambriUser opponent) => opponent.GetTeamName().ToLowerInvariant();
+
+    private async Task<bool> UploadAsync(string session, string json)
+    {
+        try
+        {
+            var reply = await api.SaveTeam(session, json);
+            return reply is { success: true } && !reply.IsError;
+        }
+        catch (HttpRequestException e)
+        {
+            // The server refuses a team it would not let others play with a status: an upload failure like any other.
+            Logger.LogException(e);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,259 @@
+using System.Data.Common;
+using Assets.Scripts.Models.MP;
+using ZorEngine20.Models.Game;
+using ZorServer.Data;
+
+namespace ZorServer.Play;
+
+/// <summary>
+/// Ranked and friendly play: the choice of an opponent, the pending match that a play opens (taking the energy in
+/// the same step), and the one report each pending match accepts, which moves the ratings.
+/// </summary>
+public sealed class MatchStore(ServerDatabase database, TimeProvider clock, ServerConfig config)
+{
+    public const string Ranked = "ranked";
+    public const string Friendly = "unranked";
+
+    public static readonly TimeSpan ReportWindow = TimeSpan.FromMinutes(30);
+
+    /// <summary>Opponents met in this many latest ranked games are not drawn again.</summary>
+    public const int RecentOpponents = 3;
+
+    public const int Closest = 10;
+    public const int FirstWidth = 100;
+    public const int WidthStep = 100;
+    public const int MaxWidth = 400;
+
+    public const string RanksKey = "mp_ranks";
+
+    // Energy is taken by compare-and-set; a play that lost a race reads again, a few times at most.
+    private const int TakeAttempts = 16;
+
+    public enum PlayFailure
+    {
+        None,
+        NoAccount,
+        NoEnergy,
+        NoOpponent,
+    }
+
+    public enum ReportOutcome
+    {
+        Accepted,
+        NoAccount,
+        NoOpenMatch,
+    }
+
+    /// <summary>Opens a ranked match against a drawn opponent and takes one energy; the opponent comes with his team.</summary>
+    public async Task<(TambriUser? Opponent, PlayFailure Failure)> PlayRankedAsync(string accountId)
+    {
+        var own = await OwnRowAsync(accountId);
+        if (own == null)
+        {
+            return (null, PlayFailure.NoAccount);
+        }
+
+        // Without energy nothing else is asked of the database.
+        if (MpUserStore.EnergyAt(own.Value.Energy, own.Value.EnergyMs, clock.GetUtcNow().ToUnixTimeMilliseconds()).Energy <= 0)
+        {
+            return (null, PlayFailure.NoEnergy);
+        }
+
+        var opponent = await DrawOpponentAsync(accountId, own.Value.Elo);
+        if (opponent == null)
+        {
+            return (null, PlayFailure.NoOpponent);
+        }
+
+        for (var attempt = 0; attempt < TakeAttempts; attempt++)
+        {
+            var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+            var row = await OwnRowAsync(accountId);
+            var (energy, fromMs) = MpUserStore.EnergyAt(row!.Value.Energy, row.Value.EnergyMs, now);
+            if (energy <= 0)
+            {
+                return (null, PlayFailure.NoEnergy);
+            }
+
+            // A full account starts its refill clock at this play.
+            var nextFrom = energy >= MpUserStore.MaxEnergy ? now : fromMs;
+            var taken = await database.InTransactionAsync(async (connection, transaction) =>
+            {
+                await using var take = ServerDatabase.Command(connection,
+                    "UPDATE mp_users SET energy = @e, energy_ms = @f WHERE account_id = @a AND energy = @oldE AND energy_ms = @oldF",
+                    [("@e", energy - 1), ("@f", nextFrom), ("@a", accountId), ("@oldE", row.Value.Energy), ("@oldF", row.Value.EnergyMs)], transaction);
+                if (await take.ExecuteNonQueryAsync() != 1)
+                {
+                    return false;
+                }
+
+                await OpenAsync(connection, transaction, Ranked, accountId, opponent, now);
+                return true;
+            });
+            if (taken)
+            {
+                return (opponent, PlayFailure.None);
+            }
+        }
+
+        // Every attempt lost a race for the same energy: as good as none left.
+        return (null, PlayFailure.NoEnergy);
+    }
+
+    /// <summary>Opens a friendly match against the user of the tag; no energy, no rating.</summary>
+    public async Task OpenFriendlyAsync(string accountId, TambriUser opponent)
+    {
+        await database.InTransactionAsync(async (connection, transaction) =>
+        {
+            await OpenAsync(connection, transaction, Friendly, accountId, opponent, clock.GetUtcNow().ToUnixTimeMilliseconds());
+            return true;
+        });
+    }
+
+    /// <summary>
+    /// Accepts the report of the caller's latest open match of the kind against that opponent, opened within the
+    /// window, once: the match is closed by a conditional update, so of two reports racing only one counts. A ranked
+    /// result moves both Elos by opposite amounts and the caller's wins, losses, games, level, league and division.
+    /// A tie is the caller's loss.
+    /// </summary>
+    public async Task<ReportOutcome> ReportAsync(string accountId, string kind, string opponentTag, int home, int visitor)
+    {
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var cutoff = now - (long)ReportWindow.TotalMilliseconds;
+        var matches = await database.QueryAsync(
+            "SELECT id, opponent_id FROM pending_matches WHERE account_id = @a AND kind = @k AND opponent_tag = @o AND reported = 0 AND created_ms >= @c " +
+            "ORDER BY created_ms DESC LIMIT 1",
+            r => (Id: r.GetString(0), Opponent: r.GetString(1)), ("@a", accountId), ("@k", kind), ("@o", opponentTag), ("@c", cutoff));
+        if (matches.Count == 0)
+        {
+            return ReportOutcome.NoOpenMatch;
+        }
+
+        var match = matches[0];
+        var ranks = await database.ScalarAsync("SELECT value FROM title_data WHERE name = @n", ("@n", RanksKey)) as string;
+        var won = home > visitor;
+        var accepted = await database.InTransactionAsync(async (connection, transaction) =>
+        {
+            await using var close = ServerDatabase.Command(connection,
+                "UPDATE pending_matches SET reported = 1, home_score = @h, visitor_score = @v WHERE id = @id AND reported = 0",
+                [("@h", home), ("@v", visitor), ("@id", match.Id)], transaction);
+            if (await close.ExecuteNonQueryAsync() != 1)
+            {
+                return false;
+            }
+
+            await using (var result = ServerDatabase.Command(connection,
+                "INSERT INTO game_results (id, account_id, kind, opponent_tag, home_score, visitor_score, played_ms) VALUES (@id, @a, @k, @o, @h, @v, @t)",
+                [("@id", RandomExtension.GenerateId()), ("@a", accountId), ("@k", kind), ("@o", opponentTag), ("@h", home), ("@v", visitor), ("@t", now)],
+                transaction))
+            {
+                await result.ExecuteNonQueryAsync();
+            }
+
+            if (kind == Ranked)
+            {
+                await RateAsync(connection, transaction, match.Id, accountId, match.Opponent, won, ranks);
+            }
+
+            return true;
+        });
+        return accepted ? ReportOutcome.Accepted : ReportOutcome.NoOpenMatch;
+    }
+
+    private static async Task RateAsync(DbConnection connection, DbTransaction transaction, string matchId, string accountId, string opponentId, bool won, string? ranks)
+    {
+        // Both rows are read inside the transaction; the caller's row is written first and in every report, so two
+        // reports of one caller queue behind each other.
+        var callerElo = await EloAsync(connection, transaction, accountId);
+        var opponentElo = await EloAsync(connection, transaction, opponentId);
+        var change = RankRules.CallerChange(callerElo, opponentElo, won);
+        var games = (int)ServerDatabase.ToLong(await ScalarAsync(connection, transaction, "SELECT games_played FROM mp_users WHERE account_id = @a", ("@a", accountId))) + 1;
+
+        // Relative updates: another match of the same opponent may be rated meanwhile, and neither change is lost.
+        var elo = (int)ServerDatabase.ToLong(await ScalarAsync(connection, transaction,
+            "UPDATE mp_users SET elo = elo + @c, wins = wins + @w, loses = loses + @l, games_played = games_played + 1, player_level = @lvl " +
+            "WHERE account_id = @a RETURNING elo",
+            ("@c", change), ("@w", won ? 1 : 0), ("@l", won ? 0 : 1), ("@lvl", RankRules.LevelOf(games, ranks)), ("@a", accountId)));
+        await PlaceAsync(connection, transaction, accountId, elo);
+        var theirs = (int)ServerDatabase.ToLong(await ScalarAsync(connection, transaction,
+            "UPDATE mp_users SET elo = elo - @c WHERE account_id = @a RETURNING elo", ("@c", change), ("@a", opponentId)));
+        await PlaceAsync(connection, transaction, opponentId, theirs);
+        await ExecuteAsync(connection, transaction,
+            "UPDATE pending_matches SET caller_elo_change = @c, opponent_elo_change = @o WHERE id = @id",
+            ("@c", change), ("@o", -change), ("@id", matchId));
+    }
+
+    private static Task PlaceAsync(DbConnection connection, DbTransaction transaction, string accountId, int elo) =>
+        ExecuteAsync(connection, transaction, "UPDATE mp_users SET league_index = @li, division_index = @di WHERE account_id = @a",
+            ("@li", RankRules.LeagueOf(elo)), ("@di", RankRules.DivisionOf(elo)), ("@a", accountId));
+
+    private static async Task<int> EloAsync(DbConnection connection, DbTransaction transaction, string accountId) =>
+        (int)ServerDatabase.ToLong(await ScalarAsync(connection, transaction, "SELECT elo FROM mp_users WHERE account_id = @a", ("@a", accountId)));
+
+    private static async Task<object?> ScalarAsync(DbConnection connection, DbTransaction transaction, string sql, params (string, object?)[] args)
+    {
+        await using var command = ServerDatabase.Command(connection, sql, args, transaction);
+        return await command.ExecuteScalarAsync();
+    }
+
+    private static async Task ExecuteAsync(DbConnection connection, DbTransaction transaction, string sql, params (string, object?)[] args)
+    {
+        await using var command = ServerDatabase.Command(connection, sql, args, transaction);
+        await command.ExecuteNonQueryAsync();
+    }
+
+    private static async Task OpenAsync(DbConnection connection, DbTransaction transaction, string kind, string accountId, TambriUser opponent, long now) =>
+        await ExecuteAsync(connection, transaction,
+            "INSERT INTO pending_matches (id, kind, account_id, opponent_id, opponent_tag, created_ms, reported) VALUES (@id, @k, @a, @o, @t, @c, 0)",
+            ("@id", RandomExtension.GenerateId()), ("@k", kind), ("@a", accountId), ("@o", opponent.Id), ("@t", opponent.gamerTag), ("@c", now));
+
+    private async Task<(int Elo, int Energy, long EnergyMs)?> OwnRowAsync(string accountId)
+    {
+        var rows = await database.QueryAsync("SELECT elo, energy, energy_ms FROM mp_users WHERE account_id = @a",
+            r => ((int)ServerDatabase.ToLong(r.GetValue(0)), (int)ServerDatabase.ToLong(r.GetValue(1)), ServerDatabase.ToLong(r.GetValue(2))), ("@a", accountId));
+        return rows.Count == 0 ? null : rows[0];
+    }
+
+    /// <summary>
+    /// A person with a team within ±100 Elo, the window widening by 100 up to ±400, never the caller nor one of his
+    /// last three ranked opponents, drawn among the ten closest; when there is none, the bot closest in Elo.
+    /// </summary>
+    private async Task<TambriUser?> DrawOpponentAsync(string accountId, int elo)
+    {
+        var recent = (await database.QueryAsync(
+            "SELECT opponent_id FROM pending_matches WHERE account_id = @a AND kind = @k ORDER BY created_ms DESC LIMIT " + RecentOpponents,
+            r => r.GetString(0), ("@a", accountId), ("@k", Ranked))).ToHashSet(StringComparer.Ordinal);
+
+        // One query for the widest window; the narrower ones are its nearest rows.
+        var people = await CandidatesAsync(accountId, elo, MaxWidth, bots: false, Closest + RecentOpponents + 40);
+        for (var width = FirstWidth; width <= MaxWidth; width += WidthStep)
+        {
+            var open = people.Where(p => Math.Abs(p.Elo - elo) <= width && !recent.Contains(p.Id)).Take(Closest).ToList();
+            if (open.Count > 0)
+            {
+                return await WithTeamAsync(open[config.Random.Next(open.Count)].Id);
+            }
+        }
+
+        var bots = await CandidatesAsync(accountId, elo, int.MaxValue / 4, bots: true, RecentOpponents + 1);
+        var bot = bots.Select(b => b.Id).FirstOrDefault(id => !recent.Contains(id)) ?? bots.Select(b => b.Id).FirstOrDefault();
+        return bot == null ? null : await WithTeamAsync(bot);
+    }
+
+    private async Task<TambriUser?> WithTeamAsync(string accountId)
+    {
+        var rows = await database.QueryAsync(
+            "SELECT " + MpUserStore.Columns + " FROM mp_users u JOIN accounts a ON a.id = u.account_id WHERE u.account_id = @a",
+            r => MpUserStore.Read(r, withPrivate: false, 0), ("@a", accountId));
+        return rows.Count == 0 ? null : rows[0];
+    }
+
+    // Only ids and ratings: the teams are large, and only the drawn one is read.
+    private Task<List<(string Id, int Elo)>> CandidatesAsync(string accountId, int elo, int width, bool bots, int limit) =>
+        database.QueryAsync(
+            "SELECT u.account_id, u.elo FROM mp_users u " +
+            "WHERE u.has_team = 1 AND u.is_bot = @b AND u.account_id <> @a AND u.elo >= @lo AND u.elo <= @hi " +
+            "ORDER BY ABS(u.elo - @e), u.account_id LIMIT " + limit,
+            r => (r.GetString(0), (int)ServerDatabase.ToLong(r.GetValue(1))),
+            ("@b", bots ? 1 : 0), ("@a", accountId), ("@lo", (long)elo - width), ("@hi", (long)elo + width), ("@e", elo));
+}

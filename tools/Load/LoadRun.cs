@@ -1,0 +1,450 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+using System.Net.Http.Json;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Online.Backend;
+
+namespace ZorServer.Load;
+
+/// <summary>
+/// One run: accounts log in and upload, then a mix of the online routes with crafted reports among them, then
+/// the two races (50 reports of one match, 20 plays with one energy), then the checks on the database, the log and
+/// the figures. Every broken rule is a failure line; the run fails when there is any.
+/// </summary>
+internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpClient http)
+{
+    private const string Api = "va22/api/";
+    private const string PlayRoute = "play";
+    private const string ReportRoute = "report";
+
+    // Clients at once: each owns its accounts, so a play and its report are never interleaved with another of the same account.
+    private const int Workers = 16;
+
+    private static readonly HashSet<string> ThrottledOperations = new(StringComparer.Ordinal) { "friendly", "profile", "login" };
+
+    private readonly Latencies _latencies = new();
+    private readonly ConcurrentQueue<string> _failures = new();
+    private readonly ConcurrentDictionary<string, int> _statuses = new(StringComparer.Ordinal);
+    private readonly LoadDatabase _database = new(server.SqliteFile, server.Postgres);
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private int _requests;
+    private int _honestAccepted;
+    private int _craftedRefused;
+    private int _throttled;
+
+    public IReadOnlyCollection<string> Failures => _failures;
+
+    public async Task<int> RunAsync(TextWriter output)
+    {
+        var names = JsonConverter.FromResFile<List<string>>("Data/lastnames");
+        var accounts = new List<LoadAccount>();
+        for (var i = 0; i < options.Accounts; i++)
+        {
+            accounts.Add(await JoinAsync(i, names));
+        }
+
+        // The last two accounts are kept out of the mix for the races.
+        var mixed = accounts.Take(accounts.Count - 2).ToList();
+        var deadline = TimeSpan.FromSeconds(options.Seconds);
+        var workers = Math.Min(Workers, mixed.Count);
+        var mix = Enumerable.Range(0, workers).Select(w => Task.Run(() => WorkAsync(mixed.Where((_, i) => i % workers == w).ToList(), mixed, w, deadline))).ToList();
+        using (var sampler = new Timer(_ => server.Sample(), null, 0, 250))
+        {
+            await Task.WhenAll(mix);
+        }
+
+        var mixSeconds = _clock.Elapsed.TotalSeconds;
+        await ThrottleBurstAsync(mixed[0], mixed[1]);
+        await RaceReportsAsync(accounts[^2]);
+        await RacePlaysAsync(accounts[^1]);
+        server.Sample();
+        await CheckDatabaseAsync(accounts);
+        CheckLog(accounts);
+        CheckFigures();
+
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"database {options.Database}: {accounts.Count} accounts, {_requests} requests in {mixSeconds:0.0} s ({_requests / Math.Max(mixSeconds, 0.001):0} per s)"));
+        output.WriteLine("  statuses: " + string.Join(", ", _statuses.OrderBy(s => s.Key, StringComparer.Ordinal).Select(s => s.Key + " " + s.Value)));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  honest reports accepted {_honestAccepted}, crafted reports refused {_craftedRefused}, throttled answers {_throttled}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  server peak memory {server.PeakBytes / (1024.0 * 1024.0):0.0} MB"));
+        foreach (var line in _latencies.Lines())
+        {
+            output.WriteLine(line);
+        }
+
+        foreach (var failure in _failures.Take(40))
+        {
+            output.WriteLine("FAIL " + failure);
+        }
+
+        output.WriteLine(_failures.IsEmpty ? "load: all rules held" : "load: " + _failures.Count + " rule(s) broken");
+        return _failures.IsEmpty ? 0 : 1;
+    }
+
+    private void Fail(string what) => _failures.Enqueue(what);
+
+    private async Task<LoadAccount> JoinAsync(int index, List<string> names)
+    {
+        var customId = Guid.NewGuid().ToString("D");
+        using var login = await SendAsync("login", () => new HttpRequestMessage(HttpMethod.Post, BackendPaths.Login)
+        {
+            Content = JsonContent.Create(new BackendLoginRequest { CustomId = customId }, options: JsonConverter.Options),
+        });
+        var result = await login.Content.ReadFromJsonAsync<BackendLoginResult>(JsonConverter.Options)
+            ?? throw new InvalidOperationException("A login gave no account.");
+        var ticket = result.SessionTicket ?? throw new InvalidOperationException("A login gave no ticket.");
+        using var online = await SendAsync("online-login", () => Form(Api + "users/login", ticket));
+        var team = new FootballTeam("Loadton " + index.ToString(CultureInfo.InvariantCulture), "Foghorns", "Crimson") { Logo = "logo_anchor" };
+        team.GenerateTeam(names, null, false, null);
+        var json = JsonConverter.ToJson(team);
+        using var lineup = await SendAsync("lineup", () => Form(Api + "game/lineup", ticket, ("team", json)));
+        Expect(lineup, "lineup upload", HttpStatusCode.OK);
+        return new LoadAccount(customId, ticket, result.PlayerId!, result.Gamertag!, json);
+    }
+
+    private async Task WorkAsync(List<LoadAccount> own, List<LoadAccount> everyone, int seed, TimeSpan deadline)
+    {
+        var random = new Random(seed);
+        while (_clock.Elapsed < deadline && Volatile.Read(ref _requests) < options.Requests)
+        {
+            var account = own[random.Next(own.Count)];
+            var roll = random.Next(100);
+            try
+            {
+                if (roll < 20)
+                {
+                    using var me = await SendAsync("me", () => With(new HttpRequestMessage(HttpMethod.Get, Api + "users/me"), account.Ticket));
+                    Expect(me, "users/me", HttpStatusCode.OK);
+                }
+                else if (roll < 55)
+                {
+                    await RankedAsync(account, everyone, random, crafted: roll >= 45 ? random.Next(4) : -1);
+                }
+                else if (roll < 70)
+                {
+                    await FriendlyAsync(account, everyone[random.Next(everyone.Count)], random);
+                }
+                else if (roll < 85)
+                {
+                    var tag = random.Next(5) == 0 ? "ABCDEF0" : everyone[random.Next(everyone.Count)].Tag;
+                    using var profile = await SendAsync("profile", () => With(new HttpRequestMessage(HttpMethod.Get, Api + "users/profile/" + tag), account.Ticket));
+                    Expect(profile, "profile", HttpStatusCode.OK);
+                }
+                else if (roll < 92)
+                {
+                    using var lineup = await SendAsync("lineup", () => Form(Api + "game/lineup", account.Ticket, ("team", account.TeamJson)));
+                    Expect(lineup, "lineup upload", HttpStatusCode.OK);
+                }
+                else
+                {
+                    using var bad = await SendAsync(ReportRoute, () => Report(account, everyone[random.Next(everyone.Count)].Tag, "abc", "0.1"));
+                    ExpectRefused(bad, "a report with a bad d");
+                }
+            }
+            catch (HttpRequestException e)
+            {
+                Fail("transport error: " + e.Message);
+            }
+            catch (TaskCanceledException e)
+            {
+                Fail("request timed out: " + e.Message);
+            }
+        }
+    }
+
+    /// <summary>A ranked play and its report; a crafted kind (0..3) sends a wrong opponent, a second report, a late one or a bad d.</summary>
+    private async Task RankedAsync(LoadAccount account, List<LoadAccount> everyone, Random random, int crafted)
+    {
+        using var play = await SendAsync(PlayRoute, () => Form(Api + "game/play/ranked/play", account.Ticket));
+        if (play.StatusCode == HttpStatusCode.Conflict)
+        {
+            return;
+        }
+
+        if (!Expect(play, "ranked play", HttpStatusCode.OK))
+        {
+            return;
+        }
+
+        var opponent = (await play.Content.ReadFromJsonAsync<Assets.Scripts.Models.MP.TambriUser>(JsonConverter.Options))!.gamerTag!;
+        var (d, v) = (Reciprocal(random.Next(0, 60)), Reciprocal(random.Next(0, 60)));
+        switch (crafted)
+        {
+            case 0:
+                var wrong = everyone.First(a => a.Tag != opponent && a.Tag != account.Tag).Tag;
+                using (var response = await SendAsync(ReportRoute, () => Report(account, wrong, d, v)))
+                {
+                    ExpectRefused(response, "a report naming the wrong opponent");
+                }
+
+                break;
+            case 2:
+                await _database.ExecuteAsync(
+                    "UPDATE pending_matches SET created_ms = created_ms - @late WHERE account_id = @a AND reported = 0",
+                    ("@late", (long)TimeSpan.FromMinutes(31).TotalMilliseconds), ("@a", account.Id));
+                using (var response = await SendAsync(ReportRoute, () => Report(account, opponent, d, v)))
+                {
+                    ExpectRefused(response, "a report after 30 minutes");
+                }
+
+                return;
+            case 3:
+                using (var response = await SendAsync(ReportRoute, () => Report(account, opponent, "0.001", v)))
+                {
+                    ExpectRefused(response, "a report with a score above 150");
+                }
+
+                break;
+        }
+
+        using (var honest = await SendAsync(ReportRoute, () => Report(account, opponent, d, v)))
+        {
+            if (Expect(honest, "an honest report", HttpStatusCode.OK))
+            {
+                Interlocked.Increment(ref _honestAccepted);
+            }
+        }
+
+        if (crafted == 1)
+        {
+            using var again = await SendAsync(ReportRoute, () => Report(account, opponent, d, v));
+            ExpectRefused(again, "a second report of one match");
+        }
+    }
+
+    private async Task FriendlyAsync(LoadAccount account, LoadAccount target, Random random)
+    {
+        using var play = await SendAsync("friendly", () => Form(Api + "game/play/unranked/" + target.Tag, account.Ticket, ("isRanked", "False")));
+        if (target.Tag == account.Tag)
+        {
+            ExpectRefused(play, "a friendly game against oneself");
+            return;
+        }
+
+        if (play.StatusCode == HttpStatusCode.TooManyRequests || !Expect(play, "friendly play", HttpStatusCode.OK))
+        {
+            return;
+        }
+
+        using var report = await SendAsync("friendly-report", () => new HttpRequestMessage(HttpMethod.Post, Api + "game/play/unranked/played")
+        {
+            Content = new FormUrlEncodedContent([new("sessionId", account.Ticket), new("opponent", target.Tag), new("d", Reciprocal(random.Next(60))), new("v", Reciprocal(random.Next(60)))]),
+        });
+        if (Expect(report, "an honest friendly report", HttpStatusCode.OK))
+        {
+            Interlocked.Increment(ref _honestAccepted);
+        }
+    }
+
+    // One account plays friendly games in a burst: past its minute's permits the server answers 429.
+    private async Task ThrottleBurstAsync(LoadAccount account, LoadAccount target)
+    {
+        var throttled = 0;
+        for (var i = 0; i < 15; i++)
+        {
+            using var play = await SendAsync("friendly", () => Form(Api + "game/play/unranked/" + target.Tag, account.Ticket, ("isRanked", "False")));
+            throttled += play.StatusCode == HttpStatusCode.TooManyRequests ? 1 : 0;
+        }
+
+        if (throttled == 0)
+        {
+            Fail("15 friendly games in a row from one account were never throttled");
+        }
+    }
+
+    private async Task RaceReportsAsync(LoadAccount account)
+    {
+        using var play = await SendAsync(PlayRoute, () => Form(Api + "game/play/ranked/play", account.Ticket));
+        if (!Expect(play, "the race's ranked play", HttpStatusCode.OK))
+        {
+            return;
+        }
+
+        var opponent = (await play.Content.ReadFromJsonAsync<Assets.Scripts.Models.MP.TambriUser>(JsonConverter.Options))!.gamerTag!;
+        var statuses = await Task.WhenAll(Enumerable.Range(0, 50).Select(async _ =>
+        {
+            using var report = await SendAsync(ReportRoute, () => Report(account, opponent, "0.05", "0.1"));
+            return report.StatusCode;
+        }));
+        var accepted = statuses.Count(s => s == HttpStatusCode.OK);
+        _honestAccepted += accepted;
+        if (accepted != 1)
+        {
+            Fail("50 parallel reports of one match: " + accepted + " accepted, not exactly one");
+        }
+    }
+
+    private async Task RacePlaysAsync(LoadAccount account)
+    {
+        await _database.ExecuteAsync("UPDATE mp_users SET energy = 1, energy_ms = @t WHERE account_id = @a",
+            ("@t", DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()), ("@a", account.Id));
+        var before = await _database.LongAsync("SELECT COUNT(*) FROM pending_matches WHERE account_id = @a", ("@a", account.Id));
+        var statuses = await Task.WhenAll(Enumerable.Range(0, 20).Select(async _ =>
+        {
+            using var play = await SendAsync(PlayRoute, () => Form(Api + "game/play/ranked/play", account.Ticket));
+            return play.StatusCode;
+        }));
+        var opened = await _database.LongAsync("SELECT COUNT(*) FROM pending_matches WHERE account_id = @a", ("@a", account.Id)) - before;
+        if (statuses.Count(s => s == HttpStatusCode.OK) != 1 || opened != 1)
+        {
+            Fail("20 parallel plays with 1 energy: " + statuses.Count(s => s == HttpStatusCode.OK) + " opponents and " + opened + " matches, not exactly one");
+        }
+    }
+
+    private async Task CheckDatabaseAsync(List<LoadAccount> accounts)
+    {
+        async Task Zero(string what, string sql)
+        {
+            var count = await _database.LongAsync(sql);
+            if (count != 0)
+            {
+                Fail(what + ": " + count);
+            }
+        }
+
+        await Zero("accounts with energy below 0", "SELECT COUNT(*) FROM mp_users WHERE energy < 0");
+        await Zero("accounts whose wins and losses are not their games", "SELECT COUNT(*) FROM mp_users WHERE wins + loses <> games_played");
+        await Zero("ranked matches whose Elo changes do not sum to 0",
+            "SELECT COUNT(*) FROM pending_matches WHERE kind = 'ranked' AND reported = 1 AND (caller_elo_change IS NULL OR caller_elo_change + opponent_elo_change <> 0)");
+        await Zero("accounts with more results than reported matches",
+            "SELECT COUNT(*) FROM mp_users u WHERE (SELECT COUNT(*) FROM game_results r WHERE r.account_id = u.account_id) <> " +
+            "(SELECT COUNT(*) FROM pending_matches p WHERE p.account_id = u.account_id AND p.reported = 1)");
+        var reported = await _database.LongAsync("SELECT COUNT(*) FROM pending_matches WHERE reported = 1");
+        if (reported != _honestAccepted)
+        {
+            Fail("reported matches " + reported + " against " + _honestAccepted + " accepted reports");
+        }
+
+        // Every match moves Elo between its two accounts only: the total stays what the accounts started with.
+        var people = await _database.LongAsync("SELECT COUNT(*) FROM mp_users WHERE is_bot = 0");
+        var bots = await _database.LongAsync("SELECT COUNT(*) FROM mp_users WHERE is_bot = 1");
+        var total = await _database.LongAsync("SELECT SUM(elo) FROM mp_users");
+        var expected = (people * 1000) + Enumerable.Range(0, (int)bots).Sum(i => 800 + (i * 100));
+        if (total != expected)
+        {
+            Fail("the Elo total is " + total + ", not the " + expected + " the accounts started with");
+        }
+
+        if (people != accounts.Count)
+        {
+            Fail(people + " online accounts in the database for " + accounts.Count + " joined");
+        }
+    }
+
+    private void CheckLog(List<LoadAccount> accounts)
+    {
+        if (server.LogFile == null)
+        {
+            return;
+        }
+
+        var log = File.ReadAllText(server.LogFile);
+        var leaked = accounts.Count(a => log.Contains(a.Ticket, StringComparison.Ordinal) || log.Contains(Uri.EscapeDataString(a.Ticket), StringComparison.Ordinal)
+            || log.Contains(a.CustomId, StringComparison.Ordinal));
+        if (leaked > 0)
+        {
+            Fail("the server's log holds the ticket or custom id of " + leaked + " account(s)");
+        }
+    }
+
+    private void CheckFigures()
+    {
+        if (_statuses.Keys.Any(k => k.EndsWith(" 5xx", StringComparison.Ordinal)))
+        {
+            Fail("answers of 5xx: " + string.Join(", ", _statuses.Where(s => s.Key.EndsWith(" 5xx", StringComparison.Ordinal)).Select(s => s.Key + " " + s.Value)));
+        }
+
+        if (server.PeakBytes >= 400L * 1024 * 1024)
+        {
+            Fail("the server held " + (server.PeakBytes / (1024 * 1024)) + " MB");
+        }
+
+        if (options.Database != "sqlite" || !options.EnforcesLatency)
+        {
+            return;
+        }
+
+        foreach (var operation in new[] { PlayRoute, ReportRoute })
+        {
+            var (p95, p99) = (_latencies.Percentile(operation, 0.95), _latencies.Percentile(operation, 0.99));
+            if (p95 > 50 || p99 > 200)
+            {
+                Fail(string.Create(CultureInfo.InvariantCulture, $"{operation}: p95 {p95:0.0} ms (at most 50), p99 {p99:0.0} ms (at most 200)"));
+            }
+        }
+    }
+
+    private async Task<HttpResponseMessage> SendAsync(string operation, Func<HttpRequestMessage> make)
+    {
+        Interlocked.Increment(ref _requests);
+        using var request = make();
+        var started = Stopwatch.GetTimestamp();
+        HttpResponseMessage response;
+        try
+        {
+            response = await http.SendAsync(request);
+            await response.Content.LoadIntoBufferAsync();
+        }
+        catch (HttpRequestException e)
+        {
+            Fail(operation + ": transport error " + e.Message);
+            throw;
+        }
+
+        _latencies.Add(operation, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        var status = (int)response.StatusCode;
+        _statuses.AddOrUpdate(operation + " " + (status >= 500 ? "5xx" : status.ToString(CultureInfo.InvariantCulture)), 1, (_, n) => n + 1);
+        if (status == 429)
+        {
+            Interlocked.Increment(ref _throttled);
+            if (!ThrottledOperations.Contains(operation))
+            {
+                Fail(operation + " answered 429 though it is not throttled");
+            }
+        }
+
+        return response;
+    }
+
+    private bool Expect(HttpResponseMessage response, string what, HttpStatusCode status)
+    {
+        if (response.StatusCode == status || (response.StatusCode == HttpStatusCode.TooManyRequests && what is "profile"))
+        {
+            return response.StatusCode == status;
+        }
+
+        Fail(what + " answered " + (int)response.StatusCode + ", not " + (int)status);
+        return false;
+    }
+
+    private void ExpectRefused(HttpResponseMessage response, string what)
+    {
+        if (response.IsSuccessStatusCode || (int)response.StatusCode >= 500)
+        {
+            Fail(what + " answered " + (int)response.StatusCode + ": it was not refused");
+            return;
+        }
+
+        Interlocked.Increment(ref _craftedRefused);
+    }
+
+    private static string Reciprocal(int score) => score == 0 ? "Infinity" : (1.0 / score).ToString("R", CultureInfo.InvariantCulture);
+
+    private static HttpRequestMessage With(HttpRequestMessage request, string ticket)
+    {
+        request.Headers.Add(BackendPaths.TicketName, ticket);
+        return request;
+    }
+
+    private static HttpRequestMessage Form(string path, string ticket, params (string Name, string Value)[] fields) =>
+        new(HttpMethod.Post, path)
+        {
+            Content = new FormUrlEncodedContent([new("sessionId", ticket), .. fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value))]),
+        };
+
+    private static HttpRequestMessage Report(LoadAccount account, string opponent, string d, string v) =>
+        Form(Api + "game/play/ranked/played", account.Ticket, ("opponent", opponent), ("d", d), ("v", v));
+}
