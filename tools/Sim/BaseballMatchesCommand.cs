@@ -1,4 +1,3 @@
-using System.Globalization;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 
@@ -14,7 +13,7 @@ internal static class BaseballMatchesCommand
 
     public static int Run(string[] args, TextWriter output)
     {
-        if (!TryParse(args, out var count, out var seed))
+        if (!MatchesCommand.TryParseCountAndSeed(args, out var count, out var seed))
         {
             Console.Error.WriteLine(Usage);
             return 2;
@@ -38,37 +37,5 @@ internal static class BaseballMatchesCommand
 
         output.WriteLine(JsonConverter.ToJson(statistics.ToReport(seed)));
         return 0;
-    }
-
-    private static bool TryParse(string[] args, out int count, out int? seed)
-    {
-        count = 0;
-        seed = null;
-        if (args.Length % 2 != 0)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < args.Length; i += 2)
-        {
-            if (!int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
-            {
-                return false;
-            }
-
-            switch (args[i])
-            {
-                case "--count":
-                    count = value;
-                    break;
-                case "--seed":
-                    seed = value;
-                    break;
-                default:
-                    return false;
-            }
-        }
-
-        return count > 0;
     }
 }

@@ -31,7 +31,7 @@ internal static class MatchesCommand
             }
         }
 
-        if (!TryParse(args, out var count, out var seed))
+        if (!TryParseCountAndSeed(args, out var count, out var seed))
         {
             Console.Error.WriteLine(Usage);
             return 2;
@@ -64,7 +64,8 @@ internal static class MatchesCommand
         return team;
     }
 
-    private static bool TryParse(string[] args, out int count, out int? seed)
+    /// <summary>"--count N [--seed S]", for the football and the baseball matches alike.</summary>
+    internal static bool TryParseCountAndSeed(string[] args, out int count, out int? seed)
     {
         count = 0;
         seed = null;
