@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
@@ -17,21 +16,15 @@ namespace Assets.Scripts.UI.Screens;
 /// item's bonuses, the three approvals and his followers, and the training of a rating, paid in franchise points
 /// through a session command.
 /// </summary>
-public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
+public sealed class MyFranchisePlayerScreen : CareerPlayerScreen
 {
     public const string ScreenKey = "MyPlayer/MyFranchisePlayer";
     public const string AnalyticsName = "SCREEN_MY_PLAYER";
     public const int RatingCount = 5;
 
     // A missing career player closes the screen one frame later, once its entry has run.
-    private const float MissingPlayerDelay = 0.016f;
-
     private static readonly string[] ApprovalHintKeys =
         ["my_player_approval_coach_hint", "my_player_approval_fans_hint", "my_player_approval_teammates_hint", "my_player_approval_followers_hint"];
-
-    public MyFranchisePlayer? franchisePlayer { get; private set; }
-
-    public FootballPlayer? selectedPlayer { get; private set; }
 
     public int upgradeQuantity { get; private set; } = 1;
 
@@ -88,13 +81,12 @@ public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            franchisePlayer = Session.CareerPlayer.GetPlayer();
-            selectedPlayer = coachTeam?.ListPlayers.FirstOrDefault(player => player.Id == franchisePlayer?.PlayerId);
+            LoadCareerPlayer();
         }
 
         if (franchisePlayer is null || selectedPlayer is null)
         {
-            StartRoutine(FinishSoon());
+            LeaveSoon();
             return;
         }
 
@@ -418,12 +410,5 @@ public sealed class MyFranchisePlayerScreen : AbstractPlayerScreen
         {
             Logger.LogException(e);
         }
-    }
-
-    private IEnumerator FinishSoon()
-    {
-        yield return new WaitForSecondsRealtime(MissingPlayerDelay);
-        Logger.Log("No franchise player or not in team, create one or change team!");
-        Finish(true);
     }
 }

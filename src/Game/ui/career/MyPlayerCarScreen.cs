@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
@@ -15,16 +14,10 @@ namespace Assets.Scripts.UI.Screens;
 /// The career player's cars, one at a time in catalogue order: the car he drives, the ones he owns and can
 /// drive again, and the others with their two prices, bought through a session command.
 /// </summary>
-public sealed class MyPlayerCarScreen : AbstractPlayerScreen
+public sealed class MyPlayerCarScreen : CareerPlayerScreen
 {
     public const string ScreenKey = "MyPlayer/MyPlayerCar";
     public const string AnalyticsName = "SCREEN_MY_PLAYER_CARS";
-
-    private const float MissingPlayerDelay = 0.016f;
-
-    public MyFranchisePlayer? franchisePlayer { get; private set; }
-
-    public FootballPlayer? selectedPlayer { get; private set; }
 
     public int SelectedIndex { get; private set; }
 
@@ -59,15 +52,14 @@ public sealed class MyPlayerCarScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            franchisePlayer = Session.CareerPlayer.GetPlayer();
-            selectedPlayer = coachTeam?.ListPlayers.FirstOrDefault(player => player.Id == franchisePlayer?.PlayerId);
+            LoadCareerPlayer();
             var current = Cars.ToList().FindIndex(car => car.Id == franchisePlayer?.CurrentCarId);
             SelectedIndex = Math.Max(0, current);
         }
 
         if (franchisePlayer is null || selectedPlayer is null || Cars.Count == 0)
         {
-            StartRoutine(FinishSoon());
+            LeaveSoon();
             return;
         }
 
@@ -170,12 +162,5 @@ public sealed class MyPlayerCarScreen : AbstractPlayerScreen
         {
             Logger.LogException(e);
         }
-    }
-
-    private IEnumerator FinishSoon()
-    {
-        yield return new WaitForSecondsRealtime(MissingPlayerDelay);
-        Logger.Log("No franchise player or not in team, create one or change team!");
-        Finish(true);
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Navigation;
@@ -14,16 +13,10 @@ namespace Assets.Scripts.UI.Screens;
 /// The sponsors the career player can sign, in catalogue order (a secret one once its condition holds), each
 /// with what it asks or pays; signing goes through a session command and closes the list.
 /// </summary>
-public sealed class MyPlayerSponsorsScreen : AbstractPlayerScreen
+public sealed class MyPlayerSponsorsScreen : CareerPlayerScreen
 {
     public const string ScreenKey = "MyPlayer/MyPlayerSponsors";
     public const string AnalyticsName = "SCREEN_MY_PLAYER_SPONSORS";
-
-    private const float MissingPlayerDelay = 0.016f;
-
-    public MyFranchisePlayer? franchisePlayer { get; private set; }
-
-    public FootballPlayer? selectedPlayer { get; private set; }
 
     /// <summary>The column the sponsor cards are drawn into.</summary>
     public SceneObject? List { get; set; }
@@ -40,13 +33,12 @@ public sealed class MyPlayerSponsorsScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            franchisePlayer = Session.CareerPlayer.GetPlayer();
-            selectedPlayer = coachTeam?.ListPlayers.FirstOrDefault(player => player.Id == franchisePlayer?.PlayerId);
+            LoadCareerPlayer();
         }
 
         if (franchisePlayer is null || selectedPlayer is null)
         {
-            StartRoutine(FinishSoon());
+            LeaveSoon();
             return;
         }
 
@@ -131,12 +123,5 @@ public sealed class MyPlayerSponsorsScreen : AbstractPlayerScreen
         {
             Logger.LogException(e);
         }
-    }
-
-    private IEnumerator FinishSoon()
-    {
-        yield return new WaitForSecondsRealtime(MissingPlayerDelay);
-        Logger.Log("No franchise player or not in team, create one or change team!");
-        Finish(true);
     }
 }

@@ -1,0 +1,36 @@
+using System.Collections;
+using Assets.Scripts.Platform;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// A screen of the career player: it reads the slot's career player and his line on the coached team when it
+/// opens, and leaves on the next frame when either is missing (a slot without a career, or a player traded away).
+/// </summary>
+public abstract class CareerPlayerScreen : AbstractPlayerScreen
+{
+    private const float MissingPlayerDelay = 0.016f;
+
+    public MyFranchisePlayer? franchisePlayer { get; private set; }
+
+    public FootballPlayer? selectedPlayer { get; private set; }
+
+    /// <summary>Reads the career player and his line on the coached team.</summary>
+    protected void LoadCareerPlayer()
+    {
+        franchisePlayer = Session.CareerPlayer.GetPlayer();
+        selectedPlayer = coachTeam?.ListPlayers.FirstOrDefault(player => player.Id == franchisePlayer?.PlayerId);
+    }
+
+    /// <summary>Closes the screen on the next frame: there is no career player to show.</summary>
+    protected void LeaveSoon() => StartRoutine(FinishSoon());
+
+    private IEnumerator FinishSoon()
+    {
+        yield return new WaitForSecondsRealtime(MissingPlayerDelay);
+        Logger.Log("No franchise player or not in team, create one or change team!");
+        Finish(true);
+    }
+}
