@@ -27,7 +27,7 @@ internal static class LeagueScreenKeys
     public static Widget OpenLaidOut(HomeRig rig, string key)
     {
         rig.PushHome();
-        rig.Manager.LoadScreen(key, null, false);
+        rig.OnLoop(() => rig.Manager.LoadScreen(key, null, false));
         rig.Clock.Advance(20);
         var root = rig.Manager.CurrentScreen!.Widget!;
         root.Arrange(new Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));

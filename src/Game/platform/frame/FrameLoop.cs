@@ -16,6 +16,9 @@ public sealed class FrameLoop
     private readonly List<Component> _components = [];
     private readonly Queue<SceneObject> _pendingDestroys = new();
     private bool _hasDeadComponents;
+    private int _tickThread;
+    private int _offThreadTouches;
+    private string? _firstOffThreadTouch;
 
     /// <summary>A loop whose top level is a plain list: for tests and tools without a desktop.</summary>
     public FrameLoop()
@@ -75,6 +78,7 @@ public sealed class FrameLoop
         SynchronizationContext.SetSynchronizationContext(Context);
         try
         {
+            Volatile.Write(ref _tickThread, Environment.CurrentManagedThreadId);
             Time.Advance(deltaSeconds);
             var busy = Context.Pump() > 0;
             busy |= StartComponents();
@@ -148,7 +152,29 @@ public sealed class FrameLoop
 
     internal void ComponentsDied() => _hasDeadComponents = true;
 
-    internal void ScheduleDestroy(SceneObject item) => _pendingDestroys.Enqueue(item);
+    internal void ScheduleDestroy(SceneObject item)
+    {
+        CheckThread("a destroy");
+        _pendingDestroys.Enqueue(item);
+    }
+
+    /// <summary>
+    /// How often a tween, a routine or a destroy was asked for from a thread other than the one that ticks: an await
+    /// that resumed off the loop. The loop's lists are not shared between threads, so each one is a race.
+    /// </summary>
+    internal int OffThreadTouches => Volatile.Read(ref _offThreadTouches);
+
+    /// <summary>Where the first off-thread touch came from, for the message of whoever checks.</summary>
+    internal string? FirstOffThreadTouch => Volatile.Read(ref _firstOffThreadTouch);
+
+    internal void CheckThread(string what)
+    {
+        var ticking = Volatile.Read(ref _tickThread);
+        if (ticking != 0 && ticking != Environment.CurrentManagedThreadId && Interlocked.Increment(ref _offThreadTouches) == 1)
+        {
+            Volatile.Write(ref _firstOffThreadTouch, what + " from another thread:" + Environment.NewLine + Environment.StackTrace);
+        }
+    }
 
     /// <summary>Destroys what was scheduled, including what the destroy hooks schedule in turn.</summary>
     internal void DestroyPending()

@@ -12,6 +12,7 @@ internal sealed class RoutineRunner(FrameLoop loop)
 
     public Routine Start(SceneObject owner, IEnumerator body)
     {
+        loop.CheckThread("a routine");
         var routine = new Routine(owner, body);
         owner.Track(routine);
         _routines.Add(routine);

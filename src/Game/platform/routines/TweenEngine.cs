@@ -141,6 +141,7 @@ public sealed class TweenEngine
             throw new InvalidOperationException($"'{owner.Name}' has been destroyed and cannot be tweened.");
         }
 
+        _loop.CheckThread("a tween");
         var tween = new Tween(owner, duration, begin, apply, _loop.Time.FrameCount);
         _tweens.Add(tween);
         return tween;

@@ -164,6 +164,10 @@ internal sealed class HomeRig : IDisposable
         {
             // A leftover temporary folder is harmless.
         }
+
+        // A handler called straight from the test thread resumes its awaits on the pool, racing the frames the test
+        // pumps: such a test fails now rather than now and then. Call the handler through OnLoop.
+        Assert.True(Clock.Loop.OffThreadTouches == 0, Clock.Loop.FirstOffThreadTouch);
     }
 
     // The headless theme installs its own lookups on first use; those are the ones to put back.
@@ -179,6 +183,13 @@ internal sealed class HomeRig : IDisposable
         var city = teamData.listCities.First(c => !c.IsCustom && c.conference == SportsTeam.CONFERENCE_WEST);
         var name = teamData.getListTeamNames()[0];
         return new FootballTeam(city.name, name, city.color) { Conference = SportsTeam.CONFERENCE_WEST, Logo = teamData.getLogoFromTeamName(name), CoachName = "Rhea Vandermolen" };
+    }
+
+    public T OnLoop<T>(Func<T> handler)
+    {
+        T result = default!;
+        OnLoop(() => { result = handler(); });
+        return result;
     }
 
     public void OnLoop(Action handler)

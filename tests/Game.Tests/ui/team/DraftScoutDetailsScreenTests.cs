@@ -40,7 +40,7 @@ public sealed class DraftScoutDetailsScreenTests : IDisposable
         screen.OnTrainClick();
         _rig.Clock.Advance(3);
         Assert.True(screen.TrainingSheet.IsVisible);
-        screen.OnValidateTrainingClick();
+        _rig.OnLoop(screen.OnValidateTrainingClick);
         _rig.Pump(screen.Pending);
 
         Assert.Equal((2, 50_000 - metadata.ListScoutLevelUpTrainingPrices[0]), (scout.Level, _rig.CoachTeam.TrainingPoints));

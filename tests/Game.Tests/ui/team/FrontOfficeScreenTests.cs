@@ -59,14 +59,14 @@ public sealed class FrontOfficeScreenTests : IDisposable
         var sheet = screen.CoachingStyleSheet!;
 
         screen.OnEditCoachingStyleClick();
-        screen.OnEditCoachingStyleValidateClick();
+        _rig.OnLoop(screen.OnEditCoachingStyleValidateClick);
         _rig.Pump(screen.Pending);
         Assert.Single(learner.GetListOffenseNodes());
         Assert.Single(learner.GetListDefenseNodes());
 
         var offense = team.CoachingOffenseStrategy;
         sheet.SelectDefense((team.CoachingDefenseStrategy + 1) % 3);
-        screen.OnEditCoachingStyleValidateClick();
+        _rig.OnLoop(screen.OnEditCoachingStyleValidateClick);
         _rig.Pump(screen.Pending);
         Assert.Single(learner.GetListOffenseNodes());
         Assert.Empty(learner.GetListDefenseNodes());

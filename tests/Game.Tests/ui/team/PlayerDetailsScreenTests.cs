@@ -181,13 +181,13 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         var card = Open(player, _rig.Season.ListTeams[3].Id);
         Assert.False(card.isEditable);
 
-        card.OnAddOrRemoveToWatchList();
+        _rig.OnLoop(card.OnAddOrRemoveToWatchList);
         _rig.Pump(card.Pending);
         Assert.Contains(player.Id, _rig.Session.Data.GetWatchList());
         Assert.Contains(player.Id, _rig.Saver.Load<List<string>>(DataContainer.PREFS_WATCH_LIST, true)!);
         Assert.Equal(card.GetString("remove_watch_list"), ((Myra.Graphics2D.UI.Label)card.Menu!.WatchListItem!.Content).Text);
 
-        card.OnAddOrRemoveToWatchList();
+        _rig.OnLoop(card.OnAddOrRemoveToWatchList);
         _rig.Pump(card.Pending);
         Assert.DoesNotContain(player.Id, _rig.Session.Data.GetWatchList());
         Assert.Empty(_rig.Clock.Errors);

@@ -56,7 +56,7 @@ public sealed class PlayerHistoryScreenTests : IDisposable
         Assert.Equal([5, 4, 3], screen.Shown.Select(s => s.Year));
         Assert.True(screen.IsLoadMoreShown);
 
-        screen.OnLoadMoreClick();
+        _rig.OnLoop(screen.OnLoadMoreClick);
         _rig.Pump(screen.Drawing);
         Assert.Equal([5, 4, 3, 2, 1], screen.Shown.Select(s => s.Year));
         Assert.False(screen.IsLoadMoreShown);

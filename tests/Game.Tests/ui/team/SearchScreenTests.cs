@@ -71,12 +71,12 @@ public sealed class SearchScreenTests : IDisposable
         }
 
         var screen = Open(null);
-        screen.OnSearchTextChanged("zyx");
+        _rig.OnLoop(() => screen.OnSearchTextChanged("zyx"));
         _rig.Pump(screen.Searching);
         Assert.Equal(51, screen.Results.Count);
         Assert.Empty(screen.Listed);
 
-        _rig.Pump(screen.OnSearchClick(true));
+        _rig.Pump(_rig.OnLoop(() => screen.OnSearchClick(true)));
         Assert.Equal(50, screen.Listed.Count);
         Assert.Equal(50, screen.ResultsHost!.Children.Count);
         Assert.True(screen.isShowingResults);
@@ -99,7 +99,7 @@ public sealed class SearchScreenTests : IDisposable
         var freeAgents = _rig.Season.GetFreeAgentsTeam();
         Assert.NotEmpty(freeAgents.ListPlayers);
         var screen = Open(new SearchArgs { IsFreeAgents = true });
-        _rig.Pump(screen.OnSearchClick(true));
+        _rig.Pump(_rig.OnLoop(() => screen.OnSearchClick(true)));
 
         Assert.True(screen.isFreeAgents);
         Assert.Equal(freeAgents.ListPlayers.Count, screen.Results.Count);
@@ -110,10 +110,11 @@ public sealed class SearchScreenTests : IDisposable
 
         _rig.Manager.GoBack(true, null);
         _rig.Clock.Advance(3);
-        screen.SetPositionFilter(0, screen.PositionItems());
+        _rig.OnLoop(() => screen.SetPositionFilter(0, screen.PositionItems()));
         Assert.Empty(screen.listFilteredPositions);
-        screen.SetPositionFilter(1, screen.PositionItems());
+        _rig.OnLoop(() => screen.SetPositionFilter(1, screen.PositionItems()));
         Assert.Equal(["Quarterback"], screen.listFilteredPositions);
+        _rig.Pump(screen.Searching);
         Assert.Empty(_rig.Clock.Errors);
     }
 
@@ -148,7 +149,7 @@ public sealed class SearchScreenTests : IDisposable
     private SearchScreen Open(SearchArgs? args)
     {
         _rig.PushHome();
-        _rig.Manager.LoadScreen(SearchScreen.ScreenKey, args, false);
+        _rig.OnLoop(() => _rig.Manager.LoadScreen(SearchScreen.ScreenKey, args, false));
         _rig.Clock.Advance(3);
         var screen = _rig.Manager.CurrentScreen!.GetComponent<SearchScreen>()!;
         _rig.Pump(screen.Searching);

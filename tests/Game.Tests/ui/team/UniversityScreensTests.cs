@@ -87,7 +87,7 @@ public sealed class UniversityScreensTests : IDisposable
 
         page.OnImproveFriendshipClick();
         Assert.True(page.FriendshipValidateButton!.Enabled);
-        page.OnValidateFriendshipClick();
+        _rig.OnLoop(page.OnValidateFriendshipClick);
         _rig.Pump(page.Pending);
 
         Assert.Equal(2, college.Friendship);
