@@ -16,7 +16,7 @@ namespace Assets.Scripts.UI.Screens;
 /// item's bonuses, the three approvals and his followers, and the training of a rating, paid in franchise points
 /// through a session command.
 /// </summary>
-public sealed class MyFranchisePlayerScreen : CareerPlayerScreen
+public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
 {
     public const string ScreenKey = "MyPlayer/MyFranchisePlayer";
     public const string AnalyticsName = "SCREEN_MY_PLAYER";
@@ -94,6 +94,10 @@ public sealed class MyFranchisePlayerScreen : CareerPlayerScreen
         if (!fromBack)
         {
             OfferContract();
+        }
+        else
+        {
+            ResumeTradeRequest();
         }
     }
 
@@ -381,6 +385,7 @@ public sealed class MyFranchisePlayerScreen : CareerPlayerScreen
         CellWidgets.SetText(SponsorLabel, sponsor is null
             ? GetString("my_player_sponsor_none")
             : GetString("my_player_sponsor_current", RichMarkup.Escape(sponsor.Name), career.SponsorLevel));
+        UpdateSocialUi(career, player);
     }
 
     private async Task Train(int index, int quantity)

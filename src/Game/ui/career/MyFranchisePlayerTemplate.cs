@@ -36,8 +36,9 @@ internal static class MyFranchisePlayerTemplate
             column.Spacing = 0;
         }
 
-        var identity = ListScreenWidgets.Card(body, theme, "MyPlayerIdentity");
+        var (identityCard, identity) = MyFranchisePlayerSocialTemplate.Identity(theme, screen, body);
         screen.NameLabel = CellWidgets.Add(identity, "MyPlayerName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.NicknameLabel = CellWidgets.Add(identity, "MyPlayerNickname", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         screen.ScoreLabel = CellWidgets.Add(identity, "MyPlayerScore", CellWidgets.Secondary(theme, theme.Label(null)));
         var points = theme.Label(null, Theme.TitleStyle);
         points.TextColor = theme.Accent;
@@ -74,7 +75,8 @@ internal static class MyFranchisePlayerTemplate
             _ = CellWidgets.AddTap(holder, ApprovalPrefix + "Tap" + i.ToString(CultureInfo.InvariantCulture), () => screen.OnApprovalScoreClick(index));
         }
 
-        foreach (var card in new[] { identity, screen.ContractCard!, screen.UpgradeCard!, ratings, actions, approvals })
+        var social = MyFranchisePlayerSocialTemplate.Cards(theme, screen, body);
+        foreach (var card in new[] { identityCard, screen.ContractCard!, screen.UpgradeCard!, ratings, actions, approvals }.Concat(social))
         {
             card.Widget!.Margin = new Thickness(0, 0, 0, CardGap);
         }
