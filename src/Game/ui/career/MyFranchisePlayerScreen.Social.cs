@@ -141,12 +141,14 @@ public sealed partial class MyFranchisePlayerScreen
         CellWidgets.SetText(SeasonValues.ElementAtOrDefault(0), string.Format(CultureInfo.CurrentCulture, "{0}%", percentage));
         CellWidgets.SetText(SeasonValues.ElementAtOrDefault(1), yards.ToString("N0", CultureInfo.CurrentCulture));
         CellWidgets.SetText(SeasonValues.ElementAtOrDefault(2), touchdowns.ToString(CultureInfo.CurrentCulture));
-        CellWidgets.SetText(LastGameLabel, isQuarterback
+        // Before his first game there is no last game to tell.
+        var hasLastGame = isQuarterback && (career.LastGameStats2 > 0 || career.LastGameStats3 != 0);
+        CellWidgets.SetText(LastGameLabel, hasLastGame
             ? GetString("my_player_stats_last_game", (int)career.LastGameStats1, (int)career.LastGameStats2, (int)career.LastGameStats3, (int)career.LastGameStats4)
             : string.Empty);
         if (LastGameLabel is not null)
         {
-            LastGameLabel.Visible = isQuarterback;
+            LastGameLabel.Visible = hasLastGame;
         }
 
         if (FriendsButton?.Content is Label friends)

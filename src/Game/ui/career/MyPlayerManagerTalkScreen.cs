@@ -3,7 +3,6 @@ using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
-using Assets.Scripts.UI.Views;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
@@ -55,9 +54,6 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
     public GenericStringPickerPopup? TeammatePicker { get; private set; }
 
     public bool hasCoachPickedAChoice { get; private set; }
-
-    /// <summary>The colour of the coach's bubbles: his club's.</summary>
-    public Microsoft.Xna.Framework.Color? CoachColour => coachTeam is { } team ? TeamColors.Of(Session.Data, team.Color) : null;
 
     public Task Pending { get; private set; } = Task.CompletedTask;
 

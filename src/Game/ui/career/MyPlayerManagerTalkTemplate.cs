@@ -3,7 +3,6 @@ using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Utils;
-using Assets.Scripts.UI.Views;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 
@@ -17,7 +16,7 @@ internal static class MyPlayerManagerTalkTemplate
     public const string RenewMateId = "MyPlayerTalkRenewMate";
     public const string BubbleIdPrefix = "MyPlayerTalkMessage";
 
-    private const float CoachBubbleDarkFactor = 0.55f;
+    private const float CoachBubbleDarkFactor = 0.8f;
 
     public static TemplateFactory Factory { get; } =
         ScreenTemplate.Of<MyPlayerManagerTalkScreen>(ScreenManager.CompleteKey(MyPlayerManagerTalkScreen.ScreenKey), Build);
@@ -36,10 +35,11 @@ internal static class MyPlayerManagerTalkTemplate
         screen.ChatContent = new SceneObject(loop, "Chat", scroll, page) { ChildHost = chat };
         screen.ChatScroll = scroll;
         var count = 0;
-        // The coach's bubbles in his club's colour, darkened to read on any jersey; the player's in the cards' colour.
+        // The coach's bubbles in the club's accent, darkened a little so that white reads on it; the player's in the
+        // cards' colour. A dark jersey colour darkened further would vanish into the page.
         screen.CreateBubble = (host, isFromCoach) => PlayerTalkCell.Build(host, theme,
             BubbleIdPrefix + (count++).ToString(System.Globalization.CultureInfo.InvariantCulture), isFromCoach,
-            isFromCoach ? ColorUtils.Darker(screen.CoachColour ?? theme.Accent, CoachBubbleDarkFactor) : theme.CardHover);
+            isFromCoach ? ColorUtils.Darker(theme.Accent, CoachBubbleDarkFactor) : theme.CardHover);
 
         var typing = CellWidgets.Secondary(theme, theme.Label(null, wrap: true));
         typing.Margin = new Thickness(TeamScreenWidgets.SideMargin, 0, TeamScreenWidgets.SideMargin, 12);
