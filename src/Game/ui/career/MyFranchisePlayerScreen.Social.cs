@@ -41,7 +41,35 @@ public sealed partial class MyFranchisePlayerScreen
     /// <summary>The question before the career ends, while it waits for an answer.</summary>
     public ConfirmPopup? RetirePopup { get; private set; }
 
+    public const string HelpEvent = "EVENT_MY_PLAYER_HELP";
+    public const string HelpPage = "my_player";
+
+    public Button? SkillsButton { get; set; }
+
     public void OnFriendsClick() => NavigateToScreen(MyPlayerFriendsScreen.ScreenKey);
+
+    public void OnSeePlayerDetailsClick()
+    {
+        if (coachTeam is { } team && selectedPlayer is { } player)
+        {
+            SeePlayerDetails(team, player);
+        }
+    }
+
+    /// <summary>The career player's skill trees; nothing while a game is played.</summary>
+    public void OnSkillsClick()
+    {
+        if (!HasGameInProgress() && coachTeam is { } team && selectedPlayer is { } player && BuiltScreens.Exists(Loop, PlayerTrainingScreen.SkillsScreenKey))
+        {
+            NavigateToScreen(PlayerTrainingScreen.SkillsScreenKey, new PlayerDetailsArgs(team.Id, player.Id, false, false, false));
+        }
+    }
+
+    public void OnHelpClick()
+    {
+        Session.Data.AnalyticsSender?.SendEvent(HelpEvent);
+        GoToHelpPage(HelpPage);
+    }
 
     /// <summary>The talk with the coach, unless he was talked to lately or a game is being played.</summary>
     public void OnTalkWithCoachClick()
@@ -154,6 +182,11 @@ public sealed partial class MyFranchisePlayerScreen
         if (FriendsButton?.Content is Label friends)
         {
             CellWidgets.SetText(friends, GetString("my_player_friends") + (career.HasNewMessages ? FriendsNewMark : string.Empty));
+        }
+
+        if (SkillsButton is not null)
+        {
+            SkillsButton.Visible = BuiltScreens.Exists(Loop, PlayerTrainingScreen.SkillsScreenKey);
         }
 
         if (LegendButton?.Content is Label legend)

@@ -9,7 +9,8 @@ namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// The hub's identity card (the club's logo, or the player's portrait, beside his name), his season line, and
-/// the card of the career's people and turns: friends, the coach, a legendary teammate, retirement.
+/// the card of the career's people and turns: friends, the coach, a legendary teammate, his card, skills, help,
+/// retirement.
 /// </summary>
 internal static class MyFranchisePlayerSocialTemplate
 {
@@ -66,6 +67,9 @@ internal static class MyFranchisePlayerSocialTemplate
         screen.FriendsButton = CellWidgets.Wide(people, theme, FriendsId, screen.GetString("my_player_friends"), screen.OnFriendsClick);
         _ = CellWidgets.Wide(people, theme, TalkId, screen.GetString("my_player_talk_coach"), screen.OnTalkWithCoachClick);
         screen.LegendButton = CellWidgets.Wide(people, theme, LegendId, string.Empty, screen.OnBuyLegendFranchisePointsClick);
+        _ = CellWidgets.Wide(people, theme, "MyPlayerCard", screen.GetString("my_player_card"), screen.OnSeePlayerDetailsClick);
+        screen.SkillsButton = CellWidgets.Wide(people, theme, "MyPlayerSkills", screen.GetString("my_player_skills"), screen.OnSkillsClick);
+        _ = CellWidgets.Wide(people, theme, "MyPlayerHelp", screen.GetString("my_player_help"), screen.OnHelpClick);
         _ = CellWidgets.Wide(people, theme, RetireId, screen.GetString("my_player_retire"), screen.OnRetireClick);
         return [season, people];
     }

@@ -9,14 +9,14 @@ namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// One friend of the career player as a row: his initial in a round badge, his name and his subtitle. A friend
-/// with an unread message shows his name in bold in the accent colour.
+/// with an unread message shows his name in bold in the accent colour; a tag (the rival's) goes under his name.
 /// </summary>
 public static class MyPlayerFriendCell
 {
     private const int BadgeSize = 72;
 
-    /// <summary>The row under the list, named by the id; the tap opens the friend. Returns the name's label.</summary>
-    public static Label Build(SceneObject list, Theme theme, string id, MyPlayerFriend friend, bool hasUnread, Action onTap)
+    /// <summary>The row under the list, named by the id; the tap opens the friend. Returns the name's label; the tag's label comes out.</summary>
+    public static Label Build(SceneObject list, Theme theme, string id, MyPlayerFriend friend, bool hasUnread, string? tag, Action onTap, out Label? tagLabel)
     {
         ArgumentNullException.ThrowIfNull(list);
         ArgumentNullException.ThrowIfNull(theme);
@@ -36,6 +36,14 @@ public static class MyPlayerFriendCell
 
         var lines = new VerticalStackPanel { Spacing = 4, VerticalAlignment = VerticalAlignment.Center };
         lines.Widgets.Add(name);
+        tagLabel = null;
+        if (!string.IsNullOrEmpty(tag))
+        {
+            tagLabel = theme.Label(tag, Theme.CaptionStyle);
+            tagLabel.TextColor = theme.Accent;
+            lines.Widgets.Add(tagLabel);
+        }
+
         if (!string.IsNullOrWhiteSpace(friend.Subtitle))
         {
             lines.Widgets.Add(CellWidgets.Secondary(theme, theme.Label(RichMarkup.Escape(friend.Subtitle), Theme.CaptionStyle, wrap: true)));

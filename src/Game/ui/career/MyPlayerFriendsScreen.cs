@@ -43,6 +43,9 @@ public sealed class MyPlayerFriendsScreen : CareerPlayerScreen
     /// <summary>The rows' names, to tell the unread ones (bold) from the others.</summary>
     public List<Label> FriendNames { get; } = [];
 
+    /// <summary>The rows' tags (the rival's), null for a row without one.</summary>
+    public List<Label?> FriendTags { get; } = [];
+
     public MyPlayerFriend? selectedFriend { get; private set; }
 
     public Task Pending { get; private set; } = Task.CompletedTask;
@@ -145,6 +148,7 @@ public sealed class MyPlayerFriendsScreen : CareerPlayerScreen
 
         Friends.Clear();
         FriendNames.Clear();
+        FriendTags.Clear();
         var theme = Theme.Require();
         var engine = Session.CareerPlayer;
         foreach (var friend in engine.GetListFriends())
@@ -152,7 +156,9 @@ public sealed class MyPlayerFriendsScreen : CareerPlayerScreen
             var index = Friends.Count;
             Friends.Add(friend);
             var unread = engine.GetInboxMessagesFromFriend(friend.Id).Any(message => !message.IsRead);
-            FriendNames.Add(MyPlayerFriendCell.Build(List, theme, FriendIdPrefix + index.ToString(CultureInfo.InvariantCulture), friend, unread, () => OnFriendClick(friend)));
+            var tag = friend.PlayerId != null && friend.PlayerId == franchisePlayer?.RivalPlayerId ? GetString("my_player_friend_rival") : null;
+            FriendNames.Add(MyPlayerFriendCell.Build(List, theme, FriendIdPrefix + index.ToString(CultureInfo.InvariantCulture), friend, unread, tag, () => OnFriendClick(friend), out var tagLabel));
+            FriendTags.Add(tagLabel);
         }
 
         ShowEmptyList();

@@ -229,6 +229,76 @@ public sealed class CareerSocialScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [InlineData("card")]
+    [InlineData("skills")]
+    [InlineData("help")]
+    public void The_hub_opens_the_players_card_his_skills_and_the_careers_help(string entry)
+    {
+        Created();
+        var hub = OpenHub();
+        Action click = entry switch
+        {
+            "card" => hub.OnSeePlayerDetailsClick,
+            "skills" => hub.OnSkillsClick,
+            _ => hub.OnHelpClick,
+        };
+
+        _rig.OnLoop(click);
+        _rig.Clock.Advance(5);
+
+        var current = _rig.Manager.CurrentScreen!;
+        Assert.NotNull(entry switch
+        {
+            "card" => (object?)current.GetComponent<PlayerDetailsScreen>(),
+            "skills" => current.GetComponent<PlayerSkillsTreeScreen>(),
+            _ => current.GetComponent<HelpScreen>(),
+        });
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_rival_is_marked_among_the_friends()
+    {
+        var career = Created();
+        var rival = _rig.Season.ListTeams.First(team => team.Id != _rig.CoachTeam.Id).ListPlayers[0];
+        var mate = _rig.CoachTeam.ListPlayers.First(player => player.Id != career.PlayerId);
+        Engine.AddCustomFriend(rival, false);
+        Engine.AddCustomFriend(mate, false);
+        career.StartRivalry(rival);
+        var hub = OpenHub();
+
+        _rig.OnLoop(hub.OnFriendsClick);
+        _rig.Clock.Advance(3);
+        var screen = _rig.Manager.CurrentScreen!.GetComponent<MyPlayerFriendsScreen>()!;
+
+        var tagged = screen.Friends.Where((_, index) => screen.FriendTags[index] != null).Select(friend => friend.PlayerId);
+        Assert.Equal([rival.Id], tagged);
+        Assert.Equal(Text("my_player_friend_rival"), screen.FriendTags.Single(tag => tag != null)!.Text);
+    }
+
+    [Fact]
+    public void The_creation_summary_names_the_player_with_the_nickname_he_typed_and_the_hub_shows_it()
+    {
+        _rig.PushHome();
+        _rig.Clock.Advance(3);
+        var creation = _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerCreateScreen>()!;
+        _rig.OnLoop(creation.OnIntroStepClick);
+        creation.NameField!.Text = "Al Rivers";
+        creation.NicknameField!.Text = "  Rocket ";
+        _rig.OnLoop(creation.OnValidateNameClick);
+        _rig.OnLoop(creation.OnPositionSelected);
+        _rig.Pump(creation.Pending);
+
+        Assert.Equal(Text("my_player_summary_hint", _rig.CoachTeam.teamCompleteName, Text("my_player_named_with_nickname", "Al Rivers", "Rocket")), creation.SummaryHint!.Text);
+        _rig.Clock.Advance((int)((MyFranchisePlayerCreateScreen.SummarySeconds + 1) / _rig.Clock.FrameSeconds));
+        _rig.OnLoop(() => _rig.Manager.LoadScreen(MyFranchisePlayerScreen.ScreenKey, null, false));
+        _rig.Clock.Advance(3);
+        var hub = _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerScreen>()!;
+        Assert.Equal(Text("my_player_nickname", "Rocket"), hub.NicknameLabel!.Text);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
     private MyFranchisePlayer Created()
     {
         var player = _rig.CoachTeam.ListPlayers.First(p => p.playerPosition == FootballPlayer.POSITION_QUATERBACK);
