@@ -25,8 +25,11 @@ public sealed class SaveManager
     /// <summary>Environment variable that moves the save root (tests, several installs).</summary>
     public const string SaveRootVariable = "ZOR_SAVE_ROOT";
 
-    // Two tasks never write one file at once: each path has its own gate, so the shared ".tmp" name is safe.
-    private static readonly ConcurrentDictionary<string, object> FileGates = new(StringComparer.Ordinal);
+    // Two tasks never write one file at once: each path maps to one gate, so the shared ".tmp" name is safe. A
+    // fixed set of gates rather than one per path: a gate per path was kept for every game day and article of
+    // every past year. No file step holds two gates, so paths that share a gate only wait on each other, and with
+    // this many the records of one commit seldom do.
+    private static readonly object[] FileGates = [.. Enumerable.Range(0, 1024).Select(_ => new object())];
 
     // What this process last put in each record file, by length and hash. A record saved again unchanged is not
     // written again, as long as its file still has the length and time of that write: anything else that changed
@@ -734,7 +737,7 @@ public sealed class SaveManager
     // compiled in each new process for this one value type.
     private sealed record WrittenFile(RecordDigest Digest, DateTime LastWrite);
 
-    private static object GateOf(string path) => FileGates.GetOrAdd(path, _ => new object());
+    private static object GateOf(string path) => FileGates[(int)((uint)StringComparer.Ordinal.GetHashCode(path) % (uint)FileGates.Length)];
 
     private static string Describe(Exception e) => e switch
     {
