@@ -520,7 +520,14 @@ public sealed class SaveManager
     {
         var writePath = path + TemporaryExtension;
         Step("move");
-        if (File.Exists(path))
+        if (IsInMirror(path))
+        {
+            // The mirror is itself the second copy of the slot: a previous copy beside each of its records would be
+            // a third, one more rename in every commit and a whole slot's worth of files on the disk.
+            File.Move(writePath, path, overwrite: true);
+            DeleteIfFile(PreviousCopyPath(path));
+        }
+        else if (File.Exists(path))
         {
             File.Replace(writePath, path, PreviousCopyPath(path));
         }
@@ -529,6 +536,9 @@ public sealed class SaveManager
             File.Move(writePath, path);
         }
     }
+
+    private static bool IsInMirror(string path) =>
+        Path.GetFileName(Path.GetDirectoryName(path.AsSpan())).EndsWith(DataSaver.MirrorFolderSuffix, StringComparison.Ordinal);
 
     private void Apply(StagedRecord record)
     {
