@@ -204,6 +204,28 @@ public sealed class CareerTalkAndEndTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_baseball_child_is_a_rookie_of_his_parents_kind_with_no_career_behind_him(bool isBatter)
+    {
+        var team = new ZorEngine20.Models.Baseball.BaseballTeam("Harrowgate", "Comets", null);
+        SportsPlayer parent = isBatter
+            ? new ZorEngine20.Models.Baseball.BaseballBatter { preferedPosition = "SS", InitialGames = 900 }
+            : new ZorEngine20.Models.Baseball.BaseballPitcher { InitialGames = 400 };
+
+        var child = _slot.Engine.PrepareTeamForNewPlayer(new TestSeason(), team, parent, "Vale Jr.", Session.Data.GetPostmanEngine()!);
+
+        Assert.Equal(parent.GetType(), child.GetType());
+        Assert.Equal(("Vale Jr.", 18, SportsPlayer.PLAYER_LEVEL_ROOKIE, true, 0.0), (child.Name, child.Age, child.PlayerLevel, child.IsMyFranchisePlayer, child.PlayedGames));
+        Assert.Equal(2, child.CurrentContract!.duration);
+        Assert.Contains(child, team.GetListAllPlayers());
+        if (child is ZorEngine20.Models.Baseball.BaseballBatter batter)
+        {
+            Assert.Equal("SS", batter.preferedPosition);
+        }
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(5, 5)]
     [InlineData(40, 8)]
