@@ -63,6 +63,7 @@ public static class Sports
         CleanTradeOffers = BaseballTrader.CleanTradeOffers,
         NewClub = BaseballMatchRunner.NewClub,
         PlayGame = BaseballMatchRunner.PlayToScore,
+        CareerEngine = static session => new MyPlayerBaseballEngine(session.Challenges.OnBaseballCareerGameEnded),
         CareerPriceFactorKey = RemoteConfigKeys.BaseballMyPlayerFactor,
 
         // A pitcher's record is told from a batter's by his innings.
@@ -87,6 +88,7 @@ public static class Sports
         Word = "basketball",
         IgnoresNamesImports = true,
         KeepsStarsOutOfTrades = true,
+        CareerEngine = static _ => new ZorEngine20.Models.MyPlayer.MyPlayerBasketEngine(),
     };
 
     public static readonly Sport Hockey = new() { GameType = GameType.Hockey, Word = "hockey" };
@@ -97,6 +99,7 @@ public static class Sports
         Word = "football",
         LowOffer = (0.8, 100, 75),
         RefusesOneSidedTrades = false,
+        CareerEngine = static _ => new MyPlayerSoccerEngine(),
         ReadTeamData = static () => JsonConverter.FromResFile<SoccerTeamData>(DataContainer.TeamsResource),
     };
 
