@@ -47,10 +47,16 @@ public static class FootballGameHelper
     // rate alone, every season's sacks raised the rate that made the next season's, and the league's sacks ran away
     // once the season's sacks joined the career's; so bounded, the sacks follow the duels with the line.
     private const double HalfPressureSacksPerGame = 0.5;
-    private const double BaseSackPressure = 24;
+    private const double BaseSackPressure = 23;
     private const double MostSackPressure = 10;
     private const int CounteredGuardBonus = 5;
-    private const int GuardEdgeDivisor = 3;
+    // A rusher beats his blocker on 3 snaps in 100 when they are rated alike, one more for every 6 points he is
+    // ahead, and never once he is 18 or more behind. Counted only from his lead (a third of it), the duels followed
+    // how far the line ratings spread rather than how strong the lines were: as drafted linemen, whose ratings scale
+    // with the prospect's tier, replaced the created league, the starters' spread grew from 11 to 15-16 points at the
+    // same means, and the rushers through on a pass snap from 0.07 to 0.13 within ten years, and the sacks with them.
+    private const int EvenDuelEdge = 3;
+    private const int GuardEdgeDivisor = 6;
     private const int StarSackEscapeRoll = 25;
     private const int FumbleRoll = 18;
     private const int CounteredSackMalus = 10;
@@ -573,7 +579,8 @@ public static class FootballGameHelper
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int GuardEdge(FootballPlayer offender, FootballPlayer defender, bool hasCountered, bool isRunningPlay)
     {
-        var edge = Math.Max(0, defender.GetDefensiveRatingForPlay(isRunningPlay, false) - offender.GetOffensiveRatingForPlay(isRunningPlay, false)) / GuardEdgeDivisor;
+        var margin = defender.GetDefensiveRatingForPlay(isRunningPlay, false) - offender.GetOffensiveRatingForPlay(isRunningPlay, false);
+        var edge = Math.Max(0, (EvenDuelEdge * GuardEdgeDivisor) + margin) / GuardEdgeDivisor;
         return hasCountered ? edge + CounteredGuardBonus : edge;
     }
 
