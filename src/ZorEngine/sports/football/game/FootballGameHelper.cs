@@ -29,6 +29,12 @@ public static class FootballGameHelper
     private const double CounteredPassYardFactor = 0.2;
     private const int WorstPassYards = -10;
     private const int CounteredCatchMalus = -15;
+    // The defender facing the receiver takes a point of catch chance for every 1.3 points his pass rating stands above
+    // 72, about the league's mean, and gives one for every 1.3 below. Without it the catch read only the defender's
+    // level, so the defence's backs made no difference: a team's points allowed hardly followed its wins (r -0.19),
+    // and wins followed the starters' mean rating at r 0.2-0.34, half of the starters rated on what the match ignored.
+    private const int EvenCoverageRating = 72;
+    private const double CoverageRatingPerCatch = 130;
     private const int CatchBonus = 5;
     private const double MaxCatchChance = 0.85;
     private const int DesignedRunStopBonus = 10;
@@ -531,7 +537,8 @@ public static class FootballGameHelper
             return 0;
         }
 
-        var rate = ((double)receiver.careerReceivingReceptions / receiver.careerReceivingTargets) - (Math.Abs(defender.PlayerLevel - 1) / 100.0);
+        var rate = ((double)receiver.careerReceivingReceptions / receiver.careerReceivingTargets) - (Math.Abs(defender.PlayerLevel - 1) / 100.0)
+            - ((defender.GetDefensiveRatingForPlay(false, false) - EvenCoverageRating) / CoverageRatingPerCatch);
         var margin = (int)receiver.getReceivingAverageYards() - yards + (hasCountered ? CounteredCatchMalus : CatchBonus);
         if (receiver.IsLegendary())
         {

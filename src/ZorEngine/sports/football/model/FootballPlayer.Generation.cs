@@ -21,9 +21,10 @@ public sealed partial class FootballPlayer
 
     /// <summary>
     /// Catches per target of a generated receiver. The throw itself is capped, so the league's completions follow the
-    /// catch: at 115 of 163 (0.71) it completed 52-54 % of its passes once sacks no longer faded, at 0.74 54-56 %.
+    /// catch: at 115 of 163 (0.71) it completed 52-54 % of its passes once sacks no longer faded, and at 0.74 56-58 %
+    /// once the passers' yards followed their completions and the covering defender's rating counted.
     /// </summary>
-    private const double GeneratedCatchRate = 0.75;
+    private const double GeneratedCatchRate = 0.74;
 
     /// <summary>Passing yards per completion of a generated passer before his amplitude: 5,208 yards over 580 attempts, 60 % completed.</summary>
     private const double GeneratedYardsPerCompletion = 5208 / (580 * 0.603448275862069);

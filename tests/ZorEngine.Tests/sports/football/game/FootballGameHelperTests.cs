@@ -63,6 +63,25 @@ public sealed class FootballGameHelperTests : IDisposable
         Assert.InRange(runs, 250, 350);
     }
 
+    // A receiver who catches 70 of 100 and is thrown his own average length gets 75 % against a defender rated 72,
+    // a point less for every 1.3 his defender stands above, up to the 85 % cap below. Shares of 6000 draws.
+    [Theory]
+    [InlineData(72, 0.75)]
+    [InlineData(85, 0.65)]
+    [InlineData(98, 0.55)]
+    [InlineData(46, 0.85)]
+    public void The_catch_chance_falls_with_the_covering_defenders_pass_rating(int defenderRating, double expected)
+    {
+        var receiver = FootballPlayers.At(FootballPlayer.POSITION_WIDE_RECEIVER).With(p =>
+            (p.careerReceivingTargets, p.careerReceivingReceptions, p.careerReceivingYards) = (100, 70, 1400));
+        var defender = FootballPlayers.Defender(FootballPlayer.POSITION_CORNER_BACK, defenderRating, 60);
+        RandomExtension.Seed(23);
+
+        var share = Enumerable.Range(0, 6000).Count(_ => FootballGameHelper.tryToReceivePass(receiver, defender, 20, false)) / 6000.0;
+
+        Assert.InRange(share, expected - 0.025, expected + 0.025);
+    }
+
     [Fact]
     public void A_receiver_who_was_never_targeted_never_catches()
     {
