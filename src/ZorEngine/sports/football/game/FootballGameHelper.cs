@@ -584,7 +584,7 @@ public static class FootballGameHelper
 
     /// <summary>How far the defender is ahead of his blocker, the margin a roll of 1 to 100 must not pass for him to get through.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int GuardEdge(FootballPlayer offender, FootballPlayer defender, bool hasCountered, bool isRunningPlay)
+    internal static int GuardEdge(FootballPlayer offender, FootballPlayer defender, bool hasCountered, bool isRunningPlay)
     {
         var margin = defender.GetDefensiveRatingForPlay(isRunningPlay, false) - offender.GetOffensiveRatingForPlay(isRunningPlay, false);
         var edge = Math.Max(0, (EvenDuelEdge * GuardEdgeDivisor) + margin) / GuardEdgeDivisor;
