@@ -582,7 +582,7 @@ public static class FootballGameHelper
         throw new InvalidOperationException("The last stop chance band takes every rating.");
     }
 
-    /// <summary>How far the defender is ahead of his blocker, the margin a roll of 1 to 100 must not pass for him to get through.</summary>
+    /// <summary>The defender's chance in 100 to get past his blocker, by his margin over him: the number a roll of 1 to 100 must not pass.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static int GuardEdge(FootballPlayer offender, FootballPlayer defender, bool hasCountered, bool isRunningPlay)
     {
