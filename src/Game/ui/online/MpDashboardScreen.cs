@@ -146,7 +146,9 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         CellWidgets.SetText(EnergyLabel, GetString("mp_energy_label", me.Energy));
         var (letter, rest) = MpScreenRules.LeagueParts(GetStringArray("mp_league_levels"), me.LeagueIndex);
         CellWidgets.SetText(LeagueLetterLabel, letter);
-        CellWidgets.SetText(LeagueLabel, GetString("mp_league_level_format", rest, me.DivisionIndex));
+
+        // The league line names the whole league: beside the badge its name without the first letter read as a typo.
+        CellWidgets.SetText(LeagueLabel, GetString("mp_league_level_format", letter + rest, me.DivisionIndex));
         MpWidgets.Paint(LeagueBadge, GetLeagueColor(me.LeagueIndex));
         CellWidgets.SetText(LeaguePointsLabel, GetString("mp_rank_formatter", me.Elo));
         MpWidgets.Paint(RankBadge, MpScreenRules.RankColors[MpScreenRules.RankIndex(me.PlayerLevel, MpScreenRules.RankColors.Count)]);

@@ -47,8 +47,9 @@ public sealed class MpFriendlyGameDialog : GameBottomSheet
             GamerTagField.Text = string.Empty;
         }
 
-        DisplayFriends();
+        // Shown first: showing the sheet lays out its widgets anew, and an empty history's title must stay hidden.
         Show();
+        DisplayFriends();
         return _selection;
     }
 

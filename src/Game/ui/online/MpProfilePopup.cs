@@ -55,6 +55,9 @@ public sealed class MpProfilePopup : GameBottomSheet
     public void Show(TambriUser user, bool isVisitorMode, string? ranksJson)
     {
         ArgumentNullException.ThrowIfNull(user);
+
+        // Shown first: showing the sheet lays out its widgets anew, and what is hidden below must stay hidden.
+        Show();
         ShownUser = user;
         ViewImages.Show(TeamLogo, ViewImages.LogoOfKey(user.TeamLogo));
         CellWidgets.SetText(TeamNameLabel, RichMarkup.Escape(user.GetTeamName()));
@@ -90,7 +93,6 @@ public sealed class MpProfilePopup : GameBottomSheet
         }
 
         MpWidgets.Fill(NextRankFill, ShownProgress ?? 0f);
-        Show();
     }
 
     public void OnGamerTagClick()

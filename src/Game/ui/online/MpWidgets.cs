@@ -15,7 +15,7 @@ internal static class MpWidgets
     public const int BadgeSize = 64;
     public const int RankBarWidth = 420;
     public const int RankBarHeight = 16;
-    public const int MenuWidth = 72;
+    public const int MenuWidth = 84;
 
     /// <summary>A layer over the whole screen that takes every press while a request runs; hidden until asked.</summary>
     public static void LoadingLayer(AbstractMpScreen screen, Theme theme, string id)
