@@ -72,9 +72,6 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             wait 30
             shot online-friendly-score
             click BoxScoreBackButton
-            waitfor MpPlayFriendly
-            wait 20
-            click MpPlayFriendly
             waitfor MpHistory0Menu
             wait 20
             shot online-history

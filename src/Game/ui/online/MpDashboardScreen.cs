@@ -27,6 +27,8 @@ public sealed class MpDashboardScreen : AbstractMpScreen
     public const string GamerTagHintKey = "mp_gamer_tag_hint";
     public const string FriendlyHelpKey = "mp_help_message_friendly";
 
+    private bool _reopenFriendlySheet;
+
     public Image? TeamLogo { get; set; }
 
     public Label? CoachNameLabel { get; set; }
@@ -77,6 +79,11 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
         UpdateUi();
         Refreshing = RefreshAsync();
+        if (fromBack && _reopenFriendlySheet)
+        {
+            _reopenFriendlySheet = false;
+            ShowPlayFriendlyGameDialog();
+        }
     }
 
     public void OnBackClick() => Finish(true);
@@ -208,7 +215,10 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         StartLoading(GetString(PlayLoadingKey, RichMarkup.Escape(team.Name)));
         MpPlayResult? result = null;
         await Session.Worker.RunAsync(async () => result = await online.Play.PlayFriendlyAsync(team, gamerTag));
-        await ShowResultAsync(result!);
+        // Back from the box score, the sheet is open again with the opponent just met (a sheet left open under the
+        // box score would hold its input).
+        _reopenFriendlySheet = result!.Score is not null;
+        await ShowResultAsync(result);
         SendAnalyticsEvent("EVENT_MP_PLAY_GAME_UNRANKED");
     }
 
