@@ -10,8 +10,8 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
-/// The user's options: three device-wide switches kept in the settings record and two league switches kept on
-/// the season, applied on every way out of the screen; the bug report, the exceptions export, the privacy
+/// The user's options: three device-wide switches and the shared online server's address kept in the settings
+/// record, and two league switches kept on the season, applied on every way out of the screen; the bug report, the exceptions export, the privacy
 /// notice, the names import and the restoration of the slot's backup.
 /// </summary>
 public sealed class SettingsScreen : AbstractPlayerScreen
