@@ -13,5 +13,6 @@ public static class CareerTemplates
         registry.Register(ScreenManager.CompleteKey(MyFranchisePlayerScreen.ScreenKey), MyFranchisePlayerTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MyPlayerSponsorsScreen.ScreenKey), MyPlayerSponsorsTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MyPlayerCarScreen.ScreenKey), MyPlayerCarTemplate.Factory);
+        CareerItemTemplates.Register(registry);
     }
 }
