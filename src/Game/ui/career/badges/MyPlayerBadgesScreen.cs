@@ -11,14 +11,14 @@ namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// The career player's badges by category, in catalogue order, each category with its count and reward and its
-/// badges three to a row, a locked one dimmed; a tap on a badge says what unlocks it.
+/// badges two to a row, a locked one dimmed; a tap on a badge says what unlocks it.
 /// </summary>
 public sealed class MyPlayerBadgesScreen : CareerPlayerScreen
 {
     public const string ScreenKey = "MyPlayer/MyPlayerBadges";
     public const string AnalyticsName = "SCREEN_MY_PLAYER_BADGES";
     public const float LockedAlpha = 0.4f;
-    public const int BadgesPerRow = 3;
+    public const int BadgesPerRow = 2;
 
     private static readonly Color[] DifficultyColors = [new(0x9F, 0xB0, 0xC8), new(0x4C, 0xC3, 0x6E), new(0x4A, 0x9B, 0xF0), new(0xB2, 0x6B, 0xF2)];
 

@@ -12,6 +12,7 @@ namespace Assets.Scripts.UI.Screens;
 internal static class MyPlayerSponsorDetailsTemplate
 {
     private const int StarSize = 28;
+    private const int CardGap = 24;
 
     public static TemplateFactory Factory { get; } =
         ScreenTemplate.Of<MyPlayerSponsorDetailsScreen>(ScreenManager.CompleteKey(MyPlayerSponsorDetailsScreen.ScreenKey), Build);
@@ -23,6 +24,13 @@ internal static class MyPlayerSponsorDetailsTemplate
         var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _);
         theme.SetText(title, screen.GetString("my_player_sponsor_details_title"));
         var body = ListScreenWidgets.Body(page, 1);
+
+        // Reward cells beyond the sponsor's rewards are hidden, and a stack keeps its spacing for a hidden
+        // child: the cards bring their own gap instead, which goes with them.
+        if (body.ChildHost is VerticalStackPanel column)
+        {
+            column.Spacing = 0;
+        }
 
         var header = ListScreenWidgets.Card(body, theme, "MyPlayerSponsorHeader");
         screen.NameLabel = CellWidgets.Add(header, "MyPlayerSponsorName", theme.Label(null, Theme.TitleStyle, wrap: true));
@@ -52,6 +60,11 @@ internal static class MyPlayerSponsorDetailsTemplate
             cell.CountLabel = CellWidgets.Add(card, "CountLabel", CellWidgets.Secondary(theme, theme.Label(null, Theme.CaptionStyle)));
             _ = CellWidgets.AddTap(holder, "MyPlayerRewardTap" + i.ToString(CultureInfo.InvariantCulture), () => screen.OnRewardClick(cell));
             screen.RewardCells.Add(cell);
+        }
+
+        foreach (var card in new[] { header }.Concat(screen.RewardCells.Select(cell => cell.Card)))
+        {
+            card.Widget!.Margin = new Myra.Graphics2D.Thickness(0, 0, 0, CardGap);
         }
 
         var actions = ListScreenWidgets.Card(body, theme, "MyPlayerSponsorActions");
