@@ -50,4 +50,16 @@ public enum ScriptCommand
     /// for what a run may or may not meet (a random event, an extra playoff round).
     /// </summary>
     ClickIfShown,
+
+    /// <summary>
+    /// "if-shown ID": the steps up to its "end" run when the widget of the id is on show, where a click reaches it,
+    /// as the step begins; else they are passed over. For a stretch a run may or may not meet (a playoff round).
+    /// </summary>
+    IfShown,
+
+    /// <summary>"end": closes the block the last open "if-shown" began.</summary>
+    End,
+
+    /// <summary>"waitfor-any ID ID...": waits until one of the widgets of the ids is on show.</summary>
+    WaitForAny,
 }

@@ -42,6 +42,7 @@ public sealed class ScriptDriver
     };
 
     private readonly IReadOnlyList<ScriptStep> _steps;
+    private readonly IReadOnlyDictionary<int, int> _blockEnds;
     private readonly Desktop _desktop;
     private readonly FrameLoop _loop;
     private readonly string _shotFolder;
@@ -62,6 +63,7 @@ public sealed class ScriptDriver
         ArgumentNullException.ThrowIfNull(loop);
         ArgumentNullException.ThrowIfNull(log);
         _steps = steps;
+        _blockEnds = GameScript.BlockEnds(steps);
         _desktop = desktop;
         _loop = loop;
         _shotFolder = shotFolder;
@@ -103,7 +105,11 @@ public sealed class ScriptDriver
         }
 
         var step = _steps[_index];
-        if (Run(step))
+        if (step.Command == ScriptCommand.IfShown)
+        {
+            EnterOrPass(step);
+        }
+        else if (Run(step))
         {
             Write(Prefix + "done " + step);
             _index++;
@@ -114,6 +120,16 @@ public sealed class ScriptDriver
         {
             Fail(step, "nothing happened within " + StepFrameBudget + " frames");
         }
+    }
+
+    // Decided in the frame the block begins, as a user glancing at the screen would: taken or passed over whole.
+    private void EnterOrPass(ScriptStep step)
+    {
+        var taken = FindShown(step.Argument) is { } shown && ClickPoint(shown) is not null;
+        Write(Prefix + (taken ? "entered " : "passed over ") + step);
+        _index = taken ? _index + 1 : _blockEnds[_index];
+        _framesInStep = 0;
+        _phase = 0;
     }
 
     private bool Run(ScriptStep step) => step.Command switch
@@ -132,6 +148,8 @@ public sealed class ScriptDriver
         ScriptCommand.Bounds => WriteBounds(step.Argument),
         ScriptCommand.Press => Press(step.Argument),
         ScriptCommand.ClickIfShown => ClickIfShown(step.Argument),
+        ScriptCommand.End => true,
+        ScriptCommand.WaitForAny => GameScript.IdsOf(step).Any(id => FindShown(id) is not null),
         _ => throw new InvalidOperationException("Unknown script command " + step.Command),
     };
 
