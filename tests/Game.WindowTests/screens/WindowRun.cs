@@ -94,6 +94,15 @@ internal sealed class WindowRun : IDisposable
         });
     }
 
+    /// <summary>Every place the script's "bounds" steps wrote for the id, in canvas units, in the order written.</summary>
+    public IReadOnlyList<Microsoft.Xna.Framework.Rectangle> Bounds(string id) =>
+        (Process?.Output ?? string.Empty).Split('\n')
+            .Select(line => line.Trim())
+            .Where(line => line.StartsWith(ScriptDriver.BoundsLine + id + " ", StringComparison.Ordinal))
+            .Select(line => line[(ScriptDriver.BoundsLine.Length + id.Length + 1)..].Split(' ').Select(n => int.Parse(n, System.Globalization.CultureInfo.InvariantCulture)).ToArray())
+            .Select(n => new Microsoft.Xna.Framework.Rectangle(n[0], n[1], n[2], n[3]))
+            .ToList();
+
     /// <summary>The screenshot of the name, loaded.</summary>
     public Screenshot Shot(string name) => Screenshot.Load(Path.Combine(Work, name + ".png"));
 
