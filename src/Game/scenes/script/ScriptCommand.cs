@@ -39,7 +39,10 @@ public enum ScriptCommand
     /// <summary>"press ID": presses and releases the pointer on the widget of the id even when it is disabled, as a user may.</summary>
     Press,
 
-    /// <summary>"bounds ID": writes where the widget of the id is on the canvas, as "script: bounds ID x y width height".</summary>
+    /// <summary>
+    /// "bounds ID": writes where the widget of the id is on the canvas, as "script: bounds ID x y width height wanted":
+    /// its top-left corner, the size of its content and the height its content asks for at that width.
+    /// </summary>
     Bounds,
 
     /// <summary>"fail TEXT": a callback of the frame loop throws with the text, as a failing screen's handler would.</summary>

@@ -29,6 +29,7 @@ public sealed class ScriptDriver
     public const int StepFrameBudget = 1800;
 
     private const float ShownOpacity = 0.99f;
+    private const int WantedHeightLimit = 100_000;
 
     // "keys" presses one key every 60 ms: the pace of a quick typist, and faster than most frames let a key stay down.
     private const double KeyIntervalSeconds = 0.06;
@@ -295,7 +296,8 @@ public sealed class ScriptDriver
         char.IsAsciiLetter(character) ? Microsoft.Xna.Framework.Input.Keys.A + (char.ToUpperInvariant(character) - 'A')
         : SpecialKeys.GetValueOrDefault(character, Microsoft.Xna.Framework.Input.Keys.None);
 
-    // Every widget of the id on show, one line each, in the order they are drawn.
+    // Every widget of the id on show, one line each, in the order they are drawn: where it is, the size of its
+    // content, and the height it asks for at that width (more than its content's height: it is cut).
     private bool WriteBounds(string id)
     {
         var shown = _desktop.Widgets.ToList()
@@ -306,7 +308,8 @@ public sealed class ScriptDriver
         {
             var origin = CanvasPlace.TopLeft(widget);
             var size = widget.ActualBounds.Size;
-            Write(FormattableString.Invariant($"{BoundsLine}{id} {origin.X} {origin.Y} {size.X} {size.Y}"));
+            var wanted = widget.Measure(new Point(widget.Bounds.Width + widget.Margin.Left + widget.Margin.Right, WantedHeightLimit)).Y - widget.Padding.Top - widget.Padding.Bottom - widget.Margin.Top - widget.Margin.Bottom;
+            Write(FormattableString.Invariant($"{BoundsLine}{id} {origin.X} {origin.Y} {size.X} {size.Y} {wanted}"));
         }
 
         return shown.Count > 0;
