@@ -181,6 +181,29 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.True(inside >= threeLines, $"The card holds {inside}, less than three lines' {threeLines}.");
     }
 
+    // A pass looks for its targets; a run is handed to its carriers, and the line under the play says which.
+    [Theory]
+    [InlineData(true, "potential_ball_carriers")]
+    [InlineData(false, "potential_receivers")]
+    public void The_line_under_a_play_names_a_runs_ball_carriers_and_a_passs_targets(bool run, string captionKey)
+    {
+        OpenGameSceneWithLeague(43);
+        var screen = PushGameScreen();
+        _rig.OnLoop(screen.QuickPlayPopup!.Hide);
+        Advance(10);
+        for (var snap = 0; snap < 100 && !screen.Live!.IsCoachOnOffense; snap++)
+        {
+            _rig.OnLoop(screen.OnNextPlayClick);
+            Advance(1);
+        }
+
+        _rig.OnLoop(run ? screen.OnRunningPlaysClick : screen.OnShortPassesPlaysClick);
+        Advance(1);
+
+        Assert.True(screen.StrategyReceivers!.Visible);
+        Assert.StartsWith(screen.GetString(captionKey), screen.StrategyReceivers.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_pass_play_names_its_receivers_in_full_under_the_play_list()
     {
