@@ -65,9 +65,20 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
                 .First();
             arranged.Given = LineupBuilder.BuildRows(coach, LineupUnit.Offense, false)[1].Player!.Id;
 
-            // The coach team starts a whole season's wins up, so that it reaches the playoffs whatever its games
-            // give; how far it goes there is left to them, and the script plays each round it is still in.
-            season.getTeamStatsById(coachId)!.Wins += season.DaysInSeason;
+            // The coach team starts a whole season's wins up and every other club a season's losses down, so that
+            // the coach team tops the standings (read by win share) whatever its games give and reaches the
+            // playoffs; how far it goes there is left to them, and the script plays each round it is still in.
+            foreach (var stats in season.ListTeamsStats)
+            {
+                if (stats.TeamId == coachId)
+                {
+                    stats.Wins += season.DaysInSeason;
+                }
+                else
+                {
+                    stats.Loses += season.DaysInSeason;
+                }
+            }
         });
         return arranged;
     }
@@ -128,13 +139,18 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
         {
             // The 31 other clubs pick between two coach picks, 350 ms each: longer than one step may wait.
             script.Append(pick == 0 ? string.Empty : "wait 480\n");
-            script.Append("waitfor DraftAutoPickButton\nwait 5\nclick DraftRow0\nwaitfor DraftButton\n");
+            // Picking last in each round, the coach may find a tab emptied by the time his turn comes: the board's
+            // first row is his pick while there is one, else the auto-pick takes one from the whole board.
+            script.Append("waitfor DraftAutoPickButton\nwait 5\n");
+            script.Append(pick == 0 ? "click DraftRow0\n" : "if-shown DraftRow0\nclick DraftRow0\n");
+            script.Append("waitfor DraftButton\n");
             script.Append(pick == 0 ? "wait 10\nshot season-draft\n" : string.Empty);
-            script.Append("click DraftButton\nwait 5\n");
+            script.Append("click DraftButton\nwait 30\n");
+            script.Append(pick == 0 ? string.Empty : "end\nclick-if-shown DraftAutoPickButton\nwait 5\n");
         }
 
-        // The clubs after the coach's last pick still draft the rest of the last round before the room closes.
-        script.Append("wait 480\nwaitfor NextGameCard\nwait 30\n");
+        // The room closes once the last round is drafted.
+        script.Append("wait 60\nwaitfor NextGameCard\nwait 30\n");
         AppendDays(script, daysInSeason - draftDay);
         AppendPlayoffs(script);
         return script.Append("""
