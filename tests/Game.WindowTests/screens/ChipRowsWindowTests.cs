@@ -8,7 +8,7 @@ namespace Game.Tests.Screens;
 /// The rows of small buttons over a list, in a real window: the home's chips over its scrolled cards, the coach's
 /// roster and the free agents with every button their strip holds. The screens are kept.
 /// </summary>
-[Collection(ScreenCollectionD.Name)]
+[Collection(ScreenCollectionA.Name)]
 public sealed class ChipRowsWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     private const int WindowWidth = 720;
