@@ -1,4 +1,5 @@
 using System.Threading.RateLimiting;
+using ZorServer.Boards;
 using ZorServer.Data;
 using ZorServer.Play;
 using ZorServer.Routes;
@@ -27,6 +28,14 @@ public static class ServerApp
         builder.Services.AddSingleton<MpUserStore>();
         builder.Services.AddSingleton<BackendStore>();
         builder.Services.AddSingleton<MatchStore>();
+        builder.Services.AddSingleton<LeaderboardStore>();
+        builder.Services.AddSingleton<HistoryStore>();
+        builder.Services.AddSingleton<WeeklyRewards>();
+        if (config.RewardCheckInterval is { } interval)
+        {
+            builder.Services.AddHostedService(services => new WeeklyRewardService(services.GetRequiredService<WeeklyRewards>(), interval,
+                services.GetRequiredService<ILogger<WeeklyRewardService>>()));
+        }
         builder.Services.AddSingleton(new FriendlyThrottle(new AccountThrottle(config.Clock, config.FriendlyPermitsPerMinute)));
         builder.Services.AddRateLimiter(options =>
         {
@@ -48,6 +57,7 @@ public static class ServerApp
 
         await config.Database.MigrateAsync(config.Clock);
         await BotSeeder.EnsureAsync(config.Database, config.Clock);
+        await app.Services.GetRequiredService<HistoryStore>().SeedAsync();
         return app;
     }
 }

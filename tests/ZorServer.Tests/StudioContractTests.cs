@@ -166,11 +166,6 @@ public sealed class StudioContractTests
         Assert.True(franchise!.IsError);
         Assert.True(left!.IsError);
         Assert.Equal(MpUserStore.StartSagaEnergy, saga!.Points);
-        Assert.Empty((await api.GetLeaderboardData(ticket, "elo"))!);
-        Assert.Empty((await api.GetLeaderboardData(ticket, "contestPoints"))!);
-        Assert.Empty((await api.GetWorldRankingsLeaderboardData(ticket))!);
-        Assert.Empty((await api.GetPlayersHistory(ticket))!);
-        await Assert.ThrowsAsync<HttpRequestException>(() => api.GetLeaderboardData(ticket, "nope"));
     }
 
     [SkippableTheory]

@@ -15,7 +15,8 @@ internal static class BackendRoutes
     private const int MaxUserDataEntries = 64;
     private const int MaxTextLength = 4096;
     private const int MaxNameLength = 64;
-    private const int MaxLeaderboardRows = 100;
+    // A statistics board is read around the asking player only: the rest of the board is not his to page through.
+    private const int MaxLeaderboardRows = 20;
 
     // The functions the game calls by name; the rules behind the live event arrive with it, so its call is accepted
     // and answered without a result for now.

@@ -1,4 +1,5 @@
 using Assets.Scripts.Models.MP;
+using ZorServer.Boards;
 using ZorServer.Data;
 using ZorServer.Play;
 using ZorServer.Security;
@@ -15,8 +16,6 @@ internal static class StudioRoutes
 
     /// <summary>An uploaded team, form-encoded: its JSON may be up to 1 MiB, and the encoding can triple it.</summary>
     public const int LineupCap = 3 * LineupCheck.MaxBytes + 4096;
-
-    private static readonly HashSet<string> LeaderboardIds = new(StringComparer.Ordinal) { "elo", "contestPoints", "liveEventPoints" };
 
     public static void Map(IEndpointRouteBuilder app)
     {
@@ -51,9 +50,10 @@ internal static class StudioRoutes
         }));
         user.MapPost("tournament/joinFranchise", (Delegate)JoinFranchiseAsync);
         user.MapPost("tournament/leaveFranchise", () => Replies.NotAvailable());
-        user.MapGet("users/leaderboards", Leaderboard).RequireRateLimiting(OpenPolicy);
-        user.MapGet("users/leaderboards/world", () => Replies.Json(new List<TambriUser>()));
-        user.MapGet("history", () => Replies.Json(new List<MpHistoryEntry>()));
+        user.MapGet("users/leaderboards", LeaderboardAsync).RequireRateLimiting(OpenPolicy);
+        user.MapGet("users/leaderboards/world", (HttpContext c, LeaderboardStore boards) => BoardAsync(c, boards, LeaderboardStore.World))
+            .RequireRateLimiting(OpenPolicy);
+        user.MapGet("history", async (HistoryStore history) => Replies.Json(await history.LatestAsync()));
     }
 
     private static async Task<IFormCollection> FormOf(HttpContext context) =>
@@ -184,10 +184,17 @@ internal static class StudioRoutes
             : Replies.BadRequest("Not a franchise id.");
     }
 
-    private static IResult Leaderboard(HttpContext context) =>
-        LeaderboardIds.Contains(context.Request.Query["leaderboard"].ToString())
-            ? Replies.Json(new List<TambriUser>())
-            : Replies.BadRequest("No such leaderboard.");
+    // "world" has its own address; asked by name here it is unknown, as the devices never ask so.
+    private static Task<IResult> LeaderboardAsync(HttpContext context, LeaderboardStore boards)
+    {
+        var id = context.Request.Query["leaderboard"].ToString();
+        return LeaderboardStore.IsBoard(id) && id != LeaderboardStore.World
+            ? BoardAsync(context, boards, id)
+            : Task.FromResult(Replies.BadRequest("No such leaderboard."));
+    }
+
+    private static async Task<IResult> BoardAsync(HttpContext context, LeaderboardStore boards, string id) =>
+        Replies.Json(await boards.BoardAsync(GuardMiddleware.AccountOf(context), id));
 
     // Nothing of the sign-up is kept: the address is checked for shape and forgotten.
     private static IResult Newsletter(HttpContext context)
