@@ -11,7 +11,8 @@ namespace Game.Tests.Screens;
 /// The online mode in a real window against a real server on loopback with a fresh SQLite file: the home screen's
 /// tab joins, a ranked game against a bot ends on the box score and the dashboard then shows the server's energy
 /// and Elo; the lineup is uploaded; a friendly game by tag; a coach met is added as a friend, his profile opened,
-/// and removed. A roster of 19 is refused; a device that joined goes straight to the dashboard.
+/// and removed; the world board and the league board list the ranked coaches. A roster of 19 is refused; a device
+/// that joined goes straight to the dashboard.
 /// </summary>
 [Collection(ScreenCollectionA.Name)]
 public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -26,7 +27,8 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
     {
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "online-", "online-login", "online-dashboard", "online-ranked-score", "online-dashboard-after",
-            "online-friendly", "online-friendly-score", "online-history", "online-friends", "online-profile", "online-friends-empty");
+            "online-friendly", "online-friendly-score", "online-history", "online-friends", "online-profile", "online-friends-empty",
+            "online-world-board", "online-league-board");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 5252);
         var root = SaveManager.ResolveRoot(run.SaveRoot);
         using var http = new HttpClient();
@@ -97,6 +99,20 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             waitfor MpFriendsEmpty
             wait 20
             shot online-friends-empty
+            click BackButton
+            waitfor MpWorldBoard
+            scrollto MpWorldBoard
+            click MpWorldBoard
+            waitfor MpBoardRow10
+            wait 30
+            shot online-world-board
+            click BackButton
+            waitfor MpRatingsBoard
+            scrollto MpRatingsBoard
+            click MpRatingsBoard
+            waitfor MpBoardRow0
+            wait 30
+            shot online-league-board
             """);
 
         run.Check(() =>

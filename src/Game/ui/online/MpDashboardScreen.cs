@@ -122,6 +122,8 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
     public void OnFriendsClick() => NavigateToScreen(FriendsScreenKey);
 
+    public void OnLeaderboardClick(string leaderboardId) => NavigateToScreen(MpLeaderboardScreen.ScreenKey, new MpLeaderboardArgs(leaderboardId));
+
     public void OnOpenMyProfileClick()
     {
         if (currentMpProfile is { } me)

@@ -24,6 +24,8 @@ internal static class MpDashboardTemplate
     public const string SaveLineupId = "MpSaveLineup";
     public const string FriendsId = "MpFriends";
     public const string ProfileId = "MpMyProfile";
+    public const string RatingsBoardId = "MpRatingsBoard";
+    public const string WorldBoardId = "MpWorldBoard";
     public const string LoadingId = "MpDashboardLoading";
     public const string FriendlyFieldId = "MpFriendlyTag";
     public const string FriendlyValidateId = "MpFriendlyValidate";
@@ -81,6 +83,11 @@ internal static class MpDashboardTemplate
         _ = CellWidgets.Wide(team, theme, SaveLineupId, screen.GetString("mp_dashboard_save_lineup"), screen.OnSaveLineupClick);
         _ = CellWidgets.Wide(team, theme, FriendsId, screen.GetString("mp_dashboard_friends"), screen.OnFriendsClick);
         _ = CellWidgets.Wide(team, theme, ProfileId, screen.GetString("mp_dashboard_profile"), screen.OnOpenMyProfileClick);
+
+        var boards = ListScreenWidgets.Card(body, theme, "MpBoards");
+        _ = CellWidgets.Add(boards, "BoardsTitle", theme.Label(screen.GetString("mp_dashboard_boards"), Theme.TitleStyle, wrap: true));
+        _ = CellWidgets.Wide(boards, theme, RatingsBoardId, screen.GetString("mp_dashboard_board_elo"), () => screen.OnLeaderboardClick("elo"));
+        _ = CellWidgets.Wide(boards, theme, WorldBoardId, screen.GetString("mp_dashboard_board_world"), () => screen.OnLeaderboardClick(AbstractMpScreen.WorldLeaderboardId));
 
         screen.FriendlyGameDialog = BuildFriendlySheet(screen.SceneObject, theme, screen);
         screen.ProfilePopup = MpProfileTemplate.Build(screen.SceneObject, theme, screen);

@@ -12,5 +12,6 @@ public static class OnlineTemplates
         registry.Register(ScreenManager.CompleteKey(MpLoginScreen.ScreenKey), MpLoginTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MpDashboardScreen.ScreenKey), MpDashboardTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MpFriendsScreen.ScreenKey), MpFriendsTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MpLeaderboardScreen.ScreenKey), MpLeaderboardTemplate.Factory);
     }
 }
