@@ -22,6 +22,10 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
     // Clients at once: each owns its accounts, so a play and its report are never interleaved with another of the same account.
     private const int Workers = 16;
 
+    // The four boards a device reads, as it asks for them.
+    private static readonly string[] Boards =
+        ["users/leaderboards?leaderboard=elo", "users/leaderboards?leaderboard=contestPoints", "users/leaderboards?leaderboard=liveEventPoints", "users/leaderboards/world"];
+
     private static readonly HashSet<string> ThrottledOperations = new(StringComparer.Ordinal) { "friendly", "profile", "login" };
 
     private readonly Latencies _latencies = new();
@@ -126,6 +130,12 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
                 else if (roll < 70)
                 {
                     await FriendlyAsync(account, everyone[random.Next(everyone.Count)], random);
+                }
+                else if (roll < 80)
+                {
+                    var board = Boards[random.Next(Boards.Length)];
+                    using var rows = await SendAsync("board", () => With(new HttpRequestMessage(HttpMethod.Get, Api + board), account.Ticket));
+                    Expect(rows, "board", HttpStatusCode.OK);
                 }
                 else if (roll < 85)
                 {
@@ -365,6 +375,12 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
         if (options.Database != "sqlite" || !options.EnforcesLatency)
         {
             return;
+        }
+
+        // A board read ranks every account, so its bound is looser than a play's.
+        if (_latencies.Percentile("board", 0.95) is var boardP95 and > 100)
+        {
+            Fail(string.Create(CultureInfo.InvariantCulture, $"board: p95 {boardP95:0.0} ms (at most 100)"));
         }
 
         foreach (var operation in new[] { PlayRoute, ReportRoute })

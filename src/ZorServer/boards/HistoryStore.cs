@@ -40,7 +40,7 @@ public sealed class HistoryStore(ServerDatabase database, TimeProvider clock)
 
     public Task<List<MpHistoryEntry>> LatestAsync() =>
         database.QueryAsync(
-            "SELECT " + MpUserStore.Columns + ", h.type, h.label, h.date_ms FROM mp_history h JOIN mp_users u ON u.account_id = h.account_id " +
+            "SELECT " + MpUserStore.ListColumns + ", h.type, h.label, h.date_ms FROM mp_history h JOIN mp_users u ON u.account_id = h.account_id " +
             "JOIN accounts a ON a.id = u.account_id ORDER BY h.date_ms DESC, h.id LIMIT @n",
             r =>
             {

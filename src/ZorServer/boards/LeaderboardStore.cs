@@ -34,7 +34,7 @@ public sealed class LeaderboardStore(ServerDatabase database)
     public async Task<List<TambriUser>> BoardAsync(string accountId, string boardId)
     {
         var (score, ownLeague, withBots) = Boards[boardId];
-        var select = "SELECT " + MpUserStore.Columns + ", " + score + ", u.created_ms FROM mp_users u JOIN accounts a ON a.id = u.account_id ";
+        var select = "SELECT " + MpUserStore.ListColumns + ", " + score + ", u.created_ms FROM mp_users u JOIN accounts a ON a.id = u.account_id ";
         var own = await database.QueryAsync(select + "WHERE u.account_id = @a", ReadRow, ("@a", accountId));
         var caller = own.Count == 0 ? null : own[0].User;
         var filter = "u.has_team = 1" + (ownLeague ? " AND u.league_index = @li" : string.Empty) + (withBots ? string.Empty : " AND u.is_bot = 0");

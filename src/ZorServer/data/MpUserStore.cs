@@ -22,6 +22,9 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
         "u.league_index, u.division_index, u.contest_energy, u.contest_points, u.franchise_id, u.wins, u.loses, u.games_played, " +
         "u.contest_titles, u.saga_energy, u.registered, u.energy_ms, u.player_level";
 
+    /// <summary>The same columns without the team's JSON, the bulk of a row: for lists that never send it.</summary>
+    internal static readonly string ListColumns = Columns.Replace("u.team_json", "NULL", StringComparison.Ordinal);
+
     /// <summary>Makes the account's online record when it has none; its name is the gamer tag.</summary>
     public async Task EnsureAsync(string accountId, string gamerTag)
     {
