@@ -15,5 +15,6 @@ public static class CareerTemplates
         registry.Register(ScreenManager.CompleteKey(MyPlayerCarScreen.ScreenKey), MyPlayerCarTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MyPlayerFriendsScreen.ScreenKey), MyPlayerFriendsTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MyPlayerManagerTalkScreen.ScreenKey), MyPlayerManagerTalkTemplate.Factory);
+        CareerItemTemplates.Register(registry);
     }
 }

@@ -103,7 +103,7 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
 
     public void OnBackClick() => Finish(true);
 
-    /// <summary>The sponsor list, where the current sponsor is shown and another may be signed; not during a game.</summary>
+    /// <summary>The signed sponsor's details, or the sponsor list before any is signed; not during a game.</summary>
     public void OnSponsorClick()
     {
         if (HasGameInProgress())
@@ -112,8 +112,15 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
             return;
         }
 
-        NavigateToScreen(MyPlayerSponsorsScreen.ScreenKey);
+        var signed = Session.CareerPlayer.Metadata.GetSponsorById(franchisePlayer?.SponsorId) is not null;
+        NavigateToScreen(signed ? MyPlayerSponsorDetailsScreen.ScreenKey : MyPlayerSponsorsScreen.ScreenKey);
     }
+
+    /// <summary>His shoes once he owns a pair, else the store.</summary>
+    public void OnItemsClick() =>
+        NavigateToScreen(franchisePlayer?.GetOwnedItemsCount() > 0 ? MyPlayerMyShoesScreen.ScreenKey : MyPlayerItemsStoreScreen.ScreenKey);
+
+    public void OnBadgesClick() => NavigateToScreen(MyPlayerBadgesScreen.ScreenKey);
 
     public void OnCarsClick() => NavigateToScreen(MyPlayerCarScreen.ScreenKey);
 

@@ -58,6 +58,8 @@ internal static class MyFranchisePlayerTemplate
         screen.SponsorLabel = CellWidgets.Add(actions, "MyPlayerSponsor", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         _ = CellWidgets.Wide(actions, theme, "MyPlayerSponsors", screen.GetString("my_player_sponsors_button"), screen.OnSponsorClick);
         _ = CellWidgets.Wide(actions, theme, "MyPlayerCars", screen.GetString("my_player_my_car_button"), screen.OnCarsClick);
+        _ = CellWidgets.Wide(actions, theme, "MyPlayerItems", screen.GetString("my_player_items_button"), screen.OnItemsClick);
+        _ = CellWidgets.Wide(actions, theme, "MyPlayerBadges", screen.GetString("my_player_badges_button"), screen.OnBadgesClick);
         _ = CellWidgets.Wide(actions, theme, "MyPlayerAskTrade", screen.GetString("my_player_ask_trade"), screen.OnAskForTradeClick);
 
         var approvals = ListScreenWidgets.Card(body, theme, "MyPlayerApprovals");

@@ -57,6 +57,7 @@ public static class DamagedRecordNames
         [MyPlayerEngine.PREFS_MY_FRANCHISE] = "load_game_damaged_record_franchise_player",
         [MyPlayerEngine.PREFS_MY_FRANCHISE_INBOX] = "load_game_damaged_record_career_inbox",
         [MyPlayerEngine.PREFS_FP_ITEM_ASPECTS] = "load_game_damaged_record_career_items",
+        [MyPlayerEngine.PREFS_FP_LIMITED_STOCK] = "load_game_damaged_record_career_items",
         [LegacyEngine.PREFS_FP_LEGACY] = "load_game_damaged_record_career_family",
         [MirelEngine.PREFS_MIREL_PER] = "load_game_damaged_record_personalities",
         [BasePostmanEngine.PREFS_POSTMAN] = "load_game_damaged_record_inbox",

@@ -107,25 +107,29 @@ public sealed partial class MyPlayerEngine
         }
     }
 
-    /// <summary>One level more for the equipped item when the shoe currency pays it; nothing otherwise.</summary>
-    public void UpgradeCurrentItem()
+    /// <summary>
+    /// One level more for the equipped item when the shoe currency pays it; nothing otherwise, and nothing at
+    /// the item's top level, where the currency would buy no level. True when a level was gained.
+    /// </summary>
+    public bool UpgradeCurrentItem()
     {
         if (GetPlayer() is not { CurrentItemId: { } itemId } player)
         {
-            return;
+            return false;
         }
 
         var data = GetItemUpgradeData(itemId);
         var price = _metadata.MyPlayerItems.UpgradeShoeCurrencyPricePerLevel * (data.CurrentLevel + 1);
-        if (player.ShoeCurrency < price)
+        if (!data.CanLevelUp() || player.ShoeCurrency < price)
         {
-            return;
+            return false;
         }
 
         player.SpendShoeCurrency(price);
         SavePlayer(player);
         data.LevelUp((data.CurrentLevel + 2) * _metadata.MyPlayerItems.UpgradeGamesRequiredPerLevel);
         SaveItemUpgrades();
+        return true;
     }
 
     /// <summary>
