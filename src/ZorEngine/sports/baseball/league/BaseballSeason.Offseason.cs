@@ -9,6 +9,9 @@ public sealed partial class BaseballSeason
     public const int OffseasonDays = 32;
     public const string FreeAgentsColor = "#b0120a";
 
+    /// <summary>The key of the built-in rosters' story players.</summary>
+    public const string SpecialRosterKey = "Special";
+
     private const int FreeAgencyOpeningDay = 2;
     private const int WaitingLastDay = 11;
     private const int HoldOutLastDay = 22;
@@ -474,4 +477,35 @@ public sealed partial class BaseballSeason
             GetTeamStatsById(team.Id)?.ReinitStats();
         }
     }
+
+    /// <summary>
+    /// The story's reward: a copy, with an id of its own, of a random "Special" batter or pitcher of the built-in
+    /// rosters joins the user's club on a two-year contract for nothing; none when the list is empty.
+    /// </summary>
+    // The resource's own object is never handed out: a second reward would put the same player on two rosters.
+    public BaseballPlayer? GiveSpecialPlayer(BaseballTeam coachTeam, Dictionary<string, List<BaseballBatter>> batters, Dictionary<string, List<BaseballPitcher>> pitchers)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(batters);
+        ArgumentNullException.ThrowIfNull(pitchers);
+        BaseballPlayer? player = RandomExtension.GetRandomBool()
+            ? CopyOfSpecial(batters)
+            : CopyOfSpecial(pitchers);
+        if (player == null)
+        {
+            return null;
+        }
+
+        player.GenerateNewId();
+        player.CurrentContract = new SportsContract(2, 0, false, false);
+        player.Gender = coachTeam.listBatters.Count > 0 ? coachTeam.listBatters[0].Gender : SportsPlayer.GENDER_FEMALE;
+        coachTeam.AddNewPlayer(player, player is BaseballPitcher);
+        return player;
+    }
+
+    private static T? CopyOfSpecial<T>(Dictionary<string, List<T>> byCity)
+        where T : BaseballPlayer =>
+        byCity.TryGetValue(SpecialRosterKey, out var special) && special.Count > 0
+            ? JsonConverter.FromJson<T>(JsonConverter.ToJson(special.Sample()))
+            : null;
 }
