@@ -25,7 +25,6 @@ public sealed partial class BaseballSeason
     public async Task FinishCurrentGameDay(EngineSession session, string playerTeamId)
     {
         ArgumentNullException.ThrowIfNull(session);
-        var coachTeam = GetBaseballTeamById(playerTeamId);
         GenerateGamesForCurrentDay(playerTeamId);
         try
         {
@@ -47,20 +46,29 @@ public sealed partial class BaseballSeason
             PlayoffsDay++;
         }
 
+        bool endsSpringTraining;
         try
         {
-            await RunTransitions(playerTeamId).ConfigureAwait(false);
+            endsSpringTraining = RunTransitions(playerTeamId);
         }
         catch (Exception e)
         {
             Logger.LogException(e);
+            endsSpringTraining = false;
+        }
+
+        // Outside the transitions' guard: a spring training that cannot end fails the day rather than leave a
+        // season without its calendar.
+        if (endsSpringTraining)
+        {
+            await EndSpringTraining(playerTeamId).ConfigureAwait(false);
         }
 
         ManageAwardsForPlayers(session, playerTeamId);
-        _ = coachTeam;
     }
 
-    private async Task RunTransitions(string playerTeamId)
+    // True when spring training is over and its end must run.
+    private bool RunTransitions(string playerTeamId)
     {
         if (IsInPlayoffs)
         {
@@ -73,25 +81,24 @@ public sealed partial class BaseballSeason
                 BaseballPlayoffsEngine.CheckIfPlayoffsDayIsNeeded(this, playerTeamId);
             }
 
-            return;
+            return false;
         }
 
         var limit = IsPreseason ? SpringTrainingDays : DaysInSeason;
         if (CurrentDay < limit)
         {
-            return;
+            return false;
         }
 
         if (IsPreseason)
         {
             Logger.Log("End of Spring training!");
             CurrentDay++;
-            await EndSpringTraining(playerTeamId).ConfigureAwait(false);
+            return true;
         }
-        else
-        {
-            StartPlayoffs();
-        }
+
+        StartPlayoffs();
+        return false;
     }
 
     // Trade offers are made by the league's trade service, which offers none yet: the stored offers are emptied

@@ -175,7 +175,7 @@ public sealed partial class BaseballSeason
             }
         }
 
-        ManageContractOffers(playerTeamId);
+        ManageContractOffers(playerTeamId, minorTeam);
         var before = OffseasonDay;
         OffseasonDay++;
         if (before == FreeAgencyOpeningDay)

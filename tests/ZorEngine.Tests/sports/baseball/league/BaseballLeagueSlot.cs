@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
@@ -17,7 +18,11 @@ internal sealed class BaseballLeagueSlot : IDisposable
         Engine = new ZorEngine { DataSaver = Root.Saver };
         Engine.LoadAssets(new JsonGameAssets());
         Engine.Init(Session, Sports.Baseball);
+        Logger.Sink = (_, text) => Log.Enqueue(text);
     }
+
+    /// <summary>What the engine logged since the slot was made.</summary>
+    public ConcurrentQueue<string> Log { get; } = new();
 
     public TempSaveRoot Root { get; }
 

@@ -95,6 +95,39 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     }
 
     [Fact]
+    public async Task A_spring_training_that_fails_to_end_twice_fails_the_day()
+    {
+        // No store for the game days: the calendar cannot be rebuilt, on the retry either.
+        var season = new BaseballSeason { IsPreseason = true, CurrentDay = BaseballSeason.SpringTrainingDays - 1 };
+
+        await Assert.ThrowsAsync<InvalidOperationException>(() => season.FinishCurrentGameDay(Session, "user"));
+        Assert.Equal(BaseballSeason.SpringTrainingDays + 1, season.CurrentDay);
+    }
+
+    [Fact]
+    public void A_farm_player_who_signs_leaves_the_farm_team_for_his_new_club()
+    {
+        using var draws = RandomExtension.BeginOwnSource(3);
+        var season = new BaseballSeason { freeAgentsTeam = new BaseballTeam(SportsTeam.FREE_AGENTS_NAME, SportsTeam.FREE_AGENTS_NAME, null) };
+        season.SetConfig(new BaseballSeasonConfig());
+        var user = new BaseballTeam("Harrowmere", "Herons", null);
+        var club = new BaseballTeam("Quillbrook", "Miners", null) { TeamMoney = 500 };
+        season.AddNewTeam(user);
+        season.AddNewTeam(club);
+        var farm = new BaseballMinorTeam();
+        var batter = BaseballBatter.GenerateBatter("Tuisova", "CF", SportsPlayer.PLAYER_LEVEL_NORMAL, 0);
+        batter.CurrentContract = null;
+        farm.ListBatters.Add(batter);
+        batter.ListOfferedContract.Add(new SportsContract(2, 40, false, false, club.Id, 50));
+
+        season.ManageContractOffers(user.Id, farm);
+
+        Assert.Contains(batter, club.listBatters);
+        Assert.DoesNotContain(batter, farm.ListBatters);
+        Assert.Empty(BaseballLeagueInvariantsOf(season, farm));
+    }
+
+    [Fact]
     public void A_champion_adds_the_second_and_third_title_awards_and_nothing_more_later()
     {
         var champion = new BaseballTeam("Harrowmere", "Herons", null);
@@ -180,6 +213,9 @@ public sealed class BaseballSeasonRulesTests : IDisposable
             Assert.All(season.ListTeams, team => Assert.Equal(season.ListTeams[0].Popularity, team.Popularity));
         }
     }
+
+    private static List<string> BaseballLeagueInvariantsOf(BaseballSeason season, BaseballMinorTeam farm) =>
+        Game.Baseball.BaseballLeagueInvariants.Always(season, farm);
 
     // A pool player priced 20 (trade price 20) without a contract, offered 12 by a club and 30 by another, both able to pay.
     private static (BaseballSeason Season, FixedRatingPlayer Player, BaseballTeam Poor, BaseballTeam Rich) FreeAgentWithTwoOffers(int offseasonDay, bool hardMode)
