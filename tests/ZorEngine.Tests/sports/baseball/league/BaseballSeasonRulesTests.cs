@@ -1,5 +1,6 @@
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Baseball;
@@ -102,6 +103,48 @@ public sealed class BaseballSeasonRulesTests : IDisposable
 
         await Assert.ThrowsAsync<InvalidOperationException>(() => season.FinishCurrentGameDay(Session, "user"));
         Assert.Equal(BaseballSeason.SpringTrainingDays + 1, season.CurrentDay);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_international_pick_gives_every_computer_club_one_player_and_the_user_his_prospect(bool withProspect)
+    {
+        using var draws = RandomExtension.BeginOwnSource(8);
+        var season = new BaseballSeason { IsPreseason = true };
+        var clubs = Enumerable.Range(0, 4).Select(i => new BaseballTeam("City" + i, "Club" + i, null)).ToList();
+        clubs.ForEach(season.AddNewTeam);
+        var metadata = new ScoutingMetadata { ListContinents = [new Continent { Id = 2, ListNames = ["Okonkwo"], ListCities = ["Lagos"] }] };
+        var prospect = withProspect ? BaseballBatter.GenerateBatter("Prospect", "SS", 0, 0) : null;
+        Assert.True(season.IsInternationalPickDay);
+
+        season.OnInternationalPickDone(clubs[0], prospect, metadata);
+
+        Assert.Equal(withProspect ? 1 : 0, clubs[0].GetListAllPlayers().Count);
+        Assert.All(clubs.Skip(1), club => Assert.Equal(2, Assert.Single(club.GetListAllPlayers()).ContinentId));
+        Assert.False(season.IsInternationalPickDay);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 5, 4, 3 })]
+    [InlineData(2, new[] { 3, 2, 1 })]
+    [InlineData(-4, new[] { 5, 4, 3 })]
+    [InlineData(50, new[] { 2, 1, 0 })]
+    public void A_coach_changing_club_is_offered_three_clubs_better_as_his_reputation_grows(int reputation, int[] clubIndexes)
+    {
+        var season = new BaseballSeason();
+        var clubs = Enumerable.Range(0, 7).Select(i => new BaseballTeam("City" + i, "Club" + i, null)).ToList();
+        clubs.ForEach(season.AddNewTeam);
+        for (var i = 0; i < clubs.Count; i++)
+        {
+            // Club 0 is the best; club 6, the coach's, the worst.
+            season.ListTeamsStats[i].Wins = 70 - i;
+            season.ListTeamsStats[i].Loses = 12 + i;
+        }
+
+        var offered = season.GetListAvailableTeamsForCoachCareer(new PlayerProfile { TeamId = clubs[6].Id, CoachReputation = reputation });
+
+        Assert.Equal(clubIndexes, offered.Select(club => clubs.IndexOf(club)));
     }
 
     [Fact]
