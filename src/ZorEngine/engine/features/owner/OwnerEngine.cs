@@ -26,6 +26,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     private const int HeirHighReputation = 7;
     private const int HeirLowReputation = 3;
     private const int HeirFromHighReputation = 6;
+    private const int MaxSuccessorDraws = 8;
     private const int HeirFromLowReputation = 4;
 
     private readonly EngineSession _session;
@@ -339,8 +340,16 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     private OwnerNpc Succeed(OwnerNpc owner, bool died)
     {
         var successor = GenerateOwnerNpc();
+        var heir = died && owner.HasHeir;
+
+        // A buyer from outside who happened to draw the family's name would read as the heir in every mail.
+        for (var draw = 1; !heir && successor.Name == owner.Name && draw < MaxSuccessorDraws; draw++)
+        {
+            successor = GenerateOwnerNpc();
+        }
+
         successor.OwnershipYears = 0;
-        if (died && owner.HasHeir)
+        if (heir)
         {
             successor.Name = owner.Name;
             successor.ReputationLevel = owner.ReputationLevel >= HeirHighReputation ? HeirFromHighReputation
