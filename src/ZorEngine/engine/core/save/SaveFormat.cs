@@ -145,6 +145,7 @@ public static class SaveFormat
     [
         new Generated.AiFootballProfileFormatter(),
         new Generated.PlayoffsStepFormatter(),
+        new Generated.ZorEngine20.Features.SessionMapDifficultyFormatter(),
         new Generated.ZorEngine20.Models.Baseball.BaseballPlayer.IndividualStategyFormatter(),
         new Generated.ZorEngine20.Models.Baseball.BaseballSeason.PlayoffsStepFormatter(),
         new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeRewardFormatter(),

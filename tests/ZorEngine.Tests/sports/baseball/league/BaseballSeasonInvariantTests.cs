@@ -22,7 +22,9 @@ public sealed class BaseballSeasonInvariantTests : IDisposable
     public async Task A_year_adds_up_and_the_slot_reads_back_to_the_league_at_every_phase(int seed)
     {
         var season = _slot.StartLeague(seed);
-        using var draws = RandomExtension.BeginOwnSource((ulong)seed);
+
+        // The session's generator, not a thread's own: the days run on the session's worker and the test awaits.
+        RandomExtension.Seed(seed);
         var session = _slot.Session;
         var minorTeam = session.Data.GetMinorTeam<BaseballMinorTeam>();
         Assert.Empty(BaseballLeagueInvariants.Always(season, minorTeam));
