@@ -18,6 +18,8 @@ public static class BaseballFreeAgentFinder
     {
         ArgumentNullException.ThrowIfNull(team);
         ArgumentNullException.ThrowIfNull(listPlayers);
+
+        // The day will shape the offers (late offseason bargains) with the league services; not read yet.
         _ = offseasonDay;
         var money = team.moneyForFreeAgents;
         var offers = 0;

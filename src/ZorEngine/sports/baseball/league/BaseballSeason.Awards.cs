@@ -19,6 +19,8 @@ public sealed partial class BaseballSeason
     public void ManageAwardsForPlayers(EngineSession session, string? playerTeamId)
     {
         ArgumentNullException.ThrowIfNull(session);
+
+        // The user's club is the votes' business (its mails); the calendar only says which run.
         _ = playerTeamId;
         foreach (var vote in VotesOfDay())
         {

@@ -266,13 +266,21 @@ public sealed partial class BaseballSeason
         if (stats != null)
         {
             team.UpdateStreak(hasWon, IsInPlayoffs, false);
-            if (IsInPlayoffs)
+            if (IsInPlayoffs && hasWon)
             {
-                _ = hasWon ? stats.PlayoffsWins++ : stats.PlayoffsLoses++;
+                stats.PlayoffsWins++;
+            }
+            else if (IsInPlayoffs)
+            {
+                stats.PlayoffsLoses++;
+            }
+            else if (hasWon)
+            {
+                stats.Wins++;
             }
             else
             {
-                _ = hasWon ? stats.Wins++ : stats.Loses++;
+                stats.Loses++;
             }
 
             stats.Streak = team.Streak;

@@ -310,7 +310,10 @@ public sealed partial class BaseballSeason
     {
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(owningTeam);
-        _ = isPlayerTeam;
+
+        // The user's club and its flag name who receives the refusal and signing mails, which stay quiet until the
+        // baseball postman exists.
+        _ = (isPlayerTeam, playerTeamId);
         var offers = player.ListOfferedContract;
         var chance = DecisionChance(offers.Count, OffseasonDay);
         if (chance <= RandomExtension.RollD100() && OffseasonDay > 2)
@@ -347,7 +350,6 @@ public sealed partial class BaseballSeason
         }
 
         PlayerAcceptsContract(player, owningTeam, best, minorTeam);
-        _ = playerTeamId;
     }
 
     private bool CanPay(SportsContract offer)

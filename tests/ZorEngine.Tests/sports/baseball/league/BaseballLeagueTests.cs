@@ -132,6 +132,9 @@ public sealed class BaseballLeagueTests : IDisposable
 
         season.CurrentDay = season.DaysInSeason;
         season.StartPlayoffs();
+
+        // The playoff days run on the session's worker: they draw from the session's generator.
+        RandomExtension.Seed(31);
         return season;
     }
 }

@@ -59,6 +59,8 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     [InlineData(15, true, 33)]
     public void A_free_agent_with_two_offers_below_his_double_price_holds_out_for_more(int offseasonDay, bool hardMode, int askedPrice)
     {
+        // Seeded: even a chance of 100 lets a roll of 100 wait a day.
+        using var draws = RandomExtension.BeginOwnSource(41);
         var (season, player, _, rich) = FreeAgentWithTwoOffers(offseasonDay, hardMode);
 
         season.ConsiderContract(player, season.GetFreeAgentsTeam(), false, "user", null);
@@ -73,6 +75,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     [Fact]
     public void From_offseason_day_22_the_free_agent_signs_the_best_offer()
     {
+        using var draws = RandomExtension.BeginOwnSource(41);
         var (season, player, _, rich) = FreeAgentWithTwoOffers(22, false);
 
         season.ConsiderContract(player, season.GetFreeAgentsTeam(), false, "user", null);
@@ -85,6 +88,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     [Fact]
     public void An_offer_the_club_can_no_longer_pay_is_dropped_and_never_signed()
     {
+        using var draws = RandomExtension.BeginOwnSource(41);
         var (season, player, poor, _) = FreeAgentWithTwoOffers(22, false);
         player.ListOfferedContract.RemoveAll(offer => offer.teamId != poor.Id);
         poor.TeamMoney = 5;
