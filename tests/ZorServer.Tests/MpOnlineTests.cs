@@ -25,7 +25,9 @@ public sealed class MpOnlineTests
     [InlineData("http://games.example.org")]
     [InlineData("ftp://127.0.0.1/")]
     [InlineData("games.example.org")]
-    public void A_shared_server_is_refused_unless_it_is_https_or_loopback(string setting) =>
+    [InlineData("https://coach:secret@games.example.org/")]
+    [InlineData("http://coach@127.0.0.1:5000/")]
+    public void A_shared_server_is_refused_unless_it_is_https_or_loopback_and_carries_no_password(string setting) =>
         Assert.Throws<ArgumentException>(() => MpOnline.SharedServer(setting));
 
     [Theory]

@@ -142,7 +142,7 @@ public sealed class MpPlayServiceTests
         Assert.Equal(MpPlayService.EnergyErrorKey, noEnergy.ToastKey);
         Assert.Equal(seen, asked);
         Assert.True(friendly.Succeeded, friendly.ToastKey);
-        Assert.Equal("the tidewater terns", friendly.ToastArgs[0]);
+        Assert.Equal("the Tidewater Terns", friendly.ToastArgs[0]);
         Assert.Equal(friend.Backend.GetGamerTag(), device.Cache.GetFriendsHistory().Single().GamerTag);
         Assert.Equal((0, 0, MpUserStore.StartElo), (me!.MpTotalGamesPlayed, me.Wins + me.Loses, me.Elo));
     }

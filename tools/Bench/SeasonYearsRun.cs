@@ -8,12 +8,14 @@ namespace ZorEngine20.Bench;
 /// <summary>
 /// "seasons [--count N] [--seed S] [--unsaved U] [--match-workers W]": plays N football years in a row through the
 /// engine facade with every save the screens make (each day, the roll-over, each offseason week, the spring
-/// training), after one warm-up year in another slot; prints the warm-up year's times (the first year of a fresh
+/// training), after one warm-up year in another slot; prints the engine's start (the assets read, the facade's
+/// init, the first league made, and the time since the process started), the warm-up year's times (the first year of a fresh
 /// process, as a player meets it, with the methods compiled since the start), per year the time of the 20 season
 /// days, of the whole year, the slot's size on disk, the live heap and the mean size of a played game day (with what
 /// the bytes of one go to, after year 1), each year's parts (season, roll-over, offseason, preseason) with the
 /// methods compiled in each,
-/// then season N over season 1, the process's peak working set, the last statistics history and each record
+/// then season N over season 1, the process's peak working set, the saved steady year (min and median of years 2
+/// on) and the live heap of year N over year 1, the last statistics history and each record
 /// family's growth per year; last, U seasons of new leagues played without saving the days, with their min and
 /// median time. W caps the matches of a day played at once (one per core unless given), so that the same run can
 /// be timed with its matches one by one.
@@ -40,11 +42,19 @@ internal static class SeasonYearsRun
         var root = Path.Combine(Path.GetTempPath(), "zor-bench", Guid.NewGuid().ToString("N"));
         try
         {
+            var start = Stopwatch.StartNew();
             var engine = new ZorEngine { DataSaver = new DataSaver(root) };
             engine.LoadAssets(new JsonGameAssets());
+            var assetsSeconds = start.Elapsed.TotalSeconds;
             engine.Init(GameType.Football);
+            var initSeconds = start.Elapsed.TotalSeconds - assetsSeconds;
             RandomExtension.Seed(seed);
-            var fresh = PlayYear(NewLeague(), FolderOfSlot(root));
+            var leagueStart = start.Elapsed.TotalSeconds;
+            var freshLeague = NewLeague();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"engine start: assets {assetsSeconds:F3} s, init {initSeconds:F3} s, first league made {start.Elapsed.TotalSeconds - leagueStart:F3} s; " +
+                $"process start to the first league {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s"));
+            var fresh = PlayYear(freshLeague, FolderOfSlot(root));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"fresh process, first year (warm-up, another slot): season {fresh.SeasonSeconds:F2} s, year {fresh.YearSeconds:F2} s; " +
                 $"compiled since the start {JitInfo.GetCompiledMethodCount()} methods in {JitInfo.GetCompilationTime().TotalSeconds:F2} s over all threads"));
@@ -76,6 +86,10 @@ internal static class SeasonYearsRun
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"slot growth: {growth / 1024.0:F0} KiB per year (max {years.Zip(years.Skip(1), (a, b) => b.SlotBytes - a.SlotBytes).DefaultIfEmpty().Max() / 1024.0:F0} KiB); " +
                 $"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:F0} MiB"));
+            var steady = years.Skip(1).Select(y => y.YearSeconds).Order().ToList();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"saved steady year (years 2 on): min {steady.DefaultIfEmpty(years[0].YearSeconds).First():F3} s, median {(steady.Count == 0 ? years[0].YearSeconds : steady[steady.Count / 2]):F3} s; " +
+                $"live heap year {count} / year 1: {years[^1].HeapBytes / (double)years[0].HeapBytes:F2}"));
             if (FootballDataContainer.Instance.GetSeasonStatsHistory(count) is { } history)
             {
                 RecordBreakdown.PrintStatsHistory(history);

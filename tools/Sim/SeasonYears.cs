@@ -9,7 +9,7 @@ namespace ZorEngine20.Sim;
 /// the offseason weeks, the end of the offseason and the preseason; checks the league at the start of every
 /// season and the history after every roll-over, and reports each year (with its honours, injuries, contract
 /// moves, retirements, farm-team record, the league's regular-season figures, and the owner and scouts after the
-/// roll-over) and every broken rule.
+/// roll-over, and the starting lines at the season's start) and every broken rule.
 /// </summary>
 internal static class SeasonYears
 {
@@ -31,6 +31,7 @@ internal static class SeasonYears
             var stadiums = new StadiumReport();
             var kicking = new KickingCounter(regularSeasonOnly: true);
             var figures = new FootballSeasonFigures();
+            var lines = LineDuels.Read(season);
             var fumblesAtStart = fumbles.LostFumbles;
             long? fumblesAtPlayoffs = null;
             FootballYearRunner.PlaySeason(
@@ -87,6 +88,7 @@ internal static class SeasonYears
                 frontOffice,
                 league,
                 leaders,
+                lines,
                 coachCompletionPercentage,
                 season = seasonReport,
                 stadiums = stadiumReport,

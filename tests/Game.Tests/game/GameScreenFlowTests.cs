@@ -158,19 +158,50 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
-    [Fact]
-    public void The_commentary_card_shows_three_whole_lines_of_commentary()
+    // A snap is told in one line or in several: the card keeps at least three lines' room, and grows for more.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void The_commentary_card_shows_every_line_of_a_snaps_commentary_whole(int lines)
     {
         OpenGameSceneWithLeague(42);
         var screen = PushGameScreen();
         var label = screen.DebugLabel!;
         var card = (Myra.Graphics2D.UI.Panel)label.Parent!;
-        var width = Assets.Scripts.Platform.PortraitCanvas.LogicalWidth;
-        Assets.Scripts.UI.Theme.Require().SetText(label, "First line of the play\nSecond line of the play\nThird line of the play");
+        var text = string.Join('\n', Enumerable.Range(1, lines).Select(line => $"Line {line} of the play, told at the length a commentary line has"));
+        Assets.Scripts.UI.Theme.Require().SetText(label, text);
 
-        var needed = label.Measure(new Microsoft.Xna.Framework.Point(width, 10000)).Y;
+        screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, Assets.Scripts.Platform.PortraitCanvas.LogicalWidth, Assets.Scripts.Platform.PortraitCanvas.LogicalHeight));
+        var inside = card.ActualBounds.Height;
+        var needed = label.Measure(new Microsoft.Xna.Framework.Point(card.ActualBounds.Width, 10000)).Y;
+        var threeLines = (Assets.Scripts.UI.Screens.GameTemplates.CommentaryLines * label.Font.LineHeight) + ((Assets.Scripts.UI.Screens.GameTemplates.CommentaryLines - 1) * label.VerticalSpacing);
 
-        Assert.True(needed <= card.Height - card.Padding.Top - card.Padding.Bottom, $"Three lines take {needed}, the card holds {card.Height - card.Padding.Top - card.Padding.Bottom}.");
+        Assert.True(needed <= inside, $"{lines} lines take {needed}, the card holds {inside}.");
+        Assert.True(inside >= threeLines, $"The card holds {inside}, less than three lines' {threeLines}.");
+    }
+
+    // A pass looks for its targets; a run is handed to its carriers, and the line under the play says which.
+    [Theory]
+    [InlineData(true, "potential_ball_carriers")]
+    [InlineData(false, "potential_receivers")]
+    public void The_line_under_a_play_names_a_runs_ball_carriers_and_a_passs_targets(bool run, string captionKey)
+    {
+        OpenGameSceneWithLeague(43);
+        var screen = PushGameScreen();
+        _rig.OnLoop(screen.QuickPlayPopup!.Hide);
+        Advance(10);
+        for (var snap = 0; snap < 100 && !screen.Live!.IsCoachOnOffense; snap++)
+        {
+            _rig.OnLoop(screen.OnNextPlayClick);
+            Advance(1);
+        }
+
+        _rig.OnLoop(run ? screen.OnRunningPlaysClick : screen.OnShortPassesPlaysClick);
+        Advance(1);
+
+        Assert.True(screen.StrategyReceivers!.Visible);
+        Assert.StartsWith(screen.GetString(captionKey), screen.StrategyReceivers.Text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -187,6 +187,19 @@ public sealed class SeasonScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_playoff_game_drawn_but_not_played_yet_shows_no_score()
+    {
+        StartPlayoffsWithTheCoachTeamFirstSeeded();
+        Assert.NotEmpty(_rig.Season.getGameDay(_rig.Season.CurrentDay)!.listGameScores);
+
+        var screen = Push();
+
+        var rows = Live(screen.PlayoffsContent!).Select(child => child.GetComponent<PlayoffsCell>()).Where(cell => cell is not null).ToList();
+        Assert.Equal(4, rows.Count);
+        Assert.All(rows, row => Assert.Equal(string.Empty, Plain(row!.ScoreLabel!.Text)));
+    }
+
+    [Fact]
     public void APlayedPlayoffGameShowsItsScoreWithItsHomeTeamFirst()
     {
         StartPlayoffsWithTheCoachTeamFirstSeeded();

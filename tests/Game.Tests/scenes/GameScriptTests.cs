@@ -31,6 +31,11 @@ public sealed class GameScriptTests
     [InlineData("key Enter", "only the back key")]
     [InlineData("shot ../outside", "not a file name")]
     [InlineData("type CreateTeamName", "an id and a text")]
+    [InlineData("end now", "takes no argument")]
+    [InlineData("if-shown PlayButton NextSeasonButton", "wants one id")]
+    [InlineData("waitfor-any PlayButton", "two ids or more")]
+    [InlineData("end", "closes no 'if-shown' block")]
+    [InlineData("if-shown PlayButton\nclick PlayButton", "has no 'end'")]
     public void AMalformedLineIsRefusedNamingItsLine(string line, string reason)
     {
         var error = Assert.Throws<FormatException>(() => GameScript.Parse("wait 1\n" + line));
@@ -47,6 +52,27 @@ public sealed class GameScriptTests
         Assert.Equal(new ScriptStep(2, ScriptCommand.ClickIfShown, "RandomEventChoice0"), steps[^1]);
         Assert.Equal("click-if-shown", GameScript.NameOf(ScriptCommand.ClickIfShown));
         Assert.Contains("needs an argument", Assert.Throws<FormatException>(() => GameScript.Parse("click-if-shown")).Message, StringComparison.Ordinal);
+    }
+
+    // Where a block not taken goes on: past its own end, the blocks inside it passed over with it.
+    [Fact]
+    public void A_block_not_taken_goes_on_after_its_own_end_whatever_it_holds()
+    {
+        var steps = GameScript.Parse("""
+            if-shown PlayButton
+              click PlayButton
+              if-shown RandomEventChoice0
+                click RandomEventChoice0
+              end
+              wait 120
+            end
+            waitfor-any NextSeasonButton VictoryShareButton
+            """);
+
+        Assert.Equal(new Dictionary<int, int> { [0] = 7, [2] = 5 }, GameScript.BlockEnds(steps));
+        Assert.Equal(new ScriptStep(7, ScriptCommand.End, string.Empty), steps[6]);
+        Assert.Equal(new ScriptStep(8, ScriptCommand.WaitForAny, "NextSeasonButton VictoryShareButton"), steps[7]);
+        Assert.Equal("line 7: end", steps[6].ToString());
     }
 
     [Fact]

@@ -8,7 +8,9 @@ namespace Game.Tests.Screens;
 /// A career slot in a real window: the home screen opens the creation, a quarterback is named and signed, and
 /// once the summary has closed the career hub trains his first rating by five; a rookie's
 /// trade request is refused, and the sponsor list and the
-/// garage open. The screens are kept.
+/// garage open. A career player already made plays a day to his earnings toast, answers his contract talk,
+/// buys and wears shoes, looks at his badges, buys a car, signs a sponsor and sees its details, and asks for a
+/// trade. The screens are kept.
 /// </summary>
 [Collection(ScreenCollectionC.Name)]
 public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -81,6 +83,127 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
             Assert.Equal(("Al Rivers", 18, true), (quarterback.Name, quarterback.Age, quarterback.IsMyFranchisePlayer));
             var career = EngineSession.Current.CareerPlayer.GetPlayer()!;
             Assert.Equal((quarterback.Id, 6), (career.PlayerId, career.Stat1));
+        }));
+        run.AssertShotsDrawn();
+    }
+    [SkippableFact]
+    public async Task A_career_player_plays_a_day_then_buys_shoes_and_a_car_signs_a_sponsor_and_asks_for_a_trade()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "career-", "career-earnings", "career-contract", "career-store", "career-store-confirm", "career-shoes",
+            "career-badges", "career-sponsor-details", "career-trade");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 453);
+        string careerId = string.Empty;
+        WindowSaves.EditLastSlot(run.SaveRoot, season =>
+        {
+            season.SeasonConfig!.IsMyFranchisePlayerMode = true;
+            var quarterback = season.getTeamById(team.Id)!.ListPlayers.First(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
+            quarterback.PlayerLevel = SportsPlayer.PLAYER_LEVEL_NORMAL;
+            var engine = EngineSession.Current.CareerPlayer;
+            var career = engine.CreateFranchisePlayer(quarterback, false, false);
+            career.FranchisePoints = 600_000;
+            career.HasToNegotiateContract = true;
+            engine.SavePlayer(career);
+            careerId = quarterback.Id;
+        });
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 40
+            scrollto PlayButton
+            wait 5
+            click PlayButton
+            waitfor AutoGameButton
+            click AutoGameButton
+            click OffenseStyle0
+            click DefenseStyle0
+            waitfor BoxScoreBackButton
+            click BoxScoreBackButton
+            expect-toast my_player_earnings_toast
+            wait 10
+            shot career-earnings
+            wait 200
+            scrollto MyFranchisePlayerButton
+            wait 5
+            click MyFranchisePlayerButton
+            waitfor MyPlayerContractAccept
+            wait 20
+            shot career-contract
+            click MyPlayerContractAccept
+            expect-toast my_player_negotiate_accept_success
+            wait 200
+            scrollto MyPlayerItems
+            click MyPlayerItems
+            waitfor MyPlayerItemAction1
+            wait 20
+            shot career-store
+            click MyPlayerItemAction1
+            waitfor ConfirmPopupConfirm
+            wait 20
+            shot career-store-confirm
+            click ConfirmPopupConfirm
+            expect-toast my_player_items_buy_success
+            wait 20
+            waitfor MyPlayerItems
+            scrollto MyPlayerItems
+            click MyPlayerItems
+            waitfor MyPlayerItemsShop
+            wait 20
+            shot career-shoes
+            click BackButton
+            waitfor MyPlayerBadges
+            scrollto MyPlayerBadges
+            click MyPlayerBadges
+            waitfor MyPlayerBadge0
+            wait 20
+            shot career-badges
+            click BackButton
+            waitfor MyPlayerCars
+            scrollto MyPlayerCars
+            click MyPlayerCars
+            waitfor MyPlayerCarBuyFp
+            wait 10
+            click MyPlayerCarBuyFp
+            expect-toast my_player_my_car_buy_success
+            wait 200
+            click BackButton
+            waitfor MyPlayerSponsors
+            scrollto MyPlayerSponsors
+            click MyPlayerSponsors
+            waitfor MyPlayerSponsorSign0
+            wait 10
+            click MyPlayerSponsorSign0
+            expect-toast my_player_sponsors_signed
+            wait 200
+            waitfor MyPlayerSponsors
+            scrollto MyPlayerSponsors
+            click MyPlayerSponsors
+            waitfor MyPlayerSponsorChange
+            wait 20
+            shot career-sponsor-details
+            click BackButton
+            waitfor MyPlayerAskTrade
+            scrollto MyPlayerAskTrade
+            click MyPlayerAskTrade
+            waitfor ConfirmPopupConfirm
+            wait 20
+            shot career-trade
+            click ConfirmPopupConfirm
+            wait 120
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
+        {
+            var career = EngineSession.Current.CareerPlayer.GetPlayer()!;
+            Assert.Equal(careerId, career.PlayerId);
+            Assert.Single(career.ListOwnedItems!);
+            Assert.Equal(career.ListOwnedItems![0], career.CurrentItemId);
+            Assert.Single(career.ListOwnedCars!);
+            Assert.Equal((1, false, true), (career.SponsorLevel, career.HasToNegotiateContract, career.HasAskedForTrade));
+            Assert.False(string.IsNullOrEmpty(career.SponsorId));
+            Assert.True(career.FranchisePoints < 600_000);
         }));
         run.AssertShotsDrawn();
     }

@@ -32,7 +32,7 @@ public sealed class FirstHourWindowTests(DisplayFixture display, ITestOutputHelp
     private static readonly string[] Shots =
     [
         "first-start", "creation-details", "creation-details-closed", "creation-left", "creation-options", "creation-form",
-        "home-white", "quick-play", "live-game", "box-score", "unbuilt-entry", "season-standings", "season-scores", "checklist", "home-quit-question", "second-home", "save-list", "menu-after-delete", "continue-home",
+        "home-white", "quick-play", "live-game", "box-score", "online-entry", "season-standings", "season-scores", "checklist", "home-quit-question", "second-home", "save-list", "menu-after-delete", "continue-home",
     ];
 
     private static readonly string FirstRun = """
@@ -99,9 +99,12 @@ public sealed class FirstHourWindowTests(DisplayFixture display, ITestOutputHelp
         waitfor NextGameCard
         wait 60
         press HomeTab4
-        expect-toast not_in_this_edition
+        waitfor MpJoinButton
         wait 10
-        shot unbuilt-entry
+        shot online-entry
+        click BackButton
+        waitfor NextGameCard
+        wait 20
         click HomeTab1
         waitfor SeasonTab2Button
         wait 20

@@ -27,14 +27,24 @@ public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelpe
         click Play0
         click NextPlayButton
         wait 10
+        bounds LiveCommentary
+        bounds LiveCommentaryCard
         click NextPlayButton
         wait 10
+        bounds LiveCommentary
+        bounds LiveCommentaryCard
         click NextPlayButton
         wait 20
         shot live-game
+        bounds LiveCommentary
+        bounds LiveCommentaryCard
         click-until NextPlayButton StrategyReceivers
         wait 20
         shot live-offense
+        bounds StrategyReceivers
+        bounds PlayPicker
+        bounds LiveCommentary
+        bounds LiveCommentaryCard
         click SkipQuarterButton
         wait 20
         shot sim-quarter
@@ -75,6 +85,7 @@ public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelpe
             Assert.Equal(1, season.getTeamStatsById(team.Id)!.Wins + season.getTeamStatsById(team.Id)!.Loses);
             Assert.All(season.getGameDay(0)!.GetListGameScores(), game => Assert.NotEqual(game.finalHomeTeamScore, game.finalVisitorTeamScore));
         }));
+        run.Check(() => AssertLiveTextsWhole(run));
         run.AssertShotsDrawn();
     }
 
@@ -93,6 +104,21 @@ public sealed class LiveGameWindowTests(DisplayFixture display, ITestOutputHelpe
             Assert.Equal(saved.DraftDay, saved.getTeamStatsById(team.Id)!.Wins + saved.getTeamStatsById(team.Id)!.Loses);
             Assert.All(saved.ListTeamsStats, stats => Assert.Equal(saved.DraftDay, stats.Wins + stats.Loses));
         }));
+    }
+
+    // Measured with the window's own fonts and styles, which lay these out taller than the headless ones do: the
+    // commentary card holds what it shows after each snap, and the receivers' line lies whole inside the play picker.
+    private static void AssertLiveTextsWhole(WindowRun run)
+    {
+        var commentary = run.Measured("LiveCommentary");
+        var cards = run.Bounds("LiveCommentaryCard");
+        Assert.Equal(4, commentary.Count);
+        Assert.All(commentary.Zip(cards), pair => Assert.True(pair.First.Wanted <= pair.Second.Height, $"The commentary asks for {pair.First.Wanted} in a card of {pair.Second.Height}."));
+
+        var (receivers, wanted) = Assert.Single(run.Measured("StrategyReceivers"));
+        var picker = Assert.Single(run.Bounds("PlayPicker"));
+        Assert.True(receivers.Bottom <= picker.Bottom, $"The receivers' line ends at {receivers.Bottom}, below the play picker's bottom at {picker.Bottom}.");
+        Assert.True(wanted <= receivers.Height, $"The receivers' line asks for {wanted} and has {receivers.Height}.");
     }
 
     // Each day: Play, a quick sim with the first styles, the box score, and home again once the day is finished.

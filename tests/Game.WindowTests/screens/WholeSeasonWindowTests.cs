@@ -7,13 +7,19 @@ namespace Game.Tests.Screens;
 
 /// <summary>
 /// One whole season in the real window, at the regular difficulty with random events on (each one answered as it
-/// comes): on the first day a trade and a lineup swap; quick play to the draft; the draft with the coach's picks made by clicking; quick play to the end of the regular season;
-/// the playoffs to their champion; and the roll-over into the next season. The screens are kept.
+/// comes): on the first day a trade and a lineup swap; quick play to the draft; the draft with the coach's picks
+/// made by clicking; quick play to the end of the regular season; the coach team's playoff games, each round
+/// played while it is still in (and its title celebrated if it wins); and the roll-over into the next season.
+/// The screens are kept.
 /// </summary>
 [Collection(ScreenCollectionA.Name)]
 public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
-    private static readonly string[] Shots = ["season-lineup", "season-trade", "season-draft", "season-end", "season-next"];
+    private static readonly string[] Shots = ["season-lineup", "season-trade", "season-draft", "season-playoffs-home", "season-playoffs", "season-end", "season-next"];
+
+    // The rounds a club in the playoffs may play (the first, the second and the final), and one look more: a round
+    // whose home was still finishing the day behind its overlay at its look is played at the next.
+    private const int PlayoffLooks = 4;
 
     [SkippableFact]
     public async Task A_season_is_managed_and_played_from_its_first_day_to_the_next_season()
@@ -35,6 +41,11 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
             Assert.Contains(saved.getTeamById(team.Id)!.ListPlayers, p => p.DraftTeamId == team.Id);
         }));
         run.AssertShotsDrawn();
+        var victory = Path.Combine(run.Work, "season-victory.png");
+        if (File.Exists(victory))
+        {
+            output.WriteLine($"Screen kept at {WindowSaves.Keep(victory, "whole-season-")}");
+        }
     }
 
     private static Arrangement Arrange(string saveRoot, string coachId)
@@ -54,11 +65,19 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
                 .First();
             arranged.Given = LineupBuilder.BuildRows(coach, LineupUnit.Offense, false)[1].Player!.Id;
 
-            // The rest of the league starts ten wins up, so that the coach team watches the playoffs from home
-            // and the script needs no branch for them.
-            foreach (var stats in season.ListTeamsStats.Where(stats => stats.TeamId != coachId))
+            // The coach team starts a whole season's wins up and every other club a season's losses down, so that
+            // the coach team tops the standings (read by win share) whatever its games give and reaches the
+            // playoffs; how far it goes there is left to them, and the script plays each round it is still in.
+            foreach (var stats in season.ListTeamsStats)
             {
-                stats.Wins += 10;
+                if (stats.TeamId == coachId)
+                {
+                    stats.Wins += season.DaysInSeason;
+                }
+                else
+                {
+                    stats.Loses += season.DaysInSeason;
+                }
             }
         });
         return arranged;
@@ -120,16 +139,21 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
         {
             // The 31 other clubs pick between two coach picks, 350 ms each: longer than one step may wait.
             script.Append(pick == 0 ? string.Empty : "wait 480\n");
-            script.Append("waitfor DraftAutoPickButton\nwait 5\nclick DraftRow0\nwaitfor DraftButton\n");
+            // Picking last in each round, the coach may find a tab emptied by the time his turn comes: the board's
+            // first row is his pick while there is one, else the auto-pick takes one from the whole board.
+            script.Append("waitfor DraftAutoPickButton\nwait 5\n");
+            script.Append(pick == 0 ? "click DraftRow0\n" : "if-shown DraftRow0\nclick DraftRow0\n");
+            script.Append("waitfor DraftButton\n");
             script.Append(pick == 0 ? "wait 10\nshot season-draft\n" : string.Empty);
-            script.Append("click DraftButton\nwait 5\n");
+            script.Append("click DraftButton\nwait 30\n");
+            script.Append(pick == 0 ? string.Empty : "end\nclick-if-shown DraftAutoPickButton\nwait 5\n");
         }
 
-        // The clubs after the coach's last pick still draft the rest of the last round before the room closes.
-        script.Append("wait 480\nwaitfor NextGameCard\nwait 30\n");
+        // The room closes once the last round is drafted.
+        script.Append("wait 60\nwaitfor NextGameCard\nwait 30\n");
         AppendDays(script, daysInSeason - draftDay);
+        AppendPlayoffs(script);
         return script.Append("""
-            wait 300
             waitfor NextSeasonButton
             wait 30
             shot season-end
@@ -140,6 +164,46 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
             """).ToString();
     }
 
+    // A round is played while the home offers the coach team's game; once it is out the rest is simulated and the
+    // season's end comes, after the victory screen when it won the final. The first round's home and bracket are kept.
+    private static void AppendPlayoffs(StringBuilder script)
+    {
+        for (var round = 0; round < PlayoffLooks; round++)
+        {
+            script.Append("waitfor-any PlayButton NextSeasonButton VictoryShareButton\nwait 60\nif-shown PlayButton\n");
+            if (round == 0)
+            {
+                script.Append("""
+                    shot season-playoffs-home
+                    click HomeTab1
+                    waitfor SeasonTab0Button
+                    click SeasonTab0Button
+                    wait 30
+                    shot season-playoffs
+                    click HomeTab0
+                    waitfor PlayButton
+                    wait 20
+
+                    """);
+            }
+
+            script.Append(WindowScripts.PlayDayToBoxScore);
+            script.Append("wait 120\n");
+            AppendEventAnswer(script);
+            script.Append("end\n");
+        }
+
+        script.Append("""
+            waitfor-any NextSeasonButton VictoryShareButton
+            wait 30
+            if-shown VictoryShareButton
+            shot season-victory
+            click VictoryCloseButton
+            end
+
+            """);
+    }
+
     // Each day: Play, a quick sim with the first styles, the box score, and home again once the day is finished;
     // a random event that the day brought is answered with its first choice, then closed.
     private static void AppendDays(StringBuilder script, int days)
@@ -147,9 +211,12 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
         for (var day = 0; day < days; day++)
         {
             script.Append(WindowScripts.PlayDay(120));
-            script.Append("click-if-shown RandomEventChoice0\nwait 30\nclick-if-shown RandomEventChoice0\nwait 30\n");
+            AppendEventAnswer(script);
         }
     }
+
+    private static void AppendEventAnswer(StringBuilder script) =>
+        script.Append("click-if-shown RandomEventChoice0\nwait 30\nclick-if-shown RandomEventChoice0\nwait 30\n");
 
     private sealed class Arrangement
     {

@@ -94,6 +94,21 @@ internal sealed class WindowRun : IDisposable
         });
     }
 
+    /// <summary>Every place the script's "bounds" steps wrote for the id, in canvas units, in the order written.</summary>
+    public IReadOnlyList<Microsoft.Xna.Framework.Rectangle> Bounds(string id) => Measured(id).Select(line => line.Place).ToList();
+
+    /// <summary>
+    /// Every "bounds" line written for the id: the place of the widget (its top-left corner and the size of its
+    /// content) and the height its content asks for at that width.
+    /// </summary>
+    public IReadOnlyList<(Microsoft.Xna.Framework.Rectangle Place, int Wanted)> Measured(string id) =>
+        (Process?.Output ?? string.Empty).Split('\n')
+            .Select(line => line.Trim())
+            .Where(line => line.StartsWith(ScriptDriver.BoundsLine + id + " ", StringComparison.Ordinal))
+            .Select(line => line[(ScriptDriver.BoundsLine.Length + id.Length + 1)..].Split(' ').Select(n => int.Parse(n, System.Globalization.CultureInfo.InvariantCulture)).ToArray())
+            .Select(n => (new Microsoft.Xna.Framework.Rectangle(n[0], n[1], n[2], n[3]), n[4]))
+            .ToList();
+
     /// <summary>The screenshot of the name, loaded.</summary>
     public Screenshot Shot(string name) => Screenshot.Load(Path.Combine(Work, name + ".png"));
 

@@ -4,8 +4,9 @@ namespace Assets.Scripts.Scenes.Script;
 
 /// <summary>
 /// A test script that drives the real game through its input, one command a line: "click ID", "key Escape",
-/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY", "type ID TEXT", "click-until ID OTHER_ID", "keys ID TEXT", "bounds ID", "press ID", "fail TEXT", "scrollto ID", "click-if-shown ID" (a click only when the widget is on show). Widgets are found by their Myra id. Blank
-/// lines and lines starting with "#" are skipped.
+/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY", "type ID TEXT", "click-until ID OTHER_ID", "keys ID TEXT", "bounds ID", "press ID", "fail TEXT", "scrollto ID", "click-if-shown ID" (a click only when the widget is on show), "waitfor-any ID ID...", and
+/// blocks "if-shown ID" ... "end" whose steps run only when the widget is on show (blocks may nest). Widgets are
+/// found by their Myra id. Blank lines and lines starting with "#" are skipped.
 /// </summary>
 public static class GameScript
 {
@@ -27,6 +28,9 @@ public static class GameScript
         ["bounds"] = ScriptCommand.Bounds,
         ["press"] = ScriptCommand.Press,
         ["click-if-shown"] = ScriptCommand.ClickIfShown,
+        ["if-shown"] = ScriptCommand.IfShown,
+        ["end"] = ScriptCommand.End,
+        ["waitfor-any"] = ScriptCommand.WaitForAny,
     };
 
     public static string NameOf(ScriptCommand command) => Commands.First(pair => pair.Value == command).Key;
@@ -46,8 +50,46 @@ public static class GameScript
             }
         }
 
+        _ = BlockEnds(steps);
         return steps;
     }
+
+    /// <summary>
+    /// For each "if-shown" step, the index of the step after its "end": where a block not taken goes on.
+    /// </summary>
+    /// <exception cref="FormatException">An "end" closes no block, or a block is never closed.</exception>
+    public static IReadOnlyDictionary<int, int> BlockEnds(IReadOnlyList<ScriptStep> steps)
+    {
+        ArgumentNullException.ThrowIfNull(steps);
+        var ends = new Dictionary<int, int>();
+        var open = new Stack<int>();
+        for (var i = 0; i < steps.Count; i++)
+        {
+            if (steps[i].Command == ScriptCommand.IfShown)
+            {
+                open.Push(i);
+            }
+            else if (steps[i].Command == ScriptCommand.End)
+            {
+                if (open.Count == 0)
+                {
+                    throw new FormatException($"Script line {steps[i].Line}: 'end' closes no 'if-shown' block.");
+                }
+
+                ends[open.Pop()] = i + 1;
+            }
+        }
+
+        if (open.Count > 0)
+        {
+            throw new FormatException($"Script line {steps[open.Peek()].Line}: the 'if-shown' block has no 'end'.");
+        }
+
+        return ends;
+    }
+
+    /// <summary>The ids a waitfor-any step waits for.</summary>
+    internal static string[] IdsOf(ScriptStep step) => step.Argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static ScriptStep ParseLine(int number, string line)
     {
@@ -57,6 +99,12 @@ public static class GameScript
         if (!Commands.TryGetValue(name, out var command))
         {
             throw new FormatException($"Script line {number}: unknown command '{name}'; the commands are {string.Join(", ", Commands.Keys)}.");
+        }
+
+        if (command == ScriptCommand.End)
+        {
+            return argument.Length == 0 ? new ScriptStep(number, command, string.Empty)
+                : throw new FormatException($"Script line {number}: 'end' takes no argument, not '{argument}'.");
         }
 
         if (argument.Length == 0)
@@ -83,6 +131,16 @@ public static class GameScript
         if (command == ScriptCommand.ClickUntil && argument.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length != 2)
         {
             throw new FormatException($"Script line {number}: 'click-until' wants the id to click and the id to wait for, not '{argument}'.");
+        }
+
+        if (command is ScriptCommand.IfShown && argument.Contains(' ', StringComparison.Ordinal))
+        {
+            throw new FormatException($"Script line {number}: 'if-shown' wants one id, not '{argument}'.");
+        }
+
+        if (command is ScriptCommand.WaitForAny && argument.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length < 2)
+        {
+            throw new FormatException($"Script line {number}: 'waitfor-any' wants two ids or more, not '{argument}'.");
         }
 
         if (command == ScriptCommand.Key && argument != BackKeyName)

@@ -39,7 +39,10 @@ public enum ScriptCommand
     /// <summary>"press ID": presses and releases the pointer on the widget of the id even when it is disabled, as a user may.</summary>
     Press,
 
-    /// <summary>"bounds ID": writes where the widget of the id is on the canvas, as "script: bounds ID x y width height".</summary>
+    /// <summary>
+    /// "bounds ID": writes where the widget of the id is on the canvas, as "script: bounds ID x y width height wanted":
+    /// its top-left corner, the size of its content and the height its content asks for at that width.
+    /// </summary>
     Bounds,
 
     /// <summary>"fail TEXT": a callback of the frame loop throws with the text, as a failing screen's handler would.</summary>
@@ -50,4 +53,16 @@ public enum ScriptCommand
     /// for what a run may or may not meet (a random event, an extra playoff round).
     /// </summary>
     ClickIfShown,
+
+    /// <summary>
+    /// "if-shown ID": the steps up to its "end" run when the widget of the id is on show, where a click reaches it,
+    /// as the step begins; else they are passed over. For a stretch a run may or may not meet (a playoff round).
+    /// </summary>
+    IfShown,
+
+    /// <summary>"end": closes the block the last open "if-shown" began.</summary>
+    End,
+
+    /// <summary>"waitfor-any ID ID...": waits until one of the widgets of the ids is on show.</summary>
+    WaitForAny,
 }

@@ -29,6 +29,7 @@ public sealed class ScriptDriver
     public const int StepFrameBudget = 1800;
 
     private const float ShownOpacity = 0.99f;
+    private const int WantedHeightLimit = 100_000;
 
     // "keys" presses one key every 60 ms: the pace of a quick typist, and faster than most frames let a key stay down.
     private const double KeyIntervalSeconds = 0.06;
@@ -42,6 +43,7 @@ public sealed class ScriptDriver
     };
 
     private readonly IReadOnlyList<ScriptStep> _steps;
+    private readonly IReadOnlyDictionary<int, int> _blockEnds;
     private readonly Desktop _desktop;
     private readonly FrameLoop _loop;
     private readonly string _shotFolder;
@@ -62,6 +64,7 @@ public sealed class ScriptDriver
         ArgumentNullException.ThrowIfNull(loop);
         ArgumentNullException.ThrowIfNull(log);
         _steps = steps;
+        _blockEnds = GameScript.BlockEnds(steps);
         _desktop = desktop;
         _loop = loop;
         _shotFolder = shotFolder;
@@ -103,7 +106,11 @@ public sealed class ScriptDriver
         }
 
         var step = _steps[_index];
-        if (Run(step))
+        if (step.Command == ScriptCommand.IfShown)
+        {
+            EnterOrPass(step);
+        }
+        else if (Run(step))
         {
             Write(Prefix + "done " + step);
             _index++;
@@ -114,6 +121,16 @@ public sealed class ScriptDriver
         {
             Fail(step, "nothing happened within " + StepFrameBudget + " frames");
         }
+    }
+
+    // Decided in the frame the block begins, as a user glancing at the screen would: taken or passed over whole.
+    private void EnterOrPass(ScriptStep step)
+    {
+        var taken = FindShown(step.Argument) is { } shown && ClickPoint(shown) is not null;
+        Write(Prefix + (taken ? "entered " : "passed over ") + step);
+        _index = taken ? _index + 1 : _blockEnds[_index];
+        _framesInStep = 0;
+        _phase = 0;
     }
 
     private bool Run(ScriptStep step) => step.Command switch
@@ -132,6 +149,8 @@ public sealed class ScriptDriver
         ScriptCommand.Bounds => WriteBounds(step.Argument),
         ScriptCommand.Press => Press(step.Argument),
         ScriptCommand.ClickIfShown => ClickIfShown(step.Argument),
+        ScriptCommand.End => true,
+        ScriptCommand.WaitForAny => GameScript.IdsOf(step).Any(id => FindShown(id) is not null),
         _ => throw new InvalidOperationException("Unknown script command " + step.Command),
     };
 
@@ -277,7 +296,8 @@ public sealed class ScriptDriver
         char.IsAsciiLetter(character) ? Microsoft.Xna.Framework.Input.Keys.A + (char.ToUpperInvariant(character) - 'A')
         : SpecialKeys.GetValueOrDefault(character, Microsoft.Xna.Framework.Input.Keys.None);
 
-    // Every widget of the id on show, one line each, in the order they are drawn.
+    // Every widget of the id on show, one line each, in the order they are drawn: where it is, the size of its
+    // content, and the height it asks for at that width (more than its content's height: it is cut).
     private bool WriteBounds(string id)
     {
         var shown = _desktop.Widgets.ToList()
@@ -288,7 +308,8 @@ public sealed class ScriptDriver
         {
             var origin = CanvasPlace.TopLeft(widget);
             var size = widget.ActualBounds.Size;
-            Write(FormattableString.Invariant($"{BoundsLine}{id} {origin.X} {origin.Y} {size.X} {size.Y}"));
+            var wanted = widget.Measure(new Point(widget.Bounds.Width + widget.Margin.Left + widget.Margin.Right, WantedHeightLimit)).Y - widget.Padding.Top - widget.Padding.Bottom - widget.Margin.Top - widget.Margin.Bottom;
+            Write(FormattableString.Invariant($"{BoundsLine}{id} {origin.X} {origin.Y} {size.X} {size.Y} {wanted}"));
         }
 
         return shown.Count > 0;

@@ -4,5 +4,5 @@ namespace Assets.Scripts.Scenes.Script;
 public sealed record ScriptStep(int Line, ScriptCommand Command, string Argument)
 {
     /// <summary>The step as it reads in the script.</summary>
-    public override string ToString() => $"line {Line}: {GameScript.NameOf(Command)} {Argument}";
+    public override string ToString() => $"line {Line}: {GameScript.NameOf(Command)} {Argument}".TrimEnd();
 }

@@ -16,6 +16,21 @@ public static class CareerHubRules
     public static string ApprovalText(int score) =>
         score <= 0 ? "-" : string.Format(CultureInfo.CurrentCulture, "{0}%", score);
 
+    /// <summary>
+    /// The season line of the career player: for a quarterback the passing percentage, his passing and rushing
+    /// yards and touchdowns; for the others the catch rate, receiving and rushing yards and touchdowns. The
+    /// percentage is truncated.
+    /// </summary>
+    public static (int Percentage, int Yards, int Touchdowns) SeasonLine(FootballPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return player.playerPosition == FootballPlayer.POSITION_QUATERBACK
+            ? ((int)(player.GetSeasonPassingPercentage() * 100), player.seasonPassingTotalYards + player.seasonRushingYards,
+                player.seasonPassingTouchdown + player.seasonRushedTouchdown)
+            : ((int)(player.getSeasonReceivingPercentage() * 100), player.seasonReceivingYards + player.seasonRushingYards,
+                player.seasonReceivedTouchdown + player.seasonRushedTouchdown);
+    }
+
     /// <summary>A coach without an opinion (0) answers in the average tone; below 33 low, above 69 high.</summary>
     public static TradeTone TradeToneOf(int coachScore) => coachScore switch
     {

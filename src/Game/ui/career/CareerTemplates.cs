@@ -13,5 +13,8 @@ public static class CareerTemplates
         registry.Register(ScreenManager.CompleteKey(MyFranchisePlayerScreen.ScreenKey), MyFranchisePlayerTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MyPlayerSponsorsScreen.ScreenKey), MyPlayerSponsorsTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MyPlayerCarScreen.ScreenKey), MyPlayerCarTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MyPlayerFriendsScreen.ScreenKey), MyPlayerFriendsTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MyPlayerManagerTalkScreen.ScreenKey), MyPlayerManagerTalkTemplate.Factory);
+        CareerItemTemplates.Register(registry);
     }
 }

@@ -132,8 +132,15 @@ public sealed class MyFranchisePlayerCreateScreen : AbstractPlayerScreen
                 return;
             }
 
-            var name = (NameField?.Text ?? string.Empty).Trim();
-            CellWidgets.SetText(SummaryHint, GetString("my_player_summary_hint", RichMarkup.Escape(coachTeam.teamCompleteName), RichMarkup.Escape(name)));
+            // The name as the club announces him: with the nickname he chose, when he chose one.
+            var name = RichMarkup.Escape((NameField?.Text ?? string.Empty).Trim());
+            var nickname = (NicknameField?.Text ?? string.Empty).Trim();
+            if (nickname.Length > 0)
+            {
+                name = GetString("my_player_named_with_nickname", name, RichMarkup.Escape(nickname));
+            }
+
+            CellWidgets.SetText(SummaryHint, GetString("my_player_summary_hint", RichMarkup.Escape(coachTeam.teamCompleteName), name));
             ShowStep(Step.Summary);
             StartRoutine(FinishSoon());
         }

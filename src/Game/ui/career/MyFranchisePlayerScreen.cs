@@ -16,7 +16,7 @@ namespace Assets.Scripts.UI.Screens;
 /// item's bonuses, the three approvals and his followers, and the training of a rating, paid in franchise points
 /// through a session command.
 /// </summary>
-public sealed class MyFranchisePlayerScreen : CareerPlayerScreen
+public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
 {
     public const string ScreenKey = "MyPlayer/MyFranchisePlayer";
     public const string AnalyticsName = "SCREEN_MY_PLAYER";
@@ -95,11 +95,15 @@ public sealed class MyFranchisePlayerScreen : CareerPlayerScreen
         {
             OfferContract();
         }
+        else
+        {
+            ResumeTradeRequest();
+        }
     }
 
     public void OnBackClick() => Finish(true);
 
-    /// <summary>The sponsor list, where the current sponsor is shown and another may be signed; not during a game.</summary>
+    /// <summary>The signed sponsor's details, or the sponsor list before any is signed; not during a game.</summary>
     public void OnSponsorClick()
     {
         if (HasGameInProgress())
@@ -108,8 +112,15 @@ public sealed class MyFranchisePlayerScreen : CareerPlayerScreen
             return;
         }
 
-        NavigateToScreen(MyPlayerSponsorsScreen.ScreenKey);
+        var signed = Session.CareerPlayer.Metadata.GetSponsorById(franchisePlayer?.SponsorId) is not null;
+        NavigateToScreen(signed ? MyPlayerSponsorDetailsScreen.ScreenKey : MyPlayerSponsorsScreen.ScreenKey);
     }
+
+    /// <summary>His shoes once he owns a pair, else the store.</summary>
+    public void OnItemsClick() =>
+        NavigateToScreen(franchisePlayer?.GetOwnedItemsCount() > 0 ? MyPlayerMyShoesScreen.ScreenKey : MyPlayerItemsStoreScreen.ScreenKey);
+
+    public void OnBadgesClick() => NavigateToScreen(MyPlayerBadgesScreen.ScreenKey);
 
     public void OnCarsClick() => NavigateToScreen(MyPlayerCarScreen.ScreenKey);
 
@@ -381,6 +392,7 @@ public sealed class MyFranchisePlayerScreen : CareerPlayerScreen
         CellWidgets.SetText(SponsorLabel, sponsor is null
             ? GetString("my_player_sponsor_none")
             : GetString("my_player_sponsor_current", RichMarkup.Escape(sponsor.Name), career.SponsorLevel));
+        UpdateSocialUi(career, player);
     }
 
     private async Task Train(int index, int quantity)

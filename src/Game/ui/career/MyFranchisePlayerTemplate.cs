@@ -36,8 +36,9 @@ internal static class MyFranchisePlayerTemplate
             column.Spacing = 0;
         }
 
-        var identity = ListScreenWidgets.Card(body, theme, "MyPlayerIdentity");
+        var (identityCard, identity) = MyFranchisePlayerSocialTemplate.Identity(theme, screen, body);
         screen.NameLabel = CellWidgets.Add(identity, "MyPlayerName", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.NicknameLabel = CellWidgets.Add(identity, "MyPlayerNickname", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         screen.ScoreLabel = CellWidgets.Add(identity, "MyPlayerScore", CellWidgets.Secondary(theme, theme.Label(null)));
         var points = theme.Label(null, Theme.TitleStyle);
         points.TextColor = theme.Accent;
@@ -57,6 +58,8 @@ internal static class MyFranchisePlayerTemplate
         screen.SponsorLabel = CellWidgets.Add(actions, "MyPlayerSponsor", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
         _ = CellWidgets.Wide(actions, theme, "MyPlayerSponsors", screen.GetString("my_player_sponsors_button"), screen.OnSponsorClick);
         _ = CellWidgets.Wide(actions, theme, "MyPlayerCars", screen.GetString("my_player_my_car_button"), screen.OnCarsClick);
+        _ = CellWidgets.Wide(actions, theme, "MyPlayerItems", screen.GetString("my_player_items_button"), screen.OnItemsClick);
+        _ = CellWidgets.Wide(actions, theme, "MyPlayerBadges", screen.GetString("my_player_badges_button"), screen.OnBadgesClick);
         _ = CellWidgets.Wide(actions, theme, "MyPlayerAskTrade", screen.GetString("my_player_ask_trade"), screen.OnAskForTradeClick);
 
         var approvals = ListScreenWidgets.Card(body, theme, "MyPlayerApprovals");
@@ -74,7 +77,8 @@ internal static class MyFranchisePlayerTemplate
             _ = CellWidgets.AddTap(holder, ApprovalPrefix + "Tap" + i.ToString(CultureInfo.InvariantCulture), () => screen.OnApprovalScoreClick(index));
         }
 
-        foreach (var card in new[] { identity, screen.ContractCard!, screen.UpgradeCard!, ratings, actions, approvals })
+        var social = MyFranchisePlayerSocialTemplate.Cards(theme, screen, body);
+        foreach (var card in new[] { identityCard, screen.ContractCard!, screen.UpgradeCard!, ratings, actions, approvals }.Concat(social))
         {
             card.Widget!.Margin = new Thickness(0, 0, 0, CardGap);
         }

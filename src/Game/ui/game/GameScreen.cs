@@ -474,7 +474,8 @@ public sealed class GameScreen : AbstractPlayerScreen
         SetText(theme, CurrentStrategyDescription, text);
         if (StrategyReceivers is not null)
         {
-            SetText(theme, StrategyReceivers, GetString("potential_receivers") + "\n" + string.Join(", ", outlook.Receivers));
+            // A run is handed to its carriers: nobody is "looked for".
+            SetText(theme, StrategyReceivers, GetString(outlook.IsRun ? "potential_ball_carriers" : "potential_receivers") + "\n" + string.Join(", ", outlook.Receivers));
             StrategyReceivers.Visible = outlook.Receivers.Count > 0;
         }
     }

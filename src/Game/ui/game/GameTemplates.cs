@@ -16,6 +16,9 @@ public static class GameTemplates
     public const string SkipGameId = "SkipGameButton";
     public const string ClockId = "ClockButton";
     public const string ReceiversId = "StrategyReceivers";
+    public const string PlayPickerId = "PlayPicker";
+    public const string CommentaryId = "LiveCommentary";
+    public const string CommentaryCardId = "LiveCommentaryCard";
 
     /// <summary>The gap between the result panel's coloured mark and its title; a title without a mark has none.</summary>
     public const int ResultMarkGap = 24;
@@ -29,7 +32,7 @@ public static class GameTemplates
     private const int FieldHeight = 96;
     private const int MarkerSize = 56;
 
-    // Three lines of commentary; a longer one is clipped rather than pushing the play picker down.
+    // The commentary card's least height, in lines of its font.
     public const int CommentaryLines = 3;
     private const int CommentaryPadding = 24;
     private const int PlayPickerRow = 4;
@@ -251,10 +254,12 @@ public static class GameTemplates
 
     private static Widget Commentary(Theme theme, GameScreen screen)
     {
-        // The card's height is counted in the commentary font's lines, so that the third line is never cut.
+        // At least three lines of the commentary font tall, so that the picker under it does not jump with every
+        // short line; a snap told in more lines makes it taller, the play list's fill row giving up the room.
         var text = theme.Label(null, wrap: true);
         var height = (2 * CommentaryPadding) + (CommentaryLines * text.Font.LineHeight) + ((CommentaryLines - 1) * text.VerticalSpacing);
-        var card = new Panel { Padding = new Thickness(32, CommentaryPadding), Background = theme.CardBrush(), Height = height, ClipToBounds = true };
+        var card = new Panel { Id = CommentaryCardId, Padding = new Thickness(32, CommentaryPadding), Background = theme.CardBrush(), MinHeight = height, ClipToBounds = true };
+        text.Id = CommentaryId;
         text.TextColor = theme.TextSecondary;
         card.Widgets.Add(text);
         screen.DebugLabel = text;
@@ -264,7 +269,7 @@ public static class GameTemplates
     // The play list takes the room the description and the receivers leave, so that these are never cut.
     private static Widget PlayPicker(Theme theme, GameScreen screen)
     {
-        var grid = new Grid { RowSpacing = 18, ClipToBounds = true };
+        var grid = new Grid { Id = PlayPickerId, RowSpacing = 18, ClipToBounds = true };
         var type = theme.Label(null, Theme.CaptionStyle);
         type.TextColor = theme.Accent;
         screen.StrategyTypeLabel = type;

@@ -197,7 +197,11 @@ public sealed class LiveGame
         var rushing = FootballPlayOutlook.RushingAverage(onField, play.listPlayerPositions);
         var (low, high) = FootballPlayOutlook.ExpectedYards(play.type, play.runBonus, rushing, passing);
         var passBonus = play.type == FootballGameStrategy.TYPE_RUNNING_PLAY ? 0 : play.passBonus;
-        return new PlayOutlook(play.runBonus, passBonus, low, high, null, play.RiskProbability, receivers) { RisksInterception = FootballPlayOutlook.RisksInterception(play.type) };
+        return new PlayOutlook(play.runBonus, passBonus, low, high, null, play.RiskProbability, receivers)
+        {
+            RisksInterception = FootballPlayOutlook.RisksInterception(play.type),
+            IsRun = play.type == FootballGameStrategy.TYPE_RUNNING_PLAY,
+        };
     }
 
     /// <summary>The quarter's remaining clock, as whole minutes and seconds.</summary>
@@ -347,4 +351,7 @@ public sealed record PlayOutlook(int RunBonus, int PassBonus, int MinYards, int 
 
     /// <summary>Whether <see cref="RiskProbability"/> is the risk of an interception (a pass) or of a ten-yard loss (a run).</summary>
     public bool RisksInterception { get; init; }
+
+    /// <summary>Whether <see cref="Receivers"/> are the run's ball carriers rather than a pass's targets.</summary>
+    public bool IsRun { get; init; }
 }

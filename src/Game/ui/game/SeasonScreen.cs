@@ -414,7 +414,8 @@ public sealed class SeasonScreen : AbstractPlayerScreen
         {
             var game = season.getGameDay(day)?.listGameScores.FirstOrDefault(score =>
                 (score.homeTeamId == firstId && score.visitorTeamId == secondId) || (score.homeTeamId == secondId && score.visitorTeamId == firstId));
-            if (game is not null && game.GetWinnerTeamId() is not null)
+            // A game day's games are there from the draw, at 0-0: a playoff game has a winner, so it is played once it has points.
+            if (game is not null && game.hasBeenPlayed())
             {
                 return game;
             }

@@ -236,6 +236,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     public async Task FinishCurrentGameDay()
     {
         var current = season;
+        var careerPlayed = IsInMyPlayerMode() && coachTeam is not null && current?.GetCurrentGameDay()?.getGameScoreByTeamId(coachTeam.Id) is not null;
         if (current is null || !await RunBehindOverlay(() => FinishOneDay(current, shouldSave: true)))
         {
             return;
@@ -243,6 +244,19 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
         await UpdateUi();
         GenerateEventIfNeeded();
+        if (careerPlayed)
+        {
+            DisplayMyPlayerEndGameEarnings();
+        }
+    }
+
+    /// <summary>After a game of the career player's team, what the game earned him, when it earned anything.</summary>
+    public void DisplayMyPlayerEndGameEarnings()
+    {
+        if (Session.CareerPlayer.GetPlayer() is { } career && (career.LastGameFranchisePointsEarrned > 0 || career.LastGameSkillPointsEarrned > 0))
+        {
+            Toast(GetString("my_player_earnings_toast", career.LastGameFranchisePointsEarrned, career.LastGameSkillPointsEarrned));
+        }
     }
 
     public void OnPlayClick()

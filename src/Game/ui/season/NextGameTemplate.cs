@@ -37,6 +37,8 @@ internal static class NextGameTemplate
     private const int CardPadding = 44;
     private const int CardSpacing = 36;
     private const int HeaderGap = 14;
+    public const int ListEdgeGap = 18;
+    private const int ListEdgeHeight = 2;
 
     // The welcome card covers the team header and its row of buttons whole, and stops short of the first card.
     private const int WelcomeCardBottom = 416;
@@ -88,9 +90,9 @@ internal static class NextGameTemplate
             Spacing = CardSpacing,
             Width = PortraitCanvas.LogicalWidth - (2 * SideMargin),
             HorizontalAlignment = HorizontalAlignment.Left,
-            Margin = new Thickness(SideMargin, 28, 0, 60),
+            Margin = new Thickness(SideMargin, 20, 0, 60),
         };
-        var scroll = new ScrollViewer { Content = cards, ShowHorizontalScrollBar = false };
+        var scroll = new ScrollViewer { Id = CardsId, Content = cards, ShowHorizontalScrollBar = false };
         Grid.SetRow(scroll, 1);
         var list = new SceneObject(loop, "Cards", scroll, page) { ChildHost = cards };
         BuildNextGameCard(list, theme, screen);
@@ -123,6 +125,8 @@ internal static class NextGameTemplate
 
     public const string OpenDevMenuId = DevMenuTemplate.OpenDevMenuId;
     public const string ChecklistButtonId = "ChecklistButton";
+    public const string ListEdgeId = "HomeListEdge";
+    public const string CardsId = "HomeCards";
 
     private static void BuildChecklist(SceneObject list, Theme theme, NextGameScreen screen)
     {
@@ -156,6 +160,12 @@ internal static class NextGameTemplate
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         actions.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
         var row = new SceneObject(loop, "HeaderActions", actions, header);
+
+        // The list scrolls up to an edge of its own under the chips, not against them: cut cards read as passing under
+        // a fixed row rather than as the row floating over them.
+        actions.Margin = new Thickness(SideMargin, 24, SideMargin, ListEdgeGap);
+        var edge = new Panel { Id = ListEdgeId, Height = ListEdgeHeight, Background = new Myra.Graphics2D.Brushes.SolidBrush(theme.Raised) };
+        _ = new SceneObject(loop, ListEdgeId, edge, header);
 
         var points = theme.Label(null);
         points.Font = theme.BodyBoldFont;

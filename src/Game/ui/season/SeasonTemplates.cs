@@ -22,5 +22,6 @@ public static class SeasonTemplates
         HonoursTemplates.Register(registry);
         AppShellTemplates.Register(registry);
         CareerTemplates.Register(registry);
+        OnlineTemplates.Register(registry);
     }
 }

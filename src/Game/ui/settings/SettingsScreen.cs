@@ -10,8 +10,8 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
-/// The user's options: three device-wide switches kept in the settings record and two league switches kept on
-/// the season, applied on every way out of the screen; the bug report, the exceptions export, the privacy
+/// The user's options: three device-wide switches and the shared online server's address kept in the settings
+/// record, and two league switches kept on the season, applied on every way out of the screen; the bug report, the exceptions export, the privacy
 /// notice, the names import and the restoration of the slot's backup.
 /// </summary>
 public sealed class SettingsScreen : AbstractPlayerScreen
@@ -21,6 +21,7 @@ public sealed class SettingsScreen : AbstractPlayerScreen
     public const string ExceptionsGreeting = "Hi Quorvel! Here are some exceptions: ";
     public const string RestoreLoadingKey = "danger_zone_restore_save_loading";
     public const string RestoreErrorKey = "danger_zone_error";
+    public const string OnlineServerInvalidKey = "settings_online_server_invalid";
     public const float RestoreDelay = 1.2f;
 
     private bool _isRestoring;
@@ -40,6 +41,9 @@ public sealed class SettingsScreen : AbstractPlayerScreen
     public ToggleSwitch? NewNegotiationFlowToggle { get; set; }
 
     public ToggleSwitch? LineupAvatarToggle { get; set; }
+
+    /// <summary>The shared online server's address; empty for the local one.</summary>
+    public Myra.Graphics2D.UI.TextBox? OnlineServerField { get; set; }
 
     public ImportNamesDialog? ImportNamesDialog { get; set; }
 
@@ -68,6 +72,11 @@ public sealed class SettingsScreen : AbstractPlayerScreen
         Set(HardInjuriesToggle, injuries && season?.SeasonConfig?.AreHardInjuriesEnabled == true);
         Set(NewNegotiationFlowToggle, GameSettings.EnablesNewContractExtensionFlow);
         Set(LineupAvatarToggle, GameSettings.EnablesAvatarInLineupCells);
+        if (OnlineServerField is not null)
+        {
+            OnlineServerField.Text = GameSettings.OnlineServer;
+        }
+
         OnToggleInjuriesClick();
     }
 
@@ -96,12 +105,31 @@ public sealed class SettingsScreen : AbstractPlayerScreen
         settings.HasEnabledDailyBonusNotifications = DailyNotificationsToggle?.IsOn ?? settings.HasEnabledDailyBonusNotifications;
         settings.EnablesNewContractExtensionFlow = NewNegotiationFlowToggle?.IsOn ?? settings.EnablesNewContractExtensionFlow;
         settings.EnablesAvatarInLineupCells = LineupAvatarToggle?.IsOn ?? settings.EnablesAvatarInLineupCells;
+        settings.OnlineServer = OnlineServerSetting(OnlineServerField?.Text, settings.OnlineServer);
         if (season is not null)
         {
             Pending = Session.Commands.SetLeagueOptions(season, InjuriesToggle?.IsOn ?? season.AreInjuriesEnabled, HardInjuriesToggle?.IsOn);
         }
 
         SaveGameSettings(settings);
+    }
+
+    /// <summary>
+    /// The online server to keep: the typed address when the online mode would take it (empty is the local server),
+    /// else the one kept before, with a toast saying why.
+    /// </summary>
+    public string OnlineServerSetting(string? typed, string kept)
+    {
+        var text = (typed ?? kept).Trim();
+        try
+        {
+            return ZorEngine20.Online.Play.MpOnline.SharedServer(text)?.AbsoluteUri ?? string.Empty;
+        }
+        catch (ArgumentException)
+        {
+            ToastWithTranslation(OnlineServerInvalidKey);
+            return kept;
+        }
     }
 
     /// <summary>Puts the two league switches on the season; true when either changed.</summary>

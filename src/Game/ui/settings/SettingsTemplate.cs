@@ -20,6 +20,7 @@ internal static class SettingsTemplate
     public const string PrivacyId = "SettingsPrivacy";
     public const string RestoreBackupId = "SettingsRestoreBackup";
     public const string HiddenExportId = "SettingsHiddenExport";
+    public const string OnlineServerId = "SettingsOnlineServer";
     public const string ImportPathId = "ImportNamesPath";
     public const string ImportBrowseId = "ImportNamesBrowse";
     public const string ImportValidateId = "ImportNamesValidate";
@@ -45,6 +46,11 @@ internal static class SettingsTemplate
         screen.HardInjuriesToggle = CellWidgets.Toggle(league, theme, HardInjuriesId, screen.GetString("settings_hard_injuries"));
         screen.HardInjuriesSetting = league.Children[^1];
         _ = CellWidgets.Wide(league, theme, ImportNamesId, screen.GetString("settings_names_import"), screen.OnImportNamesClick);
+
+        var online = StadiumMainTemplate.Card(body, theme, "SettingsOnline");
+        _ = CellWidgets.Add(online, "OnlineTitle", theme.Label(screen.GetString("settings_online_title"), Theme.TitleStyle, wrap: true));
+        _ = CellWidgets.Add(online, "OnlineHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("settings_online_server_hint"), wrap: true)));
+        screen.OnlineServerField = CellWidgets.Add(online, OnlineServerId, new TextBox { Id = OnlineServerId, HorizontalAlignment = HorizontalAlignment.Stretch });
 
         var help = StadiumMainTemplate.Card(body, theme, "SettingsHelp");
         _ = CellWidgets.Add(help, "BugReportHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("settings_bug_report_hint"), wrap: true)));

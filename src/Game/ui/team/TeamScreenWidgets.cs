@@ -70,7 +70,8 @@ internal static class TeamScreenWidgets
     {
         // No spacing of its own: a stack keeps its spacing for a hidden child, which left a wide hole where a
         // screen hides the buttons that are not for this team. Each button brings half the gap on either side.
-        var strip = new HorizontalStackPanel { HorizontalAlignment = HorizontalAlignment.Center, Margin = new Thickness(0, 18, 0, 0) };
+        // Wrapping, not a stack: a team with more buttons than one line holds keeps each whole on a second line.
+        var strip = new WrapRow { HorizontalAlignment = HorizontalAlignment.Center, Margin = new Thickness(0, 18, 0, 0), LineSpacing = StripGap };
         Grid.SetRow(strip, gridRow);
         return new SceneObject(page.Loop, "Actions", strip, page);
     }

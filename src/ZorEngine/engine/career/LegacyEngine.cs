@@ -8,7 +8,7 @@ namespace ZorEngine20.Game;
 /// The career player's private life in a football career: dates with generated candidates, the partner,
 /// children who grow up season by season and take upbringing choices. Kept per slot under "PREFS_FP_LEGACY".
 /// </summary>
-public sealed class LegacyEngine : ICareerLegacy
+public sealed partial class LegacyEngine : ICareerLegacy
 {
     public const string PREFS_FP_LEGACY = "PREFS_FP_LEGACY";
 

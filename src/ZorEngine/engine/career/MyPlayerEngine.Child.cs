@@ -90,7 +90,8 @@ public sealed partial class MyPlayerEngine
     }
 
     /// <summary>
-    /// The child's league player: a new rookie of 18 with a two-year contract on the team; in football a
+    /// The child's league player: a new rookie of 18 with a two-year contract on the team, of the parent's kind: in
+    /// baseball a batter at the parent's position or a starting pitcher, with no career behind him; in football a
     /// quarterback, and every quarterback the team had retires.
     /// </summary>
     public SportsPlayer PrepareTeamForNewPlayer(Season season, SportsTeam coachTeam, SportsPlayer parentPlayer, string playerName, IPostmanEngine postmanEngine)
@@ -98,21 +99,38 @@ public sealed partial class MyPlayerEngine
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(parentPlayer);
-        if (coachTeam is not FootballTeam footballTeam)
+        SportsPlayer player;
+        switch (parentPlayer)
         {
-            throw new NotSupportedException("Only football careers go on as a child in this edition.");
-        }
+            case Models.Baseball.BaseballBatter batter:
+                var childBatter = Models.Baseball.BaseballBatter.GenerateBatter(playerName, batter.preferedPosition ?? string.Empty, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+                childBatter.ResetAllCareerStatsForMyPlayer();
+                player = childBatter;
+                break;
+            case Models.Baseball.BaseballPitcher:
+                var childPitcher = Models.Baseball.BaseballPitcher.GeneratePitcher(playerName, SportsPlayer.PLAYER_LEVEL_ROOKIE, true, 0);
+                childPitcher.ResetAllCareerStatsForMyPlayer();
+                player = childPitcher;
+                break;
+            default:
+                if (coachTeam is not FootballTeam footballTeam)
+                {
+                    throw new NotSupportedException("A " + _session.Sport.Word + " career does not go on as a child.");
+                }
 
-        var player = FootballPlayer.generatePlayer(playerName, FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
-        foreach (var quarterback in footballTeam.ListPlayers.Where(candidate => candidate.playerPosition == FootballPlayer.POSITION_QUATERBACK).ToList())
-        {
-            RetireFromLeague(season, footballTeam, quarterback, postmanEngine);
+                player = FootballPlayer.generatePlayer(playerName, FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+                foreach (var quarterback in footballTeam.ListPlayers.Where(candidate => candidate.playerPosition == FootballPlayer.POSITION_QUATERBACK).ToList())
+                {
+                    RetireFromLeague(season, footballTeam, quarterback, postmanEngine);
+                }
+
+                break;
         }
 
         player.Age = ChildAge;
         player.CurrentContract = new SportsContract(ContractYears, 0, false, false);
         player.IsMyFranchisePlayer = true;
-        footballTeam.AddNewPlayer(player, false);
+        coachTeam.AddNewPlayer(player, false);
         return player;
     }
 

@@ -2,6 +2,7 @@ using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.MyPlayer;
 using ZorEngine20.Narrative;
+using ZorEngine20.Tools;
 
 namespace ZorEngine20.Game;
 
@@ -24,7 +25,12 @@ public sealed partial class MyPlayerEngine
             return;
         }
 
-        var friend = new MyPlayerFriend { Name = existingPlayer.Name, Subtitle = existingPlayer.Nickname };
+        var friend = new MyPlayerFriend
+        {
+            Name = existingPlayer.Name,
+            Subtitle = existingPlayer.Nickname,
+            Avatar = _session.Data.GetPlayerAvatar(existingPlayer.Id),
+        };
         friend.ImportStatsFromRealPlayer(existingPlayer);
         player.AddCustomFriend(friend);
         if (sendWelcomeMessage && _metadata.ListNewFriendGenericMessages.Count > 0 && player.GetFriendByPlayerId(existingPlayer.Id) is { } added)
@@ -101,25 +107,29 @@ public sealed partial class MyPlayerEngine
         }
     }
 
-    /// <summary>One level more for the equipped item when the shoe currency pays it; nothing otherwise.</summary>
-    public void UpgradeCurrentItem()
+    /// <summary>
+    /// One level more for the equipped item when the shoe currency pays it; nothing otherwise, and nothing at
+    /// the item's top level, where the currency would buy no level. True when a level was gained.
+    /// </summary>
+    public bool UpgradeCurrentItem()
     {
         if (GetPlayer() is not { CurrentItemId: { } itemId } player)
         {
-            return;
+            return false;
         }
 
         var data = GetItemUpgradeData(itemId);
         var price = _metadata.MyPlayerItems.UpgradeShoeCurrencyPricePerLevel * (data.CurrentLevel + 1);
-        if (player.ShoeCurrency < price)
+        if (!data.CanLevelUp() || player.ShoeCurrency < price)
         {
-            return;
+            return false;
         }
 
         player.SpendShoeCurrency(price);
         SavePlayer(player);
         data.LevelUp((data.CurrentLevel + 2) * _metadata.MyPlayerItems.UpgradeGamesRequiredPerLevel);
         SaveItemUpgrades();
+        return true;
     }
 
     /// <summary>
@@ -166,42 +176,118 @@ public sealed partial class MyPlayerEngine
         }
     }
 
-    /// <summary>Extensions may bring a teammate as a new friend, with the asset's probability.</summary>
+    /// <summary>
+    /// Extensions may bring a teammate as a new friend, with the asset's probability: one teammate still bound
+    /// for more than a year is drawn, and becomes a friend unless he is one already.
+    /// </summary>
     public void PotentiallyGetFriendAtEndOfSeason(SportsTeam coachTeam)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
-        if (GetPlayer() is not { } player || RandomExtension.RollD100() >= _metadata.ProbabilityToGetFriendAtSeasonEnd)
+        if (GetPlayer() is not { } player || RandomExtension.RollD100() >= _metadata.ProbabilityToGetFriendAtSeasonEnd
+            || !coachTeam.GetListAllPlayers().Any(candidate => candidate.Id == player.PlayerId))
         {
             return;
         }
 
         var candidates = coachTeam.GetListAllPlayers()
-            .Where(candidate => candidate.Id != player.PlayerId && !player.IsSeasonPlayerAFriend(candidate.Id))
+            .Where(candidate => candidate.Id != player.PlayerId && candidate.CurrentContract?.remainingDuration > 1)
             .ToList();
-        if (candidates.Count > 0)
+        if (candidates.Sample() is { } drawn && !player.IsSeasonPlayerAFriend(drawn.Id))
         {
-            AddCustomFriend(candidates.Sample(), true);
+            AddCustomFriend(drawn, true);
         }
     }
 
-    // The rival writes at the season end: after the user's title, after his own, or otherwise.
-    private void OnSeasonEndForRival(Season season, MyFranchisePlayer player, SportsTeam coachTeam)
+    /// <summary>The catalogue friends, then the custom ones, ordered by name (stable); an id the catalogue lost is skipped.</summary>
+    public List<MyPlayerFriend> GetListFriends()
     {
-        if (player.RivalPlayerId is not { } rivalId || player.GetFriendByPlayerId(rivalId) is not { } friend)
+        if (GetPlayer() is not { } player)
+        {
+            return [];
+        }
+
+        var catalogue = player.Friends().Select(_metadata.GetFriendById).OfType<MyPlayerFriend>();
+        return catalogue.Concat(player.CustomFriends()).OrderBy(friend => friend.Name ?? string.Empty, StringComparer.CurrentCulture).ToList();
+    }
+
+    /// <summary>The friend's messages, oldest first.</summary>
+    public List<MyPlayerMessage> GetInboxMessagesFromFriend(string friendId) =>
+        GetInbox().Where(message => message.SenderId == friendId).ToList();
+
+    /// <summary>
+    /// Brings the custom friends' names, subtitles (nickname and position) and portraits up to date with their
+    /// league players; a friend whose player left the league keeps his last values. True when one changed; the
+    /// caller saves.
+    /// </summary>
+    public bool UpdateCustomFriendsMetadata(Season season, IStringProvider stringProvider)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(stringProvider);
+        if (GetPlayer() is not { } player)
+        {
+            return false;
+        }
+
+        var changed = false;
+        foreach (var friend in player.CustomFriends())
+        {
+            if (friend.PlayerId is not { } id || season.GetPlayerById(id) is not { } league)
+            {
+                continue;
+            }
+
+            var position = PlayerUiHelper.GetPlayerPositionLabel(stringProvider, league);
+            var subtitle = string.IsNullOrEmpty(league.Nickname) ? position : league.Nickname + " - " + position;
+            var avatar = _session.Data.GetPlayerAvatar(id);
+            if (friend.Name != league.Name || friend.Subtitle != subtitle || friend.Avatar != avatar)
+            {
+                (friend.Name, friend.Subtitle, friend.Avatar) = (league.Name, subtitle, avatar);
+                changed = true;
+            }
+        }
+
+        return changed;
+    }
+
+    /// <summary>
+    /// The rival's season end: his five ratings grow by ten a season from his first (10) up to 110, and unless he
+    /// now plays for the coached team he writes after the user's title, after his own, or otherwise. Nothing is
+    /// saved here: the season end saves the career player.
+    /// </summary>
+    internal void OnSeasonEndForRival(Season season, MyFranchisePlayer player, SportsTeam coachTeam)
+    {
+        if (player.RivalPlayerId is not { } rivalId || season.GetPlayerById(rivalId) is not { } rival)
         {
             return;
         }
 
+        var seasons = (_session.Data.GetPlayer()?.SeasonsCount ?? 0) - _metadata.RivalIntroductionSeason;
+        var rating = RivalGrowth(seasons);
+        rival.UpdateFromFranchisePlayer(rating, rating, rating, rating, rating);
         var rivalTeam = season.GetPlayerTeamById<SportsTeam>(rivalId);
+        if (rivalTeam == null || rivalTeam.Id == coachTeam.Id || player.GetFriendByPlayerId(rivalId) is not { } friend)
+        {
+            return;
+        }
+
         var champion = season.PlayoffsChampionTeamId;
-        var texts = champion == coachTeam.Id ? _metadata.RivalCoachChampionMessages
-            : champion != null && champion == rivalTeam?.Id ? _metadata.RivalChampionMessages
+        var texts = champion != null && champion == coachTeam.Id ? _metadata.RivalCoachChampionMessages
+            : champion != null && champion == rivalTeam.Id ? _metadata.RivalChampionMessages
             : _metadata.RivalSeasonEndMessages;
         if (texts.Count > 0)
         {
-            SendFriendMessage(friend.Id, texts.Sample());
+            SendFriendMessage(friend.Id, MailText.Fill(
+                texts.Sample(),
+                ("PLAYER2", MailText.Plain(rival.Name)),
+                ("CITY2", MailText.City(rivalTeam)),
+                ("CITY", MailText.City(coachTeam)),
+                ("COACH2", MailText.Coach(rivalTeam)),
+                ("COACH", MailText.Coach(coachTeam))));
         }
     }
+
+    /// <summary>The rival's five ratings after the given number of seasons since his first: 10 up to that season, then ten more a season, at most 110.</summary>
+    public static int RivalGrowth(int seasonsSinceIntroduction) => Math.Max(1, Math.Min(seasonsSinceIntroduction + 1, 11)) * RivalRating;
 
     private Dictionary<string, MyPlayerItemUpgradeData> ItemUpgrades()
     {

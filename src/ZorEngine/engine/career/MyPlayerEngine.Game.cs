@@ -164,10 +164,25 @@ public sealed partial class MyPlayerEngine
         }
     }
 
-    // The upgrade quests are counted from baseball lines only, which this edition's sports do not produce.
-    /// <summary>The equipped item's upgrade quest after a game; baseball careers only.</summary>
+    /// <summary>
+    /// The equipped item's upgrade quest after a game the player took part in: a game counts, or only a won one
+    /// for a wins quest; an item below rare has no quest. Baseball lines only; the upgrade map is saved.
+    /// </summary>
     public void CheckForShoeUpgrade<T>(MyFranchisePlayer franchisePlayer, SportsPlayer originalPlayer, T? gameStats, bool wasGameWon)
     {
+        ArgumentNullException.ThrowIfNull(franchisePlayer);
+        if (gameStats is not Models.Baseball.BaseballGameStats line || (line.AtBat + line.Walks <= 0 && line.InningsAsNumber <= 0)
+            || GetItemMeta(franchisePlayer.CurrentItemId) is not { } item || !item.IsUpgradable())
+        {
+            return;
+        }
+
+        var data = GetItemUpgradeData(item.Id);
+        if (data.CanAddQuestProgress())
+        {
+            data.AddQuestProgress(data.UpgradeQuestType == ItemUpgradeQuestType.Games || wasGameWon ? 1 : 0);
+            SaveItemUpgrades();
+        }
     }
 
     /// <summary>

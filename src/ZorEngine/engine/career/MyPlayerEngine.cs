@@ -71,8 +71,9 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
         }
     }
 
-    /// <summary>True when the league's sport offers the career mode.</summary>
-    public bool IsOffered => SportEngine != null;
+    /// <summary>True when the league's sport scores a career and its leagues are played in this edition.</summary>
+    // A sport whose league is not played yet may score a career already; no career is made there.
+    public bool IsOffered => SportEngine != null && _session.Sport.IsPlayable;
 
     /// <summary>Takes the career asset; start-up calls it with every scene start.</summary>
     public void InitMetadata(MyPlayerMetadata metadata)
@@ -136,6 +137,11 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
     public MyFranchisePlayer CreateFranchisePlayer(SportsPlayer originalPlayer, bool isChallengeMode, bool dontWantToManageStadium)
     {
         ArgumentNullException.ThrowIfNull(originalPlayer);
+        if (!IsOffered)
+        {
+            throw new NotSupportedException("The " + _session.Sport.Word + " league offers no career mode.");
+        }
+
         var player = new MyFranchisePlayer(originalPlayer.Id) { ItemCatalogue = _metadata.MyPlayerItems };
         player.FranchisePoints = RequireSportEngine().GetStartingFranchisePoints();
         if (isChallengeMode)

@@ -1,3 +1,4 @@
+using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using static ZorEngine20.Models.Challenges.ChallengeModel;
@@ -100,6 +101,17 @@ public sealed partial class ChallengesEngine
         AddUnsaved(ChallengeType.MY_PLAYER_KX_TD, touchdowns);
         AddUnsaved(ChallengeType.MY_PLAYER_KX_RUSHING_YARDS, rushingYards);
         _ = AddProgressToChallengesOfType(ChallengeType.MY_PLAYER_KX_GAMES, 1, true, null);
+    }
+
+    /// <summary>The baseball career batter's game ended: one game, his hits, home runs, steals and runs; saved.</summary>
+    public void OnBaseballCareerGameEnded(BaseballGameStats line)
+    {
+        ArgumentNullException.ThrowIfNull(line);
+        AddUnsaved(ChallengeType.MY_PLAYER_KW_GAMES, 1);
+        AddUnsaved(ChallengeType.MY_PLAYER_KW_HITS, line.Hits);
+        AddUnsaved(ChallengeType.MY_PLAYER_KW_HR, line.Hr);
+        AddUnsaved(ChallengeType.MY_PLAYER_KW_STEALS, line.Steals);
+        _ = AddProgressToChallengesOfType(ChallengeType.MY_PLAYER_KW_RUNS, line.Runs, true, null);
     }
 
     /// <summary>

@@ -46,7 +46,7 @@ public sealed class MpOnline
 
     /// <summary>
     /// The shared server a setting names, or null for the local one (an empty setting). Plain http is taken for a
-    /// loopback address only; anything else must be https.
+    /// loopback address only; anything else must be https, and no address carries a name or password.
     /// </summary>
     public static Uri? SharedServer(string? setting)
     {
@@ -58,6 +58,13 @@ public sealed class MpOnline
         if (!Uri.TryCreate(setting.Trim(), UriKind.Absolute, out var server))
         {
             throw new ArgumentException("The online server setting is not an address.", nameof(setting));
+        }
+
+        // The setting is kept in the clear among the device's settings: an address that carries a name and password
+        // would store them there, so it is refused rather than kept.
+        if (server.UserInfo.Length > 0)
+        {
+            throw new ArgumentException("A shared online server's address carries no name or password.", nameof(setting));
         }
 
         var loopback = server.IsLoopback || (IPAddress.TryParse(server.DnsSafeHost, out var address) && IPAddress.IsLoopback(address));

@@ -139,7 +139,8 @@ public sealed class MpPlayService(
         }
     }
 
-    private static string OpponentName(TambriUser opponent) => opponent.GetTeamName().ToLowerInvariant();
+    // The name as a sentence reads it: "the" in lower case, the city and the team's name as they are written.
+    private static string OpponentName(TambriUser opponent) => "the " + opponent.TeamCity + " " + opponent.TeamName;
 
     private async Task<bool> UploadAsync(string session, string json)
     {

@@ -40,7 +40,12 @@ public sealed class HomeCardsTests : IDisposable
             ("next_step_spring_training", "camp"),
             ("next_step_spring_training_hint", "camp {0}"),
             ("next_step_day_progression", "{0} of {1}"),
-            ("playoffs_title", "PLAYOFFS"));
+            ("playoffs_title", "PLAYOFFS"),
+            ("playoffs_first_round", "wild card"),
+            ("playoffs_second_round", "semifinal"),
+            ("playoffs_finale_series", "final"),
+            ("next_step_playoffs_round_hint", "win and go on"),
+            ("next_step_playoffs_final_hint", "win the title"));
         TranslationService.Create(_clock.Loop, strings, string.Empty).Init();
     }
 
@@ -80,6 +85,21 @@ public sealed class HomeCardsTests : IDisposable
 
         card.UpdateUi(new FootballSeason { CurrentDay = 1, IsPreseason = true }, _coach);
         Assert.Equal(("camp", "camp 4", "2 of 4"), (card.NextStepsTitle.Text, card.NextStepsText!.Text, card.NextStepsCurrentDay.Text));
+    }
+
+    // A club in the playoffs is past "win your way in": the card names the round and what its one game is for.
+    [Theory]
+    [InlineData(PlayoffsStep.FirstRound, "wild card", "win and go on")]
+    [InlineData(PlayoffsStep.SecondRound, "semifinal", "win and go on")]
+    [InlineData(PlayoffsStep.Finale, "final", "win the title")]
+    public void In_the_playoffs_the_next_step_names_the_round_and_what_it_is_played_for(PlayoffsStep round, string title, string hint)
+    {
+        var card = NextStep();
+
+        card.UpdateUi(new FootballSeason { CurrentDay = 17, seasonType = ZorEngine20.Models.Game.Season.SEASON_TYPE_PLAYOFFS, CurrentPlayoffsStep = round }, _coach);
+
+        Assert.Equal((title, hint, "PLAYOFFS"), (card.NextStepsTitle!.Text, card.NextStepsText!.Text, card.NextStepsCurrentDay!.Text));
+        Assert.Equal("next_step_playoffs", card.StepKey);
     }
 
     [Theory]

@@ -41,6 +41,29 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.True(settings.EnablesNewContractExtensionFlow);
     }
 
+    [Theory]
+    [InlineData("", "https://games.example.org/", "", false)]
+    [InlineData("https://games.example.org", "", "https://games.example.org/", false)]
+    [InlineData(" http://127.0.0.1:5000 ", "", "http://127.0.0.1:5000/", false)]
+    [InlineData("http://games.example.org", "https://kept.example.org/", "https://kept.example.org/", true)]
+    [InlineData("https://coach:secret@games.example.org", "", "", true)]
+    public void The_online_server_address_is_kept_when_the_online_mode_would_take_it(string typed, string before, string kept, bool refused)
+    {
+        var screen = Open();
+        var settings = screen.GetGameSettings();
+        settings.OnlineServer = before;
+        screen.SaveGameSettings(settings);
+        screen.OnNavigateTo(null, false);
+        Assert.Equal(before, screen.OnlineServerField!.Text);
+
+        screen.OnlineServerField.Text = typed;
+        screen.OnBackClick();
+        _rig.Pump(screen.Pending);
+
+        Assert.Equal(kept, screen.GetGameSettings().OnlineServer);
+        Assert.Equal(refused, Toasts(screen).Contains(screen.GetString(SettingsScreen.OnlineServerInvalidKey)));
+    }
+
     [Fact]
     public void With_injuries_off_on_entry_the_hard_switch_shows_off_and_leaving_writes_it_off()
     {

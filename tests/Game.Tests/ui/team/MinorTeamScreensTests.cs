@@ -118,6 +118,21 @@ public sealed class MinorTeamScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    // The farm's stock is spent whole: it reads in whole fans and whole money, never "95.0 fans" or "0.0 in the till".
+    [Theory]
+    [InlineData(95.0, 0.0, "95", "0")]
+    [InlineData(336.9, 40.5, "336", "40")]
+    public void The_farm_economy_counts_its_fans_and_money_whole(double fans, double money, string fansShown, string moneyShown)
+    {
+        var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
+        (farm.Fans, farm.Money) = (fans, money);
+
+        var screen = Open<TrainingScreen>(TrainingScreen.ScreenKey);
+
+        Assert.StartsWith(fansShown + " ", screen.FansLabel!.Text, StringComparison.Ordinal);
+        Assert.StartsWith(moneyShown + " ", screen.MoneyLabel!.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_generator_level_costs_cost_times_coefficient_to_the_level_and_a_shortfall_changes_nothing()
     {

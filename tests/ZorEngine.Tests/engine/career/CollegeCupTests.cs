@@ -117,4 +117,23 @@ public sealed class CollegeCupTests : IDisposable
         Assert.Null(_slot.Engine.GetCollegeCup());
         Assert.Null(_slot.FreshStore().Load<CollegeCup>(WorldCupEngine.PREFS_WORLD_CUP, true));
     }
+
+    [Fact]
+    public async Task Ending_the_cup_saves_the_pick_with_the_season_and_a_second_end_is_refused()
+    {
+        var cup = _slot.Engine.CreateCollegeCup(_season);
+        _slot.Engine.StartCollegeCup(cup);
+        Assert.NotNull((await Session.Commands.FinishCareerCollegeCup(_season, cup)).Refusal);
+        for (var day = 0; day < 3; day++)
+        {
+            _slot.Engine.PlayCollegeCupDay(_season, cup);
+        }
+
+        var pick = (await Session.Commands.FinishCareerCollegeCup(_season, cup)).Value;
+
+        var stored = _slot.FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!.GetPlayerById(_player.Id)!;
+        Assert.Equal((1, pick), (stored.DraftRound, stored.DraftPick));
+        Assert.True(_slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.HasPlayedCollegeIntro);
+        Assert.NotNull((await Session.Commands.FinishCareerCollegeCup(_season, cup)).Refusal);
+    }
 }

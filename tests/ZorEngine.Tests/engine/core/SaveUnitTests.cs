@@ -206,6 +206,23 @@ public sealed class SaveUnitTests : IDisposable
     }
 
     [Fact]
+    public void A_replaced_record_keeps_its_previous_copy_beside_it_in_the_slot_and_none_in_the_mirror()
+    {
+        var slot = _root.Folder("Save_" + Slot);
+        var mirror = _root.Folder("Save_" + Slot + DataSaver.MirrorFolderSuffix);
+        var previousCopy = "PREFS_SEASON" + SaveManager.RecordExtension + SaveManager.TemporaryExtension + SaveManager.BackupExtension;
+
+        // A mirror written before keeps a previous copy; the next replacement takes it away.
+        File.WriteAllBytes(Path.Combine(mirror, previousCopy), [7]);
+        _root.Saver.Save("PREFS_SEASON", "season later", true);
+
+        Assert.Equal(File.ReadAllBytes(Path.Combine(mirror, "PREFS_SEASON" + SaveManager.RecordExtension)), File.ReadAllBytes(Path.Combine(slot, "PREFS_SEASON" + SaveManager.RecordExtension)));
+        Assert.True(File.Exists(Path.Combine(slot, previousCopy)));
+        Assert.Empty(Directory.GetFiles(mirror, "*" + SaveManager.BackupExtension));
+        Assert.Equal("season later", _root.Saver.Load<string>("PREFS_SEASON", true));
+    }
+
+    [Fact]
     public void One_process_holds_a_save_root_at_a_time()
     {
         using (var first = SaveRootLock.TryAcquire(_root.Root))

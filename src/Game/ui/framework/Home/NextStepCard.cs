@@ -27,8 +27,18 @@ public sealed class NextStepCard : QuorvelComponent
         new(_ => TradeDeadlineDay, "next_step_trade_deadline", "next_step_trade_deadline_hint", _ => TradeDeadlineDay),
         new(season => season.DraftDay, "next_step_draft", "next_step_draft_hint", season => season.DraftDay + 1),
         new(_ => AllStarDay, "next_step_all_star", "next_step_all_star_hint", _ => AllStarDay),
-        new(_ => int.MaxValue, "next_step_playoffs", "next_step_playoffs_hint", season => season.DaysInSeason),
+        new(_ => int.MaxValue, PlayoffsStepKey, "next_step_playoffs_hint", season => season.DaysInSeason),
     ];
+
+    private const string PlayoffsStepKey = "next_step_playoffs";
+
+    // Each round's title (the season screen's heading for it) and what is at stake in its one game.
+    private static readonly Dictionary<PlayoffsStep, (string Title, string Hint)> PlayoffRounds = new()
+    {
+        [PlayoffsStep.FirstRound] = ("playoffs_first_round", "next_step_playoffs_round_hint"),
+        [PlayoffsStep.SecondRound] = ("playoffs_second_round", "next_step_playoffs_round_hint"),
+        [PlayoffsStep.Finale] = ("playoffs_finale_series", "next_step_playoffs_final_hint"),
+    };
 
     private int currentDay;
     private string? _stepKey;
@@ -74,6 +84,14 @@ public sealed class NextStepCard : QuorvelComponent
         if (season.IsPreseason)
         {
             Show(GetString("next_step_spring_training"), GetString("next_step_spring_training_hint", PreseasonDays), GetString("next_step_day_progression", season.CurrentDay + 1, PreseasonDays));
+            return;
+        }
+
+        // In the playoffs the card names the round on and what it is played for: "win your way in" is past.
+        if (season.IsInPlayoffs && season is FootballSeason { CurrentPlayoffsStep: var round } && PlayoffRounds.TryGetValue(round, out var keys))
+        {
+            _stepKey = PlayoffsStepKey;
+            Show(GetString(keys.Title), GetString(keys.Hint), GetString("playoffs_title"));
             return;
         }
 

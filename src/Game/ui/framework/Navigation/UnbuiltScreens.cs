@@ -13,7 +13,6 @@ public static class UnbuiltScreens
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
         "MyPlayer/MyPlayerEnd",
-        "MP/MpLogin",
         "MP/Leaderboards",
     };
 }

@@ -43,4 +43,11 @@ public sealed class GameSettings
     /// <summary>Shows the developer menu in a release build; a debug build always shows it.</summary>
     [Key(101)]
     public bool EnablesDevMenu;
+
+    /// <summary>
+    /// The address of a shared online server; empty for the local server this computer runs. Only an address: the
+    /// online mode refuses one that carries a name or password.
+    /// </summary>
+    [Key(102)]
+    public string OnlineServer = string.Empty;
 }

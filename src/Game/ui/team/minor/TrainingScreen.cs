@@ -113,8 +113,9 @@ public sealed class TrainingScreen : AbstractPlayerScreen
         var theme = Theme.Require();
         if (minorTeam is { } team)
         {
-            Set(theme, FansLabel, GetString("training_fans_count", team.Fans.ToSimplePercentageString()));
-            Set(theme, MoneyLabel, GetString("training_money_count", team.Money.ToSimplePercentageString()));
+            // Whole fans and whole money, rounded down: what a build can be paid with ("95.0 fans" read as a measure).
+            Set(theme, FansLabel, GetString("training_fans_count", Math.Floor(team.Fans)));
+            Set(theme, MoneyLabel, GetString("training_money_count", Math.Floor(team.Money).ToString("N0", System.Globalization.CultureInfo.CurrentCulture)));
         }
 
         if (coachTeam is not null)

@@ -37,6 +37,9 @@ public sealed class LegacyMetadatas
 
     public List<LegacyInfluenceChoice> ListInfluenceChoices { get; set; } = [];
 
+    /// <summary>The partner's answers, stage by stage, when a date is answered on this machine.</summary>
+    public List<LegacyDateReplies> ListOfflineDateReplies { get; set; } = [];
+
     /// <summary>A starter of the stage's list, drawn at random; null when the list is empty.</summary>
     public string? GetDateConversationStarter(RelationshipState relationship)
     {

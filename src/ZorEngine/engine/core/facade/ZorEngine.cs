@@ -73,6 +73,9 @@ public sealed partial class ZorEngine
     /// <summary>The career family's texts and upbringing choices.</summary>
     public LegacyMetadatas? LegacyMetadatas { get; set; }
 
+    /// <summary>The players' personalities: chances, limits and reply texts.</summary>
+    public MirelMetadata? MirelMetadata { get; set; }
+
     /// <summary>The news writer's titles and bodies.</summary>
     public PellamData? PellamData { get; set; }
 
@@ -113,7 +116,8 @@ public sealed partial class ZorEngine
             () => NeverendingData = assets.Load<NeverendingData>(nameof(NeverendingData)),
             () => MyPlayerMetadata = assets.Load<MyPlayerMetadata>(nameof(MyPlayerMetadata)),
             () => CareerRandomEvents = assets.Load<RandomEvents>(nameof(CareerRandomEvents)),
-            () => LegacyMetadatas = assets.Load<LegacyMetadatas>(nameof(LegacyMetadatas)));
+            () => LegacyMetadatas = assets.Load<LegacyMetadatas>(nameof(LegacyMetadatas)),
+            () => MirelMetadata = assets.Load<MirelMetadata>(nameof(MirelMetadata)));
     }
 
     /// <summary>
@@ -198,6 +202,7 @@ public sealed partial class ZorEngine
         metadata.GenericRandomEvents = Require(CareerRandomEvents, nameof(CareerRandomEvents));
         session.CareerPlayer.InitMetadata(metadata);
         session.Legacy.InitMetadata(Require(LegacyMetadatas, nameof(LegacyMetadatas)));
+        session.Mirel.InitMetadata(Require(MirelMetadata, nameof(MirelMetadata)));
         session.Wiring.FranchisePlayerSeasonEnd = session.CareerPlayer.IsOffered ? session.CareerPlayer : null;
         session.Wiring.Legacy = session.Legacy.IsEnabled ? session.Legacy : null;
     }

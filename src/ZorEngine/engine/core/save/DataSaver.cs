@@ -31,8 +31,8 @@ public sealed class DataSaver : IDataSaver
     private readonly object _unitGate = new();
     private readonly List<StagedRecord> _held = [];
 
-    // The bytes of the last record handed over under each folder and key, whether it reached the disk or not.
-    private readonly Dictionary<(string Folder, string Key), byte[]> _lastHanded = [];
+    // The digest of the last record handed over under each folder and key, whether it reached the disk or not.
+    private readonly Dictionary<(string Folder, string Key), RecordDigest> _lastHanded = [];
     private int _unitDepth;
     private string? currentGameId;
 
@@ -93,8 +93,8 @@ public sealed class DataSaver : IDataSaver
         {
             // A held record has not reached the disk; a record whose unit was dropped left an older file there.
             return FindHeld(folder, key) == null
-                && _lastHanded.TryGetValue((folder, key), out var bytes)
-                && _files.HoldsWritten(folder, key, bytes);
+                && _lastHanded.TryGetValue((folder, key), out var digest)
+                && _files.HoldsWritten(folder, key, digest);
         }
     }
 
@@ -403,7 +403,7 @@ public sealed class DataSaver : IDataSaver
         }
         else
         {
-            _lastHanded[(folder, key)] = bytes;
+            _lastHanded[(folder, key)] = RecordDigest.Of(bytes);
         }
     }
 

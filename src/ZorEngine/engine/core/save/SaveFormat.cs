@@ -154,6 +154,8 @@ public static class SaveFormat
         new Generated.ZorEngine20.Models.Game.AchievementCategoryFormatter(),
         new Generated.ZorEngine20.Models.Game.AvailableLanguageFormatter(),
         new Generated.ZorEngine20.Models.Game.Legacy.RelationshipStateFormatter(),
+        new Generated.ZorEngine20.Models.Game.Mirel.MemoryTypeFormatter(),
+        new Generated.ZorEngine20.Models.Game.Mirel.RelationshipTypeFormatter(),
         new Generated.ZorEngine20.Models.Game.Mirel.OwnerNpc.ConsequenceActionFormatter(),
         new Generated.ZorEngine20.Models.Game.Mirel.OwnerNpc.SeasonGoalFormatter(),
         new Generated.ZorEngine20.Models.Game.Npc.PersonalityArchetypeFormatter(),

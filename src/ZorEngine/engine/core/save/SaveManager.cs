@@ -25,12 +25,15 @@ public sealed class SaveManager
     /// <summary>Environment variable that moves the save root (tests, several installs).</summary>
     public const string SaveRootVariable = "ZOR_SAVE_ROOT";
 
-    // Two tasks never write one file at once: each path has its own gate, so the shared ".tmp" name is safe.
-    private static readonly ConcurrentDictionary<string, object> FileGates = new(StringComparer.Ordinal);
+    // Two tasks never write one file at once: each path maps to one gate, so the shared ".tmp" name is safe. A
+    // fixed set of gates rather than one per path: a gate per path was kept for every game day and article of
+    // every past year. No file step holds two gates, so paths that share a gate only wait on each other, and with
+    // this many the records of one commit seldom do.
+    private static readonly object[] FileGates = [.. Enumerable.Range(0, 1024).Select(_ => new object())];
 
-    // What this process last put in each record file, byte for byte. A record saved again unchanged is not written
-    // again, as long as its file still has the length and time of that write: anything else that changed the file
-    // changed those. The bytes are compared whole, so a record that changed in any byte is always written.
+    // What this process last put in each record file, by length and hash. A record saved again unchanged is not
+    // written again, as long as its file still has the length and time of that write: anything else that changed
+    // the file changed those. Only the digest is kept, so the memory of a long career's records stays small.
     private static readonly ConcurrentDictionary<string, WrittenFile> Written = new(StringComparer.Ordinal);
 
     private static readonly object ProbeGate = new();
@@ -517,7 +520,14 @@ public sealed class SaveManager
     {
         var writePath = path + TemporaryExtension;
         Step("move");
-        if (File.Exists(path))
+        if (IsInMirror(path))
+        {
+            // The mirror is itself the second copy of the slot: a previous copy beside each of its records would be
+            // a third, one more rename in every commit and a whole slot's worth of files on the disk.
+            File.Move(writePath, path, overwrite: true);
+            DeleteIfFile(PreviousCopyPath(path));
+        }
+        else if (File.Exists(path))
         {
             File.Replace(writePath, path, PreviousCopyPath(path));
         }
@@ -526,6 +536,9 @@ public sealed class SaveManager
             File.Move(writePath, path);
         }
     }
+
+    private static bool IsInMirror(string path) =>
+        Path.GetFileName(Path.GetDirectoryName(path.AsSpan())).EndsWith(DataSaver.MirrorFolderSuffix, StringComparison.Ordinal);
 
     private void Apply(StagedRecord record)
     {
@@ -708,31 +721,33 @@ public sealed class SaveManager
     }
 
     /// <summary>Whether the record's file holds exactly these bytes as this process last wrote them, and nothing changed it since.</summary>
-    internal bool HoldsWritten(string folderName, string key, byte[] bytes) => IsUnchanged(RecordPath(folderName, key), bytes);
+    internal bool HoldsWritten(string folderName, string key, RecordDigest digest) => IsUnchanged(RecordPath(folderName, key), digest);
 
-    private static bool IsUnchanged(string path, byte[] bytes)
+    private static bool IsUnchanged(string path, byte[] bytes) =>
+        Written.ContainsKey(path) && IsUnchanged(path, RecordDigest.Of(bytes));
+
+    private static bool IsUnchanged(string path, RecordDigest digest)
     {
-        if (!Written.TryGetValue(path, out var known) || !known.Bytes.AsSpan().SequenceEqual(bytes))
+        if (!Written.TryGetValue(path, out var known) || known.Digest != digest)
         {
             return false;
         }
 
         var file = new FileInfo(path);
-        return file.Exists && file.Length == known.Bytes.Length && file.LastWriteTimeUtc == known.LastWrite;
+        return file.Exists && file.Length == digest.Length && file.LastWriteTimeUtc == known.LastWrite;
     }
 
     private static void Remember(string path, byte[] bytes)
     {
         var file = new FileInfo(path);
-        Written[path] = new WrittenFile(bytes, file.LastWriteTimeUtc);
+        Written[path] = new WrittenFile(RecordDigest.Of(bytes), file.LastWriteTimeUtc);
     }
 
-    // The bytes are the record's own encoded array, which nothing changes once encoded: no copy is kept. A class,
-    // so that the map of them runs the framework's precompiled code for references rather than code compiled in
-    // each new process for this one value type.
-    private sealed record WrittenFile(byte[] Bytes, DateTime LastWrite);
+    // A class, so that the map of them runs the framework's precompiled code for references rather than code
+    // compiled in each new process for this one value type.
+    private sealed record WrittenFile(RecordDigest Digest, DateTime LastWrite);
 
-    private static object GateOf(string path) => FileGates.GetOrAdd(path, _ => new object());
+    private static object GateOf(string path) => FileGates[(int)((uint)StringComparer.Ordinal.GetHashCode(path) % (uint)FileGates.Length)];
 
     private static string Describe(Exception e) => e switch
     {

@@ -31,6 +31,7 @@ public sealed class EngineSession : IDisposable
     private readonly Lazy<ChroniclerEngine> _chronicler;
     private readonly Lazy<MyPlayerEngine> _careerPlayer;
     private readonly Lazy<LegacyEngine> _legacy;
+    private readonly Lazy<MirelEngine> _mirel;
     private readonly Lazy<UniversityEngine> _universities;
     private readonly Lazy<WillEngine> _traits;
     private readonly Lazy<OwnerEngine> _owner;
@@ -55,6 +56,7 @@ public sealed class EngineSession : IDisposable
         _chronicler = Owned(() => new ChroniclerEngine(this));
         _careerPlayer = Owned(() => new MyPlayerEngine(this));
         _legacy = Owned(() => new LegacyEngine(this));
+        _mirel = Owned(() => new MirelEngine(this));
         _universities = Owned(() => new UniversityEngine(this));
         _traits = Owned(() => new WillEngine(this));
         _owner = Owned(() => new OwnerEngine(this));
@@ -102,6 +104,9 @@ public sealed class EngineSession : IDisposable
 
     /// <summary>The career player's family.</summary>
     public LegacyEngine Legacy => _legacy.Value;
+
+    /// <summary>The coach team's players' personalities.</summary>
+    public MirelEngine Mirel => _mirel.Value;
 
     public UniversityEngine Universities => _universities.Value;
 
@@ -188,6 +193,7 @@ public sealed class EngineSession : IDisposable
         ForgetIfMade(_chronicler, engine => engine.RestartGame());
         ForgetIfMade(_careerPlayer, engine => engine.RestartGame());
         ForgetIfMade(_legacy, engine => engine.RestartGame());
+        ForgetIfMade(_mirel, engine => engine.RestartGame());
         ForgetIfMade(_universities, engine => engine.RestartGame());
         ForgetIfMade(_traits, engine => engine.RestartGame());
         ForgetIfMade(_owner, engine => engine.RestartGame());

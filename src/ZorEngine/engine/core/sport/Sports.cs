@@ -67,6 +67,7 @@ public static class Sports
         CleanTradeOffers = BaseballTrader.CleanTradeOffers,
         NewClub = BaseballMatchRunner.NewClub,
         PlayGame = BaseballMatchRunner.PlayToScore,
+        CareerEngine = static session => new MyPlayerBaseballEngine(session.Challenges.OnBaseballCareerGameEnded),
         CareerPriceFactorKey = RemoteConfigKeys.BaseballMyPlayerFactor,
 
         // A pitcher's record is told from a batter's by his innings.
@@ -91,6 +92,7 @@ public static class Sports
         Word = "basketball",
         IgnoresNamesImports = true,
         KeepsStarsOutOfTrades = true,
+        CareerEngine = static _ => new ZorEngine20.Models.MyPlayer.MyPlayerBasketEngine(),
     };
 
     public static readonly Sport Hockey = new() { GameType = GameType.Hockey, Word = "hockey" };
@@ -101,6 +103,7 @@ public static class Sports
         Word = "football",
         LowOffer = (0.8, 100, 75),
         RefusesOneSidedTrades = false,
+        CareerEngine = static _ => new MyPlayerSoccerEngine(),
         ReadTeamData = static () => JsonConverter.FromResFile<SoccerTeamData>(DataContainer.TeamsResource),
     };
 

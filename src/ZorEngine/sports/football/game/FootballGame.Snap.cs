@@ -637,6 +637,26 @@ public sealed partial class FootballGame
             Quarterback = null!;
             QuarterbackLine = null;
         }
+
+        /// <summary>
+        /// Lets go of the match: its commentary, teams and players. The snap outlives the match on its thread, and
+        /// what it still held kept the players of every thread's last match alive, retired ones with their whole
+        /// careers, for as long as the thread lived.
+        /// </summary>
+        public void Release()
+        {
+            Commentary = null!;
+            Offense = Defense = null!;
+            OffenseTeam = DefenseTeam = null!;
+            Tacklers.Clear();
+            Sackers.Clear();
+            Quarterback = null!;
+            QuarterbackLine = null;
+            _homeOffense.Release();
+            _homeDefense.Release();
+            _visitorOffense.Release();
+            _visitorDefense.Release();
+        }
     }
 
     /// <summary>
@@ -687,6 +707,17 @@ public sealed partial class FootballGame
                 _source.Add(player);
                 _sourcePositions.Add(player.playerPosition);
             }
+        }
+
+        /// <summary>Forgets the roster and the players: the next line-up chooses the unit anew.</summary>
+        public void Release()
+        {
+            _roster = null;
+            _source.Clear();
+            _sourcePositions.Clear();
+            Players.Clear();
+            Line.Clear();
+            _slotsKnown = false;
         }
 
         // A full unit was chosen from the players read; a short one read the whole roster, and a player added

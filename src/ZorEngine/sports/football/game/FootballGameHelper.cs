@@ -29,6 +29,12 @@ public static class FootballGameHelper
     private const double CounteredPassYardFactor = 0.2;
     private const int WorstPassYards = -10;
     private const int CounteredCatchMalus = -15;
+    // The defender facing the receiver takes a point of catch chance for every 1.3 points his pass rating stands above
+    // 72, about the league's mean, and gives one for every 1.3 below. Without it the catch read only the defender's
+    // level, so the defence's backs made no difference: a team's points allowed hardly followed its wins (r -0.19),
+    // and wins followed the starters' mean rating at r 0.2-0.34, half of the starters rated on what the match ignored.
+    private const int EvenCoverageRating = 72;
+    private const double CoverageRatingPerCatch = 130;
     private const int CatchBonus = 5;
     private const double MaxCatchChance = 0.85;
     private const int DesignedRunStopBonus = 10;
@@ -47,10 +53,16 @@ public static class FootballGameHelper
     // rate alone, every season's sacks raised the rate that made the next season's, and the league's sacks ran away
     // once the season's sacks joined the career's; so bounded, the sacks follow the duels with the line.
     private const double HalfPressureSacksPerGame = 0.5;
-    private const double BaseSackPressure = 24;
+    private const double BaseSackPressure = 23;
     private const double MostSackPressure = 10;
     private const int CounteredGuardBonus = 5;
-    private const int GuardEdgeDivisor = 3;
+    // A rusher beats his blocker on 3 snaps in 100 when they are rated alike, one more for every 6 points he is
+    // ahead, and never once he is 18 or more behind. Counted only from his lead (a third of it), the duels followed
+    // how far the line ratings spread rather than how strong the lines were: as drafted linemen, whose ratings scale
+    // with the prospect's tier, replaced the created league, the starters' spread grew from 11 to 15-16 points at the
+    // same means, and the rushers through on a pass snap from 0.07 to 0.13 within ten years, and the sacks with them.
+    private const int EvenDuelEdge = 3;
+    private const int GuardEdgeDivisor = 6;
     private const int StarSackEscapeRoll = 25;
     private const int FumbleRoll = 18;
     private const int CounteredSackMalus = 10;
@@ -525,7 +537,8 @@ public static class FootballGameHelper
             return 0;
         }
 
-        var rate = ((double)receiver.careerReceivingReceptions / receiver.careerReceivingTargets) - (Math.Abs(defender.PlayerLevel - 1) / 100.0);
+        var rate = ((double)receiver.careerReceivingReceptions / receiver.careerReceivingTargets) - (Math.Abs(defender.PlayerLevel - 1) / 100.0)
+            - ((defender.GetDefensiveRatingForPlay(false, false) - EvenCoverageRating) / CoverageRatingPerCatch);
         var margin = (int)receiver.getReceivingAverageYards() - yards + (hasCountered ? CounteredCatchMalus : CatchBonus);
         if (receiver.IsLegendary())
         {
@@ -569,11 +582,12 @@ public static class FootballGameHelper
         throw new InvalidOperationException("The last stop chance band takes every rating.");
     }
 
-    /// <summary>How far the defender is ahead of his blocker, the margin a roll of 1 to 100 must not pass for him to get through.</summary>
+    /// <summary>The defender's chance in 100 to get past his blocker, by his margin over him: the number a roll of 1 to 100 must not pass.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int GuardEdge(FootballPlayer offender, FootballPlayer defender, bool hasCountered, bool isRunningPlay)
+    internal static int GuardEdge(FootballPlayer offender, FootballPlayer defender, bool hasCountered, bool isRunningPlay)
     {
-        var edge = Math.Max(0, defender.GetDefensiveRatingForPlay(isRunningPlay, false) - offender.GetOffensiveRatingForPlay(isRunningPlay, false)) / GuardEdgeDivisor;
+        var margin = defender.GetDefensiveRatingForPlay(isRunningPlay, false) - offender.GetOffensiveRatingForPlay(isRunningPlay, false);
+        var edge = Math.Max(0, (EvenDuelEdge * GuardEdgeDivisor) + margin) / GuardEdgeDivisor;
         return hasCountered ? edge + CounteredGuardBonus : edge;
     }
 

@@ -24,6 +24,20 @@ public static class FootballMatchRunner
         var snapDraws = RandomExtension.CurrentDraws();
         var snap = FootballGame.SnapOfThread();
         var playCalls = FootballTeam.PlayCallsOfThread();
+        try
+        {
+            return PlayOut(game, playBook, commentary, afterPlay, snapDraws, snap, playCalls);
+        }
+        finally
+        {
+            snap.Release();
+        }
+    }
+
+    private static int PlayOut(
+        FootballGame game, FootballGameStrategies playBook, IFootballOnFieldPersonaEngine commentary, Action<FootballTeam, GameDriveResult>? afterPlay,
+        ThreadDraws snapDraws, FootballGame.Snap snap, FootballTeam.PlayCallScratch playCalls)
+    {
         var plays = 0;
         while (!game.isFinished)
         {

@@ -36,6 +36,7 @@ public sealed partial class FootballSeasonStatsHistory : IMessagePackSerializati
     public int Year { get; set; }
 
     [Key(1)]
+    [MessagePackFormatter(typeof(FootballStatsLinesFormatter))]
     public Dictionary<string, FootballPlayerHistory> MapPlayerIdAndHistory { get; set; } = [];
 
     void IMessagePackSerializationCallbackReceiver.OnBeforeSerialize()

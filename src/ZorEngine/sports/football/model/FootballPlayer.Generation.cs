@@ -21,9 +21,13 @@ public sealed partial class FootballPlayer
 
     /// <summary>
     /// Catches per target of a generated receiver. The throw itself is capped, so the league's completions follow the
-    /// catch: at 115 of 163 (0.71) it completed 52-54 % of its passes once sacks no longer faded.
+    /// catch: at 115 of 163 (0.71) it completed 52-54 % of its passes once sacks no longer faded, and at 0.74 56-58 %
+    /// once the passers' yards followed their completions and the covering defender's rating counted.
     /// </summary>
     private const double GeneratedCatchRate = 0.74;
+
+    /// <summary>Passing yards per completion of a generated passer before his amplitude: 5,208 yards over 580 attempts, 60 % completed.</summary>
+    private const double GeneratedYardsPerCompletion = 5208 / (580 * 0.603448275862069);
 
     private static readonly int[] OffensiveCodes =
     [
@@ -78,7 +82,10 @@ public sealed partial class FootballPlayer
         player.careerPassingAttempts = GenerateCarac(player, 580, coeff, false);
         player.careerPassingMade = (int)(player.careerPassingAttempts * 0.603448275862069 * RandomExtension.NextDouble(0.9, 1.1));
         player.careerPassingInterceptions = GenerateCarac(player, 15, coeff, false);
-        player.careerPassingTotalYards = GenerateCarac(player, 5208, coeff, false);
+        // From the completions, as a receiver's catches come from his targets: drawn apart, the yards and the completions
+        // each took their own amplitude and the completions a third draw, so yards per completion ran from 10 to 22,
+        // and the few passers near 20 threw for 6,000 yards and more on a team that passed a lot.
+        player.careerPassingTotalYards = (int)(player.careerPassingMade * GeneratedYardsPerCompletion * Amplitude());
         player.careerPassingSacks = GenerateCarac(player, 30, coeff, false);
         player.careerPassingTouchdown = GenerateCarac(player, 37, coeff, false);
     }

@@ -10,8 +10,14 @@ using ZorEngine20.Models.Game;
 [MessagePackObject(AllowPrivate = true)]
 public sealed partial class FootballStrategyLearner
 {
-    /// <summary>How many of the best-rated offered plays the default choice draws among.</summary>
-    private const int BestPlaysDrawn = 3;
+    /// <summary>How many of the best-rated offered runs, and as many passes, the default choice on offense draws among.</summary>
+    private const int BestOfEachKind = 2;
+
+    /// <summary>How many of the best-rated offered plays the default choice on defense draws among.</summary>
+    private const int BestDefensesDrawn = 3;
+
+    /// <summary>The most plays a default choice draws among, on either side.</summary>
+    private const int BestPlaysDrawn = 2 * BestOfEachKind > BestDefensesDrawn ? 2 * BestOfEachKind : BestDefensesDrawn;
 
     // Ordered maps: the best play is the first in map order on equal ratings, and a node removed and
     // another added must not take the removed one's place, as a hash map's reused slot would.
@@ -221,11 +227,16 @@ public sealed partial class FootballStrategyLearner
 
     /// <summary>
     /// One of the few best-rated known plays that are offered, drawn in proportion to their ratings; a random play
-    /// when none of the offered plays is known yet; null for an empty list.
+    /// when none of the offered plays is known yet; null for an empty list. On offense the few are the best runs and
+    /// the best passes, as many of each; on defense the best plays of any kind.
     /// </summary>
     // Always the single best play made each team lock onto one play within a season or two: it drew most of the
     // calls, and nothing ever rated it down enough for another to pass it. A draw among the best few keeps the
-    // team to what works for it while its calls still spread over a handful of plays.
+    // team to what works for it while its calls still spread over a handful of plays. The best few of any kind
+    // still let an offence whose passes all rated above its runs hardly ever run (and the other way round): a
+    // tenth of the teams passed on less than a third of their snaps, another on more than seven in ten, and the
+    // passers of the pass-first teams ran up seasons no league has seen. An offence keeps both threats, so the
+    // ratings choose the play within each kind and weigh the kinds against each other, but never drop one.
     private FootballGameStrategy? GetDefaultStrategy(FootballStrategyContext context, List<FootballGameStrategy> plays, bool isTeamOnOffense, ThreadDraws draws)
     {
         var map = Map(isTeamOnOffense);
@@ -237,42 +248,27 @@ public sealed partial class FootballStrategyLearner
         Span<int> best = stackalloc int[BestPlaysDrawn];
         Span<double> ratings = stackalloc double[BestPlaysDrawn];
         var found = 0;
-        for (var i = 0; i < plays.Count; i++)
+        if (isTeamOnOffense)
         {
-            if (!map.TryGetValue(plays[i].id, out var node))
-            {
-                continue;
-            }
-
-            var rating = node.GetNodeRating(context);
-            var slot = found < BestPlaysDrawn ? found++ : BestPlaysDrawn;
-            while (slot > 0 && ratings[slot - 1] < rating)
-            {
-                if (slot < BestPlaysDrawn)
-                {
-                    best[slot] = best[slot - 1];
-                    ratings[slot] = ratings[slot - 1];
-                }
-
-                slot--;
-            }
-
-            if (slot < BestPlaysDrawn)
-            {
-                best[slot] = i;
-                ratings[slot] = rating;
-            }
+            found = FindBest(context, plays, map, KindFilter.Runs, best[..BestOfEachKind], ratings[..BestOfEachKind]);
+            found += FindBest(context, plays, map, KindFilter.Passes, best.Slice(found, BestOfEachKind), ratings.Slice(found, BestOfEachKind));
+        }
+        else
+        {
+            found = FindBest(context, plays, map, KindFilter.Any, best[..BestDefensesDrawn], ratings[..BestDefensesDrawn]);
         }
 
         var total = 0.0;
+        var top = 0;
         for (var i = 0; i < found; i++)
         {
             total += ratings[i];
+            top = ratings[i] > ratings[top] ? i : top;
         }
 
         if (total <= 0)
         {
-            return found > 0 ? plays[best[0]] : draws.Sample(plays);
+            return found > 0 ? plays[best[top]] : draws.Sample(plays);
         }
 
         var pick = draws.NextDouble() * total;
@@ -288,6 +284,61 @@ public sealed partial class FootballStrategyLearner
         return plays[best[found - 1]];
     }
 
+    /// <summary>
+    /// Fills <paramref name="best"/> with the indexes of the best-rated offered known plays of the kind, best first
+    /// (the first in list order on equal ratings), as many as it holds; how many it found.
+    /// </summary>
+    private static int FindBest(
+        FootballStrategyContext context, List<FootballGameStrategy> plays, OrderedDictionary<string, FootballStrategyNode> map, KindFilter kind,
+        Span<int> best, Span<double> ratings)
+    {
+        var size = best.Length;
+        var found = 0;
+        for (var i = 0; i < plays.Count; i++)
+        {
+            if (!Fits(kind, plays[i]) || !map.TryGetValue(plays[i].id, out var node))
+            {
+                continue;
+            }
+
+            var rating = node.GetNodeRating(context);
+            var slot = found < size ? found++ : size;
+            while (slot > 0 && ratings[slot - 1] < rating)
+            {
+                if (slot < size)
+                {
+                    best[slot] = best[slot - 1];
+                    ratings[slot] = ratings[slot - 1];
+                }
+
+                slot--;
+            }
+
+            if (slot < size)
+            {
+                best[slot] = i;
+                ratings[slot] = rating;
+            }
+        }
+
+        return found;
+    }
+
+    private static bool Fits(KindFilter kind, FootballGameStrategy play) => kind switch
+    {
+        KindFilter.Runs => play.type == FootballGameStrategy.TYPE_RUNNING_PLAY,
+        KindFilter.Passes => play.type != FootballGameStrategy.TYPE_RUNNING_PLAY,
+        _ => true,
+    };
+
     private OrderedDictionary<string, FootballStrategyNode> Map(bool isOffense) =>
         isOffense ? mapOffenseStrategyIdAndNode : mapDefenseStrategyIdAndNode;
+
+    /// <summary>The plays a draw takes its few best from: runs, passes (any other play from scrimmage counts as one), or all.</summary>
+    private enum KindFilter
+    {
+        Any,
+        Runs,
+        Passes,
+    }
 }

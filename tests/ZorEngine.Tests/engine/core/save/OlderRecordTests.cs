@@ -50,9 +50,11 @@ public sealed class OlderRecordTests : IDisposable
         var key = FootballDataContainer.SeasonStatsHistoryKey(4);
         KeyedGraph.AssertEqual(history, StoreAsWrittenBefore(key, history));
 
+        // Today each id is written once, as its sixteen bytes rather than its text.
         _root.Saver.Save(key, history, true);
         var file = File.ReadAllBytes(_root.RecordFile(_root.Saver.GetFolderName(true), key));
-        Assert.All(history.MapPlayerIdAndHistory.Keys, playerId => Assert.Equal(1, Occurrences(file, playerId)));
+        Assert.All(history.MapPlayerIdAndHistory.Keys, playerId => Assert.Equal(0, Occurrences(file, Encoding.UTF8.GetBytes(playerId))));
+        Assert.All(history.MapPlayerIdAndHistory.Keys, playerId => Assert.Equal(1, Occurrences(file, Guid.ParseExact(playerId, "D").ToByteArray(bigEndian: true))));
         KeyedGraph.AssertEqual(history, _root.Saver.Load<FootballSeasonStatsHistory>(key, true));
     }
 
@@ -62,12 +64,24 @@ public sealed class OlderRecordTests : IDisposable
         var day = new FootballGameDay();
         day.AddGameScore(KeyedGraph.Fill(new FootballGameScore(), 10));
         day.GetListGameScores().ForEach(game => (game.HomeStrategiesResults, game.VisitorStrategiesResults) = ([], []));
+
+        Assert.Equal(MessagePackSerializer.Serialize(day, SaveFormat.Options), AsWrittenBefore(day));
+    }
+
+    [Fact]
+    public void A_years_lines_in_the_map_layout_load_as_the_same_lines_as_todays_layout()
+    {
         var history = new FootballSeasonStatsHistory { Year = 2 };
         history.MapPlayerIdAndHistory["id"] = KeyedGraph.Fill(new FootballPlayerHistory(), 10);
         history.MapPlayerIdAndHistory["id"].PlayerId = null;
+        history.MapPlayerIdAndHistory["4c3b2a19-0817-4f6e-9d5c-4b3a29180716"] = KeyedGraph.Fill(new FootballPlayerHistory(), 40);
+        history.MapPlayerIdAndHistory["4c3b2a19-0817-4f6e-9d5c-4b3a29180716"].PlayerId = null;
 
-        Assert.Equal(MessagePackSerializer.Serialize(day, SaveFormat.Options), AsWrittenBefore(day));
-        Assert.Equal(MessagePackSerializer.Serialize(history, SaveFormat.Options), AsWrittenBefore(history));
+        var before = MessagePackSerializer.Deserialize<FootballSeasonStatsHistory>(AsWrittenBefore(history), SaveFormat.Options);
+        var today = MessagePackSerializer.Deserialize<FootballSeasonStatsHistory>(MessagePackSerializer.Serialize(history, SaveFormat.Options), SaveFormat.Options);
+
+        KeyedGraph.AssertEqual(before, today);
+        Assert.Equal(["id", "4c3b2a19-0817-4f6e-9d5c-4b3a29180716"], today.MapPlayerIdAndHistory.Values.Select(line => line.PlayerId));
     }
 
     private T StoreAsWrittenBefore<T>(string key, T record)
@@ -124,9 +138,8 @@ public sealed class OlderRecordTests : IDisposable
         }
     }
 
-    private static int Occurrences(byte[] file, string text)
+    private static int Occurrences(byte[] file, byte[] needle)
     {
-        var needle = Encoding.UTF8.GetBytes(text);
         var count = 0;
         for (var at = file.AsSpan().IndexOf(needle); at >= 0; at = IndexAfter(file, needle, at))
         {

@@ -207,6 +207,22 @@ public sealed class FeatureCommandsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(40, 1240, false)]
+    [InlineData(0, 1200, true)]
+    [InlineData(-5, 1200, true)]
+    public async Task A_won_online_games_bonus_is_paid_and_saved_and_nothing_is_not(int bonus, int saved, bool refused)
+    {
+        CoachTeam.TrainingPoints = 1200;
+        Session.Football.SaveSeason(false);
+
+        var paid = await Commands.PayOnlineBonus(CoachTeam, bonus);
+
+        Assert.Equal(refused, paid.IsRefused);
+        Assert.Equal(saved, CoachTeam.TrainingPoints);
+        Assert.Equal(saved, SavedSeason().getTeamById(CoachTeam.Id)!.TrainingPoints);
+    }
+
     private FootballSeason SavedSeason() => _slot.FreshStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
 
     private List<UniversityData> SavedUniversities() => _slot.FreshStore().Load<List<UniversityData>>(UniversityEngine.PREFS_UNIVERSITIES, true)!;

@@ -63,6 +63,25 @@ public sealed class FootballGameHelperTests : IDisposable
         Assert.InRange(runs, 250, 350);
     }
 
+    // A receiver who catches 70 of 100 and is thrown his own average length gets 75 % against a defender rated 72,
+    // a point less for every 1.3 his defender stands above, up to the 85 % cap below. Shares of 6000 draws.
+    [Theory]
+    [InlineData(72, 0.75)]
+    [InlineData(85, 0.65)]
+    [InlineData(98, 0.55)]
+    [InlineData(46, 0.85)]
+    public void The_catch_chance_falls_with_the_covering_defenders_pass_rating(int defenderRating, double expected)
+    {
+        var receiver = FootballPlayers.At(FootballPlayer.POSITION_WIDE_RECEIVER).With(p =>
+            (p.careerReceivingTargets, p.careerReceivingReceptions, p.careerReceivingYards) = (100, 70, 1400));
+        var defender = FootballPlayers.Defender(FootballPlayer.POSITION_CORNER_BACK, defenderRating, 60);
+        RandomExtension.Seed(23);
+
+        var share = Enumerable.Range(0, 6000).Count(_ => FootballGameHelper.tryToReceivePass(receiver, defender, 20, false)) / 6000.0;
+
+        Assert.InRange(share, expected - 0.025, expected + 0.025);
+    }
+
     [Fact]
     public void A_receiver_who_was_never_targeted_never_catches()
     {
@@ -86,8 +105,8 @@ public sealed class FootballGameHelperTests : IDisposable
     }
 
     // A rusher's pressure grows with his career sacks per game but is bounded: whatever his record, a rusher through
-    // the line sacks on about a sixth of his chances (17 %, countered 34 %); a rusher who never made a sack still
-    // brings the base (12 %, countered 24 %). The shares are of 4000 seeded draws each.
+    // the line sacks on about a sixth of his chances (16.5 %, countered 33 %); a rusher who never made a sack still
+    // brings the base (11.5 %, countered 23 %). The shares are of 4000 seeded draws each.
     [Theory]
     [InlineData(0, false, 0.09, 0.15)]
     [InlineData(0, true, 0.21, 0.27)]
@@ -174,14 +193,37 @@ public sealed class FootballGameHelperTests : IDisposable
         }
     }
 
+    // The rusher's chance follows his margin over the blocker, from either side of an even duel: counted from his
+    // lead alone, two lines of the same means lost more duels the wider their ratings spread. Shares of 6000 draws.
+    [Theory]
+    [InlineData(70, 70, false, 0.03)]
+    [InlineData(82, 70, false, 0.05)]
+    [InlineData(100, 70, false, 0.08)]
+    [InlineData(64, 70, false, 0.02)]
+    [InlineData(52, 70, false, 0.0)]
+    [InlineData(40, 70, false, 0.0)]
+    [InlineData(70, 70, true, 0.08)]
+    [InlineData(40, 70, true, 0.05)]
+    public void A_rusher_beats_his_blocker_by_his_margin_over_him(int rusherRating, int blockerRating, bool hasCountered, double expected)
+    {
+        var blocker = Blocker(FootballPlayer.POSITION_GUARD, blockerRating);
+        var rusher = FootballPlayers.Defender(FootballPlayer.POSITION_DEFENSIVE_TACLE, rusherRating, rusherRating);
+        RandomExtension.Seed(22);
+
+        var share = Enumerable.Range(0, 6000).Count(_ => FootballGameHelper.TryToPassGuard(blocker, rusher, hasCountered, false)) / 6000.0;
+
+        Assert.InRange(share, expected == 0 ? 0 : expected - 0.015, expected == 0 ? 0 : expected + 0.015);
+    }
+
     [Fact]
     public void Line_duels_pair_blockers_and_rushers_in_position_order_and_keep_the_duel_order()
     {
-        // Only the tackle loses his duel, against the linebacker who stands after the ends in position order.
+        // Only the tackle loses his duel, against the linebacker who stands after the ends in position order: an even
+        // duel is won on a roll of 3 or less, a rusher 99 points ahead on 19 or less.
         List<FootballPlayer> blockers = [Blocker(FootballPlayer.POSITION_TACKLE, 0), Blocker(FootballPlayer.POSITION_CENTER, 99), Blocker(FootballPlayer.POSITION_GUARD, 99)];
         var linebacker = Rusher(FootballPlayer.POSITION_LINEBACKER);
         List<FootballPlayer> rushers = [linebacker, Rusher(FootballPlayer.POSITION_DEFENSIVE_END), Rusher(FootballPlayer.POSITION_DEFENSIVE_TACLE), Rusher(FootballPlayer.POSITION_CORNER_BACK)];
-        SeededDraws.SeedSoThat(() => RandomExtension.RollD100() > 33 && RandomExtension.RollD100() > 33 && RandomExtension.RollD100() <= 33);
+        SeededDraws.SeedSoThat(() => RandomExtension.RollD100() > 19 && RandomExtension.RollD100() > 19 && RandomExtension.RollD100() <= 3);
 
         var through = FootballGameHelper.GetTacklingPlayers(blockers, rushers, false, false);
 

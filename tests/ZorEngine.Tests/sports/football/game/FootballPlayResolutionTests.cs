@@ -115,8 +115,10 @@ public sealed class FootballPlayResolutionTests : IDisposable
     [InlineData(3)]
     public void After_a_sack_the_ball_changes_sides_at_most_once_whether_by_downs_or_by_a_fumble(int down)
     {
+        // Even the best rushers win only a few duels in a hundred against a generated line, and a sack is lost as a
+        // fumble about once in six: three times the usual seeds give both outcomes often enough to be seen.
         var (sacks, fumbles) = (0, 0);
-        for (var seed = 1; seed <= Seeds; seed++)
+        for (var seed = 1; seed <= 3 * Seeds; seed++)
         {
             var game = Lineups.Match(tuneVisitor: Lineups.SackingDefense);
             var quarterback = game.homeTeam.ListPlayers[0];

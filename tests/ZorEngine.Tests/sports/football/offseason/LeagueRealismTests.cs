@@ -69,22 +69,25 @@ public sealed class LeagueRealismTests : IDisposable
             var teamGames = 2.0 * RegularSeasonGames(season).Count;
             sacks.Add(RegularSeasonGames(season).SelectMany(Lines).Sum(line => line.Sacks) / teamGames);
 
-            // Before the play book and the learner were mended, passing leaders reached 6,300 to 9,100 yards; the
-            // best passer still runs above a real season's top now and then, so the guard sits above that.
-            Assert.InRange(leaders.PassingYards, 2500, 6500);
-            // Guards above the best seasons the league now plays, below the 70-95 touchdowns and 3,000-3,500 rushing
-            // yards of the leaders before the mend; the tighter bands a real league keeps are not met every year yet.
-            Assert.InRange(leaders.PassingTouchdowns, 15, 70);
-            Assert.InRange(leaders.RushingYards, 800, 3000);
+            // Before the play book and the learner were mended, passing leaders reached 6,300 to 9,100 yards; a passer
+            // whose yards per completion were drawn apart from his completions still reached 6,000-7,500 on a team that
+            // passed a lot. The guards sit above the best seasons three-year leagues now play (5,800 yards, 57
+            // touchdowns, 1,900 rushing yards over 24 seeds), below the 70-95 touchdowns and 3,000-3,500 rushing yards
+            // of the leaders before the mend.
+            Assert.InRange(leaders.PassingYards, 2500, 6300);
+            Assert.InRange(leaders.PassingTouchdowns, 15, 62);
+            Assert.InRange(leaders.RushingYards, 800, 2600);
             // The one man a play named used to catch 346-436 balls for 4,000-7,400 yards.
-            Assert.InRange(leaders.Receptions, 60, 250);
+            Assert.InRange(leaders.Receptions, 60, 220);
             Assert.InRange(leaders.ReceivingYards, 700, 3000);
             Assert.InRange(leaders.Sacks, 8, 45);
-            Assert.InRange(league.TopReceiverShare, 0.2, 0.38);
-            // Learners locked onto one play left a tenth of the teams under 15 % passing and another over 88 %.
-            Assert.InRange(league.PassShareP10, 0.2, league.PassShareP50);
-            Assert.InRange(league.PassShareP90, league.PassShareP50, 0.82);
-            Assert.InRange(sacks[^1], 1.4, 3.2);
+            Assert.InRange(league.TopReceiverShare, 0.2, 0.35);
+            // Learners locked onto one play left a tenth of the teams under 15 % passing and another over 88 %; drawn
+            // among the best three plays of any kind they still left the tenth at 18-35 % and the top tenth at 70-82 %.
+            Assert.InRange(league.PassShareP10, 0.34, league.PassShareP50);
+            Assert.InRange(league.PassShareP90, league.PassShareP50, 0.72);
+            // Duels counted from the rusher's lead alone gave 1.7-1.8 sacks in a created league's first year.
+            Assert.InRange(sacks[^1], 1.8, 3.0);
             Assert.InRange((fumbles.LostFumbles - fumblesBefore) / teamGames, 0.2, 0.6);
 
             await FootballYearRunner.RollOver(season, FinishedYear.Rings());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Engine.Model.Utils;
 
@@ -104,6 +105,34 @@ public sealed class FootballStrategyLearnerTests : IDisposable
         Assert.DoesNotContain("med2", chosen);
         Assert.DoesNotContain("long1", chosen);
         Assert.DoesNotContain("run2", chosen);
+    }
+
+    /// <summary>
+    /// An offence whose passes all rate above its runs (or the other way round) still draws its two best runs beside
+    /// its two best passes, in proportion to their ratings: drawn among the best three of any kind, the first row would
+    /// never run. Snaps are written "play:outcomes", + a success and - a failure.
+    /// </summary>
+    [Theory]
+    [InlineData("run1:+-,run2:+---,short1:+,med1:+,med2:+", "run1:0.18,run2:0.09,short1:0.36,med1:0.36", "med2,long1")]
+    [InlineData("run1:+,run2:+,short1:+-,med1:+---,med2:-,long1:+---", "run1:0.36,run2:0.36,short1:0.18,med1:0.09", "med2,long1")]
+    public void On_offense_the_draw_keeps_the_two_best_runs_beside_the_two_best_passes(string snaps, string expectedShares, string neverDrawn)
+    {
+        RandomExtension.Seed(14);
+        var learner = new FootballStrategyLearner();
+        learner.OnGameFinished(snaps.Split(',')
+            .Select(snap => snap.Split(':'))
+            .SelectMany(snap => snap[1].Select(outcome => Plays.Snap(snap[0], outcome == '+')))
+            .ToList());
+
+        var chosen = Enumerable.Range(0, 10 * Runs).Select(_ => learner.GetStrategyFromAiProfile(Plays.Situation(), _offense, true)!.id).ToList();
+
+        foreach (var expected in expectedShares.Split(',').Select(entry => entry.Split(':')))
+        {
+            var share = chosen.Count(id => id == expected[0]) / (double)chosen.Count;
+            Assert.InRange(share, double.Parse(expected[1], CultureInfo.InvariantCulture) - 0.04, double.Parse(expected[1], CultureInfo.InvariantCulture) + 0.04);
+        }
+
+        Assert.All(neverDrawn.Split(','), id => Assert.DoesNotContain(id, chosen));
     }
 
     [Fact]

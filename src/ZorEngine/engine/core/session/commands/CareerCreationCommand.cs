@@ -59,6 +59,10 @@ internal sealed class CareerCreationCommand : SessionCommand<MyFranchisePlayer>
 
         var player = FootballPlayer.generatePlayer(_name, position, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
         player.Age = StartingAge;
+
+        // A generated rookie comes with drawn past games; the user's newcomer has played none, and the career
+        // score counts the games played.
+        player.InitialGames = 0;
         player.IsMyFranchisePlayer = true;
         player.Nickname = _nickname;
         player.CurrentContract = new SportsContract(2, 0, false, false);

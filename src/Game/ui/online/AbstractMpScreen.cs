@@ -1,0 +1,104 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.Models.MP;
+using Microsoft.Xna.Framework;
+using ZorEngine20.Models.Game;
+using Myra.Graphics2D.UI;
+using ZorEngine20.Online.Play;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The base of every online screen but the login: the online mode the scene entered, the user's account as the
+/// device keeps it (read anew unless the screen comes back from one above it), its refresh from the server, and a
+/// loading layer over the screen while a request runs.
+/// </summary>
+public abstract class AbstractMpScreen : AbstractPlayerScreen
+{
+    public const string WorldLeaderboardId = "world";
+
+    /// <summary>The online mode the login entered; null when the scene has none (the screen then shows nothing).</summary>
+    public MpOnline? Online { get; protected set; }
+
+    /// <summary>The user's account as last stored or refreshed.</summary>
+    public TambriUser? currentMpProfile { get; protected set; }
+
+    /// <summary>The layer drawn over the screen while a request runs, and its message.</summary>
+    public SceneObject? LoadingLayer { get; set; }
+
+    public Label? LoadingLabel { get; set; }
+
+    /// <summary>The screen's request or game under way; a second tap waits for it to end.</summary>
+    public Task Pending { get; protected set; } = Task.CompletedTask;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        Online ??= MpConnection.Find(Loop)?.Online;
+        if (!fromBack)
+        {
+            currentMpProfile = Online?.Cache.GetUserAccount();
+        }
+    }
+
+    public string? GetSessionId() => Online?.Backend.GetSessionId();
+
+    /// <summary>Sends the event to analytics and, while logged in, as a player event of the game backend.</summary>
+    public void SendAnalyticsEvent(string eventName)
+    {
+        SendEvent(eventName);
+        if (Online is { } online && online.Backend.IsLoggedIn)
+        {
+            _ = SendQuietly(online, eventName);
+        }
+    }
+
+    /// <summary>Asks the server for the account; a record is stored and becomes current, none changes nothing. A failed request faults the task.</summary>
+    public async Task LoadUserInfo()
+    {
+        if (Online is not { } online || GetSessionId() is not { } session)
+        {
+            return;
+        }
+
+        if (await online.Api.GetUserAccount(session) is { Id.Length: > 0 } account)
+        {
+            // The record is written on the session's worker, never encoded on the frame loop.
+            await Session.Worker.Run(() => online.Cache.SaveUserAccount(account));
+            currentMpProfile = account;
+        }
+    }
+
+    public static Color GetLeagueColor(int level) => MpScreenRules.LeagueColor(level);
+
+    public void StartLoading(string message)
+    {
+        CellWidgets.SetText(LoadingLabel, message);
+        LoadingLayer?.SetActive(true);
+    }
+
+    public void HideLoading() => LoadingLayer?.SetActive(false);
+
+    /// <summary>The translated text of a play's toast with its arguments.</summary>
+    protected string ToastText(MpPlayResult result) => result.ToastKey is not { } key ? string.Empty : result.ToastArgs.Count switch
+    {
+        0 => GetString(key),
+        1 => GetString(key, result.ToastArgs[0]),
+        _ => GetString(key, result.ToastArgs[0], result.ToastArgs[1]),
+    };
+
+    private static async Task SendQuietly(MpOnline online, string eventName)
+    {
+        try
+        {
+            await online.Backend.SendEvent(eventName);
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+        {
+            // A lost player event is no reason to trouble the user.
+            Logger.LogException(e);
+        }
+    }
+}

@@ -1,0 +1,276 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
+using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Components;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Views;
+using ZorEngine20.Models.Game;
+using Myra.Graphics2D.UI;
+using ZorEngine20.Online.Play;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The online mode's hub: the user's account (energy, league, Elo, level) refreshed from the server on every
+/// entry and return, ranked games against the lineup the server chooses, friendly games by gamer tag, the lineup
+/// upload, the friends and the user's profile. A game runs whole on the session's worker (request, the opponent's
+/// team read under its checks, the match on this device, the report) and ends on the box score.
+/// </summary>
+public sealed class MpDashboardScreen : AbstractMpScreen
+{
+    public const string ScreenKey = MpOnline.DashboardScreenKey;
+    public const string AnalyticsName = "SCREEN_MP_DASHBOARD";
+    public const string FriendsScreenKey = "MP/MpFriends";
+    public const string PlayLoadingKey = "mp_play_loading";
+    public const string LineupLoadingKey = "mp_save_lineup_loading";
+    public const string GamerTagHintKey = "mp_gamer_tag_hint";
+    public const string FriendlyHelpKey = "mp_help_message_friendly";
+
+    private bool _reopenFriendlySheet;
+
+    public Image? TeamLogo { get; set; }
+
+    public Label? CoachNameLabel { get; set; }
+
+    public Label? GamerTagLabel { get; set; }
+
+    public Label? EnergyLabel { get; set; }
+
+    public Panel? LeagueBadge { get; set; }
+
+    public Label? LeagueLetterLabel { get; set; }
+
+    public Label? LeagueLabel { get; set; }
+
+    public Label? LeaguePointsLabel { get; set; }
+
+    public Panel? RankBadge { get; set; }
+
+    public Label? RankLabel { get; set; }
+
+    public MpFriendlyGameDialog? FriendlyGameDialog { get; set; }
+
+    public MpProfilePopup? ProfilePopup { get; set; }
+
+    /// <summary>The account's refresh under way after an entry or a return.</summary>
+    public Task Refreshing { get; private set; } = Task.CompletedTask;
+
+    public override string GetScreenNameForAnalytics() => AnalyticsName;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (Online is null || currentMpProfile is null)
+        {
+            // Only the login leads here, once the scene entered the mode and the device holds an account.
+            Logger.Log("The online dashboard was opened without an online account.");
+            return;
+        }
+
+        if (fromBack && args is MpFriendsArgs { TagToAddAsFriend.Length: > 0 } chosen)
+        {
+            StartFriendlyGame(chosen.TagToAddAsFriend);
+        }
+        else if (!fromBack && coachTeam is not null)
+        {
+            ViewImages.Show(TeamLogo, ViewImages.LogoOfKey(coachTeam.Logo));
+        }
+
+        UpdateUi();
+        Refreshing = RefreshAsync();
+        if (fromBack && _reopenFriendlySheet)
+        {
+            _reopenFriendlySheet = false;
+            ShowPlayFriendlyGameDialog();
+        }
+    }
+
+    public void OnBackClick() => Finish(true);
+
+    public void OnPlayRankedClick()
+    {
+        if (Pending.IsCompleted)
+        {
+            Pending = PlayRankedAsync();
+        }
+    }
+
+    public void ShowPlayFriendlyGameDialog()
+    {
+        if (FriendlyGameDialog is { } dialog && currentMpProfile is { } me && Pending.IsCompleted)
+        {
+            _ = AwaitFriendlyChoice(dialog.ShowToPlay(me));
+        }
+    }
+
+    public void StartFriendlyGame(string gamerTag)
+    {
+        if (Pending.IsCompleted && gamerTag.Length > 0)
+        {
+            Pending = PlayFriendlyAsync(gamerTag);
+        }
+    }
+
+    public void OnSaveLineupClick()
+    {
+        if (Pending.IsCompleted)
+        {
+            Pending = SaveLineupAsync();
+        }
+    }
+
+    public void OnFriendsClick() => NavigateToScreen(FriendsScreenKey);
+
+    public void OnOpenMyProfileClick()
+    {
+        if (currentMpProfile is { } me)
+        {
+            ProfilePopup?.Show(me, isVisitorMode: false, Online?.Backend.GetTitleDataValue(MpRankProgress.RanksKey));
+        }
+    }
+
+    public void OnFriendlyHelpClick() => ToastWithTranslation(FriendlyHelpKey);
+
+    public void OnGamerTagClick()
+    {
+        ToastWithTranslation(GamerTagHintKey);
+        if (currentMpProfile?.gamerTag is { Length: > 0 } tag)
+        {
+            _ = OsTaskHelper.CopyToClipboard(tag);
+        }
+    }
+
+    public void UpdateUi()
+    {
+        if (currentMpProfile is not { } me || LeaguePointsLabel is null || CoachNameLabel is null)
+        {
+            return;
+        }
+
+        CellWidgets.SetText(CoachNameLabel, RichMarkup.Escape(coachTeam?.CoachName ?? string.Empty));
+        CellWidgets.SetText(GamerTagLabel, RichMarkup.Escape(me.gamerTag ?? string.Empty));
+        CellWidgets.SetText(EnergyLabel, GetString("mp_energy_label", me.Energy));
+        var (letter, rest) = MpScreenRules.LeagueParts(GetStringArray("mp_league_levels"), me.LeagueIndex);
+        CellWidgets.SetText(LeagueLetterLabel, letter);
+
+        // The league line names the whole league: beside the badge its name without the first letter read as a typo.
+        CellWidgets.SetText(LeagueLabel, GetString("mp_league_level_format", letter + rest, me.DivisionIndex));
+        MpWidgets.Paint(LeagueBadge, GetLeagueColor(me.LeagueIndex));
+        CellWidgets.SetText(LeaguePointsLabel, GetString("mp_rank_formatter", me.Elo));
+        MpWidgets.Paint(RankBadge, MpScreenRules.RankColors[MpScreenRules.RankIndex(me.PlayerLevel, MpScreenRules.RankColors.Count)]);
+        CellWidgets.SetText(RankLabel, me.PlayerLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    private async Task RefreshAsync()
+    {
+        try
+        {
+            await LoadUserInfo();
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or System.Text.Json.JsonException)
+        {
+            // The account shown stays the stored one; the next return tries again.
+            Logger.LogException(e);
+        }
+
+        UpdateUi();
+    }
+
+    private async Task AwaitFriendlyChoice(DialogAnswer<string?> answer)
+    {
+        if (await answer is { Length: > 0 } tag)
+        {
+            StartFriendlyGame(tag);
+        }
+    }
+
+    private async Task PlayRankedAsync()
+    {
+        if (Online is not { } online || currentMpProfile is not { } me || coachTeam is not { } team)
+        {
+            return;
+        }
+
+        if (me.Energy <= 0)
+        {
+            ToastWithTranslation(MpPlayService.EnergyErrorKey);
+            return;
+        }
+
+        StartLoading(GetString(PlayLoadingKey, RichMarkup.Escape(team.Name)));
+        MpPlayResult? result = null;
+        await Session.Worker.RunAsync(async () => result = await online.Play.PlayRankedAsync(team, me));
+        await ShowResultAsync(result!);
+        SendAnalyticsEvent("EVENT_MP_PLAY_GAME_RANKED");
+    }
+
+    private async Task PlayFriendlyAsync(string gamerTag)
+    {
+        if (Online is not { } online || coachTeam is not { } team)
+        {
+            return;
+        }
+
+        StartLoading(GetString(PlayLoadingKey, RichMarkup.Escape(team.Name)));
+        MpPlayResult? result = null;
+        await Session.Worker.RunAsync(async () => result = await online.Play.PlayFriendlyAsync(team, gamerTag));
+        // Back from the box score, the sheet is open again with the opponent just met (a sheet left open under the
+        // box score would hold its input).
+        _reopenFriendlySheet = result!.Score is not null;
+        await ShowResultAsync(result);
+        SendAnalyticsEvent("EVENT_MP_PLAY_GAME_UNRANKED");
+    }
+
+    /// <summary>The toast, the won bonus paid through its command, then the box score over the dashboard.</summary>
+    private async Task ShowResultAsync(MpPlayResult result)
+    {
+        if (result.ToastKey is null)
+        {
+            // The opponent's team failed its checks: nothing was played or reported.
+            HideLoading();
+            return;
+        }
+
+        Toast(ToastText(result));
+        if (result.Outcome is { Won: true, BonusPoints: > 0 } outcome && coachTeam is { } team)
+        {
+            await Session.Commands.PayOnlineBonus(team, outcome.BonusPoints);
+        }
+
+        HideLoading();
+        if (result.Score is { } score && result.OpponentTeam is { } opponent)
+        {
+            NavigateToScreen(GameScreen.BoxScoreScreenKey, new GameScoreArgs(score, opponent));
+        }
+        else
+        {
+            // No box score to come back from: the energy and the record shown are asked for now.
+            Refreshing = RefreshAsync();
+        }
+    }
+
+    private async Task SaveLineupAsync()
+    {
+        if (Online is not { } online || coachTeam is not { } team)
+        {
+            return;
+        }
+
+        if (team.ListPlayers.Count < ZorEngine20.Online.Play.MpTeamJson.MinPlayers)
+        {
+            ToastWithTranslation(MpPlayService.LineupSizeKey);
+            return;
+        }
+
+        StartLoading(GetString(LineupLoadingKey));
+        MpPlayResult? result = null;
+        await Session.Worker.RunAsync(async () => result = await online.Play.SaveLineupAsync(team));
+        HideLoading();
+        ToastWithTranslation(result!.ToastKey ?? MpPlayService.LineupErrorKey);
+        if (result.Succeeded)
+        {
+            SendAnalyticsEvent("EVENT_MP_SAVE_LINEUP");
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Components;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Navigation;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>
+/// The dashboard's widgets: the account card (logo, coach, gamer tag, energy, league badge and Elo, level), the
+/// game buttons, the lineup, friends and profile buttons, the friendly-game sheet, the profile sheet and the loading layer.
+/// </summary>
+internal static class MpDashboardTemplate
+{
+    public const string GamerTagId = "MpGamerTag";
+    public const string EnergyId = "MpEnergy";
+    public const string LeagueId = "MpLeague";
+    public const string EloId = "MpElo";
+    public const string RankedId = "MpPlayRanked";
+    public const string FriendlyId = "MpPlayFriendly";
+    public const string FriendlyHelpId = "MpFriendlyHelp";
+    public const string SaveLineupId = "MpSaveLineup";
+    public const string FriendsId = "MpFriends";
+    public const string ProfileId = "MpMyProfile";
+    public const string LoadingId = "MpDashboardLoading";
+    public const string FriendlyFieldId = "MpFriendlyTag";
+    public const string FriendlyValidateId = "MpFriendlyValidate";
+
+    public static TemplateFactory Factory { get; } = ScreenTemplate.Of<MpDashboardScreen>(ScreenManager.CompleteKey(MpDashboardScreen.ScreenKey), Build);
+
+    private static Widget? Build(Theme theme, MpDashboardScreen screen)
+    {
+        var page = TeamScreenWidgets.Page(screen.SceneObject, ProportionType.Auto, ProportionType.Fill);
+        var title = TeamScreenWidgets.Toolbar(page, theme, () => theme.Accent, screen.OnBackClick, out _);
+        theme.SetText(title, screen.GetString("mp_dashboard_title"));
+        var body = ListScreenWidgets.Body(page, 1);
+
+        var account = ListScreenWidgets.Card(body, theme, "MpAccount");
+        screen.TeamLogo = new Image { Width = 120, Height = 120, ResizeMode = ImageResizeMode.KeepAspectRatio, VerticalAlignment = VerticalAlignment.Center };
+        screen.CoachNameLabel = theme.Label(string.Empty, Theme.TitleStyle, wrap: true);
+        var tag = theme.Label(string.Empty, Theme.CaptionStyle);
+        tag.TextColor = theme.Accent;
+        screen.GamerTagLabel = tag;
+        var tagButton = new Button(Theme.ListStyle) { Id = GamerTagId, Content = tag, Background = null, HorizontalAlignment = HorizontalAlignment.Left };
+        tagButton.Click += (_, _) => screen.OnGamerTagClick();
+        screen.EnergyLabel = theme.Label(string.Empty);
+        screen.EnergyLabel.Id = EnergyId;
+        var names = new VerticalStackPanel { Spacing = 6, VerticalAlignment = VerticalAlignment.Center };
+        names.Widgets.Add(screen.CoachNameLabel);
+        names.Widgets.Add(tagButton);
+        names.Widgets.Add(screen.EnergyLabel);
+        var (rankBadge, rankLabel) = MpWidgets.Badge(theme, "MpRankBadge");
+        screen.RankBadge = rankBadge;
+        screen.RankLabel = rankLabel;
+        _ = CellWidgets.Add(account, "Identity", CellWidgets.Row(new Thickness(0), 24, (screen.TeamLogo, ProportionType.Auto), (names, ProportionType.Fill), (rankBadge, ProportionType.Auto)));
+
+        var (leagueBadge, letter) = MpWidgets.Badge(theme, "MpLeagueLetter");
+        screen.LeagueBadge = leagueBadge;
+        screen.LeagueLetterLabel = letter;
+        screen.LeagueLabel = theme.Label(string.Empty, Theme.TitleStyle, wrap: true);
+        screen.LeagueLabel.Id = LeagueId;
+        screen.LeaguePointsLabel = CellWidgets.Secondary(theme, theme.Label(string.Empty));
+        screen.LeaguePointsLabel.Id = EloId;
+        var league = new VerticalStackPanel { Spacing = 4, VerticalAlignment = VerticalAlignment.Center };
+        league.Widgets.Add(screen.LeagueLabel);
+        league.Widgets.Add(screen.LeaguePointsLabel);
+        _ = CellWidgets.Add(account, "League", CellWidgets.Row(new Thickness(0, 8, 0, 0), 24, (leagueBadge, ProportionType.Auto), (league, ProportionType.Fill)));
+
+        var games = ListScreenWidgets.Card(body, theme, "MpGames");
+        _ = CellWidgets.Add(games, "GamesTitle", theme.Label(screen.GetString("mp_dashboard_games"), Theme.TitleStyle, wrap: true));
+        _ = CellWidgets.Add(games, "RankedHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_dashboard_ranked_hint"), wrap: true)));
+        _ = CellWidgets.Wide(games, theme, RankedId, screen.GetString("mp_dashboard_play_ranked"), screen.OnPlayRankedClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Add(games, "FriendlyHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_dashboard_friendly_hint"), wrap: true)));
+        _ = CellWidgets.Wide(games, theme, FriendlyId, screen.GetString("mp_dashboard_play_friendly"), screen.ShowPlayFriendlyGameDialog);
+        _ = CellWidgets.Add(games, FriendlyHelpId, SeasonWidgets.LinkButton(theme, FriendlyHelpId, screen.GetString("mp_dashboard_friendly_help"), screen.OnFriendlyHelpClick));
+
+        var team = ListScreenWidgets.Card(body, theme, "MpTeam");
+        _ = CellWidgets.Add(team, "LineupHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_dashboard_lineup_hint"), wrap: true)));
+        _ = CellWidgets.Wide(team, theme, SaveLineupId, screen.GetString("mp_dashboard_save_lineup"), screen.OnSaveLineupClick);
+        _ = CellWidgets.Wide(team, theme, FriendsId, screen.GetString("mp_dashboard_friends"), screen.OnFriendsClick);
+        _ = CellWidgets.Wide(team, theme, ProfileId, screen.GetString("mp_dashboard_profile"), screen.OnOpenMyProfileClick);
+
+        screen.FriendlyGameDialog = BuildFriendlySheet(screen.SceneObject, theme, screen);
+        screen.ProfilePopup = MpProfileTemplate.Build(screen.SceneObject, theme, screen);
+        MpWidgets.LoadingLayer(screen, theme, LoadingId);
+        return null;
+    }
+
+    private static MpFriendlyGameDialog BuildFriendlySheet(SceneObject root, Theme theme, MpDashboardScreen screen)
+    {
+        var (dialog, card, _) = StadiumMainTemplate.Sheet<MpFriendlyGameDialog>(root, theme, "MpFriendlySheet", screen.GetString("mp_friendly_title"));
+        dialog.ParentScreen = screen;
+        _ = CellWidgets.Add(card, "Hint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_friendly_hint"), wrap: true)));
+        dialog.GamerTagField = CellWidgets.Add(card, FriendlyFieldId, new TextBox { Id = FriendlyFieldId, HorizontalAlignment = HorizontalAlignment.Stretch });
+        _ = CellWidgets.Wide(card, theme, FriendlyValidateId, screen.GetString("mp_friendly_play"), dialog.OnValidateClick, Theme.PrimaryStyle);
+        dialog.FriendsTitle = CellWidgets.Add(card, "HistoryTitle", theme.Label(screen.GetString("mp_friendly_history"), Theme.TitleStyle, wrap: true));
+        dialog.FriendsContainer = new SceneObject(root.Loop, "History", new VerticalStackPanel { Spacing = 10 }, card);
+        return dialog;
+    }
+}

@@ -1,0 +1,9 @@
+using Assets.Scripts.Models.MP.MyPlayer;
+
+namespace ZorEngine20.Models.Game.Legacy;
+
+/// <summary>Answers the user's date message in the partner's name; null when no answer came.</summary>
+public interface ILegacyDateReplier
+{
+    Task<MpMyPlayerLegacyReply?> ReplyAsync(LegacyDateRequest request, CancellationToken cancellationToken);
+}

@@ -1,0 +1,30 @@
+using ZorEngine20.Game;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20;
+
+public sealed partial class SessionCommands
+{
+    /// <summary>The friends list opens: the new-messages mark is cleared and the custom friends refreshed; true when the record changed.</summary>
+    public Task<CommandResult<bool>> OpenCareerFriends(Season season, IStringProvider strings) => Run(CareerFriendsCommand.Open(season, strings));
+
+    /// <summary>The friend's conversation is read: his unread messages are marked; true when one was.</summary>
+    public Task<CommandResult<bool>> ReadCareerConversation(string friendId) => Run(CareerFriendsCommand.Read(friendId));
+
+    /// <summary>Why the career player may not retire now (the timing, then the age), or null.</summary>
+    public CommandRefusal? CareerRetirementRefusal(Season season, SportsPlayer player) => CareerRetirementCommand.Refusal(_session, season, player);
+
+    /// <summary>The career player retires; refused during the season and before 35.</summary>
+    public Task<CommandResult<bool>> RetireCareerPlayer(Season season, SportsPlayer player) => Run(new CareerRetirementCommand(season, player));
+
+    /// <summary>A legendary teammate for the career's franchise points; the value is the legend. Refused short of the price.</summary>
+    public Task<CommandResult<SportsPlayer>> BuyCareerLegend(FootballSeason season, FootballTeam coachTeam) => Run(new CareerLegendCommand(season, coachTeam));
+
+    /// <summary>Why the coach will not talk now, or null: the hub asks before it opens the talk.</summary>
+    public CommandRefusal? CareerTalkRefusal() => CareerTalkCommand.Refusal(_session);
+
+    /// <summary>One subject of a talk with the coach; a teammate is needed for the subjects about one.</summary>
+    public Task<CommandResult<CareerTalkReply>> TalkWithCareerCoach(FootballTeam coachTeam, FootballPlayer player, CareerTalkSubject subject, FootballPlayer? teammate) =>
+        Run(new CareerTalkCommand(coachTeam, player, subject, teammate));
+}

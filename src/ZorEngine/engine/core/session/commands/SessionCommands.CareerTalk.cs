@@ -1,0 +1,19 @@
+using ZorEngine20.Models.MyPlayer;
+
+namespace ZorEngine20;
+
+public sealed partial class SessionCommands
+{
+    /// <summary>
+    /// A talk with the coach about the subject (with the teammate, or the wanted player and his club); the value
+    /// holds both lines and the coach's delay. Refused while the last talk's delay runs.
+    /// </summary>
+    public Task<CommandResult<ManagerTalkReply>> TalkToCareerCoach(
+        FootballSeason season, FootballTeam coachTeam, FootballPlayer player, ManagerTalkSubject subject, FootballPlayer? other, FootballTeam? otherTeam, ManagerTalkTexts texts) =>
+        Run(new CareerManagerTalkCommand(season, coachTeam, player, subject, other, otherTeam, texts));
+
+    /// <summary>The same talk with the trade's roll given, for the tests of the trade for a wanted player.</summary>
+    internal Task<CommandResult<ManagerTalkReply>> TalkToCareerCoach(
+        FootballSeason season, FootballTeam coachTeam, FootballPlayer player, ManagerTalkSubject subject, FootballPlayer? other, FootballTeam? otherTeam, ManagerTalkTexts texts, Func<int> tradeRoll) =>
+        Run(new CareerManagerTalkCommand(season, coachTeam, player, subject, other, otherTeam, texts, tradeRoll));
+}

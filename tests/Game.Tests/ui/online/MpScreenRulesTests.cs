@@ -1,0 +1,53 @@
+using Assets.Scripts.UI.Screens;
+
+namespace Game.Tests.Online;
+
+/// <summary>What the online screens make of an account's figures: league colours and names, the rank badge, the record.</summary>
+public sealed class MpScreenRulesTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(4, 4)]
+    [InlineData(5, 0)]
+    [InlineData(-1, 0)]
+    public void A_league_outside_the_four_above_rookie_is_drawn_as_a_rookie(int leagueIndex, int colour) =>
+        Assert.Equal(MpScreenRules.LeagueColors[colour], MpScreenRules.LeagueColor(leagueIndex));
+
+    [Theory]
+    [InlineData(1, 5, 0)]
+    [InlineData(5, 5, 4)]
+    [InlineData(6, 5, 4)]
+    [InlineData(0, 5, 4)]
+    [InlineData(-3, 5, 4)]
+    [InlineData(2, 1, 0)]
+    public void A_level_without_its_own_badge_takes_the_last(int playerLevel, int count, int index) =>
+        Assert.Equal(index, MpScreenRules.RankIndex(playerLevel, count));
+
+    [Theory]
+    [InlineData(0, "R", "ookie")]
+    [InlineData(4, "P", "latinum")]
+    [InlineData(5, "", "")]
+    [InlineData(-1, "", "")]
+    public void A_league_name_splits_into_its_badge_letter_and_the_rest(int leagueIndex, string letter, string rest) =>
+        Assert.Equal((letter, rest), MpScreenRules.LeagueParts(["Rookie", "Medium", "Elite", "Gold", "Platinum"], leagueIndex));
+
+    [Theory]
+    [InlineData(10, 6, "10-6 (0.625)")]
+    [InlineData(0, 0, "0-0 (0.000)")]
+    [InlineData(2, 1, "2-1 (0.667)")]
+    public void The_record_gives_the_winning_share_with_three_decimals_whatever_the_culture(int wins, int losses, string shown)
+    {
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("fr-FR");
+        try
+        {
+            var share = wins + losses == 0 ? 0 : (double)wins / (wins + losses);
+            Assert.Equal(shown, MpScreenRules.Record(wins, losses, share));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
+}

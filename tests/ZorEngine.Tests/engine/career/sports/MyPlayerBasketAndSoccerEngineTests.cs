@@ -1,0 +1,165 @@
+using ZorEngine20.Game;
+using ZorEngine20.Models.Basket;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
+using ZorEngine20.Models.MyPlayer.Implementation;
+using ZorEngine20.Models.Soccer;
+using ZorEngine20.Tests.Fixtures;
+using static ZorEngine20.Models.MyPlayer.MyPlayerBadge;
+
+namespace ZorEngine20.Tests.Career;
+
+public sealed class MyPlayerBasketAndSoccerEngineTests : IDisposable
+{
+    private EngineSession Session { get; } = TestSession.Begin();
+
+    private readonly MyPlayerBasketEngine _basket = new();
+    private readonly MyPlayerSoccerEngine _soccer = new();
+
+    public void Dispose() => TestSession.End();
+
+    [Theory]
+    [InlineData(30, 75, 50)]
+    [InlineData(120, 200, 100)]
+    [InlineData(0, 0, 2)]
+    [InlineData(60, 150, 100)]
+    public void Basketball_teammates_add_a_half_for_assists_and_a_half_for_rebounds(int assists, int rebounds, int expected)
+    {
+        var player = new BasketballPlayer { SeasonGames = 10, SeasonAssists = assists, SeasonDefensiveRebounds = rebounds };
+
+        Assert.Equal(expected, _basket.GetApprovalTeammatesScore(player));
+    }
+
+    [Fact]
+    public void Basketball_approvals_before_the_first_game_are_no_data()
+    {
+        var player = new BasketballPlayer { SeasonAssists = 30 };
+
+        Assert.Equal((0, 0), (_basket.GetApprovalCoachScore(player), _basket.GetApprovalTeammatesScore(player)));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 1)]
+    [InlineData(15, 0, 0, 50)]
+    [InlineData(20, 6, 4, 100)]
+    public void The_basketball_coach_reads_points_rebounds_and_assists_a_game(int pointsPerGame, int reboundsPerGame, int assistsPerGame, int expected)
+    {
+        var player = new BasketballPlayer
+        {
+            SeasonGames = 2,
+            SeasonFreeThrowsMade = 2 * pointsPerGame,
+            SeasonOffensiveRebounds = 2 * reboundsPerGame,
+            SeasonAssists = 2 * assistsPerGame,
+        };
+
+        Assert.Equal(expected, _basket.GetApprovalCoachScore(player));
+    }
+
+    [Fact]
+    public void Basketball_fans_count_level_scoring_title_and_mvp()
+    {
+        var player = new BasketballPlayer { PlayerLevel = SportsPlayer.PLAYER_LEVEL_ELITE, ListTitles = [BasketballPlayer.TITLE_SCORING_TITLE, BasketballPlayer.TITLE_MVP] };
+
+        Assert.Equal(25, _basket.GetApprovalFansScore(player, null));
+    }
+
+    [Theory]
+    [InlineData(UnlockCondition.PointsScoredInGame, 30, true, true)]
+    [InlineData(UnlockCondition.PointsScoredInGame, 31, true, false)]
+    [InlineData(UnlockCondition.SeasonTotalPoints, 100, true, true)]
+    [InlineData(UnlockCondition.SeasonTotalPoints, 100, false, false)]
+    [InlineData(UnlockCondition.CareerGames, 0, false, false)]
+    [InlineData(UnlockCondition.ScoringTitle, 1, false, true)]
+    [InlineData(UnlockCondition.Hits, 0, true, false)]
+    public void Basketball_conditions_need_the_game_line_except_the_titles(UnlockCondition condition, int value, bool withLine, bool expected)
+    {
+        // A 30-point game (10 threes), 120 points this season, one scoring title.
+        var player = new BasketballPlayer { SeasonThreePointsMade = 40, ListTitles = [BasketballPlayer.TITLE_SCORING_TITLE] };
+        var line = withLine ? new BasketGameStats { threePointsFGMade = 10 } : null;
+
+        Assert.Equal(expected, _basket.CheckIfConditionIsUnlocked(new MyFranchisePlayer(), player, condition, value, line));
+    }
+
+    [Fact]
+    public void A_basketball_game_earns_nothing_here_and_records_its_line()
+    {
+        var career = new MyFranchisePlayer { DaysUntilNextTalk = 2 };
+        var line = new BasketGameStats { twoPointsFGMade = 5, freeThrowsMade = 3, offensiveRebounds = 2, defensiveRebounds = 6, assists = 4 };
+
+        Assert.Equal(0, _basket.OnGameEnd(career, new BasketballPlayer(), line, new MyPlayerMetadata { GameScoreMultiplierForBonus = 5 }));
+        Assert.Equal(new[] { 13.0, 8, 4 }, new[] { career.LastGameStats1, career.LastGameStats2, career.LastGameStats3 });
+        Assert.Equal(1, career.DaysUntilNextTalk);
+    }
+
+    [Theory]
+    [InlineData(7, 12, 50)]
+    [InlineData(13, 12, 100)]
+    [InlineData(0, 12, 1)]
+    [InlineData(3, 0, 0)]
+    public void The_soccer_coach_counts_tenths_of_a_goal_a_game(int goals, int games, int expected)
+    {
+        Assert.Equal(expected, _soccer.GetApprovalCoachScore(new SoccerPlayer { SeasonGoals = goals, SeasonGames = games }));
+    }
+
+    [Theory]
+    [InlineData(6.0, 50)]
+    [InlineData(2.0, 1)]
+    [InlineData(10.0, 100)]
+    public void Soccer_teammates_read_the_average_match_rating(double average, int expected)
+    {
+        Assert.Equal(expected, _soccer.GetApprovalTeammatesScore(new SoccerPlayer { SeasonGames = 4, SeasonGameRatings = 4 * average }));
+    }
+
+    [Theory]
+    [InlineData(5, 3, 90)]
+    [InlineData(-15, 3, 0)]
+    [InlineData(0, 2, 40)]
+    public void A_soccer_game_earns_the_multiplier_times_twice_its_score_plus_twenty(int gameScore, int multiplier, int expected)
+    {
+        // Ten interceptions make half a point, a red card, two yellows and a foul cost a point and a half.
+        var line = LineScoring(gameScore);
+        Assert.Equal(gameScore, line.GetGameScore());
+
+        var career = new MyFranchisePlayer();
+        Assert.Equal(expected, _soccer.OnGameEnd(career, new SoccerPlayer(), line, new MyPlayerMetadata { GameScoreMultiplierForBonus = multiplier }));
+        Assert.Equal(line.Goals, career.LastGameStats1);
+    }
+
+    [Theory]
+    [InlineData(UnlockCondition.StealsInGame, 2, true, true)]
+    [InlineData(UnlockCondition.Steals, 2, true, true)]
+    [InlineData(UnlockCondition.Steals, 3, true, false)]
+    [InlineData(UnlockCondition.SeasonTotalPoints, 5, true, true)]
+    [InlineData(UnlockCondition.SeasonTotalPoints, 5, false, false)]
+    [InlineData(UnlockCondition.CareerTotalAssists, 9, true, true)]
+    [InlineData(UnlockCondition.PlayerOfWeek, 1, false, true)]
+    [InlineData(UnlockCondition.CareerGames, 0, true, false)]
+    public void Soccer_conditions_read_interceptions_for_steals_and_need_the_line_except_the_titles(UnlockCondition condition, int value, bool withLine, bool expected)
+    {
+        var player = new SoccerPlayer { SeasonGoals = 5, SeasonAssists = 4, CareerAssists = 5, ListTitles = [SoccerPlayer.TITLE_PLAYER_WEEK] };
+        var line = withLine ? new SoccerGameStats { Interceptions = 2 } : null;
+
+        Assert.Equal(expected, _soccer.CheckIfConditionIsUnlocked(new MyFranchisePlayer(), player, condition, value, line));
+    }
+
+    [Theory]
+    [InlineData(GameType.Baseball, typeof(MyPlayerBaseballEngine))]
+    [InlineData(GameType.Basketball, typeof(MyPlayerBasketEngine))]
+    [InlineData(GameType.Football, typeof(MyPlayerFootballEngine))]
+    [InlineData(GameType.Soccer, typeof(MyPlayerSoccerEngine))]
+    [InlineData(GameType.Hockey, null)]
+    public void Each_sport_registers_its_career_scoring(GameType gameType, Type? expected)
+    {
+        Session.Data.GameType = gameType;
+
+        Assert.Equal(expected, Session.CareerPlayer.SportEngine?.GetType());
+        Assert.Equal(gameType == GameType.Football, Session.CareerPlayer.IsOffered);
+    }
+
+    private static SoccerGameStats LineScoring(int gameScore) => gameScore switch
+    {
+        5 => new SoccerGameStats { Interceptions = 10 },
+        -15 => new SoccerGameStats { RedCards = 1, YellowCards = 2, Fouls = 1 },
+        _ => new SoccerGameStats(),
+    };
+}
