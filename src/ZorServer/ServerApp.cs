@@ -1,5 +1,6 @@
 using System.Threading.RateLimiting;
 using ZorServer.Boards;
+using ZorServer.Contest;
 using ZorServer.Data;
 using ZorServer.Play;
 using ZorServer.Routes;
@@ -31,10 +32,11 @@ public static class ServerApp
         builder.Services.AddSingleton<LeaderboardStore>();
         builder.Services.AddSingleton<HistoryStore>();
         builder.Services.AddSingleton<WeeklyRewards>();
+        builder.Services.AddSingleton<TournamentStore>();
         if (config.RewardCheckInterval is { } interval)
         {
-            builder.Services.AddHostedService(services => new WeeklyRewardService(services.GetRequiredService<WeeklyRewards>(), interval,
-                services.GetRequiredService<ILogger<WeeklyRewardService>>()));
+            builder.Services.AddHostedService(services => new WeeklyRewardService(services.GetRequiredService<WeeklyRewards>(),
+                services.GetRequiredService<TournamentStore>(), interval, services.GetRequiredService<ILogger<WeeklyRewardService>>()));
         }
         builder.Services.AddSingleton(new FriendlyThrottle(new AccountThrottle(config.Clock, config.FriendlyPermitsPerMinute)));
         builder.Services.AddRateLimiter(options =>
@@ -58,6 +60,7 @@ public static class ServerApp
         await config.Database.MigrateAsync(config.Clock);
         await BotSeeder.EnsureAsync(config.Database, config.Clock);
         await app.Services.GetRequiredService<HistoryStore>().SeedAsync();
+        await app.Services.GetRequiredService<TournamentStore>().EnsureAsync();
         return app;
     }
 }

@@ -145,7 +145,7 @@ public sealed class StudioContractTests
 
     [SkippableTheory]
     [MemberData(nameof(ServerHarness.Databases), MemberType = typeof(ServerHarness))]
-    public async Task The_rules_still_to_come_answer_their_empty_form(string database)
+    public async Task The_contest_answers_in_the_devices_shapes_and_the_saga_its_empty_form(string database)
     {
         await using var server = await ServerHarness.StartAsync(database);
         var client = server.Studio();
@@ -160,11 +160,11 @@ public sealed class StudioContractTests
         var left = await api.LeaveFranchise(ticket);
         var saga = await api.PlaySagaGame(ticket);
 
-        Assert.False(tournament!.isEnabled);
+        Assert.True(tournament!.isEnabled);
         Assert.Equal(-1, tournament.lastFranchiseWinner);
         Assert.True(joined!.IsError);
-        Assert.True(franchise!.IsError);
-        Assert.True(left!.IsError);
+        Assert.True(franchise!.success);
+        Assert.True(left!.success);
         Assert.Equal(MpUserStore.StartSagaEnergy, saga!.Points);
     }
 

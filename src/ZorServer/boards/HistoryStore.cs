@@ -49,9 +49,9 @@ public sealed class HistoryStore(ServerDatabase database, TimeProvider clock)
                 return new MpHistoryEntry
                 {
                     User = user,
-                    Type = (int)ServerDatabase.ToLong(r.GetValue(24)),
-                    Label = r.IsDBNull(25) ? null : r.GetString(25),
-                    Date = ServerDatabase.ToLong(r.GetValue(26)),
+                    Type = (int)ServerDatabase.ToLong(r.GetValue(MpUserStore.ColumnCount)),
+                    Label = r.IsDBNull(MpUserStore.ColumnCount + 1) ? null : r.GetString(MpUserStore.ColumnCount + 1),
+                    Date = ServerDatabase.ToLong(r.GetValue(MpUserStore.ColumnCount + 2)),
                 };
             },
             ("@n", MaxEntries));

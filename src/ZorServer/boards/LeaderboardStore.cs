@@ -69,7 +69,7 @@ public sealed class LeaderboardStore(ServerDatabase database)
     {
         var user = MpUserStore.Read(r, withPrivate: false, 0);
         user.TeamAsJson = null;
-        user.Score = (int)ServerDatabase.ToLong(r.GetValue(24));
-        return (user, ServerDatabase.ToLong(r.GetValue(25)));
+        user.Score = (int)ServerDatabase.ToLong(r.GetValue(MpUserStore.ColumnCount));
+        return (user, ServerDatabase.ToLong(r.GetValue(MpUserStore.ColumnCount + 1)));
     }
 }

@@ -1,7 +1,12 @@
+using ZorServer.Contest;
+
 namespace ZorServer.Boards;
 
-/// <summary>Looks for an ended week to pay at the start and then at every interval, for as long as the server runs.</summary>
-public sealed class WeeklyRewardService(WeeklyRewards rewards, TimeSpan interval, ILogger<WeeklyRewardService> log) : BackgroundService
+/// <summary>
+/// Runs the server's periods at the start and then at every interval, for as long as it runs: the contest's day and
+/// week, then the weekly rewards of an ended week.
+/// </summary>
+public sealed class WeeklyRewardService(WeeklyRewards rewards, TournamentStore tournaments, TimeSpan interval, ILogger<WeeklyRewardService> log) : BackgroundService
 {
     protected override async Task ExecuteAsync(CancellationToken stoppingToken)
     {
@@ -10,6 +15,11 @@ public sealed class WeeklyRewardService(WeeklyRewards rewards, TimeSpan interval
         {
             try
             {
+                if (await tournaments.RollDueAsync() is int winner)
+                {
+                    log.LogInformation("Contest week closed; winning franchise {Winner}.", winner);
+                }
+
                 if (await rewards.PayDueAsync() is int paid && paid > 0)
                 {
                     log.LogInformation("Weekly rewards paid to {Count} accounts.", paid);
@@ -18,7 +28,7 @@ public sealed class WeeklyRewardService(WeeklyRewards rewards, TimeSpan interval
             catch (Exception failure) when (failure is not OperationCanceledException)
             {
                 // A database that is briefly away must not stop the server; the next tick tries again.
-                log.LogWarning("Weekly rewards not paid: {Type}.", failure.GetType().Name);
+                log.LogWarning("Periods not run: {Type}.", failure.GetType().Name);
             }
         }
         while (await timer.WaitForNextTickAsync(stoppingToken));

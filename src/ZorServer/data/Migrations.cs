@@ -175,5 +175,14 @@ internal static class Migrations
             // One row per paid reward period: the row is the proof that the period was paid, so it is paid once.
             "CREATE TABLE reward_periods (period TEXT PRIMARY KEY, granted_ms BIGINT NOT NULL, winners INTEGER NOT NULL)",
         ]),
+        (4,
+        [
+            "ALTER TABLE mp_users ADD COLUMN is_king INTEGER NOT NULL DEFAULT 0",
+            "CREATE INDEX mp_users_by_franchise ON mp_users (franchise_id)",
+            // A franchise's points are its members' of the running week; each member's game adds to both in one step.
+            "CREATE TABLE franchise_points (franchise_id INTEGER PRIMARY KEY, points INTEGER NOT NULL, wins INTEGER NOT NULL)",
+            // One row per closed contest period (a day's refill, a week's end): the row is the proof that it ran, so it runs once.
+            "CREATE TABLE contest_periods (period TEXT PRIMARY KEY, done_ms BIGINT NOT NULL, winner INTEGER NOT NULL)",
+        ]),
     ];
 }

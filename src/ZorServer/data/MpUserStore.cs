@@ -12,15 +12,18 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
     public const int MaxEnergy = 5;
     public static readonly TimeSpan EnergyRefill = TimeSpan.FromHours(2);
 
-    // Contest and saga energies belong to the tournament and the saga, which are not served yet: what an account starts with and keeps.
+    // The contest energy is refilled each day by the tournament; the saga's is what an account starts with.
     public const int StartElo = 1000;
-    public const int StartContestEnergy = 5;
+    public const int StartContestEnergy = Contest.TournamentStore.MaxContestEnergy;
     public const int StartSagaEnergy = 5;
 
     internal const string Columns =
         "a.id, a.gamer_tag, u.name, u.has_team, u.team_city, u.team_name, u.team_color, u.team_logo, u.team_json, u.energy, u.elo, " +
         "u.league_index, u.division_index, u.contest_energy, u.contest_points, u.franchise_id, u.wins, u.loses, u.games_played, " +
-        "u.contest_titles, u.saga_energy, u.registered, u.energy_ms, u.player_level";
+        "u.contest_titles, u.saga_energy, u.registered, u.energy_ms, u.player_level, u.is_king";
+
+    /// <summary>How many columns <see cref="Columns"/> selects: a query's own columns follow from this index.</summary>
+    internal const int ColumnCount = 25;
 
     /// <summary>The same columns without the team's JSON, the bulk of a row: for lists that never send it.</summary>
     internal static readonly string ListColumns = Columns.Replace("u.team_json", "NULL", StringComparison.Ordinal);
@@ -122,6 +125,7 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
             MpTotalGamesPlayed = Int(18),
             ContestTitles = Int(19),
             PlayerLevel = Int(23),
+            IsKing = Int(24) != 0,
         };
         if (withPrivate)
         {

@@ -1,5 +1,6 @@
 using Assets.Scripts.Models.MP;
 using ZorServer.Boards;
+using ZorServer.Contest;
 using ZorServer.Data;
 using ZorServer.Play;
 using ZorServer.Security;
@@ -41,15 +42,12 @@ internal static class StudioRoutes
         user.MapPost("game/play/unranked/{tag}", FriendlyAsync);
         user.MapPost("game/play/saga/play", SagaAsync);
         user.MapPost("game/play/ranked/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, MatchStore.Ranked));
-        user.MapPost("game/play/contest/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, "contest"));
+        user.MapPost("game/play/contest/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, MatchStore.Contest));
         user.MapPost("game/play/unranked/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, MatchStore.Friendly));
-        user.MapGet("tournament/active", () => Replies.Json(new MpTournament { success = true, franchisePoints = [] }));
-        user.MapPost("tournament/join", () => Replies.Json(new MpTournament
-        {
-            success = false, error = "No tournament is running.", errorType = ErrorTypes.NotAvailable, franchisePoints = [],
-        }));
-        user.MapPost("tournament/joinFranchise", (Delegate)JoinFranchiseAsync);
-        user.MapPost("tournament/leaveFranchise", () => Replies.NotAvailable());
+        user.MapGet("tournament/active", async (TournamentStore tournaments) => Replies.Json(await tournaments.ActiveAsync()));
+        user.MapPost("tournament/join", RegisterAsync);
+        user.MapPost("tournament/joinFranchise", JoinFranchiseAsync);
+        user.MapPost("tournament/leaveFranchise", LeaveFranchiseAsync);
         user.MapGet("users/leaderboards", LeaderboardAsync).RequireRateLimiting(OpenPolicy);
         user.MapGet("users/leaderboards/world", (HttpContext c, LeaderboardStore boards) => BoardAsync(c, boards, LeaderboardStore.World))
             .RequireRateLimiting(OpenPolicy);
@@ -97,20 +95,18 @@ internal static class StudioRoutes
             : Replies.NotFound("No online account yet.");
     }
 
+    // The contest game shares the ranked route, told apart by its flag.
     private static async Task<IResult> RankedAsync(HttpContext context, MatchStore matches)
     {
-        // The contest game shares the route; the tournament it belongs to is not served yet.
-        if (string.Equals((await FormOf(context))["isContest"].ToString(), "true", StringComparison.OrdinalIgnoreCase))
-        {
-            return Replies.NotAvailable(StatusCodes.Status404NotFound);
-        }
-
-        var (opponent, failure) = await matches.PlayRankedAsync(GuardMiddleware.AccountOf(context));
+        var account = GuardMiddleware.AccountOf(context);
+        var contest = string.Equals((await FormOf(context))["isContest"].ToString(), "true", StringComparison.OrdinalIgnoreCase);
+        var (opponent, failure) = contest ? await matches.PlayContestAsync(account) : await matches.PlayRankedAsync(account);
         return failure switch
         {
             MatchStore.PlayFailure.None => Replies.Json(opponent),
             MatchStore.PlayFailure.NoAccount => Replies.NotFound("No online account yet."),
             MatchStore.PlayFailure.NoEnergy => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NoEnergy, "No energy left."),
+            MatchStore.PlayFailure.NotRegistered => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NotRegistered, "Not registered for the contest."),
             _ => Replies.NotFound("No opponent was found."),
         };
     }
@@ -169,20 +165,47 @@ internal static class StudioRoutes
             return Replies.BadRequest("The result is not readable.");
         }
 
-        return await matches.ReportAsync(GuardMiddleware.AccountOf(context), kind, opponent, home.Value, visitor.Value) switch
+        var (outcome, points) = await matches.ReportWithPointsAsync(GuardMiddleware.AccountOf(context), kind, opponent, home.Value, visitor.Value);
+        return outcome switch
         {
-            MatchStore.ReportOutcome.Accepted => Replies.Ok(),
+            MatchStore.ReportOutcome.Accepted => Replies.Json(new MpApiResponse { success = true, Points = points }),
             _ => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NoOpenMatch, "No open match against that opponent."),
         };
     }
 
-    private static async Task<IResult> JoinFranchiseAsync(HttpContext context)
+    // A refused join, registration or leave is a rule of the contest, not a fault: it answers 200 with success false,
+    // the shape the devices read a refusal from.
+    private static async Task<IResult> RegisterAsync(HttpContext context, TournamentStore tournaments) =>
+        await tournaments.RegisterAsync(GuardMiddleware.AccountOf(context)) == TournamentStore.Refusal.None
+            ? Replies.Json(await tournaments.ActiveAsync())
+            : Replies.Error(StatusCodes.Status200OK, ErrorTypes.NoFranchise, "Join a franchise first.");
+
+    private static async Task<IResult> JoinFranchiseAsync(HttpContext context, TournamentStore tournaments)
     {
         var form = await FormOf(context);
-        return int.TryParse(form["franchiseId"], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out _)
-            ? Replies.NotAvailable()
-            : Replies.BadRequest("Not a franchise id.");
+        if (!int.TryParse(form["franchiseId"], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var id))
+        {
+            return Replies.BadRequest("Not a franchise id.");
+        }
+
+        return await tournaments.JoinFranchiseAsync(GuardMiddleware.AccountOf(context), id) switch
+        {
+            TournamentStore.Refusal.None => Replies.Ok(),
+            TournamentStore.Refusal.UnknownFranchise => Replies.BadRequest("No such franchise."),
+            TournamentStore.Refusal.NoAccount => Replies.NotFound("No online account yet."),
+            _ => Replies.Error(StatusCodes.Status200OK, ErrorTypes.NoFranchise, "Already in a franchise."),
+        };
     }
+
+    private static async Task<IResult> LeaveFranchiseAsync(HttpContext context, TournamentStore tournaments) =>
+        await tournaments.LeaveFranchiseAsync(GuardMiddleware.AccountOf(context)) switch
+        {
+            TournamentStore.Refusal.None => Replies.Ok(),
+            TournamentStore.Refusal.NoAccount => Replies.NotFound("No online account yet."),
+            TournamentStore.Refusal.NoFranchise => Replies.Error(StatusCodes.Status200OK, ErrorTypes.NoFranchise, "Not in a franchise."),
+            _ => Replies.Error(StatusCodes.Status200OK, ErrorTypes.TooManyPoints,
+                "More than " + TournamentStore.MaxPointsToLeave.ToString(System.Globalization.CultureInfo.InvariantCulture) + " contest points: stay until the week ends."),
+        };
 
     // "world" has its own address; asked by name here it is unknown, as the devices never ask so.
     private static Task<IResult> LeaderboardAsync(HttpContext context, LeaderboardStore boards)
