@@ -33,10 +33,11 @@ public static class ServerApp
         builder.Services.AddSingleton<HistoryStore>();
         builder.Services.AddSingleton<WeeklyRewards>();
         builder.Services.AddSingleton<TournamentStore>();
+        builder.Services.AddSingleton<LiveEventStore>();
         if (config.RewardCheckInterval is { } interval)
         {
             builder.Services.AddHostedService(services => new WeeklyRewardService(services.GetRequiredService<WeeklyRewards>(),
-                services.GetRequiredService<TournamentStore>(), interval, services.GetRequiredService<ILogger<WeeklyRewardService>>()));
+                services.GetRequiredService<TournamentStore>(), services.GetRequiredService<LiveEventStore>(), interval, services.GetRequiredService<ILogger<WeeklyRewardService>>()));
         }
         builder.Services.AddSingleton(new FriendlyThrottle(new AccountThrottle(config.Clock, config.FriendlyPermitsPerMinute)));
         builder.Services.AddRateLimiter(options =>
@@ -61,6 +62,7 @@ public static class ServerApp
         await BotSeeder.EnsureAsync(config.Database, config.Clock);
         await app.Services.GetRequiredService<HistoryStore>().SeedAsync();
         await app.Services.GetRequiredService<TournamentStore>().EnsureAsync();
+        await app.Services.GetRequiredService<LiveEventStore>().RollDueAsync();
         return app;
     }
 }

@@ -132,7 +132,7 @@ public sealed class StudioContractTests
 
         var opponent = await api.PlayFriendlyGame(home.SessionTicket!, away.Gamertag!);
         await Assert.ThrowsAsync<HttpRequestException>(() => api.PlayContestGame(home.SessionTicket!));
-        await Assert.ThrowsAsync<HttpRequestException>(() => api.PlayLiveEventGame(home.SessionTicket!));
+        Assert.NotNull((await api.PlayLiveEventGame(home.SessionTicket!))?.gamerTag);
 
         Assert.Contains(recorder.Seen, s => s.Body.Contains("isRanked=False", StringComparison.Ordinal));
         Assert.Contains(recorder.Seen, s => s.Body.Contains("isContest=true", StringComparison.Ordinal));

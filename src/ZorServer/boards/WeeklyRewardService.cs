@@ -4,9 +4,9 @@ namespace ZorServer.Boards;
 
 /// <summary>
 /// Runs the server's periods at the start and then at every interval, for as long as it runs: the contest's day and
-/// week, then the weekly rewards of an ended week.
+/// week, the live event's day, then the weekly rewards of an ended week.
 /// </summary>
-public sealed class WeeklyRewardService(WeeklyRewards rewards, TournamentStore tournaments, TimeSpan interval, ILogger<WeeklyRewardService> log) : BackgroundService
+public sealed class WeeklyRewardService(WeeklyRewards rewards, TournamentStore tournaments, LiveEventStore liveEvents, TimeSpan interval, ILogger<WeeklyRewardService> log) : BackgroundService
 {
     protected override async Task ExecuteAsync(CancellationToken stoppingToken)
     {
@@ -20,6 +20,7 @@ public sealed class WeeklyRewardService(WeeklyRewards rewards, TournamentStore t
                     log.LogInformation("Contest week closed; winning franchise {Winner}.", winner);
                 }
 
+                await liveEvents.RollDueAsync();
                 if (await rewards.PayDueAsync() is int paid && paid > 0)
                 {
                     log.LogInformation("Weekly rewards paid to {Count} accounts.", paid);

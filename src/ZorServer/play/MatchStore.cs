@@ -15,6 +15,7 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
     public const string Ranked = "ranked";
     public const string Friendly = "unranked";
     public const string Contest = "contest";
+    public const string LiveEvent = "liveEvent";
 
     public static readonly TimeSpan ReportWindow = TimeSpan.FromMinutes(30);
 
@@ -145,6 +146,32 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
             return true;
         });
         return taken ? (opponent, PlayFailure.None) : (null, PlayFailure.NoEnergy);
+    }
+
+    /// <summary>
+    /// Opens a live-event match against an opponent drawn as for a ranked game. Nothing is taken here: the event's
+    /// energy goes with the result, which needs this match.
+    /// </summary>
+    public async Task<(TambriUser? Opponent, PlayFailure Failure)> PlayLiveEventAsync(string accountId)
+    {
+        var own = await OwnRowAsync(accountId);
+        if (own == null)
+        {
+            return (null, PlayFailure.NoAccount);
+        }
+
+        var opponent = await DrawOpponentAsync(accountId, own.Value.Elo, LiveEvent);
+        if (opponent == null)
+        {
+            return (null, PlayFailure.NoOpponent);
+        }
+
+        await database.InTransactionAsync(async (connection, transaction) =>
+        {
+            await OpenAsync(connection, transaction, LiveEvent, accountId, opponent, clock.GetUtcNow().ToUnixTimeMilliseconds());
+            return true;
+        });
+        return (opponent, PlayFailure.None);
     }
 
     /// <summary>Opens a friendly match against the user of the tag; no energy, no rating.</summary>

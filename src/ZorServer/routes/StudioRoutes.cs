@@ -38,7 +38,7 @@ internal static class StudioRoutes
         user.MapGet("users/profile/{tag}", ProfileAsync).RequireRateLimiting(OpenPolicy);
         user.MapPost("game/lineup", LineupAsync).WithMetadata(new BodyCap(LineupCap));
         user.MapPost("game/play/ranked/play", RankedAsync);
-        user.MapPost("game/play/liveEvent/play", () => Replies.NotAvailable(StatusCodes.Status404NotFound));
+        user.MapPost("game/play/liveEvent/play", LiveEventAsync);
         user.MapPost("game/play/unranked/{tag}", FriendlyAsync);
         user.MapPost("game/play/saga/play", SagaAsync);
         user.MapPost("game/play/ranked/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, MatchStore.Ranked));
@@ -58,11 +58,12 @@ internal static class StudioRoutes
         context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty;
 
     // The tag a device sends is ignored: the account's tag was fixed by its first game-backend login.
-    private static async Task<IResult> LoginAsync(HttpContext context, AccountStore accounts, MpUserStore users)
+    private static async Task<IResult> LoginAsync(HttpContext context, AccountStore accounts, MpUserStore users, LiveEventStore liveEvents)
     {
         var account = GuardMiddleware.AccountOf(context);
         var tag = await accounts.TagOfAsync(account) ?? throw new InvalidOperationException("A ticket names a missing account.");
         await users.EnsureAsync(account, tag);
+        await liveEvents.GrantStartAsync(account);
         return Replies.Json(await users.OwnAsync(account));
     }
 
@@ -107,6 +108,28 @@ internal static class StudioRoutes
             MatchStore.PlayFailure.NoAccount => Replies.NotFound("No online account yet."),
             MatchStore.PlayFailure.NoEnergy => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NoEnergy, "No energy left."),
             MatchStore.PlayFailure.NotRegistered => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NotRegistered, "Not registered for the contest."),
+            _ => Replies.NotFound("No opponent was found."),
+        };
+    }
+
+    private static async Task<IResult> LiveEventAsync(HttpContext context, MatchStore matches, LiveEventStore liveEvents, TimeProvider clock)
+    {
+        var account = GuardMiddleware.AccountOf(context);
+        if (!LiveEventStore.IsRunning(await liveEvents.CurrentAsync(), clock.GetUtcNow().ToUnixTimeMilliseconds()))
+        {
+            return Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NotAvailable, "No live event is running.");
+        }
+
+        if (await liveEvents.EnergyAsync(account) <= 0)
+        {
+            return Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NoEnergy, "No live-event energy left.");
+        }
+
+        var (opponent, failure) = await matches.PlayLiveEventAsync(account);
+        return failure switch
+        {
+            MatchStore.PlayFailure.None => Replies.Json(opponent),
+            MatchStore.PlayFailure.NoAccount => Replies.NotFound("No online account yet."),
             _ => Replies.NotFound("No opponent was found."),
         };
     }
