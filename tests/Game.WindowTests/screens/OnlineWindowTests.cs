@@ -11,14 +11,35 @@ namespace Game.Tests.Screens;
 /// The online mode in a real window against a real server on loopback with a fresh SQLite file: the home screen's
 /// tab joins, a ranked game against a bot ends on the box score and the dashboard then shows the server's energy
 /// and Elo; the lineup is uploaded; a friendly game by tag; a coach met is added as a friend, his profile opened,
-/// and removed; the world board and the league board list the ranked coaches. A roster of 19 is refused; a device
-/// that joined goes straight to the dashboard.
+/// and removed; the world board and the league board list the ranked coaches; the seeded history and the calendar;
+/// a franchise is chosen and the dashboard's card turns into the tournament's, whose contest game shows the points
+/// earned. A training prize granted by the operator's command is claimed from the league boards and pays 500
+/// points; leaving the franchise is refused at 26 contest points and done at 25. A roster of 19 is refused; a
+/// device that joined goes straight to the dashboard.
 /// </summary>
 [Collection(ScreenCollectionA.Name)]
 public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
     // The server seeds its bots with fixed tags; the fourth is a friendly opponent with a team.
     private const string BotTag = "B000003";
+
+    // From the start of the game to the leave button of the coach's own franchise, pressed.
+    private const string ToTheFranchiseAndLeave = """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 20
+            click HomeTab4
+            waitfor MpOpenTournament
+            scrollto MpOpenTournament
+            click MpOpenTournament
+            waitfor MpStandingOwn
+            scrollto MpStandingOwn
+            click MpStandingOwn
+            waitfor MpFranchiseLeave
+            click MpFranchiseLeave
+
+        """;
 
     private static string ServerPath => Path.Combine(AppContext.BaseDirectory, LocalServerFiles.FolderName, "ZorServer.dll");
 
@@ -28,7 +49,8 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "online-", "online-login", "online-dashboard", "online-ranked-score", "online-dashboard-after",
             "online-friendly", "online-friendly-score", "online-history", "online-friends", "online-profile", "online-friends-empty",
-            "online-world-board", "online-league-board");
+            "online-world-board", "online-league-board", "online-history-list", "online-calendar", "online-stats-agreement", "online-stats-reward",
+            "online-franchise-choice", "online-tournament-card", "online-tournament", "online-tournament-points", "online-franchise", "online-franchise-left");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 5252);
         var root = SaveManager.ResolveRoot(run.SaveRoot);
         using var http = new HttpClient();
@@ -113,6 +135,100 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             waitfor MpBoardRow0
             wait 30
             shot online-league-board
+            click BackButton
+            waitfor MpOpenHistory
+            scrollto MpOpenHistory
+            click MpOpenHistory
+            waitfor MpHistoryEntry5
+            wait 20
+            shot online-history-list
+            click MpHistoryEntry0
+            expect-toast mp_gamer_tag_hint_friend
+            click BackButton
+            waitfor MpOpenCalendar
+            scrollto MpOpenCalendar
+            click MpOpenCalendar
+            waitfor MpCalendarItem6Bar
+            wait 20
+            shot online-calendar
+            click BackButton
+            waitfor MpChooseFranchise
+            scrollto MpChooseFranchise
+            click MpChooseFranchise
+            waitfor MpFranchiseStart
+            click MpFranchiseStart
+            waitfor MpFranchiseNext
+            click MpFranchiseNext
+            click MpFranchisePrevious
+            wait 20
+            shot online-franchise-choice
+            click MpFranchiseStart
+            expect-toast mp_tournament_join_franchise_success
+            waitfor MpOpenTournament
+            scrollto MpOpenTournament
+            wait 20
+            shot online-tournament-card
+            click MpOpenTournament
+            expect-toast tournament_join_success
+            waitfor MpPlayContest
+            wait 30
+            shot online-tournament
+            click MpPlayContest
+            waitfor BoxScoreBackButton
+            click BoxScoreBackButton
+            waitfor MpContestPoints
+            wait 30
+            shot online-tournament-points
+            scrollto MpStandingOwn
+            click MpStandingOwn
+            waitfor MpFranchiseLeave
+            wait 20
+            shot online-franchise
+            """);
+
+        // The operator grants the coach a training prize through the server's command; the league boards offer it.
+        var tag = new TambriService(new DataSaver(run.SaveRoot)).GetUserAccount()!.gamerTag!;
+        await ServerCommandAsync(root, "set-catalogue-item", "training", "training", "Weekly training", "{\"points\":500}");
+        await ServerCommandAsync(root, "grant-item", tag, "training");
+        SetContestPoints(root, tag, 26);
+        var pointsBefore = 0;
+        WindowSaves.InLastSlot(run.SaveRoot, season => pointsBefore = season.getTeamById(team.Id)!.TrainingPoints);
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 20
+            click HomeTab4
+            waitfor MpPlayRanked
+            click BackButton
+            waitfor HomeTab0
+            click HomeTab0
+            waitfor LeaderboardsButton
+            click LeaderboardsButton
+            waitfor MpStatsAccept
+            wait 20
+            shot online-stats-agreement
+            click MpStatsAccept
+            waitfor MpRewardClaim
+            wait 20
+            shot online-stats-reward
+            click MpRewardClaim
+            expect-toast leaderboards_get_reward_training
+            wait 20
+            """);
+        await run.PlayAsync(display, ToTheFranchiseAndLeave + """
+            expect-toast mp_franchise_leave_too_much_points
+            """);
+        WindowSaves.InLastSlot(run.SaveRoot, season => Assert.Equal(pointsBefore + 500, season.getTeamById(team.Id)!.TrainingPoints));
+
+        // At 25 points the way out is open, on the device and on the server.
+        SetContestPoints(root, tag, 25);
+        await run.PlayAsync(display, ToTheFranchiseAndLeave + """
+            waitfor MpFranchiseLeaveConfirm
+            click MpFranchiseLeaveConfirm
+            expect-toast mp_franchise_left
+            wait 20
+            shot online-franchise-left
             """);
 
         run.Check(() =>
@@ -127,7 +243,12 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             Assert.Equal((4, 1), (energy, games));
             Assert.NotEqual(1000, elo);
             Assert.Equal((energy, elo), (device.Energy, device.Elo));
-            Assert.Equal(2, Scalar(database, "SELECT COUNT(*) FROM pending_matches WHERE reported = 1"));
+            Assert.Equal(3, Scalar(database, "SELECT COUNT(*) FROM pending_matches WHERE reported = 1"));
+
+            // The contest game was reported once and paid its points; the prize was consumed; the coach left his franchise at 25.
+            Assert.Equal(1, Scalar(database, "SELECT COUNT(*) FROM pending_matches WHERE reported = 1 AND kind = 'contest'"));
+            Assert.Equal(0, Scalar(database, "SELECT COUNT(*) FROM inventory WHERE remaining_uses > 0 AND item_id = 'training'"));
+            Assert.Equal(-1, Scalar(database, "SELECT franchise_id FROM mp_users WHERE name = '" + device.gamerTag + "'"));
             Assert.Contains(new TambriService(new DataSaver(run.SaveRoot)).GetFriendsHistory(), met => met.GamerTag == BotTag);
         });
         run.AssertShotsDrawn();
@@ -182,6 +303,39 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             Assert.Null(Row(database, device.gamerTag!).Json);
         });
         run.AssertShotsDrawn();
+    }
+
+    private static void SetContestPoints(string root, string gamerTag, int points)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(LocalServerFiles.FolderOf(root), "zor-server.db"),
+            Pooling = false,
+        }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "UPDATE mp_users SET contest_points = @p WHERE name = @tag";
+        command.Parameters.AddWithValue("@p", points);
+        command.Parameters.AddWithValue("@tag", gamerTag);
+        Assert.Equal(1, command.ExecuteNonQuery());
+    }
+
+    /// <summary>Runs an operator command of the server on the save root's database, as an operator would, and expects it done.</summary>
+    private static async Task ServerCommandAsync(string root, params string[] args)
+    {
+        var info = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(ServerPath);
+        foreach (var arg in args)
+        {
+            info.ArgumentList.Add(arg);
+        }
+
+        info.Environment[SaveManager.SaveRootVariable] = Path.GetDirectoryName(root.TrimEnd('/', Path.DirectorySeparatorChar)) ?? root;
+        info.Environment.Remove("ZOR_SERVER_POSTGRES");
+        using var process = System.Diagnostics.Process.Start(info)!;
+        var output = await process.StandardOutput.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        Assert.True(process.ExitCode == 0, string.Join(' ', args) + ": " + output);
     }
 
     private static SqliteConnection Open(string root)

@@ -4,7 +4,9 @@ using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Utils;
 using Assets.Scripts.UI.Views;
+using Assets.Scripts.Models.MP;
 using ZorEngine20.Models.Game;
 using Myra.Graphics2D.UI;
 using ZorEngine20.Online.Play;
@@ -49,6 +51,20 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
     public Label? RankLabel { get; set; }
 
+    public Label? ContestEnergyLabel { get; set; }
+
+    public Label? FranchiseLabel { get; set; }
+
+    public SceneObject? FranchiseCard { get; set; }
+
+    public SceneObject? TournamentCard { get; set; }
+
+    public Label? TournamentTitleLabel { get; set; }
+
+    public Label? TournamentHintLabel { get; set; }
+
+    public MpTournament? currentTournament { get; private set; }
+
     public MpFriendlyGameDialog? FriendlyGameDialog { get; set; }
 
     public MpProfilePopup? ProfilePopup { get; set; }
@@ -77,8 +93,10 @@ public sealed class MpDashboardScreen : AbstractMpScreen
             ViewImages.Show(TeamLogo, ViewImages.LogoOfKey(coachTeam.Logo));
         }
 
+        currentTournament = Online.Cache.GetTournamentInfo();
         UpdateUi();
         Refreshing = RefreshAsync();
+        _ = LoadTournamentInfo();
         if (fromBack && _reopenFriendlySheet)
         {
             _reopenFriendlySheet = false;
@@ -124,6 +142,79 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
     public void OnLeaderboardClick(string leaderboardId) => NavigateToScreen(MpLeaderboardScreen.ScreenKey, new MpLeaderboardArgs(leaderboardId));
 
+    public void OnChooseFranchiseClick() => NavigateToScreen(MpJoinFranchiseScreen.ScreenKey);
+
+    /// <summary>
+    /// The tournament card: a registered user opens the tournament; another registers first and, when the server then
+    /// says he is registered, goes on to it. The account is asked once: no second join on the same tap.
+    /// </summary>
+    public void OnTournamentClick()
+    {
+        if (currentTournament is not { isEnabled: true } || currentMpProfile is not { } me || !Pending.IsCompleted)
+        {
+            return;
+        }
+
+        if (me.isRegisteredForTournament)
+        {
+            NavigateToScreen(MpTournamentScreen.ScreenKey);
+            return;
+        }
+
+        Pending = RegisterAsync();
+    }
+
+    private async Task RegisterAsync()
+    {
+        if (Online is not { } online || coachTeam is not { } team)
+        {
+            return;
+        }
+
+        StartLoading(GetString("tournament_join_loading"));
+        var json = await Session.Worker.Run(() => JsonConverter.ToJson(team));
+        var (tournament, account, toast) = await OnWorker(() => online.Contest.RegisterAsync(json));
+        HideLoading();
+        if (tournament is not null)
+        {
+            currentTournament = tournament;
+        }
+
+        if (account is not null)
+        {
+            currentMpProfile = account;
+        }
+
+        UpdateUi();
+        ToastWithTranslation(toast);
+        if (account is { isRegisteredForTournament: true })
+        {
+            NavigateToScreen(MpTournamentScreen.ScreenKey);
+        }
+    }
+
+    private async Task LoadTournamentInfo()
+    {
+        if (Online is not { } online)
+        {
+            return;
+        }
+
+        if (await OnWorker(online.Contest.LoadTournamentAsync) is { } tournament)
+        {
+            currentTournament = tournament;
+            UpdateUi();
+        }
+        else
+        {
+            ToastWithTranslation(MpContestService.LoadErrorKey);
+        }
+    }
+
+    public void OnHistoryClick() => NavigateToScreen(MpHistoryScreen.ScreenKey);
+
+    public void OnCalendarClick() => NavigateToScreen(MpCalendarScreen.ScreenKey);
+
     public void OnOpenMyProfileClick()
     {
         if (currentMpProfile is { } me)
@@ -162,6 +253,33 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         CellWidgets.SetText(LeaguePointsLabel, GetString("mp_rank_formatter", me.Elo));
         MpWidgets.Paint(RankBadge, MpScreenRules.RankColors[MpScreenRules.RankIndex(me.PlayerLevel, MpScreenRules.RankColors.Count)]);
         CellWidgets.SetText(RankLabel, me.PlayerLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        CellWidgets.SetText(ContestEnergyLabel, GetString("mp_contest_energy_label", me.ContestEnergy, MpContestRules.MaxContestEnergy));
+        if (FranchiseLabel is not null)
+        {
+            FranchiseLabel.Visible = currentMpFranchise is not null;
+            CellWidgets.SetText(FranchiseLabel, RichMarkup.Escape(currentMpFranchise?.Name ?? string.Empty));
+            FranchiseLabel.TextColor = currentMpFranchise is { } franchise ? ColorUtils.ParseColor(franchise.Color) : Theme.Require().TextPrimary;
+        }
+
+        UpdateTournamentUi();
+    }
+
+    /// <summary>The franchise card without a franchise, else the tournament card with the running tournament's title.</summary>
+    private void UpdateTournamentUi()
+    {
+        var hasFranchise = currentMpProfile is { FranchiseId: >= 0 };
+        FranchiseCard?.SetActive(!hasFranchise);
+        TournamentCard?.SetActive(hasFranchise);
+        if (currentTournament is { isEnabled: true } tournament)
+        {
+            CellWidgets.SetText(TournamentTitleLabel, RichMarkup.Escape(tournament.title ?? string.Empty));
+            CellWidgets.SetText(TournamentHintLabel, GetString("mp_dashboard_tournament_hint"));
+        }
+        else
+        {
+            CellWidgets.SetText(TournamentTitleLabel, GetString("tournament_title_none"));
+            CellWidgets.SetText(TournamentHintLabel, GetString("tournament_title_none_hint"));
+        }
     }
 
     private async Task RefreshAsync()

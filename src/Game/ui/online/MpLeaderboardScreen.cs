@@ -78,10 +78,7 @@ public sealed class MpLeaderboardScreen : AbstractMpScreen
             return;
         }
 
-        foreach (var child in List.Children.ToList())
-        {
-            child.Destroy();
-        }
+        ClearRows(List);
 
         List.SetActive(true);
         var theme = Theme.Require();

@@ -13,5 +13,11 @@ public static class OnlineTemplates
         registry.Register(ScreenManager.CompleteKey(MpDashboardScreen.ScreenKey), MpDashboardTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MpFriendsScreen.ScreenKey), MpFriendsTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MpLeaderboardScreen.ScreenKey), MpLeaderboardTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(LeaderboardsScreen.ScreenKey), LeaderboardsTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MpHistoryScreen.ScreenKey), MpHistoryTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MpCalendarScreen.ScreenKey), MpCalendarTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MpJoinFranchiseScreen.ScreenKey), MpJoinFranchiseTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MpTournamentScreen.ScreenKey), MpTournamentTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MpFranchiseScreen.ScreenKey), MpFranchiseTemplate.Factory);
     }
 }

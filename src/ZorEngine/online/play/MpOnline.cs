@@ -1,6 +1,7 @@
 using System.Net;
 using Assets.Scripts.Api;
 using Assets.Scripts.Services;
+using Assets.Scripts.Models.MP;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
@@ -34,6 +35,12 @@ public sealed class MpOnline
     public TambriService Cache { get; }
 
     public MpPlayService Play { get; }
+
+    /// <summary>The contest's franchises as the game ships them, the same list the server ranks.</summary>
+    public MpFranchises Franchises { get; } = new JsonGameAssets().Load<MpFranchises>(MpFranchises.AssetName);
+
+    /// <summary>The contest's requests, with the same connection and cache.</summary>
+    public MpContestService Contest => new(Api, Backend, Cache);
 
     /// <summary>Whether this device joined already: the stored account is the only marker.</summary>
     public bool HasAccount => Cache.HasAccount();

@@ -13,6 +13,5 @@ public static class UnbuiltScreens
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
         "MyPlayer/MyPlayerEnd",
-        "MP/Leaderboards",
     };
 }
