@@ -338,6 +338,104 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
         Assert.True(process.ExitCode == 0, string.Join(' ', args) + ": " + output);
     }
 
+    [SkippableFact]
+    public async Task A_live_event_shows_its_first_modifier_plays_with_its_modifiers_and_stops_without_energy()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "online-live-", "online-live", "online-live-score", "online-live-ended");
+        _ = WindowSaves.CreateLeague(run.SaveRoot, 5254);
+        var root = SaveManager.ResolveRoot(run.SaveRoot);
+        using var http = new HttpClient();
+        using var server = await new LocalServerLocator(root, ServerPath, http).FindOrStartAsync(Environment.ProcessId);
+        await ServerCommandAsync(root, "set-title-data", "mp_live_event", LiveEventJson(DateTimeOffset.UtcNow.AddDays(2)));
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 20
+            click HomeTab4
+            waitfor MpJoinButton
+            click MpJoinButton
+            expect-toast mp_account_creation_success
+            waitfor MpOpenLiveEvent
+            scrollto MpOpenLiveEvent
+            click MpOpenLiveEvent
+            waitfor MpPlayLive
+            wait 30
+            shot online-live
+            click MpPlayLive
+            waitfor BoxScoreBackButton
+            wait 20
+            shot online-live-score
+            click BoxScoreBackButton
+            waitfor MpPlayLive
+            """);
+
+        // No energy left: the game is refused on the device, before any request.
+        var tag = new TambriService(new DataSaver(run.SaveRoot)).GetUserAccount()!.gamerTag!;
+        Execute(root, "UPDATE currencies SET amount = 0 WHERE code = 'LE'");
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 20
+            click HomeTab4
+            waitfor MpOpenLiveEvent
+            scrollto MpOpenLiveEvent
+            click MpOpenLiveEvent
+            waitfor MpPlayLive
+            wait 20
+            click MpPlayLive
+            expect-toast mp_energy_error
+            """);
+
+        // An event that ended a second ago leaves the dashboard without its card.
+        await ServerCommandAsync(root, "set-title-data", "mp_live_event", LiveEventJson(DateTimeOffset.UtcNow.AddSeconds(-1)));
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 20
+            click HomeTab4
+            waitfor MpPlayRanked
+            wait 40
+            if-shown MpOpenLiveEvent
+            fail the card of an ended event is shown
+            end
+            shot online-live-ended
+            """);
+
+        run.Check(() =>
+        {
+            using var database = Open(root);
+            Assert.Equal(1, Scalar(database, "SELECT COUNT(*) FROM pending_matches WHERE kind = 'liveEvent'"));
+            Assert.Equal(1, Scalar(database, "SELECT COUNT(*) FROM pending_matches WHERE kind = 'liveEvent' AND reported = 1"));
+            Assert.True(Scalar(database, "SELECT live_event_points FROM mp_users WHERE name = '" + tag + "'") is 5 or 2);
+        });
+        run.AssertShotsDrawn();
+    }
+
+    private static string LiveEventJson(DateTimeOffset end) => JsonConverter.ToJson(new Assets.Scripts.Models.MP.LiveEvent
+    {
+        Id = "window-test", Name = "Air raid", Description = "Passes fly further, defences hit harder.", Color = "#D8483B", PointsLabel = "Event points",
+        RewardLabel = "The best 25 win a prize", MaxEnergy = 3, Modifiers = [3, 1], WinPointsBonus = 5, LossPointsBonus = 2, IsEnabled = true,
+        endDateTs = end.ToUnixTimeSeconds(),
+    });
+
+    private static void Execute(string root, string sql)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(LocalServerFiles.FolderOf(root), "zor-server.db"),
+            Pooling = false,
+        }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        Assert.True(command.ExecuteNonQuery() > 0, sql);
+    }
+
     private static SqliteConnection Open(string root)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder

@@ -65,6 +65,14 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
     public MpTournament? currentTournament { get; private set; }
 
+    public LiveEvent? liveEvent { get; private set; }
+
+    public SceneObject? LiveEventCard { get; set; }
+
+    public Label? LiveEventTitleLabel { get; set; }
+
+    public Label? LiveEventHintLabel { get; set; }
+
     public MpFriendlyGameDialog? FriendlyGameDialog { get; set; }
 
     public MpProfilePopup? ProfilePopup { get; set; }
@@ -94,6 +102,7 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         }
 
         currentTournament = Online.Cache.GetTournamentInfo();
+        liveEvent = ReadLiveEvent(Online);
         UpdateUi();
         Refreshing = RefreshAsync();
         _ = LoadTournamentInfo();
@@ -141,6 +150,30 @@ public sealed class MpDashboardScreen : AbstractMpScreen
     public void OnFriendsClick() => NavigateToScreen(FriendsScreenKey);
 
     public void OnLeaderboardClick(string leaderboardId) => NavigateToScreen(MpLeaderboardScreen.ScreenKey, new MpLeaderboardArgs(leaderboardId));
+
+    /// <summary>Opens the live event while one is enabled and has not ended; does nothing otherwise.</summary>
+    public void OnLiveEventClick()
+    {
+        if (IsLiveEventOn(liveEvent))
+        {
+            NavigateToScreen(MpLiveEventScreen.ScreenKey);
+        }
+    }
+
+    private static bool IsLiveEventOn(LiveEvent? live) => live is { IsEnabled: true } && !live.IsFinished();
+
+    private static LiveEvent? ReadLiveEvent(MpOnline online)
+    {
+        try
+        {
+            return TambriService.GetCurrentLiveEvent(online.Backend);
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            Logger.LogException(e);
+            return null;
+        }
+    }
 
     public void OnChooseFranchiseClick() => NavigateToScreen(MpJoinFranchiseScreen.ScreenKey);
 
@@ -262,6 +295,13 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         }
 
         UpdateTournamentUi();
+        var liveOn = IsLiveEventOn(liveEvent);
+        LiveEventCard?.SetActive(liveOn);
+        if (liveOn)
+        {
+            CellWidgets.SetText(LiveEventTitleLabel, RichMarkup.Escape(liveEvent!.Name ?? string.Empty));
+            CellWidgets.SetText(LiveEventHintLabel, RichMarkup.Escape(liveEvent.Description ?? string.Empty));
+        }
     }
 
     /// <summary>The franchise card without a franchise, else the tournament card with the running tournament's title.</summary>

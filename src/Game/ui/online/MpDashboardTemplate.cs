@@ -29,6 +29,7 @@ internal static class MpDashboardTemplate
     public const string HistoryId = "MpOpenHistory";
     public const string ChooseFranchiseId = "MpChooseFranchise";
     public const string TournamentId = "MpOpenTournament";
+    public const string LiveEventId = "MpOpenLiveEvent";
     public const string TournamentTitleId = "MpTournamentTitle";
     public const string ContestEnergyId = "MpContestEnergyLabel";
     public const string FranchiseLabelId = "MpFranchiseLabel";
@@ -103,6 +104,11 @@ internal static class MpDashboardTemplate
         _ = CellWidgets.Wide(screen.TournamentCard, theme, TournamentId, screen.GetString("mp_dashboard_tournament_open"), screen.OnTournamentClick, Theme.PrimaryStyle);
         screen.FranchiseCard.SetActive(false);
         screen.TournamentCard.SetActive(false);
+        screen.LiveEventCard = ListScreenWidgets.Card(body, theme, "MpLiveEventCard");
+        screen.LiveEventTitleLabel = CellWidgets.Add(screen.LiveEventCard, "LiveTitle", theme.Label(string.Empty, Theme.TitleStyle, wrap: true));
+        screen.LiveEventHintLabel = CellWidgets.Add(screen.LiveEventCard, "LiveHint", CellWidgets.Secondary(theme, theme.Label(string.Empty, wrap: true)));
+        _ = CellWidgets.Wide(screen.LiveEventCard, theme, LiveEventId, screen.GetString("mp_dashboard_live_open"), screen.OnLiveEventClick, Theme.PrimaryStyle);
+        screen.LiveEventCard.SetActive(false);
 
         var team = ListScreenWidgets.Card(body, theme, "MpTeam");
         _ = CellWidgets.Add(team, "LineupHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_dashboard_lineup_hint"), wrap: true)));

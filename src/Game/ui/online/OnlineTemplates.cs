@@ -19,5 +19,6 @@ public static class OnlineTemplates
         registry.Register(ScreenManager.CompleteKey(MpJoinFranchiseScreen.ScreenKey), MpJoinFranchiseTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MpTournamentScreen.ScreenKey), MpTournamentTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MpFranchiseScreen.ScreenKey), MpFranchiseTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MpLiveEventScreen.ScreenKey), MpLiveEventTemplate.Factory);
     }
 }
