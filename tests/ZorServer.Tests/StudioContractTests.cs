@@ -165,7 +165,7 @@ public sealed class StudioContractTests
         Assert.True(joined!.IsError);
         Assert.True(franchise!.success);
         Assert.True(left!.success);
-        Assert.Equal(MpUserStore.StartSagaEnergy, saga!.Points);
+        Assert.Equal((true, MpUserStore.StartSagaEnergy - 1), (saga!.success, saga.Points));
     }
 
     [SkippableTheory]

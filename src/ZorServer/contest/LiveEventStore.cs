@@ -133,8 +133,8 @@ public sealed class LiveEventStore(ServerDatabase database, TimeProvider clock)
         }
 
         var matches = await database.QueryAsync(
-            "SELECT id FROM pending_matches WHERE account_id = @a AND kind = @k AND reported = 0 AND created_ms >= @c ORDER BY created_ms DESC LIMIT 1",
-            r => r.GetString(0), ("@a", accountId), ("@k", MatchStore.LiveEvent), ("@c", now - (long)MatchStore.ReportWindow.TotalMilliseconds));
+            "SELECT id, opponent_tag FROM pending_matches WHERE account_id = @a AND kind = @k AND reported = 0 AND created_ms >= @c ORDER BY created_ms DESC LIMIT 1",
+            r => (Id: r.GetString(0), Opponent: r.GetString(1)), ("@a", accountId), ("@k", MatchStore.LiveEvent), ("@c", now - (long)MatchStore.ReportWindow.TotalMilliseconds));
         if (matches.Count == 0)
         {
             return (Outcome.NoOpenMatch, 0);
@@ -145,7 +145,7 @@ public sealed class LiveEventStore(ServerDatabase database, TimeProvider clock)
         await database.InTransactionAsync(async (connection, transaction) =>
         {
             if (await RunAsync(connection, transaction, "UPDATE pending_matches SET reported = 1, home_score = @h, visitor_score = @v WHERE id = @id AND reported = 0",
-                ("@h", result.HomeScore), ("@v", result.VisitorScore), ("@id", matches[0])) != 1)
+                ("@h", result.HomeScore), ("@v", result.VisitorScore), ("@id", matches[0].Id)) != 1)
             {
                 return false;
             }
@@ -158,6 +158,12 @@ public sealed class LiveEventStore(ServerDatabase database, TimeProvider clock)
             }
 
             await RunAsync(connection, transaction, "UPDATE mp_users SET live_event_points = live_event_points + @p WHERE account_id = @a", ("@p", points), ("@a", accountId));
+
+            // Kept beside the match like any reported score.
+            await RunAsync(connection, transaction,
+                "INSERT INTO game_results (id, account_id, kind, opponent_tag, home_score, visitor_score, played_ms) VALUES (@id, @a, @k, @o, @h, @v, @t)",
+                ("@id", ZorEngine20.Models.Game.RandomExtension.GenerateId()), ("@a", accountId), ("@k", MatchStore.LiveEvent), ("@o", matches[0].Opponent),
+                ("@h", result.HomeScore), ("@v", result.VisitorScore), ("@t", now));
             outcome = Outcome.Accepted;
             return true;
         });

@@ -178,6 +178,8 @@ internal static class Migrations
         (4,
         [
             "ALTER TABLE mp_users ADD COLUMN is_king INTEGER NOT NULL DEFAULT 0",
+            // Saga energy counts back from saga_energy_ms as the ranked energy does from energy_ms.
+            "ALTER TABLE mp_users ADD COLUMN saga_energy_ms BIGINT NOT NULL DEFAULT 0",
             "CREATE INDEX mp_users_by_franchise ON mp_users (franchise_id)",
             // A franchise's points are its members' of the running week; each member's game adds to both in one step.
             "CREATE TABLE franchise_points (franchise_id INTEGER PRIMARY KEY, points INTEGER NOT NULL, wins INTEGER NOT NULL)",

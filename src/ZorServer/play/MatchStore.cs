@@ -145,7 +145,14 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
             await OpenAsync(connection, transaction, Contest, accountId, opponent, clock.GetUtcNow().ToUnixTimeMilliseconds());
             return true;
         });
-        return taken ? (opponent, PlayFailure.None) : (null, PlayFailure.NoEnergy);
+        if (taken)
+        {
+            return (opponent, PlayFailure.None);
+        }
+
+        // The week may have ended since the row was read: a member no longer registered is told so, not that his energy ran out.
+        var registered = ServerDatabase.ToLong(await database.ScalarAsync("SELECT registered FROM mp_users WHERE account_id = @a", ("@a", accountId))) != 0;
+        return (null, registered ? PlayFailure.NoEnergy : PlayFailure.NotRegistered);
     }
 
     /// <summary>
@@ -172,6 +179,41 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
             return true;
         });
         return (opponent, PlayFailure.None);
+    }
+
+    /// <summary>
+    /// Takes one saga energy for a saga game (played on the device against the level's own team): the energy left,
+    /// or null without an account; -1 when none was left to take.
+    /// </summary>
+    public async Task<int?> PlaySagaAsync(string accountId)
+    {
+        for (var attempt = 0; attempt < TakeAttempts; attempt++)
+        {
+            var rows = await database.QueryAsync("SELECT saga_energy, saga_energy_ms FROM mp_users WHERE account_id = @a",
+                r => ((int)ServerDatabase.ToLong(r.GetValue(0)), ServerDatabase.ToLong(r.GetValue(1))), ("@a", accountId));
+            if (rows.Count == 0)
+            {
+                return null;
+            }
+
+            var (stored, storedFrom) = rows[0];
+            var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+            var (energy, fromMs) = MpUserStore.EnergyAt(stored, storedFrom, now, MpUserStore.MaxSagaEnergy, MpUserStore.SagaEnergyRefill);
+            if (energy <= 0)
+            {
+                return -1;
+            }
+
+            var nextFrom = energy >= MpUserStore.MaxSagaEnergy ? now : fromMs;
+            if (await database.ExecuteAsync(
+                "UPDATE mp_users SET saga_energy = @e, saga_energy_ms = @f WHERE account_id = @a AND saga_energy = @oldE AND saga_energy_ms = @oldF",
+                ("@e", energy - 1), ("@f", nextFrom), ("@a", accountId), ("@oldE", stored), ("@oldF", storedFrom)) == 1)
+            {
+                return energy - 1;
+            }
+        }
+
+        return -1;
     }
 
     /// <summary>Opens a friendly match against the user of the tag; no energy, no rating.</summary>

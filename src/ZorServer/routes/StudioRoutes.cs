@@ -168,14 +168,14 @@ internal static class StudioRoutes
         return Replies.Json(opponent);
     }
 
-    private static async Task<IResult> SagaAsync(HttpContext context, MpUserStore users)
-    {
-        var user = await users.OwnAsync(GuardMiddleware.AccountOf(context));
-        return Replies.Json(new MpApiResponse
+    // The answer's Points is the saga energy left, as the device reads it; none left is a refusal in the same shape.
+    private static async Task<IResult> SagaAsync(HttpContext context, MatchStore matches) =>
+        await matches.PlaySagaAsync(GuardMiddleware.AccountOf(context)) switch
         {
-            success = false, error = "Not available yet.", errorType = ErrorTypes.NotAvailable, Points = user?.SagaEnergy ?? 0,
-        });
-    }
+            null => Replies.NotFound("No online account yet."),
+            -1 => Replies.Json(new MpApiResponse { success = false, error = "No saga energy left.", errorType = ErrorTypes.NoEnergy, Points = 0 }),
+            var left => Replies.Json(new MpApiResponse { success = true, Points = left.Value }),
+        };
 
     private static async Task<IResult> PlayedAsync(HttpContext context, MatchStore matches, string kind)
     {
