@@ -23,8 +23,10 @@ internal static class BackendRoutes
     // The functions the game calls by name; the rules behind the live event arrive with it, so its call is accepted
     // and answered without a result for now.
     private const string LiveEventFunction = "onLiveEventGamePlayed";
+    private const string DailyDealFunction = "onBuyMyPlayerDailyDeal";
+    private const string DailyDealStock = "my_player_daily_quantity";
 
-    private static readonly HashSet<string> Functions = new(StringComparer.Ordinal) { LiveEventFunction, "onBuyMyPlayerDailyDeal" };
+    private static readonly HashSet<string> Functions = new(StringComparer.Ordinal) { LiveEventFunction, DailyDealFunction };
 
     private static readonly HashSet<string> FileNames = new(StringComparer.Ordinal) { "debug.qvl" };
 
@@ -152,7 +154,7 @@ internal static class BackendRoutes
         return Replies.Json(new BackendLeaderboard { Leaderboard = await store.LeaderboardAroundAsync(Me(context), request.StatisticName, rows) });
     }
 
-    private static async Task<IResult> FunctionAsync(HttpContext context, string name, LiveEventStore liveEvents)
+    private static async Task<IResult> FunctionAsync(HttpContext context, string name, LiveEventStore liveEvents, BackendStore store)
     {
         if (!Functions.Contains(name))
         {
@@ -165,9 +167,14 @@ internal static class BackendRoutes
             return Replies.BadRequest("The parameter is not readable.");
         }
 
-        if (name != LiveEventFunction)
+        if (name == DailyDealFunction)
         {
-            return Replies.Json(new BackendFunctionResult { FunctionName = name, FunctionResult = null });
+            // The career store's daily deal: success while its stock lasts, the stock lowered in the same step.
+            var bought = await store.TakeStockAsync(DailyDealStock);
+            return Replies.Json(new BackendFunctionResult
+            {
+                FunctionName = name, FunctionResult = JsonSerializer.SerializeToElement(new MpApiResponse { success = bought }, JsonConverter.Options),
+            });
         }
 
         var result = ReadParameter<MpLiveEventGameResult>(request);
