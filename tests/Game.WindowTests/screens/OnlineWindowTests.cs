@@ -81,8 +81,10 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             waitfor MpPlayRanked
             wait 60
             shot online-dashboard-after
+            scrollto MpSaveLineup
             click MpSaveLineup
             expect-toast mp_save_lineup_success
+            scrollto MpPlayFriendly
             click MpPlayFriendly
             waitfor MpFriendlyTag
             type MpFriendlyTag {BotTag[..6]}
@@ -278,6 +280,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             expect-toast mp_account_creation_success
             expect-toast mp_save_lineup_error
             waitfor MpSaveLineup
+            scrollto MpSaveLineup
             click MpSaveLineup
             expect-toast mp_save_lineup_error_size
             wait 10
@@ -412,6 +415,75 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             Assert.Equal(1, Scalar(database, "SELECT COUNT(*) FROM pending_matches WHERE kind = 'liveEvent'"));
             Assert.Equal(1, Scalar(database, "SELECT COUNT(*) FROM pending_matches WHERE kind = 'liveEvent' AND reported = 1"));
             Assert.True(Scalar(database, "SELECT live_event_points FROM mp_users WHERE name = '" + tag + "'") is 5 or 2);
+        });
+        run.AssertShotsDrawn();
+    }
+
+    [SkippableFact]
+    public async Task A_saga_game_counts_in_its_series_and_the_shop_sells_an_item_for_tokens()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "online-saga-", "online-saga-maps", "online-saga-map", "online-saga-after", "online-saga-shop");
+        _ = WindowSaves.CreateLeague(run.SaveRoot, 5255);
+        var root = SaveManager.ResolveRoot(run.SaveRoot);
+        using var http = new HttpClient();
+        using var server = await new LocalServerLocator(root, ServerPath, http).FindOrStartAsync(Environment.ProcessId);
+
+        // The device holds 150 saga tokens: enough for one series reset (100), not for an auto-win (900).
+        var saver = new DataSaver(run.SaveRoot);
+        saver.Init();
+        var wallet = new ZorEngine20.Economics.Wallet();
+        wallet.AddCurrency("ST", 150);
+        saver.Save(ZorEngine20.Economics.EconomicsEngine.PREFS_WALLET, wallet, false);
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextGameCard
+            wait 20
+            click HomeTab4
+            waitfor MpJoinButton
+            click MpJoinButton
+            expect-toast mp_account_creation_success
+            waitfor MpOpenSaga
+            scrollto MpOpenSaga
+            click MpOpenSaga
+            waitfor MpSagaJoin
+            wait 20
+            shot online-saga-maps
+            click MpSagaJoin
+            waitfor MpSagaLevel0Play
+            wait 20
+            shot online-saga-map
+            click MpSagaLevel0Play
+            waitfor BoxScoreBackButton
+            click BoxScoreBackButton
+            waitfor MpSagaLevel0Series
+            wait 20
+            shot online-saga-after
+            click BackButton
+            waitfor MpSagaShop
+            scrollto MpSagaShop
+            click MpSagaShop
+            waitfor MpSagaItem0
+            click MpSagaItem0
+            wait 30
+            click MpSagaItem3
+            expect-toast saga_store_success
+            wait 20
+            shot online-saga-shop
+            """);
+
+        run.Check(() =>
+        {
+            var after = new DataSaver(run.SaveRoot);
+            after.Init();
+            var saga = after.Load<ZorEngine20.Models.Game.GlobalPlayerProfile>(ZorEngine20.DataContainer.PREFS_PLAYER_GLOBAL, false)!.SagaProgression!;
+            Assert.Equal((0, 0, 1), (saga.CurrentSagaMapId, saga.CurrentSagaMapLevelId, saga.CurrentSeriesWins + saga.CurrentSeriesLoses));
+            var bag = after.Load<ZorEngine20.Economics.Wallet>(ZorEngine20.Economics.EconomicsEngine.PREFS_WALLET, false)!;
+            Assert.Equal((50L, 1, 0), (bag.GetCurrencyAmount("ST"), bag.GetItemsCount("reset"), bag.GetItemsCount("autowin")));
+            using var database = Open(root);
+            Assert.Equal(4, Scalar(database, "SELECT saga_energy FROM mp_users WHERE is_bot = 0"));
         });
         run.AssertShotsDrawn();
     }

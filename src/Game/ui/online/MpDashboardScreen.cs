@@ -244,6 +244,8 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         }
     }
 
+    public void OnSagaClick() => NavigateToScreen(MpSagaMapsScreen.ScreenKey);
+
     public void OnHistoryClick() => NavigateToScreen(MpHistoryScreen.ScreenKey);
 
     public void OnCalendarClick() => NavigateToScreen(MpCalendarScreen.ScreenKey);

@@ -30,6 +30,7 @@ internal static class MpDashboardTemplate
     public const string ChooseFranchiseId = "MpChooseFranchise";
     public const string TournamentId = "MpOpenTournament";
     public const string LiveEventId = "MpOpenLiveEvent";
+    public const string SagaId = "MpOpenSaga";
     public const string TournamentTitleId = "MpTournamentTitle";
     public const string ContestEnergyId = "MpContestEnergyLabel";
     public const string FranchiseLabelId = "MpFranchiseLabel";
@@ -120,6 +121,7 @@ internal static class MpDashboardTemplate
         _ = CellWidgets.Add(boards, "BoardsTitle", theme.Label(screen.GetString("mp_dashboard_boards"), Theme.TitleStyle, wrap: true));
         _ = CellWidgets.Wide(boards, theme, RatingsBoardId, screen.GetString("mp_dashboard_board_elo"), () => screen.OnLeaderboardClick("elo"));
         _ = CellWidgets.Wide(boards, theme, WorldBoardId, screen.GetString("mp_dashboard_board_world"), () => screen.OnLeaderboardClick(AbstractMpScreen.WorldLeaderboardId));
+        _ = CellWidgets.Wide(boards, theme, SagaId, screen.GetString("mp_dashboard_saga"), screen.OnSagaClick);
         _ = CellWidgets.Wide(boards, theme, HistoryId, screen.GetString("mp_dashboard_history"), screen.OnHistoryClick);
         _ = CellWidgets.Wide(boards, theme, CalendarId, screen.GetString("mp_dashboard_calendar"), screen.OnCalendarClick);
 

@@ -20,5 +20,8 @@ public static class OnlineTemplates
         registry.Register(ScreenManager.CompleteKey(MpTournamentScreen.ScreenKey), MpTournamentTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MpFranchiseScreen.ScreenKey), MpFranchiseTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MpLiveEventScreen.ScreenKey), MpLiveEventTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MpSagaMapsScreen.ScreenKey), MpSagaTemplates.MapsFactory);
+        registry.Register(ScreenManager.CompleteKey(MpSagaMapScreen.ScreenKey), MpSagaTemplates.MapFactory);
+        registry.Register(ScreenManager.CompleteKey(MpSagaShopScreen.ScreenKey), MpSagaTemplates.ShopFactory);
     }
 }
