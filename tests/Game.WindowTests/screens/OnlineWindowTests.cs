@@ -420,7 +420,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
     }
 
     [SkippableFact]
-    public async Task A_saga_game_counts_in_its_series_and_the_shop_sells_an_item_for_tokens()
+    public async Task A_saga_level_won_3_0_records_3_stars_and_100_tokens_a_game_counts_and_the_shop_sells()
     {
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "online-saga-", "online-saga-maps", "online-saga-map", "online-saga-after", "online-saga-shop");
@@ -429,11 +429,17 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
         using var http = new HttpClient();
         using var server = await new LocalServerLocator(root, ServerPath, http).FindOrStartAsync(Environment.ProcessId);
 
-        // The device holds 150 saga tokens: enough for one series reset (100), not for an auto-win (900).
+        // The device holds three auto-wins and 150 saga tokens; the won level adds 100: enough for a series reset (100),
+        // never for an auto-win (900).
         var saver = new DataSaver(run.SaveRoot);
         saver.Init();
         var wallet = new ZorEngine20.Economics.Wallet();
         wallet.AddCurrency("ST", 150);
+        for (var i = 0; i < 3; i++)
+        {
+            wallet.AddItem("autowin");
+        }
+
         saver.Save(ZorEngine20.Economics.EconomicsEngine.PREFS_WALLET, wallet, false);
 
         await run.PlayAsync(display, """
@@ -455,10 +461,17 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             waitfor MpSagaLevel0Play
             wait 20
             shot online-saga-map
-            click MpSagaLevel0Play
+            click MpSagaLevel0AutoWin
+            expect-toast saga_item_autowin_used
+            waitfor MpSagaLevel0Series
+            click MpSagaLevel0AutoWin
+            wait 30
+            click MpSagaLevel0AutoWin
+            waitfor MpSagaLevel1Play
+            click MpSagaLevel1Play
             waitfor BoxScoreBackButton
             click BoxScoreBackButton
-            waitfor MpSagaLevel0Series
+            waitfor MpSagaLevel1Series
             wait 20
             shot online-saga-after
             click BackButton
@@ -479,9 +492,10 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             var after = new DataSaver(run.SaveRoot);
             after.Init();
             var saga = after.Load<ZorEngine20.Models.Game.GlobalPlayerProfile>(ZorEngine20.DataContainer.PREFS_PLAYER_GLOBAL, false)!.SagaProgression!;
-            Assert.Equal((0, 0, 1), (saga.CurrentSagaMapId, saga.CurrentSagaMapLevelId, saga.CurrentSeriesWins + saga.CurrentSeriesLoses));
+            Assert.Equal((0, 1, 1), (saga.CurrentSagaMapId, saga.CurrentSagaMapLevelId, saga.CurrentSeriesWins + saga.CurrentSeriesLoses));
+            Assert.Equal(3, saga.StarsOf(0, 0));
             var bag = after.Load<ZorEngine20.Economics.Wallet>(ZorEngine20.Economics.EconomicsEngine.PREFS_WALLET, false)!;
-            Assert.Equal((50L, 1, 0), (bag.GetCurrencyAmount("ST"), bag.GetItemsCount("reset"), bag.GetItemsCount("autowin")));
+            Assert.Equal((150L, 1, 0), (bag.GetCurrencyAmount("ST"), bag.GetItemsCount("reset"), bag.GetItemsCount("autowin")));
             using var database = Open(root);
             Assert.Equal(4, Scalar(database, "SELECT saga_energy FROM mp_users WHERE is_bot = 0"));
         });

@@ -45,3 +45,36 @@ public sealed class SagaContentTests
         Assert.All(items.ListItems, i => Assert.True(i.GetPriceByCurrency(MpSagaRules.Tokens) > 0, i.Id));
     }
 }
+
+/// <summary>The auto-win item: a won game without a match on an ordinary level; refused elsewhere, consuming nothing.</summary>
+public sealed class SagaAutoWinTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zor-saga-");
+
+    public void Dispose() => _folder.Delete(true);
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(4, 4, false)]
+    [InlineData(3, 3, false)]
+    [InlineData(0, 1, false)]
+    public void An_auto_win_counts_only_on_the_current_ordinary_level_and_is_kept_otherwise(int levelInProgress, int levelAsked, bool counts)
+    {
+        var saver = new DataSaver(_folder.FullName);
+        saver.Init();
+        var wallet = new EconomicsEngine(saver, new JsonGameAssets().Load<InventoryItemDefinitions>(MpSagaService.ItemsAssetName));
+        wallet.AddItemToWallet(MpSagaService.AutoWinItem);
+        var service = new MpSagaService(null!, null!, wallet, null!, null!);
+        var maps = MpSagaMaps.Load();
+        var map = maps.ListMaps[2];
+        var progression = new ZorEngine20.Online.SagaProgression();
+        progression.StartMap(map.Id);
+        progression.CurrentSagaMapLevelId = levelInProgress;
+
+        var result = service.AutoWin(progression, map, map.ListLevels[levelAsked], 3);
+
+        Assert.Equal(counts, result is not null);
+        Assert.Equal(counts ? 0 : 1, wallet.GetItemsCount(MpSagaService.AutoWinItem));
+        Assert.Equal(counts ? 1 : 0, progression.CurrentSeriesWins);
+    }
+}

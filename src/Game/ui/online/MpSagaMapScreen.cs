@@ -22,6 +22,8 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
     public const string CellPrefix = "MpSagaLevel";
 
     private string? pendingResult;
+    private bool hasUsedEasyModeItem;
+    private bool hasUsedLegendItem;
 
     public SagaProgression sagaProgression { get; private set; } = new();
 
@@ -75,7 +77,8 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
             var isCurrent = sagaProgression.CurrentSagaMapId == map.Id && sagaProgression.CurrentSagaMapLevelId == level.Id;
             MpSagaTemplates.LevelRow(Levels, theme, CellPrefix + level.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), level,
                 Modifiers(level), isCurrent ? Progression(level) : string.Empty, sagaProgression.StarsOf(map.Id, level.Id),
-                sagaProgression.CurrentSagaMapLevelId >= level.Id, isCurrent ? () => PlaySagaLevel(level) : null, isCurrent ? OnResetClick : null);
+                sagaProgression.CurrentSagaMapLevelId >= level.Id, isCurrent ? () => PlaySagaLevel(level) : null, isCurrent ? OnResetClick : null,
+                isCurrent ? () => OnAutoWinClick(level) : null, isCurrent ? () => OnEasyModeClick(level) : null, isCurrent ? OnUseLegendItemClick : null);
         }
     }
 
@@ -112,6 +115,90 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
         UpdateUi();
     }
 
+    /// <summary>The auto-win item: the current game counted won at once; refused on a hard, extreme or boss level.</summary>
+    public void OnAutoWinClick(MpSagaMapLevel level)
+    {
+        if (Online is not { } online || currentMap is not { } map || online.Wallet.GetItemsCount(MpSagaService.AutoWinItem) <= 0 || !Pending.IsCompleted)
+        {
+            return;
+        }
+
+        if (!MpSagaService.TakesHelpItems(level))
+        {
+            ToastWithTranslation("saga_item_autowin_error");
+            return;
+        }
+
+        Pending = AutoWinAsync(online, map, level);
+    }
+
+    public void OnEasyModeClick(MpSagaMapLevel level)
+    {
+        if (Online is not { } online || online.Wallet.GetItemsCount(MpSagaService.EasyModeItem) <= 0 || hasUsedEasyModeItem)
+        {
+            return;
+        }
+
+        if (!MpSagaService.TakesHelpItems(level))
+        {
+            ToastWithTranslation("saga_item_easy_mode_error");
+            return;
+        }
+
+        hasUsedEasyModeItem = true;
+        Pending = Session.Worker.Run(() => online.Wallet.UseItem(MpSagaService.EasyModeItem));
+        ToastWithTranslation("saga_item_easy_mode_used");
+        SendAnalyticsEvent("EVENT_SAGA_ITEM_USED");
+    }
+
+    public void OnUseLegendItemClick()
+    {
+        if (Online is not { } online || online.Wallet.GetItemsCount(MpSagaService.LegendItem) <= 0 || hasUsedLegendItem)
+        {
+            return;
+        }
+
+        hasUsedLegendItem = true;
+        Pending = Session.Worker.Run(() => online.Wallet.UseItem(MpSagaService.LegendItem));
+        ToastWithTranslation("saga_item_legends_used");
+        SendAnalyticsEvent("EVENT_SAGA_ITEM_USED");
+    }
+
+    private async Task AutoWinAsync(ZorEngine20.Online.Play.MpOnline online, MpSagaMap map, MpSagaMapLevel level)
+    {
+        var result = await Session.Worker.Run(() =>
+        {
+            var counted = online.Saga.AutoWin(sagaProgression, map, level, currentMpProfile?.SagaEnergy ?? 0);
+            if (counted is not null)
+            {
+                Session.Data.SaveGlobalPlayerProfile();
+            }
+
+            return counted;
+        });
+        if (result is null)
+        {
+            return;
+        }
+
+        ToastWithTranslation("saga_item_autowin_used");
+        SendAnalyticsEvent("EVENT_SAGA_ITEM_USED");
+        if (ResultText(result) is { } text)
+        {
+            Toast(text);
+        }
+
+        UpdateUi();
+    }
+
+    private string? ResultText(MpSagaService.Result result) => result.Outcome switch
+    {
+        SagaProgression.GameOutcome.MapLost => GetString("mp_saga_map_lost"),
+        SagaProgression.GameOutcome.SeriesWon or SagaProgression.GameOutcome.MapCompleted =>
+            GetString("mp_saga_map_series_win", result.Reward) + (result.DroppedItem is { } item ? " " + GetString("mp_saga_item_dropped", GetString("saga_item_" + item)) : string.Empty),
+        _ => null,
+    };
+
     private string Modifiers(MpSagaMapLevel level) =>
         level.GameConfig.IsHardMode ? GetString("saga_modifiers_hard") : level.GameConfig.IsExtremeMode ? GetString("saga_modifiers_extreme") : string.Empty;
 
@@ -137,7 +224,13 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
         }
 
         StartLoading(GetString(MpDashboardScreen.PlayLoadingKey, RichMarkup.Escape(team.Name)));
-        var result = await OnWorker(() => online.Saga.PlayAsync(team, sagaProgression, map, level, currentMpProfile!.SagaEnergy));
+        var (easy, withLegend) = (hasUsedEasyModeItem, hasUsedLegendItem);
+        var result = await OnWorker(() =>
+        {
+            // A random free agent of the built-in rosters joins this game's team when the legend item serves it.
+            var legend = withLegend ? Session.Football.getExistingPlayers().GetValueOrDefault(ZorEngine20.Models.Game.SportsTeam.FREE_AGENTS_NAME)?.Sample() : null;
+            return online.Saga.PlayAsync(team, sagaProgression, map, level, currentMpProfile!.SagaEnergy, easy, legend);
+        });
 
         // A failed play hides its loading layer and says why; nothing was played.
         HideLoading();
@@ -157,13 +250,8 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
         }
 
         await Session.Worker.Run(() => Session.Data.SaveGlobalPlayerProfile());
-        pendingResult = result.Outcome switch
-        {
-            SagaProgression.GameOutcome.MapLost => GetString("mp_saga_map_lost"),
-            SagaProgression.GameOutcome.SeriesWon or SagaProgression.GameOutcome.MapCompleted =>
-                GetString("mp_saga_map_series_win", result.Reward) + (result.DroppedItem is { } item ? " " + GetString("mp_saga_item_dropped", GetString("saga_item_" + item)) : string.Empty),
-            _ => null,
-        };
+        (hasUsedEasyModeItem, hasUsedLegendItem) = (false, false);
+        pendingResult = ResultText(result);
         SendAnalyticsEvent("EVENT_SAGA_MAP_LEVEL_GAME_END");
         NavigateToScreen(GameScreen.BoxScoreScreenKey, new GameScoreArgs(score, opponent));
     }

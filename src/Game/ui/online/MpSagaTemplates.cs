@@ -70,7 +70,7 @@ internal static class MpSagaTemplates
 
     /// <summary>One level: logo, team and its modifiers, the series state, its stars, and on the current level the play and reset buttons.</summary>
     public static void LevelRow(SceneObject list, Theme theme, string id, MpSagaMapLevel level, string modifiers, string progression, int stars, bool reached,
-        Action? onPlay, Action? onReset)
+        Action? onPlay, Action? onReset, Action? onAutoWin, Action? onEasyMode, Action? onLegend)
     {
         var holder = CellWidgets.RowHolder(list, id);
         var stack = new VerticalStackPanel { Spacing = 8 };
@@ -103,9 +103,14 @@ internal static class MpSagaTemplates
             _ = CellWidgets.Wide(list, theme, id + "Play", "▶ " + RichMarkup.Escape(level.GetCompleteTeamName()), onPlay, Theme.PrimaryStyle);
         }
 
-        if (onReset is not null)
+        if (onReset is not null && onAutoWin is not null && onEasyMode is not null && onLegend is not null)
         {
-            _ = CellWidgets.Wide(list, theme, id + "Reset", "↺", onReset);
+            // The current level's items: reset, auto-win, easy mode, legend.
+            var items = ListScreenWidgets.Buttons(list, id + "Items", ListScreenWidgets.BodyWidth);
+            _ = ListScreenWidgets.Button(items, theme, id + "Reset", "↺", onReset);
+            _ = ListScreenWidgets.Button(items, theme, id + "AutoWin", "✓✓", onAutoWin);
+            _ = ListScreenWidgets.Button(items, theme, id + "EasyMode", "☀", onEasyMode);
+            _ = ListScreenWidgets.Button(items, theme, id + "Legend", "★", onLegend);
         }
     }
 
