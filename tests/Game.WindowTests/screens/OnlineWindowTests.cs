@@ -23,13 +23,18 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
     // The server seeds its bots with fixed tags; the fourth is a friendly opponent with a team.
     private const string BotTag = "B000003";
 
-    // From the start of the game to the leave button of the coach's own franchise, pressed.
-    private const string ToTheFranchiseAndLeave = """
+    // From the start of the game to the home's online tab.
+    private const string ToTheOnlineTab = """
             wait 20
             click ContinueButton
             waitfor NextGameCard
             wait 20
             click HomeTab4
+
+        """;
+
+    // From the start of the game to the leave button of the coach's own franchise, pressed.
+    private const string ToTheFranchiseAndLeave = ToTheOnlineTab + """
             waitfor MpOpenTournament
             scrollto MpOpenTournament
             click MpOpenTournament
@@ -59,12 +64,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
         using var server = await new LocalServerLocator(root, ServerPath, http).FindOrStartAsync(Environment.ProcessId);
         Assert.NotNull(server.Started);
 
-        await run.PlayAsync(display, $"""
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 20
-            click HomeTab4
+        await run.PlayAsync(display, ToTheOnlineTab + $"""
             waitfor MpJoinButton
             wait 20
             shot online-login
@@ -195,12 +195,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
         SetContestPoints(root, tag, 26);
         var pointsBefore = 0;
         WindowSaves.InLastSlot(run.SaveRoot, season => pointsBefore = season.getTeamById(team.Id)!.TrainingPoints);
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 20
-            click HomeTab4
+        await run.PlayAsync(display, ToTheOnlineTab + """
             waitfor MpPlayRanked
             click BackButton
             waitfor HomeTab0
@@ -269,12 +264,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
         });
 
         // No server runs: the game starts its own on the save root.
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 20
-            click HomeTab4
+        await run.PlayAsync(display, ToTheOnlineTab + """
             waitfor MpJoinButton
             click MpJoinButton
             expect-toast mp_account_creation_success
@@ -287,12 +277,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             shot online-small-joined
             """);
 
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 20
-            click HomeTab4
+        await run.PlayAsync(display, ToTheOnlineTab + """
             waitfor MpPlayRanked
             wait 40
             shot online-small-again
@@ -352,12 +337,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
         using var server = await new LocalServerLocator(root, ServerPath, http).FindOrStartAsync(Environment.ProcessId);
         await ServerCommandAsync(root, "set-title-data", "mp_live_event", LiveEventJson(DateTimeOffset.UtcNow.AddDays(2)));
 
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 20
-            click HomeTab4
+        await run.PlayAsync(display, ToTheOnlineTab + """
             waitfor MpJoinButton
             click MpJoinButton
             expect-toast mp_account_creation_success
@@ -378,12 +358,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
         // No energy left: the game is refused on the device, before any request.
         var tag = new TambriService(new DataSaver(run.SaveRoot)).GetUserAccount()!.gamerTag!;
         Execute(root, "UPDATE currencies SET amount = 0 WHERE code = 'LE'");
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 20
-            click HomeTab4
+        await run.PlayAsync(display, ToTheOnlineTab + """
             waitfor MpOpenLiveEvent
             scrollto MpOpenLiveEvent
             click MpOpenLiveEvent
@@ -395,12 +370,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
 
         // An event that ended a second ago leaves the dashboard without its card.
         await ServerCommandAsync(root, "set-title-data", "mp_live_event", LiveEventJson(DateTimeOffset.UtcNow.AddSeconds(-1)));
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 20
-            click HomeTab4
+        await run.PlayAsync(display, ToTheOnlineTab + """
             waitfor MpPlayRanked
             wait 40
             if-shown MpOpenLiveEvent
@@ -442,12 +412,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
 
         saver.Save(ZorEngine20.Economics.EconomicsEngine.PREFS_WALLET, wallet, false);
 
-        await run.PlayAsync(display, """
-            wait 20
-            click ContinueButton
-            waitfor NextGameCard
-            wait 20
-            click HomeTab4
+        await run.PlayAsync(display, ToTheOnlineTab + """
             waitfor MpJoinButton
             click MpJoinButton
             expect-toast mp_account_creation_success
