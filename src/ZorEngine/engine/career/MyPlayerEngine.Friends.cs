@@ -286,6 +286,28 @@ public sealed partial class MyPlayerEngine
         }
     }
 
+    /// <summary>
+    /// After a won game, one custom friend picked at random writes about it, the player and the beaten club
+    /// named. Nothing without a custom friend or a text. The inbox is saved; the new-messages mark goes with the
+    /// caller's next save of the career player.
+    /// </summary>
+    public void OnWin(SportsTeam opponentTeam, SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(opponentTeam);
+        ArgumentNullException.ThrowIfNull(player);
+        if (GetPlayer()?.ListCustomFriends is not { Count: > 0 } friends || _metadata.ListPostGameFriendMessages.Count == 0)
+        {
+            return;
+        }
+
+        var friend = friends.Sample()!;
+        SendFriendMessage(friend.Id, MailText.Fill(
+            _metadata.ListPostGameFriendMessages.Sample(),
+            ("PLAYER", MailText.Plain(player.Name)),
+            ("CITY", MailText.City(opponentTeam)),
+            ("TEAM", MailText.CompleteName(opponentTeam))));
+    }
+
     /// <summary>The rival's five ratings after the given number of seasons since his first: 10 up to that season, then ten more a season, at most 110.</summary>
     public static int RivalGrowth(int seasonsSinceIntroduction) => Math.Max(1, Math.Min(seasonsSinceIntroduction + 1, 11)) * RivalRating;
 
