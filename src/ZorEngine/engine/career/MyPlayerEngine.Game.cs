@@ -14,10 +14,9 @@ public sealed partial class MyPlayerEngine
     /// The career side of one game of the career player's team: the base points of his level (a rookie's first
     /// twenty games at half), the sport's points with badges, sponsor rewards and a famous fan when the game has
     /// his line, the convincing message and the rival outside college mode, shoe currency by age, the partner's
-    /// step, and the record saved. A win over a known opponent also brings a friend's word about it. Nothing
-    /// without a career player.
+    /// step, and the record saved. Nothing without a career player.
     /// </summary>
-    public void OnGameEnd<T>(Season season, SportsTeam coachTeam, SportsPlayer originalPlayer, T? gameStats, bool wasGameWon, SportsTeam? opponentTeam = null)
+    public void OnGameEnd<T>(Season season, SportsTeam coachTeam, SportsPlayer originalPlayer, T? gameStats, bool wasGameWon)
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
@@ -51,10 +50,6 @@ public sealed partial class MyPlayerEngine
         {
             CheckToSendConvincingMessage(season, coachTeam, originalPlayer);
             ManageRivalry(season, player, originalPlayer, coachTeam);
-            if (wasGameWon && opponentTeam is not null)
-            {
-                OnWin(opponentTeam, originalPlayer);
-            }
         }
 
         player.AddShoeCurrency((int)(_metadata.MyPlayerItems.ShoeCurrencyAgeFactorPerGame * originalPlayer.Age));

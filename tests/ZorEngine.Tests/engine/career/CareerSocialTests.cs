@@ -147,9 +147,12 @@ public sealed class CareerSocialTests : IDisposable
         Assert.Single(Engine.GetInbox());
     }
 
-    [Fact]
-    public void The_rival_joins_another_team_on_his_day_of_the_second_season_and_writes_once()
+    [Theory]
+    [InlineData(FootballPlayer.POSITION_QUATERBACK)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER)]
+    public void The_rival_is_a_quarterback_on_another_team_from_his_day_of_the_second_season_and_writes_once(int careerPosition)
     {
+        _player.playerPosition = careerPosition;
         _season.CurrentDay = 6;
         Profile.SeasonsCount = 1;
         Engine.ManageRivalry(_season, _career, _player, _slot.CoachTeam);
@@ -162,7 +165,7 @@ public sealed class CareerSocialTests : IDisposable
         var rival = (FootballPlayer)_season.GetPlayerById(_career.RivalPlayerId!)!;
         var rivalTeam = _season.GetPlayerTeamById<FootballTeam>(rival.Id)!;
         Assert.NotSame(_slot.CoachTeam, rivalTeam);
-        Assert.Equal(("Rook Vandal", 18, 5, 4), (rival.Name, rival.Age, rival.Potential, rival.CurrentContract!.remainingDuration));
+        Assert.Equal(("Rook Vandal", FootballPlayer.POSITION_QUATERBACK, 18, 5, 4), (rival.Name, rival.playerPosition, rival.Age, rival.Potential, rival.CurrentContract!.remainingDuration));
         Assert.True(IsRated(rival, 10));
         Assert.Equal(1, _season.ListTeams.Sum(team => team.ListPlayers.Count(player => player.Name == "Rook Vandal")));
         var message = Assert.Single(Engine.GetInbox());
@@ -171,11 +174,9 @@ public sealed class CareerSocialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, true, true, 1)]
-    [InlineData(false, true, true, 0)]
-    [InlineData(true, false, true, 0)]
-    [InlineData(true, true, false, 0)]
-    public void A_won_game_brings_one_custom_friends_word_about_the_beaten_club(bool won, bool hasCustomFriend, bool opponentKnown, int messages)
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_win_brings_one_custom_friends_word_about_the_beaten_club(bool hasCustomFriend, int messages)
     {
         Engine.AddFriend("f2");
         var mate = _slot.CoachTeam.ListPlayers.First(player => player != _player);
@@ -188,12 +189,11 @@ public sealed class CareerSocialTests : IDisposable
         (opponent.City, opponent.Name) = ("Port Lune", "Gulls");
         _player.Name = "Al <Ace> Rivers";
 
-        Engine.OnGameEnd(_season, _slot.CoachTeam, _player, (FootballGameStats?)null, won, opponentKnown ? opponent : null);
+        Engine.OnWin(opponent, _player);
 
         var inbox = Engine.GetInbox();
         Assert.Equal(messages, inbox.Count);
-        var stored = _slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!;
-        Assert.Equal(messages > 0, stored.HasNewMessages);
+        Assert.Equal(messages > 0, _career.HasNewMessages);
         if (messages > 0)
         {
             Assert.Equal(_career.GetFriendByPlayerId(mate.Id)!.Id, inbox[0].SenderId);
@@ -296,57 +296,6 @@ public sealed class CareerSocialTests : IDisposable
         {
             Assert.Equal(files, _slot.SlotFiles());
         }
-    }
-
-    [Theory]
-    [InlineData(1, 25)]
-    [InlineData(25, 25)]
-    [InlineData(60, 60)]
-    [InlineData(75, 75)]
-    [InlineData(99, 75)]
-    public void A_pickup_games_odds_follow_the_average_rating_within_a_quarter_either_way(int average, int chance) =>
-        Assert.Equal(chance, CareerFriendGameCommand.WinChance(average));
-
-    [Theory]
-    [InlineData(60, true)]
-    [InlineData(61, false)]
-    public async Task A_pickup_game_is_counted_for_both_saved_and_played_once_until_the_next_game(int roll, bool won)
-    {
-        (_career.Stat1, _career.Stat2, _career.Stat3, _career.Stat4, _career.Stat5) = (60, 60, 60, 60, 60);
-        var mate = _slot.CoachTeam.ListPlayers.First(player => player != _player);
-        Engine.AddCustomFriend(mate, false);
-        var friendId = _career.GetFriendByPlayerId(mate.Id)!.Id;
-
-        var first = await Session.Commands.PlayCareerFriendGame(friendId, () => roll);
-        var files = _slot.SlotFiles();
-        var second = await Session.Commands.PlayCareerFriendGame(friendId, () => roll);
-
-        Assert.Equal(won, first.Value.Won);
-        Assert.Equal("my_player_friend_game_done", second.Refusal?.ToastKey);
-        Assert.Equal(files, _slot.SlotFiles());
-        var stored = _slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!;
-        var expected = won ? (1, 0) : (0, 1);
-        Assert.Equal(expected, (stored.FriendGameWins, stored.FriendGameLoses));
-        var friend = stored.GetFriendByPlayerId(mate.Id)!;
-        Assert.Equal(expected, (friend.Wins, friend.Loses));
-        Assert.True(stored.HasDoneActivityToday);
-
-        _career.OnGenericGameEnd();
-        Assert.Null(Session.Commands.CareerFriendGameRefusal());
-        Assert.Equal(2, (await Session.Commands.PlayCareerFriendGame(friendId, () => roll)).Value.Friend.GamesPlayed());
-    }
-
-    [Fact]
-    public async Task A_pickup_game_is_only_played_with_a_friend_made_from_a_league_player()
-    {
-        Engine.AddFriend("f1");
-        var files = _slot.SlotFiles();
-
-        var result = await Session.Commands.PlayCareerFriendGame("f1", () => 1);
-
-        Assert.NotNull(result.Refusal);
-        Assert.Equal((0, 0, false), (_career.FriendGameWins, _career.FriendGameLoses, _career.HasDoneActivityToday));
-        Assert.Equal(files, _slot.SlotFiles());
     }
 
     [Fact]

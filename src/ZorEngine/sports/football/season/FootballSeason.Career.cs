@@ -26,7 +26,6 @@ public sealed partial class FootballSeason
 
         var isHome = game.homeTeamId == coachTeam.Id;
         var stats = game.GetQbStatsByPlayerId(playerId, isHome);
-        var opponent = (isHome ? game.visitorTeamId : game.homeTeamId) is { } opponentId ? getTeamById(opponentId) : null;
-        session.CareerPlayer.OnGameEnd(this, coachTeam, player, stats, game.GetWinnerTeamId() == coachTeam.Id, opponent);
+        session.CareerPlayer.OnGameEnd(this, coachTeam, player, stats, game.GetWinnerTeamId() == coachTeam.Id);
     }
 }

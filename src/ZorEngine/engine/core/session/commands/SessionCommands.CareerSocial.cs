@@ -1,7 +1,6 @@
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
-using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20;
 
@@ -12,13 +11,6 @@ public sealed partial class SessionCommands
 
     /// <summary>The friend's conversation is read: his unread messages are marked; true when one was.</summary>
     public Task<CommandResult<bool>> ReadCareerConversation(string friendId) => Run(CareerFriendsCommand.Read(friendId));
-
-    /// <summary>Why no pickup game with a friend can be asked now (one was played since the last game, or a game is on), or null.</summary>
-    public CommandRefusal? CareerFriendGameRefusal() => CareerFriendGameCommand.Refusal(_session);
-
-    /// <summary>A pickup game with a friend made from a league player; the value is whether the career player won, and the friend's tally.</summary>
-    public Task<CommandResult<(bool Won, MyPlayerFriend Friend)>> PlayCareerFriendGame(string friendId, Func<int>? roll = null) =>
-        Run(new CareerFriendGameCommand(friendId, roll));
 
     /// <summary>Why the career player may not retire now (the timing, then the age), or null.</summary>
     public CommandRefusal? CareerRetirementRefusal(Season season, SportsPlayer player) => CareerRetirementCommand.Refusal(_session, season, player);
