@@ -229,7 +229,7 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
             (career.FranchisePoints, career.LastNegotiatedContractPrice) = (12_500, 1_250);
             engine.SavePlayer(career);
             careerId = quarterback.Id;
-            FinishPlayoffsWithout(season, team.Id);
+            WindowSaves.EndPlayoffs(season, team.Id, 9, false);
         });
 
         await run.PlayAsync(display, """
@@ -283,24 +283,5 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
             Assert.Equal(2, EngineSession.Current.Data.GetPlayer()!.SeasonsCount);
         }));
         run.AssertShotsDrawn();
-    }
-
-    // The playoffs are over and another club won them; nothing is played.
-    private static void FinishPlayoffsWithout(FootballSeason season, string coachTeamId)
-    {
-        var others = season.ListTeams.Where(team => team.Id != coachTeamId).Select(team => team.Id).ToList();
-        foreach (var stats in season.ListTeamsStats)
-        {
-            stats.Wins = stats.TeamId == coachTeamId ? 9 : 8;
-            stats.Loses = 17 - stats.Wins;
-        }
-
-        season.ListPlayoffsTeamIds = [coachTeamId, .. others.Take(7)];
-        season.ListPlayoffsFinaleTeamIds = [others[0], others[1]];
-        season.PlayoffsChampionTeamId = others[0];
-        season.CurrentDay = season.DaysInSeason + 1;
-        season.seasonType = Season.SEASON_TYPE_PLAYOFFS;
-        season.arePlayoffsFinished = true;
-        season.CurrentPlayoffsStep = PlayoffsStep.Finished;
     }
 }
