@@ -11,7 +11,8 @@ namespace Game.Tests.Screens;
 /// garage open. A career player already made plays a day to his earnings toast, answers his contract talk,
 /// buys and wears shoes, looks at his badges, buys a car, signs a sponsor and sees its details, and asks for a
 /// trade. A career at its season's end stays with his club, goes through the offseason into the next season
-/// and answers the contract talk the season end opened. The screens are kept.
+/// and answers the contract talk the season end opened, then the hub's play button opens the next game. The
+/// screens are kept.
 /// </summary>
 [Collection(ScreenCollectionC.Name)]
 public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -214,7 +215,7 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
     {
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "career-", "career-season-end", "career-season-choice", "career-offseason", "career-new-season",
-            "career-season-contract", "career-season-raise");
+            "career-season-contract", "career-season-raise", "career-play-next");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 457);
         string careerId = string.Empty;
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
@@ -269,6 +270,10 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
             click MyPlayerContractRaise
             wait 30
             shot career-season-raise
+            click MyPlayerPlayNextGame
+            waitfor AutoGameButton
+            wait 20
+            shot career-play-next
             """);
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
