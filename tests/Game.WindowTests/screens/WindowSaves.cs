@@ -127,4 +127,26 @@ internal static class WindowSaves
             TestSession.End();
         }
     }
+
+    /// <summary>
+    /// The season brought past its playoffs without playing: the coach team reaches them with the given wins (the
+    /// others have 8) and wins the final, or watches two other clubs play it. Not saved.
+    /// </summary>
+    public static void EndPlayoffs(FootballSeason season, string coachTeamId, int coachWins, bool coachIsChampion)
+    {
+        var others = season.ListTeams.Where(team => team.Id != coachTeamId).Select(team => team.Id).ToList();
+        foreach (var stats in season.ListTeamsStats)
+        {
+            stats.Wins = stats.TeamId == coachTeamId ? coachWins : 8;
+            stats.Loses = 17 - stats.Wins;
+        }
+
+        season.ListPlayoffsTeamIds = [coachTeamId, .. others.Take(7)];
+        season.ListPlayoffsFinaleTeamIds = coachIsChampion ? [coachTeamId, others[0]] : [others[0], others[1]];
+        season.PlayoffsChampionTeamId = coachIsChampion ? coachTeamId : others[0];
+        season.CurrentDay = season.DaysInSeason + 1;
+        season.seasonType = Season.SEASON_TYPE_PLAYOFFS;
+        season.arePlayoffsFinished = true;
+        season.CurrentPlayoffsStep = PlayoffsStep.Finished;
+    }
 }

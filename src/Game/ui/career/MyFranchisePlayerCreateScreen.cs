@@ -134,7 +134,7 @@ public sealed class MyFranchisePlayerCreateScreen : AbstractPlayerScreen
 
             // The name as the club announces him: with the nickname he chose, when he chose one.
             var name = RichMarkup.Escape((NameField?.Text ?? string.Empty).Trim());
-            var nickname = (NicknameField?.Text ?? string.Empty).Trim();
+            var nickname = CareerCreation.Nickname(NicknameField?.Text);
             if (nickname.Length > 0)
             {
                 name = GetString("my_player_named_with_nickname", name, RichMarkup.Escape(nickname));

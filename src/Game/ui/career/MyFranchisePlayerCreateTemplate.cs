@@ -34,6 +34,7 @@ internal static class MyFranchisePlayerCreateTemplate
         _ = CellWidgets.Add(name, "NameCaption", theme.Label(screen.GetString("my_player_create_name"), Theme.TitleStyle));
         screen.NameField = CellWidgets.Field(name, "MyPlayerNameField", screen.GetString("my_player_create_name_hint"));
         screen.NicknameField = CellWidgets.Field(name, "MyPlayerNicknameField", screen.GetString("my_player_create_nickname_hint"));
+        LimitLength(screen.NicknameField, CareerCreation.MaxNicknameLength);
         screen.ChallengeModeToggle = CellWidgets.Toggle(name, theme, "MyPlayerChallengeToggle", screen.GetString("my_player_create_challenge"));
         screen.StadiumManageToggle = CellWidgets.Toggle(name, theme, "MyPlayerStadiumToggle", screen.GetString("my_player_create_no_stadium"));
 
@@ -65,4 +66,14 @@ internal static class MyFranchisePlayerCreateTemplate
         screen.Pages.Add(summary);
         return null;
     }
+
+    // Typing past the limit keeps the first characters, so the field never holds more than the player gets.
+    private static void LimitLength(TextBox field, int maxLength) => field.TextChanged += (_, _) =>
+    {
+        if (field.Text is { } text && text.Length > maxLength)
+        {
+            field.Text = text[..maxLength];
+            field.CursorPosition = maxLength;
+        }
+    };
 }

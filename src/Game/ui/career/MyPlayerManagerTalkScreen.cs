@@ -133,7 +133,11 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
             var result = await Session.Commands.TalkToCareerCoach(current, team, player, subject, teammate, null, ShippedTexts.Value);
             if (result.Refusal is { } refusal)
             {
-                if (refusal.ToastKey.Length > 0)
+                if (refusal.IsNamed)
+                {
+                    Toast(GetString(refusal.ToastKey, RichMarkup.Escape(team.CoachName ?? string.Empty)));
+                }
+                else if (refusal.ToastKey.Length > 0)
                 {
                     ToastWithTranslation(refusal.ToastKey);
                 }

@@ -8,6 +8,7 @@ using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -33,6 +34,11 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
 
     /// <summary>The franchise player's choices that are not a team change: stay, or leave for the career screens.</summary>
     public const int StayChoice = 0;
+
+    /// <summary>The coach writes after a season when the d100 is at most this.</summary>
+    public const int CoachMailChance = 24;
+
+    public const string CoachMailSenderKey = "my_player_end_season_sender";
     public const int CareerScreensChoice = 2;
 
     public const float GoodRankFade = 0.6f;
@@ -97,6 +103,9 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
     public CollectableRings? CollectableRings { get; set; }
 
     /// <summary>The facade's roll-over by default; tests put a failing one here.</summary>
+    /// <summary>The d100 of the coach's season mail to a career player who stayed; tests fix it.</summary>
+    internal Func<int> CoachMailRoll { get; set; } = RandomExtension.RollD100;
+
     internal Func<FootballSeason, SportsTeam, CollectableRings, Task> StartNextSeasonStep { get; set; } = ZorEngine.StartNextSeason;
 
     /// <summary>The last start under way, for the tests that pump it.</summary>
@@ -267,6 +276,11 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
 
         try
         {
+            if (IsInMyPlayerMode() && !teamChanged)
+            {
+                SendCoachSeasonMail(team);
+            }
+
             SendSeasonStartEvents(score, team, teamChanged);
         }
         catch (Exception e)
@@ -293,7 +307,12 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
 
         if (choice == StayChoice)
         {
-            // The career engine's contract extension and its mail come with the career mode; the contract stands meanwhile.
+            // Without the extension the rookie deal runs out after two seasons and he leaves the club he chose to stay with.
+            if (coachTeam is { } team)
+            {
+                Session.CareerPlayer.ProlongateContract(team, true, GetPostmanEngine() as IInboxPostman);
+            }
+
             return false;
         }
 
@@ -327,6 +346,18 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
         return true;
     }
 
+    /// <summary>The career player's coach sums up the season now and then, when the player stayed with him.</summary>
+    private void SendCoachSeasonMail(FootballTeam team)
+    {
+        if (CoachMailRoll() > CoachMailChance || GetPostmanEngine() is not BasePostmanEngine postman || season is null
+            || Session.CareerPlayer.GetPlayerFromSeason(season) is not { } player)
+        {
+            return;
+        }
+
+        postman.SendMyPlayerEndSeasonCoachMessage(team, player, GetString(CoachMailSenderKey, team.CoachName ?? string.Empty));
+    }
+
     private void SendSeasonStartEvents(int score, FootballTeam team, bool teamChanged)
     {
         SendEvent(KeepEvent);
@@ -335,8 +366,7 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
             SendEvent(KeepMyPlayerEvent);
         }
 
-        // The coach's end-of-season mail to the franchise player and the backend's season event need the
-        // career mode's mails and an online service, which this build does not have; the log keeps the record.
+        // The backend's season event needs an online service, which this build does not have; the log keeps the record.
         var config = season?.SeasonConfig;
         Logger.Log(string.Format(
             System.Globalization.CultureInfo.InvariantCulture,

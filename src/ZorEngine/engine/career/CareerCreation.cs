@@ -17,6 +17,16 @@ public static class CareerCreation
         FootballPlayer.POSITION_CORNER_BACK,
     ];
 
+    /// <summary>The longest nickname the sheet takes, as long as the player card's rename sheet allows.</summary>
+    public const int MaxNicknameLength = 16;
+
+    /// <summary>The typed nickname without its outer spaces, cut to the longest the sheet takes.</summary>
+    public static string Nickname(string? typed)
+    {
+        var nickname = (typed ?? string.Empty).Trim();
+        return nickname.Length <= MaxNicknameLength ? nickname : nickname[..MaxNicknameLength].TrimEnd();
+    }
+
     public const string CreatedEvent = "EVENT_MY_PLAYER_CREATED";
 
     public const string CreatedChallengeEvent = "EVENT_MY_PLAYER_CREATED_CHALLENGE";

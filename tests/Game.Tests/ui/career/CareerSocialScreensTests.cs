@@ -187,7 +187,7 @@ public sealed class CareerSocialScreensTests : IDisposable
         _rig.OnLoop(hub.OnTalkWithCoachClick);
         _rig.Clock.Advance(3);
         Assert.Same(hub, _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerScreen>());
-        Assert.Equal(Text("my_player_talk_wait"), Toast());
+        Assert.Equal(Text("mirel_talk_talked_to_already", Assets.Scripts.Platform.RichMarkup.Escape(_rig.CoachTeam.CoachName)), Toast());
     }
 
     [Fact]
@@ -262,6 +262,22 @@ public sealed class CareerSocialScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_hubs_play_button_goes_home_and_starts_the_next_game_there()
+    {
+        Created();
+        var hub = OpenHub();
+
+        _rig.Run(() =>
+        {
+            _rig.OnLoop(hub.OnPlayNextGameClick);
+            return _rig.Home!.Navigation;
+        });
+
+        Assert.Equal(NextGameScreen.GameScreenKey, _rig.Manager.CurrentScreen!.Name);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
     public void The_rival_is_marked_among_the_friends()
     {
         var career = Created();
@@ -301,6 +317,19 @@ public sealed class CareerSocialScreensTests : IDisposable
         var hub = _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerScreen>()!;
         Assert.Equal(Text("my_player_nickname", "Rocket"), hub.NicknameLabel!.Text);
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_nickname_field_keeps_no_more_than_the_longest_nickname()
+    {
+        _rig.PushHome();
+        _rig.Clock.Advance(3);
+        var creation = _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerCreateScreen>()!;
+        _rig.OnLoop(creation.OnIntroStepClick);
+
+        _rig.OnLoop(() => creation.NicknameField!.Text = "The Rocket of Port Lune");
+
+        Assert.Equal("The Rocket of Po", creation.NicknameField!.Text);
     }
 
     private MyFranchisePlayer Created()

@@ -29,7 +29,7 @@ internal sealed class CareerCreationCommand : SessionCommand<MyFranchisePlayer>
         _season = season ?? throw new ArgumentNullException(nameof(season));
         _coachTeam = coachTeam ?? throw new ArgumentNullException(nameof(coachTeam));
         _name = (name ?? string.Empty).Trim();
-        _nickname = (nickname ?? string.Empty).Trim();
+        _nickname = CareerCreation.Nickname(nickname);
         _positionIndex = positionIndex;
         _isChallengeMode = isChallengeMode;
         _doesNotWantToManageStadium = doesNotWantToManageStadium;
