@@ -1,6 +1,7 @@
 using System.Globalization;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
@@ -196,7 +197,8 @@ public sealed class MyPlayerEndScreen : CareerPlayerScreen
             if (RatingFills.ElementAtOrDefault(i) is { } fill)
             {
                 fill.Width = (int)(RatingBarWidth * Math.Clamp(rating / 100f, 0f, 1f));
-                fill.Background = new Myra.Graphics2D.Brushes.SolidBrush(colour);
+                // A dark club colour would vanish into the card: the bar takes the readable form the hub's accent uses.
+                fill.Background = new Myra.Graphics2D.Brushes.SolidBrush(HomeAccent.Readable(colour));
             }
         }
     }
