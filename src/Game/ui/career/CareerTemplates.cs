@@ -17,5 +17,6 @@ public static class CareerTemplates
         registry.Register(ScreenManager.CompleteKey(MyPlayerManagerTalkScreen.ScreenKey), MyPlayerManagerTalkTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MyPlayerEndScreen.ScreenKey), MyPlayerEndTemplate.Factory);
         CareerItemTemplates.Register(registry);
+        LegacyTemplates.Register(registry);
     }
 }
