@@ -18,5 +18,6 @@ public static class CareerTemplates
         registry.Register(ScreenManager.CompleteKey(MyPlayerEndScreen.ScreenKey), MyPlayerEndTemplate.Factory);
         CareerItemTemplates.Register(registry);
         LegacyTemplates.Register(registry);
+        registry.Register(ScreenManager.CompleteKey(MyPlayerCollegeCupScreen.ScreenKey), MyPlayerCollegeCupTemplate.Factory);
     }
 }
