@@ -7,8 +7,8 @@ namespace Game.Tests.Screens;
 
 /// <summary>
 /// A career whose player is past 40 at the end of a played-out season, in a real window: the finale opens the
-/// career end with his honours and ratings, the career goes on as his child, and the child's first season opens
-/// on the home's offseason. The screens are kept.
+/// career end with his honours and ratings, the career goes on as his child, whose college cup opens first, and
+/// the child's first season waits on the home's offseason. The screens are kept.
 /// </summary>
 [Collection(ScreenCollectionA.Name)]
 public sealed class CareerEndWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -17,7 +17,7 @@ public sealed class CareerEndWindowTests(DisplayFixture display, ITestOutputHelp
     public async Task A_finished_career_goes_on_as_the_child_in_the_window()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "career-end-", "career-end", "career-end-actions", "career-end-confirm", "career-end-child-home");
+        using var run = new WindowRun(output, "career-end-", "career-end", "career-end-actions", "career-end-confirm", "career-end-child-cup", "career-end-child-home");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 733);
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
         {
@@ -47,6 +47,10 @@ public sealed class CareerEndWindowTests(DisplayFixture display, ITestOutputHelp
             wait 20
             shot career-end-confirm
             click ConfirmPopupConfirm
+            waitfor CollegeCupStart
+            wait 30
+            shot career-end-child-cup
+            click BackButton
             waitfor OffseasonCard
             wait 30
             shot career-end-child-home

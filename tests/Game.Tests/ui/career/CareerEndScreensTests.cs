@@ -88,6 +88,11 @@ public sealed class CareerEndScreensTests : IDisposable
         var childPlayer = _rig.Session.Football.GetSeason()!.getTeamById(profile.TeamId!)!.ListPlayers.Single(player => player.Id == child.PlayerId);
         Assert.Equal(MyPlayerEngine.ChildName(parentName), childPlayer.Name);
         Assert.True(_rig.Session.Football.GetSeason()!.SeasonConfig!.IsMyFranchisePlayerMode);
+
+        // The child's career opens with his college cup; it waits on the home when he leaves it.
+        Assert.NotNull(Top<MyPlayerCollegeCupScreen>());
+        _rig.OnLoop(Top<MyPlayerCollegeCupScreen>()!.OnBackClick);
+        _rig.Clock.Advance(10);
         Assert.NotNull(Top<NextGameScreen>());
         Assert.True(_rig.SavedSeason()!.IsOffseason);
         Assert.Empty(_rig.Clock.Errors);

@@ -21,10 +21,10 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
 {
     public const string ScreenKey = "MyPlayer/MyPlayerCollegeCup";
     public const string AnalyticsName = "SCREEN_MY_PLAYER_COLLEGE_CUP";
-    public const string BoxScoreKey = "GameScore";
+    public const string BoxScoreKey = GameScreen.BoxScoreScreenKey;
 
     /// <summary>The pause between two clubs' picks of the staged draft, and how long the summary stays.</summary>
-    public const int DraftRoundWaitingTimeMs = 900;
+    public const int DraftRoundWaitingTimeMs = 600;
     public const int SummaryMs = 4000;
 
     public enum Page

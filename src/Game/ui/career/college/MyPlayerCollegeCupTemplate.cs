@@ -14,6 +14,7 @@ internal static class MyPlayerCollegeCupTemplate
     public const string PlayId = "CollegeCupPlay";
     public const string FinishId = "CollegeCupFinish";
     public const string EndDraftId = "CollegeCupEndDraft";
+    public const string SummaryHintId = "CollegeCupSummaryHint";
 
     private const int LogoSize = 200;
     private const int SmallLogoSize = 140;
@@ -37,7 +38,7 @@ internal static class MyPlayerCollegeCupTemplate
         var game = ListScreenWidgets.Card(body, theme, "CollegeCupGamePage");
         screen.GameHint = CellWidgets.Add(game, "CollegeCupGameHint", theme.Label(null, Theme.TitleStyle, wrap: true));
         var (homeLogo, homeName, homeRecord) = Side(theme, game, "CollegeCupHome");
-        _ = CellWidgets.Add(game, "CollegeCupVersus", CellWidgets.Secondary(theme, theme.Label(screen.GetString("my_player_college_cup_versus"))));
+        _ = CellWidgets.Add(game, "CollegeCupVersus", Centred(CellWidgets.Secondary(theme, theme.Label(screen.GetString("my_player_college_cup_versus")))));
         var (visitorLogo, visitorName, visitorRecord) = Side(theme, game, "CollegeCupVisitor");
         (screen.HomeLogo, screen.HomeName, screen.HomeRecord) = (homeLogo, homeName, homeRecord);
         (screen.VisitorLogo, screen.VisitorName, screen.VisitorRecord) = (visitorLogo, visitorName, visitorRecord);
@@ -64,7 +65,9 @@ internal static class MyPlayerCollegeCupTemplate
 
         var summary = ListScreenWidgets.Card(body, theme, "CollegeCupSummaryPage");
         screen.SummaryLogo = Logo(theme, summary, "CollegeCupSummaryLogo", LogoSize);
-        screen.SummaryHint = CellWidgets.Add(summary, "CollegeCupSummaryHint", Centred(theme.Label(null, Theme.TitleStyle, wrap: true)));
+        var summaryHint = Centred(theme.Label(null, Theme.TitleStyle, wrap: true));
+        summaryHint.Id = SummaryHintId;
+        screen.SummaryHint = CellWidgets.Add(summary, SummaryHintId, summaryHint);
         screen.Pages.Add(summary);
 
         foreach (var shown in screen.Pages)

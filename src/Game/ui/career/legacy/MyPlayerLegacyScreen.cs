@@ -182,12 +182,13 @@ public sealed class MyPlayerLegacyScreen : CareerPlayerScreen
         }
         else
         {
-            PartnerPortrait?.SetDefaultAvatar();
             CellWidgets.SetText(PartnerName, GetString("my_player_legacy_partner_none"));
             CellWidgets.SetText(PartnerJob, GetString("my_player_legacy_partner_none_tap"));
             CellWidgets.SetText(StatusLabel, GetString("my_player_legacy_partner_status", GetString("my_player_legacy_partner_none_status")));
         }
 
+        // No picture stands for nobody: the row keeps only the invitation to meet someone.
+        SetVisible(PartnerPortrait?.AvatarImage, partnerNpc is not null);
         var married = partnerNpc?.Relationship == RelationshipState.Married;
         SetVisible(LoveBar, partnerNpc is not null);
         SetVisible(MarriedLabel, married);
