@@ -1,6 +1,7 @@
 using System.Collections;
 using Assets.Scripts.Models.MP.MyPlayer;
 using Assets.Scripts.Platform;
+using Assets.Scripts.Services;
 using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
@@ -10,13 +11,15 @@ using ZorEngine20;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Legacy;
 using ZorEngine20.Narrative;
+using ZorEngine20.Online;
 
 namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// A date: the partner is introduced, the user picks the place, she opens the talk, the user writes one message
 /// and she answers; the answer moves the relationship on, keeps it waiting or ends it. Without a game server the
-/// answer is composed on this machine and nothing the user wrote leaves it.
+/// answer is composed on this machine and nothing the user wrote leaves it; with the online mode connected, the
+/// game's own server answers.
 /// </summary>
 public sealed class MyPlayerLegacyConversationScreen : CareerPlayerScreen
 {
@@ -88,6 +91,8 @@ public sealed class MyPlayerLegacyConversationScreen : CareerPlayerScreen
             return;
         }
 
+        // Only a connection the user already opened carries the date to the game's server; else it stays here.
+        DateServer ??= MpConnection.Find(Loop)?.Online is { } online ? new ServerDateReplier(online.Api, online.Backend.GetGamerTag()) : null;
         ShowControls(false, false);
         Pending = Prepare(selectedNpc);
     }
