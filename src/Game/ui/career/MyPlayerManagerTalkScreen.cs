@@ -1,4 +1,3 @@
-using System.Collections;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Dialogs;
@@ -202,7 +201,7 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
     {
         CellWidgets.SetText(TypingLabel, GetString("my_player_talk_typing", RichMarkup.Escape(coachTeam?.CoachName)));
         TypingOverlay?.SetActive(true);
-        await WaitFrames(delayMs / 1000f);
+        await WaitOnFrames(delayMs / 1000f);
         if (SceneObject.IsDestroyed || SceneObject.IsDestroying)
         {
             return;
@@ -222,7 +221,7 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
 
         Messages.Add((isFromCoach, text));
         CreateBubble?.Invoke(ChatContent, isFromCoach).SetMessage(text, team, player, isFromCoach);
-        StartRoutine(ScrollToEnd());
+        ScrollToEnd(ChatScroll);
     }
 
     private void SetTalkOver(bool isOver)
@@ -233,26 +232,4 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
         }
     }
 
-    // Waits on the frame clock, so that the pause follows the game's time and ends with the screen.
-    private Task WaitFrames(float seconds)
-    {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        StartRoutine(CompleteAfter(seconds, done));
-        return done.Task;
-    }
-
-    private static IEnumerator CompleteAfter(float seconds, TaskCompletionSource done)
-    {
-        yield return new WaitForSecondsRealtime(seconds);
-        done.SetResult();
-    }
-
-    private IEnumerator ScrollToEnd()
-    {
-        yield return null;
-        if (ChatScroll is not null)
-        {
-            ChatScroll.ScrollPosition = new Microsoft.Xna.Framework.Point(0, ChatScroll.ScrollMaximum.Y);
-        }
-    }
 }

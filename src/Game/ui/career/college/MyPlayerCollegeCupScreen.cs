@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
@@ -313,7 +312,7 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
             CellWidgets.SetText(DraftTeamHint, RichMarkup.Escape(club.teamCompleteName));
             CellWidgets.SetText(DraftPlayerHint, ordinal);
             CellWidgets.SetText(DraftUniversityHint, GetString("my_player_college_cup_draft_pick"));
-            await Wait(DraftRoundWaitingTimeMs);
+            await WaitOnFrames(DraftRoundWaitingTimeMs / 1000f);
             if (SceneObject.IsDestroyed || SceneObject.IsDestroying)
             {
                 return;
@@ -334,7 +333,7 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
             CellWidgets.SetText(SummaryHint, GetString("my_player_summary_college_hint", RichMarkup.Escape(team.getTeamCompleteName(true)),
                 RichMarkup.Escape(player.Name), ZorEngine20.Models.Game.Strings.getOrdinalFor(draftPick)));
             ShowPage(Page.Summary);
-            await Wait(SummaryMs);
+            await WaitOnFrames(SummaryMs / 1000f);
             if (SceneObject.IsDestroyed || SceneObject.IsDestroying)
             {
                 return;
@@ -373,19 +372,5 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
         {
             Pages[i].SetActive(i == (int)page);
         }
-    }
-
-    // Waits on the frame clock, so that the pause follows the game's time and ends with the screen.
-    private Task Wait(int milliseconds)
-    {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        StartRoutine(CompleteAfter(milliseconds / 1000f, done));
-        return done.Task;
-    }
-
-    private static IEnumerator CompleteAfter(float seconds, TaskCompletionSource done)
-    {
-        yield return new WaitForSecondsRealtime(seconds);
-        done.SetResult();
     }
 }

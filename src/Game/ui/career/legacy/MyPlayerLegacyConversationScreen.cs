@@ -1,4 +1,3 @@
-using System.Collections;
 using Assets.Scripts.Models.MP.MyPlayer;
 using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
@@ -171,7 +170,7 @@ public sealed class MyPlayerLegacyConversationScreen : CareerPlayerScreen
             IntroPortrait?.SetNpc(partner, null);
             CellWidgets.SetText(IntroName, RichMarkup.Escape(partner.GetFirstName() ?? string.Empty));
             CellWidgets.SetText(Title, RichMarkup.Escape(partner.GetFirstName() ?? string.Empty));
-            await Wait(ConfigMinIntroScreenDurationMs);
+            await WaitOnFrames(ConfigMinIntroScreenDurationMs / 1000f);
             if (IsGone())
             {
                 return;
@@ -210,7 +209,7 @@ public sealed class MyPlayerLegacyConversationScreen : CareerPlayerScreen
         }
 
         ShowLoading(true);
-        await Wait(ConfigTimeBetweenMessages);
+        await WaitOnFrames(ConfigTimeBetweenMessages / 1000f);
         if (IsGone())
         {
             return;
@@ -275,7 +274,7 @@ public sealed class MyPlayerLegacyConversationScreen : CareerPlayerScreen
 
         Messages.Add((isFromPartner, text));
         CreateBubble?.Invoke(ChatContent, isFromPartner).SetMessage(text, RichMarkup.Escape(author));
-        StartRoutine(ScrollToEnd());
+        ScrollToEnd(ChatScroll);
     }
 
     private void ShowControls(bool canWrite, bool canContinue)
@@ -318,26 +317,4 @@ public sealed class MyPlayerLegacyConversationScreen : CareerPlayerScreen
         }
     }
 
-    // Waits on the frame clock, so that the pause follows the game's time and ends with the screen.
-    private Task Wait(int milliseconds)
-    {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        StartRoutine(CompleteAfter(milliseconds / 1000f, done));
-        return done.Task;
-    }
-
-    private static IEnumerator CompleteAfter(float seconds, TaskCompletionSource done)
-    {
-        yield return new WaitForSecondsRealtime(seconds);
-        done.SetResult();
-    }
-
-    private IEnumerator ScrollToEnd()
-    {
-        yield return null;
-        if (ChatScroll is not null)
-        {
-            ChatScroll.ScrollPosition = new Microsoft.Xna.Framework.Point(0, ChatScroll.ScrollMaximum.Y);
-        }
-    }
 }
