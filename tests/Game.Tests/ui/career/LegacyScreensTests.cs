@@ -123,6 +123,7 @@ public sealed class LegacyScreensTests : IDisposable
 
         var saved = _rig.Saver.Load<LegacyNpcData>(LegacyEngine.PREFS_FP_LEGACY, true)!.CurrentPartnerNpc;
         Assert.Equal(after, saved?.Relationship);
+        Assert.Equal(after is null ? null : (int)after * Legacy.Metadatas.DaysBetweenDatesMultiplier, saved?.DaysBeforeNextDate);
         Assert.Equal(toastKey is null ? null : Text(toastKey, partner.FirstName!), Toast());
         Assert.Same(legacy, Top<MyPlayerLegacyScreen>());
         Assert.Empty(_rig.Clock.Errors);
