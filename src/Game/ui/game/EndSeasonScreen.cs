@@ -134,12 +134,13 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
         {
             BottomView?.InitScreenManager(RequireManager());
             UpdateUi();
-
-            // Stands for the career mode's hand-over to the player's child, which starts the season at once on the
-            // back step from the career screens; until the career mode is built a back step only redraws.
             if (!fromBack)
             {
                 OpenCelebrationIfNeeded();
+            }
+            else
+            {
+                HandOverToChildIfChosen();
             }
         }
         catch (Exception e)
@@ -175,13 +176,10 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
         if (summary.IsFired)
         {
             RateGameButton?.SetActive(false);
-            NextSeasonButton?.SetActive(false);
         }
 
-        if (IsInMyPlayerMode() && IsCareerFinished())
-        {
-            NextSeasonButton?.SetActive(false);
-        }
+        // Drawn again after the career end: a career that went on as the manager has a next season again.
+        NextSeasonButton?.SetActive(!summary.IsFired && !(IsInMyPlayerMode() && IsCareerFinished()));
 
         DrawCoachCareer();
     }
@@ -475,8 +473,24 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
         return team.teamCompleteName + " (" + share.ToPercentageString() + " W% last season)";
     }
 
-    // Stands for the career engine's end of a career (age, retirement), which comes with the career mode: until then a career goes on.
-    private static bool IsCareerFinished() => false;
+    // A career save whose player is gone from the coached team has nothing left to finish here.
+    private bool IsCareerFinished() =>
+        season is not null && Session.CareerPlayer.GetPlayer() is { } career
+        && coachTeam?.ListPlayers.Any(player => player.Id == career.PlayerId) == true
+        && Session.CareerPlayer.IsCareerFinished(season);
+
+    // Back from the career end with the career gone on as the child: the child's club is the coached one now,
+    // and his first season starts at once, without the franchise player's question.
+    private void HandOverToChildIfChosen()
+    {
+        if (!IsInMyPlayerMode() || Session.CareerPlayer.GetPlayer() is not { ShouldPlayChildIntro: true })
+        {
+            return;
+        }
+
+        coachTeam = FindTeam(playerProfile?.TeamId) ?? coachTeam;
+        Starting = StartNextSeason(false, true);
+    }
 
     private GenericStringPickerPopup NewPicker() => GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
 

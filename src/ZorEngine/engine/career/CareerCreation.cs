@@ -31,6 +31,16 @@ public static class CareerCreation
 
     public const string CreatedChallengeEvent = "EVENT_MY_PLAYER_CREATED_CHALLENGE";
 
+    public const string CreatedCollegeEvent = "EVENT_MY_PLAYER_CREATED_COLLEGE";
+
+    /// <summary>The franchise points the first hobby of the college intro brings, and their source.</summary>
+    public const int CollegeHobbyBonus = 200;
+
+    public const string CollegeIntroSource = "college_intro";
+
+    /// <summary>The rating each college role trains by one point, by the role's index; the others train none.</summary>
+    public static readonly IReadOnlyList<int> CollegeRoleRatings = [0, 3, 2];
+
     public const string TrainEvent = "EVENT_MY_PLAYER_TRAIN";
 
     /// <summary>Followed by the new rating's tens digit when a training crosses into another ten.</summary>

@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.UI.Home;
@@ -188,6 +189,39 @@ public sealed class CareerSocialScreensTests : IDisposable
         _rig.Clock.Advance(3);
         Assert.Same(hub, _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerScreen>());
         Assert.Equal(Text("mirel_talk_talked_to_already", Assets.Scripts.Platform.RichMarkup.Escape(_rig.CoachTeam.CoachName)), Toast());
+    }
+
+    [Fact]
+    public void Asking_for_a_player_of_another_club_goes_through_its_roster_and_the_coach_answers_once()
+    {
+        Created();
+        var hub = OpenHub();
+        _rig.OnLoop(hub.OnTalkWithCoachClick);
+        _rig.Clock.Advance(3);
+        var talk = _rig.Manager.CurrentScreen!.GetComponent<MyPlayerManagerTalkScreen>()!;
+        talk.TypingDelayMs = () => CareerManagerTalkCommand.MinCoachDelayMs;
+        var club = _rig.Season.ListTeams.Where(team => team.Id != _rig.CoachTeam.Id).OrderBy(team => team.City, StringComparer.CurrentCulture).First();
+        var wanted = club.ListPlayers[0];
+
+        _rig.OnLoop(talk.OnAskForCertainPlayerClick);
+        _rig.Clock.Advance(3);
+        _rig.OnLoop(() => talk.TeamPicker!.selectionTask!.TryComplete(club));
+        _rig.Clock.Advance(5);
+        Assert.NotNull(_rig.Manager.CurrentScreen!.GetComponent<LineupScreen>());
+        _rig.OnLoop(() => _rig.Manager.GoBack(true, new Assets.Scripts.UI.Navigation.LineupResultArgs(club.Id, wanted.Id)));
+        _rig.Clock.Advance(3);
+        UntilPlayerLine(talk);
+        _rig.Clock.Advance((int)(2.2f / _rig.Clock.FrameSeconds));
+        _rig.Pump(talk.Pending);
+
+        Assert.Same(talk, _rig.Manager.CurrentScreen!.GetComponent<MyPlayerManagerTalkScreen>());
+        Assert.Equal([false, true], talk.Messages.Select(message => message.IsFromCoach));
+        Assert.Contains(RichMarkup.Escape(wanted.Name), talk.Messages[0].Text, StringComparison.Ordinal);
+        Assert.False(talk.WriteSection!.ActiveSelf);
+        _rig.OnLoop(talk.OnAskForCertainPlayerClick);
+        _rig.Clock.Advance(3);
+        Assert.True(talk.TeamPicker!.selectionTask!.IsCompleted);
+        Assert.Empty(_rig.Clock.Errors);
     }
 
     [Fact]
