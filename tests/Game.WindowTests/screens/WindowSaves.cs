@@ -1,3 +1,4 @@
+using Assets.Scripts.Services;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
@@ -64,6 +65,46 @@ internal static class WindowSaves
             for (var year = 0; year < years; year++)
             {
                 FootballYearRunner.PlayYear(season, rings).GetAwaiter().GetResult();
+            }
+        }
+        finally
+        {
+            RandomExtension.Unseed();
+            TestSession.End();
+        }
+
+        return team;
+    }
+
+    /// <summary>
+    /// A league whose regular season the engine has played but for its last two days (the draft made by the computer),
+    /// saved as the game saves each day: the inbox, the news and the feed hold what a season sent. Returns the
+    /// coach's team.
+    /// </summary>
+    public static FootballTeam CreateLeagueBeforeLastDays(string saveRoot, int seed)
+    {
+        var (_, team) = CreateLeague(saveRoot, seed);
+        TestSession.Restart();
+        RandomExtension.Seed(seed);
+        try
+        {
+            var saver = new DataSaver(saveRoot);
+            saver.Init();
+            saver.SetCurrentGameId(saver.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
+            var engine = new ZorEngine { DataSaver = saver };
+            engine.LoadAssets(new JsonGameAssets());
+            engine.Init(GameType.Football);
+            var session = EngineSession.Current;
+            var season = session.Football.GetSeason() ?? throw new InvalidOperationException("The slot holds no season.");
+            var analytics = session.Data.AnalyticsSender ?? new AnalyticsSender(session.Data);
+
+            // The game's string table, as the game scene gives it: the award mails take their sender and subject from it.
+            session.Data.StringProvider = StringTable.Parse(ShippedStrings.ReadStrings(), ShippedStrings.ReadArrays());
+
+            // The days as the home screen finishes them, each saved.
+            while (season.CurrentDay < season.DaysInSeason - 2)
+            {
+                ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
             }
         }
         finally
