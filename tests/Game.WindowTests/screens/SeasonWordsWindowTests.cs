@@ -8,14 +8,14 @@ using ZorEngine20.Narrative;
 namespace Game.Tests.Screens;
 
 /// <summary>
-/// What a season wrote, read in a real window: the inbox after a regular season played by the engine, eight of its
+/// What a season wrote, read in a real window: the inbox after a regular season played by the engine, ten of its
 /// mails of different kinds opened one by one, the home's feed before and after the last day, the news and six of
 /// its articles. The screens are kept, to be read as a player reads them.
 /// </summary>
 [Collection(ScreenCollectionB.Name)]
 public sealed class SeasonWordsWindowTests(DisplayFixture display, ITestOutputHelper output)
 {
-    private const int MailsOpened = 8;
+    private const int MailsOpened = 10;
     private const int ArticlesOpened = 6;
 
     [SkippableFact]
