@@ -51,6 +51,15 @@ public sealed class SeasonWordsWindowTests(DisplayFixture display, ITestOutputHe
         return firstOfTag.Concat(indexed.Select(entry => entry.index).Except(firstOfTag)).Take(MailsOpened).Order();
     }
 
+    // Each listed cell scrolled to and opened, the screen it opens kept under the n-th name, and closed again.
+    private static void AppendOpened(StringBuilder script, string cell, IReadOnlyList<int> indices, Func<int, string> shot, string opened, string close)
+    {
+        for (var n = 0; n < indices.Count; n++)
+        {
+            script.Append(CultureInfo.InvariantCulture, $"scrollto {cell}{indices[n]}\nwait 5\nclick {cell}{indices[n]}\nwaitfor {opened}\nwait 20\nshot {shot(n)}\n{close}\n");
+        }
+    }
+
     private static string MailShot(int n) => "words-mail-" + n.ToString(CultureInfo.InvariantCulture);
 
     private static string ArticleShot(int n) => "words-article-" + n.ToString(CultureInfo.InvariantCulture);
@@ -71,11 +80,7 @@ public sealed class SeasonWordsWindowTests(DisplayFixture display, ITestOutputHe
             shot words-inbox
 
             """);
-        for (var n = 0; n < mails.Count; n++)
-        {
-            script.Append(CultureInfo.InvariantCulture, $"scrollto InboxCell{mails[n]}\nwait 5\nclick InboxCell{mails[n]}\n");
-            script.Append(CultureInfo.InvariantCulture, $"waitfor InboxCloseDetailsButton\nwait 20\nshot {MailShot(n)}\nclick InboxCloseDetailsButton\nwait 20\n");
-        }
+        AppendOpened(script, "InboxCell", mails, MailShot, "InboxCloseDetailsButton", "click InboxCloseDetailsButton\nwait 20");
 
         script.Append("""
             click BackButton
@@ -89,11 +94,7 @@ public sealed class SeasonWordsWindowTests(DisplayFixture display, ITestOutputHe
             shot words-news
 
             """);
-        for (var n = 0; n < articles.Count; n++)
-        {
-            script.Append(CultureInfo.InvariantCulture, $"scrollto NewsCell{articles[n]}\nwait 5\nclick NewsCell{articles[n]}\n");
-            script.Append(CultureInfo.InvariantCulture, $"waitfor ArticleTitle\nwait 20\nshot {ArticleShot(n)}\nclick BackButton\nwaitfor NewsCell0\nwait 10\n");
-        }
+        AppendOpened(script, "NewsCell", articles, ArticleShot, "ArticleTitle", "click BackButton\nwaitfor NewsCell0\nwait 10");
 
         return script.Append("click BackButton\nwaitfor NextGameCard\nwait 20\nscrollto PlayButton\nwait 5\n")
             .Append(WindowScripts.PlayDay(120))
