@@ -68,6 +68,9 @@ public sealed class BaseballSeasonInvariantTests : IDisposable
         }
 
         Assert.Empty(BaseballLeagueInvariants.AtSeasonStart(season, session.Data.GetMinorTeam<BaseballMinorTeam>()));
+        Assert.All(season.ListTeams.Skip(1), club => Assert.True(
+            club.listBatters.Count >= 14 && club.ListStarters.Count >= 5 && club.ListRelievers.Count >= 4,
+            $"{club}: {club.listBatters.Count} batters, {club.ListStarters.Count} starters, {club.ListRelievers.Count} relievers"));
         Assert.InRange(season.GetAllListPlayers<SportsPlayer>().Count, playersBefore - 150, playersBefore + 150);
         ReadsBackEqual(season);
     }
