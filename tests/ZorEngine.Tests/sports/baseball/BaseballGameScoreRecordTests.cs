@@ -9,8 +9,6 @@ namespace ZorEngine20.Tests.Baseball;
 /// <summary>A game score's stored form: its events packed, read back event for event, and records of the full form still read.</summary>
 public sealed class BaseballGameScoreRecordTests : IDisposable
 {
-    private static readonly List<string> LastNames = ["Aaltonen", "Brekke", "Castellan", "Dunmore", "Eskola"];
-
     private EngineSession Session { get; } = TestSession.Begin();
 
     public BaseballGameScoreRecordTests()
@@ -131,10 +129,5 @@ public sealed class BaseballGameScoreRecordTests : IDisposable
         }
     }
 
-    private static BaseballTeam Club()
-    {
-        var team = new BaseballTeam("Harbor Point", "Gulls", "#000080");
-        team.GenerateTeam(LastNames, null, null, true, null);
-        return team;
-    }
+    private static BaseballTeam Club() => BaseballGameInvariantTests.Club();
 }
