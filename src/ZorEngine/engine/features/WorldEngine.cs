@@ -62,10 +62,13 @@ public sealed class WorldEngine
     }
 
     /// <summary>One player's turn; the action it ends on, or null when nothing happened.</summary>
-    internal WorldPlaceAction? Visit(BaseballSeason season, SportsPlayer player)
+    internal WorldPlaceAction? Visit(BaseballSeason season, SportsPlayer player) => Visit(season, player, RandomExtension.RollD100);
+
+    /// <summary>One player's turn with the d100 rolls drawn from <paramref name="roll"/>.</summary>
+    internal WorldPlaceAction? Visit(BaseballSeason season, SportsPlayer player, Func<int> roll)
     {
         var place = RandomExtension.GetRandomElementOfList(WorldMetadatas.ListPlaces);
-        if (place == null || RandomExtension.RollD100() <= place.ProbabilityToDoNothing)
+        if (place == null || roll() <= place.ProbabilityToDoNothing)
         {
             return null;
         }
@@ -76,7 +79,7 @@ public sealed class WorldEngine
         }
 
         var action = RandomExtension.GetRandomElementOfList(place.ListActions);
-        if (action == null || RandomExtension.RollD100() >= action.ProbabilityThatItWorks)
+        if (action == null || roll() >= action.ProbabilityThatItWorks)
         {
             return null;
         }

@@ -174,13 +174,16 @@ public sealed class ExpeditionEngine
     }
 
     /// <summary>Plays the choice: a d100 roll at or below the chance succeeds; the outcome's rewards, the next step unless the crew is spent, saved.</summary>
-    public bool PlayStoryChoice(ExpeditionStory story, ExpeditionChoice choice)
+    public bool PlayStoryChoice(ExpeditionStory story, ExpeditionChoice choice) => PlayStoryChoice(story, choice, RandomExtension.RollD100);
+
+    /// <summary>Plays the choice against the d100 roll drawn from <paramref name="roll"/>.</summary>
+    internal bool PlayStoryChoice(ExpeditionStory story, ExpeditionChoice choice, Func<int> roll)
     {
         ArgumentNullException.ThrowIfNull(story);
         ArgumentNullException.ThrowIfNull(choice);
         var expedition = GetCurrentExpedition() ?? throw new InvalidOperationException("No expedition is running.");
         var chance = GetChanceForChoice(choice, GetBestArcheologistForChoice(choice));
-        var success = chance >= RandomExtension.RollD100();
+        var success = chance >= roll();
         foreach (var reward in success ? choice.ListSuccessRewards : choice.ListFailureRewards)
         {
             ApplyStoryReward(reward);
