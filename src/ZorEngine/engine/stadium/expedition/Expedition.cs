@@ -38,6 +38,7 @@ public sealed class Expedition
         Egypt = 4,
     }
 
+    [SerializationConstructor]
     public Expedition()
     {
     }
