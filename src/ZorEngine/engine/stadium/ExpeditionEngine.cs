@@ -372,14 +372,15 @@ public sealed class ExpeditionEngine
             return false;
         }
 
-        if (!archeologist.IsHeroArcheologist && (!candidates.Contains(archeologist) || crew.IsListArcheologistsFull()))
+        // A candidate is known by his id: the one a caller holds may come from an earlier read of the slot.
+        if (!archeologist.IsHeroArcheologist && (!candidates.Exists(candidate => candidate.Id == archeologist.Id) || crew.IsListArcheologistsFull()))
         {
             return false;
         }
 
         ZorEngine.AddTrainingPoints(coachTeam, -price, HireSource);
         crew.HireNewArcheologist(archeologist);
-        candidates.Remove(archeologist);
+        candidates.RemoveAll(candidate => candidate.Id == archeologist.Id);
         SaveExpeditionCrew();
         SaveAvailableArcheologists();
         return true;

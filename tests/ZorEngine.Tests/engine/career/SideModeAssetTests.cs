@@ -1,3 +1,4 @@
+using ZorEngine20.Models.Game;
 using ZorEngine20.Models.HighSchool;
 using ZorEngine20.Models.Prodigy;
 using ZorEngine20.Models.Stadium.Expedition;
@@ -59,6 +60,26 @@ public sealed class SideModeAssetTests
         Assert.NotEmpty(data.ExpeditionEgyptListCities);
         Assert.All(data.ListStories, story => Assert.NotEmpty(story.ListChoices));
         Assert.True(data.AvailableExpeditions > 0 && data.AvailableArcheologists > 0);
+    }
+
+    [Fact]
+    public void Reading_the_expedition_asset_draws_nothing_and_keeps_the_heroes_as_written()
+    {
+        RandomExtension.Seed(21);
+        var expected = RandomExtension.NextSeed();
+        RandomExtension.Seed(21);
+        try
+        {
+            var data = Assets.Load<ExpeditionsData>(nameof(ExpeditionsData));
+
+            Assert.Equal(expected, RandomExtension.NextSeed());
+            var hero = data.ListPredefinedArcheologists[0];
+            Assert.Equal((70, 55, 50, 0), (hero.HistorySkill, hero.WitSkill, hero.CharismaSkill, hero.Gender));
+        }
+        finally
+        {
+            RandomExtension.Unseed();
+        }
     }
 
     [Fact]

@@ -122,11 +122,10 @@ public sealed partial class ZorEngine
             () => CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings)),
             () =>
             {
-                // Of all the assets only these three draw from the shared random source as they are read: they are
+                // Of all the assets only these two draw from the shared random source as they are read: they are
                 // read one after the other, so that a seeded run draws as it did before the reads ran at once.
                 StadiumData = assets.Load<StadiumData>(nameof(StadiumData));
                 StadiumChefData = assets.Load<StadiumChefData>(nameof(StadiumChefData));
-                ExpeditionsData = assets.Load<ExpeditionsData>(nameof(ExpeditionsData));
             },
             () => ChallengeModels = assets.Load<ChallengeModels>(nameof(ChallengeModels)),
             () => StarterChallengeModels = assets.Load<ChallengeModels>(nameof(StarterChallengeModels)),
@@ -138,6 +137,7 @@ public sealed partial class ZorEngine
             () => LegacyMetadatas = assets.Load<LegacyMetadatas>(nameof(LegacyMetadatas)),
             () => MirelMetadata = assets.Load<MirelMetadata>(nameof(MirelMetadata)),
             () => WorldMetadatas = assets.Load<WorldMetadatas>(nameof(WorldMetadatas)),
+            () => ExpeditionsData = assets.Load<ExpeditionsData>(nameof(ExpeditionsData)),
             () => HighSchoolMetadatas = assets.Load<HighSchoolMetadatas>(nameof(HighSchoolMetadatas)),
             () => ProdigyMetadata = assets.Load<ProdigyMetadata>(nameof(ProdigyMetadata)),
             () => ProdigyEventsMetadatas = assets.Load<ProdigyEventsMetadatas>(nameof(ProdigyEventsMetadatas)));

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using MessagePack;
 using ZorEngine20.Models.Game;
 
@@ -12,11 +13,19 @@ public sealed partial class ExpeditionArcheologist : Npc
 
     private static readonly string[] SubtitleKeys = ["000", "001", "010", "011", "100", "101", "110", "111"];
 
+    [SerializationConstructor]
     public ExpeditionArcheologist()
     {
         HistorySkill = RandomExtension.RollGaussianD100();
         WitSkill = RandomExtension.RollGaussianD100();
         CharismaSkill = RandomExtension.RollGaussianD100();
+    }
+
+    /// <summary>An authored hero as the asset writes him: reading the asset draws nothing from the shared source.</summary>
+    [JsonConstructor]
+    public ExpeditionArcheologist(string? id, int gender, PersonalityArchetype personality)
+        : base(id ?? RandomExtension.GenerateShortId(), gender, personality)
+    {
     }
 
     [Key(12)]

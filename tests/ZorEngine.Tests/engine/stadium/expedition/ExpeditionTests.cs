@@ -95,12 +95,19 @@ public sealed class ExpeditionTests : IDisposable
     {
         var hero = new ExpeditionArcheologist { IsHeroArcheologist = true, HistorySkill = 50, WitSkill = 50, CharismaSkill = 50 };
         Engine.Init(new ExpeditionsData { AvailableArcheologists = 2, ListBios = ["NAME digs."], ListPredefinedArcheologists = [hero] });
-        Engine.ImportGameSave(new ExpeditionCrew { ListArcheologists = [Member(10, 10, 10), Member(20, 20, 20)] }, null);
-        var candidate = Engine.GetListAvailableArcheologists(false)[0];
+        Engine.ImportGameSave(new ExpeditionCrew { ListArcheologists = [Member(10, 10, 10)] }, null);
+        var candidates = Engine.GetListAvailableArcheologists(false);
+        var (second, third) = (candidates[0], candidates[1]);
         var team = new TestTeam("Harrowgate", "Comets") { TrainingPoints = 10_000 };
 
-        Assert.False(Engine.HireArcheologist(team, candidate));
-        Assert.Equal(10_000, team.TrainingPoints);
+        Assert.True(Engine.HireArcheologist(team, second));
+        var paid = 10_000 - second.GetHirePrice();
+        Assert.Equal(paid, team.TrainingPoints);
+        Assert.Equal([third.Id], _root.Saver.Load<List<ExpeditionArcheologist>>(ExpeditionEngine.PREFS_AVAILABLE_ARCHEOLOGISTS, true)!.Select(candidate => candidate.Id));
+
+        Assert.False(Engine.HireArcheologist(team, third));
+        Assert.Equal(paid, team.TrainingPoints);
+        team.TrainingPoints = 10_000;
 
         Assert.True(Engine.HireArcheologist(team, hero));
         Assert.Equal((10_000 - 1446, hero.Id), (team.TrainingPoints, _root.Saver.Load<ExpeditionCrew>(ExpeditionEngine.PREFS_EXPEDITION_CREW, true)!.MainArcheologistId));
