@@ -27,6 +27,7 @@ public sealed partial class StringKeyLintTests
         (new Regex("^stadium_chef$"), "the source reported with the training points a chef's hire spends"),
         (new Regex("^(training_epic|legendary_tiers)$"), "the sources reported with the training points the sixth star and a legendary tier spend"),
         (new Regex("^minor_(coach|skills)$"), "the sources reported with the training points the farm coach's purchases spend"),
+        (new Regex("^(front_office_training|expedition_hire)$"), "the sources reported with the training points a front-office coach's training and an archaeologist's hire spend"),
         (new Regex("^icon_"), "a tutorial step's icon key"),
         (new Regex("^persona_(coach|fab|polls)$"), "the tag reported with the training points a feed unlock spends"),
         (new Regex("^mp_(live_event|ranked_tp_bonus|ranks)$"), "title-data keys of the game backend"),

@@ -9,7 +9,11 @@ using ZorEngine20.Models.Game.Legacy;
 using ZorEngine20.Models.Game.Mirel;
 using ZorEngine20.Models.MyPlayer;
 using ZorEngine20.Models.Scouting;
+using ZorEngine20.Models.HighSchool;
+using ZorEngine20.Models.Prodigy;
 using ZorEngine20.Models.Stadium;
+using ZorEngine20.Models.Stadium.Expedition;
+using ZorEngine20.Models.World;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20;
@@ -82,6 +86,20 @@ public sealed partial class ZorEngine
     /// <summary>The story's plot, rival and antagonist mails.</summary>
     public NeverendingData? NeverendingData { get; set; }
 
+    /// <summary>The places of the baseball world simulation.</summary>
+    public WorldMetadatas? WorldMetadatas { get; set; }
+
+    /// <summary>The expeditions' stories, heroes and artefacts.</summary>
+    public ExpeditionsData? ExpeditionsData { get; set; }
+
+    public HighSchoolMetadatas? HighSchoolMetadatas { get; set; }
+
+    /// <summary>The prodigy mode's settings and equipment.</summary>
+    public ProdigyMetadata? ProdigyMetadata { get; set; }
+
+    /// <summary>The prodigy's random events, handed to the mode inside its metadata.</summary>
+    public ProdigyEventsMetadatas? ProdigyEventsMetadatas { get; set; }
+
     /// <summary>
     /// Reads every asset field from the provider, under the field's own name. The reads run at once, so the
     /// provider is called from several threads; when some fail, the first failing one in this order is thrown.
@@ -117,7 +135,12 @@ public sealed partial class ZorEngine
             () => MyPlayerMetadata = assets.Load<MyPlayerMetadata>(nameof(MyPlayerMetadata)),
             () => CareerRandomEvents = assets.Load<RandomEvents>(nameof(CareerRandomEvents)),
             () => LegacyMetadatas = assets.Load<LegacyMetadatas>(nameof(LegacyMetadatas)),
-            () => MirelMetadata = assets.Load<MirelMetadata>(nameof(MirelMetadata)));
+            () => MirelMetadata = assets.Load<MirelMetadata>(nameof(MirelMetadata)),
+            () => WorldMetadatas = assets.Load<WorldMetadatas>(nameof(WorldMetadatas)),
+            () => ExpeditionsData = assets.Load<ExpeditionsData>(nameof(ExpeditionsData)),
+            () => HighSchoolMetadatas = assets.Load<HighSchoolMetadatas>(nameof(HighSchoolMetadatas)),
+            () => ProdigyMetadata = assets.Load<ProdigyMetadata>(nameof(ProdigyMetadata)),
+            () => ProdigyEventsMetadatas = assets.Load<ProdigyEventsMetadatas>(nameof(ProdigyEventsMetadatas)));
     }
 
     /// <summary>
@@ -193,6 +216,23 @@ public sealed partial class ZorEngine
         session.Achievements.Init(Require(Achievements, nameof(Achievements)));
         session.Wiring.AwardChallenges = session.Challenges;
         InitCareer(session);
+        InitSideModes(session);
+    }
+
+    // Every sport's start-up hands these engines their assets; only baseball code runs them.
+    private void InitSideModes(EngineSession session)
+    {
+        session.World.Init(Require(WorldMetadatas, nameof(WorldMetadatas)));
+        session.Expeditions.Init(Require(ExpeditionsData, nameof(ExpeditionsData)));
+        session.HighSchool.InitMetadatas(Require(HighSchoolMetadatas, nameof(HighSchoolMetadatas)));
+        var prodigy = Require(ProdigyMetadata, nameof(ProdigyMetadata));
+        var events = Require(ProdigyEventsMetadatas, nameof(ProdigyEventsMetadatas));
+        if (!prodigy.ListEventsMetadata.Contains(events))
+        {
+            prodigy.ListEventsMetadata.Add(events);
+        }
+
+        session.Prodigy.InitMetadata(prodigy, Require(ProceduralTextMetadata, nameof(ProceduralTextMetadata)));
     }
 
     // The generic career events are their own asset, handed to the engine inside the career asset.

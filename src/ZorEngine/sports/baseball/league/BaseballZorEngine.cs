@@ -24,11 +24,14 @@ internal sealed class BaseballZorEngine : ISportLeague
             ExceptionDispatchInfo? failure = null;
             try
             {
-                await baseball.FinishCurrentGameDay(session, CoachTeamId(session)).ConfigureAwait(false);
+                var coachTeamId = CoachTeamId(session);
+                var playedDay = baseball.CurrentGameDay;
+                await baseball.FinishCurrentGameDay(session, coachTeamId).ConfigureAwait(false);
 
                 // The day's game is over; no later load may resume it.
                 session.Baseball.SaveCurrentGame(null);
                 await session.Baseball.WhenCurrentGameSaved().ConfigureAwait(false);
+                SideModesDay.AfterDay(session, baseball, playedDay, coachTeamId);
             }
             catch (Exception e)
             {
@@ -83,6 +86,7 @@ internal sealed class BaseballZorEngine : ISportLeague
                 var coachTeamId = CoachTeamId(session);
                 var coachTeam = baseball.GetBaseballTeamById(coachTeamId) ?? throw new InvalidOperationException("The season holds no club of id " + coachTeamId + ".");
                 baseball.AddTeamTitlesAtSeasonEnd(coachTeam, collectableRings, session.Souvenirs);
+                SideModesDay.AtRollOver(session);
                 session.Baseball.SaveSeasonStatsHistory(profile.SeasonsCount, coachTeamId);
                 baseball.UpgradeTeamsAfterSeason(session, coachTeamId, false);
                 profile.IncreaseSeasonsCount();
