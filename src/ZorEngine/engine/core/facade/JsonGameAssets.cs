@@ -9,6 +9,7 @@ public sealed class JsonGameAssets : IGameAssets
         where T : class
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
-        return JsonConverter.FromResFile<T>(AssetsFolder + name);
+        var path = AssetsFolder + name;
+        return JsonConverter.ParseResource<T>(path, JsonConverter.LoadResourceTextfile(path), JsonConverter.AssetOptions);
     }
 }
