@@ -9,7 +9,6 @@ public sealed class JsonGameAssets : IGameAssets
         where T : class
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
-        var path = AssetsFolder + name;
-        return JsonConverter.ParseResource<T>(path, JsonConverter.LoadResourceTextfile(path), JsonConverter.AssetOptions);
+        return JsonConverter.FromResFile<T>(AssetsFolder + name);
     }
 }

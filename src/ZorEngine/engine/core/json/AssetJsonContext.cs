@@ -11,12 +11,14 @@ using ZorEngine20.Models.MyPlayer;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Models.Stadium;
 using ZorEngine20.Narrative;
+using ZorEngine20.Persona;
+using ZorEngine20.Persona.Football;
 
 namespace ZorEngine20;
 
 /// <summary>
-/// Readers for the authored data assets, made at build time: a fresh process reads its assets without first
-/// building a reader for each record type at run time. Its settings are the shared JSON settings', so that an
+/// Readers for the authored data assets and the shipped text resources, made at build time: a fresh process reads
+/// them without first building a reader for each record type at run time. Its settings are the shared JSON settings', so that an
 /// asset reads into the same objects either way.
 /// </summary>
 [JsonSourceGenerationOptions(
@@ -50,11 +52,29 @@ namespace ZorEngine20;
 [JsonSerializable(typeof(UniversityMetadatas))]
 [JsonSerializable(typeof(WillData))]
 
-// Nested enums that share a name need names of their own among the generated readers.
+// The text resources the start-up reads for the sport, and the other records read from the shipped resources.
+[JsonSerializable(typeof(Dictionary<string, List<CurveKeyframe>>))]
+[JsonSerializable(typeof(Dictionary<string, List<FootballPlayer>>))]
+[JsonSerializable(typeof(FootballGameStrategies))]
+[JsonSerializable(typeof(IdleGeneratorsData))]
+[JsonSerializable(typeof(List<string>))]
+[JsonSerializable(typeof(OnFieldData))]
+[JsonSerializable(typeof(PersonaData))]
+[JsonSerializable(typeof(PostmanData))]
+[JsonSerializable(typeof(SoccerTeamData))]
+[JsonSerializable(typeof(TeamData))]
+
+// Types that share a name need names of their own among the generated readers.
 [JsonSerializable(typeof(MyPlayerBadge.UnlockCondition), TypeInfoPropertyName = "BadgeUnlockCondition")]
 [JsonSerializable(typeof(MyPlayerFamousFan.UnlockCondition), TypeInfoPropertyName = "FamousFanUnlockCondition")]
 [JsonSerializable(typeof(RandomEventCondition.ConditionType), TypeInfoPropertyName = "RandomEventConditionType")]
 [JsonSerializable(typeof(TutorialStep.ConditionType), TypeInfoPropertyName = "TutorialStepConditionType")]
+
+// So do the news samples of the feed's resource and of the news writer's asset.
+[JsonSerializable(typeof(Persona.PersonaPellamSample), TypeInfoPropertyName = "FeedPellamSample")]
+[JsonSerializable(typeof(List<Persona.PersonaPellamSample>), TypeInfoPropertyName = "FeedPellamSampleList")]
+[JsonSerializable(typeof(Narrative.PersonaPellamSample), TypeInfoPropertyName = "NewsPellamSample")]
+[JsonSerializable(typeof(List<Narrative.PersonaPellamSample>), TypeInfoPropertyName = "NewsPellamSampleList")]
 [JsonSerializable(typeof(MyUniversityBuilding.BonusType), TypeInfoPropertyName = "UniversityBuildingBonusType")]
 [JsonSerializable(typeof(LegacyInfluenceChoice.BonusType), TypeInfoPropertyName = "LegacyInfluenceBonusType")]
 internal sealed partial class AssetJsonContext : JsonSerializerContext

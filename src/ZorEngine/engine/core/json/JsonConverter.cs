@@ -11,7 +11,7 @@ public static class JsonConverter
 
     private static readonly Lazy<JsonSerializerOptions> SharedOptions = new(() => BuildOptions(new DefaultJsonTypeInfoResolver()), LazyThreadSafetyMode.ExecutionAndPublication);
 
-    // The same settings, reading the authored assets' record types with the readers made at build time; any
+    // The same settings, reading the shipped resources' record types with the readers made at build time; any
     // other type is still read by reflection.
     private static readonly Lazy<JsonSerializerOptions> SharedAssetOptions = new(
         () => BuildOptions(JsonTypeInfoResolver.Combine(AssetJsonContext.Default, new DefaultJsonTypeInfoResolver())),
@@ -20,7 +20,7 @@ public static class JsonConverter
     /// <summary>The shared settings: public fields and properties by their own names, non-public setters filled, nulls written.</summary>
     public static JsonSerializerOptions Options => SharedOptions.Value;
 
-    /// <summary>The shared settings with the assets' readers made at build time; reads the same objects as <see cref="Options"/>.</summary>
+    /// <summary>The shared settings with the shipped resources' readers made at build time; reads the same objects as <see cref="Options"/>.</summary>
     internal static JsonSerializerOptions AssetOptions => SharedAssetOptions.Value;
 
     /// <summary>The text of the resource at a path such as "Data/teams".</summary>
@@ -33,7 +33,8 @@ public static class JsonConverter
         return reader.ReadToEnd();
     }
 
-    public static T FromResFile<T>(string path) => ParseResource<T>(path, LoadResourceTextfile(path));
+    /// <summary>The resource at a path such as "Data/teams" read as T, with the shipped records' build-time readers.</summary>
+    public static T FromResFile<T>(string path) => ParseResource<T>(path, LoadResourceTextfile(path), AssetOptions);
 
     /// <summary>Reads a resource's text, naming the resource when the text does not fit the record.</summary>
     internal static T ParseResource<T>(string path, string text) => ParseResource<T>(path, text, Options);
