@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Running;
 using ZorEngine20.Bench;
 
-// "seasons" plays consecutive years, "matches" batches of matches, "baseball-matches" batches of baseball games and "window" the built game's window, and print their figures; otherwise pick
+// "seasons" plays consecutive years, "matches" batches of matches, "baseball-matches" batches of baseball games, "baseball-season" baseball seasons and "window" the built game's window, and print their figures; otherwise pick
 // benchmarks with --filter, e.g. --filter '*Match*'; run in Release.
 if (args.Length > 0 && args[0] == SeasonYearsRun.Name)
 {
@@ -16,6 +16,11 @@ if (args.Length > 0 && args[0] == MatchTimingRun.Name)
 if (args.Length > 0 && args[0] == BaseballTimingRun.Name)
 {
     return BaseballTimingRun.Run(args[1..]);
+}
+
+if (args.Length > 0 && args[0] == BaseballSeasonRun.Name)
+{
+    return BaseballSeasonRun.Run(args[1..]);
 }
 
 if (args.Length > 0 && args[0] == WindowFramesRun.Name)

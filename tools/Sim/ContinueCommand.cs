@@ -18,6 +18,12 @@ internal static class ContinueCommand
 
     public static int Run(string[] args, TextWriter output)
     {
+        var sportAt = Array.IndexOf(args, "--sport");
+        if (sportAt >= 0 && sportAt + 1 < args.Length && args[sportAt + 1] == "baseball")
+        {
+            return BaseballContinueCommand.Run(args, output);
+        }
+
         if (!TryParse(args, out var saveRoot, out var seed))
         {
             Console.Error.WriteLine(Usage);

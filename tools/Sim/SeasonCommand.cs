@@ -21,7 +21,7 @@ internal static class SeasonCommand
 {
     public const string Name = "season";
 
-    private const string Usage = "usage: Sim season --save-root DIR [--seed S] [--seasons N] [--manage-coach-team yes|no] [--injuries yes|no] [--career [--career-age A]]";
+    private const string Usage = "usage: Sim season [--sport football|baseball] --save-root DIR [--seed S] [--seasons N] [--manage-coach-team yes|no] [--injuries yes|no] [--career [--career-age A]]";
     private const string CareerFlag = "--career";
 
     // A season is 17 league days and 3 playoff rounds; a loop beyond this has lost its way.
@@ -29,6 +29,20 @@ internal static class SeasonCommand
 
     public static int Run(string[] args, TextWriter output)
     {
+        // "--sport baseball" plays a baseball league; football is the default and needs no flag.
+        var sportAt = Array.IndexOf(args, "--sport");
+        if (sportAt >= 0 && sportAt + 1 < args.Length)
+        {
+            switch (args[sportAt + 1])
+            {
+                case "baseball":
+                    return BaseballSeasonCommand.Run(args, output);
+                case "football":
+                    args = args.Take(sportAt).Concat(args.Skip(sportAt + 2)).ToArray();
+                    break;
+            }
+        }
+
         if (!TryParse(args, out var options))
         {
             Console.Error.WriteLine(Usage);

@@ -1,6 +1,7 @@
 using Xunit.Abstractions;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Mirel;
 using ZorEngine20.Models.MyPlayer;
 
 namespace Game.Tests.Screens;
@@ -95,7 +96,7 @@ public sealed class CareerSocialWindowTests(DisplayFixture display, ITestOutputH
             // The proposal was taken: a refused raise would have paid last year's 5 again.
             Assert.False(career.HasToNegotiateContract);
             Assert.True(career.LastNegotiatedContractPrice > 5);
-            Assert.Equal((ZorEngine20.Game.CareerTalk.DaysBetweenTalks, false, false), (career.DaysUntilNextTalk, career.HasNewMessages, career.HasForcedRetirement));
+            Assert.Equal((JsonConverter.FromResFile<MirelMetadata>(MirelMetadata.Resource).DaysBeforeTalks, false, false), (career.DaysUntilNextTalk, career.HasNewMessages, career.HasForcedRetirement));
             Assert.All(EngineSession.Current.Data.RequireDataSaver().Load<List<MyPlayerMessage>>(ZorEngine20.Game.MyPlayerEngine.PREFS_MY_FRANCHISE_INBOX, true)!,
                 message => Assert.True(message.IsRead));
         }));

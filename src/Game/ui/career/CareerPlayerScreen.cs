@@ -24,6 +24,26 @@ public abstract class CareerPlayerScreen : AbstractPlayerScreen
         selectedPlayer = coachTeam?.ListPlayers.FirstOrDefault(player => player.Id == franchisePlayer?.PlayerId);
     }
 
+    /// <summary>
+    /// Reads the career player on a first opening (a return keeps what was read); false, and the screen leaves on the
+    /// next frame, when he or what the screen also needs is missing.
+    /// </summary>
+    protected bool OpenCareer(bool fromBack, bool alsoNeeded = true)
+    {
+        if (!fromBack)
+        {
+            LoadCareerPlayer();
+        }
+
+        if (franchisePlayer is null || selectedPlayer is null || !alsoNeeded)
+        {
+            LeaveSoon();
+            return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Closes the screen on the next frame: there is no career player to show.</summary>
     protected void LeaveSoon() => StartRoutine(FinishSoon());
 

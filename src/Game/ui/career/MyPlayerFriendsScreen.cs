@@ -55,14 +55,8 @@ public sealed class MyPlayerFriendsScreen : CareerPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        if (!fromBack)
+        if (!OpenCareer(fromBack, season is not null))
         {
-            LoadCareerPlayer();
-        }
-
-        if (franchisePlayer is null || selectedPlayer is null || season is null)
-        {
-            LeaveSoon();
             return;
         }
 

@@ -6,15 +6,15 @@ using Assets.Scripts.UI.Navigation;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
-using ZorEngine20.Game;
+using ZorEngine20.Models.MyPlayer;
 
 namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// A short talk between the career player and his coach: the player picks one subject, his line shows at once,
-/// and the coach answers after a pause while he types. Asking to be traded leaves a request that the hub makes
-/// when the user goes back to it; the talk itself goes through a session command, which starts the wait before
-/// the next one.
+/// and the coach answers after the pause the talk's command drew while he types. Asking to be traded leaves a
+/// request that the hub makes when the user goes back to it; the command picks both lines from the talk's texts
+/// and starts the wait before the next talk.
 /// </summary>
 // A least form of the talk: asking the coach to sign a player of another club needs the team and player
 // pickers to hand a player back, which this screen does not do yet; the subject is not offered.
@@ -22,9 +22,6 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
 {
     public const string ScreenKey = "MyPlayer/MyPlayerManagerTalk";
     public const string AnalyticsName = "SCREEN_MY_PLAYER_MANAGER_TALK";
-    public const int MinTypingMs = 2000;
-    public const int MaxTypingMs = 4000;
-
     public Label? Title { get; set; }
 
     public SceneObject? ChatContent { get; set; }
@@ -44,8 +41,8 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
     /// <summary>Said in place of the subjects once the talk is over.</summary>
     public Label? TalkOverLabel { get; set; }
 
-    /// <summary>The coach's pause before he answers, in milliseconds.</summary>
-    public Func<int> TypingDelayMs { get; set; } = () => RandomExtension.NextInt(MinTypingMs, MaxTypingMs);
+    /// <summary>The coach's pause before he answers, in milliseconds; null keeps the pause the talk drew.</summary>
+    public Func<int>? TypingDelayMs { get; set; }
 
     /// <summary>The lines shown, in order, with their side.</summary>
     public List<(bool IsFromCoach, string Text)> Messages { get; } = [];
@@ -56,6 +53,9 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
     public bool hasCoachPickedAChoice { get; private set; }
 
     public Task Pending { get; private set; } = Task.CompletedTask;
+
+    /// <summary>The shipped lines of the talk, read once.</summary>
+    internal static Lazy<ManagerTalkTexts> ShippedTexts { get; } = new(() => JsonConverter.FromResFile<ManagerTalkTexts>(ManagerTalkTexts.Resource));
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
@@ -83,19 +83,19 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
     {
         if (!hasCoachPickedAChoice && Pending.IsCompleted)
         {
-            Pending = Talk(CareerTalkSubject.AskForTrade, null);
+            Pending = Talk(ManagerTalkSubject.AskForTrade, null);
         }
     }
 
-    public void OnAskToTradeAnotherPlayerClick() => PickTeammate(CareerTalkSubject.TradeTeammate, "my_player_talk_pick_trade");
+    public void OnAskToTradeAnotherPlayerClick() => PickTeammate(ManagerTalkSubject.TradeTeammate, "my_player_talk_pick_trade");
 
-    public void OnRenewPlayerContractClick() => PickTeammate(CareerTalkSubject.RenewTeammate, "my_player_ask_contract_renewal_teammate");
+    public void OnRenewPlayerContractClick() => PickTeammate(ManagerTalkSubject.RenewTeammate, "my_player_ask_contract_renewal_teammate");
 
     /// <summary>The teammates the player may talk about: the coached team but himself, by name.</summary>
     public List<FootballPlayer> Teammates() =>
         coachTeam?.ListPlayers.Where(player => player.Id != selectedPlayer?.Id).OrderBy(player => player.Name, StringComparer.CurrentCulture).ToList() ?? [];
 
-    private async void PickTeammate(CareerTalkSubject subject, string titleKey)
+    private async void PickTeammate(ManagerTalkSubject subject, string titleKey)
     {
         try
         {
@@ -121,21 +121,21 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
         }
     }
 
-    private async Task Talk(CareerTalkSubject subject, FootballPlayer? teammate)
+    private async Task Talk(ManagerTalkSubject subject, FootballPlayer? teammate)
     {
         try
         {
-            if (coachTeam is not FootballTeam team || selectedPlayer is not { } player)
+            if (season is not FootballSeason current || coachTeam is not FootballTeam team || selectedPlayer is not { } player)
             {
                 return;
             }
 
-            var result = await Session.Commands.TalkWithCareerCoach(team, player, subject, teammate);
+            var result = await Session.Commands.TalkToCareerCoach(current, team, player, subject, teammate, null, ShippedTexts.Value);
             if (result.Refusal is { } refusal)
             {
                 if (refusal.ToastKey.Length > 0)
                 {
-                    Toast(refusal.IsNamed ? GetString(refusal.ToastKey, RichMarkup.Escape(team.CoachName)) : GetString(refusal.ToastKey));
+                    ToastWithTranslation(refusal.ToastKey);
                 }
 
                 return;
@@ -143,9 +143,9 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
 
             hasCoachPickedAChoice = true;
             WriteSection?.SetActive(false);
-            var (playerLines, coachLines) = CareerTalkLines.Keys(subject, result.Value);
-            AddMessage(false, GetStringArray(playerLines).Sample(), teammate);
-            await AddCoachMessage(GetStringArray(coachLines).Sample(), teammate);
+            var reply = result.Value!;
+            AddMessage(false, reply.PlayerLine);
+            await AddCoachMessage(reply.CoachLine, TypingDelayMs?.Invoke() ?? reply.CoachDelayMs);
             SetTalkOver(true);
         }
         catch (Exception e)
@@ -154,28 +154,28 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
         }
     }
 
-    private async Task AddCoachMessage(string? template, FootballPlayer? teammate)
+    private async Task AddCoachMessage(string line, int delayMs)
     {
         CellWidgets.SetText(TypingLabel, GetString("my_player_talk_typing", RichMarkup.Escape(coachTeam?.CoachName)));
         TypingOverlay?.SetActive(true);
-        await WaitFrames(TypingDelayMs() / 1000f);
+        await WaitFrames(delayMs / 1000f);
         if (SceneObject.IsDestroyed || SceneObject.IsDestroying)
         {
             return;
         }
 
         TypingOverlay?.SetActive(false);
-        AddMessage(true, template, teammate);
+        AddMessage(true, line);
     }
 
-    private void AddMessage(bool isFromCoach, string? template, FootballPlayer? teammate)
+    // The lines come filled in and escaped from the talk's command.
+    private void AddMessage(bool isFromCoach, string text)
     {
-        if (ChatContent is null || selectedPlayer is not { } player || coachTeam is not { } team || template is null)
+        if (ChatContent is null || selectedPlayer is not { } player || coachTeam is not { } team)
         {
             return;
         }
 
-        var text = CareerTalkLines.Fill(template, player.Name, teammate?.Name, team.CoachName);
         Messages.Add((isFromCoach, text));
         CreateBubble?.Invoke(ChatContent, isFromCoach).SetMessage(text, team, player, isFromCoach);
         StartRoutine(ScrollToEnd());

@@ -17,6 +17,8 @@ public sealed class CareerSocialScreensTests : IDisposable
 
     private MyPlayerEngine Engine => _rig.Session.CareerPlayer;
 
+    private static ManagerTalkTexts Texts => MyPlayerManagerTalkScreen.ShippedTexts.Value;
+
     public void Dispose() => _rig.Dispose();
 
     [Fact]
@@ -133,7 +135,7 @@ public sealed class CareerSocialScreensTests : IDisposable
         _rig.OnLoop(hub.OnTalkWithCoachClick);
         _rig.Clock.Advance(3);
         var talk = _rig.Manager.CurrentScreen!.GetComponent<MyPlayerManagerTalkScreen>()!;
-        talk.TypingDelayMs = () => MyPlayerManagerTalkScreen.MaxTypingMs;
+        talk.TypingDelayMs = () => CareerManagerTalkCommand.MaxCoachDelayMs;
 
         _rig.OnLoop(talk.OnAskForTradePick);
         UntilPlayerLine(talk);
@@ -145,7 +147,7 @@ public sealed class CareerSocialScreensTests : IDisposable
         _rig.Clock.Advance((int)(2.2f / _rig.Clock.FrameSeconds));
         _rig.Pump(talk.Pending);
         Assert.Equal([false, true], talk.Messages.Select(message => message.IsFromCoach));
-        Assert.Contains(talk.Messages[1].Text, Translation().GetStringArray("my_player_talk_trade_replies").Select(line => line.Replace("PLAYER", "Al", StringComparison.Ordinal)));
+        Assert.Contains(talk.Messages[1].Text, Texts.ListAskTradeReplies.Select(line => line.Replace("PLAYER", "Al", StringComparison.Ordinal)));
         Assert.True(Engine.GetPlayer()!.IsAskingForATrade);
 
         _rig.OnLoop(talk.OnAskForTradePick);
@@ -167,14 +169,16 @@ public sealed class CareerSocialScreensTests : IDisposable
         _rig.OnLoop(hub.OnTalkWithCoachClick);
         _rig.Clock.Advance(3);
         var talk = _rig.Manager.CurrentScreen!.GetComponent<MyPlayerManagerTalkScreen>()!;
-        talk.TypingDelayMs = () => MyPlayerManagerTalkScreen.MinTypingMs;
 
+        // No pause is forced here: the coach waits the two to four seconds the talk drew.
         _rig.OnLoop(talk.OnAskForTradePick);
         UntilPlayerLine(talk);
-        _rig.Clock.Advance((int)(2.5f / _rig.Clock.FrameSeconds));
+        _rig.Clock.Advance((int)(1.9f / _rig.Clock.FrameSeconds));
+        Assert.Single(talk.Messages);
+        _rig.Clock.Advance((int)(2.2f / _rig.Clock.FrameSeconds));
         _rig.Pump(talk.Pending);
 
-        Assert.Contains(talk.Messages[1].Text, Translation().GetStringArray("my_player_talk_trade_replies_rookie").Select(line => line.Replace("PLAYER", "Al", StringComparison.Ordinal)));
+        Assert.Contains(talk.Messages[1].Text, Texts.ListAskTradeRepliesRookie.Select(line => line.Replace("PLAYER", "Al", StringComparison.Ordinal)));
         Assert.False(Engine.GetPlayer()!.IsAskingForATrade);
         _rig.OnLoop(talk.OnBackClick);
         _rig.Clock.Advance(5);
@@ -183,7 +187,7 @@ public sealed class CareerSocialScreensTests : IDisposable
         _rig.OnLoop(hub.OnTalkWithCoachClick);
         _rig.Clock.Advance(3);
         Assert.Same(hub, _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerScreen>());
-        Assert.Equal(Text("mirel_talk_talked_to_already", _rig.CoachTeam.CoachName!), Toast());
+        Assert.Equal(Text("my_player_talk_wait"), Toast());
     }
 
     [Fact]

@@ -8,8 +8,8 @@ using ZorEngine20.Tools;
 namespace ZorEngine20.Tests.Career;
 
 /// <summary>
-/// The career player's friends, inbox and rival, and the hub's social commands (the coach talk, retirement, the
-/// legendary teammate), over a generated career league.
+/// The career player's friends, inbox and rival, and the hub's social commands (retirement, the legendary
+/// teammate), over a generated career league.
 /// </summary>
 public sealed class CareerSocialTests : IDisposable
 {
@@ -294,63 +294,6 @@ public sealed class CareerSocialTests : IDisposable
         Assert.Contains(season.getTeamById(_slot.CoachTeam.Id)!.ListPlayers, player => player.Id == legend.Id);
         Assert.Equal([legend.UniqueId!], store.Load<PlayerProfile>(DataContainer.PREFS_PLAYER, true)!.ListLegendaryPlayersCollected);
         Assert.Contains((-500, CareerLegendCommand.Source), _slot.Analytics.Spent);
-    }
-
-    [Theory]
-    [InlineData(SportsPlayer.PLAYER_LEVEL_ROOKIE, false, CareerTalkReply.Rookie, false)]
-    [InlineData(SportsPlayer.PLAYER_LEVEL_NORMAL, false, CareerTalkReply.TradeRequested, true)]
-    [InlineData(SportsPlayer.PLAYER_LEVEL_NORMAL, true, CareerTalkReply.AlreadyAsked, false)]
-    [InlineData(SportsPlayer.PLAYER_LEVEL_ROOKIE, true, CareerTalkReply.AlreadyAsked, false)]
-    public async Task Asking_the_coach_for_a_trade_leaves_a_request_only_past_the_rookie_year_and_once_a_season(
-        int level, bool askedAlready, CareerTalkReply reply, bool requested)
-    {
-        _player.PlayerLevel = level;
-        _career.HasAskedForTrade = askedAlready;
-
-        var result = await Session.Commands.TalkWithCareerCoach(_slot.CoachTeam, _player, CareerTalkSubject.AskForTrade, null);
-
-        Assert.Equal(reply, result.Value);
-        var stored = _slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!;
-        Assert.Equal((requested, CareerTalk.DaysBetweenTalks), (stored.IsAskingForATrade, stored.DaysUntilNextTalk));
-    }
-
-    [Theory]
-    [InlineData(CareerTalkSubject.TradeTeammate)]
-    [InlineData(CareerTalkSubject.RenewTeammate)]
-    public async Task The_coach_sides_with_the_better_rated_of_the_two_and_talks_again_only_after_the_delay(CareerTalkSubject subject)
-    {
-        var mates = _slot.CoachTeam.ListPlayers.Where(player => player != _player).ToList();
-        var better = mates.First(mate => mate.GetPlayerRating() > _player.GetPlayerRating());
-        var worse = mates.FirstOrDefault(mate => mate.GetPlayerRating() <= _player.GetPlayerRating());
-
-        Assert.Equal(CareerTalkReply.Negative, (await Session.Commands.TalkWithCareerCoach(_slot.CoachTeam, _player, subject, better)).Value);
-        var again = await Session.Commands.TalkWithCareerCoach(_slot.CoachTeam, _player, subject, better);
-        Assert.Equal(("mirel_talk_talked_to_already", true), (again.Refusal?.ToastKey, again.Refusal?.IsNamed));
-
-        for (var game = 0; game < CareerTalk.DaysBetweenTalks; game++)
-        {
-            Assert.NotNull(Session.Commands.CareerTalkRefusal());
-            _career.OnGenericGameEnd();
-        }
-
-        Assert.Null(Session.Commands.CareerTalkRefusal());
-        if (worse != null)
-        {
-            Assert.Equal(CareerTalkReply.Positive, (await Session.Commands.TalkWithCareerCoach(_slot.CoachTeam, _player, subject, worse)).Value);
-        }
-    }
-
-    [Fact]
-    public async Task A_talk_about_a_teammate_needs_one_of_the_team_other_than_himself()
-    {
-        var other = _season.ListTeams.First(team => team != _slot.CoachTeam).ListPlayers[0];
-        foreach (var teammate in new FootballPlayer?[] { null, _player, other })
-        {
-            var result = await Session.Commands.TalkWithCareerCoach(_slot.CoachTeam, _player, CareerTalkSubject.TradeTeammate, teammate);
-            Assert.Equal(string.Empty, result.Refusal?.ToastKey);
-        }
-
-        Assert.Equal(0, _career.DaysUntilNextTalk);
     }
 
     [Fact]

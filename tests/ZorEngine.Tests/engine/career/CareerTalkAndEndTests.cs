@@ -31,6 +31,9 @@ public sealed class CareerTalkAndEndTests : IDisposable
         ListAskTradeAnotherRepliesNegative = ["no PLAYER2"],
         ListAskForAnotherPlayerMessages = ["get PLAYER"],
         ListAskForAnotherPlayerReplies = ["maybe"],
+        ListRenewTeammateMessages = ["keep PLAYER2"],
+        ListRenewTeammateRepliesPositive = ["sure PLAYER2"],
+        ListRenewTeammateRepliesNegative = ["never PLAYER2"],
     };
 
     public CareerTalkAndEndTests()
@@ -94,20 +97,62 @@ public sealed class CareerTalkAndEndTests : IDisposable
         Assert.Null((await Commands.TalkToCareerCoach(_season, _slot.CoachTeam, player, ManagerTalkSubject.TradeTeammate, mate, null, _texts)).Refusal);
     }
 
-    [Fact]
-    public async Task The_coach_sides_with_the_better_rated_of_the_player_and_his_teammate()
+    [Theory]
+    [InlineData(ManagerTalkSubject.TradeTeammate, "move ", "no ", "yes ")]
+    [InlineData(ManagerTalkSubject.RenewTeammate, "keep ", "never ", "sure ")]
+    public async Task The_coach_sides_with_the_better_rated_of_the_player_and_his_teammate_and_waits_before_the_next_talk(
+        ManagerTalkSubject subject, string playerLine, string disagrees, string agrees)
     {
         var (career, player) = await Created();
         var mates = _slot.CoachTeam.ListPlayers.Where(other => other.Id != player.Id).OrderBy(other => other.GetPlayerRating()).ToList();
         var (worse, better) = (mates.First(mate => mate.GetPlayerRating() <= player.GetPlayerRating()), mates.Last());
         Assert.True(better.GetPlayerRating() > player.GetPlayerRating());
 
-        var aboutBetter = (await Commands.TalkToCareerCoach(_season, _slot.CoachTeam, player, ManagerTalkSubject.TradeTeammate, better, null, _texts)).Value!;
-        career.DaysUntilNextTalk = 0;
-        var aboutWorse = (await Commands.TalkToCareerCoach(_season, _slot.CoachTeam, player, ManagerTalkSubject.TradeTeammate, worse, null, _texts)).Value!;
+        var aboutBetter = (await Commands.TalkToCareerCoach(_season, _slot.CoachTeam, player, subject, better, null, _texts)).Value!;
+        var again = await Commands.TalkToCareerCoach(_season, _slot.CoachTeam, player, subject, better, null, _texts);
+        Assert.Equal("my_player_talk_wait", again.Refusal?.ToastKey);
 
-        Assert.Equal(("move " + better.Name, "no " + better.Name), (aboutBetter.PlayerLine, aboutBetter.CoachLine));
-        Assert.Equal("yes " + worse.Name, aboutWorse.CoachLine);
+        // The hub asks the same question before it opens the talk, game after game until the wait is over.
+        for (var game = 0; game < TalkDelay; game++)
+        {
+            Assert.NotNull(Commands.CareerTalkRefusal());
+            career.OnGenericGameEnd();
+        }
+
+        Assert.Null(Commands.CareerTalkRefusal());
+        var aboutWorse = (await Commands.TalkToCareerCoach(_season, _slot.CoachTeam, player, subject, worse, null, _texts)).Value!;
+
+        Assert.Equal((playerLine + better.Name, disagrees + better.Name), (aboutBetter.PlayerLine, aboutBetter.CoachLine));
+        Assert.Equal(agrees + worse.Name, aboutWorse.CoachLine);
+    }
+
+    [Fact]
+    public async Task A_talk_about_a_teammate_needs_one_of_the_team_other_than_himself()
+    {
+        var (career, player) = await Created();
+        var other = _season.ListTeams.First(team => team.Id != _slot.CoachTeam.Id).ListPlayers[0];
+        foreach (var teammate in new FootballPlayer?[] { null, player, other })
+        {
+            var result = await Commands.TalkToCareerCoach(_season, _slot.CoachTeam, player, ManagerTalkSubject.TradeTeammate, teammate, null, _texts);
+            Assert.Equal(string.Empty, result.Refusal?.ToastKey);
+        }
+
+        Assert.Equal(0, career.DaysUntilNextTalk);
+    }
+
+    [Fact]
+    public async Task The_coach_does_not_talk_while_a_game_is_being_played_and_nothing_is_saved()
+    {
+        var (career, player) = await Created();
+        Session.Football.SaveCurrentGame(new FootballGame(_slot.CoachTeam, _season.ListTeams.First(team => team.Id != _slot.CoachTeam.Id)));
+        await Session.Football.WhenCurrentGameSaved();
+        var files = _slot.SlotFiles();
+
+        var result = await Commands.TalkToCareerCoach(_season, _slot.CoachTeam, player, ManagerTalkSubject.AskForTrade, null, null, _texts);
+
+        Assert.Equal(("game_in_progress_error", "game_in_progress_error"), (Commands.CareerTalkRefusal()?.ToastKey, result.Refusal?.ToastKey));
+        Assert.Equal((0, false), (career.DaysUntilNextTalk, career.IsAskingForATrade));
+        Assert.Equal(files, _slot.SlotFiles());
     }
 
     [Fact]
@@ -141,6 +186,15 @@ public sealed class CareerTalkAndEndTests : IDisposable
 
         Assert.Equal((null, null), (missed.TradedAwayPlayerId, rookie.TradedAwayPlayerId));
         Assert.Contains(wanted, other.ListPlayers);
+    }
+
+    [Fact]
+    public void Every_shipped_list_of_the_talk_has_a_line_and_the_trade_chance_is_a_percentage()
+    {
+        var shipped = JsonConverter.FromResFile<ManagerTalkTexts>(ManagerTalkTexts.Resource);
+
+        Assert.Empty(shipped.Lists().Where(list => list.Lines.Count == 0 || list.Lines.Exists(string.IsNullOrWhiteSpace)).Select(list => list.Name));
+        Assert.InRange(shipped.ProbabilityToTradeForAnotherPlayer, 0, 100);
     }
 
     [Theory]

@@ -2,14 +2,14 @@ using ZorEngine20.Models.Baseball;
 
 namespace ZorEngine20.Tests.Baseball;
 
-/// <summary>A baseball player whose rating is set by the test, for the rules of the base that read only the rating.</summary>
-internal sealed class FixedRatingPlayer(int rating) : BaseballPlayer
+/// <summary>A baseball player whose rating (and price) the test sets, for the rules of the base that read only those.</summary>
+internal sealed class FixedRatingPlayer(int rating, int price = 0) : BaseballPlayer
 {
     protected override int MainTrainingHitsStep => 1;
 
     public override int GetPlayerRating() => rating;
 
-    public override int GetPlayerPrice() => 0;
+    public override int GetPlayerPrice() => price;
 
     public override bool IsReadyForRetirement() => false;
 

@@ -37,14 +37,8 @@ public sealed class MyPlayerBadgesScreen : CareerPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        if (!fromBack)
+        if (!OpenCareer(fromBack))
         {
-            LoadCareerPlayer();
-        }
-
-        if (franchisePlayer is null || selectedPlayer is null)
-        {
-            LeaveSoon();
             return;
         }
 

@@ -32,14 +32,8 @@ public sealed class MyPlayerMyShoesScreen : CareerPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        if (!fromBack)
+        if (!OpenCareer(fromBack))
         {
-            LoadCareerPlayer();
-        }
-
-        if (franchisePlayer is null || selectedPlayer is null)
-        {
-            LeaveSoon();
             return;
         }
 

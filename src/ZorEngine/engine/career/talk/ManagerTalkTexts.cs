@@ -29,6 +29,12 @@ public sealed class ManagerTalkTexts
 
     public List<string> ListAskForAnotherPlayerReplies { get; set; } = [];
 
+    public List<string> ListRenewTeammateMessages { get; set; } = [];
+
+    public List<string> ListRenewTeammateRepliesPositive { get; set; } = [];
+
+    public List<string> ListRenewTeammateRepliesNegative { get; set; } = [];
+
     /// <summary>Every list of the talk, by its name, for the content check.</summary>
     public IEnumerable<(string Name, List<string> Lines)> Lists() =>
     [
@@ -41,5 +47,8 @@ public sealed class ManagerTalkTexts
         (nameof(ListAskTradeAnotherRepliesNegative), ListAskTradeAnotherRepliesNegative),
         (nameof(ListAskForAnotherPlayerMessages), ListAskForAnotherPlayerMessages),
         (nameof(ListAskForAnotherPlayerReplies), ListAskForAnotherPlayerReplies),
+        (nameof(ListRenewTeammateMessages), ListRenewTeammateMessages),
+        (nameof(ListRenewTeammateRepliesPositive), ListRenewTeammateRepliesPositive),
+        (nameof(ListRenewTeammateRepliesNegative), ListRenewTeammateRepliesNegative),
     ];
 }

@@ -98,5 +98,5 @@ public sealed partial class ZorEngine
     public static Task SaveSeasonAndPlayerAsync(EngineSession session, Season season, bool saveGameDays) =>
         season is FootballSeason football
             ? session.Worker.Run(() => SaveSeasonAndPlayer(session, football, saveGameDays))
-            : throw new NotSupportedException("Only football seasons are saved in this edition.");
+            : session.Worker.Run(() => SaveSeasonAndPlayer(session, season, saveGameDays));
 }

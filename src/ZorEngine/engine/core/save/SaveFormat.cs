@@ -72,6 +72,7 @@ public static class SaveFormat
         RegisterSubtype<Models.Game.GameDay, Models.Baseball.BaseballGameDay>(0);
         RegisterSubtype<Models.Game.SportsTeam, Models.Baseball.BaseballTeam>(0);
         RegisterSubtype<Models.Game.MinorTeam, Models.Baseball.BaseballMinorTeam>(0);
+        RegisterSubtype<Models.Game.Season, Models.Baseball.BaseballSeason>(0);
         RegisterSubtype<Models.Game.SportsTeam, FootballTeam>(2);
         RegisterSubtype<Models.Game.GameScore, FootballGameScore>(2);
         RegisterSubtype<Models.Game.Season, FootballSeason>(2);
@@ -144,7 +145,9 @@ public static class SaveFormat
     [
         new Generated.AiFootballProfileFormatter(),
         new Generated.PlayoffsStepFormatter(),
+        new Generated.ZorEngine20.Features.SessionMapDifficultyFormatter(),
         new Generated.ZorEngine20.Models.Baseball.BaseballPlayer.IndividualStategyFormatter(),
+        new Generated.ZorEngine20.Models.Baseball.BaseballSeason.PlayoffsStepFormatter(),
         new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeRewardFormatter(),
         new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeStateFormatter(),
         new Generated.ZorEngine20.Models.Challenges.ChallengeModel.ChallengeTypeFormatter(),

@@ -22,6 +22,7 @@ public sealed class EngineSession : IDisposable
 
     private readonly Lazy<DataContainer> _data;
     private readonly Lazy<FootballDataContainer> _football;
+    private readonly Lazy<BaseballDataContainer> _baseball;
     private readonly Lazy<ScoutingEngine> _scouting;
     private readonly Lazy<PlayerGoalsEngine> _playerGoals;
     private readonly Lazy<StadiumEngine> _stadiums;
@@ -46,6 +47,7 @@ public sealed class EngineSession : IDisposable
     {
         _data = Owned(() => new DataContainer(this));
         _football = Owned(() => new FootballDataContainer(this));
+        _baseball = Owned(() => new BaseballDataContainer(this));
         _scouting = Owned(() => new ScoutingEngine(this));
         _playerGoals = Owned(() => new PlayerGoalsEngine(this));
         _stadiums = Owned(() => new StadiumEngine(this));
@@ -82,6 +84,9 @@ public sealed class EngineSession : IDisposable
     public DataContainer Data => _data.Value;
 
     public FootballDataContainer Football => _football.Value;
+
+    /// <summary>The baseball save store: the season and the game in progress of a baseball slot.</summary>
+    public BaseballDataContainer Baseball => _baseball.Value;
 
     public ScoutingEngine Scouting => _scouting.Value;
 
@@ -192,6 +197,7 @@ public sealed class EngineSession : IDisposable
         ForgetIfMade(_universities, engine => engine.RestartGame());
         ForgetIfMade(_traits, engine => engine.RestartGame());
         ForgetIfMade(_owner, engine => engine.RestartGame());
+        ForgetIfMade(_baseball, container => container.RestartGame());
         ForgetIfMade(_football, container => container.RestartGame());
     }
 
@@ -206,6 +212,11 @@ public sealed class EngineSession : IDisposable
         if (_football.IsValueCreated)
         {
             _football.Value.WhenCurrentGameSaved().Wait();
+        }
+
+        if (_baseball.IsValueCreated)
+        {
+            _baseball.Value.WhenCurrentGameSaved().Wait();
         }
 
         if (_worker.IsValueCreated)

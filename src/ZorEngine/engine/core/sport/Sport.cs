@@ -55,6 +55,9 @@ public sealed class Sport
     /// <summary>Plays a whole game of the sport between two of its clubs (home first) and gives its stored result.</summary>
     internal Func<SportsTeam, SportsTeam, GameScore>? PlayGame { get; init; }
 
+    /// <summary>The league's day, save, roll-over and offseason as the facade drives them; none for a sport whose league is not built.</summary>
+    internal ISportLeague? League { get; init; }
+
     /// <summary>Whether the league is one this edition plays: its rosters, seasons and saves exist.</summary>
     public bool IsPlayable { get; init; }
 

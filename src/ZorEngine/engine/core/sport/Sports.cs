@@ -17,6 +17,7 @@ public static class Sports
         GameType = GameType.Football,
         Word = "football",
         IsPlayable = true,
+        League = FootballLeague.Instance,
         PlayerKinds = [new SportsPlayerKind(typeof(FootballPlayer))],
         TakeStore = static (session, saver) => session.Football.Init(saver),
         LoadResources = static session =>
@@ -60,6 +61,9 @@ public static class Sports
     public static readonly Sport Baseball = new()
     {
         GameType = GameType.Baseball,
+        TakeStore = static (session, saver) => session.Baseball.Init(saver),
+        ReadTeamData = static () => JsonConverter.FromResFile<TeamData>(BaseballDataContainer.TeamsResource),
+        League = BaseballZorEngine.Instance,
         CleanTradeOffers = BaseballTrader.CleanTradeOffers,
         NewClub = BaseballMatchRunner.NewClub,
         PlayGame = BaseballMatchRunner.PlayToScore,

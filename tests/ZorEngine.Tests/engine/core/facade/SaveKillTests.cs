@@ -61,6 +61,28 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void After_a_kill_in_a_baseball_year_the_slot_agrees_with_itself_and_plays_on_to_the_season_end()
+    {
+        var sim = FindSim();
+        string[] sport = ["--sport", "baseball"];
+        var steps = CountSteps(sim, sport, seasons: 1);
+        var kills = int.TryParse(Environment.GetEnvironmentVariable(KillsVariable), NumberStyles.Integer, CultureInfo.InvariantCulture, out var asked) && asked > 0 ? asked : DefaultKills;
+        var random = new Random(20261228);
+        var points = Enumerable.Range(0, kills).Select(_ => random.Next(1, (int)(steps * 0.98))).ToList();
+        var results = new KillResult[kills];
+        Parallel.For(0, kills, new ParallelOptions { MaxDegreeOfParallelism = 3 }, run => results[run] = KillAndContinue(sim, points[run], NewRoot("baseball-kill" + run), sport, seasons: 1));
+
+        var broken = results.Where(result => result.Broken.Count > 0).ToList();
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{steps} save steps in a baseball year; {kills} kills, {results.Count(r => r.InsideCommit)} inside a commit."));
+        foreach (var result in results)
+        {
+            output.WriteLine($"  killed at step {result.Step}, found at {result.FoundAt}");
+        }
+
+        Assert.True(broken.Count == 0, string.Join("\n", broken.Select(result => $"killed at step {result.Step}: {string.Join("; ", result.Broken)}")));
+    }
+
+    [Fact]
     public void A_slot_whose_records_disagree_fails_the_check()
     {
         var sim = FindSim();
@@ -71,6 +93,21 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         File.Delete(gameDay);
 
         var broken = Continue(sim, root).Broken;
+
+        Assert.Contains(broken, text => text.Contains("has no game-day record", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_baseball_slot_missing_a_game_day_fails_the_check()
+    {
+        var sim = FindSim();
+        var root = NewRoot("baseball-disagree");
+        Assert.Equal(0, RunSim(sim, root, 0, "season", "--sport", "baseball", "--seed", "3").ExitCode);
+        var gameDay = Directory.GetFiles(root, DataContainer.PREFS_GAMEDAY + "*" + SaveManager.RecordExtension, SearchOption.AllDirectories)
+            .First(file => !file.Contains(DataSaver.BackupFolderSuffix, StringComparison.Ordinal) && !file.Contains(DataSaver.MirrorFolderSuffix, StringComparison.Ordinal));
+        File.Delete(gameDay);
+
+        var broken = Continue(sim, root, ["--sport", "baseball"]).Broken;
 
         Assert.Contains(broken, text => text.Contains("has no game-day record", StringComparison.Ordinal));
     }
@@ -123,28 +160,32 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(slotId, store.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
     }
 
-    private KillResult KillAndContinue(string sim, int step, string root)
+    private KillResult KillAndContinue(string sim, int step, string root) => KillAndContinue(sim, step, root, [], seasons: 2);
+
+    private static KillResult KillAndContinue(string sim, int step, string root, string[] sport, int seasons)
     {
-        var killed = RunSim(sim, root, step, "season", "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--seasons", "2");
+        var killed = RunSim(sim, root, step, ["season", .. sport, "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--seasons", seasons.ToString(CultureInfo.InvariantCulture)]);
         Assert.True(killed.ExitCode != 0, $"The run to be killed at step {step} ended by itself.");
         var insideCommit = Directory.EnumerateFiles(root, SaveJournal.FileName, SearchOption.AllDirectories).Any();
         var newFilesLeft = Directory.EnumerateFiles(root, "*" + SaveManager.RecordExtension + SaveManager.TemporaryExtension, SearchOption.AllDirectories).Any();
-        var (foundAt, broken) = Continue(sim, root);
+        var (foundAt, broken) = Continue(sim, root, sport);
         return new KillResult(step, insideCommit, newFilesLeft, foundAt, broken);
     }
 
-    private static (string FoundAt, List<string> Broken) Continue(string sim, string root)
+    private static (string FoundAt, List<string> Broken) Continue(string sim, string root, string[]? sport = null)
     {
-        var run = RunSim(sim, root, null, "continue", "--seed", "9");
+        var run = RunSim(sim, root, null, ["continue", .. sport ?? [], "--seed", "9"]);
         Assert.True(run.ExitCode == 0, "The run that plays on failed: " + run.Error);
         using var report = JsonDocument.Parse(run.Output);
         var foundAt = report.RootElement.TryGetProperty("foundAt", out var at) ? at.GetString() ?? "?" : "no slot";
         return (foundAt, report.RootElement.GetProperty("broken").EnumerateArray().Select(item => item.GetString() ?? string.Empty).ToList());
     }
 
-    private int CountSteps(string sim)
+    private int CountSteps(string sim) => CountSteps(sim, [], seasons: 2);
+
+    private int CountSteps(string sim, string[] sport, int seasons)
     {
-        var run = RunSim(sim, NewRoot("whole"), 0, "season", "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--seasons", "2");
+        var run = RunSim(sim, NewRoot("whole" + string.Concat(sport)), 0, ["season", .. sport, "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--seasons", seasons.ToString(CultureInfo.InvariantCulture)]);
         Assert.True(run.ExitCode == 0, "The whole run failed: " + run.Error);
         var line = run.Error.Split('\n').Single(text => text.StartsWith(StepsReport, StringComparison.Ordinal));
         return int.Parse(line[StepsReport.Length..].Trim(), CultureInfo.InvariantCulture);

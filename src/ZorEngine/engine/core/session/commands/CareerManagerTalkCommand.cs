@@ -4,9 +4,9 @@ using ZorEngine20.Models.MyPlayer;
 namespace ZorEngine20;
 
 /// <summary>
-/// A talk of the career player with his coach, one subject per talk delay: the lines of both, chosen by the
-/// subject and the ratings, and the talk delay started. Asking to be traded marks the request for the hub
-/// (never for a rookie or a second time in a season); asking for a player may trade for him.
+/// A talk of the career player with his coach, one subject per talk delay and never during a game: the lines of
+/// both, chosen by the subject and the ratings, and the talk delay started. Asking to be traded marks the request
+/// for the hub (never for a rookie or a second time in a season); asking for a player may trade for him.
 /// </summary>
 // The talk delay and the request are saved with the career record, and a trade with the season: closing the game
 // right after a talk keeps them.
@@ -40,9 +40,11 @@ internal sealed class CareerManagerTalkCommand : SessionCommand<ManagerTalkReply
         _tradeRoll = tradeRoll ?? RandomExtension.RollD100;
     }
 
-    protected internal override CommandRefusal? Validate(EngineSession session)
+    /// <summary>Why the coach will not talk now, or null: he was talked to lately, or a game is being played.</summary>
+    public static CommandRefusal? Refusal(EngineSession session)
     {
-        if (session.CareerPlayer.GetPlayer() is not { } career || career.PlayerId != _player.Id || !_coachTeam.HasPlayer(_player))
+        ArgumentNullException.ThrowIfNull(session);
+        if (session.CareerPlayer.GetPlayer() is not { } career)
         {
             return CommandRefusal.Silent;
         }
@@ -50,6 +52,21 @@ internal sealed class CareerManagerTalkCommand : SessionCommand<ManagerTalkReply
         if (career.DaysUntilNextTalk > 0)
         {
             return CommandRefusal.Translated("my_player_talk_wait");
+        }
+
+        return session.Football.GetCurrentGame() != null ? CommandRefusal.Translated("game_in_progress_error") : null;
+    }
+
+    protected internal override CommandRefusal? Validate(EngineSession session)
+    {
+        if (session.CareerPlayer.GetPlayer() is not { } career || career.PlayerId != _player.Id || !_coachTeam.HasPlayer(_player))
+        {
+            return CommandRefusal.Silent;
+        }
+
+        if (Refusal(session) is { } refusal)
+        {
+            return refusal;
         }
 
         var needsTeammate = _subject is ManagerTalkSubject.TradeTeammate or ManagerTalkSubject.RenewTeammate;
@@ -69,7 +86,7 @@ internal sealed class CareerManagerTalkCommand : SessionCommand<ManagerTalkReply
         {
             ManagerTalkSubject.AskForTrade => (_texts.ListAskTradeMessages, TradeReplies(career), null),
             ManagerTalkSubject.TradeTeammate => (_texts.ListAskTradeAnotherMessages, ByRating(_texts.ListAskTradeAnotherRepliesNegative, _texts.ListAskTradeAnotherRepliesPositive), _other),
-            ManagerTalkSubject.RenewTeammate => (Flavor(session).ListTeammateContractRenewalMessages, ByRating(Flavor(session).ListTeammateContractRenewalRepliesNegative, Flavor(session).ListTeammateContractRenewalRepliesPositive), _other),
+            ManagerTalkSubject.RenewTeammate => (_texts.ListRenewTeammateMessages, ByRating(_texts.ListRenewTeammateRepliesNegative, _texts.ListRenewTeammateRepliesPositive), _other),
             _ => (_texts.ListAskForAnotherPlayerMessages, _texts.ListAskForAnotherPlayerReplies, null),
         };
 
@@ -95,8 +112,6 @@ internal sealed class CareerManagerTalkCommand : SessionCommand<ManagerTalkReply
         }
     }
 
-    private static Narrative.PersonaFlavorData Flavor(EngineSession session) => session.Data.GetPersonaEngine()?.FlavorData ?? new Narrative.PersonaFlavorData();
-
     private static string Draw(List<string> lines) => lines.Count == 0 ? string.Empty : lines[RandomExtension.NextInt(0, lines.Count - 1)];
 
     private List<string> TradeReplies(MyFranchisePlayer career) =>
@@ -118,14 +133,14 @@ internal sealed class CareerManagerTalkCommand : SessionCommand<ManagerTalkReply
     }
 
     /// <summary>
-    /// While trades are open, outside the offseason, for a player past his rookie year and with no game on, a roll
+    /// While trades are open, outside the offseason, for a player past his rookie year, a roll
     /// below the chance looks among the players the other club would take: the first of the coached club, not the
     /// career player, who fits both payrolls and rosters and is rated above the wanted player is traded for him.
     /// </summary>
     private FootballPlayer? TryTrade(EngineSession session)
     {
         if (!_season.AreTradesOpen() || _season.IsOffseason || _player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE
-            || session.Football.GetCurrentGame() != null || _tradeRoll() >= _texts.ProbabilityToTradeForAnotherPlayer)
+            || _tradeRoll() >= _texts.ProbabilityToTradeForAnotherPlayer)
         {
             return null;
         }

@@ -20,11 +20,4 @@ public sealed partial class SessionCommands
 
     /// <summary>A legendary teammate for the career's franchise points; the value is the legend. Refused short of the price.</summary>
     public Task<CommandResult<SportsPlayer>> BuyCareerLegend(FootballSeason season, FootballTeam coachTeam) => Run(new CareerLegendCommand(season, coachTeam));
-
-    /// <summary>Why the coach will not talk now, or null: the hub asks before it opens the talk.</summary>
-    public CommandRefusal? CareerTalkRefusal() => CareerTalkCommand.Refusal(_session);
-
-    /// <summary>One subject of a talk with the coach; a teammate is needed for the subjects about one.</summary>
-    public Task<CommandResult<CareerTalkReply>> TalkWithCareerCoach(FootballTeam coachTeam, FootballPlayer player, CareerTalkSubject subject, FootballPlayer? teammate) =>
-        Run(new CareerTalkCommand(coachTeam, player, subject, teammate));
 }

@@ -4,9 +4,12 @@ namespace ZorEngine20;
 
 public sealed partial class SessionCommands
 {
+    /// <summary>Why the coach will not talk now, or null: the hub asks before it opens the talk.</summary>
+    public CommandRefusal? CareerTalkRefusal() => CareerManagerTalkCommand.Refusal(_session);
+
     /// <summary>
     /// A talk with the coach about the subject (with the teammate, or the wanted player and his club); the value
-    /// holds both lines and the coach's delay. Refused while the last talk's delay runs.
+    /// holds both lines and the coach's delay. Refused while the last talk's delay runs or a game is played.
     /// </summary>
     public Task<CommandResult<ManagerTalkReply>> TalkToCareerCoach(
         FootballSeason season, FootballTeam coachTeam, FootballPlayer player, ManagerTalkSubject subject, FootballPlayer? other, FootballTeam? otherTeam, ManagerTalkTexts texts) =>

@@ -1,0 +1,187 @@
+using ZorEngine20.Models.Baseball;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Game.Baseball;
+
+/// <summary>
+/// Creates a new baseball league: the season, the user's club and the computer clubs in their cities and
+/// conferences, their rosters, the pool, the schedule and the farm team. The season is returned unsaved.
+/// </summary>
+// The universities, stadiums, first challenge and owner of a new baseball league come with the league services;
+// until then those steps are quiet.
+public static class BaseballGenerator
+{
+    public const int ComputerClubs = 29;
+    public const int SmallLeagueComputerClubs = 14;
+
+    private const int Conferences = 3;
+    private const int ClubsToQualify = 2;
+    private const int WildCards = 4;
+
+    /// <summary>The new league around the user's club (city, name, colour and conference set).</summary>
+    /// <exception cref="InvalidOperationException">The team data cannot fill the league or its playoffs; nothing is written.</exception>
+    public static BaseballSeason CreateNewSeason(EngineSession session, BaseballTeam playerTeam, BaseballSeasonConfig seasonConfig)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(playerTeam);
+        ArgumentNullException.ThrowIfNull(seasonConfig);
+        var registry = session.Data;
+        var teamData = registry.GetTeamData();
+        var count = seasonConfig.Is16TeamsLeague ? SmallLeagueComputerClubs : ComputerClubs;
+        var cities = GetShuffledListCities(teamData, playerTeam, count);
+        var names = teamData.getListTeamNames().Where(name => name != playerTeam.Name).ToList();
+        names.Shuffle();
+        CheckLeagueCanBeFilled(playerTeam, cities, names, count);
+
+        var season = new BaseballSeason { CreationMetaId = BaseballPlayer.META_VERSION };
+        season.SetConfig(seasonConfig);
+        season.StartSeason();
+        season.BindDayStore(registry);
+        season.LastNames = registry.GetListLastNames();
+        var batters = session.Baseball.GetExistingBatters();
+        var pitchers = session.Baseball.GetExistingPitchers();
+
+        playerTeam.GenerateTeam(season.LastNames, batters, pitchers, seasonConfig.IsUsingRandomRosters, seasonConfig);
+        season.AddNewTeam(playerTeam);
+        ApplyUserMoneyRules(playerTeam, seasonConfig);
+        for (var index = 0; index < count; index++)
+        {
+            var city = cities[index];
+            var team = new BaseballTeam(city.name, names[index], city.color)
+            {
+                Logo = teamData.getLogoFromTeamName(names[index]),
+                Conference = city.conference,
+            };
+            team.GenerateTeam(season.LastNames, batters, pitchers, seasonConfig.IsUsingRandomRosters, seasonConfig);
+            team.CoachName = season.LastNames.Sample();
+            season.AddNewTeam(team);
+        }
+
+        season.GetFreeAgentsTeam();
+        if (seasonConfig.IsWomenLeague)
+        {
+            season.GetAllListPlayers<SportsPlayer>().ForEach(player => player.Gender = SportsPlayer.GENDER_FEMALE);
+        }
+
+        season.GenerateDaysForSeason(season.DaysInSeason);
+        registry.GetMinorTeam<BaseballMinorTeam>();
+        registry.SaveMinorTeam();
+        return season;
+    }
+
+    /// <summary>Money set by the limit, raised in god mode, capped by the hard modes, in this order.</summary>
+    public static void ApplyUserMoneyRules(SportsTeam playerTeam, SeasonConfig config)
+    {
+        ArgumentNullException.ThrowIfNull(playerTeam);
+        ArgumentNullException.ThrowIfNull(config);
+        if (config.HasLimitedPayroll && config.MaxPayroll > 0)
+        {
+            playerTeam.TeamMoney = config.MaxPayroll;
+        }
+
+        if (config.IsGodMode && playerTeam.TeamMoney < 300)
+        {
+            playerTeam.TeamMoney = 300;
+        }
+
+        if (config.SpecialSelectedGameMode == SeasonConfig.SpecialGameMode.College)
+        {
+            playerTeam.TeamMoney = Math.Min(playerTeam.TeamMoney, 140);
+        }
+        else if (config.SpecialSelectedGameMode == SeasonConfig.SpecialGameMode.EpicTiers)
+        {
+            playerTeam.TeamMoney = Math.Min(playerTeam.TeamMoney, 120);
+        }
+
+        if (config.IsHardMode || config.IsExtremeMode)
+        {
+            playerTeam.TeamMoney = Math.Min(playerTeam.TeamMoney, 140);
+        }
+    }
+
+    /// <summary>
+    /// The computer clubs' cities: shuffled, grouped by conference, each conference taking (n + 1) / 3 and the
+    /// user's one fewer; the alternate cities follow when these fall short.
+    /// </summary>
+    public static List<City> GetShuffledListCities(TeamData teamData, SportsTeam playerTeam, int teamsCount)
+    {
+        ArgumentNullException.ThrowIfNull(teamData);
+        ArgumentNullException.ThrowIfNull(playerTeam);
+        var shuffled = teamData.listCities.Where(city => city.name != City.CUSTOM_NAME).ToList();
+        shuffled.Shuffle();
+        var sorted = shuffled.OrderBy(city => city.conference).ToList();
+        var quotas = Enumerable.Range(0, Conferences).Select(conference => ((teamsCount + 1) / Conferences) - (conference == playerTeam.Conference ? 1 : 0)).ToArray();
+        var taken = new List<City>();
+        var current = 0;
+        foreach (var city in sorted)
+        {
+            if (current >= Conferences)
+            {
+                break;
+            }
+
+            if (city.name == playerTeam.City || city.conference != current)
+            {
+                continue;
+            }
+
+            taken.Add(city);
+            if (taken.Count(c => c.conference == current) >= quotas[current])
+            {
+                current++;
+            }
+        }
+
+        if (taken.Count < teamsCount)
+        {
+            Logger.Log("Loading alternate cities");
+            taken.AddRange(teamData.ListAlternateCities);
+        }
+
+        return taken;
+    }
+
+    // A league the playoffs cannot be drawn from would fail on its last league day: refuse it before anything is written.
+    private static void CheckLeagueCanBeFilled(SportsTeam playerTeam, List<City> cities, List<string> names, int count)
+    {
+        if (cities.Count < count || names.Count < count)
+        {
+            throw new InvalidOperationException($"The team data holds {cities.Count} cities and {names.Count} free names for {count} computer clubs.");
+        }
+
+        var perConference = new int[Conferences];
+        perConference[Math.Clamp(playerTeam.Conference, 0, Conferences - 1)]++;
+        foreach (var city in cities.Take(count))
+        {
+            if (city.conference is < 0 or >= Conferences)
+            {
+                throw new InvalidOperationException($"The city {city.name} is in conference {city.conference}; a baseball league has conferences 0 to 2.");
+            }
+
+            perConference[city.conference]++;
+        }
+
+        if (perConference.Any(clubs => clubs < ClubsToQualify) || count + 1 - (Conferences * ClubsToQualify) < WildCards)
+        {
+            throw new InvalidOperationException("The league cannot fill its playoffs: two clubs in every conference and four wild cards are needed.");
+        }
+    }
+
+    /// <summary>Batters of the level with random names and positions (catchers and shortstops half as often).</summary>
+    public static List<BaseballBatter> GenerateListBatters(List<string> lastNames, int battersCount, int level)
+    {
+        ArgumentNullException.ThrowIfNull(lastNames);
+        return Enumerable.Range(0, battersCount)
+            .Select(_ => BaseballBatter.GenerateBatter(lastNames.Sample(), BaseballBatter.POSITIONS.ToList().Sample(), level, 0))
+            .ToList();
+    }
+
+    /// <summary>Pitchers of the level; those past two thirds of the count are starters.</summary>
+    public static List<BaseballPitcher> GenerateListPitchers(List<string> lastNames, int pitchersCount, int level)
+    {
+        ArgumentNullException.ThrowIfNull(lastNames);
+        return Enumerable.Range(0, pitchersCount)
+            .Select(index => BaseballPitcher.GeneratePitcher(lastNames.Sample(), level, index > 0.66f * pitchersCount, 0))
+            .ToList();
+    }
+}

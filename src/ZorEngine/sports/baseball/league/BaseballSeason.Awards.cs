@@ -1,0 +1,376 @@
+using ZorEngine20.Game.Baseball;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Souvenirs;
+
+namespace ZorEngine20.Models.Baseball;
+
+// Honours and the league's memory: the award calendar, the cup MVP, the season-end titles, injuries, the hall
+// of fame and the clubs' yearly upgrade.
+public sealed partial class BaseballSeason
+{
+    private const int MaxRetiredPlayers = 50;
+    private const int CoachChangeWins = 34;
+
+    /// <summary>Told each vote the calendar runs; the awards service that votes is not built yet, so none by default.</summary>
+    [MessagePack.IgnoreMember]
+    public Action<BaseballVote>? VoteSink { get; set; }
+
+    /// <summary>The calendar of the day step, read after the day counter has moved.</summary>
+    public void ManageAwardsForPlayers(EngineSession session, string? playerTeamId)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+
+        // The user's club is the votes' business (its mails); the calendar only says which run.
+        _ = playerTeamId;
+        foreach (var vote in VotesOfDay())
+        {
+            Logger.Log("Award calendar: " + vote);
+            VoteSink?.Invoke(vote);
+        }
+    }
+
+    /// <summary>The votes due on the current day, in the order they run; none in spring training or the playoffs.</summary>
+    public List<BaseballVote> VotesOfDay()
+    {
+        var votes = new List<BaseballVote>();
+        if (IsInPlayoffs || IsPreseason)
+        {
+            return votes;
+        }
+
+        var day = CurrentDay;
+        var college = IsCollegeMode;
+        if (college && day == 28)
+        {
+            votes.Add(BaseballVote.UniversityStatsReset);
+        }
+
+        if (day is >= 1 and <= 78 && day % 20 == 0 && day != 40)
+        {
+            votes.Add(BaseballVote.PlayersOfMonth);
+        }
+        else if (day is >= 1 and <= 78 && day % 5 == 0 && day != 40)
+        {
+            votes.Add(BaseballVote.PlayersOfWeek);
+        }
+
+        if ((college && day == 15) || day == 40)
+        {
+            votes.Add(BaseballVote.AllStars);
+        }
+
+        if (day == 41 && SeasonConfig?.IsOwnerEngineEnabled == true)
+        {
+            votes.Add(BaseballVote.MidSeasonOwner);
+        }
+
+        if (day == 39)
+        {
+            votes.Add(BaseballVote.PowerContest);
+            votes.Add(BaseballVote.PitchingContest);
+        }
+
+        if (day == 78 || (college && day == 28))
+        {
+            votes.Add(BaseballVote.PositionPlayersOfYear);
+            votes.Add(BaseballVote.InternationalBest);
+            if (college)
+            {
+                votes.Add(BaseballVote.CollegeFreshman);
+            }
+        }
+
+        if (day == 76)
+        {
+            votes.Add(BaseballVote.DefenderOfYear);
+        }
+
+        if (day == 79 || (college && day == 28))
+        {
+            votes.Add(BaseballVote.Mvp);
+        }
+        else if (day == 69)
+        {
+            votes.Add(BaseballVote.MvpRacePreview);
+        }
+
+        if (college)
+        {
+            if (day == 28)
+            {
+                votes.Add(BaseballVote.SaveUniversities);
+            }
+
+            return votes;
+        }
+
+        if (day == 80)
+        {
+            votes.Add(BaseballVote.RookieOfYear);
+        }
+
+        if (day is 7 or 30 or 60)
+        {
+            votes.Add(BaseballVote.PitchersWorldRanking);
+            return votes;
+        }
+
+        if (day is 8 or 31 or 61)
+        {
+            votes.Add(BaseballVote.BattersWorldRanking);
+            return votes;
+        }
+
+        if (day == 79)
+        {
+            votes.Add(BaseballVote.MostImproved);
+        }
+
+        return votes;
+    }
+
+    // The final's deciding game: a pitcher's shutout or near one names the winner's first pitcher, else its notable batter.
+    private void ChooseCupMvp(BaseballGame game, BaseballTeam winner, int loserScore)
+    {
+        SportsPlayer? mvp;
+        if (loserScore <= 1 && winner.listPitchers.Count > 0)
+        {
+            var pitcher = winner.listPitchers[0];
+            pitcher.AddTitle(BaseballPitcher.PITCHER_TITLE_CUP_MVP);
+            mvp = pitcher;
+        }
+        else
+        {
+            IBaseballPlayedGame played = game;
+            var results = winner.Id == played.HomeTeamId ? played.HomeHitResults : played.VisitorHitResults;
+            var batter = winner.getBatterById(BaseballGameHelper.GetNotableBatter(results));
+            batter?.AddTitle(BaseballBatter.BATTER_TITLE_CUP_MVP);
+            mvp = batter;
+        }
+
+        CupMvpPlayerId = mvp?.Id;
+    }
+
+    /// <summary>
+    /// The season end's titles: conference champions, the playoff and title bonuses of the user's club, the
+    /// repeat titles and the champion's award with its players' titles.
+    /// </summary>
+    public void AddTeamTitlesAtSeasonEnd(BaseballTeam coachTeam, CollectableRings? collectableRings, ZorEngine20.Game.SouvenirEngine? souvenirs = null)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        var ranked = new StandingsCalculator<BaseballTeam>(ListTeams, ListTeamsStats).listTeams;
+        foreach (var conference in new[] { 0, 2, 1 })
+        {
+            ranked.Find(team => team.Conference == conference)?.AddAwardTitle(SportsTeam.AWARD_CONFERENCE_CHAMPION);
+        }
+
+        var bonusAllowed = !IsHardMode && !IsExtremeMode && SeasonConfig?.ArePayrollBonusEnabled == true && !IsEpicMode && !IsCollegeMode
+            && SeasonConfig?.IsOwnerEngineEnabled != true;
+        if (bonusAllowed && ListPlayoffsTeamIds.Contains(coachTeam.Id))
+        {
+            coachTeam.AddMoneyBonus(0.5);
+        }
+
+        if (SeasonConfig?.IsDynamicDifficultyOn == true)
+        {
+            foreach (var team in ListTeams.Where(team => team.Id != coachTeam.Id && ListPlayoffsTeamIds.Contains(team.Id)))
+            {
+                team.AddMoneyBonus(0.5);
+            }
+        }
+
+        var champion = getTeamById(PlayoffsChampionTeamId);
+        if (champion == null)
+        {
+            return;
+        }
+
+        AddRepeatTitle(champion);
+        if (champion.Id == coachTeam.Id)
+        {
+            if (bonusAllowed)
+            {
+                champion.AddMoneyBonus(1);
+            }
+
+            souvenirs?.AddSouvenir(SouvenirType.CUP, champion.Id, null);
+            if (collectableRings?.ListRings is { Count: > 0 } rings)
+            {
+                champion.AddRing(rings.Sample().Id);
+            }
+        }
+
+        champion.AddAwardTitle(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION);
+        champion.AddChampionTitleToPlayers();
+    }
+
+    /// <summary>A second title adds the second-title award, a third the third-title award; later ones add nothing more.</summary>
+    public static void AddRepeatTitle(SportsTeam champion)
+    {
+        ArgumentNullException.ThrowIfNull(champion);
+        if (!champion.hasAward(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION))
+        {
+            return;
+        }
+
+        if (!champion.hasAward(SportsTeam.AWARD_DRAVEL_AWARD))
+        {
+            champion.AddAwardTitle(SportsTeam.AWARD_DRAVEL_AWARD);
+        }
+        else if (!champion.hasAward(SportsTeam.AWARD_JOSKAR_AWARD))
+        {
+            champion.AddAwardTitle(SportsTeam.AWARD_JOSKAR_AWARD);
+        }
+    }
+
+    /// <summary>At most one random injury a day, in the league phase away from its first and last eight days.</summary>
+    public void ManageInjuries(string? playerTeamId)
+    {
+        if (!AreInjuriesEnabled || IsOffseason || IsPreseason || IsInPlayoffs || CurrentDay < 8 || Math.Abs(DaysInSeason - CurrentDay) < 8
+            || ListTeams.Count == 0 || RandomExtension.RollD100() >= 30)
+        {
+            return;
+        }
+
+        var team = ListTeams.Sample();
+        BaseballPlayer? player = RandomExtension.GetRandomBool()
+            ? (team.listPitchers.Count > 0 ? team.listPitchers.Sample() : null)
+            : (team.listBatters.Count > 0 ? team.listBatters.Sample() : null);
+        if (player == null || player.IsLegendary() || player.IsInjured())
+        {
+            return;
+        }
+
+        player.GetAnInjury(SeasonConfig?.AreHardInjuriesEnabled == true, 0);
+        if (team.Id != playerTeamId || SeasonConfig?.IsMyFranchisePlayerMode == true)
+        {
+            team.RotateLineup(false, IsInPlayoffs);
+        }
+
+        Logger.Log(player.Name + " got an injury for " + player.InjuryDays + " days");
+    }
+
+    /// <summary>The hall-of-fame rule: all-stars only, then titles, a legend, a great veteran or a great starter's career.</summary>
+    public override bool IsPlayerWorthyOfTheHall<T>(T player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        if (IsCollegeMode || player.PlayerLevel < SportsPlayer.PLAYER_LEVEL_ALL_STAR)
+        {
+            return false;
+        }
+
+        var allStars = player.ListTitles.Count(title => title == BaseballBatter.BATTER_TITLE_ALL_STAR);
+        if (allStars == 0)
+        {
+            return false;
+        }
+
+        if (allStars > 4)
+        {
+            return true;
+        }
+
+        var mvpTitle = player is BaseballPitcher ? BaseballPitcher.PITCHER_TITLE_MVP : BaseballBatter.BATTER_TITLE_MVP;
+        if (player.ListTitles.Count(title => title == mvpTitle) > 1)
+        {
+            return true;
+        }
+
+        if (player is BaseballBatter && player.ListTitles.Count(title => title == BaseballBatter.BATTER_TITLE_POSITION_YEAR) > 4)
+        {
+            return true;
+        }
+
+        if (player.IsLegendary() || (player.Age >= 30 && player.GetPlayerRating() > 92))
+        {
+            return true;
+        }
+
+        return player is BaseballPitcher { IsStarter: true } starter && starter.CareerVorp > 500;
+    }
+
+    /// <summary>The retirement ceremony; true when the player enters the hall of fame.</summary>
+    public bool OnPlayerRetiring(EngineSession session, BaseballTeam team, BaseballPlayer player, bool shouldSendMessage)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(player);
+        var worthy = IsPlayerWorthyOfTheHall(player);
+        if (worthy)
+        {
+            AddPlayerToHallOfFame(team.Id, player);
+        }
+
+        if (shouldSendMessage)
+        {
+            AddRetiredPlayerToList(session.Data, player, worthy);
+        }
+
+        return worthy;
+    }
+
+    /// <summary>Records a retired player; beyond 50 entries the oldest whose number is not retired goes.</summary>
+    public static void AddRetiredPlayerToList(DataContainer registry, BaseballPlayer player, bool isHof)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        ArgumentNullException.ThrowIfNull(player);
+        var list = registry.GetListRetiredPlayers();
+        list.Add(new RetiredPlayer(player.Id, player.Name)
+        {
+            Nickname = player.Nickname,
+            JerseyNumber = player.JerseyNumber,
+            Age = player.Age,
+            Position = player.GetPositionLetter(),
+            IsStarter = player is BaseballPitcher { IsStarter: true },
+            IsMvp = player.IsMvp(),
+            IsHallOfFame = isHof,
+            IsAllStar = player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR,
+        });
+        if (list.Count > MaxRetiredPlayers)
+        {
+            var oldest = list.FindIndex(entry => !entry.IsNumberRetired);
+            if (oldest >= 0)
+            {
+                list.RemoveAt(oldest);
+            }
+        }
+
+        registry.SaveListRetiredPlayers(list);
+    }
+
+    /// <summary>
+    /// The clubs' yearly upgrade, at the season's end and again (with <paramref name="isPreseason"/>) when spring
+    /// training ends: the season's WAR kept, a computer club of 34 wins or fewer changes coach, the standings reset.
+    /// </summary>
+    public void UpgradeTeamsAfterSeason(EngineSession session, string? playerTeamId, bool isPreseason)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var runsPerOut = BaseballStatsEngine.GetAverageRunsPerOut(ListTeams);
+        var ra9 = BaseballStatsEngine.GetAverageRuns9Average(ListTeams);
+        foreach (var team in ListTeams)
+        {
+            var stats = GetTeamStatsById(team.Id);
+            if (!isPreseason)
+            {
+                team.SaveSeasonWar(runsPerOut, ra9);
+            }
+
+            var changeCoach = !isPreseason && IsCoachChangeDue(team.Id != playerTeamId, stats?.Wins ?? 0, team.EconomyIsRebuilding);
+            team.UpgradeTeamAfterSeason(true, team.Id == playerTeamId, changeCoach, isPreseason);
+            if (changeCoach)
+            {
+                team.ChangeCoach(session.Data.GetListLastNames().Sample(), session.Sport);
+            }
+
+            if (!isPreseason && (stats?.Wins ?? 0) > DaysInSeason / 2)
+            {
+                team.StopRebuilding();
+            }
+
+            stats?.ReinitStats();
+        }
+    }
+
+    /// <summary>A computer club that is not rebuilding changes coach after 34 wins or fewer.</summary>
+    public static bool IsCoachChangeDue(bool isAiClub, int wins, bool isRebuilding) => isAiClub && wins <= CoachChangeWins && !isRebuilding;
+}

@@ -1,0 +1,513 @@
+using ZorEngine20.Game.Baseball;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Models.Baseball;
+
+// The year's turn: playoffs opened and closed, the restart, the offseason with free agency, spring training.
+public sealed partial class BaseballSeason
+{
+    public const int OffseasonDays = 32;
+    public const string FreeAgentsColor = "#b0120a";
+
+    /// <summary>The key of the built-in rosters' story players.</summary>
+    public const string SpecialRosterKey = "Special";
+
+    private const int FreeAgencyOpeningDay = 2;
+    private const int WaitingLastDay = 11;
+    private const int HoldOutLastDay = 22;
+    private const int BigFreeAgentPrice = 18;
+    private const int BigFreeAgentMoney = 8;
+
+    /// <summary>The last names rosters are completed with; handed by the facade.</summary>
+    [MessagePack.IgnoreMember]
+    public List<string> LastNames { get; set; } = [];
+
+    public void StartPlayoffs()
+    {
+        BaseballAwarder.VoteForTripleCrowns(this);
+        SetDraftOrder();
+        Logger.Log("Starting the Playoffs");
+        arePlayoffsFinished = false;
+        PlayoffsChampionTeamId = null;
+        seasonType = SEASON_TYPE_PLAYOFFS;
+        PlayoffsDay = 1;
+        currentPlayoffsStep = 1;
+        CurrentPlayoffsStep = PlayoffsStep.Wildcard;
+        BaseballPlayoffsEngine.StartPlayoffs(this);
+    }
+
+    public void StartNextPlayoffsStep()
+    {
+        currentPlayoffsStep++;
+        CurrentPlayoffsStep++;
+    }
+
+    /// <summary>The champion is the finalist with the wins the final needs.</summary>
+    public void FinishPlayoffs(string? playerTeamId)
+    {
+        Logger.Log("Finishing playoffs");
+        var winsNeeded = IsCollegeMode ? 1 : 4;
+        var first = ListPlayoffsFinaleTeamIds[0];
+        PlayoffsChampionTeamId = GetTeamStatsById(first)?.PlayoffsWins == winsNeeded ? first : ListPlayoffsFinaleTeamIds[1];
+        arePlayoffsFinished = true;
+        if (IsEpicMode)
+        {
+            ChangeDdaLevel(PlayoffsChampionTeamId == playerTeamId ? 1 : -1, null);
+        }
+    }
+
+    /// <summary>The new year: the shared reset, a host for the all-star contest, the bracket emptied and the fans balanced.</summary>
+    public override void RestartSeason()
+    {
+        base.RestartSeason();
+        if (ListTeams.Count > 0)
+        {
+            LegendsContestCity = ListTeams.Sample().City;
+        }
+
+        CurrentPlayoffsStep = PlayoffsStep.None;
+        ListPlayoffsWildcardTeamIds.Clear();
+        ListPlayoffsSecondRoundTeamIds.Clear();
+        HasPickedInternationalProspect = false;
+        BalanceFansAfterSeason();
+    }
+
+    /// <summary>Above 100 popularity a club on average, every club loses about the excess (0.9 to 1.1 of it).</summary>
+    public void BalanceFansAfterSeason()
+    {
+        var count = ListTeams.Count;
+        long sum = ListTeams.Sum(team => (long)team.Popularity);
+        if (count == 0 || sum <= 100L * count)
+        {
+            return;
+        }
+
+        var malus = (int)(RandomExtension.NextDouble(0.9, 1.1) * (sum - (100L * count)) / count);
+        ListTeams.ForEach(team => team.AddPopularity(-malus));
+    }
+
+    public BaseballTeam GetFreeAgentsTeam() => freeAgentsTeam ?? GenerateNewFreeAgentsTeam();
+
+    public override SportsTeam GetFreeAgentsTeamAsSportsTeam() => GetFreeAgentsTeam();
+
+    /// <summary>A new pool of generated players without contracts.</summary>
+    public BaseballTeam GenerateNewFreeAgentsTeam()
+    {
+        var pool = new BaseballTeam(SportsTeam.FREE_AGENTS_NAME, SportsTeam.FREE_AGENTS_NAME, FreeAgentsColor) { IsFreeAgents = true };
+        pool.GenerateTeam(LastNames.Count > 0 ? LastNames : ["Free"], null, null, true, SeasonConfig);
+        foreach (var player in pool.GetListAllPlayers())
+        {
+            player.CurrentContract = null;
+            if (!IsWomenLeague)
+            {
+                player.Gender = SportsPlayer.GENDER_MALE;
+            }
+        }
+
+        freeAgentsTeam = pool;
+        return pool;
+    }
+
+    /// <summary>Opens the offseason: last year's unsigned free agents leave, computer clubs offer extensions, the old retire.</summary>
+    public void StartOffseason(EngineSession session, string playerTeamId)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        OffseasonDay = 0;
+        IsOffseason = true;
+        TradeBlock.Clear();
+        var pool = GetFreeAgentsTeam();
+        foreach (var player in pool.GetListAllPlayers().Cast<BaseballPlayer>())
+        {
+            if (player.LastTeamId != null && getTeamById(player.LastTeamId) is { } lastClub)
+            {
+                OnPlayerRetiring(session, lastClub, player, lastClub.Id == playerTeamId);
+            }
+        }
+
+        pool.listBatters.Clear();
+        pool.listPitchers.Clear();
+        var franchise = SeasonConfig?.IsMyFranchisePlayerMode == true;
+        foreach (var team in ListTeams)
+        {
+            if (team.Id != playerTeamId || franchise)
+            {
+                team.OffersExtensionToBestPlayers();
+            }
+
+            foreach (var retiring in team.RetireOldPlayers(team.Id == playerTeamId))
+            {
+                OnPlayerRetiring(session, team, retiring, team.Id == playerTeamId);
+            }
+        }
+    }
+
+    /// <summary>One offseason day: computer clubs look for free agents, offers are weighed, free agency opens on day 2.</summary>
+    public void AdvanceOffseason(string playerTeamId, BaseballMinorTeam? minorTeam)
+    {
+        var pool = GetFreeAgentsTeam();
+        var franchise = SeasonConfig?.IsMyFranchisePlayerMode == true;
+        foreach (var team in ListTeams.Where(team => team.Id != playerTeamId || franchise))
+        {
+            var batters = team.listBatters.Count;
+            if (batters <= 11)
+            {
+                BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listBatters, OffseasonDay, false);
+            }
+
+            bool isShort;
+            if (team.ListStarters.Count <= 4)
+            {
+                BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listPitchers.Where(p => p.IsRealStarter).ToList(), OffseasonDay, false);
+                isShort = true;
+            }
+            else
+            {
+                isShort = batters < 12;
+            }
+
+            if (team.ListRelievers.Count < 3)
+            {
+                BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listPitchers.Where(p => !p.IsRealStarter).ToList(), OffseasonDay, false);
+            }
+            else if (!isShort && team.moneyForFreeAgents >= 5.0)
+            {
+                BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listBatters, OffseasonDay, true);
+            }
+        }
+
+        ManageContractOffers(playerTeamId, minorTeam);
+        var before = OffseasonDay;
+        OffseasonDay++;
+        if (before == FreeAgencyOpeningDay)
+        {
+            StartFreeAgency(minorTeam);
+        }
+    }
+
+    /// <summary>Expired contracts go to the pool; the worst of them leave the game.</summary>
+    public void StartFreeAgency(BaseballMinorTeam? minorTeam)
+    {
+        if (IsCollegeMode)
+        {
+            GenerateNewFreeAgentsTeam();
+        }
+
+        foreach (var team in ListTeams)
+        {
+            ExpiredPlayersGoToFreeAgency(team);
+        }
+
+        if (minorTeam != null && !IsCollegeMode)
+        {
+            var fresh = new List<BaseballPlayer>();
+            ExpiredPlayersInListGoToFreeAgency(minorTeam, null, minorTeam.ListBatters, fresh);
+            ExpiredPlayersInListGoToFreeAgency(minorTeam, null, minorTeam.ListPitchers, fresh);
+        }
+    }
+
+    /// <summary>The club's players whose contracts ran out join the pool; returned in order.</summary>
+    public List<BaseballPlayer> ExpiredPlayersGoToFreeAgency(BaseballTeam team)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        var fresh = new List<BaseballPlayer>();
+        ExpiredPlayersInListGoToFreeAgency(null, team, team.listBatters, fresh);
+        ExpiredPlayersInListGoToFreeAgency(null, team, team.listPitchers, fresh);
+        return fresh;
+    }
+
+    private void ExpiredPlayersInListGoToFreeAgency<T>(BaseballMinorTeam? minorTeam, BaseballTeam? team, List<T> players, List<BaseballPlayer> listNewFreeAgents)
+        where T : BaseballPlayer
+    {
+        var leaving = new List<T>();
+        var freeAgents = new List<T>();
+        foreach (var player in players)
+        {
+            player.addOneYearToContract();
+            if (player.CurrentContract != null && !(IsCollegeMode && player.Age >= SportsPlayer.COLLEGE_MAX_AGE))
+            {
+                continue;
+            }
+
+            player.GoesToFreeAgency();
+            player.LastTeamId = team?.Id ?? player.LastTeamId;
+            leaving.Add(player);
+            if (!player.ShouldRetireBecauseOfPerformance())
+            {
+                freeAgents.Add(player);
+            }
+        }
+
+        if (team != null)
+        {
+            team.RemoveGivenPlayers(leaving);
+        }
+        else
+        {
+            minorTeam?.RemoveGivenPlayers(leaving);
+        }
+
+        AddPlayersToFreeAgency(freeAgents);
+        listNewFreeAgents.AddRange(freeAgents);
+    }
+
+    /// <summary>Adds the players to the pool, its pitchers put in bullpen order and its batters by price.</summary>
+    public void AddPlayersToFreeAgency<T>(List<T> listNewFreeAgents)
+        where T : BaseballPlayer
+    {
+        ArgumentNullException.ThrowIfNull(listNewFreeAgents);
+        var pool = GetFreeAgentsTeam();
+        listNewFreeAgents.ForEach(player => pool.AddNewPlayer(player, false));
+        pool.ReorganizePitchers();
+        pool.listBatters.Sort(SportsPlayer.PRICE_COMPARATOR);
+    }
+
+    /// <summary>Every player with offers weighs them: the clubs' players, the pool's, then the user's farm team's.</summary>
+    public void ManageContractOffers(string? playerTeamId, BaseballMinorTeam? minorTeam = null)
+    {
+        foreach (var team in ListTeams.Append(GetFreeAgentsTeam()))
+        {
+            ConsiderOffersOf(team, team.listBatters, playerTeamId);
+            ConsiderOffersOf(team, team.listPitchers, playerTeamId);
+        }
+
+        var userClub = getTeamById(playerTeamId);
+        if (minorTeam != null && userClub != null)
+        {
+            foreach (var player in minorTeam.GetListPlayers<BaseballPlayer>().Where(p => p.ListOfferedContract.Count > 0).ToList())
+            {
+                ConsiderContract(player, userClub, true, playerTeamId, minorTeam);
+            }
+        }
+    }
+
+    // The list is read again at each index: a player who leaves shifts the next one into his place for tomorrow.
+    private void ConsiderOffersOf<T>(BaseballTeam team, List<T> players, string? playerTeamId)
+        where T : BaseballPlayer
+    {
+        for (var index = 0; index < players.Count; index++)
+        {
+            if (players[index].ListOfferedContract.Count > 0)
+            {
+                ConsiderContract(players[index], team, team.Id == playerTeamId, playerTeamId, null);
+            }
+        }
+    }
+
+    /// <summary>The chance that a player decides today: 100 less 5 an offer, at least 90, until day 11; then 100.</summary>
+    public static int DecisionChance(int offers, int offseasonDay) => offseasonDay < WaitingLastDay ? Math.Max(100 - (5 * offers), 90) : 100;
+
+    /// <summary>Whether a free player holds out for more money instead of signing the best offer.</summary>
+    public static bool HoldsOut(SportsPlayer player, SportsContract bestOffer, int offers, int offseasonDay, bool isHardMode)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        ArgumentNullException.ThrowIfNull(bestOffer);
+        return player.CurrentContract == null && bestOffer.money > (isHardMode ? 2 : 10) && bestOffer.money < 2 * player.GetPlayerPriceForTrade()
+            && offers >= 2 && offseasonDay < HoldOutLastDay;
+    }
+
+    /// <summary>One player's decision on his offers: wait, refuse them all, hold out, or sign the best.</summary>
+    public void ConsiderContract(BaseballPlayer player, BaseballTeam owningTeam, bool isPlayerTeam, string? playerTeamId, BaseballMinorTeam? minorTeam)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        ArgumentNullException.ThrowIfNull(owningTeam);
+
+        // The user's club and its flag name who receives the refusal and signing mails, which stay quiet until the
+        // baseball postman exists.
+        _ = (isPlayerTeam, playerTeamId);
+        var offers = player.ListOfferedContract;
+        var chance = DecisionChance(offers.Count, OffseasonDay);
+        if (chance <= RandomExtension.RollD100() && OffseasonDay > 2)
+        {
+            return;
+        }
+
+        var isFreeAgent = owningTeam.Name == SportsTeam.FREE_AGENTS_NAME;
+        var config = SeasonConfig ?? new BaseballSeasonConfig();
+        var sport = Sports.Baseball;
+        var best = player.EvaluateListOffers(isFreeAgent, IsOffseason, config, sport);
+        while (best != null && !CanPay(best))
+        {
+            offers.Remove(best);
+            best = offers.Count == 0 ? null : player.EvaluateListOffers(isFreeAgent, IsOffseason, config, sport);
+        }
+
+        if (best == null)
+        {
+            if (offers.Count > 0 && offers[0].isExtension)
+            {
+                player.addOrRemoveMorale(-16);
+            }
+
+            offers.Clear();
+            return;
+        }
+
+        if (HoldsOut(player, best, offers.Count, OffseasonDay, IsHardMode))
+        {
+            offers.RemoveAll(offer => !ReferenceEquals(offer, best));
+            player.MinAskedPriceForContract = best.money + 1 + (IsHardMode ? 2 : 0);
+            return;
+        }
+
+        PlayerAcceptsContract(player, owningTeam, best, minorTeam);
+    }
+
+    private bool CanPay(SportsContract offer)
+    {
+        var club = getTeamById(offer.teamId);
+        if (club == null)
+        {
+            return false;
+        }
+
+        return offer.isExtension ? club.moneyForExtension >= offer.money : club.moneyForFreeAgents >= offer.money;
+    }
+
+    /// <summary>Signs the best offer; a new club takes the player from his own list (the pool, a club or the farm team).</summary>
+    // A signing player leaves whichever list held him, not only the pool: a farm player who signs must not stay on two rosters.
+    public void PlayerAcceptsContract(BaseballPlayer player, BaseballTeam owningTeam, SportsContract bestOffer, BaseballMinorTeam? minorTeam)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        ArgumentNullException.ThrowIfNull(owningTeam);
+        ArgumentNullException.ThrowIfNull(bestOffer);
+        player.AcceptContract(bestOffer, !bestOffer.isExtension);
+        if (bestOffer.isExtension)
+        {
+            return;
+        }
+
+        var club = getTeamById(bestOffer.teamId);
+        if (club == null || ReferenceEquals(club, owningTeam))
+        {
+            return;
+        }
+
+        if (minorTeam?.GetPlayerById<BaseballPlayer>(player.Id) != null)
+        {
+            minorTeam.RemoveGivenPlayers([player]);
+        }
+        else
+        {
+            owningTeam.RemovePlayerById(player.Id);
+        }
+
+        club.AddNewPlayer(player, true);
+    }
+
+    /// <summary>Closes the offseason: the days left, the last big signings, complete rosters, then spring training.</summary>
+    public void EndOffseason(string playerTeamId, BaseballMinorTeam? minorTeam)
+    {
+        while (OffseasonDay < OffseasonDays)
+        {
+            AdvanceOffseason(playerTeamId, minorTeam);
+        }
+
+        SignRemainingBigFreeAgents(playerTeamId);
+        ListTeams.ForEach(team => team.FillEmptyPlayerSpots(LastNames, IsCollegeMode));
+        IsOffseason = false;
+        OffseasonDay = 0;
+        StartSpringTraining();
+    }
+
+    /// <summary>The richest computer clubs each sign one of the pool's expensive players for a year.</summary>
+    public void SignRemainingBigFreeAgents(string? playerTeamId)
+    {
+        var pool = GetFreeAgentsTeam();
+        var clubs = StableSort.ByDescending(
+            ListTeams.Where(team => team.Id != playerTeamId && team.moneyForFreeAgents >= BigFreeAgentMoney), team => team.moneyForFreeAgents);
+        var players = pool.listBatters.Cast<BaseballPlayer>().Concat(pool.listPitchers)
+            .Where(player => player.GetPlayerPrice() >= BigFreeAgentPrice).ToList();
+        for (var index = 0; index < clubs.Count && index < players.Count; index++)
+        {
+            var club = clubs[index];
+            var player = players[index];
+            var money = Math.Min(club.moneyForFreeAgents, player.GetPlayerPrice());
+            player.AcceptContract(new SportsContract(1, money, false, false, club.Id, club.Popularity), true);
+            pool.RemovePlayerById(player.Id);
+            club.AddNewPlayer(player, player is BaseballPitcher);
+            Logger.Log(player.Name + " had no team, so he signed for " + club.City + " for " + money);
+        }
+    }
+
+    /// <summary>Eight game days of spring training.</summary>
+    public void StartSpringTraining()
+    {
+        IsPreseason = true;
+        DeleteAllGameDays();
+        for (var day = 1; day < SpringTrainingDays; day += 2)
+        {
+            GenerateGameDayForDay(day);
+        }
+    }
+
+    /// <summary>
+    /// Ends spring training: the league calendar from day 0, the spring standings reset and full rosters. A
+    /// failure is logged and the steps run once more; a second failure fails the day.
+    /// </summary>
+    // A second failure is not swallowed: a season left without its calendar could never be played on.
+    public Task EndSpringTraining(string playerTeamId)
+    {
+        try
+        {
+            EndSpringTrainingSteps(playerTeamId);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            EndSpringTrainingSteps(playerTeamId);
+        }
+
+        return Task.CompletedTask;
+    }
+
+    private void EndSpringTrainingSteps(string playerTeamId)
+    {
+        IsPreseason = false;
+        DeleteAllGameDays();
+        CurrentDay = 0;
+        GenerateDaysForSeason(DaysInSeason);
+        UpgradeTeamsAfterSpring(playerTeamId);
+        ListTeams.ForEach(team => team.FillEmptyPlayerSpots(LastNames, IsCollegeMode));
+    }
+
+    // Spring games count for nobody: the standings start again for the league phase.
+    private void UpgradeTeamsAfterSpring(string playerTeamId)
+    {
+        foreach (var team in ListTeams)
+        {
+            team.UpgradeTeamAfterSeason(true, team.Id == playerTeamId, false, true);
+            GetTeamStatsById(team.Id)?.ReinitStats();
+        }
+    }
+
+    /// <summary>
+    /// The story's reward: a copy, with an id of its own, of a random "Special" batter or pitcher of the built-in
+    /// rosters joins the user's club on a two-year contract for nothing; none when the list is empty.
+    /// </summary>
+    // The resource's own object is never handed out: a second reward would put the same player on two rosters.
+    public BaseballPlayer? GiveSpecialPlayer(BaseballTeam coachTeam, Dictionary<string, List<BaseballBatter>> batters, Dictionary<string, List<BaseballPitcher>> pitchers)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(batters);
+        ArgumentNullException.ThrowIfNull(pitchers);
+        BaseballPlayer? player = RandomExtension.GetRandomBool()
+            ? CopyOfSpecial(batters)
+            : CopyOfSpecial(pitchers);
+        if (player == null)
+        {
+            return null;
+        }
+
+        player.GenerateNewId();
+        player.CurrentContract = new SportsContract(2, 0, false, false);
+        player.Gender = coachTeam.listBatters.Count > 0 ? coachTeam.listBatters[0].Gender : SportsPlayer.GENDER_FEMALE;
+        coachTeam.AddNewPlayer(player, player is BaseballPitcher);
+        return player;
+    }
+
+    private static T? CopyOfSpecial<T>(Dictionary<string, List<T>> byCity)
+        where T : BaseballPlayer =>
+        byCity.TryGetValue(SpecialRosterKey, out var special) && special.Count > 0
+            ? JsonConverter.FromJson<T>(JsonConverter.ToJson(special.Sample()))
+            : null;
+}

@@ -1,0 +1,128 @@
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Models.Baseball;
+
+// The schedule and the store of the game days: a day is saved when it is made, loaded on first access and
+// dropped from memory after saves.
+public sealed partial class BaseballSeason
+{
+    /// <summary>Two game days of new pairings, the same home club on both: a two-day series.</summary>
+    // The day argument is not read: days are appended in call order.
+    public override void GenerateGameDayForDay(int day)
+    {
+        var ids = GetListTeamIds().ToList();
+        ids.Shuffle();
+
+        // On the first call the first club does not sit out an odd league twice in a row from the same spot.
+        if (ids.Count > 0 && CurrentDay == 1 && ListTeams.Count > 0 && ids[^1] == ListTeams[0].Id)
+        {
+            ids.Shuffle();
+        }
+
+        var first = new BaseballGameDay();
+        var second = new BaseballGameDay();
+        for (var index = 0; index < ids.Count - 1; index += 2)
+        {
+            first.AddGameScore(new BaseballGameScore { homeTeamId = ids[index], visitorTeamId = ids[index + 1] });
+            if (SeasonConfig?.IsShortSeason != true)
+            {
+                second.AddGameScore(new BaseballGameScore { homeTeamId = ids[index], visitorTeamId = ids[index + 1] });
+            }
+        }
+
+        AddGameDay(first);
+        AddGameDay(second);
+    }
+
+    /// <summary>The league calendar: a series for day 1, 3, 5, ... while below <paramref name="days"/>.</summary>
+    public void GenerateDaysForSeason(int days)
+    {
+        for (var day = 1; day < days; day += 2)
+        {
+            GenerateGameDayForDay(day);
+        }
+    }
+
+    /// <summary>Caches the day, lists its id and saves it at once.</summary>
+    public void AddGameDay(BaseballGameDay gameDay)
+    {
+        ArgumentNullException.ThrowIfNull(gameDay);
+        listGamedays[gameDay.id] = gameDay;
+        ListGamedaysIds.Add(gameDay.id);
+        DayStore().saveGameDay(gameDay);
+    }
+
+    /// <summary>The playoffs engine appends its days here.</summary>
+    public void AddNewGameDay<T>(T gameDay)
+        where T : GameDay =>
+        AddGameDay(gameDay as BaseballGameDay ?? throw new ArgumentException("A baseball season takes baseball game days.", nameof(gameDay)));
+
+    public BaseballGameDay? GetGameDay(int day) => day >= 0 && day < ListGamedaysIds.Count ? GetGameDayById(ListGamedaysIds[day]) : null;
+
+    [MessagePack.IgnoreMember]
+    public BaseballGameDay? CurrentGameDay => GetGameDay(CurrentDay);
+
+    public BaseballGameDay? GetGameDayById(string gamedayId)
+    {
+        if (listGamedays.TryGetValue(gamedayId, out var cached))
+        {
+            return cached;
+        }
+
+        var loaded = DayStore().GetGameDay<BaseballGameDay>(gamedayId);
+        if (loaded != null)
+        {
+            listGamedays[gamedayId] = loaded;
+        }
+
+        return loaded;
+    }
+
+    /// <summary>The day from the cache, else from the store without caching it.</summary>
+    public BaseballGameDay? GetNullableGameDayById(string gamedayId) =>
+        listGamedays.TryGetValue(gamedayId, out var cached) ? cached : DayStore().GetGameDay<BaseballGameDay>(gamedayId);
+
+    /// <summary>Saves every cached day, then drops one entry when more than <see cref="MAX_DAYS_TO_SAVE"/> are cached.</summary>
+    public override void SaveGamedays()
+    {
+        var registry = DayStore();
+        foreach (var gameDay in listGamedays.Values)
+        {
+            gameDay.PrepareForSave();
+            registry.saveGameDay(gameDay);
+        }
+
+        if (listGamedays.Count > MAX_DAYS_TO_SAVE)
+        {
+            listGamedays.Remove(listGamedays.Keys.First());
+        }
+    }
+
+    /// <summary>The number of game days held in memory.</summary>
+    [MessagePack.IgnoreMember]
+    internal int CachedGameDays => listGamedays.Count;
+
+    /// <summary>Forgets every game day and deletes its stored record.</summary>
+    public void DeleteAllGameDays()
+    {
+        listGamedays.Clear();
+        var registry = DayStore();
+        foreach (var gamedayId in ListGamedaysIds)
+        {
+            registry.DeleteGameDay(gamedayId);
+        }
+
+        ListGamedaysIds.Clear();
+    }
+
+    public BaseballGameScore? GetTodayTeamGameScore(string? teamId) => CurrentGameDay?.getGameScoreByTeamId(teamId);
+
+    public BaseballGameScore? GetGameScoreForTeamAndDay(BaseballGameScore gameScore)
+    {
+        ArgumentNullException.ThrowIfNull(gameScore);
+        return CurrentGameDay?.listGameScores.Find(score => score.homeTeamId == gameScore.homeTeamId && score.visitorTeamId == gameScore.visitorTeamId);
+    }
+
+    /// <summary>Copies a played score into today's stored one of the same clubs; a score of no game today changes nothing.</summary>
+    public void UpdateGameScoreForTeamAndDay(BaseballGameScore gameScore) => GetGameScoreForTeamAndDay(gameScore)?.copy(gameScore);
+}

@@ -1,0 +1,212 @@
+using MessagePack;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Models.Baseball;
+
+/// <summary>
+/// The baseball league of one save: its clubs and their standings, the free-agent pool, the schedule of game
+/// days, the bracket lists and the league-wide pitching balance the games read. Saved whole under
+/// "PREFS_SEASON"; its game days are saved one by one under their own keys.
+/// </summary>
+// The hall of fame holds players as the shared base; as for football the runtime builds this formatter.
+[MessagePackObject(AllowPrivate = true)]
+public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePackSerializationCallbackReceiver
+{
+    /// <summary>The game-day cache is cut back toward this size, one entry per save.</summary>
+    public const int MAX_DAYS_TO_SAVE = 3;
+
+    public const int SpringTrainingDays = 8;
+
+    private const int BaseballDraftDay = 60;
+    private const int LeagueDays = 82;
+    private const int CollegeLeagueDays = 32;
+    private const int BaseballDraftRounds = 3;
+
+    [IgnoreMember]
+    private DataContainer? _dayStore;
+
+    /// <summary>The playoff round in progress.</summary>
+    public enum PlayoffsStep
+    {
+        None = 0,
+        Wildcard = 1,
+        FirstRound = 2,
+        SecondRound = 3,
+        Finale = 4,
+        Finished = 5,
+    }
+
+    /// <summary>The league's clubs; every step visits them in this order.</summary>
+    [Key(29)]
+    public List<BaseballTeam> ListTeams = [];
+
+    /// <summary>One standings row per club, appended with the club.</summary>
+    [Key(30)]
+    public List<SportsTeamStats> ListTeamsStats = [];
+
+    /// <summary>The free-agent pool; never in <see cref="ListTeams"/>. Made on first need.</summary>
+    [Key(31)]
+    public BaseballTeam? freeAgentsTeam;
+
+    [Key(32)]
+    public List<string> ListPlayoffsWildcardTeamIds = [];
+
+    [Key(33)]
+    public List<string> ListPlayoffsSecondRoundTeamIds = [];
+
+    [Key(34)]
+    public PlayoffsStep CurrentPlayoffsStep = PlayoffsStep.None;
+
+    /// <summary>League pitching balance, -3 to 3, read by every simulated game.</summary>
+    [Key(35)]
+    public int ShouldBalancePitching;
+
+    /// <summary>Kept with the league; nothing reads or sets it yet.</summary>
+    [Key(36)]
+    public bool IsUsingAutoBalanceV3;
+
+    [Key(37)]
+    public string? MvpBatterId;
+
+    [Key(38)]
+    public string? MvpPitcherId;
+
+    [IgnoreMember]
+    private List<string>? listTeamIds;
+
+    /// <summary>Loaded game days by id; a day is loaded on first access and the cache is trimmed after saves.</summary>
+    [IgnoreMember]
+    private Dictionary<string, BaseballGameDay> listGamedays = [];
+
+    /// <summary>The user has made this year's international pick.</summary>
+    [IgnoreMember]
+    public bool HasPickedInternationalProspect
+    {
+        get => hasPickedInternationalProspect;
+        set => hasPickedInternationalProspect = value;
+    }
+
+    [IgnoreMember]
+    public override int DraftDay => BaseballDraftDay;
+
+    [IgnoreMember]
+    public override int DaysInSeason => IsCollegeMode ? CollegeLeagueDays : LeagueDays;
+
+    [IgnoreMember]
+    public override int DraftRoundsNumber => BaseballDraftRounds;
+
+    /// <summary>The season's playoff flag as the standings and games read it.</summary>
+    [IgnoreMember]
+    public bool ArePlayoffsFinished => arePlayoffsFinished;
+
+    /// <summary>The store the game days are saved to and loaded from; the session's registry.</summary>
+    public void BindDayStore(DataContainer registry) => _dayStore = registry ?? throw new ArgumentNullException(nameof(registry));
+
+    public override bool IsSeasonComplete() =>
+        (seasonType == SEASON_TYPE_LEAGUE && CurrentDay > DaysInSeason) || (seasonType == SEASON_TYPE_PLAYOFFS && arePlayoffsFinished);
+
+    public override void AddNewTeam(SportsTeam newTeam)
+    {
+        var team = newTeam as BaseballTeam ?? throw new ArgumentException("A baseball league takes baseball clubs.", nameof(newTeam));
+        ListTeams.Add(team);
+        ListTeamsStats.Add(new SportsTeamStats(team.Id));
+        listTeamIds = null;
+    }
+
+    public BaseballTeam? getTeamById(string? teamId) => teamId == null ? null : ListTeams.Find(team => team.Id == teamId);
+
+    public BaseballTeam? GetBaseballTeamById(string? teamId) => getTeamById(teamId);
+
+    public override T? GetTeamById<T>(string teamId)
+        where T : class => getTeamById(teamId) as T;
+
+    public SportsTeamStats? GetTeamStatsById(string? teamId) => ListTeamsStats.Find(stats => stats.TeamId == teamId);
+
+    public override T? GetTeamStatsById<T>(string teamId)
+        where T : class => GetTeamStatsById(teamId) as T;
+
+    public override List<T> GetListTeams<T>()
+        where T : class => ListTeams.Select(team => team as T).ToList()!;
+
+    public override List<SportsTeamStats> GetListTeamsStats() => ListTeamsStats;
+
+    public List<string> GetListTeamIds() => listTeamIds ??= ListTeams.Select(team => team.Id).ToList();
+
+    public List<BaseballBatter> AllListBatters() => ListTeams.SelectMany(team => team.listBatters).ToList();
+
+    public List<BaseballPitcher> AllListPitchers() => ListTeams.SelectMany(team => team.listPitchers).ToList();
+
+    public override List<T> GetAllListPlayers<T>()
+        where T : class =>
+        ListTeams.SelectMany(team => team.listBatters.Cast<SportsPlayer>().Concat(team.listPitchers)).OfType<T>().ToList();
+
+    /// <summary>The standings rows by descending win percentage; ties keep the list order.</summary>
+    public List<SportsTeamStats> SortedListTeamStats() => StableSort.ByDescending(ListTeamsStats, stats => stats.Percentage);
+
+    public override SportsPlayer? GetPlayerById(string playerId)
+    {
+        foreach (var team in ListTeams)
+        {
+            if (team.getPlayerById(playerId) is { } player)
+            {
+                return player;
+            }
+        }
+
+        if (GetFreeAgentsTeam().getPlayerById(playerId) is { } freeAgent)
+        {
+            return freeAgent;
+        }
+
+        return MapHallOfFame?.Values.SelectMany(list => list).FirstOrDefault(player => player.Id == playerId);
+    }
+
+    public BaseballTeam? GetBatterTeamById(string? batterId) =>
+        ListTeams.Find(team => team.getBatterById(batterId) != null) ?? (freeAgentsTeam?.getBatterById(batterId) != null ? freeAgentsTeam : null);
+
+    public BaseballTeam? GetPitcherTeamById(string? pitcherId) =>
+        ListTeams.Find(team => team.getPitcherById(pitcherId) != null) ?? (freeAgentsTeam?.getPitcherById(pitcherId) != null ? freeAgentsTeam : null);
+
+    public BaseballTeam? GetPlayerTeamById(string? playerId) => GetBatterTeamById(playerId) ?? GetPitcherTeamById(playerId);
+
+    public override T? GetPlayerTeamById<T>(string playerId)
+        where T : class => GetPlayerTeamById(playerId) as T;
+
+    public override string? GetSeasonMvpId() => MvpBatterId;
+
+    public override string? GetSeasonRoyId() => null;
+
+    public void SetMvpPlayersForHistory(SportsPlayer? mvpBatter, SportsPlayer? mvpPitcher)
+    {
+        MvpBatterId = mvpBatter?.Id;
+        MvpPitcherId = mvpPitcher?.Id;
+    }
+
+    /// <summary>Wins x 10, and 50, 75 and 100 more for the playoffs, the final and the title.</summary>
+    public int GetSeasonScore(string teamId)
+    {
+        var score = (GetTeamStatsById(teamId)?.Wins ?? 0) * 10;
+        score += ListPlayoffsTeamIds.Contains(teamId) ? 50 : 0;
+        score += ListPlayoffsFinaleTeamIds.Contains(teamId) ? 75 : 0;
+        score += PlayoffsChampionTeamId == teamId ? 100 : 0;
+        return score;
+    }
+
+    protected override void ClearSeasonAwardWinners()
+    {
+        MvpBatterId = null;
+        MvpPitcherId = null;
+    }
+
+    void IMessagePackSerializationCallbackReceiver.OnBeforeSerialize()
+    {
+    }
+
+    void IMessagePackSerializationCallbackReceiver.OnAfterDeserialize()
+    {
+        listGamedays = [];
+        listTeamIds = null;
+    }
+
+    private DataContainer DayStore() => _dayStore ?? throw new InvalidOperationException("The baseball season has no store for its game days; bind one first.");
+}

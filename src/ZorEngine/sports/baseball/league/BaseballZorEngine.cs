@@ -1,0 +1,144 @@
+using System.Runtime.ExceptionServices;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Baseball;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Game.Baseball;
+
+/// <summary>
+/// The baseball branch of the facade: the day with its save, the season save, the roll-over and the offseason,
+/// each on the session's worker in one save unit, so that a kill leaves the slot before or after the step.
+/// </summary>
+internal sealed class BaseballZorEngine : ISportLeague
+{
+    public static readonly BaseballZorEngine Instance = new();
+
+    public Task FinishDay(EngineSession session, Season season, IAnalyticsSender analyticsSender, bool shouldSave)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var baseball = Require(season);
+        ArgumentNullException.ThrowIfNull(analyticsSender);
+        return session.Worker.RunAsync(async () =>
+        {
+            using var unit = session.Data.BeginSaveUnit("day");
+            ExceptionDispatchInfo? failure = null;
+            try
+            {
+                await baseball.FinishCurrentGameDay(session, CoachTeamId(session)).ConfigureAwait(false);
+
+                // The day's game is over; no later load may resume it.
+                session.Baseball.SaveCurrentGame(null);
+                await session.Baseball.WhenCurrentGameSaved().ConfigureAwait(false);
+            }
+            catch (Exception e)
+            {
+                // The season is still saved as it stands, then the task faults.
+                Logger.LogException(e);
+                failure = ExceptionDispatchInfo.Capture(e);
+            }
+
+            if (shouldSave)
+            {
+                SaveSeasonAndPlayer(session, baseball, true);
+                unit.Commit();
+            }
+
+            failure?.Throw();
+        });
+    }
+
+    /// <summary>The season with its cached game days, the farm team, the profile and the slot's entry, in one commit.</summary>
+    public void SaveSeasonAndPlayer(EngineSession session, Season season, bool saveGameDays)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var baseball = Require(season);
+        var registry = session.Data;
+        using var unit = registry.BeginSaveUnit("season save");
+        session.Baseball.SaveSeason(baseball, saveGameDays);
+        registry.SaveMinorTeam();
+        registry.SavePlayer();
+        var profile = registry.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
+        var coachTeam = baseball.GetBaseballTeamById(profile.TeamId) ?? throw new InvalidOperationException("The season holds no club of id " + profile.TeamId + ".");
+        registry.UpdateGameSaveMetadata(registry.RequireDataSaver().GetCurrentGameId(), baseball, coachTeam, profile);
+        unit.Commit();
+    }
+
+    /// <summary>
+    /// Closes the finished year and opens the offseason: titles, the year's history, the clubs' upgrade, the
+    /// schedule removed, the reset and the offseason's opening, saved in one commit. A failure writes nothing and
+    /// drops the cached season, so that the next read loads the year as it was saved.
+    /// </summary>
+    public Task StartNextSeason(EngineSession session, Season season, CollectableRings collectableRings)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var baseball = Require(season);
+        ArgumentNullException.ThrowIfNull(collectableRings);
+        return session.Worker.Run(() =>
+        {
+            var registry = session.Data;
+            var unit = registry.BeginSaveUnit("roll-over");
+            try
+            {
+                var profile = registry.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
+                var coachTeamId = CoachTeamId(session);
+                var coachTeam = baseball.GetBaseballTeamById(coachTeamId) ?? throw new InvalidOperationException("The season holds no club of id " + coachTeamId + ".");
+                baseball.AddTeamTitlesAtSeasonEnd(coachTeam, collectableRings, session.Souvenirs);
+                session.Baseball.SaveSeasonStatsHistory(profile.SeasonsCount, coachTeamId);
+                baseball.UpgradeTeamsAfterSeason(session, coachTeamId, false);
+                profile.IncreaseSeasonsCount();
+                baseball.DeleteAllGameDays();
+                baseball.RestartSeason();
+                baseball.StartOffseason(session, coachTeamId);
+                SaveSeasonAndPlayer(session, baseball, true);
+                unit.Commit();
+            }
+            catch (Exception e)
+            {
+                Logger.LogException(e);
+                unit.Discard();
+                session.Baseball.RestartGame();
+                throw;
+            }
+            finally
+            {
+                unit.Dispose();
+            }
+        });
+    }
+
+    public Task AdvanceOffseason(EngineSession session, Season season) =>
+        RunOffseasonStep(session, "offseason day", season, (baseball, coachTeamId, minorTeam) => baseball.AdvanceOffseason(coachTeamId, minorTeam));
+
+    public Task EndOffseason(EngineSession session, Season season) =>
+        RunOffseasonStep(session, "spring training", season, (baseball, coachTeamId, minorTeam) => baseball.EndOffseason(coachTeamId, minorTeam));
+
+    private static Task RunOffseasonStep(EngineSession session, string unitName, Season season, Action<BaseballSeason, string, BaseballMinorTeam> step)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var baseball = Require(season);
+        return session.Worker.Run(() =>
+        {
+            var registry = session.Data;
+            using var unit = registry.BeginSaveUnit(unitName);
+            step(baseball, CoachTeamId(session), registry.GetMinorTeam<BaseballMinorTeam>());
+            SaveSeasonAndPlayerInside(session, baseball);
+            unit.Commit();
+        });
+    }
+
+    // Inside an open unit: the season and the farm team join it.
+    private static void SaveSeasonAndPlayerInside(EngineSession session, BaseballSeason season)
+    {
+        session.Baseball.SaveSeason(season, true);
+        session.Data.SaveMinorTeam();
+    }
+
+    private static string CoachTeamId(EngineSession session) =>
+        session.Data.getPlayerTeamId() ?? throw new InvalidOperationException("The profile names no club.");
+
+    private static BaseballSeason Require(Season season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        return season as BaseballSeason ?? throw new ArgumentException("A baseball league drives baseball seasons, not " + season.GetType().Name + ".", nameof(season));
+    }
+}

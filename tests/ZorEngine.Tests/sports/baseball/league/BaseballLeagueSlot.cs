@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using ZorEngine20.Game.Baseball;
+using ZorEngine20.Models.Baseball;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Baseball;
+
+/// <summary>A fresh session on a temporary save root, started for baseball, and a new league created and saved in a new slot.</summary>
+internal sealed class BaseballLeagueSlot : IDisposable
+{
+    public EngineSession Session { get; } = TestSession.Begin();
+
+    public BaseballLeagueSlot()
+    {
+        Root = new TempSaveRoot();
+        Session.Data.DataSaver = Root.Saver;
+        Engine = new ZorEngine { DataSaver = Root.Saver };
+        Engine.LoadAssets(new JsonGameAssets());
+        Engine.Init(Session, Sports.Baseball);
+        Logger.Sink = (_, text) => Log.Enqueue(text);
+    }
+
+    /// <summary>What the engine logged since the slot was made.</summary>
+    public ConcurrentQueue<string> Log { get; } = new();
+
+    public TempSaveRoot Root { get; }
+
+    public ZorEngine Engine { get; }
+
+    /// <summary>An analytics sender that sends nothing.</summary>
+    public AnalyticsSender Analytics => new(Session.Data, new AnalyticsOptions { Enabled = false });
+
+    /// <summary>A new league of the seed around a user's club of the conference, saved with the profile.</summary>
+    public BaseballSeason StartLeague(int seed, int userConference = 1, BaseballSeasonConfig? config = null)
+    {
+        using var draws = RandomExtension.BeginOwnSource((ulong)seed);
+        var registry = Session.Data;
+        registry.AddNewSave();
+        var city = registry.GetTeamData().listCities.First(c => c.conference == userConference);
+        var userTeam = new BaseballTeam(city.name, "Testers", city.color) { Conference = userConference };
+        registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
+        var season = BaseballGenerator.CreateNewSeason(Session, userTeam, config ?? new BaseballSeasonConfig());
+        ZorEngine.SaveSeasonAndPlayer(Session, season, true);
+        return season;
+    }
+
+    /// <summary>The season as the slot holds it, read past every cache.</summary>
+    public BaseballSeason StoredSeason()
+    {
+        var season = Root.Saver.Load<BaseballSeason>(DataContainer.PREFS_SEASON, true) ?? throw new InvalidOperationException("No season is stored.");
+        season.BindDayStore(Session.Data);
+        return season;
+    }
+
+    /// <summary>Finishes the current day through the facade, saved.</summary>
+    public Task FinishDay(BaseballSeason season) => ZorEngine.FinishGameDay(Session, season, Analytics, true);
+
+    public void Dispose()
+    {
+        TestSession.End();
+        Root.Dispose();
+    }
+}

@@ -1,0 +1,140 @@
+using ZorEngine20.Game.Baseball;
+using ZorEngine20.Models.Baseball;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Tests.Baseball;
+
+/// <summary>A new league, its calendar and its playoff bracket, on a saved slot.</summary>
+public sealed class BaseballLeagueTests : IDisposable
+{
+    private readonly BaseballLeagueSlot _slot = new();
+
+    public void Dispose() => _slot.Dispose();
+
+    [Fact]
+    public void A_new_league_fills_three_conferences_around_the_user_and_schedules_82_days_of_series()
+    {
+        var season = _slot.StartLeague(seed: 3, userConference: 1);
+
+        Assert.Equal(30, season.ListTeams.Count);
+        Assert.Equal([10, 10, 10], season.ListTeams.GroupBy(team => team.Conference).OrderBy(group => group.Key).Select(group => group.Count()));
+        Assert.Single(season.ListTeams, team => team.City == season.ListTeams[0].City);
+        Assert.Equal(82, season.ListGamedaysIds.Count);
+        for (var day = 0; day < 82; day += 2)
+        {
+            var first = season.GetGameDay(day)!.listGameScores;
+            var second = season.GetGameDay(day + 1)!.listGameScores;
+            Assert.Equal(15, first.Count);
+            Assert.Equal(first.Select(s => (s.homeTeamId, s.visitorTeamId)), second.Select(s => (s.homeTeamId, s.visitorTeamId)));
+            Assert.Equal(30, first.SelectMany(s => new[] { s.homeTeamId, s.visitorTeamId }).Distinct().Count());
+        }
+
+        Assert.Empty(BaseballLeagueInvariants.Always(season, null));
+    }
+
+    [Fact]
+    public void The_computer_clubs_take_ten_nine_and_ten_cities_when_the_user_is_in_conference_1()
+    {
+        var teamData = _slot.Session.Data.GetTeamData();
+        var user = new BaseballTeam(teamData.listCities.First(c => c.conference == 1).name, "Testers", null) { Conference = 1 };
+        for (var seed = 1UL; seed <= 20; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+            var cities = BaseballGenerator.GetShuffledListCities(teamData, user, BaseballGenerator.ComputerClubs);
+
+            Assert.Equal([10, 9, 10], Enumerable.Range(0, 3).Select(conference => cities.Count(city => city.conference == conference)));
+            Assert.DoesNotContain(cities, city => city.name == user.City);
+        }
+    }
+
+    [Fact]
+    public void Team_data_that_cannot_fill_the_playoffs_is_refused_before_anything_is_written()
+    {
+        var teamData = _slot.Session.Data.GetTeamData();
+        teamData.listCities.RemoveAll(city => city.conference == 2);
+        teamData.ListAlternateCities.RemoveAll(city => city.conference == 2);
+        _slot.Session.Data.AddNewSave();
+        var user = new BaseballTeam(teamData.listCities[0].name, "Testers", null) { Conference = 0 };
+
+        Assert.Throws<InvalidOperationException>(() => BaseballGenerator.CreateNewSeason(_slot.Session, user, new BaseballSeasonConfig { Is16TeamsLeague = true }));
+        Assert.Null(_slot.Root.Saver.Load<BaseballSeason>(DataContainer.PREFS_SEASON, true));
+    }
+
+    [Fact]
+    public void The_wild_card_day_pairs_the_first_with_the_second_and_the_third_with_the_fourth()
+    {
+        var season = LeagueAtPlayoffs();
+
+        var wildCards = season.ListPlayoffsWildcardTeamIds;
+        Assert.Equal(4, wildCards.Count);
+        Assert.Equal(6, season.ListPlayoffsTeamIds.Count);
+        Assert.Empty(wildCards.Intersect(season.ListPlayoffsTeamIds));
+        var day = season.GetGameDay(season.CurrentDay)!;
+        Assert.Equal([(wildCards[0], wildCards[1]), (wildCards[2], wildCards[3])], day.listGameScores.Select(s => (s.homeTeamId!, s.visitorTeamId!)));
+    }
+
+    [Theory]
+    [InlineData(false, 3, 4, 4)]
+    [InlineData(true, 1, 1, 1)]
+    public async Task Each_round_plays_until_its_series_are_won_and_the_next_round_is_scheduled_in_the_same_call(bool college, int firstRound, int secondRound, int finale)
+    {
+        var season = LeagueAtPlayoffs();
+        season.SeasonConfig!.SpecialSelectedGameMode = college ? SeasonConfig.SpecialGameMode.College : SeasonConfig.SpecialGameMode.None;
+        var winsNeeded = new Dictionary<BaseballSeason.PlayoffsStep, int>
+        {
+            [BaseballSeason.PlayoffsStep.FirstRound] = firstRound,
+            [BaseballSeason.PlayoffsStep.SecondRound] = secondRound,
+            [BaseballSeason.PlayoffsStep.Finale] = finale,
+        };
+        var days = 0;
+        while (!season.ArePlayoffsFinished)
+        {
+            Assert.True(++days < 25, "the playoffs do not end");
+            var step = season.CurrentPlayoffsStep;
+            var pairs = step switch
+            {
+                BaseballSeason.PlayoffsStep.FirstRound => season.ListPlayoffsTeamIds,
+                BaseballSeason.PlayoffsStep.SecondRound => season.ListPlayoffsSecondRoundTeamIds,
+                _ => season.ListPlayoffsFinaleTeamIds,
+            };
+            var today = season.GetGameDay(season.CurrentDay)!;
+            if (step != BaseballSeason.PlayoffsStep.Wildcard)
+            {
+                // A game for every open series and none for a decided one.
+                var open = Enumerable.Range(0, pairs.Count / 2)
+                    .Count(pair => Math.Max(Wins(season, pairs[2 * pair]), Wins(season, pairs[(2 * pair) + 1])) < winsNeeded[step]);
+                Assert.Equal(open, today.listGameScores.Count);
+            }
+
+            await _slot.FinishDay(season);
+            Assert.True(season.ArePlayoffsFinished || season.GetGameDay(season.CurrentDay) != null, "no day was scheduled after " + step);
+        }
+
+        Assert.Equal(8, season.ListPlayoffsTeamIds.Count);
+        Assert.Equal(4, season.ListPlayoffsSecondRoundTeamIds.Count);
+        Assert.Contains(season.PlayoffsChampionTeamId, season.ListPlayoffsFinaleTeamIds);
+        Assert.Equal(finale, Wins(season, season.PlayoffsChampionTeamId!));
+        Assert.True(season.IsSeasonComplete());
+    }
+
+    private static int Wins(BaseballSeason season, string teamId) => season.GetTeamStatsById(teamId)?.PlayoffsWins ?? 0;
+
+    // A league whose league phase is counted as played: the standings are drawn and the playoffs started.
+    private BaseballSeason LeagueAtPlayoffs()
+    {
+        var season = _slot.StartLeague(seed: 5);
+        using var draws = RandomExtension.BeginOwnSource(99);
+        foreach (var stats in season.ListTeamsStats)
+        {
+            stats.Wins = RandomExtension.NextInt(20, 62);
+            stats.Loses = 82 - stats.Wins;
+        }
+
+        season.CurrentDay = season.DaysInSeason;
+        season.StartPlayoffs();
+
+        // The playoff days run on the session's worker: they draw from the session's generator.
+        RandomExtension.Seed(31);
+        return season;
+    }
+}

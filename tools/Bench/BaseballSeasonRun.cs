@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Globalization;
+using ZorEngine20.Game.Baseball;
+using ZorEngine20.Models.Baseball;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Bench;
+
+/// <summary>
+/// "baseball-season [--rounds R]": R rounds, each a new 30-club league played from its first day to its champion
+/// twice over, once by the season's day step alone (nothing saved but the playoff days it schedules) and once through
+/// the facade saving every day as the home screen does; prints the min and median of both, and the largest played
+/// game-day record.
+/// </summary>
+internal static class BaseballSeasonRun
+{
+    public const string Name = "baseball-season";
+
+    public static int Run(string[] args)
+    {
+        var at = Array.IndexOf(args, "--rounds");
+        var rounds = at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var asked) ? asked : 5;
+        var root = Path.Combine(Path.GetTempPath(), "zor-bench-baseball-" + Guid.NewGuid().ToString("N"));
+        var session = EngineSession.Current;
+        var engine = new ZorEngine { DataSaver = new DataSaver(root) };
+        engine.LoadAssets(new JsonGameAssets());
+        engine.Init(GameType.Baseball);
+        RandomExtension.Seed(56);
+        var unsaved = new List<double>();
+        var saved = new List<double>();
+        long largestDay = 0;
+        try
+        {
+            // Round 0 warms the code up and is not counted.
+            for (var round = 0; round <= rounds; round++)
+            {
+                var (season, coachId) = NewLeague(session);
+                var clock = Stopwatch.StartNew();
+                while (!season.IsSeasonComplete())
+                {
+                    season.FinishCurrentGameDay(session, coachId).GetAwaiter().GetResult();
+                }
+
+                var unsavedSeconds = clock.Elapsed.TotalSeconds;
+                (season, _) = NewLeague(session);
+                var analytics = new AnalyticsSender(session.Data, new AnalyticsOptions { Enabled = false });
+                clock.Restart();
+                while (!season.IsSeasonComplete())
+                {
+                    ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
+                }
+
+                var savedSeconds = clock.Elapsed.TotalSeconds;
+                largestDay = Math.Max(largestDay, LargestGameDay(root));
+                if (round > 0)
+                {
+                    unsaved.Add(unsavedSeconds);
+                    saved.Add(savedSeconds);
+                }
+            }
+        }
+        finally
+        {
+            Directory.Delete(root, true);
+        }
+
+        unsaved.Sort();
+        saved.Sort();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"baseball season (league phase and playoffs): unsaved min {unsaved[0]:F3} s, median {unsaved[unsaved.Count / 2]:F3} s; saved every day min {saved[0]:F3} s, median {saved[saved.Count / 2]:F3} s; largest game day {largestDay / 1024.0:F1} KiB"));
+        return 0;
+    }
+
+    private static (BaseballSeason Season, string CoachId) NewLeague(EngineSession session)
+    {
+        var registry = session.Data;
+        using var unit = registry.BeginSaveUnit("creation");
+        registry.AddNewSave();
+        var city = registry.GetTeamData().listCities[0];
+        var userTeam = new BaseballTeam(city.name, "Benchers", city.color) { Conference = city.conference };
+        registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
+        var season = BaseballGenerator.CreateNewSeason(session, userTeam, new BaseballSeasonConfig());
+        ZorEngine.SaveSeasonAndPlayer(session, season, true);
+        unit.Commit();
+        return (season, userTeam.Id);
+    }
+
+    private static long LargestGameDay(string root) =>
+        new DirectoryInfo(root).EnumerateFiles(DataContainer.PREFS_GAMEDAY + "*", SearchOption.AllDirectories).Select(file => file.Length).DefaultIfEmpty(0).Max();
+}

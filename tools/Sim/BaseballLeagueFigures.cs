@@ -1,0 +1,61 @@
+using ZorEngine20.Models.Baseball;
+
+namespace ZorEngine20.Sim;
+
+/// <summary>The league phase's figures per team and game, read from the players' season counters when the playoffs open.</summary>
+internal sealed class BaseballLeagueFigures
+{
+    private Dictionary<string, object?> _line = [];
+    private long _games;
+    private long _runs;
+    private long _homeWins;
+    private long _extraInnings;
+
+    /// <summary>Counts a finished league day's games.</summary>
+    public void AddDay(BaseballGameDay? gameDay)
+    {
+        foreach (var score in gameDay?.listGameScores ?? [])
+        {
+            _games++;
+            _runs += score.homeTeamScore + score.visitorTeamScore;
+            _homeWins += score.homeTeamScore > score.visitorTeamScore ? 1 : 0;
+            _extraInnings += score.inningsCount > 9 ? 1 : 0;
+        }
+    }
+
+    public object? Leaders { get; private set; }
+
+    public void ReadLeaguePhase(BaseballSeason season)
+    {
+        var teamGames = (double)Math.Max(1, season.ListTeamsStats.Sum(stats => stats.Wins + stats.Loses));
+        var batters = season.AllListBatters();
+        var pitchers = season.AllListPitchers();
+        long atBats = batters.Sum(b => (long)b.seasonAtBat);
+        long hits = batters.Sum(b => (long)b.seasonHits);
+        _line = new Dictionary<string, object?>
+        {
+            ["teamGames"] = (int)teamGames,
+            ["runs"] = Round(_runs / teamGames),
+            ["homeWinShare"] = Round(_games == 0 ? 0 : 100.0 * _homeWins / _games),
+            ["extraInningShare"] = Round(_games == 0 ? 0 : 100.0 * _extraInnings / _games),
+            ["average"] = Math.Round(atBats == 0 ? 0 : (double)hits / atBats, 3),
+            ["homeRuns"] = Round(batters.Sum(b => (double)b.seasonHomeruns) / teamGames),
+            ["doubles"] = Round(batters.Sum(b => (double)b.seasonDoubleHits) / teamGames),
+            ["strikeouts"] = Round(batters.Sum(b => (double)b.seasonStrikeouts) / teamGames),
+            ["walks"] = Round(batters.Sum(b => (double)b.seasonWalks) / teamGames),
+            ["steals"] = Round(batters.Sum(b => (double)b.seasonSteals) / teamGames),
+        };
+        var homeRuns = batters.MaxBy(b => b.seasonHomeruns);
+        var wins = pitchers.MaxBy(p => p.SeasonWins);
+        Leaders = new
+        {
+            homeRuns = homeRuns == null ? null : new { name = homeRuns.Name, value = homeRuns.seasonHomeruns },
+            average = batters.Where(b => b.seasonAtBat >= 200).MaxBy(b => b.SeasonAverage) is { } best ? new { name = best.Name, value = Math.Round(best.SeasonAverage, 3) } : null,
+            wins = wins == null ? null : new { name = wins.Name, value = wins.SeasonWins },
+        };
+    }
+
+    public Dictionary<string, object?> Line() => _line;
+
+    private static double Round(double value) => Math.Round(value, 2);
+}

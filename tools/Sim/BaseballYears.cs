@@ -1,0 +1,159 @@
+using System.Diagnostics;
+using ZorEngine20.Game.Baseball;
+using ZorEngine20.Models.Baseball;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Sim;
+
+/// <summary>
+/// Consecutive baseball years through the facade: the league phase and playoffs day by day, the roll-over, the
+/// offseason days, spring training; per year the champion, standings, series, league figures, leaders, honours,
+/// moves, slot size and time, and every broken rule of the league (see <see cref="BaseballLeagueChecks"/>).
+/// </summary>
+internal static class BaseballYears
+{
+    // A year is 82 league days, at most 1 + 5 + 7 + 7 playoff days and 8 spring days; a loop beyond this has lost its way.
+    private const int MaxDays = 130;
+    private const int SaveCheckDay = 41;
+    private const int OffseasonStepsBeforeEnd = 5;
+
+    public static object Play(EngineSession session, BaseballSeason season, string saveRoot, int seasons)
+    {
+        var watch = Stopwatch.StartNew();
+        var rings = SeasonYears.RingCatalogue();
+        var analytics = new AnalyticsSender(session.Data);
+        var years = new List<object>();
+        var broken = new List<string>();
+        broken.AddRange(BaseballLeagueChecks.Always(session, season).Select(text => "year 1 start: " + text));
+        for (var year = 1; year <= seasons; year++)
+        {
+            var yearWatch = Stopwatch.StartNew();
+            var figures = new BaseballLeagueFigures();
+            var days = 0;
+            var savedEqual = (bool?)null;
+            while (!season.IsSeasonComplete())
+            {
+                if (++days > MaxDays)
+                {
+                    throw new InvalidOperationException("The baseball season was not complete after " + MaxDays + " days.");
+                }
+
+                var wasInPlayoffs = season.IsInPlayoffs;
+                RunCoachClub(season);
+                ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
+                if (!wasInPlayoffs)
+                {
+                    figures.AddDay(season.GetGameDay(season.IsInPlayoffs ? season.DaysInSeason - 1 : season.CurrentDay - 1));
+                }
+
+                if (!wasInPlayoffs && season.IsInPlayoffs)
+                {
+                    figures.ReadLeaguePhase(season);
+                }
+
+                if (year == 1 && !season.IsInPlayoffs && season.CurrentDay == SaveCheckDay)
+                {
+                    savedEqual = BaseballLeagueChecks.ReloadsEqual(session, season);
+                }
+            }
+
+            broken.AddRange(BaseballLeagueChecks.AtSeasonEnd(season).Select(text => $"year {year} end: {text}"));
+            var champion = season.getTeamById(season.PlayoffsChampionTeamId);
+            var standings = season.ListTeams
+                .Select(team => (team, stats: season.GetTeamStatsById(team.Id)!))
+                .OrderByDescending(pair => pair.stats.Wins)
+                .Select(pair => new { club = pair.team.ToString(), conference = pair.team.Conference, wins = pair.stats.Wins, losses = pair.stats.Loses })
+                .ToList();
+            var series = new
+            {
+                qualifiers = season.ListPlayoffsTeamIds.Count,
+                wildCards = season.ListPlayoffsWildcardTeamIds.Count,
+                playoffClubs = season.ListPlayoffsTeamIds.Concat(season.ListPlayoffsWildcardTeamIds).Distinct().Count(),
+                secondRound = season.ListPlayoffsSecondRoundTeamIds.Select(id => season.getTeamById(id)?.ToString()).ToList(),
+                finale = season.ListPlayoffsFinaleTeamIds.Select(id => season.getTeamById(id)?.ToString()).ToList(),
+                playoffDays = season.ListGamedaysIds.Count - season.DaysInSeason,
+            };
+            var pool = season.GetFreeAgentsTeam();
+            var rostersBefore = RosterOf(season);
+            ZorEngine.StartNextSeason(session, season, rings).GetAwaiter().GetResult();
+            season = session.Baseball.GetSeason() ?? season;
+            var retired = rostersBefore.Keys.Count(id => season.GetPlayerById(id) == null);
+            for (var step = 0; step < OffseasonStepsBeforeEnd; step++)
+            {
+                ZorEngine.AdvanceOffseason(session, season).GetAwaiter().GetResult();
+            }
+
+            var poolAtOpening = pool.GetListAllPlayers().Count;
+            ZorEngine.EndOffseason(session, season).GetAwaiter().GetResult();
+            var springDays = 0;
+            while (season.IsPreseason)
+            {
+                if (++springDays > MaxDays)
+                {
+                    throw new InvalidOperationException("Spring training did not end.");
+                }
+
+                RunCoachClub(season);
+                ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
+            }
+
+            broken.AddRange(BaseballLeagueChecks.AtSeasonStart(session, season).Select(text => $"year {year + 1} start: {text}"));
+            var rostersAfter = RosterOf(season);
+            years.Add(new
+            {
+                year,
+                champion = champion?.ToString(),
+                championTitles = champion?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
+                standings,
+                series,
+                league = figures.Line(),
+                leaders = figures.Leaders,
+                honours = new
+                {
+                    conferenceTitles = season.ListTeams.Sum(team => team.GetAwardsCount(SportsTeam.AWARD_CONFERENCE_CHAMPION)),
+                    secondTitles = season.ListTeams.Count(team => team.hasAward(SportsTeam.AWARD_DRAVEL_AWARD)),
+                    thirdTitles = season.ListTeams.Count(team => team.hasAward(SportsTeam.AWARD_JOSKAR_AWARD)),
+                    hallOfFame = season.MapHallOfFame?.Values.Sum(list => list.Count) ?? 0,
+                },
+                moves = new
+                {
+                    left = retired,
+                    changedClub = rostersAfter.Count(pair => rostersBefore.TryGetValue(pair.Key, out var before) && before != pair.Value),
+                    joined = rostersAfter.Keys.Count(id => !rostersBefore.ContainsKey(id)),
+                    poolAtOpening,
+                },
+                springDays,
+                savedMidSeasonReloadsEqual = savedEqual,
+                slotBytes = SlotBytes(saveRoot),
+                seconds = Math.Round(yearWatch.Elapsed.TotalSeconds, 2),
+            });
+        }
+
+        return new { sport = "baseball", seasons, seconds = Math.Round(watch.Elapsed.TotalSeconds, 1), broken, years };
+    }
+
+    // The coach's club as a computer club runs it: lineup and steals set before every day, so that the day's save holds them.
+    private static void RunCoachClub(BaseballSeason season)
+    {
+        var coach = season.ListTeams[0];
+        coach.RotateLineup(false, season.IsInPlayoffs);
+        coach.UpdateStealsStrategy();
+    }
+
+    private static Dictionary<string, string> RosterOf(BaseballSeason season)
+    {
+        var roster = new Dictionary<string, string>();
+        foreach (var team in season.ListTeams)
+        {
+            foreach (var player in team.GetListAllPlayers())
+            {
+                roster[player.Id] = team.Id;
+            }
+        }
+
+        return roster;
+    }
+
+    private static long SlotBytes(string saveRoot) =>
+        Directory.Exists(saveRoot) ? new DirectoryInfo(saveRoot).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length) : 0;
+}
