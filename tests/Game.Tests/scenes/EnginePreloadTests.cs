@@ -16,6 +16,7 @@ public sealed class EnginePreloadTests
         var first = handoff.TakePreloadedEngine();
 
         Assert.NotNull(first);
+        Assert.NotNull(first.StadiumChefData);
         Assert.NotNull(first.ScenarioMetadatas);
         Assert.NotNull(first.NeverendingData);
         Assert.Null(first.DataSaver);
@@ -23,14 +24,19 @@ public sealed class EnginePreloadTests
         Assert.Null(new SceneHandoff().TakePreloadedEngine());
     }
 
-    [Fact]
-    public void AnAssetThatCannotBeReadFailsTheSceneThatTakesIt()
+    // The assets read at once fail the scene that takes them; the others fail their first use.
+    [Theory]
+    [InlineData(nameof(ZorEngine.StadiumData), true)]
+    [InlineData(nameof(ZorEngine.ScenarioMetadatas), false)]
+    public void AnAssetThatCannotBeReadFailsTheSceneThatTakesItOrItsFirstUse(string damaged, bool readAtOnce)
     {
-        var preload = EnginePreload.Start(() => new BrokenAssets());
+        var preload = EnginePreload.Start(() => new BrokenAssets(damaged));
 
-        var error = Assert.Throws<InvalidDataException>(() => preload.Take());
+        var error = readAtOnce
+            ? Assert.Throws<InvalidDataException>(() => preload.Take())
+            : Assert.Throws<InvalidDataException>(() => preload.Take()!.ScenarioMetadatas);
 
-        Assert.Contains("ScenarioMetadatas", error.Message, StringComparison.Ordinal);
+        Assert.Contains(damaged, error.Message, StringComparison.Ordinal);
     }
 
     private sealed class WatchedAssets : IGameAssets
@@ -43,7 +49,7 @@ public sealed class EnginePreloadTests
             where T : class
         {
             var asset = _shipped.Load<T>(name);
-            if (name == nameof(ZorEngine.NeverendingData))
+            if (name == nameof(ZorEngine.StadiumChefData))
             {
                 LastRead.Set();
             }
@@ -52,10 +58,10 @@ public sealed class EnginePreloadTests
         }
     }
 
-    private sealed class BrokenAssets : IGameAssets
+    private sealed class BrokenAssets(string damaged) : IGameAssets
     {
         public T Load<T>(string name)
             where T : class =>
-            name == "ScenarioMetadatas" ? throw new InvalidDataException(name + " is damaged") : new JsonGameAssets().Load<T>(name);
+            name == damaged ? throw new InvalidDataException(name + " is damaged") : new JsonGameAssets().Load<T>(name);
     }
 }
