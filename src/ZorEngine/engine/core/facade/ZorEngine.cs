@@ -196,8 +196,9 @@ public sealed partial class ZorEngine
     /// <summary>
     /// Takes the assets from the provider, each under the property's own name. Each is read on its first use, once,
     /// by whichever thread comes first, and a failing read is thrown to that use. The two whose reading draws from
-    /// the shared random source are read here, one after the other, so that a seeded run draws the same numbers
-    /// whenever the others are first used.
+    /// the current session's random source start to be read now, one after the other, on a thread that holds the
+    /// source until they are read: a seeded run draws the same numbers into them and after them as if they were
+    /// read here, and whenever the others are first used. Their first use waits for them.
     /// </summary>
     public void LoadAssets(IGameAssets assets)
     {
@@ -222,8 +223,9 @@ public sealed partial class ZorEngine
         _mirelMetadata = new(() => assets.Load<MirelMetadata>(nameof(MirelMetadata)));
         _pellamData = new(() => assets.Load<PellamData>(nameof(PellamData)));
         _neverendingData = new(() => assets.Load<NeverendingData>(nameof(NeverendingData)));
-        _stadiumData = new(assets.Load<StadiumData>(nameof(StadiumData)));
-        _stadiumChefData = new(assets.Load<StadiumChefData>(nameof(StadiumChefData)));
+        var drawn = EngineSession.Current.Random.DrawFirst(() => (Stadiums: assets.Load<StadiumData>(nameof(StadiumData)), Chefs: assets.Load<StadiumChefData>(nameof(StadiumChefData))));
+        _stadiumData = new(() => drawn.GetAwaiter().GetResult().Stadiums);
+        _stadiumChefData = new(() => drawn.GetAwaiter().GetResult().Chefs);
     }
 
     /// <summary>
@@ -318,12 +320,17 @@ public sealed partial class ZorEngine
         session.Wiring.Legacy = session.Legacy.IsEnabled ? session.Legacy : null;
     }
 
-    // The chef section is its own asset file, handed to the engine inside the stadium asset.
+    // The chef section is its own asset file, handed to the engine inside the stadium asset as it is read.
     private void InitStadiums(EngineSession session)
     {
-        var stadiumData = Require(StadiumData, nameof(StadiumData));
-        stadiumData.StadiumChefData = Require(StadiumChefData, nameof(StadiumChefData));
-        session.Stadiums.InitStadiumData(stadiumData);
+        var stadiumData = Require(_stadiumData, nameof(StadiumData));
+        var chefs = Require(_stadiumChefData, nameof(StadiumChefData));
+        session.Stadiums.InitStadiumData(new EngineAsset<StadiumData>(() =>
+        {
+            var stadiums = stadiumData.Value;
+            stadiums.StadiumChefData = chefs.Value;
+            return stadiums;
+        }));
         session.Wiring.Souvenirs = session.Souvenirs;
     }
 

@@ -6,7 +6,7 @@ namespace ZorEngine20.Tests.Core;
 
 public sealed class FacadeAssetTests : IDisposable
 {
-    // The two assets whose reading draws from the shared random source, read as the facade takes the provider.
+    // The two assets whose reading draws from the shared random source, read as soon as the facade takes the provider.
     private static readonly string[] ReadAtOnce = [nameof(ZorEngine.StadiumData), nameof(ZorEngine.StadiumChefData)];
 
     private readonly FacadeSlot _slot = new();
@@ -21,6 +21,7 @@ public sealed class FacadeAssetTests : IDisposable
         var engine = new ZorEngine();
 
         engine.LoadAssets(assets);
+        _ = engine.StadiumChefData;
 
         Assert.Equal(ReadAtOnce.Order(), assets.Asked.Order());
         var seen = new ConcurrentBag<(string Name, object Record)>();
@@ -42,6 +43,7 @@ public sealed class FacadeAssetTests : IDisposable
         _slot.Engine.LoadAssets(assets);
 
         _slot.Engine.Init(GameType.Football);
+        _ = _slot.Engine.StadiumChefData;
 
         Assert.Equal(ReadAtOnce.Append(nameof(ZorEngine.PersonaFlavorData)).Order(), assets.Asked.Order());
         Assert.Same(_slot.Engine.WillData, EngineSession.Current.Traits.WillData);
