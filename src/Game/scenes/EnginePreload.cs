@@ -18,7 +18,7 @@ public sealed class EnginePreload
         Reading = loading;
     }
 
-    /// <summary>Ends once the assets are read or their reading failed.</summary>
+    /// <summary>Ends once the facade has taken the provider, the reads it makes at once under way, or taking it failed.</summary>
     public Task Reading { get; }
 
     /// <summary>Starts handing the provider to a new facade on a worker.</summary>
@@ -34,8 +34,8 @@ public sealed class EnginePreload
     }
 
     /// <summary>
-    /// The facade with the provider taken, waiting for it if need be; null once taken. A failure to read an asset
-    /// read at once is thrown here, as taking the provider in place would have.
+    /// The facade with the provider taken, waiting for it if need be; null once taken. A damaged asset fails its
+    /// first use, as with a facade made in place.
     /// </summary>
     public ZorEngine? Take()
     {

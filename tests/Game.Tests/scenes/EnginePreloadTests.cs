@@ -24,19 +24,18 @@ public sealed class EnginePreloadTests
         Assert.Null(new SceneHandoff().TakePreloadedEngine());
     }
 
-    // The assets read at once fail the scene that takes them; the others fail their first use.
+    // Taking the facade never fails on a damaged asset: its first use does, on whichever thread meets it.
     [Theory]
-    [InlineData(nameof(ZorEngine.StadiumData), true)]
-    [InlineData(nameof(ZorEngine.ScenarioMetadatas), false)]
-    public void AnAssetThatCannotBeReadFailsTheSceneThatTakesItOrItsFirstUse(string damaged, bool readAtOnce)
+    [InlineData(nameof(ZorEngine.StadiumData))]
+    [InlineData(nameof(ZorEngine.ScenarioMetadatas))]
+    public void AnAssetThatCannotBeReadFailsItsFirstUse(string damaged)
     {
-        var preload = EnginePreload.Start(() => new BrokenAssets(damaged));
+        var engine = EnginePreload.Start(() => new BrokenAssets(damaged)).Take()!;
+        var asset = typeof(ZorEngine).GetProperty(damaged)!;
 
-        var error = readAtOnce
-            ? Assert.Throws<InvalidDataException>(() => preload.Take())
-            : Assert.Throws<InvalidDataException>(() => preload.Take()!.ScenarioMetadatas);
+        var error = Assert.Throws<System.Reflection.TargetInvocationException>(() => asset.GetValue(engine));
 
-        Assert.Contains(damaged, error.Message, StringComparison.Ordinal);
+        Assert.Contains(damaged, Assert.IsType<InvalidDataException>(error.InnerException).Message, StringComparison.Ordinal);
     }
 
     private sealed class WatchedAssets : IGameAssets
