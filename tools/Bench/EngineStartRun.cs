@@ -36,6 +36,7 @@ internal static class EngineStartRun
         var registry = DataContainer.Instance;
         engine.DataSaver.SetCurrentGameId(registry.GetLastGameSaveId());
         engine.OnGameSaveLoaded(false);
+        var challenges = clock.Elapsed.TotalSeconds;
         if (registry.GetPlayer() == null || FootballDataContainer.Instance.GetSeason() == null)
         {
             Console.Error.WriteLine("The save root's last slot holds no league.");
@@ -44,7 +45,7 @@ internal static class EngineStartRun
 
         var total = clock.Elapsed.TotalSeconds;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{LinePrefix}{total:F3} s (assets {assets:F3} s, init {init - assets:F3} s, slot {total - init:F3} s); " +
+            $"{LinePrefix}{total:F3} s (assets {assets:F3} s, init {init - assets:F3} s, slot {total - init:F3} s: challenges {challenges - init:F3} s, profile and season {total - challenges:F3} s); " +
             $"{JitInfo.GetCompiledMethodCount()} methods compiled since the process started; " +
             $"process start to the slot loaded {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s"));
         return 0;
