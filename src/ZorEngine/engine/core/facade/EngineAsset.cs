@@ -30,6 +30,23 @@ public sealed class EngineAsset<T>
     /// <summary>True once the record is at hand, read or handed over as it stood.</summary>
     public bool IsRead => _value.IsValueCreated;
 
+    /// <summary>
+    /// This asset with another one handed inside it as both are read: <paramref name="join"/> puts the part's record
+    /// into this one's on the first use of the asset it gives.
+    /// </summary>
+    public EngineAsset<T> With<TPart>(EngineAsset<TPart> part, Action<T, TPart> join)
+        where TPart : class
+    {
+        ArgumentNullException.ThrowIfNull(part);
+        ArgumentNullException.ThrowIfNull(join);
+        return new EngineAsset<T>(() =>
+        {
+            var whole = Value;
+            join(whole, part.Value);
+            return whole;
+        });
+    }
+
     /// <summary>A record handed over as it stands is an asset already read.</summary>
     public static implicit operator EngineAsset<T>(T value) => FromValue(value);
 

@@ -308,12 +308,7 @@ public sealed partial class ZorEngine
     {
         var metadata = Require(_myPlayerMetadata, nameof(MyPlayerMetadata));
         var events = Require(_careerRandomEvents, nameof(CareerRandomEvents));
-        session.CareerPlayer.InitMetadata(new EngineAsset<MyPlayerMetadata>(() =>
-        {
-            var career = metadata.Value;
-            career.GenericRandomEvents = events.Value;
-            return career;
-        }));
+        session.CareerPlayer.InitMetadata(metadata.With(events, (career, generic) => career.GenericRandomEvents = generic));
         session.Legacy.InitMetadata(Require(_legacyMetadatas, nameof(LegacyMetadatas)));
         session.Mirel.InitMetadata(Require(_mirelMetadata, nameof(MirelMetadata)));
         session.Wiring.FranchisePlayerSeasonEnd = session.CareerPlayer.IsOffered ? session.CareerPlayer : null;
@@ -325,12 +320,7 @@ public sealed partial class ZorEngine
     {
         var stadiumData = Require(_stadiumData, nameof(StadiumData));
         var chefs = Require(_stadiumChefData, nameof(StadiumChefData));
-        session.Stadiums.InitStadiumData(new EngineAsset<StadiumData>(() =>
-        {
-            var stadiums = stadiumData.Value;
-            stadiums.StadiumChefData = chefs.Value;
-            return stadiums;
-        }));
+        session.Stadiums.InitStadiumData(stadiumData.With(chefs, (stadiums, section) => stadiums.StadiumChefData = section));
         session.Wiring.Souvenirs = session.Souvenirs;
     }
 

@@ -49,6 +49,7 @@ public sealed class FacadeAssetTests : IDisposable
         Assert.Same(_slot.Engine.WillData, EngineSession.Current.Traits.WillData);
         Assert.Same(_slot.Engine.MyPlayerMetadata, EngineSession.Current.CareerPlayer.Metadata);
         Assert.Same(_slot.Engine.CareerRandomEvents, EngineSession.Current.CareerPlayer.Metadata.GenericRandomEvents);
+        Assert.Same(_slot.Engine.StadiumChefData, EngineSession.Current.Stadiums.StadiumData!.StadiumChefData);
         Assert.Same(_slot.Engine.OwnerEngineMetadatas, EngineSession.Current.Owner.GetMetadatas());
         Assert.Same(_slot.Engine.UniversityMetadatas, EngineSession.Current.Universities.UniversityMetadatas);
     }
