@@ -44,6 +44,7 @@ internal sealed class BaseballLeagueFigures
             ["strikeouts"] = Round(batters.Sum(b => (double)b.seasonStrikeouts) / teamGames),
             ["walks"] = Round(batters.Sum(b => (double)b.seasonWalks) / teamGames),
             ["steals"] = Round(batters.Sum(b => (double)b.seasonSteals) / teamGames),
+            ["era"] = Round(Era(pitchers)),
         };
         var homeRuns = batters.MaxBy(b => b.seasonHomeruns);
         var wins = pitchers.MaxBy(p => p.SeasonWins);
@@ -56,6 +57,20 @@ internal sealed class BaseballLeagueFigures
     }
 
     public Dictionary<string, object?> Line() => _line;
+
+    // Runs allowed per nine innings of the league phase; the innings are in the thirds notation.
+    private static double Era(IEnumerable<BaseballPitcher> pitchers)
+    {
+        long outs = 0;
+        long runs = 0;
+        foreach (var pitcher in pitchers)
+        {
+            outs += ZorEngine20.Game.Baseball.BaseballStatsEngine.Outs(pitcher.SeasonInningsPlayed);
+            runs += pitcher.seasonRuns;
+        }
+
+        return outs == 0 ? 0 : runs * 27.0 / outs;
+    }
 
     private static double Round(double value) => Math.Round(value, 2);
 }

@@ -8,7 +8,8 @@ namespace ZorEngine20.Sim;
 /// <summary>
 /// Consecutive baseball years through the facade: the league phase and playoffs day by day, the roll-over, the
 /// offseason days, spring training; per year the champion, standings, series, league figures, leaders, honours,
-/// moves, slot size and time, and every broken rule of the league (see <see cref="BaseballLeagueChecks"/>).
+/// moves, slot size and time, the figures outside their bands, every broken rule of the league (see
+/// <see cref="BaseballLeagueChecks"/>) and how far the last year's figures moved from the first's (see <see cref="BaseballBands"/>).
 /// </summary>
 internal static class BaseballYears
 {
@@ -23,6 +24,7 @@ internal static class BaseballYears
         var rings = SeasonYears.RingCatalogue();
         var analytics = new AnalyticsSender(session.Data);
         var years = new List<object>();
+        var lines = new List<Dictionary<string, object?>>();
         var broken = new List<string>();
         broken.AddRange(BaseballLeagueChecks.Always(session, season).Select(text => "year 1 start: " + text));
         for (var year = 1; year <= seasons; year++)
@@ -99,6 +101,7 @@ internal static class BaseballYears
 
             broken.AddRange(BaseballLeagueChecks.AtSeasonStart(session, season).Select(text => $"year {year + 1} start: {text}"));
             var rostersAfter = RosterOf(season);
+            lines.Add(figures.Line());
             years.Add(new
             {
                 year,
@@ -107,6 +110,7 @@ internal static class BaseballYears
                 standings,
                 series,
                 league = figures.Line(),
+                outOfBand = BaseballBands.OutOfBand(figures.Line()),
                 leaders = figures.Leaders,
                 honours = new
                 {
@@ -129,7 +133,8 @@ internal static class BaseballYears
             });
         }
 
-        return new { sport = "baseball", seasons, seconds = Math.Round(watch.Elapsed.TotalSeconds, 1), broken, years };
+        var drift = lines.Count > 1 ? BaseballBands.Drift(lines[0], lines[^1]) : null;
+        return new { sport = "baseball", seasons, seconds = Math.Round(watch.Elapsed.TotalSeconds, 1), broken, drift, years };
     }
 
     // The coach's club as a computer club runs it: lineup and steals set before every day, so that the day's save holds them.
