@@ -27,12 +27,15 @@ public sealed class HighSchoolEngine
         _slot = new SlotBinding(session);
     }
 
-    public HighSchoolMetadatas HighSchoolMetadatas { get; private set; } = new();
+    private EngineAsset<HighSchoolMetadatas> _highSchoolMetadatas = new HighSchoolMetadatas();
 
-    public void InitMetadatas(HighSchoolMetadatas metadatas)
+    public HighSchoolMetadatas HighSchoolMetadatas => Volatile.Read(ref _highSchoolMetadatas).Value;
+
+    /// <summary>The asset, read on its first use.</summary>
+    public void InitMetadatas(EngineAsset<HighSchoolMetadatas> metadatas)
     {
         ArgumentNullException.ThrowIfNull(metadatas);
-        HighSchoolMetadatas = metadatas;
+        Volatile.Write(ref _highSchoolMetadatas, metadatas);
     }
 
     /// <summary>True in baseball saves only.</summary>

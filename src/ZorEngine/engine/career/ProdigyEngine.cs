@@ -44,7 +44,9 @@ public sealed class ProdigyEngine
         ProceduralTextEngine = new BaseProceduralTextEngine(session);
     }
 
-    public ProdigyMetadata ProdigyMetadata { get; private set; } = new();
+    private EngineAsset<ProdigyMetadata> _prodigyMetadata = new ProdigyMetadata();
+
+    public ProdigyMetadata ProdigyMetadata => Volatile.Read(ref _prodigyMetadata).Value;
 
     /// <summary>The mode's own template filler.</summary>
     public BaseProceduralTextEngine ProceduralTextEngine { get; }
@@ -52,11 +54,12 @@ public sealed class ProdigyEngine
     /// <summary>The device's local time; tests set their own.</summary>
     internal Func<DateTime> Clock { get; set; } = () => DateTime.Now;
 
-    public void InitMetadata(ProdigyMetadata metadata, ProceduralTextMetadata textMetadata)
+    /// <summary>The mode's assets, read on their first use.</summary>
+    public void InitMetadata(EngineAsset<ProdigyMetadata> metadata, EngineAsset<ProceduralTextMetadata> textMetadata)
     {
         ArgumentNullException.ThrowIfNull(metadata);
         ArgumentNullException.ThrowIfNull(textMetadata);
-        ProdigyMetadata = metadata;
+        Volatile.Write(ref _prodigyMetadata, metadata);
         ProceduralTextEngine.InitMetadata(textMetadata);
     }
 

@@ -25,12 +25,15 @@ public sealed class WorldEngine
     }
 
     /// <summary>The places and their actions, handed over at start-up.</summary>
-    public WorldMetadatas WorldMetadatas { get; private set; } = new();
+    private EngineAsset<WorldMetadatas> _worldMetadatas = new WorldMetadatas();
 
-    public void Init(WorldMetadatas metadatas)
+    public WorldMetadatas WorldMetadatas => Volatile.Read(ref _worldMetadatas).Value;
+
+    /// <summary>The asset, read on its first use.</summary>
+    public void Init(EngineAsset<WorldMetadatas> metadatas)
     {
         ArgumentNullException.ThrowIfNull(metadatas);
-        WorldMetadatas = metadatas;
+        Volatile.Write(ref _worldMetadatas, metadatas);
     }
 
     /// <summary>True in baseball saves only.</summary>

@@ -35,12 +35,15 @@ public sealed class ExpeditionEngine
         _slot = new SlotBinding(session);
     }
 
-    public ExpeditionsData ExpeditionsData { get; private set; } = new();
+    private EngineAsset<ExpeditionsData> _expeditionsData = new ExpeditionsData();
 
-    public void Init(ExpeditionsData data)
+    public ExpeditionsData ExpeditionsData => Volatile.Read(ref _expeditionsData).Value;
+
+    /// <summary>The asset, read on its first use.</summary>
+    public void Init(EngineAsset<ExpeditionsData> data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        ExpeditionsData = data;
+        Volatile.Write(ref _expeditionsData, data);
     }
 
     /// <summary>The offer: cached, else stored; generated and saved when there is none or when forced.</summary>

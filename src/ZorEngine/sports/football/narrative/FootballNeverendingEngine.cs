@@ -41,7 +41,7 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine
     private const int WinReputation = -1;
 
     private readonly EngineSession _session;
-    private NeverendingData? _data;
+    private EngineAsset<NeverendingData>? _data;
 
     /// <summary>The story of the session's league, whose reference roster gives the rival its veteran.</summary>
     public FootballNeverendingEngine(EngineSession session)
@@ -50,9 +50,12 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine
         _session = session;
     }
 
-    private NeverendingData Data => _data ??= new JsonGameAssets().Load<NeverendingData>(nameof(NeverendingData));
+    private NeverendingData Data =>
+        (Volatile.Read(ref _data) ?? InitOnce(new EngineAsset<NeverendingData>(() => new JsonGameAssets().Load<NeverendingData>(nameof(NeverendingData))))).Value;
 
-    public void Init(NeverendingData data) => _data = data ?? throw new ArgumentNullException(nameof(data));
+    public void Init(EngineAsset<NeverendingData> data) => Volatile.Write(ref _data, data ?? throw new ArgumentNullException(nameof(data)));
+
+    private EngineAsset<NeverendingData> InitOnce(EngineAsset<NeverendingData> shipped) => Interlocked.CompareExchange(ref _data, shipped, null) ?? shipped;
 
     public bool HasStartedVorthalChapter(PlayerProfile player) => player.CurrentChapter > LastChapterBeforeVorthal;
 
