@@ -51,6 +51,11 @@ namespace ZorEngine20;
 [JsonSerializable(typeof(TutorialSteps))]
 [JsonSerializable(typeof(UniversityMetadatas))]
 [JsonSerializable(typeof(WillData))]
+[JsonSerializable(typeof(Models.World.WorldMetadatas))]
+[JsonSerializable(typeof(Models.Stadium.Expedition.ExpeditionsData))]
+[JsonSerializable(typeof(Models.HighSchool.HighSchoolMetadatas))]
+[JsonSerializable(typeof(Models.Prodigy.ProdigyMetadata))]
+[JsonSerializable(typeof(Models.Prodigy.ProdigyEventsMetadatas))]
 
 // The text resources the start-up reads for the sport, and the other records read from the shipped resources.
 [JsonSerializable(typeof(Dictionary<string, List<CurveKeyframe>>))]
@@ -69,6 +74,9 @@ namespace ZorEngine20;
 [JsonSerializable(typeof(MyPlayerFamousFan.UnlockCondition), TypeInfoPropertyName = "FamousFanUnlockCondition")]
 [JsonSerializable(typeof(RandomEventCondition.ConditionType), TypeInfoPropertyName = "RandomEventConditionType")]
 [JsonSerializable(typeof(TutorialStep.ConditionType), TypeInfoPropertyName = "TutorialStepConditionType")]
+[JsonSerializable(typeof(Models.Prodigy.ProdigyEventReward.RewardType), TypeInfoPropertyName = "ProdigyRewardType")]
+[JsonSerializable(typeof(Models.Stadium.Expedition.ExpeditionReward.RewardType), TypeInfoPropertyName = "ExpeditionRewardType")]
+[JsonSerializable(typeof(Models.HighSchool.GoalType), TypeInfoPropertyName = "HighSchoolGoalType")]
 
 // So do the news samples of the feed's resource and of the news writer's asset.
 [JsonSerializable(typeof(Persona.PersonaPellamSample), TypeInfoPropertyName = "FeedPellamSample")]
