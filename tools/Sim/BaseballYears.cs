@@ -31,8 +31,11 @@ internal static class BaseballYears
             var figures = new BaseballLeagueFigures();
             var days = 0;
             var savedEqual = (bool?)null;
+            var awards = new List<BaseballAward>();
             while (!season.IsSeasonComplete())
             {
+                // The sink is not saved with the season, so it is set again on whichever season object is current.
+                season.VoteSink = (_, given) => awards.AddRange(given);
                 if (++days > MaxDays)
                 {
                     throw new InvalidOperationException("The baseball season was not complete after " + MaxDays + " days.");
@@ -108,6 +111,7 @@ internal static class BaseballYears
                 series,
                 league = figures.Line(),
                 leaders = figures.Leaders,
+                awards = BaseballAwardReport.Of(awards),
                 honours = new
                 {
                     conferenceTitles = season.ListTeams.Sum(team => team.GetAwardsCount(SportsTeam.AWARD_CONFERENCE_CHAMPION)),

@@ -24,7 +24,7 @@ public sealed partial class BaseballSeason
 
     public void StartPlayoffs()
     {
-        BaseballAwarder.VoteForTripleCrowns(this);
+        VoteSink?.Invoke(BaseballVote.SeasonTitles, BaseballAwarder.VoteForTripleCrowns(this));
         SetDraftOrder();
         Logger.Log("Starting the Playoffs");
         arePlayoffsFinished = false;

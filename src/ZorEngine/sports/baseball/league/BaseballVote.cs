@@ -21,4 +21,5 @@ public enum BaseballVote
     PitchersWorldRanking,
     BattersWorldRanking,
     MostImproved,
+    SeasonTitles,
 }
