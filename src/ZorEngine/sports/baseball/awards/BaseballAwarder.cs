@@ -1,5 +1,6 @@
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Game.Baseball;
 
@@ -10,18 +11,28 @@ namespace ZorEngine20.Game.Baseball;
 /// </summary>
 // The votes write titles and club counters and answer what they gave; the mails, feed posts, articles,
 // souvenirs and challenge progress that announce them are quiet until the baseball narrative engines exist.
-public static class BaseballAwarder
+public static partial class BaseballAwarder
 {
     private const int PowerContestCandidates = 5;
     private const int PitchingContestCandidates = 5;
     private const int DefenderGames = 60;
     private const string DesignatedHitter = "DH";
 
-    /// <summary>Runs one vote of the calendar and answers the titles it gave (the honours beyond the season give none yet).</summary>
-    public static List<BaseballAward> Vote(BaseballSeason season, BaseballVote vote, string? playerTeamId)
+    /// <summary>Runs one vote of the calendar and answers the titles it gave; the honours mail through the postman when it is a baseball one.</summary>
+    public static List<BaseballAward> Vote(BaseballSeason season, BaseballVote vote, string? playerTeamId, IPostmanEngine? postmanEngine = null)
     {
         ArgumentNullException.ThrowIfNull(season);
         _ = playerTeamId;
+        switch (vote)
+        {
+            case BaseballVote.PitchersWorldRanking:
+                SendBestPitchersWorldRanking(season, postmanEngine);
+                return [];
+            case BaseballVote.BattersWorldRanking:
+                SendBestBattersWorldRanking(season, postmanEngine);
+                return [];
+        }
+
         return vote switch
         {
             BaseballVote.PlayersOfWeek => VoteForPlayersOfWeek(season),
@@ -33,6 +44,9 @@ public static class BaseballAwarder
             BaseballVote.DefenderOfYear => VoteForDefenderOfTheYear(season, BaseballBatter.POSITIONS_LIST),
             BaseballVote.Mvp => VoteForMvpPlayers(season),
             BaseballVote.RookieOfYear => VoteForRookieOfYear(season),
+            BaseballVote.InternationalBest => VoteForInternationalBest(season, postmanEngine),
+            BaseballVote.CollegeFreshman => VoteForCollegeFreshmanYear(season, postmanEngine),
+            BaseballVote.MostImproved => VoteForMostImprovedPlayer(season, postmanEngine),
             _ => [],
         };
     }

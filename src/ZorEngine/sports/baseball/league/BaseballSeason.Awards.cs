@@ -19,10 +19,11 @@ public sealed partial class BaseballSeason
     public void ManageAwardsForPlayers(EngineSession session, string? playerTeamId)
     {
         ArgumentNullException.ThrowIfNull(session);
+        var postman = session.Data.GetPostmanEngine();
         foreach (var vote in VotesOfDay())
         {
             Logger.Log("Award calendar: " + vote);
-            VoteSink?.Invoke(vote, BaseballAwarder.Vote(this, vote, playerTeamId));
+            VoteSink?.Invoke(vote, BaseballAwarder.Vote(this, vote, playerTeamId, postman));
         }
     }
 

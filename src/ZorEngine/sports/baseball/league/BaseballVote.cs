@@ -22,4 +22,6 @@ public enum BaseballVote
     BattersWorldRanking,
     MostImproved,
     SeasonTitles,
+    CoachOfYear,
+    NationsGames,
 }

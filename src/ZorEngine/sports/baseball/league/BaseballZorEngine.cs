@@ -83,7 +83,8 @@ internal sealed class BaseballZorEngine : ISportLeague
                 var coachTeamId = CoachTeamId(session);
                 var coachTeam = baseball.GetBaseballTeamById(coachTeamId) ?? throw new InvalidOperationException("The season holds no club of id " + coachTeamId + ".");
                 baseball.AddTeamTitlesAtSeasonEnd(coachTeam, collectableRings, session.Souvenirs);
-                session.Baseball.SaveSeasonStatsHistory(profile.SeasonsCount, coachTeamId);
+                AppendHistoryRow(session, baseball, profile, coachTeamId).GetAwaiter().GetResult();
+                session.Baseball.SaveSeasonStatsHistory(baseball, profile.SeasonsCount, coachTeamId, registry.GetLoadedMinorTeam() as BaseballMinorTeam);
                 baseball.UpgradeTeamsAfterSeason(session, coachTeamId, false);
                 profile.IncreaseSeasonsCount();
                 baseball.DeleteAllGameDays();
@@ -104,6 +105,24 @@ internal sealed class BaseballZorEngine : ISportLeague
                 unit.Dispose();
             }
         });
+    }
+
+    // A row already kept for this year (a roll-over interrupted after its save) is replaced, never doubled.
+    private static async Task AppendHistoryRow(EngineSession session, BaseballSeason season, PlayerProfile profile, string coachTeamId)
+    {
+        var stats = season.GetTeamStatsById(coachTeamId);
+        var row = new BaseballSeasonHistory(
+            profile.SeasonsCount,
+            season.PlayoffsChampionTeamId,
+            season.ListPlayoffsTeamIds.Contains(coachTeamId),
+            coachTeamId,
+            stats?.Wins ?? 0,
+            stats?.Loses ?? 0);
+        await row.SetSeasonStats(season).ConfigureAwait(false);
+        var history = session.Data.GetSeasonHistory<BaseballSeasonHistory>();
+        history.RemoveAll(past => past.Year == row.Year);
+        history.Add(row);
+        await session.Data.SaveSeasonHistory(history).ConfigureAwait(false);
     }
 
     public Task AdvanceOffseason(EngineSession session, Season season) =>
