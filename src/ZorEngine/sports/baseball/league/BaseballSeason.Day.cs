@@ -38,6 +38,15 @@ public sealed partial class BaseballSeason
             Logger.LogException(e);
         }
 
+        try
+        {
+            await SendDayNews(session, playerTeamId).ConfigureAwait(false);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+
         Logger.Log("Gamescores are safe");
         HasToFinishDay = false;
         CurrentDay++;
@@ -65,6 +74,18 @@ public sealed partial class BaseballSeason
         }
 
         ManageAwardsForPlayers(session, playerTeamId);
+    }
+
+    private Task SendDayNews(EngineSession session, string playerTeamId)
+    {
+        if (GetBaseballTeamById(playerTeamId) is not { } coachTeam)
+        {
+            return Task.CompletedTask;
+        }
+
+        var data = session.Data;
+        return BaseballNewsRoom.SendNewsMessages(
+            data.DataSaver == null ? null : data.GetPlayer(), this, data.GetPersonaEngine(), data.GetPellamEngine(), data.GetPostmanEngine(), data.GetNeverendingEngine(), coachTeam);
     }
 
     // True when spring training is over and its end must run.

@@ -1,5 +1,6 @@
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Baseball;
 
@@ -395,7 +396,7 @@ public sealed partial class BaseballSeason
     }
 
     /// <summary>Closes the offseason: the days left, the last big signings, complete rosters, then spring training.</summary>
-    public void EndOffseason(string playerTeamId, BaseballMinorTeam? minorTeam)
+    public void EndOffseason(string playerTeamId, BaseballMinorTeam? minorTeam, IPostmanEngine? postmanEngine = null)
     {
         while (OffseasonDay < OffseasonDays)
         {
@@ -403,6 +404,11 @@ public sealed partial class BaseballSeason
         }
 
         SignRemainingBigFreeAgents(playerTeamId);
+        if (!IsCollegeMode)
+        {
+            BaseballNewsRoom.SendBiggestFaSignatures(this, postmanEngine);
+        }
+
         ListTeams.ForEach(team => team.FillEmptyPlayerSpots(LastNames, IsCollegeMode));
         IsOffseason = false;
         OffseasonDay = 0;

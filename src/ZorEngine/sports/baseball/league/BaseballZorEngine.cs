@@ -129,7 +129,7 @@ internal sealed class BaseballZorEngine : ISportLeague
         RunOffseasonStep(session, "offseason day", season, (baseball, coachTeamId, minorTeam) => baseball.AdvanceOffseason(coachTeamId, minorTeam));
 
     public Task EndOffseason(EngineSession session, Season season) =>
-        RunOffseasonStep(session, "spring training", season, (baseball, coachTeamId, minorTeam) => baseball.EndOffseason(coachTeamId, minorTeam));
+        RunOffseasonStep(session, "spring training", season, (baseball, coachTeamId, minorTeam) => baseball.EndOffseason(coachTeamId, minorTeam, session.Data.GetPostmanEngine()));
 
     private static Task RunOffseasonStep(EngineSession session, string unitName, Season season, Action<BaseballSeason, string, BaseballMinorTeam> step)
     {

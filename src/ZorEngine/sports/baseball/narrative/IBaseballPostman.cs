@@ -70,3 +70,10 @@ public interface IBaseballPellam : IPellamEngine
 
     string? CreateArticleForDraftFirstProspect(List<BaseballPlayer> prospects);
 }
+
+/// <summary>The feed engine's baseball side: the nicknames it hands out.</summary>
+public interface IBaseballPersona : IPersonaEngine
+{
+    /// <summary>A nickname for the player; null or empty when it has none to give.</summary>
+    string? GetNicknameForPlayer(BaseballPlayer player);
+}
