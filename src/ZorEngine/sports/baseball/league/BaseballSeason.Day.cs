@@ -1,5 +1,7 @@
 using ZorEngine20.Game.Baseball;
+using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Baseball;
 
@@ -30,7 +32,7 @@ public sealed partial class BaseballSeason
         {
             ManageContractOffers(playerTeamId);
             ManageInjuries(playerTeamId);
-            CloseTradeOffers(session);
+            ManageTradeOffers(session, playerTeamId);
             BalancePitching();
         }
         catch (Exception e)
@@ -122,16 +124,108 @@ public sealed partial class BaseballSeason
         return false;
     }
 
-    // Trade offers are made by the league's trade service, which offers none yet: the stored offers are emptied
-    // on the days they cannot stand.
-    private void CloseTradeOffers(EngineSession session)
+    // While trades are open the computer clubs trade on their days; once they close the stored offers lapse.
+    private void ManageTradeOffers(EngineSession session, string playerTeamId)
     {
         var offersOpen = AreTradesOpen() && !IsOffseason && !IsPreseason && !IsCollegeMode;
-        if (!offersOpen && session.Data.DataSaver != null && session.Data.getListTradeOffers().Count > 0)
+        if (offersOpen)
+        {
+            if (IsTradeOfferDay(CurrentDay))
+            {
+                GenerateTradeOffers(session, playerTeamId);
+            }
+
+            return;
+        }
+
+        if (session.Data.DataSaver != null && session.Data.getListTradeOffers().Count > 0)
         {
             session.Data.saveTradeOffers([]);
         }
     }
+
+    /// <summary>Days 5, 10, ..., 40 and the deadline's eve, day 41.</summary>
+    public static bool IsTradeOfferDay(int day) => (day is >= 5 and <= 40 && day % 5 == 0) || day == 41;
+
+    /// <summary>
+    /// The day's trades: every tenth day the unhappy go on the blocks; offers between computer clubs are carried
+    /// out at once; up to three new ones to the user are mailed and kept as his offers.
+    /// </summary>
+    public void GenerateTradeOffers(EngineSession session, string playerTeamId)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        try
+        {
+            Logger.Log("Sending players to the block");
+            if (CurrentDay % 10 == 0)
+            {
+                BaseballTrader.AddBadPlayersToTeamBlock(this, ListTeams, playerTeamId);
+            }
+
+            Logger.Log("Creating new trade offers");
+            var userOffers = new List<TradeOffer>();
+            foreach (var offer in BaseballTrader.GenerateTradeOffersBetweenTeams(ListTeams, TradeBlock, playerTeamId))
+            {
+                if (offer.secondTeamId == playerTeamId)
+                {
+                    userOffers.Add(offer);
+                }
+                else if (GetBaseballTeamById(offer.proposingTeamId) is { } first && GetBaseballTeamById(offer.secondTeamId) is { } second
+                    && BaseballTrader.AcceptTrade(this, offer, first, second, true) is { } record && session.Data.DataSaver != null)
+                {
+                    session.Data.AddTradeToHistory(record);
+                }
+            }
+
+            KeepUserOffers(session, playerTeamId, userOffers);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    private void KeepUserOffers(EngineSession session, string playerTeamId, List<TradeOffer> offers)
+    {
+        if (SeasonConfig?.IsMyFranchisePlayerMode == true)
+        {
+            offers.Clear();
+        }
+
+        if (offers.Count > 3)
+        {
+            offers.Shuffle();
+            offers = offers.Take(RandomExtension.NextInt(1, 3)).ToList();
+        }
+
+        offers.RemoveAll(offer => listMadeTradeOffers?.Contains(offer.GetOfferHash()) == true);
+        foreach (var offer in offers)
+        {
+            (listMadeTradeOffers ??= []).Add(offer.GetOfferHash());
+        }
+
+        if (offers.Count > 0 && session.Data.GetPostmanEngine() is IBaseballPostman postman && GetBaseballTeamById(playerTeamId) is { } coachTeam)
+        {
+            Logger.Log("We have trade offers for the player!");
+            var strings = session.Data.StringProvider;
+            var body = offers.Count == 1
+                ? Text(strings, "trade_one_offer")
+                : string.Format(System.Globalization.CultureInfo.InvariantCulture, Text(strings, "trade_several_offers"), offers.Count);
+            postman.SendGenericMessage(
+                string.Format(System.Globalization.CultureInfo.InvariantCulture, Text(strings, "trade_inbox_sender"), coachTeam.City),
+                Text(strings, "trade_offers"),
+                body,
+                "Trades",
+                false);
+        }
+
+        if (session.Data.DataSaver != null)
+        {
+            session.Data.saveTradeOffers(offers);
+        }
+    }
+
+    private static string Text(IStringProvider? strings, string key) => strings?.GetString(key) ?? key;
 
     /// <summary>Plays every game of the current day that has not been played, in list order.</summary>
     public void GenerateGamesForCurrentDay(string? playerTeamId)
