@@ -443,7 +443,7 @@ public static class BaseballTrader
 
     private static void Transfer(SportsPlayer player, BaseballTeam from, BaseballTeam to)
     {
-        player.Morale -= BaseballGameConsts.TRADE_MORALE_MALUS;
+        player.changeMorale(player.Morale - BaseballGameConsts.TRADE_MORALE_MALUS);
         from.RemovePlayerById(player.Id);
         to.AddNewPlayer(player, true);
         var popularity = Math.Max(MinPopularityMoved, player.Popularity);

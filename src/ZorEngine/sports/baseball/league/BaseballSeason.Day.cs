@@ -27,7 +27,9 @@ public sealed partial class BaseballSeason
     public async Task FinishCurrentGameDay(EngineSession session, string playerTeamId)
     {
         ArgumentNullException.ThrowIfNull(session);
-        GenerateGamesForCurrentDay(playerTeamId);
+        var data = session.Data;
+        var farm = data.DataSaver != null ? data.GetMinorTeam<BaseballMinorTeam>() : data.GetLoadedMinorTeam() as BaseballMinorTeam;
+        GenerateGamesForCurrentDay(playerTeamId, farm, data.GetPostmanEngine());
         try
         {
             ManageContractOffers(playerTeamId);
@@ -228,7 +230,7 @@ public sealed partial class BaseballSeason
     private static string Text(IStringProvider? strings, string key) => strings?.GetString(key) ?? key;
 
     /// <summary>Plays every game of the current day that has not been played, in list order.</summary>
-    public void GenerateGamesForCurrentDay(string? playerTeamId)
+    public void GenerateGamesForCurrentDay(string? playerTeamId, BaseballMinorTeam? farm = null, IPostmanEngine? postmanEngine = null)
     {
         var gameDay = CurrentGameDay;
         if (gameDay == null)
@@ -241,17 +243,34 @@ public sealed partial class BaseballSeason
         {
             if (string.IsNullOrEmpty(score.summary) && score.homeTeamScore == 0 && score.visitorTeamScore == 0)
             {
-                GenerateScoreForGameScore(score, clubs, playerTeamId);
+                var game = GenerateScoreForGameScore(score, clubs, playerTeamId);
+                if (game != null && farm != null && (score.homeTeamId == playerTeamId || score.visitorTeamId == playerTeamId))
+                {
+                    HandleMinorTeam(farm, game.WinnerTeam, playerTeamId!, postmanEngine);
+                }
             }
         }
     }
 
-    private void GenerateScoreForGameScore(BaseballGameScore gameScore, Dictionary<string, BaseballTeam> clubs, string? playerTeamId)
+    /// <summary>The farm's game after one of the user's club, outside spring training; the farm's opponents are its own league.</summary>
+    public bool? HandleMinorTeam(BaseballMinorTeam farm, BaseballTeam winner, string playerTeamId, IPostmanEngine? postmanEngine)
+    {
+        ArgumentNullException.ThrowIfNull(farm);
+        ArgumentNullException.ThrowIfNull(winner);
+        if (IsPreseason || GetBaseballTeamById(playerTeamId) is not { } coachTeam)
+        {
+            return null;
+        }
+
+        return farm.HandleMinorTeam(coachTeam, winner.Id == playerTeamId, postmanEngine ?? new QuietPostmanEngine(), SeasonConfig ?? new SeasonConfig(), null);
+    }
+
+    private BaseballGame? GenerateScoreForGameScore(BaseballGameScore gameScore, Dictionary<string, BaseballTeam> clubs, string? playerTeamId)
     {
         if (gameScore.homeTeamId == null || gameScore.visitorTeamId == null
             || !clubs.TryGetValue(gameScore.homeTeamId, out var home) || !clubs.TryGetValue(gameScore.visitorTeamId, out var visitor))
         {
-            return;
+            return null;
         }
 
         var config = new BaseballGameConfig
@@ -266,6 +285,7 @@ public sealed partial class BaseballSeason
         var game = BaseballMatchRunner.PlayWholeGame(home, visitor, config, ShouldBalancePitching);
         gameScore.initFromGame(game);
         UpdateTeamsFromGame(game, playerTeamId);
+        return game;
     }
 
     /// <summary>What one played game changes: Elo, both clubs, popularity, and the cup MVP of the final.</summary>
