@@ -166,6 +166,7 @@ public sealed partial class BaseballSeason
 
             Logger.Log("Creating new trade offers");
             var userOffers = new List<TradeOffer>();
+            var records = new List<TransactionHistory>();
             foreach (var offer in BaseballTrader.GenerateTradeOffersBetweenTeams(ListTeams, TradeBlock, playerTeamId))
             {
                 if (offer.secondTeamId == playerTeamId)
@@ -173,10 +174,16 @@ public sealed partial class BaseballSeason
                     userOffers.Add(offer);
                 }
                 else if (GetBaseballTeamById(offer.proposingTeamId) is { } first && GetBaseballTeamById(offer.secondTeamId) is { } second
-                    && BaseballTrader.AcceptTrade(this, offer, first, second, true) is { } record && session.Data.DataSaver != null)
+                    && BaseballTrader.AcceptTrade(this, offer, first, second, true) is { } record)
                 {
-                    session.Data.AddTradeToHistory(record);
+                    records.Add(record);
                 }
+            }
+
+            // One write of the log for the day's trades, not one per trade.
+            if (session.Data.DataSaver != null)
+            {
+                session.Data.AddTradesToHistory(records);
             }
 
             KeepUserOffers(session, playerTeamId, userOffers);
