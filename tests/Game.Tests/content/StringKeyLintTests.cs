@@ -30,7 +30,7 @@ public sealed partial class StringKeyLintTests
         (new Regex("^icon_"), "a tutorial step's icon key"),
         (new Regex("^persona_(coach|fab|polls)$"), "the tag reported with the training points a feed unlock spends"),
         (new Regex("^mp_(live_event|ranked_tp_bonus|ranks)$"), "title-data keys of the game backend"),
-        (new Regex("^(random_event|badge_category|kx_child|legacy_uni|contract_negotiation|legendary_player)$"), "the sources reported with the franchise points a career earns and spends"),
+        (new Regex("^(random_event|badge_category|kx_child|legacy_uni|contract_negotiation|legendary_player|college_intro)$"), "the sources reported with the franchise points a career earns and spends"),
     ];
 
     // Arrays indexed by a code that leaves some entries unused; the entries the code reads are checked by the enum lint.

@@ -133,8 +133,8 @@ public sealed partial class MyPlayerEngine
     }
 
     /// <summary>
-    /// On the asset's day of the asset's season, once: a young rival of the same position joins another team,
-    /// becomes a friend and introduces himself.
+    /// On the asset's day of the asset's season, once: a young quarterback, whatever the career player's own
+    /// position, joins another team as his rival, becomes a friend and introduces himself.
     /// </summary>
     public void ManageRivalry(Season season, MyFranchisePlayer franchisePlayer, SportsPlayer originalPlayer, SportsTeam coachTeam)
     {
@@ -143,7 +143,7 @@ public sealed partial class MyPlayerEngine
         ArgumentNullException.ThrowIfNull(coachTeam);
         var seasonsCount = _session.Data.GetPlayer()?.SeasonsCount ?? 0;
         if (franchisePlayer.RivalPlayerId != null || season.CurrentDay != _metadata.RivalIntroductionDay
-            || seasonsCount != _metadata.RivalIntroductionSeason || originalPlayer is not FootballPlayer football)
+            || seasonsCount != _metadata.RivalIntroductionSeason || originalPlayer is not FootballPlayer)
         {
             return;
         }
@@ -155,7 +155,7 @@ public sealed partial class MyPlayerEngine
         }
 
         var rivalTeam = others.Sample();
-        var rival = FootballPlayer.generatePlayer(_metadata.RivalName, football.playerPosition, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+        var rival = FootballPlayer.generatePlayer(_metadata.RivalName, FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
         rival.UpdateFromFranchisePlayer(RivalRating, RivalRating, RivalRating, RivalRating, RivalRating);
         rival.Age = RivalAge;
         rival.Potential = RivalPotential;
@@ -284,6 +284,29 @@ public sealed partial class MyPlayerEngine
                 ("COACH2", MailText.Coach(rivalTeam)),
                 ("COACH", MailText.Coach(coachTeam))));
         }
+    }
+
+    /// <summary>
+    /// After a won game, one custom friend picked at random writes about it, the player and the beaten club
+    /// named. Nothing without a custom friend or a text. The inbox is saved; the new-messages mark goes with the
+    /// caller's next save of the career player. The game end does not call it: the friends' after-game word is
+    /// the convincing message alone.
+    /// </summary>
+    public void OnWin(SportsTeam opponentTeam, SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(opponentTeam);
+        ArgumentNullException.ThrowIfNull(player);
+        if (GetPlayer()?.ListCustomFriends is not { Count: > 0 } friends || _metadata.ListPostGameFriendMessages.Count == 0)
+        {
+            return;
+        }
+
+        var friend = friends.Sample()!;
+        SendFriendMessage(friend.Id, MailText.Fill(
+            _metadata.ListPostGameFriendMessages.Sample(),
+            ("PLAYER", MailText.Plain(player.Name)),
+            ("CITY", MailText.City(opponentTeam)),
+            ("TEAM", MailText.CompleteName(opponentTeam))));
     }
 
     /// <summary>The rival's five ratings after the given number of seasons since his first: 10 up to that season, then ten more a season, at most 110.</summary>

@@ -137,9 +137,14 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine
         }
     }
 
-    /// <summary>"COACH" by the coach team's coach, "RIVAL" by the rival's coach, "TEAM" and "CITY" by the rival's name and city.</summary>
+    /// <summary>
+    /// "COACH" by the coach team's coach, "RIVAL" by the rival's coach, "TEAM" by the rival's name with its article
+    /// ("the Foxes", "The Foxes" where a sentence starts: the mails name the city apart) and "CITY" by its city.
+    /// </summary>
     internal static string ReplaceRivalGrammar(string message, SportsTeam team, SportsTeam rivalTeam) =>
-        Fill(message, (CoachToken, Plain(team.CoachName)), (RivalToken, Plain(rivalTeam.CoachName)), (TeamToken, Plain(rivalTeam.Name)), (CityToken, Plain(rivalTeam.City)));
+        Fill(
+            FillSentenceName(Fill(message, (CoachToken, Plain(team.CoachName)), (RivalToken, Plain(rivalTeam.CoachName))), TeamToken, Plain(TeamCompleteName.Compose(null, rivalTeam.Name, true))),
+            (CityToken, Plain(rivalTeam.City)));
 
     // At most one plot mail a day: the first of the day and chapter above the watermark.
     private bool SendPlotMessages(PlayerProfile player, SportsTeam team, int day, IPostmanEngine postmanEngine)
@@ -149,7 +154,7 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine
             return false;
         }
 
-        var body = Fill(plot.message, (CoachToken, Plain(team.CoachName)), (TeamToken, Plain(team.teamCompleteName)));
+        var body = FillSentenceName(Fill(plot.message, (CoachToken, Plain(team.CoachName))), TeamToken, LowerCompleteName(team));
         Send(postmanEngine, plot.sender, plot.subject, body, BasePostmanEngine.PLOT_TAG);
         player.LastSentPlotMessageId = plot.id;
         return plot.offersReward;
