@@ -28,8 +28,7 @@ public sealed partial class BaseballSeason
     {
         ArgumentNullException.ThrowIfNull(session);
         var data = session.Data;
-        var farm = data.DataSaver != null ? data.GetMinorTeam<BaseballMinorTeam>() : data.GetLoadedMinorTeam() as BaseballMinorTeam;
-        GenerateGamesForCurrentDay(playerTeamId, farm, data.GetPostmanEngine());
+        GenerateGamesForCurrentDay(playerTeamId, FarmTeam(data), data.GetPostmanEngine());
         try
         {
             ManageContractOffers(playerTeamId);
@@ -78,6 +77,20 @@ public sealed partial class BaseballSeason
         }
 
         ManageAwardsForPlayers(session, playerTeamId);
+    }
+
+    // The slot's farm team; a slot whose farm cannot be read plays the day without its farm game.
+    private static BaseballMinorTeam? FarmTeam(DataContainer data)
+    {
+        try
+        {
+            return data.DataSaver != null ? data.GetMinorTeam<BaseballMinorTeam>() : data.GetLoadedMinorTeam() as BaseballMinorTeam;
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            return null;
+        }
     }
 
     private Task SendDayNews(EngineSession session, string playerTeamId)
