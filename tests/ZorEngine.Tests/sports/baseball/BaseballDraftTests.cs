@@ -108,3 +108,33 @@ public sealed class BaseballDraftTests : IDisposable
         Assert.Null(BaseballDraftEngine.Choose(new BaseballDraftClass(), new BaseballTeam(), BaseballStatsEngine.ADVICE_TYPE_AVG));
     }
 }
+
+/// <summary>A user-made class: players kept by side, moved between sides, turned into real prospects.</summary>
+public sealed class BaseballImportedDraftClassTests : IDisposable
+{
+    private EngineSession Session { get; } = TestSession.Begin();
+
+    public void Dispose() => TestSession.End();
+
+    [Fact]
+    public void Players_keep_to_their_side_move_to_the_end_of_the_other_and_become_real_prospects()
+    {
+        var imported = new BaseballImportedDraftClass();
+        var slugger = new BaseballCustomRoster.BaseballCustomRosterPlayer { Name = "Slugger", Stat1 = 5, Stat2 = 5, Stat3 = 5, Stat4 = 60 };
+        var arm = new BaseballCustomRoster.BaseballCustomRosterPlayer { Name = "Arm", IsPitcher = true, IsStarter = true, Stat1 = 4, Stat2 = 4, Stat3 = 4 };
+        var twoWay = new BaseballCustomRoster.BaseballCustomRosterPlayer { Name = "Both", Stat1 = 3, Stat2 = 3, Stat3 = 3 };
+        imported.AddNewPlayer(slugger);
+        imported.AddNewPlayer(arm);
+        imported.AddNewPlayer(twoWay);
+
+        imported.ConvertBatterToPitcher(twoWay);
+
+        Assert.Equal([slugger], imported.ListBatters);
+        Assert.Equal([arm, twoWay], imported.ListPitchers);
+        Assert.Equal(3, imported.GetPlayersCount());
+        Assert.Equal(["Slugger"], imported.GetTransformedListBatters(Session.Data).Select(b => b.Name));
+        Assert.Equal(2, imported.GetTransformedListPitchers(Session.Data).Count);
+        imported.DeleteAllPlayers();
+        Assert.Empty(imported.GetListPlayers());
+    }
+}

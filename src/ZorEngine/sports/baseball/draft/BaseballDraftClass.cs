@@ -70,6 +70,19 @@ public sealed partial class BaseballDraftClass : DraftClass
         return all;
     }
 
+    /// <summary>A class of the given players (an imported class), ranked batters then pitchers, placed and saved by the shared generation.</summary>
+    public BaseballDraftClass GenerateDraftClassFromList(
+        EngineSession session, Season season, List<BaseballBatter> listBatters, List<BaseballPitcher> listPitchers, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine, bool isWomenLeague)
+    {
+        ArgumentNullException.ThrowIfNull(listBatters);
+        ArgumentNullException.ThrowIfNull(listPitchers);
+        this.listBatters = listBatters;
+        this.listPitchers = listPitchers;
+        var all = new List<SportsPlayer>([.. listBatters, .. listPitchers]);
+        GenerateDraftRankings(all);
+        return GenerateDraftClass(session, season, this, personaEngine, postmanEngine, isWomenLeague, all);
+    }
+
     /// <summary>Two to four of the high school's college-bound players, taken off its list; none without one.</summary>
     public List<BaseballPlayer> AddPlayersFromHighSchool()
     {
