@@ -86,6 +86,7 @@ internal sealed class BaseballZorEngine : ISportLeague
                 AppendHistoryRow(session, baseball, profile, coachTeamId).GetAwaiter().GetResult();
                 session.Baseball.SaveSeasonStatsHistory(baseball, profile.SeasonsCount, coachTeamId, registry.GetLoadedMinorTeam() as BaseballMinorTeam);
                 baseball.UpgradeTeamsAfterSeason(session, coachTeamId, false);
+                UpgradeFarmTeam(session);
                 profile.IncreaseSeasonsCount();
                 baseball.DeleteAllGameDays();
                 baseball.RestartSeason();
@@ -105,6 +106,17 @@ internal sealed class BaseballZorEngine : ISportLeague
                 unit.Dispose();
             }
         });
+    }
+
+    // The farm's year closes with the league's: record reset, titles, coaches, scrubs renewed. A slot whose farm
+    // was never read is left as it is.
+    private static void UpgradeFarmTeam(EngineSession session)
+    {
+        if (session.Data.GetLoadedMinorTeam() is BaseballMinorTeam farm)
+        {
+            farm.LastNames = session.Data.GetListLastNames();
+            farm.UpgradeTeamAfterSeason(false, session);
+        }
     }
 
     // A row already kept for this year (a roll-over interrupted after its save) is replaced, never doubled.
