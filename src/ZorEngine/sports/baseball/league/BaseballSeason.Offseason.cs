@@ -1,5 +1,6 @@
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Baseball;
 
@@ -26,7 +27,7 @@ public sealed partial class BaseballSeason
 
     public void StartPlayoffs()
     {
-        BaseballAwarder.VoteForTripleCrowns(this);
+        VoteSink?.Invoke(BaseballVote.SeasonTitles, BaseballAwarder.VoteForTripleCrowns(this));
         SetDraftOrder();
         Logger.Log("Starting the Playoffs");
         arePlayoffsFinished = false;
@@ -397,7 +398,7 @@ public sealed partial class BaseballSeason
     }
 
     /// <summary>Closes the offseason: the days left, the last big signings, complete rosters, then spring training.</summary>
-    public void EndOffseason(string playerTeamId, BaseballMinorTeam? minorTeam)
+    public void EndOffseason(string playerTeamId, BaseballMinorTeam? minorTeam, IPostmanEngine? postmanEngine = null)
     {
         while (OffseasonDay < OffseasonDays)
         {
@@ -405,6 +406,11 @@ public sealed partial class BaseballSeason
         }
 
         SignRemainingBigFreeAgents(playerTeamId);
+        if (!IsCollegeMode)
+        {
+            BaseballNewsRoom.SendBiggestFaSignatures(this, postmanEngine);
+        }
+
         CompleteComputerRosters(playerTeamId);
         ListTeams.ForEach(team => team.FillEmptyPlayerSpots(LastNames, IsCollegeMode));
         IsOffseason = false;
