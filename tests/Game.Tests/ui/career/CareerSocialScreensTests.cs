@@ -151,8 +151,15 @@ public sealed class CareerSocialScreensTests : IDisposable
         Assert.Contains(talk.Messages[1].Text, Texts.ListAskTradeReplies.Select(line => line.Replace("PLAYER", "Al", StringComparison.Ordinal)));
         Assert.True(Engine.GetPlayer()!.IsAskingForATrade);
 
+        // One subject a visit: after the coach's answer no other subject opens its picker or talks again.
         _rig.OnLoop(talk.OnAskForTradePick);
+        _rig.OnLoop(talk.OnAskToTradeAnotherPlayerClick);
+        _rig.OnLoop(talk.OnRenewPlayerContractClick);
+        _rig.OnLoop(talk.OnAskForCertainPlayerClick);
+        _rig.Clock.Advance(3);
         Assert.Equal(2, talk.Messages.Count);
+        Assert.Null(talk.TeammatePicker);
+        Assert.Same(talk, _rig.Manager.CurrentScreen!.GetComponent<MyPlayerManagerTalkScreen>());
 
         _rig.OnLoop(talk.OnBackClick);
         _rig.Clock.Advance(5);
