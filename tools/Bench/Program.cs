@@ -1,11 +1,16 @@
 using BenchmarkDotNet.Running;
 using ZorEngine20.Bench;
 
-// "seasons" plays consecutive years, "matches" batches of matches, "baseball-matches" batches of baseball games, "baseball-season" baseball seasons and "window" the built game's window, and print their figures; otherwise pick
+// "seasons" plays consecutive years, "start" times the engine's start on a save root's last slot, "matches" batches of matches, "baseball-matches" batches of baseball games, "baseball-season" baseball seasons and "window" the built game's window, and print their figures; otherwise pick
 // benchmarks with --filter, e.g. --filter '*Match*'; run in Release.
 if (args.Length > 0 && args[0] == SeasonYearsRun.Name)
 {
     return SeasonYearsRun.Run(args[1..]);
+}
+
+if (args.Length > 0 && args[0] == EngineStartRun.Name)
+{
+    return EngineStartRun.Run(args[1..]);
 }
 
 if (args.Length > 0 && args[0] == MatchTimingRun.Name)

@@ -6,7 +6,7 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "seasons [--count N] [--seed S] [--unsaved U] [--match-workers W]": plays N football years in a row through the
+/// "seasons [--count N] [--seed S] [--unsaved U] [--starts F] [--match-workers W]": plays N football years in a row through the
 /// engine facade with every save the screens make (each day, the roll-over, each offseason week, the spring
 /// training), after one warm-up year in another slot; prints the engine's start (the assets read, the facade's
 /// init, the first league made, and the time since the process started), the warm-up year's times (the first year of a fresh
@@ -16,7 +16,7 @@ namespace ZorEngine20.Bench;
 /// methods compiled in each,
 /// then season N over season 1, the process's peak working set, the saved steady year (min and median of years 2
 /// on) and the live heap of year N over year 1, the last statistics history and each record
-/// family's growth per year; last, U seasons of new leagues played without saving the days, with their min and
+/// family's growth per year; then the engine's start on the slot played, in F fresh processes ("start"); last, U seasons of new leagues played without saving the days, with their min and
 /// median time. W caps the matches of a day played at once (one per core unless given), so that the same run can
 /// be timed with its matches one by one.
 /// </summary>
@@ -38,6 +38,7 @@ internal static class SeasonYearsRun
         var count = IntOption(args, "--count", 20);
         var seed = IntOption(args, "--seed", 11);
         var unsaved = IntOption(args, "--unsaved", 5);
+        var starts = IntOption(args, "--starts", 3);
         _matchWorkers = IntOption(args, "--match-workers", Environment.ProcessorCount);
         var root = Path.Combine(Path.GetTempPath(), "zor-bench", Guid.NewGuid().ToString("N"));
         try
@@ -98,6 +99,7 @@ internal static class SeasonYearsRun
             RecordBreakdown.PrintSeason(season);
 
             SlotRecords.PrintGrowth(firstRecords!, SlotRecords.Measure(slotFolder), count);
+            EngineStartRun.Measure(root, starts);
             PrintUnsavedSeasons(unsaved);
             return 0;
         }

@@ -1,4 +1,5 @@
 using ZorEngine20.Models.Baseball;
+using ZorEngine20.Game.Baseball;
 
 namespace ZorEngine20.Sim;
 
@@ -44,18 +45,40 @@ internal sealed class BaseballLeagueFigures
             ["strikeouts"] = Round(batters.Sum(b => (double)b.seasonStrikeouts) / teamGames),
             ["walks"] = Round(batters.Sum(b => (double)b.seasonWalks) / teamGames),
             ["steals"] = Round(batters.Sum(b => (double)b.seasonSteals) / teamGames),
+            ["era"] = Round(Era(pitchers)),
         };
-        var homeRuns = batters.MaxBy(b => b.seasonHomeruns);
-        var wins = pitchers.MaxBy(p => p.SeasonWins);
         Leaders = new
         {
-            homeRuns = homeRuns == null ? null : new { name = homeRuns.Name, value = homeRuns.seasonHomeruns },
-            average = batters.Where(b => b.seasonAtBat >= 200).MaxBy(b => b.SeasonAverage) is { } best ? new { name = best.Name, value = Math.Round(best.SeasonAverage, 3) } : null,
-            wins = wins == null ? null : new { name = wins.Name, value = wins.SeasonWins },
+            average = Line(BaseballStatsEngine.GetBestBattingAveragePlayerSync(season), b => Math.Round(b.SeasonAverage, 3)),
+            homeRuns = Line(BaseballStatsEngine.GetBestHrPlayerSync(season), b => b.seasonHomeruns),
+            runsBattedIn = Line(BaseballStatsEngine.GetBestRbiPlayerSync(season), b => b.seasonRbi),
+            steals = Line(BaseballStatsEngine.GetBestStealsPlayerSync(season), b => b.seasonSteals),
+            ops = Line(BaseballStatsEngine.GetBestOpsSync(season), b => Math.Round(b.SeasonOps, 3)),
+            era = Line(BaseballStatsEngine.GetBestEraPlayerSync(season), p => Math.Round(p.SeasonEra, 2)),
+            wins = Line(BaseballStatsEngine.GetBestWinsPlayerSync(season), p => p.SeasonWins),
+            strikeouts = Line(BaseballStatsEngine.GetBestStrikeoutsPlayerSync(season), p => p.seasonStrikeouts),
+            saves = Line(BaseballStatsEngine.GetBestSavesPlayerSync(season), p => p.SeasonSaves),
         };
     }
 
+    private static object? Line<T>(T? player, Func<T, double> value)
+        where T : BaseballPlayer => player == null ? null : new { name = player.Name, value = value(player) };
+
     public Dictionary<string, object?> Line() => _line;
+
+    // Runs allowed per nine innings of the league phase; the innings are in the thirds notation.
+    private static double Era(IEnumerable<BaseballPitcher> pitchers)
+    {
+        long outs = 0;
+        long runs = 0;
+        foreach (var pitcher in pitchers)
+        {
+            outs += ZorEngine20.Game.Baseball.BaseballStatsEngine.Outs(pitcher.SeasonInningsPlayed);
+            runs += pitcher.seasonRuns;
+        }
+
+        return outs == 0 ? 0 : runs * 27.0 / outs;
+    }
 
     private static double Round(double value) => Math.Round(value, 2);
 }

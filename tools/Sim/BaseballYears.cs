@@ -8,7 +8,8 @@ namespace ZorEngine20.Sim;
 /// <summary>
 /// Consecutive baseball years through the facade: the league phase and playoffs day by day, the roll-over, the
 /// offseason days, spring training; per year the champion, standings, series, league figures, leaders, honours,
-/// moves, slot size and time, and every broken rule of the league (see <see cref="BaseballLeagueChecks"/>).
+/// moves, slot size and time, the figures outside their bands, every broken rule of the league (see
+/// <see cref="BaseballLeagueChecks"/>) and how far the last year's figures moved from the first's (see <see cref="BaseballBands"/>).
 /// </summary>
 internal static class BaseballYears
 {
@@ -23,6 +24,7 @@ internal static class BaseballYears
         var rings = SeasonYears.RingCatalogue();
         var analytics = new AnalyticsSender(session.Data);
         var years = new List<object>();
+        var lines = new List<Dictionary<string, object?>>();
         var broken = new List<string>();
         broken.AddRange(BaseballLeagueChecks.Always(session, season).Select(text => "year 1 start: " + text));
         for (var year = 1; year <= seasons; year++)
@@ -31,8 +33,17 @@ internal static class BaseballYears
             var figures = new BaseballLeagueFigures();
             var days = 0;
             var savedEqual = (bool?)null;
+            var awards = new List<BaseballAward>();
+            // The log keeps a bounded number of entries: new ones are told apart by reference, not by count.
+            var seenTrades = new HashSet<TransactionHistory>(session.Data.GetTradeHistory(), ReferenceEqualityComparer.Instance);
+            var farm = session.Data.GetMinorTeam<BaseballMinorTeam>();
+            var farmGamesBefore = farm.Wins + farm.Losses;
+            var coachGames = 0;
+            var tradesThisYear = 0;
             while (!season.IsSeasonComplete())
             {
+                // The sink is not saved with the season, so it is set again on whichever season object is current.
+                season.VoteSink = (_, given) => awards.AddRange(given);
                 if (++days > MaxDays)
                 {
                     throw new InvalidOperationException("The baseball season was not complete after " + MaxDays + " days.");
@@ -40,7 +51,9 @@ internal static class BaseballYears
 
                 var wasInPlayoffs = season.IsInPlayoffs;
                 RunCoachClub(season);
+                coachGames += CoachGamesToday(season);
                 ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
+                tradesThisYear += session.Data.GetTradeHistory().Count(entry => seenTrades.Add(entry));
                 if (!wasInPlayoffs)
                 {
                     figures.AddDay(season.GetGameDay(season.IsInPlayoffs ? season.DaysInSeason - 1 : season.CurrentDay - 1));
@@ -75,6 +88,10 @@ internal static class BaseballYears
             };
             var pool = season.GetFreeAgentsTeam();
             var rostersBefore = RosterOf(season);
+            var trades = session.Data.GetTradeHistory().Where(entry => !seenTrades.Contains(entry)).ToList();
+            farm = session.Data.GetMinorTeam<BaseballMinorTeam>();
+            var farmLine = new { wins = farm.Wins, losses = farm.Losses, games = farm.Wins + farm.Losses - farmGamesBefore, coachGames };
+            var draft = DraftPreview(session, season);
             ZorEngine.StartNextSeason(session, season, rings).GetAwaiter().GetResult();
             season = session.Baseball.GetSeason() ?? season;
             var retired = rostersBefore.Keys.Count(id => season.GetPlayerById(id) == null);
@@ -99,6 +116,7 @@ internal static class BaseballYears
 
             broken.AddRange(BaseballLeagueChecks.AtSeasonStart(session, season).Select(text => $"year {year + 1} start: {text}"));
             var rostersAfter = RosterOf(season);
+            lines.Add(figures.Line());
             years.Add(new
             {
                 year,
@@ -107,7 +125,12 @@ internal static class BaseballYears
                 standings,
                 series,
                 league = figures.Line(),
+                outOfBand = BaseballBands.OutOfBand(figures.Line()),
                 leaders = figures.Leaders,
+                awards = BaseballAwardReport.Of(awards),
+                trades = new { count = tradesThisYear + trades.Count, offersToUser = session.Data.getListTradeOffers().Count, onBlocks = season.TradeBlock.Values.Sum(ids => ids.Count) },
+                draft,
+                farm = farmLine,
                 honours = new
                 {
                     conferenceTitles = season.ListTeams.Sum(team => team.GetAwardsCount(SportsTeam.AWARD_CONFERENCE_CHAMPION)),
@@ -129,7 +152,35 @@ internal static class BaseballYears
             });
         }
 
-        return new { sport = "baseball", seasons, seconds = Math.Round(watch.Elapsed.TotalSeconds, 1), broken, years };
+        var drift = lines.Count > 1 ? BaseballBands.Drift(lines[0], lines[^1]) : null;
+        return new { sport = "baseball", seasons, seconds = Math.Round(watch.Elapsed.TotalSeconds, 1), broken, drift, years };
+    }
+
+    // The games the user's club plays on the day about to be finished (one, or none on a rest day).
+    private static int CoachGamesToday(BaseballSeason season)
+    {
+        var coachId = season.ListTeams[0].Id;
+        return season.CurrentGameDay?.listGameScores.Count(score => score.homeTeamId == coachId || score.visitorTeamId == coachId) ?? 0;
+    }
+
+    // A class generated beside the league (the league keeps it out of its rosters) and the computer's first picks
+    // in draft order: what the year's draft would look like.
+    private static object DraftPreview(EngineSession session, BaseballSeason season)
+    {
+        var draftClass = new BaseballDraftClass();
+        draftClass.GeneratePlayers(session.Data.GetListLastNames());
+        var engine = new BaseballDraftEngine();
+        var picks = new List<object>();
+        foreach (var team in engine.GetSortedTeamsForDraft(season, season.ListTeams).Take(5))
+        {
+            if (engine.ChoosePlayerToDraft(draftClass, null, team) is BaseballPlayer pick)
+            {
+                picks.Add(new { club = team.ToString(), player = pick.Name, kind = pick is BaseballPitcher ? "pitcher" : "batter", rating = pick.GetPlayerRating(), ranked = draftClass.getDraftRankingByKwStaff(pick) });
+                draftClass.RemovePlayerFromList(pick);
+            }
+        }
+
+        return new { prospects = draftClass.GetPlayersCount() + picks.Count, firstPicks = picks };
     }
 
     // The coach's club as a computer club runs it: lineup and steals set before every day, so that the day's save holds them.

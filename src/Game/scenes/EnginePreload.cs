@@ -3,9 +3,10 @@ using ZorEngine20;
 namespace Assets.Scripts.Scenes;
 
 /// <summary>
-/// The engine's authored data assets, read on a worker from the start of the process while the window and its
-/// fonts are made: the first scene takes them once, instead of reading them before its first frame. Reading them
-/// changes nothing but the facade they are read into; any later scene reads its own again.
+/// The engine's facade with its authored data assets, taken on a worker from the start of the process while the
+/// window and its fonts are made: the first scene takes it once, instead of making it before its first frame. The
+/// facade reads the few assets it reads at once there and the others on their first use; this changes nothing but
+/// the facade they are read into, and any later scene takes its own again.
 /// </summary>
 public sealed class EnginePreload
 {
@@ -17,10 +18,10 @@ public sealed class EnginePreload
         Reading = loading;
     }
 
-    /// <summary>Ends once the assets are read or their reading failed.</summary>
+    /// <summary>Ends once the facade has taken the provider, the reads it makes at once under way, or taking it failed.</summary>
     public Task Reading { get; }
 
-    /// <summary>Starts reading the assets with the provider on a worker.</summary>
+    /// <summary>Starts handing the provider to a new facade on a worker.</summary>
     public static EnginePreload Start(Func<IGameAssets> assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
@@ -33,8 +34,8 @@ public sealed class EnginePreload
     }
 
     /// <summary>
-    /// The facade with the assets read, waiting for them if need be; null once taken. A failure to read them is
-    /// thrown here, as reading them in place would have.
+    /// The facade with the provider taken, waiting for it if need be; null once taken. A damaged asset fails its
+    /// first use, as with a facade made in place.
     /// </summary>
     public ZorEngine? Take()
     {

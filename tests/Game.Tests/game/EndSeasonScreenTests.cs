@@ -8,6 +8,7 @@ using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.MyPlayer;
+using ZorEngine20.Narrative;
 
 namespace Game.Tests.LiveGames;
 
@@ -248,6 +249,32 @@ public sealed class EndSeasonScreenTests : IDisposable
         Assert.Equal(starts, Top<NextGameScreen>() is not null);
         Assert.Equal(starts, _rig.Session.Football.GetSeason()!.IsOffseason);
         Assert.Equal(_rig.CoachTeam.Id, _rig.Session.Data.GetPlayer()!.TeamId);
+    }
+
+    // A roll of 24 or less brings the coach's word; either way the stay renews the contract, so a deal in its
+    // last season does not send him away at the roll-over.
+    [Theory]
+    [InlineData(24, 1)]
+    [InlineData(25, 0)]
+    public void A_franchise_player_who_stays_is_extended_and_his_coach_now_and_then_writes(int roll, int mails)
+    {
+        UseLeague(new FootballSeasonConfig { IsMyFranchisePlayerMode = true });
+        var player = _rig.CoachTeam.ListPlayers[0];
+        player.CurrentContract = new SportsContract(1, 3, false, false);
+        _rig.Session.CareerPlayer.SavePlayer(new MyFranchisePlayer { PlayerId = player.Id });
+        Finish(4);
+        var screen = PushFinale();
+        screen.CoachMailRoll = () => roll;
+
+        AnswerPicker(screen, screen.OnStartNewSeasonClick, () => screen.CareerModeTeamPicker!, EndSeasonScreen.StayChoice);
+
+        var season = _rig.Session.Football.GetSeason()!;
+        Assert.True(season.IsOffseason);
+        Assert.Equal(_rig.CoachTeam.Id, season.GetPlayerTeamById<FootballTeam>(player.Id)?.Id);
+        Assert.Equal((2, 0), (season.GetPlayerById(player.Id)!.CurrentContract!.remainingDuration, (int)season.GetPlayerById(player.Id)!.CurrentContract!.money));
+        var sender = screen.GetString(EndSeasonScreen.CoachMailSenderKey, _rig.CoachTeam.CoachName!);
+        var postman = (BasePostmanEngine)_rig.Session.Data.GetPostmanEngine()!;
+        Assert.Equal(mails, postman.GetListAllMessages().Count(message => message.sender == sender));
     }
 
     // Starts the question, then answers it (a negative answer dismisses the picker), and lets what follows run.

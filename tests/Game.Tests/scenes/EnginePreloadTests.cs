@@ -16,6 +16,7 @@ public sealed class EnginePreloadTests
         var first = handoff.TakePreloadedEngine();
 
         Assert.NotNull(first);
+        Assert.NotNull(first.StadiumChefData);
         Assert.NotNull(first.ScenarioMetadatas);
         Assert.NotNull(first.NeverendingData);
         Assert.Null(first.DataSaver);
@@ -23,14 +24,18 @@ public sealed class EnginePreloadTests
         Assert.Null(new SceneHandoff().TakePreloadedEngine());
     }
 
-    [Fact]
-    public void AnAssetThatCannotBeReadFailsTheSceneThatTakesIt()
+    // Taking the facade never fails on a damaged asset: its first use does, on whichever thread meets it.
+    [Theory]
+    [InlineData(nameof(ZorEngine.StadiumData))]
+    [InlineData(nameof(ZorEngine.ScenarioMetadatas))]
+    public void AnAssetThatCannotBeReadFailsItsFirstUse(string damaged)
     {
-        var preload = EnginePreload.Start(() => new BrokenAssets());
+        var engine = EnginePreload.Start(() => new BrokenAssets(damaged)).Take()!;
+        var asset = typeof(ZorEngine).GetProperty(damaged)!;
 
-        var error = Assert.Throws<InvalidDataException>(() => preload.Take());
+        var error = Assert.Throws<System.Reflection.TargetInvocationException>(() => asset.GetValue(engine));
 
-        Assert.Contains("ScenarioMetadatas", error.Message, StringComparison.Ordinal);
+        Assert.Contains(damaged, Assert.IsType<InvalidDataException>(error.InnerException).Message, StringComparison.Ordinal);
     }
 
     private sealed class WatchedAssets : IGameAssets
@@ -43,7 +48,7 @@ public sealed class EnginePreloadTests
             where T : class
         {
             var asset = _shipped.Load<T>(name);
-            if (name == nameof(ZorEngine.NeverendingData))
+            if (name == nameof(ZorEngine.StadiumChefData))
             {
                 LastRead.Set();
             }
@@ -52,10 +57,10 @@ public sealed class EnginePreloadTests
         }
     }
 
-    private sealed class BrokenAssets : IGameAssets
+    private sealed class BrokenAssets(string damaged) : IGameAssets
     {
         public T Load<T>(string name)
             where T : class =>
-            name == "ScenarioMetadatas" ? throw new InvalidDataException(name + " is damaged") : new JsonGameAssets().Load<T>(name);
+            name == damaged ? throw new InvalidDataException(name + " is damaged") : new JsonGameAssets().Load<T>(name);
     }
 }

@@ -8,8 +8,8 @@ namespace Game.Tests.Screens;
 
 /// <summary>
 /// A career past its first season in a real window: the hub offers the contract talk and the proposal is taken,
-/// a friend's conversation is read, the coach is asked to keep a teammate, and a retirement in the season is
-/// refused. The screens are kept.
+/// a friend's conversation is read, the coach is asked to keep a teammate and will not talk again at once, and a
+/// retirement in the season is refused. The screens are kept.
 /// </summary>
 [Collection(ScreenCollectionA.Name)]
 public sealed class CareerSocialWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -19,7 +19,7 @@ public sealed class CareerSocialWindowTests(DisplayFixture display, ITestOutputH
     {
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "career-", "career-contract", "career-signed", "career-friends", "career-conversation", "career-talk",
-            "career-talk-picker", "career-talked", "career-retire-refused");
+            "career-talk-picker", "career-talked", "career-talk-refused", "career-retire-refused");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 451);
         string? playerId = null;
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
@@ -80,6 +80,13 @@ public sealed class CareerSocialWindowTests(DisplayFixture display, ITestOutputH
             wait 300
             shot career-talked
             click BackButton
+            waitfor MyPlayerTalkCoach
+            scrollto MyPlayerTalkCoach
+            click MyPlayerTalkCoach
+            expect-toast mirel_talk_talked_to_already
+            wait 20
+            shot career-talk-refused
+            wait 200
             waitfor MyPlayerRetire
             scrollto MyPlayerRetire
             click MyPlayerRetire

@@ -10,7 +10,9 @@ namespace Game.Tests.Screens;
 /// trade request is refused, and the sponsor list and the
 /// garage open. A career player already made plays a day to his earnings toast, answers his contract talk,
 /// buys and wears shoes, looks at his badges, buys a car, signs a sponsor and sees its details, and asks for a
-/// trade. The screens are kept.
+/// trade. A career at its season's end stays with his club, goes through the offseason into the next season
+/// and answers the contract talk the season end opened, then the hub's play button opens the next game. The
+/// screens are kept.
 /// </summary>
 [Collection(ScreenCollectionC.Name)]
 public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -204,6 +206,86 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
             Assert.Equal((1, false, true), (career.SponsorLevel, career.HasToNegotiateContract, career.HasAskedForTrade));
             Assert.False(string.IsNullOrEmpty(career.SponsorId));
             Assert.True(career.FranchisePoints < 600_000);
+        }));
+        run.AssertShotsDrawn();
+    }
+
+    [SkippableFact]
+    public async Task A_career_season_ends_the_player_stays_and_the_next_season_opens_with_his_contract_talk()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "career-", "career-season-end", "career-season-choice", "career-offseason", "career-new-season",
+            "career-season-contract", "career-season-raise", "career-play-next");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 457);
+        string careerId = string.Empty;
+        WindowSaves.EditLastSlot(run.SaveRoot, season =>
+        {
+            season.SeasonConfig!.IsMyFranchisePlayerMode = true;
+            var quarterback = season.getTeamById(team.Id)!.ListPlayers.First(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
+            quarterback.PlayerLevel = SportsPlayer.PLAYER_LEVEL_NORMAL;
+            quarterback.CurrentContract = new SportsContract(1, 0, false, false);
+            var engine = EngineSession.Current.CareerPlayer;
+            var career = engine.CreateFranchisePlayer(quarterback, false, false);
+            (career.Stat1, career.Stat2, career.Stat3, career.Stat4, career.Stat5) = (60, 60, 60, 60, 60);
+            (career.FranchisePoints, career.LastNegotiatedContractPrice) = (12_500, 1_250);
+            engine.SavePlayer(career);
+            careerId = quarterback.Id;
+            WindowSaves.EndPlayoffs(season, team.Id, 9, false);
+        });
+
+        await run.PlayAsync(display, """
+            wait 20
+            click ContinueButton
+            waitfor NextSeasonButton
+            wait 40
+            shot career-season-end
+            click NextSeasonButton
+            waitfor PickerItem0
+            wait 20
+            shot career-season-choice
+            click PickerItem0
+            waitfor OffseasonCard
+            wait 30
+            shot career-offseason
+            click AdvanceTimeButton
+            expect-toast offseason_advance_success
+            wait 200
+            click AdvanceTimeButton
+            expect-toast offseason_advance_success
+            wait 200
+            click AdvanceTimeButton
+            expect-toast offseason_advance_success
+            wait 200
+            waitfor StartSeasonButton
+            click StartSeasonButton
+            waitfor NextGameCard
+            wait 60
+            shot career-new-season
+            scrollto MyFranchisePlayerButton
+            wait 5
+            click MyFranchisePlayerButton
+            waitfor MyPlayerContractRaise
+            wait 20
+            shot career-season-contract
+            click MyPlayerContractRaise
+            wait 30
+            shot career-season-raise
+            click MyPlayerPlayNextGame
+            waitfor AutoGameButton
+            wait 20
+            shot career-play-next
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
+        {
+            Assert.False(season.IsOffseason);
+            var player = season.getTeamById(team.Id)!.ListPlayers.Single(candidate => candidate.Id == careerId);
+            // The extension's two seasons, one of them begun; the old deal's last season would have let him go.
+            Assert.Equal(1, player.CurrentContract!.remainingDuration);
+            var career = EngineSession.Current.CareerPlayer.GetPlayer()!;
+            Assert.False(career.HasToNegotiateContract);
+            Assert.True(career.FranchisePoints >= 12_500 + 1_250);
+            Assert.Equal(2, EngineSession.Current.Data.GetPlayer()!.SeasonsCount);
         }));
         run.AssertShotsDrawn();
     }

@@ -36,7 +36,7 @@ public sealed class EndSeasonWindowTests(DisplayFixture display, ITestOutputHelp
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "end-season-", Shots);
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 1312);
-        WindowSaves.InLastSlot(run.SaveRoot, season => WinPlayoffs(season, team.Id));
+        WindowSaves.EditLastSlot(run.SaveRoot, season => WindowSaves.EndPlayoffs(season, team.Id, 14, true));
 
         await run.PlayAsync(display, Script);
 
@@ -46,25 +46,5 @@ public sealed class EndSeasonWindowTests(DisplayFixture display, ITestOutputHelp
             Assert.Equal(1, season.getTeamById(team.Id)!.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION));
         }));
         run.AssertShotsDrawn();
-    }
-
-    // The coach team tops the league and beats the next team in the final; nothing is played.
-    private static void WinPlayoffs(FootballSeason season, string coachTeamId)
-    {
-        var others = season.ListTeams.Where(team => team.Id != coachTeamId).Select(team => team.Id).ToList();
-        foreach (var stats in season.ListTeamsStats)
-        {
-            stats.Wins = stats.TeamId == coachTeamId ? 14 : 8;
-            stats.Loses = 17 - stats.Wins;
-        }
-
-        season.ListPlayoffsTeamIds = [coachTeamId, .. others.Take(7)];
-        season.ListPlayoffsFinaleTeamIds = [coachTeamId, others[0]];
-        season.PlayoffsChampionTeamId = coachTeamId;
-        season.CurrentDay = season.DaysInSeason + 1;
-        season.seasonType = Season.SEASON_TYPE_PLAYOFFS;
-        season.arePlayoffsFinished = true;
-        season.CurrentPlayoffsStep = PlayoffsStep.Finished;
-        FootballDataContainer.Instance.SaveSeason(season, true);
     }
 }

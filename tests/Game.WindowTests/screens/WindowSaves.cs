@@ -1,3 +1,4 @@
+using Assets.Scripts.Services;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
@@ -46,7 +47,36 @@ internal static class WindowSaves
     /// A league that has played whole years through the engine, as the Sim plays them: each year's season, roll-over,
     /// offseason and preseason, saved as the game saves them. Returns the coach's team.
     /// </summary>
-    public static FootballTeam CreateLeagueOfSeasons(string saveRoot, int seed, int years)
+    public static FootballTeam CreateLeagueOfSeasons(string saveRoot, int seed, int years) => PlayInNewLeague(saveRoot, seed, (_, season) =>
+    {
+        var rings = new JsonGameAssets().Load<CollectableRings>(nameof(CollectableRings));
+        for (var year = 0; year < years; year++)
+        {
+            FootballYearRunner.PlayYear(season, rings).GetAwaiter().GetResult();
+        }
+    });
+
+    /// <summary>
+    /// A league whose regular season the engine has played but for its last two days (the draft made by the computer),
+    /// saved as the game saves each day: the inbox, the news and the feed hold what a season sent. Returns the
+    /// coach's team.
+    /// </summary>
+    public static FootballTeam CreateLeagueBeforeLastDays(string saveRoot, int seed) => PlayInNewLeague(saveRoot, seed, (session, season) =>
+    {
+        var analytics = session.Data.AnalyticsSender ?? new AnalyticsSender(session.Data);
+
+        // The game's string table, as the game scene gives it: the award mails take their sender and subject from it.
+        session.Data.StringProvider = StringTable.Parse(ShippedStrings.ReadStrings(), ShippedStrings.ReadArrays());
+
+        // The days as the home screen finishes them, each saved.
+        while (season.CurrentDay < season.DaysInSeason - 2)
+        {
+            ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
+        }
+    });
+
+    // A new league of the seed, then the play given, run by the engine on the slot's season in a session of its own.
+    private static FootballTeam PlayInNewLeague(string saveRoot, int seed, Action<EngineSession, FootballSeason> play)
     {
         var (_, team) = CreateLeague(saveRoot, seed);
         TestSession.Restart();
@@ -59,12 +89,8 @@ internal static class WindowSaves
             var engine = new ZorEngine { DataSaver = saver };
             engine.LoadAssets(new JsonGameAssets());
             engine.Init(GameType.Football);
-            var season = FootballDataContainer.Instance.GetSeason() ?? throw new InvalidOperationException("The slot holds no season.");
-            var rings = new JsonGameAssets().Load<CollectableRings>(nameof(CollectableRings));
-            for (var year = 0; year < years; year++)
-            {
-                FootballYearRunner.PlayYear(season, rings).GetAwaiter().GetResult();
-            }
+            var session = EngineSession.Current;
+            play(session, session.Football.GetSeason() ?? throw new InvalidOperationException("The slot holds no season."));
         }
         finally
         {
@@ -126,5 +152,27 @@ internal static class WindowSaves
         {
             TestSession.End();
         }
+    }
+
+    /// <summary>
+    /// The season brought past its playoffs without playing: the coach team reaches them with the given wins (the
+    /// others have 8) and wins the final, or watches two other clubs play it. Not saved.
+    /// </summary>
+    public static void EndPlayoffs(FootballSeason season, string coachTeamId, int coachWins, bool coachIsChampion)
+    {
+        var others = season.ListTeams.Where(team => team.Id != coachTeamId).Select(team => team.Id).ToList();
+        foreach (var stats in season.ListTeamsStats)
+        {
+            stats.Wins = stats.TeamId == coachTeamId ? coachWins : 8;
+            stats.Loses = 17 - stats.Wins;
+        }
+
+        season.ListPlayoffsTeamIds = [coachTeamId, .. others.Take(7)];
+        season.ListPlayoffsFinaleTeamIds = coachIsChampion ? [coachTeamId, others[0]] : [others[0], others[1]];
+        season.PlayoffsChampionTeamId = coachIsChampion ? coachTeamId : others[0];
+        season.CurrentDay = season.DaysInSeason + 1;
+        season.seasonType = Season.SEASON_TYPE_PLAYOFFS;
+        season.arePlayoffsFinished = true;
+        season.CurrentPlayoffsStep = PlayoffsStep.Finished;
     }
 }

@@ -101,6 +101,12 @@ public static class KeyedGraph
             return true;
         }
 
+        // A byte string is a packed form of other members (a game score's events): it follows them, it is not filled.
+        if (underlying == typeof(byte[]))
+        {
+            return null;
+        }
+
         if (underlying.IsEnum)
         {
             var values = Enum.GetValues(underlying);

@@ -47,6 +47,32 @@ public abstract class CareerPlayerScreen : AbstractPlayerScreen
     /// <summary>Closes the screen on the next frame: there is no career player to show.</summary>
     protected void LeaveSoon() => StartRoutine(FinishSoon());
 
+    /// <summary>Waits on the frame clock, so that a pause follows the game's time and ends with the screen.</summary>
+    protected Task WaitOnFrames(float seconds)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        StartRoutine(CompleteAfter(seconds, done));
+        return done.Task;
+    }
+
+    /// <summary>Scrolls a chat to its last line on the next frame, once the line has its size.</summary>
+    protected void ScrollToEnd(Myra.Graphics2D.UI.ScrollViewer? scroll) => StartRoutine(ScrollToEndRoutine(scroll));
+
+    private static IEnumerator CompleteAfter(float seconds, TaskCompletionSource done)
+    {
+        yield return new WaitForSecondsRealtime(seconds);
+        done.SetResult();
+    }
+
+    private static IEnumerator ScrollToEndRoutine(Myra.Graphics2D.UI.ScrollViewer? scroll)
+    {
+        yield return null;
+        if (scroll is not null)
+        {
+            scroll.ScrollPosition = new Microsoft.Xna.Framework.Point(0, scroll.ScrollMaximum.Y);
+        }
+    }
+
     private IEnumerator FinishSoon()
     {
         yield return new WaitForSecondsRealtime(MissingPlayerDelay);

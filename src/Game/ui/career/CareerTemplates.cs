@@ -15,6 +15,9 @@ public static class CareerTemplates
         registry.Register(ScreenManager.CompleteKey(MyPlayerCarScreen.ScreenKey), MyPlayerCarTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MyPlayerFriendsScreen.ScreenKey), MyPlayerFriendsTemplate.Factory);
         registry.Register(ScreenManager.CompleteKey(MyPlayerManagerTalkScreen.ScreenKey), MyPlayerManagerTalkTemplate.Factory);
+        registry.Register(ScreenManager.CompleteKey(MyPlayerEndScreen.ScreenKey), MyPlayerEndTemplate.Factory);
         CareerItemTemplates.Register(registry);
+        LegacyTemplates.Register(registry);
+        registry.Register(ScreenManager.CompleteKey(MyPlayerCollegeCupScreen.ScreenKey), MyPlayerCollegeCupTemplate.Factory);
     }
 }

@@ -12,8 +12,9 @@ namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// Creates the career player of a slot in career mode: an intro, the name, the position, then a short summary
-/// before the home screen comes back. The player is made by a session command; the college intro stays off
-/// until its cup screen exists.
+/// before the home screen comes back. With the college intro the player starts at a club drawn from the league,
+/// answers four questions about his college years and goes on to the college cup. The player and the answers are
+/// made by session commands.
 /// </summary>
 public sealed class MyFranchisePlayerCreateScreen : AbstractPlayerScreen
 {
@@ -23,11 +24,17 @@ public sealed class MyFranchisePlayerCreateScreen : AbstractPlayerScreen
     /// <summary>How long the summary stays before the screen closes.</summary>
     public const float SummarySeconds = 4f;
 
+    /// <summary>How many colleges the first college question offers.</summary>
+    public const int CollegeChoicesCount = 4;
+
+    public const int CollegeQuestions = 4;
+
     public enum Step
     {
         Intro,
         Name,
         Position,
+        College,
         Summary,
     }
 
@@ -43,6 +50,28 @@ public sealed class MyFranchisePlayerCreateScreen : AbstractPlayerScreen
     public ToggleSwitch? ChallengeModeToggle { get; set; }
 
     public ToggleSwitch? StadiumManageToggle { get; set; }
+
+    /// <summary>The college intro: a drawn club, the college questions, then the college cup.</summary>
+    public ToggleSwitch? RandomTeamToggle { get; set; }
+
+    public Label? CollegeHint { get; set; }
+
+    /// <summary>The college page's answer buttons, as many as the longest list of answers.</summary>
+    public List<Button> CollegeChoiceButtons { get; } = [];
+
+    /// <summary>The question shown, 0 to 3.</summary>
+    public int currentCollegeStep { get; private set; }
+
+    /// <summary>The colleges offered at the first question.</summary>
+    public IReadOnlyList<UniversityMetadata> OfferedUniversities { get; private set; } = [];
+
+    public UniversityMetadata? selectedUniversity { get; private set; }
+
+    public int selectedCollegeRole { get; private set; } = -1;
+
+    public int selectedCollegeHobby { get; private set; } = -1;
+
+    public int selectedCollegeDraftPosition { get; private set; } = -1;
 
     public List<Button> PositionButtons { get; } = [];
 
@@ -106,6 +135,34 @@ public sealed class MyFranchisePlayerCreateScreen : AbstractPlayerScreen
         }
     }
 
+    /// <summary>The answer to the college question shown; after the fourth, the intro's gifts and the college cup.</summary>
+    public void OnCollegeChoiceClick(int index)
+    {
+        if (CurrentStep != Step.College || index < 0 || index >= CollegeOptions().Count || !Pending.IsCompleted)
+        {
+            return;
+        }
+
+        switch (currentCollegeStep)
+        {
+            case 0:
+                selectedUniversity = OfferedUniversities[index];
+                break;
+            case 1:
+                selectedCollegeRole = index;
+                break;
+            case 2:
+                selectedCollegeHobby = index;
+                break;
+            default:
+                selectedCollegeDraftPosition = index;
+                Pending = FinishCollegeIntro();
+                return;
+        }
+
+        ShowCollegeStep(currentCollegeStep + 1);
+    }
+
     // Back from the name page goes to the intro; from the intro or the positions it closes nothing: the slot
     // needs its player, and the home screen would open this screen again.
     public override void OnBackPressed()
@@ -126,15 +183,26 @@ public sealed class MyFranchisePlayerCreateScreen : AbstractPlayerScreen
             }
 
             var result = await Session.Commands.CreateCareerPlayer(season, coachTeam, NameField?.Text, NicknameField?.Text, selectedPosition,
-                ChallengeModeToggle?.IsOn ?? false, StadiumManageToggle?.IsOn ?? false);
+                ChallengeModeToggle?.IsOn ?? false, StadiumManageToggle?.IsOn ?? false, RandomTeamToggle?.IsOn ?? false);
             if (result.Refusal is not null)
             {
                 return;
             }
 
+            if (result.Value!.HasSelectedCollegeIntro)
+            {
+                // The career starts at the club the intro drew: the sheet follows the coach there.
+                coachTeam = season.getTeamById(Session.Data.GetPlayer()?.TeamId ?? coachTeam.Id) ?? coachTeam;
+                SendEvent(CareerCreation.CreatedCollegeEvent);
+                OfferedUniversities = Session.Universities.UniversityMetadatas.ListMetadatas.OrderBy(_ => RandomExtension.NextInt(0, int.MaxValue - 1)).Take(CollegeChoicesCount).ToList();
+                ShowStep(Step.College);
+                ShowCollegeStep(0);
+                return;
+            }
+
             // The name as the club announces him: with the nickname he chose, when he chose one.
             var name = RichMarkup.Escape((NameField?.Text ?? string.Empty).Trim());
-            var nickname = (NicknameField?.Text ?? string.Empty).Trim();
+            var nickname = CareerCreation.Nickname(NicknameField?.Text);
             if (nickname.Length > 0)
             {
                 name = GetString("my_player_named_with_nickname", name, RichMarkup.Escape(nickname));
@@ -149,6 +217,62 @@ public sealed class MyFranchisePlayerCreateScreen : AbstractPlayerScreen
             Logger.LogException(e);
         }
     }
+
+    private async Task FinishCollegeIntro()
+    {
+        try
+        {
+            if (season is null || selectedUniversity is null)
+            {
+                return;
+            }
+
+            var result = await Session.Commands.FinishCareerCollegeIntro(season, selectedUniversity.Id, selectedCollegeRole, selectedCollegeHobby);
+            if (result.Refusal is not null)
+            {
+                return;
+            }
+
+            Finish(false);
+            NavigateToScreen(MyPlayerCollegeCupScreen.ScreenKey);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    private void ShowCollegeStep(int step)
+    {
+        currentCollegeStep = step;
+        var hint = step switch
+        {
+            0 => GetString("my_player_college_intro", RichMarkup.Escape((NameField?.Text ?? string.Empty).Trim())),
+            1 => GetString("my_player_college_level", RichMarkup.Escape(selectedUniversity?.Name ?? string.Empty)),
+            2 => GetString("my_player_college_hobby"),
+            _ => GetString("my_player_college_draft_position"),
+        };
+        CellWidgets.SetText(CollegeHint, hint);
+        var options = CollegeOptions();
+        for (var i = 0; i < CollegeChoiceButtons.Count; i++)
+        {
+            var button = CollegeChoiceButtons[i];
+            button.Visible = i < options.Count;
+            if (button.Content is Label caption)
+            {
+                caption.Text = i < options.Count ? options[i] : string.Empty;
+            }
+        }
+    }
+
+    /// <summary>The answers of the college question shown.</summary>
+    public IReadOnlyList<string> CollegeOptions() => currentCollegeStep switch
+    {
+        0 => OfferedUniversities.Select(university => RichMarkup.Escape(university.Name ?? string.Empty)).ToList(),
+        1 => GetStringArray("my_player_college_intro_roles"),
+        2 => GetStringArray("my_player_college_intro_hobbies"),
+        _ => GetStringArray("my_player_college_intro_draft_positions"),
+    };
 
     private IEnumerator FinishSoon()
     {

@@ -12,6 +12,7 @@ namespace Assets.Scripts.UI.Screens;
 internal static class MyFranchisePlayerCreateTemplate
 {
     public const string PositionPrefix = "MyPlayerPosition";
+    public const string CollegePrefix = "MyPlayerCollegeChoice";
 
     public static TemplateFactory Factory { get; } =
         ScreenTemplate.Of<MyFranchisePlayerCreateScreen>(ScreenManager.CompleteKey(MyFranchisePlayerCreateScreen.ScreenKey), Build);
@@ -34,13 +35,11 @@ internal static class MyFranchisePlayerCreateTemplate
         _ = CellWidgets.Add(name, "NameCaption", theme.Label(screen.GetString("my_player_create_name"), Theme.TitleStyle));
         screen.NameField = CellWidgets.Field(name, "MyPlayerNameField", screen.GetString("my_player_create_name_hint"));
         screen.NicknameField = CellWidgets.Field(name, "MyPlayerNicknameField", screen.GetString("my_player_create_nickname_hint"));
+        LimitLength(screen.NicknameField, CareerCreation.MaxNicknameLength);
         screen.ChallengeModeToggle = CellWidgets.Toggle(name, theme, "MyPlayerChallengeToggle", screen.GetString("my_player_create_challenge"));
         screen.StadiumManageToggle = CellWidgets.Toggle(name, theme, "MyPlayerStadiumToggle", screen.GetString("my_player_create_no_stadium"));
 
-        // The college intro ends on its cup screen, which this edition does not have: the choice is shown off.
-        var college = CellWidgets.Toggle(name, theme, "MyPlayerCollegeToggle", screen.GetString("my_player_create_college"));
-        college.Button.Enabled = false;
-        _ = CellWidgets.Add(name, "CollegeNote", CellWidgets.Secondary(theme, theme.Label(screen.GetString(UnbuiltScreens.NoteKey), Theme.CaptionStyle, wrap: true)));
+        screen.RandomTeamToggle = CellWidgets.Toggle(name, theme, "MyPlayerCollegeToggle", screen.GetString("my_player_create_college"));
         _ = CellWidgets.Wide(name, theme, "MyPlayerNameButton", screen.GetString("my_player_create_next"), screen.OnValidateNameClick, Theme.PrimaryStyle);
         screen.Pages.Add(name);
 
@@ -58,6 +57,16 @@ internal static class MyFranchisePlayerCreateTemplate
         _ = CellWidgets.Wide(position, theme, "MyPlayerPositionButton", screen.GetString("my_player_create_confirm"), screen.OnPositionSelected, Theme.PrimaryStyle);
         screen.Pages.Add(position);
 
+        var college = ListScreenWidgets.Card(body, theme, "MyPlayerCollegeStep");
+        screen.CollegeHint = CellWidgets.Add(college, "CollegeHint", theme.Label(null, Theme.TitleStyle, wrap: true));
+        for (var i = 0; i < MyFranchisePlayerCreateScreen.CollegeChoicesCount; i++)
+        {
+            var index = i;
+            screen.CollegeChoiceButtons.Add(CellWidgets.Wide(college, theme, CollegePrefix + i.ToString(CultureInfo.InvariantCulture), string.Empty, () => screen.OnCollegeChoiceClick(index)));
+        }
+
+        screen.Pages.Add(college);
+
         var summary = ListScreenWidgets.Card(body, theme, "MyPlayerSummaryStep");
         var hint = theme.Label(null, Theme.TitleStyle, wrap: true);
         hint.Id = "MyPlayerSummaryHint";
@@ -65,4 +74,14 @@ internal static class MyFranchisePlayerCreateTemplate
         screen.Pages.Add(summary);
         return null;
     }
+
+    // Typing past the limit keeps the first characters, so the field never holds more than the player gets.
+    private static void LimitLength(TextBox field, int maxLength) => field.TextChanged += (_, _) =>
+    {
+        if (field.Text is { } text && text.Length > maxLength)
+        {
+            field.Text = text[..maxLength];
+            field.CursorPosition = maxLength;
+        }
+    };
 }

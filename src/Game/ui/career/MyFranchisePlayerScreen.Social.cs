@@ -224,7 +224,7 @@ public sealed partial class MyFranchisePlayerScreen
         }
     }
 
-    // The career's end screen is not part of this edition: the hub says the career is over and leaves.
+    // The hub gives its place to the career's end, which decides how the save goes on.
     private async Task Retire(FootballPlayer player)
     {
         try
@@ -237,7 +237,8 @@ public sealed partial class MyFranchisePlayerScreen
             }
 
             Toast(GetString("my_player_retired", RichMarkup.Escape(player.Name)));
-            Finish(true);
+            Finish(false);
+            NavigateToScreen(MyPlayerEndScreen.ScreenKey);
         }
         catch (Exception e)
         {

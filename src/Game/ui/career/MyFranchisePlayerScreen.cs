@@ -114,6 +114,9 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
     public void OnItemsClick() =>
         NavigateToScreen(franchisePlayer?.GetOwnedItemsCount() > 0 ? MyPlayerMyShoesScreen.ScreenKey : MyPlayerItemsStoreScreen.ScreenKey);
 
+    /// <summary>Back to the home screen, which plays the next game as if its own play button were pressed.</summary>
+    public void OnPlayNextGameClick() => RequireManager().GoBack(true, new NextGameArgs(true));
+
     public void OnBadgesClick() => NavigateToScreen(MyPlayerBadgesScreen.ScreenKey);
 
     public void OnCarsClick() => NavigateToScreen(MyPlayerCarScreen.ScreenKey);
@@ -229,15 +232,15 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
 
         if (ContractAcceptButton?.Content is Label accept)
         {
-            CellWidgets.SetText(accept, GetString("my_player_negotiate_accept", offer.Proposal));
+            CellWidgets.SetText(accept, GetString("my_player_negotiate_accept", Points(offer.Proposal)));
         }
 
         if (ContractRaiseButton?.Content is Label raise)
         {
-            CellWidgets.SetText(raise, GetString("my_player_negotiate_raise", offer.Raise, offer.ChancePercent));
+            CellWidgets.SetText(raise, GetString("my_player_negotiate_raise", Points(offer.Raise), offer.ChancePercent));
         }
 
-        CellWidgets.SetText(ContractHint, GetString("my_player_negotiate_hint", RichMarkup.Escape(player.Name), career.LastNegotiatedContractPrice));
+        CellWidgets.SetText(ContractHint, GetString("my_player_negotiate_hint", RichMarkup.Escape(player.Name), Points(career.LastNegotiatedContractPrice)));
         ContractCard?.SetActive(true);
     }
 
@@ -255,11 +258,11 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
             var (outcome, amount) = result.Value;
             if (outcome == CareerContractOutcome.RaiseRefused)
             {
-                Toast(GetString("my_player_negotiate_raise_failure", amount));
+                Toast(GetString("my_player_negotiate_raise_failure", Points(amount)));
             }
             else if (outcome != CareerContractOutcome.Settled)
             {
-                Toast(GetString("my_player_negotiate_accept_success", amount));
+                Toast(GetString("my_player_negotiate_accept_success", Points(amount)));
             }
 
             UpdateUi();
@@ -340,7 +343,7 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
         var (quantity, price) = Session.CareerPlayer.GetTrainingOffer(career, selectedUpgradeIndex, upgradeQuantity);
         upgradeQuantity = quantity;
         var rating = career.GetRatingByIndex(selectedUpgradeIndex);
-        CellWidgets.SetText(UpgradeHint, GetString("my_player_upgrade_hint", quantity, price, career.FranchisePoints - price));
+        CellWidgets.SetText(UpgradeHint, GetString("my_player_upgrade_hint", quantity, Points(price), Points(career.FranchisePoints - price)));
         CellWidgets.SetText(UpgradeLevels, GetString("my_player_upgrade_levels", rating, Math.Min(MyFranchisePlayer.MaxRating, rating + quantity)));
         if (UpgradeConfirmButton is not null)
         {
@@ -359,7 +362,7 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
         CellWidgets.SetText(NameLabel, RichMarkup.Escape(player.Name));
         var scoreKey = career.IsChallengeMode ? "my_player_end_score_formatter_challenge" : "my_player_end_score_formatter";
         CellWidgets.SetText(ScoreLabel, GetString(scoreKey, engine.GetCareerScore(season, player, career)));
-        CellWidgets.SetText(FranchisePointsLabel, GetString("my_player_franchise_points", career.FranchisePoints.ToString("N0", CultureInfo.CurrentCulture)));
+        CellWidgets.SetText(FranchisePointsLabel, GetString("my_player_franchise_points", Points(career.FranchisePoints)));
         var names = GetStringArray(player.playerPosition == FootballPlayer.POSITION_QUATERBACK ? "my_player_stats_qb" : "my_player_stats_others");
         var item = engine.GetCurrentItemWithMeta();
         int[] bonuses = [item?.Stat1Bonus ?? 0, item?.Stat2Bonus ?? 0, item?.Stat3Bonus ?? 0, item?.Stat4Bonus ?? 0, item?.Stat5Bonus ?? 0];

@@ -13,6 +13,7 @@ internal static class MyFranchisePlayerTemplate
 {
     public const string TrainPrefix = "MyPlayerTrain";
     public const string ApprovalPrefix = "MyPlayerApproval";
+    public const string PlayNextGameId = "MyPlayerPlayNextGame";
     public static readonly int[] Quantities = [1, 5, 10];
 
     private const int CardGap = 24;
@@ -43,6 +44,7 @@ internal static class MyFranchisePlayerTemplate
         var points = theme.Label(null, Theme.TitleStyle);
         points.TextColor = theme.Accent;
         screen.FranchisePointsLabel = CellWidgets.Add(identity, "MyPlayerPoints", points);
+        _ = CellWidgets.Wide(identityCard, theme, PlayNextGameId, screen.GetString("my_player_play_next_game"), screen.OnPlayNextGameClick, Theme.PrimaryStyle);
 
         Contract(theme, screen, body);
         Training(theme, screen, body);

@@ -11,7 +11,8 @@ namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
 /// The career player's friends, in name order, those with unread messages marked; a tap opens the friend's
-/// conversation in place of the list and marks it read. Opening the list clears the hub's new-messages mark
+/// conversation in place of the list and marks it read. Above the list, the partner's status and the way to the
+/// legacy screen. Opening the list clears the hub's new-messages mark
 /// and refreshes the friends made from league players; both go through session commands.
 /// </summary>
 public sealed class MyPlayerFriendsScreen : CareerPlayerScreen
@@ -23,10 +24,18 @@ public sealed class MyPlayerFriendsScreen : CareerPlayerScreen
     /// <summary>The list's card, hidden while a conversation is open.</summary>
     public SceneObject? ListCard { get; set; }
 
+    /// <summary>The partner's card above the list, hidden with it.</summary>
+    public SceneObject? LoveCard { get; set; }
+
     /// <summary>The column the friend rows are drawn into.</summary>
     public SceneObject? List { get; set; }
 
     public Label? EmptyListLabel { get; set; }
+
+    /// <summary>How far the career player has come with his partner, or that he has none.</summary>
+    public Label? LoveStatusLabel { get; set; }
+
+    public Button? LegacyButton { get; set; }
 
     /// <summary>The open conversation: its card, title, lines and the text shown when it has none.</summary>
     public SceneObject? Conversation { get; set; }
@@ -82,11 +91,14 @@ public sealed class MyPlayerFriendsScreen : CareerPlayerScreen
 
     public override void OnBackPressed() => OnBackClick();
 
+    public void OnLegacyClick() => NavigateToScreen(MyPlayerLegacyScreen.GetScreenLink());
+
     public void OnCloseDetailsClick()
     {
         selectedFriend = null;
         Conversation?.SetActive(false);
         ListCard?.SetActive(true);
+        LoveCard?.SetActive(true);
         ShowEmptyList();
     }
 
@@ -116,6 +128,7 @@ public sealed class MyPlayerFriendsScreen : CareerPlayerScreen
 
         // Shown first: showing the card shows every widget in it again.
         ListCard?.SetActive(false);
+        LoveCard?.SetActive(false);
         Conversation?.SetActive(true);
         if (ConversationEmpty is not null)
         {
@@ -156,6 +169,20 @@ public sealed class MyPlayerFriendsScreen : CareerPlayerScreen
         }
 
         ShowEmptyList();
+        DrawLoveStatus();
+    }
+
+    private void DrawLoveStatus()
+    {
+        var partner = Session.Legacy.IsEnabled ? Session.Legacy.GetData().CurrentPartnerNpc : null;
+        var statuses = GetStringArray("my_player_legacy_partner_status");
+        var state = (int)(partner?.Relationship ?? 0);
+        var status = partner is null ? GetString("my_player_legacy_partner_none_status") : state < statuses.Length ? statuses[state] : string.Empty;
+        CellWidgets.SetText(LoveStatusLabel, GetString("my_player_legacy_partner_status", status));
+        if (LegacyButton is not null)
+        {
+            LegacyButton.Visible = Session.Legacy.IsEnabled;
+        }
     }
 
     private void ShowEmptyList()

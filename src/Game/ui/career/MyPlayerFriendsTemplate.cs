@@ -11,6 +11,7 @@ namespace Assets.Scripts.UI.Screens;
 internal static class MyPlayerFriendsTemplate
 {
     public const string CloseId = "MyPlayerConversationClose";
+    public const string LegacyId = "MyPlayerFriendsLegacy";
 
     public static TemplateFactory Factory { get; } =
         ScreenTemplate.Of<MyPlayerFriendsScreen>(ScreenManager.CompleteKey(MyPlayerFriendsScreen.ScreenKey), Build);
@@ -23,9 +24,15 @@ internal static class MyPlayerFriendsTemplate
         theme.SetText(title, screen.GetString("my_player_friends_title"));
         var body = ListScreenWidgets.Body(page, 1);
 
+        var love = ListScreenWidgets.Card(body, theme, "MyPlayerFriendsLove");
+        love.Widget!.Margin = new Thickness(0, 0, 0, 24);
+        screen.LoveStatusLabel = CellWidgets.Add(love, "MyPlayerLoveStatus", theme.Label(null, Theme.TitleStyle, wrap: true));
+        screen.LegacyButton = CellWidgets.Wide(love, theme, LegacyId, screen.GetString("my_player_legacy_open"), screen.OnLegacyClick, Theme.PrimaryStyle);
+
         var list = ListScreenWidgets.Card(body, theme, "MyPlayerFriendsList");
         screen.EmptyListLabel = CellWidgets.Add(list, "MyPlayerFriendsEmpty", CellWidgets.Secondary(theme, theme.Label(screen.GetString("my_player_friends_empty"), wrap: true)));
         screen.ListCard = list;
+        screen.LoveCard = love;
         screen.List = new SceneObject(list.Loop, "MyPlayerFriendRows", new VerticalStackPanel { Spacing = 4 }, list);
 
         var conversation = ListScreenWidgets.Card(body, theme, "MyPlayerConversation");

@@ -1,4 +1,3 @@
-using System.Collections;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Dialogs;
@@ -13,11 +12,10 @@ namespace Assets.Scripts.UI.Screens;
 /// <summary>
 /// A short talk between the career player and his coach: the player picks one subject, his line shows at once,
 /// and the coach answers after the pause the talk's command drew while he types. Asking to be traded leaves a
-/// request that the hub makes when the user goes back to it; the command picks both lines from the talk's texts
-/// and starts the wait before the next talk.
+/// request that the hub makes when the user goes back to it; asking for a player of another club goes through the
+/// team picker and that club's roster, and may bring a real trade. The command picks both lines from the talk's
+/// texts and starts the wait before the next talk.
 /// </summary>
-// A least form of the talk: asking the coach to sign a player of another club needs the team and player
-// pickers to hand a player back, which this screen does not do yet; the subject is not offered.
 public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
 {
     public const string ScreenKey = "MyPlayer/MyPlayerManagerTalk";
@@ -50,6 +48,9 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
     /// <summary>The list of teammates while it waits for a pick.</summary>
     public GenericStringPickerPopup? TeammatePicker { get; private set; }
 
+    /// <summary>The clubs the player may ask a player of, while it waits for a pick.</summary>
+    public TeamPickerPopup? TeamPicker { get; set; }
+
     public bool hasCoachPickedAChoice { get; private set; }
 
     public Task Pending { get; private set; } = Task.CompletedTask;
@@ -73,7 +74,12 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
             return;
         }
 
-        SetTalkOver(false);
+        if (fromBack && args is LineupResultArgs picked)
+        {
+            OnPlayerPicked(picked.TeamId, picked.PlayerId);
+        }
+
+        SetTalkOver(hasCoachPickedAChoice);
         CellWidgets.SetText(Title, GetString("my_player_talk_title", RichMarkup.Escape(coachTeam.CoachName)));
     }
 
@@ -83,7 +89,44 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
     {
         if (!hasCoachPickedAChoice && Pending.IsCompleted)
         {
-            Pending = Talk(ManagerTalkSubject.AskForTrade, null);
+            Pending = Talk(ManagerTalkSubject.AskForTrade, null, null);
+        }
+    }
+
+    /// <summary>The other clubs by city; the one picked opens its roster to pick the wanted player from.</summary>
+    public async void OnAskForCertainPlayerClick()
+    {
+        try
+        {
+            if (hasCoachPickedAChoice || !Pending.IsCompleted || TeamPicker is null || season is null || coachTeam is null)
+            {
+                return;
+            }
+
+            var others = season.ListTeams.Where(team => team.Id != coachTeam.Id).OrderBy(team => team.City, StringComparer.CurrentCulture).ToList();
+            var club = await TeamPicker.Show(others).Task;
+            if (club is not null && !hasCoachPickedAChoice && !SceneObject.IsDestroyed)
+            {
+                NavigateToScreen(LineupScreen.ScreenKey, new LineupArgs { IsPlayerPicker = true, TeamId = club.Id });
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    /// <summary>The player the roster handed back: the player asks for him, and the coach may trade for him.</summary>
+    public void OnPlayerPicked(string teamId, string playerId)
+    {
+        if (hasCoachPickedAChoice || !Pending.IsCompleted || season?.getTeamById(teamId) is not { } club || club.Id == coachTeam?.Id)
+        {
+            return;
+        }
+
+        if (club.ListPlayers.FirstOrDefault(player => player.Id == playerId) is { } wanted)
+        {
+            Pending = Talk(ManagerTalkSubject.AcquirePlayer, wanted, club);
         }
     }
 
@@ -113,7 +156,7 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
                 return;
             }
 
-            Pending = Talk(subject, teammates[picked]);
+            Pending = Talk(subject, teammates[picked], null);
         }
         catch (Exception e)
         {
@@ -121,7 +164,7 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
         }
     }
 
-    private async Task Talk(ManagerTalkSubject subject, FootballPlayer? teammate)
+    private async Task Talk(ManagerTalkSubject subject, FootballPlayer? other, FootballTeam? otherTeam)
     {
         try
         {
@@ -130,10 +173,14 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
                 return;
             }
 
-            var result = await Session.Commands.TalkToCareerCoach(current, team, player, subject, teammate, null, ShippedTexts.Value);
+            var result = await Session.Commands.TalkToCareerCoach(current, team, player, subject, other, otherTeam, ShippedTexts.Value);
             if (result.Refusal is { } refusal)
             {
-                if (refusal.ToastKey.Length > 0)
+                if (refusal.IsNamed)
+                {
+                    Toast(GetString(refusal.ToastKey, RichMarkup.Escape(team.CoachName ?? string.Empty)));
+                }
+                else if (refusal.ToastKey.Length > 0)
                 {
                     ToastWithTranslation(refusal.ToastKey);
                 }
@@ -158,7 +205,7 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
     {
         CellWidgets.SetText(TypingLabel, GetString("my_player_talk_typing", RichMarkup.Escape(coachTeam?.CoachName)));
         TypingOverlay?.SetActive(true);
-        await WaitFrames(delayMs / 1000f);
+        await WaitOnFrames(delayMs / 1000f);
         if (SceneObject.IsDestroyed || SceneObject.IsDestroying)
         {
             return;
@@ -178,7 +225,7 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
 
         Messages.Add((isFromCoach, text));
         CreateBubble?.Invoke(ChatContent, isFromCoach).SetMessage(text, team, player, isFromCoach);
-        StartRoutine(ScrollToEnd());
+        ScrollToEnd(ChatScroll);
     }
 
     private void SetTalkOver(bool isOver)
@@ -189,26 +236,4 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
         }
     }
 
-    // Waits on the frame clock, so that the pause follows the game's time and ends with the screen.
-    private Task WaitFrames(float seconds)
-    {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        StartRoutine(CompleteAfter(seconds, done));
-        return done.Task;
-    }
-
-    private static IEnumerator CompleteAfter(float seconds, TaskCompletionSource done)
-    {
-        yield return new WaitForSecondsRealtime(seconds);
-        done.SetResult();
-    }
-
-    private IEnumerator ScrollToEnd()
-    {
-        yield return null;
-        if (ChatScroll is not null)
-        {
-            ChatScroll.ScrollPosition = new Microsoft.Xna.Framework.Point(0, ChatScroll.ScrollMaximum.Y);
-        }
-    }
 }

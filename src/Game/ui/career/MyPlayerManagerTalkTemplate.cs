@@ -14,6 +14,7 @@ internal static class MyPlayerManagerTalkTemplate
     public const string AskTradeId = "MyPlayerTalkAskTrade";
     public const string TradeMateId = "MyPlayerTalkTradeMate";
     public const string RenewMateId = "MyPlayerTalkRenewMate";
+    public const string AskPlayerId = "MyPlayerTalkAskPlayer";
     public const string BubbleIdPrefix = "MyPlayerTalkMessage";
 
     private const float CoachBubbleDarkFactor = 0.8f;
@@ -55,7 +56,9 @@ internal static class MyPlayerManagerTalkTemplate
         _ = CellWidgets.Wide(choices, theme, AskTradeId, screen.GetString("my_player_talk_ask_trade"), screen.OnAskForTradePick);
         _ = CellWidgets.Wide(choices, theme, TradeMateId, screen.GetString("my_player_talk_trade_mate"), screen.OnAskToTradeAnotherPlayerClick);
         _ = CellWidgets.Wide(choices, theme, RenewMateId, screen.GetString("my_player_talk_renew_mate"), screen.OnRenewPlayerContractClick);
+        _ = CellWidgets.Wide(choices, theme, AskPlayerId, screen.GetString("my_player_talk_ask_player"), screen.OnAskForCertainPlayerClick);
         screen.WriteSection = choices;
+        screen.TeamPicker = TeamPickerPopup.Build(loop, screen.SceneObject).GetComponent<TeamPickerPopup>();
         screen.TalkOverLabel = CellWidgets.Add(controlsObject, "TalkOver", CellWidgets.Secondary(theme, theme.Label(screen.GetString("my_player_talk_over"), wrap: true)));
         return null;
     }

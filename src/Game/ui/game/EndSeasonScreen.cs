@@ -8,6 +8,7 @@ using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -33,6 +34,11 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
 
     /// <summary>The franchise player's choices that are not a team change: stay, or leave for the career screens.</summary>
     public const int StayChoice = 0;
+
+    /// <summary>The coach writes after a season when the d100 is at most this.</summary>
+    public const int CoachMailChance = 24;
+
+    public const string CoachMailSenderKey = "my_player_end_season_sender";
     public const int CareerScreensChoice = 2;
 
     public const float GoodRankFade = 0.6f;
@@ -97,6 +103,9 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
     public CollectableRings? CollectableRings { get; set; }
 
     /// <summary>The facade's roll-over by default; tests put a failing one here.</summary>
+    /// <summary>The d100 of the coach's season mail to a career player who stayed; tests fix it.</summary>
+    internal Func<int> CoachMailRoll { get; set; } = RandomExtension.RollD100;
+
     internal Func<FootballSeason, SportsTeam, CollectableRings, Task> StartNextSeasonStep { get; set; } = ZorEngine.StartNextSeason;
 
     /// <summary>The last start under way, for the tests that pump it.</summary>
@@ -125,12 +134,13 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
         {
             BottomView?.InitScreenManager(RequireManager());
             UpdateUi();
-
-            // Stands for the career mode's hand-over to the player's child, which starts the season at once on the
-            // back step from the career screens; until the career mode is built a back step only redraws.
             if (!fromBack)
             {
                 OpenCelebrationIfNeeded();
+            }
+            else
+            {
+                HandOverToChildIfChosen();
             }
         }
         catch (Exception e)
@@ -166,13 +176,10 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
         if (summary.IsFired)
         {
             RateGameButton?.SetActive(false);
-            NextSeasonButton?.SetActive(false);
         }
 
-        if (IsInMyPlayerMode() && IsCareerFinished())
-        {
-            NextSeasonButton?.SetActive(false);
-        }
+        // Drawn again after the career end: a career that went on as the manager has a next season again.
+        NextSeasonButton?.SetActive(!summary.IsFired && !(IsInMyPlayerMode() && IsCareerFinished()));
 
         DrawCoachCareer();
     }
@@ -267,6 +274,11 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
 
         try
         {
+            if (IsInMyPlayerMode() && !teamChanged)
+            {
+                SendCoachSeasonMail(team);
+            }
+
             SendSeasonStartEvents(score, team, teamChanged);
         }
         catch (Exception e)
@@ -293,7 +305,12 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
 
         if (choice == StayChoice)
         {
-            // The career engine's contract extension and its mail come with the career mode; the contract stands meanwhile.
+            // Without the extension the rookie deal runs out after two seasons and he leaves the club he chose to stay with.
+            if (coachTeam is { } team)
+            {
+                Session.CareerPlayer.ProlongateContract(team, true, GetPostmanEngine() as IInboxPostman);
+            }
+
             return false;
         }
 
@@ -327,6 +344,18 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
         return true;
     }
 
+    /// <summary>The career player's coach sums up the season now and then, when the player stayed with him.</summary>
+    private void SendCoachSeasonMail(FootballTeam team)
+    {
+        if (CoachMailRoll() > CoachMailChance || GetPostmanEngine() is not BasePostmanEngine postman || season is null
+            || Session.CareerPlayer.GetPlayerFromSeason(season) is not { } player)
+        {
+            return;
+        }
+
+        postman.SendMyPlayerEndSeasonCoachMessage(team, player, GetString(CoachMailSenderKey, team.CoachName ?? string.Empty));
+    }
+
     private void SendSeasonStartEvents(int score, FootballTeam team, bool teamChanged)
     {
         SendEvent(KeepEvent);
@@ -335,8 +364,7 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
             SendEvent(KeepMyPlayerEvent);
         }
 
-        // The coach's end-of-season mail to the franchise player and the backend's season event need the
-        // career mode's mails and an online service, which this build does not have; the log keeps the record.
+        // The backend's season event needs an online service, which this build does not have; the log keeps the record.
         var config = season?.SeasonConfig;
         Logger.Log(string.Format(
             System.Globalization.CultureInfo.InvariantCulture,
@@ -445,8 +473,24 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
         return team.teamCompleteName + " (" + share.ToPercentageString() + " W% last season)";
     }
 
-    // Stands for the career engine's end of a career (age, retirement), which comes with the career mode: until then a career goes on.
-    private static bool IsCareerFinished() => false;
+    // A career save whose player is gone from the coached team has nothing left to finish here.
+    private bool IsCareerFinished() =>
+        season is not null && Session.CareerPlayer.GetPlayer() is { } career
+        && coachTeam?.ListPlayers.Any(player => player.Id == career.PlayerId) == true
+        && Session.CareerPlayer.IsCareerFinished(season);
+
+    // Back from the career end with the career gone on as the child: the child's club is the coached one now,
+    // and his first season starts at once, without the franchise player's question.
+    private void HandOverToChildIfChosen()
+    {
+        if (!IsInMyPlayerMode() || Session.CareerPlayer.GetPlayer() is not { ShouldPlayChildIntro: true })
+        {
+            return;
+        }
+
+        coachTeam = FindTeam(playerProfile?.TeamId) ?? coachTeam;
+        Starting = StartNextSeason(false, true);
+    }
 
     private GenericStringPickerPopup NewPicker() => GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
 

@@ -38,6 +38,7 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
     private FootballTeam? homeTeam;
     private FootballTeam? visitorTeam;
     private bool isMpMode;
+    private ZorEngine20.Models.MyPlayer.MyPlayerCollegeCupGeneric<FootballTeam, FootballGameDay, FootballGameScore>? collegeCup;
 
     public override string GetScreenNameForAnalytics() => "SCREEN_GAMESCORE";
 
@@ -69,12 +70,15 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
         SendEvent("EVENT_GAME_SHARE");
     }
 
-    // Cup games belong to the career mode's cup, which this build does not hold: they read as no game.
+    // A cup game belongs to the slot's college cup, with its own teams; a slot without one reads no game.
     private void ReadGame(GameScoreArgs args)
     {
         if (args.IsWorldCup)
         {
-            CurrentGamescore = null;
+            collegeCup = Session.CareerPlayer.GetCollegeCup();
+            CurrentGamescore = args.GameDayId is { } cupDayId && args.GameScoreId is { } cupScoreId
+                ? collegeCup?.GetGameDayById<FootballGameDay>(cupDayId)?.getGameScoreById(cupScoreId)
+                : null;
         }
         else if (args.MpTeam is { } mpTeam)
         {
@@ -99,6 +103,11 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
         if (isMpMode)
         {
             homeTeam = coachTeam;
+        }
+        else if (collegeCup is { } cup)
+        {
+            homeTeam = score.homeTeamId is { } cupHomeId ? cup.GetTeamById<FootballTeam>(cupHomeId) : null;
+            visitorTeam = score.visitorTeamId is { } cupVisitorId ? cup.GetTeamById<FootballTeam>(cupVisitorId) : null;
         }
         else
         {

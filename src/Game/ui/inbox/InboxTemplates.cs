@@ -125,11 +125,12 @@ public static class InboxTemplates
 
         // A stack keeps its spacing for a hidden child: the team line brings its own gap instead, which goes with it.
         var lines = new VerticalStackPanel { VerticalAlignment = VerticalAlignment.Center };
-        var sender = theme.Label(null);
+        // A long signature ("name, role") wraps beside the badge instead of running under the close button.
+        var sender = theme.Label(null, wrap: true);
         sender.Font = theme.BodyBoldFont;
         screen.DetailsSender = sender;
         lines.Widgets.Add(sender);
-        var team = theme.Label(null, Theme.CaptionStyle);
+        var team = theme.Label(null, Theme.CaptionStyle, wrap: true);
         team.TextColor = theme.TextSecondary;
         team.Margin = new Thickness(0, 6, 0, 0);
         screen.DetailsTeamSender = team;

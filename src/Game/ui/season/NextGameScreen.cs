@@ -53,6 +53,9 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     private bool isCoachTeam;
 
+    // The college cup is offered once per home screen: leaving it does not bring it straight back.
+    private bool hasOfferedCollegeCup;
+
     public BottomView? BottomView { get; set; }
 
     public TeamHeaderVaved? TeamHeaderVaved { get; set; }
@@ -576,6 +579,14 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             if (IsInMyPlayerMode() && Session.CareerPlayer.IsOffered && Session.CareerPlayer.GetPlayer() is null)
             {
                 NavigateToScreen(MyFranchisePlayerCreateScreen.ScreenKey);
+                return;
+            }
+
+            // A career that chose the college intro plays its cup first; asked once per home screen.
+            if (!hasOfferedCollegeCup && IsInMyPlayerMode() && Session.CareerPlayer.GetPlayer() is { HasSelectedCollegeIntro: true, HasPlayedCollegeIntro: false })
+            {
+                hasOfferedCollegeCup = true;
+                NavigateToScreen(MyPlayerCollegeCupScreen.ScreenKey);
                 return;
             }
 

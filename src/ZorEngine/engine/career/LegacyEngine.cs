@@ -31,15 +31,18 @@ public sealed partial class LegacyEngine : ICareerLegacy
         _slot = new SlotBinding(session);
     }
 
-    public LegacyMetadatas Metadatas { get; private set; } = new();
+    private EngineAsset<LegacyMetadatas> _metadatas = new(new LegacyMetadatas());
+
+    /// <summary>The family's texts and choices handed over at start-up, read on first use.</summary>
+    public LegacyMetadatas Metadatas => Volatile.Read(ref _metadatas).Value;
 
     /// <summary>The family exists in the sports whose careers have one.</summary>
     public bool IsEnabled => _session.Sport.HasLegacy;
 
-    public void InitMetadata(LegacyMetadatas metadatas)
+    public void InitMetadata(EngineAsset<LegacyMetadatas> metadatas)
     {
         ArgumentNullException.ThrowIfNull(metadatas);
-        Metadatas = metadatas;
+        Volatile.Write(ref _metadatas, metadatas);
     }
 
     /// <summary>The slot's family, read once; a new empty one when none is stored.</summary>

@@ -33,9 +33,9 @@ public sealed partial class MyPlayerEngine
         };
         friend.ImportStatsFromRealPlayer(existingPlayer);
         player.AddCustomFriend(friend);
-        if (sendWelcomeMessage && _metadata.ListNewFriendGenericMessages.Count > 0 && player.GetFriendByPlayerId(existingPlayer.Id) is { } added)
+        if (sendWelcomeMessage && Metadata.ListNewFriendGenericMessages.Count > 0 && player.GetFriendByPlayerId(existingPlayer.Id) is { } added)
         {
-            SendFriendMessage(added.Id, _metadata.ListNewFriendGenericMessages.Sample());
+            SendFriendMessage(added.Id, Metadata.ListNewFriendGenericMessages.Sample());
         }
 
         SavePlayer(player);
@@ -72,7 +72,7 @@ public sealed partial class MyPlayerEngine
     public void SaveInbox() => _session.Data.RequireDataSaver().Save(PREFS_MY_FRANCHISE_INBOX, GetInbox(), true);
 
     /// <summary>The equipped item of the catalogue, or null.</summary>
-    public MyPlayerItem? GetCurrentItemWithMeta() => _metadata.MyPlayerItems.GetItemById(GetPlayer()?.CurrentItemId);
+    public MyPlayerItem? GetCurrentItemWithMeta() => Metadata.MyPlayerItems.GetItemById(GetPlayer()?.CurrentItemId);
 
     /// <summary>The item's upgrade record, made on its first request.</summary>
     public MyPlayerItemUpgradeData GetItemUpgradeData(string itemId)
@@ -81,13 +81,13 @@ public sealed partial class MyPlayerEngine
         var upgrades = ItemUpgrades();
         if (!upgrades.TryGetValue(itemId, out var data))
         {
-            var item = _metadata.MyPlayerItems.GetItemById(itemId);
+            var item = Metadata.MyPlayerItems.GetItemById(itemId);
             data = new MyPlayerItemUpgradeData();
             data.Init(
                 itemId,
                 item?.UseCustomColors == true,
                 item?.UpgradeQuestType ?? ItemUpgradeQuestType.Games,
-                item == null ? 0 : _metadata.MyPlayerItems.GetQuestTargetForUpgrade(item, 1),
+                item == null ? 0 : Metadata.MyPlayerItems.GetQuestTargetForUpgrade(item, 1),
                 (int)(item?.Rarity ?? MyPlayerItem.ItemRarity.Common));
             upgrades[itemId] = data;
         }
@@ -119,7 +119,7 @@ public sealed partial class MyPlayerEngine
         }
 
         var data = GetItemUpgradeData(itemId);
-        var price = _metadata.MyPlayerItems.UpgradeShoeCurrencyPricePerLevel * (data.CurrentLevel + 1);
+        var price = Metadata.MyPlayerItems.UpgradeShoeCurrencyPricePerLevel * (data.CurrentLevel + 1);
         if (!data.CanLevelUp() || player.ShoeCurrency < price)
         {
             return false;
@@ -127,14 +127,14 @@ public sealed partial class MyPlayerEngine
 
         player.SpendShoeCurrency(price);
         SavePlayer(player);
-        data.LevelUp((data.CurrentLevel + 2) * _metadata.MyPlayerItems.UpgradeGamesRequiredPerLevel);
+        data.LevelUp((data.CurrentLevel + 2) * Metadata.MyPlayerItems.UpgradeGamesRequiredPerLevel);
         SaveItemUpgrades();
         return true;
     }
 
     /// <summary>
-    /// On the asset's day of the asset's season, once: a young rival of the same position joins another team,
-    /// becomes a friend and introduces himself.
+    /// On the asset's day of the asset's season, once: a young quarterback, whatever the career player's own
+    /// position, joins another team as his rival, becomes a friend and introduces himself.
     /// </summary>
     public void ManageRivalry(Season season, MyFranchisePlayer franchisePlayer, SportsPlayer originalPlayer, SportsTeam coachTeam)
     {
@@ -142,20 +142,20 @@ public sealed partial class MyPlayerEngine
         ArgumentNullException.ThrowIfNull(franchisePlayer);
         ArgumentNullException.ThrowIfNull(coachTeam);
         var seasonsCount = _session.Data.GetPlayer()?.SeasonsCount ?? 0;
-        if (franchisePlayer.RivalPlayerId != null || season.CurrentDay != _metadata.RivalIntroductionDay
-            || seasonsCount != _metadata.RivalIntroductionSeason || originalPlayer is not FootballPlayer football)
+        if (franchisePlayer.RivalPlayerId != null || season.CurrentDay != Metadata.RivalIntroductionDay
+            || seasonsCount != Metadata.RivalIntroductionSeason || originalPlayer is not FootballPlayer)
         {
             return;
         }
 
         var others = season.GetListTeams<SportsTeam>().Where(team => team.Id != coachTeam.Id).ToList();
-        if (others.Count == 0 || string.IsNullOrEmpty(_metadata.RivalName))
+        if (others.Count == 0 || string.IsNullOrEmpty(Metadata.RivalName))
         {
             return;
         }
 
         var rivalTeam = others.Sample();
-        var rival = FootballPlayer.generatePlayer(_metadata.RivalName, football.playerPosition, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+        var rival = FootballPlayer.generatePlayer(Metadata.RivalName, FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
         rival.UpdateFromFranchisePlayer(RivalRating, RivalRating, RivalRating, RivalRating, RivalRating);
         rival.Age = RivalAge;
         rival.Potential = RivalPotential;
@@ -163,10 +163,10 @@ public sealed partial class MyPlayerEngine
         rivalTeam.AddNewPlayer(rival, false);
         franchisePlayer.StartRivalry(rival);
         AddCustomFriend(rival, false);
-        if (franchisePlayer.GetFriendByPlayerId(rival.Id) is { } friend && !string.IsNullOrEmpty(_metadata.RivalIntroductionMessage))
+        if (franchisePlayer.GetFriendByPlayerId(rival.Id) is { } friend && !string.IsNullOrEmpty(Metadata.RivalIntroductionMessage))
         {
             SendFriendMessage(friend.Id, MailText.Fill(
-                _metadata.RivalIntroductionMessage,
+                Metadata.RivalIntroductionMessage,
                 ("PLAYER2", MailText.Plain(rival.Name)),
                 ("PLAYER", MailText.Plain(originalPlayer.Name)),
                 ("CITY2", MailText.City(rivalTeam)),
@@ -183,7 +183,7 @@ public sealed partial class MyPlayerEngine
     public void PotentiallyGetFriendAtEndOfSeason(SportsTeam coachTeam)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
-        if (GetPlayer() is not { } player || RandomExtension.RollD100() >= _metadata.ProbabilityToGetFriendAtSeasonEnd
+        if (GetPlayer() is not { } player || RandomExtension.RollD100() >= Metadata.ProbabilityToGetFriendAtSeasonEnd
             || !coachTeam.GetListAllPlayers().Any(candidate => candidate.Id == player.PlayerId))
         {
             return;
@@ -206,7 +206,7 @@ public sealed partial class MyPlayerEngine
             return [];
         }
 
-        var catalogue = player.Friends().Select(_metadata.GetFriendById).OfType<MyPlayerFriend>();
+        var catalogue = player.Friends().Select(Metadata.GetFriendById).OfType<MyPlayerFriend>();
         return catalogue.Concat(player.CustomFriends()).OrderBy(friend => friend.Name ?? string.Empty, StringComparer.CurrentCulture).ToList();
     }
 
@@ -261,7 +261,7 @@ public sealed partial class MyPlayerEngine
             return;
         }
 
-        var seasons = (_session.Data.GetPlayer()?.SeasonsCount ?? 0) - _metadata.RivalIntroductionSeason;
+        var seasons = (_session.Data.GetPlayer()?.SeasonsCount ?? 0) - Metadata.RivalIntroductionSeason;
         var rating = RivalGrowth(seasons);
         rival.UpdateFromFranchisePlayer(rating, rating, rating, rating, rating);
         var rivalTeam = season.GetPlayerTeamById<SportsTeam>(rivalId);
@@ -271,9 +271,9 @@ public sealed partial class MyPlayerEngine
         }
 
         var champion = season.PlayoffsChampionTeamId;
-        var texts = champion != null && champion == coachTeam.Id ? _metadata.RivalCoachChampionMessages
-            : champion != null && champion == rivalTeam.Id ? _metadata.RivalChampionMessages
-            : _metadata.RivalSeasonEndMessages;
+        var texts = champion != null && champion == coachTeam.Id ? Metadata.RivalCoachChampionMessages
+            : champion != null && champion == rivalTeam.Id ? Metadata.RivalChampionMessages
+            : Metadata.RivalSeasonEndMessages;
         if (texts.Count > 0)
         {
             SendFriendMessage(friend.Id, MailText.Fill(
@@ -284,6 +284,29 @@ public sealed partial class MyPlayerEngine
                 ("COACH2", MailText.Coach(rivalTeam)),
                 ("COACH", MailText.Coach(coachTeam))));
         }
+    }
+
+    /// <summary>
+    /// After a won game, one custom friend picked at random writes about it, the player and the beaten club
+    /// named. Nothing without a custom friend or a text. The inbox is saved; the new-messages mark goes with the
+    /// caller's next save of the career player. The game end does not call it: the friends' after-game word is
+    /// the convincing message alone.
+    /// </summary>
+    public void OnWin(SportsTeam opponentTeam, SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(opponentTeam);
+        ArgumentNullException.ThrowIfNull(player);
+        if (GetPlayer()?.ListCustomFriends is not { Count: > 0 } friends || Metadata.ListPostGameFriendMessages.Count == 0)
+        {
+            return;
+        }
+
+        var friend = friends.Sample()!;
+        SendFriendMessage(friend.Id, MailText.Fill(
+            Metadata.ListPostGameFriendMessages.Sample(),
+            ("PLAYER", MailText.Plain(player.Name)),
+            ("CITY", MailText.City(opponentTeam)),
+            ("TEAM", MailText.CompleteName(opponentTeam))));
     }
 
     /// <summary>The rival's five ratings after the given number of seasons since his first: 10 up to that season, then ten more a season, at most 110.</summary>

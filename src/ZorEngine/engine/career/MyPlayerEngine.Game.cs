@@ -28,19 +28,19 @@ public sealed partial class MyPlayerEngine
 
         var before = player.FranchisePoints;
         var analytics = Analytics;
-        player.AddTrainingPoints(_metadata.BaseBonusTpPerGamePerLevel * (originalPlayer.PlayerLevel + 1), GameScoreSource, analytics);
+        player.AddTrainingPoints(Metadata.BaseBonusTpPerGamePerLevel * (originalPlayer.PlayerLevel + 1), GameScoreSource, analytics);
         if (originalPlayer.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE && originalPlayer.SeasonGames < RookieBonusGames)
         {
-            player.AddTrainingPoints(-(_metadata.BaseBonusTpPerGamePerLevel / 2), GameScoreSource, analytics);
+            player.AddTrainingPoints(-(Metadata.BaseBonusTpPerGamePerLevel / 2), GameScoreSource, analytics);
         }
 
         if (gameStats is not null)
         {
-            player.AddTrainingPoints(RequireSportEngine().OnGameEnd(player, originalPlayer, gameStats, _metadata), GameScoreSource, analytics);
+            player.AddTrainingPoints(RequireSportEngine().OnGameEnd(player, originalPlayer, gameStats, Metadata), GameScoreSource, analytics);
             CheckForBadges(player, originalPlayer, gameStats);
             CheckForSponsorRewards(player, originalPlayer, gameStats);
             CheckForShoeUpgrade(player, originalPlayer, gameStats, wasGameWon);
-            if (RandomExtension.RollD100() <= _metadata.ProbabilityToGetAFanPostGame)
+            if (RandomExtension.RollD100() <= Metadata.ProbabilityToGetAFanPostGame)
             {
                 UnlockFamousFan(originalPlayer);
             }
@@ -52,7 +52,7 @@ public sealed partial class MyPlayerEngine
             ManageRivalry(season, player, originalPlayer, coachTeam);
         }
 
-        player.AddShoeCurrency((int)(_metadata.MyPlayerItems.ShoeCurrencyAgeFactorPerGame * originalPlayer.Age));
+        player.AddShoeCurrency((int)(Metadata.MyPlayerItems.ShoeCurrencyAgeFactorPerGame * originalPlayer.Age));
         player.LastGameFranchisePointsEarrned = player.FranchisePoints - before;
         if (_session.Sport.HasLegacy)
         {
@@ -96,7 +96,7 @@ public sealed partial class MyPlayerEngine
     public void CheckForBadges<T>(MyFranchisePlayer franchisePlayer, SportsPlayer originalPlayer, T? gameStats)
     {
         ArgumentNullException.ThrowIfNull(franchisePlayer);
-        foreach (var category in _metadata.BadgesCategories.GetListCategoriesForPlayer(originalPlayer))
+        foreach (var category in Metadata.BadgesCategories.GetListCategoriesForPlayer(originalPlayer))
         {
             var gained = false;
             foreach (var badge in category.ListBadges)
@@ -120,7 +120,7 @@ public sealed partial class MyPlayerEngine
     {
         ArgumentNullException.ThrowIfNull(franchisePlayer);
         ArgumentNullException.ThrowIfNull(newItem);
-        foreach (var category in _metadata.BadgesCategories.GetListCategoriesForPlayer(originalPlayer))
+        foreach (var category in Metadata.BadgesCategories.GetListCategoriesForPlayer(originalPlayer))
         {
             var gained = false;
             foreach (var badge in category.ListBadges.Where(badge => !franchisePlayer.IsBadgeUnlocked(badge.Id)))
@@ -146,7 +146,7 @@ public sealed partial class MyPlayerEngine
     public void CheckForSponsorRewards<T>(MyFranchisePlayer franchisePlayer, SportsPlayer originalPlayer, T? gameStats)
     {
         ArgumentNullException.ThrowIfNull(franchisePlayer);
-        if (_metadata.GetSponsorById(franchisePlayer.SponsorId) is not { } sponsor)
+        if (Metadata.GetSponsorById(franchisePlayer.SponsorId) is not { } sponsor)
         {
             return;
         }
@@ -194,12 +194,12 @@ public sealed partial class MyPlayerEngine
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(originalPlayer);
-        if (season.CurrentDay != _metadata.DayForConvincingMessage || RandomExtension.RollD100() >= _metadata.ProbabilityToSendConvincingMessages)
+        if (season.CurrentDay != Metadata.DayForConvincingMessage || RandomExtension.RollD100() >= Metadata.ProbabilityToSendConvincingMessages)
         {
             return;
         }
 
-        if (season.GetTeamStatsById<SportsTeamStats>(coachTeam.Id) is { } stats && stats.Wins > _metadata.MaxWinsNumberForConvincing)
+        if (season.GetTeamStatsById<SportsTeamStats>(coachTeam.Id) is { } stats && stats.Wins > Metadata.MaxWinsNumberForConvincing)
         {
             return;
         }
@@ -212,7 +212,7 @@ public sealed partial class MyPlayerEngine
             secondTeam = coachTeam;
             var teammates = coachTeam.GetListAllPlayers().Where(candidate => candidate.Id != originalPlayer.Id).ToList();
             sender = teammates.Count == 0 ? null : teammates.Sample();
-            texts = _metadata.ListConvincingTeammatesMessages;
+            texts = Metadata.ListConvincingTeammatesMessages;
         }
         else
         {
@@ -225,7 +225,7 @@ public sealed partial class MyPlayerEngine
             secondTeam = others.Sample();
             var players = secondTeam.GetListAllPlayers();
             sender = players.Count == 0 ? null : players.Sample();
-            texts = _metadata.ListConvincingOpponentMessages;
+            texts = Metadata.ListConvincingOpponentMessages;
         }
 
         if (sender == null || texts.Count == 0 || GetPlayer() is not { } player)
@@ -266,7 +266,7 @@ public sealed partial class MyPlayerEngine
         }
 
         var won = player.GetListUnlockedFamousFans();
-        var candidates = _metadata.ListFamousFans.Where(fan => !won.Contains(fan.Id)).ToList();
+        var candidates = Metadata.ListFamousFans.Where(fan => !won.Contains(fan.Id)).ToList();
         if (candidates.Count == 0)
         {
             return;
@@ -275,9 +275,9 @@ public sealed partial class MyPlayerEngine
         var fan = candidates.Sample();
         Logger.Log("Famous fan unlocked");
         player.UnlockFamousFan(fan.Id);
-        if (_metadata.ListFamousFanUnlockMessages.Count > 0 && _session.Data.GetPersonaEngine() is BasePersonaEngine feed)
+        if (Metadata.ListFamousFanUnlockMessages.Count > 0 && _session.Data.GetPersonaEngine() is BasePersonaEngine feed)
         {
-            var text = MailText.Fill(_metadata.ListFamousFanUnlockMessages.Sample(), ("PLAYER", MailText.Plain(originalPlayer.Name)));
+            var text = MailText.Fill(Metadata.ListFamousFanUnlockMessages.Sample(), ("PLAYER", MailText.Plain(originalPlayer.Name)));
             feed.AddGenericMessage(fan.ToNpc(), text, true, 0);
         }
     }

@@ -19,7 +19,7 @@ public sealed partial class MyPlayerEngine
         }
 
         quantity = Math.Max(0, quantity);
-        return (quantity, quantity == 0 ? 0 : player.GetUpgradePrice(index, quantity, _metadata, RemotePriceFactor()));
+        return (quantity, quantity == 0 ? 0 : player.GetUpgradePrice(index, quantity, Metadata, RemotePriceFactor()));
     }
 
     /// <summary>Adds a catalogue friend; a new one sends his welcome text to the inbox. Nothing is saved here.</summary>
@@ -30,7 +30,7 @@ public sealed partial class MyPlayerEngine
             return;
         }
 
-        if (_metadata.GetFriendById(friendId) is { BecomeFriendMessage.Length: > 0 } friend)
+        if (Metadata.GetFriendById(friendId) is { BecomeFriendMessage.Length: > 0 } friend)
         {
             SendFriendMessage(friendId, friend.BecomeFriendMessage);
         }
@@ -45,7 +45,7 @@ public sealed partial class MyPlayerEngine
 
     /// <summary>The sponsors the list shows, in catalogue order: a secret one only once its condition holds.</summary>
     public List<MyPlayerSponsor> GetListedSponsors(MyFranchisePlayer player, SportsPlayer originalPlayer) =>
-        _metadata.ListSponsors.Where(sponsor => !sponsor.IsSecret || IsSponsorUnlocked(player, originalPlayer, sponsor)).ToList();
+        Metadata.ListSponsors.Where(sponsor => !sponsor.IsSecret || IsSponsorUnlocked(player, originalPlayer, sponsor)).ToList();
 
     /// <summary>Signs the sponsor at level 1 with its signing friend, and saves the career player.</summary>
     public void SignWithSponsor(MyPlayerSponsor sponsor)

@@ -37,7 +37,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
     private readonly object _gate = new();
     private readonly SlotBinding _inboxSlot;
     private readonly SlotBinding _upgradesSlot;
-    private MyPlayerMetadata _metadata = new();
+    private EngineAsset<MyPlayerMetadata> _metadataAsset = new(new MyPlayerMetadata());
     private (Sport Sport, IMyPlayerSportsEngine? Engine)? _sportEngine;
     private List<MyPlayerMessage>? _inbox;
     private Dictionary<string, MyPlayerItemUpgradeData>? _itemUpgrades;
@@ -52,8 +52,8 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
         _upgradesSlot = new SlotBinding(session);
     }
 
-    /// <summary>The career asset, as start-up handed it.</summary>
-    public MyPlayerMetadata Metadata => _metadata;
+    /// <summary>The career asset, as start-up handed it, read on first use.</summary>
+    public MyPlayerMetadata Metadata => Volatile.Read(ref _metadataAsset).Value;
 
     /// <summary>The sport's career scoring; none in a sport without a career.</summary>
     public IMyPlayerSportsEngine? SportEngine
@@ -75,14 +75,16 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
     // A sport whose league is not played yet may score a career already; no career is made there.
     public bool IsOffered => SportEngine != null && _session.Sport.IsPlayable;
 
-    /// <summary>Takes the career asset; start-up calls it with every scene start.</summary>
-    public void InitMetadata(MyPlayerMetadata metadata)
+    /// <summary>Takes the career asset, to read on first use; start-up calls it with every scene start.</summary>
+    public void InitMetadata(EngineAsset<MyPlayerMetadata> metadata)
     {
         ArgumentNullException.ThrowIfNull(metadata);
-        _metadata = metadata;
+        Volatile.Write(ref _metadataAsset, metadata);
+
+        // A player already kept takes the new catalogue at once.
         if (_kept?.Player is { } player)
         {
-            player.ItemCatalogue = metadata.MyPlayerItems;
+            player.ItemCatalogue = metadata.Value.MyPlayerItems;
         }
     }
 
@@ -115,7 +117,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
             var player = LoadPlayer(saver);
             if (player != null)
             {
-                player.ItemCatalogue = _metadata.MyPlayerItems;
+                player.ItemCatalogue = Metadata.MyPlayerItems;
             }
 
             _kept = new KeptPlayer(saver, gameId, player);
@@ -142,7 +144,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
             throw new NotSupportedException("The " + _session.Sport.Word + " league offers no career mode.");
         }
 
-        var player = new MyFranchisePlayer(originalPlayer.Id) { ItemCatalogue = _metadata.MyPlayerItems };
+        var player = new MyFranchisePlayer(originalPlayer.Id) { ItemCatalogue = Metadata.MyPlayerItems };
         player.FranchisePoints = RequireSportEngine().GetStartingFranchisePoints();
         if (isChallengeMode)
         {
@@ -178,7 +180,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
         }
 
         var before = AvailableSponsors(franchisePlayer, player);
-        franchisePlayer.TrainPlayer(index, quantity, _metadata, isFree, RemotePriceFactor(), Analytics);
+        franchisePlayer.TrainPlayer(index, quantity, Metadata, isFree, RemotePriceFactor(), Analytics);
         player.UpdateFromFranchisePlayer(franchisePlayer);
         CheckForBadges<FootballGameStats>(franchisePlayer, player, null);
         var after = AvailableSponsors(franchisePlayer, player);
@@ -246,7 +248,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
     }
 
     /// <summary>The franchise points of a plain contract renewal.</summary>
-    public int GetProposedContractAmount() => (GetPlayer()?.GetAverageRating() ?? 0) * _metadata.ContractRenewalPointsPerRating;
+    public int GetProposedContractAmount() => (GetPlayer()?.GetAverageRating() ?? 0) * Metadata.ContractRenewalPointsPerRating;
 
     /// <summary>The extra share asked in a raise: 0.1 at an average of 1, 0.25 at 99, not clamped.</summary>
     public double GetRaiseRequestFactor() => ((double)(GetPlayer()?.GetAverageRating() ?? 1)).Remap(1, 99, 0.1, 0.25);
@@ -284,10 +286,10 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
         {
             PotentiallyGetFriendAtEndOfSeason(coachTeam);
         }
-        else if (_metadata.ListNewTeamWelcomeMessages.Count > 0 && postmanEngine != null)
+        else if (Metadata.ListNewTeamWelcomeMessages.Count > 0 && postmanEngine != null)
         {
             var text = MailText.Fill(
-                _metadata.ListNewTeamWelcomeMessages.Sample(),
+                Metadata.ListNewTeamWelcomeMessages.Sample(),
                 ("CITY", MailText.City(coachTeam)),
                 ("TEAM", MailText.CompleteName(coachTeam)),
                 ("COACH", MailText.BoldName(coachTeam.CoachName)),
@@ -316,7 +318,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
         var score = originalPlayer.PlayerLevel * 100;
         if (!string.IsNullOrEmpty(player.SponsorId))
         {
-            var index = _metadata.ListSponsors.FindIndex(sponsor => sponsor.Id == player.SponsorId);
+            var index = Metadata.ListSponsors.FindIndex(sponsor => sponsor.Id == player.SponsorId);
             score += Math.Max(0, index) * player.SponsorLevel * 30;
         }
 
@@ -381,13 +383,13 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
             return null;
         }
 
-        if (RandomExtension.RollD100() >= _metadata.ProbabilityOfRandomEvent)
+        if (RandomExtension.RollD100() >= Metadata.ProbabilityOfRandomEvent)
         {
             return null;
         }
 
-        var sponsor = _metadata.GetSponsorById(player.SponsorId);
-        var pool = sponsor != null && RandomExtension.GetRandomBool() ? sponsor.ListRandomEvents : _metadata.GenericRandomEvents.ListEvents;
+        var sponsor = Metadata.GetSponsorById(player.SponsorId);
+        var pool = sponsor != null && RandomExtension.GetRandomBool() ? sponsor.ListRandomEvents : Metadata.GenericRandomEvents.ListEvents;
         var seen = playerProfile.ListUniqueEvents;
         var candidates = pool
             .Where(candidate => !candidate.IsUnique || (seen != null && !seen.Contains(candidate.Id)))
@@ -403,7 +405,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
         randomEvent.SelectedPlayer = original;
         var others = coachTeam.GetListAllPlayers().Where(candidate => candidate.Id != original?.Id).ToList();
         randomEvent.SecondaryPlayer = others.Count == 0 ? null : others.Sample();
-        _metadata.GenericRandomEvents.PrepareRandomEvent(_session, randomEvent, playerProfile, null);
+        Metadata.GenericRandomEvents.PrepareRandomEvent(_session, randomEvent, playerProfile, null);
         return randomEvent;
     }
 
@@ -419,7 +421,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
     public void ImportGameSave(MyFranchisePlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        player.ItemCatalogue = _metadata.MyPlayerItems;
+        player.ItemCatalogue = Metadata.MyPlayerItems;
         SavePlayer(player);
     }
 
@@ -460,7 +462,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
         _session.Sport.CareerPriceFactorKey is { } key ? Analytics?.GetRemoteConfigDouble(key, 1.0) ?? 1.0 : 1.0;
 
     private List<MyPlayerSponsor> AvailableSponsors(MyFranchisePlayer franchisePlayer, SportsPlayer player) =>
-        _metadata.ListSponsors
+        Metadata.ListSponsors
             .Where(sponsor => CheckIfConditionIsUnlocked<FootballGameStats>(franchisePlayer, player, sponsor.UnlockCondition, sponsor.UnlockConditionValue, null))
             .ToList();
 

@@ -224,12 +224,21 @@ public sealed partial class DataContainer
     }
 
     /// <summary>Appends the entry, drops the oldest beyond <see cref="MaxTradeHistoryEntries"/>, and saves the history.</summary>
-    public void AddTradeToHistory(TransactionHistory entry)
+    public void AddTradeToHistory(TransactionHistory entry) => AddTradesToHistory([entry]);
+
+    /// <summary>Appends the entries in order, drops the oldest beyond <see cref="MaxTradeHistoryEntries"/>, and saves the history once.</summary>
+    public void AddTradesToHistory(IReadOnlyCollection<TransactionHistory> entries)
     {
+        ArgumentNullException.ThrowIfNull(entries);
+        if (entries.Count == 0)
+        {
+            return;
+        }
+
         lock (_gate)
         {
             var history = GetTradeHistory();
-            history.Add(entry);
+            history.AddRange(entries);
 
             // A list saved elsewhere may already be longer than the cap: it is cut back to the cap, not by one.
             if (history.Count > MaxTradeHistoryEntries)

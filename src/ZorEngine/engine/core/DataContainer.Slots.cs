@@ -142,7 +142,10 @@ public sealed partial class DataContainer
     /// <summary>
     /// Removes the slots a creation stopped by a crash or a kill left behind: listed, without a team name, and
     /// with nothing at all of a profile or a season in their folders. A slot whose records exist, even damaged,
-    /// is kept for the restore offer. Returns the removed ids; nothing is removed without the file store.
+    /// is kept for the restore offer. Folders that no list names (a deletion or a creation stopped between the
+    /// list and the folders) go too when they hold nothing of a team; one that does is kept, since a damaged
+    /// list may have fallen back to an older copy that lacks it. Returns the removed ids; nothing is removed
+    /// without the file store.
     /// </summary>
     public IReadOnlyList<string> RemoveSlotsWithoutTeam()
     {
@@ -168,6 +171,26 @@ public sealed partial class DataContainer
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
                     // A folder left behind is only disk space; it must not keep the user out of the menu.
+                    Logger.LogException(e);
+                }
+            }
+
+            var listed = (GetListGameSaves() ?? []).Select(save => save.GameId).ToHashSet(StringComparer.Ordinal);
+            foreach (var gameId in store.SlotIdsWithFolders())
+            {
+                if (listed.Contains(gameId) || empty.Contains(gameId) || gameId == store.GetCurrentGameId() || store.HoldsAnyRecord(gameId, TeamRecordKeys))
+                {
+                    continue;
+                }
+
+                Logger.LogWarning("Removing the folders of the save slot " + gameId + ": no list names it and it holds no team");
+                try
+                {
+                    store.DeleteSaveFolder(gameId);
+                    empty.Add(gameId);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
                     Logger.LogException(e);
                 }
             }

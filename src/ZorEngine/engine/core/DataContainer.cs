@@ -60,19 +60,24 @@ public sealed partial class DataContainer : IDraftClassStore
     /// <summary>The shared procedural text engine; the facade gives it its metadata.</summary>
     public BaseProceduralTextEngine ProceduralTextEngine { get; private set; }
 
-    /// <summary>The scenario asset handed over by <see cref="Init"/>; none before.</summary>
-    public ScenarioMetadatas? ScenarioMetadatas { get; private set; }
+    private EngineAsset<ScenarioMetadatas>? _scenarioMetadatas;
+    private EngineAsset<SessionMapMetadatas>? _sessionMapMetadatas;
 
-    /// <summary>The session-map asset handed over by <see cref="Init"/>; none before.</summary>
-    public SessionMapMetadatas? SessionMapMetadatas { get; private set; }
+    /// <summary>The scenario asset handed over by <see cref="Init"/>, read on first use; none before.</summary>
+    public ScenarioMetadatas? ScenarioMetadatas => Volatile.Read(ref _scenarioMetadatas)?.Value;
+
+    /// <summary>The session-map asset handed over by <see cref="Init"/>, read on first use; none before.</summary>
+    public SessionMapMetadatas? SessionMapMetadatas => Volatile.Read(ref _sessionMapMetadatas)?.Value;
 
     /// <summary>Keeps the start-up assets, then reads the reference data and creates the sport's narrative engines.</summary>
-    public void Init(ScenarioMetadatas scenarios, SessionMapMetadatas sessionMapMetadatas)
+    public void Init(EngineAsset<ScenarioMetadatas> scenarios, EngineAsset<SessionMapMetadatas> sessionMapMetadatas)
     {
+        ArgumentNullException.ThrowIfNull(scenarios);
+        ArgumentNullException.ThrowIfNull(sessionMapMetadatas);
         lock (_gate)
         {
-            ScenarioMetadatas = scenarios;
-            SessionMapMetadatas = sessionMapMetadatas;
+            _scenarioMetadatas = scenarios;
+            _sessionMapMetadatas = sessionMapMetadatas;
         }
 
         GetTeamData();

@@ -25,18 +25,25 @@ public sealed class AchievementsEngine
         _slot = new SlotBinding(session);
     }
 
-    public Achievements Achievements { get; set; } = new();
+    private EngineAsset<Achievements> _achievements = new(new Achievements());
+
+    /// <summary>The catalogue handed over at start-up, read on first use; an empty one before.</summary>
+    public Achievements Achievements
+    {
+        get => Volatile.Read(ref _achievements).Value;
+        set => Volatile.Write(ref _achievements, new EngineAsset<Achievements>(value));
+    }
 
     /// <summary>Ids unlocked since start-up and not yet notified.</summary>
     public List<string> ListAchievementsToUnlock { get; set; } = [];
 
     /// <summary>Keeps the catalogue, forgets the cached unlocked list and empties the notification queue.</summary>
-    public void Init(Achievements achievements)
+    public void Init(EngineAsset<Achievements> achievements)
     {
         ArgumentNullException.ThrowIfNull(achievements);
         lock (_gate)
         {
-            Achievements = achievements;
+            Volatile.Write(ref _achievements, achievements);
             _listUnlockedAchievements = null;
             _slot.Reset();
             ListAchievementsToUnlock = [];

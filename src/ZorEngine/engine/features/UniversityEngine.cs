@@ -32,7 +32,7 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
 
     private readonly EngineSession _session;
     private readonly object _gate = new();
-    private UniversityMetadatas? _metadatas;
+    private EngineAsset<UniversityMetadatas>? _metadatas;
 
     // The cached records belong to one store and slot; another store or slot reads its own.
     private readonly SlotBinding _cachedFor;
@@ -53,13 +53,15 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
         {
             lock (_gate)
             {
-                return _metadatas ??= JsonConverter.FromResFile<UniversityMetadatas>(MetadataResource);
+                _metadatas ??= new EngineAsset<UniversityMetadatas>(() => JsonConverter.FromResFile<UniversityMetadatas>(MetadataResource));
             }
+
+            return _metadatas.Value;
         }
     }
 
-    /// <summary>Takes the college catalogue and forgets the cached colleges.</summary>
-    public void InitMetadata(UniversityMetadatas metadatas)
+    /// <summary>Takes the college catalogue, to read on first use, and forgets the cached colleges.</summary>
+    public void InitMetadata(EngineAsset<UniversityMetadatas> metadatas)
     {
         ArgumentNullException.ThrowIfNull(metadatas);
         lock (_gate)

@@ -5,8 +5,8 @@ namespace ZorEngine20.Narrative;
 /// <summary>The story engine of the long game and the rivalry.</summary>
 public interface INeverendingEngine
 {
-    /// <summary>Keeps the authored story mails; called at every start-up.</summary>
-    void Init(NeverendingData data);
+    /// <summary>Keeps the authored story mails, to read on first use; called at every start-up.</summary>
+    void Init(EngineAsset<NeverendingData> data);
 
     /// <summary>The ballpark sponsor's mail of the first season; no engine tells it (the story has no sponsor), so it does nothing.</summary>
     void SendBallparkSponsorMessage(SportsTeam team, IPostmanEngine postmanEngine);

@@ -5,7 +5,7 @@ namespace ZorEngine20.Narrative;
 /// <summary>A story engine that tells nothing, for the engines' tests that leave the story out.</summary>
 public sealed class QuietNeverendingEngine : INeverendingEngine
 {
-    public void Init(NeverendingData data)
+    public void Init(EngineAsset<NeverendingData> data)
     {
     }
 

@@ -58,7 +58,8 @@ public sealed partial class StadiumEngine
         if (AreExpeditionsEnabled)
         {
             // Drawn once per stadium for this ranking: a computer club's museum value is random at each call.
-            var values = stadiums.ToDictionary(stadium => stadium, stadium => stadium.GetMuseumValue(stadium.TeamId == coachTeamId));
+            // The coach's museum is what his expeditions brought home and he shows.
+            var values = stadiums.ToDictionary(stadium => stadium, stadium => stadium.TeamId == coachTeamId ? _session.Expeditions.GetMuseumAttractiveness() : stadium.GetMuseumValue(false));
             museum = Best(stadiums, stadium => values[stadium]);
             AddAwardToStadium(season, museum, Stadium.AWARD_BEST_MUSEUM);
         }

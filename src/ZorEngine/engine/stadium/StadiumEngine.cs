@@ -19,8 +19,10 @@ public sealed partial class StadiumEngine : IStadiumsSetup
         StadiumContainer = new StadiumContainer(session);
     }
 
-    /// <summary>The stadium asset; none until start-up hands it over.</summary>
-    public StadiumData? StadiumData { get; private set; }
+    private EngineAsset<StadiumData>? _stadiumData;
+
+    /// <summary>The stadium asset, waited for on first use; none until start-up hands it over.</summary>
+    public StadiumData? StadiumData => Volatile.Read(ref _stadiumData)?.Value;
 
     public IStadiumContainer StadiumContainer { get; }
 
@@ -30,10 +32,10 @@ public sealed partial class StadiumEngine : IStadiumsSetup
     /// <summary>The museum expeditions belong to baseball.</summary>
     public bool AreExpeditionsEnabled => _session.Sport.HasExpeditions;
 
-    public void InitStadiumData(StadiumData data)
+    public void InitStadiumData(EngineAsset<StadiumData> data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        StadiumData = data;
+        Volatile.Write(ref _stadiumData, data);
     }
 
     /// <summary>The stadium asset; throws before start-up has handed it over.</summary>

@@ -91,7 +91,7 @@ public sealed class CareerScreensTests : IDisposable
 
         var (_, price) = Engine.GetTrainingOffer(career, 1, 1);
         Assert.Equal(1, screen.upgradeQuantity);
-        Assert.Equal(Text("my_player_upgrade_hint", 1, price, 100_000 - price), screen.UpgradeHint!.Text);
+        Assert.Equal(Text("my_player_upgrade_hint", 1, Grouped(price), Grouped(100_000 - price)), screen.UpgradeHint!.Text);
         Assert.True(screen.UpgradeConfirmButton!.Enabled);
 
         _rig.OnLoop(screen.OnUpgradeConfirmClick);
@@ -104,7 +104,7 @@ public sealed class CareerScreensTests : IDisposable
         var stored = _rig.Saver.Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!;
         Assert.Equal((99, career.FranchisePoints), (stored.Stat2, stored.FranchisePoints));
         Assert.True(stored.FranchisePoints < 100_000);
-        Assert.Equal(Text("my_player_franchise_points", stored.FranchisePoints.ToString("N0", System.Globalization.CultureInfo.CurrentCulture)), screen.FranchisePointsLabel!.Text);
+        Assert.Equal(Text("my_player_franchise_points", Grouped(stored.FranchisePoints)), screen.FranchisePointsLabel!.Text);
     }
 
     [Fact]
@@ -128,22 +128,22 @@ public sealed class CareerScreensTests : IDisposable
     {
         var career = Created(ratings: 50);
         career.HasToNegotiateContract = true;
-        career.LastNegotiatedContractPrice = 7;
+        career.LastNegotiatedContractPrice = 12_345;
         var points = career.FranchisePoints;
         var screen = OpenHub();
         var offer = _rig.Session.Commands.CareerContractOffer();
 
         Assert.True(screen.ContractCard!.ActiveSelf);
-        Assert.Equal(Text("my_player_negotiate_accept", offer.Proposal), ((Myra.Graphics2D.UI.Label)screen.ContractAcceptButton!.Content).Text);
-        Assert.Equal(Text("my_player_negotiate_raise", offer.Raise, offer.ChancePercent), ((Myra.Graphics2D.UI.Label)screen.ContractRaiseButton!.Content).Text);
-        Assert.Equal(Text("my_player_negotiate_hint", "Al", 7), screen.ContractHint!.Text);
+        Assert.Equal(Text("my_player_negotiate_accept", Grouped(offer.Proposal)), ((Myra.Graphics2D.UI.Label)screen.ContractAcceptButton!.Content).Text);
+        Assert.Equal(Text("my_player_negotiate_raise", Grouped(offer.Raise), offer.ChancePercent), ((Myra.Graphics2D.UI.Label)screen.ContractRaiseButton!.Content).Text);
+        Assert.Equal(Text("my_player_negotiate_hint", "Al", Grouped(12_345)), screen.ContractHint!.Text);
 
         _rig.OnLoop(screen.OnAcceptContractClick);
         _rig.Pump(screen.Pending);
 
         Assert.False(screen.ContractCard.ActiveSelf);
         Assert.Equal((points + offer.Proposal, false), (career.FranchisePoints, career.HasToNegotiateContract));
-        Assert.Equal(Text("my_player_negotiate_accept_success", offer.Proposal), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
+        Assert.Equal(Text("my_player_negotiate_accept_success", Grouped(offer.Proposal)), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
         Assert.Equal(offer.Proposal, _rig.Saver.Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.LastNegotiatedContractPrice);
     }
 
@@ -343,6 +343,9 @@ public sealed class CareerScreensTests : IDisposable
     }
 
     private string Text(string key, params object[] args) => Translation().GetString(key, args);
+
+    // Franchise points are shown with the player's group separators, as the rest of the game shows money.
+    private static string Grouped(int points) => points.ToString("N0", System.Globalization.CultureInfo.CurrentCulture);
 
     private TranslationService Translation() => TranslationService.Find(_rig.Clock.Loop)!;
 }

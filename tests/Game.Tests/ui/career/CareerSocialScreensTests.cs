@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.UI.Home;
@@ -150,8 +151,15 @@ public sealed class CareerSocialScreensTests : IDisposable
         Assert.Contains(talk.Messages[1].Text, Texts.ListAskTradeReplies.Select(line => line.Replace("PLAYER", "Al", StringComparison.Ordinal)));
         Assert.True(Engine.GetPlayer()!.IsAskingForATrade);
 
+        // One subject a visit: after the coach's answer no other subject opens its picker or talks again.
         _rig.OnLoop(talk.OnAskForTradePick);
+        _rig.OnLoop(talk.OnAskToTradeAnotherPlayerClick);
+        _rig.OnLoop(talk.OnRenewPlayerContractClick);
+        _rig.OnLoop(talk.OnAskForCertainPlayerClick);
+        _rig.Clock.Advance(3);
         Assert.Equal(2, talk.Messages.Count);
+        Assert.Null(talk.TeammatePicker);
+        Assert.Same(talk, _rig.Manager.CurrentScreen!.GetComponent<MyPlayerManagerTalkScreen>());
 
         _rig.OnLoop(talk.OnBackClick);
         _rig.Clock.Advance(5);
@@ -187,7 +195,40 @@ public sealed class CareerSocialScreensTests : IDisposable
         _rig.OnLoop(hub.OnTalkWithCoachClick);
         _rig.Clock.Advance(3);
         Assert.Same(hub, _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerScreen>());
-        Assert.Equal(Text("my_player_talk_wait"), Toast());
+        Assert.Equal(Text("mirel_talk_talked_to_already", Assets.Scripts.Platform.RichMarkup.Escape(_rig.CoachTeam.CoachName)), Toast());
+    }
+
+    [Fact]
+    public void Asking_for_a_player_of_another_club_goes_through_its_roster_and_the_coach_answers_once()
+    {
+        Created();
+        var hub = OpenHub();
+        _rig.OnLoop(hub.OnTalkWithCoachClick);
+        _rig.Clock.Advance(3);
+        var talk = _rig.Manager.CurrentScreen!.GetComponent<MyPlayerManagerTalkScreen>()!;
+        talk.TypingDelayMs = () => CareerManagerTalkCommand.MinCoachDelayMs;
+        var club = _rig.Season.ListTeams.Where(team => team.Id != _rig.CoachTeam.Id).OrderBy(team => team.City, StringComparer.CurrentCulture).First();
+        var wanted = club.ListPlayers[0];
+
+        _rig.OnLoop(talk.OnAskForCertainPlayerClick);
+        _rig.Clock.Advance(3);
+        _rig.OnLoop(() => talk.TeamPicker!.selectionTask!.TryComplete(club));
+        _rig.Clock.Advance(5);
+        Assert.NotNull(_rig.Manager.CurrentScreen!.GetComponent<LineupScreen>());
+        _rig.OnLoop(() => _rig.Manager.GoBack(true, new Assets.Scripts.UI.Navigation.LineupResultArgs(club.Id, wanted.Id)));
+        _rig.Clock.Advance(3);
+        UntilPlayerLine(talk);
+        _rig.Clock.Advance((int)(2.2f / _rig.Clock.FrameSeconds));
+        _rig.Pump(talk.Pending);
+
+        Assert.Same(talk, _rig.Manager.CurrentScreen!.GetComponent<MyPlayerManagerTalkScreen>());
+        Assert.Equal([false, true], talk.Messages.Select(message => message.IsFromCoach));
+        Assert.Contains(RichMarkup.Escape(wanted.Name), talk.Messages[0].Text, StringComparison.Ordinal);
+        Assert.False(talk.WriteSection!.ActiveSelf);
+        _rig.OnLoop(talk.OnAskForCertainPlayerClick);
+        _rig.Clock.Advance(3);
+        Assert.True(talk.TeamPicker!.selectionTask!.IsCompleted);
+        Assert.Empty(_rig.Clock.Errors);
     }
 
     [Fact]
@@ -262,6 +303,22 @@ public sealed class CareerSocialScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_hubs_play_button_goes_home_and_starts_the_next_game_there()
+    {
+        Created();
+        var hub = OpenHub();
+
+        _rig.Run(() =>
+        {
+            _rig.OnLoop(hub.OnPlayNextGameClick);
+            return _rig.Home!.Navigation;
+        });
+
+        Assert.Equal(NextGameScreen.GameScreenKey, _rig.Manager.CurrentScreen!.Name);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
     public void The_rival_is_marked_among_the_friends()
     {
         var career = Created();
@@ -301,6 +358,19 @@ public sealed class CareerSocialScreensTests : IDisposable
         var hub = _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerScreen>()!;
         Assert.Equal(Text("my_player_nickname", "Rocket"), hub.NicknameLabel!.Text);
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void The_nickname_field_keeps_no_more_than_the_longest_nickname()
+    {
+        _rig.PushHome();
+        _rig.Clock.Advance(3);
+        var creation = _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerCreateScreen>()!;
+        _rig.OnLoop(creation.OnIntroStepClick);
+
+        _rig.OnLoop(() => creation.NicknameField!.Text = "The Rocket of Port Lune");
+
+        Assert.Equal("The Rocket of Po", creation.NicknameField!.Text);
     }
 
     private MyFranchisePlayer Created()

@@ -199,6 +199,21 @@ public sealed class InboxScreensTests : IDisposable
     }
 
     [Fact]
+    public void AnOpenMailsLongSignatureWrapsBesideTheBadgeAndStopsShortOfTheCloseButton()
+    {
+        Postman.sendGenericMessage("Mara Vensel, league historian and keeper of the records", "The old trophy room", "Coach,<br/>a word.", null, null, null, false);
+        _rig.PushHome();
+        var inbox = Push<InboxScreen>(InboxScreen.ScreenKey);
+        inbox.OnMessageClick(inbox.Messages[0]);
+        Arrange(inbox.SceneObject);
+
+        var sender = inbox.DetailsSender!;
+        var close = inbox.DetailsSenderLetterObject!.Parent!.Parent!.Widget!.FindChildById(InboxTemplates.CloseDetailsId)!;
+        Assert.True(sender.ToGlobal(Microsoft.Xna.Framework.Point.Zero).X + sender.Bounds.Width <= close.ToGlobal(Microsoft.Xna.Framework.Point.Zero).X);
+        Assert.True(sender.Bounds.Height > HeadlessUi.Theme.BodyBoldFont.LineHeight + 4, $"The signature takes {sender.Bounds.Height} px: it did not wrap.");
+    }
+
+    [Fact]
     public void AnInboxRowsLongSubjectIsCutAtTwoLinesAndAShortOneTakesOne()
     {
         Postman.sendGenericMessage("Desk", "Short", "one", null, null, null, false);

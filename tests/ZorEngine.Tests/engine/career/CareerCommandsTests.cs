@@ -86,6 +86,18 @@ public sealed class CareerCommandsTests : IDisposable
         Assert.Equal([CareerCreation.CreatedEvent, CareerCreation.CreatedChallengeEvent], _slot.Analytics.Events);
     }
 
+    [Theory]
+    [InlineData(" Rocket ", "Rocket")]
+    [InlineData("The Rocket of Port Lune", "The Rocket of Po")]
+    [InlineData("The Rocket       Man", "The Rocket")]
+    [InlineData("", "")]
+    public async Task The_nickname_is_kept_trimmed_and_cut_to_the_longest_the_sheet_takes(string typed, string kept)
+    {
+        await Commands.CreateCareerPlayer(_season, _slot.CoachTeam, "Al", typed, 2, false, false);
+
+        Assert.Equal(kept, _season.GetPlayerById(_slot.Engine.GetPlayer()!.PlayerId!)!.Nickname);
+    }
+
     [Fact]
     public async Task Another_position_keeps_the_quarterbacks()
     {

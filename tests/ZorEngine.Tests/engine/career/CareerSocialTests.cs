@@ -26,6 +26,7 @@ public sealed class CareerSocialTests : IDisposable
         RivalChampionMessages = ["CITY2 won it all."],
         RivalCoachChampionMessages = ["Lucky year in CITY."],
         ListNewFriendGenericMessages = ["Hi from a new friend."],
+        ListPostGameFriendMessages = ["PLAYER beat TEAM, and CITY heard it."],
         ProbabilityToGetFriendAtSeasonEnd = 100,
         LegendaryPlayerPrice = 500,
         ListFriends =
@@ -146,9 +147,12 @@ public sealed class CareerSocialTests : IDisposable
         Assert.Single(Engine.GetInbox());
     }
 
-    [Fact]
-    public void The_rival_joins_another_team_on_his_day_of_the_second_season_and_writes_once()
+    [Theory]
+    [InlineData(FootballPlayer.POSITION_QUATERBACK)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER)]
+    public void The_rival_is_a_quarterback_on_another_team_from_his_day_of_the_second_season_and_writes_once(int careerPosition)
     {
+        _player.playerPosition = careerPosition;
         _season.CurrentDay = 6;
         Profile.SeasonsCount = 1;
         Engine.ManageRivalry(_season, _career, _player, _slot.CoachTeam);
@@ -161,12 +165,40 @@ public sealed class CareerSocialTests : IDisposable
         var rival = (FootballPlayer)_season.GetPlayerById(_career.RivalPlayerId!)!;
         var rivalTeam = _season.GetPlayerTeamById<FootballTeam>(rival.Id)!;
         Assert.NotSame(_slot.CoachTeam, rivalTeam);
-        Assert.Equal(("Rook Vandal", 18, 5, 4), (rival.Name, rival.Age, rival.Potential, rival.CurrentContract!.remainingDuration));
+        Assert.Equal(("Rook Vandal", FootballPlayer.POSITION_QUATERBACK, 18, 5, 4), (rival.Name, rival.playerPosition, rival.Age, rival.Potential, rival.CurrentContract!.remainingDuration));
         Assert.True(IsRated(rival, 10));
         Assert.Equal(1, _season.ListTeams.Sum(team => team.ListPlayers.Count(player => player.Name == "Rook Vandal")));
         var message = Assert.Single(Engine.GetInbox());
         Assert.Equal(_career.GetFriendByPlayerId(rival.Id)!.Id, message.SenderId);
         Assert.Equal($"I am Rook Vandal of {rivalTeam.City}, {_player.Name} of {_slot.CoachTeam.City}. {rivalTeam.CoachName} will beat {_slot.CoachTeam.CoachName}.", message.Text);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_win_brings_one_custom_friends_word_about_the_beaten_club(bool hasCustomFriend, int messages)
+    {
+        Engine.AddFriend("f2");
+        var mate = _slot.CoachTeam.ListPlayers.First(player => player != _player);
+        if (hasCustomFriend)
+        {
+            Engine.AddCustomFriend(mate, false);
+        }
+
+        var opponent = _season.ListTeams.First(team => team != _slot.CoachTeam);
+        (opponent.City, opponent.Name) = ("Port Lune", "Gulls");
+        _player.Name = "Al <Ace> Rivers";
+
+        Engine.OnWin(opponent, _player);
+
+        var inbox = Engine.GetInbox();
+        Assert.Equal(messages, inbox.Count);
+        Assert.Equal(messages > 0, _career.HasNewMessages);
+        if (messages > 0)
+        {
+            Assert.Equal(_career.GetFriendByPlayerId(mate.Id)!.Id, inbox[0].SenderId);
+            Assert.Equal("Al &lt;Ace> Rivers beat " + opponent.teamCompleteName + ", and Port Lune heard it.", inbox[0].Text);
+        }
     }
 
     [Theory]

@@ -85,7 +85,7 @@ public sealed class CareerTalkAndEndTests : IDisposable
         var mate = _slot.CoachTeam.ListPlayers.First(other => other.Id != player.Id);
         var second = await Commands.TalkToCareerCoach(_season, _slot.CoachTeam, player, ManagerTalkSubject.TradeTeammate, mate, null, _texts);
 
-        Assert.Equal("my_player_talk_wait", second.Refusal?.ToastKey);
+        Assert.Equal(CommandRefusal.Named("mirel_talk_talked_to_already"), second.Refusal);
         Assert.Equal(files, _slot.SlotFiles());
 
         // Each game brings the next talk one game closer.
@@ -110,7 +110,7 @@ public sealed class CareerTalkAndEndTests : IDisposable
 
         var aboutBetter = (await Commands.TalkToCareerCoach(_season, _slot.CoachTeam, player, subject, better, null, _texts)).Value!;
         var again = await Commands.TalkToCareerCoach(_season, _slot.CoachTeam, player, subject, better, null, _texts);
-        Assert.Equal("my_player_talk_wait", again.Refusal?.ToastKey);
+        Assert.Equal("mirel_talk_talked_to_already", again.Refusal?.ToastKey);
 
         // The hub asks the same question before it opens the talk, game after game until the wait is over.
         for (var game = 0; game < TalkDelay; game++)

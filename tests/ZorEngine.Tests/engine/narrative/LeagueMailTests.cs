@@ -31,6 +31,25 @@ public sealed partial class LeagueMailTests : IDisposable
         TestSession.End();
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(11)]
+    public void A_seasons_weekly_rankings_mails_take_every_template_once_before_any_comes_back(int seed)
+    {
+        var shipped = JsonConverter.FromResFile<PostmanData>("Data/postman").listPowerRankingsMessages!.Count;
+        var league = new List<FootballTeam> { _team, new() { Id = "t2", City = "Amber", Name = "Foxes" } };
+        RandomExtension.Seed(seed);
+
+        for (var week = 0; week <= shipped; week++)
+        {
+            _inbox.SendPowerRankingsMessage(league, "a" + week);
+        }
+
+        var subjects = _inbox.GetListAllMessages().Select(mail => mail.subject).ToList();
+        Assert.Equal(shipped, subjects.Take(shipped).Distinct().Count());
+        Assert.Equal(shipped + 1, subjects.Count);
+    }
+
     [Fact]
     public void The_farm_report_is_signed_by_the_farm_coach_of_the_farm_team_and_tells_its_record()
     {

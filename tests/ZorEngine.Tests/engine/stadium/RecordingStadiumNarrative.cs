@@ -27,7 +27,7 @@ internal sealed class RecordingStadiumNarrative : IStadiumPostman, IStadiumPerso
     {
     }
 
-    public void Init(PellamData pellamData)
+    public void Init(EngineAsset<PellamData> pellamData)
     {
     }
 

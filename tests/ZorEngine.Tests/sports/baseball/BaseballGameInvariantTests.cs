@@ -163,7 +163,7 @@ public sealed class BaseballGameInvariantTests : IDisposable
 
     private static int Count(Dictionary<int, List<GameHit>> results, int code) => results.Values.Sum(hits => hits.Count(h => h.result == code));
 
-    private static BaseballTeam Club()
+    internal static BaseballTeam Club()
     {
         var team = new BaseballTeam("Harbor Point", "Gulls", "#000080");
         team.GenerateTeam(LastNames, null, null, true, null);

@@ -13,12 +13,12 @@ public sealed partial class MyPlayerEngine
     /// <summary>The store's limited item and its stock; the slot's own stock unless another is given.</summary>
     public ILimitedItemStock LimitedStock
     {
-        get => _limitedStock ??= new LocalLimitedItemStock(_session, () => _metadata.MyPlayerItems);
+        get => _limitedStock ??= new LocalLimitedItemStock(_session, () => Metadata.MyPlayerItems);
         set => _limitedStock = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     /// <summary>The catalogue item with the id, or null.</summary>
-    public MyPlayerItem? GetItemMeta(string? id) => _metadata.MyPlayerItems.GetItemById(id);
+    public MyPlayerItem? GetItemMeta(string? id) => Metadata.MyPlayerItems.GetItemById(id);
 
     /// <summary>The owned items of the catalogue, highest rarity first; equal rarities keep the buying order.</summary>
     // An owned id the catalogue no longer holds is left out: there is nothing to draw or equip for it.
@@ -85,5 +85,5 @@ public sealed partial class MyPlayerEngine
 
     /// <summary>The shoe currency the item's next level costs.</summary>
     public int GetItemUpgradePrice(string currentItemId) =>
-        _metadata.MyPlayerItems.UpgradeShoeCurrencyPricePerLevel * (GetItemUpgradeData(currentItemId).CurrentLevel + 1);
+        Metadata.MyPlayerItems.UpgradeShoeCurrencyPricePerLevel * (GetItemUpgradeData(currentItemId).CurrentLevel + 1);
 }

@@ -29,12 +29,15 @@ public sealed class MirelEngine
         _slot = new SlotBinding(session);
     }
 
-    public MirelMetadata Metadata { get; private set; } = new();
+    private EngineAsset<MirelMetadata> _metadata = new(new MirelMetadata());
 
-    public void InitMetadata(MirelMetadata metadata)
+    /// <summary>The personalities' chances, limits and replies handed over at start-up, read on first use.</summary>
+    public MirelMetadata Metadata => Volatile.Read(ref _metadata).Value;
+
+    public void InitMetadata(EngineAsset<MirelMetadata> metadata)
     {
         ArgumentNullException.ThrowIfNull(metadata);
-        Metadata = metadata;
+        Volatile.Write(ref _metadata, metadata);
     }
 
     /// <summary>The slot's personalities by player id, read on first use; an empty map when none is stored.</summary>

@@ -57,7 +57,7 @@ public sealed partial class ZorEngine
     public static string? ApplyEventReward(Season season, SportsTeam coachTeam, SportsPlayer? eventPlayer, List<RandomEventReward> listRewards, string? nextRandomEventId) =>
         ApplyEventReward(EngineSession.Current, season, coachTeam, eventPlayer, listRewards, nextRandomEventId);
 
-    private static string? ApplyEventReward(
+    internal static string? ApplyEventReward(
         EngineSession session, Season season, SportsTeam coachTeam, SportsPlayer? eventPlayer, List<RandomEventReward> listRewards, string? nextRandomEventId)
     {
         ArgumentNullException.ThrowIfNull(season);

@@ -9,7 +9,11 @@ using ZorEngine20.Models.Game.Legacy;
 using ZorEngine20.Models.Game.Mirel;
 using ZorEngine20.Models.MyPlayer;
 using ZorEngine20.Models.Scouting;
+using ZorEngine20.Models.HighSchool;
+using ZorEngine20.Models.Prodigy;
 using ZorEngine20.Models.Stadium;
+using ZorEngine20.Models.Stadium.Expedition;
+using ZorEngine20.Models.World;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20;
@@ -27,103 +31,255 @@ public sealed partial class ZorEngine
     /// <summary>The save store, set before <see cref="Init"/>; shared with the registry and the sport containers.</summary>
     public IDataSaver? DataSaver { get; set; }
 
-    public ProceduralTextMetadata? ProceduralTextMetadata { get; set; }
+    private EngineAsset<ProceduralTextMetadata>? _proceduralTextMetadata;
+    private EngineAsset<ScenarioMetadatas>? _scenarioMetadatas;
+    private EngineAsset<SessionMapMetadatas>? _sessionMapMetadatas;
+    private EngineAsset<PersonaFlavorData>? _personaFlavorData;
+    private EngineAsset<WillData>? _willData;
+    private EngineAsset<UniversityMetadatas>? _universityMetadatas;
+    private EngineAsset<ScoutingMetadata>? _scoutingMetadata;
+    private EngineAsset<MinorCoachSkillMetadatas>? _minorCoachSkillMetadatas;
+    private EngineAsset<EpicTiersMetadata>? _epicTiersMetadata;
+    private EngineAsset<OwnerEngineMetadatas>? _ownerEngineMetadatas;
+    private EngineAsset<CollectableRings>? _collectableRings;
+    private EngineAsset<StadiumData>? _stadiumData;
+    private EngineAsset<StadiumChefData>? _stadiumChefData;
+    private EngineAsset<ChallengeModels>? _challengeModels;
+    private EngineAsset<ChallengeModels>? _starterChallengeModels;
+    private EngineAsset<Achievements>? _achievements;
+    private EngineAsset<MyPlayerMetadata>? _myPlayerMetadata;
+    private EngineAsset<RandomEvents>? _careerRandomEvents;
+    private EngineAsset<LegacyMetadatas>? _legacyMetadatas;
+    private EngineAsset<MirelMetadata>? _mirelMetadata;
+    private EngineAsset<PellamData>? _pellamData;
+    private EngineAsset<NeverendingData>? _neverendingData;
+    private EngineAsset<WorldMetadatas>? _worldMetadatas;
+    private EngineAsset<ExpeditionsData>? _expeditionsData;
+    private EngineAsset<HighSchoolMetadatas>? _highSchoolMetadatas;
+    private EngineAsset<ProdigyMetadata>? _prodigyMetadata;
+    private EngineAsset<ProdigyEventsMetadatas>? _prodigyEventsMetadatas;
 
-    public ScenarioMetadatas? ScenarioMetadatas { get; set; }
+    public ProceduralTextMetadata? ProceduralTextMetadata
+    {
+        get => _proceduralTextMetadata?.Value;
+        set => _proceduralTextMetadata = Handed(value);
+    }
 
-    public SessionMapMetadatas? SessionMapMetadatas { get; set; }
+    public ScenarioMetadatas? ScenarioMetadatas
+    {
+        get => _scenarioMetadatas?.Value;
+        set => _scenarioMetadatas = Handed(value);
+    }
 
-    public PersonaFlavorData? PersonaFlavorData { get; set; }
+    public SessionMapMetadatas? SessionMapMetadatas
+    {
+        get => _sessionMapMetadatas?.Value;
+        set => _sessionMapMetadatas = Handed(value);
+    }
+
+    public PersonaFlavorData? PersonaFlavorData
+    {
+        get => _personaFlavorData?.Value;
+        set => _personaFlavorData = Handed(value);
+    }
 
     /// <summary>The catalogue of player traits.</summary>
-    public WillData? WillData { get; set; }
+    public WillData? WillData
+    {
+        get => _willData?.Value;
+        set => _willData = Handed(value);
+    }
 
-    public UniversityMetadatas? UniversityMetadatas { get; set; }
+    public UniversityMetadatas? UniversityMetadatas
+    {
+        get => _universityMetadatas?.Value;
+        set => _universityMetadatas = Handed(value);
+    }
 
-    public ScoutingMetadata? ScoutingMetadata { get; set; }
+    public ScoutingMetadata? ScoutingMetadata
+    {
+        get => _scoutingMetadata?.Value;
+        set => _scoutingMetadata = Handed(value);
+    }
 
-    public MinorCoachSkillMetadatas? MinorCoachSkillMetadatas { get; set; }
+    public MinorCoachSkillMetadatas? MinorCoachSkillMetadatas
+    {
+        get => _minorCoachSkillMetadatas?.Value;
+        set => _minorCoachSkillMetadatas = Handed(value);
+    }
 
-    public EpicTiersMetadata? EpicTiersMetadata { get; set; }
+    public EpicTiersMetadata? EpicTiersMetadata
+    {
+        get => _epicTiersMetadata?.Value;
+        set => _epicTiersMetadata = Handed(value);
+    }
 
-    public OwnerEngineMetadatas? OwnerEngineMetadatas { get; set; }
+    public OwnerEngineMetadatas? OwnerEngineMetadatas
+    {
+        get => _ownerEngineMetadatas?.Value;
+        set => _ownerEngineMetadatas = Handed(value);
+    }
 
     /// <summary>The ring catalogue; the season roll-over and the rings screens read it here.</summary>
-    public CollectableRings? CollectableRings { get; set; }
+    public CollectableRings? CollectableRings
+    {
+        get => _collectableRings?.Value;
+        set => _collectableRings = Handed(value);
+    }
 
     /// <summary>The stadium catalogue; its chef section is <see cref="StadiumChefData"/>.</summary>
-    public StadiumData? StadiumData { get; set; }
+    public StadiumData? StadiumData
+    {
+        get => _stadiumData?.Value;
+        set => _stadiumData = Handed(value);
+    }
 
-    public StadiumChefData? StadiumChefData { get; set; }
+    public StadiumChefData? StadiumChefData
+    {
+        get => _stadiumChefData?.Value;
+        set => _stadiumChefData = Handed(value);
+    }
 
     /// <summary>The regular challenge catalogue: daily, weekly, player-bound templates and the bounties.</summary>
-    public ChallengeModels? ChallengeModels { get; set; }
+    public ChallengeModels? ChallengeModels
+    {
+        get => _challengeModels?.Value;
+        set => _challengeModels = Handed(value);
+    }
 
     /// <summary>The starter chain of challenges.</summary>
-    public ChallengeModels? StarterChallengeModels { get; set; }
+    public ChallengeModels? StarterChallengeModels
+    {
+        get => _starterChallengeModels?.Value;
+        set => _starterChallengeModels = Handed(value);
+    }
 
-    public Achievements? Achievements { get; set; }
+    public Achievements? Achievements
+    {
+        get => _achievements?.Value;
+        set => _achievements = Handed(value);
+    }
 
     /// <summary>The career mode's catalogues and rules.</summary>
-    public MyPlayerMetadata? MyPlayerMetadata { get; set; }
+    public MyPlayerMetadata? MyPlayerMetadata
+    {
+        get => _myPlayerMetadata?.Value;
+        set => _myPlayerMetadata = Handed(value);
+    }
 
     /// <summary>The career random events not tied to a sponsor.</summary>
-    public RandomEvents? CareerRandomEvents { get; set; }
+    public RandomEvents? CareerRandomEvents
+    {
+        get => _careerRandomEvents?.Value;
+        set => _careerRandomEvents = Handed(value);
+    }
 
     /// <summary>The career family's texts and upbringing choices.</summary>
-    public LegacyMetadatas? LegacyMetadatas { get; set; }
+    public LegacyMetadatas? LegacyMetadatas
+    {
+        get => _legacyMetadatas?.Value;
+        set => _legacyMetadatas = Handed(value);
+    }
 
     /// <summary>The players' personalities: chances, limits and reply texts.</summary>
-    public MirelMetadata? MirelMetadata { get; set; }
+    public MirelMetadata? MirelMetadata
+    {
+        get => _mirelMetadata?.Value;
+        set => _mirelMetadata = Handed(value);
+    }
 
     /// <summary>The news writer's titles and bodies.</summary>
-    public PellamData? PellamData { get; set; }
+    public PellamData? PellamData
+    {
+        get => _pellamData?.Value;
+        set => _pellamData = Handed(value);
+    }
 
     /// <summary>The story's plot, rival and antagonist mails.</summary>
-    public NeverendingData? NeverendingData { get; set; }
+    public NeverendingData? NeverendingData
+    {
+        get => _neverendingData?.Value;
+        set => _neverendingData = Handed(value);
+    }
+
+    /// <summary>The places of the baseball world simulation.</summary>
+    public WorldMetadatas? WorldMetadatas
+    {
+        get => _worldMetadatas?.Value;
+        set => _worldMetadatas = Handed(value);
+    }
+
+    /// <summary>The expeditions' stories, heroes and artefacts.</summary>
+    public ExpeditionsData? ExpeditionsData
+    {
+        get => _expeditionsData?.Value;
+        set => _expeditionsData = Handed(value);
+    }
+
+    public HighSchoolMetadatas? HighSchoolMetadatas
+    {
+        get => _highSchoolMetadatas?.Value;
+        set => _highSchoolMetadatas = Handed(value);
+    }
+
+    /// <summary>The prodigy mode's settings and equipment.</summary>
+    public ProdigyMetadata? ProdigyMetadata
+    {
+        get => _prodigyMetadata?.Value;
+        set => _prodigyMetadata = Handed(value);
+    }
+
+    /// <summary>The prodigy's random events, handed to the mode inside its metadata.</summary>
+    public ProdigyEventsMetadatas? ProdigyEventsMetadatas
+    {
+        get => _prodigyEventsMetadatas?.Value;
+        set => _prodigyEventsMetadatas = Handed(value);
+    }
 
     /// <summary>
-    /// Reads every asset field from the provider, under the field's own name. The reads run at once, so the
-    /// provider is called from several threads; when some fail, the first failing one in this order is thrown.
-    /// Reads that draw from the shared random source must share one read, in a fixed order.
+    /// Takes the assets from the provider, each under the property's own name. Each is read on its first use, once,
+    /// by whichever thread comes first, and a failing read is thrown to that use. The two whose reading draws from
+    /// the current session's random source start to be read now, one after the other, on a thread that holds the
+    /// source until they are read: a seeded run draws the same numbers into them and after them as if they were
+    /// read here, and whenever the others are first used. Their first use waits for them.
     /// </summary>
     public void LoadAssets(IGameAssets assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
-        AssetReads.All(
-            () => ProceduralTextMetadata = assets.Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)),
-            () => ScenarioMetadatas = assets.Load<ScenarioMetadatas>(nameof(ScenarioMetadatas)),
-            () => SessionMapMetadatas = assets.Load<SessionMapMetadatas>(nameof(SessionMapMetadatas)),
-            () => PersonaFlavorData = assets.Load<PersonaFlavorData>(nameof(PersonaFlavorData)),
-            () => WillData = assets.Load<WillData>(nameof(WillData)),
-            () => UniversityMetadatas = assets.Load<UniversityMetadatas>(nameof(UniversityMetadatas)),
-            () => ScoutingMetadata = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata)),
-            () => MinorCoachSkillMetadatas = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas)),
-            () => EpicTiersMetadata = assets.Load<EpicTiersMetadata>(nameof(EpicTiersMetadata)),
-            () => OwnerEngineMetadatas = assets.Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas)),
-            () => CollectableRings = assets.Load<CollectableRings>(nameof(CollectableRings)),
-            () =>
-            {
-                // Of all the assets only these two draw from the shared random source as they are read: they are
-                // read one after the other, so that a seeded run draws as it did before the reads ran at once.
-                StadiumData = assets.Load<StadiumData>(nameof(StadiumData));
-                StadiumChefData = assets.Load<StadiumChefData>(nameof(StadiumChefData));
-            },
-            () => ChallengeModels = assets.Load<ChallengeModels>(nameof(ChallengeModels)),
-            () => StarterChallengeModels = assets.Load<ChallengeModels>(nameof(StarterChallengeModels)),
-            () => Achievements = assets.Load<Achievements>(nameof(Achievements)),
-            () => PellamData = assets.Load<PellamData>(nameof(PellamData)),
-            () => NeverendingData = assets.Load<NeverendingData>(nameof(NeverendingData)),
-            () => MyPlayerMetadata = assets.Load<MyPlayerMetadata>(nameof(MyPlayerMetadata)),
-            () => CareerRandomEvents = assets.Load<RandomEvents>(nameof(CareerRandomEvents)),
-            () => LegacyMetadatas = assets.Load<LegacyMetadatas>(nameof(LegacyMetadatas)),
-            () => MirelMetadata = assets.Load<MirelMetadata>(nameof(MirelMetadata)));
+        _proceduralTextMetadata = new(() => assets.Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
+        _scenarioMetadatas = new(() => assets.Load<ScenarioMetadatas>(nameof(ScenarioMetadatas)));
+        _sessionMapMetadatas = new(() => assets.Load<SessionMapMetadatas>(nameof(SessionMapMetadatas)));
+        _personaFlavorData = new(() => assets.Load<PersonaFlavorData>(nameof(PersonaFlavorData)));
+        _willData = new(() => assets.Load<WillData>(nameof(WillData)));
+        _universityMetadatas = new(() => assets.Load<UniversityMetadatas>(nameof(UniversityMetadatas)));
+        _scoutingMetadata = new(() => assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata)));
+        _minorCoachSkillMetadatas = new(() => assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas)));
+        _epicTiersMetadata = new(() => assets.Load<EpicTiersMetadata>(nameof(EpicTiersMetadata)));
+        _ownerEngineMetadatas = new(() => assets.Load<OwnerEngineMetadatas>(nameof(OwnerEngineMetadatas)));
+        _collectableRings = new(() => assets.Load<CollectableRings>(nameof(CollectableRings)));
+        _challengeModels = new(() => assets.Load<ChallengeModels>(nameof(ChallengeModels)));
+        _starterChallengeModels = new(() => assets.Load<ChallengeModels>(nameof(StarterChallengeModels)));
+        _achievements = new(() => assets.Load<Achievements>(nameof(Achievements)));
+        _myPlayerMetadata = new(() => assets.Load<MyPlayerMetadata>(nameof(MyPlayerMetadata)));
+        _careerRandomEvents = new(() => assets.Load<RandomEvents>(nameof(CareerRandomEvents)));
+        _legacyMetadatas = new(() => assets.Load<LegacyMetadatas>(nameof(LegacyMetadatas)));
+        _mirelMetadata = new(() => assets.Load<MirelMetadata>(nameof(MirelMetadata)));
+        _pellamData = new(() => assets.Load<PellamData>(nameof(PellamData)));
+        _neverendingData = new(() => assets.Load<NeverendingData>(nameof(NeverendingData)));
+        _worldMetadatas = new(() => assets.Load<WorldMetadatas>(nameof(WorldMetadatas)));
+        _expeditionsData = new(() => assets.Load<ExpeditionsData>(nameof(ExpeditionsData)));
+        _highSchoolMetadatas = new(() => assets.Load<HighSchoolMetadatas>(nameof(HighSchoolMetadatas)));
+        _prodigyMetadata = new(() => assets.Load<ProdigyMetadata>(nameof(ProdigyMetadata)));
+        _prodigyEventsMetadatas = new(() => assets.Load<ProdigyEventsMetadatas>(nameof(ProdigyEventsMetadatas)));
+        var drawn = EngineSession.Current.Random.DrawFirst(() => (Stadiums: assets.Load<StadiumData>(nameof(StadiumData)), Chefs: assets.Load<StadiumChefData>(nameof(StadiumChefData))));
+        _stadiumData = new(() => drawn.GetAwaiter().GetResult().Stadiums);
+        _stadiumChefData = new(() => drawn.GetAwaiter().GetResult().Chefs);
     }
 
     /// <summary>
     /// Wires the engine for one sport. May run once per scene start: each run replaces the store and the assets
-    /// everywhere, and reads no resource that is already cached. Nothing is caught: a missing asset or resource
-    /// stops it at the failing step.
+    /// everywhere, and reads no resource that is already cached. The engines get their assets to read on first use.
+    /// Nothing is caught: a missing asset or resource stops it at the failing step.
     /// </summary>
     public void Init(GameType gameType) => Init(EngineSession.Current, Sports.Of(gameType));
 
@@ -135,7 +291,7 @@ public sealed partial class ZorEngine
         var saver = Require(DataSaver, nameof(DataSaver));
         saver.Init();
         HandOverStore(session, sport.GameType, saver);
-        session.Data.Init(Require(ScenarioMetadatas, nameof(ScenarioMetadatas)), Require(SessionMapMetadatas, nameof(SessionMapMetadatas)));
+        session.Data.Init(Require(_scenarioMetadatas, nameof(ScenarioMetadatas)), Require(_sessionMapMetadatas, nameof(SessionMapMetadatas)));
         InitStoryEngines(session);
         InitFeatureEngines(session);
         InitFlavorData(session.Data, sport);
@@ -170,11 +326,11 @@ public sealed partial class ZorEngine
     private void InitStoryEngines(EngineSession session)
     {
         var registry = session.Data;
-        registry.GetPellamEngine()?.Init(Require(PellamData, nameof(PellamData)));
-        registry.GetNeverendingEngine()?.Init(Require(NeverendingData, nameof(NeverendingData)));
+        registry.GetPellamEngine()?.Init(Require(_pellamData, nameof(PellamData)));
+        registry.GetNeverendingEngine()?.Init(Require(_neverendingData, nameof(NeverendingData)));
         session.Wiring.Chronicler = session.Chronicler;
         var traits = session.Traits;
-        traits.InitMetadata(Require(WillData, nameof(WillData)));
+        traits.InitMetadata(Require(_willData, nameof(WillData)));
         session.Wiring.Will = traits;
     }
 
@@ -182,37 +338,56 @@ public sealed partial class ZorEngine
     private void InitFeatureEngines(EngineSession session)
     {
         var universities = session.Universities;
-        universities.InitMetadata(Require(UniversityMetadatas, nameof(UniversityMetadatas)));
+        universities.InitMetadata(Require(_universityMetadatas, nameof(UniversityMetadatas)));
         session.Wiring.University = universities;
         var scouting = session.Scouting;
-        scouting.InitMetadata(Require(ScoutingMetadata, nameof(ScoutingMetadata)));
+        scouting.InitMetadata(Require(_scoutingMetadata, nameof(ScoutingMetadata)));
         session.Wiring.Scouting = scouting;
-        session.Epic.Init(Require(EpicTiersMetadata, nameof(EpicTiersMetadata)), Require(MinorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
+        session.Epic.Init(Require(_epicTiersMetadata, nameof(EpicTiersMetadata)), Require(_minorCoachSkillMetadatas, nameof(MinorCoachSkillMetadatas)));
         InitStadiums(session);
         InitOwnerEngine(session);
-        session.Achievements.Init(Require(Achievements, nameof(Achievements)));
+        session.Achievements.Init(Require(_achievements, nameof(Achievements)));
         session.Wiring.AwardChallenges = session.Challenges;
         InitCareer(session);
+        InitSideModes(session);
     }
 
-    // The generic career events are their own asset, handed to the engine inside the career asset.
+    // Every sport's start-up hands these engines their assets; only baseball code runs them.
+    private void InitSideModes(EngineSession session)
+    {
+        session.World.Init(Require(_worldMetadatas, nameof(WorldMetadatas)));
+        session.Expeditions.Init(Require(_expeditionsData, nameof(ExpeditionsData)));
+        session.HighSchool.InitMetadatas(Require(_highSchoolMetadatas, nameof(HighSchoolMetadatas)));
+        var prodigy = Require(_prodigyMetadata, nameof(ProdigyMetadata)).With(
+            Require(_prodigyEventsMetadatas, nameof(ProdigyEventsMetadatas)),
+            (metadata, events) =>
+            {
+                if (!metadata.ListEventsMetadata.Contains(events))
+                {
+                    metadata.ListEventsMetadata.Add(events);
+                }
+            });
+        session.Prodigy.InitMetadata(prodigy, Require(_proceduralTextMetadata, nameof(ProceduralTextMetadata)));
+    }
+
+    // The generic career events are their own asset, handed to the engine inside the career asset as it is read.
     private void InitCareer(EngineSession session)
     {
-        var metadata = Require(MyPlayerMetadata, nameof(MyPlayerMetadata));
-        metadata.GenericRandomEvents = Require(CareerRandomEvents, nameof(CareerRandomEvents));
-        session.CareerPlayer.InitMetadata(metadata);
-        session.Legacy.InitMetadata(Require(LegacyMetadatas, nameof(LegacyMetadatas)));
-        session.Mirel.InitMetadata(Require(MirelMetadata, nameof(MirelMetadata)));
+        var metadata = Require(_myPlayerMetadata, nameof(MyPlayerMetadata));
+        var events = Require(_careerRandomEvents, nameof(CareerRandomEvents));
+        session.CareerPlayer.InitMetadata(metadata.With(events, (career, generic) => career.GenericRandomEvents = generic));
+        session.Legacy.InitMetadata(Require(_legacyMetadatas, nameof(LegacyMetadatas)));
+        session.Mirel.InitMetadata(Require(_mirelMetadata, nameof(MirelMetadata)));
         session.Wiring.FranchisePlayerSeasonEnd = session.CareerPlayer.IsOffered ? session.CareerPlayer : null;
         session.Wiring.Legacy = session.Legacy.IsEnabled ? session.Legacy : null;
     }
 
-    // The chef section is its own asset file, handed to the engine inside the stadium asset.
+    // The chef section is its own asset file, handed to the engine inside the stadium asset as it is read.
     private void InitStadiums(EngineSession session)
     {
-        var stadiumData = Require(StadiumData, nameof(StadiumData));
-        stadiumData.StadiumChefData = Require(StadiumChefData, nameof(StadiumChefData));
-        session.Stadiums.InitStadiumData(stadiumData);
+        var stadiumData = Require(_stadiumData, nameof(StadiumData));
+        var chefs = Require(_stadiumChefData, nameof(StadiumChefData));
+        session.Stadiums.InitStadiumData(stadiumData.With(chefs, (stadiums, section) => stadiums.StadiumChefData = section));
         session.Wiring.Souvenirs = session.Souvenirs;
     }
 
@@ -220,13 +395,14 @@ public sealed partial class ZorEngine
     private void InitOwnerEngine(EngineSession session)
     {
         var owner = session.Owner;
-        owner.InitMetadatas(Require(OwnerEngineMetadatas, nameof(OwnerEngineMetadatas)));
+        owner.InitMetadatas(Require(_ownerEngineMetadatas, nameof(OwnerEngineMetadatas)));
         session.Wiring.DraftOwner = owner;
         session.Wiring.SeasonEndOwner = owner;
         session.Wiring.NewsOwner = owner;
         session.Wiring.ContractsOwner = owner;
     }
 
+    // The flavour texts are few and small: the feed takes them read.
     private void InitFlavorData(DataContainer registry, Sport sport)
     {
         if (sport.HasFeedFlavor && registry.GetPersonaEngine() is { } feed)
@@ -237,7 +413,7 @@ public sealed partial class ZorEngine
 
     private void InitProceduralTexts(DataContainer registry)
     {
-        var metadata = Require(ProceduralTextMetadata, nameof(ProceduralTextMetadata));
+        var metadata = Require(_proceduralTextMetadata, nameof(ProceduralTextMetadata));
         registry.ProceduralTextEngine.InitMetadata(metadata);
 
         // A feed engine built on the procedural text engine draws the same words.
@@ -246,6 +422,11 @@ public sealed partial class ZorEngine
             feed.InitMetadata(metadata);
         }
     }
+
+    // A property set to null takes the asset away; the engines take no missing asset.
+    private static EngineAsset<T>? Handed<T>(T? value)
+        where T : class =>
+        value is null ? null : new EngineAsset<T>(value);
 
     private static T Require<T>(T? asset, string name)
         where T : class =>

@@ -9,10 +9,19 @@ public static class JsonConverter
 {
     private const string ResourceExtension = ".json";
 
-    private static readonly Lazy<JsonSerializerOptions> SharedOptions = new(BuildOptions, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<JsonSerializerOptions> SharedOptions = new(() => BuildOptions(new DefaultJsonTypeInfoResolver()), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    // The same settings, reading the shipped resources' record types with the readers made at build time; any
+    // other type is still read by reflection.
+    private static readonly Lazy<JsonSerializerOptions> SharedAssetOptions = new(
+        () => BuildOptions(JsonTypeInfoResolver.Combine(AssetJsonContext.Default, new DefaultJsonTypeInfoResolver())),
+        LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>The shared settings: public fields and properties by their own names, non-public setters filled, nulls written.</summary>
     public static JsonSerializerOptions Options => SharedOptions.Value;
+
+    /// <summary>The shared settings with the shipped resources' readers made at build time; reads the same objects as <see cref="Options"/>.</summary>
+    internal static JsonSerializerOptions AssetOptions => SharedAssetOptions.Value;
 
     /// <summary>The text of the resource at a path such as "Data/teams".</summary>
     public static string LoadResourceTextfile(string path)
@@ -24,14 +33,18 @@ public static class JsonConverter
         return reader.ReadToEnd();
     }
 
-    public static T FromResFile<T>(string path) => ParseResource<T>(path, LoadResourceTextfile(path));
+    /// <summary>The resource at a path such as "Data/teams" read as T, with the shipped records' build-time readers.</summary>
+    public static T FromResFile<T>(string path) => ParseResource<T>(path, LoadResourceTextfile(path), AssetOptions);
 
     /// <summary>Reads a resource's text, naming the resource when the text does not fit the record.</summary>
-    internal static T ParseResource<T>(string path, string text)
+    internal static T ParseResource<T>(string path, string text) => ParseResource<T>(path, text, Options);
+
+    /// <summary>Reads a resource's text with the given settings, naming the resource when the text does not fit the record.</summary>
+    internal static T ParseResource<T>(string path, string text, JsonSerializerOptions options)
     {
         try
         {
-            return FromJson<T>(text);
+            return FromJson<T>(text, options);
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {
@@ -40,10 +53,13 @@ public static class JsonConverter
     }
 
     /// <summary>Reads JSON text as T, after removing every line separator of the platform.</summary>
-    public static T FromJson<T>(string json)
+    public static T FromJson<T>(string json) => FromJson<T>(json, Options);
+
+    /// <summary>Reads JSON text as T with the given settings, after removing every line separator of the platform.</summary>
+    internal static T FromJson<T>(string json, JsonSerializerOptions options)
     {
         var flat = json.Replace(Environment.NewLine, string.Empty, StringComparison.Ordinal);
-        return JsonSerializer.Deserialize<T>(flat, Options) ?? throw new JsonException("The JSON text holds null where a " + typeof(T).Name + " was expected.");
+        return JsonSerializer.Deserialize<T>(flat, options) ?? throw new JsonException("The JSON text holds null where a " + typeof(T).Name + " was expected.");
     }
 
     public static string ToJson<T>(T target) => JsonSerializer.Serialize(target, Options);
@@ -51,14 +67,12 @@ public static class JsonConverter
     /// <summary>An independent copy made of the record's JSON members only.</summary>
     public static T DeepCopy<T>(T record) => FromJson<T>(ToJson(record));
 
-    private static JsonSerializerOptions BuildOptions()
+    private static JsonSerializerOptions BuildOptions(IJsonTypeInfoResolver resolver)
     {
-        var resolver = new DefaultJsonTypeInfoResolver();
-        resolver.Modifiers.Add(FillNonPublicSetters);
         var options = new JsonSerializerOptions
         {
             IncludeFields = true,
-            TypeInfoResolver = resolver,
+            TypeInfoResolver = resolver.WithAddedModifier(FillNonPublicSetters),
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
             DefaultIgnoreCondition = JsonIgnoreCondition.Never,
         };

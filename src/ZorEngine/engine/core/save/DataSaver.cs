@@ -188,6 +188,33 @@ public sealed class DataSaver : IDataSaver
     }
 
     /// <summary>
+    /// The ids of the slots that have a folder under the root (the slot's own, its backup or its mirror), listed
+    /// or not: a deletion or a creation stopped half-way can leave folders that no slot list names.
+    /// </summary>
+    public IReadOnlyList<string> SlotIdsWithFolders()
+    {
+        var root = _files.BaseSavePath;
+        if (!Directory.Exists(root))
+        {
+            return [];
+        }
+
+        var prefix = GlobalFolderName + "_";
+        return Directory.EnumerateDirectories(root)
+            .Select(Path.GetFileName)
+            .Where(name => name != null && name.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(name => name![prefix.Length..])
+            .Select(name => WithoutSuffix(WithoutSuffix(name, BackupFolderSuffix), MirrorFolderSuffix))
+            .Where(IsCanonicalGameId)
+            .Distinct(StringComparer.Ordinal)
+            .Order(StringComparer.Ordinal)
+            .ToList();
+    }
+
+    private static string WithoutSuffix(string name, string suffix) =>
+        name.EndsWith(suffix, StringComparison.Ordinal) ? name[..^suffix.Length] : name;
+
+    /// <summary>
     /// Whether the slot holds anything of a record whose key starts with one of the given texts: a held record, or
     /// any file of it (whole, damaged, half-written or a previous copy) in the slot folder, its backup or its mirror.
     /// An unfinished unit's journal counts too, since what it will write is not known.

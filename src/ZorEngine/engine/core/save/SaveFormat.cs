@@ -168,6 +168,7 @@ public static class SaveFormat
         new Generated.ZorEngine20.Models.Scouting.Scout.MinPlayerLevelFormatter(),
         new Generated.ZorEngine20.Models.Scouting.ScoutingReport.ScoutingReportAccuracyFormatter(),
         new Generated.ZorEngine20.Models.Souvenirs.SouvenirTypeFormatter(),
+        new Generated.ZorEngine20.Models.Stadium.Expedition.ExpeditionStory.StoryTypeFormatter(),
         new Generated.ZorEngine20.Models.Stadium.FoodCategoryFormatter(),
         new Generated.ZorEngine20.Models.Stadium.FoodIngredientFormatter(),
         new Generated.ZorEngine20.Models.Stadium.MealDifficultyFormatter(),

@@ -27,6 +27,31 @@ public sealed class SharedRandom
         }
     }
 
+    /// <summary>
+    /// Runs the read on a thread of its own that holds the generator until the read has ended: the draws the read
+    /// makes on that thread come first, and every other draw waits for them, as if the read had run in place. The
+    /// generator is held before this returns; the read must draw on its own thread only.
+    /// </summary>
+    internal Task<T> DrawFirst<T>(Func<T> read)
+    {
+        ArgumentNullException.ThrowIfNull(read);
+        using var held = new ManualResetEventSlim();
+        var reading = Task.Factory.StartNew(
+            () =>
+            {
+                lock (_gate)
+                {
+                    held.Set();
+                    return read();
+                }
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+        held.Wait();
+        return reading;
+    }
+
     internal long NextInt64(long low, long highExclusive)
     {
         lock (_gate)

@@ -38,24 +38,27 @@ public sealed partial class EpicEngine
         _session = session;
     }
 
-    /// <summary>The authored epic-tiers asset handed over at start-up; none before.</summary>
-    public EpicTiersMetadata? EpicTiersMetadata { get; private set; }
+    private EngineAsset<EpicTiersMetadata>? _epicTiersMetadata;
+    private EngineAsset<MinorCoachSkillMetadatas>? _minorCoachSkillMetadatas;
 
-    /// <summary>The authored farm-coach skill catalogue handed over at start-up; none before.</summary>
-    public MinorCoachSkillMetadatas? MinorCoachSkillMetadatas { get; private set; }
+    /// <summary>The authored epic-tiers asset handed over at start-up, read on first use; none before.</summary>
+    public EpicTiersMetadata? EpicTiersMetadata => Volatile.Read(ref _epicTiersMetadata)?.Value;
 
-    /// <summary>Stores the start-up assets.</summary>
-    public void Init(EpicTiersMetadata epicTiersMetadata, MinorCoachSkillMetadatas minorCoachSkillMetadatas)
+    /// <summary>The authored farm-coach skill catalogue handed over at start-up, read on first use; none before.</summary>
+    public MinorCoachSkillMetadatas? MinorCoachSkillMetadatas => Volatile.Read(ref _minorCoachSkillMetadatas)?.Value;
+
+    /// <summary>Stores the start-up assets; the skill trees drawn from another tiers asset are forgotten.</summary>
+    public void Init(EngineAsset<EpicTiersMetadata> epicTiersMetadata, EngineAsset<MinorCoachSkillMetadatas> minorCoachSkillMetadatas)
     {
         ArgumentNullException.ThrowIfNull(epicTiersMetadata);
         ArgumentNullException.ThrowIfNull(minorCoachSkillMetadatas);
-        if (!ReferenceEquals(EpicTiersMetadata, epicTiersMetadata))
+        if (!ReferenceEquals(Volatile.Read(ref _epicTiersMetadata), epicTiersMetadata))
         {
             _cachePositionAndSkillsTree.Clear();
         }
 
-        EpicTiersMetadata = epicTiersMetadata;
-        MinorCoachSkillMetadatas = minorCoachSkillMetadatas;
+        Volatile.Write(ref _epicTiersMetadata, epicTiersMetadata);
+        Volatile.Write(ref _minorCoachSkillMetadatas, minorCoachSkillMetadatas);
     }
 
     public EpicTiersProgression GetProgression() => _session.Data.GetEpicTiersProgression();

@@ -32,7 +32,7 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     private readonly EngineSession _session;
     private readonly object _gate = new();
     private readonly SlotBinding _slot;
-    private OwnerEngineMetadatas? _metadatas;
+    private EngineAsset<OwnerEngineMetadatas>? _metadatas;
     private OwnerNpc? _owner;
 
     internal OwnerEngine(EngineSession session)
@@ -41,10 +41,14 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
         _slot = new SlotBinding(session);
     }
 
-    public void InitMetadatas(OwnerEngineMetadatas metadatas)
+    /// <summary>Takes the owner's asset, to read on first use.</summary>
+    public void InitMetadatas(EngineAsset<OwnerEngineMetadatas> metadatas)
     {
         ArgumentNullException.ThrowIfNull(metadatas);
-        _metadatas = metadatas;
+        lock (_gate)
+        {
+            _metadatas = metadatas;
+        }
     }
 
     /// <summary>The owner's asset; the one shipped with the engine until start-up hands one over.</summary>
@@ -52,8 +56,10 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
     {
         lock (_gate)
         {
-            return _metadatas ??= JsonConverter.FromResFile<OwnerEngineMetadatas>(JsonGameAssets.AssetsFolder + nameof(OwnerEngineMetadatas));
+            _metadatas ??= new EngineAsset<OwnerEngineMetadatas>(() => JsonConverter.FromResFile<OwnerEngineMetadatas>(JsonGameAssets.AssetsFolder + nameof(OwnerEngineMetadatas)));
         }
+
+        return _metadatas.Value;
     }
 
     private OwnerEngineMetadatas Metadatas => GetMetadatas();

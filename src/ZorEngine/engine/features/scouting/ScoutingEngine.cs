@@ -66,14 +66,16 @@ public sealed partial class ScoutingEngine : IScoutingEngine
     }
 
     /// <summary>The scouting asset handed over at start-up; none before.</summary>
-    public ScoutingMetadata? ScoutingMetadata { get; private set; }
+    private EngineAsset<ScoutingMetadata>? _scoutingMetadata;
+
+    public ScoutingMetadata? ScoutingMetadata => Volatile.Read(ref _scoutingMetadata)?.Value;
 
     private ScoutingMetadata Metadata => ScoutingMetadata ?? NoMetadata;
 
-    public void InitMetadata(ScoutingMetadata metadata)
+    public void InitMetadata(EngineAsset<ScoutingMetadata> metadata)
     {
         ArgumentNullException.ThrowIfNull(metadata);
-        ScoutingMetadata = metadata;
+        Volatile.Write(ref _scoutingMetadata, metadata);
     }
 
     /// <summary>Forgets the cached records; the next use reads them from the slot.</summary>

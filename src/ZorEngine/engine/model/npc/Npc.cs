@@ -102,6 +102,14 @@ public abstract partial class Npc : NpcBase
         Id = id;
     }
 
+    // An authored character read from an asset keeps the values it was written with and draws nothing.
+    protected Npc(string id, int gender, PersonalityArchetype personality)
+        : base(id)
+    {
+        Gender = gender;
+        Personality = personality;
+    }
+
     protected override int StoredGender => Gender;
 
     protected override string? StoredFirstName

@@ -65,5 +65,16 @@ public partial class SportsTeamStats
         Streak = NoStreak;
     }
 
+    /// <summary>A new record with this one's base figures, for a history that must outlive the season's reset.</summary>
+    public SportsTeamStats CopyRecord() => new(TeamId)
+    {
+        Wins = Wins,
+        Loses = Loses,
+        PlayoffsWins = PlayoffsWins,
+        PlayoffsLoses = PlayoffsLoses,
+        Streak = Streak,
+        totalPlayoffsGamesPlayed = totalPlayoffsGamesPlayed,
+    };
+
     public int GetTotalGamesPlayed() => Wins + Loses + totalPlayoffsGamesPlayed;
 }

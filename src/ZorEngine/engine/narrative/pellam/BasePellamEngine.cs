@@ -27,8 +27,8 @@ public abstract partial class BasePellamEngine : IStadiumPellam, IDraftRankingsP
     private const int FeedPostPriority = 10;
     private const string JournalistPrefix = "j";
 
-    /// <summary>The templates given at start-up; none before.</summary>
-    protected PellamData? pellamData;
+    // The templates given at start-up; none before.
+    private EngineAsset<PellamData>? _pellamData;
 
     /// <summary>A writer whose articles go to the session's slot.</summary>
     protected BasePellamEngine(EngineSession session)
@@ -45,9 +45,12 @@ public abstract partial class BasePellamEngine : IStadiumPellam, IDraftRankingsP
     protected EngineSession Session { get; }
 
     /// <summary>The templates given at start-up; a writer used before (a league run without the facade) reads the shipped ones.</summary>
-    protected PellamData Data => pellamData ??= new JsonGameAssets().Load<PellamData>(nameof(PellamData));
+    protected PellamData Data =>
+        (Volatile.Read(ref _pellamData) ?? InitOnce(new EngineAsset<PellamData>(() => new JsonGameAssets().Load<PellamData>(nameof(PellamData))))).Value;
 
-    public virtual void Init(PellamData pellamData) => this.pellamData = pellamData ?? throw new ArgumentNullException(nameof(pellamData));
+    public virtual void Init(EngineAsset<PellamData> pellamData) => Volatile.Write(ref _pellamData, pellamData ?? throw new ArgumentNullException(nameof(pellamData)));
+
+    private EngineAsset<PellamData> InitOnce(EngineAsset<PellamData> shipped) => Interlocked.CompareExchange(ref _pellamData, shipped, null) ?? shipped;
 
     /// <summary>Whether a text may be an article key: only the GUID form the writer makes, so no key read from a mail can name another file.</summary>
     public static bool IsArticleKey(string? articleId) => Guid.TryParseExact(articleId, "D", out _);

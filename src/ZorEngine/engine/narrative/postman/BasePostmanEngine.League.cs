@@ -103,7 +103,12 @@ public abstract partial class BasePostmanEngine
     {
         ArgumentNullException.ThrowIfNull(listTeams);
         var leader = listTeams[0];
-        var template = Template(Data.listPowerRankingsMessages, nameof(PostmanData.listPowerRankingsMessages));
+
+        // A weekly series: a template whose subject no rankings mail left in the inbox carries, while there is one,
+        // so that two weeks of one season never open alike.
+        var sent = GetListAllMessages().Where(mail => mail.tag == POWER_RANKINGS_TAG).Select(mail => mail.subject).ToHashSet(StringComparer.Ordinal);
+        var fresh = Data.listPowerRankingsMessages?.Where(candidate => !sent.Contains(candidate.subject)).ToList();
+        var template = Template(fresh is { Count: > 0 } ? fresh : Data.listPowerRankingsMessages, nameof(PostmanData.listPowerRankingsMessages));
         var body = Fill(template.body, (TEAM_TOKEN, LowerCompleteName(leader)), (COACH_TOKEN, Coach(leader)));
         sendGenericMessage(template.sender, template.subject, body, POWER_RANKINGS_TAG, articleId, null, true);
     }

@@ -22,6 +22,43 @@ internal static class MailText
         return result;
     }
 
+    /// <summary>
+    /// Replaces the token by a team named as a sentence names it: the lower-case phrase ("the Vell Rooks") inside a
+    /// sentence, with its first letter raised ("The Vell Rooks") where a sentence or a line starts.
+    /// </summary>
+    public static string FillSentenceName(string? text, string token, string lowerPhrase)
+    {
+        var result = text ?? string.Empty;
+        var raised = lowerPhrase.UcFirst();
+        var written = new System.Text.StringBuilder(result.Length);
+        var from = 0;
+        for (var at = result.IndexOf(token, StringComparison.Ordinal); at >= 0; at = result.IndexOf(token, from, StringComparison.Ordinal))
+        {
+            written.Append(result, from, at - from);
+            written.Append(StartsSentence(written) ? raised : lowerPhrase);
+            from = at + token.Length;
+        }
+
+        return written.Append(result, from, result.Length - from).ToString();
+    }
+
+    // What was written so far ends a sentence or a line (or is nothing yet), markup aside.
+    private static bool StartsSentence(System.Text.StringBuilder written)
+    {
+        var before = written.ToString().TrimEnd();
+        while (before.EndsWith('>') && before.LastIndexOf('<') is var open and >= 0)
+        {
+            if (before[open..].StartsWith("<br", StringComparison.Ordinal))
+            {
+                return true;
+            }
+
+            before = before[..open].TrimEnd();
+        }
+
+        return before.Length == 0 || before[^1] is '.' or '!' or '?' or '\u2026';
+    }
+
     /// <summary>A name from the user or the league made literal for rich text.</summary>
     public static string Plain(string? name) => MarkupText.Escape(name);
 

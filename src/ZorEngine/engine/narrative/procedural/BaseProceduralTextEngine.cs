@@ -96,11 +96,13 @@ public partial class BaseProceduralTextEngine
     /// <summary>The session the filler and the writers built on it work for.</summary>
     protected internal EngineSession Session { get; }
 
-    /// <summary>The word lists; a filler without them leaves names and synonyms unfilled.</summary>
-    public ProceduralTextMetadata? Metadata { get; private set; }
+    private EngineAsset<ProceduralTextMetadata>? _metadata;
+
+    /// <summary>The word lists, handed over at start-up and read on first use; a filler without them leaves names and synonyms unfilled.</summary>
+    public ProceduralTextMetadata? Metadata => Volatile.Read(ref _metadata)?.Value;
 
     /// <summary>Stores the word lists used by the procedural tokens.</summary>
-    public void InitMetadata(ProceduralTextMetadata metadata) => Metadata = metadata;
+    public void InitMetadata(EngineAsset<ProceduralTextMetadata> metadata) => Volatile.Write(ref _metadata, metadata ?? throw new ArgumentNullException(nameof(metadata)));
 
     /// <summary>The full pass: names, then alternatives, then synonyms, then the sport's word for "SPORTS".</summary>
     public string ReplaceAllProceduralText(string? text)

@@ -22,13 +22,15 @@ public sealed class WillEngine : IWillEngine
         mapPlayerIdAndTraits = new(session, PREFS_WILL, () => []);
     }
 
-    /// <summary>The trait catalogue handed over at start-up; none before.</summary>
-    public WillData? WillData { get; private set; }
+    private EngineAsset<WillData>? _willData;
 
-    public void InitMetadata(WillData willData)
+    /// <summary>The trait catalogue handed over at start-up, read on first use; none before.</summary>
+    public WillData? WillData => Volatile.Read(ref _willData)?.Value;
+
+    public void InitMetadata(EngineAsset<WillData> willData)
     {
         ArgumentNullException.ThrowIfNull(willData);
-        WillData = willData;
+        Volatile.Write(ref _willData, willData);
     }
 
     /// <summary>

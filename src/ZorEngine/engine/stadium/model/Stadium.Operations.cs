@@ -141,7 +141,7 @@ public sealed partial class Stadium
     public int GetOverallTouristsValue() => TouristsValuePoints;
 
     /// <summary>The museum's attractiveness; a computer club's is drawn anew at each call.</summary>
-    // The coach's museum is filled by the expeditions, which this edition's football leagues do not have: it stays empty.
+    // The coach's museum value comes from his expeditions (the expedition engine), which football leagues do not have.
     public int GetMuseumValue(bool isCoachTeam) =>
         isCoachTeam ? 0 : RandomExtension.NextInt(LeastRandomMuseumValue, MostRandomMuseumValue) * (Size + 1);
 

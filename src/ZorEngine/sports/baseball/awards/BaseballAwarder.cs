@@ -4,76 +4,344 @@ using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Game.Baseball;
 
-/// <summary>The baseball league's votes, contests and rankings, by the calendar of the season.</summary>
-// A least form: every vote is named and takes what the season will hand it, and none votes yet; the baseball
-// league services complete them in place (the counters they add to live on BaseballTeam already).
-public static class BaseballAwarder
+/// <summary>
+/// The baseball league's in-season honours: players of the week and month, the all-star squads and their
+/// contest, the home-run and strikeout contests, position players and defenders of the year, the MVPs with the
+/// closer and saves leader, the rookies of the year and the season titles when the playoffs start.
+/// </summary>
+// The votes write titles and club counters and answer what they gave. The honours beyond the season mail
+// through a baseball postman when the session has one; the feed posts, articles, souvenirs and challenge
+// progress of the in-season votes are quiet until the baseball narrative engines exist.
+public static partial class BaseballAwarder
 {
-    public static void VoteForPlayersOfWeek(EngineSession context, Season season, IPersonaEngine personaEngine, string? playerTeamId, IPostmanEngine postmanEngine)
+    private const int PowerContestCandidates = 5;
+    private const int PitchingContestCandidates = 5;
+    private const int DefenderGames = 60;
+    private const string DesignatedHitter = "DH";
+
+    /// <summary>Runs one vote of the calendar and answers the titles it gave; the honours mail through the postman when it is a baseball one.</summary>
+    public static List<BaseballAward> Vote(BaseballSeason season, BaseballVote vote, string? playerTeamId, IPostmanEngine? postmanEngine = null)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        _ = playerTeamId;
+        switch (vote)
+        {
+            case BaseballVote.PitchersWorldRanking:
+                SendBestPitchersWorldRanking(season, postmanEngine);
+                return [];
+            case BaseballVote.BattersWorldRanking:
+                SendBestBattersWorldRanking(season, postmanEngine);
+                return [];
+        }
+
+        return vote switch
+        {
+            BaseballVote.PlayersOfWeek => VoteForPlayersOfWeek(season),
+            BaseballVote.PlayersOfMonth => VoteForPlayersOfMonth(season),
+            BaseballVote.AllStars => VoteForAllStarPlayers(season),
+            BaseballVote.PowerContest => VoteForPowerContest(season),
+            BaseballVote.PitchingContest => VoteForPitchingContest(season),
+            BaseballVote.PositionPlayersOfYear => VoteForPositionPlayersOfTheYear(season, BaseballBatter.POSITIONS_LIST),
+            BaseballVote.DefenderOfYear => VoteForDefenderOfTheYear(season, BaseballBatter.POSITIONS_LIST),
+            BaseballVote.Mvp => VoteForMvpPlayers(season),
+            BaseballVote.RookieOfYear => VoteForRookieOfYear(season),
+            BaseballVote.InternationalBest => VoteForInternationalBest(season, postmanEngine),
+            BaseballVote.CollegeFreshman => VoteForCollegeFreshmanYear(season, postmanEngine),
+            BaseballVote.MostImproved => VoteForMostImprovedPlayer(season, postmanEngine),
+            _ => [],
+        };
     }
 
-    public static void VoteForPlayersOfMonth(EngineSession context, Season season, IPersonaEngine personaEngine, string? playerTeamId, IPostmanEngine postmanEngine)
+    /// <summary>The best single games since the last vote; every game score is then reset for the next week.</summary>
+    public static List<BaseballAward> VoteForPlayersOfWeek(BaseballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        var awards = new List<BaseballAward>();
+        var (pitcherTeam, pitcher) = BaseballStatsEngine.GetBestPitcherPlayerWeek(season);
+        var (batterTeam, batter) = BaseballStatsEngine.GetBestBatterPlayerWeek(season);
+        Logger.Log("Batter of the week GS: " + batter?.lastGameScore);
+        Logger.Log("Pitcher of the week GS: " + pitcher?.lastGameScore);
+        Give(awards, BaseballVote.PlayersOfWeek, pitcherTeam, pitcher, BaseballPitcher.PITCHER_TITLE_PLAYER_WEEK);
+        Give(awards, BaseballVote.PlayersOfWeek, batterTeam, batter, BaseballBatter.BATTER_TITLE_PLAYER_WEEK);
+        foreach (var team in season.ListTeams)
+        {
+            foreach (var p in team.listPitchers)
+            {
+                p.lastGameScore = 0;
+            }
+
+            foreach (var b in team.listBatters)
+            {
+                b.lastGameScore = 0;
+            }
+        }
+
+        return awards;
     }
 
-    public static void VoteForAllStarPlayers(EngineSession context, Season season, IPersonaEngine personaEngine, IPellamEngine pellamEngine, IPostmanEngine postmanEngine, string? playerTeamId, bool isCollegeMode)
+    public static List<BaseballAward> VoteForPlayersOfMonth(BaseballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        var awards = new List<BaseballAward>();
+        var (pitcherTeam, pitcher) = BaseballStatsEngine.GetPitcherOfMonth(season);
+        var (batterTeam, batter) = BaseballStatsEngine.GetBatterOfMonth(season);
+        Give(awards, BaseballVote.PlayersOfMonth, pitcherTeam, pitcher, BaseballPitcher.PITCHER_TITLE_PLAYER_MONTH);
+        Give(awards, BaseballVote.PlayersOfMonth, batterTeam, batter, BaseballBatter.BATTER_TITLE_PLAYER_MONTH);
+        return awards;
     }
 
-    public static void VoteForPowerContest(Season season, IPersonaEngine personaEngine, IPostmanEngine postmanEngine)
+    /// <summary>Both squads become all-stars; the contest between them is scored from a draw and the squads' mean WAR.</summary>
+    public static List<BaseballAward> VoteForAllStarPlayers(BaseballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        var college = season.IsCollegeMode;
+        var runsPerOut = BaseballStatsEngine.GetAverageRunsPerOut(season);
+        var ra9 = BaseballStatsEngine.GetAverageRuns9Average(season);
+        var awards = new List<BaseballAward>();
+        var youngWar = AllStarSquad(season, true, college, runsPerOut, ra9, awards);
+        var olderWar = AllStarSquad(season, false, college, runsPerOut, ra9, awards);
+        var (young, older) = ContestScores(RandomExtension.NextInt(0, 5), youngWar, RandomExtension.NextInt(0, 5), olderWar);
+        Logger.Log("All-star contest: " + young + "-" + older);
+        return awards;
     }
 
-    public static void VoteForPitchingContest(Season season, IPersonaEngine personaEngine, IPostmanEngine postmanEngine)
+    /// <summary>
+    /// The contest's scores: each squad's draw plus its mean WAR truncated toward zero; a tie goes to the older
+    /// squad by one run.
+    /// </summary>
+    public static (int Young, int Older) ContestScores(int youngDraw, double youngAverageWar, int olderDraw, double olderAverageWar)
     {
+        var young = youngDraw + (int)Math.Truncate(youngAverageWar);
+        var older = olderDraw + (int)Math.Truncate(olderAverageWar);
+        return young == older ? (young, young + 1) : (young, older);
     }
 
-    public static void VoteForPositionPlayersOfTheYear(Season season, IReadOnlyList<string> positionsAcronyms, IReadOnlyList<string> positions, IPersonaEngine personaEngine, IPostmanEngine postmanEngine, IPellamEngine pellamEngine, string? playerTeamId)
+    /// <summary>A random one of the five home-run leaders among batters who played more than half the days.</summary>
+    public static List<BaseballAward> VoteForPowerContest(BaseballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        var games = season.CurrentDay / 2;
+        var candidates = season.AllListBatters().Where(b => b.SeasonGames > games).OrderByDescending(b => b.seasonHomeruns)
+            .Take(PowerContestCandidates).ToList();
+        var awards = new List<BaseballAward>();
+        if (candidates.Count > 0)
+        {
+            var winner = candidates.Sample();
+            Give(awards, BaseballVote.PowerContest, season.GetPlayerTeamById(winner.Id), winner, BaseballBatter.BATTER_TITLE_POWER_CONTEST);
+        }
+
+        return awards;
     }
 
-    public static void VoteForDefenderOfTheYear(Season season, IReadOnlyList<string> positionsAcronyms, IPersonaEngine personaEngine, IPostmanEngine postmanEngine, string? playerTeamId)
+    /// <summary>Held only with five pitchers of more games than a sixth of the days: a random one of the strikeout leaders.</summary>
+    public static List<BaseballAward> VoteForPitchingContest(BaseballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        var games = season.CurrentDay / 6;
+        var candidates = season.AllListPitchers().Where(p => p.SeasonGames > games).OrderByDescending(p => p.seasonStrikeouts)
+            .Take(PitchingContestCandidates).ToList();
+        var awards = new List<BaseballAward>();
+        if (candidates.Count == PitchingContestCandidates)
+        {
+            var winner = candidates.Sample();
+            Give(awards, BaseballVote.PitchingContest, season.GetPlayerTeamById(winner.Id), winner, BaseballPitcher.PITCHER_TITLE_PITCHING_CONTEST);
+        }
+
+        return awards;
     }
 
-    public static void VoteForMvpPlayers(EngineSession context, Season season, IPersonaEngine personaEngine, IPostmanEngine postmanEngine, string? playerTeamId)
+    /// <summary>The first batter of each position in the order of runs created plus a tenth of defence.</summary>
+    public static List<BaseballAward> VoteForPositionPlayersOfTheYear(BaseballSeason season, IReadOnlyList<string> positions)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(positions);
+        var holders = new Dictionary<string, BaseballBatter>();
+        var order = new List<BaseballBatter>();
+        foreach (var batter in season.AllListBatters().OrderByDescending(b => b.SeasonRunsCreated + (b.DefenseRating / 10)))
+        {
+            if (holders.Count == positions.Count)
+            {
+                break;
+            }
+
+            var position = batter.preferedPosition ?? string.Empty;
+            if (holders.TryAdd(position, batter))
+            {
+                order.Add(batter);
+            }
+        }
+
+        var awards = new List<BaseballAward>();
+        foreach (var holder in order)
+        {
+            Give(awards, BaseballVote.PositionPlayersOfYear, season.GetPlayerTeamById(holder.Id), holder, BaseballBatter.BATTER_TITLE_POSITION_YEAR);
+        }
+
+        return awards;
     }
 
-    public static void SendMvpRacePreview(EngineSession context, Season season, IPostmanEngine postmanEngine)
+    /// <summary>The best fielder of each position among batters of more than 60 games; a catcher's level counts twice.</summary>
+    public static List<BaseballAward> VoteForDefenderOfTheYear(BaseballSeason season, IReadOnlyList<string> positionsAcronyms)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(positionsAcronyms);
+        var pool = season.AllListBatters().Where(b => b.SeasonGames > DefenderGames).ToList();
+        var awards = new List<BaseballAward>();
+        foreach (var acronym in positionsAcronyms.Where(a => a != DesignatedHitter))
+        {
+            BaseballBatter? best = null;
+            var bestKey = 0;
+            foreach (var batter in pool.Where(b => b.preferedPosition == acronym))
+            {
+                var key = DefenderKey(batter);
+                if (key > bestKey)
+                {
+                    best = batter;
+                    bestKey = key;
+                }
+            }
+
+            Give(awards, BaseballVote.DefenderOfYear, best == null ? null : season.GetPlayerTeamById(best.Id), best, BaseballBatter.BATTER_TITLE_DEFENDER_YEAR);
+        }
+
+        return awards;
     }
 
-    public static void VoteForRookieOfYear(EngineSession context, Season season, IPersonaEngine personaEngine, IPostmanEngine postmanEngine, string? playerTeamId)
+    public static int DefenderKey(BaseballBatter batter)
     {
+        ArgumentNullException.ThrowIfNull(batter);
+        var key = batter.DefenseRating - batter.SeasonErrors;
+        return batter.preferedPosition == "C" ? key + (2 * batter.PlayerLevel) : key;
     }
 
-    public static void VoteForInternationalBest(Season season, IPostmanEngine postmanEngine, IPersonaEngine personaEngine)
+    /// <summary>The MVPs by value over replacement, their runners-up, the closer of the year and the saves title.</summary>
+    public static List<BaseballAward> VoteForMvpPlayers(BaseballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        var runsPerOut = BaseballStatsEngine.GetAverageRunsPerOut(season);
+        var ra9 = BaseballStatsEngine.GetAverageRuns9Average(season);
+        var (pitcherTeam, mvpPitcher) = BaseballStatsEngine.GetMvpPitcher(season, ra9);
+        var (closerTeam, closer) = BaseballStatsEngine.GetCloserYear(season, ra9);
+        var (batterTeam, mvpBatter) = BaseballStatsEngine.GetBatterMvp(season, runsPerOut);
+        var awards = new List<BaseballAward>();
+        foreach (var (team, candidate) in BaseballStatsEngine.GetPitcherMvpCandidates(season, ra9).Where(c => c.Player != mvpPitcher))
+        {
+            Give(awards, BaseballVote.Mvp, team, candidate, BaseballPitcher.PITCHER_TITLE_MVP_CANDIDATE);
+        }
+
+        foreach (var (team, candidate) in BaseballStatsEngine.GetBatterMvpCandidates(season, runsPerOut).Where(c => c.Player != mvpBatter))
+        {
+            Give(awards, BaseballVote.Mvp, team, candidate, BaseballBatter.BATTER_TITLE_MVP_CANDIDATE);
+        }
+
+        Give(awards, BaseballVote.Mvp, pitcherTeam, mvpPitcher, BaseballPitcher.PITCHER_TITLE_MVP);
+        Give(awards, BaseballVote.Mvp, closerTeam, closer, BaseballPitcher.PITCHER_TITLE_CLOSER_YEAR);
+        Give(awards, BaseballVote.Mvp, batterTeam, mvpBatter, BaseballBatter.BATTER_TITLE_MVP);
+        if (mvpPitcher != null && pitcherTeam != null)
+        {
+            pitcherTeam.MvpPitchersCount++;
+        }
+
+        if (closer != null && closerTeam != null)
+        {
+            closerTeam.CloserYearCount++;
+        }
+
+        if (mvpBatter != null && batterTeam != null)
+        {
+            batterTeam.MvpBattersCount++;
+        }
+
+        var saves = season.AllListPitchers().Where(p => !p.IsRealStarter).OrderByDescending(p => p.SeasonSaves).FirstOrDefault();
+        Give(awards, BaseballVote.Mvp, saves == null ? null : season.GetPlayerTeamById(saves.Id), saves, BaseballPitcher.PITCHER_TITLE_SAVES_TITLE);
+        season.SetMvpPlayersForHistory(mvpBatter, mvpPitcher);
+        return awards;
     }
 
-    public static void VoteForCollegeFreshmanYear(Season season, string? playerTeamId, IPersonaEngine personaEngine, IPostmanEngine postmanEngine)
+    /// <summary>A rookie batter's title stands alone; the club counters move only when both rookies exist.</summary>
+    public static List<BaseballAward> VoteForRookieOfYear(BaseballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        var batter = BaseballStatsEngine.GetBatterRookieOfTheYear(season);
+        var pitcher = BaseballStatsEngine.GetPitcherRookieOfTheYear(season);
+        var batterTeam = batter == null ? null : season.GetPlayerTeamById(batter.Id);
+        var pitcherTeam = pitcher == null ? null : season.GetPlayerTeamById(pitcher.Id);
+        var awards = new List<BaseballAward>();
+        Give(awards, BaseballVote.RookieOfYear, batterTeam, batter, BaseballBatter.BATTER_TITLE_ROOKIE_YEAR);
+        if (pitcher == null)
+        {
+            return awards;
+        }
+
+        Give(awards, BaseballVote.RookieOfYear, pitcherTeam, pitcher, BaseballPitcher.PITCHER_TITLE_ROOKIE_YEAR);
+        if (batter == null)
+        {
+            return awards;
+        }
+
+        if (batterTeam != null)
+        {
+            batterTeam.RookieYearCount++;
+        }
+
+        if (pitcherTeam != null)
+        {
+            pitcherTeam.RookieYearCount++;
+        }
+
+        return awards;
     }
 
-    public static void VoteForMostImprovedPlayer(Season season, string? coachTeamId, IPersonaEngine personaEngine, IPostmanEngine postmanEngine)
+    /// <summary>The season's batting, RBI, home-run, ERA, wins and strikeout titles, given as the playoffs start.</summary>
+    public static List<BaseballAward> VoteForTripleCrowns(BaseballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        var awards = new List<BaseballAward>();
+        foreach (var (batter, title) in BaseballStatsEngine.GetTripleCrownBatters(season))
+        {
+            Give(awards, BaseballVote.SeasonTitles, season.GetPlayerTeamById(batter.Id), batter, title);
+        }
+
+        foreach (var (pitcher, title) in BaseballStatsEngine.GetTripleCrownPitchers(season))
+        {
+            Give(awards, BaseballVote.SeasonTitles, season.GetPlayerTeamById(pitcher.Id), pitcher, title);
+        }
+
+        return awards;
     }
 
-    public static void SendBestPitchersWorldRanking(Season season, IPostmanEngine postmanEngine)
+    // Every member becomes an all-star once; answers the squad's mean season WAR (0 for an empty squad).
+    private static double AllStarSquad(BaseballSeason season, bool young, bool college, double runsPerOut, double ra9, List<BaseballAward> awards)
     {
+        var batters = BaseballStatsEngine.GetAllStarBatters(season, young, college);
+        var pitchers = BaseballStatsEngine.GetAllStarPitchers(season, young, college);
+        double war = 0;
+        foreach (var (team, batter) in batters)
+        {
+            batter.BecomesAllStar();
+            awards.Add(new BaseballAward(BaseballVote.AllStars, team.Id, batter, BaseballBatter.BATTER_TITLE_ALL_STAR));
+            war += batter.GetSeasonWar(runsPerOut);
+        }
+
+        foreach (var (team, pitcher) in pitchers)
+        {
+            pitcher.BecomesAllStar();
+            awards.Add(new BaseballAward(BaseballVote.AllStars, team.Id, pitcher, BaseballPitcher.PITCHER_TITLE_ALL_STAR));
+            war += pitcher.GetSeasonWar(ra9);
+        }
+
+        var size = batters.Count + pitchers.Count;
+        return size == 0 ? 0 : war / size;
     }
 
-    public static void SendBestBattersWorldRanking(Season season, IPostmanEngine postmanEngine)
+    private static void Give(List<BaseballAward> awards, BaseballVote vote, BaseballTeam? team, BaseballPlayer? player, int title)
     {
-    }
+        if (player == null)
+        {
+            return;
+        }
 
-    public static void VoteForTripleCrowns(Season season)
-    {
-    }
-
-    public static void VoteForBestPlayerOfAllTime(Season season, IPostmanEngine postmanEngine)
-    {
+        player.AddTitle(title);
+        awards.Add(new BaseballAward(vote, team?.Id, player, title));
     }
 }

@@ -12,7 +12,7 @@ namespace ZorEngine20.Models.Baseball;
 // The cup's own team choice and coaching offers belong to the cup that builds its clubs (the high-school season):
 // this frame plays the days it is given and generates no teams itself.
 [MessagePackObject]
-public sealed partial class BaseballWorldCup : WorldCup
+public partial class BaseballWorldCup : WorldCup
 {
     [Key(8)]
     public List<BaseballTeam> ListTeams = [];
@@ -36,12 +36,6 @@ public sealed partial class BaseballWorldCup : WorldCup
     public List<string> LastNames { get; set; } = [];
 
     public override bool IsEasyMode() => IsEasyModeOn;
-
-    public override void GenerateTeams<T>(Season season)
-    {
-    }
-
-    public override List<int> GetListInterestedTeamsForCoach(Season season, SportsTeam coachTeam) => [];
 
     public override List<string> GetListTeamIds() => ListTeams.Select(team => team.Id).ToList();
 
@@ -99,20 +93,32 @@ public sealed partial class BaseballWorldCup : WorldCup
         }
     }
 
-    /// <summary>The shared end of the cup; a world cup proper also titles its champion's players.</summary>
+    /// <summary>
+    /// The shared end of the cup. A world cup proper titles its champion's players, in the cup and in the league
+    /// (the cup's players are copies with the league's ids); the user's club wins the cup's award when his cup
+    /// team is champion: the world cup's for a world cup only, the alumni cup's for an alumni cup.
+    /// </summary>
     public override void FinishWorldCup<T>(Season season, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
     {
         base.FinishWorldCup<T>(season, personaEngine, postmanEngine);
-        if (!IsWorldCup || ChampionTeamId == null || GetTeamById<BaseballTeam>(ChampionTeamId) is not { } champion)
+        if (ChampionTeamId == null || GetTeamById<BaseballTeam>(ChampionTeamId) is not { } champion)
         {
             return;
         }
 
-        champion.listBatters.ForEach(b => b.AddTitle(BaseballBatter.BATTER_TITLE_WORLD_CUP));
-        champion.listPitchers.ForEach(p => p.AddTitle(BaseballPitcher.PITCHER_TITLE_WORLD_CUP));
-        if (champion.Id == CoachTeamId)
+        if (IsWorldCup)
         {
-            champion.AddAwardTitle(SportsTeam.AWARD_WORLD_CUP);
+            var ids = champion.GetListAllPlayers().Select(p => p.Id).ToHashSet();
+            var league = season is BaseballSeason baseball ? baseball.AllListBatters().Cast<BaseballPlayer>().Concat(baseball.AllListPitchers()) : [];
+            foreach (var player in champion.GetListAllPlayers().Cast<BaseballPlayer>().Concat(league.Where(p => ids.Contains(p.Id))))
+            {
+                player.AddTitle(player is BaseballBatter ? BaseballBatter.BATTER_TITLE_WORLD_CUP : BaseballPitcher.PITCHER_TITLE_WORLD_CUP);
+            }
+        }
+
+        if (champion.Id == CoachTeamId && SeasonCoachTeamId != null && season?.GetTeamById<SportsTeam>(SeasonCoachTeamId) is { } userClub)
+        {
+            userClub.AddAwardTitle(IsWorldCup ? SportsTeam.AWARD_WORLD_CUP : SportsTeam.AWARD_ALUMNI_CUP);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using MessagePack;
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Game;
@@ -21,11 +22,41 @@ public sealed partial class BaseballGameScore : GameScore
     [Key(3)]
     public int inningsCount;
 
-    [Key(4)]
+    [IgnoreMember]
     public Dictionary<int, List<GameHit>> HomeHitResults = [];
 
-    [Key(5)]
+    [IgnoreMember]
     public Dictionary<int, List<GameHit>> VisitorHitResults = [];
+
+    /// <summary>The home events as records before the packed form held them; read when present, never written.</summary>
+    [Key(4)]
+    [JsonIgnore]
+    public Dictionary<int, List<GameHit>>? StoredHomeHitResults
+    {
+        get => null;
+        set
+        {
+            if (value != null)
+            {
+                HomeHitResults = value;
+            }
+        }
+    }
+
+    /// <summary>The visitors' events as records before the packed form held them; read when present, never written.</summary>
+    [Key(5)]
+    [JsonIgnore]
+    public Dictionary<int, List<GameHit>>? StoredVisitorHitResults
+    {
+        get => null;
+        set
+        {
+            if (value != null)
+            {
+                VisitorHitResults = value;
+            }
+        }
+    }
 
     [Key(6)]
     public int homeTeamScore;
@@ -41,6 +72,23 @@ public sealed partial class BaseballGameScore : GameScore
 
     [Key(10)]
     public BaseballTeam? visitorTeam;
+
+    /// <summary>Both event maps packed (see <see cref="GameHitPacking"/>): what a saved score holds of its game's events.</summary>
+    [Key(11)]
+    [JsonIgnore]
+    public byte[]? PackedHitResults
+    {
+        get => GameHitPacking.Pack(HomeHitResults, VisitorHitResults);
+        set
+        {
+            if (value != null)
+            {
+                var (home, visitor) = GameHitPacking.Unpack(value);
+                HomeHitResults = home!;
+                VisitorHitResults = visitor!;
+            }
+        }
+    }
 
     [IgnoreMember]
     public int WinnerScore => Math.Max(homeTeamScore, visitorTeamScore);

@@ -145,8 +145,9 @@ public sealed class BaseballDataContainer
         }
     }
 
-    public void SaveSeasonStatsHistory(int year, string? coachTeamId) =>
-        SeasonStore().Save(SeasonStatsHistoryKey(year), new BaseballSeasonStatsHistory(year, coachTeamId), true);
+    /// <summary>Stores every player's line of the year, with the user's farm players under his club.</summary>
+    public void SaveSeasonStatsHistory(BaseballSeason season, int year, string? coachTeamId, BaseballMinorTeam? minorTeam) =>
+        SeasonStore().Save(SeasonStatsHistoryKey(year), new BaseballSeasonStatsHistory(season, year, coachTeamId, minorTeam), true);
 
     /// <summary>The year's history, cached (a missing year too); beyond ten years the earliest loaded goes.</summary>
     public BaseballSeasonStatsHistory? GetSeasonStatsHistory(int year)

@@ -5,10 +5,11 @@ namespace ZorEngine20.Game.Baseball;
 
 /// <summary>
 /// Creates a new baseball league: the season, the user's club and the computer clubs in their cities and
-/// conferences, their rosters, the pool, the schedule and the farm team. The season is returned unsaved.
+/// conferences, their rosters (redistributed by a fantasy draft when asked), the pool, the schedule, the farm team,
+/// the stadiums, the first starter challenge and the daily-bonus clock. The season is returned unsaved.
 /// </summary>
-// The universities, stadiums, first challenge and owner of a new baseball league come with the league services;
-// until then those steps are quiet.
+// The universities (their engine joins football clubs only), the scenario and custom rosters and the owner of a new
+// baseball league are not made yet: those steps are left out.
 public static class BaseballGenerator
 {
     public const int ComputerClubs = 29;
@@ -17,6 +18,8 @@ public static class BaseballGenerator
     private const int Conferences = 3;
     private const int ClubsToQualify = 2;
     private const int WildCards = 4;
+    private const int FantasyDraftFullRoster = 26;
+    private static readonly List<string> StadiumNameFormatters = ["{0} Park", "{0} Stadium", "{0} Field"];
 
     /// <summary>The new league around the user's club (city, name, colour and conference set).</summary>
     /// <exception cref="InvalidOperationException">The team data cannot fill the league or its playoffs; nothing is written.</exception>
@@ -54,6 +57,11 @@ public static class BaseballGenerator
             };
             team.GenerateTeam(season.LastNames, batters, pitchers, seasonConfig.IsUsingRandomRosters, seasonConfig);
             team.CoachName = season.LastNames.Sample();
+            if (season.IsCollegeMode)
+            {
+                UpdateTeamWithCollegeData(team, teamData);
+            }
+
             season.AddNewTeam(team);
         }
 
@@ -63,9 +71,19 @@ public static class BaseballGenerator
             season.GetAllListPlayers<SportsPlayer>().ForEach(player => player.Gender = SportsPlayer.GENDER_FEMALE);
         }
 
+        if (seasonConfig.IsUsingFantasyDraft)
+        {
+            PlayFantasyDraftClass(season);
+        }
+
         season.GenerateDaysForSeason(season.DaysInSeason);
         registry.GetMinorTeam<BaseballMinorTeam>();
         registry.SaveMinorTeam();
+        session.Stadiums.GenerateStadiumsForTeams(season.GetListTeams<SportsTeam>(), season.LastNames, StadiumNameFormatters);
+        session.Challenges.InitFirstStarterChallenge();
+        var profile = registry.GetPlayer() ?? new PlayerProfile { TeamId = playerTeam.Id };
+        profile.LastDailyBonus = TimeUtils.GetCurrentTimestamp();
+        registry.SavePlayer(profile);
         return season;
     }
 
@@ -164,6 +182,65 @@ public static class BaseballGenerator
         if (perConference.Any(clubs => clubs < ClubsToQualify) || count + 1 - (Conferences * ClubsToQualify) < WildCards)
         {
             throw new InvalidOperationException("The league cannot fill its playoffs: two clubs in every conference and four wild cards are needed.");
+        }
+    }
+
+    /// <summary>A computer club of a college league becomes a university: its city's override, else a drawn university name.</summary>
+    public static void UpdateTeamWithCollegeData(BaseballTeam team, TeamData teamData)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(teamData);
+        if (teamData.GetUniversityOverrideByCity(team.City ?? string.Empty) is { } university)
+        {
+            if (!string.IsNullOrEmpty(university.OverrideCity))
+            {
+                team.City = university.OverrideCity;
+            }
+
+            team.Name = university.OverrideName ?? team.Name;
+        }
+        else if (teamData.ListUniversityNames.Count > 0)
+        {
+            team.Name = teamData.ListUniversityNames.Sample();
+        }
+    }
+
+    /// <summary>
+    /// Every player of the league handed out again: the clubs in a shuffled queue each take the next player, the
+    /// queue refilled with the clubs under 26 players; then each club completes and places its roster.
+    /// </summary>
+    public static void PlayFantasyDraftClass(BaseballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var queue = new List<BaseballTeam>();
+        foreach (var team in season.ListTeams.ToList())
+        {
+            foreach (var player in team.GetListAllPlayers().ToList())
+            {
+                if (queue.Count == 0)
+                {
+                    queue = season.ListTeams.Where(club => club.GetListAllPlayers().Count < FantasyDraftFullRoster).ToList();
+                    queue.Shuffle();
+                    if (queue.Count == 0)
+                    {
+                        continue;
+                    }
+                }
+
+                var receiver = queue[0];
+                queue.RemoveAt(0);
+                if (receiver != team)
+                {
+                    team.RemovePlayerById(player.Id);
+                    receiver.AddNewPlayer(player, false);
+                }
+            }
+        }
+
+        foreach (var team in season.ListTeams)
+        {
+            team.FillEmptyPlayerSpots(season.LastNames, season.IsCollegeMode);
+            team.OrganizePositions();
         }
     }
 

@@ -11,21 +11,19 @@ public sealed partial class BaseballSeason
     private const int MaxRetiredPlayers = 50;
     private const int CoachChangeWins = 34;
 
-    /// <summary>Told each vote the calendar runs; the awards service that votes is not built yet, so none by default.</summary>
+    /// <summary>Told each vote the season runs and the titles it gave; none by default.</summary>
     [MessagePack.IgnoreMember]
-    public Action<BaseballVote>? VoteSink { get; set; }
+    public Action<BaseballVote, IReadOnlyList<BaseballAward>>? VoteSink { get; set; }
 
     /// <summary>The calendar of the day step, read after the day counter has moved.</summary>
     public void ManageAwardsForPlayers(EngineSession session, string? playerTeamId)
     {
         ArgumentNullException.ThrowIfNull(session);
-
-        // The user's club is the votes' business (its mails); the calendar only says which run.
-        _ = playerTeamId;
+        var postman = session.Data.GetPostmanEngine();
         foreach (var vote in VotesOfDay())
         {
             Logger.Log("Award calendar: " + vote);
-            VoteSink?.Invoke(vote);
+            VoteSink?.Invoke(vote, BaseballAwarder.Vote(this, vote, playerTeamId, postman));
         }
     }
 

@@ -1,5 +1,7 @@
 using ZorEngine20.Game.Baseball;
+using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Baseball;
 
@@ -25,13 +27,23 @@ public sealed partial class BaseballSeason
     public async Task FinishCurrentGameDay(EngineSession session, string playerTeamId)
     {
         ArgumentNullException.ThrowIfNull(session);
-        GenerateGamesForCurrentDay(playerTeamId);
+        var data = session.Data;
+        GenerateGamesForCurrentDay(playerTeamId, FarmTeam(data), data.GetPostmanEngine());
         try
         {
             ManageContractOffers(playerTeamId);
             ManageInjuries(playerTeamId);
-            CloseTradeOffers(session);
+            ManageTradeOffers(session, playerTeamId);
             BalancePitching();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+
+        try
+        {
+            await SendDayNews(session, playerTeamId).ConfigureAwait(false);
         }
         catch (Exception e)
         {
@@ -65,6 +77,32 @@ public sealed partial class BaseballSeason
         }
 
         ManageAwardsForPlayers(session, playerTeamId);
+    }
+
+    // The slot's farm team; a slot whose farm cannot be read plays the day without its farm game.
+    private static BaseballMinorTeam? FarmTeam(DataContainer data)
+    {
+        try
+        {
+            return data.DataSaver != null ? data.GetMinorTeam<BaseballMinorTeam>() : data.GetLoadedMinorTeam() as BaseballMinorTeam;
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            return null;
+        }
+    }
+
+    private Task SendDayNews(EngineSession session, string playerTeamId)
+    {
+        if (GetBaseballTeamById(playerTeamId) is not { } coachTeam)
+        {
+            return Task.CompletedTask;
+        }
+
+        var data = session.Data;
+        return BaseballNewsRoom.SendNewsMessages(
+            data.DataSaver == null ? null : data.GetPlayer(), this, data.GetPersonaEngine(), data.GetPellamEngine(), data.GetPostmanEngine(), data.GetNeverendingEngine(), coachTeam);
     }
 
     // True when spring training is over and its end must run.
@@ -101,19 +139,118 @@ public sealed partial class BaseballSeason
         return false;
     }
 
-    // Trade offers are made by the league's trade service, which offers none yet: the stored offers are emptied
-    // on the days they cannot stand.
-    private void CloseTradeOffers(EngineSession session)
+    // While trades are open the computer clubs trade on their days; once they close the stored offers lapse.
+    private void ManageTradeOffers(EngineSession session, string playerTeamId)
     {
         var offersOpen = AreTradesOpen() && !IsOffseason && !IsPreseason && !IsCollegeMode;
-        if (!offersOpen && session.Data.DataSaver != null && session.Data.getListTradeOffers().Count > 0)
+        if (offersOpen)
+        {
+            if (IsTradeOfferDay(CurrentDay))
+            {
+                GenerateTradeOffers(session, playerTeamId);
+            }
+
+            return;
+        }
+
+        if (session.Data.DataSaver != null && session.Data.getListTradeOffers().Count > 0)
         {
             session.Data.saveTradeOffers([]);
         }
     }
 
+    /// <summary>Days 5, 10, ..., 40 and the deadline's eve, day 41.</summary>
+    public static bool IsTradeOfferDay(int day) => (day is >= 5 and <= 40 && day % 5 == 0) || day == 41;
+
+    /// <summary>
+    /// The day's trades: every tenth day the unhappy go on the blocks; offers between computer clubs are carried
+    /// out at once; up to three new ones to the user are mailed and kept as his offers.
+    /// </summary>
+    public void GenerateTradeOffers(EngineSession session, string playerTeamId)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        try
+        {
+            Logger.Log("Sending players to the block");
+            if (CurrentDay % 10 == 0)
+            {
+                BaseballTrader.AddBadPlayersToTeamBlock(this, ListTeams, playerTeamId);
+            }
+
+            Logger.Log("Creating new trade offers");
+            var userOffers = new List<TradeOffer>();
+            var records = new List<TransactionHistory>();
+            foreach (var offer in BaseballTrader.GenerateTradeOffersBetweenTeams(ListTeams, TradeBlock, playerTeamId))
+            {
+                if (offer.secondTeamId == playerTeamId)
+                {
+                    userOffers.Add(offer);
+                }
+                else if (GetBaseballTeamById(offer.proposingTeamId) is { } first && GetBaseballTeamById(offer.secondTeamId) is { } second
+                    && BaseballTrader.AcceptTrade(this, offer, first, second, true) is { } record)
+                {
+                    records.Add(record);
+                }
+            }
+
+            // One write of the log for the day's trades, not one per trade.
+            if (session.Data.DataSaver != null)
+            {
+                session.Data.AddTradesToHistory(records);
+            }
+
+            KeepUserOffers(session, playerTeamId, userOffers);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    private void KeepUserOffers(EngineSession session, string playerTeamId, List<TradeOffer> offers)
+    {
+        if (SeasonConfig?.IsMyFranchisePlayerMode == true)
+        {
+            offers.Clear();
+        }
+
+        if (offers.Count > 3)
+        {
+            offers.Shuffle();
+            offers = offers.Take(RandomExtension.NextInt(1, 3)).ToList();
+        }
+
+        offers.RemoveAll(offer => listMadeTradeOffers?.Contains(offer.GetOfferHash()) == true);
+        foreach (var offer in offers)
+        {
+            (listMadeTradeOffers ??= []).Add(offer.GetOfferHash());
+        }
+
+        if (offers.Count > 0 && session.Data.GetPostmanEngine() is IBaseballPostman postman && GetBaseballTeamById(playerTeamId) is { } coachTeam)
+        {
+            Logger.Log("We have trade offers for the player!");
+            var strings = session.Data.StringProvider;
+            var body = offers.Count == 1
+                ? Text(strings, "trade_one_offer")
+                : string.Format(System.Globalization.CultureInfo.InvariantCulture, Text(strings, "trade_several_offers"), offers.Count);
+            postman.SendGenericMessage(
+                string.Format(System.Globalization.CultureInfo.InvariantCulture, Text(strings, "trade_inbox_sender"), coachTeam.City),
+                Text(strings, "trade_offers"),
+                body,
+                "Trades",
+                false);
+        }
+
+        if (session.Data.DataSaver != null)
+        {
+            session.Data.saveTradeOffers(offers);
+        }
+    }
+
+    private static string Text(IStringProvider? strings, string key) => strings?.GetString(key) ?? key;
+
     /// <summary>Plays every game of the current day that has not been played, in list order.</summary>
-    public void GenerateGamesForCurrentDay(string? playerTeamId)
+    public void GenerateGamesForCurrentDay(string? playerTeamId, BaseballMinorTeam? farm = null, IPostmanEngine? postmanEngine = null)
     {
         var gameDay = CurrentGameDay;
         if (gameDay == null)
@@ -126,17 +263,34 @@ public sealed partial class BaseballSeason
         {
             if (string.IsNullOrEmpty(score.summary) && score.homeTeamScore == 0 && score.visitorTeamScore == 0)
             {
-                GenerateScoreForGameScore(score, clubs, playerTeamId);
+                var game = GenerateScoreForGameScore(score, clubs, playerTeamId);
+                if (game != null && farm != null && (score.homeTeamId == playerTeamId || score.visitorTeamId == playerTeamId))
+                {
+                    HandleMinorTeam(farm, game.WinnerTeam, playerTeamId!, postmanEngine);
+                }
             }
         }
     }
 
-    private void GenerateScoreForGameScore(BaseballGameScore gameScore, Dictionary<string, BaseballTeam> clubs, string? playerTeamId)
+    /// <summary>The farm's game after one of the user's club, outside spring training; the farm's opponents are its own league.</summary>
+    public bool? HandleMinorTeam(BaseballMinorTeam farm, BaseballTeam winner, string playerTeamId, IPostmanEngine? postmanEngine)
+    {
+        ArgumentNullException.ThrowIfNull(farm);
+        ArgumentNullException.ThrowIfNull(winner);
+        if (IsPreseason || GetBaseballTeamById(playerTeamId) is not { } coachTeam)
+        {
+            return null;
+        }
+
+        return farm.HandleMinorTeam(coachTeam, winner.Id == playerTeamId, postmanEngine ?? new QuietPostmanEngine(), SeasonConfig ?? new SeasonConfig(), null);
+    }
+
+    private BaseballGame? GenerateScoreForGameScore(BaseballGameScore gameScore, Dictionary<string, BaseballTeam> clubs, string? playerTeamId)
     {
         if (gameScore.homeTeamId == null || gameScore.visitorTeamId == null
             || !clubs.TryGetValue(gameScore.homeTeamId, out var home) || !clubs.TryGetValue(gameScore.visitorTeamId, out var visitor))
         {
-            return;
+            return null;
         }
 
         var config = new BaseballGameConfig
@@ -151,6 +305,7 @@ public sealed partial class BaseballSeason
         var game = BaseballMatchRunner.PlayWholeGame(home, visitor, config, ShouldBalancePitching);
         gameScore.initFromGame(game);
         UpdateTeamsFromGame(game, playerTeamId);
+        return game;
     }
 
     /// <summary>What one played game changes: Elo, both clubs, popularity, and the cup MVP of the final.</summary>

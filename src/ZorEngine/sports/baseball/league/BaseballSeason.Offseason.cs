@@ -1,5 +1,6 @@
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Baseball;
 
@@ -17,6 +18,8 @@ public sealed partial class BaseballSeason
     private const int HoldOutLastDay = 22;
     private const int BigFreeAgentPrice = 18;
     private const int BigFreeAgentMoney = 8;
+    private const int FullRotation = 5;
+    private const int FullBullpen = BaseballTeam.GeneratedPitchers - FullRotation;
 
     /// <summary>The last names rosters are completed with; handed by the facade.</summary>
     [MessagePack.IgnoreMember]
@@ -24,7 +27,7 @@ public sealed partial class BaseballSeason
 
     public void StartPlayoffs()
     {
-        BaseballAwarder.VoteForTripleCrowns(this);
+        VoteSink?.Invoke(BaseballVote.SeasonTitles, BaseballAwarder.VoteForTripleCrowns(this));
         SetDraftOrder();
         Logger.Log("Starting the Playoffs");
         arePlayoffsFinished = false;
@@ -395,7 +398,7 @@ public sealed partial class BaseballSeason
     }
 
     /// <summary>Closes the offseason: the days left, the last big signings, complete rosters, then spring training.</summary>
-    public void EndOffseason(string playerTeamId, BaseballMinorTeam? minorTeam)
+    public void EndOffseason(string playerTeamId, BaseballMinorTeam? minorTeam, IPostmanEngine? postmanEngine = null)
     {
         while (OffseasonDay < OffseasonDays)
         {
@@ -403,10 +406,52 @@ public sealed partial class BaseballSeason
         }
 
         SignRemainingBigFreeAgents(playerTeamId);
+        if (!IsCollegeMode)
+        {
+            BaseballNewsRoom.SendBiggestFaSignatures(this, postmanEngine);
+        }
+
+        CompleteComputerRosters(playerTeamId);
         ListTeams.ForEach(team => team.FillEmptyPlayerSpots(LastNames, IsCollegeMode));
         IsOffseason = false;
         OffseasonDay = 0;
         StartSpringTraining();
+    }
+
+    /// <summary>
+    /// Every club the computer runs starts the year with a roster as large as the one it was created with: 14
+    /// batters, 5 starters and 4 relievers, the missing ones generated at a drawn level as at creation.
+    /// </summary>
+    // The free-agent searches only look for a pitcher when the rotation is down to four or the bullpen to two, and
+    // the completion below stops at 12/4/2 with weak rookies. Over ten years the staffs shrank from nine pitchers to
+    // seven, more and more of them rookies and pitching without rest, and the league's hitting climbed with them
+    // (batting .250 to .274, runs 4.2 to 6.4 a game). The college pools keep their own sizes.
+    public void CompleteComputerRosters(string? playerTeamId)
+    {
+        if (IsCollegeMode)
+        {
+            return;
+        }
+
+        var franchise = SeasonConfig?.IsMyFranchisePlayerMode == true;
+        foreach (var team in ListTeams.Where(team => team.Id != playerTeamId || franchise))
+        {
+            var gender = team.listBatters.Count > 0 ? team.listBatters[0].Gender : SportsPlayer.GENDER_MALE;
+            while (team.ListStarters.Count < FullRotation)
+            {
+                team.AddRandomPitcher(LastNames, true).Gender = gender;
+            }
+
+            while (team.ListRelievers.Count < FullBullpen)
+            {
+                team.AddRandomPitcher(LastNames, false).Gender = gender;
+            }
+
+            while (team.listBatters.Count < BaseballTeam.GeneratedBatters)
+            {
+                team.AddRandomBatter(LastNames, RandomExtension.NextInt(0, 8)).Gender = gender;
+            }
+        }
     }
 
     /// <summary>The richest computer clubs each sign one of the pool's expensive players for a year.</summary>

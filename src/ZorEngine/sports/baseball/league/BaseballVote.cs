@@ -21,4 +21,7 @@ public enum BaseballVote
     PitchersWorldRanking,
     BattersWorldRanking,
     MostImproved,
+    SeasonTitles,
+    CoachOfYear,
+    NationsGames,
 }

@@ -24,11 +24,14 @@ internal sealed class BaseballZorEngine : ISportLeague
             ExceptionDispatchInfo? failure = null;
             try
             {
-                await baseball.FinishCurrentGameDay(session, CoachTeamId(session)).ConfigureAwait(false);
+                var coachTeamId = CoachTeamId(session);
+                var playedDay = baseball.CurrentGameDay;
+                await baseball.FinishCurrentGameDay(session, coachTeamId).ConfigureAwait(false);
 
                 // The day's game is over; no later load may resume it.
                 session.Baseball.SaveCurrentGame(null);
                 await session.Baseball.WhenCurrentGameSaved().ConfigureAwait(false);
+                SideModesDay.AfterDay(session, baseball, playedDay, coachTeamId);
             }
             catch (Exception e)
             {
@@ -83,8 +86,11 @@ internal sealed class BaseballZorEngine : ISportLeague
                 var coachTeamId = CoachTeamId(session);
                 var coachTeam = baseball.GetBaseballTeamById(coachTeamId) ?? throw new InvalidOperationException("The season holds no club of id " + coachTeamId + ".");
                 baseball.AddTeamTitlesAtSeasonEnd(coachTeam, collectableRings, session.Souvenirs);
-                session.Baseball.SaveSeasonStatsHistory(profile.SeasonsCount, coachTeamId);
+                SideModesDay.AtRollOver(session);
+                AppendHistoryRow(session, baseball, profile, coachTeamId).GetAwaiter().GetResult();
+                session.Baseball.SaveSeasonStatsHistory(baseball, profile.SeasonsCount, coachTeamId, registry.GetLoadedMinorTeam() as BaseballMinorTeam);
                 baseball.UpgradeTeamsAfterSeason(session, coachTeamId, false);
+                UpgradeFarmTeam(session);
                 profile.IncreaseSeasonsCount();
                 baseball.DeleteAllGameDays();
                 baseball.RestartSeason();
@@ -106,11 +112,40 @@ internal sealed class BaseballZorEngine : ISportLeague
         });
     }
 
+    // The farm's year closes with the league's: record reset, titles, coaches, scrubs renewed. A slot whose farm
+    // was never read is left as it is.
+    private static void UpgradeFarmTeam(EngineSession session)
+    {
+        if (session.Data.GetLoadedMinorTeam() is BaseballMinorTeam farm)
+        {
+            farm.LastNames = session.Data.GetListLastNames();
+            farm.UpgradeTeamAfterSeason(false, session);
+        }
+    }
+
+    // A row already kept for this year (a roll-over interrupted after its save) is replaced, never doubled.
+    private static async Task AppendHistoryRow(EngineSession session, BaseballSeason season, PlayerProfile profile, string coachTeamId)
+    {
+        var stats = season.GetTeamStatsById(coachTeamId);
+        var row = new BaseballSeasonHistory(
+            profile.SeasonsCount,
+            season.PlayoffsChampionTeamId,
+            season.ListPlayoffsTeamIds.Contains(coachTeamId),
+            coachTeamId,
+            stats?.Wins ?? 0,
+            stats?.Loses ?? 0);
+        await row.SetSeasonStats(season).ConfigureAwait(false);
+        var history = session.Data.GetSeasonHistory<BaseballSeasonHistory>();
+        history.RemoveAll(past => past.Year == row.Year);
+        history.Add(row);
+        await session.Data.SaveSeasonHistory(history).ConfigureAwait(false);
+    }
+
     public Task AdvanceOffseason(EngineSession session, Season season) =>
         RunOffseasonStep(session, "offseason day", season, (baseball, coachTeamId, minorTeam) => baseball.AdvanceOffseason(coachTeamId, minorTeam));
 
     public Task EndOffseason(EngineSession session, Season season) =>
-        RunOffseasonStep(session, "spring training", season, (baseball, coachTeamId, minorTeam) => baseball.EndOffseason(coachTeamId, minorTeam));
+        RunOffseasonStep(session, "spring training", season, (baseball, coachTeamId, minorTeam) => baseball.EndOffseason(coachTeamId, minorTeam, session.Data.GetPostmanEngine()));
 
     private static Task RunOffseasonStep(EngineSession session, string unitName, Season season, Action<BaseballSeason, string, BaseballMinorTeam> step)
     {

@@ -4,20 +4,287 @@ using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Game.Baseball;
 
-/// <summary>The baseball league's daily news and its offseason signing mail.</summary>
-// A least form: the day step can await it, and it sends nothing yet; the baseball league services complete it in place.
+/// <summary>The baseball league's daily news: rankings, deadlines, the draft's milestones, the magazine and the moods.</summary>
+// The mails go through the baseball inbox and article engines when the session has them; with any other engine
+// the day is quiet. Left for the systems they need: the university reminder, the owner's extension suggestion,
+// the prodigy nudge and the team-member memory mail.
 public static class BaseballNewsRoom
 {
-    public static Task SendNewsMessages(
-        SportsPlayer? player,
-        Season season,
-        IPersonaEngine personaEngine,
-        IPellamEngine pellamEngine,
-        IPostmanEngine postmanEngine,
-        INeverendingEngine neverendingEngine,
-        BaseballTeam? coachTeam) => Task.CompletedTask;
+    private const int PowerRankingsEvery = 7;
+    private const int PowerRankingsLastDay = 78;
+    private const int TradeDeadlineDay = 43;
+    private const int ExpiringContractsAfter = 40;
+    private const int AllStarPreviewDay = 30;
+    private const int HappyFirstDay = 41;
+    private const int HappyEvery = 9;
+    private const int AngryLastDay = 39;
+    private const int AngryEvery = 8;
+    private const double MoodChance = 0.1;
+    private const int MidSeasonIssueDay = 41;
+    private const int SeasonEndIssueDay = 75;
+    private const int CollegeProspectsDay = 22;
+    private const int CollegeAge = 20;
+    private const int CollegeProspects = 10;
+    private const int CollegePreDraftProspects = 30;
+    private const int NicknameRoll = 2;
+    private const int CoverTeams = 3;
+    private const int CoverBatters = 3;
+    private const double BiggestSigningMoney = 8;
+    private const int BiggestSignings = 10;
 
-    public static void SendBiggestFaSignatures(Season season, IPostmanEngine postmanEngine)
+    /// <summary>
+    /// The day's news for the season's current day. <paramref name="draftProspects"/> are the draft class's
+    /// batters then pitchers, null while there is no class.
+    /// </summary>
+    public static async Task SendNewsMessages(
+        PlayerProfile? playerProfile,
+        BaseballSeason season,
+        IPersonaEngine? personaEngine,
+        IPellamEngine? pellamEngine,
+        IPostmanEngine? postmanEngine,
+        INeverendingEngine? neverendingEngine,
+        BaseballTeam coachTeam,
+        List<BaseballPlayer>? draftProspects = null)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        var day = season.CurrentDay;
+        var college = season.IsCollegeMode;
+        var franchise = season.SeasonConfig?.IsMyFranchisePlayerMode == true;
+        var quiet = franchise || college;
+        var postman = postmanEngine as IBaseballPostman;
+        var pellam = pellamEngine as IBaseballPellam;
+        if (season.IsOffseason)
+        {
+            return;
+        }
+
+        if (season.IsPreseason)
+        {
+            if (day == BaseballGameConsts.KW_COVER_DAY && !college)
+            {
+                SendKwCoverAthleteMessage(season, postmanEngine, coachTeam);
+            }
+
+            return;
+        }
+
+        if (day is >= 1 and <= PowerRankingsLastDay && day % PowerRankingsEvery == 0 && !college)
+        {
+            var sorted = season.ListTeams.OrderByDescending(t => t.Elo).ToList();
+            postman?.SendPowerRankingsMessage(sorted, pellam?.CreateArticleAboutPowerRankings(sorted, coachTeam.Id));
+            for (var i = 0; i < sorted.Count; i++)
+            {
+                sorted[i].PreviousPowerRanking = i + 1;
+            }
+        }
+
+        if (day == TradeDeadlineDay && !quiet)
+        {
+            postman?.SendTradeDeadlineMessages(coachTeam);
+        }
+
+        if (day == BaseballGameConsts.DRAFT_OPENING_DAY && !quiet)
+        {
+            postman?.SendDraftBeginningMessage(coachTeam);
+        }
+
+        if (day == BaseballGameConsts.PLAYER_SOON_RETIRING_DAY && !quiet && postman != null)
+        {
+            foreach (var player in coachTeam.listBatters.Cast<BaseballPlayer>().Concat(coachTeam.listPitchers).Where(p => p.WillSoonRetireBecauseOfAge()))
+            {
+                postman.SendSoonRetiringPlayerMessage(coachTeam, player);
+            }
+        }
+
+        if (day == BaseballGameConsts.BALLPARK_DAY_HELP && playerProfile?.SeasonsCount == 1 && !quiet && postmanEngine != null)
+        {
+            neverendingEngine?.SendBallparkSponsorMessage(coachTeam, postmanEngine);
+        }
+
+        if (BaseballGameConsts.LIST_EXPIRING_CONTRACTS_DAY.Contains(day) && day > ExpiringContractsAfter && !season.IsInPlayoffs && !quiet && postmanEngine != null)
+        {
+            coachTeam.SendMessagesForExpiringContract(postmanEngine);
+        }
+
+        if (season.DaysInSeason == day + 1)
+        {
+            postman?.SendPlayoffsMessage();
+            BaseballAwarder.VoteForCoachOfTheYear(season, playerProfile, postmanEngine);
+        }
+
+        if (day == AllStarPreviewDay && !college)
+        {
+            var batters = BaseballStatsEngine.GetAllStarBatters(season, RandomExtension.GetRandomBool(), false);
+            var pitchers = BaseballStatsEngine.GetAllStarPitchers(season, RandomExtension.GetRandomBool(), false);
+            postman?.SendAllStarPreview(batters, pitchers);
+        }
+
+        if (!quiet)
+        {
+            SendMoods(season, day, postman, coachTeam);
+        }
+
+        SendDraftNews(season, coachTeam, day, college, draftProspects, postman, pellam);
+        if (day == BaseballGameConsts.NICKNAME_DAY)
+        {
+            await GiveNicknameToAllStars(season, personaEngine, postmanEngine, coachTeam).ConfigureAwait(false);
+        }
+
+        if (college)
+        {
+            SendCollegeProspects(season, coachTeam, day, postman, pellam);
+            return;
+        }
+
+        SendMagazine(season, day, postmanEngine, pellam);
+    }
+
+    /// <summary>Each all-star without a nickname has a 2 in 100 chance of one; the user hears of his own players'.</summary>
+    public static Task GiveNicknameToAllStars(BaseballSeason season, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine, BaseballTeam playerTeam)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(playerTeam);
+        return Task.Run(() =>
+        {
+            foreach (var team in season.ListTeams)
+            {
+                foreach (var player in team.listBatters.Cast<BaseballPlayer>().Concat(team.listPitchers))
+                {
+                    if (player.PlayerLevel != SportsPlayer.PLAYER_LEVEL_ALL_STAR || !string.IsNullOrEmpty(player.Nickname)
+                        || RandomExtension.RollD100() > NicknameRoll || personaEngine is not IBaseballPersona persona
+                        || persona.GetNicknameForPlayer(player) is not { Length: > 0 } nickname)
+                    {
+                        continue;
+                    }
+
+                    player.Nickname = nickname;
+                    if (team.Id == playerTeam.Id)
+                    {
+                        (postmanEngine as IBaseballPostman)?.SendNicknameMessage(player, nickname);
+                    }
+
+                    Logger.Log(player.Name + " gets a nickname!");
+                }
+            }
+        });
+    }
+
+    /// <summary>One of the three best-rated batters of one of the three most popular clubs makes the cover.</summary>
+    public static BaseballBatter? SendKwCoverAthleteMessage(BaseballSeason season, IPostmanEngine? postmanEngine, BaseballTeam playerTeam)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(playerTeam);
+        var teams = season.ListTeams.OrderByDescending(t => t.Popularity).Take(CoverTeams).ToList();
+        if (teams.Count == 0)
+        {
+            return null;
+        }
+
+        var team = RandomExtension.GetRandomElementOfList(teams);
+        var batters = team.listBatters.OrderByDescending(b => b.GetPlayerRating()).Take(CoverBatters).ToList();
+        if (batters.Count == 0)
+        {
+            return null;
+        }
+
+        var player = RandomExtension.GetRandomElementOfList(batters);
+        player.BecomesKwCoverAthlete();
+        if (team.Id == playerTeam.Id)
+        {
+            (postmanEngine as IBaseballPostman)?.SendKwCoverMessage(player, team);
+        }
+
+        return player;
+    }
+
+    /// <summary>The ten best-paid free-agency signings above 8 a season, with their new clubs.</summary>
+    public static void SendBiggestFaSignatures(BaseballSeason season, IPostmanEngine? postmanEngine)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var signings = season.ListTeams
+            .SelectMany(team => team.GetListAllPlayers().Select(player => (Team: team, Player: player)))
+            .Where(entry => entry.Player.CurrentContract is { IsRestrictedByFa: true } contract && contract.money > BiggestSigningMoney)
+            .OrderByDescending(entry => entry.Player.CurrentContract!.money)
+            .Take(BiggestSignings)
+            .Select(entry => new Pair<SportsTeam, SportsPlayer>(entry.Team, entry.Player))
+            .ToList();
+        (postmanEngine as IBaseballPostman)?.SendBiggestFaSignedMessage(signings, season.IsCollegeMode);
+    }
+
+    private static void SendMoods(BaseballSeason season, int day, IBaseballPostman? postman, BaseballTeam coachTeam)
+    {
+        if (day >= HappyFirstDay && day % HappyEvery == 0 && !season.IsInPlayoffs)
+        {
+            if (RandomExtension.NextDouble() < MoodChance)
+            {
+                postman?.SendHappyPlayerMessage(coachTeam);
+            }
+        }
+        else if (day is >= 1 and <= AngryLastDay && day % AngryEvery == 0 && RandomExtension.NextDouble() < MoodChance)
+        {
+            postman?.SendAngryPlayerMessage(coachTeam);
+        }
+    }
+
+    private static void SendDraftNews(
+        BaseballSeason season, BaseballTeam coachTeam, int day, bool college, List<BaseballPlayer>? prospects, IBaseballPostman? postman, IBaseballPellam? pellam)
+    {
+        if (college || prospects == null)
+        {
+            return;
+        }
+
+        if (day == BaseballGameConsts.DRAFT_DAY_PROJECTIONS && coachTeam.DraftOrder >= 0)
+        {
+            var teams = season.ListTeams.OrderBy(t => t.DraftOrder).ToList();
+            postman?.SendDraftProjectionsMessage(pellam?.CreateArticleAboutDraftProjections(prospects, teams));
+        }
+        else if (day == BaseballGameConsts.DRAFT_DAY_PROSPECT_INTERVIEW)
+        {
+            postman?.SendDraftFirstProspectMessage(pellam?.CreateArticleForDraftFirstProspect(prospects));
+        }
+    }
+
+    private static void SendCollegeProspects(BaseballSeason season, BaseballTeam coachTeam, int day, IBaseballPostman? postman, IBaseballPellam? pellam)
+    {
+        var older = season.ListTeams.SelectMany(team => team.listBatters.Cast<BaseballPlayer>().Concat(team.listPitchers).Select(player => (Team: team, Player: player)))
+            .Where(entry => entry.Player.Age > CollegeAge).ToList();
+        if (day == CollegeProspectsDay)
+        {
+            var prospects = older.Select(e => e.Player).OrderByDescending(p => p.GetPlayerRating()).Take(CollegeProspects).ToList();
+            postman?.SendDraftFirstProspectMessage(pellam?.CreateArticleForDraftFirstProspect(prospects));
+        }
+        else if (day == BaseballGameConsts.COLLEGE_PRE_DRAFT_DAY)
+        {
+            var pairs = older.Select(e => (e.Team, e.Player, Key: e.Player.GetPlayerRating() * RandomExtension.NextDouble(0.9, 1.1)))
+                .OrderByDescending(e => e.Key).Take(CollegePreDraftProspects).Select(e => (e.Team, e.Player)).ToList();
+            postman?.SendCollegePreDraftMessage(coachTeam, pairs);
+        }
+    }
+
+    // The first matching day wins: mid-season, draft opening, the eve of the draft, the nations games, the season's end.
+    private static void SendMagazine(BaseballSeason season, int day, IPostmanEngine? postmanEngine, IBaseballPellam? pellam)
+    {
+        if (day == MidSeasonIssueDay)
+        {
+            pellam?.CreateArticleForMagazine(season, 2);
+        }
+        else if (day == BaseballGameConsts.DRAFT_OPENING_DAY)
+        {
+            pellam?.CreateArticleForMagazine(season, 1);
+        }
+        else if (day + 2 == season.DraftDay)
+        {
+            pellam?.CreateArticleForMagazine(season, 3);
+        }
+        else if (day == season.DraftDay + 2)
+        {
+            BaseballAwarder.SendNationsGamesMessage(season, postmanEngine);
+        }
+        else if (day == SeasonEndIssueDay)
+        {
+            pellam?.CreateArticleForMagazine(season, 4);
+        }
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class FootballHistory : SportsSeasonHistory
         }).ToList();
 
         // Copies: the season's own records are reset for the next year while this row stays as it was.
-        ListTeamStats = season.ListTeamsStats.Select(CopyOf).ToList();
+        ListTeamStats = season.ListTeamsStats.Select(stats => stats.CopyRecord()).ToList();
 
         if (season.CoachYearTeamId is { } coachYearTeamId && season.getTeamById(coachYearTeamId) is { } coachYearTeam)
         {
@@ -121,14 +121,4 @@ public sealed partial class FootballHistory : SportsSeasonHistory
         var player = team.getFootballPlayerById(playerId)!;
         return (new Pair<string, string>(player.Id, team.Id), player.Name);
     }
-
-    private static SportsTeamStats CopyOf(SportsTeamStats stats) => new(stats.TeamId)
-    {
-        Wins = stats.Wins,
-        Loses = stats.Loses,
-        PlayoffsWins = stats.PlayoffsWins,
-        PlayoffsLoses = stats.PlayoffsLoses,
-        Streak = stats.Streak,
-        totalPlayoffsGamesPlayed = stats.totalPlayoffsGamesPlayed,
-    };
 }

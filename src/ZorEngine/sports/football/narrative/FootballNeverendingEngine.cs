@@ -41,7 +41,7 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine
     private const int WinReputation = -1;
 
     private readonly EngineSession _session;
-    private NeverendingData? _data;
+    private EngineAsset<NeverendingData>? _data;
 
     /// <summary>The story of the session's league, whose reference roster gives the rival its veteran.</summary>
     public FootballNeverendingEngine(EngineSession session)
@@ -50,9 +50,12 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine
         _session = session;
     }
 
-    private NeverendingData Data => _data ??= new JsonGameAssets().Load<NeverendingData>(nameof(NeverendingData));
+    private NeverendingData Data =>
+        (Volatile.Read(ref _data) ?? InitOnce(new EngineAsset<NeverendingData>(() => new JsonGameAssets().Load<NeverendingData>(nameof(NeverendingData))))).Value;
 
-    public void Init(NeverendingData data) => _data = data ?? throw new ArgumentNullException(nameof(data));
+    public void Init(EngineAsset<NeverendingData> data) => Volatile.Write(ref _data, data ?? throw new ArgumentNullException(nameof(data)));
+
+    private EngineAsset<NeverendingData> InitOnce(EngineAsset<NeverendingData> shipped) => Interlocked.CompareExchange(ref _data, shipped, null) ?? shipped;
 
     public bool HasStartedVorthalChapter(PlayerProfile player) => player.CurrentChapter > LastChapterBeforeVorthal;
 
@@ -137,9 +140,14 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine
         }
     }
 
-    /// <summary>"COACH" by the coach team's coach, "RIVAL" by the rival's coach, "TEAM" and "CITY" by the rival's name and city.</summary>
+    /// <summary>
+    /// "COACH" by the coach team's coach, "RIVAL" by the rival's coach, "TEAM" by the rival's name with its article
+    /// ("the Foxes", "The Foxes" where a sentence starts: the mails name the city apart) and "CITY" by its city.
+    /// </summary>
     internal static string ReplaceRivalGrammar(string message, SportsTeam team, SportsTeam rivalTeam) =>
-        Fill(message, (CoachToken, Plain(team.CoachName)), (RivalToken, Plain(rivalTeam.CoachName)), (TeamToken, Plain(rivalTeam.Name)), (CityToken, Plain(rivalTeam.City)));
+        Fill(
+            FillSentenceName(Fill(message, (CoachToken, Plain(team.CoachName)), (RivalToken, Plain(rivalTeam.CoachName))), TeamToken, Plain(TeamCompleteName.Compose(null, rivalTeam.Name, true))),
+            (CityToken, Plain(rivalTeam.City)));
 
     // At most one plot mail a day: the first of the day and chapter above the watermark.
     private bool SendPlotMessages(PlayerProfile player, SportsTeam team, int day, IPostmanEngine postmanEngine)
@@ -149,7 +157,7 @@ public sealed class FootballNeverendingEngine : IFootballStoryEngine
             return false;
         }
 
-        var body = Fill(plot.message, (CoachToken, Plain(team.CoachName)), (TeamToken, Plain(team.teamCompleteName)));
+        var body = FillSentenceName(Fill(plot.message, (CoachToken, Plain(team.CoachName))), TeamToken, LowerCompleteName(team));
         Send(postmanEngine, plot.sender, plot.subject, body, BasePostmanEngine.PLOT_TAG);
         player.LastSentPlotMessageId = plot.id;
         return plot.offersReward;

@@ -1,19 +1,102 @@
 using System.Collections.Concurrent;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Core;
 
-public sealed class FacadeAssetTests
+public sealed class FacadeAssetTests : IDisposable
 {
+    // The two assets whose reading draws from the shared random source, read as soon as the facade takes the provider.
+    private static readonly string[] ReadAtOnce = [nameof(ZorEngine.StadiumData), nameof(ZorEngine.StadiumChefData)];
+
+    private readonly FacadeSlot _slot = new();
+
+    public void Dispose() => _slot.Dispose();
+
+    // Many threads meet each asset at once: the provider is still asked for it once, and all get the same record.
     [Fact]
-    public void Every_asset_is_asked_for_once_and_of_several_failing_reads_the_first_in_order_is_thrown()
+    public void Taking_the_provider_reads_only_the_drawing_assets_and_each_other_asset_once_on_its_first_use()
     {
-        var assets = new FailingAssets(nameof(ZorEngine.PellamData), nameof(ZorEngine.ScenarioMetadatas));
+        var assets = new CountingAssets();
+        var engine = new ZorEngine();
 
-        var error = Assert.Throws<InvalidDataException>(() => new ZorEngine().LoadAssets(assets));
+        engine.LoadAssets(assets);
+        _ = engine.StadiumChefData;
 
-        Assert.Equal(nameof(ZorEngine.ScenarioMetadatas) + " is damaged", error.Message);
+        Assert.Equal(ReadAtOnce.Order(), assets.Asked.Order());
+        var seen = new ConcurrentBag<(string Name, object Record)>();
+        Parallel.For(0, 8 * AssetProperties().Count(), index =>
+        {
+            var property = AssetProperties().ElementAt(index % AssetProperties().Count());
+            seen.Add((property.Name, property.GetValue(engine)!));
+        });
+
         Assert.Equal(AssetProperties().Select(p => p.Name).Order(), assets.Asked.Order());
+        Assert.All(seen.GroupBy(s => s.Name), uses => Assert.Single(uses.Select(u => u.Record).Distinct(ReferenceEqualityComparer.Instance)));
+    }
+
+    // The start of a session wires every engine but reads no asset a menu does not show.
+    [Fact]
+    public void Init_reads_no_asset_but_the_feed_s_flavour_texts()
+    {
+        var assets = new CountingAssets();
+        _slot.Engine.LoadAssets(assets);
+
+        _slot.Engine.Init(GameType.Football);
+        _ = _slot.Engine.StadiumChefData;
+
+        Assert.Equal(ReadAtOnce.Append(nameof(ZorEngine.PersonaFlavorData)).Order(), assets.Asked.Order());
+        Assert.Same(_slot.Engine.WillData, EngineSession.Current.Traits.WillData);
+        Assert.Same(_slot.Engine.MyPlayerMetadata, EngineSession.Current.CareerPlayer.Metadata);
+        Assert.Same(_slot.Engine.CareerRandomEvents, EngineSession.Current.CareerPlayer.Metadata.GenericRandomEvents);
+        Assert.Same(_slot.Engine.StadiumChefData, EngineSession.Current.Stadiums.StadiumData!.StadiumChefData);
+        Assert.Same(_slot.Engine.OwnerEngineMetadatas, EngineSession.Current.Owner.GetMetadatas());
+        Assert.Same(_slot.Engine.UniversityMetadatas, EngineSession.Current.Universities.UniversityMetadatas);
+    }
+
+    [Theory]
+    [InlineData(nameof(ZorEngine.PellamData))]
+    [InlineData(nameof(ZorEngine.ScenarioMetadatas))]
+    public void A_damaged_asset_is_thrown_to_each_use_of_it_and_spares_the_others(string damaged)
+    {
+        var engine = new ZorEngine();
+        engine.LoadAssets(new CountingAssets(damaged));
+        var property = typeof(ZorEngine).GetProperty(damaged)!;
+
+        for (var use = 0; use < 2; use++)
+        {
+            var error = Assert.Throws<System.Reflection.TargetInvocationException>(() => property.GetValue(engine));
+            Assert.Equal(damaged + " is damaged", Assert.IsType<InvalidDataException>(error.InnerException).Message);
+        }
+
+        Assert.All(AssetProperties().Where(p => p.Name != damaged), p => Assert.NotNull(p.GetValue(engine)));
+    }
+
+    // The assets read on first use may be met at any point of a seeded run: reading them must draw nothing, and
+    // the two that draw are read where they always were, as the provider is taken.
+    [Fact]
+    public void A_seeded_run_draws_the_same_numbers_whenever_the_assets_read_on_first_use_are_met()
+    {
+        var load = typeof(JsonGameAssets).GetMethod(nameof(JsonGameAssets.Load))!;
+        var drawing = AssetProperties().Where(p => ReadAtOnce.Contains(p.Name)).ToList();
+        try
+        {
+            RandomExtension.Seed(11);
+            var inTurn = drawing.Select(p => JsonConverter.ToJson(load.MakeGenericMethod(p.PropertyType).Invoke(new JsonGameAssets(), [p.Name]))).ToList();
+            var nextInTurn = RandomExtension.NextSeed();
+            RandomExtension.Seed(11);
+            var engine = new ZorEngine();
+
+            engine.LoadAssets(new JsonGameAssets());
+            Assert.All(AssetProperties(), p => Assert.NotNull(p.GetValue(engine)));
+
+            Assert.Equal(inTurn, drawing.Select(p => JsonConverter.ToJson(p.GetValue(engine))).ToList());
+            Assert.Equal(nextInTurn, RandomExtension.NextSeed());
+        }
+        finally
+        {
+            RandomExtension.Unseed();
+        }
     }
 
     [Fact]
@@ -26,35 +109,11 @@ public sealed class FacadeAssetTests
         Assert.All(AssetProperties(), p => Assert.NotNull(p.GetValue(engine)));
     }
 
-    // The reads run at once in no fixed order: a seeded run must still draw the same numbers into the same assets.
-    [Fact]
-    public void A_seeded_read_of_the_assets_at_once_draws_as_reading_them_one_after_the_other()
-    {
-        var load = typeof(JsonGameAssets).GetMethod(nameof(JsonGameAssets.Load))!;
-        try
-        {
-            RandomExtension.Seed(11);
-            var inTurn = AssetProperties().Select(p => JsonConverter.ToJson(load.MakeGenericMethod(p.PropertyType).Invoke(new JsonGameAssets(), [p.Name]))).ToList();
-            var nextInTurn = RandomExtension.NextSeed();
-            RandomExtension.Seed(11);
-            var engine = new ZorEngine();
-
-            engine.LoadAssets(new JsonGameAssets());
-
-            Assert.Equal(inTurn, AssetProperties().Select(p => JsonConverter.ToJson(p.GetValue(engine))).ToList());
-            Assert.Equal(nextInTurn, RandomExtension.NextSeed());
-        }
-        finally
-        {
-            RandomExtension.Unseed();
-        }
-    }
-
     // Every property of the facade but the save store holds an asset, named as the property.
     private static IEnumerable<System.Reflection.PropertyInfo> AssetProperties() =>
         typeof(ZorEngine).GetProperties().Where(p => p.Name != nameof(ZorEngine.DataSaver));
 
-    private sealed class FailingAssets(params string[] damaged) : IGameAssets
+    private sealed class CountingAssets(params string[] damaged) : IGameAssets
     {
         private readonly JsonGameAssets _shipped = new();
 

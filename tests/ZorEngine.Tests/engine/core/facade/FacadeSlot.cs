@@ -36,12 +36,16 @@ internal sealed class FacadeSlot : IDisposable
 
     public string RecordFile(string key) => Path.Combine(SlotFolder, key + SaveManager.RecordExtension);
 
-    /// <summary>Starts the engine, opens a new slot and saves a new league of the seed with the user's profile in it.</summary>
-    public FootballSeason StartLeague(int seed, int userConference = SportsTeam.CONFERENCE_WEST, FootballSeasonConfig? config = null)
+    /// <summary>
+    /// Starts the engine, opens a new slot and saves a new league of the seed with the user's profile in it; the
+    /// user's club is led by the coach named, or by the model's placeholder coach.
+    /// </summary>
+    public FootballSeason StartLeague(int seed, int userConference = SportsTeam.CONFERENCE_WEST, FootballSeasonConfig? config = null, string? coachName = null)
     {
         Engine.Init(GameType.Football);
         DataContainer.Instance.AddNewSave();
         var userTeam = LeagueSlot.UserTeam(userConference);
+        userTeam.CoachName = coachName ?? userTeam.CoachName;
         DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = LeagueSlot.CreateAndSave(seed, userTeam, config);
         ZorEngine.SaveSeasonAndPlayer(season, true);

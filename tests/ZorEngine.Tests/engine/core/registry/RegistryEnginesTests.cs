@@ -151,11 +151,11 @@ public sealed class RegistryEnginesTests : IDisposable
 
         public void Init() => InitCount++;
 
-        public void Init(PellamData pellamData) => InitCount++;
+        public void Init(EngineAsset<PellamData> pellamData) => InitCount++;
 
         public PellamArticle? GetArticleById(string articleId) => null;
 
-        public void Init(NeverendingData data) => InitCount++;
+        public void Init(EngineAsset<NeverendingData> data) => InitCount++;
 
         public bool HasStartedVorthalChapter(PlayerProfile player) => false;
 

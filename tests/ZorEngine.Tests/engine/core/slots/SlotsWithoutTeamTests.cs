@@ -71,4 +71,33 @@ public sealed class SlotsWithoutTeamTests : SlotTestsBase
 
         Assert.Equal([named, held], ListedIds());
     }
+    // A deletion or a creation stopped between the slot list and the folders leaves folders that no list names.
+    [Fact]
+    public void Unlisted_folders_go_only_when_they_hold_nothing_of_a_team()
+    {
+        var listed = Registry.AddNewSave();
+        WriteProfileInto(listed, wins: 1);
+        Registry.SaveGameSaves([new GameSaveMetadata(listed) { TeamName = "Harbour Owls" }]);
+        var stray = Guid.NewGuid().ToString("D");
+        var strayWithProfile = Guid.NewGuid().ToString("D");
+        foreach (var folder in new[] { "Save_" + stray, "Save_" + stray + DataSaver.BackupFolderSuffix, "Save_" + stray + DataSaver.MirrorFolderSuffix })
+        {
+            Directory.CreateDirectory(Root.Folder(folder));
+            File.WriteAllBytes(Path.Combine(Root.Folder(folder), "PREFS_GAMEDAY_1" + SaveManager.RecordExtension), [1, 2]);
+        }
+
+        Directory.CreateDirectory(Root.Folder("Save_" + strayWithProfile + DataSaver.MirrorFolderSuffix));
+        File.WriteAllBytes(Path.Combine(Root.Folder("Save_" + strayWithProfile + DataSaver.MirrorFolderSuffix), DataContainer.PREFS_PLAYER + SaveManager.RecordExtension), [1]);
+        Directory.CreateDirectory(Root.Folder("Save_not-a-slot"));
+
+        Assert.Equal([stray], Registry.RemoveSlotsWithoutTeam());
+
+        Assert.False(Directory.Exists(SlotFolder(stray)));
+        Assert.False(Directory.Exists(BackupFolder(stray)));
+        Assert.False(Directory.Exists(Root.Folder("Save_" + stray + DataSaver.MirrorFolderSuffix)));
+        Assert.True(Directory.Exists(Root.Folder("Save_" + strayWithProfile + DataSaver.MirrorFolderSuffix)));
+        Assert.True(Directory.Exists(Root.Folder("Save_not-a-slot")));
+        Assert.True(File.Exists(Root.RecordFile("Save_" + listed, DataContainer.PREFS_PLAYER)));
+        Assert.Equal([listed], ListedIds());
+    }
 }

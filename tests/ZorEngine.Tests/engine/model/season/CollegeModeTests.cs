@@ -191,7 +191,7 @@ public sealed class CollegeModeTests : IDisposable
 
         public string? CoachTeamId { get; private set; }
 
-        public void Init(PellamData pellamData)
+        public void Init(EngineAsset<PellamData> pellamData)
         {
         }
 

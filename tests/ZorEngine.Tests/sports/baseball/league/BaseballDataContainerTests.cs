@@ -18,7 +18,7 @@ public sealed class BaseballDataContainerTests : IDisposable
         _slot.Session.Data.AddNewSave();
         for (var year = 1; year <= 11; year++)
         {
-            Store.SaveSeasonStatsHistory(year, "coach");
+            Store.SaveSeasonStatsHistory(new BaseballSeason(), year, "coach", null);
             Assert.Equal(year, Store.GetSeasonStatsHistory(year)?.Year);
         }
 

@@ -33,6 +33,72 @@ public sealed class BaseballLeagueTests : IDisposable
     }
 
     [Fact]
+    public void A_new_league_gives_every_club_a_stadium_and_starts_the_bonus_clock()
+    {
+        var season = _slot.StartLeague(seed: 4);
+
+        var stadiums = _slot.Session.Stadiums.StadiumContainer.GetListStadiums() ?? [];
+        Assert.Equal(season.ListTeams.Select(team => team.Id).Order(), stadiums.Select(stadium => stadium.TeamId).Order());
+        Assert.All(stadiums, stadium => Assert.Matches("^.+ (Park|Stadium|Field)$", stadium.Name));
+        Assert.True(_slot.Session.Data.GetPlayer()!.LastDailyBonus > 0);
+    }
+
+    [Theory]
+    [InlineData(21)]
+    [InlineData(22)]
+    [InlineData(23)]
+    public void The_fantasy_draft_hands_every_player_out_again_once(int seed)
+    {
+        var season = _slot.StartLeague(seed, config: new BaseballSeasonConfig { IsUsingFantasyDraft = true });
+        var rosters = season.ListTeams.Select(team => team.GetListAllPlayers().Select(player => player.Id).ToList()).ToList();
+
+        Assert.Empty(BaseballLeagueInvariants.Always(season, null));
+        Assert.Equal(rosters.Sum(list => list.Count), rosters.SelectMany(list => list).Distinct().Count());
+        Assert.All(season.ListTeams, team => Assert.True(team.listBatters.Count >= 12 && team.ListStarters.Count >= 4 && team.ListRelievers.Count >= 2));
+    }
+
+    [Fact]
+    public void A_draft_of_four_clubs_under_full_rosters_moves_players_and_loses_none()
+    {
+        using var draws = RandomExtension.BeginOwnSource(24);
+        var season = new BaseballSeason { LastNames = ["Aaltonen", "Brekke"] };
+        for (var i = 0; i < 4; i++)
+        {
+            var club = new BaseballTeam("City" + i, "Club" + i, null);
+            club.GenerateTeam(season.LastNames, null, null, true, null);
+            season.AddNewTeam(club);
+        }
+
+        var before = season.ListTeams.ToDictionary(team => team.Id, team => team.GetListAllPlayers().Select(player => player.Id).ToHashSet());
+
+        BaseballGenerator.PlayFantasyDraftClass(season);
+
+        var after = season.ListTeams.SelectMany(team => team.GetListAllPlayers()).Select(player => player.Id).ToList();
+        Assert.Equal(after.Count, after.Distinct().Count());
+        Assert.Subset(after.ToHashSet(), before.Values.SelectMany(ids => ids).ToHashSet());
+        Assert.Contains(season.ListTeams, team => !team.GetListAllPlayers().All(player => before[team.Id].Contains(player.Id)));
+        Assert.All(season.ListTeams, team => Assert.True(team.listBatters.Count >= 12 && team.ListStarters.Count >= 4 && team.ListRelievers.Count >= 2));
+    }
+
+    [Theory]
+    [InlineData("Harrowmere", "Override City", "Override Name", "Override City", "Override Name")]
+    [InlineData("Harrowmere", "", "Override Name", "Harrowmere", "Override Name")]
+    [InlineData("Quillbrook", null, null, "Quillbrook", "Stonegate University")]
+    public void A_college_club_takes_its_citys_university_or_a_drawn_one(string city, string? overrideCity, string? overrideName, string expectedCity, string expectedName)
+    {
+        var teamData = new TeamData
+        {
+            ListUniversityTeamData = [new UniversityTeamData { City = "Harrowmere", OverrideCity = overrideCity, OverrideName = overrideName }],
+            ListUniversityNames = ["Stonegate University"],
+        };
+        var team = new BaseballTeam(city, "Herons", null);
+
+        BaseballGenerator.UpdateTeamWithCollegeData(team, teamData);
+
+        Assert.Equal((expectedCity, expectedName), (team.City, team.Name));
+    }
+
+    [Fact]
     public void The_computer_clubs_take_ten_nine_and_ten_cities_when_the_user_is_in_conference_1()
     {
         var teamData = _slot.Session.Data.GetTeamData();

@@ -41,6 +41,9 @@ public sealed class BaseballSeasonInvariantTests : IDisposable
 
         Assert.Empty(BaseballLeagueInvariants.AtSeasonEnd(season, minorTeam));
         Assert.Equal(1230, season.ListTeamsStats.Sum(stats => stats.Wins));
+        var dayFiles = new DirectoryInfo(_slot.Root.Root).EnumerateFiles(DataContainer.PREFS_GAMEDAY + "*.binary", SearchOption.AllDirectories).ToList();
+        Assert.True(dayFiles.Count >= 82);
+        Assert.InRange(dayFiles.Max(file => file.Length), 1, 50 * 1024);
 
         var playersBefore = season.GetAllListPlayers<SportsPlayer>().Count;
         await ZorEngine.StartNextSeason(session, season, new CollectableRings());
@@ -65,6 +68,9 @@ public sealed class BaseballSeasonInvariantTests : IDisposable
         }
 
         Assert.Empty(BaseballLeagueInvariants.AtSeasonStart(season, session.Data.GetMinorTeam<BaseballMinorTeam>()));
+        Assert.All(season.ListTeams.Skip(1), club => Assert.True(
+            club.listBatters.Count >= 14 && club.ListStarters.Count >= 5 && club.ListRelievers.Count >= 4,
+            $"{club}: {club.listBatters.Count} batters, {club.ListStarters.Count} starters, {club.ListRelievers.Count} relievers"));
         Assert.InRange(season.GetAllListPlayers<SportsPlayer>().Count, playersBefore - 150, playersBefore + 150);
         ReadsBackEqual(season);
     }

@@ -110,6 +110,30 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Computer_clubs_start_the_year_with_their_full_roster_and_the_users_club_keeps_its_own(bool careerMode)
+    {
+        using var draws = RandomExtension.BeginOwnSource(57);
+        var season = new BaseballSeason { LastNames = ["Aaltonen", "Brekke"] };
+        season.SetConfig(new BaseballSeasonConfig { IsMyFranchisePlayerMode = careerMode });
+        var user = new BaseballTeam("Harrowmere", "Herons", null);
+        var computer = new BaseballTeam("Quillbrook", "Miners", null);
+        season.AddNewTeam(user);
+        season.AddNewTeam(computer);
+        computer.AddRandomPitcher(season.LastNames, true).Gender = SportsPlayer.GENDER_FEMALE;
+        computer.AddRandomBatter(season.LastNames, 0).Gender = SportsPlayer.GENDER_FEMALE;
+        var kept = computer.GetListAllPlayers().Select(p => p.Id).ToList();
+
+        season.CompleteComputerRosters(user.Id);
+
+        Assert.Equal((14, 5, 4), (computer.listBatters.Count, computer.ListStarters.Count, computer.ListRelievers.Count));
+        Assert.Subset(computer.GetListAllPlayers().Select(p => p.Id).ToHashSet(), kept.ToHashSet());
+        Assert.All(computer.GetListAllPlayers(), p => Assert.Equal(SportsPlayer.GENDER_FEMALE, p.Gender));
+        Assert.Equal(careerMode ? 23 : 0, user.GetListAllPlayers().Count);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_international_pick_gives_every_computer_club_one_player_and_the_user_his_prospect(bool withProspect)

@@ -10,7 +10,7 @@ internal sealed class RecordingAwardsPellam : IAwardsPellam
 
     public List<List<Pair<SportsTeam, SportsPlayer>>> Winners { get; } = [];
 
-    public void Init(PellamData pellamData)
+    public void Init(EngineAsset<PellamData> pellamData)
     {
     }
 

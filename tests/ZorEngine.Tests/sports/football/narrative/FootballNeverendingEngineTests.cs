@@ -64,7 +64,7 @@ public sealed class FootballNeverendingEngineTests : IDisposable
         {
             listHiddenPlotMessages =
             [
-                new() { id = 1, chapter = 1, day = 5, subject = "first", message = "COACH of TEAM", sender = "s", offersReward = true },
+                new() { id = 1, chapter = 1, day = 5, subject = "first", message = "COACH of TEAM. TEAM have a past.", sender = "s", offersReward = true },
                 new() { id = 2, chapter = 1, day = 5, subject = "second", message = "m", sender = "s" },
                 new() { id = 3, chapter = 2, day = 5, subject = "other chapter", message = "m", sender = "s" },
             ],
@@ -77,7 +77,7 @@ public sealed class FootballNeverendingEngineTests : IDisposable
 
         var mails = _inbox.GetListAllMessages();
         Assert.Equal(["first", "second"], mails.Select(mail => mail.subject));
-        Assert.Equal("Ada Brisk of The Vell Rooks", mails[0].body);
+        Assert.Equal("Ada Brisk of the Vell Rooks. The Vell Rooks have a past.", mails[0].body);
         Assert.All(mails, mail => Assert.Equal(BasePostmanEngine.PLOT_TAG, mail.tag));
     }
 
@@ -89,9 +89,18 @@ public sealed class FootballNeverendingEngineTests : IDisposable
         var mail = Assert.Single(_inbox.GetListAllMessages());
         Assert.Equal(("rival", "coach"), (_coach.RivalTeamId, _rival.RivalTeamId));
         Assert.Equal(("Rolf Kiln", BasePostmanEngine.RIVALRY_TAG), (mail.sender, mail.tag));
-        Assert.Contains("Foxes of Amber", mail.body, StringComparison.Ordinal);
+        Assert.Contains("the Foxes of Amber", mail.body, StringComparison.Ordinal);
         Assert.DoesNotMatch(@"\b[A-Z]{4,}\b", mail.body);
     }
+
+    // The rival's club reads with its article, raised only where a sentence starts; its city stays apart.
+    [Theory]
+    [InlineData("Coach COACH, TEAM are stronger. RIVAL", "Coach Ada Brisk, the Foxes are stronger. Rolf Kiln")]
+    [InlineData("Hello. TEAM are still laughing.", "Hello. The Foxes are still laughing.")]
+    [InlineData("TEAM of CITY!<br/><br/>TEAM again?", "The Foxes of Amber!<br/><br/>The Foxes again?")]
+    [InlineData("<b>Said so.</b> TEAM won, and <b>TEAM</b> know it.", "<b>Said so.</b> The Foxes won, and <b>the Foxes</b> know it.")]
+    public void A_rival_mail_names_the_rivals_club_as_its_sentence_needs(string message, string expected) =>
+        Assert.Equal(expected, FootballNeverendingEngine.ReplaceRivalGrammar(message, _coach, _rival));
 
     [Fact]
     public void The_antagonist_arrives_on_day_13_of_chapter_5_only_with_a_rival_and_matches_the_coach_team_s_money()

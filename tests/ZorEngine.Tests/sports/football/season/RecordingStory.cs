@@ -10,7 +10,7 @@ internal sealed class RecordingStory : IFootballStoryEngine
 
     public List<int> DaysPassed { get; } = [];
 
-    public void Init(NeverendingData data)
+    public void Init(EngineAsset<NeverendingData> data)
     {
     }
 

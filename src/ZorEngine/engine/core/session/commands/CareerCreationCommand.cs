@@ -8,7 +8,8 @@ namespace ZorEngine20;
 /// The creation sheet's career player: an 18-year-old of the chosen position joins the coached team on a
 /// two-year contract without money, with his career record. Choosing the quarterback, the first position
 /// offered, sends the team's quarterbacks away first, so the new player starts. The season, the profile, the
-/// slot's entry and the record are committed together.
+/// slot's entry and the record are committed together. With the college intro the career starts at a club drawn
+/// from the league, which the coach then coaches, and the college cup waits for the player.
 /// </summary>
 internal sealed class CareerCreationCommand : SessionCommand<MyFranchisePlayer>
 {
@@ -22,17 +23,21 @@ internal sealed class CareerCreationCommand : SessionCommand<MyFranchisePlayer>
     private readonly int _positionIndex;
     private readonly bool _isChallengeMode;
     private readonly bool _doesNotWantToManageStadium;
+    private readonly bool _isCollegeIntro;
+    private FootballTeam _team;
 
-    public CareerCreationCommand(FootballSeason season, FootballTeam coachTeam, string? name, string? nickname, int positionIndex, bool isChallengeMode, bool doesNotWantToManageStadium)
+    public CareerCreationCommand(FootballSeason season, FootballTeam coachTeam, string? name, string? nickname, int positionIndex, bool isChallengeMode, bool doesNotWantToManageStadium, bool isCollegeIntro = false)
         : base("career creation")
     {
         _season = season ?? throw new ArgumentNullException(nameof(season));
         _coachTeam = coachTeam ?? throw new ArgumentNullException(nameof(coachTeam));
         _name = (name ?? string.Empty).Trim();
-        _nickname = (nickname ?? string.Empty).Trim();
+        _nickname = CareerCreation.Nickname(nickname);
         _positionIndex = positionIndex;
         _isChallengeMode = isChallengeMode;
         _doesNotWantToManageStadium = doesNotWantToManageStadium;
+        _isCollegeIntro = isCollegeIntro;
+        _team = _coachTeam;
     }
 
     // A name of one character (after the cleaning of typed text) is ignored without a message, as the sheet's
@@ -52,9 +57,21 @@ internal sealed class CareerCreationCommand : SessionCommand<MyFranchisePlayer>
     protected internal override MyFranchisePlayer Apply(EngineSession session)
     {
         var position = CareerCreation.AvailablePositions[_positionIndex];
+        if (_isCollegeIntro)
+        {
+            // The coach follows the player to the drawn club; his name goes with him.
+            _team = _season.ListTeams.Sample();
+            if (_team.Id != _coachTeam.Id)
+            {
+                (_team.CoachName, _coachTeam.CoachName) = (_coachTeam.CoachName, _team.CoachName);
+            }
+
+            session.Data.GetPlayer()?.ChangeTeamInCareerMode(_team.Id);
+        }
+
         if (_positionIndex == 0)
         {
-            _coachTeam.ListPlayers.RemoveAll(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
+            _team.ListPlayers.RemoveAll(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
         }
 
         var player = FootballPlayer.generatePlayer(_name, position, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
@@ -66,11 +83,17 @@ internal sealed class CareerCreationCommand : SessionCommand<MyFranchisePlayer>
         player.IsMyFranchisePlayer = true;
         player.Nickname = _nickname;
         player.CurrentContract = new SportsContract(2, 0, false, false);
-        _coachTeam.AddNewPlayer(player, true);
+        _team.AddNewPlayer(player, true);
         Logger.Log("Creating our franchise player");
         var career = session.CareerPlayer.CreateFranchisePlayer(player, _isChallengeMode, _doesNotWantToManageStadium);
+        career.HasSelectedCollegeIntro = _isCollegeIntro;
         var analytics = session.Data.AnalyticsSender;
         analytics?.SendEvent(CareerCreation.CreatedEvent);
+        if (_isCollegeIntro)
+        {
+            analytics?.SendEvent(CareerCreation.CreatedCollegeEvent);
+        }
+
         if (_isChallengeMode)
         {
             analytics?.SendEvent(CareerCreation.CreatedChallengeEvent);

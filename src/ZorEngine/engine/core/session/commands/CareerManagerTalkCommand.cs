@@ -51,7 +51,7 @@ internal sealed class CareerManagerTalkCommand : SessionCommand<ManagerTalkReply
 
         if (career.DaysUntilNextTalk > 0)
         {
-            return CommandRefusal.Translated("my_player_talk_wait");
+            return CommandRefusal.Named("mirel_talk_talked_to_already");
         }
 
         return session.Football.GetCurrentGame() != null ? CommandRefusal.Translated("game_in_progress_error") : null;

@@ -1,0 +1,8 @@
+using MessagePack;
+
+namespace ZorEngine20.Models.World;
+
+[MessagePackObject]
+public sealed class WorldBand : WorldOrganization
+{
+}

@@ -1,0 +1,163 @@
+using Assets.Scripts.Platform;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.UI.Home;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
+
+namespace Game.Tests.UI.Career;
+
+/// <summary>The college intro of a career, headless over a real league: the creation sheet's questions, the cup day by day and the staged draft.</summary>
+public sealed class CollegeCupScreensTests : IDisposable
+{
+    private HomeRig _rig = new(seed: 61);
+    private int _pointsBeforeAnswers;
+
+    private MyPlayerEngine Engine => _rig.Session.CareerPlayer;
+
+    public void Dispose() => _rig.Dispose();
+
+    [Theory]
+    [InlineData(61)]
+    [InlineData(62)]
+    [InlineData(63)]
+    public void A_career_with_the_college_intro_plays_the_cup_and_the_draft_ends_at_the_coachs_club(int seed)
+    {
+        _rig.Dispose();
+        _rig = new HomeRig(seed: seed);
+        _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = true;
+        var creation = CreateWithCollegeIntro(role: 0, hobby: 0);
+        var career = Engine.GetPlayer()!;
+        var coachTeam = _rig.Session.Football.GetSeason()!.getTeamById(_rig.Session.Data.GetPlayer()!.TeamId!)!;
+        var player = coachTeam.ListPlayers.Single(p => p.Id == career.PlayerId);
+        Assert.True(career.HasSelectedCollegeIntro);
+        Assert.Equal(creation.selectedUniversity!.Id, player.UniversityId);
+        Assert.Equal(_pointsBeforeAnswers + 200, career.FranchisePoints);
+
+        var cup = Top<MyPlayerCollegeCupScreen>()!;
+        _rig.Pump(cup.Pending);
+        Assert.Equal(MyPlayerCollegeCupScreen.Page.Start, cup.CurrentPage);
+        Assert.Equal(6, cup.worldCup!.ListTeams.Count);
+        _rig.OnLoop(cup.OnReadyToStartClick);
+        _rig.Pump(cup.Pending);
+        Assert.Equal(MyPlayerCollegeCupScreen.Page.Game, cup.CurrentPage);
+        Assert.NotEqual(string.Empty, cup.HomeRecord!.Text);
+
+        var steps = new List<WorldCupStep>();
+        for (var day = 0; day < 6 && cup.CurrentPage == MyPlayerCollegeCupScreen.Page.Game; day++)
+        {
+            steps.Add(cup.worldCup.CurrentStep);
+            _rig.OnLoop(cup.OnPlayNextGameClick);
+            _rig.Pump(cup.Pending);
+            _rig.Clock.Advance(5);
+            var box = Top<GameScoreScreen>()!;
+            Assert.NotNull(box.CurrentGamescore);
+            _rig.OnLoop(box.OnBackClick);
+            _rig.Clock.Advance(5);
+            _rig.Pump(cup.Pending);
+        }
+
+        Assert.Equal(WorldCupStep.CHAMPIONSHIP, steps[0]);
+        Assert.Equal(MyPlayerCollegeCupScreen.Page.Champion, cup.CurrentPage);
+        Assert.Equal(WorldCupStep.FINISHED, _rig.Session.WorldCup.GetCurrentWorldCup<MyPlayerCollegeCupGeneric<FootballTeam, FootballGameDay, FootballGameScore>>()!.CurrentStep);
+        var won = cup.worldCup.ChampionTeamId == cup.worldCup.playerTeamId;
+
+        _rig.OnLoop(cup.OnFinishCupClick);
+        _rig.Pump(cup.Pending);
+        Assert.True(cup.EndDraftButton!.Visible);
+        var teams = _rig.Session.Football.GetSeason()!.ListTeams.Count;
+        Assert.InRange(cup.draftPick, won ? 1 : 5, won ? 15 : teams - 1);
+        Assert.Equal(cup.draftPick, cup.DraftShown.Count);
+        Assert.Equal(coachTeam.Id, cup.DraftShown[^1].Id);
+        Assert.Equal(cup.DraftShown.Count, cup.DraftShown.Select(team => team.Id).Distinct().Count());
+        var saved = _rig.SavedSeason()!.getTeamById(coachTeam.Id)!.ListPlayers.Single(p => p.Id == career.PlayerId);
+        Assert.Equal((1, cup.draftPick), (saved.DraftRound, saved.DraftPick));
+        Assert.True(_rig.Saver.Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.HasPlayedCollegeIntro);
+        Assert.Null(_rig.Session.WorldCup.GetCurrentWorldCup<MyPlayerCollegeCupGeneric<FootballTeam, FootballGameDay, FootballGameScore>>());
+
+        _rig.OnLoop(cup.OnEndDraftClick);
+        _rig.Clock.Advance(3);
+        Assert.Equal(MyPlayerCollegeCupScreen.Page.Summary, cup.CurrentPage);
+        _rig.Clock.Advance((int)((MyPlayerCollegeCupScreen.SummaryMs / 1000f + 0.5f) / _rig.Clock.FrameSeconds));
+        Assert.Null(Top<MyPlayerCollegeCupScreen>());
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void After_the_intro_was_played_the_cup_screen_closes_at_once_and_the_home_no_longer_opens_it()
+    {
+        _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = true;
+        var career = Engine.CreateFranchisePlayer(_rig.CoachTeam.ListPlayers[0], false, false);
+        (career.HasSelectedCollegeIntro, career.HasPlayedCollegeIntro) = (true, true);
+        Engine.SavePlayer(career);
+        _rig.PushHome();
+        _rig.Clock.Advance(5);
+        Assert.Null(Top<MyPlayerCollegeCupScreen>());
+
+        _rig.OnLoop(() => _rig.Manager.LoadScreen(MyPlayerCollegeCupScreen.ScreenKey, null, false));
+        _rig.Clock.Advance(10);
+
+        Assert.Null(Top<MyPlayerCollegeCupScreen>());
+        Assert.Null(_rig.Session.WorldCup.GetCurrentWorldCup<MyPlayerCollegeCupGeneric<FootballTeam, FootballGameDay, FootballGameScore>>());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 3, 1)]
+    [InlineData(2, 2, 1)]
+    [InlineData(3, 0, 0)]
+    public void The_college_role_trains_its_rating_once(int role, int rating, int raise)
+    {
+        _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = true;
+        var before = new int[5];
+        var creation = CreateWithCollegeIntro(role, hobby: 1, beforeAnswers: () =>
+        {
+            var record = Engine.GetPlayer()!;
+            for (var i = 0; i < 5; i++)
+            {
+                before[i] = record.GetRatingByIndex(i);
+            }
+        });
+        var career = Engine.GetPlayer()!;
+
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.Equal(before[i] + (i == rating ? raise : 0), career.GetRatingByIndex(i));
+        }
+
+        Assert.Equal(_pointsBeforeAnswers, career.FranchisePoints);
+        Assert.NotNull(creation);
+    }
+
+    private MyFranchisePlayerCreateScreen CreateWithCollegeIntro(int role, int hobby, Action? beforeAnswers = null)
+    {
+        _rig.PushHome();
+        _rig.Clock.Advance(3);
+        var creation = Top<MyFranchisePlayerCreateScreen>()!;
+        _rig.OnLoop(creation.OnIntroStepClick);
+        creation.NameField!.Text = "Cal Dunn";
+        _rig.OnLoop(() => creation.RandomTeamToggle!.IsOn = true);
+        _rig.OnLoop(creation.OnValidateNameClick);
+        _rig.OnLoop(() => creation.OnPositionClick(2));
+        _rig.OnLoop(creation.OnPositionSelected);
+        _rig.Pump(creation.Pending);
+        Assert.Equal(MyFranchisePlayerCreateScreen.Step.College, creation.CurrentStep);
+        beforeAnswers?.Invoke();
+        _pointsBeforeAnswers = Engine.GetPlayer()!.FranchisePoints;
+        foreach (var answer in new[] { 1, role, hobby, 0 })
+        {
+            Assert.True(creation.CollegeChoiceButtons[answer].Visible);
+            _rig.OnLoop(() => creation.OnCollegeChoiceClick(answer));
+        }
+
+        _rig.Pump(creation.Pending);
+        _rig.Clock.Advance(5);
+        return creation;
+    }
+
+    private IEnumerable<SceneObject> Alive() =>
+        _rig.Manager.ScreensContainer!.Children.Where(child => !child.IsDestroying && !child.IsDestroyed);
+
+    private T? Top<T>()
+        where T : AbstractScreen => Alive().LastOrDefault()?.GetComponent<T>();
+}
