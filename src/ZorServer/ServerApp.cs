@@ -1,4 +1,6 @@
 using System.Threading.RateLimiting;
+using ZorServer.Boards;
+using ZorServer.Contest;
 using ZorServer.Data;
 using ZorServer.Play;
 using ZorServer.Routes;
@@ -27,6 +29,16 @@ public static class ServerApp
         builder.Services.AddSingleton<MpUserStore>();
         builder.Services.AddSingleton<BackendStore>();
         builder.Services.AddSingleton<MatchStore>();
+        builder.Services.AddSingleton<LeaderboardStore>();
+        builder.Services.AddSingleton<HistoryStore>();
+        builder.Services.AddSingleton<WeeklyRewards>();
+        builder.Services.AddSingleton<TournamentStore>();
+        builder.Services.AddSingleton<LiveEventStore>();
+        if (config.RewardCheckInterval is { } interval)
+        {
+            builder.Services.AddHostedService(services => new WeeklyRewardService(services.GetRequiredService<WeeklyRewards>(),
+                services.GetRequiredService<TournamentStore>(), services.GetRequiredService<LiveEventStore>(), interval, services.GetRequiredService<ILogger<WeeklyRewardService>>()));
+        }
         builder.Services.AddSingleton(new FriendlyThrottle(new AccountThrottle(config.Clock, config.FriendlyPermitsPerMinute)));
         builder.Services.AddRateLimiter(options =>
         {
@@ -48,6 +60,9 @@ public static class ServerApp
 
         await config.Database.MigrateAsync(config.Clock);
         await BotSeeder.EnsureAsync(config.Database, config.Clock);
+        await app.Services.GetRequiredService<HistoryStore>().SeedAsync();
+        await app.Services.GetRequiredService<TournamentStore>().EnsureAsync();
+        await app.Services.GetRequiredService<LiveEventStore>().RollDueAsync();
         return app;
     }
 }

@@ -14,4 +14,7 @@ public sealed record ServerConfig(ServerDatabase Database)
 
     /// <summary>Friendly games per minute and account.</summary>
     public int FriendlyPermitsPerMinute { get; init; } = 10;
+
+    /// <summary>How often the server looks for an ended week to pay; null never looks (a test pays by hand).</summary>
+    public TimeSpan? RewardCheckInterval { get; init; } = TimeSpan.FromMinutes(1);
 }

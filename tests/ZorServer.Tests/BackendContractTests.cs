@@ -213,7 +213,8 @@ public sealed class BackendContractTests : IDisposable
         List<BackendFriend>? after = null;
         await a.GetFriends(list => after = list);
 
-        Assert.True(live);
+        // A live result without its live play counts nothing, and says so.
+        Assert.False(live);
         Assert.False(missing);
         Assert.True(errored);
         Assert.Equal(1, await store.EventCountAsync(a.PlayerId!));

@@ -1,3 +1,4 @@
+using Assets.Scripts.Models.MP;
 using Assets.Scripts.Api;
 using Assets.Scripts.Services;
 using ZorEngine20.Models.Game;
@@ -119,6 +120,47 @@ public sealed class MpPlayServiceTests
         Assert.Equal(account.Energy - 1, after.Energy);
         Assert.NotEqual(account.Elo, after.Elo);
         Assert.Equal(before, JsonConverter.ToJson(team));
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(ServerHarness.Databases), MemberType = typeof(ServerHarness))]
+    public async Task A_contest_game_brings_its_points_and_a_live_game_plays_the_events_modifiers(string database)
+    {
+        await using var server = await ServerHarness.StartAsync(database);
+        using var device = await DeviceAsync(server);
+        var team = Lineups.Team();
+        var account = (await device.Service.JoinAsync(team)).Account!;
+        var contest = new MpContestService(device.Api, device.Backend, device.Cache);
+        Assert.True((await contest.JoinFranchiseAsync(1)).Joined);
+        var (_, registered, _) = await contest.RegisterAsync(JsonConverter.ToJson(team));
+        var live = new LiveEvent { Name = "Air raid", Modifiers = [3, 1], MaxEnergy = 3, WinPointsBonus = 5, LossPointsBonus = 2, IsEnabled = true,
+            endDateTs = server.Clock.GetUtcNow().ToUnixTimeSeconds() + 3600 };
+        await server.Database.ExecuteAsync("UPDATE title_data SET value = @v WHERE name = 'mp_live_event'", ("@v", JsonConverter.ToJson(live)));
+        await device.Backend.LoadPlayerItems();
+        var seen = device.Studio.Seen.Count;
+
+        var played = await device.Service.PlayContestAsync(team, registered!);
+        var livePlayed = await device.Service.PlayLiveEventAsync(team, live);
+        var after = await device.Api.GetUserAccount(device.Backend.GetSessionId()!);
+
+        Assert.True(played.Succeeded, played.ToastKey);
+        Assert.Equal(played.Outcome!.Won ? 3 : 1, played.ReportPoints);
+        Assert.Equal(played.ReportPoints, after!.ContestPoints);
+        Assert.True(livePlayed.Succeeded, livePlayed.ToastKey);
+        Assert.False(livePlayed.ReportFailed);
+        Assert.Equal((true, true, false), (livePlayed.GameConfig!.IsSuperPassingMode, livePlayed.GameConfig.IsHardMode, livePlayed.GameConfig.IsExtremeMode));
+        Assert.Equal(livePlayed.Outcome!.Won ? 5 : 2, (int)ZorServer.Data.ServerDatabase.ToLong(await server.Database.ScalarAsync(
+            "SELECT live_event_points FROM mp_users WHERE account_id = @a", ("@a", account.Id))));
+
+        // Without energy neither game asks the server anything.
+        registered!.ContestEnergy = 0;
+        await server.Database.ExecuteAsync("UPDATE currencies SET amount = 0 WHERE code = 'LE'");
+        await device.Backend.LoadPlayerItems();
+        var beforeRefusals = device.Studio.Seen.Count;
+        Assert.Equal(MpPlayService.EnergyErrorKey, (await device.Service.PlayContestAsync(team, registered)).ToastKey);
+        Assert.Equal(MpPlayService.EnergyErrorKey, (await device.Service.PlayLiveEventAsync(team, live)).ToastKey);
+        Assert.Equal(beforeRefusals, device.Studio.Seen.Count);
+        Assert.True(beforeRefusals > seen);
     }
 
     [SkippableTheory]

@@ -132,7 +132,7 @@ public sealed class StudioContractTests
 
         var opponent = await api.PlayFriendlyGame(home.SessionTicket!, away.Gamertag!);
         await Assert.ThrowsAsync<HttpRequestException>(() => api.PlayContestGame(home.SessionTicket!));
-        await Assert.ThrowsAsync<HttpRequestException>(() => api.PlayLiveEventGame(home.SessionTicket!));
+        Assert.NotNull((await api.PlayLiveEventGame(home.SessionTicket!))?.gamerTag);
 
         Assert.Contains(recorder.Seen, s => s.Body.Contains("isRanked=False", StringComparison.Ordinal));
         Assert.Contains(recorder.Seen, s => s.Body.Contains("isContest=true", StringComparison.Ordinal));
@@ -145,7 +145,7 @@ public sealed class StudioContractTests
 
     [SkippableTheory]
     [MemberData(nameof(ServerHarness.Databases), MemberType = typeof(ServerHarness))]
-    public async Task The_rules_still_to_come_answer_their_empty_form(string database)
+    public async Task The_contest_answers_in_the_devices_shapes_and_the_saga_its_empty_form(string database)
     {
         await using var server = await ServerHarness.StartAsync(database);
         var client = server.Studio();
@@ -160,17 +160,12 @@ public sealed class StudioContractTests
         var left = await api.LeaveFranchise(ticket);
         var saga = await api.PlaySagaGame(ticket);
 
-        Assert.False(tournament!.isEnabled);
+        Assert.True(tournament!.isEnabled);
         Assert.Equal(-1, tournament.lastFranchiseWinner);
         Assert.True(joined!.IsError);
-        Assert.True(franchise!.IsError);
-        Assert.True(left!.IsError);
-        Assert.Equal(MpUserStore.StartSagaEnergy, saga!.Points);
-        Assert.Empty((await api.GetLeaderboardData(ticket, "elo"))!);
-        Assert.Empty((await api.GetLeaderboardData(ticket, "contestPoints"))!);
-        Assert.Empty((await api.GetWorldRankingsLeaderboardData(ticket))!);
-        Assert.Empty((await api.GetPlayersHistory(ticket))!);
-        await Assert.ThrowsAsync<HttpRequestException>(() => api.GetLeaderboardData(ticket, "nope"));
+        Assert.True(franchise!.success);
+        Assert.True(left!.success);
+        Assert.Equal((true, MpUserStore.StartSagaEnergy - 1), (saga!.success, saga.Points));
     }
 
     [SkippableTheory]

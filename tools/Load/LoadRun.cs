@@ -9,18 +9,24 @@ using ZorEngine20.Online.Backend;
 namespace ZorServer.Load;
 
 /// <summary>
-/// One run: accounts log in and upload, then a mix of the online routes with crafted reports among them, then
-/// the two races (50 reports of one match, 20 plays with one energy), then the checks on the database, the log and
-/// the figures. Every broken rule is a failure line; the run fails when there is any.
+/// One run: accounts log in, upload and join a franchise, then a mix of the online routes (ranked, contest, live and
+/// friendly games, boards) with crafted reports among them and the contest week closed halfway, then the two races
+/// (50 reports of one match, 20 plays with one energy), then the checks on the database, the log and the figures.
+/// Every broken rule is a failure line; the run fails when there is any.
 /// </summary>
 internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpClient http)
 {
     private const string Api = "va22/api/";
     private const string PlayRoute = "play";
     private const string ReportRoute = "report";
+    private const string Franchises = "6";
 
     // Clients at once: each owns its accounts, so a play and its report are never interleaved with another of the same account.
     private const int Workers = 16;
+
+    // The four boards a device reads, as it asks for them.
+    private static readonly string[] Boards =
+        ["users/leaderboards?leaderboard=elo", "users/leaderboards?leaderboard=contestPoints", "users/leaderboards?leaderboard=liveEventPoints", "users/leaderboards/world"];
 
     private static readonly HashSet<string> ThrottledOperations = new(StringComparer.Ordinal) { "friendly", "profile", "login" };
 
@@ -33,6 +39,9 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
     private int _honestAccepted;
     private int _craftedRefused;
     private int _throttled;
+    private int _contestGames;
+    private int _liveGames;
+    private bool _rolledOver;
 
     public IReadOnlyCollection<string> Failures => _failures;
 
@@ -45,6 +54,10 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
             accounts.Add(await JoinAsync(i, names));
         }
 
+        // Contest and live games run on energies a day refills: the run gives every account enough for its length.
+        await _database.ExecuteAsync("UPDATE mp_users SET contest_energy = 100000 WHERE is_bot = 0");
+        await _database.ExecuteAsync("UPDATE currencies SET amount = 100000 WHERE code = 'LE'");
+
         // The last two accounts are kept out of the mix for the races.
         var mixed = accounts.Take(accounts.Count - 2).ToList();
         var deadline = TimeSpan.FromSeconds(options.Seconds);
@@ -52,7 +65,18 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
         var mix = Enumerable.Range(0, workers).Select(w => Task.Run(() => WorkAsync(mixed.Where((_, i) => i % workers == w).ToList(), mixed, w, deadline))).ToList();
         using (var sampler = new Timer(_ => server.Sample(), null, 0, 250))
         {
+            // The contest week ends while the games go on: no point may be lost between a member and his franchise.
+            var rolled = Task.Run(async () =>
+            {
+                while (_clock.Elapsed < deadline / 2 && Volatile.Read(ref _requests) < options.Requests / 2)
+                {
+                    await Task.Delay(50);
+                }
+
+                return await server.CommandAsync("end-contest-week");
+            });
             await Task.WhenAll(mix);
+            _rolledOver = await rolled;
         }
 
         var mixSeconds = _clock.Elapsed.TotalSeconds;
@@ -69,6 +93,8 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
         output.WriteLine("  statuses: " + string.Join(", ", _statuses.OrderBy(s => s.Key, StringComparer.Ordinal).Select(s => s.Key + " " + s.Value)));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  honest reports accepted {_honestAccepted}, crafted reports refused {_craftedRefused}, throttled answers {_throttled}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  contest games {_contestGames}, live games {_liveGames}, contest week closed during the load: {(_rolledOver ? "yes" : "no (server not started here)")}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  server peak memory {server.PeakBytes / (1024.0 * 1024.0):0.0} MB"));
         foreach (var line in _latencies.Lines())
         {
@@ -102,6 +128,11 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
         var json = JsonConverter.ToJson(team);
         using var lineup = await SendAsync("lineup", () => Form(Api + "game/lineup", ticket, ("team", json)));
         Expect(lineup, "lineup upload", HttpStatusCode.OK);
+        using var franchise = await SendAsync("franchise", () => Form(Api + "tournament/joinFranchise", ticket,
+            ("franchiseId", (index % int.Parse(Franchises, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture))));
+        Expect(franchise, "franchise join", HttpStatusCode.OK);
+        using var register = await SendAsync("franchise", () => Form(Api + "tournament/join", ticket));
+        Expect(register, "contest registration", HttpStatusCode.OK);
         return new LoadAccount(customId, ticket, result.PlayerId!, result.Gamertag!, json);
     }
 
@@ -119,13 +150,27 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
                     using var me = await SendAsync("me", () => With(new HttpRequestMessage(HttpMethod.Get, Api + "users/me"), account.Ticket));
                     Expect(me, "users/me", HttpStatusCode.OK);
                 }
+                else if (roll < 42)
+                {
+                    await RankedAsync(account, everyone, random, crafted: roll >= 36 ? random.Next(4) : -1);
+                }
+                else if (roll < 50)
+                {
+                    await ContestAsync(account, random);
+                }
                 else if (roll < 55)
                 {
-                    await RankedAsync(account, everyone, random, crafted: roll >= 45 ? random.Next(4) : -1);
+                    await LiveAsync(account, random);
                 }
                 else if (roll < 70)
                 {
                     await FriendlyAsync(account, everyone[random.Next(everyone.Count)], random);
+                }
+                else if (roll < 80)
+                {
+                    var board = Boards[random.Next(Boards.Length)];
+                    using var rows = await SendAsync("board", () => With(new HttpRequestMessage(HttpMethod.Get, Api + board), account.Ticket));
+                    Expect(rows, "board", HttpStatusCode.OK);
                 }
                 else if (roll < 85)
                 {
@@ -212,6 +257,56 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
         {
             using var again = await SendAsync(ReportRoute, () => Report(account, opponent, d, v));
             ExpectRefused(again, "a second report of one match");
+        }
+    }
+
+    private async Task ContestAsync(LoadAccount account, Random random)
+    {
+        using var play = await SendAsync(PlayRoute, () => Form(Api + "game/play/ranked/play", account.Ticket, ("isContest", "true")));
+        if (play.StatusCode == HttpStatusCode.Conflict
+            && (await play.Content.ReadFromJsonAsync<Assets.Scripts.Models.MP.MpApiResponse>(JsonConverter.Options))?.errorType == "not_registered")
+        {
+            // The week closed under the account: it registers for the next, as the dashboard's card would.
+            using var register = await SendAsync("franchise", () => Form(Api + "tournament/join", account.Ticket));
+            Expect(register, "contest registration after the week's end", HttpStatusCode.OK);
+            return;
+        }
+
+        if (!Expect(play, "contest play", HttpStatusCode.OK))
+        {
+            return;
+        }
+
+        var opponent = (await play.Content.ReadFromJsonAsync<Assets.Scripts.Models.MP.TambriUser>(JsonConverter.Options))!.gamerTag!;
+        using var report = await SendAsync(ReportRoute, () => new HttpRequestMessage(HttpMethod.Post, Api + "game/play/contest/played")
+        {
+            Content = new FormUrlEncodedContent([new("sessionId", account.Ticket), new("opponent", opponent), new("d", Reciprocal(random.Next(60))), new("v", Reciprocal(random.Next(60)))]),
+        });
+        if (Expect(report, "an honest contest report", HttpStatusCode.OK))
+        {
+            Interlocked.Increment(ref _honestAccepted);
+            Interlocked.Increment(ref _contestGames);
+        }
+    }
+
+    private async Task LiveAsync(LoadAccount account, Random random)
+    {
+        using var play = await SendAsync(PlayRoute, () => Form(Api + "game/play/liveEvent/play", account.Ticket));
+        if (!Expect(play, "live play", HttpStatusCode.OK))
+        {
+            return;
+        }
+
+        var result = System.Text.Json.JsonSerializer.SerializeToElement(
+            new Assets.Scripts.Models.MP.MpLiveEventGameResult { HomeScore = random.Next(60), VisitorScore = random.Next(60) }, JsonConverter.Options);
+        using var sent = await SendAsync(ReportRoute, () => With(new HttpRequestMessage(HttpMethod.Post, BackendPaths.Functions + "onLiveEventGamePlayed")
+        {
+            Content = JsonContent.Create(new BackendFunctionRequest { FunctionParameter = result }, options: JsonConverter.Options),
+        }, account.Ticket));
+        if (Expect(sent, "a live result", HttpStatusCode.OK))
+        {
+            Interlocked.Increment(ref _honestAccepted);
+            Interlocked.Increment(ref _liveGames);
         }
     }
 
@@ -305,7 +400,18 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
             }
         }
 
-        await Zero("accounts with energy below 0", "SELECT COUNT(*) FROM mp_users WHERE energy < 0");
+        await Zero("accounts with energy below 0", "SELECT COUNT(*) FROM mp_users WHERE energy < 0 OR contest_energy < 0");
+        await Zero("accounts with live-event energy below 0", "SELECT COUNT(*) FROM currencies WHERE amount < 0");
+
+        // A game's points go to the member and his franchise in one step, and the week's end clears both in one:
+        // with no one leaving during the load, each franchise holds exactly its members' points.
+        await Zero("franchises whose points are not their members'",
+            "SELECT COUNT(*) FROM franchise_points f WHERE f.points <> (SELECT COALESCE(SUM(u.contest_points), 0) FROM mp_users u WHERE u.franchise_id = f.franchise_id)");
+        if (_rolledOver && await _database.LongAsync("SELECT COUNT(*) FROM contest_periods WHERE period LIKE 'week:forced:%'") != 1)
+        {
+            Fail("the contest week closed during the load left no record of it");
+        }
+
         await Zero("accounts whose wins and losses are not their games", "SELECT COUNT(*) FROM mp_users WHERE wins + loses <> games_played");
         await Zero("ranked matches whose Elo changes do not sum to 0",
             "SELECT COUNT(*) FROM pending_matches WHERE kind = 'ranked' AND reported = 1 AND (caller_elo_change IS NULL OR caller_elo_change + opponent_elo_change <> 0)");
@@ -365,6 +471,12 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
         if (options.Database != "sqlite" || !options.EnforcesLatency)
         {
             return;
+        }
+
+        // A board read ranks every account, so its bound is looser than a play's.
+        if (_latencies.Percentile("board", 0.95) is var boardP95 and > 100)
+        {
+            Fail(string.Create(CultureInfo.InvariantCulture, $"board: p95 {boardP95:0.0} ms (at most 100)"));
         }
 
         foreach (var operation in new[] { PlayRoute, ReportRoute })

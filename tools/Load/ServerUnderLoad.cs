@@ -100,6 +100,45 @@ internal sealed class ServerUnderLoad : IAsyncDisposable
         return new ServerUnderLoad(address, sqlite, scoped, process, log, folder, schema, options.Postgres);
     }
 
+    /// <summary>
+    /// Runs an operator command of the server on the run's database, as an operator would beside the running
+    /// server; false when the server was not started here (its database is not the run's to change).
+    /// </summary>
+    public async Task<bool> CommandAsync(params string[] args)
+    {
+        if (_process == null || _folder == null)
+        {
+            return false;
+        }
+
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "server", "ZorServer.dll"));
+        foreach (var arg in args)
+        {
+            info.ArgumentList.Add(arg);
+        }
+
+        info.Environment["ZOR_SAVE_ROOT"] = _folder;
+        if (Postgres != null)
+        {
+            info.Environment["ZOR_SERVER_POSTGRES"] = Postgres;
+        }
+        else
+        {
+            info.Environment.Remove("ZOR_SERVER_POSTGRES");
+        }
+
+        using var command = Process.Start(info) ?? throw new InvalidOperationException("The server command did not start.");
+        var said = await command.StandardOutput.ReadToEndAsync();
+        await command.WaitForExitAsync();
+        if (_log != null)
+        {
+            Write(_log, "command " + string.Join(' ', args) + ": " + said.Trim());
+        }
+
+        return command.ExitCode == 0;
+    }
+
     public void Sample() => _peakBytes = Math.Max(_peakBytes, SafePeak());
 
     private long SafePeak()

@@ -7,6 +7,7 @@ var commands = new Dictionary<string, Func<string[], TextWriter, int>>(StringCom
     [MatchesCommand.Name] = MatchesCommand.Run,
     [SeasonCommand.Name] = SeasonCommand.Run,
     [ContinueCommand.Name] = ContinueCommand.Run,
+    [SagaTeamsCommand.Name] = SagaTeamsCommand.Run,
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out var run))

@@ -10,7 +10,7 @@ namespace ZorServer.Admin;
 /// </summary>
 public static class AdminCommands
 {
-    private static readonly string[] Names = ["migrate", "grant-currency", "grant-item", "set-title-data", "set-catalogue-item"];
+    private static readonly string[] Names = ["migrate", "grant-currency", "grant-item", "set-title-data", "set-catalogue-item", "end-contest-week"];
 
     public static bool IsCommand(string? word) => word != null && Names.Contains(word, StringComparer.Ordinal);
 
@@ -21,6 +21,7 @@ public static class AdminCommands
         ZorServer grant-item TAG ITEM-ID [USES]                       give a catalogue item
         ZorServer set-title-data KEY VALUE                            set one title-data value
         ZorServer set-catalogue-item ITEM-ID CLASS NAME [CUSTOM-DATA] add or change a catalogue item
+        ZorServer end-contest-week                                    close the running contest week now
         """;
 
     /// <summary>Runs one command; 0 when it did what it says, 2 for a wrong command line, 1 for a refusal.</summary>
@@ -53,6 +54,12 @@ public static class AdminCommands
             case ["set-catalogue-item", var id, var itemClass, var name, .. var custom] when custom.Length <= 1:
                 await store.SetCatalogueItemAsync(new BackendCatalogueItem { ItemId = id, ItemClass = itemClass, DisplayName = name, CustomData = custom.FirstOrDefault() });
                 await output.WriteLineAsync("Catalogue item " + id + " set.");
+                return 0;
+            case ["end-contest-week"]:
+                var tournaments = new ZorServer.Contest.TournamentStore(database, clock);
+                await tournaments.EnsureAsync();
+                var winner = await tournaments.EndWeekNowAsync();
+                await output.WriteLineAsync("Contest week closed; winning franchise " + (winner ?? -1).ToString(CultureInfo.InvariantCulture) + ".");
                 return 0;
             default:
                 await output.WriteLineAsync(Usage);

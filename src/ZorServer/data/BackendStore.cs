@@ -35,6 +35,30 @@ public sealed class BackendStore(ServerDatabase database, TimeProvider clock)
         database.ExecuteAsync("INSERT INTO title_data (name, value) VALUES (@n, @v) ON CONFLICT (name) DO UPDATE SET value = excluded.value",
             ("@n", name), ("@v", value));
 
+    /// <summary>
+    /// Takes one unit of a stock kept as a title-data number, by compare-and-set so that buyers racing for the last
+    /// unit get one each at most; false when the stock is 0, absent or not a number.
+    /// </summary>
+    public async Task<bool> TakeStockAsync(string name)
+    {
+        for (var attempt = 0; attempt < 32; attempt++)
+        {
+            if (await database.ScalarAsync("SELECT value FROM title_data WHERE name = @n", ("@n", name)) is not string text
+                || !long.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var stock) || stock <= 0)
+            {
+                return false;
+            }
+
+            if (await database.ExecuteAsync("UPDATE title_data SET value = @v WHERE name = @n AND value = @old",
+                ("@v", (stock - 1).ToString(System.Globalization.CultureInfo.InvariantCulture)), ("@n", name), ("@old", text)) == 1)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public Task<List<BackendCatalogueItem>> CatalogueAsync() =>
         database.QueryAsync("SELECT item_id, item_class, display_name, custom_data FROM catalogue ORDER BY item_id",
             r => new BackendCatalogueItem { ItemId = r.GetString(0), ItemClass = r.GetString(1), DisplayName = r.GetString(2), CustomData = r.IsDBNull(3) ? null : r.GetString(3) });

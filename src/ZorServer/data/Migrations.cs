@@ -158,5 +158,33 @@ internal static class Migrations
             """,
             "CREATE INDEX pending_matches_by_account ON pending_matches (account_id, kind, created_ms)",
         ]),
+        (3,
+        [
+            "ALTER TABLE mp_users ADD COLUMN live_event_points INTEGER NOT NULL DEFAULT 0",
+            "CREATE INDEX mp_users_by_contest_points ON mp_users (has_team, contest_points)",
+            "CREATE INDEX mp_users_by_live_event_points ON mp_users (has_team, live_event_points)",
+            """
+            CREATE TABLE mp_history (
+                id TEXT PRIMARY KEY,
+                account_id TEXT NOT NULL REFERENCES accounts (id),
+                type INTEGER NOT NULL,
+                label TEXT,
+                date_ms BIGINT NOT NULL)
+            """,
+            "CREATE INDEX mp_history_by_date ON mp_history (date_ms)",
+            // One row per paid reward period: the row is the proof that the period was paid, so it is paid once.
+            "CREATE TABLE reward_periods (period TEXT PRIMARY KEY, granted_ms BIGINT NOT NULL, winners INTEGER NOT NULL)",
+        ]),
+        (4,
+        [
+            "ALTER TABLE mp_users ADD COLUMN is_king INTEGER NOT NULL DEFAULT 0",
+            // Saga energy counts back from saga_energy_ms as the ranked energy does from energy_ms.
+            "ALTER TABLE mp_users ADD COLUMN saga_energy_ms BIGINT NOT NULL DEFAULT 0",
+            "CREATE INDEX mp_users_by_franchise ON mp_users (franchise_id)",
+            // A franchise's points are its members' of the running week; each member's game adds to both in one step.
+            "CREATE TABLE franchise_points (franchise_id INTEGER PRIMARY KEY, points INTEGER NOT NULL, wins INTEGER NOT NULL)",
+            // One row per closed contest period (a day's refill, a week's end): the row is the proof that it ran, so it runs once.
+            "CREATE TABLE contest_periods (period TEXT PRIMARY KEY, done_ms BIGINT NOT NULL, winner INTEGER NOT NULL)",
+        ]),
     ];
 }

@@ -12,15 +12,23 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
     public const int MaxEnergy = 5;
     public static readonly TimeSpan EnergyRefill = TimeSpan.FromHours(2);
 
-    // Contest and saga energies belong to the tournament and the saga, which are not served yet: what an account starts with and keeps.
+    // The contest energy is refilled each day by the tournament; the saga's comes back one unit an hour up to five.
     public const int StartElo = 1000;
-    public const int StartContestEnergy = 5;
-    public const int StartSagaEnergy = 5;
+    public const int StartContestEnergy = Contest.TournamentStore.MaxContestEnergy;
+    public const int StartSagaEnergy = MaxSagaEnergy;
+    public const int MaxSagaEnergy = 5;
+    public static readonly TimeSpan SagaEnergyRefill = TimeSpan.FromHours(1);
 
     internal const string Columns =
         "a.id, a.gamer_tag, u.name, u.has_team, u.team_city, u.team_name, u.team_color, u.team_logo, u.team_json, u.energy, u.elo, " +
         "u.league_index, u.division_index, u.contest_energy, u.contest_points, u.franchise_id, u.wins, u.loses, u.games_played, " +
-        "u.contest_titles, u.saga_energy, u.registered, u.energy_ms, u.player_level";
+        "u.contest_titles, u.saga_energy, u.registered, u.energy_ms, u.player_level, u.is_king, u.saga_energy_ms";
+
+    /// <summary>How many columns <see cref="Columns"/> selects: a query's own columns follow from this index.</summary>
+    internal const int ColumnCount = 26;
+
+    /// <summary>The same columns without the team's JSON, the bulk of a row: for lists that never send it.</summary>
+    internal static readonly string ListColumns = Columns.Replace("u.team_json", "NULL", StringComparison.Ordinal);
 
     /// <summary>Makes the account's online record when it has none; its name is the gamer tag.</summary>
     public async Task EnsureAsync(string accountId, string gamerTag)
@@ -81,17 +89,20 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
             r => (r.GetString(0), r.GetString(1), (int)ServerDatabase.ToLong(r.GetValue(2)), (int)ServerDatabase.ToLong(r.GetValue(3))), ("@a", accountId));
 
     /// <summary>The energy an account holds at <paramref name="nowMs"/>, and the time its next unit counts from.</summary>
-    public static (int Energy, long FromMs) EnergyAt(int stored, long fromMs, long nowMs)
+    public static (int Energy, long FromMs) EnergyAt(int stored, long fromMs, long nowMs) => EnergyAt(stored, fromMs, nowMs, MaxEnergy, EnergyRefill);
+
+    /// <summary>The same count for any energy: one unit back per <paramref name="refill"/>, up to <paramref name="max"/>.</summary>
+    public static (int Energy, long FromMs) EnergyAt(int stored, long fromMs, long nowMs, int max, TimeSpan refill)
     {
-        if (stored >= MaxEnergy)
+        if (stored >= max)
         {
-            return (MaxEnergy, nowMs);
+            return (max, nowMs);
         }
 
-        var period = (long)EnergyRefill.TotalMilliseconds;
+        var period = (long)refill.TotalMilliseconds;
         var units = Math.Max(0, (nowMs - fromMs) / period);
-        var energy = (int)Math.Min(MaxEnergy, stored + units);
-        return energy >= MaxEnergy ? (MaxEnergy, nowMs) : (energy, fromMs + (units * period));
+        var energy = (int)Math.Min(max, stored + units);
+        return energy >= max ? (max, nowMs) : (energy, fromMs + (units * period));
     }
 
     internal static TambriUser Read(DbDataReader r, bool withPrivate, long nowMs)
@@ -119,12 +130,13 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
             MpTotalGamesPlayed = Int(18),
             ContestTitles = Int(19),
             PlayerLevel = Int(23),
+            IsKing = Int(24) != 0,
         };
         if (withPrivate)
         {
             user.Energy = EnergyAt(Int(9), ServerDatabase.ToLong(r.GetValue(22)), nowMs).Energy;
             user.ContestEnergy = Int(13);
-            user.SagaEnergy = Int(20);
+            user.SagaEnergy = EnergyAt(Int(20), ServerDatabase.ToLong(r.GetValue(25)), nowMs, MaxSagaEnergy, SagaEnergyRefill).Energy;
             user.isRegisteredForTournament = Int(21) != 0;
         }
 

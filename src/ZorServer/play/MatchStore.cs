@@ -1,6 +1,7 @@
 using System.Data.Common;
 using Assets.Scripts.Models.MP;
 using ZorEngine20.Models.Game;
+using ZorServer.Contest;
 using ZorServer.Data;
 
 namespace ZorServer.Play;
@@ -13,6 +14,8 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
 {
     public const string Ranked = "ranked";
     public const string Friendly = "unranked";
+    public const string Contest = "contest";
+    public const string LiveEvent = "liveEvent";
 
     public static readonly TimeSpan ReportWindow = TimeSpan.FromMinutes(30);
 
@@ -35,6 +38,7 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
         NoAccount,
         NoEnergy,
         NoOpponent,
+        NotRegistered,
     }
 
     public enum ReportOutcome
@@ -59,7 +63,7 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
             return (null, PlayFailure.NoEnergy);
         }
 
-        var opponent = await DrawOpponentAsync(accountId, own.Value.Elo);
+        var opponent = await DrawOpponentAsync(accountId, own.Value.Elo, Ranked);
         if (opponent == null)
         {
             return (null, PlayFailure.NoOpponent);
@@ -100,6 +104,118 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
         return (null, PlayFailure.NoEnergy);
     }
 
+    /// <summary>
+    /// Opens a contest match for a registered franchise member and takes one contest energy in the same step; the
+    /// opponent is drawn as for a ranked game, and the Elo does not move.
+    /// </summary>
+    public async Task<(TambriUser? Opponent, PlayFailure Failure)> PlayContestAsync(string accountId)
+    {
+        var rows = await database.QueryAsync("SELECT elo, contest_energy, franchise_id, registered FROM mp_users WHERE account_id = @a",
+            r => (Elo: (int)ServerDatabase.ToLong(r.GetValue(0)), Energy: (int)ServerDatabase.ToLong(r.GetValue(1)),
+                Franchise: (int)ServerDatabase.ToLong(r.GetValue(2)), Registered: ServerDatabase.ToLong(r.GetValue(3)) != 0), ("@a", accountId));
+        if (rows.Count == 0)
+        {
+            return (null, PlayFailure.NoAccount);
+        }
+
+        var own = rows[0];
+        if (own.Franchise < 0 || !own.Registered)
+        {
+            return (null, PlayFailure.NotRegistered);
+        }
+
+        if (own.Energy <= 0)
+        {
+            return (null, PlayFailure.NoEnergy);
+        }
+
+        var opponent = await DrawOpponentAsync(accountId, own.Elo, Contest);
+        if (opponent == null)
+        {
+            return (null, PlayFailure.NoOpponent);
+        }
+
+        var taken = await database.InTransactionAsync(async (connection, transaction) =>
+        {
+            if (!await TournamentStore.TakeEnergyAsync(connection, transaction, accountId))
+            {
+                return false;
+            }
+
+            await OpenAsync(connection, transaction, Contest, accountId, opponent, clock.GetUtcNow().ToUnixTimeMilliseconds());
+            return true;
+        });
+        if (taken)
+        {
+            return (opponent, PlayFailure.None);
+        }
+
+        // The week may have ended since the row was read: a member no longer registered is told so, not that his energy ran out.
+        var registered = ServerDatabase.ToLong(await database.ScalarAsync("SELECT registered FROM mp_users WHERE account_id = @a", ("@a", accountId))) != 0;
+        return (null, registered ? PlayFailure.NoEnergy : PlayFailure.NotRegistered);
+    }
+
+    /// <summary>
+    /// Opens a live-event match against an opponent drawn as for a ranked game. Nothing is taken here: the event's
+    /// energy goes with the result, which needs this match.
+    /// </summary>
+    public async Task<(TambriUser? Opponent, PlayFailure Failure)> PlayLiveEventAsync(string accountId)
+    {
+        var own = await OwnRowAsync(accountId);
+        if (own == null)
+        {
+            return (null, PlayFailure.NoAccount);
+        }
+
+        var opponent = await DrawOpponentAsync(accountId, own.Value.Elo, LiveEvent);
+        if (opponent == null)
+        {
+            return (null, PlayFailure.NoOpponent);
+        }
+
+        await database.InTransactionAsync(async (connection, transaction) =>
+        {
+            await OpenAsync(connection, transaction, LiveEvent, accountId, opponent, clock.GetUtcNow().ToUnixTimeMilliseconds());
+            return true;
+        });
+        return (opponent, PlayFailure.None);
+    }
+
+    /// <summary>
+    /// Takes one saga energy for a saga game (played on the device against the level's own team): the energy left,
+    /// or null without an account; -1 when none was left to take.
+    /// </summary>
+    public async Task<int?> PlaySagaAsync(string accountId)
+    {
+        for (var attempt = 0; attempt < TakeAttempts; attempt++)
+        {
+            var rows = await database.QueryAsync("SELECT saga_energy, saga_energy_ms FROM mp_users WHERE account_id = @a",
+                r => ((int)ServerDatabase.ToLong(r.GetValue(0)), ServerDatabase.ToLong(r.GetValue(1))), ("@a", accountId));
+            if (rows.Count == 0)
+            {
+                return null;
+            }
+
+            var (stored, storedFrom) = rows[0];
+            var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+            var (energy, fromMs) = MpUserStore.EnergyAt(stored, storedFrom, now, MpUserStore.MaxSagaEnergy, MpUserStore.SagaEnergyRefill);
+            if (energy <= 0)
+            {
+                return -1;
+            }
+
+            var nextFrom = energy >= MpUserStore.MaxSagaEnergy ? now : fromMs;
+            if (await database.ExecuteAsync(
+                "UPDATE mp_users SET saga_energy = @e, saga_energy_ms = @f WHERE account_id = @a AND saga_energy = @oldE AND saga_energy_ms = @oldF",
+                ("@e", energy - 1), ("@f", nextFrom), ("@a", accountId), ("@oldE", stored), ("@oldF", storedFrom)) == 1)
+            {
+                return energy - 1;
+            }
+        }
+
+        return -1;
+    }
+
     /// <summary>Opens a friendly match against the user of the tag; no energy, no rating.</summary>
     public async Task OpenFriendlyAsync(string accountId, TambriUser opponent)
     {
@@ -116,7 +232,11 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
     /// result moves both Elos by opposite amounts and the caller's wins, losses, games, level, league and division.
     /// A tie is the caller's loss.
     /// </summary>
-    public async Task<ReportOutcome> ReportAsync(string accountId, string kind, string opponentTag, int home, int visitor)
+    public async Task<ReportOutcome> ReportAsync(string accountId, string kind, string opponentTag, int home, int visitor) =>
+        (await ReportWithPointsAsync(accountId, kind, opponentTag, home, visitor)).Outcome;
+
+    /// <summary>As <see cref="ReportAsync"/>, with the contest points the report earned (3 for a win, 1 otherwise; 0 for other kinds).</summary>
+    public async Task<(ReportOutcome Outcome, int Points)> ReportWithPointsAsync(string accountId, string kind, string opponentTag, int home, int visitor)
     {
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var cutoff = now - (long)ReportWindow.TotalMilliseconds;
@@ -126,12 +246,13 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
             r => (Id: r.GetString(0), Opponent: r.GetString(1)), ("@a", accountId), ("@k", kind), ("@o", opponentTag), ("@c", cutoff));
         if (matches.Count == 0)
         {
-            return ReportOutcome.NoOpenMatch;
+            return (ReportOutcome.NoOpenMatch, 0);
         }
 
         var match = matches[0];
         var ranks = await database.ScalarAsync("SELECT value FROM title_data WHERE name = @n", ("@n", RanksKey)) as string;
         var won = home > visitor;
+        var points = 0;
         var accepted = await database.InTransactionAsync(async (connection, transaction) =>
         {
             await using var close = ServerDatabase.Command(connection,
@@ -154,10 +275,14 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
             {
                 await RateAsync(connection, transaction, match.Id, accountId, match.Opponent, won, ranks);
             }
+            else if (kind == Contest)
+            {
+                points = await TournamentStore.AddPointsAsync(connection, transaction, accountId, won);
+            }
 
             return true;
         });
-        return accepted ? ReportOutcome.Accepted : ReportOutcome.NoOpenMatch;
+        return accepted ? (ReportOutcome.Accepted, points) : (ReportOutcome.NoOpenMatch, 0);
     }
 
     private static async Task RateAsync(DbConnection connection, DbTransaction transaction, string matchId, string accountId, string opponentId, bool won, string? ranks)
@@ -233,11 +358,11 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
     /// A person with a team within ±100 Elo, the window widening by 100 up to ±400, never the caller nor one of his
     /// last three ranked opponents, drawn among the ten closest; when there is none, the bot closest in Elo.
     /// </summary>
-    private async Task<TambriUser?> DrawOpponentAsync(string accountId, int elo)
+    private async Task<TambriUser?> DrawOpponentAsync(string accountId, int elo, string kind)
     {
         var recent = (await database.QueryAsync(
             "SELECT opponent_id FROM pending_matches WHERE account_id = @a AND kind = @k ORDER BY created_ms DESC LIMIT " + RecentOpponents,
-            r => r.GetString(0), ("@a", accountId), ("@k", Ranked))).ToHashSet(StringComparer.Ordinal);
+            r => r.GetString(0), ("@a", accountId), ("@k", kind))).ToHashSet(StringComparer.Ordinal);
 
         // One query for the widest window; the narrower ones are its nearest rows.
         var people = await CandidatesAsync(accountId, elo, MaxWidth, bots: false, Closest + RecentOpponents + 40);

@@ -1,6 +1,8 @@
 using System.Text;
 using System.Text.Json;
 using ZorEngine20.Online.Backend;
+using Assets.Scripts.Models.MP;
+using ZorServer.Contest;
 using ZorServer.Data;
 using ZorServer.Security;
 
@@ -15,11 +17,16 @@ internal static class BackendRoutes
     private const int MaxUserDataEntries = 64;
     private const int MaxTextLength = 4096;
     private const int MaxNameLength = 64;
-    private const int MaxLeaderboardRows = 100;
+    // A statistics board is read around the asking player only: the rest of the board is not his to page through.
+    private const int MaxLeaderboardRows = 20;
 
     // The functions the game calls by name; the rules behind the live event arrive with it, so its call is accepted
     // and answered without a result for now.
-    private static readonly HashSet<string> Functions = new(StringComparer.Ordinal) { "onLiveEventGamePlayed", "onBuyMyPlayerDailyDeal" };
+    private const string LiveEventFunction = "onLiveEventGamePlayed";
+    private const string DailyDealFunction = "onBuyMyPlayerDailyDeal";
+    private const string DailyDealStock = "my_player_daily_quantity";
+
+    private static readonly HashSet<string> Functions = new(StringComparer.Ordinal) { LiveEventFunction, DailyDealFunction };
 
     private static readonly HashSet<string> FileNames = new(StringComparer.Ordinal) { "debug.qvl" };
 
@@ -147,7 +154,7 @@ internal static class BackendRoutes
         return Replies.Json(new BackendLeaderboard { Leaderboard = await store.LeaderboardAroundAsync(Me(context), request.StatisticName, rows) });
     }
 
-    private static async Task<IResult> FunctionAsync(HttpContext context, string name)
+    private static async Task<IResult> FunctionAsync(HttpContext context, string name, LiveEventStore liveEvents, BackendStore store)
     {
         if (!Functions.Contains(name))
         {
@@ -155,9 +162,47 @@ internal static class BackendRoutes
         }
 
         var request = await BodyAsync<BackendFunctionRequest>(context);
-        return request == null
-            ? Replies.BadRequest("The parameter is not readable.")
-            : Replies.Json(new BackendFunctionResult { FunctionName = name, FunctionResult = null });
+        if (request == null)
+        {
+            return Replies.BadRequest("The parameter is not readable.");
+        }
+
+        if (name == DailyDealFunction)
+        {
+            // The career store's daily deal: success while its stock lasts, the stock lowered in the same step.
+            var bought = await store.TakeStockAsync(DailyDealStock);
+            return Replies.Json(new BackendFunctionResult
+            {
+                FunctionName = name, FunctionResult = JsonSerializer.SerializeToElement(new MpApiResponse { success = bought }, JsonConverter.Options),
+            });
+        }
+
+        var result = ReadParameter<MpLiveEventGameResult>(request);
+        var (outcome, points) = await liveEvents.ReportAsync(Me(context), result);
+        return outcome switch
+        {
+            LiveEventStore.Outcome.Accepted => Replies.Json(new BackendFunctionResult
+            {
+                FunctionName = name, FunctionResult = JsonSerializer.SerializeToElement(new MpApiResponse { success = true, Points = points }, JsonConverter.Options),
+            }),
+            LiveEventStore.Outcome.BadScore => Replies.BadRequest("The result is not readable."),
+            LiveEventStore.Outcome.NoEnergy => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NoEnergy, "No live-event energy left."),
+            LiveEventStore.Outcome.NoEvent => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NotAvailable, "No live event."),
+            _ => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NoOpenMatch, "No open live match."),
+        };
+    }
+
+    private static T? ReadParameter<T>(BackendFunctionRequest request)
+        where T : class
+    {
+        try
+        {
+            return request.FunctionParameter is { } element ? element.Deserialize<T>(JsonConverter.Options) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static async Task<IResult> EventAsync(HttpContext context, BackendStore store)

@@ -11,4 +11,7 @@ internal static class ErrorTypes
     public const string NoEnergy = "no_energy";
     public const string NoOpenMatch = "no_open_match";
     public const string Throttled = "throttled";
+    public const string NoFranchise = "no_franchise";
+    public const string NotRegistered = "not_registered";
+    public const string TooManyPoints = "too_many_points";
 }

@@ -1,4 +1,6 @@
 using Assets.Scripts.Models.MP;
+using ZorServer.Boards;
+using ZorServer.Contest;
 using ZorServer.Data;
 using ZorServer.Play;
 using ZorServer.Security;
@@ -15,8 +17,6 @@ internal static class StudioRoutes
 
     /// <summary>An uploaded team, form-encoded: its JSON may be up to 1 MiB, and the encoding can triple it.</summary>
     public const int LineupCap = 3 * LineupCheck.MaxBytes + 4096;
-
-    private static readonly HashSet<string> LeaderboardIds = new(StringComparer.Ordinal) { "elo", "contestPoints", "liveEventPoints" };
 
     public static void Map(IEndpointRouteBuilder app)
     {
@@ -38,33 +38,32 @@ internal static class StudioRoutes
         user.MapGet("users/profile/{tag}", ProfileAsync).RequireRateLimiting(OpenPolicy);
         user.MapPost("game/lineup", LineupAsync).WithMetadata(new BodyCap(LineupCap));
         user.MapPost("game/play/ranked/play", RankedAsync);
-        user.MapPost("game/play/liveEvent/play", () => Replies.NotAvailable(StatusCodes.Status404NotFound));
+        user.MapPost("game/play/liveEvent/play", LiveEventAsync);
         user.MapPost("game/play/unranked/{tag}", FriendlyAsync);
         user.MapPost("game/play/saga/play", SagaAsync);
         user.MapPost("game/play/ranked/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, MatchStore.Ranked));
-        user.MapPost("game/play/contest/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, "contest"));
+        user.MapPost("game/play/contest/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, MatchStore.Contest));
         user.MapPost("game/play/unranked/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, MatchStore.Friendly));
-        user.MapGet("tournament/active", () => Replies.Json(new MpTournament { success = true, franchisePoints = [] }));
-        user.MapPost("tournament/join", () => Replies.Json(new MpTournament
-        {
-            success = false, error = "No tournament is running.", errorType = ErrorTypes.NotAvailable, franchisePoints = [],
-        }));
-        user.MapPost("tournament/joinFranchise", (Delegate)JoinFranchiseAsync);
-        user.MapPost("tournament/leaveFranchise", () => Replies.NotAvailable());
-        user.MapGet("users/leaderboards", Leaderboard).RequireRateLimiting(OpenPolicy);
-        user.MapGet("users/leaderboards/world", () => Replies.Json(new List<TambriUser>()));
-        user.MapGet("history", () => Replies.Json(new List<MpHistoryEntry>()));
+        user.MapGet("tournament/active", async (TournamentStore tournaments) => Replies.Json(await tournaments.ActiveAsync()));
+        user.MapPost("tournament/join", RegisterAsync);
+        user.MapPost("tournament/joinFranchise", JoinFranchiseAsync);
+        user.MapPost("tournament/leaveFranchise", LeaveFranchiseAsync);
+        user.MapGet("users/leaderboards", LeaderboardAsync).RequireRateLimiting(OpenPolicy);
+        user.MapGet("users/leaderboards/world", (HttpContext c, LeaderboardStore boards) => BoardAsync(c, boards, LeaderboardStore.World))
+            .RequireRateLimiting(OpenPolicy);
+        user.MapGet("history", async (HistoryStore history) => Replies.Json(await history.LatestAsync()));
     }
 
     private static async Task<IFormCollection> FormOf(HttpContext context) =>
         context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty;
 
     // The tag a device sends is ignored: the account's tag was fixed by its first game-backend login.
-    private static async Task<IResult> LoginAsync(HttpContext context, AccountStore accounts, MpUserStore users)
+    private static async Task<IResult> LoginAsync(HttpContext context, AccountStore accounts, MpUserStore users, LiveEventStore liveEvents)
     {
         var account = GuardMiddleware.AccountOf(context);
         var tag = await accounts.TagOfAsync(account) ?? throw new InvalidOperationException("A ticket names a missing account.");
         await users.EnsureAsync(account, tag);
+        await liveEvents.GrantStartAsync(account);
         return Replies.Json(await users.OwnAsync(account));
     }
 
@@ -97,20 +96,40 @@ internal static class StudioRoutes
             : Replies.NotFound("No online account yet.");
     }
 
+    // The contest game shares the ranked route, told apart by its flag.
     private static async Task<IResult> RankedAsync(HttpContext context, MatchStore matches)
     {
-        // The contest game shares the route; the tournament it belongs to is not served yet.
-        if (string.Equals((await FormOf(context))["isContest"].ToString(), "true", StringComparison.OrdinalIgnoreCase))
-        {
-            return Replies.NotAvailable(StatusCodes.Status404NotFound);
-        }
-
-        var (opponent, failure) = await matches.PlayRankedAsync(GuardMiddleware.AccountOf(context));
+        var account = GuardMiddleware.AccountOf(context);
+        var contest = string.Equals((await FormOf(context))["isContest"].ToString(), "true", StringComparison.OrdinalIgnoreCase);
+        var (opponent, failure) = contest ? await matches.PlayContestAsync(account) : await matches.PlayRankedAsync(account);
         return failure switch
         {
             MatchStore.PlayFailure.None => Replies.Json(opponent),
             MatchStore.PlayFailure.NoAccount => Replies.NotFound("No online account yet."),
             MatchStore.PlayFailure.NoEnergy => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NoEnergy, "No energy left."),
+            MatchStore.PlayFailure.NotRegistered => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NotRegistered, "Not registered for the contest."),
+            _ => Replies.NotFound("No opponent was found."),
+        };
+    }
+
+    private static async Task<IResult> LiveEventAsync(HttpContext context, MatchStore matches, LiveEventStore liveEvents, TimeProvider clock)
+    {
+        var account = GuardMiddleware.AccountOf(context);
+        if (!LiveEventStore.IsRunning(await liveEvents.CurrentAsync(), clock.GetUtcNow().ToUnixTimeMilliseconds()))
+        {
+            return Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NotAvailable, "No live event is running.");
+        }
+
+        if (await liveEvents.EnergyAsync(account) <= 0)
+        {
+            return Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NoEnergy, "No live-event energy left.");
+        }
+
+        var (opponent, failure) = await matches.PlayLiveEventAsync(account);
+        return failure switch
+        {
+            MatchStore.PlayFailure.None => Replies.Json(opponent),
+            MatchStore.PlayFailure.NoAccount => Replies.NotFound("No online account yet."),
             _ => Replies.NotFound("No opponent was found."),
         };
     }
@@ -149,14 +168,14 @@ internal static class StudioRoutes
         return Replies.Json(opponent);
     }
 
-    private static async Task<IResult> SagaAsync(HttpContext context, MpUserStore users)
-    {
-        var user = await users.OwnAsync(GuardMiddleware.AccountOf(context));
-        return Replies.Json(new MpApiResponse
+    // The answer's Points is the saga energy left, as the device reads it; none left is a refusal in the same shape.
+    private static async Task<IResult> SagaAsync(HttpContext context, MatchStore matches) =>
+        await matches.PlaySagaAsync(GuardMiddleware.AccountOf(context)) switch
         {
-            success = false, error = "Not available yet.", errorType = ErrorTypes.NotAvailable, Points = user?.SagaEnergy ?? 0,
-        });
-    }
+            null => Replies.NotFound("No online account yet."),
+            -1 => Replies.Json(new MpApiResponse { success = false, error = "No saga energy left.", errorType = ErrorTypes.NoEnergy, Points = 0 }),
+            var left => Replies.Json(new MpApiResponse { success = true, Points = left.Value }),
+        };
 
     private static async Task<IResult> PlayedAsync(HttpContext context, MatchStore matches, string kind)
     {
@@ -169,25 +188,59 @@ internal static class StudioRoutes
             return Replies.BadRequest("The result is not readable.");
         }
 
-        return await matches.ReportAsync(GuardMiddleware.AccountOf(context), kind, opponent, home.Value, visitor.Value) switch
+        var (outcome, points) = await matches.ReportWithPointsAsync(GuardMiddleware.AccountOf(context), kind, opponent, home.Value, visitor.Value);
+        return outcome switch
         {
-            MatchStore.ReportOutcome.Accepted => Replies.Ok(),
+            MatchStore.ReportOutcome.Accepted => Replies.Json(new MpApiResponse { success = true, Points = points }),
             _ => Replies.Error(StatusCodes.Status409Conflict, ErrorTypes.NoOpenMatch, "No open match against that opponent."),
         };
     }
 
-    private static async Task<IResult> JoinFranchiseAsync(HttpContext context)
+    // A refused join, registration or leave is a rule of the contest, not a fault: it answers 200 with success false,
+    // the shape the devices read a refusal from.
+    private static async Task<IResult> RegisterAsync(HttpContext context, TournamentStore tournaments) =>
+        await tournaments.RegisterAsync(GuardMiddleware.AccountOf(context)) == TournamentStore.Refusal.None
+            ? Replies.Json(await tournaments.ActiveAsync())
+            : Replies.Error(StatusCodes.Status200OK, ErrorTypes.NoFranchise, "Join a franchise first.");
+
+    private static async Task<IResult> JoinFranchiseAsync(HttpContext context, TournamentStore tournaments)
     {
         var form = await FormOf(context);
-        return int.TryParse(form["franchiseId"], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out _)
-            ? Replies.NotAvailable()
-            : Replies.BadRequest("Not a franchise id.");
+        if (!int.TryParse(form["franchiseId"], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var id))
+        {
+            return Replies.BadRequest("Not a franchise id.");
+        }
+
+        return await tournaments.JoinFranchiseAsync(GuardMiddleware.AccountOf(context), id) switch
+        {
+            TournamentStore.Refusal.None => Replies.Ok(),
+            TournamentStore.Refusal.UnknownFranchise => Replies.BadRequest("No such franchise."),
+            TournamentStore.Refusal.NoAccount => Replies.NotFound("No online account yet."),
+            _ => Replies.Error(StatusCodes.Status200OK, ErrorTypes.NoFranchise, "Already in a franchise."),
+        };
     }
 
-    private static IResult Leaderboard(HttpContext context) =>
-        LeaderboardIds.Contains(context.Request.Query["leaderboard"].ToString())
-            ? Replies.Json(new List<TambriUser>())
-            : Replies.BadRequest("No such leaderboard.");
+    private static async Task<IResult> LeaveFranchiseAsync(HttpContext context, TournamentStore tournaments) =>
+        await tournaments.LeaveFranchiseAsync(GuardMiddleware.AccountOf(context)) switch
+        {
+            TournamentStore.Refusal.None => Replies.Ok(),
+            TournamentStore.Refusal.NoAccount => Replies.NotFound("No online account yet."),
+            TournamentStore.Refusal.NoFranchise => Replies.Error(StatusCodes.Status200OK, ErrorTypes.NoFranchise, "Not in a franchise."),
+            _ => Replies.Error(StatusCodes.Status200OK, ErrorTypes.TooManyPoints,
+                "More than " + TournamentStore.MaxPointsToLeave.ToString(System.Globalization.CultureInfo.InvariantCulture) + " contest points: stay until the week ends."),
+        };
+
+    // "world" has its own address; asked by name here it is unknown, as the devices never ask so.
+    private static Task<IResult> LeaderboardAsync(HttpContext context, LeaderboardStore boards)
+    {
+        var id = context.Request.Query["leaderboard"].ToString();
+        return LeaderboardStore.IsBoard(id) && id != LeaderboardStore.World
+            ? BoardAsync(context, boards, id)
+            : Task.FromResult(Replies.BadRequest("No such leaderboard."));
+    }
+
+    private static async Task<IResult> BoardAsync(HttpContext context, LeaderboardStore boards, string id) =>
+        Replies.Json(await boards.BoardAsync(GuardMiddleware.AccountOf(context), id));
 
     // Nothing of the sign-up is kept: the address is checked for shape and forgotten.
     private static IResult Newsletter(HttpContext context)

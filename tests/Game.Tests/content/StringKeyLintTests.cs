@@ -30,7 +30,8 @@ public sealed partial class StringKeyLintTests
         (new Regex("^(front_office_training|expedition_hire)$"), "the sources reported with the training points a front-office coach's training and an archaeologist's hire spend"),
         (new Regex("^icon_"), "a tutorial step's icon key"),
         (new Regex("^persona_(coach|fab|polls)$"), "the tag reported with the training points a feed unlock spends"),
-        (new Regex("^mp_(live_event|ranked_tp_bonus|ranks)$"), "title-data keys of the game backend"),
+        (new Regex("^(mp_(live_event|ranked_tp_bonus|ranks)|my_player_daily_(deal|quantity))$"), "title-data keys of the game backend"),
+        (new Regex("^easy_mode$"), "a saga item's id in the wallet and the shop"),
         (new Regex("^(random_event|badge_category|kx_child|legacy_uni|contract_negotiation|legendary_player|college_intro)$"), "the sources reported with the franchise points a career earns and spends"),
     ];
 

@@ -36,7 +36,7 @@ public sealed class TrainingChecklistTests : IDisposable
             ListItems =
             [
                 new() { Title = "Play", Type = TrainingChecklistItem.TrainingType.LINK, Link = GameScreen.ScreenKey },
-                new() { Title = "Lineup", Type = TrainingChecklistItem.TrainingType.LINK, Link = "MP/Leaderboards" },
+                new() { Title = "Lineup", Type = TrainingChecklistItem.TrainingType.LINK, Link = "MP/NoSuchScreen" },
                 new() { Title = "Site", Type = TrainingChecklistItem.TrainingType.HTTP, HttpLink = "https://www.quorvel.example/guide" },
                 new() { Title = "Bad", Type = TrainingChecklistItem.TrainingType.HTTP, HttpLink = "file:///etc/passwd" },
                 new() { Title = "Help", Type = TrainingChecklistItem.TrainingType.SUPPORT },

@@ -25,6 +25,9 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
     /// <summary>The user's account as last stored or refreshed.</summary>
     public TambriUser? currentMpProfile { get; protected set; }
 
+    /// <summary>The user's franchise, the one of the account's <see cref="TambriUser.FranchiseId"/>, or null.</summary>
+    public MpFranchise? currentMpFranchise => currentMpProfile is { } me ? Online?.Franchises.GetFranchiseById(me.FranchiseId) : null;
+
     /// <summary>The layer drawn over the screen while a request runs, and its message.</summary>
     public SceneObject? LoadingLayer { get; set; }
 
@@ -69,6 +72,33 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
             await Session.Worker.Run(() => online.Cache.SaveUserAccount(account));
             currentMpProfile = account;
         }
+    }
+
+    /// <summary>Runs a request whose answer the device stores on the session's worker, never encoding on the frame loop.</summary>
+    protected async Task<T> OnWorker<T>(Func<Task<T>> work)
+    {
+        T result = default!;
+        await Session.Worker.RunAsync(async () => result = await work());
+        return result;
+    }
+
+    /// <summary>Removes a list's rows before it is filled again.</summary>
+    protected static void ClearRows(SceneObject list)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        foreach (var child in list.Children.ToList())
+        {
+            child.Destroy();
+        }
+    }
+
+    /// <summary>Closes the screen a moment after its entry (32 ms on the frame clock), once its toast is queued.</summary>
+    protected void FinishSoon() => StartRoutine(FinishAfter());
+
+    private System.Collections.IEnumerator FinishAfter()
+    {
+        yield return new WaitForSecondsRealtime(0.032f);
+        Finish(true);
     }
 
     public static Color GetLeagueColor(int level) => MpScreenRules.LeagueColor(level);

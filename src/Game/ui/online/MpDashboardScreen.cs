@@ -4,7 +4,9 @@ using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Utils;
 using Assets.Scripts.UI.Views;
+using Assets.Scripts.Models.MP;
 using ZorEngine20.Models.Game;
 using Myra.Graphics2D.UI;
 using ZorEngine20.Online.Play;
@@ -49,6 +51,28 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
     public Label? RankLabel { get; set; }
 
+    public Label? ContestEnergyLabel { get; set; }
+
+    public Label? FranchiseLabel { get; set; }
+
+    public SceneObject? FranchiseCard { get; set; }
+
+    public SceneObject? TournamentCard { get; set; }
+
+    public Label? TournamentTitleLabel { get; set; }
+
+    public Label? TournamentHintLabel { get; set; }
+
+    public MpTournament? currentTournament { get; private set; }
+
+    public LiveEvent? liveEvent { get; private set; }
+
+    public SceneObject? LiveEventCard { get; set; }
+
+    public Label? LiveEventTitleLabel { get; set; }
+
+    public Label? LiveEventHintLabel { get; set; }
+
     public MpFriendlyGameDialog? FriendlyGameDialog { get; set; }
 
     public MpProfilePopup? ProfilePopup { get; set; }
@@ -77,8 +101,11 @@ public sealed class MpDashboardScreen : AbstractMpScreen
             ViewImages.Show(TeamLogo, ViewImages.LogoOfKey(coachTeam.Logo));
         }
 
+        currentTournament = Online.Cache.GetTournamentInfo();
+        liveEvent = ReadLiveEvent(Online);
         UpdateUi();
         Refreshing = RefreshAsync();
+        _ = LoadTournamentInfo();
         if (fromBack && _reopenFriendlySheet)
         {
             _reopenFriendlySheet = false;
@@ -122,6 +149,107 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
     public void OnFriendsClick() => NavigateToScreen(FriendsScreenKey);
 
+    public void OnLeaderboardClick(string leaderboardId) => NavigateToScreen(MpLeaderboardScreen.ScreenKey, new MpLeaderboardArgs(leaderboardId));
+
+    /// <summary>Opens the live event while one is enabled and has not ended; does nothing otherwise.</summary>
+    public void OnLiveEventClick()
+    {
+        if (IsLiveEventOn(liveEvent))
+        {
+            NavigateToScreen(MpLiveEventScreen.ScreenKey);
+        }
+    }
+
+    private static bool IsLiveEventOn(LiveEvent? live) => live is { IsEnabled: true } && !live.IsFinished();
+
+    private static LiveEvent? ReadLiveEvent(MpOnline online)
+    {
+        try
+        {
+            return TambriService.GetCurrentLiveEvent(online.Backend);
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            Logger.LogException(e);
+            return null;
+        }
+    }
+
+    public void OnChooseFranchiseClick() => NavigateToScreen(MpJoinFranchiseScreen.ScreenKey);
+
+    /// <summary>
+    /// The tournament card: a registered user opens the tournament; another registers first and, when the server then
+    /// says he is registered, goes on to it. The account is asked once: no second join on the same tap.
+    /// </summary>
+    public void OnTournamentClick()
+    {
+        if (currentTournament is not { isEnabled: true } || currentMpProfile is not { } me || !Pending.IsCompleted)
+        {
+            return;
+        }
+
+        if (me.isRegisteredForTournament)
+        {
+            NavigateToScreen(MpTournamentScreen.ScreenKey);
+            return;
+        }
+
+        Pending = RegisterAsync();
+    }
+
+    private async Task RegisterAsync()
+    {
+        if (Online is not { } online || coachTeam is not { } team)
+        {
+            return;
+        }
+
+        StartLoading(GetString("tournament_join_loading"));
+        var json = await Session.Worker.Run(() => JsonConverter.ToJson(team));
+        var (tournament, account, toast) = await OnWorker(() => online.Contest.RegisterAsync(json));
+        HideLoading();
+        if (tournament is not null)
+        {
+            currentTournament = tournament;
+        }
+
+        if (account is not null)
+        {
+            currentMpProfile = account;
+        }
+
+        UpdateUi();
+        ToastWithTranslation(toast);
+        if (account is { isRegisteredForTournament: true })
+        {
+            NavigateToScreen(MpTournamentScreen.ScreenKey);
+        }
+    }
+
+    private async Task LoadTournamentInfo()
+    {
+        if (Online is not { } online)
+        {
+            return;
+        }
+
+        if (await OnWorker(online.Contest.LoadTournamentAsync) is { } tournament)
+        {
+            currentTournament = tournament;
+            UpdateUi();
+        }
+        else
+        {
+            ToastWithTranslation(MpContestService.LoadErrorKey);
+        }
+    }
+
+    public void OnSagaClick() => NavigateToScreen(MpSagaMapsScreen.ScreenKey);
+
+    public void OnHistoryClick() => NavigateToScreen(MpHistoryScreen.ScreenKey);
+
+    public void OnCalendarClick() => NavigateToScreen(MpCalendarScreen.ScreenKey);
+
     public void OnOpenMyProfileClick()
     {
         if (currentMpProfile is { } me)
@@ -160,6 +288,40 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         CellWidgets.SetText(LeaguePointsLabel, GetString("mp_rank_formatter", me.Elo));
         MpWidgets.Paint(RankBadge, MpScreenRules.RankColors[MpScreenRules.RankIndex(me.PlayerLevel, MpScreenRules.RankColors.Count)]);
         CellWidgets.SetText(RankLabel, me.PlayerLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        CellWidgets.SetText(ContestEnergyLabel, GetString("mp_contest_energy_label", me.ContestEnergy, MpContestRules.MaxContestEnergy));
+        if (FranchiseLabel is not null)
+        {
+            FranchiseLabel.Visible = currentMpFranchise is not null;
+            CellWidgets.SetText(FranchiseLabel, RichMarkup.Escape(currentMpFranchise?.Name ?? string.Empty));
+            FranchiseLabel.TextColor = currentMpFranchise is { } franchise ? ColorUtils.ParseColor(franchise.Color) : Theme.Require().TextPrimary;
+        }
+
+        UpdateTournamentUi();
+        var liveOn = IsLiveEventOn(liveEvent);
+        LiveEventCard?.SetActive(liveOn);
+        if (liveOn)
+        {
+            CellWidgets.SetText(LiveEventTitleLabel, RichMarkup.Escape(liveEvent!.Name ?? string.Empty));
+            CellWidgets.SetText(LiveEventHintLabel, RichMarkup.Escape(liveEvent.Description ?? string.Empty));
+        }
+    }
+
+    /// <summary>The franchise card without a franchise, else the tournament card with the running tournament's title.</summary>
+    private void UpdateTournamentUi()
+    {
+        var hasFranchise = currentMpProfile is { FranchiseId: >= 0 };
+        FranchiseCard?.SetActive(!hasFranchise);
+        TournamentCard?.SetActive(hasFranchise);
+        if (currentTournament is { isEnabled: true } tournament)
+        {
+            CellWidgets.SetText(TournamentTitleLabel, RichMarkup.Escape(tournament.title ?? string.Empty));
+            CellWidgets.SetText(TournamentHintLabel, GetString("mp_dashboard_tournament_hint"));
+        }
+        else
+        {
+            CellWidgets.SetText(TournamentTitleLabel, GetString("tournament_title_none"));
+            CellWidgets.SetText(TournamentHintLabel, GetString("tournament_title_none_hint"));
+        }
     }
 
     private async Task RefreshAsync()

@@ -24,6 +24,17 @@ internal static class MpDashboardTemplate
     public const string SaveLineupId = "MpSaveLineup";
     public const string FriendsId = "MpFriends";
     public const string ProfileId = "MpMyProfile";
+    public const string RatingsBoardId = "MpRatingsBoard";
+    public const string WorldBoardId = "MpWorldBoard";
+    public const string HistoryId = "MpOpenHistory";
+    public const string ChooseFranchiseId = "MpChooseFranchise";
+    public const string TournamentId = "MpOpenTournament";
+    public const string LiveEventId = "MpOpenLiveEvent";
+    public const string SagaId = "MpOpenSaga";
+    public const string TournamentTitleId = "MpTournamentTitle";
+    public const string ContestEnergyId = "MpContestEnergyLabel";
+    public const string FranchiseLabelId = "MpFranchiseLabel";
+    public const string CalendarId = "MpOpenCalendar";
     public const string LoadingId = "MpDashboardLoading";
     public const string FriendlyFieldId = "MpFriendlyTag";
     public const string FriendlyValidateId = "MpFriendlyValidate";
@@ -51,6 +62,12 @@ internal static class MpDashboardTemplate
         names.Widgets.Add(screen.CoachNameLabel);
         names.Widgets.Add(tagButton);
         names.Widgets.Add(screen.EnergyLabel);
+        screen.ContestEnergyLabel = theme.Label(string.Empty);
+        screen.ContestEnergyLabel.Id = ContestEnergyId;
+        names.Widgets.Add(screen.ContestEnergyLabel);
+        screen.FranchiseLabel = theme.Label(string.Empty, Theme.CaptionStyle);
+        screen.FranchiseLabel.Id = FranchiseLabelId;
+        names.Widgets.Add(screen.FranchiseLabel);
         var (rankBadge, rankLabel) = MpWidgets.Badge(theme, "MpRankBadge");
         screen.RankBadge = rankBadge;
         screen.RankLabel = rankLabel;
@@ -76,11 +93,37 @@ internal static class MpDashboardTemplate
         _ = CellWidgets.Wide(games, theme, FriendlyId, screen.GetString("mp_dashboard_play_friendly"), screen.ShowPlayFriendlyGameDialog);
         _ = CellWidgets.Add(games, FriendlyHelpId, SeasonWidgets.LinkButton(theme, FriendlyHelpId, screen.GetString("mp_dashboard_friendly_help"), screen.OnFriendlyHelpClick));
 
+        // One of the two contest cards shows: the franchise choice without a franchise, the tournament with one.
+        screen.FranchiseCard = ListScreenWidgets.Card(body, theme, "MpFranchiseChoiceCard");
+        _ = CellWidgets.Add(screen.FranchiseCard, "FranchiseTitle", theme.Label(screen.GetString("mp_dashboard_franchise_title"), Theme.TitleStyle, wrap: true));
+        _ = CellWidgets.Add(screen.FranchiseCard, "FranchiseHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_dashboard_franchise_hint"), wrap: true)));
+        _ = CellWidgets.Wide(screen.FranchiseCard, theme, ChooseFranchiseId, screen.GetString("mp_dashboard_franchise_choose"), screen.OnChooseFranchiseClick, Theme.PrimaryStyle);
+        screen.TournamentCard = ListScreenWidgets.Card(body, theme, "MpTournamentCard");
+        screen.TournamentTitleLabel = CellWidgets.Add(screen.TournamentCard, TournamentTitleId, theme.Label(string.Empty, Theme.TitleStyle, wrap: true));
+        screen.TournamentTitleLabel.Id = TournamentTitleId;
+        screen.TournamentHintLabel = CellWidgets.Add(screen.TournamentCard, "TournamentHint", CellWidgets.Secondary(theme, theme.Label(string.Empty, wrap: true)));
+        _ = CellWidgets.Wide(screen.TournamentCard, theme, TournamentId, screen.GetString("mp_dashboard_tournament_open"), screen.OnTournamentClick, Theme.PrimaryStyle);
+        screen.FranchiseCard.SetActive(false);
+        screen.TournamentCard.SetActive(false);
+        screen.LiveEventCard = ListScreenWidgets.Card(body, theme, "MpLiveEventCard");
+        screen.LiveEventTitleLabel = CellWidgets.Add(screen.LiveEventCard, "LiveTitle", theme.Label(string.Empty, Theme.TitleStyle, wrap: true));
+        screen.LiveEventHintLabel = CellWidgets.Add(screen.LiveEventCard, "LiveHint", CellWidgets.Secondary(theme, theme.Label(string.Empty, wrap: true)));
+        _ = CellWidgets.Wide(screen.LiveEventCard, theme, LiveEventId, screen.GetString("mp_dashboard_live_open"), screen.OnLiveEventClick, Theme.PrimaryStyle);
+        screen.LiveEventCard.SetActive(false);
+
         var team = ListScreenWidgets.Card(body, theme, "MpTeam");
         _ = CellWidgets.Add(team, "LineupHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_dashboard_lineup_hint"), wrap: true)));
         _ = CellWidgets.Wide(team, theme, SaveLineupId, screen.GetString("mp_dashboard_save_lineup"), screen.OnSaveLineupClick);
         _ = CellWidgets.Wide(team, theme, FriendsId, screen.GetString("mp_dashboard_friends"), screen.OnFriendsClick);
         _ = CellWidgets.Wide(team, theme, ProfileId, screen.GetString("mp_dashboard_profile"), screen.OnOpenMyProfileClick);
+
+        var boards = ListScreenWidgets.Card(body, theme, "MpBoards");
+        _ = CellWidgets.Add(boards, "BoardsTitle", theme.Label(screen.GetString("mp_dashboard_boards"), Theme.TitleStyle, wrap: true));
+        _ = CellWidgets.Wide(boards, theme, RatingsBoardId, screen.GetString("mp_dashboard_board_elo"), () => screen.OnLeaderboardClick("elo"));
+        _ = CellWidgets.Wide(boards, theme, WorldBoardId, screen.GetString("mp_dashboard_board_world"), () => screen.OnLeaderboardClick(AbstractMpScreen.WorldLeaderboardId));
+        _ = CellWidgets.Wide(boards, theme, SagaId, screen.GetString("mp_dashboard_saga"), screen.OnSagaClick);
+        _ = CellWidgets.Wide(boards, theme, HistoryId, screen.GetString("mp_dashboard_history"), screen.OnHistoryClick);
+        _ = CellWidgets.Wide(boards, theme, CalendarId, screen.GetString("mp_dashboard_calendar"), screen.OnCalendarClick);
 
         screen.FriendlyGameDialog = BuildFriendlySheet(screen.SceneObject, theme, screen);
         screen.ProfilePopup = MpProfileTemplate.Build(screen.SceneObject, theme, screen);

@@ -17,14 +17,20 @@ public static class MpMatchSimulation
     /// </summary>
     public const int HardStopPlays = 5000;
 
+    /// <param name="config">The match's options (a live event's modifiers), set before the first play; null keeps the default.</param>
     public static FootballGame Play(FootballTeam coachTeam, FootballTeam opponent, FootballGameStrategies playBook, IFootballOnFieldPersonaEngine commentary,
-        int hardStop = HardStopPlays)
+        int hardStop = HardStopPlays, FootballGameConfig? config = null)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(opponent);
         ArgumentNullException.ThrowIfNull(playBook);
         var home = JsonConverter.FromJson<FootballTeam>(JsonConverter.ToJson(coachTeam));
         var game = new FootballGame(home, opponent);
+        if (config != null)
+        {
+            game.SetGameConfig(config);
+        }
+
         return PlayOut(game, playBook, commentary, (g, offense, defense) => g.playNextAction(commentary, offense, defense), hardStop);
     }
 

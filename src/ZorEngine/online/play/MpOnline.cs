@@ -1,6 +1,7 @@
 using System.Net;
 using Assets.Scripts.Api;
 using Assets.Scripts.Services;
+using Assets.Scripts.Models.MP;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
@@ -16,13 +17,16 @@ public sealed class MpOnline
 {
     public const string DashboardScreenKey = "MP/MpDashboard";
 
-    private MpOnline(Uri server, GameBackendService backend, TambriApi api, TambriService cache, MpPlayService play)
+    private MpOnline(Uri server, GameBackendService backend, TambriApi api, TambriService cache, MpPlayService play, Economics.EconomicsEngine wallet,
+        FootballGameStrategies playBook, IFootballOnFieldPersonaEngine commentary)
     {
         Server = server;
         Backend = backend;
         Api = api;
         Cache = cache;
         Play = play;
+        Wallet = wallet;
+        Saga = new MpSagaService(api, backend, wallet, playBook, commentary);
     }
 
     public Uri Server { get; }
@@ -34,6 +38,20 @@ public sealed class MpOnline
     public TambriService Cache { get; }
 
     public MpPlayService Play { get; }
+
+    /// <summary>The contest's franchises as the game ships them, the same list the server ranks.</summary>
+    public MpFranchises Franchises { get; } = new JsonGameAssets().Load<MpFranchises>(MpFranchises.AssetName);
+
+    /// <summary>The device's wallet of saga tokens and items, with the saga shop's items.</summary>
+    public Economics.EconomicsEngine Wallet { get; }
+
+    public MpSagaService Saga { get; }
+
+    /// <summary>The saga's maps as shipped.</summary>
+    public MpSagaMaps SagaMaps { get; } = MpSagaMaps.Load();
+
+    /// <summary>The contest's requests, with the same connection and cache.</summary>
+    public MpContestService Contest => new(Api, Backend, Cache);
 
     /// <summary>Whether this device joined already: the stored account is the only marker.</summary>
     public bool HasAccount => Cache.HasAccount();
@@ -103,6 +121,7 @@ public sealed class MpOnline
         await backend.LoadTitleData();
         var api = new TambriApi(http, server);
         var cache = new TambriService(saver);
-        return new MpOnline(server, backend, api, cache, new MpPlayService(api, backend, cache, teamData, playBook, commentary));
+        var wallet = new Economics.EconomicsEngine(saver, new JsonGameAssets().Load<Economics.InventoryItemDefinitions>(MpSagaService.ItemsAssetName));
+        return new MpOnline(server, backend, api, cache, new MpPlayService(api, backend, cache, teamData, playBook, commentary), wallet, playBook, commentary);
     }
 }

@@ -22,6 +22,15 @@ public sealed record MpPlayResult(string? ToastKey, IReadOnlyList<object> ToastA
 
     public bool Succeeded { get; init; }
 
+    /// <summary>The contest points the server's answer to the report gave (0 for other games).</summary>
+    public int ReportPoints { get; init; }
+
+    /// <summary>The server refused the result (a live-event result its function did not count).</summary>
+    public bool ReportFailed { get; init; }
+
+    /// <summary>The match's options as played (a live event's modifiers), or null for the default.</summary>
+    public FootballGameConfig? GameConfig { get; init; }
+
     /// <summary>A join whose lineup upload failed: the join stands, and the lineup error is shown beside it.</summary>
     public bool LineupFailed { get; init; }
 

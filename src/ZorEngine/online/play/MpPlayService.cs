@@ -89,6 +89,45 @@ public sealed class MpPlayService(
             (session, opponent, home, visitor) => api.OnRankedGamePlayed(session, opponent, home, visitor));
     }
 
+    /// <summary>A contest game: refused at once without contest energy; the answer to its report carries the points earned.</summary>
+    public async Task<MpPlayResult> PlayContestAsync(FootballTeam coachTeam, TambriUser account)
+    {
+        ArgumentNullException.ThrowIfNull(account);
+        if (account.ContestEnergy <= 0)
+        {
+            return MpPlayResult.Toast(EnergyErrorKey);
+        }
+
+        return await PlayAsync(coachTeam, session => api.PlayContestGame(session),
+            (session, opponent, home, visitor) => api.OnContestGamePlayed(session, opponent, home, visitor));
+    }
+
+    public const string LiveEventFunction = "onLiveEventGamePlayed";
+
+    /// <summary>
+    /// A live-event game: refused at once without "LE"; played with the event's modifiers as the match's options, and
+    /// its result sent to the game backend's function rather than reported. <see cref="MpPlayResult.ReportFailed"/>
+    /// says when the function refused it (the box score is shown all the same).
+    /// </summary>
+    public async Task<MpPlayResult> PlayLiveEventAsync(FootballTeam coachTeam, LiveEvent liveEvent)
+    {
+        ArgumentNullException.ThrowIfNull(liveEvent);
+        if (backend.GetCurrency(GameBackendService.CURRENCY_LIVE_EVENT) <= 0)
+        {
+            return MpPlayResult.Toast(EnergyErrorKey);
+        }
+
+        var config = liveEvent.Modifiers is { Length: > 0 } modifiers ? new FootballGameConfig(modifiers) : null;
+        var result = await PlayAsync(coachTeam, session => api.PlayLiveEventGame(session), async (_, _, home, visitor) =>
+        {
+            // The device reports no yards: the server counts the score only.
+            var sent = false;
+            await backend.ExecuteFunction(LiveEventFunction, new MpLiveEventGameResult { HomeScore = home, VisitorScore = visitor }, ok => sent = ok);
+            return new MpApiResponse { success = sent };
+        }, config);
+        return result;
+    }
+
     /// <summary>A friendly game against the tag, in upper case; the opponent joins the device's history of users met.</summary>
     public async Task<MpPlayResult> PlayFriendlyAsync(FootballTeam coachTeam, string gamerTag)
     {
@@ -108,7 +147,7 @@ public sealed class MpPlayService(
     }
 
     private async Task<MpPlayResult> PlayAsync(
-        FootballTeam coachTeam, Func<string, Task<TambriUser?>> play, Func<string, string, int, int, Task<MpApiResponse?>> report)
+        FootballTeam coachTeam, Func<string, Task<TambriUser?>> play, Func<string, string, int, int, Task<MpApiResponse?>> report, FootballGameConfig? config = null)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
         try
@@ -122,13 +161,18 @@ public sealed class MpPlayService(
                 return new MpPlayResult(null, []) { Opponent = opponent };
             }
 
-            var game = MpMatchSimulation.Play(coachTeam, team, playBook, commentary);
-            await report(session, opponent.gamerTag ?? string.Empty, game.homeTeamScore, game.visitorTeamScore);
+            var game = MpMatchSimulation.Play(coachTeam, team, playBook, commentary, config: config);
+            var answer = await report(session, opponent.gamerTag ?? string.Empty, game.homeTeamScore, game.visitorTeamScore);
+            var reportFailed = answer is { success: false };
             var outcome = MpMatchOutcome.Of(game, coachTeam.Id, backend.GetTitleDataValueAsInt(MpMatchOutcome.BonusKey, 0));
             var score = new FootballGameScore();
             score.initFromGame(game);
             object[] args = outcome.BonusPoints > 0 ? [OpponentName(opponent), outcome.BonusPoints] : [OpponentName(opponent)];
-            return new MpPlayResult(outcome.ToastKey, args) { Opponent = opponent, OpponentTeam = team, Score = score, Outcome = outcome, Succeeded = true };
+            return new MpPlayResult(outcome.ToastKey, args)
+            {
+                Opponent = opponent, OpponentTeam = team, Score = score, Outcome = outcome, Succeeded = true, ReportPoints = answer?.Points ?? 0, GameConfig = game.GameConfig,
+                ReportFailed = reportFailed,
+            };
         }
         catch (Exception e) when (e is HttpRequestException or System.Text.Json.JsonException or TaskCanceledException or InvalidOperationException
             or ArgumentException or IndexOutOfRangeException or NullReferenceException)

@@ -1,3 +1,4 @@
+using Assets.Scripts.Services;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Screens;
@@ -288,13 +289,15 @@ public sealed class NextGameScreenTests : IDisposable
     }
 
     [Fact]
-    public void EntriesToScreensThatAreNotPartOfTheGameAreDisabledAndTheirTapsDoNothing()
+    public void EntriesAreEnabledExactlyForBuiltScreensAndTheLeagueBoardsWithoutAnOnlineLoginCloseAgain()
     {
         var home = _rig.PushHome();
 
         Assert.All(home.ScreenButtons, entry => Assert.Equal(BuiltScreens.Exists(_rig.Clock.Loop, entry.ScreenKey), entry.Button.Enabled));
-        Assert.Contains(home.ScreenButtons, entry => !entry.Button.Enabled);
-        home.OnLeaderboardsClick();
+        _rig.OnLoop(home.OnLeaderboardsClick);
+        _rig.Clock.Advance(30);
+
+        Assert.Equal(home.GetString(LeaderboardsScreen.LoginErrorKey), ToastService.Find(_rig.Clock.Loop)?.CurrentToast?.Text);
         Assert.Same(home.SceneObject, _rig.Manager.CurrentScreen);
         Assert.Empty(_rig.Clock.Errors);
     }

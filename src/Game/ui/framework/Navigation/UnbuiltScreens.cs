@@ -12,6 +12,5 @@ public static class UnbuiltScreens
     /// <summary>The keys as the code pushes them.</summary>
     public static readonly IReadOnlySet<string> Keys = new HashSet<string>(StringComparer.Ordinal)
     {
-        "MP/Leaderboards",
     };
 }

@@ -50,4 +50,8 @@ public sealed class GameSettings
     /// </summary>
     [Key(102)]
     public string OnlineServer = string.Empty;
+
+    /// <summary>The online players' chat link, opened from a franchise; none until a group sets its own (https only).</summary>
+    [Key(103)]
+    public string? CommunityChatLink;
 }

@@ -6,4 +6,11 @@ public sealed partial class SessionCommands
 {
     /// <summary>Pays a won online game's training points to the team and saves the season; refused, saving nothing, for 0 or less.</summary>
     public Task<CommandResult<int>> PayOnlineBonus(FootballTeam team, int points) => Run(new OnlineBonusCommand(team, points));
+
+    /// <summary>Pays a reward item the server consumed (training points, stadium money or a legend) and saves; refused for a claim not consumed.</summary>
+    public Task<CommandResult<SportsPlayer?>> PayOnlineReward(FootballSeason season, FootballTeam team, Online.Play.MpRewardClaim claim) =>
+        Run(new OnlineRewardCommand(season, team, claim));
+
+    /// <summary>Whether the free agents hold the legend a player reward names (any legend for none): asked before the item is consumed.</summary>
+    public bool HasOnlineRewardLegend(string? playerId) => OnlineRewardCommand.LegendOf(_session, playerId) != null;
 }
