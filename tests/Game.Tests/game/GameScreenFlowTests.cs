@@ -144,7 +144,9 @@ public sealed class GameScreenFlowTests : IDisposable
             _rig.OnLoop(screen.OnSkipSequenceClick);
             Advance(1);
             var lines = screen.ResultText!.Text.Split('\n');
-            if (live.Game.homeTeamScore + live.Game.visitorTeamScore == points)
+
+            // A drive that ends the match gives way to the game-over panel, which tells the last play alone.
+            if (live.Game.homeTeamScore + live.Game.visitorTeamScore == points || live.Game.isFinished)
             {
                 continue;
             }
