@@ -36,6 +36,29 @@ public sealed class SaveUnitTests : IDisposable
     /// </summary>
     public static TheoryData<int> CommitSteps => [.. Enumerable.Range(1, 14)];
 
+    // The global records hold the device's online login key: no other account of the machine may read them.
+    [Fact]
+    public void Records_written_alone_or_in_a_unit_are_readable_by_their_user_only()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        _root.Saver.Save("GAME_BACKEND_PROFILE_PREFS", "login key", false);
+        using (var unit = _root.Saver.BeginUnit("test"))
+        {
+            WriteUnit();
+            unit.Commit();
+        }
+
+        var files = new[] { _root.RecordFile("Save", "GAME_BACKEND_PROFILE_PREFS"), _root.RecordFile("Save", "PREFS_GAME_SAVES"), _root.RecordFile("Save_" + Slot, "PREFS_SEASON") };
+        foreach (var file in files)
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+    }
+
     [Fact]
     public void A_unit_writes_nothing_until_it_commits_and_its_reads_see_what_it_holds()
     {

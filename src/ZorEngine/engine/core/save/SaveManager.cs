@@ -509,9 +509,22 @@ public sealed class SaveManager
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Step("write");
-        using var stream = new FileStream(path + TemporaryExtension, FileMode.Create, FileAccess.Write, FileShare.None);
+        using var stream = new FileStream(path + TemporaryExtension, NewFileOptions());
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
+    }
+
+    // Records hold the device's online login key among the rest: a new file is readable and writable by its user
+    // only, where the system has file modes. The rename into place keeps the mode.
+    private static FileStreamOptions NewFileOptions()
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        return options;
     }
 
     // The record's name only ever holds a complete record: a first save is renamed into place once written,
@@ -612,7 +625,7 @@ public sealed class SaveManager
     private static void WriteJournalFile(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var stream = new FileStream(path + TemporaryExtension, FileMode.Create, FileAccess.Write, FileShare.None);
+        using var stream = new FileStream(path + TemporaryExtension, NewFileOptions());
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
