@@ -24,7 +24,19 @@ internal static class MyFranchisePlayerSocialTemplate
     /// <summary>The identity card and the column beside the picture that the hub fills with his name and figures.</summary>
     public static (SceneObject Card, SceneObject Column) Identity(Theme theme, MyFranchisePlayerScreen screen, SceneObject body)
     {
-        var card = ListScreenWidgets.Card(body, theme, "MyPlayerIdentity");
+        var identity = IdentityCard(theme, body, "MyPlayer");
+        screen.TeamLogo = identity.Logo;
+        screen.Avatar = identity.Avatar;
+        return (identity.Card, identity.Column);
+    }
+
+    /// <summary>
+    /// A career identity card: the club's logo and the player's portrait in one place, and beside them the column
+    /// the screen fills; the objects are named from <paramref name="idPrefix"/> ("MyPlayer" gives "MyPlayerIdentity").
+    /// </summary>
+    public static (SceneObject Card, SceneObject Column, TeamLogoView Logo, AvatarView Avatar) IdentityCard(Theme theme, SceneObject body, string idPrefix)
+    {
+        var card = ListScreenWidgets.Card(body, theme, idPrefix + "Identity");
         var logo = new TeamLogoView(theme, PictureSize);
         var portrait = new Image { Width = PictureSize, Height = PictureSize, VerticalAlignment = VerticalAlignment.Center };
         var pictures = new Panel { VerticalAlignment = VerticalAlignment.Center };
@@ -32,12 +44,10 @@ internal static class MyFranchisePlayerSocialTemplate
         pictures.Widgets.Add(portrait);
         var column = new VerticalStackPanel { Spacing = 8, VerticalAlignment = VerticalAlignment.Center };
         var row = CellWidgets.Row(new Thickness(0), 28, (pictures, ProportionType.Auto), (column, ProportionType.Fill));
-        var rowObject = new SceneObject(card.Loop, "MyPlayerIdentityRow", row, card);
-        var avatar = new SceneObject(card.Loop, "MyPlayerAvatar", portrait, rowObject).AddComponent<AvatarView>();
+        var rowObject = new SceneObject(card.Loop, idPrefix + "IdentityRow", row, card);
+        var avatar = new SceneObject(card.Loop, idPrefix + "Avatar", portrait, rowObject).AddComponent<AvatarView>();
         avatar.AvatarImage = portrait;
-        screen.TeamLogo = logo;
-        screen.Avatar = avatar;
-        return (card, new SceneObject(card.Loop, "MyPlayerIdentityColumn", column, rowObject));
+        return (card, new SceneObject(card.Loop, idPrefix + "IdentityColumn", column, rowObject), logo, avatar);
     }
 
     /// <summary>The season card and the people card, in that order.</summary>

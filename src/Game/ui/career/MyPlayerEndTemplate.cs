@@ -15,7 +15,6 @@ internal static class MyPlayerEndTemplate
     public const string ChildId = "MyPlayerEndChild";
     public const string ManagerId = "MyPlayerEndManager";
 
-    private const int PictureSize = 150;
     private const int BarHeight = 12;
     private const int CardGap = 24;
 
@@ -65,20 +64,9 @@ internal static class MyPlayerEndTemplate
     // The club's logo, or his portrait when the save holds one, beside his name, the hint and the career score.
     private static SceneObject Identity(Theme theme, MyPlayerEndScreen screen, SceneObject body)
     {
-        var card = ListScreenWidgets.Card(body, theme, "MyPlayerEndIdentity");
-        var logo = new TeamLogoView(theme, PictureSize);
-        var portrait = new Image { Width = PictureSize, Height = PictureSize, VerticalAlignment = VerticalAlignment.Center };
-        var pictures = new Panel { VerticalAlignment = VerticalAlignment.Center };
-        pictures.Widgets.Add(logo.Widget);
-        pictures.Widgets.Add(portrait);
-        var column = new VerticalStackPanel { Spacing = 8, VerticalAlignment = VerticalAlignment.Center };
-        var row = CellWidgets.Row(new Thickness(0), 28, (pictures, ProportionType.Auto), (column, ProportionType.Fill));
-        var rowObject = new SceneObject(card.Loop, "MyPlayerEndIdentityRow", row, card);
-        var avatar = new SceneObject(card.Loop, "MyPlayerEndAvatar", portrait, rowObject).AddComponent<AvatarView>();
-        avatar.AvatarImage = portrait;
+        var (card, details, logo, avatar) = MyFranchisePlayerSocialTemplate.IdentityCard(theme, body, "MyPlayerEnd");
         screen.TeamLogo = logo;
         screen.Avatar = avatar;
-        var details = new SceneObject(card.Loop, "MyPlayerEndIdentityColumn", column, rowObject);
         screen.NameLabel = CellWidgets.Add(details, "MyPlayerEndName", theme.Label(null, Theme.TitleStyle, wrap: true));
         _ = CellWidgets.Add(details, "MyPlayerEndHint", CellWidgets.Secondary(theme, theme.Label(screen.GetString("my_player_end_hint"), wrap: true)));
         var score = theme.Label(null, Theme.TitleStyle);

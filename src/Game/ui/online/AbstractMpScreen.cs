@@ -82,6 +82,23 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
         return result;
     }
 
+    /// <summary>The running contest as the server has it now; null, with the load toast, when it could not be read.</summary>
+    protected async Task<MpTournament?> LoadTournamentOrToast()
+    {
+        if (Online is not { } online)
+        {
+            return null;
+        }
+
+        var tournament = await OnWorker(online.Contest.LoadTournamentAsync);
+        if (tournament is null)
+        {
+            ToastWithTranslation(MpContestService.LoadErrorKey);
+        }
+
+        return tournament;
+    }
+
     /// <summary>Removes a list's rows before it is filled again.</summary>
     protected static void ClearRows(SceneObject list)
     {

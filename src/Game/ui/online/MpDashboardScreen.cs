@@ -228,19 +228,10 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
     private async Task LoadTournamentInfo()
     {
-        if (Online is not { } online)
-        {
-            return;
-        }
-
-        if (await OnWorker(online.Contest.LoadTournamentAsync) is { } tournament)
+        if (await LoadTournamentOrToast() is { } tournament)
         {
             currentTournament = tournament;
             UpdateUi();
-        }
-        else
-        {
-            ToastWithTranslation(MpContestService.LoadErrorKey);
         }
     }
 

@@ -162,19 +162,10 @@ public sealed class MpTournamentScreen : AbstractMpScreen
 
     private async Task LoadTournamentInfo()
     {
-        if (Online is not { } online)
-        {
-            return;
-        }
-
-        if (await OnWorker(online.Contest.LoadTournamentAsync) is { } tournament)
+        if (await LoadTournamentOrToast() is { } tournament)
         {
             currentTournament = tournament;
             UpdateUi();
-        }
-        else
-        {
-            ToastWithTranslation(MpContestService.LoadErrorKey);
         }
     }
 
