@@ -55,6 +55,14 @@ public sealed class BaseballDraftTests : IDisposable
         Assert.Equal(son, BaseballDraftClass.SonOf(new BaseballBatter { Name = father, preferedPosition = "C" }).Name);
 
     [Fact]
+    public void A_hall_of_famers_son_plays_his_fathers_position()
+    {
+        // The batter generator turns a few batters into designated hitters; a son must not be one of them.
+        var father = new BaseballBatter { Name = "Okafor", preferedPosition = "C" };
+        Assert.All(Enumerable.Range(0, 300), _ => Assert.Equal("C", ((BaseballBatter)BaseballDraftClass.SonOf(father)).preferedPosition));
+    }
+
+    [Fact]
     public void A_son_from_the_hall_of_fame_is_ranked_last()
     {
         var season = new BaseballSeason { MapHallOfFame = new() { ["t"] = [new BaseballBatter { Name = "Okafor Jr", preferedPosition = "C" }] } };

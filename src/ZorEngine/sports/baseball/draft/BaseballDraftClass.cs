@@ -225,9 +225,19 @@ public sealed partial class BaseballDraftClass : DraftClass
     {
         ArgumentNullException.ThrowIfNull(father);
         var name = (father.Name + SonSuffix).Replace("Jr Jr", "Jr", StringComparison.Ordinal);
-        BaseballPlayer son = father is BaseballBatter batter
-            ? BaseballBatter.GenerateBatter(name, batter.preferedPosition ?? "1B", SportsPlayer.PLAYER_LEVEL_ROOKIE, 0)
-            : BaseballPitcher.GeneratePitcher(name, SportsPlayer.PLAYER_LEVEL_ROOKIE, true, 0);
+        BaseballPlayer son;
+        if (father is BaseballBatter batter)
+        {
+            // The generator makes one batter in fifteen a designated hitter; a son keeps his father's place.
+            var position = batter.preferedPosition ?? "1B";
+            son = BaseballBatter.GenerateBatter(name, position, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+            ((BaseballBatter)son).preferedPosition = position;
+        }
+        else
+        {
+            son = BaseballPitcher.GeneratePitcher(name, SportsPlayer.PLAYER_LEVEL_ROOKIE, true, 0);
+        }
+
         son.Age = RandomExtension.NextInt(17, 21);
         return son;
     }
