@@ -44,7 +44,8 @@ public static class BaseballNewsRoom
         IPostmanEngine? postmanEngine,
         INeverendingEngine? neverendingEngine,
         BaseballTeam coachTeam,
-        List<BaseballPlayer>? draftProspects = null)
+        List<BaseballPlayer>? draftProspects = null,
+        BaseballAwardEchoes? echoes = null)
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
@@ -110,7 +111,7 @@ public static class BaseballNewsRoom
         if (season.DaysInSeason == day + 1)
         {
             postman?.SendPlayoffsMessage();
-            BaseballAwarder.VoteForCoachOfTheYear(season, playerProfile, postmanEngine);
+            BaseballAwarder.VoteForCoachOfTheYear(season, playerProfile, postmanEngine, echoes);
         }
 
         if (day == AllStarPreviewDay && !college)
