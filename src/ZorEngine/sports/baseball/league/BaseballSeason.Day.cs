@@ -113,7 +113,7 @@ public sealed partial class BaseballSeason
         var data = session.Data;
         return BaseballNewsRoom.SendNewsMessages(
             data.DataSaver == null ? null : data.GetPlayer(), this, data.GetPersonaEngine(), data.GetPellamEngine(), data.GetPostmanEngine(), data.GetNeverendingEngine(), coachTeam,
-            DraftProspectsForNews(data), BaseballAwardEchoes.Of(session));
+            DraftProspectsForNews(data), BaseballNewsServices.Of(session));
     }
 
     // The stored class's batters then pitchers, read only on the two days whose news are about them.
