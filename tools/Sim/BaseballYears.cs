@@ -173,8 +173,10 @@ internal static class BaseballYears
     private static object? DraftOf(BaseballSeason season, EngineSession session)
     {
         var coachId = session.Data.getPlayerTeamId()!;
+        var watch = Stopwatch.StartNew();
         var prospects = BaseballDraftRun.GetOrGenerateDraftClass(session, season, session.Data.GetPersonaEngine(), session.Data.GetPostmanEngine()).GetPlayersCount();
         var run = BaseballDraftRun.RunByComputer(session, season, coachId);
+        watch.Stop();
         if (run == null)
         {
             return null;
@@ -192,6 +194,7 @@ internal static class BaseballYears
             firstPicks = run.Picks.Take(5).Select(Line).ToList(),
             userPicks = run.Picks.Where(pick => pick.Team.Id == coachId).Select(Line).ToList(),
             rosterSizes = new { min = sizes.Min(), max = sizes.Max() },
+            seconds = Math.Round(watch.Elapsed.TotalSeconds, 3),
         };
     }
 
