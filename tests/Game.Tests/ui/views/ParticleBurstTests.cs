@@ -56,13 +56,15 @@ public sealed class ParticleBurstTests
     [Theory]
     [InlineData(3)]
     [InlineData(42)]
-    public void Sparks_leave_the_centre_and_confetti_fall_through_the_layer(int seed)
+    public void Sparks_leave_the_ring_outwards_and_confetti_fall_through_the_layer(int seed)
     {
-        var sparks = ParticleBurst.Burst(seed, 60, Colours);
+        const float ring = 96f;
+        var sparks = ParticleBurst.Burst(seed, 60, Colours, ring);
         var centre = Layer / 2f;
         var early = sparks.At(0.3f, Layer).ToList();
         Assert.NotEmpty(early);
-        Assert.All(early, spark => Assert.InRange(Vector2.Distance(spark.Position, centre), 1f, 200f));
+        // Nothing is drawn over what the ring frames.
+        Assert.All(early, spark => Assert.InRange(Vector2.Distance(spark.Position, centre), ring, ring + 200f));
         Assert.True(sparks.At(0.9f, Layer).Average(spark => Vector2.Distance(spark.Position, centre)) > early.Average(spark => Vector2.Distance(spark.Position, centre)));
 
         var confetti = ParticleBurst.Confetti(seed, 60, Colours);

@@ -38,6 +38,11 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
     private const int ConfettiSeed = 5101;
     private const int SparkSeed = 5102;
 
+    // The sparks leave from the logo's rim; the halo leans to gold, so that it glows on a dark club colour too.
+    private const float SparkRing = 96f;
+    private const float HaloGoldShare = 0.75f;
+    private static Microsoft.Xna.Framework.Color Gold => new(255, 200, 40);
+
     public enum Page
     {
         Start,
@@ -343,8 +348,8 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
             var ordinal = ZorEngine20.Models.Game.Strings.getOrdinalFor(i + 1);
             if (club.Id == team.Id)
             {
-                DraftHalo?.Show(SceneObject, TeamColors.Of(Session.Data, team.Color));
-                DraftParticles?.Play(SceneObject, ParticleBurst.Burst(SparkSeed, SparkCount, Palette(team)));
+                DraftHalo?.Show(SceneObject, Microsoft.Xna.Framework.Color.Lerp(TeamColors.Of(Session.Data, team.Color), Gold, HaloGoldShare));
+                DraftParticles?.Play(SceneObject, ParticleBurst.Burst(SparkSeed, SparkCount, Palette(team), SparkRing));
                 CellWidgets.SetText(DraftTeamHint, GetString("my_player_college_cup_draft_team_select", ordinal, RichMarkup.Escape(team.getTeamCompleteName(true))));
                 CellWidgets.SetText(DraftPlayerHint, RichMarkup.Escape(player.Name));
                 CellWidgets.SetText(DraftUniversityHint, RichMarkup.Escape(UniversityName(player)));
@@ -405,7 +410,7 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
     private Microsoft.Xna.Framework.Color[] Palette(FootballTeam team)
     {
         var colour = TeamColors.Of(Session.Data, team.Color);
-        return [colour, Microsoft.Xna.Framework.Color.Lerp(colour, Microsoft.Xna.Framework.Color.White, 0.45f), new(255, 200, 40), Microsoft.Xna.Framework.Color.White];
+        return [colour, Microsoft.Xna.Framework.Color.Lerp(colour, Microsoft.Xna.Framework.Color.White, 0.45f), Gold, Microsoft.Xna.Framework.Color.White];
     }
 
     private static FootballGameScore? PlayerGame(CollegeCup cup, FootballGameDay day) =>

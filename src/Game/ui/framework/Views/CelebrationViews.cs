@@ -149,14 +149,17 @@ public sealed class HaloView : Widget
         var centre = new Vector2(bounds.X + (bounds.Width / 2f), bounds.Y + (bounds.Height / 2f));
         var reach = Math.Min(bounds.Width, bounds.Height) / 2f;
         var breath = 1f + (0.05f * MathF.Sin(Angle * 6f));
-        var glow = reach * 0.85f * breath;
-        context.Draw(Glow(), new Rectangle((int)(centre.X - glow), (int)(centre.Y - glow), (int)(glow * 2f), (int)(glow * 2f)), Tint * (0.85f * Strength));
+        var glow = reach * 1.05f * breath;
+        context.Draw(Glow(), new Rectangle((int)(centre.X - glow), (int)(centre.Y - glow), (int)(glow * 2f), (int)(glow * 2f)), Tint * (0.9f * Strength));
+        var ray = Color.Lerp(Tint, Color.White, 0.5f) * (0.5f * Strength);
         for (var i = 0; i < Rays; i++)
         {
             var angle = Angle + (i * MathF.Tau / Rays);
             var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            var inner = reach * 0.32f;
-            context.DrawLine(centre + (direction * inner), (reach * breath) - inner, angle, Tint * (0.3f * Strength), reach * 0.09f);
+            var inner = reach * 0.4f;
+            // Every other ray is shorter, as a sunburst's are.
+            var length = ((i % 2 == 0 ? 1f : 0.8f) * reach * breath) - inner;
+            context.DrawLine(centre + (direction * inner), length, angle, ray, reach * 0.05f);
         }
     }
 
@@ -191,7 +194,7 @@ public sealed class HaloView : Widget
                 var distance = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(half)) / half;
                 var fall = Math.Clamp(1f - distance, 0f, 1f);
                 // Premultiplied, as the sprite batch blends.
-                var alpha = (byte)MathF.Round(fall * fall * 255f);
+                var alpha = (byte)MathF.Round(MathF.Pow(fall, 1.3f) * 255f);
                 pixels[(y * GlowTexture) + x] = new Color(alpha, alpha, alpha, alpha);
             }
         }

@@ -51,6 +51,7 @@ public sealed class ParticleBurst
         {
             particles[i] = new Particle(
                 new Vector2(Next(random, 0.02f, 0.98f), Next(random, -0.15f, 0.1f)),
+                Vector2.Zero,
                 new Vector2(Next(random, -70f, 70f), Next(random, -80f, 30f)),
                 Next(random, 0f, MathF.Tau),
                 Next(random, -9f, 9f),
@@ -64,8 +65,8 @@ public sealed class ParticleBurst
         return new ParticleBurst(particles, new Vector2(0f, 180f));
     }
 
-    /// <summary>Sparks shot out from the layer's centre in every direction, falling back as they slow.</summary>
-    public static ParticleBurst Burst(int seed, int count, IReadOnlyList<Color> colours)
+    /// <summary>Sparks shot out in every direction from a ring round the layer's centre (the rim of what they frame), falling back as they slow.</summary>
+    public static ParticleBurst Burst(int seed, int count, IReadOnlyList<Color> colours, float ringRadius = 0f)
     {
         ArgumentNullException.ThrowIfNull(colours);
         ArgumentOutOfRangeException.ThrowIfZero(colours.Count, nameof(colours));
@@ -75,9 +76,11 @@ public sealed class ParticleBurst
         {
             var direction = Next(random, 0f, MathF.Tau);
             var speed = Next(random, 220f, 560f);
+            var outward = new Vector2(MathF.Cos(direction), MathF.Sin(direction));
             particles[i] = new Particle(
                 new Vector2(0.5f),
-                new Vector2(MathF.Cos(direction), MathF.Sin(direction)) * speed,
+                outward * ringRadius,
+                outward * speed,
                 direction,
                 0f,
                 Next(random, 5f, 9f),
@@ -101,7 +104,7 @@ public sealed class ParticleBurst
                 continue;
             }
 
-            var start = particle.Start * layerSize;
+            var start = (particle.Start * layerSize) + particle.Offset;
             var position = start + (particle.Velocity * age) + (0.5f * age * age * Gravity);
             var velocity = particle.Velocity + (Gravity * age);
             var angle = particle.Shape == ParticleShape.Spark ? MathF.Atan2(velocity.Y, velocity.X) : particle.Angle + (particle.Spin * age);
@@ -118,5 +121,5 @@ public sealed class ParticleBurst
 
     private static float Next(Random random, float from, float to) => from + ((float)random.NextDouble() * (to - from));
 
-    private readonly record struct Particle(Vector2 Start, Vector2 Velocity, float Angle, float Spin, float Size, Color Color, float Delay, float Life, ParticleShape Shape);
+    private readonly record struct Particle(Vector2 Start, Vector2 Offset, Vector2 Velocity, float Angle, float Spin, float Size, Color Color, float Delay, float Life, ParticleShape Shape);
 }
