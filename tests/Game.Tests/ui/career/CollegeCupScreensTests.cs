@@ -44,6 +44,8 @@ public sealed class CollegeCupScreensTests : IDisposable
         _rig.Pump(cup.Pending);
         Assert.Equal(MyPlayerCollegeCupScreen.Page.Game, cup.CurrentPage);
         Assert.NotEqual(string.Empty, cup.HomeRecord!.Text);
+        // A college reads by its own name, without the league's "The".
+        Assert.Contains(cup.worldCup.ListTeams, team => RichMarkup.Escape(team.Name!) == cup.HomeName!.Text && !team.Name!.StartsWith("The ", StringComparison.Ordinal));
 
         var steps = new List<WorldCupStep>();
         for (var day = 0; day < 6 && cup.CurrentPage == MyPlayerCollegeCupScreen.Page.Game; day++)
@@ -64,6 +66,7 @@ public sealed class CollegeCupScreensTests : IDisposable
         Assert.Equal(WorldCupStep.FINISHED, _rig.Session.WorldCup.GetCurrentWorldCup<MyPlayerCollegeCupGeneric<FootballTeam, FootballGameDay, FootballGameScore>>()!.CurrentStep);
         var won = cup.worldCup.ChampionTeamId == cup.worldCup.playerTeamId;
         Assert.Equal(won, cup.ChampionParticles!.IsPlaying);
+        Assert.DoesNotContain("The ", cup.ChampionName!.Text, StringComparison.Ordinal);
 
         _rig.OnLoop(cup.OnFinishCupClick);
         _rig.Pump(cup.Pending);

@@ -253,18 +253,21 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
     {
         var team = teamId is null ? null : cup.GetTeamById<FootballTeam>(teamId);
         ShowLogo(logo, team);
-        CellWidgets.SetText(name, RichMarkup.Escape(team?.teamCompleteName ?? string.Empty));
+        CellWidgets.SetText(name, RichMarkup.Escape(CollegeName(team)));
         var stats = teamId is null ? null : cup.GetTeamStatsById(teamId);
         CellWidgets.SetText(record, cup.CurrentStep == WorldCupStep.CHAMPIONSHIP && stats is not null
             ? string.Format(CultureInfo.CurrentCulture, "{0}-{1}", stats.Wins, stats.Loses)
             : string.Empty);
     }
 
+    // A college reads by its own name ("Ironbridge Tech"): the league's "The" before a club's name reads wrong here.
+    private static string CollegeName(FootballTeam? team) => team is null ? string.Empty : TeamCompleteName.Bare(team.Name);
+
     private void DrawChampion(CollegeCup cup)
     {
         var champion = cup.ChampionTeamId is { } id ? cup.GetTeamById<FootballTeam>(id) : null;
         ShowLogo(ChampionLogo, champion);
-        CellWidgets.SetText(ChampionName, RichMarkup.Escape(champion?.teamCompleteName ?? string.Empty));
+        CellWidgets.SetText(ChampionName, RichMarkup.Escape(CollegeName(champion)));
         var won = champion is not null && champion.Id == cup.playerTeamId;
         CellWidgets.SetText(ChampionHint, GetString(won ? "my_player_college_cup_win" : "my_player_college_cup_loss", RichMarkup.Escape(selectedPlayer?.Name ?? string.Empty)));
         ShowPage(Page.Champion);
