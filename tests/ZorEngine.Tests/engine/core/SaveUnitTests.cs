@@ -156,6 +156,54 @@ public sealed class SaveUnitTests : IDisposable
         Assert.False(File.Exists(journal + SaveManager.TemporaryExtension));
     }
 
+    /// <summary>
+    /// A mirror's new file is not flushed on its own, so a loss of power after the unit committed can leave the
+    /// mirror's copy short, before its move (its new file) or after it (the record). Each is cut here as such a loss
+    /// would leave it; the next start writes it again from the slot's copy, and the slot and its mirror agree.
+    /// </summary>
+    [Theory]
+    [InlineData("move", SaveManager.TemporaryExtension, 0)]
+    [InlineData("move", SaveManager.TemporaryExtension, 9)]
+    [InlineData("end", "", 0)]
+    [InlineData("end", "", 9)]
+    public void A_mirror_copy_cut_short_after_the_commit_is_written_again_from_the_slot_at_the_next_open(string stopAt, string file, int keptBytes)
+    {
+        var mirrorCopy = _root.RecordFile("Save_" + Slot + DataSaver.MirrorFolderSuffix, "PREFS_SEASON") + file;
+        SaveManager.StepProbe = name =>
+        {
+            if (name == stopAt)
+            {
+                var bytes = File.ReadAllBytes(mirrorCopy);
+                File.WriteAllBytes(mirrorCopy, bytes[..keptBytes]);
+                throw new StoppedHere();
+            }
+        };
+        var next = StopInCommitAndStartAgain();
+
+        Assert.Equal(After(), OnDisk(next));
+        Assert.Empty(next.FindDamagedRecords(Slot));
+        Assert.Equal(SlotRestorePoint.LastSave, next.PlanRestore(Slot));
+        Assert.Empty(Directory.GetFiles(_root.Root, "*" + SaveManager.TemporaryExtension, SearchOption.AllDirectories));
+    }
+
+    // A deletion of a record that has no file changes nothing: it adds no journal to a unit that writes one record.
+    [Fact]
+    public void A_unit_deleting_a_record_that_was_never_written_commits_its_one_change_without_a_journal()
+    {
+        var steps = new List<string>();
+        SaveManager.StepProbe = steps.Add;
+        using (var unit = _root.Saver.BeginUnit("one change"))
+        {
+            _root.Saver.Delete("PREFS_CURRENT_GAME", false);
+            _root.Saver.Save("PREFS_GAME_SAVES", "list after", false);
+            unit.Commit();
+        }
+
+        Assert.Equal(["write", "move"], steps);
+        Assert.Equal("list after", _root.Saver.Load<string>("PREFS_GAME_SAVES", false));
+        Assert.Null(_root.Saver.Load<string>("PREFS_CURRENT_GAME", false));
+    }
+
     [Fact]
     public void A_journal_that_does_not_read_whole_is_dropped_and_one_naming_a_path_outside_the_root_is_not_followed()
     {

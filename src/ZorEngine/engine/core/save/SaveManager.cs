@@ -119,7 +119,8 @@ public sealed class SaveManager
                 return;
             }
 
-            WriteSuccessor(path, bytes);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            WriteSuccessor(path, bytes, flushToDisk: true);
             MoveIntoPlace(path);
             Remember(path, bytes);
         }
@@ -175,9 +176,11 @@ public sealed class SaveManager
     /// after: every new file beside its record and the folder's journal naming them beside the journal's place,
     /// then, once all of them are on the disk, the journal put in place, then the moves into place.
     /// </summary>
+    // A record saved unchanged is left out, and so is the deletion of a record that has no file: each would only
+    // add files, flushes or journal entries to the commit.
     internal void Commit(IReadOnlyList<StagedRecord> held, string journalFolder)
     {
-        var records = held.Where(record => record.Bytes == null || !IsUnchanged(RecordPath(record.Folder, record.Key), record.Bytes)).ToList();
+        var records = held.Where(record => record.Bytes == null ? HasFiles(record) : !IsUnchanged(RecordPath(record.Folder, record.Key), record.Bytes)).ToList();
         if (records.Count == 0)
         {
             return;
@@ -459,21 +462,25 @@ public sealed class SaveManager
         }
     }
 
-    private static bool IsWholeFile(string path, string key)
+    private static bool IsWholeFile(string path, string key) => WholeBytesAt(path, key) != null;
+
+    // The file's bytes when it is whole (within the cap, its key and checksum right), else null.
+    private static byte[]? WholeBytesAt(string path, string key)
     {
         try
         {
             if (!File.Exists(path) || new FileInfo(path).Length > MaxRecordBytes)
             {
-                return false;
+                return null;
             }
 
-            SaveRecordCodec.Verify(File.ReadAllBytes(path), key);
-            return true;
+            var bytes = File.ReadAllBytes(path);
+            SaveRecordCodec.Verify(bytes, key);
+            return bytes;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            return false;
+            return null;
         }
     }
 
@@ -505,13 +512,13 @@ public sealed class SaveManager
 
     private string RecordPath(string folderName, string key) => DetermineSavePath(folderName) + DetermineSaveFileName(key);
 
-    private static void WriteSuccessor(string path, byte[] bytes)
+    // The record's folder stands already: its caller made it, once for all the files of a commit.
+    private static void WriteSuccessor(string path, byte[] bytes, bool flushToDisk)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Step("write");
         using var stream = new FileStream(path + TemporaryExtension, NewFileOptions());
         stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        stream.Flush(flushToDisk);
     }
 
     // Records hold the device's online login key among the rest: a new file is readable and writable by its user
@@ -553,6 +560,8 @@ public sealed class SaveManager
     private static bool IsInMirror(string path) =>
         Path.GetFileName(Path.GetDirectoryName(path.AsSpan())).EndsWith(DataSaver.MirrorFolderSuffix, StringComparison.Ordinal);
 
+    private static bool IsMirrorFolder(string folderName) => folderName.EndsWith(DataSaver.MirrorFolderSuffix, StringComparison.Ordinal);
+
     private void Apply(StagedRecord record)
     {
         if (record.Bytes == null)
@@ -569,10 +578,19 @@ public sealed class SaveManager
     // and the disk takes those flushes together rather than one after another. The journal's name, whose rename
     // commits the unit, is given only once every one of them is whole on the disk; a stop before leaves only new
     // files, which the next start drops with the unfinished journal.
+    // A mirror's new file is the one exception: it holds the very bytes of the slot's new file beside it, so it is
+    // not flushed on its own. A process stopped at any step leaves it whole all the same (the system holds what
+    // was written); only a loss of power can leave it short, and the next start writes it again from the slot's
+    // copy (RollForward) as long as the unit's journal stands.
     private string WriteSuccessorsAndJournal(IReadOnlyList<StagedRecord> records, string journalFolder)
     {
         var journalPath = DetermineSavePath(journalFolder) + SaveJournal.FileName;
         var journalBytes = SaveRecordCodec.Encode(SaveJournal.Key, JournalOf(records));
+        foreach (var folder in records.Select(record => record.Folder).Append(journalFolder).Distinct(StringComparer.Ordinal))
+        {
+            Directory.CreateDirectory(DetermineSavePath(folder));
+        }
+
         var files = records.Where(record => record.Bytes != null).Select(record => (Action)(() => WriteSuccessorOf(record))).ToList();
         files.Add(() => WriteJournalFile(journalPath, journalBytes));
         try
@@ -597,7 +615,7 @@ public sealed class SaveManager
         var path = RecordPath(record.Folder, record.Key);
         lock (GateOf(path))
         {
-            WriteSuccessor(path, record.Bytes!);
+            WriteSuccessor(path, record.Bytes!, flushToDisk: !IsInMirror(path));
         }
     }
 
@@ -624,7 +642,6 @@ public sealed class SaveManager
     // The journal's new file only: it names the unit's records, but commits nothing until it is renamed.
     private static void WriteJournalFile(string path, byte[] bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var stream = new FileStream(path + TemporaryExtension, NewFileOptions());
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
@@ -673,13 +690,65 @@ public sealed class SaveManager
                 continue;
             }
 
-            if (entry.Written && !IsWholeFileOrGone(entry.Folder, entry.Key))
+            if (entry.Written && IsMirrorFolder(entry.Folder))
+            {
+                if (!MirrorCopyReadsWhole(entry.Folder, entry.Key) && !RewriteMirrorCopy(journal, entry))
+                {
+                    continue;
+                }
+            }
+            else if (entry.Written && !IsWholeFileOrGone(entry.Folder, entry.Key))
             {
                 continue;
             }
 
             FinishEntry(entry.Folder, entry.Key, entry.Written);
         }
+    }
+
+    // The mirror's copy of a committed record, its new file when it has not been moved yet, else the record itself.
+    private bool MirrorCopyReadsWhole(string folderName, string key)
+    {
+        var path = RecordPath(folderName, key);
+        return IsWholeFile(File.Exists(path + TemporaryExtension) ? path + TemporaryExtension : path, key);
+    }
+
+    // A mirror's copy left short by a loss of power (it is not flushed on its own) is written again, flushed, from
+    // the slot's copy of the same unit: the slot's new file when it is still there, else the record it became.
+    private bool RewriteMirrorCopy(SaveJournal journal, SaveJournalEntry entry)
+    {
+        var slot = entry.Folder[..^DataSaver.MirrorFolderSuffix.Length];
+        var source = RecordPath(slot, entry.Key);
+        var bytes = journal.Entries.Any(other => other.Folder == slot && other.Key == entry.Key && other.Written)
+            ? WholeBytesAt(source + TemporaryExtension, entry.Key) ?? WholeBytesAt(source, entry.Key)
+            : null;
+        if (bytes == null)
+        {
+            Logger.LogWarning("The mirror's copy of " + slot + "/" + entry.Key + " is damaged and the slot has no whole copy to write it from.");
+            return false;
+        }
+
+        Logger.LogWarning("The mirror's copy of " + slot + "/" + entry.Key + " is written again from the slot's.");
+        var path = RecordPath(entry.Folder, entry.Key);
+        lock (GateOf(path))
+        {
+            WriteSuccessor(path, bytes, flushToDisk: true);
+        }
+
+        return true;
+    }
+
+    // A deletion changes something only where the record has a file, a previous copy or something in its place.
+    private bool HasFiles(StagedRecord record)
+    {
+        var path = RecordPath(record.Folder, record.Key);
+        if (File.Exists(path) || File.Exists(PreviousCopyPath(path)) || Directory.Exists(path))
+        {
+            return true;
+        }
+
+        Written.TryRemove(path, out _);
+        return false;
     }
 
     private bool IsWholeFileOrGone(string folderName, string key)
