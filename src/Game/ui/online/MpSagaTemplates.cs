@@ -1,6 +1,7 @@
 using Assets.Scripts.Models.MP;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Utils;
@@ -55,8 +56,109 @@ internal static class MpSagaTemplates
         screen.InfoLabel.Id = "MpSagaInfo";
         screen.Levels = new SceneObject(screen.Loop, "MpSagaLevels", new VerticalStackPanel { Spacing = 10 }, body);
         MpWidgets.LoadingLayer(screen, theme, "MpSagaLoading");
+        BuildPreview(theme, screen);
+        BuildResult(theme, screen);
         return null;
     }
+
+    public const string PreviewPlayId = "MpSagaPreviewPlay";
+    public const string PreviewResetId = "MpSagaPreviewReset";
+    public const string PreviewAutoWinId = "MpSagaPreviewAutoWin";
+    public const string PreviewEasyModeId = "MpSagaPreviewEasyMode";
+    public const string PreviewLegendId = "MpSagaPreviewLegend";
+    public const string ResultCloseId = "MpSagaResultClose";
+    private const int ParticlesHeight = LogoSize + 40;
+
+    // The level's sheet: team, series, the four items held, the game's button and the items' buttons.
+    private static void BuildPreview(Theme theme, MpSagaMapScreen screen)
+    {
+        var root = screen.SceneObject;
+        var sheetRoot = new SceneObject(root.Loop, "MpSagaPreview", new Panel(), root);
+        var sheet = sheetRoot.AddComponent<SagaGamePreviewDialog>();
+        var (scrim, card) = SeasonWidgets.DialogShell(sheetRoot, theme, atBottom: true, () => sheet.Hide(true));
+        sheet.ScrimGroup = scrim;
+        sheet.CanvasGroup = card;
+        sheet.SagaScreen = screen;
+        var content = card.SceneObject;
+        sheet.TeamLogo = CellWidgets.Add(content, "MpSagaPreviewLogo",
+            new Image { Width = LogoSize, Height = LogoSize, ResizeMode = ImageResizeMode.KeepAspectRatio, HorizontalAlignment = HorizontalAlignment.Center });
+        sheet.TeamNameLabel = CellWidgets.Add(content, "MpSagaPreviewName", SeasonWidgets.Centred(theme.Label(string.Empty, Theme.TitleStyle, wrap: true)));
+        sheet.SeriesLabel = CellWidgets.Add(content, "MpSagaPreviewSeries", SeasonWidgets.Centred(theme.Label(string.Empty, Theme.TitleStyle)));
+        sheet.SeriesLabel.Id = "MpSagaPreviewSeries";
+        var counts = new List<Label>();
+        foreach (var item in SagaGamePreviewDialog.Items)
+        {
+            counts.Add(CellWidgets.Add(content, "MpSagaPreviewCount_" + item, CellWidgets.Secondary(theme, SeasonWidgets.Centred(theme.Label(string.Empty)))));
+        }
+
+        sheet.ItemCountLabels = counts;
+        _ = CellWidgets.Wide(content, theme, PreviewPlayId, "▶ " + screen.GetString("mp_saga_play"), sheet.OnPlayClick, Theme.PrimaryStyle);
+        var items = ListScreenWidgets.Buttons(content, "MpSagaPreviewItems", SeasonWidgets.DialogWidth - (2 * SeasonWidgets.DialogPadding));
+        _ = ListScreenWidgets.Button(items, theme, PreviewResetId, screen.GetString("saga_item_reset"), sheet.OnResetClick);
+        _ = ListScreenWidgets.Button(items, theme, PreviewAutoWinId, screen.GetString("saga_item_autowin"), screen.OnAutoWinClick);
+        var more = ListScreenWidgets.Buttons(content, "MpSagaPreviewMoreItems", SeasonWidgets.DialogWidth - (2 * SeasonWidgets.DialogPadding));
+        _ = ListScreenWidgets.Button(more, theme, PreviewEasyModeId, screen.GetString("saga_item_easy_mode"), screen.OnEasyModeClick);
+        _ = ListScreenWidgets.Button(more, theme, PreviewLegendId, screen.GetString("saga_item_legend"), screen.OnUseLegendItemClick);
+        screen.PreviewDialog = sheet;
+    }
+
+    // The ended series' panel: the map's logo, the title and label, the reward row, the burst, three stars and the item found.
+    private static void BuildResult(Theme theme, MpSagaMapScreen screen)
+    {
+        var root = screen.SceneObject;
+        var panelRoot = new SceneObject(root.Loop, "MpSagaResult", new Panel(), root);
+        var panel = panelRoot.AddComponent<GameBottomSheet>();
+        var (scrim, card) = SeasonWidgets.DialogShell(panelRoot, theme, atBottom: false, screen.CloseGameResult);
+        panel.ScrimGroup = scrim;
+        panel.CanvasGroup = card;
+        var content = card.SceneObject;
+        var particles = new VictoryParticles { Height = ParticlesHeight, HorizontalAlignment = HorizontalAlignment.Stretch };
+        var top = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch };
+        screen.ResultLogo = new Image { Width = LogoSize, Height = LogoSize, ResizeMode = ImageResizeMode.KeepAspectRatio, HorizontalAlignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Center };
+        top.Widgets.Add(screen.ResultLogo);
+        top.Widgets.Add(particles);
+        _ = CellWidgets.Add(content, "MpSagaResultTop", top);
+        screen.ResultParticles = particles;
+        screen.ResultTitle = CellWidgets.Add(content, "MpSagaResultTitle", SeasonWidgets.Centred(theme.Label(string.Empty, Theme.TitleStyle)));
+        screen.ResultTitle.Id = "MpSagaResultTitle";
+        screen.ResultLabel = CellWidgets.Add(content, "MpSagaResultLabel", SeasonWidgets.Centred(theme.Label(string.Empty, wrap: true)));
+        var stars = new HorizontalStackPanel { Spacing = 16, HorizontalAlignment = HorizontalAlignment.Center };
+        var starLabels = new List<Label>();
+        for (var i = 0; i < ZorEngine20.Online.SagaProgression.MaxStars; i++)
+        {
+            var star = theme.Label("★", Theme.TitleStyle);
+            star.Id = "MpSagaResultStar" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            star.TextColor = StarColour;
+            star.Scale = new Microsoft.Xna.Framework.Vector2(1.6f);
+            stars.Widgets.Add(star);
+            starLabels.Add(star);
+        }
+
+        _ = CellWidgets.Add(content, "MpSagaResultStars", stars);
+        screen.ResultStars = starLabels;
+        var money = new HorizontalStackPanel { Spacing = 12, HorizontalAlignment = HorizontalAlignment.Center };
+        screen.ResultMoneyText = theme.Label(string.Empty, Theme.TitleStyle);
+        screen.ResultMoneyText.Id = "MpSagaResultMoney";
+        screen.ResultMoneyText.TextColor = StarColour;
+        money.Widgets.Add(screen.ResultMoneyText);
+        var bonus = CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_saga_result_bonus")));
+        bonus.VerticalAlignment = VerticalAlignment.Center;
+        screen.ResultMoneyText.VerticalAlignment = VerticalAlignment.Center;
+        money.Widgets.Add(bonus);
+        screen.ResultMoneyRow = new SceneObject(root.Loop, "MpSagaResultMoneyRow", money, content);
+        var item = new HorizontalStackPanel { Spacing = 12, HorizontalAlignment = HorizontalAlignment.Center };
+        screen.ResultItemIcon = new Image { Width = MpWidgets.LogoSize / 2, Height = MpWidgets.LogoSize / 2, ResizeMode = ImageResizeMode.KeepAspectRatio, VerticalAlignment = VerticalAlignment.Center };
+        screen.ResultItemName = theme.Label(string.Empty);
+        screen.ResultItemName.VerticalAlignment = VerticalAlignment.Center;
+        item.Widgets.Add(CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_saga_result_item"))));
+        item.Widgets.Add(screen.ResultItemIcon);
+        item.Widgets.Add(screen.ResultItemName);
+        screen.ResultItemRow = new SceneObject(root.Loop, "MpSagaResultItemRow", item, content);
+        _ = CellWidgets.Wide(content, theme, ResultCloseId, screen.GetString("mp_saga_result_close"), screen.CloseGameResult, Theme.PrimaryStyle);
+        screen.ResultPanel = panel;
+    }
+
+    private static readonly Microsoft.Xna.Framework.Color StarColour = new(0xD9, 0xA4, 0x2B);
 
     private static Widget? BuildShop(Theme theme, MpSagaShopScreen screen)
     {
@@ -68,14 +170,15 @@ internal static class MpSagaTemplates
         return null;
     }
 
-    /// <summary>One level: logo, team and its modifiers, the series state, its stars, and on the current level the play and reset buttons.</summary>
+    /// <summary>One level: logo, team and its modifiers, the series state and its stars; a reached level's tap opens its preview.</summary>
     public static void LevelRow(SceneObject list, Theme theme, string id, MpSagaMapLevel level, string modifiers, string progression, int stars, bool reached,
-        Action? onPlay, Action? onReset, Action? onAutoWin, Action? onEasyMode, Action? onLegend)
+        Action? onPreview)
     {
         var holder = CellWidgets.RowHolder(list, id);
-        var stack = new VerticalStackPanel { Spacing = 8 };
         var picture = new Image { Width = MpWidgets.LogoSize, Height = MpWidgets.LogoSize, ResizeMode = ImageResizeMode.KeepAspectRatio, VerticalAlignment = VerticalAlignment.Center };
         ViewImages.Show(picture, ViewImages.LogoOfKey(level.TeamLogo));
+        var logo = new Panel { Padding = new Thickness(6), VerticalAlignment = VerticalAlignment.Center, Background = new RoundedBrush(ColorUtils.ParseColor(level.TeamColor), Theme.CornerRadius) };
+        logo.Widgets.Add(picture);
         var names = new VerticalStackPanel { Spacing = 4, VerticalAlignment = VerticalAlignment.Center };
         names.Widgets.Add(theme.Label(RichMarkup.Escape(level.GetCompleteTeamName()) + (level.IsBossLevel() ? " ★" : string.Empty), Theme.TitleStyle, wrap: true));
         if (modifiers.Length > 0)
@@ -92,25 +195,16 @@ internal static class MpSagaTemplates
 
         var starText = theme.Label(new string('★', stars) + new string('☆', ZorEngine20.Online.SagaProgression.MaxStars - stars), Theme.TitleStyle);
         starText.Id = id + "Stars";
-        starText.TextColor = new Microsoft.Xna.Framework.Color(0xD9, 0xA4, 0x2B);
+        starText.TextColor = StarColour;
         starText.VerticalAlignment = VerticalAlignment.Center;
-        stack.Widgets.Add(CellWidgets.Row(new Thickness(0), 20, (picture, ProportionType.Auto), (names, ProportionType.Fill), (starText, ProportionType.Auto)));
-        var panel = CellWidgets.Background(() => reached ? theme.Card : theme.CardPressed, CellWidgets.Row(new Thickness(20, 14), 0, (stack, ProportionType.Fill)));
+        var row = CellWidgets.Row(new Thickness(20, 14), 20, (logo, ProportionType.Auto), (names, ProportionType.Fill), (starText, ProportionType.Auto));
+        var panel = CellWidgets.Background(() => reached ? theme.Card : theme.CardPressed, row);
         panel.Opacity = reached ? 1f : 0.7f;
         _ = CellWidgets.Add(holder, id + "Row", panel);
-        if (onPlay is not null)
+        if (onPreview is not null)
         {
-            _ = CellWidgets.Wide(list, theme, id + "Play", "▶ " + RichMarkup.Escape(level.GetCompleteTeamName()), onPlay, Theme.PrimaryStyle);
-        }
-
-        if (onReset is not null && onAutoWin is not null && onEasyMode is not null && onLegend is not null)
-        {
-            // The current level's items: reset, auto-win, easy mode, legend.
-            var items = ListScreenWidgets.Buttons(list, id + "Items", ListScreenWidgets.BodyWidth);
-            _ = ListScreenWidgets.Button(items, theme, id + "Reset", "↺", onReset);
-            _ = ListScreenWidgets.Button(items, theme, id + "AutoWin", "✓✓", onAutoWin);
-            _ = ListScreenWidgets.Button(items, theme, id + "EasyMode", "☀", onEasyMode);
-            _ = ListScreenWidgets.Button(items, theme, id + "Legend", "★", onLegend);
+            // Only a reached level opens; a level ahead has no tap at all.
+            _ = CellWidgets.AddTap(holder, id, onPreview);
         }
     }
 
