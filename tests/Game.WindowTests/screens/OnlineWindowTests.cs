@@ -55,7 +55,8 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
         using var run = new WindowRun(output, "online-", "online-login", "online-dashboard", "online-ranked-score", "online-dashboard-after",
             "online-friendly", "online-friendly-score", "online-history", "online-friends", "online-profile", "online-friends-empty",
             "online-world-board", "online-league-board", "online-history-list", "online-calendar", "online-stats-agreement", "online-stats-reward",
-            "online-franchise-choice", "online-tournament-card", "online-tournament", "online-tournament-points", "online-franchise", "online-franchise-left");
+            "online-franchise-choice", "online-tournament-card", "online-tournament", "online-tournament-points", "online-franchise", "online-dashboard-contest",
+            "online-franchise-left");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 5252);
         var root = SaveManager.ResolveRoot(run.SaveRoot);
         using var http = new HttpClient();
