@@ -53,6 +53,9 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
 
     public SceneObject? Levels { get; set; }
 
+    /// <summary>The level cells in the map's order, made on the first refresh.</summary>
+    public List<MpSagaLevelCell> listLevelCells { get; } = [];
+
     public SagaGamePreviewDialog? PreviewDialog { get; set; }
 
     /// <summary>The result panel and its parts.</summary>
@@ -113,18 +116,32 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
         var stars = map.ListLevels.Sum(l => sagaProgression.StarsOf(map.Id, l.Id));
         CellWidgets.SetText(InfoLabel, GetString("mp_saga_map_info", currentMpProfile?.SagaEnergy ?? 0,
             Online?.Wallet.GetCurrencyAmount(MpSagaRules.Tokens) ?? 0, stars, SagaProgression.MaxStars * map.ListLevels.Count));
-        ClearRows(Levels);
-        var theme = Theme.Require();
-        for (var index = 0; index < map.ListLevels.Count; index++)
+        UpdateLevelsUi(map, Levels);
+    }
+
+    /// <summary>The level cells: made once, one per level in order, and filled again at every refresh.</summary>
+    public void UpdateLevelsUi(MpSagaMap map, SceneObject container)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        ArgumentNullException.ThrowIfNull(container);
+        var stars = sagaProgression.MapSagaIdAndStars.GetValueOrDefault(map.Id) ?? [];
+        if (listLevelCells.Count == 0)
         {
-            var level = map.ListLevels[index];
-            var isCurrent = sagaProgression.CurrentSagaMapId == map.Id && sagaProgression.CurrentSagaMapLevelId == level.Id;
-            var reached = sagaProgression.CurrentSagaMapLevelId >= index;
-            MpSagaTemplates.LevelRow(Levels, theme, CellPrefix + level.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), level,
-                Modifiers(level), isCurrent ? Progression(level) : string.Empty, sagaProgression.StarsOf(map.Id, level.Id), reached,
-                reached ? () => OnShowLevelPreview(level) : null);
+            ClearRows(container);
+            foreach (var level in map.ListLevels)
+            {
+                AddLevelCell(container, level);
+            }
+        }
+
+        for (var index = 0; index < listLevelCells.Count && index < map.ListLevels.Count; index++)
+        {
+            listLevelCells[index].SetLevel(coachTeam, sagaProgression, map, map.ListLevels[index], index, stars);
         }
     }
+
+    private void AddLevelCell(SceneObject container, MpSagaMapLevel level) =>
+        listLevelCells.Add(MpSagaLevelCell.Build(container, Theme.Require(), CellPrefix + level.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), OnShowLevelPreview));
 
     /// <summary>Opens the preview sheet of a reached level.</summary>
     public void OnShowLevelPreview(MpSagaMapLevel level)
@@ -330,17 +347,6 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
             _ = Loop.Tweens.Value(ResultPanel.SceneObject, 0f, VictoryParticles.Duration, VictoryParticles.Duration, time => particles.Time = time)
                 .SetEase(Ease.Linear).OnComplete(particles.Stop);
         }
-    }
-
-    private string Modifiers(MpSagaMapLevel level) =>
-        level.GameConfig.IsHardMode ? GetString("saga_modifiers_hard") : level.GameConfig.IsExtremeMode ? GetString("saga_modifiers_extreme") : string.Empty;
-
-    private string Progression(MpSagaMapLevel level)
-    {
-        var (w, l) = (sagaProgression.CurrentSeriesWins, sagaProgression.CurrentSeriesLoses);
-        return w > l ? GetString("mp_saga_series_progression", RichMarkup.Escape(coachTeam?.Name ?? string.Empty), w, l)
-            : w < l ? GetString("mp_saga_series_progression", RichMarkup.Escape(level.TeamName), l, w)
-            : w == 0 ? GetString("mp_saga_ready_to_play") : GetString("mp_saga_series_progression_tied", w);
     }
 
     private async Task PlayAsync(MpSagaMapLevel level)

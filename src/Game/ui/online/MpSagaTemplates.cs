@@ -128,7 +128,7 @@ internal static class MpSagaTemplates
         {
             var star = theme.Label("★", Theme.TitleStyle);
             star.Id = "MpSagaResultStar" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            star.TextColor = StarColour;
+            star.TextColor = MpSagaLevelCell.StarColour;
             star.Scale = new Microsoft.Xna.Framework.Vector2(1.6f);
             stars.Widgets.Add(star);
             starLabels.Add(star);
@@ -139,7 +139,7 @@ internal static class MpSagaTemplates
         var money = new HorizontalStackPanel { Spacing = 12, HorizontalAlignment = HorizontalAlignment.Center };
         screen.ResultMoneyText = theme.Label(string.Empty, Theme.TitleStyle);
         screen.ResultMoneyText.Id = "MpSagaResultMoney";
-        screen.ResultMoneyText.TextColor = StarColour;
+        screen.ResultMoneyText.TextColor = MpSagaLevelCell.StarColour;
         money.Widgets.Add(screen.ResultMoneyText);
         var bonus = CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_saga_result_bonus")));
         bonus.VerticalAlignment = VerticalAlignment.Center;
@@ -158,7 +158,6 @@ internal static class MpSagaTemplates
         screen.ResultPanel = panel;
     }
 
-    private static readonly Microsoft.Xna.Framework.Color StarColour = new(0xD9, 0xA4, 0x2B);
 
     private static Widget? BuildShop(Theme theme, MpSagaShopScreen screen)
     {
@@ -168,44 +167,6 @@ internal static class MpSagaTemplates
         screen.TokensLabel.Id = "MpSagaShopTokens";
         screen.Items = new SceneObject(screen.Loop, "MpSagaShopItems", new VerticalStackPanel { Spacing = 10 }, body);
         return null;
-    }
-
-    /// <summary>One level: logo, team and its modifiers, the series state and its stars; a reached level's tap opens its preview.</summary>
-    public static void LevelRow(SceneObject list, Theme theme, string id, MpSagaMapLevel level, string modifiers, string progression, int stars, bool reached,
-        Action? onPreview)
-    {
-        var holder = CellWidgets.RowHolder(list, id);
-        var picture = new Image { Width = MpWidgets.LogoSize, Height = MpWidgets.LogoSize, ResizeMode = ImageResizeMode.KeepAspectRatio, VerticalAlignment = VerticalAlignment.Center };
-        ViewImages.Show(picture, ViewImages.LogoOfKey(level.TeamLogo));
-        var logo = new Panel { Padding = new Thickness(6), VerticalAlignment = VerticalAlignment.Center, Background = new RoundedBrush(ColorUtils.ParseColor(level.TeamColor), Theme.CornerRadius) };
-        logo.Widgets.Add(picture);
-        var names = new VerticalStackPanel { Spacing = 4, VerticalAlignment = VerticalAlignment.Center };
-        names.Widgets.Add(theme.Label(RichMarkup.Escape(level.GetCompleteTeamName()) + (level.IsBossLevel() ? " ★" : string.Empty), Theme.TitleStyle, wrap: true));
-        if (modifiers.Length > 0)
-        {
-            names.Widgets.Add(CellWidgets.Secondary(theme, theme.Label(modifiers, Theme.CaptionStyle)));
-        }
-
-        if (progression.Length > 0)
-        {
-            var state = theme.Label(progression, wrap: true);
-            state.Id = id + "Series";
-            names.Widgets.Add(state);
-        }
-
-        var starText = theme.Label(new string('★', stars) + new string('☆', ZorEngine20.Online.SagaProgression.MaxStars - stars), Theme.TitleStyle);
-        starText.Id = id + "Stars";
-        starText.TextColor = StarColour;
-        starText.VerticalAlignment = VerticalAlignment.Center;
-        var row = CellWidgets.Row(new Thickness(20, 14), 20, (logo, ProportionType.Auto), (names, ProportionType.Fill), (starText, ProportionType.Auto));
-        var panel = CellWidgets.Background(() => reached ? theme.Card : theme.CardPressed, row);
-        panel.Opacity = reached ? 1f : 0.7f;
-        _ = CellWidgets.Add(holder, id + "Row", panel);
-        if (onPreview is not null)
-        {
-            // Only a reached level opens; a level ahead has no tap at all.
-            _ = CellWidgets.AddTap(holder, id, onPreview);
-        }
     }
 
     /// <summary>One shop item: icon, name with the count held, price in tokens; the row's tap buys one.</summary>
