@@ -30,6 +30,13 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
     private SagaResultView? preparedResult;
     private int burstSeed;
 
+    // A completed map's confetti over the panel's top: the saga's gold, green, blue, red and white.
+    private const int BurstCount = 70;
+    private static readonly Microsoft.Xna.Framework.Color[] BurstColours =
+    [
+        new(0xD9, 0xA4, 0x2B), new(0x3F, 0xA3, 0x56), new(0x3B, 0x7D, 0xD8), new(0xD8, 0x48, 0x3B), Microsoft.Xna.Framework.Color.White,
+    ];
+
     /// <summary>What the result panel shows of an ended series.</summary>
     public sealed record SagaResultView(string TitleKey, string LabelKey, int? Reward, int StarsShown, string? DroppedItem, bool WithParticles);
 
@@ -71,7 +78,7 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
 
     public Label? ResultMoneyText { get; set; }
 
-    public VictoryParticles? ResultParticles { get; set; }
+    public ParticleLayer? ResultParticles { get; set; }
 
     public IReadOnlyList<Label> ResultStars { get; set; } = [];
 
@@ -341,11 +348,9 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
         }
 
         ResultPanel.Show();
-        if (view.WithParticles && ResultParticles is { } particles)
+        if (view.WithParticles)
         {
-            particles.Start(++burstSeed);
-            _ = Loop.Tweens.Value(ResultPanel.SceneObject, 0f, VictoryParticles.Duration, VictoryParticles.Duration, time => particles.Time = time)
-                .SetEase(Ease.Linear).OnComplete(particles.Stop);
+            ResultParticles?.Play(ResultPanel.SceneObject, ParticleBurst.Confetti(++burstSeed, BurstCount, BurstColours));
         }
     }
 

@@ -112,8 +112,8 @@ internal static class MpSagaTemplates
         panel.ScrimGroup = scrim;
         panel.CanvasGroup = card;
         var content = card.SceneObject;
-        var particles = new VictoryParticles { Height = ParticlesHeight, HorizontalAlignment = HorizontalAlignment.Stretch };
-        var top = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch };
+        var particles = new ParticleLayer();
+        var top = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch, Height = ParticlesHeight };
         screen.ResultLogo = new Image { Width = LogoSize, Height = LogoSize, ResizeMode = ImageResizeMode.KeepAspectRatio, HorizontalAlignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Center };
         top.Widgets.Add(screen.ResultLogo);
         top.Widgets.Add(particles);

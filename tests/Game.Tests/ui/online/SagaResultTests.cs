@@ -4,7 +4,7 @@ using Outcome = ZorEngine20.Online.SagaProgression.GameOutcome;
 
 namespace Game.Tests.Online;
 
-/// <summary>The saga result panel's content, its counting reward and its victory burst.</summary>
+/// <summary>The saga result panel's content and its counting reward.</summary>
 public sealed class SagaResultTests
 {
     [Theory]
@@ -43,28 +43,5 @@ public sealed class SagaResultTests
             Assert.StartsWith("+" + "600"[..settled], text, StringComparison.Ordinal);
             Assert.All(text[1..], c => Assert.True(char.IsAsciiDigit(c)));
         }
-    }
-
-    [Fact]
-    public void The_burst_starts_together_rises_first_falls_after_and_is_gone_by_its_end()
-    {
-        for (var seed = 1; seed <= 20; seed++)
-        {
-            var burst = VictoryParticles.Burst(seed);
-
-            Assert.Equal(VictoryParticles.Count, burst.Count);
-            Assert.All(burst, particle =>
-            {
-                Assert.Equal((0f, 0f), (particle.OffsetAt(0).X, particle.OffsetAt(0).Y));
-                Assert.True(particle.OffsetAt(0.1f).Y < 0, "every square is thrown upwards");
-                Assert.True(particle.OffsetAt(VictoryParticles.Duration).Y > particle.OffsetAt(VictoryParticles.Duration / 2).Y, "and falls back");
-            });
-            Assert.Contains(burst, particle => particle.VelocityX < 0);
-            Assert.Contains(burst, particle => particle.VelocityX > 0);
-        }
-
-        Assert.Equal(1f, VictoryParticles.OpacityAt(0));
-        Assert.Equal(1f, VictoryParticles.OpacityAt(VictoryParticles.Duration / 2));
-        Assert.Equal(0f, VictoryParticles.OpacityAt(VictoryParticles.Duration));
     }
 }
