@@ -124,6 +124,32 @@ public sealed class MpPlayServiceTests
 
     [SkippableTheory]
     [MemberData(nameof(ServerHarness.Databases), MemberType = typeof(ServerHarness))]
+    public async Task A_saga_legend_plays_as_a_copy_and_the_built_in_player_and_the_users_team_stay_as_they_were(string database)
+    {
+        await using var server = await ServerHarness.StartAsync(database);
+        using var device = await DeviceAsync(server);
+        var team = Lineups.Team();
+        _ = (await device.Service.JoinAsync(team)).Account!;
+        var wallet = new ZorEngine20.Economics.EconomicsEngine(device.Store.Saver, new ZorEngine20.JsonGameAssets().Load<ZorEngine20.Economics.InventoryItemDefinitions>(MpSagaService.ItemsAssetName));
+        var saga = new MpSagaService(device.Api, device.Backend, wallet, PlayBook, new SilentFootballCommentary());
+        var maps = MpSagaMaps.Load();
+        var progression = new ZorEngine20.Online.SagaProgression();
+        progression.StartMap(0);
+        var legend = Lineups.Team("Old", "Timers").ListPlayers[0];
+        var (number, lastTeam, roster) = (legend.JerseyNumber, legend.LastTeamId, team.ListPlayers.Count);
+
+        var result = await saga.PlayAsync(team, progression, maps.ListMaps[0], maps.ListMaps[0].ListLevels[0], 5, legend: legend);
+
+        Assert.NotNull(result.Game);
+        var home = result.Game!.homeTeam;
+        var joined = Assert.Single(home.ListPlayers, p => p.Id == legend.Id);
+        Assert.NotSame(legend, joined);
+        Assert.Equal(roster + 1, home.ListPlayers.Count);
+        Assert.Equal((number, lastTeam, roster), (legend.JerseyNumber, legend.LastTeamId, team.ListPlayers.Count));
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(ServerHarness.Databases), MemberType = typeof(ServerHarness))]
     public async Task A_contest_game_brings_its_points_and_a_live_game_plays_the_events_modifiers(string database)
     {
         await using var server = await ServerHarness.StartAsync(database);

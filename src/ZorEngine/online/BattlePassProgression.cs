@@ -2,8 +2,10 @@ using MessagePack;
 
 namespace ZorEngine20.Online;
 
-/// <summary>Progress on the online season pass, kept whole in the global profile.</summary>
-// Only what the profile needs so far; the pass's rules arrive with the online mode.
+/// <summary>
+/// Progress on the online season pass, kept whole in the global profile: the week last seen, the last reward level
+/// claimed on each track, and the weeks won. Callers save the profile after a change.
+/// </summary>
 [MessagePackObject]
 public sealed partial class BattlePassProgression
 {
@@ -20,4 +22,33 @@ public sealed partial class BattlePassProgression
     /// <summary>Weeks won.</summary>
     [Key(3)]
     public List<int> ListSeasonTitles = [];
+
+    /// <summary>A week other than the one last seen starts both tracks again from no claimed level.</summary>
+    public void CheckCurrentWeek(int weekFromServer)
+    {
+        if (weekFromServer == CurrentWeek)
+        {
+            return;
+        }
+
+        CurrentWeek = weekFromServer;
+        LastClaimedFreeRewardLevel = -1;
+        LastClaimedPremiumRewardLevel = -1;
+    }
+
+    /// <summary>Records the level as the last one claimed on its track.</summary>
+    public void OnRewardClaimed(int id, bool isPremium)
+    {
+        if (isPremium)
+        {
+            LastClaimedPremiumRewardLevel = id;
+        }
+        else
+        {
+            LastClaimedFreeRewardLevel = id;
+        }
+    }
+
+    /// <summary>Appends a won week; a record read without its list gets one first.</summary>
+    public void AddSeasonTitle(int week) => (ListSeasonTitles ??= []).Add(week);
 }

@@ -1,7 +1,6 @@
 namespace ZorEngine20.Models.Game;
 
-// Stands for the online mode's live-event player record until the online mode is built: the fields the facade copies.
-/// <summary>A player offered by an online live event.</summary>
+/// <summary>A player offered by an online live event; authored in a collection (<see cref="MpEventPlayers"/>) and kept secret until revealed.</summary>
 public sealed class MpEventPlayer
 {
     public string? EventId { get; set; }
@@ -17,5 +16,5 @@ public sealed class MpEventPlayer
     /// <summary>A baseball position text, "P" for a pitcher.</summary>
     public string? Position { get; set; }
 
-    public bool IsSecret { get; set; }
+    public bool IsSecret { get; set; } = true;
 }

@@ -55,7 +55,8 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
         using var run = new WindowRun(output, "online-", "online-login", "online-dashboard", "online-ranked-score", "online-dashboard-after",
             "online-friendly", "online-friendly-score", "online-history", "online-friends", "online-profile", "online-friends-empty",
             "online-world-board", "online-league-board", "online-history-list", "online-calendar", "online-stats-agreement", "online-stats-reward",
-            "online-franchise-choice", "online-tournament-card", "online-tournament", "online-tournament-points", "online-franchise", "online-franchise-left");
+            "online-franchise-choice", "online-tournament-card", "online-tournament", "online-tournament-points", "online-franchise", "online-dashboard-contest",
+            "online-franchise-left");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 5252);
         var root = SaveManager.ResolveRoot(run.SaveRoot);
         using var http = new HttpClient();
@@ -197,6 +198,14 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
         WindowSaves.InLastSlot(run.SaveRoot, season => pointsBefore = season.getTeamById(team.Id)!.TrainingPoints);
         await run.PlayAsync(display, ToTheOnlineTab + """
             waitfor MpPlayRanked
+            waitfor MpDashboardPlayContest
+            scrollto MpDashboardPlayContest
+            wait 20
+            shot online-dashboard-contest
+            click MpDashboardPlayContest
+            waitfor BoxScoreBackButton
+            click BoxScoreBackButton
+            waitfor MpPlayRanked
             click BackButton
             waitfor HomeTab0
             click HomeTab0
@@ -240,10 +249,12 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             Assert.Equal((4, 1), (energy, games));
             Assert.NotEqual(1000, elo);
             Assert.Equal((energy, elo), (device.Energy, device.Elo));
-            Assert.Equal(3, Scalar(database, "SELECT COUNT(*) FROM pending_matches WHERE reported = 1"));
+            Assert.Equal(4, Scalar(database, "SELECT COUNT(*) FROM pending_matches WHERE reported = 1"));
 
-            // The contest game was reported once and paid its points; the prize was consumed; the coach left his franchise at 25.
-            Assert.Equal(1, Scalar(database, "SELECT COUNT(*) FROM pending_matches WHERE reported = 1 AND kind = 'contest'"));
+            // Two contest games were reported, the tournament's and the dashboard's, each once; the contest energy is spent; the
+            // prize was consumed; the coach left his franchise at 25.
+            Assert.Equal(2, Scalar(database, "SELECT COUNT(*) FROM pending_matches WHERE reported = 1 AND kind = 'contest'"));
+            Assert.Equal(0, Scalar(database, "SELECT contest_energy FROM mp_users WHERE name = '" + device.gamerTag + "'"));
             Assert.Equal(0, Scalar(database, "SELECT COUNT(*) FROM inventory WHERE remaining_uses > 0 AND item_id = 'training'"));
             Assert.Equal(-1, Scalar(database, "SELECT franchise_id FROM mp_users WHERE name = '" + device.gamerTag + "'"));
             Assert.Contains(new TambriService(new DataSaver(run.SaveRoot)).GetFriendsHistory(), met => met.GamerTag == BotTag);
@@ -393,7 +404,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
     public async Task A_saga_level_won_3_0_records_3_stars_and_100_tokens_a_game_counts_and_the_shop_sells()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "online-saga-", "online-saga-maps", "online-saga-map", "online-saga-after", "online-saga-shop");
+        using var run = new WindowRun(output, "online-saga-", "online-saga-maps", "online-saga-map", "online-saga-preview", "online-saga-result", "online-saga-after", "online-saga-shop");
         _ = WindowSaves.CreateLeague(run.SaveRoot, 5255);
         var root = SaveManager.ResolveRoot(run.SaveRoot);
         using var http = new HttpClient();
@@ -423,19 +434,36 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             wait 20
             shot online-saga-maps
             click MpSagaJoin
-            waitfor MpSagaLevel0Play
+            waitfor MpSagaLevel0Series
             wait 20
             shot online-saga-map
-            click MpSagaLevel0AutoWin
+            click MpSagaLevel0
+            waitfor MpSagaPreviewAutoWin
+            wait 20
+            shot online-saga-preview
+            click MpSagaPreviewAutoWin
             expect-toast saga_item_autowin_used
-            waitfor MpSagaLevel0Series
-            click MpSagaLevel0AutoWin
             wait 30
-            click MpSagaLevel0AutoWin
-            waitfor MpSagaLevel1Play
-            click MpSagaLevel1Play
+            click MpSagaLevel0
+            waitfor MpSagaPreviewAutoWin
+            click MpSagaPreviewAutoWin
+            wait 30
+            click MpSagaLevel0
+            waitfor MpSagaPreviewAutoWin
+            click MpSagaPreviewAutoWin
+            waitfor MpSagaLevel1Series
+            wait 30
+            click MpSagaLevel1
+            waitfor MpSagaPreviewPlay
+            click MpSagaPreviewPlay
             waitfor BoxScoreBackButton
             click BoxScoreBackButton
+            # The level won 3-0 by the auto-wins shows its panel on this return: three stars and its tokens.
+            waitfor MpSagaResultStar2
+            waitfor MpSagaResultMoney
+            wait 200
+            shot online-saga-result
+            click MpSagaResultClose
             waitfor MpSagaLevel1Series
             wait 20
             shot online-saga-after

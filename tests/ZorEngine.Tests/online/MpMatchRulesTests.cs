@@ -100,6 +100,28 @@ public sealed class MpMatchRulesTests : IDisposable
         Assert.Equal(before, JsonConverter.ToJson(source.homeTeam));
     }
 
+    [Fact]
+    public void A_live_result_carries_the_users_score_and_yards_over_many_matches()
+    {
+        var totals = (Rush: 0, Pass: 0);
+        for (var seed = 1; seed <= 12; seed++)
+        {
+            var source = GeneratedMatches.New(seed);
+            var game = MpMatchSimulation.Play(source.homeTeam, source.visitorTeam, GeneratedMatches.PlayBook, new RecordingCommentary());
+
+            var result = MpPlayService.LiveEventResultOf(game);
+
+            Assert.Equal((game.homeTeamScore, game.visitorTeamScore), (result.HomeScore, result.VisitorScore));
+            // Every completed pass is the thrower's too, so the team's passing yards are its quarterbacks' lines added up.
+            Assert.Equal(game.MapHomePlayerAndStats.Values.Sum(line => line.TotalPassingYards), result.PassingYards);
+            // Team rushing counts no lost yards, the quarterback's own carries are among them.
+            Assert.InRange(result.RushYards, Math.Max(0, game.MapHomePlayerAndStats.Values.Sum(line => line.TotalRushingYards)), int.MaxValue);
+            totals = (totals.Rush + result.RushYards, totals.Pass + result.PassingYards);
+        }
+
+        Assert.True(totals.Rush > 0 && totals.Pass > 0, $"rushing {totals.Rush}, passing {totals.Pass}");
+    }
+
     [Theory]
     [InlineData(1, 3, "[10, 25, 50]", 7, 0.3f)]
     [InlineData(2, 13, "[10, 25, 50]", 12, 0.2f)]

@@ -123,6 +123,15 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         }
     }
 
+    /// <summary>A contest game from the dashboard; the points it earns are the tournament screen's to show.</summary>
+    public void OnPlayContestClick()
+    {
+        if (Pending.IsCompleted)
+        {
+            Pending = PlayContestAsync();
+        }
+    }
+
     public void ShowPlayFriendlyGameDialog()
     {
         if (FriendlyGameDialog is { } dialog && currentMpProfile is { } me && Pending.IsCompleted)
@@ -338,14 +347,21 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         }
     }
 
-    private async Task PlayRankedAsync()
+    private Task PlayRankedAsync() =>
+        PlayWithEnergyAsync(me => me.Energy, (online, team, me) => online.Play.PlayRankedAsync(team, me), "EVENT_MP_PLAY_GAME_RANKED");
+
+    private Task PlayContestAsync() =>
+        PlayWithEnergyAsync(me => me.ContestEnergy, (online, team, me) => online.Play.PlayContestAsync(team, me), "EVENT_MP_PLAY_GAME_CONTEST");
+
+    // A game that costs the energy read: refused before any request without it, else played and shown.
+    private async Task PlayWithEnergyAsync(Func<TambriUser, int> energy, Func<MpOnline, FootballTeam, TambriUser, Task<MpPlayResult>> play, string eventName)
     {
         if (Online is not { } online || currentMpProfile is not { } me || coachTeam is not { } team)
         {
             return;
         }
 
-        if (me.Energy <= 0)
+        if (energy(me) <= 0)
         {
             ToastWithTranslation(MpPlayService.EnergyErrorKey);
             return;
@@ -353,9 +369,9 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
         StartLoading(GetString(PlayLoadingKey, RichMarkup.Escape(team.Name)));
         MpPlayResult? result = null;
-        await Session.Worker.RunAsync(async () => result = await online.Play.PlayRankedAsync(team, me));
+        await Session.Worker.RunAsync(async () => result = await play(online, team, me));
         await ShowResultAsync(result!);
-        SendAnalyticsEvent("EVENT_MP_PLAY_GAME_RANKED");
+        SendAnalyticsEvent(eventName);
     }
 
     private async Task PlayFriendlyAsync(string gamerTag)

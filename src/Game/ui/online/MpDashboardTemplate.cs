@@ -19,6 +19,7 @@ internal static class MpDashboardTemplate
     public const string LeagueId = "MpLeague";
     public const string EloId = "MpElo";
     public const string RankedId = "MpPlayRanked";
+    public const string ContestId = "MpDashboardPlayContest";
     public const string FriendlyId = "MpPlayFriendly";
     public const string FriendlyHelpId = "MpFriendlyHelp";
     public const string SaveLineupId = "MpSaveLineup";
@@ -103,6 +104,7 @@ internal static class MpDashboardTemplate
         screen.TournamentTitleLabel.Id = TournamentTitleId;
         screen.TournamentHintLabel = CellWidgets.Add(screen.TournamentCard, "TournamentHint", CellWidgets.Secondary(theme, theme.Label(string.Empty, wrap: true)));
         _ = CellWidgets.Wide(screen.TournamentCard, theme, TournamentId, screen.GetString("mp_dashboard_tournament_open"), screen.OnTournamentClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(screen.TournamentCard, theme, ContestId, screen.GetString("mp_tournament_play"), screen.OnPlayContestClick);
         screen.FranchiseCard.SetActive(false);
         screen.TournamentCard.SetActive(false);
         screen.LiveEventCard = ListScreenWidgets.Card(body, theme, "MpLiveEventCard");

@@ -70,6 +70,7 @@ public sealed class MpSagaShopScreen : AbstractMpScreen
 
         ToastWithTranslation("saga_store_success");
         SendAnalyticsEvent("EVENT_SAGA_ITEM_BOUGHT");
+        Session.Data.AnalyticsSender?.OnSagaPointsSpent((int)Math.Min(int.MaxValue, item.GetPriceByCurrency(MpSagaRules.Tokens)), item.Id);
         UpdateUi();
     }
 }

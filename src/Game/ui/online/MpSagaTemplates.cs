@@ -1,6 +1,7 @@
 using Assets.Scripts.Models.MP;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Utils;
@@ -55,8 +56,108 @@ internal static class MpSagaTemplates
         screen.InfoLabel.Id = "MpSagaInfo";
         screen.Levels = new SceneObject(screen.Loop, "MpSagaLevels", new VerticalStackPanel { Spacing = 10 }, body);
         MpWidgets.LoadingLayer(screen, theme, "MpSagaLoading");
+        BuildPreview(theme, screen);
+        BuildResult(theme, screen);
         return null;
     }
+
+    public const string PreviewPlayId = "MpSagaPreviewPlay";
+    public const string PreviewResetId = "MpSagaPreviewReset";
+    public const string PreviewAutoWinId = "MpSagaPreviewAutoWin";
+    public const string PreviewEasyModeId = "MpSagaPreviewEasyMode";
+    public const string PreviewLegendId = "MpSagaPreviewLegend";
+    public const string ResultCloseId = "MpSagaResultClose";
+    private const int ParticlesHeight = LogoSize + 40;
+
+    // The level's sheet: team, series, the four items held, the game's button and the items' buttons.
+    private static void BuildPreview(Theme theme, MpSagaMapScreen screen)
+    {
+        var root = screen.SceneObject;
+        var sheetRoot = new SceneObject(root.Loop, "MpSagaPreview", new Panel(), root);
+        var sheet = sheetRoot.AddComponent<SagaGamePreviewDialog>();
+        var (scrim, card) = SeasonWidgets.DialogShell(sheetRoot, theme, atBottom: true, () => sheet.Hide(true));
+        sheet.ScrimGroup = scrim;
+        sheet.CanvasGroup = card;
+        sheet.SagaScreen = screen;
+        var content = card.SceneObject;
+        sheet.TeamLogo = CellWidgets.Add(content, "MpSagaPreviewLogo",
+            new Image { Width = LogoSize, Height = LogoSize, ResizeMode = ImageResizeMode.KeepAspectRatio, HorizontalAlignment = HorizontalAlignment.Center });
+        sheet.TeamNameLabel = CellWidgets.Add(content, "MpSagaPreviewName", SeasonWidgets.Centred(theme.Label(string.Empty, Theme.TitleStyle, wrap: true)));
+        sheet.SeriesLabel = CellWidgets.Add(content, "MpSagaPreviewSeries", SeasonWidgets.Centred(theme.Label(string.Empty, Theme.TitleStyle)));
+        sheet.SeriesLabel.Id = "MpSagaPreviewSeries";
+        var counts = new List<Label>();
+        foreach (var item in SagaGamePreviewDialog.Items)
+        {
+            counts.Add(CellWidgets.Add(content, "MpSagaPreviewCount_" + item, CellWidgets.Secondary(theme, SeasonWidgets.Centred(theme.Label(string.Empty)))));
+        }
+
+        sheet.ItemCountLabels = counts;
+        _ = CellWidgets.Wide(content, theme, PreviewPlayId, "▶ " + screen.GetString("mp_saga_play"), sheet.OnPlayClick, Theme.PrimaryStyle);
+        var items = ListScreenWidgets.Buttons(content, "MpSagaPreviewItems", SeasonWidgets.DialogWidth - (2 * SeasonWidgets.DialogPadding));
+        _ = ListScreenWidgets.Button(items, theme, PreviewResetId, screen.GetString("saga_item_reset"), sheet.OnResetClick);
+        _ = ListScreenWidgets.Button(items, theme, PreviewAutoWinId, screen.GetString("saga_item_autowin"), screen.OnAutoWinClick);
+        var more = ListScreenWidgets.Buttons(content, "MpSagaPreviewMoreItems", SeasonWidgets.DialogWidth - (2 * SeasonWidgets.DialogPadding));
+        _ = ListScreenWidgets.Button(more, theme, PreviewEasyModeId, screen.GetString("saga_item_easy_mode"), screen.OnEasyModeClick);
+        _ = ListScreenWidgets.Button(more, theme, PreviewLegendId, screen.GetString("saga_item_legend"), screen.OnUseLegendItemClick);
+        screen.PreviewDialog = sheet;
+    }
+
+    // The ended series' panel: the map's logo, the title and label, the reward row, the burst, three stars and the item found.
+    private static void BuildResult(Theme theme, MpSagaMapScreen screen)
+    {
+        var root = screen.SceneObject;
+        var panelRoot = new SceneObject(root.Loop, "MpSagaResult", new Panel(), root);
+        var panel = panelRoot.AddComponent<GameBottomSheet>();
+        var (scrim, card) = SeasonWidgets.DialogShell(panelRoot, theme, atBottom: false, screen.CloseGameResult);
+        panel.ScrimGroup = scrim;
+        panel.CanvasGroup = card;
+        var content = card.SceneObject;
+        var particles = new ParticleLayer();
+        var top = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch, Height = ParticlesHeight };
+        screen.ResultLogo = new Image { Width = LogoSize, Height = LogoSize, ResizeMode = ImageResizeMode.KeepAspectRatio, HorizontalAlignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Center };
+        top.Widgets.Add(screen.ResultLogo);
+        top.Widgets.Add(particles);
+        _ = CellWidgets.Add(content, "MpSagaResultTop", top);
+        screen.ResultParticles = particles;
+        screen.ResultTitle = CellWidgets.Add(content, "MpSagaResultTitle", SeasonWidgets.Centred(theme.Label(string.Empty, Theme.TitleStyle)));
+        screen.ResultTitle.Id = "MpSagaResultTitle";
+        screen.ResultLabel = CellWidgets.Add(content, "MpSagaResultLabel", SeasonWidgets.Centred(theme.Label(string.Empty, wrap: true)));
+        var stars = new HorizontalStackPanel { Spacing = 16, HorizontalAlignment = HorizontalAlignment.Center };
+        var starLabels = new List<Label>();
+        for (var i = 0; i < ZorEngine20.Online.SagaProgression.MaxStars; i++)
+        {
+            var star = theme.Label("★", Theme.TitleStyle);
+            star.Id = "MpSagaResultStar" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            star.TextColor = MpSagaLevelCell.StarColour;
+            star.Scale = new Microsoft.Xna.Framework.Vector2(1.6f);
+            stars.Widgets.Add(star);
+            starLabels.Add(star);
+        }
+
+        _ = CellWidgets.Add(content, "MpSagaResultStars", stars);
+        screen.ResultStars = starLabels;
+        var money = new HorizontalStackPanel { Spacing = 12, HorizontalAlignment = HorizontalAlignment.Center };
+        screen.ResultMoneyText = theme.Label(string.Empty, Theme.TitleStyle);
+        screen.ResultMoneyText.Id = "MpSagaResultMoney";
+        screen.ResultMoneyText.TextColor = MpSagaLevelCell.StarColour;
+        money.Widgets.Add(screen.ResultMoneyText);
+        var bonus = CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_saga_result_bonus")));
+        bonus.VerticalAlignment = VerticalAlignment.Center;
+        screen.ResultMoneyText.VerticalAlignment = VerticalAlignment.Center;
+        money.Widgets.Add(bonus);
+        screen.ResultMoneyRow = new SceneObject(root.Loop, "MpSagaResultMoneyRow", money, content);
+        var item = new HorizontalStackPanel { Spacing = 12, HorizontalAlignment = HorizontalAlignment.Center };
+        screen.ResultItemIcon = new Image { Width = MpWidgets.LogoSize / 2, Height = MpWidgets.LogoSize / 2, ResizeMode = ImageResizeMode.KeepAspectRatio, VerticalAlignment = VerticalAlignment.Center };
+        screen.ResultItemName = theme.Label(string.Empty);
+        screen.ResultItemName.VerticalAlignment = VerticalAlignment.Center;
+        item.Widgets.Add(CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_saga_result_item"))));
+        item.Widgets.Add(screen.ResultItemIcon);
+        item.Widgets.Add(screen.ResultItemName);
+        screen.ResultItemRow = new SceneObject(root.Loop, "MpSagaResultItemRow", item, content);
+        _ = CellWidgets.Wide(content, theme, ResultCloseId, screen.GetString("mp_saga_result_close"), screen.CloseGameResult, Theme.PrimaryStyle);
+        screen.ResultPanel = panel;
+    }
+
 
     private static Widget? BuildShop(Theme theme, MpSagaShopScreen screen)
     {
@@ -66,52 +167,6 @@ internal static class MpSagaTemplates
         screen.TokensLabel.Id = "MpSagaShopTokens";
         screen.Items = new SceneObject(screen.Loop, "MpSagaShopItems", new VerticalStackPanel { Spacing = 10 }, body);
         return null;
-    }
-
-    /// <summary>One level: logo, team and its modifiers, the series state, its stars, and on the current level the play and reset buttons.</summary>
-    public static void LevelRow(SceneObject list, Theme theme, string id, MpSagaMapLevel level, string modifiers, string progression, int stars, bool reached,
-        Action? onPlay, Action? onReset, Action? onAutoWin, Action? onEasyMode, Action? onLegend)
-    {
-        var holder = CellWidgets.RowHolder(list, id);
-        var stack = new VerticalStackPanel { Spacing = 8 };
-        var picture = new Image { Width = MpWidgets.LogoSize, Height = MpWidgets.LogoSize, ResizeMode = ImageResizeMode.KeepAspectRatio, VerticalAlignment = VerticalAlignment.Center };
-        ViewImages.Show(picture, ViewImages.LogoOfKey(level.TeamLogo));
-        var names = new VerticalStackPanel { Spacing = 4, VerticalAlignment = VerticalAlignment.Center };
-        names.Widgets.Add(theme.Label(RichMarkup.Escape(level.GetCompleteTeamName()) + (level.IsBossLevel() ? " ★" : string.Empty), Theme.TitleStyle, wrap: true));
-        if (modifiers.Length > 0)
-        {
-            names.Widgets.Add(CellWidgets.Secondary(theme, theme.Label(modifiers, Theme.CaptionStyle)));
-        }
-
-        if (progression.Length > 0)
-        {
-            var state = theme.Label(progression, wrap: true);
-            state.Id = id + "Series";
-            names.Widgets.Add(state);
-        }
-
-        var starText = theme.Label(new string('★', stars) + new string('☆', ZorEngine20.Online.SagaProgression.MaxStars - stars), Theme.TitleStyle);
-        starText.Id = id + "Stars";
-        starText.TextColor = new Microsoft.Xna.Framework.Color(0xD9, 0xA4, 0x2B);
-        starText.VerticalAlignment = VerticalAlignment.Center;
-        stack.Widgets.Add(CellWidgets.Row(new Thickness(0), 20, (picture, ProportionType.Auto), (names, ProportionType.Fill), (starText, ProportionType.Auto)));
-        var panel = CellWidgets.Background(() => reached ? theme.Card : theme.CardPressed, CellWidgets.Row(new Thickness(20, 14), 0, (stack, ProportionType.Fill)));
-        panel.Opacity = reached ? 1f : 0.7f;
-        _ = CellWidgets.Add(holder, id + "Row", panel);
-        if (onPlay is not null)
-        {
-            _ = CellWidgets.Wide(list, theme, id + "Play", "▶ " + RichMarkup.Escape(level.GetCompleteTeamName()), onPlay, Theme.PrimaryStyle);
-        }
-
-        if (onReset is not null && onAutoWin is not null && onEasyMode is not null && onLegend is not null)
-        {
-            // The current level's items: reset, auto-win, easy mode, legend.
-            var items = ListScreenWidgets.Buttons(list, id + "Items", ListScreenWidgets.BodyWidth);
-            _ = ListScreenWidgets.Button(items, theme, id + "Reset", "↺", onReset);
-            _ = ListScreenWidgets.Button(items, theme, id + "AutoWin", "✓✓", onAutoWin);
-            _ = ListScreenWidgets.Button(items, theme, id + "EasyMode", "☀", onEasyMode);
-            _ = ListScreenWidgets.Button(items, theme, id + "Legend", "★", onLegend);
-        }
     }
 
     /// <summary>One shop item: icon, name with the count held, price in tokens; the row's tap buys one.</summary>

@@ -86,7 +86,7 @@ public sealed class MpPlayService(
         }
 
         return await PlayAsync(coachTeam, session => api.PlayRankedGame(session),
-            (session, opponent, home, visitor) => api.OnRankedGamePlayed(session, opponent, home, visitor));
+            (session, opponent, game) => api.OnRankedGamePlayed(session, opponent, game.homeTeamScore, game.visitorTeamScore));
     }
 
     /// <summary>A contest game: refused at once without contest energy; the answer to its report carries the points earned.</summary>
@@ -99,7 +99,7 @@ public sealed class MpPlayService(
         }
 
         return await PlayAsync(coachTeam, session => api.PlayContestGame(session),
-            (session, opponent, home, visitor) => api.OnContestGamePlayed(session, opponent, home, visitor));
+            (session, opponent, game) => api.OnContestGamePlayed(session, opponent, game.homeTeamScore, game.visitorTeamScore));
     }
 
     public const string LiveEventFunction = "onLiveEventGamePlayed";
@@ -118,14 +118,27 @@ public sealed class MpPlayService(
         }
 
         var config = liveEvent.Modifiers is { Length: > 0 } modifiers ? new FootballGameConfig(modifiers) : null;
-        var result = await PlayAsync(coachTeam, session => api.PlayLiveEventGame(session), async (_, _, home, visitor) =>
+        var result = await PlayAsync(coachTeam, session => api.PlayLiveEventGame(session), async (_, _, game) =>
         {
-            // The device reports no yards: the server counts the score only.
             var sent = false;
-            await backend.ExecuteFunction(LiveEventFunction, new MpLiveEventGameResult { HomeScore = home, VisitorScore = visitor }, ok => sent = ok);
+            await backend.ExecuteFunction(LiveEventFunction, LiveEventResultOf(game), ok => sent = ok);
             return new MpApiResponse { success = sent };
         }, config);
         return result;
+    }
+
+    /// <summary>The live result of a finished match: the user's team is at home, so its score and yards are the home side's.</summary>
+    public static MpLiveEventGameResult LiveEventResultOf(FootballGame game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        var stats = game.getTeamStats(game.homeTeam);
+        return new MpLiveEventGameResult
+        {
+            HomeScore = game.homeTeamScore,
+            VisitorScore = game.visitorTeamScore,
+            RushYards = stats.GetValueOrDefault(FootballGame.GAME_STAT_RUSHING_YARDS),
+            PassingYards = stats.GetValueOrDefault(FootballGame.GAME_STAT_PASSING_YARDS),
+        };
     }
 
     /// <summary>A friendly game against the tag, in upper case; the opponent joins the device's history of users met.</summary>
@@ -133,9 +146,9 @@ public sealed class MpPlayService(
     {
         ArgumentNullException.ThrowIfNull(gamerTag);
         var tag = gamerTag.ToUpperInvariant();
-        var result = await PlayAsync(coachTeam, session => api.PlayFriendlyGame(session, tag), async (session, opponent, home, visitor) =>
+        var result = await PlayAsync(coachTeam, session => api.PlayFriendlyGame(session, tag), async (session, opponent, game) =>
         {
-            await api.OnFriendlyGamePlayed(session, opponent, home, visitor);
+            await api.OnFriendlyGamePlayed(session, opponent, game.homeTeamScore, game.visitorTeamScore);
             return null;
         });
         if (result.Opponent != null)
@@ -147,7 +160,7 @@ public sealed class MpPlayService(
     }
 
     private async Task<MpPlayResult> PlayAsync(
-        FootballTeam coachTeam, Func<string, Task<TambriUser?>> play, Func<string, string, int, int, Task<MpApiResponse?>> report, FootballGameConfig? config = null)
+        FootballTeam coachTeam, Func<string, Task<TambriUser?>> play, Func<string, string, FootballGame, Task<MpApiResponse?>> report, FootballGameConfig? config = null)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
         try
@@ -162,7 +175,7 @@ public sealed class MpPlayService(
             }
 
             var game = MpMatchSimulation.Play(coachTeam, team, playBook, commentary, config: config);
-            var answer = await report(session, opponent.gamerTag ?? string.Empty, game.homeTeamScore, game.visitorTeamScore);
+            var answer = await report(session, opponent.gamerTag ?? string.Empty, game);
             var reportFailed = answer is { success: false };
             var outcome = MpMatchOutcome.Of(game, coachTeam.Id, backend.GetTitleDataValueAsInt(MpMatchOutcome.BonusKey, 0));
             var score = new FootballGameScore();

@@ -81,8 +81,10 @@ public sealed class MpSagaService(TambriApi api, GameBackendService backend, Eco
             var home = coachTeam;
             if (legend != null)
             {
+                // The legend joins as a copy, so the built-in player keeps his number and team; the depth chart is
+                // then made again with him in it.
                 home = JsonConverter.FromJson<FootballTeam>(JsonConverter.ToJson(coachTeam));
-                home.AddNewPlayer(legend, false);
+                home.AddNewPlayer(JsonConverter.FromJson<FootballPlayer>(JsonConverter.ToJson(legend)), true);
             }
 
             var config = JsonConverter.FromJson<FootballGameConfig>(JsonConverter.ToJson(level.GameConfig));
