@@ -4,6 +4,7 @@ using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Views;
+using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 using ZorEngine20.Online;
 using ZorEngine20.Online.Play;
@@ -36,6 +37,28 @@ public sealed class MpSagaMapsScreen : AbstractMpScreen
     public Image? Logo { get; set; }
 
     public Button? JoinButton { get; set; }
+
+    /// <summary>The padlock beside the join button, shown while the map cannot be started.</summary>
+    public SceneObject? LockIcon { get; set; }
+
+    /// <summary>How long the page and the card take to turn to the shown map's colours.</summary>
+    public const float ColourFadeSeconds = 0.25f;
+
+    /// <summary>The page's colour now (the map's background once the fade ends).</summary>
+    public Color PageColour { get; set; }
+
+    /// <summary>The card's colour now (the map's main colour once the fade ends).</summary>
+    public Color CardColour { get; set; }
+
+    /// <summary>The join button of a map: whether it can be clicked, its text's key, and whether the padlock shows.</summary>
+    public static (bool Enabled, string Key, bool Locked) JoinState(bool current, bool unlocked, bool mapInProgress) =>
+        (current, unlocked, mapInProgress) switch
+        {
+            (true, true, _) => (true, "saga_enter_map", false),
+            (true, false, _) => (false, "saga_enter_map", false),
+            (false, true, false) => (true, "saga_start_map", false),
+            _ => (false, "saga_locked", true),
+        };
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
@@ -86,8 +109,8 @@ public sealed class MpSagaMapsScreen : AbstractMpScreen
             return;
         }
 
+        FadeToColours(map);
         CellWidgets.SetText(NameLabel, RichMarkup.Escape(map.Name));
-        NameLabel.TextColor = Utils.ColorUtils.ParseColor(map.MainColor);
         CellWidgets.SetText(DescriptionLabel, RichMarkup.Escape(map.Description));
         ViewImages.Show(Logo, ViewImages.LogoOfKey(map.Logo));
         var stars = map.ListLevels.Sum(l => sagaProgression.StarsOf(map.Id, l.Id));
@@ -96,13 +119,8 @@ public sealed class MpSagaMapsScreen : AbstractMpScreen
         CellWidgets.SetText(TokensLabel, GetString("mp_saga_tokens_label", Online?.Wallet.GetCurrencyAmount(MpSagaRules.Tokens) ?? 0));
         var current = sagaProgression.CurrentSagaMapId == map.Id;
         var unlocked = map.IsUnlocked(sagaProgression);
-        var (enabled, key) = (current, unlocked, sagaProgression.HasMapInProgress) switch
-        {
-            (true, true, _) => (true, "saga_enter_map"),
-            (true, false, _) => (false, "saga_enter_map"),
-            (false, true, false) => (true, "saga_start_map"),
-            _ => (false, "saga_locked"),
-        };
+        var (enabled, key, locked) = JoinState(current, unlocked, sagaProgression.HasMapInProgress);
+        LockIcon?.SetActive(locked);
         if (JoinButton is not null)
         {
             JoinButton.Enabled = enabled;
@@ -111,6 +129,31 @@ public sealed class MpSagaMapsScreen : AbstractMpScreen
                 caption.Text = GetString(key);
             }
         }
+    }
+
+    // The page and the card turn from the colours they show to the map's; the card's text follows the card's
+    // colour so that it stays readable on a light map as on a dark one.
+    private void FadeToColours(MpSagaMap map)
+    {
+        var theme = Theme.Require();
+        var (fromPage, fromCard) = (PageColour, CardColour);
+        var toPage = Utils.ColorUtils.ParseColor(map.BackgroundColor);
+        var toCard = Utils.ColorUtils.ParseColor(map.MainColor);
+        var text = theme.TextOn(toCard);
+        foreach (var label in new[] { NameLabel, DescriptionLabel, StarsLabel })
+        {
+            if (label is not null)
+            {
+                label.TextColor = text;
+            }
+        }
+
+        SceneObject.Loop.Tweens.Kill(SceneObject);
+        _ = SceneObject.Loop.Tweens.Value(SceneObject, 0f, 1f, ColourFadeSeconds, share =>
+        {
+            PageColour = Color.Lerp(fromPage, toPage, share);
+            CardColour = Color.Lerp(fromCard, toCard, share);
+        });
     }
 
     private void Move(int by)

@@ -29,7 +29,24 @@ internal static class MpSagaTemplates
     private static Widget? BuildMaps(Theme theme, MpSagaMapsScreen screen)
     {
         var body = Page(theme, screen, screen.GetString("mp_saga_title"), screen.OnBackClick);
+        (screen.PageColour, screen.CardColour) = (theme.Background, theme.Card);
+        var pageObject = body;
+        while (pageObject.Parent is { } parent && pageObject.Name != "Page")
+        {
+            pageObject = parent;
+        }
+
+        if (pageObject.Widget is { } page)
+        {
+            page.Background = new RoundedBrush(() => screen.PageColour, 0);
+        }
+
         var card = ListScreenWidgets.Card(body, theme, "MpSagaMapCard");
+        if (card.Widget is { } cardPanel)
+        {
+            cardPanel.Background = new RoundedBrush(() => screen.CardColour, Theme.CornerRadius);
+        }
+
         screen.Logo = new Image { Width = LogoSize, Height = LogoSize, ResizeMode = ImageResizeMode.KeepAspectRatio, HorizontalAlignment = HorizontalAlignment.Center };
         _ = CellWidgets.Add(card, "Logo", screen.Logo);
         screen.NameLabel = CellWidgets.Add(card, "MpSagaMapName", theme.Label(string.Empty, Theme.TitleStyle, wrap: true));
@@ -38,6 +55,7 @@ internal static class MpSagaTemplates
         var browse = ListScreenWidgets.Buttons(card, "MpSagaBrowse");
         _ = ListScreenWidgets.Button(browse, theme, PreviousId, screen.GetString("mp_franchise_previous"), screen.OnPreviousClick);
         _ = ListScreenWidgets.Button(browse, theme, NextId, screen.GetString("mp_franchise_next"), screen.OnNextClick);
+        screen.LockIcon = Padlock(card, theme);
         screen.JoinButton = CellWidgets.Wide(card, theme, JoinId, string.Empty, screen.OnJoinClick, Theme.PrimaryStyle);
         var mine = ListScreenWidgets.Card(body, theme, "MpSagaWallet");
         screen.EnergyLabel = CellWidgets.Add(mine, "MpSagaEnergy", theme.Label(string.Empty));
@@ -182,6 +200,23 @@ internal static class MpSagaTemplates
         var row = CellWidgets.Row(new Thickness(20, 14), 20, (picture, ProportionType.Auto), (label, ProportionType.Fill), (cost, ProportionType.Auto));
         _ = CellWidgets.Add(holder, id + "Row", CellWidgets.Background(() => theme.Card, row));
         _ = CellWidgets.AddTap(holder, id, onBuy);
+    }
+
+    // A padlock drawn from two shapes, its shackle a ring over its body, in the text's colour on a dark disc so
+    // that it reads on any map's colour.
+    private static SceneObject Padlock(SceneObject card, Theme theme)
+    {
+        var ink = theme.TextPrimary;
+        var shackle = new Panel { Width = 22, Height = 16, Border = new Myra.Graphics2D.Brushes.SolidBrush(ink), BorderThickness = new Thickness(4, 4, 4, 0), HorizontalAlignment = HorizontalAlignment.Center };
+        var body = new Panel { Width = 34, Height = 24, Background = new RoundedBrush(ink, 5), HorizontalAlignment = HorizontalAlignment.Center };
+        var shape = new VerticalStackPanel { HorizontalAlignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Center };
+        shape.Widgets.Add(shackle);
+        shape.Widgets.Add(body);
+        var disc = new Panel { Width = 64, Height = 64, HorizontalAlignment = HorizontalAlignment.Center, Background = new RoundedBrush(Microsoft.Xna.Framework.Color.Black * 0.45f, 32) };
+        disc.Widgets.Add(shape);
+        var icon = new SceneObject(card.Loop, "MpSagaLock", disc, card);
+        icon.SetActive(false);
+        return icon;
     }
 
     private static SceneObject Page(Theme theme, AbstractMpScreen screen, string title, Action onBack)

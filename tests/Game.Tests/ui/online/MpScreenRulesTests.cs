@@ -32,6 +32,16 @@ public sealed class MpScreenRulesTests
     public void A_league_name_splits_into_its_badge_letter_and_the_rest(int leagueIndex, string letter, string rest) =>
         Assert.Equal((letter, rest), MpScreenRules.LeagueParts(["Rookie", "Medium", "Elite", "Gold", "Platinum"], leagueIndex));
 
+    // current map, unlocked, a map in progress -> button enabled, its text, padlock shown
+    [Theory]
+    [InlineData(true, true, true, true, "saga_enter_map", false)]
+    [InlineData(true, false, true, false, "saga_enter_map", false)]
+    [InlineData(false, true, false, true, "saga_start_map", false)]
+    [InlineData(false, true, true, false, "saga_locked", true)]
+    [InlineData(false, false, false, false, "saga_locked", true)]
+    public void A_saga_map_shows_its_padlock_exactly_when_it_cannot_be_started(bool current, bool unlocked, bool inProgress, bool enabled, string key, bool locked) =>
+        Assert.Equal((enabled, key, locked), MpSagaMapsScreen.JoinState(current, unlocked, inProgress));
+
     [Theory]
     [InlineData(10, 6, "10-6 (0.625)")]
     [InlineData(0, 0, "0-0 (0.000)")]
