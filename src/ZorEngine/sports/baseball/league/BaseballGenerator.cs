@@ -18,6 +18,8 @@ public static class BaseballGenerator
     private const int Conferences = 3;
     private const int ClubsToQualify = 2;
     private const int WildCards = 4;
+    private const int FirstCreatedAge = 21;
+    private const int LastCreatedAge = 37;
     private const int FantasyDraftFullRoster = 26;
     private static readonly List<string> StadiumNameFormatters = ["{0} Park", "{0} Stadium", "{0} Field"];
 
@@ -66,6 +68,11 @@ public static class BaseballGenerator
         }
 
         season.GetFreeAgentsTeam();
+        if (!season.IsCollegeMode)
+        {
+            season.GetAllListPlayers<BaseballPlayer>().ForEach(SpreadCreatedAge);
+        }
+
         if (seasonConfig.IsWomenLeague)
         {
             season.GetAllListPlayers<SportsPlayer>().ForEach(player => player.Gender = SportsPlayer.GENDER_FEMALE);
@@ -260,5 +267,16 @@ public static class BaseballGenerator
         return Enumerable.Range(0, pitchersCount)
             .Select(index => BaseballPitcher.GeneratePitcher(lastNames.Sample(), level, index > 0.66f * pitchersCount, 0))
             .ToList();
+    }
+
+    /// <summary>A player of the created clubs is 21 to 37 years old, so that the league has veterans from its first year.</summary>
+    // Players are made 20 to 32 years old and computer clubs retire them at 38: a created league had nobody to retire
+    // for five years, while its mean age climbed from 26.9 to the 29 at which the draft and the retirements hold it.
+    private static void SpreadCreatedAge(BaseballPlayer player)
+    {
+        if (player.UniqueId == null && !player.IsMyFranchisePlayer)
+        {
+            player.Age = RandomExtension.NextInt(FirstCreatedAge, LastCreatedAge);
+        }
     }
 }

@@ -44,6 +44,22 @@ public sealed class BaseballLeagueTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_new_league_has_veterans_who_retire_after_its_first_year(int seed)
+    {
+        var season = _slot.StartLeague(seed);
+        var players = season.GetAllListPlayers<SportsPlayer>();
+
+        Assert.All(players, player => Assert.InRange(player.Age, 21, 37));
+        // 5 of 17 ages are past 32: every club has veterans, and those of 37 leave at the first offseason.
+        Assert.InRange(players.Count(player => player.Age > 32) / (double)players.Count, 0.22, 0.38);
+        Assert.All(season.ListTeams.Skip(1), team => Assert.Contains(team.GetListAllPlayers(), player => player.Age > 32));
+        Assert.InRange(players.Count(player => player.Age == 37), 20, 70);
+        Assert.InRange(players.Average(player => player.Age), 28, 30);
+    }
+
+    [Theory]
     [InlineData(21)]
     [InlineData(22)]
     [InlineData(23)]
