@@ -7,10 +7,10 @@ namespace ZorEngine20.Game.Baseball;
 /// <summary>
 /// Creates a new baseball league: the season, the user's club and the computer clubs in their cities and
 /// conferences, their rosters (redistributed by a fantasy draft when asked), the pool, the schedule, the farm team,
-/// the stadiums, the first starter challenge and the daily-bonus clock. The season is returned unsaved.
+/// the stadiums, the first starter challenge, the daily-bonus clock and, when asked, the owner's save. The season is
+/// returned unsaved.
 /// </summary>
-// The universities (their engine joins football clubs only) and the owner of a new baseball league are not made yet:
-// those steps are left out.
+// The universities (their engine joins football clubs only) are not made yet: that step is left out.
 public static class BaseballGenerator
 {
     public const int ComputerClubs = 29;
@@ -100,6 +100,11 @@ public static class BaseballGenerator
         var profile = registry.GetPlayer() ?? new PlayerProfile { TeamId = playerTeam.Id };
         profile.LastDailyBonus = TimeUtils.GetCurrentTimestamp();
         registry.SavePlayer(profile);
+        if (seasonConfig.IsOwnerEngineEnabled)
+        {
+            session.Owner.StartSave(season, playerTeam, registry.GetPostmanEngine());
+        }
+
         return season;
     }
 

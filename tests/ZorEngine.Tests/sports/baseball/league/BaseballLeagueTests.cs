@@ -3,6 +3,8 @@ using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Scenarios;
 using ZorEngine20.Features;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game.Mirel;
 
 namespace ZorEngine20.Tests.Baseball;
 
@@ -43,6 +45,19 @@ public sealed class BaseballLeagueTests : IDisposable
         Assert.Equal(season.ListTeams.Select(team => team.Id).Order(), stadiums.Select(stadium => stadium.TeamId).Order());
         Assert.All(stadiums, stadium => Assert.Matches("^.+ (Park|Stadium|Field)$", stadium.Name));
         Assert.True(_slot.Session.Data.GetPlayer()!.LastDailyBonus > 0);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_the_owner_engine_the_new_league_starts_the_owners_save_and_his_payroll(bool ownerEngine)
+    {
+        var season = _slot.StartLeague(seed: 8, config: new BaseballSeasonConfig { IsOwnerEngineEnabled = ownerEngine, IsHardMode = true });
+
+        var stored = _slot.Root.Saver.Load<OwnerNpc>(OwnerEngine.PREFS_OWNER, true);
+        Assert.Equal(ownerEngine, stored != null);
+        // The owner sets the first payroll whatever the difficulty; without him hard mode caps it at 140.
+        Assert.Equal(ownerEngine ? _slot.Session.Owner.GetMetadatas().BasePayroll : Math.Min(140, season.ListTeams[0].TeamMoney), season.ListTeams[0].TeamMoney);
     }
 
     [Theory]
