@@ -11,6 +11,8 @@ internal sealed class BaseballLeagueFigures
     private long _runs;
     private long _homeWins;
     private long _extraInnings;
+    private long _balanceSum;
+    private int _balanceDays;
 
     /// <summary>Counts a finished league day's games.</summary>
     public void AddDay(BaseballGameDay? gameDay)
@@ -25,6 +27,17 @@ internal sealed class BaseballLeagueFigures
     }
 
     public object? Leaders { get; private set; }
+
+    /// <summary>Counts the pitching balance step the next day's games will read.</summary>
+    public void AddBalance(int step)
+    {
+        _balanceSum += step;
+        _balanceDays++;
+    }
+
+    // A natural catcher plays "C" in the club's lineup as the playoffs open.
+    private static bool CatcherBehindPlate(BaseballTeam team) =>
+        team.BattingLineup.Any(b => b.currentPosition == BaseballBatter.CATCHER_POSITION && b.preferedPosition == BaseballBatter.CATCHER_POSITION);
 
     public void ReadLeaguePhase(BaseballSeason season)
     {
@@ -45,6 +58,9 @@ internal sealed class BaseballLeagueFigures
             ["strikeouts"] = Round(batters.Sum(b => (double)b.seasonStrikeouts) / teamGames),
             ["walks"] = Round(batters.Sum(b => (double)b.seasonWalks) / teamGames),
             ["steals"] = Round(batters.Sum(b => (double)b.seasonSteals) / teamGames),
+            ["stealSuccess"] = Round(100.0 * batters.Sum(b => (double)b.seasonSteals) / Math.Max(1, batters.Sum(b => (double)b.seasonStealsAttempts))),
+            ["catchersBehindPlate"] = season.ListTeams.Count(CatcherBehindPlate),
+            ["balanceStep"] = Round(_balanceDays == 0 ? 0 : (double)_balanceSum / _balanceDays),
             ["era"] = Round(Era(pitchers)),
         };
         Leaders = new

@@ -63,6 +63,7 @@ internal static class BaseballYears
                 if (!wasInPlayoffs)
                 {
                     figures.AddDay(season.GetGameDay(season.IsInPlayoffs ? season.DaysInSeason - 1 : season.CurrentDay - 1));
+                    figures.AddBalance(season.ShouldBalancePitching);
                 }
 
                 if (!wasInPlayoffs && season.IsInPlayoffs)
@@ -121,6 +122,7 @@ internal static class BaseballYears
 
             broken.AddRange(BaseballLeagueChecks.AtSeasonStart(session, season).Select(text => $"year {year + 1} start: {text}"));
             var rostersAfter = RosterOf(season);
+            var players = season.ListTeams.SelectMany(team => team.GetListAllPlayers()).ToList();
             lines.Add(figures.Line());
             years.Add(new
             {
@@ -149,6 +151,12 @@ internal static class BaseballYears
                     changedClub = rostersAfter.Count(pair => rostersBefore.TryGetValue(pair.Key, out var before) && before != pair.Value),
                     joined = rostersAfter.Keys.Count(id => !rostersBefore.ContainsKey(id)),
                     poolAtOpening,
+                },
+                rosters = new
+                {
+                    meanAge = Math.Round(players.Average(player => player.Age), 2),
+                    agedOver32 = Math.Round(100.0 * players.Count(player => player.Age > 32) / players.Count, 1),
+                    clubsWithoutCatcher = season.ListTeams.Count(team => !team.listBatters.Any(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION)),
                 },
                 springDays,
                 savedMidSeasonReloadsEqual = savedEqual,

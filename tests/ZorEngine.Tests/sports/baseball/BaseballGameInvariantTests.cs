@@ -46,6 +46,32 @@ public sealed class BaseballGameInvariantTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(31UL)]
+    [InlineData(32UL)]
+    [InlineData(33UL)]
+    public void Doubles_take_a_league_share_of_the_hits_in_every_seeded_run(ulong seed)
+    {
+        using var scope = RandomExtension.BeginOwnSource(seed);
+        int hits = 0, doubles = 0, homeRuns = 0, teamGames = 0;
+        for (var i = 0; i < 300; i++)
+        {
+            var game = BaseballMatchRunner.PlayWholeGame(Club(), Club());
+            foreach (var results in new[] { game.homeHitResults, game.visitorHitResults })
+            {
+                hits += Count(results, GameHit.SINGLE) + Count(results, GameHit.DOUBLE) + Count(results, GameHit.TRIPLE) + Count(results, GameHit.HOMERUN);
+                doubles += Count(results, GameHit.DOUBLE);
+                homeRuns += Count(results, GameHit.HOMERUN);
+                teamGames++;
+            }
+        }
+
+        // Taken as a rate per plate appearance, a batter's doubles made 6 % of the hits, 0.45 a game.
+        Assert.InRange((double)doubles / hits, 0.12, 0.25);
+        Assert.InRange((double)doubles / teamGames, 1.0, 2.0);
+        Assert.InRange((double)homeRuns / teamGames, 0.7, 1.5);
+    }
+
     [Fact]
     public void A_game_saved_and_loaded_mid_inning_plays_on_to_the_same_result()
     {

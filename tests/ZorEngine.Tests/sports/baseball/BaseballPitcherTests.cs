@@ -321,6 +321,19 @@ public sealed class BaseballPitcherTests : IDisposable
         Assert.Equal(0, pitcher.GetCareerVorpOnSeasonBase());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_plain_generated_pitcher_allows_about_an_average_batters_hits(bool isStarter)
+    {
+        RandomExtension.Seed(23);
+        var pitchers = Enumerable.Range(0, 400).Select(_ => BaseballPitcher.GeneratePitcher("Okafor", SportsPlayer.PLAYER_LEVEL_NORMAL, isStarter, 1.0)).ToList();
+
+        // 0.9 hits an inning held batters to .218 against the .248 they are generated to hit.
+        Assert.InRange(pitchers.Average(p => p.Hits / p.InitialInningsPlayed), 0.97, 1.01);
+        Assert.InRange(pitchers.Average(p => p.OppAverage), 0.228, 0.240);
+    }
+
     [Fact]
     public void A_normal_reliever_is_generated_with_about_121_innings_and_60_games()
     {

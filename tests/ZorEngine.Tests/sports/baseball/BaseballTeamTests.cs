@@ -69,6 +69,60 @@ public sealed class BaseballTeamTests : IDisposable
         Assert.Equal(swaps ? careerIndex : 8, team.listBatters.IndexOf(ninth));
     }
 
+    [Theory]
+    [InlineData(12, "", false, true)] // a healthy catcher on the bench comes in
+    [InlineData(12, "C", true, false)] // an injured one stays out, someone else catches
+    [InlineData(3, "LF", false, true)] // one in the lineup at another position moves behind the plate
+    [InlineData(13, "", false, true)]
+    public void A_natural_catcher_plays_behind_the_plate_when_one_is_fit(int catcherIndex, string catcherCurrent, bool injured, bool catches)
+    {
+        var team = new BaseballTeam();
+        var others = new Queue<string>(BaseballBatter.POSITIONS.Where(p => p != BaseballBatter.CATCHER_POSITION));
+        for (var i = 0; i < 14; i++)
+        {
+            // Descending careers, so the sort keeps the order the test built.
+            var position = i == catcherIndex ? BaseballBatter.CATCHER_POSITION : others.Dequeue();
+            var batter = BaseballPlayers.Batter(1000, 400 - (i * 20), position: position);
+            batter.currentPosition = i == catcherIndex ? catcherCurrent : "";
+            team.AddNewPlayer(batter, false);
+        }
+
+        var catcher = team.listBatters[catcherIndex];
+        catcher.InjuryDays = injured ? 5 : 0;
+        var nine = team.listBatters.Take(9).Where(b => b != catcher).ToHashSet();
+
+        team.RotateBattersLineup();
+
+        var lineup = team.BattingLineup;
+        var atPlate = Assert.Single(lineup, b => b.currentPosition == BaseballBatter.CATCHER_POSITION);
+        Assert.Equal(catches, atPlate == catcher);
+        Assert.Equal(9, lineup.Select(b => b.currentPosition).Distinct().Count());
+        // Only the batter who was catching in his place leaves the lineup.
+        Assert.Equal(catches ? 8 : 9, lineup.Count(nine.Contains));
+    }
+
+    [Fact]
+    public void The_career_player_is_not_benched_for_the_catcher()
+    {
+        var team = new BaseballTeam();
+        var fielded = new[] { "1B", "2B", "3B", "RF", "CF", "LF", "SS", "DH", "C" };
+        foreach (var position in fielded)
+        {
+            var batter = BaseballPlayers.Batter(1000, 300, position: position == "C" ? "SS" : position);
+            batter.currentPosition = position;
+            team.AddNewPlayer(batter, false);
+        }
+
+        team.AddNewPlayer(BaseballPlayers.Batter(1000, 200, position: BaseballBatter.CATCHER_POSITION), false);
+        var career = team.listBatters[8];
+        career.IsMyFranchisePlayer = true;
+
+        team.KeepCatcherBehindPlate();
+
+        Assert.Equal(career, team.listBatters[8]);
+        Assert.Equal(BaseballBatter.CATCHER_POSITION, career.currentPosition);
+    }
+
     [Fact]
     public void An_injured_batter_bats_after_every_healthy_one_and_equals_go_by_morale_and_energy()
     {

@@ -31,6 +31,11 @@ public static partial class BaseballGameHelper
     private const double StealRateCap = 0.88;
     private const float DefaultCatcherStrength = 5;
 
+    // The batter's doubles enter the kind of a hit as a rate per plate appearance, while the draw splits hits: taken
+    // as it stands a double was 6 % of the hits (0.45 a game against 1.2 to 2.0). The home run's term turns its rate
+    // into a share of hits with 3.25; the doubles take the same factor.
+    private const double DoublesToHitShare = 3.25;
+
     // A pitcher with neither innings nor base rates (a reset career player) reads as a league-average one, not as 0/0.
     private const double FreshPitcherOppAverage = AVG_AVG;
     private const double FreshPitcherWalksPerPa = 0.085;
@@ -371,7 +376,7 @@ public static partial class BaseballGameHelper
             return GameHit.TRIPLE;
         }
 
-        var doubles = triple + (batter.GetDoublesFactorToHit() / batterPa) + (0.5 * 0.174 * rates.HitsPerPa);
+        var doubles = triple + (DoublesToHitShare * batter.GetDoublesFactorToHit() / batterPa) + (0.5 * 0.174 * rates.HitsPerPa);
         return draw < doubles ? GameHit.DOUBLE : GameHit.SINGLE;
     }
 

@@ -19,6 +19,8 @@ public sealed class BaseballDataContainer
     public const string PREFS_SEASON_STATS_HISTORY = "PREFS_SEASON_STATS_HISTORY_{0}";
     public const string BattersResource = "Data/batters";
     public const string PitchersResource = "Data/pitchers";
+    public const string ScenarioBattersResource = "Data/Scenarios/batters_";
+    public const string ScenarioPitchersResource = "Data/Scenarios/pitchers_";
     public const string TeamsResource = "Data/baseball_teams";
 
     private const int MaxCachedHistories = 10;
@@ -204,6 +206,14 @@ public sealed class BaseballDataContainer
             return existingPitchers ??= JsonConverter.FromResFile<Dictionary<string, List<BaseballPitcher>>>(PitchersResource);
         }
     }
+
+    /// <summary>A scenario's batters by city ("Data/Scenarios/batters_" and its roster name), read on each new league.</summary>
+    public Dictionary<string, List<BaseballBatter>> GetScenarioBatters(string rosterToUse) =>
+        JsonConverter.FromResFile<Dictionary<string, List<BaseballBatter>>>(ScenarioBattersResource + rosterToUse);
+
+    /// <summary>A scenario's pitchers by city ("Data/Scenarios/pitchers_" and its roster name).</summary>
+    public Dictionary<string, List<BaseballPitcher>> GetScenarioPitchers(string rosterToUse) =>
+        JsonConverter.FromResFile<Dictionary<string, List<BaseballPitcher>>>(ScenarioPitchersResource + rosterToUse);
 
     private IDataSaver SeasonStore() => DataSaver ?? _session.Data.RequireDataSaver();
 }

@@ -1,15 +1,16 @@
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Scenarios;
 
 namespace ZorEngine20.Game.Baseball;
 
 /// <summary>
 /// Creates a new baseball league: the season, the user's club and the computer clubs in their cities and
 /// conferences, their rosters (redistributed by a fantasy draft when asked), the pool, the schedule, the farm team,
-/// the stadiums, the first starter challenge and the daily-bonus clock. The season is returned unsaved.
+/// the stadiums, the first starter challenge, the daily-bonus clock and, when asked, the owner's save. The season is
+/// returned unsaved.
 /// </summary>
-// The universities (their engine joins football clubs only), the scenario and custom rosters and the owner of a new
-// baseball league are not made yet: those steps are left out.
+// The universities (their engine joins football clubs only) are not made yet: that step is left out.
 public static class BaseballGenerator
 {
     public const int ComputerClubs = 29;
@@ -18,12 +19,14 @@ public static class BaseballGenerator
     private const int Conferences = 3;
     private const int ClubsToQualify = 2;
     private const int WildCards = 4;
+    private const int FirstCreatedAge = 21;
+    private const int LastCreatedAge = 37;
     private const int FantasyDraftFullRoster = 26;
     private static readonly List<string> StadiumNameFormatters = ["{0} Park", "{0} Stadium", "{0} Field"];
 
     /// <summary>The new league around the user's club (city, name, colour and conference set).</summary>
     /// <exception cref="InvalidOperationException">The team data cannot fill the league or its playoffs; nothing is written.</exception>
-    public static BaseballSeason CreateNewSeason(EngineSession session, BaseballTeam playerTeam, BaseballSeasonConfig seasonConfig)
+    public static BaseballSeason CreateNewSeason(EngineSession session, BaseballTeam playerTeam, BaseballSeasonConfig seasonConfig, BaseballCustomRoster? scenarioModData = null)
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(playerTeam);
@@ -41,12 +44,19 @@ public static class BaseballGenerator
         season.StartSeason();
         season.BindDayStore(registry);
         season.LastNames = registry.GetListLastNames();
-        var batters = session.Baseball.GetExistingBatters();
-        var pitchers = session.Baseball.GetExistingPitchers();
+        var scenario = seasonConfig.ScenarioId == null ? null : registry.ScenarioMetadatas?.GetScenarioById(seasonConfig.ScenarioId);
+        var (batters, pitchers) = Rosters(session, scenario, scenarioModData);
+        var customRoster = scenario != null ? scenarioModData : null;
 
         playerTeam.GenerateTeam(season.LastNames, batters, pitchers, seasonConfig.IsUsingRandomRosters, seasonConfig);
+        SpreadGeneratedAges(playerTeam, season, seasonConfig, batters, pitchers);
         season.AddNewTeam(playerTeam);
         ApplyUserMoneyRules(playerTeam, seasonConfig);
+        if (customRoster?.GetTeamFromCity(playerTeam.City) is { } userCustomTeam)
+        {
+            ApplyCustomModLogoToTeam(playerTeam, userCustomTeam);
+        }
+
         for (var index = 0; index < count; index++)
         {
             var city = cities[index];
@@ -56,7 +66,13 @@ public static class BaseballGenerator
                 Conference = city.conference,
             };
             team.GenerateTeam(season.LastNames, batters, pitchers, seasonConfig.IsUsingRandomRosters, seasonConfig);
+            SpreadGeneratedAges(team, season, seasonConfig, batters, pitchers);
             team.CoachName = season.LastNames.Sample();
+            if (customRoster?.GetTeamFromCity(team.City) is { } customTeam)
+            {
+                ApplyCustomTeam(team, customTeam);
+            }
+
             if (season.IsCollegeMode)
             {
                 UpdateTeamWithCollegeData(team, teamData);
@@ -84,6 +100,11 @@ public static class BaseballGenerator
         var profile = registry.GetPlayer() ?? new PlayerProfile { TeamId = playerTeam.Id };
         profile.LastDailyBonus = TimeUtils.GetCurrentTimestamp();
         registry.SavePlayer(profile);
+        if (seasonConfig.IsOwnerEngineEnabled)
+        {
+            session.Owner.StartSave(season, playerTeam, registry.GetPostmanEngine());
+        }
+
         return season;
     }
 
@@ -261,4 +282,95 @@ public static class BaseballGenerator
             .Select(index => BaseballPitcher.GeneratePitcher(lastNames.Sample(), level, index > 0.66f * pitchersCount, 0))
             .ToList();
     }
+
+    /// <summary>A generated player of the created clubs is 21 to 37 years old, so that the league has veterans from its first year.</summary>
+    // Players are made 20 to 32 years old and computer clubs retire them at 38: a created league had nobody to retire
+    // for five years, while its mean age climbed from 26.9 to the 29 at which the draft and the retirements hold it.
+    private static void SpreadCreatedAge(BaseballPlayer player)
+    {
+        if (player.UniqueId == null && !player.IsMyFranchisePlayer)
+        {
+            player.Age = RandomExtension.NextInt(FirstCreatedAge, LastCreatedAge);
+        }
+    }
+
+    /// <summary>A custom-roster team's logo and logo address; an address the avatar check refuses is not taken.</summary>
+    public static void ApplyCustomModLogoToTeam(SportsTeam team, BaseballCustomRoster.BaseballCustomRosterTeam customTeam)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(customTeam);
+        if (customTeam.Logo is { Length: > 1 } logo)
+        {
+            team.Logo = logo;
+        }
+
+        // The address comes from a file the user brought: it is shown by the image loader, so it passes the same
+        // check as a player's avatar.
+        if (customTeam.CustomLogoUrl is { Length: > 1 } address && ZorEngine.ValidateImageUrl(address))
+        {
+            team.CustomLogoUrl = address;
+        }
+    }
+
+    /// <summary>A custom-roster team's name, city, colour and logo replace a computer club's.</summary>
+    public static void ApplyCustomTeam(BaseballTeam team, BaseballCustomRoster.BaseballCustomRosterTeam customTeam)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(customTeam);
+        if (!string.IsNullOrEmpty(customTeam.Name))
+        {
+            team.Name = customTeam.Name;
+        }
+
+        if (!string.IsNullOrEmpty(customTeam.OverrideCityName))
+        {
+            team.City = customTeam.OverrideCityName;
+        }
+
+        if (!string.IsNullOrEmpty(customTeam.Color))
+        {
+            if (customTeam.Color.Length == 6 && !customTeam.Color.StartsWith('#'))
+            {
+                customTeam.Color = "#" + customTeam.Color;
+            }
+
+            if (customTeam.Color.Length == 7 && customTeam.Color.StartsWith('#'))
+            {
+                team.Color = customTeam.Color;
+            }
+        }
+
+        ApplyCustomModLogoToTeam(team, customTeam);
+    }
+
+    // The built-in rosters; a scenario's own ones when it names them; a custom roster's under a modded scenario.
+    private static (Dictionary<string, List<BaseballBatter>> Batters, Dictionary<string, List<BaseballPitcher>> Pitchers) Rosters(
+        EngineSession session, Scenario? scenario, BaseballCustomRoster? customRoster)
+    {
+        if (scenario != null && !string.IsNullOrEmpty(scenario.RosterToUse))
+        {
+            return (session.Baseball.GetScenarioBatters(scenario.RosterToUse), session.Baseball.GetScenarioPitchers(scenario.RosterToUse));
+        }
+
+        if (scenario?.SeasonConfig?.IsModdedConfig == true && customRoster != null)
+        {
+            return (BaseballCustomRoster.TransformModDataIntoListExistingBatters(customRoster, session.Data),
+                BaseballCustomRoster.TransformModDataIntoListExistingPitchers(customRoster, session.Data));
+        }
+
+        return (session.Baseball.GetExistingBatters(), session.Baseball.GetExistingPitchers());
+    }
+
+    // Listed players (a scenario's, a custom roster's) keep the ages they were given.
+    private static void SpreadGeneratedAges(
+        BaseballTeam team, BaseballSeason season, SeasonConfig config, Dictionary<string, List<BaseballBatter>> batters, Dictionary<string, List<BaseballPitcher>> pitchers)
+    {
+        if (!season.IsCollegeMode && (config.IsUsingRandomRosters || !IsListed(team.City, batters, pitchers)))
+        {
+            team.GetListAllPlayers().ForEach(player => SpreadCreatedAge((BaseballPlayer)player));
+        }
+    }
+
+    private static bool IsListed(string? city, Dictionary<string, List<BaseballBatter>> batters, Dictionary<string, List<BaseballPitcher>> pitchers) =>
+        city != null && ((batters.TryGetValue(city, out var listedBatters) && listedBatters.Count > 0) || (pitchers.TryGetValue(city, out var listedPitchers) && listedPitchers.Count > 0));
 }

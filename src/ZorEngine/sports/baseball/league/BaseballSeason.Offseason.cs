@@ -420,12 +420,15 @@ public sealed partial class BaseballSeason
 
     /// <summary>
     /// Every club the computer runs starts the year with a roster as large as the one it was created with: 14
-    /// batters, 5 starters and 4 relievers, the missing ones generated at a drawn level as at creation.
+    /// batters, 5 starters and 4 relievers, the missing ones generated at a drawn level as at creation, and with a
+    /// catcher: a club whose catchers have all left gets a generated one.
     /// </summary>
     // The free-agent searches only look for a pitcher when the rotation is down to four or the bullpen to two, and
     // the completion below stops at 12/4/2 with weak rookies. Over ten years the staffs shrank from nine pitchers to
     // seven, more and more of them rookies and pitching without rest, and the league's hitting climbed with them
-    // (batting .250 to .274, runs 4.2 to 6.4 a game). The college pools keep their own sizes.
+    // (batting .250 to .274, runs 4.2 to 6.4 a game). Nothing else brings a catcher back: the free-agent searches
+    // and the scrubs draw other positions, and after a few years most clubs had none left. The college pools keep
+    // their own sizes.
     public void CompleteComputerRosters(string? playerTeamId)
     {
         if (IsCollegeMode)
@@ -437,6 +440,11 @@ public sealed partial class BaseballSeason
         foreach (var team in ListTeams.Where(team => team.Id != playerTeamId || franchise))
         {
             var gender = team.listBatters.Count > 0 ? team.listBatters[0].Gender : SportsPlayer.GENDER_MALE;
+            if (!team.listBatters.Any(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION))
+            {
+                team.AddRandomCatcher(LastNames).Gender = gender;
+            }
+
             while (team.ListStarters.Count < FullRotation)
             {
                 team.AddRandomPitcher(LastNames, true).Gender = gender;

@@ -9,6 +9,13 @@ public sealed partial class BaseballPitcher
 {
     private const int StrongRating = 50;
 
+    // A generated career of f hits an inning let a plain pitcher (f 0.9) hold batters to .218, where the batters are
+    // generated to hit .248 and the game's own terms add about .03 in play: every pitcher's career climbed in his
+    // first seasons, and a new league's runs and ERA with them, by 20 to 35 % over ten years before the pitching
+    // balance held them. With a tenth more hits the created league starts where that balance keeps it (1.07 and
+    // 1.15 measured too: the first drifts up, the second starts above the batting band).
+    private const double GeneratedHitsScale = 1.10;
+
     /// <summary>The price floors of a starter and of any other pitcher by career ERA, lowest ERA first.</summary>
     private static readonly (double Below, double Floor)[] StarterFloors = [(2, 20), (3, 14), (3.5, 10), (4, 7)];
 
@@ -165,7 +172,7 @@ public sealed partial class BaseballPitcher
         }
 
         innings = pitcher.InitialInningsPlayed;
-        pitcher.initialHits = (int)(reversed * innings * Noise());
+        pitcher.initialHits = (int)(reversed * innings * Noise() * GeneratedHitsScale);
         pitcher.initialBaseOnBall = (int)(Noise() * innings * 3 * 0.0737f);
         pitcher.initialRuns = (int)(Noise() * pitcher.initialHits * 0.41);
         pitcher.initialHomeruns = (int)(Noise() * pitcher.initialHits * 0.09);

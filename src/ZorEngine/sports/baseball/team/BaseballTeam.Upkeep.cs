@@ -185,6 +185,14 @@ public sealed partial class BaseballTeam
         return batter;
     }
 
+    /// <summary>A generated catcher at a drawn level; one the generation would have made a designated hitter catches all the same.</summary>
+    public BaseballBatter AddRandomCatcher(List<string> listLastNames)
+    {
+        var catcher = AddRandomBatter(listLastNames, Array.IndexOf(BaseballBatter.POSITIONS, BaseballBatter.CATCHER_POSITION));
+        catcher.ChangePosition(BaseballBatter.CATCHER_POSITION, true);
+        return catcher;
+    }
+
     public BaseballBatter AddRandomBatter(List<string> listLastNames, int positionIndex) =>
         AddRandombatter(listLastNames, positionIndex, SportsPlayer.GetRandomPlayerLevel(), 0);
 

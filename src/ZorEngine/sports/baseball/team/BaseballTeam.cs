@@ -321,6 +321,48 @@ public sealed partial class BaseballTeam : SportsTeam
         }
 
         OrganizePositions();
+        KeepCatcherBehindPlate();
+    }
+
+    /// <summary>
+    /// A natural catcher plays "C": one in the lineup at another position changes places in the field with the batter
+    /// at "C"; a healthy one on the bench takes the batting place and the position of a batter at "C" who is no catcher.
+    /// </summary>
+    // The batting order is sorted on hitting alone, so the club's catcher often sat on the bench while an infielder
+    // caught; against such a catcher runners were safe 93 % of the time, the clubs stole 6 to 10 bases a game and the
+    // league's runs climbed with the steal records. The career player is never the one sent to the bench.
+    public void KeepCatcherBehindPlate()
+    {
+        var lineup = Math.Min(LineupSize, listBatters.Count);
+        var atPlate = listBatters.FindIndex(0, lineup, b => b.currentPosition == BaseballBatter.CATCHER_POSITION);
+        if (atPlate >= 0 && IsNaturalCatcher(listBatters[atPlate]))
+        {
+            return;
+        }
+
+        var inLineup = listBatters.FindIndex(0, lineup, IsNaturalCatcher);
+        if (inLineup >= 0)
+        {
+            if (atPlate >= 0)
+            {
+                listBatters[atPlate].currentPosition = listBatters[inLineup].currentPosition;
+            }
+
+            listBatters[inLineup].currentPosition = BaseballBatter.CATCHER_POSITION;
+            return;
+        }
+
+        if (atPlate < 0 || listBatters[atPlate].IsMyFranchisePlayer)
+        {
+            return;
+        }
+
+        var onBench = listBatters.FindIndex(lineup, listBatters.Count - lineup, b => IsNaturalCatcher(b) && !b.IsInjured());
+        if (onBench >= 0)
+        {
+            (listBatters[atPlate], listBatters[onBench]) = (listBatters[onBench], listBatters[atPlate]);
+            listBatters[atPlate].currentPosition = BaseballBatter.CATCHER_POSITION;
+        }
     }
 
     /// <summary>Gives each lineup batter a field position nobody ahead of him holds; true when any changed.</summary>
@@ -470,6 +512,8 @@ public sealed partial class BaseballTeam : SportsTeam
     public void ApplyStadiumBonus(int bonus)
     {
     }
+
+    private static bool IsNaturalCatcher(BaseballBatter batter) => batter.preferedPosition == BaseballBatter.CATCHER_POSITION;
 
     private static void Move<T>(List<T> list, T from, T to)
     {

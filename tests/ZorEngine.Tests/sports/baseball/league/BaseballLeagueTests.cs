@@ -1,6 +1,10 @@
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Scenarios;
+using ZorEngine20.Features;
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game.Mirel;
 
 namespace ZorEngine20.Tests.Baseball;
 
@@ -41,6 +45,98 @@ public sealed class BaseballLeagueTests : IDisposable
         Assert.Equal(season.ListTeams.Select(team => team.Id).Order(), stadiums.Select(stadium => stadium.TeamId).Order());
         Assert.All(stadiums, stadium => Assert.Matches("^.+ (Park|Stadium|Field)$", stadium.Name));
         Assert.True(_slot.Session.Data.GetPlayer()!.LastDailyBonus > 0);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_the_owner_engine_the_new_league_starts_the_owners_save_and_his_payroll(bool ownerEngine)
+    {
+        var season = _slot.StartLeague(seed: 8, config: new BaseballSeasonConfig { IsOwnerEngineEnabled = ownerEngine, IsHardMode = true });
+
+        var stored = _slot.Root.Saver.Load<OwnerNpc>(OwnerEngine.PREFS_OWNER, true);
+        Assert.Equal(ownerEngine, stored != null);
+        // The owner sets the first payroll whatever the difficulty; without him hard mode caps it at 140.
+        Assert.Equal(ownerEngine ? _slot.Session.Owner.GetMetadatas().BasePayroll : Math.Min(140, season.ListTeams[0].TeamMoney), season.ListTeams[0].TeamMoney);
+    }
+
+    [Theory]
+    [InlineData("a1b2c3", "#a1b2c3", "#a1b2c3")] // six digits get their "#", written back into the roster
+    [InlineData("#a1b2c3", "#a1b2c3", "#a1b2c3")]
+    [InlineData("a1b2c", "#112233", "a1b2c")] // five characters are ignored
+    [InlineData("", "#112233", "")]
+    public void A_custom_team_gives_its_name_city_and_a_well_formed_colour(string colour, string clubColour, string rosterColour)
+    {
+        var club = new BaseballTeam("Harrowmere", "Herons", "#112233");
+        var custom = new BaseballCustomRoster.BaseballCustomRosterTeam { City = "Harrowmere", Name = "Owls", OverrideCityName = "", Color = colour };
+
+        BaseballGenerator.ApplyCustomTeam(club, custom);
+
+        Assert.Equal(("Harrowmere", "Owls", clubColour), (club.City, club.Name, club.Color));
+        Assert.Equal(rosterColour, custom.Color);
+    }
+
+    [Theory]
+    [InlineData("owl", "https://pics.example.org/owl.png", "owl", "https://pics.example.org/owl.png")]
+    [InlineData("o", "https://pics.example.org/owl.gif", "herons", null)] // one character, and no image address
+    [InlineData("owl", "default/../../secrets.png", "owl", null)] // a built-in reference may not leave its folder
+    [InlineData("owl", "http://pics.example.org/owl.png", "owl", null)]
+    public void A_custom_logo_address_passes_the_avatar_check(string logo, string address, string clubLogo, string? clubAddress)
+    {
+        var club = new BaseballTeam("Harrowmere", "Herons", "#112233") { Logo = "herons" };
+
+        BaseballGenerator.ApplyCustomModLogoToTeam(club, new BaseballCustomRoster.BaseballCustomRosterTeam { Logo = logo, CustomLogoUrl = address });
+
+        Assert.Equal((clubLogo, clubAddress), (club.Logo, club.CustomLogoUrl));
+    }
+
+    [Fact]
+    public void A_modded_scenario_brings_the_custom_roster_its_clubs_and_its_players_ages()
+    {
+        var registry = _slot.Session.Data;
+        var cities = registry.GetTeamData().listCities;
+        var userCity = cities.First(c => c.conference == 1).name;
+        var scenario = new Scenario { Id = "modded", SeasonConfig = new SeasonConfig { IsModdedConfig = true } };
+        registry.Init(new EngineAsset<ScenarioMetadatas>(() => new ScenarioMetadatas { ListScenarios = [scenario] }), new EngineAsset<SessionMapMetadatas>(() => new SessionMapMetadatas()));
+        var roster = new BaseballCustomRoster
+        {
+            ListTeams = [.. cities.Select(city => new BaseballCustomRoster.BaseballCustomRosterTeam
+            {
+                City = city.name,
+                Name = city.name == userCity ? "" : "Mod " + city.name,
+                Color = "0a0b0c",
+                Logo = "mod-logo",
+                ListBatters = [.. Enumerable.Range(0, 14).Select(i => new BaseballCustomRoster.BaseballCustomRosterPlayer { Name = "Batter" + i, Age = 40, Position = i % 9, Stat1 = 4, Stat2 = 4, Stat3 = 4, Stat4 = 50 })],
+                ListPitchers = [.. Enumerable.Range(0, 9).Select(i => new BaseballCustomRoster.BaseballCustomRosterPlayer { Name = "Pitcher" + i, Age = 19, IsStarter = i < 5, Stat1 = 4, Stat2 = 4, Stat3 = 4, Stat4 = 50 })],
+            })],
+        };
+
+        var season = _slot.StartLeague(seed: 7, config: new BaseballSeasonConfig { ScenarioId = "modded" }, customRoster: roster);
+
+        Assert.Equal("mod-logo", season.ListTeams[0].Logo);
+        Assert.All(season.ListTeams.Skip(1), club =>
+        {
+            Assert.StartsWith("Mod ", club.Name);
+            Assert.Equal("#0a0b0c", club.Color);
+            Assert.Equal(14, club.listBatters.Count(b => b.Name.StartsWith("Batter", StringComparison.Ordinal) && b.Age == 40));
+            Assert.Equal(9, club.listPitchers.Count(p => p.Name.StartsWith("Pitcher", StringComparison.Ordinal) && p.Age == 19));
+        });
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_new_league_has_veterans_who_retire_after_its_first_year(int seed)
+    {
+        var season = _slot.StartLeague(seed);
+        var players = season.GetAllListPlayers<SportsPlayer>();
+
+        Assert.All(players, player => Assert.InRange(player.Age, 21, 37));
+        // 5 of 17 ages are past 32: nearly every club has veterans, and those of 37 leave at the first offseason.
+        Assert.InRange(players.Count(player => player.Age > 32) / (double)players.Count, 0.22, 0.38);
+        Assert.True(season.ListTeams.Count(team => team.GetListAllPlayers().Any(player => player.Age > 32)) >= 27);
+        Assert.InRange(players.Count(player => player.Age == 37), 20, 70);
+        Assert.InRange(players.Average(player => player.Age), 28, 30);
     }
 
     [Theory]

@@ -71,6 +71,7 @@ public sealed class BaseballSeasonInvariantTests : IDisposable
         Assert.All(season.ListTeams.Skip(1), club => Assert.True(
             club.listBatters.Count >= 14 && club.ListStarters.Count >= 5 && club.ListRelievers.Count >= 4,
             $"{club}: {club.listBatters.Count} batters, {club.ListStarters.Count} starters, {club.ListRelievers.Count} relievers"));
+        Assert.All(season.ListTeams.Skip(1), club => Assert.Contains(club.listBatters, b => b.preferedPosition == BaseballBatter.CATCHER_POSITION));
         Assert.InRange(season.GetAllListPlayers<SportsPlayer>().Count, playersBefore - 150, playersBefore + 150);
         ReadsBackEqual(season);
     }

@@ -134,6 +134,33 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_computer_club_without_a_catcher_gets_one_and_one_with_a_catcher_keeps_its_own(bool hasCatcher, int catchers)
+    {
+        using var draws = RandomExtension.BeginOwnSource(21);
+        var season = new BaseballSeason { LastNames = ["Aaltonen", "Brekke"] };
+        var user = new BaseballTeam("Harrowmere", "Herons", null);
+        var computer = new BaseballTeam("Quillbrook", "Miners", null);
+        season.AddNewTeam(user);
+        season.AddNewTeam(computer);
+        computer.GenerateTeam(season.LastNames, null, null, true, null);
+        computer.listBatters.RemoveAll(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION);
+        if (hasCatcher)
+        {
+            // Two of his own, so that a generated third would show.
+            computer.AddRandomCatcher(season.LastNames);
+            computer.AddRandomCatcher(season.LastNames);
+        }
+
+        season.CompleteComputerRosters(user.Id);
+
+        Assert.Equal(catchers, computer.listBatters.Count(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION));
+        Assert.True(computer.listBatters.Count >= BaseballTeam.GeneratedBatters);
+        Assert.DoesNotContain(user.listBatters, b => b.preferedPosition == BaseballBatter.CATCHER_POSITION);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_international_pick_gives_every_computer_club_one_player_and_the_user_his_prospect(bool withProspect)
