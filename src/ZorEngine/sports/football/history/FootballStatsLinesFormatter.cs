@@ -1,6 +1,7 @@
 using System.Buffers;
 using MessagePack;
 using MessagePack.Formatters;
+using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Models.Football.History;
 
@@ -17,7 +18,6 @@ public sealed class FootballStatsLinesFormatter : IMessagePackFormatter<Dictiona
     // The games played and the 21 season counters, in key order.
     private const int Counters = 22;
     private const int Parts = 3;
-    private const int GuidBytes = 16;
 
     public void Serialize(ref MessagePackWriter writer, Dictionary<string, FootballPlayerHistory>? value, MessagePackSerializerOptions options)
     {
@@ -28,14 +28,14 @@ public sealed class FootballStatsLinesFormatter : IMessagePackFormatter<Dictiona
         }
 
         writer.WriteArrayHeader(Parts);
-        WriteIds(ref writer, value.Keys);
+        PackedStatsLines.WriteIds(ref writer, value.Keys);
 
         var teams = new List<string?>();
         var teamIndex = new Dictionary<string, int>(StringComparer.Ordinal);
         var lines = new ArrayBufferWriter<byte>(16 + value.Count * 12);
         foreach (var line in value.Values)
         {
-            WriteVarint(lines, (uint)IndexOf(line.TeamId, teams, teamIndex));
+            PackedStatsLines.WriteVarint(lines, (uint)PackedStatsLines.IndexOf(line.TeamId, teams, teamIndex));
             uint mask = 0;
             for (var counter = 0; counter < Counters; counter++)
             {
@@ -45,23 +45,17 @@ public sealed class FootballStatsLinesFormatter : IMessagePackFormatter<Dictiona
                 }
             }
 
-            WriteVarint(lines, mask);
+            PackedStatsLines.WriteVarint(lines, mask);
             for (var counter = 0; counter < Counters; counter++)
             {
                 if ((mask & (1u << counter)) != 0)
                 {
-                    var number = Counter(line, counter);
-                    WriteVarint(lines, (uint)((number << 1) ^ (number >> 31)));
+                    PackedStatsLines.WriteSigned(lines, Counter(line, counter));
                 }
             }
         }
 
-        writer.WriteArrayHeader(teams.Count);
-        foreach (var team in teams)
-        {
-            writer.Write(team);
-        }
-
+        PackedStatsLines.WriteTeams(ref writer, teams);
         writer.Write(lines.WrittenSpan);
     }
 
@@ -82,28 +76,16 @@ public sealed class FootballStatsLinesFormatter : IMessagePackFormatter<Dictiona
             throw new MessagePackSerializationException("The season lines have an unknown layout.");
         }
 
-        var ids = ReadIds(ref reader);
-        var teamCount = reader.ReadArrayHeader();
-        var teams = new string?[teamCount];
-        for (var team = 0; team < teamCount; team++)
-        {
-            teams[team] = reader.ReadString();
-        }
-
-        var bytes = reader.ReadBytes() ?? throw new MessagePackSerializationException("The season lines have no counters.");
-        ReadOnlySpan<byte> packed = bytes.IsSingleSegment ? bytes.FirstSpan : bytes.ToArray();
+        var ids = PackedStatsLines.ReadIds(ref reader);
+        var teams = PackedStatsLines.ReadTeams(ref reader);
+        var packed = PackedStatsLines.ReadLines(ref reader);
         var at = 0;
         var lines = new Dictionary<string, FootballPlayerHistory>(ids.Count, StringComparer.Ordinal);
         foreach (var id in ids)
         {
-            var team = ReadVarint(packed, ref at);
-            if (team >= (uint)teamCount)
-            {
-                throw new MessagePackSerializationException("A season line names a team the year does not list.");
-            }
-
-            var line = new FootballPlayerHistory { PlayerId = id, TeamId = teams[team] };
-            var mask = ReadVarint(packed, ref at);
+            var team = PackedStatsLines.TeamAt(teams, PackedStatsLines.ReadVarint(packed, ref at));
+            var line = new FootballPlayerHistory { PlayerId = id, TeamId = team };
+            var mask = PackedStatsLines.ReadVarint(packed, ref at);
             if (mask >> Counters != 0)
             {
                 throw new MessagePackSerializationException("A season line has more counters than a line holds.");
@@ -113,8 +95,7 @@ public sealed class FootballStatsLinesFormatter : IMessagePackFormatter<Dictiona
             {
                 if ((mask & (1u << counter)) != 0)
                 {
-                    var zigzag = ReadVarint(packed, ref at);
-                    Counter(line, counter) = (int)(zigzag >> 1) ^ -(int)(zigzag & 1);
+                    Counter(line, counter) = PackedStatsLines.ReadSigned(packed, ref at);
                 }
             }
 
@@ -130,79 +111,6 @@ public sealed class FootballStatsLinesFormatter : IMessagePackFormatter<Dictiona
         }
 
         return lines;
-    }
-
-    // Ids as the game makes them ("D" form, lower case) go as their sixteen bytes; any other id, as the text it is.
-    private static void WriteIds(ref MessagePackWriter writer, Dictionary<string, FootballPlayerHistory>.KeyCollection ids)
-    {
-        if (ids.All(IsGameId))
-        {
-            var packed = new byte[ids.Count * GuidBytes];
-            var at = 0;
-            foreach (var id in ids)
-            {
-                Guid.ParseExact(id, "D").TryWriteBytes(packed.AsSpan(at, GuidBytes), bigEndian: true, out _);
-                at += GuidBytes;
-            }
-
-            writer.Write(packed);
-            return;
-        }
-
-        writer.WriteArrayHeader(ids.Count);
-        foreach (var id in ids)
-        {
-            writer.Write(id);
-        }
-    }
-
-    private static List<string> ReadIds(ref MessagePackReader reader)
-    {
-        if (reader.NextMessagePackType == MessagePackType.Array)
-        {
-            var count = reader.ReadArrayHeader();
-            var texts = new List<string>(count);
-            for (var id = 0; id < count; id++)
-            {
-                texts.Add(reader.ReadString() ?? throw new MessagePackSerializationException("A season line has no player id."));
-            }
-
-            return texts;
-        }
-
-        var bytes = reader.ReadBytes() ?? throw new MessagePackSerializationException("The season lines have no player ids.");
-        ReadOnlySpan<byte> packed = bytes.IsSingleSegment ? bytes.FirstSpan : bytes.ToArray();
-        if (packed.Length % GuidBytes != 0)
-        {
-            throw new MessagePackSerializationException("The season lines' player ids are cut short.");
-        }
-
-        var ids = new List<string>(packed.Length / GuidBytes);
-        for (var at = 0; at < packed.Length; at += GuidBytes)
-        {
-            ids.Add(new Guid(packed.Slice(at, GuidBytes), bigEndian: true).ToString("D"));
-        }
-
-        return ids;
-    }
-
-    private static bool IsGameId(string id) => Guid.TryParseExact(id, "D", out var parsed) && parsed.ToString("D") == id;
-
-    private static int IndexOf(string? team, List<string?> teams, Dictionary<string, int> teamIndex)
-    {
-        var known = team == null ? teams.IndexOf(null) : teamIndex.GetValueOrDefault(team, -1);
-        if (known >= 0)
-        {
-            return known;
-        }
-
-        teams.Add(team);
-        if (team != null)
-        {
-            teamIndex[team] = teams.Count - 1;
-        }
-
-        return teams.Count - 1;
     }
 
     private static ref int Counter(FootballPlayerHistory line, int counter)
@@ -233,40 +141,5 @@ public sealed class FootballStatsLinesFormatter : IMessagePackFormatter<Dictiona
             case 21: return ref line.SeasonPuntsYards;
             default: throw new ArgumentOutOfRangeException(nameof(counter));
         }
-    }
-
-    private static void WriteVarint(ArrayBufferWriter<byte> buffer, uint value)
-    {
-        var span = buffer.GetSpan(5);
-        var written = 0;
-        while (value >= 0x80)
-        {
-            span[written++] = (byte)(value | 0x80);
-            value >>= 7;
-        }
-
-        span[written++] = (byte)value;
-        buffer.Advance(written);
-    }
-
-    private static uint ReadVarint(ReadOnlySpan<byte> packed, ref int at)
-    {
-        uint value = 0;
-        for (var shift = 0; shift < 35; shift += 7)
-        {
-            if (at >= packed.Length)
-            {
-                throw new MessagePackSerializationException("The season lines end too early.");
-            }
-
-            var next = packed[at++];
-            value |= (uint)(next & 0x7F) << shift;
-            if ((next & 0x80) == 0)
-            {
-                return value;
-            }
-        }
-
-        throw new MessagePackSerializationException("A season line holds a number too long to be one.");
     }
 }
