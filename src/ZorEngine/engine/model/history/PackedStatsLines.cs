@@ -11,9 +11,90 @@ namespace ZorEngine20.Models.Game;
 internal static class PackedStatsLines
 {
     private const int GuidBytes = 16;
+    private const int Parts = 3;
+
+    /// <summary>Reads one line's numbers after its team and its mask of the numbers that are not zero.</summary>
+    public delegate T LineReader<T>(string id, string? team, uint mask, ReadOnlySpan<byte> packed, ref int at);
+
+    /// <summary>
+    /// A year's lines in the compact layout, or, for a year saved before it, the map of id to line as it stands.
+    /// A mask with a bit at <paramref name="bits"/> or above, a team the year does not list, one id twice or bytes
+    /// after the last line refuse the record.
+    /// </summary>
+    public static Dictionary<string, T>? Read<T>(ref MessagePackReader reader, MessagePackSerializerOptions options, int bits, LineReader<T> readLine)
+    {
+        if (reader.TryReadNil())
+        {
+            return null;
+        }
+
+        if (reader.NextMessagePackType == MessagePackType.Map)
+        {
+            return options.Resolver.GetFormatterWithVerify<Dictionary<string, T>>().Deserialize(ref reader, options);
+        }
+
+        if (reader.ReadArrayHeader() != Parts)
+        {
+            throw new MessagePackSerializationException("The season lines have an unknown layout.");
+        }
+
+        var ids = ReadIds(ref reader);
+        var teams = ReadTeams(ref reader);
+        var packed = ReadLines(ref reader);
+        var at = 0;
+        var lines = new Dictionary<string, T>(ids.Count, StringComparer.Ordinal);
+        foreach (var id in ids)
+        {
+            var team = TeamAt(teams, ReadVarint(packed, ref at));
+            var mask = ReadVarint(packed, ref at);
+            if (mask >> bits != 0)
+            {
+                throw new MessagePackSerializationException("A season line has more counters than a line holds.");
+            }
+
+            if (!lines.TryAdd(id, readLine(id, team, mask, packed, ref at)))
+            {
+                throw new MessagePackSerializationException("Two season lines have one player id.");
+            }
+        }
+
+        if (at != packed.Length)
+        {
+            throw new MessagePackSerializationException("The season lines have bytes after their last line.");
+        }
+
+        return lines;
+    }
+
+    /// <summary>
+    /// Writes a year's lines in the compact layout: the ids, the teams, then each line's team index followed by
+    /// what <paramref name="writeLine"/> packs of it (its mask, then its numbers).
+    /// </summary>
+    public static void Write<T>(ref MessagePackWriter writer, Dictionary<string, T>? value, Func<T, string?> teamOf, Action<ArrayBufferWriter<byte>, T> writeLine)
+    {
+        if (value == null)
+        {
+            writer.WriteNil();
+            return;
+        }
+
+        writer.WriteArrayHeader(Parts);
+        WriteIds(ref writer, value.Keys);
+        var teams = new List<string?>();
+        var teamIndex = new Dictionary<string, int>(StringComparer.Ordinal);
+        var lines = new ArrayBufferWriter<byte>(16 + value.Count * 16);
+        foreach (var line in value.Values)
+        {
+            WriteVarint(lines, (uint)IndexOf(teamOf(line), teams, teamIndex));
+            writeLine(lines, line);
+        }
+
+        WriteTeams(ref writer, teams);
+        writer.Write(lines.WrittenSpan);
+    }
 
     // Ids as the game makes them ("D" form, lower case) go as their sixteen bytes; any other id, as the text it is.
-    public static void WriteIds(ref MessagePackWriter writer, IReadOnlyCollection<string> ids)
+    private static void WriteIds(ref MessagePackWriter writer, IReadOnlyCollection<string> ids)
     {
         if (ids.All(IsGameId))
         {
@@ -36,7 +117,7 @@ internal static class PackedStatsLines
         }
     }
 
-    public static List<string> ReadIds(ref MessagePackReader reader)
+    private static List<string> ReadIds(ref MessagePackReader reader)
     {
         if (reader.NextMessagePackType == MessagePackType.Array)
         {
@@ -66,7 +147,7 @@ internal static class PackedStatsLines
         return ids;
     }
 
-    public static void WriteTeams(ref MessagePackWriter writer, List<string?> teams)
+    private static void WriteTeams(ref MessagePackWriter writer, List<string?> teams)
     {
         writer.WriteArrayHeader(teams.Count);
         foreach (var team in teams)
@@ -75,7 +156,7 @@ internal static class PackedStatsLines
         }
     }
 
-    public static string?[] ReadTeams(ref MessagePackReader reader)
+    private static string?[] ReadTeams(ref MessagePackReader reader)
     {
         var teamCount = reader.ReadArrayHeader();
         var teams = new string?[teamCount];
@@ -88,7 +169,7 @@ internal static class PackedStatsLines
     }
 
     /// <summary>The index of <paramref name="team"/> in <paramref name="teams"/>, added at the end when new.</summary>
-    public static int IndexOf(string? team, List<string?> teams, Dictionary<string, int> teamIndex)
+    private static int IndexOf(string? team, List<string?> teams, Dictionary<string, int> teamIndex)
     {
         var known = team == null ? teams.IndexOf(null) : teamIndex.GetValueOrDefault(team, -1);
         if (known >= 0)
@@ -105,10 +186,10 @@ internal static class PackedStatsLines
         return teams.Count - 1;
     }
 
-    public static string? TeamAt(string?[] teams, uint team) =>
+    private static string? TeamAt(string?[] teams, uint team) =>
         team < (uint)teams.Length ? teams[team] : throw new MessagePackSerializationException("A season line names a team the year does not list.");
 
-    public static ReadOnlySpan<byte> ReadLines(ref MessagePackReader reader)
+    private static ReadOnlySpan<byte> ReadLines(ref MessagePackReader reader)
     {
         var bytes = reader.ReadBytes() ?? throw new MessagePackSerializationException("The season lines have no counters.");
         return bytes.IsSingleSegment ? bytes.FirstSpan : bytes.ToArray();

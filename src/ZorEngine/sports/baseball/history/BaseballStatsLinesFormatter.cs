@@ -23,136 +23,82 @@ public sealed class BaseballStatsLinesFormatter : IMessagePackFormatter<Dictiona
     private const int InningsBit = Counters + 1;
     private const int TitlesBit = Counters + 2;
     private const int Bits = Counters + 3;
-    private const int Parts = 3;
 
-    public void Serialize(ref MessagePackWriter writer, Dictionary<string, BaseballPlayerHistory>? value, MessagePackSerializerOptions options)
+    public void Serialize(ref MessagePackWriter writer, Dictionary<string, BaseballPlayerHistory>? value, MessagePackSerializerOptions options) =>
+        PackedStatsLines.Write(ref writer, value, line => line.TeamId, WriteLine);
+
+    private static void WriteLine(ArrayBufferWriter<byte> lines, BaseballPlayerHistory line)
     {
-        if (value == null)
+        var mask = MaskOf(line);
+        PackedStatsLines.WriteVarint(lines, mask);
+        for (var counter = 0; counter < Counters; counter++)
         {
-            writer.WriteNil();
-            return;
-        }
-
-        writer.WriteArrayHeader(Parts);
-        PackedStatsLines.WriteIds(ref writer, value.Keys);
-
-        var teams = new List<string?>();
-        var teamIndex = new Dictionary<string, int>(StringComparer.Ordinal);
-        var lines = new ArrayBufferWriter<byte>(16 + value.Count * 24);
-        foreach (var line in value.Values)
-        {
-            PackedStatsLines.WriteVarint(lines, (uint)PackedStatsLines.IndexOf(line.TeamId, teams, teamIndex));
-            var mask = MaskOf(line);
-            PackedStatsLines.WriteVarint(lines, mask);
-            for (var counter = 0; counter < Counters; counter++)
+            if ((mask & (1u << counter)) != 0)
             {
-                if ((mask & (1u << counter)) != 0)
-                {
-                    PackedStatsLines.WriteSigned(lines, Counter(line, counter));
-                }
-            }
-
-            if ((mask & (1u << WarBit)) != 0)
-            {
-                WriteDouble(lines, line.SeasonWar);
-            }
-
-            if ((mask & (1u << InningsBit)) != 0)
-            {
-                WriteDouble(lines, line.SeasonInnings);
-            }
-
-            if ((mask & (1u << TitlesBit)) != 0)
-            {
-                var titles = line.ListSeasonTitles!;
-                PackedStatsLines.WriteVarint(lines, (uint)titles.Count);
-                foreach (var title in titles)
-                {
-                    PackedStatsLines.WriteSigned(lines, title);
-                }
+                PackedStatsLines.WriteSigned(lines, Counter(line, counter));
             }
         }
 
-        PackedStatsLines.WriteTeams(ref writer, teams);
-        writer.Write(lines.WrittenSpan);
+        if ((mask & (1u << WarBit)) != 0)
+        {
+            WriteDouble(lines, line.SeasonWar);
+        }
+
+        if ((mask & (1u << InningsBit)) != 0)
+        {
+            WriteDouble(lines, line.SeasonInnings);
+        }
+
+        if ((mask & (1u << TitlesBit)) != 0)
+        {
+            var titles = line.ListSeasonTitles!;
+            PackedStatsLines.WriteVarint(lines, (uint)titles.Count);
+            foreach (var title in titles)
+            {
+                PackedStatsLines.WriteSigned(lines, title);
+            }
+        }
     }
 
-    public Dictionary<string, BaseballPlayerHistory>? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
+    public Dictionary<string, BaseballPlayerHistory>? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
+        PackedStatsLines.Read(ref reader, options, Bits, ReadLine);
+
+    private static BaseballPlayerHistory ReadLine(string id, string? team, uint mask, ReadOnlySpan<byte> packed, ref int at)
     {
-        if (reader.TryReadNil())
+        var line = new BaseballPlayerHistory { PlayerId = id, TeamId = team, ListSeasonTitles = [] };
+        for (var counter = 0; counter < Counters; counter++)
         {
-            return null;
-        }
-
-        if (reader.NextMessagePackType == MessagePackType.Map)
-        {
-            return options.Resolver.GetFormatterWithVerify<Dictionary<string, BaseballPlayerHistory>>().Deserialize(ref reader, options);
-        }
-
-        if (reader.ReadArrayHeader() != Parts)
-        {
-            throw new MessagePackSerializationException("The season lines have an unknown layout.");
-        }
-
-        var ids = PackedStatsLines.ReadIds(ref reader);
-        var teams = PackedStatsLines.ReadTeams(ref reader);
-        var packed = PackedStatsLines.ReadLines(ref reader);
-        var at = 0;
-        var lines = new Dictionary<string, BaseballPlayerHistory>(ids.Count, StringComparer.Ordinal);
-        foreach (var id in ids)
-        {
-            var team = PackedStatsLines.TeamAt(teams, PackedStatsLines.ReadVarint(packed, ref at));
-            var line = new BaseballPlayerHistory { PlayerId = id, TeamId = team, ListSeasonTitles = [] };
-            var mask = PackedStatsLines.ReadVarint(packed, ref at);
-            if (mask >> Bits != 0)
+            if ((mask & (1u << counter)) != 0)
             {
-                throw new MessagePackSerializationException("A season line has more counters than a line holds.");
-            }
-
-            for (var counter = 0; counter < Counters; counter++)
-            {
-                if ((mask & (1u << counter)) != 0)
-                {
-                    SetCounter(line, counter, PackedStatsLines.ReadSigned(packed, ref at));
-                }
-            }
-
-            if ((mask & (1u << WarBit)) != 0)
-            {
-                line.SeasonWar = ReadDouble(packed, ref at);
-            }
-
-            if ((mask & (1u << InningsBit)) != 0)
-            {
-                line.SeasonInnings = ReadDouble(packed, ref at);
-            }
-
-            if ((mask & (1u << TitlesBit)) != 0)
-            {
-                var count = PackedStatsLines.ReadVarint(packed, ref at);
-                if (count > packed.Length - at)
-                {
-                    throw new MessagePackSerializationException("The season lines end too early.");
-                }
-
-                for (var title = 0u; title < count; title++)
-                {
-                    line.ListSeasonTitles.Add(PackedStatsLines.ReadSigned(packed, ref at));
-                }
-            }
-
-            if (!lines.TryAdd(id, line))
-            {
-                throw new MessagePackSerializationException("Two season lines have one player id.");
+                SetCounter(line, counter, PackedStatsLines.ReadSigned(packed, ref at));
             }
         }
 
-        if (at != packed.Length)
+        if ((mask & (1u << WarBit)) != 0)
         {
-            throw new MessagePackSerializationException("The season lines have bytes after their last line.");
+            line.SeasonWar = ReadDouble(packed, ref at);
         }
 
-        return lines;
+        if ((mask & (1u << InningsBit)) != 0)
+        {
+            line.SeasonInnings = ReadDouble(packed, ref at);
+        }
+
+        if ((mask & (1u << TitlesBit)) != 0)
+        {
+            var count = PackedStatsLines.ReadVarint(packed, ref at);
+            if (count > packed.Length - at)
+            {
+                throw new MessagePackSerializationException("The season lines end too early.");
+            }
+
+            for (var title = 0u; title < count; title++)
+            {
+                line.ListSeasonTitles.Add(PackedStatsLines.ReadSigned(packed, ref at));
+            }
+        }
+
+        return line;
     }
 
     private static uint MaskOf(BaseballPlayerHistory line)

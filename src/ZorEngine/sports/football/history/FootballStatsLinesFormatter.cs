@@ -17,100 +17,46 @@ public sealed class FootballStatsLinesFormatter : IMessagePackFormatter<Dictiona
 {
     // The games played and the 21 season counters, in key order.
     private const int Counters = 22;
-    private const int Parts = 3;
 
-    public void Serialize(ref MessagePackWriter writer, Dictionary<string, FootballPlayerHistory>? value, MessagePackSerializerOptions options)
+    public void Serialize(ref MessagePackWriter writer, Dictionary<string, FootballPlayerHistory>? value, MessagePackSerializerOptions options) =>
+        PackedStatsLines.Write(ref writer, value, line => line.TeamId, WriteLine);
+
+    private static void WriteLine(ArrayBufferWriter<byte> lines, FootballPlayerHistory line)
     {
-        if (value == null)
+        uint mask = 0;
+        for (var counter = 0; counter < Counters; counter++)
         {
-            writer.WriteNil();
-            return;
-        }
-
-        writer.WriteArrayHeader(Parts);
-        PackedStatsLines.WriteIds(ref writer, value.Keys);
-
-        var teams = new List<string?>();
-        var teamIndex = new Dictionary<string, int>(StringComparer.Ordinal);
-        var lines = new ArrayBufferWriter<byte>(16 + value.Count * 12);
-        foreach (var line in value.Values)
-        {
-            PackedStatsLines.WriteVarint(lines, (uint)PackedStatsLines.IndexOf(line.TeamId, teams, teamIndex));
-            uint mask = 0;
-            for (var counter = 0; counter < Counters; counter++)
+            if (Counter(line, counter) != 0)
             {
-                if (Counter(line, counter) != 0)
-                {
-                    mask |= 1u << counter;
-                }
-            }
-
-            PackedStatsLines.WriteVarint(lines, mask);
-            for (var counter = 0; counter < Counters; counter++)
-            {
-                if ((mask & (1u << counter)) != 0)
-                {
-                    PackedStatsLines.WriteSigned(lines, Counter(line, counter));
-                }
+                mask |= 1u << counter;
             }
         }
 
-        PackedStatsLines.WriteTeams(ref writer, teams);
-        writer.Write(lines.WrittenSpan);
+        PackedStatsLines.WriteVarint(lines, mask);
+        for (var counter = 0; counter < Counters; counter++)
+        {
+            if ((mask & (1u << counter)) != 0)
+            {
+                PackedStatsLines.WriteSigned(lines, Counter(line, counter));
+            }
+        }
     }
 
-    public Dictionary<string, FootballPlayerHistory>? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
+    public Dictionary<string, FootballPlayerHistory>? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
+        PackedStatsLines.Read(ref reader, options, Counters, ReadLine);
+
+    private static FootballPlayerHistory ReadLine(string id, string? team, uint mask, ReadOnlySpan<byte> packed, ref int at)
     {
-        if (reader.TryReadNil())
+        var line = new FootballPlayerHistory { PlayerId = id, TeamId = team };
+        for (var counter = 0; counter < Counters; counter++)
         {
-            return null;
-        }
-
-        if (reader.NextMessagePackType == MessagePackType.Map)
-        {
-            return options.Resolver.GetFormatterWithVerify<Dictionary<string, FootballPlayerHistory>>().Deserialize(ref reader, options);
-        }
-
-        if (reader.ReadArrayHeader() != Parts)
-        {
-            throw new MessagePackSerializationException("The season lines have an unknown layout.");
-        }
-
-        var ids = PackedStatsLines.ReadIds(ref reader);
-        var teams = PackedStatsLines.ReadTeams(ref reader);
-        var packed = PackedStatsLines.ReadLines(ref reader);
-        var at = 0;
-        var lines = new Dictionary<string, FootballPlayerHistory>(ids.Count, StringComparer.Ordinal);
-        foreach (var id in ids)
-        {
-            var team = PackedStatsLines.TeamAt(teams, PackedStatsLines.ReadVarint(packed, ref at));
-            var line = new FootballPlayerHistory { PlayerId = id, TeamId = team };
-            var mask = PackedStatsLines.ReadVarint(packed, ref at);
-            if (mask >> Counters != 0)
+            if ((mask & (1u << counter)) != 0)
             {
-                throw new MessagePackSerializationException("A season line has more counters than a line holds.");
-            }
-
-            for (var counter = 0; counter < Counters; counter++)
-            {
-                if ((mask & (1u << counter)) != 0)
-                {
-                    Counter(line, counter) = PackedStatsLines.ReadSigned(packed, ref at);
-                }
-            }
-
-            if (!lines.TryAdd(id, line))
-            {
-                throw new MessagePackSerializationException("Two season lines have one player id.");
+                Counter(line, counter) = PackedStatsLines.ReadSigned(packed, ref at);
             }
         }
 
-        if (at != packed.Length)
-        {
-            throw new MessagePackSerializationException("The season lines have bytes after their last line.");
-        }
-
-        return lines;
+        return line;
     }
 
     private static ref int Counter(FootballPlayerHistory line, int counter)
