@@ -51,9 +51,11 @@ public static class FootballGameHelper
     // The pressure a rusher through the line puts on the passer: a base every rusher brings, and a bounded part that
     // grows with his career sacks per game, half of it at the 0.5 a defender is generated with. In proportion to the
     // rate alone, every season's sacks raised the rate that made the next season's, and the league's sacks ran away
-    // once the season's sacks joined the career's; so bounded, the sacks follow the duels with the line.
+    // once the season's sacks joined the career's; so bounded, the sacks follow the duels with the line. The base is
+    // 23.5 rather than 23: a created league's lines spread less than the drafted ones that follow, and at 23 its first
+    // season made 1.92-2.0 sacks a team-game, and lost fumbles (a sack's) at 0.28-0.31.
     private const double HalfPressureSacksPerGame = 0.5;
-    private const double BaseSackPressure = 23;
+    private const double BaseSackPressure = 23.5;
     private const double MostSackPressure = 10;
     private const int CounteredGuardBonus = 5;
     // A rusher beats his blocker on 3 snaps in 100 when they are rated alike, one more for every 6 points he is
