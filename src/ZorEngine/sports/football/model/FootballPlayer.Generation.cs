@@ -36,10 +36,11 @@ public sealed partial class FootballPlayer
     private const double GeneratedYardsPerCompletion = 5130 / (580 * 0.603448275862069);
 
     /// <summary>
-    /// How far a generated passer's yards per completion stray from the mean, either way: the common amplitude (15 %)
-    /// gave passers of 17 yards a completion who threw for 5,800 yards and more on a team that passed a lot.
+    /// How far a generated passer's yards per completion stray from the mean, either way: at the common amplitude (15 %)
+    /// the best passers gained 17 yards a completion and threw for 5,800 yards and more behind a team that passed a
+    /// lot; at a tenth the leaders still reached 5,900 yards and 60 touchdowns in one league-season in fifty.
     /// </summary>
-    private const double PasserYardsSpread = 0.10;
+    private const double PasserYardsSpread = 0.07;
 
     /// <summary>The fewest yards per completion a weakened passer is left with, and what each weakening step takes off.</summary>
     private const double WeakYardsPerCompletion = 10;

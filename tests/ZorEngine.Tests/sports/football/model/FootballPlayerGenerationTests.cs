@@ -100,18 +100,18 @@ public sealed class FootballPlayerGenerationTests : IDisposable
     }
 
     /// <summary>
-    /// Generated passers gain 13.2 to 16.1 yards a completion (14.66 either way by a tenth), whatever their level: at
-    /// the common amplitude the best reached 17 and threw for 5,800 yards and more behind a team that passed a lot.
+    /// Generated passers gain 13.6 to 15.7 yards a completion (14.66, 7 % either way), whatever their level: at the
+    /// common amplitude the best reached 17 and threw for 5,800 yards and more behind a team that passed a lot.
     /// </summary>
     [Fact]
-    public void A_generated_passer_gains_13_to_16_yards_a_completion()
+    public void A_generated_passer_gains_13_and_a_half_to_16_yards_a_completion()
     {
         foreach (var (level, seed) in Cases())
         {
             RandomExtension.Seed(seed);
             var passer = FootballPlayer.generatePlayer("Arc", FootballPlayer.POSITION_QUATERBACK, level, 0);
 
-            Assert.InRange(passer.getPassingYardsAverage(), 13.1, 16.2);
+            Assert.InRange(passer.getPassingYardsAverage(), 13.5, 15.8);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class LegendPlayersResourceTests
 
     /// <summary>
     /// A legend passer is the best passer of his league, not one from another: at 20 yards a completion (the best
-    /// generated passers make 16-17), with his legend's bonus to the throw, he threw for 6,000-6,700 yards a season
+    /// generated passers make 15-16), with his legend's bonus to the throw, he threw for 6,000-6,700 yards a season
     /// into his forties on a team that passed a lot.
     /// </summary>
     [Fact]
