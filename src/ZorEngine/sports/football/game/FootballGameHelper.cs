@@ -53,7 +53,7 @@ public static class FootballGameHelper
     // rate alone, every season's sacks raised the rate that made the next season's, and the league's sacks ran away
     // once the season's sacks joined the career's; so bounded, the sacks follow the duels with the line. The base is
     // 23.5 rather than 23: a created league's lines spread less than the drafted ones that follow, and at 23 its first
-    // season made 1.92-2.0 sacks a team-game, and lost fumbles (a sack's) at 0.28-0.31.
+    // season made 1.98-2.18 sacks a team-game over twelve leagues against 2.1-2.7 later, the lost fumbles with them.
     private const double HalfPressureSacksPerGame = 0.5;
     private const double BaseSackPressure = 23.5;
     private const double MostSackPressure = 10;
