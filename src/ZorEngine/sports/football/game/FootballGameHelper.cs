@@ -36,7 +36,11 @@ public static class FootballGameHelper
     private const int EvenCoverageRating = 72;
     private const double CoverageRatingPerCatch = 130;
     private const int CatchBonus = 5;
-    private const double MaxCatchChance = 0.85;
+    // A catch is never surer than 95 in 100. At 85 most receivers met the cap on the short passes (a generated receiver
+    // catches about three in four, and a short throw adds the yards he gains a catch over its own), so their catch
+    // rates told nothing there and the starters' rating followed the wins at r 0.43 over twenty years; at 95 it is
+    // 0.52, with the receivers generated a little weaker to keep the league's completions.
+    private const double MaxCatchChance = 0.95;
     private const int DesignedRunStopBonus = 10;
     private const int CounteredRunStopBonus = 20;
     private const int RunDefenseStyleStopBonus = 1;

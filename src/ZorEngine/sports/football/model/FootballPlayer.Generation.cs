@@ -24,9 +24,10 @@ public sealed partial class FootballPlayer
     /// catch: at 115 of 163 (0.71) it completed 52-54 % of its passes once sacks no longer faded, and at 0.74 56-58 %
     /// once the passers' yards followed their completions and the covering defender's rating counted. The covering
     /// defenders' ratings and the ageing passers move a season's completions a point either way, so at 0.74 one
-    /// league in three had seasons of 54 %; at 0.76 the leagues' worst seasons complete 55 % and more.
+    /// league in three had seasons of 54 %; with the catch capped at 95 in 100 instead of 85, 0.73 completes 58 % on the
+    /// mean and 55.7 % in the worst season of twelve leagues.
     /// </summary>
-    private const double GeneratedCatchRate = 0.76;
+    private const double GeneratedCatchRate = 0.73;
 
     /// <summary>
     /// Passing yards per completion of a generated passer before his spread: 5,130 yards over 580 attempts, 60 %
