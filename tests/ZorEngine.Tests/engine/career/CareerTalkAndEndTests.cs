@@ -162,6 +162,13 @@ public sealed class CareerTalkAndEndTests : IDisposable
         var other = _season.ListTeams.First(team => team.Id != _slot.CoachTeam.Id);
         var wanted = other.ListPlayers.First(candidate => candidate.playerPosition == player.playerPosition);
         wanted.UpdateFromFranchisePlayer(new MyFranchisePlayer { Stat1 = 99, Stat2 = 99, Stat3 = 99, Stat4 = 99, Stat5 = 99 });
+
+        // The wanted player reaches the cap of an ordinary player (94), which a generated receiver may reach too.
+        foreach (var mate in _slot.CoachTeam.ListPlayers.Where(mate => mate.GetPlayerRating() >= wanted.GetPlayerRating()))
+        {
+            mate.MakeReallyBad();
+        }
+
         Assert.All(_slot.CoachTeam.ListPlayers, mate => Assert.True(mate.GetPlayerRating() < wanted.GetPlayerRating()));
         var (coachRoster, otherRoster) = (CommandRecords.Encoded(_slot.CoachTeam), CommandRecords.Encoded(other));
 
