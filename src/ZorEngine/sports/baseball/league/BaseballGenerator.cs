@@ -55,6 +55,7 @@ public static class BaseballGenerator
                 Logo = teamData.getLogoFromTeamName(names[index]),
                 Conference = city.conference,
             };
+            team.DrawIdAgainWhileTaken(season.ListTeams);
             team.GenerateTeam(season.LastNames, batters, pitchers, seasonConfig.IsUsingRandomRosters, seasonConfig);
             team.CoachName = season.LastNames.Sample();
             if (season.IsCollegeMode)
