@@ -30,4 +30,18 @@ public sealed class ServerDateReplierTests
         Assert.Contains("partnerPersonalityTraits=Sad", form, StringComparison.Ordinal);
         Assert.Contains("partnerName=Robin", form, StringComparison.Ordinal);
     }
+
+    [SkippableTheory]
+    [MemberData(nameof(ServerHarness.Databases), MemberType = typeof(ServerHarness))]
+    public async Task The_date_asks_the_talks_own_api_base_whether_the_server_is_there_and_sends_nothing_of_the_couple(string database)
+    {
+        await using var server = await ServerHarness.StartAsync(database);
+        var recorder = new RecordingHandler(server.Server.CreateHandler());
+        var replier = new ServerDateReplier(new TambriApi(new HttpClient(recorder), new Uri("http://localhost/")), "ABCDEF1");
+
+        Assert.True(await replier.IsReachableAsync(CancellationToken.None));
+        var ping = Assert.Single(recorder.Seen);
+        Assert.EndsWith("/" + TambriApi.KjqHostPath, ping.Address!.AbsoluteUri, StringComparison.Ordinal);
+        Assert.True(string.IsNullOrEmpty(ping.Body));
+    }
 }

@@ -40,6 +40,7 @@ internal static class BaseballYears
             var farmGamesBefore = farm.Wins + farm.Losses;
             var coachGames = 0;
             var tradesThisYear = 0;
+            object? draft = null;
             while (!season.IsSeasonComplete())
             {
                 // The sink is not saved with the season, so it is set again on whichever season object is current.
@@ -50,6 +51,11 @@ internal static class BaseballYears
                 }
 
                 var wasInPlayoffs = season.IsInPlayoffs;
+                if (season.IsDraftOpen && !season.IsInPlayoffs)
+                {
+                    draft = DraftOf(season, session);
+                }
+
                 RunCoachClub(season);
                 coachGames += CoachGamesToday(season);
                 ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
@@ -91,7 +97,6 @@ internal static class BaseballYears
             var trades = session.Data.GetTradeHistory().Where(entry => !seenTrades.Contains(entry)).ToList();
             farm = session.Data.GetMinorTeam<BaseballMinorTeam>();
             var farmLine = new { wins = farm.Wins, losses = farm.Losses, games = farm.Wins + farm.Losses - farmGamesBefore, coachGames };
-            var draft = DraftPreview(session, season);
             ZorEngine.StartNextSeason(session, season, rings).GetAwaiter().GetResult();
             season = session.Baseball.GetSeason() ?? season;
             var retired = rostersBefore.Keys.Count(id => season.GetPlayerById(id) == null);
@@ -163,24 +168,34 @@ internal static class BaseballYears
         return season.CurrentGameDay?.listGameScores.Count(score => score.homeTeamId == coachId || score.visitorTeamId == coachId) ?? 0;
     }
 
-    // A class generated beside the league (the league keeps it out of its rosters) and the computer's first picks
-    // in draft order: what the year's draft would look like.
-    private static object DraftPreview(EngineSession session, BaseballSeason season)
+    // The draft day as a run without a draft screen plays it: every club picks by the computer's rule, the
+    // user's club too; the line tells the picks, the first five and the user's, and the rosters' sizes after it.
+    private static object? DraftOf(BaseballSeason season, EngineSession session)
     {
-        var draftClass = new BaseballDraftClass();
-        draftClass.GeneratePlayers(session.Data.GetListLastNames());
-        var engine = new BaseballDraftEngine();
-        var picks = new List<object>();
-        foreach (var team in engine.GetSortedTeamsForDraft(season, season.ListTeams).Take(5))
+        var coachId = session.Data.getPlayerTeamId()!;
+        var watch = Stopwatch.StartNew();
+        var prospects = BaseballDraftRun.GetOrGenerateDraftClass(session, season, session.Data.GetPersonaEngine(), session.Data.GetPostmanEngine()).GetPlayersCount();
+        var run = BaseballDraftRun.RunByComputer(session, season, coachId);
+        watch.Stop();
+        if (run == null)
         {
-            if (engine.ChoosePlayerToDraft(draftClass, null, team) is BaseballPlayer pick)
-            {
-                picks.Add(new { club = team.ToString(), player = pick.Name, kind = pick is BaseballPitcher ? "pitcher" : "batter", rating = pick.GetPlayerRating(), ranked = draftClass.getDraftRankingByKwStaff(pick) });
-                draftClass.RemovePlayerFromList(pick);
-            }
+            return null;
         }
 
-        return new { prospects = draftClass.GetPlayersCount() + picks.Count, firstPicks = picks };
+        object Line((BaseballTeam Team, BaseballPlayer Player, int Round) pick) =>
+            new { club = pick.Team.ToString(), round = pick.Round, player = pick.Player.Name, kind = pick.Player is BaseballPitcher ? "pitcher" : "batter", rating = pick.Player.GetPlayerRating(), ranked = run.DraftClass.getDraftRankingByKwStaff(pick.Player) };
+        var sizes = season.ListTeams.Select(team => team.GetListAllPlayers().Count).ToList();
+        return new
+        {
+            day = season.CurrentDay,
+            prospects,
+            picks = run.Picks.Count,
+            rounds = run.Picks.Select(pick => pick.Round).Distinct().Count(),
+            firstPicks = run.Picks.Take(5).Select(Line).ToList(),
+            userPicks = run.Picks.Where(pick => pick.Team.Id == coachId).Select(Line).ToList(),
+            rosterSizes = new { min = sizes.Min(), max = sizes.Max() },
+            seconds = Math.Round(watch.Elapsed.TotalSeconds, 3),
+        };
     }
 
     // The coach's club as a computer club runs it: lineup and steals set before every day, so that the day's save holds them.

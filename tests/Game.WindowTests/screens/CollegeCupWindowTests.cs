@@ -95,4 +95,74 @@ public sealed class CollegeCupWindowTests(DisplayFixture display, ITestOutputHel
         }));
         run.AssertShotsDrawn();
     }
+
+    private const string NextSimulatedDay = """
+        if-shown CollegeCupSimulate
+        click CollegeCupSimulate
+        wait 60
+        if-shown BoxScoreBackButton
+        fail a simulated day opened its box score
+        end
+        end
+        """;
+
+    [SkippableFact]
+    public async Task A_waiting_college_cup_is_simulated_day_by_day_to_the_draft_in_the_window()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "college-sim-", "college-sim-game", "college-sim-next", "college-sim-champion", "college-sim-draft");
+        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 62);
+        WindowSaves.EditLastSlot(run.SaveRoot, season =>
+        {
+            season.SeasonConfig!.IsMyFranchisePlayerMode = true;
+            var player = season.getTeamById(team.Id)!.ListPlayers.First(candidate => candidate.playerPosition == FootballPlayer.POSITION_QUATERBACK);
+            player.Name = "Cal Dunn";
+            var engine = EngineSession.Current.CareerPlayer;
+            var career = engine.CreateFranchisePlayer(player, false, false);
+            career.HasSelectedCollegeIntro = true;
+            engine.SavePlayer(career);
+        });
+
+        await run.PlayAsync(display, $"""
+            wait 20
+            click ContinueButton
+            waitfor CollegeCupStart
+            wait 10
+            click CollegeCupStart
+            waitfor CollegeCupSimulate
+            wait 20
+            shot college-sim-game
+            click CollegeCupSimulate
+            wait 60
+            if-shown BoxScoreBackButton
+            fail a simulated day opened its box score
+            end
+            waitfor-any CollegeCupSimulate CollegeCupFinish
+            wait 10
+            shot college-sim-next
+            {NextSimulatedDay}
+            {NextSimulatedDay}
+            {NextSimulatedDay}
+            waitfor CollegeCupFinish
+            wait 40
+            shot college-sim-champion
+            click CollegeCupFinish
+            waitfor CollegeCupEndDraft
+            wait 15
+            shot college-sim-draft
+            click CollegeCupEndDraft
+            waitfor NextGameCard
+            """);
+
+        run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
+        {
+            var career = EngineSession.Current.CareerPlayer.GetPlayer()!;
+            Assert.True(career.HasPlayedCollegeIntro);
+            var player = season.ListTeams.SelectMany(club => club.ListPlayers).Single(candidate => candidate.Id == career.PlayerId);
+            Assert.Equal((1, "Cal Dunn"), (player.DraftRound, player.Name));
+            Assert.InRange(player.DraftPick, 1, season.ListTeams.Count - 1);
+            Assert.Null(EngineSession.Current.WorldCup.GetCurrentWorldCup<ZorEngine20.Models.MyPlayer.MyPlayerCollegeCupGeneric<FootballTeam, FootballGameDay, FootballGameScore>>());
+        }));
+        run.AssertShotsDrawn();
+    }
 }

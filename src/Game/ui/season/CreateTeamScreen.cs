@@ -551,14 +551,6 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 
     private void PopLogo()
     {
-        if (CityDetailsLogoObject is not { Widget: { } widget } logo)
-        {
-            return;
-        }
-
-        Loop.Tweens.Kill(logo);
-        widget.TransformOrigin = new Vector2(0.5f);
-        widget.Scale = new Vector2(LogoStartScale);
-        Loop.Tweens.Scale(logo, 1f, LogoPopSeconds).SetEase(Ease.OutBack);
+        _ = AnimationUtils.Pop(CityDetailsLogoObject, LogoStartScale, LogoPopSeconds);
     }
 }

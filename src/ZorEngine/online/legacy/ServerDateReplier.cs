@@ -29,4 +29,7 @@ public sealed class ServerDateReplier : ILegacyDateReplier
             (int)partner.Relationship, request.City, request.Message).ConfigureAwait(false);
         return response is { success: true, Reply: { } reply } ? reply : null;
     }
+
+    /// <summary>The talk's own API base answers its ping; an empty answer is no connection, a transport failure faults.</summary>
+    public async Task<bool> IsReachableAsync(CancellationToken cancellationToken) => await _api.PingKjq().ConfigureAwait(false) is not null;
 }

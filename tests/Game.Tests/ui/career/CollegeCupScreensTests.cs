@@ -5,6 +5,8 @@ using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.MyPlayer;
 
+using CollegeCup = ZorEngine20.Models.MyPlayer.MyPlayerCollegeCupGeneric<global::FootballTeam, global::FootballGameDay, global::FootballGameScore>;
+
 namespace Game.Tests.UI.Career;
 
 /// <summary>The college intro of a career, headless over a real league: the creation sheet's questions, the cup day by day and the staged draft.</summary>
@@ -42,6 +44,8 @@ public sealed class CollegeCupScreensTests : IDisposable
         _rig.Pump(cup.Pending);
         Assert.Equal(MyPlayerCollegeCupScreen.Page.Game, cup.CurrentPage);
         Assert.NotEqual(string.Empty, cup.HomeRecord!.Text);
+        // A college reads by its own name, without the league's "The".
+        Assert.Contains(cup.worldCup.ListTeams, team => RichMarkup.Escape(team.Name!) == cup.HomeName!.Text && !team.Name!.StartsWith("The ", StringComparison.Ordinal));
 
         var steps = new List<WorldCupStep>();
         for (var day = 0; day < 6 && cup.CurrentPage == MyPlayerCollegeCupScreen.Page.Game; day++)
@@ -61,10 +65,13 @@ public sealed class CollegeCupScreensTests : IDisposable
         Assert.Equal(MyPlayerCollegeCupScreen.Page.Champion, cup.CurrentPage);
         Assert.Equal(WorldCupStep.FINISHED, _rig.Session.WorldCup.GetCurrentWorldCup<MyPlayerCollegeCupGeneric<FootballTeam, FootballGameDay, FootballGameScore>>()!.CurrentStep);
         var won = cup.worldCup.ChampionTeamId == cup.worldCup.playerTeamId;
+        Assert.Equal(won, cup.ChampionParticles!.IsPlaying);
+        Assert.DoesNotContain("The ", cup.ChampionName!.Text, StringComparison.Ordinal);
 
         _rig.OnLoop(cup.OnFinishCupClick);
         _rig.Pump(cup.Pending);
         Assert.True(cup.EndDraftButton!.Visible);
+        Assert.True(cup.DraftHalo!.IsShown && cup.DraftHalo.IsTurning && cup.DraftParticles!.IsPlaying);
         var teams = _rig.Session.Football.GetSeason()!.ListTeams.Count;
         Assert.InRange(cup.draftPick, won ? 1 : 5, won ? 15 : teams - 1);
         Assert.Equal(cup.draftPick, cup.DraftShown.Count);
@@ -80,6 +87,77 @@ public sealed class CollegeCupScreensTests : IDisposable
         Assert.Equal(MyPlayerCollegeCupScreen.Page.Summary, cup.CurrentPage);
         _rig.Clock.Advance((int)((MyPlayerCollegeCupScreen.SummaryMs / 1000f + 0.5f) / _rig.Clock.FrameSeconds));
         Assert.Null(Top<MyPlayerCollegeCupScreen>());
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    // Simulated from the first day, or the first day played through its box score and the rest simulated.
+    [Theory]
+    [InlineData(61, false)]
+    [InlineData(62, false)]
+    [InlineData(63, true)]
+    [InlineData(64, false)]
+    [InlineData(65, true)]
+    public void The_simulated_cup_goes_to_its_champion_without_a_box_score_and_saves_every_day(int seed, bool playFirstDay)
+    {
+        _rig.Dispose();
+        _rig = new HomeRig(seed: seed);
+        _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = true;
+        _ = CreateWithCollegeIntro(role: 1, hobby: 1);
+        var cup = Top<MyPlayerCollegeCupScreen>()!;
+        Settle(cup);
+        _rig.OnLoop(cup.OnReadyToStartClick);
+        Settle(cup);
+        var live = cup.worldCup!;
+        if (playFirstDay)
+        {
+            _rig.OnLoop(cup.OnPlayNextGameClick);
+            Settle(cup);
+            _rig.OnLoop(Top<GameScoreScreen>()!.OnBackClick);
+            _rig.Clock.Advance(5);
+            Settle(cup);
+        }
+
+        var clicks = 0;
+        while (cup.CurrentPage == MyPlayerCollegeCupScreen.Page.Game && clicks < 4)
+        {
+            // The page always shows the player's college in the day's game.
+            var day = live.GetCurrentGameDay<FootballGameDay>()!;
+            Assert.Contains(day.GetListGameScores(), game => game.homeTeamId == live.playerTeamId || game.visitorTeamId == live.playerTeamId);
+            _rig.OnLoop(cup.OnSimulateNextGameClick);
+            _rig.OnLoop(cup.OnSimulateNextGameClick);
+            Settle(cup);
+            clicks++;
+            Assert.Null(Top<GameScoreScreen>());
+            Assert.Same(cup, Top<MyPlayerCollegeCupScreen>());
+            Assert.Equal(live.CurrentStep, _rig.Saver.Load<CollegeCup>(WorldCupEngine.PREFS_WORLD_CUP, true)!.CurrentStep);
+        }
+
+        // A group day, a semi-final and a final at most, two clicks on each counting once.
+        Assert.InRange(clicks, 1, playFirstDay ? 2 : 3);
+        Assert.Equal(MyPlayerCollegeCupScreen.Page.Champion, cup.CurrentPage);
+        Assert.Equal(WorldCupStep.FINISHED, _rig.Saver.Load<CollegeCup>(WorldCupEngine.PREFS_WORLD_CUP, true)!.CurrentStep);
+        Assert.Contains(live.ListTeams, team => team.Id == live.ChampionTeamId);
+        var won = live.ChampionTeamId == live.playerTeamId;
+        Assert.Equal(won, cup.ChampionParticles!.IsPlaying);
+        Assert.Equal(Text(won ? "my_player_college_cup_win" : "my_player_college_cup_loss", "Cal Dunn"), cup.ChampionHint!.Text);
+        var games = live.ListTeams.Sum(team => live.GetTeamStatsById(team.Id) is { } stats ? stats.Wins + stats.Loses : 0);
+        Assert.True(games % 2 == 0, "every game counts one win and one loss");
+
+        var coachTeamId = _rig.Session.Data.GetPlayer()!.TeamId;
+        _rig.OnLoop(cup.OnFinishCupClick);
+        // Clubs before the coach's pick in silence: no halo, no sparks.
+        for (var frame = 0; frame < 20000 && !cup.Pending.IsCompleted; frame++)
+        {
+            var coachPicks = cup.DraftShown.Count > 0 && cup.DraftShown[^1].Id == coachTeamId;
+            Assert.Equal(coachPicks, cup.DraftHalo!.IsShown);
+            Assert.Equal(coachPicks, cup.DraftParticles!.IsPlaying);
+            _rig.Clock.Advance(1);
+        }
+
+        Settle(cup);
+        Assert.True(cup.DraftHalo!.IsShown && cup.DraftParticles!.IsPlaying);
+        var teams = _rig.Session.Football.GetSeason()!.ListTeams.Count;
+        Assert.InRange(cup.draftPick, won ? 1 : 5, won ? 15 : teams - 1);
         Assert.Empty(_rig.Clock.Errors);
     }
 
@@ -154,6 +232,20 @@ public sealed class CollegeCupScreensTests : IDisposable
         _rig.Clock.Advance(5);
         return creation;
     }
+
+    // A step may start the next one by itself (a day without the player's college): pump until none runs.
+    private void Settle(MyPlayerCollegeCupScreen cup)
+    {
+        for (var i = 0; i < 10 && !cup.Pending.IsCompleted; i++)
+        {
+            _rig.Pump(cup.Pending);
+            _rig.Clock.Advance(3);
+        }
+
+        _rig.Clock.Advance(3);
+    }
+
+    private string Text(string key, params object[] args) => Assets.Scripts.Services.TranslationService.Find(_rig.Clock.Loop)!.GetString(key, args);
 
     private IEnumerable<SceneObject> Alive() =>
         _rig.Manager.ScreensContainer!.Children.Where(child => !child.IsDestroying && !child.IsDestroyed);

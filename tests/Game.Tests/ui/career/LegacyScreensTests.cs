@@ -1,7 +1,10 @@
 using Assets.Scripts.Models.MP.MyPlayer;
 using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
+using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Screens;
+using Assets.Scripts.UI.Utils;
+using Microsoft.Xna.Framework;
 using Game.Tests.UI.Home;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
@@ -94,7 +97,7 @@ public sealed class LegacyScreensTests : IDisposable
         var date = Top<MyPlayerLegacyConversationScreen>()!;
         date.DateServer = new FixedReplier(new MpMyPlayerLegacyReply { Message = "Lovely evening, PLAYER.", IsPositiveReaction = isPositive });
 
-        Seconds(MyPlayerLegacyConversationScreen.ConfigMinIntroScreenDurationMs / 1000f + 0.2f);
+        Seconds(AnimationUtils.ExpandSeconds + (MyPlayerLegacyConversationScreen.ConfigMinIntroScreenDurationMs / 1000f) + 0.2f);
         _rig.OnLoop(date.PlacePicker!.OnNothingSelected);
         _rig.Clock.Advance(5);
         Assert.NotNull(date.PlacePicker);
@@ -114,6 +117,8 @@ public sealed class LegacyScreensTests : IDisposable
         _rig.Clock.Advance(3);
         _rig.Pump(date.Pending);
         Assert.Equal([true, true, false, true], date.Messages.Select(message => message.IsFromPartner));
+        Seconds(AnimationUtils.ExpandSeconds);
+        Assert.Equal((Vector2.One, 1f), Bubble(date, 3));
         Assert.False(date.SendButton.Visible);
         Assert.True(date.ContinueButton!.Visible);
 
@@ -127,6 +132,37 @@ public sealed class LegacyScreensTests : IDisposable
         Assert.Equal(toastKey is null ? null : Text(toastKey, partner.FirstName!), Toast());
         Assert.Same(legacy, Top<MyPlayerLegacyScreen>());
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    // The game server's check answers no, or fails outright.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(null)]
+    public void Without_the_game_servers_answer_the_date_never_starts_and_nothing_changes(bool? reachable)
+    {
+        Created();
+        var partner = Partner(RelationshipState.AfterFirstDate);
+        Legacy.SelectDatingNpc(partner);
+        var before = _rig.Saver.Load<LegacyNpcData>(LegacyEngine.PREFS_FP_LEGACY, true)!.CurrentPartnerNpc!;
+        var legacy = Open<MyPlayerLegacyScreen>(MyPlayerLegacyScreen.ScreenKey);
+        _rig.OnLoop(legacy.OnAskForDateClick);
+        _rig.Clock.Advance(3);
+        var date = Top<MyPlayerLegacyConversationScreen>()!;
+        var server = new FixedReplier(new MpMyPlayerLegacyReply { Message = "Hello", IsPositiveReaction = true }, reachable);
+        date.DateServer = server;
+
+        Seconds(AnimationUtils.ExpandSeconds + 0.2f);
+        _rig.Pump(date.Pending);
+        _rig.Clock.Advance(5);
+
+        Assert.Equal(Text("my_player_legacy_network_error"), Toast());
+        Assert.Same(legacy, Top<MyPlayerLegacyScreen>());
+        Assert.Null(date.PlacePicker);
+        Assert.Empty(date.Messages);
+        Assert.Equal(0, server.Asked);
+        var saved = _rig.Saver.Load<LegacyNpcData>(LegacyEngine.PREFS_FP_LEGACY, true)!.CurrentPartnerNpc!;
+        Assert.Equal((before.Relationship, before.DaysBeforeNextDate), (saved.Relationship, saved.DaysBeforeNextDate));
+        Assert.True(saved.IsReadyForNextDate);
     }
 
     [Fact]
@@ -213,6 +249,13 @@ public sealed class LegacyScreensTests : IDisposable
         return Top<T>()!;
     }
 
+    // The shown scale and opacity of the chat's bubble at that position.
+    private static (Vector2 Scale, float Opacity) Bubble(MyPlayerLegacyConversationScreen date, int index)
+    {
+        var bubble = date.ChatContent!.Children.Select(child => child.GetComponent<PlayerTalkCell>()).OfType<PlayerTalkCell>().ElementAt(index).SceneObject.Widget!;
+        return (bubble.Scale, bubble.Opacity);
+    }
+
     private void Seconds(float seconds) => _rig.Clock.Advance((int)(seconds / _rig.Clock.FrameSeconds) + 1);
 
     private IEnumerable<SceneObject> Alive() =>
@@ -225,9 +268,18 @@ public sealed class LegacyScreensTests : IDisposable
 
     private string Text(string key, params object[] args) => TranslationService.Find(_rig.Clock.Loop)!.GetString(key, args);
 
-    private sealed class FixedReplier(MpMyPlayerLegacyReply reply) : ILegacyDateReplier
+    private sealed class FixedReplier(MpMyPlayerLegacyReply reply, bool? reachable = true) : ILegacyDateReplier
     {
-        public Task<MpMyPlayerLegacyReply?> ReplyAsync(LegacyDateRequest request, CancellationToken cancellationToken) =>
-            Task.FromResult<MpMyPlayerLegacyReply?>(reply);
+        public int Asked { get; private set; }
+
+        public Task<MpMyPlayerLegacyReply?> ReplyAsync(LegacyDateRequest request, CancellationToken cancellationToken)
+        {
+            Asked++;
+            return Task.FromResult<MpMyPlayerLegacyReply?>(reply);
+        }
+
+        // null: the check itself fails, as a dropped connection does.
+        public Task<bool> IsReachableAsync(CancellationToken cancellationToken) =>
+            reachable is { } answer ? Task.FromResult(answer) : Task.FromException<bool>(new HttpRequestException("no route to the server"));
     }
 }

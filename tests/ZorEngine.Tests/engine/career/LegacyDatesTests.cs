@@ -180,5 +180,7 @@ public sealed class LegacyDatesTests : IDisposable
             Received = request;
             return Task.FromResult<MpMyPlayerLegacyReply?>(reply);
         }
+
+        public Task<bool> IsReachableAsync(CancellationToken cancellationToken) => Task.FromResult(true);
     }
 }

@@ -145,4 +145,32 @@ public sealed class BaseballImportedDraftClassTests : IDisposable
         imported.DeleteAllPlayers();
         Assert.Empty(imported.GetListPlayers());
     }
+
+    [Fact]
+    public void Through_the_shared_base_a_class_keeps_its_identity_and_each_player_to_his_side()
+    {
+        ImportedDraftClass imported = new BaseballImportedDraftClass { Version = 2.5 };
+        var batter = new BaseballCustomRoster.BaseballCustomRosterPlayer { Name = "Bat" };
+        var pitcher = new BaseballCustomRoster.BaseballCustomRosterPlayer { Name = "Arm", IsPitcher = true };
+        imported.AddNewPlayer(pitcher);
+        imported.AddNewPlayer(batter);
+
+        Assert.Equal(("Custom draft class", 7), (imported.Name, imported.Id.Length));
+        Assert.Equal([batter, pitcher], imported.GetListPlayers());
+        Assert.Equal(["Arm"], ((BaseballImportedDraftClass)imported).ListPitchers.Select(p => p.Name));
+        Assert.Throws<ArgumentException>(() => imported.AddNewPlayer(new OtherRosterPlayer()));
+
+        var copy = JsonConverter.DeepCopy((BaseballImportedDraftClass)imported);
+        Assert.Equal((imported.Id, imported.Name, 2.5, 2), (copy.Id, copy.Name, copy.Version, copy.GetPlayersCount()));
+
+        imported.RemovePlayer(pitcher);
+        Assert.Equal([batter], imported.GetListPlayers());
+    }
+
+    private sealed class OtherRosterPlayer : ICustomRosterPlayer
+    {
+        public string Id => "other";
+
+        public string? Name => "Other";
+    }
 }

@@ -85,7 +85,18 @@ internal sealed class RecordingBaseballPostman : IBaseballPostman, IBaseballPell
         Signings.AddRange(signings.Select(pair => pair.Item2));
     }
 
-    public void SendGenericMessage(string sender, string subject, string message, string? tag, bool isNews) => Sent.Add(nameof(SendGenericMessage));
+    public void SendGenericMessage(string sender, string subject, string message, string? tag, bool isNews)
+    {
+        Sent.Add(nameof(SendGenericMessage));
+        Generic.Add((sender, subject, message));
+    }
+
+    /// <summary>The sender, subject and text of each generic mail.</summary>
+    public List<(string Sender, string Subject, string Message)> Generic { get; } = [];
+
+    public void SendMyUniversityReminderMessage(SportsTeam? coachTeam, UniversityData university, UniversityMetadata? metadata) => Sent.Add(nameof(SendMyUniversityReminderMessage));
+
+    public void SendProdigyNudgeMessage(SportsTeam coachTeam) => Sent.Add(nameof(SendProdigyNudgeMessage));
 
     public string? CreateArticleAboutPowerRankings(List<BaseballTeam> sortedTeams, string? coachTeamId) => "rankings";
 

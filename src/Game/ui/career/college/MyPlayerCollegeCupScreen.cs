@@ -2,6 +2,7 @@ using System.Globalization;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Utils;
 using Assets.Scripts.UI.Views;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
@@ -25,6 +26,22 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
     /// <summary>The pause between two clubs' picks of the staged draft, and how long the summary stays.</summary>
     public const int DraftRoundWaitingTimeMs = 600;
     public const int SummaryMs = 4000;
+
+    /// <summary>How far a logo shrinks before it springs in, and how long it takes.</summary>
+    public const float LogoPopScale = 0.45f;
+    public const float LogoPopSeconds = 0.45f;
+
+    private const int ConfettiCount = 110;
+    private const int SparkCount = 70;
+
+    // The celebrations look the same every time: their seeds are fixed, and they never draw from the game's random.
+    private const int ConfettiSeed = 5101;
+    private const int SparkSeed = 5102;
+
+    // The sparks leave from the logo's rim; the halo leans to gold, so that it glows on a dark club colour too.
+    private const float SparkRing = 96f;
+    private const float HaloGoldShare = 0.75f;
+    private static Microsoft.Xna.Framework.Color Gold => new(255, 200, 40);
 
     public enum Page
     {
@@ -63,6 +80,18 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
     public Label? ChampionHint { get; set; }
 
     public TeamLogoView? DraftLogo { get; set; }
+
+    public SceneObject? ChampionLogoObject { get; set; }
+
+    /// <summary>The confetti over the champion's logo when the player's college won the cup.</summary>
+    public ParticleLayer? ChampionParticles { get; set; }
+
+    public SceneObject? DraftLogoObject { get; set; }
+
+    /// <summary>The glow and the sparks round the coach's club when it drafts the player.</summary>
+    public HaloView? DraftHalo { get; set; }
+
+    public ParticleLayer? DraftParticles { get; set; }
 
     public Label? DraftTeamHint { get; set; }
 
@@ -122,12 +151,19 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
         }
     }
 
-    public void OnPlayNextGameClick()
+    public void OnPlayNextGameClick() => PlayNextGame(false);
+
+    /// <summary>The day is played without its box score: the cup goes straight on to the next game or the champion.</summary>
+    public void OnSimulateNextGameClick() => PlayNextGame(true);
+
+    // Both ways play every game of the day and save the cup at once; only the played way shows the player's box score.
+    // A redraw that finds the player's college out plays on by itself, even from inside the step that drew it.
+    private void PlayNextGame(bool isSimulation, bool fromRedraw = false)
     {
-        if (worldCup is { HasStarted: true } cup && cup.CurrentStep != WorldCupStep.FINISHED && Pending.IsCompleted && season is not null)
+        if (worldCup is { HasStarted: true } cup && cup.CurrentStep != WorldCupStep.FINISHED && (Pending.IsCompleted || fromRedraw) && season is not null)
         {
             var day = cup.GetCurrentGameDay<FootballGameDay>();
-            var game = day is null ? null : PlayerGame(cup, day);
+            var game = day is null || isSimulation ? null : PlayerGame(cup, day);
             Pending = Step(Session.Commands.PlayCareerCollegeCupDay(season, cup), day is not null && game?.id is { } id ? (day.id, id) : null);
         }
     }
@@ -197,7 +233,7 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
         var day = cup.GetCurrentGameDay<FootballGameDay>();
         if (day is null || PlayerGame(cup, day) is not { } game)
         {
-            OnPlayNextGameClick();
+            PlayNextGame(false, fromRedraw: true);
             return;
         }
 
@@ -217,21 +253,33 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
     {
         var team = teamId is null ? null : cup.GetTeamById<FootballTeam>(teamId);
         ShowLogo(logo, team);
-        CellWidgets.SetText(name, RichMarkup.Escape(team?.teamCompleteName ?? string.Empty));
+        CellWidgets.SetText(name, RichMarkup.Escape(CollegeName(team)));
         var stats = teamId is null ? null : cup.GetTeamStatsById(teamId);
         CellWidgets.SetText(record, cup.CurrentStep == WorldCupStep.CHAMPIONSHIP && stats is not null
             ? string.Format(CultureInfo.CurrentCulture, "{0}-{1}", stats.Wins, stats.Loses)
             : string.Empty);
     }
 
+    // A college reads by its own name ("Ironbridge Tech"): the league's "The" before a club's name reads wrong here.
+    private static string CollegeName(FootballTeam? team) => team is null ? string.Empty : TeamCompleteName.Bare(team.Name);
+
     private void DrawChampion(CollegeCup cup)
     {
         var champion = cup.ChampionTeamId is { } id ? cup.GetTeamById<FootballTeam>(id) : null;
         ShowLogo(ChampionLogo, champion);
-        CellWidgets.SetText(ChampionName, RichMarkup.Escape(champion?.teamCompleteName ?? string.Empty));
+        CellWidgets.SetText(ChampionName, RichMarkup.Escape(CollegeName(champion)));
         var won = champion is not null && champion.Id == cup.playerTeamId;
         CellWidgets.SetText(ChampionHint, GetString(won ? "my_player_college_cup_win" : "my_player_college_cup_loss", RichMarkup.Escape(selectedPlayer?.Name ?? string.Empty)));
         ShowPage(Page.Champion);
+        _ = AnimationUtils.Pop(ChampionLogoObject, LogoPopScale, LogoPopSeconds);
+        if (won)
+        {
+            ChampionParticles?.Play(SceneObject, ParticleBurst.Confetti(ConfettiSeed, ConfettiCount, Palette(champion!)));
+        }
+        else
+        {
+            ChampionParticles?.Stop();
+        }
     }
 
     private async Task Step(Task<CommandResult<CollegeCup?>> command, (string DayId, string GameId)? playerGame)
@@ -244,10 +292,14 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
                 return;
             }
 
-            Redraw();
+            // The box score's return redraws the cup; a day without it is drawn at once.
             if (playerGame is { } game)
             {
                 NavigateToScreen(BoxScoreKey, new GameScoreArgs(game.DayId, game.GameId) { IsWorldCup = true });
+            }
+            else
+            {
+                Redraw();
             }
         }
         catch (Exception e)
@@ -295,9 +347,12 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
             var club = order[i];
             DraftShown.Add(club);
             ShowLogo(DraftLogo, club);
+            _ = AnimationUtils.Pop(DraftLogoObject, LogoPopScale, LogoPopSeconds);
             var ordinal = ZorEngine20.Models.Game.Strings.getOrdinalFor(i + 1);
             if (club.Id == team.Id)
             {
+                DraftHalo?.Show(SceneObject, Microsoft.Xna.Framework.Color.Lerp(TeamColors.Of(Session.Data, team.Color), Gold, HaloGoldShare));
+                DraftParticles?.Play(SceneObject, ParticleBurst.Burst(SparkSeed, SparkCount, Palette(team), SparkRing));
                 CellWidgets.SetText(DraftTeamHint, GetString("my_player_college_cup_draft_team_select", ordinal, RichMarkup.Escape(team.getTeamCompleteName(true))));
                 CellWidgets.SetText(DraftPlayerHint, RichMarkup.Escape(player.Name));
                 CellWidgets.SetText(DraftUniversityHint, RichMarkup.Escape(UniversityName(player)));
@@ -352,6 +407,13 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
     {
         var metadata = Session.Universities.UniversityMetadatas.ListMetadatas.FirstOrDefault(university => university.Id == player.UniversityId);
         return Session.Universities.GetUniversityName(metadata, null);
+    }
+
+    // The club's colour, a lighter one, gold and white.
+    private Microsoft.Xna.Framework.Color[] Palette(FootballTeam team)
+    {
+        var colour = TeamColors.Of(Session.Data, team.Color);
+        return [colour, Microsoft.Xna.Framework.Color.Lerp(colour, Microsoft.Xna.Framework.Color.White, 0.45f), Gold, Microsoft.Xna.Framework.Color.White];
     }
 
     private static FootballGameScore? PlayerGame(CollegeCup cup, FootballGameDay day) =>

@@ -2,6 +2,7 @@ using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Components;
 using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Views;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 
@@ -12,12 +13,14 @@ internal static class MyPlayerCollegeCupTemplate
 {
     public const string StartId = "CollegeCupStart";
     public const string PlayId = "CollegeCupPlay";
+    public const string SimulateId = "CollegeCupSimulate";
     public const string FinishId = "CollegeCupFinish";
     public const string EndDraftId = "CollegeCupEndDraft";
     public const string SummaryHintId = "CollegeCupSummaryHint";
 
     private const int LogoSize = 200;
     private const int SmallLogoSize = 140;
+    private const int HaloMargin = 70;
 
     public static TemplateFactory Factory { get; } =
         ScreenTemplate.Of<MyPlayerCollegeCupScreen>(ScreenManager.CompleteKey(MyPlayerCollegeCupScreen.ScreenKey), Build);
@@ -43,10 +46,11 @@ internal static class MyPlayerCollegeCupTemplate
         (screen.HomeLogo, screen.HomeName, screen.HomeRecord) = (homeLogo, homeName, homeRecord);
         (screen.VisitorLogo, screen.VisitorName, screen.VisitorRecord) = (visitorLogo, visitorName, visitorRecord);
         _ = CellWidgets.Wide(game, theme, PlayId, screen.GetString("my_player_college_cup_play"), screen.OnPlayNextGameClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(game, theme, SimulateId, screen.GetString("my_player_college_cup_simulate"), screen.OnSimulateNextGameClick);
         screen.Pages.Add(game);
 
         var champion = ListScreenWidgets.Card(body, theme, "CollegeCupChampionPage");
-        screen.ChampionLogo = Logo(theme, champion, "CollegeCupChampionLogo", LogoSize);
+        (screen.ChampionLogo, screen.ChampionLogoObject, _, screen.ChampionParticles) = Stage(theme, champion, "CollegeCupChampion");
         screen.ChampionName = CellWidgets.Add(champion, "CollegeCupChampionName", Centred(theme.Label(null, Theme.TitleStyle, wrap: true)));
         screen.ChampionHint = CellWidgets.Add(champion, "CollegeCupChampionHint", Centred(CellWidgets.Secondary(theme, theme.Label(null, wrap: true))));
         _ = CellWidgets.Wide(champion, theme, FinishId, screen.GetString("my_player_college_cup_to_draft"), screen.OnFinishCupClick, Theme.PrimaryStyle);
@@ -54,7 +58,7 @@ internal static class MyPlayerCollegeCupTemplate
 
         var draft = ListScreenWidgets.Card(body, theme, "CollegeCupDraftPage");
         _ = CellWidgets.Add(draft, "CollegeCupDraftTitle", Centred(theme.Label(screen.GetString("draft_title"), Theme.TitleStyle)));
-        screen.DraftLogo = Logo(theme, draft, "CollegeCupDraftLogo", LogoSize);
+        (screen.DraftLogo, screen.DraftLogoObject, screen.DraftHalo, screen.DraftParticles) = Stage(theme, draft, "CollegeCupDraft");
         screen.DraftTeamHint = CellWidgets.Add(draft, "CollegeCupDraftTeam", Centred(theme.Label(null, Theme.TitleStyle, wrap: true)));
         var player = Centred(theme.Label(null, Theme.TitleStyle, wrap: true));
         player.TextColor = theme.Accent;
@@ -88,6 +92,19 @@ internal static class MyPlayerCollegeCupTemplate
         var row = CellWidgets.Row(new Thickness(0, 8), 24, (logo.Widget, ProportionType.Auto), (name, ProportionType.Fill), (record, ProportionType.Auto));
         _ = CellWidgets.Add(card, id, row);
         return (logo, name, record);
+    }
+
+    // A logo on a stage of its own: the halo behind it, the particles over it, both drawn only when a win shows them.
+    private static (TeamLogoView Logo, SceneObject LogoObject, HaloView Halo, ParticleLayer Particles) Stage(Theme theme, SceneObject card, string id)
+    {
+        var stage = new Panel { HorizontalAlignment = HorizontalAlignment.Stretch, Height = LogoSize + (2 * HaloMargin) };
+        var stageObject = new SceneObject(card.Loop, id + "Stage", stage, card);
+        var halo = CellWidgets.Add(stageObject, id + "Halo", new HaloView());
+        var logo = new TeamLogoView(theme, LogoSize);
+        logo.Widget.HorizontalAlignment = HorizontalAlignment.Center;
+        var logoObject = new SceneObject(card.Loop, id + "Logo", logo.Widget, stageObject);
+        var particles = CellWidgets.Add(stageObject, id + "Particles", new ParticleLayer());
+        return (logo, logoObject, halo, particles);
     }
 
     private static TeamLogoView Logo(Theme theme, SceneObject card, string id, int size)

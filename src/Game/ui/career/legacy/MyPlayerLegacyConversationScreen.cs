@@ -4,6 +4,7 @@ using Assets.Scripts.Services;
 using Assets.Scripts.UI.Cells;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Utils;
 using Assets.Scripts.UI.Views;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
@@ -90,8 +91,6 @@ public sealed class MyPlayerLegacyConversationScreen : CareerPlayerScreen
             return;
         }
 
-        // Only a connection the user already opened carries the date to the game's server; else it stays here.
-        DateServer ??= MpConnection.Find(Loop)?.Online is { } online ? new ServerDateReplier(online.Api, online.Backend.GetGamerTag()) : null;
         ShowControls(false, false);
         Pending = Prepare(selectedNpc);
     }
@@ -140,7 +139,7 @@ public sealed class MyPlayerLegacyConversationScreen : CareerPlayerScreen
 
             npcReply = reply;
             var shown = string.IsNullOrEmpty(reply.Message) ? GetString("my_player_legacy_date_unfit") : RichMarkup.Escape(reply.Message);
-            AddMessage(true, shown, partner.GetFirstName() ?? string.Empty);
+            _ = AnimationUtils.Expand(AddMessage(true, shown, partner.GetFirstName() ?? string.Empty)?.SceneObject);
             ShowControls(false, true);
         }
         catch (Exception e)
@@ -170,6 +169,27 @@ public sealed class MyPlayerLegacyConversationScreen : CareerPlayerScreen
             IntroPortrait?.SetNpc(partner, null);
             CellWidgets.SetText(IntroName, RichMarkup.Escape(partner.GetFirstName() ?? string.Empty));
             CellWidgets.SetText(Title, RichMarkup.Escape(partner.GetFirstName() ?? string.Empty));
+            _ = AnimationUtils.Expand(Instructions);
+            await WaitOnFrames(AnimationUtils.ExpandSeconds);
+            if (IsGone())
+            {
+                return;
+            }
+
+            // Only a connection the user already opened carries the date to the game's server; else it stays here.
+            DateServer ??= MpConnection.Find(Loop)?.Online is { } online ? new ServerDateReplier(online.Api, online.Backend.GetGamerTag()) : null;
+            if (!await IsServerReachable())
+            {
+                // Nothing was sent and nothing changed: the date waits for a connection.
+                if (!IsGone())
+                {
+                    ToastWithTranslation("my_player_legacy_network_error");
+                    Finish(true);
+                }
+
+                return;
+            }
+
             await WaitOnFrames(ConfigMinIntroScreenDurationMs / 1000f);
             if (IsGone())
             {
@@ -182,6 +202,25 @@ public sealed class MyPlayerLegacyConversationScreen : CareerPlayerScreen
         catch (Exception e)
         {
             Logger.LogException(e);
+        }
+    }
+
+    // The answer on this machine needs no check; a game server must answer its ping before the date begins.
+    private async Task<bool> IsServerReachable()
+    {
+        if (DateServer is not { } server)
+        {
+            return true;
+        }
+
+        try
+        {
+            return await server.IsReachableAsync(CancellationToken.None);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            return false;
         }
     }
 
@@ -265,16 +304,18 @@ public sealed class MyPlayerLegacyConversationScreen : CareerPlayerScreen
         return BaseProceduralTextEngine.ReplaceGenderTexts(text, selectedPlayer);
     }
 
-    private void AddMessage(bool isFromPartner, string text, string author)
+    private PlayerTalkCell? AddMessage(bool isFromPartner, string text, string author)
     {
         if (ChatContent is null)
         {
-            return;
+            return null;
         }
 
         Messages.Add((isFromPartner, text));
-        CreateBubble?.Invoke(ChatContent, isFromPartner).SetMessage(text, RichMarkup.Escape(author));
+        var bubble = CreateBubble?.Invoke(ChatContent, isFromPartner);
+        bubble?.SetMessage(text, RichMarkup.Escape(author));
         ScrollToEnd(ChatScroll);
+        return bubble;
     }
 
     private void ShowControls(bool canWrite, bool canContinue)

@@ -62,15 +62,7 @@ internal static class DialogShell
     /// <summary>A short pop of the title at every show; nothing without a title.</summary>
     public static void PopTitle(SceneObject? title)
     {
-        if (title is not { Widget: { } widget })
-        {
-            return;
-        }
-
-        title.Loop.Tweens.Kill(title);
-        widget.TransformOrigin = new Vector2(0.5f);
-        widget.Scale = new Vector2(TitlePopScale);
-        title.Loop.Tweens.Scale(title, 1f, AnimationUtils.LONG_ANIMATION_TIME).SetEase(Ease.OutBack);
+        _ = AnimationUtils.Pop(title, TitlePopScale, AnimationUtils.LONG_ANIMATION_TIME);
     }
 
     public static bool IsAlive(SceneObject shell) => shell is { IsDestroyed: false, IsDestroying: false };

@@ -1,5 +1,6 @@
 using System.Collections;
 using Assets.Scripts.Platform;
+using Microsoft.Xna.Framework;
 
 namespace Assets.Scripts.UI.Utils;
 
@@ -37,6 +38,41 @@ public static class AnimationUtils
     {
         ArgumentNullException.ThrowIfNull(group);
         return group.Loop.Tweens.FadeOut(group, MEDIUM_ANIMATION_TIME);
+    }
+
+    /// <summary>The scale an expanding panel starts from, and how long it takes to open.</summary>
+    public const float ExpandFromScale = 0.6f;
+
+    public const float ExpandSeconds = LONG_ANIMATION_TIME;
+
+    /// <summary>
+    /// A short pop about the target's centre: it jumps to the given scale and springs back to its own size,
+    /// overshooting a little. Tweens of the target still playing are stopped first, so a pop restarts cleanly.
+    /// </summary>
+    public static Tween? Pop(SceneObject? target, float fromScale, float seconds)
+    {
+        if (target is not { Widget: { } widget })
+        {
+            return null;
+        }
+
+        target.Loop.Tweens.Kill(target);
+        widget.TransformOrigin = new Vector2(0.5f);
+        widget.Scale = new Vector2(fromScale);
+        return target.Loop.Tweens.Scale(target, 1f, seconds).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>Opens a panel: it grows from <see cref="ExpandFromScale"/> about its centre while it fades in; the scale's tween comes back.</summary>
+    public static Tween? Expand(SceneObject? target)
+    {
+        if (Pop(target, ExpandFromScale, ExpandSeconds) is not { } grow)
+        {
+            return null;
+        }
+
+        target!.Widget!.Opacity = 0f;
+        _ = target.Loop.Tweens.Fade(target, 1f, ExpandSeconds).SetEase(GetShowEase());
+        return grow;
     }
 
     /// <summary>

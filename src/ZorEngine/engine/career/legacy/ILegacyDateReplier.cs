@@ -6,4 +6,7 @@ namespace ZorEngine20.Models.Game.Legacy;
 public interface ILegacyDateReplier
 {
     Task<MpMyPlayerLegacyReply?> ReplyAsync(LegacyDateRequest request, CancellationToken cancellationToken);
+
+    /// <summary>Whether the answering side can be reached now; asked before a date starts, so that a date never begins without it.</summary>
+    Task<bool> IsReachableAsync(CancellationToken cancellationToken);
 }

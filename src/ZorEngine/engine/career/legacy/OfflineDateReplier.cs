@@ -24,6 +24,9 @@ public sealed class OfflineDateReplier : ILegacyDateReplier
         _metadatas = metadatas;
     }
 
+    /// <summary>This machine is always there.</summary>
+    public Task<bool> IsReachableAsync(CancellationToken cancellationToken) => Task.FromResult(true);
+
     /// <summary>The chance, in per cent, that the message pleases at this stage.</summary>
     public static int Chance(string message, RelationshipState state)
     {

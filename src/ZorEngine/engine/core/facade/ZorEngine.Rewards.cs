@@ -1,5 +1,6 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game.Events;
+using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -151,9 +152,20 @@ public sealed partial class ZorEngine
             case RandomEventReward.RewardType.INJURY:
                 eventPlayer?.GetAnInjury(false, value);
                 break;
+            // The career player's franchise points and friends are rewards of baseball leagues only.
             case RandomEventReward.RewardType.MY_PLAYER_TP:
+                if (season is BaseballSeason)
+                {
+                    session.CareerPlayer.AddTrainingPoints(season, value, "random_event");
+                }
+
+                break;
             case RandomEventReward.RewardType.MY_PLAYER_FRIEND:
-                // The career player's franchise points and friends are rewards of baseball leagues only.
+                if (season is BaseballSeason && !string.IsNullOrEmpty(reward.RewardFriendValue))
+                {
+                    session.CareerPlayer.AddFriend(reward.RewardFriendValue);
+                }
+
                 break;
             case RandomEventReward.RewardType.PERSONA_MESSAGE:
                 PostRewardMessage(session.Data, eventPlayer, reward.PersonaMessageToPost);

@@ -164,7 +164,7 @@ public static partial class BaseballAwarder
     /// 70 wins, or a lead of ten over the second club, scores the wins; else a winning club scores how far it
     /// beat its run projection; the first best score above 0 wins. None: no coach of the year.
     /// </summary>
-    public static BaseballTeam? VoteForCoachOfTheYear(BaseballSeason season, PlayerProfile? player, IPostmanEngine? postmanEngine)
+    public static BaseballTeam? VoteForCoachOfTheYear(BaseballSeason season, PlayerProfile? player, IPostmanEngine? postmanEngine, BaseballAwardEchoes? echoes = null)
     {
         ArgumentNullException.ThrowIfNull(season);
         var half = season.DaysInSeason / 2;
@@ -191,6 +191,7 @@ public static partial class BaseballAwarder
         if (player != null && winner.Id == player.TeamId)
         {
             winner.AddAwardTitle(SportsTeam.AWARD_COACH_YEAR);
+            echoes?.AfterCoachOfTheYear(winner, player);
         }
 
         season.SetCoachYearForHistory(winner);

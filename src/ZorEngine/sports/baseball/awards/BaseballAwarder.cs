@@ -9,9 +9,10 @@ namespace ZorEngine20.Game.Baseball;
 /// contest, the home-run and strikeout contests, position players and defenders of the year, the MVPs with the
 /// closer and saves leader, the rookies of the year and the season titles when the playoffs start.
 /// </summary>
-// The votes write titles and club counters and answer what they gave. The honours beyond the season mail
-// through a baseball postman when the session has one; the feed posts, articles, souvenirs and challenge
-// progress of the in-season votes are quiet until the baseball narrative engines exist.
+// The votes write titles and club counters and answer what they gave; the season hands the titles to
+// BaseballAwardEchoes for the user's club's challenges, souvenirs and reactions. The honours beyond the season
+// mail through a baseball postman when the session has one; the feed posts, mails and articles of the in-season
+// votes are quiet until the baseball narrative engines exist.
 public static partial class BaseballAwarder
 {
     private const int PowerContestCandidates = 5;

@@ -4,24 +4,21 @@ using static ZorEngine20.Models.Baseball.BaseballCustomRoster;
 namespace ZorEngine20.Models.Baseball;
 
 /// <summary>A user-made draft class of custom-roster players, batters and pitchers, that can become real prospects.</summary>
-// The shared record of imported classes (its id, name and version) is not in the engine yet: they are kept here.
 // Stored as the custom rosters are, in their text form.
-public sealed partial class BaseballImportedDraftClass
+public sealed partial class BaseballImportedDraftClass : ImportedDraftClass
 {
-    public string Id { get; set; } = RandomExtension.GenerateId();
-
-    public string? Name { get; set; }
-
-    public double Version { get; set; }
-
     public List<BaseballCustomRosterPlayer> ListBatters { get; set; } = [];
 
     public List<BaseballCustomRosterPlayer> ListPitchers { get; set; } = [];
 
-    public int GetPlayersCount() => ListBatters.Count + ListPitchers.Count;
+    public override int GetPlayersCount() => ListBatters.Count + ListPitchers.Count;
 
     /// <summary>The batters, then the pitchers.</summary>
-    public List<BaseballCustomRosterPlayer> GetListPlayers() => [.. ListBatters, .. ListPitchers];
+    public override List<ICustomRosterPlayer> GetListPlayers() => GetListPlayers<ICustomRosterPlayer>();
+
+    /// <summary>The batters, then the pitchers, as the asked type (those that are not left out).</summary>
+    public List<T> GetListPlayers<T>()
+        where T : class, ICustomRosterPlayer => ListBatters.Concat(ListPitchers).OfType<T>().ToList();
 
     /// <summary>Real batters made from the class's batters, without avatars.</summary>
     public List<BaseballBatter> GetTransformedListBatters(DataContainer data)
@@ -40,19 +37,19 @@ public sealed partial class BaseballImportedDraftClass
     }
 
     /// <summary>Adds the player to the list of his side.</summary>
-    public void AddNewPlayer(BaseballCustomRosterPlayer player)
+    public override void AddNewPlayer(ICustomRosterPlayer player)
     {
-        ArgumentNullException.ThrowIfNull(player);
-        (player.IsPitcher ? ListPitchers : ListBatters).Add(player);
+        var baseball = Baseball(player);
+        (baseball.IsPitcher ? ListPitchers : ListBatters).Add(baseball);
     }
 
-    public void RemovePlayer(BaseballCustomRosterPlayer player)
+    public override void RemovePlayer(ICustomRosterPlayer player)
     {
-        ArgumentNullException.ThrowIfNull(player);
-        (player.IsPitcher ? ListPitchers : ListBatters).Remove(player);
+        var baseball = Baseball(player);
+        (baseball.IsPitcher ? ListPitchers : ListBatters).Remove(baseball);
     }
 
-    public void DeleteAllPlayers()
+    public override void DeleteAllPlayers()
     {
         ListBatters.Clear();
         ListPitchers.Clear();
@@ -78,5 +75,11 @@ public sealed partial class BaseballImportedDraftClass
             player.IsPitcher = true;
             ListPitchers.Add(player);
         }
+    }
+
+    private static BaseballCustomRosterPlayer Baseball(ICustomRosterPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return player as BaseballCustomRosterPlayer ?? throw new ArgumentException("A baseball class holds baseball roster players only.", nameof(player));
     }
 }

@@ -20,10 +20,13 @@ public sealed partial class BaseballSeason
     {
         ArgumentNullException.ThrowIfNull(session);
         var postman = session.Data.GetPostmanEngine();
+        var echoes = BaseballAwardEchoes.Of(session);
         foreach (var vote in VotesOfDay())
         {
             Logger.Log("Award calendar: " + vote);
-            VoteSink?.Invoke(vote, BaseballAwarder.Vote(this, vote, playerTeamId, postman));
+            var given = BaseballAwarder.Vote(this, vote, playerTeamId, postman);
+            echoes?.AfterVote(this, vote, given, playerTeamId);
+            VoteSink?.Invoke(vote, given);
         }
     }
 

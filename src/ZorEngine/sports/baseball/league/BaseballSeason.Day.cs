@@ -33,6 +33,7 @@ public sealed partial class BaseballSeason
         {
             ManageContractOffers(playerTeamId);
             ManageInjuries(playerTeamId);
+            ManageDraftClass(session, playerTeamId);
             ManageTradeOffers(session, playerTeamId);
             BalancePitching();
         }
@@ -93,6 +94,15 @@ public sealed partial class BaseballSeason
         }
     }
 
+    // The watched prospects of a stored class may be revealed; a slot without a store has no class to scout.
+    private void ManageDraftClass(EngineSession session, string playerTeamId)
+    {
+        if (!IsPreseason && session.Data.DataSaver != null)
+        {
+            DraftClassDay.Run<BaseballDraftClass>(this, session.Data, session.Wiring.Scouting, GetBaseballTeamById(playerTeamId), session.Data.GetPostmanEngine());
+        }
+    }
+
     private Task SendDayNews(EngineSession session, string playerTeamId)
     {
         if (GetBaseballTeamById(playerTeamId) is not { } coachTeam)
@@ -102,7 +112,19 @@ public sealed partial class BaseballSeason
 
         var data = session.Data;
         return BaseballNewsRoom.SendNewsMessages(
-            data.DataSaver == null ? null : data.GetPlayer(), this, data.GetPersonaEngine(), data.GetPellamEngine(), data.GetPostmanEngine(), data.GetNeverendingEngine(), coachTeam);
+            data.DataSaver == null ? null : data.GetPlayer(), this, data.GetPersonaEngine(), data.GetPellamEngine(), data.GetPostmanEngine(), data.GetNeverendingEngine(), coachTeam,
+            DraftProspectsForNews(data), BaseballNewsServices.Of(session));
+    }
+
+    // The stored class's batters then pitchers, read only on the two days whose news are about them.
+    private List<BaseballPlayer>? DraftProspectsForNews(DataContainer data)
+    {
+        if (data.DataSaver == null || CurrentDay is not (BaseballGameConsts.DRAFT_DAY_PROJECTIONS or BaseballGameConsts.DRAFT_DAY_PROSPECT_INTERVIEW))
+        {
+            return null;
+        }
+
+        return data.GetDraftClass<BaseballDraftClass>() is { } draftClass ? [.. draftClass.listBatters, .. draftClass.listPitchers] : null;
     }
 
     // True when spring training is over and its end must run.

@@ -6,8 +6,8 @@ namespace ZorEngine20.Game.Baseball;
 
 /// <summary>The baseball league's daily news: rankings, deadlines, the draft's milestones, the magazine and the moods.</summary>
 // The mails go through the baseball inbox and article engines when the session has them; with any other engine
-// the day is quiet. Left for the systems they need: the university reminder, the owner's extension suggestion,
-// the prodigy nudge and the team-member memory mail.
+// the day is quiet. The owner's suggestion, the colleges, the prodigy and the players' memories come with the
+// session's services.
 public static class BaseballNewsRoom
 {
     private const int PowerRankingsEvery = 7;
@@ -26,6 +26,11 @@ public static class BaseballNewsRoom
     private const int CollegeAge = 20;
     private const int CollegeProspects = 10;
     private const int CollegePreDraftProspects = 30;
+    private const int NudgeDay = 10;
+    private const int ProdigyNudgeSeason = 2;
+    private const int MemoryFirstDay = 10;
+    private const int MemoryLastDaysOff = 10;
+    private const string MemorySubject = "Chat conversation";
     private const int NicknameRoll = 2;
     private const int CoverTeams = 3;
     private const int CoverBatters = 3;
@@ -44,7 +49,8 @@ public static class BaseballNewsRoom
         IPostmanEngine? postmanEngine,
         INeverendingEngine? neverendingEngine,
         BaseballTeam coachTeam,
-        List<BaseballPlayer>? draftProspects = null)
+        List<BaseballPlayer>? draftProspects = null,
+        BaseballNewsServices? services = null)
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
@@ -110,7 +116,7 @@ public static class BaseballNewsRoom
         if (season.DaysInSeason == day + 1)
         {
             postman?.SendPlayoffsMessage();
-            BaseballAwarder.VoteForCoachOfTheYear(season, playerProfile, postmanEngine);
+            BaseballAwarder.VoteForCoachOfTheYear(season, playerProfile, postmanEngine, services?.Echoes);
         }
 
         if (day == AllStarPreviewDay && !college)
@@ -129,15 +135,94 @@ public static class BaseballNewsRoom
         if (day == BaseballGameConsts.NICKNAME_DAY)
         {
             await GiveNicknameToAllStars(season, personaEngine, postmanEngine, coachTeam).ConfigureAwait(false);
+            if (season.SeasonConfig?.IsOwnerEngineEnabled == true)
+            {
+                services?.Owner?.SuggestPlayerExtension(season, coachTeam, postmanEngine);
+            }
         }
 
         if (college)
         {
             SendCollegeProspects(season, coachTeam, day, postman, pellam);
+        }
+        else
+        {
+            SendMagazine(season, day, postmanEngine, pellam);
+        }
+
+        if (day == NudgeDay && services?.Universities is { } universities)
+        {
+            SendMyUniversityReminder(universities, coachTeam, postmanEngine);
+        }
+
+        if (day > MemoryFirstDay && day < season.DaysInSeason - MemoryLastDaysOff && !franchise && services?.Relationships is { } relationships)
+        {
+            SendTeamMemberMemoryMessage(season, coachTeam, postmanEngine, relationships, services.Texts);
+        }
+
+        if (day == NudgeDay && season.SeasonConfig?.SpecialSelectedGameMode == SeasonConfig.SpecialGameMode.None && playerProfile?.SeasonsCount == ProdigyNudgeSeason
+            && services?.Prodigy is { } prodigy && prodigy.GetCharacter() == null)
+        {
+            postman?.SendProdigyNudgeMessage(coachTeam);
+        }
+    }
+
+    /// <summary>
+    /// Now and then a player of the user's club recalls, in a chat, his best memory of the game: the team it was
+    /// against, the person it was with, himself and the coach named in the text. Nothing when the roll fails,
+    /// the player has no personality or no memory of the game, or there is no text for it.
+    /// </summary>
+    public static void SendTeamMemberMemoryMessage(Season season, SportsTeam coachTeam, IPostmanEngine? postmanEngine, MirelEngine relationships, BaseProceduralTextEngine? texts)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(relationships);
+        var players = coachTeam.GetListAllPlayers();
+        if (RandomExtension.RollD100() > relationships.Metadata.ProbabilityToSendMemoryMessage || players.Count == 0)
+        {
             return;
         }
 
-        SendMagazine(season, day, postmanEngine, pellam);
+        var player = players.Sample();
+        if (relationships.GetNpcPersonnality(player, false)?.GetBestMemory() is not { } memory || !memory.IsAboutTheGame()
+            || relationships.GetMemoryReplyMessage(player, memory)?.Message is not { Length: > 0 } text)
+        {
+            return;
+        }
+
+        // Club, coach and player names may be the user's own typing: they enter the text escaped.
+        if (!string.IsNullOrEmpty(memory.OtherEntityTeamId) && season.GetTeamById<SportsTeam>(memory.OtherEntityTeamId) is { } otherTeam)
+        {
+            text = text.Replace("TEAM", MailText.Plain(otherTeam.getTeamCompleteName(true)), StringComparison.Ordinal);
+        }
+
+        if (!string.IsNullOrEmpty(memory.OtherEntityNpcName))
+        {
+            text = text.Replace("RELATION", MailText.Plain(memory.OtherEntityNpcName), StringComparison.Ordinal)
+                .Replace("GIRL", memory.OtherEntityNpcGender == SportsPlayer.GENDER_FEMALE ? "girl" : "guy", StringComparison.Ordinal);
+        }
+
+        text = text.Replace("PLAYER", MailText.Plain(player.Name), StringComparison.Ordinal)
+            .Replace("COACH", MailText.Plain(coachTeam.CoachName), StringComparison.Ordinal);
+        text = BaseProceduralTextEngine.ReplaceGenderTexts(text, player);
+        if (texts != null)
+        {
+            text = texts.ReplaceAllProceduralText(text);
+        }
+
+        (postmanEngine as IBaseballPostman)?.SendGenericMessage(player.Name, MemorySubject, text, null, false);
+    }
+
+    // The college the user runs reminds him of its budget while it is undecided.
+    private static void SendMyUniversityReminder(UniversityEngine universities, BaseballTeam coachTeam, IPostmanEngine? postmanEngine)
+    {
+        if (!universities.IsManagingUniversity() || universities.GetMyUniversityData() is not { HasDecidedTheBudget: false } mine
+            || universities.GetUniversityById(mine.UniversityId) is not { } university)
+        {
+            return;
+        }
+
+        (postmanEngine as IBaseballPostman)?.SendMyUniversityReminderMessage(coachTeam, university, universities.UniversityMetadatas.GetMetadataById(university.Id));
     }
 
     /// <summary>Each all-star without a nickname has a 2 in 100 chance of one; the user hears of his own players'.</summary>

@@ -56,6 +56,12 @@ public interface IBaseballPostman : IPostmanEngine
     void SendBiggestFaSignedMessage(List<Pair<SportsTeam, SportsPlayer>> signings, bool isCollegeMode);
 
     void SendGenericMessage(string sender, string subject, string message, string? tag, bool isNews);
+
+    /// <summary>The college the user runs reminds him of its undecided budget (every inbox engine has this mail).</summary>
+    void SendMyUniversityReminderMessage(SportsTeam? coachTeam, UniversityData university, UniversityMetadata? metadata);
+
+    /// <summary>The nudge towards the prodigy mode (every inbox engine has this mail).</summary>
+    void SendProdigyNudgeMessage(SportsTeam coachTeam);
 }
 
 /// <summary>The article writer's baseball pieces; each answers the new article's id.</summary>

@@ -175,7 +175,7 @@ public sealed class BaseballCustomRoster
     }
 
     /// <summary>One player of a custom roster: a name and a few grades.</summary>
-    public sealed class BaseballCustomRosterPlayer
+    public sealed class BaseballCustomRosterPlayer : ICustomRosterPlayer
     {
         public string Id { get; set; } = RandomExtension.GenerateShortId();
 

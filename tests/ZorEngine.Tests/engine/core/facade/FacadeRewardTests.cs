@@ -1,6 +1,7 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game.Events;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
 using ZorEngine20.Narrative;
 using RewardType = ZorEngine20.Models.Game.Events.RandomEventReward.RewardType;
 
@@ -70,6 +71,30 @@ public sealed class FacadeRewardTests : IDisposable
         Assert.Equal(
             (morale, energy, popularity, injury, otherMorale, otherEnergy, points, teamPopularity),
             (_eventPlayer.Morale, _eventPlayer.Energy, _eventPlayer.Popularity, _eventPlayer.InjuryDays, other.Morale, other.Energy, _team.TrainingPoints, _team.Popularity));
+    }
+
+    [Theory]
+    [InlineData(false, 3, 0)]
+    [InlineData(true, 43, 1)]
+    public void The_career_players_points_and_friends_are_rewards_of_a_baseball_league_only(bool baseball, int points, int friends)
+    {
+        _slot.Session.CareerPlayer.SavePlayer(new MyFranchisePlayer { FranchisePoints = 3 });
+        Season season = baseball ? new ZorEngine20.Models.Baseball.BaseballSeason() : _season;
+
+        ZorEngine.ApplyEventReward(
+            season,
+            _team,
+            _eventPlayer,
+            [
+                new RandomEventReward { RewardValueType = RewardType.MY_PLAYER_TP, RewardValue = 40 },
+                new RandomEventReward { RewardValueType = RewardType.MY_PLAYER_FRIEND, RewardFriendValue = "coach_friend" },
+                new RandomEventReward { RewardValueType = RewardType.MY_PLAYER_FRIEND, RewardFriendValue = "coach_friend" },
+                new RandomEventReward { RewardValueType = RewardType.MY_PLAYER_FRIEND },
+            ],
+            null);
+
+        var career = _slot.Session.CareerPlayer.GetPlayer()!;
+        Assert.Equal((points, friends, BaselinePoints), (career.FranchisePoints, career.GetFriendsCount(), _team.TrainingPoints));
     }
 
     [Theory]

@@ -6,8 +6,9 @@ namespace ZorEngine20.Tests.Baseball;
 
 /// <summary>
 /// Ten seeded years through the facade: each year one holder of every season title, one more batter MVP in the
-/// clubs' counters, computer trades that keep the roster minimums and the league's head count, and a farm that
-/// plays exactly the user's club's games outside spring training.
+/// clubs' counters, computer trades that keep the roster minimums and the league's head count, one draft on draft
+/// day that gives every club one prospect a round, and a farm that plays exactly the user's club's games outside
+/// spring training.
 /// </summary>
 public sealed class BaseballLeagueServicesInvariantTests : IDisposable
 {
@@ -44,9 +45,16 @@ public sealed class BaseballLeagueServicesInvariantTests : IDisposable
             var coachGames = 0;
             var coachId = session.Data.getPlayerTeamId()!;
             var days = 0;
+            var drafts = 0;
             while (!season.IsSeasonComplete())
             {
                 Assert.True(++days < 130, "the season does not end");
+                if (season.IsDraftOpen && !season.IsInPlayoffs)
+                {
+                    drafts++;
+                    Draft(session, season, coachId, $"seed {seed} year {year} day {season.CurrentDay}", broken);
+                }
+
                 season.VoteSink = (_, awards) => given.AddRange(awards);
                 coachGames += season.CurrentGameDay?.listGameScores.Count(s => s.homeTeamId == coachId || s.visitorTeamId == coachId) ?? 0;
                 var before = Rosters(season);
@@ -62,6 +70,7 @@ public sealed class BaseballLeagueServicesInvariantTests : IDisposable
             Assert.Equal(OnceAYear.Order().ToList(), titles);
             Assert.Equal(mvps + 1, season.ListTeams.Sum(team => team.MvpBattersCount));
             Assert.Equal(coachGames, farm.Wins + farm.Losses - farmGames);
+            Assert.Equal(1, drafts);
 
             await ZorEngine.StartNextSeason(session, season, new CollectableRings());
             season = session.Baseball.GetSeason() ?? season;
@@ -77,6 +86,23 @@ public sealed class BaseballLeagueServicesInvariantTests : IDisposable
 
         Assert.Empty(broken);
         Assert.True(tradeDays >= Years, "the computer clubs hardly traded: " + tradeDays + " days");
+    }
+
+    // The draft day as a run without a draft screen plays it: each club gains one prospect a round, nobody else
+    // joins or leaves, nobody ends on two rosters.
+    private static void Draft(EngineSession session, BaseballSeason season, string coachId, string when, List<string> broken)
+    {
+        var sizes = season.ListTeams.ToDictionary(team => team.Id, team => team.GetListAllPlayers().Count);
+        var headCount = HeadCount(season);
+        var run = BaseballDraftRun.RunByComputer(session, season, coachId)!;
+        var rounds = season.DraftRoundsNumber;
+        if (run.Picks.Count != season.ListTeams.Count * rounds || HeadCount(season) != headCount + run.Picks.Count)
+        {
+            broken.Add($"{when}: {run.Picks.Count} picks took the league from {headCount} to {HeadCount(season)} players");
+        }
+
+        broken.AddRange(season.ListTeams.Where(team => team.GetListAllPlayers().Count != sizes[team.Id] + rounds).Select(team => $"{when}: {team} drafted {team.GetListAllPlayers().Count - sizes[team.Id]}"));
+        broken.AddRange(BaseballLeagueInvariants.Always(season, session.Data.GetMinorTeam<BaseballMinorTeam>()).Select(text => $"{when}: {text}"));
     }
 
     // Trades move players between clubs one for one: no player appears or goes, and a club that traded keeps 12
