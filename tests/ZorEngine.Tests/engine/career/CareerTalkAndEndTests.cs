@@ -286,6 +286,20 @@ public sealed class CareerTalkAndEndTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_baseball_batters_child_always_plays_his_parents_position()
+    {
+        // The batter generator turns a few batters into designated hitters; the child must not be one of them.
+        var parent = new ZorEngine20.Models.Baseball.BaseballBatter { preferedPosition = "C", InitialGames = 900 };
+
+        Assert.All(Enumerable.Range(0, 150), _ =>
+        {
+            var team = new ZorEngine20.Models.Baseball.BaseballTeam("Harrowgate", "Comets", null);
+            var child = _slot.Engine.PrepareTeamForNewPlayer(new TestSeason(), team, parent, "Vale Jr.", Session.Data.GetPostmanEngine()!);
+            Assert.Equal("C", ((ZorEngine20.Models.Baseball.BaseballBatter)child).preferedPosition);
+        });
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(5, 5)]
