@@ -25,8 +25,9 @@ internal sealed class SceneRig : IDisposable
     /// <summary>The session the scenes show: the rig's own until the loading scene opens a slot in a new one.</summary>
     public EngineSession Session => Handoff.Session ?? _first;
 
-    // A deletion runs on a worker task; this only bounds a hang, it times nothing.
-    private const int WorkerPumpGuard = 5000;
+    // Deletions, saves and whole advances of days run on worker tasks; this only bounds a hang, it times nothing,
+    // and a slow machine playing ten days in a debug build must stay well inside it.
+    private const int WorkerPumpGuard = 20000;
 
     private readonly LogCapture _log = new();
 

@@ -404,7 +404,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
     public async Task A_saga_level_won_3_0_records_3_stars_and_100_tokens_a_game_counts_and_the_shop_sells()
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "online-saga-", "online-saga-maps", "online-saga-map", "online-saga-preview", "online-saga-result", "online-saga-after", "online-saga-shop");
+        using var run = new WindowRun(output, "online-saga-", "online-saga-maps", "online-saga-locked", "online-saga-map", "online-saga-preview", "online-saga-result", "online-saga-after", "online-saga-shop");
         _ = WindowSaves.CreateLeague(run.SaveRoot, 5255);
         var root = SaveManager.ResolveRoot(run.SaveRoot);
         using var http = new HttpClient();
@@ -433,6 +433,11 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
             waitfor MpSagaJoin
             wait 20
             shot online-saga-maps
+            click MpSagaNextMap
+            wait 30
+            shot online-saga-locked
+            click MpSagaPreviousMap
+            wait 30
             click MpSagaJoin
             waitfor MpSagaLevel0Series
             wait 20

@@ -103,7 +103,11 @@ public sealed partial class MyPlayerEngine
         switch (parentPlayer)
         {
             case Models.Baseball.BaseballBatter batter:
-                var childBatter = Models.Baseball.BaseballBatter.GenerateBatter(playerName, batter.preferedPosition ?? string.Empty, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+                var position = batter.preferedPosition ?? string.Empty;
+                var childBatter = Models.Baseball.BaseballBatter.GenerateBatter(playerName, position, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+
+                // The generator makes a few batters designated hitters; the child keeps his parent's place.
+                childBatter.preferedPosition = position;
                 childBatter.ResetAllCareerStatsForMyPlayer();
                 player = childBatter;
                 break;

@@ -383,14 +383,8 @@ public sealed class CareerSocialScreensTests : IDisposable
     }
 
     // The player's line comes once the talk's command is back from the worker; the coach's pause starts there.
-    private void UntilPlayerLine(MyPlayerManagerTalkScreen talk)
-    {
-        for (var frame = 0; frame < 2000 && talk.Messages.Count == 0; frame++)
-        {
-            Thread.Sleep(1);
-            _rig.Clock.Advance(1);
-        }
-    }
+    private void UntilPlayerLine(MyPlayerManagerTalkScreen talk) =>
+        _rig.PumpUntil(() => talk.Messages.Count > 0, "The talk's command never came back from the worker.");
 
     private FootballPlayer Player() => _rig.CoachTeam.ListPlayers.First(p => p.Id == Engine.GetPlayer()!.PlayerId);
 

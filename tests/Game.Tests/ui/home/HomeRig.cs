@@ -113,6 +113,21 @@ internal sealed class HomeRig : IDisposable
         task.GetAwaiter().GetResult();
     }
 
+    /// <summary>
+    /// Pumps frames until <paramref name="done"/> holds, for work that goes on awaiting (a picker left open) once the
+    /// step the test waits for is there; as patient as <see cref="Pump"/>, whatever the load of the machine.
+    /// </summary>
+    public void PumpUntil(Func<bool> done, string what)
+    {
+        for (var i = 0; i < PumpGuard && !done(); i++)
+        {
+            Clock.Advance();
+            Thread.Sleep(1);
+        }
+
+        Assert.True(done(), what);
+    }
+
     /// <summary>The season as a fresh store reads it from disk.</summary>
     public FootballSeason? SavedSeason() => Saved<FootballSeason>(DataContainer.PREFS_SEASON);
 

@@ -15,6 +15,10 @@ namespace Game.Tests.UI.Images;
 [Collection(LoggerCollection.Name)]
 public sealed class TessalineTests : IDisposable
 {
+    // Steps of the load's routine before it counts as hung: well beyond the client's own timeout, so that a slow
+    // machine ends a download by the client's answer rather than by the test giving up first.
+    private const int LoadGuard = 20000;
+
     private readonly TempSaveRoot _root = new();
     private readonly FakeFrameClock _clock = HeadlessUi.CreateClock();
     private readonly List<(Image Image, RgbaImage Picture)> _shown = [];
@@ -113,7 +117,7 @@ public sealed class TessalineTests : IDisposable
         var caller = _clock.Create("Caller").AddComponent<Caller>();
         bool? result = null;
         Tessaline.LoadSpriteIntoImage(caller, image, url, ok => result = ok);
-        for (var i = 0; i < 2000 && result is null; i++)
+        for (var i = 0; i < LoadGuard && result is null; i++)
         {
             _clock.Advance();
             await Task.Delay(2);

@@ -14,14 +14,20 @@ public sealed class NotificationsTests : IDisposable
 
     private readonly IPushMessaging _originalMessaging = PushHelper.Messaging;
     private readonly INotificationCenter _originalCenter = NotificationHelper.Center;
-    private readonly RecordingPush _push = new();
-    private readonly RecordingCenter _center = new();
+    private readonly RecordingPush _push;
+    private readonly RecordingCenter _center;
     private readonly LogCapture _log = new();
     private readonly string _saveRoot = Path.Combine(Path.GetTempPath(), "ui-push-" + Guid.NewGuid().ToString("N"));
     private readonly DataSaver _saver;
 
     public NotificationsTests()
     {
+        // The push service and the notification centre belong to the process, and the game scenes of the tests
+        // running beside this one reach them too (the push start-up a second into every game scene). The fakes
+        // record, and fail, this test's own calls only, and hand the others on to what was there before.
+        bool OwnCall() => EngineSession.EnteredOrNone == Session;
+        _push = new RecordingPush(_originalMessaging, OwnCall);
+        _center = new RecordingCenter(_originalCenter, OwnCall);
         PushHelper.Messaging = _push;
         NotificationHelper.Center = _center;
         Directory.CreateDirectory(_saveRoot);
@@ -143,20 +149,54 @@ public sealed class NotificationsTests : IDisposable
         Assert.All(_center.Posted, n => Assert.Equal("MP", n.ChannelId));
     }
 
-    private sealed class RecordingPush : IPushMessaging
+    private sealed class RecordingPush(IPushMessaging others, Func<bool> ownCall) : IPushMessaging
     {
         private EventHandler<string>? _token;
 
         public event EventHandler<string>? TokenReceived
         {
-            add => _token += value;
-            remove => _token -= value;
+            add
+            {
+                if (ownCall())
+                {
+                    _token += value;
+                }
+                else
+                {
+                    others.TokenReceived += value;
+                }
+            }
+
+            remove
+            {
+                if (ownCall())
+                {
+                    _token -= value;
+                }
+                else
+                {
+                    others.TokenReceived -= value;
+                }
+            }
         }
 
         public event EventHandler<string>? MessageReceived
         {
-            add { }
-            remove { }
+            add
+            {
+                if (!ownCall())
+                {
+                    others.MessageReceived += value;
+                }
+            }
+
+            remove
+            {
+                if (!ownCall())
+                {
+                    others.MessageReceived -= value;
+                }
+            }
         }
 
         public List<string> Subscriptions { get; } = [];
@@ -167,6 +207,11 @@ public sealed class NotificationsTests : IDisposable
 
         public Task SubscribeAsync(string topic)
         {
+            if (!ownCall())
+            {
+                return others.SubscribeAsync(topic);
+            }
+
             Subscriptions.Add(topic);
             return Failure is null ? Task.CompletedTask : Task.FromException(Failure);
         }
@@ -174,7 +219,7 @@ public sealed class NotificationsTests : IDisposable
         public void RaiseToken(string token) => _token?.Invoke(this, token);
     }
 
-    private sealed class RecordingCenter : INotificationCenter
+    private sealed class RecordingCenter(INotificationCenter others, Func<bool> ownCall) : INotificationCenter
     {
         public List<NotificationChannel> Channels { get; } = [];
 
@@ -184,6 +229,12 @@ public sealed class NotificationsTests : IDisposable
 
         public void RegisterChannel(NotificationChannel channel)
         {
+            if (!ownCall())
+            {
+                others.RegisterChannel(channel);
+                return;
+            }
+
             if (ChannelFailure is not null)
             {
                 throw ChannelFailure;
@@ -192,7 +243,17 @@ public sealed class NotificationsTests : IDisposable
             Channels.Add(channel);
         }
 
-        public void Post(LocalNotification notification) => Posted.Add(notification);
+        public void Post(LocalNotification notification)
+        {
+            if (ownCall())
+            {
+                Posted.Add(notification);
+            }
+            else
+            {
+                others.Post(notification);
+            }
+        }
     }
 
     private sealed class FixedStrings : IStringProvider

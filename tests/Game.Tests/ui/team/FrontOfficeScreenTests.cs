@@ -102,12 +102,7 @@ public sealed class FrontOfficeScreenTests : IDisposable
         _rig.Session.Data.GetWatchList().Add(watched.Id);
         Task? showing = null;
         _rig.OnLoop(() => showing = screen.ShowWatchList());
-        for (var i = 0; i < 2000 && screen.WatchedPlayers.Count == 0; i++)
-        {
-            _rig.Clock.Advance();
-            Thread.Sleep(1);
-        }
-
+        _rig.PumpUntil(() => screen.WatchedPlayers.Count > 0, "The watch list never came back from its worker.");
         Assert.Equal([watched], screen.WatchedPlayers);
         _rig.Clock.Advance(3);
         screen.WatchListPicker!.OnItemSelected(0);

@@ -162,6 +162,13 @@ public sealed class CareerTalkAndEndTests : IDisposable
         var other = _season.ListTeams.First(team => team.Id != _slot.CoachTeam.Id);
         var wanted = other.ListPlayers.First(candidate => candidate.playerPosition == player.playerPosition);
         wanted.UpdateFromFranchisePlayer(new MyFranchisePlayer { Stat1 = 99, Stat2 = 99, Stat3 = 99, Stat4 = 99, Stat5 = 99 });
+
+        // The wanted player reaches the cap of an ordinary player (94), which a generated receiver may reach too.
+        foreach (var mate in _slot.CoachTeam.ListPlayers.Where(mate => mate.GetPlayerRating() >= wanted.GetPlayerRating()))
+        {
+            mate.MakeReallyBad();
+        }
+
         Assert.All(_slot.CoachTeam.ListPlayers, mate => Assert.True(mate.GetPlayerRating() < wanted.GetPlayerRating()));
         var (coachRoster, otherRoster) = (CommandRecords.Encoded(_slot.CoachTeam), CommandRecords.Encoded(other));
 
@@ -277,6 +284,20 @@ public sealed class CareerTalkAndEndTests : IDisposable
         {
             Assert.Equal("SS", batter.preferedPosition);
         }
+    }
+
+    [Fact]
+    public void A_baseball_batters_child_always_plays_his_parents_position()
+    {
+        // The batter generator turns a few batters into designated hitters; the child must not be one of them.
+        var parent = new ZorEngine20.Models.Baseball.BaseballBatter { preferedPosition = "C", InitialGames = 900 };
+
+        Assert.All(Enumerable.Range(0, 150), _ =>
+        {
+            var team = new ZorEngine20.Models.Baseball.BaseballTeam("Harrowgate", "Comets", null);
+            var child = _slot.Engine.PrepareTeamForNewPlayer(new TestSeason(), team, parent, "Vale Jr.", Session.Data.GetPostmanEngine()!);
+            Assert.Equal("C", ((ZorEngine20.Models.Baseball.BaseballBatter)child).preferedPosition);
+        });
     }
 
     [Theory]

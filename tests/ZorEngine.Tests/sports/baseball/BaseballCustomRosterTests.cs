@@ -71,6 +71,22 @@ public sealed class BaseballCustomRosterTests : IDisposable
         Assert.Equal((((stat1 + stat2 + stat3) * 15) + stat4) / 4, player.GetAverageStat());
     }
 
+    // The batter generator turns a few batters into designated hitters; a roster's player must keep his place.
+    [Theory]
+    [InlineData(3, "SS")]
+    [InlineData(7, "C")]
+    [InlineData(8, "DH")]
+    public void A_roster_batter_always_plays_the_position_the_roster_gives_him(int index, string position)
+    {
+        var batters = new List<BaseballBatter>();
+
+        BaseballCustomRoster.TransformRosterBattersToBatters([.. Enumerable.Range(0, 40).Select(_ => Player(position: index))], false, batters, Session.Data);
+        BaseballCustomRoster.TransformRosterBattersToBatters([.. Enumerable.Range(0, 40).Select(_ => Player(position: index))], false, batters, Session.Data);
+
+        Assert.Equal(80, batters.Count);
+        Assert.All(batters, batter => Assert.Equal(position, batter.preferedPosition));
+    }
+
     [Theory]
     [InlineData(0, "1B")]
     [InlineData(3, "SS")]

@@ -371,6 +371,21 @@ public abstract partial class SportsTeam : ITeam
         JerseyAccentColor = ToHexRgb(accent);
     }
 
+    /// <summary>
+    /// Draws the id again while another of <paramref name="league"/> holds it, for a team new to a league: a short id
+    /// has 28 random bits, so two of a 32-team league share one about once in half a million leagues, and then every
+    /// look-up by id finds the wrong club. Call it before anything records the id.
+    /// </summary>
+    public void DrawIdAgainWhileTaken(IEnumerable<SportsTeam> league)
+    {
+        ArgumentNullException.ThrowIfNull(league);
+        var taken = league.Where(team => !ReferenceEquals(team, this)).Select(team => team.Id).ToHashSet(StringComparer.Ordinal);
+        while (taken.Contains(Id))
+        {
+            Id = RandomExtension.GenerateShortId();
+        }
+    }
+
     /// <summary>Adds a ring id once.</summary>
     public void AddRing(string id)
     {

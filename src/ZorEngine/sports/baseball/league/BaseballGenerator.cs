@@ -65,6 +65,7 @@ public static class BaseballGenerator
                 Logo = teamData.getLogoFromTeamName(names[index]),
                 Conference = city.conference,
             };
+            team.DrawIdAgainWhileTaken(season.ListTeams);
             team.GenerateTeam(season.LastNames, batters, pitchers, seasonConfig.IsUsingRandomRosters, seasonConfig);
             SpreadGeneratedAges(team, season, seasonConfig, batters, pitchers);
             team.CoachName = season.LastNames.Sample();

@@ -37,7 +37,11 @@ public sealed class BaseballCustomRoster
         ArgumentNullException.ThrowIfNull(batters);
         foreach (var player in (players ?? []).Take(MaxPlayersPerSide))
         {
-            var batter = BaseballBatter.GenerateBatter(CutName(player.Name), GetBatterPositionFromIndex(player.Position), GetPlayerLevel(player), 0);
+            var position = GetBatterPositionFromIndex(player.Position);
+            var batter = BaseballBatter.GenerateBatter(CutName(player.Name), position, GetPlayerLevel(player), 0);
+
+            // The generator makes a few batters designated hitters; a roster's player keeps the place it gives him.
+            batter.preferedPosition = position;
             hasAvatar = UpdatePlayerFromModData(player, hasAvatar, batter, data);
             batters.Add(batter);
         }

@@ -36,7 +36,11 @@ public static class FootballGameHelper
     private const int EvenCoverageRating = 72;
     private const double CoverageRatingPerCatch = 130;
     private const int CatchBonus = 5;
-    private const double MaxCatchChance = 0.85;
+    // A catch is never surer than 95 in 100. At 85 most receivers met the cap on the short passes (a generated receiver
+    // catches about three in four, and a short throw adds the yards he gains a catch over its own), so their catch
+    // rates told nothing there and the starters' rating followed the wins at r 0.43 over twenty years; at 95 it is
+    // 0.52, with the receivers generated a little weaker to keep the league's completions.
+    private const double MaxCatchChance = 0.95;
     private const int DesignedRunStopBonus = 10;
     private const int CounteredRunStopBonus = 20;
     private const int RunDefenseStyleStopBonus = 1;
@@ -51,9 +55,11 @@ public static class FootballGameHelper
     // The pressure a rusher through the line puts on the passer: a base every rusher brings, and a bounded part that
     // grows with his career sacks per game, half of it at the 0.5 a defender is generated with. In proportion to the
     // rate alone, every season's sacks raised the rate that made the next season's, and the league's sacks ran away
-    // once the season's sacks joined the career's; so bounded, the sacks follow the duels with the line.
+    // once the season's sacks joined the career's; so bounded, the sacks follow the duels with the line. The base is
+    // 23.5 rather than 23: a created league's lines spread less than the drafted ones that follow, and at 23 its first
+    // season made 1.98-2.18 sacks a team-game over twelve leagues against 2.1-2.7 later, the lost fumbles with them.
     private const double HalfPressureSacksPerGame = 0.5;
-    private const double BaseSackPressure = 23;
+    private const double BaseSackPressure = 23.5;
     private const double MostSackPressure = 10;
     private const int CounteredGuardBonus = 5;
     // A rusher beats his blocker on 3 snaps in 100 when they are rated alike, one more for every 6 points he is

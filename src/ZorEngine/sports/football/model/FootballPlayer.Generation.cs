@@ -22,12 +22,30 @@ public sealed partial class FootballPlayer
     /// <summary>
     /// Catches per target of a generated receiver. The throw itself is capped, so the league's completions follow the
     /// catch: at 115 of 163 (0.71) it completed 52-54 % of its passes once sacks no longer faded, and at 0.74 56-58 %
-    /// once the passers' yards followed their completions and the covering defender's rating counted.
+    /// once the passers' yards followed their completions and the covering defender's rating counted. The covering
+    /// defenders' ratings and the ageing passers move a season's completions a point either way, so at 0.74 one
+    /// league in three had seasons of 54 %; with the catch capped at 95 in 100 instead of 85, 0.73 completes 58 % on the
+    /// mean and 55.7 % in the worst season of twelve leagues.
     /// </summary>
-    private const double GeneratedCatchRate = 0.74;
+    private const double GeneratedCatchRate = 0.73;
 
-    /// <summary>Passing yards per completion of a generated passer before his amplitude: 5,208 yards over 580 attempts, 60 % completed.</summary>
-    private const double GeneratedYardsPerCompletion = 5208 / (580 * 0.603448275862069);
+    /// <summary>
+    /// Passing yards per completion of a generated passer before his spread: 5,130 yards over 580 attempts, 60 %
+    /// completed. A yard and a half fewer than the 5,208 the figure was drawn around, so that the passing yards stay
+    /// where they were when the receivers catch more.
+    /// </summary>
+    private const double GeneratedYardsPerCompletion = 5130 / (580 * 0.603448275862069);
+
+    /// <summary>
+    /// How far a generated passer's yards per completion stray from the mean, either way: at the common amplitude (15 %)
+    /// the best passers gained 17 yards a completion and threw for 5,800 yards and more behind a team that passed a
+    /// lot; at a tenth the leaders still reached 5,900 yards and 60 touchdowns in one league-season in fifty.
+    /// </summary>
+    private const double PasserYardsSpread = 0.07;
+
+    /// <summary>The fewest yards per completion a weakened passer is left with, and what each weakening step takes off.</summary>
+    private const double WeakYardsPerCompletion = 10;
+    private const double WeakeningYardsPerStep = 0.5;
 
     private static readonly int[] OffensiveCodes =
     [
@@ -85,7 +103,8 @@ public sealed partial class FootballPlayer
         // From the completions, as a receiver's catches come from his targets: drawn apart, the yards and the completions
         // each took their own amplitude and the completions a third draw, so yards per completion ran from 10 to 22,
         // and the few passers near 20 threw for 6,000 yards and more on a team that passed a lot.
-        player.careerPassingTotalYards = (int)(player.careerPassingMade * GeneratedYardsPerCompletion * Amplitude());
+        player.careerPassingTotalYards = (int)(player.careerPassingMade * GeneratedYardsPerCompletion
+            * RandomExtension.NextDouble(1 - PasserYardsSpread, 1 + PasserYardsSpread));
         player.careerPassingSacks = GenerateCarac(player, 30, coeff, false);
         player.careerPassingTouchdown = GenerateCarac(player, 37, coeff, false);
     }
@@ -186,10 +205,21 @@ public sealed partial class FootballPlayer
         }
         else if (IsQuarterback())
         {
-            while (GetPlayerRating() > WeakRating)
-            {
-                careerPassingMade -= WeakeningStep;
-            }
+            LowerPassingUntilWeak();
+        }
+    }
+
+    // Completions ten at a time, and the yards with them, each step half a yard a completion shorter down to 10: the
+    // long-pass half of a passer's rating reads his yards per completion, so completions lowered alone (the same
+    // yards over fewer catches) raised it, and the loop only stopped once the completions had gone below zero, a
+    // starting fill-in then completing nothing. The completions never go below zero.
+    private void LowerPassingUntilWeak()
+    {
+        while (GetPlayerRating() > WeakRating && careerPassingMade >= WeakeningStep)
+        {
+            var perCompletion = Math.Max(WeakYardsPerCompletion, getPassingYardsAverage() - WeakeningYardsPerStep);
+            careerPassingMade -= WeakeningStep;
+            careerPassingTotalYards = (int)(careerPassingMade * perCompletion);
         }
     }
 

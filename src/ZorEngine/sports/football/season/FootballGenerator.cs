@@ -159,6 +159,7 @@ public static class FootballGenerator
                 Logo = logo,
                 Conference = city.conference,
             };
+            team.DrawIdAgainWhileTaken(season.ListTeams);
             team.GenerateTeam(lastNames, existingPlayers, seasonConfig.IsUsingRandomRosters, seasonConfig);
             team.CoachName = lastNames.Sample();
             season.AddNewTeam(team);

@@ -257,6 +257,26 @@ public sealed class SportsTeamTests
         Assert.Equal("the Seattle Comets", _team.getTeamCompleteName(true));
     }
 
+    // Short ids repeat now and then; a team joining a league must not answer to another club's id.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_team_joining_a_league_draws_its_id_again_only_while_another_club_holds_it(bool taken)
+    {
+        var others = new[] { new TestTeam("Akron", "Owls"), new TestTeam("Boise", "Elks") };
+        var id = _team.Id;
+        if (taken)
+        {
+            others[1].Id = id;
+        }
+
+        _team.DrawIdAgainWhileTaken([.. others, _team]);
+
+        Assert.Equal(!taken, _team.Id == id);
+        Assert.Equal(7, _team.Id.Length);
+        Assert.DoesNotContain(others, other => other.Id == _team.Id);
+    }
+
     private void Play(string results)
     {
         foreach (var result in results)

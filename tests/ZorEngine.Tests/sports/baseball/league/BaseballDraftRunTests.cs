@@ -111,7 +111,9 @@ public sealed class BaseballDraftRunTests : IDisposable
         }
 
         Assert.True(run.IsComplete);
-        Assert.Throws<InvalidOperationException>(() => run.Draft(team, run.DraftClass.listBatters[0]));
+        // The picks may have taken every batter: any prospect left in the class will do.
+        var left = run.DraftClass.listBatters.Cast<BaseballPlayer>().Concat(run.DraftClass.listPitchers).First();
+        Assert.Throws<InvalidOperationException>(() => run.Draft(team, left));
         run.FinishDraft(null);
         var size = team.GetListAllPlayers().Count;
         run.FinishDraft(null);

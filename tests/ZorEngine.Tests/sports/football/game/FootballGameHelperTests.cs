@@ -64,12 +64,14 @@ public sealed class FootballGameHelperTests : IDisposable
     }
 
     // A receiver who catches 70 of 100 and is thrown his own average length gets 75 % against a defender rated 72,
-    // a point less for every 1.3 his defender stands above, up to the 85 % cap below. Shares of 6000 draws.
+    // a point less for every 1.3 his defender stands above, a point more for every 1.3 below up to the 95 % cap.
+    // Shares of 6000 draws.
     [Theory]
     [InlineData(72, 0.75)]
     [InlineData(85, 0.65)]
     [InlineData(98, 0.55)]
-    [InlineData(46, 0.85)]
+    [InlineData(46, 0.95)]
+    [InlineData(20, 0.95)]
     public void The_catch_chance_falls_with_the_covering_defenders_pass_rating(int defenderRating, double expected)
     {
         var receiver = FootballPlayers.At(FootballPlayer.POSITION_WIDE_RECEIVER).With(p =>

@@ -99,6 +99,50 @@ public sealed class FootballPlayerGenerationTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Generated passers gain 13.6 to 15.7 yards a completion (14.66, 7 % either way), whatever their level: at the
+    /// common amplitude the best reached 17 and threw for 5,800 yards and more behind a team that passed a lot.
+    /// </summary>
+    [Fact]
+    public void A_generated_passer_gains_13_and_a_half_to_16_yards_a_completion()
+    {
+        foreach (var (level, seed) in Cases())
+        {
+            RandomExtension.Seed(seed);
+            var passer = FootballPlayer.generatePlayer("Arc", FootballPlayer.POSITION_QUATERBACK, level, 0);
+
+            Assert.InRange(passer.getPassingYardsAverage(), 13.5, 15.8);
+        }
+    }
+
+    /// <summary>
+    /// A weakened passer still throws: lowering his completions alone raised the long-pass half of his rating (the
+    /// same yards over fewer completions), so the loop ran the completions below zero, and a fill-in who had to start
+    /// completed next to nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ROOKIE, 0.85)]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_NORMAL, 0)]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ALL_STAR, 1.3)]
+    public void A_weakened_passer_keeps_a_weak_but_real_completion_rate(int level, double coeff)
+    {
+        for (var seed = 0; seed < SeedsPerCase; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var player = FootballPlayer.generatePlayer("Fill", FootballPlayer.POSITION_QUATERBACK, level, coeff);
+            player.TrainingBonus = seed % 6;
+            var yardsPerCompletion = player.getPassingYardsAverage();
+
+            player.MakeReallyBad();
+
+            var label = $"seed {seed}: {player.careerPassingMade} of {player.careerPassingAttempts} for {player.careerPassingTotalYards} yards";
+            Assert.True(player.GetPlayerRating() <= 60, label);
+            Assert.True(player.careerPassingMade > 0 && player.careerPassingTotalYards > 0, label);
+            Assert.InRange((double)player.careerPassingMade / player.careerPassingAttempts, 0.15, 0.45);
+            Assert.InRange(player.getPassingYardsAverage(), 9.9, yardsPerCompletion);
+        }
+    }
+
     [Fact]
     public void Weakening_a_legend_ends_and_only_caps_his_line_ratings()
     {

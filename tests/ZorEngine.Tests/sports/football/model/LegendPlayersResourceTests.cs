@@ -40,6 +40,20 @@ public sealed class LegendPlayersResourceTests
         }
     }
 
+    /// <summary>
+    /// A legend passer is the best passer of his league, not one from another: at 20 yards a completion (the best
+    /// generated passers make 15-16), with his legend's bonus to the throw, he threw for 6,000-6,700 yards a season
+    /// into his forties on a team that passed a lot.
+    /// </summary>
+    [Fact]
+    public void A_legend_passer_gains_about_what_the_best_generated_passers_do_per_completion()
+    {
+        var passers = Legends().Where(legend => legend.careerPassingAttempts > 0).ToList();
+
+        Assert.NotEmpty(passers);
+        Assert.All(passers, passer => Assert.InRange(passer.getPassingYardsAverage(), 15, 17.5));
+    }
+
     [Fact]
     public void The_legends_cover_every_unit_of_the_team()
     {
