@@ -47,6 +47,7 @@ public sealed partial class BaseballSeasonStatsHistory
     public string? CoachTeamId;
 
     [Key(2)]
+    [MessagePackFormatter(typeof(BaseballStatsLinesFormatter))]
     public Dictionary<string, BaseballPlayerHistory> MapPlayerIdAndHistory { get; set; } = [];
 
     private void AddAll(IEnumerable<BaseballBatter> batters, IEnumerable<BaseballPitcher> pitchers, string teamId, double runsPerOut, double ra9)

@@ -1,6 +1,7 @@
 using System.Buffers;
 using MessagePack;
 using MessagePack.Formatters;
+using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Models.Football.History;
 
@@ -16,193 +17,46 @@ public sealed class FootballStatsLinesFormatter : IMessagePackFormatter<Dictiona
 {
     // The games played and the 21 season counters, in key order.
     private const int Counters = 22;
-    private const int Parts = 3;
-    private const int GuidBytes = 16;
 
-    public void Serialize(ref MessagePackWriter writer, Dictionary<string, FootballPlayerHistory>? value, MessagePackSerializerOptions options)
+    public void Serialize(ref MessagePackWriter writer, Dictionary<string, FootballPlayerHistory>? value, MessagePackSerializerOptions options) =>
+        PackedStatsLines.Write(ref writer, value, line => line.TeamId, WriteLine);
+
+    private static void WriteLine(ArrayBufferWriter<byte> lines, FootballPlayerHistory line)
     {
-        if (value == null)
+        uint mask = 0;
+        for (var counter = 0; counter < Counters; counter++)
         {
-            writer.WriteNil();
-            return;
-        }
-
-        writer.WriteArrayHeader(Parts);
-        WriteIds(ref writer, value.Keys);
-
-        var teams = new List<string?>();
-        var teamIndex = new Dictionary<string, int>(StringComparer.Ordinal);
-        var lines = new ArrayBufferWriter<byte>(16 + value.Count * 12);
-        foreach (var line in value.Values)
-        {
-            WriteVarint(lines, (uint)IndexOf(line.TeamId, teams, teamIndex));
-            uint mask = 0;
-            for (var counter = 0; counter < Counters; counter++)
+            if (Counter(line, counter) != 0)
             {
-                if (Counter(line, counter) != 0)
-                {
-                    mask |= 1u << counter;
-                }
-            }
-
-            WriteVarint(lines, mask);
-            for (var counter = 0; counter < Counters; counter++)
-            {
-                if ((mask & (1u << counter)) != 0)
-                {
-                    var number = Counter(line, counter);
-                    WriteVarint(lines, (uint)((number << 1) ^ (number >> 31)));
-                }
+                mask |= 1u << counter;
             }
         }
 
-        writer.WriteArrayHeader(teams.Count);
-        foreach (var team in teams)
+        PackedStatsLines.WriteVarint(lines, mask);
+        for (var counter = 0; counter < Counters; counter++)
         {
-            writer.Write(team);
-        }
-
-        writer.Write(lines.WrittenSpan);
-    }
-
-    public Dictionary<string, FootballPlayerHistory>? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
-    {
-        if (reader.TryReadNil())
-        {
-            return null;
-        }
-
-        if (reader.NextMessagePackType == MessagePackType.Map)
-        {
-            return options.Resolver.GetFormatterWithVerify<Dictionary<string, FootballPlayerHistory>>().Deserialize(ref reader, options);
-        }
-
-        if (reader.ReadArrayHeader() != Parts)
-        {
-            throw new MessagePackSerializationException("The season lines have an unknown layout.");
-        }
-
-        var ids = ReadIds(ref reader);
-        var teamCount = reader.ReadArrayHeader();
-        var teams = new string?[teamCount];
-        for (var team = 0; team < teamCount; team++)
-        {
-            teams[team] = reader.ReadString();
-        }
-
-        var bytes = reader.ReadBytes() ?? throw new MessagePackSerializationException("The season lines have no counters.");
-        ReadOnlySpan<byte> packed = bytes.IsSingleSegment ? bytes.FirstSpan : bytes.ToArray();
-        var at = 0;
-        var lines = new Dictionary<string, FootballPlayerHistory>(ids.Count, StringComparer.Ordinal);
-        foreach (var id in ids)
-        {
-            var team = ReadVarint(packed, ref at);
-            if (team >= (uint)teamCount)
+            if ((mask & (1u << counter)) != 0)
             {
-                throw new MessagePackSerializationException("A season line names a team the year does not list.");
+                PackedStatsLines.WriteSigned(lines, Counter(line, counter));
             }
-
-            var line = new FootballPlayerHistory { PlayerId = id, TeamId = teams[team] };
-            var mask = ReadVarint(packed, ref at);
-            if (mask >> Counters != 0)
-            {
-                throw new MessagePackSerializationException("A season line has more counters than a line holds.");
-            }
-
-            for (var counter = 0; counter < Counters; counter++)
-            {
-                if ((mask & (1u << counter)) != 0)
-                {
-                    var zigzag = ReadVarint(packed, ref at);
-                    Counter(line, counter) = (int)(zigzag >> 1) ^ -(int)(zigzag & 1);
-                }
-            }
-
-            if (!lines.TryAdd(id, line))
-            {
-                throw new MessagePackSerializationException("Two season lines have one player id.");
-            }
-        }
-
-        if (at != packed.Length)
-        {
-            throw new MessagePackSerializationException("The season lines have bytes after their last line.");
-        }
-
-        return lines;
-    }
-
-    // Ids as the game makes them ("D" form, lower case) go as their sixteen bytes; any other id, as the text it is.
-    private static void WriteIds(ref MessagePackWriter writer, Dictionary<string, FootballPlayerHistory>.KeyCollection ids)
-    {
-        if (ids.All(IsGameId))
-        {
-            var packed = new byte[ids.Count * GuidBytes];
-            var at = 0;
-            foreach (var id in ids)
-            {
-                Guid.ParseExact(id, "D").TryWriteBytes(packed.AsSpan(at, GuidBytes), bigEndian: true, out _);
-                at += GuidBytes;
-            }
-
-            writer.Write(packed);
-            return;
-        }
-
-        writer.WriteArrayHeader(ids.Count);
-        foreach (var id in ids)
-        {
-            writer.Write(id);
         }
     }
 
-    private static List<string> ReadIds(ref MessagePackReader reader)
+    public Dictionary<string, FootballPlayerHistory>? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
+        PackedStatsLines.Read(ref reader, options, Counters, ReadLine);
+
+    private static FootballPlayerHistory ReadLine(string id, string? team, uint mask, ReadOnlySpan<byte> packed, ref int at)
     {
-        if (reader.NextMessagePackType == MessagePackType.Array)
+        var line = new FootballPlayerHistory { PlayerId = id, TeamId = team };
+        for (var counter = 0; counter < Counters; counter++)
         {
-            var count = reader.ReadArrayHeader();
-            var texts = new List<string>(count);
-            for (var id = 0; id < count; id++)
+            if ((mask & (1u << counter)) != 0)
             {
-                texts.Add(reader.ReadString() ?? throw new MessagePackSerializationException("A season line has no player id."));
+                Counter(line, counter) = PackedStatsLines.ReadSigned(packed, ref at);
             }
-
-            return texts;
         }
 
-        var bytes = reader.ReadBytes() ?? throw new MessagePackSerializationException("The season lines have no player ids.");
-        ReadOnlySpan<byte> packed = bytes.IsSingleSegment ? bytes.FirstSpan : bytes.ToArray();
-        if (packed.Length % GuidBytes != 0)
-        {
-            throw new MessagePackSerializationException("The season lines' player ids are cut short.");
-        }
-
-        var ids = new List<string>(packed.Length / GuidBytes);
-        for (var at = 0; at < packed.Length; at += GuidBytes)
-        {
-            ids.Add(new Guid(packed.Slice(at, GuidBytes), bigEndian: true).ToString("D"));
-        }
-
-        return ids;
-    }
-
-    private static bool IsGameId(string id) => Guid.TryParseExact(id, "D", out var parsed) && parsed.ToString("D") == id;
-
-    private static int IndexOf(string? team, List<string?> teams, Dictionary<string, int> teamIndex)
-    {
-        var known = team == null ? teams.IndexOf(null) : teamIndex.GetValueOrDefault(team, -1);
-        if (known >= 0)
-        {
-            return known;
-        }
-
-        teams.Add(team);
-        if (team != null)
-        {
-            teamIndex[team] = teams.Count - 1;
-        }
-
-        return teams.Count - 1;
+        return line;
     }
 
     private static ref int Counter(FootballPlayerHistory line, int counter)
@@ -233,40 +87,5 @@ public sealed class FootballStatsLinesFormatter : IMessagePackFormatter<Dictiona
             case 21: return ref line.SeasonPuntsYards;
             default: throw new ArgumentOutOfRangeException(nameof(counter));
         }
-    }
-
-    private static void WriteVarint(ArrayBufferWriter<byte> buffer, uint value)
-    {
-        var span = buffer.GetSpan(5);
-        var written = 0;
-        while (value >= 0x80)
-        {
-            span[written++] = (byte)(value | 0x80);
-            value >>= 7;
-        }
-
-        span[written++] = (byte)value;
-        buffer.Advance(written);
-    }
-
-    private static uint ReadVarint(ReadOnlySpan<byte> packed, ref int at)
-    {
-        uint value = 0;
-        for (var shift = 0; shift < 35; shift += 7)
-        {
-            if (at >= packed.Length)
-            {
-                throw new MessagePackSerializationException("The season lines end too early.");
-            }
-
-            var next = packed[at++];
-            value |= (uint)(next & 0x7F) << shift;
-            if ((next & 0x80) == 0)
-            {
-                return value;
-            }
-        }
-
-        throw new MessagePackSerializationException("A season line holds a number too long to be one.");
     }
 }
