@@ -398,9 +398,13 @@ public sealed class UniversityEngine : IUniversityEngine, IUniversitiesSetup
         }
     }
 
-    /// <summary>In the college mode the coach runs the college of his team's city, or else the first college, which takes his team's identity.</summary>
-    public void JoinMyUniversityInCollegeMode(FootballTeam playerTeam, IPersonaEngine? personaEngine)
+    /// <summary>
+    /// In the college mode the coach runs the college of his team's city, or else the first college, which takes
+    /// his team's identity; the same for a club of any sport.
+    /// </summary>
+    public void JoinMyUniversityInCollegeMode(SportsTeam playerTeam, IPersonaEngine? personaEngine)
     {
+        ArgumentNullException.ThrowIfNull(playerTeam);
         var universities = GetListUniversities();
         var metadata = UniversityMetadatas.ListMetadatas.FirstOrDefault(m => m.City == playerTeam.City);
         var university = (metadata == null ? null : GetUniversityById(metadata.Id)) ?? universities.FirstOrDefault();

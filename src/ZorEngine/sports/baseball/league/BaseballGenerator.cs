@@ -7,10 +7,9 @@ namespace ZorEngine20.Game.Baseball;
 /// <summary>
 /// Creates a new baseball league: the season, the user's club and the computer clubs in their cities and
 /// conferences, their rosters (redistributed by a fantasy draft when asked), the pool, the schedule, the farm team,
-/// the stadiums, the first starter challenge, the daily-bonus clock and, when asked, the owner's save. The season is
-/// returned unsaved.
+/// the universities (the user's club runs its own in the college mode), the stadiums, the first starter challenge,
+/// the daily-bonus clock and, when asked, the owner's save. The season is returned unsaved.
 /// </summary>
-// The universities (their engine joins football clubs only) are not made yet: that step is left out.
 public static class BaseballGenerator
 {
     public const int ComputerClubs = 29;
@@ -96,11 +95,17 @@ public static class BaseballGenerator
         season.GenerateDaysForSeason(season.DaysInSeason);
         registry.GetMinorTeam<BaseballMinorTeam>();
         registry.SaveMinorTeam();
+        session.Universities.GenerateUniversitiesForTeams(season.LastNames);
         session.Stadiums.GenerateStadiumsForTeams(season.GetListTeams<SportsTeam>(), season.LastNames, StadiumNameFormatters);
         session.Challenges.InitFirstStarterChallenge();
         var profile = registry.GetPlayer() ?? new PlayerProfile { TeamId = playerTeam.Id };
         profile.LastDailyBonus = TimeUtils.GetCurrentTimestamp();
         registry.SavePlayer(profile);
+        if (season.IsCollegeMode)
+        {
+            session.Universities.JoinMyUniversityInCollegeMode(playerTeam, registry.GetPersonaEngine());
+        }
+
         if (seasonConfig.IsOwnerEngineEnabled)
         {
             session.Owner.StartSave(season, playerTeam, registry.GetPostmanEngine());

@@ -1,3 +1,4 @@
+using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
 /// <summary>The colleges of a new league, and the user's own college in the college mode.</summary>
@@ -6,5 +7,5 @@ public interface IUniversitiesSetup
 {
     void GenerateUniversitiesForTeams(List<string> lastNames);
 
-    void JoinMyUniversityInCollegeMode(FootballTeam playerTeam, IPersonaEngine? personaEngine);
+    void JoinMyUniversityInCollegeMode(SportsTeam playerTeam, IPersonaEngine? personaEngine);
 }

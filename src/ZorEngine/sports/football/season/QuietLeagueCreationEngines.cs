@@ -18,7 +18,7 @@ public sealed class QuietLeagueCreationEngines
     }
 
     // For leagues made without colleges (the university engine makes them otherwise).
-    public void JoinMyUniversityInCollegeMode(FootballTeam playerTeam, IPersonaEngine? personaEngine)
+    public void JoinMyUniversityInCollegeMode(SportsTeam playerTeam, IPersonaEngine? personaEngine)
     {
     }
 

@@ -31,14 +31,14 @@ internal sealed class BaseballLeagueSlot : IDisposable
     /// <summary>An analytics sender that sends nothing.</summary>
     public AnalyticsSender Analytics => new(Session.Data, new AnalyticsOptions { Enabled = false });
 
-    /// <summary>A new league of the seed around a user's club of the conference, saved with the profile.</summary>
-    public BaseballSeason StartLeague(int seed, int userConference = 1, BaseballSeasonConfig? config = null, BaseballCustomRoster? customRoster = null)
+    /// <summary>A new league of the seed around a user's club of the conference (and city when given), saved with the profile.</summary>
+    public BaseballSeason StartLeague(int seed, int userConference = 1, BaseballSeasonConfig? config = null, BaseballCustomRoster? customRoster = null, string? userCity = null)
     {
         using var draws = RandomExtension.BeginOwnSource((ulong)seed);
         var registry = Session.Data;
         registry.AddNewSave();
         var city = registry.GetTeamData().listCities.First(c => c.conference == userConference);
-        var userTeam = new BaseballTeam(city.name, "Testers", city.color) { Conference = userConference };
+        var userTeam = new BaseballTeam(userCity ?? city.name, "Testers", city.color) { Conference = userConference };
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = BaseballGenerator.CreateNewSeason(Session, userTeam, config ?? new BaseballSeasonConfig(), customRoster);
         ZorEngine.SaveSeasonAndPlayer(Session, season, true);

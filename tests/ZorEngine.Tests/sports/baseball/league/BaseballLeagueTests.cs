@@ -194,6 +194,30 @@ public sealed class BaseballLeagueTests : IDisposable
         Assert.Equal((expectedCity, expectedName), (team.City, team.Name));
     }
 
+    [Theory]
+    [InlineData(false, null, null, false)] // no college of its own outside the college mode
+    [InlineData(true, null, 0, true)] // no college in the club's city: the first takes the club's name and colour
+    [InlineData(true, "Lakemoor", 5, false)] // the college of the club's city, as it stands
+    public void A_new_league_has_its_colleges_and_a_college_club_runs_one(bool college, string? userCity, int? runCollegeId, bool takesClubIdentity)
+    {
+        var config = new BaseballSeasonConfig { SpecialSelectedGameMode = college ? SeasonConfig.SpecialGameMode.College : SeasonConfig.SpecialGameMode.None };
+        var season = _slot.StartLeague(seed: 6, config: config, userCity: userCity);
+        var user = season.ListTeams[0];
+        var engine = _slot.Session.Universities;
+
+        var stored = _slot.Root.Saver.Load<List<UniversityData>>(UniversityEngine.PREFS_UNIVERSITIES, true)!;
+        Assert.Equal(engine.UniversityMetadatas.ListMetadatas.Take(20).Select(m => m.Id), stored.Select(u => u.Id));
+        Assert.Equal(Enumerable.Range(0, 20), stored.Select(u => u.Ranking));
+        Assert.Equal(10, stored.Count(u => u.IsInFirstLeague));
+        Assert.All(stored, u => Assert.False(string.IsNullOrEmpty(u.CoachName)));
+
+        var mine = _slot.Root.Saver.Load<MyUniversityData>(UniversityEngine.PREFS_MY_UNIVERSITY, true);
+        Assert.Equal(runCollegeId, mine?.UniversityId);
+        var renamed = stored.Where(u => u.OverrideName != null || u.OverrideColor != null).Select(u => (u.Id, u.OverrideName, u.OverrideColor));
+        Assert.Equal(takesClubIdentity ? [(0, user.City + " " + user.Name, user.Color)] : [], renamed);
+        Assert.Equal(college, engine.IsManagingUniversity());
+    }
+
     [Fact]
     public void The_computer_clubs_take_ten_nine_and_ten_cities_when_the_user_is_in_conference_1()
     {
