@@ -53,7 +53,9 @@ public sealed partial class FootballTeam : SportsTeam
     private const int FranchisePlayerNeedValue = 200;
 
     /// <summary>Players needed on the roster at each position code 0 to 16.</summary>
-    private static readonly int[] RosterNeeds = [1, 1, 1, 1, 3, 3, 3, 2, 1, 1, 3, 3, 5, 3, 3, 1, 1];
+    // Two passers: with one, four teams in ten carried no backup, and a team whose passer left and who signed none
+    // in free agency started a fill-in the whole season.
+    private static readonly int[] RosterNeeds = [2, 1, 1, 1, 3, 3, 3, 2, 1, 1, 3, 3, 5, 3, 3, 1, 1];
 
     /// <summary>Starters at each position code 0 to 16.</summary>
     private static readonly int[] OnFieldNeeds = [1, 1, 1, 1, 2, 2, 2, 1, 1, 1, 2, 2, 3, 2, 2, 1, 1];
@@ -427,7 +429,7 @@ public sealed partial class FootballTeam : SportsTeam
         player.CurrentContract = new SportsContract(years, price, false, false);
     }
 
-    /// <summary>Adds a rookie at every position that lacks players, weakened when asked, on a one-year contract of no money.</summary>
+    /// <summary>Adds a rookie at every position that lacks players, weakened when asked (never a passer), on a one-year contract of no money.</summary>
     public void FillEmptyPlayerSpots(List<string> listLastNames, bool isCollegeMode, bool shouldPlayerBeBad)
     {
         foreach (var position in RosterPositions)
@@ -718,7 +720,9 @@ public sealed partial class FootballTeam : SportsTeam
     private void AddFillIn(List<string> listLastNames, int position, bool isCollegeMode, bool shouldPlayerBeBad)
     {
         var player = FootballPlayer.generatePlayer(listLastNames.Sample() ?? string.Empty, position, SportsPlayer.PLAYER_LEVEL_ROOKIE, FillInCoeff);
-        if (shouldPlayerBeBad)
+        // A passer is never weakened: a weakened one (rated 60, completing a third of his passes) is re-signed
+        // cheaply and stays, and a team that loses its starter then plays him all season.
+        if (shouldPlayerBeBad && position != FootballPlayer.POSITION_QUATERBACK)
         {
             player.MakeReallyBad();
         }

@@ -22,6 +22,7 @@ public sealed class DraftClassGenerationTests : IDisposable
     {
         var season = LeagueSlot.CreateAndSave(seed, LeagueSlot.UserTeam(0));
         var universities = EngineSession.Current.Universities.GetListUniversities();
+        var before = universities.ToDictionary(u => u.Id, u => (u.StatsProspects, Ranked: u.listUniversityRankedPlayers?.ToList()));
 
         var draftClass = DraftClass.GenerateDraftClass<FootballDraftClass>(EngineSession.Current, season, null, null, isWomenLeague);
 
@@ -36,9 +37,18 @@ public sealed class DraftClassGenerationTests : IDisposable
             Assert.DoesNotContain(p.playerPosition, new[] { 8, 9 });
             Assert.Contains(universities, u => u.Id == p.UniversityId);
         });
+        // A college that drew no prospect of the class keeps its previous ranking and counts.
         Assert.All(universities, u =>
         {
-            Assert.Equal(prospects.Where(p => p.UniversityId == u.Id).Select(p => p.Id).Order(), u.listUniversityRankedPlayers!.Order());
+            var own = prospects.Where(p => p.UniversityId == u.Id).Select(p => p.Id).Order().ToList();
+            if (own.Count == 0)
+            {
+                Assert.Equal(before[u.Id].StatsProspects, u.StatsProspects);
+                Assert.Equal(before[u.Id].Ranked, u.listUniversityRankedPlayers);
+                return;
+            }
+
+            Assert.Equal(own, u.listUniversityRankedPlayers!.Order());
             Assert.Equal(130, u.StatsProspects);
         });
 

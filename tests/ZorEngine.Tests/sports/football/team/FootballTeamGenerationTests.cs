@@ -115,6 +115,40 @@ public sealed class FootballTeamGenerationTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// Every team keeps two passers, and a passer brought in to fill the roster is not weakened: with one passer
+    /// required, a team whose passer left and who signed none started a fill-in rated 60 all season, and with two
+    /// required but weakened the fill-ins, re-signed cheaply, became the starters of the teams that lost theirs.
+    /// The other positions' fill-ins are still weakened.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_roster_filled_with_weakened_fill_ins_keeps_two_real_passers(int passersBefore)
+    {
+        for (var seed = 1; seed <= 40; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var team = new FootballTeam("Tacoma", "Ironclads", "Crimson");
+            for (var i = 0; i < passersBefore; i++)
+            {
+                team.AddNewPlayer(FootballPlayer.generatePlayer("Arc", FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_NORMAL, 0), false);
+            }
+
+            team.FillEmptyPlayerSpots(Names, false, true);
+
+            var passers = team.ListPlayers.Where(p => p.playerPosition == FootballPlayer.POSITION_QUATERBACK).ToList();
+            Assert.True(passers.Count == Math.Max(2, passersBefore), $"seed {seed}: {passers.Count} passers");
+            Assert.All(passers, p => Assert.True(
+                p.GetPlayerRating() > 60 && p.careerPassingMade > 0.45 * p.careerPassingAttempts,
+                $"seed {seed}: passer rated {p.GetPlayerRating()}, {p.careerPassingMade}/{p.careerPassingAttempts}"));
+            Assert.All(
+                team.ListPlayers.Where(p => p.playerPosition is FootballPlayer.POSITION_WIDE_RECEIVER or FootballPlayer.POSITION_GUARD),
+                p => Assert.True(p.GetPlayerRating() <= 60, $"seed {seed}: fill-in at {p.playerPosition} rated {p.GetPlayerRating()}"));
+        }
+    }
+
     [Fact]
     public void A_new_player_gets_a_free_jersey_number_and_zero_when_all_are_worn()
     {
