@@ -30,7 +30,8 @@ public sealed class MinorTeamWindowTests(DisplayFixture display, ITestOutputHelp
             click HomeLineupButton
             waitfor LineupRow1
             wait 10
-            click LineupRow3
+            # Row 4 is the starting halfback, below the two passers and the halfbacks' header.
+            click LineupRow4
             waitfor PlayerMenuButton
             wait 20
             click PlayerMenuButton
