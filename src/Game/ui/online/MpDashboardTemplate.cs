@@ -103,8 +103,8 @@ internal static class MpDashboardTemplate
         screen.TournamentTitleLabel = CellWidgets.Add(screen.TournamentCard, TournamentTitleId, theme.Label(string.Empty, Theme.TitleStyle, wrap: true));
         screen.TournamentTitleLabel.Id = TournamentTitleId;
         screen.TournamentHintLabel = CellWidgets.Add(screen.TournamentCard, "TournamentHint", CellWidgets.Secondary(theme, theme.Label(string.Empty, wrap: true)));
-        _ = CellWidgets.Wide(screen.TournamentCard, theme, TournamentId, screen.GetString("mp_dashboard_tournament_open"), screen.OnTournamentClick, Theme.PrimaryStyle);
-        _ = CellWidgets.Wide(screen.TournamentCard, theme, ContestId, screen.GetString("mp_tournament_play"), screen.OnPlayContestClick);
+        _ = CellWidgets.Wide(screen.TournamentCard, theme, ContestId, screen.GetString("mp_tournament_play"), screen.OnPlayContestClick, Theme.PrimaryStyle);
+        _ = CellWidgets.Wide(screen.TournamentCard, theme, TournamentId, screen.GetString("mp_dashboard_tournament_open"), screen.OnTournamentClick);
         screen.FranchiseCard.SetActive(false);
         screen.TournamentCard.SetActive(false);
         screen.LiveEventCard = ListScreenWidgets.Card(body, theme, "MpLiveEventCard");
