@@ -139,13 +139,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     public void A_computer_club_without_a_catcher_gets_one_and_one_with_a_catcher_keeps_its_own(bool hasCatcher, int catchers)
     {
         using var draws = RandomExtension.BeginOwnSource(21);
-        var season = new BaseballSeason { LastNames = ["Aaltonen", "Brekke"] };
-        var user = new BaseballTeam("Harrowmere", "Herons", null);
-        var computer = new BaseballTeam("Quillbrook", "Miners", null);
-        season.AddNewTeam(user);
-        season.AddNewTeam(computer);
-        computer.GenerateTeam(season.LastNames, null, null, true, null);
-        computer.listBatters.RemoveAll(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION);
+        var (season, user, computer) = UserAndComputerClubWithoutCatcher();
         if (hasCatcher)
         {
             // Two of his own, so that a generated third would show.
@@ -169,13 +163,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     public void A_computer_clubs_fill_ins_are_paid_within_its_money(double moneyLeft)
     {
         using var draws = RandomExtension.BeginOwnSource(34);
-        var season = new BaseballSeason { LastNames = ["Aaltonen", "Brekke"] };
-        var user = new BaseballTeam("Harrowmere", "Herons", null);
-        var computer = new BaseballTeam("Quillbrook", "Miners", null);
-        season.AddNewTeam(user);
-        season.AddNewTeam(computer);
-        computer.GenerateTeam(season.LastNames, null, null, true, null);
-        computer.listBatters.RemoveAll(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION);
+        var (season, user, computer) = UserAndComputerClubWithoutCatcher();
         computer.listBatters.RemoveRange(0, 3);
         computer.listPitchers.RemoveRange(0, 3);
         computer.TeamMoney = Math.Max(computer.currentPayroll, computer.nextYearPayroll) + moneyLeft;
@@ -192,6 +180,19 @@ public sealed class BaseballSeasonRulesTests : IDisposable
         {
             Assert.All(fillIns, p => Assert.Equal(GenerationPrice(p), p.CurrentContract!.money));
         }
+    }
+
+    // A league of the user's empty club and a generated computer club whose catchers are taken off.
+    private static (BaseballSeason Season, BaseballTeam User, BaseballTeam Computer) UserAndComputerClubWithoutCatcher()
+    {
+        var season = new BaseballSeason { LastNames = ["Aaltonen", "Brekke"] };
+        var user = new BaseballTeam("Harrowmere", "Herons", null);
+        var computer = new BaseballTeam("Quillbrook", "Miners", null);
+        season.AddNewTeam(user);
+        season.AddNewTeam(computer);
+        computer.GenerateTeam(season.LastNames, null, null, true, null);
+        computer.listBatters.RemoveAll(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION);
+        return (season, user, computer);
     }
 
     private static double GenerationPrice(BaseballPlayer player) =>
