@@ -290,6 +290,9 @@ public sealed partial class ZorEngine
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(sport);
+
+        // The slot's opening begins with the record coder's first use, which is made ready beside the rest.
+        _ = Task.Run(SaveFormat.WarmUp);
         var saver = Require(DataSaver, nameof(DataSaver));
         saver.Init();
         HandOverStore(session, sport.GameType, saver);
