@@ -534,7 +534,10 @@ public sealed partial class FootballTeam : SportsTeam
     public static double getMoneyEngagedInContractsForTeam(FootballTeam team, FootballTeam coachTeam) =>
         team.ListPlayers.Sum(p => p.getContractOfferedByTeam(coachTeam.Id)?.money ?? 0);
 
-    /// <summary>The need of one position: what its players' strength leaves of the position's total, at most 2.5.</summary>
+    /// <summary>
+    /// The need of one position: what its players' strength leaves of the position's total, at most 2.5; a back or
+    /// receiver position that would start a player rated no better than a weakened fill-in needs as much as an empty one.
+    /// </summary>
     public double calculateTeamNeedsForPlayersAtPosition(List<FootballPlayer> players, double needTotal)
     {
         if (players.Count == 0)
@@ -542,8 +545,9 @@ public sealed partial class FootballTeam : SportsTeam
             return EmptyPositionNeed;
         }
 
-        double value = players.Sum(p => p.IsUserFranchisePlayer() ? FranchisePlayerNeedValue : p.GetPlayerRating());
-        return Math.Min(MaxPositionNeed, (needTotal - value) / 100);
+        double value = players.Sum(NeedValueOf);
+        var need = Math.Min(MaxPositionNeed, (needTotal - value) / 100);
+        return StartsAWeakBackOrReceiver(players) ? Math.Max(need, EmptyPositionNeed) : need;
     }
 
     /// <summary>An AI team's offseason extension offers to its soon-expiring stars, within its extension budget.</summary>
@@ -630,6 +634,35 @@ public sealed partial class FootballTeam : SportsTeam
 
         PointsScored = 0;
         PointsAllowed = 0;
+    }
+
+    private static int NeedValueOf(FootballPlayer player) => player.IsUserFranchisePlayer() ? FranchisePlayerNeedValue : player.GetPlayerRating();
+
+    // The sum alone let a weakened fill-in start for years: two receivers at 75 and one at 60 make 210 of the 200 a
+    // position needs, so no team ever looked for another, and such fill-ins piled up among the league's starters
+    // (none in a created league, 10 to 20 of its 96 starting receivers from the fifth year), easing its catches and
+    // points year after year. Only the backs and receivers: their fill-ins are the ones weakened to a rating.
+    private static bool StartsAWeakBackOrReceiver(List<FootballPlayer> players)
+    {
+        var position = players[0].playerPosition;
+        if (!FootballPlayer.IsFillInWeakenedToRating(position))
+        {
+            return false;
+        }
+
+        var starters = GetRequireNumberOfPlayersAtPositionOnField(position);
+        var better = 0;
+        foreach (var player in players)
+        {
+            if (NeedValueOf(player) > FootballPlayer.WeakFillInRating && ++better == starters)
+            {
+                return false;
+            }
+        }
+
+        // Fewer players above a fill-in's rating than starters, so one of them starts: unless the position is short
+        // of starters altogether, which the sum already weighs as missing strength.
+        return players.Count > better;
     }
 
     private static Pair<string, double> NeedPair(int position, double need) => new(FootballPlayer.PositionCodeText(position), need);

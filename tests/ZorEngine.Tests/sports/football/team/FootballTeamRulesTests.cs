@@ -74,6 +74,57 @@ public sealed class FootballTeamRulesTests : IDisposable
         Assert.Equal(2, team.calculateTeamNeedsForPlayersAtPosition([], 200));
     }
 
+    // A receiver with 45 catches in 100 targets is rated 60, a weakened fill-in's rating; with 47 he is rated 61.
+    // The guards and safeties below start players rated 60 or less too: their fill-ins are weakened otherwise.
+    [Theory]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 75, 75, 45 }, false, false)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 75, 45, 45 }, true, true)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 45, 75 }, true, true)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 75, 47 }, false, false)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 75 }, false, false)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 45 }, true, true)]
+    [InlineData(FootballPlayer.POSITION_GUARD, new[] { 52, 52, 52 }, true, false)]
+    [InlineData(FootballPlayer.POSITION_SAFETY, new[] { 40, 40 }, true, false)]
+    public void A_back_or_receiver_position_that_would_start_a_fill_in_rated_player_needs_as_much_as_an_empty_one(
+        int position, int[] counters, bool startsWeak, bool needsAsEmpty)
+    {
+        var players = counters.Select(n => position switch
+        {
+            FootballPlayer.POSITION_WIDE_RECEIVER => FootballPlayers.Receiver(n),
+            FootballPlayer.POSITION_GUARD => FootballPlayers.Lineman(position, n, n),
+            _ => FootballPlayers.Defender(position, n, n),
+        }).ToList();
+        var starters = players.OrderByDescending(p => p.GetPlayerRating()).Take(FootballTeam.GetRequireNumberOfPlayersAtPositionOnField(position));
+        Assert.Equal(startsWeak, starters.Any(p => p.GetPlayerRating() <= 60));
+        var bySum = Math.Min(2.5, (200 - players.Sum(p => p.GetPlayerRating())) / 100.0);
+
+        var need = new FootballTeam { ListPlayers = players }.calculateTeamNeedsForPlayersAtPosition(players, 200);
+
+        Assert.Equal(needsAsEmpty ? Math.Max(2, bySum) : bySum, need, 9);
+    }
+
+    [Fact]
+    public void A_generated_roster_that_would_start_a_weakened_receiver_walks_the_receivers_among_its_first_needs()
+    {
+        for (var seed = 1; seed <= 20; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var team = new FootballTeam();
+            team.GenerateTeam([], null, false, null);
+            var receivers = team.ListPlayers.Where(p => p.playerPosition == FootballPlayer.POSITION_WIDE_RECEIVER).OrderByDescending(p => p.GetPlayerRating()).ToList();
+            var fillIns = Enumerable.Range(0, 2).Select(_ => FootballPlayer.generatePlayer("Fill", FootballPlayer.POSITION_WIDE_RECEIVER, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0.85)).ToList();
+            fillIns.ForEach(p => p.MakeReallyBad());
+            team.ListPlayers.RemoveAll(p => receivers.Skip(1).Contains(p));
+            team.ListPlayers.AddRange(fillIns);
+            Assert.True(receivers[0].GetPlayerRating() + fillIns.Sum(p => p.GetPlayerRating()) > 150, $"seed {seed}: the sum alone sees half a receiver missing at most");
+
+            var needs = team.listTeamNeeds.OrderByDescending(need => need.Item2).ToList();
+
+            Assert.Equal(2, needs.Single(need => need.Item1 == "6").Item2);
+            Assert.True(needs[0].Item2 <= 2, $"seed {seed}: {needs[0].Item1} {needs[0].Item2}");
+        }
+    }
+
     [Fact]
     public void A_team_without_a_quarterback_needs_one_and_a_complete_roster_lists_only_its_own_positions()
     {
