@@ -11,7 +11,7 @@ public sealed partial class FootballPlayer
     private const int MaxLineRating = 99;
     private const int WeakRating = 60;
 
-    /// <summary>The rating a weakened back or receiver fill-in is brought down to, or below.</summary>
+    /// <summary>The rating a weakened fill-in's production is brought down to, or below.</summary>
     internal const int WeakFillInRating = WeakRating;
     private const int WeakLineRating = 50;
     private const int WeakeningStep = 10;
@@ -176,9 +176,6 @@ public sealed partial class FootballPlayer
         defensiveLinePassingRating = Math.Min(defensiveLinePassingRating, WeakLineRating);
         defensiveLineRunningRating = Math.Min(defensiveLineRunningRating, WeakLineRating);
     }
-
-    /// <summary>Whether a fill-in at the position is weakened down to <see cref="WeakFillInRating"/>: the backs and receivers.</summary>
-    internal static bool IsFillInWeakenedToRating(int position) => ReceivingCodes.Contains(position);
 
     /// <summary>Copies the career character's five statistics (1 to 100) into the counters behind the ratings.</summary>
     public override void UpdateFromFranchisePlayer(int stat1, int stat2, int stat3, int stat4, int stat5)

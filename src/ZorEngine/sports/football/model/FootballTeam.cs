@@ -48,6 +48,12 @@ public sealed partial class FootballTeam : SportsTeam
     private const int TradeBaitMinRating = 75;
     private const double MaxPositionNeed = 2.5;
     private const double EmptyPositionNeed = 2;
+
+    /// <summary>
+    /// The least need of a position that would start a player rated as a weakened fill-in: below an empty position's,
+    /// above what the sum gives a position short of a good starter's strength.
+    /// </summary>
+    private const double WeakStarterNeed = 1.5;
     private const int SpecialTeamNeedTotal = 140;
     private const int PositionNeedTotal = 200;
     private const int FranchisePlayerNeedValue = 200;
@@ -535,8 +541,8 @@ public sealed partial class FootballTeam : SportsTeam
         team.ListPlayers.Sum(p => p.getContractOfferedByTeam(coachTeam.Id)?.money ?? 0);
 
     /// <summary>
-    /// The need of one position: what its players' strength leaves of the position's total, at most 2.5; a back or
-    /// receiver position that would start a player rated no better than a weakened fill-in needs as much as an empty one.
+    /// The need of one position: what its players' strength leaves of the position's total, at most 2.5; a position
+    /// that would start a player rated no better than a weakened fill-in needs at least 1.5.
     /// </summary>
     public double calculateTeamNeedsForPlayersAtPosition(List<FootballPlayer> players, double needTotal)
     {
@@ -547,7 +553,7 @@ public sealed partial class FootballTeam : SportsTeam
 
         double value = players.Sum(NeedValueOf);
         var need = Math.Min(MaxPositionNeed, (needTotal - value) / 100);
-        return StartsAWeakBackOrReceiver(players) ? Math.Max(need, EmptyPositionNeed) : need;
+        return StartsAWeakPlayer(players) ? Math.Max(need, WeakStarterNeed) : need;
     }
 
     /// <summary>An AI team's offseason extension offers to its soon-expiring stars, within its extension budget.</summary>
@@ -641,16 +647,12 @@ public sealed partial class FootballTeam : SportsTeam
     // The sum alone let a weakened fill-in start for years: two receivers at 75 and one at 60 make 210 of the 200 a
     // position needs, so no team ever looked for another, and such fill-ins piled up among the league's starters
     // (none in a created league, 10 to 20 of its 96 starting receivers from the fifth year), easing its catches and
-    // points year after year. Only the backs and receivers: their fill-ins are the ones weakened to a rating.
-    private static bool StartsAWeakBackOrReceiver(List<FootballPlayer> players)
+    // points year after year. Every position, not the backs and receivers alone: with those alone the weak starters
+    // left at the lines and in the defence let the points rise instead, by more than a tenth over twenty years in
+    // three leagues of eighteen.
+    private static bool StartsAWeakPlayer(List<FootballPlayer> players)
     {
-        var position = players[0].playerPosition;
-        if (!FootballPlayer.IsFillInWeakenedToRating(position))
-        {
-            return false;
-        }
-
-        var starters = GetRequireNumberOfPlayersAtPositionOnField(position);
+        var starters = GetRequireNumberOfPlayersAtPositionOnField(players[0].playerPosition);
         var better = 0;
         foreach (var player in players)
         {
@@ -660,8 +662,8 @@ public sealed partial class FootballTeam : SportsTeam
             }
         }
 
-        // Fewer players above a fill-in's rating than starters, so one of them starts: unless the position is short
-        // of starters altogether, which the sum already weighs as missing strength.
+        // Fewer players above a fill-in's rating than starters, so one at or below it starts: unless the position is
+        // short of starters altogether, which the sum already weighs as missing strength.
         return players.Count > better;
     }
 
