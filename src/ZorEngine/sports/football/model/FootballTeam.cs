@@ -644,9 +644,9 @@ public sealed partial class FootballTeam : SportsTeam
 
     private static int NeedValueOf(FootballPlayer player) => player.IsUserFranchisePlayer() ? FranchisePlayerNeedValue : player.GetPlayerRating();
 
-    // The sum alone let a weakened fill-in start for years: two receivers at 75 and one at 60 make 210 of the 200 a
+    // The sum alone let a weakened fill-in start for years: receivers at 85, 60 and 60 make 205 of the 200 a
     // position needs, so no team ever looked for another, and such fill-ins piled up among the league's starters
-    // (none in a created league, 10 to 20 of its 96 starting receivers from the fifth year), easing its catches and
+    // (none in a created league, 8 to 21 of its 96 starting receivers from the fifth year), easing its catches and
     // points year after year. Every position, not the backs and receivers alone: with those alone the weak starters
     // left at the lines and in the defence let the points rise instead, by more than a tenth over twenty years in
     // three leagues of eighteen.
