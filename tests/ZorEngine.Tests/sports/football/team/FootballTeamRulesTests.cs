@@ -86,7 +86,7 @@ public sealed class FootballTeamRulesTests : IDisposable
     [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 45 }, true)]
     [InlineData(FootballPlayer.POSITION_GUARD, new[] { 90, 90, 52 }, false)]
     [InlineData(FootballPlayer.POSITION_GUARD, new[] { 90, 52, 52 }, true)]
-    [InlineData(FootballPlayer.POSITION_SAFETY, new[] { 40 }, true)]
+    [InlineData(FootballPlayer.POSITION_SAFETY, new[] { 40, 40 }, true)]
     public void A_position_that_would_start_a_player_rated_as_a_fill_in_needs_at_least_one_and_a_half(int position, int[] counters, bool startsWeak)
     {
         var players = counters.Select(n => position switch
