@@ -10,6 +10,9 @@ public sealed partial class FootballPlayer
     private const int AllStarLineFloor = 85;
     private const int MaxLineRating = 99;
     private const int WeakRating = 60;
+
+    /// <summary>The rating a weakened fill-in's production is brought down to, or below.</summary>
+    internal const int WeakFillInRating = WeakRating;
     private const int WeakLineRating = 50;
     private const int WeakeningStep = 10;
 

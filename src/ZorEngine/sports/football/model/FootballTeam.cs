@@ -48,6 +48,12 @@ public sealed partial class FootballTeam : SportsTeam
     private const int TradeBaitMinRating = 75;
     private const double MaxPositionNeed = 2.5;
     private const double EmptyPositionNeed = 2;
+
+    /// <summary>
+    /// The least need of a position that would start a player rated as a weakened fill-in: below an empty position's,
+    /// above what the sum gives a position short of a good starter's strength.
+    /// </summary>
+    private const double WeakStarterNeed = 1.5;
     private const int SpecialTeamNeedTotal = 140;
     private const int PositionNeedTotal = 200;
     private const int FranchisePlayerNeedValue = 200;
@@ -534,7 +540,10 @@ public sealed partial class FootballTeam : SportsTeam
     public static double getMoneyEngagedInContractsForTeam(FootballTeam team, FootballTeam coachTeam) =>
         team.ListPlayers.Sum(p => p.getContractOfferedByTeam(coachTeam.Id)?.money ?? 0);
 
-    /// <summary>The need of one position: what its players' strength leaves of the position's total, at most 2.5.</summary>
+    /// <summary>
+    /// The need of one position: what its players' strength leaves of the position's total, at most 2.5; a position
+    /// that would start a player rated no better than a weakened fill-in needs at least 1.5.
+    /// </summary>
     public double calculateTeamNeedsForPlayersAtPosition(List<FootballPlayer> players, double needTotal)
     {
         if (players.Count == 0)
@@ -542,8 +551,9 @@ public sealed partial class FootballTeam : SportsTeam
             return EmptyPositionNeed;
         }
 
-        double value = players.Sum(p => p.IsUserFranchisePlayer() ? FranchisePlayerNeedValue : p.GetPlayerRating());
-        return Math.Min(MaxPositionNeed, (needTotal - value) / 100);
+        double value = players.Sum(NeedValueOf);
+        var need = Math.Min(MaxPositionNeed, (needTotal - value) / 100);
+        return StartsAWeakPlayer(players) ? Math.Max(need, WeakStarterNeed) : need;
     }
 
     /// <summary>An AI team's offseason extension offers to its soon-expiring stars, within its extension budget.</summary>
@@ -630,6 +640,31 @@ public sealed partial class FootballTeam : SportsTeam
 
         PointsScored = 0;
         PointsAllowed = 0;
+    }
+
+    private static int NeedValueOf(FootballPlayer player) => player.IsUserFranchisePlayer() ? FranchisePlayerNeedValue : player.GetPlayerRating();
+
+    // The sum alone let a weakened fill-in start for years: receivers at 85, 60 and 60 make 205 of the 200 a
+    // position needs, so no team ever looked for another, and such fill-ins piled up among the league's starters
+    // (none in a created league, 8 to 21 of its 96 starting receivers from the fifth year), easing its catches and
+    // points year after year. Every position, not the backs and receivers alone: with those alone the weak starters
+    // left at the lines and in the defence let the points rise instead, by more than a tenth over twenty years in
+    // three leagues of eighteen.
+    private static bool StartsAWeakPlayer(List<FootballPlayer> players)
+    {
+        var starters = GetRequireNumberOfPlayersAtPositionOnField(players[0].playerPosition);
+        var better = 0;
+        foreach (var player in players)
+        {
+            if (NeedValueOf(player) > FootballPlayer.WeakFillInRating && ++better == starters)
+            {
+                return false;
+            }
+        }
+
+        // Fewer players above a fill-in's rating than starters, so one at or below it starts: unless the position is
+        // short of starters altogether, which the sum already weighs as missing strength.
+        return players.Count > better;
     }
 
     private static Pair<string, double> NeedPair(int position, double need) => new(FootballPlayer.PositionCodeText(position), need);

@@ -69,9 +69,58 @@ public sealed class FootballTeamRulesTests : IDisposable
         string[] empty = ["0", "1", "2", "3", "5", "6", "7", "10", "11", "12", "13", "14", "16"];
         Assert.Equal(["4", "15", .. empty], needs.Select(n => n.Item1));
         Assert.Equal(-0.1, needs[0].Item2, 9);
-        Assert.Equal((140 - kicker.GetPlayerRating()) / 100.0, needs[1].Item2, 9);
+        // A kicker without a kick behind him starts rated below a weakened fill-in: his need is at least 1.5.
+        Assert.True(kicker.GetPlayerRating() <= 60);
+        Assert.Equal(Math.Max(1.5, (140 - kicker.GetPlayerRating()) / 100.0), needs[1].Item2, 9);
         Assert.All(needs.Skip(2), need => Assert.Equal(2, need.Item2));
         Assert.Equal(2, team.calculateTeamNeedsForPlayersAtPosition([], 200));
+    }
+
+    // A receiver with 45 catches in 100 targets is rated 60, a weakened fill-in's rating; with 47 he is rated 61.
+    [Theory]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 75, 75, 45 }, false)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 75, 45, 45 }, true)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 45, 75 }, true)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 75, 47 }, false)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 75 }, false)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, new[] { 45 }, true)]
+    [InlineData(FootballPlayer.POSITION_GUARD, new[] { 90, 90, 52 }, false)]
+    [InlineData(FootballPlayer.POSITION_GUARD, new[] { 90, 52, 52 }, true)]
+    [InlineData(FootballPlayer.POSITION_SAFETY, new[] { 40, 40 }, true)]
+    public void A_position_that_would_start_a_player_rated_as_a_fill_in_needs_at_least_one_and_a_half(int position, int[] counters, bool startsWeak)
+    {
+        var players = counters.Select(n => position switch
+        {
+            FootballPlayer.POSITION_WIDE_RECEIVER => FootballPlayers.Receiver(n),
+            FootballPlayer.POSITION_GUARD => FootballPlayers.Lineman(position, n, n),
+            _ => FootballPlayers.Defender(position, n, n),
+        }).ToList();
+        var starters = players.OrderByDescending(p => p.GetPlayerRating()).Take(FootballTeam.GetRequireNumberOfPlayersAtPositionOnField(position));
+        Assert.Equal(startsWeak, starters.Any(p => p.GetPlayerRating() <= 60));
+        var bySum = Math.Min(2.5, (200 - players.Sum(p => p.GetPlayerRating())) / 100.0);
+
+        var need = new FootballTeam { ListPlayers = players }.calculateTeamNeedsForPlayersAtPosition(players, 200);
+
+        Assert.Equal(startsWeak ? Math.Max(1.5, bySum) : bySum, need, 9);
+    }
+
+    [Fact]
+    public void A_generated_roster_that_would_start_weakened_receivers_needs_receivers_though_their_sum_is_nearly_full()
+    {
+        for (var seed = 1; seed <= 20; seed++)
+        {
+            RandomExtension.Seed(seed);
+            var team = new FootballTeam();
+            team.GenerateTeam([], null, false, null);
+            var receivers = team.ListPlayers.Where(p => p.playerPosition == FootballPlayer.POSITION_WIDE_RECEIVER).OrderByDescending(p => p.GetPlayerRating()).ToList();
+            var fillIns = Enumerable.Range(0, 2).Select(_ => FootballPlayer.generatePlayer("Fill", FootballPlayer.POSITION_WIDE_RECEIVER, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0.85)).ToList();
+            fillIns.ForEach(p => p.MakeReallyBad());
+            team.ListPlayers.RemoveAll(p => receivers.Skip(1).Contains(p));
+            team.ListPlayers.AddRange(fillIns);
+            Assert.True(receivers[0].GetPlayerRating() + fillIns.Sum(p => p.GetPlayerRating()) > 150, $"seed {seed}: the sum alone sees half a receiver missing at most");
+
+            Assert.Equal(1.5, team.listTeamNeeds.Single(need => need.Item1 == "6").Item2);
+        }
     }
 
     [Fact]
