@@ -49,7 +49,7 @@ public sealed class DataSaverTests : IDisposable
 
         Saver.Save("PREFS_SEASON", new SampleRecord { Name = "first", Value = 1 }, true);
         var firstBytes = File.ReadAllBytes(file);
-        Assert.Equal([file], Directory.GetFiles(_root.Folder("Save_" + SlotA)));
+        Assert.Equal([file], Directory.GetFiles(_root.Folder("Save_" + SlotA)).Where(name => !Path.GetFileName(name).StartsWith(SaveJournal.FileName, StringComparison.Ordinal)));
 
         Saver.Save("PREFS_SEASON", new SampleRecord { Name = "second", Value = 2 }, true);
 

@@ -166,7 +166,7 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
     {
         var killed = RunSim(sim, root, step, ["season", .. sport, "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--seasons", seasons.ToString(CultureInfo.InvariantCulture)]);
         Assert.True(killed.ExitCode != 0, $"The run to be killed at step {step} ended by itself.");
-        var insideCommit = Directory.EnumerateFiles(root, SaveJournal.FileName, SearchOption.AllDirectories).Any();
+        var insideCommit = Directory.EnumerateFiles(root, SaveJournal.FileName + "*", SearchOption.AllDirectories).Any();
         var newFilesLeft = Directory.EnumerateFiles(root, "*" + SaveManager.RecordExtension + SaveManager.TemporaryExtension, SearchOption.AllDirectories).Any();
         var (foundAt, broken) = Continue(sim, root, sport);
         return new KillResult(step, insideCommit, newFilesLeft, foundAt, broken);
