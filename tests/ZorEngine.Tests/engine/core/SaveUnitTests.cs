@@ -32,16 +32,16 @@ public sealed class SaveUnitTests : IDisposable
     }
 
     /// <summary>
-    /// Steps of the unit's commit: the journal's new file, its rename, then five records written and moved (two of
+    /// Steps of the unit's commit: the journal's new file, its rename, then five records written in place (two of
     /// the slot, their copies in its mirror, the global record) and two deleted (the record and its mirror copy);
     /// then, at a checkpoint, the flush of the written records and the journal's drop.
     /// </summary>
     public static TheoryData<int> CommitSteps => [.. Enumerable.Range(1, CommitAndCheckpointSteps)];
 
-    /// <summary>Steps of the replay of the unit's journal: five records written and moved, two deleted, the journal dropped.</summary>
-    public static TheoryData<int> ReplaySteps => [.. Enumerable.Range(1, 13)];
+    /// <summary>Steps of the replay of the unit's journal: five records written, two deleted, the journal dropped.</summary>
+    public static TheoryData<int> ReplaySteps => [.. Enumerable.Range(1, 8)];
 
-    private const int CommitAndCheckpointSteps = 16;
+    private const int CommitAndCheckpointSteps = 11;
 
     // The global records hold the device's online login key: no other account of the machine may read them.
     [Fact]
@@ -146,7 +146,7 @@ public sealed class SaveUnitTests : IDisposable
 
         Assert.Equal(CommitAndCheckpointSteps, steps.Count);
         Assert.Equal(["write", "journal"], steps[..2]);
-        Assert.Equal(["delete", "delete", "move", "move", "move", "move", "move", "write", "write", "write", "write", "write"], steps[2..^2].Order(StringComparer.Ordinal));
+        Assert.Equal(["delete", "delete", "write", "write", "write", "write", "write"], steps[2..^2].Order(StringComparer.Ordinal));
         Assert.Equal(["flush", "drop"], steps[^2..]);
         Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
     }
@@ -374,7 +374,7 @@ public sealed class SaveUnitTests : IDisposable
         File.WriteAllBytes(Path.Combine(backupFolder, "PREFS_PLAYER" + SaveManager.RecordExtension), [9]);
         File.WriteAllBytes(Path.Combine(mirror, "PREFS_SEASON" + SaveManager.RecordExtension), [4]);
         File.WriteAllBytes(season, [1, 2, 3]);
-        Assert.True(File.Exists(season + SaveManager.TemporaryExtension + SaveManager.BackupExtension));
+        File.WriteAllBytes(season + SaveManager.TemporaryExtension + SaveManager.BackupExtension, SaveRecordCodec.Encode("PREFS_SEASON", "season later"));
         Assert.Equal(SlotRestorePoint.None, _root.Saver.RestoreLastGoodBackup(Slot));
         Assert.Equal([1, 2, 3], File.ReadAllBytes(season));
     }
@@ -395,7 +395,7 @@ public sealed class SaveUnitTests : IDisposable
         // One changed record, with its copy in the slot's mirror: the two are written and moved under a journal;
         // the unchanged records are not written.
         Assert.Equal(["write", "journal"], steps[..2]);
-        Assert.Equal(["move", "move", "write", "write"], steps[2..].Order(StringComparer.Ordinal));
+        Assert.Equal(["write", "write"], steps[2..]);
 
         var season = _root.RecordFile("Save_" + Slot, "PREFS_SEASON");
         File.WriteAllBytes(season, [1, 2, 3]);
@@ -403,21 +403,28 @@ public sealed class SaveUnitTests : IDisposable
         Assert.Equal("season before", OnDisk()["PREFS_SEASON"]);
     }
 
+    // The journal covers a record it replaces: no previous copy is kept beside it, and one left from before goes.
+    // A record replaced alone, with no journal, keeps its previous copy.
     [Fact]
-    public void A_replaced_record_keeps_its_previous_copy_beside_it_in_the_slot_and_none_in_the_mirror()
+    public void Only_a_record_replaced_alone_keeps_its_previous_copy_beside_it()
     {
         var slot = _root.Folder("Save_" + Slot);
         var mirror = _root.Folder("Save_" + Slot + DataSaver.MirrorFolderSuffix);
         var previousCopy = "PREFS_SEASON" + SaveManager.RecordExtension + SaveManager.TemporaryExtension + SaveManager.BackupExtension;
-
-        // A mirror written before keeps a previous copy; the next replacement takes it away.
+        File.WriteAllBytes(Path.Combine(slot, previousCopy), [7]);
         File.WriteAllBytes(Path.Combine(mirror, previousCopy), [7]);
+
         _root.Saver.Save("PREFS_SEASON", "season later", true);
 
         Assert.Equal(File.ReadAllBytes(Path.Combine(mirror, "PREFS_SEASON" + SaveManager.RecordExtension)), File.ReadAllBytes(Path.Combine(slot, "PREFS_SEASON" + SaveManager.RecordExtension)));
-        Assert.True(File.Exists(Path.Combine(slot, previousCopy)));
+        Assert.Empty(Directory.GetFiles(slot, "*" + SaveManager.BackupExtension));
         Assert.Empty(Directory.GetFiles(mirror, "*" + SaveManager.BackupExtension));
         Assert.Equal("season later", _root.Saver.Load<string>("PREFS_SEASON", true));
+
+        var before = File.ReadAllBytes(_root.RecordFile("Save", "PREFS_GAME_SAVES"));
+        _root.Saver.Save("PREFS_GAME_SAVES", "list later", false);
+        Assert.Equal(before, File.ReadAllBytes(_root.RecordFile("Save", "PREFS_GAME_SAVES") + SaveManager.TemporaryExtension + SaveManager.BackupExtension));
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
     }
 
     [Fact]

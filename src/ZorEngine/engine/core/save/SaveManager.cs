@@ -236,6 +236,7 @@ public sealed class SaveManager
             {
                 Checkpoint();
             }
+
         }
     }
 
@@ -777,7 +778,10 @@ public sealed class SaveManager
         return digits.Length is > 0 and <= 18 && !digits.ContainsAnyExcept("0123456789") ? long.Parse(digits, System.Globalization.CultureInfo.InvariantCulture) : null;
     }
 
-    // A committed unit's record, put in place without a flush: its journal holds its bytes until a checkpoint.
+    // A committed unit's record, written over its file in place and not flushed: its journal holds its bytes, and
+    // a stop or a loss of power in the middle is mended from it. In place, a record's blocks are reused rather than
+    // freed and taken anew, which is what makes the file system's own commits slow; and the journal already covers
+    // the record, so it keeps no previous copy beside it.
     private void PutInPlace(StagedRecord record)
     {
         var path = RecordPath(record.Folder, record.Key);
@@ -792,10 +796,21 @@ public sealed class SaveManager
                 return;
             }
 
-            WriteSuccessor(path, record.Bytes, flushToDisk: false);
-            MoveIntoPlace(path);
+            Step("write");
+            WriteInPlace(path, record.Bytes, flushToDisk: false);
+            DeleteIfFile(PreviousCopyPath(path));
             Remember(path, record.Bytes);
         }
+    }
+
+    private static void WriteInPlace(string path, byte[] bytes, bool flushToDisk)
+    {
+        var options = NewFileOptions();
+        options.Mode = FileMode.OpenOrCreate;
+        using var stream = new FileStream(path, options);
+        stream.Write(bytes);
+        stream.SetLength(bytes.Length);
+        stream.Flush(flushToDisk);
     }
 
     // Whatever stands at the record's name now: the unit's file, or a later unit's, whose own journal still stands.
@@ -883,10 +898,10 @@ public sealed class SaveManager
                 return;
             }
 
+            Step("write");
             Directory.CreateDirectory(DetermineSavePath(folderName));
-            DeleteIfFile(path + TemporaryExtension);
-            WriteSuccessor(path, bytes, flushToDisk: true);
-            MoveIntoPlace(path);
+            WriteInPlace(path, bytes, flushToDisk: true);
+            DeleteIfFile(PreviousCopyPath(path));
         }
     }
 
