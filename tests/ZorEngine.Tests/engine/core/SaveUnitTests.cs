@@ -403,6 +403,45 @@ public sealed class SaveUnitTests : IDisposable
         Assert.Equal("season before", OnDisk()["PREFS_SEASON"]);
     }
 
+    // A new scene's store takes over the root while the journals of the one it replaces still stand.
+    [Theory]
+    [InlineData("alone")]
+    [InlineData("in a unit")]
+    public void A_store_taking_over_the_root_finishes_the_journals_it_finds_before_its_first_write(string how)
+    {
+        using (var unit = _root.Saver.BeginUnit("test"))
+        {
+            WriteUnit();
+            unit.Commit();
+        }
+
+        Assert.NotEmpty(Directory.GetFiles(_root.Root, SaveJournal.FileName + ".*", SearchOption.AllDirectories));
+        var next = new DataSaver(_root.Root);
+        next.SetCurrentGameId(Slot);
+        if (how == "alone")
+        {
+            next.Save("PREFS_GAME_SAVES", "list later", false);
+        }
+        else
+        {
+            using var unit = next.BeginUnit("later");
+            next.Save("PREFS_GAME_SAVES", "list later", false);
+            next.Save("PREFS_SEASON", "season later", true);
+            unit.Commit();
+        }
+
+        var started = new DataSaver(_root.Root);
+        started.Init();
+        var expected = After();
+        expected["PREFS_GAME_SAVES"] = "list later";
+        if (how != "alone")
+        {
+            expected["PREFS_SEASON"] = "season later";
+        }
+
+        Assert.Equal(expected, OnDisk(started));
+    }
+
     // The journal covers a record it replaces: no previous copy is kept beside it, and one left from before goes.
     // A record replaced alone, with no journal, keeps its previous copy.
     [Fact]

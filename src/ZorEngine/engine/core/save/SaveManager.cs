@@ -45,6 +45,11 @@ public sealed class SaveManager
     private readonly List<PendingJournal> _pending = [];
     private long _nextJournal;
 
+    // Whether this store has finished the journals it found under the root. A store that replaces another on the
+    // same root (a new scene's) may find that one's journals standing: they are finished before its first write,
+    // or the next start would put their older records back over what it wrote.
+    private bool _rootSettled;
+
     /// <summary>The files under the save root resolved from the given folder as <see cref="ResolveRoot"/> does.</summary>
     public SaveManager(string? root = null)
     {
@@ -127,6 +132,7 @@ public sealed class SaveManager
         lock (_journalGate)
         {
             // A journal still standing would write its older copy of this record again at the next start.
+            SettleRoot();
             Checkpoint();
             WriteFlushed(folderName, key, bytes);
         }
@@ -206,6 +212,7 @@ public sealed class SaveManager
     {
         lock (_journalGate)
         {
+            SettleRoot();
             var records = held.Where(record => record.Bytes == null ? HasFiles(record) : !IsUnchanged(RecordPath(record.Folder, record.Key), record.Bytes)).ToList();
             if (records.Count == 0)
             {
@@ -249,6 +256,12 @@ public sealed class SaveManager
     {
         lock (_journalGate)
         {
+            if (!_rootSettled)
+            {
+                RecoverUnits();
+                return;
+            }
+
             if (_pending.Count == 0)
             {
                 return;
@@ -290,6 +303,7 @@ public sealed class SaveManager
     {
         lock (_journalGate)
         {
+            _rootSettled = true;
             Checkpoint();
             var root = BaseSavePath;
             if (!Directory.Exists(root))
@@ -338,6 +352,14 @@ public sealed class SaveManager
                 Logger.LogError("The saves recorded in the journals under " + root + " could not be finished");
                 Logger.LogException(e);
             }
+        }
+    }
+
+    private void SettleRoot()
+    {
+        if (!_rootSettled)
+        {
+            RecoverUnits();
         }
     }
 
@@ -401,6 +423,7 @@ public sealed class SaveManager
         lock (_journalGate)
         {
             // A journal still standing would bring the record back at the next start.
+            SettleRoot();
             Checkpoint();
             DeleteNow(DetermineSavePath(folderName) + DetermineSaveFileName(fileName));
         }
