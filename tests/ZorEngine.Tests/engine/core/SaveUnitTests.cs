@@ -32,7 +32,7 @@ public sealed class SaveUnitTests : IDisposable
     }
 
     /// <summary>
-    /// Steps of the unit's commit: the journal's new file, its rename, then five records written in place (two of
+    /// Steps of the unit's commit: the journal written and flushed, then five records written in place (two of
     /// the slot, their copies in its mirror, the global record) and two deleted (the record and its mirror copy);
     /// then, at a checkpoint, the flush of the written records and the journal's drop.
     /// </summary>
@@ -41,7 +41,7 @@ public sealed class SaveUnitTests : IDisposable
     /// <summary>Steps of the replay of the unit's journal: five records written, two deleted, the journal dropped.</summary>
     public static TheoryData<int> ReplaySteps => [.. Enumerable.Range(1, 8)];
 
-    private const int CommitAndCheckpointSteps = 11;
+    private const int CommitAndCheckpointSteps = 10;
 
     // The global records hold the device's online login key: no other account of the machine may read them.
     [Fact]
@@ -129,7 +129,7 @@ public sealed class SaveUnitTests : IDisposable
 
         Assert.Equal(journalWritten ? After() : Before(), OnDisk(next));
         Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
-        Assert.True(step <= 2 ? !journalWritten : journalWritten, $"step {step}");
+        Assert.True(step <= 1 ? !journalWritten : journalWritten, $"step {step}");
     }
 
     [Fact]
@@ -145,8 +145,8 @@ public sealed class SaveUnitTests : IDisposable
         }
 
         Assert.Equal(CommitAndCheckpointSteps, steps.Count);
-        Assert.Equal(["write", "journal"], steps[..2]);
-        Assert.Equal(["delete", "delete", "write", "write", "write", "write", "write"], steps[2..^2].Order(StringComparer.Ordinal));
+        Assert.Equal("journal", steps[0]);
+        Assert.Equal(["delete", "delete", "write", "write", "write", "write", "write"], steps[1..^2].Order(StringComparer.Ordinal));
         Assert.Equal(["flush", "drop"], steps[^2..]);
         Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
     }
@@ -194,41 +194,47 @@ public sealed class SaveUnitTests : IDisposable
     }
 
     [Fact]
-    public void The_journal_carries_every_record_of_the_unit_and_takes_its_name_before_any_record_is_touched()
+    public void The_journal_carries_every_record_of_the_unit_and_is_whole_before_any_record_is_touched()
     {
         var folder = _root.Folder("Save_" + Slot);
         var mirror = "Save_" + Slot + DataSaver.MirrorFolderSuffix;
-        var checkedAtCommit = false;
+
+        // The first step past the journal stops, and so does every one after it on the other threads.
+        var committed = false;
         SaveManager.StepProbe = name =>
         {
-            if (name != "journal")
+            if (committed)
             {
-                return;
+                throw new StoppedHere();
             }
 
-            var journal = Assert.Single(Directory.GetFiles(folder, SaveJournal.FileName + ".*" + SaveManager.TemporaryExtension));
-            var read = SaveRecordCodec.Decode<SaveJournal>(File.ReadAllBytes(journal), SaveJournal.Key);
-            var written = read.Entries.Where(entry => entry.Written).ToDictionary(entry => (entry.Folder, entry.Key), entry => SaveRecordCodec.Decode<string>(read.Contents![entry.Content], entry.Key));
-            Assert.Equal(
-                new Dictionary<(string, string), string>
-                {
-                    [("Save_" + Slot, "PREFS_SEASON")] = "season after", [("Save_" + Slot, "PREFS_GAMEDAY1")] = "day after", [("Save", "PREFS_GAME_SAVES")] = "list after",
-                    [(mirror, "PREFS_SEASON")] = "season after", [(mirror, "PREFS_GAMEDAY1")] = "day after",
-                },
-                written);
-            Assert.Equal(["PREFS_PLAYER", "PREFS_PLAYER"], read.Entries.Where(entry => !entry.Written).Select(entry => entry.Key));
-
-            // A slot's record and its mirror copy share their bytes in the journal.
-            Assert.Equal(3, read.Contents!.Count);
-            Assert.Equal(Before(), OnDisk());
-            Assert.Empty(Directory.GetFiles(_root.Root, "*" + SaveManager.RecordExtension + SaveManager.TemporaryExtension, SearchOption.AllDirectories));
-            checkedAtCommit = true;
-            throw new StoppedHere();
+            committed = name == "journal";
         };
-        var next = StopInCommitAndStartAgain();
+        var unit = _root.Saver.BeginUnit("test");
+        WriteUnit();
+        Assert.Throws<StoppedHere>(unit.Commit);
+        SaveManager.StepProbe = null;
 
-        Assert.True(checkedAtCommit);
-        Assert.Equal(Before(), OnDisk(next));
+        var journal = Assert.Single(Directory.GetFiles(folder, SaveJournal.FileName + ".*"));
+        var read = SaveRecordCodec.Decode<SaveJournal>(File.ReadAllBytes(journal), SaveJournal.Key);
+        var written = read.Entries.Where(entry => entry.Written).ToDictionary(entry => (entry.Folder, entry.Key), entry => SaveRecordCodec.Decode<string>(read.Contents![entry.Content], entry.Key));
+        Assert.Equal(
+            new Dictionary<(string, string), string>
+            {
+                [("Save_" + Slot, "PREFS_SEASON")] = "season after", [("Save_" + Slot, "PREFS_GAMEDAY1")] = "day after", [("Save", "PREFS_GAME_SAVES")] = "list after",
+                [(mirror, "PREFS_SEASON")] = "season after", [(mirror, "PREFS_GAMEDAY1")] = "day after",
+            },
+            written);
+        Assert.Equal(["PREFS_PLAYER", "PREFS_PLAYER"], read.Entries.Where(entry => !entry.Written).Select(entry => entry.Key));
+
+        // A slot's record and its mirror copy share their bytes in the journal; no record was touched yet.
+        Assert.Equal(3, read.Contents!.Count);
+        Assert.Equal(Before(), OnDisk());
+
+        var next = new DataSaver(_root.Root);
+        next.Init();
+        next.SetCurrentGameId(Slot);
+        Assert.Equal(After(), OnDisk(next));
         Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
     }
 
@@ -394,8 +400,7 @@ public sealed class SaveUnitTests : IDisposable
 
         // One changed record, with its copy in the slot's mirror: the two are written and moved under a journal;
         // the unchanged records are not written.
-        Assert.Equal(["write", "journal"], steps[..2]);
-        Assert.Equal(["write", "write"], steps[2..]);
+        Assert.Equal(["journal", "write", "write"], steps);
 
         var season = _root.RecordFile("Save_" + Slot, "PREFS_SEASON");
         File.WriteAllBytes(season, [1, 2, 3]);

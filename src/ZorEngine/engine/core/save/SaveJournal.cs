@@ -6,9 +6,9 @@ namespace ZorEngine20;
 /// One committing unit's records. A journal that reads whole means the unit is committed; one that does not
 /// means it never committed, and the slot is exactly as before the unit.
 /// </summary>
-// A journal carries its records' bytes (Contents): it is the one file a commit flushes, and its rename commits
-// the unit. The record files are then written and moved into place without flushes of their own, so the journal
-// stays, and is replayed by the next start, until a checkpoint has flushed them. Journals are numbered across the
+// A journal carries its records' bytes (Contents): it is the one file a commit flushes, and the unit is committed
+// once it is whole on the disk. The record files are then written over in place without flushes of their own, so
+// the journal stays, and is replayed by the next start, until a checkpoint has flushed them. Journals are numbered across the
 // save root (FileName, a dot, the number) and replayed in that order.
 // An older build wrote one journal per folder under FileName alone, without Contents (null when read): its
 // entries name new files flushed beside their records, which the next start moves into place.

@@ -202,9 +202,9 @@ public sealed class SaveManager
 
     /// <summary>
     /// Writes the records of one unit of work so that a stop at any moment leaves them all as before or all as
-    /// after: the unit's journal, which carries every record's bytes, is written and flushed alone, and its rename
-    /// commits the unit; then the record files are written and moved into place without flushes of their own. The
-    /// journal stays, and the next start replays it, until a checkpoint has flushed those files.
+    /// after: the unit's journal, which carries every record's bytes, is written and flushed alone, which commits the
+    /// unit; then the record files are written over in place without flushes of their own. The journal stays, and
+    /// the next start replays it, until a checkpoint has flushed those files.
     /// </summary>
     // A record saved unchanged is left out, and so is the deletion of a record that has no file: each would only
     // add files, flushes or journal entries to the commit.
@@ -236,7 +236,7 @@ public sealed class SaveManager
             var journal = WriteJournal(records, journalFolder);
             _pending.Add(journal);
 
-            // Past the journal's rename the records may be put in place in any order: the journal covers them all.
+            // Past the journal the records may be put in place in any order: it covers them all.
             AllAtOnce(records, PutInPlace);
             journal.InPlace = true;
             if (_pending.Sum(pending => pending.Bytes) > CheckpointBytes)
@@ -320,17 +320,7 @@ public sealed class SaveManager
             var journals = new List<(long Number, string Path)>();
             foreach (var file in folders.SelectMany(Directory.EnumerateFiles))
             {
-                if (file.EndsWith(SaveJournal.FileName + TemporaryExtension, StringComparison.Ordinal))
-                {
-                    continue;
-                }
-
-                if (Path.GetFileName(file).StartsWith(SaveJournal.FileName + ".", StringComparison.Ordinal) && file.EndsWith(TemporaryExtension, StringComparison.Ordinal))
-                {
-                    // A journal never renamed: its unit never committed, and wrote nothing else.
-                    DeleteIfFile(file);
-                }
-                else if (JournalNumber(file) is { } number)
+                if (JournalNumber(file) is { } number)
                 {
                     journals.Add((number, file));
                 }
@@ -725,8 +715,7 @@ public sealed class SaveManager
         }
     }
 
-    // The journal's new file is the one file of the unit flushed to the disk; its rename commits the unit. A stop
-    // before the rename leaves that new file only, which the next start drops.
+    // The journal is the one file of the unit flushed to the disk, and the unit is committed once it is whole there.
     private PendingJournal WriteJournal(IReadOnlyList<StagedRecord> records, string journalFolder)
     {
         var contents = new List<byte[]>();
@@ -753,21 +742,12 @@ public sealed class SaveManager
 
         var number = NextJournalNumber();
         var path = DetermineSavePath(journalFolder) + SaveJournal.FileName + "." + number.ToString("D10", System.Globalization.CultureInfo.InvariantCulture);
-        Step("write");
-        try
-        {
-            WriteJournalFile(path, bytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The unit did not commit: its journal's new file must not outlive it.
-            DeleteIfFile(path + TemporaryExtension);
-            throw;
-        }
-
-        // From this rename on, the unit is committed.
+        // The unit is committed once the journal is whole on the disk: the records are written over in place after
+        // it, so its name must be there as well as its bytes, and the flush of a newly made file gives both. A stop
+        // in the middle of the write leaves a journal that does not read whole, which the next start drops.
         Step("journal");
-        File.Move(path + TemporaryExtension, path, overwrite: true);
+        WriteJournalFile(path, bytes);
+
         _nextJournal = number + 1;
         var written = records.Where(record => record.Bytes != null).Select(record => RecordPath(record.Folder, record.Key)).ToList();
         return new PendingJournal(path, written, bytes.Length);
@@ -970,12 +950,26 @@ public sealed class SaveManager
         }
     }
 
-    // The journal's new file only: it names the unit's records, but commits nothing until it is renamed.
+    // A journal's number is never taken twice: a file already under it is another's, and is left alone.
     private static void WriteJournalFile(string path, byte[] bytes)
     {
-        using var stream = new FileStream(path + TemporaryExtension, NewFileOptions());
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        var options = NewFileOptions();
+        options.Mode = FileMode.CreateNew;
+        var stream = new FileStream(path, options);
+        try
+        {
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The unit did not commit: its unfinished journal must not outlive it.
+            DeleteIfFile(path);
+            throw;
+        }
     }
 
     // Safe to repeat: a file already moved has no ".tmp" left, a record already deleted is not there.
