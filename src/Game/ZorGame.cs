@@ -252,6 +252,8 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
             return;
         }
 
+        _redraw.Drawn();
+
         // The script steps with the frames Myra reads input in, so that no press or release falls between two.
         _script?.Advance();
         _frameCounter?.BeginDraw();

@@ -7,10 +7,10 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "baseball-season [--rounds R]": R rounds, each a new 30-club league played from its first day to its champion
+/// "baseball-season [--rounds R] [--records]": R rounds, each a new 30-club league played from its first day to its champion
 /// twice over, once by the season's day step alone (nothing saved but the playoff days it schedules) and once through
 /// the facade saving every day as the home screen does; prints the min and median of both, and the largest played
-/// game-day record.
+/// game-day record; with --records, the season record's breakdown at the first league's creation and end.
 /// </summary>
 internal static class BaseballSeasonRun
 {
@@ -35,6 +35,11 @@ internal static class BaseballSeasonRun
             for (var round = 0; round <= rounds; round++)
             {
                 var (season, coachId) = NewLeague(session);
+                if (round == 0 && args.Contains("--records"))
+                {
+                    RecordBreakdown.PrintSeason(season);
+                }
+
                 var clock = Stopwatch.StartNew();
                 while (!season.IsSeasonComplete())
                 {
@@ -51,6 +56,11 @@ internal static class BaseballSeasonRun
                 }
 
                 var savedSeconds = clock.Elapsed.TotalSeconds;
+                if (round == 0 && args.Contains("--records"))
+                {
+                    RecordBreakdown.PrintSeason(season);
+                }
+
                 largestDay = Math.Max(largestDay, LargestGameDay(root));
                 if (round > 0)
                 {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using MessagePack;
+using MessagePack.Formatters;
 using ZorEngine20.Models.Football.History;
 
 namespace ZorEngine20.Bench;
@@ -41,10 +42,52 @@ internal static class RecordBreakdown
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"season record: {whole / 1024.0:F1} KiB; teams {teams / 1024.0:F1}, free agents {freeAgents / 1024.0:F1}, the rest {(whole - teams - freeAgents) / 1024.0:F1}; {players.Count} players, {players.Sum(Size) / (double)Math.Max(1, players.Count):F0} bytes a player"));
         var heaviest = MembersOf(typeof(FootballPlayer))
-            .Select(member => (member.Name, Bytes: players.Sum(player => Size(ValueOf(member, player)))))
+            .Select(member => (member.Name, Bytes: players.Sum(player => MemberSize(member, player))))
             .OrderByDescending(member => member.Bytes)
             .Take(8);
         Console.WriteLine("  heaviest player members: " + string.Join(", ", heaviest.Select(m => string.Create(CultureInfo.InvariantCulture, $"{m.Name} {m.Bytes / 1024.0:F1} KiB"))));
+    }
+
+    /// <summary>The baseball season record as <see cref="PrintSeason(FootballSeason)"/> prints football's, members of both player kinds.</summary>
+    public static void PrintSeason(Models.Baseball.BaseballSeason season)
+    {
+        var players = season.ListTeams.Concat(season.freeAgentsTeam is { } pool ? [pool] : []).SelectMany(team => team.listBatters.Cast<Models.Game.SportsPlayer>().Concat(team.listPitchers)).ToList();
+        var whole = Size(season);
+        var teams = Size(season.ListTeams);
+        var freeAgents = Size(season.freeAgentsTeam);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"baseball season record: {whole / 1024.0:F1} KiB; teams {teams / 1024.0:F1}, free agents {freeAgents / 1024.0:F1}, the rest {(whole - teams - freeAgents) / 1024.0:F1}; {players.Count} players, {players.Sum(p => Size<Models.Game.SportsPlayer>(p)) / (double)Math.Max(1, players.Count):F0} bytes a player written alone"));
+        var heaviest = players.SelectMany(player => MembersOf(player.GetType()).Select(member => (member.Name, Bytes: MemberSize(member, player))))
+            .GroupBy(member => member.Name, (name, sizes) => (Name: name, Bytes: sizes.Sum(s => s.Bytes)))
+            .OrderByDescending(member => member.Bytes)
+            .Take(16);
+        Console.WriteLine("  heaviest player members: " + string.Join(", ", heaviest.Select(m => string.Create(CultureInfo.InvariantCulture, $"{m.Name} {m.Bytes / 1024.0:F1} KiB"))));
+    }
+
+    // A member with a formatter of its own is measured as that formatter writes it.
+    private static long MemberSize(MemberInfo member, object record)
+    {
+        var value = ValueOf(member, record);
+        if (member.GetCustomAttribute<MessagePackFormatterAttribute>() is not { } own)
+        {
+            return Size(value);
+        }
+
+        return Activator.CreateInstance(own.FormatterType) switch
+        {
+            IMessagePackFormatter<double> numbers => Written(numbers, (double)value!),
+            IMessagePackFormatter<string?> texts => Written(texts, (string?)value),
+            _ => Size(value),
+        };
+    }
+
+    private static long Written<T>(IMessagePackFormatter<T> formatter, T value)
+    {
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        var writer = new MessagePackWriter(buffer);
+        formatter.Serialize(ref writer, value, SaveFormat.Options);
+        writer.Flush();
+        return buffer.WrittenCount;
     }
 
     private static IEnumerable<MemberInfo> MembersOf(Type type) =>

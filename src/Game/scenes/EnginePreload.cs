@@ -5,8 +5,8 @@ namespace Assets.Scripts.Scenes;
 /// <summary>
 /// The engine's facade with its authored data assets, taken on a worker from the start of the process while the
 /// window and its fonts are made: the first scene takes it once, instead of making it before its first frame. The
-/// facade reads the few assets it reads at once there and the others on their first use; this changes nothing but
-/// the facade they are read into, and any later scene takes its own again.
+/// stadium pair is read there, the other assets on their first use; this changes nothing but the facade they are
+/// read into, and any later scene takes its own again.
 /// </summary>
 public sealed class EnginePreload
 {
@@ -29,6 +29,18 @@ public sealed class EnginePreload
         {
             var engine = new ZorEngine();
             engine.LoadAssets(assets());
+
+            // The game never seeds the random source, so the stadium pair, whose records draw as they are read,
+            // waits for its first use like the others: it is read here, beside the window, as before.
+            try
+            {
+                _ = engine.StadiumChefData;
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // The scene's first use of the asset meets the same failure and reports it there.
+            }
+
             return engine;
         }));
     }

@@ -21,13 +21,11 @@ public sealed class EndSeasonScreenTests : IDisposable
 
     public EndSeasonScreenTests()
     {
-        EndSeasonScreen.HasSeenVictoryScreen = false;
         _rig.Session.CareerPlayer.RestartGame();
     }
 
     public void Dispose()
     {
-        EndSeasonScreen.HasSeenVictoryScreen = false;
         ZorEngine.RollOverStepProbe = null;
         OsTaskHelper.Clipboard = _originalClipboard;
         _rig.Session.CareerPlayer.RestartGame();
@@ -117,7 +115,7 @@ public sealed class EndSeasonScreenTests : IDisposable
         Run(() => victory.OnCloseClick());
 
         Assert.Same(finale, Top<EndSeasonScreen>());
-        Assert.True(EndSeasonScreen.HasSeenVictoryScreen);
+        Assert.True(_rig.Manager.HasSeenVictoryScreen);
         Assert.Null(Top<VictoryScreen>());
         Assert.Empty(_rig.Clock.Errors);
     }
@@ -309,7 +307,7 @@ public sealed class EndSeasonScreenTests : IDisposable
         Assert.True(home.OffseasonCard!.SceneObject.ActiveSelf);
         Assert.False(home.NextGameCard!.SceneObject.ActiveSelf);
         Assert.Null(Top<EndSeasonScreen>());
-        Assert.False(EndSeasonScreen.HasSeenVictoryScreen);
+        Assert.False(_rig.Manager.HasSeenVictoryScreen);
     }
 
     // The options a franchise is created with; the screens read them from the season.

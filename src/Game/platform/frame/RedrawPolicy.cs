@@ -6,6 +6,11 @@ namespace Assets.Scripts.Platform;
 /// few frames after, so that the layout settles; otherwise only now and then, for what changes on its own (a clock
 /// label, a caret). An idle screen so costs a few frames a second instead of sixty.
 /// </summary>
+/// <remarks>
+/// The frame loop may run several updates before one draw (it catches up after a slow frame, as after the first
+/// scene is built): only frames actually drawn count, told by <see cref="Drawn"/>, so that a change seen in the first
+/// of those updates is still drawn after the last one instead of waiting for the idle interval.
+/// </remarks>
 public sealed class RedrawPolicy
 {
     /// <summary>The longest time an idle screen goes without being drawn again.</summary>
@@ -17,7 +22,7 @@ public sealed class RedrawPolicy
     private int _settleLeft;
     private float _sinceDrawn = float.MaxValue;
 
-    /// <summary>Whether to draw this frame, told whether anything may have changed and the frame's seconds.</summary>
+    /// <summary>Whether to draw after this update, told whether anything may have changed and the update's seconds.</summary>
     public bool ShouldDraw(bool changed, float deltaSeconds)
     {
         _sinceDrawn += deltaSeconds;
@@ -26,13 +31,13 @@ public sealed class RedrawPolicy
             _settleLeft = SettleFrames;
         }
 
-        if (_settleLeft == 0 && _sinceDrawn < IdleRedrawSeconds)
-        {
-            return false;
-        }
+        return _settleLeft > 0 || _sinceDrawn >= IdleRedrawSeconds;
+    }
 
+    /// <summary>A frame was drawn: one settling frame less is owed, and the idle interval starts again.</summary>
+    public void Drawn()
+    {
         _settleLeft = Math.Max(0, _settleLeft - 1);
         _sinceDrawn = 0;
-        return true;
     }
 }

@@ -43,10 +43,6 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
 
     public const float GoodRankFade = 0.6f;
 
-    // Per process, not per screen: a back step from the victory screen builds no new state, and a restart during
-    // the same season end is allowed to celebrate again.
-    private static bool hasSeenVictoryScreen;
-
 
     public TeamHeaderVaved? TeamHeaderVaved { get; set; }
 
@@ -118,12 +114,6 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
     public SeasonEndSummary? Summary { get; private set; }
 
     public FootballTeam? CoachTeam => coachTeam;
-
-    internal static bool HasSeenVictoryScreen
-    {
-        get => hasSeenVictoryScreen;
-        set => hasSeenVictoryScreen = value;
-    }
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
@@ -290,7 +280,7 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
         var manager = RequireManager();
         manager.GoBack(false, null);
         manager.LoadScreen(HomeScreenKey, null, true);
-        hasSeenVictoryScreen = false;
+        manager.HasSeenVictoryScreen = false;
     }
 
     // True: the team changed; false: the player stays; null: nothing more happens now.
@@ -393,9 +383,10 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
             return;
         }
 
-        if (!hasSeenVictoryScreen && season?.PlayoffsChampionTeamId is { } champion && champion == coachTeam?.Id)
+        // Held by the stack, not by this screen: the back step from the victory screen shows this finale again.
+        if (!RequireManager().HasSeenVictoryScreen && season?.PlayoffsChampionTeamId is { } champion && champion == coachTeam?.Id)
         {
-            hasSeenVictoryScreen = true;
+            RequireManager().HasSeenVictoryScreen = true;
             StartRoutine(PushSoon(VictoryScreenKey));
         }
     }

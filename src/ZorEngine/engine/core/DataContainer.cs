@@ -69,7 +69,11 @@ public sealed partial class DataContainer : IDraftClassStore
     /// <summary>The session-map asset handed over by <see cref="Init"/>, read on first use; none before.</summary>
     public SessionMapMetadatas? SessionMapMetadatas => Volatile.Read(ref _sessionMapMetadatas)?.Value;
 
-    /// <summary>Keeps the start-up assets, then reads the reference data and creates the sport's narrative engines.</summary>
+    /// <summary>
+    /// Keeps the start-up assets, then reads the small reference data and creates the sport's narrative engines. The
+    /// team names and the inbox templates are read on first use: no screen before a new league or the first mail
+    /// needs them, and reading them draws nothing, so a seeded run draws the same numbers either way.
+    /// </summary>
     public void Init(EngineAsset<ScenarioMetadatas> scenarios, EngineAsset<SessionMapMetadatas> sessionMapMetadatas)
     {
         ArgumentNullException.ThrowIfNull(scenarios);
@@ -80,7 +84,6 @@ public sealed partial class DataContainer : IDraftClassStore
             _sessionMapMetadatas = sessionMapMetadatas;
         }
 
-        GetTeamData();
         GetPostmanEngine();
         GetPersonaEngine();
         GetPellamEngine();

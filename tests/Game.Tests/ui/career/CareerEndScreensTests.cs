@@ -22,7 +22,6 @@ public sealed class CareerEndScreensTests : IDisposable
 
     public CareerEndScreensTests()
     {
-        EndSeasonScreen.HasSeenVictoryScreen = false;
         _rig.Season.SetConfig(new FootballSeasonConfig { IsMyFranchisePlayerMode = true });
     }
 
@@ -30,7 +29,6 @@ public sealed class CareerEndScreensTests : IDisposable
 
     public void Dispose()
     {
-        EndSeasonScreen.HasSeenVictoryScreen = false;
         _rig.Dispose();
     }
 

@@ -58,10 +58,12 @@ public sealed class SettingsScreenTests : IDisposable
 
         screen.OnlineServerField.Text = typed;
         screen.OnBackClick();
-        _rig.Pump(screen.Pending);
 
-        Assert.Equal(kept, screen.GetGameSettings().OnlineServer);
+        // The toast is read before the save is pumped: each pumped frame moves the clock, and on a loaded machine
+        // the frames a save takes outlast the toast.
         Assert.Equal(refused, Toasts(screen).Contains(screen.GetString(SettingsScreen.OnlineServerInvalidKey)));
+        _rig.Pump(screen.Pending);
+        Assert.Equal(kept, screen.GetGameSettings().OnlineServer);
     }
 
     [Fact]

@@ -332,6 +332,9 @@ public sealed class BaseballPitcherTests : IDisposable
         // 0.9 hits an inning held batters to .218 against the .248 they are generated to hit.
         Assert.InRange(pitchers.Average(p => p.Hits / p.InitialInningsPlayed), 0.97, 1.01);
         Assert.InRange(pitchers.Average(p => p.OppAverage), 0.228, 0.240);
+
+        // 0.09 home runs a hit was a fifth below what pitchers give up in play.
+        Assert.InRange(pitchers.Sum(p => (double)p.initialHomeruns) / pitchers.Sum(p => (double)p.initialHits), 0.100, 0.115);
     }
 
     [Fact]

@@ -29,6 +29,12 @@ public sealed class ScreenManager : Component
     /// <summary>The game the scene's screens show: handed by the scene, and by the stack to each screen it pushes.</summary>
     public EngineSession? Session { get; set; }
 
+    /// <summary>
+    /// Whether the season finale showed the title's celebration: a back step from it onto the finale must not show
+    /// it again. Held by the scene's stack, so a new scene (a restart during the same season end) celebrates again.
+    /// </summary>
+    public bool HasSeenVictoryScreen { get; set; }
+
     /// <summary>Its children are the stack; objects being destroyed at the end of the frame no longer count.</summary>
     public SceneObject? ScreensContainer { get; set; }
 

@@ -239,9 +239,11 @@ public sealed partial class ZorEngine
     /// <summary>
     /// Takes the assets from the provider, each under the property's own name. Each is read on its first use, once,
     /// by whichever thread comes first, and a failing read is thrown to that use. The two whose reading draws from
-    /// the current session's random source start to be read now, one after the other, on a thread that holds the
-    /// source until they are read: a seeded run draws the same numbers into them and after them as if they were
-    /// read here, and whenever the others are first used. Their first use waits for them.
+    /// the current session's random source are read together (<see cref="SharedRandom.DrawFirst{T}"/>): on a
+    /// seeded source they start to be read now, on a thread that holds the source until they are read, so that a
+    /// seeded run draws the same numbers into them and after them as if they were read here, and whenever the
+    /// others are first used; on a clock-seeded one (the game) they too wait for their first use, or for the
+    /// source to be seeded.
     /// </summary>
     public void LoadAssets(IGameAssets assets)
     {
@@ -272,8 +274,8 @@ public sealed partial class ZorEngine
         _prodigyMetadata = new(() => assets.Load<ProdigyMetadata>(nameof(ProdigyMetadata)));
         _prodigyEventsMetadatas = new(() => assets.Load<ProdigyEventsMetadatas>(nameof(ProdigyEventsMetadatas)));
         var drawn = EngineSession.Current.Random.DrawFirst(() => (Stadiums: assets.Load<StadiumData>(nameof(StadiumData)), Chefs: assets.Load<StadiumChefData>(nameof(StadiumChefData))));
-        _stadiumData = new(() => drawn.GetAwaiter().GetResult().Stadiums);
-        _stadiumChefData = new(() => drawn.GetAwaiter().GetResult().Chefs);
+        _stadiumData = new(() => drawn.Value.Stadiums);
+        _stadiumChefData = new(() => drawn.Value.Chefs);
     }
 
     /// <summary>
@@ -288,6 +290,9 @@ public sealed partial class ZorEngine
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(sport);
+
+        // The slot's opening begins with the record coder's first use, which is made ready beside the rest.
+        _ = Task.Run(SaveFormat.WarmUp);
         var saver = Require(DataSaver, nameof(DataSaver));
         saver.Init();
         HandOverStore(session, sport.GameType, saver);

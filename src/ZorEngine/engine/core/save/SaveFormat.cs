@@ -37,6 +37,23 @@ public static class SaveFormat
         }
     }
 
+    /// <summary>
+    /// Makes the coder ready in this process (its options and the library's first use) on a record made in memory,
+    /// which draws nothing; a failure only leaves that to the first real record, and is logged.
+    /// </summary>
+    internal static void WarmUp()
+    {
+        try
+        {
+            var records = new List<Models.GameSaveMetadata> { new(Guid.Empty.ToString()) };
+            MessagePackSerializer.Deserialize<List<Models.GameSaveMetadata>>(MessagePackSerializer.Serialize(records, Options), Options);
+        }
+        catch (Exception e) when (e is MessagePackSerializationException or InvalidOperationException)
+        {
+            Models.Game.Logger.LogWarning("The record coder could not be made ready ahead: " + e.Message);
+        }
+    }
+
     /// <summary>Declares a concrete type that may stand where its abstract base is declared; codes never change once used.</summary>
     internal static void RegisterSubtype<TBase, TSub>(int code)
         where TBase : class

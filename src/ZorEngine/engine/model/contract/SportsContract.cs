@@ -15,6 +15,7 @@ public sealed partial class SportsContract
 
     /// <summary>Salary per season, in the unit of the player's market value.</summary>
     [Key(1)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double money;
 
     /// <summary>An extension signed during the current contract, waiting as the player's next contract.</summary>

@@ -96,7 +96,7 @@ internal static class PackedStatsLines
     // Ids as the game makes them ("D" form, lower case) go as their sixteen bytes; any other id, as the text it is.
     private static void WriteIds(ref MessagePackWriter writer, IReadOnlyCollection<string> ids)
     {
-        if (ids.All(IsGameId))
+        if (ids.All(GameIdFormatter.IsGameId))
         {
             var packed = new byte[ids.Count * GuidBytes];
             var at = 0;
@@ -238,6 +238,4 @@ internal static class PackedStatsLines
 
         throw new MessagePackSerializationException("A season line holds a number too long to be one.");
     }
-
-    private static bool IsGameId(string id) => Guid.TryParseExact(id, "D", out var parsed) && parsed.ToString("D") == id;
 }

@@ -48,6 +48,7 @@ public abstract partial class SportsPlayer
     private static readonly (int FromAge, int Years)[] YearsWantedByAge = [(37, 1), (33, 5), (31, 4), (29, 3), (26, 2)];
 
     [Key(0)]
+    [MessagePackFormatter(typeof(GameIdFormatter))]
     public string Id = RandomExtension.GenerateId();
 
     [Key(1)]
@@ -111,6 +112,7 @@ public abstract partial class SportsPlayer
 
     /// <summary>Games played in past seasons.</summary>
     [Key(18)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double InitialGames;
 
     [Key(19)]
@@ -126,10 +128,12 @@ public abstract partial class SportsPlayer
 
     /// <summary>The weight of money in contract decisions.</summary>
     [Key(22)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double Greedyness = RandomExtension.NextDouble(0.8, 1.2);
 
     /// <summary>The asking price set after refused offers; 0 none.</summary>
     [Key(23)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double MinAskedPriceForContract;
 
     [Key(24)]

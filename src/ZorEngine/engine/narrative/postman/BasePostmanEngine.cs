@@ -77,8 +77,8 @@ public abstract partial class BasePostmanEngine : IInboxPostman
 
     private readonly object _gate = new();
 
-    /// <summary>The templates read by <see cref="Init"/>; none before.</summary>
-    protected PostmanData? postmanData;
+    // The templates are the largest text resource of the start and no screen before the first mail needs them.
+    private Lazy<PostmanData>? templates;
 
     private readonly SlotCache<List<PostmanMessage>> listMessages;
 
@@ -93,7 +93,7 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     /// <summary>The session whose slot holds the mails and whose registry fills them.</summary>
     protected EngineSession Session { get; }
 
-    /// <summary>Reads the sport's templates.</summary>
+    /// <summary>Names the sport's templates; they are read on the first mail that needs them.</summary>
     public abstract void Init();
 
     /// <summary>A mail from an unhappy player of the team; which player, the sport's rosters decide. None when nobody is that unhappy.</summary>
@@ -106,10 +106,16 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     public abstract void SendHappyPlayerMessage(SportsTeam coachTeam);
 
     /// <summary>Puts other templates behind the senders, for tests.</summary>
-    internal void UseTemplates(PostmanData data) => postmanData = data;
+    internal void UseTemplates(PostmanData data) => templates = new(data);
 
-    /// <summary>The templates, or a clear error when <see cref="Init"/> has not read them.</summary>
-    protected PostmanData Data => postmanData ?? throw new InvalidOperationException("The inbox templates have not been read.");
+    /// <summary>
+    /// The templates, read on first use, once, by whichever thread comes first (a failed read is thrown to every
+    /// use); a clear error when <see cref="Init"/> has not named them.
+    /// </summary>
+    protected PostmanData Data => templates?.Value ?? throw new InvalidOperationException("The inbox templates have not been read.");
+
+    /// <summary>Sets where the templates are read from on their first use.</summary>
+    protected void ReadTemplatesOnFirstUse(Func<PostmanData> read) => templates = new(read, LazyThreadSafetyMode.ExecutionAndPublication);
 
     public PostmanMessage SendGenericMessage(string sender, string subject, string message, string? tag, bool isNews) =>
         sendGenericMessage(sender, subject, message, tag, null, null, isNews);

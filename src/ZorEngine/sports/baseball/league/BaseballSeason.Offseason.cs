@@ -442,24 +442,44 @@ public sealed partial class BaseballSeason
             var gender = team.listBatters.Count > 0 ? team.listBatters[0].Gender : SportsPlayer.GENDER_MALE;
             if (!team.listBatters.Any(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION))
             {
-                team.AddRandomCatcher(LastNames).Gender = gender;
+                PayWithinMoney(team, team.AddRandomCatcher(LastNames)).Gender = gender;
             }
 
             while (team.ListStarters.Count < FullRotation)
             {
-                team.AddRandomPitcher(LastNames, true).Gender = gender;
+                PayWithinMoney(team, team.AddRandomPitcher(LastNames, true)).Gender = gender;
             }
 
             while (team.ListRelievers.Count < FullBullpen)
             {
-                team.AddRandomPitcher(LastNames, false).Gender = gender;
+                PayWithinMoney(team, team.AddRandomPitcher(LastNames, false)).Gender = gender;
             }
 
             while (team.listBatters.Count < BaseballTeam.GeneratedBatters)
             {
-                team.AddRandomBatter(LastNames, RandomExtension.NextInt(0, 8)).Gender = gender;
+                PayWithinMoney(team, team.AddRandomBatter(LastNames, RandomExtension.NextInt(0, 8))).Gender = gender;
             }
         }
+    }
+
+    /// <summary>
+    /// A generated fill-in is paid what his club still has this year and next, at most his generation price:
+    /// priced as at creation whatever the club had left, the fill-ins took every computer club's payroll past its
+    /// money within two years, and from then on no trade passed the money test of both clubs.
+    /// </summary>
+    private static T PayWithinMoney<T>(BaseballTeam team, T player)
+        where T : BaseballPlayer
+    {
+        if (player.CurrentContract is not { } contract)
+        {
+            return player;
+        }
+
+        var leftNow = team.moneyForFreeAgents + contract.money;
+        var nextYear = player.getNextYearMoneyContract();
+        var left = nextYear > 0 ? Math.Min(leftNow, team.moneyForExtension + nextYear) : leftNow;
+        contract.money = Math.Max(0, Math.Min(contract.money, left));
+        return player;
     }
 
     /// <summary>The richest computer clubs each sign one of the pool's expensive players for a year.</summary>

@@ -128,27 +128,35 @@ public sealed partial class BaseballBatter : BaseballPlayer
 
     /// <summary>The career OPS fixed at generation or when last set from the career mode.</summary>
     [Key(91)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BaseCareerOps;
 
     [Key(92)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BaseBattingAverage;
 
     [Key(93)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BaseAtBat;
 
     [Key(94)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BaseHits;
 
     [Key(95)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BaseDoubles;
 
     [Key(96)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BaseTriples;
 
     [Key(97)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BaseHomeruns;
 
     [Key(98)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BaseSteals;
 
     [Key(99)]

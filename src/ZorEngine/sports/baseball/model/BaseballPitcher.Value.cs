@@ -16,6 +16,10 @@ public sealed partial class BaseballPitcher
     // 1.15 measured too: the first drifts up, the second starts above the batting band).
     private const double GeneratedHitsScale = 1.10;
 
+    // Generated with 0.09 home runs a hit, pitchers gave up 0.11 in play (batters' careers agree with what they hit):
+    // their careers climbed by a fifth over five years, and a new league's home runs by 4 to 17 % over ten.
+    private const double GeneratedHomerunsPerHit = 0.11;
+
     /// <summary>The price floors of a starter and of any other pitcher by career ERA, lowest ERA first.</summary>
     private static readonly (double Below, double Floor)[] StarterFloors = [(2, 20), (3, 14), (3.5, 10), (4, 7)];
 
@@ -175,7 +179,7 @@ public sealed partial class BaseballPitcher
         pitcher.initialHits = (int)(reversed * innings * Noise() * GeneratedHitsScale);
         pitcher.initialBaseOnBall = (int)(Noise() * innings * 3 * 0.0737f);
         pitcher.initialRuns = (int)(Noise() * pitcher.initialHits * 0.41);
-        pitcher.initialHomeruns = (int)(Noise() * pitcher.initialHits * 0.09);
+        pitcher.initialHomeruns = (int)(Noise() * pitcher.initialHits * GeneratedHomerunsPerHit);
         if (level == PLAYER_LEVEL_ALL_STAR)
         {
             pitcher.initialHomeruns += 15;

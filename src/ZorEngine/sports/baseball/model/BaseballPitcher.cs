@@ -50,9 +50,11 @@ public sealed partial class BaseballPitcher : BaseballPlayer
     }
 
     [Key(70)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double InitialInningsPlayed;
 
     [Key(71)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double SeasonInningsPlayed { get; set; }
 
     [Key(72)]
@@ -108,15 +110,19 @@ public sealed partial class BaseballPitcher : BaseballPlayer
 
     /// <summary>The career ERA fixed at generation or set from the career mode; 0 unset.</summary>
     [Key(88)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BaseCareerEra;
 
     [Key(89)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BaseCareerWhip;
 
     [Key(90)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BaseCareerStrikeoutsPerPa;
 
     [Key(91)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BaseCareerWalksPerPa;
 
     /// <summary>The named closer of the bullpen.</summary>

@@ -107,6 +107,7 @@ public abstract partial class BaseballPlayer : SportsPlayer
 
     /// <summary>The training effect on hitting, -5 to +5.</summary>
     [Key(58)]
+    [MessagePackFormatter(typeof(CompactDoubleFormatter))]
     public double BonusHits { get; set; }
 
     [Key(59)]

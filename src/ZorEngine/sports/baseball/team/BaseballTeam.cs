@@ -52,10 +52,12 @@ public sealed partial class BaseballTeam : SportsTeam
 
     /// <summary>The batting order: indexes 0 to 8 are the lineup, the rest the bench.</summary>
     [Key(41)]
+    [MessagePackFormatter(typeof(RepeatElidingListFormatter<BaseballBatter>))]
     public List<BaseballBatter> listBatters = [];
 
     /// <summary>The rotation starters in starting order, then the bullpen.</summary>
     [Key(42)]
+    [MessagePackFormatter(typeof(RepeatElidingListFormatter<BaseballPitcher>))]
     public List<BaseballPitcher> listPitchers = [];
 
     /// <summary>Base-stealing aggressiveness, 0 (never) to 5.</summary>

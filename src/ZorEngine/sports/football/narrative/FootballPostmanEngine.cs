@@ -24,7 +24,7 @@ public sealed class FootballPostmanEngine
     {
     }
 
-    public override void Init() => postmanData = JsonConverter.FromResFile<PostmanData>(PostmanResource);
+    public override void Init() => ReadTemplatesOnFirstUse(static () => JsonConverter.FromResFile<PostmanData>(PostmanResource));
 
     /// <summary>A mail from the first player of the roster whose morale is below 20; none when nobody is that unhappy.</summary>
     public override void SendAngryPlayerMessage(SportsTeam coachTeam)

@@ -99,6 +99,41 @@ public sealed class FacadeAssetTests : IDisposable
         }
     }
 
+    // On a clock-seeded source (the game) the drawing pair waits for its first use too; a seeding after the
+    // provider was taken (a benchmark seeds after the start) reads it first, so the seeded stream takes none of its draws.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_seeded_start_reads_the_drawing_pair_on_first_use_or_before_a_later_seeding(bool usedFirst)
+    {
+        try
+        {
+            RandomExtension.Seed(13);
+            var seededStream = Enumerable.Range(0, 4).Select(_ => RandomExtension.NextSeed()).ToList();
+            RandomExtension.Unseed();
+            var assets = new CountingAssets();
+            var engine = new ZorEngine();
+
+            engine.LoadAssets(assets);
+            Assert.Empty(assets.Asked);
+            if (usedFirst)
+            {
+                Assert.NotNull(engine.StadiumData);
+            }
+
+            RandomExtension.Seed(13);
+
+            Assert.Equal(ReadAtOnce.Order(), assets.Asked.Order());
+            Assert.Equal(seededStream, Enumerable.Range(0, 4).Select(_ => RandomExtension.NextSeed()).ToList());
+            Assert.NotNull(engine.StadiumChefData);
+            Assert.Equal(ReadAtOnce.Order(), assets.Asked.Order());
+        }
+        finally
+        {
+            RandomExtension.Unseed();
+        }
+    }
+
     [Fact]
     public void The_shipped_assets_are_all_read()
     {

@@ -139,13 +139,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     public void A_computer_club_without_a_catcher_gets_one_and_one_with_a_catcher_keeps_its_own(bool hasCatcher, int catchers)
     {
         using var draws = RandomExtension.BeginOwnSource(21);
-        var season = new BaseballSeason { LastNames = ["Aaltonen", "Brekke"] };
-        var user = new BaseballTeam("Harrowmere", "Herons", null);
-        var computer = new BaseballTeam("Quillbrook", "Miners", null);
-        season.AddNewTeam(user);
-        season.AddNewTeam(computer);
-        computer.GenerateTeam(season.LastNames, null, null, true, null);
-        computer.listBatters.RemoveAll(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION);
+        var (season, user, computer) = UserAndComputerClubWithoutCatcher();
         if (hasCatcher)
         {
             // Two of his own, so that a generated third would show.
@@ -159,6 +153,50 @@ public sealed class BaseballSeasonRulesTests : IDisposable
         Assert.True(computer.listBatters.Count >= BaseballTeam.GeneratedBatters);
         Assert.DoesNotContain(user.listBatters, b => b.preferedPosition == BaseballBatter.CATCHER_POSITION);
     }
+
+    // A club short of six players and its catcher, with nothing, a little or plenty of money left: the fill-ins never
+    // take its payroll (this year's or next) past its money, and a club that can pay them pays their generation price.
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(7.5)]
+    [InlineData(1000.0)]
+    public void A_computer_clubs_fill_ins_are_paid_within_its_money(double moneyLeft)
+    {
+        using var draws = RandomExtension.BeginOwnSource(34);
+        var (season, user, computer) = UserAndComputerClubWithoutCatcher();
+        computer.listBatters.RemoveRange(0, 3);
+        computer.listPitchers.RemoveRange(0, 3);
+        computer.TeamMoney = Math.Max(computer.currentPayroll, computer.nextYearPayroll) + moneyLeft;
+        var kept = computer.GetListAllPlayers().Select(p => p.Id).ToHashSet();
+
+        season.CompleteComputerRosters(user.Id);
+
+        var fillIns = computer.GetListAllPlayers().Where(p => !kept.Contains(p.Id)).Cast<BaseballPlayer>().ToList();
+        Assert.True(fillIns.Count >= 7, $"{fillIns.Count} fill-ins");
+        Assert.True(computer.currentPayroll <= computer.TeamMoney, $"payroll {computer.currentPayroll} against money {computer.TeamMoney}");
+        Assert.True(computer.nextYearPayroll <= computer.TeamMoney, $"next year's payroll {computer.nextYearPayroll} against money {computer.TeamMoney}");
+        Assert.All(fillIns, p => Assert.InRange(p.CurrentContract!.money, 0, GenerationPrice(p)));
+        if (moneyLeft > 500)
+        {
+            Assert.All(fillIns, p => Assert.Equal(GenerationPrice(p), p.CurrentContract!.money));
+        }
+    }
+
+    // A league of the user's empty club and a generated computer club whose catchers are taken off.
+    private static (BaseballSeason Season, BaseballTeam User, BaseballTeam Computer) UserAndComputerClubWithoutCatcher()
+    {
+        var season = new BaseballSeason { LastNames = ["Aaltonen", "Brekke"] };
+        var user = new BaseballTeam("Harrowmere", "Herons", null);
+        var computer = new BaseballTeam("Quillbrook", "Miners", null);
+        season.AddNewTeam(user);
+        season.AddNewTeam(computer);
+        computer.GenerateTeam(season.LastNames, null, null, true, null);
+        computer.listBatters.RemoveAll(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION);
+        return (season, user, computer);
+    }
+
+    private static double GenerationPrice(BaseballPlayer player) =>
+        player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE ? 0 : Math.Min(player.GetPlayerPrice(), 25);
 
     [Theory]
     [InlineData(true)]

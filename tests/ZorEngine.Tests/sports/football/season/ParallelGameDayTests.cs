@@ -66,8 +66,9 @@ public sealed partial class ParallelGameDayTests
         return new Played(draw, records);
     }
 
-    // New ids come from the clock, not the seed: the long ones and the seven-digit ones of teams and players.
-    [GeneratedRegex("[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}|(?<=\")[0-9A-F]{7}(?=\")")]
+    // New ids come from the clock, not the seed: the long ones (as text, or as their sixteen bytes where a player's id
+    // is stored, which the text form shows in base 64) and the seven-digit ones of teams and players.
+    [GeneratedRegex("[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}|(?<=\")[0-9A-Za-z+/]{22}==(?=\")|(?<=\")[0-9A-F]{7}(?=\")")]
     private static partial Regex Ids();
 
     private sealed record Played(int Draw, SortedDictionary<string, string> Records);
