@@ -50,7 +50,7 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
 
         var broken = results.Where(result => result.Broken.Count > 0).ToList();
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{steps} save steps in a whole run; {kills} kills, {results.Count(r => r.InsideCommit)} inside a commit (journal written, moves pending), {results.Count(r => r.NewFilesLeft)} with new files left unmoved; {broken.Count} inconsistent slots."));
+            $"{steps} save steps in a whole run; {kills} kills, {results.Count(r => r.InsideCommit)} inside a commit (a journal standing), {results.Count(r => r.NewFilesLeft)} with new files left unmoved; {broken.Count} inconsistent slots."));
         foreach (var group in results.GroupBy(result => result.FoundAt).OrderBy(group => group.Key, StringComparer.Ordinal))
         {
             output.WriteLine($"  found at {group.Key}: {group.Count()}");
