@@ -39,5 +39,8 @@ if (saveRoot != null && rootLock == null)
 
 SaveSteps.InstallFromEnvironment();
 var code = run(args[1..], Console.Out);
+
+// A clean close: the record files of the last units are flushed and their journals dropped.
+(ZorEngine20.EngineSession.Current.Data.DataSaver as ZorEngine20.DataSaver)?.Checkpoint();
 SaveSteps.Report();
 return code;

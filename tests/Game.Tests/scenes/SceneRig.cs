@@ -91,6 +91,9 @@ internal sealed class SceneRig : IDisposable
         Store.SetCurrentGameId(gameId);
         Store.Save(key, record, true);
         Store.SetCurrentGameId(null);
+
+        // As a closed game leaves its slot: no journal standing, which the next store would replay.
+        Store.Checkpoint();
     }
 
     /// <summary>Replaces a record of the slot by bytes that cannot be read back.</summary>

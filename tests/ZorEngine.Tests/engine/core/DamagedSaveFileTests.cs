@@ -10,7 +10,6 @@ public sealed class DamagedSaveFileTests : IDisposable
 
     private readonly TempSaveRoot _root = new();
     private readonly string _file;
-    private readonly string _backup;
 
     public DamagedSaveFileTests()
     {
@@ -18,7 +17,6 @@ public sealed class DamagedSaveFileTests : IDisposable
         _root.Saver.Save(Key, new SampleRecord { Name = "old", Value = 1, Tags = ["a", "b"] }, true);
         _root.Saver.Save(Key, new SampleRecord { Name = "current", Value = 2, Tags = ["c"] }, true);
         _file = _root.RecordFile("Save_" + Slot, Key);
-        _backup = _file + ".tmp.qvlbk";
     }
 
     public void Dispose() => _root.Dispose();
@@ -43,7 +41,7 @@ public sealed class DamagedSaveFileTests : IDisposable
     {
         File.WriteAllBytes(_file, spoil(File.ReadAllBytes(_file)));
         var fileBefore = File.ReadAllBytes(_file);
-        var backupBefore = File.ReadAllBytes(_backup);
+        var filesBefore = FilesOf(_root.Root);
 
         var error = Assert.Throws<SaveFileException>(() => _root.Saver.Load<SampleRecord>(Key, true));
 
@@ -51,7 +49,7 @@ public sealed class DamagedSaveFileTests : IDisposable
         Assert.Contains(Key, error.Message);
         Assert.Contains(Slot, error.Message);
         Assert.Equal(fileBefore, File.ReadAllBytes(_file));
-        Assert.Equal(backupBefore, File.ReadAllBytes(_backup));
+        Assert.Equal(filesBefore, FilesOf(_root.Root));
         Assert.True(damage.Length > 0);
     }
 
@@ -261,4 +259,7 @@ public sealed class DamagedSaveFileTests : IDisposable
         gameDay.listGameScores.Add(score);
         return gameDay;
     }
+
+    private static Dictionary<string, byte[]> FilesOf(string root) =>
+        Directory.GetFiles(root, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes, StringComparer.Ordinal);
 }

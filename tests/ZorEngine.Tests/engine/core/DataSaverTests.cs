@@ -41,19 +41,20 @@ public sealed class DataSaverTests : IDisposable
         Assert.Equal("slot a", Saver.Load<string>("PREFS_PLAYER", true));
     }
 
+    // A record saved alone, outside a unit and with no journal standing; a slot's record goes with its mirror
+    // copy under a journal, which covers it instead (SaveUnitTests).
     [Fact]
     public void The_first_save_writes_directly_and_the_second_keeps_the_previous_content_as_backup()
     {
-        Saver.SetCurrentGameId(SlotA);
-        var file = _root.RecordFile("Save_" + SlotA, "PREFS_SEASON");
+        var file = _root.RecordFile("Save", "PREFS_SEASON");
 
-        Saver.Save("PREFS_SEASON", new SampleRecord { Name = "first", Value = 1 }, true);
+        Saver.Save("PREFS_SEASON", new SampleRecord { Name = "first", Value = 1 }, false);
         var firstBytes = File.ReadAllBytes(file);
-        Assert.Equal([file], Directory.GetFiles(_root.Folder("Save_" + SlotA)));
+        Assert.Equal([file], Directory.GetFiles(_root.Folder("Save"), "PREFS_SEASON*"));
 
-        Saver.Save("PREFS_SEASON", new SampleRecord { Name = "second", Value = 2 }, true);
+        Saver.Save("PREFS_SEASON", new SampleRecord { Name = "second", Value = 2 }, false);
 
-        Assert.Equal("second", Saver.Load<SampleRecord>("PREFS_SEASON", true)!.Name);
+        Assert.Equal("second", Saver.Load<SampleRecord>("PREFS_SEASON", false)!.Name);
         Assert.Equal(firstBytes, File.ReadAllBytes(file + ".tmp.qvlbk"));
         Assert.False(File.Exists(file + ".tmp"));
     }

@@ -22,6 +22,7 @@ public sealed class SaveUnitTests : IDisposable
         _root.Saver.Save("PREFS_SEASON", "season before", true);
         _root.Saver.Save("PREFS_PLAYER", "profile before", true);
         _root.Saver.Save("PREFS_GAME_SAVES", "list before", false);
+        _root.Saver.Checkpoint();
     }
 
     public void Dispose()
@@ -31,10 +32,16 @@ public sealed class SaveUnitTests : IDisposable
     }
 
     /// <summary>
-    /// Steps of the unit's commit: five new files (two records of the slot, their copies in its mirror, the global
-    /// record), the journal, five moves, two deletions (the record and its mirror copy), the end.
+    /// Steps of the unit's commit: the journal written and flushed, then five records written in place (two of
+    /// the slot, their copies in its mirror, the global record) and two deleted (the record and its mirror copy);
+    /// then, at a checkpoint, the flush of the written records and the journal's drop.
     /// </summary>
-    public static TheoryData<int> CommitSteps => [.. Enumerable.Range(1, 14)];
+    public static TheoryData<int> CommitSteps => [.. Enumerable.Range(1, CommitAndCheckpointSteps)];
+
+    /// <summary>Steps of the replay of the unit's journal: five records written, two deleted, the journal dropped.</summary>
+    public static TheoryData<int> ReplaySteps => [.. Enumerable.Range(1, 8)];
+
+    private const int CommitAndCheckpointSteps = 10;
 
     // The global records hold the device's online login key: no other account of the machine may read them.
     [Fact]
@@ -73,7 +80,12 @@ public sealed class SaveUnitTests : IDisposable
         }
 
         Assert.Equal(After(), OnDisk());
-        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName, SearchOption.AllDirectories));
+
+        // The journal stands until a checkpoint has the unit's files on the disk.
+        Assert.Single(Directory.GetFiles(_root.Root, SaveJournal.FileName + ".*", SearchOption.AllDirectories));
+        _root.Saver.Checkpoint();
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
+        Assert.Equal(After(), OnDisk());
     }
 
     [Fact]
@@ -103,6 +115,7 @@ public sealed class SaveUnitTests : IDisposable
     {
         var steps = 0;
         var journalWritten = false;
+        _root.Saver.CheckpointBytes = 0;
         SaveManager.StepProbe = name =>
         {
             if (++steps == step)
@@ -116,73 +129,182 @@ public sealed class SaveUnitTests : IDisposable
 
         Assert.Equal(journalWritten ? After() : Before(), OnDisk(next));
         Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
-        Assert.True(step <= 6 ? !journalWritten : journalWritten, $"step {step}");
+        Assert.True(step <= 1 ? !journalWritten : journalWritten, $"step {step}");
     }
 
     [Fact]
-    public void The_journal_takes_its_name_only_once_every_new_file_and_its_own_are_whole_on_the_disk()
+    public void A_commit_takes_its_steps_in_order_and_a_checkpoint_flushes_then_drops_the_journal()
     {
-        var journal = Path.Combine(_root.Folder("Save_" + Slot), SaveJournal.FileName);
-        var mirror = "Save_" + Slot + DataSaver.MirrorFolderSuffix;
-        var written = new[]
+        var steps = new List<string>();
+        _root.Saver.CheckpointBytes = 0;
+        SaveManager.StepProbe = steps.Add;
+        using (var unit = _root.Saver.BeginUnit("test"))
         {
-            ("Save_" + Slot, "PREFS_SEASON", "season after"), ("Save_" + Slot, "PREFS_GAMEDAY1", "day after"), ("Save", "PREFS_GAME_SAVES", "list after"),
-            (mirror, "PREFS_SEASON", "season after"), (mirror, "PREFS_GAMEDAY1", "day after"),
-        };
-        var checkedAtCommit = false;
-        SaveManager.StepProbe = name =>
-        {
-            if (name != "journal")
-            {
-                return;
-            }
+            WriteUnit();
+            unit.Commit();
+        }
 
-            Assert.False(File.Exists(journal));
-            var entries = SaveRecordCodec.Decode<SaveJournal>(File.ReadAllBytes(journal + SaveManager.TemporaryExtension), SaveJournal.Key).Entries;
-            Assert.Equal(["PREFS_GAMEDAY1", "PREFS_GAMEDAY1", "PREFS_GAME_SAVES", "PREFS_PLAYER", "PREFS_PLAYER", "PREFS_SEASON", "PREFS_SEASON"], entries.Select(entry => entry.Key).Order(StringComparer.Ordinal));
-            foreach (var (folder, key, text) in written)
-            {
-                var bytes = File.ReadAllBytes(_root.RecordFile(folder, key) + SaveManager.TemporaryExtension);
-                Assert.Equal(text, SaveRecordCodec.Decode<string>(bytes, key));
-            }
-
-            checkedAtCommit = true;
-            throw new StoppedHere();
-        };
-        var next = StopInCommitAndStartAgain();
-
-        Assert.True(checkedAtCommit);
-        Assert.Equal(Before(), OnDisk(next));
-        Assert.False(File.Exists(journal + SaveManager.TemporaryExtension));
+        Assert.Equal(CommitAndCheckpointSteps, steps.Count);
+        Assert.Equal("journal", steps[0]);
+        Assert.Equal(["delete", "delete", "write", "write", "write", "write", "write"], steps[1..^2].Order(StringComparer.Ordinal));
+        Assert.Equal(["flush", "drop"], steps[^2..]);
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
     }
 
     /// <summary>
-    /// A mirror's new file is not flushed on its own, so a loss of power after the unit committed can leave the
-    /// mirror's copy short, before its move (its new file) or after it (the record). Each is cut here as such a loss
-    /// would leave it; the next start writes it again from the slot's copy, and the slot and its mirror agree.
+    /// A stop after the unit committed and before any of its records was put in place, then a second stop at each
+    /// step of the next start's replay: the start after finds the unit whole.
     /// </summary>
     [Theory]
-    [InlineData("move", SaveManager.TemporaryExtension, 0)]
-    [InlineData("move", SaveManager.TemporaryExtension, 9)]
-    [InlineData("end", "", 0)]
-    [InlineData("end", "", 9)]
-    public void A_mirror_copy_cut_short_after_the_commit_is_written_again_from_the_slot_at_the_next_open(string stopAt, string file, int keptBytes)
+    [MemberData(nameof(ReplaySteps))]
+    public void A_stop_at_any_step_of_the_replay_leaves_the_journal_to_the_next_start(int step)
     {
-        var mirrorCopy = _root.RecordFile("Save_" + Slot + DataSaver.MirrorFolderSuffix, "PREFS_SEASON") + file;
+        // Every record's first step after the journal's rename stops, on whichever thread it runs.
+        var committed = false;
         SaveManager.StepProbe = name =>
         {
-            if (name == stopAt)
+            if (committed)
             {
-                var bytes = File.ReadAllBytes(mirrorCopy);
-                File.WriteAllBytes(mirrorCopy, bytes[..keptBytes]);
+                throw new StoppedHere();
+            }
+
+            committed = name == "journal";
+        };
+        var unit = _root.Saver.BeginUnit("test");
+        WriteUnit();
+        Assert.Throws<StoppedHere>(unit.Commit);
+
+        var replaySteps = 0;
+        SaveManager.StepProbe = _ =>
+        {
+            if (++replaySteps == step)
+            {
                 throw new StoppedHere();
             }
         };
-        var next = StopInCommitAndStartAgain();
+        Assert.Throws<StoppedHere>(() => new DataSaver(_root.Root).Init());
+        SaveManager.StepProbe = null;
+
+        var next = new DataSaver(_root.Root);
+        next.Init();
+        next.SetCurrentGameId(Slot);
+        Assert.Equal(After(), OnDisk(next));
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(_root.Root, "*" + SaveManager.TemporaryExtension, SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void The_journal_carries_every_record_of_the_unit_and_is_whole_before_any_record_is_touched()
+    {
+        var folder = _root.Folder("Save_" + Slot);
+        var mirror = "Save_" + Slot + DataSaver.MirrorFolderSuffix;
+
+        // The first step past the journal stops, and so does every one after it on the other threads.
+        var committed = false;
+        SaveManager.StepProbe = name =>
+        {
+            if (committed)
+            {
+                throw new StoppedHere();
+            }
+
+            committed = name == "journal";
+        };
+        var unit = _root.Saver.BeginUnit("test");
+        WriteUnit();
+        Assert.Throws<StoppedHere>(unit.Commit);
+        SaveManager.StepProbe = null;
+
+        var journal = Assert.Single(Directory.GetFiles(folder, SaveJournal.FileName + ".*"));
+        var read = SaveRecordCodec.Decode<SaveJournal>(File.ReadAllBytes(journal), SaveJournal.Key);
+        var written = read.Entries.Where(entry => entry.Written).ToDictionary(entry => (entry.Folder, entry.Key), entry => SaveRecordCodec.Decode<string>(read.Contents![entry.Content], entry.Key));
+        Assert.Equal(
+            new Dictionary<(string, string), string>
+            {
+                [("Save_" + Slot, "PREFS_SEASON")] = "season after", [("Save_" + Slot, "PREFS_GAMEDAY1")] = "day after", [("Save", "PREFS_GAME_SAVES")] = "list after",
+                [(mirror, "PREFS_SEASON")] = "season after", [(mirror, "PREFS_GAMEDAY1")] = "day after",
+            },
+            written);
+        Assert.Equal(["PREFS_PLAYER", "PREFS_PLAYER"], read.Entries.Where(entry => !entry.Written).Select(entry => entry.Key));
+
+        // A slot's record and its mirror copy share their bytes in the journal; no record was touched yet.
+        Assert.Equal(3, read.Contents!.Count);
+        Assert.Equal(Before(), OnDisk());
+
+        var next = new DataSaver(_root.Root);
+        next.Init();
+        next.SetCurrentGameId(Slot);
+        Assert.Equal(After(), OnDisk(next));
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
+    }
+
+    /// <summary>
+    /// The records of a committed unit are not flushed on their own: a loss of power before the checkpoint can
+    /// leave any of them short, in the slot or in its mirror. Each is cut as such a loss would leave it; the next
+    /// start writes it again from the journal, and the slot and its mirror agree with nothing reported damaged.
+    /// </summary>
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("", 9)]
+    [InlineData(DataSaver.MirrorFolderSuffix, 0)]
+    [InlineData(DataSaver.MirrorFolderSuffix, 9)]
+    public void A_record_cut_short_before_the_checkpoint_is_written_again_from_the_journal_at_the_next_open(string folderSuffix, int keptBytes)
+    {
+        using (var unit = _root.Saver.BeginUnit("test"))
+        {
+            WriteUnit();
+            unit.Commit();
+        }
+
+        foreach (var key in new[] { "PREFS_SEASON", "PREFS_GAMEDAY1" })
+        {
+            var file = _root.RecordFile("Save_" + Slot + folderSuffix, key);
+            File.WriteAllBytes(file, File.ReadAllBytes(file)[..keptBytes]);
+        }
+
+        var next = new DataSaver(_root.Root);
+        next.Init();
+        next.SetCurrentGameId(Slot);
 
         Assert.Equal(After(), OnDisk(next));
         Assert.Empty(next.FindDamagedRecords(Slot));
         Assert.Equal(SlotRestorePoint.LastSave, next.PlanRestore(Slot));
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
+    }
+
+    /// <summary>
+    /// A journal an older build left names new files flushed beside their records; the mirror's new file, which
+    /// that build did not flush, may be short, and is then written again from the slot's.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void A_journal_an_older_build_left_is_finished_at_the_next_open(int mirrorKeptBytes)
+    {
+        var mirror = "Save_" + Slot + DataSaver.MirrorFolderSuffix;
+        var records = new[]
+        {
+            ("Save_" + Slot, "PREFS_SEASON", "season after"), ("Save_" + Slot, "PREFS_GAMEDAY1", "day after"), ("Save", "PREFS_GAME_SAVES", "list after"),
+            (mirror, "PREFS_SEASON", "season after"), (mirror, "PREFS_GAMEDAY1", "day after"),
+        };
+        foreach (var (folder, key, text) in records)
+        {
+            var bytes = SaveRecordCodec.Encode(key, text);
+            File.WriteAllBytes(_root.RecordFile(folder, key) + SaveManager.TemporaryExtension, folder == mirror && mirrorKeptBytes >= 0 ? bytes[..mirrorKeptBytes] : bytes);
+        }
+
+        var entries = records.Select(record => new SaveJournalEntry { Folder = record.Item1, Key = record.Item2, Written = true })
+            .Append(new SaveJournalEntry { Folder = "Save_" + Slot, Key = "PREFS_PLAYER" }).Append(new SaveJournalEntry { Folder = mirror, Key = "PREFS_PLAYER" }).ToList();
+        File.WriteAllBytes(Path.Combine(_root.Folder("Save_" + Slot), SaveJournal.FileName), SaveRecordCodec.Encode(SaveJournal.Key, new SaveJournal { Entries = entries }));
+
+        var next = new DataSaver(_root.Root);
+        next.Init();
+        next.SetCurrentGameId(Slot);
+
+        Assert.Equal(After(), OnDisk(next));
+        Assert.Empty(next.FindDamagedRecords(Slot));
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
         Assert.Empty(Directory.GetFiles(_root.Root, "*" + SaveManager.TemporaryExtension, SearchOption.AllDirectories));
     }
 
@@ -190,6 +312,7 @@ public sealed class SaveUnitTests : IDisposable
     [Fact]
     public void A_unit_deleting_a_record_that_was_never_written_commits_its_one_change_without_a_journal()
     {
+        // With no journal standing: one would put its older copy back after a record written alone.
         var steps = new List<string>();
         SaveManager.StepProbe = steps.Add;
         using (var unit = _root.Saver.BeginUnit("one change"))
@@ -215,11 +338,20 @@ public sealed class SaveUnitTests : IDisposable
         Directory.CreateDirectory(_root.Folder("Save"));
         File.WriteAllBytes(Path.Combine(_root.Folder("Save"), SaveJournal.FileName), SaveRecordCodec.Encode(SaveJournal.Key, hostile));
 
+        // The same in the numbered form, with an entry naming contents the journal does not carry.
+        File.WriteAllBytes(Path.Combine(folder, SaveJournal.FileName + ".0000000007"), [0x95, 0xA5, 0x5A]);
+        var numbered = new SaveJournal
+        {
+            Entries = [new SaveJournalEntry { Folder = "..", Key = "outside", Written = false }, new SaveJournalEntry { Folder = "Save_" + Slot, Key = "PREFS_SEASON", Written = true, Content = 3 }],
+            Contents = [],
+        };
+        File.WriteAllBytes(Path.Combine(_root.Folder("Save"), SaveJournal.FileName + ".0000000008"), SaveRecordCodec.Encode(SaveJournal.Key, numbered));
+
         _root.Saver.Init();
 
         Assert.Equal(Before(), OnDisk());
         Assert.True(File.Exists(outside));
-        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName, SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
     }
 
     [Fact]
@@ -248,7 +380,7 @@ public sealed class SaveUnitTests : IDisposable
         File.WriteAllBytes(Path.Combine(backupFolder, "PREFS_PLAYER" + SaveManager.RecordExtension), [9]);
         File.WriteAllBytes(Path.Combine(mirror, "PREFS_SEASON" + SaveManager.RecordExtension), [4]);
         File.WriteAllBytes(season, [1, 2, 3]);
-        Assert.True(File.Exists(season + SaveManager.TemporaryExtension + SaveManager.BackupExtension));
+        File.WriteAllBytes(season + SaveManager.TemporaryExtension + SaveManager.BackupExtension, SaveRecordCodec.Encode("PREFS_SEASON", "season later"));
         Assert.Equal(SlotRestorePoint.None, _root.Saver.RestoreLastGoodBackup(Slot));
         Assert.Equal([1, 2, 3], File.ReadAllBytes(season));
     }
@@ -268,7 +400,7 @@ public sealed class SaveUnitTests : IDisposable
 
         // One changed record, with its copy in the slot's mirror: the two are written and moved under a journal;
         // the unchanged records are not written.
-        Assert.Equal(["write", "write", "journal", "move", "move", "end"], steps);
+        Assert.Equal(["journal", "write", "write"], steps);
 
         var season = _root.RecordFile("Save_" + Slot, "PREFS_SEASON");
         File.WriteAllBytes(season, [1, 2, 3]);
@@ -276,21 +408,67 @@ public sealed class SaveUnitTests : IDisposable
         Assert.Equal("season before", OnDisk()["PREFS_SEASON"]);
     }
 
+    // A new scene's store takes over the root while the journals of the one it replaces still stand.
+    [Theory]
+    [InlineData("alone")]
+    [InlineData("in a unit")]
+    public void A_store_taking_over_the_root_finishes_the_journals_it_finds_before_its_first_write(string how)
+    {
+        using (var unit = _root.Saver.BeginUnit("test"))
+        {
+            WriteUnit();
+            unit.Commit();
+        }
+
+        Assert.NotEmpty(Directory.GetFiles(_root.Root, SaveJournal.FileName + ".*", SearchOption.AllDirectories));
+        var next = new DataSaver(_root.Root);
+        next.SetCurrentGameId(Slot);
+        if (how == "alone")
+        {
+            next.Save("PREFS_GAME_SAVES", "list later", false);
+        }
+        else
+        {
+            using var unit = next.BeginUnit("later");
+            next.Save("PREFS_GAME_SAVES", "list later", false);
+            next.Save("PREFS_SEASON", "season later", true);
+            unit.Commit();
+        }
+
+        var started = new DataSaver(_root.Root);
+        started.Init();
+        var expected = After();
+        expected["PREFS_GAME_SAVES"] = "list later";
+        if (how != "alone")
+        {
+            expected["PREFS_SEASON"] = "season later";
+        }
+
+        Assert.Equal(expected, OnDisk(started));
+    }
+
+    // The journal covers a record it replaces: no previous copy is kept beside it, and one left from before goes.
+    // A record replaced alone, with no journal, keeps its previous copy.
     [Fact]
-    public void A_replaced_record_keeps_its_previous_copy_beside_it_in_the_slot_and_none_in_the_mirror()
+    public void Only_a_record_replaced_alone_keeps_its_previous_copy_beside_it()
     {
         var slot = _root.Folder("Save_" + Slot);
         var mirror = _root.Folder("Save_" + Slot + DataSaver.MirrorFolderSuffix);
         var previousCopy = "PREFS_SEASON" + SaveManager.RecordExtension + SaveManager.TemporaryExtension + SaveManager.BackupExtension;
-
-        // A mirror written before keeps a previous copy; the next replacement takes it away.
+        File.WriteAllBytes(Path.Combine(slot, previousCopy), [7]);
         File.WriteAllBytes(Path.Combine(mirror, previousCopy), [7]);
+
         _root.Saver.Save("PREFS_SEASON", "season later", true);
 
         Assert.Equal(File.ReadAllBytes(Path.Combine(mirror, "PREFS_SEASON" + SaveManager.RecordExtension)), File.ReadAllBytes(Path.Combine(slot, "PREFS_SEASON" + SaveManager.RecordExtension)));
-        Assert.True(File.Exists(Path.Combine(slot, previousCopy)));
+        Assert.Empty(Directory.GetFiles(slot, "*" + SaveManager.BackupExtension));
         Assert.Empty(Directory.GetFiles(mirror, "*" + SaveManager.BackupExtension));
         Assert.Equal("season later", _root.Saver.Load<string>("PREFS_SEASON", true));
+
+        var before = File.ReadAllBytes(_root.RecordFile("Save", "PREFS_GAME_SAVES"));
+        _root.Saver.Save("PREFS_GAME_SAVES", "list later", false);
+        Assert.Equal(before, File.ReadAllBytes(_root.RecordFile("Save", "PREFS_GAME_SAVES") + SaveManager.TemporaryExtension + SaveManager.BackupExtension));
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
     }
 
     [Fact]

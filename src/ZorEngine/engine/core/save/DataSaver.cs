@@ -48,6 +48,19 @@ public sealed class DataSaver : IDataSaver
     /// <summary>Finishes or drops the units a stopped process left under the save root.</summary>
     public void Init() => _files.RecoverUnits();
 
+    /// <summary>
+    /// Flushes the record files of every committed unit whose journal still stands, then drops those journals: a
+    /// clean close. Without it nothing is lost; the next start replays the journals.
+    /// </summary>
+    public void Checkpoint() => _files.Checkpoint();
+
+    /// <summary>How many bytes standing journals may hold before a commit checkpoints; 0 checkpoints after every unit.</summary>
+    internal long CheckpointBytes
+    {
+        get => _files.CheckpointBytes;
+        set => _files.CheckpointBytes = value;
+    }
+
     public void Save(string key, object? data, bool useGameId)
     {
         CheckKey(key);
@@ -612,8 +625,11 @@ public sealed class DataSaver : IDataSaver
         }
     }
 
-    private static void DeleteFolder(string path)
+    // Standing journals may name the folder's records: they are settled first, or the next start would write
+    // those records again into a folder that is gone.
+    private void DeleteFolder(string path)
     {
+        _files.Checkpoint();
         if (Directory.Exists(path))
         {
             Directory.Delete(path, recursive: true);

@@ -3,15 +3,19 @@ using MessagePack;
 namespace ZorEngine20;
 
 /// <summary>
-/// The list of one committing unit's records, written whole (and flushed) after every new record file of the
-/// unit is complete beside its old one and before any is moved into place. A journal that reads whole means
-/// the unit is committed, and the next open finishes moving its files; one that does not read whole means the
-/// unit never committed, and its files are left unmoved, so the slot is exactly as before the unit.
+/// One committing unit's records. A journal that reads whole means the unit is committed; one that does not
+/// means it never committed, and the slot is exactly as before the unit.
 /// </summary>
+// A journal carries its records' bytes (Contents): it is the one file a commit flushes, and the unit is committed
+// once it is whole on the disk. The record files are then written over in place without flushes of their own, so
+// the journal stays, and is replayed by the next start, until a checkpoint has flushed them. Journals are numbered across the
+// save root (FileName, a dot, the number) and replayed in that order.
+// An older build wrote one journal per folder under FileName alone, without Contents (null when read): its
+// entries name new files flushed beside their records, which the next start moves into place.
 [MessagePackObject]
 public sealed class SaveJournal
 {
-    /// <summary>The file name of a folder's journal, beside its records.</summary>
+    /// <summary>The file name of a folder's journal, beside its records; a numbered journal adds a dot and its number.</summary>
     public const string FileName = "UNIT.journal";
 
     /// <summary>The key the journal file is checked against.</summary>
@@ -19,4 +23,8 @@ public sealed class SaveJournal
 
     [Key(0)]
     public List<SaveJournalEntry> Entries { get; set; } = [];
+
+    /// <summary>The record files written by the unit, each once; entries name theirs by index. Null in a journal of the older form.</summary>
+    [Key(1)]
+    public List<byte[]>? Contents { get; set; }
 }

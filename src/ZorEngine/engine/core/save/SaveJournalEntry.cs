@@ -14,4 +14,8 @@ public sealed class SaveJournalEntry
 
     [Key(2)]
     public bool Written { get; set; }
+
+    /// <summary>Of a written record, the index of its file's bytes in the journal's contents (a slot's record and its mirror copy share one).</summary>
+    [Key(3)]
+    public int Content { get; set; }
 }

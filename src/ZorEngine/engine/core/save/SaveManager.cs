@@ -38,13 +38,31 @@ public sealed class SaveManager
 
     private static readonly object ProbeGate = new();
 
+    // The committed units whose record files may not all be on the disk yet, oldest first, and the number the next
+    // journal takes (0 until the save root was looked at). One store writes a root at a time: the root's lock keeps
+    // other processes out, and a store keeps its own journals.
+    private readonly object _journalGate = new();
+    private readonly List<PendingJournal> _pending = [];
+    private long _nextJournal;
+
+    // Whether this store has finished the journals it found under the root. A store that replaces another on the
+    // same root (a new scene's) may find that one's journals standing: they are finished before its first write,
+    // or the next start would put their older records back over what it wrote.
+    private bool _rootSettled;
+
     /// <summary>The files under the save root resolved from the given folder as <see cref="ResolveRoot"/> does.</summary>
     public SaveManager(string? root = null)
     {
         BaseSavePath = ResolveRoot(root) + "/";
     }
 
-    /// <summary>Told the name of every file step of a save ("write", "journal", "move", "delete", "end") before it runs; the kill tests stop the process here.</summary>
+    /// <summary>
+    /// How many bytes the journals of committed units may hold before a checkpoint flushes their record files and
+    /// drops them. The default keeps a few days of a season's saves; tests set 0 to checkpoint after every unit.
+    /// </summary>
+    internal long CheckpointBytes { get; set; } = 6L * 1024 * 1024;
+
+    /// <summary>Told the name of every file step of a save ("write", "journal", "move", "delete", "flush", "drop") before it runs; the kill tests stop the process here.</summary>
     internal static Action<string>? StepProbe { get; set; }
 
     /// <summary>The save root with its trailing separator.</summary>
@@ -111,6 +129,17 @@ public sealed class SaveManager
     /// <summary>Replaces one record file by the given bytes, through the ".tmp" file and its ".qvlbk" backup.</summary>
     internal void WriteRecord(string folderName, string key, byte[] bytes)
     {
+        lock (_journalGate)
+        {
+            // A journal still standing would write its older copy of this record again at the next start.
+            SettleRoot();
+            Checkpoint();
+            WriteFlushed(folderName, key, bytes);
+        }
+    }
+
+    private void WriteFlushed(string folderName, string key, byte[] bytes)
+    {
         var path = RecordPath(folderName, key);
         lock (GateOf(path))
         {
@@ -173,46 +202,97 @@ public sealed class SaveManager
 
     /// <summary>
     /// Writes the records of one unit of work so that a stop at any moment leaves them all as before or all as
-    /// after: every new file beside its record and the folder's journal naming them beside the journal's place,
-    /// then, once all of them are on the disk, the journal put in place, then the moves into place.
+    /// after: the unit's journal, which carries every record's bytes, is written and flushed alone, which commits the
+    /// unit; then the record files are written over in place without flushes of their own. The journal stays, and
+    /// the next start replays it, until a checkpoint has flushed those files.
     /// </summary>
     // A record saved unchanged is left out, and so is the deletion of a record that has no file: each would only
     // add files, flushes or journal entries to the commit.
     internal void Commit(IReadOnlyList<StagedRecord> held, string journalFolder)
     {
-        var records = held.Where(record => record.Bytes == null ? HasFiles(record) : !IsUnchanged(RecordPath(record.Folder, record.Key), record.Bytes)).ToList();
-        if (records.Count == 0)
+        lock (_journalGate)
         {
-            return;
-        }
-
-        // Once the journal is written the unit must be able to finish: a target it could not move onto fails it now.
-        foreach (var record in records.Where(record => Directory.Exists(RecordPath(record.Folder, record.Key))))
-        {
-            throw new IOException("A folder stands in place of the record " + RecordPath(record.Folder, record.Key) + ".");
-        }
-
-        // One record is replaced whole by its own move: a journal would add a flush and nothing else.
-        if (records.Count == 1)
-        {
-            Apply(records[0]);
-            return;
-        }
-
-        var journal = WriteSuccessorsAndJournal(records, journalFolder);
-
-        // Past the journal the moves may run in any order, a stop among them being finished at the next start.
-        AllAtOnce(records, record =>
-        {
-            FinishEntry(record.Folder, record.Key, record.Bytes != null);
-            if (record.Bytes != null)
+            SettleRoot();
+            var records = held.Where(record => record.Bytes == null ? HasFiles(record) : !IsUnchanged(RecordPath(record.Folder, record.Key), record.Bytes)).ToList();
+            if (records.Count == 0)
             {
-                Remember(RecordPath(record.Folder, record.Key), record.Bytes);
+                return;
             }
-        });
 
-        Step("end");
-        File.Delete(journal);
+            // Once the journal is written the unit must be able to finish: a target it could not move onto fails it now.
+            foreach (var record in records.Where(record => Directory.Exists(RecordPath(record.Folder, record.Key))))
+            {
+                throw new IOException("A folder stands in place of the record " + RecordPath(record.Folder, record.Key) + ".");
+            }
+
+            // One record is replaced whole by its own flushed move: a journal would add a file and nothing else. Not
+            // while journals stand, though: the next start would put their older copy of it back.
+            if (records.Count == 1 && _pending.Count == 0)
+            {
+                Apply(records[0]);
+                return;
+            }
+
+            var journal = WriteJournal(records, journalFolder);
+            _pending.Add(journal);
+
+            // Past the journal the records may be put in place in any order: it covers them all.
+            AllAtOnce(records, PutInPlace);
+            journal.InPlace = true;
+            if (_pending.Sum(pending => pending.Bytes) > CheckpointBytes)
+            {
+                Checkpoint();
+            }
+
+        }
+    }
+
+    /// <summary>
+    /// Flushes to the disk every record file the standing journals of this store wrote, then drops the journals,
+    /// oldest first; a stop in between leaves the later journals, which the next start replays. A unit that could
+    /// not put all its files in place is first finished from its journal, with every later one after it.
+    /// </summary>
+    internal void Checkpoint()
+    {
+        lock (_journalGate)
+        {
+            if (!_rootSettled)
+            {
+                RecoverUnits();
+                return;
+            }
+
+            if (_pending.Count == 0)
+            {
+                return;
+            }
+
+            var unfinished = _pending.FindIndex(pending => !pending.InPlace);
+            if (unfinished >= 0)
+            {
+                ReplayJournals([.. _pending.Skip(unfinished).Select(pending => pending.Path)], dropAfter: false);
+            }
+
+            var written = _pending.SelectMany(pending => pending.Written).Distinct(StringComparer.Ordinal).ToList();
+            Step("flush");
+            try
+            {
+                AllAtOnce(written, FlushToDisk);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A file that cannot be flushed is written anew, flushed, from the journals, as the next start would.
+                Logger.LogException(e);
+                ReplayJournals([.. _pending.Select(pending => pending.Path)], dropAfter: false);
+            }
+
+            while (_pending.Count > 0)
+            {
+                Step("drop");
+                DeleteIfFile(_pending[0].Path);
+                _pending.RemoveAt(0);
+            }
+        }
     }
 
     /// <summary>
@@ -221,30 +301,75 @@ public sealed class SaveManager
     /// </summary>
     internal void RecoverUnits()
     {
-        var root = BaseSavePath;
-        if (!Directory.Exists(root))
+        lock (_journalGate)
         {
-            return;
-        }
+            _rootSettled = true;
+            Checkpoint();
+            var root = BaseSavePath;
+            if (!Directory.Exists(root))
+            {
+                return;
+            }
 
-        foreach (var folder in Directory.GetDirectories(root).Where(folder => !folder.EndsWith(DataSaver.BackupFolderSuffix, StringComparison.Ordinal)))
-        {
-            var journal = Path.Combine(folder, SaveJournal.FileName);
+            var folders = Directory.GetDirectories(root).Where(folder => !folder.EndsWith(DataSaver.BackupFolderSuffix, StringComparison.Ordinal)).ToList();
+            foreach (var folder in folders)
+            {
+                RecoverOlderJournal(Path.Combine(folder, SaveJournal.FileName));
+            }
+
+            var journals = new List<(long Number, string Path)>();
+            foreach (var file in folders.SelectMany(Directory.EnumerateFiles))
+            {
+                if (JournalNumber(file) is { } number)
+                {
+                    journals.Add((number, file));
+                }
+            }
+
+            _nextJournal = journals.Count == 0 ? Math.Max(_nextJournal, 1) : Math.Max(_nextJournal, journals.Max(journal => journal.Number) + 1);
+            if (journals.Count == 0)
+            {
+                return;
+            }
+
             try
             {
-                DeleteIfFile(journal + TemporaryExtension);
-                if (File.Exists(journal))
-                {
-                    RollForward(journal);
-                    File.Delete(journal);
-                }
+                ReplayJournals([.. journals.OrderBy(journal => journal.Number).Select(journal => journal.Path)], dropAfter: true);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                // The journal stays, so a later start finishes the unit; the records it could not reach read as before or after.
-                Logger.LogError("The interrupted save recorded in " + journal + " could not be finished");
+                // The journals stay, so a later start finishes their units; the records they could not reach read as before or after.
+                Logger.LogError("The saves recorded in the journals under " + root + " could not be finished");
                 Logger.LogException(e);
             }
+        }
+    }
+
+    private void SettleRoot()
+    {
+        if (!_rootSettled)
+        {
+            RecoverUnits();
+        }
+    }
+
+    // A journal an older build left: its new files stand flushed beside their records, to be moved into place.
+    private void RecoverOlderJournal(string journal)
+    {
+        try
+        {
+            DeleteIfFile(journal + TemporaryExtension);
+            if (File.Exists(journal))
+            {
+                RollForward(journal);
+                File.Delete(journal);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The journal stays, so a later start finishes the unit; the records it could not reach read as before or after.
+            Logger.LogError("The interrupted save recorded in " + journal + " could not be finished");
+            Logger.LogException(e);
         }
     }
 
@@ -285,7 +410,17 @@ public sealed class SaveManager
 
     public void Delete(string fileName, string folderName)
     {
-        var path = DetermineSavePath(folderName) + DetermineSaveFileName(fileName);
+        lock (_journalGate)
+        {
+            // A journal still standing would bring the record back at the next start.
+            SettleRoot();
+            Checkpoint();
+            DeleteNow(DetermineSavePath(folderName) + DetermineSaveFileName(fileName));
+        }
+    }
+
+    private static void DeleteNow(string path)
+    {
         lock (GateOf(path))
         {
             Written.TryRemove(path, out _);
@@ -302,6 +437,7 @@ public sealed class SaveManager
     /// <summary>Deletes every file of the folder; a missing folder is an error.</summary>
     public void DeleteAll(string folderName)
     {
+        Checkpoint();
         foreach (var file in Directory.GetFiles(DetermineSavePath(folderName)))
         {
             File.Delete(file);
@@ -311,12 +447,14 @@ public sealed class SaveManager
     /// <summary>Copies every file of one folder under the save root into another, overwriting same-named files.</summary>
     public void CopyFolder(string sourceDirName, string destDirName, bool copySubDirs)
     {
+        Checkpoint();
         CopyDirectory(DetermineSavePath(sourceDirName), DetermineSavePath(destDirName), copySubDirs);
     }
 
     /// <summary>Puts the source folder in the destination's place; changes nothing unless both exist.</summary>
     public void RestoreFolder(string source, string destination)
     {
+        Checkpoint();
         var sourcePath = DetermineSavePath(source);
         var destinationPath = DetermineSavePath(destination);
         Logger.LogWarning("Restoring backup " + sourcePath + " to " + destinationPath);
@@ -334,6 +472,7 @@ public sealed class SaveManager
     /// <summary>Puts a copy of the source folder in place of the destination; the source stays as it is.</summary>
     internal void ReplaceFolder(string source, string destination)
     {
+        Checkpoint();
         Logger.LogWarning("Restoring backup " + DetermineSavePath(source) + " to " + DetermineSavePath(destination));
         CopyFolderWhole(source, destination);
     }
@@ -400,6 +539,7 @@ public sealed class SaveManager
     /// </summary>
     internal bool RestoreFromMirror(string slotFolder, string mirrorFolder)
     {
+        Checkpoint();
         if (ChooseWholeCopies(slotFolder, mirrorFolder) is not { } chosen)
         {
             return false;
@@ -434,6 +574,7 @@ public sealed class SaveManager
     /// <summary>Puts a copy of the source folder in place of the destination in one rename; a stop leaves the destination as before or as after.</summary>
     internal void CopyFolderWhole(string source, string destination)
     {
+        Checkpoint();
         var destinationPath = DetermineSavePath(destination);
         var staging = BaseSavePath + destination + ".restoring/";
         if (Directory.Exists(staging))
@@ -494,7 +635,7 @@ public sealed class SaveManager
 
         Directory.CreateDirectory(destinationPath);
         // A journal belongs to the folder it was written in: a copy elsewhere would replay it there.
-        foreach (var file in Directory.GetFiles(sourcePath).Where(file => Path.GetFileName(file) != SaveJournal.FileName))
+        foreach (var file in Directory.GetFiles(sourcePath).Where(file => !Path.GetFileName(file).StartsWith(SaveJournal.FileName, StringComparison.Ordinal)))
         {
             File.Copy(file, Path.Combine(destinationPath, Path.GetFileName(file)), overwrite: true);
         }
@@ -566,56 +707,231 @@ public sealed class SaveManager
     {
         if (record.Bytes == null)
         {
-            Delete(record.Key, record.Folder);
+            DeleteNow(RecordPath(record.Folder, record.Key));
         }
         else
         {
-            WriteRecord(record.Folder, record.Key, record.Bytes);
+            WriteFlushed(record.Folder, record.Key, record.Bytes);
         }
     }
 
-    // The new files of a unit and its journal's new file are written at once: each waits on its own flush to disk,
-    // and the disk takes those flushes together rather than one after another. The journal's name, whose rename
-    // commits the unit, is given only once every one of them is whole on the disk; a stop before leaves only new
-    // files, which the next start drops with the unfinished journal.
-    // A mirror's new file is the one exception: it holds the very bytes of the slot's new file beside it, so it is
-    // not flushed on its own. A process stopped at any step leaves it whole all the same (the system holds what
-    // was written); only a loss of power can leave it short, and the next start writes it again from the slot's
-    // copy (RollForward) as long as the unit's journal stands.
-    private string WriteSuccessorsAndJournal(IReadOnlyList<StagedRecord> records, string journalFolder)
+    // The journal is the one file of the unit flushed to the disk, and the unit is committed once it is whole there.
+    private PendingJournal WriteJournal(IReadOnlyList<StagedRecord> records, string journalFolder)
     {
-        var journalPath = DetermineSavePath(journalFolder) + SaveJournal.FileName;
-        var journalBytes = SaveRecordCodec.Encode(SaveJournal.Key, JournalOf(records));
+        var contents = new List<byte[]>();
+        var indexOf = new Dictionary<byte[], int>(ReferenceEqualityComparer.Instance);
+        var entries = new List<SaveJournalEntry>(records.Count);
+        foreach (var record in records)
+        {
+            var content = -1;
+            if (record.Bytes != null && !indexOf.TryGetValue(record.Bytes, out content))
+            {
+                content = contents.Count;
+                indexOf[record.Bytes] = content;
+                contents.Add(record.Bytes);
+            }
+
+            entries.Add(new SaveJournalEntry { Folder = record.Folder, Key = record.Key, Written = record.Bytes != null, Content = content });
+        }
+
+        var bytes = SaveRecordCodec.Encode(SaveJournal.Key, new SaveJournal { Entries = entries, Contents = contents });
         foreach (var folder in records.Select(record => record.Folder).Append(journalFolder).Distinct(StringComparer.Ordinal))
         {
             Directory.CreateDirectory(DetermineSavePath(folder));
         }
 
-        var files = records.Where(record => record.Bytes != null).Select(record => (Action)(() => WriteSuccessorOf(record))).ToList();
-        files.Add(() => WriteJournalFile(journalPath, journalBytes));
-        try
-        {
-            AllAtOnce(files, write => write());
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The unit did not commit: its journal's new file must not outlive it.
-            DeleteIfFile(journalPath + TemporaryExtension);
-            throw;
-        }
-
-        // From this rename on, the unit is committed.
+        var number = NextJournalNumber();
+        var path = DetermineSavePath(journalFolder) + SaveJournal.FileName + "." + number.ToString("D10", System.Globalization.CultureInfo.InvariantCulture);
+        // The unit is committed once the journal is whole on the disk: the records are written over in place after
+        // it, so its name must be there as well as its bytes, and the flush of a newly made file gives both. A stop
+        // in the middle of the write leaves a journal that does not read whole, which the next start drops.
         Step("journal");
-        File.Move(journalPath + TemporaryExtension, journalPath, overwrite: true);
-        return journalPath;
+        WriteJournalFile(path, bytes);
+
+        _nextJournal = number + 1;
+        var written = records.Where(record => record.Bytes != null).Select(record => RecordPath(record.Folder, record.Key)).ToList();
+        return new PendingJournal(path, written, bytes.Length);
     }
 
-    private void WriteSuccessorOf(StagedRecord record)
+    // The number after every journal of the root: looked up once, then counted on by this store.
+    private long NextJournalNumber()
+    {
+        if (_nextJournal == 0)
+        {
+            var numbers = Directory.Exists(BaseSavePath)
+                ? Directory.GetDirectories(BaseSavePath).SelectMany(Directory.EnumerateFiles).Select(JournalNumber).OfType<long>().ToList()
+                : [];
+            _nextJournal = numbers.Count == 0 ? 1 : numbers.Max() + 1;
+        }
+
+        return _nextJournal;
+    }
+
+    // The number of a numbered journal's file ("UNIT.journal.0000000042"), null for any other file.
+    private static long? JournalNumber(string file)
+    {
+        var name = Path.GetFileName(file.AsSpan());
+        var prefix = SaveJournal.FileName + ".";
+        if (!name.StartsWith(prefix, StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        var digits = name[prefix.Length..];
+        return digits.Length is > 0 and <= 18 && !digits.ContainsAnyExcept("0123456789") ? long.Parse(digits, System.Globalization.CultureInfo.InvariantCulture) : null;
+    }
+
+    // A committed unit's record, written over its file in place and not flushed: its journal holds its bytes, and
+    // a stop or a loss of power in the middle is mended from it. In place, a record's blocks are reused rather than
+    // freed and taken anew, which is what makes the file system's own commits slow; and the journal already covers
+    // the record, so it keeps no previous copy beside it.
+    private void PutInPlace(StagedRecord record)
     {
         var path = RecordPath(record.Folder, record.Key);
         lock (GateOf(path))
         {
-            WriteSuccessor(path, record.Bytes!, flushToDisk: !IsInMirror(path));
+            if (record.Bytes == null)
+            {
+                Step("delete");
+                Written.TryRemove(path, out _);
+                DeleteIfFile(path);
+                DeleteIfFile(PreviousCopyPath(path));
+                return;
+            }
+
+            Step("write");
+            WriteInPlace(path, record.Bytes, flushToDisk: false);
+            DeleteIfFile(PreviousCopyPath(path));
+            Remember(path, record.Bytes);
+        }
+    }
+
+    private static void WriteInPlace(string path, byte[] bytes, bool flushToDisk)
+    {
+        var options = NewFileOptions();
+        options.Mode = FileMode.OpenOrCreate;
+        using var stream = new FileStream(path, options);
+        stream.Write(bytes);
+        stream.SetLength(bytes.Length);
+        stream.Flush(flushToDisk);
+    }
+
+    // Whatever stands at the record's name now: the unit's file, or a later unit's, whose own journal still stands.
+    // A record deleted since, or with something else in its place, has nothing of the unit's left to flush.
+    private static void FlushToDisk(string path)
+    {
+        lock (GateOf(path))
+        {
+            if (!File.Exists(path))
+            {
+                return;
+            }
+
+            try
+            {
+                using var stream = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+                stream.Flush(flushToDisk: true);
+            }
+            catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+            {
+                // Gone: nothing of it is left to lose.
+            }
+        }
+    }
+
+    /// <summary>
+    /// Puts in place what the given numbered journals, in their order, leave of each record, flushed to the disk;
+    /// a record that already holds those bytes is only flushed. Safe to repeat: a stop anywhere leaves the
+    /// journals, and the next start does it again. The journals are dropped after, oldest first, when asked.
+    /// </summary>
+    private void ReplayJournals(IReadOnlyList<string> journals, bool dropAfter)
+    {
+        var last = new Dictionary<string, (string Folder, string Key, byte[]? Bytes)>(StringComparer.Ordinal);
+        foreach (var journalPath in journals)
+        {
+            if (ReadJournal(journalPath) is not { Contents: { } contents } journal)
+            {
+                continue;
+            }
+
+            Logger.LogWarning("Finishing the save recorded in " + journalPath);
+            foreach (var entry in journal.Entries)
+            {
+                if (!IsRecordFolder(entry.Folder) || !IsRecordKey(entry.Key) || (entry.Written && (uint)entry.Content >= (uint)contents.Count))
+                {
+                    Logger.LogWarning("A save journal entry names no record of the save root: " + entry.Folder + "/" + entry.Key);
+                    continue;
+                }
+
+                last[RecordPath(entry.Folder, entry.Key)] = (entry.Folder, entry.Key, entry.Written ? contents[entry.Content] : null);
+            }
+        }
+
+        AllAtOnce([.. last], item => Replay(item.Key, item.Value.Folder, item.Value.Bytes));
+        if (!dropAfter)
+        {
+            return;
+        }
+
+        foreach (var journalPath in journals)
+        {
+            Step("drop");
+            DeleteIfFile(journalPath);
+        }
+    }
+
+    private void Replay(string path, string folderName, byte[]? bytes)
+    {
+        lock (GateOf(path))
+        {
+            Written.TryRemove(path, out _);
+            if (bytes == null)
+            {
+                Step("delete");
+                DeleteIfFile(path);
+                DeleteIfFile(PreviousCopyPath(path));
+                return;
+            }
+
+            if (HoldsBytes(path, bytes))
+            {
+                Step("flush");
+                using var stream = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+                stream.Flush(flushToDisk: true);
+                return;
+            }
+
+            Step("write");
+            Directory.CreateDirectory(DetermineSavePath(folderName));
+            WriteInPlace(path, bytes, flushToDisk: true);
+            DeleteIfFile(PreviousCopyPath(path));
+        }
+    }
+
+    private static bool HoldsBytes(string path, byte[] bytes)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            return file.Exists && file.Length == bytes.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    // Only a journal that was never finished fails to read; its unit left every record as before.
+    private static SaveJournal? ReadJournal(string journalPath)
+    {
+        try
+        {
+            return SaveRecordCodec.Decode<SaveJournal>(File.ReadAllBytes(journalPath), SaveJournal.Key);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Logger.LogWarning("An unfinished save journal was dropped: " + journalPath + " (" + e.Message + ")");
+            return null;
         }
     }
 
@@ -634,17 +950,26 @@ public sealed class SaveManager
         }
     }
 
-    private static SaveJournal JournalOf(IReadOnlyList<StagedRecord> records) => new()
-    {
-        Entries = records.Select(record => new SaveJournalEntry { Folder = record.Folder, Key = record.Key, Written = record.Bytes != null }).ToList(),
-    };
-
-    // The journal's new file only: it names the unit's records, but commits nothing until it is renamed.
+    // A journal's number is never taken twice: a file already under it is another's, and is left alone.
     private static void WriteJournalFile(string path, byte[] bytes)
     {
-        using var stream = new FileStream(path + TemporaryExtension, NewFileOptions());
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        var options = NewFileOptions();
+        options.Mode = FileMode.CreateNew;
+        var stream = new FileStream(path, options);
+        try
+        {
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The unit did not commit: its unfinished journal must not outlive it.
+            DeleteIfFile(path);
+            throw;
+        }
     }
 
     // Safe to repeat: a file already moved has no ".tmp" left, a record already deleted is not there.
@@ -669,15 +994,8 @@ public sealed class SaveManager
 
     private void RollForward(string journalPath)
     {
-        SaveJournal journal;
-        try
+        if (ReadJournal(journalPath) is not { } journal)
         {
-            journal = SaveRecordCodec.Decode<SaveJournal>(File.ReadAllBytes(journalPath), SaveJournal.Key);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            // Only a journal that was never finished fails to read; its unit left every record as before.
-            Logger.LogWarning("An unfinished save journal was dropped: " + journalPath + " (" + e.Message + ")");
             return;
         }
 
@@ -823,6 +1141,19 @@ public sealed class SaveManager
     {
         var file = new FileInfo(path);
         Written[path] = new WrittenFile(RecordDigest.Of(bytes), file.LastWriteTimeUtc);
+    }
+
+    // A committed unit whose journal stands: the record files it wrote, and the journal's size.
+    private sealed class PendingJournal(string path, List<string> written, long bytes)
+    {
+        public string Path { get; } = path;
+
+        public List<string> Written { get; } = written;
+
+        public long Bytes { get; } = bytes;
+
+        /// <summary>Whether every record of the unit was put in place; until then a checkpoint finishes the unit from its journal.</summary>
+        public bool InPlace { get; set; }
     }
 
     // A class, so that the map of them runs the framework's precompiled code for references rather than code

@@ -105,7 +105,7 @@ public sealed class FacadeGameDayTests : IDisposable
         disk.SetCurrentGameId(_slot.Root.Saver.GetCurrentGameId());
         Assert.Equal(0, disk.Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!.CurrentDay);
         Assert.Equal(0, disk.Load<List<ZorEngine20.Models.GameSaveMetadata>>(DataContainer.PREFS_GAME_SAVES, false)!.Single().SeasonDay);
-        Assert.Empty(Directory.GetFiles(_slot.Root.Root, SaveJournal.FileName, SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(_slot.Root.Root, SaveJournal.FileName + "*" + SaveManager.TemporaryExtension, SearchOption.AllDirectories));
     }
 
     [Fact]

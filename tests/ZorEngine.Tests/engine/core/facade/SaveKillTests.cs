@@ -50,7 +50,7 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
 
         var broken = results.Where(result => result.Broken.Count > 0).ToList();
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{steps} save steps in a whole run; {kills} kills, {results.Count(r => r.InsideCommit)} inside a commit (journal written, moves pending), {results.Count(r => r.NewFilesLeft)} with new files left unmoved; {broken.Count} inconsistent slots."));
+            $"{steps} save steps in a whole run; {kills} kills, {results.Count(r => r.InsideCommit)} inside a commit (a journal standing), {results.Count(r => r.NewFilesLeft)} with new files left unmoved; {broken.Count} inconsistent slots."));
         foreach (var group in results.GroupBy(result => result.FoundAt).OrderBy(group => group.Key, StringComparer.Ordinal))
         {
             output.WriteLine($"  found at {group.Key}: {group.Count()}");
@@ -166,7 +166,7 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
     {
         var killed = RunSim(sim, root, step, ["season", .. sport, "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--seasons", seasons.ToString(CultureInfo.InvariantCulture)]);
         Assert.True(killed.ExitCode != 0, $"The run to be killed at step {step} ended by itself.");
-        var insideCommit = Directory.EnumerateFiles(root, SaveJournal.FileName, SearchOption.AllDirectories).Any();
+        var insideCommit = Directory.EnumerateFiles(root, SaveJournal.FileName + "*", SearchOption.AllDirectories).Any();
         var newFilesLeft = Directory.EnumerateFiles(root, "*" + SaveManager.RecordExtension + SaveManager.TemporaryExtension, SearchOption.AllDirectories).Any();
         var (foundAt, broken) = Continue(sim, root, sport);
         return new KillResult(step, insideCommit, newFilesLeft, foundAt, broken);

@@ -51,6 +51,8 @@ public sealed class PlayedSlots : IDisposable
                 await FacadeSlot.FinishDay(season);
             }
 
+            // Closed as the game closes: the damage is done to files on the disk, no journal left to replay them.
+            slot.Root.Saver.Checkpoint();
             SlotId = slot.Root.Saver.GetCurrentGameId()!;
             _roots[NeverReopened] = Copy(slot.Root.Root, NeverReopened);
         }
@@ -65,6 +67,7 @@ public sealed class PlayedSlots : IDisposable
             Assert.Empty(slot.Root.Saver.FindDamagedRecords(slot.Root.Saver.GetCurrentGameId()!));
             slot.Root.Saver.CopySaveFolder();
             await FacadeSlot.FinishDay(season);
+            slot.Root.Saver.Checkpoint();
             var reopened = Copy(slot.Root.Root, Reopened);
             _roots[Reopened] = reopened;
             _roots[ReopenedWithoutMirror] = Copy(reopened, ReopenedWithoutMirror);

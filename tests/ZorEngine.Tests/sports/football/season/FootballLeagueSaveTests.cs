@@ -85,5 +85,5 @@ public sealed class FootballLeagueSaveTests : IDisposable
     }
 
     private Dictionary<string, byte[]> SlotFiles() =>
-        Directory.GetFiles(_slot.SlotFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        Directory.GetFiles(_slot.SlotFolder).Where(path => !Path.GetFileName(path).StartsWith(SaveJournal.FileName, StringComparison.Ordinal)).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 }

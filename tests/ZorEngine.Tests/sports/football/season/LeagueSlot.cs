@@ -29,8 +29,10 @@ internal sealed class LeagueSlot : IDisposable
     public string RecordFile(string key) => _root.RecordFile(_root.Saver.GetFolderName(true), key);
 
     /// <summary>Every file of the slot's folder with its bytes, to show that nothing was written.</summary>
+    // A unit's journal is the store's own, not a record: a fresh store finishes and drops it.
     public Dictionary<string, string> SlotFiles() =>
         Directory.EnumerateFiles(SlotFolder, "*", SearchOption.AllDirectories)
+            .Where(path => !Path.GetFileName(path).StartsWith(SaveJournal.FileName, StringComparison.Ordinal))
             .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
 
     /// <summary>A fresh store on the same root and slot: what reached the disk, not what the session caches.</summary>
