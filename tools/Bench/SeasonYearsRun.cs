@@ -162,7 +162,7 @@ internal static class SeasonYearsRun
         _phases = phases;
         var seasonSeconds = phases.SecondsOf("season");
         var yearSeconds = phases.TotalSeconds;
-        var slotBytes = Directory.EnumerateFiles(slotFolder).Sum(file => new FileInfo(file).Length);
+        var slotBytes = Directory.EnumerateFiles(slotFolder).Where(file => !SaveManager.IsJournalFile(file)).Sum(file => new FileInfo(file).Length);
         return (seasonSeconds, yearSeconds, slotBytes, GC.GetTotalMemory(true));
     }
 

@@ -117,7 +117,7 @@ internal sealed partial class NarrativeScan
     private static long SlotBytes(DataSaver saver)
     {
         var folder = saver.DetermineSavePath(saver.GetFolderName(true));
-        return Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length) : 0;
+        return Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(file => !SaveManager.IsJournalFile(file)).Sum(file => new FileInfo(file).Length) : 0;
     }
 
     // A capitalised word (with its apostrophes and hyphens) or a number.

@@ -767,6 +767,12 @@ public sealed class SaveManager
         return _nextJournal;
     }
 
+    /// <summary>
+    /// Whether the file is a unit's journal (numbered, of an older build, or one being written): it stands only until
+    /// a checkpoint, so what a slot holds at rest, and how it grows over the years, leaves it out.
+    /// </summary>
+    internal static bool IsJournalFile(string path) => Path.GetFileName(path.AsSpan()).StartsWith(SaveJournal.FileName, StringComparison.Ordinal);
+
     // The number of a numbered journal's file ("UNIT.journal.0000000042"), null for any other file.
     private static long? JournalNumber(string file)
     {
