@@ -1,3 +1,4 @@
+using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
@@ -200,6 +201,17 @@ public sealed class BaseballBatterTests : IDisposable
         var rookie = BaseballBatter.GenerateBatter("Halloran", "CF", SportsPlayer.PLAYER_LEVEL_ROOKIE, coefficient);
 
         Assert.Equal(Math.Min(plain.Potential + gain, cap), rookie.Potential);
+    }
+
+    [Fact]
+    public void A_plain_generated_batter_hits_the_league_average_the_hit_draw_compares_against()
+    {
+        RandomExtension.Seed(29);
+        var batters = Enumerable.Range(0, 400).Select(_ => BaseballBatter.GenerateBatter("Halloran", "CF", SportsPlayer.PLAYER_LEVEL_NORMAL, 1.0)).ToList();
+
+        // Generated at .248, careers sat below what batters hit in play, and the pitching balance, which reads the
+        // careers, let the games run at .265 to .270 and 5.2 runs a team-game and more.
+        Assert.InRange(batters.Sum(b => (double)b.initialHits) / batters.Sum(b => (double)b.initialAtBat), BaseballGameHelper.AVG_AVG - 0.006, BaseballGameHelper.AVG_AVG + 0.004);
     }
 
     [Fact]

@@ -73,6 +73,28 @@ public sealed class BaseballGameInvariantTests : IDisposable
     }
 
     [Fact]
+    public void The_home_club_wins_a_league_share_of_games_between_like_clubs()
+    {
+        using var scope = RandomExtension.BeginOwnSource(20261229);
+        const int games = 3000;
+        int homeWins = 0, homeRuns = 0, visitorRuns = 0;
+        for (var i = 0; i < games; i++)
+        {
+            var game = BaseballMatchRunner.PlayWholeGame(Club(), Club());
+            homeWins += game.HomeTeamScore > game.VisitorTeamScore ? 1 : 0;
+            homeRuns += game.HomeTeamScore;
+            visitorRuns += game.VisitorTeamScore;
+        }
+
+        // Without a home term the two sides were alike: the home club won half its games and scored as many runs.
+        Assert.InRange(100.0 * homeWins / games, 51.5, 57);
+        Assert.InRange((homeRuns - visitorRuns) / (double)games, 0.05, 0.6);
+
+        // The edge moves runs from the visitors to the home club; it does not add to a game's runs.
+        Assert.InRange((homeRuns + visitorRuns) / (2.0 * games), 3.4, 4.8);
+    }
+
+    [Fact]
     public void A_game_saved_and_loaded_mid_inning_plays_on_to_the_same_result()
     {
         for (var seed = 1; seed <= 20; seed++)

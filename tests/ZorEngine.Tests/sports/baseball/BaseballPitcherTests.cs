@@ -329,12 +329,15 @@ public sealed class BaseballPitcherTests : IDisposable
         RandomExtension.Seed(23);
         var pitchers = Enumerable.Range(0, 400).Select(_ => BaseballPitcher.GeneratePitcher("Okafor", SportsPlayer.PLAYER_LEVEL_NORMAL, isStarter, 1.0)).ToList();
 
-        // 0.9 hits an inning held batters to .218 against the .248 they are generated to hit.
+        // 0.9 hits an inning held batters to .218 against the .248 they were then generated to hit.
         Assert.InRange(pitchers.Average(p => p.Hits / p.InitialInningsPlayed), 0.97, 1.01);
         Assert.InRange(pitchers.Average(p => p.OppAverage), 0.228, 0.240);
 
         // 0.09 home runs a hit was a fifth below what pitchers give up in play.
         Assert.InRange(pitchers.Sum(p => (double)p.initialHomeruns) / pitchers.Sum(p => (double)p.initialHits), 0.100, 0.115);
+
+        // The walk draw reads walks an out; 0.0737 an out was below the 0.09 to 0.11 pitchers walk in play.
+        Assert.InRange(pitchers.Sum(p => (double)p.initialBaseOnBall) / pitchers.Sum(p => 3 * p.InitialInningsPlayed), 0.093, 0.104);
     }
 
     [Fact]

@@ -14,6 +14,11 @@ public sealed partial class BaseballGame
     private const double SurpriseStealChance = 0.05;
     private const int SaveMaxMargin = 3;
 
+    // Nothing else in a plate appearance tells the two sides apart, so the home club won half its games, where
+    // leagues of this kind see 53 to 54 %: its batters hit this many thousandths better and the visitors as much
+    // worse, which leaves a game's runs as they were.
+    private const float HomeBattingEdge = 6;
+
     /// <summary>Plays one plate appearance (after any steal) and returns its code; the two arguments are not used.</summary>
     public int PlayNextPitch(object? gameScore = null, object? socialFeed = null)
     {
@@ -61,6 +66,7 @@ public sealed partial class BaseballGame
             }
         }
 
+        batterBonus += currentTurn == BaseballGameScore.GAME_TURN_HOME ? HomeBattingEdge : -HomeBattingEdge;
         LastBatter = batter;
         LastPitcher = pitcher;
         var outcome = BaseballGameHelper.GetHitResult(

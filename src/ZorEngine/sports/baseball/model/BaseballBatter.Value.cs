@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Models.Baseball;
@@ -118,6 +119,11 @@ public sealed partial class BaseballBatter
         return facts.ToString();
     }
 
+    // The pitching balance reads the league's career averages. Generated at .248, under the .26 the hit draw compares
+    // against, careers sat below what batters hit in play, so the balance let the games run at .265 to .270 and
+    // above 5.2 runs a team-game; at .26 a new league's careers are where its games keep them.
+    private const double GeneratedAverage = BaseballGameHelper.AVG_AVG;
+
     /// <summary>A new batter with a pre-save career drawn around the coefficient (the level's when 0 or less).</summary>
     public static BaseballBatter GenerateBatter(string name, string position, int level, double initialCoeff)
     {
@@ -125,7 +131,7 @@ public sealed partial class BaseballBatter
         var coeff = initialCoeff > 0 ? initialCoeff : batter.GetCoeffByLevel() * (level == PLAYER_LEVEL_ROOKIE ? 0.95 : 1);
         batter.initialAtBat = (int)(coeff * 225 * Noise());
         batter.InitialGames = batter.initialAtBat / RandomExtension.NextInt(2, 4);
-        batter.initialHits = (int)(coeff * 0.248 * Noise() * batter.initialAtBat);
+        batter.initialHits = (int)(coeff * GeneratedAverage * Noise() * batter.initialAtBat);
         batter.initialRuns = (int)(Noise() * batter.initialHits / 2.5);
         batter.initialDoubleHits = (int)(0.18 * batter.initialHits);
         batter.initialTripleHits = (int)(0.018 * batter.initialHits);

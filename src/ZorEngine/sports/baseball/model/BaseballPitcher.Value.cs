@@ -20,6 +20,11 @@ public sealed partial class BaseballPitcher
     // their careers climbed by a fifth over five years, and a new league's home runs by 4 to 17 % over ten.
     private const double GeneratedHomerunsPerHit = 0.11;
 
+    // The walk draw reads a pitcher's walks per out. Generated with 0.0737 an out, pitchers walked 0.09 an out in
+    // play and a league 2.3 to 2.5 batters a team-game, every year, against 2.6 to 4.0; 0.095 gives 2.8 to 3.0
+    // (0.10 gives 3.0 to 3.2 and more runs than a league of this kind scores).
+    private const double GeneratedWalksPerOut = 0.095;
+
     /// <summary>The price floors of a starter and of any other pitcher by career ERA, lowest ERA first.</summary>
     private static readonly (double Below, double Floor)[] StarterFloors = [(2, 20), (3, 14), (3.5, 10), (4, 7)];
 
@@ -177,7 +182,7 @@ public sealed partial class BaseballPitcher
 
         innings = pitcher.InitialInningsPlayed;
         pitcher.initialHits = (int)(reversed * innings * Noise() * GeneratedHitsScale);
-        pitcher.initialBaseOnBall = (int)(Noise() * innings * 3 * 0.0737f);
+        pitcher.initialBaseOnBall = (int)(Noise() * innings * 3 * GeneratedWalksPerOut);
         pitcher.initialRuns = (int)(Noise() * pitcher.initialHits * 0.41);
         pitcher.initialHomeruns = (int)(Noise() * pitcher.initialHits * GeneratedHomerunsPerHit);
         if (level == PLAYER_LEVEL_ALL_STAR)
