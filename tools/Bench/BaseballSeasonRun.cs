@@ -10,16 +10,25 @@ namespace ZorEngine20.Bench;
 /// "baseball-season [--rounds R] [--records]": R rounds, each a new 30-club league played from its first day to its champion
 /// twice over, once by the season's day step alone (nothing saved but the playoff days it schedules) and once through
 /// the facade saving every day as the home screen does; prints the min and median of both, and the largest played
-/// game-day record; with --records, the season record's breakdown at the first league's creation and end.
+/// game-day record; with --records, the season record's breakdown at the first league's creation and end. Then one
+/// league plays --years Y (4) whole years through the facade, saved as the screens save them (the season, the
+/// roll-over, the offseason's steps and spring training), and the steady years (the second on) are timed.
 /// </summary>
 internal static class BaseballSeasonRun
 {
     public const string Name = "baseball-season";
 
+    // The offseason's steps a user clicks through before ending it, as the Sim takes them.
+    private const int OffseasonStepsBeforeEnd = 5;
+    private const int MaxSpringDays = 60;
+
     public static int Run(string[] args)
     {
         var at = Array.IndexOf(args, "--rounds");
         var rounds = at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var asked) ? asked : 5;
+        var yearsAt = Array.IndexOf(args, "--years");
+        var yearCount = yearsAt >= 0 && yearsAt + 1 < args.Length && int.TryParse(args[yearsAt + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var askedYears) ? Math.Max(2, askedYears) : 4;
+        var years = new List<double>();
         var root = Path.Combine(Path.GetTempPath(), "zor-bench-baseball-" + Guid.NewGuid().ToString("N"));
         var session = EngineSession.Current;
         var engine = new ZorEngine { DataSaver = new DataSaver(root) };
@@ -68,6 +77,8 @@ internal static class BaseballSeasonRun
                     saved.Add(savedSeconds);
                 }
             }
+
+            years.AddRange(SavedYears(session, yearCount).Skip(1));
         }
         finally
         {
@@ -76,9 +87,51 @@ internal static class BaseballSeasonRun
 
         unsaved.Sort();
         saved.Sort();
+        years.Sort();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"baseball season (league phase and playoffs): unsaved min {unsaved[0]:F3} s, median {unsaved[unsaved.Count / 2]:F3} s; saved every day min {saved[0]:F3} s, median {saved[saved.Count / 2]:F3} s; largest game day {largestDay / 1024.0:F1} KiB"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"baseball saved steady year (season, roll-over, offseason and spring training; years 2 to {yearCount}): min {years[0]:F3} s, median {years[years.Count / 2]:F3} s"));
         return 0;
+    }
+
+    // The seconds of each whole year one new league plays through the facade, every step saved.
+    private static List<double> SavedYears(EngineSession session, int count)
+    {
+        var (season, _) = NewLeague(session);
+        var analytics = new AnalyticsSender(session.Data, new AnalyticsOptions { Enabled = false });
+        var rings = new CollectableRings();
+        var seconds = new List<double>();
+        for (var year = 0; year < count; year++)
+        {
+            var clock = Stopwatch.StartNew();
+            while (!season.IsSeasonComplete())
+            {
+                ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
+            }
+
+            ZorEngine.StartNextSeason(session, season, rings).GetAwaiter().GetResult();
+            season = session.Baseball.GetSeason() ?? season;
+            for (var step = 0; step < OffseasonStepsBeforeEnd; step++)
+            {
+                ZorEngine.AdvanceOffseason(session, season).GetAwaiter().GetResult();
+            }
+
+            ZorEngine.EndOffseason(session, season).GetAwaiter().GetResult();
+            for (var day = 0; season.IsPreseason; day++)
+            {
+                if (day > MaxSpringDays)
+                {
+                    throw new InvalidOperationException("Spring training did not end.");
+                }
+
+                ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
+            }
+
+            seconds.Add(clock.Elapsed.TotalSeconds);
+        }
+
+        return seconds;
     }
 
     private static (BaseballSeason Season, string CoachId) NewLeague(EngineSession session)

@@ -2,6 +2,7 @@ using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
 using Assets.Scripts.UI.Navigation;
 using ZorEngine20;
+using ZorEngine20.Models.Game;
 
 namespace Assets.Scripts.Scenes;
 
@@ -15,6 +16,7 @@ namespace Assets.Scripts.Scenes;
 public abstract class QuorvelScene : SceneController
 {
     private EngineSession? _session;
+    private DataSaver? _store;
 
     protected QuorvelScene(SceneHandoff handoff)
     {
@@ -52,8 +54,32 @@ public abstract class QuorvelScene : SceneController
             engine.LoadAssets(new JsonGameAssets());
         }
 
-        engine.DataSaver = new DataSaver(Handoff.SaveRoot);
+        engine.DataSaver = _store = new DataSaver(Handoff.SaveRoot);
+        Loop.Quitting += CloseStore;
         return engine;
+    }
+
+    // The next scene makes a store of its own on the same root, which would replay whatever journals this one
+    // leaves standing: they are closed here, so nothing it replays can be older than a record written since.
+    protected override void OnDestroy()
+    {
+        Loop.Quitting -= CloseStore;
+        CloseStore();
+        base.OnDestroy();
+    }
+
+    // A clean close: the record files the standing journals wrote are flushed and the journals dropped, so the next
+    // store, or the next start, has nothing to replay. Should it fail, nothing is lost: the next start replays them.
+    private void CloseStore()
+    {
+        try
+        {
+            _store?.Checkpoint();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogException(e);
+        }
     }
 
     /// <summary>The scene's string table, made before anything that translates itself.</summary>
