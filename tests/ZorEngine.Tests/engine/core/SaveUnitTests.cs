@@ -159,20 +159,7 @@ public sealed class SaveUnitTests : IDisposable
     [MemberData(nameof(ReplaySteps))]
     public void A_stop_at_any_step_of_the_replay_leaves_the_journal_to_the_next_start(int step)
     {
-        // Every record's first step after the journal's rename stops, on whichever thread it runs.
-        var committed = false;
-        SaveManager.StepProbe = name =>
-        {
-            if (committed)
-            {
-                throw new StoppedHere();
-            }
-
-            committed = name == "journal";
-        };
-        var unit = _root.Saver.BeginUnit("test");
-        WriteUnit();
-        Assert.Throws<StoppedHere>(unit.Commit);
+        CommitStoppedPastTheJournal();
 
         var replaySteps = 0;
         SaveManager.StepProbe = _ =>
@@ -193,13 +180,10 @@ public sealed class SaveUnitTests : IDisposable
         Assert.Empty(Directory.GetFiles(_root.Root, "*" + SaveManager.TemporaryExtension, SearchOption.AllDirectories));
     }
 
-    [Fact]
-    public void The_journal_carries_every_record_of_the_unit_and_is_whole_before_any_record_is_touched()
+    // Commits the test unit with a stop at the first step past the journal, and at every one after it on whichever
+    // thread it runs: the unit is committed, none of its records put in place.
+    private void CommitStoppedPastTheJournal()
     {
-        var folder = _root.Folder("Save_" + Slot);
-        var mirror = "Save_" + Slot + DataSaver.MirrorFolderSuffix;
-
-        // The first step past the journal stops, and so does every one after it on the other threads.
         var committed = false;
         SaveManager.StepProbe = name =>
         {
@@ -213,6 +197,15 @@ public sealed class SaveUnitTests : IDisposable
         var unit = _root.Saver.BeginUnit("test");
         WriteUnit();
         Assert.Throws<StoppedHere>(unit.Commit);
+    }
+
+    [Fact]
+    public void The_journal_carries_every_record_of_the_unit_and_is_whole_before_any_record_is_touched()
+    {
+        var folder = _root.Folder("Save_" + Slot);
+        var mirror = "Save_" + Slot + DataSaver.MirrorFolderSuffix;
+
+        CommitStoppedPastTheJournal();
         SaveManager.StepProbe = null;
 
         var journal = Assert.Single(Directory.GetFiles(folder, SaveJournal.FileName + ".*"));
