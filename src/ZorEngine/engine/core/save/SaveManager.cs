@@ -798,10 +798,7 @@ public sealed class SaveManager
         {
             if (record.Bytes == null)
             {
-                Step("delete");
-                Written.TryRemove(path, out _);
-                DeleteIfFile(path);
-                DeleteIfFile(PreviousCopyPath(path));
+                DeleteRecordFiles(path);
                 return;
             }
 
@@ -810,6 +807,15 @@ public sealed class SaveManager
             DeleteIfFile(PreviousCopyPath(path));
             Remember(path, record.Bytes);
         }
+    }
+
+    // A record a unit deletes: its file, any previous copy beside it, and the memory of what it held.
+    private static void DeleteRecordFiles(string path)
+    {
+        Step("delete");
+        Written.TryRemove(path, out _);
+        DeleteIfFile(path);
+        DeleteIfFile(PreviousCopyPath(path));
     }
 
     private static void WriteInPlace(string path, byte[] bytes, bool flushToDisk)
@@ -893,17 +899,14 @@ public sealed class SaveManager
             Written.TryRemove(path, out _);
             if (bytes == null)
             {
-                Step("delete");
-                DeleteIfFile(path);
-                DeleteIfFile(PreviousCopyPath(path));
+                DeleteRecordFiles(path);
                 return;
             }
 
             if (HoldsBytes(path, bytes))
             {
                 Step("flush");
-                using var stream = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
-                stream.Flush(flushToDisk: true);
+                FlushToDisk(path);
                 return;
             }
 
@@ -986,10 +989,7 @@ public sealed class SaveManager
         {
             if (!written)
             {
-                Step("delete");
-                Written.TryRemove(path, out _);
-                DeleteIfFile(path);
-                DeleteIfFile(PreviousCopyPath(path));
+                DeleteRecordFiles(path);
             }
             else if (File.Exists(path + TemporaryExtension))
             {
