@@ -1,3 +1,4 @@
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 
 /// <summary>Orders a roster into its depth chart: the order of the roster is the lineup.</summary>
@@ -21,7 +22,10 @@ public static class FootballTeamHelper
     /// Reorders the team's roster: offense, defense, then the special team, each from the roster by descending
     /// strength (equal strengths in roster order); a player of none of the three groups leaves the lineup.
     /// </summary>
-    public static void OrganizeTeam(FootballTeam team)
+    public static void OrganizeTeam(FootballTeam team) => OrganizeTeam(team, MyPlayerEngine.GetInstance().GetPlayer()?.PlayerId);
+
+    /// <summary>As <see cref="OrganizeTeam(FootballTeam)"/>, with the league id of the session's career player (null for none) given.</summary>
+    internal static void OrganizeTeam(FootballTeam team, string? careerPlayerId)
     {
         var roster = team.ListPlayers;
         var count = roster.Count;
@@ -31,7 +35,7 @@ public static class FootballTeamHelper
         // Every strength is read once, in roster order, before any is compared.
         for (var index = 0; index < count; index++)
         {
-            strength[index] = Strength(roster[index]);
+            strength[index] = Strength(roster[index], careerPlayerId);
             order[index] = index;
         }
 
@@ -43,8 +47,9 @@ public static class FootballTeamHelper
         team.onTeamOrganized(lineup);
     }
 
-    private static int Strength(FootballPlayer player) =>
-        player.IsUserFranchisePlayer()
+    // The same test as FootballPlayer.IsUserFranchisePlayer, with the career player looked up once per roster.
+    private static int Strength(FootballPlayer player, string? careerPlayerId) =>
+        player.IsMyFranchisePlayer || (careerPlayerId != null && player.Id == careerPlayerId)
             ? Math.Max(FranchisePlayerMinStrength, player.GetPlayerRating())
             : player.GetPlayerRatingAdjusted();
 
