@@ -1,4 +1,3 @@
-using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 
 /// <summary>Orders a roster into its depth chart: the order of the roster is the lineup.</summary>
@@ -22,10 +21,13 @@ public static class FootballTeamHelper
     /// Reorders the team's roster: offense, defense, then the special team, each from the roster by descending
     /// strength (equal strengths in roster order); a player of none of the three groups leaves the lineup.
     /// </summary>
-    public static void OrganizeTeam(FootballTeam team) => OrganizeTeam(team, MyPlayerEngine.GetInstance().GetPlayer()?.PlayerId);
+    public static void OrganizeTeam(FootballTeam team) => Organize(team, static player => player.IsUserFranchisePlayer());
 
     /// <summary>As <see cref="OrganizeTeam(FootballTeam)"/>, with the league id of the session's career player (null for none) given.</summary>
-    internal static void OrganizeTeam(FootballTeam team, string? careerPlayerId)
+    internal static void OrganizeTeam(FootballTeam team, string? careerPlayerId) =>
+        Organize(team, player => player.IsMyFranchisePlayer || (careerPlayerId != null && player.Id == careerPlayerId));
+
+    private static void Organize(FootballTeam team, Func<FootballPlayer, bool> isFranchisePlayer)
     {
         var roster = team.ListPlayers;
         var count = roster.Count;
@@ -35,7 +37,7 @@ public static class FootballTeamHelper
         // Every strength is read once, in roster order, before any is compared.
         for (var index = 0; index < count; index++)
         {
-            strength[index] = Strength(roster[index], careerPlayerId);
+            strength[index] = Strength(roster[index], isFranchisePlayer);
             order[index] = index;
         }
 
@@ -47,9 +49,8 @@ public static class FootballTeamHelper
         team.onTeamOrganized(lineup);
     }
 
-    // The same test as FootballPlayer.IsUserFranchisePlayer, with the career player looked up once per roster.
-    private static int Strength(FootballPlayer player, string? careerPlayerId) =>
-        player.IsMyFranchisePlayer || (careerPlayerId != null && player.Id == careerPlayerId)
+    private static int Strength(FootballPlayer player, Func<FootballPlayer, bool> isFranchisePlayer) =>
+        isFranchisePlayer(player)
             ? Math.Max(FranchisePlayerMinStrength, player.GetPlayerRating())
             : player.GetPlayerRatingAdjusted();
 

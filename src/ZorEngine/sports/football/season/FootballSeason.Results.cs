@@ -84,7 +84,7 @@ public sealed partial class FootballSeason
         var hasWon = gameTeam.Id == WinnerIdOf(game);
         if (!teamLearned)
         {
-            LearnFromMatch(game, team, playerTeamId, MyPlayerEngine.GetInstance().GetPlayer()?.PlayerId);
+            LearnFromMatch(game, team, playerTeamId, session.CareerPlayer.GetPlayer()?.PlayerId);
         }
 
         team.AddPointsScored(isHome ? game.homeTeamScore : game.visitorTeamScore);
