@@ -21,7 +21,13 @@ public static class FootballTeamHelper
     /// Reorders the team's roster: offense, defense, then the special team, each from the roster by descending
     /// strength (equal strengths in roster order); a player of none of the three groups leaves the lineup.
     /// </summary>
-    public static void OrganizeTeam(FootballTeam team)
+    public static void OrganizeTeam(FootballTeam team) => Organize(team, static player => player.IsUserFranchisePlayer());
+
+    /// <summary>As <see cref="OrganizeTeam(FootballTeam)"/>, with the league id of the session's career player (null for none) given.</summary>
+    internal static void OrganizeTeam(FootballTeam team, string? careerPlayerId) =>
+        Organize(team, player => player.IsMyFranchisePlayer || (careerPlayerId != null && player.Id == careerPlayerId));
+
+    private static void Organize(FootballTeam team, Func<FootballPlayer, bool> isFranchisePlayer)
     {
         var roster = team.ListPlayers;
         var count = roster.Count;
@@ -31,7 +37,7 @@ public static class FootballTeamHelper
         // Every strength is read once, in roster order, before any is compared.
         for (var index = 0; index < count; index++)
         {
-            strength[index] = Strength(roster[index]);
+            strength[index] = Strength(roster[index], isFranchisePlayer);
             order[index] = index;
         }
 
@@ -43,8 +49,8 @@ public static class FootballTeamHelper
         team.onTeamOrganized(lineup);
     }
 
-    private static int Strength(FootballPlayer player) =>
-        player.IsUserFranchisePlayer()
+    private static int Strength(FootballPlayer player, Func<FootballPlayer, bool> isFranchisePlayer) =>
+        isFranchisePlayer(player)
             ? Math.Max(FranchisePlayerMinStrength, player.GetPlayerRating())
             : player.GetPlayerRatingAdjusted();
 

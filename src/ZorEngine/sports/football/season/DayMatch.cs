@@ -11,12 +11,17 @@ internal sealed class DayMatch(FootballGame game, ulong seed, IFootballOnFieldPe
     public ExceptionDispatchInfo? Failure { get; private set; }
 
     // The failure is kept for the day, which records the other matches first.
-    public void Play(FootballGameStrategies playBook)
+    // The match's own teams are updated by the given step once it has ended, on the same thread.
+    public void Play(FootballGameStrategies playBook, Action<FootballGame> afterMatch)
     {
         try
         {
-            using var draws = RandomExtension.BeginOwnSource(seed);
-            FootballMatchRunner.PlayWholeMatch(game, playBook, commentary);
+            using (RandomExtension.BeginOwnSource(seed))
+            {
+                FootballMatchRunner.PlayWholeMatch(game, playBook, commentary);
+            }
+
+            afterMatch(game);
         }
         catch (Exception e)
         {

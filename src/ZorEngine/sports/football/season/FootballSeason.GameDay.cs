@@ -120,12 +120,17 @@ public sealed partial class FootballSeason
 
         var container = day.Session.Football;
         var matches = PrepareMatches(gameDay.GetListGameScores(), day.PlayerTeamId, container.GetOnFieldPersonaEngine(), day.Session);
-        PlayAtOnce(matches.Values.ToList(), container.getGameStrategies());
+        var careerPlayerId = day.Session.CareerPlayer.GetPlayer()?.PlayerId;
+        PlayAtOnce(matches.Values.ToList(), container.getGameStrategies(), match =>
+        {
+            LearnFromMatch(match, match.homeTeam, day.PlayerTeamId, careerPlayerId);
+            LearnFromMatch(match, match.visitorTeam, day.PlayerTeamId, careerPlayerId);
+        });
         foreach (var game in gameDay.GetListGameScores())
         {
             if (matches.GetValueOrDefault(game) is { Failure: null } match)
             {
-                RecordMatch(day.Session, game, match.Game, day.PlayerTeamId, day.Analytics);
+                RecordMatch(day.Session, game, match.Game, day.PlayerTeamId, day.Analytics, teamsLearned: true);
             }
 
             MakeRivalOfHeavyWinner(game, day);
@@ -134,7 +139,8 @@ public sealed partial class FootballSeason
         matches.Values.FirstOrDefault(match => match.Failure != null)?.Failure!.Throw();
     }
 
-    // The matches of the unplayed games, each with the seed of its draws taken here, in the day's order.
+    // The matches of the unplayed games, each with the seed of its draws taken here, in the day's order. Their teams
+    // are the league's own records (the first team of each id, as SeasonRecordOf finds it).
     private Dictionary<FootballGameScore, DayMatch> PrepareMatches(
         IEnumerable<FootballGameScore> games, string coachTeamId, IFootballOnFieldPersonaEngine commentary, EngineSession session)
     {
@@ -152,11 +158,12 @@ public sealed partial class FootballSeason
     }
 
     // A team met twice on one day would be in two matches at once: such a day plays its matches one by one.
-    private void PlayAtOnce(List<DayMatch> matches, FootballGameStrategies playBook)
+    // What follows each match on its thread touches its two teams alone, so it runs there too.
+    private void PlayAtOnce(List<DayMatch> matches, FootballGameStrategies playBook, Action<FootballGame> afterMatch)
     {
         var teams = matches.SelectMany(match => new[] { match.Game.homeTeam, match.Game.visitorTeam }).ToList();
         var workers = teams.Distinct(ReferenceEqualityComparer.Instance).Count() == teams.Count ? Math.Max(1, MatchWorkers) : 1;
-        Parallel.ForEach(matches, new ParallelOptions { MaxDegreeOfParallelism = workers }, match => match.Play(playBook));
+        Parallel.ForEach(matches, new ParallelOptions { MaxDegreeOfParallelism = workers }, match => match.Play(playBook, afterMatch));
     }
 
     // The first team of an id wins, as in getTeamById.

@@ -45,7 +45,11 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>Applies a finished match to both teams' season records, the coach's farm team and skill points those of the session.</summary>
-    public void UpdateTeamsFromGame(EngineSession session, FootballGame? game, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
+    public void UpdateTeamsFromGame(EngineSession session, FootballGame? game, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender) =>
+        UpdateTeamsFromGame(session, game, playerTeamId, postmanEngine, analyticsSender, teamsLearned: false);
+
+    private void UpdateTeamsFromGame(
+        EngineSession session, FootballGame? game, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender, bool teamsLearned)
     {
         ArgumentNullException.ThrowIfNull(session);
         if (game == null)
@@ -55,8 +59,8 @@ public sealed partial class FootballSeason
 
         var winnerTeamId = WinnerIdOf(game);
         UpdateEloFromGame(SeasonRecordOf(game.homeTeam), SeasonRecordOf(game.visitorTeam), winnerTeamId);
-        UpdateTeamFromGame(session, game, playerTeamId, game.homeTeam, postmanEngine, analyticsSender);
-        UpdateTeamFromGame(session, game, playerTeamId, game.visitorTeam, postmanEngine, analyticsSender);
+        UpdateTeamFromGame(session, game, playerTeamId, game.homeTeam, postmanEngine, analyticsSender, teamsLearned);
+        UpdateTeamFromGame(session, game, playerTeamId, game.visitorTeam, postmanEngine, analyticsSender, teamsLearned);
         AwardCupMvpWhenDecided(SeasonRecordOf(game.getPlayerTeam(winnerTeamId)), postmanEngine);
     }
 
@@ -64,7 +68,11 @@ public sealed partial class FootballSeason
     /// Applies the match to one of its teams. A match reloaded from its save holds copies of the teams: the
     /// season's record takes the match's roster, then every update goes to that record, which is the one saved.
     /// </summary>
-    public void UpdateTeamFromGame(EngineSession session, FootballGame game, string playerTeamId, FootballTeam gameTeam, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender)
+    public void UpdateTeamFromGame(EngineSession session, FootballGame game, string playerTeamId, FootballTeam gameTeam, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender) =>
+        UpdateTeamFromGame(session, game, playerTeamId, gameTeam, postmanEngine, analyticsSender, teamLearned: false);
+
+    private void UpdateTeamFromGame(
+        EngineSession session, FootballGame game, string playerTeamId, FootballTeam gameTeam, IPostmanEngine? postmanEngine, IAnalyticsSender? analyticsSender, bool teamLearned)
     {
         var team = SeasonRecordOf(gameTeam);
         if (!ReferenceEquals(team, gameTeam))
@@ -74,16 +82,15 @@ public sealed partial class FootballSeason
 
         var isHome = gameTeam.Id == game.homeTeam.Id;
         var hasWon = gameTeam.Id == WinnerIdOf(game);
-        team.UpdateTeamStrategy(isHome ? game.HomeStrategiesResults : game.VisitorStrategiesResults);
+        if (!teamLearned)
+        {
+            LearnFromMatch(game, team, playerTeamId, session.CareerPlayer.GetPlayer()?.PlayerId);
+        }
+
         team.AddPointsScored(isHome ? game.homeTeamScore : game.visitorTeamScore);
         team.AddPointsAllowed(isHome ? game.visitorTeamScore : game.homeTeamScore);
 
         var isCoachTeam = team.Id == playerTeamId;
-        if (!isCoachTeam || IsFranchisePlayerMode)
-        {
-            team.OrganizePositions();
-        }
-
         if (!isCoachTeam)
         {
             DoAiTraining(team, hasWon);
@@ -108,6 +115,20 @@ public sealed partial class FootballSeason
             {
                 FarmTeamOfCoach(session.Data)?.ResetFaContracts<FootballPlayer>();
             }
+        }
+    }
+
+    /// <summary>
+    /// What a match changes in its team alone, read from the team and the match only: the play learner takes the
+    /// team's plays, and the lineup is ordered again unless the coach keeps his own. A day's simulated matches do this
+    /// on their own threads once they end (a team plays once a day), before the day records them one by one.
+    /// </summary>
+    private void LearnFromMatch(FootballGame game, FootballTeam team, string coachTeamId, string? careerPlayerId)
+    {
+        team.UpdateTeamStrategy(team.Id == game.homeTeam.Id ? game.HomeStrategiesResults : game.VisitorStrategiesResults);
+        if (team.Id != coachTeamId || IsFranchisePlayerMode)
+        {
+            FootballTeamHelper.OrganizeTeam(team, careerPlayerId);
         }
     }
 
@@ -208,10 +229,10 @@ public sealed partial class FootballSeason
         homeTeam.Id == coachTeamId || visitorTeam.Id == coachTeamId;
 
     /// <summary>A finished match becomes its game's score and reaches both teams.</summary>
-    private void RecordMatch(EngineSession session, FootballGameScore gameScore, FootballGame match, string coachTeamId, IAnalyticsSender? analyticsSender)
+    private void RecordMatch(EngineSession session, FootballGameScore gameScore, FootballGame match, string coachTeamId, IAnalyticsSender? analyticsSender, bool teamsLearned = false)
     {
         gameScore.initFromGame(match);
-        UpdateTeamsFromGame(session, match, coachTeamId, session.Data.GetPostmanEngine(), analyticsSender);
+        UpdateTeamsFromGame(session, match, coachTeamId, session.Data.GetPostmanEngine(), analyticsSender, teamsLearned);
     }
 
     [IgnoreMember]

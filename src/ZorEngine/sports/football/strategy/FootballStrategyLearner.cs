@@ -79,8 +79,12 @@ public sealed partial class FootballStrategyLearner
     /// <summary>Learns from a finished match: the offense snaps first, then the defense snaps, each in list order.</summary>
     public void OnGameFinished(IReadOnlyList<FootballStrategyContext> results)
     {
-        Learn(mapOffenseStrategyIdAndNode, results.Where(c => !c.IsDefense));
-        Learn(mapDefenseStrategyIdAndNode, results.Where(c => c.IsDefense));
+        // One pass: each kind's snaps still reach its own map in list order.
+        for (var index = 0; index < results.Count; index++)
+        {
+            var context = results[index];
+            Learn(context.IsDefense ? mapDefenseStrategyIdAndNode : mapOffenseStrategyIdAndNode, in context);
+        }
     }
 
     /// <summary>The computer's play among <paramref name="listStrategies"/>; null only for an empty list.</summary>
@@ -174,19 +178,16 @@ public sealed partial class FootballStrategyLearner
         return text.ToString();
     }
 
-    private static void Learn(OrderedDictionary<string, FootballStrategyNode> map, IEnumerable<FootballStrategyContext> contexts)
+    private static void Learn(OrderedDictionary<string, FootballStrategyNode> map, in FootballStrategyContext context)
     {
-        foreach (var context in contexts)
+        var id = context.StrategyId ?? string.Empty;
+        if (!map.TryGetValue(id, out var node))
         {
-            var id = context.StrategyId ?? string.Empty;
-            if (!map.TryGetValue(id, out var node))
-            {
-                node = new FootballStrategyNode(id);
-                map.Add(id, node);
-            }
-
-            node.OnPlay(context);
+            node = new FootballStrategyNode(id);
+            map.Add(id, node);
         }
+
+        node.OnPlay(context);
     }
 
     private static FootballGameStrategy? Relink(FootballGameStrategy? held, Dictionary<string, FootballGameStrategy> byId) =>
