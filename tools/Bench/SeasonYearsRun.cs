@@ -7,8 +7,8 @@ namespace ZorEngine20.Bench;
 
 /// <summary>
 /// "seasons [--count N] [--seed S] [--unsaved U] [--starts F] [--match-workers W]": plays N football years in a row through the
-/// engine facade with every save the screens make (each day, the roll-over, each offseason week, the spring
-/// training), after one warm-up year in another slot; prints the engine's start (the assets read, the facade's
+/// engine facade with every save the screens make (each day, the draft day as the draft room plays it, the
+/// roll-over, each offseason week, the spring training), after one warm-up year in another slot; prints the engine's start (the assets read, the facade's
 /// init, the first league made, and the time since the process started), the warm-up year's times (the first year of a fresh
 /// process, as a player meets it, with the methods compiled since the start), per year the time of the 20 season
 /// days, of the whole year, the slot's size on disk, the live heap and the mean size of a played game day (with what
@@ -153,7 +153,7 @@ internal static class SeasonYearsRun
     private static (double SeasonSeconds, double YearSeconds, long SlotBytes, long HeapBytes) PlayYear(FootballSeason season, string slotFolder)
     {
         var phases = new YearPhases();
-        phases.Time("season", () => FootballYearRunner.PlaySeason(season).GetAwaiter().GetResult());
+        phases.Time("season", () => FootballYearRunner.PlaySeason(season, FootballYearRunner.PlayDraft).GetAwaiter().GetResult());
         _playedDays = PlayedDaySizes(season, slotFolder);
         _sampleDay = season.getGameDay(SampleDay);
         phases.Time("roll-over", () => FootballYearRunner.RollOver(season, new CollectableRings()).GetAwaiter().GetResult());

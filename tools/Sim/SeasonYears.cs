@@ -135,11 +135,7 @@ internal static class SeasonYears
     private static double Percent(double share) => Math.Round(100 * share, 2);
 
     /// <summary>The draft screen's calls on the first draft day: every team drafts and signs its picks.</summary>
-    internal static Task DraftStep(FootballSeason season)
-    {
-        DraftReplay.Run(season, FootballYearRunner.CoachTeam(season).Id);
-        return Task.CompletedTask;
-    }
+    internal static Task DraftStep(FootballSeason season) => FootballYearRunner.PlayDraft(season);
 
     // The rings catalogue is an authored asset that a slot may lack: then champions win no ring.
     internal static CollectableRings RingCatalogue()

@@ -31,7 +31,7 @@ internal sealed class FootballRollOverSnapshot
         _session = session;
         _season = season;
         _store = store;
-        _seasonBytes = MessagePackSerializer.Serialize(season, SaveFormat.Options);
+        _seasonBytes = SaveFormat.Encode(season);
         _days = season.GetScheduleDays();
         _records =
         [
@@ -52,7 +52,7 @@ internal sealed class FootballRollOverSnapshot
 
         // The stadiums as they stand in memory, which may hold days not yet saved.
         var stadiums = session.Stadiums.StadiumContainer.GetListStadiums();
-        _stadiumsBytes = stadiums == null ? null : MessagePackSerializer.Serialize(stadiums, SaveFormat.Options);
+        _stadiumsBytes = stadiums == null ? null : SaveFormat.Encode(stadiums);
     }
 
     /// <summary>Takes the snapshot of the session's records before the first step; the year is the profile's seasons count.</summary>

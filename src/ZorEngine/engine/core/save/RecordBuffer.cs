@@ -14,6 +14,15 @@ internal sealed class RecordBuffer : IBufferWriter<byte>, IDisposable
     /// <summary>The size of a piece unless told otherwise; a request larger than the size gets a piece of its own size.</summary>
     internal const int PieceBytes = 64 * 1024;
 
+    // Pieces of each size kept for the next record; one given back beyond them is left to the collector.
+    private const int PiecesKeptPerSize = 16;
+
+    // The runtime's shared pool keeps, besides its per-core stores, one array of each size for every thread that
+    // ever gave one back, for as long as the thread lives: a record's pieces are taken on the pool threads that
+    // encode its runs and given back on whichever thread ran the save, so over the years more and more threads held
+    // a 64 KiB piece each. This pool keeps a fixed number of pieces of each size, whatever thread gives them back.
+    private static readonly ArrayPool<byte> Pieces = ArrayPool<byte>.Create(PieceBytes, PiecesKeptPerSize);
+
     private readonly List<byte[]> _pieces = [];
     private readonly List<int> _written = [];
     private readonly int _pieceBytes;
@@ -54,6 +63,14 @@ internal sealed class RecordBuffer : IBufferWriter<byte>, IDisposable
         }
     }
 
+    /// <summary>The bytes written, in order, in one array of their size.</summary>
+    public byte[] ToArray()
+    {
+        var bytes = new byte[WrittenCount];
+        CopyTo(bytes);
+        return bytes;
+    }
+
     /// <summary>Writes the bytes written, in order, as they stand: they are already encoded.</summary>
     public void WriteRawTo(ref MessagePackWriter writer)
     {
@@ -71,7 +88,7 @@ internal sealed class RecordBuffer : IBufferWriter<byte>, IDisposable
             // A piece of its own size, made for one large value, is left to the collector rather than kept in the pool.
             if (piece.Length <= PieceBytes)
             {
-                ArrayPool<byte>.Shared.Return(piece);
+                Pieces.Return(piece);
             }
         }
 
@@ -89,7 +106,9 @@ internal sealed class RecordBuffer : IBufferWriter<byte>, IDisposable
             return _pieces[^1];
         }
 
-        var piece = ArrayPool<byte>.Shared.Rent(Math.Max(wanted, _pieceBytes));
+        // A request larger than a piece gets an array of its own size, made for it and never kept.
+        var size = Math.Max(wanted, _pieceBytes);
+        var piece = size <= PieceBytes ? Pieces.Rent(size) : new byte[size];
         _pieces.Add(piece);
         _written.Add(0);
         return piece;

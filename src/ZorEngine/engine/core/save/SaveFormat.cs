@@ -38,6 +38,19 @@ public static class SaveFormat
     }
 
     /// <summary>
+    /// The value's bytes in the save format, in an array of their size. The serializer's own form that returns an
+    /// array first writes into a 64 KiB scratch array it keeps for each thread that ever called it, for as long as
+    /// the thread lives; called on whichever pool thread a year's roll-over or a match's save ran on, that kept a
+    /// scratch array alive on ever more threads over the years. The value is written in pooled pieces instead.
+    /// </summary>
+    internal static byte[] Encode<T>(T value)
+    {
+        using var buffer = new RecordBuffer();
+        MessagePackSerializer.Serialize<T>(buffer, value, Options);
+        return buffer.ToArray();
+    }
+
+    /// <summary>
     /// Makes the coder ready in this process (its options and the library's first use) on a record made in memory,
     /// which draws nothing; a failure only leaves that to the first real record, and is logged.
     /// </summary>
@@ -46,7 +59,7 @@ public static class SaveFormat
         try
         {
             var records = new List<Models.GameSaveMetadata> { new(Guid.Empty.ToString()) };
-            MessagePackSerializer.Deserialize<List<Models.GameSaveMetadata>>(MessagePackSerializer.Serialize(records, Options), Options);
+            MessagePackSerializer.Deserialize<List<Models.GameSaveMetadata>>(Encode(records), Options);
         }
         catch (Exception e) when (e is MessagePackSerializationException or InvalidOperationException)
         {

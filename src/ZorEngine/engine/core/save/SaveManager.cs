@@ -213,7 +213,17 @@ public sealed class SaveManager
         lock (_journalGate)
         {
             SettleRoot();
-            var records = held.Where(record => record.Bytes == null ? HasFiles(record) : !IsUnchanged(RecordPath(record.Folder, record.Key), record.Bytes)).ToList();
+            // Filled by hand: a filtered sequence's ToList buffers in the framework's shared pool, which keeps an
+            // array for every thread that gave one back, and a unit commits on whichever pool thread it ends on.
+            var records = new List<StagedRecord>(held.Count);
+            foreach (var record in held)
+            {
+                if (record.Bytes == null ? HasFiles(record) : !IsUnchanged(RecordPath(record.Folder, record.Key), record.Bytes))
+                {
+                    records.Add(record);
+                }
+            }
+
             if (records.Count == 0)
             {
                 return;

@@ -130,7 +130,7 @@ public sealed class BaseballDataContainer
             return;
         }
 
-        var snapshot = MessagePackSerializer.Serialize(game, SaveFormat.Options);
+        var snapshot = SaveFormat.Encode(game);
         _gameWrites.EnqueueWrite(PREFS_CURRENT_GAME, () => store.Save(PREFS_CURRENT_GAME, MessagePackSerializer.Deserialize<BaseballGame>(snapshot, SaveFormat.Options), true));
     }
 

@@ -139,16 +139,14 @@ public static partial class FootballAwarder
 
     internal static List<LeaguePlayer> SelectTeamOfYear(FootballSeason season, bool isOffense)
     {
-        var eligible = LeaguePlayer.Of(season)
-            .Where(entry => entry.Player.SeasonGames > TeamOfYearMinGames)
-            .Where(entry => isOffense ? entry.Player.isOffensive() : entry.Player.isDefensive());
+        var eligible = LeaguePlayer.Of(
+            season, entry => entry.Player.SeasonGames > TeamOfYearMinGames && (isOffense ? entry.Player.isOffensive() : entry.Player.isDefensive()));
         return SelectSquad(BySeasonScoreThenRating(eligible));
     }
 
     internal static List<LeaguePlayer> SelectConferenceAllStars(FootballSeason season, int conference)
     {
-        var eligible = LeaguePlayer.Of(season)
-            .Where(entry => entry.Team.Conference == conference && entry.Player.SeasonGames > AllStarMinGames)
+        var eligible = LeaguePlayer.Of(season, entry => entry.Team.Conference == conference && entry.Player.SeasonGames > AllStarMinGames)
             .OrderByDescending(entry => entry.Player.GetPlayerRating())
             .ThenByDescending(entry => entry.Player.SeasonGamescore)
             .ToList();

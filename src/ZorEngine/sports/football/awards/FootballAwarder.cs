@@ -74,8 +74,7 @@ public static partial class FootballAwarder
     public static void VoteForMvpPlayers(IAwardChallenges challenges, FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(season);
-        var finalists = LeaguePlayer.Of(season)
-            .Where(entry => entry.Player.SeasonGamescore > 0)
+        var finalists = LeaguePlayer.Of(season, entry => entry.Player.SeasonGamescore > 0)
             .OrderByDescending(entry => entry.Player.SeasonGamescore)
             .Take(MvpFinalists)
             .ToList();

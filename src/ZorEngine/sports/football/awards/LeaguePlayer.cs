@@ -6,14 +6,27 @@ using ZorEngine20.Models.Game;
 internal sealed record LeaguePlayer(FootballTeam Team, FootballPlayer Player)
 {
     /// <summary>Every player of the league teams, teams in season order, players in roster order.</summary>
-    public static List<LeaguePlayer> Of(FootballSeason season)
+    public static List<LeaguePlayer> Of(FootballSeason season) => Of(season, static _ => true);
+
+    /// <summary>
+    /// The players of the league teams that <paramref name="keep"/> accepts, in the same order, in a list of their
+    /// own: a vote sorts this list rather than a filtered sequence, which the framework buffers in arrays taken
+    /// from its shared pool, and that pool keeps an array of each size for every thread that ever gave one back.
+    /// The votes run on whichever pool thread the day's steps are on, so over the years ever more threads held
+    /// arrays of the league's size.
+    /// </summary>
+    public static List<LeaguePlayer> Of(FootballSeason season, Predicate<LeaguePlayer> keep)
     {
         var players = new List<LeaguePlayer>(season.ListTeams.Sum(team => team.ListPlayers.Count));
         foreach (var team in season.ListTeams)
         {
             foreach (var player in team.ListPlayers)
             {
-                players.Add(new LeaguePlayer(team, player));
+                var entry = new LeaguePlayer(team, player);
+                if (keep(entry))
+                {
+                    players.Add(entry);
+                }
             }
         }
 

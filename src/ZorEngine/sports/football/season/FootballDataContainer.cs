@@ -141,7 +141,7 @@ public sealed class FootballDataContainer
             return;
         }
 
-        var snapshot = MessagePackSerializer.Serialize(game, SaveFormat.Options);
+        var snapshot = SaveFormat.Encode(game);
         _matchWrites.EnqueueWrite(PREFS_CURRENT_GAME, () => WriteCurrentGame(store, slot, snapshot));
     }
 

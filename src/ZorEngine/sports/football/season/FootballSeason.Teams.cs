@@ -72,7 +72,25 @@ public sealed partial class FootballSeason
         where T : class => GetPlayerTeamById(playerId) as T;
 
     /// <summary>Every player of the league teams, team by team in roster order; free agents not included.</summary>
-    public override List<T> GetAllListPlayers<T>() => ListTeams.SelectMany(team => team.ListPlayers).OfType<T>().ToList();
+    // Filled by hand, not by a sequence's ToList: that one buffers the unknown count in arrays of the framework's
+    // shared pool, which keeps one of each size for every thread that ever gave one back, and a year's history row
+    // asks for the league on a different pool thread each year.
+    public override List<T> GetAllListPlayers<T>()
+    {
+        var players = new List<T>(ListTeams.Sum(team => team.ListPlayers.Count));
+        foreach (var team in ListTeams)
+        {
+            foreach (var player in team.ListPlayers)
+            {
+                if (player is T typed)
+                {
+                    players.Add(typed);
+                }
+            }
+        }
+
+        return players;
+    }
 
     /// <summary>The free-agents team, created when missing.</summary>
     public FootballTeam GetFreeAgentsTeam()

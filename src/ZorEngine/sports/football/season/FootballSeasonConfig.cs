@@ -9,5 +9,5 @@ public sealed partial class FootballSeasonConfig : SeasonConfig
     // The season holds its options as the shared type, so a load gives back the shared type; the keys are the same.
     public static FootballSeasonConfig From(SeasonConfig config) =>
         config as FootballSeasonConfig
-        ?? MessagePackSerializer.Deserialize<FootballSeasonConfig>(MessagePackSerializer.Serialize(config, ZorEngine20.SaveFormat.Options), ZorEngine20.SaveFormat.Options);
+        ?? MessagePackSerializer.Deserialize<FootballSeasonConfig>(ZorEngine20.SaveFormat.Encode(config), ZorEngine20.SaveFormat.Options);
 }

@@ -45,6 +45,32 @@ public static class FootballYearRunner
         return days;
     }
 
+    /// <summary>
+    /// The draft day as the draft screen plays it, when the draft is open: every team picks by the computer's rule
+    /// in the draft order, the coach team too, and the draft ends with the picks signed, the season and the profile
+    /// saved and the colleges re-ranked. The home screen sends the coach to the draft on that day, so a year of the
+    /// game always has one; a step for <see cref="PlaySeason"/>.
+    /// </summary>
+    public static async Task PlayDraft(FootballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        if (!season.IsDraftOpen)
+        {
+            return;
+        }
+
+        var session = EngineSession.Current;
+        var registry = session.Data;
+        var run = FootballDraftRun.Open(session, season, CoachTeam(registry, season).Id, registry.GetPersonaEngine(), registry.GetPostmanEngine());
+        while (run.GetPickingTeam() is { } team)
+        {
+            var pick = run.ChooseComputerPick(team) ?? throw new InvalidOperationException("The draft class ran out of prospects at round " + run.CurrentTurn + ".");
+            run.Draft(team, pick);
+        }
+
+        await run.FinishDraft(registry.GetPlayer(), registry.GetPellamEngine(), registry.AnalyticsSender);
+    }
+
     /// <summary>The end-of-season screen's roll-over of the finished season.</summary>
     public static Task RollOver(FootballSeason season, CollectableRings rings)
     {

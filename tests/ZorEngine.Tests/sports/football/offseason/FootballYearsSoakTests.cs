@@ -44,6 +44,20 @@ public sealed class FootballYearsSoakTests : IDisposable
         Assert.Equal(history.Count(row => row.ChampionId == season.ListTeams[0].Id), season.ListTeams[0].ListCollectedRings?.Count ?? 0);
     }
 
+    [Fact]
+    public async Task The_draft_day_of_a_played_season_signs_every_pick_to_a_league_team()
+    {
+        var season = _slot.StartLeague(63);
+        var before = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
+
+        await FootballYearRunner.PlaySeason(season, FootballYearRunner.PlayDraft);
+
+        var drafted = season.GetAllListPlayers<FootballPlayer>().Where(player => !before.Contains(player.Id) && player.DraftRound > 0).ToList();
+        Assert.Equal(season.DraftRoundsNumber * season.ListTeams.Count, drafted.Count);
+        Assert.False(season.IsDraftOpen);
+        Assert.Empty(FootballLeagueInvariants.Always(season));
+    }
+
     // The home screen's weeks, each saved; then the game is left and the slot loaded again.
     private FootballSeason AdvanceAndReload(FootballSeason season, int weeks)
     {
