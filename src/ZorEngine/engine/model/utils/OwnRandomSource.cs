@@ -30,7 +30,7 @@ internal sealed class OwnRandomSource
     public long NextInt64(long low, long highExclusive)
     {
         var range = (ulong)(highExclusive - low);
-        var high = Math.BigMul(Next(), range, out var fraction);
+        var high = MultiplyHigh(Next(), range, out var fraction);
         if (fraction < range)
         {
             high = Redraw(range, high, fraction);
@@ -50,10 +50,26 @@ internal sealed class OwnRandomSource
         var threshold = (0 - range) % range;
         while (fraction < threshold)
         {
-            high = Math.BigMul(Next(), range, out fraction);
+            high = MultiplyHigh(Next(), range, out fraction);
         }
 
         return high;
+    }
+
+    // The 128-bit product of a and b: its high half returned, its low half in low. Math.BigMul gives the same, but
+    // it asks whether the processor has BMI2, and precompiled code that asks is refused by the runtime on every
+    // processor that has it: each method that draws (NextInt64 is compiled into its callers) was then compiled
+    // again at start, the match's hottest ones among them. Four 32-bit products ask nothing.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static ulong MultiplyHigh(ulong a, ulong b, out ulong low)
+    {
+        ulong aLow = (uint)a, aHigh = a >> 32, bLow = (uint)b, bHigh = b >> 32;
+        var lowLow = aLow * bLow;
+        var lowHigh = aLow * bHigh;
+        var highLow = aHigh * bLow;
+        var middle = (lowLow >> 32) + (uint)lowHigh + (uint)highLow;
+        low = (middle << 32) | (uint)lowLow;
+        return (aHigh * bHigh) + (lowHigh >> 32) + (highLow >> 32) + (middle >> 32);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
