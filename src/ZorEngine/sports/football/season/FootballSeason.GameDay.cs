@@ -121,7 +121,7 @@ public sealed partial class FootballSeason
         var container = day.Session.Football;
         var matches = PrepareMatches(gameDay.GetListGameScores(), day.PlayerTeamId, container.GetOnFieldPersonaEngine(), day.Session);
         var careerPlayerId = day.Session.CareerPlayer.GetPlayer()?.PlayerId;
-        PlayAtOnce(matches.Values.ToList(), container.getGameStrategies(), match =>
+        var teamsLearned = PlayAtOnce(matches.Values.ToList(), container.getGameStrategies(), match =>
         {
             LearnFromMatch(match, match.homeTeam, day.PlayerTeamId, careerPlayerId);
             LearnFromMatch(match, match.visitorTeam, day.PlayerTeamId, careerPlayerId);
@@ -130,7 +130,7 @@ public sealed partial class FootballSeason
         {
             if (matches.GetValueOrDefault(game) is { Failure: null } match)
             {
-                RecordMatch(day.Session, game, match.Game, day.PlayerTeamId, day.Analytics, teamsLearned: true);
+                RecordMatch(day.Session, game, match.Game, day.PlayerTeamId, day.Analytics, teamsLearned);
             }
 
             MakeRivalOfHeavyWinner(game, day);
@@ -157,13 +157,24 @@ public sealed partial class FootballSeason
         return matches;
     }
 
-    // A team met twice on one day would be in two matches at once: such a day plays its matches one by one.
-    // What follows each match on its thread touches its two teams alone, so it runs there too.
-    private void PlayAtOnce(List<DayMatch> matches, FootballGameStrategies playBook, Action<FootballGame> afterMatch)
+    // A team met twice on one day would be in two matches at once: such a day plays its matches one by one and
+    // leaves every team update to the recording, so that its second match starts from the lineup its first did.
+    // Otherwise what follows each match touches its two teams alone and runs on the match's thread; true then.
+    private bool PlayAtOnce(List<DayMatch> matches, FootballGameStrategies playBook, Action<FootballGame> afterMatch)
     {
         var teams = matches.SelectMany(match => new[] { match.Game.homeTeam, match.Game.visitorTeam }).ToList();
-        var workers = teams.Distinct(ReferenceEqualityComparer.Instance).Count() == teams.Count ? Math.Max(1, MatchWorkers) : 1;
-        Parallel.ForEach(matches, new ParallelOptions { MaxDegreeOfParallelism = workers }, match => match.Play(playBook, afterMatch));
+        if (teams.Distinct(ReferenceEqualityComparer.Instance).Count() != teams.Count)
+        {
+            foreach (var match in matches)
+            {
+                match.Play(playBook, static _ => { });
+            }
+
+            return false;
+        }
+
+        Parallel.ForEach(matches, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, MatchWorkers) }, match => match.Play(playBook, afterMatch));
+        return true;
     }
 
     // The first team of an id wins, as in getTeamById.
