@@ -15,14 +15,14 @@ public sealed class GameIdFormatter : IMessagePackFormatter<string?>
 
     public void Serialize(ref MessagePackWriter writer, string? value, MessagePackSerializerOptions options)
     {
-        if (value == null || !IsGameId(value))
+        if (value == null || !TryParseGameId(value, out var id))
         {
             writer.Write(value);
             return;
         }
 
         Span<byte> bytes = stackalloc byte[GuidBytes];
-        Guid.ParseExact(value, "D").TryWriteBytes(bytes, bigEndian: true, out _);
+        id.TryWriteBytes(bytes, bigEndian: true, out _);
         writer.Write(bytes);
     }
 
@@ -45,5 +45,25 @@ public sealed class GameIdFormatter : IMessagePackFormatter<string?>
     }
 
     /// <summary>True for an id in the form the game makes, which its sixteen bytes give back exactly.</summary>
-    internal static bool IsGameId(string id) => id.Length == 36 && Guid.TryParseExact(id, "D", out var parsed) && parsed.ToString("D") == id;
+    internal static bool IsGameId(string id) => TryParseGameId(id, out _);
+
+    // Every player's ids go through here each time a season record is written: the id is parsed once and formatted
+    // back into the stack, not into a new string, to be compared with the text.
+    private static bool TryParseGameId(string text, out Guid id)
+    {
+        id = default;
+        if (text.Length != 36 || !Guid.TryParseExact(text, "D", out var parsed))
+        {
+            return false;
+        }
+
+        Span<char> canonical = stackalloc char[36];
+        if (!parsed.TryFormat(canonical, out var written, "D") || !canonical[..written].SequenceEqual(text))
+        {
+            return false;
+        }
+
+        id = parsed;
+        return true;
+    }
 }

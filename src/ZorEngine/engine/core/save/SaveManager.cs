@@ -744,7 +744,7 @@ public sealed class SaveManager
             entries.Add(new SaveJournalEntry { Folder = record.Folder, Key = record.Key, Written = record.Bytes != null, Content = content });
         }
 
-        var bytes = SaveRecordCodec.Encode(SaveJournal.Key, new SaveJournal { Entries = entries, Contents = contents });
+        var image = JournalImage.Of(new SaveJournal { Entries = entries, Contents = contents });
         foreach (var folder in records.Select(record => record.Folder).Append(journalFolder).Distinct(StringComparer.Ordinal))
         {
             Directory.CreateDirectory(DetermineSavePath(folder));
@@ -756,11 +756,11 @@ public sealed class SaveManager
         // it, so its name must be there as well as its bytes, and the flush of a newly made file gives both. A stop
         // in the middle of the write leaves a journal that does not read whole, which the next start drops.
         Step("journal");
-        WriteJournalFile(path, bytes);
+        WriteJournalFile(path, image);
 
         _nextJournal = number + 1;
         var written = records.Where(record => record.Bytes != null).Select(record => RecordPath(record.Folder, record.Key)).ToList();
-        return new PendingJournal(path, written, bytes.Length);
+        return new PendingJournal(path, written, image.Length);
     }
 
     // The number after every journal of the root: looked up once, then counted on by this store.
@@ -969,17 +969,19 @@ public sealed class SaveManager
         }
     }
 
-    // A journal's number is never taken twice: a file already under it is another's, and is left alone.
-    private static void WriteJournalFile(string path, byte[] bytes)
+    // A journal's number is never taken twice: a file already under it is another's, and is left alone. Its pieces
+    // go to the file in one gathered write.
+    private static void WriteJournalFile(string path, JournalImage image)
     {
         var options = NewFileOptions();
         options.Mode = FileMode.CreateNew;
+        options.BufferSize = 0;
         var stream = new FileStream(path, options);
         try
         {
             using (stream)
             {
-                stream.Write(bytes);
+                RandomAccess.Write(stream.SafeFileHandle, image.Pieces, 0);
                 stream.Flush(flushToDisk: true);
             }
         }

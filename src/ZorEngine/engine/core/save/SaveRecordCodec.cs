@@ -34,7 +34,7 @@ internal static class SaveRecordCodec
         var writer = new MessagePackWriter(payload);
         CoderOf(type).Serialize(ref writer, record, SaveFormat.Options);
         writer.Flush();
-        var file = StartFile(key, SaveFormat.TypeName(type), payload.WrittenCount, out var at);
+        var file = StartFile(key, SaveFormat.TypeName(type), payload.WrittenCount, out var at, withRecord: true);
         payload.CopyTo(file.AsSpan(at));
         return EndFile(file);
     }
@@ -42,14 +42,49 @@ internal static class SaveRecordCodec
     /// <summary>The file of an encoded record: the mark, the key, the type name, the record and the checksum.</summary>
     public static byte[] Wrap(string key, string typeName, byte[] payload)
     {
-        var file = StartFile(key, typeName, payload.Length, out var at);
+        var file = StartFile(key, typeName, payload.Length, out var at, withRecord: true);
         payload.CopyTo(file.AsSpan(at));
         return EndFile(file);
     }
 
+    /// <summary>
+    /// The file of a record already encoded in pieces, as pieces: the fields before the record, the record's pieces
+    /// as given, and the checksum; the bytes <see cref="Wrap"/> gives for the pieces joined.
+    /// </summary>
+    public static List<ReadOnlyMemory<byte>> FilePieces(string key, string typeName, IReadOnlyList<ReadOnlyMemory<byte>> payload)
+    {
+        var payloadLength = 0L;
+        foreach (var piece in payload)
+        {
+            payloadLength += piece.Length;
+        }
+
+        if (payloadLength > int.MaxValue)
+        {
+            throw new ArgumentException("A record takes at most " + int.MaxValue + " bytes.", nameof(payload));
+        }
+
+        var start = StartFile(key, typeName, (int)payloadLength, out _, withRecord: false);
+        var checksum = new Crc32();
+        checksum.Append(start);
+        var pieces = new List<ReadOnlyMemory<byte>>(payload.Count + 2) { start };
+        foreach (var piece in payload)
+        {
+            checksum.Append(piece.Span);
+            pieces.Add(piece);
+        }
+
+        var end = new byte[ChecksumBytes];
+        end[0] = MessagePackCode.UInt32;
+        BinaryPrimitives.WriteUInt32BigEndian(end.AsSpan(1), checksum.GetCurrentHashAsUInt32());
+        pieces.Add(end);
+        return pieces;
+    }
+
     // The file is made in one array of its final size: the fields before the record, room for the record at the
-    // offset given out, and the last bytes for the checksum that EndFile writes.
-    private static byte[] StartFile(string key, string typeName, int payloadLength, out int payloadAt)
+    // offset given out, and the last bytes for the checksum that EndFile writes. Without the record, the array holds
+    // the fields alone.
+    private static byte[] StartFile(string key, string typeName, int payloadLength, out int payloadAt, bool withRecord)
     {
         var header = headerBuffer ??= new ArrayBufferWriter<byte>(256);
         header.ResetWrittenCount();
@@ -64,7 +99,7 @@ internal static class SaveRecordCodec
         // same bytes keep the header's buffer small.
         Span<byte> binHeader = stackalloc byte[5];
         MessagePackPrimitives.TryWriteBinHeader(binHeader, (uint)payloadLength, out var binHeaderBytes);
-        var file = new byte[header.WrittenCount + binHeaderBytes + payloadLength + ChecksumBytes];
+        var file = new byte[header.WrittenCount + binHeaderBytes + (withRecord ? payloadLength + ChecksumBytes : 0)];
         header.WrittenSpan.CopyTo(file);
         binHeader[..binHeaderBytes].CopyTo(file.AsSpan(header.WrittenCount));
         payloadAt = header.WrittenCount + binHeaderBytes;
