@@ -33,4 +33,39 @@ public sealed class JournalImageTests
         Assert.Equal(entries.Select(entry => (entry.Folder, entry.Key, entry.Written, entry.Content)), read.Entries.Select(entry => (entry.Folder, entry.Key, entry.Written, entry.Content)));
         Assert.Equal(contents, read.Contents!);
     }
+
+    // More pieces than one gathered write of the system takes (1,024): the journal still reaches the file whole.
+    [Fact]
+    public void A_unit_of_many_records_writes_a_journal_that_reads_whole()
+    {
+        const int Records = 600;
+        var root = Path.Combine(Path.GetTempPath(), "zor-tests", Guid.NewGuid().ToString("N"));
+        try
+        {
+            var saver = new DataSaver(root);
+            saver.Init();
+            saver.SetCurrentGameId("0f8fad5b-d9cb-469f-a165-70867728950e");
+            using (var unit = saver.BeginUnit("many"))
+            {
+                for (var i = 0; i < Records; i++)
+                {
+                    saver.Save("PREFS_MANY_" + i, "record " + i, true);
+                }
+
+                unit.Commit();
+            }
+
+            var journal = Assert.Single(Directory.GetFiles(root, SaveJournal.FileName + ".*", SearchOption.AllDirectories));
+            var read = SaveRecordCodec.Decode<SaveJournal>(File.ReadAllBytes(journal), SaveJournal.Key);
+            Assert.Equal(Records, read.Contents!.Count);
+            Assert.Equal(
+                Enumerable.Range(0, Records).Select(i => "record " + i),
+                read.Entries.Where(entry => !entry.Folder.EndsWith(DataSaver.MirrorFolderSuffix, StringComparison.Ordinal))
+                    .Select(entry => SaveRecordCodec.Decode<string>(read.Contents[entry.Content], entry.Key)));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
 }
