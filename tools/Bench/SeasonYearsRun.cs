@@ -99,6 +99,9 @@ internal static class SeasonYearsRun
             RecordBreakdown.PrintSeason(season);
 
             SlotRecords.PrintGrowth(firstRecords!, SlotRecords.Measure(slotFolder), count);
+            // The game closes its store with a checkpoint as it quits: the starts measured find what a start after
+            // the game's close finds, not the journals a killed process leaves for the next start to replay.
+            (DataContainer.Instance.RequireDataSaver() as DataSaver)?.Checkpoint();
             EngineStartRun.Measure(root, starts);
             PrintUnsavedSeasons(unsaved);
             return 0;
