@@ -42,9 +42,10 @@ if (OpenLogFile())
 
 StartupTimeline.Mark("save root and log file");
 
-// The first scene's data assets are read on a worker while the window opens; the readers of the saves' records and
-// of the engine's resources behind the main menu are built on others.
+// The first scene's data assets and the widgets' skin are read on workers while the window opens; the readers of the
+// saves' records and of the engine's resources behind the main menu are built on others.
 var preload = EnginePreload.Start(() => new JsonGameAssets());
+var skin = DefaultSkin.Start();
 _ = StartupWarmup.Start(preload.Reading);
 AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
 {
@@ -56,7 +57,7 @@ AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
 
 try
 {
-    using var game = new ZorGame(options, preload);
+    using var game = new ZorGame(options, preload, skin);
     StartupTimeline.Mark("game and graphics set up");
     game.Run();
     return 0;

@@ -41,6 +41,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private readonly RedrawPolicy _redraw = new();
     private readonly FrameCounter? _frameCounter;
     private readonly EnginePreload? _preload;
+    private readonly DefaultSkin? _skin;
     private MouseState _lastMouse;
     private KeyboardState _lastKeys;
     private Point _lastBackBuffer;
@@ -51,10 +52,11 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
     private bool _windowReady;
     private bool _startEnded;
 
-    public ZorGame(LaunchOptions options, EnginePreload? preload = null)
+    public ZorGame(LaunchOptions options, EnginePreload? preload = null, DefaultSkin? skin = null)
     {
         _options = options;
         _preload = preload;
+        _skin = skin;
         _scriptSteps = options.ScriptPath is { } script ? GameScript.Parse(File.ReadAllText(script)) : null;
         _frameCounter = options.FrameCounter ? new FrameCounter(Console.Out) : null;
         _graphics = new GraphicsDeviceManager(this)
@@ -111,6 +113,11 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
         MyraEnvironment.MouseInfoGetter = MouseInfo;
         SdlPointerEvents.TryWatch(_presses);
         _fonts = GameFonts.Load(GameFonts.DefaultFolder);
+        if (_skin is not null)
+        {
+            Stylesheet.Current = _skin.CreateStylesheet(GraphicsDevice);
+        }
+
         _fonts.ApplyAsDefault(Stylesheet.Current);
         StartupTimeline.Mark("fonts and default stylesheet");
 
