@@ -121,12 +121,26 @@ public sealed class DefaultSkin
     internal sealed record Parts(
         string Sheet, string Atlas, int Width, int Height, byte[] Pixels, IReadOnlyList<FontPart> Fonts, IReadOnlyDictionary<string, byte[]> FontFiles, Rectangle? FontSpace)
     {
-        // As Myra's own loading does: one font system a file, drawing its glyphs into the atlas picture's free space
-        // so that widgets and their text share one texture.
         public Stylesheet Build(GraphicsDevice device)
         {
             var texture = new Texture2D(device, Width, Height, false, SurfaceFormat.Color);
-            texture.SetData(Pixels);
+            try
+            {
+                texture.SetData(Pixels);
+                return Build(texture);
+            }
+            catch
+            {
+                // Myra's own loading makes a texture of its own: this one would only be left on the device.
+                texture.Dispose();
+                throw;
+            }
+        }
+
+        // As Myra's own loading does: one font system a file, drawing its glyphs into the atlas picture's free space
+        // so that widgets and their text share one texture.
+        private Stylesheet Build(Texture2D texture)
+        {
             var atlas = TextureRegionAtlas.FromXml(Atlas, _ => texture);
             var systems = new Dictionary<string, FontSystem>(StringComparer.Ordinal);
             var fonts = new Dictionary<string, SpriteFontBase>(StringComparer.Ordinal);

@@ -30,7 +30,7 @@ internal sealed class JournalImage
 
         // The journal's fields up to its contents go through the serializer, as the whole journal would; each record's
         // bytes then follow as a binary value whose header is written here.
-        var head = new RecordBuffer(4 * 1024);
+        using var head = new RecordBuffer(4 * 1024);
         var writer = new MessagePackWriter(head);
         writer.WriteArrayHeader(2);
         SaveFormat.Options.Resolver.GetFormatterWithVerify<List<SaveJournalEntry>>().Serialize(ref writer, journal.Entries, SaveFormat.Options);
@@ -38,7 +38,6 @@ internal sealed class JournalImage
         writer.Flush();
 
         var payload = new List<ReadOnlyMemory<byte>>(1 + 2 * contents.Count) { head.ToArray() };
-        head.Dispose();
         foreach (var content in contents)
         {
             var binHeader = new byte[5];

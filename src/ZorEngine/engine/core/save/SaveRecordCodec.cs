@@ -75,8 +75,7 @@ internal static class SaveRecordCodec
         }
 
         var end = new byte[ChecksumBytes];
-        end[0] = MessagePackCode.UInt32;
-        BinaryPrimitives.WriteUInt32BigEndian(end.AsSpan(1), checksum.GetCurrentHashAsUInt32());
+        WriteChecksum(end, checksum.GetCurrentHashAsUInt32());
         pieces.Add(end);
         return pieces;
     }
@@ -109,9 +108,14 @@ internal static class SaveRecordCodec
     private static byte[] EndFile(byte[] file)
     {
         var covered = file.Length - ChecksumBytes;
-        file[covered] = MessagePackCode.UInt32;
-        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(covered + 1), Crc32.HashToUInt32(file.AsSpan(0, covered)));
+        WriteChecksum(file.AsSpan(covered), Crc32.HashToUInt32(file.AsSpan(0, covered)));
         return file;
+    }
+
+    private static void WriteChecksum(Span<byte> destination, uint checksum)
+    {
+        destination[0] = MessagePackCode.UInt32;
+        BinaryPrimitives.WriteUInt32BigEndian(destination[1..], checksum);
     }
 
     public static T Decode<T>(byte[] bytes, string key)
