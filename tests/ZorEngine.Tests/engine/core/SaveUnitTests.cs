@@ -144,11 +144,43 @@ public sealed class SaveUnitTests : IDisposable
             unit.Commit();
         }
 
+        // The checkpoint the commit started runs after it returns; waiting for it adds no step of its own.
+        _root.Saver.Checkpoint();
         Assert.Equal(CommitAndCheckpointSteps, steps.Count);
         Assert.Equal("journal", steps[0]);
         Assert.Equal(["delete", "delete", "write", "write", "write", "write", "write"], steps[1..^2].Order(StringComparer.Ordinal));
         Assert.Equal(["flush", "drop"], steps[^2..]);
         Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
+    }
+
+    // Each commit here starts a checkpoint that runs after it returns, beside the next commits: every commit reads
+    // back at once, and a store opened on the root at any moment (as a new scene's is) finds the last commit.
+    [Fact]
+    public void Commits_beside_the_checkpoint_they_started_read_back_whole_from_the_store_and_from_a_store_opened_after()
+    {
+        _root.Saver.CheckpointBytes = 0;
+        for (var i = 0; i < 40; i++)
+        {
+            using (var unit = _root.Saver.BeginUnit("test"))
+            {
+                _root.Saver.Save("PREFS_SEASON", "season " + i, true);
+                _root.Saver.Save("PREFS_GAMEDAY1", "day " + i, true);
+                unit.Commit();
+            }
+
+            Assert.Equal("season " + i, _root.Saver.Load<string>("PREFS_SEASON", true));
+            if (i % 4 == 3)
+            {
+                var next = new DataSaver(_root.Root);
+                next.Init();
+                next.SetCurrentGameId(Slot);
+                Assert.Equal(("season " + i, "day " + i), (next.Load<string>("PREFS_SEASON", true), next.Load<string>("PREFS_GAMEDAY1", true)));
+            }
+        }
+
+        _root.Saver.Checkpoint();
+        Assert.Empty(Directory.GetFiles(_root.Root, SaveJournal.FileName + "*", SearchOption.AllDirectories));
+        Assert.Equal("season 39", OnDisk()["PREFS_SEASON"]);
     }
 
     /// <summary>
@@ -508,7 +540,13 @@ public sealed class SaveUnitTests : IDisposable
     {
         var unit = _root.Saver.BeginUnit("test");
         WriteUnit();
-        Assert.Throws<StoppedHere>(unit.Commit);
+
+        // The checkpoint runs after the commit returns: a stop in it shows when the store next waits for it.
+        Assert.Throws<StoppedHere>(() =>
+        {
+            unit.Commit();
+            _root.Saver.Checkpoint();
+        });
         SaveManager.StepProbe = null;
 
         var next = new DataSaver(_root.Root);

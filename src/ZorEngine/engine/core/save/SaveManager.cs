@@ -45,6 +45,14 @@ public sealed class SaveManager
     private readonly List<PendingJournal> _pending = [];
     private long _nextJournal;
 
+    // The checkpoint a commit started to run after it returned, per save root, with the units whose journals it
+    // dropped; a store opened later on the same root (a new scene's) waits for it before it reads those journals.
+    private static readonly ConcurrentDictionary<string, Task<List<PendingJournal>>> Checkpoints = new(StringComparer.Ordinal);
+
+    // Whether the background checkpoint could not flush a file: the next one runs with the commit, which writes
+    // such a file anew from the journals.
+    private volatile bool _flushFailed;
+
     // Whether this store has finished the journals it found under the root. A store that replaces another on the
     // same root (a new scene's) may find that one's journals standing: they are finished before its first write,
     // or the next start would put their older records back over what it wrote.
@@ -213,6 +221,7 @@ public sealed class SaveManager
         lock (_journalGate)
         {
             SettleRoot();
+            ReapCheckpoint(wait: false);
             // Filled by hand: a filtered sequence's ToList buffers in the framework's shared pool, which keeps an
             // array for every thread that gave one back, and a unit commits on whichever pool thread it ends on.
             var records = new List<StagedRecord>(held.Count);
@@ -249,12 +258,98 @@ public sealed class SaveManager
             // Past the journal the records may be put in place in any order: it covers them all.
             AllAtOnce(records, PutInPlace);
             journal.InPlace = true;
-            if (_pending.Sum(pending => pending.Bytes) > CheckpointBytes)
+            StartCheckpoint();
+        }
+    }
+
+    // Once the standing journals hold more than the checkpoint's bytes. Every unit standing is whole on the disk, in
+    // its journal, before its checkpoint, and the checkpoint's flushes and drops change no record's bytes: it runs
+    // after the commit returns, beside the next day's work and commits. One at a time; whatever needs the journals
+    // gone, or reads them, waits for it first.
+    private void StartCheckpoint()
+    {
+        ReapCheckpoint(wait: false);
+        if (Checkpoints.ContainsKey(BaseSavePath) || _pending.Sum(pending => pending.Bytes) <= CheckpointBytes)
+        {
+            return;
+        }
+
+        if (_flushFailed || _pending.Exists(pending => !pending.InPlace))
+        {
+            // What the checkpoint must mend from the journals it mends with the gate held.
+            _flushFailed = false;
+            CheckpointNow();
+            return;
+        }
+
+        var units = new List<PendingJournal>(_pending);
+        Checkpoints[BaseSavePath] = Task.Run(() =>
+        {
+            try
             {
-                Checkpoint();
+                return FlushAndDrop(units, mendFromJournals: false);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The journals it did not drop stay for the next checkpoint, or the next start, to finish; one it
+                // dropped and still counts is only looked for again.
+                Logger.LogException(e);
+                return [];
+            }
+        });
+    }
+
+    // Waits for the background checkpoint of the root, whichever store of this process started it (or, not asked
+    // to wait, looks whether it ended), and takes the units it finished off the standing ones; a failure of it that
+    // was not the disk's (a fault, or a test's stop) is thrown here. Called with the gate held: the background
+    // checkpoint never takes it.
+    private void ReapCheckpoint(bool wait = true)
+    {
+        if (!Checkpoints.TryGetValue(BaseSavePath, out var running) || (!wait && !running.IsCompleted)
+            || !Checkpoints.TryRemove(KeyValuePair.Create(BaseSavePath, running)))
+        {
+            return;
+        }
+
+        var dropped = running.GetAwaiter().GetResult();
+        _pending.RemoveAll(dropped.Contains);
+    }
+
+    // Flushes the files of the given units, which stand oldest first at the head of the standing ones, then drops
+    // their journals oldest first: a stop in between leaves the later ones, which the next start replays. Commits
+    // may go on meanwhile: a record written in place again is flushed with its later bytes, whose journal stands.
+    // A file that cannot be flushed is written anew, flushed, from the journals, as the next start would do, but
+    // only where no commit runs beside: in the background the units stay for the next checkpoint. The units whose
+    // journals were dropped are returned.
+    private List<PendingJournal> FlushAndDrop(List<PendingJournal> units, bool mendFromJournals)
+    {
+        var dropped = new List<PendingJournal>(units.Count);
+        var written = units.SelectMany(pending => pending.Written).Distinct(StringComparer.Ordinal).ToList();
+        Step("flush");
+        try
+        {
+            AllAtOnce(written, FlushToDisk);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogException(e);
+            if (!mendFromJournals)
+            {
+                _flushFailed = true;
+                return dropped;
             }
 
+            ReplayJournals([.. units.Select(pending => pending.Path)], dropAfter: false);
         }
+
+        foreach (var unit in units)
+        {
+            Step("drop");
+            DeleteIfFile(unit.Path);
+            dropped.Add(unit);
+        }
+
+        return dropped;
     }
 
     /// <summary>
@@ -266,43 +361,33 @@ public sealed class SaveManager
     {
         lock (_journalGate)
         {
+            ReapCheckpoint();
             if (!_rootSettled)
             {
                 RecoverUnits();
                 return;
             }
 
-            if (_pending.Count == 0)
-            {
-                return;
-            }
-
-            var unfinished = _pending.FindIndex(pending => !pending.InPlace);
-            if (unfinished >= 0)
-            {
-                ReplayJournals([.. _pending.Skip(unfinished).Select(pending => pending.Path)], dropAfter: false);
-            }
-
-            var written = _pending.SelectMany(pending => pending.Written).Distinct(StringComparer.Ordinal).ToList();
-            Step("flush");
-            try
-            {
-                AllAtOnce(written, FlushToDisk);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                // A file that cannot be flushed is written anew, flushed, from the journals, as the next start would.
-                Logger.LogException(e);
-                ReplayJournals([.. _pending.Select(pending => pending.Path)], dropAfter: false);
-            }
-
-            while (_pending.Count > 0)
-            {
-                Step("drop");
-                DeleteIfFile(_pending[0].Path);
-                _pending.RemoveAt(0);
-            }
+            CheckpointNow();
         }
+    }
+
+    // The checkpoint itself, with the gate held and none running in the background.
+    private void CheckpointNow()
+    {
+        if (_pending.Count == 0)
+        {
+            return;
+        }
+
+        var unfinished = _pending.FindIndex(pending => !pending.InPlace);
+        if (unfinished >= 0)
+        {
+            ReplayJournals([.. _pending.Skip(unfinished).Select(pending => pending.Path)], dropAfter: false);
+        }
+
+        var dropped = FlushAndDrop([.. _pending], mendFromJournals: true);
+        _pending.RemoveAll(dropped.Contains);
     }
 
     /// <summary>
