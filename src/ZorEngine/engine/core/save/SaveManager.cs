@@ -276,7 +276,8 @@ public sealed class SaveManager
 
         if (_flushFailed || _pending.Exists(pending => !pending.InPlace))
         {
-            // What the checkpoint must mend from the journals it mends with the gate held.
+            // A unit not all in place, or a file the last checkpoint could not flush, is mended from the journals,
+            // which no commit may run beside: this checkpoint runs within the commit, as all did before.
             _flushFailed = false;
             CheckpointNow();
             return;
