@@ -29,9 +29,9 @@ internal static class BaseballMatchesCommand
         var statistics = new BaseballMatchStatistics();
         for (var i = 0; i < count; i++)
         {
-            var home = (BaseballTeam)sport.NewClub!("Harbor Point", "Gulls", "Navy", lastNames);
+            var home = (BaseballTeam)sport.NewClub("Harbor Point", "Gulls", "Navy", lastNames);
             var visitor = (BaseballTeam)sport.NewClub("Cedar Falls", "Foxes", "Amber", lastNames);
-            var score = (BaseballGameScore)sport.PlayGame!(home, visitor);
+            var score = (BaseballGameScore)sport.PlayGame(home, visitor);
             statistics.Add(home, visitor, score);
         }
 

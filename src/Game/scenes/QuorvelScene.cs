@@ -25,7 +25,7 @@ public abstract class QuorvelScene : SceneController
     }
 
     /// <summary>The sport this game plays: the scenes start its league and the start-up warms its readers.</summary>
-    public static Sport PlayedSport => Sports.Football;
+    public static SportModule PlayedSport => FootballModule.Instance;
 
     /// <summary>The scene's screen stack; null for a scene without screens.</summary>
     public ScreenManager? Screens { get; private set; }

@@ -38,7 +38,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
     private readonly SlotBinding _inboxSlot;
     private readonly SlotBinding _upgradesSlot;
     private EngineAsset<MyPlayerMetadata> _metadataAsset = new(new MyPlayerMetadata());
-    private (Sport Sport, IMyPlayerSportsEngine? Engine)? _sportEngine;
+    private (SportModule Sport, IMyPlayerSportsEngine? Engine)? _sportEngine;
     private List<MyPlayerMessage>? _inbox;
     private Dictionary<string, MyPlayerItemUpgradeData>? _itemUpgrades;
 

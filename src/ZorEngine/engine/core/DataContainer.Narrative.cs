@@ -91,7 +91,7 @@ public sealed partial class DataContainer
 
     // The sport's own text pack, made for this registry's session; a sport without one gets no engine.
     private NarrativeFactories? CurrentNarrativeFactories() =>
-        _narrativeFactories.GetValueOrDefault(GameType) ?? _session.Sport.TextPack?.Invoke(_session);
+        _narrativeFactories.GetValueOrDefault(GameType) ?? _session.Sport.TextPack(_session);
 
     /// <summary>How one sport creates the engine of each narrative family; a missing factory means no engine yet.</summary>
     internal sealed record NarrativeFactories(

@@ -290,7 +290,7 @@ public static class BaseballTrader
     public static int IsTradeAcceptableForSecondTeam<T>(List<T> listFirstTeamPlayers, List<T> listSecondTeamPlayers, List<string>? secondTeamTradeBlock)
         where T : SportsPlayer =>
         Trader.IsTradeAcceptableForSecondTeam(
-            Sports.Baseball, listFirstTeamPlayers, listSecondTeamPlayers, secondTeamTradeBlock, null, null, -1, -1, BaseballGameConsts.TRADE_MAX_RATING_FOR_AUTO_TRADE);
+            BaseballModule.Instance, listFirstTeamPlayers, listSecondTeamPlayers, secondTeamTradeBlock, null, null, -1, -1, BaseballGameConsts.TRADE_MAX_RATING_FOR_AUTO_TRADE);
 
     /// <summary>
     /// Completes the user's offer until the other club would accept it: by trade values for a best wanted player

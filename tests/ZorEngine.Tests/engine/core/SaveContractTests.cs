@@ -1,3 +1,4 @@
+using ZorEngine20.Game.Baseball;
 using System.Reflection;
 using MessagePack;
 using MessagePack.Formatters;
@@ -47,7 +48,8 @@ public sealed class SaveContractTests
     {
         // The save options list the generated enum formatters up front; an enum added later must be listed too, and a
         // listed formatter must be the very one the chain picks, or the bytes of a record could change.
-        var enums = typeof(SaveFormat).Assembly.GetTypes()
+        var enums = new[] { typeof(SaveFormat).Assembly, typeof(FootballModule).Assembly, typeof(BaseballModule).Assembly }.Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
             .SelectMany(t => t.GetInterfaces())
             .Where(i => i.IsGenericType && i.GetGenericTypeDefinition() == typeof(IMessagePackFormatter<>) && i.GetGenericArguments()[0].IsEnum)
             .Select(i => i.GetGenericArguments()[0])
@@ -55,7 +57,7 @@ public sealed class SaveContractTests
             .ToList();
         Assert.NotEmpty(enums);
 
-        var listedTypes = SaveFormat.EnumFormatters().Select(f => f.GetType()).ToList();
+        var listedTypes = SaveFormat.ListedFormatters().Select(f => f.GetType()).ToList();
         foreach (var type in enums)
         {
             var standard = FormatterOf(type, StandardResolver.Instance);

@@ -140,7 +140,7 @@ public sealed partial class LeagueMailTests : IDisposable
         ["best of all time"] = ((inbox, _) => inbox.SendBestPlayerOfAllTimeMessage(Star), null, false),
         ["hall of fame class"] = ((inbox, team) => inbox.SendNewHofNewPlayersMessage(new List<Pair<SportsTeam, SportsPlayer>> { new(team, Star) }), null, false),
         ["college pre-draft"] = ((inbox, team) => inbox.SendCollegePreDraftMessage(team, new List<Tuple<FootballTeam, SportsPlayer>> { new(team, Star) }), null, false),
-        ["college reminder"] = ((inbox, team) => inbox.SendMyUniversityReminderMessage(team, new UniversityData(3, "Lee", 1, true, Sports.Football), null), BasePostmanEngine.UNIVERSITY_TAG, false),
+        ["college reminder"] = ((inbox, team) => inbox.SendMyUniversityReminderMessage(team, new UniversityData(3, "Lee", 1, true, FootballModule.Instance), null), BasePostmanEngine.UNIVERSITY_TAG, false),
         ["rate the app"] = ((inbox, _) => inbox.SendRateTheAppMessage(), BasePostmanEngine.CHAT_TAG, false),
         ["front-office coach"] = ((inbox, _) => inbox.SendCoachRetireMessage(new MinorCoach { Name = "Gus <Orr>" }), BasePostmanEngine.FRONT_OFFICE_TAG, false),
         ["menu"] = ((inbox, team) => inbox.SendRenewStadiumMenuMessage(team, new Stadium { Name = "Vell Park" }, new StadiumChef { FirstName = "Ina", Name = "Colm" }), BasePostmanEngine.BALLPARK_TAG, false),

@@ -14,7 +14,7 @@ public sealed partial class ZorEngine
     /// the engine holds changes. Some of those records draw from the shared random source as they are built, so a
     /// run that seeds the source must not call this. Nothing is done for a sport that reads none.
     /// </summary>
-    public static void BuildResourceReaders(Sport sport)
+    public static void BuildResourceReaders(SportModule sport)
     {
         ArgumentNullException.ThrowIfNull(sport);
         sport.BuildResourceReaders();

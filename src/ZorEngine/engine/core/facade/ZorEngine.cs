@@ -286,7 +286,7 @@ public sealed partial class ZorEngine
     public void Init(GameType gameType) => Init(EngineSession.Current, Sports.Of(gameType));
 
     /// <summary>Wires the given session's registry, containers and engines for the sport; see the overload without one.</summary>
-    public void Init(EngineSession session, Sport sport)
+    public void Init(EngineSession session, SportModule sport)
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(sport);
@@ -408,7 +408,7 @@ public sealed partial class ZorEngine
     }
 
     // The flavour texts are few and small: the feed takes them read.
-    private void InitFlavorData(DataContainer registry, Sport sport)
+    private void InitFlavorData(DataContainer registry, SportModule sport)
     {
         if (sport.HasFeedFlavor && registry.GetPersonaEngine() is { } feed)
         {

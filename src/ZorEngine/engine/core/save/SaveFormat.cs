@@ -18,12 +18,8 @@ public static class SaveFormat
 
     // Every record written names its type: the reflection over generic arguments is done once per type.
     private static readonly ConcurrentDictionary<Type, string> TypeNames = new();
+    private static readonly List<IMessagePackFormatter> SportFormatters = [];
     private static MessagePackSerializerOptions? options;
-
-    static SaveFormat()
-    {
-        RegisterEngineSubtypes();
-    }
 
     /// <summary>The options every save record is written and read with.</summary>
     public static MessagePackSerializerOptions Options
@@ -87,30 +83,17 @@ public static class SaveFormat
         }
     }
 
-    /// <summary>The concrete types of the engine's abstract record bases, with their stable codes.</summary>
-    private static void RegisterEngineSubtypes()
+    /// <summary>
+    /// Adds coders a sport brings for its own types (its enums, its long lists), ahead of the standard chain; each
+    /// type's first coder added is the one used.
+    /// </summary>
+    internal static void AddFormatters(params IMessagePackFormatter[] formatters)
     {
-        // The sports add their players, teams, seasons and game days here as they arrive.
-        RegisterSubtype<Models.Game.SportsPlayer, FootballPlayer>(2);
-
-        // A sport's first player kind takes its game type's number; baseball's second kind adds 100.
-        RegisterSubtype<Models.Game.SportsPlayer, Models.Baseball.BaseballBatter>(0);
-        RegisterSubtype<Models.Game.SportsPlayer, Models.Baseball.BaseballPitcher>(100);
-        RegisterSubtype<Models.Baseball.BaseballPlayer, Models.Baseball.BaseballBatter>(0);
-        RegisterSubtype<Models.Baseball.BaseballPlayer, Models.Baseball.BaseballPitcher>(100);
-        RegisterSubtype<Models.Game.GameScore, Models.Baseball.BaseballGameScore>(0);
-        RegisterSubtype<Models.Game.GameDay, Models.Baseball.BaseballGameDay>(0);
-        RegisterSubtype<Models.Game.SportsTeam, Models.Baseball.BaseballTeam>(0);
-        RegisterSubtype<Models.Game.MinorTeam, Models.Baseball.BaseballMinorTeam>(0);
-        RegisterSubtype<Models.Game.Season, Models.Baseball.BaseballSeason>(0);
-        RegisterSubtype<Models.Game.SportsTeam, FootballTeam>(2);
-        RegisterSubtype<Models.Game.GameScore, FootballGameScore>(2);
-        RegisterSubtype<Models.Game.Season, FootballSeason>(2);
-        RegisterSubtype<Models.Game.GameDay, FootballGameDay>(2);
-        RegisterSubtype<Models.Game.MinorTeam, FootballMinorTeam>(2);
-        RegisterSubtype<Models.Game.DraftClass, FootballDraftClass>(2);
-        RegisterSubtype<Models.Game.SportsSeasonHistory, Models.Football.FootballHistory>(2);
-        RegisterSubtype<Models.Game.AbstractPlayerHistory, Models.Football.History.FootballPlayerHistory>(2);
+        lock (Gate)
+        {
+            SportFormatters.AddRange(formatters);
+            options = null;
+        }
     }
 
     /// <summary>The stable name a record file gives its type: namespace and name, with generic arguments spelled out.</summary>
@@ -149,23 +132,23 @@ public static class SaveFormat
         }
     }
 
+    /// <summary>Every coder listed ahead of the standard chain: the engine's enums and what the sports added.</summary>
+    internal static IMessagePackFormatter[] ListedFormatters()
+    {
+        lock (Gate)
+        {
+            return [.. SportFormatters, .. EnumFormatters()];
+        }
+    }
+
     private static MessagePackSerializerOptions BuildOptions()
     {
-        var formatters = Tables.Values.Select(t => t.CreateFormatter()).Concat(LongListFormatters()).Concat(EnumFormatters()).ToArray();
+        var formatters = Tables.Values.Select(t => t.CreateFormatter()).Concat(SportFormatters).Concat(EnumFormatters()).ToArray();
         var resolver = CompositeResolver.Create(formatters, [StandardResolver.Instance]);
         return MessagePackSerializerOptions.Standard
             .WithResolver(resolver)
             .WithSecurity(MessagePackSecurity.UntrustedData);
     }
-
-    // The season record, written after every day, is mostly its teams (about ten kilobytes each with their players)
-    // and the free agents' pool (several hundred players, about two hundred bytes each): both are encoded on several
-    // threads. A team's roster stays under the players' threshold, so the teams' threads do not start threads of their own.
-    private static IMessagePackFormatter[] LongListFormatters() =>
-    [
-        new ParallelListFormatter<FootballTeam>(itemsWorthThreads: 4, itemsPerRun: 1, runPieceBytes: 16 * 1024),
-        new ParallelListFormatter<FootballPlayer>(itemsWorthThreads: 128, itemsPerRun: 48, runPieceBytes: 16 * 1024),
-    ];
 
     // The formatters the source generator wrote for the engine's enums, which the standard chain finds too, but only
     // after asking each resolver before it through a generic cache of its own: for an enum, a value type, each of those
@@ -173,11 +156,7 @@ public static class SaveFormat
     // each enum. Listed here, the lookup stops at its first step; an enum missing here is still found the long way.
     internal static IMessagePackFormatter[] EnumFormatters() =>
     [
-        new Generated.AiFootballProfileFormatter(),
-        new Generated.PlayoffsStepFormatter(),
         new Generated.ZorEngine20.Features.SessionMapDifficultyFormatter(),
-        new Generated.ZorEngine20.Models.Baseball.BaseballPlayer.IndividualStategyFormatter(),
-        new Generated.ZorEngine20.Models.Baseball.BaseballSeason.PlayoffsStepFormatter(),
         new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeRewardFormatter(),
         new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeStateFormatter(),
         new Generated.ZorEngine20.Models.Challenges.ChallengeModel.ChallengeTypeFormatter(),

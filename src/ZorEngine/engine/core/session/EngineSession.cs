@@ -8,7 +8,7 @@ namespace ZorEngine20;
 /// The state of one open game: the registry with its save store and caches, the sport's container, every feature
 /// and narrative engine, the seeded random source, the seams the season's steps call through, and the one worker
 /// engine work runs on. The registry and the football container keep their names (<see cref="DataContainer.Instance"/>,
-/// <see cref="FootballDataContainer.Instance"/>) as views on <see cref="Current"/>, as does the career engine.
+/// the sport container's own) as views on <see cref="Current"/>, as does the career engine.
 /// </summary>
 // A flow (a test, a worker task) that entered a session sees that one; every other flow sees the process's open
 // session, the one the game plays in. Engines are made on first use, inside the session, so that an engine that
@@ -21,8 +21,6 @@ public sealed class EngineSession : IDisposable
     private static volatile bool flowsGetTheirOwn;
 
     private readonly Lazy<DataContainer> _data;
-    private readonly Lazy<FootballDataContainer> _football;
-    private readonly Lazy<BaseballDataContainer> _baseball;
     private readonly Lazy<ScoutingEngine> _scouting;
     private readonly Lazy<PlayerGoalsEngine> _playerGoals;
     private readonly Lazy<StadiumEngine> _stadiums;
@@ -46,13 +44,12 @@ public sealed class EngineSession : IDisposable
     private readonly Lazy<HighSchoolEngine> _highSchool;
     private readonly Lazy<ProdigyEngine> _prodigy;
     private readonly Lazy<SessionWorker> _worker;
+    private readonly Dictionary<ISessionPart, Lazy<object>> _parts = [];
     private int _disposed;
 
     public EngineSession()
     {
         _data = Owned(() => new DataContainer(this));
-        _football = Owned(() => new FootballDataContainer(this));
-        _baseball = Owned(() => new BaseballDataContainer(this));
         _scouting = Owned(() => new ScoutingEngine(this));
         _playerGoals = Owned(() => new PlayerGoalsEngine(this));
         _stadiums = Owned(() => new StadiumEngine(this));
@@ -92,11 +89,6 @@ public sealed class EngineSession : IDisposable
     public bool IsDisposed => Volatile.Read(ref _disposed) != 0;
 
     public DataContainer Data => _data.Value;
-
-    public FootballDataContainer Football => _football.Value;
-
-    /// <summary>The baseball save store: the season and the game in progress of a baseball slot.</summary>
-    public BaseballDataContainer Baseball => _baseball.Value;
 
     public ScoutingEngine Scouting => _scouting.Value;
 
@@ -149,8 +141,26 @@ public sealed class EngineSession : IDisposable
     /// <summary>The prodigy mode (baseball).</summary>
     public ProdigyEngine Prodigy => _prodigy.Value;
 
+    /// <summary>The session's part of a sport's state (its container, its own engines), made here on first use.</summary>
+    public T Part<T>(SessionPart<T> part)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(part);
+        Lazy<object>? made;
+        lock (_parts)
+        {
+            if (!_parts.TryGetValue(part, out made))
+            {
+                made = Owned<object>(() => part.Make(this));
+                _parts[part] = made;
+            }
+        }
+
+        return (T)made.Value;
+    }
+
     /// <summary>The sport of the session's league, as start-up set the registry's game type.</summary>
-    public Sport Sport => Sports.Of(Data.GameType);
+    public SportModule Sport => Sports.Of(Data.GameType);
 
     /// <summary>The engines the season's steps reach through their seams, as start-up wired them.</summary>
     public SessionWiring Wiring { get; }
@@ -227,8 +237,10 @@ public sealed class EngineSession : IDisposable
         ForgetIfMade(_expeditions, engine => engine.RestartGame());
         ForgetIfMade(_highSchool, engine => engine.RestartGame());
         ForgetIfMade(_prodigy, engine => engine.RestartGame());
-        ForgetIfMade(_baseball, container => container.RestartGame());
-        ForgetIfMade(_football, container => container.RestartGame());
+        foreach (var (kind, part) in MadeParts())
+        {
+            kind.Forget(part);
+        }
     }
 
     /// <summary>Waits for the match write in flight and stops the worker; the session is not used afterwards.</summary>
@@ -239,14 +251,10 @@ public sealed class EngineSession : IDisposable
             return;
         }
 
-        if (_football.IsValueCreated)
-        {
-            _football.Value.WhenCurrentGameSaved().Wait();
-        }
 
-        if (_baseball.IsValueCreated)
+        foreach (var (kind, part) in MadeParts())
         {
-            _baseball.Value.WhenCurrentGameSaved().Wait();
+            kind.Close(part);
         }
 
         if (_worker.IsValueCreated)
@@ -281,6 +289,14 @@ public sealed class EngineSession : IDisposable
             }
 
             return open!;
+        }
+    }
+
+    private List<(ISessionPart Kind, object Part)> MadeParts()
+    {
+        lock (_parts)
+        {
+            return _parts.Where(entry => entry.Value.IsValueCreated).OrderBy(entry => entry.Key.ForgetOrder).Select(entry => (entry.Key, entry.Value.Value)).ToList();
         }
     }
 

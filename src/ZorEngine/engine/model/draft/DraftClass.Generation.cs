@@ -172,7 +172,7 @@ public abstract partial class DraftClass
     }
 
     // Football is the only sport with prospects in this edition: the other sports' specialties join with them.
-    private static void ApplySpecialties(UniversityData? university, SportsPlayer player, Sport sport)
+    private static void ApplySpecialties(UniversityData? university, SportsPlayer player, SportModule sport)
     {
         if (university != null && player is FootballPlayer football && sport.HasCollegeSpecialties)
         {

@@ -87,7 +87,7 @@ public abstract partial class SportsPlayer
     }
 
     /// <summary>Weighs one offer by the rules of the game type given; the draws are made only by the steps that need them.</summary>
-    public bool EvaluateContractOffer(SportsContract contract, bool isFreeAgent, bool isOffseason, SeasonConfig config, Sport sport)
+    public bool EvaluateContractOffer(SportsContract contract, bool isFreeAgent, bool isOffseason, SeasonConfig config, SportModule sport)
     {
         if (contract.money <= 0)
         {
@@ -123,7 +123,7 @@ public abstract partial class SportsPlayer
     /// Chooses among the pending offers: the richest at or above the market value, else a richer one than the
     /// weighed offer already chosen, else the first weighed offer accepted. Sets an asking price after refusing several.
     /// </summary>
-    public SportsContract? EvaluateListOffers(bool isFreeAgent, bool isOffseason, SeasonConfig config, Sport sport)
+    public SportsContract? EvaluateListOffers(bool isFreeAgent, bool isOffseason, SeasonConfig config, SportModule sport)
     {
         var price = GetPlayerPriceForTrade();
         SportsContract? best = null;
@@ -240,7 +240,7 @@ public abstract partial class SportsPlayer
 
     private static bool IsAcceptedWith(int chance) => RandomExtension.NextInt(0, 100) < Math.Clamp(chance, 0, 100);
 
-    private static int LowOfferMalus(double money, int price, bool isHard, Sport sport)
+    private static int LowOfferMalus(double money, int price, bool isHard, SportModule sport)
     {
         var rule = sport.LowOffer;
         if (money >= rule.Ratio * price)

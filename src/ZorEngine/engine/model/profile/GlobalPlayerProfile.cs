@@ -132,11 +132,11 @@ public sealed partial class GlobalPlayerProfile
     /// A new bonus, no game in progress and the season past its first two days (or in the offseason); never in
     /// the franchise-player mode of a sport other than football.
     /// </summary>
-    public bool CanClaimDailyBonus(Season season, bool hasGameInProgress, Sport sport) =>
+    public bool CanClaimDailyBonus(Season season, bool hasGameInProgress, SportModule sport) =>
         CanClaimDailyBonus(season, hasGameInProgress, TimeUtils.GetCurrentTimestamp(), sport);
 
     /// <summary>Whether the daily bonus can be claimed now; a franchise player claims it where the sport gives it him.</summary>
-    public bool CanClaimDailyBonus(Season season, bool hasGameInProgress, double now, Sport sport)
+    public bool CanClaimDailyBonus(Season season, bool hasGameInProgress, double now, SportModule sport)
     {
         if (!HasNewDailyBonus(now) || hasGameInProgress || (!season.IsOffseason && season.CurrentDay <= LastDayOfSeasonStart))
         {

@@ -292,7 +292,7 @@ public abstract partial class SportsTeam : ITeam
     /// leaving with a long winning record in the sport given is returned for the caller to keep in the slot's
     /// list of retired coaches; null when none retires.
     /// </summary>
-    public virtual RetiredCoach? ChangeCoach(string newCoachName, Sport sport)
+    public virtual RetiredCoach? ChangeCoach(string newCoachName, SportModule sport)
     {
         RetiredCoach? retired = null;
         if (CoachName?.Contains(StoryRivalCoachName, StringComparison.Ordinal) != true)
@@ -464,7 +464,7 @@ public abstract partial class SportsTeam : ITeam
     }
 
     /// <summary>Whether the coach's record is long enough to join the retired coaches, by the sport's measure.</summary>
-    private bool HasLongWinningCoachRecord(Sport sport)
+    private bool HasLongWinningCoachRecord(SportModule sport)
     {
         var (minWins, minMargin) = sport.RetiredCoachRecord;
         return CurrentCoachWins > minWins && CurrentCoachWins - CurrentCoachLosses > minMargin;

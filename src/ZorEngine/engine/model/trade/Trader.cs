@@ -57,7 +57,7 @@ public static class Trader
     }
 
     /// <summary>Value of a pick the computer team receives; a sport may floor the rating the pick stands for.</summary>
-    public static int GetCoachDraftPickValue(Sport sport, int position, int round)
+    public static int GetCoachDraftPickValue(SportModule sport, int position, int round)
     {
         ArgumentNullException.ThrowIfNull(sport);
         if (sport.FloorsTradedPickValue)
@@ -74,7 +74,7 @@ public static class Trader
     /// Pick lists may be null only while a draft position is negative. The rules of <paramref name="sport"/> apply.
     /// </summary>
     public static int IsTradeAcceptableForSecondTeam<T>(
-        Sport sport,
+        SportModule sport,
         IReadOnlyList<T> listFirstTeamPlayers,
         IReadOnlyList<T> listSecondTeamPlayers,
         List<string>? secondTeamTradeBlock,

@@ -163,7 +163,7 @@ public sealed partial class MyUniversityData
         List<MyUniversityBuilding> listSelectedBuildings,
         IPersonaEngine? personaEngine,
         List<string> lastNames,
-        Sport sport)
+        SportModule sport)
     {
         ArgumentNullException.ThrowIfNull(lastNames);
         ArgumentNullException.ThrowIfNull(sport);
@@ -268,7 +268,7 @@ public sealed partial class MyUniversityData
 
     private void EnactPolicy(
         MyUniversityPolicy policy, BudgetTotals totals, SportsTeam coachTeam, UniversityMetadatas metadatas, UniversityData universityData, IPersonaEngine? personaEngine, List<string> lastNames,
-        Sport sport)
+        SportModule sport)
     {
         switch (policy.Type)
         {

@@ -32,7 +32,7 @@ public sealed partial class UniversityData
     }
 
     /// <summary>A new college of the sport's league, with a coach of a few years and two specialties of the sport.</summary>
-    public UniversityData(int id, string coachName, int ranking, bool isFirstLeague, Sport sport)
+    public UniversityData(int id, string coachName, int ranking, bool isFirstLeague, SportModule sport)
     {
         ArgumentNullException.ThrowIfNull(sport);
         Id = id;
@@ -175,7 +175,7 @@ public sealed partial class UniversityData
     }
 
     /// <summary>A new coach starts from scratch: no years, no friendship and, where the sport says so, new specialties.</summary>
-    public void FireCoach(string newCoachName, Sport sport)
+    public void FireCoach(string newCoachName, SportModule sport)
     {
         ArgumentNullException.ThrowIfNull(sport);
         CoachName = newCoachName;
@@ -193,7 +193,7 @@ public sealed partial class UniversityData
         Ranking = PromotedRanking;
     }
 
-    public void DemoteToSecondLeague(string newCoachName, Sport sport)
+    public void DemoteToSecondLeague(string newCoachName, SportModule sport)
     {
         IsInFirstLeague = false;
         FireCoach(newCoachName, sport);
@@ -230,7 +230,7 @@ public sealed partial class UniversityData
         }
     }
 
-    private void DrawStrategies(Sport sport)
+    private void DrawStrategies(SportModule sport)
     {
         var max = sport.CollegeStrategyBound;
         FirstStrategy = RandomExtension.NextInt(0, max);

@@ -326,7 +326,7 @@ public sealed partial class BaseballSeason
 
         var isFreeAgent = owningTeam.Name == SportsTeam.FREE_AGENTS_NAME;
         var config = SeasonConfig ?? new BaseballSeasonConfig();
-        var sport = Sports.Baseball;
+        var sport = BaseballModule.Instance;
         var best = player.EvaluateListOffers(isFreeAgent, IsOffseason, config, sport);
         while (best != null && !CanPay(best))
         {

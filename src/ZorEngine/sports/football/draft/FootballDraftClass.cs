@@ -100,7 +100,7 @@ public sealed partial class FootballDraftClass : DraftClass
         }
 
         var son = FootballPlayer.generatePlayer(father.Name + SonSuffix, father.playerPosition, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
-        son.Age = RandomExtension.NextInt(Sports.Football.ProspectAges.Min, Sports.Football.ProspectAges.Max);
+        son.Age = RandomExtension.NextInt(FootballModule.Instance.ProspectAges.Min, FootballModule.Instance.ProspectAges.Max);
         ListPlayers.Add(son);
         (postmanEngine as BasePostmanEngine)?.SendDraftHofChildMessage(father, son);
     }

@@ -227,7 +227,7 @@ public static class FootballTrader
     {
         FootballPlayer[] sentToCoach = [candidate];
         FootballPlayer[] sentToTeam = [offered];
-        return Trader.IsTradeAcceptableForSecondTeam(Sports.Football, sentToTeam, sentToCoach, null, [], [], -1, -1, AutoTradeThreshold) <= 0
+        return Trader.IsTradeAcceptableForSecondTeam(FootballModule.Instance, sentToTeam, sentToCoach, null, [], [], -1, -1, AutoTradeThreshold) <= 0
             && IsTradeAcceptableWithMoneyAndRoster(coachTeam, team, sentToCoach, sentToTeam)
             && candidate.CurrentContract is { IsRestrictedByFa: false };
     }

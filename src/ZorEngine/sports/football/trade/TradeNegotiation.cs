@@ -212,7 +212,7 @@ public sealed class TradeNegotiation
     {
         _season.TradeBlock.TryGetValue(SecondTeam.Id, out var tradeBlock);
         return Trader.IsTradeAcceptableForSecondTeam(
-            Sports.Football,
+            FootballModule.Instance,
             ListCoachTeamSelectedPlayers,
             ListSecondTeamSelectedPlayers,
             tradeBlock,

@@ -72,7 +72,7 @@ public sealed class ChangeCoachTests : IDisposable
         _team.CurrentCoachWins = 300;
         SeededDraws.SeedNextRoll(100);
 
-        var retired = _team.ChangeCoach("New Coach", Sports.Football);
+        var retired = _team.ChangeCoach("New Coach", FootballModule.Instance);
 
         Assert.Equal("Big Vorthal", _team.CoachName);
         Assert.Null(retired);
@@ -97,7 +97,7 @@ public sealed class ChangeCoachTests : IDisposable
         _team.EconomyIsRebuilding = false;
         SeededDraws.SeedNextRoll(roll);
 
-        _team.ChangeCoach("New Coach", Sports.Football);
+        _team.ChangeCoach("New Coach", FootballModule.Instance);
 
         Assert.Equal((expectedStrategy, true), (_team.EconomyStrategy, _team.EconomyIsRebuilding));
     }

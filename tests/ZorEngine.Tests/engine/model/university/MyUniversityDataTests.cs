@@ -20,7 +20,7 @@ public sealed class MyUniversityDataTests
     [InlineData(7, 7, 0, 0, false, 1, 1)]
     public void The_yearly_review_moves_the_reputation_by_one_within_1_to_10_and_reopens_the_budget(int ranking, int lastYear, int drafted, int titled, bool isCollegeMode, int reputation, int expected)
     {
-        var university = new UniversityData(0, "Coach", ranking, true, Sports.Football) { LastYearRanking = lastYear, DraftedPlayers = drafted, StatsPlayersWithTitles = titled };
+        var university = new UniversityData(0, "Coach", ranking, true, FootballModule.Instance) { LastYearRanking = lastYear, DraftedPlayers = drafted, StatsPlayersWithTitles = titled };
         var mine = new MyUniversityData(0) { Reputation = reputation, HasDecidedTheBudget = true, BudgetHiring = 4, ListEnactedPolicies = ["p"], ListBuiltFacilities = ["b"] };
 
         mine.OnSeasonEnd(university, isCollegeMode, 10);
@@ -42,7 +42,7 @@ public sealed class MyUniversityDataTests
     [InlineData(true, true, 5, 20, 4, 10, -1, false, false)]
     public void A_policy_is_offered_when_its_conditions_hold(bool hasConditions, bool forCollegeMode, int reputation, int minRanking, int maxRanking, int minReputation, int maxReputation, bool isCollegeMode, bool offered)
     {
-        var university = new UniversityData(0, "Coach", 5, true, Sports.Football);
+        var university = new UniversityData(0, "Coach", 5, true, FootballModule.Instance);
         var policy = new MyUniversityPolicy
         {
             HasConditions = hasConditions,
@@ -59,7 +59,7 @@ public sealed class MyUniversityDataTests
     [Fact]
     public void A_building_needs_its_required_building_and_is_never_offered_twice()
     {
-        var university = new UniversityData(0, "Coach", 5, true, Sports.Football);
+        var university = new UniversityData(0, "Coach", 5, true, FootballModule.Instance);
         var store = new MyUniversityBuilding { Id = "store" };
         var suites = new MyUniversityBuilding { Id = "suites", HasConditions = true, RequiredBuildingId = "store" };
         var metadatas = new UniversityMetadatas { AvailableBuildings = 5, ListBuildings = [store, suites] };
@@ -75,20 +75,20 @@ public sealed class MyUniversityDataTests
     [Fact]
     public void A_budget_decision_pays_the_buildings_caps_the_facility_points_and_a_fired_coach_changes_no_budget()
     {
-        var university = new UniversityData(0, "Old", 5, true, Sports.Football);
+        var university = new UniversityData(0, "Old", 5, true, FootballModule.Instance);
         var hall = new MyUniversityBuilding { Id = "hall", Price = 300, Type = MyUniversityBuilding.BonusType.Facilities, Bonus = 2000, ProbabilityToGenerateBonus = 101 };
         var fire = new MyUniversityPolicy { Id = "fire", Type = PolicyType.FireCoach };
         var metadatas = new UniversityMetadatas { ListBuildings = [hall], ListPolicies = [fire] };
         var mine = new MyUniversityData(0) { FacilityPoints = 100 };
 
-        mine.SetBudget(new Fixtures.TestTeam("City", "Club"), metadatas, university, 2, 3, 1, 50, [fire], [hall], null, DataContainer.Instance.GetListLastNames(), Sports.Football);
+        mine.SetBudget(new Fixtures.TestTeam("City", "Club"), metadatas, university, 2, 3, 1, 50, [fire], [hall], null, DataContainer.Instance.GetListLastNames(), FootballModule.Instance);
 
         Assert.Equal((2, 3, 1, 2050, 3, 1000, true), (mine.BudgetMarketing, mine.BudgetHiring, mine.BudgetTraining, mine.BudgetFacilities, mine.CollegePoints, mine.FacilityPoints, mine.HasDecidedTheBudget));
         Assert.NotEqual("Old", university.CoachName);
         Assert.Equal(["hall"], mine.ListBuiltFacilities);
 
         var poor = new MyUniversityData(0) { FacilityPoints = 100 };
-        poor.SetBudget(new Fixtures.TestTeam("City", "Club"), new UniversityMetadatas(), university, 1, 0, 0, 0, [], [new MyUniversityBuilding { Id = "x", Price = 400 }], null, DataContainer.Instance.GetListLastNames(), Sports.Football);
+        poor.SetBudget(new Fixtures.TestTeam("City", "Club"), new UniversityMetadatas(), university, 1, 0, 0, 0, [], [new MyUniversityBuilding { Id = "x", Price = 400 }], null, DataContainer.Instance.GetListLastNames(), FootballModule.Instance);
         Assert.Equal(-300, poor.FacilityPoints);
     }
 }

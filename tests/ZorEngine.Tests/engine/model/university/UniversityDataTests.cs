@@ -1,3 +1,4 @@
+using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Models;
@@ -11,7 +12,7 @@ public sealed class UniversityDataTests
     [InlineData(3, 3)]
     public void Friendship_stays_between_0_and_5(int value, int stored)
     {
-        var university = new UniversityData(0, "Coach", 0, true, Sports.Football) { Friendship = value };
+        var university = new UniversityData(0, "Coach", 0, true, FootballModule.Instance) { Friendship = value };
         Assert.Equal(stored, university.Friendship);
         university.AddFrienship(10);
         Assert.Equal(5, university.Friendship);
@@ -20,7 +21,7 @@ public sealed class UniversityDataTests
     [Fact]
     public void A_new_ranking_keeps_the_former_one_and_a_promotion_ranks_tenth()
     {
-        var university = new UniversityData(0, "Coach", 5, false, Sports.Football);
+        var university = new UniversityData(0, "Coach", 5, false, FootballModule.Instance);
         university.SetRanking(3);
         Assert.Equal((3, 5), (university.Ranking, university.LastYearRanking));
 
@@ -35,9 +36,9 @@ public sealed class UniversityDataTests
         for (var seed = 0; seed < 20 && !redrawn; seed++)
         {
             RandomExtension.Seed(seed);
-            var university = new UniversityData(0, "Old", 0, true, Sports.Football) { Friendship = 4, CoachYearAtUniversity = 3 };
+            var university = new UniversityData(0, "Old", 0, true, FootballModule.Instance) { Friendship = 4, CoachYearAtUniversity = 3 };
             var before = (university.FirstStrategy, university.SecondStrategy);
-            university.DemoteToSecondLeague("New", Sports.Football);
+            university.DemoteToSecondLeague("New", FootballModule.Instance);
             Assert.Equal(("New", 0, 0, false), (university.CoachName, university.CoachYearAtUniversity, university.Friendship, university.IsInFirstLeague));
             Assert.InRange(university.FirstStrategy, 0, 3);
             Assert.InRange(university.SecondStrategy, 0, 3);
@@ -55,9 +56,9 @@ public sealed class UniversityDataTests
         for (var seed = 0; seed < 40; seed++)
         {
             RandomExtension.Seed(seed);
-            var university = new UniversityData(0, "Old", 0, true, Sports.Baseball);
+            var university = new UniversityData(0, "Old", 0, true, BaseballModule.Instance);
             var before = (university.FirstStrategy, university.SecondStrategy);
-            university.DemoteToSecondLeague("New", Sports.Baseball);
+            university.DemoteToSecondLeague("New", BaseballModule.Instance);
             Assert.Equal(before, (university.FirstStrategy, university.SecondStrategy));
             drawn.UnionWith([university.FirstStrategy, university.SecondStrategy]);
         }
@@ -76,7 +77,7 @@ public sealed class UniversityDataTests
     [InlineData(0, 0, FootballPlayer.POSITION_CENTER, true, 0, 0, 0, 0, 0)]
     public void Specialties_shape_the_prospects_of_first_league_colleges_only(int first, int second, int position, bool isFirstLeague, int passing, int rushing, int targets, int dlPass, int dlRun)
     {
-        var university = new UniversityData(0, "Coach", 0, isFirstLeague, Sports.Football) { FirstStrategy = first, SecondStrategy = second };
+        var university = new UniversityData(0, "Coach", 0, isFirstLeague, FootballModule.Instance) { FirstStrategy = first, SecondStrategy = second };
         var attempts = position == FootballPlayer.POSITION_QUATERBACK ? 400 : 0;
         var player = new FootballPlayer
         {
@@ -100,7 +101,7 @@ public sealed class UniversityDataTests
     [Fact]
     public void Removing_attempts_or_targets_never_leaves_fewer_than_the_completions_or_catches()
     {
-        var university = new UniversityData(0, "Coach", 0, true, Sports.Football) { FirstStrategy = 0, SecondStrategy = 2 };
+        var university = new UniversityData(0, "Coach", 0, true, FootballModule.Instance) { FirstStrategy = 0, SecondStrategy = 2 };
         var player = new FootballPlayer
         {
             playerPosition = FootballPlayer.POSITION_QUATERBACK,

@@ -17,7 +17,7 @@ internal sealed class BaseballLeagueSlot : IDisposable
         Session.Data.DataSaver = Root.Saver;
         Engine = new ZorEngine { DataSaver = Root.Saver };
         Engine.LoadAssets(new JsonGameAssets());
-        Engine.Init(Session, Sports.Baseball);
+        Engine.Init(Session, BaseballModule.Instance);
         Logger.Sink = (_, text) => Log.Enqueue(text);
     }
 

@@ -166,7 +166,7 @@ public sealed class FootballTraderTests : IDisposable
                 var team = season.ListTeams.Single(t => t.ListPlayers.Contains(player));
                 Assert.NotSame(coach, team);
                 Assert.True(player.GetPlayerRating() < 90);
-                Assert.True(Trader.IsTradeAcceptableForSecondTeam(Sports.Football, [offered], [player], null, [], [], -1, -1, 85) <= 0);
+                Assert.True(Trader.IsTradeAcceptableForSecondTeam(FootballModule.Instance, [offered], [player], null, [], [], -1, -1, 85) <= 0);
                 Assert.True(FootballTrader.IsTradeAcceptableWithMoneyAndRoster(coach, team, [player], [offered]));
                 Assert.False(player.CurrentContract!.IsRestrictedByFa);
             }

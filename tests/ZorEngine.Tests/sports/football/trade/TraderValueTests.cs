@@ -43,7 +43,7 @@ public sealed class TraderValueTests
     public void First_pick_values_fall_by_round_on_both_sides_of_a_football_table(int round, int given, int received)
     {
         Assert.Equal(given, Trader.GetDraftPickValue(0, round));
-        Assert.Equal(received, Trader.GetCoachDraftPickValue(Sports.Football, 0, round));
+        Assert.Equal(received, Trader.GetCoachDraftPickValue(FootballModule.Instance, 0, round));
     }
 
     [Theory]
@@ -54,7 +54,7 @@ public sealed class TraderValueTests
     public void Late_picks_stand_for_a_rating_of_60_given_and_50_received_at_least(int position, int round, int given, int received)
     {
         Assert.Equal(given, Trader.GetDraftPickValue(position, round));
-        Assert.Equal(received, Trader.GetCoachDraftPickValue(Sports.Football, position, round));
+        Assert.Equal(received, Trader.GetCoachDraftPickValue(FootballModule.Instance, position, round));
     }
 
     [Theory]
@@ -107,18 +107,18 @@ public sealed class TraderValueTests
         TestPlayer[] computer = [Rated(88, 0)];
         var withoutPicks = Gap(coach, computer);
 
-        Assert.Equal(withoutPicks, Trader.IsTradeAcceptableForSecondTeam(Sports.Football, coach, computer, null, [0, 1], [2], -1, 5, Threshold));
-        Assert.Equal(withoutPicks, Trader.IsTradeAcceptableForSecondTeam(Sports.Football, coach, computer, null, [0, 1], [2], 5, -1, Threshold));
+        Assert.Equal(withoutPicks, Trader.IsTradeAcceptableForSecondTeam(FootballModule.Instance, coach, computer, null, [0, 1], [2], -1, 5, Threshold));
+        Assert.Equal(withoutPicks, Trader.IsTradeAcceptableForSecondTeam(FootballModule.Instance, coach, computer, null, [0, 1], [2], 5, -1, Threshold));
         Assert.Equal(
-            withoutPicks + Trader.GetDraftPickValue(7, 2) - Trader.GetCoachDraftPickValue(Sports.Football, 5, 0) - Trader.GetCoachDraftPickValue(Sports.Football, 5, 1),
-            Trader.IsTradeAcceptableForSecondTeam(Sports.Football, coach, computer, null, [0, 1], [2], 5, 7, Threshold));
+            withoutPicks + Trader.GetDraftPickValue(7, 2) - Trader.GetCoachDraftPickValue(FootballModule.Instance, 5, 0) - Trader.GetCoachDraftPickValue(FootballModule.Instance, 5, 1),
+            Trader.IsTradeAcceptableForSecondTeam(FootballModule.Instance, coach, computer, null, [0, 1], [2], 5, 7, Threshold));
     }
 
     [Fact]
     public void A_player_on_the_trade_block_is_given_for_four_fifths_of_his_value()
     {
         var offered = Rated(88, 0);
-        var gap = Trader.IsTradeAcceptableForSecondTeam(Sports.Football, [Rated(90, 3)], [offered], [offered.Id], [], [], -1, -1, Threshold);
+        var gap = Trader.IsTradeAcceptableForSecondTeam(FootballModule.Instance, [Rated(90, 3)], [offered], [offered.Id], [], [], -1, -1, Threshold);
         Assert.Equal(Trader.GetTradeValueFromRating(88, true) - Trader.GetCoachTradeValueFromRating(90, 3), gap);
     }
 
@@ -129,7 +129,7 @@ public sealed class TraderValueTests
         Assert.Equal(Trader.REFUSED_GAP, Gap([Rated(60, 0)], []));
 
         // Picks alone make a side.
-        Assert.NotEqual(Trader.REFUSED_GAP, Trader.IsTradeAcceptableForSecondTeam<TestPlayer>(Sports.Football, [], [Rated(60, 0)], null, [0], [], 3, 3, Threshold));
+        Assert.NotEqual(Trader.REFUSED_GAP, Trader.IsTradeAcceptableForSecondTeam<TestPlayer>(FootballModule.Instance, [], [Rated(60, 0)], null, [0], [], 3, 3, Threshold));
 
         var dear = Rated(99, 5);
         dear.CurrentContract = new SportsContract(3, 33, false, false);
@@ -170,7 +170,7 @@ public sealed class TraderValueTests
     }
 
     private static int Gap(TestPlayer[] coach, TestPlayer[] computer) =>
-        Trader.IsTradeAcceptableForSecondTeam(Sports.Football, coach, computer, null, [], [], -1, -1, Threshold);
+        Trader.IsTradeAcceptableForSecondTeam(FootballModule.Instance, coach, computer, null, [], [], -1, -1, Threshold);
 
     private static TestPlayer Rated(int rating, int potential) => new() { Rating = rating, Potential = potential };
 }

@@ -1,0 +1,16 @@
+using System.Runtime.CompilerServices;
+using ZorEngine20;
+using ZorEngine20.Game.Baseball;
+
+namespace ZorEngine20.Bench;
+
+/// <summary>The sports this process plays, registered before any of its code runs.</summary>
+internal static class HostSports
+{
+    [ModuleInitializer]
+    internal static void Register()
+    {
+        Sports.Register(FootballModule.Instance);
+        Sports.Register(BaseballModule.Instance);
+    }
+}
