@@ -10,11 +10,4 @@ public sealed record CommandRefusal(string ToastKey, bool IsNamed)
     public static CommandRefusal Translated(string key) => new(key, false);
 
     public static CommandRefusal Silent { get; } = new(string.Empty, false);
-
-    /// <summary>The same refusal as the contract form words it.</summary>
-    public static CommandRefusal From(ContractOfferRefusal refusal)
-    {
-        ArgumentNullException.ThrowIfNull(refusal);
-        return new(refusal.ToastKey, refusal.IsNamed);
-    }
 }

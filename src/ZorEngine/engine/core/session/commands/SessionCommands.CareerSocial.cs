@@ -1,4 +1,3 @@
-using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 
@@ -17,7 +16,4 @@ public sealed partial class SessionCommands
 
     /// <summary>The career player retires; refused during the season and before 35.</summary>
     public Task<CommandResult<bool>> RetireCareerPlayer(Season season, SportsPlayer player) => Run(new CareerRetirementCommand(season, player));
-
-    /// <summary>A legendary teammate for the career's franchise points; the value is the legend. Refused short of the price.</summary>
-    public Task<CommandResult<SportsPlayer>> BuyCareerLegend(FootballSeason season, FootballTeam coachTeam) => Run(new CareerLegendCommand(season, coachTeam));
 }

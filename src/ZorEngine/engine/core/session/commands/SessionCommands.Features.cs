@@ -19,8 +19,4 @@ public sealed partial class SessionCommands
     /// <summary>The college page's edits, each cleaned and kept only when long enough; the value is false when the logo address was refused.</summary>
     public Task<CommandResult<bool>> EditUniversity(UniversityData university, string? name, string? motto, string? description, string? coach, string? logo, string? color) =>
         Run(UniversityCommand.Edit(university, name, motto, description, coach, logo, color));
-
-    /// <summary>Buys the persona feature for the training points; refused when bought already and, with its key, short of the points.</summary>
-    public Task<CommandResult<PersonaFeature>> UnlockPersonaFeature(FootballSeason season, FootballTeam coachTeam, PlayerProfile profile, PersonaFeature feature, int price) =>
-        Run(new PersonaUnlockCommand(season, coachTeam, profile, feature, price));
 }

@@ -22,17 +22,6 @@ public sealed partial class SessionCommands
     public Task<CommandResult<RetiredPlayer>> RetireNumber(Stadium stadium, List<RetiredPlayer> retired, RetiredPlayer player, double price, Func<string?> retireRefusal) =>
         Run(new RetiredNumberCommand(stadium, retired, player, price, retireRefusal));
 
-    /// <summary>Hires the chef for the training points; refused, naming him, short of them.</summary>
-    public Task<CommandResult<StadiumChef>> HireStadiumChef(Stadium stadium, StadiumChef chef, FootballTeam coachTeam, int price) =>
-        Run(StadiumChefCommand.Hire(stadium, chef, coachTeam, price));
-
-    /// <summary>Lets the stadium's chef go; refused for another chef.</summary>
-    public Task<CommandResult<StadiumChef>> FireStadiumChef(Stadium stadium, StadiumChef chef) => Run(StadiumChefCommand.Fire(stadium, chef));
-
-    /// <summary>Renames the chef, names trimmed; refused without a first name and a name.</summary>
-    public Task<CommandResult<StadiumChef>> RenameStadiumChef(Stadium stadium, StadiumChef chef, string firstName, string name, string bio) =>
-        Run(StadiumChefCommand.Rename(stadium, chef, firstName, name, bio));
-
     /// <summary>Puts the food on the menu; refused, with its key, on a full menu of that size, and silently for a food already on it.</summary>
     public Task<CommandResult<int>> AddStadiumFood(Stadium stadium, int foodId, int menuSize) => Run(StadiumMenuCommand.Add(stadium, foodId, menuSize));
 

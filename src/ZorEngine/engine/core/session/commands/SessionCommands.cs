@@ -14,6 +14,9 @@ public sealed partial class SessionCommands
         _session = session;
     }
 
+    /// <summary>The session the commands run on, for the sports' own commands built beside these.</summary>
+    internal EngineSession Session => _session;
+
     /// <summary>Queues the command; a refused one changes and saves nothing, an applied one commits its records together.</summary>
     // A failure while applying or saving faults the task; the records written so far stay held for the next
     // commit, as the live records they came from stay changed.

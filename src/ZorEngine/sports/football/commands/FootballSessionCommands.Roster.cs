@@ -1,0 +1,30 @@
+using ZorEngine20;
+using ZorEngine20.Narrative;
+
+public static partial class FootballSessionCommands
+{
+    extension(SessionCommands commands)
+    {
+        /// <summary>The player retires from the team and leaves it; refused once he is no longer on it.</summary>
+        public Task<CommandResult<FootballPlayer>> ReleasePlayer(FootballSeason season, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, IPostmanEngine postman) =>
+            commands.Run(new ReleasePlayerCommand(season, team, coachTeam, player, postman));
+
+        /// <summary>Sends a rostered player down to the farm team; the roster rule names the refusal's key, if any.</summary>
+        public Task<CommandResult<bool>> SendDown(FootballTeam team, FootballPlayer player, Func<FootballTeam, FootballPlayer, string?>? rosterRule = null) =>
+            commands.Run(new FarmMoveCommand(team, player, true, rosterRule));
+
+        /// <summary>Calls a farm player up to the team's roster.</summary>
+        public Task<CommandResult<bool>> CallUp(FootballTeam team, FootballPlayer player) => commands.Run(new FarmMoveCommand(team, player, false, null));
+
+        /// <summary>One general training level from the player's card; the value says whether he gained it.</summary>
+        public Task<CommandResult<bool>> TrainFromCard(FootballSeason season, FootballTeam coachTeam, FootballPlayer player, bool isFarmPlayer, Func<FootballPlayer, FootballTeam, bool>? canTrain = null) =>
+            commands.Run(new CardTrainingCommand(season, coachTeam, player, isFarmPlayer, canTrain));
+
+        /// <summary>The two players exchange their places in the depth chart; refused when either has left the roster.</summary>
+        public Task<CommandResult<FootballTeam>> SwapPlayers(FootballTeam team, FootballPlayer player, FootballPlayer replacement) =>
+            commands.Run(LineupCommand.Swap(team, player, replacement));
+
+        /// <summary>The team's depth chart organised again, position by position.</summary>
+        public Task<CommandResult<FootballTeam>> OrganizeLineup(FootballTeam team) => commands.Run(LineupCommand.Organize(team));
+    }
+}
