@@ -357,12 +357,12 @@ public sealed partial class ZorEngine
         InitSideModes(session);
     }
 
-    // Every sport's start-up hands these engines their assets; only baseball code runs them.
+    // Every sport's start-up requires these assets; the sport's own modes take theirs through its module.
     private void InitSideModes(EngineSession session)
     {
-        session.World.Init(Require(_worldMetadatas, nameof(WorldMetadatas)));
+        var world = Require(_worldMetadatas, nameof(WorldMetadatas));
         session.Expeditions.Init(Require(_expeditionsData, nameof(ExpeditionsData)));
-        session.HighSchool.InitMetadatas(Require(_highSchoolMetadatas, nameof(HighSchoolMetadatas)));
+        var highSchool = Require(_highSchoolMetadatas, nameof(HighSchoolMetadatas));
         var prodigy = Require(_prodigyMetadata, nameof(ProdigyMetadata)).With(
             Require(_prodigyEventsMetadatas, nameof(ProdigyEventsMetadatas)),
             (metadata, events) =>
@@ -372,7 +372,7 @@ public sealed partial class ZorEngine
                     metadata.ListEventsMetadata.Add(events);
                 }
             });
-        session.Prodigy.InitMetadata(prodigy, Require(_proceduralTextMetadata, nameof(ProceduralTextMetadata)));
+        session.Sport.InitSideModes(session, world, highSchool, prodigy, Require(_proceduralTextMetadata, nameof(ProceduralTextMetadata)));
     }
 
     // The generic career events are their own asset, handed to the engine inside the career asset as it is read.

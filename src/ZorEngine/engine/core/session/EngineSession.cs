@@ -38,11 +38,7 @@ public sealed class EngineSession : IDisposable
     private readonly Lazy<AchievementsEngine> _achievements;
     private readonly Lazy<BountyEngine> _bounties;
     private readonly Lazy<ChallengesEngine> _challenges;
-    private readonly Lazy<FrontOfficeEngine> _frontOffice;
-    private readonly Lazy<WorldEngine> _world;
     private readonly Lazy<ExpeditionEngine> _expeditions;
-    private readonly Lazy<HighSchoolEngine> _highSchool;
-    private readonly Lazy<ProdigyEngine> _prodigy;
     private readonly Lazy<SessionWorker> _worker;
     private readonly Dictionary<ISessionPart, Lazy<object>> _parts = [];
     private int _disposed;
@@ -67,11 +63,7 @@ public sealed class EngineSession : IDisposable
         _achievements = Owned(() => new AchievementsEngine(this));
         _bounties = Owned(() => new BountyEngine(this));
         _challenges = Owned(() => new ChallengesEngine(this));
-        _frontOffice = Owned(() => new FrontOfficeEngine(this));
-        _world = Owned(() => new WorldEngine(this));
         _expeditions = Owned(() => new ExpeditionEngine(this));
-        _highSchool = Owned(() => new HighSchoolEngine(this));
-        _prodigy = Owned(() => new ProdigyEngine(this));
         _worker = new(() => new SessionWorker(this), LazyThreadSafetyMode.ExecutionAndPublication);
         Wiring = new SessionWiring(this);
     }
@@ -126,20 +118,8 @@ public sealed class EngineSession : IDisposable
 
     public ChallengesEngine Challenges => _challenges.Value;
 
-    /// <summary>The baseball front-office staff.</summary>
-    public FrontOfficeEngine FrontOffice => _frontOffice.Value;
-
-    /// <summary>The baseball league's life off the field.</summary>
-    public WorldEngine World => _world.Value;
-
     /// <summary>The coach's expeditions and museum (baseball).</summary>
     public ExpeditionEngine Expeditions => _expeditions.Value;
-
-    /// <summary>The high-school mode (baseball).</summary>
-    public HighSchoolEngine HighSchool => _highSchool.Value;
-
-    /// <summary>The prodigy mode (baseball).</summary>
-    public ProdigyEngine Prodigy => _prodigy.Value;
 
     /// <summary>The session's part of a sport's state (its container, its own engines), made here on first use.</summary>
     public T Part<T>(SessionPart<T> part)
@@ -232,11 +212,7 @@ public sealed class EngineSession : IDisposable
         ForgetIfMade(_universities, engine => engine.RestartGame());
         ForgetIfMade(_traits, engine => engine.RestartGame());
         ForgetIfMade(_owner, engine => engine.RestartGame());
-        ForgetIfMade(_frontOffice, engine => engine.RestartGame());
-        ForgetIfMade(_world, engine => engine.RestartGame());
         ForgetIfMade(_expeditions, engine => engine.RestartGame());
-        ForgetIfMade(_highSchool, engine => engine.RestartGame());
-        ForgetIfMade(_prodigy, engine => engine.RestartGame());
         foreach (var (kind, part) in MadeParts())
         {
             kind.Forget(part);
