@@ -79,7 +79,7 @@ public sealed class MyFranchisePlayerCreateScreen : AbstractPlayerScreen
 
     public Label? SummaryHint { get; set; }
 
-    /// <summary>The index into <see cref="CareerCreation.AvailablePositions"/>.</summary>
+    /// <summary>The index into <see cref="SportModule.CareerPositions"/>.</summary>
     public int selectedPosition { get; private set; }
 
     public Task Pending { get; private set; } = Task.CompletedTask;
@@ -111,7 +111,7 @@ public sealed class MyFranchisePlayerCreateScreen : AbstractPlayerScreen
 
     public void OnPositionClick(int index)
     {
-        if (index < 0 || index >= CareerCreation.AvailablePositions.Count)
+        if (index < 0 || index >= Session.Sport.CareerPositions.Count)
         {
             return;
         }

@@ -46,7 +46,7 @@ internal static class MyFranchisePlayerCreateTemplate
         var position = ListScreenWidgets.Card(body, theme, "MyPlayerPositionStep");
         _ = CellWidgets.Add(position, "PositionCaption", theme.Label(screen.GetString("my_player_create_position"), Theme.TitleStyle));
         var captions = screen.GetStringArray("my_player_create_positions");
-        for (var i = 0; i < CareerCreation.AvailablePositions.Count; i++)
+        for (var i = 0; i < screen.Session.Sport.CareerPositions.Count; i++)
         {
             var index = i;
             var caption = i < captions.Length ? captions[i] : string.Empty;

@@ -3,20 +3,6 @@ namespace ZorEngine20.Game;
 /// <summary>The creation sheet's values and the names of its analytics events.</summary>
 public static class CareerCreation
 {
-    /// <summary>
-    /// The football positions the sheet offers, in its order. The quarterback must stay first: choosing the first
-    /// entry sends the team's quarterbacks away.
-    /// </summary>
-    public static readonly IReadOnlyList<int> AvailablePositions =
-    [
-        FootballPlayer.POSITION_QUATERBACK,
-        FootballPlayer.POSITION_HALFBACK,
-        FootballPlayer.POSITION_WIDE_RECEIVER,
-        FootballPlayer.POSITION_TIGHT_END,
-        FootballPlayer.POSITION_LINEBACKER,
-        FootballPlayer.POSITION_CORNER_BACK,
-    ];
-
     /// <summary>The longest nickname the sheet takes, as long as the player card's rename sheet allows.</summary>
     public const int MaxNicknameLength = 16;
 

@@ -12,7 +12,6 @@ public sealed partial class MyPlayerEngine
     private const string DoubledJunior = "Jr. Jr.";
     private const string ThirdGeneration = "III";
     private const int ChildAge = 18;
-    private const int FootballChildBonus = 2500;
     private const int LegacyPointsPerBonus = 700;
     private const int LegacyShoeCurrencyPerBonus = 1000;
     private const int LegacySkillPointsPerBonus = 150;
@@ -53,9 +52,9 @@ public sealed partial class MyPlayerEngine
         record.ShouldPlayChildIntro = true;
         record.HasSelectedCollegeIntro = true;
         record.AddTrainingPoints(((average / 10) + 1) * 100 + 1, ChildSource, Analytics);
-        if (_session.Sport.GameType == GameType.Football)
+        if (_session.Sport.CareerChildBonus is > 0 and var bonus)
         {
-            record.AddTrainingPoints(FootballChildBonus, FootballChildSource, Analytics);
+            record.AddTrainingPoints(bonus, FootballChildSource, Analytics);
         }
 
         foreach (var team in season.GetListTeams<SportsTeam>())
@@ -90,47 +89,16 @@ public sealed partial class MyPlayerEngine
     }
 
     /// <summary>
-    /// The child's league player: a new rookie of 18 with a two-year contract on the team, of the parent's kind: in
-    /// baseball a batter at the parent's position or a starting pitcher, with no career behind him; in football a
-    /// quarterback, and every quarterback the team had retires.
+    /// The child's league player: a new rookie of 18 with a two-year contract on the team, of the parent's kind as
+    /// the parent's sport makes him (which may send some of the team's players into retirement).
     /// </summary>
     public SportsPlayer PrepareTeamForNewPlayer(Season season, SportsTeam coachTeam, SportsPlayer parentPlayer, string playerName, IPostmanEngine postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(parentPlayer);
-        SportsPlayer player;
-        switch (parentPlayer)
-        {
-            case Models.Baseball.BaseballBatter batter:
-                var position = batter.preferedPosition ?? string.Empty;
-                var childBatter = Models.Baseball.BaseballBatter.GenerateBatter(playerName, position, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
-
-                // The generator makes a few batters designated hitters; the child keeps his parent's place.
-                childBatter.preferedPosition = position;
-                childBatter.ResetAllCareerStatsForMyPlayer();
-                player = childBatter;
-                break;
-            case Models.Baseball.BaseballPitcher:
-                var childPitcher = Models.Baseball.BaseballPitcher.GeneratePitcher(playerName, SportsPlayer.PLAYER_LEVEL_ROOKIE, true, 0);
-                childPitcher.ResetAllCareerStatsForMyPlayer();
-                player = childPitcher;
-                break;
-            default:
-                if (coachTeam is not FootballTeam footballTeam)
-                {
-                    throw new NotSupportedException("A " + _session.Sport.Word + " career does not go on as a child.");
-                }
-
-                player = FootballPlayer.generatePlayer(playerName, FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
-                foreach (var quarterback in footballTeam.ListPlayers.Where(candidate => candidate.playerPosition == FootballPlayer.POSITION_QUATERBACK).ToList())
-                {
-                    RetireFromLeague(season, footballTeam, quarterback, postmanEngine);
-                }
-
-                break;
-        }
-
+        var player = SportModule.OfPlayer(parentPlayer)?.NewCareerChild(_session, season, coachTeam, parentPlayer, playerName, postmanEngine)
+            ?? throw new NotSupportedException("A " + _session.Sport.Word + " career does not go on as a child.");
         player.Age = ChildAge;
         player.CurrentContract = new SportsContract(ContractYears, 0, false, false);
         player.IsMyFranchisePlayer = true;
@@ -167,15 +135,7 @@ public sealed partial class MyPlayerEngine
         SavePlayer(player);
     }
 
-    // The player leaves his team and the league, as the user's retirement on the player card does; only football
-    // careers reach here in this edition.
-    private void RetireFromLeague(Season season, SportsTeam team, SportsPlayer player, IPostmanEngine postmanEngine)
-    {
-        if (season is not FootballSeason football || team is not FootballTeam club || player is not FootballPlayer footballPlayer)
-        {
-            throw new NotSupportedException("Only football careers retire from the league in this edition.");
-        }
-
-        football.RetireAndReleasePlayer(_session, club, club, footballPlayer, postmanEngine);
-    }
+    // The player leaves his team and the league, as the user's retirement on the player card does.
+    private void RetireFromLeague(Season season, SportsTeam team, SportsPlayer player, IPostmanEngine postmanEngine) =>
+        _session.Sport.RetireCareerPlayer(_session, season, team, player, postmanEngine);
 }

@@ -133,8 +133,8 @@ public sealed partial class MyPlayerEngine
     }
 
     /// <summary>
-    /// On the asset's day of the asset's season, once: a young quarterback, whatever the career player's own
-    /// position, joins another team as his rival, becomes a friend and introduces himself.
+    /// On the asset's day of the asset's season, once, in a sport with a rival: a young player of the sport joins
+    /// another team as the career player's rival, becomes a friend and introduces himself.
     /// </summary>
     public void ManageRivalry(Season season, MyFranchisePlayer franchisePlayer, SportsPlayer originalPlayer, SportsTeam coachTeam)
     {
@@ -143,7 +143,7 @@ public sealed partial class MyPlayerEngine
         ArgumentNullException.ThrowIfNull(coachTeam);
         var seasonsCount = _session.Data.GetPlayer()?.SeasonsCount ?? 0;
         if (franchisePlayer.RivalPlayerId != null || season.CurrentDay != Metadata.RivalIntroductionDay
-            || seasonsCount != Metadata.RivalIntroductionSeason || originalPlayer is not FootballPlayer)
+            || seasonsCount != Metadata.RivalIntroductionSeason || SportModule.OfPlayer(originalPlayer) is not { HasCareerRival: true } sport)
         {
             return;
         }
@@ -155,7 +155,7 @@ public sealed partial class MyPlayerEngine
         }
 
         var rivalTeam = others.Sample();
-        var rival = FootballPlayer.generatePlayer(Metadata.RivalName, FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+        var rival = sport.NewCareerRival(Metadata.RivalName);
         rival.UpdateFromFranchisePlayer(RivalRating, RivalRating, RivalRating, RivalRating, RivalRating);
         rival.Age = RivalAge;
         rival.Potential = RivalPotential;

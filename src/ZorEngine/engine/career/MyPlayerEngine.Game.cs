@@ -166,13 +166,12 @@ public sealed partial class MyPlayerEngine
 
     /// <summary>
     /// The equipped item's upgrade quest after a game the player took part in: a game counts, or only a won one
-    /// for a wins quest; an item below rare has no quest. Baseball lines only; the upgrade map is saved.
+    /// for a wins quest; an item below rare has no quest, nor a line of a sport without quests. The upgrade map is saved.
     /// </summary>
     public void CheckForShoeUpgrade<T>(MyFranchisePlayer franchisePlayer, SportsPlayer originalPlayer, T? gameStats, bool wasGameWon)
     {
         ArgumentNullException.ThrowIfNull(franchisePlayer);
-        if (gameStats is not Models.Baseball.BaseballGameStats line || (line.AtBat + line.Walks <= 0 && line.InningsAsNumber <= 0)
-            || GetItemMeta(franchisePlayer.CurrentItemId) is not { } item || !item.IsUpgradable())
+        if (gameStats is not IItemQuestLine { TookPart: true } || GetItemMeta(franchisePlayer.CurrentItemId) is not { } item || !item.IsUpgradable())
         {
             return;
         }

@@ -40,7 +40,7 @@ public sealed partial class MyPlayerEngine
     public bool IsSponsorUnlocked(MyFranchisePlayer player, SportsPlayer originalPlayer, MyPlayerSponsor sponsor)
     {
         ArgumentNullException.ThrowIfNull(sponsor);
-        return CheckIfConditionIsUnlocked<FootballGameStats>(player, originalPlayer, sponsor.UnlockCondition, sponsor.UnlockConditionValue, null);
+        return CheckIfConditionIsUnlocked<object>(player, originalPlayer, sponsor.UnlockCondition, sponsor.UnlockConditionValue, null);
     }
 
     /// <summary>The sponsors the list shows, in catalogue order: a secret one only once its condition holds.</summary>

@@ -52,6 +52,9 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
         _upgradesSlot = new SlotBinding(session);
     }
 
+    /// <summary>The session whose career this is, for the sport's own career steps.</summary>
+    internal EngineSession Session => _session;
+
     /// <summary>The career asset, as start-up handed it, read on first use.</summary>
     public MyPlayerMetadata Metadata => Volatile.Read(ref _metadataAsset).Value;
 
@@ -182,7 +185,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
         var before = AvailableSponsors(franchisePlayer, player);
         franchisePlayer.TrainPlayer(index, quantity, Metadata, isFree, RemotePriceFactor(), Analytics);
         player.UpdateFromFranchisePlayer(franchisePlayer);
-        CheckForBadges<FootballGameStats>(franchisePlayer, player, null);
+        CheckForBadges<object>(franchisePlayer, player, null);
         var after = AvailableSponsors(franchisePlayer, player);
         if (after.Count != before.Count)
         {
@@ -463,7 +466,7 @@ public sealed partial class MyPlayerEngine : IFranchisePlayerSeasonEnd
 
     private List<MyPlayerSponsor> AvailableSponsors(MyFranchisePlayer franchisePlayer, SportsPlayer player) =>
         Metadata.ListSponsors
-            .Where(sponsor => CheckIfConditionIsUnlocked<FootballGameStats>(franchisePlayer, player, sponsor.UnlockCondition, sponsor.UnlockConditionValue, null))
+            .Where(sponsor => CheckIfConditionIsUnlocked<object>(franchisePlayer, player, sponsor.UnlockCondition, sponsor.UnlockConditionValue, null))
             .ToList();
 
     // A damaged record must not stop every rating of the league; it is logged and read as none.

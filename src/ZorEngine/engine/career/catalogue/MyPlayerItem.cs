@@ -1,6 +1,3 @@
-using System.Globalization;
-using ZorEngine20.Interfaces;
-
 namespace ZorEngine20.Models.MyPlayer;
 
 /// <summary>An item of the career store: its rating bonuses while equipped, its fans bonus and its rarity.</summary>
@@ -68,19 +65,4 @@ public sealed class MyPlayerItem
     }
 
     public bool IsUpgradable() => Rarity > ItemRarity.Uncommon;
-
-    /// <summary>The bonuses of at least 1 as "+n rating", joined by ", "; a passer's ratings have their own names.</summary>
-    public string GetEffectsLabel(FootballPlayer footballPlayer, IStringProvider provider)
-    {
-        ArgumentNullException.ThrowIfNull(footballPlayer);
-        ArgumentNullException.ThrowIfNull(provider);
-        string[] labels = footballPlayer.IsQuarterback()
-            ? ["my_player_passing_accuracy", "my_player_passing_range", "stats_rushing", "draft_defense", "draft_defense"]
-            : ["draft_receiving", "draft_short_passing", "draft_long_passing", "stats_rushing", "draft_defense"];
-        int[] bonuses = [Stat1Bonus, Stat2Bonus, Stat3Bonus, Stat4Bonus, Stat5Bonus];
-        return string.Join(", ", bonuses
-            .Select((bonus, index) => (bonus, index))
-            .Where(entry => entry.bonus >= 1)
-            .Select(entry => string.Format(CultureInfo.CurrentCulture, "+{0} {1}", entry.bonus, provider.GetString(labels[entry.index]))));
-    }
 }

@@ -55,7 +55,7 @@ public sealed partial class MyPlayerEngine
         if (GetPlayerFromSeason(season) is { } original)
         {
             CheckForItemBadges(original, player, item);
-            CheckForBadges<FootballGameStats>(player, original, null);
+            CheckForBadges<object>(player, original, null);
         }
 
         SavePlayer(player);

@@ -346,18 +346,6 @@ public sealed partial class MyFranchisePlayer
         return amount;
     }
 
-    /// <summary>The football line of the last game; followers grow with the game score, never shrink.</summary>
-    public void OnGameEnd(FootballGameStats gameStats)
-    {
-        ArgumentNullException.ThrowIfNull(gameStats);
-        LastGameStats1 = gameStats.PassingMade;
-        LastGameStats2 = gameStats.PassingAttempts;
-        LastGameStats3 = gameStats.TotalYards;
-        LastGameStats4 = gameStats.Touchdowns;
-        FollowersCount += Math.Max(0, 10 * gameStats.GetGamescore());
-        OnGenericGameEnd();
-    }
-
     public void OnGenericGameEnd()
     {
         HasDoneActivityToday = false;

@@ -1,9 +1,10 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20.Models.Baseball;
 
 /// <summary>One box-score line of a game, a batter's or a pitcher's; shown, never saved.</summary>
-public sealed class BaseballGameStats
+public sealed class BaseballGameStats : IItemQuestLine
 {
     /// <summary>A batter's line.</summary>
     public BaseballGameStats(int atBat, int hits, int runs, int hr, int walks, int rbis, int strikeouts, int steals)
@@ -48,6 +49,9 @@ public sealed class BaseballGameStats
     public string? Innings { get; }
 
     public double InningsAsNumber { get; }
+
+    // He came to the plate or pitched.
+    bool IItemQuestLine.TookPart => AtBat + Walks > 0 || InningsAsNumber > 0;
 
     public int GetBatterGamescore() => 40 + (4 * Hits) + (4 * Hr) + (2 * Steals) + (2 * Walks) + (3 * (Runs - Strikeouts)) - (2 * AtBat);
 

@@ -45,7 +45,7 @@ internal sealed class CareerCreationCommand : SessionCommand<MyFranchisePlayer>
     protected internal override CommandRefusal? Validate(EngineSession session)
     {
         if (Strings.CleanInput(_name).Length <= 1
-            || _positionIndex < 0 || _positionIndex >= CareerCreation.AvailablePositions.Count
+            || _positionIndex < 0 || _positionIndex >= session.Sport.CareerPositions.Count
             || !session.CareerPlayer.IsOffered)
         {
             return CommandRefusal.Silent;
@@ -56,7 +56,7 @@ internal sealed class CareerCreationCommand : SessionCommand<MyFranchisePlayer>
 
     protected internal override MyFranchisePlayer Apply(EngineSession session)
     {
-        var position = CareerCreation.AvailablePositions[_positionIndex];
+        var position = session.Sport.CareerPositions[_positionIndex];
         if (_isCollegeIntro)
         {
             // The coach follows the player to the drawn club; his name goes with him.
