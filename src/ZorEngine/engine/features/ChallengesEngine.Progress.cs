@@ -103,15 +103,14 @@ public sealed partial class ChallengesEngine
         _ = AddProgressToChallengesOfType(ChallengeType.MY_PLAYER_KX_GAMES, 1, true, null);
     }
 
-    /// <summary>The baseball career batter's game ended: one game, his hits, home runs, steals and runs; saved.</summary>
-    public void OnBaseballCareerGameEnded(BaseballGameStats line)
+    /// <summary>The career batter's game ended: one game, his hits, home runs, steals and runs; saved.</summary>
+    public void OnCareerBatterGameEnded(int hits, int homeRuns, int steals, int runs)
     {
-        ArgumentNullException.ThrowIfNull(line);
         AddUnsaved(ChallengeType.MY_PLAYER_KW_GAMES, 1);
-        AddUnsaved(ChallengeType.MY_PLAYER_KW_HITS, line.Hits);
-        AddUnsaved(ChallengeType.MY_PLAYER_KW_HR, line.Hr);
-        AddUnsaved(ChallengeType.MY_PLAYER_KW_STEALS, line.Steals);
-        _ = AddProgressToChallengesOfType(ChallengeType.MY_PLAYER_KW_RUNS, line.Runs, true, null);
+        AddUnsaved(ChallengeType.MY_PLAYER_KW_HITS, hits);
+        AddUnsaved(ChallengeType.MY_PLAYER_KW_HR, homeRuns);
+        AddUnsaved(ChallengeType.MY_PLAYER_KW_STEALS, steals);
+        _ = AddProgressToChallengesOfType(ChallengeType.MY_PLAYER_KW_RUNS, runs, true, null);
     }
 
     /// <summary>
@@ -145,7 +144,7 @@ public sealed partial class ChallengesEngine
     /// player; a daily one also counts toward the accomplishment challenge. The season and the list are saved together.
     /// </summary>
     // The season is saved too: the points live on the coach team, and a list saved without them would lose the reward.
-    public async Task<bool> FinishChallenge(Challenge challenge, SportsTeam coachTeam, FootballSeason season)
+    public async Task<bool> FinishChallenge(Challenge challenge, SportsTeam coachTeam, Season season)
     {
         ArgumentNullException.ThrowIfNull(challenge);
         ArgumentNullException.ThrowIfNull(coachTeam);
@@ -169,7 +168,7 @@ public sealed partial class ChallengesEngine
 
         await WaitForRunningWrite().ConfigureAwait(false);
         using var unit = _session.Data.BeginSaveUnit("challenge reward");
-        _session.Football.SaveSeason(season, false);
+        _session.Sport.SaveSeason(_session, season, false);
         SaveChallengesSync();
         unit.Commit();
         return true;

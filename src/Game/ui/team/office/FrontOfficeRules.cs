@@ -10,7 +10,11 @@ public static class FrontOfficeRules
         draftOrder < 0 || currentDay >= draftDay ? null : Strings.getOrdinalFor(draftOrder + 1);
 
     /// <summary>Stores the styles; a unit whose style changes forgets what its play learner knew, an unchanged one keeps it.</summary>
-    public static void ChangeCoachingStyles(FootballTeam team, int offense, int defense) => ClubOptions.ChangeCoachingStyles(team, offense, defense);
+    public static void ChangeCoachingStyles(FootballTeam team, int offense, int defense)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        team.ChangeCoachingStyles(offense, defense);
+    }
 
     /// <summary>The fans card's bonus: five per full 66 fans.</summary>
     public static int FansBonus(int popularity) => popularity / FansCard.LevelFans * 5;

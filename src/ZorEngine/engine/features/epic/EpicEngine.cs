@@ -259,7 +259,7 @@ public sealed partial class EpicEngine
     public List<EpicSportsSkill> GetListAllAvailableSkills(SportsPlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        var key = player is FootballPlayer football ? football.playerPosition.ToString(CultureInfo.InvariantCulture) : player.Id;
+        var key = player.PositionCode() is { } position ? position.ToString(CultureInfo.InvariantCulture) : player.Id;
         return _cachePositionAndSkillsTree.GetOrAdd(key, _ =>
         {
             var metadata = RequireMetadata();

@@ -84,16 +84,15 @@ public sealed class EpicTiersMetadata
             : CommonTiersColor;
     }
 
-    /// <summary>The football player's position tree; any other player (or none) gets a new empty list.</summary>
-    public List<EpicSportsSkill> GetPositionSkillsTree(SportsPlayer? player) =>
-        player is FootballPlayer football ? GetPositionSkillsTree(football) : [];
+    /// <summary>The position tree of the player: the play caller's or the other positions'; a player of a sport without the split (or none) gets a new empty list.</summary>
+    public List<EpicSportsSkill> GetPositionSkillsTree(SportsPlayer? player) => player?.IsPlayCaller() switch
+    {
+        true => BatterSkillsTree,
+        false => PitcherSkillsTree,
+        null => [],
+    };
 
-    public List<EpicSportsSkill> GetPositionSkillsTree(FootballPlayer player) =>
-        IsQuarterback(player) ? BatterSkillsTree : PitcherSkillsTree;
-
-    /// <summary>The second mastery tree for a football player other than the quarterback; the first for anyone else.</summary>
+    /// <summary>The second mastery tree for a player who does not call the plays; the first for anyone else.</summary>
     public List<EpicSportsSkill> GetPositionMasteryTree(SportsPlayer? player) =>
-        player is FootballPlayer football && !IsQuarterback(football) ? SecondMasterySkillstree : MasterySkillsTree;
-
-    private static bool IsQuarterback(FootballPlayer player) => player.playerPosition == FootballPlayer.POSITION_QUATERBACK;
+        player?.IsPlayCaller() == false ? SecondMasterySkillstree : MasterySkillsTree;
 }

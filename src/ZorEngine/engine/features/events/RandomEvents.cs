@@ -156,9 +156,6 @@ public sealed class RandomEvents
             return pool.Sample();
         }
 
-        return personality != null || trait != null ? null : MainList(coachTeam).FirstOrDefault();
+        return personality != null || trait != null ? null : coachTeam.GetListAllPlayers().FirstOrDefault();
     }
-
-    private static IEnumerable<SportsPlayer> MainList(SportsTeam team) =>
-        team is FootballTeam football ? football.GetListPlayers() : team.GetListAllPlayers();
 }

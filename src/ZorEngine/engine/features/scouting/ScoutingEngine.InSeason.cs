@@ -7,8 +7,8 @@ namespace ZorEngine20.Game;
 
 // The international scouting network: one scout per continent of the asset finds foreign prospects day by day,
 // waits for the coach's decision on how long to study each, and writes a report. The seasons that run it call
-// the daily step; the football season never opens it, so in this edition only the tests drive it. This edition
-// has no baseball or soccer players: its prospects are football players, kept in the generic list.
+// the daily step; the football season never opens it, so in this edition only the tests drive it. The sport
+// makes its prospects and stores them in the generic list; a sport without foreign prospects finds none.
 public sealed partial class ScoutingEngine
 {
     private const int MinScoutAge = 32;
@@ -22,17 +22,9 @@ public sealed partial class ScoutingEngine
     private const int MediumReportDays = 2;
     private const int HighReportDays = 3;
 
-    // The positions a foreign prospect may play: the skill positions, where a scout's eye tells most.
-    private static readonly int[] ProspectPositions =
-    [
-        FootballPlayer.POSITION_QUATERBACK, FootballPlayer.POSITION_HALFBACK, FootballPlayer.POSITION_WIDE_RECEIVER,
-        FootballPlayer.POSITION_TIGHT_END, FootballPlayer.POSITION_DEFENSIVE_END, FootballPlayer.POSITION_LINEBACKER,
-        FootballPlayer.POSITION_CORNER_BACK, FootballPlayer.POSITION_SAFETY,
-    ];
-
     private List<Scout>? _scouts;
     private List<ScoutingReport>? _reports;
-    private List<FootballPlayer>? _prospects;
+    private List<SportsPlayer>? _prospects;
 
     /// <summary>The in-season scouts, read from the slot on first use; an empty list when it holds none.</summary>
     public List<Scout> GetListScouts()
@@ -108,7 +100,7 @@ public sealed partial class ScoutingEngine
         lock (_gate)
         {
             var saver = CurrentSaver();
-            _prospects ??= saver.Load<List<FootballPlayer>>(PREFS_SCOUTING_PLAYERS, true) ?? [];
+            _prospects ??= _session.Sport.ForeignProspects?.Load(saver, PREFS_SCOUTING_PLAYERS) ?? [];
         }
     }
 
@@ -119,7 +111,7 @@ public sealed partial class ScoutingEngine
             var saver = CurrentSaver();
             if (_prospects != null)
             {
-                saver.Save(PREFS_SCOUTING_PLAYERS, _prospects, true);
+                _session.Sport.ForeignProspects?.Save(saver, PREFS_SCOUTING_PLAYERS, _prospects);
             }
         }
     }
@@ -151,8 +143,8 @@ public sealed partial class ScoutingEngine
     public SportsPlayer GenerateNewProspect(Continent continent)
     {
         ArgumentNullException.ThrowIfNull(continent);
-        var position = ProspectPositions[RandomExtension.NextInt(0, ProspectPositions.Length - 1)];
-        var prospect = FootballPlayer.generatePlayer(Draw(continent.ListNames), position, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+        var foreign = _session.Sport.ForeignProspects ?? throw new NotSupportedException("The " + _session.Sport.GameType + " has no foreign prospects.");
+        var prospect = foreign.New(() => Draw(continent.ListNames));
         prospect.Age = RandomExtension.NextInt(MinProspectAge, MaxProspectAge);
         prospect.ContinentId = continent.Id;
         prospect.OriginCity = Draw(continent.ListCities);
@@ -328,7 +320,7 @@ public sealed partial class ScoutingEngine
     }
 
     /// <summary>An imported network: the scouts, then the reports, then the prospects, each saved.</summary>
-    public async Task ImportGameSave(List<Scout>? scouts, List<ScoutingReport>? reports, List<FootballPlayer>? prospects)
+    public async Task ImportGameSave(List<Scout>? scouts, List<ScoutingReport>? reports, List<SportsPlayer>? prospects)
     {
         lock (_gate)
         {
@@ -372,7 +364,7 @@ public sealed partial class ScoutingEngine
     // A d100 under the asset's chance finds a prospect; the scout keeps him only when his first estimate reaches the scout's filter.
     private bool LookForProspect(Scout scout)
     {
-        if (!(Metadata.ProspectProbability > RandomExtension.RollD100()) || ContinentOf(scout) is not { } continent)
+        if (!(Metadata.ProspectProbability > RandomExtension.RollD100()) || ContinentOf(scout) is not { } continent || _session.Sport.ForeignProspects is null)
         {
             return false;
         }
@@ -386,7 +378,7 @@ public sealed partial class ScoutingEngine
             Scout.MinPlayerLevel.HIGH => estimate >= Metadata.ScoutSkillHighThreshold,
             _ => false,
         };
-        if (!kept || prospect is not FootballPlayer player)
+        if (!kept)
         {
             return false;
         }
@@ -394,7 +386,7 @@ public sealed partial class ScoutingEngine
         LoadProspects();
         lock (_gate)
         {
-            _prospects!.Add(player);
+            _prospects!.Add(prospect);
         }
 
         scout.StartScouting(prospect);

@@ -187,12 +187,12 @@ public sealed partial class ScoutingEngine : IScoutingEngine
             (_session.Data.GetPersonaEngine() as IScoutingPersona)?.AddScoutingRumorMessage(player, coachTeam, leader);
         }
 
-        if (player is not FootballPlayer football)
+        if (player.ProspectDraftRating() is null)
         {
             return null;
         }
 
-        return positionScout == null ? BlindReport(football) : PositionReport(staff, positionScout, football);
+        return positionScout == null ? BlindReport(player) : PositionReport(staff, positionScout, player);
     }
 
     /// <summary>
@@ -356,17 +356,16 @@ public sealed partial class ScoutingEngine : IScoutingEngine
     }
 
 
-    // Football's offensive prospects go to the batting scout, the others to the pitching scout, each when hired;
-    // the sports without a prospect type of their own have no position scout.
-    private static DraftScout? PositionScout(DraftScouts staff, SportsPlayer player) => player switch
+    // Offensive prospects go to the batting scout when one is hired, the others to the pitching scout; a sport
+    // whose players are not split by side has no position scout.
+    private static DraftScout? PositionScout(DraftScouts staff, SportsPlayer player) => player.PlaysOffense() switch
     {
-        FootballPlayer football when football.isOffensive() && staff.BattingScout != null => staff.BattingScout,
-        FootballPlayer => staff.PitchingScout,
-        _ => null,
+        true when staff.BattingScout != null => staff.BattingScout,
+        null => null,
+        _ => staff.PitchingScout,
     };
 
-    private static int DraftRating(SportsPlayer player) =>
-        player is FootballPlayer football ? FootballRatingHelper.GetDraftRating(football, football.GetPlayerRating()) : 0;
+    private static int DraftRating(SportsPlayer player) => player.ProspectDraftRating() ?? 0;
 
     private static void AddCareerSkills(DraftScout scout, SportsPlayer player)
     {
@@ -426,7 +425,7 @@ public sealed partial class ScoutingEngine : IScoutingEngine
     private DraftScout GenerateRandomDraftScout(List<string> lastNames, List<string> cities, int maxUniversityId) =>
         GenerateDraftScout(Draw(lastNames), RandomExtension.NextInt(0, maxUniversityId), RandomExtension.NextInt(MinGeneratedAge, MaxGeneratedAge), Draw(cities));
 
-    private ScoutingReport PositionReport(DraftScouts staff, DraftScout scout, FootballPlayer prospect)
+    private ScoutingReport PositionReport(DraftScouts staff, DraftScout scout, SportsPlayer prospect)
     {
         var baseSkill = ReferenceEquals(scout, staff.BattingScout) ? scout.BattingSkill : scout.PitchingSkill;
         var total = staff.GetScoutTotalSkill(baseSkill);
@@ -454,7 +453,7 @@ public sealed partial class ScoutingEngine : IScoutingEngine
         return factor;
     }
 
-    private static ScoutingReport BlindReport(FootballPlayer prospect)
+    private static ScoutingReport BlindReport(SportsPlayer prospect)
     {
         var factor = RandomExtension.NextDouble(MinBlindFactor, MaxBlindFactor);
         return new ScoutingReport(null, prospect.Id)

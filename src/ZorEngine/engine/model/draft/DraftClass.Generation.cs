@@ -171,12 +171,11 @@ public abstract partial class DraftClass
         return true;
     }
 
-    // Football is the only sport with prospects in this edition: the other sports' specialties join with them.
     private static void ApplySpecialties(UniversityData? university, SportsPlayer player, SportModule sport)
     {
-        if (university != null && player is FootballPlayer football && sport.HasCollegeSpecialties)
+        if (university != null && sport.HasCollegeSpecialties)
         {
-            university.ApplySpecialtiesOnPlayer(football);
+            sport.ApplyCollegeSpecialties(university, player);
         }
     }
 

@@ -8,7 +8,6 @@ public sealed class StandingsCalculator<T>
     where T : SportsTeam
 {
     private const int DefaultTeamsPerConference = 10;
-    private const int FootballTeamsPerConference = 16;
     private const int HockeyTeamsPerConference = 16;
     private const int SoccerTeamsPerConference = 20;
 
@@ -16,7 +15,7 @@ public sealed class StandingsCalculator<T>
     {
         this.listTeamsStats = listTeamsStats;
         mapTeamsStats = MapByTeamId(listTeamsStats);
-        TeamsPerConference = listTeams.Count > 0 && listTeams[0] is FootballTeam ? FootballTeamsPerConference : DefaultTeamsPerConference;
+        TeamsPerConference = (listTeams.Count > 0 ? listTeams[0].ConferenceSize() : null) ?? DefaultTeamsPerConference;
         this.listTeams = RankByConference(listTeams);
     }
 

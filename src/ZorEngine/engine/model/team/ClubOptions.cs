@@ -1,25 +1,8 @@
 namespace ZorEngine20.Models.Game;
 
-/// <summary>The club's and the league's options the coach sets: the coaching styles of his team, the injuries switches of the season.</summary>
+/// <summary>The league's options the coach sets: the injuries switches of the season.</summary>
 public static class ClubOptions
 {
-    /// <summary>Stores the styles; a unit whose style changes forgets what its play learner knew, an unchanged one keeps it.</summary>
-    public static void ChangeCoachingStyles(FootballTeam team, int offense, int defense)
-    {
-        ArgumentNullException.ThrowIfNull(team);
-        if (offense != team.CoachingOffenseStrategy)
-        {
-            team.StrategyLearner?.ForgetUnit(true);
-            team.CoachingOffenseStrategy = offense;
-        }
-
-        if (defense != team.CoachingDefenseStrategy)
-        {
-            team.StrategyLearner?.ForgetUnit(false);
-            team.CoachingDefenseStrategy = defense;
-        }
-    }
-
     /// <summary>Whether the switches differ from the season's: injuries, and hard injuries when the switch is shown.</summary>
     public static bool ChangesLeagueOptions(Season season, bool injuries, bool? hardInjuries)
     {

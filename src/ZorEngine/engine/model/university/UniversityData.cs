@@ -9,20 +9,11 @@ namespace ZorEngine20.Models.Game;
 [MessagePackObject]
 public sealed partial class UniversityData
 {
-    public const int STRATEGY_FOOTBALL_PASSING = 0;
-    public const int STRATEGY_FOOTBALL_RUSHING = 1;
-    public const int STRATEGY_FOOTBALL_RECEIVING = 2;
-    public const int STRATEGY_FOOTBALL_DEFENSE = 3;
-
     public const int MaxFriendship = 5;
 
     private const int PromotedRanking = 10;
     private const int FirstCoachYears = 1;
     private const int LastCoachYears = 5;
-    private const int PassingAttemptsLost = 25;
-    private const int RushingYardsGained = 50;
-    private const int ReceivingTargetsLost = 10;
-    private const int LineRatingsGained = 5;
     private const double MinDraftNoise = 0.95;
     private const double MaxDraftNoise = 1.05;
 
@@ -125,18 +116,6 @@ public sealed partial class UniversityData
         set => friendship = Math.Clamp(value, 0, MaxFriendship);
     }
 
-    /// <summary>A first-league college applies its first, then its second specialty to a football prospect.</summary>
-    public void ApplySpecialtiesOnPlayer(FootballPlayer player)
-    {
-        if (!IsInFirstLeague)
-        {
-            return;
-        }
-
-        ApplyFootballSpecialty(player, FirstStrategy);
-        ApplyFootballSpecialty(player, SecondStrategy);
-    }
-
     /// <summary>Ranks this college's prospects of the new class by their draft rating with a little noise, and restarts the year's counters.</summary>
     public void OnListPlayersGenerated<T>(List<T> listPlayers)
         where T : SportsPlayer
@@ -205,30 +184,8 @@ public sealed partial class UniversityData
 
     public void OnSeasonEnd() => CoachYearAtUniversity++;
 
-    // Football is the only sport with prospects in this edition; the other sports' draft ratings join with them.
-    private static double DraftRating(SportsPlayer player) =>
-        player is FootballPlayer football ? FootballRatingHelper.GetDraftRating(football, football.GetPlayerRating()) : player.GetPlayerRating();
-
-    private static void ApplyFootballSpecialty(FootballPlayer player, int strategy)
-    {
-        switch (strategy)
-        {
-            // Fewer attempts for the same completions is a better passer; never fewer attempts than completions.
-            case STRATEGY_FOOTBALL_PASSING when player.isOffensive() && player.careerPassingAttempts > 0:
-                player.careerPassingAttempts = Math.Max(player.careerPassingMade, player.careerPassingAttempts - PassingAttemptsLost);
-                break;
-            case STRATEGY_FOOTBALL_RUSHING when player.isOffensive():
-                player.careerRushingYards += RushingYardsGained;
-                break;
-            case STRATEGY_FOOTBALL_RECEIVING when player.isOffensive():
-                player.careerReceivingTargets = Math.Max(player.careerReceivingReceptions, player.careerReceivingTargets - ReceivingTargetsLost);
-                break;
-            case STRATEGY_FOOTBALL_DEFENSE when player.isDefensive():
-                player.defensiveLinePassingRating += LineRatingsGained;
-                player.defensiveLineRunningRating += LineRatingsGained;
-                break;
-        }
-    }
+    // A sport whose prospects have no draft rating of their own ranks them by their rating.
+    private static double DraftRating(SportsPlayer player) => player.ProspectDraftRating() ?? player.GetPlayerRating();
 
     private void DrawStrategies(SportModule sport)
     {

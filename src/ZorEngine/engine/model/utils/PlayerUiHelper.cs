@@ -6,8 +6,8 @@ namespace ZorEngine20.Tools;
 
 /// <summary>
 /// Display texts of a player's codes: position names and abbreviations and the level-and-position title, from the
-/// string table's arrays indexed by the sport's codes. Only football players exist in this edition's engine; any
-/// other player gives the empty text. A code outside its array also gives the empty text.
+/// string table's arrays indexed by the sport's codes. A player of a sport without position codes gives the empty
+/// text, as does a code outside its array.
 /// </summary>
 public static class PlayerUiHelper
 {
@@ -17,35 +17,29 @@ public static class PlayerUiHelper
 
     private const string LevelAndPositionFormat = "{0} {1}";
 
-    /// <summary>The position name of the player; the empty text for no player or a player of another sport.</summary>
+    /// <summary>The position name of the player; the empty text for no player or a player of a sport without position codes.</summary>
     public static string GetPlayerPositionLabel(IStringProvider provider, SportsPlayer? player)
     {
         ArgumentNullException.ThrowIfNull(provider);
-        return player is FootballPlayer football ? GetPlayerPositionLabel(provider, football) : string.Empty;
-    }
-
-    public static string GetPlayerPositionLabel(IStringProvider provider, FootballPlayer player)
-    {
-        ArgumentNullException.ThrowIfNull(provider);
-        ArgumentNullException.ThrowIfNull(player);
-        return Entry(provider.GetStringArray(PositionsKey), player.playerPosition);
+        return player?.PositionCode() is { } position ? Entry(provider.GetStringArray(PositionsKey), position) : string.Empty;
     }
 
     /// <summary>The position abbreviation ("QB", "K"...).</summary>
-    public static string GetPlayerPositionAcronym(IStringProvider provider, FootballPlayer player)
+    public static string GetPlayerPositionAcronym(IStringProvider provider, SportsPlayer player)
     {
         ArgumentNullException.ThrowIfNull(provider);
         ArgumentNullException.ThrowIfNull(player);
-        return Entry(provider.GetStringArray(PositionAcronymsKey), player.playerPosition);
+        return player.PositionCode() is { } position ? Entry(provider.GetStringArray(PositionAcronymsKey), position) : string.Empty;
     }
 
     /// <summary>"{level} {position}" from the arrays the caller looked up (the player card passes the positions and levels arrays).</summary>
-    public static string GetLevelAndPositionLabel(FootballPlayer player, string[] positions, string[] levels)
+    public static string GetLevelAndPositionLabel(SportsPlayer player, string[] positions, string[] levels)
     {
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(positions);
         ArgumentNullException.ThrowIfNull(levels);
-        return string.Format(CultureInfo.CurrentCulture, LevelAndPositionFormat, Entry(levels, player.PlayerLevel), Entry(positions, player.playerPosition));
+        var position = player.PositionCode() is { } code ? Entry(positions, code) : string.Empty;
+        return string.Format(CultureInfo.CurrentCulture, LevelAndPositionFormat, Entry(levels, player.PlayerLevel), position);
     }
 
     /// <summary>

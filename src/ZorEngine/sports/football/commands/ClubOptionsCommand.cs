@@ -61,7 +61,7 @@ internal sealed class ClubOptionsCommand : SessionCommand<bool>
         switch (_change)
         {
             case Change.CoachingStyles:
-                ClubOptions.ChangeCoachingStyles(_team!, _styles.Offense, _styles.Defense);
+                _team!.ChangeCoachingStyles(_styles.Offense, _styles.Defense);
                 return false;
             case Change.LeagueOptions:
                 return ClubOptions.ApplyLeagueOptions(_season!, _options.Injuries, _options.HardInjuries);

@@ -1,0 +1,6 @@
+public sealed partial class FootballTeam
+{
+    private const int TeamsPerConference = 16;
+
+    internal override int? ConferenceSize() => TeamsPerConference;
+}
