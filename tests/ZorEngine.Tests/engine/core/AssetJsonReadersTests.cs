@@ -61,7 +61,7 @@ public sealed partial class AssetJsonReadersTests : IDisposable
     public void Each_shipped_resource_has_a_reader_made_at_build_time(string path, Type type)
     {
         Assert.False(string.IsNullOrEmpty(path));
-        Assert.NotNull(AssetJsonContext.Default.GetTypeInfo(type));
+        Assert.NotNull(JsonConverter.BuiltReaders.GetTypeInfo(type, JsonConverter.AssetOptions));
     }
 
     // Both reads start from the same seed, since a few records draw from the shared random source as they are
@@ -83,7 +83,7 @@ public sealed partial class AssetJsonReadersTests : IDisposable
     [Fact]
     public void A_record_type_without_a_build_time_reader_still_reads_from_a_resource()
     {
-        Assert.Null(AssetJsonContext.Default.GetTypeInfo(typeof(NameList)));
+        Assert.Null(JsonConverter.BuiltReaders.GetTypeInfo(typeof(NameList), JsonConverter.AssetOptions));
 
         var names = JsonConverter.FromResFile<NameList>("Data/lastnames");
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20;
@@ -22,13 +21,7 @@ public sealed partial class ZorEngine
         ArgumentNullException.ThrowIfNull(team);
         var session = EngineSession.Current;
         RequireFootball(session.Data, "legendary players");
-        var pool = session.Football.getExistingPlayers().GetValueOrDefault(SportsTeam.FREE_AGENTS_NAME) ?? [];
-        if (position != null)
-        {
-            pool = pool.Where(player => player.playerPosition.ToString(CultureInfo.InvariantCulture) == position).ToList();
-        }
-
-        var legend = pool.Sample();
+        var legend = session.Sport.DrawLegend(session, position);
         if (legend == null)
         {
             return null;
@@ -67,7 +60,7 @@ public sealed partial class ZorEngine
             profile.AddCollectedLegend(player.UniqueId);
         }
 
-        session.Football.ResetExistingPlayers();
+        session.Sport.ForgetLegendPool(session);
         return player;
     }
 
@@ -86,7 +79,7 @@ public sealed partial class ZorEngine
     }
 
     // Only the football league is built in this edition: the other sports' rosters, seasons and saves do not exist.
-    private static void RequireFootball(DataContainer registry, string feature)
+    internal static void RequireFootball(DataContainer registry, string feature)
     {
         if (!Sports.Of(registry.GameType).IsPlayable)
         {
@@ -94,9 +87,7 @@ public sealed partial class ZorEngine
         }
     }
 
-    /// <summary>Runs <see cref="SaveSeasonAndPlayer(EngineSession, FootballSeason, bool)"/> on the session's worker; the caller leaves the records alone until it ends.</summary>
+    /// <summary>Runs <see cref="SaveSeasonAndPlayer(EngineSession, Season, bool)"/> on the session's worker; the caller leaves the records alone until it ends.</summary>
     public static Task SaveSeasonAndPlayerAsync(EngineSession session, Season season, bool saveGameDays) =>
-        season is FootballSeason football
-            ? session.Worker.Run(() => SaveSeasonAndPlayer(session, football, saveGameDays))
-            : session.Worker.Run(() => SaveSeasonAndPlayer(session, season, saveGameDays));
+        session.Worker.Run(() => SaveSeasonAndPlayer(session, season, saveGameDays));
 }

@@ -10,7 +10,7 @@ public sealed partial class ZorEngine
     /// logo is already unlocked or the team cannot pay its price.
     /// </summary>
     /// <returns>True only when the price was paid and the logo unlocked now.</returns>
-    public static bool UnlockLogo(FootballSeason season, PlayerProfile player, SportsTeam team, TeamName logoToUnlock)
+    public static bool UnlockLogo(Season season, PlayerProfile player, SportsTeam team, TeamName logoToUnlock)
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(player);
@@ -23,7 +23,7 @@ public sealed partial class ZorEngine
 
         team.AddTrainingPoints(-logoToUnlock.LogoPrice);
         player.UnlockLogo(logoToUnlock);
-        SaveSeasonAndPlayer(season, false);
+        SaveSeasonAndPlayer(EngineSession.Current, season, false);
         return true;
     }
 }

@@ -42,9 +42,9 @@ public sealed partial class ZorEngine
         }
 
         RequireFootball(registry, "names imports");
-        var season = session.Football.GetSeason() ?? throw new InvalidOperationException("The current save slot holds no season.");
+        var season = session.Sport.LoadedSeason(session) ?? throw new InvalidOperationException("The current save slot holds no season.");
         ImportPlayerNames(registry, season.GetAllListPlayers<SportsPlayer>(), importData.ListPlayers ?? []);
-        ImportTeamNames(registry, season.ListTeams, importData.ListTeams ?? []);
+        ImportTeamNames(registry, season.GetListTeams<SportsTeam>(), importData.ListTeams ?? []);
         SaveSeasonAndPlayer(session, season, false);
     }
 
@@ -112,7 +112,7 @@ public sealed partial class ZorEngine
         }
     }
 
-    private static void ImportTeamNames(DataContainer registry, List<FootballTeam> teams, List<ImportData.ImportTeam> entries)
+    private static void ImportTeamNames(DataContainer registry, List<SportsTeam> teams, List<ImportData.ImportTeam> entries)
     {
         if (entries.Count == 0)
         {

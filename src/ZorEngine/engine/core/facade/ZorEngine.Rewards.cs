@@ -1,6 +1,5 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game.Events;
-using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -152,16 +151,15 @@ public sealed partial class ZorEngine
             case RandomEventReward.RewardType.INJURY:
                 eventPlayer?.GetAnInjury(false, value);
                 break;
-            // The career player's franchise points and friends are rewards of baseball leagues only.
             case RandomEventReward.RewardType.MY_PLAYER_TP:
-                if (season is BaseballSeason)
+                if (season.GivesCareerEventRewards())
                 {
                     session.CareerPlayer.AddTrainingPoints(season, value, "random_event");
                 }
 
                 break;
             case RandomEventReward.RewardType.MY_PLAYER_FRIEND:
-                if (season is BaseballSeason && !string.IsNullOrEmpty(reward.RewardFriendValue))
+                if (season.GivesCareerEventRewards() && !string.IsNullOrEmpty(reward.RewardFriendValue))
                 {
                     session.CareerPlayer.AddFriend(reward.RewardFriendValue);
                 }

@@ -19,7 +19,7 @@ namespace ZorEngine20;
 /// <summary>
 /// Readers for the authored data assets and the shipped text resources, made at build time: a fresh process reads
 /// them without first building a reader for each record type at run time. Its settings are the shared JSON settings', so that an
-/// asset reads into the same objects either way.
+/// asset reads into the same objects either way. A sport's own records have their readers in the sport's context.
 /// </summary>
 [JsonSourceGenerationOptions(
     IncludeFields = true,
@@ -29,7 +29,6 @@ namespace ZorEngine20;
 [JsonSerializable(typeof(Achievements))]
 [JsonSerializable(typeof(ChallengeModels))]
 [JsonSerializable(typeof(CollectableRings))]
-[JsonSerializable(typeof(ContractNegotiationMetadatas))]
 [JsonSerializable(typeof(EpicTiersMetadata))]
 [JsonSerializable(typeof(HelpMessages))]
 [JsonSerializable(typeof(LegacyMetadatas))]
@@ -59,8 +58,6 @@ namespace ZorEngine20;
 
 // The text resources the start-up reads for the sport, and the other records read from the shipped resources.
 [JsonSerializable(typeof(Dictionary<string, List<CurveKeyframe>>))]
-[JsonSerializable(typeof(Dictionary<string, List<FootballPlayer>>))]
-[JsonSerializable(typeof(FootballGameStrategies))]
 [JsonSerializable(typeof(IdleGeneratorsData))]
 [JsonSerializable(typeof(List<string>))]
 [JsonSerializable(typeof(OnFieldData))]

@@ -11,10 +11,10 @@ public static class JsonConverter
 
     private static readonly Lazy<JsonSerializerOptions> SharedOptions = new(() => BuildOptions(new DefaultJsonTypeInfoResolver()), LazyThreadSafetyMode.ExecutionAndPublication);
 
-    // The same settings, reading the shipped resources' record types with the readers made at build time; any
-    // other type is still read by reflection.
+    // The same settings, reading the shipped resources' record types with the readers made at build time (the
+    // shared ones, then the sports' own); any other type is still read by reflection.
     private static readonly Lazy<JsonSerializerOptions> SharedAssetOptions = new(
-        () => BuildOptions(JsonTypeInfoResolver.Combine(AssetJsonContext.Default, new DefaultJsonTypeInfoResolver())),
+        () => BuildOptions(JsonTypeInfoResolver.Combine(BuiltReaders, new DefaultJsonTypeInfoResolver())),
         LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>The shared settings: public fields and properties by their own names, non-public setters filled, nulls written.</summary>
@@ -22,6 +22,9 @@ public static class JsonConverter
 
     /// <summary>The shared settings with the shipped resources' readers made at build time; reads the same objects as <see cref="Options"/>.</summary>
     internal static JsonSerializerOptions AssetOptions => SharedAssetOptions.Value;
+
+    /// <summary>The readers made at build time, without the reflection behind them: the shared assets', then the registered sports'.</summary>
+    internal static IJsonTypeInfoResolver BuiltReaders { get; } = JsonTypeInfoResolver.Combine(AssetJsonContext.Default, SportResourceReaders.Instance);
 
     /// <summary>The text of the resource at a path such as "Data/teams".</summary>
     public static string LoadResourceTextfile(string path)

@@ -13,13 +13,12 @@ public sealed class SessionWiring
     private IAwardChallenges? _awardChallenges;
     private IStadiumDay? _stadiumDay;
     private IStadiumBank? _stadiumBank;
+    private IRetirementFarmTeam? _farmTeam;
+    private bool _farmTeamSet;
+    private IFootballStatsHistory? _statsHistory;
+    private bool _statsHistorySet;
 
-    internal SessionWiring(EngineSession session)
-    {
-        _session = session;
-        FarmTeam = new FootballFarmTeamLink(session);
-        StatsHistory = new FootballStatsHistoryLink(session);
-    }
+    internal SessionWiring(EngineSession session) => _session = session;
 
     public IScoutingEngine? Scouting { get; set; }
 
@@ -49,16 +48,25 @@ public sealed class SessionWiring
 
     public IHallOfFameSouvenirs? Souvenirs { get; set; }
 
-    /// <summary>The farm team retirement hands players to; the session's slot's own unless replaced.</summary>
-    public IRetirementFarmTeam? FarmTeam { get; set; }
+    /// <summary>The farm team retirement hands players to; the session's slot's own, by its sport, unless replaced.</summary>
+    // The sport's own is asked each time: the session's sport follows the slot loaded.
+    public IRetirementFarmTeam? FarmTeam
+    {
+        get => _farmTeamSet ? _farmTeam : _session.Sport.RetirementFarmTeam(_session);
+        set => (_farmTeam, _farmTeamSet) = (value, true);
+    }
 
-    /// <summary>The past years the hall-of-fame step reads; the session's slot's own unless replaced.</summary>
-    public IFootballStatsHistory? StatsHistory { get; set; }
+    /// <summary>The past years the hall-of-fame step reads; the session's slot's own, by its sport, unless replaced.</summary>
+    public IFootballStatsHistory? StatsHistory
+    {
+        get => _statsHistorySet ? _statsHistory : _session.Sport.StatsHistory(_session);
+        set => (_statsHistory, _statsHistorySet) = (value, true);
+    }
 
-    /// <summary>The stadium's part of a game day.</summary>
+    /// <summary>The stadium's part of a game day; the session's sport's own unless replaced.</summary>
     public IStadiumDay StadiumDay
     {
-        get => _stadiumDay ??= new FootballStadiumDay(_session);
+        get => _stadiumDay ?? _session.Sport.StadiumDay(_session);
         set => _stadiumDay = value;
     }
 

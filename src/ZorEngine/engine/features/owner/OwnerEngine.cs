@@ -123,9 +123,6 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
         Send(postmanEngine, owner, Metadatas.ListInitTitles, ReplacePostmanStrings(Draw(Metadatas.ListInitMessages), coachTeam));
     }
 
-    void IOwnerSaveStarter.StartSave(FootballSeason season, FootballTeam playerTeam, IPostmanEngine? postmanEngine) =>
-        StartSave(season, playerTeam, postmanEngine);
-
     /// <summary>Free agency opens: the owner announces the season's goal.</summary>
     public void OnStartFreeAgency(Season season, SportsTeam coachTeam, IPostmanEngine postmanEngine)
     {
@@ -176,12 +173,6 @@ public sealed class OwnerEngine : IOwnerSaveStarter, IOffseasonOwnerEngine, INew
             Send(postmanEngine, owner, Metadatas.ListAskExtensionTitles, PlayerMessage(Draw(Metadatas.ListAskExtensionMessages), coachTeam, player));
         }
     }
-
-    void INewsOwnerEngine.SuggestPlayerExtension(FootballSeason season, SportsTeam coachTeam, IPostmanEngine postmanEngine) =>
-        SuggestPlayerExtension(season, coachTeam, postmanEngine);
-
-    void INewsOwnerEngine.OnMidSeasonReached(FootballSeason season, SportsTeam coachTeam, IPostmanEngine postmanEngine) =>
-        OnMidSeasonReached(season, coachTeam, postmanEngine);
 
     /// <summary>Now and then the owner points the coach to the first prospect of his friend university.</summary>
     // "OWNER" and "UNIVERSITY" go in before the prospect's gender words: "OWN" is one of them and "OWNER" holds it.

@@ -124,9 +124,9 @@ public sealed class FacadeGameDayTests : IDisposable
     {
         public int ThreadId { get; private set; }
 
-        public FootballSeason? Season { get; private set; }
+        public Season? Season { get; private set; }
 
-        public void ManageFootballStadiums(FootballSeason season, IAnalyticsSender analyticsSender)
+        public void ManageStadiums(Season season, IAnalyticsSender analyticsSender)
         {
             ThreadId = Environment.CurrentManagedThreadId;
             Season = season;
@@ -141,7 +141,7 @@ public sealed class FacadeGameDayTests : IDisposable
     {
         public const string Message = "The stadium day failed.";
 
-        public void ManageFootballStadiums(FootballSeason season, IAnalyticsSender analyticsSender) =>
+        public void ManageStadiums(Season season, IAnalyticsSender analyticsSender) =>
             throw new InvalidOperationException(Message);
 
         public void OnSeasonEnded(Season season, PlayerProfile player)

@@ -9,10 +9,10 @@ internal sealed class FootballLeague : ISportLeague
     public static readonly FootballLeague Instance = new();
 
     public Task FinishDay(EngineSession session, Season season, IAnalyticsSender analyticsSender, bool shouldSave) =>
-        ZorEngine.FinishGameDay(session, Require(season), analyticsSender, shouldSave);
+        FootballFacade.FinishGameDay(session, Require(season), analyticsSender, shouldSave);
 
     public void SaveSeasonAndPlayer(EngineSession session, Season season, bool saveGameDays) =>
-        ZorEngine.SaveSeasonAndPlayer(session, Require(season), saveGameDays);
+        FootballFacade.SaveSeasonAndPlayer(session, Require(season), saveGameDays);
 
     public Task StartNextSeason(EngineSession session, Season season, CollectableRings collectableRings)
     {

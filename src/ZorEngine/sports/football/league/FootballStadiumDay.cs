@@ -29,9 +29,14 @@ public sealed class FootballStadiumDay : IStadiumDay
 
     private StadiumEngine Engine => _session.Stadiums;
 
-    public void ManageFootballStadiums(FootballSeason season, IAnalyticsSender analyticsSender)
+    public void ManageStadiums(Season season, IAnalyticsSender analyticsSender)
     {
         ArgumentNullException.ThrowIfNull(season);
+        ManageStadiums(season as FootballSeason ?? throw new ArgumentException("The football stadium day plays football seasons.", nameof(season)), analyticsSender);
+    }
+
+    private void ManageStadiums(FootballSeason season, IAnalyticsSender analyticsSender)
+    {
         var registry = _session.Data;
         var profile = registry.GetPlayer();
         var stadiums = Engine.StadiumContainer.GetListStadiums();

@@ -1,31 +1,41 @@
 using System.Runtime.ExceptionServices;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
+using ZorEngine20;
 using ZorEngine20.Models.Game;
 
-namespace ZorEngine20;
-
-// The game day: the day's work and its save, on the session's worker.
-public sealed partial class ZorEngine
+/// <summary>
+/// Football's steps of the facade: the game day and its save, the roll-over, the offseason steps and the coach's
+/// move. The calls the game makes with a football season stay the facade's own, as its extensions.
+/// </summary>
+public static partial class FootballFacade
 {
-    /// <summary>The stadium side of every football day.</summary>
-    internal static IStadiumDay StadiumDay
+    extension(ZorEngine)
     {
-        get => EngineSession.Current.Wiring.StadiumDay;
-        set => EngineSession.Current.Wiring.StadiumDay = value;
+        /// <summary>
+        /// Finishes the season's current day on the session's worker: the stadium day, the season's day step and the
+        /// removal of the saved match in progress, then, when asked, the season with its game days, the profile and
+        /// the slot list are saved. A failure of the day step is saved as the season stands and then faults the task;
+        /// so does a record that cannot be written.
+        /// </summary>
+        public static Task FinishGameDay(FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave) =>
+            FinishGameDay(EngineSession.Current, season, analyticsSender, shouldSave);
+
+        /// <summary>
+        /// Saves the season (and the game days it holds when asked), the profile, then the current slot's entry in
+        /// the slot list refreshed from them, in one commit with every record held before it; a record that cannot
+        /// be written throws and none of them is written.
+        /// </summary>
+        public static void SaveSeasonAndPlayer(FootballSeason season, bool saveGameDays) =>
+            SaveSeasonAndPlayer(EngineSession.Current, season, saveGameDays);
+
+        /// <summary>Runs the season's save on the session's worker; the caller leaves the records alone until it ends.</summary>
+        public static Task SaveSeasonAndPlayerAsync(FootballSeason season, bool saveGameDays) =>
+            SaveSeasonAndPlayerAsync(EngineSession.Current, season, saveGameDays);
     }
 
-    /// <summary>
-    /// Finishes the season's current day on the session's worker: the stadium day, the season's day step and the
-    /// removal of the saved match in progress, then, when asked, the season with its game days, the profile and
-    /// the slot list are saved. A failure of the day step is saved as the season stands and then faults the task;
-    /// so does a record that cannot be written.
-    /// </summary>
-    public static Task FinishGameDay(FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave) =>
-        FinishGameDay(EngineSession.Current, season, analyticsSender, shouldSave);
-
-    /// <summary>Finishes the season's current day in the given session; see the overload without one.</summary>
-    public static Task FinishGameDay(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave)
+    /// <summary>Finishes the season's current day in the given session; see the facade's overload without one.</summary>
+    internal static Task FinishGameDay(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave)
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
@@ -46,16 +56,8 @@ public sealed partial class ZorEngine
         });
     }
 
-    /// <summary>
-    /// Saves the season (and the game days it holds when asked), the profile, then the current slot's entry in
-    /// the slot list refreshed from them, in one commit with every record held before it; a record that cannot
-    /// be written throws and none of them is written.
-    /// </summary>
-    public static void SaveSeasonAndPlayer(FootballSeason season, bool saveGameDays) =>
-        SaveSeasonAndPlayer(EngineSession.Current, season, saveGameDays);
-
-    /// <summary>Saves the season and the profile of the given session; see the overload without one.</summary>
-    public static void SaveSeasonAndPlayer(EngineSession session, FootballSeason season, bool saveGameDays)
+    /// <summary>Saves the season and the profile of the given session; see the facade's overload without one.</summary>
+    internal static void SaveSeasonAndPlayer(EngineSession session, FootballSeason season, bool saveGameDays)
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
@@ -66,7 +68,7 @@ public sealed partial class ZorEngine
         session.Football.SaveSeason(season, saveGameDays);
         session.Stadiums.StadiumContainer.SaveListStadiums();
         registry.SavePlayer();
-        var profile = RequireProfile(registry);
+        var profile = ZorEngine.RequireProfile(registry);
         var coachTeamId = registry.getPlayerTeamId();
         var coachTeam = (coachTeamId == null ? null : season.getTeamById(coachTeamId))
             ?? throw new InvalidOperationException("The season holds no team of id " + coachTeamId + ".");
@@ -76,9 +78,9 @@ public sealed partial class ZorEngine
         unit.Commit();
     }
 
-    /// <summary>Runs <see cref="SaveSeasonAndPlayer(FootballSeason, bool)"/> on the session's worker; the caller leaves the records alone until it ends.</summary>
-    public static Task SaveSeasonAndPlayerAsync(FootballSeason season, bool saveGameDays) =>
-        SaveSeasonAndPlayerAsync(EngineSession.Current, season, saveGameDays);
+    /// <summary>Runs the season's save of the given session on its worker; the caller leaves the records alone until it ends.</summary>
+    internal static Task SaveSeasonAndPlayerAsync(EngineSession session, FootballSeason season, bool saveGameDays) =>
+        session.Worker.Run(() => SaveSeasonAndPlayer(session, season, saveGameDays));
 
     // The failure of the day step is kept rather than thrown, so that the season is still saved as it stands.
     private static async Task<ExceptionDispatchInfo?> RunDayBody(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender)
@@ -102,7 +104,7 @@ public sealed partial class ZorEngine
     {
         try
         {
-            session.Wiring.StadiumDay.ManageFootballStadiums(season, analyticsSender);
+            session.Wiring.StadiumDay.ManageStadiums(season, analyticsSender);
         }
         catch (Exception e)
         {
@@ -113,7 +115,7 @@ public sealed partial class ZorEngine
     private static Task FinishSeasonDay(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender)
     {
         var registry = session.Data;
-        var profile = RequireProfile(registry);
+        var profile = ZorEngine.RequireProfile(registry);
         var coachTeamId = registry.getPlayerTeamId() ?? throw new InvalidOperationException("The profile names no team.");
         return season.FinishCurrentGameDay(
             session,
@@ -133,7 +135,4 @@ public sealed partial class ZorEngine
         football.SaveCurrentGame(null);
         return football.WhenCurrentGameSaved();
     }
-
-    private static PlayerProfile RequireProfile(DataContainer registry) =>
-        registry.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
 }

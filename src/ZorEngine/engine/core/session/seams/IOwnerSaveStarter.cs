@@ -1,7 +1,8 @@
+using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
 /// <summary>The team owner of a save whose owner relations are on.</summary>
 public interface IOwnerSaveStarter
 {
-    void StartSave(FootballSeason season, FootballTeam playerTeam, IPostmanEngine? postmanEngine);
+    void StartSave(Season season, SportsTeam coachTeam, IPostmanEngine? postmanEngine);
 }

@@ -5,8 +5,8 @@ using ZorEngine20.Narrative;
 public interface INewsOwnerEngine
 {
     /// <summary>The owner may ask the coach to extend one of his players.</summary>
-    void SuggestPlayerExtension(FootballSeason season, SportsTeam coachTeam, IPostmanEngine postmanEngine);
+    void SuggestPlayerExtension(Season season, SportsTeam coachTeam, IPostmanEngine postmanEngine);
 
     /// <summary>The owner's mid-season review of the coach team.</summary>
-    void OnMidSeasonReached(FootballSeason season, SportsTeam coachTeam, IPostmanEngine postmanEngine);
+    void OnMidSeasonReached(Season season, SportsTeam coachTeam, IPostmanEngine postmanEngine);
 }

@@ -1,0 +1,46 @@
+using ZorEngine20;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+// The offseason steps of the home screen: each runs on the session's worker and saves the season with the farm team in one unit.
+public static partial class FootballFacade
+{
+    extension(ZorEngine)
+    {
+        /// <summary>One offseason week for the coach team: the computer teams sign, the offers are decided; then the season and the farm team are saved.</summary>
+        public static Task AdvanceOffseasonWeek(FootballSeason season, string coachTeamId) =>
+            RunOffseasonStep(EngineSession.Current, "offseason week", season, coachTeamId, (session, minorTeam, postman) =>
+                season.AdvanceOffseason(session, coachTeamId, minorTeam, postman, session.Data.AnalyticsSender));
+
+        /// <summary>Ends the offseason: the remaining weeks, full rosters and the spring training; then the season and the farm team are saved and the old season's articles deleted.</summary>
+        public static Task StartSpringTraining(FootballSeason season, string coachTeamId) =>
+            RunOffseasonStep(EngineSession.Current, "spring training", season, coachTeamId, (session, minorTeam, postman) =>
+            {
+                season.endOffseason(session, coachTeamId, minorTeam, session.Data.GetPersonaEngine(), postman, session.Data.AnalyticsSender);
+                DeleteLastYearsArticles(session.Data);
+            });
+
+        // The new season starts without the old one's news articles (at most 200 a time, as the store deletes them);
+        // their mails stay and find no article.
+        internal static void DeleteLastYearsArticles(DataContainer registry) => (registry.RequireDataSaver() as DataSaver)?.DeleteAllPellamArticles();
+    }
+
+    // The step and its saves are one unit: a kill part-way leaves the slot as it was before the step.
+    private static Task RunOffseasonStep(
+        EngineSession session, string unitName, FootballSeason season, string coachTeamId, Action<EngineSession, FootballMinorTeam, IPostmanEngine> step)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentException.ThrowIfNullOrEmpty(coachTeamId);
+        var registry = session.Data;
+        var minorTeam = registry.GetMinorTeam<FootballMinorTeam>();
+        var postman = registry.GetPostmanEngine() ?? new QuietPostmanEngine();
+        return session.Worker.Run(() =>
+        {
+            using var unit = registry.BeginSaveUnit(unitName);
+            step(session, minorTeam, postman);
+            session.Football.SaveSeason(true);
+            registry.SaveMinorTeam();
+            unit.Commit();
+        });
+    }
+}
