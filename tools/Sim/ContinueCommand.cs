@@ -4,29 +4,21 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Sim;
 
 /// <summary>
-/// "continue --save-root DIR [--seed S]": opens the last selected slot under DIR as the next start would (a unit
-/// a stopped run left is finished or dropped first), checks that its records agree (<see cref="SlotAgreement"/>),
-/// then plays on from where the slot stands (the roll-over, the offseason and the spring training when it stopped
-/// there) to the end of the season, and checks the records and the league's rules again. Prints the slot, the
-/// day it was found at, and every broken rule; a root without a listed slot with a season prints no slot.
+/// "continue [--sport football|baseball] --save-root DIR [--seed S]": opens the last selected slot under DIR as the
+/// next start would (a unit a stopped run left is finished or dropped first), checks that its records agree, then
+/// plays on from where the slot stands (the roll-over, the offseason and the spring training when it stopped there)
+/// to the end of the season, and checks the records and the league's rules again. Prints the slot, the day it was
+/// found at, and every broken rule; a root without a listed slot with a season prints no slot.
 /// </summary>
 internal static class ContinueCommand
 {
     public const string Name = "continue";
 
-    private const string Usage = "usage: Sim continue --save-root DIR [--seed S]";
-
     public static int Run(string[] args, TextWriter output)
     {
-        var sportAt = Array.IndexOf(args, "--sport");
-        if (sportAt >= 0 && sportAt + 1 < args.Length && args[sportAt + 1] == "baseball")
+        if (!SimSport.TryResolve(args, out var sport, out args) || !TryParse(args, out var saveRoot, out var seed))
         {
-            return BaseballContinueCommand.Run(args, output);
-        }
-
-        if (!TryParse(args, out var saveRoot, out var seed))
-        {
-            Console.Error.WriteLine(Usage);
+            Console.Error.WriteLine("usage: Sim continue [--sport " + SimSport.Names + "] --save-root DIR [--seed S]");
             return 2;
         }
 
@@ -35,11 +27,12 @@ internal static class ContinueCommand
             RandomExtension.Seed(fixedSeed);
         }
 
-        SeasonCommand.StartEngine(saveRoot);
-        var registry = DataContainer.Instance;
+        var session = EngineSession.Current;
+        sport.StartEngine(saveRoot);
+        var registry = session.Data;
         var slotId = registry.GetLastGameSaveId();
         registry.RequireDataSaver().SetCurrentGameId(slotId);
-        var season = slotId == null ? null : FootballDataContainer.Instance.GetSeason();
+        var season = slotId == null ? null : sport.OpenSeason(session);
         if (slotId == null || season == null)
         {
             // Only a slot whose creation never committed has no season: then it is not listed either.
@@ -48,11 +41,11 @@ internal static class ContinueCommand
             return 0;
         }
 
-        var foundAt = Describe(season);
-        var broken = SlotAgreement.Check(season, slotId).Select(text => "on opening: " + text).ToList();
+        var foundAt = sport.FoundAt(season);
+        var broken = sport.Agreement(session, season, slotId).Select(text => "on opening: " + text).ToList();
         try
         {
-            PlayToSeasonEnd(season);
+            sport.PlayToSeasonEnd(session, season);
         }
         catch (Exception e) when (broken.Count > 0)
         {
@@ -62,37 +55,11 @@ internal static class ContinueCommand
             return 0;
         }
 
-        broken.AddRange(SlotAgreement.Check(season, slotId).Select(text => "at the season end: " + text));
-        broken.AddRange(FootballLeagueInvariants.Always(season).Select(text => "at the season end: " + text));
+        broken.AddRange(sport.Agreement(session, season, slotId).Select(text => "at the season end: " + text));
+        broken.AddRange(sport.SeasonEndRules(session, season).Select(text => "at the season end: " + text));
         output.WriteLine(JsonConverter.ToJson(new { slot = slotId, foundAt, broken }));
         return 0;
     }
-
-    private static void PlayToSeasonEnd(FootballSeason season)
-    {
-        if (season.IsSeasonComplete() && !season.IsOffseason)
-        {
-            FootballYearRunner.RollOver(season, SeasonYears.RingCatalogue()).GetAwaiter().GetResult();
-        }
-
-        if (season.IsOffseason)
-        {
-            FootballYearRunner.PlayOffseason(season);
-        }
-
-        if (season.IsPreseason)
-        {
-            FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
-        }
-
-        FootballYearRunner.PlaySeason(season, SeasonYears.DraftStep).GetAwaiter().GetResult();
-    }
-
-    private static string Describe(FootballSeason season) =>
-        season.IsOffseason ? "offseason"
-        : season.IsPreseason ? "preseason day " + season.CurrentDay.ToString(CultureInfo.InvariantCulture)
-        : season.IsSeasonComplete() ? "season complete"
-        : "day " + season.CurrentDay.ToString(CultureInfo.InvariantCulture);
 
     private static bool TryParse(string[] args, out string saveRoot, out int? seed)
     {

@@ -1,39 +1,22 @@
 using System.Globalization;
 using ZorEngine20.Models.Game;
-using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Sim;
 
 /// <summary>
-/// "matches --count N [--seed S]": plays N whole matches between freshly generated teams with the computer's
-/// play calls from the authored play book, and prints the averages per team and game.
+/// "matches [--sport football|baseball] --count N [--seed S]": plays N whole matches of the sport, each between two
+/// freshly generated clubs (football with the computer's play calls from the authored play book), and prints the
+/// averages per team and game with the sport's own figures.
 /// </summary>
 internal static class MatchesCommand
 {
     public const string Name = "matches";
 
-    private const string Usage = "usage: Sim matches [--sport football|baseball] --count N [--seed S]";
-
     public static int Run(string[] args, TextWriter output)
     {
-        // "--sport baseball" hands the rest to the baseball games; football is the default and needs no flag.
-        var sportAt = Array.IndexOf(args, "--sport");
-        if (sportAt >= 0 && sportAt + 1 < args.Length)
+        if (!SimSport.TryResolve(args, out var sport, out args) || !TryParseCountAndSeed(args, out var count, out var seed))
         {
-            var rest = args.Take(sportAt).Concat(args.Skip(sportAt + 2)).ToArray();
-            switch (args[sportAt + 1])
-            {
-                case "baseball":
-                    return BaseballMatchesCommand.Run(rest, output);
-                case "football":
-                    args = rest;
-                    break;
-            }
-        }
-
-        if (!TryParseCountAndSeed(args, out var count, out var seed))
-        {
-            Console.Error.WriteLine(Usage);
+            Console.Error.WriteLine("usage: Sim matches [--sport " + SimSport.Names + "] --count N [--seed S]");
             return 2;
         }
 
@@ -43,29 +26,19 @@ internal static class MatchesCommand
         }
 
         var lastNames = JsonConverter.FromResFile<List<string>>("Data/lastnames");
-        var playBook = JsonConverter.FromResFile<FootballGameStrategies>("Data/strategies");
-        var statistics = new MatchStatistics();
+        var tally = sport.NewMatchTally();
         for (var i = 0; i < count; i++)
         {
-            var game = new FootballGame(NewTeam("Harbor Point", "Gulls", "Navy", lastNames), NewTeam("Cedar Falls", "Foxes", "Amber", lastNames));
-            statistics.StartMatch(game);
-            var plays = FootballMatchRunner.PlayWholeMatch(game, playBook, new SilentFootballCommentary(), statistics.OnPlay);
-            statistics.EndMatch(game, plays);
+            var home = sport.NewClub("Harbor Point", "Gulls", "Navy", lastNames);
+            var visitor = sport.NewClub("Cedar Falls", "Foxes", "Amber", lastNames);
+            tally.Play(home, visitor);
         }
 
-        output.WriteLine(JsonConverter.ToJson(statistics.ToReport(seed)));
+        output.WriteLine(JsonConverter.ToJson(tally.Report(seed)));
         return 0;
     }
 
-    private static FootballTeam NewTeam(string city, string name, string color, List<string> lastNames)
-    {
-        var team = new FootballTeam(city, name, color);
-        team.GenerateTeam(lastNames, null, false, null);
-        return team;
-    }
-
-    /// <summary>"--count N [--seed S]", for the football and the baseball matches alike.</summary>
-    internal static bool TryParseCountAndSeed(string[] args, out int count, out int? seed)
+    private static bool TryParseCountAndSeed(string[] args, out int count, out int? seed)
     {
         count = 0;
         seed = null;

@@ -4,20 +4,19 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Sim;
 
 /// <summary>
-/// "new-league --save-root DIR [--seed S]": creates a football league in a new save slot under DIR, as the
-/// team-creation screen does, and prints the slot, the conferences, the schedule and the user's team.
+/// "new-league [--sport football|baseball] --save-root DIR [--seed S]": creates a league of the sport in a new save
+/// slot under DIR, as the team-creation screen does, and prints the slot, the conferences, the schedule and the
+/// user's team.
 /// </summary>
 internal static class NewLeagueCommand
 {
     public const string Name = "new-league";
 
-    private const string Usage = "usage: Sim new-league --save-root DIR [--seed S]";
-
     public static int Run(string[] args, TextWriter output)
     {
-        if (!TryParse(args, out var saveRoot, out var seed))
+        if (!SimSport.TryResolve(args, out var sport, out args) || !TryParse(args, out var saveRoot, out var seed))
         {
-            Console.Error.WriteLine(Usage);
+            Console.Error.WriteLine("usage: Sim new-league [--sport " + SimSport.Names + "] --save-root DIR [--seed S]");
             return 2;
         }
 
@@ -26,22 +25,22 @@ internal static class NewLeagueCommand
             RandomExtension.Seed(fixedSeed);
         }
 
-        OpenStore(saveRoot);
-        var registry = DataContainer.Instance;
+        var session = EngineSession.Current;
+        sport.OpenStore(session, saveRoot);
+        var registry = session.Data;
 
         // As the team-creation screen makes a league: the slot listed, selected and saved with its summary, all in
         // one commit, so that the save list shows it and a stop leaves either the whole slot or nothing of it.
         using var unit = registry.BeginSaveUnit("creation");
         var slotId = registry.AddNewSave();
-        var userTeam = DrawUserTeam(registry.GetTeamData());
+        var userTeam = sport.DrawUserTeam(registry.GetTeamData());
         var profile = new PlayerProfile { TeamId = userTeam.Id };
         registry.SavePlayer(profile);
-        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig());
-        FootballDataContainer.Instance.SaveSeason(season, true);
+        var season = sport.CreateLeague(session, userTeam);
         registry.UpdateGameSaveMetadata(slotId, season, userTeam, profile);
         unit.Commit();
 
-        output.WriteLine(JsonConverter.ToJson(Describe(slotId, season, userTeam)));
+        output.WriteLine(JsonConverter.ToJson(sport.DescribeNewLeague(slotId, season, userTeam)));
         return 0;
     }
 
@@ -66,37 +65,4 @@ internal static class NewLeagueCommand
 
         return args.Length % 2 == 0 && saveRoot.Length > 0;
     }
-
-    private static void OpenStore(string saveRoot)
-    {
-        var saver = new DataSaver(saveRoot);
-        saver.Init();
-        DataContainer.Instance.GameType = GameType.Football;
-        DataContainer.Instance.DataSaver = saver;
-        FootballDataContainer.Instance.Init(saver);
-    }
-
-    /// <summary>A user team as the team-creation screen would offer it: a listed city and a free team name.</summary>
-    private static FootballTeam DrawUserTeam(TeamData teamData)
-    {
-        var city = teamData.listCities.Where(c => !c.IsCustom).ToList().Sample();
-        var name = teamData.getListTeamNames().Sample();
-        return new FootballTeam(city.name, name, city.color)
-        {
-            Conference = city.conference,
-            Logo = teamData.getLogoFromTeamName(name),
-        };
-    }
-
-    private static object Describe(string slotId, FootballSeason season, FootballTeam userTeam) => new
-    {
-        slotId,
-        teamsPerConference = season.ListTeams
-            .GroupBy(team => team.Conference)
-            .OrderBy(group => group.Key)
-            .ToDictionary(group => group.Key.ToString(CultureInfo.InvariantCulture), group => group.Count()),
-        gameDays = season.ListGamedaysIds.Count,
-        gamesPerDay = Enumerable.Range(0, season.ListGamedaysIds.Count).Select(day => season.getGameDay(day)!.GetListGameScores().Count).ToList(),
-        userTeam = new { id = userTeam.Id, city = userTeam.City, name = userTeam.Name, conference = userTeam.Conference },
-    };
 }
