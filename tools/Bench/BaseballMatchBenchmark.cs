@@ -23,7 +23,7 @@ public class BaseballMatchBenchmark
     public void GenerateClubs()
     {
         RandomExtension.Seed(Seed);
-        (_home, _visitor) = BaseballTimingRun.Clubs();
+        (_home, _visitor) = BaseballBenchSport.Clubs();
     }
 
     [IterationSetup]

@@ -7,7 +7,7 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "baseball-season [--rounds R] [--records]": R rounds, each a new 30-club league played from its first day to its champion
+/// "seasons --sport baseball [--rounds R] [--records] [--years Y]": R rounds, each a new 30-club league played from its first day to its champion
 /// twice over, once by the season's day step alone (nothing saved but the playoff days it schedules) and once through
 /// the facade saving every day as the home screen does; prints the min and median of both, and the largest played
 /// game-day record; with --records, the season record's breakdown at the first league's creation and end. Then one
@@ -16,74 +16,63 @@ namespace ZorEngine20.Bench;
 /// </summary>
 internal static class BaseballSeasonRun
 {
-    public const string Name = "baseball-season";
-
     // The offseason's steps a user clicks through before ending it, as the Sim takes them.
     private const int OffseasonStepsBeforeEnd = 5;
     private const int MaxSpringDays = 60;
 
-    public static int Run(string[] args)
+    public static void Play(BenchSport sport, string root, string[] args)
     {
         var at = Array.IndexOf(args, "--rounds");
         var rounds = at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var asked) ? asked : 5;
         var yearsAt = Array.IndexOf(args, "--years");
         var yearCount = yearsAt >= 0 && yearsAt + 1 < args.Length && int.TryParse(args[yearsAt + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var askedYears) ? Math.Max(2, askedYears) : 4;
         var years = new List<double>();
-        var root = Path.Combine(Path.GetTempPath(), "zor-bench-baseball-" + Guid.NewGuid().ToString("N"));
         var session = EngineSession.Current;
-        var engine = new ZorEngine { DataSaver = new DataSaver(root) };
-        engine.LoadAssets(new JsonGameAssets());
-        engine.Init(GameType.Baseball);
+        sport.StartEngine(root);
         RandomExtension.Seed(56);
         var unsaved = new List<double>();
         var saved = new List<double>();
         long largestDay = 0;
-        try
+
+        // Round 0 warms the code up and is not counted.
+        for (var round = 0; round <= rounds; round++)
         {
-            // Round 0 warms the code up and is not counted.
-            for (var round = 0; round <= rounds; round++)
+            var (season, coachId) = NewLeague(session);
+            if (round == 0 && args.Contains("--records"))
             {
-                var (season, coachId) = NewLeague(session);
-                if (round == 0 && args.Contains("--records"))
-                {
-                    RecordBreakdown.PrintSeason(season);
-                }
-
-                var clock = Stopwatch.StartNew();
-                while (!season.IsSeasonComplete())
-                {
-                    season.FinishCurrentGameDay(session, coachId).GetAwaiter().GetResult();
-                }
-
-                var unsavedSeconds = clock.Elapsed.TotalSeconds;
-                (season, _) = NewLeague(session);
-                var analytics = new AnalyticsSender(session.Data, new AnalyticsOptions { Enabled = false });
-                clock.Restart();
-                while (!season.IsSeasonComplete())
-                {
-                    ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
-                }
-
-                var savedSeconds = clock.Elapsed.TotalSeconds;
-                if (round == 0 && args.Contains("--records"))
-                {
-                    RecordBreakdown.PrintSeason(season);
-                }
-
-                largestDay = Math.Max(largestDay, LargestGameDay(root));
-                if (round > 0)
-                {
-                    unsaved.Add(unsavedSeconds);
-                    saved.Add(savedSeconds);
-                }
+                RecordBreakdown.PrintSeason(season);
             }
 
-            years.AddRange(SavedYears(session, yearCount).Skip(1));
+            var clock = Stopwatch.StartNew();
+            while (!season.IsSeasonComplete())
+            {
+                season.FinishCurrentGameDay(session, coachId).GetAwaiter().GetResult();
+            }
+
+            var unsavedSeconds = clock.Elapsed.TotalSeconds;
+            (season, _) = NewLeague(session);
+            var analytics = new AnalyticsSender(session.Data, new AnalyticsOptions { Enabled = false });
+            clock.Restart();
+            while (!season.IsSeasonComplete())
+            {
+                ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
+            }
+
+            var savedSeconds = clock.Elapsed.TotalSeconds;
+            if (round == 0 && args.Contains("--records"))
+            {
+                RecordBreakdown.PrintSeason(season);
+            }
+
+            largestDay = Math.Max(largestDay, LargestGameDay(root));
+            if (round > 0)
+            {
+                unsaved.Add(unsavedSeconds);
+                saved.Add(savedSeconds);
+            }
         }
-        finally
-        {
-            Directory.Delete(root, true);
-        }
+
+        years.AddRange(SavedYears(session, yearCount).Skip(1));
 
         unsaved.Sort();
         saved.Sort();
@@ -92,7 +81,6 @@ internal static class BaseballSeasonRun
             $"baseball season (league phase and playoffs): unsaved min {unsaved[0]:F3} s, median {unsaved[unsaved.Count / 2]:F3} s; saved every day min {saved[0]:F3} s, median {saved[saved.Count / 2]:F3} s; largest game day {largestDay / 1024.0:F1} KiB"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"baseball saved steady year (season, roll-over, offseason and spring training; years 2 to {yearCount}): min {years[0]:F3} s, median {years[years.Count / 2]:F3} s"));
-        return 0;
     }
 
     // The seconds of each whole year one new league plays through the facade, every step saved.

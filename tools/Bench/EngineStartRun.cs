@@ -7,7 +7,7 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "start --save-root DIR": the engine's start in this fresh process as the game makes it, from the facade made
+/// "start [--sport football|baseball] --save-root DIR": the engine's start in this fresh process as the game makes it, from the facade made
 /// to the root's last slot loaded: the assets taken, the facade's init, then the slot chosen, the challenges
 /// handed their catalogues, and the slot's profile and season read, in the game scene's order. Prints one line with each step's time and the methods
 /// compiled. The seasons run starts it in processes of their own on the slot it played.
@@ -21,23 +21,21 @@ internal static class EngineStartRun
     public static int Run(string[] args)
     {
         var at = Array.IndexOf(args, "--save-root");
-        if (at < 0 || at + 1 >= args.Length)
+        if (!BenchSport.TryResolve(args, out var sport, out _) || at < 0 || at + 1 >= args.Length)
         {
-            Console.Error.WriteLine("usage: Bench start --save-root DIR");
+            Console.Error.WriteLine("usage: Bench start [--sport " + BenchSport.Names + "] --save-root DIR");
             return 2;
         }
 
         var clock = Stopwatch.StartNew();
-        var engine = new ZorEngine { DataSaver = new DataSaver(args[at + 1]) };
-        engine.LoadAssets(new JsonGameAssets());
-        var assets = clock.Elapsed.TotalSeconds;
-        engine.Init(GameType.Football);
-        var init = clock.Elapsed.TotalSeconds;
-        var registry = DataContainer.Instance;
-        engine.DataSaver.SetCurrentGameId(registry.GetLastGameSaveId());
+        var (engine, assets, initSeconds) = sport.StartEngine(args[at + 1]);
+        var init = assets + initSeconds;
+        var session = EngineSession.Current;
+        var registry = session.Data;
+        engine.DataSaver!.SetCurrentGameId(registry.GetLastGameSaveId());
         engine.OnGameSaveLoaded(false);
         var challenges = clock.Elapsed.TotalSeconds;
-        if (registry.GetPlayer() == null || FootballDataContainer.Instance.GetSeason() == null)
+        if (registry.GetPlayer() == null || !sport.HasLeague(session))
         {
             Console.Error.WriteLine("The save root's last slot holds no league.");
             return 1;
@@ -52,12 +50,12 @@ internal static class EngineStartRun
     }
 
     /// <summary>Starts the engine in <paramref name="count"/> fresh processes on the root, one after the other, and prints their lines with the min and median.</summary>
-    public static void Measure(string root, int count)
+    public static void Measure(BenchSport sport, string root, int count)
     {
         var totals = new List<double>();
         for (var run = 0; run < count; run++)
         {
-            var line = RunOnce(root);
+            var line = RunOnce(sport, root);
             Console.WriteLine(line);
             if (line.StartsWith(LinePrefix, StringComparison.Ordinal) &&
                 double.TryParse(line[LinePrefix.Length..line.IndexOf(' ', LinePrefix.Length)], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds))
@@ -74,7 +72,7 @@ internal static class EngineStartRun
         }
     }
 
-    private static string RunOnce(string root)
+    private static string RunOnce(BenchSport sport, string root)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -84,6 +82,8 @@ internal static class EngineStartRun
         };
         start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
         start.ArgumentList.Add(Name);
+        start.ArgumentList.Add("--sport");
+        start.ArgumentList.Add(sport.Name);
         start.ArgumentList.Add("--save-root");
         start.ArgumentList.Add(root);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("The start could not be run.");

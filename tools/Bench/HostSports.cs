@@ -4,7 +4,7 @@ using ZorEngine20.Game.Baseball;
 
 namespace ZorEngine20.Bench;
 
-/// <summary>The sports this process plays, registered before any of its code runs.</summary>
+/// <summary>The sports this process plays, registered before any of its code runs, each with its part of the timed commands.</summary>
 internal static class HostSports
 {
     [ModuleInitializer]
@@ -12,5 +12,7 @@ internal static class HostSports
     {
         Sports.Register(FootballModule.Instance);
         Sports.Register(BaseballModule.Instance);
+        BenchSport.Register(new FootballBenchSport());
+        BenchSport.Register(new BaseballBenchSport());
     }
 }

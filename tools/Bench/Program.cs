@@ -1,36 +1,20 @@
 using BenchmarkDotNet.Running;
 using ZorEngine20.Bench;
 
-// "seasons" plays consecutive years, "start" times the engine's start on a save root's last slot, "matches" batches of matches, "baseball-matches" batches of baseball games, "baseball-season" baseball seasons and "window" the built game's window, and print their figures; otherwise pick
-// benchmarks with --filter, e.g. --filter '*Match*'; run in Release.
-if (args.Length > 0 && args[0] == SeasonYearsRun.Name)
+// "seasons" plays consecutive years, "start" times the engine's start on a save root's last slot, "matches" batches
+// of matches (each of the sport "--sport" names, football unless given) and "window" the built game's window, and
+// print their figures; otherwise pick benchmarks with --filter, e.g. --filter '*Match*'; run in Release.
+var commands = new Dictionary<string, Func<string[], int>>(StringComparer.Ordinal)
 {
-    return SeasonYearsRun.Run(args[1..]);
-}
+    [SeasonsRun.Name] = SeasonsRun.Run,
+    [EngineStartRun.Name] = EngineStartRun.Run,
+    [MatchTimingRun.Name] = MatchTimingRun.Run,
+    [WindowFramesRun.Name] = WindowFramesRun.Run,
+};
 
-if (args.Length > 0 && args[0] == EngineStartRun.Name)
+if (args.Length > 0 && commands.TryGetValue(args[0], out var run))
 {
-    return EngineStartRun.Run(args[1..]);
-}
-
-if (args.Length > 0 && args[0] == MatchTimingRun.Name)
-{
-    return MatchTimingRun.Run(args[1..]);
-}
-
-if (args.Length > 0 && args[0] == BaseballTimingRun.Name)
-{
-    return BaseballTimingRun.Run(args[1..]);
-}
-
-if (args.Length > 0 && args[0] == BaseballSeasonRun.Name)
-{
-    return BaseballSeasonRun.Run(args[1..]);
-}
-
-if (args.Length > 0 && args[0] == WindowFramesRun.Name)
-{
-    return WindowFramesRun.Run(args[1..]);
+    return run(args[1..]);
 }
 
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

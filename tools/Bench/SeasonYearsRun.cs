@@ -6,7 +6,7 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "seasons [--count N] [--seed S] [--unsaved U] [--starts F] [--match-workers W]": plays N football years in a row through the
+/// "seasons [--sport football] [--count N] [--seed S] [--unsaved U] [--starts F] [--match-workers W]": plays N football years in a row through the
 /// engine facade with every save the screens make (each day, the draft day as the draft room plays it, the
 /// roll-over, each offseason week, the spring training), after one warm-up year in another slot; prints the engine's start (the assets read, the facade's
 /// init, the first league made, and the time since the process started), the warm-up year's times (the first year of a fresh
@@ -23,8 +23,6 @@ namespace ZorEngine20.Bench;
 // A ratio rather than a statistics run: what matters is that a league's past does not slow its days down.
 internal static class SeasonYearsRun
 {
-    public const string Name = "seasons";
-
     // A regular-season day, all of whose games are simulated.
     private const int SampleDay = 5;
 
@@ -33,83 +31,69 @@ internal static class SeasonYearsRun
     private static YearPhases _phases = new();
     private static int _matchWorkers = Environment.ProcessorCount;
 
-    public static int Run(string[] args)
+    public static void Play(BenchSport sport, string root, string[] args)
     {
         var count = IntOption(args, "--count", 20);
         var seed = IntOption(args, "--seed", 11);
         var unsaved = IntOption(args, "--unsaved", 5);
         var starts = IntOption(args, "--starts", 3);
         _matchWorkers = IntOption(args, "--match-workers", Environment.ProcessorCount);
-        var root = Path.Combine(Path.GetTempPath(), "zor-bench", Guid.NewGuid().ToString("N"));
-        try
+        var (_, assetsSeconds, initSeconds) = sport.StartEngine(root);
+        RandomExtension.Seed(seed);
+        var leagueClock = Stopwatch.StartNew();
+        var freshLeague = NewLeague();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"engine start: assets {assetsSeconds:F3} s, init {initSeconds:F3} s, first league made {leagueClock.Elapsed.TotalSeconds:F3} s; " +
+            $"process start to the first league {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s"));
+        var fresh = PlayYear(freshLeague, FolderOfSlot(root));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"fresh process, first year (warm-up, another slot): season {fresh.SeasonSeconds:F2} s, year {fresh.YearSeconds:F2} s; " +
+            $"compiled since the start {JitInfo.GetCompiledMethodCount()} methods in {JitInfo.GetCompilationTime().TotalSeconds:F2} s over all threads"));
+        Console.WriteLine(_phases.Describe());
+
+        var season = NewLeague();
+        var slotFolder = FolderOfSlot(root);
+        var years = new List<(double SeasonSeconds, double YearSeconds, long SlotBytes, long HeapBytes)>();
+        Dictionary<string, (int Files, long Bytes)>? firstRecords = null;
+        for (var year = 1; year <= count; year++)
         {
-            var start = Stopwatch.StartNew();
-            var engine = new ZorEngine { DataSaver = new DataSaver(root) };
-            engine.LoadAssets(new JsonGameAssets());
-            var assetsSeconds = start.Elapsed.TotalSeconds;
-            engine.Init(GameType.Football);
-            var initSeconds = start.Elapsed.TotalSeconds - assetsSeconds;
-            RandomExtension.Seed(seed);
-            var leagueStart = start.Elapsed.TotalSeconds;
-            var freshLeague = NewLeague();
+            years.Add(PlayYear(season, slotFolder));
+            var last = years[^1];
+            var (dayMean, dayMax) = _playedDays;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"engine start: assets {assetsSeconds:F3} s, init {initSeconds:F3} s, first league made {start.Elapsed.TotalSeconds - leagueStart:F3} s; " +
-                $"process start to the first league {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s"));
-            var fresh = PlayYear(freshLeague, FolderOfSlot(root));
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"fresh process, first year (warm-up, another slot): season {fresh.SeasonSeconds:F2} s, year {fresh.YearSeconds:F2} s; " +
-                $"compiled since the start {JitInfo.GetCompiledMethodCount()} methods in {JitInfo.GetCompilationTime().TotalSeconds:F2} s over all threads"));
+                $"year {year,3}: season {last.SeasonSeconds,6:F2} s, year {last.YearSeconds,6:F2} s, slot {last.SlotBytes / 1024.0,9:F0} KiB, heap {last.HeapBytes / 1048576.0,7:F1} MiB, game day {dayMean / 1024.0,5:F1} KiB (max {dayMax / 1024.0:F1})"));
             Console.WriteLine(_phases.Describe());
-
-            var season = NewLeague();
-            var slotFolder = FolderOfSlot(root);
-            var years = new List<(double SeasonSeconds, double YearSeconds, long SlotBytes, long HeapBytes)>();
-            Dictionary<string, (int Files, long Bytes)>? firstRecords = null;
-            for (var year = 1; year <= count; year++)
+            if (firstRecords == null)
             {
-                years.Add(PlayYear(season, slotFolder));
-                var last = years[^1];
-                var (dayMean, dayMax) = _playedDays;
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"year {year,3}: season {last.SeasonSeconds,6:F2} s, year {last.YearSeconds,6:F2} s, slot {last.SlotBytes / 1024.0,9:F0} KiB, heap {last.HeapBytes / 1048576.0,7:F1} MiB, game day {dayMean / 1024.0,5:F1} KiB (max {dayMax / 1024.0:F1})"));
-                Console.WriteLine(_phases.Describe());
-                if (firstRecords == null)
-                {
-                    firstRecords = SlotRecords.Measure(slotFolder);
-                    RecordBreakdown.PrintGameDay(_sampleDay!);
-                }
+                firstRecords = SlotRecords.Measure(slotFolder);
+                RecordBreakdown.PrintGameDay(_sampleDay!);
             }
-
-            var growth = (years[^1].SlotBytes - years[0].SlotBytes) / (double)Math.Max(1, count - 1);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"season {count} / season 1: {years[^1].SeasonSeconds / years[0].SeasonSeconds:F2} (days), {years[^1].YearSeconds / years[0].YearSeconds:F2} (whole year); " +
-                $"mean of the last 5 / first 5 seasons: {years.TakeLast(5).Average(y => y.SeasonSeconds) / years.Take(5).Average(y => y.SeasonSeconds):F2}"));
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"slot growth: {growth / 1024.0:F0} KiB per year (max {years.Zip(years.Skip(1), (a, b) => b.SlotBytes - a.SlotBytes).DefaultIfEmpty().Max() / 1024.0:F0} KiB); " +
-                $"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:F0} MiB"));
-            var steady = years.Skip(1).Select(y => y.YearSeconds).Order().ToList();
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"saved steady year (years 2 on): min {steady.DefaultIfEmpty(years[0].YearSeconds).First():F3} s, median {(steady.Count == 0 ? years[0].YearSeconds : steady[steady.Count / 2]):F3} s; " +
-                $"live heap year {count} / year 1: {years[^1].HeapBytes / (double)years[0].HeapBytes:F2}"));
-            if (FootballDataContainer.Instance.GetSeasonStatsHistory(count) is { } history)
-            {
-                RecordBreakdown.PrintStatsHistory(history);
-            }
-
-            RecordBreakdown.PrintSeason(season);
-
-            SlotRecords.PrintGrowth(firstRecords!, SlotRecords.Measure(slotFolder), count);
-            // The game closes its store with a checkpoint as it quits: the starts measured find what a start after
-            // the game's close finds, not the journals a killed process leaves for the next start to replay.
-            (DataContainer.Instance.RequireDataSaver() as DataSaver)?.Checkpoint();
-            EngineStartRun.Measure(root, starts);
-            PrintUnsavedSeasons(unsaved);
-            return 0;
         }
-        finally
+
+        var growth = (years[^1].SlotBytes - years[0].SlotBytes) / (double)Math.Max(1, count - 1);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"season {count} / season 1: {years[^1].SeasonSeconds / years[0].SeasonSeconds:F2} (days), {years[^1].YearSeconds / years[0].YearSeconds:F2} (whole year); " +
+            $"mean of the last 5 / first 5 seasons: {years.TakeLast(5).Average(y => y.SeasonSeconds) / years.Take(5).Average(y => y.SeasonSeconds):F2}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"slot growth: {growth / 1024.0:F0} KiB per year (max {years.Zip(years.Skip(1), (a, b) => b.SlotBytes - a.SlotBytes).DefaultIfEmpty().Max() / 1024.0:F0} KiB); " +
+            $"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:F0} MiB"));
+        var steady = years.Skip(1).Select(y => y.YearSeconds).Order().ToList();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"saved steady year (years 2 on): min {steady.DefaultIfEmpty(years[0].YearSeconds).First():F3} s, median {(steady.Count == 0 ? years[0].YearSeconds : steady[steady.Count / 2]):F3} s; " +
+            $"live heap year {count} / year 1: {years[^1].HeapBytes / (double)years[0].HeapBytes:F2}"));
+        if (FootballDataContainer.Instance.GetSeasonStatsHistory(count) is { } history)
         {
-            Directory.Delete(root, recursive: true);
+            RecordBreakdown.PrintStatsHistory(history);
         }
+
+        RecordBreakdown.PrintSeason(season);
+
+        SlotRecords.PrintGrowth(firstRecords!, SlotRecords.Measure(slotFolder), count);
+        // The game closes its store with a checkpoint as it quits: the starts measured find what a start after
+        // the game's close finds, not the journals a killed process leaves for the next start to replay.
+        (DataContainer.Instance.RequireDataSaver() as DataSaver)?.Checkpoint();
+        EngineStartRun.Measure(sport, root, starts);
+        PrintUnsavedSeasons(unsaved);
     }
 
     private static FootballSeason NewLeague()
