@@ -88,6 +88,11 @@ internal sealed class FootballSimSport : SimSport
     {
         var career = own.Contains(CareerFlag);
         own = own.Where(arg => arg != CareerFlag).ToArray();
+        if (own.Length % 2 != 0)
+        {
+            return null;
+        }
+
         var (manageCoachTeam, careerAge) = (true, 18);
 
         // The team-creation screen's injuries switch starts on (the game settings' default).
@@ -109,11 +114,6 @@ internal sealed class FootballSimSport : SimSport
                 default:
                     return null;
             }
-        }
-
-        if (own.Length % 2 != 0)
-        {
-            return null;
         }
 
         return (engine, options) =>
