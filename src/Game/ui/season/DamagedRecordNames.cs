@@ -72,14 +72,10 @@ public static class DamagedRecordNames
         [TambriService.PREFS_TOURNAMENT] = "load_game_damaged_record_online_tournament",
         [TambriService.PREFS_FRIENDS] = "load_game_damaged_record_online_met",
         [ZorEngine20.Economics.EconomicsEngine.PREFS_WALLET] = "load_game_damaged_record_wallet",
-        [FrontOfficeEngine.PREFS_FRONT_OFFICE] = "load_game_damaged_record_front_office",
-        [WorldEngine.PREFS_WORLD_DATA] = "load_game_damaged_record_world",
         [ExpeditionEngine.PREFS_AVAILABLE_EXPEDITIONS] = "load_game_damaged_record_expeditions",
         [ExpeditionEngine.PREFS_CURRENT_EXPEDITION] = "load_game_damaged_record_expeditions",
         [ExpeditionEngine.PREFS_AVAILABLE_ARCHEOLOGISTS] = "load_game_damaged_record_expedition_crew",
         [ExpeditionEngine.PREFS_EXPEDITION_CREW] = "load_game_damaged_record_expedition_crew",
-        [HighSchoolEngine.PREFS_HIGHSCHOOL] = "load_game_damaged_record_high_school",
-        [ProdigyEngine.PREFS_PRODIGY] = "load_game_damaged_record_prodigy",
     };
 
     // A key made of one of these and an id or a year: the game days, the articles, the past seasons' statistics.

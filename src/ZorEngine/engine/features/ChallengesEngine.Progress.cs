@@ -1,4 +1,3 @@
-using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using static ZorEngine20.Models.Challenges.ChallengeModel;

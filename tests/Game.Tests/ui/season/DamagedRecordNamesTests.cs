@@ -14,7 +14,7 @@ public sealed class DamagedRecordNamesTests
     public void Every_record_key_the_engine_and_the_game_declare_is_named_by_a_text_of_the_string_table()
     {
         // The declared keys as the store writes them: a key with a year in it gets one.
-        var keys = new[] { typeof(DataContainer).Assembly, typeof(DamagedSlotOffer).Assembly }
+        var keys = new[] { typeof(DataContainer).Assembly, typeof(FootballModule).Assembly, typeof(DamagedSlotOffer).Assembly }
             .SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
             .Where(field => field.IsLiteral && field.FieldType == typeof(string) && field.Name.StartsWith("PREFS_", StringComparison.Ordinal))

@@ -60,11 +60,27 @@ public sealed class SaveContractTests
         var listedTypes = SaveFormat.ListedFormatters().Select(f => f.GetType()).ToList();
         foreach (var type in enums)
         {
+            var picked = FormatterOf(type, SaveFormat.Options.Resolver);
+            Assert.Contains(picked, listedTypes);
+
+            // The standard chain looks for a generated coder in the enum's own assembly only. An enum of the core that
+            // only a sport's records hold has its coder generated in the sport: the chain falls back to the generic
+            // coder there, which must write the same bytes.
             var standard = FormatterOf(type, StandardResolver.Instance);
-            Assert.Contains(standard, listedTypes);
-            Assert.Equal(standard, FormatterOf(type, SaveFormat.Options.Resolver));
+            if (standard != picked)
+            {
+                Assert.Equal(typeof(GenericEnumFormatter<>).MakeGenericType(type), standard);
+                Assert.NotEqual(type.Assembly, picked!.Assembly);
+                foreach (var value in Enum.GetValues(type))
+                {
+                    Assert.Equal(EncodeWith(type, value, MessagePackSerializerOptions.Standard), EncodeWith(type, value, SaveFormat.Options));
+                }
+            }
         }
     }
+
+    private static byte[] EncodeWith(Type type, object value, MessagePackSerializerOptions options) =>
+        MessagePackSerializer.Serialize(type, value, options);
 
     private static Type? FormatterOf(Type type, IFormatterResolver resolver) =>
         typeof(IFormatterResolver).GetMethod(nameof(IFormatterResolver.GetFormatter))!.MakeGenericMethod(type).Invoke(resolver, null)?.GetType();

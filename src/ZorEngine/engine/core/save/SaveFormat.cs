@@ -156,7 +156,6 @@ public static class SaveFormat
     // each enum. Listed here, the lookup stops at its first step; an enum missing here is still found the long way.
     internal static IMessagePackFormatter[] EnumFormatters() =>
     [
-        new Generated.ZorEngine20.Features.SessionMapDifficultyFormatter(),
         new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeRewardFormatter(),
         new Generated.ZorEngine20.Models.Challenges.Challenge.ChallengeStateFormatter(),
         new Generated.ZorEngine20.Models.Challenges.ChallengeModel.ChallengeTypeFormatter(),
@@ -172,7 +171,6 @@ public static class SaveFormat
         new Generated.ZorEngine20.Models.Game.SeasonConfig.SpecialGameModeFormatter(),
         new Generated.ZorEngine20.Models.Game.SportsSeasonHistory.HistoryTypeFormatter(),
         new Generated.ZorEngine20.Models.Game.TransactionHistory.TransactionTypeFormatter(),
-        new Generated.ZorEngine20.Models.Game.WorldCupStepFormatter(),
         new Generated.ZorEngine20.Models.MyPlayer.ItemUpgradeQuestTypeFormatter(),
         new Generated.ZorEngine20.Models.Scouting.Scout.MinPlayerLevelFormatter(),
         new Generated.ZorEngine20.Models.Scouting.ScoutingReport.ScoutingReportAccuracyFormatter(),

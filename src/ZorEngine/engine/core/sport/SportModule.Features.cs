@@ -17,4 +17,13 @@ public abstract partial class SportModule
     internal virtual void SaveSeason(EngineSession session, Season season, bool saveGameDays)
     {
     }
+
+    /// <summary>Saves the season the session has loaded, if any, without its game days.</summary>
+    internal void SaveLoadedSeason(EngineSession session)
+    {
+        if (LoadedSeason(session) is { } season)
+        {
+            SaveSeason(session, season, false);
+        }
+    }
 }

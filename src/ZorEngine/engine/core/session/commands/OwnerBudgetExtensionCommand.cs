@@ -17,5 +17,5 @@ internal sealed class OwnerBudgetExtensionCommand(SportsTeam coachTeam) : Sessio
         return _coachTeam.TeamMoney;
     }
 
-    protected internal override void Save(EngineSession session, double result) => session.Football.SaveSeason(false);
+    protected internal override void Save(EngineSession session, double result) => session.Sport.SaveLoadedSeason(session);
 }

@@ -50,5 +50,5 @@ internal sealed class PlayerEditCommand(SportsPlayer player, string name, string
         return PortraitChange.Added;
     }
 
-    protected internal override void Save(EngineSession session, PortraitChange result) => session.Football.SaveSeason(false);
+    protected internal override void Save(EngineSession session, PortraitChange result) => session.Sport.SaveLoadedSeason(session);
 }

@@ -30,5 +30,5 @@ internal sealed class SkillUnlockCommand(SportsTeam coachTeam, SportsPlayer play
         return _skill;
     }
 
-    protected internal override void Save(EngineSession session, EpicSportsSkill result) => session.Football.SaveSeason(false);
+    protected internal override void Save(EngineSession session, EpicSportsSkill result) => session.Sport.SaveLoadedSeason(session);
 }

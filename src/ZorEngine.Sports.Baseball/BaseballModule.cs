@@ -2,7 +2,7 @@ using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.MyPlayer.Implementation;
-using Generated = MessagePack.GeneratedMessagePackResolver;
+using Generated = ZorEngine20.Game.Baseball.BaseballRecordResolver;
 
 namespace ZorEngine20.Game.Baseball;
 
@@ -64,6 +64,8 @@ public sealed partial class BaseballModule : SportModule
         SaveFormat.RegisterSubtype<Season, BaseballSeason>(0);
         SaveFormat.AddFormatters(
             new Generated.ZorEngine20.Models.Baseball.BaseballPlayer.IndividualStategyFormatter(),
-            new Generated.ZorEngine20.Models.Baseball.BaseballSeason.PlayoffsStepFormatter());
+            new Generated.ZorEngine20.Models.Baseball.BaseballSeason.PlayoffsStepFormatter(),
+            new Generated.ZorEngine20.Features.SessionMapDifficultyFormatter(),
+            new Generated.ZorEngine20.Models.Game.WorldCupStepFormatter());
     }
 }

@@ -5,7 +5,7 @@ using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 using ZorEngine20.Persona;
 using ZorEngine20.Persona.Football;
-using Generated = MessagePack.GeneratedMessagePackResolver;
+using Generated = FootballRecordResolver;
 
 /// <summary>American football: its container and store, its save records, its resources, texts, league and career.</summary>
 public sealed partial class FootballModule : SportModule
