@@ -6,14 +6,22 @@ using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Baseball;
 
-/// <summary>A fresh session on a temporary save root, started for baseball, and a new league created and saved in a new slot.</summary>
+/// <summary>
+/// A fresh session on a temporary save root, started for baseball, and a new league created and saved in a new slot;
+/// or, given saved records, the slot they last selected opened in the fresh session as the next start opens it.
+/// </summary>
 internal sealed class BaseballLeagueSlot : IDisposable
 {
     public EngineSession Session { get; } = TestSession.Begin();
 
-    public BaseballLeagueSlot()
+    public BaseballLeagueSlot(SavedRoot? contents = null)
     {
-        Root = new TempSaveRoot();
+        Root = new TempSaveRoot(contents);
+        if (contents != null)
+        {
+            Root.Saver.SetCurrentGameId(Root.Saver.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
+        }
+
         Session.Data.DataSaver = Root.Saver;
         Engine = new ZorEngine { DataSaver = Root.Saver };
         Engine.LoadAssets(new JsonGameAssets());
@@ -55,6 +63,13 @@ internal sealed class BaseballLeagueSlot : IDisposable
 
     /// <summary>Finishes the current day through the facade, saved.</summary>
     public Task FinishDay(BaseballSeason season) => ZorEngine.FinishGameDay(Session, season, Analytics, true);
+
+    /// <summary>Waits for the session's writes and reads the root's files: the slot as a next start would find it.</summary>
+    public SavedRoot Save()
+    {
+        Session.Dispose();
+        return SavedRoot.Of(Root.Root);
+    }
 
     public void Dispose()
     {

@@ -2,15 +2,19 @@ using ZorEngine20.Interfaces;
 
 namespace ZorEngine20.Tests.Fixtures;
 
-/// <summary>A save store on a fresh temporary folder, handed to the registry and removed afterwards.</summary>
+/// <summary>
+/// A save store on a fresh temporary folder, empty or holding a copy of saved records, handed to the registry and
+/// removed afterwards.
+/// </summary>
 public sealed class TempSaveRoot : IDisposable
 {
     private readonly IDataSaver? _previousSaver;
 
-    public TempSaveRoot()
+    public TempSaveRoot(SavedRoot? contents = null)
     {
         Root = Path.Combine(Path.GetTempPath(), "zor-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
+        contents?.CopyTo(Root);
         Saver = new DataSaver(Root);
         Saver.Init();
         _previousSaver = DataContainer.Instance.DataSaver;
