@@ -12,7 +12,8 @@ namespace ZorEngine20.Tests.Core;
 /// and checks again. The kill points are drawn, seeded, over every step of the run, so kills land inside commits
 /// (between the journal and the moves) as well as outside them.
 /// </summary>
-[Collection("ProcessState")]
+// Not with the tests that change this process's state: the Sim runs in processes of its own, so the kills run
+// beside the other tests instead of after all of them.
 public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
 {
     /// <summary>How many kills a run makes; CI keeps the default, a local run may ask for more.</summary>
