@@ -12,7 +12,6 @@ public static class DailyBonusRules
     public const int TenthDayTrainingPoints = 750;
     public const int TenthDayFranchisePoints = 5000;
     public const double ClaimInterval = TimeUtils.DAY_MS;
-    public const string Source = "daily_bonus";
 
     /// <summary>The day's reward for the cycle index (0 to 9): training points, or franchise points in the career mode.</summary>
     public static int DayReward(int cycleDay, bool isCareer) => (isCareer ? FranchisePointsPerDay : TrainingPointsPerDay) * (cycleDay + 1);

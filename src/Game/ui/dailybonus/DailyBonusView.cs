@@ -51,9 +51,17 @@ public sealed class DailyBonusView : GamePopup
     /// <summary>What the last claim paid, for the tests; null when nothing was due.</summary>
     public DailyBonusClaim? LastClaim { get; private set; }
 
+    /// <summary>The claim being paid and saved: opening the bonus again meanwhile claims nothing more.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
     public override void Show()
     {
         base.Show();
+        if (!Pending.IsCompleted)
+        {
+            return;
+        }
+
         LastClaim = null;
         var season = Session.Football.GetSeason();
         var registry = Session.Data;
@@ -69,7 +77,10 @@ public sealed class DailyBonusView : GamePopup
                 return;
             }
 
-            Claim(season, coachTeam, profile, isCareer, now);
+            BonusLayout?.SetActive(true);
+            var day = profile.CurrentDailyBonusDay;
+            Pending = ClaimAsync(Session.Commands.ClaimDailyBonus(now, day, DailyBonusRules.DayReward(day, isCareer), DailyBonusRules.TenthDayPoints(isCareer)), profile, isCareer);
+            return;
         }
 
         DrawCycle(profile);
@@ -83,32 +94,36 @@ public sealed class DailyBonusView : GamePopup
         }
     }
 
-    // The points, the cycle and any legend are committed together: a stop half-way neither pays twice nor loses the day.
-    private void Claim(FootballSeason season, FootballTeam coachTeam, GlobalPlayerProfile profile, bool isCareer, double now)
+    private async Task ClaimAsync(Task<CommandResult<DailyBonusPayout>> claim, GlobalPlayerProfile profile, bool isCareer)
     {
-        var registry = Session.Data;
-        BonusLayout?.SetActive(true);
-        var day = profile.CurrentDailyBonusDay;
-        var amount = DailyBonusRules.DayReward(day, isCareer);
-        using var unit = registry.BeginSaveUnit("daily bonus");
-        Pay(season, coachTeam, amount, isCareer);
-        var text = GetString(isCareer ? "challenge_reward_formatter_franchise_points" : "challenge_reward_formatter_training", amount);
-        var hasWrapped = profile.UpdateDailyChallengeTime(now);
-        registry.SaveGlobalPlayerProfile();
-        string? legend = null;
-        int bonus = 0;
-        if (hasWrapped)
+        try
         {
-            (text, legend, bonus) = PayTenthDay(season, coachTeam, isCareer);
-        }
+            var result = await claim;
+            if (result.Refusal is { ToastKey.Length: > 0 } refusal)
+            {
+                ToastWithTranslation(refusal.ToastKey);
+                return;
+            }
 
-        Session.Football.SaveSeason(season, false);
-        registry.SavePlayer();
-        unit.Commit();
-        LastClaim = new DailyBonusClaim(day, amount, bonus, legend);
+            if (!result.IsRefused)
+            {
+                ShowPayout(result.Value, isCareer);
+            }
+
+            DrawCycle(profile);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
+    }
+
+    private void ShowPayout(DailyBonusPayout payout, bool isCareer)
+    {
+        LastClaim = new DailyBonusClaim(payout.CycleDay, payout.Points, payout.BonusPoints, payout.LegendName);
         if (BonusRewardLabel is not null)
         {
-            Theme.Require().SetText(BonusRewardLabel, text);
+            Theme.Require().SetText(BonusRewardLabel, RewardText(payout, isCareer));
         }
 
         if (GetGameSettings().HasEnabledDailyBonusNotifications)
@@ -117,47 +132,12 @@ public sealed class DailyBonusView : GamePopup
         }
     }
 
-    private (string Text, string? Legend, int Bonus) PayTenthDay(FootballSeason season, FootballTeam coachTeam, bool isCareer)
+    private string RewardText(DailyBonusPayout payout, bool isCareer) => payout switch
     {
-        if (isCareer)
-        {
-            Pay(season, coachTeam, DailyBonusRules.TenthDayFranchisePoints, true);
-            return (GetString("challenge_reward_formatter_training_bonus_fp", DailyBonusRules.TenthDayFranchisePoints), null, DailyBonusRules.TenthDayFranchisePoints);
-        }
-
-        if (season.SeasonConfig?.AreLegendsDisabledInDailyBonus == true)
-        {
-            Pay(season, coachTeam, DailyBonusRules.TenthDayTrainingPoints, false);
-            return (GetString("challenge_reward_formatter_training_bonus", DailyBonusRules.TenthDayTrainingPoints), null, DailyBonusRules.TenthDayTrainingPoints);
-        }
-
-        var legend = AddLegendaryPlayer(season, coachTeam);
-        return (GetString("daily_bonus_player_joins_team", MarkupText.Escape(legend?.Name)), legend?.Name, 0);
-    }
-
-    /// <summary>A legend for the coach team, and one for a team drawn from the others.</summary>
-    private static SportsPlayer? AddLegendaryPlayer(FootballSeason season, FootballTeam coachTeam)
-    {
-        var legend = ZorEngine.AddLegendaryPlayerToTeam(coachTeam, false, false, null, null);
-        if (season.GetListTeams().Where(team => team.Id != coachTeam.Id).ToList().Sample() is { } other)
-        {
-            ZorEngine.AddLegendaryPlayerToTeam(other, false, false, null, null);
-        }
-
-        return legend;
-    }
-
-    private void Pay(FootballSeason season, FootballTeam coachTeam, int amount, bool isCareer)
-    {
-        if (isCareer)
-        {
-            Session.CareerPlayer.AddTrainingPoints(season, amount, DailyBonusRules.Source);
-        }
-        else
-        {
-            ZorEngine.AddTrainingPoints(coachTeam, amount, DailyBonusRules.Source);
-        }
-    }
+        { HasWrapped: false } => GetString(isCareer ? "challenge_reward_formatter_franchise_points" : "challenge_reward_formatter_training", payout.Points),
+        { DrewLegend: true } => GetString("daily_bonus_player_joins_team", MarkupText.Escape(payout.LegendName)),
+        _ => GetString(isCareer ? "challenge_reward_formatter_training_bonus_fp" : "challenge_reward_formatter_training_bonus", payout.BonusPoints),
+    };
 
     private void DrawCycle(GlobalPlayerProfile profile)
     {

@@ -59,7 +59,7 @@ public sealed class DailyBonusTests : IDisposable
         {
             var before = coach.TrainingPoints;
             _now += Day + 1;
-            view.Show();
+            Open(view);
             paid.Add(coach.TrainingPoints - before);
             Assert.True(view.BonusLayout!.ActiveSelf);
             if (claim == 9)
@@ -79,7 +79,7 @@ public sealed class DailyBonusTests : IDisposable
 
         _now += Day + 1;
         var last = coach.TrainingPoints;
-        view.Show();
+        Open(view);
         Assert.Equal(100, coach.TrainingPoints - last);
         Assert.Equal(11, _reminders);
     }
@@ -97,7 +97,7 @@ public sealed class DailyBonusTests : IDisposable
         var (points, players) = (coach.TrainingPoints, coach.GetListAllPlayers().Count);
         _now += Day + 1;
 
-        view.Show();
+        Open(view);
 
         Assert.Equal(career ? 0 : 1000 + coachBonus, coach.TrainingPoints - points);
         Assert.Equal(players, coach.GetListAllPlayers().Count);
@@ -120,9 +120,49 @@ public sealed class DailyBonusTests : IDisposable
         Assert.False(view.BonusLayout!.ActiveSelf);
         Assert.Equal(view.GetString("daily_bonus_next_label", "00:00:00"), view.NextBonusLabel!.Text);
         _now += 1;
-        view.Show();
+        Open(view);
         Assert.NotNull(view.LastClaim);
         Assert.Equal(0, _reminders);
+    }
+
+    [Fact]
+    public void OpeningItTwiceWhileTheClaimIsSavedPaysTheDayOnce()
+    {
+        var view = Home();
+        var coach = _rig.CoachTeam;
+        var before = coach.TrainingPoints;
+        _now += Day + 1;
+
+        view.Show();
+        view.Show();
+        Open(view);
+
+        Assert.Equal(100, coach.TrainingPoints - before);
+        Assert.Equal(1, _rig.Session.Data.GetGlobalPlayerProfile().CurrentDailyBonusDay);
+        Assert.Equal(1, _reminders);
+        Assert.Equal(coach.TrainingPoints, _rig.SavedSeason()!.getTeamById(coach.Id)!.TrainingPoints);
+    }
+
+    [Fact]
+    public async Task AClaimOfADayAlreadyPaidIsRefusedAndChangesNothing()
+    {
+        var coach = _rig.CoachTeam;
+        var profile = _rig.Session.Data.GetGlobalPlayerProfile();
+        _now += Day + 1;
+        _rig.Pump(_rig.Session.Commands.ClaimDailyBonus(_now, 0, 100, 750));
+        var (points, day, last) = (coach.TrainingPoints, profile.CurrentDailyBonusDay, profile.LastDailyBonus);
+
+        var again = _rig.Session.Commands.ClaimDailyBonus(_now + Day + 1, 0, 100, 750);
+        _rig.Pump(again);
+
+        Assert.True((await again).IsRefused);
+        Assert.Equal((points, day, last), (coach.TrainingPoints, profile.CurrentDailyBonusDay, profile.LastDailyBonus));
+    }
+
+    private void Open(DailyBonusView view)
+    {
+        view.Show();
+        _rig.Pump(view.Pending);
     }
 
     private DailyBonusView Home()
