@@ -28,8 +28,8 @@ public sealed class DraftAvailableScoutsScreen : AbstractPlayerScreen
 
     public Myra.Graphics2D.UI.Label? PointsLabel { get; set; }
 
-    /// <summary>The hire under way, for the tests that pump it.</summary>
-    public Task Hiring { get; private set; } = Task.CompletedTask;
+    /// <summary>The list being drawn or the hire under way: a tap meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
 
     public override string GetScreenNameForAnalytics() => AnalyticsName;
 
@@ -40,13 +40,27 @@ public sealed class DraftAvailableScoutsScreen : AbstractPlayerScreen
         {
             Type = (args as DraftAvailableScoutsArgs)?.Type ?? DraftScouts.ScoutType.LEADER;
             Staff = FeatureEngines.Scouting?.GetDraftScouts();
-            if (Staff is not null && DraftScoutOffice.FillAvailableIfEmpty(Staff, GenerateScouts))
+            if (Staff is { ListAvailableScouts.Count: 0 } && Pending.IsCompleted)
             {
-                FeatureEngines.Scouting?.SaveDraftScouts();
+                Pending = OfferAsync();
+                return;
             }
         }
 
         UpdateUi();
+    }
+
+    private async Task OfferAsync()
+    {
+        try
+        {
+            _ = await Session.Commands.OfferDraftScouts();
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     public void OnBackClick() => Finish(true);
@@ -54,7 +68,7 @@ public sealed class DraftAvailableScoutsScreen : AbstractPlayerScreen
     public void OnScoutClick(DraftScout scout)
     {
         ArgumentNullException.ThrowIfNull(scout);
-        if (coachTeam is null)
+        if (coachTeam is null || !Pending.IsCompleted)
         {
             return;
         }
@@ -66,7 +80,7 @@ public sealed class DraftAvailableScoutsScreen : AbstractPlayerScreen
         }
 
         Chosen = scout;
-        Hiring = ConfirmAsync(scout);
+        Pending = ConfirmAsync(scout);
     }
 
     public void UpdateUi()
@@ -124,12 +138,5 @@ public sealed class DraftAvailableScoutsScreen : AbstractPlayerScreen
         {
             Logger.LogException(e);
         }
-    }
-
-    private List<DraftScout> GenerateScouts()
-    {
-        var teamData = Session.Data.GetTeamData();
-        var lastUniversity = Session.Universities.UniversityMetadatas.ListMetadatas.LastOrDefault()?.Id ?? 0;
-        return Session.Scouting.GenerateListDraftScouts(Session.Data.GetListLastNames(), teamData.listCities.Select(city => city.name).ToList(), lastUniversity);
     }
 }
