@@ -177,13 +177,20 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
             return;
         }
 
-        _ = sagaProgression.ResetSeries();
-        Pending = Session.Worker.Run(() =>
+        Pending = ResetAsync(online);
+    }
+
+    private async Task ResetAsync(MpOnline online)
+    {
+        try
         {
-            _ = online.Wallet.UseItem(ResetItem);
-            Session.Data.SaveGlobalPlayerProfile();
-        });
-        UpdateUi();
+            _ = await Session.Commands.UseSagaItem(online.Wallet, ResetItem, resetsSeries: true);
+            UpdateUi();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     /// <summary>The auto-win item on the previewed level: the game counted won at once; refused on a hard, extreme or boss level.</summary>
@@ -219,7 +226,7 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
         }
 
         hasUsedEasyModeItem = true;
-        Pending = Session.Worker.Run(() => online.Wallet.UseItem(MpSagaService.EasyModeItem));
+        Pending = Session.Commands.UseSagaItem(online.Wallet, MpSagaService.EasyModeItem);
         ToastWithTranslation("saga_item_easy_mode_used");
         SendAnalyticsEvent("EVENT_SAGA_ITEM_USED");
         PreviewDialog?.OnEasyModeItemUsed();
@@ -233,7 +240,7 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
         }
 
         hasUsedLegendItem = true;
-        Pending = Session.Worker.Run(() => online.Wallet.UseItem(MpSagaService.LegendItem));
+        Pending = Session.Commands.UseSagaItem(online.Wallet, MpSagaService.LegendItem);
         ToastWithTranslation("saga_item_legends_used");
         SendAnalyticsEvent("EVENT_SAGA_ITEM_USED");
         PreviewDialog?.OnLegendItemUsed();

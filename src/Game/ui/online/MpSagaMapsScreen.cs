@@ -92,11 +92,31 @@ public sealed class MpSagaMapsScreen : AbstractMpScreen
 
         if (!sagaProgression.HasMapInProgress && map.IsUnlocked(sagaProgression))
         {
-            sagaProgression.StartMap(map.Id);
-            Pending = Session.Worker.Run(() => Session.Data.SaveGlobalPlayerProfile());
+            Pending = StartAsync(map.Id);
+            return;
         }
 
-        if (sagaProgression.CurrentSagaMapId == map.Id)
+        EnterIfCurrent(map.Id);
+    }
+
+    private async Task StartAsync(int mapId)
+    {
+        try
+        {
+            if (!(await Session.Commands.StartSagaMap(mapId)).IsRefused)
+            {
+                EnterIfCurrent(mapId);
+            }
+        }
+        catch (Exception e)
+        {
+            ZorEngine20.Models.Game.Logger.LogException(e);
+        }
+    }
+
+    private void EnterIfCurrent(int mapId)
+    {
+        if (sagaProgression.CurrentSagaMapId == mapId)
         {
             NavigateToScreen(MpSagaMapScreen.ScreenKey);
         }

@@ -61,10 +61,9 @@ public sealed class MpSagaShopScreen : AbstractMpScreen
 
     private async Task BuyAsync(InventoryItemDefinition item)
     {
-        // The wallet is written on the session's worker, never on the frame loop.
-        if (Online is not { } online || !await Session.Worker.Run(() => online.Wallet.PurchaseItem(item.Id, MpSagaRules.Tokens)))
+        // Not enough tokens: nothing is said, nothing changes.
+        if (Online is not { } online || (await Session.Commands.BuySagaItem(online.Wallet, item.Id, MpSagaRules.Tokens)).IsRefused)
         {
-            // Not enough tokens: nothing is said, nothing changes.
             return;
         }
 

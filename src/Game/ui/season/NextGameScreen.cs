@@ -342,17 +342,36 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             return;
         }
 
-        Session.Data.AnalyticsSender?.OnTutorialStarted();
-        Session.Data.GetGlobalPlayerProfile().StartTutorial();
-        Session.Data.SaveGlobalPlayerProfile();
-        if (coachTeam is not null)
+        if (!TutorialStarting.IsCompleted)
         {
-            TutorialView?.InitIfNeeded(coachTeam, SceneObject.Name);
+            return;
+        }
+
+        Session.Data.AnalyticsSender?.OnTutorialStarted();
+        TutorialStarting = StartTutorialAsync();
+    }
+
+    /// <summary>The tour's start being saved: closing the welcome again meanwhile starts nothing more.</summary>
+    public Task TutorialStarting { get; private set; } = Task.CompletedTask;
+
+    private async Task StartTutorialAsync()
+    {
+        try
+        {
+            _ = await Session.Commands.StartTutorial();
+            if (coachTeam is not null)
+            {
+                TutorialView?.InitIfNeeded(coachTeam, SceneObject.Name);
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
         }
     }
 
     // Once per device: the first day of the first franchise; the profile and the settings remember it was passed.
-    private void ShowWelcomeIfNeeded()
+    private async Task ShowWelcomeIfNeeded()
     {
         if (playerProfile is null || playerProfile.HasPassedWelcomeMessage)
         {
@@ -365,8 +384,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             NewPlayerPopup?.Show();
         }
 
-        playerProfile.HasPassedWelcomeMessage = true;
-        SavePlayer();
+        _ = await Session.Commands.PassWelcome();
         settings.IsItFirstSeason = false;
         SaveGameSettings(settings);
     }
@@ -594,7 +612,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             {
                 // A slot saved before it had colleges gets them now, on the worker like every engine write.
                 await Session.Worker.Run(Session.Universities.UpgradeUniversityDataIfNeeded);
-                ShowWelcomeIfNeeded();
+                await ShowWelcomeIfNeeded();
             }
 
             if (coachTeam is not null)

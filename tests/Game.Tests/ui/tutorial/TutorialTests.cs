@@ -29,7 +29,8 @@ public sealed class TutorialTests : IDisposable
         Assert.True(home.NewPlayerPopup!.SceneObject.ActiveSelf);
         Assert.True(_rig.Session.Data.GetPlayer()!.HasPassedWelcomeMessage);
 
-        home.NewPlayerPopup.OnStartClick();
+        _rig.OnLoop(home.NewPlayerPopup.OnStartClick);
+        _rig.Pump(home.TutorialStarting);
         Assert.Equal(1, home.TutorialView!.ShownStep?.Id);
         Assert.True(Cursor(home, "LineupCursor").ActiveSelf);
         Assert.Contains(_rig.CoachTeam.CoachName!, home.TutorialView.TutorialText!.Text, StringComparison.Ordinal);

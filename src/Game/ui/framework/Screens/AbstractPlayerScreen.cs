@@ -56,9 +56,6 @@ public abstract class AbstractPlayerScreen : AbstractScreen
     /// <summary>True while a match of the coached team is saved unfinished: roster, contract, stadium and trade changes wait.</summary>
     public virtual bool HasGameInProgress() => Session.Football.GetCurrentGame() != null;
 
-    /// <summary>Saves the season; a full save also writes every game day.</summary>
-    public virtual void SaveSeason(bool fullSave) => Session.Football.SaveSeason(fullSave);
-
     public virtual void SavePlayer() => Session.Data.SavePlayer();
 
     public bool IsInMyPlayerMode() => season?.SeasonConfig?.IsMyFranchisePlayerMode == true;
