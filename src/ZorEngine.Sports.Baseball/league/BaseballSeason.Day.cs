@@ -1,5 +1,6 @@
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -27,30 +28,54 @@ public sealed partial class BaseballSeason
     public async Task FinishCurrentGameDay(EngineSession session, string playerTeamId)
     {
         ArgumentNullException.ThrowIfNull(session);
-        var data = session.Data;
-        GenerateGamesForCurrentDay(playerTeamId, FarmTeam(data), data.GetPostmanEngine());
-        try
-        {
-            ManageContractOffers(playerTeamId);
-            ManageInjuries(playerTeamId);
-            ManageDraftClass(session, playerTeamId);
-            ManageTradeOffers(session, playerTeamId);
-            BalancePitching();
-        }
-        catch (Exception e)
-        {
-            Logger.LogException(e);
-        }
+        await FinishCurrentGameDay(new BaseballDayContext(session, CurrentDay, playerTeamId)).ConfigureAwait(false);
+    }
 
-        try
-        {
-            await SendDayNews(session, playerTeamId).ConfigureAwait(false);
-        }
-        catch (Exception e)
-        {
-            Logger.LogException(e);
-        }
+    /// <summary>Finishes the current game day with the context the facade built from its session.</summary>
+    internal Task FinishCurrentGameDay(BaseballDayContext day) => DayTable.Run(this, day);
 
+    /// <summary>The duties of the day under one handler: the first failure ends them and the day goes on.</summary>
+    private static readonly DutyTable<BaseballSeason, BaseballDayContext> DailyDuties = new(
+    [
+        Always(nameof(ManageContractOffers), static (season, day) => season.ManageContractOffers(day.PlayerTeamId)),
+        Always(nameof(ManageInjuries), static (season, day) => season.ManageInjuries(day.PlayerTeamId)),
+        Always(nameof(ManageDraftClass), static (season, day) => season.ManageDraftClass(day.Session, day.PlayerTeamId)),
+        Always(nameof(ManageTradeOffers), static (season, day) => season.ManageTradeOffers(day.Session, day.PlayerTeamId)),
+        Always(nameof(BalancePitching), static (season, _) => season.BalancePitching()),
+    ],
+    DutyFailure.EndsTable);
+
+    /// <summary>
+    /// The day in its order: the games, the duties, the news, the advance, the phase transitions, the end of spring
+    /// training and the award calendar. The games, the advance, the end of spring training and the awards are
+    /// unguarded: their failure fails the day.
+    /// </summary>
+    // A spring training that cannot end fails the day rather than leave a season without its calendar.
+    private static readonly DutyTable<BaseballSeason, BaseballDayContext> DayTable = new(
+    [
+        Always(nameof(GenerateGamesForCurrentDay), static (season, day) =>
+            season.GenerateGamesForCurrentDay(day.PlayerTeamId, FarmTeam(day.Session.Data), day.Session.Data.GetPostmanEngine())),
+        DailyDuties.AsDuty(nameof(DailyDuties)),
+        new DutyTable<BaseballSeason, BaseballDayContext>(
+            [DailyDuty<BaseballSeason, BaseballDayContext>.AlwaysAsync(nameof(SendDayNews), static (season, day) => season.SendDayNews(day.Session, day.PlayerTeamId))],
+            DutyFailure.SkipsStep) { ContinueOnCapturedContext = false }.AsDuty(nameof(SendDayNews)),
+        Always(nameof(AdvanceDay), static (season, _) => season.AdvanceDay()),
+        new DutyTable<BaseballSeason, BaseballDayContext>(
+            [Always(nameof(RunTransitions), static (season, day) => day.EndsSpringTraining = season.RunTransitions(day.PlayerTeamId))],
+            DutyFailure.SkipsStep).AsDuty(nameof(RunTransitions)),
+        DailyDuty<BaseballSeason, BaseballDayContext>.AlwaysAsync(nameof(EndSpringTraining), static (season, day) =>
+            day.EndsSpringTraining ? season.EndSpringTraining(day.PlayerTeamId) : Task.CompletedTask),
+        Always(nameof(ManageAwardsForPlayers), static (season, day) => season.ManageAwardsForPlayers(day.Session, day.PlayerTeamId)),
+    ])
+    {
+        ContinueOnCapturedContext = false,
+    };
+
+    private static DailyDuty<BaseballSeason, BaseballDayContext> Always(string name, Action<BaseballSeason, BaseballDayContext> run) =>
+        DailyDuty<BaseballSeason, BaseballDayContext>.Always(name, run);
+
+    private void AdvanceDay()
+    {
         Logger.Log("Gamescores are safe");
         HasToFinishDay = false;
         CurrentDay++;
@@ -58,26 +83,6 @@ public sealed partial class BaseballSeason
         {
             PlayoffsDay++;
         }
-
-        bool endsSpringTraining;
-        try
-        {
-            endsSpringTraining = RunTransitions(playerTeamId);
-        }
-        catch (Exception e)
-        {
-            Logger.LogException(e);
-            endsSpringTraining = false;
-        }
-
-        // Outside the transitions' guard: a spring training that cannot end fails the day rather than leave a
-        // season without its calendar.
-        if (endsSpringTraining)
-        {
-            await EndSpringTraining(playerTeamId).ConfigureAwait(false);
-        }
-
-        ManageAwardsForPlayers(session, playerTeamId);
     }
 
     // The slot's farm team; a slot whose farm cannot be read plays the day without its farm game.

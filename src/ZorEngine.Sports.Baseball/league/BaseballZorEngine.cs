@@ -26,7 +26,7 @@ internal sealed class BaseballZorEngine : ISportLeague
             {
                 var coachTeamId = CoachTeamId(session);
                 var playedDay = baseball.CurrentGameDay;
-                await baseball.FinishCurrentGameDay(session, coachTeamId).ConfigureAwait(false);
+                await baseball.FinishCurrentGameDay(new BaseballDayContext(session, baseball.CurrentDay, coachTeamId)).ConfigureAwait(false);
 
                 // The day's game is over; no later load may resume it.
                 session.Baseball.SaveCurrentGame(null);

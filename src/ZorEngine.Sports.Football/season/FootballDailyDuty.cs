@@ -1,11 +1,9 @@
-/// <summary>One named step of the day: run when it is due, in the order of its table.</summary>
-internal sealed record FootballDailyDuty(string Name, Func<FootballSeason, bool> IsDue, Func<FootballSeason, FootballDayContext, Task> Run)
+using ZorEngine20.League;
+
+/// <summary>Football's steps of the day: the kernel's duty row over the football season and its day context.</summary>
+internal static class FootballDailyDuty
 {
     /// <summary>A step that does its work at once.</summary>
-    public static FootballDailyDuty Of(string name, Func<FootballSeason, bool> isDue, Action<FootballSeason, FootballDayContext> run) =>
-        new(name, isDue, (season, day) =>
-        {
-            run(season, day);
-            return Task.CompletedTask;
-        });
+    public static DailyDuty<FootballSeason, FootballDayContext> Of(string name, Func<FootballSeason, bool> isDue, Action<FootballSeason, FootballDayContext> run) =>
+        DailyDuty<FootballSeason, FootballDayContext>.Of(name, isDue, run);
 }

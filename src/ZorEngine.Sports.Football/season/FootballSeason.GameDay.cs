@@ -2,6 +2,7 @@ using MessagePack;
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Scenarios;
 using ZorEngine20.Narrative;
@@ -14,12 +15,12 @@ public sealed partial class FootballSeason
     private const int RivalryMargin = 10;
 
     /// <summary>The daily duties in the order they run; the dynamic difficulty looks at the day's results first.</summary>
-    private static readonly FootballDailyDuty[] DefaultDailyDuties =
+    private static readonly DailyDuty<FootballSeason, FootballDayContext>[] DefaultDailyDuties =
     [
         FootballDailyDuty.Of(nameof(AiDirector), season => season.SeasonConfig?.IsDynamicDifficultyOn == true, (season, day) => AiDirector.OnSeasonDayEnded(season, day.PlayerTeamId, day.Session)),
         FootballDailyDuty.Of(nameof(manageContractOffers), _ => true, (season, day) => season.manageContractOffers(day.Session, day.PlayerTeamId, day.Postman, day.Analytics)),
         FootballDailyDuty.Of(nameof(ManageInjuries), season => season.IsInjuryDay(), (season, day) => season.ManageInjuries(day.Postman, day.PlayerTeamId)),
-        new FootballDailyDuty(
+        new(
             nameof(SendNewsMessages),
             _ => true,
             (season, day) => season.SendNewsMessages(day.Session, day.Player, day.CoachTeam, day.Persona, day.Pellam, day.Postman)),
@@ -37,7 +38,7 @@ public sealed partial class FootballSeason
     ];
 
     /// <summary>The steps of the new day in the order they run.</summary>
-    private static readonly FootballDailyDuty[] DefaultNewDaySteps =
+    private static readonly DailyDuty<FootballSeason, FootballDayContext>[] DefaultNewDaySteps =
     [
         FootballDailyDuty.Of(
             nameof(ManageAwardsForPlayers),
@@ -47,11 +48,11 @@ public sealed partial class FootballSeason
 
     /// <summary>The daily duties of this season; tests put failing or recording steps in it.</summary>
     [IgnoreMember]
-    internal List<FootballDailyDuty> DailyDuties = [.. DefaultDailyDuties];
+    internal List<DailyDuty<FootballSeason, FootballDayContext>> DailyDuties = [.. DefaultDailyDuties];
 
     /// <summary>The steps run on the new day, each under its own handler; the awards calendar belongs here.</summary>
     [IgnoreMember]
-    internal List<FootballDailyDuty> NewDaySteps = [.. DefaultNewDaySteps];
+    internal List<DailyDuty<FootballSeason, FootballDayContext>> NewDaySteps = [.. DefaultNewDaySteps];
 
     /// <summary>How many of a day's matches play at once; a test pins it to show that the count changes no result.</summary>
     [IgnoreMember]
@@ -89,10 +90,7 @@ public sealed partial class FootballSeason
             neverendingEngine,
             analyticsSender);
 
-        SimulateCurrentGameDay(day);
-        await RunDailyDuties(day);
-        AdvanceDay(day);
-        await RunNewDaySteps(day);
+        await DayTable().Run(this, day);
     }
 
     /// <summary>The day's game of these two teams, home first; null when the day has none.</summary>
@@ -210,45 +208,21 @@ public sealed partial class FootballSeason
         }
     }
 
-    // One handler for the whole list: the first failure ends the day's duties, and the day still advances.
-    private async Task RunDailyDuties(FootballDayContext day)
-    {
-        var duty = string.Empty;
-        try
-        {
-            foreach (var step in DailyDuties.ToList())
-            {
-                duty = step.Name;
-                if (step.IsDue(this))
-                {
-                    await step.Run(this, day);
-                }
-            }
-        }
-        catch (Exception e)
-        {
-            Logger.LogWarning($"The daily duty {duty} failed; the day's other duties are skipped.");
-            Logger.LogException(e);
-        }
-    }
+    // The day in its order: the games, the duties under one handler (the first failure ends them and the day
+    // still advances), the advance, then the new day's steps each under its own handler. The games and the
+    // advance are unguarded: their failure fails the day.
+    private DutyTable<FootballSeason, FootballDayContext> DayTable() => new(
+    [
+        FootballDailyDuty.Of(nameof(SimulateCurrentGameDay), static _ => true, static (season, day) => season.SimulateCurrentGameDay(day)),
+        new DutyTable<FootballSeason, FootballDayContext>(DailyDuties, DutyFailure.EndsTable) { OnFailure = ReportFailedDuty }.AsDuty(nameof(DailyDuties)),
+        FootballDailyDuty.Of(nameof(AdvanceDay), static _ => true, static (season, day) => season.AdvanceDay(day)),
+        new DutyTable<FootballSeason, FootballDayContext>(NewDaySteps, DutyFailure.SkipsStep).AsDuty(nameof(NewDaySteps)),
+    ]);
 
-    // Each step of the new day catches its own failure.
-    private async Task RunNewDaySteps(FootballDayContext day)
+    private static void ReportFailedDuty(string duty, Exception e)
     {
-        foreach (var step in NewDaySteps.ToList())
-        {
-            try
-            {
-                if (step.IsDue(this))
-                {
-                    await step.Run(this, day);
-                }
-            }
-            catch (Exception e)
-            {
-                Logger.LogException(e);
-            }
-        }
+        Logger.LogWarning($"The daily duty {duty} failed; the day's other duties are skipped.");
+        Logger.LogException(e);
     }
 
     private void TellStoryDayPassed(FootballDayContext day)
