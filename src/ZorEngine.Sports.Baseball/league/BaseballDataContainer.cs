@@ -2,6 +2,7 @@ using System.Globalization;
 using MessagePack;
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Baseball;
 
 namespace ZorEngine20;
@@ -31,6 +32,7 @@ public sealed class BaseballDataContainer
     private readonly Dictionary<int, BaseballSeasonStatsHistory?> _histories = [];
     private readonly Queue<int> _historyOrder = new();
 
+    private GameDayStore<BaseballGameDay>? gameDays;
     private BaseballSeason? season;
     private BaseballGame? currentGame;
     private Dictionary<string, List<BaseballBatter>>? existingBatters;
@@ -54,9 +56,9 @@ public sealed class BaseballDataContainer
             if (season == null)
             {
                 season = SeasonStore().Load<BaseballSeason>(DataContainer.PREFS_SEASON, true);
-                season?.BindDayStore(_session.Data);
                 if (season != null)
                 {
+                    BindGameDays(season);
                     season.LastNames = _session.Data.GetListLastNames();
                 }
             }
@@ -69,7 +71,7 @@ public sealed class BaseballDataContainer
     public void LoadGameSave(BaseballSeason season)
     {
         ArgumentNullException.ThrowIfNull(season);
-        season.BindDayStore(_session.Data);
+        BindGameDays(season);
         if (season.LastNames.Count == 0)
         {
             season.LastNames = _session.Data.GetListLastNames();
@@ -89,8 +91,36 @@ public sealed class BaseballDataContainer
         SeasonStore().Save(DataContainer.PREFS_SEASON, season, true);
         if (saveGameDays)
         {
-            season.SaveGamedays();
+            SaveGameDays(season);
         }
+    }
+
+    /// <summary>The store of the slot's game days; the seasons this container holds read and append their days there.</summary>
+    internal GameDayStore<BaseballGameDay> GameDays
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return gameDays ??= new GameDayStore<BaseballGameDay>(_session.Data);
+            }
+        }
+    }
+
+    /// <summary>Binds the season's schedule to the slot's game days, as a load or a save of the season does.</summary>
+    public void BindGameDays(BaseballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        season.BindDayStore(GameDays);
+    }
+
+    /// <summary>Saves every day the season holds in memory, then lets the season drop one when it holds too many.</summary>
+    public void SaveGameDays(BaseballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        BindGameDays(season);
+        GameDays.SaveEach(season.HeldGameDays);
+        season.TrimHeldGameDays();
     }
 
     /// <summary>Saves the cached (or stored) season; nothing when the slot has none.</summary>

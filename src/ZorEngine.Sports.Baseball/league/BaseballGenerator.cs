@@ -41,7 +41,7 @@ public static class BaseballGenerator
         var season = new BaseballSeason { CreationMetaId = BaseballPlayer.META_VERSION };
         season.SetConfig(seasonConfig);
         season.StartSeason();
-        season.BindDayStore(registry);
+        session.Baseball.BindGameDays(season);
         season.LastNames = registry.GetListLastNames();
         var scenario = seasonConfig.ScenarioId == null ? null : registry.ScenarioMetadatas?.GetScenarioById(seasonConfig.ScenarioId);
         var (batters, pitchers) = Rosters(session, scenario, scenarioModData);

@@ -1,3 +1,4 @@
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Models.Baseball;
@@ -49,7 +50,7 @@ public sealed partial class BaseballSeason
         ArgumentNullException.ThrowIfNull(gameDay);
         listGamedays[gameDay.id] = gameDay;
         ListGamedaysIds.Add(gameDay.id);
-        DayStore().saveGameDay(gameDay);
+        DayStore().Save(gameDay);
     }
 
     /// <summary>The playoffs engine appends its days here.</summary>
@@ -69,7 +70,7 @@ public sealed partial class BaseballSeason
             return cached;
         }
 
-        var loaded = DayStore().GetGameDay<BaseballGameDay>(gamedayId);
+        var loaded = DayStore().Load(gamedayId);
         if (loaded != null)
         {
             listGamedays[gamedayId] = loaded;
@@ -80,18 +81,15 @@ public sealed partial class BaseballSeason
 
     /// <summary>The day from the cache, else from the store without caching it.</summary>
     public BaseballGameDay? GetNullableGameDayById(string gamedayId) =>
-        listGamedays.TryGetValue(gamedayId, out var cached) ? cached : DayStore().GetGameDay<BaseballGameDay>(gamedayId);
+        listGamedays.TryGetValue(gamedayId, out var cached) ? cached : DayStore().Load(gamedayId);
 
-    /// <summary>Saves every cached day, then drops one entry when more than <see cref="MAX_DAYS_TO_SAVE"/> are cached.</summary>
-    public override void SaveGamedays()
+    /// <summary>The days held in memory: the container saves these.</summary>
+    [MessagePack.IgnoreMember]
+    internal IEnumerable<BaseballGameDay> HeldGameDays => listGamedays.Values;
+
+    /// <summary>After a save of the held days, drops one entry when more than <see cref="MAX_DAYS_TO_SAVE"/> are held.</summary>
+    internal void TrimHeldGameDays()
     {
-        var registry = DayStore();
-        foreach (var gameDay in listGamedays.Values)
-        {
-            gameDay.PrepareForSave();
-            registry.saveGameDay(gameDay);
-        }
-
         if (listGamedays.Count > MAX_DAYS_TO_SAVE)
         {
             listGamedays.Remove(listGamedays.Keys.First());
@@ -109,7 +107,7 @@ public sealed partial class BaseballSeason
         var registry = DayStore();
         foreach (var gamedayId in ListGamedaysIds)
         {
-            registry.DeleteGameDay(gamedayId);
+            registry.Delete(gamedayId);
         }
 
         ListGamedaysIds.Clear();

@@ -1,3 +1,4 @@
+using ZorEngine20.League;
 using MessagePack;
 using ZorEngine20.Models.Game;
 
@@ -23,7 +24,7 @@ public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePa
     private const int BaseballDraftRounds = 3;
 
     [IgnoreMember]
-    private DataContainer? _dayStore;
+    private GameDayStore<BaseballGameDay>? _dayStore;
 
     /// <summary>The playoff round in progress.</summary>
     public enum PlayoffsStep
@@ -99,8 +100,8 @@ public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePa
     [IgnoreMember]
     public bool ArePlayoffsFinished => arePlayoffsFinished;
 
-    /// <summary>The store the game days are saved to and loaded from; the session's registry.</summary>
-    public void BindDayStore(DataContainer registry) => _dayStore = registry ?? throw new ArgumentNullException(nameof(registry));
+    /// <summary>Binds the schedule to its container's game-day store: its days load and append there from now on.</summary>
+    internal void BindDayStore(GameDayStore<BaseballGameDay> days) => _dayStore = days ?? throw new ArgumentNullException(nameof(days));
 
     public override bool IsSeasonComplete() =>
         (seasonType == SEASON_TYPE_LEAGUE && CurrentDay > DaysInSeason) || (seasonType == SEASON_TYPE_PLAYOFFS && arePlayoffsFinished);
@@ -208,5 +209,5 @@ public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePa
         listTeamIds = null;
     }
 
-    private DataContainer DayStore() => _dayStore ?? throw new InvalidOperationException("The baseball season has no store for its game days; bind one first.");
+    private GameDayStore<BaseballGameDay> DayStore() => _dayStore ?? throw new InvalidOperationException("The baseball season has no store for its game days; bind one first.");
 }

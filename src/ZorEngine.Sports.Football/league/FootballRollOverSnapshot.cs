@@ -76,11 +76,13 @@ internal sealed class FootballRollOverSnapshot
             }
         }
 
-        var registry = _session.Data;
+        var gameDays = _session.Football.GameDays;
         foreach (var day in _days)
         {
-            registry.saveGameDay(day);
+            gameDays.Save(day);
         }
+
+        var registry = _session.Data;
 
         SavedMembers.CopyInto(MessagePackSerializer.Deserialize<FootballSeason>(_seasonBytes, SaveFormat.Options), _season);
         _season.PutBackScheduleDays(_days);

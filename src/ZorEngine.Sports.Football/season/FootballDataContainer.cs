@@ -2,6 +2,7 @@ using System.Globalization;
 using MessagePack;
 using ZorEngine20;
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Football.History;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
@@ -26,6 +27,7 @@ public sealed class FootballDataContainer
     private readonly object _gate = new();
     private readonly KeyedWriteQueue _matchWrites = new();
 
+    private GameDayStore<FootballGameDay>? gameDays;
     private FootballSeason? season;
     private FootballGameStrategies? listGameStrategies;
     private Dictionary<string, List<FootballPlayer>>? listExistingPlayers;
@@ -56,7 +58,7 @@ public sealed class FootballDataContainer
                 season = SeasonStore().Load<FootballSeason>(DataContainer.PREFS_SEASON, true);
                 if (season != null)
                 {
-                    season.BindDayStore(_session.Data);
+                    BindGameDays(season);
                     RelinkStrategies(season);
                 }
             }
@@ -68,7 +70,11 @@ public sealed class FootballDataContainer
     /// <summary>Makes the season the cached one; nothing is saved.</summary>
     public void LoadGameSave(FootballSeason season)
     {
-        season?.BindDayStore(_session.Data);
+        if (season != null)
+        {
+            BindGameDays(season);
+        }
+
         lock (_gate)
         {
             this.season = season;
@@ -94,8 +100,39 @@ public sealed class FootballDataContainer
         SeasonStore().Save(DataContainer.PREFS_SEASON, season, true);
         if (saveGameDays)
         {
-            season.SaveGamedays();
+            SaveGameDays(season);
         }
+    }
+
+    /// <summary>The store of the slot's game days; the seasons this container holds read and append their days there.</summary>
+    internal GameDayStore<FootballGameDay> GameDays
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return gameDays ??= new GameDayStore<FootballGameDay>(_session.Data);
+            }
+        }
+    }
+
+    /// <summary>Binds the season's schedule to the slot's game days, as a load or a save of the season does.</summary>
+    public void BindGameDays(FootballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        season.BindDayStore(GameDays);
+    }
+
+    /// <summary>
+    /// Saves every day the season holds in memory that may have changed since its last save; days never loaded in
+    /// this process are not rewritten, nor a settled day (its day has passed, every game of it is played) already
+    /// saved settled in this slot.
+    /// </summary>
+    public void SaveGameDays(FootballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        BindGameDays(season);
+        GameDays.SaveChanged(season.HeldGameDays, season.IsSettled);
     }
 
     /// <summary>Saves the season on a worker task; the task carries the failure.</summary>

@@ -27,7 +27,7 @@ public static class FootballGenerator
         var existingPlayers = session.Football.getExistingPlayers();
 
         var season = new FootballSeason { CreationMetaId = FootballCreationMetaId };
-        season.BindDayStore(registry);
+        session.Football.BindGameDays(season);
         season.SetConfig(seasonConfig);
         season.StartSeason();
 

@@ -1,23 +1,17 @@
 using MessagePack;
 using ZorEngine20;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 
-// The schedule: game days created, saved, looked up and deleted through the store the season was bound to.
+// The schedule: game days created, looked up and deleted through the game-day store its container bound it to.
 public sealed partial class FootballSeason
 {
-    /// <summary>The registry the days are read from and written to; set by whoever holds the season for a slot.</summary>
+    /// <summary>The container's store the days are read from and appended to; set by the container holding the season.</summary>
     [IgnoreMember]
-    private DataContainer? _dayStore;
+    private GameDayStore<FootballGameDay>? _dayStore;
 
-    /// <summary>The days last saved settled, in the slot of <see cref="_settledDaysSlot"/>: the saves of the day may leave them out.</summary>
-    [IgnoreMember]
-    private readonly HashSet<FootballGameDay> _settledDaysSaved = new(ReferenceEqualityComparer.Instance);
-
-    [IgnoreMember]
-    private string? _settledDaysSlot;
-
-    /// <summary>Binds the schedule to the registry of the slot holding the season: its days load and save there from now on.</summary>
-    public void BindDayStore(DataContainer registry) => _dayStore = registry ?? throw new ArgumentNullException(nameof(registry));
+    /// <summary>Binds the schedule to its container's game-day store: its days load and append there from now on.</summary>
+    internal void BindDayStore(GameDayStore<FootballGameDay> days) => _dayStore = days ?? throw new ArgumentNullException(nameof(days));
 
     /// <summary>One day on which every team plays: the team ids shuffled and paired two by two, home first.</summary>
     // The day number does not matter: days are appended in call order.
@@ -47,7 +41,7 @@ public sealed partial class FootballSeason
     {
         ListGamedays[gameDay.id] = gameDay;
         ListGamedaysIds.Add(gameDay.id);
-        DayStore().saveGameDay(gameDay);
+        DayStore().Save(gameDay);
     }
 
     /// <summary>The playoffs engine appends its days here.</summary>
@@ -67,7 +61,7 @@ public sealed partial class FootballSeason
             return gameDay;
         }
 
-        gameDay = DayStore().GetGameDay<FootballGameDay>(gamedayId);
+        gameDay = DayStore().Load(gamedayId);
         ListGamedays[gamedayId] = gameDay;
         return gameDay;
     }
@@ -82,44 +76,13 @@ public sealed partial class FootballSeason
 
     public FootballGameScore? getTodayTeamGameScore(string teamId) => GetTodayTeamGameScore(teamId);
 
-    /// <summary>
-    /// Saves every day held in memory that may have changed since its last save; days never loaded in this process
-    /// are not rewritten. A settled day (its day has passed, every game of it is played) never changes again: once
-    /// saved settled in this slot, it is left out as long as the store still holds that save.
-    /// </summary>
-    public override void SaveGamedays()
-    {
-        var registry = DayStore();
-        var slot = registry.RequireDataSaver().GetCurrentGameId();
-        if (slot != _settledDaysSlot)
-        {
-            _settledDaysSaved.Clear();
-            _settledDaysSlot = slot;
-        }
-
-        foreach (var gameDay in ListGamedays.Values.OfType<FootballGameDay>())
-        {
-            if (_settledDaysSaved.Contains(gameDay) && registry.HoldsSavedGameDay(gameDay))
-            {
-                continue;
-            }
-
-            var settled = IsSettled(gameDay);
-            registry.saveGameDay(gameDay);
-            if (settled)
-            {
-                _settledDaysSaved.Add(gameDay);
-            }
-            else
-            {
-                _settledDaysSaved.Remove(gameDay);
-            }
-        }
-    }
+    /// <summary>The days held in memory, created or loaded in this process: the container saves these.</summary>
+    [IgnoreMember]
+    internal IEnumerable<FootballGameDay> HeldGameDays => ListGamedays.Values.OfType<FootballGameDay>();
 
     // Nothing changes a day once it has passed and every game of it has its result: the live game and the
     // simulation write only the current day, and the playoffs add new days.
-    private bool IsSettled(FootballGameDay gameDay)
+    internal bool IsSettled(FootballGameDay gameDay)
     {
         var index = ListGamedaysIds.IndexOf(gameDay.id);
         return index >= 0 && index < CurrentDay && !gameDay.GetListGameScores().Exists(IsUnplayed);
@@ -128,14 +91,14 @@ public sealed partial class FootballSeason
     /// <summary>Forgets and deletes every day of the schedule; a failed deletion is logged and the others go on.</summary>
     public void DeleteAllGameDays()
     {
+        _dayStore?.ForgetSettled(HeldGameDays);
         ListGamedays.Clear();
-        _settledDaysSaved.Clear();
         var registry = ListGamedaysIds.Count == 0 ? null : DayStore();
         foreach (var gamedayId in ListGamedaysIds)
         {
             try
             {
-                registry!.DeleteGameDay(gamedayId);
+                registry!.Delete(gamedayId);
             }
             catch (Exception e)
             {
@@ -147,6 +110,6 @@ public sealed partial class FootballSeason
     }
 
     // A season nobody bound has no slot to read its days from: a quiet fallback would read another slot's.
-    private DataContainer DayStore() =>
+    private GameDayStore<FootballGameDay> DayStore() =>
         _dayStore ?? throw new InvalidOperationException("The season's schedule is bound to no store: load or save the season through its container first.");
 }

@@ -46,7 +46,7 @@ public sealed class FootballSeasonRulesTests : IDisposable
     public void A_team_added_after_the_ids_were_read_is_in_the_ids_and_in_the_next_schedule_day()
     {
         var season = new FootballSeason();
-        season.BindDayStore(DataContainer.Instance);
+        FootballDataContainer.Instance.BindGameDays(season);
         season.AddNewTeam(new FootballTeam("A", "Ants", null));
         season.AddNewTeam(new FootballTeam("B", "Bees", null));
         Assert.Equal(2, season.GetListTeamIds().Count);
@@ -64,7 +64,7 @@ public sealed class FootballSeasonRulesTests : IDisposable
     public void A_missing_game_day_stays_missing_for_the_rest_of_the_process()
     {
         var season = new FootballSeason();
-        season.BindDayStore(DataContainer.Instance);
+        FootballDataContainer.Instance.BindGameDays(season);
         var day = new FootballGameDay();
         season.ListGamedaysIds.Add(day.id);
         Assert.Null(season.getGameDay(0));

@@ -57,7 +57,7 @@ internal sealed class BaseballLeagueSlot : IDisposable
     public BaseballSeason StoredSeason()
     {
         var season = Root.Saver.Load<BaseballSeason>(DataContainer.PREFS_SEASON, true) ?? throw new InvalidOperationException("No season is stored.");
-        season.BindDayStore(Session.Data);
+        Session.Baseball.BindGameDays(season);
         return season;
     }
 

@@ -74,10 +74,6 @@ public sealed partial class TestSeason : Season
     {
     }
 
-    public override void SaveGamedays()
-    {
-    }
-
     public override bool IsSeasonComplete() => IsInPlayoffs ? arePlayoffsFinished : CurrentDay > DaysInSeason;
 
     public override T? GetTeamById<T>(string teamId)

@@ -56,7 +56,7 @@ internal sealed class FacadeSlot : IDisposable
     public FootballSeason StoredSeason()
     {
         var season = Root.Saver.Load<FootballSeason>(DataContainer.PREFS_SEASON, true) ?? throw new InvalidOperationException("No season is stored.");
-        season.BindDayStore(DataContainer.Instance);
+        FootballDataContainer.Instance.BindGameDays(season);
         return season;
     }
 

@@ -182,8 +182,6 @@ public abstract partial class Season
 
     public abstract void GenerateGameDayForDay(int day);
 
-    public abstract void SaveGamedays();
-
     public abstract bool IsSeasonComplete();
 
     /// <summary>The league team with that id as a <typeparamref name="T"/>; null when absent or of another type.</summary>
