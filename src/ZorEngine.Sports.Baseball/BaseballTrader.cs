@@ -1,3 +1,4 @@
+using ZorEngine20.League;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 
@@ -111,21 +112,14 @@ public static class BaseballTrader
     }
 
     /// <summary>Both clubs can pay and keep their roster minimums once the players have changed sides.</summary>
-    public static bool IsTradeAcceptableWithMoneyAndRoster(BaseballTeam firstTeam, BaseballTeam secondTeam, List<SportsPlayer> playersSentToFirst, List<SportsPlayer> playersSentToSecond)
-    {
-        ArgumentNullException.ThrowIfNull(firstTeam);
-        ArgumentNullException.ThrowIfNull(secondTeam);
-        return Trader.IsTradeAcceptableRegardingTeamMoney(firstTeam, playersSentToSecond, playersSentToFirst)
-            && Trader.IsTradeAcceptableRegardingTeamMoney(secondTeam, playersSentToFirst, playersSentToSecond)
-            && IsTradeAcceptableRegardingRosterSize(firstTeam, playersSentToSecond, playersSentToFirst)
-            && IsTradeAcceptableRegardingRosterSize(secondTeam, playersSentToFirst, playersSentToSecond);
-    }
+    public static bool IsTradeAcceptableWithMoneyAndRoster(BaseballTeam firstTeam, BaseballTeam secondTeam, List<SportsPlayer> playersSentToFirst, List<SportsPlayer> playersSentToSecond) =>
+        TradeDesk.IsAcceptableWithMoneyAndRoster(BaseballRosterRules.Instance, firstTeam, secondTeam, playersSentToFirst, playersSentToSecond);
 
     /// <summary>
     /// Like for like (as many batters for batters, or pitchers of one role) passes; else 12 batters, 4 starters
     /// and 2 relievers must stay, players on an international contract not counted.
     /// </summary>
-    public static bool IsTradeAcceptableRegardingRosterSize(BaseballTeam team, List<SportsPlayer> listSentPlayers, List<SportsPlayer> listReceivedPlayers)
+    public static bool IsTradeAcceptableRegardingRosterSize(BaseballTeam team, IReadOnlyList<SportsPlayer> listSentPlayers, IReadOnlyList<SportsPlayer> listReceivedPlayers)
     {
         ArgumentNullException.ThrowIfNull(team);
         ArgumentNullException.ThrowIfNull(listSentPlayers);

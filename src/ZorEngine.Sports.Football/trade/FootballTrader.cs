@@ -2,6 +2,7 @@ using System.Globalization;
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 
 /// <summary>
@@ -28,10 +29,7 @@ public static class FootballTrader
         FootballTeam secondTeam,
         IReadOnlyList<FootballPlayer> playersSentToFirst,
         IReadOnlyList<FootballPlayer> playersSentToSecond) =>
-        IsTradeAcceptableRegardingTeamMoney(firstTeam, playersSentToSecond, playersSentToFirst)
-        && IsTradeAcceptableRegardingTeamMoney(secondTeam, playersSentToFirst, playersSentToSecond)
-        && IsTradeAcceptableRegardingRosterSize(firstTeam, playersSentToSecond, playersSentToFirst)
-        && IsTradeAcceptableRegardingRosterSize(secondTeam, playersSentToFirst, playersSentToSecond);
+        TradeDesk.IsAcceptableWithMoneyAndRoster(FootballRosterRules.Instance, firstTeam, secondTeam, playersSentToFirst, playersSentToSecond);
 
     public static bool IsTradeAcceptableRegardingTeamMoney(FootballTeam team, IEnumerable<FootballPlayer> listSentPlayers, IEnumerable<FootballPlayer> listReceivedPlayers) =>
         Trader.IsTradeAcceptableRegardingTeamMoney(team, listSentPlayers, listReceivedPlayers);
