@@ -1,4 +1,5 @@
 using ZorEngine20.Game.Baseball;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -283,18 +284,10 @@ public sealed partial class BaseballSeason
         }
     }
 
-    // The list is read again at each index: a player who leaves shifts the next one into his place for tomorrow.
+    // Each of the club's lists is taken once, when its walk begins.
     private void ConsiderOffersOf<T>(BaseballTeam team, List<T> players, string? playerTeamId)
-        where T : BaseballPlayer
-    {
-        for (var index = 0; index < players.Count; index++)
-        {
-            if (players[index].ListOfferedContract.Count > 0)
-            {
-                ConsiderContract(players[index], team, team.Id == playerTeamId, playerTeamId, null);
-            }
-        }
-    }
+        where T : BaseballPlayer =>
+        ContractDesk.ConsiderEach(() => players, player => ConsiderContract(player, team, team.Id == playerTeamId, playerTeamId, null));
 
     /// <summary>The chance that a player decides today: 100 less 5 an offer, at least 90, until day 11; then 100.</summary>
     public static int DecisionChance(int offers, int offseasonDay) => offseasonDay < WaitingLastDay ? Math.Max(100 - (5 * offers), 90) : 100;
@@ -317,53 +310,7 @@ public sealed partial class BaseballSeason
         // The user's club and its flag name who receives the refusal and signing mails, which stay quiet until the
         // baseball postman exists.
         _ = (isPlayerTeam, playerTeamId);
-        var offers = player.ListOfferedContract;
-        var chance = DecisionChance(offers.Count, OffseasonDay);
-        if (chance <= RandomExtension.RollD100() && OffseasonDay > 2)
-        {
-            return;
-        }
-
-        var isFreeAgent = owningTeam.Name == SportsTeam.FREE_AGENTS_NAME;
-        var config = SeasonConfig ?? new BaseballSeasonConfig();
-        var sport = BaseballModule.Instance;
-        var best = player.EvaluateListOffers(isFreeAgent, IsOffseason, config, sport);
-        while (best != null && !CanPay(best))
-        {
-            offers.Remove(best);
-            best = offers.Count == 0 ? null : player.EvaluateListOffers(isFreeAgent, IsOffseason, config, sport);
-        }
-
-        if (best == null)
-        {
-            if (offers.Count > 0 && offers[0].isExtension)
-            {
-                player.addOrRemoveMorale(-16);
-            }
-
-            offers.Clear();
-            return;
-        }
-
-        if (HoldsOut(player, best, offers.Count, OffseasonDay, IsHardMode))
-        {
-            offers.RemoveAll(offer => !ReferenceEquals(offer, best));
-            player.MinAskedPriceForContract = best.money + 1 + (IsHardMode ? 2 : 0);
-            return;
-        }
-
-        PlayerAcceptsContract(player, owningTeam, best, minorTeam);
-    }
-
-    private bool CanPay(SportsContract offer)
-    {
-        var club = getTeamById(offer.teamId);
-        if (club == null)
-        {
-            return false;
-        }
-
-        return offer.isExtension ? club.moneyForExtension >= offer.money : club.moneyForFreeAgents >= offer.money;
+        ContractDesk.Consider(new BaseballContractRules(this, minorTeam), player, owningTeam);
     }
 
     /// <summary>Signs the best offer; a new club takes the player from his own list (the pool, a club or the farm team).</summary>

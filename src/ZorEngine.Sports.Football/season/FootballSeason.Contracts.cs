@@ -2,21 +2,13 @@ using System.Globalization;
 using MessagePack;
 using ZorEngine20;
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
 // Contract decisions, expiring contracts and the free-agent pool.
 public sealed partial class FootballSeason
 {
-    private const int PatienceBase = 100;
-    private const int PatienceLossPerOffer = 5;
-    private const int MinPatience = 80;
-    private const int LastPatientOffseasonDay = 2;
-    private const double MinNegotiatedMoney = 10;
-    private const int NegotiationTradePriceFactor = 2;
-    private const int MinOffersToNegotiate = 2;
-    private const int LastNegotiationOffseasonDay = 30;
-    private const int RefusedExtensionMorale = -16;
     private const int MinFreeAgentRating = 50;
 
     /// <summary>The decisions of every player holding offers: league teams in order, then the free-agent pool.</summary>
@@ -25,15 +17,8 @@ public sealed partial class FootballSeason
         var teams = ListTeams.Append(GetFreeAgentsTeam()).ToList();
         foreach (var team in teams)
         {
-            // The live list by position: a player who signs elsewhere leaves it, and the next one is not visited today.
-            for (var i = 0; i < team.ListPlayers.Count; i++)
-            {
-                var player = team.ListPlayers[i];
-                if (player.ListOfferedContract.Count > 0)
-                {
-                    ConsiderContract(session, player, team, team.Id == playerTeamId, playerTeamId, postmanEngine, analyticsSender);
-                }
-            }
+            ContractDesk.ConsiderEach(
+                () => team.ListPlayers, player => ConsiderContract(session, player, team, team.Id == playerTeamId, playerTeamId, postmanEngine, analyticsSender));
         }
     }
 
@@ -47,32 +32,8 @@ public sealed partial class FootballSeason
         IPostmanEngine postmanEngine,
         IAnalyticsSender? analyticsSender)
     {
-        ArgumentNullException.ThrowIfNull(player);
-        ArgumentNullException.ThrowIfNull(owningPlayerTeam);
-        var offerCount = player.ListOfferedContract.Count;
-        if (!DecidesToday(offerCount))
-        {
-            return;
-        }
-
-        var isFreeAgent = owningPlayerTeam.City == SportsTeam.FREE_AGENTS_NAME;
-        var bestOffer = player.EvaluateListOffers(isFreeAgent, IsOffseason, SeasonConfig ?? new FootballSeasonConfig(), session.Sport);
-        var isNegotiating = IsNegotiating(player, bestOffer);
-        SendRefusals(player, owningPlayerTeam, playerTeamId, postmanEngine, bestOffer, isNegotiating);
-
-        if (bestOffer == null)
-        {
-            RefuseAllOffers(player, offerCount);
-        }
-        else if (isNegotiating)
-        {
-            player.ListOfferedContract = [bestOffer];
-            player.MinAskedPriceForContract = bestOffer.money + 1;
-        }
-        else
-        {
-            PlayerAcceptsContract(session, player, owningPlayerTeam, isPlayerTeam, playerTeamId, postmanEngine, bestOffer, analyticsSender);
-        }
+        ArgumentNullException.ThrowIfNull(session);
+        ContractDesk.Consider(new FootballContractRules(this, session, isPlayerTeam, playerTeamId, postmanEngine, analyticsSender), player, owningPlayerTeam);
     }
 
     /// <summary>Signs the offer: a new contract moves the player to the offering team; the coach team hears of it.</summary>
@@ -206,58 +167,6 @@ public sealed partial class FootballSeason
             .OrderByDescending(player => player.GetPlayerPrice())
             .ThenByDescending(player => player.GetPlayerRating())
             .ToList();
-    }
-
-    // Patient players decide every day; from the third offseason week a player with few offers may wait.
-    private bool DecidesToday(int offerCount)
-    {
-        if (OffseasonDay <= LastPatientOffseasonDay)
-        {
-            return true;
-        }
-
-        var threshold = Math.Max(PatienceBase - (PatienceLossPerOffer * offerCount), MinPatience);
-        return RandomExtension.RollD100() < threshold;
-    }
-
-    private bool IsNegotiating(FootballPlayer player, SportsContract? bestOffer) =>
-        bestOffer != null
-        && player.CurrentContract == null
-        && bestOffer.money > MinNegotiatedMoney
-        && bestOffer.money < NegotiationTradePriceFactor * player.GetPlayerPriceForTrade()
-        && player.ListOfferedContract.Count >= MinOffersToNegotiate
-        && OffseasonDay <= LastNegotiationOffseasonDay;
-
-    private void SendRefusals(
-        FootballPlayer player,
-        FootballTeam owningTeam,
-        string playerTeamId,
-        IPostmanEngine postmanEngine,
-        SportsContract? bestOffer,
-        bool isNegotiating)
-    {
-        if (IsFranchisePlayerMode || postmanEngine is not IContractsPostman postman)
-        {
-            return;
-        }
-
-        var coachTeam = getTeamById(playerTeamId);
-        var bestOfferTeam = bestOffer?.teamId is { } bestTeamId ? getTeamById(bestTeamId) : null;
-        foreach (var offer in player.ListOfferedContract.Where(offer => offer.teamId == playerTeamId && !ReferenceEquals(offer, bestOffer)).ToList())
-        {
-            postman.SendContractOfferRefusal(player, owningTeam.Id, coachTeam, offer, bestOffer, bestOfferTeam, isNegotiating);
-        }
-    }
-
-    private static void RefuseAllOffers(FootballPlayer player, int offerCount)
-    {
-        Logger.Log(player.Name + " has refused " + offerCount.ToString(CultureInfo.CurrentCulture) + " offers");
-        if (player.ListOfferedContract[0].isExtension)
-        {
-            player.addOrRemoveMorale(RefusedExtensionMorale);
-        }
-
-        player.ListOfferedContract.Clear();
     }
 
     // Offers come only from league teams, which never leave the league.
