@@ -1,4 +1,5 @@
 using ZorEngine20.Game.Baseball;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Souvenirs;
 
@@ -8,8 +9,26 @@ namespace ZorEngine20.Models.Baseball;
 // of fame and the clubs' yearly upgrade.
 public sealed partial class BaseballSeason
 {
-    private const int MaxRetiredPlayers = 50;
     private const int CoachChangeWins = 34;
+
+    private const int HallAllStarTitles = 4;
+    private const int HallMvpTitles = 1;
+    private const int HallPositionTitles = 4;
+    private const int HallVeteranAge = 30;
+    private const int HallVeteranRating = 92;
+    private const int HallStarterVorp = 500;
+
+    // An all-star with one all-star title at least stands; then titles, a legend, a great veteran or a great
+    // starter's career.
+    private static readonly HallOfFameBar HallBar = new(
+        static player => player.PlayerLevel >= SportsPlayer.PLAYER_LEVEL_ALL_STAR && HallOfFameBar.TitlesOf(player, BaseballBatter.BATTER_TITLE_ALL_STAR) > 0,
+        [
+            HallOfFameBar.MoreTitlesThan(BaseballBatter.BATTER_TITLE_ALL_STAR, HallAllStarTitles),
+            static player => HallOfFameBar.TitlesOf(player, player is BaseballPitcher ? BaseballPitcher.PITCHER_TITLE_MVP : BaseballBatter.BATTER_TITLE_MVP) > HallMvpTitles,
+            static player => player is BaseballBatter && HallOfFameBar.TitlesOf(player, BaseballBatter.BATTER_TITLE_POSITION_YEAR) > HallPositionTitles,
+            static player => player.IsLegendary() || (player.Age >= HallVeteranAge && player.GetPlayerRating() > HallVeteranRating),
+            static player => player is BaseballPitcher { IsStarter: true } starter && starter.CareerVorp > HallStarterVorp,
+        ]);
 
     /// <summary>Told each vote the season runs and the titles it gave; none by default.</summary>
     [MessagePack.IgnoreMember]
@@ -255,88 +274,21 @@ public sealed partial class BaseballSeason
     public override bool IsPlayerWorthyOfTheHall<T>(T player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        if (IsCollegeMode || player.PlayerLevel < SportsPlayer.PLAYER_LEVEL_ALL_STAR)
-        {
-            return false;
-        }
-
-        var allStars = player.ListTitles.Count(title => title == BaseballBatter.BATTER_TITLE_ALL_STAR);
-        if (allStars == 0)
-        {
-            return false;
-        }
-
-        if (allStars > 4)
-        {
-            return true;
-        }
-
-        var mvpTitle = player is BaseballPitcher ? BaseballPitcher.PITCHER_TITLE_MVP : BaseballBatter.BATTER_TITLE_MVP;
-        if (player.ListTitles.Count(title => title == mvpTitle) > 1)
-        {
-            return true;
-        }
-
-        if (player is BaseballBatter && player.ListTitles.Count(title => title == BaseballBatter.BATTER_TITLE_POSITION_YEAR) > 4)
-        {
-            return true;
-        }
-
-        if (player.IsLegendary() || (player.Age >= 30 && player.GetPlayerRating() > 92))
-        {
-            return true;
-        }
-
-        return player is BaseballPitcher { IsStarter: true } starter && starter.CareerVorp > 500;
+        return !IsCollegeMode && HallBar.Admits(player);
     }
 
     /// <summary>The retirement ceremony; true when the player enters the hall of fame.</summary>
     public bool OnPlayerRetiring(EngineSession session, BaseballTeam team, BaseballPlayer player, bool shouldSendMessage)
     {
         ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(team);
-        ArgumentNullException.ThrowIfNull(player);
-        var worthy = IsPlayerWorthyOfTheHall(player);
-        if (worthy)
-        {
-            AddPlayerToHallOfFame(team.Id, player);
-        }
-
-        if (shouldSendMessage)
-        {
-            AddRetiredPlayerToList(session.Data, player, worthy);
-        }
-
-        return worthy;
+        return new RetirementDesk<BaseballTeam, BaseballPlayer>(new BaseballRetirementRules(this)).Retire(session.Data, team, player, shouldSendMessage);
     }
 
     /// <summary>Records a retired player; beyond 50 entries the oldest whose number is not retired goes.</summary>
     public static void AddRetiredPlayerToList(DataContainer registry, BaseballPlayer player, bool isHof)
     {
-        ArgumentNullException.ThrowIfNull(registry);
         ArgumentNullException.ThrowIfNull(player);
-        var list = registry.GetListRetiredPlayers();
-        list.Add(new RetiredPlayer(player.Id, player.Name)
-        {
-            Nickname = player.Nickname,
-            JerseyNumber = player.JerseyNumber,
-            Age = player.Age,
-            Position = player.GetPositionLetter(),
-            IsStarter = player is BaseballPitcher { IsStarter: true },
-            IsMvp = player.IsMvp(),
-            IsHallOfFame = isHof,
-            IsAllStar = player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR,
-        });
-        if (list.Count > MaxRetiredPlayers)
-        {
-            var oldest = list.FindIndex(entry => !entry.IsNumberRetired);
-            if (oldest >= 0)
-            {
-                list.RemoveAt(oldest);
-            }
-        }
-
-        registry.SaveListRetiredPlayers(list);
+        RetiredList.Add(registry, player, isHof, player.GetPositionLetter(), BaseballRetirementRules.IsRotationStarter(player));
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using MessagePack;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -22,8 +23,6 @@ public sealed partial class BaseballTeam
     private const double ScrubCoeff = 0.85;
     private const double ScrubMaxEra = 4.5;
     private const int CollegeScrubAge = 21;
-    private const int UserRetirementAge = 42;
-    private const int AiRetirementAge = 38;
     private const int ExtensionWorthyRating = 84;
     private const int RebuildingStarAge = 30;
     private const int RebuildingMaxYears = 3;
@@ -264,8 +263,7 @@ public sealed partial class BaseballTeam
     /// <summary>Removes and returns the players too old to go on: 42 on the user's club, 38 elsewhere; a legend plays longer.</summary>
     public List<BaseballPlayer> RetireOldPlayers(bool isPlayerTeam)
     {
-        var limit = isPlayerTeam ? UserRetirementAge : AiRetirementAge;
-        var retired = GetListAllPlayers().Cast<BaseballPlayer>().Where(p => p.ShouldRetireBecauseOfAge(limit)).ToList();
+        var retired = RetirementAge.TooOld(GetListAllPlayers().Cast<BaseballPlayer>(), isPlayerTeam);
         retired.ForEach(releasePlayer);
         return retired;
     }

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Text.Json.Serialization;
 using MessagePack;
 using ZorEngine20;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -38,8 +39,6 @@ public sealed partial class FootballTeam : SportsTeam
     private const int RebuildingStarMinAge = 30;
     private const int RebuildingMaxYears = 3;
     private const double ExtensionBudgetShare = 0.15;
-    private const int UserRetirementAge = 42;
-    private const int AiRetirementAge = 38;
     private const int TeamBuildingMoraleBonus = 5;
     private const float ExpiringContractMailChance = 0.1f;
     private const int ExpiringContractMoraleDrop = 16;
@@ -612,8 +611,7 @@ public sealed partial class FootballTeam : SportsTeam
     /// <summary>Removes and returns the players too old to go on: 42 on the user's team, 38 elsewhere.</summary>
     public List<FootballPlayer> RetireOldPlayers(bool isPlayerTeam)
     {
-        var limit = isPlayerTeam ? UserRetirementAge : AiRetirementAge;
-        var retired = ListPlayers.Where(p => p.ShouldRetireBecauseOfAge(limit)).ToList();
+        var retired = RetirementAge.TooOld(ListPlayers, isPlayerTeam);
         ListPlayers.RemoveAll(retired.Contains);
         return retired;
     }

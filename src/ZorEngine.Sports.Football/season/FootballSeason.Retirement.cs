@@ -1,5 +1,5 @@
-using System.Globalization;
 using ZorEngine20;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -11,7 +11,6 @@ public sealed partial class FootballSeason
     private const int HallGames = 75;
     private const int HallRating = 90;
     private const int HallYearsLookedBack = 5;
-    private const int MaxRetiredPlayers = 50;
 
     // While the offseason opens, every hall of famer looks back over the same five years, each a large record to
     // read: inside the scope each year is read once.
@@ -23,19 +22,8 @@ public sealed partial class FootballSeason
         EngineSession session, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, bool shouldSendMessage, IPostmanEngine postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(team);
-        ArgumentNullException.ThrowIfNull(player);
-        var isWorthy = IsPlayerWorthyOfTheHall(player);
-        if (isWorthy)
-        {
-            AddPlayerToHallOfFame(session, team, coachTeam, player, postmanEngine, shouldSendMessage);
-        }
-
-        if (shouldSendMessage)
-        {
-            AddRetiredPlayerToList(session.Data, player, isWorthy);
-            (session.Data.GetPersonaEngine() as IContractsPersonaEngine)?.AddRetiringPlayerMessages(team, player);
-        }
+        new RetirementDesk<FootballTeam, FootballPlayer>(new FootballRetirementRules(this, session, coachTeam, postmanEngine))
+            .Retire(session.Data, team, player, shouldSendMessage);
     }
 
     /// <summary>Enters the player in a hall of fame, the past years, the feed and the souvenirs those of the session.</summary>
@@ -56,14 +44,7 @@ public sealed partial class FootballSeason
             isSendingMessages = mostYearsTeamId == coachTeam?.Id;
         }
 
-        MapHallOfFame ??= [];
-        if (!MapHallOfFame.TryGetValue(hallTeamId, out var hall))
-        {
-            hall = [];
-            MapHallOfFame[hallTeamId] = hall;
-        }
-
-        hall.Add(player);
+        AddPlayerToHallOfFame(hallTeamId, player);
         if (isSendingMessages)
         {
             SendHallOfFameMessages(session, hallTeam, player, postmanEngine);
@@ -73,30 +54,8 @@ public sealed partial class FootballSeason
     /// <summary>Appends the player to the registry's retired list and saves it; beyond 50 entries the first one whose number is not retired goes.</summary>
     internal static void AddRetiredPlayerToList(DataContainer registry, FootballPlayer player, bool isHof)
     {
-        ArgumentNullException.ThrowIfNull(registry);
         ArgumentNullException.ThrowIfNull(player);
-        var list = registry.GetListRetiredPlayers();
-        list.Add(new RetiredPlayer(player.Id, player.Name)
-        {
-            Nickname = player.Nickname,
-            JerseyNumber = player.JerseyNumber,
-            Age = player.Age,
-            Position = player.playerPosition.ToString(CultureInfo.InvariantCulture),
-            IsMvp = player.IsMvp(),
-            IsHallOfFame = isHof,
-            IsAllStar = player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR,
-        });
-
-        if (list.Count > MaxRetiredPlayers)
-        {
-            var dropped = list.FindIndex(retired => !retired.IsNumberRetired);
-            if (dropped >= 0)
-            {
-                list.RemoveAt(dropped);
-            }
-        }
-
-        registry.SaveListRetiredPlayers(list);
+        RetiredList.Add(registry, player, isHof, FootballRetirementRules.PositionText(player), isStarter: false);
     }
 
     /// <summary>The user's choice on the player screen: the player retires from the coach team and leaves it, with the session's records and engines.</summary>
@@ -108,14 +67,14 @@ public sealed partial class FootballSeason
         team.releasePlayer(player);
     }
 
-    private static bool IsHallOfFameByTitles(SportsPlayer player) =>
-        player.ListTitles.Count(title => title == FootballPlayer.TITLE_PLAYER_ALL_STAR) > HallAllStarTitles
-        || player.ListTitles.Count(title => title == FootballPlayer.TITLE_PLAYER_MVP) > HallMvpTitles
-        || player.IsLegendary();
-
-    // A long career of a top rating counts only for an all-star.
-    private static bool IsHallOfFameByCareer(SportsPlayer player) =>
-        player.PlayedGames > HallGames && player.GetPlayerRating() > HallRating && player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR;
+    // Titles, a legend, or a long career of a top rating, which counts only for an all-star.
+    private static readonly HallOfFameBar HallBar = new(
+    [
+        HallOfFameBar.MoreTitlesThan(FootballPlayer.TITLE_PLAYER_ALL_STAR, HallAllStarTitles),
+        HallOfFameBar.MoreTitlesThan(FootballPlayer.TITLE_PLAYER_MVP, HallMvpTitles),
+        static player => player.IsLegendary(),
+        static player => player.PlayedGames > HallGames && player.GetPlayerRating() > HallRating && player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR,
+    ]);
 
     // The last five years back from the profile's year, stopping at the first year without the player;
     // the team with the most years wins, the first met among equals, and only with more than one year.
