@@ -10,13 +10,24 @@ namespace ZorEngine20.Models.Baseball;
 public sealed partial class BaseballSeason
 {
     private const int CoachChangeWins = 34;
-
     private const int HallAllStarTitles = 4;
     private const int HallMvpTitles = 1;
     private const int HallPositionTitles = 4;
     private const int HallVeteranAge = 30;
     private const int HallVeteranRating = 92;
     private const int HallStarterVorp = 500;
+    private const int CollegeAllStarsDay = 15;
+    private const int CollegeSeasonEndDay = 28;
+    private const int LastWeeklyDay = 78;
+    private const int WeekEvery = 5;
+    private const int MonthEvery = 20;
+    private const int PowerContestDay = 39;
+    private const int AllStarsDay = 40;
+    private const int MidSeasonOwnerDay = 41;
+    private const int MvpRacePreviewDay = 69;
+    private const int DefenderOfYearDay = 76;
+    private const int MvpDay = 79;
+    private const int RookieOfYearDay = 80;
 
     // An all-star with one all-star title at least stands; then titles, a legend, a great veteran or a great
     // starter's career.
@@ -30,6 +41,30 @@ public sealed partial class BaseballSeason
             static player => player is BaseballPitcher { IsStarter: true } starter && starter.CareerVorp > HallStarterVorp,
         ]);
 
+    // The college season ends on day 28 with its own votes; the world rankings and the last honours are the
+    // professional league's only.
+    private static readonly AwardCalendar<BaseballVote, BaseballSeason> Calendar = new(
+    [
+        new(BaseballVote.UniversityStatsReset, static season => season.IsCollegeSeasonEnd()),
+        new(BaseballVote.PlayersOfMonth, static season => IsWeeklyDay(season.CurrentDay, MonthEvery)),
+        new(BaseballVote.PlayersOfWeek, static season => IsWeeklyDay(season.CurrentDay, WeekEvery) && !IsWeeklyDay(season.CurrentDay, MonthEvery)),
+        new(BaseballVote.AllStars, static season => season.CurrentDay == AllStarsDay || (season.IsCollegeMode && season.CurrentDay == CollegeAllStarsDay)),
+        new(BaseballVote.MidSeasonOwner, static season => season.CurrentDay == MidSeasonOwnerDay && season.SeasonConfig?.IsOwnerEngineEnabled == true),
+        new(BaseballVote.PowerContest, static season => season.CurrentDay == PowerContestDay),
+        new(BaseballVote.PitchingContest, static season => season.CurrentDay == PowerContestDay),
+        new(BaseballVote.PositionPlayersOfYear, static season => season.CurrentDay == LastWeeklyDay || season.IsCollegeSeasonEnd()),
+        new(BaseballVote.InternationalBest, static season => season.CurrentDay == LastWeeklyDay || season.IsCollegeSeasonEnd()),
+        new(BaseballVote.CollegeFreshman, static season => season.IsCollegeMode && season.CurrentDay is LastWeeklyDay or CollegeSeasonEndDay),
+        new(BaseballVote.DefenderOfYear, static season => season.CurrentDay == DefenderOfYearDay),
+        new(BaseballVote.Mvp, static season => season.CurrentDay == MvpDay || season.IsCollegeSeasonEnd()),
+        new(BaseballVote.MvpRacePreview, static season => season.CurrentDay == MvpRacePreviewDay),
+        new(BaseballVote.SaveUniversities, static season => season.IsCollegeSeasonEnd()),
+        new(BaseballVote.RookieOfYear, static season => !season.IsCollegeMode && season.CurrentDay == RookieOfYearDay),
+        new(BaseballVote.PitchersWorldRanking, static season => !season.IsCollegeMode && season.CurrentDay is 7 or 30 or 60),
+        new(BaseballVote.BattersWorldRanking, static season => !season.IsCollegeMode && season.CurrentDay is 8 or 31 or 61),
+        new(BaseballVote.MostImproved, static season => !season.IsCollegeMode && season.CurrentDay == MvpDay),
+    ]);
+
     /// <summary>Told each vote the season runs and the titles it gave; none by default.</summary>
     [MessagePack.IgnoreMember]
     public Action<BaseballVote, IReadOnlyList<BaseballAward>>? VoteSink { get; set; }
@@ -38,116 +73,16 @@ public sealed partial class BaseballSeason
     public void ManageAwardsForPlayers(EngineSession session, string? playerTeamId)
     {
         ArgumentNullException.ThrowIfNull(session);
-        var postman = session.Data.GetPostmanEngine();
-        var echoes = BaseballAwardEchoes.Of(session);
-        foreach (var vote in VotesOfDay())
-        {
-            Logger.Log("Award calendar: " + vote);
-            var given = BaseballAwarder.Vote(this, vote, playerTeamId, postman);
-            echoes?.AfterVote(this, vote, given, playerTeamId);
-            VoteSink?.Invoke(vote, given);
-        }
+        new AwardDesk<BaseballVote, BaseballAward>(new BaseballAwardVotes(this, session, playerTeamId)).Hold(VotesOfDay());
     }
 
     /// <summary>The votes due on the current day, in the order they run; none in spring training or the playoffs.</summary>
-    public List<BaseballVote> VotesOfDay()
-    {
-        var votes = new List<BaseballVote>();
-        if (IsInPlayoffs || IsPreseason)
-        {
-            return votes;
-        }
+    public List<BaseballVote> VotesOfDay() => IsInPlayoffs || IsPreseason ? [] : Calendar.VotesOf(this);
 
-        var day = CurrentDay;
-        var college = IsCollegeMode;
-        if (college && day == 28)
-        {
-            votes.Add(BaseballVote.UniversityStatsReset);
-        }
+    private bool IsCollegeSeasonEnd() => IsCollegeMode && CurrentDay == CollegeSeasonEndDay;
 
-        if (day is >= 1 and <= 78 && day % 20 == 0 && day != 40)
-        {
-            votes.Add(BaseballVote.PlayersOfMonth);
-        }
-        else if (day is >= 1 and <= 78 && day % 5 == 0 && day != 40)
-        {
-            votes.Add(BaseballVote.PlayersOfWeek);
-        }
-
-        if ((college && day == 15) || day == 40)
-        {
-            votes.Add(BaseballVote.AllStars);
-        }
-
-        if (day == 41 && SeasonConfig?.IsOwnerEngineEnabled == true)
-        {
-            votes.Add(BaseballVote.MidSeasonOwner);
-        }
-
-        if (day == 39)
-        {
-            votes.Add(BaseballVote.PowerContest);
-            votes.Add(BaseballVote.PitchingContest);
-        }
-
-        if (day == 78 || (college && day == 28))
-        {
-            votes.Add(BaseballVote.PositionPlayersOfYear);
-            votes.Add(BaseballVote.InternationalBest);
-            if (college)
-            {
-                votes.Add(BaseballVote.CollegeFreshman);
-            }
-        }
-
-        if (day == 76)
-        {
-            votes.Add(BaseballVote.DefenderOfYear);
-        }
-
-        if (day == 79 || (college && day == 28))
-        {
-            votes.Add(BaseballVote.Mvp);
-        }
-        else if (day == 69)
-        {
-            votes.Add(BaseballVote.MvpRacePreview);
-        }
-
-        if (college)
-        {
-            if (day == 28)
-            {
-                votes.Add(BaseballVote.SaveUniversities);
-            }
-
-            return votes;
-        }
-
-        if (day == 80)
-        {
-            votes.Add(BaseballVote.RookieOfYear);
-        }
-
-        if (day is 7 or 30 or 60)
-        {
-            votes.Add(BaseballVote.PitchersWorldRanking);
-            return votes;
-        }
-
-        if (day is 8 or 31 or 61)
-        {
-            votes.Add(BaseballVote.BattersWorldRanking);
-            return votes;
-        }
-
-        if (day == 79)
-        {
-            votes.Add(BaseballVote.MostImproved);
-        }
-
-        return votes;
-    }
+    // The weekly votes run up to day 78 on their own days, but not on the all-stars' day.
+    private static bool IsWeeklyDay(int day, int every) => day is >= 1 and <= LastWeeklyDay && day % every == 0 && day != AllStarsDay;
 
     // The final's deciding game: a pitcher's shutout or near one names the winner's first pitcher, else its notable batter.
     private void ChooseCupMvp(BaseballGame game, BaseballTeam winner, int loserScore)

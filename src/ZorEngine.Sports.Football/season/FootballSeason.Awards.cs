@@ -1,5 +1,6 @@
 using ZorEngine20;
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -12,8 +13,19 @@ public sealed partial class FootballSeason
     private const int TeamsOfYearDay = 13;
     private const int PositionsOfYearDay = 14;
     private const int SeasonAwardsDay = 15;
-    private const string PositionsAcronymsKey = "player_positions_acronyms";
-    private const string PositionsKey = "player_positions";
+
+    // Every fourth day of the first fourteen is the month's instead of the week's.
+    private static readonly AwardCalendar<FootballVote, int> Calendar = new(
+    [
+        new(FootballVote.PlayersOfWeek, static day => day <= LastWeeklyAwardsDay && day % MonthAwardsEvery != 0),
+        new(FootballVote.PlayerOfMonth, static day => day <= LastWeeklyAwardsDay && day % MonthAwardsEvery == 0),
+        new(FootballVote.AllStars, static day => day == AllStarsDay),
+        new(FootballVote.OffenseTeamOfYear, static day => day == TeamsOfYearDay),
+        new(FootballVote.DefenseTeamOfYear, static day => day == TeamsOfYearDay),
+        new(FootballVote.PositionsOfYear, static day => day == PositionsOfYearDay),
+        new(FootballVote.Mvp, static day => day == SeasonAwardsDay),
+        new(FootballVote.RookieOfYear, static day => day == SeasonAwardsDay),
+    ]);
 
     /// <summary>The day's votes of the awards calendar with the given session's feed and challenges; a failure is logged and ends that day's votes.</summary>
     public void ManageAwardsForPlayers(EngineSession session, IStringProvider? context, IPellamEngine? pellamEngine, IPostmanEngine? postmanEngine, string playerTeamId)
@@ -36,7 +48,8 @@ public sealed partial class FootballSeason
 
         try
         {
-            RunAwardsOfDay(challenges, context, persona, pellam, postman, playerTeamId);
+            new AwardDesk<FootballVote, SportsPlayer>(new FootballAwardVotes(this, challenges, context, persona, pellam, postman, playerTeamId))
+                .Hold(Calendar.VotesOf(CurrentDay));
         }
         catch (Exception e)
         {
@@ -46,40 +59,4 @@ public sealed partial class FootballSeason
 
     /// <summary>True in the league phase of the regular season from day 1.</summary>
     internal bool IsAwardsDay() => !IsOffseason && !IsPreseason && !IsInPlayoffs && CurrentDay >= 1;
-
-    private void RunAwardsOfDay(IAwardChallenges challenges, IStringProvider? context, IPersonaEngine? persona, IPellamEngine? pellam, IPostmanEngine? postman, string playerTeamId)
-    {
-        var day = CurrentDay;
-        if (day <= LastWeeklyAwardsDay && day % MonthAwardsEvery != 0)
-        {
-            FootballAwarder.voteForPlayersOfWeek(challenges, this, persona, playerTeamId, postman);
-        }
-        else if (day <= LastWeeklyAwardsDay)
-        {
-            FootballAwarder.voteForPlayerOfMonth(this, persona, playerTeamId, postman);
-        }
-
-        if (day == AllStarsDay)
-        {
-            FootballAwarder.VoteForAllStarPlayers(this, persona, pellam, postman, playerTeamId);
-        }
-        else if (day == TeamsOfYearDay)
-        {
-            FootballAwarder.VoteForOffenseTeamOfYear(this, persona, pellam, postman, playerTeamId);
-            FootballAwarder.VoteForDefenseTeamOfYear(this, persona, pellam, postman, playerTeamId);
-        }
-        else if (day == PositionsOfYearDay)
-        {
-            FootballAwarder.VoteForPositionsOfTheYear(this, NonEmpty(context, PositionsAcronymsKey), NonEmpty(context, PositionsKey), persona, postman, pellam);
-        }
-        else if (day == SeasonAwardsDay)
-        {
-            FootballAwarder.VoteForMvpPlayers(challenges, this, persona, playerTeamId, postman);
-            FootballAwarder.voteForRookieOfYear(this, persona, playerTeamId, postman);
-        }
-    }
-
-    // Without a string table no position is named, and the position vote names no one.
-    private static string[] NonEmpty(IStringProvider? context, string key) =>
-        context?.GetStringArray(key).Where(text => !string.IsNullOrEmpty(text)).ToArray() ?? [];
 }

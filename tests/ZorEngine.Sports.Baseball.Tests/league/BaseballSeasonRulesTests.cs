@@ -310,12 +310,45 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     [InlineData(60, new[] { BaseballVote.PlayersOfMonth, BaseballVote.PitchersWorldRanking })]
     [InlineData(61, new[] { BaseballVote.BattersWorldRanking })]
     [InlineData(69, new[] { BaseballVote.MvpRacePreview })]
+    [InlineData(76, new[] { BaseballVote.DefenderOfYear })]
+    [InlineData(78, new[] { BaseballVote.PositionPlayersOfYear, BaseballVote.InternationalBest })]
     [InlineData(79, new[] { BaseballVote.Mvp, BaseballVote.MostImproved })]
     [InlineData(80, new[] { BaseballVote.RookieOfYear })]
     [InlineData(81, new BaseballVote[0])]
     public void The_award_calendar_runs_each_vote_on_its_day(int day, BaseballVote[] votes)
     {
         var season = new BaseballSeason { CurrentDay = day };
+
+        Assert.Equal(votes, season.VotesOfDay());
+    }
+
+    [Theory]
+    [InlineData(15, new[] { BaseballVote.PlayersOfWeek, BaseballVote.AllStars })]
+    [InlineData(20, new[] { BaseballVote.PlayersOfMonth })]
+    [InlineData(28, new[]
+    {
+        BaseballVote.UniversityStatsReset, BaseballVote.PositionPlayersOfYear, BaseballVote.InternationalBest, BaseballVote.CollegeFreshman,
+        BaseballVote.Mvp, BaseballVote.SaveUniversities,
+    })]
+    [InlineData(40, new[] { BaseballVote.AllStars })]
+    [InlineData(60, new[] { BaseballVote.PlayersOfMonth })]
+    [InlineData(78, new[] { BaseballVote.PositionPlayersOfYear, BaseballVote.InternationalBest, BaseballVote.CollegeFreshman })]
+    [InlineData(79, new[] { BaseballVote.Mvp })]
+    [InlineData(80, new BaseballVote[0])]
+    public void The_college_calendar_ends_on_day_28_without_the_professional_honours(int day, BaseballVote[] votes)
+    {
+        var config = new BaseballSeasonConfig { SpecialSelectedGameMode = SeasonConfig.SpecialGameMode.College };
+        var season = new BaseballSeason { CurrentDay = day, SeasonConfig = config };
+
+        Assert.Equal(votes, season.VotesOfDay());
+    }
+
+    [Theory]
+    [InlineData(false, new BaseballVote[0])]
+    [InlineData(true, new[] { BaseballVote.MidSeasonOwner })]
+    public void The_owner_meets_the_manager_the_day_after_the_all_stars_when_the_owner_engine_is_on(bool ownerEngine, BaseballVote[] votes)
+    {
+        var season = new BaseballSeason { CurrentDay = 41, SeasonConfig = new BaseballSeasonConfig { IsOwnerEngineEnabled = ownerEngine } };
 
         Assert.Equal(votes, season.VotesOfDay());
     }

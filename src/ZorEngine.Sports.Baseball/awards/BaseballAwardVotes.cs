@@ -1,0 +1,25 @@
+using ZorEngine20.League;
+using ZorEngine20.Models.Baseball;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20.Game.Baseball;
+
+/// <summary>Baseball's votes of a day: the awarder's count, then the user's club's echoes and the season's sink.</summary>
+internal sealed class BaseballAwardVotes(BaseballSeason season, EngineSession session, string? playerTeamId) : IAwardVotes<BaseballVote, BaseballAward>
+{
+    private readonly IPostmanEngine? _postman = session.Data.GetPostmanEngine();
+    private readonly BaseballAwardEchoes? _echoes = BaseballAwardEchoes.Of(session);
+
+    public IReadOnlyList<BaseballAward> Vote(BaseballVote vote)
+    {
+        Logger.Log("Award calendar: " + vote);
+        return BaseballAwarder.Vote(season, vote, playerTeamId, _postman);
+    }
+
+    public void Echo(BaseballVote vote, IReadOnlyList<BaseballAward> given)
+    {
+        _echoes?.AfterVote(season, vote, given, playerTeamId);
+        season.VoteSink?.Invoke(vote, given);
+    }
+}
