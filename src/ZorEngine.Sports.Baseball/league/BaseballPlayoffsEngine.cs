@@ -1,12 +1,13 @@
+using ZorEngine20.League;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Game.Baseball;
 
 /// <summary>
-/// The baseball postseason: the two best clubs of each conference and four wild cards, a wild-card day, then a
-/// best-of-five, a best-of-seven and a best-of-seven final (every series one game in college mode). Pairings are
-/// redrawn at every round; the first of a pair is at home for the whole series.
+/// Seeds the baseball postseason (the two best clubs of each conference and four wild cards) and runs its bracket
+/// through <see cref="BaseballPlayoffRules"/>. Pairings are redrawn at every round; the first of a pair is at home
+/// for the whole series.
 /// </summary>
 public static class BaseballPlayoffsEngine
 {
@@ -14,8 +15,6 @@ public static class BaseballPlayoffsEngine
     public const int EAST = 1;
     public const int CENTRAL = 2;
 
-    private const int FirstRoundWins = 3;
-    private const int LaterRoundWins = 4;
     private const int WildCards = 4;
 
     /// <summary>Qualifiers and wild cards; then the wild-card day.</summary>
@@ -51,119 +50,19 @@ public static class BaseballPlayoffsEngine
         return [inConference[0], inConference[1]];
     }
 
+    /// <summary>The wild-card day, or the next day of a later round.</summary>
     public static void GenerateGameDaysForPlayoffs(BaseballSeason season, string? playerTeamId)
     {
         ArgumentNullException.ThrowIfNull(season);
-        if (season.CurrentPlayoffsStep != BaseballSeason.PlayoffsStep.Wildcard)
-        {
-            CheckIfPlayoffsDayIsNeeded(season, playerTeamId);
-            return;
-        }
-
-        var wildCards = season.ListPlayoffsWildcardTeamIds;
-        var day = new BaseballGameDay();
-        day.AddGameScore(new BaseballGameScore { homeTeamId = wildCards[0], visitorTeamId = wildCards[1] });
-        day.AddGameScore(new BaseballGameScore { homeTeamId = wildCards[2], visitorTeamId = wildCards[3] });
-        season.AddNewGameDay(day);
+        BracketOf(season, playerTeamId).Open();
     }
 
     /// <summary>Schedules the next playoff day, or closes the round and schedules the next one in the same call.</summary>
     public static void CheckIfPlayoffsDayIsNeeded(BaseballSeason season, string? playerTeamId)
     {
         ArgumentNullException.ThrowIfNull(season);
-        if (season.CurrentPlayoffsStep == BaseballSeason.PlayoffsStep.Wildcard)
-        {
-            if (season.PlayoffsDay < 2)
-            {
-                return;
-            }
-
-            AddTeamForNextPlayoffsRound(season);
-            season.StartNextPlayoffsStep();
-        }
-
-        if (season.CurrentPlayoffsStep == BaseballSeason.PlayoffsStep.FirstRound && !ScheduleRound(season, season.ListPlayoffsTeamIds, FirstRoundWins))
-        {
-            AddTeamForNextPlayoffsRound(season);
-            season.StartNextPlayoffsStep();
-        }
-
-        if (season.CurrentPlayoffsStep == BaseballSeason.PlayoffsStep.SecondRound && !ScheduleRound(season, season.ListPlayoffsSecondRoundTeamIds, LaterRoundWins))
-        {
-            AddTeamForNextPlayoffsRound(season);
-            season.StartNextPlayoffsStep();
-        }
-
-        if (season.CurrentPlayoffsStep == BaseballSeason.PlayoffsStep.Finale && !ScheduleRound(season, season.ListPlayoffsFinaleTeamIds, LaterRoundWins))
-        {
-            season.StartNextPlayoffsStep();
-            season.FinishPlayoffs(playerTeamId);
-        }
+        BracketOf(season, playerTeamId).ScheduleNextDay();
     }
 
-    // One shared day with a game for every open series; false when every series is decided.
-    private static bool ScheduleRound(BaseballSeason season, List<string> pairs, int winsNeeded)
-    {
-        BaseballGameDay? day = null;
-        for (var index = 0; index + 1 < pairs.Count; index += 2)
-        {
-            day = CreatePlayoffsSeriesGameIfNeeded(season, pairs[index], pairs[index + 1], winsNeeded, day, true);
-        }
-
-        if (day == null)
-        {
-            return false;
-        }
-
-        season.AddNewGameDay(day);
-        return true;
-    }
-
-    /// <summary>Adds a game of the series to the day (made when null) unless a club already has the wins.</summary>
-    public static BaseballGameDay? CreatePlayoffsSeriesGameIfNeeded(
-        BaseballSeason season, string firstTeamId, string secondTeamId, int winsNeeded, BaseballGameDay? day, bool firstAtHome)
-    {
-        ArgumentNullException.ThrowIfNull(season);
-        if (season.IsCollegeMode)
-        {
-            winsNeeded = 1;
-        }
-
-        var firstWins = season.GetTeamStatsById(firstTeamId)?.PlayoffsWins ?? 0;
-        var secondWins = season.GetTeamStatsById(secondTeamId)?.PlayoffsWins ?? 0;
-        if (firstWins >= winsNeeded || secondWins >= winsNeeded)
-        {
-            return day;
-        }
-
-        day ??= new BaseballGameDay();
-        day.AddGameScore(firstAtHome
-            ? new BaseballGameScore { homeTeamId = firstTeamId, visitorTeamId = secondTeamId }
-            : new BaseballGameScore { homeTeamId = secondTeamId, visitorTeamId = firstTeamId });
-        return day;
-    }
-
-    /// <summary>Moves the winners of the current round on, the target list shuffled; the source's playoff records are reset.</summary>
-    public static void AddTeamForNextPlayoffsRound(BaseballSeason season)
-    {
-        ArgumentNullException.ThrowIfNull(season);
-        var (source, target, count) = season.CurrentPlayoffsStep switch
-        {
-            BaseballSeason.PlayoffsStep.Wildcard => (season.ListPlayoffsWildcardTeamIds, season.ListPlayoffsTeamIds, 2),
-            BaseballSeason.PlayoffsStep.FirstRound => (season.ListPlayoffsTeamIds, season.ListPlayoffsSecondRoundTeamIds, 4),
-            _ => (season.ListPlayoffsSecondRoundTeamIds, season.ListPlayoffsFinaleTeamIds, 2),
-        };
-        var byWins = StableSort.ByDescending(source.ToList(), teamId => season.GetTeamStatsById(teamId)?.PlayoffsWins ?? 0);
-        if (season.CurrentPlayoffsStep != BaseballSeason.PlayoffsStep.Wildcard)
-        {
-            target.Clear();
-        }
-
-        target.AddRange(byWins.Take(count));
-        target.Shuffle();
-        foreach (var teamId in source)
-        {
-            season.GetTeamStatsById(teamId)?.ReinitPlayoffsStats();
-        }
-    }
+    private static PlayoffBracket BracketOf(BaseballSeason season, string? playerTeamId) => new(new BaseballPlayoffRules(season, playerTeamId));
 }
