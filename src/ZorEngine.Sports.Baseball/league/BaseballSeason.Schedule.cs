@@ -11,23 +11,16 @@ public sealed partial class BaseballSeason
     // The day argument is not read: days are appended in call order.
     public override void GenerateGameDayForDay(int day)
     {
-        var ids = GetListTeamIds().ToList();
-        ids.Shuffle();
-
         // On the first call the first club does not sit out an odd league twice in a row from the same spot.
-        if (ids.Count > 0 && CurrentDay == 1 && ListTeams.Count > 0 && ids[^1] == ListTeams[0].Id)
-        {
-            ids.Shuffle();
-        }
-
+        var pairs = RandomPairings.Draw(GetListTeamIds(), ids => ids.Count > 0 && CurrentDay == 1 && ListTeams.Count > 0 && ids[^1] == ListTeams[0].Id);
         var first = new BaseballGameDay();
         var second = new BaseballGameDay();
-        for (var index = 0; index < ids.Count - 1; index += 2)
+        foreach (var (home, visitor) in pairs)
         {
-            first.AddGameScore(new BaseballGameScore { homeTeamId = ids[index], visitorTeamId = ids[index + 1] });
+            first.AddGameScore(new BaseballGameScore { homeTeamId = home, visitorTeamId = visitor });
             if (SeasonConfig?.IsShortSeason != true)
             {
-                second.AddGameScore(new BaseballGameScore { homeTeamId = ids[index], visitorTeamId = ids[index + 1] });
+                second.AddGameScore(new BaseballGameScore { homeTeamId = home, visitorTeamId = visitor });
             }
         }
 

@@ -18,11 +18,9 @@ public sealed partial class FootballSeason
     public override void GenerateGameDayForDay(int day)
     {
         var gameDay = new FootballGameDay();
-        var teamIds = new List<string>(GetListTeamIds());
-        teamIds.Shuffle();
-        for (var home = 0; home + 1 < teamIds.Count; home += 2)
+        foreach (var (home, visitor) in RandomPairings.Draw(GetListTeamIds()))
         {
-            gameDay.AddGameScore(new FootballGameScore { homeTeamId = teamIds[home], visitorTeamId = teamIds[home + 1] });
+            gameDay.AddGameScore(new FootballGameScore { homeTeamId = home, visitorTeamId = visitor });
         }
 
         AddGameDay(gameDay);
