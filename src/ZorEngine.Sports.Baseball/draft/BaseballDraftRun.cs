@@ -1,4 +1,5 @@
 using ZorEngine20.Game;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -19,7 +20,7 @@ public sealed class BaseballDraftRun
     private readonly BaseballSeason _season;
     private readonly string _coachTeamId;
     private readonly IPersonaEngine? _personaEngine;
-    private readonly List<BaseballTeam> _listSortedTeams;
+    private readonly DraftOrder<BaseballTeam> _order;
     private readonly List<(BaseballTeam Team, BaseballPlayer Player, int Round)> _picks = [];
 
     private BaseballDraftRun(EngineSession session, BaseballSeason season, BaseballDraftClass draftClass, string coachTeamId, IPersonaEngine? personaEngine)
@@ -30,7 +31,7 @@ public sealed class BaseballDraftRun
         _coachTeamId = coachTeamId;
         _personaEngine = personaEngine;
         DraftEngine = new BaseballDraftEngine();
-        _listSortedTeams = DraftEngine.GetSortedTeamsForDraft(season, season.ListTeams);
+        _order = new DraftOrder<BaseballTeam>(season, DraftEngine.GetSortedTeamsForDraft(season, season.ListTeams));
     }
 
     public BaseballDraftClass DraftClass { get; }
@@ -38,18 +39,18 @@ public sealed class BaseballDraftRun
     public BaseballDraftEngine DraftEngine { get; }
 
     /// <summary>The round, from 1; past the last round once every pick is made.</summary>
-    public int CurrentTurn { get; private set; } = 1;
+    public int CurrentTurn => _order.CurrentTurn;
 
     /// <summary>The position in the draft order within the round.</summary>
-    public int PickingTeamIndex { get; private set; }
+    public int PickingTeamIndex => _order.PickingTeamIndex;
 
-    public IReadOnlyList<BaseballTeam> ListSortedTeams => _listSortedTeams;
+    public IReadOnlyList<BaseballTeam> ListSortedTeams => _order.Teams;
 
     /// <summary>The picks so far in pick order, with the round (from 1) each was made in.</summary>
     public IReadOnlyList<(BaseballTeam Team, BaseballPlayer Player, int Round)> Picks => _picks;
 
     /// <summary>Every round has been picked, or the class has nobody left to pick.</summary>
-    public bool IsComplete => CurrentTurn > _season.DraftRoundsNumber || _listSortedTeams.Count == 0 || DraftClass.GetPlayersCount() == 0;
+    public bool IsComplete => _order.IsOver || DraftClass.GetPlayersCount() == 0;
 
     /// <summary>The picks are signed and the draft is closed.</summary>
     public bool IsFinished { get; private set; }
@@ -117,7 +118,7 @@ public sealed class BaseballDraftRun
     }
 
     /// <summary>The club at the current position of the draft order; null once the draft is complete.</summary>
-    public BaseballTeam? GetPickingTeam() => IsComplete ? null : _listSortedTeams[PickingTeamIndex];
+    public BaseballTeam? GetPickingTeam() => IsComplete ? null : _order.SlotHolder;
 
     /// <summary>The computer's pick for the club (see <see cref="BaseballDraftEngine.Choose"/>).</summary>
     public BaseballPlayer? ChooseComputerPick(BaseballTeam team) => DraftEngine.ChoosePlayerToDraft(DraftClass, _personaEngine, team) as BaseballPlayer;
@@ -137,12 +138,7 @@ public sealed class BaseballDraftRun
         prospect.DraftRound = CurrentTurn;
         prospect.DraftTeamId = team.Id;
         Logger.Log(team.Id + " is drafting " + prospect.Name);
-        PickingTeamIndex++;
-        if (PickingTeamIndex >= _listSortedTeams.Count)
-        {
-            CurrentTurn++;
-            PickingTeamIndex = 0;
-        }
+        _order.MoveToNextSlot();
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using ZorEngine20;
 using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -27,7 +28,7 @@ public sealed class FootballDraftRun
     private readonly bool _isCareerMode;
     private readonly IPersonaEngine? _personaEngine;
     private readonly IPostmanEngine? _postmanEngine;
-    private readonly List<FootballTeam> _listSortedTeams;
+    private readonly DraftOrder<FootballTeam> _order;
     private readonly Dictionary<string, List<FootballPlayer>> _mapTeamIdDraftedPlayers = [];
     private readonly List<Pair<FootballTeam, int>> _listTeamAndPoints = [];
 
@@ -46,7 +47,7 @@ public sealed class FootballDraftRun
         _personaEngine = personaEngine;
         _postmanEngine = postmanEngine;
         DraftEngine = session.Data.GetDraftEngine<FootballDraftEngine>();
-        _listSortedTeams = DraftEngine.GetSortedTeamsForDraft(season, season.ListTeams);
+        _order = new DraftOrder<FootballTeam>(season, DraftEngine.GetSortedTeamsForDraft(season, season.ListTeams));
     }
 
     public FootballDraftClass DraftClass { get; }
@@ -57,18 +58,18 @@ public sealed class FootballDraftRun
     public FootballDraftEngine DraftEngine { get; }
 
     /// <summary>The round, from 1; past the last round once every pick is made.</summary>
-    public int CurrentTurn { get; private set; } = 1;
+    public int CurrentTurn => _order.CurrentTurn;
 
     /// <summary>The position in the draft order within the round.</summary>
-    public int PickingTeamIndex { get; private set; }
+    public int PickingTeamIndex => _order.PickingTeamIndex;
 
-    public IReadOnlyList<FootballTeam> ListSortedTeams => _listSortedTeams;
+    public IReadOnlyList<FootballTeam> ListSortedTeams => _order.Teams;
 
     /// <summary>Each team's picks in pick order, the teams in the order of their first picks.</summary>
     public IReadOnlyDictionary<string, List<FootballPlayer>> MapTeamIdDraftedPlayers => _mapTeamIdDraftedPlayers;
 
     /// <summary>Every round has been picked.</summary>
-    public bool IsComplete => CurrentTurn > _season.DraftRoundsNumber || _listSortedTeams.Count == 0;
+    public bool IsComplete => _order.IsOver;
 
     /// <summary>The draft is over: the picks are signed.</summary>
     public bool IsFinished { get; private set; }
@@ -97,7 +98,7 @@ public sealed class FootballDraftRun
             return null;
         }
 
-        return _pickingTeam ??= ResolvePickOwner(_listSortedTeams[PickingTeamIndex], CurrentTurn - 1);
+        return _pickingTeam ??= ResolvePickOwner(_order.SlotHolder, CurrentTurn - 1);
     }
 
     /// <summary>The user picks by hand unless he plays in the career mode, where his team picks by the computer's rule.</summary>
@@ -158,7 +159,7 @@ public sealed class FootballDraftRun
         }
 
         picks.Add(prospect);
-        _mapPlayerIdPick[prospect.Id] = ((CurrentTurn - 1) * _listSortedTeams.Count + PickingTeamIndex, CurrentTurn - 1);
+        _mapPlayerIdPick[prospect.Id] = (_order.PickNumber, CurrentTurn - 1);
         prospect.DraftRound = CurrentTurn;
         Logger.Log(team.Id + " is drafting " + prospect.Name);
         AddDraftPoints(team, DraftClass.GetDraftPickQuality(prospect, CurrentTurn - 1));
@@ -285,12 +286,7 @@ public sealed class FootballDraftRun
     private void MoveToNextSlot()
     {
         _pickingTeam = null;
-        PickingTeamIndex++;
-        if (PickingTeamIndex >= _listSortedTeams.Count)
-        {
-            CurrentTurn++;
-            PickingTeamIndex = 0;
-        }
+        _order.MoveToNextSlot();
     }
 
     private void AddDraftPoints(FootballTeam team, int points)
