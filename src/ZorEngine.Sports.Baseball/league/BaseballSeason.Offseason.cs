@@ -30,12 +30,7 @@ public sealed partial class BaseballSeason
     {
         VoteSink?.Invoke(BaseballVote.SeasonTitles, BaseballAwarder.VoteForTripleCrowns(this));
         SetDraftOrder();
-        Logger.Log("Starting the Playoffs");
-        arePlayoffsFinished = false;
-        PlayoffsChampionTeamId = null;
-        seasonType = SEASON_TYPE_PLAYOFFS;
-        PlayoffsDay = 1;
-        currentPlayoffsStep = 1;
+        PlayoffStart.Begin(this);
         CurrentPlayoffsStep = PlayoffsStep.Wildcard;
         BaseballPlayoffsEngine.StartPlayoffs(this);
     }

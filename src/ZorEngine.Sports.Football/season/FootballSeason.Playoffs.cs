@@ -1,4 +1,5 @@
 using ZorEngine20;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 
 // The season's side of the playoffs; the bracket itself is the playoffs engine's.
@@ -12,12 +13,7 @@ public sealed partial class FootballSeason
     {
         ArgumentNullException.ThrowIfNull(registry);
         SetDraftOrder();
-        Logger.Log("Starting the Playoffs");
-        arePlayoffsFinished = false;
-        PlayoffsChampionTeamId = null;
-        seasonType = SEASON_TYPE_PLAYOFFS;
-        PlayoffsDay = 1;
-        currentPlayoffsStep = (int)PlayoffsStep.FirstRound;
+        PlayoffStart.Begin(this);
         CurrentPlayoffsStep = PlayoffsStep.FirstRound;
         FootballPlayoffsEngine.StartPlayoffs(this, registry);
     }
