@@ -110,9 +110,9 @@ public sealed partial class BaseballDraftClass : DraftClass
     }
 
     /// <summary>The scouts' chance in 100 to reveal a watched prospect: a tenth of the leader's skill and the pitching or batting scout's.</summary>
-    public override int ChanceToRevealProspect()
+    public override int ChanceToRevealProspect(IScoutingEngine? scouting)
     {
-        var scouts = FeatureEngines.Scouting?.GetDraftScouts();
+        var scouts = scouting?.GetDraftScouts();
         var leader = (scouts?.LeaderScout?.LeaderSkill ?? 0) / LeaderSkillDivisor;
         if (RandomExtension.RollD100() < 50)
         {
@@ -263,9 +263,9 @@ public sealed partial class BaseballDraftClass : DraftClass
     }
 
     /// <summary>With every draft scout hired, the watch list gains the prospects the scouts judge best, as many as the leader's accuracy says.</summary>
-    public bool AutoScoutDraft()
+    public bool AutoScoutDraft(IScoutingEngine? scouting)
     {
-        var scouts = FeatureEngines.Scouting?.GetDraftScouts();
+        var scouts = scouting?.GetDraftScouts();
         if (scouts?.LeaderScout is not { } leader || scouts.BattingScout is not { } batting || scouts.PitchingScout is not { } pitching)
         {
             return false;

@@ -13,18 +13,10 @@ public static partial class FootballAwarder
     private const int CoachWinsOnTheirOwn = 12;
     private const int HalfSeasonWins = 8;
 
-    /// <summary>The challenges the titles move on: the calling flow's session's, for the votes not handed any.</summary>
-    public static IAwardChallenges Challenges
-    {
-        get => EngineSession.Current.Wiring.AwardChallenges;
-        set => EngineSession.Current.Wiring.AwardChallenges = value;
-    }
-
-    /// <summary>The best score since the last week vote wins; every positive score is banked into the season's.</summary>
-    public static void voteForPlayersOfWeek(FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine) =>
-        voteForPlayersOfWeek(Challenges, season, personaEngine, playerTeamId, postmanEngine);
-
-    /// <summary>The week vote, moving the given challenges when the user's player wins.</summary>
+    /// <summary>
+    /// The best score since the last week vote wins; every positive score is banked into the season's. The given
+    /// challenges move when the user's player wins.
+    /// </summary>
     public static void voteForPlayersOfWeek(IAwardChallenges challenges, FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(season);
@@ -66,11 +58,10 @@ public static partial class FootballAwarder
         (personaEngine as IAwardsPersona)?.AddPlayerOfTheMonthMessage(month.Player, month.Team);
     }
 
-    /// <summary>The four best season scores: the first is the MVP, the others his runners-up; no one when no score is positive.</summary>
-    public static void VoteForMvpPlayers(FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine) =>
-        VoteForMvpPlayers(Challenges, season, personaEngine, playerTeamId, postmanEngine);
-
-    /// <summary>The MVP vote, moving the given challenges when the user's player wins.</summary>
+    /// <summary>
+    /// The four best season scores: the first is the MVP, the others his runners-up; no one when no score is
+    /// positive. The given challenges move when the user's player wins.
+    /// </summary>
     public static void VoteForMvpPlayers(IAwardChallenges challenges, FootballSeason season, IPersonaEngine? personaEngine, string playerTeamId, IPostmanEngine? postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(season);
@@ -112,12 +103,9 @@ public static partial class FootballAwarder
 
     /// <summary>
     /// The team that most beat its expected record among those with 9 to 12 wins, unless one won more than 12,
-    /// which scores its wins; no coach of the year when no team won more than 8.
+    /// which scores its wins; no coach of the year when no team won more than 8. The given challenges move when
+    /// the coach's team wins it.
     /// </summary>
-    public static void VoteForCoachOfTheYear(FootballSeason season, SportsTeam? coachTeam, IPostmanEngine? postmanEngine) =>
-        VoteForCoachOfTheYear(Challenges, season, coachTeam, postmanEngine);
-
-    /// <summary>The coach of the year, moving the given challenges when the coach's team wins it.</summary>
     public static void VoteForCoachOfTheYear(IAwardChallenges challenges, FootballSeason season, SportsTeam? coachTeam, IPostmanEngine? postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(season);

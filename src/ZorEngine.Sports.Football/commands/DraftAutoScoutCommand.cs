@@ -20,7 +20,7 @@ internal sealed class DraftAutoScoutCommand(FootballDraftClass draftClass, bool 
 
     protected internal override FootballDraftClass Apply(EngineSession session)
     {
-        _draftClass.AutoScoutDraft();
+        _draftClass.AutoScoutDraft(session.Wiring.Scouting);
         return _draftClass;
     }
 

@@ -17,7 +17,7 @@ internal sealed class DraftRevealCommand(FootballDraftClass draftClass, Football
 
     protected internal override FootballPlayer Apply(EngineSession session)
     {
-        DraftBoard.Reveal(_draftClass, _coachTeam, _prospect, postman);
+        DraftBoard.Reveal(_draftClass, session.Wiring.Scouting, _coachTeam, _prospect, postman);
         return _prospect;
     }
 

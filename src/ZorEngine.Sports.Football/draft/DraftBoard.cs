@@ -1,4 +1,5 @@
 using ZorEngine20;
+using ZorEngine20.Features;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -75,7 +76,7 @@ public static class DraftBoard
     /// Reveals a prospect at once for 500 of the coach team's training points: false, nothing spent, below 500 or
     /// for a prospect already revealed. The caller saves the season and the class.
     /// </summary>
-    public static bool Reveal(FootballDraftClass draftClass, FootballTeam coachTeam, FootballPlayer prospect, IPostmanEngine? postmanEngine)
+    public static bool Reveal(FootballDraftClass draftClass, IScoutingEngine? scouting, FootballTeam coachTeam, FootballPlayer prospect, IPostmanEngine? postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(draftClass);
         ArgumentNullException.ThrowIfNull(coachTeam);
@@ -86,7 +87,7 @@ public static class DraftBoard
         }
 
         coachTeam.TrainingPoints -= RevealPrice;
-        draftClass.ForceRevealPlayer(coachTeam, prospect, postmanEngine);
+        draftClass.ForceRevealPlayer(scouting, coachTeam, prospect, postmanEngine);
         return true;
     }
 

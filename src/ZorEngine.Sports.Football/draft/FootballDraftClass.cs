@@ -33,9 +33,9 @@ public sealed partial class FootballDraftClass : DraftClass
     public static int GetDraftRating(SportsPlayer player) => (player.GetPlayerRating() * 2) - 120;
 
     /// <summary>15 plus a tenth of the leader's skill, plus the skill of the defense or the offense scout by a coin flip.</summary>
-    public override int ChanceToRevealProspect()
+    public override int ChanceToRevealProspect(IScoutingEngine? scouting)
     {
-        var scouts = FeatureEngines.Scouting?.GetDraftScouts();
+        var scouts = scouting?.GetDraftScouts();
         var chance = BaseRevealChance + ((scouts?.LeaderScout?.LeaderSkill ?? 0) / LeaderSkillDivisor);
         return chance + (RandomExtension.RollD100() < 50
             ? scouts?.PitchingScout?.PitchingSkill ?? NoScoutSkill
@@ -63,9 +63,9 @@ public sealed partial class FootballDraftClass : DraftClass
     /// The one-off automatic scouting: with every draft scout hired, the 16 prospects whose scouted estimate is
     /// highest become favourites. False, and nothing done, while a scout job is vacant.
     /// </summary>
-    public bool AutoScoutDraft()
+    public bool AutoScoutDraft(IScoutingEngine? scouting)
     {
-        var scouts = FeatureEngines.Scouting?.GetDraftScouts();
+        var scouts = scouting?.GetDraftScouts();
         if (scouts == null || scouts.HasMissingScout())
         {
             return false;

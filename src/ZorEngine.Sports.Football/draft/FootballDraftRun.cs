@@ -331,7 +331,7 @@ public sealed class FootballDraftRun
     {
         if (_season.SeasonConfig?.IsOwnerEngineEnabled == true && _mapPlayerIdPick.TryGetValue(player.Id, out var pick))
         {
-            FeatureEngines.DraftOwner?.OnPlayerDrafted(team, player, pick.Number, pick.Round, _postmanEngine);
+            Session.Wiring.DraftOwner?.OnPlayerDrafted(team, player, pick.Number, pick.Round, _postmanEngine);
         }
     }
 

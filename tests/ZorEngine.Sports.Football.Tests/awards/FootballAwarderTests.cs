@@ -16,13 +16,6 @@ public sealed class FootballAwarderTests : IDisposable
     private readonly RecordingAwardsPostman _postman = new();
     private readonly RecordingAwardChallenges _challenges = new();
 
-    public FootballAwarderTests()
-
-    {
-        FootballAwarder.Challenges = _challenges;
-
-    }
-
     public void Dispose() => TestSession.End();
 
     [Fact]
@@ -32,7 +25,7 @@ public sealed class FootballAwarderTests : IDisposable
         var first = _league.Add(0, QB, lastScore: 30);
         var second = _league.Add(0, QB, lastScore: 30);
 
-        FootballAwarder.voteForPlayersOfWeek(_league.Season, _persona, _league.Team(0).Id, _postman);
+        FootballAwarder.voteForPlayersOfWeek(_challenges, _league.Season, _persona, _league.Team(0).Id, _postman);
 
         Assert.Equal([first], _league.WithTitle(FootballPlayer.TITLE_PLAYER_WEEK));
         Assert.Equal(["week:" + first.Id], _persona.Posts);
@@ -46,13 +39,13 @@ public sealed class FootballAwarderTests : IDisposable
         var slump = _league.Add(0, QB, lastScore: -5);
         var star = _league.Add(1, QB, lastScore: 10);
 
-        FootballAwarder.voteForPlayersOfWeek(_league.Season, _persona, _league.Team(2).Id, _postman);
+        FootballAwarder.voteForPlayersOfWeek(_challenges, _league.Season, _persona, _league.Team(2).Id, _postman);
         Assert.Equal((-5, 0), (slump.lastGameScore, slump.SeasonGamescore));
         Assert.Equal((0, 10), (star.lastGameScore, star.SeasonGamescore));
         Assert.Empty(_challenges.Types);
 
         slump.lastGameScore += 8;
-        FootballAwarder.voteForPlayersOfWeek(_league.Season, _persona, _league.Team(2).Id, _postman);
+        FootballAwarder.voteForPlayersOfWeek(_challenges, _league.Season, _persona, _league.Team(2).Id, _postman);
 
         Assert.Equal((0, 3), (slump.lastGameScore, slump.SeasonGamescore));
         Assert.Equal([star, slump], _league.WithTitle(FootballPlayer.TITLE_PLAYER_WEEK).OrderBy(p => p == slump));
@@ -64,9 +57,9 @@ public sealed class FootballAwarderTests : IDisposable
         _league.Add(0, QB, seasonScore: 0, lastScore: -3);
         _league.Add(1, QB, seasonScore: -4, level: SportsPlayer.PLAYER_LEVEL_ROOKIE);
 
-        FootballAwarder.voteForPlayersOfWeek(_league.Season, _persona, _league.Team(0).Id, _postman);
+        FootballAwarder.voteForPlayersOfWeek(_challenges, _league.Season, _persona, _league.Team(0).Id, _postman);
         FootballAwarder.voteForPlayerOfMonth(_league.Season, _persona, _league.Team(0).Id, _postman);
-        FootballAwarder.VoteForMvpPlayers(_league.Season, _persona, _league.Team(0).Id, _postman);
+        FootballAwarder.VoteForMvpPlayers(_challenges, _league.Season, _persona, _league.Team(0).Id, _postman);
         FootballAwarder.voteForRookieOfYear(_league.Season, _persona, _league.Team(0).Id, _postman);
 
         Assert.Empty(_league.Season.GetAllListPlayers<FootballPlayer>().SelectMany(player => player.ListTitles));
@@ -81,7 +74,7 @@ public sealed class FootballAwarderTests : IDisposable
         var scores = new[] { 40, 90, 10, 70, 90, 55 };
         var players = scores.Select((score, i) => _league.Add(i % 4, QB, seasonScore: score)).ToList();
 
-        FootballAwarder.VoteForMvpPlayers(_league.Season, _persona, _league.Team(0).Id, _postman);
+        FootballAwarder.VoteForMvpPlayers(_challenges, _league.Season, _persona, _league.Team(0).Id, _postman);
 
         // Players 1 and 4 tie at 90: player 4 plays for the first team of the league.
         Assert.Equal([players[4]], _league.WithTitle(FootballPlayer.TITLE_PLAYER_MVP));
@@ -199,7 +192,7 @@ public sealed class FootballAwarderTests : IDisposable
             _league.SetRecord(team, wins[team], points[team][0], points[team][1]);
         }
 
-        FootballAwarder.VoteForCoachOfTheYear(_league.Season, _league.Team(3), _postman);
+        FootballAwarder.VoteForCoachOfTheYear(_challenges, _league.Season, _league.Team(3), _postman);
 
         var winner = expected < 0 ? null : _league.Team(expected);
         Assert.Equal(winner?.Id, _league.Season.CoachYearTeamId);
@@ -213,7 +206,7 @@ public sealed class FootballAwarderTests : IDisposable
     {
         _league.SetRecord(2, 13, 300, 300);
 
-        FootballAwarder.VoteForCoachOfTheYear(_league.Season, _league.Team(2), _postman);
+        FootballAwarder.VoteForCoachOfTheYear(_challenges, _league.Season, _league.Team(2), _postman);
 
         Assert.Equal([SportsTeam.AWARD_COACH_YEAR], _league.Team(2).ListTeamTitles);
         Assert.Equal([AwardChallengeType.COTY_TITLE], _challenges.Types);

@@ -82,7 +82,7 @@ public sealed class FootballContractDecisionTests : IDisposable
     [InlineData(true, "extended")]
     public void A_signing_with_the_coach_team_is_mailed_logged_and_told_to_the_owner(bool isExtension, string ownerCall)
     {
-        var engines = new RecordingContractEngines().Wire();
+        var engines = new RecordingContractEngines().Wire(_league.Session);
         _league.Season.SeasonConfig!.IsOwnerEngineEnabled = true;
         var coach = _league.CoachTeam;
         var player = ContractLeague.CentreWithTradePrice(10);

@@ -14,7 +14,7 @@ public sealed class FootballFreeAgencyTests : IDisposable
     [InlineData(51, true)]
     public void A_coach_team_player_whose_contract_runs_out_joins_the_pool_only_above_a_rating_of_fifty(int rating, bool joinsPool)
     {
-        var engines = new RecordingContractEngines().Wire();
+        var engines = new RecordingContractEngines().Wire(_league.Session);
         _league.Season.SeasonConfig!.IsOwnerEngineEnabled = true;
         var coach = _league.CoachTeam;
         var player = ContractLeague.CentreRated(rating);

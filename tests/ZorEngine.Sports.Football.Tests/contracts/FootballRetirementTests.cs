@@ -66,7 +66,7 @@ public sealed class FootballRetirementTests : IDisposable
     [InlineData(4, "B")]
     public void A_hall_of_famer_enters_the_hall_of_the_team_of_most_of_his_last_five_years(int seasons, string hallTeam)
     {
-        var engines = new RecordingContractEngines().Wire();
+        var engines = new RecordingContractEngines().Wire(_league.Session);
         var (teamA, teamB) = (_league.CoachTeam, _league.Season.ListTeams[1]);
         var player = ContractLeague.CentreRated(70);
         player.SeasonsCount = seasons;
@@ -88,7 +88,7 @@ public sealed class FootballRetirementTests : IDisposable
     [Fact]
     public void While_the_offseason_opens_each_past_year_is_read_once_for_every_hall_of_famer_and_afresh_after()
     {
-        var engines = new RecordingContractEngines().Wire();
+        var engines = new RecordingContractEngines().Wire(_league.Session);
         var (teamA, teamB) = (_league.CoachTeam, _league.Season.ListTeams[1]);
         var first = ContractLeague.CentreRated(70);
         var second = ContractLeague.CentreRated(72);
@@ -117,7 +117,7 @@ public sealed class FootballRetirementTests : IDisposable
     [Fact]
     public void A_missing_year_ends_the_look_back()
     {
-        var engines = new RecordingContractEngines().Wire();
+        var engines = new RecordingContractEngines().Wire(_league.Session);
         var (teamA, teamB) = (_league.Season.ListTeams[2], _league.Season.ListTeams[3]);
         var player = ContractLeague.CentreRated(70);
         player.SeasonsCount = 8;

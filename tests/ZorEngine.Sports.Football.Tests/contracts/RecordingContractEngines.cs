@@ -38,13 +38,14 @@ internal sealed class RecordingContractEngines : IContractsOwnerEngine, IHallOfF
         return Years.GetValueOrDefault(year);
     }
 
-    /// <summary>Puts these engines behind every hook.</summary>
-    public RecordingContractEngines Wire()
+    /// <summary>Puts these engines behind every hook of the session.</summary>
+    public RecordingContractEngines Wire(EngineSession session)
     {
-        FootballContractEngines.Owner = this;
-        FootballContractEngines.Souvenirs = this;
-        FootballContractEngines.FarmTeam = this;
-        FootballContractEngines.StatsHistory = this;
+        var wiring = session.Wiring;
+        wiring.ContractsOwner = this;
+        wiring.Souvenirs = this;
+        wiring.FarmTeam = this;
+        wiring.StatsHistory = this;
         return this;
     }
 }

@@ -59,7 +59,7 @@ public sealed class DraftBoardTests : IDisposable
         coach.TrainingPoints = points;
         var prospect = draftClass.ListPlayers[4];
 
-        Assert.Equal(reveals, DraftBoard.Reveal(draftClass, coach, prospect, null));
+        Assert.Equal(reveals, DraftBoard.Reveal(draftClass, _slot.Session.Wiring.Scouting, coach, prospect, null));
 
         Assert.Equal(reveals ? 0 : 499, coach.TrainingPoints);
         Assert.Equal(reveals, draftClass.IsRevealed(prospect));

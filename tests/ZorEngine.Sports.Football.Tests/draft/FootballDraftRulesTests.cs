@@ -69,15 +69,14 @@ public sealed class FootballDraftRulesTests : IDisposable
     public void Auto_scouting_needs_every_scout_and_with_perfect_scouts_marks_the_sixteen_best_once()
     {
         var draftClass = new FootballDraftClass { ListPlayers = FootballGenerator.GenerateListPlayers(40, 0, Session.Data.GetListLastNames()).Where(p => p.playerPosition < 15).ToList() };
-        FeatureEngines.Scouting = new RecordingScouts(new DraftScouts { LeaderScout = new DraftScout(), BattingScout = new DraftScout() });
-        Assert.False(draftClass.AutoScoutDraft());
+        Assert.False(draftClass.AutoScoutDraft(new RecordingScouts(new DraftScouts { LeaderScout = new DraftScout(), BattingScout = new DraftScout() })));
         Assert.False(draftClass.HasUsedAutoScouting);
 
-        FeatureEngines.Scouting = new RecordingScouts(RecordingScouts.Staff(100, 100, 100));
+        var scouts = new RecordingScouts(RecordingScouts.Staff(100, 100, 100));
         var best = draftClass.ListPlayers.OrderByDescending(FootballDraftClass.GetDraftRating).Take(16).Select(p => p.Id).ToList();
         draftClass.listFavoritePlayers.Add(best[3]);
 
-        Assert.True(draftClass.AutoScoutDraft());
+        Assert.True(draftClass.AutoScoutDraft(scouts));
 
         Assert.True(draftClass.HasUsedAutoScouting);
         Assert.Equal(best.Order(), draftClass.listFavoritePlayers.Order());
@@ -124,12 +123,11 @@ public sealed class FootballDraftRulesTests : IDisposable
 
     private static List<int> Chances(RecordingScouts scouts)
     {
-        FeatureEngines.Scouting = scouts;
         var chances = new SortedSet<int>();
         for (var seed = 0; seed < 40; seed++)
         {
             RandomExtension.Seed(seed);
-            chances.Add(new FootballDraftClass().ChanceToRevealProspect());
+            chances.Add(new FootballDraftClass().ChanceToRevealProspect(scouts));
         }
 
         return [.. chances];

@@ -100,7 +100,7 @@ public sealed class FootballDraftRunTests : IDisposable
         var season = LeagueSlot.CreateAndSave(7, LeagueSlot.UserTeam(0), new FootballSeasonConfig { IsOwnerEngineEnabled = true });
         var coach = season.ListTeams[0];
         var owner = new RecordingDraftOwner();
-        FeatureEngines.DraftOwner = owner;
+        _slot.Session.Wiring.DraftOwner = owner;
         try
         {
             var run = FootballDraftRun.Open(_slot.Session, season, coach.Id, null, null);

@@ -105,7 +105,7 @@ public sealed class DraftDetailsDialog : GameBottomSheet
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(prospect);
         var author = "coach " + coachTeam.CoachName;
-        if (report is not null && FeatureEngines.Scouting?.GetDraftScouts().GetScoutById(report.ScoutId) is { } scout)
+        if (report is not null && Session.Wiring.Scouting?.GetDraftScouts().GetScoutById(report.ScoutId) is { } scout)
         {
             author = scout.Name;
         }

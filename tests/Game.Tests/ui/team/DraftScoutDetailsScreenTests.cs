@@ -21,7 +21,7 @@ public sealed class DraftScoutDetailsScreenTests : IDisposable
         var metadata = _rig.Session.Scouting.ScoutingMetadata!;
         var needed = metadata.ListDraftScoutLevelUpRequiredProspects[0];
         var scout = new DraftScout { FirstName = "Vera", Name = "Ramos", Level = 1, ScoutedPlayers = needed - 4 };
-        FeatureEngines.Scouting!.GetDraftScouts().SetNewLeader(scout);
+        _rig.Session.Wiring.Scouting!.GetDraftScouts().SetNewLeader(scout);
         _rig.CoachTeam.TrainingPoints = 50_000;
         var screen = Open();
 

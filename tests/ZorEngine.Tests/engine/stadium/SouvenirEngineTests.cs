@@ -48,8 +48,8 @@ public sealed class SouvenirEngineTests : IDisposable
     {
         DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = "team", SeasonsCount = 4 });
 
-        Assert.Same(Engine, FootballContractEngines.Souvenirs);
-        FootballContractEngines.Souvenirs!.AddSouvenir(SouvenirKind.HOF, "player-9", "Okonkwo");
+        Assert.Same(Engine, _slot.Session.Wiring.Souvenirs);
+        _slot.Session.Wiring.Souvenirs!.AddSouvenir(SouvenirKind.HOF, "player-9", "Okonkwo");
 
         var souvenir = Assert.Single(Engine.GetListSouvenirs());
         Assert.Equal((SouvenirType.HOF, "player-9", "Okonkwo", 4), (souvenir.Type, souvenir.Label, souvenir.PlayerName, souvenir.Year));

@@ -39,7 +39,7 @@ public sealed class DraftAvailableScoutsScreen : AbstractPlayerScreen
         if (!fromBack)
         {
             Type = (args as DraftAvailableScoutsArgs)?.Type ?? DraftScouts.ScoutType.LEADER;
-            Staff = FeatureEngines.Scouting?.GetDraftScouts();
+            Staff = Session.Wiring.Scouting?.GetDraftScouts();
             if (Staff is { ListAvailableScouts.Count: 0 } && Pending.IsCompleted)
             {
                 Pending = OfferAsync();

@@ -57,7 +57,7 @@ public sealed class DraftScoutDetailsScreen : AbstractPlayerScreen
         if (!fromBack)
         {
             Type = (args as DraftAvailableScoutsArgs)?.Type ?? DraftScouts.ScoutType.LEADER;
-            Staff = FeatureEngines.Scouting?.GetDraftScouts();
+            Staff = Session.Wiring.Scouting?.GetDraftScouts();
             Scout = Staff is null ? null : DraftScoutOffice.HolderOf(Staff, Type);
             if (Scout is null)
             {

@@ -45,7 +45,7 @@ public sealed class DraftScoutsScreen : AbstractPlayerScreen
 
         if (!fromBack || Staff is null)
         {
-            Staff = FeatureEngines.Scouting?.GetDraftScouts();
+            Staff = Session.Wiring.Scouting?.GetDraftScouts();
         }
 
         UpdateUi();

@@ -110,11 +110,11 @@ public abstract partial class DraftClass
             session.Wiring.DraftOwner?.OnDraftClassGenerated(listPlayers, postmanEngine);
         }
 
-        draftClass.SendUniversityReportFromDraftClass(engine, postmanEngine, mapUniversityIdAndPlayers);
+        draftClass.SendUniversityReportFromDraftClass(engine, session.Wiring.Scouting, postmanEngine, mapUniversityIdAndPlayers);
     }
 
     /// <summary>A college at friendship 3 reveals its best prospect; at 5 it reveals them all and mails about the best.</summary>
-    public void SendUniversityReportFromDraftClass(UniversityEngine engine, IPostmanEngine? postmanEngine, Dictionary<int, List<SportsPlayer>> mapUniversityIdAndPlayers)
+    public void SendUniversityReportFromDraftClass(UniversityEngine engine, IScoutingEngine? scouting, IPostmanEngine? postmanEngine, Dictionary<int, List<SportsPlayer>> mapUniversityIdAndPlayers)
     {
         ArgumentNullException.ThrowIfNull(engine);
         foreach (var university in engine.GetListUniversities())
@@ -125,13 +125,13 @@ public abstract partial class DraftClass
             }
 
             var best = BestOf(prospects);
-            ForceRevealPlayer(null, best, postmanEngine);
+            ForceRevealPlayer(scouting, null, best, postmanEngine);
             if (university.Friendship < FriendshipRevealsAll)
             {
                 continue;
             }
 
-            prospects.ForEach(prospect => ForceRevealPlayer(null, prospect, postmanEngine));
+            prospects.ForEach(prospect => ForceRevealPlayer(scouting, null, prospect, postmanEngine));
             (postmanEngine as BasePostmanEngine)?.SendUniversityBestPlayerMessage(university, engine.UniversityMetadatas.GetMetadataById(university.Id), best);
         }
     }

@@ -47,7 +47,7 @@ public abstract partial class DraftClass
     public bool HasUsedAutoScouting;
 
     /// <summary>The percentage threshold of the daily favourite scouting.</summary>
-    public virtual int ChanceToRevealProspect() => BaseChanceToRevealProspect;
+    public virtual int ChanceToRevealProspect(IScoutingEngine? scouting) => BaseChanceToRevealProspect;
 
     /// <summary>The prospect with this id, or null.</summary>
     public abstract T? GetPlayerById<T>(string playerId)
@@ -83,10 +83,10 @@ public abstract partial class DraftClass
     /// The day's scouting: only the first favourite not yet revealed is tried; true when he was revealed and a
     /// scout was asked for his report.
     /// </summary>
-    public bool PotentiallySendScoutReport(SportsTeam? playerTeam, IPostmanEngine? postmanEngine)
+    public bool PotentiallySendScoutReport(IScoutingEngine? scouting, SportsTeam? playerTeam, IPostmanEngine? postmanEngine)
     {
         var candidateId = listFavoritePlayers.FirstOrDefault(id => !listRevealedPlayers.Contains(id));
-        if (candidateId == null || RandomExtension.RollD100() >= ChanceToRevealProspect())
+        if (candidateId == null || RandomExtension.RollD100() >= ChanceToRevealProspect(scouting))
         {
             return false;
         }
@@ -98,15 +98,15 @@ public abstract partial class DraftClass
         }
 
         listRevealedPlayers.Add(candidateId);
-        AddReportFromScouts(player, playerTeam, postmanEngine);
+        AddReportFromScouts(scouting, player, playerTeam, postmanEngine);
         return true;
     }
 
     /// <summary>Reveals the prospect at once and stores the report a scout gives; <paramref name="coachTeam"/> may be absent.</summary>
-    public void ForceRevealPlayer(SportsTeam? coachTeam, SportsPlayer player, IPostmanEngine? postmanEngine)
+    public void ForceRevealPlayer(IScoutingEngine? scouting, SportsTeam? coachTeam, SportsPlayer player, IPostmanEngine? postmanEngine)
     {
         listRevealedPlayers.Add(player.Id);
-        AddReportFromScouts(player, coachTeam, postmanEngine);
+        AddReportFromScouts(scouting, player, coachTeam, postmanEngine);
     }
 
     public void AddScoutingReport(ScoutingReport report) => (listScoutingReports ??= []).Add(report);
@@ -118,9 +118,9 @@ public abstract partial class DraftClass
     public int GetPlayerTitleId(string playerId) =>
         MapPlayerIdAndTitles != null && MapPlayerIdAndTitles.TryGetValue(playerId, out var title) ? title : -1;
 
-    private void AddReportFromScouts(SportsPlayer player, SportsTeam? team, IPostmanEngine? postmanEngine)
+    private void AddReportFromScouts(IScoutingEngine? scouting, SportsPlayer player, SportsTeam? team, IPostmanEngine? postmanEngine)
     {
-        if (FeatureEngines.Scouting?.OnDraftProspectScouted(player, team, postmanEngine) is { } report)
+        if (scouting?.OnDraftProspectScouted(player, team, postmanEngine) is { } report)
         {
             AddScoutingReport(report);
         }

@@ -19,7 +19,7 @@ internal static class DraftClassDay
             return;
         }
 
-        if (season.ManageDraftClass(draftClass, playerTeam, postmanEngine))
+        if (season.ManageDraftClass(draftClass, scouting, playerTeam, postmanEngine))
         {
             scouting?.SaveDraftScouts();
         }

@@ -27,14 +27,14 @@ public abstract partial class Season
     }
 
     /// <summary>Tells the university engine where the coach's college finished.</summary>
-    public virtual void FinishCollegeSeason<T>(T coachTeam)
+    public virtual void FinishCollegeSeason<T>(T coachTeam, IUniversityEngine? university)
         where T : SportsTeam
     {
         var standings = new StandingsCalculator<T>(GetListTeams<T>(), GetListTeamsStats());
         var ranking = standings.listTeams.FindIndex(team => team.Id == coachTeam.Id);
         var madePlayoffs = ListPlayoffsTeamIds.Contains(coachTeam.Id);
         var isChampion = coachTeam.Id == PlayoffsChampionTeamId;
-        FeatureEngines.University?.OnCollegeSeasonFinished(coachTeam, ranking, madePlayoffs, isChampion);
+        university?.OnCollegeSeasonFinished(coachTeam, ranking, madePlayoffs, isChampion);
     }
 
     /// <summary>The league's players of 20 or more whose rating is above 90: they may leave college early.</summary>

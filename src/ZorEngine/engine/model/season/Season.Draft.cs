@@ -1,3 +1,4 @@
+using ZorEngine20.Features;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;
@@ -42,10 +43,10 @@ public abstract partial class Season
     /// The day's step of the draft class: a possible scouting report. The class is the caller's to save, changed
     /// or not; true when a report was sent, and the scouts' records with it are the caller's to save too.
     /// </summary>
-    public bool ManageDraftClass(DraftClass draftClass, SportsTeam? playerTeam, IPostmanEngine? postmanEngine)
+    public bool ManageDraftClass(DraftClass draftClass, IScoutingEngine? scouting, SportsTeam? playerTeam, IPostmanEngine? postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(draftClass);
-        return draftClass.PotentiallySendScoutReport(playerTeam, postmanEngine);
+        return draftClass.PotentiallySendScoutReport(scouting, playerTeam, postmanEngine);
     }
 
     private static void NumberDraftOrder<T>(List<T> teams, int first)

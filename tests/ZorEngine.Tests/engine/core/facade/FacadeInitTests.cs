@@ -49,7 +49,7 @@ public sealed class FacadeInitTests : IDisposable
         Assert.Same(_slot.Engine.ChallengeModels, EngineSession.Current.Bounties.ChallengeModels);
         Assert.Same(_slot.Engine.StarterChallengeModels, challenges.StarterChallengeModels);
         Assert.Same(_slot.Engine.Achievements, EngineSession.Current.Achievements.Achievements);
-        Assert.Same(challenges, FootballAwarder.Challenges);
+        Assert.Same(challenges, _slot.Session.Wiring.AwardChallenges);
         Assert.Equal((6, 4), (challenges.GetDailyChallenges().Count, challenges.GetWeeklyChallenges().Count));
         Assert.Equal(10, _slot.Root.Saver.Load<List<Challenge>>(ChallengesEngine.PREFS_CHALLENGES, true)!.Count);
     }

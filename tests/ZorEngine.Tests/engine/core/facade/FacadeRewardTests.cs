@@ -37,7 +37,7 @@ public sealed class FacadeRewardTests : IDisposable
     public void Dispose()
     {
         ZorEngine.StadiumBank = new StadiumEngineBank(EngineSession.Current);
-        NarrativeEngines.Will = null;
+        _slot.Session.Wiring.Will = null;
         EngineSession.Current.PlayerGoals.RestartGame();
         EngineSession.Current.PlayerGoals.PlayerGoalGenericMetadatas = null;
         _slot.Dispose();
@@ -122,7 +122,7 @@ public sealed class FacadeRewardTests : IDisposable
         var bank = new RecordingStadiumBank();
         var will = new RecordingWillEngine();
         ZorEngine.StadiumBank = bank;
-        NarrativeEngines.Will = will;
+        _slot.Session.Wiring.Will = will;
         var feed = DataContainer.Instance.GetPersonaEngine(() => new RecordingRewardFeed());
         _eventPlayer.Name = "<b>Bo & Co";
         var trait = new WillTraitMetadata { Id = "leader" };

@@ -35,20 +35,20 @@ public sealed class EngineSessionTests : IDisposable
     {
         var ours = DataContainer.Instance;
         ours.GameType = GameType.Racing;
-        FeatureEngines.Scouting = EngineSession.Current.Scouting;
+        _session.Wiring.Scouting = _session.Scouting;
 
         using (var other = new EngineSession())
         using (other.Enter())
         {
             Assert.NotSame(ours, DataContainer.Instance);
             Assert.Equal(GameType.Football, DataContainer.Instance.GameType);
-            Assert.Null(FeatureEngines.Scouting);
+            Assert.Null(other.Wiring.Scouting);
             Assert.NotSame(_session.Owner, EngineSession.Current.Owner);
         }
 
         Assert.Same(ours, DataContainer.Instance);
         Assert.Equal(GameType.Racing, ours.GameType);
-        Assert.Same(_session.Scouting, FeatureEngines.Scouting);
+        Assert.Same(_session.Scouting, _session.Wiring.Scouting);
     }
 
     [Fact]

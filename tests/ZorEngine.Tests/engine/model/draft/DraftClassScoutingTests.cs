@@ -19,7 +19,7 @@ public sealed class DraftClassScoutingTests : IDisposable
     public DraftClassScoutingTests()
     {
         _root.Saver.SetCurrentGameId("5f0c7b8e-2fa1-11d2-883f-0016d3cca427");
-        FeatureEngines.Scouting = _scouts;
+        Session.Wiring.Scouting = _scouts;
         _season = TestSeason.With(_userTeam);
     }
 
@@ -52,11 +52,11 @@ public sealed class DraftClassScoutingTests : IDisposable
     {
         var draftClass = ClassWithFavourites(101);
         draftClass.listRevealedPlayers.AddRange(_prospects.Select(p => p.Id));
-        Assert.False(draftClass.PotentiallySendScoutReport(_userTeam, null));
+        Assert.False(draftClass.PotentiallySendScoutReport(_scouts, _userTeam, null));
 
         var stale = new TestDraftClass { Chance = 101 };
         stale.listFavoritePlayers.Add("gone");
-        Assert.False(stale.PotentiallySendScoutReport(_userTeam, null));
+        Assert.False(stale.PotentiallySendScoutReport(_scouts, _userTeam, null));
         Assert.Empty(stale.listRevealedPlayers);
     }
 

@@ -1,4 +1,5 @@
 using MessagePack;
+using ZorEngine20.Features;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
 
@@ -14,7 +15,7 @@ public sealed partial class TestDraftClass : DraftClass
     [Key(6)]
     public int Chance;
 
-    public override int ChanceToRevealProspect() => Chance;
+    public override int ChanceToRevealProspect(IScoutingEngine? scouting) => Chance;
 
     public override T? GetPlayerById<T>(string playerId)
         where T : class => Prospects.FirstOrDefault(player => player.Id == playerId) as T;

@@ -16,7 +16,7 @@ public sealed class CollegeModeTests : IDisposable
 
     public CollegeModeTests()
     {
-        FeatureEngines.University = _university;
+        Session.Wiring.University = _university;
         DataContainer.Instance.SetNarrativeFactories(GameType.Football, new(Pellam: () => _news));
         Logger.Sink = (_, text) => _log.Add(text);
     }
@@ -73,7 +73,7 @@ public sealed class CollegeModeTests : IDisposable
         season.ListPlayoffsTeamIds = madePlayoffs ? ["X", coach.Id] : ["X"];
         season.PlayoffsChampionTeamId = isChampion ? coach.Id : "X";
 
-        season.FinishCollegeSeason(coach);
+        season.FinishCollegeSeason(coach, _university);
 
         Assert.Equal((coach, 3, madePlayoffs, isChampion), Assert.Single(_university.Seasons));
     }

@@ -25,7 +25,7 @@ public sealed class SeasonTrainingTests : IDisposable
         _rival = new TestTeam("Tacoma", "Ironclads", _fullyTrained, _openBest, _openTied);
         _season = TestSeason.With(_userTeam, _rival, _exhausted);
         DataContainer.Instance.SetNarrativeFactories(GameType.Football, new(Persona: () => _feed));
-        NarrativeEngines.Chronicler = _chronicle;
+        Session.Wiring.Chronicler = _chronicle;
     }
 
     public void Dispose()
