@@ -32,15 +32,16 @@ public class SeasonBenchmark
     [IterationSetup]
     public void CreateLeague()
     {
-        RandomExtension.Seed(Seed);
+        var session = EngineSession.Current;
+        session.Random.Seed(Seed);
         DataContainer.Instance.AddNewSave();
         var teamData = DataContainer.Instance.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom);
         var name = teamData.getListTeamNames()[0];
         var userTeam = new FootballTeam(city.name, name, city.color);
         DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        _season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig());
-        ZorEngine.SaveSeasonAndPlayer(_season, true);
+        _season = FootballGenerator.CreateNewSeason(session, userTeam, new FootballSeasonConfig());
+        ZorEngine.SaveSeasonAndPlayer(session, _season, true);
     }
 
     [GlobalCleanup]
@@ -62,5 +63,5 @@ public class SeasonBenchmark
         return days;
     }
 
-    private Task FinishDay() => ZorEngine.FinishGameDay(_season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), Saving);
+    private Task FinishDay() => ZorEngine.FinishGameDay(EngineSession.Current, _season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), Saving);
 }

@@ -98,16 +98,17 @@ internal static class SeasonYearsRun
 
     private static FootballSeason NewLeague()
     {
-        var registry = DataContainer.Instance;
+        var session = EngineSession.Current;
+        var registry = session.Data;
         registry.AddNewSave();
         var teamData = registry.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom);
         var name = teamData.getListTeamNames()[0];
         var userTeam = new FootballTeam(city.name, name, city.color) { Conference = city.conference };
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig());
+        var season = FootballGenerator.CreateNewSeason(session, userTeam, new FootballSeasonConfig());
         season.MatchWorkers = _matchWorkers;
-        ZorEngine.SaveSeasonAndPlayer(season, true);
+        ZorEngine.SaveSeasonAndPlayer(session, season, true);
         return season;
     }
 
@@ -126,7 +127,7 @@ internal static class SeasonYearsRun
             var clock = Stopwatch.StartNew();
             while (!season.IsSeasonComplete())
             {
-                ZorEngine.FinishGameDay(season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), false).GetAwaiter().GetResult();
+                ZorEngine.FinishGameDay(EngineSession.Current, season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), false).GetAwaiter().GetResult();
             }
 
             times.Add(clock.Elapsed.TotalSeconds);

@@ -77,11 +77,12 @@ internal static partial class WindowFramesRun
         var city = teamData.listCities.First(c => !c.IsCustom && c.conference == SportsTeam.CONFERENCE_EAST);
         var name = teamData.getListTeamNames()[3];
         var team = new FootballTeam(city.name, name, city.color) { Conference = city.conference, Logo = teamData.getLogoFromTeamName(name), CoachName = "Rhea Vandermolen" };
-        RandomExtension.Seed(LeagueSeed);
-        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, team, new FootballSeasonConfig());
+        var session = EngineSession.Current;
+        session.Random.Seed(LeagueSeed);
+        var season = FootballGenerator.CreateNewSeason(session, team, new FootballSeasonConfig());
         registry.SavePlayer(new PlayerProfile { TeamId = team.Id, HasPassedWelcomeMessage = true });
-        ZorEngine.SaveSeasonAndPlayer(season, true);
-        RandomExtension.Unseed();
+        ZorEngine.SaveSeasonAndPlayer(session, season, true);
+        session.Random.Unseed();
         File.WriteAllText(saver.BaseSavePath + RemoteConfiguration.OverrideFileName, "{\"" + RemoteConfigKeys.RandomEvents + "\": false}");
     }
 

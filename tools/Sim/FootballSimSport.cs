@@ -177,15 +177,16 @@ internal sealed class FootballSimSport : SimSport
     private FootballSeason CreateLeague(ZorEngine engine, bool injuries, bool career = false)
     {
         // The team-creation screen's records, in one commit: a slot is listed only once its league is saved.
-        var registry = DataContainer.Instance;
+        var session = EngineSession.Current;
+        var registry = session.Data;
         using var unit = registry.BeginSaveUnit("creation");
         registry.AddNewSave();
         engine.OnGameSaveLoaded(career);
         var userTeam = (FootballTeam)DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
-        var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true, IsMyFranchisePlayerMode = career });
+        var season = FootballGenerator.CreateNewSeason(session, userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true, IsMyFranchisePlayerMode = career });
         season.AreInjuriesEnabled = injuries;
-        ZorEngine.SaveSeasonAndPlayer(season, true);
+        ZorEngine.SaveSeasonAndPlayer(session, season, true);
         unit.Commit();
         ChallengeReport.Open(false);
         return season;
@@ -204,7 +205,7 @@ internal sealed class FootballSimSport : SimSport
             report.BeforeDay(season);
             kicking.BeforeDay(season);
             stadiums.BeforeDay(season);
-            ZorEngine.FinishGameDay(season, new AnalyticsSender(DataContainer.Instance), true).GetAwaiter().GetResult();
+            ZorEngine.FinishGameDay(EngineSession.Current, season, new AnalyticsSender(DataContainer.Instance), true).GetAwaiter().GetResult();
             report.AfterDay(season);
             kicking.AfterDay(season);
             coach.AfterDay(season);

@@ -124,7 +124,7 @@ public sealed class FrontOfficeEngine
         ArgumentNullException.ThrowIfNull(coach);
         var price = coach.GetNextTrainingLevelPrice();
         coach.LevelUp();
-        ZorEngine.AddTrainingPoints(coachTeam, -price, "front_office_training");
+        ZorEngine.AddTrainingPoints(_session, coachTeam, -price, "front_office_training");
         _ = _session.Challenges.AddProgressToChallengesOfType(ChallengeModel.ChallengeType.TRAIN_COACHES, 1, true, null);
         SaveCoaches();
     }

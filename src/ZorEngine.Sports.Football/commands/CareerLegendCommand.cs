@@ -37,7 +37,7 @@ internal sealed class CareerLegendCommand : SessionCommand<SportsPlayer>
     protected internal override SportsPlayer Apply(EngineSession session)
     {
         // Drawn before the points are spent: an empty pool must not take the price.
-        var legend = ZorEngine.AddLegendaryPlayerToTeam(_coachTeam, true, false, null, null)
+        var legend = ZorEngine.AddLegendaryPlayerToTeam(session, _coachTeam, true, false, null, null)
             ?? throw new InvalidOperationException("The built-in rosters hold no legend to draw.");
         session.CareerPlayer.AddTrainingPoints(_season, -session.CareerPlayer.Metadata.LegendaryPlayerPrice, Source);
         return legend;

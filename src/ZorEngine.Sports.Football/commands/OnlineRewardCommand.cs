@@ -38,11 +38,11 @@ internal sealed class OnlineRewardCommand(FootballSeason season, FootballTeam te
                 session.Stadiums.StadiumContainer.GetNullableStadiumByTeamId(_team.Id)?.AddMoney(_claim.Points, false);
                 return null;
             case GameBackendService.ITEM_CLASS_PLAYER when LegendOf(session, _claim.PlayerId) is { } legend:
-                var added = ZorEngine.AddLegendaryPlayerToTeam(_team, legend, isFromShop: false);
+                var added = ZorEngine.AddLegendaryPlayerToTeam(session, _team, legend, isFromShop: false);
                 var others = _season.ListTeams.Where(t => t.Id != _team.Id).ToList();
                 if (others.Sample() is { } other)
                 {
-                    _ = ZorEngine.AddLegendaryPlayerToTeam(other, false, false, null, null);
+                    _ = ZorEngine.AddLegendaryPlayerToTeam(session, other, false, false, null, null);
                 }
 
                 return added;

@@ -18,69 +18,57 @@ public static partial class FootballFacade
         /// the slot list are saved. A failure of the day step is saved as the season stands and then faults the task;
         /// so does a record that cannot be written.
         /// </summary>
-        public static Task FinishGameDay(FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave) =>
-            FinishGameDay(EngineSession.Current, season, analyticsSender, shouldSave);
+        public static Task FinishGameDay(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave)
+        {
+            ArgumentNullException.ThrowIfNull(session);
+            ArgumentNullException.ThrowIfNull(season);
+            ArgumentNullException.ThrowIfNull(analyticsSender);
+            return session.Worker.RunAsync(async () =>
+            {
+                // Everything the day writes reaches the disk in one commit; a day without its save leaves its records
+                // held until the save that follows it. The whole season is encoded here, never on the frame loop.
+                using var unit = session.Data.BeginSaveUnit("day");
+                var dayFailure = await RunDayBody(session, season, analyticsSender).ConfigureAwait(false);
+                if (shouldSave)
+                {
+                    SaveSeasonAndPlayer(session, season, true);
+                    unit.Commit();
+                }
+
+                dayFailure?.Throw();
+            });
+        }
 
         /// <summary>
         /// Saves the season (and the game days it holds when asked), the profile, then the current slot's entry in
         /// the slot list refreshed from them, in one commit with every record held before it; a record that cannot
         /// be written throws and none of them is written.
         /// </summary>
-        public static void SaveSeasonAndPlayer(FootballSeason season, bool saveGameDays) =>
-            SaveSeasonAndPlayer(EngineSession.Current, season, saveGameDays);
+        public static void SaveSeasonAndPlayer(EngineSession session, FootballSeason season, bool saveGameDays)
+        {
+            ArgumentNullException.ThrowIfNull(session);
+            ArgumentNullException.ThrowIfNull(season);
+            var registry = session.Data;
+            using var unit = registry.BeginSaveUnit("season save");
+
+            // The season given is the one saved and cached: the container may hold another copy after a restart.
+            session.Football.SaveSeason(season, saveGameDays);
+            session.Stadiums.StadiumContainer.SaveListStadiums();
+            registry.SavePlayer();
+            var profile = ZorEngine.RequireProfile(registry);
+            var coachTeamId = registry.getPlayerTeamId();
+            var coachTeam = (coachTeamId == null ? null : season.getTeamById(coachTeamId))
+                ?? throw new InvalidOperationException("The season holds no team of id " + coachTeamId + ".");
+
+            // The slot whose folder was just written, not whichever slot the last-selected record names.
+            registry.UpdateGameSaveMetadata(registry.RequireDataSaver().GetCurrentGameId(), season, coachTeam, profile);
+            unit.Commit();
+        }
 
         /// <summary>Runs the season's save on the session's worker; the caller leaves the records alone until it ends.</summary>
-        public static Task SaveSeasonAndPlayerAsync(FootballSeason season, bool saveGameDays) =>
-            SaveSeasonAndPlayerAsync(EngineSession.Current, season, saveGameDays);
+        public static Task SaveSeasonAndPlayerAsync(EngineSession session, FootballSeason season, bool saveGameDays) =>
+            session.Worker.Run(() => SaveSeasonAndPlayer(session, season, saveGameDays));
     }
-
-    /// <summary>Finishes the season's current day in the given session; see the facade's overload without one.</summary>
-    internal static Task FinishGameDay(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender, bool shouldSave)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(season);
-        ArgumentNullException.ThrowIfNull(analyticsSender);
-        return session.Worker.RunAsync(async () =>
-        {
-            // Everything the day writes reaches the disk in one commit; a day without its save leaves its records
-            // held until the save that follows it. The whole season is encoded here, never on the frame loop.
-            using var unit = session.Data.BeginSaveUnit("day");
-            var dayFailure = await RunDayBody(session, season, analyticsSender).ConfigureAwait(false);
-            if (shouldSave)
-            {
-                SaveSeasonAndPlayer(session, season, true);
-                unit.Commit();
-            }
-
-            dayFailure?.Throw();
-        });
-    }
-
-    /// <summary>Saves the season and the profile of the given session; see the facade's overload without one.</summary>
-    internal static void SaveSeasonAndPlayer(EngineSession session, FootballSeason season, bool saveGameDays)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(season);
-        var registry = session.Data;
-        using var unit = registry.BeginSaveUnit("season save");
-
-        // The season given is the one saved and cached: the container may hold another copy after a restart.
-        session.Football.SaveSeason(season, saveGameDays);
-        session.Stadiums.StadiumContainer.SaveListStadiums();
-        registry.SavePlayer();
-        var profile = ZorEngine.RequireProfile(registry);
-        var coachTeamId = registry.getPlayerTeamId();
-        var coachTeam = (coachTeamId == null ? null : season.getTeamById(coachTeamId))
-            ?? throw new InvalidOperationException("The season holds no team of id " + coachTeamId + ".");
-
-        // The slot whose folder was just written, not whichever slot the last-selected record names.
-        registry.UpdateGameSaveMetadata(registry.RequireDataSaver().GetCurrentGameId(), season, coachTeam, profile);
-        unit.Commit();
-    }
-
-    /// <summary>Runs the season's save of the given session on its worker; the caller leaves the records alone until it ends.</summary>
-    internal static Task SaveSeasonAndPlayerAsync(EngineSession session, FootballSeason season, bool saveGameDays) =>
-        session.Worker.Run(() => SaveSeasonAndPlayer(session, season, saveGameDays));
 
     // The failure of the day step is kept rather than thrown, so that the season is still saved as it stands.
     private static async Task<ExceptionDispatchInfo?> RunDayBody(EngineSession session, FootballSeason season, IAnalyticsSender analyticsSender)

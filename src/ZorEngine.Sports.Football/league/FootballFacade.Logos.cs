@@ -11,8 +11,9 @@ public static partial class FootballFacade
         /// logo is already unlocked or the team cannot pay its price.
         /// </summary>
         /// <returns>True only when the price was paid and the logo unlocked now.</returns>
-        public static bool UnlockLogo(FootballSeason season, PlayerProfile player, SportsTeam team, TeamName logoToUnlock)
+        public static bool UnlockLogo(EngineSession session, FootballSeason season, PlayerProfile player, SportsTeam team, TeamName logoToUnlock)
         {
+            ArgumentNullException.ThrowIfNull(session);
             ArgumentNullException.ThrowIfNull(season);
             ArgumentNullException.ThrowIfNull(player);
             ArgumentNullException.ThrowIfNull(team);
@@ -24,7 +25,7 @@ public static partial class FootballFacade
 
             team.AddTrainingPoints(-logoToUnlock.LogoPrice);
             player.UnlockLogo(logoToUnlock);
-            ZorEngine.SaveSeasonAndPlayer(season, false);
+            ZorEngine.SaveSeasonAndPlayer(session, season, false);
             return true;
         }
     }

@@ -8,16 +8,16 @@ public static partial class FootballFacade
     extension(ZorEngine)
     {
         /// <summary>One offseason week for the coach team: the computer teams sign, the offers are decided; then the season and the farm team are saved.</summary>
-        public static Task AdvanceOffseasonWeek(FootballSeason season, string coachTeamId) =>
-            RunOffseasonStep(EngineSession.Current, "offseason week", season, coachTeamId, (session, minorTeam, postman) =>
-                season.AdvanceOffseason(session, coachTeamId, minorTeam, postman, session.Data.AnalyticsSender));
+        public static Task AdvanceOffseasonWeek(EngineSession session, FootballSeason season, string coachTeamId) =>
+            RunOffseasonStep(session, "offseason week", season, coachTeamId, (stepSession, minorTeam, postman) =>
+                season.AdvanceOffseason(stepSession, coachTeamId, minorTeam, postman, stepSession.Data.AnalyticsSender));
 
         /// <summary>Ends the offseason: the remaining weeks, full rosters and the spring training; then the season and the farm team are saved and the old season's articles deleted.</summary>
-        public static Task StartSpringTraining(FootballSeason season, string coachTeamId) =>
-            RunOffseasonStep(EngineSession.Current, "spring training", season, coachTeamId, (session, minorTeam, postman) =>
+        public static Task StartSpringTraining(EngineSession session, FootballSeason season, string coachTeamId) =>
+            RunOffseasonStep(session, "spring training", season, coachTeamId, (stepSession, minorTeam, postman) =>
             {
-                season.endOffseason(session, coachTeamId, minorTeam, session.Data.GetPersonaEngine(), postman, session.Data.AnalyticsSender);
-                DeleteLastYearsArticles(session.Data);
+                season.endOffseason(stepSession, coachTeamId, minorTeam, stepSession.Data.GetPersonaEngine(), postman, stepSession.Data.AnalyticsSender);
+                DeleteLastYearsArticles(stepSession.Data);
             });
 
         // The new season starts without the old one's news articles (at most 200 a time, as the store deletes them);
@@ -29,6 +29,7 @@ public static partial class FootballFacade
     private static Task RunOffseasonStep(
         EngineSession session, string unitName, FootballSeason season, string coachTeamId, Action<EngineSession, FootballMinorTeam, IPostmanEngine> step)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
         ArgumentException.ThrowIfNullOrEmpty(coachTeamId);
         var registry = session.Data;

@@ -41,13 +41,10 @@ public static partial class FootballFacade
         /// fails writes nothing, puts the season back as it was before the call and faults the task, so that a
         /// retry gives the result a first success would have.
         /// </summary>
+        /// <param name="session">The session whose slot the year belongs to; the steps run on its worker.</param>
         /// <param name="season">The finished year.</param>
         /// <param name="coachTeam">The user's team; its league record of the same id is the one changed.</param>
         /// <param name="collectableRings">The catalogue the champion's ring is drawn from; an empty one gives no ring.</param>
-        public static Task StartNextSeason(FootballSeason season, SportsTeam coachTeam, CollectableRings collectableRings) =>
-            StartNextSeason(EngineSession.Current, season, coachTeam, collectableRings);
-
-        /// <summary>Closes the finished football year of the given session and opens its offseason, on its worker; see the overload without one.</summary>
         public static Task StartNextSeason(EngineSession session, FootballSeason season, SportsTeam coachTeam, CollectableRings collectableRings)
         {
             ArgumentNullException.ThrowIfNull(session);

@@ -15,14 +15,14 @@ public static partial class FootballFacade
         /// </summary>
         // The new team's scouts start from nothing. The front office's fresh start joins with the front-office
         // engine, which this edition does not have yet.
-        public static void ChangeTeamInCareerMode<T>(Season season, SportsTeam coachTeam, SportsTeam newTeam)
+        public static void ChangeTeamInCareerMode<T>(EngineSession session, Season season, SportsTeam coachTeam, SportsTeam newTeam)
             where T : SportsPlayer
         {
+            ArgumentNullException.ThrowIfNull(session);
             ArgumentNullException.ThrowIfNull(season);
             ArgumentNullException.ThrowIfNull(coachTeam);
             ArgumentNullException.ThrowIfNull(newTeam);
             var football = season as FootballSeason ?? throw new NotSupportedException("Only football seasons change coaches in this edition.");
-            var session = EngineSession.Current;
             var registry = session.Data;
 
             // The move, its saves and its two mails are one unit: a kill part-way leaves the coach at his old club.

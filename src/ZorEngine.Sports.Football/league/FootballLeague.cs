@@ -27,13 +27,13 @@ internal sealed class FootballLeague : ISportLeague
     public Task AdvanceOffseason(EngineSession session, Season season)
     {
         using var scope = session.Enter();
-        return ZorEngine.AdvanceOffseasonWeek(Require(season), session.Data.getPlayerTeamId() ?? string.Empty);
+        return ZorEngine.AdvanceOffseasonWeek(session, Require(season), session.Data.getPlayerTeamId() ?? string.Empty);
     }
 
     public Task EndOffseason(EngineSession session, Season season)
     {
         using var scope = session.Enter();
-        return ZorEngine.StartSpringTraining(Require(season), session.Data.getPlayerTeamId() ?? string.Empty);
+        return ZorEngine.StartSpringTraining(session, Require(season), session.Data.getPlayerTeamId() ?? string.Empty);
     }
 
     private static FootballSeason Require(Season season) =>

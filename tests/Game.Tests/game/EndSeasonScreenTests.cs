@@ -26,7 +26,7 @@ public sealed class EndSeasonScreenTests : IDisposable
 
     public void Dispose()
     {
-        ZorEngine.RollOverStepProbe = null;
+        _rig.Session.Wiring.RollOverStepProbe = null;
         OsTaskHelper.Clipboard = _originalClipboard;
         _rig.Session.CareerPlayer.RestartGame();
         _rig.Dispose();
@@ -140,7 +140,7 @@ public sealed class EndSeasonScreenTests : IDisposable
         screen.StartNextSeasonStep = (season, team, rings) =>
         {
             starts++;
-            return ZorEngine.StartNextSeason(season, team, rings);
+            return ZorEngine.StartNextSeason(_rig.Session, season, team, rings);
         };
 
         Task? second = null;
@@ -164,7 +164,7 @@ public sealed class EndSeasonScreenTests : IDisposable
     {
         Finish(2);
         var screen = PushFinale();
-        ZorEngine.RollOverStepProbe = step =>
+        _rig.Session.Wiring.RollOverStepProbe = step =>
         {
             if (step == "Saves")
             {
@@ -185,7 +185,7 @@ public sealed class EndSeasonScreenTests : IDisposable
         Assert.True(screen.StartFailurePanel!.ActiveSelf);
         Assert.False(_rig.SavedSeason()!.IsOffseason);
 
-        ZorEngine.RollOverStepProbe = null;
+        _rig.Session.Wiring.RollOverStepProbe = null;
         Run(() =>
         {
             screen.OnRetryStartClick();

@@ -30,7 +30,7 @@ internal static class WindowSaves
             var season = FootballGenerator.CreateNewSeason(EngineSession.Current, team, new FootballSeasonConfig());
             // A returning coach: the first day's welcome and its tour are not in the way of the test's taps.
             registry.SavePlayer(new PlayerProfile { TeamId = team.Id, HasPassedWelcomeMessage = true });
-            ZorEngine.SaveSeasonAndPlayer(season, true);
+            ZorEngine.SaveSeasonAndPlayer(EngineSession.Current, season, true);
 
             // Nor is a random event, drawn on any day from the fourth and on every fifth day of a first season.
             File.WriteAllText(RemoteConfigFile(saver), "{\"" + RemoteConfigKeys.RandomEvents + "\": false}");

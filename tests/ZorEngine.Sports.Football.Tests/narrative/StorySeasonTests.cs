@@ -60,7 +60,7 @@ public sealed partial class StorySeasonTests : IDisposable
         var inbox = (BasePostmanEngine)DataContainer.Instance.GetPostmanEngine()!;
         profile.StartNewChapter(5);
         ((IFootballStoryEngine)DataContainer.Instance.GetNeverendingEngine()!).CreateNewRival(profile, coachTeam, season.getTeamById(rivalId)!, inbox);
-        ZorEngine.SaveSeasonAndPlayer(season, true);
+        ZorEngine.SaveSeasonAndPlayer(_slot.Session, season, true);
 
         await FootballYearRunner.PlaySeason(season);
 

@@ -12,7 +12,7 @@ public sealed class FootballOffseasonTests : IDisposable
 
     public void Dispose()
     {
-        ZorEngine.RollOverStepProbe = null;
+        _slot.Session.Wiring.RollOverStepProbe = null;
         _slot.Dispose();
     }
 
@@ -84,7 +84,7 @@ public sealed class FootballOffseasonTests : IDisposable
         formerPlayer.PlayerLevel = SportsPlayer.PLAYER_LEVEL_ALL_STAR;
         formerPlayer.ListTitles.AddRange(Enumerable.Repeat(FootballPlayer.TITLE_PLAYER_MVP, 2));
 
-        await ZorEngine.StartNextSeason(season, season.ListTeams[0], FinishedYear.Rings());
+        await ZorEngine.StartNextSeason(_slot.Session, season, season.ListTeams[0], FinishedYear.Rings());
 
         Assert.Empty(season.GetFreeAgentsTeam().ListPlayers);
         Assert.Contains(formerPlayer, season.MapHallOfFame![season.ListTeams[0].Id]);
@@ -94,7 +94,7 @@ public sealed class FootballOffseasonTests : IDisposable
     private async Task<FootballSeason> RolledOverYear(int seed)
     {
         var season = FinishedYear.Create(_slot, seed);
-        await ZorEngine.StartNextSeason(season, season.ListTeams[0], FinishedYear.Rings());
+        await ZorEngine.StartNextSeason(_slot.Session, season, season.ListTeams[0], FinishedYear.Rings());
         return season;
     }
 

@@ -16,7 +16,7 @@ public sealed class FootballRollOverTests : IDisposable
 
     public void Dispose()
     {
-        ZorEngine.RollOverStepProbe = null;
+        _slot.Session.Wiring.RollOverStepProbe = null;
         _slot.Dispose();
     }
 
@@ -27,7 +27,7 @@ public sealed class FootballRollOverTests : IDisposable
         var passer = season.ListTeams[2].ListPlayers[0];
         var champion = season.PlayoffsChampionTeamId;
 
-        await ZorEngine.StartNextSeason(season, season.ListTeams[0], FinishedYear.Rings());
+        await ZorEngine.StartNextSeason(_slot.Session, season, season.ListTeams[0], FinishedYear.Rings());
 
         var row = Assert.Single(DataContainer.Instance.GetSeasonHistory<FootballHistory>());
         Assert.Equal((1, champion, true, season.ListTeams[0].Id, 0, 17), (row.Year, row.ChampionId, row.DidCoachMadePlayoffs, row.CoachTeamId, row.CoachWins, row.CoachLoses));
@@ -56,7 +56,7 @@ public sealed class FootballRollOverTests : IDisposable
     public async Task A_second_year_records_only_its_own_single_game_bests()
     {
         var season = FinishedYear.Create(_slot, 52);
-        await ZorEngine.StartNextSeason(season, season.ListTeams[0], FinishedYear.Rings());
+        await ZorEngine.StartNextSeason(_slot.Session, season, season.ListTeams[0], FinishedYear.Rings());
         FootballYearRunner.PlayOffseason(season, 0);
         await FootballYearRunner.PlayPreseason(season);
         FinishedYear.Finish(season, 3);
@@ -65,7 +65,7 @@ public sealed class FootballRollOverTests : IDisposable
         season.ListTeams[2].ListPlayers[0].seasonPassingTotalYards = 0;
         var yearTwoBest = season.GetAllListPlayers<FootballPlayer>().Max(player => player.MaxGamePassingYards);
 
-        await ZorEngine.StartNextSeason(season, season.ListTeams[0], FinishedYear.Rings());
+        await ZorEngine.StartNextSeason(_slot.Session, season, season.ListTeams[0], FinishedYear.Rings());
 
         var rows = DataContainer.Instance.GetSeasonHistory<FootballHistory>();
         Assert.Equal([1, 2], rows.Select(r => r.Year));
@@ -81,7 +81,7 @@ public sealed class FootballRollOverTests : IDisposable
         var seasonBefore = MessagePackSerializer.Serialize(season, SaveFormat.Options);
         var recordsBefore = FinishedYear.SlotRecords(_slot);
         var profileBefore = DataContainer.Instance.GetPlayer()!.SeasonsCount;
-        ZorEngine.RollOverStepProbe = step =>
+        _slot.Session.Wiring.RollOverStepProbe = step =>
         {
             if (step == failingStep)
             {
@@ -89,15 +89,15 @@ public sealed class FootballRollOverTests : IDisposable
             }
         };
 
-        await Assert.ThrowsAsync<IOException>(() => ZorEngine.StartNextSeason(season, season.ListTeams[0], FinishedYear.Rings()));
+        await Assert.ThrowsAsync<IOException>(() => ZorEngine.StartNextSeason(_slot.Session, season, season.ListTeams[0], FinishedYear.Rings()));
 
         Assert.Equal(seasonBefore, MessagePackSerializer.Serialize(season, SaveFormat.Options));
         Assert.Equal(Sorted(recordsBefore), Sorted(FinishedYear.SlotRecords(_slot)));
         Assert.Equal(profileBefore, DataContainer.Instance.GetPlayer()!.SeasonsCount);
         Assert.Equal(season.ListGamedaysIds.Count, season.GetScheduleDays().Count);
 
-        ZorEngine.RollOverStepProbe = null;
-        await ZorEngine.StartNextSeason(season, season.ListTeams[0], FinishedYear.Rings());
+        _slot.Session.Wiring.RollOverStepProbe = null;
+        await ZorEngine.StartNextSeason(_slot.Session, season, season.ListTeams[0], FinishedYear.Rings());
 
         Assert.Equal([1], DataContainer.Instance.GetSeasonHistory<FootballHistory>().Select(row => row.Year));
         Assert.Equal(profileBefore + 1, DataContainer.Instance.GetPlayer()!.SeasonsCount);

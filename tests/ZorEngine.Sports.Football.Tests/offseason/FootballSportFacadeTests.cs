@@ -45,7 +45,7 @@ public sealed class FootballSportFacadeTests : IDisposable
 
         DataContainer.Instance.GameType = type;
 
-        ZorEngine.CleanTradeOffers(season, offers);
+        ZorEngine.CleanTradeOffers(_slot.Session, season, offers);
 
         Assert.Equal(offersLeft, offers.Count);
         Assert.Equal(offersLeft < 2, File.Exists(_slot.RecordFile(DataContainer.PREFS_TRADE_OFFERS)));

@@ -48,7 +48,7 @@ internal sealed class FacadeSlot : IDisposable
         userTeam.CoachName = coachName ?? userTeam.CoachName;
         DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = LeagueSlot.CreateAndSave(seed, userTeam, config);
-        ZorEngine.SaveSeasonAndPlayer(season, true);
+        ZorEngine.SaveSeasonAndPlayer(Session, season, true);
         return season;
     }
 
@@ -64,7 +64,7 @@ internal sealed class FacadeSlot : IDisposable
         DataContainer.Instance.GetCurrentGameSave() ?? throw new InvalidOperationException("The slot is not listed.");
 
     public static Task FinishDay(FootballSeason season, bool shouldSave = true) =>
-        ZorEngine.FinishGameDay(season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), shouldSave);
+        ZorEngine.FinishGameDay(EngineSession.Current, season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), shouldSave);
 
     public void Dispose()
     {

@@ -17,7 +17,7 @@ internal static class FinishedYear
         DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = LeagueSlot.CreateAndSave(seed, userTeam, config);
         Finish(season, championIndex);
-        ZorEngine.SaveSeasonAndPlayer(season, true);
+        ZorEngine.SaveSeasonAndPlayer(slot.Session, season, true);
         return season;
     }
 

@@ -56,8 +56,11 @@ public sealed class RandomEventView : GamePopup
     public Task Applying { get; private set; } = Task.CompletedTask;
 
     /// <summary>Applies the picked choice; the engine facade, which saves it in one unit, unless a test counts the calls.</summary>
-    internal Func<Season, SportsTeam, RandomEvent, int, Task> ApplyRewards { get; set; } =
-        (season, team, picked, index) => ZorEngine.ApplyRandomEventRewards(season, team, picked, index);
+    internal Func<Season, SportsTeam, RandomEvent, int, Task> ApplyRewards
+    {
+        get => field ?? ((season, team, picked, index) => ZorEngine.ApplyRandomEventRewards(Session, season, team, picked, index));
+        set;
+    }
 
     public void Show(SportsTeam team, MinorTeam? farmTeam, RandomEvent shown)
     {

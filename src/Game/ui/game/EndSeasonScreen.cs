@@ -102,7 +102,11 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
     /// <summary>The d100 of the coach's season mail to a career player who stayed; tests fix it.</summary>
     internal Func<int> CoachMailRoll { get; set; } = RandomExtension.RollD100;
 
-    internal Func<FootballSeason, SportsTeam, CollectableRings, Task> StartNextSeasonStep { get; set; } = ZorEngine.StartNextSeason;
+    internal Func<FootballSeason, SportsTeam, CollectableRings, Task> StartNextSeasonStep
+    {
+        get => field ?? ((season, team, rings) => ZorEngine.StartNextSeason(Session, season, team, rings));
+        set;
+    }
 
     /// <summary>The last start under way, for the tests that pump it.</summary>
     public Task Starting { get; private set; } = Task.CompletedTask;
@@ -215,7 +219,7 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
                     return;
                 }
 
-                ZorEngine.ChangeTeamInCareerMode<FootballPlayer>(season, coachTeam, offered[picked]);
+                ZorEngine.ChangeTeamInCareerMode<FootballPlayer>(Session, season, coachTeam, offered[picked]);
                 coachTeam = offered[picked];
             }
 
@@ -329,7 +333,7 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
             return null;
         }
 
-        ZorEngine.ChangeTeamInFranchiseMode(season, franchisePlayer, coachTeam, offered[picked]);
+        ZorEngine.ChangeTeamInFranchiseMode(Session, season, franchisePlayer, coachTeam, offered[picked]);
         coachTeam = offered[picked];
         return true;
     }

@@ -191,7 +191,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             return;
         }
 
-        if (await RunBehindOverlay(() => ZorEngine.StartSpringTraining(current, team.Id)))
+        if (await RunBehindOverlay(() => ZorEngine.StartSpringTraining(Session, current, team.Id)))
         {
             await UpdateUi();
         }
@@ -205,7 +205,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             return;
         }
 
-        if (await RunBehindOverlay(() => ZorEngine.AdvanceOffseasonWeek(current, team.Id)))
+        if (await RunBehindOverlay(() => ZorEngine.AdvanceOffseasonWeek(Session, current, team.Id)))
         {
             ToastWithTranslation("offseason_advance_success");
             await UpdateUi();

@@ -258,7 +258,7 @@ public sealed partial class ChallengesEngine
         }
         else
         {
-            ZorEngine.AddTrainingPoints(coachTeam, challenge.RewardValue, RewardSource);
+            ZorEngine.AddTrainingPoints(_session, coachTeam, challenge.RewardValue, RewardSource);
         }
     }
 

@@ -381,7 +381,7 @@ public sealed class ExpeditionEngine
             return false;
         }
 
-        ZorEngine.AddTrainingPoints(coachTeam, -price, HireSource);
+        ZorEngine.AddTrainingPoints(_session, coachTeam, -price, HireSource);
         crew.HireNewArcheologist(archeologist);
         candidates.RemoveAll(candidate => candidate.Id == archeologist.Id);
         SaveExpeditionCrew();

@@ -172,7 +172,7 @@ public sealed class StadiumSeasonTests : IDisposable
         computer[3].ListShops.Add(0);
         computer[3].ListFoodItems = [];
 
-        ZorEngine.StartStadiumNewSeason(season, DataContainer.Instance.GetPlayer()!);
+        ZorEngine.StartStadiumNewSeason(_slot.Session, season, DataContainer.Instance.GetPlayer()!);
 
         Assert.Single(stadiums.Select(stadium => (stadium.TrendyFood, stadium.UntrendyFood)).Distinct());
         Assert.All(stadiums, stadium => Assert.Empty(stadium.ListSeasonAttendances));

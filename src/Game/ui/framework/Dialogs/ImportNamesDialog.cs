@@ -65,7 +65,7 @@ public sealed class ImportNamesDialog : GameBottomSheet
         StartLoading();
         try
         {
-            ZorEngine.ImportNamesFromFile(path);
+            ZorEngine.ImportNamesFromFile(Session, path);
             Logger.Log("Names imported from a local file");
             ToastWithTranslation(SuccessKey);
             Imported?.Invoke();

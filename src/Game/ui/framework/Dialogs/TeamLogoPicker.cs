@@ -117,7 +117,7 @@ public sealed class TeamLogoPicker : GamePopup
         var season = Session.Football.GetSeason();
         var profile = Session.Data.GetPlayer();
         var coachTeam = profile?.TeamId is { } teamId ? season?.getTeamById(teamId) : null;
-        if (season is null || profile is null || coachTeam is null || !ZorEngine20.ZorEngine.UnlockLogo(season, profile, coachTeam, teamName))
+        if (season is null || profile is null || coachTeam is null || !ZorEngine20.ZorEngine.UnlockLogo(Session, season, profile, coachTeam, teamName))
         {
             // Nothing was paid, so nothing is reported and the locked logo is not handed over.
             ToastWithTranslation(UnlockRefusedKey);

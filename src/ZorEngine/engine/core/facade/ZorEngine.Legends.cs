@@ -16,10 +16,10 @@ public sealed partial class ZorEngine
     /// the user bought gets a longer contract than one given as a reward. Nothing is saved; the caller saves.
     /// </summary>
     /// <returns>The legend added, or null when the pool holds none to draw.</returns>
-    public static SportsPlayer? AddLegendaryPlayerToTeam(SportsTeam team, bool isFromShop, bool mustBePitcher, string? position, string? specificLegendId)
+    public static SportsPlayer? AddLegendaryPlayerToTeam(EngineSession session, SportsTeam team, bool isFromShop, bool mustBePitcher, string? position, string? specificLegendId)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(team);
-        var session = EngineSession.Current;
         RequireFootball(session.Data, "legendary players");
         var legend = session.Sport.DrawLegend(session, position);
         if (legend == null)
@@ -37,11 +37,9 @@ public sealed partial class ZorEngine
     /// twenty, on a contract without money; the coach team's profile counts it among its collected legends.
     /// The built-in rosters are read again at the next draw, so the drawn object is never handed out twice.
     /// </summary>
-    public static SportsPlayer AddLegendaryPlayerToTeam(SportsTeam team, SportsPlayer player, bool isFromShop) =>
-        AddLegendaryPlayerToTeam(EngineSession.Current, team, player, isFromShop);
-
-    private static SportsPlayer AddLegendaryPlayerToTeam(EngineSession session, SportsTeam team, SportsPlayer player, bool isFromShop)
+    public static SportsPlayer AddLegendaryPlayerToTeam(EngineSession session, SportsTeam team, SportsPlayer player, bool isFromShop)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(team);
         ArgumentNullException.ThrowIfNull(player);
         RequireFootball(session.Data, "legendary players");

@@ -17,10 +17,10 @@ public sealed partial class ZorEngine
 
     /// <summary>Reads a names-import file from the local disk and applies it (<see cref="ImportNames"/>).</summary>
     /// <exception cref="ImportDataException">The file is refused; the league is unchanged.</exception>
-    public static void ImportNamesFromFile(string path)
+    public static void ImportNamesFromFile(EngineSession session, string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        ImportNames(ImportData.FromJson(ImportFileReader.ReadText(path, MaxImportFileBytes)));
+        ImportNames(session, ImportData.FromJson(ImportFileReader.ReadText(path, MaxImportFileBytes)));
     }
 
     /// <summary>
@@ -30,11 +30,11 @@ public sealed partial class ZorEngine
     /// saved. The whole file is checked first: a refused file changes nothing.
     /// </summary>
     /// <exception cref="ImportDataException">The file is refused.</exception>
-    public static void ImportNames(ImportData importData)
+    public static void ImportNames(EngineSession session, ImportData importData)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(importData);
         importData.Validate();
-        var session = EngineSession.Current;
         var registry = session.Data;
         if (session.Sport.IgnoresNamesImports)
         {

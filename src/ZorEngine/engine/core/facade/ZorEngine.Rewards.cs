@@ -11,25 +11,18 @@ public sealed partial class ZorEngine
     private const char NicknameAlternativesSeparator = '|';
     private const string PlayerToken = "PLAYER";
 
-    /// <summary>Where stadium-money rewards are paid.</summary>
-    internal static IStadiumBank StadiumBank
-    {
-        get => EngineSession.Current.Wiring.StadiumBank;
-        set => EngineSession.Current.Wiring.StadiumBank = value;
-    }
-
     /// <summary>
     /// Applies the rewards of the chosen option of a random event, keeps what the event remembers in the
     /// profile, and saves the season and the profile in one unit with the stadiums a money reward saved, so that
     /// the rewards and a unique event's mark reach the disk together (a unique event must not come back after a quit).
     /// </summary>
     /// <returns>The id of the chained event, or null.</returns>
-    public static async Task<string?> ApplyRandomEventRewards(Season season, SportsTeam coachTeam, RandomEvent randomEvent, int choiceIndex)
+    public static async Task<string?> ApplyRandomEventRewards(EngineSession session, Season season, SportsTeam coachTeam, RandomEvent randomEvent, int choiceIndex)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(randomEvent);
-        var session = EngineSession.Current;
         using var unit = session.Data.BeginSaveUnit("random event");
         var choice = randomEvent.ListChoices[choiceIndex];
         var nextEventId = ApplyEventReward(session, season, coachTeam, randomEvent.SelectedPlayer, choice.ListRewards, null);
@@ -54,12 +47,10 @@ public sealed partial class ZorEngine
 
     /// <summary>Applies each reward in order by its type; changes records in memory only (stadium money excepted).</summary>
     /// <returns>The next event id: the one given, or that of the last chained-event reward.</returns>
-    public static string? ApplyEventReward(Season season, SportsTeam coachTeam, SportsPlayer? eventPlayer, List<RandomEventReward> listRewards, string? nextRandomEventId) =>
-        ApplyEventReward(EngineSession.Current, season, coachTeam, eventPlayer, listRewards, nextRandomEventId);
-
-    internal static string? ApplyEventReward(
+    public static string? ApplyEventReward(
         EngineSession session, Season season, SportsTeam coachTeam, SportsPlayer? eventPlayer, List<RandomEventReward> listRewards, string? nextRandomEventId)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(listRewards);
@@ -73,20 +64,21 @@ public sealed partial class ZorEngine
 
     /// <summary>The coach team pays the favourite player's next level; the season with its game days and the profile are then saved.</summary>
     // The level rewards that follow belong to baseball and basketball; a football favourite only gains the level.
-    public static async Task LevelUpFavoritePlayer(Season season, SportsTeam coachTeam, SportsPlayer favoritePlayer)
+    public static async Task LevelUpFavoritePlayer(EngineSession session, Season season, SportsTeam coachTeam, SportsPlayer favoritePlayer)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
-        var session = EngineSession.Current;
         session.PlayerGoals.LevelUpPlayer(coachTeam, favoritePlayer);
         await SaveSeasonAndPlayerAsync(session, season, true);
     }
 
     /// <summary>Adds (or, when negative, spends) training points, never below 0, and reports them with their source.</summary>
-    public static void AddTrainingPoints(SportsTeam team, int amount, string source)
+    public static void AddTrainingPoints(EngineSession session, SportsTeam team, int amount, string source)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(team);
         team.AddTrainingPoints(amount);
-        var analytics = EngineSession.Current.Data.AnalyticsSender;
+        var analytics = session.Data.AnalyticsSender;
         if (amount > 0)
         {
             analytics?.OnTrainingPointsEarned(amount, source);

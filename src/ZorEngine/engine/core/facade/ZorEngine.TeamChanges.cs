@@ -13,8 +13,9 @@ public sealed partial class ZorEngine
     /// The career player moves to the new team with a new contract; the new team takes over the coach team's
     /// skill points when it had fewer. Nothing is saved: the season roll-over that follows saves.
     /// </summary>
-    public static void ChangeTeamInFranchiseMode(Season season, MyFranchisePlayer franchisePlayer, SportsTeam coachTeam, SportsTeam newTeam)
+    public static void ChangeTeamInFranchiseMode(EngineSession session, Season season, MyFranchisePlayer franchisePlayer, SportsTeam coachTeam, SportsTeam newTeam)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(franchisePlayer);
         ArgumentNullException.ThrowIfNull(coachTeam);
@@ -26,7 +27,6 @@ public sealed partial class ZorEngine
             leaguePlayer.CurrentContract = new SportsContract(CareerMoveContractYears, 0, false, false);
 
             // The slot's own career player also gets the new team's welcome mail.
-            var session = EngineSession.Current;
             if (session.CareerPlayer.GetPlayer()?.PlayerId == franchisePlayer.PlayerId)
             {
                 session.CareerPlayer.ProlongateContract(newTeam, false, session.Data.GetPostmanEngine() as IInboxPostman);
@@ -39,6 +39,6 @@ public sealed partial class ZorEngine
             coachTeam.AddSkillPoints(-coachTeam.SkillPoints);
         }
 
-        RequireProfile(EngineSession.Current.Data).ChangeTeamInCareerMode(newTeam.Id);
+        RequireProfile(session.Data).ChangeTeamInCareerMode(newTeam.Id);
     }
 }

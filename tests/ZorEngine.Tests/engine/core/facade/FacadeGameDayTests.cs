@@ -16,7 +16,7 @@ public sealed class FacadeGameDayTests : IDisposable
     {
         var season = _slot.StartLeague(Seed);
         var stadiumDay = new RecordingStadiumDay();
-        ZorEngine.StadiumDay = stadiumDay;
+        _slot.Session.Wiring.StadiumDay = stadiumDay;
         var pumpingThread = Environment.CurrentManagedThreadId;
 
         PumpedContext.Run(() => FacadeSlot.FinishDay(season));
@@ -47,7 +47,7 @@ public sealed class FacadeGameDayTests : IDisposable
         Assert.True(File.Exists(_slot.RecordFile(FootballDataContainer.PREFS_CURRENT_GAME)));
         Assert.Null(FootballDataContainer.Instance.GetCurrentGame());
 
-        ZorEngine.SaveSeasonAndPlayer(season, true);
+        ZorEngine.SaveSeasonAndPlayer(_slot.Session, season, true);
 
         Assert.Equal(1, _slot.StoredSeason().CurrentDay);
         Assert.Equal(1, _slot.CurrentSlotEntry().SeasonDay);
@@ -58,7 +58,7 @@ public sealed class FacadeGameDayTests : IDisposable
     public async Task A_failing_stadium_day_is_logged_and_the_day_still_runs_and_saves()
     {
         var season = _slot.StartLeague(Seed);
-        ZorEngine.StadiumDay = new FailingStadiumDay();
+        _slot.Session.Wiring.StadiumDay = new FailingStadiumDay();
 
         await FacadeSlot.FinishDay(season);
 

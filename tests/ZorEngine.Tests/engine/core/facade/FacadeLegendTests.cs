@@ -24,7 +24,7 @@ public sealed class FacadeLegendTests : IDisposable
         var pool = Legends();
         var rosterSize = _coachTeam.ListPlayers.Count;
 
-        var legend = ZorEngine.AddLegendaryPlayerToTeam(_coachTeam, isFromShop, false, null, null)!;
+        var legend = ZorEngine.AddLegendaryPlayerToTeam(_slot.Session, _coachTeam, isFromShop, false, null, null)!;
 
         Assert.Contains(legend, _coachTeam.ListPlayers);
         Assert.Equal(rosterSize + 1, _coachTeam.ListPlayers.Count);
@@ -49,17 +49,17 @@ public sealed class FacadeLegendTests : IDisposable
         pool.RemoveRange(1, pool.Count - 1);
         pool[0].Age = age;
 
-        Assert.Equal(ageOnTeam, ZorEngine.AddLegendaryPlayerToTeam(_coachTeam, false, false, null, null)!.Age);
+        Assert.Equal(ageOnTeam, ZorEngine.AddLegendaryPlayerToTeam(_slot.Session, _coachTeam, false, false, null, null)!.Age);
     }
 
     [Fact]
     public void A_position_narrows_the_draw_and_an_empty_pool_adds_nobody()
     {
-        var kicker = ZorEngine.AddLegendaryPlayerToTeam(_coachTeam, false, false, "15", null);
+        var kicker = ZorEngine.AddLegendaryPlayerToTeam(_slot.Session, _coachTeam, false, false, "15", null);
         Assert.Equal(FootballPlayer.POSITION_KICKER, ((FootballPlayer)kicker!).playerPosition);
 
         var roster = _coachTeam.ListPlayers.ToList();
-        Assert.Null(ZorEngine.AddLegendaryPlayerToTeam(_coachTeam, false, false, "8", null));
+        Assert.Null(ZorEngine.AddLegendaryPlayerToTeam(_slot.Session, _coachTeam, false, false, "8", null));
         Assert.Equal(roster, _coachTeam.ListPlayers);
     }
 
@@ -68,7 +68,7 @@ public sealed class FacadeLegendTests : IDisposable
     {
         var otherTeam = _season.ListTeams.First(team => team.Id != _coachTeam.Id);
 
-        var legend = ZorEngine.AddLegendaryPlayerToTeam(otherTeam, true, false, null, null);
+        var legend = ZorEngine.AddLegendaryPlayerToTeam(_slot.Session, otherTeam, true, false, null, null);
 
         Assert.Contains(legend, otherTeam.ListPlayers);
         Assert.Empty(DataContainer.Instance.GetPlayer()!.ListLegendaryPlayersCollected!);
@@ -82,7 +82,7 @@ public sealed class FacadeLegendTests : IDisposable
         for (var seed = 0; seed < Draws; seed++)
         {
             RandomExtension.Seed(seed);
-            shiny += ZorEngine.AddLegendaryPlayerToTeam(_coachTeam, false, false, null, null)!.IsShiny ? 1 : 0;
+            shiny += ZorEngine.AddLegendaryPlayerToTeam(_slot.Session, _coachTeam, false, false, null, null)!.IsShiny ? 1 : 0;
         }
 
         // One draw in twenty on average; far from never and far from often.

@@ -28,7 +28,7 @@ public sealed class FacadeLogoUnlockTests : IDisposable
         team.TrainingPoints = points;
         var writesBefore = _slot.Saver.Writes.Count;
 
-        Assert.Equal(unlocked, ZorEngine.UnlockLogo(season, profile, team, logo));
+        Assert.Equal(unlocked, ZorEngine.UnlockLogo(_slot.Session, season, profile, team, logo));
 
         Assert.Equal(pointsAfter, team.TrainingPoints);
         Assert.Equal(unlocked || alreadyUnlocked, profile.HasUnlockedLogo(logo));

@@ -32,7 +32,7 @@ public sealed class FacadeNamesImportTests : IDisposable
             ListTeams = new object[] { new { City = team.City, Name = " Harbor Owls ", Logo = logo, Color = "Red", CustomLogo = "default/owls" } },
         });
 
-        ZorEngine.ImportNamesFromFile(file);
+        ZorEngine.ImportNamesFromFile(_slot.Session, file);
 
         Assert.Equal(("Ray Nakano", firstJersey), (first.Name, first.JerseyNumber));
         Assert.Equal((secondName, 0), (second.Name, second.JerseyNumber));
@@ -57,7 +57,7 @@ public sealed class FacadeNamesImportTests : IDisposable
         var team = _season.ListTeams[4];
         var before = team.Name;
 
-        ZorEngine.ImportNames(new ImportData { Version = 2, ListTeams = [new ImportData.ImportTeam { City = team.City, Name = name }] });
+        ZorEngine.ImportNames(_slot.Session, new ImportData { Version = 2, ListTeams = [new ImportData.ImportTeam { City = team.City, Name = name }] });
 
         Assert.Equal(taken ? name.Trim() : before, team.Name);
     }
@@ -73,7 +73,7 @@ public sealed class FacadeNamesImportTests : IDisposable
         var before = team.Logo;
         var shipped = _season.ListTeams[6].Logo;
 
-        ZorEngine.ImportNames(new ImportData { Version = 1, ListTeams = [new ImportData.ImportTeam { City = team.City, Logo = useShipped ? shipped : logo }] });
+        ZorEngine.ImportNames(_slot.Session, new ImportData { Version = 1, ListTeams = [new ImportData.ImportTeam { City = team.City, Logo = useShipped ? shipped : logo }] });
 
         Assert.Equal(useShipped ? shipped : before, team.Logo);
     }
@@ -102,7 +102,7 @@ public sealed class FacadeNamesImportTests : IDisposable
         players[1].Name = "Kim";
         var (antagonist, plain) = (players[0], players[1]);
 
-        ZorEngine.ImportNames(new ImportData
+        ZorEngine.ImportNames(_slot.Session, new ImportData
         {
             Version = 1,
             ListPlayers =
@@ -126,7 +126,7 @@ public sealed class FacadeNamesImportTests : IDisposable
         var player = _season.ListTeams[7].ListPlayers[1];
         player.Name = "Kim";
 
-        ZorEngine.ImportNames(new ImportData { Version = 1, ListPlayers = [new ImportData.ImportPlayer { Id = "Kim", Name = lookAlike }] });
+        ZorEngine.ImportNames(_slot.Session, new ImportData { Version = 1, ListPlayers = [new ImportData.ImportPlayer { Id = "Kim", Name = lookAlike }] });
 
         Assert.Equal("Kim", player.Name);
     }
@@ -134,7 +134,7 @@ public sealed class FacadeNamesImportTests : IDisposable
     [Fact]
     public void A_file_with_team_entries_only_saves_no_portrait_map()
     {
-        ZorEngine.ImportNames(new ImportData { Version = 1, ListTeams = [new ImportData.ImportTeam { City = _season.ListTeams[0].City, Name = "Comets" }] });
+        ZorEngine.ImportNames(_slot.Session, new ImportData { Version = 1, ListTeams = [new ImportData.ImportTeam { City = _season.ListTeams[0].City, Name = "Comets" }] });
 
         Assert.DoesNotContain(_slot.Saver.Writes, write => write.Key == DataContainer.PREFS_AVATARS);
         Assert.Contains(_slot.Saver.Writes, write => write.Key == DataContainer.PREFS_SEASON);
@@ -183,7 +183,7 @@ public sealed class FacadeNamesImportTests : IDisposable
         var writes = _slot.Saver.Writes.Count;
         var name = team.Name;
 
-        var refusal = Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(file));
+        var refusal = Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(_slot.Session, file));
 
         Assert.Equal(reason, refusal.Reason);
         Assert.Equal(name, team.Name);
@@ -196,8 +196,8 @@ public sealed class FacadeNamesImportTests : IDisposable
         var file = Path.Combine(_slot.Root.Root, "huge.json");
         File.WriteAllText(file, "{\"Version\": 1, \"Pad\": \"" + new string(' ', (int)ZorEngine.MaxImportFileBytes) + "\"}");
 
-        Assert.Equal(ImportDataRefusal.FileTooLarge, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(file)).Reason);
-        Assert.Equal(ImportDataRefusal.Unreadable, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(file + ".missing")).Reason);
+        Assert.Equal(ImportDataRefusal.FileTooLarge, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(_slot.Session, file)).Reason);
+        Assert.Equal(ImportDataRefusal.Unreadable, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(_slot.Session, file + ".missing")).Reason);
     }
 
     [Fact]
@@ -208,7 +208,7 @@ public sealed class FacadeNamesImportTests : IDisposable
         text[Array.IndexOf(text, (byte)'?')] = 0xE9;
         File.WriteAllBytes(file, text);
 
-        Assert.Equal(ImportDataRefusal.NotUtf8, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(file)).Reason);
+        Assert.Equal(ImportDataRefusal.NotUtf8, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(_slot.Session, file)).Reason);
     }
 
     [Fact]
@@ -224,8 +224,8 @@ public sealed class FacadeNamesImportTests : IDisposable
         var link = Path.Combine(_slot.Root.Root, "names.json");
         File.CreateSymbolicLink(link, device);
 
-        Assert.Equal(ImportDataRefusal.NotAFile, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(device)).Reason);
-        Assert.Equal(ImportDataRefusal.NotAFile, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(link)).Reason);
+        Assert.Equal(ImportDataRefusal.NotAFile, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(_slot.Session, device)).Reason);
+        Assert.Equal(ImportDataRefusal.NotAFile, Assert.Throws<ImportDataException>(() => ZorEngine.ImportNamesFromFile(_slot.Session, link)).Reason);
     }
 
     private static string Player(string name) => "{\"Version\": 1, \"ListPlayers\": [{\"Id\": \"A\", \"Name\": \"" + name + "\"}]}";

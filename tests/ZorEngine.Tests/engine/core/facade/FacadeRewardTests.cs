@@ -36,7 +36,7 @@ public sealed class FacadeRewardTests : IDisposable
 
     public void Dispose()
     {
-        ZorEngine.StadiumBank = new StadiumEngineBank(EngineSession.Current);
+        _slot.Session.Wiring.StadiumBank = new StadiumEngineBank(EngineSession.Current);
         _slot.Session.Wiring.Will = null;
         EngineSession.Current.PlayerGoals.RestartGame();
         EngineSession.Current.PlayerGoals.PlayerGoalGenericMetadatas = null;
@@ -81,7 +81,7 @@ public sealed class FacadeRewardTests : IDisposable
         _slot.Session.CareerPlayer.SavePlayer(new MyFranchisePlayer { FranchisePoints = 3 });
         Season season = baseball ? new ZorEngine20.Models.Baseball.BaseballSeason() : _season;
 
-        ZorEngine.ApplyEventReward(
+        ZorEngine.ApplyEventReward(_slot.Session, 
             season,
             _team,
             _eventPlayer,
@@ -121,7 +121,7 @@ public sealed class FacadeRewardTests : IDisposable
     {
         var bank = new RecordingStadiumBank();
         var will = new RecordingWillEngine();
-        ZorEngine.StadiumBank = bank;
+        _slot.Session.Wiring.StadiumBank = bank;
         _slot.Session.Wiring.Will = will;
         var feed = DataContainer.Instance.GetPersonaEngine(() => new RecordingRewardFeed());
         _eventPlayer.Name = "<b>Bo & Co";
@@ -152,7 +152,7 @@ public sealed class FacadeRewardTests : IDisposable
         var rewards = chained.Select(id => new RandomEventReward { RewardValueType = RewardType.OTHER_EVENT, RandomEventId = id })
             .Append(new RandomEventReward { RewardValueType = RewardType.FANS, RewardValue = 1 })
             .ToList();
-        Assert.Equal(next, ZorEngine.ApplyEventReward(_season, _team, null, rewards, given));
+        Assert.Equal(next, ZorEngine.ApplyEventReward(_slot.Session, _season, _team, null, rewards, given));
     }
 
     [Fact]
@@ -181,7 +181,7 @@ public sealed class FacadeRewardTests : IDisposable
             ],
         };
 
-        Assert.Equal("sequel", await ZorEngine.ApplyRandomEventRewards(_season, _team, randomEvent, 1));
+        Assert.Equal("sequel", await ZorEngine.ApplyRandomEventRewards(_slot.Session, _season, _team, randomEvent, 1));
         Assert.Null(randomEvent.SelectedPlayer);
 
         // Read back past every cache: the rewards and the event's marks are on disk, not only in memory.
@@ -202,7 +202,7 @@ public sealed class FacadeRewardTests : IDisposable
         var root = _slot.Root;
         var probe = root.RecordFile(root.Saver.GetFolderName(true), "PROBE_STADIUMS");
         bool? writtenAtOnce = null;
-        ZorEngine.StadiumBank = new SavingStadiumBank(() =>
+        _slot.Session.Wiring.StadiumBank = new SavingStadiumBank(() =>
         {
             DataContainer.Instance.RequireDataSaver().Save("PROBE_STADIUMS", 1, true);
             writtenAtOnce = File.Exists(probe);
@@ -213,7 +213,7 @@ public sealed class FacadeRewardTests : IDisposable
             ListChoices = [new RandomEventChoice { ListRewards = [new RandomEventReward { RewardValueType = RewardType.STADIUM_MONEY, RewardValue = 900 }] }],
         };
 
-        await ZorEngine.ApplyRandomEventRewards(_season, _team, randomEvent, 0);
+        await ZorEngine.ApplyRandomEventRewards(_slot.Session, _season, _team, randomEvent, 0);
 
         Assert.Equal((false, true), (writtenAtOnce, File.Exists(probe)));
     }
@@ -223,7 +223,7 @@ public sealed class FacadeRewardTests : IDisposable
     {
         var randomEvent = new RandomEvent { ListChoices = [new RandomEventChoice { ChoiceId = "shrug" }] };
 
-        Assert.Null(await ZorEngine.ApplyRandomEventRewards(_season, _team, randomEvent, 0));
+        Assert.Null(await ZorEngine.ApplyRandomEventRewards(_slot.Session, _season, _team, randomEvent, 0));
 
         DataContainer.Instance.RestartGame();
         var profile = DataContainer.Instance.GetPlayer()!;
@@ -240,7 +240,7 @@ public sealed class FacadeRewardTests : IDisposable
         var (sender, recorder) = RecordingTrainingAnalytics.Create();
         DataContainer.Instance.AnalyticsSender = sender;
 
-        ZorEngine.AddTrainingPoints(_team, amount, source);
+        ZorEngine.AddTrainingPoints(_slot.Session, _team, amount, source);
 
         Assert.Equal(Math.Max(0, BaselinePoints + amount), _team.TrainingPoints);
         Assert.Equal([(earned, reported, source)], recorder.Events);
@@ -251,8 +251,8 @@ public sealed class FacadeRewardTests : IDisposable
     {
         EngineSession.Current.PlayerGoals.PlayerGoalGenericMetadatas = new() { TrainingPointsRequiredForLevelUp = [30, 60], MaxLevel = 2 };
 
-        await ZorEngine.LevelUpFavoritePlayer(_season, _team, _eventPlayer);
-        await ZorEngine.LevelUpFavoritePlayer(_season, _team, _eventPlayer);
+        await ZorEngine.LevelUpFavoritePlayer(_slot.Session, _season, _team, _eventPlayer);
+        await ZorEngine.LevelUpFavoritePlayer(_slot.Session, _season, _team, _eventPlayer);
 
         DataContainer.Instance.RestartGame();
         Assert.Equal(2, EngineSession.Current.PlayerGoals.GetPlayerCurrentLevel(_eventPlayer));
@@ -260,7 +260,7 @@ public sealed class FacadeRewardTests : IDisposable
     }
 
     private void Apply(bool withPlayer, params RandomEventReward[] rewards) =>
-        ZorEngine.ApplyEventReward(_season, _team, withPlayer ? _eventPlayer : null, [.. rewards], null);
+        ZorEngine.ApplyEventReward(_slot.Session, _season, _team, withPlayer ? _eventPlayer : null, [.. rewards], null);
 
     private sealed class SavingStadiumBank(Action save) : IStadiumBank
     {

@@ -30,7 +30,7 @@ public sealed class FacadeTeamChangeTests : IDisposable
         var careerPlayer = _coachTeam.ListPlayers[2];
         var writes = _slot.Saver.Writes.Count;
 
-        ZorEngine.ChangeTeamInFranchiseMode(_season, new MyFranchisePlayer { PlayerId = careerPlayer.Id }, _coachTeam, _newTeam);
+        ZorEngine.ChangeTeamInFranchiseMode(_slot.Session, _season, new MyFranchisePlayer { PlayerId = careerPlayer.Id }, _coachTeam, _newTeam);
 
         Assert.Contains(careerPlayer, _newTeam.ListPlayers);
         Assert.DoesNotContain(careerPlayer, _coachTeam.ListPlayers);
@@ -48,7 +48,7 @@ public sealed class FacadeTeamChangeTests : IDisposable
         farm.ListPlayers.Add(farmPlayer);
         _coachTeam.CoachName = "Okafor";
 
-        ZorEngine.ChangeTeamInCareerMode<FootballPlayer>(_season, _coachTeam, _newTeam);
+        ZorEngine.ChangeTeamInCareerMode<FootballPlayer>(_slot.Session, _season, _coachTeam, _newTeam);
 
         Assert.Contains(farmPlayer, _coachTeam.ListPlayers);
         Assert.Empty(farm.ListPlayers);

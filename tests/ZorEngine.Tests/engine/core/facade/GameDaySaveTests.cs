@@ -55,7 +55,7 @@ public sealed class GameDaySaveTests : IDisposable
                 settled = season.getGameDay(1)!;
                 using (var unit = DataContainer.Instance.BeginSaveUnit("dropped"))
                 {
-                    ZorEngine.SaveSeasonAndPlayer(season, true);
+                    ZorEngine.SaveSeasonAndPlayer(_slot.Session, season, true);
                     unit.Discard();
                 }
 
@@ -70,7 +70,7 @@ public sealed class GameDaySaveTests : IDisposable
                 break;
         }
 
-        ZorEngine.SaveSeasonAndPlayer(season, true);
+        ZorEngine.SaveSeasonAndPlayer(_slot.Session, season, true);
 
         var key = DataContainer.PREFS_GAMEDAY + settled.id;
         Assert.Equal(SaveRecordCodec.Encode(key, settled), File.ReadAllBytes(_slot.RecordFile(key)));

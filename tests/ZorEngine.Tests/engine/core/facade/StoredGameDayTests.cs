@@ -45,7 +45,7 @@ public sealed class StoredGameDayTests : IDisposable
         var container = FootballDataContainer.Instance;
         season.GenerateScoreForGameScore(
             _slot.Session, game, season.ListTeams.ToDictionary(team => team.Id), coachTeamId, container.GetOnFieldPersonaEngine(), container.getGameStrategies(), null);
-        ZorEngine.SaveSeasonAndPlayer(season, true);
+        ZorEngine.SaveSeasonAndPlayer(_slot.Session, season, true);
 
         var stored = _slot.Root.Saver.Load<FootballGameDay>(DataContainer.PREFS_GAMEDAY + season.GetCurrentGameDay()!.id, true)!.getGameScoreById(game.id!)!;
 

@@ -23,7 +23,7 @@ public sealed class EpicRollOverTests : IDisposable
         var metadata = EngineSession.Current.Epic.EpicTiersMetadata!;
         var before = EngineSession.Current.Epic.GetSeasonGoals().Select(goal => goal.Id).ToList();
 
-        await ZorEngine.StartNextSeason(season, coachTeam, FinishedYear.Rings());
+        await ZorEngine.StartNextSeason(_slot.Session, season, coachTeam, FinishedYear.Rings());
 
         var stored = _slot.Root.Saver.Load<EpicTiersProgression>(DataContainer.PREFS_EPIC_TIERS, true)!;
         Assert.Equal(1, stored.MaxLevelReached);

@@ -34,7 +34,7 @@ public sealed class OwnerRollOverTests : IDisposable
         owner.AgeOfDeath = owner.Age + 50;
         owner.IsLowOnMoney = false;
 
-        await ZorEngine.StartNextSeason(season, coachTeam, FinishedYear.Rings());
+        await ZorEngine.StartNextSeason(_slot.Session, season, coachTeam, FinishedYear.Rings());
 
         var inbox = (IInboxPostman)DataContainer.Instance.GetPostmanEngine()!;
         var mails = inbox.GetListAllMessages().Where(mail => mail.tag == OwnerEngine.OwnerTag).ToList();
