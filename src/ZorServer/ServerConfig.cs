@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the server has no engine session: its draws come from the source configured here
 using ZorServer.Data;
 
 namespace ZorServer;

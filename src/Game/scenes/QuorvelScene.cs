@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // a scene starts the session every screen below it is handed
 using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
 using Assets.Scripts.UI.Navigation;

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the default clock of the prodigy's days; tests hand their own
 using System.Globalization;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Baseball;

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the football container's view, kept for the readers with no session at hand
 using System.Globalization;
 using MessagePack;
 using ZorEngine20;

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // an old save's missing free agents are drawn in whichever session reads it
 using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;

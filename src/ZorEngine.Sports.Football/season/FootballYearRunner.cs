@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the tools' and tests' year runner plays in the calling flow's session
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the server has no engine session: it draws from its configured source
 using System.Data.Common;
 using Assets.Scripts.Models.MP;
 using ZorEngine20.Models.Game;

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the saga map's scramble is decoration, seeded by the reward so it repeats
 using Assets.Scripts.Models.MP;
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the scramble is decoration, drawn from the caller's own source
 using System.Globalization;
 
 namespace Assets.Scripts.UI.Screens;

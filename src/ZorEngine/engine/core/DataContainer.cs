@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the registry's view, kept for the readers with no session at hand
 using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // a monument is built in real time, while the player waits
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Souvenirs;
 using ZorEngine20.Models.Stadium;

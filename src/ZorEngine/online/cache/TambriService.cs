@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the default local clock; tests hand their own
 using Assets.Scripts.Models.MP;
 using ZorEngine20.Interfaces;
 

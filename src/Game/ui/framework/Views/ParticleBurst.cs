@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // particles are decoration: their own seeded source keeps the league's draws untouched
 using Microsoft.Xna.Framework;
 
 namespace Assets.Scripts.UI.Views;

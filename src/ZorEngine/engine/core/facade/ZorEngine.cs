@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the start-up entries still find the scene's session themselves
 using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the career engine's view, kept for the readers with no session at hand
 namespace ZorEngine20.Game;
 
 // The last engine view on the flow's session, kept beside the session so that what still fetches is in one place:

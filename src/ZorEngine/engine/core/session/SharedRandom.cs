@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // this is the session's one random source
 namespace ZorEngine20.Models.Game;
 
 /// <summary>

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the screens' entry to the candidates holds no session yet
 using ZorEngine20.Game;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the log sink is the session's, set from wherever logging is wired
 using System.Diagnostics;
 
 namespace ZorEngine20.Models.Game;

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the front of the session's random source, drawn from anywhere
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
