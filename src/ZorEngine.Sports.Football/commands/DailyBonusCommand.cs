@@ -44,7 +44,7 @@ internal sealed class DailyBonusCommand(double now, int cycleDay, int points, in
             return new DailyBonusPayout(cycleDay, points, true, tenthDayPoints, false, null);
         }
 
-        return new DailyBonusPayout(cycleDay, points, true, 0, true, AddLegends(season, coachTeam)?.Name);
+        return new DailyBonusPayout(cycleDay, points, true, 0, true, AddLegends(session, season, coachTeam)?.Name);
     }
 
     protected internal override void Save(EngineSession session, DailyBonusPayout result)
@@ -57,12 +57,12 @@ internal sealed class DailyBonusCommand(double now, int cycleDay, int points, in
     private static FootballTeam? CoachTeam(EngineSession session) => session.Football.GetSeason()?.getTeamById(session.Data.getPlayerTeamId() ?? string.Empty);
 
     /// <summary>A legend for the coach team, and one for a team drawn from the others.</summary>
-    private static SportsPlayer? AddLegends(FootballSeason season, FootballTeam coachTeam)
+    private static SportsPlayer? AddLegends(EngineSession session, FootballSeason season, FootballTeam coachTeam)
     {
-        var legend = ZorEngine.AddLegendaryPlayerToTeam(coachTeam, false, false, null, null);
+        var legend = ZorEngine.AddLegendaryPlayerToTeam(session, coachTeam, false, false, null, null);
         if (season.GetListTeams().Where(team => team.Id != coachTeam.Id).ToList().Sample() is { } other)
         {
-            ZorEngine.AddLegendaryPlayerToTeam(other, false, false, null, null);
+            ZorEngine.AddLegendaryPlayerToTeam(session, other, false, false, null, null);
         }
 
         return legend;
@@ -76,7 +76,7 @@ internal sealed class DailyBonusCommand(double now, int cycleDay, int points, in
         }
         else
         {
-            ZorEngine.AddTrainingPoints(coachTeam, amount, Source);
+            ZorEngine.AddTrainingPoints(session, coachTeam, amount, Source);
         }
     }
 }

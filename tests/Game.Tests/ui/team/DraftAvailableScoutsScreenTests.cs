@@ -16,7 +16,7 @@ public sealed class DraftAvailableScoutsScreenTests : IDisposable
     [Fact]
     public void An_empty_list_is_drawn_and_saved_once_and_a_second_tap_while_the_first_hire_asks_does_nothing()
     {
-        var staff = FeatureEngines.Scouting!.GetDraftScouts();
+        var staff = _rig.Session.Wiring.Scouting!.GetDraftScouts();
         staff.ListAvailableScouts.Clear();
         _rig.CoachTeam.TrainingPoints = 50_000;
 
