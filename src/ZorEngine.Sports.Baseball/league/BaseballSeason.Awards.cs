@@ -113,11 +113,8 @@ public sealed partial class BaseballSeason
     public void AddTeamTitlesAtSeasonEnd(BaseballTeam coachTeam, CollectableRings? collectableRings, ZorEngine20.Game.SouvenirEngine? souvenirs = null)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
-        var ranked = new StandingsCalculator<BaseballTeam>(ListTeams, ListTeamsStats).listTeams;
-        foreach (var conference in new[] { 0, 2, 1 })
-        {
-            ranked.Find(team => team.Conference == conference)?.AddAwardTitle(SportsTeam.AWARD_CONFERENCE_CHAMPION);
-        }
+        var standings = new StandingsCalculator<BaseballTeam>(ListTeams, ListTeamsStats);
+        standings.ConferenceLeaders(0, 2, 1).ForEach(team => team.AddAwardTitle(SportsTeam.AWARD_CONFERENCE_CHAMPION));
 
         var bonusAllowed = !IsHardMode && !IsExtremeMode && SeasonConfig?.ArePayrollBonusEnabled == true && !IsEpicMode && !IsCollegeMode
             && SeasonConfig?.IsOwnerEngineEnabled != true;

@@ -1,3 +1,4 @@
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
 
@@ -66,10 +67,6 @@ public sealed partial class BaseballSeason
         return chosen;
     }
 
-    private List<BaseballTeam> WorstFirstWithout(string? teamId)
-    {
-        var ranked = StandingsCalculator<BaseballTeam>.SortTeamsByWinPoints(ListTeams, ListTeamsStats);
-        ranked.Reverse();
-        return ranked.Where(team => team.Id != teamId).ToList();
-    }
+    private List<BaseballTeam> WorstFirstWithout(string? teamId) =>
+        StandingsCalculator<BaseballTeam>.TeamsWorstFirst(ListTeams, ListTeamsStats).Where(team => team.Id != teamId).ToList();
 }

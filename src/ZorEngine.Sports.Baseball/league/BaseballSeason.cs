@@ -142,7 +142,7 @@ public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePa
         ListTeams.SelectMany(team => team.listBatters.Cast<SportsPlayer>().Concat(team.listPitchers)).OfType<T>().ToList();
 
     /// <summary>The standings rows by descending win percentage; ties keep the list order.</summary>
-    public List<SportsTeamStats> SortedListTeamStats() => StableSort.ByDescending(ListTeamsStats, stats => stats.Percentage);
+    public List<SportsTeamStats> SortedListTeamStats() => StandingsOrder.RankRecords(ListTeamsStats, BaseballTeam.LeagueTable);
 
     public override SportsPlayer? GetPlayerById(string playerId)
     {

@@ -1,5 +1,6 @@
 using ZorEngine20;
 using ZorEngine20.Game;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 

@@ -1,6 +1,7 @@
 using ZorEngine20;
 using ZorEngine20.Game.Football;
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Scenarios;
 using ZorEngine20.Narrative;
@@ -24,11 +25,8 @@ public sealed partial class FootballSeason
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(collectableRings);
-        var standings = new StandingsCalculator<FootballTeam>(ListTeams, ListTeamsStats).listTeams;
-        foreach (var conference in new[] { SportsTeam.CONFERENCE_WEST, SportsTeam.CONFERENCE_EAST })
-        {
-            standings.FirstOrDefault(team => team.Conference == conference)?.AddAwardTitle(SportsTeam.AWARD_CONFERENCE_CHAMPION);
-        }
+        var standings = new StandingsCalculator<FootballTeam>(ListTeams, ListTeamsStats);
+        standings.ConferenceLeaders(SportsTeam.CONFERENCE_WEST, SportsTeam.CONFERENCE_EAST).ForEach(team => team.AddAwardTitle(SportsTeam.AWARD_CONFERENCE_CHAMPION));
 
         if (ListPlayoffsTeamIds.Contains(coachTeam.Id) && ArePayrollBonusesOpen())
         {

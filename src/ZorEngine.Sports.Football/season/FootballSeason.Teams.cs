@@ -1,6 +1,7 @@
 #pragma warning disable RS0030 // an old save's missing free agents are drawn in whichever session reads it
 using ZorEngine20;
 using ZorEngine20.Game;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.MyPlayer;
 
@@ -57,7 +58,7 @@ public sealed partial class FootballSeason
     public override List<SportsTeamStats> GetListTeamsStats() => ListTeamsStats;
 
     /// <summary>The records ordered by descending win percentage; equal records keep their order.</summary>
-    public List<SportsTeamStats> getSortedListTeamStats() => ListTeamsStats.OrderByDescending(stats => stats.Percentage).ToList();
+    public List<SportsTeamStats> getSortedListTeamStats() => StandingsOrder.RankRecords(ListTeamsStats, FootballTeam.LeagueTable);
 
     /// <summary>The player in the league rosters, then among the free agents, then in the hall of fame; null when nowhere.</summary>
     public override SportsPlayer? GetPlayerById(string playerId) =>
@@ -166,10 +167,5 @@ public sealed partial class FootballSeason
         return offered.Where(team => team.Id != player.TeamId).ToList();
     }
 
-    private List<FootballTeam> TeamsWorstFirst()
-    {
-        var teams = StandingsCalculator<FootballTeam>.SortTeamsByWinPoints(ListTeams, ListTeamsStats);
-        teams.Reverse();
-        return teams;
-    }
+    private List<FootballTeam> TeamsWorstFirst() => StandingsCalculator<FootballTeam>.TeamsWorstFirst(ListTeams, ListTeamsStats);
 }

@@ -1,4 +1,5 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.League;
 using ZorEngine20.Tests.Models;
 
 namespace ZorEngine20.Tests.Football;

@@ -1,4 +1,5 @@
 using ZorEngine20;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 
 namespace Assets.Scripts.UI.Screens;

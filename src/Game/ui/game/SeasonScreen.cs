@@ -7,6 +7,7 @@ using Assets.Scripts.UI.Views;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 
 namespace Assets.Scripts.UI.Screens;

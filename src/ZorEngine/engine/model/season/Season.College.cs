@@ -1,4 +1,5 @@
 using ZorEngine20.Features;
+using ZorEngine20.League;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;

@@ -1,7 +1,9 @@
+using ZorEngine20.League;
+
 namespace ZorEngine20.Models.Game;
 
 public abstract partial class SportsTeam
 {
-    /// <summary>How many teams a conference of the sport's league holds; none where the standings' default stands.</summary>
-    internal virtual int? ConferenceSize() => null;
+    /// <summary>The table the sport's league is ranked by; the win-percentage default where the sport names none.</summary>
+    internal virtual IStandingsRules StandingsRules() => WinPercentageStandings.Default;
 }

@@ -1,7 +1,9 @@
+using ZorEngine20.League;
+using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
 
-namespace ZorEngine20.Tests.Models;
+namespace ZorEngine20.Tests.League;
 
 public sealed class StandingsCalculatorTests
 {
@@ -58,6 +60,37 @@ public sealed class StandingsCalculatorTests
         var sorted = StandingsCalculator<TestTeam>.SortTeamsByWinPoints(_teams, _stats);
 
         Assert.Equal(["F", "A", "C", "G", "B", "D", "E"], sorted.Select(t => t.City));
+        Assert.Equal(["E", "D", "B", "G", "C", "A", "F"], StandingsCalculator<TestTeam>.TeamsWorstFirst(_teams, _stats).Select(t => t.City));
+    }
+
+    [Fact]
+    public void Conference_leaders_come_in_the_order_asked_and_a_conference_without_teams_has_none()
+    {
+        var standings = new StandingsCalculator<TestTeam>(_teams, _stats);
+
+        Assert.Equal(["F", "A"], standings.ConferenceLeaders(1, 5, 0).Select(t => t.City));
+        Assert.Equal(["F", "G", "D"], standings.TopOfConference(1, 3).Select(t => t.City));
+        Assert.Equal(["A", "C", "B"], standings.TopOfConference(0, 5).Select(t => t.City));
+    }
+
+    [Fact]
+    public void Equal_points_go_to_the_tie_breaks_first_to_last_then_to_the_team_list_order()
+    {
+        // Wins are the points; fewer losses break a tie, then more playoff wins. Q's two losses put it above R,
+        // whose playoff win only counts against P and U, which stay level in list order.
+        var (p, q, r, s, u) = (Team("P", 0), Team("Q", 0), Team("R", 0), Team("S", 0), Team("U", 0));
+        List<TestTeam> teams = [p, q, r, s, u];
+        List<SportsTeamStats> stats =
+        [
+            Record(p, 5, 3), Record(q, 5, 2), new(r.Id) { Wins = 5, Loses = 3, PlayoffsWins = 1 }, Record(s, 6, 9), Record(u, 5, 3),
+        ];
+        var rules = new TieBreakingRules();
+
+        var standings = new StandingsCalculator<TestTeam>(teams, stats, rules);
+
+        Assert.Equal(["S", "Q", "R", "P", "U"], standings.listTeams.Select(t => t.City));
+        Assert.Equal(["S", "Q", "R", "P", "U"], StandingsCalculator<TestTeam>.SortTeamsByWinPoints(teams, stats, rules).Select(t => t.City));
+        Assert.Equal(4, standings.TeamsPerConference);
     }
 
     [Fact]
@@ -80,7 +113,7 @@ public sealed class StandingsCalculatorTests
             new(_c.Id) { Wins = 10, Loses = 9, OvertimeLoses = 1 },
         };
 
-        var standings = new StandingsCalculator<TestTeam>(teams, stats);
+        var standings = new StandingsCalculator<TestTeam>(teams, [.. stats], SeasonPointsTables.Hockey);
 
         Assert.Equal(["B", "C", "A"], standings.listTeams.Select(t => t.City));
         Assert.Equal(21, standings.GetStatsRankingPoints(_b));
@@ -98,8 +131,8 @@ public sealed class StandingsCalculatorTests
             new(_c.Id) { Wins = 5, Loses = 9, Ties = 1 },
         };
 
-        var standings = new StandingsCalculator<TestTeam>(teams, stats);
-        var sorted = StandingsCalculator<TestTeam>.SortTeamsByWinPoints(teams, stats);
+        var standings = new StandingsCalculator<TestTeam>(teams, [.. stats], SeasonPointsTables.Soccer);
+        var sorted = StandingsCalculator<TestTeam>.SortTeamsByWinPoints(teams, [.. stats], SeasonPointsTables.Soccer);
 
         Assert.Equal(["B", "C", "A"], standings.listTeams.Select(t => t.City));
         Assert.Equal(["B", "C", "A"], sorted.Select(t => t.City));
@@ -110,8 +143,10 @@ public sealed class StandingsCalculatorTests
     public void The_conference_size_follows_the_sport_and_the_value_given_to_the_rank_query()
     {
         var football = new FootballTeam { City = "Tacoma" };
+        var baseball = new BaseballTeam { City = "Fresno" };
 
         Assert.Equal(16, new StandingsCalculator<SportsTeam>([football, _a], [Record(football, 0, 0), Record(_a, 0, 0)]).TeamsPerConference);
+        Assert.Equal(10, new StandingsCalculator<SportsTeam>([baseball, football], [Record(football, 0, 0), Record(baseball, 0, 0)]).TeamsPerConference);
         Assert.Equal(10, new StandingsCalculator<SportsTeam>([_a, football], [Record(football, 0, 0), Record(_a, 0, 0)]).TeamsPerConference);
         Assert.Equal(10, new StandingsCalculator<TestTeam>([], new List<SportsTeamStats>()).TeamsPerConference);
     }
@@ -130,6 +165,15 @@ public sealed class StandingsCalculatorTests
         };
 
         Assert.Throws(expected, rank);
+    }
+
+    private sealed class TieBreakingRules : IStandingsRules
+    {
+        public int TeamsPerConference => 4;
+
+        public IReadOnlyList<Func<SportsTeamStats, double>> TieBreaks { get; } = [stats => -stats.Loses, stats => stats.PlayoffsWins];
+
+        public double RankingPoints(SportsTeamStats stats) => stats.Wins;
     }
 
     private static TestTeam Team(string city, int conference) => new(city, "Club") { Conference = conference };
