@@ -60,9 +60,10 @@ internal abstract class BenchSport
     {
         var clock = Stopwatch.StartNew();
         var engine = new ZorEngine { DataSaver = new DataSaver(root) };
-        engine.LoadAssets(new JsonGameAssets());
+        var session = EngineSession.Current;
+        engine.LoadAssets(session, new JsonGameAssets());
         var assets = clock.Elapsed.TotalSeconds;
-        engine.Init(Module.GameType);
+        engine.Init(session, Module);
         return (engine, assets, clock.Elapsed.TotalSeconds - assets);
     }
 }

@@ -33,7 +33,7 @@ internal static class EngineStartRun
         var session = EngineSession.Current;
         var registry = session.Data;
         engine.DataSaver!.SetCurrentGameId(registry.GetLastGameSaveId());
-        engine.OnGameSaveLoaded(false);
+        engine.OnGameSaveLoaded(session, false);
         var challenges = clock.Elapsed.TotalSeconds;
         if (registry.GetPlayer() == null || !sport.HasLeague(session))
         {

@@ -25,8 +25,9 @@ public class SeasonBenchmark
     {
         _root = Path.Combine(Path.GetTempPath(), "zor-bench", Guid.NewGuid().ToString("N"));
         var engine = new ZorEngine { DataSaver = new DataSaver(_root) };
-        engine.LoadAssets(new JsonGameAssets());
-        engine.Init(GameType.Football);
+        var session = EngineSession.Current;
+        engine.LoadAssets(session, new JsonGameAssets());
+        engine.Init(session, FootballModule.Instance);
     }
 
     [IterationSetup]

@@ -141,12 +141,12 @@ internal static class SeasonYearsRun
     private static (double SeasonSeconds, double YearSeconds, long SlotBytes, long HeapBytes) PlayYear(FootballSeason season, string slotFolder)
     {
         var phases = new YearPhases();
-        phases.Time("season", () => FootballYearRunner.PlaySeason(season, FootballYearRunner.PlayDraft).GetAwaiter().GetResult());
+        phases.Time("season", () => FootballYearRunner.PlaySeason(EngineSession.Current, season, FootballYearRunner.PlayDraft).GetAwaiter().GetResult());
         _playedDays = PlayedDaySizes(season, slotFolder);
         _sampleDay = season.getGameDay(SampleDay);
-        phases.Time("roll-over", () => FootballYearRunner.RollOver(season, new CollectableRings()).GetAwaiter().GetResult());
-        phases.Time("offseason", () => FootballYearRunner.PlayOffseason(season));
-        phases.Time("preseason", () => FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult());
+        phases.Time("roll-over", () => FootballYearRunner.RollOver(EngineSession.Current, season, new CollectableRings()).GetAwaiter().GetResult());
+        phases.Time("offseason", () => FootballYearRunner.PlayOffseason(EngineSession.Current, season));
+        phases.Time("preseason", () => FootballYearRunner.PlayPreseason(EngineSession.Current, season).GetAwaiter().GetResult());
         _phases = phases;
         var seasonSeconds = phases.SecondsOf("season");
         var yearSeconds = phases.TotalSeconds;

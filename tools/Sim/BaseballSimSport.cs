@@ -168,7 +168,7 @@ internal sealed class BaseballSimSport : SimSport
         var registry = session.Data;
         using var unit = registry.BeginSaveUnit("creation");
         registry.AddNewSave();
-        engine.OnGameSaveLoaded(false);
+        engine.OnGameSaveLoaded(session, false);
         var userTeam = DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = (BaseballSeason)CreateLeague(session, userTeam);

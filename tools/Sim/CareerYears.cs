@@ -39,11 +39,11 @@ public static class CareerYears
         for (var year = 1; year <= seasons; year++)
         {
             var yearWatch = Stopwatch.StartNew();
-            FootballYearRunner.PlaySeason(season, SeasonYears.DraftStep, afterDay: day => AfterDay(session, day, broken)).GetAwaiter().GetResult();
+            FootballYearRunner.PlaySeason(session, season, SeasonYears.DraftStep, afterDay: day => AfterDay(session, day, broken)).GetAwaiter().GetResult();
             var champion = season.getTeamById(season.PlayoffsChampionTeamId ?? string.Empty)?.ToString();
             var career = Describe(session, season);
             Extend(session, season);
-            FootballYearRunner.RollOver(season, rings).GetAwaiter().GetResult();
+            FootballYearRunner.RollOver(session, season, rings).GetAwaiter().GetResult();
             var contractTalk = NegotiateContract(session);
             broken.AddRange(Check(session, season).Select(text => $"year {year} roll-over: {text}"));
             var startedChild = false;
@@ -54,8 +54,8 @@ public static class CareerYears
                 children++;
             }
 
-            FootballYearRunner.PlayOffseason(season);
-            FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
+            FootballYearRunner.PlayOffseason(session, season);
+            FootballYearRunner.PlayPreseason(session, season).GetAwaiter().GetResult();
             PlayCollegeCupIfDue(session, season);
             broken.AddRange(Check(session, season).Concat(FootballLeagueInvariants.AtSeasonStart(season)).Select(text => $"year {year + 1} start: {text}"));
             years.Add(new
@@ -78,7 +78,7 @@ public static class CareerYears
         ArgumentNullException.ThrowIfNull(season);
         var session = EngineSession.Current;
         var registry = session.Data;
-        var team = FootballYearRunner.CoachTeam(season);
+        var team = FootballYearRunner.CoachTeam(session.Data, season);
         using var unit = registry.BeginSaveUnit("career creation");
         team.ListPlayers.RemoveAll(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
         var player = FootballPlayer.generatePlayer(CareerName, FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
@@ -123,7 +123,7 @@ public static class CareerYears
             broken.Add($"{marked.Count} players are marked as the career player");
         }
 
-        if (FootballYearRunner.CoachTeam(season).getFootballPlayerById(career.PlayerId ?? string.Empty) == null)
+        if (FootballYearRunner.CoachTeam(session.Data, season).getFootballPlayerById(career.PlayerId ?? string.Empty) == null)
         {
             broken.Add("the career player is not on the coached team");
         }
@@ -191,7 +191,7 @@ public static class CareerYears
     private static void Extend(EngineSession session, FootballSeason season)
     {
         using var unit = session.Data.BeginSaveUnit("career extension");
-        session.CareerPlayer.ProlongateContract(FootballYearRunner.CoachTeam(season), true, session.Data.GetPostmanEngine() as IInboxPostman);
+        session.CareerPlayer.ProlongateContract(FootballYearRunner.CoachTeam(session.Data, season), true, session.Data.GetPostmanEngine() as IInboxPostman);
         session.CareerPlayer.SavePlayer(session.CareerPlayer.GetPlayer()!);
         ZorEngine.SaveSeasonAndPlayer(session, season, false);
         unit.Commit();
@@ -221,7 +221,7 @@ public static class CareerYears
         using var unit = registry.BeginSaveUnit("child career");
         var child = session.Legacy.IsEnabled ? session.Legacy.GetListChildrenEligibleForCareer().FirstOrDefault() : null;
         session.CareerPlayer.PlayWithChild(
-            season, FootballYearRunner.CoachTeam(season), registry.GetPlayer()!, registry.GetPostmanEngine() ?? new QuietPostmanEngine(), child);
+            season, FootballYearRunner.CoachTeam(session.Data, season), registry.GetPlayer()!, registry.GetPostmanEngine() ?? new QuietPostmanEngine(), child);
         ZorEngine.SaveSeasonAndPlayer(session, season, false);
         unit.Commit();
     }

@@ -12,7 +12,7 @@ internal sealed class CoachTeamManager(bool isOn)
     {
         if (isOn)
         {
-            FootballYearRunner.CoachTeam(season).OrganizePositions();
+            FootballYearRunner.CoachTeam(EngineSession.Current.Data, season).OrganizePositions();
         }
     }
 
@@ -20,13 +20,13 @@ internal sealed class CoachTeamManager(bool isOn)
     {
         if (isOn)
         {
-            FootballYearRunner.CoachTeam(season).offersExtensionToBestPlayers();
+            FootballYearRunner.CoachTeam(EngineSession.Current.Data, season).offersExtensionToBestPlayers();
         }
     }
 
     public void BeforeOffseasonWeek(FootballSeason season)
     {
-        var team = FootballYearRunner.CoachTeam(season);
+        var team = FootballYearRunner.CoachTeam(EngineSession.Current.Data, season);
         if (isOn && team.ListPlayers.Count < FootballSeason.FullRosterSize)
         {
             FreeAgentFinder.SearchForPotentialFreeAgents(team, season.GetFreeAgentsTeam().ListPlayers, season.OffseasonDay, false);
@@ -36,7 +36,7 @@ internal sealed class CoachTeamManager(bool isOn)
     /// <summary>The coach team's completion percentage over the regular season's games, to see what its management changes.</summary>
     public static double CompletionPercentage(FootballSeason season)
     {
-        var coachTeamId = FootballYearRunner.CoachTeam(season).Id;
+        var coachTeamId = FootballYearRunner.CoachTeam(EngineSession.Current.Data, season).Id;
         var lines = Enumerable.Range(0, season.DaysInSeason)
             .SelectMany(day => season.getGameDay(day)?.GetListGameScores() ?? [])
             .Where(game => game.hasBeenPlayed() && (game.homeTeamId == coachTeamId || game.visitorTeamId == coachTeamId))

@@ -156,20 +156,20 @@ internal sealed class FootballSimSport : SimSport
         var league = (FootballSeason)season;
         if (league.IsSeasonComplete() && !league.IsOffseason)
         {
-            FootballYearRunner.RollOver(league, SeasonYears.RingCatalogue()).GetAwaiter().GetResult();
+            FootballYearRunner.RollOver(session, league, SeasonYears.RingCatalogue()).GetAwaiter().GetResult();
         }
 
         if (league.IsOffseason)
         {
-            FootballYearRunner.PlayOffseason(league);
+            FootballYearRunner.PlayOffseason(session, league);
         }
 
         if (league.IsPreseason)
         {
-            FootballYearRunner.PlayPreseason(league).GetAwaiter().GetResult();
+            FootballYearRunner.PlayPreseason(session, league).GetAwaiter().GetResult();
         }
 
-        FootballYearRunner.PlaySeason(league, SeasonYears.DraftStep).GetAwaiter().GetResult();
+        FootballYearRunner.PlaySeason(session, league, SeasonYears.DraftStep).GetAwaiter().GetResult();
     }
 
     public override IEnumerable<string> SeasonEndRules(EngineSession session, Season season) => FootballLeagueInvariants.Always((FootballSeason)season);
@@ -181,7 +181,7 @@ internal sealed class FootballSimSport : SimSport
         var registry = session.Data;
         using var unit = registry.BeginSaveUnit("creation");
         registry.AddNewSave();
-        engine.OnGameSaveLoaded(career);
+        engine.OnGameSaveLoaded(session, career);
         var userTeam = (FootballTeam)DrawUserTeam(registry.GetTeamData());
         registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = FootballGenerator.CreateNewSeason(session, userTeam, new FootballSeasonConfig { IsOwnerEngineEnabled = true, IsMyFranchisePlayerMode = career });

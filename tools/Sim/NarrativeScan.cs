@@ -57,7 +57,7 @@ internal sealed partial class NarrativeScan
         _posts.Clear();
         _feedOverflows = 0;
         var profile = registry.GetPlayer()!;
-        var coachTeam = FootballYearRunner.CoachTeam(season);
+        var coachTeam = FootballYearRunner.CoachTeam(EngineSession.Current.Data, season);
         return new
         {
             mails = mails.Count,

@@ -35,6 +35,7 @@ internal static class SeasonYears
             var fumblesAtStart = fumbles.LostFumbles;
             long? fumblesAtPlayoffs = null;
             FootballYearRunner.PlaySeason(
+                EngineSession.Current,
                 season,
                 DraftStep,
                 day =>
@@ -63,21 +64,21 @@ internal static class SeasonYears
             var coachCompletionPercentage = CoachTeamManager.CompletionPercentage(season);
             var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
             var champion = season.PlayoffsChampionTeamId;
-            var coachTeam = FootballYearRunner.CoachTeam(season);
+            var coachTeam = FootballYearRunner.CoachTeam(EngineSession.Current.Data, season);
             var (coachWins, coachLosses) = (season.getTeamStatsById(coachTeam.Id)?.Wins ?? 0, season.getTeamStatsById(coachTeam.Id)?.Loses ?? 0);
-            FootballYearRunner.RollOver(season, rings).GetAwaiter().GetResult();
+            FootballYearRunner.RollOver(EngineSession.Current, season, rings).GetAwaiter().GetResult();
             broken.AddRange(FootballLeagueInvariants.History(EngineSession.Current, year).Select(text => $"year {year} roll-over: {text}"));
             var narrativeReport = narrative.Describe(season);
-            var frontOffice = FrontOffice.Describe(season, FootballYearRunner.CoachTeam(season));
+            var frontOffice = FrontOffice.Describe(season, FootballYearRunner.CoachTeam(EngineSession.Current.Data, season));
             coach.AfterRollOver(season);
             var poolAfterRollOver = season.GetFreeAgentsTeam().ListPlayers.Count;
-            FootballYearRunner.PlayOffseason(season, coach.OffseasonWeeks, week =>
+            FootballYearRunner.PlayOffseason(EngineSession.Current, season, coach.OffseasonWeeks, week =>
             {
                 narrative.Watch();
                 coach.BeforeOffseasonWeek(week);
             });
             coach.AfterDay(season);
-            var preseasonDays = FootballYearRunner.PlayPreseason(season).GetAwaiter().GetResult();
+            var preseasonDays = FootballYearRunner.PlayPreseason(EngineSession.Current, season).GetAwaiter().GetResult();
             coach.AfterDay(season);
             broken.AddRange(FootballLeagueInvariants.AtSeasonStart(season).Select(text => $"year {year + 1} start: {text}"));
             years.Add(new
@@ -110,7 +111,7 @@ internal static class SeasonYears
             seconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
             historyRows = history.Count,
             statsHistoryYears = Enumerable.Range(1, seasons).Count(y => FootballDataContainer.Instance.GetSeasonStatsHistory(y) != null),
-            coachRings = FootballYearRunner.CoachTeam(season).ListCollectedRings?.Count ?? 0,
+            coachRings = FootballYearRunner.CoachTeam(EngineSession.Current.Data, season).ListCollectedRings?.Count ?? 0,
             mostTitles = season.ListTeams.Max(team => team.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION)),
             secondTitles = season.ListTeams.Count(team => team.hasAward(SportsTeam.AWARD_DRAVEL_AWARD)),
             thirdTitles = season.ListTeams.Count(team => team.hasAward(SportsTeam.AWARD_JOSKAR_AWARD)),
@@ -135,7 +136,7 @@ internal static class SeasonYears
     private static double Percent(double share) => Math.Round(100 * share, 2);
 
     /// <summary>The draft screen's calls on the first draft day: every team drafts and signs its picks.</summary>
-    internal static Task DraftStep(FootballSeason season) => FootballYearRunner.PlayDraft(season);
+    internal static Task DraftStep(EngineSession session, FootballSeason season) => FootballYearRunner.PlayDraft(session, season);
 
     // The rings catalogue is an authored asset that a slot may lack: then champions win no ring.
     internal static CollectableRings RingCatalogue()

@@ -92,8 +92,9 @@ internal abstract class SimSport
     public ZorEngine StartEngine(string saveRoot)
     {
         var engine = new ZorEngine { DataSaver = new DataSaver(saveRoot) };
-        engine.LoadAssets(new JsonGameAssets());
-        engine.Init(Module.GameType);
+        var session = EngineSession.Current;
+        engine.LoadAssets(session, new JsonGameAssets());
+        engine.Init(session, Module);
         return engine;
     }
 }

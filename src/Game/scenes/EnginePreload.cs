@@ -22,13 +22,14 @@ public sealed class EnginePreload
     public Task Reading { get; }
 
     /// <summary>Starts handing the provider to a new facade on a worker.</summary>
-    public static EnginePreload Start(Func<IGameAssets> assets)
+    public static EnginePreload Start(Func<IGameAssets> assets, EngineSession session)
     {
         ArgumentNullException.ThrowIfNull(assets);
+        ArgumentNullException.ThrowIfNull(session);
         return new EnginePreload(Task.Run(() =>
         {
             var engine = new ZorEngine();
-            engine.LoadAssets(assets());
+            engine.LoadAssets(session, assets());
 
             // The game never seeds the random source, so the stadium pair, whose records draw as they are read,
             // waits for its first use like the others: it is read here, beside the window, as before.

@@ -32,7 +32,7 @@ public sealed class GameScene(SceneHandoff handoff) : QuorvelScene(handoff)
         engine.Init(Session, PlayedSport);
         engine.DataSaver!.SetCurrentGameId(registry.GetLastGameSaveId());
         registry.StringProvider = strings;
-        engine.OnGameSaveLoaded(false);
+        engine.OnGameSaveLoaded(Session, false);
 
         // This build has no game backend to sign in to, so the start-up login has nothing to do and nothing waits on it.
         var screens = CreateScreens();

@@ -52,7 +52,7 @@ public abstract class QuorvelScene : SceneController
         if (Handoff.TakePreloadedEngine() is not { } engine)
         {
             engine = new ZorEngine();
-            engine.LoadAssets(new JsonGameAssets());
+            engine.LoadAssets(Session, new JsonGameAssets());
         }
 
         engine.DataSaver = _store = new DataSaver(Handoff.SaveRoot);

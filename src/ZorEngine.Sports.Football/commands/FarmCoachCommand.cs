@@ -63,7 +63,7 @@ internal sealed class FarmCoachCommand : SessionCommand<int>
             case Purchase.Hire:
                 var price = _coach.GetPrice();
                 MinorCoachTraining.Hire(_farm, _coachTeam, _coach);
-                _farm.GetListAvailableCoaches(false).Remove(_coach);
+                _farm.GetListAvailableCoaches(false, session).Remove(_coach);
                 return price;
             case Purchase.Level:
                 return MinorCoachTraining.TrainLevel(_coach, _coachTeam);

@@ -20,7 +20,7 @@ public sealed class FootballFarmTeamLink : IFarmTeamSetup, IRetirementFarmTeam
     }
 
     public bool OnPlayerRetires(SportsPlayer player) =>
-        _session.Data.GetMinorTeam<FootballMinorTeam>().OnPlayerRetires(player, _session.Data.ProceduralTextEngine.Metadata);
+        _session.Data.GetMinorTeam<FootballMinorTeam>().OnPlayerRetires(player, _session.Data.ProceduralTextEngine.Metadata, _session);
 
     public void SaveFarmTeam() => _session.Data.SaveMinorTeam();
 }

@@ -1,11 +1,10 @@
-#pragma warning disable RS0030 // the tools' and tests' year runner plays in the calling flow's session
 using ZorEngine20;
 using ZorEngine20.Models.Game;
 
 /// <summary>
 /// Plays whole football years through the engine facade the way the screens do: the season day by day with
 /// its saves, the roll-over, the offseason weeks, the end of the offseason and the spring training; for tools
-/// and tests. Each entry plays in the calling flow's session, read once.
+/// and tests. Each entry plays in the session it is handed.
 /// </summary>
 public static class FootballYearRunner
 {
@@ -20,10 +19,10 @@ public static class FootballYearRunner
     /// days finished.
     /// </summary>
     public static async Task<int> PlaySeason(
-        FootballSeason season, Func<FootballSeason, Task>? draftStep = null, Action<FootballSeason>? beforeDay = null, Action<FootballSeason>? afterDay = null)
+        EngineSession session, FootballSeason season, Func<EngineSession, FootballSeason, Task>? draftStep = null, Action<FootballSeason>? beforeDay = null, Action<FootballSeason>? afterDay = null)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
-        var session = EngineSession.Current;
         var days = 0;
         while (!season.IsSeasonComplete())
         {
@@ -34,7 +33,7 @@ public static class FootballYearRunner
 
             if (draftStep != null && season.IsDraftOpen && !season.IsInPlayoffs)
             {
-                await draftStep(season);
+                await draftStep(session, season);
             }
 
             beforeDay?.Invoke(season);
@@ -52,15 +51,15 @@ public static class FootballYearRunner
     /// saved and the colleges re-ranked. The home screen sends the coach to the draft on that day, so a year of the
     /// game always has one; a step for <see cref="PlaySeason"/>.
     /// </summary>
-    public static async Task PlayDraft(FootballSeason season)
+    public static async Task PlayDraft(EngineSession session, FootballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
         if (!season.IsDraftOpen)
         {
             return;
         }
 
-        var session = EngineSession.Current;
         var registry = session.Data;
         var run = FootballDraftRun.Open(session, season, CoachTeam(registry, season).Id, registry.GetPersonaEngine(), registry.GetPostmanEngine());
         while (run.GetPickingTeam() is { } team)
@@ -73,9 +72,9 @@ public static class FootballYearRunner
     }
 
     /// <summary>The end-of-season screen's roll-over of the finished season.</summary>
-    public static Task RollOver(FootballSeason season, CollectableRings rings)
+    public static Task RollOver(EngineSession session, FootballSeason season, CollectableRings rings)
     {
-        var session = EngineSession.Current;
+        ArgumentNullException.ThrowIfNull(session);
         return ZorEngine.StartNextSeason(session, season, CoachTeam(session.Data, season), rings);
     }
 
@@ -84,10 +83,10 @@ public static class FootballYearRunner
     /// each, as the coach's moves would), each saved with the farm team, then the start of the new season (the
     /// rest of the offseason and the spring training), saved likewise.
     /// </summary>
-    public static void PlayOffseason(FootballSeason season, int weeks = DefaultOffseasonWeeks, Action<FootballSeason>? beforeWeek = null)
+    public static void PlayOffseason(EngineSession session, FootballSeason season, int weeks = DefaultOffseasonWeeks, Action<FootballSeason>? beforeWeek = null)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
-        var session = EngineSession.Current;
         var registry = session.Data;
         var coachTeamId = CoachTeam(registry, season).Id;
         var postman = registry.GetPostmanEngine() ?? new ZorEngine20.Narrative.QuietPostmanEngine();
@@ -108,10 +107,10 @@ public static class FootballYearRunner
     }
 
     /// <summary>Finishes the preseason days; the last one builds the new regular season. Returns the days finished.</summary>
-    public static async Task<int> PlayPreseason(FootballSeason season)
+    public static async Task<int> PlayPreseason(EngineSession session, FootballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
-        var session = EngineSession.Current;
         var days = 0;
         while (season.IsPreseason)
         {
@@ -128,19 +127,18 @@ public static class FootballYearRunner
     }
 
     /// <summary>One whole year from day 0 to the first day of the next regular season.</summary>
-    public static async Task PlayYear(FootballSeason season, CollectableRings rings, Func<FootballSeason, Task>? draftStep = null, int offseasonWeeks = DefaultOffseasonWeeks)
+    public static async Task PlayYear(EngineSession session, FootballSeason season, CollectableRings rings, Func<EngineSession, FootballSeason, Task>? draftStep = null, int offseasonWeeks = DefaultOffseasonWeeks)
     {
-        await PlaySeason(season, draftStep);
-        await RollOver(season, rings);
-        PlayOffseason(season, offseasonWeeks);
-        await PlayPreseason(season);
+        await PlaySeason(session, season, draftStep);
+        await RollOver(session, season, rings);
+        PlayOffseason(session, season, offseasonWeeks);
+        await PlayPreseason(session, season);
     }
 
     /// <summary>The league record of the profile's team.</summary>
-    public static FootballTeam CoachTeam(FootballSeason season) => CoachTeam(EngineSession.Current.Data, season);
-
-    private static FootballTeam CoachTeam(DataContainer registry, FootballSeason season)
+    public static FootballTeam CoachTeam(DataContainer registry, FootballSeason season)
     {
+        ArgumentNullException.ThrowIfNull(registry);
         ArgumentNullException.ThrowIfNull(season);
         var coachTeamId = registry.getPlayerTeamId();
         return (coachTeamId == null ? null : season.getTeamById(coachTeamId))

@@ -18,9 +18,9 @@ public sealed class EngineSlotTests
         {
             // What the game scene leaves the challenges engine with: its catalogues.
             var engine = new ZorEngine { DataSaver = scene.Saver };
-            engine.LoadAssets(new JsonGameAssets());
-            engine.Init(GameType.Football);
-            engine.OnGameSaveLoaded(false);
+            engine.LoadAssets(scene.Session, new JsonGameAssets());
+            engine.Init(scene.Session, FootballModule.Instance);
+            engine.OnGameSaveLoaded(scene.Session, false);
         }
 
         for (var run = 0; run < 3; run++)

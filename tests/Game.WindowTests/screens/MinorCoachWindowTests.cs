@@ -20,7 +20,7 @@ public sealed class MinorCoachWindowTests(DisplayFixture display, ITestOutputHel
         {
             season.getTeamById(team.Id)!.TrainingPoints = 50_000;
             var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
-            var candidate = farm.GetListAvailableCoaches(false)[0];
+            var candidate = farm.GetListAvailableCoaches(false, EngineSession.Current)[0];
             hired = candidate.Id;
             firstOffered = candidate.IsFemale() ? "npc_portrait_female_35" : "npc_portrait_male_46";
             DataContainer.Instance.SaveMinorTeam();

@@ -47,12 +47,12 @@ internal static class WindowSaves
     /// A league that has played whole years through the engine, as the Sim plays them: each year's season, roll-over,
     /// offseason and preseason, saved as the game saves them. Returns the coach's team.
     /// </summary>
-    public static FootballTeam CreateLeagueOfSeasons(string saveRoot, int seed, int years) => PlayInNewLeague(saveRoot, seed, (_, season) =>
+    public static FootballTeam CreateLeagueOfSeasons(string saveRoot, int seed, int years) => PlayInNewLeague(saveRoot, seed, (session, season) =>
     {
         var rings = new JsonGameAssets().Load<CollectableRings>(nameof(CollectableRings));
         for (var year = 0; year < years; year++)
         {
-            FootballYearRunner.PlayYear(season, rings).GetAwaiter().GetResult();
+            FootballYearRunner.PlayYear(session, season, rings).GetAwaiter().GetResult();
         }
     });
 
@@ -87,9 +87,9 @@ internal static class WindowSaves
             saver.Init();
             saver.SetCurrentGameId(saver.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
             var engine = new ZorEngine { DataSaver = saver };
-            engine.LoadAssets(new JsonGameAssets());
-            engine.Init(GameType.Football);
             var session = EngineSession.Current;
+            engine.LoadAssets(session, new JsonGameAssets());
+            engine.Init(session, FootballModule.Instance);
             play(session, session.Football.GetSeason() ?? throw new InvalidOperationException("The slot holds no season."));
         }
         finally

@@ -62,7 +62,7 @@ public sealed partial class StorySeasonTests : IDisposable
         ((IFootballStoryEngine)DataContainer.Instance.GetNeverendingEngine()!).CreateNewRival(profile, coachTeam, season.getTeamById(rivalId)!, inbox);
         ZorEngine.SaveSeasonAndPlayer(_slot.Session, season, true);
 
-        await FootballYearRunner.PlaySeason(season);
+        await FootballYearRunner.PlaySeason(_slot.Session, season);
 
         var rival = season.getTeamById(rivalId)!;
         Assert.Equal(FootballNeverendingEngine.VORTHAL_CHAPTER, DataContainer.Instance.GetPlayer()!.CurrentChapter);
@@ -71,12 +71,12 @@ public sealed partial class StorySeasonTests : IDisposable
         Assert.Equal(LastIdOfChapter(FootballNeverendingEngine.VORTHAL_CHAPTER), DataContainer.Instance.GetPlayer()!.LastSentPlotMessageId);
         AssertFinished(inbox.GetListAllMessages());
 
-        await FootballYearRunner.RollOver(season, FinishedYear.Rings());
+        await FootballYearRunner.RollOver(_slot.Session, season, FinishedYear.Rings());
         Assert.Equal(7, DataContainer.Instance.GetPlayer()!.CurrentChapter);
         Assert.Contains(inbox.GetListAllMessages(), mail => mail.tag == BasePostmanEngine.RIVALRY_TAG && mail.sender == season.getTeamById(rivalId)!.CoachName);
-        FootballYearRunner.PlayOffseason(season);
-        await FootballYearRunner.PlayPreseason(season);
-        await FootballYearRunner.PlaySeason(season);
+        FootballYearRunner.PlayOffseason(_slot.Session, season);
+        await FootballYearRunner.PlayPreseason(_slot.Session, season);
+        await FootballYearRunner.PlaySeason(_slot.Session, season);
 
         Assert.Equal(LastIdOfChapter(7), DataContainer.Instance.GetPlayer()!.LastSentPlotMessageId);
         Assert.Contains("Vorthal", season.getTeamById(rivalId)!.CoachName, StringComparison.Ordinal);

@@ -62,10 +62,10 @@ public sealed class FootballOffseasonTests : IDisposable
     public async Task After_the_four_preseason_days_the_season_holds_seventeen_new_days_and_every_record_is_nil()
     {
         var season = await RolledOverYear(43);
-        FootballYearRunner.PlayOffseason(season, 3);
+        FootballYearRunner.PlayOffseason(_slot.Session, season, 3);
         var preseasonDays = season.ListGamedaysIds.ToList();
 
-        var days = await FootballYearRunner.PlayPreseason(season);
+        var days = await FootballYearRunner.PlayPreseason(_slot.Session, season);
 
         Assert.Equal(4, days);
         Assert.Empty(FootballLeagueInvariants.AtSeasonStart(season));

@@ -57,8 +57,8 @@ public sealed class FootballRollOverTests : IDisposable
     {
         var season = FinishedYear.Create(_slot, 52);
         await ZorEngine.StartNextSeason(_slot.Session, season, season.ListTeams[0], FinishedYear.Rings());
-        FootballYearRunner.PlayOffseason(season, 0);
-        await FootballYearRunner.PlayPreseason(season);
+        FootballYearRunner.PlayOffseason(_slot.Session, season, 0);
+        await FootballYearRunner.PlayPreseason(_slot.Session, season);
         FinishedYear.Finish(season, 3);
         season.ListTeams[2].ListPlayers[0].MaxGamePassingYards = 0;
         season.ListTeams[2].ListPlayers[0].MaxGameTotalYards = 0;

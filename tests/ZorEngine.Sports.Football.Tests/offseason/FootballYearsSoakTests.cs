@@ -25,15 +25,15 @@ public sealed class FootballYearsSoakTests : IDisposable
         var titles = 0;
         for (var year = 1; year <= Years; year++)
         {
-            await FootballYearRunner.PlaySeason(season);
+            await FootballYearRunner.PlaySeason(_slot.Session, season);
             titles++;
-            await FootballYearRunner.RollOver(season, FinishedYear.Rings());
+            await FootballYearRunner.RollOver(_slot.Session, season, FinishedYear.Rings());
             Assert.Empty(FootballLeagueInvariants.History(_slot.Session, year));
             Assert.Equal(titles, season.ListTeams.Sum(team => team.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION)));
 
             season = AdvanceAndReload(season, weeks: year % 5);
-            FootballYearRunner.PlayOffseason(season, 0);
-            await FootballYearRunner.PlayPreseason(season);
+            FootballYearRunner.PlayOffseason(_slot.Session, season, 0);
+            await FootballYearRunner.PlayPreseason(_slot.Session, season);
 
             Assert.Empty(FootballLeagueInvariants.AtSeasonStart(season));
             Assert.Equal(year + 1, DataContainer.Instance.GetPlayer()!.SeasonsCount);
@@ -50,7 +50,7 @@ public sealed class FootballYearsSoakTests : IDisposable
         var season = _slot.StartLeague(63);
         var before = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
 
-        await FootballYearRunner.PlaySeason(season, FootballYearRunner.PlayDraft);
+        await FootballYearRunner.PlaySeason(_slot.Session, season, FootballYearRunner.PlayDraft);
 
         var drafted = season.GetAllListPlayers<FootballPlayer>().Where(player => !before.Contains(player.Id) && player.DraftRound > 0).ToList();
         Assert.Equal(season.DraftRoundsNumber * season.ListTeams.Count, drafted.Count);

@@ -24,11 +24,11 @@ public sealed class LeagueRealismTests : IDisposable
         var years = new List<YearFigures>();
         for (var year = 1; year <= Years; year++)
         {
-            await FootballYearRunner.PlaySeason(season);
+            await FootballYearRunner.PlaySeason(_slot.Session, season);
             years.Add(YearFigures.Of(season));
-            await FootballYearRunner.RollOver(season, FinishedYear.Rings());
-            FootballYearRunner.PlayOffseason(season);
-            await FootballYearRunner.PlayPreseason(season);
+            await FootballYearRunner.RollOver(_slot.Session, season, FinishedYear.Rings());
+            FootballYearRunner.PlayOffseason(_slot.Session, season);
+            await FootballYearRunner.PlayPreseason(_slot.Session, season);
         }
 
         Assert.All(years, figures =>
@@ -63,7 +63,7 @@ public sealed class LeagueRealismTests : IDisposable
         {
             var figures = new FootballSeasonFigures();
             var fumblesBefore = fumbles.LostFumbles;
-            await FootballYearRunner.PlaySeason(season, beforeDay: figures.BeforeDay);
+            await FootballYearRunner.PlaySeason(_slot.Session, season, beforeDay: figures.BeforeDay);
             var league = figures.Read(season);
             var leaders = figures.Leaders!;
             var teamGames = 2.0 * RegularSeasonGames(season).Count;
@@ -90,9 +90,9 @@ public sealed class LeagueRealismTests : IDisposable
             Assert.InRange(sacks[^1], 1.8, 3.0);
             Assert.InRange((fumbles.LostFumbles - fumblesBefore) / teamGames, 0.2, 0.6);
 
-            await FootballYearRunner.RollOver(season, FinishedYear.Rings());
-            FootballYearRunner.PlayOffseason(season);
-            await FootballYearRunner.PlayPreseason(season);
+            await FootballYearRunner.RollOver(_slot.Session, season, FinishedYear.Rings());
+            FootballYearRunner.PlayOffseason(_slot.Session, season);
+            await FootballYearRunner.PlayPreseason(_slot.Session, season);
         }
 
         // Rates that fell as one over the games played lost a third of the sacks by the third year.

@@ -24,7 +24,7 @@ internal sealed class BaseballLeagueSlot : IDisposable
 
         Session.Data.DataSaver = Root.Saver;
         Engine = new ZorEngine { DataSaver = Root.Saver };
-        Engine.LoadAssets(new JsonGameAssets());
+        Engine.LoadAssets(Session, new JsonGameAssets());
         Engine.Init(Session, BaseballModule.Instance);
         Logger.Sink = (_, text) => Log.Enqueue(text);
     }

@@ -20,7 +20,7 @@ internal sealed class FacadeSlot : IDisposable
         Root = new TempSaveRoot();
         Saver = new RecordingDataSaver(Root.Saver);
         Engine = new ZorEngine { DataSaver = Saver };
-        Engine.LoadAssets(new JsonGameAssets());
+        Engine.LoadAssets(Session, new JsonGameAssets());
         Logger.Sink = (_, text) => Log.Enqueue(text);
     }
 
@@ -42,7 +42,7 @@ internal sealed class FacadeSlot : IDisposable
     /// </summary>
     public FootballSeason StartLeague(int seed, int userConference = SportsTeam.CONFERENCE_WEST, FootballSeasonConfig? config = null, string? coachName = null)
     {
-        Engine.Init(GameType.Football);
+        Engine.Init(Session, FootballModule.Instance);
         DataContainer.Instance.AddNewSave();
         var userTeam = LeagueSlot.UserTeam(userConference);
         userTeam.CoachName = coachName ?? userTeam.CoachName;

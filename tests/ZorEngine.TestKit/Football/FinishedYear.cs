@@ -11,7 +11,7 @@ internal static class FinishedYear
 {
     public static FootballSeason Create(FacadeSlot slot, int seed, int championIndex = 0, FootballSeasonConfig? config = null)
     {
-        slot.Engine.Init(GameType.Football);
+        slot.Engine.Init(slot.Session, FootballModule.Instance);
         DataContainer.Instance.AddNewSave();
         var userTeam = LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST);
         DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });

@@ -40,8 +40,8 @@ internal sealed class HomeRig : IDisposable
 
         // Wired as the game scene wires it, so the feature engines hold their assets whatever ran before.
         var engine = new ZorEngine { DataSaver = Saver };
-        engine.LoadAssets(new JsonGameAssets());
-        engine.Init(GameType.Football);
+        engine.LoadAssets(Session, new JsonGameAssets());
+        engine.Init(Session, FootballModule.Instance);
         Saver.SetCurrentGameId(Slot);
         ViewImages.TeamLogo = _ => null;
 

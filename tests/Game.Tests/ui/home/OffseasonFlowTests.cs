@@ -18,8 +18,8 @@ public sealed class OffseasonFlowTests : IDisposable
         var season = _rig.Season;
         _rig.Run(async () =>
         {
-            await FootballYearRunner.PlaySeason(season);
-            await FootballYearRunner.RollOver(season, new CollectableRings());
+            await FootballYearRunner.PlaySeason(_rig.Session, season);
+            await FootballYearRunner.RollOver(_rig.Session, season, new CollectableRings());
         });
         Assert.True(season.IsOffseason);
         var home = _rig.PushHome();

@@ -24,7 +24,7 @@ public sealed class MinorCoachScreensTests : IDisposable
     [Fact]
     public void A_candidate_the_club_cannot_pay_is_refused_and_one_it_can_is_hired_saved_and_gone_from_the_list()
     {
-        var candidates = Farm.GetListAvailableCoaches(false);
+        var candidates = Farm.GetListAvailableCoaches(false, _rig.Session);
         var coach = candidates[0];
         _rig.CoachTeam.TrainingPoints = coach.GetPrice() - 1;
         var screen = Open<MinorTeamCoachesScreen>(MinorTeamCoachesScreen.ScreenKey);
@@ -58,7 +58,7 @@ public sealed class MinorCoachScreensTests : IDisposable
         Assert.Same(coach, Farm.MinorCoach);
         Assert.StartsWith(coach.Name + " now coaches the ", Toasted(), StringComparison.Ordinal);
         Assert.Equal(5, _rig.CoachTeam.TrainingPoints);
-        Assert.DoesNotContain(coach, Farm.GetListAvailableCoaches(false));
+        Assert.DoesNotContain(coach, Farm.GetListAvailableCoaches(false, _rig.Session));
         Assert.Equal(coach.Id, _rig.Saver.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!.MinorCoach!.Id);
         Assert.Equal(5, _rig.SavedSeason()!.getTeamById(_rig.CoachTeam.Id)!.TrainingPoints);
         Assert.Null(_rig.Manager.CurrentScreen!.GetComponent<MinorTeamCoachesScreen>());

@@ -17,7 +17,7 @@ public sealed class CareerInvariantTests : IDisposable
     public void A_career_keeps_its_points_and_ratings_in_bounds_one_career_player_and_him_on_the_coached_team(int seed, int age, int seasons, int children)
     {
         var season = _slot.StartLeague(seed, config: new FootballSeasonConfig { IsMyFranchisePlayerMode = true });
-        _slot.Engine.OnGameSaveLoaded(true);
+        _slot.Engine.OnGameSaveLoaded(_slot.Session, true);
         CareerYears.CreateCareer(season, age);
 
         var report = CareerYears.Play(season, seasons);

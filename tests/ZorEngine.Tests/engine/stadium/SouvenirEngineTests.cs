@@ -12,7 +12,7 @@ public sealed class SouvenirEngineTests : IDisposable
 
     public SouvenirEngineTests()
     {
-        _slot.Engine.Init(GameType.Football);
+        _slot.Engine.Init(_slot.Session, FootballModule.Instance);
         Engine.RestartGame();
     }
 

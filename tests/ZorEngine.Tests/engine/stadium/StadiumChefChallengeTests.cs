@@ -15,7 +15,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
 
     private readonly FacadeSlot _slot = new();
 
-    public StadiumChefChallengeTests() => _slot.Engine.Init(GameType.Football);
+    public StadiumChefChallengeTests() => _slot.Engine.Init(_slot.Session, FootballModule.Instance);
 
     private static IStadiumContainer Store => EngineSession.Current.Stadiums.StadiumContainer;
 

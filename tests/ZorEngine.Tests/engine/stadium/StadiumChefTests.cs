@@ -13,7 +13,7 @@ public sealed class StadiumChefTests : IDisposable
 
     private readonly FacadeSlot _slot = new();
 
-    public StadiumChefTests() => _slot.Engine.Init(GameType.Football);
+    public StadiumChefTests() => _slot.Engine.Init(_slot.Session, FootballModule.Instance);
 
     private static StadiumEngine Engine => EngineSession.Current.Stadiums;
 

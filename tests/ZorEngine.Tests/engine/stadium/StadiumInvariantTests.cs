@@ -69,7 +69,7 @@ public sealed class StadiumInvariantTests : IDisposable
         }
 
         Assert.Contains(Container.GetListStadiums()!, stadium => stadium.Size == Stadium.MAX_SIZE);
-        await FootballYearRunner.RollOver(season, new CollectableRings());
+        await FootballYearRunner.RollOver(_slot.Session, season, new CollectableRings());
         AssertStadiums(season, $"seed {seed}, roll-over");
         Assert.All(Container.GetListStadiums()!, stadium => Assert.Empty(stadium.ListSeasonAttendances));
     }

@@ -11,7 +11,7 @@ public sealed class StadiumMonumentTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();
 
-    public StadiumMonumentTests() => _slot.Engine.Init(GameType.Football);
+    public StadiumMonumentTests() => _slot.Engine.Init(_slot.Session, FootballModule.Instance);
 
     public void Dispose() => _slot.Dispose();
 

@@ -1,4 +1,3 @@
-#pragma warning disable RS0030 // the start-up entries still find the scene's session themselves
 using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
@@ -240,14 +239,15 @@ public sealed partial class ZorEngine
     /// <summary>
     /// Takes the assets from the provider, each under the property's own name. Each is read on its first use, once,
     /// by whichever thread comes first, and a failing read is thrown to that use. The two whose reading draws from
-    /// the current session's random source are read together (<see cref="SharedRandom.DrawFirst{T}"/>): on a
+    /// the given session's random source are read together (<see cref="SharedRandom.DrawFirst{T}"/>): on a
     /// seeded source they start to be read now, on a thread that holds the source until they are read, so that a
     /// seeded run draws the same numbers into them and after them as if they were read here, and whenever the
     /// others are first used; on a clock-seeded one (the game) they too wait for their first use, or for the
     /// source to be seeded.
     /// </summary>
-    public void LoadAssets(IGameAssets assets)
+    public void LoadAssets(EngineSession session, IGameAssets assets)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(assets);
         _proceduralTextMetadata = new(() => assets.Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
         _scenarioMetadatas = new(() => assets.Load<ScenarioMetadatas>(nameof(ScenarioMetadatas)));
@@ -274,19 +274,16 @@ public sealed partial class ZorEngine
         _highSchoolMetadatas = new(() => assets.Load<HighSchoolMetadatas>(nameof(HighSchoolMetadatas)));
         _prodigyMetadata = new(() => assets.Load<ProdigyMetadata>(nameof(ProdigyMetadata)));
         _prodigyEventsMetadatas = new(() => assets.Load<ProdigyEventsMetadatas>(nameof(ProdigyEventsMetadatas)));
-        var drawn = EngineSession.Current.Random.DrawFirst(() => (Stadiums: assets.Load<StadiumData>(nameof(StadiumData)), Chefs: assets.Load<StadiumChefData>(nameof(StadiumChefData))));
+        var drawn = session.Random.DrawFirst(() => (Stadiums: assets.Load<StadiumData>(nameof(StadiumData)), Chefs: assets.Load<StadiumChefData>(nameof(StadiumChefData))));
         _stadiumData = new(() => drawn.Value.Stadiums);
         _stadiumChefData = new(() => drawn.Value.Chefs);
     }
 
     /// <summary>
-    /// Wires the engine for one sport. May run once per scene start: each run replaces the store and the assets
-    /// everywhere, and reads no resource that is already cached. The engines get their assets to read on first use.
-    /// Nothing is caught: a missing asset or resource stops it at the failing step.
+    /// Wires the given session's registry, containers and engines for the sport. May run once per scene start: each
+    /// run replaces the store and the assets everywhere, and reads no resource that is already cached. The engines
+    /// get their assets to read on first use. Nothing is caught: a missing asset or resource stops it at the failing step.
     /// </summary>
-    public void Init(GameType gameType) => Init(EngineSession.Current, Sports.Of(gameType));
-
-    /// <summary>Wires the given session's registry, containers and engines for the sport; see the overload without one.</summary>
     public void Init(EngineSession session, SportModule sport)
     {
         ArgumentNullException.ThrowIfNull(session);
@@ -308,9 +305,9 @@ public sealed partial class ZorEngine
 
     /// <summary>The per-slot step, once a save slot is selected: the bounty and challenge engines take the catalogues and the slot's records.</summary>
     // The challenges' first update runs on; its failure is logged by the engine.
-    public void OnGameSaveLoaded(bool isFranchisePlayerMode)
+    public void OnGameSaveLoaded(EngineSession session, bool isFranchisePlayerMode)
     {
-        var session = EngineSession.Current;
+        ArgumentNullException.ThrowIfNull(session);
         var models = Require(ChallengeModels, nameof(ChallengeModels));
         session.Bounties.InitData(models);
         _ = session.Challenges.InitData(models, Require(StarterChallengeModels, nameof(StarterChallengeModels)), isFranchisePlayerMode);

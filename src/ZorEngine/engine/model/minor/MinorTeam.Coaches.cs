@@ -1,4 +1,3 @@
-#pragma warning disable RS0030 // the screens' entry to the candidates holds no session yet
 using ZorEngine20.Game;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Narrative;
@@ -26,10 +25,6 @@ public abstract partial class MinorTeam
         MapScrubIdAndTraining?.Clear();
     }
 
-    /// <summary>The season's candidates, built in the calling session when absent or when forced.</summary>
-    // The screens' entry: they hold no session yet.
-    public List<MinorCoach> GetListAvailableCoaches(bool force) => GetListAvailableCoaches(force, EngineSession.Current);
-
     /// <summary>The season's candidates, built when absent or when forced from the session's names and scouting texts.</summary>
     public List<MinorCoach> GetListAvailableCoaches(bool force, EngineSession session)
     {
@@ -55,7 +50,7 @@ public abstract partial class MinorTeam
 
     /// <summary>Now and then a retiring hall-of-famer offers to coach; true when he joined the candidates.</summary>
     /// <remarks>The coach's first name is drawn from the names given, when any.</remarks>
-    public bool OnPlayerRetires(SportsPlayer player, ProceduralTextMetadata? names)
+    public bool OnPlayerRetires(SportsPlayer player, ProceduralTextMetadata? names, EngineSession session)
     {
         if (RandomExtension.RollD100() > PROBABILITY_RETIRED_HIRE)
         {
@@ -71,12 +66,12 @@ public abstract partial class MinorTeam
         coach.PitchingBonus = RandomExtension.NextInt(60, 100);
         coach.DefenseBonus = RandomExtension.NextInt(60, 100);
         coach.IsLegendary = true;
-        GetListAvailableCoaches(false).Add(coach);
+        GetListAvailableCoaches(false, session).Add(coach);
         return true;
     }
 
     /// <summary>Half the fired college coaches become candidates; true when this one did.</summary>
-    public bool OnUniversityCoachRetires(string name, int universityId, string universityName, ProceduralTextMetadata? names)
+    public bool OnUniversityCoachRetires(string name, int universityId, string universityName, ProceduralTextMetadata? names, EngineSession session)
     {
         if (RandomExtension.RollD100() > PROBABILITY_RETIRED_UNIVERSITY_HIRE)
         {
@@ -91,7 +86,7 @@ public abstract partial class MinorTeam
         coach.BatterBonus = RandomExtension.NextInt(30, 100);
         coach.PitchingBonus = RandomExtension.NextInt(30, 100);
         coach.DefenseBonus = RandomExtension.NextInt(30, 100);
-        GetListAvailableCoaches(false).Add(coach);
+        GetListAvailableCoaches(false, session).Add(coach);
         return true;
     }
 

@@ -20,7 +20,7 @@ public sealed class FacadeAssetTests : IDisposable
         var assets = new CountingAssets();
         var engine = new ZorEngine();
 
-        engine.LoadAssets(assets);
+        engine.LoadAssets(_slot.Session, assets);
         _ = engine.StadiumChefData;
 
         Assert.Equal(ReadAtOnce.Order(), assets.Asked.Order());
@@ -40,9 +40,9 @@ public sealed class FacadeAssetTests : IDisposable
     public void Init_reads_no_asset_but_the_feed_s_flavour_texts()
     {
         var assets = new CountingAssets();
-        _slot.Engine.LoadAssets(assets);
+        _slot.Engine.LoadAssets(_slot.Session, assets);
 
-        _slot.Engine.Init(GameType.Football);
+        _slot.Engine.Init(_slot.Session, FootballModule.Instance);
         _ = _slot.Engine.StadiumChefData;
 
         Assert.Equal(ReadAtOnce.Append(nameof(ZorEngine.PersonaFlavorData)).Order(), assets.Asked.Order());
@@ -60,7 +60,7 @@ public sealed class FacadeAssetTests : IDisposable
     public void A_damaged_asset_is_thrown_to_each_use_of_it_and_spares_the_others(string damaged)
     {
         var engine = new ZorEngine();
-        engine.LoadAssets(new CountingAssets(damaged));
+        engine.LoadAssets(_slot.Session, new CountingAssets(damaged));
         var property = typeof(ZorEngine).GetProperty(damaged)!;
 
         for (var use = 0; use < 2; use++)
@@ -87,7 +87,7 @@ public sealed class FacadeAssetTests : IDisposable
             RandomExtension.Seed(11);
             var engine = new ZorEngine();
 
-            engine.LoadAssets(new JsonGameAssets());
+            engine.LoadAssets(_slot.Session, new JsonGameAssets());
             Assert.All(AssetProperties(), p => Assert.NotNull(p.GetValue(engine)));
 
             Assert.Equal(inTurn, drawing.Select(p => JsonConverter.ToJson(p.GetValue(engine))).ToList());
@@ -114,7 +114,7 @@ public sealed class FacadeAssetTests : IDisposable
             var assets = new CountingAssets();
             var engine = new ZorEngine();
 
-            engine.LoadAssets(assets);
+            engine.LoadAssets(_slot.Session, assets);
             Assert.Empty(assets.Asked);
             if (usedFirst)
             {
@@ -139,7 +139,7 @@ public sealed class FacadeAssetTests : IDisposable
     {
         var engine = new ZorEngine();
 
-        engine.LoadAssets(new JsonGameAssets());
+        engine.LoadAssets(_slot.Session, new JsonGameAssets());
 
         Assert.All(AssetProperties(), p => Assert.NotNull(p.GetValue(engine)));
     }

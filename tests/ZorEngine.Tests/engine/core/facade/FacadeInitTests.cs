@@ -19,7 +19,7 @@ public sealed class FacadeInitTests : IDisposable
     {
         Registry.GameType = GameType.Hockey;
 
-        _slot.Engine.Init(GameType.Football);
+        _slot.Engine.Init(_slot.Session, FootballModule.Instance);
 
         Assert.Equal(GameType.Football, Registry.GameType);
         Assert.Same(_slot.Saver, Registry.DataSaver);
@@ -42,7 +42,7 @@ public sealed class FacadeInitTests : IDisposable
         _slot.StartLeague(3);
         var challenges = EngineSession.Current.Challenges;
 
-        _slot.Engine.OnGameSaveLoaded(false);
+        _slot.Engine.OnGameSaveLoaded(_slot.Session, false);
         await challenges.SaveChallenges();
 
         Assert.Same(_slot.Engine.ChallengeModels, challenges.ChallengeModels);
@@ -57,13 +57,13 @@ public sealed class FacadeInitTests : IDisposable
     [Fact]
     public void A_second_init_replaces_the_store_everywhere_and_keeps_the_play_book_read_once()
     {
-        _slot.Engine.Init(GameType.Football);
+        _slot.Engine.Init(_slot.Session, FootballModule.Instance);
         var playBook = FootballDataContainer.Instance.getGameStrategies();
         var rosters = FootballDataContainer.Instance.getExistingPlayers();
         var secondStore = new RecordingDataSaver(_slot.Root.Saver);
         _slot.Engine.DataSaver = secondStore;
 
-        _slot.Engine.Init(GameType.Football);
+        _slot.Engine.Init(_slot.Session, FootballModule.Instance);
 
         Assert.Same(secondStore, Registry.DataSaver);
         Assert.Same(secondStore, FootballDataContainer.Instance.DataSaver);
@@ -84,7 +84,7 @@ public sealed class FacadeInitTests : IDisposable
     {
         typeof(ZorEngine).GetProperty(field)!.SetValue(_slot.Engine, null);
 
-        var error = Assert.Throws<InvalidOperationException>(() => _slot.Engine.Init(GameType.Football));
+        var error = Assert.Throws<InvalidOperationException>(() => _slot.Engine.Init(_slot.Session, FootballModule.Instance));
 
         Assert.Contains(field, error.Message, StringComparison.Ordinal);
         Assert.DoesNotContain(ZorEngine.InitLogLine, _slot.Log);
@@ -98,7 +98,7 @@ public sealed class FacadeInitTests : IDisposable
         var feed = new ProceduralFeedEngine(EngineSession.Current);
         Registry.SetNarrativeFactories(gameType, new(Persona: () => feed));
 
-        _slot.Engine.Init(gameType);
+        _slot.Engine.Init(_slot.Session, Sports.Of(gameType));
 
         Assert.Equal(getsFlavour, feed.FlavorData != null);
         Assert.Same(_slot.Engine.ProceduralTextMetadata, feed.Metadata);

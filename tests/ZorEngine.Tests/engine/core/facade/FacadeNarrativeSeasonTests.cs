@@ -20,14 +20,14 @@ public sealed partial class FacadeNarrativeSeasonTests : IDisposable
         // A named coach, as the creation screen asks for: the model's placeholder would read "Coach coach".
         var season = _slot.StartLeague(seed, coachName: "Rhea Vandermolen");
 
-        await FootballYearRunner.PlaySeason(season);
-        await FootballYearRunner.RollOver(season, FinishedYear.Rings());
+        await FootballYearRunner.PlaySeason(_slot.Session, season);
+        await FootballYearRunner.RollOver(_slot.Session, season, FinishedYear.Rings());
 
         // The spring training deletes the year's articles: they are read before it.
         var pellam = DataContainer.Instance.GetPellamEngine()!;
         var articles = ((IInboxPostman)DataContainer.Instance.GetPostmanEngine()!).GetListAllMessages()
             .Where(mail => mail.tagId != null).Select(mail => pellam.GetArticleById(mail.tagId!)).OfType<PellamArticle>().ToList();
-        FootballYearRunner.PlayOffseason(season);
+        FootballYearRunner.PlayOffseason(_slot.Session, season);
 
         var mails = ((IInboxPostman)DataContainer.Instance.GetPostmanEngine()!).GetListAllMessages();
         var posts = ((ISocialFeed)DataContainer.Instance.GetPersonaEngine()!).GetListMessages();

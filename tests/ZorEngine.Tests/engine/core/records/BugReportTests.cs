@@ -42,7 +42,7 @@ public sealed class BugReportTests : IDisposable
     [Fact]
     public void A_slot_without_a_profile_writes_no_report()
     {
-        _slot.Engine.Init(GameType.Football);
+        _slot.Engine.Init(_slot.Session, FootballModule.Instance);
         DataContainer.Instance.AddNewSave();
 
         Assert.Throws<InvalidOperationException>(() => BugReport.WriteCurrentSnapshot(EngineSession.Current, Now));

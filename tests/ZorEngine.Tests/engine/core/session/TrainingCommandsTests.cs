@@ -30,7 +30,7 @@ public sealed class TrainingCommandsTests : IDisposable
         _season = LeagueSlot.CreateAndSave(41, LeagueSlot.UserTeam(0));
         RandomExtension.Unseed();
         CoachTeam.TrainingPoints = 10_000;
-        Farm.GetListAvailableCoaches(false);
+        Farm.GetListAvailableCoaches(false, Session);
         Session.Data.SaveMinorTeam();
     }
 
@@ -132,14 +132,14 @@ public sealed class TrainingCommandsTests : IDisposable
     [Fact]
     public async Task A_hired_coach_a_trained_level_and_a_learnt_skill_are_each_saved_with_the_season_they_spent_from()
     {
-        var candidate = Farm.GetListAvailableCoaches(false)[0];
+        var candidate = Farm.GetListAvailableCoaches(false, Session)[0];
         var points = CoachTeam.TrainingPoints;
 
         var hired = await Commands.HireFarmCoach(Farm, CoachTeam, candidate);
 
         Assert.Equal(candidate.GetPrice(), hired.Value);
         Assert.Equal(candidate.Id, SavedFarm().MinorCoach!.Id);
-        Assert.DoesNotContain(SavedFarm().GetListAvailableCoaches(false), c => c.Id == candidate.Id);
+        Assert.DoesNotContain(SavedFarm().GetListAvailableCoaches(false, Session), c => c.Id == candidate.Id);
         Assert.Equal(points - hired.Value, SavedSeason().getTeamById(CoachTeam.Id)!.TrainingPoints);
 
         (candidate.Level, candidate.Wins) = (1, 100_000);
@@ -181,7 +181,7 @@ public sealed class TrainingCommandsTests : IDisposable
                 (Farm.ListTrainingPointsGenerators, Farm.Fans, Farm.Money) = ([], 1_000_000, 0);
                 return () => CommandRecords.Refusal(Commands.BuildFarmGenerator(Farm, _generators, MinorTeam.REVENUE_TYPE_TRAINING, "training_error_money"));
             case "a hire short of the coach's price":
-                var candidate = Farm.GetListAvailableCoaches(false)[0];
+                var candidate = Farm.GetListAvailableCoaches(false, Session)[0];
                 CoachTeam.TrainingPoints = candidate.GetPrice() - 1;
                 return () => CommandRecords.Refusal(Commands.HireFarmCoach(Farm, CoachTeam, candidate));
             case "a coach level without the wins":

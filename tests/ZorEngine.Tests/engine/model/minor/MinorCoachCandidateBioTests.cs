@@ -27,7 +27,7 @@ public sealed class MinorCoachCandidateBioTests : IDisposable
 
         for (var season = 0; season < 10; season++)
         {
-            var bios = team.GetListAvailableCoaches(true).Take(MinorTeam.CANDIDATES_PER_SEASON).Select(c => c.Bio!).ToList();
+            var bios = team.GetListAvailableCoaches(true, EngineSession.Current).Take(MinorTeam.CANDIDATES_PER_SEASON).Select(c => c.Bio!).ToList();
 
             Assert.Equal(MinorTeam.CANDIDATES_PER_SEASON, bios.Count);
             foreach (var round in bios.Chunk(templateCount))
@@ -44,7 +44,7 @@ public sealed class MinorCoachCandidateBioTests : IDisposable
         RandomExtension.Seed(9);
         AuthoredCoachAssets.ResetEngines();
 
-        var candidates = new FootballMinorTeam().GetListAvailableCoaches(true).Take(MinorTeam.CANDIDATES_PER_SEASON).ToList();
+        var candidates = new FootballMinorTeam().GetListAvailableCoaches(true, EngineSession.Current).Take(MinorTeam.CANDIDATES_PER_SEASON).ToList();
 
         Assert.All(candidates, c => Assert.Contains(c.Bio, MinorCoachBios.BuiltInCoachBios.Select(t => MinorCoach.FillAge(t, c.Age))));
         Assert.Equal(MinorTeam.CANDIDATES_PER_SEASON, candidates.Select(c => c.Bio).Distinct().Count());

@@ -17,7 +17,7 @@ public sealed class MinorTeamRetiredCoachTests : IDisposable
         var player = new FootballPlayer { Name = "Castellan", Age = 38 };
         SeededDraws.SeedNextRoll(roll);
 
-        Assert.Equal(added, team.OnPlayerRetires(player, DataContainer.Instance.ProceduralTextEngine.Metadata));
+        Assert.Equal(added, team.OnPlayerRetires(player, EngineSession.Current.Data.ProceduralTextEngine.Metadata, EngineSession.Current));
 
         Assert.Equal(added ? 1 : 0, team.listAvailableCoaches.Count);
         if (added)
@@ -39,7 +39,7 @@ public sealed class MinorTeamRetiredCoachTests : IDisposable
         var team = new FootballMinorTeam { listAvailableCoaches = [] };
         SeededDraws.SeedNextRoll(roll);
 
-        Assert.Equal(added, team.OnUniversityCoachRetires("Petrakis", 7, "Marlow Tech", DataContainer.Instance.ProceduralTextEngine.Metadata));
+        Assert.Equal(added, team.OnUniversityCoachRetires("Petrakis", 7, "Marlow Tech", EngineSession.Current.Data.ProceduralTextEngine.Metadata, EngineSession.Current));
 
         if (added)
         {

@@ -118,9 +118,9 @@ public sealed class MinorTeamSeasonTests : IDisposable
         var team = new FootballMinorTeam();
         for (var season = 0; season < 30; season++)
         {
-            var candidates = team.GetListAvailableCoaches(true);
+            var candidates = team.GetListAvailableCoaches(true, Session);
 
-            Assert.Same(candidates, team.GetListAvailableCoaches(false));
+            Assert.Same(candidates, team.GetListAvailableCoaches(false, Session));
             Assert.All(candidates.Take(MinorTeam.CANDIDATES_PER_SEASON), c => Assert.False(c.IsLegendary));
             Assert.All(candidates, c => Assert.DoesNotContain("AGE", c.Bio, StringComparison.Ordinal));
             if (candidates.Count > MinorTeam.CANDIDATES_PER_SEASON)
@@ -137,7 +137,7 @@ public sealed class MinorTeamSeasonTests : IDisposable
     public void Recruiting_a_coach_empties_both_training_maps_and_leaves_him_among_the_candidates()
     {
         var team = new FootballMinorTeam();
-        var candidate = team.GetListAvailableCoaches(false)[0];
+        var candidate = team.GetListAvailableCoaches(false, Session)[0];
         team.MapPlayerIdAndTraining["a"] = 3;
         team.MapScrubIdAndTraining!["b"] = 2;
 

@@ -68,7 +68,7 @@ public sealed class MinorTeamCoachesScreen : AbstractPlayerScreen
         }
 
         Cards.Clear();
-        var candidates = team.GetListAvailableCoaches(false);
+        var candidates = team.GetListAvailableCoaches(false, Session);
         for (var i = 0; i < candidates.Count; i++)
         {
             var cell = BuildCard(Content, i);
