@@ -49,6 +49,7 @@ public sealed class GameScreenFlowTests : IDisposable
 
         _rig.OnLoop(screen.OnSkipGameClick);
         Advance(10);
+        _rig.PumpUntil(screen.Pending);
 
         var boxScore = _rig.Screen<GameScoreScreen>();
         var season = _rig.Session.Football.GetSeason()!;
@@ -93,6 +94,7 @@ public sealed class GameScreenFlowTests : IDisposable
         _rig.OnLoop(() => screen.QuickPlayPopup.OnOffenseStrategySelected(2));
         _rig.OnLoop(() => screen.QuickPlayPopup.OnDefenseStrategySelected(0));
         Advance(10);
+        _rig.PumpUntil(screen.Pending);
 
         Assert.NotNull(_rig.Screen<GameScoreScreen>().CurrentGamescore);
         Assert.Equal((0, 1), (team.CoachingOffenseStrategy, team.CoachingDefenseStrategy));
@@ -289,6 +291,7 @@ public sealed class GameScreenFlowTests : IDisposable
         // The box score names the teams the same way.
         _rig.OnLoop(screen.OnSkipGameClick);
         Advance(10);
+        _rig.PumpUntil(screen.Pending);
         var boxScore = _rig.Screen<GameScoreScreen>();
         var named = expected[..^" ball".Length];
         Assert.StartsWith(named + " win", boxScore.WinningTeamLabel!.Text, StringComparison.Ordinal);
@@ -381,12 +384,54 @@ public sealed class GameScreenFlowTests : IDisposable
         Assert.Contains(Player, screen.ResultText!.Text, StringComparison.Ordinal);
         _rig.OnLoop(screen.OnSkipGameClick);
         Advance(10);
+        _rig.PumpUntil(screen.Pending);
 
         var boxScore = _rig.Screen<GameScoreScreen>();
         Assert.Contains(new[] { boxScore.HomeTeamLabel!, boxScore.VisitorTeamLabel! }, label => label.Text.Contains(City, StringComparison.Ordinal));
         Assert.All(new[] { boxScore.HomeNotablePlayer!, boxScore.VisitorNotablePlayer! }, label => Assert.Contains(Player, label.Text, StringComparison.Ordinal));
         var winner = boxScore.WinningTeamLabel!.Text;
         Assert.True(!winner.Contains("Harbor", StringComparison.Ordinal) || winner.Contains(City, StringComparison.Ordinal), winner);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    // The closing runs on the session's worker: a tap while it runs, or the command asked again once the day's score is
+    // recorded, records nothing more; an unfinished match is not closed at all.
+    [Fact]
+    public async Task A_finished_game_closes_once_however_often_it_is_tapped_and_an_unfinished_one_not_at_all()
+    {
+        var coach = OpenGameSceneWithLeague(37);
+        var season = _rig.Session.Football.GetSeason()!;
+        var team = season.getTeamById(coach)!;
+        var screen = PushGameScreen();
+        _rig.OnLoop(screen.QuickPlayPopup!.Hide);
+        Advance(10);
+        var game = screen.Live!.Game;
+        var played = () => season.ListTeamsStats.Where(stats => stats.TeamId == coach).Sum(stats => stats.Wins + stats.Loses);
+
+        var early = _rig.Session.Commands.CloseLiveGame(season, team, game, null);
+        _rig.PumpUntil(early);
+        Assert.True((await early).IsRefused);
+        Assert.False(season.HasToFinishDay);
+        Assert.Equal(0, played());
+
+        _rig.OnLoop(() => screen.Live.SkipGame());
+        var points = team.TrainingPoints;
+        _rig.OnLoop(() =>
+        {
+            screen.OnResultScreenClick();
+            screen.OnResultScreenClick();
+        });
+        _rig.PumpUntil(screen.Pending);
+        Advance(10);
+
+        Assert.NotNull(_rig.Screen<GameScoreScreen>().CurrentGamescore);
+        Assert.Equal(1, played());
+        var closedPoints = team.TrainingPoints;
+        Assert.True(closedPoints >= points);
+        var again = _rig.Session.Commands.CloseLiveGame(season, team, game, null);
+        _rig.PumpUntil(again);
+        Assert.True((await again).IsRefused);
+        Assert.Equal((1, closedPoints), (played(), team.TrainingPoints));
         Assert.Empty(_rig.Clock.Errors);
     }
 

@@ -18,7 +18,7 @@ public sealed class LiveGameTests : IDisposable
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void Snap_by_snap_the_coach_keeps_the_category_rules_and_the_closed_game_adds_up(int seed)
+    public async Task Snap_by_snap_the_coach_keeps_the_category_rules_and_the_closed_game_adds_up(int seed)
     {
         var (season, coach) = NewLeague(seed);
         var live = LiveGame.Start(_slot.Session, season, coach)!;
@@ -45,7 +45,7 @@ public sealed class LiveGameTests : IDisposable
         Assert.True(live.Game.isFinished);
         var pointsBefore = coach.TrainingPoints;
         var bonus = live.Game.homeTeam.Id == coach.Id ? live.Game.HomeTrainingPointsBonus : live.Game.VisitorTrainingPointsBonus;
-        var score = live.Close(null, null);
+        var score = (await live.Close(null)).Value;
 
         var dayGame = season.GetTodayTeamGameScore(coach.Id)!;
         Assert.Equal((score.finalHomeTeamScore, score.finalVisitorTeamScore), (dayGame.finalHomeTeamScore, dayGame.finalVisitorTeamScore));
@@ -54,7 +54,7 @@ public sealed class LiveGameTests : IDisposable
         Assert.True(coach.TrainingPoints >= pointsBefore + bonus);
         Assert.Null(_slot.Session.Football.GetCurrentGame());
         Assert.Equal(1, season.ListTeamsStats.Where(s => s.TeamId == coach.Id).Sum(s => s.Wins + s.Loses));
-        Assert.Throws<InvalidOperationException>(() => live.Close(null, null));
+        await Assert.ThrowsAsync<InvalidOperationException>(() => live.Close(null));
     }
 
     [Theory]

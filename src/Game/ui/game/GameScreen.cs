@@ -95,6 +95,9 @@ public sealed class GameScreen : AbstractPlayerScreen
     /// <summary>Set once the finished game has been handed to the box score.</summary>
     public bool HasOpenedBoxScore { get; private set; }
 
+    /// <summary>The closing of the finished game while its command runs; completed otherwise.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
     public override string GetScreenNameForAnalytics() => "SCREEN_GAME";
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
@@ -317,21 +320,39 @@ public sealed class GameScreen : AbstractPlayerScreen
         }
     }
 
+    // A tap while the closing runs does nothing: the box score opens once, when the command comes back.
     private void CloseGameAndShowBoxScore()
     {
-        if (Live is null || HasOpenedBoxScore || season is null || coachTeam is null)
+        if (Live is null || HasOpenedBoxScore || !Pending.IsCompleted || season is null || coachTeam is null)
         {
             return;
         }
 
-        var score = Live.Close(Session.Data.AnalyticsSender, this);
-        HasOpenedBoxScore = true;
-        var dayId = season.GetCurrentGameDay()?.id;
-        var manager = RequireManager();
-        Finish(false);
-        if (dayId is not null && score.id is { } scoreId)
+        Pending = CloseAndShowBoxScoreAsync(Live, season);
+    }
+
+    private async Task CloseAndShowBoxScoreAsync(LiveGame live, FootballSeason current)
+    {
+        try
         {
-            manager.LoadScreen(BoxScoreScreenKey, new GameScoreArgs(dayId, scoreId), true);
+            var result = await live.Close(this);
+            if (result.IsRefused)
+            {
+                return;
+            }
+
+            HasOpenedBoxScore = true;
+            var dayId = current.GetCurrentGameDay()?.id;
+            var manager = RequireManager();
+            Finish(false);
+            if (dayId is not null && result.Value.id is { } scoreId)
+            {
+                manager.LoadScreen(BoxScoreScreenKey, new GameScoreArgs(dayId, scoreId), true);
+            }
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
         }
     }
 

@@ -222,58 +222,28 @@ public sealed class LiveGame
     }
 
     /// <summary>
-    /// Records the finished match: analytics, the score, the feed posts, the training-point bonus, both teams'
-    /// updates, the day's score, the day to finish, the saves. Runs once; an error of the feed posts is logged
-    /// and the closing goes on.
+    /// Records the finished match through the session's command (analytics, the score, the feed posts, the
+    /// training-point bonus, both teams' updates, the day's score, the day to finish, the saves). Runs once: a second
+    /// call throws, and a match the command refuses (unfinished, or its day's score recorded) stays open.
     /// </summary>
-    public FootballGameScore Close(IAnalyticsSender? analytics, IStringProvider? strings)
+    public async Task<CommandResult<FootballGameScore>> Close(IStringProvider? strings)
     {
         if (IsClosed)
         {
             throw new InvalidOperationException("The game has already been closed.");
         }
 
-        var coachIsHome = Game.homeTeam.Id == CoachTeam.Id;
-        var coachScore = coachIsHome ? Game.homeTeamScore : Game.visitorTeamScore;
-        var won = Game.WinnerTeam.Id == CoachTeam.Id && Game.homeTeamScore != Game.visitorTeamScore;
-        analytics?.OnLevelComplete(won, Season.CurrentDay, new Dictionary<string, object?>
-        {
-            ["ARG_GAME_HOME_SCORE"] = Game.homeTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            ["ARG_GAME_VISITOR_SCORE"] = Game.visitorTeamScore.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            ["ARG_GAME_PLAYER_SCORE"] = coachScore.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            ["ARGS_GAME_MY_PLAYER"] = Season.SeasonConfig?.IsMyFranchisePlayerMode == true,
-        });
-
-        var score = new FootballGameScore();
-        score.initFromGame(Game);
-        PostAboutGame(score, strings);
-        CoachTeam.AddTrainingPoints(coachIsHome ? Game.HomeTrainingPointsBonus : Game.VisitorTrainingPointsBonus);
-        Season.UpdateTeamsFromGame(_session, Game, CoachTeam.Id, _session.Data.GetPostmanEngine(), analytics);
-        Season.updateGameScoreForTeamAndDay(score);
-        Season.PrepareToFinishDay();
-
-        var container = _session.Football;
-        container.SaveSeason(true);
-        container.SaveCurrentGame(null);
-        _session.Challenges.OnCoachGameEnded(coachScore, won, Season.CurrentDay, _session.Data.GetPlayer()?.SeasonsCount ?? 1);
         IsClosed = true;
-        return score;
-    }
-
-    private void PostAboutGame(FootballGameScore score, IStringProvider? strings)
-    {
-        if (_session.Data.GetPersonaEngine() is not IFootballGamePosts posts)
-        {
-            return;
-        }
-
         try
         {
-            posts.generateMessagesForGame(strings, score, Game.homeTeam, Game.visitorTeam, Season.IsInPlayoffs, CoachTeam.Id);
+            var result = await _session.Commands.CloseLiveGame(Season, CoachTeam, Game, strings);
+            IsClosed = !result.IsRefused;
+            return result;
         }
-        catch (Exception e)
+        catch
         {
-            Logger.LogException(e);
+            IsClosed = false;
+            throw;
         }
     }
 
