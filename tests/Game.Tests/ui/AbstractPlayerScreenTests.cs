@@ -3,14 +3,26 @@ using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
 using Myra.Graphics2D.UI;
+using ZorEngine20;
+using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
+using ZorEngine20.Tests.Fixtures;
 
 namespace Game.Tests.UI;
 
-// Pushes report to the process-wide analytics sender that the stack's tests record.
-public sealed class AbstractPlayerScreenTests
+// Pushes report to the process-wide analytics sender that the stack's tests record. The profile is the session's,
+// on a store that counts its saves, so a save is counted whichever way the screen has it made.
+public sealed class AbstractPlayerScreenTests : IDisposable
 {
+    private const string Slot = "9d2e4b1a-3c5f-4a7e-8b6d-1f0e2c3a4b5d";
+
+    // Only a guard against a hang; it times nothing.
+    private const int PumpGuard = 20000;
+
+    private readonly EngineSession _session = TestSession.Begin();
+    private readonly string _saveRoot = Path.Combine(Path.GetTempPath(), "zor-player-screen-tests", Guid.NewGuid().ToString("N"));
+    private readonly CountingStore _store;
     private readonly FakeFrameClock _clock = new();
     private readonly FootballTeam _harbor = new() { Id = "harbor" };
     private readonly FootballTeam _ridge = new() { Id = "ridge" };
@@ -20,8 +32,16 @@ public sealed class AbstractPlayerScreenTests
 
     public AbstractPlayerScreenTests()
     {
+        var saver = new DataSaver(_saveRoot);
+        saver.Init();
+        saver.SetCurrentGameId(Slot);
+        _store = new CountingStore(saver);
+        _session.Data.DataSaver = _store;
+        _session.Data.SavePlayer(_profile);
+        _store.ProfileSaves = 0;
         var scene = _clock.Create("GameScene");
         _manager = scene.AddComponent<ScreenManager>();
+        _manager.Session = _session;
         _manager.ScreensContainer = ScreenManager.CreateContainer(scene);
         TestScreen.Register(_clock.Loop, AbstractScreen.PlayerDetailsScreenKey);
         TestScreen.Register(_clock.Loop, "LineupScreen");
@@ -38,6 +58,12 @@ public sealed class AbstractPlayerScreenTests
 
     private List<FootballTeam> Teams => [_harbor, _ridge];
 
+    public void Dispose()
+    {
+        TestSession.End();
+        Directory.Delete(_saveRoot, true);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -48,7 +74,8 @@ public sealed class AbstractPlayerScreenTests
         Assert.Same(_ridge, screen.CoachTeam);
         Assert.Same(_profile, screen.Profile);
         Assert.Equal(canAutoInit ? [("ridge", "NextGameScreen")] : [], screen.Tutorial.Started);
-        Assert.Equal(0, screen.PlayerSaves);
+        PumpUntil(screen.ProfileSave);
+        Assert.Equal(0, _store.ProfileSaves);
     }
 
     [Fact]
@@ -70,10 +97,15 @@ public sealed class AbstractPlayerScreenTests
         _profile.TeamId = "moved-away";
 
         var screen = Push();
+        PumpUntil(screen.ProfileSave);
 
         Assert.Equal("harbor", _profile.TeamId);
+        var fresh = new DataSaver(_saveRoot);
+        fresh.Init();
+        fresh.SetCurrentGameId(Slot);
+        Assert.Equal("harbor", fresh.Load<PlayerProfile>(DataContainer.PREFS_PLAYER, true)!.TeamId);
         Assert.Same(_harbor, screen.CoachTeam);
-        Assert.Equal(1, screen.PlayerSaves);
+        Assert.Equal(1, _store.ProfileSaves);
         Assert.Empty(screen.Tutorial.Started);
     }
 
@@ -122,6 +154,17 @@ public sealed class AbstractPlayerScreenTests
         Assert.Equal(Enumerable.Range(first, last - first + 1).ToHashSet(), numbers);
     }
 
+    private void PumpUntil(Task task)
+    {
+        for (var i = 0; i < PumpGuard && !task.IsCompleted; i++)
+        {
+            _clock.Advance();
+            Thread.Sleep(1);
+        }
+
+        Assert.True(task.IsCompleted, "The screen's profile command did not finish.");
+    }
+
     private FranchiseScreen Push(bool tutorialAutoInit = true)
     {
         _tutorialAutoInit = tutorialAutoInit;
@@ -137,8 +180,6 @@ public sealed class AbstractPlayerScreenTests
 
         public int Loads { get; private set; }
 
-        public int PlayerSaves { get; private set; }
-
         public FootballTeam? CoachTeam => coachTeam;
 
         public PlayerProfile? Profile => playerProfile;
@@ -147,12 +188,10 @@ public sealed class AbstractPlayerScreenTests
 
         public override string GetScreenNameForAnalytics() => "SCREEN_HOME";
 
-        public override void SavePlayer() => PlayerSaves++;
-
         protected override PlayerProfile? LoadPlayerProfile()
         {
             Loads++;
-            return test._profile;
+            return base.LoadPlayerProfile();
         }
 
         protected override FootballSeason? LoadSeason() => null;
@@ -176,5 +215,53 @@ public sealed class AbstractPlayerScreenTests
         public List<(string TeamId, string ScreenName)> Started { get; } = [];
 
         public void InitIfNeeded(FootballTeam coachTeam, string screenName) => Started.Add((coachTeam.Id, screenName));
+    }
+
+    /// <summary>The slot's store, counting the saves of the profile.</summary>
+    private sealed class CountingStore(IDataSaver inner) : IDataSaver
+    {
+        private int _profileSaves;
+
+        public int ProfileSaves
+        {
+            get => Volatile.Read(ref _profileSaves);
+            set => Volatile.Write(ref _profileSaves, value);
+        }
+
+        public string BaseSavePath => inner.BaseSavePath;
+
+        public void Save(string key, object? data, bool useGameId)
+        {
+            if (key == DataContainer.PREFS_PLAYER)
+            {
+                Interlocked.Increment(ref _profileSaves);
+            }
+
+            inner.Save(key, data, useGameId);
+        }
+
+        public Task SaveAsync(string key, object? data, bool useGameId) => inner.SaveAsync(key, data, useGameId);
+
+        public void Init() => inner.Init();
+
+        public void Delete(string key, bool useGameId) => inner.Delete(key, useGameId);
+
+        public T? Load<T>(string key, bool useGameId) => inner.Load<T>(key, useGameId);
+
+        public void DeleteAll() => inner.DeleteAll();
+
+        public void SetCurrentGameId(string? gameId) => inner.SetCurrentGameId(gameId);
+
+        public string? GetCurrentGameId() => inner.GetCurrentGameId();
+
+        public void RestoreSaveFolder() => inner.RestoreSaveFolder();
+
+        public void DeleteSaveFolder(string gameId) => inner.DeleteSaveFolder(gameId);
+
+        public void DeleteAllGameDays() => inner.DeleteAllGameDays();
+
+        public SaveUnit BeginUnit(string name) => inner.BeginUnit(name);
+
+        public bool HoldsLastSaved(string key, bool useGameId) => inner.HoldsLastSaved(key, useGameId);
     }
 }

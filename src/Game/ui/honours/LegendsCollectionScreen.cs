@@ -43,15 +43,14 @@ public sealed class LegendsCollectionScreen : AbstractPlayerScreen
             return;
         }
 
-        if (FillMissingLegends(playerProfile, coachTeam))
-        {
-            SavePlayer();
-        }
-
+        var (profile, team) = (playerProfile, coachTeam);
         var catalogue = Session.Football.getExistingPlayers().GetValueOrDefault(CatalogueKey) ?? [];
         MapPositionAndPlayers.Clear();
         MapPositionAndPlayers.AddRange(ByPosition(catalogue));
-        UpdateUi(playerProfile.ListLegendaryPlayersCollected ?? []);
+
+        // Drawn as the profile will be once the command has added the team's legends it missed.
+        UpdateUi([.. (profile.ListLegendaryPlayersCollected ?? []).Union(TeamLegends(team))]);
+        UpdateProfile(Session.Commands.UpdateProfile("legends collected", collected => FillMissingLegends(collected, team)));
     }
 
     public void OnBackClick() => Finish(true);
@@ -62,17 +61,20 @@ public sealed class LegendsCollectionScreen : AbstractPlayerScreen
         ArgumentNullException.ThrowIfNull(profile);
         var changed = profile.ListLegendaryPlayersCollected is null;
         var collected = profile.ListLegendaryPlayersCollected ??= [];
-        foreach (var legend in team?.ListPlayers.Where(player => player.IsLegendary()) ?? [])
+        foreach (var legend in TeamLegends(team))
         {
-            if (!collected.Contains(legend.UniqueId!))
+            if (!collected.Contains(legend))
             {
-                collected.Add(legend.UniqueId!);
+                collected.Add(legend);
                 changed = true;
             }
         }
 
         return changed;
     }
+
+    private static IEnumerable<string> TeamLegends(FootballTeam? team) =>
+        team?.ListPlayers.Where(player => player.IsLegendary()).Select(player => player.UniqueId!) ?? [];
 
     /// <summary>The catalogue's players of each position 0 to 16 but the unused ones, positions without a player left out.</summary>
     public static IEnumerable<(int Position, List<FootballPlayer> Players)> ByPosition(IReadOnlyList<FootballPlayer> catalogue)

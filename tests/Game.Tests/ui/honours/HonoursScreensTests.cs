@@ -223,6 +223,7 @@ public sealed class HonoursScreensTests : IDisposable
         _rig.Session.Data.GetPlayer()!.ListLegendaryPlayersCollected = null;
 
         var screen = Open<LegendsCollectionScreen>(LegendsCollectionScreen.ScreenKey);
+        _rig.PumpUntil(() => screen.ProfileSave.IsCompleted, "the collected legends were saved");
 
         Assert.Equal([uniqueId], _rig.Session.Data.GetPlayer()!.ListLegendaryPlayersCollected);
         var store = new DataSaver(_rig.Root);

@@ -56,7 +56,8 @@ public abstract class AbstractPlayerScreen : AbstractScreen
     /// <summary>True while a match of the coached team is saved unfinished: roster, contract, stadium and trade changes wait.</summary>
     public virtual bool HasGameInProgress() => Session.Football.GetCurrentGame() != null;
 
-    public virtual void SavePlayer() => Session.Data.SavePlayer();
+    /// <summary>The profile's change the screen asked for as it opened (a repair, a collection), while it runs; completed otherwise.</summary>
+    public Task ProfileSave { get; private set; } = Task.CompletedTask;
 
     public bool IsInMyPlayerMode() => season?.SeasonConfig?.IsMyFranchisePlayerMode == true;
 
@@ -118,7 +119,7 @@ public abstract class AbstractPlayerScreen : AbstractScreen
 
     protected virtual SportsTeam? FindPlayerTeam(string playerId) => season?.GetPlayerTeamById(playerId);
 
-    /// <summary>A profile pointing at a team the season no longer has takes the season's first team, and is saved.</summary>
+    /// <summary>A profile pointing at a team the season no longer has takes the season's first team, and is saved by a command.</summary>
     private void RepairCoachTeam()
     {
         if (playerProfile is null || FirstTeam() is not { Id.Length: > 0 } first)
@@ -126,9 +127,23 @@ public abstract class AbstractPlayerScreen : AbstractScreen
             return;
         }
 
-        playerProfile.TeamId = first.Id;
-        SavePlayer();
         coachTeam = FindTeam(first.Id);
+        UpdateProfile(Session.Commands.AssignCoachTeam(first.Id));
+    }
+
+    /// <summary>Keeps the profile's command as <see cref="ProfileSave"/>, its failure logged.</summary>
+    protected void UpdateProfile(Task<CommandResult<bool>> command) => ProfileSave = AwaitProfileAsync(command);
+
+    private static async Task AwaitProfileAsync(Task<CommandResult<bool>> command)
+    {
+        try
+        {
+            await command;
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     private void StartTutorial(FootballTeam team)
