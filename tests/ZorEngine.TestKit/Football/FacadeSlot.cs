@@ -9,20 +9,34 @@ namespace ZorEngine20.Tests.Core;
 
 /// <summary>
 /// A fresh process state on a temporary save root with the facade holding the authored assets, and the way
-/// the team-creation screen starts a league in a new slot; the log is kept; everything is reset when disposed.
+/// the team-creation screen starts a league in a new slot; or, given saved records, the engine started on a copy
+/// of them with the slot they last selected open, as the next start opens it. The log is kept; everything is
+/// reset when disposed.
 /// </summary>
 internal sealed class FacadeSlot : IDisposable
 {
     public EngineSession Session { get; } = TestSession.Begin();
 
-    public FacadeSlot()
+    public FacadeSlot(SavedRoot? contents = null)
     {
-        Root = new TempSaveRoot();
+        Root = new TempSaveRoot(contents);
+        if (contents != null)
+        {
+            Root.Saver.SetCurrentGameId(Root.Saver.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
+        }
+
         Saver = new RecordingDataSaver(Root.Saver);
         Engine = new ZorEngine { DataSaver = Saver };
         Engine.LoadAssets(Session, new JsonGameAssets());
         Logger.Sink = (_, text) => Log.Enqueue(text);
+        if (contents != null)
+        {
+            Engine.Init(GameType.Football);
+        }
     }
+
+    /// <summary>A copy of the pooled league of the seed (<see cref="FootballLeaguePool"/>), opened in a fresh slot.</summary>
+    public static FacadeSlot Pooled(int seed) => new(FootballLeaguePool.Of(seed));
 
     public TempSaveRoot Root { get; }
 
@@ -58,6 +72,23 @@ internal sealed class FacadeSlot : IDisposable
         var season = Root.Saver.Load<FootballSeason>(DataContainer.PREFS_SEASON, true) ?? throw new InvalidOperationException("No season is stored.");
         FootballDataContainer.Instance.BindGameDays(season);
         return season;
+    }
+
+    /// <summary>
+    /// The open slot's season as the session loads it, on draws seeded by the seed as a league's creation leaves
+    /// them, so that what the test plays next is the same run after run.
+    /// </summary>
+    public FootballSeason OpenedLeague(int seed)
+    {
+        RandomExtension.Seed(seed);
+        return Session.Football.GetSeason() ?? throw new InvalidOperationException("No season is stored.");
+    }
+
+    /// <summary>Waits for the session's writes and reads the root's files: the slot as a next start would find it.</summary>
+    public SavedRoot Save()
+    {
+        Session.Dispose();
+        return SavedRoot.Of(Root.Root);
     }
 
     public GameSaveMetadata CurrentSlotEntry() =>
