@@ -1,47 +1,65 @@
 using ZorEngine20.Models.Football;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Core;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Football;
 
 /// <summary>
 /// Consecutive years played through the facade, each one reloaded from the slot at a different offseason week,
-/// checked for what must hold between years. The long runs belong to tools/Sim ("season --seasons 100").
+/// checked for what must hold between years. The long runs belong to tools/Sim ("season --seasons 100"). Each
+/// league plays its years once per process, year N on the slot year N-1 left, and each year is a case of its own.
 /// </summary>
 public sealed class FootballYearsSoakTests : IDisposable
 {
     private const int Years = 3;
 
+    private static readonly int[] Seeds = [61, 62];
+
+    private static readonly Dictionary<int, LeagueYears<YearRecord?>> Leagues =
+        Seeds.ToDictionary(seed => seed, seed => new LeagueYears<YearRecord?>((year, saved) => Play(seed, year, saved)));
+
     private readonly FacadeSlot _slot = new();
+
+    // The leagues play their years side by side while the cases, one class, read them in turn.
+    public FootballYearsSoakTests()
+    {
+        foreach (var league in Leagues.Values)
+        {
+            league.PlayAhead(Years);
+        }
+    }
 
     public void Dispose() => _slot.Dispose();
 
-    [Theory]
-    [InlineData(61)]
-    [InlineData(62)]
-    public async Task Years_in_a_row_keep_legal_rosters_bounded_values_and_one_history_row_each(int seed)
+    public static TheoryData<int, int> SeedsAndYears()
     {
-        var season = _slot.StartLeague(seed);
-        var titles = 0;
-        for (var year = 1; year <= Years; year++)
+        var data = new TheoryData<int, int>();
+        foreach (var seed in Seeds)
         {
-            await FootballYearRunner.PlaySeason(_slot.Session, season);
-            titles++;
-            await FootballYearRunner.RollOver(_slot.Session, season, FinishedYear.Rings());
-            Assert.Empty(FootballLeagueInvariants.History(_slot.Session, year));
-            Assert.Equal(titles, season.ListTeams.Sum(team => team.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION)));
-
-            season = AdvanceAndReload(season, weeks: year % 5);
-            FootballYearRunner.PlayOffseason(_slot.Session, season, 0);
-            await FootballYearRunner.PlayPreseason(_slot.Session, season);
-
-            Assert.Empty(FootballLeagueInvariants.AtSeasonStart(season));
-            Assert.Equal(year + 1, DataContainer.Instance.GetPlayer()!.SeasonsCount);
+            for (var year = 1; year <= Years; year++)
+            {
+                data.Add(seed, year);
+            }
         }
 
-        var history = DataContainer.Instance.GetSeasonHistory<FootballHistory>();
-        Assert.All(history, row => Assert.NotNull(season.getTeamById(row.ChampionId!)));
-        Assert.Equal(history.Count(row => row.ChampionId == season.ListTeams[0].Id), season.ListTeams[0].ListCollectedRings?.Count ?? 0);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(SeedsAndYears))]
+    public async Task A_year_keeps_legal_rosters_bounded_values_and_one_history_row(int seed, int year)
+    {
+        var played = (await Leagues[seed].At(year)).Record!;
+
+        Assert.Empty(played.History);
+        Assert.Equal(year, played.Titles);
+        Assert.Equal((true, year % 5), played.Reloaded);
+        Assert.Empty(played.ReloadedBroken);
+        Assert.Empty(played.AtSeasonStart);
+        Assert.Equal(year + 1, played.SeasonsCount);
+        Assert.Empty(played.UnknownChampions);
+        Assert.Equal(played.CoachTitleRows, played.CoachRings);
     }
 
     [Fact]
@@ -58,13 +76,51 @@ public sealed class FootballYearsSoakTests : IDisposable
         Assert.Empty(FootballLeagueInvariants.Always(season));
     }
 
+    // Year 0 creates the league; a year plays from the slot the year before left, on draws of its own seed: the
+    // season, the roll-over, some offseason weeks, a reload of the slot, then the rest of the offseason.
+    private static async Task<LeagueYear<YearRecord?>> Play(int seed, int year, SavedRoot? saved)
+    {
+        using var slot = new FacadeSlot(saved);
+        if (saved == null)
+        {
+            slot.StartLeague(seed);
+            return new LeagueYear<YearRecord?>(slot.Save(), null);
+        }
+
+        var season = slot.OpenedLeague(seed * 100 + year);
+        await FootballYearRunner.PlaySeason(slot.Session, season);
+        await FootballYearRunner.RollOver(slot.Session, season, FinishedYear.Rings());
+        var history = FootballLeagueInvariants.History(slot.Session, year);
+        var titles = season.ListTeams.Sum(team => team.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION));
+
+        var weeks = year % 5;
+        season = AdvanceAndReload(slot, season, weeks);
+        var reloaded = (season.IsOffseason, season.OffseasonDay);
+        var reloadedBroken = FootballLeagueInvariants.Always(season);
+        FootballYearRunner.PlayOffseason(slot.Session, season, 0);
+        await FootballYearRunner.PlayPreseason(slot.Session, season);
+
+        var rows = DataContainer.Instance.GetSeasonHistory<FootballHistory>();
+        var record = new YearRecord(
+            history,
+            titles,
+            reloaded,
+            reloadedBroken,
+            FootballLeagueInvariants.AtSeasonStart(season),
+            DataContainer.Instance.GetPlayer()!.SeasonsCount,
+            rows.Where(row => season.getTeamById(row.ChampionId!) == null).Select(row => row.ChampionId ?? "none").ToList(),
+            rows.Count(row => row.ChampionId == season.ListTeams[0].Id),
+            season.ListTeams[0].ListCollectedRings?.Count ?? 0);
+        return new LeagueYear<YearRecord?>(slot.Save(), record);
+    }
+
     // The home screen's weeks, each saved; then the game is left and the slot loaded again.
-    private FootballSeason AdvanceAndReload(FootballSeason season, int weeks)
+    private static FootballSeason AdvanceAndReload(FacadeSlot slot, FootballSeason season, int weeks)
     {
         var coachTeamId = season.ListTeams[0].Id;
         for (var week = 0; week < weeks; week++)
         {
-            season.AdvanceOffseason(_slot.Session, coachTeamId, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>(), new InboxMailCounter().Inbox, null);
+            season.AdvanceOffseason(slot.Session, coachTeamId, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>(), new InboxMailCounter().Inbox, null);
             FootballDataContainer.Instance.SaveSeason(season, true);
             DataContainer.Instance.SaveMinorTeam();
         }
@@ -72,8 +128,18 @@ public sealed class FootballYearsSoakTests : IDisposable
         DataContainer.Instance.RestartGame();
         var loaded = FootballDataContainer.Instance.GetSeason()!;
         Assert.NotSame(season, loaded);
-        Assert.Equal((true, weeks), (loaded.IsOffseason, loaded.OffseasonDay));
-        Assert.Empty(FootballLeagueInvariants.Always(loaded));
         return loaded;
     }
+
+    /// <summary>What one year showed once played, rolled over, reloaded and brought to its next regular season.</summary>
+    private sealed record YearRecord(
+        List<string> History,
+        int Titles,
+        (bool IsOffseason, int OffseasonDay) Reloaded,
+        List<string> ReloadedBroken,
+        List<string> AtSeasonStart,
+        int SeasonsCount,
+        List<string> UnknownChampions,
+        int CoachTitleRows,
+        int CoachRings);
 }

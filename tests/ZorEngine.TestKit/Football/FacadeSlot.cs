@@ -31,7 +31,7 @@ internal sealed class FacadeSlot : IDisposable
         Logger.Sink = (_, text) => Log.Enqueue(text);
         if (contents != null)
         {
-            Engine.Init(GameType.Football);
+            Engine.Init(Session, FootballModule.Instance);
         }
     }
 
