@@ -4,13 +4,13 @@ namespace ZorEngine20.Tests.Core;
 
 public sealed class FacadeLegendTests : IDisposable
 {
-    private readonly FacadeSlot _slot = FacadeSlot.Pooled(23);
+    private readonly FacadeSlot _slot = new();
     private readonly FootballSeason _season;
     private readonly FootballTeam _coachTeam;
 
     public FacadeLegendTests()
     {
-        _season = _slot.OpenedLeague(23);
+        _season = _slot.StartLeague(23);
         _coachTeam = _season.getTeamById(DataContainer.Instance.GetPlayer()!.TeamId!)!;
     }
 

@@ -5,10 +5,10 @@ namespace ZorEngine20.Tests.Core;
 
 public sealed class FacadeNamesImportTests : IDisposable
 {
-    private readonly FacadeSlot _slot = FacadeSlot.Pooled(31);
+    private readonly FacadeSlot _slot = new();
     private readonly FootballSeason _season;
 
-    public FacadeNamesImportTests() => _season = _slot.OpenedLeague(31);
+    public FacadeNamesImportTests() => _season = _slot.StartLeague(31);
 
     public void Dispose() => _slot.Dispose();
 

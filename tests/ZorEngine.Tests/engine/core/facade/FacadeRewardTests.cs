@@ -12,14 +12,14 @@ public sealed class FacadeRewardTests : IDisposable
     private const int Baseline = 50;
     private const int BaselinePoints = 100;
 
-    private readonly FacadeSlot _slot = FacadeSlot.Pooled(17);
+    private readonly FacadeSlot _slot = new();
     private readonly FootballSeason _season;
     private readonly FootballTeam _team;
     private readonly FootballPlayer _eventPlayer;
 
     public FacadeRewardTests()
     {
-        _season = _slot.OpenedLeague(17);
+        _season = _slot.StartLeague(17);
         _team = _season.getTeamById(DataContainer.Instance.GetPlayer()!.TeamId!)!;
         foreach (var player in _team.ListPlayers)
         {

@@ -7,14 +7,14 @@ public sealed class FacadeSeasonTests : IDisposable
     private const int TeamsCount = 32;
     private const int DayOfTheStop = 8;
 
-    private readonly FacadeSlot _slot = FacadeSlot.Pooled(Seed);
+    private readonly FacadeSlot _slot = new();
 
     public void Dispose() => _slot.Dispose();
 
     [Fact]
     public async Task A_new_league_plays_its_regular_days_and_playoffs_to_a_champion_saving_after_every_day()
     {
-        var season = _slot.OpenedLeague(Seed);
+        var season = _slot.StartLeague(Seed);
 
         for (var day = 0; day < RegularDays; day++)
         {
@@ -40,7 +40,7 @@ public sealed class FacadeSeasonTests : IDisposable
     [Fact]
     public async Task A_season_loaded_again_after_a_restart_goes_on_from_the_last_saved_day_to_a_champion()
     {
-        var season = _slot.OpenedLeague(Seed);
+        var season = _slot.StartLeague(Seed);
         for (var day = 0; day < DayOfTheStop; day++)
         {
             await FacadeSlot.FinishDay(season);

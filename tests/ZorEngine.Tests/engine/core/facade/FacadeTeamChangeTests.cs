@@ -5,14 +5,14 @@ namespace ZorEngine20.Tests.Core;
 
 public sealed class FacadeTeamChangeTests : IDisposable
 {
-    private readonly FacadeSlot _slot = FacadeSlot.Pooled(13);
+    private readonly FacadeSlot _slot = new();
     private readonly FootballSeason _season;
     private readonly FootballTeam _coachTeam;
     private readonly FootballTeam _newTeam;
 
     public FacadeTeamChangeTests()
     {
-        _season = _slot.OpenedLeague(13);
+        _season = _slot.StartLeague(13);
         _coachTeam = _season.getTeamById(DataContainer.Instance.GetPlayer()!.TeamId!)!;
         _newTeam = _season.ListTeams.First(team => team.Id != _coachTeam.Id);
     }

@@ -8,14 +8,14 @@ public sealed class GameDaySaveTests : IDisposable
 {
     private const int Seed = 23;
 
-    private readonly FacadeSlot _slot = FacadeSlot.Pooled(Seed);
+    private readonly FacadeSlot _slot = new();
 
     public void Dispose() => _slot.Dispose();
 
     [Fact]
     public async Task Through_a_whole_season_every_day_held_in_memory_is_stored_as_it_stands_and_settled_days_are_left_out()
     {
-        var season = _slot.OpenedLeague(Seed);
+        var season = _slot.StartLeague(Seed);
         var savedDays = 0;
         var dayWritesLate = new List<int>();
         while (!season.IsSeasonComplete())
@@ -44,7 +44,7 @@ public sealed class GameDaySaveTests : IDisposable
     [InlineData("other slot")]
     public async Task A_settled_day_whose_last_save_did_not_reach_the_slot_is_written_again(string mishap)
     {
-        var season = _slot.OpenedLeague(Seed);
+        var season = _slot.StartLeague(Seed);
         await FacadeSlot.FinishDay(season);
         var settled = season.getGameDay(0)!;
         switch (mishap)
