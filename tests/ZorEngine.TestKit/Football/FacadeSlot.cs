@@ -35,9 +35,6 @@ internal sealed class FacadeSlot : IDisposable
         }
     }
 
-    /// <summary>A copy of the pooled league of the seed (<see cref="FootballLeaguePool"/>), opened in a fresh slot.</summary>
-    public static FacadeSlot Pooled(int seed) => new(FootballLeaguePool.Of(seed));
-
     public TempSaveRoot Root { get; }
 
     public RecordingDataSaver Saver { get; }
