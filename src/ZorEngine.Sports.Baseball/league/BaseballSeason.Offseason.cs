@@ -214,39 +214,12 @@ public sealed partial class BaseballSeason
         return fresh;
     }
 
+    // A farm player keeps the last club he had: the farm team is no club of the league.
     private void ExpiredPlayersInListGoToFreeAgency<T>(BaseballMinorTeam? minorTeam, BaseballTeam? team, List<T> players, List<BaseballPlayer> listNewFreeAgents)
         where T : BaseballPlayer
     {
-        var leaving = new List<T>();
-        var freeAgents = new List<T>();
-        foreach (var player in players)
-        {
-            player.addOneYearToContract();
-            if (player.CurrentContract != null && !(IsCollegeMode && player.Age >= SportsPlayer.COLLEGE_MAX_AGE))
-            {
-                continue;
-            }
-
-            player.GoesToFreeAgency();
-            player.LastTeamId = team?.Id ?? player.LastTeamId;
-            leaving.Add(player);
-            if (!player.ShouldRetireBecauseOfPerformance())
-            {
-                freeAgents.Add(player);
-            }
-        }
-
-        if (team != null)
-        {
-            team.RemoveGivenPlayers(leaving);
-        }
-        else
-        {
-            minorTeam?.RemoveGivenPlayers(leaving);
-        }
-
-        AddPlayersToFreeAgency(freeAgents);
-        listNewFreeAgents.AddRange(freeAgents);
+        var leftTeam = (ITeam?)team ?? minorTeam ?? throw new ArgumentNullException(nameof(team), "The players leave a club or the farm team.");
+        listNewFreeAgents.AddRange(ContractExpiry.Expire(new BaseballExpiryRules<T>(this), leftTeam, players, team?.Id));
     }
 
     /// <summary>Adds the players to the pool, its pitchers put in bullpen order and its batters by price.</summary>

@@ -9,8 +9,6 @@ using ZorEngine20.Narrative;
 // Contract decisions, expiring contracts and the free-agent pool.
 public sealed partial class FootballSeason
 {
-    private const int MinFreeAgentRating = 50;
-
     /// <summary>The decisions of every player holding offers: league teams in order, then the free-agent pool.</summary>
     internal void manageContractOffers(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     {
@@ -110,34 +108,9 @@ public sealed partial class FootballSeason
         IPostmanEngine postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(team);
-        ArgumentNullException.ThrowIfNull(listPlayers);
         ArgumentNullException.ThrowIfNull(listNewFreeAgents);
-        var newFreeAgents = new List<FootballPlayer>();
-        var leaving = new List<FootballPlayer>();
-        foreach (var player in listPlayers)
-        {
-            player.addOneYearToContract();
-            if (player.CurrentContract != null)
-            {
-                continue;
-            }
-
-            player.GoesToFreeAgency();
-            player.LastTeamId = team.GetId();
-            if (player.GetPlayerRating() > MinFreeAgentRating)
-            {
-                newFreeAgents.Add(player);
-                TellOwnerOfDeparture(session, team, player, isCoachTeam, postmanEngine);
-            }
-            else
-            {
-                leaving.Add(player);
-            }
-        }
-
-        team.RemoveGivenPlayers(newFreeAgents.Concat(leaving).ToList());
-        JoinFreeAgency(newFreeAgents);
-        listNewFreeAgents.AddRange(newFreeAgents);
+        var rules = new FootballExpiryRules(this, session, team, isCoachTeam, postmanEngine);
+        listNewFreeAgents.AddRange(ContractExpiry.Expire(rules, team, listPlayers, team.GetId()));
     }
 
     /// <summary>Adds the players to the pool, then orders the pool by price and, among equal prices, by rating.</summary>
@@ -147,7 +120,7 @@ public sealed partial class FootballSeason
         SortFreeAgents();
     }
 
-    private void JoinFreeAgency(List<FootballPlayer> listNewFreeAgents)
+    internal void JoinFreeAgency(List<FootballPlayer> listNewFreeAgents)
     {
         ArgumentNullException.ThrowIfNull(listNewFreeAgents);
         var pool = GetFreeAgentsTeam();
@@ -214,7 +187,7 @@ public sealed partial class FootballSeason
         owner?.OnFreeAgentSigned(offeringTeam, player, postmanEngine);
     }
 
-    private void TellOwnerOfDeparture(EngineSession session, ITeam team, FootballPlayer player, bool isCoachTeam, IPostmanEngine postmanEngine)
+    internal void TellOwnerOfDeparture(EngineSession session, ITeam team, FootballPlayer player, bool isCoachTeam, IPostmanEngine postmanEngine)
     {
         if (isCoachTeam && IsOwnerEngineOn && team is SportsTeam coachTeam)
         {
