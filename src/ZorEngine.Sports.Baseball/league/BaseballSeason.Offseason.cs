@@ -8,13 +8,12 @@ namespace ZorEngine20.Models.Baseball;
 // The year's turn: playoffs opened and closed, the restart, the offseason with free agency, spring training.
 public sealed partial class BaseballSeason
 {
-    public const int OffseasonDays = 32;
+    public const int OffseasonDays = FreeAgencyDays.LastDay;
     public const string FreeAgentsColor = "#b0120a";
 
     /// <summary>The key of the built-in rosters' story players.</summary>
     public const string SpecialRosterKey = "Special";
 
-    private const int FreeAgencyOpeningDay = 2;
     private const int WaitingLastDay = 11;
     private const int HoldOutLastDay = 22;
     private const int BigFreeAgentPrice = 18;
@@ -141,7 +140,11 @@ public sealed partial class BaseballSeason
     }
 
     /// <summary>One offseason day: computer clubs look for free agents, offers are weighed, free agency opens on day 2.</summary>
-    public void AdvanceOffseason(string playerTeamId, BaseballMinorTeam? minorTeam)
+    public void AdvanceOffseason(string playerTeamId, BaseballMinorTeam? minorTeam) =>
+        FreeAgencyDays.Advance(this, new BaseballFreeAgencyDay(this, playerTeamId, minorTeam));
+
+    /// <summary>The day's searches of the computer clubs short of batters, starters or relievers, or rich enough for a big fish.</summary>
+    internal void SearchFreeAgentPool(string playerTeamId)
     {
         var pool = GetFreeAgentsTeam();
         var franchise = SeasonConfig?.IsMyFranchisePlayerMode == true;
@@ -172,14 +175,6 @@ public sealed partial class BaseballSeason
             {
                 BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listBatters, OffseasonDay, true);
             }
-        }
-
-        ManageContractOffers(playerTeamId, minorTeam);
-        var before = OffseasonDay;
-        OffseasonDay++;
-        if (before == FreeAgencyOpeningDay)
-        {
-            StartFreeAgency(minorTeam);
         }
     }
 
@@ -315,10 +310,7 @@ public sealed partial class BaseballSeason
     /// <summary>Closes the offseason: the days left, the last big signings, complete rosters, then spring training.</summary>
     public void EndOffseason(string playerTeamId, BaseballMinorTeam? minorTeam, IPostmanEngine? postmanEngine = null)
     {
-        while (OffseasonDay < OffseasonDays)
-        {
-            AdvanceOffseason(playerTeamId, minorTeam);
-        }
+        FreeAgencyDays.RunToEnd(this, () => AdvanceOffseason(playerTeamId, minorTeam));
 
         SignRemainingBigFreeAgents(playerTeamId);
         if (!IsCollegeMode)

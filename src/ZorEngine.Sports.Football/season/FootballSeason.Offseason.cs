@@ -10,9 +10,8 @@ using ZorEngine20.Narrative;
 // agency, and the spring training that leads into the next regular season.
 public sealed partial class FootballSeason
 {
-    private const int OffseasonFreeAgencyDay = 3;
     /// <summary>The offseason week the end of the offseason advances to before the spring training.</summary>
-    public const int LastOffseasonDay = 32;
+    public const int LastOffseasonDay = FreeAgencyDays.LastDay;
 
     /// <summary>Below this many players a computer team courts free agents every offseason week.</summary>
     public const int FullRosterSize = 40;
@@ -135,20 +134,17 @@ public sealed partial class FootballSeason
     {
         ArgumentNullException.ThrowIfNull(session);
         Logger.Log("Advancing offseason");
-        var pool = GetFreeAgentsTeam();
+        FreeAgencyDays.Advance(this, new FootballFreeAgencyDay(this, session, playerTeamId, minorTeam, postmanEngine, analyticsSender));
+    }
 
+    /// <summary>The week's searches of the computer teams under <see cref="FullRosterSize"/> players.</summary>
+    internal void SearchFreeAgentPool(string playerTeamId)
+    {
         // The searches only add offers: the pool, its prices and ratings stay as they are until the contract step.
-        var market = new FreeAgentMarket<FootballPlayer>(pool.ListPlayers);
+        var market = new FreeAgentMarket<FootballPlayer>(GetFreeAgentsTeam().ListPlayers);
         foreach (var team in ListTeams.Where(team => IsComputerTeam(team, playerTeamId) && team.ListPlayers.Count < FullRosterSize))
         {
             FreeAgentFinder.SearchForPotentialFreeAgents(team, market, OffseasonDay);
-        }
-
-        manageContractOffers(session, playerTeamId, postmanEngine, analyticsSender);
-        OffseasonDay++;
-        if (OffseasonDay == OffseasonFreeAgencyDay)
-        {
-            StartFreeAgency(session, playerTeamId, minorTeam, postmanEngine, pool);
         }
     }
 
@@ -203,11 +199,7 @@ public sealed partial class FootballSeason
         EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     {
         ArgumentNullException.ThrowIfNull(session);
-        while (OffseasonDay < LastOffseasonDay)
-        {
-            AdvanceOffseason(session, playerTeamId, minorTeam, postmanEngine, analyticsSender);
-        }
-
+        FreeAgencyDays.RunToEnd(this, () => AdvanceOffseason(session, playerTeamId, minorTeam, postmanEngine, analyticsSender));
         FillEveryRoster(session.Data);
         IsOffseason = false;
         OffseasonDay = 0;
