@@ -114,13 +114,8 @@ public sealed partial class BaseballSeason
         IsOffseason = true;
         TradeBlock.Clear();
         var pool = GetFreeAgentsTeam();
-        foreach (var player in pool.GetListAllPlayers().Cast<BaseballPlayer>())
-        {
-            if (player.LastTeamId != null && getTeamById(player.LastTeamId) is { } lastClub)
-            {
-                OnPlayerRetiring(session, lastClub, player, lastClub.Id == playerTeamId);
-            }
-        }
+        new RetirementDesk<BaseballTeam, BaseballPlayer>(new BaseballRetirementRules(this))
+            .RetireFreeAgents(session.Data, pool.GetListAllPlayers().Cast<BaseballPlayer>(), id => getTeamById(id), playerTeamId);
 
         pool.listBatters.Clear();
         pool.listPitchers.Clear();

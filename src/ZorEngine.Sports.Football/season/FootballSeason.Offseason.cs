@@ -94,13 +94,7 @@ public sealed partial class FootballSeason
         IsOffseason = true;
         var pool = GetFreeAgentsTeam();
         var coachTeam = getTeamById(playerTeamId);
-        foreach (var player in pool.ListPlayers.ToList())
-        {
-            if (player.LastTeamId != null && getTeamById(player.LastTeamId) is { } lastTeam)
-            {
-                OnPlayerRetiring(session, lastTeam, coachTeam, player, lastTeam == coachTeam, postmanEngine);
-            }
-        }
+        RetirementDeskOf(session, coachTeam, postmanEngine).RetireFreeAgents(session.Data, pool.ListPlayers, getTeamById, playerTeamId);
 
         pool.ListPlayers.Clear();
         foreach (var team in ListTeams)

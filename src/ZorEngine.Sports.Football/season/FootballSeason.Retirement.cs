@@ -22,9 +22,11 @@ public sealed partial class FootballSeason
         EngineSession session, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, bool shouldSendMessage, IPostmanEngine postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(session);
-        new RetirementDesk<FootballTeam, FootballPlayer>(new FootballRetirementRules(this, session, coachTeam, postmanEngine))
-            .Retire(session.Data, team, player, shouldSendMessage);
+        RetirementDeskOf(session, coachTeam, postmanEngine).Retire(session.Data, team, player, shouldSendMessage);
     }
+
+    private RetirementDesk<FootballTeam, FootballPlayer> RetirementDeskOf(EngineSession session, FootballTeam? coachTeam, IPostmanEngine postmanEngine) =>
+        new(new FootballRetirementRules(this, session, coachTeam, postmanEngine));
 
     /// <summary>Enters the player in a hall of fame, the past years, the feed and the souvenirs those of the session.</summary>
     internal void AddPlayerToHallOfFame(

@@ -43,6 +43,26 @@ public sealed class RetirementDeskTests : IDisposable
         Assert.Equal(isUserTeam ? [(_player.Id, "Rock", 39, "QB", true, worthy)] : [], list.Select(r => (r.Id, r.Nickname, r.Age, r.Position, r.IsStarter, r.IsHallOfFame)));
     }
 
+    [Fact]
+    public void Only_free_agents_whose_last_team_is_in_the_league_retire_from_it_the_users_keeping_their_record()
+    {
+        var computer = new TestTeam("Austin", "Owls") { Id = "computer" };
+        _team.Id = "user";
+        var teams = new[] { _team, computer };
+        var fromUser = new TestPlayer { Name = "FromUser", LastTeamId = "user" };
+        var fromComputer = new TestPlayer { Name = "FromComputer", LastTeamId = "computer" };
+        var fromFarm = new TestPlayer { Name = "FromFarm", LastTeamId = "farm" };
+        var generated = new TestPlayer { Name = "Generated" };
+        var pool = new List<TestPlayer> { fromComputer, fromFarm, fromUser, generated };
+        var rules = new RecordingRules(_session.Data, worthy: true);
+
+        new RetirementDesk<TestTeam, TestPlayer>(rules).RetireFreeAgents(_session.Data, pool, id => teams.FirstOrDefault(team => team.Id == id), "user");
+
+        Assert.Equal(["hall:computer", "hall:user", "farewell:listed"], rules.Steps);
+        Assert.Equal([fromUser.Id], _session.Data.GetListRetiredPlayers().Select(retired => retired.Id));
+        Assert.Equal(4, pool.Count);
+    }
+
     [Theory]
     [InlineData(SportsPlayer.PLAYER_LEVEL_ALL_STAR, 3, 0, true)]
     [InlineData(SportsPlayer.PLAYER_LEVEL_ALL_STAR, 2, 1, false)]

@@ -30,4 +30,21 @@ public sealed class RetirementDesk<TTeam, TPlayer>(IRetirementRules<TTeam, TPlay
 
         return worthy;
     }
+
+    /// <summary>
+    /// Retires last year's unsigned free agents, each from the league team he left; one whose last team is not in
+    /// the league leaves without a ceremony. The pool is the caller's to empty.
+    /// </summary>
+    public void RetireFreeAgents(DataContainer registry, IEnumerable<TPlayer> pool, Func<string, TTeam?> teamById, string? userTeamId)
+    {
+        ArgumentNullException.ThrowIfNull(pool);
+        ArgumentNullException.ThrowIfNull(teamById);
+        foreach (var player in pool.ToList())
+        {
+            if (player.LastTeamId != null && teamById(player.LastTeamId) is { } lastTeam)
+            {
+                Retire(registry, lastTeam, player, lastTeam.Id == userTeamId);
+            }
+        }
+    }
 }
