@@ -6,8 +6,14 @@ public static partial class FootballSessionCommands
     extension(SessionCommands commands)
     {
         /// <summary>The player retires from the team and leaves it; refused once he is no longer on it.</summary>
-        public Task<CommandResult<FootballPlayer>> ReleasePlayer(FootballSeason season, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, IPostmanEngine postman) =>
-            commands.Run(new ReleasePlayerCommand(season, team, coachTeam, player, postman));
+        // The season is the session's; the screen's is the same one, checked only for being given.
+        public Task<CommandResult<FootballPlayer>> ReleasePlayer(FootballSeason season, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, IPostmanEngine postman)
+        {
+            ArgumentNullException.ThrowIfNull(season);
+            ArgumentNullException.ThrowIfNull(team);
+            ArgumentNullException.ThrowIfNull(player);
+            return commands.Run(new ReleasePlayerCommand<FootballPlayer>(team.Id, coachTeam?.Id, player.Id, postman));
+        }
 
         /// <summary>Sends a rostered player down to the farm team; the roster rule names the refusal's key, if any.</summary>
         public Task<CommandResult<bool>> SendDown(FootballTeam team, FootballPlayer player, Func<FootballTeam, FootballPlayer, string?>? rosterRule = null) =>

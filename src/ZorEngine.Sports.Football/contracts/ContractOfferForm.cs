@@ -31,6 +31,9 @@ public sealed class ContractOfferForm
 
     public FootballTeam PlayerTeam { get; }
 
+    /// <summary>The team that makes the offer.</summary>
+    public string CoachTeamId => _coachTeam.Id;
+
     public FootballPlayer Player { get; }
 
     public bool IsExtension { get; }

@@ -242,31 +242,17 @@ public sealed class TradeNegotiation
             return false;
         }
 
-        var firstGiven = ListCoachTeamSelectedPlayers.FirstOrDefault();
-        var firstReceived = ListSecondTeamSelectedPlayers.FirstOrDefault();
-        PostToFeed(personaEngine);
-        if (FootballTrader.ValidateTrade(CoachTeam, SecondTeam, ListCoachTeamSelectedPlayers, ListSecondTeamSelectedPlayers, ListCoachTeamGivenPicks, ListSecondTeamGivenPicks) is not { } record)
-        {
-            Logger.LogWarning("Player not found in trade");
-            return false;
-        }
-
-        registry.AddTradeToHistory(record);
-
-        if (ownerEngine != null && _season.SeasonConfig?.IsOwnerEngineEnabled == true)
-        {
-            if (firstGiven != null)
-            {
-                ownerEngine.OnCoachTeamPlayerTradedAway(CoachTeam, firstGiven, postmanEngine);
-            }
-
-            if (firstReceived != null)
-            {
-                ownerEngine.OnPlayerTradedFor(CoachTeam, firstReceived, postmanEngine);
-            }
-        }
-
-        return true;
+        return TradeCommand.Carry(
+            registry,
+            personaEngine,
+            ownerEngine,
+            postmanEngine,
+            _season,
+            CoachTeam,
+            SecondTeam,
+            ListCoachTeamSelectedPlayers,
+            ListSecondTeamSelectedPlayers,
+            () => FootballTrader.ValidateTrade(CoachTeam, SecondTeam, ListCoachTeamSelectedPlayers, ListSecondTeamSelectedPlayers, ListCoachTeamGivenPicks, ListSecondTeamGivenPicks));
     }
 
     /// <summary>The players of both sides that a forced trade moves: they carry the mark for good.</summary>
@@ -286,22 +272,6 @@ public sealed class TradeNegotiation
             {
                 AddPlayer(player, isSecondSide, checkContract: false);
             }
-        }
-    }
-
-    private void PostToFeed(IPersonaEngine? personaEngine)
-    {
-        try
-        {
-            (personaEngine as ITradePersonaEngine)?.AddTradeMessage(
-                CoachTeam,
-                SecondTeam,
-                ListCoachTeamSelectedPlayers.Select(player => player.Name ?? string.Empty).ToList(),
-                ListSecondTeamSelectedPlayers.Select(player => player.Name ?? string.Empty).ToList());
-        }
-        catch (Exception e)
-        {
-            Logger.LogException(e);
         }
     }
 

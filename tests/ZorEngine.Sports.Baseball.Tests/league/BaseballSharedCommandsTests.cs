@@ -1,0 +1,74 @@
+using ZorEngine20.Models.Baseball;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Tests.Baseball;
+
+/// <summary>The commands every sport shares, by ids, over a generated baseball league: each is on disk when its task ends.</summary>
+public sealed class BaseballSharedCommandsTests : IDisposable
+{
+    private readonly BaseballLeagueSlot _slot = new();
+    private readonly BaseballSeason _season;
+    private readonly RecordingBaseballPostman _postman = new();
+
+    public BaseballSharedCommandsTests()
+    {
+        _season = _slot.StartLeague(52);
+        _slot.Session.Data.SetNarrativeFactories(GameType.Baseball, new(Postman: () => _postman));
+        RandomExtension.Unseed();
+    }
+
+    private SessionCommands Commands => _slot.Session.Commands;
+
+    private BaseballTeam CoachTeam => _season.GetBaseballTeamById(_slot.Session.Data.getPlayerTeamId()!)!;
+
+    public void Dispose() => _slot.Dispose();
+
+    [Fact]
+    public async Task A_release_takes_the_player_off_the_saved_roster_and_a_second_one_is_refused()
+    {
+        var leaving = CoachTeam.listBatters[^1];
+
+        var released = await Commands.ReleasePlayer(CoachTeam.Id, CoachTeam.Id, leaving.Id, _postman);
+        var again = await Commands.ReleasePlayer(CoachTeam.Id, CoachTeam.Id, leaving.Id, _postman);
+
+        Assert.Same(leaving, released.Value);
+        Assert.True(again.IsRefused);
+        Assert.Null(_slot.StoredSeason().GetBaseballTeamById(CoachTeam.Id)!.getPlayerById(leaving.Id));
+    }
+
+    [Fact]
+    public async Task A_trade_of_a_batter_for_a_batter_is_saved_and_logged_and_one_with_picks_is_refused()
+    {
+        var other = _season.ListTeams.First(team => team.Id != CoachTeam.Id);
+        var (given, received) = (CoachTeam.listBatters[0], other.listBatters[0]);
+        var logged = _slot.Session.Data.GetTradeHistory().Count;
+
+        var withPicks = await Commands.MakeTrade(new TradeTerms(CoachTeam.Id, other.Id, [given.Id], [received.Id], [0], []), false, null);
+        var made = await Commands.MakeTrade(new TradeTerms(CoachTeam.Id, other.Id, [given.Id], [received.Id], [], []), false, null);
+
+        Assert.True(withPicks.IsRefused);
+        Assert.True(made is { IsRefused: false, Value: true });
+        var stored = _slot.StoredSeason();
+        Assert.NotNull(stored.GetBaseballTeamById(other.Id)!.getPlayerById(given.Id));
+        Assert.NotNull(stored.GetBaseballTeamById(CoachTeam.Id)!.getPlayerById(received.Id));
+        Assert.Equal(logged + 1, _slot.Session.Data.GetTradeHistory().Count);
+    }
+
+    [Fact]
+    public async Task An_offer_to_a_free_agent_is_saved_once_and_one_under_a_million_is_refused_by_name()
+    {
+        CoachTeam.TeamMoney = 500;
+        var agent = _season.GetFreeAgentsTeam().listBatters[0];
+        agent.ListOfferedContract.Clear();
+
+        var cheap = await Commands.OfferContract(CoachTeam.Id, agent.Id, 2, 0.5, false);
+        var filed = await Commands.OfferContract(CoachTeam.Id, agent.Id, 3, 2.0, false);
+        var again = await Commands.OfferContract(CoachTeam.Id, agent.Id, 3, 2.0, false);
+
+        Assert.Equal(CommandRefusal.Named("contract_offer_money_error"), cheap.Refusal);
+        Assert.True(again.IsRefused);
+        var saved = Assert.Single(_slot.StoredSeason().GetFreeAgentsTeam().getPlayerById(agent.Id)!.ListOfferedContract);
+        Assert.Equal((CoachTeam.Id, 3, 2.0, false), (saved.teamId, saved.duration, saved.money, saved.isExtension));
+        Assert.Same(filed.Value, Assert.Single(agent.ListOfferedContract));
+    }
+}
