@@ -5,7 +5,8 @@ using ZorEngine20.Narrative;
 namespace ZorEngine20.Game.Baseball;
 
 // Baseball's rules behind the shared commands: its season store, the retirement on release, the roles a forced
-// trade keeps and the exchange, which trades no picks.
+// trade keeps and the exchange, which trades no picks; its stored farm team, and the roles a player sent down
+// must leave filled.
 public sealed partial class BaseballModule
 {
     internal override Season? CommandSeason(EngineSession session) => session.Baseball.GetSeason();
@@ -31,6 +32,12 @@ public sealed partial class BaseballModule
     internal override TransactionHistory? ExchangeTrade(
         SportsTeam first, SportsTeam second, List<SportsPlayer> firstGives, List<SportsPlayer> secondGives, List<int> firstPicks, List<int> secondPicks) =>
         BaseballTrader.ValidateTrade(Club(first), Club(second), firstGives, secondGives);
+
+    internal override MinorTeam CommandFarmTeam(EngineSession session) => session.Data.GetMinorTeam<BaseballMinorTeam>();
+
+    // Going down is a trade for nobody: the club keeps the batters and pitchers a trade must leave it.
+    internal override CommandRefusal? FarmMoveRefusal(SportsTeam team, SportsPlayer player, FarmMoveDirection direction) =>
+        direction == FarmMoveDirection.Down && !BaseballTrader.IsTradeAcceptableRegardingRosterSize(Club(team), [player], []) ? CommandRefusal.Silent : null;
 
     private static BaseballSeason Baseball(Season season) =>
         season as BaseballSeason ?? throw new ArgumentException("The baseball commands act on baseball seasons.", nameof(season));

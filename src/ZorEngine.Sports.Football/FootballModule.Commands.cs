@@ -3,7 +3,7 @@ using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
 // Football's rules behind the shared commands: the retirement on release, the units a forced trade keeps, the
-// picks that change hands and the contract budget.
+// picks that change hands, the contract budget and its stored farm team (the screen gives the farm roster rule).
 public sealed partial class FootballModule
 {
     internal override void ReleasePlayer(EngineSession session, Season season, SportsTeam team, SportsTeam? coachTeam, SportsPlayer player, IPostmanEngine postman) =>
@@ -19,6 +19,8 @@ public sealed partial class FootballModule
 
     internal override double ContractOfferBudget(Season season, SportsTeam team, bool isExtension) =>
         ContractOfferForm.RemainingMoney(Football(season), Club(team), isExtension);
+
+    internal override MinorTeam CommandFarmTeam(EngineSession session) => session.Data.GetMinorTeam<FootballMinorTeam>();
 
     private static FootballSeason Football(Season season) =>
         season as FootballSeason ?? throw new ArgumentException("The football commands act on football seasons.", nameof(season));

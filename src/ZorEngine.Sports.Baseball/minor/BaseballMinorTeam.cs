@@ -151,6 +151,28 @@ public sealed partial class BaseballMinorTeam : MinorTeam
         ListPitchers.Clear();
     }
 
+    public override bool SendDown(SportsTeam team, SportsPlayer player)
+    {
+        if (team is not BaseballTeam club || player is not BaseballPlayer baseballPlayer || !ReferenceEquals(club.getPlayerById(player.Id), player))
+        {
+            return false;
+        }
+
+        AddPlayerToMinorTeam(club, baseballPlayer);
+        return true;
+    }
+
+    public override bool CallUp(SportsTeam team, SportsPlayer player)
+    {
+        if (team is not BaseballTeam club || player is not BaseballPlayer baseballPlayer || !ReferenceEquals(GetPlayerById<SportsPlayer>(player.Id), player))
+        {
+            return false;
+        }
+
+        RecallPlayerFromMinorTeam(club, baseballPlayer, false);
+        return true;
+    }
+
     /// <summary>Sends a player of the big club down; anyone not on its roster changes nothing.</summary>
     public void AddPlayerToMinorTeam(BaseballTeam selectedTeam, BaseballPlayer selectedPlayer)
     {

@@ -1,4 +1,5 @@
 using ZorEngine20;
+using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
 public static partial class FootballSessionCommands
@@ -16,11 +17,20 @@ public static partial class FootballSessionCommands
         }
 
         /// <summary>Sends a rostered player down to the farm team; the roster rule names the refusal's key, if any.</summary>
-        public Task<CommandResult<bool>> SendDown(FootballTeam team, FootballPlayer player, Func<FootballTeam, FootballPlayer, string?>? rosterRule = null) =>
-            commands.Run(new FarmMoveCommand(team, player, true, rosterRule));
+        public Task<CommandResult<bool>> SendDown(FootballTeam team, FootballPlayer player, Func<FootballTeam, FootballPlayer, string?>? rosterRule = null)
+        {
+            ArgumentNullException.ThrowIfNull(team);
+            ArgumentNullException.ThrowIfNull(player);
+            return commands.Run(new FarmMoveCommand(team.Id, player.Id, FarmMoveDirection.Down, FootballRule(rosterRule)));
+        }
 
         /// <summary>Calls a farm player up to the team's roster.</summary>
-        public Task<CommandResult<bool>> CallUp(FootballTeam team, FootballPlayer player) => commands.Run(new FarmMoveCommand(team, player, false, null));
+        public Task<CommandResult<bool>> CallUp(FootballTeam team, FootballPlayer player)
+        {
+            ArgumentNullException.ThrowIfNull(team);
+            ArgumentNullException.ThrowIfNull(player);
+            return commands.Run(new FarmMoveCommand(team.Id, player.Id, FarmMoveDirection.Up, null));
+        }
 
         /// <summary>One general training level from the player's card; the value says whether he gained it.</summary>
         public Task<CommandResult<bool>> TrainFromCard(FootballSeason season, FootballTeam coachTeam, FootballPlayer player, bool isFarmPlayer, Func<FootballPlayer, FootballTeam, bool>? canTrain = null) =>
@@ -33,4 +43,8 @@ public static partial class FootballSessionCommands
         /// <summary>The team's depth chart organised again, position by position.</summary>
         public Task<CommandResult<FootballTeam>> OrganizeLineup(FootballTeam team) => commands.Run(LineupCommand.Organize(team));
     }
+
+    // The screen's rule reads football clubs and players, which are all a football farm move holds.
+    private static Func<SportsTeam, SportsPlayer, string?>? FootballRule(Func<FootballTeam, FootballPlayer, string?>? rule) =>
+        rule is null ? null : (team, player) => rule((FootballTeam)team, (FootballPlayer)player);
 }

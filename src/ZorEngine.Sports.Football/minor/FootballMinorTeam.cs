@@ -136,6 +136,28 @@ public sealed partial class FootballMinorTeam : MinorTeam
         ListPlayers.Clear();
     }
 
+    public override bool SendDown(SportsTeam team, SportsPlayer player)
+    {
+        if (team is not FootballTeam club || player is not FootballPlayer footballPlayer || !club.ListPlayers.Contains(footballPlayer))
+        {
+            return false;
+        }
+
+        AddPlayerToMinorTeam(club, footballPlayer);
+        return true;
+    }
+
+    public override bool CallUp(SportsTeam team, SportsPlayer player)
+    {
+        if (team is not FootballTeam club || player is not FootballPlayer footballPlayer || !ListPlayers.Contains(footballPlayer))
+        {
+            return false;
+        }
+
+        RecallPlayerFromMinorTeam(club, footballPlayer);
+        return true;
+    }
+
     /// <summary>Sends a rostered player down; his contract stays as it was and his pending offers are dropped.</summary>
     public void AddPlayerToMinorTeam(FootballTeam selectedTeam, FootballPlayer selectedPlayer)
     {

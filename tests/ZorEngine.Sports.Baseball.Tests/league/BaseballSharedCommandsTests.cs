@@ -1,3 +1,4 @@
+using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 
@@ -71,4 +72,44 @@ public sealed class BaseballSharedCommandsTests : IDisposable
         Assert.Equal((CoachTeam.Id, 3, 2.0, false), (saved.teamId, saved.duration, saved.money, saved.isExtension));
         Assert.Same(filed.Value, Assert.Single(agent.ListOfferedContract));
     }
+
+    [Fact]
+    public async Task A_batter_sent_down_and_called_up_is_saved_on_each_side_and_a_second_send_down_is_refused()
+    {
+        var batter = CoachTeam.listBatters[^1];
+
+        var down = await Commands.MoveFarmPlayer(CoachTeam.Id, batter.Id, FarmMoveDirection.Down);
+        var again = await Commands.MoveFarmPlayer(CoachTeam.Id, batter.Id, FarmMoveDirection.Down);
+
+        Assert.True(down is { IsRefused: false, Value: true });
+        Assert.True(again.IsRefused);
+        Assert.Null(_slot.StoredSeason().GetBaseballTeamById(CoachTeam.Id)!.getPlayerById(batter.Id));
+        Assert.NotNull(StoredFarm().GetPlayerById<BaseballBatter>(batter.Id));
+
+        var up = await Commands.MoveFarmPlayer(CoachTeam.Id, batter.Id, FarmMoveDirection.Up);
+
+        Assert.True(up is { IsRefused: false, Value: false });
+        Assert.NotNull(_slot.StoredSeason().GetBaseballTeamById(CoachTeam.Id)!.getPlayerById(batter.Id));
+        Assert.Null(StoredFarm().GetPlayerById<BaseballBatter>(batter.Id));
+    }
+
+    [Fact]
+    public async Task Starters_go_down_until_the_rotation_is_at_its_minimum_and_the_next_is_refused_silently()
+    {
+        static bool Counted(BaseballPitcher pitcher) => pitcher.CurrentContract?.isInternational != true;
+        foreach (var starter in CoachTeam.ListStarters.Where(Counted).Skip(BaseballGameConsts.MIN_STARTERS_COUNT).ToList())
+        {
+            Assert.False((await Commands.MoveFarmPlayer(CoachTeam.Id, starter.Id, FarmMoveDirection.Down)).IsRefused);
+        }
+
+        var last = CoachTeam.ListStarters.Where(Counted).ToList();
+        var refused = await Commands.MoveFarmPlayer(CoachTeam.Id, last[0].Id, FarmMoveDirection.Down);
+
+        Assert.Equal(BaseballGameConsts.MIN_STARTERS_COUNT, last.Count);
+        Assert.Equal(CommandRefusal.Silent, refused.Refusal);
+        Assert.NotNull(_slot.StoredSeason().GetBaseballTeamById(CoachTeam.Id)!.getPlayerById(last[0].Id));
+    }
+
+    private BaseballMinorTeam StoredFarm() =>
+        _slot.Root.Saver.Load<BaseballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true) ?? throw new InvalidOperationException("No farm team is stored.");
 }

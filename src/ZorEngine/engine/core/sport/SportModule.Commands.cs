@@ -42,6 +42,12 @@ public abstract partial class SportModule
         return room - EngagedMoney(team, team) - EngagedMoney(season.GetFreeAgentsTeamAsSportsTeam(), team);
     }
 
+    /// <summary>The coach team's farm team the farm moves act on: the kept one, unless the sport loads its own.</summary>
+    internal virtual MinorTeam? CommandFarmTeam(EngineSession session) => session.Data.GetLoadedMinorTeam();
+
+    /// <summary>Why the sport's roster rules refuse moving the player between the team and its farm team; null when they do not.</summary>
+    internal virtual CommandRefusal? FarmMoveRefusal(SportsTeam team, SportsPlayer player, FarmMoveDirection direction) => null;
+
     private static double EngagedMoney(SportsTeam roster, SportsTeam team) =>
         roster.GetListAllPlayers().Sum(player => player.getContractOfferedByTeam(team.Id)?.money ?? 0);
 }

@@ -148,6 +148,12 @@ public abstract partial class MinorTeam : IMinorTeam
         }
     }
 
+    /// <summary>Sends a player of the team's roster down here; false, changing nothing, when he is not on it.</summary>
+    public virtual bool SendDown(SportsTeam team, SportsPlayer player) => false;
+
+    /// <summary>Calls a player of this farm team up to the team's roster; false, changing nothing, when he is not here.</summary>
+    public virtual bool CallUp(SportsTeam team, SportsPlayer player) => false;
+
     public virtual bool CanPlayerBeTrained(SportsPlayer player) => false;
 
     /// <summary>The chance, out of 100, that the coach's extra work reaches the player; the clinics given may add to it.</summary>

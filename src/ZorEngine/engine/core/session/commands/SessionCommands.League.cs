@@ -19,4 +19,11 @@ public sealed partial class SessionCommands
     /// <summary>Files the team's offer for the next day step to answer; refused under a million, beyond the budget or once sent.</summary>
     public Task<CommandResult<SportsContract>> OfferContract(string teamId, string playerId, int years, double money, bool isExtension) =>
         Run(new ContractOfferCommand(teamId, playerId, years, money, isExtension));
+
+    /// <summary>
+    /// Moves the player between the team's roster and its farm team; refused when he is not where the move starts,
+    /// or by the sport's roster rule. The value says whether he is on the farm team.
+    /// </summary>
+    public Task<CommandResult<bool>> MoveFarmPlayer(string teamId, string playerId, FarmMoveDirection direction) =>
+        Run(new FarmMoveCommand(teamId, playerId, direction, null));
 }
