@@ -451,6 +451,9 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         }
     }
 
+    /// <summary>The league being created: a tap on validate meanwhile does nothing.</summary>
+    public Task Pending { get; private set; } = Task.CompletedTask;
+
     /// <summary>The first refusal's string key, or null when the franchise can be created.</summary>
     public string? Validate()
     {
@@ -494,7 +497,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     public void OnValidateClick()
     {
         // The validate control lives in the details panel, which only a city tap opens.
-        if (selectedCity is null)
+        if (selectedCity is null || !Pending.IsCompleted)
         {
             return;
         }
@@ -505,8 +508,12 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
             return;
         }
 
-        var creation = new FranchiseCreation(this, selectedCity, selectedCustomLogo, selectedCustomColor);
-        if (!creation.Run())
+        Pending = Create(new FranchiseCreation(this, selectedCity, selectedCustomLogo, selectedCustomColor));
+    }
+
+    private async Task Create(FranchiseCreation creation)
+    {
+        if (!await creation.Run())
         {
             ToastWithTranslation(ErrorCreationKey);
             return;

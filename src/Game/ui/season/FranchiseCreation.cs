@@ -6,10 +6,9 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
-/// One creation of a league from a validated franchise: the user's team, the options, the generated league,
-/// then its records (season, game days, profile, portraits, the slot's summary) in one commit, so that the slot
-/// never holds a profile without a season. A failure before the commit writes nothing of the league and forgets
-/// the half-made slot, so the next start offers the creation again.
+/// One creation of a league from a validated franchise: the user's team and the options go to the session's
+/// creation command, which commits the generated league with its profile or, failing, forgets the half-made slot
+/// so the next start offers the creation again. The portraits and the slot's summary follow on the screen.
 /// </summary>
 internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, string? customLogo, TeamColor? customColor)
 {
@@ -22,52 +21,30 @@ internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, stri
     public FootballSeason? Season { get; private set; }
 
     /// <summary>True once the league, its game days and the profile are saved; false after a logged failure that left no profile behind.</summary>
-    public bool Run()
+    public Task<bool> Run()
     {
         var sheet = screen.ConfigureGameSheet;
         var team = CreateTeam();
         var profile = new PlayerProfile { TeamId = team.Id };
         var config = CreateConfig(sheet);
-        var registry = screen.Session.Data;
-        using var unit = registry.BeginSaveUnit("creation");
+        var creation = screen.Session.Commands.CreateFranchise(team, profile, config, sheet?.InjuriesToggle?.IsOn ?? false);
+        return Finish(creation, sheet, team, profile);
+    }
+
+    private async Task<bool> Finish(Task<CommandResult<FootballSeason>> creation, ConfigureGameSheet? sheet, FootballTeam team, PlayerProfile profile)
+    {
         try
         {
-            var season = FootballGenerator.CreateNewSeason(screen.Session, team, config);
-            season.AreInjuriesEnabled = sheet?.InjuriesToggle?.IsOn ?? false;
-            screen.Session.Football.SaveSeason(season, true);
-
-            // The generator stamps the daily-bonus time on the profile it finds (and writes one of its own when it
-            // finds none); the screen's profile takes that stamp, and replaces it.
-            if (registry.GetPlayer() is { } stamped && stamped.TeamId == team.Id)
-            {
-                profile.LastDailyBonus = stamped.LastDailyBonus;
-            }
-
-            registry.SavePlayer(profile);
-            Team = team;
-            Season = season;
+            Season = (await creation).Value;
         }
         catch (Exception e)
         {
             Logger.LogException(e);
-            unit.Discard();
-            ForgetHalfMadeSlot();
             return false;
         }
 
+        Team = team;
         RecordSummary(team, profile);
-        try
-        {
-            unit.Commit();
-        }
-        catch (Exception e)
-        {
-            Logger.LogException(e);
-            unit.Discard();
-            ForgetHalfMadeSlot();
-            return false;
-        }
-
         SendModeEvents(sheet);
         return true;
     }
@@ -163,20 +140,5 @@ internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, stri
         {
             Logger.LogException(e);
         }
-    }
-
-    private void ForgetHalfMadeSlot()
-    {
-        var registry = screen.Session.Data;
-        try
-        {
-            registry.DataSaver?.Delete(DataContainer.PREFS_PLAYER, true);
-        }
-        catch (Exception e)
-        {
-            Logger.LogException(e);
-        }
-
-        registry.RestartGame();
     }
 }

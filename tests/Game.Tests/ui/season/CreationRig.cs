@@ -65,6 +65,7 @@ internal sealed class CreationRig : IDisposable
     public void Validate()
     {
         _rig.OnLoop(Screen.OnValidateClick);
+        _rig.PumpUntil(Screen.Pending);
         _rig.Clock.Advance();
     }
 

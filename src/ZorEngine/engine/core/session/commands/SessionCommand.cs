@@ -24,4 +24,12 @@ public abstract class SessionCommand<TResult>
 
     /// <summary>Saves the records the change touched; the unit around it commits them together.</summary>
     protected internal abstract void Save(EngineSession session, TResult result);
+
+    /// <summary>True when a failure drops the records written so far rather than holding them for the next commit.</summary>
+    protected internal virtual bool DiscardsOnFailure => false;
+
+    /// <summary>Undoes what the failed change left outside its records; called on the worker before the failure reaches the caller.</summary>
+    protected internal virtual void OnFailed(EngineSession session, Exception error)
+    {
+    }
 }

@@ -18,8 +18,9 @@ public sealed partial class SessionCommands
     internal EngineSession Session => _session;
 
     /// <summary>Queues the command; a refused one changes and saves nothing, an applied one commits its records together.</summary>
-    // A failure while applying or saving faults the task; the records written so far stay held for the next
-    // commit, as the live records they came from stay changed.
+    // A failure while applying, saving or committing faults the task after the command's OnFailed; the records
+    // written so far stay held for the next commit, as the live records they came from stay changed, unless the
+    // command discards them.
     public Task<CommandResult<T>> Run<T>(SessionCommand<T> command)
     {
         ArgumentNullException.ThrowIfNull(command);
@@ -34,9 +35,22 @@ public sealed partial class SessionCommands
         }
 
         using var unit = _session.Data.BeginSaveUnit(command.UnitName);
-        var result = command.Apply(_session);
-        command.Save(_session, result);
-        unit.Commit();
-        return CommandResult<T>.Applied(result);
+        try
+        {
+            var result = command.Apply(_session);
+            command.Save(_session, result);
+            unit.Commit();
+            return CommandResult<T>.Applied(result);
+        }
+        catch (Exception e)
+        {
+            if (command.DiscardsOnFailure)
+            {
+                unit.Discard();
+            }
+
+            command.OnFailed(_session, e);
+            throw;
+        }
     }
 }
