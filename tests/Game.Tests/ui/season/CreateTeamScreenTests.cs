@@ -135,9 +135,37 @@ public sealed class CreateTeamScreenTests : IDisposable
 
         Assert.Equal(_rig.Translate(CreateTeamScreen.ErrorCreationKey), _rig.ShownToast);
         Assert.False(_rig.HasRecord(DataContainer.PREFS_PLAYER));
+        Assert.Empty(Directory.GetFiles(slotFolder, DataContainer.PREFS_GAMEDAY + "*"));
         Assert.Null(_rig.Session.Data.GetPlayer());
         Assert.Same(Screen.SceneObject, _rig.Scene.TopScreen);
         Assert.False(Screen.SceneObject.IsDestroying);
+    }
+
+    [Fact]
+    public void A_second_tap_on_validate_while_the_league_is_created_creates_nothing_more()
+    {
+        _rig.Fill(_rig.LeagueCity("Portland"), "Hawks", "Marlow");
+
+        // The worker is held busy, so the first creation is still waiting when the second tap comes.
+        using var hold = new ManualResetEventSlim();
+        var busy = _rig.Session.Worker.Run(() => hold.Wait());
+        Task? first = null;
+        _rig.OnLoop(() =>
+        {
+            Screen.OnValidateClick();
+            first = Screen.Pending;
+            Screen.OnValidateClick();
+        });
+        var second = Screen.Pending;
+        hold.Set();
+        _rig.Scene.PumpUntil(busy);
+        _rig.Scene.PumpUntil(Screen.Pending);
+        _rig.Advance();
+
+        Assert.Same(first, second);
+        Assert.Single(_rig.Analytics.Events, e => e == AnalyticsConstants.EVENT_MODE_REGULAR);
+        Assert.Single(_rig.Session.Football.GetSeason()!.GetListTeams(), team => team.Name == "Hawks");
+        Assert.Equal(GameSceneHome, _rig.Scene.TopScreen?.Name);
     }
 
     [Fact]

@@ -214,6 +214,31 @@ public sealed class SessionCommandsTests : IDisposable
         Assert.Equal(before, _slot.SlotFiles());
     }
 
+    // A failing command hears of it once, on the worker, before its caller; what it wrote reaches the next
+    // commit only when it keeps its records (the live records they came from stay changed).
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public async Task A_failing_command_is_told_once_and_its_records_wait_for_the_next_commit_unless_it_discards_them(bool discards, bool reachesNextCommit)
+    {
+        var before = _slot.SlotFiles();
+        var failure = new InvalidOperationException("The second record cannot be written.");
+        var command = new Failing(discards, session =>
+        {
+            session.Data.GetMinorTeam<FootballMinorTeam>().ListPlayers.Add(CoachTeam.ListPlayers[0]);
+            session.Data.SaveMinorTeam();
+            throw failure;
+        });
+
+        var thrown = await Assert.ThrowsAsync<InvalidOperationException>(() => Commands.Run(command));
+
+        Assert.Same(failure, thrown);
+        Assert.Equal([failure], command.Failures);
+        Assert.Equal(before, _slot.SlotFiles());
+        await Commands.Run(new Probe(_ => { }, _ => { }));
+        Assert.Equal(reachesNextCommit, !before.OrderBy(f => f.Key).SequenceEqual(_slot.SlotFiles().OrderBy(f => f.Key)));
+    }
+
     [Fact]
     public async Task Commands_queued_from_several_threads_run_one_at_a_time_each_validated_and_applied_in_the_order_queued()
     {
@@ -371,5 +396,27 @@ public sealed class SessionCommandsTests : IDisposable
         protected internal override void Save(EngineSession session, int result)
         {
         }
+    }
+
+    private sealed class Failing(bool discards, Action<EngineSession> apply) : SessionCommand<int>("failing")
+    {
+        /// <summary>What <see cref="OnFailed"/> was told, once per call.</summary>
+        public List<Exception> Failures { get; } = [];
+
+        protected internal override bool DiscardsOnFailure => discards;
+
+        protected internal override CommandRefusal? Validate(EngineSession session) => null;
+
+        protected internal override int Apply(EngineSession session)
+        {
+            apply(session);
+            return 0;
+        }
+
+        protected internal override void Save(EngineSession session, int result)
+        {
+        }
+
+        protected internal override void OnFailed(EngineSession session, Exception error) => Failures.Add(error);
     }
 }
