@@ -45,7 +45,7 @@ StartupTimeline.Mark("save root and log file");
 // The first scene's data assets and the widgets' skin are read on workers while the window opens; the readers of the
 // saves' records and of the engine's resources behind the main menu are built on others.
 // The process's first session, the one the first scene plays in, draws the assets' random records.
-var preload = EnginePreload.Start(() => new JsonGameAssets(), EngineSession.Open());
+var preload = EnginePreload.Start(() => new JsonGameAssets(), EngineSession.Open(QuorvelScene.PlayedSport));
 var skin = DefaultSkin.Start();
 _ = StartupWarmup.Start(preload.Reading);
 AppDomain.CurrentDomain.UnhandledException += (_, crash) =>

@@ -10,5 +10,6 @@ internal static class HostSports
     internal static void Register()
     {
         Sports.Register(FootballModule.Instance);
+        Sports.Default = FootballModule.Instance;
     }
 }

@@ -8,12 +8,7 @@ namespace ZorEngine20.Tests.Baseball;
 /// <summary>The plate-appearance model: the league average, the hit probability's bounds, the outcomes and the readers.</summary>
 public sealed class BaseballGameHelperTests : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
-
-    public BaseballGameHelperTests()
-    {
-        Session.Data.GameType = GameType.Baseball;
-    }
+    private EngineSession Session { get; } = TestSession.Begin(BaseballModule.Instance);
 
     public void Dispose() => TestSession.End();
 

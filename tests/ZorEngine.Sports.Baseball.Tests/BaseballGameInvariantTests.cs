@@ -12,12 +12,7 @@ public sealed class BaseballGameInvariantTests : IDisposable
     private const int Games = 1000;
     private static readonly List<string> LastNames = ["Aaltonen", "Brekke", "Castellan", "Dunmore", "Eskola"];
 
-    private EngineSession Session { get; } = TestSession.Begin();
-
-    public BaseballGameInvariantTests()
-    {
-        Session.Data.GameType = GameType.Baseball;
-    }
+    private EngineSession Session { get; } = TestSession.Begin(BaseballModule.Instance);
 
     public void Dispose() => TestSession.End();
 

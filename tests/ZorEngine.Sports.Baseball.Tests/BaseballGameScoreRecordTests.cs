@@ -9,12 +9,7 @@ namespace ZorEngine20.Tests.Baseball;
 /// <summary>A game score's stored form: its events packed, read back event for event, and records of the full form still read.</summary>
 public sealed class BaseballGameScoreRecordTests : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
-
-    public BaseballGameScoreRecordTests()
-    {
-        Session.Data.GameType = GameType.Baseball;
-    }
+    private EngineSession Session { get; } = TestSession.Begin(BaseballModule.Instance);
 
     public void Dispose() => TestSession.End();
 

@@ -10,12 +10,7 @@ public sealed class BaseballGameTests : IDisposable
 {
     private static readonly List<string> LastNames = ["Aaltonen", "Brekke", "Castellan", "Dunmore"];
 
-    private EngineSession Session { get; } = TestSession.Begin();
-
-    public BaseballGameTests()
-    {
-        Session.Data.GameType = GameType.Baseball;
-    }
+    private EngineSession Session { get; } = TestSession.Begin(BaseballModule.Instance);
 
     public void Dispose() => TestSession.End();
 

@@ -9,12 +9,7 @@ namespace ZorEngine20.Tests.Baseball;
 /// <summary>The baseball records through the save format and through JSON: every record equal and of its kind.</summary>
 public sealed class BaseballSaveTests : IDisposable
 {
-    private EngineSession Session { get; } = TestSession.Begin();
-
-    public BaseballSaveTests()
-    {
-        Session.Data.GameType = GameType.Baseball;
-    }
+    private EngineSession Session { get; } = TestSession.Begin(BaseballModule.Instance);
 
     public void Dispose() => TestSession.End();
 
@@ -108,7 +103,7 @@ public sealed class BaseballSaveTests : IDisposable
     [Fact]
     public void A_football_save_still_reads_its_players_as_football_players()
     {
-        Session.Data.GameType = GameType.Football;
+        TestSession.Restart(FootballModule.Instance);
         var bench = new PlayerBench { Players = [KeyedGraph.Fill(new FootballPlayer(), seed: 30)] };
 
         Assert.IsType<FootballPlayer>(JsonConverter.DeepCopy(bench).Players[0]);

@@ -1,3 +1,4 @@
+using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
@@ -9,12 +10,7 @@ public sealed class BaseballTeamTests : IDisposable
 {
     private static readonly List<string> LastNames = ["Aaltonen", "Brekke", "Castellan", "Dunmore", "Eskola"];
 
-    private EngineSession Session { get; } = TestSession.Begin();
-
-    public BaseballTeamTests()
-    {
-        Session.Data.GameType = GameType.Baseball;
-    }
+    private EngineSession Session { get; } = TestSession.Begin(BaseballModule.Instance);
 
     public void Dispose() => TestSession.End();
 

@@ -37,7 +37,14 @@ internal abstract class BenchSport
         var gameType = Enum.GetValues<GameType>().Where(type => type.ToString().Equals(name, StringComparison.OrdinalIgnoreCase)).Cast<GameType?>().FirstOrDefault();
         var module = gameType is { } type ? Sports.Of(type) : null;
         sport = Registered.FirstOrDefault(candidate => ReferenceEquals(candidate.Module, module))!;
-        return sport != null;
+        if (sport == null)
+        {
+            return false;
+        }
+
+        // The run plays in the process's session, whose sport is fixed when it is made: one of the sport named.
+        EngineSession.Open(sport.Module);
+        return true;
     }
 
     /// <summary>The matches of one batch unless "--batch" says otherwise.</summary>

@@ -11,6 +11,7 @@ internal static class HostSports
     internal static void Register()
     {
         Sports.Register(FootballModule.Instance);
+        Sports.Default = FootballModule.Instance;
         Sports.Register(BaseballModule.Instance);
         BenchSport.Register(new FootballBenchSport());
         BenchSport.Register(new BaseballBenchSport());

@@ -45,7 +45,6 @@ internal sealed class FootballSimSport : SimSport
     {
         var saver = new DataSaver(saveRoot);
         saver.Init();
-        session.Data.GameType = GameType.Football;
         session.Data.DataSaver = saver;
         FootballDataContainer.Instance.Init(saver);
     }

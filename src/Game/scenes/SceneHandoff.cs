@@ -23,7 +23,7 @@ public sealed class SceneHandoff
     public ZorEngine20.EngineSession? Session { get; set; }
 
     /// <summary>Makes the session of a slot being opened, the game's from then on; the one it replaces is disposed.</summary>
-    public Func<ZorEngine20.EngineSession> OpenSession { get; init; } = ZorEngine20.EngineSession.Open;
+    public Func<ZorEngine20.EngineSession> OpenSession { get; init; } = () => ZorEngine20.EngineSession.Open(QuorvelScene.PlayedSport);
 
     /// <summary>A string-table key the main menu toasts once, when it opens.</summary>
     public string? PendingToastKey { get; set; }

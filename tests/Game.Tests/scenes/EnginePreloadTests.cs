@@ -9,7 +9,7 @@ public sealed class EnginePreloadTests
     public void TheFirstSceneTakesTheAssetsReadOnAWorkerOnceAndLaterScenesReadTheirOwn()
     {
         var assets = new WatchedAssets();
-        var handoff = new SceneHandoff(preload: EnginePreload.Start(() => assets, new EngineSession()));
+        var handoff = new SceneHandoff(preload: EnginePreload.Start(() => assets, new EngineSession(FootballModule.Instance)));
 
         // The reading goes on by itself, before any scene asks; the wait only bounds a hang.
         Assert.True(assets.LastRead.Wait(TimeSpan.FromSeconds(60)));
@@ -30,7 +30,7 @@ public sealed class EnginePreloadTests
     [InlineData(nameof(ZorEngine.ScenarioMetadatas))]
     public void AnAssetThatCannotBeReadFailsItsFirstUse(string damaged)
     {
-        var engine = EnginePreload.Start(() => new BrokenAssets(damaged), new EngineSession()).Take()!;
+        var engine = EnginePreload.Start(() => new BrokenAssets(damaged), new EngineSession(FootballModule.Instance)).Take()!;
         var asset = typeof(ZorEngine).GetProperty(damaged)!;
 
         var error = Assert.Throws<System.Reflection.TargetInvocationException>(() => asset.GetValue(engine));

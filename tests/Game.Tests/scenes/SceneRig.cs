@@ -50,7 +50,7 @@ internal sealed class SceneRig : IDisposable
     private EngineSession OpenSession()
     {
         Handoff.Session?.Dispose();
-        var session = new EngineSession { LogSink = _first.LogSink };
+        var session = new EngineSession(_first.Sport) { LogSink = _first.LogSink };
         _ = session.Enter();
         _opened.Add(session);
         return session;

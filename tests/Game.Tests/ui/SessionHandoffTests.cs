@@ -16,7 +16,7 @@ public sealed class SessionHandoffTests : IDisposable
 {
     private EngineSession Session { get; } = TestSession.Begin();
 
-    private readonly EngineSession _handed = new();
+    private readonly EngineSession _handed = new(FootballModule.Instance);
     private readonly FakeFrameClock _clock = HeadlessUi.CreateClock(0.125f);
     private readonly ScreenManager _manager;
 

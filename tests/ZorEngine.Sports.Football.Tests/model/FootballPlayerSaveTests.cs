@@ -7,19 +7,13 @@ namespace ZorEngine20.Tests.Football;
 [Collection("ProcessState")]
 public sealed class FootballPlayerSaveTests : IDisposable
 {
-    private readonly GameType _previousGameType = DataContainer.Instance.GameType;
-
     public FootballPlayerSaveTests()
     {
         // Another test may have put its own player type in football's place.
         SportsPlayerTypes.RegisterBuiltInTypes();
     }
 
-    public void Dispose()
-    {
-        DataContainer.Instance.GameType = _previousGameType;
-        RandomExtension.Unseed();
-    }
+    public void Dispose() => RandomExtension.Unseed();
 
     [Fact]
     public void The_football_fields_follow_the_base_fields_from_key_46_to_key_104()
@@ -67,7 +61,6 @@ public sealed class FootballPlayerSaveTests : IDisposable
     [Fact]
     public void A_player_declared_as_the_abstract_player_is_read_from_json_as_a_football_player()
     {
-        DataContainer.Instance.GameType = GameType.Football;
         RandomExtension.Seed(5);
         var generated = FootballPlayer.generatePlayer("Tamsin", FootballPlayer.POSITION_KICKER, SportsPlayer.PLAYER_LEVEL_ELITE, 0);
         var bench = new PlayerBench { Players = [generated, KeyedGraph.Fill(new FootballPlayer(), seed: 900)] };

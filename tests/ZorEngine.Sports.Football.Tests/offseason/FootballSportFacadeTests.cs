@@ -43,9 +43,12 @@ public sealed class FootballSportFacadeTests : IDisposable
             proposer.releasePlayer(proposer.ListPlayers[1]);
         }
 
-        DataContainer.Instance.GameType = type;
+        // The league is football's; a session of the sport named, on the same slot, cleans its offers.
+        using var session = new EngineSession(Sports.Of(type));
+        using var scope = session.Enter();
+        session.Data.DataSaver = _slot.Session.Data.DataSaver;
 
-        ZorEngine.CleanTradeOffers(_slot.Session, season, offers);
+        ZorEngine.CleanTradeOffers(session, season, offers);
 
         Assert.Equal(offersLeft, offers.Count);
         Assert.Equal(offersLeft < 2, File.Exists(_slot.RecordFile(DataContainer.PREFS_TRADE_OFFERS)));

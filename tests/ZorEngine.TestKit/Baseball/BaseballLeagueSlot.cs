@@ -12,7 +12,7 @@ namespace ZorEngine20.Tests.Baseball;
 /// </summary>
 internal sealed class BaseballLeagueSlot : IDisposable
 {
-    public EngineSession Session { get; } = TestSession.Begin();
+    public EngineSession Session { get; } = TestSession.Begin(BaseballModule.Instance);
 
     public BaseballLeagueSlot(SavedRoot? contents = null)
     {

@@ -13,21 +13,23 @@ namespace ZorEngine20.Tests.Features.Epic;
 /// </summary>
 public sealed class EpicFixture : IDisposable
 {
-    public EngineSession Session { get; } = TestSession.Begin();
-
     private readonly TempSaveRoot _root = new();
-    private readonly IAnalyticsSender? _previousSender = DataContainer.Instance.AnalyticsSender;
+    private readonly IAnalyticsSender? _previousSender;
 
-    public EpicFixture(EpicTiersMetadata? metadata = null)
+    /// <summary>The fixture in a session of the sport given, football unless told.</summary>
+    public EpicFixture(EpicTiersMetadata? metadata = null, SportModule? sport = null)
     {
+        Session = TestSession.Begin(sport ?? FootballModule.Instance);
+        _previousSender = DataContainer.Instance.AnalyticsSender;
         DataContainer.Instance.DataSaver = _root.Saver;
         _root.Saver.SetCurrentGameId("5d1f3c0e-5b7a-4c4e-9a51-3f0c2a9e7b11");
-        DataContainer.Instance.GameType = GameType.Football;
         Sender = DispatchProxy.Create<IAnalyticsSender, RecordingSender>();
         DataContainer.Instance.AnalyticsSender = Sender;
         Metadata = metadata ?? new JsonGameAssets().Load<EpicTiersMetadata>(nameof(EpicTiersMetadata));
         Engine.Init(Metadata, new MinorCoachSkillMetadatas());
     }
+
+    public EngineSession Session { get; }
 
     public EpicEngine Engine => Session.Epic;
 

@@ -46,8 +46,8 @@ public sealed partial class DataContainer : IDraftClassStore
     /// <summary>The registry of the current session.</summary>
     public static DataContainer Instance => EngineSession.Current.Data;
 
-    /// <summary>The sport of the engine, set by the engine's start-up.</summary>
-    public GameType GameType { get; set; } = GameType.Football;
+    /// <summary>The game type of the session's sport.</summary>
+    public GameType GameType => _session.Sport.GameType;
 
     /// <summary>The save store every read and write goes through; set by the engine's start-up.</summary>
     public IDataSaver? DataSaver { get; set; }

@@ -16,7 +16,6 @@ internal sealed class CareerSlot : IDisposable
     public CareerSlot(MyPlayerMetadata? metadata = null)
     {
         Session = EngineSession.Current;
-        Session.Data.GameType = GameType.Football;
         Session.Data.AnalyticsSender = Analytics;
         Metadata = metadata ?? new MyPlayerMetadata();
         Engine.InitMetadata(Metadata);

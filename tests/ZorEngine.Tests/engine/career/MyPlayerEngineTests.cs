@@ -181,13 +181,15 @@ public sealed class MyPlayerEngineTests : IDisposable
     [InlineData(GameType.Soccer, false)]
     public void The_career_is_offered_only_where_the_sport_scores_it(GameType gameType, bool offered)
     {
-        _slot.Session.Data.GameType = gameType;
+        using var session = new EngineSession(Sports.Of(gameType));
+        using var scope = session.Enter();
+        using var slot = new CareerSlot();
 
-        Assert.Equal(offered, _slot.Engine.IsOffered);
+        Assert.Equal(offered, slot.Engine.IsOffered);
         if (!offered)
         {
-            Assert.Throws<NotSupportedException>(() => _slot.Engine.CreateFranchisePlayer(new TestPlayer(), false, false));
-            Assert.Null(_slot.Engine.GetPlayer());
+            Assert.Throws<NotSupportedException>(() => slot.Engine.CreateFranchisePlayer(new TestPlayer(), false, false));
+            Assert.Null(slot.Engine.GetPlayer());
         }
     }
 

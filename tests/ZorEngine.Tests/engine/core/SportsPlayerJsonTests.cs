@@ -6,19 +6,9 @@ namespace ZorEngine20.Tests.Core;
 [Collection("ProcessState")]
 public sealed class SportsPlayerJsonTests : IDisposable
 {
-    private readonly GameType _previous = DataContainer.Instance.GameType;
+    public SportsPlayerJsonTests() => SportsPlayerTypes.Register<TestPlayer>(GameType.Football);
 
-    public SportsPlayerJsonTests()
-    {
-        SportsPlayerTypes.Register<TestPlayer>(GameType.Football);
-        DataContainer.Instance.GameType = GameType.Football;
-    }
-
-    public void Dispose()
-    {
-        DataContainer.Instance.GameType = _previous;
-        SportsPlayerTypes.RegisterBuiltInTypes();
-    }
+    public void Dispose() => SportsPlayerTypes.RegisterBuiltInTypes();
 
     [Fact]
     public void A_value_declared_as_the_abstract_player_keeps_the_running_sports_fields()
@@ -36,7 +26,8 @@ public sealed class SportsPlayerJsonTests : IDisposable
     [Fact]
     public void A_sport_without_a_player_type_is_a_clear_error()
     {
-        DataContainer.Instance.GameType = GameType.Racing;
+        using var racing = new EngineSession(Sports.Of(GameType.Racing));
+        using var scope = racing.Enter();
 
         Assert.Throws<NotSupportedException>(() => JsonConverter.FromJson<PlayerHolder>("{\"Star\":{\"Name\":\"x\"}}"));
     }

@@ -17,7 +17,7 @@ public sealed class NarrativeSessionTests : IDisposable
     private const string Slot = "8e3f1a6c-4b2d-4f7e-9a1c-5d6b7e8f9a0b";
 
     private readonly TempSaveRoot _root;
-    private readonly EngineSession _other = new();
+    private readonly EngineSession _other = new(FootballModule.Instance);
     private readonly string _otherFolder = Path.Combine(Path.GetTempPath(), "zor-tests", Guid.NewGuid().ToString("N"));
     private readonly DataSaver _otherSaver;
 
@@ -55,10 +55,10 @@ public sealed class NarrativeSessionTests : IDisposable
     [Fact]
     public void The_filler_names_the_sport_of_its_own_session()
     {
-        Session.Data.GameType = GameType.Football;
-        _other.Data.GameType = GameType.Hockey;
+        using var hockey = new EngineSession(Sports.Of(GameType.Hockey));
 
-        Assert.Equal("hockey", _other.Data.ProceduralTextEngine.ReplaceAllProceduralText(BaseProceduralTextEngine.SPORTS_TOKEN));
+        Assert.Equal(GameType.Football, Session.Data.GameType);
+        Assert.Equal("hockey", hockey.Data.ProceduralTextEngine.ReplaceAllProceduralText(BaseProceduralTextEngine.SPORTS_TOKEN));
     }
 
     [Fact]

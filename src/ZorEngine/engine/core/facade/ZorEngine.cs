@@ -288,12 +288,16 @@ public sealed partial class ZorEngine
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(sport);
+        if (!ReferenceEquals(sport, session.Sport))
+        {
+            throw new ArgumentException("The session plays " + session.Sport.GameType + ", not " + sport.GameType + ".", nameof(sport));
+        }
 
         // The slot's opening begins with the record coder's first use, which is made ready beside the rest.
         _ = Task.Run(SaveFormat.WarmUp);
         var saver = Require(DataSaver, nameof(DataSaver));
         saver.Init();
-        HandOverStore(session, sport.GameType, saver);
+        HandOverStore(session, saver);
         session.Data.Init(Require(_scenarioMetadatas, nameof(ScenarioMetadatas)), Require(_sessionMapMetadatas, nameof(SessionMapMetadatas)));
         InitStoryEngines(session);
         InitFeatureEngines(session);
@@ -316,10 +320,9 @@ public sealed partial class ZorEngine
     /// <summary>True on this desktop build.</summary>
     public static bool IsDesktop() => true;
 
-    private static void HandOverStore(EngineSession session, GameType gameType, IDataSaver saver)
+    private static void HandOverStore(EngineSession session, IDataSaver saver)
     {
         var registry = session.Data;
-        registry.GameType = gameType;
         registry.DataSaver = saver;
         session.Sport.TakeStore(session, saver);
     }

@@ -41,10 +41,14 @@ public sealed class EngineSession : IDisposable
     private readonly Lazy<ExpeditionEngine> _expeditions;
     private readonly Lazy<SessionWorker> _worker;
     private readonly Dictionary<ISessionPart, Lazy<object>> _parts = [];
+    private readonly SportModule _sport;
     private int _disposed;
 
-    public EngineSession()
+    /// <summary>A session of the sport's league; its sport is fixed for its life.</summary>
+    public EngineSession(SportModule sport)
     {
+        ArgumentNullException.ThrowIfNull(sport);
+        _sport = sport;
         _data = Owned(() => new DataContainer(this));
         _scouting = Owned(() => new ScoutingEngine(this));
         _playerGoals = Owned(() => new PlayerGoalsEngine(this));
@@ -139,8 +143,8 @@ public sealed class EngineSession : IDisposable
         return (T)made.Value;
     }
 
-    /// <summary>The sport of the session's league, as start-up set the registry's game type.</summary>
-    public SportModule Sport => Sports.Of(Data.GameType);
+    /// <summary>The sport of the session's league, fixed when the session was made.</summary>
+    public SportModule Sport => _sport;
 
     /// <summary>The engines the season's steps reach through their seams, as start-up wired them.</summary>
     public SessionWiring Wiring { get; }
@@ -161,9 +165,9 @@ public sealed class EngineSession : IDisposable
     /// Makes a new session the process's open one, for every flow that entered none, and disposes the one it
     /// replaces: a slot opened in the game starts from nothing that the last one left.
     /// </summary>
-    public static EngineSession Open()
+    public static EngineSession Open(SportModule sport)
     {
-        var session = new EngineSession();
+        var session = new EngineSession(sport);
         EngineSession? previous;
         lock (OpenGate)
         {
@@ -247,10 +251,10 @@ public sealed class EngineSession : IDisposable
         }
     }
 
-    // The session entered here stays with the flow (and the tasks it starts from now on) until the flow ends.
+    // The session entered here, of the host's default sport, stays with the flow (and the tasks it starts from now on) until the flow ends.
     private static EngineSession EnterOwn()
     {
-        var session = new EngineSession();
+        var session = new EngineSession(Sports.Default);
         Entered.Value = session;
         return session;
     }
@@ -261,7 +265,7 @@ public sealed class EngineSession : IDisposable
         {
             if (open == null)
             {
-                Volatile.Write(ref open, new EngineSession());
+                Volatile.Write(ref open, new EngineSession(Sports.Default));
             }
 
             return open!;

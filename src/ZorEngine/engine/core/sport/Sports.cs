@@ -17,6 +17,16 @@ public static class Sports
     /// <summary>Every game type's sport, the quiet defaults included.</summary>
     internal static IEnumerable<SportModule> Registered => all.Values;
 
+    /// <summary>
+    /// The sport of the sessions made without one named (a flow's own session, the process's first): the host
+    /// names it once at start, beside its registrations.
+    /// </summary>
+    public static SportModule Default
+    {
+        get => field ?? throw new InvalidOperationException("The host named no default sport for its sessions.");
+        set => field = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
     /// <summary>The sport of the game type.</summary>
     public static SportModule Of(GameType gameType) => all[gameType];
 

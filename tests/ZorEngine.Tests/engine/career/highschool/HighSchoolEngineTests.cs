@@ -19,7 +19,6 @@ public sealed class HighSchoolEngineTests
         using var root = new TempSaveRoot();
         root.Saver.SetCurrentGameId(FootballSlot);
         var engine = EngineSession.Current.HighSchool;
-        EngineSession.Current.Data.GameType = GameType.Football;
 
         Assert.False(engine.HasHighSchool());
         Assert.Null(engine.CreateSeason(new TestSeason()));
@@ -142,7 +141,7 @@ public sealed class HighSchoolEngineTests
 
     private sealed class TestSessionScope : IDisposable
     {
-        public TestSessionScope() => TestSession.Begin();
+        public TestSessionScope() => TestSession.Begin(FootballModule.Instance);
 
         public void Dispose() => TestSession.End();
     }

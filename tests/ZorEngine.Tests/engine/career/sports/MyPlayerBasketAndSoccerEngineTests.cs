@@ -150,10 +150,10 @@ public sealed class MyPlayerBasketAndSoccerEngineTests : IDisposable
     [InlineData(GameType.Hockey, null)]
     public void Each_sport_registers_its_career_scoring(GameType gameType, Type? expected)
     {
-        Session.Data.GameType = gameType;
+        var session = TestSession.Restart(Sports.Of(gameType));
 
-        Assert.Equal(expected, Session.CareerPlayer.SportEngine?.GetType());
-        Assert.Equal(gameType == GameType.Football, Session.CareerPlayer.IsOffered);
+        Assert.Equal(expected, session.CareerPlayer.SportEngine?.GetType());
+        Assert.Equal(gameType == GameType.Football, session.CareerPlayer.IsOffered);
     }
 
     private static SoccerGameStats LineScoring(int gameScore) => gameScore switch

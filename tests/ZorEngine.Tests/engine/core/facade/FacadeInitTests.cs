@@ -1,3 +1,4 @@
+using ZorEngine20.Game.Baseball;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
@@ -15,10 +16,16 @@ public sealed class FacadeInitTests : IDisposable
     public void Dispose() => _slot.Dispose();
 
     [Fact]
+    public void Init_refuses_a_sport_other_than_the_sessions_and_wires_nothing()
+    {
+        Assert.Throws<ArgumentException>(() => _slot.Engine.Init(_slot.Session, BaseballModule.Instance));
+
+        Assert.NotSame(_slot.Saver, Registry.DataSaver);
+    }
+
+    [Fact]
     public void Init_wires_the_registry_the_football_container_and_the_engines_then_logs()
     {
-        Registry.GameType = GameType.Hockey;
-
         _slot.Engine.Init(_slot.Session, FootballModule.Instance);
 
         Assert.Equal(GameType.Football, Registry.GameType);
@@ -95,13 +102,16 @@ public sealed class FacadeInitTests : IDisposable
     [InlineData(GameType.Hockey, false)]
     public void Only_football_and_baseball_feeds_get_the_flavour_texts_and_every_feed_gets_the_word_samples(GameType gameType, bool getsFlavour)
     {
-        var feed = new ProceduralFeedEngine(EngineSession.Current);
-        Registry.SetNarrativeFactories(gameType, new(Persona: () => feed));
+        using var session = new EngineSession(Sports.Of(gameType));
+        using var scope = session.Enter();
+        using var slot = new FacadeSlot();
+        var feed = new ProceduralFeedEngine(session);
+        session.Data.SetNarrativeFactories(gameType, new(Persona: () => feed));
 
-        _slot.Engine.Init(_slot.Session, Sports.Of(gameType));
+        slot.Engine.Init(session, session.Sport);
 
         Assert.Equal(getsFlavour, feed.FlavorData != null);
-        Assert.Same(_slot.Engine.ProceduralTextMetadata, feed.Metadata);
+        Assert.Same(slot.Engine.ProceduralTextMetadata, feed.Metadata);
     }
 
     [Fact]

@@ -49,7 +49,9 @@ public sealed class RegistryEnginesTests : IDisposable
     [InlineData(GameType.Soccer)]
     public void A_sport_without_narrative_engines_gets_none(GameType gameType)
     {
-        Registry.GameType = gameType;
+        using var session = new EngineSession(Sports.Of(gameType));
+        using var scope = session.Enter();
+        session.Data.DataSaver = _root.Saver;
 
         Assert.Equal((null, null, null, null), Engines());
     }
@@ -116,7 +118,9 @@ public sealed class RegistryEnginesTests : IDisposable
     [Fact]
     public void The_typed_feed_engine_is_created_and_kept_when_the_sport_has_none()
     {
-        Registry.GameType = GameType.Racing;
+        using var session = new EngineSession(Sports.Of(GameType.Racing));
+        using var scope = session.Enter();
+        session.Data.DataSaver = _root.Saver;
 
         var engine = Registry.GetPersonaEngine(() => new QuietPersonaEngine());
 

@@ -185,7 +185,9 @@ public sealed class RegistryRecordsTests : IDisposable
     [InlineData(GameType.Football, typeof(TeamData))]
     public void The_team_data_is_read_in_the_form_of_the_sport(GameType gameType, Type expected)
     {
-        Registry.GameType = gameType;
+        using var session = new EngineSession(Sports.Of(gameType));
+        using var scope = session.Enter();
+        session.Data.DataSaver = _root.Saver;
 
         var data = Registry.GetTeamData();
 

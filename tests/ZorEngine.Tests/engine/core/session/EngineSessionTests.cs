@@ -34,20 +34,19 @@ public sealed class EngineSessionTests : IDisposable
     public void Another_session_entered_meanwhile_has_its_own_registry_engines_and_seams_and_leaves_ours_untouched()
     {
         var ours = DataContainer.Instance;
-        ours.GameType = GameType.Racing;
         _session.Wiring.Scouting = _session.Scouting;
 
-        using (var other = new EngineSession())
+        using (var other = new EngineSession(Sports.Of(GameType.Racing)))
         using (other.Enter())
         {
             Assert.NotSame(ours, DataContainer.Instance);
-            Assert.Equal(GameType.Football, DataContainer.Instance.GameType);
+            Assert.Equal(GameType.Racing, DataContainer.Instance.GameType);
             Assert.Null(other.Wiring.Scouting);
             Assert.NotSame(_session.Owner, EngineSession.Current.Owner);
         }
 
         Assert.Same(ours, DataContainer.Instance);
-        Assert.Equal(GameType.Racing, ours.GameType);
+        Assert.Equal(GameType.Football, ours.GameType);
         Assert.Same(_session.Scouting, _session.Wiring.Scouting);
     }
 
@@ -56,7 +55,7 @@ public sealed class EngineSessionTests : IDisposable
     {
         static List<int> Draws(int seed)
         {
-            using var session = new EngineSession();
+            using var session = new EngineSession(FootballModule.Instance);
             using var scope = session.Enter();
             RandomExtension.Seed(seed);
             return [.. Enumerable.Range(0, 2000).Select(_ => RandomExtension.NextInt(0, 1_000_000))];
@@ -73,7 +72,7 @@ public sealed class EngineSessionTests : IDisposable
     [Fact]
     public async Task The_worker_runs_one_piece_at_a_time_in_order_with_the_session_entered()
     {
-        using var other = new EngineSession();
+        using var other = new EngineSession(FootballModule.Instance);
         var order = new List<int>();
         var running = 0;
         var overlapped = false;
@@ -96,7 +95,7 @@ public sealed class EngineSessionTests : IDisposable
     [Fact]
     public async Task An_awaiting_piece_keeps_the_worker_until_it_ends_and_work_it_queues_itself_runs_inside_it()
     {
-        using var other = new EngineSession();
+        using var other = new EngineSession(FootballModule.Instance);
         var order = new List<string>();
         var release = new TaskCompletionSource();
         var started = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -125,7 +124,7 @@ public sealed class EngineSessionTests : IDisposable
     [Fact]
     public async Task A_failed_piece_faults_its_own_task_and_the_next_piece_still_runs()
     {
-        using var other = new EngineSession();
+        using var other = new EngineSession(FootballModule.Instance);
 
         var failed = other.Worker.Run(() => throw new InvalidOperationException("no"));
         var next = other.Worker.Run(() => 7);
@@ -137,8 +136,8 @@ public sealed class EngineSessionTests : IDisposable
     [Fact]
     public void Opening_a_session_for_the_process_disposes_the_one_it_replaces()
     {
-        var first = EngineSession.Open();
-        var second = EngineSession.Open();
+        var first = EngineSession.Open(FootballModule.Instance);
+        var second = EngineSession.Open(FootballModule.Instance);
 
         Assert.True(first.IsDisposed);
         Assert.False(second.IsDisposed);
@@ -152,7 +151,7 @@ public sealed class EngineSessionTests : IDisposable
         var ours = new List<string>();
         var theirs = new List<string>();
         Logger.Sink = (_, text) => ours.Add(text);
-        using (var other = new EngineSession())
+        using (var other = new EngineSession(FootballModule.Instance))
         using (other.Enter())
         {
             Logger.Sink = (_, text) => theirs.Add(text);

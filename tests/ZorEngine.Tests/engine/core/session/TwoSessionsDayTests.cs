@@ -21,7 +21,7 @@ public sealed class TwoSessionsDayTests
     // What a day leaves behind, read back from the session's own root: each club's record and stadium money.
     private static async Task<string> PlayTwoDays(int seed)
     {
-        using var session = new EngineSession();
+        using var session = new EngineSession(FootballModule.Instance);
         using var scope = session.Enter();
         using var slot = new FacadeSlot();
         var season = slot.StartLeague(seed);

@@ -1,3 +1,4 @@
+using ZorEngine20.Game.Baseball;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
@@ -8,7 +9,7 @@ namespace ZorEngine20.Tests.Features.Challenges;
 
 public sealed class BountyEngineTests : IAsyncLifetime
 {
-    private EngineSession Session { get; } = TestSession.Begin();
+    private EngineSession Session { get; } = TestSession.Begin(BaseballModule.Instance);
 
     private const string Slot = "6c8f3d2e-9b0a-4f4c-a3d2-1e0f9a8b7c6d";
 
@@ -20,7 +21,6 @@ public sealed class BountyEngineTests : IAsyncLifetime
     {
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
-        DataContainer.Instance.GameType = GameType.Baseball;
         _bounties.RestartGame();
     }
 

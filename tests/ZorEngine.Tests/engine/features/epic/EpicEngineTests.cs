@@ -70,12 +70,14 @@ public sealed class EpicEngineTests : IDisposable
     [InlineData(1.5, GameType.Hockey, 220)]
     public void Football_prices_take_the_remote_factor_only_strictly_between_0_1_and_2(double factor, GameType gameType, int expected)
     {
-        _epic.Recorder.Factor = factor;
-        DataContainer.Instance.GameType = gameType;
+        using var session = new EngineSession(Sports.Of(gameType));
+        using var scope = session.Enter();
+        using var epic = new EpicFixture(_epic.Metadata, session.Sport);
+        epic.Recorder.Factor = factor;
         var player = EpicFixture.Player(0);
-        _epic.Give(player, [EpicFixture.Skill("S0")]);
+        epic.Give(player, [EpicFixture.Skill("S0")]);
 
-        Assert.Equal(expected, Engine.GetLevelUpPrice(player));
+        Assert.Equal(expected, epic.Engine.GetLevelUpPrice(player));
     }
 
     [Fact]

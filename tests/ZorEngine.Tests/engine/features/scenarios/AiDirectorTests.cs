@@ -1,3 +1,4 @@
+using ZorEngine20.Game.Baseball;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Scenarios;
@@ -89,12 +90,13 @@ public sealed class AiDirectorTests : IDisposable
     [InlineData("-", -1)]
     public void In_baseball_the_streak_moves_the_level(string streak, int change)
     {
-        DataContainer.Instance.GameType = GameType.Baseball;
+        using var baseball = new EngineSession(BaseballModule.Instance);
+        using var scope = baseball.Enter();
         _season.CurrentDay = 12;
         _season.DdaLevel = 3;
         Stats.Streak = streak;
 
-        AiDirector.OnSeasonDayEnded(_season, _coachTeam.Id, Session);
+        AiDirector.OnSeasonDayEnded(_season, _coachTeam.Id, baseball);
 
         Assert.Equal(3 + change, _season.DdaLevel);
     }

@@ -1,3 +1,4 @@
+using ZorEngine20.Game.Baseball;
 using MessagePack;
 using ZorEngine20.Features;
 using ZorEngine20.Models.Baseball;
@@ -11,12 +12,7 @@ public sealed class SessionMapTests : IDisposable
 {
     private static readonly List<string> LastNames = ["Aaltonen", "Brekke", "Castellan", "Dunmore", "Eskola"];
 
-    private EngineSession Session { get; } = TestSession.Begin();
-
-    public SessionMapTests()
-    {
-        Session.Data.GameType = GameType.Baseball;
-    }
+    private EngineSession Session { get; } = TestSession.Begin(BaseballModule.Instance);
 
     public void Dispose() => TestSession.End();
 

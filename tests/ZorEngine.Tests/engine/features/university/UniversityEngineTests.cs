@@ -1,6 +1,7 @@
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
+using ZorEngine20.Tests.Fixtures;
 using ZorEngine20.Tests.Football;
 
 namespace ZorEngine20.Tests.Features.University;
@@ -14,7 +15,6 @@ public sealed class UniversityEngineTests : IDisposable
 
     public void Dispose()
     {
-        DataContainer.Instance.GameType = GameType.Football;
         _slot.Dispose();
     }
 
@@ -126,9 +126,13 @@ public sealed class UniversityEngineTests : IDisposable
         var season = LeagueSlot.CreateAndSave(8, LeagueSlot.UserTeam(0));
         var coachTeam = season.ListTeams[0];
         coachTeam.OverallWins = 500;
-        DataContainer.Instance.GameType = gameType;
 
-        _engine.GenerateUniversitiesRanking(coachTeam, ["Brenner"], _postman, isMyPlayerMode);
+        // The league is football's; a session of the sport named, on the same slot, ranks its colleges.
+        using var session = new EngineSession(Sports.Of(gameType));
+        using var scope = session.Enter();
+        session.Data.DataSaver = _slot.Session.Data.DataSaver;
+
+        session.Universities.GenerateUniversitiesRanking(coachTeam, ["Brenner"], _postman, isMyPlayerMode);
 
         Assert.Equal(hirings, _postman.Hirings.Count);
     }

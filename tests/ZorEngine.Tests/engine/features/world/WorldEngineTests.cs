@@ -91,14 +91,16 @@ public sealed class WorldEngineTests
     {
         using var slot = new BaseballLeagueSlot();
         var season = slot.StartLeague(6);
-        slot.Session.World.Init(new WorldMetadatas { WorldLoopPlayersCount = 50, ListPlaces = [new WorldPlace { ProbabilityToDoNothing = 0, ListActions = [Fame] }] });
         var before = season.ListTeams.SelectMany(team => team.GetListAllPlayers()).Sum(player => player.Popularity);
-        slot.Session.Data.GameType = GameType.Football;
+        using var football = new EngineSession(FootballModule.Instance);
+        using var scope = football.Enter();
+        football.Data.DataSaver = slot.Root.Saver;
+        football.World.Init(new WorldMetadatas { WorldLoopPlayersCount = 50, ListPlaces = [new WorldPlace { ProbabilityToDoNothing = 0, ListActions = [Fame] }] });
 
-        slot.Session.World.SimulateWorld(season);
-        slot.Session.World.SaveWorld();
+        football.World.SimulateWorld(season);
+        football.World.SaveWorld();
 
-        Assert.False(slot.Session.World.IsWorldSimulationEnabled());
+        Assert.False(football.World.IsWorldSimulationEnabled());
         Assert.Equal(before, season.ListTeams.SelectMany(team => team.GetListAllPlayers()).Sum(player => player.Popularity));
         Assert.Null(slot.Root.Saver.Load<WorldData>(WorldEngine.PREFS_WORLD_DATA, true));
     }

@@ -46,10 +46,10 @@ public sealed class GlobalPlayerProfileTests : IDisposable
     public void A_bonus_is_claimable_past_the_seasons_first_two_days_or_in_the_offseason_and_not_in_a_franchise_player_mode_of_another_sport(
         int day, bool isOffseason, bool isFranchisePlayer, GameType sport, bool expected)
     {
-        DataContainer.Instance.GameType = sport;
+        var session = TestSession.Restart(Sports.Of(sport));
         var season = new TestSeason(new SeasonConfig { IsMyFranchisePlayerMode = isFranchisePlayer }) { CurrentDay = day, IsOffseason = isOffseason };
 
-        Assert.Equal(expected, _profile.CanClaimDailyBonus(season, false, Now, Session.Sport));
+        Assert.Equal(expected, _profile.CanClaimDailyBonus(season, false, Now, session.Sport));
     }
 
     [Theory]
