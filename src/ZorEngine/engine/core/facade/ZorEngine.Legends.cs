@@ -20,7 +20,7 @@ public sealed partial class ZorEngine
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(team);
-        RequireFootball(session.Data, "legendary players");
+        RequirePlayable(session, "legendary players");
         var legend = session.Sport.DrawLegend(session, position);
         if (legend == null)
         {
@@ -42,7 +42,7 @@ public sealed partial class ZorEngine
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(team);
         ArgumentNullException.ThrowIfNull(player);
-        RequireFootball(session.Data, "legendary players");
+        RequirePlayable(session, "legendary players");
         player.GenerateNewId();
         var years = isFromShop ? BoughtLegendYears : GivenLegendYears;
         if (RandomExtension.RollD100() <= ShinyRollAtMost)
@@ -76,12 +76,12 @@ public sealed partial class ZorEngine
         return null;
     }
 
-    // Only the football league is built in this edition: the other sports' rosters, seasons and saves do not exist.
-    internal static void RequireFootball(DataContainer registry, string feature)
+    // A sport whose league is not played in this edition has no rosters, seasons or saves to change.
+    internal static void RequirePlayable(EngineSession session, string feature)
     {
-        if (!Sports.Of(registry.GameType).IsPlayable)
+        if (!session.Sport.IsPlayable)
         {
-            throw new NotSupportedException("The " + feature + " of " + registry.GameType + " are not part of this edition.");
+            throw new NotSupportedException("The " + feature + " of " + session.Sport.GameType + " are not part of this edition.");
         }
     }
 

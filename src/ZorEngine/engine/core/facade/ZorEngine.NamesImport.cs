@@ -41,7 +41,7 @@ public sealed partial class ZorEngine
             return;
         }
 
-        RequireFootball(registry, "names imports");
+        RequirePlayable(session, "names imports");
         var season = session.Sport.LoadedSeason(session) ?? throw new InvalidOperationException("The current save slot holds no season.");
         ImportPlayerNames(registry, season.GetAllListPlayers<SportsPlayer>(), importData.ListPlayers ?? []);
         ImportTeamNames(registry, season.GetListTeams<SportsTeam>(), importData.ListTeams ?? []);
