@@ -1,3 +1,4 @@
+using ZorEngine20.Tools;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Sim;
@@ -10,45 +11,26 @@ namespace ZorEngine20.Sim;
 /// </summary>
 internal abstract class SimSport
 {
-    private static readonly List<SimSport> Registered = [];
+    private static readonly SportChoice<SimSport> Choice = new(sport => sport.Module);
 
     protected SimSport(SportModule module) => Module = module;
 
     public SportModule Module { get; }
 
     /// <summary>The sport's name on the command line.</summary>
-    public string Name => Module.GameType.ToString().ToLowerInvariant();
+    public string Name => SportChoice<SimSport>.NameOf(Module);
 
     /// <summary>The sports given a part here, as the usage lines list them.</summary>
-    public static string Names => string.Join("|", Registered.Select(sport => sport.Name));
+    public static string Names => Choice.Names;
 
     /// <summary>Makes the sport choosable by its module's name; the host registers each sport once, beside its module.</summary>
-    public static void Register(SimSport sport) => Registered.Add(sport);
+    public static void Register(SimSport sport) => Choice.Register(sport);
 
-    /// <summary>
-    /// The sport "--sport" names (football when absent) with the arguments left once it is taken out; false when
-    /// the name is no game type, or names one whose module has no part here (a sport not built yet).
-    /// </summary>
-    public static bool TryResolve(string[] args, out SimSport sport, out string[] rest)
-    {
-        var at = Array.IndexOf(args, "--sport");
-        var name = at < 0 ? nameof(GameType.Football) : at + 1 < args.Length ? args[at + 1] : string.Empty;
-        rest = at < 0 ? args : [.. args.Take(at), .. args.Skip(at + 2)];
-        var gameType = Enum.GetValues<GameType>().Where(type => type.ToString().Equals(name, StringComparison.OrdinalIgnoreCase)).Cast<GameType?>().FirstOrDefault();
-        var module = gameType is { } type ? Sports.Of(type) : null;
-        sport = Registered.FirstOrDefault(candidate => ReferenceEquals(candidate.Module, module))!;
-        if (sport == null)
-        {
-            return false;
-        }
-
-        // The run plays in the process's session, whose sport is fixed when it is made: one of the sport named.
-        EngineSession.Open(sport.Module);
-        return true;
-    }
+    /// <summary>The sport "--sport" names (football when absent), with the arguments left; see <see cref="SportChoice{TPart}.TryResolve"/>.</summary>
+    public static bool TryResolve(string[] args, out SimSport sport, out string[] rest) => Choice.TryResolve(args, out sport, out rest);
 
     /// <summary>The default sport, whose usage a command prints when the sport named is not one it plays.</summary>
-    public static SimSport Default => Registered.First(sport => sport.Module.GameType == GameType.Football);
+    public static SimSport Default => Choice.Default;
 
     /// <summary>A generated club of the sport, as a match between fresh clubs plays it.</summary>
     public abstract SportsTeam NewClub(string city, string name, string colour, List<string> lastNames);
