@@ -255,15 +255,6 @@ public sealed class TradeNegotiation
             () => FootballTrader.ValidateTrade(CoachTeam, SecondTeam, ListCoachTeamSelectedPlayers, ListSecondTeamSelectedPlayers, ListCoachTeamGivenPicks, ListSecondTeamGivenPicks));
     }
 
-    /// <summary>The players of both sides that a forced trade moves: they carry the mark for good.</summary>
-    public void MarkForcedPlayers()
-    {
-        foreach (var player in ListCoachTeamSelectedPlayers.Concat(ListSecondTeamSelectedPlayers))
-        {
-            player.IsNeter = true;
-        }
-    }
-
     private void AddById(IEnumerable<string> ids, FootballTeam club, bool isSecondSide)
     {
         foreach (var id in ids)

@@ -69,8 +69,6 @@ public sealed class StandingsCalculatorTests
         var standings = new StandingsCalculator<TestTeam>(_teams, _stats);
 
         Assert.Equal(["F", "A"], standings.ConferenceLeaders(1, 5, 0).Select(t => t.City));
-        Assert.Equal(["F", "G", "D"], standings.TopOfConference(1, 3).Select(t => t.City));
-        Assert.Equal(["A", "C", "B"], standings.TopOfConference(0, 5).Select(t => t.City));
     }
 
     [Fact]

@@ -62,10 +62,6 @@ public sealed class StandingsCalculator<T>
         return leaders;
     }
 
-    /// <summary>The conference's best teams, best first: <paramref name="count"/> of them, or all it has when fewer.</summary>
-    public List<T> TopOfConference(int conference, int count) =>
-        listTeams.Where(team => team.Conference == conference).Take(count).ToList();
-
     /// <summary>The 1-based rank of each requested team within its conference, in the order asked.</summary>
     public static int[] GetRankingOfTeams(List<T> listTeams, List<SportsTeamStats> listTeamStats, string[] teamIds, int teamsPerConference)
     {
