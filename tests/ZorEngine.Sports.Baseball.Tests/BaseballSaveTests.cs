@@ -78,7 +78,7 @@ public sealed class BaseballSaveTests : IDisposable
         var bench = Bench();
         bench.Days.Clear();
 
-        var copy = JsonConverter.DeepCopy(bench);
+        var copy = JsonConverter.DeepCopy(bench, GameType.Baseball);
 
         KeyedGraph.AssertEqual(bench.Players, copy.Players);
         KeyedGraph.AssertEqual(bench.HallOfFame, copy.HallOfFame);
@@ -92,12 +92,17 @@ public sealed class BaseballSaveTests : IDisposable
     {
         const string text = "[{\"Name\":\"Vasquez\",\"initialAtBat\":300,\"initialHits\":90},{\"Name\":\"Ortolan\",\"InitialInningsPlayed\":120.5,\"IsStarter\":false},{\"Name\":\"Bare\"}]";
 
-        var players = JsonConverter.FromJson<List<SportsPlayer>>(text);
+        var players = JsonConverter.FromJson<List<SportsPlayer>>(text, GameType.Baseball);
 
         var batter = Assert.IsType<BaseballBatter>(players[0]);
         var pitcher = Assert.IsType<BaseballPitcher>(players[1]);
         Assert.IsType<BaseballBatter>(players[2]);
         Assert.Equal((300, 90, 120.5, false), (batter.initialAtBat, batter.initialHits, pitcher.InitialInningsPlayed, pitcher.IsStarter));
+
+        // Baseball's own base names its sport, whatever sport the host plays by default.
+        Assert.Equal(
+            [typeof(BaseballBatter), typeof(BaseballPitcher), typeof(BaseballBatter)],
+            JsonConverter.FromJson<List<BaseballPlayer>>(text).Select(player => player.GetType()));
     }
 
     [Fact]

@@ -33,7 +33,7 @@ internal sealed class FootballBenchSport : BenchSport
 
     public override void PlaySeasons(string root, string[] args) => SeasonYearsRun.Play(this, root, args);
 
-    public override bool HasLeague(EngineSession session) => FootballDataContainer.Instance.GetSeason() != null;
+    public override bool HasLeague(EngineSession session) => EngineSession.Current.Football.GetSeason() != null;
 
     private sealed class Teams(FootballTeam home, FootballTeam visitor, FootballGameStrategies playBook) : MatchPair
     {

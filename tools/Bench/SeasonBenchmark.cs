@@ -35,12 +35,12 @@ public class SeasonBenchmark
     {
         var session = EngineSession.Current;
         session.Random.Seed(Seed);
-        DataContainer.Instance.AddNewSave();
-        var teamData = DataContainer.Instance.GetTeamData();
+        EngineSession.Current.Data.AddNewSave();
+        var teamData = EngineSession.Current.Data.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom);
         var name = teamData.getListTeamNames()[0];
         var userTeam = new FootballTeam(city.name, name, city.color);
-        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
+        EngineSession.Current.Data.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         _season = FootballGenerator.CreateNewSeason(session, userTeam, new FootballSeasonConfig());
         ZorEngine.SaveSeasonAndPlayer(session, _season, true);
     }
@@ -64,5 +64,5 @@ public class SeasonBenchmark
         return days;
     }
 
-    private Task FinishDay() => ZorEngine.FinishGameDay(EngineSession.Current, _season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), Saving);
+    private Task FinishDay() => ZorEngine.FinishGameDay(EngineSession.Current, _season, new AnalyticsSender(EngineSession.Current.Data, new AnalyticsOptions { Enabled = false }), Saving);
 }

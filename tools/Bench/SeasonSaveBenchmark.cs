@@ -22,11 +22,11 @@ public class SeasonSaveBenchmark
         _saver = new DataSaver(_root);
         _saver.Init();
         _saver.SetCurrentGameId(Slot);
-        DataContainer.Instance.DataSaver = _saver;
-        FootballDataContainer.Instance.Init(_saver);
+        EngineSession.Current.Data.DataSaver = _saver;
+        EngineSession.Current.Football.Init(_saver);
         RandomExtension.Seed(Seed);
 
-        var teamData = DataContainer.Instance.GetTeamData();
+        var teamData = EngineSession.Current.Data.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom);
         var name = teamData.getListTeamNames()[0];
         _season = FootballGenerator.CreateNewSeason(EngineSession.Current, new FootballTeam(city.name, name, city.color), new FootballSeasonConfig());

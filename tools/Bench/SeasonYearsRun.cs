@@ -81,7 +81,7 @@ internal static class SeasonYearsRun
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"saved steady year (years 2 on): min {steady.DefaultIfEmpty(years[0].YearSeconds).First():F3} s, median {(steady.Count == 0 ? years[0].YearSeconds : steady[steady.Count / 2]):F3} s; " +
             $"live heap year {count} / year 1: {years[^1].HeapBytes / (double)years[0].HeapBytes:F2}"));
-        if (FootballDataContainer.Instance.GetSeasonStatsHistory(count) is { } history)
+        if (EngineSession.Current.Football.GetSeasonStatsHistory(count) is { } history)
         {
             RecordBreakdown.PrintStatsHistory(history);
         }
@@ -91,7 +91,7 @@ internal static class SeasonYearsRun
         SlotRecords.PrintGrowth(firstRecords!, SlotRecords.Measure(slotFolder), count);
         // The game closes its store with a checkpoint as it quits: the starts measured find what a start after
         // the game's close finds, not the journals a killed process leaves for the next start to replay.
-        (DataContainer.Instance.RequireDataSaver() as DataSaver)?.Checkpoint();
+        (EngineSession.Current.Data.RequireDataSaver() as DataSaver)?.Checkpoint();
         EngineStartRun.Measure(sport, root, starts);
         PrintUnsavedSeasons(unsaved);
     }
@@ -127,7 +127,7 @@ internal static class SeasonYearsRun
             var clock = Stopwatch.StartNew();
             while (!season.IsSeasonComplete())
             {
-                ZorEngine.FinishGameDay(EngineSession.Current, season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), false).GetAwaiter().GetResult();
+                ZorEngine.FinishGameDay(EngineSession.Current, season, new AnalyticsSender(EngineSession.Current.Data, new AnalyticsOptions { Enabled = false }), false).GetAwaiter().GetResult();
             }
 
             times.Add(clock.Elapsed.TotalSeconds);
@@ -166,7 +166,7 @@ internal static class SeasonYearsRun
     }
 
     private static string FolderOfSlot(string root) =>
-        Path.Combine(root, "VA22", ((DataSaver)DataContainer.Instance.RequireDataSaver()).GetFolderName(true));
+        Path.Combine(root, "VA22", ((DataSaver)EngineSession.Current.Data.RequireDataSaver()).GetFolderName(true));
 
     private static int IntOption(string[] args, string name, int fallback)
     {

@@ -69,9 +69,9 @@ internal static partial class WindowFramesRun
     {
         var saver = new DataSaver(saveRoot);
         saver.Init();
-        var registry = DataContainer.Instance;
+        var registry = EngineSession.Current.Data;
         registry.DataSaver = saver;
-        FootballDataContainer.Instance.Init(saver);
+        EngineSession.Current.Football.Init(saver);
         saver.SetCurrentGameId(registry.AddNewSave());
         var teamData = registry.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom && c.conference == SportsTeam.CONFERENCE_EAST);

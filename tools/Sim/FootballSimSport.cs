@@ -46,7 +46,7 @@ internal sealed class FootballSimSport : SimSport
         var saver = new DataSaver(saveRoot);
         saver.Init();
         session.Data.DataSaver = saver;
-        FootballDataContainer.Instance.Init(saver);
+        EngineSession.Current.Football.Init(saver);
     }
 
     public override SportsTeam DrawUserTeam(TeamData teamData)
@@ -63,7 +63,7 @@ internal sealed class FootballSimSport : SimSport
     public override Season CreateLeague(EngineSession session, SportsTeam userTeam)
     {
         var season = FootballGenerator.CreateNewSeason(session, (FootballTeam)userTeam, new FootballSeasonConfig());
-        FootballDataContainer.Instance.SaveSeason(season, true);
+        EngineSession.Current.Football.SaveSeason(season, true);
         return season;
     }
 
@@ -140,7 +140,7 @@ internal sealed class FootballSimSport : SimSport
         };
     }
 
-    public override Season? OpenSeason(EngineSession session) => FootballDataContainer.Instance.GetSeason();
+    public override Season? OpenSeason(EngineSession session) => EngineSession.Current.Football.GetSeason();
 
     public override string FoundAt(Season season) =>
         season.IsOffseason ? "offseason"
@@ -204,7 +204,7 @@ internal sealed class FootballSimSport : SimSport
             report.BeforeDay(season);
             kicking.BeforeDay(season);
             stadiums.BeforeDay(season);
-            ZorEngine.FinishGameDay(EngineSession.Current, season, new AnalyticsSender(DataContainer.Instance), true).GetAwaiter().GetResult();
+            ZorEngine.FinishGameDay(EngineSession.Current, season, new AnalyticsSender(EngineSession.Current.Data), true).GetAwaiter().GetResult();
             report.AfterDay(season);
             kicking.AfterDay(season);
             coach.AfterDay(season);

@@ -24,7 +24,7 @@ internal sealed partial class NarrativeScan
     /// <summary>Call after every day and offseason week: takes the posts the feed gained since the last call.</summary>
     public void Watch()
     {
-        var feed = (DataContainer.Instance.GetPersonaEngine() as ISocialFeed)?.GetListMessages() ?? [];
+        var feed = (EngineSession.Current.Data.GetPersonaEngine() as ISocialFeed)?.GetListMessages() ?? [];
         var fresh = feed.Where(post => _seenPosts.Add(post.Id)).ToList();
         _posts.AddRange(fresh.Select(post => post.Content));
 
@@ -38,7 +38,7 @@ internal sealed partial class NarrativeScan
     /// <summary>Call after the roll-over, before the spring training deletes the year's articles.</summary>
     public object Describe(FootballSeason season)
     {
-        var registry = DataContainer.Instance;
+        var registry = EngineSession.Current.Data;
         var saver = (DataSaver)registry.RequireDataSaver();
         var mails = ((IInboxPostman)registry.GetPostmanEngine()!).GetListAllMessages().Where(mail => _seenMails.Add(mail.id)).ToList();
         var articles = ArticleKeys(saver).Select(key => saver.Load<PellamArticle>(key, true)).OfType<PellamArticle>().ToList();

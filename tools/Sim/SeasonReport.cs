@@ -22,7 +22,7 @@ internal sealed class SeasonReport
         _contractsAtStart = players.ToDictionary(p => p.Id, ContractPrint);
         _careerTitlesAtStart = CountCodes(players.SelectMany(p => p.ListTitles));
         _freeAgentsAtStart = season.GetFreeAgentsTeam().ListPlayers.Count;
-        _retiredAtStart = DataContainer.Instance.GetListRetiredPlayers().Count;
+        _retiredAtStart = EngineSession.Current.Data.GetListRetiredPlayers().Count;
     }
 
     public static SeasonReport Open(FootballSeason season) => new(season);
@@ -39,7 +39,7 @@ internal sealed class SeasonReport
         var players = Everyone(season);
         var byId = players.ToDictionary(p => p.Id);
         var careerTitles = CountCodes(players.SelectMany(p => p.ListTitles));
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farm = EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>();
         var stayed = players.Where(p => _contractsAtStart.ContainsKey(p.Id)).ToList();
         return new
         {
@@ -66,7 +66,7 @@ internal sealed class SeasonReport
             retirements = new
             {
                 before = _retiredAtStart,
-                after = DataContainer.Instance.GetListRetiredPlayers().Count,
+                after = EngineSession.Current.Data.GetListRetiredPlayers().Count,
             },
             farmTeam = new { name = farm.Name, wins = farm.Wins, losses = farm.Losses },
         };

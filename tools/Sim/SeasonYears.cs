@@ -20,7 +20,7 @@ internal static class SeasonYears
         var years = new List<object>();
         var broken = new List<string>();
         var narrative = new NarrativeScan();
-        var fumbles = FootballDataContainer.Instance.WrapOnFieldPersonaEngine(inner => new FumbleCountingCommentary(inner));
+        var fumbles = EngineSession.Current.Football.WrapOnFieldPersonaEngine(inner => new FumbleCountingCommentary(inner));
         broken.AddRange(FootballLeagueInvariants.Always(season).Select(text => "year 1 start: " + text));
         for (var year = 1; year <= seasons; year++)
         {
@@ -104,13 +104,13 @@ internal static class SeasonYears
             });
         }
 
-        var history = DataContainer.Instance.GetSeasonHistory<FootballHistory>();
+        var history = EngineSession.Current.Data.GetSeasonHistory<FootballHistory>();
         return new
         {
             seasons,
             seconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
             historyRows = history.Count,
-            statsHistoryYears = Enumerable.Range(1, seasons).Count(y => FootballDataContainer.Instance.GetSeasonStatsHistory(y) != null),
+            statsHistoryYears = Enumerable.Range(1, seasons).Count(y => EngineSession.Current.Football.GetSeasonStatsHistory(y) != null),
             coachRings = FootballYearRunner.CoachTeam(EngineSession.Current.Data, season).ListCollectedRings?.Count ?? 0,
             mostTitles = season.ListTeams.Max(team => team.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION)),
             secondTitles = season.ListTeams.Count(team => team.hasAward(SportsTeam.AWARD_DRAVEL_AWARD)),

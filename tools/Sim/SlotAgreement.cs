@@ -13,7 +13,7 @@ internal static class SlotAgreement
     public static List<string> Check(FootballSeason season, string slotId)
     {
         var broken = new List<string>();
-        var store = DataContainer.Instance.RequireDataSaver();
+        var store = EngineSession.Current.Data.RequireDataSaver();
         var inRegularSeason = !season.IsOffseason && !season.IsPreseason;
         var days = season.ListGamedaysIds
             .Select((id, day) => (Day: day, Record: store.Load<FootballGameDay>(DataContainer.PREFS_GAMEDAY + id, true)))
@@ -30,7 +30,7 @@ internal static class SlotAgreement
                 broken.Add($"the standings count {counted} results but the game days hold {playedGames} played games");
             }
 
-            var coachTeamId = DataContainer.Instance.getPlayerTeamId() ?? string.Empty;
+            var coachTeamId = EngineSession.Current.Data.getPlayerTeamId() ?? string.Empty;
             var coach = season.getTeamStatsById(coachTeamId);
             var farm = store.Load<FootballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true);
             if (farm != null && coach != null && farm.Wins + farm.Losses != coach.Wins + coach.Loses)
@@ -39,11 +39,11 @@ internal static class SlotAgreement
             }
         }
 
-        var retired = DataContainer.Instance.GetListRetiredPlayers();
+        var retired = EngineSession.Current.Data.GetListRetiredPlayers();
         broken.AddRange(retired.GroupBy(player => player.Id).Where(group => group.Count() > 1)
             .Select(group => $"the retired player {group.Key} is listed {group.Count()} times"));
 
-        var entry = DataContainer.Instance.GetListGameSaves()?.FirstOrDefault(save => save.GameId == slotId);
+        var entry = EngineSession.Current.Data.GetListGameSaves()?.FirstOrDefault(save => save.GameId == slotId);
         if (entry == null)
         {
             broken.Add("the slot list has no entry for the slot");

@@ -12,11 +12,15 @@ public sealed class EnginePreload
 {
     private Task<ZorEngine>? _loading;
 
-    private EnginePreload(Task<ZorEngine> loading)
+    private EnginePreload(Task<ZorEngine> loading, EngineSession session)
     {
         _loading = loading;
         Reading = loading;
+        Session = session;
     }
+
+    /// <summary>The session the assets are read into: the game's first.</summary>
+    public EngineSession Session { get; }
 
     /// <summary>Ends once the facade has taken the provider, the reads it makes at once under way, or taking it failed.</summary>
     public Task Reading { get; }
@@ -43,7 +47,7 @@ public sealed class EnginePreload
             }
 
             return engine;
-        }));
+        }), session);
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-#pragma warning disable RS0030 // a scene starts the session every screen below it is handed
 using Assets.Scripts.Platform;
 using Assets.Scripts.Services;
 using Assets.Scripts.UI.Navigation;
@@ -33,9 +32,9 @@ public abstract class QuorvelScene : SceneController
 
     protected SceneHandoff Handoff { get; }
 
-    /// <summary>The game this scene shows: the one the scene before it handed over, else the current session.</summary>
-    // The one place below the facade that reads the current session: from here on it is handed, never fetched.
-    protected EngineSession Session => _session ??= Handoff.Session ??= EngineSession.Current;
+    /// <summary>The game this scene shows: the one the scene before it handed over, else a session of its own.</summary>
+    // From here on the session is handed, never fetched.
+    protected EngineSession Session => _session ??= Handoff.Session ??= Handoff.OpenSession();
 
     /// <summary>
     /// Opens a session of its own for the slot this scene opens and hands it to the scenes after it: the menu's

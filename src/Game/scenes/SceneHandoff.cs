@@ -14,12 +14,13 @@ public sealed class SceneHandoff
     {
         SaveRoot = saveRoot;
         _preload = preload;
+        Session = preload?.Session;
     }
 
     /// <summary>The root every new save store is made with; null lets the store pick (the environment's override, else the user's data folder).</summary>
     public string? SaveRoot { get; }
 
-    /// <summary>The session the scenes show; the first scene takes the current one, and each slot opened gets its own.</summary>
+    /// <summary>The session the scenes show: the preload's at start (else the first scene opens one), and each slot opened gets its own.</summary>
     public ZorEngine20.EngineSession? Session { get; set; }
 
     /// <summary>Makes the session of a slot being opened, the game's from then on; the one it replaces is disposed.</summary>

@@ -53,7 +53,7 @@ public sealed class BaseballAlumniCup : BaseballWorldCup
     {
         ArgumentNullException.ThrowIfNull(season);
         var session = Session();
-        var copy = JsonConverter.DeepCopy(season);
+        var copy = JsonConverter.DeepCopy(season, GameType.Baseball);
         var batters = copy.AllListBatters();
         var pitchers = copy.AllListPitchers();
         var cities = session.Data.GetTeamData().listCities;

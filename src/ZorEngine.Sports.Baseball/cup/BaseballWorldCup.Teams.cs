@@ -33,7 +33,7 @@ public partial class BaseballWorldCup
     public void GenerateTeams(BaseballSeason season, ScoutingMetadata? scoutingMetadata)
     {
         ArgumentNullException.ThrowIfNull(season);
-        var copy = JsonConverter.DeepCopy(season);
+        var copy = JsonConverter.DeepCopy(season, GameType.Baseball);
         var batters = copy.AllListBatters();
         var pitchers = copy.AllListPitchers();
         var continents = scoutingMetadata?.ListContinents ?? [];

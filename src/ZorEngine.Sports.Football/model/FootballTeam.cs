@@ -154,7 +154,9 @@ public sealed partial class FootballTeam : SportsTeam
     // Only the user's team has a farm team; without a loaded slot or profile there is none to pay.
     private MinorTeam? GetUsersFarmTeam()
     {
-        var registry = DataContainer.Instance;
+#pragma warning disable RS0030 // the payroll getters have no session to hand down: see the readers list
+        var registry = EngineSession.Current.Data;
+#pragma warning restore RS0030
         if (registry.DataSaver?.GetCurrentGameId() == null || registry.GameType != GameType.Football || registry.GetPlayer()?.TeamId != Id)
         {
             return null;

@@ -1,4 +1,3 @@
-#pragma warning disable RS0030 // the football container's view, kept for the readers with no session at hand
 using System.Globalization;
 using MessagePack;
 using ZorEngine20;
@@ -40,9 +39,6 @@ public sealed class FootballDataContainer
         _session = session;
     }
 
-    /// <summary>The football container of the current session.</summary>
-    public static FootballDataContainer Instance => EngineSession.Current.Football;
-
     /// <summary>The save store of the season; the registry's store when none was handed over.</summary>
     public IDataSaver? DataSaver { get; set; }
 
@@ -61,6 +57,7 @@ public sealed class FootballDataContainer
                 {
                     BindGameDays(season);
                     RelinkStrategies(season);
+                    DrawMissingFreeAgents(season);
                 }
             }
 
@@ -255,6 +252,15 @@ public sealed class FootballDataContainer
     }
 
     private IDataSaver SeasonStore() => DataSaver ?? _session.Data.RequireDataSaver();
+
+    // A slot saved without its pool (by an early build) gets one as it loads, from this session's names and rosters.
+    private void DrawMissingFreeAgents(FootballSeason loaded)
+    {
+        if (loaded.FreeAgentsTeam == null)
+        {
+            loaded.GenerateNewFreeAgentsTeam(_session.Data, this);
+        }
+    }
 
     // A loaded learner holds copies of the plays it last saw; point them back at the play book's own plays.
     private void RelinkStrategies(FootballSeason loaded)

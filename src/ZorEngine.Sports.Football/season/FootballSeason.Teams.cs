@@ -94,18 +94,9 @@ public sealed partial class FootballSeason
         return players;
     }
 
-    /// <summary>The free-agents team, created when missing.</summary>
-    public FootballTeam GetFreeAgentsTeam()
-    {
-        // A season read without its pool (an old save) draws it here, from whichever session is asking.
-        if (FreeAgentsTeam == null)
-        {
-            var session = EngineSession.Current;
-            GenerateNewFreeAgentsTeam(session.Data, session.Football);
-        }
-
-        return FreeAgentsTeam!;
-    }
+    /// <summary>The free-agents team; a league is made with one, and a season read without one is given one as it loads.</summary>
+    public FootballTeam GetFreeAgentsTeam() =>
+        FreeAgentsTeam ?? throw new InvalidOperationException("The league has no free-agents pool yet: a league gets one when it is made or loaded.");
 
     public override SportsTeam GetFreeAgentsTeamAsSportsTeam() => GetFreeAgentsTeam();
 

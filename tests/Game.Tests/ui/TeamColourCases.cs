@@ -8,7 +8,7 @@ internal static class TeamColourCases
     public static TheoryData<string> All()
     {
         var colours = new TheoryData<string>("#FFFFFF", "#000000", "#FFFF00", "#808080");
-        foreach (var colour in DataContainer.Instance.GetTeamData().listColors)
+        foreach (var colour in EngineSession.Current.Data.GetTeamData().listColors)
         {
             colours.Add(colour.code);
         }

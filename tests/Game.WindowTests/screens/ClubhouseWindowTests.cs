@@ -28,14 +28,14 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
             coach.RivalryWins = 3;
             coach.RivalryLosses = 2;
             budget = coach.TeamMoney;
-            var profile = DataContainer.Instance.GetPlayer()!;
+            var profile = EngineSession.Current.Data.GetPlayer()!;
             profile.CurrentChapter = 6;
             profile.VorthalReputation = 15;
             profile.ListUnlockedSecrets = [0, 2];
-            DataContainer.Instance.SavePlayer();
+            EngineSession.Current.Data.SavePlayer();
             var rival = season.getTeamById(coach.RivalTeamId)!;
-            DataContainer.Instance.AddTradeToHistory(new TransactionHistory(rival, rival.ListPlayers[3], new QuietPersonaEngine(), TransactionHistory.TransactionType.FreeAgency));
-            DataContainer.Instance.AddTradeToHistory(new TransactionHistory(coach, rival, [coach.ListPlayers[5]], [rival.ListPlayers[6]], [], [4]));
+            EngineSession.Current.Data.AddTradeToHistory(new TransactionHistory(rival, rival.ListPlayers[3], new QuietPersonaEngine(), TransactionHistory.TransactionType.FreeAgency));
+            EngineSession.Current.Data.AddTradeToHistory(new TransactionHistory(coach, rival, [coach.ListPlayers[5]], [rival.ListPlayers[6]], [], [4]));
         });
 
         await run.PlayAsync(display, WindowScripts.ContinueAndPlayOneDay + """
@@ -116,8 +116,8 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
         {
             season.HasDraftedPlayers = true;
-            DataContainer.Instance.GetPlayer()!.FriendshipPoints = 3;
-            DataContainer.Instance.SavePlayer();
+            EngineSession.Current.Data.GetPlayer()!.FriendshipPoints = 3;
+            EngineSession.Current.Data.SavePlayer();
         });
 
         await run.PlayAsync(display, """
@@ -147,7 +147,7 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
         {
             EngineSession.Current.Universities.RestartGame();
             Assert.Equal(1, EngineSession.Current.Universities.GetRankedListUniversities()[0].Friendship);
-            Assert.Equal(2, DataContainer.Instance.GetPlayer()!.FriendshipPoints);
+            Assert.Equal(2, EngineSession.Current.Data.GetPlayer()!.FriendshipPoints);
         }));
         run.AssertShotsDrawn();
     }
@@ -158,7 +158,7 @@ public sealed class ClubhouseWindowTests(DisplayFixture display, ITestOutputHelp
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "clubhouse-", "clubhouse-jersey", "clubhouse-jersey-picker", "clubhouse-jersey-chosen");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 7109);
-        WindowSaves.EditLastSlot(run.SaveRoot, _ => DataContainer.Instance.SaveCustomColors([new CustomColor { Name = "Aaa Snow", ColorCode = "#ffffff" }]));
+        WindowSaves.EditLastSlot(run.SaveRoot, _ => EngineSession.Current.Data.SaveCustomColors([new CustomColor { Name = "Aaa Snow", ColorCode = "#ffffff" }]));
 
         await run.PlayAsync(display, """
             wait 20

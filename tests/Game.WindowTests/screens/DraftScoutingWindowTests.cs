@@ -75,7 +75,7 @@ public sealed class DraftScoutingWindowTests(DisplayFixture display, ITestOutput
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
         {
-            var draftClass = DataContainer.Instance.GetDraftClass<FootballDraftClass>()!;
+            var draftClass = EngineSession.Current.Data.GetDraftClass<FootballDraftClass>()!;
             Assert.True(draftClass.HasUsedAutoScouting);
             Assert.InRange(draftClass.GetFavoritesCount(), 16, 17);
             var staff = EngineSession.Current.Scouting.GetDraftScouts();

@@ -58,7 +58,7 @@ public sealed class DraftWindowTests(DisplayFixture display, ITestOutputHelper o
         var madeBefore = 0;
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
         {
-            var draftClass = DataContainer.Instance.GetDraftClass<FootballDraftClass>()!;
+            var draftClass = EngineSession.Current.Data.GetDraftClass<FootballDraftClass>()!;
             madeBefore = draftClass.ListMadePicks.Count;
             Assert.Contains(draftClass.ListMadePicks, pick => pick.TeamId == team.Id);
             Assert.False(saved.HasDraftedPlayers);
@@ -98,11 +98,11 @@ public sealed class DraftWindowTests(DisplayFixture display, ITestOutputHelper o
         {
             Assert.True(madeBefore > 0);
             Assert.True(saved.HasDraftedPlayers);
-            Assert.Null(DataContainer.Instance.GetDraftClass<FootballDraftClass>());
+            Assert.Null(EngineSession.Current.Data.GetDraftClass<FootballDraftClass>());
             var rookies = saved.ListTeams.SelectMany(t => t.ListPlayers.Where(p => p.DraftTeamId == t.Id && p.CurrentContract?.isMinorTeam == true && p.CurrentContract.money == 0)).ToList();
             Assert.Equal(128, rookies.Count);
             Assert.Equal(4, rookies.Count(p => p.DraftTeamId == team.Id));
-            Assert.Equal(4, DataContainer.Instance.GetTradeHistory().Count(h => h.Type == TransactionHistory.TransactionType.Draft));
+            Assert.Equal(4, EngineSession.Current.Data.GetTradeHistory().Count(h => h.Type == TransactionHistory.TransactionType.Draft));
         }));
         run.AssertShotsDrawn();
     }
@@ -124,7 +124,7 @@ public sealed class DraftWindowTests(DisplayFixture display, ITestOutputHelper o
         staff.SetNewLeader(new DraftScout("Odile Brennick", 0, 52, null));
         staff.SetNewBattingScout(new DraftScout("Tamsin Quarle", 1, 47, null));
         staff.SetNewPitchingScout(new DraftScout("Rufus Ambrey", 2, 58, null));
-        DataContainer.Instance.DataSaver!.Save(ScoutingEngine.PREFS_SCOUTING_DRAFT, staff, true);
+        EngineSession.Current.Data.DataSaver!.Save(ScoutingEngine.PREFS_SCOUTING_DRAFT, staff, true);
     }
 
     private static void DevMenuCommandsAdvance(FootballSeason season) =>

@@ -81,7 +81,7 @@ public sealed class EditDialogsWindowTests(DisplayFixture display, ITestOutputHe
         {
             var renamed = Assert.Single(saved.getTeamById(team.Id)!.ListPlayers, player => player.Name == "Okonkwo-Reyes");
             Assert.Equal(77, renamed.JerseyNumber);
-            Assert.StartsWith("npc/npc_portrait_", DataContainer.Instance.GetPlayerAvatar(renamed.Id), StringComparison.Ordinal);
+            Assert.StartsWith("npc/npc_portrait_", EngineSession.Current.Data.GetPlayerAvatar(renamed.Id), StringComparison.Ordinal);
         }));
         run.AssertShotsDrawn();
     }

@@ -83,7 +83,7 @@ public sealed class EpicTiersWindowTests(DisplayFixture display, ITestOutputHelp
 
             Assert.Equal(firstDay + Games, season.CurrentDay);
             Assert.Equal(StartPoints + earned - 100, season.getTeamById(team.Id)!.SkillPoints);
-            var progression = DataContainer.Instance.GetEpicTiersProgression();
+            var progression = EngineSession.Current.Data.GetEpicTiersProgression();
             var unlocked = Assert.Single(progression.MapPlayerIdAndUnlockedSkills!);
             Assert.Single(unlocked.Value);
         }));

@@ -17,7 +17,7 @@ public sealed class FeedWindowTests(DisplayFixture display, ITestOutputHelper ou
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 4121);
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
         {
-            var feed = (ISocialFeed)DataContainer.Instance.GetPersonaEngine()!;
+            var feed = (ISocialFeed)EngineSession.Current.Data.GetPersonaEngine()!;
             feed.AddGenericMessage("TailgateTina", "Parking lot is <b>packed</b> already. Let's go!", true, 0, PersonaSample.FAN_ID);
             feed.AddGenericMessage("Tessa Marlowe", "Sources say the front office is shopping for a pass rusher before the deadline.", true, 0, "j1");
             var poll = feed.AddPollMessage(season.getTeamById(team.Id)!, "Who should start under center on Sunday?", "The veteran", "The rookie");

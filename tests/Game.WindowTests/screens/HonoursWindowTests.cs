@@ -31,7 +31,7 @@ public sealed class HonoursWindowTests(DisplayFixture display, ITestOutputHelper
                 season.MapHallOfFame = new() { [club.Id] = [club.ListPlayers[0]] };
             }
 
-            DataContainer.Instance.AddRetiredCoach(new RetiredCoach("coach-1", "Ansel Dray", team.Id, 120, 84));
+            EngineSession.Current.Data.AddRetiredCoach(new RetiredCoach("coach-1", "Ansel Dray", team.Id, 120, 84));
         });
 
         await run.PlayAsync(display, $"""

@@ -105,7 +105,7 @@ public sealed class LineupWindowTests(DisplayFixture display, ITestOutputHelper 
             season.OffseasonDay = 0;
 
             // With the negotiation flow turned off in the settings, the card's contract button files the offer form.
-            ZorEngine20.DataContainer.Instance.DataSaver!.Save(Assets.Scripts.Services.GameSettings.PREFS_SETTINGS, new Assets.Scripts.Services.GameSettings { EnablesNewContractExtensionFlow = false }, false);
+            ZorEngine20.EngineSession.Current.Data.DataSaver!.Save(Assets.Scripts.Services.GameSettings.PREFS_SETTINGS, new Assets.Scripts.Services.GameSettings { EnablesNewContractExtensionFlow = false }, false);
         });
 
         await run.PlayAsync(display, """

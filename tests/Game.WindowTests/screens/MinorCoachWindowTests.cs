@@ -19,11 +19,11 @@ public sealed class MinorCoachWindowTests(DisplayFixture display, ITestOutputHel
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
         {
             season.getTeamById(team.Id)!.TrainingPoints = 50_000;
-            var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+            var farm = EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>();
             var candidate = farm.GetListAvailableCoaches(false, EngineSession.Current)[0];
             hired = candidate.Id;
             firstOffered = candidate.IsFemale() ? "npc_portrait_female_35" : "npc_portrait_male_46";
-            DataContainer.Instance.SaveMinorTeam();
+            EngineSession.Current.Data.SaveMinorTeam();
         });
 
         await run.PlayAsync(display, """
@@ -74,7 +74,7 @@ public sealed class MinorCoachWindowTests(DisplayFixture display, ITestOutputHel
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, _ =>
         {
-            var coach = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().MinorCoach!;
+            var coach = EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>().MinorCoach!;
             Assert.Equal((hired, firstOffered), (coach.Id, coach.GetAvatar()));
         }));
         run.AssertShotsDrawn();

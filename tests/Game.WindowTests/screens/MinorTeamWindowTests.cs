@@ -16,8 +16,8 @@ public sealed class MinorTeamWindowTests(DisplayFixture display, ITestOutputHelp
         _ = WindowSaves.CreateLeague(run.SaveRoot, 541);
         WindowSaves.InLastSlot(run.SaveRoot, _ =>
         {
-            DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().Fans = 100;
-            DataContainer.Instance.SaveMinorTeam();
+            EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>().Fans = 100;
+            EngineSession.Current.Data.SaveMinorTeam();
         });
 
         await run.PlayAsync(display, """
@@ -73,7 +73,7 @@ public sealed class MinorTeamWindowTests(DisplayFixture display, ITestOutputHelp
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, _ =>
         {
-            var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+            var farm = EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>();
             Assert.Single(farm.ListPlayers);
             Assert.Equal(2, farm.ListFansGenerators.Count);
             Assert.EndsWith("Two", farm.Name, StringComparison.Ordinal);

@@ -60,7 +60,7 @@ public sealed class PlayerDetailsWindowTests(DisplayFixture display, ITestOutput
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, saved =>
         {
-            var watched = Assert.Single(ZorEngine20.DataContainer.Instance.GetWatchList());
+            var watched = Assert.Single(ZorEngine20.EngineSession.Current.Data.GetWatchList());
             Assert.NotNull(saved.getTeamById(team.Id)!.getFootballPlayerById(watched));
         }));
         run.AssertShotsDrawn();

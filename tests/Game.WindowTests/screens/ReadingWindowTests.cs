@@ -78,9 +78,9 @@ public sealed class ReadingWindowTests(DisplayFixture display, ITestOutputHelper
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
         {
             Assert.Equal(points + ChallengeReward + 100, season.getTeamById(team.Id)!.TrainingPoints);
-            var mails = DataContainer.Instance.RequireDataSaver().Load<List<PostmanMessage>>(BasePostmanEngine.PREFS_POSTMAN, true)!;
+            var mails = EngineSession.Current.Data.RequireDataSaver().Load<List<PostmanMessage>>(BasePostmanEngine.PREFS_POSTMAN, true)!;
             Assert.All(mails, mail => Assert.True(mail.IsRead, mail.subject));
-            Assert.Equal(1, DataContainer.Instance.GetGlobalPlayerProfile().CurrentDailyBonusDay);
+            Assert.Equal(1, EngineSession.Current.Data.GetGlobalPlayerProfile().CurrentDailyBonusDay);
         }));
         run.AssertShotsDrawn();
     }
@@ -92,8 +92,8 @@ public sealed class ReadingWindowTests(DisplayFixture display, ITestOutputHelper
         WindowSaves.EditLastSlot(saveRoot, season =>
         {
             season.CurrentDay = 2;
-            points = season.getTeamById(DataContainer.Instance.getPlayerTeamId()!)!.TrainingPoints;
-            var saver = DataContainer.Instance.RequireDataSaver();
+            points = season.getTeamById(EngineSession.Current.Data.getPlayerTeamId()!)!.TrainingPoints;
+            var saver = EngineSession.Current.Data.RequireDataSaver();
             var now = TimeUtils.GetCurrentTimestamp();
             saver.Save(BasePellamEngine.ArticleKeyPrefix + ArticleId, new PellamArticle
             {
@@ -123,14 +123,14 @@ public sealed class ReadingWindowTests(DisplayFixture display, ITestOutputHelper
                     Progress = 30,
                 },
             }, true);
-            var profile = DataContainer.Instance.GetPlayer()!;
+            var profile = EngineSession.Current.Data.GetPlayer()!;
             profile.LastDailyChallengesGen = now;
             profile.LastWeeklyChallengesGen = now;
-            DataContainer.Instance.SavePlayer();
-            var global = DataContainer.Instance.GetGlobalPlayerProfile();
+            EngineSession.Current.Data.SavePlayer();
+            var global = EngineSession.Current.Data.GetGlobalPlayerProfile();
             global.LastDailyBonus = now - TimeUtils.DAY_MS - (3600 * 1000);
             global.CurrentDailyBonusDay = 0;
-            DataContainer.Instance.SaveGlobalPlayerProfile();
+            EngineSession.Current.Data.SaveGlobalPlayerProfile();
         });
         return points;
     }

@@ -19,8 +19,8 @@ public sealed class RosterScreensWindowTests(DisplayFixture display, ITestOutput
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
         {
             season.getTeamById(team.Id)!.CoachingDefenseStrategy = 0;
-            DataContainer.Instance.GetWatchList().Add(league.ListTeams[4].ListPlayers[0].Id);
-            DataContainer.Instance.SaveWatchList();
+            EngineSession.Current.Data.GetWatchList().Add(league.ListTeams[4].ListPlayers[0].Id);
+            EngineSession.Current.Data.SaveWatchList();
         });
 
         await run.PlayAsync(display, WindowScripts.ContinueAndPlayOneDay + """

@@ -30,7 +30,7 @@ public sealed class SeasonWordsWindowTests(DisplayFixture display, ITestOutputHe
         WindowSaves.CreateLeagueBeforeLastDays(run.SaveRoot, 4747);
         WindowSaves.InLastSlot(run.SaveRoot, _ =>
         {
-            var inbox = (IInboxPostman)DataContainer.Instance.GetPostmanEngine()!;
+            var inbox = (IInboxPostman)EngineSession.Current.Data.GetPostmanEngine()!;
             mails.AddRange(MailsOfDifferentKinds(inbox.GetListMessagesForInbox(false)));
             articles.AddRange(inbox.GetListMessagesForInbox(true).Select((mail, index) => (mail, index))
                 .Where(entry => InboxActions.OpensArticleFromNews(entry.mail)).Select(entry => entry.index).Take(ArticlesOpened));

@@ -84,9 +84,9 @@ public sealed class ShellWindowTests(DisplayFixture display, ITestOutputHelper o
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, _ =>
         {
-            var profile = DataContainer.Instance.GetGlobalPlayerProfile();
+            var profile = EngineSession.Current.Data.GetGlobalPlayerProfile();
             Assert.True(profile.CurrentTutorialStep >= 2, "The tour did not pass its first step on the lineup.");
-            Assert.Contains(((ZorEngine20.Narrative.ISocialFeed)DataContainer.Instance.GetPersonaEngine()!).GetListMessages(), post => post.Content.Contains("&lt;b>win&lt;/b>", StringComparison.Ordinal));
+            Assert.Contains(((ZorEngine20.Narrative.ISocialFeed)EngineSession.Current.Data.GetPersonaEngine()!).GetListMessages(), post => post.Content.Contains("&lt;b>win&lt;/b>", StringComparison.Ordinal));
         }));
         run.AssertShotsDrawn();
     }

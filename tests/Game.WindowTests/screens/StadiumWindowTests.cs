@@ -41,7 +41,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
             stadium.Size = 1;
             stadium.Money = Budget;
             container.SaveListStadiums();
-            DataContainer.Instance.SaveListRetiredPlayers([new RetiredPlayer("legend-1", "Okonkwo") { FirstName = "Dario", Position = "QB", JerseyNumber = 12 }]);
+            EngineSession.Current.Data.SaveListRetiredPlayers([new RetiredPlayer("legend-1", "Okonkwo") { FirstName = "Dario", Position = "QB", JerseyNumber = 12 }]);
         });
 
         await run.PlayAsync(display, OpenHub + """
@@ -82,7 +82,7 @@ public sealed class StadiumWindowTests(DisplayFixture display, ITestOutputHelper
             var stadium = EngineSession.Current.Stadiums.StadiumContainer.GetStadiumByTeamId(team.Id)!;
             Assert.Equal(2, stadium.Size);
             Assert.Equal(Budget - ExtensionFromSize1 - 5000, stadium.Money, 3);
-            Assert.True(Assert.Single(DataContainer.Instance.GetListRetiredPlayers()).IsNumberRetired);
+            Assert.True(Assert.Single(EngineSession.Current.Data.GetListRetiredPlayers()).IsNumberRetired);
         }));
         run.AssertShotsDrawn();
     }

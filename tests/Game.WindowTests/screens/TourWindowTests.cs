@@ -153,7 +153,7 @@ public sealed class TourWindowTests(DisplayFixture display, ITestOutputHelper ou
         });
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, _ =>
         {
-            var profile = DataContainer.Instance.GetGlobalPlayerProfile();
+            var profile = EngineSession.Current.Data.GetGlobalPlayerProfile();
             Assert.True(profile.HasFinishedTutorial, $"The tour stopped at step {profile.CurrentTutorialStep}.");
         }));
         run.AssertShotsDrawn();

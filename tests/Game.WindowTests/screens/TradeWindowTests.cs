@@ -75,7 +75,7 @@ public sealed class TradeWindowTests(DisplayFixture display, ITestOutputHelper o
         {
             Assert.Equal(team.Id, saved.GetPlayerTeamById(asked)!.Id);
             Assert.NotEqual(team.Id, saved.GetPlayerTeamById(given)!.Id);
-            Assert.Contains(DataContainer.Instance.GetTradeHistory(), h => h.Type == TransactionHistory.TransactionType.Trade);
+            Assert.Contains(EngineSession.Current.Data.GetTradeHistory(), h => h.Type == TransactionHistory.TransactionType.Trade);
         }));
         run.AssertShotsDrawn();
     }

@@ -16,9 +16,9 @@ internal static class WindowSaves
         {
             var saver = new DataSaver(saveRoot);
             saver.Init();
-            var registry = DataContainer.Instance;
+            var registry = EngineSession.Current.Data;
             registry.DataSaver = saver;
-            FootballDataContainer.Instance.Init(saver);
+            EngineSession.Current.Football.Init(saver);
             var slot = registry.AddNewSave();
             saver.SetCurrentGameId(slot);
 
@@ -125,14 +125,14 @@ internal static class WindowSaves
     public static void EditLastSlot(string saveRoot, Action<FootballSeason> change) => InLastSlot(saveRoot, season =>
     {
         change(season);
-        FootballDataContainer.Instance.SaveSeason(season, true);
+        EngineSession.Current.Football.SaveSeason(season, true);
     });
 
     /// <summary>The coach of the save root's last slot has not seen the first day's welcome yet: the next start shows it.</summary>
     public static void UnseeWelcome(string saveRoot) => EditLastSlot(saveRoot, _ =>
     {
-        DataContainer.Instance.GetPlayer()!.HasPassedWelcomeMessage = false;
-        DataContainer.Instance.SavePlayer();
+        EngineSession.Current.Data.GetPlayer()!.HasPassedWelcomeMessage = false;
+        EngineSession.Current.Data.SavePlayer();
     });
 
     /// <summary>Runs the checks on the season as the game left it in the save root's last slot, read through the engine.</summary>
@@ -144,9 +144,9 @@ internal static class WindowSaves
             var saver = new DataSaver(saveRoot);
             saver.Init();
             saver.SetCurrentGameId(saver.Load<string>(DataContainer.PREFS_LAST_GAME_SAVE, false));
-            DataContainer.Instance.DataSaver = saver;
-            FootballDataContainer.Instance.Init(saver);
-            check(FootballDataContainer.Instance.GetSeason() ?? throw new InvalidOperationException("The slot holds no season."));
+            EngineSession.Current.Data.DataSaver = saver;
+            EngineSession.Current.Football.Init(saver);
+            check(EngineSession.Current.Football.GetSeason() ?? throw new InvalidOperationException("The slot holds no season."));
         }
         finally
         {

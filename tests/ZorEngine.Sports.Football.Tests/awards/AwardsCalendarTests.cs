@@ -102,7 +102,7 @@ public sealed class AwardsCalendarTests : IDisposable
     public void A_failing_vote_is_logged_and_ends_that_day_s_votes()
     {
         FillLeague(seasonScore: 20);
-        DataContainer.Instance.GetPersonaEngine(() => new ThrowingMonthPersona());
+        EngineSession.Current.Data.GetPersonaEngine(() => new ThrowingMonthPersona());
         _league.Season.CurrentDay = 12;
 
         RunCalendar();

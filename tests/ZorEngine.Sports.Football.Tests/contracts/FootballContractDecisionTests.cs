@@ -90,14 +90,14 @@ public sealed class FootballContractDecisionTests : IDisposable
         var owningTeam = isExtension ? coach : _league.Pool;
         owningTeam.ListPlayers.Add(player);
         player.ListOfferedContract = [offer];
-        var transactions = DataContainer.Instance.GetTradeHistory().Count;
+        var transactions = EngineSession.Current.Data.GetTradeHistory().Count;
 
         _league.Consider(player, owningTeam);
 
         var mail = Assert.Single(_league.Postman.Acceptations);
         Assert.Equal((player, owningTeam.Id, coach, offer), (mail.Player, mail.OwningTeamId, (FootballTeam)mail.OfferingTeam, mail.Offer));
         Assert.Equal([$"{ownerCall} {coach.Id} {player.Id}"], engines.Calls);
-        Assert.Equal(isExtension ? 0 : 1, DataContainer.Instance.GetTradeHistory().Count - transactions);
+        Assert.Equal(isExtension ? 0 : 1, EngineSession.Current.Data.GetTradeHistory().Count - transactions);
         Assert.Same(offer, isExtension ? player.NextContract : player.CurrentContract);
         Assert.Single(coach.ListPlayers, p => p == player);
         Assert.DoesNotContain(player, _league.Pool.ListPlayers);

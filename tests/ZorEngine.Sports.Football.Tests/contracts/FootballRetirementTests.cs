@@ -34,7 +34,7 @@ public sealed class FootballRetirementTests : IDisposable
     [Fact]
     public void A_full_list_of_retired_numbers_drops_the_newcomer_at_once()
     {
-        var registry = DataContainer.Instance;
+        var registry = EngineSession.Current.Data;
         registry.SaveListRetiredPlayers(RetiredList(number => true));
 
         FootballSeason.AddRetiredPlayerToList(_league.Session.Data, ContractLeague.CentreRated(70), false);
@@ -45,7 +45,7 @@ public sealed class FootballRetirementTests : IDisposable
     [Fact]
     public void Beyond_fifty_the_oldest_unretired_number_is_dropped_and_the_newcomer_recorded()
     {
-        var registry = DataContainer.Instance;
+        var registry = EngineSession.Current.Data;
         registry.SaveListRetiredPlayers(RetiredList(number => number is not (3 or 7)));
         var player = ContractLeague.CentreRated(70);
         (player.Nickname, player.Age, player.PlayerLevel) = ("Anvil", 36, SportsPlayer.PLAYER_LEVEL_ALL_STAR);
@@ -145,7 +145,7 @@ public sealed class FootballRetirementTests : IDisposable
 
         Assert.DoesNotContain(player, coach.ListPlayers);
         Assert.Contains(player, _league.Season.MapHallOfFame![coach.Id]);
-        var entry = Assert.Single(DataContainer.Instance.GetListRetiredPlayers());
+        var entry = Assert.Single(EngineSession.Current.Data.GetListRetiredPlayers());
         Assert.Equal((player.Id, true), (entry.Id, entry.IsHallOfFame));
     }
 

@@ -90,7 +90,7 @@ public sealed partial class DraftRoomTests : IDisposable
         var receiver = season.ListTeams[8];
         giver.FirstPickTeamGivenToId = receiver.Id;
         giver.ThirdPickTeamGivenToId = coach.Id;
-        FootballDataContainer.Instance.SaveSeason(season, false);
+        EngineSession.Current.Football.SaveSeason(season, false);
 
         var room = new DraftRoom(FootballDraftRun.Open(_slot.Session, season, coach.Id, null, null), coach, true);
         var made = new List<(string TeamId, string PlayerId)>();
@@ -103,8 +103,8 @@ public sealed partial class DraftRoomTests : IDisposable
         var (turn, index) = (room.Run.CurrentTurn, room.Run.PickingTeamIndex);
 
         // The game is quit: the season comes back from its last save, where the traded picks are still owed.
-        FootballDataContainer.Instance.RestartGame();
-        var reloaded = FootballDataContainer.Instance.GetSeason()!;
+        EngineSession.Current.Football.RestartGame();
+        var reloaded = EngineSession.Current.Football.GetSeason()!;
         Assert.Equal(receiver.Id, reloaded.getTeamById(giver.Id)!.FirstPickTeamGivenToId);
         var resumed = new DraftRoom(FootballDraftRun.Open(_slot.Session, reloaded, coach.Id, null, null), reloaded.getTeamById(coach.Id)!, true);
 
@@ -122,14 +122,14 @@ public sealed partial class DraftRoomTests : IDisposable
         Assert.Null(reloaded.getTeamById(giver.Id)!.ThirdPickTeamGivenToId);
         Assert.Equal(5, resumed.Run.MapTeamIdDraftedPlayers[coach.Id].Count);
         await resumed.FinishAsync(GameDays.Profile(), null, null);
-        var saved = DataContainer.Instance.DataSaver!.Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
+        var saved = EngineSession.Current.Data.DataSaver!.Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!;
         Assert.All(resumed.Run.MapTeamIdDraftedPlayers, entry => Assert.All(entry.Value, p =>
         {
             var signed = saved.getTeamById(entry.Key)!.getFootballPlayerById(p.Id)!;
             Assert.Equal((1, 0.0, true, false), (signed.CurrentContract!.duration, signed.CurrentContract.money, signed.CurrentContract.isMinorTeam, signed.CurrentContract.isExtension));
         }));
         Assert.Null(saved.getTeamById(giver.Id)!.FirstPickTeamGivenToId);
-        Assert.Null(DataContainer.Instance.GetDraftClass<FootballDraftClass>());
+        Assert.Null(EngineSession.Current.Data.GetDraftClass<FootballDraftClass>());
     }
 
     [Fact]
@@ -157,7 +157,7 @@ public sealed partial class DraftRoomTests : IDisposable
         Assert.Equal(points.Values.OrderDescending(), ranked.Select(entry => points[entry.Team.Id]));
         Assert.Equal(ranked.Select(entry => Math.Min(80, points[entry.Team.Id] / 4)), ranked.Select(entry => entry.Grade));
         Assert.All(run.MapTeamIdDraftedPlayers.Values.SelectMany(p => p), p => Assert.Equal(Math.Min(100, morale[p.Id] + 50), p.Morale));
-        Assert.Equal(run.MapTeamIdDraftedPlayers[coach.Id].Count, DataContainer.Instance.GetTradeHistory().Count(h => h.Type == TransactionHistory.TransactionType.Draft));
+        Assert.Equal(run.MapTeamIdDraftedPlayers[coach.Id].Count, EngineSession.Current.Data.GetTradeHistory().Count(h => h.Type == TransactionHistory.TransactionType.Draft));
     }
 
     private static DraftScouts Scouts(bool withBatting) => new()

@@ -49,7 +49,7 @@ public sealed class FootballDraftRunTests : IDisposable
         Assert.Null(giver.SecondPickTeamGivenToId);
         Assert.Equal(128, picks.Select(p => p.Player.Id).Distinct().Count());
         Assert.True(season.HasDraftedPlayers);
-        Assert.Null(DataContainer.Instance.GetDraftClass<FootballDraftClass>());
+        Assert.Null(EngineSession.Current.Data.GetDraftClass<FootballDraftClass>());
 
         foreach (var (round, team, player) in picks)
         {
@@ -63,8 +63,8 @@ public sealed class FootballDraftRunTests : IDisposable
         }
 
         AssertLegalRosters(season, rostersBefore, picks.Select(p => (p.Team.Id, p.Player.Id)).ToList());
-        Assert.Equal(picks.Count(p => p.Team.Id == coach.Id), DataContainer.Instance.GetTradeHistory().Count(h => h.Type == TransactionHistory.TransactionType.Draft));
-        Assert.True(DataContainer.Instance.DataSaver!.Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!.HasDraftedPlayers);
+        Assert.Equal(picks.Count(p => p.Team.Id == coach.Id), EngineSession.Current.Data.GetTradeHistory().Count(h => h.Type == TransactionHistory.TransactionType.Draft));
+        Assert.True(EngineSession.Current.Data.DataSaver!.Load<FootballSeason>(DataContainer.PREFS_SEASON, true)!.HasDraftedPlayers);
     }
 
     [Fact]

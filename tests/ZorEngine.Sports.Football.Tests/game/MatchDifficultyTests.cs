@@ -8,18 +8,18 @@ public sealed class MatchDifficultyTests : IDisposable
 {
     private const int RemoteFactor = 30;
 
-    private readonly IAnalyticsSender? _previousSender = DataContainer.Instance.AnalyticsSender;
+    private readonly IAnalyticsSender? _previousSender = EngineSession.Current.Data.AnalyticsSender;
 
     public MatchDifficultyTests()
     {
         var sender = DispatchProxy.Create<IAnalyticsSender, RemoteConfigSender>();
         ((RemoteConfigSender)(object)sender).Values[FootballGameHelper.DIFFICULTY_FACTOR_KEY] = RemoteFactor;
-        DataContainer.Instance.AnalyticsSender = sender;
+        EngineSession.Current.Data.AnalyticsSender = sender;
     }
 
     public void Dispose()
     {
-        DataContainer.Instance.AnalyticsSender = _previousSender;
+        EngineSession.Current.Data.AnalyticsSender = _previousSender;
         RandomExtension.Unseed();
     }
 
@@ -53,7 +53,7 @@ public sealed class MatchDifficultyTests : IDisposable
         var game = GeneratedMatches.New(seed);
         game.SetGameConfig(config);
         game.CoachTeamId = coachIsHome ? game.homeTeam.Id : "another team";
-        game.RemoteDifficultyFactor = FootballGameHelper.GetRemoteDifficultyFactor(DataContainer.Instance.AnalyticsSender);
+        game.RemoteDifficultyFactor = FootballGameHelper.GetRemoteDifficultyFactor(EngineSession.Current.Data.AnalyticsSender);
         var results = new List<int>();
         FootballMatchRunner.PlayWholeMatch(game, GeneratedMatches.PlayBook, new RecordingCommentary(), (_, r) => results.Add(r.actionType));
         return $"{game.homeTeamScore}-{game.visitorTeamScore} {Stats(game.homeTeamStats)} {Stats(game.visitorTeamStats)} {string.Join(",", results)}";

@@ -14,15 +14,15 @@ public sealed class SeededMatches
 
     public SeededMatches()
     {
-        var previousSender = DataContainer.Instance.AnalyticsSender;
-        DataContainer.Instance.AnalyticsSender = null;
+        var previousSender = EngineSession.Current.Data.AnalyticsSender;
+        EngineSession.Current.Data.AnalyticsSender = null;
         try
         {
             Matches = Enumerable.Range(1, Count).Select(Play).ToList();
         }
         finally
         {
-            DataContainer.Instance.AnalyticsSender = previousSender;
+            EngineSession.Current.Data.AnalyticsSender = previousSender;
             RandomExtension.Unseed();
         }
     }

@@ -153,11 +153,11 @@ public sealed class FootballMinorTeamTests : IDisposable
     {
         using var slot = new ZorEngine20.Tests.Football.LeagueSlot();
         var season = ZorEngine20.Tests.Football.LeagueSlot.CreateAndSave(21, ZorEngine20.Tests.Football.LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST));
-        var user = season.getTeamById(DataContainer.Instance.getPlayerTeamId()!)!;
+        var user = season.getTeamById(EngineSession.Current.Data.getPlayerTeamId()!)!;
         var other = season.ListTeams.First(t => t.Id != user.Id);
         var (userNow, userNext, otherNow) = (user.currentPayroll, user.nextYearPayroll, other.currentPayroll);
 
-        DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().ListPlayers.Add(new FootballPlayer { CurrentContract = new SportsContract(2, 1.5, false, true) });
+        EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>().ListPlayers.Add(new FootballPlayer { CurrentContract = new SportsContract(2, 1.5, false, true) });
 
         Assert.Equal(userNow + 1.5, user.currentPayroll, 6);
         Assert.Equal(userNext + 1.5, user.nextYearPayroll, 6);

@@ -21,7 +21,7 @@ public sealed partial class FootballPellamEngineTests : IDisposable
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         _writer.Init(new JsonGameAssets().Load<PellamData>(nameof(PellamData)));
-        DataContainer.Instance.ProceduralTextEngine.InitMetadata(new JsonGameAssets().Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
+        EngineSession.Current.Data.ProceduralTextEngine.InitMetadata(new JsonGameAssets().Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
     }
 
     public void Dispose()

@@ -24,8 +24,8 @@ public sealed partial class NewsSeasonTests : IDisposable
             await FacadeSlot.FinishDay(season);
         }
 
-        var writer = DataContainer.Instance.GetPellamEngine()!;
-        var mails = ((BasePostmanEngine)DataContainer.Instance.GetPostmanEngine()!).GetListAllMessages();
+        var writer = EngineSession.Current.Data.GetPellamEngine()!;
+        var mails = ((BasePostmanEngine)EngineSession.Current.Data.GetPostmanEngine()!).GetListAllMessages();
         var rankings = mails.Where(mail => mail.tag == BasePostmanEngine.POWER_RANKINGS_TAG).ToList();
 
         Assert.Equal(PowerRankingsDays, rankings.Count);

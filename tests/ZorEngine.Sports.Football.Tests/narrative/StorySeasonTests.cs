@@ -18,13 +18,13 @@ public sealed partial class StorySeasonTests : IDisposable
     public async Task A_rival_comes_with_one_first_mail_signed_by_its_coach_and_the_season_end_moves_the_first_chapter(int seed)
     {
         var season = _slot.StartLeague(seed);
-        var coachTeam = season.getTeamById(DataContainer.Instance.GetPlayer()!.TeamId!)!;
+        var coachTeam = season.getTeamById(EngineSession.Current.Data.GetPlayer()!.TeamId!)!;
         while (!season.IsSeasonComplete())
         {
             await FacadeSlot.FinishDay(season);
         }
 
-        var inbox = (BasePostmanEngine)DataContainer.Instance.GetPostmanEngine()!;
+        var inbox = (BasePostmanEngine)EngineSession.Current.Data.GetPostmanEngine()!;
         var rivalryMails = inbox.GetListAllMessages().Where(mail => mail.tag == BasePostmanEngine.RIVALRY_TAG).ToList();
         if (coachTeam.RivalTeamId is { } rivalId)
         {
@@ -39,10 +39,10 @@ public sealed partial class StorySeasonTests : IDisposable
             Assert.Empty(rivalryMails);
         }
 
-        var profile = DataContainer.Instance.GetPlayer()!;
+        var profile = EngineSession.Current.Data.GetPlayer()!;
         Assert.Equal(1, profile.CurrentChapter);
         var rivalTeam = coachTeam.RivalTeamId is { } id ? season.getTeamById(id) : null;
-        DataContainer.Instance.GetNeverendingEngine()!.OnSeasonFinished(
+        EngineSession.Current.Data.GetNeverendingEngine()!.OnSeasonFinished(
             profile, coachTeam, rivalTeam, season.PlayoffsChampionTeamId == coachTeam.Id, inbox);
         Assert.Equal(season.PlayoffsChampionTeamId == coachTeam.Id ? 3 : 2, profile.CurrentChapter);
     }
@@ -54,31 +54,31 @@ public sealed partial class StorySeasonTests : IDisposable
     public async Task From_chapter_five_the_antagonist_arrives_on_day_13_his_chapter_s_mails_go_out_and_the_season_end_opens_chapter_seven(int seed)
     {
         var season = _slot.StartLeague(seed);
-        var profile = DataContainer.Instance.GetPlayer()!;
+        var profile = EngineSession.Current.Data.GetPlayer()!;
         var coachTeam = season.getTeamById(profile.TeamId!)!;
         var rivalId = season.ListTeams.First(team => team.Id != coachTeam.Id).Id;
-        var inbox = (BasePostmanEngine)DataContainer.Instance.GetPostmanEngine()!;
+        var inbox = (BasePostmanEngine)EngineSession.Current.Data.GetPostmanEngine()!;
         profile.StartNewChapter(5);
-        ((IFootballStoryEngine)DataContainer.Instance.GetNeverendingEngine()!).CreateNewRival(profile, coachTeam, season.getTeamById(rivalId)!, inbox);
+        ((IFootballStoryEngine)EngineSession.Current.Data.GetNeverendingEngine()!).CreateNewRival(profile, coachTeam, season.getTeamById(rivalId)!, inbox);
         ZorEngine.SaveSeasonAndPlayer(_slot.Session, season, true);
 
         await FootballYearRunner.PlaySeason(_slot.Session, season);
 
         var rival = season.getTeamById(rivalId)!;
-        Assert.Equal(FootballNeverendingEngine.VORTHAL_CHAPTER, DataContainer.Instance.GetPlayer()!.CurrentChapter);
+        Assert.Equal(FootballNeverendingEngine.VORTHAL_CHAPTER, EngineSession.Current.Data.GetPlayer()!.CurrentChapter);
         Assert.Contains("Vorthal", rival.CoachName, StringComparison.Ordinal);
         Assert.Contains(rival.ListPlayers, player => player.Name == FootballNeverendingEngine.VeteranName);
-        Assert.Equal(LastIdOfChapter(FootballNeverendingEngine.VORTHAL_CHAPTER), DataContainer.Instance.GetPlayer()!.LastSentPlotMessageId);
+        Assert.Equal(LastIdOfChapter(FootballNeverendingEngine.VORTHAL_CHAPTER), EngineSession.Current.Data.GetPlayer()!.LastSentPlotMessageId);
         AssertFinished(inbox.GetListAllMessages());
 
         await FootballYearRunner.RollOver(_slot.Session, season, FinishedYear.Rings());
-        Assert.Equal(7, DataContainer.Instance.GetPlayer()!.CurrentChapter);
+        Assert.Equal(7, EngineSession.Current.Data.GetPlayer()!.CurrentChapter);
         Assert.Contains(inbox.GetListAllMessages(), mail => mail.tag == BasePostmanEngine.RIVALRY_TAG && mail.sender == season.getTeamById(rivalId)!.CoachName);
         FootballYearRunner.PlayOffseason(_slot.Session, season);
         await FootballYearRunner.PlayPreseason(_slot.Session, season);
         await FootballYearRunner.PlaySeason(_slot.Session, season);
 
-        Assert.Equal(LastIdOfChapter(7), DataContainer.Instance.GetPlayer()!.LastSentPlotMessageId);
+        Assert.Equal(LastIdOfChapter(7), EngineSession.Current.Data.GetPlayer()!.LastSentPlotMessageId);
         Assert.Contains("Vorthal", season.getTeamById(rivalId)!.CoachName, StringComparison.Ordinal);
         AssertFinished(inbox.GetListAllMessages());
     }

@@ -51,7 +51,7 @@ public sealed class FootballHistoryTests : IDisposable
     [Fact]
     public void Every_player_has_one_line_a_year_under_his_first_team_and_the_users_farm_players_under_the_users_team()
     {
-        var farmTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farmTeam = EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>();
         var farmPlayer = _season.ListTeams[0].ListPlayers[^1];
         farmTeam.AddPlayerToMinorTeam(_season.ListTeams[0], farmPlayer);
         var listedTwice = _season.ListTeams[4].ListPlayers[0];
@@ -87,17 +87,17 @@ public sealed class FootballHistoryTests : IDisposable
     {
         _season.ListTeams[6].ListPlayers[0].seasonRushingYards = 900;
         var row = Row();
-        DataContainer.Instance.SaveSeasonHistorySync(new List<FootballHistory> { row });
-        FootballDataContainer.Instance.SaveSeasonStatsHistory(_season, 1, _season.ListTeams[0].Id);
+        EngineSession.Current.Data.SaveSeasonHistorySync(new List<FootballHistory> { row });
+        EngineSession.Current.Football.SaveSeasonStatsHistory(_season, 1, _season.ListTeams[0].Id);
 
-        var loaded = Assert.Single(DataContainer.Instance.GetSeasonHistory<FootballHistory>());
-        var lines = FootballDataContainer.Instance.GetSeasonStatsHistory(1)!;
+        var loaded = Assert.Single(EngineSession.Current.Data.GetSeasonHistory<FootballHistory>());
+        var lines = EngineSession.Current.Football.GetSeasonStatsHistory(1)!;
 
         Assert.Equal(Holder(row, SportsSeasonHistory.HistoryType.BatterTriples), Holder(loaded, SportsSeasonHistory.HistoryType.BatterTriples));
         Assert.Equal(row.ListFootballAdvancedTeamStats!.Select(t => (t.TeamId, t.GamesPlayed)), loaded.ListFootballAdvancedTeamStats!.Select(t => (t.TeamId, t.GamesPlayed)));
         Assert.Equal(900, lines.MapPlayerIdAndHistory[_season.ListTeams[6].ListPlayers[0].Id].SeasonRushingYards);
         KeyedGraph.AssertEqual(new FootballSeasonStatsHistory(_season, 1, _season.ListTeams[0].Id, _slot.Session.Data), lines);
-        Assert.Null(FootballDataContainer.Instance.GetSeasonStatsHistory(2));
+        Assert.Null(EngineSession.Current.Football.GetSeasonStatsHistory(2));
     }
 
     private FootballHistory Row()

@@ -88,7 +88,7 @@ public sealed class FootballOffseasonTests : IDisposable
 
         Assert.Empty(season.GetFreeAgentsTeam().ListPlayers);
         Assert.Contains(formerPlayer, season.MapHallOfFame![season.ListTeams[0].Id]);
-        Assert.Contains(DataContainer.Instance.GetListRetiredPlayers(), retired => retired.Id == formerPlayer.Id);
+        Assert.Contains(EngineSession.Current.Data.GetListRetiredPlayers(), retired => retired.Id == formerPlayer.Id);
     }
 
     private async Task<FootballSeason> RolledOverYear(int seed)

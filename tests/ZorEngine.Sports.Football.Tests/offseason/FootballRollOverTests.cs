@@ -29,7 +29,7 @@ public sealed class FootballRollOverTests : IDisposable
 
         await ZorEngine.StartNextSeason(_slot.Session, season, season.ListTeams[0], FinishedYear.Rings());
 
-        var row = Assert.Single(DataContainer.Instance.GetSeasonHistory<FootballHistory>());
+        var row = Assert.Single(EngineSession.Current.Data.GetSeasonHistory<FootballHistory>());
         Assert.Equal((1, champion, true, season.ListTeams[0].Id, 0, 17), (row.Year, row.ChampionId, row.DidCoachMadePlayoffs, row.CoachTeamId, row.CoachWins, row.CoachLoses));
         Assert.Equal((passer.Id, 4100.0), (row.GetRecordByType(SportsSeasonHistory.HistoryType.CareerHits)!.PlayerId, row.GetRecordByType(SportsSeasonHistory.HistoryType.CareerHits)!.RecordValue));
         Assert.Equal(410.0, row.GetRecordByType(SportsSeasonHistory.HistoryType.CareerK)!.RecordValue);
@@ -37,11 +37,11 @@ public sealed class FootballRollOverTests : IDisposable
         Assert.Equal(season.ListTeams[5].Id, row.CoachYearTeamId);
         Assert.Equal(32, row.ListFootballAdvancedTeamStats!.Count);
 
-        var lines = FootballDataContainer.Instance.GetSeasonStatsHistory(1)!;
+        var lines = EngineSession.Current.Football.GetSeasonStatsHistory(1)!;
         Assert.Equal(4100, lines.MapPlayerIdAndHistory[passer.Id].SeasonPassingTotalYards);
         Assert.Equal(season.GetAllListPlayers<FootballPlayer>().Select(p => p.Id).Where(lines.MapPlayerIdAndHistory.ContainsKey).Count(), season.GetAllListPlayers<FootballPlayer>().Count);
 
-        Assert.Equal(2, DataContainer.Instance.GetPlayer()!.SeasonsCount);
+        Assert.Equal(2, EngineSession.Current.Data.GetPlayer()!.SeasonsCount);
         Assert.Equal((true, 0, 0, false, null), (season.IsOffseason, season.OffseasonDay, season.CurrentDay, season.IsInPlayoffs, season.PlayoffsChampionTeamId));
         Assert.Empty(season.ListGamedaysIds);
         Assert.Empty(season.ListPlayoffsTeamIds);
@@ -49,7 +49,7 @@ public sealed class FootballRollOverTests : IDisposable
         Assert.Equal((0, 0, 0), (passer.seasonPassingTotalYards, passer.MaxGamePassingYards, passer.MaxGameTotalYards));
         Assert.Single(season.ListTeams[0].ListCollectedRings!);
         Assert.True(_slot.StoredSeason().IsOffseason);
-        Assert.Equal(7, DataContainer.Instance.RequireDataSaver().Load<DraftScouts>(ScoutingEngine.PREFS_SCOUTING_DRAFT, true)!.ListAvailableScouts.Count);
+        Assert.Equal(7, EngineSession.Current.Data.RequireDataSaver().Load<DraftScouts>(ScoutingEngine.PREFS_SCOUTING_DRAFT, true)!.ListAvailableScouts.Count);
     }
 
     [Fact]
@@ -67,10 +67,10 @@ public sealed class FootballRollOverTests : IDisposable
 
         await ZorEngine.StartNextSeason(_slot.Session, season, season.ListTeams[0], FinishedYear.Rings());
 
-        var rows = DataContainer.Instance.GetSeasonHistory<FootballHistory>();
+        var rows = EngineSession.Current.Data.GetSeasonHistory<FootballHistory>();
         Assert.Equal([1, 2], rows.Select(r => r.Year));
         Assert.Equal(yearTwoBest, rows[1].GetRecordByType(SportsSeasonHistory.HistoryType.CareerK)?.RecordValue ?? 0);
-        Assert.NotNull(FootballDataContainer.Instance.GetSeasonStatsHistory(2));
+        Assert.NotNull(EngineSession.Current.Football.GetSeasonStatsHistory(2));
     }
 
     [Theory]
@@ -80,7 +80,7 @@ public sealed class FootballRollOverTests : IDisposable
         var season = FinishedYear.Create(_slot, 53);
         var seasonBefore = MessagePackSerializer.Serialize(season, SaveFormat.Options);
         var recordsBefore = FinishedYear.SlotRecords(_slot);
-        var profileBefore = DataContainer.Instance.GetPlayer()!.SeasonsCount;
+        var profileBefore = EngineSession.Current.Data.GetPlayer()!.SeasonsCount;
         _slot.Session.Wiring.RollOverStepProbe = step =>
         {
             if (step == failingStep)
@@ -93,14 +93,14 @@ public sealed class FootballRollOverTests : IDisposable
 
         Assert.Equal(seasonBefore, MessagePackSerializer.Serialize(season, SaveFormat.Options));
         Assert.Equal(Sorted(recordsBefore), Sorted(FinishedYear.SlotRecords(_slot)));
-        Assert.Equal(profileBefore, DataContainer.Instance.GetPlayer()!.SeasonsCount);
+        Assert.Equal(profileBefore, EngineSession.Current.Data.GetPlayer()!.SeasonsCount);
         Assert.Equal(season.ListGamedaysIds.Count, season.GetScheduleDays().Count);
 
         _slot.Session.Wiring.RollOverStepProbe = null;
         await ZorEngine.StartNextSeason(_slot.Session, season, season.ListTeams[0], FinishedYear.Rings());
 
-        Assert.Equal([1], DataContainer.Instance.GetSeasonHistory<FootballHistory>().Select(row => row.Year));
-        Assert.Equal(profileBefore + 1, DataContainer.Instance.GetPlayer()!.SeasonsCount);
+        Assert.Equal([1], EngineSession.Current.Data.GetSeasonHistory<FootballHistory>().Select(row => row.Year));
+        Assert.Equal(profileBefore + 1, EngineSession.Current.Data.GetPlayer()!.SeasonsCount);
         Assert.Single(season.ListTeams[0].ListCollectedRings!);
         Assert.Equal(1, season.ListTeams[0].GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION));
         Assert.True(season.IsOffseason);

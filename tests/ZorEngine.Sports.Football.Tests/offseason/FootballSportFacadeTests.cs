@@ -15,11 +15,11 @@ public sealed class FootballSportFacadeTests : IDisposable
     {
         var season = FinishedYear.Create(_slot, 81);
         var (oldClub, newClub) = (season.ListTeams[0], season.ListTeams[9]);
-        var farmTeam = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farmTeam = EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>();
         var sentDown = oldClub.ListPlayers.TakeLast(3).ToList();
         sentDown.ForEach(player => farmTeam.AddPlayerToMinorTeam(oldClub, player));
 
-        FootballZorEngine.ChangeTeamInCareerMode(DataContainer.Instance, season, oldClub, newClub);
+        FootballZorEngine.ChangeTeamInCareerMode(EngineSession.Current.Data, season, oldClub, newClub);
 
         Assert.All(sentDown, player => Assert.Contains(player, oldClub.ListPlayers));
         Assert.Empty(farmTeam.ListPlayers);

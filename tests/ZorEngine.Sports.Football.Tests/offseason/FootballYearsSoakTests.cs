@@ -100,14 +100,14 @@ public sealed class FootballYearsSoakTests : IDisposable
         FootballYearRunner.PlayOffseason(slot.Session, season, 0);
         await FootballYearRunner.PlayPreseason(slot.Session, season);
 
-        var rows = DataContainer.Instance.GetSeasonHistory<FootballHistory>();
+        var rows = EngineSession.Current.Data.GetSeasonHistory<FootballHistory>();
         var record = new YearRecord(
             history,
             titles,
             reloaded,
             reloadedBroken,
             FootballLeagueInvariants.AtSeasonStart(season),
-            DataContainer.Instance.GetPlayer()!.SeasonsCount,
+            EngineSession.Current.Data.GetPlayer()!.SeasonsCount,
             rows.Where(row => season.getTeamById(row.ChampionId!) == null).Select(row => row.ChampionId ?? "none").ToList(),
             rows.Count(row => row.ChampionId == season.ListTeams[0].Id),
             season.ListTeams[0].ListCollectedRings?.Count ?? 0);
@@ -120,13 +120,13 @@ public sealed class FootballYearsSoakTests : IDisposable
         var coachTeamId = season.ListTeams[0].Id;
         for (var week = 0; week < weeks; week++)
         {
-            season.AdvanceOffseason(slot.Session, coachTeamId, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>(), new InboxMailCounter().Inbox, null);
-            FootballDataContainer.Instance.SaveSeason(season, true);
-            DataContainer.Instance.SaveMinorTeam();
+            season.AdvanceOffseason(slot.Session, coachTeamId, EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>(), new InboxMailCounter().Inbox, null);
+            EngineSession.Current.Football.SaveSeason(season, true);
+            EngineSession.Current.Data.SaveMinorTeam();
         }
 
-        DataContainer.Instance.RestartGame();
-        var loaded = FootballDataContainer.Instance.GetSeason()!;
+        EngineSession.Current.Data.RestartGame();
+        var loaded = EngineSession.Current.Football.GetSeason()!;
         Assert.NotSame(season, loaded);
         return loaded;
     }

@@ -161,7 +161,7 @@ public sealed class LeagueRealismTests
     private static async Task<LeaderFigures> PlayForLeaders(FacadeSlot slot, FootballSeason season)
     {
         season.AreInjuriesEnabled = true;
-        var fumbles = FootballDataContainer.Instance.WrapOnFieldPersonaEngine(inner => new FumbleCountingCommentary(inner));
+        var fumbles = EngineSession.Current.Football.WrapOnFieldPersonaEngine(inner => new FumbleCountingCommentary(inner));
         var figures = new FootballSeasonFigures();
         await FootballYearRunner.PlaySeason(slot.Session, season, beforeDay: figures.BeforeDay);
         var league = figures.Read(season);

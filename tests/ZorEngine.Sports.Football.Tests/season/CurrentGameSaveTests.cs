@@ -12,7 +12,7 @@ public sealed class CurrentGameSaveTests : IDisposable
     [Fact]
     public async Task Many_rapid_saves_then_a_delete_leave_no_match_saved()
     {
-        var container = FootballDataContainer.Instance;
+        var container = EngineSession.Current.Football;
         var game = Lineups.Match();
         for (var play = 1; play <= Plays; play++)
         {
@@ -30,7 +30,7 @@ public sealed class CurrentGameSaveTests : IDisposable
     [Fact]
     public async Task Many_rapid_saves_leave_the_state_of_the_last_call()
     {
-        var container = FootballDataContainer.Instance;
+        var container = EngineSession.Current.Football;
         var game = Lineups.Match();
         for (var play = 1; play <= Plays; play++)
         {

@@ -15,13 +15,13 @@ public sealed class FarmTeamSeasonTests : IDisposable
     {
         var userTeam = LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST);
         var season = LeagueSlot.CreateAndSave(seed, userTeam);
-        var profile = DataContainer.Instance.GetPlayer()!;
+        var profile = EngineSession.Current.Data.GetPlayer()!;
 
         await FootballSeasonRunner.PlayRegularSeasonAndPlayoffs(_slot.Session, season, userTeam.Id, profile);
 
         // Forget the cache so the record comes from the slot: the farm team must have been saved as it played.
-        DataContainer.Instance.RestartGame();
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        EngineSession.Current.Data.RestartGame();
+        var farm = EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>();
         Assert.Equal(FootballGameConsts.SEASON_LENGTH, farm.Wins + farm.Losses);
     }
 }

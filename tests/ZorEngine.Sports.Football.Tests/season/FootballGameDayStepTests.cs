@@ -91,7 +91,7 @@ public sealed class FootballGameDayStepTests : IDisposable
 
         Assert.Equal(9, season.CurrentDay);
         Assert.False(season.HasToFinishDay);
-        Assert.Single(DataContainer.Instance.getListTradeOffers());
+        Assert.Single(EngineSession.Current.Data.getListTradeOffers());
         Assert.Empty(story.DaysPassed);
         Assert.Equal([9], newDay);
         Assert.Contains("contract desk closed", _log);
@@ -115,7 +115,7 @@ public sealed class FootballGameDayStepTests : IDisposable
         await GameDays.Finish(season, story);
 
         Assert.Equal(day + 1, season.CurrentDay);
-        Assert.Equal(offersKept ? 1 : 0, DataContainer.Instance.getListTradeOffers().Count);
+        Assert.Equal(offersKept ? 1 : 0, EngineSession.Current.Data.getListTradeOffers().Count);
         Assert.Equal(storyTold ? new[] { day } : [], story.DaysPassed);
         Assert.Equal(!isPreseason && day == 7, _log.Contains("Creating new trade offers"));
     }
@@ -179,7 +179,7 @@ public sealed class FootballGameDayStepTests : IDisposable
         season.SeasonConfig!.IsMyFranchisePlayerMode = true;
         var coach = season.ListTeams[0];
         var careerPlayer = coach.ListPlayers[0];
-        DataContainer.Instance.DataSaver!.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = careerPlayer.Id, Stat1 = 7 }, true);
+        EngineSession.Current.Data.DataSaver!.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = careerPlayer.Id, Stat1 = 7 }, true);
         Session.CareerPlayer.RestartGame();
         try
         {
@@ -187,7 +187,7 @@ public sealed class FootballGameDayStepTests : IDisposable
 
             Assert.Equal(1, season.CurrentDay);
             Assert.DoesNotContain(_log, line => line.StartsWith("The daily duty", StringComparison.Ordinal));
-            var saved = DataContainer.Instance.DataSaver!.Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true);
+            var saved = EngineSession.Current.Data.DataSaver!.Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true);
             Assert.Equal((careerPlayer.Id, 7), (saved!.PlayerId, saved.Stat1));
         }
         finally
@@ -197,5 +197,5 @@ public sealed class FootballGameDayStepTests : IDisposable
     }
 
     private static void StoreOneTradeOffer(FootballSeason season) =>
-        DataContainer.Instance.saveTradeOffers([new TradeOffer(season.ListTeams[1].Id, season.ListTeams[0].Id, [], [], true, false)]);
+        EngineSession.Current.Data.saveTradeOffers([new TradeOffer(season.ListTeams[1].Id, season.ListTeams[0].Id, [], [], true, false)]);
 }

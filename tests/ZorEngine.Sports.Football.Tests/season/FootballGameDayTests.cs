@@ -11,8 +11,8 @@ public sealed class FootballGameDayTests : IDisposable
     {
         var day = DayWithPlayedGame();
 
-        DataContainer.Instance.saveGameDay(day);
-        var game = DataContainer.Instance.GetGameDay<FootballGameDay>(day.id)!.getGameScoreByTeamId("HOME")!;
+        EngineSession.Current.Data.saveGameDay(day);
+        var game = EngineSession.Current.Data.GetGameDay<FootballGameDay>(day.id)!.getGameScoreByTeamId("HOME")!;
 
         Assert.Equal(day.listGameScores[0].id, game.id);
         Assert.Equal(24, game.finalHomeTeamScore);

@@ -40,7 +40,7 @@ public sealed class FootballLeagueCreationTests : IDisposable
     public void Computer_teams_take_neither_the_user_city_nor_a_reserved_name_nor_a_worn_emblem(int seed)
     {
         var userTeam = LeagueSlot.UserTeam(SportsTeam.CONFERENCE_EAST);
-        var teamData = DataContainer.Instance.GetTeamData();
+        var teamData = EngineSession.Current.Data.GetTeamData();
         var reserved = teamData.listTeamNames.Where(n => n.isLocked || n.isVip).Select(n => (string?)n.name).ToHashSet();
 
         var computerTeams = LeagueSlot.CreateAndSave(seed, userTeam).ListTeams.Skip(1).ToList();
@@ -123,12 +123,12 @@ public sealed class FootballLeagueCreationTests : IDisposable
     public void Creation_stamps_the_profile_daily_bonus_so_none_is_due_at_once()
     {
         var userTeam = LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST);
-        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
+        EngineSession.Current.Data.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
 
         LeagueSlot.CreateAndSave(13, userTeam, new FootballSeasonConfig { IsGodMode = true });
 
-        DataContainer.Instance.RestartGame();
-        var profile = DataContainer.Instance.GetPlayer()!;
+        EngineSession.Current.Data.RestartGame();
+        var profile = EngineSession.Current.Data.GetPlayer()!;
         Assert.Equal(userTeam.Id, profile.TeamId);
         Assert.False(profile.HasNewDailyBonus());
         Assert.True(userTeam.TeamMoney >= 2000);

@@ -30,17 +30,17 @@ public sealed class FootballLeagueSaveTests : IDisposable
     [Fact]
     public void After_a_restart_the_league_loads_back_equal_to_the_one_saved()
     {
-        var playBook = FootballDataContainer.Instance.getGameStrategies();
+        var playBook = EngineSession.Current.Football.getGameStrategies();
         RandomExtension.Seed(22);
         var userTeam = LeagueSlot.UserTeam(SportsTeam.CONFERENCE_EAST);
         var season = FootballGenerator.CreateNewSeason(_slot.Session, userTeam, new FootballSeasonConfig { IsHardMode = true, OriginYear = 2031 });
         season.ListTeams[3].StrategyLearner!.OnStrategyApplied(playBook.listOffenseStrategies[2], playBook.listDefenseStrategies[1], true);
         season.ListTeamsStats[5].Wins = 4;
         season.AddPlayerToHallOfFame(userTeam.Id, season.FreeAgentsTeam!.ListPlayers[0]);
-        FootballDataContainer.Instance.SaveSeason(season, true);
+        EngineSession.Current.Football.SaveSeason(season, true);
 
-        DataContainer.Instance.RestartGame();
-        var loaded = FootballDataContainer.Instance.GetSeason()!;
+        EngineSession.Current.Data.RestartGame();
+        var loaded = EngineSession.Current.Football.GetSeason()!;
 
         Assert.NotSame(season, loaded);
         KeyedGraph.AssertEqual(season, loaded);
@@ -57,11 +57,11 @@ public sealed class FootballLeagueSaveTests : IDisposable
     [Fact]
     public void A_slot_without_a_season_gives_none_and_is_read_again_next_time()
     {
-        Assert.Null(FootballDataContainer.Instance.GetSeason());
+        Assert.Null(EngineSession.Current.Football.GetSeason());
 
         _slot.Root.Saver.Save(DataContainer.PREFS_SEASON, new FootballSeason { CurrentDay = 5 }, true);
 
-        Assert.Equal(5, FootballDataContainer.Instance.GetSeason()!.CurrentDay);
+        Assert.Equal(5, EngineSession.Current.Football.GetSeason()!.CurrentDay);
     }
 
     [Fact]
@@ -73,8 +73,8 @@ public sealed class FootballLeagueSaveTests : IDisposable
         File.WriteAllBytes(seasonFile, bytes[..(bytes.Length / 2)]);
         var before = SlotFiles();
 
-        DataContainer.Instance.RestartGame();
-        var error = Assert.Throws<SaveFileException>(() => FootballDataContainer.Instance.GetSeason());
+        EngineSession.Current.Data.RestartGame();
+        var error = Assert.Throws<SaveFileException>(() => EngineSession.Current.Football.GetSeason());
 
         Assert.Equal(DataContainer.PREFS_SEASON, error.Key);
         Assert.Equal("Save_" + LeagueSlot.Slot, error.FolderName);

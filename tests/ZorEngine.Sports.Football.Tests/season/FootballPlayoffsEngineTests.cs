@@ -16,7 +16,7 @@ public sealed class FootballPlayoffsEngineTests : IDisposable
 
     public FootballPlayoffsEngineTests()
     {
-        FootballDataContainer.Instance.BindGameDays(_season);
+        EngineSession.Current.Football.BindGameDays(_season);
         for (var index = 0; index < 32; index++)
         {
             _season.AddNewTeam(new FootballTeam("City" + index, "Testers", null) { Conference = (index + 1) % 2 });

@@ -11,7 +11,7 @@ public sealed class FootballSeasonRulesTests : IDisposable
     [Fact]
     public void The_cities_never_give_the_user_city_or_the_custom_entry_and_fill_each_conference_in_turn()
     {
-        var teamData = DataContainer.Instance.GetTeamData();
+        var teamData = EngineSession.Current.Data.GetTeamData();
         var userTeam = LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST);
         for (var seed = 1; seed <= 25; seed++)
         {
@@ -46,7 +46,7 @@ public sealed class FootballSeasonRulesTests : IDisposable
     public void A_team_added_after_the_ids_were_read_is_in_the_ids_and_in_the_next_schedule_day()
     {
         var season = new FootballSeason();
-        FootballDataContainer.Instance.BindGameDays(season);
+        EngineSession.Current.Football.BindGameDays(season);
         season.AddNewTeam(new FootballTeam("A", "Ants", null));
         season.AddNewTeam(new FootballTeam("B", "Bees", null));
         Assert.Equal(2, season.GetListTeamIds().Count);
@@ -64,12 +64,12 @@ public sealed class FootballSeasonRulesTests : IDisposable
     public void A_missing_game_day_stays_missing_for_the_rest_of_the_process()
     {
         var season = new FootballSeason();
-        FootballDataContainer.Instance.BindGameDays(season);
+        EngineSession.Current.Football.BindGameDays(season);
         var day = new FootballGameDay();
         season.ListGamedaysIds.Add(day.id);
         Assert.Null(season.getGameDay(0));
 
-        DataContainer.Instance.saveGameDay(day);
+        EngineSession.Current.Data.saveGameDay(day);
 
         Assert.Null(season.getGameDay(0));
     }

@@ -38,7 +38,7 @@ public sealed class SeasonInvariantTests : IDisposable
     public SeasonInvariantTests()
     {
         Logger.Sink = (level, text) => _log.Enqueue((level, text));
-        DataContainer.Instance.SetNarrativeFactories(
+        EngineSession.Current.Data.SetNarrativeFactories(
             GameType.Football,
             new(() => _inbox, () => _feed, () => _news, () => new QuietNeverendingEngine()));
     }
@@ -80,7 +80,7 @@ public sealed class SeasonInvariantTests : IDisposable
     {
         var season = _slot.StartLeague(seed, seed % 2 == 0 ? SportsTeam.CONFERENCE_WEST : SportsTeam.CONFERENCE_EAST, ConfigOf(options));
         season.AreInjuriesEnabled = true;
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farm = EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>();
         SendReservesDown(season.ListTeams[0], farm, seed % (MostFarmSendDowns + 1));
         var titlesBefore = AllPlayers(season, farm).ToDictionary(player => player.Id, player => player.ListTitles.Count);
         var injuries = 0;

@@ -121,8 +121,8 @@ public sealed class FootballTraderTests : IDisposable
         Assert.Equal([1], entry.ListSecondTeamGivenPicks);
 
         // The rules write nothing: the caller adds the record inside its save unit.
-        DataContainer.Instance.RestartGame();
-        Assert.Empty(DataContainer.Instance.GetTradeHistory());
+        EngineSession.Current.Data.RestartGame();
+        Assert.Empty(EngineSession.Current.Data.GetTradeHistory());
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class FootballTraderTests : IDisposable
         Assert.Equal(coachRoster, coach.ListPlayers);
         Assert.Null(coach.FirstPickTeamGivenToId);
         Assert.Single(coachSelection);
-        Assert.Empty(DataContainer.Instance.GetTradeHistory());
+        Assert.Empty(EngineSession.Current.Data.GetTradeHistory());
     }
 
     [Theory]
@@ -152,7 +152,7 @@ public sealed class FootballTraderTests : IDisposable
     public async Task Every_player_of_a_trade_around_search_could_be_had_for_the_offered_player_alone(int seed)
     {
         var season = LeagueSlot.CreateAndSave(seed, LeagueSlot.UserTeam(0));
-        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = season.ListTeams[0].Id });
+        EngineSession.Current.Data.SavePlayer(new PlayerProfile { TeamId = season.ListTeams[0].Id });
         var coach = season.ListTeams[0];
         var found = 0;
         foreach (var offered in coach.ListPlayers.Take(6))
@@ -182,12 +182,12 @@ public sealed class FootballTraderTests : IDisposable
     public async Task The_trade_around_search_runs_on_a_worker_task()
     {
         var season = LeagueSlot.CreateAndSave(5, LeagueSlot.UserTeam(1));
-        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = season.ListTeams[0].Id });
+        EngineSession.Current.Data.SavePlayer(new PlayerProfile { TeamId = season.ListTeams[0].Id });
         var saver = new Core.RecordingDataSaver(_slot.Root.Saver);
-        DataContainer.Instance.DataSaver = saver;
+        EngineSession.Current.Data.DataSaver = saver;
 
         // Forgotten records are read again on first use: the coach team's payroll reads its farm team inside the search.
-        DataContainer.Instance.RestartGame();
+        EngineSession.Current.Data.RestartGame();
         var callingThread = Environment.CurrentManagedThreadId;
         await FootballTrader.TradeAroundGivenPlayer(null, season.ListTeams[0], season.ListTeams[0].ListPlayers[0], season, 5);
 

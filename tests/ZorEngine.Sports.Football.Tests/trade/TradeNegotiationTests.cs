@@ -155,22 +155,22 @@ public sealed class TradeNegotiationTests : IDisposable
         var owner = new RecordingTradeOwner();
         season.SeasonConfig!.IsOwnerEngineEnabled = true;
 
-        Assert.True(trade.Execute(DataContainer.Instance, null, owner, null));
+        Assert.True(trade.Execute(EngineSession.Current.Data, null, owner, null));
 
         Assert.Contains(given, other.ListPlayers);
         Assert.Contains(received, coach.ListPlayers);
         Assert.Equal((other.Id, coach.Id), (coach.FourthPickTeamGivenToId, other.SecondPickTeamGivenToId));
-        Assert.Single(DataContainer.Instance.GetTradeHistory(), h => h.Type == TransactionHistory.TransactionType.Trade);
+        Assert.Single(EngineSession.Current.Data.GetTradeHistory(), h => h.Type == TransactionHistory.TransactionType.Trade);
         Assert.Equal([given.Id, received.Id], owner.Calls);
         Assert.True(trade.HasEmptySide);
 
         var stale = new TradeNegotiation(season, coach, other);
         stale.AddPlayer(received, true, true);
         stale.AddPlayer(other.ListPlayers.First(p => p.isDefensive()), false, false);
-        Assert.False(stale.Execute(DataContainer.Instance, null, null, null));
+        Assert.False(stale.Execute(EngineSession.Current.Data, null, null, null));
         Assert.Contains(received, coach.ListPlayers);
         Assert.Equal(2, stale.ListCoachTeamSelectedPlayers.Count + stale.ListSecondTeamSelectedPlayers.Count);
-        Assert.Single(DataContainer.Instance.GetTradeHistory(), h => h.Type == TransactionHistory.TransactionType.Trade);
+        Assert.Single(EngineSession.Current.Data.GetTradeHistory(), h => h.Type == TransactionHistory.TransactionType.Trade);
     }
 
     private static (FootballSeason Season, FootballTeam Coach, FootballTeam Other) League(int seed)

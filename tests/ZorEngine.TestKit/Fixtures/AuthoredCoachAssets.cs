@@ -18,7 +18,7 @@ public sealed class AuthoredCoachAssets : IDisposable
         var assets = new JsonGameAssets();
         Scouting = assets.Load<ScoutingMetadata>(nameof(ScoutingMetadata));
         Skills = assets.Load<MinorCoachSkillMetadatas>(nameof(MinorCoachSkillMetadatas));
-        DataContainer.Instance.ProceduralTextEngine.InitMetadata(assets.Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
+        EngineSession.Current.Data.ProceduralTextEngine.InitMetadata(assets.Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
         EngineSession.Current.Scouting.InitMetadata(Scouting);
         Epic = assets.Load<EpicTiersMetadata>(nameof(EpicTiersMetadata));
         EngineSession.Current.Epic.Init(Epic, Skills);

@@ -17,8 +17,8 @@ public sealed class TempSaveRoot : IDisposable
         contents?.CopyTo(Root);
         Saver = new DataSaver(Root);
         Saver.Init();
-        _previousSaver = DataContainer.Instance.DataSaver;
-        DataContainer.Instance.DataSaver = Saver;
+        _previousSaver = EngineSession.Current.Data.DataSaver;
+        EngineSession.Current.Data.DataSaver = Saver;
     }
 
     public string Root { get; }
@@ -32,7 +32,7 @@ public sealed class TempSaveRoot : IDisposable
 
     public void Dispose()
     {
-        DataContainer.Instance.DataSaver = _previousSaver;
+        EngineSession.Current.Data.DataSaver = _previousSaver;
         try
         {
             Directory.Delete(Root, recursive: true);

@@ -54,10 +54,10 @@ internal sealed class FacadeSlot : IDisposable
     public FootballSeason StartLeague(int seed, int userConference = SportsTeam.CONFERENCE_WEST, FootballSeasonConfig? config = null, string? coachName = null)
     {
         Engine.Init(Session, FootballModule.Instance);
-        DataContainer.Instance.AddNewSave();
+        EngineSession.Current.Data.AddNewSave();
         var userTeam = LeagueSlot.UserTeam(userConference);
         userTeam.CoachName = coachName ?? userTeam.CoachName;
-        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
+        EngineSession.Current.Data.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = LeagueSlot.CreateAndSave(seed, userTeam, config);
         ZorEngine.SaveSeasonAndPlayer(Session, season, true);
         return season;
@@ -67,7 +67,7 @@ internal sealed class FacadeSlot : IDisposable
     public FootballSeason StoredSeason()
     {
         var season = Root.Saver.Load<FootballSeason>(DataContainer.PREFS_SEASON, true) ?? throw new InvalidOperationException("No season is stored.");
-        FootballDataContainer.Instance.BindGameDays(season);
+        EngineSession.Current.Football.BindGameDays(season);
         return season;
     }
 
@@ -89,10 +89,10 @@ internal sealed class FacadeSlot : IDisposable
     }
 
     public GameSaveMetadata CurrentSlotEntry() =>
-        DataContainer.Instance.GetCurrentGameSave() ?? throw new InvalidOperationException("The slot is not listed.");
+        EngineSession.Current.Data.GetCurrentGameSave() ?? throw new InvalidOperationException("The slot is not listed.");
 
     public static Task FinishDay(FootballSeason season, bool shouldSave = true) =>
-        ZorEngine.FinishGameDay(EngineSession.Current, season, new AnalyticsSender(DataContainer.Instance, new AnalyticsOptions { Enabled = false }), shouldSave);
+        ZorEngine.FinishGameDay(EngineSession.Current, season, new AnalyticsSender(EngineSession.Current.Data, new AnalyticsOptions { Enabled = false }), shouldSave);
 
     public void Dispose()
     {

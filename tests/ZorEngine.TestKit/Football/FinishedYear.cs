@@ -12,9 +12,9 @@ internal static class FinishedYear
     public static FootballSeason Create(FacadeSlot slot, int seed, int championIndex = 0, FootballSeasonConfig? config = null)
     {
         slot.Engine.Init(slot.Session, FootballModule.Instance);
-        DataContainer.Instance.AddNewSave();
+        EngineSession.Current.Data.AddNewSave();
         var userTeam = LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST);
-        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
+        EngineSession.Current.Data.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
         var season = LeagueSlot.CreateAndSave(seed, userTeam, config);
         Finish(season, championIndex);
         ZorEngine.SaveSeasonAndPlayer(slot.Session, season, true);

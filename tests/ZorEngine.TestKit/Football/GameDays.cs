@@ -8,7 +8,7 @@ internal static class GameDays
 {
     public const string Completed = "Completed";
 
-    public static PlayerProfile Profile() => DataContainer.Instance.GetPlayer() ?? throw new InvalidOperationException("The slot holds no profile.");
+    public static PlayerProfile Profile() => EngineSession.Current.Data.GetPlayer() ?? throw new InvalidOperationException("The slot holds no profile.");
 
     public static Task Finish(FootballSeason season, INeverendingEngine? story = null, IPostmanEngine? postman = null)
     {
@@ -24,7 +24,7 @@ internal static class GameDays
         {
             CoachTeamId = season.ListTeams[0].Id,
         };
-        FootballMatchRunner.PlayWholeMatch(game, FootballDataContainer.Instance.getGameStrategies(), new RecordingCommentary());
+        FootballMatchRunner.PlayWholeMatch(game, EngineSession.Current.Football.getGameStrategies(), new RecordingCommentary());
         var score = new FootballGameScore();
         score.initFromGame(game);
         season.UpdateTeamsFromGame(EngineSession.Current, game, season.ListTeams[0].Id, null, null);

@@ -19,7 +19,7 @@ internal sealed class LeagueSlot : IDisposable
     {
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
-        FootballDataContainer.Instance.Init(_root.Saver);
+        EngineSession.Current.Football.Init(_root.Saver);
     }
 
     public TempSaveRoot Root => _root;
@@ -47,7 +47,7 @@ internal sealed class LeagueSlot : IDisposable
     /// <summary>A user team in a real city of the conference, named with the first name computer teams may take.</summary>
     public static FootballTeam UserTeam(int conference)
     {
-        var teamData = DataContainer.Instance.GetTeamData();
+        var teamData = EngineSession.Current.Data.GetTeamData();
         var city = teamData.listCities.First(c => !c.IsCustom && c.conference == conference);
         var name = teamData.getListTeamNames()[0];
         return new FootballTeam(city.name, name, city.color) { Conference = conference, Logo = teamData.getLogoFromTeamName(name) };
@@ -58,7 +58,7 @@ internal sealed class LeagueSlot : IDisposable
     {
         RandomExtension.Seed(seed);
         var season = FootballGenerator.CreateNewSeason(EngineSession.Current, userTeam, config ?? new FootballSeasonConfig());
-        FootballDataContainer.Instance.SaveSeason(season, true);
+        EngineSession.Current.Football.SaveSeason(season, true);
         return season;
     }
 

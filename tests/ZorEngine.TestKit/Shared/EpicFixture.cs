@@ -20,11 +20,11 @@ public sealed class EpicFixture : IDisposable
     public EpicFixture(EpicTiersMetadata? metadata = null, SportModule? sport = null)
     {
         Session = TestSession.Begin(sport ?? FootballModule.Instance);
-        _previousSender = DataContainer.Instance.AnalyticsSender;
-        DataContainer.Instance.DataSaver = _root.Saver;
+        _previousSender = EngineSession.Current.Data.AnalyticsSender;
+        EngineSession.Current.Data.DataSaver = _root.Saver;
         _root.Saver.SetCurrentGameId("5d1f3c0e-5b7a-4c4e-9a51-3f0c2a9e7b11");
         Sender = DispatchProxy.Create<IAnalyticsSender, RecordingSender>();
-        DataContainer.Instance.AnalyticsSender = Sender;
+        EngineSession.Current.Data.AnalyticsSender = Sender;
         Metadata = metadata ?? new JsonGameAssets().Load<EpicTiersMetadata>(nameof(EpicTiersMetadata));
         Engine.Init(Metadata, new MinorCoachSkillMetadatas());
     }
@@ -58,7 +58,7 @@ public sealed class EpicFixture : IDisposable
 
     public void Dispose()
     {
-        DataContainer.Instance.AnalyticsSender = _previousSender;
+        EngineSession.Current.Data.AnalyticsSender = _previousSender;
         TestSession.End();
         RandomExtension.Unseed();
         _root.Dispose();

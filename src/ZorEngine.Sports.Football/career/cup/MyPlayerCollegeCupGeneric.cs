@@ -47,7 +47,7 @@ public sealed partial class MyPlayerCollegeCupGeneric<T, V, Y> : WorldCup
     {
         ArgumentNullException.ThrowIfNull(season);
         var session = Session();
-        var copy = season is FootballSeason football ? JsonConverter.DeepCopy(football) : throw new NotSupportedException("The college cup copies football leagues only.");
+        var copy = season is FootballSeason football ? JsonConverter.DeepCopy(football, GameType.Football) : throw new NotSupportedException("The college cup copies football leagues only.");
         var player = session.CareerPlayer.GetPlayerFromSeason(copy) ?? throw new InvalidOperationException("The league holds no career player.");
         player.BecomesAllStar();
         var universities = session.Universities.UniversityMetadatas.ListMetadatas;

@@ -1,4 +1,3 @@
-#pragma warning disable RS0030 // the registry's view, kept for the readers with no session at hand
 using ZorEngine20.Features;
 using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
@@ -42,9 +41,6 @@ public sealed partial class DataContainer : IDraftClassStore
         _session = session;
         ProceduralTextEngine = new BaseProceduralTextEngine(session);
     }
-
-    /// <summary>The registry of the current session.</summary>
-    public static DataContainer Instance => EngineSession.Current.Data;
 
     /// <summary>The game type of the session's sport.</summary>
     public GameType GameType => _session.Sport.GameType;

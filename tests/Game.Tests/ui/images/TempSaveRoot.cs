@@ -14,8 +14,8 @@ internal sealed class TempSaveRoot : IDisposable
         Directory.CreateDirectory(Folder);
         Saver = new DataSaver(Folder);
         Saver.Init();
-        _previousSaver = DataContainer.Instance.DataSaver;
-        DataContainer.Instance.DataSaver = Saver;
+        _previousSaver = EngineSession.Current.Data.DataSaver;
+        EngineSession.Current.Data.DataSaver = Saver;
     }
 
     /// <summary>The folder that holds the save root ("VA22" inside it).</summary>
@@ -27,7 +27,7 @@ internal sealed class TempSaveRoot : IDisposable
 
     public void Dispose()
     {
-        DataContainer.Instance.DataSaver = _previousSaver;
+        EngineSession.Current.Data.DataSaver = _previousSaver;
         if (Directory.Exists(Folder))
         {
             Directory.Delete(Folder, true);

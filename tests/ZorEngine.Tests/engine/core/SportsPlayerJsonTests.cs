@@ -24,13 +24,8 @@ public sealed class SportsPlayerJsonTests : IDisposable
     }
 
     [Fact]
-    public void A_sport_without_a_player_type_is_a_clear_error()
-    {
-        using var racing = new EngineSession(Sports.Of(GameType.Racing));
-        using var scope = racing.Enter();
-
-        Assert.Throws<NotSupportedException>(() => JsonConverter.FromJson<PlayerHolder>("{\"Star\":{\"Name\":\"x\"}}"));
-    }
+    public void A_sport_without_a_player_type_is_a_clear_error() =>
+        Assert.Throws<NotSupportedException>(() => JsonConverter.FromJson<PlayerHolder>("{\"Star\":{\"Name\":\"x\"}}", GameType.Racing));
 
     public sealed class PlayerHolder
     {

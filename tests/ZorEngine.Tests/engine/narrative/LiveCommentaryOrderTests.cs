@@ -75,8 +75,8 @@ public sealed class LiveCommentaryOrderTests : IDisposable
     // Every snap of each match: its result, whether the ball changed sides, and the lines shown after it.
     private static IEnumerable<(GameDriveResult Result, bool ChangedHands, IReadOnlyList<string> Lines)> Snaps(OnFieldData data)
     {
-        var previousSender = DataContainer.Instance.AnalyticsSender;
-        DataContainer.Instance.AnalyticsSender = null;
+        var previousSender = EngineSession.Current.Data.AnalyticsSender;
+        EngineSession.Current.Data.AnalyticsSender = null;
         try
         {
             for (var seed = 1; seed <= Matches; seed++)
@@ -97,7 +97,7 @@ public sealed class LiveCommentaryOrderTests : IDisposable
         }
         finally
         {
-            DataContainer.Instance.AnalyticsSender = previousSender;
+            EngineSession.Current.Data.AnalyticsSender = previousSender;
         }
     }
 

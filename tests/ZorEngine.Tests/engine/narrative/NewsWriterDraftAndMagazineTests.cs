@@ -23,12 +23,12 @@ public sealed partial class NewsWriterDraftAndMagazineTests : IDisposable
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
         _writer.Init(new JsonGameAssets().Load<PellamData>(nameof(PellamData)));
-        DataContainer.Instance.ProceduralTextEngine.InitMetadata(new JsonGameAssets().Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
+        EngineSession.Current.Data.ProceduralTextEngine.InitMetadata(new JsonGameAssets().Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
     }
 
-    private static BasePostmanEngine Inbox => (BasePostmanEngine)DataContainer.Instance.GetPostmanEngine()!;
+    private static BasePostmanEngine Inbox => (BasePostmanEngine)EngineSession.Current.Data.GetPostmanEngine()!;
 
-    private static BasePersonaEngine Feed => (BasePersonaEngine)DataContainer.Instance.GetPersonaEngine()!;
+    private static BasePersonaEngine Feed => (BasePersonaEngine)EngineSession.Current.Data.GetPersonaEngine()!;
 
     public void Dispose()
     {

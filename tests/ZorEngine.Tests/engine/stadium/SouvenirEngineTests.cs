@@ -46,7 +46,7 @@ public sealed class SouvenirEngineTests : IDisposable
     [Fact]
     public void A_hall_of_fame_entry_reaches_the_souvenirs_with_the_player_and_the_profiles_season()
     {
-        DataContainer.Instance.SavePlayer(new PlayerProfile { TeamId = "team", SeasonsCount = 4 });
+        EngineSession.Current.Data.SavePlayer(new PlayerProfile { TeamId = "team", SeasonsCount = 4 });
 
         Assert.Same(Engine, _slot.Session.Wiring.Souvenirs);
         _slot.Session.Wiring.Souvenirs!.AddSouvenir(SouvenirKind.HOF, "player-9", "Okonkwo");

@@ -157,7 +157,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
         for (var seed = 0; seed < Shows; seed++)
         {
             RandomExtension.Seed(seed);
-            var stadiums = Enumerable.Range(0, 32).Select(i => new Stadium("team-" + i, "Park " + i) { Chef = EngineSession.Current.Stadiums.GenerateChef(DataContainer.Instance.ProceduralTextEngine) }).ToList();
+            var stadiums = Enumerable.Range(0, 32).Select(i => new Stadium("team-" + i, "Park " + i) { Chef = EngineSession.Current.Stadiums.GenerateChef(EngineSession.Current.Data.ProceduralTextEngine) }).ToList();
             Store.SaveListStadiums(stadiums);
             var coach = Store.GetStadiumByTeamId(Coach)!;
             var show = new StadiumChefChallenge(chefData, Store, coach);
@@ -195,7 +195,7 @@ public sealed class StadiumChefChallengeTests : IDisposable
             new StadiumMeal { Name = ingredient + " plate", Difficulty = MealDifficulty.Easy, ListIngredients = [ingredient] },
             new StadiumMeal { Name = ingredient + " feast", Difficulty = MealDifficulty.Hard, ListIngredients = [ingredient, Ingredients[((int)ingredient + 1) % Ingredients.Length]] },
         }).ToList();
-        var list = Enumerable.Range(0, stadiums).Select(i => new Stadium("team-" + i, "Park " + i) { Chef = EngineSession.Current.Stadiums.GenerateChef(DataContainer.Instance.ProceduralTextEngine) }).ToList();
+        var list = Enumerable.Range(0, stadiums).Select(i => new Stadium("team-" + i, "Park " + i) { Chef = EngineSession.Current.Stadiums.GenerateChef(EngineSession.Current.Data.ProceduralTextEngine) }).ToList();
         Store.SaveListStadiums(list);
         return (data, chefData);
     }

@@ -25,7 +25,7 @@ public sealed class StadiumChefTests : IDisposable
         var chefData = Engine.RequireStadiumData().StadiumChefData;
         for (var i = 0; i < Chefs; i++)
         {
-            var chef = Engine.GenerateChef(DataContainer.Instance.ProceduralTextEngine);
+            var chef = Engine.GenerateChef(EngineSession.Current.Data.ProceduralTextEngine);
 
             Assert.False(string.IsNullOrEmpty(chef.FirstName) || string.IsNullOrEmpty(chef.Name) || string.IsNullOrEmpty(chef.RestaurantName) || string.IsNullOrEmpty(chef.OriginCity));
             Assert.InRange(chef.Age, 24, 60);
@@ -47,12 +47,12 @@ public sealed class StadiumChefTests : IDisposable
     {
         var bios = Engine.RequireStadiumData().StadiumChefData.ListChefBios;
         Assert.Contains(bios, bio => bio.Contains("NICKNAME", StringComparison.Ordinal));
-        var chef = Engine.GenerateChef(DataContainer.Instance.ProceduralTextEngine);
+        var chef = Engine.GenerateChef(EngineSession.Current.Data.ProceduralTextEngine);
         Assert.Empty(chef.Nickname ?? string.Empty);
         for (var seed = 0; seed < Chefs; seed++)
         {
             RandomExtension.Seed(seed);
-            var bio = Engine.GenerateChefBio(chef, DataContainer.Instance.ProceduralTextEngine);
+            var bio = Engine.GenerateChefBio(chef, EngineSession.Current.Data.ProceduralTextEngine);
             Assert.DoesNotContain("call her ,", bio, StringComparison.OrdinalIgnoreCase);
             Assert.DoesNotContain("call him ,", bio, StringComparison.OrdinalIgnoreCase);
             Assert.DoesNotContain("''", bio, StringComparison.Ordinal);
@@ -63,7 +63,7 @@ public sealed class StadiumChefTests : IDisposable
         var named = Enumerable.Range(0, Chefs).Select(seed =>
         {
             RandomExtension.Seed(seed);
-            return Engine.GenerateChefBio(chef, DataContainer.Instance.ProceduralTextEngine);
+            return Engine.GenerateChefBio(chef, EngineSession.Current.Data.ProceduralTextEngine);
         });
         Assert.Contains(named, bio => bio.Contains("Blue Flame", StringComparison.Ordinal));
         RandomExtension.Unseed();
@@ -72,14 +72,14 @@ public sealed class StadiumChefTests : IDisposable
     [Fact]
     public void The_same_five_chefs_stay_on_offer_and_a_hire_takes_none_of_them_off()
     {
-        var offers = Engine.GetListAvailableChefs(DataContainer.Instance.ProceduralTextEngine).ToList();
+        var offers = Engine.GetListAvailableChefs(EngineSession.Current.Data.ProceduralTextEngine).ToList();
         var stadium = new Stadium("team", "Park");
 
         Engine.RecruitChef(stadium, offers[2], "team");
 
         Assert.Equal(5, offers.Count);
         Assert.Same(offers[2], stadium.Chef);
-        Assert.Equal(offers, Engine.GetListAvailableChefs(DataContainer.Instance.ProceduralTextEngine));
+        Assert.Equal(offers, Engine.GetListAvailableChefs(EngineSession.Current.Data.ProceduralTextEngine));
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public sealed class StadiumInvariantTests : IDisposable
     public StadiumInvariantTests()
     {
         var narrative = new RecordingStadiumNarrative();
-        DataContainer.Instance.SetNarrativeFactories(
+        EngineSession.Current.Data.SetNarrativeFactories(
             GameType.Football,
             new(() => narrative, () => narrative, () => narrative, () => new QuietNeverendingEngine()));
     }

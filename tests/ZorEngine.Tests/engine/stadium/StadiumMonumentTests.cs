@@ -24,7 +24,7 @@ public sealed class StadiumMonumentTests : IDisposable
     {
         var texts = new SouvenirTextMetadata { Descriptions = [template] };
 
-        Assert.Equal(expected, texts.GenerateDescription(type, "Rhea Vandermolen", SouvenirSection.MainEntrance, null, DataContainer.Instance.ProceduralTextEngine));
+        Assert.Equal(expected, texts.GenerateDescription(type, "Rhea Vandermolen", SouvenirSection.MainEntrance, null, EngineSession.Current.Data.ProceduralTextEngine));
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class StadiumMonumentTests : IDisposable
         var texts = new SouvenirTextMetadata { Descriptions = ["NAME hangs over the SECTION."] };
         var player = new FootballPlayer { Name = "Okonkwo", Nickname = "The Cannon" };
 
-        Assert.Equal("Okonkwo aka The Cannon hangs over the LeftField.", texts.GenerateDescription(SouvenirType.HOF, "Okonkwo", SouvenirSection.LeftField, player, DataContainer.Instance.ProceduralTextEngine));
+        Assert.Equal("Okonkwo aka The Cannon hangs over the LeftField.", texts.GenerateDescription(SouvenirType.HOF, "Okonkwo", SouvenirSection.LeftField, player, EngineSession.Current.Data.ProceduralTextEngine));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class StadiumSeasonTests : IDisposable
     private readonly RecordingStadiumNarrative _narrative = new();
 
     public StadiumSeasonTests() =>
-        DataContainer.Instance.SetNarrativeFactories(
+        EngineSession.Current.Data.SetNarrativeFactories(
             GameType.Football,
             new(() => _narrative, () => _narrative, () => _narrative, () => new QuietNeverendingEngine()));
 
@@ -40,7 +40,7 @@ public sealed class StadiumSeasonTests : IDisposable
         Assert.All(stadiums, stadium => Assert.InRange(stadium.SeasonTicketHolders, 900, 1100));
         var saved = Bytes(stadiums);
 
-        DataContainer.Instance.RestartGame();
+        EngineSession.Current.Data.RestartGame();
 
         Assert.NotSame(stadiums, Container.GetListStadiums());
         Assert.Equal(saved, Bytes(Container.GetListStadiums()!));
@@ -61,7 +61,7 @@ public sealed class StadiumSeasonTests : IDisposable
         Assert.Equal(12345, Container.GetStadiumByTeamId(stadiums[0].TeamId)!.Money);
         Assert.True(_slot.Log.Any(line => line.Contains("no such club", StringComparison.Ordinal)), "The missing club is not logged.");
 
-        DataContainer.Instance.RestartGame();
+        EngineSession.Current.Data.RestartGame();
         Assert.NotEqual(12345, Container.GetStadiumByTeamId(stadiums[0].TeamId)!.Money);
     }
 
@@ -89,7 +89,7 @@ public sealed class StadiumSeasonTests : IDisposable
     public async Task A_season_runs_every_home_game_pays_the_legends_host_hands_out_five_awards_and_sells_jerseys_on_league_days()
     {
         var season = _slot.StartLeague(Seed);
-        var coachTeamId = DataContainer.Instance.getPlayerTeamId();
+        var coachTeamId = EngineSession.Current.Data.getPlayerTeamId();
         var stadiums = Container.GetListStadiums()!;
 
         // A first season's contest city is the model's default, which no club of the league may have.
@@ -137,7 +137,7 @@ public sealed class StadiumSeasonTests : IDisposable
         var points = season.ListTeams.ToDictionary(team => team.Id, team => team.TrainingPoints);
         var money = stadiums.ToDictionary(stadium => stadium, stadium => stadium.Money);
 
-        EngineSession.Current.Stadiums.GiveAwards(season, DataContainer.Instance.getPlayerTeamId(), _narrative, _narrative, _narrative);
+        EngineSession.Current.Stadiums.GiveAwards(season, EngineSession.Current.Data.getPlayerTeamId(), _narrative, _narrative, _narrative);
 
         Assert.Equal([Stadium.AWARD_BEST_BALLPARK], stadiums[3].ListAwards);
         Assert.Equal([Stadium.AWARD_BEST_FOOD, Stadium.AWARD_BEST_FAMILY_VALUE], stadiums[7].ListAwards!.Order());
@@ -157,7 +157,7 @@ public sealed class StadiumSeasonTests : IDisposable
     public void The_season_end_sets_one_trend_for_the_league_clears_the_season_and_retires_the_chefs_old_enough()
     {
         var season = _slot.StartLeague(Seed);
-        var coachTeamId = DataContainer.Instance.getPlayerTeamId()!;
+        var coachTeamId = EngineSession.Current.Data.getPlayerTeamId()!;
         var stadiums = Container.GetListStadiums()!;
         var coach = Container.GetStadiumByTeamId(coachTeamId)!;
         var computer = stadiums.Where(stadium => stadium != coach).ToList();
@@ -172,7 +172,7 @@ public sealed class StadiumSeasonTests : IDisposable
         computer[3].ListShops.Add(0);
         computer[3].ListFoodItems = [];
 
-        ZorEngine.StartStadiumNewSeason(_slot.Session, season, DataContainer.Instance.GetPlayer()!);
+        ZorEngine.StartStadiumNewSeason(_slot.Session, season, EngineSession.Current.Data.GetPlayer()!);
 
         Assert.Single(stadiums.Select(stadium => (stadium.TrendyFood, stadium.UntrendyFood)).Distinct());
         Assert.All(stadiums, stadium => Assert.Empty(stadium.ListSeasonAttendances));

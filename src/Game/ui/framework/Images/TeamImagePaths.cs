@@ -41,7 +41,9 @@ public static class TeamImagePaths
     /// <summary>The save root of the engine's store, the folder name and "/"; the folder is created when missing.</summary>
     public static string FolderPath(string folderName)
     {
-        var store = DataContainer.Instance.DataSaver ?? throw new InvalidOperationException("No save store: the pictures have no folder.");
+#pragma warning disable RS0030 // the pictures share the save root of the game's store, read where the picture is
+        var store = EngineSession.Current.Data.DataSaver ?? throw new InvalidOperationException("No save store: the pictures have no folder.");
+#pragma warning restore RS0030
         var folder = store.BaseSavePath + folderName + "/";
         Directory.CreateDirectory(folder);
         return folder;

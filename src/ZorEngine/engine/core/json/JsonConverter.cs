@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -16,6 +17,8 @@ public static class JsonConverter
     private static readonly Lazy<JsonSerializerOptions> SharedAssetOptions = new(
         () => BuildOptions(JsonTypeInfoResolver.Combine(BuiltReaders, new DefaultJsonTypeInfoResolver())),
         LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private static readonly ConcurrentDictionary<GameType, JsonSerializerOptions> SportOptions = new();
 
     /// <summary>The shared settings: public fields and properties by their own names, non-public setters filled, nulls written.</summary>
     public static JsonSerializerOptions Options => SharedOptions.Value;
@@ -70,7 +73,17 @@ public static class JsonConverter
     /// <summary>An independent copy made of the record's JSON members only.</summary>
     public static T DeepCopy<T>(T record) => FromJson<T>(ToJson(record));
 
-    private static JsonSerializerOptions BuildOptions(IJsonTypeInfoResolver resolver)
+    /// <summary>
+    /// An independent copy of a record of the sport's league: the players it holds as the shared base (a hall of
+    /// fame, say) are read back as that sport's, whichever sport the host plays by default.
+    /// </summary>
+    public static T DeepCopy<T>(T record, GameType sport) => FromJson<T>(ToJson(record), sport);
+
+    /// <summary>Reads JSON text as T, the players it holds as the shared base read as the sport's.</summary>
+    public static T FromJson<T>(string json, GameType sport) =>
+        FromJson<T>(json, SportOptions.GetOrAdd(sport, static game => BuildOptions(new DefaultJsonTypeInfoResolver(), game)));
+
+    private static JsonSerializerOptions BuildOptions(IJsonTypeInfoResolver resolver, GameType? sport = null)
     {
         var options = new JsonSerializerOptions
         {
@@ -79,7 +92,7 @@ public static class JsonConverter
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
             DefaultIgnoreCondition = JsonIgnoreCondition.Never,
         };
-        options.Converters.Add(new SportsPlayerJsonConverter());
+        options.Converters.Add(sport is { } game ? new SportsPlayerJsonConverter(game) : new SportsPlayerJsonConverter());
         options.MakeReadOnly();
         return options;
     }

@@ -64,6 +64,29 @@ public static class SportsPlayerTypes
         return kinds.FirstOrDefault(kind => kind.Marker == null)?.Type ?? kinds[0].Type;
     }
 
+    /// <summary>
+    /// The one sport whose every player kind is of the abstract type (a sport's own abstract player); null for the
+    /// shared base, which every sport's players are.
+    /// </summary>
+    internal static GameType? SportOwning(Type abstractType)
+    {
+        GameType? owner = null;
+        foreach (var (gameType, kinds) in Kinds)
+        {
+            if (kinds.Count > 0 && kinds.All(kind => abstractType.IsAssignableFrom(kind.Type)))
+            {
+                if (owner != null)
+                {
+                    return null;
+                }
+
+                owner = gameType;
+            }
+        }
+
+        return owner;
+    }
+
     private static IReadOnlyList<SportsPlayerKind> KindsOf(GameType gameType) =>
         Kinds.TryGetValue(gameType, out var kinds) && kinds.Count > 0
             ? kinds

@@ -7,8 +7,8 @@ namespace ZorEngine20;
 /// <summary>
 /// The state of one open game: the registry with its save store and caches, the sport's container, every feature
 /// and narrative engine, the seeded random source, the seams the season's steps call through, and the one worker
-/// engine work runs on. The registry and the football container keep their names (<see cref="DataContainer.Instance"/>,
-/// the sport container's own) as views on <see cref="Current"/>, as does the career engine.
+/// engine work runs on. Code is handed its session; the career engine keeps its name
+/// (<see cref="MyPlayerEngine.GetInstance"/>) as a view on <see cref="Current"/>, beside the random front and the log sink.
 /// </summary>
 // A flow (a test, a worker task) that entered a session sees that one; every other flow sees the process's open
 // session, the one the game plays in. Engines are made on first use, inside the session, so that an engine that

@@ -130,7 +130,7 @@ public sealed class AnalyticsRemoteConfigurationTests : IDisposable
 
     private static AnalyticsSender Started()
     {
-        var sender = new AnalyticsSender(DataContainer.Instance);
+        var sender = new AnalyticsSender(EngineSession.Current.Data);
         sender.Init();
         return sender;
     }

@@ -293,7 +293,7 @@ public sealed class AnalyticsSenderTests : IDisposable
 
     private static AnalyticsSender Started()
     {
-        var sender = new AnalyticsSender(DataContainer.Instance);
+        var sender = new AnalyticsSender(EngineSession.Current.Data);
         sender.Init();
         return sender;
     }

@@ -34,8 +34,8 @@ public sealed class FacadeGameDayTests : IDisposable
     public async Task Without_saving_the_day_advances_in_memory_and_its_records_wait_for_the_next_save()
     {
         var season = _slot.StartLeague(Seed);
-        FootballDataContainer.Instance.SaveCurrentGame(new FootballGame(season.ListTeams[0], season.ListTeams[1]));
-        await FootballDataContainer.Instance.WhenCurrentGameSaved();
+        EngineSession.Current.Football.SaveCurrentGame(new FootballGame(season.ListTeams[0], season.ListTeams[1]));
+        await EngineSession.Current.Football.WhenCurrentGameSaved();
         Assert.True(File.Exists(_slot.RecordFile(FootballDataContainer.PREFS_CURRENT_GAME)));
 
         await FacadeSlot.FinishDay(season, shouldSave: false);
@@ -45,7 +45,7 @@ public sealed class FacadeGameDayTests : IDisposable
         Assert.Equal(0, _slot.StoredSeason().CurrentDay);
         Assert.Equal(0, _slot.CurrentSlotEntry().SeasonDay);
         Assert.True(File.Exists(_slot.RecordFile(FootballDataContainer.PREFS_CURRENT_GAME)));
-        Assert.Null(FootballDataContainer.Instance.GetCurrentGame());
+        Assert.Null(EngineSession.Current.Football.GetCurrentGame());
 
         ZorEngine.SaveSeasonAndPlayer(_slot.Session, season, true);
 
@@ -112,12 +112,12 @@ public sealed class FacadeGameDayTests : IDisposable
     public async Task The_season_given_is_saved_even_when_the_container_has_forgotten_it()
     {
         var season = _slot.StartLeague(Seed);
-        FootballDataContainer.Instance.RestartGame();
+        EngineSession.Current.Football.RestartGame();
 
         await FacadeSlot.FinishDay(season);
 
         Assert.Equal(1, _slot.StoredSeason().CurrentDay);
-        Assert.Same(season, FootballDataContainer.Instance.GetSeason());
+        Assert.Same(season, EngineSession.Current.Football.GetSeason());
     }
 
     private sealed class RecordingStadiumDay : IStadiumDay

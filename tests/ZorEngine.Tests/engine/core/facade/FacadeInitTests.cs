@@ -11,7 +11,7 @@ public sealed class FacadeInitTests : IDisposable
 {
     private readonly FacadeSlot _slot = new();
 
-    private static DataContainer Registry => DataContainer.Instance;
+    private static DataContainer Registry => EngineSession.Current.Data;
 
     public void Dispose() => _slot.Dispose();
 
@@ -30,7 +30,7 @@ public sealed class FacadeInitTests : IDisposable
 
         Assert.Equal(GameType.Football, Registry.GameType);
         Assert.Same(_slot.Saver, Registry.DataSaver);
-        Assert.Same(_slot.Saver, FootballDataContainer.Instance.DataSaver);
+        Assert.Same(_slot.Saver, EngineSession.Current.Football.DataSaver);
         Assert.Same(_slot.Engine.ScenarioMetadatas, Registry.ScenarioMetadatas);
         Assert.Same(_slot.Engine.SessionMapMetadatas, Registry.SessionMapMetadatas);
         Assert.Same(_slot.Engine.ProceduralTextMetadata, Registry.ProceduralTextEngine.Metadata);
@@ -39,7 +39,7 @@ public sealed class FacadeInitTests : IDisposable
         Assert.Same(_slot.Engine.MinorCoachSkillMetadatas, EngineSession.Current.Epic.MinorCoachSkillMetadatas);
         Assert.Same(_slot.Engine.EpicTiersMetadata, EngineSession.Current.Epic.EpicTiersMetadata);
         Assert.NotEmpty(_slot.Engine.CollectableRings!.ListRings);
-        Assert.NotEmpty(FootballDataContainer.Instance.getGameStrategies().listOffenseStrategies);
+        Assert.NotEmpty(EngineSession.Current.Football.getGameStrategies().listOffenseStrategies);
         Assert.Equal(ZorEngine.InitLogLine, _slot.Log.Last());
     }
 
@@ -65,17 +65,17 @@ public sealed class FacadeInitTests : IDisposable
     public void A_second_init_replaces_the_store_everywhere_and_keeps_the_play_book_read_once()
     {
         _slot.Engine.Init(_slot.Session, FootballModule.Instance);
-        var playBook = FootballDataContainer.Instance.getGameStrategies();
-        var rosters = FootballDataContainer.Instance.getExistingPlayers();
+        var playBook = EngineSession.Current.Football.getGameStrategies();
+        var rosters = EngineSession.Current.Football.getExistingPlayers();
         var secondStore = new RecordingDataSaver(_slot.Root.Saver);
         _slot.Engine.DataSaver = secondStore;
 
         _slot.Engine.Init(_slot.Session, FootballModule.Instance);
 
         Assert.Same(secondStore, Registry.DataSaver);
-        Assert.Same(secondStore, FootballDataContainer.Instance.DataSaver);
-        Assert.Same(playBook, FootballDataContainer.Instance.getGameStrategies());
-        Assert.Same(rosters, FootballDataContainer.Instance.getExistingPlayers());
+        Assert.Same(secondStore, EngineSession.Current.Football.DataSaver);
+        Assert.Same(playBook, EngineSession.Current.Football.getGameStrategies());
+        Assert.Same(rosters, EngineSession.Current.Football.getExistingPlayers());
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class FacadeLegendTests : IDisposable
     public FacadeLegendTests()
     {
         _season = _slot.StartLeague(23);
-        _coachTeam = _season.getTeamById(DataContainer.Instance.GetPlayer()!.TeamId!)!;
+        _coachTeam = _season.getTeamById(EngineSession.Current.Data.GetPlayer()!.TeamId!)!;
     }
 
     public void Dispose() => _slot.Dispose();
@@ -33,7 +33,7 @@ public sealed class FacadeLegendTests : IDisposable
         Assert.Equal(SportsPlayer.PLAYER_LEVEL_ALL_STAR, legend.PlayerLevel);
         Assert.True(legend.Age <= 26);
         Assert.Equal((years, 0.0, false, false), (legend.CurrentContract!.duration, legend.CurrentContract.money, legend.CurrentContract.isExtension, legend.CurrentContract.isMinorTeam));
-        Assert.Equal([legend.UniqueId!], DataContainer.Instance.GetPlayer()!.ListLegendaryPlayersCollected);
+        Assert.Equal([legend.UniqueId!], EngineSession.Current.Data.GetPlayer()!.ListLegendaryPlayersCollected);
 
         // The rosters are read afresh: the object now on the team is not handed out again.
         Assert.DoesNotContain(Legends(), p => ReferenceEquals(p, legend));
@@ -71,7 +71,7 @@ public sealed class FacadeLegendTests : IDisposable
         var legend = ZorEngine.AddLegendaryPlayerToTeam(_slot.Session, otherTeam, true, false, null, null);
 
         Assert.Contains(legend, otherTeam.ListPlayers);
-        Assert.Empty(DataContainer.Instance.GetPlayer()!.ListLegendaryPlayersCollected!);
+        Assert.Empty(EngineSession.Current.Data.GetPlayer()!.ListLegendaryPlayersCollected!);
     }
 
     [Fact]
@@ -98,5 +98,5 @@ public sealed class FacadeLegendTests : IDisposable
         Assert.Equal(roster, _coachTeam.ListPlayers);
     }
 
-    private static List<FootballPlayer> Legends() => FootballDataContainer.Instance.getExistingPlayers()[SportsTeam.FREE_AGENTS_NAME];
+    private static List<FootballPlayer> Legends() => EngineSession.Current.Football.getExistingPlayers()[SportsTeam.FREE_AGENTS_NAME];
 }

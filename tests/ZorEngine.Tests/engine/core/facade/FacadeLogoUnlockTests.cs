@@ -17,7 +17,7 @@ public sealed class FacadeLogoUnlockTests : IDisposable
         int points, int price, bool alreadyUnlocked, bool unlocked, int pointsAfter)
     {
         var season = _slot.StartLeague(5);
-        var profile = DataContainer.Instance.GetPlayer()!;
+        var profile = EngineSession.Current.Data.GetPlayer()!;
         var team = season.getTeamById(profile.TeamId!)!;
         var logo = new TeamName { name = "Comets", logo = "logo_comets", isLocked = true, LogoPrice = price };
         if (alreadyUnlocked)
@@ -35,9 +35,9 @@ public sealed class FacadeLogoUnlockTests : IDisposable
         Assert.Equal(unlocked, _slot.Saver.Writes.Count > writesBefore);
         if (unlocked)
         {
-            DataContainer.Instance.RestartGame();
-            Assert.True(DataContainer.Instance.GetPlayer()!.HasUnlockedLogo(logo));
-            Assert.Equal(pointsAfter, FootballDataContainer.Instance.GetSeason()!.getTeamById(team.Id)!.TrainingPoints);
+            EngineSession.Current.Data.RestartGame();
+            Assert.True(EngineSession.Current.Data.GetPlayer()!.HasUnlockedLogo(logo));
+            Assert.Equal(pointsAfter, EngineSession.Current.Football.GetSeason()!.getTeamById(team.Id)!.TrainingPoints);
         }
     }
 }

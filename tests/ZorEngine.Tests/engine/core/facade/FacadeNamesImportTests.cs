@@ -38,9 +38,9 @@ public sealed class FacadeNamesImportTests : IDisposable
         Assert.Equal((secondName, 0), (second.Name, second.JerseyNumber));
         Assert.Equal(("Harbor Owls", logo, "default/owls"), (team.Name, team.Logo, team.CustomLogoUrl));
 
-        DataContainer.Instance.RestartGame();
-        Assert.Equal("https://img.example/ray.png", DataContainer.Instance.GetPlayerAvatar(first.Id));
-        Assert.Null(DataContainer.Instance.GetPlayerAvatar(second.Id));
+        EngineSession.Current.Data.RestartGame();
+        Assert.Equal("https://img.example/ray.png", EngineSession.Current.Data.GetPlayerAvatar(first.Id));
+        Assert.Null(EngineSession.Current.Data.GetPlayerAvatar(second.Id));
         var stored = _slot.StoredSeason();
         Assert.Equal("Ray Nakano", stored.GetPlayerById(first.Id)!.Name);
         Assert.Equal("Harbor Owls", stored.getTeamById(team.Id)!.Name);
@@ -114,7 +114,7 @@ public sealed class FacadeNamesImportTests : IDisposable
 
         Assert.Equal(("Vorthal", 77), (antagonist.Name, antagonist.JerseyNumber));
         Assert.Equal(("Kim", 78), (plain.Name, plain.JerseyNumber));
-        Assert.Equal("npc/portrait_1", DataContainer.Instance.GetPlayerAvatar(antagonist.Id));
+        Assert.Equal("npc/portrait_1", EngineSession.Current.Data.GetPlayerAvatar(antagonist.Id));
     }
 
     [Theory]

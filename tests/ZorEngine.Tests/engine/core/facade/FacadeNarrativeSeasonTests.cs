@@ -24,13 +24,13 @@ public sealed partial class FacadeNarrativeSeasonTests : IDisposable
         await FootballYearRunner.RollOver(_slot.Session, season, FinishedYear.Rings());
 
         // The spring training deletes the year's articles: they are read before it.
-        var pellam = DataContainer.Instance.GetPellamEngine()!;
-        var articles = ((IInboxPostman)DataContainer.Instance.GetPostmanEngine()!).GetListAllMessages()
+        var pellam = EngineSession.Current.Data.GetPellamEngine()!;
+        var articles = ((IInboxPostman)EngineSession.Current.Data.GetPostmanEngine()!).GetListAllMessages()
             .Where(mail => mail.tagId != null).Select(mail => pellam.GetArticleById(mail.tagId!)).OfType<PellamArticle>().ToList();
         FootballYearRunner.PlayOffseason(_slot.Session, season);
 
-        var mails = ((IInboxPostman)DataContainer.Instance.GetPostmanEngine()!).GetListAllMessages();
-        var posts = ((ISocialFeed)DataContainer.Instance.GetPersonaEngine()!).GetListMessages();
+        var mails = ((IInboxPostman)EngineSession.Current.Data.GetPostmanEngine()!).GetListAllMessages();
+        var posts = ((ISocialFeed)EngineSession.Current.Data.GetPersonaEngine()!).GetListMessages();
         Assert.Contains(mails, mail => !mail.IsNews);
         Assert.Contains(mails, mail => mail.IsNews);
         Assert.Contains(mails, mail => mail.tag == BasePostmanEngine.DRAFT_TAG);

@@ -20,7 +20,7 @@ public sealed class FacadeRewardTests : IDisposable
     public FacadeRewardTests()
     {
         _season = _slot.StartLeague(17);
-        _team = _season.getTeamById(DataContainer.Instance.GetPlayer()!.TeamId!)!;
+        _team = _season.getTeamById(EngineSession.Current.Data.GetPlayer()!.TeamId!)!;
         foreach (var player in _team.ListPlayers)
         {
             player.Morale = Baseline;
@@ -123,7 +123,7 @@ public sealed class FacadeRewardTests : IDisposable
         var will = new RecordingWillEngine();
         _slot.Session.Wiring.StadiumBank = bank;
         _slot.Session.Wiring.Will = will;
-        var feed = DataContainer.Instance.GetPersonaEngine(() => new RecordingRewardFeed());
+        var feed = EngineSession.Current.Data.GetPersonaEngine(() => new RecordingRewardFeed());
         _eventPlayer.Name = "<b>Bo & Co";
         var trait = new WillTraitMetadata { Id = "leader" };
 
@@ -139,7 +139,7 @@ public sealed class FacadeRewardTests : IDisposable
 
         Assert.Equal([(_team.Id, 700.0)], bank.Payments);
         Assert.Equal([(_eventPlayer.Id, "leader", true), (_eventPlayer.Id, "leader", false)], will.Changes);
-        Assert.True(DataContainer.Instance.GetPlayer()!.IsNextGameOndrayaChallenge);
+        Assert.True(EngineSession.Current.Data.GetPlayer()!.IsNextGameOndrayaChallenge);
         Assert.Equal([("What a week for &lt;b>Bo &amp; Co!", false, 0, null), (" is quiet.", false, 0, null)], feed.Posts);
     }
 
@@ -185,8 +185,8 @@ public sealed class FacadeRewardTests : IDisposable
         Assert.Null(randomEvent.SelectedPlayer);
 
         // Read back past every cache: the rewards and the event's marks are on disk, not only in memory.
-        DataContainer.Instance.RestartGame();
-        var profile = DataContainer.Instance.GetPlayer()!;
+        EngineSession.Current.Data.RestartGame();
+        var profile = EngineSession.Current.Data.GetPlayer()!;
         Assert.Contains(randomEvent.Id, profile.ListUniqueEvents!);
         var saved = Assert.Single(profile.ListSavedEventsData!);
         Assert.Equal((randomEvent.Id, "helped"), (saved.EventId, saved.ChoiceId));
@@ -204,7 +204,7 @@ public sealed class FacadeRewardTests : IDisposable
         bool? writtenAtOnce = null;
         _slot.Session.Wiring.StadiumBank = new SavingStadiumBank(() =>
         {
-            DataContainer.Instance.RequireDataSaver().Save("PROBE_STADIUMS", 1, true);
+            EngineSession.Current.Data.RequireDataSaver().Save("PROBE_STADIUMS", 1, true);
             writtenAtOnce = File.Exists(probe);
         });
         var randomEvent = new RandomEvent
@@ -225,8 +225,8 @@ public sealed class FacadeRewardTests : IDisposable
 
         Assert.Null(await ZorEngine.ApplyRandomEventRewards(_slot.Session, _season, _team, randomEvent, 0));
 
-        DataContainer.Instance.RestartGame();
-        var profile = DataContainer.Instance.GetPlayer()!;
+        EngineSession.Current.Data.RestartGame();
+        var profile = EngineSession.Current.Data.GetPlayer()!;
         Assert.Empty(profile.ListUniqueEvents!);
         Assert.Empty(profile.ListSavedEventsData!);
     }
@@ -238,7 +238,7 @@ public sealed class FacadeRewardTests : IDisposable
     public void Training_points_are_reported_as_earned_or_spent(int amount, string source, bool earned, int reported)
     {
         var (sender, recorder) = RecordingTrainingAnalytics.Create();
-        DataContainer.Instance.AnalyticsSender = sender;
+        EngineSession.Current.Data.AnalyticsSender = sender;
 
         ZorEngine.AddTrainingPoints(_slot.Session, _team, amount, source);
 
@@ -254,7 +254,7 @@ public sealed class FacadeRewardTests : IDisposable
         await ZorEngine.LevelUpFavoritePlayer(_slot.Session, _season, _team, _eventPlayer);
         await ZorEngine.LevelUpFavoritePlayer(_slot.Session, _season, _team, _eventPlayer);
 
-        DataContainer.Instance.RestartGame();
+        EngineSession.Current.Data.RestartGame();
         Assert.Equal(2, EngineSession.Current.PlayerGoals.GetPlayerCurrentLevel(_eventPlayer));
         Assert.Equal(BaselinePoints - 90, _slot.StoredSeason().getTeamById(_team.Id)!.TrainingPoints);
     }

@@ -46,8 +46,8 @@ public sealed class FacadeSeasonTests : IDisposable
             await FacadeSlot.FinishDay(season);
         }
 
-        DataContainer.Instance.RestartGame();
-        var loaded = FootballDataContainer.Instance.GetSeason()!;
+        EngineSession.Current.Data.RestartGame();
+        var loaded = EngineSession.Current.Football.GetSeason()!;
 
         Assert.NotSame(season, loaded);
         Assert.Equal(DayOfTheStop, loaded.CurrentDay);

@@ -13,7 +13,7 @@ public sealed class FacadeTeamChangeTests : IDisposable
     public FacadeTeamChangeTests()
     {
         _season = _slot.StartLeague(13);
-        _coachTeam = _season.getTeamById(DataContainer.Instance.GetPlayer()!.TeamId!)!;
+        _coachTeam = _season.getTeamById(EngineSession.Current.Data.GetPlayer()!.TeamId!)!;
         _newTeam = _season.ListTeams.First(team => team.Id != _coachTeam.Id);
     }
 
@@ -36,14 +36,14 @@ public sealed class FacadeTeamChangeTests : IDisposable
         Assert.DoesNotContain(careerPlayer, _coachTeam.ListPlayers);
         Assert.Equal(2, careerPlayer.CurrentContract!.duration);
         Assert.Equal((newAfter, coachAfter), (_newTeam.SkillPoints, _coachTeam.SkillPoints));
-        Assert.Equal(_newTeam.Id, DataContainer.Instance.GetPlayer()!.TeamId);
+        Assert.Equal(_newTeam.Id, EngineSession.Current.Data.GetPlayer()!.TeamId);
         Assert.Equal(writes, _slot.Saver.Writes.Count);
     }
 
     [Fact]
     public void The_coach_moves_with_his_name_and_farm_team_and_the_move_is_saved()
     {
-        var farm = DataContainer.Instance.GetMinorTeam<FootballMinorTeam>();
+        var farm = EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>();
         var farmPlayer = FootballPlayer.generatePlayer("Prospect", FootballPlayer.POSITION_SAFETY, SportsPlayer.PLAYER_LEVEL_ROOKIE, 1);
         farm.ListPlayers.Add(farmPlayer);
         _coachTeam.CoachName = "Okafor";
@@ -55,15 +55,15 @@ public sealed class FacadeTeamChangeTests : IDisposable
         Assert.Equal(_newTeam.City, farm.City);
         Assert.Equal("Okafor", _newTeam.CoachName);
         Assert.NotEqual("Okafor", _coachTeam.CoachName);
-        var mails = ((ZorEngine20.Narrative.BasePostmanEngine)DataContainer.Instance.GetPostmanEngine()!).GetListAllMessages().TakeLast(2).ToList();
+        var mails = ((ZorEngine20.Narrative.BasePostmanEngine)EngineSession.Current.Data.GetPostmanEngine()!).GetListAllMessages().TakeLast(2).ToList();
         Assert.Equal((false, true), (mails[0].IsNews, mails[1].IsNews));
         Assert.All(mails, mail => Assert.Contains(MarkupText.Escape(_newTeam.teamCompleteName), mail.body, StringComparison.Ordinal));
         Assert.Contains("Okafor", mails[1].body, StringComparison.Ordinal);
         Assert.All(mails, mail => Assert.DoesNotMatch(@"\b(RNAME|COACH|OLD_TEAM|TEAM)\b", mail.body!));
 
-        DataContainer.Instance.RestartGame();
-        Assert.Equal(_newTeam.Id, DataContainer.Instance.GetPlayer()!.TeamId);
+        EngineSession.Current.Data.RestartGame();
+        Assert.Equal(_newTeam.Id, EngineSession.Current.Data.GetPlayer()!.TeamId);
         Assert.Equal("Okafor", _slot.StoredSeason().getTeamById(_newTeam.Id)!.CoachName);
-        Assert.Equal(_newTeam.City, DataContainer.Instance.GetMinorTeam<FootballMinorTeam>().City);
+        Assert.Equal(_newTeam.City, EngineSession.Current.Data.GetMinorTeam<FootballMinorTeam>().City);
     }
 }

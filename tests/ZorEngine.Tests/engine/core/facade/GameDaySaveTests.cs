@@ -53,7 +53,7 @@ public sealed class GameDaySaveTests : IDisposable
                 // The second day is settled by a save whose unit is then dropped: its file still holds it unplayed.
                 await FacadeSlot.FinishDay(season, shouldSave: false);
                 settled = season.getGameDay(1)!;
-                using (var unit = DataContainer.Instance.BeginSaveUnit("dropped"))
+                using (var unit = EngineSession.Current.Data.BeginSaveUnit("dropped"))
                 {
                     ZorEngine.SaveSeasonAndPlayer(_slot.Session, season, true);
                     unit.Discard();
@@ -64,9 +64,9 @@ public sealed class GameDaySaveTests : IDisposable
                 File.Delete(_slot.RecordFile(DataContainer.PREFS_GAMEDAY + settled.id));
                 break;
             default:
-                var profile = DataContainer.Instance.GetPlayer()!;
-                DataContainer.Instance.AddNewSave();
-                DataContainer.Instance.SavePlayer(profile);
+                var profile = EngineSession.Current.Data.GetPlayer()!;
+                EngineSession.Current.Data.AddNewSave();
+                EngineSession.Current.Data.SavePlayer(profile);
                 break;
         }
 

@@ -40,9 +40,9 @@ public sealed class StoredGameDayTests : IDisposable
     public void A_game_of_the_coach_team_played_before_its_day_is_finished_is_stored_with_every_line_for_the_day_to_read_after_a_restart()
     {
         var season = _slot.StartLeague(12);
-        var coachTeamId = DataContainer.Instance.GetPlayer()!.TeamId!;
+        var coachTeamId = EngineSession.Current.Data.GetPlayer()!.TeamId!;
         var game = season.GetCurrentGameDay()!.GetListGameScores().First(game => game.homeTeamId == coachTeamId || game.visitorTeamId == coachTeamId);
-        var container = FootballDataContainer.Instance;
+        var container = EngineSession.Current.Football;
         season.GenerateScoreForGameScore(
             _slot.Session, game, season.ListTeams.ToDictionary(team => team.Id), coachTeamId, container.GetOnFieldPersonaEngine(), container.getGameStrategies(), null);
         ZorEngine.SaveSeasonAndPlayer(_slot.Session, season, true);
@@ -61,7 +61,7 @@ public sealed class StoredGameDayTests : IDisposable
     // of the coach team's players, empty ones too; no other line is empty.
     private void Record(FootballSeason season, FootballGameDay day)
     {
-        var coachTeamId = DataContainer.Instance.GetPlayer()!.TeamId!;
+        var coachTeamId = EngineSession.Current.Data.GetPlayer()!.TeamId!;
         var games = day.GetListGameScores().Select(PlayedGame.Of).ToList();
         foreach (var game in games)
         {

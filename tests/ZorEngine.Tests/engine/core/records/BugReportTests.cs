@@ -18,10 +18,10 @@ public sealed class BugReportTests : IDisposable
         var season = _slot.StartLeague(5);
         await FacadeSlot.FinishDay(season);
         var match = new FootballGame(season.ListTeams[0], season.ListTeams[1]);
-        FootballDataContainer.Instance.SaveCurrentGame(match);
-        await FootballDataContainer.Instance.WhenCurrentGameSaved();
+        EngineSession.Current.Football.SaveCurrentGame(match);
+        await EngineSession.Current.Football.WhenCurrentGameSaved();
         var missingDay = season.ListGamedaysIds[3];
-        DataContainer.Instance.DeleteGameDay(missingDay);
+        EngineSession.Current.Data.DeleteGameDay(missingDay);
 
         var path = BugReport.WriteCurrentSnapshot(EngineSession.Current, Now);
 
@@ -29,7 +29,7 @@ public sealed class BugReportTests : IDisposable
         Assert.Single(Directory.EnumerateFiles(Path.GetDirectoryName(path)!));
         using var json = JsonDocument.Parse(File.ReadAllText(path));
         var root = json.RootElement;
-        Assert.Equal(DataContainer.Instance.GetPlayer()!.TeamId, root.GetProperty("PlayerProfile").GetProperty("TeamId").GetString());
+        Assert.Equal(EngineSession.Current.Data.GetPlayer()!.TeamId, root.GetProperty("PlayerProfile").GetProperty("TeamId").GetString());
         Assert.Equal(1, root.GetProperty("Season").GetProperty("CurrentDay").GetInt32());
         Assert.Equal(32, root.GetProperty("Season").GetProperty("ListTeams").GetArrayLength());
         var dayIds = root.GetProperty("listGameDays").EnumerateArray().Select(day => day.GetProperty("id").GetString()).ToList();
@@ -43,7 +43,7 @@ public sealed class BugReportTests : IDisposable
     public void A_slot_without_a_profile_writes_no_report()
     {
         _slot.Engine.Init(_slot.Session, FootballModule.Instance);
-        DataContainer.Instance.AddNewSave();
+        EngineSession.Current.Data.AddNewSave();
 
         Assert.Throws<InvalidOperationException>(() => BugReport.WriteCurrentSnapshot(EngineSession.Current, Now));
         Assert.False(Directory.Exists(Path.Combine(_slot.Root.Saver.BaseSavePath, BugReport.FolderName)));

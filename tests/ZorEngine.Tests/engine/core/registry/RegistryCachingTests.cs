@@ -86,7 +86,7 @@ public sealed class RegistryCachingTests : IDisposable
         { "custom colours", false },
     };
 
-    private static DataContainer Registry => DataContainer.Instance;
+    private static DataContainer Registry => EngineSession.Current.Data;
 
     public void Dispose()
     {

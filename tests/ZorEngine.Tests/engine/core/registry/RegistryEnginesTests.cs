@@ -22,7 +22,7 @@ public sealed class RegistryEnginesTests : IDisposable
         Session.CareerPlayer.RestartGame();
     }
 
-    private static DataContainer Registry => DataContainer.Instance;
+    private static DataContainer Registry => EngineSession.Current.Data;
 
     public void Dispose()
     {

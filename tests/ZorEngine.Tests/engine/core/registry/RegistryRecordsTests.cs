@@ -19,7 +19,7 @@ public sealed class RegistryRecordsTests : IDisposable
         _root.Saver.SetCurrentGameId(Slot);
     }
 
-    private static DataContainer Registry => DataContainer.Instance;
+    private static DataContainer Registry => EngineSession.Current.Data;
 
     private string SlotFolder => _root.Folder("Save_" + Slot);
 

@@ -20,12 +20,12 @@ public sealed class EngineSessionTests : IDisposable
     public async Task The_session_entered_in_the_constructor_is_the_test_s_own_and_follows_its_tasks()
     {
         Assert.Same(_session, EngineSession.Current);
-        Assert.Same(_session.Data, DataContainer.Instance);
-        Assert.Same(_session.Football, FootballDataContainer.Instance);
+        Assert.Same(_session.Data, EngineSession.Current.Data);
+        Assert.Same(_session.Football, EngineSession.Current.Football);
         Assert.Same(_session.Scouting, EngineSession.Current.Scouting);
         Assert.Same(_session.Challenges, EngineSession.Current.Challenges);
 
-        var seenOnWorker = await Task.Run(() => DataContainer.Instance);
+        var seenOnWorker = await Task.Run(() => EngineSession.Current.Data);
 
         Assert.Same(_session.Data, seenOnWorker);
     }
@@ -33,19 +33,19 @@ public sealed class EngineSessionTests : IDisposable
     [Fact]
     public void Another_session_entered_meanwhile_has_its_own_registry_engines_and_seams_and_leaves_ours_untouched()
     {
-        var ours = DataContainer.Instance;
+        var ours = EngineSession.Current.Data;
         _session.Wiring.Scouting = _session.Scouting;
 
         using (var other = new EngineSession(Sports.Of(GameType.Racing)))
         using (other.Enter())
         {
-            Assert.NotSame(ours, DataContainer.Instance);
-            Assert.Equal(GameType.Racing, DataContainer.Instance.GameType);
+            Assert.NotSame(ours, EngineSession.Current.Data);
+            Assert.Equal(GameType.Racing, EngineSession.Current.Data.GameType);
             Assert.Null(other.Wiring.Scouting);
             Assert.NotSame(_session.Owner, EngineSession.Current.Owner);
         }
 
-        Assert.Same(ours, DataContainer.Instance);
+        Assert.Same(ours, EngineSession.Current.Data);
         Assert.Equal(GameType.Football, ours.GameType);
         Assert.Same(_session.Scouting, _session.Wiring.Scouting);
     }

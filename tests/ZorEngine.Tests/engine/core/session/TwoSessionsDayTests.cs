@@ -30,7 +30,7 @@ public sealed class TwoSessionsDayTests
             await FacadeSlot.FinishDay(season);
         }
 
-        Assert.Same(session.Football, FootballDataContainer.Instance);
+        Assert.Same(session.Football, EngineSession.Current.Football);
         session.ForgetSlot();
         var stored = slot.StoredSeason();
         var stadiums = EngineSession.Current.Stadiums.StadiumContainer.GetListStadiums()!;

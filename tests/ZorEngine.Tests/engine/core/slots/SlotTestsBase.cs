@@ -18,7 +18,7 @@ public abstract class SlotTestsBase : IDisposable
 
     protected List<(string Level, string Text)> Log { get; } = [];
 
-    protected static DataContainer Registry => DataContainer.Instance;
+    protected static DataContainer Registry => EngineSession.Current.Data;
 
     protected string ListFile => Root.RecordFile("Save", DataContainer.PREFS_GAME_SAVES);
 

@@ -55,13 +55,13 @@ public sealed class BountyEngineTests : IAsyncLifetime
     {
         var models = Catalogue(14);
         _challenges.ChallengeModels = models;
-        DataContainer.Instance.SavePlayer(new PlayerProfile { BountyPoints = 0 });
+        EngineSession.Current.Data.SavePlayer(new PlayerProfile { BountyPoints = 0 });
 
         _challenges.GenerateDailyChallenges(true, false);
 
         Assert.Equal(ChallengeType.CHALLENGE_ACCOMPLISHED, Assert.Single(_challenges.GetDailyChallenges()).Type);
         Assert.Equal(10, _bounties.GetAvailableBounties(true).Count);
-        Assert.Equal(ChallengesEngine.DailyBountyPoints, DataContainer.Instance.GetPlayer()!.BountyPoints);
+        Assert.Equal(ChallengesEngine.DailyBountyPoints, EngineSession.Current.Data.GetPlayer()!.BountyPoints);
     }
 
     [Fact]

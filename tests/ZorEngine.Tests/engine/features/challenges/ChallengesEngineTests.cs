@@ -25,8 +25,8 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
     {
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
-        FootballDataContainer.Instance.Init(_root.Saver);
-        DataContainer.Instance.SavePlayer(_profile);
+        EngineSession.Current.Football.Init(_root.Saver);
+        EngineSession.Current.Data.SavePlayer(_profile);
         Session.CareerPlayer.RestartGame();
         var assets = new JsonGameAssets();
         _engine = new ChallengesEngine(Session, () => _now)
@@ -114,7 +114,7 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
     [Fact]
     public async Task Without_a_profile_the_update_changes_nothing()
     {
-        DataContainer.Instance.RestartGame();
+        EngineSession.Current.Data.RestartGame();
         _root.Saver.Delete(DataContainer.PREFS_PLAYER, true);
 
         Assert.False(await _engine.UpdateChallenges(false, true));
@@ -209,7 +209,7 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
     public async Task A_save_asked_for_during_a_write_is_written_when_the_write_ends()
     {
         var held = new HeldWritesDataSaver(_root.Saver);
-        DataContainer.Instance.DataSaver = held;
+        EngineSession.Current.Data.DataSaver = held;
         Make(ChallengeType.SCORE_POINTS, 30);
         var write = _engine.SaveChallenges();
 
@@ -226,7 +226,7 @@ public sealed class ChallengesEngineTests : IAsyncLifetime
     public async Task A_write_takes_a_copy_so_later_changes_wait_for_the_next_save()
     {
         var held = new HeldWritesDataSaver(_root.Saver);
-        DataContainer.Instance.DataSaver = held;
+        EngineSession.Current.Data.DataSaver = held;
         var challenge = Make(ChallengeType.SCORE_POINTS, 30);
         var write = _engine.SaveChallenges();
 

@@ -226,7 +226,7 @@ public sealed class EpicEngineTests : IDisposable
         Assert.Equal(3, goals.Distinct().Count());
         Assert.Equal(goals, Engine.GetSeasonGoals().Select(g => g.Id));
 
-        DataContainer.Instance.RestartGame();
+        EngineSession.Current.Data.RestartGame();
 
         Assert.Equal(goals, Engine.GetSeasonGoals().Select(g => g.Id));
     }

@@ -23,7 +23,7 @@ public sealed class OwnerEngineTests : IDisposable
     public OwnerEngineTests()
     {
         _root.Saver.SetCurrentGameId(Slot);
-        DataContainer.Instance.ProceduralTextEngine.InitMetadata(new JsonGameAssets().Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
+        EngineSession.Current.Data.ProceduralTextEngine.InitMetadata(new JsonGameAssets().Load<ProceduralTextMetadata>(nameof(ProceduralTextMetadata)));
         _engine.RestartGame();
         _engine.InitMetadatas(_metadatas);
         _season = TestSeason.With(_coachTeam);

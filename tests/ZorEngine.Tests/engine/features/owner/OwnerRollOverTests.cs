@@ -36,7 +36,7 @@ public sealed class OwnerRollOverTests : IDisposable
 
         await ZorEngine.StartNextSeason(_slot.Session, season, coachTeam, FinishedYear.Rings());
 
-        var inbox = (IInboxPostman)DataContainer.Instance.GetPostmanEngine()!;
+        var inbox = (IInboxPostman)EngineSession.Current.Data.GetPostmanEngine()!;
         var mails = inbox.GetListAllMessages().Where(mail => mail.tag == OwnerEngine.OwnerTag).ToList();
         Assert.Equal(2, mails.Count);
         Assert.All(mails, mail =>
@@ -45,7 +45,7 @@ public sealed class OwnerRollOverTests : IDisposable
             Assert.False(string.IsNullOrWhiteSpace(mail.subject));
             OwnerMailAssert.Filled(mail.body!);
         });
-        var stored = DataContainer.Instance.RequireDataSaver().Load<OwnerNpc>(OwnerEngine.PREFS_OWNER, true)!;
+        var stored = EngineSession.Current.Data.RequireDataSaver().Load<OwnerNpc>(OwnerEngine.PREFS_OWNER, true)!;
         Assert.Equal((owner.Id, owner.Age), (stored.Id, stored.Age));
 
         // The first goal is a winning half of the season.

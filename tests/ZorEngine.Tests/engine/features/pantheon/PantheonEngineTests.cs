@@ -42,7 +42,7 @@ public sealed class PantheonEngineTests : IDisposable
         Assert.Empty(_engine.GetListPantheonSaves());
         Assert.False(_engine.IsTeamInPantheon());
 
-        var registry = DataContainer.Instance;
+        var registry = EngineSession.Current.Data;
         var first = registry.AddNewSave();
         registry.AddNewSave();
         registry.SetGameSaveId(first);

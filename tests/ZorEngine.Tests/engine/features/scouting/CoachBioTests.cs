@@ -50,7 +50,7 @@ public sealed class CoachBioTests : IDisposable
         {
             for (var i = 0; i < 40; i++)
             {
-                var coach = MinorCoach.GenerateMinorCoach("Okafor", template, 16, DataContainer.Instance.ProceduralTextEngine.Metadata);
+                var coach = MinorCoach.GenerateMinorCoach("Okafor", template, 16, EngineSession.Current.Data.ProceduralTextEngine.Metadata);
                 if (i % 4 == 0)
                 {
                     coach.FirstName = null;
@@ -81,7 +81,7 @@ public sealed class CoachBioTests : IDisposable
         {
             RandomExtension.Seed(seed);
 
-            var legend = MinorCoachBios.LegendaryCandidate(isFirst, EngineSession.Current.Scouting.ScoutingMetadata, DataContainer.Instance.ProceduralTextEngine.Metadata);
+            var legend = MinorCoachBios.LegendaryCandidate(isFirst, EngineSession.Current.Scouting.ScoutingMetadata, EngineSession.Current.Data.ProceduralTextEngine.Metadata);
 
             var template = isFirst ? _assets.Scouting.SilkaBio : _assets.Scouting.QuorvelBio;
             Assert.Equal((name, age), (legend.Name, legend.Age));

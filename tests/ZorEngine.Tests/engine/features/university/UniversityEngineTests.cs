@@ -155,7 +155,7 @@ public sealed class UniversityEngineTests : IDisposable
     }
 
     private static List<UniversityData>? StoredUniversities() =>
-        DataContainer.Instance.DataSaver!.Load<List<UniversityData>>(UniversityEngine.PREFS_UNIVERSITIES, true);
+        EngineSession.Current.Data.DataSaver!.Load<List<UniversityData>>(UniversityEngine.PREFS_UNIVERSITIES, true);
 
     private sealed class RecordingUniversityPostman : IUniversityPostman
     {

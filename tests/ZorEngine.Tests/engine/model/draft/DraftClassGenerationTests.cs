@@ -28,7 +28,7 @@ public sealed class DraftClassGenerationTests : IDisposable
 
         var prospects = draftClass.ListPlayers;
         Assert.Equal(130, prospects.Count);
-        Assert.Equal(prospects.Select(p => p.Id), DataContainer.Instance.GetDraftClass<FootballDraftClass>()!.ListPlayers.Select(p => p.Id));
+        Assert.Equal(prospects.Select(p => p.Id), EngineSession.Current.Data.GetDraftClass<FootballDraftClass>()!.ListPlayers.Select(p => p.Id));
         Assert.All(prospects, p =>
         {
             Assert.InRange(p.Age, 21, 23);

@@ -36,11 +36,11 @@ public sealed class DraftClassScoutingTests : IDisposable
     {
         var draftClass = ClassWithFavourites(chance);
         draftClass.listRevealedPlayers.Add(_prospects[0].Id);
-        DataContainer.Instance.SaveDraftClass(draftClass);
+        EngineSession.Current.Data.SaveDraftClass(draftClass);
 
         DraftClassDay.Run<TestDraftClass>(_season, Session.Data, Session.Wiring.Scouting, _userTeam, new RecordingSeasonPostman());
 
-        var stored = DataContainer.Instance.GetDraftClass<TestDraftClass>()!;
+        var stored = EngineSession.Current.Data.GetDraftClass<TestDraftClass>()!;
         Assert.Equal(revealed, stored.listRevealedPlayers.Select(NameOf));
         Assert.Equal(scoutSaves, _scouts.Saves);
         Assert.Equal(scoutSaves, stored.listScoutingReports!.Count);
@@ -65,7 +65,7 @@ public sealed class DraftClassScoutingTests : IDisposable
     {
         DraftClassDay.Run<TestDraftClass>(_season, Session.Data, Session.Wiring.Scouting, _userTeam, new RecordingSeasonPostman());
 
-        Assert.Null(DataContainer.Instance.GetDraftClass<TestDraftClass>());
+        Assert.Null(EngineSession.Current.Data.GetDraftClass<TestDraftClass>());
         Assert.Equal(0, _scouts.Saves);
     }
 

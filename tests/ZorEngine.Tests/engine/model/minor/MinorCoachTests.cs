@@ -133,7 +133,7 @@ public sealed class MinorCoachTests : IDisposable
         var colleges = new HashSet<int>();
         for (var i = 0; i < 200; i++)
         {
-            var coach = MinorCoach.GenerateMinorCoach("Vance", "Coached for AGE years.", MinorTeam.UniversityCount, DataContainer.Instance.ProceduralTextEngine.Metadata);
+            var coach = MinorCoach.GenerateMinorCoach("Vance", "Coached for AGE years.", MinorTeam.UniversityCount, EngineSession.Current.Data.ProceduralTextEngine.Metadata);
             colleges.Add(coach.UniversityId);
 
             Assert.InRange(coach.Age, 24, 72);

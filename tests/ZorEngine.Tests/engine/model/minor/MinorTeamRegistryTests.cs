@@ -14,18 +14,18 @@ public sealed class MinorTeamRegistryTests : IDisposable
 
     public MinorTeamRegistryTests()
     {
-        DataContainer.Instance.ForgetMinorTeam();
+        EngineSession.Current.Data.ForgetMinorTeam();
         _root = new TempSaveRoot();
         _root.Saver.SetCurrentGameId(Slot);
     }
 
-    private static DataContainer Registry => DataContainer.Instance;
+    private static DataContainer Registry => EngineSession.Current.Data;
 
     public void Dispose()
     {
         _root.Dispose();
         TestSession.End();
-        DataContainer.Instance.ForgetMinorTeam();
+        EngineSession.Current.Data.ForgetMinorTeam();
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class MinorTeamSeasonTests : IDisposable
 
     public MinorTeamSeasonTests()
     {
-        DataContainer.Instance.SetNarrativeFactories(GameType.Football, new DataContainer.NarrativeFactories(Postman: () => _postman));
+        EngineSession.Current.Data.SetNarrativeFactories(GameType.Football, new DataContainer.NarrativeFactories(Postman: () => _postman));
     }
 
     public void Dispose()

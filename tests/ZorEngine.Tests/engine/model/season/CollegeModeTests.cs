@@ -17,7 +17,7 @@ public sealed class CollegeModeTests : IDisposable
     public CollegeModeTests()
     {
         Session.Wiring.University = _university;
-        DataContainer.Instance.SetNarrativeFactories(GameType.Football, new(Pellam: () => _news));
+        EngineSession.Current.Data.SetNarrativeFactories(GameType.Football, new(Pellam: () => _news));
         Logger.Sink = (_, text) => _log.Add(text);
     }
 

@@ -24,7 +24,7 @@ public sealed class SeasonTrainingTests : IDisposable
         _userTeam = new TestTeam("Seattle", "Comets", _selected, new TestPlayer { Rating = 99 });
         _rival = new TestTeam("Tacoma", "Ironclads", _fullyTrained, _openBest, _openTied);
         _season = TestSeason.With(_userTeam, _rival, _exhausted);
-        DataContainer.Instance.SetNarrativeFactories(GameType.Football, new(Persona: () => _feed));
+        EngineSession.Current.Data.SetNarrativeFactories(GameType.Football, new(Persona: () => _feed));
         Session.Wiring.Chronicler = _chronicle;
     }
 

@@ -51,18 +51,18 @@ public sealed class ChangeCoachTests : IDisposable
         }
 
         // The team saves nothing itself: the slot's list is its caller's to write.
-        Assert.Empty(DataContainer.Instance.GetListRetiredCoaches());
+        Assert.Empty(EngineSession.Current.Data.GetListRetiredCoaches());
     }
 
     [Fact]
     public void Retired_coaches_accumulate_in_the_current_slot_only()
     {
-        DataContainer.Instance.AddRetiredCoach(new RetiredCoach("C1", "First", "T1", 120, 60));
-        DataContainer.Instance.AddRetiredCoach(new RetiredCoach("C2", "Second", "T2", 130, 60));
+        EngineSession.Current.Data.AddRetiredCoach(new RetiredCoach("C1", "First", "T1", 120, 60));
+        EngineSession.Current.Data.AddRetiredCoach(new RetiredCoach("C2", "Second", "T2", 130, 60));
 
-        Assert.Equal(["C1", "C2"], DataContainer.Instance.GetListRetiredCoaches().Select(c => c.Id));
+        Assert.Equal(["C1", "C2"], EngineSession.Current.Data.GetListRetiredCoaches().Select(c => c.Id));
         _root.Saver.SetCurrentGameId("7c9e6679-7425-40de-944b-e07fc1f90ae7");
-        Assert.Empty(DataContainer.Instance.GetListRetiredCoaches());
+        Assert.Empty(EngineSession.Current.Data.GetListRetiredCoaches());
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class TeamDataTests : IDisposable
     [Fact]
     public void Sorted_colours_hold_the_resource_and_the_user_colours_by_name_keeping_equal_names_in_order()
     {
-        DataContainer.Instance.SaveCustomColors(
+        EngineSession.Current.Data.SaveCustomColors(
         [
             new CustomColor { Name = "Teal", ColorCode = "00FFEE" },
             new CustomColor { Name = "Coral", ColorCode = "FF7F50" },
@@ -83,7 +83,7 @@ public sealed class TeamDataTests : IDisposable
     [Fact]
     public void Without_user_colours_the_resource_colours_are_sorted_alone()
     {
-        Assert.Empty(DataContainer.Instance.GetListCustomColors());
+        Assert.Empty(EngineSession.Current.Data.GetListCustomColors());
         Assert.Equal(["Amber", "Teal"], _data.GetSortedListColors(Session.Data.GetListCustomColors()).Select(c => c.name));
     }
 

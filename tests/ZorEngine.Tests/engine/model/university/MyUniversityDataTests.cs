@@ -81,14 +81,14 @@ public sealed class MyUniversityDataTests
         var metadatas = new UniversityMetadatas { ListBuildings = [hall], ListPolicies = [fire] };
         var mine = new MyUniversityData(0) { FacilityPoints = 100 };
 
-        mine.SetBudget(new Fixtures.TestTeam("City", "Club"), metadatas, university, 2, 3, 1, 50, [fire], [hall], null, DataContainer.Instance.GetListLastNames(), FootballModule.Instance);
+        mine.SetBudget(new Fixtures.TestTeam("City", "Club"), metadatas, university, 2, 3, 1, 50, [fire], [hall], null, EngineSession.Current.Data.GetListLastNames(), FootballModule.Instance);
 
         Assert.Equal((2, 3, 1, 2050, 3, 1000, true), (mine.BudgetMarketing, mine.BudgetHiring, mine.BudgetTraining, mine.BudgetFacilities, mine.CollegePoints, mine.FacilityPoints, mine.HasDecidedTheBudget));
         Assert.NotEqual("Old", university.CoachName);
         Assert.Equal(["hall"], mine.ListBuiltFacilities);
 
         var poor = new MyUniversityData(0) { FacilityPoints = 100 };
-        poor.SetBudget(new Fixtures.TestTeam("City", "Club"), new UniversityMetadatas(), university, 1, 0, 0, 0, [], [new MyUniversityBuilding { Id = "x", Price = 400 }], null, DataContainer.Instance.GetListLastNames(), FootballModule.Instance);
+        poor.SetBudget(new Fixtures.TestTeam("City", "Club"), new UniversityMetadatas(), university, 1, 0, 0, 0, [], [new MyUniversityBuilding { Id = "x", Price = 400 }], null, EngineSession.Current.Data.GetListLastNames(), FootballModule.Instance);
         Assert.Equal(-300, poor.FacilityPoints);
     }
 }

@@ -89,5 +89,5 @@ public sealed class UniversityRankingTests : IDisposable
     }
 
     private static List<UniversityData> StoredUniversities() =>
-        DataContainer.Instance.DataSaver!.Load<List<UniversityData>>(UniversityEngine.PREFS_UNIVERSITIES, true)!;
+        EngineSession.Current.Data.DataSaver!.Load<List<UniversityData>>(UniversityEngine.PREFS_UNIVERSITIES, true)!;
 }
