@@ -121,14 +121,14 @@ public sealed partial class FootballSeason
         var careerPlayerId = day.Session.CareerPlayer.GetPlayer()?.PlayerId;
         var teamsLearned = PlayAtOnce(matches.Values.ToList(), container.getGameStrategies(), match =>
         {
-            LearnFromMatch(match, match.homeTeam, day.PlayerTeamId, careerPlayerId);
-            LearnFromMatch(match, match.visitorTeam, day.PlayerTeamId, careerPlayerId);
+            ResultsDesk.LearnFromMatch(match, match.homeTeam, day.PlayerTeamId, careerPlayerId);
+            ResultsDesk.LearnFromMatch(match, match.visitorTeam, day.PlayerTeamId, careerPlayerId);
         });
         foreach (var game in gameDay.GetListGameScores())
         {
             if (matches.GetValueOrDefault(game) is { Failure: null } match)
             {
-                RecordMatch(day.Session, game, match.Game, day.PlayerTeamId, day.Analytics, teamsLearned);
+                ResultsDesk.RecordMatch(day.Session, game, match.Game, day.PlayerTeamId, day.Analytics, teamsLearned);
             }
 
             MakeRivalOfHeavyWinner(game, day);
@@ -146,7 +146,7 @@ public sealed partial class FootballSeason
         var matches = new Dictionary<FootballGameScore, DayMatch>(ReferenceEqualityComparer.Instance);
         foreach (var game in games)
         {
-            if (IsUnplayed(game) && NewMatchOf(game, teams, coachTeamId, session) is { } match)
+            if (IsUnplayed(game) && FootballResultsDesk.NewMatchOf(game, teams, coachTeamId, session) is { } match)
             {
                 matches.TryAdd(game, new DayMatch(match, RandomExtension.NextSeed(), commentary.ForAnotherMatch()));
             }
@@ -261,7 +261,7 @@ public sealed partial class FootballSeason
 
     private static void SendFarmTeamReport(FootballDayContext day)
     {
-        if (day.CoachTeam != null && FarmTeamOfCoach(day.Session.Data) is { } farmTeam)
+        if (day.CoachTeam != null && FootballResultsDesk.FarmTeamOfCoach(day.Session.Data) is { } farmTeam)
         {
             (day.Postman as BasePostmanEngine)?.SendMinorTeamReportMessage(day.CoachTeam, farmTeam);
         }

@@ -231,7 +231,7 @@ public sealed partial class FootballSeason
         CurrentDay = 0;
         GenerateDaysForSeason(DaysInSeason);
         UpgradeTeamsAfterSeason(registry, true);
-        if (FarmTeamOfCoach(registry) is { } farmTeam)
+        if (FootballResultsDesk.FarmTeamOfCoach(registry) is { } farmTeam)
         {
             farmTeam.UpgradeTeamAfterSeason(true, session);
             registry.SaveMinorTeam();
