@@ -64,7 +64,7 @@ internal sealed class FootballContractRules(
     }
 
     public void Sign(FootballPlayer player, FootballTeam owningTeam, SportsContract bestOffer) =>
-        season.PlayerAcceptsContract(session, player, owningTeam, isPlayerTeam, playerTeamId, postmanEngine, bestOffer, analyticsSender);
+        season.ContractsDesk.PlayerAcceptsContract(session, player, owningTeam, isPlayerTeam, playerTeamId, postmanEngine, bestOffer, analyticsSender);
 
     private void SendRefusals(FootballPlayer player, FootballTeam owningTeam, SportsContract? bestOffer, bool isNegotiating)
     {

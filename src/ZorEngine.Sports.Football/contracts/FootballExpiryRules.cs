@@ -16,7 +16,7 @@ internal sealed class FootballExpiryRules(FootballSeason season, EngineSession s
 
     public bool JoinsPool(FootballPlayer player) => player.GetPlayerRating() > MinFreeAgentRating;
 
-    public void OnJoiningPool(FootballPlayer player) => season.TellOwnerOfDeparture(session, team, player, isCoachTeam, postmanEngine);
+    public void OnJoiningPool(FootballPlayer player) => season.ContractsDesk.TellOwnerOfDeparture(session, team, player, isCoachTeam, postmanEngine);
 
-    public void JoinPool(List<FootballPlayer> freeAgents) => season.JoinFreeAgency(freeAgents);
+    public void JoinPool(List<FootballPlayer> freeAgents) => season.ContractsDesk.JoinFreeAgency(freeAgents);
 }

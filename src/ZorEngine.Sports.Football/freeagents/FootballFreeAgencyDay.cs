@@ -11,7 +11,7 @@ internal sealed class FootballFreeAgencyDay(
 {
     public void SearchPool() => season.SearchFreeAgentPool(playerTeamId);
 
-    public void DecideOffers() => season.manageContractOffers(session, playerTeamId, postmanEngine, analyticsSender);
+    public void DecideOffers() => season.ContractsDesk.ManageContractOffers(session, playerTeamId, postmanEngine, analyticsSender);
 
     public void OpenFreeAgency() => season.StartFreeAgency(session, playerTeamId, minorTeam, postmanEngine, season.GetFreeAgentsTeam());
 }

@@ -14,7 +14,7 @@ internal sealed class FootballRetirementRules(FootballSeason season, EngineSessi
     public bool IsWorthyOfTheHall(FootballPlayer player) => season.IsPlayerWorthyOfTheHall(player);
 
     public void EnterHallOfFame(FootballTeam team, FootballPlayer player, bool isUserTeam) =>
-        season.AddPlayerToHallOfFame(session, team, coachTeam, player, postmanEngine, isUserTeam);
+        season.Retirements.AddPlayerToHallOfFame(session, team, coachTeam, player, postmanEngine, isUserTeam);
 
     public void AfterUserRetirement(FootballTeam team, FootballPlayer player) =>
         (session.Data.GetPersonaEngine() as IContractsPersonaEngine)?.AddRetiringPlayerMessages(team, player);

@@ -1,12 +1,31 @@
 using MessagePack;
+using ZorEngine20;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Narrative;
 
 // The desks that do the season's work, each made on first use from the season alone and never saved.
 public sealed partial class FootballSeason
 {
     [IgnoreMember] private FootballResultsDesk? _resultsDesk;
 
+    [IgnoreMember] private FootballContractsDesk? _contractsDesk;
+
+    [IgnoreMember] private FootballRetirements? _retirements;
+
     [IgnoreMember] internal FootballResultsDesk ResultsDesk => _resultsDesk ??= new(this);
+
+    [IgnoreMember] internal FootballContractsDesk ContractsDesk => _contractsDesk ??= new(this);
+
+    [IgnoreMember] internal FootballRetirements Retirements => _retirements ??= new(this);
 
     [IgnoreMember]
     internal bool IsFranchisePlayerMode => SeasonConfig?.IsMyFranchisePlayerMode == true;
+
+    /// <summary>The decisions of every player holding offers: league teams in order, then the free-agent pool.</summary>
+    internal void manageContractOffers(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender) =>
+        ContractsDesk.ManageContractOffers(session, playerTeamId, postmanEngine, analyticsSender);
+
+    /// <summary>The user's choice on the player screen: the player retires from the coach team and leaves it, with the session's records and engines.</summary>
+    public void RetireAndReleasePlayer(EngineSession session, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine) =>
+        Retirements.RetireAndReleasePlayer(session, team, coachTeam, player, postmanEngine);
 }

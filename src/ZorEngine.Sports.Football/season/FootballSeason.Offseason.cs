@@ -89,12 +89,12 @@ public sealed partial class FootballSeason
     public void startOffseason(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(session);
-        using var pastYears = RememberPastYears();
+        using var pastYears = FootballRetirements.RememberPastYears();
         OffseasonDay = 0;
         IsOffseason = true;
         var pool = GetFreeAgentsTeam();
         var coachTeam = getTeamById(playerTeamId);
-        RetirementDeskOf(session, coachTeam, postmanEngine).RetireFreeAgents(session.Data, pool.ListPlayers, getTeamById, playerTeamId);
+        Retirements.RetirementDeskOf(session, coachTeam, postmanEngine).RetireFreeAgents(session.Data, pool.ListPlayers, getTeamById, playerTeamId);
 
         pool.ListPlayers.Clear();
         foreach (var team in ListTeams)
@@ -118,7 +118,7 @@ public sealed partial class FootballSeason
 
             foreach (var retiree in retirees)
             {
-                OnPlayerRetiring(session, team, coachTeam, retiree, isCoachTeam, postmanEngine);
+                Retirements.OnPlayerRetiring(session, team, coachTeam, retiree, isCoachTeam, postmanEngine);
             }
         }
     }
@@ -157,18 +157,18 @@ public sealed partial class FootballSeason
         foreach (var team in ListTeams)
         {
             var isCoachTeam = team.Id == playerTeamId;
-            var newFreeAgents = ExpiredPlayersJoinPool(session, team, isCoachTeam, postmanEngine);
+            var newFreeAgents = ContractsDesk.ExpiredPlayersJoinPool(session, team, isCoachTeam, postmanEngine);
             if (isCoachTeam && !IsFranchisePlayerMode)
             {
                 postman?.SendNewFreeAgentsMessage(team, [.. newFreeAgents]);
             }
         }
 
-        SortFreeAgents();
+        ContractsDesk.SortFreeAgents();
         if (minorTeam != null && !IsCollegeMode)
         {
             var farmFreeAgents = new List<FootballPlayer>();
-            ExpiredPlayersInListGoToFreeAgency(session, minorTeam, minorTeam.GetListPlayers<FootballPlayer>().ToList(), farmFreeAgents, false, postmanEngine);
+            ContractsDesk.ExpiredPlayersInListGoToFreeAgency(session, minorTeam, minorTeam.GetListPlayers<FootballPlayer>().ToList(), farmFreeAgents, false, postmanEngine);
             if (coachTeam != null)
             {
                 postman?.SendNewFreeAgentsMessage(coachTeam, [.. farmFreeAgents]);

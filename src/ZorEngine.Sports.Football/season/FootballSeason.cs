@@ -82,7 +82,7 @@ public sealed partial class FootballSeason : Season, IGameDayCreator, IMessagePa
     /// Worthy by titles (more than 4 all-star, more than 1 MVP) or as a legend; else by a long all-star career:
     /// more than 75 games at a rating above 90.
     /// </summary>
-    public override bool IsPlayerWorthyOfTheHall<T>(T player) => HallBar.Admits(player);
+    public override bool IsPlayerWorthyOfTheHall<T>(T player) => FootballRetirements.HallBar.Admits(player);
 
     public void SetMvpPlayersForHistory(SportsPlayer mvp) => MvpId = mvp.Id;
 

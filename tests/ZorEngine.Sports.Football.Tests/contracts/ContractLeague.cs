@@ -60,7 +60,7 @@ internal sealed class ContractLeague : IDisposable
     }
 
     public void Consider(FootballPlayer player, FootballTeam owningTeam) =>
-        Season.ConsiderContract(Session, player, owningTeam, owningTeam == CoachTeam, CoachTeam.Id, Postman, null);
+        Season.ContractsDesk.ConsiderContract(Session, player, owningTeam, owningTeam == CoachTeam, CoachTeam.Id, Postman, null);
 
     public void Dispose()
     {

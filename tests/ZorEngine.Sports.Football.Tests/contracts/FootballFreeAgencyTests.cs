@@ -23,7 +23,7 @@ public sealed class FootballFreeAgencyTests : IDisposable
         player.CurrentContract = new SportsContract(1, 3, false, false, coach.Id, SportsContract.DEFAULT_FAN_FACTOR) { remainingDuration = 1 };
         coach.ListPlayers.Add(player);
 
-        var newFreeAgents = _league.Season.expiredPlayersGoToFreeAgency(_league.Session, coach, true, _league.Postman);
+        var newFreeAgents = _league.Season.ContractsDesk.ExpiredPlayersGoToFreeAgency(_league.Session, coach, true, _league.Postman);
 
         Assert.DoesNotContain(player, coach.ListPlayers);
         Assert.Equal(joinsPool, _league.Pool.ListPlayers.Contains(player));
@@ -41,7 +41,7 @@ public sealed class FootballFreeAgencyTests : IDisposable
         team.ListPlayers.Where(p => !staying.Contains(p)).ToList().ForEach(p => p.CurrentContract = new SportsContract(1, 1, false, false) { remainingDuration = 1 });
         var leaving = team.ListPlayers.Except(staying).ToList();
 
-        var newFreeAgents = _league.Season.expiredPlayersGoToFreeAgency(_league.Session, team, false, _league.Postman);
+        var newFreeAgents = _league.Season.ContractsDesk.ExpiredPlayersGoToFreeAgency(_league.Session, team, false, _league.Postman);
 
         Assert.Equal(staying, team.ListPlayers);
         Assert.Equal(leaving.Where(p => p.GetPlayerRating() > 50), newFreeAgents);
@@ -87,7 +87,7 @@ public sealed class FootballFreeAgencyTests : IDisposable
         var extension = new SportsContract(2, 4, true, false, team.Id, SportsContract.DEFAULT_FAN_FACTOR) { remainingDuration = 2 };
         (player.CurrentContract, player.NextContract) = (new SportsContract(1, 1, false, false) { remainingDuration = 1 }, extension);
 
-        _league.Season.ExpiredPlayersInListGoToFreeAgency(_league.Session, team, [player], [], false, _league.Postman);
+        _league.Season.ContractsDesk.ExpiredPlayersInListGoToFreeAgency(_league.Session, team, [player], [], false, _league.Postman);
 
         Assert.Same(extension, player.CurrentContract);
         Assert.Contains(player, team.ListPlayers);

@@ -37,7 +37,7 @@ public sealed class FootballRetirementTests : IDisposable
         var registry = EngineSession.Current.Data;
         registry.SaveListRetiredPlayers(RetiredList(number => true));
 
-        FootballSeason.AddRetiredPlayerToList(_league.Session.Data, ContractLeague.CentreRated(70), false);
+        FootballRetirements.AddRetiredPlayerToList(_league.Session.Data, ContractLeague.CentreRated(70), false);
 
         Assert.Equal(RetiredIds(50), registry.GetListRetiredPlayers().Select(retired => retired.Id));
     }
@@ -51,7 +51,7 @@ public sealed class FootballRetirementTests : IDisposable
         (player.Nickname, player.Age, player.PlayerLevel) = ("Anvil", 36, SportsPlayer.PLAYER_LEVEL_ALL_STAR);
         player.ListTitles.Add(FootballPlayer.TITLE_PLAYER_MVP);
 
-        FootballSeason.AddRetiredPlayerToList(_league.Session.Data, player, true);
+        FootballRetirements.AddRetiredPlayerToList(_league.Session.Data, player, true);
 
         var list = registry.GetListRetiredPlayers();
         Assert.Equal(RetiredIds(50).Where(id => id != "r3").Append(player.Id), list.Select(retired => retired.Id));
@@ -77,7 +77,7 @@ public sealed class FootballRetirementTests : IDisposable
             engines.Years[year - back] = [new TestPlayerHistory(player, lastYears[back - 1])];
         }
 
-        _league.Season.AddPlayerToHallOfFame(_league.Session, teamB, _league.CoachTeam, player, _league.Postman, false);
+        _league.Season.Retirements.AddPlayerToHallOfFame(_league.Session, teamB, _league.CoachTeam, player, _league.Postman, false);
 
         var hallTeamId = hallTeam == "A" ? teamA.Id : teamB.Id;
         Assert.Contains(player, _league.Season.MapHallOfFame![hallTeamId]);
@@ -99,10 +99,10 @@ public sealed class FootballRetirementTests : IDisposable
             engines.Years[year - back] = [new TestPlayerHistory(first, teamA.Id), new TestPlayerHistory(second, back == 1 ? teamA.Id : teamB.Id)];
         }
 
-        using (FootballSeason.RememberPastYears())
+        using (FootballRetirements.RememberPastYears())
         {
-            _league.Season.AddPlayerToHallOfFame(_league.Session, teamB, _league.CoachTeam, first, _league.Postman, false);
-            _league.Season.AddPlayerToHallOfFame(_league.Session, teamA, _league.CoachTeam, second, _league.Postman, false);
+            _league.Season.Retirements.AddPlayerToHallOfFame(_league.Session, teamB, _league.CoachTeam, first, _league.Postman, false);
+            _league.Season.Retirements.AddPlayerToHallOfFame(_league.Session, teamA, _league.CoachTeam, second, _league.Postman, false);
         }
 
         Assert.Equal(Enumerable.Range(1, 5).Select(back => year - back), engines.YearsRead);
@@ -110,7 +110,7 @@ public sealed class FootballRetirementTests : IDisposable
         Assert.Contains(second, _league.Season.MapHallOfFame[teamB.Id]);
 
         engines.Years[year - 1] = [new TestPlayerHistory(first, teamB.Id)];
-        _league.Season.AddPlayerToHallOfFame(_league.Session, teamB, _league.CoachTeam, first, _league.Postman, false);
+        _league.Season.Retirements.AddPlayerToHallOfFame(_league.Session, teamB, _league.CoachTeam, first, _league.Postman, false);
         Assert.Equal(10, engines.YearsRead.Count);
     }
 
@@ -126,7 +126,7 @@ public sealed class FootballRetirementTests : IDisposable
         engines.Years[year - 3] = [new TestPlayerHistory(player, teamA.Id)];
         engines.Years[year - 4] = [new TestPlayerHistory(player, teamA.Id)];
 
-        _league.Season.AddPlayerToHallOfFame(_league.Session, teamB, _league.CoachTeam, player, _league.Postman, true);
+        _league.Season.Retirements.AddPlayerToHallOfFame(_league.Session, teamB, _league.CoachTeam, player, _league.Postman, true);
 
         Assert.Contains(player, _league.Season.MapHallOfFame![teamB.Id]);
         Assert.False(_league.Season.MapHallOfFame.TryGetValue(teamA.Id, out _));

@@ -1,18 +1,17 @@
 using System.Globalization;
-using MessagePack;
 using ZorEngine20;
 using ZorEngine20.Interfaces;
 using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-// Contract decisions, expiring contracts and the free-agent pool.
-public sealed partial class FootballSeason
+/// <summary>The season's contract decisions, expiring contracts and the free-agent pool.</summary>
+internal sealed class FootballContractsDesk(FootballSeason season)
 {
     /// <summary>The decisions of every player holding offers: league teams in order, then the free-agent pool.</summary>
-    internal void manageContractOffers(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
+    internal void ManageContractOffers(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     {
-        var teams = ListTeams.Append(GetFreeAgentsTeam()).ToList();
+        var teams = season.ListTeams.Append(season.GetFreeAgentsTeam()).ToList();
         foreach (var team in teams)
         {
             ContractDesk.ConsiderEach(
@@ -31,7 +30,7 @@ public sealed partial class FootballSeason
         IAnalyticsSender? analyticsSender)
     {
         ArgumentNullException.ThrowIfNull(session);
-        ContractDesk.Consider(new FootballContractRules(this, session, isPlayerTeam, playerTeamId, postmanEngine, analyticsSender), player, owningPlayerTeam);
+        ContractDesk.Consider(new FootballContractRules(season, session, isPlayerTeam, playerTeamId, postmanEngine, analyticsSender), player, owningPlayerTeam);
     }
 
     /// <summary>Signs the offer: a new contract moves the player to the offering team; the coach team hears of it.</summary>
@@ -64,7 +63,7 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>The team's players whose contracts ran out, now in the free-agent pool.</summary>
-    internal List<FootballPlayer> expiredPlayersGoToFreeAgency(EngineSession session, FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine)
+    internal List<FootballPlayer> ExpiredPlayersGoToFreeAgency(EngineSession session, FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine)
     {
         var listNewFreeAgents = ExpiredPlayersJoinPool(session, team, isCoachTeam, postmanEngine);
         SortFreeAgents();
@@ -74,7 +73,7 @@ public sealed partial class FootballSeason
     // The pool is left unsorted: the opening of free agency sorts it once, after every team's players joined.
     // A stable sort of the pool with all of them gives the order one sort after each team gives: no price or
     // rating in the pool changes in between, and ties keep the order the players joined in.
-    private List<FootballPlayer> ExpiredPlayersJoinPool(EngineSession session, FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine)
+    internal List<FootballPlayer> ExpiredPlayersJoinPool(EngineSession session, FootballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(team);
         var listNewFreeAgents = new List<FootballPlayer>();
@@ -109,12 +108,12 @@ public sealed partial class FootballSeason
     {
         ArgumentNullException.ThrowIfNull(team);
         ArgumentNullException.ThrowIfNull(listNewFreeAgents);
-        var rules = new FootballExpiryRules(this, session, team, isCoachTeam, postmanEngine);
+        var rules = new FootballExpiryRules(season, session, team, isCoachTeam, postmanEngine);
         listNewFreeAgents.AddRange(ContractExpiry.Expire(rules, team, listPlayers, team.GetId()));
     }
 
     /// <summary>Adds the players to the pool, then orders the pool by price and, among equal prices, by rating.</summary>
-    public void addPlayersToFreeAgency(List<FootballPlayer> listNewFreeAgents)
+    internal void addPlayersToFreeAgency(List<FootballPlayer> listNewFreeAgents)
     {
         JoinFreeAgency(listNewFreeAgents);
         SortFreeAgents();
@@ -123,7 +122,7 @@ public sealed partial class FootballSeason
     internal void JoinFreeAgency(List<FootballPlayer> listNewFreeAgents)
     {
         ArgumentNullException.ThrowIfNull(listNewFreeAgents);
-        var pool = GetFreeAgentsTeam();
+        var pool = season.GetFreeAgentsTeam();
         foreach (var player in listNewFreeAgents)
         {
             // Joining the pool would make it his last team; he keeps the team he left.
@@ -133,9 +132,9 @@ public sealed partial class FootballSeason
         }
     }
 
-    private void SortFreeAgents()
+    internal void SortFreeAgents()
     {
-        var pool = GetFreeAgentsTeam();
+        var pool = season.GetFreeAgentsTeam();
         pool.ListPlayers = pool.ListPlayers
             .OrderByDescending(player => player.GetPlayerPrice())
             .ThenByDescending(player => player.GetPlayerRating())
@@ -144,7 +143,7 @@ public sealed partial class FootballSeason
 
     // Offers come only from league teams, which never leave the league.
     private FootballTeam OfferingTeam(SportsContract offer) =>
-        (offer.teamId is { } teamId ? getTeamById(teamId) : null)
+        (offer.teamId is { } teamId ? season.getTeamById(teamId) : null)
         ?? throw new InvalidOperationException($"The offer names the team {offer.teamId}, which is not in the league.");
 
     // A player signing a new contract with another team leaves the one he was on, not only the pool:
@@ -158,7 +157,7 @@ public sealed partial class FootballSeason
 
         owningTeam.ListPlayers.Remove(player);
         offeringTeam.AddNewPlayer(player, true);
-        GetFreeAgentsTeam().RemovePlayerById(player.Id);
+        season.GetFreeAgentsTeam().RemovePlayerById(player.Id);
     }
 
     private void TellCoachTeamOfSigning(
@@ -169,7 +168,7 @@ public sealed partial class FootballSeason
         SportsContract bestOffer,
         IPostmanEngine postmanEngine)
     {
-        if (!IsFranchisePlayerMode && postmanEngine is IContractsPostman postman)
+        if (!season.IsFranchisePlayerMode && postmanEngine is IContractsPostman postman)
         {
             postman.SendContractOfferAcceptation(player, owningTeam.Id, offeringTeam, bestOffer);
         }
@@ -195,6 +194,5 @@ public sealed partial class FootballSeason
         }
     }
 
-    [IgnoreMember]
-    private bool IsOwnerEngineOn => SeasonConfig?.IsOwnerEngineEnabled == true;
+    private bool IsOwnerEngineOn => season.SeasonConfig?.IsOwnerEngineEnabled == true;
 }

@@ -3,8 +3,8 @@ using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-// Retirements, the hall of fame and the slot's list of retired players.
-public sealed partial class FootballSeason
+/// <summary>The season's retirements, its hall of fame and the slot's list of retired players.</summary>
+internal sealed class FootballRetirements(FootballSeason season)
 {
     private const int HallAllStarTitles = 4;
     private const int HallMvpTitles = 1;
@@ -25,8 +25,8 @@ public sealed partial class FootballSeason
         RetirementDeskOf(session, coachTeam, postmanEngine).Retire(session.Data, team, player, shouldSendMessage);
     }
 
-    private RetirementDesk<FootballTeam, FootballPlayer> RetirementDeskOf(EngineSession session, FootballTeam? coachTeam, IPostmanEngine postmanEngine) =>
-        new(new FootballRetirementRules(this, session, coachTeam, postmanEngine));
+    internal RetirementDesk<FootballTeam, FootballPlayer> RetirementDeskOf(EngineSession session, FootballTeam? coachTeam, IPostmanEngine postmanEngine) =>
+        new(new FootballRetirementRules(season, session, coachTeam, postmanEngine));
 
     /// <summary>Enters the player in a hall of fame, the past years, the feed and the souvenirs those of the session.</summary>
     internal void AddPlayerToHallOfFame(
@@ -42,11 +42,11 @@ public sealed partial class FootballSeason
         {
             Logger.Log(player.Name + " was supposed to join the HOF for " + lastTeam.City + " but will join " + mostYearsTeamId + " instead!");
             hallTeamId = mostYearsTeamId;
-            hallTeam = getTeamById(mostYearsTeamId) ?? lastTeam;
+            hallTeam = season.getTeamById(mostYearsTeamId) ?? lastTeam;
             isSendingMessages = mostYearsTeamId == coachTeam?.Id;
         }
 
-        AddPlayerToHallOfFame(hallTeamId, player);
+        season.AddPlayerToHallOfFame(hallTeamId, player);
         if (isSendingMessages)
         {
             SendHallOfFameMessages(session, hallTeam, player, postmanEngine);
@@ -61,7 +61,7 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>The user's choice on the player screen: the player retires from the coach team and leaves it, with the session's records and engines.</summary>
-    public void RetireAndReleasePlayer(EngineSession session, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine)
+    internal void RetireAndReleasePlayer(EngineSession session, FootballTeam team, FootballTeam? coachTeam, FootballPlayer player, IPostmanEngine postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(team);
@@ -70,7 +70,7 @@ public sealed partial class FootballSeason
     }
 
     // Titles, a legend, or a long career of a top rating, which counts only for an all-star.
-    private static readonly HallOfFameBar HallBar = new(
+    internal static readonly HallOfFameBar HallBar = new(
     [
         HallOfFameBar.MoreTitlesThan(FootballPlayer.TITLE_PLAYER_ALL_STAR, HallAllStarTitles),
         HallOfFameBar.MoreTitlesThan(FootballPlayer.TITLE_PLAYER_MVP, HallMvpTitles),
