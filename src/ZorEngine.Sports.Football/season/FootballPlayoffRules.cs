@@ -24,7 +24,7 @@ public sealed class FootballPlayoffRules(FootballSeason season, Action finish) :
         _ => null,
     };
 
-    public int PlayoffWinsOf(string teamId) => season.PlayoffsWinsOf(teamId);
+    public int PlayoffWinsOf(string teamId) => season.PlayoffsDesk.PlayoffsWinsOf(teamId);
 
     public void ResetPlayoffRecord(string teamId) => season.getTeamStatsById(teamId)?.ReinitPlayoffsStats();
 

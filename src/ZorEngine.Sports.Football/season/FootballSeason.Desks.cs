@@ -12,11 +12,27 @@ public sealed partial class FootballSeason
 
     [IgnoreMember] private FootballRetirements? _retirements;
 
+    [IgnoreMember] private FootballNewsDesk? _newsDesk;
+
+    [IgnoreMember] private FootballInjuryDesk? _injuryDesk;
+
+    [IgnoreMember] private FootballAwardsDesk? _awardsDesk;
+
+    [IgnoreMember] private FootballPlayoffsDesk? _playoffsDesk;
+
     [IgnoreMember] internal FootballResultsDesk ResultsDesk => _resultsDesk ??= new(this);
 
     [IgnoreMember] internal FootballContractsDesk ContractsDesk => _contractsDesk ??= new(this);
 
     [IgnoreMember] internal FootballRetirements Retirements => _retirements ??= new(this);
+
+    [IgnoreMember] internal FootballNewsDesk NewsDesk => _newsDesk ??= new(this);
+
+    [IgnoreMember] internal FootballInjuryDesk InjuryDesk => _injuryDesk ??= new(this);
+
+    [IgnoreMember] internal FootballAwardsDesk AwardsDesk => _awardsDesk ??= new(this);
+
+    [IgnoreMember] internal FootballPlayoffsDesk PlayoffsDesk => _playoffsDesk ??= new(this);
 
     [IgnoreMember]
     internal bool IsFranchisePlayerMode => SeasonConfig?.IsMyFranchisePlayerMode == true;

@@ -19,11 +19,11 @@ public sealed partial class FootballSeason
     [
         FootballDailyDuty.Of(nameof(AiDirector), season => season.SeasonConfig?.IsDynamicDifficultyOn == true, (season, day) => AiDirector.OnSeasonDayEnded(season, day.PlayerTeamId, day.Session)),
         FootballDailyDuty.Of(nameof(manageContractOffers), _ => true, (season, day) => season.manageContractOffers(day.Session, day.PlayerTeamId, day.Postman, day.Analytics)),
-        FootballDailyDuty.Of(nameof(ManageInjuries), season => season.IsInjuryDay(), (season, day) => season.ManageInjuries(day.Postman, day.PlayerTeamId)),
+        FootballDailyDuty.Of(nameof(ManageInjuries), season => season.InjuryDesk.IsInjuryDay(), (season, day) => season.ManageInjuries(day.Postman, day.PlayerTeamId)),
         new(
-            nameof(SendNewsMessages),
+            nameof(FootballNewsDesk.SendNewsMessages),
             _ => true,
-            (season, day) => season.SendNewsMessages(day.Session, day.Player, day.CoachTeam, day.Persona, day.Pellam, day.Postman)),
+            (season, day) => season.NewsDesk.SendNewsMessages(day.Session, day.Player, day.CoachTeam, day.Persona, day.Pellam, day.Postman)),
         FootballDailyDuty.Of(nameof(ManageTradeOffers), season => !season.IsPreseason, (season, day) => season.ManageTradeOffers(day)),
         FootballDailyDuty.Of(nameof(ManageDraftClass), season => !season.IsPreseason, (season, day) => DraftClassDay.Run<FootballDraftClass>(season, day.Session.Data, day.Session.Wiring.Scouting, day.CoachTeam, day.Postman)),
         FootballDailyDuty.Of(
@@ -42,8 +42,8 @@ public sealed partial class FootballSeason
     [
         FootballDailyDuty.Of(
             nameof(ManageAwardsForPlayers),
-            season => season.IsAwardsDay(),
-            (season, day) => season.ManageAwardsForPlayers(day)),
+            season => season.AwardsDesk.IsAwardsDay(),
+            (season, day) => season.AwardsDesk.ManageAwardsForPlayers(day)),
     ];
 
     /// <summary>The daily duties of this season; tests put failing or recording steps in it.</summary>
@@ -287,4 +287,11 @@ public sealed partial class FootballSeason
 
         FootballPlayoffsEngine.CheckIfPlayoffsDayIsNeeded(this, day.Player, day.CoachTeam);
     }
+
+    /// <summary>At most one injury a day, from day 3 to three days before the season's end, never to a legend.</summary>
+    public void ManageInjuries(IPostmanEngine postmanEngine, string playerTeamId) => InjuryDesk.ManageInjuries(postmanEngine, playerTeamId);
+
+    /// <summary>The day's votes of the awards calendar with the given session's feed and challenges; a failure is logged and ends that day's votes.</summary>
+    public void ManageAwardsForPlayers(EngineSession session, IStringProvider? context, IPellamEngine? pellamEngine, IPostmanEngine? postmanEngine, string playerTeamId) =>
+        AwardsDesk.ManageAwardsForPlayers(session, context, pellamEngine, postmanEngine, playerTeamId);
 }

@@ -11,7 +11,7 @@ public sealed class DayStepOrderTests
         var season = new FootballSeason();
 
         Assert.Equal(
-            [nameof(AiDirector), "manageContractOffers", nameof(FootballSeason.ManageInjuries), nameof(FootballSeason.SendNewsMessages)],
+            [nameof(AiDirector), "manageContractOffers", nameof(FootballSeason.ManageInjuries), nameof(FootballNewsDesk.SendNewsMessages)],
             season.DailyDuties.Take(4).Select(duty => duty.Name));
         Assert.Equal([nameof(FootballSeason.ManageAwardsForPlayers)], season.NewDaySteps.Select(duty => duty.Name));
     }

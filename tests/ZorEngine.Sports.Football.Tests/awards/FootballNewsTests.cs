@@ -81,7 +81,7 @@ public sealed class FootballNewsTests : IDisposable
         var stars = Enumerable.Range(0, 200).Select(i => _league.Add(i % 4, FootballPlayer.POSITION_SAFETY, level: SportsPlayer.PLAYER_LEVEL_ALL_STAR)).ToList();
         RandomExtension.Seed(7);
 
-        await _league.Season.GiveNicknameToAllStars(_persona, _postman, _league.Team(0));
+        await _league.Season.NewsDesk.GiveNicknameToAllStars(_persona, _postman, _league.Team(0));
 
         var nicknamed = stars.Where(player => player.Nickname == "The Wall").ToList();
         Assert.InRange(nicknamed.Count, 1, 20);
@@ -122,5 +122,5 @@ public sealed class FootballNewsTests : IDisposable
         Assert.Empty(_postman.Rankings);
     }
 
-    private Task SendNews() => _league.Season.SendNewsMessages(Session, _profile, _league.Team(0), _persona, null, _postman);
+    private Task SendNews() => _league.Season.NewsDesk.SendNewsMessages(Session, _profile, _league.Team(0), _persona, null, _postman);
 }

@@ -33,7 +33,7 @@ public sealed class DraftLotteryTests : IDisposable
             var byRecord = StandingsCalculator<FootballTeam>.SortTeamsByWinPoints(season.ListTeams, season.ListTeamsStats);
             var worstSeven = byRecord.TakeLast(7).Select(t => t.Id).ToList();
 
-            season.RunDraftLottery(postman);
+            season.NewsDesk.RunDraftLottery(postman);
 
             Assert.Equal(Enumerable.Range(0, 32), season.ListTeams.Select(t => t.DraftOrder).Order());
             Assert.Equal(worstSeven.Order(), season.ListTeams.Where(t => t.DraftOrder < 7).Select(t => t.Id).Order());

@@ -4,8 +4,8 @@ using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-// The awards calendar of the regular season, run on the new day: day N means N days have been played.
-public sealed partial class FootballSeason
+/// <summary>The awards calendar of the regular season, run on the new day: day N means N days have been played.</summary>
+internal sealed class FootballAwardsDesk(FootballSeason season)
 {
     private const int LastWeeklyAwardsDay = 14;
     private const int MonthAwardsEvery = 4;
@@ -28,7 +28,7 @@ public sealed partial class FootballSeason
     ]);
 
     /// <summary>The day's votes of the awards calendar with the given session's feed and challenges; a failure is logged and ends that day's votes.</summary>
-    public void ManageAwardsForPlayers(EngineSession session, IStringProvider? context, IPellamEngine? pellamEngine, IPostmanEngine? postmanEngine, string playerTeamId)
+    internal void ManageAwardsForPlayers(EngineSession session, IStringProvider? context, IPellamEngine? pellamEngine, IPostmanEngine? postmanEngine, string playerTeamId)
     {
         ArgumentNullException.ThrowIfNull(session);
         ManageAwardsForPlayers(session.Wiring.AwardChallenges, context, session.Data.GetPersonaEngine(), pellamEngine, postmanEngine, playerTeamId);
@@ -48,8 +48,8 @@ public sealed partial class FootballSeason
 
         try
         {
-            new AwardDesk<FootballVote, SportsPlayer>(new FootballAwardVotes(this, challenges, context, persona, pellam, postman, playerTeamId))
-                .Hold(Calendar.VotesOf(CurrentDay));
+            new AwardDesk<FootballVote, SportsPlayer>(new FootballAwardVotes(season, challenges, context, persona, pellam, postman, playerTeamId))
+                .Hold(Calendar.VotesOf(season.CurrentDay));
         }
         catch (Exception e)
         {
@@ -58,5 +58,5 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>True in the league phase of the regular season from day 1.</summary>
-    internal bool IsAwardsDay() => !IsOffseason && !IsPreseason && !IsInPlayoffs && CurrentDay >= 1;
+    internal bool IsAwardsDay() => !season.IsOffseason && !season.IsPreseason && !season.IsInPlayoffs && season.CurrentDay >= 1;
 }

@@ -1,22 +1,22 @@
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-// The day's random injury: at most one, in the middle of the regular season.
-public sealed partial class FootballSeason
+/// <summary>The day's random injury: at most one, in the middle of the regular season.</summary>
+internal sealed class FootballInjuryDesk(FootballSeason season)
 {
     private const int FirstInjuryDay = 3;
     private const int InjuryFreeLastDays = 3;
     private const int InjuryRollBelow = 90;
 
     /// <summary>At most one injury a day, from day 3 to three days before the season's end, never to a legend.</summary>
-    public void ManageInjuries(IPostmanEngine postmanEngine, string playerTeamId)
+    internal void ManageInjuries(IPostmanEngine postmanEngine, string playerTeamId)
     {
-        if (!IsInjuryDay() || RandomExtension.RollD100() >= InjuryRollBelow || ListTeams.Count == 0)
+        if (!IsInjuryDay() || RandomExtension.RollD100() >= InjuryRollBelow || season.ListTeams.Count == 0)
         {
             return;
         }
 
-        var team = ListTeams[RandomExtension.NextInt(ListTeams.Count - 1)];
+        var team = season.ListTeams[RandomExtension.NextInt(season.ListTeams.Count - 1)];
         if (team.ListPlayers.Count == 0)
         {
             return;
@@ -29,21 +29,21 @@ public sealed partial class FootballSeason
             return;
         }
 
-        player.GetAnInjury(SeasonConfig?.AreHardInjuriesEnabled == true, 0);
+        player.GetAnInjury(season.SeasonConfig?.AreHardInjuriesEnabled == true, 0);
         ReactToInjury(team, player, postmanEngine, playerTeamId);
         Logger.Log(player.Name + " got an injury for " + player.InjuryDays + " days");
     }
 
     /// <summary>True on the days an injury may happen: regular season, days 3 to 14, injuries on.</summary>
     internal bool IsInjuryDay() =>
-        AreInjuriesEnabled && !IsOffseason && !IsPreseason && !IsInPlayoffs
-        && CurrentDay >= FirstInjuryDay && CurrentDay <= DaysInSeason - InjuryFreeLastDays;
+        season.AreInjuriesEnabled && !season.IsOffseason && !season.IsPreseason && !season.IsInPlayoffs
+        && season.CurrentDay >= FirstInjuryDay && season.CurrentDay <= season.DaysInSeason - InjuryFreeLastDays;
 
     // The coach rebuilds his own depth chart, except in franchise-player mode where no one coaches the team.
     private void ReactToInjury(FootballTeam team, FootballPlayer player, IPostmanEngine postmanEngine, string playerTeamId)
     {
         var isCoachTeam = team.Id == playerTeamId;
-        if (!isCoachTeam || SeasonConfig?.IsMyFranchisePlayerMode == true)
+        if (!isCoachTeam || season.SeasonConfig?.IsMyFranchisePlayerMode == true)
         {
             team.OrganizePositions();
         }

@@ -4,8 +4,8 @@ using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-// The day's news and mails, for the day being finished.
-public sealed partial class FootballSeason
+/// <summary>The day's news and mails of the season, for the day being finished.</summary>
+internal sealed class FootballNewsDesk(FootballSeason season)
 {
     private const int CoverAthleteDay = 2;
     private const int LastPowerRankingsDay = 14;
@@ -29,14 +29,14 @@ public sealed partial class FootballSeason
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(playerProfile);
-        if (IsOffseason)
+        if (season.IsOffseason)
         {
             return;
         }
 
-        if (IsPreseason)
+        if (season.IsPreseason)
         {
-            if (CurrentDay == CoverAthleteDay)
+            if (season.CurrentDay == CoverAthleteDay)
             {
                 SendKwCoverAthleteMessage(postmanEngine, coachTeam);
             }
@@ -44,10 +44,10 @@ public sealed partial class FootballSeason
             return;
         }
 
-        var day = CurrentDay;
+        var day = season.CurrentDay;
         var news = postmanEngine as INewsPostman;
-        var isFranchisePlayerMode = SeasonConfig?.IsMyFranchisePlayerMode == true;
-        if (day >= 1 && day <= LastPowerRankingsDay && !IsInPlayoffs)
+        var isFranchisePlayerMode = season.SeasonConfig?.IsMyFranchisePlayerMode == true;
+        if (day >= 1 && day <= LastPowerRankingsDay && !season.IsInPlayoffs)
         {
             SendPowerRankings(coachTeam, personaEngine as INewsPersona, pellamEngine as INewsPellam, news);
         }
@@ -57,10 +57,10 @@ public sealed partial class FootballSeason
             news?.SendDraftBeginningMessage(coachTeam, null);
         }
 
-        if (day + 1 == DaysInSeason && !IsInPlayoffs)
+        if (day + 1 == season.DaysInSeason && !season.IsInPlayoffs)
         {
             news?.SendPlayoffsMessage();
-            FootballAwarder.VoteForCoachOfTheYear(session.Wiring.AwardChallenges, this, coachTeam, postmanEngine);
+            FootballAwarder.VoteForCoachOfTheYear(session.Wiring.AwardChallenges, season, coachTeam, postmanEngine);
         }
 
         if (day == SoonRetiringDay && !isFranchisePlayerMode && coachTeam != null)
@@ -76,18 +76,18 @@ public sealed partial class FootballSeason
         if (day == NicknamesDay)
         {
             await GiveNicknameToAllStars(personaEngine, postmanEngine, coachTeam);
-            if (SeasonConfig?.IsOwnerEngineEnabled == true && coachTeam != null)
+            if (season.SeasonConfig?.IsOwnerEngineEnabled == true && coachTeam != null)
             {
-                session.Wiring.NewsOwner?.SuggestPlayerExtension(this, coachTeam, postmanEngine);
+                session.Wiring.NewsOwner?.SuggestPlayerExtension(season, coachTeam, postmanEngine);
             }
         }
 
-        if (day == DaysInSeason / 2 && !IsInPlayoffs && SeasonConfig?.IsOwnerEngineEnabled == true && coachTeam != null)
+        if (day == season.DaysInSeason / 2 && !season.IsInPlayoffs && season.SeasonConfig?.IsOwnerEngineEnabled == true && coachTeam != null)
         {
-            session.Wiring.NewsOwner?.OnMidSeasonReached(this, coachTeam, postmanEngine);
+            session.Wiring.NewsOwner?.OnMidSeasonReached(season, coachTeam, postmanEngine);
         }
 
-        if (day == DraftLotteryDay && SeasonConfig?.IsUsingDraftLottery == true && playerProfile.SeasonsCount > 1)
+        if (day == DraftLotteryDay && season.SeasonConfig?.IsUsingDraftLottery == true && playerProfile.SeasonsCount > 1)
         {
             RunDraftLottery(postmanEngine);
         }
@@ -111,7 +111,7 @@ public sealed partial class FootballSeason
     // A happy day takes the place of the angry one, as in the calendar; only days 8 and 16 come in this season.
     private void SendPlayerMoodMessage(int day, FootballTeam coachTeam, IPostmanEngine postmanEngine, INewsPostman? news)
     {
-        if (day >= FirstHappyPlayerDay && day % HappyPlayerEvery == 0 && !IsInPlayoffs)
+        if (day >= FirstHappyPlayerDay && day % HappyPlayerEvery == 0 && !season.IsInPlayoffs)
         {
             if (RandomExtension.NextDouble() < HappyPlayerChance)
             {
@@ -125,10 +125,10 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>Each all-star without a nickname gets one two times in a hundred; mailed for the coach team's players.</summary>
-    public Task GiveNicknameToAllStars(IPersonaEngine? personaEngine, IPostmanEngine postmanEngine, FootballTeam? playerTeam) =>
+    internal Task GiveNicknameToAllStars(IPersonaEngine? personaEngine, IPostmanEngine postmanEngine, FootballTeam? playerTeam) =>
         Task.Run(() =>
         {
-            foreach (var team in ListTeams)
+            foreach (var team in season.ListTeams)
             {
                 foreach (var player in team.ListPlayers.Where(IsAllStarWithoutNickname).ToList())
                 {
@@ -138,9 +138,9 @@ public sealed partial class FootballSeason
         });
 
     /// <summary>One of the three best players of one of the three most popular teams becomes the cover athlete.</summary>
-    public void SendKwCoverAthleteMessage(IPostmanEngine postmanEngine, FootballTeam? playerTeam)
+    internal void SendKwCoverAthleteMessage(IPostmanEngine postmanEngine, FootballTeam? playerTeam)
     {
-        var teams = ListTeams.OrderByDescending(team => team.Popularity).Take(CoverCandidates).ToList();
+        var teams = season.ListTeams.OrderByDescending(team => team.Popularity).Take(CoverCandidates).ToList();
         if (teams.Count == 0)
         {
             return;
@@ -164,12 +164,12 @@ public sealed partial class FootballSeason
     /// <summary>The whole league, ranked by win percentage without conferences, goes to the draft lottery.</summary>
     // The conference standings list one conference after the other: their last seven teams were always the
     // second conference's, so the lottery ranks the league as one table.
-    public void RunDraftLottery(IPostmanEngine postmanEngine)
+    internal void RunDraftLottery(IPostmanEngine postmanEngine)
     {
-        var standings = StandingsCalculator<FootballTeam>.SortTeamsByWinPoints(ListTeams, ListTeamsStats);
+        var standings = StandingsCalculator<FootballTeam>.SortTeamsByWinPoints(season.ListTeams, season.ListTeamsStats);
 
         // The lottery reorders the picks whether or not an inbox can mail the result.
-        RunDraftLottery(standings, postmanEngine as ISeasonPostman ?? new QuietPostmanEngine());
+        season.RunDraftLottery(standings, postmanEngine as ISeasonPostman ?? new QuietPostmanEngine());
     }
 
     private static bool IsAllStarWithoutNickname(FootballPlayer player) =>
@@ -194,7 +194,7 @@ public sealed partial class FootballSeason
     // Equal Elo keeps the season's team order.
     private void SendPowerRankings(FootballTeam? coachTeam, INewsPersona? persona, INewsPellam? pellam, INewsPostman? news)
     {
-        var ranking = ListTeams.OrderByDescending(team => team.Elo).ToList();
+        var ranking = season.ListTeams.OrderByDescending(team => team.Elo).ToList();
         var reporter = persona?.GetRandomReporter();
         var articleId = pellam?.CreateArticleAboutPowerRankings(reporter, ranking, coachTeam?.Id);
         news?.SendPowerRankingsMessage(ranking, articleId);
