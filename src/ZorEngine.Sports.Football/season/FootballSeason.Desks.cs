@@ -6,6 +6,8 @@ using ZorEngine20.Narrative;
 // The desks that do the season's work, each made on first use from the season alone and never saved.
 public sealed partial class FootballSeason
 {
+    [IgnoreMember] private FootballDayDesk? _dayDesk;
+
     [IgnoreMember] private FootballResultsDesk? _resultsDesk;
 
     [IgnoreMember] private FootballContractsDesk? _contractsDesk;
@@ -19,6 +21,8 @@ public sealed partial class FootballSeason
     [IgnoreMember] private FootballAwardsDesk? _awardsDesk;
 
     [IgnoreMember] private FootballPlayoffsDesk? _playoffsDesk;
+
+    [IgnoreMember] internal FootballDayDesk DayDesk => _dayDesk ??= new(this);
 
     [IgnoreMember] internal FootballResultsDesk ResultsDesk => _resultsDesk ??= new(this);
 

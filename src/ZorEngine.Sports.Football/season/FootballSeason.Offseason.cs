@@ -208,7 +208,7 @@ public sealed partial class FootballSeason
         Logger.Log("isPreseason = true");
         IsPreseason = true;
         DeleteAllGameDays();
-        GenerateDaysForSeason(PreseasonDays);
+        GenerateDaysForSeason(FootballDayDesk.PreseasonDays);
         foreach (var team in ListTeams.Where(team => IsComputerTeam(team, playerTeamId)))
         {
             FootballTeamHelper.OrganizeTeam(team);

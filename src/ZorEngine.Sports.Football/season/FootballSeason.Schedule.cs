@@ -83,7 +83,7 @@ public sealed partial class FootballSeason
     internal bool IsSettled(FootballGameDay gameDay)
     {
         var index = ListGamedaysIds.IndexOf(gameDay.id);
-        return index >= 0 && index < CurrentDay && !gameDay.GetListGameScores().Exists(IsUnplayed);
+        return index >= 0 && index < CurrentDay && !gameDay.GetListGameScores().Exists(FootballDayDesk.IsUnplayed);
     }
 
     /// <summary>Forgets and deletes every day of the schedule; a failed deletion is logged and the others go on.</summary>
