@@ -9,9 +9,9 @@ internal sealed class FootballFreeAgencyDay(
     FootballSeason season, EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     : IFreeAgencyDay
 {
-    public void SearchPool() => season.SearchFreeAgentPool(playerTeamId);
+    public void SearchPool() => season.OffseasonWeeks.SearchFreeAgentPool(playerTeamId);
 
     public void DecideOffers() => season.ContractsDesk.ManageContractOffers(session, playerTeamId, postmanEngine, analyticsSender);
 
-    public void OpenFreeAgency() => season.StartFreeAgency(session, playerTeamId, minorTeam, postmanEngine, season.GetFreeAgentsTeam());
+    public void OpenFreeAgency() => season.OffseasonWeeks.StartFreeAgency(session, playerTeamId, minorTeam, postmanEngine, season.GetFreeAgentsTeam());
 }

@@ -10,6 +10,8 @@ public sealed partial class FootballSeason
 
     [IgnoreMember] private FootballResultsDesk? _resultsDesk;
 
+    [IgnoreMember] private FootballOffseasonWeeks? _offseasonWeeks;
+
     [IgnoreMember] private FootballContractsDesk? _contractsDesk;
 
     [IgnoreMember] private FootballRetirements? _retirements;
@@ -25,6 +27,8 @@ public sealed partial class FootballSeason
     [IgnoreMember] internal FootballDayDesk DayDesk => _dayDesk ??= new(this);
 
     [IgnoreMember] internal FootballResultsDesk ResultsDesk => _resultsDesk ??= new(this);
+
+    [IgnoreMember] internal FootballOffseasonWeeks OffseasonWeeks => _offseasonWeeks ??= new(this);
 
     [IgnoreMember] internal FootballContractsDesk ContractsDesk => _contractsDesk ??= new(this);
 

@@ -3,11 +3,9 @@ using ZorEngine20.Game.Football;
 using ZorEngine20.Interfaces;
 using ZorEngine20.League;
 using ZorEngine20.Models.Game;
-using ZorEngine20.Models.Game.Scenarios;
 using ZorEngine20.Narrative;
 
-// The year end and the offseason: titles and rings, the yearly team update, the offseason weeks with free
-// agency, and the spring training that leads into the next regular season.
+// The year end and the offseason, on the offseason desk.
 public sealed partial class FootballSeason
 {
     /// <summary>The offseason week the end of the offseason advances to before the spring training.</summary>
@@ -15,294 +13,32 @@ public sealed partial class FootballSeason
 
     /// <summary>Below this many players a computer team courts free agents every offseason week.</summary>
     public const int FullRosterSize = 40;
-    private const int FreeAgencyHeadliners = 10;
-    private const double PlayoffsPayrollBonus = 0.5;
-    private const double ChampionPayrollBonus = 1.0;
 
     /// <summary>Conference titles, the coach team's playoff bonus, and the champion's title, ring and players' titles.</summary>
-    public void addTeamTitlesAtSeasonEnd(SportsTeam coachTeam, IPostmanEngine postmanEngine, CollectableRings collectableRings)
-    {
-        ArgumentNullException.ThrowIfNull(coachTeam);
-        ArgumentNullException.ThrowIfNull(collectableRings);
-        var standings = new StandingsCalculator<FootballTeam>(ListTeams, ListTeamsStats);
-        standings.ConferenceLeaders(SportsTeam.CONFERENCE_WEST, SportsTeam.CONFERENCE_EAST).ForEach(team => team.AddAwardTitle(SportsTeam.AWARD_CONFERENCE_CHAMPION));
+    public void addTeamTitlesAtSeasonEnd(SportsTeam coachTeam, IPostmanEngine postmanEngine, CollectableRings collectableRings) =>
+        OffseasonWeeks.AddTeamTitlesAtSeasonEnd(coachTeam, postmanEngine, collectableRings);
 
-        if (ListPlayoffsTeamIds.Contains(coachTeam.Id) && ArePayrollBonusesOpen())
-        {
-            coachTeam.AddMoneyBonus(PlayoffsPayrollBonus);
-        }
-
-        if (PlayoffsChampionTeamId == null || getTeamById(PlayoffsChampionTeamId) is not { } champion)
-        {
-            return;
-        }
-
-        AddRepeatTitle(champion, coachTeam, postmanEngine);
-        if (champion.Id == coachTeam.Id)
-        {
-            if (ArePayrollBonusesOpen() && !IsEpicMode && CanDirectorGivePayrollBonus(coachTeam.Id))
-            {
-                coachTeam.AddMoneyBonus(ChampionPayrollBonus);
-            }
-
-            // An empty catalogue gives no ring rather than failing the year's end.
-            if (collectableRings.ListRings.Count > 0)
-            {
-                coachTeam.AddRing(collectableRings.ListRings.Sample().Id);
-            }
-        }
-
-        champion.AddAwardTitle(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION);
-        champion.AddChampionTitleToPlayers();
-    }
-
-    /// <summary>
-    /// Every league team's yearly update: players' evolution, Elo and points reset, a new coach for a weak
-    /// computer team at the roll-over, the rebuilding stopped after a winning year, the record reset; the
-    /// coach's team and the new coaches' names are read from the registry given.
-    /// </summary>
-    public void UpgradeTeamsAfterSeason(DataContainer registry, bool isPreseason)
-    {
-        ArgumentNullException.ThrowIfNull(registry);
-        var playerTeamId = CoachTeamIdOfSlot(registry);
-        foreach (var team in ListTeams)
-        {
-            var stats = getTeamStatsById(team.Id) ?? throw new InvalidOperationException("The season holds no record of team " + team.Id + ".");
-            var isCoachingChangeDue = !isPreseason && stats.Wins <= 4 && team.Id != playerTeamId && !team.EconomyIsRebuilding;
-            team.upgradeTeamAfterSeason(isCoachingChangeDue, isPreseason);
-            // The model hands back the coach who retires; the slot's list is the registry's to save.
-            if (isCoachingChangeDue && team.ChangeCoach(registry.GetListLastNames().Sample(), Sports.Of(registry.GameType)) is { } retired)
-            {
-                registry.AddRetiredCoach(retired);
-            }
-
-            if (!isPreseason && stats.Wins > DaysInSeason / 2)
-            {
-                team.StopRebuilding();
-            }
-
-            stats.ReinitStats();
-        }
-    }
+    /// <summary>Every league team's yearly update; the coach's team and the new coaches' names are read from the registry given.</summary>
+    public void UpgradeTeamsAfterSeason(DataContainer registry, bool isPreseason) => OffseasonWeeks.UpgradeTeamsAfterSeason(registry, isPreseason);
 
     /// <summary>Opens the offseason with the given session's records and engines.</summary>
-    public void startOffseason(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        using var pastYears = FootballRetirements.RememberPastYears();
-        OffseasonDay = 0;
-        IsOffseason = true;
-        var pool = GetFreeAgentsTeam();
-        var coachTeam = getTeamById(playerTeamId);
-        Retirements.RetirementDeskOf(session, coachTeam, postmanEngine).RetireFreeAgents(session.Data, pool.ListPlayers, getTeamById, playerTeamId);
-
-        pool.ListPlayers.Clear();
-        foreach (var team in ListTeams)
-        {
-            var isCoachTeam = team.Id == playerTeamId;
-            if (IsComputerTeam(team, playerTeamId))
-            {
-                team.offersExtensionToBestPlayers();
-            }
-
-            var retirees = team.RetireOldPlayers(isCoachTeam);
-            if (retirees.Count == 0)
-            {
-                continue;
-            }
-
-            if (coachTeam != null && !IsFranchisePlayerMode)
-            {
-                (postmanEngine as BasePostmanEngine)?.SendRetiringPlayersMessage(team, [.. retirees]);
-            }
-
-            foreach (var retiree in retirees)
-            {
-                Retirements.OnPlayerRetiring(session, team, coachTeam, retiree, isCoachTeam, postmanEngine);
-            }
-        }
-    }
+    public void startOffseason(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine) =>
+        OffseasonWeeks.StartOffseason(session, playerTeamId, postmanEngine);
 
     /// <summary>One offseason week with the given session's engines: computer teams court free agents, offers are decided, free agency opens after week 2.</summary>
-    public void AdvanceOffseason(EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        Logger.Log("Advancing offseason");
-        FreeAgencyDays.Advance(this, new FootballFreeAgencyDay(this, session, playerTeamId, minorTeam, postmanEngine, analyticsSender));
-    }
-
-    /// <summary>The week's searches of the computer teams under <see cref="FullRosterSize"/> players.</summary>
-    internal void SearchFreeAgentPool(string playerTeamId)
-    {
-        // The searches only add offers: the pool, its prices and ratings stay as they are until the contract step.
-        var market = new FreeAgentMarket<FootballPlayer>(GetFreeAgentsTeam().ListPlayers);
-        foreach (var team in ListTeams.Where(team => IsComputerTeam(team, playerTeamId) && team.ListPlayers.Count < FullRosterSize))
-        {
-            FreeAgentFinder.SearchForPotentialFreeAgents(team, market, OffseasonDay);
-        }
-    }
-
-    /// <summary>Expired contracts go to the pool, the farm team's too; the inbox announces the opening and the given session's owner engine hears of it.</summary>
-    internal void StartFreeAgency(EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, FootballTeam freeAgentsTeam)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(freeAgentsTeam);
-        if (IsCollegeMode)
-        {
-            GenerateNewFreeAgentsTeam(session.Data, session.Football);
-        }
-
-        var postman = postmanEngine as BasePostmanEngine;
-        var coachTeam = getTeamById(playerTeamId);
-        foreach (var team in ListTeams)
-        {
-            var isCoachTeam = team.Id == playerTeamId;
-            var newFreeAgents = ContractsDesk.ExpiredPlayersJoinPool(session, team, isCoachTeam, postmanEngine);
-            if (isCoachTeam && !IsFranchisePlayerMode)
-            {
-                postman?.SendNewFreeAgentsMessage(team, [.. newFreeAgents]);
-            }
-        }
-
-        ContractsDesk.SortFreeAgents();
-        if (minorTeam != null && !IsCollegeMode)
-        {
-            var farmFreeAgents = new List<FootballPlayer>();
-            ContractsDesk.ExpiredPlayersInListGoToFreeAgency(session, minorTeam, minorTeam.GetListPlayers<FootballPlayer>().ToList(), farmFreeAgents, false, postmanEngine);
-            if (coachTeam != null)
-            {
-                postman?.SendNewFreeAgentsMessage(coachTeam, [.. farmFreeAgents]);
-            }
-        }
-
-        if (!IsFranchisePlayerMode && !IsCollegeMode)
-        {
-            var headliners = GetFreeAgentsTeam().ListPlayers.OrderByDescending(player => player.GetPlayerRating()).Take(FreeAgencyHeadliners).ToList<SportsPlayer>();
-            headliners.Shuffle();
-            postman?.SendFreeAgencyOpeningMessage(headliners);
-        }
-
-        if (SeasonConfig?.IsOwnerEngineEnabled == true && coachTeam != null)
-        {
-            session.Wiring.SeasonEndOwner?.OnStartFreeAgency(this, coachTeam, postmanEngine);
-        }
-    }
+    public void AdvanceOffseason(EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender) =>
+        OffseasonWeeks.AdvanceOffseason(session, playerTeamId, minorTeam, postmanEngine, analyticsSender);
 
     /// <summary>Runs the offseason on to week 32 with the given session's registry and engines, completes every roster and starts the spring training.</summary>
     public void endOffseason(
-        EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        FreeAgencyDays.RunToEnd(this, () => AdvanceOffseason(session, playerTeamId, minorTeam, postmanEngine, analyticsSender));
-        FillEveryRoster(session.Data);
-        IsOffseason = false;
-        OffseasonDay = 0;
-        CurrentDay = 0;
-        FootballNewsRoom.SendBiggestFaSignatures(this, postmanEngine);
-        StartSpringTraining(playerTeamId, personaEngine, postmanEngine);
-    }
+        EngineSession session, string playerTeamId, IMinorTeam? minorTeam, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender) =>
+        OffseasonWeeks.EndOffseason(session, playerTeamId, minorTeam, personaEngine, postmanEngine, analyticsSender);
 
     /// <summary>The 4 preseason days, with depth charts rebuilt by the computer teams.</summary>
-    public void StartSpringTraining(string playerTeamId, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine)
-    {
-        Logger.Log("isPreseason = true");
-        IsPreseason = true;
-        DeleteAllGameDays();
-        GenerateDaysForSeason(FootballDayDesk.PreseasonDays);
-        foreach (var team in ListTeams.Where(team => IsComputerTeam(team, playerTeamId)))
-        {
-            FootballTeamHelper.OrganizeTeam(team);
-        }
-
-        (personaEngine as BasePersonaEngine)?.AddEndOffseasonMessages();
-        (postmanEngine as BasePostmanEngine)?.SendSpringTrainingBeginningMessage();
-    }
+    public void StartSpringTraining(string playerTeamId, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine) =>
+        OffseasonWeeks.StartSpringTraining(playerTeamId, personaEngine, postmanEngine);
 
     /// <summary>The end of the preseason: the 17-day schedule, every record back to 0-0, every roster complete.</summary>
-    /// <remarks>The farm team and the new players' names are those of the session given.</remarks>
-    public void EndSpringTraining(EngineSession session, string playerTeamId, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        var registry = session.Data;
-        Logger.Log("This is the end of spring training");
-        IsPreseason = false;
-        (personaEngine as BasePersonaEngine)?.CreateNewSeasonMessage();
-        DeleteAllGameDays();
-        CurrentDay = 0;
-        GenerateDaysForSeason(DaysInSeason);
-        UpgradeTeamsAfterSeason(registry, true);
-        if (FootballResultsDesk.FarmTeamOfCoach(registry) is { } farmTeam)
-        {
-            farmTeam.UpgradeTeamAfterSeason(true, session);
-            registry.SaveMinorTeam();
-        }
-
-        (postmanEngine as BasePostmanEngine)?.SendSpringTrainingEndMessage();
-        FillEveryRoster(registry);
-        foreach (var team in ListTeams.Where(team => IsComputerTeam(team, playerTeamId)))
-        {
-            team.OrganizePositions();
-        }
-    }
-
-    /// <summary>The schedule's days as they stand now, loaded where needed; a day found missing is left out.</summary>
-    internal List<FootballGameDay> GetScheduleDays() =>
-        ListGamedaysIds.Select(getGameDayById).OfType<FootballGameDay>().ToList();
-
-    /// <summary>After the saved fields were put back: the days held in memory become these, the caches start again.</summary>
-    internal void PutBackScheduleDays(IEnumerable<FootballGameDay> days)
-    {
-        ListGamedays = days.ToDictionary(day => day.id, FootballGameDay? (day) => day);
-        ListTeamIds = null;
-    }
-
-    // The user's team is first in the league until a slot's profile says otherwise (a coach who changed club).
-    private string? CoachTeamIdOfSlot(DataContainer registry) =>
-        (registry.DataSaver == null ? null : registry.GetPlayer()?.TeamId) ?? ListTeams.FirstOrDefault()?.Id;
-
-    // In the franchise-player mode the user does not run his club: every team is the computer's.
-    private bool IsComputerTeam(FootballTeam team, string? playerTeamId) => IsFranchisePlayerMode || team.Id != playerTeamId;
-
-    private bool ArePayrollBonusesOpen() =>
-        !IsHardMode && !IsExtremeMode && SeasonConfig?.IsOwnerEngineEnabled != true && SeasonConfig?.ArePayrollBonusEnabled != false && !IsCollegeMode;
-
-    private bool CanDirectorGivePayrollBonus(string coachTeamId) =>
-        SeasonConfig?.IsDynamicDifficultyOn != true || AiDirector.CanReceivePayrollBonus(this, coachTeamId);
-
-    // A champion's second title is marked by one award, the third by another; later titles add none.
-    private void AddRepeatTitle(FootballTeam champion, SportsTeam coachTeam, IPostmanEngine postmanEngine)
-    {
-        if (!champion.hasAward(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION))
-        {
-            return;
-        }
-
-        var tellsCoach = champion.Id == coachTeam.Id && !IsFranchisePlayerMode;
-        var postman = postmanEngine as BasePostmanEngine;
-        if (!champion.hasAward(SportsTeam.AWARD_DRAVEL_AWARD))
-        {
-            champion.AddAwardTitle(SportsTeam.AWARD_DRAVEL_AWARD);
-            if (tellsCoach)
-            {
-                postman?.SendDravelAwardMessage(coachTeam);
-            }
-        }
-        else if (!champion.hasAward(SportsTeam.AWARD_JOSKAR_AWARD))
-        {
-            champion.AddAwardTitle(SportsTeam.AWARD_JOSKAR_AWARD);
-            if (tellsCoach)
-            {
-                postman?.SendJoskarAwardMessage(coachTeam);
-            }
-        }
-    }
-
-    private void FillEveryRoster(DataContainer registry)
-    {
-        var lastNames = registry.GetListLastNames();
-        foreach (var team in ListTeams)
-        {
-            team.FillEmptyPlayerSpots(lastNames, IsCollegeMode, true);
-        }
-    }
+    public void EndSpringTraining(EngineSession session, string playerTeamId, IPersonaEngine? personaEngine, IPostmanEngine postmanEngine) =>
+        OffseasonWeeks.EndSpringTraining(session, playerTeamId, personaEngine, postmanEngine);
 }

@@ -110,4 +110,15 @@ public sealed partial class FootballSeason
     // A season nobody bound has no slot to read its days from: a quiet fallback would read another slot's.
     private GameDayStore<FootballGameDay> DayStore() =>
         _dayStore ?? throw new InvalidOperationException("The season's schedule is bound to no store: load or save the season through its container first.");
+
+    /// <summary>The schedule's days as they stand now, loaded where needed; a day found missing is left out.</summary>
+    internal List<FootballGameDay> GetScheduleDays() =>
+        ListGamedaysIds.Select(getGameDayById).OfType<FootballGameDay>().ToList();
+
+    /// <summary>After the saved fields were put back: the days held in memory become these, the caches start again.</summary>
+    internal void PutBackScheduleDays(IEnumerable<FootballGameDay> days)
+    {
+        ListGamedays = days.ToDictionary(day => day.id, FootballGameDay? (day) => day);
+        ListTeamIds = null;
+    }
 }

@@ -72,7 +72,7 @@ public sealed class FootballFreeAgencyTests : IDisposable
 
         var before = _league.Pool.ListPlayers.Count;
 
-        season.StartFreeAgency(_league.Session, _league.CoachTeam.Id, null, _league.Postman, _league.Pool);
+        season.OffseasonWeeks.StartFreeAgency(_league.Session, _league.CoachTeam.Id, null, _league.Postman, _league.Pool);
 
         var pool = _league.Pool.ListPlayers;
         Assert.True(pool.Count > before + season.ListTeams.Count, $"{pool.Count} in the pool, {before} before");
