@@ -1,7 +1,6 @@
 using System.Globalization;
 using ZorEngine20;
 using ZorEngine20.League;
-using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
 /// <summary>Football's part of a retirement: the hall of the team of his most years, and the feed's farewell.</summary>

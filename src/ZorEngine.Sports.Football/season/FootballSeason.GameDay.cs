@@ -1,6 +1,5 @@
 using MessagePack;
 using ZorEngine20;
-using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.League;
 using ZorEngine20.Models.Game;

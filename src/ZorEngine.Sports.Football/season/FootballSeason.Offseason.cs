@@ -1,5 +1,4 @@
 using ZorEngine20;
-using ZorEngine20.Game.Football;
 using ZorEngine20.Interfaces;
 using ZorEngine20.League;
 using ZorEngine20.Models.Game;

@@ -1,5 +1,4 @@
 using MessagePack;
-using ZorEngine20;
 using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 

@@ -1,5 +1,4 @@
 using ZorEngine20;
-using ZorEngine20.Game;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
