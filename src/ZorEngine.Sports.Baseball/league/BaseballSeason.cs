@@ -75,10 +75,6 @@ public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePa
     [IgnoreMember]
     private List<string>? listTeamIds;
 
-    /// <summary>Loaded game days by id; a day is loaded on first access and the cache is trimmed after saves.</summary>
-    [IgnoreMember]
-    private Dictionary<string, BaseballGameDay> listGamedays = [];
-
     /// <summary>The user has made this year's international pick.</summary>
     [IgnoreMember]
     public bool HasPickedInternationalProspect
@@ -205,9 +201,9 @@ public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePa
 
     void IMessagePackSerializationCallbackReceiver.OnAfterDeserialize()
     {
-        listGamedays = [];
+        _gameDays = null;
         listTeamIds = null;
     }
 
-    private GameDayStore<BaseballGameDay> DayStore() => _dayStore ?? throw new InvalidOperationException("The baseball season has no store for its game days; bind one first.");
+    internal GameDayStore<BaseballGameDay> DayStore() => _dayStore ?? throw new InvalidOperationException("The baseball season has no store for its game days; bind one first.");
 }
