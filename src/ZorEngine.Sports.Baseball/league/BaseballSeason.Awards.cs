@@ -84,28 +84,6 @@ public sealed partial class BaseballSeason
     // The weekly votes run up to day 78 on their own days, but not on the all-stars' day.
     private static bool IsWeeklyDay(int day, int every) => day is >= 1 and <= LastWeeklyDay && day % every == 0 && day != AllStarsDay;
 
-    // The final's deciding game: a pitcher's shutout or near one names the winner's first pitcher, else its notable batter.
-    private void ChooseCupMvp(BaseballGame game, BaseballTeam winner, int loserScore)
-    {
-        SportsPlayer? mvp;
-        if (loserScore <= 1 && winner.listPitchers.Count > 0)
-        {
-            var pitcher = winner.listPitchers[0];
-            pitcher.AddTitle(BaseballPitcher.PITCHER_TITLE_CUP_MVP);
-            mvp = pitcher;
-        }
-        else
-        {
-            IBaseballPlayedGame played = game;
-            var results = winner.Id == played.HomeTeamId ? played.HomeHitResults : played.VisitorHitResults;
-            var batter = winner.getBatterById(BaseballGameHelper.GetNotableBatter(results));
-            batter?.AddTitle(BaseballBatter.BATTER_TITLE_CUP_MVP);
-            mvp = batter;
-        }
-
-        CupMvpPlayerId = mvp?.Id;
-    }
-
     /// <summary>
     /// The season end's titles: conference champions, the playoff and title bonuses of the user's club, the
     /// repeat titles and the champion's award with its players' titles.

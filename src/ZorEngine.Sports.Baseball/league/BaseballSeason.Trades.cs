@@ -16,7 +16,4 @@ public sealed partial class BaseballSeason
     public void GenerateTradeOffers(EngineSession session, string playerTeamId) =>
         new TradeDesk(this, new BaseballTradeRules(this)).MakeOffers(session, playerTeamId);
 
-    // While trades are open the computer clubs trade on their days; once they close the stored offers lapse.
-    private void ManageTradeOffers(EngineSession session, string playerTeamId) =>
-        new TradeDesk(this, new BaseballTradeRules(this)).ManageOffers(session, playerTeamId);
 }

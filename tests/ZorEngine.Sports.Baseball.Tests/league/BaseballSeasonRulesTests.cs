@@ -1,3 +1,4 @@
+using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
@@ -25,7 +26,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
         var home = new BaseballTeam("Harrowmere", "Herons", null) { Elo = homeElo };
         var visitor = new BaseballTeam("Quillbrook", "Miners", null) { Elo = visitorElo };
 
-        BaseballSeason.UpdateEloFromGame(home, visitor, homeWon);
+        BaseballGameResults.UpdateEloFromGame(home, visitor, homeWon);
 
         Assert.Equal(homeElo + homeChange, home.Elo);
         Assert.Equal(visitorElo - homeChange, visitor.Elo);
@@ -42,7 +43,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     [InlineData(0.238, -1)]
     [InlineData(0.2379, -2)]
     public void Pitching_balance_follows_the_league_batting_average(double average, int balance) =>
-        Assert.Equal(balance, BaseballSeason.PitchingBalanceFor(average));
+        Assert.Equal(balance, BaseballDayDesk.PitchingBalanceFor(average));
 
     [Theory]
     [InlineData(1, 5, 95)]
