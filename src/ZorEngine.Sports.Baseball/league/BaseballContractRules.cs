@@ -15,7 +15,7 @@ internal sealed class BaseballContractRules(BaseballSeason season, BaseballMinor
 
     // The chance is drawn every day, the first two included, where it does not count.
     public bool DecidesToday(int offerCount) =>
-        !(BaseballSeason.DecisionChance(offerCount, season.OffseasonDay) <= RandomExtension.RollD100() && season.OffseasonDay > LastPatientOffseasonDay);
+        !(BaseballFreeAgency.DecisionChance(offerCount, season.OffseasonDay) <= RandomExtension.RollD100() && season.OffseasonDay > LastPatientOffseasonDay);
 
     public SportsContract? BestOffer(BaseballPlayer player, BaseballTeam owningTeam)
     {
@@ -34,7 +34,7 @@ internal sealed class BaseballContractRules(BaseballSeason season, BaseballMinor
     }
 
     public bool HoldsOut(BaseballPlayer player, SportsContract bestOffer) =>
-        BaseballSeason.HoldsOut(player, bestOffer, player.ListOfferedContract.Count, season.OffseasonDay, season.IsHardMode);
+        BaseballFreeAgency.HoldsOut(player, bestOffer, player.ListOfferedContract.Count, season.OffseasonDay, season.IsHardMode);
 
     // The refusal and signing mails stay quiet until the baseball postman exists.
     public void BeforeAnswer(BaseballPlayer player, BaseballTeam owningTeam, SportsContract? bestOffer, bool holdsOut)
@@ -48,7 +48,7 @@ internal sealed class BaseballContractRules(BaseballSeason season, BaseballMinor
     }
 
     public void Sign(BaseballPlayer player, BaseballTeam owningTeam, SportsContract bestOffer) =>
-        season.PlayerAcceptsContract(player, owningTeam, bestOffer, minorTeam);
+        season.FreeAgency.Sign(player, owningTeam, bestOffer, minorTeam);
 
     private bool CanPay(SportsContract offer)
     {

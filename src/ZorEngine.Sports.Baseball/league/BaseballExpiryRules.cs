@@ -20,5 +20,5 @@ internal sealed class BaseballExpiryRules<T>(BaseballSeason season) : IExpiryRul
     {
     }
 
-    public void JoinPool(List<T> freeAgents) => season.AddPlayersToFreeAgency(freeAgents);
+    public void JoinPool(List<T> freeAgents) => season.FreeAgency.AddToPool(freeAgents);
 }

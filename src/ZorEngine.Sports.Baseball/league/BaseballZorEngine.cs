@@ -94,7 +94,7 @@ internal sealed class BaseballZorEngine : ISportLeague
                 profile.IncreaseSeasonsCount();
                 baseball.DeleteAllGameDays();
                 baseball.RestartSeason();
-                baseball.StartOffseason(session, coachTeamId);
+                baseball.Offseason.Start(session, coachTeamId);
                 SaveSeasonAndPlayer(session, baseball, true);
                 unit.Commit();
             }
@@ -142,10 +142,10 @@ internal sealed class BaseballZorEngine : ISportLeague
     }
 
     public Task AdvanceOffseason(EngineSession session, Season season) =>
-        RunOffseasonStep(session, "offseason day", season, (baseball, coachTeamId, minorTeam) => baseball.AdvanceOffseason(coachTeamId, minorTeam));
+        RunOffseasonStep(session, "offseason day", season, (baseball, coachTeamId, minorTeam) => baseball.Offseason.Advance(coachTeamId, minorTeam));
 
     public Task EndOffseason(EngineSession session, Season season) =>
-        RunOffseasonStep(session, "spring training", season, (baseball, coachTeamId, minorTeam) => baseball.EndOffseason(coachTeamId, minorTeam, session.Data.GetPostmanEngine()));
+        RunOffseasonStep(session, "spring training", season, (baseball, coachTeamId, minorTeam) => baseball.Offseason.End(coachTeamId, minorTeam, session.Data.GetPostmanEngine()));
 
     private static Task RunOffseasonStep(EngineSession session, string unitName, Season season, Action<BaseballSeason, string, BaseballMinorTeam> step)
     {

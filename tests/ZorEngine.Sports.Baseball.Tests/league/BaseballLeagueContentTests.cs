@@ -1,3 +1,4 @@
+using ZorEngine20.Game.Baseball;
 using ZorEngine20.Features;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
@@ -33,7 +34,7 @@ public sealed class BaseballLeagueContentTests : IDisposable
     public void The_rosters_are_keyed_by_city_with_a_pool_and_story_players()
     {
         var teams = Teams();
-        var keys = teams.listCities.Concat(teams.ListAlternateCities).Select(city => city.name).Append(SportsTeam.FREE_AGENTS_NAME).Append(BaseballSeason.SpecialRosterKey).ToHashSet();
+        var keys = teams.listCities.Concat(teams.ListAlternateCities).Select(city => city.name).Append(SportsTeam.FREE_AGENTS_NAME).Append(BaseballNewcomers.SpecialRosterKey).ToHashSet();
         var batters = JsonConverter.FromResFile<Dictionary<string, List<BaseballBatter>>>(BaseballDataContainer.BattersResource);
         var pitchers = JsonConverter.FromResFile<Dictionary<string, List<BaseballPitcher>>>(BaseballDataContainer.PitchersResource);
 
@@ -41,7 +42,7 @@ public sealed class BaseballLeagueContentTests : IDisposable
         {
             Assert.Subset(keys, roster.Keys.ToHashSet());
             Assert.Contains(SportsTeam.FREE_AGENTS_NAME, roster.Keys);
-            Assert.NotEmpty(roster[BaseballSeason.SpecialRosterKey]);
+            Assert.NotEmpty(roster[BaseballNewcomers.SpecialRosterKey]);
             Assert.All(roster.Values.SelectMany(list => list), player => Assert.False(string.IsNullOrWhiteSpace(player.Name)));
         }
     }
@@ -69,20 +70,20 @@ public sealed class BaseballLeagueContentTests : IDisposable
     {
         var batters = JsonConverter.FromResFile<Dictionary<string, List<BaseballBatter>>>(BaseballDataContainer.BattersResource);
         var pitchers = JsonConverter.FromResFile<Dictionary<string, List<BaseballPitcher>>>(BaseballDataContainer.PitchersResource);
-        var special = batters[BaseballSeason.SpecialRosterKey].Cast<BaseballPlayer>().Concat(pitchers[BaseballSeason.SpecialRosterKey]).ToList();
+        var special = batters[BaseballNewcomers.SpecialRosterKey].Cast<BaseballPlayer>().Concat(pitchers[BaseballNewcomers.SpecialRosterKey]).ToList();
         var season = new BaseballSeason();
         var club = new BaseballTeam("Harrowmere", "Herons", null);
         var given = new List<BaseballPlayer>();
         for (var seed = 1UL; seed <= 6; seed++)
         {
             using var draws = RandomExtension.BeginOwnSource(seed);
-            given.Add(season.GiveSpecialPlayer(club, batters, pitchers)!);
+            given.Add(BaseballNewcomers.GiveSpecialPlayer(club, batters, pitchers)!);
         }
 
         Assert.Equal(given.Count, given.Select(player => player.Id).Distinct().Count());
         Assert.DoesNotContain(given, player => special.Any(original => ReferenceEquals(original, player) || original.Id == player.Id));
         Assert.All(given, player => Assert.Contains(player, club.GetListAllPlayers()));
         Assert.All(given, player => Assert.Equal((2, 0.0), (player.CurrentContract!.remainingDuration, player.CurrentContract.money)));
-        Assert.Null(season.GiveSpecialPlayer(club, new Dictionary<string, List<BaseballBatter>> { [BaseballSeason.SpecialRosterKey] = [] }, []));
+        Assert.Null(BaseballNewcomers.GiveSpecialPlayer(club, new Dictionary<string, List<BaseballBatter>> { [BaseballNewcomers.SpecialRosterKey] = [] }, []));
     }
 }

@@ -53,7 +53,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     [InlineData(1, 11, 100)]
     [InlineData(6, 30, 100)]
     public void A_player_decides_on_his_offers_with_a_chance_that_grows_late_in_the_offseason(int offers, int offseasonDay, int chance) =>
-        Assert.Equal(chance, BaseballSeason.DecisionChance(offers, offseasonDay));
+        Assert.Equal(chance, BaseballFreeAgency.DecisionChance(offers, offseasonDay));
 
     [Theory]
     [InlineData(15, false, 31)]
@@ -64,7 +64,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
         using var draws = RandomExtension.BeginOwnSource(41);
         var (season, player, _, rich) = FreeAgentWithTwoOffers(offseasonDay, hardMode);
 
-        season.ConsiderContract(player, season.GetFreeAgentsTeam(), false, "user", null);
+        season.FreeAgency.ConsiderContract(player, season.GetFreeAgentsTeam(), null);
 
         var kept = Assert.Single(player.ListOfferedContract);
         Assert.Equal(30, kept.money);
@@ -79,7 +79,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
         using var draws = RandomExtension.BeginOwnSource(41);
         var (season, player, _, rich) = FreeAgentWithTwoOffers(22, false);
 
-        season.ConsiderContract(player, season.GetFreeAgentsTeam(), false, "user", null);
+        season.FreeAgency.ConsiderContract(player, season.GetFreeAgentsTeam(), null);
 
         Assert.Empty(player.ListOfferedContract);
         Assert.Equal(30, player.CurrentContract?.money);
@@ -94,7 +94,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
         player.ListOfferedContract.RemoveAll(offer => offer.teamId != poor.Id);
         poor.TeamMoney = 5;
 
-        season.ConsiderContract(player, season.GetFreeAgentsTeam(), false, "user", null);
+        season.FreeAgency.ConsiderContract(player, season.GetFreeAgentsTeam(), null);
 
         Assert.Empty(player.ListOfferedContract);
         Assert.Null(player.CurrentContract);
@@ -126,7 +126,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
         computer.AddRandomBatter(season.LastNames, 0).Gender = SportsPlayer.GENDER_FEMALE;
         var kept = computer.GetListAllPlayers().Select(p => p.Id).ToList();
 
-        season.CompleteComputerRosters(user.Id);
+        season.Offseason.CompleteComputerRosters(user.Id);
 
         Assert.Equal((14, 5, 4), (computer.listBatters.Count, computer.ListStarters.Count, computer.ListRelievers.Count));
         Assert.Subset(computer.GetListAllPlayers().Select(p => p.Id).ToHashSet(), kept.ToHashSet());
@@ -148,7 +148,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
             computer.AddRandomCatcher(season.LastNames);
         }
 
-        season.CompleteComputerRosters(user.Id);
+        season.Offseason.CompleteComputerRosters(user.Id);
 
         Assert.Equal(catchers, computer.listBatters.Count(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION));
         Assert.True(computer.listBatters.Count >= BaseballTeam.GeneratedBatters);
@@ -170,7 +170,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
         computer.TeamMoney = Math.Max(computer.currentPayroll, computer.nextYearPayroll) + moneyLeft;
         var kept = computer.GetListAllPlayers().Select(p => p.Id).ToHashSet();
 
-        season.CompleteComputerRosters(user.Id);
+        season.Offseason.CompleteComputerRosters(user.Id);
 
         var fillIns = computer.GetListAllPlayers().Where(p => !kept.Contains(p.Id)).Cast<BaseballPlayer>().ToList();
         Assert.True(fillIns.Count >= 7, $"{fillIns.Count} fill-ins");
@@ -257,7 +257,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
         farm.ListBatters.Add(batter);
         batter.ListOfferedContract.Add(new SportsContract(2, 40, false, false, club.Id, 50));
 
-        season.ManageContractOffers(user.Id, farm);
+        season.FreeAgency.ManageContractOffers(user.Id, farm);
 
         Assert.Contains(batter, club.listBatters);
         Assert.DoesNotContain(batter, farm.ListBatters);
@@ -376,7 +376,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
                 season.ListTeams.Add(new BaseballTeam("City" + i, "Club" + i, null) { Popularity = totalPopularity / clubs });
             }
 
-            season.BalanceFansAfterSeason();
+            season.Offseason.BalanceFans();
 
             var loss = (totalPopularity / clubs) - season.ListTeams[0].Popularity;
             Assert.Contains(loss, possibleLoss);

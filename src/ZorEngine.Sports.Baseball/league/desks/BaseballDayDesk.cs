@@ -13,7 +13,7 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
     /// <summary>The duties of the day under one handler: the first failure ends them and the day goes on.</summary>
     private static readonly DutyTable<BaseballDayDesk, BaseballDayContext> DailyDuties = new(
     [
-        Always(nameof(BaseballSeason.ManageContractOffers), static (desk, day) => desk.League.ManageContractOffers(day.PlayerTeamId)),
+        Always(nameof(BaseballFreeAgency.ManageContractOffers), static (desk, day) => desk.League.FreeAgency.ManageContractOffers(day.PlayerTeamId)),
         Always(nameof(BaseballSeason.ManageInjuries), static (desk, day) => desk.League.ManageInjuries(day.PlayerTeamId)),
         Always(nameof(ManageDraftClass), static (desk, day) => desk.ManageDraftClass(day.Session, day.PlayerTeamId)),
         Always(nameof(ManageTradeOffers), static (desk, day) => desk.ManageTradeOffers(day.Session, day.PlayerTeamId)),
@@ -39,8 +39,8 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
         new DutyTable<BaseballDayDesk, BaseballDayContext>(
             [Always(nameof(RunTransitions), static (desk, day) => day.EndsSpringTraining = desk.RunTransitions(day.PlayerTeamId))],
             DutyFailure.SkipsStep).AsDuty(nameof(RunTransitions)),
-        DailyDuty<BaseballDayDesk, BaseballDayContext>.AlwaysAsync(nameof(BaseballSeason.EndSpringTraining), static (desk, day) =>
-            day.EndsSpringTraining ? desk.League.EndSpringTraining(day.PlayerTeamId) : Task.CompletedTask),
+        DailyDuty<BaseballDayDesk, BaseballDayContext>.AlwaysAsync(nameof(BaseballOffseason.EndSpringTraining), static (desk, day) =>
+            day.EndsSpringTraining ? desk.League.Offseason.EndSpringTraining(day.PlayerTeamId) : Task.CompletedTask),
         Always(nameof(BaseballSeason.ManageAwardsForPlayers), static (desk, day) => desk.League.ManageAwardsForPlayers(day.Session, day.PlayerTeamId)),
     ])
     {
