@@ -85,11 +85,11 @@ internal sealed class BaseballZorEngine : ISportLeague
                 var profile = registry.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
                 var coachTeamId = CoachTeamId(session);
                 var coachTeam = baseball.GetBaseballTeamById(coachTeamId) ?? throw new InvalidOperationException("The season holds no club of id " + coachTeamId + ".");
-                baseball.AddTeamTitlesAtSeasonEnd(coachTeam, collectableRings, session.Souvenirs);
+                baseball.SeasonEnd.AddTeamTitles(coachTeam, collectableRings, session.Souvenirs);
                 SideModesDay.AtRollOver(session);
                 AppendHistoryRow(session, baseball, profile, coachTeamId).GetAwaiter().GetResult();
                 session.Baseball.SaveSeasonStatsHistory(baseball, profile.SeasonsCount, coachTeamId, registry.GetLoadedMinorTeam() as BaseballMinorTeam);
-                baseball.UpgradeTeamsAfterSeason(session, coachTeamId, false);
+                baseball.SeasonEnd.UpgradeTeams(session, coachTeamId, false);
                 UpgradeFarmTeam(session);
                 profile.IncreaseSeasonsCount();
                 baseball.DeleteAllGameDays();

@@ -271,7 +271,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
         (int Cups, int Second, int Third)[] afterEachTitle = [(1, 0, 0), (2, 1, 0), (3, 1, 1), (4, 1, 1)];
         foreach (var expected in afterEachTitle)
         {
-            BaseballSeason.AddRepeatTitle(champion);
+            BaseballSeasonEnd.AddRepeatTitle(champion);
             champion.AddAwardTitle(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION);
             Assert.Equal(
                 expected,
@@ -301,7 +301,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     [InlineData(true, 20, true, false)]
     [InlineData(false, 10, false, false)]
     public void A_computer_club_changes_coach_after_a_poor_season_unless_it_is_rebuilding(bool isAiClub, int wins, bool rebuilding, bool changes) =>
-        Assert.Equal(changes, BaseballSeason.IsCoachChangeDue(isAiClub, wins, rebuilding));
+        Assert.Equal(changes, BaseballSeasonEnd.IsCoachChangeDue(isAiClub, wins, rebuilding));
 
     [Theory]
     [InlineData(40, new[] { BaseballVote.AllStars })]
@@ -320,7 +320,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     {
         var season = new BaseballSeason { CurrentDay = day };
 
-        Assert.Equal(votes, season.VotesOfDay());
+        Assert.Equal(votes, season.Awards.VotesOfDay());
     }
 
     [Theory]
@@ -341,7 +341,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
         var config = new BaseballSeasonConfig { SpecialSelectedGameMode = SeasonConfig.SpecialGameMode.College };
         var season = new BaseballSeason { CurrentDay = day, SeasonConfig = config };
 
-        Assert.Equal(votes, season.VotesOfDay());
+        Assert.Equal(votes, season.Awards.VotesOfDay());
     }
 
     [Theory]
@@ -351,7 +351,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     {
         var season = new BaseballSeason { CurrentDay = 41, SeasonConfig = new BaseballSeasonConfig { IsOwnerEngineEnabled = ownerEngine } };
 
-        Assert.Equal(votes, season.VotesOfDay());
+        Assert.Equal(votes, season.Awards.VotesOfDay());
     }
 
     [Fact]
@@ -359,7 +359,7 @@ public sealed class BaseballSeasonRulesTests : IDisposable
     {
         var season = new BaseballSeason { CurrentDay = 40, IsPreseason = true };
 
-        Assert.Empty(season.VotesOfDay());
+        Assert.Empty(season.Awards.VotesOfDay());
     }
 
     [Theory]

@@ -14,7 +14,7 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
     private static readonly DutyTable<BaseballDayDesk, BaseballDayContext> DailyDuties = new(
     [
         Always(nameof(BaseballFreeAgency.ManageContractOffers), static (desk, day) => desk.League.FreeAgency.ManageContractOffers(day.PlayerTeamId)),
-        Always(nameof(BaseballSeason.ManageInjuries), static (desk, day) => desk.League.ManageInjuries(day.PlayerTeamId)),
+        Always(nameof(ManageInjuries), static (desk, day) => desk.ManageInjuries(day.PlayerTeamId)),
         Always(nameof(ManageDraftClass), static (desk, day) => desk.ManageDraftClass(day.Session, day.PlayerTeamId)),
         Always(nameof(ManageTradeOffers), static (desk, day) => desk.ManageTradeOffers(day.Session, day.PlayerTeamId)),
         Always(nameof(BalancePitching), static (desk, _) => desk.BalancePitching()),
@@ -41,7 +41,7 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
             DutyFailure.SkipsStep).AsDuty(nameof(RunTransitions)),
         DailyDuty<BaseballDayDesk, BaseballDayContext>.AlwaysAsync(nameof(BaseballOffseason.EndSpringTraining), static (desk, day) =>
             day.EndsSpringTraining ? desk.League.Offseason.EndSpringTraining(day.PlayerTeamId) : Task.CompletedTask),
-        Always(nameof(BaseballSeason.ManageAwardsForPlayers), static (desk, day) => desk.League.ManageAwardsForPlayers(day.Session, day.PlayerTeamId)),
+        Always(nameof(ManageAwardsForPlayers), static (desk, day) => desk.ManageAwardsForPlayers(day.Session, day.PlayerTeamId)),
     ])
     {
         ContinueOnCapturedContext = false,
@@ -149,6 +149,37 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
             DraftClassDay.Run<BaseballDraftClass>(season, session.Data, session.Wiring.Scouting, season.GetBaseballTeamById(playerTeamId), session.Data.GetPostmanEngine());
         }
     }
+
+    /// <summary>At most one random injury a day, in the league phase away from its first and last eight days.</summary>
+    private void ManageInjuries(string? playerTeamId)
+    {
+        var teams = season.ListTeams;
+        if (!season.AreInjuriesEnabled || season.IsOffseason || season.IsPreseason || season.IsInPlayoffs || season.CurrentDay < 8
+            || Math.Abs(season.DaysInSeason - season.CurrentDay) < 8 || teams.Count == 0 || RandomExtension.RollD100() >= 30)
+        {
+            return;
+        }
+
+        var team = teams.Sample();
+        BaseballPlayer? player = RandomExtension.GetRandomBool()
+            ? (team.listPitchers.Count > 0 ? team.listPitchers.Sample() : null)
+            : (team.listBatters.Count > 0 ? team.listBatters.Sample() : null);
+        if (player == null || player.IsLegendary() || player.IsInjured())
+        {
+            return;
+        }
+
+        player.GetAnInjury(season.SeasonConfig?.AreHardInjuriesEnabled == true, 0);
+        if (team.Id != playerTeamId || season.SeasonConfig?.IsMyFranchisePlayerMode == true)
+        {
+            team.RotateLineup(false, season.IsInPlayoffs);
+        }
+
+        Logger.Log(player.Name + " got an injury for " + player.InjuryDays + " days");
+    }
+
+    // The calendar of the day step, read after the day counter has moved.
+    private void ManageAwardsForPlayers(EngineSession session, string? playerTeamId) => season.Awards.Hold(session, playerTeamId);
 
     // While trades are open the computer clubs trade on their days; once they close the stored offers lapse.
     private void ManageTradeOffers(EngineSession session, string playerTeamId) =>
