@@ -1,6 +1,5 @@
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.League;
-using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Models.Baseball;
 

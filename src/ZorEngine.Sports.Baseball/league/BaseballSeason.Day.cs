@@ -9,10 +9,7 @@ public sealed partial class BaseballSeason
     private const int InterviewLastDay = 69;
 
     [MessagePack.IgnoreMember]
-    private BaseballDayDesk? _dayDesk;
-
-    [MessagePack.IgnoreMember]
-    internal BaseballDayDesk DayDesk => _dayDesk ??= new(this);
+    internal BaseballDayDesk DayDesk => field ??= new(this);
 
     /// <summary>Outside spring training and the playoffs, days 10 to 69, outside the franchise-player and college modes.</summary>
     public bool CanHaveInterview() =>

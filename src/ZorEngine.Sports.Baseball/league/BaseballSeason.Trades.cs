@@ -3,7 +3,7 @@ using ZorEngine20.League;
 
 namespace ZorEngine20.Models.Baseball;
 
-// The trade days and the lapse of stored offers when the window closes, on the league's trade desk.
+// The trade days and the day's offers, on the league's trade desk; the day desk lets stored offers lapse.
 public sealed partial class BaseballSeason
 {
     /// <summary>Days 5, 10, ..., 40 and the deadline's eve, day 41.</summary>
@@ -15,5 +15,4 @@ public sealed partial class BaseballSeason
     /// </summary>
     public void GenerateTradeOffers(EngineSession session, string playerTeamId) =>
         new TradeDesk(this, new BaseballTradeRules(this)).MakeOffers(session, playerTeamId);
-
 }

@@ -7,7 +7,8 @@ namespace ZorEngine20.Models.Baseball;
 /// <summary>
 /// The baseball league of one save: its clubs and their standings, the free-agent pool, the schedule of game
 /// days, the bracket lists and the league-wide pitching balance the games read. Saved whole under
-/// "PREFS_SEASON"; its game days are saved one by one under their own keys.
+/// "PREFS_SEASON"; its game days are saved one by one under their own keys. Its behaviour lives on desks (the
+/// day, the game days, the offseason, free agency, the awards, the season end), made from it on first use and never saved.
 /// </summary>
 // The hall of fame holds players as the shared base; as for football the runtime builds this formatter.
 [MessagePackObject(AllowPrivate = true)]

@@ -1,4 +1,3 @@
-using ZorEngine20.Interfaces;
 using ZorEngine20.League;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
