@@ -183,6 +183,33 @@ public sealed class SecurityTests
         Assert.Equal("?sessionId=***&email=***&leaderboard=elo", RequestLogMiddleware.RedactedQuery(query));
     }
 
+    public static TheoryData<string, string> ForgedPaths => new()
+    {
+        { "va22/api/%0Aforged%20line", "/va22/api/%0Aforged%20line" },
+        { "va22/api/x%0D%0A%1B%5B2Jforged", "/va22/api/x%0D%0A%1B%5B2Jforged" },
+        { "va22/api/%E2%80%A8forged", "/va22/api/%E2%80%A8forged" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ForgedPaths))]
+    public async Task The_request_log_writes_the_path_as_sent_so_an_escape_cannot_start_a_line(string path, string logged)
+    {
+        await using var server = await ServerHarness.StartAsync(ServerHarness.Sqlite);
+
+        using var response = await server.Client().GetAsync(path);
+
+        Assert.True(SuiteLog.Shared.Has("GET " + logged + " -> 404"), "no log line shows " + logged);
+        Assert.False(SuiteLog.Shared.Has("\nforged") || SuiteLog.Shared.Has("\rforged") || SuiteLog.Shared.Has("\u2028forged"));
+    }
+
+    [Theory]
+    [InlineData("/a\nb\r", "/a%0Ab%0D")]
+    [InlineData("/a\u001B\u0085b", "/a%1B%85b")]
+    [InlineData("/a\u2028b\u2029", "/a\\u2028b\\u2029")]
+    [InlineData("/a%0Ab é", "/a%0Ab é")]
+    public void A_control_character_left_in_a_path_is_escaped_for_the_log(string path, string logged) =>
+        Assert.Equal(logged, LogText.Escaped(path));
+
     internal static List<(string Method, string Path)> AllRoutes(ServerHarness server) =>
         server.Server.Services.GetRequiredService<EndpointDataSource>().Endpoints.OfType<RouteEndpoint>()
             .SelectMany(e => (e.Metadata.GetMetadata<Microsoft.AspNetCore.Routing.HttpMethodMetadata>()?.HttpMethods ?? ["GET"])

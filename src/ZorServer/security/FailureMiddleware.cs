@@ -13,7 +13,7 @@ internal sealed class FailureMiddleware(RequestDelegate next, ILogger<FailureMid
         }
         catch (Exception e) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
         {
-            logger.LogError("{Path} failed: {Type} at {Site}", context.Request.Path.Value, e.GetType().Name, e.TargetSite?.Name);
+            logger.LogError("{Path} failed: {Type} at {Site}", LogText.PathOf(context), e.GetType().Name, e.TargetSite?.Name);
             context.Response.Clear();
             context.Response.StatusCode = StatusCodes.Status500InternalServerError;
             await context.Response.WriteAsJsonAsync(new MpApiResponse { success = false, error = "Server failure.", errorType = Routes.ErrorTypes.Server }, JsonConverter.Options);

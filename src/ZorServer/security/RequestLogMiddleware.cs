@@ -4,7 +4,7 @@ using System.Text;
 namespace ZorServer.Security;
 
 /// <summary>
-/// One log line per request: method, path, the query's names with only harmless values, status and time. Headers,
+/// One log line per request: method, path as sent, the query's names with only harmless values, status and time. Headers,
 /// forms and bodies are never logged, so a ticket, a custom id, an e-mail or a push token cannot reach a log.
 /// </summary>
 internal sealed class RequestLogMiddleware(RequestDelegate next, ILogger<RequestLogMiddleware> logger)
@@ -21,7 +21,7 @@ internal sealed class RequestLogMiddleware(RequestDelegate next, ILogger<Request
         }
         finally
         {
-            logger.LogInformation("{Method} {Path}{Query} -> {Status} in {Elapsed} ms", context.Request.Method, context.Request.Path.Value,
+            logger.LogInformation("{Method} {Path}{Query} -> {Status} in {Elapsed} ms", context.Request.Method, LogText.PathOf(context),
                 RedactedQuery(context.Request.Query), context.Response.StatusCode, watch.ElapsedMilliseconds);
         }
     }
