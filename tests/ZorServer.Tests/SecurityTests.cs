@@ -133,6 +133,54 @@ public sealed class SecurityTests
         Assert.Equal("O'Hare", me.TeamCity);
     }
 
+    // Route, where the ticket goes, body: a form no route can read is the client's fault; a route whose ticket is in
+    // the header answers as its own rules say, since nothing made the guard read its form.
+    public static TheoryData<string, string, string, HttpStatusCode> MalformedForms => new()
+    {
+        { "kjq21/api/public/fp/legacy/talk", "none", "message=%00&relationshipState=0", HttpStatusCode.BadRequest },
+        { "va22/api/users/login", "form", "message=%00", HttpStatusCode.BadRequest },
+        { "va22/api/users/login", "form", "sessionId=%00", HttpStatusCode.BadRequest },
+        { "va22/api/game/lineup", "header", "team=%00", HttpStatusCode.BadRequest },
+        { "va22/api/users/login", "header", "message=%00", HttpStatusCode.OK },
+    };
+
+    [Theory]
+    [MemberData(nameof(MalformedForms))]
+    public async Task A_form_with_a_nul_escape_is_a_bad_request_and_is_read_only_where_needed(string path, string ticketIn, string body, HttpStatusCode expected)
+    {
+        await using var server = await ServerHarness.StartAsync(ServerHarness.Sqlite);
+        var client = server.Studio();
+        var ticket = (await client.LoginAsync()).SessionTicket!;
+        _ = await client.Api().Login(ticket, string.Empty);
+        var form = ticketIn == "form" ? "sessionId=" + Uri.EscapeDataString(ticket) + "&" + body : body;
+
+        using var request = StudioClient.With(HttpMethod.Post, path, ticketIn == "header" ? ticket : null,
+            new StringContent(form, System.Text.Encoding.UTF8, "application/x-www-form-urlencoded"));
+        using var response = await client.Http.SendAsync(request);
+
+        Assert.Equal(expected, response.StatusCode);
+    }
+
+    // A chunk size that is no number, and a chunk that stops short while the connection stays open: the first is
+    // malformed at once, the second is found when the body stops coming, and both are the client's fault.
+    [Theory]
+    [InlineData("zz\r\n", HttpStatusCode.BadRequest)]
+    [InlineData("20\r\nmessage=hi", HttpStatusCode.RequestTimeout)]
+    public async Task A_chunked_body_that_breaks_off_is_the_clients_fault(string chunks, HttpStatusCode expected)
+    {
+        await using var server = await ServerHarness.StartAsync(ServerHarness.Sqlite, onLoopback: true);
+        using var socket = new System.Net.Sockets.TcpClient();
+        await socket.ConnectAsync(server.Address.Host, server.Address.Port);
+        var stream = socket.GetStream();
+        await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(
+            "POST /kjq21/api/public/fp/legacy/talk HTTP/1.1\r\nHost: localhost\r\nTransfer-Encoding: chunked\r\n" +
+            "Content-Type: application/x-www-form-urlencoded\r\n\r\n" + chunks));
+
+        var status = await new StreamReader(stream, System.Text.Encoding.ASCII).ReadLineAsync();
+
+        Assert.Equal("HTTP/1.1 " + (int)expected, status?[..12]);
+    }
+
     [Fact]
     public async Task The_open_routes_share_one_rate_limit_per_client()
     {

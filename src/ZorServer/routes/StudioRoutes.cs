@@ -54,8 +54,7 @@ internal static class StudioRoutes
         user.MapGet("history", async (HistoryStore history) => Replies.Json(await history.LatestAsync()));
     }
 
-    private static async Task<IFormCollection> FormOf(HttpContext context) =>
-        context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty;
+    private static Task<IFormCollection> FormOf(HttpContext context) => RequestForm.ReadAsync(context);
 
     // The tag a device sends is ignored: the account's tag was fixed by its first game-backend login.
     private static async Task<IResult> LoginAsync(HttpContext context, AccountStore accounts, MpUserStore users, LiveEventStore liveEvents)

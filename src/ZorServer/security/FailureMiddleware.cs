@@ -2,7 +2,7 @@ using Assets.Scripts.Models.MP;
 
 namespace ZorServer.Security;
 
-/// <summary>Turns a failure inside a route into a 500 reply; the log gets the failure's type and place, never the request.</summary>
+/// <summary>Turns a failure inside a route into a 500 reply, a request the server cannot read into its 4xx; the log gets the failure's type and place, never the request.</summary>
 internal sealed class FailureMiddleware(RequestDelegate next, ILogger<FailureMiddleware> logger)
 {
     public async Task InvokeAsync(HttpContext context)
@@ -10,6 +10,13 @@ internal sealed class FailureMiddleware(RequestDelegate next, ILogger<FailureMid
         try
         {
             await next(context);
+        }
+        catch (BadHttpRequestException e) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
+        {
+            // A body that breaks off, a form that cannot be read: the client's fault, told with the status the failure names.
+            context.Response.Clear();
+            context.Response.StatusCode = e.StatusCode;
+            await context.Response.WriteAsJsonAsync(new MpApiResponse { success = false, error = "The request is not readable.", errorType = Routes.ErrorTypes.BadRequest }, JsonConverter.Options);
         }
         catch (Exception e) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
         {

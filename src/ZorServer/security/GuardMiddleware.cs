@@ -58,20 +58,12 @@ internal sealed class GuardMiddleware(RequestDelegate next, TicketService ticket
             return query.ToString();
         }
 
-        if (request.HasFormContentType)
-        {
-            var form = await request.ReadFormAsync();
-            if (form.TryGetValue(BackendPaths.TicketName, out var field))
-            {
-                return field.ToString();
-            }
-        }
-
-        return null;
+        // Only a ticket in neither place makes the guard read the form.
+        return (await RequestForm.ReadAsync(context)).TryGetValue(BackendPaths.TicketName, out var field) ? field.ToString() : null;
     }
 
     // The whole body is read here, at most cap bytes, whatever length it claims: a larger one is refused before
-    // anything parses it.
+    // anything parses it. A body that breaks off throws the server's own bad-request failure, answered as such.
     private static async Task<bool> BufferBody(HttpContext context, int cap)
     {
         var request = context.Request;
