@@ -10,10 +10,24 @@ using ZorServer.Local;
 
 namespace ZorServer;
 
-/// <summary>The server program: an operator's command, or the server itself, alone on its data folder.</summary>
+/// <summary>
+/// The server program: an operator's command, or the server itself, alone on its data folder. Its exit codes: 0 done,
+/// 1 an operator's command refused, 2 a wrong command line, and for a server that cannot start, the ones below, each
+/// with one line on standard error saying what is wrong.
+/// </summary>
 public static class ServerProgram
 {
-    public const int FolderHeldExitCode = 3;
+    /// <summary>Another server runs on the data folder.</summary>
+    public const int FolderHeldExitCode = LocalServerFiles.FolderHeldExitCode;
+
+    /// <summary>The server folder cannot be made or written (a read-only save root, say).</summary>
+    public const int FolderUnusableExitCode = 4;
+
+    /// <summary>The database refuses writes: it is read-only.</summary>
+    public const int DatabaseReadOnlyExitCode = 5;
+
+    /// <summary>The database cannot be reached or opened.</summary>
+    public const int DatabaseUnavailableExitCode = 6;
 
     /// <summary>The operator's rates: requests per minute and address on the open routes, friendly games per minute and account.</summary>
     public const string OpenPermitsOption = "--open-permits";
@@ -22,7 +36,21 @@ public static class ServerProgram
     public static async Task<int> MainAsync(string[] args)
     {
         ArgumentNullException.ThrowIfNull(args);
-        var database = ServerDatabase.FromEnvironment();
+        ServerDatabase? database = null;
+        try
+        {
+            database = ServerDatabase.FromEnvironment();
+            return await RunAsync(database, args);
+        }
+        catch (Exception e) when (StartFailure.Of(e, database) is { } failure)
+        {
+            await Console.Error.WriteLineAsync(failure.Reason);
+            return failure.ExitCode;
+        }
+    }
+
+    private static async Task<int> RunAsync(ServerDatabase database, string[] args)
+    {
         if (args.Length > 0 && AdminCommands.IsCommand(args[0]))
         {
             return await AdminCommands.RunAsync(database, TimeProvider.System, args, Console.Out);

@@ -65,6 +65,102 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal(first.Address, await new LocalServerLocator(Root, ServerPath, _http).RunningAsync());
     }
 
+    public static TheoryData<string> UnusableFolders => ["a file where the server folder goes", "a folder where the lock file goes"];
+
+    // The game's way in: the server names what is wrong and the game gets that reason at once, not a wait for a port.
+    [Theory]
+    [MemberData(nameof(UnusableFolders))]
+    public async Task A_server_folder_that_cannot_be_written_is_told_to_the_game_not_called_held(string how)
+    {
+        MakeUnusable(how);
+        var game = Track(Process.Start(new ProcessStartInfo("sleep", "300") { UseShellExecute = false })!);
+
+        var error = await Assert.ThrowsAsync<LocalServerFailedException>(() => new LocalServerLocator(Root, ServerPath, _http).FindOrStartAsync(game.Id));
+
+        Assert.Equal(ServerProgram.FolderUnusableExitCode, error.ExitCode);
+        Assert.Contains(LocalServerFiles.FolderOf(Root), error.Reason, StringComparison.Ordinal);
+        Assert.DoesNotContain("Another server runs", error.Reason, StringComparison.Ordinal);
+    }
+
+    // What the server says and its exit code, for each thing that keeps it from starting.
+    public static TheoryData<string, int, string> StartFailures => new()
+    {
+        { "a file where the server folder goes", ServerProgram.FolderUnusableExitCode, "cannot be written" },
+        { "a folder where the lock file goes", ServerProgram.FolderUnusableExitCode, "cannot be written" },
+        { "a read-only PostgreSQL", ServerProgram.DatabaseReadOnlyExitCode, "read-only" },
+        { "a PostgreSQL nobody answers", ServerProgram.DatabaseUnavailableExitCode, "cannot be reached" },
+    };
+
+    [SkippableTheory]
+    [MemberData(nameof(StartFailures))]
+    public async Task A_server_that_cannot_start_says_why_in_one_line_with_an_exit_code_of_its_own(string how, int exitCode, string reason)
+    {
+        await using var harness = how.Contains("read-only", StringComparison.Ordinal) ? await Fixtures.ServerHarness.StartAsync(Fixtures.ServerHarness.Postgres) : null;
+        var info = ServerStart();
+        if (harness != null)
+        {
+            info.Environment[Data.ServerDatabase.PostgresVariable] = ReadOnly(harness.Database);
+        }
+        else if (how.Contains("nobody", StringComparison.Ordinal))
+        {
+            info.Environment[Data.ServerDatabase.PostgresVariable] = "Host=127.0.0.1;Port=" + FreePortNobodyUses().ToString(CultureInfo.InvariantCulture) + ";Username=zor;Timeout=5";
+        }
+        else
+        {
+            MakeUnusable(how);
+        }
+
+        var server = Track(Process.Start(info)!);
+        var error = server.StandardError.ReadToEndAsync();
+        await server.StandardOutput.ReadToEndAsync();
+
+        Assert.True(server.WaitForExit(Patience), "the server kept running");
+        var lines = (await error).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(exitCode, server.ExitCode);
+        Assert.Contains(reason, Assert.Single(lines), StringComparison.Ordinal);
+    }
+
+    [SkippableFact]
+    public async Task On_a_read_only_database_with_a_current_schema_the_migrations_write_nothing()
+    {
+        await using var harness = await Fixtures.ServerHarness.StartAsync(Fixtures.ServerHarness.Postgres);
+        var readOnly = new Data.ServerDatabase(Data.DatabaseKind.Postgres, ReadOnly(harness.Database));
+
+        await readOnly.MigrateAsync(TimeProvider.System);
+
+        Assert.Equal(Data.Migrations.All.Count, (int)Data.ServerDatabase.ToLong(await readOnly.ScalarAsync("SELECT COUNT(*) FROM schema_migrations")));
+    }
+
+    private static string ReadOnly(Data.ServerDatabase database) =>
+        new Npgsql.NpgsqlConnectionStringBuilder(database.ConnectionString) { Options = "-c default_transaction_read_only=on" }.ToString();
+
+    private void MakeUnusable(string how)
+    {
+        var folder = LocalServerFiles.FolderOf(Root);
+        Directory.CreateDirectory(Root);
+        if (how == "a file where the server folder goes")
+        {
+            File.WriteAllText(folder, "not a folder");
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.Combine(folder, LocalServerFiles.LockFileName));
+        }
+    }
+
+    private ProcessStartInfo ServerStart()
+    {
+        var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var argument in new[] { ServerPath, "--urls", "http://127.0.0.1:0" })
+        {
+            info.ArgumentList.Add(argument);
+        }
+
+        info.Environment[SaveManager.SaveRootVariable] = _folder.FullName;
+        info.Environment.Remove(Data.ServerDatabase.PostgresVariable);
+        return info;
+    }
+
     private Process Track(Process process)
     {
         _processes.Add(process);

@@ -22,6 +22,10 @@ public static class AdminCommands
         ZorServer set-title-data KEY VALUE                            set one title-data value
         ZorServer set-catalogue-item ITEM-ID CLASS NAME [CUSTOM-DATA] add or change a catalogue item
         ZorServer end-contest-week                                    close the running contest week now
+
+        Exit codes: 0 done, 1 a command refused, 2 a wrong command line; a server that cannot start writes one line on
+        what is wrong and exits 3 (another server runs on its folder), 4 (its folder cannot be written), 5 (the
+        database is read-only) or 6 (the database cannot be reached or opened).
         """;
 
     /// <summary>Runs one command; 0 when it did what it says, 2 for a wrong command line, 1 for a refusal.</summary>

@@ -3,6 +3,7 @@ using Microsoft.Data.Sqlite;
 using Npgsql;
 using ZorEngine20;
 using ZorEngine20.Online;
+using ZorServer.Local;
 
 namespace ZorServer.Data;
 
@@ -31,6 +32,7 @@ public sealed class ServerDatabase
     internal string ConnectionString { get; }
 
     /// <summary>PostgreSQL when <see cref="PostgresVariable"/> is set, else the SQLite file in the save root's server folder.</summary>
+    /// <exception cref="ServerFolderUnusableException">The server folder the SQLite file goes in cannot be made.</exception>
     public static ServerDatabase FromEnvironment(string? saveRoot = null)
     {
         var postgres = Environment.GetEnvironmentVariable(PostgresVariable);
@@ -40,9 +42,22 @@ public sealed class ServerDatabase
         }
 
         var folder = LocalServerFiles.FolderOf(SaveManager.ResolveRoot(saveRoot));
-        Directory.CreateDirectory(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new ServerFolderUnusableException(folder, e);
+        }
+
         return Sqlite(Path.Combine(folder, SqliteFileName));
     }
+
+    /// <summary>Where the database is, for an operator's message: never the connection string, which may hold a password.</summary>
+    public string Place => Kind == DatabaseKind.Postgres
+        ? "the PostgreSQL database " + PostgresVariable + " names"
+        : "the SQLite file " + new SqliteConnectionStringBuilder(ConnectionString).DataSource;
 
     public static ServerDatabase Sqlite(string path) =>
         new(DatabaseKind.Sqlite, new SqliteConnectionStringBuilder { DataSource = path, Pooling = true }.ToString());
@@ -147,6 +162,12 @@ public sealed class ServerDatabase
             await ExecuteAsync("PRAGMA journal_mode = WAL");
         }
 
+        // A current schema is only read: a read-only database (a replica, say) then starts as far as its first write.
+        if (await IsCurrentAsync())
+        {
+            return;
+        }
+
         await ExecuteAsync("CREATE TABLE IF NOT EXISTS schema_migrations (version INTEGER PRIMARY KEY, applied_ms BIGINT NOT NULL)");
         var applied = (await QueryAsync("SELECT version FROM schema_migrations", r => ToLong(r.GetValue(0)))).ToHashSet();
         foreach (var (version, statements) in Migrations.All)
@@ -183,5 +204,19 @@ public sealed class ServerDatabase
                 return true;
             });
         }
+    }
+
+    private async Task<bool> IsCurrentAsync()
+    {
+        var table = Kind == DatabaseKind.Postgres
+            ? "SELECT COUNT(*) FROM pg_catalog.pg_tables WHERE tablename = 'schema_migrations' AND schemaname = current_schema()"
+            : "SELECT COUNT(*) FROM sqlite_master WHERE type = 'table' AND name = 'schema_migrations'";
+        if (ToLong(await ScalarAsync(table)) == 0)
+        {
+            return false;
+        }
+
+        var applied = (await QueryAsync("SELECT version FROM schema_migrations", r => ToLong(r.GetValue(0)))).ToHashSet();
+        return Migrations.All.All(m => applied.Contains(m.Version));
     }
 }

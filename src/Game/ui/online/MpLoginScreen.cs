@@ -60,6 +60,7 @@ public sealed class MpLoginScreen : AbstractMpScreen
         SetJoinEnabled(false);
         StartLoading(GetString(ConnectingKey));
         MpOnline? online = null;
+        Exception? failure = null;
         try
         {
             online = await MpConnection.For(Loop).EnterAsync(Session, GetGameSettings().OnlineServer);
@@ -71,16 +72,17 @@ public sealed class MpLoginScreen : AbstractMpScreen
             ToastWithTranslation(ServerSettingErrorKey);
             return null;
         }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or TimeoutException or InvalidOperationException or System.ComponentModel.Win32Exception or IOException)
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or TimeoutException or InvalidOperationException or System.ComponentModel.Win32Exception or IOException or ZorEngine20.Online.LocalServerFailedException)
         {
             Logger.LogException(e);
+            failure = e;
         }
 
         Online = online;
         if (online is null)
         {
             ShowReady();
-            ToastWithTranslation(ConnectionErrorKey);
+            Toast(MpScreenRules.ConnectionError(GetString(ConnectionErrorKey), failure));
             return null;
         }
 

@@ -6,6 +6,10 @@ namespace Assets.Scripts.UI.Screens;
 /// <summary>What the online screens show of an account, without their widgets: league colour and parts, rank badge, record.</summary>
 public static class MpScreenRules
 {
+    /// <summary>The connection error as shown: a local server that stopped adds its own line on what is wrong.</summary>
+    public static string ConnectionError(string message, Exception? failure) =>
+        failure is ZorEngine20.Online.LocalServerFailedException stopped ? message + "\n" + stopped.Reason : message;
+
     /// <summary>The five leagues' colours, rookie first; a level outside 1..4 is drawn as a rookie's.</summary>
     public static readonly IReadOnlyList<Color> LeagueColors =
     [

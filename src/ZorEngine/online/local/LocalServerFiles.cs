@@ -11,6 +11,9 @@ public static class LocalServerFiles
     /// <summary>Held open by the running server, so a second one on the same folder stops at once.</summary>
     public const string LockFileName = "server.lock";
 
+    /// <summary>The server's exit code when another server holds its folder: the game then uses that one.</summary>
+    public const int FolderHeldExitCode = 3;
+
     /// <summary>The command-line option naming the process the server exits with.</summary>
     public const string ParentOption = "--parent-pid";
 

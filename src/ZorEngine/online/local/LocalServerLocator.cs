@@ -32,9 +32,11 @@ public sealed class LocalServerLocator(string resolvedRoot, string serverPath, H
         var port = FreePort();
         var process = Process.Start(StartInfo(port, gameProcessId)) ?? throw new InvalidOperationException("The local server did not start.");
 
-        // Its output is read and dropped, so a full pipe never stops the server.
+        // Its output is read and dropped, so a full pipe never stops the server; the last error line is its reason
+        // when it stops.
+        string? reason = null;
         process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, line) => reason = string.IsNullOrWhiteSpace(line.Data) ? reason : line.Data.Trim();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         var own = Address(port);
@@ -43,8 +45,16 @@ public sealed class LocalServerLocator(string resolvedRoot, string serverPath, H
         {
             if (process.HasExited)
             {
-                // Another game's server took the folder first: use that one once it tells its port.
+                // The wait without a timeout also waits for the last of its output.
+                process.WaitForExit();
+                var exitCode = process.ExitCode;
                 process.Dispose();
+                if (exitCode != LocalServerFiles.FolderHeldExitCode)
+                {
+                    throw new LocalServerFailedException(exitCode, reason ?? "no reason given.");
+                }
+
+                // Another game's server took the folder first: use that one once it tells its port.
                 return await AwaitRunningAsync(deadline, cancel);
             }
 

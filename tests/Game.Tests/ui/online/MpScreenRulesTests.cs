@@ -5,6 +5,18 @@ namespace Game.Tests.Online;
 /// <summary>What the online screens make of an account's figures: league colours and names, the rank badge, the record.</summary>
 public sealed class MpScreenRulesTests
 {
+    public static TheoryData<Exception?, string> ConnectionFailures => new()
+    {
+        { null, "No server." },
+        { new TimeoutException("late"), "No server." },
+        { new ZorEngine20.Online.LocalServerFailedException(4, "The server folder /x cannot be written."), "No server.\nThe server folder /x cannot be written." },
+    };
+
+    [Theory]
+    [MemberData(nameof(ConnectionFailures))]
+    public void A_local_server_that_stopped_adds_its_reason_to_the_connection_error(Exception? failure, string shown) =>
+        Assert.Equal(shown, MpScreenRules.ConnectionError("No server.", failure));
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
