@@ -29,6 +29,7 @@ public static class ServerApp
         builder.Services.AddSingleton<MpUserStore>();
         builder.Services.AddSingleton<BackendStore>();
         builder.Services.AddSingleton<MatchStore>();
+        builder.Services.AddSingleton<ReportResends>();
         builder.Services.AddSingleton<LeaderboardStore>();
         builder.Services.AddSingleton<HistoryStore>();
         builder.Services.AddSingleton<WeeklyRewards>();

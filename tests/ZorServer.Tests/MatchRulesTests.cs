@@ -147,6 +147,7 @@ public sealed class MatchRulesTests
         using var badD = await ReportAsync(server, player, bot.gamerTag!, "0.001");
         using var honest = await ReportAsync(server, player, bot.gamerTag!, "0.1");
         using var again = await ReportAsync(server, player, bot.gamerTag!, "0.1");
+        using var otherResult = await ReportAsync(server, player, bot.gamerTag!, "Infinity", "0.1");
         var late = (await api.PlayRankedGame(player.Ticket))!;
         server.Clock.Advance(MatchStore.ReportWindow + TimeSpan.FromSeconds(1));
         using var tooLate = await ReportAsync(server, player, late.gamerTag!, "0.1");
@@ -154,9 +155,11 @@ public sealed class MatchRulesTests
         var changes = await server.Database.QueryAsync("SELECT caller_elo_change, opponent_elo_change FROM pending_matches WHERE reported = 1",
             r => ServerDatabase.ToLong(r.GetValue(0)) + ServerDatabase.ToLong(r.GetValue(1)));
 
+        // The same report again is a resend (its answer was lost) and hears that it counted; another result is refused.
         Assert.Equal(
-            [HttpStatusCode.Conflict, HttpStatusCode.BadRequest, HttpStatusCode.OK, HttpStatusCode.Conflict, HttpStatusCode.Conflict],
-            new[] { wrongOpponent.StatusCode, badD.StatusCode, honest.StatusCode, again.StatusCode, tooLate.StatusCode });
+            [HttpStatusCode.Conflict, HttpStatusCode.BadRequest, HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.Conflict, HttpStatusCode.Conflict],
+            new[] { wrongOpponent.StatusCode, badD.StatusCode, honest.StatusCode, again.StatusCode, otherResult.StatusCode, tooLate.StatusCode });
+        Assert.Equal(await honest.Content.ReadAsStringAsync(), await again.Content.ReadAsStringAsync());
         Assert.Equal((1, 0, 1), (me.Wins, me.Loses, me.MpTotalGamesPlayed));
         Assert.True(me.Elo > MpUserStore.StartElo);
         Assert.Equal([0L], changes);
@@ -177,8 +180,8 @@ public sealed class MatchRulesTests
         }));
         var me = (await server.Studio().Api().GetUserAccount(player.Ticket))!;
 
-        Assert.Equal(1, statuses.Count(s => s == HttpStatusCode.OK));
-        Assert.Equal(49, statuses.Count(s => s == HttpStatusCode.Conflict));
+        // One counts; the others are the same report, so each hears that it counted.
+        Assert.All(statuses, s => Assert.Equal(HttpStatusCode.OK, s));
         Assert.Equal((0, 1, 1), (me.Wins, me.Loses, me.MpTotalGamesPlayed));
     }
 

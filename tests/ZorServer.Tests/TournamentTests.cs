@@ -89,6 +89,28 @@ public sealed class TournamentTests
     }
 
     [SkippableTheory]
+    [MemberData(nameof(ServerHarness.Databases), MemberType = typeof(ServerHarness))]
+    public async Task A_contest_report_sent_again_after_its_commit_gets_its_answer_and_counts_once(string database)
+    {
+        await using var server = await ServerHarness.StartAsync(database);
+        var api = server.Studio().Api();
+        var player = await JoinAsync(server);
+        Assert.True((await api.JoinFranchise(player.Ticket, 1))!.success);
+        Assert.True((await api.JoinTournament(player.Ticket))!.success);
+        var opponent = (await api.PlayContestGame(player.Ticket))!.gamerTag!;
+
+        var first = await PostAsync(server, "game/play/contest/played", player, ("opponent", opponent), ("d", "0.1"), ("v", "Infinity"));
+        var resent = await PostAsync(server, "game/play/contest/played", player, ("opponent", opponent), ("d", "0.1"), ("v", "Infinity"));
+        var otherResult = await PostAsync(server, "game/play/contest/played", player, ("opponent", opponent), ("d", "Infinity"), ("v", "0.1"));
+
+        Assert.Equal((HttpStatusCode.OK, true, 3), (first.Status, first.Reply!.success, first.Reply.Points));
+        Assert.Equal((HttpStatusCode.OK, true, 3), (resent.Status, resent.Reply!.success, resent.Reply.Points));
+        Assert.Equal(HttpStatusCode.Conflict, otherResult.Status);
+        Assert.Equal(3, (await OwnAsync(server, player)).ContestPoints);
+        Assert.Equal(3, (await api.GetTournamentInfo(player.Ticket))!.franchisePoints![1].points);
+    }
+
+    [SkippableTheory]
     [InlineData(ServerHarness.Sqlite, 25, true)]
     [InlineData(ServerHarness.Sqlite, 26, false)]
     [InlineData(ServerHarness.Postgres, 25, true)]

@@ -41,9 +41,9 @@ internal static class StudioRoutes
         user.MapPost("game/play/liveEvent/play", LiveEventAsync);
         user.MapPost("game/play/unranked/{tag}", FriendlyAsync);
         user.MapPost("game/play/saga/play", SagaAsync);
-        user.MapPost("game/play/ranked/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, MatchStore.Ranked));
-        user.MapPost("game/play/contest/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, MatchStore.Contest));
-        user.MapPost("game/play/unranked/played", (HttpContext c, MatchStore m) => PlayedAsync(c, m, MatchStore.Friendly));
+        user.MapPost("game/play/ranked/played", (HttpContext c, MatchStore m, ReportResends r) => PlayedAsync(c, m, r, MatchStore.Ranked));
+        user.MapPost("game/play/contest/played", (HttpContext c, MatchStore m, ReportResends r) => PlayedAsync(c, m, r, MatchStore.Contest));
+        user.MapPost("game/play/unranked/played", (HttpContext c, MatchStore m, ReportResends r) => PlayedAsync(c, m, r, MatchStore.Friendly));
         user.MapGet("tournament/active", async (TournamentStore tournaments) => Replies.Json(await tournaments.ActiveAsync()));
         user.MapPost("tournament/join", RegisterAsync);
         user.MapPost("tournament/joinFranchise", JoinFranchiseAsync);
@@ -176,7 +176,7 @@ internal static class StudioRoutes
             var left => Replies.Json(new MpApiResponse { success = true, Points = left.Value }),
         };
 
-    private static async Task<IResult> PlayedAsync(HttpContext context, MatchStore matches, string kind)
+    private static async Task<IResult> PlayedAsync(HttpContext context, MatchStore matches, ReportResends resends, string kind)
     {
         var form = await FormOf(context);
         var opponent = form["opponent"].ToString();
@@ -187,7 +187,13 @@ internal static class StudioRoutes
             return Replies.BadRequest("The result is not readable.");
         }
 
-        var (outcome, points) = await matches.ReportWithPointsAsync(GuardMiddleware.AccountOf(context), kind, opponent, home.Value, visitor.Value);
+        var account = GuardMiddleware.AccountOf(context);
+        var (outcome, points) = await matches.ReportWithPointsAsync(account, kind, opponent, home.Value, visitor.Value);
+        if (outcome == MatchStore.ReportOutcome.NoOpenMatch && await resends.CountedPointsAsync(account, kind, opponent, home.Value, visitor.Value) is { } counted)
+        {
+            (outcome, points) = (MatchStore.ReportOutcome.Accepted, counted);
+        }
+
         return outcome switch
         {
             MatchStore.ReportOutcome.Accepted => Replies.Json(new MpApiResponse { success = true, Points = points }),
