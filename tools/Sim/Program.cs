@@ -38,9 +38,21 @@ if (saveRoot != null && rootLock == null)
 }
 
 SaveSteps.InstallFromEnvironment();
-var code = run(args[1..], Console.Out);
+int code;
+try
+{
+    code = run(args[1..], Console.Out);
 
-// A clean close: the record files of the last units are flushed and their journals dropped.
-(ZorEngine20.EngineSession.Current.Data.DataSaver as ZorEngine20.DataSaver)?.Checkpoint();
+    // A clean close: the record files of the last units are flushed and their journals dropped.
+    (ZorEngine20.EngineSession.Current.Data.DataSaver as ZorEngine20.DataSaver)?.Checkpoint();
+}
+catch (Exception error) when (SaveFailure.Find(error) is { } failure)
+{
+    // A full disk, say: what was committed stays, and the next run goes on from it.
+    Console.Error.WriteLine(SaveFailure.Message(saveRoot, failure));
+    SaveSteps.Report();
+    return SaveFailure.ExitCode;
+}
+
 SaveSteps.Report();
 return code;

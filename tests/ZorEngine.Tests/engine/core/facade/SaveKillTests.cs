@@ -20,6 +20,7 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
     public const string KillsVariable = "ZOR_SAVE_KILLS";
 
     private const string KillAtVariable = "ZOR_KILL_AT_SAVE_STEP";
+    private const string FullDiskVariable = "ZOR_FULL_DISK_AT_SAVE_STEP";
     private const string StepsReport = "save steps: ";
     private const int DefaultKills = 8;
     private const int Seed = 5;
@@ -144,6 +145,23 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain("Unhandled", run.Error, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("football", 1)]
+    [InlineData("football", 60)]
+    [InlineData("baseball", 150)]
+    public void The_sim_on_a_disk_that_fills_up_says_so_and_ends_with_its_own_code(string sport, int fullFrom)
+    {
+        var sim = FindSim();
+        var root = NewRoot("full-" + sport + fullFrom);
+
+        var run = RunSim(sim, root, null, new Dictionary<string, string> { [FullDiskVariable] = fullFrom.ToString(CultureInfo.InvariantCulture) }, "season", "--sport", sport, "--seed", "2");
+
+        Assert.Equal(5, run.ExitCode);
+        Assert.Contains("could not be written", run.Error, StringComparison.Ordinal);
+        Assert.Contains(SaveManager.ResolveRoot(root), run.Error, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled", run.Error, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_new_league_of_the_sim_is_listed_and_selected_as_the_game_lists_a_created_one()
     {
@@ -200,7 +218,10 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         return sim;
     }
 
-    private static SimRun RunSim(string sim, string root, int? killAt, params string[] arguments)
+    private static SimRun RunSim(string sim, string root, int? killAt, params string[] arguments) =>
+        RunSim(sim, root, killAt, new Dictionary<string, string>(), arguments);
+
+    private static SimRun RunSim(string sim, string root, int? killAt, Dictionary<string, string> environment, params string[] arguments)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -220,6 +241,11 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         if (killAt is int step)
         {
             start.Environment[KillAtVariable] = step.ToString(CultureInfo.InvariantCulture);
+        }
+
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
         }
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException("The Sim did not start.");
