@@ -13,6 +13,9 @@ namespace Assets.Scripts.Scenes;
 /// </summary>
 public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
 {
+    /// <summary>The toast shown when the list of saves was lost and put together again from the saves' own folders.</summary>
+    public const string SlotListRebuiltKey = "load_game_list_rebuilt";
+
     protected override void Awake()
     {
         var strings = CreateStrings();
@@ -25,6 +28,11 @@ public sealed class MainMenuScene(SceneHandoff handoff) : QuorvelScene(handoff)
         // A creation stopped by a crash or a kill leaves a slot without a team; neither Continue nor the list offers one.
         registry.RemoveSlotsWithoutTeam();
         StartupTimeline.Mark("slots without a team removed");
+        if (registry.TakeSlotListRebuilt())
+        {
+            Handoff.PendingToastKey ??= SlotListRebuiltKey;
+        }
+
         engine.DataSaver!.SetCurrentGameId(registry.GetLastGameSaveId());
         registry.StringProvider = strings;
 

@@ -119,6 +119,20 @@ public sealed class SceneStartTests : IDisposable
         Assert.Equal(GameScene.HomeScreenKey, _rig.TopScreen?.Name);
     }
 
+    [Fact]
+    public void ALostSlotListIsPutTogetherFromTheSlotFoldersAndTheMenuSaysSo()
+    {
+        var save = SceneRig.Slot("Rebuilt");
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-1" });
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_SEASON, new FootballSeason());
+
+        _rig.StartMenu();
+
+        Assert.Equal([save.GameId], _rig.Session.Data.GetListGameSaves()?.Select(listed => listed.GameId));
+        Assert.Equal(_rig.Translate(MainMenuScene.SlotListRebuiltKey), _rig.ShownToast);
+        Assert.NotEmpty(_rig.ShownToast!);
+    }
+
     [Theory]
     [InlineData(DataContainer.PREFS_PLAYER, false, true)]
     [InlineData(DataContainer.PREFS_SEASON, false, true)]

@@ -16,10 +16,12 @@ public sealed partial class DataContainer
     private static readonly string[] TeamRecordKeys = [PREFS_PLAYER, PREFS_SEASON];
 
     private readonly object _slotsGate = new();
+    private bool _slotListRebuilt;
 
     /// <summary>
     /// The summaries of every save slot in creation order, read on every call; null when no slot was ever created.
-    /// A damaged list gives way to its copy, else to an empty list; entries without a valid slot id are left out.
+    /// A missing or damaged list gives way to its copy, and slots whose folders no list names are listed again from
+    /// their own records (the list is then written back); entries without a valid slot id are left out.
     /// </summary>
     public List<GameSaveMetadata>? GetListGameSaves()
     {
@@ -379,31 +381,122 @@ public sealed partial class DataContainer
         store.CopySaveFolder();
     }
 
+    // A list that is missing or cannot be read gives way to its copy, and the slots whose folders neither names are
+    // rebuilt from their own records: a lost list must not hide a career, nor let the next new league write a list
+    // of itself alone. What was put together is written back as the list and its copy.
     private List<GameSaveMetadata?>? LoadSlotList()
     {
+        var saver = RequireDataSaver();
+        if (ReadSlotList(saver, PREFS_GAME_SAVES, out var listDamaged) is { } stored)
+        {
+            return stored;
+        }
+
+        var copy = ReadSlotList(saver, PREFS_GAME_SAVES_BCK, out var copyDamaged);
+        if (saver is not ZorEngine20.DataSaver store)
+        {
+            return copy ?? (listDamaged ? [] : null);
+        }
+
+        var saves = copy ?? [];
+        var rebuilt = RebuildUnlistedSlots(store, saves);
+        if (copy == null && rebuilt.Count == 0 && !listDamaged && !copyDamaged)
+        {
+            // No list, no copy, no slot folder: no slot was ever created.
+            return null;
+        }
+
+        if (listDamaged || copy != null)
+        {
+            Logger.LogError("The save slot list was missing or damaged; it is read from its copy and the slot folders");
+        }
+
+        saves.AddRange(rebuilt);
+
+        // Read from its copy, the list is left as it is for the next save of it to write; rebuilt, it is written
+        // now, so that the slots are read from their records once and the user is told once.
+        var folderInPlace = store.MoveFolderAside(PREFS_GAME_SAVES) | store.MoveFolderAside(PREFS_GAME_SAVES_BCK);
+        if (rebuilt.Count > 0 || folderInPlace)
+        {
+            _slotListRebuilt |= rebuilt.Count > 0;
+            WriteRepairedList(KeepValidSlots(saves));
+        }
+
+        return saves;
+    }
+
+    private static List<GameSaveMetadata?>? ReadSlotList(IDataSaver saver, string key, out bool damaged)
+    {
+        damaged = false;
         try
         {
-            return RequireDataSaver().Load<List<GameSaveMetadata?>>(PREFS_GAME_SAVES, false);
+            return saver.Load<List<GameSaveMetadata?>>(key, false);
         }
         catch (SaveFileException e)
         {
-            Logger.LogError("The save slot list cannot be read, its copy stands in for it");
+            Logger.LogError("The save slot record " + key + " cannot be read");
             Logger.LogException(e);
-            return LoadSlotListCopy();
+            damaged = true;
+            return null;
         }
     }
 
-    private List<GameSaveMetadata?> LoadSlotListCopy()
+    // Every slot with folders on the disk that the list does not name and that holds a season, with the summary its
+    // own records give; a slot whose season is there but cannot be read is listed by its id alone, for the restore
+    // offer. A slot with no season at all is a creation that never finished, which the list never named.
+    private static List<GameSaveMetadata?> RebuildUnlistedSlots(ZorEngine20.DataSaver store, List<GameSaveMetadata?> listed)
+    {
+        var known = listed.Select(save => save?.GameId).ToHashSet(StringComparer.Ordinal);
+        var rebuilt = new List<GameSaveMetadata?>();
+        foreach (var gameId in store.SlotIdsWithFolders().Where(id => !known.Contains(id) && store.LastWriteOf(id, PREFS_SEASON) != null))
+        {
+            Logger.LogWarning("The save slot " + gameId + " is listed again from its own records");
+            rebuilt.Add(SummaryFromRecords(store, gameId));
+        }
+
+        return rebuilt;
+    }
+
+    private static GameSaveMetadata SummaryFromRecords(ZorEngine20.DataSaver store, string gameId)
+    {
+        var summary = new GameSaveMetadata(gameId);
+        var season = store.LoadFromAnyCopy<Season>(gameId, PREFS_SEASON);
+        var profile = store.LoadFromAnyCopy<PlayerProfile>(gameId, PREFS_PLAYER);
+        var team = season == null || profile?.TeamId == null ? null : season.GetTeamById<SportsTeam>(profile.TeamId);
+        if (season != null && profile != null && team != null)
+        {
+            var saved = store.LastWriteOf(gameId, PREFS_SEASON) ?? DateTime.UtcNow;
+            summary.Refresh(season, team, profile, new DateTimeOffset(saved, TimeSpan.Zero).ToUnixTimeMilliseconds());
+        }
+
+        return summary;
+    }
+
+    // The list put together is shown whether or not it could be written back.
+    private void WriteRepairedList(List<GameSaveMetadata> saves)
     {
         try
         {
-            return RequireDataSaver().Load<List<GameSaveMetadata?>>(PREFS_GAME_SAVES_BCK, false) ?? [];
+            SaveGameSaves(saves);
         }
-        catch (SaveFileException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Logger.LogError("The copy of the save slot list cannot be read either, no slot is listed");
+            Logger.LogError("The repaired save slot list could not be written");
             Logger.LogException(e);
-            return [];
+        }
+    }
+
+    /// <summary>
+    /// Whether the slot list had to be rebuilt from the slot folders since the last call (its record and its copy
+    /// were both missing or damaged), so that the user can be told; cleared by the call.
+    /// </summary>
+    public bool TakeSlotListRebuilt()
+    {
+        lock (_slotsGate)
+        {
+            var rebuilt = _slotListRebuilt;
+            _slotListRebuilt = false;
+            return rebuilt;
         }
     }
 

@@ -324,6 +324,59 @@ public sealed class DataSaver : IDataSaver
         return _files.Load<T>(key, GlobalFolderName + "_" + gameId + BackupFolderSuffix);
     }
 
+    /// <summary>A record of the slot read from the first of its folders that holds it readable (the slot's own, its mirror, its backup); null when none does.</summary>
+    public T? LoadFromAnyCopy<T>(string gameId, string key)
+    {
+        CheckGameId(gameId);
+        CheckKey(key);
+        var slot = GlobalFolderName + "_" + gameId;
+        foreach (var folder in new[] { slot, slot + MirrorFolderSuffix, slot + BackupFolderSuffix })
+        {
+            try
+            {
+                if (_files.Load<T>(key, folder) is { } found)
+                {
+                    return found;
+                }
+            }
+            catch (SaveFileException e)
+            {
+                Logger.LogException(e);
+            }
+        }
+
+        return default;
+    }
+
+    /// <summary>The time the slot's record was last written in the slot's folder, else in its mirror or backup; null when it has no file.</summary>
+    public DateTime? LastWriteOf(string gameId, string key)
+    {
+        CheckGameId(gameId);
+        CheckKey(key);
+        var slot = GlobalFolderName + "_" + gameId;
+        return new[] { slot, slot + MirrorFolderSuffix, slot + BackupFolderSuffix }
+            .Select(folder => DetermineSavePath(folder) + SaveManager.DetermineSaveFileName(key))
+            .Where(File.Exists)
+            .Select(File.GetLastWriteTimeUtc)
+            .Cast<DateTime?>()
+            .FirstOrDefault();
+    }
+
+    /// <summary>Moves a folder standing in place of a global record out of its way; false when none stands there or it cannot be moved.</summary>
+    public bool MoveFolderAside(string key)
+    {
+        CheckKey(key);
+        try
+        {
+            return _files.MoveFolderAside(GlobalFolderName, key);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogException(e);
+            return false;
+        }
+    }
+
     /// <summary>
     /// Puts one whole committed state of the slot back, as <see cref="PlanRestore"/> tells: never a record of one
     /// moment beside records of another. Returns the point put back; none, with nothing changed, when there is none.

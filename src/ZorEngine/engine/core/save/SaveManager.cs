@@ -19,6 +19,9 @@ public sealed class SaveManager
     public const string TemporaryExtension = ".tmp";
     public const string BackupExtension = ".qvlbk";
 
+    /// <summary>The ending of what stood in place of a record and was moved out of its way.</summary>
+    public const string AsideExtension = ".aside";
+
     /// <summary>The largest record file a save writes or a load reads; a bigger file is damaged.</summary>
     public const int MaxRecordBytes = 64 * 1024 * 1024;
 
@@ -497,6 +500,32 @@ public sealed class SaveManager
         }
 
         return damaged;
+    }
+
+    /// <summary>
+    /// Moves a folder standing in place of the record out of its way, under the record's name followed by ".aside"
+    /// (and a number when that is taken), so that the record can be written again; false when none stands there.
+    /// </summary>
+    internal bool MoveFolderAside(string folderName, string key)
+    {
+        var path = RecordPath(folderName, key);
+        lock (GateOf(path))
+        {
+            if (!Directory.Exists(path))
+            {
+                return false;
+            }
+
+            var aside = path + AsideExtension;
+            for (var n = 1; Directory.Exists(aside) || File.Exists(aside); n++)
+            {
+                aside = path + "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture) + AsideExtension;
+            }
+
+            Logger.LogWarning("A folder stood in place of the record " + path + "; it is moved to " + aside);
+            Directory.Move(path, aside);
+            return true;
+        }
     }
 
     /// <summary>Whether a key may name a record file: never empty, never a path or a step out of its folder.</summary>
