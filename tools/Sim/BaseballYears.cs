@@ -229,5 +229,5 @@ internal static class BaseballYears
     }
 
     private static long SlotBytes(string saveRoot) =>
-        Directory.Exists(saveRoot) ? new DirectoryInfo(saveRoot).EnumerateFiles("*", SearchOption.AllDirectories).Where(file => !SaveManager.IsJournalFile(file.Name)).Sum(file => file.Length) : 0;
+        Directory.Exists(saveRoot) ? new DirectoryInfo(saveRoot).EnumerateFiles("*", SearchOption.AllDirectories).Where(file => !SaveManager.IsBookkeepingFile(file.Name)).Sum(file => file.Length) : 0;
 }

@@ -144,27 +144,26 @@ public sealed class DataSaver : IDataSaver
     /// <summary>"Save" for the global records, else "Save_" followed by the selected slot's id.</summary>
     public string GetFolderName(bool useGameId) => useGameId ? GlobalFolderName + "_" + currentGameId : GlobalFolderName;
 
-    /// <summary>Makes the slot's backup folder a mirror of the slot folder; an unwritten slot leaves its backup as it was.</summary>
+    /// <summary>Makes the slot's backup folder a copy of the slot folder; an unwritten slot leaves its backup as it was.</summary>
     public void CopySaveFolder()
     {
         RefuseWhileHolding();
         var slot = GetFolderName(true);
-
-        // A copy over the old backup would keep records the slot has since deleted (a finished match, purged game
-        // days), and a restore would bring them back: the backup starts empty whenever there is a slot to copy.
-        if (Directory.Exists(DetermineSavePath(slot)))
+        if (!Directory.Exists(DetermineSavePath(slot)))
         {
-            DeleteFolder(DetermineSavePath(slot + BackupFolderSuffix));
+            Logger.Log("Dir for copy doesn't exist: " + DetermineSavePath(slot));
+            return;
         }
 
-        _files.CopyFolder(slot, slot + BackupFolderSuffix, true);
-        if (Directory.Exists(DetermineSavePath(slot)))
+        // The mirror first: a slot an earlier build saved gets the record of what it holds before its backup is
+        // replaced. The backup is made whole beside the old one and renamed in (a copy over the old one would keep
+        // records the slot has since deleted, and a restore would bring them back), with its manifest last.
+        lock (_unitGate)
         {
-            lock (_unitGate)
-            {
-                EnsureMirror(slot);
-            }
+            EnsureMirror(slot);
         }
+
+        _files.CopyFolderWhole(slot, slot + BackupFolderSuffix);
     }
 
     /// <summary>Puts the backup folder (the slot as it was when last opened) in place of the slot; its mirror is made again from it.</summary>
@@ -195,9 +194,9 @@ public sealed class DataSaver : IDataSaver
             }
         }
 
-        DeleteFolder(DetermineSavePath(slot));
-        DeleteFolder(DetermineSavePath(slot + BackupFolderSuffix));
-        DeleteFolder(DetermineSavePath(slot + MirrorFolderSuffix));
+        DeleteFolder(slot);
+        DeleteFolder(slot + BackupFolderSuffix);
+        DeleteFolder(slot + MirrorFolderSuffix);
     }
 
     /// <summary>
@@ -265,7 +264,7 @@ public sealed class DataSaver : IDataSaver
         var slot = GlobalFolderName + "_" + gameId;
         var damaged = _files.FindDamagedRecords(slot);
         var mirror = slot + MirrorFolderSuffix;
-        if (!Directory.Exists(DetermineSavePath(mirror)))
+        if (!MirrorStands(slot))
         {
             return damaged;
         }
@@ -292,12 +291,39 @@ public sealed class DataSaver : IDataSaver
         return damaged;
     }
 
-    /// <summary>The damaged records of the slot's backup folder; null when the slot has no backup folder.</summary>
+    /// <summary>
+    /// The damaged records of the slot's backup folder, a record its manifest names and it lacks among them; a
+    /// backup without a manifest (an earlier build's, or one never finished) also lacks every game day its season
+    /// schedules that it does not hold. Null when the slot has no backup folder.
+    /// </summary>
     public IReadOnlyList<SaveFileException>? FindDamagedBackupRecords(string gameId)
     {
         CheckGameId(gameId);
         var backup = GlobalFolderName + "_" + gameId + BackupFolderSuffix;
-        return Directory.Exists(DetermineSavePath(backup)) ? _files.FindDamagedRecords(backup) : null;
+        if (!Directory.Exists(DetermineSavePath(backup)))
+        {
+            return null;
+        }
+
+        var damaged = _files.FindDamagedRecords(backup);
+        var held = _files.RecordKeys(backup);
+        var needed = _files.ReadManifest(backup) ?? ScheduledDays(backup);
+        damaged.AddRange(needed.Where(key => !held.Contains(key)).Order(StringComparer.Ordinal).Select(key => new SaveFileException(key, backup, "the file is missing")));
+        return damaged;
+    }
+
+    // The game-day records the folder's season schedules; none when its season does not read.
+    private HashSet<string> ScheduledDays(string folder)
+    {
+        try
+        {
+            return _files.Load<Season>(DataContainer.PREFS_SEASON, folder)?.ListGamedaysIds.Select(id => GameDayKeyPart + id).ToHashSet(StringComparer.Ordinal) ?? [];
+        }
+        catch (SaveFileException)
+        {
+            // Already among the damaged records.
+            return [];
+        }
     }
 
     /// <summary>
@@ -308,7 +334,7 @@ public sealed class DataSaver : IDataSaver
     {
         CheckGameId(gameId);
         var slot = GlobalFolderName + "_" + gameId;
-        if (Directory.Exists(DetermineSavePath(slot + MirrorFolderSuffix)) && _files.ChooseWholeCopies(slot, slot + MirrorFolderSuffix) != null)
+        if (MirrorStands(slot) && _files.ChooseWholeCopies(slot, slot + MirrorFolderSuffix) != null)
         {
             return SlotRestorePoint.LastSave;
         }
@@ -388,7 +414,7 @@ public sealed class DataSaver : IDataSaver
         var slot = GlobalFolderName + "_" + gameId;
         lock (_unitGate)
         {
-            if (Directory.Exists(DetermineSavePath(slot + MirrorFolderSuffix)) && _files.RestoreFromMirror(slot, slot + MirrorFolderSuffix))
+            if (MirrorStands(slot) && _files.RestoreFromMirror(slot, slot + MirrorFolderSuffix))
             {
                 return SlotRestorePoint.LastSave;
             }
@@ -586,26 +612,27 @@ public sealed class DataSaver : IDataSaver
     private bool EnsureMirror(string slot)
     {
         var mirror = slot + MirrorFolderSuffix;
-        if (Directory.Exists(DetermineSavePath(mirror)))
+        if (MirrorStands(slot))
         {
             return true;
-        }
-
-        // A slot's first commit: the mirror of nothing is an empty folder.
-        if (!Directory.Exists(DetermineSavePath(slot)))
-        {
-            Directory.CreateDirectory(DetermineSavePath(mirror));
-            return true;
-        }
-
-        if (_files.FindDamagedRecords(slot) is { Count: > 0 } damaged)
-        {
-            Logger.LogError("The save slot folder " + slot + " has a damaged record (" + damaged[0].Key + "); it gets no mirror until it is whole");
-            return false;
         }
 
         try
         {
+            // A slot's first commit: the mirror of nothing is an empty folder.
+            if (!Directory.Exists(DetermineSavePath(slot)))
+            {
+                _files.CopyFolderWhole(null, mirror);
+                return true;
+            }
+
+            if (_files.FindDamagedRecords(slot) is { Count: > 0 } damaged)
+            {
+                Logger.LogError("The save slot folder " + slot + " has a damaged record (" + damaged[0].Key + "); it gets no mirror until it is whole");
+                DropPartialMirror(slot);
+                return false;
+            }
+
             _files.CopyFolderWhole(slot, mirror);
             return true;
         }
@@ -618,11 +645,32 @@ public sealed class DataSaver : IDataSaver
         }
     }
 
+    /// <summary>
+    /// Whether the slot's mirror stands whole: made to the end (its manifest is there), or, made by an earlier build
+    /// without one, holding every record the slot holds; a mirror cut short by a stop lacks some.
+    /// </summary>
+    private bool MirrorStands(string slot)
+    {
+        var mirror = slot + MirrorFolderSuffix;
+        return Directory.Exists(DetermineSavePath(mirror))
+            && (_files.ReadManifest(mirror) != null || _files.RecordKeys(mirror).IsSupersetOf(_files.RecordKeys(slot)));
+    }
+
+    // A mirror that is not whole restores nothing and would be taken for one: it goes.
+    private void DropPartialMirror(string slot)
+    {
+        if (Directory.Exists(DetermineSavePath(slot + MirrorFolderSuffix)))
+        {
+            Logger.LogError("The mirror of the save slot folder " + slot + " is not whole; it is dropped");
+            DropMirror(slot);
+        }
+    }
+
     private void DropMirror(string slot)
     {
         try
         {
-            DeleteFolder(DetermineSavePath(slot + MirrorFolderSuffix));
+            DeleteFolder(slot + MirrorFolderSuffix);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -638,7 +686,7 @@ public sealed class DataSaver : IDataSaver
     {
         lock (_unitGate)
         {
-            DeleteFolder(DetermineSavePath(slot + MirrorFolderSuffix));
+            DeleteFolder(slot + MirrorFolderSuffix);
             EnsureMirror(slot);
         }
     }
@@ -680,14 +728,7 @@ public sealed class DataSaver : IDataSaver
 
     // Standing journals may name the folder's records: they are settled first, or the next start would write
     // those records again into a folder that is gone.
-    private void DeleteFolder(string path)
-    {
-        _files.Checkpoint();
-        if (Directory.Exists(path))
-        {
-            Directory.Delete(path, recursive: true);
-        }
-    }
+    private void DeleteFolder(string folderName) => _files.DropFolder(folderName);
 
     private static void CheckGameId(string gameId)
     {

@@ -22,6 +22,20 @@ public sealed class SaveManager
     /// <summary>The ending of what stood in place of a record and was moved out of its way.</summary>
     public const string AsideExtension = ".aside";
 
+    /// <summary>
+    /// The file a backup or a mirror folder is given last when it is made, naming every record it was made with: a
+    /// folder without it was never finished (or made by an earlier build), and is not taken as whole.
+    /// </summary>
+    public const string ManifestFileName = "FOLDER_RECORDS.manifest";
+
+    private const string ManifestKey = "FOLDER_RECORDS";
+
+    // A folder being made, the one it replaces while the new one is renamed in, and one being deleted: each stands
+    // under its own name until its step is over, and the next start puts back or deletes what a stop left.
+    private const string StagingSuffix = ".restoring";
+    private const string ReplacedSuffix = ".replaced";
+    private const string DroppedSuffix = ".dropped";
+
     /// <summary>The largest record file a save writes or a load reads; a bigger file is damaged.</summary>
     public const int MaxRecordBytes = 64 * 1024 * 1024;
 
@@ -410,6 +424,7 @@ public sealed class SaveManager
                 return;
             }
 
+            SettleFolders(root);
             var folders = Directory.GetDirectories(root).Where(folder => !folder.EndsWith(DataSaver.BackupFolderSuffix, StringComparison.Ordinal)).ToList();
             foreach (var folder in folders)
             {
@@ -590,8 +605,10 @@ public sealed class SaveManager
         }
 
         ForgetWritten(destination);
-        Directory.Delete(destinationPath, recursive: true);
-        Directory.Move(sourcePath, destinationPath);
+        SwapInFolder(sourcePath, destinationPath);
+
+        // The slot's own folder names its records itself.
+        DeleteIfFile(destinationPath + ManifestFileName);
     }
 
     /// <summary>Puts a copy of the source folder in place of the destination; the source stays as it is.</summary>
@@ -671,12 +688,8 @@ public sealed class SaveManager
         }
 
         Logger.LogWarning("Restoring " + DetermineSavePath(slotFolder) + " from its whole records and those of " + DetermineSavePath(mirrorFolder));
-        var staging = BaseSavePath + slotFolder + ".restoring/";
-        if (Directory.Exists(staging))
-        {
-            Directory.Delete(staging, recursive: true);
-        }
-
+        var staging = StagingPath(slotFolder);
+        DeleteTree(staging);
         Directory.CreateDirectory(staging);
         foreach (var (key, folder) in chosen)
         {
@@ -685,37 +698,163 @@ public sealed class SaveManager
 
         ForgetWritten(slotFolder);
         ForgetWritten(mirrorFolder);
-        var slotPath = DetermineSavePath(slotFolder);
-        if (Directory.Exists(slotPath))
-        {
-            Directory.Delete(slotPath, recursive: true);
-        }
-
-        Directory.Move(staging, slotPath);
+        SwapInFolder(staging, DetermineSavePath(slotFolder));
         CopyFolderWhole(slotFolder, mirrorFolder);
         return true;
     }
 
-    /// <summary>Puts a copy of the source folder in place of the destination in one rename; a stop leaves the destination as before or as after.</summary>
-    internal void CopyFolderWhole(string source, string destination)
+    /// <summary>
+    /// Puts a copy of the source folder (none: an empty folder) in place of the destination by renames; a stop leaves
+    /// the destination as before or as after. A backup or a mirror is given its manifest last.
+    /// </summary>
+    internal void CopyFolderWhole(string? source, string destination)
     {
         Checkpoint();
-        var destinationPath = DetermineSavePath(destination);
-        var staging = BaseSavePath + destination + ".restoring/";
-        if (Directory.Exists(staging))
-        {
-            Directory.Delete(staging, recursive: true);
-        }
-
+        var staging = StagingPath(destination);
+        DeleteTree(staging);
         Directory.CreateDirectory(staging);
-        CopyDirectory(DetermineSavePath(source), staging, true);
-        ForgetWritten(destination);
-        if (Directory.Exists(destinationPath))
+        if (source != null)
         {
-            Directory.Delete(destinationPath, recursive: true);
+            CopyDirectory(DetermineSavePath(source), staging, true);
         }
 
-        Directory.Move(staging, destinationPath);
+        if (NeedsManifest(destination))
+        {
+            WriteManifest(staging);
+        }
+
+        ForgetWritten(destination);
+        SwapInFolder(staging, DetermineSavePath(destination));
+    }
+
+    /// <summary>Deletes the folder and everything in it by first renaming it out of its name: a stop never leaves part of it under its name.</summary>
+    internal void DropFolder(string folderName)
+    {
+        Checkpoint();
+        ForgetWritten(folderName);
+        var path = DetermineSavePath(folderName).TrimEnd('/');
+        if (!Directory.Exists(path))
+        {
+            return;
+        }
+
+        var dropped = path + DroppedSuffix;
+        DeleteTree(dropped);
+        Step("rename");
+        Directory.Move(path, dropped);
+        DeleteTree(dropped);
+    }
+
+    /// <summary>
+    /// The records the folder's manifest says it was made with; null when it has none, or one that does not read
+    /// whole: the folder was never finished, or an earlier build made it.
+    /// </summary>
+    internal HashSet<string>? ReadManifest(string folderName)
+    {
+        if (WholeBytesAt(DetermineSavePath(folderName) + ManifestFileName, ManifestKey) is not { } bytes)
+        {
+            return null;
+        }
+
+        try
+        {
+            return SaveRecordCodec.Decode<List<string>>(bytes, ManifestKey).ToHashSet(StringComparer.Ordinal);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    private static bool NeedsManifest(string folderName) =>
+        folderName.EndsWith(DataSaver.MirrorFolderSuffix, StringComparison.Ordinal) || folderName.EndsWith(DataSaver.BackupFolderSuffix, StringComparison.Ordinal);
+
+    // Written last, and flushed: its presence says every record before it was copied.
+    private static void WriteManifest(string folderPath)
+    {
+        var keys = Directory.GetFiles(folderPath, "*" + RecordExtension).Select(file => Path.GetFileName(file)[..^RecordExtension.Length]).Order(StringComparer.Ordinal).ToList();
+        var bytes = SaveRecordCodec.Encode(ManifestKey, keys);
+        Step("write");
+        using var stream = new FileStream(Path.Combine(folderPath, ManifestFileName), NewFileOptions());
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    private string StagingPath(string folderName) => BaseSavePath + folderName + StagingSuffix + "/";
+
+    // The old folder is renamed aside before the staged one is renamed in, and deleted only after: at any stop one
+    // of the two stands whole, and the next start (SettleFolders) puts the old one back when the new one is not in.
+    private static void SwapInFolder(string staging, string destinationPath)
+    {
+        var destination = destinationPath.TrimEnd('/');
+        var replaced = destination + ReplacedSuffix;
+        DeleteTree(replaced);
+        if (Directory.Exists(destination))
+        {
+            Step("rename");
+            Directory.Move(destination, replaced);
+        }
+
+        Step("rename");
+        Directory.Move(staging.TrimEnd('/'), destination);
+        DeleteTree(replaced);
+    }
+
+    // File by file, each step told to the probe, so the kill tests stop a deletion half-way too.
+    private static void DeleteTree(string path)
+    {
+        path = path.TrimEnd('/');
+        if (!Directory.Exists(path))
+        {
+            return;
+        }
+
+        foreach (var folder in Directory.GetDirectories(path))
+        {
+            DeleteTree(folder);
+        }
+
+        foreach (var file in Directory.GetFiles(path))
+        {
+            Step("unlink");
+            File.Delete(file);
+        }
+
+        Step("rmdir");
+        Directory.Delete(path);
+    }
+
+    // What a stop left of a folder being made, replaced or deleted: a staged or dropped one goes, a replaced one is
+    // put back where the new one never came in, and goes where it did.
+    private static void SettleFolders(string root)
+    {
+        foreach (var folder in Directory.GetDirectories(root))
+        {
+            try
+            {
+                if (folder.EndsWith(StagingSuffix, StringComparison.Ordinal) || folder.EndsWith(DroppedSuffix, StringComparison.Ordinal))
+                {
+                    DeleteTree(folder);
+                }
+                else if (folder.EndsWith(ReplacedSuffix, StringComparison.Ordinal))
+                {
+                    var live = folder[..^ReplacedSuffix.Length];
+                    if (Directory.Exists(live))
+                    {
+                        DeleteTree(folder);
+                    }
+                    else
+                    {
+                        Logger.LogWarning("Putting back " + live + ", whose replacement never came in");
+                        Directory.Move(folder, live);
+                    }
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Logger.LogException(e);
+            }
+        }
     }
 
     // The memory of written files goes by path: files put in place by a folder copy were not written by this process.
@@ -760,7 +899,8 @@ public sealed class SaveManager
 
         Directory.CreateDirectory(destinationPath);
         // A journal belongs to the folder it was written in: a copy elsewhere would replay it there.
-        foreach (var file in Directory.GetFiles(sourcePath).Where(file => !Path.GetFileName(file).StartsWith(SaveJournal.FileName, StringComparison.Ordinal)))
+        // A manifest names what its own folder was made with; each copy is given its own.
+        foreach (var file in Directory.GetFiles(sourcePath).Where(file => !Path.GetFileName(file).StartsWith(SaveJournal.FileName, StringComparison.Ordinal) && Path.GetFileName(file) != ManifestFileName))
         {
             File.Copy(file, Path.Combine(destinationPath, Path.GetFileName(file)), overwrite: true);
         }
@@ -897,6 +1037,10 @@ public sealed class SaveManager
     /// a checkpoint, so what a slot holds at rest, and how it grows over the years, leaves it out.
     /// </summary>
     internal static bool IsJournalFile(string path) => Path.GetFileName(path.AsSpan()).StartsWith(SaveJournal.FileName, StringComparison.Ordinal);
+
+    /// <summary>Whether the file is the store's own bookkeeping (a journal, a folder's manifest) rather than a record: what a save holds leaves it out.</summary>
+    internal static bool IsBookkeepingFile(string path) =>
+        IsJournalFile(path) || Path.GetFileName(path.AsSpan()).SequenceEqual(ManifestFileName);
 
     // The number of a numbered journal's file ("UNIT.journal.0000000042"), null for any other file.
     private static long? JournalNumber(string file)
