@@ -6,18 +6,28 @@ namespace ZorServer.Load;
 /// <summary>What one run drives: how many accounts and requests for how long, on which database, against which server.</summary>
 internal sealed record LoadOptions(int Accounts, int Requests, int Seconds, string Database, Uri? Server, string? Postgres, string? SqliteFile)
 {
+    /// <summary>Requests a second the mix is paced at, whatever the answers' speed; null for a closed loop as fast as the clients go.</summary>
+    public double? Rate { get; init; }
+
+    /// <summary>Clients at once, each with its own accounts; the accounts also join this many at a time.</summary>
+    public int Workers { get; init; } = DefaultWorkers;
+
     /// <summary>
     /// Whether the latency limits fail the run. CI only reports them: its machine's load is not the server's, and
     /// speed is measured, not tested; the rules on energy, reports and ratings always hold.
     /// </summary>
     public bool EnforcesLatency { get; init; } = true;
 
-    public const int MaxAccounts = 200;
-    public const int MaxRequests = 20_000;
+    public const int MaxAccounts = 20_000;
+    public const int MaxRequests = 500_000;
     public const int MaxSeconds = 120;
+    public const int DefaultWorkers = 16;
+    public const int MaxWorkers = 1024;
+    public const double MaxRate = 20_000;
 
     public const string Usage =
-        "Load --accounts N (<= 200) --requests N (<= 20000) --seconds N (<= 120) --database sqlite|postgres\n" +
+        "Load --accounts N (<= 20000) --requests N (<= 500000) --seconds N (<= 120) --database sqlite|postgres\n" +
+        "     [--rate R (requests a second, <= 20000)] [--workers N (<= 1024, default 16)]\n" +
         "     [--server http://127.0.0.1:PORT --sqlite-file PATH | --postgres CONNECTION] [--latency enforce|report]\n" +
         "Starts its own server on a free loopback port and a fresh database unless --server is given; drives loopback only.";
 
@@ -36,9 +46,18 @@ internal sealed record LoadOptions(int Accounts, int Requests, int Seconds, stri
         var requests = Int("--requests") ?? 3000;
         var seconds = Int("--seconds") ?? 30;
         var database = Value("--database") ?? "sqlite";
+        var workers = Int("--workers") ?? DefaultWorkers;
+        double? rate = Value("--rate") is { } rateText
+            ? double.TryParse(rateText, NumberStyles.Float, CultureInfo.InvariantCulture, out var r) ? r : -1
+            : null;
         if (accounts is < 2 or > MaxAccounts || requests is < 1 or > MaxRequests || seconds is < 1 or > MaxSeconds)
         {
             return (null, "At most " + MaxAccounts + " accounts (at least 2), " + MaxRequests + " requests and " + MaxSeconds + " s.");
+        }
+
+        if (workers is < 1 or > MaxWorkers || rate is <= 0 or > MaxRate)
+        {
+            return (null, "--workers is 1 to " + MaxWorkers + ", --rate above 0 and at most " + MaxRate + ".");
         }
 
         if (database is not ("sqlite" or "postgres"))
@@ -67,7 +86,11 @@ internal sealed record LoadOptions(int Accounts, int Requests, int Seconds, stri
             return (null, "--latency is enforce or report.");
         }
 
-        return (new LoadOptions(accounts, requests, seconds, database, server, postgres, Value("--sqlite-file")) { EnforcesLatency = latency == "enforce" }, null);
+        return (new LoadOptions(accounts, requests, seconds, database, server, postgres, Value("--sqlite-file")) {
+            EnforcesLatency = latency == "enforce",
+            Rate = rate,
+            Workers = workers,
+        }, null);
     }
 
     // A name other than "localhost" could resolve anywhere: only loopback addresses and that name are taken.

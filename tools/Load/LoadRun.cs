@@ -21,8 +21,11 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
     private const string ReportRoute = "report";
     private const string Franchises = "6";
 
-    // Clients at once: each owns its accounts, so a play and its report are never interleaved with another of the same account.
-    private const int Workers = 16;
+    // Distinct teams the accounts upload in turn: a generated team is costly, and its contents do not matter here.
+    private const int Teams = 32;
+
+    // The mix's own figure, over all its operations.
+    private const string Mix = "mix";
 
     // The four boards a device reads, as it asks for them.
     private static readonly string[] Boards =
@@ -34,25 +37,33 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
     private readonly ConcurrentQueue<string> _failures = new();
     private readonly ConcurrentDictionary<string, int> _statuses = new(StringComparer.Ordinal);
     private readonly LoadDatabase _database = new(server.SqliteFile, server.Postgres);
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Stopwatch _mixClock = new();
     private int _requests;
+    private int _mixRequests;
+    private int _mix5xx;
+    private Pacer? _pacer;
+    private volatile bool _inMix;
     private int _honestAccepted;
     private int _craftedRefused;
     private int _throttled;
     private int _contestGames;
     private int _liveGames;
-    private bool _rolledOver;
+    private bool? _rolledOver;
 
     public IReadOnlyCollection<string> Failures => _failures;
 
     public async Task<int> RunAsync(TextWriter output)
     {
         var names = JsonConverter.FromResFile<List<string>>("Data/lastnames");
-        var accounts = new List<LoadAccount>();
-        for (var i = 0; i < options.Accounts; i++)
-        {
-            accounts.Add(await JoinAsync(i, names));
-        }
+        var teams = Enumerable.Range(0, Math.Min(Teams, options.Accounts)).Select(i => TeamJson(i, names)).ToList();
+        var joined = new LoadAccount[options.Accounts];
+        var joinClock = Stopwatch.StartNew();
+
+        // Each account's own order holds (login, team, franchise); the accounts join side by side.
+        await Parallel.ForEachAsync(Enumerable.Range(0, options.Accounts), new ParallelOptions { MaxDegreeOfParallelism = options.Workers },
+            async (i, _) => joined[i] = await JoinAsync(i, teams[i % teams.Count]));
+        var accounts = joined.ToList();
+        var joinSeconds = joinClock.Elapsed.TotalSeconds;
 
         // Contest and live games run on energies a day refills: the run gives every account enough for its length.
         await _database.ExecuteAsync("UPDATE mp_users SET contest_energy = 100000 WHERE is_bot = 0");
@@ -61,14 +72,18 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
         // The last two accounts are kept out of the mix for the races.
         var mixed = accounts.Take(accounts.Count - 2).ToList();
         var deadline = TimeSpan.FromSeconds(options.Seconds);
-        var workers = Math.Min(Workers, mixed.Count);
+        var workers = Math.Min(options.Workers, mixed.Count);
+        _mixClock.Start();
+        _pacer = options.Rate is { } rate ? new Pacer(rate) : null;
+        _inMix = true;
         var mix = Enumerable.Range(0, workers).Select(w => Task.Run(() => WorkAsync(mixed.Where((_, i) => i % workers == w).ToList(), mixed, w, deadline))).ToList();
+        string closeSaid;
         using (var sampler = new Timer(_ => server.Sample(), null, 0, 250))
         {
             // The contest week ends while the games go on: no point may be lost between a member and his franchise.
             var rolled = Task.Run(async () =>
             {
-                while (_clock.Elapsed < deadline / 2 && Volatile.Read(ref _requests) < options.Requests / 2)
+                while (_mixClock.Elapsed < deadline / 2 && Volatile.Read(ref _mixRequests) < options.Requests / 2)
                 {
                     await Task.Delay(50);
                 }
@@ -76,10 +91,16 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
                 return await server.CommandAsync("end-contest-week");
             });
             await Task.WhenAll(mix);
-            _rolledOver = await rolled;
+            _inMix = false;
+            (_rolledOver, closeSaid) = await rolled;
         }
 
-        var mixSeconds = _clock.Elapsed.TotalSeconds;
+        var mixSeconds = _mixClock.Elapsed.TotalSeconds;
+        if (_rolledOver == false)
+        {
+            Fail("the contest week's close failed: " + closeSaid);
+        }
+
         await ThrottleBurstAsync(mixed[0], mixed[1]);
         await RaceReportsAsync(accounts[^2]);
         await RacePlaysAsync(accounts[^1]);
@@ -89,17 +110,22 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
         CheckFigures();
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"database {options.Database}: {accounts.Count} accounts, {_requests} requests in {mixSeconds:0.0} s ({_requests / Math.Max(mixSeconds, 0.001):0} per s)"));
+            $"database {options.Database}: {accounts.Count} accounts joined in {joinSeconds:0.0} s, {_requests} requests in all"));
         output.WriteLine("  statuses: " + string.Join(", ", _statuses.OrderBy(s => s.Key, StringComparer.Ordinal).Select(s => s.Key + " " + s.Value)));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  honest reports accepted {_honestAccepted}, crafted reports refused {_craftedRefused}, throttled answers {_throttled}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  contest games {_contestGames}, live games {_liveGames}, contest week closed during the load: {(_rolledOver ? "yes" : "no (server not started here)")}"));
+            $"  contest games {_contestGames}, live games {_liveGames}, contest week closed during the load: {_rolledOver switch { true => "yes", false => "FAILED", null => "no (server not started here)" }}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  server peak memory {server.PeakBytes / (1024.0 * 1024.0):0.0} MB"));
-        foreach (var line in _latencies.Lines())
+        foreach (var line in _latencies.Lines(_latencies.Operations.Where(o => o != Mix)))
         {
             output.WriteLine(line);
         }
+
+        var p = _latencies.Percentiles(Mix, 0.50, 0.95, 0.99);
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"mix: {_mixRequests} requests in {mixSeconds:0.0} s, {_mixRequests / Math.Max(mixSeconds, 0.001):0} per s (paced at {(options.Rate is { } asked ? asked.ToString("0", CultureInfo.InvariantCulture) : "none")}, {workers} workers), " +
+            $"p50 {p[0]:0.0} ms, p95 {p[1]:0.0} ms, p99 {p[2]:0.0} ms, 5xx {_mix5xx}, week closed {_rolledOver switch { true => "yes", false => "no", null => "not here" }}"));
 
         foreach (var failure in _failures.Take(40))
         {
@@ -112,7 +138,14 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
 
     private void Fail(string what) => _failures.Enqueue(what);
 
-    private async Task<LoadAccount> JoinAsync(int index, List<string> names)
+    private static string TeamJson(int index, List<string> names)
+    {
+        var team = new FootballTeam("Loadton " + index.ToString(CultureInfo.InvariantCulture), "Foghorns", "Crimson") { Logo = "logo_anchor" };
+        team.GenerateTeam(names, null, false, null);
+        return JsonConverter.ToJson(team);
+    }
+
+    private async Task<LoadAccount> JoinAsync(int index, string json)
     {
         var customId = Guid.NewGuid().ToString("D");
         using var login = await SendAsync("login", () => new HttpRequestMessage(HttpMethod.Post, BackendPaths.Login)
@@ -123,9 +156,6 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
             ?? throw new InvalidOperationException("A login gave no account.");
         var ticket = result.SessionTicket ?? throw new InvalidOperationException("A login gave no ticket.");
         using var online = await SendAsync("online-login", () => Form(Api + "users/login", ticket));
-        var team = new FootballTeam("Loadton " + index.ToString(CultureInfo.InvariantCulture), "Foghorns", "Crimson") { Logo = "logo_anchor" };
-        team.GenerateTeam(names, null, false, null);
-        var json = JsonConverter.ToJson(team);
         using var lineup = await SendAsync("lineup", () => Form(Api + "game/lineup", ticket, ("team", json)));
         Expect(lineup, "lineup upload", HttpStatusCode.OK);
         using var franchise = await SendAsync("franchise", () => Form(Api + "tournament/joinFranchise", ticket,
@@ -139,7 +169,7 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
     private async Task WorkAsync(List<LoadAccount> own, List<LoadAccount> everyone, int seed, TimeSpan deadline)
     {
         var random = new Random(seed);
-        while (_clock.Elapsed < deadline && Volatile.Read(ref _requests) < options.Requests)
+        while (_mixClock.Elapsed < deadline && Volatile.Read(ref _mixRequests) < options.Requests)
         {
             var account = own[random.Next(own.Count)];
             var roll = random.Next(100);
@@ -407,7 +437,7 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
         // with no one leaving during the load, each franchise holds exactly its members' points.
         await Zero("franchises whose points are not their members'",
             "SELECT COUNT(*) FROM franchise_points f WHERE f.points <> (SELECT COALESCE(SUM(u.contest_points), 0) FROM mp_users u WHERE u.franchise_id = f.franchise_id)");
-        if (_rolledOver && await _database.LongAsync("SELECT COUNT(*) FROM contest_periods WHERE period LIKE 'week:forced:%'") != 1)
+        if (_rolledOver == true && await _database.LongAsync("SELECT COUNT(*) FROM contest_periods WHERE period LIKE 'week:forced:%'") != 1)
         {
             Fail("the contest week closed during the load left no record of it");
         }
@@ -492,6 +522,16 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
     private async Task<HttpResponseMessage> SendAsync(string operation, Func<HttpRequestMessage> make)
     {
         Interlocked.Increment(ref _requests);
+        var inMix = _inMix;
+        if (inMix)
+        {
+            Interlocked.Increment(ref _mixRequests);
+            if (_pacer is { } pacer)
+            {
+                await pacer.WaitTurnAsync();
+            }
+        }
+
         using var request = make();
         var started = Stopwatch.GetTimestamp();
         HttpResponseMessage response;
@@ -506,8 +546,18 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
             throw;
         }
 
-        _latencies.Add(operation, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        var ms = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        _latencies.Add(operation, ms);
         var status = (int)response.StatusCode;
+        if (inMix)
+        {
+            _latencies.Add(Mix, ms);
+            if (status >= 500)
+            {
+                Interlocked.Increment(ref _mix5xx);
+            }
+        }
+
         _statuses.AddOrUpdate(operation + " " + (status >= 500 ? "5xx" : status.ToString(CultureInfo.InvariantCulture)), 1, (_, n) => n + 1);
         if (status == 429)
         {

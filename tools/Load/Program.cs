@@ -15,7 +15,7 @@ internal static class Program
         }
 
         await using var server = await ServerUnderLoad.StartAsync(options);
-        using var handler = new SocketsHttpHandler { MaxConnectionsPerServer = 64, AutomaticDecompression = DecompressionMethods.None, UseProxy = false };
+        using var handler = new SocketsHttpHandler { MaxConnectionsPerServer = Math.Max(64, options.Workers), AutomaticDecompression = DecompressionMethods.None, UseProxy = false };
         using var http = new HttpClient(handler) { BaseAddress = server.Address, Timeout = TimeSpan.FromSeconds(30) };
         var run = new LoadRun(options, server, http);
         return await run.RunAsync(Console.Out);

@@ -102,13 +102,14 @@ internal sealed class ServerUnderLoad : IAsyncDisposable
 
     /// <summary>
     /// Runs an operator command of the server on the run's database, as an operator would beside the running
-    /// server; false when the server was not started here (its database is not the run's to change).
+    /// server: whether it succeeded, with what it said; null when the server was not started here (its database is
+    /// not the run's to change).
     /// </summary>
-    public async Task<bool> CommandAsync(params string[] args)
+    public async Task<(bool? Done, string Said)> CommandAsync(params string[] args)
     {
         if (_process == null || _folder == null)
         {
-            return false;
+            return (null, string.Empty);
         }
 
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -129,14 +130,16 @@ internal sealed class ServerUnderLoad : IAsyncDisposable
         }
 
         using var command = Process.Start(info) ?? throw new InvalidOperationException("The server command did not start.");
+        var errors = command.StandardError.ReadToEndAsync();
         var said = await command.StandardOutput.ReadToEndAsync();
         await command.WaitForExitAsync();
+        said += await errors;
         if (_log != null)
         {
             Write(_log, "command " + string.Join(' ', args) + ": " + said.Trim());
         }
 
-        return command.ExitCode == 0;
+        return (command.ExitCode == 0, "exit code " + command.ExitCode + ": " + said.Trim());
     }
 
     public void Sample() => _peakBytes = Math.Max(_peakBytes, SafePeak());
