@@ -48,10 +48,11 @@ public sealed class LeaderboardTests
                 "INSERT INTO accounts (id, custom_id_hash, gamer_tag, avatar_url, created_ms) VALUES (@id, @h, @tag, NULL, @t)",
                 ("@id", id), ("@h", "test:" + id), ("@tag", tag), ("@t", created));
             await server.Database.ExecuteAsync(
-                "INSERT INTO mp_users (account_id, name, has_team, team_city, team_name, team_color, team_logo, team_json, energy, elo, league_index, " +
+                "INSERT INTO mp_users (account_id, name, has_team, team_city, team_name, team_color, team_logo, energy, elo, league_index, " +
                 "division_index, contest_energy, contest_points, franchise_id, wins, loses, games_played, contest_titles, saga_energy, registered, " +
-                "created_ms, live_event_points) VALUES (@a, @n, 1, 'Harbor', 'Gulls', '1A2B3C', 'logo_anchor', '{}', 5, @s, @li, 0, 0, @s, -1, 0, 0, 0, 0, 0, 0, @t, @s)",
+                "created_ms, live_event_points) VALUES (@a, @n, 1, 'Harbor', 'Gulls', '1A2B3C', 'logo_anchor', 5, @s, @li, 0, 0, @s, -1, 0, 0, 0, 0, 0, 0, @t, @s)",
                 ("@a", id), ("@n", tag), ("@s", score + i), ("@li", league), ("@t", created));
+            await server.Database.ExecuteAsync("INSERT INTO mp_teams (account_id, team_json) VALUES (@a, '{}')", ("@a", id));
             ids.Add(id);
         }
 

@@ -285,7 +285,7 @@ public sealed class MatchRulesTests
     {
         await using var server = await ServerHarness.StartAsync(ServerHarness.Sqlite);
         await BotSeeder.EnsureAsync(server.Database, server.Clock);
-        var bots = await server.Database.QueryAsync("SELECT u.elo, u.team_json FROM mp_users u WHERE u.is_bot = 1 ORDER BY u.elo",
+        var bots = await server.Database.QueryAsync("SELECT u.elo, t.team_json FROM mp_users u JOIN mp_teams t ON t.account_id = u.account_id WHERE u.is_bot = 1 ORDER BY u.elo",
             r => ((int)ServerDatabase.ToLong(r.GetValue(0)), r.GetString(1)));
 
         Assert.Equal(BotSeeder.Count, bots.Count);

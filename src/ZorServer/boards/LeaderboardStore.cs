@@ -52,10 +52,12 @@ public sealed class LeaderboardStore(ServerDatabase database)
 
         if (caller != null && rows.All(r => r.Id != caller.Id))
         {
-            // Where the caller would stand among the ranked rows, even before he has a team to be ranked with.
+            // Where the caller would stand among the ranked rows, even before he has a team to be ranked with: the
+            // entries before his in the board's index, in two ranges of it (higher scores, then his own score's
+            // older accounts), counted without reading a row.
             var ahead = ServerDatabase.ToLong(await database.ScalarAsync(
-                "SELECT COUNT(*) FROM mp_users u WHERE " + filter + " AND (" + score + " > @s OR (" + score + " = @s AND " +
-                "(u.created_ms < @c OR (u.created_ms = @c AND u.account_id < @a))))",
+                "SELECT (SELECT COUNT(*) FROM mp_users u WHERE " + filter + " AND " + score + " > @s) + " +
+                "(SELECT COUNT(*) FROM mp_users u WHERE " + filter + " AND " + score + " = @s AND (u.created_ms, u.account_id) < (@c, @a))",
                 [.. league, ("@s", caller.Score), ("@c", own[0].Created), ("@a", caller.Id)]));
             caller.Rank = (int)ahead + 1;
             rows.Add(caller);

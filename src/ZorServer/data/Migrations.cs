@@ -186,5 +186,22 @@ internal static class Migrations
             // One row per closed contest period (a day's refill, a week's end): the row is the proof that it ran, so it runs once.
             "CREATE TABLE contest_periods (period TEXT PRIMARY KEY, done_ms BIGINT NOT NULL, winner INTEGER NOT NULL)",
         ]),
+        (5,
+        [
+            // The team is a hundred kilobytes: in the row every scan of the accounts walked it; only a game reads it.
+            "CREATE TABLE mp_teams (account_id TEXT PRIMARY KEY REFERENCES accounts (id), team_json TEXT NOT NULL)",
+            "INSERT INTO mp_teams (account_id, team_json) SELECT account_id, team_json FROM mp_users WHERE team_json IS NOT NULL",
+            "ALTER TABLE mp_users DROP COLUMN team_json",
+            // Each index holds what its query tests, in the query's order: the opponent search reads a range of
+            // ratings, a board its first rows, and a rank counts the entries before the caller's, none of them the rows.
+            "DROP INDEX mp_users_by_elo",
+            "DROP INDEX mp_users_by_contest_points",
+            "DROP INDEX mp_users_by_live_event_points",
+            "CREATE INDEX mp_users_by_rating ON mp_users (has_team, is_bot, elo, account_id)",
+            "CREATE INDEX mp_users_world_order ON mp_users (has_team, elo DESC, created_ms, account_id)",
+            "CREATE INDEX mp_users_league_order ON mp_users (has_team, league_index, elo DESC, created_ms, account_id)",
+            "CREATE INDEX mp_users_contest_order ON mp_users (has_team, is_bot, contest_points DESC, created_ms, account_id)",
+            "CREATE INDEX mp_users_live_event_order ON mp_users (has_team, is_bot, live_event_points DESC, created_ms, account_id)",
+        ]),
     ];
 }

@@ -20,23 +20,26 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
     public static readonly TimeSpan SagaEnergyRefill = TimeSpan.FromHours(1);
 
     internal const string Columns =
-        "a.id, a.gamer_tag, u.name, u.has_team, u.team_city, u.team_name, u.team_color, u.team_logo, u.team_json, u.energy, u.elo, " +
+        "a.id, a.gamer_tag, u.name, u.has_team, u.team_city, u.team_name, u.team_color, u.team_logo, t.team_json, u.energy, u.elo, " +
         "u.league_index, u.division_index, u.contest_energy, u.contest_points, u.franchise_id, u.wins, u.loses, u.games_played, " +
         "u.contest_titles, u.saga_energy, u.registered, u.energy_ms, u.player_level, u.is_king, u.saga_energy_ms";
 
     /// <summary>How many columns <see cref="Columns"/> selects: a query's own columns follow from this index.</summary>
     internal const int ColumnCount = 26;
 
-    /// <summary>The same columns without the team's JSON, the bulk of a row: for lists that never send it.</summary>
-    internal static readonly string ListColumns = Columns.Replace("u.team_json", "NULL", StringComparison.Ordinal);
+    /// <summary>The tables <see cref="Columns"/> reads: the account, its online row and its team, which it may not have.</summary>
+    internal const string From = "mp_users u JOIN accounts a ON a.id = u.account_id LEFT JOIN mp_teams t ON t.account_id = u.account_id";
+
+    /// <summary>The same columns without the team's JSON, a table of its own: for lists that never send it.</summary>
+    internal static readonly string ListColumns = Columns.Replace("t.team_json", "NULL", StringComparison.Ordinal);
 
     /// <summary>Makes the account's online record when it has none; its name is the gamer tag.</summary>
     public async Task EnsureAsync(string accountId, string gamerTag)
     {
         await database.ExecuteAsync(
-            "INSERT INTO mp_users (account_id, name, has_team, team_city, team_name, team_color, team_logo, team_json, energy, elo, " +
+            "INSERT INTO mp_users (account_id, name, has_team, team_city, team_name, team_color, team_logo, energy, elo, " +
             "league_index, division_index, contest_energy, contest_points, franchise_id, wins, loses, games_played, contest_titles, " +
-            "saga_energy, registered, created_ms, energy_ms) VALUES (@a, @n, 0, NULL, NULL, NULL, NULL, NULL, @e, @elo, 0, 0, @ce, 0, -1, 0, 0, 0, 0, @se, 0, @t, @t) " +
+            "saga_energy, registered, created_ms, energy_ms) VALUES (@a, @n, 0, NULL, NULL, NULL, NULL, @e, @elo, 0, 0, @ce, 0, -1, 0, 0, 0, 0, @se, 0, @t, @t) " +
             "ON CONFLICT DO NOTHING",
             ("@a", accountId), ("@n", gamerTag), ("@e", StartEnergy), ("@elo", StartElo), ("@ce", StartContestEnergy), ("@se", StartSagaEnergy),
             ("@t", clock.GetUtcNow().ToUnixTimeMilliseconds()));
@@ -45,7 +48,7 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
     /// <summary>The account's own online record with every field, or null when it never logged in online.</summary>
     public async Task<TambriUser?> OwnAsync(string accountId)
     {
-        var rows = await database.QueryAsync("SELECT " + Columns + " FROM mp_users u JOIN accounts a ON a.id = u.account_id WHERE u.account_id = @a",
+        var rows = await database.QueryAsync("SELECT " + Columns + " FROM " + From + " WHERE u.account_id = @a",
             r => Read(r, withPrivate: true, clock.GetUtcNow().ToUnixTimeMilliseconds()), ("@a", accountId));
         return rows.Count == 0 ? null : rows[0];
     }
@@ -53,8 +56,8 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
     /// <summary>Another user's record with public fields only, or null; with the team when a game against it is to be played.</summary>
     public async Task<TambriUser?> PublicByTagAsync(string gamerTag, bool withTeam = false)
     {
-        var rows = await database.QueryAsync("SELECT " + Columns + " FROM mp_users u JOIN accounts a ON a.id = u.account_id WHERE a.gamer_tag = @t",
-            r => Read(r, withPrivate: false, 0), ("@t", gamerTag));
+        var rows = await database.QueryAsync("SELECT " + (withTeam ? Columns : ListColumns) + " FROM " + (withTeam ? From : "mp_users u JOIN accounts a ON a.id = u.account_id") +
+            " WHERE a.gamer_tag = @t", r => Read(r, withPrivate: false, 0), ("@t", gamerTag));
         if (rows.Count == 0)
         {
             return null;
@@ -70,12 +73,32 @@ public sealed class MpUserStore(ServerDatabase database, TimeProvider clock)
     }
 
     public async Task<string?> TeamJsonByTagAsync(string gamerTag) =>
-        await database.ScalarAsync("SELECT u.team_json FROM mp_users u JOIN accounts a ON a.id = u.account_id WHERE a.gamer_tag = @t", ("@t", gamerTag)) as string;
+        await database.ScalarAsync("SELECT t.team_json FROM mp_teams t JOIN accounts a ON a.id = t.account_id WHERE a.gamer_tag = @t", ("@t", gamerTag)) as string;
 
-    public Task<int> SaveLineupAsync(string accountId, LineupSummary lineup, string teamJson) =>
-        database.ExecuteAsync(
-            "UPDATE mp_users SET has_team = 1, team_city = @c, team_name = @n, team_color = @col, team_logo = @l, team_json = @j WHERE account_id = @a",
-            ("@c", lineup.City), ("@n", lineup.Name), ("@col", lineup.Color), ("@l", lineup.Logo), ("@j", teamJson), ("@a", accountId));
+    /// <summary>Keeps the account's team and its summary in one step: 1 when the account has an online row, else 0 and nothing kept.</summary>
+    public async Task<int> SaveLineupAsync(string accountId, LineupSummary lineup, string teamJson)
+    {
+        var saved = 0;
+        await database.InTransactionAsync(async (connection, transaction) =>
+        {
+            // The account's row first, as every other writer of it takes it before any other table.
+            await using var summary = ServerDatabase.Command(connection,
+                "UPDATE mp_users SET has_team = 1, team_city = @c, team_name = @n, team_color = @col, team_logo = @l WHERE account_id = @a",
+                [("@c", lineup.City), ("@n", lineup.Name), ("@col", lineup.Color), ("@l", lineup.Logo), ("@a", accountId)], transaction);
+            saved = await summary.ExecuteNonQueryAsync();
+            if (saved != 1)
+            {
+                return false;
+            }
+
+            await using var team = ServerDatabase.Command(connection,
+                "INSERT INTO mp_teams (account_id, team_json) VALUES (@a, @j) ON CONFLICT (account_id) DO UPDATE SET team_json = excluded.team_json",
+                [("@a", accountId), ("@j", teamJson)], transaction);
+            await team.ExecuteNonQueryAsync();
+            return true;
+        });
+        return saved;
+    }
 
     /// <summary>Keeps a reported score beside its match.</summary>
     public Task<int> RecordResultAsync(string accountId, string kind, string opponentTag, int home, int visitor) =>

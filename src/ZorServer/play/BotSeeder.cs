@@ -53,13 +53,14 @@ public static class BotSeeder
             tag = await database.ScalarAsync("SELECT gamer_tag FROM accounts WHERE id = @id", ("@id", id)) as string
                 ?? throw new InvalidOperationException("No free gamer tag was found for a bot.");
             await database.ExecuteAsync(
-                "INSERT INTO mp_users (account_id, name, has_team, team_city, team_name, team_color, team_logo, team_json, energy, elo, " +
+                "INSERT INTO mp_users (account_id, name, has_team, team_city, team_name, team_color, team_logo, energy, elo, " +
                 "league_index, division_index, contest_energy, contest_points, franchise_id, wins, loses, games_played, contest_titles, " +
-                "saga_energy, registered, created_ms, energy_ms, player_level, is_bot) VALUES (@a, @n, 1, @c, @tn, @col, @l, @j, 0, @elo, @li, @di, 0, 0, -1, " +
+                "saga_energy, registered, created_ms, energy_ms, player_level, is_bot) VALUES (@a, @n, 1, @c, @tn, @col, @l, 0, @elo, @li, @di, 0, 0, -1, " +
                 "0, 0, 0, 0, 0, 0, @t, @t, 1, 1) ON CONFLICT DO NOTHING",
-                ("@a", id), ("@n", tag), ("@c", city), ("@tn", name), ("@col", colour), ("@l", team.Logo), ("@j", json),
+                ("@a", id), ("@n", tag), ("@c", city), ("@tn", name), ("@col", colour), ("@l", team.Logo),
                 ("@elo", LowestElo + (i * EloStep)), ("@li", RankRules.LeagueOf(LowestElo + (i * EloStep))),
                 ("@di", RankRules.DivisionOf(LowestElo + (i * EloStep))), ("@t", now));
+            await database.ExecuteAsync("INSERT INTO mp_teams (account_id, team_json) VALUES (@a, @j) ON CONFLICT DO NOTHING", ("@a", id), ("@j", json));
         }
     }
 }

@@ -357,7 +357,8 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
 
     /// <summary>
     /// A person with a team within ±100 Elo, the window widening by 100 up to ±400, never the caller nor one of his
-    /// last three ranked opponents, drawn among the ten closest; when there is none, the bot closest in Elo.
+    /// last three ranked opponents, drawn among the ten closest (equal ratings in a random turn); when there is none,
+    /// the bot closest in Elo.
     /// </summary>
     private async Task<TambriUser?> DrawOpponentAsync(string accountId, int elo, string kind)
     {
@@ -366,7 +367,7 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
             r => r.GetString(0), ("@a", accountId), ("@k", kind))).ToHashSet(StringComparer.Ordinal);
 
         // One query for the widest window; the narrower ones are its nearest rows.
-        var people = await CandidatesAsync(accountId, elo, MaxWidth, bots: false, Closest + RecentOpponents + 40);
+        var people = await NearestAsync(accountId, elo, MaxWidth, bots: false, Closest + RecentOpponents + 40);
         for (var width = FirstWidth; width <= MaxWidth; width += WidthStep)
         {
             var open = people.Where(p => Math.Abs(p.Elo - elo) <= width && !recent.Contains(p.Id)).Take(Closest).ToList();
@@ -376,7 +377,7 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
             }
         }
 
-        var bots = await CandidatesAsync(accountId, elo, int.MaxValue / 4, bots: true, RecentOpponents + 1);
+        var bots = await NearestAsync(accountId, elo, int.MaxValue / 4, bots: true, RecentOpponents + 1);
         var bot = bots.Select(b => b.Id).FirstOrDefault(id => !recent.Contains(id)) ?? bots.Select(b => b.Id).FirstOrDefault();
         return bot == null ? null : await WithTeamAsync(bot);
     }
@@ -384,17 +385,38 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
     private async Task<TambriUser?> WithTeamAsync(string accountId)
     {
         var rows = await database.QueryAsync(
-            "SELECT " + MpUserStore.Columns + " FROM mp_users u JOIN accounts a ON a.id = u.account_id WHERE u.account_id = @a",
+            "SELECT " + MpUserStore.Columns + " FROM " + MpUserStore.From + " WHERE u.account_id = @a",
             r => MpUserStore.Read(r, withPrivate: false, 0), ("@a", accountId));
         return rows.Count == 0 ? null : rows[0];
     }
 
-    // Only ids and ratings: the teams are large, and only the drawn one is read.
-    private Task<List<(string Id, int Elo)>> CandidatesAsync(string accountId, int elo, int width, bool bots, int limit) =>
-        database.QueryAsync(
-            "SELECT u.account_id, u.elo FROM mp_users u " +
-            "WHERE u.has_team = 1 AND u.is_bot = @b AND u.account_id <> @a AND u.elo >= @lo AND u.elo <= @hi " +
-            "ORDER BY ABS(u.elo - @e), u.account_id LIMIT " + limit,
-            r => (r.GetString(0), (int)ServerDatabase.ToLong(r.GetValue(1))),
-            ("@b", bots ? 1 : 0), ("@a", accountId), ("@lo", (long)elo - width), ("@hi", (long)elo + width), ("@e", elo));
+    /// <summary>
+    /// The nearest ratings within the width, closest first: each side read off the rating index outwards from the
+    /// caller's, a few rows each, so no account is sorted. Most accounts share the rating they started with: among
+    /// the caller's own rating each side starts at a random id, or every draw would meet the same few.
+    /// </summary>
+    private async Task<List<(string Id, int Elo)>> NearestAsync(string accountId, int elo, int width, bool bots, int limit)
+    {
+        var start = RandomId();
+        (string, object?)[] args = [("@b", bots ? 1 : 0), ("@a", accountId), ("@lo", (long)elo - width), ("@hi", (long)elo + width), ("@e", elo), ("@s", start)];
+        const string Rows = "SELECT u.account_id, u.elo FROM mp_users u WHERE u.has_team = 1 AND u.is_bot = @b AND u.account_id <> @a AND ";
+        var above = await database.QueryAsync(Rows + "u.elo >= @e AND u.elo <= @hi AND (u.elo, u.account_id) >= (@e, @s) ORDER BY u.elo, u.account_id LIMIT " + limit,
+            ReadCandidate, args);
+        var below = await database.QueryAsync(Rows + "u.elo <= @e AND u.elo >= @lo AND (u.elo, u.account_id) < (@e, @s) ORDER BY u.elo DESC, u.account_id DESC LIMIT " + limit,
+            ReadCandidate, args);
+
+        // Equal distances alternate between the sides, nearest the start first.
+        return [.. above.Select((c, i) => (c, i)).Concat(below.Select((c, i) => (c, i)))
+            .OrderBy(x => Math.Abs((long)x.c.Elo - elo)).ThenBy(x => x.i).Select(x => x.c).Take(limit)];
+    }
+
+    private static (string Id, int Elo) ReadCandidate(DbDataReader r) => (r.GetString(0), (int)ServerDatabase.ToLong(r.GetValue(1)));
+
+    // A point among the ids, which are GUID texts: drawn from the configured source so a test's draws repeat.
+    private string RandomId()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        config.Random.NextBytes(bytes);
+        return new Guid(bytes).ToString("D");
+    }
 }

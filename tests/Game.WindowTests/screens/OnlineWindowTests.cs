@@ -535,7 +535,7 @@ public sealed class OnlineWindowTests(DisplayFixture display, ITestOutputHelper 
     private static (string? Json, long Energy, long Elo, long Games) Row(SqliteConnection database, string gamerTag)
     {
         using var command = database.CreateCommand();
-        command.CommandText = "SELECT team_json, energy, elo, games_played FROM mp_users WHERE name = @tag";
+        command.CommandText = "SELECT t.team_json, u.energy, u.elo, u.games_played FROM mp_users u LEFT JOIN mp_teams t ON t.account_id = u.account_id WHERE u.name = @tag";
         command.Parameters.AddWithValue("@tag", gamerTag);
         using var reader = command.ExecuteReader();
         Assert.True(reader.Read(), "The server holds no online user " + gamerTag);
