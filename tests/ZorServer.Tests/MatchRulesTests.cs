@@ -239,6 +239,38 @@ public sealed class MatchRulesTests
 
     [SkippableTheory]
     [MemberData(nameof(ServerHarness.Databases), MemberType = typeof(ServerHarness))]
+    public async Task Accounts_sharing_the_callers_rating_are_met_in_turn_not_the_same_few(string database)
+    {
+        await using var server = await ServerHarness.StartAsync(database);
+        var caller = await JoinAsync(server, Lineups.Json());
+        // Made straight in the database, with ids of the form the server gives.
+        for (var i = 0; i < 60; i++)
+        {
+            var id = Guid.NewGuid().ToString("D");
+            await server.Database.ExecuteAsync("INSERT INTO accounts (id, custom_id_hash, gamer_tag, avatar_url, created_ms) VALUES (@id, @h, @t, NULL, 1)",
+                ("@id", id), ("@h", "test:" + id), ("@t", "P" + i.ToString("D6", System.Globalization.CultureInfo.InvariantCulture)));
+        }
+
+        await server.Database.ExecuteAsync(
+            "INSERT INTO mp_users (account_id, name, has_team, energy, elo, league_index, division_index, contest_energy, contest_points, franchise_id, " +
+            "wins, loses, games_played, contest_titles, saga_energy, registered, created_ms) " +
+            "SELECT a.id, a.gamer_tag, 1, 5, @e, 0, 0, 0, 0, -1, 0, 0, 0, 0, 5, 0, 1 FROM accounts a WHERE a.gamer_tag LIKE 'P%'", ("@e", MpUserStore.StartElo));
+        var api = server.Studio().Api();
+
+        var met = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < 30; i++)
+        {
+            await server.Database.ExecuteAsync("UPDATE mp_users SET energy = @e WHERE account_id = @a", ("@e", MpUserStore.MaxEnergy), ("@a", caller.Id));
+            met.Add((await api.PlayRankedGame(caller.Ticket))!.gamerTag!);
+        }
+
+        // A fixed order among equals would only ever offer the same closest few and the ones just met.
+        Assert.True(met.Count > MatchStore.Closest + MatchStore.RecentOpponents, met.Count + " opponents met in 30 games");
+        Assert.All(met, tag => Assert.StartsWith("P", tag, StringComparison.Ordinal));
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(ServerHarness.Databases), MemberType = typeof(ServerHarness))]
     public async Task A_friendly_game_needs_another_user_with_a_team_costs_no_energy_and_is_throttled(string database)
     {
         await using var server = await ServerHarness.StartAsync(database, friendlyPermitsPerMinute: 3);

@@ -188,7 +188,7 @@ public sealed class TournamentStore(ServerDatabase database, TimeProvider clock)
         var now = clock.GetUtcNow();
         await RunOnceAsync("day:" + Ms(DayStart(now)), now, async (connection, transaction) =>
         {
-            await Execute(connection, transaction, "UPDATE mp_users SET contest_energy = @e", ("@e", MaxContestEnergy));
+            await AccountRows.UpdateAllAsync(connection, transaction, "contest_energy = @e", ("@e", MaxContestEnergy));
             return 0;
         });
 
@@ -205,11 +205,13 @@ public sealed class TournamentStore(ServerDatabase database, TimeProvider clock)
 
     private async Task<int> EndWeekAsync(DbConnection connection, DbTransaction transaction, DateTimeOffset now)
     {
-        // Every member row first, then the standings: the order a game's points are written in, so the two never wait on each other.
+        // Every member row first, in account_id order and in batches, then the standings: the order a game's points
+        // are written in, so the two never wait on each other. It stays one transaction: a game reported between
+        // two committed batches would leave its points with the member or the franchise and not the other.
         var best = await QueryAsync(connection, transaction,
             "SELECT account_id FROM mp_users WHERE contest_points > 0 AND is_bot = 0 ORDER BY contest_points DESC, created_ms, account_id LIMIT 1",
             r => r.GetString(0));
-        await Execute(connection, transaction, "UPDATE mp_users SET is_king = CASE WHEN account_id = @b THEN 1 ELSE 0 END, " +
+        await AccountRows.UpdateAllAsync(connection, transaction, "is_king = CASE WHEN account_id = @b THEN 1 ELSE 0 END, " +
             "contest_titles = contest_titles + CASE WHEN account_id = @b THEN 1 ELSE 0 END, contest_points = 0, registered = 0",
             ("@b", best.Count == 0 ? string.Empty : best[0]));
         var winner = await QueryAsync(connection, transaction,

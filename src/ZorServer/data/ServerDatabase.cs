@@ -21,6 +21,14 @@ public sealed class ServerDatabase
     // Any fixed number: the advisory lock that orders the servers' migrations on a shared database.
     private const long MigrationLockKey = 0x5A4F52_0051;
 
+    /// <summary>How many times a transaction is run when the database chose it as a conflict's victim.</summary>
+    public const int TransactionAttempts = 6;
+
+    // The conflicts a database ends a transaction with that a second run may pass: PostgreSQL's deadlock and
+    // serialization failure, SQLite's busy and locked database.
+    private static readonly HashSet<string> RetriedStates = new(StringComparer.Ordinal) { "40P01", "40001" };
+    private static readonly HashSet<int> RetriedSqliteCodes = [5, 6];
+
     public ServerDatabase(DatabaseKind kind, string connectionString)
     {
         Kind = kind;
@@ -117,8 +125,36 @@ public sealed class ServerDatabase
         return rows;
     }
 
-    /// <summary>Runs the statements in one transaction; the function returns whether to commit.</summary>
+    /// <summary>
+    /// Runs the statements in one transaction; the function returns whether to commit. A transaction the database
+    /// ended as a conflict's victim (a deadlock, a busy file) is run again from the start, up to
+    /// <see cref="TransactionAttempts"/> times in all: nothing of the lost run was kept, so the work may run twice.
+    /// </summary>
     public async Task<bool> InTransactionAsync(Func<DbConnection, DbTransaction, Task<bool>> work)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return await RunTransactionAsync(work);
+            }
+            catch (DbException conflict) when (attempt < TransactionAttempts && IsRetried(conflict))
+            {
+                // A short pause of random length, so that the two sides of a deadlock do not meet again at once.
+                await Task.Delay(System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, 5 << attempt));
+            }
+        }
+    }
+
+    /// <summary>Whether the database ended the statement's transaction to break a conflict, which a second run may pass.</summary>
+    public static bool IsRetried(DbException failure) => failure switch
+    {
+        PostgresException postgres => RetriedStates.Contains(postgres.SqlState),
+        SqliteException sqlite => RetriedSqliteCodes.Contains(sqlite.SqliteErrorCode),
+        _ => false,
+    };
+
+    private async Task<bool> RunTransactionAsync(Func<DbConnection, DbTransaction, Task<bool>> work)
     {
         await using var connection = await OpenAsync();
         await using var transaction = await connection.BeginTransactionAsync();
@@ -154,7 +190,10 @@ public sealed class ServerDatabase
     public static long ToLong(object? value) => value is null or DBNull ? 0 : Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Brings the schema to the newest migration; each one runs once, in its own transaction.</summary>
-    public async Task MigrateAsync(TimeProvider clock)
+    public Task MigrateAsync(TimeProvider clock) => MigrateAsync(clock, int.MaxValue);
+
+    /// <summary>Brings the schema to the given migration and no further: a database of an earlier schema, as a test builds one.</summary>
+    internal async Task MigrateAsync(TimeProvider clock, int lastVersion)
     {
         if (Kind == DatabaseKind.Sqlite)
         {
@@ -170,7 +209,7 @@ public sealed class ServerDatabase
 
         await ExecuteAsync("CREATE TABLE IF NOT EXISTS schema_migrations (version INTEGER PRIMARY KEY, applied_ms BIGINT NOT NULL)");
         var applied = (await QueryAsync("SELECT version FROM schema_migrations", r => ToLong(r.GetValue(0)))).ToHashSet();
-        foreach (var (version, statements) in Migrations.All)
+        foreach (var (version, statements) in Migrations.All.Where(m => m.Version <= lastVersion))
         {
             if (applied.Contains(version))
             {

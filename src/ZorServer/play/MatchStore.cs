@@ -288,34 +288,24 @@ public sealed class MatchStore(ServerDatabase database, TimeProvider clock, Serv
 
     private static async Task RateAsync(DbConnection connection, DbTransaction transaction, string matchId, string accountId, string opponentId, bool won, string? ranks)
     {
-        // Both rows are read inside the transaction, then written in a fixed order (below).
+        // Both rows are taken first, in account_id order whoever called: two reports of one pair from either side
+        // (A against B, B against A), or a report and the week's close, would otherwise each hold one row and wait
+        // for the other's, and the database would break the deadlock by failing one of them.
+        await AccountRows.LockAsync(connection, transaction, accountId, opponentId);
         var callerElo = await EloAsync(connection, transaction, accountId);
         var opponentElo = await EloAsync(connection, transaction, opponentId);
         var change = RankRules.CallerChange(callerElo, opponentElo, won);
         var games = (int)ServerDatabase.ToLong(await ScalarAsync(connection, transaction, "SELECT games_played FROM mp_users WHERE account_id = @a", ("@a", accountId))) + 1;
 
         // Relative updates: another match of the same opponent may be rated meanwhile, and neither change is lost.
-        // The two rows are written in the order of their ids, whoever called: two reports of one pair from either
-        // side (A against B, B against A) would otherwise each hold one row and wait for the other's, and the
-        // database would break the deadlock by failing one of them.
         async Task<int> WriteCaller() => (int)ServerDatabase.ToLong(await ScalarAsync(connection, transaction,
             "UPDATE mp_users SET elo = elo + @c, wins = wins + @w, loses = loses + @l, games_played = games_played + 1, player_level = @lvl " +
             "WHERE account_id = @a RETURNING elo",
             ("@c", change), ("@w", won ? 1 : 0), ("@l", won ? 0 : 1), ("@lvl", RankRules.LevelOf(games, ranks)), ("@a", accountId)));
         async Task<int> WriteOpponent() => (int)ServerDatabase.ToLong(await ScalarAsync(connection, transaction,
             "UPDATE mp_users SET elo = elo - @c WHERE account_id = @a RETURNING elo", ("@c", change), ("@a", opponentId)));
-        int elo;
-        int theirs;
-        if (string.CompareOrdinal(accountId, opponentId) < 0)
-        {
-            elo = await WriteCaller();
-            theirs = await WriteOpponent();
-        }
-        else
-        {
-            theirs = await WriteOpponent();
-            elo = await WriteCaller();
-        }
+        var elo = await WriteCaller();
+        var theirs = await WriteOpponent();
 
         await PlaceAsync(connection, transaction, accountId, elo);
         await PlaceAsync(connection, transaction, opponentId, theirs);
