@@ -29,6 +29,10 @@ public sealed class ServerDatabase
     private static readonly HashSet<string> RetriedStates = new(StringComparer.Ordinal) { "40P01", "40001" };
     private static readonly HashSet<int> RetriedSqliteCodes = [5, 6];
 
+    // SQLite writes one transaction at a time: this server's writers queue here rather than in SQLite's busy
+    // handler, which sleeps in steps of up to 100 ms and so leaves the file idle while writers wait their turn.
+    private readonly SemaphoreSlim _sqliteWriter = new(1, 1);
+
     public ServerDatabase(DatabaseKind kind, string connectionString)
     {
         Kind = kind;
@@ -95,12 +99,12 @@ public sealed class ServerDatabase
         }
     }
 
-    public async Task<int> ExecuteAsync(string sql, params (string Name, object? Value)[] args)
+    public Task<int> ExecuteAsync(string sql, params (string Name, object? Value)[] args) => AsWriterAsync(async () =>
     {
         await using var connection = await OpenAsync();
         await using var command = Command(connection, sql, args);
         return await command.ExecuteNonQueryAsync();
-    }
+    });
 
     /// <summary>The first column of the first row, or null when there is no row or it holds null.</summary>
     public async Task<object?> ScalarAsync(string sql, params (string Name, object? Value)[] args)
@@ -154,7 +158,7 @@ public sealed class ServerDatabase
         _ => false,
     };
 
-    private async Task<bool> RunTransactionAsync(Func<DbConnection, DbTransaction, Task<bool>> work)
+    private Task<bool> RunTransactionAsync(Func<DbConnection, DbTransaction, Task<bool>> work) => AsWriterAsync(async () =>
     {
         await using var connection = await OpenAsync();
         await using var transaction = await connection.BeginTransactionAsync();
@@ -169,6 +173,25 @@ public sealed class ServerDatabase
         }
 
         return commit;
+    });
+
+    // A write's turn: on SQLite one at a time of this server's, on PostgreSQL at once (its rows are locked apart).
+    private async Task<T> AsWriterAsync<T>(Func<Task<T>> write)
+    {
+        if (Kind != DatabaseKind.Sqlite)
+        {
+            return await write();
+        }
+
+        await _sqliteWriter.WaitAsync();
+        try
+        {
+            return await write();
+        }
+        finally
+        {
+            _sqliteWriter.Release();
+        }
     }
 
     internal static DbCommand Command(DbConnection connection, string sql, (string Name, object? Value)[] args, DbTransaction? transaction = null)
