@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using ZorEngine20;
 using ZorEngine20.Game.Baseball;
+using ZorEngine20.Game.Basketball;
 
 namespace ZorEngine20.Sim;
 
@@ -13,7 +14,9 @@ internal static class HostSports
         Sports.Register(FootballModule.Instance);
         Sports.Default = FootballModule.Instance;
         Sports.Register(BaseballModule.Instance);
+        Sports.Register(BasketballModule.Instance);
         SimSport.Register(new FootballSimSport());
         SimSport.Register(new BaseballSimSport());
+        SimSport.Register(new BasketballSimSport());
     }
 }

@@ -1,6 +1,5 @@
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Baseball;
-using ZorEngine20.Models.Basket;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.HighSchool;
 using ZorEngine20.Narrative;
@@ -137,8 +136,9 @@ public sealed class HighSchoolEngine
             case BaseballPlayer baseball:
                 highSchoolPlayer.UpdateSportsPlayerFromRatings(baseball);
                 break;
-            case BasketballPlayer basketball:
-                highSchoolPlayer.UpdateSportsPlayerFromRatings(basketball);
+            // The basketball player is its own module's: known by the sport his kind is registered for.
+            case var other when SportModule.OfPlayer(other)?.GameType == GameType.Basketball:
+                highSchoolPlayer.UpdateBasketballPlayerFromRatings(other);
                 break;
         }
 

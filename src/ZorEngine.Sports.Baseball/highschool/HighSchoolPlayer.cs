@@ -1,6 +1,5 @@
 using MessagePack;
 using ZorEngine20.Models.Baseball;
-using ZorEngine20.Models.Basket;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Models.HighSchool;
@@ -131,7 +130,7 @@ public sealed partial class HighSchoolPlayer
     }
 
     /// <summary>Links a basketball player and hands him the groups 24 lower, which the basketball player does not keep yet.</summary>
-    public void UpdateSportsPlayerFromRatings(BasketballPlayer player)
+    public void UpdateBasketballPlayerFromRatings(SportsPlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
         PlayerId = player.Id;

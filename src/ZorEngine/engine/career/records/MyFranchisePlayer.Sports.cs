@@ -1,25 +1,11 @@
-using ZorEngine20.Models.Basket;
 using ZorEngine20.Models.Soccer;
 
 namespace ZorEngine20.Models.MyPlayer;
 
-// The last game's line of the sports not yet built as modules: five values each. Football and baseball write
-// theirs from their own folders.
+// The last game's line of the sports not yet built as modules: five values each. Football, baseball and basketball
+// write theirs from their own folders.
 public sealed partial class MyFranchisePlayer
 {
-    /// <summary>Points, rebounds and assists; the two other values stay. No line leaves them all.</summary>
-    public void OnGameEnd(BasketGameStats? gameStats)
-    {
-        if (gameStats != null)
-        {
-            LastGameStats1 = gameStats.PointsMade;
-            LastGameStats2 = gameStats.ReboundsMade;
-            LastGameStats3 = gameStats.assists;
-        }
-
-        OnGenericGameEnd();
-    }
-
     public void OnGameEnd(SoccerGameStats gameStats)
     {
         ArgumentNullException.ThrowIfNull(gameStats);

@@ -82,8 +82,6 @@ public static class Sports
             IgnoresNamesImports = true;
             KeepsStarsOutOfTrades = true;
         }
-
-        internal override Models.MyPlayer.IMyPlayerSportsEngine CareerEngine(EngineSession session) => new Models.MyPlayer.MyPlayerBasketEngine();
     }
 
     private sealed class PendingSoccer : PendingSport

@@ -1,7 +1,8 @@
-using ZorEngine20.Models.Basket;
+using ZorEngine20.Models.Basketball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
 
-namespace ZorEngine20.Models.MyPlayer;
+namespace ZorEngine20.Game.Basketball;
 
 /// <summary>
 /// The basketball career's scoring: titles and per-game averages. A basketball game earns no points of its own
@@ -27,7 +28,7 @@ public sealed class MyPlayerBasketEngine : IMyPlayerSportsEngine
     public int OnGameEnd<T>(MyFranchisePlayer franchisePlayer, SportsPlayer originalPlayer, T gameStats, MyPlayerMetadata myPlayerMetadata)
     {
         ArgumentNullException.ThrowIfNull(franchisePlayer);
-        franchisePlayer.OnGameEnd(gameStats as BasketGameStats);
+        RecordLastGame(franchisePlayer, gameStats as BasketGameStats);
         return 0;
     }
 
@@ -85,7 +86,7 @@ public sealed class MyPlayerBasketEngine : IMyPlayerSportsEngine
             return 0;
         }
 
-        var perGame = player.GetSeasonPointsPerGame() + player.GetSeasonReboundsPerGame() + player.GetSeasonAssistsPerGame();
+        var perGame = player.GetSeasonPtsPerGame() + player.GetSeasonReboundsPerGame() + player.GetSeasonAssistsPerGame();
         return CareerScales.Approval(CoachIndexBase + (CoachIndexPerUnit * perGame), 70f, 130f);
     }
 
@@ -117,4 +118,17 @@ public sealed class MyPlayerBasketEngine : IMyPlayerSportsEngine
     }
 
     public int GetStartingFranchisePoints() => StartingFranchisePoints;
+
+    /// <summary>Points, rebounds and assists; the two other values stay. No line leaves them all.</summary>
+    private static void RecordLastGame(MyFranchisePlayer franchisePlayer, BasketGameStats? gameStats)
+    {
+        if (gameStats != null)
+        {
+            franchisePlayer.LastGameStats1 = gameStats.PointsMade;
+            franchisePlayer.LastGameStats2 = gameStats.ReboundsMade;
+            franchisePlayer.LastGameStats3 = gameStats.assists;
+        }
+
+        franchisePlayer.OnGenericGameEnd();
+    }
 }

@@ -1,0 +1,50 @@
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Basketball;
+using ZorEngine20.Models.Game;
+using Generated = ZorEngine20.Game.Basketball.BasketballRecordResolver;
+
+namespace ZorEngine20.Game.Basketball;
+
+/// <summary>Basketball: its container and store, its save records, its team names, clubs, games and career scoring.</summary>
+// The league (season, playoffs, offseason) is not built yet: a basketball slot cannot be played, only its games.
+public sealed partial class BasketballModule : SportModule
+{
+    /// <summary>The one basketball module of the process.</summary>
+    public static readonly BasketballModule Instance = new();
+
+    private BasketballModule()
+        : base(GameType.Basketball)
+    {
+        Word = "basketball";
+        PlayerKinds = [new SportsPlayerKind(typeof(BasketballPlayer))];
+        IgnoresNamesImports = true;
+        KeepsStarsOutOfTrades = true;
+    }
+
+    internal override void TakeStore(EngineSession session, IDataSaver saver) => session.Basketball.Init(saver);
+
+    internal override void LoadResources(EngineSession session) => session.Basketball.GameStrategies = BasketballMatchRunner.PlayBook;
+
+    internal override TeamData ReadTeamData() => JsonConverter.FromResFile<TeamData>(BasketballDataContainer.TeamsResource);
+
+    internal override SportsTeam NewClub(string city, string name, string? colour, List<string> lastNames) =>
+        BasketballMatchRunner.NewClub(city, name, colour, lastNames);
+
+    internal override GameScore PlayGame(SportsTeam home, SportsTeam visitor) =>
+        BasketballMatchRunner.PlayToScore((BasketballTeam)home, (BasketballTeam)visitor);
+
+    internal override Models.MyPlayer.IMyPlayerSportsEngine CareerEngine(EngineSession session) => new MyPlayerBasketEngine();
+
+    // A sport's first kind takes its game type's number. Codes never change once used.
+    internal override void RegisterSaveTypes()
+    {
+        SaveFormat.RegisterSubtype<SportsPlayer, BasketballPlayer>(1);
+        SaveFormat.RegisterSubtype<SportsTeam, BasketballTeam>(1);
+        SaveFormat.RegisterSubtype<GameScore, BasketballGameScore>(1);
+        SaveFormat.RegisterSubtype<GameDay, BasketballGameDay>(1);
+        SaveFormat.RegisterSubtype<MinorTeam, BasketballMinorTeam>(1);
+        SaveFormat.AddFormatters(
+            new Generated.ZorEngine20.Models.Basketball.BasketballTeam.RotationStrategyFormatter(),
+            new Generated.ZorEngine20.Game.Basketball.BasketballGame.GameTurnFormatter());
+    }
+}

@@ -1,0 +1,238 @@
+using ZorEngine20.Models.Basketball;
+using Rotation = ZorEngine20.Models.Basketball.BasketballTeam.RotationStrategy;
+
+namespace ZorEngine20.Game.Basketball;
+
+// The clock, the substitutions it calls for, and the end of the game.
+public sealed partial class BasketballGame
+{
+    private const double LateFourthQuarter = 320;
+    private const int OvertimeQuarter = 5;
+
+    private readonly List<BasketballPlayer> _bench = new(16);
+    private readonly List<int> _benchRatings = new(16);
+
+    private void AddSecondsPlayed(double seconds)
+    {
+        secondsPlayed += seconds;
+        secondsSinceLastManualTimeout += seconds;
+        UseAndRegen(HomeTeam, HomePlayersOnFloor);
+        UseAndRegen(VisitorTeam, VisitorPlayersOnFloor);
+        if (secondsPlayed == LateFourthQuarter && CurrentQuarter == 4)
+        {
+            ReplaceTiredPlayers(false);
+        }
+
+        if (IsBlacktopGame)
+        {
+            if (HomeTeamScore >= BLACKTOP_PTS || VisitorTeamScore >= BLACKTOP_PTS)
+            {
+                ClosingGame();
+            }
+
+            return;
+        }
+
+        if (secondsPlayed >= BasketGameConsts.QUARTER_DURATION)
+        {
+            EndPeriod();
+        }
+    }
+
+    private void EndPeriod()
+    {
+        currentBallOwnerIndex = 0;
+        CurrentQuarter++;
+        switch (CurrentQuarter)
+        {
+            case 2 or 4:
+                ReplaceTiredPlayers(false);
+                break;
+            case 3:
+                HomePlayersOnFloor.ForEach(player => player.ResetHalfGameEnergy());
+                VisitorPlayersOnFloor.ForEach(player => player.ResetHalfGameEnergy());
+                ReplaceTiredPlayers(false);
+                break;
+        }
+
+        secondsPlayed = 0;
+        if (CurrentQuarter >= OvertimeQuarter)
+        {
+            if (HomeTeamScore != VisitorTeamScore)
+            {
+                ClosingGame();
+            }
+            else
+            {
+                CurrentQuarter = OvertimeQuarter;
+            }
+        }
+    }
+
+    private static void UseAndRegen(BasketballTeam team, List<BasketballPlayer> floor)
+    {
+        foreach (var player in team.ListPlayers)
+        {
+            if (IsOnFloor(floor, player))
+            {
+                player.UseGameEnergy(1);
+            }
+            else
+            {
+                player.RegenGameEnergy(1);
+            }
+        }
+    }
+
+    /// <summary>Rests the tired players of each team the rules let the game substitute; with the guard, not the coach's team just after its timeout.</summary>
+    private void ReplaceTiredPlayers(bool withTimeoutGuard)
+    {
+        if (IsBlacktopGame)
+        {
+            return;
+        }
+
+        if (!(withTimeoutGuard && IsCoachTeam(HomeTeam) && secondsSinceLastManualTimeout < MIN_TIME_FOR_TIMEOUT_PLAYERS))
+        {
+            HomePlayersOnFloor = Substituted(HomeTeam, HomePlayersOnFloor);
+        }
+
+        if (!(withTimeoutGuard && IsCoachTeam(VisitorTeam) && secondsSinceLastManualTimeout < MIN_TIME_FOR_TIMEOUT_PLAYERS))
+        {
+            VisitorPlayersOnFloor = Substituted(VisitorTeam, VisitorPlayersOnFloor);
+        }
+    }
+
+    private List<BasketballPlayer> Substituted(BasketballTeam team, List<BasketballPlayer> floor)
+    {
+        if (HasManualSubsEnabled && IsCoachTeam(team))
+        {
+            return floor;
+        }
+
+        var rotation = team.GetRotationStrategyForQuarter(CurrentQuarter);
+        if (CurrentQuarter == 4 && rotation is Rotation.KeepStarters or Rotation.ForceKeepStarters && secondsPlayed >= LateFourthQuarter)
+        {
+            return team.GetStarters();
+        }
+
+        FillBench(team, floor);
+        var rebuilt = new List<BasketballPlayer>(BasketGameConsts.STARTERS_COUNT);
+        for (var slot = 0; slot < BasketGameConsts.STARTERS_COUNT && slot < floor.Count; slot++)
+        {
+            var player = floor[slot];
+            if (player.GameEnergy >= Threshold(team, player, rotation))
+            {
+                rebuilt.Add(player);
+                continue;
+            }
+
+            var replacement = TakeFromBench(slot);
+            if (replacement != null)
+            {
+                rebuilt.Add(replacement);
+            }
+        }
+
+        return rebuilt.Count == BasketGameConsts.STARTERS_COUNT ? rebuilt : team.GetStarters();
+    }
+
+    // The energy below which a floor player comes off: starters stay longer when the policy keeps them, rookies
+    // when it makes them play, everybody leaves earlier when the bench is to play.
+    private static int Threshold(BasketballTeam team, BasketballPlayer player, Rotation rotation)
+    {
+        var isStarter = team.ListPlayers.IndexOf(player) is >= 0 and < BasketGameConsts.STARTERS_COUNT;
+        return rotation switch
+        {
+            Rotation.KeepStarters when isStarter => 1,
+            Rotation.ForceKeepStarters when isStarter => 10,
+            Rotation.MakeRookiesPlay when player.PlayerLevel == 0 => 10,
+            Rotation.MakeBenchPlay => 40,
+            _ => 20,
+        };
+    }
+
+    // The bench by energy, then rating, both from the top; a stable insertion keeps roster order among equals.
+    private void FillBench(BasketballTeam team, List<BasketballPlayer> floor)
+    {
+        _bench.Clear();
+        _benchRatings.Clear();
+        foreach (var player in team.ListPlayers)
+        {
+            if (IsOnFloor(floor, player))
+            {
+                continue;
+            }
+
+            var rating = player.GetPlayerRating();
+            var at = _bench.Count;
+            while (at > 0 && (player.GameEnergy > _bench[at - 1].GameEnergy || (player.GameEnergy == _bench[at - 1].GameEnergy && rating > _benchRatings[at - 1])))
+            {
+                at--;
+            }
+
+            _bench.Insert(at, player);
+            _benchRatings.Insert(at, rating);
+        }
+    }
+
+    private static bool IsOnFloor(List<BasketballPlayer> floor, BasketballPlayer player)
+    {
+        foreach (var onFloor in floor)
+        {
+            if (ReferenceEquals(onFloor, player))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private BasketballPlayer? TakeFromBench(int position)
+    {
+        if (_bench.Count == 0)
+        {
+            return null;
+        }
+
+        var index = 0;
+        for (var i = 0; i < _bench.Count; i++)
+        {
+            if (_bench[i].Position == position)
+            {
+                index = i;
+                break;
+            }
+        }
+
+        var player = _bench[index];
+        _bench.RemoveAt(index);
+        _benchRatings.RemoveAt(index);
+        return player;
+    }
+
+    private void ClosingGame()
+    {
+        IsFinished = true;
+        if (IsBlacktopGame || IsMpgame)
+        {
+            return;
+        }
+
+        var homeWon = HomeTeamScore > VisitorTeamScore;
+        FinishPlayers(HomeTeam, homeWon);
+        FinishPlayers(VisitorTeam, !homeWon);
+    }
+
+    private void FinishPlayers(BasketballTeam team, bool hasWon)
+    {
+        var map = ReferenceEquals(team, HomeTeam) ? homeTeamStats : visitorTeamStats;
+        for (var i = 0; i < team.ListPlayers.Count; i++)
+        {
+            var player = team.ListPlayers[i];
+            map.TryGetValue(player.Id, out var stats);
+            player.FinishGame(hasWon, stats?.HasPlayed == true, stats?.GameSuccess ?? 0, i < BasketGameConsts.STARTERS_COUNT);
+        }
+    }
+}

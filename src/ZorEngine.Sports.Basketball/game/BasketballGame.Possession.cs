@@ -1,0 +1,199 @@
+using ZorEngine20.Models.Game;
+using MessagePack;
+using ZorEngine20.Models.Basketball;
+using StrategyType = ZorEngine20.Game.Basketball.BasketballGameStrategy.StrategyType;
+
+namespace ZorEngine20.Game.Basketball;
+
+// Misses, rebounds and the change of possession, where the plays steer the ball to the players they favour.
+public sealed partial class BasketballGame
+{
+    private const int ReboundsBeforeRarity = 16;
+    private const int RareReboundRoll = 8;
+    private const int RebounderKeepsBallRoll = 20;
+    private const int DefensiveReboundCreditRoll = 40;
+    private const int ShotsPerQuarter = 5;
+    private const int GreedyShooterAttempts = 32;
+
+    private readonly List<BasketballPlayer> _scratch = new(BasketGameConsts.STARTERS_COUNT + 8);
+    private readonly StrategyBonuses _homeBonuses = new();
+    private readonly StrategyBonuses _visitorBonuses = new();
+
+    /// <summary>The bonus the offence's (or the defence's) main and secondary plays give to the kind of play, in percentage points.</summary>
+    public double GetBonusForStrategyType(StrategyType type, bool isOffense) => Bonus(type, isOffense);
+
+    private double Bonus(StrategyType type, bool isOffense)
+    {
+        var team = isOffense ? OffenseTeam : DefenseTeam;
+        var bonuses = ReferenceEquals(team, HomeTeam) ? _homeBonuses : _visitorBonuses;
+        return bonuses.Of(team, Strategies, isOffense, type);
+    }
+
+    private void OnShotFailed(BasketballPlayer shooter, bool isThree, BasketGameStats stats)
+    {
+        stats.GameSuccess--;
+        var offense = OffensePlayers;
+        var defense = DefensePlayers;
+        var offensive = BasketballGameHelper.GetRebounder(shooter, offense, isThree, true, _scratch);
+        var defensive = BasketballGameHelper.GetRebounder(null, defense, isThree, false, _scratch);
+        if (assistingPlayer != null)
+        {
+            GetGameStats(assistingPlayer).OnShotAssistFailed();
+        }
+
+        if (BasketballGameHelper.AttackerTryingToRebound(offensive, defensive, Bonus(StrategyType.REBOUNDS, true), Bonus(StrategyType.REBOUNDS, false)))
+        {
+            OnOffensiveRebound(offensive!, offense);
+            return;
+        }
+
+        if (defensive != null)
+        {
+            var defensiveStats = GetGameStats(defensive);
+            if (RandomExtension.RollD100() > DefensiveReboundCreditRoll && IsReboundCredited(defensiveStats))
+            {
+                defensive.SeasonDefensiveRebounds++;
+                defensiveStats.IncreaseDefensiveRebounds();
+                if (IsCoachTeam(DefenseTeam))
+                {
+                    ChallengesEngine?.AddRebounds();
+                }
+            }
+
+            defensiveStats.IncreaseGameSuccess();
+        }
+
+        StartNextTurn();
+    }
+
+    // The offence keeps the ball, and the clock does not run.
+    private void OnOffensiveRebound(BasketballPlayer rebounder, List<BasketballPlayer> offense)
+    {
+        var stats = GetGameStats(rebounder);
+        if (IsReboundCredited(stats))
+        {
+            rebounder.SeasonOffensiveRebounds++;
+            stats.IncreaseGameSuccess();
+            stats.IncreaseOffensiveRebounds();
+        }
+
+        if (RandomExtension.RollD100() < RebounderKeepsBallRoll)
+        {
+            currentBallOwnerIndex = offense.IndexOf(rebounder);
+            assistingPlayer = null;
+        }
+        else
+        {
+            var others = offense.Count - 1;
+            var pick = others <= 0 ? 0 : RandomExtension.NextInt(0, others - 1);
+            var at = offense.IndexOf(rebounder);
+            currentBallOwnerIndex = others <= 0 ? at : pick >= at ? pick + 1 : pick;
+            assistingPlayer = rebounder;
+        }
+
+        if (IsCoachTeam(OffenseTeam))
+        {
+            ChallengesEngine?.AddRebounds();
+        }
+    }
+
+    // A player past 16 boards in the game is credited with another only now and then, though his team still wins the ball.
+    private static bool IsReboundCredited(BasketGameStats stats) =>
+        stats.ReboundsMade < ReboundsBeforeRarity || RandomExtension.RollD100() <= RareReboundRoll;
+
+    private void StartNextTurn()
+    {
+        currentTurn = currentTurn == GameTurn.HomeTeam ? GameTurn.VisitorTeam : GameTurn.HomeTeam;
+        var offense = OffensePlayers;
+        currentBallOwnerIndex = RandomExtension.NextInt(0, Math.Max(0, offense.Count - 1));
+        var needed = (ShotsPerQuarter * CurrentQuarter) - ShotsPerQuarter;
+        var last = offense.Count - 1;
+        SteerTo(StrategyType.BIG_MEN, NeedsShots(last, needed), 3, 4);
+        SteerTo(StrategyType.GUARDS, NeedsShots(0, needed) || NeedsShots(1, needed), 0, 1);
+        SteerTo(StrategyType.SF, NeedsShots(2, needed), 2, 2);
+        SteerTo(StrategyType.FORWARDS, NeedsShots(2, needed) || NeedsShots(3, needed), 2, 3);
+        SteerTo(StrategyType.SG_SF, NeedsShots(last, needed), 1, 2);
+        for (var i = 0; i < offense.Count; i++)
+        {
+            var perGame = offense[i].GetCareerPtsPerGame();
+            if ((perGame > 25 && RandomExtension.RollD100() < 7) || (perGame > 20 && RandomExtension.RollD100() < 3))
+            {
+                currentBallOwnerIndex = i;
+                break;
+            }
+        }
+
+        if (currentBallOwnerIndex < offense.Count && GetGameStats(offense[currentBallOwnerIndex]).GetFieldGoalsAttempts() > GreedyShooterAttempts && RandomExtension.RollD100() < 50)
+        {
+            currentBallOwnerIndex = RandomExtension.NextInt(0, Math.Max(0, offense.Count - 1));
+        }
+
+        assistingPlayer = null;
+        AddSecondsPlayed(NEXT_TURN_DURATION);
+    }
+
+    // A play that favours some players gives them the ball when its bonus beats a d100, twice as likely when one of
+    // them still lacks his shots for the game; the coin gives the first of the two.
+    private void SteerTo(StrategyType type, bool isNeeded, int first, int second)
+    {
+        var bonus = Bonus(type, true);
+        if (isNeeded)
+        {
+            bonus *= 2;
+        }
+
+        if (bonus > RandomExtension.RollD100())
+        {
+            currentBallOwnerIndex = first == second || RandomExtension.GetRandomBool() ? first : second;
+        }
+    }
+
+    private bool NeedsShots(int index, int needed)
+    {
+        var offense = OffensePlayers;
+        return index >= 0 && index < offense.Count && GetGameStats(offense[index]).GetFieldGoalsAttempts() < needed;
+    }
+
+    /// <summary>The bonuses of one team's plays by kind, worked out again only when its strategy ids change.</summary>
+    private sealed class StrategyBonuses
+    {
+        private const int Kinds = 10;
+
+        private readonly double[] _offense = new double[Kinds];
+        private readonly double[] _defense = new double[Kinds];
+        private (int, int, int, int)? _ids;
+        private BasketballGameStrategies? _book;
+
+        public double Of(BasketballTeam team, BasketballGameStrategies? book, bool isOffense, StrategyType type)
+        {
+            var ids = (team.MainOffenseStrategy, team.SecondaryOffenseStrategy, team.MainDefenseStrategy, team.SecondaryDefenseStrategy);
+            if (_ids != ids || !ReferenceEquals(_book, book))
+            {
+                Fill(_offense, book, team.MainOffenseStrategy, team.SecondaryOffenseStrategy, true);
+                Fill(_defense, book, team.MainDefenseStrategy, team.SecondaryDefenseStrategy, false);
+                _ids = ids;
+                _book = book;
+            }
+
+            var index = (int)type;
+            return index is >= 0 and < Kinds ? (isOffense ? _offense : _defense)[index] : 0;
+        }
+
+        // The main play gives its main bonus to its kind, the secondary play its secondary bonus to its own.
+        private static void Fill(double[] bonuses, BasketballGameStrategies? book, int mainId, int secondaryId, bool isOffense)
+        {
+            Array.Clear(bonuses);
+            var main = book?.GetStrategyById(mainId, isOffense);
+            var second = book?.GetStrategyById(secondaryId, isOffense);
+            if (main != null)
+            {
+                bonuses[(int)main.Type] += main.MainBonus;
+            }
+
+            if (second != null && main != null)
+            {
+                bonuses[(int)second.Type] += main.SecondaryBonus;
+            }
+        }
+    }
+}

@@ -1,0 +1,224 @@
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Basketball;
+
+namespace ZorEngine20.Game.Basketball;
+
+/// <summary>The basketball game's chances: the steal, the shot, the block, who passes, who rebounds and who wins the board.</summary>
+public static class BasketballGameHelper
+{
+    private const double StealsDivider = 42;
+    private const double BlocksDivider = 20;
+    private const double TurnoverGap = 10;
+    private const double PythagoreanExponent = 13.91;
+
+    /// <summary>The defender's steal: his steals against the handler's turnovers and their levels, from 0.1 to 0.5.</summary>
+    public static bool TryToSteal(BasketballPlayer shooter, BasketballPlayer defender, BasketGameConfig config)
+    {
+        var p = defender.BaseStealsPerGame / StealsDivider;
+        if (Math.Abs(defender.BaseStealsPerGame - shooter.BaseTurnoversPerGame) > TurnoverGap)
+        {
+            p *= shooter.BaseTurnoversPerGame > defender.BaseStealsPerGame ? 1.1 : 0.9;
+        }
+
+        p *= 1 + (0.01 * (defender.PlayerLevel - shooter.PlayerLevel));
+        if (config.IsSuperStealEnabled)
+        {
+            p *= 2;
+        }
+
+        return RandomExtension.NextDouble() < Math.Clamp(p, 0.1, 0.5);
+    }
+
+    /// <summary>
+    /// Whether the shot goes in: the shooter's rate (a big man's outside the paint at two thirds), his potential and
+    /// next-shot bonus (spent here), the defender, the size gap, injuries and the shooter's fatigue, from 0.15 to 0.75.
+    /// </summary>
+    public static bool ShootBall(BasketballPlayer shooter, BasketballPlayer defender, bool isThree, bool isPaint, BasketGameStats shooterStats)
+    {
+        var p = ShotChance(shooter, defender, isThree, isPaint, shooterStats.ShotBonus);
+        shooterStats.ShotBonus = 0;
+        return RandomExtension.NextDouble() < p;
+    }
+
+    /// <summary>The chance <see cref="ShootBall"/> draws against, with the next-shot bonus given.</summary>
+    public static double ShotChance(BasketballPlayer shooter, BasketballPlayer defender, bool isThree, bool isPaint, int shotBonus)
+    {
+        var p = isThree ? shooter.Base3FieldGoalPercentage : shooter.BaseFieldGoalPercentage;
+        if (IsBigMan(shooter) && !isPaint)
+        {
+            p /= 1.5;
+        }
+
+        p += (shooter.PotentialBonus / 100.0) + (Math.Abs(shooter.Potential) / 100.0);
+        p += shotBonus / 100.0;
+        p -= (defender.DefenseRating + defender.PotentialBonus - Math.Abs(defender.Potential) - 50) / 500.0;
+        var sizeGap = isThree ? defender.Position - shooter.Position : shooter.Position - defender.Position;
+        p *= 1 + (0.02 * sizeGap);
+        if (shooter.IsInjured())
+        {
+            p -= 0.2;
+        }
+
+        if (defender.IsInjured())
+        {
+            p += 0.2;
+        }
+
+        p -= (100 - shooter.GameEnergy) / 1000.0;
+        return Math.Clamp(p, 0.15, 0.75);
+    }
+
+    /// <summary>A made shot blocked: the defender's blocks and the levels, a third as often on a three, at most 0.5.</summary>
+    public static bool TryToBlockShot(BasketballPlayer shooter, BasketballPlayer defender, bool isThree, BasketGameConfig config)
+    {
+        var p = defender.BaseBlocksPerGame / BlocksDivider * (1 + (0.01 * (defender.PlayerLevel - shooter.PlayerLevel)));
+        if (isThree)
+        {
+            p /= 3;
+        }
+
+        if (config.IsSuperBlockEnabled)
+        {
+            p *= 2;
+        }
+
+        return RandomExtension.NextDouble() < Math.Clamp(p, 0, 0.5);
+    }
+
+    /// <summary>The passer, drawn among the shooter's teammates by their assists a game; a random one when none is drawn.</summary>
+    public static BasketballPlayer? GetAssistingPlayer(BasketballPlayer shooter, List<BasketballPlayer> offense)
+    {
+        var total = 0.0;
+        var count = 0;
+        foreach (var player in offense)
+        {
+            if (!ReferenceEquals(player, shooter))
+            {
+                total += player.BaseAssistsPerGame;
+                count++;
+            }
+        }
+
+        if (count == 0)
+        {
+            return null;
+        }
+
+        var draw = RandomExtension.NextDouble(0.0, total);
+        var running = 0.0;
+        foreach (var player in offense)
+        {
+            if (ReferenceEquals(player, shooter))
+            {
+                continue;
+            }
+
+            running += player.BaseAssistsPerGame;
+            if (running > draw)
+            {
+                return player;
+            }
+        }
+
+        return NthOther(offense, shooter, RandomExtension.NextInt(0, count - 1));
+    }
+
+    /// <summary>
+    /// The rebounder of one side, drawn by the side's rebounds a game (offensive or defensive), the shooter left out
+    /// after a three. The draw runs over the rates themselves, so a side of poor rebounders still has one; when
+    /// every rate is 0 the first candidate takes the ball.
+    /// </summary>
+    public static BasketballPlayer? GetRebounder(BasketballPlayer? shooter, List<BasketballPlayer> players, bool isThree, bool isOffensive, List<BasketballPlayer> scratch)
+    {
+        scratch.Clear();
+        foreach (var player in players)
+        {
+            if (!(isThree && ReferenceEquals(player, shooter)))
+            {
+                InsertByRate(scratch, player, isOffensive);
+            }
+        }
+
+        if (scratch.Count == 0)
+        {
+            return null;
+        }
+
+        var total = 0.0;
+        foreach (var player in scratch)
+        {
+            total += Rate(player, isOffensive);
+        }
+
+        if (total <= 0)
+        {
+            return scratch[0];
+        }
+
+        var draw = RandomExtension.NextDouble(0.0, total);
+        var running = 0.0;
+        foreach (var player in scratch)
+        {
+            running += Rate(player, isOffensive);
+            if (running > draw)
+            {
+                return player;
+            }
+        }
+
+        return scratch[^1];
+    }
+
+    /// <summary>Whether the offence wins the board: a missing candidate loses it, else the rates, the plays and the rebound training decide.</summary>
+    public static bool AttackerTryingToRebound(BasketballPlayer? offensive, BasketballPlayer? defensive, double offenseBonus, double defenseBonus)
+    {
+        if (offensive == null || defensive == null)
+        {
+            return offensive != null;
+        }
+
+        var rates = offensive.BaseOffenseReboundsPerGame + defensive.BaseDefenseReboundsPerGame;
+        var share = rates <= 0 ? 0 : offensive.BaseOffenseReboundsPerGame / rates;
+        var p = (offenseBonus / 100) + share - (defenseBonus / 100) + (offensive.TrainingReboundsLevel / 100.0) - (defensive.TrainingReboundsLevel / 100.0);
+        return RandomExtension.NextDouble() < p;
+    }
+
+    /// <summary>The share of games the season's points for and against project: PF^13.91 / (PF^13.91 + PA^13.91).</summary>
+    public static double GetPythagoreanProjection(BasketballTeam team)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        var scored = Math.Pow(team.PointsScored, PythagoreanExponent);
+        var allowed = Math.Pow(team.PointsAllowed, PythagoreanExponent);
+        return scored + allowed <= 0 ? 0 : scored / (scored + allowed);
+    }
+
+    private static bool IsBigMan(BasketballPlayer player) => player.Position is BasketballPlayer.POSITION_PF or BasketballPlayer.POSITION_CENTER;
+
+    private static double Rate(BasketballPlayer player, bool isOffensive) => isOffensive ? player.BaseOffenseReboundsPerGame : player.BaseDefenseReboundsPerGame;
+
+    // A stable insertion by descending rate: equal rates keep floor order.
+    private static void InsertByRate(List<BasketballPlayer> sorted, BasketballPlayer player, bool isOffensive)
+    {
+        var rate = Rate(player, isOffensive);
+        var at = sorted.Count;
+        while (at > 0 && Rate(sorted[at - 1], isOffensive) < rate)
+        {
+            at--;
+        }
+
+        sorted.Insert(at, player);
+    }
+
+    private static BasketballPlayer NthOther(List<BasketballPlayer> players, BasketballPlayer left, int n)
+    {
+        foreach (var player in players)
+        {
+            if (!ReferenceEquals(player, left) && n-- == 0)
+            {
+                return player;
+            }
+        }
+
+        return players[0];
+    }
+}

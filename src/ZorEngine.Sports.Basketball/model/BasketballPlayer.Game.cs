@@ -1,0 +1,71 @@
+using ZorEngine20.Models.Game;
+namespace ZorEngine20.Models.Basketball;
+
+// The in-game energy gauge and the end of a game for one player. The gauge's ceiling grows with the level.
+public sealed partial class BasketballPlayer
+{
+    private const int ScorerEnergyBonus = 10;
+    private const int ScorerCareerPoints = 21;
+    private const int GameMorale = 10;
+    private const int RestedEnergy = 25;
+    private const int TiredEnergy = 40;
+    private const int FreshEnergy = 80;
+
+    /// <summary>The ceiling of the in-game energy: 20 a level above 20.</summary>
+    [MessagePack.IgnoreMember]
+    [System.Text.Json.Serialization.JsonIgnore]
+    public int MaxGameEnergy => (20 * PlayerLevel) + 20;
+
+    /// <summary>The gauge at tip-off, from the player's energy; a proven scorer starts with 10 more.</summary>
+    public void ResetGameEnergy() => GameEnergy = FreshGameEnergy();
+
+    /// <summary>Every other tick of play costs the energy asked.</summary>
+    public void UseGameEnergy(int amount)
+    {
+        if (RandomExtension.RollD100() < 50)
+        {
+            GameEnergy = Math.Max(0, GameEnergy - amount);
+        }
+    }
+
+    public void RegenGameEnergy(int amount) => GameEnergy = Math.Min(GameEnergy + amount, MaxGameEnergy);
+
+    /// <summary>Half time gives back at least half of a fresh gauge.</summary>
+    public void ResetHalfGameEnergy() => GameEnergy = Math.Max(GameEnergy, FreshGameEnergy() / 2);
+
+    /// <summary>The player's end of a game: morale by the result, then games, energy and rest by whether he played.</summary>
+    public void FinishGame(bool hasTeamWon, bool hasPlayed, int gameScore, bool isStarter)
+    {
+        addOrRemoveMorale(hasTeamWon ? GameMorale : -GameMorale);
+        if (hasPlayed)
+        {
+            SeasonGames++;
+            if (GameEnergy < TiredEnergy)
+            {
+                addOrRemoveEnergy(-3);
+            }
+            else if (GameEnergy > FreshEnergy)
+            {
+                addOrRemoveEnergy(2);
+            }
+        }
+        else
+        {
+            addOrRemoveEnergy(RestedEnergy);
+        }
+
+        RestForInjury(hasPlayed);
+        if (isStarter)
+        {
+            SeasonStartedGames++;
+        }
+
+        LastGameScore = Math.Max(LastGameScore, gameScore);
+    }
+
+    private int FreshGameEnergy()
+    {
+        var energy = Math.Min(MaxGameEnergy, (int)(1.5 * Energy));
+        return GetCareerPointsMade() >= ScorerCareerPoints ? energy + ScorerEnergyBonus : energy;
+    }
+}

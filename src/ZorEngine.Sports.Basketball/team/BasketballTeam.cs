@@ -1,0 +1,201 @@
+using System.Text.Json.Serialization;
+using MessagePack;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Models.Basketball;
+
+/// <summary>
+/// A basketball club: its roster in rotation order (the first five start), the play-book strategy ids its games
+/// use, a substitution policy for each quarter, its points totals and the owners of its two draft picks.
+/// </summary>
+[MessagePackObject(AllowPrivate = true)]
+public sealed partial class BasketballTeam : SportsTeam
+{
+    public const int STARTERS_COUNT = 5;
+    public const int MaxOffenseStrategy = 7;
+    public const int MaxDefenseStrategy = 4;
+
+    // Saves fill the fields; without this mark the serializer would feed the keys to the naming constructor by position.
+    [SerializationConstructor]
+    public BasketballTeam()
+    {
+        DrawStrategies();
+    }
+
+    public BasketballTeam(string city, string teamName, string? color)
+        : this()
+    {
+        City = city;
+        Name = teamName;
+        Color = color;
+    }
+
+    /// <summary>How a quarter's substitutions treat the starters, the bench and the rookies.</summary>
+    public enum RotationStrategy
+    {
+        Classic = 0,
+        MakeBenchPlay = 1,
+        MakeRookiesPlay = 2,
+        KeepStarters = 3,
+        ForceKeepStarters = 4,
+    }
+
+    /// <summary>The roster in rotation order; the first five are the starters.</summary>
+    [Key(41)]
+    public List<BasketballPlayer> ListPlayers { get; set; } = [];
+
+    [Key(42)]
+    public int PointsScored { get; set; }
+
+    [Key(43)]
+    public int PointsAllowed { get; set; }
+
+    /// <summary>An offensive play-book id, 1 to 7.</summary>
+    [Key(44)]
+    public int MainOffenseStrategy;
+
+    [Key(45)]
+    public int SecondaryOffenseStrategy;
+
+    /// <summary>A defensive play-book id, 1 to 4.</summary>
+    [Key(46)]
+    public int MainDefenseStrategy;
+
+    [Key(47)]
+    public int SecondaryDefenseStrategy;
+
+    [Key(48)]
+    public RotationStrategy FirstQuarterRotationStrategy = RotationStrategy.Classic;
+
+    [Key(49)]
+    public RotationStrategy SecondQuarterRotationStrategy = RotationStrategy.Classic;
+
+    [Key(50)]
+    public RotationStrategy ThirdQuarterRotationStrategy = RotationStrategy.Classic;
+
+    [Key(51)]
+    public RotationStrategy FourthQuarterRotationStrategy = RotationStrategy.KeepStarters;
+
+    /// <summary>The team that now owns this team's first-round pick; null while the team owns it.</summary>
+    [Key(52)]
+    public string? FirstPickTeamGivenToId;
+
+    [Key(53)]
+    public string? SecondPickTeamGivenToId;
+
+    [IgnoreMember]
+    [JsonIgnore]
+    public override string teamCompleteName => getTeamCompleteName(false);
+
+    public override string getTeamCompleteName(bool startsWithLowerCase) => TeamCompleteName.Compose(City, Name, startsWithLowerCase);
+
+    /// <summary>The first five of the rotation, fewer on a short roster.</summary>
+    public List<BasketballPlayer> GetStarters() => ListPlayers.Take(STARTERS_COUNT).ToList();
+
+    /// <summary>The quarter's policy; overtime and any other value take the first quarter's.</summary>
+    public RotationStrategy GetRotationStrategyForQuarter(int quarter) => quarter switch
+    {
+        2 => SecondQuarterRotationStrategy,
+        3 => ThirdQuarterRotationStrategy,
+        4 => FourthQuarterRotationStrategy,
+        _ => FirstQuarterRotationStrategy,
+    };
+
+    public override SportsPlayer? getPlayerById(string id) => getBasketballPlayerById(id);
+
+    public BasketballPlayer? getBasketballPlayerById(string? id) => ListPlayers.FirstOrDefault(player => player.Id == id);
+
+    public override SportsPlayer? getPlayerByName(string playerName) => ListPlayers.FirstOrDefault(player => player.Name == playerName);
+
+    /// <summary>The highest rated, the first in roster order among equals; null for an empty roster.</summary>
+    public override SportsPlayer? GetBestPlayer() => BestPlayer();
+
+    public override List<SportsPlayer> GetListAllPlayers() => [.. ListPlayers];
+
+    public override void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers)
+    {
+        ArgumentNullException.ThrowIfNull(listFreeAgentPlayers);
+        ListPlayers.RemoveAll(player => listFreeAgentPlayers.Contains(player as T ?? default!));
+    }
+
+    public override void RemovePlayerById(string playerId)
+    {
+        var index = ListPlayers.FindIndex(player => player.Id == playerId);
+        if (index >= 0)
+        {
+            ListPlayers.RemoveAt(index);
+        }
+    }
+
+    public void ReleasePlayer(BasketballPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        RemovePlayerById(player.Id);
+    }
+
+    /// <summary>Appends a player not yet on the roster, with a free jersey number; the staff flag means nothing here.</summary>
+    public override void AddNewPlayer(SportsPlayer newPlayer, bool reorganizePitchingStaff)
+    {
+        if (newPlayer is not BasketballPlayer player || getBasketballPlayerById(player.Id) != null)
+        {
+            return;
+        }
+
+        player.LastTeamId = Id;
+        player.JerseyNumber = RosterUpkeep.FreeJerseyNumber(ListPlayers, player.JerseyNumber);
+        if (player.BaseFieldGoalPercentage == 0)
+        {
+            player.CalculateBaseStats();
+        }
+
+        ListPlayers.Add(player);
+    }
+
+    /// <summary>The two players exchange their places in the rotation.</summary>
+    public void SwapPlayers(BasketballPlayer playerToReplace, BasketballPlayer replacementPlayer)
+    {
+        var first = ListPlayers.IndexOf(playerToReplace);
+        var second = ListPlayers.IndexOf(replacementPlayer);
+        if (first >= 0 && second >= 0)
+        {
+            ListPlayers.Swap(first, second);
+        }
+    }
+
+    public void SetListPlayers(List<BasketballPlayer> listPlayers) => ListPlayers = listPlayers ?? throw new ArgumentNullException(nameof(listPlayers));
+
+    public void AddPointsScored(int points) => PointsScored += points;
+
+    public void AddPointsAllowed(int points) => PointsAllowed += points;
+
+    /// <summary>Morale and energy both, as a home game's stadium gives them.</summary>
+    public void ApplyStadiumBonus(int bonus)
+    {
+        ApplyMoraleBonus(bonus);
+        ApplyEnergyBonus(bonus);
+    }
+
+    public override void ApplyMoraleBonus(int bonus) => ListPlayers.ForEach(player => player.addOrRemoveMorale(bonus));
+
+    public override void ApplyEnergyBonus(int bonus) => ListPlayers.ForEach(player => player.addOrRemoveEnergy(bonus));
+
+    /// <summary>The roster's mean rating, truncated; 0 for an empty roster.</summary>
+    public int GetProjectedWins() => ListPlayers.Count == 0 ? 0 : ListPlayers.Sum(player => player.GetPlayerRating()) / ListPlayers.Count;
+
+    private BasketballPlayer? BestPlayer()
+    {
+        BasketballPlayer? best = null;
+        var bestRating = int.MinValue;
+        foreach (var player in ListPlayers)
+        {
+            var rating = player.GetPlayerRating();
+            if (rating > bestRating)
+            {
+                best = player;
+                bestRating = rating;
+            }
+        }
+
+        return best;
+    }
+}

@@ -1,0 +1,135 @@
+using MessagePack;
+using ZorEngine20.Game.Basketball;
+using ZorEngine20.Models.Basketball;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Basketball;
+
+/// <summary>Whole games between generated teams over many seeds: the box score always agrees with itself and with the score.</summary>
+public sealed class BasketballGameInvariantTests : IDisposable
+{
+    private static readonly List<string> Names = JsonConverter.FromResFile<List<string>>("Data/lastnames");
+
+    private EngineSession Session { get; } = TestSession.Begin();
+
+    public void Dispose() => TestSession.End();
+
+    [Fact]
+    public void A_thousand_seeded_games_keep_every_rule_of_the_box_score()
+    {
+        var broken = new List<string>();
+        var overtimes = 0;
+        for (var seed = 1UL; seed <= 1000; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+            var game = BasketballMatchRunner.PlayWholeGame(Club("Home"), Club("Away"));
+            overtimes += game.CurrentQuarter > 5 ? 1 : 0;
+            broken.AddRange(Broken(game).Select(rule => seed + ": " + rule));
+        }
+
+        Assert.True(broken.Count == 0, string.Join("\n", broken.Take(20)));
+        Assert.InRange(overtimes, 1, 200);
+    }
+
+    [Fact]
+    public void A_street_game_ends_as_soon_as_a_side_passes_20_and_has_no_free_throws()
+    {
+        for (var seed = 1UL; seed <= 200; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+            var game = new BasketballGame(Club("Home"), Club("Away"), true, false) { Strategies = BasketballMatchRunner.PlayBook };
+            BasketballMatchRunner.PlayOut(game);
+
+            Assert.InRange(game.winnerScore, BasketballGame.BLACKTOP_PTS, BasketballGame.BLACKTOP_PTS + 1);
+            Assert.InRange(game.loserScore, 0, BasketballGame.BLACKTOP_PTS - 1);
+            Assert.All(game.homeTeamStats.Values.Concat(game.visitorTeamStats.Values), line => Assert.Equal((0, 0), (line.freeThrowsAttempts, line.fouls)));
+            Assert.Equal(game.HomeTeamScore, game.homeTeamStats.Values.Sum(line => line.PointsMade));
+            Assert.Equal(game.VisitorTeamScore, game.visitorTeamStats.Values.Sum(line => line.PointsMade));
+        }
+    }
+
+    [Theory]
+    [InlineData(11UL, 40)]
+    [InlineData(12UL, 110)]
+    [InlineData(13UL, 170)]
+    public void A_game_saved_and_loaded_mid_quarter_plays_on_to_the_same_result(ulong seed, int actions)
+    {
+        byte[] saved;
+        BasketballGame original;
+        using (RandomExtension.BeginOwnSource(seed))
+        {
+            original = new BasketballGame(Club("Home"), Club("Away"), false, false) { Strategies = BasketballMatchRunner.PlayBook };
+            for (var i = 0; i < actions; i++)
+            {
+                original.playNextAction(null);
+            }
+
+            Assert.InRange(original.secondsPlayed, 1, BasketGameConsts.QUARTER_DURATION - 1);
+            saved = SaveFormat.Encode(original);
+        }
+
+        var loaded = MessagePackSerializer.Deserialize<BasketballGame>(saved, SaveFormat.Options);
+        loaded.Strategies = BasketballMatchRunner.PlayBook;
+        Assert.All(loaded.HomePlayersOnFloor, player => Assert.Contains(loaded.HomeTeam.ListPlayers, member => ReferenceEquals(member, player)));
+
+        Assert.Equal(PlayOn(original, seed), PlayOn(loaded, seed));
+    }
+
+    private static string PlayOn(BasketballGame game, ulong seed)
+    {
+        using var draws = RandomExtension.BeginOwnSource(seed + 1000);
+        BasketballMatchRunner.PlayOut(game);
+        var lines = game.homeTeamStats.Concat(game.visitorTeamStats).OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .Select(pair => $"{pair.Key}:{pair.Value.PointsMade}/{pair.Value.ReboundsMade}/{pair.Value.assists}/{pair.Value.GameSuccess}");
+        var seasons = game.HomeTeam.ListPlayers.Concat(game.VisitorTeam.ListPlayers).Select(player => $"{player.SeasonGames}/{player.Morale}/{player.Energy}");
+        return $"{game.HomeTeamScore}-{game.VisitorTeamScore} q{game.CurrentQuarter} " + string.Join(";", lines) + " " + string.Join(";", seasons);
+    }
+
+    private static BasketballTeam Club(string name) => BasketballMatchRunner.NewClub(name, name + "s", "Teal", Names);
+
+    private static IEnumerable<string> Broken(BasketballGame game)
+    {
+        if (!game.IsFinished || game.CurrentQuarter < 5)
+        {
+            yield return $"ended unfinished or before the fourth quarter ended (quarter {game.CurrentQuarter})";
+        }
+
+        if (game.HomeTeamScore == game.VisitorTeamScore)
+        {
+            yield return "ended tied";
+        }
+
+        var sides = new[] { (game.homeTeamStats, game.HomeTeamScore, game.visitorTeamStats), (game.visitorTeamStats, game.VisitorTeamScore, game.homeTeamStats) };
+        foreach (var (own, score, other) in sides)
+        {
+            var lines = own.Values.ToList();
+            foreach (var line in lines.Where(line => line.twoPointsFGMade > line.twoPointsFGAttempts || line.threePointsFGMade > line.threePointsFGAttempts
+                || line.freeThrowsMade > line.freeThrowsAttempts || line.freeThrowsAttempts % 2 != 0))
+            {
+                yield return "a line makes more than it attempts, or odd free throws";
+            }
+
+            if (lines.Sum(line => line.PointsMade) != score)
+            {
+                yield return $"the lines make {lines.Sum(line => line.PointsMade)} points, the score {score}";
+            }
+
+            if (lines.Sum(line => line.steals) != other.Values.Sum(line => line.turnovers))
+            {
+                yield return "steals and the other side's turnovers differ";
+            }
+
+            if (lines.Sum(line => line.assists) > lines.Sum(line => line.GetFieldGoals()))
+            {
+                yield return "more assists than baskets";
+            }
+
+            var otherMisses = other.Values.Sum(line => line.GetFieldGoalsAttempts() - line.GetFieldGoals());
+            if (lines.Sum(line => line.blocks) > otherMisses)
+            {
+                yield return "more blocks than the other side missed";
+            }
+        }
+    }
+}
