@@ -25,6 +25,8 @@ public sealed partial class BasketballGame : IMessagePackSerializationCallbackRe
         VisitorTeam = 1,
     }
 
+    private readonly Dictionary<BasketballPlayer, BasketGameStats> _linesByPlayer = new(ReferenceEqualityComparer.Instance);
+
     [SerializationConstructor]
     public BasketballGame()
     {
@@ -194,9 +196,15 @@ public sealed partial class BasketballGame : IMessagePackSerializationCallbackRe
     }
 
     /// <summary>The player's line of this game, made on first touch in his roster's map.</summary>
+    // Each action asks for several lines: the ones met are kept by player object, which spares hashing the ids.
     public BasketGameStats GetGameStats(BasketballPlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
+        if (_linesByPlayer.TryGetValue(player, out var known))
+        {
+            return known;
+        }
+
         var map = IsOnRoster(HomeTeam, player) ? homeTeamStats : visitorTeamStats;
         if (!map.TryGetValue(player.Id, out var stats))
         {
@@ -204,6 +212,7 @@ public sealed partial class BasketballGame : IMessagePackSerializationCallbackRe
             map[player.Id] = stats;
         }
 
+        _linesByPlayer[player] = stats;
         return stats;
     }
 
