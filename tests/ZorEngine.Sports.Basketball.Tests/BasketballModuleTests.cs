@@ -41,7 +41,7 @@ public sealed class BasketballModuleTests : IDisposable
     {
         var json = JsonConverter.ToJson(new BasketballPlayer { Name = "Quorrin", Position = 3, careerBlocks = 40 });
 
-        var player = Assert.IsType<BasketballPlayer>(JsonSerializer.Deserialize<SportsPlayer>(json, JsonConverter.Options));
+        var player = Assert.IsType<BasketballPlayer>(JsonConverter.FromJson<SportsPlayer>(json, GameType.Basketball));
         Assert.Equal(("Quorrin", 3, 40), (player.Name, player.Position, player.careerBlocks));
     }
 
