@@ -13,8 +13,7 @@ public static partial class FootballFacade
         /// season, profile, farm team and the emptied list of retired players are saved, and the new team's welcome
         /// mail and the news of the move follow.
         /// </summary>
-        // The new team's scouts start from nothing. The front office's fresh start joins with the front-office
-        // engine, which this edition does not have yet.
+        // The new team's scouts start from nothing; football keeps no front-office staff to start over.
         public static void ChangeTeamInCareerMode<T>(EngineSession session, Season season, SportsTeam coachTeam, SportsTeam newTeam)
             where T : SportsPlayer
         {
@@ -27,7 +26,7 @@ public static partial class FootballFacade
 
             // The move, its saves and its two mails are one unit: a kill part-way leaves the coach at his old club.
             using var unit = registry.BeginSaveUnit("coach career move");
-            MoveFarmTeam(registry.GetMinorTeam<FootballMinorTeam>(), coachTeam, newTeam);
+            FootballZorEngine.ChangeTeamInCareerMode(registry, season, coachTeam, newTeam);
             registry.SaveMinorTeam();
             registry.ClearListRetiredPlayers();
             session.Scouting.ChangeTeamInCareerMode();
@@ -47,16 +46,5 @@ public static partial class FootballFacade
     {
         var name = registry.ProceduralTextEngine.Metadata?.ListLastNames.GenerateText();
         return string.IsNullOrEmpty(name) ? registry.GetListLastNames().Sample() : name;
-    }
-
-    // The farm team's players stay with the club they were signed by; the farm team itself follows the coach.
-    private static void MoveFarmTeam(FootballMinorTeam farmTeam, SportsTeam oldTeam, SportsTeam newTeam)
-    {
-        foreach (var player in farmTeam.ListPlayers)
-        {
-            oldTeam.AddNewPlayer(player, false);
-        }
-
-        farmTeam.ChangeTeamInCareerMode(newTeam);
     }
 }

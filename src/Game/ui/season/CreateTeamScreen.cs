@@ -385,14 +385,9 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         OnForceMyPlayerModeClick(false);
     }
 
-    /// <summary>Switches to the franchise-player mode; nothing while that mode is not built (its button is disabled).</summary>
+    /// <summary>Switches to the franchise-player mode, with the hint and the sheet when asked.</summary>
     public void OnForceMyPlayerModeClick(bool withMessage)
     {
-        if (!ConfigureGameSheet.IsBuilt(GameMode.MY_PLAYER))
-        {
-            return;
-        }
-
         if (ConfigureGameSheet is { } sheet)
         {
             sheet.SelectedGameMode = GameMode.MY_PLAYER;

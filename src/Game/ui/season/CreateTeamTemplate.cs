@@ -116,9 +116,7 @@ internal static class CreateTeamTemplate
 
         var options = theme.Button(screen.GetString("create_team_options"), onClick: () => screen.ConfigureGameSheet?.Show());
         options.Id = OptionsId;
-        var franchisePlayer = ConfigureGameSheet.IsBuilt(GameMode.MY_PLAYER)
-            ? theme.Button(screen.GetString("create_team_franchise_player"), onClick: () => screen.OnForceMyPlayerModeClick(true))
-            : UnbuiltEntry(theme, screen.GetString("create_team_franchise_player"), screen.GetString(ConfigureGameSheet.UnbuiltModeKey));
+        var franchisePlayer = theme.Button(screen.GetString("create_team_franchise_player"), onClick: () => screen.OnForceMyPlayerModeClick(true));
         franchisePlayer.Id = FranchisePlayerId;
         foreach (var button in new[] { options, franchisePlayer })
         {
@@ -300,8 +298,7 @@ internal static class CreateTeamTemplate
         sheet.SelectDifficultyDialog = Chooser(root, theme, "SelectDifficulty", screen.GetString("configure_difficulty"),
             screen.GetStringArray(ConfigureGameSheet.DifficultiesKey), DifficultyChoicePrefix, sheet.ChangeDifficulty);
         sheet.SelectGameModeDialog = Chooser(root, theme, "SelectGameMode", screen.GetString("configure_mode"),
-            screen.GetStringArray(ConfigureGameSheet.ModesKey), ModeChoicePrefix, sheet.ChangeGameMode,
-            index => ConfigureGameSheet.IsBuilt((GameMode)index) ? null : screen.GetString(ConfigureGameSheet.UnbuiltModeKey));
+            screen.GetStringArray(ConfigureGameSheet.ModesKey), ModeChoicePrefix, sheet.ChangeGameMode);
         sheet.UpdateUi();
         return sheet;
     }
@@ -334,11 +331,8 @@ internal static class CreateTeamTemplate
         return value;
     }
 
-    /// <summary>
-    /// A nested sheet with one button per entry; a button passes its index. An entry given an unbuilt note is
-    /// drawn disabled with the note under its name.
-    /// </summary>
-    private static GameBottomSheet Chooser(SceneObject root, Theme theme, string name, string title, string[] entries, string idPrefix, Action<int> choose, Func<int, string?>? unbuiltNote = null)
+    /// <summary>A nested sheet with one button per entry; a button passes its index.</summary>
+    private static GameBottomSheet Chooser(SceneObject root, Theme theme, string name, string title, string[] entries, string idPrefix, Action<int> choose)
     {
         var loop = root.Loop;
         var chooserObject = new SceneObject(loop, name, new Panel(), root);
@@ -350,30 +344,13 @@ internal static class CreateTeamTemplate
         for (var index = 0; index < entries.Length; index++)
         {
             var value = index;
-            var note = unbuiltNote?.Invoke(index);
-            var button = note is null ? theme.Button(entries[index], onClick: () => choose(value)) : UnbuiltEntry(theme, entries[index], note);
+            var button = theme.Button(entries[index], onClick: () => choose(value));
             button.Id = idPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
             button.HorizontalAlignment = HorizontalAlignment.Stretch;
             _ = new SceneObject(loop, button.Id, button, card.SceneObject);
         }
 
         return chooser;
-    }
-
-    private static Button UnbuiltEntry(Theme theme, string entry, string note)
-    {
-        var caption = theme.Label(entry);
-        caption.Font = theme.BodyBoldFont;
-        var hint = theme.Label(note, Theme.CaptionStyle);
-        var lines = new VerticalStackPanel { Spacing = 4, HorizontalAlignment = HorizontalAlignment.Center };
-        foreach (var label in new[] { caption, hint })
-        {
-            label.TextColor = theme.Disabled;
-            label.HorizontalAlignment = HorizontalAlignment.Center;
-            lines.Widgets.Add(label);
-        }
-
-        return new Button(Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName) { Content = lines, Enabled = false };
     }
 
     private static TextBox Input(string id, string hint, Action? onChanged)

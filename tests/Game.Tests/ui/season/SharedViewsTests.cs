@@ -64,34 +64,32 @@ public sealed class SharedViewsTests : IDisposable
         Assert.Equal((difficulties[difficultyEntry], modes[modeEntry]), (sheet.DifficultyText, sheet.GameModeText));
     }
 
-    [Fact]
-    public void TheUnbuiltModesAreOfferedDisabledWithTheirNoteAndChoosingOneChangesNothing()
+    [Theory]
+    [InlineData(GameMode.REGULAR, false, false, false)]
+    [InlineData(GameMode.CHALLENGE, true, false, false)]
+    [InlineData(GameMode.CAREER, false, true, false)]
+    [InlineData(GameMode.MY_PLAYER, false, false, true)]
+    public void EveryModeIsOfferedAndTheLeagueItCreatesCarriesItsFlag(GameMode mode, bool isChallenge, bool isCoachCareer, bool isFranchisePlayer)
     {
         var sheet = _rig.Screen.ConfigureGameSheet!;
-        var note = _rig.Screen.GetString(ConfigureGameSheet.UnbuiltModeKey);
-        var entries = Enum.GetValues<GameMode>().Select(mode => (mode, button: ModeEntry(sheet, mode))).ToList();
+        var entry = (Myra.Graphics2D.UI.Button)ModeEntry(sheet, mode);
+        Assert.True(entry.Enabled);
+        _rig.Fill(_rig.LeagueCity("Seattle"), "Hawks", "Marlow");
 
-        foreach (var (mode, button) in entries)
-        {
-            var isBuilt = mode is GameMode.REGULAR or GameMode.MY_PLAYER;
-            Assert.Equal(isBuilt, button.Enabled);
-            Assert.Equal(!isBuilt, Texts(button).Contains(note));
-            sheet.ChangeGameMode((int)GameMode.REGULAR);
-            sheet.ChangeGameMode((int)mode);
-            Assert.Equal(isBuilt ? mode : GameMode.REGULAR, sheet.SelectedGameMode);
-        }
+        entry.DoClick();
+        _rig.Validate();
 
-        Assert.False(string.IsNullOrEmpty(note));
+        var config = _rig.Session.Football.GetSeason()!.SeasonConfig!;
+        Assert.Equal(mode, sheet.SelectedGameMode);
+        Assert.Equal((isChallenge, isCoachCareer, isFranchisePlayer), (config.IsChallengeMode, config.IsCoachCareerMode, config.IsMyFranchisePlayerMode));
     }
 
     [Fact]
     public void TheFranchisePlayerSwitchIsOfferedAndChoosesTheCareerMode()
     {
         var sheet = _rig.Screen.ConfigureGameSheet!;
-        var note = _rig.Screen.GetString(ConfigureGameSheet.UnbuiltModeKey);
         var franchisePlayer = _rig.Screen.SwitchFranchisePlayerButton!.Widget!;
         Assert.True(franchisePlayer.Enabled);
-        Assert.DoesNotContain(note, Texts(franchisePlayer));
 
         _rig.Screen.OnForceMyPlayerModeClick(true);
 
@@ -140,7 +138,4 @@ public sealed class SharedViewsTests : IDisposable
         var id = CreateTeamTemplate.ModeChoicePrefix + ((int)mode).ToString(System.Globalization.CultureInfo.InvariantCulture);
         return sheet.SelectGameModeDialog!.SceneObject.Widget!.FindChildById(id) ?? throw new InvalidOperationException("No entry " + id);
     }
-
-    private static List<string> Texts(Myra.Graphics2D.UI.Widget widget) =>
-        widget.GetChildren(true, child => child is Myra.Graphics2D.UI.Label).Cast<Myra.Graphics2D.UI.Label>().Select(label => label.Text).ToList();
 }

@@ -12,12 +12,6 @@ public sealed class ConfigureGameSheet : GameBottomSheet
     public const string DifficultiesKey = "create_team_difficulties";
     public const string ModesKey = "create_team_modes";
 
-    /// <summary>The note an unbuilt mode's entry carries.</summary>
-    public const string UnbuiltModeKey = Navigation.UnbuiltScreens.NoteKey;
-
-    /// <summary>The modes this edition plays; the others are offered disabled until they are built.</summary>
-    public static readonly IReadOnlySet<GameMode> BuiltGameModes = new HashSet<GameMode> { GameMode.REGULAR, GameMode.MY_PLAYER };
-
     /// <summary>Told when the sheet is validated.</summary>
     public CreateTeamScreen? ParentScreen { get; set; }
 
@@ -76,12 +70,10 @@ public sealed class ConfigureGameSheet : GameBottomSheet
         UpdateUi();
     }
 
-    public static bool IsBuilt(GameMode mode) => BuiltGameModes.Contains(mode);
-
-    /// <summary>Takes a built mode; an unbuilt one (its entry is disabled) changes nothing.</summary>
+    /// <summary>Takes one of the four modes; a value outside them changes nothing.</summary>
     public void ChangeGameMode(int value)
     {
-        if (!IsBuilt((GameMode)value))
+        if (!Enum.IsDefined((GameMode)value))
         {
             return;
         }
