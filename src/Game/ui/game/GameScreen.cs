@@ -6,6 +6,8 @@ using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Online.Play;
+using Assets.Scripts.Services;
 
 namespace Assets.Scripts.UI.Screens;
 
@@ -97,6 +99,9 @@ public sealed class GameScreen : AbstractPlayerScreen
 
     /// <summary>The closing of the finished game while its command runs; completed otherwise.</summary>
     public Task Pending { get; private set; } = Task.CompletedTask;
+
+    /// <summary>The leaderboard post of the closed game, under way beside the box score; tests await it.</summary>
+    public Task LeaderboardPosting { get; private set; } = Task.CompletedTask;
 
     public override string GetScreenNameForAnalytics() => "SCREEN_GAME";
 
@@ -342,6 +347,7 @@ public sealed class GameScreen : AbstractPlayerScreen
             }
 
             HasOpenedBoxScore = true;
+            LeaderboardPosting = PostOnLeaderboards(live);
             var dayId = current.GetCurrentGameDay()?.id;
             var manager = RequireManager();
             Finish(false);
@@ -353,6 +359,33 @@ public sealed class GameScreen : AbstractPlayerScreen
         catch (Exception e)
         {
             Logger.LogException(e);
+        }
+    }
+
+    // The post waits on the online entry (the local server may have to start) and must not hold the box score.
+    private Task PostOnLeaderboards(LiveGame live)
+    {
+        var settings = GetGameSettings();
+        if (!LeaderboardGamePost.IsAllowed(live.Season.SeasonConfig, settings.HasEnabledLeaderboards, CanPlayMp(live.Season, true)))
+        {
+            return Task.CompletedTask;
+        }
+
+        return PostAsync(MpConnection.For(Loop), settings.OnlineServer);
+
+        async Task PostAsync(MpConnection connection, string server)
+        {
+            try
+            {
+                if (await connection.EnterAsync(Session, server) is { } online)
+                {
+                    await LeaderboardGamePost.PostAsync(online.Backend, live.Game, live.CoachTeam);
+                }
+            }
+            catch (Exception e)
+            {
+                Logger.LogException(e);
+            }
         }
     }
 
