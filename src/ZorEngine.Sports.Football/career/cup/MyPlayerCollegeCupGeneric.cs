@@ -144,19 +144,21 @@ public sealed partial class MyPlayerCollegeCupGeneric<T, V, Y> : WorldCup
     public override TT? GetCoachTeam<TT>()
         where TT : class => GetTeamById<TT>(playerTeamId ?? string.Empty);
 
-    /// <summary>Plays actions until the game ends, at most <see cref="MaxActions"/>; a game still running is given to the home team, 3 to 0.</summary>
+    /// <summary>
+    /// Plays actions until the game ends; from the action after <see cref="MaxActions"/> on, the game that will not
+    /// end is declared 3 to 0 for the home team after every action, and still runs to its end to be closed as any.
+    /// </summary>
     internal static int PlayMatch(FootballGame game, Action<FootballGame> playAction)
     {
         var actions = 0;
-        while (!game.isFinished && actions < MaxActions)
+        while (!game.isFinished)
         {
             playAction(game);
             actions++;
-        }
-
-        if (!game.isFinished)
-        {
-            game.onImpossibleGameSimulated();
+            if (actions > MaxActions)
+            {
+                game.onImpossibleGameSimulated();
+            }
         }
 
         return actions;

@@ -77,15 +77,22 @@ public sealed class CollegeCupTests : IDisposable
         Assert.Equal(expected, cup.ListFirstRoundPlayoffs.Order());
     }
 
-    [Fact]
-    public void A_game_that_will_not_end_stops_after_600_actions_given_to_the_home_team()
+    [Theory]
+    [InlineData(600, 0, 600)]
+    [InlineData(650, 3, 0)]
+    public void A_game_still_running_after_600_actions_is_declared_for_the_home_team_and_played_to_its_end(int lastAction, int home, int visitor)
     {
         var game = new FootballGame(new FootballTeam("A", "B", "#000000"), new FootballTeam("C", "D", "#FFFFFF"));
 
-        var actions = CollegeCup.PlayMatch(game, _ => { });
+        // The visitors score on every action, and the clock runs out at the given one.
+        var played = 0;
+        var actions = CollegeCup.PlayMatch(game, match =>
+        {
+            match.visitorTeamScore++;
+            match.isFinished = ++played == lastAction;
+        });
 
-        Assert.Equal(CollegeCup.MaxActions, actions);
-        Assert.Equal((3, 0), (game.homeTeamScore, game.visitorTeamScore));
+        Assert.Equal((lastAction, home, visitor, true), (actions, game.homeTeamScore, game.visitorTeamScore, game.isFinished));
     }
 
     [Fact]
