@@ -199,7 +199,8 @@ public sealed partial class OwnerNpc : GenericNpc
             case SeasonGoal.FiveHundred:
                 var wins = season.GetTeamStatsById<SportsTeamStats>(coachTeam.Id)?.Wins ?? 0;
                 Logger.Log("Owner wins " + wins.ToString(CultureInfo.InvariantCulture));
-                return wins >= season.DaysInSeason / 2;
+                // Half of an odd season is not reached on the lower side: 8 wins of 17 is a losing record.
+                return wins * 2 >= season.DaysInSeason;
             default:
                 return false;
         }

@@ -231,9 +231,9 @@ public sealed class OwnerEngineTests : IDisposable
     }
 
     [Theory]
-    [InlineData(8, true)]
-    [InlineData(7, false)]
-    public void A_five_hundred_goal_in_a_17_day_season_needs_8_wins(int wins, bool reached)
+    [InlineData(9, true)]
+    [InlineData(8, false)]
+    public void A_five_hundred_goal_in_a_17_day_season_needs_9_wins(int wins, bool reached)
     {
         _season.Stats[0].Wins = wins;
 
