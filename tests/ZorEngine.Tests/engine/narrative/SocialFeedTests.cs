@@ -44,6 +44,46 @@ public sealed class SocialFeedTests : IDisposable
         Assert.Equal(posts.Select(p => (p.Id, p.Content, p.Likes)), stored.Select(p => (p.Id, p.Content, p.Likes)));
     }
 
+    // A created league's players start at one season whatever their age: the age alone makes a veteran too.
+    [Theory]
+    [InlineData(1, 24, false)]
+    [InlineData(4, 29, false)]
+    [InlineData(5, 27, true)]
+    [InlineData(1, 32, true)]
+    public void A_retirement_post_pays_tribute_only_to_a_long_career(int seasons, int age, bool isVeteran)
+    {
+        _feed.Data.ListRetiringPlayerMessages = ["tribute to PLAYER"];
+        _feed.Data.ListShortCareerRetiringMessages = ["plain goodbye to PLAYER"];
+        var player = new FootballPlayer { Name = "Toleafoa", SeasonsCount = seasons, Age = age };
+
+        _feed.AddRetiringPlayerMessages(new FootballTeam("Harbor", "Gulls", null) { CoachName = "Marlow" }, player);
+
+        Assert.StartsWith(isVeteran ? "tribute to" : "plain goodbye to", _feed.GetListMessages().Last().Content, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_shipped_short_career_farewells_claim_no_long_career()
+    {
+        var templates = new FootballPersonaEngine(Session);
+        templates.Init();
+
+        Assert.NotEmpty(templates.Data.ListShortCareerRetiringMessages);
+        Assert.All(templates.Data.ListShortCareerRetiringMessages, line =>
+            Assert.DoesNotMatch("(?i)era|veteran|many seasons|long career|years|memories|legend", line));
+    }
+
+    [Fact]
+    public void An_award_news_item_has_its_sender_and_subject_without_the_games_string_table()
+    {
+        var postman = Assert.IsAssignableFrom<IInboxPostman>(Session.Data.GetPostmanEngine());
+        Assert.Null(Session.Data.StringProvider);
+
+        _feed.AddPlayerOfTheWeekMessage(new FootballPlayer { Name = "Toleafoa" }, new FootballTeam("Harbor", "Gulls", null));
+
+        var news = postman.GetListAllMessages().Last();
+        Assert.Equal(("The League Desk", "Player of the Week", true), (news.sender, news.subject, news.IsNews));
+    }
+
     [Theory]
     [InlineData(1, 2, "Yes - 33%", "No - 67%")]
     [InlineData(0, 0, "Yes - 0%", "No - 100%")]

@@ -113,8 +113,27 @@ public abstract partial class BasePersonaEngine
     public void AddInternationalBestMessage(SportsPlayer player, SportsTeam team) =>
         AddMessageFromTeamAndPlayer(team, player, personaData.ListInternationalBestMessages, nameof(PersonaData.ListInternationalBestMessages));
 
-    public void AddRetiringPlayerMessages(SportsTeam coachTeam, SportsPlayer player) =>
-        AddMessageFromTeamAndPlayer(coachTeam, player, personaData.ListRetiringPlayerMessages, nameof(PersonaData.ListRetiringPlayerMessages));
+    /// <summary>The farewell fits the career it closes: a veteran's tribute, or a plain line for a short one.</summary>
+    public void AddRetiringPlayerMessages(SportsTeam coachTeam, SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var isShort = !IsLongCareer(player) && personaData.ListShortCareerRetiringMessages.Count > 0;
+        AddMessageFromTeamAndPlayer(
+            coachTeam,
+            player,
+            isShort ? personaData.ListShortCareerRetiringMessages : personaData.ListRetiringPlayerMessages,
+            isShort ? nameof(PersonaData.ListShortCareerRetiringMessages) : nameof(PersonaData.ListRetiringPlayerMessages));
+    }
+
+    /// <summary>
+    /// A career worth a tribute: several seasons in the league, or the age of a veteran (a created league's
+    /// players start at one season, whatever their past).
+    /// </summary>
+    public static bool IsLongCareer(SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return player.SeasonsCount >= VeteranSeasons || player.Age >= VeteranAge;
+    }
 
     public void AddHofMessages(SportsTeam coachTeam, SportsPlayer player) =>
         AddMessageFromTeamAndPlayer(coachTeam, player, personaData.ListHofMessages, nameof(PersonaData.ListHofMessages));
@@ -171,8 +190,14 @@ public abstract partial class BasePersonaEngine
         var text = Fill(Pick(templates, listName), (PLAYER_TOKEN, Link(player)), (TEAM_TOKEN, LowerCompleteName(team)));
         AddGenericMessage(RandomJournalist(), text, true, 0, null);
         strings ??= Session.Data.StringProvider;
-        (Session.Data.GetPostmanEngine() as IInboxPostman)?.SendGenericMessage(
-            strings?.GetString(AwardSenderKey) ?? string.Empty, strings?.GetString(subjectKey) ?? string.Empty, text, null, isNews);
+        (Session.Data.GetPostmanEngine() as IInboxPostman)?.SendGenericMessage(RewardMailText(strings, AwardSenderKey), RewardMailText(strings, subjectKey), text, null, isNews);
+    }
+
+    // A league run without the game's string table (the simulations, the tests) still signs and titles its award mails.
+    private static string RewardMailText(IStringProvider? strings, string key)
+    {
+        var text = strings?.GetString(key);
+        return !string.IsNullOrEmpty(text) ? text : RewardMailDefaults.GetValueOrDefault(key, string.Empty);
     }
 
     public void AddPlayerOfTheWeekMessage(SportsPlayer player, SportsTeam team) =>

@@ -21,6 +21,22 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, ISoc
     /// <summary>The string of the league office that signs the award mails.</summary>
     public const string AwardSenderKey = "brellic_baseball_team";
 
+    /// <summary>Seasons in the league from which a retirement is a veteran's.</summary>
+    public const int VeteranSeasons = 5;
+
+    /// <summary>The age from which a retirement is a veteran's, however few seasons he played here.</summary>
+    public const int VeteranAge = 32;
+
+    // The game's English texts of the award mails' sender and subjects.
+    private static readonly IReadOnlyDictionary<string, string> RewardMailDefaults = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [AwardSenderKey] = "The League Desk",
+        ["players_title_week"] = "Player of the Week",
+        ["players_title_month"] = "Player of the Month",
+        ["rookie_year_election"] = "Rookie of the Year",
+        ["season_mvp_election"] = "Most Valuable Player",
+    };
+
     private readonly object _gate = new();
     private readonly SlotCache<List<PersonaMessage>> listMessages;
 

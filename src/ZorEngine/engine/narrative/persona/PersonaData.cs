@@ -51,6 +51,9 @@ public sealed class PersonaData
     public List<string> ListPellamQuoteMessages = [];
     public List<string> ListInterviewQuoteMessages = [];
     public List<string> ListRetiringPlayerMessages = [];
+
+    /// <summary>The plain farewells of a short career; the lines above are a veteran's.</summary>
+    public List<string> ListShortCareerRetiringMessages = [];
     public List<string> ListHofMessages = [];
     public List<string> ListAlumniCupMessages = [];
     public List<string> ListMyUniversityJoinMessages = [];
