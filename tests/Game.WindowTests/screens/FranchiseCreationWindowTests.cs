@@ -76,4 +76,50 @@ public sealed class FranchiseCreationWindowTests(DisplayFixture display, ITestOu
             Assert.Equal("The Port Alder Harbor Hawks", slot.TeamName);
         });
     }
+
+    private static readonly string[] ModeShots = ["creation-modes", "creation-challenge-home"];
+
+    private const string ChallengeScript = """
+        click NewGameButton
+        waitfor City_Custom
+        click City_Custom
+        click CreateTeamDetailsOptions
+        click ConfigureMode
+        wait 20
+        shot creation-modes
+        click Mode_1
+        click ConfigureValidate
+        wait 20
+        type CreateTeamName Harbor Hawks
+        type CreateTeamCoach Marlow
+        type CreateTeamCity Port Alder
+        click CreateTeamPickLogo
+        click Logo_logo_anchor
+        click CreateTeamValidate
+        waitfor NextGameCard
+        wait 30
+        shot creation-challenge-home
+        """;
+
+    [SkippableFact]
+    public async Task TheChallengeModeChosenInTheSheetReachesTheLeague()
+    {
+        Skip.If(display.Display is null, display.SkipReason);
+        using var run = new WindowRun(output, "franchise-modes-", ModeShots);
+        var arranged = new DataSaver(run.SaveRoot);
+        arranged.Init();
+        arranged.Save(GameSettings.PREFS_SETTINGS, new GameSettings { HasAcceptedTerms = true }, false);
+
+        await run.PlayAsync(display, ChallengeScript);
+
+        run.Check(() =>
+        {
+            var store = new DataSaver(run.SaveRoot);
+            store.Init();
+            var slot = Assert.Single(store.Load<List<GameSaveMetadata>>(DataContainer.PREFS_GAME_SAVES, false)!);
+            store.SetCurrentGameId(slot.GameId);
+            var config = store.Load<FootballSeason>(DataContainer.PREFS_SEASON, true)?.SeasonConfig;
+            Assert.Equal((true, false, false), (config?.IsChallengeMode, config?.IsCoachCareerMode, config?.IsMyFranchisePlayerMode));
+        });
+    }
 }
