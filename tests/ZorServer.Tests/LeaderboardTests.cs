@@ -5,6 +5,7 @@ using ZorEngine20.Online.Backend;
 using ZorServer.Admin;
 using ZorServer.Boards;
 using ZorServer.Data;
+using ZorServer.Play;
 using ZorServer.Tests.Fixtures;
 
 namespace ZorServer.Tests;
@@ -28,6 +29,16 @@ public sealed class LeaderboardTests
         }
 
         return new Player(login.SessionTicket!, login.PlayerId!, login.Gamertag!);
+    }
+
+    // A reported online game of each account at the clock's time: the play a week's reward asks for.
+    private static async Task PlayRankedAsync(ServerHarness server, IEnumerable<string> accounts, string kind = MatchStore.Ranked)
+    {
+        var users = new MpUserStore(server.Database, server.Clock);
+        foreach (var account in accounts)
+        {
+            await users.RecordResultAsync(account, kind, "BOT0001", 21, 14);
+        }
     }
 
     private static Task SetScoresAsync(ServerHarness server, string accountId, int elo, int contest, int live, int league = 0) =>
@@ -197,6 +208,8 @@ public sealed class LeaderboardTests
             await store.PostStatisticsAsync(accounts[i], [new BackendStatistic { StatisticName = WeeklyRewards.Board, Value = 72 - (2 * i) }]);
         }
 
+        await PlayRankedAsync(server, accounts);
+
         var rewards = new WeeklyRewards(server.Database, server.Clock);
         var early = await rewards.PayDueAsync();
         server.Clock.Advance(TimeSpan.FromDays(7));
@@ -220,9 +233,56 @@ public sealed class LeaderboardTests
         var history = await new HistoryStore(server.Database, server.Clock).LatestAsync();
         Assert.Equal((best.Tag, MpHistoryEntry.TYPE_WEEKLY), (history[0].User!.gamerTag, history[0].Type));
 
+        // The best stays on the board: it is paid again for a week it played in.
+        await PlayRankedAsync(server, accounts);
         server.Clock.Advance(TimeSpan.FromDays(7));
         Assert.Equal(20, await rewards.PayDueAsync());
         Assert.Equal(2, await Items(best.Id));
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(ServerHarness.Databases), MemberType = typeof(ServerHarness))]
+    public async Task A_week_pays_only_accounts_the_server_saw_play_an_online_game_that_week(string database)
+    {
+        await using var server = await ServerHarness.StartAsync(database);
+        var client = server.Studio();
+        async Task<string> LoginAsync() => (await client.LoginAsync()).PlayerId!;
+        var lastWeek = await LoginAsync();
+        await PlayRankedAsync(server, [lastWeek]);
+        server.Clock.Advance(TimeSpan.FromDays(7));
+
+        // Each account's play in the week, and the points it posts: those the server never saw play post the most.
+        var accounts = new List<(string Id, string? Kind, int Points, bool Paid)>
+        {
+            (await LoginAsync(), null, 72, false),
+            (lastWeek, null, 71, false),
+            (await LoginAsync(), MatchStore.Friendly, 70, false),
+            (await LoginAsync(), MatchStore.Ranked, 40, true),
+            (await LoginAsync(), MatchStore.Contest, 30, true),
+            (await LoginAsync(), MatchStore.LiveEvent, 20, true),
+        };
+        var store = new BackendStore(server.Database, server.Clock);
+        foreach (var (id, kind, points, _) in accounts)
+        {
+            if (kind != null)
+            {
+                await PlayRankedAsync(server, [id], kind);
+            }
+
+            await store.PostStatisticsAsync(id, [new BackendStatistic { StatisticName = WeeklyRewards.Board, Value = points }], "game-" + id);
+        }
+
+        server.Clock.Advance(TimeSpan.FromDays(7));
+        var paid = await new WeeklyRewards(server.Database, server.Clock).PayDueAsync();
+
+        var held = new List<bool>();
+        foreach (var (id, _, _, _) in accounts)
+        {
+            held.Add((await store.InventoryAsync(id)).Inventory!.Any(i => i.ItemId == WeeklyRewards.ItemId));
+        }
+
+        Assert.Equal(3, paid);
+        Assert.Equal(accounts.Select(a => a.Paid), held);
     }
 
     [SkippableTheory]
@@ -234,6 +294,7 @@ public sealed class LeaderboardTests
         var other = await JoinAsync(server);
         var store = new BackendStore(server.Database, server.Clock);
         await store.PostStatisticsAsync(owner.Id, [new BackendStatistic { StatisticName = WeeklyRewards.Board, Value = 30 }]);
+        await PlayRankedAsync(server, [owner.Id]);
         server.Clock.Advance(TimeSpan.FromDays(7));
         Assert.Equal(1, await new WeeklyRewards(server.Database, server.Clock).PayDueAsync());
         using var output = new StringWriter();

@@ -23,6 +23,9 @@ public sealed class MigrationTests
             var team = Lineups.Json();
             await InsertOldAsync(database, "old-team", "OLD0001", team, elo: 1200);
             await InsertOldAsync(database, "old-bare", "OLD0002", null, elo: 1100);
+            await database.ExecuteAsync("INSERT INTO statistics (account_id, name, value, updated_ms) VALUES ('old-team', 'mostPoints', 40, 1)");
+            await database.ExecuteAsync(
+                "INSERT INTO game_results (id, account_id, kind, opponent_tag, home_score, visitor_score, played_ms) VALUES ('old-game', 'old-team', 'ranked', 'OLD0002', 3, 1, 1)");
 
             await database.MigrateAsync(clock);
 
@@ -41,6 +44,18 @@ public sealed class MigrationTests
             var next = Lineups.Json(city: "Dune");
             Assert.Equal(1, await users.SaveLineupAsync("old-team", LineupSummary.Read(next)!, next));
             Assert.Equal(next, await users.TeamJsonByTagAsync("OLD0001"));
+
+            // The board kept its best and its played games; a league game counts once from now on.
+            var store = new BackendStore(database, clock);
+            var posts = new List<LeaguePostOutcome>();
+            foreach (var points in new[] { 30, 50, 60 })
+            {
+                posts.Add(await store.PostStatisticsAsync("old-team", [new() { StatisticName = "mostPoints", Value = points }], points == 30 ? "first" : "second"));
+            }
+
+            Assert.Equal([LeaguePostOutcome.Counted, LeaguePostOutcome.Counted, LeaguePostOutcome.Repeated], posts);
+            Assert.Equal(50, await store.StatisticAsync("old-team", "mostPoints"));
+            Assert.Equal([("ranked", "OLD0002", 3, 1)], await users.ResultsAsync("old-team"));
 
             // A second start finds nothing left to do.
             await database.MigrateAsync(clock);

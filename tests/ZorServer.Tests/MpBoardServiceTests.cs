@@ -79,6 +79,9 @@ public sealed class MpBoardServiceTests
         await using var server = await ServerHarness.StartAsync(database);
         using var device = await DeviceAsync(server);
         await device.Backend.PostGameStatsOnLeaderboard(Lineups.Team(), 40, 100, 100);
+
+        // The week's reward goes to accounts that played online in it.
+        await new MpUserStore(server.Database, server.Clock).RecordResultAsync(device.Backend.PlayerId!, ZorServer.Play.MatchStore.Ranked, "BOT0001", 21, 14);
         server.Clock.Advance(TimeSpan.FromDays(7));
         Assert.Equal(1, await new WeeklyRewards(server.Database, server.Clock).PayDueAsync());
         Assert.True(await device.Backend.Login());

@@ -10,7 +10,7 @@ namespace ZorServer.Admin;
 /// </summary>
 public static class AdminCommands
 {
-    private static readonly string[] Names = ["migrate", "grant-currency", "grant-item", "set-title-data", "set-catalogue-item", "end-contest-week"];
+    private static readonly string[] Names = ["migrate", "grant-currency", "grant-item", "set-title-data", "set-catalogue-item", "end-contest-week", "end-reward-week"];
 
     public static bool IsCommand(string? word) => word != null && Names.Contains(word, StringComparer.Ordinal);
 
@@ -22,6 +22,7 @@ public static class AdminCommands
         ZorServer set-title-data KEY VALUE                            set one title-data value
         ZorServer set-catalogue-item ITEM-ID CLASS NAME [CUSTOM-DATA] add or change a catalogue item
         ZorServer end-contest-week                                    close the running contest week now
+        ZorServer end-reward-week                                     pay the running week's league rewards now
 
         Exit codes: 0 done, 1 a command refused, 2 a wrong command line; a server that cannot start writes one line on
         what is wrong and exits 3 (another server runs on its folder), 4 (its folder cannot be written), 5 (the
@@ -64,6 +65,10 @@ public static class AdminCommands
                 await tournaments.EnsureAsync();
                 var winner = await tournaments.EndWeekNowAsync();
                 await output.WriteLineAsync("Contest week closed; winning franchise " + (winner ?? -1).ToString(CultureInfo.InvariantCulture) + ".");
+                return 0;
+            case ["end-reward-week"]:
+                var paid = await new ZorServer.Boards.WeeklyRewards(database, clock).PayRunningWeekAsync();
+                await output.WriteLineAsync("Weekly rewards paid to " + paid.ToString(CultureInfo.InvariantCulture) + " accounts.");
                 return 0;
             default:
                 await output.WriteLineAsync(Usage);

@@ -3,13 +3,16 @@ using Assets.Scripts.Models.MP;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Online.Backend;
 using ZorServer.Data;
+using ZorServer.Play;
 
 namespace ZorServer.Boards;
 
 /// <summary>
 /// Pays the week's best league players: when a week has ended (Monday 00:00 UTC), the top <see cref="Winners"/>
 /// of the "mostPoints" board each receive one "training" item, and the best of them enters the history. The board
-/// keeps each player's best game; a best reached after the week's end counts from the next week on.
+/// keeps each player's best game; a best reached after the week's end counts from the next week on. Only an account
+/// the server saw play that week is paid: league games are played on the device and only posted, so a board row
+/// alone proves nothing, while an online game costs energy against an opponent the server drew.
 /// </summary>
 public sealed class WeeklyRewards(ServerDatabase database, TimeProvider clock)
 {
@@ -27,22 +30,44 @@ public sealed class WeeklyRewards(ServerDatabase database, TimeProvider clock)
         return new DateTimeOffset(day.AddDays(-sinceMonday), TimeSpan.Zero);
     }
 
+    /// <summary>The online games that show an account played: each costs energy or an event's turn, against an opponent the server drew.</summary>
+    public static readonly IReadOnlyList<string> PlayedKinds = [MatchStore.Ranked, MatchStore.Contest, MatchStore.LiveEvent];
+
     /// <summary>
     /// Pays the last ended week unless it was paid; the number of accounts paid, or null when it was paid before.
     /// A server that was down across several weeks pays only the last: the board of a week long gone is not kept.
     /// </summary>
-    public async Task<int?> PayDueAsync()
+    public Task<int?> PayDueAsync()
     {
         var now = clock.GetUtcNow();
-        var ended = WeekStart(now).AddDays(-7);
-        var period = Board + ":" + ended.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture);
+        var end = WeekStart(now);
+        var ended = end.AddDays(-7);
+        return PayAsync(Board + ":" + Ms(ended).ToString(CultureInfo.InvariantCulture), ended, end, now);
+    }
+
+    /// <summary>
+    /// Pays the running week now, as if it had ended: the operator's close, with a period of its own, so the week
+    /// is paid again when it ends. The number of accounts paid.
+    /// </summary>
+    public async Task<int> PayRunningWeekAsync()
+    {
+        var now = clock.GetUtcNow();
+        var period = Board + ":forced:" + Ms(now).ToString(CultureInfo.InvariantCulture) + ":" + RandomExtension.GenerateId();
+        return await PayAsync(period, WeekStart(now), now.AddMilliseconds(1), now) ?? 0;
+    }
+
+    private static long Ms(DateTimeOffset at) => at.ToUnixTimeMilliseconds();
+
+    // Pays the board as it stood at the end, to the accounts that played an online game between start and end.
+    private async Task<int?> PayAsync(string period, DateTimeOffset start, DateTimeOffset end, DateTimeOffset now)
+    {
         var paid = 0;
         var done = await database.InTransactionAsync(async (connection, transaction) =>
         {
             // The period's row goes first: of two servers paying at once, the second finds it and pays nothing.
             await using (var claim = ServerDatabase.Command(connection,
                 "INSERT INTO reward_periods (period, granted_ms, winners) VALUES (@p, @t, 0) ON CONFLICT DO NOTHING",
-                [("@p", period), ("@t", now.ToUnixTimeMilliseconds())], transaction))
+                [("@p", period), ("@t", Ms(now))], transaction))
             {
                 if (await claim.ExecuteNonQueryAsync() != 1)
                 {
@@ -50,10 +75,14 @@ public sealed class WeeklyRewards(ServerDatabase database, TimeProvider clock)
                 }
             }
 
+            var kinds = PlayedKinds.Select((_, i) => "@k" + i.ToString(CultureInfo.InvariantCulture)).ToArray();
             var winners = new List<string>();
             await using (var best = ServerDatabase.Command(connection,
-                "SELECT account_id FROM statistics WHERE name = @n AND value > 0 AND updated_ms < @end ORDER BY value DESC, updated_ms, account_id LIMIT @k",
-                [("@n", Board), ("@end", WeekStart(now).ToUnixTimeMilliseconds()), ("@k", Winners)], transaction))
+                "SELECT s.account_id FROM statistics s WHERE s.name = @n AND s.value > 0 AND s.updated_ms < @end " +
+                "AND EXISTS (SELECT 1 FROM game_results r WHERE r.account_id = s.account_id AND r.played_ms >= @start AND r.played_ms < @end " +
+                "AND r.kind IN (" + string.Join(", ", kinds) + ")) " +
+                "ORDER BY s.value DESC, s.updated_ms, s.account_id LIMIT @w",
+                [("@n", Board), ("@start", Ms(start)), ("@end", Ms(end)), ("@w", Winners), .. PlayedKinds.Select((k, i) => (kinds[i], (object?)k))], transaction))
             await using (var reader = await best.ExecuteReaderAsync())
             {
                 while (await reader.ReadAsync())
@@ -72,13 +101,13 @@ public sealed class WeeklyRewards(ServerDatabase database, TimeProvider clock)
                 {
                     await Run(connection, transaction,
                         "INSERT INTO inventory (instance_id, account_id, item_id, item_class, remaining_uses, granted_ms) VALUES (@id, @a, @i, @c, 1, @t)",
-                        ("@id", RandomExtension.GenerateId()), ("@a", account), ("@i", ItemId), ("@c", ItemClass), ("@t", now.ToUnixTimeMilliseconds()));
+                        ("@id", RandomExtension.GenerateId()), ("@a", account), ("@i", ItemId), ("@c", ItemClass), ("@t", Ms(now)));
                 }
 
                 await Run(connection, transaction,
                     "INSERT INTO mp_history (id, account_id, type, label, date_ms) SELECT @id, u.account_id, @ty, NULL, @d FROM mp_users u WHERE u.account_id = @a " +
                     "ON CONFLICT DO NOTHING",
-                    ("@id", "weekly-" + period), ("@a", winners[0]), ("@ty", MpHistoryEntry.TYPE_WEEKLY), ("@d", WeekStart(now).ToUnixTimeMilliseconds()));
+                    ("@id", "weekly-" + period), ("@a", winners[0]), ("@ty", MpHistoryEntry.TYPE_WEEKLY), ("@d", Ms(end)));
                 await Run(connection, transaction, "UPDATE reward_periods SET winners = @w WHERE period = @p", ("@w", winners.Count), ("@p", period));
             }
 

@@ -116,17 +116,74 @@ public sealed class BackendStore(ServerDatabase database, TimeProvider clock)
             "INSERT INTO currencies (account_id, code, amount) VALUES (@a, @c, @n) ON CONFLICT (account_id, code) DO UPDATE SET amount = currencies.amount + excluded.amount",
             ("@a", accountId), ("@c", code), ("@n", amount));
 
-    /// <summary>Keeps the better of the held and the posted value of each statistic, the posted one capped first.</summary>
-    public async Task PostStatisticsAsync(string accountId, IEnumerable<BackendStatistic> statistics)
+    /// <summary>
+    /// League games an account may post in a week (Monday to Monday, UTC): more than a person plays, a game every
+    /// quarter hour day and night, so that no honest player meets it while a script's flood of posts stops there.
+    /// </summary>
+    public const int MaxGamesPerWeek = 7 * 24 * 4;
+
+    /// <summary>The longest game id a post may carry.</summary>
+    public const int MaxGameIdLength = 64;
+
+    // A post without a game id (an older client's) is a game of its own: it can be told from no other.
+    private const string UnnamedGame = "unnamed:";
+
+    /// <summary>
+    /// Counts one league game of the account: each statistic keeps the better of its held and its posted value, the
+    /// posted one capped first at what one game can score. A game id the account posted before changes nothing, and
+    /// neither does a game beyond the week's <see cref="MaxGamesPerWeek"/>.
+    /// </summary>
+    public async Task<LeaguePostOutcome> PostStatisticsAsync(string accountId, IEnumerable<BackendStatistic> statistics, string? gameId = null)
     {
-        foreach (var statistic in statistics)
+        var posted = statistics.ToList();
+        var at = clock.GetUtcNow();
+        var now = at.ToUnixTimeMilliseconds();
+        var weekStart = Boards.WeeklyRewards.WeekStart(at).ToUnixTimeMilliseconds();
+        var outcome = LeaguePostOutcome.Counted;
+        await database.InTransactionAsync(async (connection, transaction) =>
         {
-            var value = Math.Min(statistic.Value, BackendPaths.StatisticCaps[statistic.StatisticName!]);
-            await database.ExecuteAsync(
-                "INSERT INTO statistics (account_id, name, value, updated_ms) VALUES (@a, @n, @v, @t) " +
-                "ON CONFLICT (account_id, name) DO UPDATE SET value = excluded.value, updated_ms = excluded.updated_ms WHERE excluded.value > statistics.value",
-                ("@a", accountId), ("@n", statistic.StatisticName), ("@v", value), ("@t", Now));
-        }
+            // One account's posts take turns: two at once must not both pass the week's count.
+            if (connection is Npgsql.NpgsqlConnection)
+            {
+                await ScalarAsync(connection, transaction, "SELECT id FROM accounts WHERE id = @a FOR NO KEY UPDATE", ("@a", accountId));
+            }
+
+            if (gameId != null && await ScalarAsync(connection, transaction,
+                "SELECT 1 FROM league_posts WHERE account_id = @a AND game_id = @g", ("@a", accountId), ("@g", gameId)) != null)
+            {
+                outcome = LeaguePostOutcome.Repeated;
+                return false;
+            }
+
+            if (ServerDatabase.ToLong(await ScalarAsync(connection, transaction,
+                "SELECT COUNT(*) FROM league_posts WHERE account_id = @a AND posted_ms >= @w", ("@a", accountId), ("@w", weekStart))) >= MaxGamesPerWeek)
+            {
+                outcome = LeaguePostOutcome.WeekFull;
+                return false;
+            }
+
+            await ScalarAsync(connection, transaction, "INSERT INTO league_posts (account_id, game_id, posted_ms) VALUES (@a, @g, @t)",
+                ("@a", accountId), ("@g", gameId ?? UnnamedGame + RandomExtension.GenerateId()), ("@t", now));
+            foreach (var statistic in posted)
+            {
+                var value = Math.Min(statistic.Value, BackendPaths.StatisticCaps[statistic.StatisticName!]);
+                await ScalarAsync(connection, transaction,
+                    "INSERT INTO statistics (account_id, name, value, updated_ms) VALUES (@a, @n, @v, @t) " +
+                    "ON CONFLICT (account_id, name) DO UPDATE SET value = excluded.value, updated_ms = excluded.updated_ms WHERE excluded.value > statistics.value",
+                    ("@a", accountId), ("@n", statistic.StatisticName), ("@v", value), ("@t", now));
+            }
+
+            outcome = LeaguePostOutcome.Counted;
+            return true;
+        });
+        return outcome;
+    }
+
+    private static async Task<object?> ScalarAsync(System.Data.Common.DbConnection connection, System.Data.Common.DbTransaction transaction, string sql, params (string Name, object? Value)[] args)
+    {
+        await using var command = ServerDatabase.Command(connection, sql, args, transaction);
+        var value = await command.ExecuteScalarAsync();
+        return value is DBNull ? null : value;
     }
 
     public async Task<int?> StatisticAsync(string accountId, string name)

@@ -203,5 +203,20 @@ internal static class Migrations
             "CREATE INDEX mp_users_contest_order ON mp_users (has_team, is_bot, contest_points DESC, created_ms, account_id)",
             "CREATE INDEX mp_users_live_event_order ON mp_users (has_team, is_bot, live_event_points DESC, created_ms, account_id)",
         ]),
+        (6,
+        [
+            // One row per league game an account posted: a game counts once, and a week holds only so many games.
+            """
+            CREATE TABLE league_posts (
+                account_id TEXT NOT NULL REFERENCES accounts (id),
+                game_id TEXT NOT NULL,
+                posted_ms BIGINT NOT NULL,
+                PRIMARY KEY (account_id, game_id))
+            """,
+            "CREATE INDEX league_posts_by_time ON league_posts (account_id, posted_ms)",
+            // The weekly reward asks whether an account played in a week: its results by time answer off the index.
+            "DROP INDEX game_results_by_account",
+            "CREATE INDEX game_results_by_account_time ON game_results (account_id, played_ms)",
+        ]),
     ];
 }

@@ -133,13 +133,19 @@ internal static class BackendRoutes
     {
         var request = await BodyAsync<BackendStatisticsUpdate>(context);
         if (request?.Statistics is not { Count: > 0 } statistics
-            || statistics.Any(s => s.StatisticName == null || !BackendPaths.StatisticCaps.ContainsKey(s.StatisticName) || s.Value < 0))
+            || statistics.Any(s => s.StatisticName == null || !BackendPaths.StatisticCaps.ContainsKey(s.StatisticName) || s.Value < 0)
+            || statistics.DistinctBy(s => s.StatisticName).Count() != statistics.Count
+            || request.GameId is { Length: 0 or > BackendStore.MaxGameIdLength })
         {
             return Replies.BadRequest("The statistics are not readable.");
         }
 
-        await store.PostStatisticsAsync(Me(context), statistics);
-        return Replies.Ok();
+        return await store.PostStatisticsAsync(Me(context), statistics, request.GameId) switch
+        {
+            LeaguePostOutcome.WeekFull => Replies.Error(StatusCodes.Status429TooManyRequests, ErrorTypes.Throttled, "No more league games count this week."),
+            LeaguePostOutcome.Repeated => Replies.Ok("This game counted already."),
+            _ => Replies.Ok(),
+        };
     }
 
     private static async Task<IResult> LeaderboardAsync(HttpContext context, BackendStore store)

@@ -4,4 +4,10 @@ namespace ZorEngine20.Online.Backend;
 public sealed class BackendStatisticsUpdate
 {
     public List<BackendStatistic> Statistics = [];
+
+    /// <summary>
+    /// The league game's own id, the same on every resend of its post: the server counts a game once per account.
+    /// Optional, for clients that never sent it; each post without one counts as a game of its own.
+    /// </summary>
+    public string? GameId;
 }
