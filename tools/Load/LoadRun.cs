@@ -11,7 +11,8 @@ namespace ZorServer.Load;
 /// <summary>
 /// One run: accounts log in, upload and join a franchise, then a mix of the online routes (ranked, contest, live and
 /// friendly games, boards) with crafted reports among them and the contest week closed halfway, then the two races
-/// (50 reports of one match, 20 plays with one energy), then the checks on the database, the log and the figures.
+/// (50 reports of one match, 20 plays with one energy), then the checks on the database, forged league boards
+/// that must win nothing, then the checks on the log and the figures.
 /// Every broken rule is a failure line; the run fails when there is any.
 /// </summary>
 internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpClient http)
@@ -106,6 +107,7 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
         await RacePlaysAsync(accounts[^1]);
         server.Sample();
         await CheckDatabaseAsync(accounts);
+        var forged = await new ForgedBoards(http, server, _database, Fail).RunAsync(accounts);
         CheckLog(accounts);
         CheckFigures();
 
@@ -116,6 +118,7 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
             $"  honest reports accepted {_honestAccepted}, crafted reports refused {_craftedRefused}, throttled answers {_throttled}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  contest games {_contestGames}, live games {_liveGames}, contest week closed during the load: {_rolledOver switch { true => "yes", false => "FAILED", null => "no (server not started here)" }}"));
+        output.WriteLine(forged);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  server peak memory {server.PeakBytes / (1024.0 * 1024.0):0.0} MB"));
         foreach (var line in _latencies.Lines(_latencies.Operations.Where(o => o != Mix)))
         {
@@ -230,7 +233,7 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
         }
     }
 
-    /// <summary>A ranked play and its report; a crafted kind (0..3) sends a wrong opponent, a second report, a late one or a bad d.</summary>
+    /// <summary>A ranked play and its report; a crafted kind (0..3) sends a wrong opponent, a resend and another result, a late one or a bad d.</summary>
     private async Task RankedAsync(LoadAccount account, List<LoadAccount> everyone, Random random, int crafted)
     {
         using var play = await SendAsync(PlayRoute, () => Form(Api + "game/play/ranked/play", account.Ticket));
@@ -285,8 +288,14 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
 
         if (crafted == 1)
         {
-            using var again = await SendAsync(ReportRoute, () => Report(account, opponent, d, v));
-            ExpectRefused(again, "a second report of one match");
+            // A resend of the same report gets its answer again and counts nothing; another result is refused.
+            using (var resend = await SendAsync(ReportRoute, () => Report(account, opponent, d, v)))
+            {
+                Expect(resend, "a resent report", HttpStatusCode.OK);
+            }
+
+            using var other = await SendAsync(ReportRoute, () => Report(account, opponent, Reciprocal(61), Reciprocal(62)));
+            ExpectRefused(other, "a second result of one match");
         }
     }
 
@@ -394,12 +403,15 @@ internal sealed class LoadRun(LoadOptions options, ServerUnderLoad server, HttpC
             using var report = await SendAsync(ReportRoute, () => Report(account, opponent, "0.05", "0.1"));
             return report.StatusCode;
         }));
-        var accepted = statuses.Count(s => s == HttpStatusCode.OK);
-        _honestAccepted += accepted;
-        if (accepted != 1)
+
+        // Each answer is the report's or a resend's; the match counts once whatever the number of answers of 200.
+        var stored = await _database.LongAsync("SELECT COUNT(*) FROM game_results WHERE account_id = @a", ("@a", account.Id));
+        if (statuses.All(s => s != HttpStatusCode.OK) || stored != 1)
         {
-            Fail("50 parallel reports of one match: " + accepted + " accepted, not exactly one");
+            Fail("50 parallel reports of one match: " + statuses.Count(s => s == HttpStatusCode.OK) + " answered 200 and " + stored + " results kept, not exactly one");
         }
+
+        _honestAccepted += (int)stored;
     }
 
     private async Task RacePlaysAsync(LoadAccount account)
