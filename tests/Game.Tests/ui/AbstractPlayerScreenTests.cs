@@ -78,17 +78,22 @@ public sealed class AbstractPlayerScreenTests : IDisposable
         Assert.Equal(0, _store.ProfileSaves);
     }
 
-    [Fact]
-    public void ABackStepKeepsTheLoadedRecords()
+    // The profile is the cached instance the screen above changes in place: a career's club drawn at creation, or a
+    // trade, moves it while the home waits under the other screen.
+    [Theory]
+    [InlineData("ridge", "ridge")]
+    [InlineData("harbor", "harbor")]
+    [InlineData("moved-away", "ridge")]
+    public void ABackStepKeepsTheLoadedRecordsAndFollowsTheProfilesClub(string teamIdMeanwhile, string expectedTeamId)
     {
         var screen = Push();
         _manager.LoadScreen("Lineup");
-        _profile.TeamId = "harbor";
+        _profile.TeamId = teamIdMeanwhile;
 
         _manager.GoBack(true, new TestArgs("picked"));
 
         Assert.Equal(1, screen.Loads);
-        Assert.Same(_ridge, screen.CoachTeam);
+        Assert.Same(Teams.Single(team => team.Id == expectedTeamId), screen.CoachTeam);
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public abstract class CareerPlayerScreen : AbstractPlayerScreen
     /// </summary>
     protected bool OpenCareer(bool fromBack, bool alsoNeeded = true)
     {
-        if (!fromBack)
+        // A return keeps what was read, unless the coached team changed under the screen: he is read on his new club.
+        if (!fromBack || selectedPlayer is null || coachTeam?.HasPlayer(selectedPlayer) != true)
         {
             LoadCareerPlayer();
         }

@@ -585,6 +585,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             }
 
             season = LoadSeason();
+            FollowCoachTeam();
             isCoachTeam = coachTeam is not null && coachTeam.Id == playerProfile?.TeamId;
             foreach (var place in HiddenPlaces)
             {

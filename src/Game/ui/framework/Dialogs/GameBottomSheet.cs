@@ -21,8 +21,33 @@ public class GameBottomSheet : QuorvelComponent
 
     public bool IsVisible => CanvasGroup?.SceneObject.ActiveInHierarchy == true;
 
+    /// <summary>How many times the sheet was shown: a button that acts once per showing compares it.</summary>
+    public int Showings { get; private set; }
+
+    /// <summary>
+    /// The button acts at most once per showing of the sheet: a spend closes its sheet, and the second click of a
+    /// quick double click lands on the sheet as it fades out, after the first click's work is done.
+    /// </summary>
+    public void ActOncePerShowing(Myra.Graphics2D.UI.Button button, Action action)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        ArgumentNullException.ThrowIfNull(action);
+        var actedAt = -1;
+        button.Click += (_, _) =>
+        {
+            if (actedAt == Showings)
+            {
+                return;
+            }
+
+            actedAt = Showings;
+            action();
+        };
+    }
+
     public virtual void Show()
     {
+        Showings++;
         if (DialogShell.IsAlive(SceneObject))
         {
             DialogShell.Show(SceneObject, RequireContent(), RequireScrim(), FadeTime, () => Hide(true));

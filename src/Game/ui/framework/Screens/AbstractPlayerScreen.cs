@@ -30,6 +30,8 @@ public abstract class AbstractPlayerScreen : AbstractScreen
     {
         if (fromBack)
         {
+            FollowCoachTeam();
+
             // Back on a screen the tutorial may have moved on meanwhile: its card follows.
             if (coachTeam is not null)
             {
@@ -50,6 +52,18 @@ public abstract class AbstractPlayerScreen : AbstractScreen
         else
         {
             StartTutorial(coachTeam);
+        }
+    }
+
+    /// <summary>
+    /// A screen left open under another keeps its records, but the club the profile points at may have changed
+    /// meanwhile (the career's first club drawn at creation, a trade, a move): the coached team follows it.
+    /// </summary>
+    protected void FollowCoachTeam()
+    {
+        if (playerProfile?.TeamId is { Length: > 0 } teamId && FindTeam(teamId) is { } current && !ReferenceEquals(current, coachTeam))
+        {
+            coachTeam = current;
         }
     }
 

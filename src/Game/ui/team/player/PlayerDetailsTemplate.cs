@@ -84,7 +84,7 @@ internal static class PlayerDetailsTemplate
 
         screen.InfoSheet = RosterDialogTemplates.BuildPlayerInfo(loop, root).GetComponent<PlayerInfoDialog>();
         var training = RosterDialogTemplates.BuildPlayerTraining(loop, root).GetComponent<PlayerTrainingDialog>()!;
-        training.TrainButton!.Click += (_, _) => screen.OnTrainClick();
+        training.ActOncePerShowing(training.TrainButton!, screen.OnTrainClick);
         screen.TrainingSheet = training;
         BuildReleaseSheet(root, theme, screen);
         BuildMenu(root, theme, screen);

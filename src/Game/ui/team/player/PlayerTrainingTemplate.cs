@@ -49,7 +49,7 @@ internal static class PlayerTrainingTemplate
         view.SkillsButton = CellWidgets.Wide(body, theme, "TrainingSkillsButton", screen.GetString("training_skills"), screen.OnSkillsClick, padding: Theme.ButtonPadding);
 
         var training = RosterDialogTemplates.BuildPlayerTraining(loop, root).GetComponent<PlayerTrainingDialog>()!;
-        training.TrainButton!.Click += (_, _) => screen.OnValidateTrainingClick();
+        training.ActOncePerShowing(training.TrainButton!, screen.OnValidateTrainingClick);
         screen.TrainingSheet = training;
         BuildLevelUp(root, theme, view);
         return null;

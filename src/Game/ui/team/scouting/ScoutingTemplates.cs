@@ -78,7 +78,7 @@ internal static class ScoutingTemplates
         var training = RosterDialogTemplates.BuildPlayerTraining(root.Loop, root).GetComponent<PlayerTrainingDialog>()!;
         if (training.TrainButton is { } train)
         {
-            train.Click += (_, _) => screen.OnValidateTrainingClick();
+            training.ActOncePerShowing(train, screen.OnValidateTrainingClick);
         }
 
         screen.TrainingSheet = training;

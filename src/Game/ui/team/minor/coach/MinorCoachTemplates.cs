@@ -87,7 +87,7 @@ internal static class MinorCoachTemplates
         var training = RosterDialogTemplates.BuildPlayerTraining(root.Loop, root).GetComponent<PlayerTrainingDialog>()!;
         if (training.TrainButton is { } train)
         {
-            train.Click += (_, _) => screen.OnTrainingValidateClick();
+            training.ActOncePerShowing(train, screen.OnTrainingValidateClick);
         }
 
         screen.TrainingSheet = training;

@@ -1,0 +1,94 @@
+using Assets.Scripts.UI.Navigation;
+using Assets.Scripts.UI.Screens;
+using Game.Tests.UI.Home;
+using Myra.Graphics2D.UI;
+using ZorEngine20.Models.Game;
+
+namespace Game.Tests.UI.Team;
+
+/// <summary>
+/// The buttons that spend the club's points, clicked twice in one gesture over a league made by the real engine:
+/// the second click comes either while the first one's work runs or once it is done, as the sheet fades out.
+/// </summary>
+public sealed class SpendOnceTests : IDisposable
+{
+    private const int Points = 100_000;
+
+    private readonly HomeRig _rig = new(seed: 571);
+
+    public void Dispose() => _rig.Dispose();
+
+    public static TheoryData<string, bool> Buttons => new()
+    {
+        { "card train", false },
+        { "card train", true },
+        { "training screen train", false },
+        { "training screen train", true },
+        { "farm coach train", false },
+        { "farm coach train", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void A_double_click_on_a_spending_button_spends_once(string button, bool secondClickAfterWork)
+    {
+        _rig.CoachTeam.TrainingPoints = Points;
+        var (train, pending, level, price) = Open(button);
+        var before = level();
+
+        _rig.OnLoop(train.DoClick);
+        if (secondClickAfterWork)
+        {
+            _rig.Pump(pending());
+        }
+
+        _rig.OnLoop(train.DoClick);
+        _rig.Pump(pending());
+        _rig.Clock.Advance(10);
+
+        Assert.Equal(before + 1, level());
+        Assert.Equal(Points - price, _rig.CoachTeam.TrainingPoints);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    private (Button Train, Func<Task> Pending, Func<int> Level, int Price) Open(string button)
+    {
+        _rig.PushHome();
+        var player = _rig.CoachTeam.ListPlayers.First(candidate => candidate.IsQuarterback());
+        (player.TrainingBonus, player.TrainingBonusStats2, player.TrainingBonusStats3) = (0, 0, 0);
+        var args = new PlayerDetailsArgs(_rig.CoachTeam.Id, player.Id, false, false, false);
+        switch (button)
+        {
+            case "card train":
+            {
+                var card = Load<PlayerDetailsScreen>(PlayerDetailsScreen.ScreenKey, args);
+                _rig.OnLoop(card.OnCardTrainingClick);
+                return (card.TrainingSheet!.TrainButton!, () => card.Pending, () => player.TrainingBonus, player.GetNextTrainingLevelPrice());
+            }
+
+            case "training screen train":
+            {
+                var screen = Load<PlayerTrainingScreen>(PlayerTrainingScreen.ScreenKey, args);
+                _rig.OnLoop(() => screen.OnTrainingPlayerClick(SportsTrainingType.Stat2));
+                return (screen.TrainingSheet!.TrainButton!, () => screen.Pending, () => player.TrainingBonusStats2, player.GetNextTrainingLevelPrice(SportsTrainingType.Stat2));
+            }
+
+            default:
+            {
+                var coach = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>().GetCurrentCoach();
+                (coach.Level, coach.Wins) = (1, 100_000);
+                var screen = Load<MinorTeamCoachDetailsScreen>(MinorTeamCoachDetailsScreen.ScreenKey, null);
+                _rig.OnLoop(screen.OnTrainClick);
+                return (screen.TrainingSheet!.TrainButton!, () => screen.Pending, () => coach.Level, coach.GetNextTrainingLevelPrice());
+            }
+        }
+    }
+
+    private T Load<T>(string key, INavigationArgs? args)
+        where T : AbstractPlayerScreen
+    {
+        _rig.Manager.LoadScreen(key, args, false);
+        _rig.Clock.Advance(3);
+        return _rig.Manager.CurrentScreen!.GetComponent<T>()!;
+    }
+}
