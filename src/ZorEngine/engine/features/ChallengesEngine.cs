@@ -162,7 +162,7 @@ public sealed partial class ChallengesEngine : IStarterChallengeSetup, IAwardCha
         {
             Id = RandomExtension.GenerateId(),
             Title = model.Title,
-            Description = model.Description?.Replace(" X ", " " + x + " ", StringComparison.Ordinal),
+            Description = model.Description is null ? null : CountedText.Fill(model.Description, "X", x),
             Type = model.Type,
             IsDaily = isDaily,
             IsWeekly = !isDaily && !isStarter,

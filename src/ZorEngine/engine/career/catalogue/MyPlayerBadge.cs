@@ -1,4 +1,4 @@
-using System.Globalization;
+using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Models.MyPlayer;
 
@@ -81,7 +81,6 @@ public sealed class MyPlayerBadge
 
     public int UnlockConditionValue { get; set; }
 
-    /// <summary>The description with every capital X replaced by the threshold, inside words too.</summary>
-    public string GetCompleteDescription() =>
-        Description.Replace("X", UnlockConditionValue.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    /// <summary>The description with the threshold in place of its "X", the noun it counts singular for one.</summary>
+    public string GetCompleteDescription() => CountedText.Fill(Description, "X", UnlockConditionValue);
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Events;
 
 namespace ZorEngine20.Models.MyPlayer;
@@ -36,8 +36,7 @@ public sealed class MyPlayerSponsor
 
     public List<RandomEvent> ListRandomEvents { get; set; } = [];
 
-    public string GetUnlockConditionCompleteLabel() =>
-        UnlockConditionLabel.Replace("X", UnlockConditionValue.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    public string GetUnlockConditionCompleteLabel() => CountedText.Fill(UnlockConditionLabel, "X", UnlockConditionValue);
 
     public List<MyPlayerSponsorReward> GetListRewards(bool shouldUseAlternateRewards) =>
         shouldUseAlternateRewards ? ListAlternateRewards : ListRewards;
