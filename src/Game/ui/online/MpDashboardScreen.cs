@@ -283,7 +283,7 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         CellWidgets.SetText(LeagueLetterLabel, letter);
 
         // The league line names the whole league: beside the badge its name without the first letter read as a typo.
-        CellWidgets.SetText(LeagueLabel, GetString("mp_league_level_format", letter + rest, me.DivisionIndex));
+        CellWidgets.SetText(LeagueLabel, GetString(MpScreenRules.LeagueLineKey(me.DivisionIndex), letter + rest, me.DivisionIndex));
         MpWidgets.Paint(LeagueBadge, GetLeagueColor(me.LeagueIndex));
         CellWidgets.SetText(LeaguePointsLabel, GetString("mp_rank_formatter", me.Elo));
         MpWidgets.Paint(RankBadge, MpScreenRules.RankColors[MpScreenRules.RankIndex(me.PlayerLevel, MpScreenRules.RankColors.Count)]);

@@ -173,7 +173,9 @@ public sealed class MpTournamentScreen : AbstractMpScreen
     {
         if (Online is { } online && await online.Contest.OwnRowAsync(ContestBoard, currentMpProfile?.gamerTag) is { } row)
         {
-            CellWidgets.SetText(RankLabel, GetString("mp_tournament_rank", Strings.getOrdinalFor(row.Rank)));
+            CellWidgets.SetText(RankLabel, MpScreenRules.HasPlace(row.Score, row.Wins, row.Loses)
+                ? GetString("mp_tournament_rank", Strings.getOrdinalFor(row.Rank))
+                : GetString("mp_tournament_no_rank"));
         }
     }
 

@@ -72,4 +72,19 @@ public sealed class MpScreenRulesTests
             System.Globalization.CultureInfo.CurrentCulture = culture;
         }
     }
+
+    [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(3, 0, 0, true)]
+    [InlineData(0, 0, 1, true)]
+    [InlineData(0, 1, 0, true)]
+    public void A_board_row_has_a_place_only_once_its_player_has_played(int score, int wins, int losses, bool expected) =>
+        Assert.Equal(expected, MpScreenRules.HasPlace(score, wins, losses));
+
+    [Theory]
+    [InlineData(0, "mp_league_level_unplaced")]
+    [InlineData(1, "mp_league_level_format")]
+    [InlineData(4, "mp_league_level_format")]
+    public void The_league_line_names_a_division_only_from_the_first(int division, string key) =>
+        Assert.Equal(key, MpScreenRules.LeagueLineKey(division));
 }
