@@ -27,7 +27,7 @@ public sealed class CollegeCupWindowTests(DisplayFixture display, ITestOutputHel
     {
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "college-", "college-toggle", "college-question", "college-cup-start", "college-cup-game",
-            "college-cup-box", "college-cup-champion", "college-cup-draft", "college-cup-summary");
+            "college-cup-box", "college-cup-champion", "college-cup-draft", "college-cup-summary", "college-home");
         WindowSaves.CreateLeague(run.SaveRoot, 61);
         WindowSaves.EditLastSlot(run.SaveRoot, season => season.SeasonConfig!.IsMyFranchisePlayerMode = true);
 
@@ -82,6 +82,8 @@ public sealed class CollegeCupWindowTests(DisplayFixture display, ITestOutputHel
             wait 20
             shot college-cup-summary
             waitfor NextGameCard
+            wait 20
+            shot college-home
             """);
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
@@ -92,6 +94,9 @@ public sealed class CollegeCupWindowTests(DisplayFixture display, ITestOutputHel
             var player = season.ListTeams.SelectMany(club => club.ListPlayers).Single(candidate => candidate.Id == career.PlayerId);
             Assert.Equal(1, player.DraftRound);
             Assert.InRange(player.DraftPick, 1, season.ListTeams.Count - 1);
+
+            // The home follows the club the intro drew, the one he plays for.
+            Assert.Equal(season.GetPlayerTeamById(player.Id)!.Id, EngineSession.Current.Data.GetPlayer()!.TeamId);
         }));
         run.AssertShotsDrawn();
     }

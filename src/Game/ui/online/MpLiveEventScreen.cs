@@ -180,7 +180,7 @@ public sealed class MpLiveEventScreen : AbstractMpScreen
     {
         if (Online is { } online && await online.Contest.OwnRowAsync(Board, currentMpProfile?.gamerTag) is { } row)
         {
-            CellWidgets.SetText(RankLabel, MpScreenRules.HasPlace(row.Score, row.Wins, row.Loses)
+            CellWidgets.SetText(RankLabel, MpScreenRules.HasPlace(row.Score)
                 ? GetString("mp_tournament_rank", Strings.getOrdinalFor(row.Rank))
                 : GetString("mp_tournament_no_rank"));
             CellWidgets.SetText(EventPoints, row.Score.ToString(System.Globalization.CultureInfo.InvariantCulture));

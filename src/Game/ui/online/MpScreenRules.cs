@@ -53,8 +53,11 @@ public static class MpScreenRules
     public static string Record(int wins, int losses, double share) =>
         string.Format(CultureInfo.InvariantCulture, "{0}-{1} ({2:0.000})", wins, losses, share);
 
-    /// <summary>A board row has a place once its player has played there: a table of zeros ranks nobody.</summary>
-    public static bool HasPlace(int score, int wins, int losses) => score > 0 || wins + losses > 0;
+    /// <summary>
+    /// A contest or event row has a place once its player scored there (every game played there pays points): a
+    /// table of zeros ranks nobody. The row's record is the account's, games elsewhere included, so it cannot tell.
+    /// </summary>
+    public static bool HasPlace(int score) => score > 0;
 
     /// <summary>The league line's key: the divisions are drawn from the first game on, before it the league alone.</summary>
     public static string LeagueLineKey(int divisionIndex) => divisionIndex >= 1 ? "mp_league_level_format" : "mp_league_level_unplaced";

@@ -173,7 +173,7 @@ public sealed class MpTournamentScreen : AbstractMpScreen
     {
         if (Online is { } online && await online.Contest.OwnRowAsync(ContestBoard, currentMpProfile?.gamerTag) is { } row)
         {
-            CellWidgets.SetText(RankLabel, MpScreenRules.HasPlace(row.Score, row.Wins, row.Loses)
+            CellWidgets.SetText(RankLabel, MpScreenRules.HasPlace(row.Score)
                 ? GetString("mp_tournament_rank", Strings.getOrdinalFor(row.Rank))
                 : GetString("mp_tournament_no_rank"));
         }

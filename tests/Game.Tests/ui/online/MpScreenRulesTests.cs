@@ -74,12 +74,11 @@ public sealed class MpScreenRulesTests
     }
 
     [Theory]
-    [InlineData(0, 0, 0, false)]
-    [InlineData(3, 0, 0, true)]
-    [InlineData(0, 0, 1, true)]
-    [InlineData(0, 1, 0, true)]
-    public void A_board_row_has_a_place_only_once_its_player_has_played(int score, int wins, int losses, bool expected) =>
-        Assert.Equal(expected, MpScreenRules.HasPlace(score, wins, losses));
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(40, true)]
+    public void A_board_row_has_a_place_only_once_its_player_has_scored_there(int score, bool expected) =>
+        Assert.Equal(expected, MpScreenRules.HasPlace(score));
 
     [Theory]
     [InlineData(0, "mp_league_level_unplaced")]
