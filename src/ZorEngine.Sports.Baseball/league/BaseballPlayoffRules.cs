@@ -8,7 +8,7 @@ namespace ZorEngine20.Game.Baseball;
 /// The baseball bracket: a wild-card day whose two winners join the six qualifiers, then a best-of-five, a
 /// best-of-seven and a best-of-seven final (one game each in college mode), named by the season's step.
 /// </summary>
-public sealed class BaseballPlayoffRules(BaseballSeason season, string? playerTeamId) : IPlayoffRules
+public sealed class BaseballPlayoffRules(BaseballSeason season, string? playerTeamId, EngineSession? session = null) : IPlayoffRules
 {
     private const int WildcardDays = 1;
     private const int WildcardWinners = 2;
@@ -53,7 +53,7 @@ public sealed class BaseballPlayoffRules(BaseballSeason season, string? playerTe
 
     public void StartNextRound() => season.StartNextPlayoffsStep();
 
-    public void Finish() => season.FinishPlayoffs(playerTeamId);
+    public void Finish() => season.FinishPlayoffs(playerTeamId, session);
 
     // A college postseason plays every series as one game.
     private int WinsOf(int seriesWins) => season.IsCollegeMode ? 1 : seriesWins;

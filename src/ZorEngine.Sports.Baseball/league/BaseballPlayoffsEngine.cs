@@ -58,11 +58,11 @@ public static class BaseballPlayoffsEngine
     }
 
     /// <summary>Schedules the next playoff day, or closes the round and schedules the next one in the same call.</summary>
-    public static void CheckIfPlayoffsDayIsNeeded(BaseballSeason season, string? playerTeamId)
+    public static void CheckIfPlayoffsDayIsNeeded(BaseballSeason season, string? playerTeamId, EngineSession? session = null)
     {
         ArgumentNullException.ThrowIfNull(season);
-        BracketOf(season, playerTeamId).ScheduleNextDay();
+        BracketOf(season, playerTeamId, session).ScheduleNextDay();
     }
 
-    private static PlayoffBracket BracketOf(BaseballSeason season, string? playerTeamId) => new(new BaseballPlayoffRules(season, playerTeamId));
+    private static PlayoffBracket BracketOf(BaseballSeason season, string? playerTeamId, EngineSession? session = null) => new(new BaseballPlayoffRules(season, playerTeamId, session));
 }

@@ -32,17 +32,44 @@ public sealed partial class BaseballSeason
         CurrentPlayoffsStep++;
     }
 
-    /// <summary>The champion is the finalist with the wins the final needs.</summary>
-    public void FinishPlayoffs(string? playerTeamId)
+    /// <summary>
+    /// The champion is the finalist with the wins the final needs. With a session the coach's reputation is
+    /// reviewed, a college season is closed and the players remember the year.
+    /// </summary>
+    public void FinishPlayoffs(string? playerTeamId, EngineSession? session = null)
     {
         Logger.Log("Finishing playoffs");
         var winsNeeded = IsCollegeMode ? 1 : 4;
         var first = ListPlayoffsFinaleTeamIds[0];
         PlayoffsChampionTeamId = GetTeamStatsById(first)?.PlayoffsWins == winsNeeded ? first : ListPlayoffsFinaleTeamIds[1];
         arePlayoffsFinished = true;
+        if (session != null && GetBaseballTeamById(playerTeamId) is { } coachTeam)
+        {
+            CloseYearOfCoach(session, coachTeam);
+        }
+
         if (IsEpicMode)
         {
             ChangeDdaLevel(PlayoffsChampionTeamId == playerTeamId ? 1 : -1, null);
+        }
+    }
+
+    private void CloseYearOfCoach(EngineSession session, BaseballTeam coachTeam)
+    {
+        var isChampion = PlayoffsChampionTeamId == coachTeam.Id;
+        if (session.Data.DataSaver != null && session.Data.GetPlayer() is { } profile)
+        {
+            profile.UpdateCareerModeReputation(isChampion, ListPlayoffsTeamIds.Contains(coachTeam.Id), GetTeamStatsById(coachTeam.Id)?.Percentage ?? 0);
+        }
+
+        if (IsCollegeMode)
+        {
+            FinishCollegeSeason(coachTeam, session.Wiring.University);
+        }
+
+        if (session.Data.DataSaver != null)
+        {
+            session.Mirel.OnSeasonEnded(coachTeam, isChampion);
         }
     }
 

@@ -2,6 +2,7 @@ using System.Runtime.ExceptionServices;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Game.Baseball;
 
@@ -66,10 +67,39 @@ internal sealed class BaseballZorEngine : ISportLeague
         unit.Commit();
     }
 
+    /// <summary>The roll-over's steps in the order they run.</summary>
+    private static readonly (string Name, Action<BaseballRollOver> Run)[] RollOverSteps =
+    [
+        ("Titles", static year => year.Season.SeasonEnd.AddTeamTitles(year.CoachTeam, year.Rings, year.Session.Souvenirs)),
+        ("StorySeasonEnd", static year => year.TellStorySeasonEnd()),
+        ("HistoryRow", static year => AppendHistoryRow(year.Session, year.Season, year.Profile, year.CoachTeam.Id).GetAwaiter().GetResult()),
+        ("StatsHistory", static year => year.Session.Baseball.SaveSeasonStatsHistory(
+            year.Season, year.Profile.SeasonsCount, year.CoachTeam.Id, year.Session.Data.GetLoadedMinorTeam() as BaseballMinorTeam)),
+        ("Owner", static year => year.EndOwnerSeason()),
+        ("TeamsUpgrade", static year => year.Season.SeasonEnd.UpgradeTeams(year.Session, year.CoachTeam.Id, false)),
+        ("FarmTeam", static year => UpgradeFarmTeam(year.Session)),
+        ("SeasonsCount", static year => year.Profile.IncreaseSeasonsCount()),
+        ("GameDays", static year => year.Season.DeleteAllGameDays()),
+        ("EpicTiers", static year => year.EndEpicSeason()),
+        ("RestartSeason", static year => year.Season.RestartSeason()),
+        ("StartOffseason", static year => year.Season.Offseason.Start(year.Session, year.CoachTeam.Id)),
+        ("Saves", static year => Instance.SaveSeasonAndPlayer(year.Session, year.Season, true)),
+        ("Stadiums", static year => ZorEngine.StartStadiumNewSeason(year.Session, year.Season, year.Profile)),
+        ("Feed", static year => year.ClearFeed()),
+        ("Scouts", static year => year.Session.Scouting.OnSeasonEnds(year.Postman)),
+        ("FrontOffice", static year => SideModesDay.EndFrontOfficeSeason(year.Session)),
+        ("Chronicles", static year => year.Session.Chronicler.ClearChronicles()),
+        ("FranchisePlayer", static year => year.EndFranchisePlayerSeason()),
+        ("TradeHistory", static year => year.Session.Data.ResetTradeHistory()),
+        ("HighSchool", static year => SideModesDay.RestartHighSchool(year.Session)),
+    ];
+
     /// <summary>
-    /// Closes the finished year and opens the offseason: titles, the year's history, the clubs' upgrade, the
-    /// schedule removed, the reset and the offseason's opening, saved in one commit. A failure writes nothing and
-    /// drops the cached season, so that the next read loads the year as it was saved.
+    /// Closes the finished year and opens the offseason: titles, the story's year, the year's history, the
+    /// owner's review, the clubs' upgrade, the schedule removed, the reset and the offseason's opening, the
+    /// stadiums', scouts' and staff's year, the feed and chronicles emptied and the high school's new year,
+    /// saved in one commit. A failure writes nothing and drops the cached season, so that the next read loads
+    /// the year as it was saved.
     /// </summary>
     public Task StartNextSeason(EngineSession session, Season season, CollectableRings collectableRings)
     {
@@ -85,17 +115,13 @@ internal sealed class BaseballZorEngine : ISportLeague
                 var profile = registry.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
                 var coachTeamId = CoachTeamId(session);
                 var coachTeam = baseball.GetBaseballTeamById(coachTeamId) ?? throw new InvalidOperationException("The season holds no club of id " + coachTeamId + ".");
-                baseball.SeasonEnd.AddTeamTitles(coachTeam, collectableRings, session.Souvenirs);
-                SideModesDay.AtRollOver(session);
-                AppendHistoryRow(session, baseball, profile, coachTeamId).GetAwaiter().GetResult();
-                session.Baseball.SaveSeasonStatsHistory(baseball, profile.SeasonsCount, coachTeamId, registry.GetLoadedMinorTeam() as BaseballMinorTeam);
-                baseball.SeasonEnd.UpgradeTeams(session, coachTeamId, false);
-                UpgradeFarmTeam(session);
-                profile.IncreaseSeasonsCount();
-                baseball.DeleteAllGameDays();
-                baseball.RestartSeason();
-                baseball.Offseason.Start(session, coachTeamId);
-                SaveSeasonAndPlayer(session, baseball, true);
+                var year = new BaseballRollOver(session, baseball, coachTeam, profile, registry.GetPostmanEngine() ?? new QuietPostmanEngine(), collectableRings);
+                foreach (var (name, run) in RollOverSteps)
+                {
+                    session.Wiring.RollOverStepProbe?.Invoke(name);
+                    run(year);
+                }
+
                 unit.Commit();
             }
             catch (Exception e)
@@ -142,10 +168,10 @@ internal sealed class BaseballZorEngine : ISportLeague
     }
 
     public Task AdvanceOffseason(EngineSession session, Season season) =>
-        RunOffseasonStep(session, "offseason day", season, (baseball, coachTeamId, minorTeam) => baseball.Offseason.Advance(coachTeamId, minorTeam));
+        RunOffseasonStep(session, "offseason day", season, (baseball, coachTeamId, minorTeam) => baseball.Offseason.Advance(coachTeamId, minorTeam, session));
 
     public Task EndOffseason(EngineSession session, Season season) =>
-        RunOffseasonStep(session, "spring training", season, (baseball, coachTeamId, minorTeam) => baseball.Offseason.End(coachTeamId, minorTeam, session.Data.GetPostmanEngine()));
+        RunOffseasonStep(session, "spring training", season, (baseball, coachTeamId, minorTeam) => baseball.Offseason.End(coachTeamId, minorTeam, session.Data.GetPostmanEngine(), session));
 
     private static Task RunOffseasonStep(EngineSession session, string unitName, Season season, Action<BaseballSeason, string, BaseballMinorTeam> step)
     {
@@ -175,5 +201,49 @@ internal sealed class BaseballZorEngine : ISportLeague
     {
         ArgumentNullException.ThrowIfNull(season);
         return season as BaseballSeason ?? throw new ArgumentException("A baseball league drives baseball seasons, not " + season.GetType().Name + ".", nameof(season));
+    }
+
+    /// <summary>What the steps of one roll-over share.</summary>
+    private sealed record BaseballRollOver(EngineSession Session, BaseballSeason Season, BaseballTeam CoachTeam, PlayerProfile Profile, IPostmanEngine Postman, CollectableRings Rings)
+    {
+        public void TellStorySeasonEnd()
+        {
+            var rival = CoachTeam.RivalTeamId is { } rivalId ? Season.GetBaseballTeamById(rivalId) : null;
+            Session.Data.GetNeverendingEngine()?.OnSeasonFinished(Profile, CoachTeam, rival, Season.PlayoffsChampionTeamId == CoachTeam.Id, Postman);
+        }
+
+        public void EndOwnerSeason()
+        {
+            if (Season.SeasonConfig?.IsOwnerEngineEnabled == true)
+            {
+                Session.Owner.OnSeasonEnd(Season, CoachTeam, Postman);
+            }
+        }
+
+        public void EndEpicSeason()
+        {
+            if (Season.IsEpicMode)
+            {
+                Session.Epic.OnSeasonEnd(Season, CoachTeam, Season.DdaLevel);
+            }
+        }
+
+        // The finished year's posts go; the offseason opens with a post of its own.
+        public void ClearFeed()
+        {
+            if (Session.Data.GetPersonaEngine() is BasePersonaEngine feed)
+            {
+                feed.ClearMessages();
+                feed.CreateOffseasonMessage();
+            }
+        }
+
+        public void EndFranchisePlayerSeason()
+        {
+            if (Season.SeasonConfig?.IsMyFranchisePlayerMode == true)
+            {
+                Session.Wiring.FranchisePlayerSeasonEnd?.OnSeasonEnd(Season, CoachTeam);
+            }
+        }
     }
 }

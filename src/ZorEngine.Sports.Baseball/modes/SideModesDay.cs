@@ -29,11 +29,17 @@ internal static class SideModesDay
         session.HighSchool.AutoAdvanceSeasonIfNeeded(season, season.CurrentDay, session.Data.GetPersonaEngine(), session.Data.GetPostmanEngine());
     }
 
-    /// <summary>At the roll-over: the staff's season end with its refilled pool, and the next school year.</summary>
-    public static void AtRollOver(EngineSession session)
+    /// <summary>At the roll-over: the staff's season end with its refilled pool.</summary>
+    public static void EndFrontOfficeSeason(EngineSession session)
     {
         ArgumentNullException.ThrowIfNull(session);
         session.FrontOffice.OnSeasonEnds(session.Data.GetListLastNames(), session.Data.GetPostmanEngine() as BasePostmanEngine);
+    }
+
+    /// <summary>The roll-over's last step: the next school year.</summary>
+    public static void RestartHighSchool(EngineSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
         session.HighSchool.RestartSeason();
     }
 }

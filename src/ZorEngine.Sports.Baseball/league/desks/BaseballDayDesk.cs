@@ -1,6 +1,7 @@
 using ZorEngine20.League;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Game.Scenarios;
 using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Game.Baseball;
@@ -9,38 +10,49 @@ namespace ZorEngine20.Game.Baseball;
 // Mails, posts and the story engines of baseball are not built yet: the steps that would call them are quiet.
 internal sealed class BaseballDayDesk(BaseballSeason season)
 {
+    private const int FirstRivalryDay = 4;
+    private const int RivalryMargin = 5;
+    private const int UniversitiesRankingDay = 68;
+    private const int UniversitiesNudgeDay = 72;
+
     /// <summary>The duties of the day under one handler: the first failure ends them and the day goes on.</summary>
     private static readonly DutyTable<BaseballDayDesk, BaseballDayContext> DailyDuties = new(
     [
-        Always(nameof(BaseballFreeAgency.ManageContractOffers), static (desk, day) => desk.League.FreeAgency.ManageContractOffers(day.PlayerTeamId)),
+        Always(nameof(BaseballFreeAgency.ManageContractOffers), static (desk, day) => desk.League.FreeAgency.ManageContractOffers(day.PlayerTeamId, FarmTeam(day.Session.Data), day.Session)),
+        DailyDuty<BaseballDayDesk, BaseballDayContext>.AlwaysAsync(nameof(SendDayNews), static (desk, day) => desk.SendDayNews(day.Session, day.PlayerTeamId)),
         Always(nameof(ManageInjuries), static (desk, day) => desk.ManageInjuries(day.PlayerTeamId)),
         Always(nameof(ManageDraftClass), static (desk, day) => desk.ManageDraftClass(day.Session, day.PlayerTeamId)),
+        Always(nameof(ManageUniversities), static (desk, day) => desk.ManageUniversities(day.Session, day.PlayerTeamId)),
+        Always(nameof(TellStoryDayPassed), static (desk, day) => desk.TellStoryDayPassed(day.Session, day.PlayerTeamId)),
         Always(nameof(ManageTradeOffers), static (desk, day) => desk.ManageTradeOffers(day.Session, day.PlayerTeamId)),
         Always(nameof(BalancePitching), static (desk, _) => desk.BalancePitching()),
+        Always(nameof(AiDirector), static (desk, day) => desk.DirectDifficulty(day.Session, day.PlayerTeamId)),
+        Always(nameof(FinishFranchisePlayerDay), static (desk, day) => desk.FinishFranchisePlayerDay(day.Session, day.PlayerTeamId)),
     ],
-    DutyFailure.EndsTable);
+    DutyFailure.EndsTable)
+    {
+        ContinueOnCapturedContext = false,
+    };
 
     /// <summary>
-    /// The day in its order: the games, the duties, the news, the advance, the phase transitions, the end of spring
-    /// training and the award calendar. The games, the advance, the end of spring training and the awards are
-    /// unguarded: their failure fails the day.
+    /// The day in its order: the games, the duties, the advance, the phase transitions, the end of spring
+    /// training, the award calendar and the scouting network's day. The games, the advance, the end of spring
+    /// training, the awards and the scouting are unguarded: their failure fails the day.
     /// </summary>
     // A spring training that cannot end fails the day rather than leave a season without its calendar.
     private static readonly DutyTable<BaseballDayDesk, BaseballDayContext> DayTable = new(
     [
         Always(nameof(GenerateGamesForCurrentDay), static (desk, day) =>
-            desk.GenerateGamesForCurrentDay(day.PlayerTeamId, FarmTeam(day.Session.Data), day.Session.Data.GetPostmanEngine())),
+            desk.GenerateGamesForCurrentDay(day.PlayerTeamId, FarmTeam(day.Session.Data), day.Session)),
         DailyDuties.AsDuty(nameof(DailyDuties)),
-        new DutyTable<BaseballDayDesk, BaseballDayContext>(
-            [DailyDuty<BaseballDayDesk, BaseballDayContext>.AlwaysAsync(nameof(SendDayNews), static (desk, day) => desk.SendDayNews(day.Session, day.PlayerTeamId))],
-            DutyFailure.SkipsStep) { ContinueOnCapturedContext = false }.AsDuty(nameof(SendDayNews)),
         Always(nameof(AdvanceDay), static (desk, _) => desk.AdvanceDay()),
         new DutyTable<BaseballDayDesk, BaseballDayContext>(
-            [Always(nameof(RunTransitions), static (desk, day) => day.EndsSpringTraining = desk.RunTransitions(day.PlayerTeamId))],
+            [Always(nameof(RunTransitions), static (desk, day) => day.EndsSpringTraining = desk.RunTransitions(day.Session, day.PlayerTeamId))],
             DutyFailure.SkipsStep).AsDuty(nameof(RunTransitions)),
         DailyDuty<BaseballDayDesk, BaseballDayContext>.AlwaysAsync(nameof(BaseballOffseason.EndSpringTraining), static (desk, day) =>
-            day.EndsSpringTraining ? desk.League.Offseason.EndSpringTraining(day.PlayerTeamId) : Task.CompletedTask),
+            day.EndsSpringTraining ? desk.League.Offseason.EndSpringTraining(day.PlayerTeamId, day.Session) : Task.CompletedTask),
         Always(nameof(ManageAwardsForPlayers), static (desk, day) => desk.ManageAwardsForPlayers(day.Session, day.PlayerTeamId)),
+        Always(nameof(GenerateScoutingDay), static (desk, day) => desk.GenerateScoutingDay(day.Session, day.PlayerTeamId)),
     ])
     {
         ContinueOnCapturedContext = false,
@@ -52,8 +64,12 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
     /// <summary>Finishes the current game day with the context the facade built from its session.</summary>
     public Task FinishDay(BaseballDayContext day) => DayTable.Run(this, day);
 
-    /// <summary>Plays every game of the current day that has not been played, in list order.</summary>
-    public void GenerateGamesForCurrentDay(string? playerTeamId, BaseballMinorTeam? farm = null, IPostmanEngine? postmanEngine = null)
+    /// <summary>
+    /// Plays every game of the current day that has not been played, in list order; a heavy loss of the user's
+    /// club may make the winner its rival. With a session the user's games reach the profile, the farm team
+    /// and the features (see <see cref="BaseballGameResults"/>).
+    /// </summary>
+    public void GenerateGamesForCurrentDay(string? playerTeamId, BaseballMinorTeam? farm = null, EngineSession? session = null)
     {
         var gameDay = season.CurrentGameDay;
         if (gameDay == null)
@@ -62,31 +78,39 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
         }
 
         var clubs = season.ListTeams.ToDictionary(team => team.Id);
-        var results = new BaseballGameResults(season);
+        var results = new BaseballGameResults(season, session, farm);
         foreach (var score in gameDay.listGameScores)
         {
             if (string.IsNullOrEmpty(score.summary) && score.homeTeamScore == 0 && score.visitorTeamScore == 0)
             {
-                var game = GenerateScoreForGameScore(results, score, clubs, playerTeamId);
-                if (game != null && farm != null && (score.homeTeamId == playerTeamId || score.visitorTeamId == playerTeamId))
-                {
-                    HandleMinorTeam(farm, game.WinnerTeam, playerTeamId!, postmanEngine);
-                }
+                GenerateScoreForGameScore(results, score, clubs, playerTeamId);
             }
+
+            MakeRivalOfHeavyWinner(session, score, playerTeamId);
         }
     }
 
-    /// <summary>The farm's game after one of the user's club, outside spring training; the farm's opponents are its own league.</summary>
-    private bool? HandleMinorTeam(BaseballMinorTeam farm, BaseballTeam winner, string playerTeamId, IPostmanEngine? postmanEngine)
+    /// <summary>The margin a winner needs over the user's club to become its rival: 5 on days 4 to 9, one less every ten days, 0 from day 50.</summary>
+    public static int RivalryMarginOn(int day) => RivalryMargin + (day / -10);
+
+    // From day 4, a user's club without a rival that loses by the day's margin gets the winner as its rival.
+    private void MakeRivalOfHeavyWinner(EngineSession? session, BaseballGameScore score, string? playerTeamId)
     {
-        ArgumentNullException.ThrowIfNull(farm);
-        ArgumentNullException.ThrowIfNull(winner);
-        if (season.IsPreseason || season.GetBaseballTeamById(playerTeamId) is not { } coachTeam)
+        var config = season.SeasonConfig;
+        if (session?.Data.GetNeverendingEngine() is not IBaseballStoryEngine story || playerTeamId == null || season.CurrentDay < FirstRivalryDay
+            || config?.IsRivalryEnabled != true || config.IsCoachCareerMode || score.homeTeamScore == score.visitorTeamScore
+            || season.GetBaseballTeamById(playerTeamId) is not { RivalTeamId: null } coachTeam || score.GetWinnerTeamId() == playerTeamId
+            || (score.homeTeamId != playerTeamId && score.visitorTeamId != playerTeamId))
         {
-            return null;
+            return;
         }
 
-        return farm.HandleMinorTeam(coachTeam, winner.Id == playerTeamId, postmanEngine ?? new QuietPostmanEngine(), season.SeasonConfig ?? new SeasonConfig(), null);
+        var margin = Math.Abs(score.homeTeamScore - score.visitorTeamScore);
+        if (margin >= RivalryMarginOn(season.CurrentDay) && score.GetWinnerTeamId() is { } winnerId && season.GetBaseballTeamById(winnerId) is { } winner
+            && session.Data.GetPlayer() is { } profile)
+        {
+            story.CreateNewRival(profile, coachTeam, winner, session.Data.GetPostmanEngine() ?? new QuietPostmanEngine());
+        }
     }
 
     /// <summary>The league's mean career batting average sets how much the games help or hold back the pitchers.</summary>
@@ -208,18 +232,109 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
         return data.GetDraftClass<BaseballDraftClass>() is { } draftClass ? [.. draftClass.listBatters, .. draftClass.listPitchers] : null;
     }
 
+    // Day 68 ranks the colleges of the year, day 72 reminds the user of them; neither in the college or franchise-player mode.
+    private void ManageUniversities(EngineSession session, string playerTeamId)
+    {
+        if (season.IsPreseason || season.IsCollegeMode || season.SeasonConfig?.IsMyFranchisePlayerMode == true)
+        {
+            return;
+        }
+
+        if (season.CurrentDay == UniversitiesNudgeDay)
+        {
+            (session.Data.GetPostmanEngine() as BasePostmanEngine)?.SendUniversitiesNudgeMessage();
+        }
+        else if (season.CurrentDay == UniversitiesRankingDay)
+        {
+            session.Universities.GenerateUniversitiesRanking(season.GetBaseballTeamById(playerTeamId), session.Data.GetListLastNames(), session.Data.GetPostmanEngine(), false);
+        }
+    }
+
+    // The story's day, with the rivalry on outside the franchise-player mode; a plot mail's reward is a special player.
+    private void TellStoryDayPassed(EngineSession session, string playerTeamId)
+    {
+        var data = session.Data;
+        if (season.IsPreseason || season.SeasonConfig is not { IsRivalryEnabled: true, IsMyFranchisePlayerMode: false }
+            || data.GetNeverendingEngine() is not IBaseballStoryEngine story || data.DataSaver == null
+            || season.GetBaseballTeamById(playerTeamId) is not { } coachTeam || data.GetPlayer() is not { } profile)
+        {
+            return;
+        }
+
+        var rival = coachTeam.RivalTeamId is { } rivalId ? season.GetBaseballTeamById(rivalId) : null;
+        if (story.OnSeasonDayPassed(profile, coachTeam, rival, season.CurrentDay, season.IsInPlayoffs, data.GetPostmanEngine() ?? new QuietPostmanEngine()))
+        {
+            BaseballNewcomers.GiveSpecialPlayer(coachTeam, session.Baseball.GetExistingBatters(), session.Baseball.GetExistingPitchers());
+        }
+    }
+
+    private void DirectDifficulty(EngineSession session, string playerTeamId)
+    {
+        if (season.SeasonConfig?.IsDynamicDifficultyOn == true)
+        {
+            AiDirector.OnSeasonDayEnded(season, playerTeamId, session);
+        }
+    }
+
+    /// <summary>
+    /// Hands the career player's game of the day to the career engine, with his batting or pitching line:
+    /// nothing outside the franchise-player mode, without a career player on the user's club or without a game
+    /// of that club today.
+    /// </summary>
+    internal void FinishFranchisePlayerDay(EngineSession session, string playerTeamId)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        if (season.SeasonConfig?.IsMyFranchisePlayerMode != true || session.CareerPlayer.GetPlayer()?.PlayerId is not { } playerId
+            || season.GetBaseballTeamById(playerTeamId) is not { } coachTeam
+            || season.CurrentGameDay?.getGameScoreByTeamId(coachTeam.Id) is not { } score)
+        {
+            return;
+        }
+
+        var won = score.homeTeamScore != score.visitorTeamScore && score.GetWinnerTeamId() == coachTeam.Id;
+        if (coachTeam.getBatterById(playerId) is { } batter)
+        {
+            session.CareerPlayer.OnGameEnd(season, coachTeam, batter, BaseballGameHelper.GetBoxscoreStatsForBatter(batter, score.GetHitResultsForTeam(coachTeam.Id)), won);
+        }
+        else if (coachTeam.getPitcherById(playerId) is { } pitcher)
+        {
+            session.CareerPlayer.OnGameEnd(season, coachTeam, pitcher, BaseballGameHelper.GetGameStatsForPitcher(pitcher, score.GetPitchingResultsForTeam(coachTeam.Id)), won);
+        }
+    }
+
+    // While the international scouting is open the network's scouts work the day; a slot without a store has no network.
+    private void GenerateScoutingDay(EngineSession session, string playerTeamId)
+    {
+        if (season.IsInternationalScoutingOpen && session.Data.DataSaver != null)
+        {
+            session.Scouting.GenerateScoutingDay(season.GetBaseballTeamById(playerTeamId), session.Data.GetPostmanEngine(), season.CurrentDay, season.DaysInSeason);
+        }
+    }
+
+    // The farm's report goes out as the playoffs start, outside the franchise-player and college modes.
+    private void SendFarmTeamReport(EngineSession session, string playerTeamId)
+    {
+        if (season.IsCollegeMode || season.SeasonConfig?.IsMyFranchisePlayerMode == true || FarmTeam(session.Data) is not { } farm
+            || season.GetBaseballTeamById(playerTeamId) is not { } coachTeam)
+        {
+            return;
+        }
+
+        (session.Data.GetPostmanEngine() as BasePostmanEngine)?.SendMinorTeamReportMessage(coachTeam, farm);
+    }
+
     // True when spring training is over and its end must run.
-    private bool RunTransitions(string playerTeamId)
+    private bool RunTransitions(EngineSession session, string playerTeamId)
     {
         if (season.IsInPlayoffs)
         {
             if (season.CurrentPlayoffsStep == BaseballSeason.PlayoffsStep.Finished && !season.arePlayoffsFinished)
             {
-                season.FinishPlayoffs(playerTeamId);
+                season.FinishPlayoffs(playerTeamId, session);
             }
             else
             {
-                BaseballPlayoffsEngine.CheckIfPlayoffsDayIsNeeded(season, playerTeamId);
+                BaseballPlayoffsEngine.CheckIfPlayoffsDayIsNeeded(season, playerTeamId, session);
             }
 
             return false;
@@ -239,6 +354,7 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
         }
 
         season.StartPlayoffs();
+        SendFarmTeamReport(session, playerTeamId);
         return false;
     }
 

@@ -1,6 +1,7 @@
 using ZorEngine20.League;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Game.Baseball;
 
@@ -74,24 +75,45 @@ internal sealed class BaseballFreeAgency(BaseballSeason season)
         return season.ListTeams.Where(team => team.Id != playerTeamId || franchise);
     }
 
-    /// <summary>Expired contracts go to the pool; the worst of them leave the game.</summary>
-    public void Open(BaseballMinorTeam? minorTeam)
+    /// <summary>
+    /// Expired contracts go to the pool; the worst of them leave the game. With a session, the college draft is
+    /// held in the college mode and the owner hears that free agency has opened.
+    /// </summary>
+    public void Open(BaseballMinorTeam? minorTeam, EngineSession? session = null, string? playerTeamId = null)
     {
         if (season.IsCollegeMode)
         {
             NewPool();
         }
 
+        var coachTeam = season.GetBaseballTeamById(playerTeamId);
         foreach (var team in season.ListTeams)
         {
-            Expire(null, team, team.listBatters);
-            Expire(null, team, team.listPitchers);
+            var usersClub = ReferenceEquals(team, coachTeam) ? coachTeam : null;
+            Expire(null, team, team.listBatters, session, usersClub);
+            Expire(null, team, team.listPitchers, session, usersClub);
         }
 
         if (minorTeam != null && !season.IsCollegeMode)
         {
             Expire(minorTeam, null, minorTeam.ListBatters);
             Expire(minorTeam, null, minorTeam.ListPitchers);
+        }
+
+        if (session == null || coachTeam == null)
+        {
+            return;
+        }
+
+        var postman = session.Data.GetPostmanEngine() as ISeasonPostman ?? new QuietPostmanEngine();
+        if (season.IsCollegeMode)
+        {
+            season.OrganizeDraftInCollegeMode(session, coachTeam, postman);
+        }
+
+        if (season.SeasonConfig?.IsOwnerEngineEnabled == true)
+        {
+            session.Wiring.SeasonEndOwner?.OnStartFreeAgency(season, coachTeam, postman);
         }
     }
 
@@ -107,12 +129,13 @@ internal sealed class BaseballFreeAgency(BaseballSeason season)
     }
 
     /// <summary>Every player with offers weighs them: the clubs' players, the pool's, then the user's farm team's.</summary>
-    public void ManageContractOffers(string? playerTeamId, BaseballMinorTeam? minorTeam = null)
+    public void ManageContractOffers(string? playerTeamId, BaseballMinorTeam? minorTeam = null, EngineSession? session = null)
     {
+        var rules = new BaseballContractRules(season, minorTeam, session, playerTeamId);
         foreach (var team in season.ListTeams.Append(season.GetFreeAgentsTeam()))
         {
-            ConsiderOffersOf(team, team.listBatters);
-            ConsiderOffersOf(team, team.listPitchers);
+            ConsiderOffersOf(rules, team, team.listBatters);
+            ConsiderOffersOf(rules, team, team.listPitchers);
         }
 
         var userClub = season.getTeamById(playerTeamId);
@@ -120,7 +143,7 @@ internal sealed class BaseballFreeAgency(BaseballSeason season)
         {
             foreach (var player in minorTeam.GetListPlayers<BaseballPlayer>().Where(p => p.ListOfferedContract.Count > 0).ToList())
             {
-                ConsiderContract(player, userClub, minorTeam);
+                ContractDesk.Consider(rules, player, userClub);
             }
         }
     }
@@ -198,15 +221,15 @@ internal sealed class BaseballFreeAgency(BaseballSeason season)
     }
 
     // Each of the club's lists is taken once, when its walk begins.
-    private void ConsiderOffersOf<T>(BaseballTeam team, List<T> players)
+    private static void ConsiderOffersOf<T>(BaseballContractRules rules, BaseballTeam team, List<T> players)
         where T : BaseballPlayer =>
-        ContractDesk.ConsiderEach(() => players, player => ConsiderContract(player, team, null));
+        ContractDesk.ConsiderEach(() => players, player => ContractDesk.Consider(rules, player, team));
 
     // A farm player keeps the last club he had: the farm team is no club of the league.
-    private void Expire<T>(BaseballMinorTeam? minorTeam, BaseballTeam? team, List<T> players)
+    private void Expire<T>(BaseballMinorTeam? minorTeam, BaseballTeam? team, List<T> players, EngineSession? session = null, BaseballTeam? coachTeam = null)
         where T : BaseballPlayer
     {
         var leftTeam = (ITeam?)team ?? minorTeam ?? throw new ArgumentNullException(nameof(team), "The players leave a club or the farm team.");
-        ContractExpiry.Expire(new BaseballExpiryRules<T>(season), leftTeam, players, team?.Id);
+        ContractExpiry.Expire(new BaseballExpiryRules<T>(season, session, coachTeam), leftTeam, players, team?.Id);
     }
 }

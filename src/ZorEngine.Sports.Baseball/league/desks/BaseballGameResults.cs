@@ -1,13 +1,21 @@
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Game.Baseball;
 
-/// <summary>What one played game of a season changes: Elo, both clubs, popularity, and the cup MVP of the final.</summary>
-internal sealed class BaseballGameResults(BaseballSeason season)
+/// <summary>
+/// What one played game of a season changes: Elo, both clubs, popularity, and the cup MVP of the final. With a
+/// session the user's club also reaches the profile, the relationships, the farm team, the skill points and the
+/// career player; without one only the league changes.
+/// </summary>
+internal sealed class BaseballGameResults(BaseballSeason season, EngineSession? session = null, BaseballMinorTeam? farm = null)
 {
     private const int RestDay = 39;
     private const int FaContractsResetDay = 30;
+    private const int WinsMilestone = 100;
+    private const float FranchisePlayerSkillFactor = 0.9f;
+    private const float CollegeSkillFactor = 0.75f;
 
     /// <summary>Applies the played game to the league.</summary>
     public void Apply(BaseballGame? game, string? playerTeamId)
@@ -21,8 +29,9 @@ internal sealed class BaseballGameResults(BaseballSeason season)
         var visitor = game.VisitorTeam ?? throw new ArgumentException("The game has no visiting club.", nameof(game));
         var homeWon = game.HomeTeamScore > game.VisitorTeamScore;
         UpdateEloFromGame(home, visitor, homeWon);
-        UpdateTeamFromGame(playerTeamId, home, homeWon, visitor);
-        UpdateTeamFromGame(playerTeamId, visitor, !homeWon, home);
+        var scores = new GameRuns(game.HomeTeamScore, game.VisitorTeamScore);
+        UpdateTeamFromGame(playerTeamId, home, homeWon, visitor, scores);
+        UpdateTeamFromGame(playerTeamId, visitor, !homeWon, home, scores.Swapped);
         var (winner, loser) = homeWon ? (home, visitor) : (visitor, home);
         UpdatePopularityAfterGame(winner, loser, Math.Max(game.HomeTeamScore, game.VisitorTeamScore), Math.Min(game.HomeTeamScore, game.VisitorTeamScore));
         if (season.IsInPlayoffs && season.ListPlayoffsFinaleTeamIds.Count > 0 && season.GetTeamStatsById(winner.Id)?.PlayoffsWins == 4)
@@ -66,7 +75,7 @@ internal sealed class BaseballGameResults(BaseballSeason season)
         }
     }
 
-    private void UpdateTeamFromGame(string? playerTeamId, BaseballTeam foundTeam, bool hasWon, BaseballTeam otherTeam)
+    private void UpdateTeamFromGame(string? playerTeamId, BaseballTeam foundTeam, bool hasWon, BaseballTeam otherTeam, GameRuns runs)
     {
         var team = season.getTeamById(foundTeam.Id);
         if (team == null)
@@ -87,6 +96,7 @@ internal sealed class BaseballGameResults(BaseballSeason season)
         {
             foundTeam.RotateBullpen();
             foundTeam.rotateStarters();
+            TellCoachOfGame(foundTeam, hasWon, otherTeam, runs);
         }
 
         if (!ReferenceEquals(team, foundTeam))
@@ -94,17 +104,20 @@ internal sealed class BaseballGameResults(BaseballSeason season)
             team.UpdatePlayers([.. foundTeam.listBatters], [.. foundTeam.listPitchers]);
         }
 
-        if (isUserClub && !isFranchiseMode)
+        if (isUserClub && !season.IsPreseason)
         {
-            if (!season.IsPreseason)
+            if (!isFranchiseMode)
             {
                 if (foundTeam.CoachingStyle == SportsTeam.COACHING_TEAM_BUILDING)
                 {
                     foundTeam.ApplyMoraleBonus(5);
                 }
 
+                PlayFarmGame(foundTeam, hasWon);
                 foundTeam.HasPlayedAgainstRival(otherTeam.Id == foundTeam.RivalTeamId, hasWon);
             }
+
+            EarnSkillPoints(foundTeam, hasWon, runs);
         }
         else if (!isUserClub)
         {
@@ -121,6 +134,78 @@ internal sealed class BaseballGameResults(BaseballSeason season)
         if (season.CurrentDay == FaContractsResetDay)
         {
             team.ResetFaContracts();
+        }
+    }
+
+    // The coach's own record, the story's special game, the players' feelings and the wins milestone of the feed.
+    private void TellCoachOfGame(BaseballTeam foundTeam, bool hasWon, BaseballTeam otherTeam, GameRuns runs)
+    {
+        if (session == null)
+        {
+            return;
+        }
+
+        var data = session.Data;
+        var profile = data.DataSaver == null ? null : data.GetPlayer();
+        var postman = data.GetPostmanEngine() ?? new QuietPostmanEngine();
+        if (profile != null)
+        {
+            profile.OnGameEnded(foundTeam, hasWon);
+            if (profile.IsNextGameOndrayaChallenge)
+            {
+                profile.OnOndrayaGameEnded(hasWon);
+                (data.GetNeverendingEngine() as IBaseballStoryEngine)?.OnOndrayaGameEnded(profile, foundTeam, hasWon, postman);
+            }
+        }
+
+        if (data.DataSaver != null)
+        {
+            session.Mirel.OnBaseballGamePlayed(season.SeasonConfig, runs.Own, runs.Other, foundTeam, otherTeam);
+        }
+
+        if (foundTeam.OverallWins > 0 && foundTeam.OverallWins % WinsMilestone == 0 && season.SeasonConfig?.IsCoachCareerMode != true)
+        {
+            (data.GetPersonaEngine() as BasePersonaEngine)?.OnCareerWinsMilestoneReached(foundTeam, foundTeam.OverallWins);
+        }
+    }
+
+    // The farm plays after each game of its big club, outside the college mode; a farm win pays training points.
+    private void PlayFarmGame(BaseballTeam coachTeam, bool hasWon)
+    {
+        if (farm == null || season.IsCollegeMode)
+        {
+            return;
+        }
+
+        var data = session?.Data;
+        var postman = data?.GetPostmanEngine() ?? new QuietPostmanEngine();
+        if (farm.HandleMinorTeam(coachTeam, hasWon, postman, season.SeasonConfig ?? new BaseballSeasonConfig(), session?.Epic.MinorCoachSkillMetadatas)
+            && data != null)
+        {
+            var points = farm.GeneratePoints(data.GetIdleGeneratorsData());
+            if (points > 0)
+            {
+                coachTeam.AddTrainingPoints(points);
+                data.AnalyticsSender?.OnTrainingPointsEarned(points, "minor");
+            }
+        }
+    }
+
+    // With skills on the user's club earns skill points; the career player keeps what his last game brought.
+    private void EarnSkillPoints(BaseballTeam coachTeam, bool hasWon, GameRuns runs)
+    {
+        if (session == null || !season.AreSkillsEnabled)
+        {
+            return;
+        }
+
+        var isFranchise = season.SeasonConfig?.IsMyFranchisePlayerMode == true;
+        var factor = isFranchise ? FranchisePlayerSkillFactor : season.IsCollegeMode ? CollegeSkillFactor : 1f;
+        var before = coachTeam.SkillPoints;
+        session.Epic.OnGameEnd(hasWon, Math.Max(runs.Own, runs.Other), Math.Min(runs.Own, runs.Other), coachTeam, season.IsInPlayoffs, factor);
+        if (isFranchise && session.CareerPlayer.GetPlayer() is { } careerPlayer)
+        {
+            careerPlayer.LastGameSkillPointsEarrned = coachTeam.SkillPoints - before;
         }
     }
 
@@ -222,5 +307,11 @@ internal sealed class BaseballGameResults(BaseballSeason season)
         }
 
         season.CupMvpPlayerId = mvp?.Id;
+    }
+
+    /// <summary>The runs of a game from one club's side.</summary>
+    private readonly record struct GameRuns(int Own, int Other)
+    {
+        public GameRuns Swapped => new(Other, Own);
     }
 }

@@ -70,13 +70,13 @@ internal sealed class BaseballOffseason(BaseballSeason season)
     }
 
     /// <summary>One offseason day: computer clubs look for free agents, offers are weighed, free agency opens on day 2.</summary>
-    public void Advance(string playerTeamId, BaseballMinorTeam? minorTeam) =>
-        FreeAgencyDays.Advance(season, new BaseballFreeAgencyDay(season, playerTeamId, minorTeam));
+    public void Advance(string playerTeamId, BaseballMinorTeam? minorTeam, EngineSession? session = null) =>
+        FreeAgencyDays.Advance(season, new BaseballFreeAgencyDay(season, playerTeamId, minorTeam, session));
 
     /// <summary>Closes the offseason: the days left, the last big signings, complete rosters, then spring training.</summary>
-    public void End(string playerTeamId, BaseballMinorTeam? minorTeam, IPostmanEngine? postmanEngine = null)
+    public void End(string playerTeamId, BaseballMinorTeam? minorTeam, IPostmanEngine? postmanEngine = null, EngineSession? session = null)
     {
-        FreeAgencyDays.RunToEnd(season, () => Advance(playerTeamId, minorTeam));
+        FreeAgencyDays.RunToEnd(season, () => Advance(playerTeamId, minorTeam, session));
 
         season.FreeAgency.SignRemainingBigFreeAgents(playerTeamId);
         if (!season.IsCollegeMode)
@@ -144,26 +144,27 @@ internal sealed class BaseballOffseason(BaseballSeason season)
     }
 
     /// <summary>
-    /// Ends spring training: the league calendar from day 0, the spring standings reset and full rosters. A
-    /// failure is logged and the steps run once more; a second failure fails the day.
+    /// Ends spring training: the league calendar from day 0, the spring standings reset, the farm team's new
+    /// year, full rosters and, with a session, the players' new season. A failure is logged and the steps run
+    /// once more; a second failure fails the day.
     /// </summary>
     // A second failure is not swallowed: a season left without its calendar could never be played on.
-    public Task EndSpringTraining(string playerTeamId)
+    public Task EndSpringTraining(string playerTeamId, EngineSession? session = null)
     {
         try
         {
-            EndSpringTrainingSteps(playerTeamId);
+            EndSpringTrainingSteps(playerTeamId, session);
         }
         catch (Exception e)
         {
             Logger.LogException(e);
-            EndSpringTrainingSteps(playerTeamId);
+            EndSpringTrainingSteps(playerTeamId, session);
         }
 
         return Task.CompletedTask;
     }
 
-    private void EndSpringTrainingSteps(string playerTeamId)
+    private void EndSpringTrainingSteps(string playerTeamId, EngineSession? session)
     {
         season.IsPreseason = false;
         season.GameDays.DeleteAll();
@@ -177,7 +178,25 @@ internal sealed class BaseballOffseason(BaseballSeason season)
             season.GetTeamStatsById(team.Id)?.ReinitStats();
         }
 
+        var farm = session == null ? null : FarmOf(session);
+        if (farm != null)
+        {
+            farm.UpgradeTeamAfterSeason(true, session!);
+            session!.Data.SaveMinorTeam();
+        }
+
         FillEmptySpots();
+        if (session?.Data.DataSaver != null && season.SeasonConfig?.IsMyFranchisePlayerMode != true && season.GetBaseballTeamById(playerTeamId) is { } coachTeam)
+        {
+            session.Mirel.OnNewSeasonStarted(coachTeam, farm);
+        }
+    }
+
+    // The slot's farm team; a slot without a store or a farm has none to upgrade.
+    private static BaseballMinorTeam? FarmOf(EngineSession session)
+    {
+        var data = session.Data;
+        return data.DataSaver == null ? data.GetLoadedMinorTeam() as BaseballMinorTeam : data.GetMinorTeam<BaseballMinorTeam>();
     }
 
     private void FillEmptySpots() => season.ListTeams.ForEach(team => team.FillEmptyPlayerSpots(season.LastNames, season.IsCollegeMode));
