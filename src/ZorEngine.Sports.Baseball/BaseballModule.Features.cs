@@ -4,4 +4,6 @@ namespace ZorEngine20.Game.Baseball;
 public sealed partial class BaseballModule
 {
     internal override IForeignProspects ForeignProspects => BaseballForeignProspects.Instance;
+
+    internal override IStadiumDay StadiumDay(EngineSession session) => new BaseballStadiumDay(session);
 }

@@ -98,6 +98,15 @@ internal static class BaseballYears
             var trades = session.Data.GetTradeHistory().Where(entry => !seenTrades.Contains(entry)).ToList();
             farm = session.Data.GetMinorTeam<BaseballMinorTeam>();
             var farmLine = new { wins = farm.Wins, losses = farm.Losses, games = farm.Wins + farm.Losses - farmGamesBefore, coachGames };
+            var stadiums = session.Stadiums.StadiumContainer.GetListStadiums() ?? [];
+            var attendances = stadiums.SelectMany(stadium => stadium.ListSeasonAttendances).ToList();
+            var stadiumLine = new
+            {
+                meanAttendance = attendances.Count == 0 ? 0 : (int)attendances.Average(),
+                moneyEarned = Math.Round(stadiums.Sum(stadium => stadium.ListSeasonEarnings.Sum()), 1),
+            };
+            var scouting = new { prospects = session.Scouting.GetListAllProspects().Count, reports = session.Scouting.GetListScoutingReports().Count };
+            var coachClub = season.getTeamById(session.Data.getPlayerTeamId());
             ZorEngine.StartNextSeason(session, season, rings).GetAwaiter().GetResult();
             season = session.Baseball.GetSeason() ?? season;
             var retired = rostersBefore.Keys.Count(id => season.GetPlayerById(id) == null);
@@ -138,6 +147,9 @@ internal static class BaseballYears
                 trades = new { count = tradesThisYear + trades.Count, offersToUser = session.Data.getListTradeOffers().Count, onBlocks = season.TradeBlock.Values.Sum(ids => ids.Count) },
                 draft,
                 farm = farmLine,
+                stadiums = stadiumLine,
+                scouting,
+                coachClub = new { trainingPoints = coachClub?.TrainingPoints, skillPoints = coachClub?.SkillPoints },
                 honours = new
                 {
                     conferenceTitles = season.ListTeams.Sum(team => team.GetAwardsCount(SportsTeam.AWARD_CONFERENCE_CHAMPION)),

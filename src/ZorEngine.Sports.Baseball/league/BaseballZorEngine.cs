@@ -27,6 +27,7 @@ internal sealed class BaseballZorEngine : ISportLeague
             {
                 var coachTeamId = CoachTeamId(session);
                 var playedDay = baseball.CurrentGameDay;
+                ManageStadiums(session, baseball, analyticsSender);
                 await baseball.FinishCurrentGameDay(new BaseballDayContext(session, baseball.CurrentDay, coachTeamId)).ConfigureAwait(false);
 
                 // The day's game is over; no later load may resume it.
@@ -49,6 +50,19 @@ internal sealed class BaseballZorEngine : ISportLeague
 
             failure?.Throw();
         });
+    }
+
+    // The stadiums are the stadium economy's business: its failure is logged and the season's day still runs.
+    private static void ManageStadiums(EngineSession session, BaseballSeason season, IAnalyticsSender analyticsSender)
+    {
+        try
+        {
+            session.Wiring.StadiumDay.ManageStadiums(season, analyticsSender);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     /// <summary>The season with its cached game days, the farm team, the profile and the slot's entry, in one commit.</summary>
