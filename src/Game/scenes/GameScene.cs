@@ -40,6 +40,12 @@ public sealed class GameScene(SceneHandoff handoff) : QuorvelScene(handoff)
         {
             screens.LoadScreen(key, null, true);
             Logger.Log(NotificationsLogLine);
+
+            // The loading scene's word on the slot it opened (records it went on without).
+            if (Handoff.TakePendingToast() is { } notice)
+            {
+                ToastService.Toaster(Loop, notice, true);
+            }
         }
     }
 

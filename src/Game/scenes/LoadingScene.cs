@@ -10,14 +10,18 @@ namespace Assets.Scripts.Scenes;
 
 /// <summary>
 /// The short step between the menu and the game: opens the selected slot in a session of its own, shows a random
-/// loading line, checks every record of the slot, backs up the slot's folder when the slot holds a season, and goes
-/// on to the game scene; a slot with a damaged record is neither backed up nor opened, and the user goes back to the
-/// menu with the offer to restore it.
+/// loading line, checks every record of the slot and the records against each other, backs up the slot's folder when
+/// the slot holds a season, and goes on to the game scene; damaged records the season goes on without are dropped and
+/// the game scene says so; a slot with any other damage is neither backed up nor opened, and the user goes back to
+/// the menu with the offer to restore it.
 /// </summary>
 public sealed class LoadingScene(SceneHandoff handoff) : QuorvelScene(handoff)
 {
     public const string LoadingTextsKey = "loading_texts";
     public const string BackupFailedLogLine = "Cannot backup save";
+
+    /// <summary>The toast of a slot opened without damaged records it can go on without (news, mails, lists).</summary>
+    public const string RecordsDroppedKey = "load_game_damaged_records_dropped";
 
     public Label? LoadingText { get; private set; }
 
@@ -51,16 +55,25 @@ public sealed class LoadingScene(SceneHandoff handoff) : QuorvelScene(handoff)
         registry.DataSaver = saver;
         var slotId = registry.GetLastGameSaveId();
         saver.SetCurrentGameId(slotId);
-        if (slotId != null && saver.FindDamagedRecords(slotId) is { Count: > 0 } damaged)
+        if (slotId != null && registry.CheckBeforeOpening(slotId) is { } opening)
         {
-            Logger.LogError("The save slot " + slotId + " has damaged records; it is not opened and its backup is kept");
-            foreach (var record in damaged)
+            foreach (var record in opening.Damaged)
             {
                 Logger.LogException(record);
             }
 
-            Handoff.DamagedSlot = (slotId, damaged[0].Key);
-            return SceneNames.MainMenu;
+            if (!opening.Opens)
+            {
+                Logger.LogError("The save slot " + slotId + " has damaged records; it is not opened and its backup is kept");
+                Handoff.DamagedSlot = (slotId, opening.Damaged[0].Key);
+                return SceneNames.MainMenu;
+            }
+
+            if (opening.Dropped.Count > 0)
+            {
+                Logger.LogError("The save slot " + slotId + " is opened without its damaged records " + string.Join(", ", opening.Dropped));
+                Handoff.PendingToastKey = RecordsDroppedKey;
+            }
         }
 
         _ = registry.GetPlayer();

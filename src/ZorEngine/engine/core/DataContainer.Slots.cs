@@ -202,6 +202,63 @@ public sealed partial class DataContainer
     }
 
     /// <summary>
+    /// Checks the slot as it must be before it is opened: its damaged records, else its records that disagree with
+    /// each other. Damaged records a season goes on without are dropped and the slot opens without them, unless a
+    /// restore would put the slot back as last saved, losing nothing. A slot that opens gets its mirror now, made of
+    /// its checked records, before anything copies it over its backup.
+    /// </summary>
+    public SlotOpening CheckBeforeOpening(string gameId)
+    {
+        if (RequireDataSaver() is not ZorEngine20.DataSaver store)
+        {
+            return new SlotOpening([], []);
+        }
+
+        var damaged = FindUnopenableRecords(store, gameId);
+        var dropped = new List<string>();
+        if (damaged.Count > 0 && damaged.All(record => ExpendableRecords.Holds(record.Key)) && store.PlanRestore(gameId) != SlotRestorePoint.LastSave)
+        {
+            var keys = damaged.Select(record => record.Key).Distinct(StringComparer.Ordinal).ToList();
+            try
+            {
+                store.DropRecords(gameId, keys);
+                dropped.AddRange(keys);
+                damaged = FindUnopenableRecords(store, gameId);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Logger.LogException(e);
+            }
+        }
+
+        if (damaged.Count == 0)
+        {
+            store.EnsureSlotMirror(gameId);
+        }
+
+        return new SlotOpening(damaged, dropped);
+    }
+
+    // The damaged records, else the records that disagree. A mirror that holds the same disagreeing records (made
+    // from the slot after the damage, by an earlier build) would only put them back: it goes, and a restore is
+    // taken from the backup.
+    private List<SaveFileException> FindUnopenableRecords(ZorEngine20.DataSaver store, string gameId)
+    {
+        if (store.FindDamagedRecords(gameId) is { Count: > 0 } damaged)
+        {
+            return [.. damaged];
+        }
+
+        var disagreeing = SlotRecordsAgreement.Check(_session.Sport, store, gameId);
+        if (disagreeing.Count > 0)
+        {
+            store.DropSlotMirror(gameId);
+        }
+
+        return disagreeing;
+    }
+
+    /// <summary>
     /// Copies the current slot's folder over its backup folder; logs the outcome and never throws, since a
     /// missing backup must not keep the user out of his game.
     /// </summary>

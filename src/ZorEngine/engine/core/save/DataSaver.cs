@@ -11,7 +11,7 @@ namespace ZorEngine20;
 // replaced later is then put back from the mirror as it was last committed, beside every other record of that same
 // commit: a restore never mixes the records of two moments and loses nothing. The backup folder ("_bck") stays the
 // slot as it was when last opened, which the settings' restore goes back to.
-public sealed class DataSaver : IDataSaver
+public sealed partial class DataSaver : IDataSaver
 {
     public const string GlobalFolderName = "Save";
     public const string BackupFolderSuffix = "_bck";
