@@ -217,6 +217,49 @@ public sealed class SceneStartTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOlderSlotWithADamagedArticleOpensWithoutItAndTheHomeSaysSo(bool backedUp)
+    {
+        var save = SceneRig.Slot("Damaged news");
+        var article = ZorEngine20.Narrative.BasePellamEngine.ArticleKeyPrefix + Guid.NewGuid().ToString("D");
+        _rig.ArrangeSlots([save], save.GameId);
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_PLAYER, new PlayerProfile { TeamId = "team-1" });
+        _rig.ArrangeRecord(save.GameId!, DataContainer.PREFS_SEASON, new FootballSeason());
+        _rig.ArrangeRecord(save.GameId!, article, "the article");
+        var slotFolder = _rig.Folder(SceneRig.SlotFolder(save.GameId!));
+        var backupFolder = slotFolder + DataSaver.BackupFolderSuffix;
+        if (backedUp)
+        {
+            // Its backup holds the article whole, but going back to it would lose what was played since.
+            Directory.CreateDirectory(backupFolder);
+            foreach (var file in Directory.GetFiles(slotFolder))
+            {
+                File.Copy(file, Path.Combine(backupFolder, Path.GetFileName(file)));
+            }
+        }
+
+        // Saved before slots had mirrors.
+        Directory.Delete(slotFolder + DataSaver.MirrorFolderSuffix, recursive: true);
+        _rig.DamageRecord(save.GameId!, article);
+
+        _rig.StartMenu().OnContinueClick();
+        _rig.AdvanceToScene(SceneNames.Game);
+
+        Assert.Equal(GameScene.HomeScreenKey, _rig.TopScreen?.Name);
+        Assert.Equal(_rig.Translate(LoadingScene.RecordsDroppedKey), _rig.ShownToast);
+        Assert.NotEmpty(_rig.ShownToast!);
+        Assert.False(File.Exists(Path.Combine(slotFolder, article + SaveManager.RecordExtension)));
+        Assert.Contains(_rig.Log, line => line.Contains(article, StringComparison.Ordinal));
+        Assert.Empty(new DataSaver(_rig.Root).FindDamagedRecords(save.GameId!));
+
+        // Opened whole, the slot is backed up and mirrored as any other.
+        Assert.True(File.Exists(Path.Combine(backupFolder, DataContainer.PREFS_SEASON + SaveManager.RecordExtension)));
+        Assert.False(File.Exists(Path.Combine(backupFolder, article + SaveManager.RecordExtension)));
+        Assert.True(Directory.Exists(slotFolder + DataSaver.MirrorFolderSuffix));
+    }
+
     [Fact]
     public void BackToMenuFromTheHomeReturnsToTheMainMenuWithTheSlotForgotten()
     {
