@@ -36,9 +36,41 @@ public sealed class BaseballGameInvariantTests : IDisposable
             Assert.Equal(1, home.listPitchers.Concat(visitor.listPitchers).Sum(p => p.SeasonWins));
             Assert.Equal(1, home.listPitchers.Concat(visitor.listPitchers).Sum(p => p.SeasonLoses));
             Assert.Equal(1, game.WinnerTeam.listPitchers.Sum(p => p.SeasonWins));
+            Assert.Equal(1, game.LoserTeam.listPitchers.Sum(p => p.SeasonLoses));
+            DecisionsAreLegal(game);
             RostersStayLegal(home);
             RostersStayLegal(visitor);
         }
+    }
+
+    [Theory]
+    [InlineData(41UL)]
+    [InlineData(42UL)]
+    [InlineData(43UL)]
+    public void A_computer_rotation_rests_its_starters_and_its_closer_holds_the_saves(ulong seed)
+    {
+        using var scope = RandomExtension.BeginOwnSource(seed);
+        var club = Club();
+        var starts = new List<string>();
+        for (var i = 0; i < 100; i++)
+        {
+            club.RotateLineup(false, false);
+            var game = i % 2 == 0 ? BaseballMatchRunner.PlayWholeGame(club, Club()) : BaseballMatchRunner.PlayWholeGame(Club(), club);
+            var opponents = game.HomeTeam == club ? game.visitorHitResults : game.homeHitResults;
+            starts.Add(opponents[1][0].hitterId!);
+        }
+
+        var rotation = club.ListStarters.Select(p => p.Id).ToList();
+        for (var i = 0; i < starts.Count; i++)
+        {
+            // A start leaves a starter spent; the others have rested longer when his turn would come again.
+            Assert.DoesNotContain(starts[i], starts.Skip(i + 1).Take(2));
+        }
+
+        Assert.All(rotation, id => Assert.InRange(starts.Count(start => start == id), 15, 25));
+        var closer = Assert.Single(club.ListRelievers, p => p.IsSetAsCloser);
+        Assert.True(2 * closer.SeasonSaves > club.listPitchers.Sum(p => p.SeasonSaves), "the closer holds most of the club's saves");
+        Assert.All(club.ListStarters, starter => Assert.Equal(0, starter.SeasonSaves));
     }
 
     [Theory]
@@ -71,7 +103,7 @@ public sealed class BaseballGameInvariantTests : IDisposable
     public void The_home_club_wins_a_league_share_of_games_between_like_clubs()
     {
         using var scope = RandomExtension.BeginOwnSource(20261229);
-        const int games = 3000;
+        const int games = 9000;
         int homeWins = 0, homeRuns = 0, visitorRuns = 0;
         for (var i = 0; i < games; i++)
         {
@@ -189,6 +221,28 @@ public sealed class BaseballGameInvariantTests : IDisposable
             Assert.True(pitcher.seasonRuns >= 0 && pitcher.seasonHomeruns <= pitcher.seasonHits && pitcher.LastGamePitchesCount >= 0);
             Assert.InRange(pitcher.Energy, 0, 100);
             Assert.InRange(pitcher.Morale, 0, 100);
+        }
+    }
+
+    /// <summary>One win and one loss, on the right sides; a save only to the winners, never to the winning pitcher.</summary>
+    private static void DecisionsAreLegal(BaseballGame game)
+    {
+        var winners = game.WinnerTeam.listPitchers;
+        Assert.InRange(winners.Sum(p => p.SeasonSaves), 0, 1);
+        Assert.Equal(0, game.LoserTeam.listPitchers.Sum(p => p.SeasonSaves));
+        Assert.DoesNotContain(winners, p => p.SeasonWins > 0 && p.SeasonSaves > 0);
+        var winner = winners.Single(p => p.SeasonWins == 1);
+        var pitchingResults = game.WinnerTeam == game.HomeTeam ? game.visitorHitResults : game.homeHitResults;
+        var starterId = pitchingResults[1][0].hitterId;
+        var bullpen = game.WinnerTeam == game.HomeTeam ? game.homeBullpenManager : game.visitorBullpenManager;
+        if (winner.Id == starterId)
+        {
+            // A starter wins only once his fifth inning is done, unless nobody relieved him.
+            Assert.True(BaseballStatsEngine.Outs(winner.SeasonInningsPlayed) >= 15 || bullpen.listUsedRelieversId.Count == 0);
+        }
+        else
+        {
+            Assert.Contains(winner.Id, bullpen.listUsedRelieversId);
         }
     }
 

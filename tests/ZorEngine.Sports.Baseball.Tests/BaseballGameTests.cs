@@ -91,12 +91,14 @@ public sealed class BaseballGameTests : IDisposable
         var game = NewGame();
         var catcher = game.HomeTeam!.BattingLineup.First(b => b.currentPosition == "C");
         catcher.preferedPosition = "C";
-        catcher.DefenseRating = 190;
+        // A fair runner against a fair arm: he goes now and then and is thrown out about one time in three.
+        catcher.DefenseRating = 65;
         game.VisitorTeam!.stealStrategy = 5;
         var runner = game.VisitorTeam.listBatters[2];
-        runner.seasonSteals = 1;
-        runner.seasonStealsAttempts = 1;
-        for (var tries = 0; tries < 100; tries++)
+        runner.BaseSteals = 0;
+        runner.initialStealsAttempts = 100;
+        runner.initialSteals = 75;
+        for (var tries = 0; tries < 2000; tries++)
         {
             AtHalf(game, 4, home: false, homeScore: 1, visitorScore: 1, outs: 2);
             game.visitorCurrentBatterIndex = 4;
@@ -119,7 +121,7 @@ public sealed class BaseballGameTests : IDisposable
             return;
         }
 
-        Assert.Fail("no steal was tried in 100 chances");
+        Assert.Fail("no runner was caught in 2000 chances");
     }
 
     [Fact]

@@ -42,15 +42,17 @@ public sealed class BullpenManagerTests : IDisposable
     [Theory]
     [InlineData(9, 2, 50, 2)]
     [InlineData(9, 0, 100, 2)]
-    [InlineData(9, 3, 100, 0)]
+    [InlineData(9, 3, 100, 2)]
+    [InlineData(9, 4, 100, 0)]
+    [InlineData(9, -1, 100, 0)]
     [InlineData(8, 1, 100, 0)]
     [InlineData(9, 2, 49, 0)]
-    public void In_the_ninth_a_rested_unused_closer_enters_within_two_runs(int inning, int margin, int closerEnergy, int expectedIndex)
+    public void In_the_ninth_a_rested_unused_closer_enters_to_hold_a_tie_or_a_lead_of_three(int inning, int lead, int closerEnergy, int expectedIndex)
     {
         var bullpen = new BullpenManager();
         var relievers = Bullpen(closerEnergy);
 
-        var chosen = bullpen.GetNextReliever(relievers, inning, margin);
+        var chosen = bullpen.GetNextReliever(relievers, inning, lead);
 
         Assert.Same(relievers[expectedIndex], chosen);
     }

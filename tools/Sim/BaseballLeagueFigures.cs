@@ -46,6 +46,7 @@ internal sealed class BaseballLeagueFigures
         var pitchers = season.AllListPitchers();
         long atBats = batters.Sum(b => (long)b.seasonAtBat);
         long hits = batters.Sum(b => (long)b.seasonHits);
+        var wins = season.ListTeamsStats.Select(stats => stats.Wins).ToList();
         _line = new Dictionary<string, object?>
         {
             ["teamGames"] = (int)teamGames,
@@ -55,13 +56,22 @@ internal sealed class BaseballLeagueFigures
             ["average"] = Math.Round(atBats == 0 ? 0 : (double)hits / atBats, 3),
             ["homeRuns"] = Round(batters.Sum(b => (double)b.seasonHomeruns) / teamGames),
             ["doubles"] = Round(batters.Sum(b => (double)b.seasonDoubleHits) / teamGames),
+            ["triples"] = Round(batters.Sum(b => (double)b.seasonTripleHits) / teamGames),
             ["strikeouts"] = Round(batters.Sum(b => (double)b.seasonStrikeouts) / teamGames),
             ["walks"] = Round(batters.Sum(b => (double)b.seasonWalks) / teamGames),
             ["steals"] = Round(batters.Sum(b => (double)b.seasonSteals) / teamGames),
+            ["stealAttempts"] = Round(batters.Sum(b => (double)b.seasonStealsAttempts) / teamGames),
             ["stealSuccess"] = Round(100.0 * batters.Sum(b => (double)b.seasonSteals) / Math.Max(1, batters.Sum(b => (double)b.seasonStealsAttempts))),
             ["catchersBehindPlate"] = season.ListTeams.Count(CatcherBehindPlate),
             ["balanceStep"] = Round(_balanceDays == 0 ? 0 : (double)_balanceSum / _balanceDays),
             ["era"] = Round(Era(pitchers)),
+            ["winsSd"] = Round(StandardDeviation(wins)),
+            ["fewestWins"] = wins.Count == 0 ? 0 : wins.Min(),
+            ["mostWins"] = wins.Count == 0 ? 0 : wins.Max(),
+            ["stealsLeader"] = batters.Count == 0 ? 0 : batters.Max(b => b.seasonSteals),
+            ["winsLeader"] = pitchers.Count == 0 ? 0 : pitchers.Max(p => p.SeasonWins),
+            ["savesLeader"] = pitchers.Count == 0 ? 0 : pitchers.Max(p => p.SeasonSaves),
+            ["startersWinShare"] = Round(StartersWinShare(pitchers)),
         };
         Leaders = new
         {
@@ -94,6 +104,24 @@ internal sealed class BaseballLeagueFigures
         }
 
         return outs == 0 ? 0 : runs * 27.0 / outs;
+    }
+
+    private static double StandardDeviation(List<int> values)
+    {
+        if (values.Count == 0)
+        {
+            return 0;
+        }
+
+        var mean = values.Average();
+        return Math.Sqrt(values.Average(value => (value - mean) * (value - mean)));
+    }
+
+    // The share of the pitchers' wins that went to the rotation's starters, in percent.
+    private static double StartersWinShare(List<BaseballPitcher> pitchers)
+    {
+        var all = pitchers.Sum(p => (double)p.SeasonWins);
+        return all == 0 ? 0 : 100.0 * pitchers.Where(p => p.IsStarter).Sum(p => (double)p.SeasonWins) / all;
     }
 
     private static double Round(double value) => Math.Round(value, 2);

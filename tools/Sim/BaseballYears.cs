@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using ZorEngine20.Game.Baseball;
+using ZorEngine20.League;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 
@@ -16,7 +17,7 @@ internal static class BaseballYears
     // A year is 82 league days, at most 1 + 5 + 7 + 7 playoff days and 8 spring days; a loop beyond this has lost its way.
     private const int MaxDays = 130;
     private const int SaveCheckDay = 41;
-    private const int OffseasonStepsBeforeEnd = 5;
+    private const int PoolCountDay = 5;
 
     public static object Play(EngineSession session, BaseballSeason season, string saveRoot, int seasons)
     {
@@ -110,12 +111,7 @@ internal static class BaseballYears
             ZorEngine.StartNextSeason(session, season, rings).GetAwaiter().GetResult();
             season = session.Baseball.GetSeason() ?? season;
             var retired = rostersBefore.Keys.Count(id => season.GetPlayerById(id) == null);
-            for (var step = 0; step < OffseasonStepsBeforeEnd; step++)
-            {
-                ZorEngine.AdvanceOffseason(session, season).GetAwaiter().GetResult();
-            }
-
-            var poolAtOpening = pool.GetListAllPlayers().Count;
+            var poolAtOpening = KeepUpCoachClub(session, season, pool);
             ZorEngine.EndOffseason(session, season).GetAwaiter().GetResult();
             var springDays = 0;
             while (season.IsPreseason)
@@ -224,6 +220,29 @@ internal static class BaseballYears
         var coach = season.ListTeams[0];
         coach.RotateLineup(false, season.IsInPlayoffs);
         coach.UpdateStealsStrategy();
+    }
+
+    // The coach's club through the offseason as a computer club keeps itself up: it offers its extensions, courts
+    // the pool every day and completes its roster. Left alone, it lost its players to free agency within two years
+    // and played the rest of a run with generated fill-ins (11 to 16 wins a year), which made the league's spread
+    // of wins that of a club nobody runs. Returns the pool's size a few days after free agency opened.
+    private static int KeepUpCoachClub(EngineSession session, BaseballSeason season, BaseballTeam pool)
+    {
+        var coach = season.ListTeams[0];
+        var poolAtOpening = 0;
+        coach.OffersExtensionToBestPlayers();
+        while (season.OffseasonDay < FreeAgencyDays.LastDay)
+        {
+            season.FreeAgency.SearchPoolFor(coach);
+            ZorEngine.AdvanceOffseason(session, season).GetAwaiter().GetResult();
+            if (season.OffseasonDay == PoolCountDay)
+            {
+                poolAtOpening = pool.GetListAllPlayers().Count;
+            }
+        }
+
+        season.Offseason.CompleteRoster(coach);
+        return poolAtOpening;
     }
 
     private static Dictionary<string, string> RosterOf(BaseballSeason season)

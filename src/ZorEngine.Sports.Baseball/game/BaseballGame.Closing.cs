@@ -6,6 +6,8 @@ namespace ZorEngine20.Game.Baseball;
 // The relationship events and the chronicles of big wins and great starts join when the game is handed the session's engines.
 public sealed partial class BaseballGame
 {
+    private const int MinStarterOutsForWin = 15;
+
     private void ClosingGame()
     {
         IsFinished = true;
@@ -41,17 +43,19 @@ public sealed partial class BaseballGame
         }
     }
 
-    private static void ClosePitchers(BaseballTeam team, bool won, BullpenManager bullpen, Dictionary<int, List<GameHit>> pitchingResults, bool wasClosing)
+    private void ClosePitchers(BaseballTeam team, bool won, BullpenManager bullpen, Dictionary<int, List<GameHit>> pitchingResults, bool wasClosing)
     {
         // The game's starter is the pitcher who opened the opponents' first inning.
         var starterId = pitchingResults.TryGetValue(1, out var first) && first.Count > 0 ? first[0].hitterId : null;
+        var decisionId = DecisionPitcherId(team, won, bullpen, starterId);
         var relievers = team.ListRelievers;
         foreach (var pitcher in team.listPitchers)
         {
-            var closer = wasClosing && relievers.Contains(pitcher) && bullpen.HasRelieverPlayed(pitcher) && bullpen.HasRelieverFinished(relievers, pitcher);
+            var decision = pitcher.Id == decisionId;
+            var closer = !decision && wasClosing && relievers.Contains(pitcher) && bullpen.HasRelieverPlayed(pitcher) && bullpen.HasRelieverFinished(relievers, pitcher);
             if (pitcher.Id == starterId)
             {
-                pitcher.FinishGame(won, true, true, closer, true);
+                pitcher.FinishGame(won, true, decision, closer, true);
                 pitcher.AddGameScore(BaseballGameHelper.GetGameScoreForStarter(pitchingResults));
                 if (pitchingResults.Values.All(hits => hits.TrueForAll(hit => hit.result != GameHit.RUN)))
                 {
@@ -69,8 +73,27 @@ public sealed partial class BaseballGame
             }
             else
             {
-                pitcher.FinishGame(won, bullpen.HasRelieverPlayed(pitcher), false, closer, true);
+                pitcher.FinishGame(won, bullpen.HasRelieverPlayed(pitcher), decision, closer, true);
             }
         }
+    }
+
+    // The pitchers of record: the win goes to the winners' pitcher on the mound when they went ahead for good, the
+    // loss to the pitcher who gave up that run. A starter who leaves before his fifth inning is done gives his win
+    // to the first reliever who followed him. With every decision the starter's, a rotation's ace took 14 to 19 wins
+    // in 82 games and the relievers none.
+    private string? DecisionPitcherId(BaseballTeam team, bool won, BullpenManager bullpen, string? starterId)
+    {
+        if (!won)
+        {
+            return goAheadAllowedById;
+        }
+
+        var outsAtStart = team == HomeTeam ? homeStarterOutsAtStart : visitorStarterOutsAtStart;
+        var starter = starterId == null ? null : team.getPitcherById(starterId);
+        var starterOuts = starter == null ? 0 : BaseballStatsEngine.Outs(starter.SeasonInningsPlayed) - outsAtStart;
+        return goAheadPitcherId == starterId && starterOuts < MinStarterOutsForWin && bullpen.listUsedRelieversId.Count > 0
+            ? bullpen.listUsedRelieversId[0]
+            : goAheadPitcherId;
     }
 }

@@ -11,7 +11,11 @@ public sealed partial class BaseballGame
     private const int PitcherDefenderRoll = 9;
     private const double DoublePlayChance = 0.18;
     private const int StealTestRoll = 90;
-    private const double SurpriseStealChance = 0.05;
+    private const double StealBreakEven = 0.62;
+    private const double StealSureMargin = 0.08;
+    private const double StealBreakEvenStep = 0.02;
+    private const int NeutralStealStyle = 3;
+    private const double StealAttemptRate = 0.12;
     private const int SaveMaxMargin = 3;
 
     // Nothing else in a plate appearance tells the two sides apart, so the home club won half its games, where
@@ -410,9 +414,30 @@ public sealed partial class BaseballGame
             HomeTeamScore++;
         }
 
+        if (Math.Abs(HomeTeamScore - VisitorTeamScore) == 1 && WinnerTeam == CurrentTeamAtBat)
+        {
+            goAheadPitcherId = PitcherOnMound(CurrentTeamAtBat).Id;
+            goAheadAllowedById = currentPitcher!.Id;
+        }
+
         CurrentBullpen.IncreaseAllowedRuns();
         AddHit(new GameHit(runner.Id, GameHit.RUN));
         ListLastPitchRunners.Add(runner);
+    }
+
+    /// <summary>
+    /// How often a runner goes when he can: never below the club's break-even chance, more often the surer he is
+    /// of the base; a bolder style lowers the break-even.
+    /// </summary>
+    // The runner used to go whenever his season's success rate passed the style's threshold: one success in one
+    // attempt is a rate of 100, so a runner who made it once went at nine chances in ten for the rest of the season,
+    // and the clubs' styles, raised by their own success, lowered the threshold further. Steals climbed from 2.6 to
+    // 6 a team-game over ten years and the leaders stole 85 to 120 bases in 82 games. The decision now reads only
+    // the runner's chance against this battery, which his season's record does not move.
+    public static double StealAttemptChance(double chance, int style)
+    {
+        var breakEven = StealBreakEven - (StealBreakEvenStep * (style - NeutralStealStyle));
+        return StealAttemptRate * Math.Clamp((chance - breakEven) / StealSureMargin, 0, 1);
     }
 
     /// <summary>A runner may try for the next base; false only when he is caught for the third out.</summary>
@@ -431,8 +456,6 @@ public sealed partial class BaseballGame
             return true;
         }
 
-        var threshold = (pitcher.hand == BaseballPlayer.HAND_LEFT ? 103 : 95) - (5 * style);
-        var cap = style == 0 ? 0 : style <= 3 ? 5 : 20;
         var runnerId = fromSecond ? playerIdOnSecondBase : playerIdOnFirstBase;
         var runner = batting.getBatterById(runnerId);
         if (runner == null || RandomExtension.RollD100() >= StealTestRoll)
@@ -441,14 +464,14 @@ public sealed partial class BaseballGame
         }
 
         var percentage = runner.GetTrueStealPercentage() * 100;
-        var success = runner.seasonStealsAttempts == 0 ? 0 : runner.seasonSteals * 100.0 / runner.seasonStealsAttempts;
-        if (!(percentage > threshold || success > threshold || (RandomExtension.NextDouble() < SurpriseStealChance && runner.seasonStealsAttempts < cap)))
+        var catcher = fielding.getBatterByPosition(BaseballBatter.CATCHER_POSITION);
+        var chance = BaseballGameHelper.StealChance(runner, catcher, percentage, pitcher, GameConfig, SkillBonus);
+        if (RandomExtension.NextDouble() >= StealAttemptChance(chance, style))
         {
             return true;
         }
 
-        var catcher = fielding.getBatterByPosition(BaseballBatter.CATCHER_POSITION);
-        var stolen = BaseballGameHelper.TryToStealBase(runner, catcher, percentage, pitcher, GameConfig, SkillBonus);
+        var stolen = RandomExtension.NextDouble() < chance;
         catcher?.IncreaseStealsAgainst(stolen);
         runner.IncreaseStealAttempts(stolen);
         if (stolen)
@@ -513,7 +536,8 @@ public sealed partial class BaseballGame
         }
 
         var margin = Math.Abs(HomeTeamScore - VisitorTeamScore);
-        currentPitcher = bullpen.GetNextReliever(relievers, currentInning, margin) ?? starter;
+        var lead = team == HomeTeam ? HomeTeamScore - VisitorTeamScore : VisitorTeamScore - HomeTeamScore;
+        currentPitcher = bullpen.GetNextReliever(relievers, currentInning, lead) ?? starter;
         if (currentInning == RegulationInnings && margin <= SaveMaxMargin && margin > 0 && WinnerTeam == team)
         {
             if (team == HomeTeam)
@@ -525,6 +549,13 @@ public sealed partial class BaseballGame
                 isVisitorClosing = true;
             }
         }
+    }
+
+    // The club's pitcher of the moment, batting or fielding: the reliever its bullpen brought in last, else its starter.
+    private BaseballPitcher PitcherOnMound(BaseballTeam team)
+    {
+        var relieverId = GetBullpenManager(team).currentRelieverId;
+        return (relieverId == null ? null : team.getPitcherById(relieverId)) ?? team.ListStarters[0];
     }
 
     // A change that keeps the same pitcher (no reliever left) writes no entry: a second one would count him

@@ -34,6 +34,8 @@ public sealed partial class BaseballGame : IBaseballPlayedGame, IMessagePackSeri
         currentPitcher = homeTeam.ListStarters[0];
         currentPitcher.LastGamePitchesCount = 0;
         visitorTeam.ListStarters[0].LastGamePitchesCount = 0;
+        homeStarterOutsAtStart = BaseballStatsEngine.Outs(currentPitcher.SeasonInningsPlayed);
+        visitorStarterOutsAtStart = BaseballStatsEngine.Outs(visitorTeam.ListStarters[0].SeasonInningsPlayed);
         currentBatter = visitorTeam.listBatters[0];
         currentBatter.IncreaseAtBat();
         AddHit(new GameHit(currentPitcher.Id, GameHit.PITCHING));
@@ -142,6 +144,21 @@ public sealed partial class BaseballGame : IBaseballPlayedGame, IMessagePackSeri
 
     [Key(32)]
     public Dictionary<string, string> mapVisitorPinchHitReplacedAndReplacingId = [];
+
+    /// <summary>The pitcher on the mound for the club that last went ahead from a tie, when it did.</summary>
+    [Key(33)]
+    public string? goAheadPitcherId;
+
+    /// <summary>The pitcher who gave up that go-ahead run.</summary>
+    [Key(34)]
+    public string? goAheadAllowedById;
+
+    /// <summary>The home starter's season outs when the game began; his outs in the game are the difference.</summary>
+    [Key(35)]
+    public long homeStarterOutsAtStart;
+
+    [Key(36)]
+    public long visitorStarterOutsAtStart;
 
     /// <summary>The skill bonus of a player and a skill type, when the configuration enables skills; none reads 0.</summary>
     [IgnoreMember]

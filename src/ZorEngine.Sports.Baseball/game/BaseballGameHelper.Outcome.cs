@@ -36,6 +36,15 @@ public static partial class BaseballGameHelper
     // into a share of hits with 3.25; the doubles take the same factor.
     private const double DoublesToHitShare = 3.25;
 
+    // The strikeout draw comes only after the hit and the walk have failed, yet it reads the batter's and the
+    // pitcher's strikeouts per plate appearance: the league struck out 7.3 a team-game in its first year and less
+    // every year after (6.8 by the tenth), as each season's lower count entered the careers that the next one reads.
+    private const double StrikeoutLift = 1.1;
+
+    // The pitcher's term of the triple's share of hits: at 0.12 of his hits per batter it gave a triple to one hit in
+    // thirty, twice the rate of real leagues (0.28 to 0.33 a team-game).
+    private const double TriplesPitcherShare = 0.05;
+
     // A pitcher with neither innings nor base rates (a reset career player) reads as a league-average one, not as 0/0.
     private const double FreshPitcherOppAverage = AVG_AVG;
     private const double FreshPitcherWalksPerPa = 0.085;
@@ -138,7 +147,7 @@ public static partial class BaseballGameHelper
         }
 
         var batterStrikeouts = batterPlates > 0 ? batter.Strikeouts / batterPlates : 0;
-        if (RandomExtension.NextDouble() < GetBasicProbability(Math.Max(pitcherStrikeouts, batterStrikeouts), Math.Min(pitcherStrikeouts, batterStrikeouts)))
+        if (RandomExtension.NextDouble() < StrikeoutLift * GetBasicProbability(Math.Max(pitcherStrikeouts, batterStrikeouts), Math.Min(pitcherStrikeouts, batterStrikeouts)))
         {
             return GameHit.STRIKEOUT;
         }
@@ -209,7 +218,11 @@ public static partial class BaseballGameHelper
     }
 
     /// <summary>Whether the runner steals the base, his rate set against the catcher's arm through log5 odds.</summary>
-    public static bool TryToStealBase(BaseballBatter runner, BaseballBatter? catcher, double stealPercentage, BaseballPitcher pitcher, BaseballGameConfig? config, Func<SportsPlayer, int, int>? skills = null)
+    public static bool TryToStealBase(BaseballBatter runner, BaseballBatter? catcher, double stealPercentage, BaseballPitcher pitcher, BaseballGameConfig? config, Func<SportsPlayer, int, int>? skills = null) =>
+        RandomExtension.NextDouble() < StealChance(runner, catcher, stealPercentage, pitcher, config, skills);
+
+    /// <summary>The chance that the runner's attempt succeeds against this catcher and pitcher.</summary>
+    public static double StealChance(BaseballBatter runner, BaseballBatter? catcher, double stealPercentage, BaseballPitcher pitcher, BaseballGameConfig? config, Func<SportsPlayer, int, int>? skills = null)
     {
         ArgumentNullException.ThrowIfNull(runner);
         ArgumentNullException.ThrowIfNull(pitcher);
@@ -231,7 +244,7 @@ public static partial class BaseballGameHelper
         rate = Math.Min(rate, StealRateCap);
         var q = 1 - (arm / 100.0);
         var success = q * rate / LeagueStealRate;
-        return RandomExtension.NextDouble() < success / (success + ((1 - q) * (1 - rate) / LeagueStealMiss));
+        return success / (success + ((1 - q) * (1 - rate) / LeagueStealMiss));
     }
 
     private static double GetHitProbability(
@@ -370,7 +383,7 @@ public static partial class BaseballGameHelper
             return GameHit.HOMERUN;
         }
 
-        var triple = homerun + (batter.GetTriplesFactorToHit() / batterPa) + (0.5 * 0.24 * rates.HitsPerPa);
+        var triple = homerun + (batter.GetTriplesFactorToHit() / batterPa) + (TriplesPitcherShare * rates.HitsPerPa);
         if (draw < triple)
         {
             return GameHit.TRIPLE;

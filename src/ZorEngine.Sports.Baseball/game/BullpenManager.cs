@@ -11,7 +11,9 @@ public sealed partial class BullpenManager
     public const int RUNS_BEFORE_RELIEVER_CHANGE = 2;
 
     private const int CloserInning = 9;
-    private const int CloserMaxMargin = 2;
+    // The lead the closer comes in to hold: the save's own margin. Brought in within two runs either way, he pitched
+    // ninth innings his club trailed and left leads of three to the middle relievers, who took half the saves.
+    private const int CloserMaxLead = 3;
     private const int CloserMinEnergy = 50;
 
     /// <summary>Pitches since the current reliever came in (counted before any reliever too).</summary>
@@ -41,8 +43,11 @@ public sealed partial class BullpenManager
     [Key(7)]
     public bool hasBullpenBeenCalled;
 
-    /// <summary>The reliever who pitches now: the current one, or the one a change brings in; none without relievers.</summary>
-    public BaseballPitcher? GetNextReliever(List<BaseballPitcher> relievers, int currentInning, int runDifference)
+    /// <summary>
+    /// The reliever who pitches now: the current one, or the one a change brings in; none without relievers. The
+    /// lead is the fielding club's, negative when it trails.
+    /// </summary>
+    public BaseballPitcher? GetNextReliever(List<BaseballPitcher> relievers, int currentInning, int lead)
     {
         ArgumentNullException.ThrowIfNull(relievers);
         if (relievers.Count == 0)
@@ -51,7 +56,7 @@ public sealed partial class BullpenManager
         }
 
         var index = currentRelieverId == null ? 0 : GetPitcherIndex(relievers, currentRelieverId);
-        var closerDue = ShouldChangeForCloser(relievers, currentInning, runDifference);
+        var closerDue = ShouldChangeForCloser(relievers, currentInning, lead);
         if (ShouldChangeRelieverBecauseOfRunsOrEnergy(relievers) || closerDue || isChangedRequested || ShouldReplaceCloser(relievers, currentInning))
         {
             // A request naming none of the team's relievers is ignored and the usual choice is made.
@@ -115,11 +120,11 @@ public sealed partial class BullpenManager
         return GetPitcherById(relievers, currentRelieverId) is { Energy: 0 };
     }
 
-    /// <summary>In the 9th, within two runs, a rested closer who has not pitched today comes in.</summary>
-    public bool ShouldChangeForCloser(List<BaseballPitcher> relievers, int inning, int runDifference)
+    /// <summary>In the 9th, level or ahead by at most three, a rested closer who has not pitched today comes in.</summary>
+    public bool ShouldChangeForCloser(List<BaseballPitcher> relievers, int inning, int lead)
     {
         ArgumentNullException.ThrowIfNull(relievers);
-        if (relievers.Count == 0 || runDifference > CloserMaxMargin || inning != CloserInning || IsCurrentLast(relievers))
+        if (relievers.Count == 0 || lead < 0 || lead > CloserMaxLead || inning != CloserInning || IsCurrentLast(relievers))
         {
             return false;
         }

@@ -402,15 +402,42 @@ public sealed partial class BaseballTeam : SportsTeam
     }
 
     /// <summary>
-    /// Rotation starters first; within a group the best season ERA in the playoffs, else the healthy and most rested.
+    /// Rotation starters first and the closer last; within a group the best season ERA in the playoffs, else the
+    /// healthy and most rested.
     /// </summary>
-    // Sorted stably (the rule leaves equal pitchers in no particular order), so that seeded runs repeat.
+    // Sorted stably (the rule leaves equal pitchers in no particular order), so that seeded runs repeat. The closer
+    // stands behind the other relievers so that the middle innings do not use him up before the ninth.
     public void RotatePitchersLineup(bool forPlayoffs)
     {
-        var grouped = listPitchers.OrderBy(p => p.IsRealStarter ? 0 : 1);
+        NameCloser();
+        var grouped = listPitchers.OrderBy(p => p.IsRealStarter ? 0 : p.IsSetAsCloser ? 2 : 1);
         listPitchers = forPlayoffs
             ? grouped.ThenBy(p => p.SeasonEra).ToList()
             : grouped.ThenBy(p => p.IsInjured()).ThenByDescending(p => p.Energy).ToList();
+    }
+
+    /// <summary>Names the best-rated reliever the closer when the bullpen has none (or more than one).</summary>
+    // Nothing named a closer for a computer club, so its saves went to whichever reliever happened to finish a
+    // close game and no pitcher of the league passed 14 in a season.
+    public void NameCloser()
+    {
+        var relievers = ListRelievers;
+        if (relievers.Count < MinRelievers || relievers.Count(p => p.IsSetAsCloser) == 1)
+        {
+            return;
+        }
+
+        var best = relievers[0];
+        foreach (var reliever in relievers)
+        {
+            reliever.IsSetAsCloser = false;
+            if (reliever.GetPlayerRating() > best.GetPlayerRating())
+            {
+                best = reliever;
+            }
+        }
+
+        best.IsSetAsCloser = true;
     }
 
     /// <summary>The next starter goes to the end of the rotation; the bullpen keeps its order. Nothing without a starter.</summary>

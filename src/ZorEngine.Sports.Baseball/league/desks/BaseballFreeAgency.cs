@@ -36,35 +36,42 @@ internal sealed class BaseballFreeAgency(BaseballSeason season)
     /// <summary>The day's searches of the computer clubs short of batters, starters or relievers, or rich enough for a big fish.</summary>
     public void SearchPool(string playerTeamId)
     {
-        var pool = season.GetFreeAgentsTeam();
-        var day = season.OffseasonDay;
         foreach (var team in ComputerClubs(playerTeamId))
         {
-            var batters = team.listBatters.Count;
-            if (batters <= 11)
-            {
-                BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listBatters, day, false);
-            }
+            SearchPoolFor(team);
+        }
+    }
 
-            bool isShort;
-            if (team.ListStarters.Count <= 4)
-            {
-                BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listPitchers.Where(p => p.IsRealStarter).ToList(), day, false);
-                isShort = true;
-            }
-            else
-            {
-                isShort = batters < 12;
-            }
+    /// <summary>One club's search of the day, by the computer's rule.</summary>
+    public void SearchPoolFor(BaseballTeam team)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        var pool = season.GetFreeAgentsTeam();
+        var day = season.OffseasonDay;
+        var batters = team.listBatters.Count;
+        if (batters <= 11)
+        {
+            BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listBatters, day, false);
+        }
 
-            if (team.ListRelievers.Count < 3)
-            {
-                BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listPitchers.Where(p => !p.IsRealStarter).ToList(), day, false);
-            }
-            else if (!isShort && team.moneyForFreeAgents >= 5.0)
-            {
-                BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listBatters, day, true);
-            }
+        bool isShort;
+        if (team.ListStarters.Count <= 4)
+        {
+            BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listPitchers.Where(p => p.IsRealStarter).ToList(), day, false);
+            isShort = true;
+        }
+        else
+        {
+            isShort = batters < 12;
+        }
+
+        if (team.ListRelievers.Count < 3)
+        {
+            BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listPitchers.Where(p => !p.IsRealStarter).ToList(), day, false);
+        }
+        else if (!isShort && team.moneyForFreeAgents >= 5.0)
+        {
+            BaseballFreeAgentFinder.SearchForPotentialFreeAgents(team, pool.listBatters, day, true);
         }
     }
 

@@ -109,29 +109,36 @@ internal sealed class BaseballOffseason(BaseballSeason season)
             return;
         }
 
-        var names = season.LastNames;
         foreach (var team in season.FreeAgency.ComputerClubs(playerTeamId))
         {
-            var gender = team.listBatters.Count > 0 ? team.listBatters[0].Gender : SportsPlayer.GENDER_MALE;
-            if (!team.listBatters.Any(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION))
-            {
-                PayWithinMoney(team, team.AddRandomCatcher(names)).Gender = gender;
-            }
+            CompleteRoster(team);
+        }
+    }
 
-            while (team.ListStarters.Count < FullRotation)
-            {
-                PayWithinMoney(team, team.AddRandomPitcher(names, true)).Gender = gender;
-            }
+    /// <summary>One club's roster completed to its size at creation, as the computer does it.</summary>
+    public void CompleteRoster(BaseballTeam team)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        var names = season.LastNames;
+        var gender = team.listBatters.Count > 0 ? team.listBatters[0].Gender : SportsPlayer.GENDER_MALE;
+        if (!team.listBatters.Any(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION))
+        {
+            PayWithinMoney(team, team.AddRandomCatcher(names)).Gender = gender;
+        }
 
-            while (team.ListRelievers.Count < FullBullpen)
-            {
-                PayWithinMoney(team, team.AddRandomPitcher(names, false)).Gender = gender;
-            }
+        while (team.ListStarters.Count < FullRotation)
+        {
+            PayWithinMoney(team, team.AddRandomPitcher(names, true)).Gender = gender;
+        }
 
-            while (team.listBatters.Count < BaseballTeam.GeneratedBatters)
-            {
-                PayWithinMoney(team, team.AddRandomBatter(names, RandomExtension.NextInt(0, 8))).Gender = gender;
-            }
+        while (team.ListRelievers.Count < FullBullpen)
+        {
+            PayWithinMoney(team, team.AddRandomPitcher(names, false)).Gender = gender;
+        }
+
+        while (team.listBatters.Count < BaseballTeam.GeneratedBatters)
+        {
+            PayWithinMoney(team, team.AddRandomBatter(names, RandomExtension.NextInt(0, 8))).Gender = gender;
         }
     }
 
