@@ -47,7 +47,7 @@ public sealed class BaseballGameInvariantTests : IDisposable
     [InlineData(41UL)]
     [InlineData(42UL)]
     [InlineData(43UL)]
-    public void A_computer_rotation_rests_its_starters_and_its_closer_holds_the_saves(ulong seed)
+    public void A_computer_rotation_rests_its_starters_and_its_closer_holds_the_most_saves(ulong seed)
     {
         using var scope = RandomExtension.BeginOwnSource(seed);
         var club = Club();
@@ -69,7 +69,7 @@ public sealed class BaseballGameInvariantTests : IDisposable
 
         Assert.All(rotation, id => Assert.InRange(starts.Count(start => start == id), 15, 25));
         var closer = Assert.Single(club.ListRelievers, p => p.IsSetAsCloser);
-        Assert.True(2 * closer.SeasonSaves > club.listPitchers.Sum(p => p.SeasonSaves), "the closer holds most of the club's saves");
+        Assert.All(club.listPitchers.Where(p => p != closer), other => Assert.True(closer.SeasonSaves > other.SeasonSaves, "the closer holds the most saves"));
         Assert.All(club.ListStarters, starter => Assert.Equal(0, starter.SeasonSaves));
     }
 

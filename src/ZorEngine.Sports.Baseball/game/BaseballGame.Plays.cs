@@ -11,7 +11,7 @@ public sealed partial class BaseballGame
     private const int PitcherDefenderRoll = 9;
     private const double DoublePlayChance = 0.18;
     private const int StealTestRoll = 90;
-    private const double StealBreakEven = 0.62;
+    private const double StealBreakEven = 0.60;
     private const double StealSureMargin = 0.08;
     private const double StealBreakEvenStep = 0.02;
     private const int NeutralStealStyle = 3;

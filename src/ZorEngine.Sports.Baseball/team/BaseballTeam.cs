@@ -410,7 +410,12 @@ public sealed partial class BaseballTeam : SportsTeam
     public void RotatePitchersLineup(bool forPlayoffs)
     {
         NameCloser();
-        var grouped = listPitchers.OrderBy(p => p.IsRealStarter ? 0 : p.IsSetAsCloser ? 2 : 1);
+
+        // The last game's starter stands behind the others first: a short outing left him nearly as rested as
+        // they were, and, first in the list, he won every tie and started again two games later.
+        var starters = ListStarters;
+        var staff = forPlayoffs || starters.Count == 0 ? listPitchers : [.. starters.Skip(1), starters[0], .. ListRelievers];
+        var grouped = staff.OrderBy(p => p.IsRealStarter ? 0 : p.IsSetAsCloser ? 2 : 1);
         listPitchers = forPlayoffs
             ? grouped.ThenBy(p => p.SeasonEra).ToList()
             : grouped.ThenBy(p => p.IsInjured()).ThenByDescending(p => p.Energy).ToList();
