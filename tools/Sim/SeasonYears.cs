@@ -21,10 +21,12 @@ internal static class SeasonYears
         var broken = new List<string>();
         var narrative = new NarrativeScan();
         var fumbles = EngineSession.Current.Football.WrapOnFieldPersonaEngine(inner => new FumbleCountingCommentary(inner));
+        var careers = new PlayerCareers();
         broken.AddRange(FootballLeagueInvariants.Always(season).Select(text => "year 1 start: " + text));
         for (var year = 1; year <= seasons; year++)
         {
             var yearWatch = Stopwatch.StartNew();
+            var (rookieRating, veteranRating, rookieGap) = careers.AtSeasonStart(season);
             var playersBefore = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
             var report = SeasonReport.Open(season);
             FrontOffice.HireScouts();
@@ -58,8 +60,17 @@ internal static class SeasonYears
             var stadiumReport = stadiums.Describe();
             var results = SeasonResults.Collect(season, kicking, regularSeasonOnly: true);
             var league = LeagueLine(results, figures.Read(season), (fumblesAtPlayoffs ?? fumbles.LostFumbles) - fumblesAtStart);
+            league["rookieRating"] = rookieRating;
+            league["veteranRating"] = veteranRating;
+            league["rookieGapByPosition"] = rookieGap;
+            league["unbeatenTeams"] = season.ListTeamsStats.Count(stats => stats.Loses == 0);
             var leaders = figures.Leaders is { } best
-                ? new { passingYards = best.PassingYards, passingTouchdowns = best.PassingTouchdowns, rushingYards = best.RushingYards, receptions = best.Receptions, receivingYards = best.ReceivingYards, sacks = best.Sacks }
+                ? new
+                {
+                    passingYards = best.PassingYards, passingTouchdowns = best.PassingTouchdowns, rushingYards = best.RushingYards, receptions = best.Receptions,
+                    receivingYards = best.ReceivingYards, sacks = best.Sacks, receptionsLeaderPosition = best.ReceptionsLeaderPosition,
+                    rushingLeaderAge = best.RushingLeaderAge, tenSackPlayers = best.TenSackPlayers,
+                }
                 : null;
             var coachCompletionPercentage = CoachTeamManager.CompletionPercentage(season);
             var joinedDuringSeason = season.GetAllListPlayers<FootballPlayer>().Count(player => !playersBefore.Contains(player.Id));
@@ -116,6 +127,7 @@ internal static class SeasonYears
             secondTitles = season.ListTeams.Count(team => team.hasAward(SportsTeam.AWARD_DRAVEL_AWARD)),
             thirdTitles = season.ListTeams.Count(team => team.hasAward(SportsTeam.AWARD_JOSKAR_AWARD)),
             broken,
+            players = careers.Describe(),
             years,
         };
     }
@@ -130,6 +142,8 @@ internal static class SeasonYears
         line["passShareP90"] = Percent(figures.PassShareP90);
         line["topReceiverShare"] = Percent(figures.TopReceiverShare);
         line["winsRatingCorrelation"] = Math.Round(figures.WinsRatingCorrelation, 3);
+        line["passShareBalanced"] = Percent(figures.BalancedStyleShare);
+        line["carriesPerDesignedRun"] = Math.Round(figures.CarriesPerDesignedRun, 3);
         return line;
     }
 

@@ -56,6 +56,13 @@ public sealed partial class FootballDraftClass : DraftClass
     public override List<SportsPlayer> GeneratePlayers(List<string> lastNames)
     {
         ListPlayers = FootballGenerator.GenerateListPlayers(GetPlayersCount(), SportsPlayer.PLAYER_LEVEL_ROOKIE, lastNames);
+
+        // A prospect is generated at a player's level and has his first seasons' growth still before him.
+        foreach (var prospect in ListPlayers)
+        {
+            FootballDevelopment.MakeProspect(prospect);
+        }
+
         return [.. ListPlayers];
     }
 
@@ -100,6 +107,7 @@ public sealed partial class FootballDraftClass : DraftClass
         }
 
         var son = FootballPlayer.generatePlayer(father.Name + SonSuffix, father.playerPosition, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+        FootballDevelopment.MakeProspect(son);
         son.Age = RandomExtension.NextInt(FootballModule.Instance.ProspectAges.Min, FootballModule.Instance.ProspectAges.Max);
         ListPlayers.Add(son);
         (postmanEngine as BasePostmanEngine)?.SendDraftHofChildMessage(father, son);

@@ -118,7 +118,7 @@ public sealed partial class FootballGame
         var sackers = FindSackers(snap, tacklers);
         if (sackers.Count > 0)
         {
-            return Sack(snap, sackers);
+            return Sack(snap, sackers, tacklers);
         }
 
         // The pressure is summed over the defenders who beat their blockers: counted over the sackers, as first
@@ -143,28 +143,27 @@ public sealed partial class FootballGame
         return sackers;
     }
 
-    private GameDriveResult Sack(Snap snap, List<FootballPlayer> sackers)
+    private GameDriveResult Sack(Snap snap, List<FootballPlayer> sackers, List<FootballPlayer> rushersThrough)
     {
         var quarterback = snap.Quarterback;
         AddStrategyResults(snap, offenseSuccess: false, defenseSuccess: true);
         IncreaseTeamStats(snap.OffenseTeam, GAME_STAT_OTHER_PLAYS, 1);
         quarterback.onSack();
         QuarterbackLine(snap).Sacks++;
-        foreach (var sacker in sackers)
-        {
-            sacker.onSackMade();
-        }
-
+        // One sack, one credit: credited to each sacker in full, the players' sacks came to more than the team's
+        // and a few pass rushers made them all (about sixty ten-sack players a season, the leader above 22 in most).
+        var credited = FootballGameHelper.DrawSackCredit(snap.Draws, snap.DefenseList, rushersThrough);
+        credited.onSackMade();
         snap.Commentary.onSack(quarterback, sackers);
 
         // A sack on fourth down gives the ball up on downs here.
         IncreaseDriveCounter(snap.Commentary, -snap.Draws.NextInt(MinSackLoss, MaxSackLoss), true);
         if (FootballGameHelper.tryToFumble(snap.Draws, quarterback))
         {
-            OnFumble(snap, sackers[0]);
+            OnFumble(snap, credited);
         }
 
-        AddTrainingPointsForDefense(snap.Commentary, sackers[0], SackTrainingPoints);
+        AddTrainingPointsForDefense(snap.Commentary, credited, SackTrainingPoints);
         return GameDriveResult.Sack();
     }
 
@@ -352,8 +351,23 @@ public sealed partial class FootballGame
 
     private GameDriveResult CaughtPass(Snap snap, FootballPlayer receiver, FootballPlayer defender, int yards)
     {
-        var quarterback = snap.Quarterback;
         AddStrategyResults(snap, offenseSuccess: true, defenseSuccess: false);
+
+        // The run after the catch belongs to the reception: the pass's yards, the receiver's and the team's passing
+        // yards all hold it, and it is never a carry (only a designed run is).
+        var runYards = yards <= distanceToGoal
+            ? FootballGameHelper.TryToRush(
+                snap.Draws, receiver, defender, false, snap.Offense, snap.Defense, snap.IsCountered,
+                snap.OffenseTeam.CoachingOffenseStrategy, snap.DefenseTeam.CoachingDefenseStrategy,
+                IsCoachTeam(snap.OffenseTeam), SkillBonus(receiver, Skill4) / 5, RemoteDifficultyFactor)
+            : 0;
+        BookCompletion(snap, receiver, yards + runYards);
+        return runYards != 0 ? CatchAndRun(snap, receiver, yards, runYards) : CatchWithoutRun(snap, receiver, yards);
+    }
+
+    private void BookCompletion(Snap snap, FootballPlayer receiver, int yards)
+    {
+        var quarterback = snap.Quarterback;
         IncreaseTeamStats(snap.OffenseTeam, GAME_STAT_PASSING_YARDS, yards);
         addYardsStatsForPlayer(quarterback, yards);
         addYardsStatsForPlayer(receiver, yards);
@@ -362,35 +376,16 @@ public sealed partial class FootballGame
         line.PassingMade++;
         line.TotalPassingYards += yards;
         receiver.onReception(true, yards);
-
-        if (yards <= distanceToGoal)
-        {
-            var runYards = FootballGameHelper.TryToRush(
-                snap.Draws, receiver, defender, false, snap.Offense, snap.Defense, snap.IsCountered,
-                snap.OffenseTeam.CoachingOffenseStrategy, snap.DefenseTeam.CoachingDefenseStrategy,
-                IsCoachTeam(snap.OffenseTeam), SkillBonus(receiver, Skill4) / 5, RemoteDifficultyFactor);
-
-            // A catch short of the goal line counts as a carry even when the receiver does not run.
-            receiver.seasonRushingAttempts++;
-            receiver.seasonRushingYards += runYards;
-            if (runYards != 0)
-            {
-                return CatchAndRun(snap, receiver, yards, runYards);
-            }
-        }
-
-        return CatchWithoutRun(snap, receiver, yards);
     }
 
     // The challenge tracker gets nothing here: it counts the rushing yards of designed runs only.
     private GameDriveResult CatchAndRun(Snap snap, FootballPlayer receiver, int yards, int runYards)
     {
-        addYardsStatsForPlayer(receiver, runYards);
         snap.Commentary.onPassAndRush(snap.Quarterback, receiver, yards, runYards, snap.Offense, snap.Defense);
         var isTouchDown = IncreaseDriveCounter(snap.Commentary, yards + runYards, false);
         if (isTouchDown)
         {
-            receiver.onRushTouchdown();
+            PassingTouchdown(snap, receiver);
             addTrainingPointsForOffense(snap.Commentary, receiver, CatchAndRunTouchdownTrainingPoints);
         }
 
@@ -404,13 +399,19 @@ public sealed partial class FootballGame
         var isTouchDown = IncreaseDriveCounter(snap.Commentary, yards, yards < ShortPassYards);
         if (isTouchDown)
         {
-            quarterback.onPassForTouchdown();
-            QuarterbackLine(snap).Touchdowns++;
-            receiver.onPassReceivedForTouchdown();
+            PassingTouchdown(snap, receiver);
             addTrainingPointsForOffense(snap.Commentary, quarterback, TouchdownTrainingPoints);
         }
 
         return GameDriveResult.CatchWithoutRun(isTouchDown);
+    }
+
+    /// <summary>A touchdown on a completion, run after the catch or not, is the passer's and the receiver's.</summary>
+    private void PassingTouchdown(Snap snap, FootballPlayer receiver)
+    {
+        snap.Quarterback.onPassForTouchdown();
+        QuarterbackLine(snap).Touchdowns++;
+        receiver.onPassReceivedForTouchdown();
     }
 
     private GameDriveResult MissedPass(Snap snap, FootballPlayer receiver, FootballPlayer defender, int yards)

@@ -27,6 +27,9 @@ public static class FootballGameHelper
     private const double LegendPassBonusPerTier = 0.01;
     private const double MaxPassChance = 0.82;
     private const double CounteredPassYardFactor = 0.2;
+    // A passer's yards per completion are the whole gain, the run after the catch with it: the throw covers this much
+    // of them. Counted as the throw's alone, the catches' runs (about two yards) were lost to the passing yards.
+    private const double AirShareOfCompletion = 0.82;
     private const int WorstPassYards = -10;
     private const int CounteredCatchMalus = -15;
     // The defender facing the receiver takes a point of catch chance for every 1.3 points his pass rating stands above
@@ -50,6 +53,9 @@ public static class FootballGameHelper
     private const int WorstUnstoppedRun = -3;
     private const int BestStoppedRun = 3;
     private const double MinInterceptionProbability = 0.01;
+    // Raised from 15 with the completions: more catches left fewer missed passes to pick off, 0.5-0.65 a team-game.
+    private const double InterceptionScale = 24;
+    private const double ThroughSackCreditWeight = 2;
     private const int CounteredInterceptionBonus = 1;
     private const int PlaysPerGame = FootballGameConsts.PLAYS_PER_GAME;
     // The pressure a rusher through the line puts on the passer: a base every rusher brings, and a bounded part that
@@ -82,6 +88,17 @@ public static class FootballGameHelper
     private const int MappedSlots = 31;
 
     private static readonly int[] ReceiverPositions = [FootballPlayer.POSITION_WIDE_RECEIVER, FootballPlayer.POSITION_TIGHT_END];
+
+    /// <summary>
+    /// A target's weight by the pass's distance class (short, medium, long) and the receiver's position code: the
+    /// backs (1, 2), the wide receivers (6) and the tight ends (7); any other code a play names weighs 1.
+    /// </summary>
+    private static readonly double[][] TargetWeights =
+    [
+        [1, 1.2, 0.5, 1, 1, 1, 3.0, 1.4, 1, 1, 1, 1, 1, 1, 1, 1, 1],
+        [1, 0.8, 0.4, 1, 1, 1, 3.6, 1.3, 1, 1, 1, 1, 1, 1, 1, 1, 1],
+        [1, 0.4, 0.2, 1, 1, 1, 4.0, 1.0, 1, 1, 1, 1, 1, 1, 1, 1, 1],
+    ];
 
     /// <summary>The tackler's stop chance by his line rating, highest band first.</summary>
     private static readonly (int MinRating, int StopChance)[] StopChanceBands = [(90, 40), (80, 30), (70, 20), (int.MinValue, 10)];
@@ -152,7 +169,7 @@ public static class FootballGameHelper
         }
 
         var factor = hasCountered ? yardFactor - CounteredPassYardFactor : yardFactor;
-        return Math.Max(WorstPassYards, (int)(factor * quarterback.getPassingYardsAverage()));
+        return Math.Max(WorstPassYards, (int)(factor * AirShareOfCompletion * quarterback.getPassingYardsAverage()));
     }
 
     /// <summary>Whether the pass is caught; a receiver who was never targeted has no catch rate and never catches.</summary>
@@ -214,7 +231,7 @@ public static class FootballGameHelper
         var rate = PerGame(defender.getPassingInterceptions(), defender) * 100;
         var probability = Math.Max(
             MinInterceptionProbability,
-            ((0.0553 * rate) + (0.0414 * rate * rate) - (0.0003 * rate * rate * rate) - 0.6466) / 100 / PlaysPerGame * 15);
+            ((0.0553 * rate) + (0.0414 * rate * rate) - (0.0003 * rate * rate * rate) - 0.6466) / 100 / PlaysPerGame * InterceptionScale);
         var chance = (100 * probability) + (hasCountered ? CounteredInterceptionBonus : 0);
         return chance >= draws.RollD100() || draws.RollD100() < offenseStrategy.RiskProbability;
     }
@@ -392,9 +409,88 @@ public static class FootballGameHelper
     /// <summary>As the other form, over a unit whose players' slots are known by position (see <see cref="MapSlots"/>).</summary>
     internal static FootballPlayer getBestReceiver(
         ThreadDraws draws, List<FootballPlayer> playersOnOffense, ReadOnlySpan<int> slotsByPosition, FootballGameStrategy strategy) =>
-        getRandomPlayerAtPosition(draws, playersOnOffense, slotsByPosition, strategy.listPlayerPositions)
+        DrawTarget(draws, playersOnOffense, strategy.listPlayerPositions, strategy.distanceType)
         ?? getRandomPlayerAtPosition(draws, playersOnOffense, slotsByPosition, ReceiverPositions)
         ?? playersOnOffense[1];
+
+    /// <summary>
+    /// One of the play's receivers, drawn by the weight his position carries on a route of the pass's distance: the
+    /// wide receivers run the routes and are looked for first, the more the longer the pass; a tight end or a back
+    /// is a short option. Drawn alike, the one tight end and the one back each took as many targets as every wide
+    /// receiver, and led the league's receptions in two seasons of three.
+    /// </summary>
+    internal static FootballPlayer? DrawTarget(ThreadDraws draws, List<FootballPlayer> players, IReadOnlyCollection<int>? positions, int distanceType)
+    {
+        if (positions == null || positions.Count == 0)
+        {
+            return null;
+        }
+
+        var weights = TargetWeights[Math.Clamp(distanceType, 0, TargetWeights.Length - 1)];
+        var total = 0.0;
+        foreach (var player in CollectionsMarshal.AsSpan(players))
+        {
+            total += TargetWeight(weights, positions, player.playerPosition);
+        }
+
+        if (total <= 0)
+        {
+            return null;
+        }
+
+        var draw = draws.NextDouble() * total;
+        FootballPlayer? last = null;
+        foreach (var player in CollectionsMarshal.AsSpan(players))
+        {
+            var weight = TargetWeight(weights, positions, player.playerPosition);
+            if (weight <= 0)
+            {
+                continue;
+            }
+
+            last = player;
+            draw -= weight;
+            if (draw < 0)
+            {
+                return player;
+            }
+        }
+
+        return last;
+    }
+
+    /// <summary>
+    /// Who is credited with a sack: a rusher who beat his blocker most often, else another of the front seven who
+    /// closed in, so that a season's sacks spread over the front as they do on a real line.
+    /// </summary>
+    internal static FootballPlayer DrawSackCredit(ThreadDraws draws, List<FootballPlayer> defense, List<FootballPlayer> rushersThrough)
+    {
+        var total = 0.0;
+        foreach (var player in CollectionsMarshal.AsSpan(defense))
+        {
+            total += SackCreditWeight(player, rushersThrough);
+        }
+
+        var draw = draws.NextDouble() * total;
+        foreach (var player in CollectionsMarshal.AsSpan(defense))
+        {
+            draw -= SackCreditWeight(player, rushersThrough);
+            if (draw < 0)
+            {
+                return player;
+            }
+        }
+
+        return rushersThrough[0];
+    }
+
+    private static double SackCreditWeight(FootballPlayer player, List<FootballPlayer> rushersThrough) =>
+        HoldsInstance(rushersThrough, player) ? ThroughSackCreditWeight
+        : player.playerPosition is >= FootballPlayer.POSITION_DEFENSIVE_END and <= FootballPlayer.POSITION_LINEBACKER ? 1
+        : 0;
+
+    private static double TargetWeight(double[] weights, IReadOnlyCollection<int> positions, int position) =>
+        (uint)position < (uint)weights.Length && positions.Contains(position) ? weights[position] : 0;
 
     /// <summary>
     /// As <see cref="getRandomPlayerAtPosition(List{FootballPlayer}, IReadOnlyCollection{int})"/>, drawing the same, over

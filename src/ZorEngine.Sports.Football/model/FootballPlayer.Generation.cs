@@ -30,7 +30,7 @@ public sealed partial class FootballPlayer
     /// league in three had seasons of 54 %; with the catch capped at 95 in 100 instead of 85, 0.73 completes 58 % on the
     /// mean and 55.7 % in the worst season of twelve leagues.
     /// </summary>
-    private const double GeneratedCatchRate = 0.73;
+    private const double GeneratedCatchRate = 0.79;
 
     /// <summary>
     /// Passing yards per completion of a generated passer before his spread: 5,130 yards over 580 attempts, 60 %
@@ -49,6 +49,9 @@ public sealed partial class FootballPlayer
     /// <summary>The fewest yards per completion a weakened passer is left with, and what each weakening step takes off.</summary>
     private const double WeakYardsPerCompletion = 10;
     private const double WeakeningYardsPerStep = 0.5;
+
+    /// <summary>Career rushing yards of a generated player over his 347 carries: 5.9 a carry, for about 4.4 against a defense.</summary>
+    private const double GeneratedRushingYards = 2050;
 
     private static readonly int[] OffensiveCodes =
     [
@@ -115,7 +118,7 @@ public sealed partial class FootballPlayer
     public static void GenerateRushing(FootballPlayer player, double coeff)
     {
         player.careerRushingAttempts = GenerateCarac(player, 347, coeff, false);
-        player.careerRushingYards = GenerateCarac(player, 1801, coeff, false);
+        player.careerRushingYards = GenerateCarac(player, GeneratedRushingYards, coeff, false);
     }
 
     public static void GenerateReceiving(FootballPlayer player, double coeff)

@@ -5,14 +5,9 @@ public sealed partial class FootballPlayer
 {
     private const int EvolutionMinGames = 9;
     private const int EliteEvolutionRating = 86;
-    private const int DecliningAge = 31;
-    private const int SureDeclineAge = 34;
-    private const int SteepDeclineAge = 35;
-    private const int LineRatingDecline = 5;
-    private const int SteepPotentialDecline = 2;
     private const int MvpPopularity = 2;
 
-    /// <summary>Clears the season's counters; a real roll-over also turns potential into a bonus, or ages the player's lines.</summary>
+    /// <summary>Clears the season's counters; a real roll-over also develops the player by his new age.</summary>
     public override void UpdatePlayerAfterSeason(bool isPreseason)
     {
         // The base adds the season's games to the past ones; the season's sacks join the career's with them, so
@@ -23,9 +18,10 @@ public sealed partial class FootballPlayer
         SeasonGamescore = 0;
         SeasonGames = 0;
         ClearSeasonCounters();
-        if (!isPreseason)
+        // The career character's figures follow his own ratings, which the career mode moves.
+        if (!isPreseason && !IsMyFranchisePlayer)
         {
-            SpendPotentialOrDecline();
+            FootballDevelopment.AgeOneSeason(this);
         }
 
         if (ListTitles.Contains(TITLE_PLAYER_ALL_STAR))
@@ -67,39 +63,6 @@ public sealed partial class FootballPlayer
     {
         base.BecomesAllStar();
         AddTitle(TITLE_PLAYER_ALL_STAR);
-    }
-
-    private void SpendPotentialOrDecline()
-    {
-        if (Potential >= 1)
-        {
-            Potential--;
-            PotentialBonus++;
-            return;
-        }
-
-        if (Age < DecliningAge)
-        {
-            return;
-        }
-
-        Potential = 0;
-        PotentialBonus--;
-        var points = Age >= SureDeclineAge || (!IsLegendary() && RandomExtension.RollD100() < 50) ? LineRatingDecline : 0;
-        LowerLineRatingsFlooredAtZero(points);
-
-        if (Age >= SteepDeclineAge)
-        {
-            PotentialBonus -= SteepPotentialDecline;
-        }
-    }
-
-    private void LowerLineRatingsFlooredAtZero(int points)
-    {
-        offensiveLinePassingRating = Math.Max(0, offensiveLinePassingRating - points);
-        offensiveLineRunningRating = Math.Max(0, offensiveLineRunningRating - points);
-        defensiveLinePassingRating = Math.Max(0, defensiveLinePassingRating - points);
-        defensiveLineRunningRating = Math.Max(0, defensiveLineRunningRating - points);
     }
 
     // Only the counters that a rule reads per past game: the ratios of the other career counters (completions

@@ -33,7 +33,10 @@ public sealed partial class FootballTeam : SportsTeam
     private const int FourthDown = 3;
     private const int ShortYardageToGoal = 5;
     private const int RandomPlayMaxRoll = 19;
-    private const int CoachingStylePlayMaxRoll = 39;
+    // One snap in ten is the coaching style's own kind of play. At one in five, the third of the teams whose style
+    // is the run called a fifth of their snaps as runs and the others a fifth as passes: the league's styles split
+    // in two groups twenty points apart, with hardly a team between 50 and 55 % passes.
+    private const int CoachingStylePlayMaxRoll = 29;
     private const int ExtensionWorthyRating = 84;
     private const int ExtensionOfferMinRating = 85;
     private const int RebuildingStarMinAge = 30;
@@ -413,6 +416,7 @@ public sealed partial class FootballTeam : SportsTeam
         var name = listLastNames.Sample() ?? string.Empty;
         var position = positionIndex is 8 or 9 ? RandomExtension.NextInt(0, LastOffensivePosition) : positionIndex;
         var player = FootballPlayer.generatePlayer(name, position, level, coeff);
+        FootballDevelopment.FitToAge(player);
         AddNewPlayer(player, false);
         return player;
     }

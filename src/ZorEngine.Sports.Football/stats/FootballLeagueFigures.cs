@@ -4,4 +4,11 @@
 /// of wins against the starters' mean rating before the first day.
 /// </summary>
 public sealed record FootballLeagueFigures(
-    double PassShareP10, double PassShareP50, double PassShareP90, double TopReceiverShare, double WinsRatingCorrelation);
+    double PassShareP10, double PassShareP50, double PassShareP90, double TopReceiverShare, double WinsRatingCorrelation)
+{
+    /// <summary>The share of teams (0 to 1) whose pass share lies from 50 to 57 %, the balanced middle of the styles.</summary>
+    public double BalancedStyleShare { get; init; }
+
+    /// <summary>The players' carries over the teams' designed runs: 1 when only the designed runs are booked as carries.</summary>
+    public double CarriesPerDesignedRun { get; init; }
+}

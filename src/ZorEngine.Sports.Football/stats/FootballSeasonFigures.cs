@@ -8,9 +8,14 @@ using ZorEngine20.Models.Game;
 /// </summary>
 public sealed class FootballSeasonFigures
 {
+    private const double BalancedLow = 0.50;
+    private const double BalancedHigh = 0.57;
+    private const int TenSacks = 10;
+
     private Dictionary<string, double>? _startersRating;
     private FootballSeasonLeaders? _leaders;
     private double _topReceiverShare;
+    private long _playerCarries;
 
     /// <summary>The season's best figures by one player over the regular season; null until it is over.</summary>
     public FootballSeasonLeaders? Leaders => _leaders;
@@ -32,6 +37,7 @@ public sealed class FootballSeasonFigures
         ArgumentNullException.ThrowIfNull(season);
         CloseRegularSeason(season);
         var shares = TeamPassShares(season);
+        var designedRuns = TeamPlays(season).Values.Sum(p => p.Runs);
         var wins = season.GetListTeams()
             .Where(team => _startersRating?.ContainsKey(team.Id) == true)
             .Select(team => ((double)(season.getTeamStatsById(team.Id)?.Wins ?? 0), _startersRating![team.Id]))
@@ -41,7 +47,11 @@ public sealed class FootballSeasonFigures
             Percentile(shares, 0.5),
             Percentile(shares, 0.9),
             _topReceiverShare,
-            Correlation(wins));
+            Correlation(wins))
+        {
+            CarriesPerDesignedRun = designedRuns == 0 ? 0 : (double)_playerCarries / designedRuns,
+            BalancedStyleShare = shares.Count == 0 ? 0 : (double)shares.Count(share => share is >= BalancedLow and <= BalancedHigh) / shares.Count,
+        };
     }
 
     /// <summary>The mean rating of the players the team puts on the field on offense and on defense.</summary>
@@ -53,7 +63,10 @@ public sealed class FootballSeasonFigures
     }
 
     /// <summary>The share of pass plays among pass plays and runs of each team over the regular season's games, in no order.</summary>
-    public static List<double> TeamPassShares(FootballSeason season)
+    public static List<double> TeamPassShares(FootballSeason season) =>
+        TeamPlays(season).Values.Where(p => p.Passes + p.Runs > 0).Select(p => (double)p.Passes / (p.Passes + p.Runs)).ToList();
+
+    private static Dictionary<string, (long Passes, long Runs)> TeamPlays(FootballSeason season)
     {
         ArgumentNullException.ThrowIfNull(season);
         var plays = new Dictionary<string, (long Passes, long Runs)>();
@@ -71,7 +84,7 @@ public sealed class FootballSeasonFigures
             }
         }
 
-        return plays.Values.Where(p => p.Passes + p.Runs > 0).Select(p => (double)p.Passes / (p.Passes + p.Runs)).ToList();
+        return plays;
     }
 
     /// <summary>The value below which the given share of the values lies, linearly between neighbours; 0 for none.</summary>
@@ -128,13 +141,19 @@ public sealed class FootballSeasonFigures
         }
 
         var players = season.GetAllListPlayers<FootballPlayer>().Concat(season.GetFreeAgentsTeam().ListPlayers).DistinctBy(p => p.Id).ToList();
+        _playerCarries = players.Sum(p => (long)p.seasonRushingAttempts);
         _leaders = new FootballSeasonLeaders(
             Best(players, p => p.seasonPassingTotalYards),
             Best(players, p => p.seasonPassingTouchdown),
             Best(players, p => p.seasonRushingYards),
             Best(players, p => p.seasonReceivingReceptions),
             Best(players, p => p.seasonReceivingYards),
-            Best(players, p => p.seasonDefenseSacks));
+            Best(players, p => p.seasonDefenseSacks))
+        {
+            ReceptionsLeaderPosition = Leader(players, p => p.seasonReceivingReceptions)?.playerPosition ?? -1,
+            RushingLeaderAge = Leader(players, p => p.seasonRushingYards)?.Age ?? 0,
+            TenSackPlayers = players.Count(p => p.seasonDefenseSacks >= TenSacks),
+        };
         var shares = season.GetListTeams()
             .Select(team => (Top: team.ListPlayers.Select(p => p.seasonReceivingReceptions).DefaultIfEmpty(0).Max(), All: team.ListPlayers.Sum(p => p.seasonReceivingReceptions)))
             .Where(team => team.All > 0)
@@ -142,6 +161,9 @@ public sealed class FootballSeasonFigures
             .ToList();
         _topReceiverShare = shares.Count == 0 ? 0 : shares.Average();
     }
+
+    private static FootballPlayer? Leader(List<FootballPlayer> players, Func<FootballPlayer, int> figure) =>
+        players.Count == 0 ? null : players.MaxBy(figure);
 
     private static int Best(List<FootballPlayer> players, Func<FootballPlayer, int> figure) =>
         players.Count == 0 ? 0 : players.Max(figure);

@@ -1,22 +1,36 @@
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-/// <summary>The day's random injury: at most one, in the middle of the regular season.</summary>
+/// <summary>The day's random injuries: at most one a team, in the middle of the regular season.</summary>
 internal sealed class FootballInjuryDesk(FootballSeason season)
 {
     private const int FirstInjuryDay = 3;
     private const int InjuryFreeLastDays = 3;
-    private const int InjuryRollBelow = 90;
 
-    /// <summary>At most one injury a day, from day 3 to three days before the season's end, never to a legend.</summary>
+    // Each team's chance in 100 of an injury on an injury day. One injury a day for the whole league, as the rule
+    // first stood, gave 7 to 12 a season, fewer than a fan sees in a week; a team's three in ten over the twelve
+    // injury days give about a hundred and ten.
+    private const int InjuryRollBelow = 30;
+
+    /// <summary>At most one injury a team a day, from day 3 to three days before the season's end, never to a legend.</summary>
     internal void ManageInjuries(IPostmanEngine postmanEngine, string playerTeamId)
     {
-        if (!IsInjuryDay() || RandomExtension.RollD100() >= InjuryRollBelow || season.ListTeams.Count == 0)
+        if (!IsInjuryDay())
         {
             return;
         }
 
-        var team = season.ListTeams[RandomExtension.NextInt(season.ListTeams.Count - 1)];
+        foreach (var team in season.ListTeams)
+        {
+            if (RandomExtension.RollD100() < InjuryRollBelow)
+            {
+                InjureOne(team, postmanEngine, playerTeamId);
+            }
+        }
+    }
+
+    private void InjureOne(FootballTeam team, IPostmanEngine postmanEngine, string playerTeamId)
+    {
         if (team.ListPlayers.Count == 0)
         {
             return;

@@ -1,0 +1,91 @@
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Sim;
+
+/// <summary>
+/// How the league's players develop over the years: every player's age and rating read at the start of each
+/// season, and by their last age the players who left between two seasons. Reports the mean rating change by age band, the share of
+/// the long careers rated highest in their first season, the median age at the peak and the retirements by age.
+/// </summary>
+internal sealed class PlayerCareers
+{
+    private const int LongCareerSeasons = 6;
+
+    /// <summary>The age bands of the development curve, by their first age; the last runs on.</summary>
+    private static readonly int[] AgeBands = [18, 21, 24, 27, 30, 33, 36];
+
+    private readonly Dictionary<string, List<(int Age, int Rating)>> _seasons = [];
+    private readonly Dictionary<int, int> _retirementsByAge = [];
+    private Dictionary<string, int> _lastSeason = [];
+
+    /// <summary>
+    /// Reads every player of the league's teams at a season's start; returns the rookies' and the others' mean ratings,
+    /// and the rookies' mean gap to the others at their own position (the rosters hold more weak veterans at some).
+    /// </summary>
+    public (double Rookies, double Veterans, double RookieGapByPosition) AtSeasonStart(FootballSeason season)
+    {
+        var players = season.GetAllListPlayers<FootballPlayer>().DistinctBy(p => p.Id).ToList();
+        CountRetirements(players.Concat(season.GetFreeAgentsTeam().ListPlayers).Select(p => p.Id).ToHashSet());
+        _lastSeason = players.ToDictionary(p => p.Id, p => p.Age);
+        foreach (var player in players)
+        {
+            if (!_seasons.TryGetValue(player.Id, out var seasons))
+            {
+                _seasons[player.Id] = seasons = [];
+            }
+
+            seasons.Add((player.Age, player.GetPlayerRating()));
+        }
+
+        var rookies = players.Where(p => p.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE).ToList();
+        var veterans = players.Where(p => p.PlayerLevel != SportsPlayer.PLAYER_LEVEL_ROOKIE).ToList();
+        var veteransByPosition = veterans.GroupBy(p => p.playerPosition).ToDictionary(g => g.Key, g => g.Average(p => p.GetPlayerRating()));
+        var gaps = rookies.Where(p => veteransByPosition.ContainsKey(p.playerPosition)).Select(p => p.GetPlayerRating() - veteransByPosition[p.playerPosition]).ToList();
+        return (MeanRating(rookies), MeanRating(veterans), gaps.Count == 0 ? 0 : Math.Round(gaps.Average(), 2));
+    }
+
+    // A player of last season's teams who is neither on a team nor a free agent now has left the game: the
+    // slot's list of retired players keeps only some of them, so the rosters tell instead.
+    private void CountRetirements(HashSet<string> present)
+    {
+        foreach (var (id, age) in _lastSeason)
+        {
+            if (!present.Contains(id))
+            {
+                _retirementsByAge[age] = _retirementsByAge.GetValueOrDefault(age) + 1;
+            }
+        }
+    }
+
+    public object Describe()
+    {
+        var changes = _seasons.Values
+            .SelectMany(seasons => seasons.Zip(seasons.Skip(1), (then, now) => (then.Age, Change: now.Rating - then.Rating)))
+            .ToList();
+        var longCareers = _seasons.Values.Where(seasons => seasons.Count >= LongCareerSeasons).ToList();
+        var peakAges = longCareers.Select(seasons => seasons.MaxBy(season => season.Rating).Age).Order().ToList();
+        return new
+        {
+            ratingChangeByAge = AgeBands.Select((first, index) =>
+            {
+                var last = index + 1 < AgeBands.Length ? AgeBands[index + 1] - 1 : int.MaxValue;
+                var band = changes.Where(change => change.Age >= first && change.Age <= last).ToList();
+                return new
+                {
+                    ages = last == int.MaxValue ? first + "+" : first + "-" + last,
+                    players = band.Count,
+                    meanChange = band.Count == 0 ? 0 : Math.Round(band.Average(change => change.Change), 2),
+                };
+            }).ToList(),
+            longCareers = longCareers.Count,
+            peakInFirstSeasonShare = longCareers.Count == 0
+                ? 0
+                : Math.Round(100.0 * longCareers.Count(seasons => seasons[0].Rating >= seasons.Skip(1).Max(season => season.Rating)) / longCareers.Count, 2),
+            peakAgeMedian = peakAges.Count == 0 ? 0 : peakAges[peakAges.Count / 2],
+            retirementsByAge = _retirementsByAge.OrderBy(pair => pair.Key).ToDictionary(pair => pair.Key.ToString(System.Globalization.CultureInfo.InvariantCulture), pair => pair.Value),
+        };
+    }
+
+    private static double MeanRating(List<FootballPlayer> players) =>
+        players.Count == 0 ? 0 : Math.Round(players.Average(p => p.GetPlayerRating()), 2);
+}
