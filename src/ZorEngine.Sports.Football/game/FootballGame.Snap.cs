@@ -300,12 +300,6 @@ public sealed partial class FootballGame
             return MissedPass(snap, receiver, defender, yards);
         }
 
-        // Passing-yard challenges count completed passes only.
-        if (IsCoachTeam(snap.OffenseTeam))
-        {
-            ChallengesEngine?.AddPassingYards(yards);
-        }
-
         return CaughtPass(snap, receiver, defender, yards);
     }
 
@@ -376,6 +370,12 @@ public sealed partial class FootballGame
         line.PassingMade++;
         line.TotalPassingYards += yards;
         receiver.onReception(true, yards);
+
+        // Passing-yard challenges count completed passes only, as the passing yards do.
+        if (IsCoachTeam(snap.OffenseTeam))
+        {
+            ChallengesEngine?.AddPassingYards(yards);
+        }
     }
 
     // The challenge tracker gets nothing here: it counts the rushing yards of designed runs only.

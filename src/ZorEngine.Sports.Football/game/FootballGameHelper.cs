@@ -25,11 +25,13 @@ public static class FootballGameHelper
     private const double StyleFavouredCoverBonus = 0.01;
     private const double LegendPassBonus = 0.05;
     private const double LegendPassBonusPerTier = 0.01;
-    private const double MaxPassChance = 0.82;
+    // Most short throws meet the cap: at 0.82 the league completed 57-60 % of its passes once the receivers
+    // developed with age instead of keeping their generated catch rates.
+    private const double MaxPassChance = 0.85;
     private const double CounteredPassYardFactor = 0.2;
     // A passer's yards per completion are the whole gain, the run after the catch with it: the throw covers this much
     // of them. Counted as the throw's alone, the catches' runs (about two yards) were lost to the passing yards.
-    private const double AirShareOfCompletion = 0.82;
+    private const double AirShareOfCompletion = 0.78;
     private const int WorstPassYards = -10;
     private const int CounteredCatchMalus = -15;
     // The defender facing the receiver takes a point of catch chance for every 1.3 points his pass rating stands above
@@ -55,7 +57,9 @@ public static class FootballGameHelper
     private const double MinInterceptionProbability = 0.01;
     // Raised from 15 with the completions: more catches left fewer missed passes to pick off, 0.5-0.65 a team-game.
     private const double InterceptionScale = 24;
-    private const double ThroughSackCreditWeight = 2;
+    private const double ThroughSackCreditWeight = 1;
+    private const double BlitzSackCreditWeight = 0.2;
+    private const double NamedReceiverFactor = 2;
     private const int CounteredInterceptionBonus = 1;
     private const int PlaysPerGame = FootballGameConsts.PLAYS_PER_GAME;
     // The pressure a rusher through the line puts on the passer: a base every rusher brings, and a bounded part that
@@ -89,15 +93,19 @@ public static class FootballGameHelper
 
     private static readonly int[] ReceiverPositions = [FootballPlayer.POSITION_WIDE_RECEIVER, FootballPlayer.POSITION_TIGHT_END];
 
+    // A unit without receivers throws to its backs before the one player its order puts second, who would take every ball.
+    private static readonly int[] BackPositions = [FootballPlayer.POSITION_HALFBACK, FootballPlayer.POSITION_FULLBACK];
+
     /// <summary>
     /// A target's weight by the pass's distance class (short, medium, long) and the receiver's position code: the
-    /// backs (1, 2), the wide receivers (6) and the tight ends (7); any other code a play names weighs 1.
+    /// backs (1, 2), the wide receivers (6) and the tight ends (7); any other code a play names weighs 1. A
+    /// receiver the play names weighs twice his weight.
     /// </summary>
     private static readonly double[][] TargetWeights =
     [
-        [1, 1.2, 0.5, 1, 1, 1, 3.0, 1.4, 1, 1, 1, 1, 1, 1, 1, 1, 1],
-        [1, 0.8, 0.4, 1, 1, 1, 3.6, 1.3, 1, 1, 1, 1, 1, 1, 1, 1, 1],
-        [1, 0.4, 0.2, 1, 1, 1, 4.0, 1.0, 1, 1, 1, 1, 1, 1, 1, 1, 1],
+        [1, 0.9, 0.5, 1, 1, 1, 1.3, 1.0, 1, 1, 1, 1, 1, 1, 1, 1, 1],
+        [1, 0.6, 0.4, 1, 1, 1, 1.5, 1.0, 1, 1, 1, 1, 1, 1, 1, 1, 1],
+        [1, 0.3, 0.2, 1, 1, 1, 1.8, 0.8, 1, 1, 1, 1, 1, 1, 1, 1, 1],
     ];
 
     /// <summary>The tackler's stop chance by his line rating, highest band first.</summary>
@@ -402,7 +410,7 @@ public static class FootballGameHelper
             ? players.SampleWhere(test)
             : players.SampleWhere(positions, static (p, wanted) => wanted.Contains(p.playerPosition));
 
-    /// <summary>The target of a pass: one the play names, else a receiver or tight end, else the second player.</summary>
+    /// <summary>The target of a pass: one the play names, else a receiver or tight end, else a back, else the second player.</summary>
     public static FootballPlayer getBestReceiver(List<FootballPlayer> playersOnOffense, FootballGameStrategy strategy) =>
         getBestReceiver(RandomExtension.CurrentDraws(), playersOnOffense, default, strategy);
 
@@ -411,6 +419,7 @@ public static class FootballGameHelper
         ThreadDraws draws, List<FootballPlayer> playersOnOffense, ReadOnlySpan<int> slotsByPosition, FootballGameStrategy strategy) =>
         DrawTarget(draws, playersOnOffense, strategy.listPlayerPositions, strategy.distanceType)
         ?? getRandomPlayerAtPosition(draws, playersOnOffense, slotsByPosition, ReceiverPositions)
+        ?? getRandomPlayerAtPosition(draws, playersOnOffense, slotsByPosition, BackPositions)
         ?? playersOnOffense[1];
 
     /// <summary>
@@ -461,7 +470,7 @@ public static class FootballGameHelper
 
     /// <summary>
     /// Who is credited with a sack: a rusher who beat his blocker most often, else another of the front seven who
-    /// closed in, so that a season's sacks spread over the front as they do on a real line.
+    /// closed in, now and then a blitzing back, so that a season's sacks spread over the defense as on a real one.
     /// </summary>
     internal static FootballPlayer DrawSackCredit(ThreadDraws draws, List<FootballPlayer> defense, List<FootballPlayer> rushersThrough)
     {
@@ -485,12 +494,21 @@ public static class FootballGameHelper
     }
 
     private static double SackCreditWeight(FootballPlayer player, List<FootballPlayer> rushersThrough) =>
-        HoldsInstance(rushersThrough, player) ? ThroughSackCreditWeight
-        : player.playerPosition is >= FootballPlayer.POSITION_DEFENSIVE_END and <= FootballPlayer.POSITION_LINEBACKER ? 1
+        (HoldsInstance(rushersThrough, player) ? ThroughSackCreditWeight : 0)
+        + (player.playerPosition is >= FootballPlayer.POSITION_DEFENSIVE_END and <= FootballPlayer.POSITION_LINEBACKER ? 1
+            : player.playerPosition is FootballPlayer.POSITION_CORNER_BACK or FootballPlayer.POSITION_SAFETY ? BlitzSackCreditWeight
+            : 0);
+
+    // The play's own receivers come first; any other eligible receiver on the field is an outlet, so that a unit
+    // the depth chart left with one receiver of the play's does not throw him every ball the play names him for.
+    private static double TargetWeight(double[] weights, IReadOnlyCollection<int> positions, int position) =>
+        (uint)position >= (uint)weights.Length ? 0
+        : positions.Contains(position) ? NamedReceiverFactor * weights[position]
+        : IsOutlet(position) ? weights[position]
         : 0;
 
-    private static double TargetWeight(double[] weights, IReadOnlyCollection<int> positions, int position) =>
-        (uint)position < (uint)weights.Length && positions.Contains(position) ? weights[position] : 0;
+    private static bool IsOutlet(int position) =>
+        position is FootballPlayer.POSITION_HALFBACK or FootballPlayer.POSITION_FULLBACK or FootballPlayer.POSITION_WIDE_RECEIVER or FootballPlayer.POSITION_TIGHT_END;
 
     /// <summary>
     /// As <see cref="getRandomPlayerAtPosition(List{FootballPlayer}, IReadOnlyCollection{int})"/>, drawing the same, over

@@ -28,7 +28,8 @@ public sealed partial class FootballPlayer
     /// once the passers' yards followed their completions and the covering defender's rating counted. The covering
     /// defenders' ratings and the ageing passers move a season's completions a point either way, so at 0.74 one
     /// league in three had seasons of 54 %; with the catch capped at 95 in 100 instead of 85, 0.73 completes 58 % on the
-    /// mean and 55.7 % in the worst season of twelve leagues.
+    /// mean and 55.7 % in the worst season of twelve leagues. At 0.79 once receivers develop with age: a prospect
+    /// arrives below his generated rate and reaches it in his prime, and the league completes 59-66 %.
     /// </summary>
     private const double GeneratedCatchRate = 0.79;
 
@@ -50,8 +51,8 @@ public sealed partial class FootballPlayer
     private const double WeakYardsPerCompletion = 10;
     private const double WeakeningYardsPerStep = 0.5;
 
-    /// <summary>Career rushing yards of a generated player over his 347 carries: 5.9 a carry, for about 4.4 against a defense.</summary>
-    private const double GeneratedRushingYards = 2050;
+    /// <summary>Career rushing yards of a generated player over his 347 carries: 6.1 a carry, for about 4.4 against a defense.</summary>
+    private const double GeneratedRushingYards = 2100;
 
     private static readonly int[] OffensiveCodes =
     [

@@ -2,8 +2,8 @@ using ZorEngine20.Models.Game;
 
 /// <summary>
 /// What a fan reads off a regular season beyond the league's averages: how far teams' styles spread, how much of
-/// a team's catches its top receiver takes, how far wins follow the starters' rating, and the season's best by a
-/// player. Told before every day of a season (the starters are rated before its first day, the players' counters
+/// a team's catches its top receiver takes, how far wins follow the starters' rating, the players' carries against
+/// the designed runs, and the season's best by a player with who made them. Told before every day of a season (the starters are rated before its first day, the players' counters
 /// read before the first playoff day), then read once the season is played; for tools and soak tests.
 /// </summary>
 public sealed class FootballSeasonFigures

@@ -18,7 +18,7 @@ public sealed partial class FootballStrategyLearner
 
     /// <summary>The pass share a team's call is drawn toward, and how much of its own lean away from it it keeps.</summary>
     private const double BalancedPassShare = 0.5;
-    private const double PassShareKept = 0.5;
+    private const double PassShareKept = 0.35;
 
     /// <summary>The most plays a default choice draws among, on either side.</summary>
     private const int BestPlaysDrawn = 2 * BestOfEachKind > BestDefensesDrawn ? 2 * BestOfEachKind : BestDefensesDrawn;

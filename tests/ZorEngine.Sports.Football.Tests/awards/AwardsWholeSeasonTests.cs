@@ -42,7 +42,7 @@ public sealed class AwardsWholeSeasonTests : IDisposable
         Assert.NotEmpty(injuries);
         Assert.All(injuries, injury => Assert.InRange(injury.Day, 3, 14));
         Assert.DoesNotContain(injuries, injury => injury.Player.IsLegendary());
-        Assert.Equal(injuries.Count, injuries.Select(injury => injury.Day).Distinct().Count());
+        Assert.Equal(injuries.Count, injuries.Select(injury => (injury.Day, Team: TeamOf(season, injury.Player))).Distinct().Count());
         AssertHonoursGoToLeaguePlayers(season);
     }
 
@@ -67,6 +67,9 @@ public sealed class AwardsWholeSeasonTests : IDisposable
         // The regular season's wins, as the vote saw them on the last regular day; the playoffs count apart.
         Assert.True(season.CoachYearTeamId == null || season.getTeamStatsById(season.CoachYearTeamId)!.Wins > 8);
     }
+
+    private static string? TeamOf(FootballSeason season, FootballPlayer player) =>
+        season.ListTeams.FirstOrDefault(team => team.ListPlayers.Contains(player))?.Id;
 
     // Two recording steps around the injury duty: whoever is out longer after it was injured by it.
     private static List<(int Day, FootballPlayer Player)> WatchInjuries(FootballSeason season)

@@ -43,14 +43,14 @@ public sealed class FootballInjuriesTests : IDisposable
     [Theory]
     [InlineData(3)]
     [InlineData(14)]
-    public void On_an_injury_day_one_player_at_most_is_hurt_nine_times_in_ten(int day)
+    public void On_an_injury_day_each_team_loses_one_player_at_most_about_three_times_in_ten(int day)
     {
         _league.Season.CurrentDay = day;
 
         var injuries = InjuriesOverSeededDays();
 
-        // 89 rolls of 100 injure: about 178 of 200 seeded days.
-        Assert.InRange(injuries, 160, 195);
+        // 29 rolls of 100 injure, for each of the four teams: about 232 over 200 seeded days.
+        Assert.InRange(injuries, 195, 270);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class FootballInjuriesTests : IDisposable
 
         var injuries = InjuriesOverSeededDays();
 
-        // One player in 40 can be hurt: redrawing after a legend would injure him almost every day.
+        // One player in 40 can be hurt, in one team of four: redrawing after a legend would injure him almost every day.
         Assert.InRange(injuries, 1, 20);
         Assert.True(players.Skip(1).All(player => !player.IsInjured()));
     }
@@ -94,9 +94,8 @@ public sealed class FootballInjuriesTests : IDisposable
             HealEveryone();
             RandomExtension.Seed(seed);
             _league.Season.ManageInjuries(_postman, _league.Team(0).Id);
-            var hurt = _league.Season.GetAllListPlayers<FootballPlayer>().Count(player => player.IsInjured());
-            Assert.InRange(hurt, 0, 1);
-            injuries += hurt;
+            Assert.All(_league.Season.ListTeams, team => Assert.InRange(team.ListPlayers.Count(player => player.IsInjured()), 0, 1));
+            injuries += _league.Season.GetAllListPlayers<FootballPlayer>().Count(player => player.IsInjured());
         }
 
         return injuries;

@@ -175,7 +175,7 @@ public sealed class FootballPlayResolutionTests : IDisposable
 
             var yards = probe.homeTeamStats[FootballGame.GAME_STAT_PASSING_YARDS];
             var probeReceiver = Receiver(probe);
-            Assert.Equal((1, 0), (probeReceiver.seasonRushingAttempts, probeReceiver.seasonRushingYards));
+            Assert.Equal((0, 0), (probeReceiver.seasonRushingAttempts, probeReceiver.seasonRushingYards));
 
             var game = Lineups.Match(Lineups.SureOffense);
             game.distanceToGoal = yards;
@@ -186,7 +186,7 @@ public sealed class FootballPlayResolutionTests : IDisposable
             var receiver = Receiver(game);
             Assert.Equal((GameDriveResult.TYPE_PASS_SUCCESSFUL, true), (result.actionType, result.isTouchDown));
             Assert.Equal((1, 1, 1), (quarterback.seasonPassingTouchdown, game.MapHomePlayerAndStats[quarterback.Id].Touchdowns, receiver.seasonReceivedTouchdown));
-            Assert.Equal((1, 0), (receiver.seasonRushingAttempts, receiver.seasonRushedTouchdown));
+            Assert.Equal((0, 0), (receiver.seasonRushingAttempts, receiver.seasonRushedTouchdown));
             Assert.Equal((7, 7), (game.homeTeamScore, game.HomeTrainingPointsBonus));
             checkedSeeds++;
         }

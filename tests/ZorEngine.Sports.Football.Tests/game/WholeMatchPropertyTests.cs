@@ -54,6 +54,50 @@ public sealed class WholeMatchPropertyTests(SeededMatches seeded) : IClassFixtur
     }
 
     [Fact]
+    public void A_team_players_carries_are_its_designed_runs_and_its_catches_are_never_carries()
+    {
+        Assert.All(_matches, m =>
+        {
+            foreach (var team in new[] { m.Game.homeTeam, m.Game.visitorTeam })
+            {
+                var designedRuns = m.Game.getTeamStats(team).GetValueOrDefault(FootballGame.GAME_STAT_RUSHING_PLAYS);
+                Assert.True(designedRuns == team.ListPlayers.Sum(p => p.seasonRushingAttempts), $"seed {m.Seed}: {team.City}");
+            }
+        });
+    }
+
+    [Fact]
+    public void A_defense_players_sacks_add_up_to_the_sacks_its_team_made_and_every_touchdown_catch_is_a_touchdown_pass()
+    {
+        Assert.All(_matches, m =>
+        {
+            foreach (var (defense, offense) in new[] { (m.Game.homeTeam, m.Game.visitorTeam), (m.Game.visitorTeam, m.Game.homeTeam) })
+            {
+                var sacks = m.ResultsOf(offense).Count(r => r.actionType == GameDriveResult.TYPE_SACK);
+                Assert.True(sacks == defense.ListPlayers.Sum(p => p.seasonDefenseSacks), $"seed {m.Seed}: {defense.City} made {sacks} sacks");
+                Assert.Equal(offense.ListPlayers.Sum(p => p.seasonPassingTouchdown), offense.ListPlayers.Sum(p => p.seasonReceivedTouchdown));
+            }
+        });
+        Assert.Contains(_matches, m => m.ResultsOf(m.Game.homeTeam).Any(r => r.actionType == GameDriveResult.TYPE_SACK));
+    }
+
+    [Fact]
+    public void The_wide_receivers_are_targeted_more_than_the_tight_ends_and_the_backs_each()
+    {
+        double TargetsPerPlayer(int position)
+        {
+            var players = _matches.SelectMany(m => m.Game.homeTeam.ListPlayers.Concat(m.Game.visitorTeam.ListPlayers))
+                .Where(p => p.playerPosition == position && p.seasonReceivingTargets > 0)
+                .ToList();
+            return players.Count == 0 ? 0 : players.Average(p => p.seasonReceivingTargets);
+        }
+
+        var wideReceivers = TargetsPerPlayer(FootballPlayer.POSITION_WIDE_RECEIVER);
+        Assert.True(wideReceivers > TargetsPerPlayer(FootballPlayer.POSITION_TIGHT_END), $"{wideReceivers:F1} against {TargetsPerPlayer(FootballPlayer.POSITION_TIGHT_END):F1}");
+        Assert.True(wideReceivers > TargetsPerPlayer(FootballPlayer.POSITION_HALFBACK), $"{wideReceivers:F1} against {TargetsPerPlayer(FootballPlayer.POSITION_HALFBACK):F1}");
+    }
+
+    [Fact]
     public void Each_run_pass_and_sack_records_two_play_results_for_the_team_with_the_ball_and_each_designed_run_one_rushing_play()
     {
         Assert.All(_matches, m =>

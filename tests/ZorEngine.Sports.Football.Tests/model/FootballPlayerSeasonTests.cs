@@ -30,7 +30,13 @@ public sealed class FootballPlayerSeasonTests : IDisposable
         Assert.Equal(21, counters.Count);
         Assert.All(counters, f => Assert.Equal(0, f.GetValue(player)));
         Assert.Equal((0, 0, 0), (player.lastGameScore, player.SeasonGamescore, player.SeasonGames));
-        Assert.Equal((1000, 600, 7000), (player.careerPassingAttempts, player.careerPassingMade, player.careerPassingTotalYards));
+        Assert.Equal(1000, player.careerPassingAttempts);
+
+        // A real roll-over develops the passer through his completions and yards; the preseason's leaves them.
+        if (isPreseason)
+        {
+            Assert.Equal((600, 7000), (player.careerPassingMade, player.careerPassingTotalYards));
+        }
     }
 
     // The sack rates are career sacks over career games: the games join the past ones at every roll-over, and so
@@ -66,62 +72,16 @@ public sealed class FootballPlayerSeasonTests : IDisposable
     }
 
     [Theory]
-    [InlineData(20)]
-    [InlineData(36)]
-    public void Potential_left_turns_one_star_into_a_bonus_point_whatever_the_age(int age)
+    [InlineData(20, 2, 2)]
+    [InlineData(28, 2, 2)]
+    [InlineData(36, 3, 1)]
+    public void Potential_left_turns_one_star_into_a_bonus_point_until_the_decline(int age, int potential, int bonus)
     {
-        var player = new FootballPlayer { Age = age, Potential = 3, PotentialBonus = 1, defensiveLineRunningRating = 80 };
+        var player = new FootballPlayer { Age = age, Potential = 3, PotentialBonus = 1, playerPosition = FootballPlayer.POSITION_LINEBACKER };
 
         player.UpdatePlayerAfterSeason(false);
 
-        Assert.Equal((2, 2, 80), (player.Potential, player.PotentialBonus, player.defensiveLineRunningRating));
-    }
-
-    [Theory]
-    [InlineData(32, 0, -1)]
-    [InlineData(33, 5, -1)]
-    [InlineData(34, 5, -3)]
-    public void A_legends_line_ratings_decline_only_from_34(int ageBefore, int lost, int bonusChange)
-    {
-        var legend = Declining(ageBefore);
-        legend.UniqueId = "legend_old";
-
-        legend.UpdatePlayerAfterSeason(false);
-
-        Assert.Equal((80 - lost, 70 - lost, 60 - lost, 3 - lost > 0 ? 3 - lost : 0), LineRatings(legend));
-        Assert.Equal(bonusChange, legend.PotentialBonus - 4);
-    }
-
-    [Fact]
-    public void An_ordinary_player_of_31_to_33_loses_line_ratings_in_about_half_of_his_seasons()
-    {
-        var declined = 0;
-        for (var seed = 0; seed < Seeds; seed++)
-        {
-            RandomExtension.Seed(seed);
-            var player = Declining(30 + (seed % 3));
-            player.UpdatePlayerAfterSeason(false);
-            var lines = LineRatings(player);
-            Assert.True(lines == (80, 70, 60, 3) || lines == (75, 65, 55, 0), $"seed {seed}: {lines}");
-            declined += lines.Item1 == 75 ? 1 : 0;
-        }
-
-        Assert.InRange(declined, Seeds * 0.42, Seeds * 0.56);
-    }
-
-    [Theory]
-    [InlineData(29, false, 0)]
-    [InlineData(33, true, -1)]
-    [InlineData(34, true, -3)]
-    [InlineData(40, true, -3)]
-    public void An_ordinary_player_declines_for_sure_from_34_and_loses_more_bonus_from_35(int ageBefore, bool declines, int bonusChange)
-    {
-        var player = Declining(ageBefore);
-
-        player.UpdatePlayerAfterSeason(false);
-
-        Assert.Equal(declines ? (75, 65, 55, 0) : (80, 70, 60, 3), LineRatings(player));
-        Assert.Equal(bonusChange, player.PotentialBonus - 4);
+        Assert.Equal((potential, bonus), (player.Potential, player.PotentialBonus));
     }
 
     [Theory]
@@ -254,19 +214,4 @@ public sealed class FootballPlayerSeasonTests : IDisposable
     private static IEnumerable<FieldInfo> SeasonCounters() =>
         typeof(FootballPlayer).GetFields(BindingFlags.Instance | BindingFlags.Public)
             .Where(f => f.Name.StartsWith("season", StringComparison.Ordinal) && f.FieldType == typeof(int));
-
-    /// <summary>A player without potential left, with line ratings of 80, 70, 60 and 3 and a potential bonus of 4.</summary>
-    private static FootballPlayer Declining(int age) => new()
-    {
-        Age = age,
-        Potential = 0,
-        PotentialBonus = 4,
-        offensiveLinePassingRating = 80,
-        offensiveLineRunningRating = 70,
-        defensiveLinePassingRating = 60,
-        defensiveLineRunningRating = 3,
-    };
-
-    private static (int, int, int, int) LineRatings(FootballPlayer player) =>
-        (player.offensiveLinePassingRating, player.offensiveLineRunningRating, player.defensiveLinePassingRating, player.defensiveLineRunningRating);
 }

@@ -178,7 +178,9 @@ public sealed class SeasonInvariantTests : IDisposable
         var injured = season.GetAllListPlayers<FootballPlayer>().Where(player => player.InjuryDays > injuryDaysBefore.GetValueOrDefault(player.Id)).ToList();
         var logged = _log.Count(line => line.Text.Contains(InjuryLogMark, StringComparison.Ordinal));
         Assert.True(wasInjuryWindow || logged == 0, $"{where}: an injury outside days {FirstInjuryDay} to {LastInjuryDay} of the regular season.");
-        Assert.True(injured.Count <= logged && logged <= 1, $"{where}: {logged} injuries logged, {injured.Count} players newly out.");
+        Assert.True(injured.Count <= logged && logged <= season.ListTeams.Count, $"{where}: {logged} injuries logged, {injured.Count} players newly out.");
+        Assert.All(season.ListTeams, team => Assert.True(
+            team.ListPlayers.Count(injured.Contains) <= 1, $"{where}: {team.City} lost more than one player to injury on one day."));
         Assert.DoesNotContain(injured, player => player.IsLegendary());
         return logged;
     }

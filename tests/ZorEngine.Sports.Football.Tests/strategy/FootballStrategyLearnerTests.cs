@@ -109,12 +109,14 @@ public sealed class FootballStrategyLearnerTests : IDisposable
 
     /// <summary>
     /// An offence whose passes all rate above its runs (or the other way round) still draws its two best runs beside
-    /// its two best passes, in proportion to their ratings: drawn among the best three of any kind, the first row would
-    /// never run. Snaps are written "play:outcomes", + a success and - a failure.
+    /// its two best passes: drawn among the best three of any kind, the first row would never run. The kinds are
+    /// weighed by their ratings drawn toward an even call (the passes' 0.73 of the ratings in the first row pass
+    /// on 0.58 of the snaps), and each kind's plays by their ratings. Snaps are written "play:outcomes", + a
+    /// success and - a failure.
     /// </summary>
     [Theory]
-    [InlineData("run1:+-,run2:+---,short1:+,med1:+,med2:+", "run1:0.18,run2:0.09,short1:0.36,med1:0.36", "med2,long1")]
-    [InlineData("run1:+,run2:+,short1:+-,med1:+---,med2:-,long1:+---", "run1:0.36,run2:0.36,short1:0.18,med1:0.09", "med2,long1")]
+    [InlineData("run1:+-,run2:+---,short1:+,med1:+,med2:+", "run1:0.28,run2:0.14,short1:0.29,med1:0.29", "med2,long1")]
+    [InlineData("run1:+,run2:+,short1:+-,med1:+---,med2:-,long1:+---", "run1:0.29,run2:0.29,short1:0.28,med1:0.14", "med2,long1")]
     public void On_offense_the_draw_keeps_the_two_best_runs_beside_the_two_best_passes(string snaps, string expectedShares, string neverDrawn)
     {
         RandomExtension.Seed(14);
