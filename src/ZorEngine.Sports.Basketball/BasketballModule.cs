@@ -5,8 +5,8 @@ using Generated = ZorEngine20.Game.Basketball.BasketballRecordResolver;
 
 namespace ZorEngine20.Game.Basketball;
 
-/// <summary>Basketball: its container and store, its save records, its team names, clubs, games and career scoring.</summary>
-// The league (season, playoffs, offseason) is not built yet: a basketball slot cannot be played, only its games.
+/// <summary>Basketball: its container and store, its save records, its team names, league, clubs, games and career scoring.</summary>
+// No screen offers basketball yet: its league is played headless, through the facade.
 public sealed partial class BasketballModule : SportModule
 {
     /// <summary>The one basketball module of the process.</summary>
@@ -20,6 +20,19 @@ public sealed partial class BasketballModule : SportModule
         IgnoresNamesImports = true;
         KeepsStarsOutOfTrades = true;
     }
+
+    internal override ISportLeague League => BasketballZorEngine.Instance;
+
+    internal override Season? LoadedSeason(EngineSession session) => session.Basketball.GetSeason();
+
+    internal override void SaveSeason(EngineSession session, Season season, bool saveGameDays) =>
+        session.Basketball.SaveSeason(season as BasketballSeason ?? throw new ArgumentException("The basketball store keeps basketball seasons.", nameof(season)), saveGameDays);
+
+    internal override Season? CommandSeason(EngineSession session) => session.Basketball.GetSeason();
+
+    internal override IStadiumDay StadiumDay(EngineSession session) => new BasketballStadiumDay(session);
+
+    internal override MinorTeam CommandFarmTeam(EngineSession session) => session.Data.GetMinorTeam<BasketballMinorTeam>();
 
     internal override void TakeStore(EngineSession session, IDataSaver saver) => session.Basketball.Init(saver);
 
@@ -43,7 +56,10 @@ public sealed partial class BasketballModule : SportModule
         SaveFormat.RegisterSubtype<GameScore, BasketballGameScore>(1);
         SaveFormat.RegisterSubtype<GameDay, BasketballGameDay>(1);
         SaveFormat.RegisterSubtype<MinorTeam, BasketballMinorTeam>(1);
+        SaveFormat.RegisterSubtype<Season, BasketballSeason>(1);
+        SaveFormat.RegisterSubtype<SportsSeasonHistory, BasketHistory>(1);
         SaveFormat.AddFormatters(
+            new Generated.ZorEngine20.Models.Basketball.BasketballSeason.PlayoffsStepFormatter(),
             new Generated.ZorEngine20.Models.Basketball.BasketballTeam.RotationStrategyFormatter(),
             new Generated.ZorEngine20.Game.Basketball.BasketballGame.GameTurnFormatter());
     }

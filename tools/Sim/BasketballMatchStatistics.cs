@@ -41,6 +41,16 @@ internal sealed class BasketballMatchStatistics
         AddLines(game.VisitorTeam, game.visitorTeamStats);
     }
 
+    /// <summary>A stored game of a season: its score and both sides' lines; a stored game keeps no overtime count.</summary>
+    public void Add(BasketballGameScore score, BasketballTeam home, BasketballTeam visitor)
+    {
+        _games++;
+        _homeWins += score.finalHomeTeamScore > score.finalVisitorTeamScore ? 1 : 0;
+        _points += score.finalHomeTeamScore + score.finalVisitorTeamScore;
+        AddLines(home, score.HomeTeamStats);
+        AddLines(visitor, score.VisitorTeamStats);
+    }
+
     public object ToReport(int? seed)
     {
         var teamGames = 2.0 * _games;

@@ -1,5 +1,6 @@
 using ZorEngine20.Interfaces;
 using ZorEngine20.Game.Basketball;
+using ZorEngine20.League;
 using ZorEngine20.Models.Basketball;
 
 namespace ZorEngine20;
@@ -20,11 +21,15 @@ public sealed class BasketballDataContainer
     public const string TeamsResource = "Data/basketball_teams";
 
     private readonly object _gate = new();
+    private readonly EngineSession _session;
     private readonly CurrentGameStore<BasketballGame> _currentGame;
     private Dictionary<string, List<BasketballPlayer>>? _existingPlayers;
+    private GameDayStore<BasketballGameDay>? _gameDays;
+    private BasketballSeason? _season;
 
     internal BasketballDataContainer(EngineSession session)
     {
+        _session = session;
         _currentGame = new CurrentGameStore<BasketballGame>(PREFS_CURRENT_GAME, () => DataSaver ?? session.Data.RequireDataSaver());
     }
 
@@ -76,6 +81,90 @@ public sealed class BasketballDataContainer
         }
     }
 
-    /// <summary>Forgets the game in progress once its writes are done; the rosters, the play book and the commentary stay.</summary>
-    public void RestartGame() => _currentGame.Forget();
+    /// <summary>The cached season, else the slot's "PREFS_SEASON"; null while the slot has none.</summary>
+    public BasketballSeason? GetSeason()
+    {
+        lock (_gate)
+        {
+            if (_season == null)
+            {
+                _season = SeasonStore().Load<BasketballSeason>(DataContainer.PREFS_SEASON, true);
+                if (_season != null)
+                {
+                    BindGameDays(_season);
+                }
+            }
+
+            return _season;
+        }
+    }
+
+    /// <summary>Makes the season the cached one; nothing is saved.</summary>
+    public void LoadGameSave(BasketballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        BindGameDays(season);
+        lock (_gate)
+        {
+            _season = season;
+        }
+    }
+
+    /// <summary>Caches and saves the season under "PREFS_SEASON", then the game days it holds when asked.</summary>
+    // A day whose games are all played never changes again: once saved so, later saves leave it out.
+    public void SaveSeason(BasketballSeason season, bool saveGameDays)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        LoadGameSave(season);
+        SeasonStore().Save(DataContainer.PREFS_SEASON, season, true);
+        if (saveGameDays)
+        {
+            GameDays.SaveChanged(season.HeldGameDays.ToList(), static day => day.listGameScores.TrueForAll(score => !string.IsNullOrEmpty(score.summary)));
+        }
+    }
+
+    /// <summary>Saves the cached (or stored) season; nothing when the slot has none.</summary>
+    public void SaveSeason(bool saveGameDays)
+    {
+        if (GetSeason() is { } current)
+        {
+            SaveSeason(current, saveGameDays);
+        }
+    }
+
+    public Task SaveSeasonAsync(bool saveGameDays) => Task.Run(() => SaveSeason(saveGameDays));
+
+    /// <summary>Binds the season's schedule to the slot's game days, as a load or a save of the season does; its players' last names come with it.</summary>
+    public void BindGameDays(BasketballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        season.BindDayStore(GameDays);
+        if (season.LastNames.Count == 0)
+        {
+            season.LastNames = _session.Data.GetListLastNames();
+        }
+    }
+
+    /// <summary>Forgets the game in progress once its writes are done, and the cached season; the rosters, the play book and the commentary stay.</summary>
+    public void RestartGame()
+    {
+        _currentGame.Forget();
+        lock (_gate)
+        {
+            _season = null;
+        }
+    }
+
+    private GameDayStore<BasketballGameDay> GameDays
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _gameDays ??= new GameDayStore<BasketballGameDay>(_session.Data);
+            }
+        }
+    }
+
+    private IDataSaver SeasonStore() => DataSaver ?? _session.Data.RequireDataSaver();
 }
