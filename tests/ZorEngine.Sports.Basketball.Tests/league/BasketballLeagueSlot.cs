@@ -1,0 +1,52 @@
+using ZorEngine20.Game.Basketball;
+using ZorEngine20.Models.Basketball;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Basketball;
+
+/// <summary>A fresh session on a temporary save root, started for basketball, with a new league saved in a new slot.</summary>
+internal sealed class BasketballLeagueSlot : IDisposable
+{
+    public EngineSession Session { get; } = TestSession.Begin(BasketballModule.Instance);
+
+    public BasketballLeagueSlot()
+    {
+        Root = new TempSaveRoot();
+        Session.Data.DataSaver = Root.Saver;
+        Engine = new ZorEngine { DataSaver = Root.Saver };
+        Engine.LoadAssets(Session, new JsonGameAssets());
+        Engine.Init(Session, BasketballModule.Instance);
+    }
+
+    public TempSaveRoot Root { get; }
+
+    public ZorEngine Engine { get; }
+
+    public AnalyticsSender Analytics => new(Session.Data, new AnalyticsOptions { Enabled = false });
+
+    /// <summary>A new league of the seed around a user's team of the conference, saved with the profile.</summary>
+    public BasketballSeason StartLeague(int seed, int userConference = 1)
+    {
+        using var draws = RandomExtension.BeginOwnSource((ulong)seed);
+        var registry = Session.Data;
+        registry.AddNewSave();
+        var city = registry.GetTeamData().listCities.First(c => c.conference == userConference);
+        var userTeam = new BasketballTeam(city.name, "Testers", city.color) { Conference = userConference };
+        registry.SavePlayer(new PlayerProfile { TeamId = userTeam.Id });
+        var season = BasketballGenerator.CreateNewSeason(Session, userTeam, new SeasonConfig());
+        season.AreInjuriesEnabled = true;
+        ZorEngine.SaveSeasonAndPlayer(Session, season, true);
+        return season;
+    }
+
+    /// <summary>Finishes the current day through the facade, saved.</summary>
+    public void FinishDay(BasketballSeason season) => ZorEngine.FinishGameDay(Session, season, Analytics, true).GetAwaiter().GetResult();
+
+    public void Dispose()
+    {
+        Session.Basketball.WhenCurrentGameSaved().Wait();
+        Root.Dispose();
+        TestSession.End();
+    }
+}
