@@ -62,20 +62,22 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
         Assert.Contains(results, result => result.InsideCommit);
     }
 
-    [Fact]
-    public void After_a_kill_in_a_baseball_year_the_slot_agrees_with_itself_and_plays_on_to_the_season_end()
+    [Theory]
+    [InlineData("baseball")]
+    [InlineData("basketball")]
+    public void After_a_kill_in_a_league_year_the_slot_agrees_with_itself_and_plays_on_to_the_season_end(string sportName)
     {
         var sim = FindSim();
-        string[] sport = ["--sport", "baseball"];
+        string[] sport = ["--sport", sportName];
         var steps = CountSteps(sim, sport, seasons: 1);
         var kills = int.TryParse(Environment.GetEnvironmentVariable(KillsVariable), NumberStyles.Integer, CultureInfo.InvariantCulture, out var asked) && asked > 0 ? asked : DefaultKills;
         var random = new Random(20261228);
         var points = Enumerable.Range(0, kills).Select(_ => random.Next(1, (int)(steps * 0.98))).ToList();
         var results = new KillResult[kills];
-        Parallel.For(0, kills, new ParallelOptions { MaxDegreeOfParallelism = 3 }, run => results[run] = KillAndContinue(sim, points[run], NewRoot("baseball-kill" + run), sport, seasons: 1));
+        Parallel.For(0, kills, new ParallelOptions { MaxDegreeOfParallelism = 3 }, run => results[run] = KillAndContinue(sim, points[run], NewRoot(sportName + "-kill" + run), sport, seasons: 1));
 
         var broken = results.Where(result => result.Broken.Count > 0).ToList();
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{steps} save steps in a baseball year; {kills} kills, {results.Count(r => r.InsideCommit)} inside a commit."));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{steps} save steps in a {sportName} year; {kills} kills, {results.Count(r => r.InsideCommit)} inside a commit."));
         foreach (var result in results)
         {
             output.WriteLine($"  killed at step {result.Step}, found at {result.FoundAt}");
