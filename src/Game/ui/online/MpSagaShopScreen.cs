@@ -8,7 +8,7 @@ using ZorEngine20.Online.Play;
 
 namespace Assets.Scripts.UI.Screens;
 
-/// <summary>The saga shop: the items tagged "Saga" with their price in tokens; a tap buys one when the tokens suffice.</summary>
+/// <summary>The saga shop: the items tagged "Saga" with their price in tokens; a tap buys one when the tokens suffice, else says why not.</summary>
 public sealed class MpSagaShopScreen : AbstractMpScreen
 {
     public const string ScreenKey = "MP/Saga/MpSagaShop";
@@ -61,9 +61,18 @@ public sealed class MpSagaShopScreen : AbstractMpScreen
 
     private async Task BuyAsync(InventoryItemDefinition item)
     {
-        // Not enough tokens: nothing is said, nothing changes.
-        if (Online is not { } online || (await Session.Commands.BuySagaItem(online.Wallet, item.Id, MpSagaRules.Tokens)).IsRefused)
+        if (Online is not { } online)
         {
+            return;
+        }
+
+        if ((await Session.Commands.BuySagaItem(online.Wallet, item.Id, MpSagaRules.Tokens)).Refusal is { } refusal)
+        {
+            if (refusal.ToastKey.Length > 0)
+            {
+                ToastWithTranslation(refusal.ToastKey);
+            }
+
             return;
         }
 

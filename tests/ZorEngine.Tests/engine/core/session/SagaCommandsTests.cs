@@ -20,14 +20,15 @@ public sealed class SagaCommandsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("autowin", 50, 0)]
-    [InlineData("autowin", 49, 0)]
-    [InlineData("legend", 30, 0)]
-    [InlineData("legend", 30, 1)]
-    [InlineData("reset", 5, 0)]
-    [InlineData("easy_mode", 0, 0)]
-    [InlineData("nothing", 100, 0)]
-    public async Task A_purchase_is_refused_or_paid_exactly_as_the_wallet_itself_rules(string itemId, long balance, int held)
+    [InlineData("autowin", 50, 0, null)]
+    [InlineData("autowin", 49, 0, SagaItemPurchaseCommand.NotEnoughTokensKey)]
+    [InlineData("autowin", 0, 0, SagaItemPurchaseCommand.NotEnoughTokensKey)]
+    [InlineData("legend", 30, 0, null)]
+    [InlineData("legend", 30, 1, SagaItemPurchaseCommand.AlreadyHeldKey)]
+    [InlineData("reset", 5, 0, null)]
+    [InlineData("easy_mode", 0, 0, null)]
+    [InlineData("nothing", 100, 0, "")]
+    public async Task A_purchase_is_refused_or_paid_exactly_as_the_wallet_itself_rules(string itemId, long balance, int held, string? refusal)
     {
         var (byCommand, byWallet) = (Wallet(balance, itemId, held), Wallet(balance, itemId, held));
 
@@ -35,6 +36,7 @@ public sealed class SagaCommandsTests : IDisposable
         var bought = byWallet.PurchaseItem(itemId, Tokens.Id);
 
         Assert.Equal(bought, !result.IsRefused);
+        Assert.Equal(refusal, result.Refusal?.ToastKey);
         Assert.Equal((byWallet.GetCurrencyAmount(Tokens.Id), byWallet.GetItemsCount(itemId)), (byCommand.GetCurrencyAmount(Tokens.Id), byCommand.GetItemsCount(itemId)));
     }
 

@@ -10,6 +10,9 @@ namespace ZorEngine20;
 /// </summary>
 internal sealed class SagaItemPurchaseCommand(EconomicsEngine wallet, string itemId, string currencyId) : SessionCommand<long>("saga item bought")
 {
+    public const string NotEnoughTokensKey = "saga_store_not_enough_tokens";
+    public const string AlreadyHeldKey = "saga_store_already_held";
+
     private readonly EconomicsEngine _wallet = wallet ?? throw new ArgumentNullException(nameof(wallet));
 
     protected internal override CommandRefusal? Validate(EngineSession session)
@@ -20,8 +23,18 @@ internal sealed class SagaItemPurchaseCommand(EconomicsEngine wallet, string ite
         }
 
         var price = item.GetPriceByCurrency(currencyId);
-        var affordable = price >= 0 && _wallet.GetCurrencyAmount(currencyId) >= price;
-        return affordable && (item.IsStackable || _wallet.GetItemsCount(item.Id) < 1) ? null : CommandRefusal.Silent;
+        if (price < 0)
+        {
+            return CommandRefusal.Silent;
+        }
+
+        // A tap that buys nothing says why: the shop's row shows the price, the tokens held are above it.
+        if (_wallet.GetCurrencyAmount(currencyId) < price)
+        {
+            return CommandRefusal.Translated(NotEnoughTokensKey);
+        }
+
+        return item.IsStackable || _wallet.GetItemsCount(item.Id) < 1 ? null : CommandRefusal.Translated(AlreadyHeldKey);
     }
 
     protected internal override long Apply(EngineSession session)
