@@ -1,5 +1,6 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.Scenes;
+using Assets.Scripts.Services;
 using Assets.Scripts.Scenes.Script;
 using Assets.Scripts.UI;
 using Assets.Scripts.UI.Screens;
@@ -111,6 +112,7 @@ public sealed class ZorGame : Microsoft.Xna.Framework.Game
 
         MyraEnvironment.Game = this;
         MyraEnvironment.MouseInfoGetter = MouseInfo;
+        TextFieldClipboard.Install();
         SdlPointerEvents.TryWatch(_presses);
         _fonts = GameFonts.Load(GameFonts.DefaultFolder);
         if (_skin is not null)

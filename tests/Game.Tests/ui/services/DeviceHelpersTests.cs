@@ -118,6 +118,29 @@ public sealed class DeviceHelpersTests : IDisposable
         }
     }
 
+    // The text fields paste through the widget library's clipboard: once routed, it must read what the game copied
+    // (a gamer tag pasted into the friendly game's field) and hand a field's own copy to the same clipboard.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_text_fields_paste_what_the_game_copied_and_copy_to_the_same_clipboard(bool hasClipboard)
+    {
+        var clipboard = new RecordingClipboard { Accepts = hasClipboard };
+        OsTaskHelper.Clipboard = clipboard;
+
+        Assert.True(TextFieldClipboard.Install());
+        var copied = OsTaskHelper.CopyToClipboard("FRND123");
+        var pastedAfterGameCopy = TextCopy.Clipboard.GetText();
+        TextCopy.Clipboard.SetText("Typed 42");
+
+        Assert.Equal(hasClipboard, copied);
+        Assert.Equal(hasClipboard ? "FRND123" : string.Empty, pastedAfterGameCopy);
+        Assert.Equal(hasClipboard ? ["FRND123", "Typed 42"] : [], clipboard.Texts);
+
+        // Without a system clipboard a field's copy still pastes back inside the game.
+        Assert.Equal("Typed 42", TextCopy.Clipboard.GetText());
+    }
+
     [Fact]
     public void The_desktop_has_no_store_and_its_review_prompt_ends_at_once()
     {

@@ -36,4 +36,6 @@ internal sealed class RecordingClipboard : IClipboard
 
         return Accepts;
     }
+
+    public string? TryGetText() => Accepts && Texts.Count > 0 ? Texts[^1] : null;
 }

@@ -130,6 +130,20 @@ public static class OsTaskHelper
     private static string SaveRoot(DataContainer registry) =>
         (registry.DataSaver ?? throw new InvalidOperationException("No save store: the shared text has no folder.")).BaseSavePath;
 
+    /// <summary>The clipboard's text; null when there is no clipboard to read.</summary>
+    public static string? PasteFromClipboard()
+    {
+        try
+        {
+            return Clipboard.TryGetText();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or System.Runtime.InteropServices.MarshalDirectiveException)
+        {
+            Logger.LogException(e);
+            return null;
+        }
+    }
+
     /// <summary>Puts the text on the clipboard; false when there is none.</summary>
     public static bool CopyToClipboard(string text)
     {
