@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using ZorEngine20;
 using ZorEngine20.Online;
+using ZorEngine20.Online.Play;
 
 namespace ZorServer.Tests;
 
@@ -9,6 +10,9 @@ namespace ZorServer.Tests;
 public sealed class LocalServerTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private static readonly FootballGameStrategies PlayBook = JsonConverter.FromResFile<FootballGameStrategies>("Data/strategies");
+    private static readonly ZorEngine20.Models.Game.TeamData Teams = JsonConverter.FromResFile<ZorEngine20.Models.Game.TeamData>("Data/teams");
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zor-local-");
     private readonly List<Process> _processes = [];
@@ -40,6 +44,51 @@ public sealed class LocalServerTests : IDisposable
         Assert.True(server.WaitForExit(Patience), "the server outlived the game");
         Assert.Null(await locator.RunningAsync());
         Assert.False(File.Exists(Path.Combine(LocalServerFiles.FolderOf(Root), LocalServerFiles.PortFileName)));
+    }
+
+    // A local server killed under the game: the entry reads as offline once asked, and the next online action finds
+    // or starts a server again and logs into the same account.
+    [Fact]
+    public async Task A_server_killed_under_the_game_comes_back_on_the_next_entry_with_the_same_account()
+    {
+        var game = Track(Process.Start(new ProcessStartInfo("sleep", "300") { UseShellExecute = false })!);
+        using var device = new Fixtures.TempStore();
+        var servers = new List<LocalServer>();
+        var entry = new MpEntry(
+            _ => MpOnline.EnterAsync(null, LocalAsync, _http, device.Saver, Teams, PlayBook, new ZorEngine20.Narrative.SilentFootballCommentary()), _http);
+
+        var first = (await entry.EnterAsync())!;
+        _ = await first.Play.JoinAsync(Fixtures.Lineups.Team());
+        Assert.Same(first, await entry.EnterAsync());
+        var killed = servers.Single().Started!;
+        killed.Kill(entireProcessTree: true);
+        Assert.True(killed.WaitForExit(Patience), "the server outlived its kill");
+
+        var answeredAfterKill = await entry.CheckAsync();
+        var offlineAfterKill = entry.IsOffline;
+        var second = (await entry.EnterAsync())!;
+
+        Assert.False(answeredAfterKill);
+        Assert.True(offlineAfterKill);
+        Assert.False(entry.IsOffline);
+        Assert.NotSame(first, second);
+        Assert.Equal(2, servers.Count);
+        Assert.True((await _http.GetAsync(new Uri(second.Server, LocalServerLocator.PingPath))).IsSuccessStatusCode);
+        Assert.Equal(first.Backend.GetGamerTag(), second.Backend.GetGamerTag());
+        Assert.True(second.HasAccount);
+
+        foreach (var server in servers)
+        {
+            server.Dispose();
+        }
+
+        async Task<Uri> LocalAsync(CancellationToken cancel)
+        {
+            var server = await new LocalServerLocator(Root, ServerPath, _http).FindOrStartAsync(game.Id, cancel);
+            servers.Add(server);
+            Track(server.Started!);
+            return server.Address;
+        }
     }
 
     [Fact]

@@ -39,14 +39,68 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        Online ??= MpConnection.Find(Loop)?.Online;
+        // A server found or started again since this screen was made gives a new entry: the screen takes it.
+        Online = MpConnection.Find(Loop)?.Online ?? Online;
         if (!fromBack)
         {
             currentMpProfile = Online?.Cache.GetUserAccount();
         }
     }
 
+    /// <summary>True while the server is gone or unreachable: what the screen shows is what was last read.</summary>
+    public bool IsOffline => MpConnection.Find(Loop)?.IsOffline ?? false;
+
     public string? GetSessionId() => Online?.Backend.GetSessionId();
+
+    /// <summary>
+    /// The online mode for an action: the kept entry while its server answers, else entered again (a server gone is
+    /// found or started anew and logged into); null, with the connection toast, when that fails too.
+    /// </summary>
+    protected async Task<MpOnline?> EnsureOnlineAsync()
+    {
+        MpOnline? online = null;
+        Exception? failure = null;
+        try
+        {
+            online = await MpConnection.For(Loop).EnterAsync(Session, GetGameSettings().OnlineServer);
+        }
+        catch (Exception e) when (e is ArgumentException || MpScreenRules.IsEntryFailure(e))
+        {
+            Logger.LogException(e);
+            failure = e;
+        }
+
+        if (online is null)
+        {
+            Toast(MpScreenRules.ConnectionError(GetString(MpLoginScreen.ConnectionErrorKey), failure));
+            OnConnectionChanged();
+            return null;
+        }
+
+        if (!ReferenceEquals(online, Online))
+        {
+            Online = online;
+            currentMpProfile = online.Cache.GetUserAccount() ?? currentMpProfile;
+        }
+
+        OnConnectionChanged();
+        return online;
+    }
+
+    /// <summary>After a request failed: asks whether the server still answers, so a server gone shows as offline.</summary>
+    protected async Task CheckConnectionAsync()
+    {
+        if (MpConnection.Find(Loop) is { } connection)
+        {
+            _ = await connection.CheckAsync();
+            OnConnectionChanged();
+        }
+    }
+
+    /// <summary>Called when the connection may have gone offline or come back; a screen that shows it redraws.</summary>
+    protected virtual void OnConnectionChanged()
+    {
+    }
 
     /// <summary>Sends the event to analytics and, while logged in, as a player event of the game backend.</summary>
     public void SendAnalyticsEvent(string eventName)

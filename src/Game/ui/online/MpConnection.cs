@@ -6,18 +6,23 @@ using ZorEngine20.Online.Play;
 namespace Assets.Scripts.Services;
 
 /// <summary>
-/// The scene's way into the online mode: entered once (the shared server of the settings, else the local server of
-/// the save root, found or started), then kept for every online screen until the scene ends. A failed entry is not
-/// kept, so the next screen tries again.
+/// The scene's way into the online mode: entered on the first online action (the shared server of the settings, else
+/// the local server of the save root, found or started), then kept for every online screen while its server answers.
+/// A failed entry or a server gone is tried again by the next action; until then the connection reads as offline.
 /// </summary>
 public sealed class MpConnection : Component
 {
     private readonly HttpClient _http = new() { Timeout = TimeSpan.FromSeconds(30) };
-    private Task<MpOnline?>? _entering;
+    private MpEntry? _entry;
     private LocalServer? _localServer;
+    private EngineSession? _session;
+    private string? _serverSetting;
 
-    /// <summary>The online mode once entered, else null.</summary>
-    public MpOnline? Online => _entering is { IsCompletedSuccessfully: true } entered ? entered.Result : null;
+    /// <summary>The online mode last entered, else null.</summary>
+    public MpOnline? Online => _entry?.Online;
+
+    /// <summary>True once the server stopped answering or could not be reached, until an action enters again.</summary>
+    public bool IsOffline => _entry?.IsOffline ?? false;
 
     public static MpConnection? Find(FrameLoop loop) => SceneSingletons<MpConnection>.Find(loop);
 
@@ -29,20 +34,21 @@ public sealed class MpConnection : Component
     }
 
     /// <summary>
-    /// Enters the online mode with the session's save store and data, or answers the entry already made or under way.
-    /// Null when the login failed; a refused server setting or an unreachable server faults the task.
+    /// Enters the online mode with the session's save store and data, or answers the entry kept while its server
+    /// answers, or the one under way. Null when the login failed; a refused server setting or an unreachable server
+    /// faults the task.
     /// </summary>
     public Task<MpOnline?> EnterAsync(EngineSession session, string? serverSetting)
     {
         ArgumentNullException.ThrowIfNull(session);
-        if (_entering is { IsFaulted: false, IsCanceled: false } kept && (!kept.IsCompleted || kept.Result is not null))
-        {
-            return kept;
-        }
-
-        _entering = EnterNewAsync(session, serverSetting);
-        return _entering;
+        // A new entry takes the session and setting of the action that makes it.
+        (_session, _serverSetting) = (session, serverSetting);
+        _entry ??= new MpEntry(_ => EnterNewAsync(_session!, _serverSetting), _http);
+        return _entry.EnterAsync();
     }
+
+    /// <summary>Asks whether the kept server still answers; a server gone turns the connection offline.</summary>
+    public Task<bool> CheckAsync() => _entry?.CheckAsync() ?? Task.FromResult(false);
 
     private async Task<MpOnline?> EnterNewAsync(EngineSession session, string? serverSetting)
     {

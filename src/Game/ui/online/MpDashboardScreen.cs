@@ -39,6 +39,9 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
     public Label? EnergyLabel { get; set; }
 
+    /// <summary>The line that says the server is not answering, shown only then.</summary>
+    public Label? OfflineLabel { get; set; }
+
     public Panel? LeagueBadge { get; set; }
 
     public Label? LeagueLetterLabel { get; set; }
@@ -208,7 +211,7 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
     private async Task RegisterAsync()
     {
-        if (Online is not { } online || coachTeam is not { } team)
+        if (coachTeam is not { } team || await EnsureOnlineAsync() is not { } online)
         {
             return;
         }
@@ -279,6 +282,11 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         CellWidgets.SetText(CoachNameLabel, RichMarkup.Escape(coachTeam?.CoachName ?? string.Empty));
         CellWidgets.SetText(GamerTagLabel, RichMarkup.Escape(me.gamerTag ?? string.Empty));
         CellWidgets.SetText(EnergyLabel, GetString("mp_energy_label", me.Energy));
+        if (OfflineLabel is not null)
+        {
+            OfflineLabel.Visible = IsOffline;
+        }
+
         var (letter, rest) = MpScreenRules.LeagueParts(GetStringArray("mp_league_levels"), me.LeagueIndex);
         CellWidgets.SetText(LeagueLetterLabel, letter);
 
@@ -332,12 +340,15 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or System.Text.Json.JsonException)
         {
-            // The account shown stays the stored one; the next return tries again.
+            // The account shown stays the stored one, marked offline when the server is gone; the next action tries again.
             Logger.LogException(e);
+            await CheckConnectionAsync();
         }
 
         UpdateUi();
     }
+
+    protected override void OnConnectionChanged() => UpdateUi();
 
     private async Task AwaitFriendlyChoice(DialogAnswer<string?> answer)
     {
@@ -356,7 +367,7 @@ public sealed class MpDashboardScreen : AbstractMpScreen
     // A game that costs the energy read: refused before any request without it, else played and shown.
     private async Task PlayWithEnergyAsync(Func<TambriUser, int> energy, Func<MpOnline, FootballTeam, TambriUser, Task<MpPlayResult>> play, string eventName)
     {
-        if (Online is not { } online || currentMpProfile is not { } me || coachTeam is not { } team)
+        if (coachTeam is not { } team || await EnsureOnlineAsync() is not { } online || currentMpProfile is not { } me)
         {
             return;
         }
@@ -376,7 +387,7 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
     private async Task PlayFriendlyAsync(string gamerTag)
     {
-        if (Online is not { } online || coachTeam is not { } team)
+        if (coachTeam is not { } team || await EnsureOnlineAsync() is not { } online)
         {
             return;
         }
@@ -421,7 +432,7 @@ public sealed class MpDashboardScreen : AbstractMpScreen
 
     private async Task SaveLineupAsync()
     {
-        if (Online is not { } online || coachTeam is not { } team)
+        if (coachTeam is not { } team || await EnsureOnlineAsync() is not { } online)
         {
             return;
         }
@@ -440,6 +451,10 @@ public sealed class MpDashboardScreen : AbstractMpScreen
         if (result.Succeeded)
         {
             SendAnalyticsEvent("EVENT_MP_SAVE_LINEUP");
+        }
+        else
+        {
+            await CheckConnectionAsync();
         }
     }
 }

@@ -16,6 +16,8 @@ internal static class MpDashboardTemplate
 {
     public const string GamerTagId = "MpGamerTag";
     public const string EnergyId = "MpEnergy";
+    public const string OfflineId = "MpOffline";
+    public const string OfflineKey = "mp_dashboard_offline";
     public const string LeagueId = "MpLeague";
     public const string EloId = "MpElo";
     public const string RankedId = "MpPlayRanked";
@@ -40,6 +42,9 @@ internal static class MpDashboardTemplate
     public const string FriendlyFieldId = "MpFriendlyTag";
     public const string FriendlyValidateId = "MpFriendlyValidate";
 
+    // Orange, as a warning: red would read as an error the user made.
+    private static readonly Microsoft.Xna.Framework.Color OfflineColor = new(0xF0, 0x8A, 0x2E);
+
     public static TemplateFactory Factory { get; } = ScreenTemplate.Of<MpDashboardScreen>(ScreenManager.CompleteKey(MpDashboardScreen.ScreenKey), Build);
 
     private static Widget? Build(Theme theme, MpDashboardScreen screen)
@@ -50,6 +55,11 @@ internal static class MpDashboardTemplate
         var body = ListScreenWidgets.Body(page, 1);
 
         var account = ListScreenWidgets.Card(body, theme, "MpAccount");
+        screen.OfflineLabel = theme.Label(screen.GetString(OfflineKey), Theme.CaptionStyle, wrap: true);
+        screen.OfflineLabel.Id = OfflineId;
+        screen.OfflineLabel.TextColor = OfflineColor;
+        screen.OfflineLabel.Visible = false;
+        _ = CellWidgets.Add(account, "Offline", screen.OfflineLabel);
         screen.TeamLogo = new Image { Width = 120, Height = 120, ResizeMode = ImageResizeMode.KeepAspectRatio, VerticalAlignment = VerticalAlignment.Center };
         screen.CoachNameLabel = theme.Label(string.Empty, Theme.TitleStyle, wrap: true);
         var tag = theme.Label(string.Empty, Theme.CaptionStyle);

@@ -72,7 +72,7 @@ public sealed class MpLoginScreen : AbstractMpScreen
             ToastWithTranslation(ServerSettingErrorKey);
             return null;
         }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or TimeoutException or InvalidOperationException or System.ComponentModel.Win32Exception or IOException or ZorEngine20.Online.LocalServerFailedException)
+        catch (Exception e) when (MpScreenRules.IsEntryFailure(e))
         {
             Logger.LogException(e);
             failure = e;

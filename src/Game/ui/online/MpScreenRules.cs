@@ -10,6 +10,11 @@ public static class MpScreenRules
     public static string ConnectionError(string message, Exception? failure) =>
         failure is ZorEngine20.Online.LocalServerFailedException stopped ? message + "\n" + stopped.Reason : message;
 
+    /// <summary>Whether an entry into the online mode failed for want of a server, not through a fault of the game.</summary>
+    public static bool IsEntryFailure(Exception e) =>
+        e is HttpRequestException or TaskCanceledException or TimeoutException or InvalidOperationException or System.ComponentModel.Win32Exception
+            or IOException or ZorEngine20.Online.LocalServerFailedException;
+
     /// <summary>The five leagues' colours, rookie first; a level outside 1..4 is drawn as a rookie's.</summary>
     public static readonly IReadOnlyList<Color> LeagueColors =
     [
