@@ -326,6 +326,12 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
         }
 
         var offered = season.GetListAvailableTeamsForFranchisePlayer(playerProfile, franchisePlayer);
+        if (offered.Count == 0)
+        {
+            ToastWithTranslation("my_player_next_season_no_team");
+            return null;
+        }
+
         MyPlayerTeamPicker = NewPicker();
         var picked = await MyPlayerTeamPicker.Show(GetString("my_player_next_season_new_team"), offered.Select(DescribeOffer).ToList(), GenericStringPickerPopup.NoSelection);
         if (picked < 0 || picked >= offered.Count)

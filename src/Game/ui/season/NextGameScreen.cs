@@ -269,12 +269,29 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             return;
         }
 
-        if (season.IsDraftOpen)
+        if (SendsToDraftRoom(season))
         {
             Open(DraftScreenKey);
         }
+        else if (season.IsDraftOpen)
+        {
+            _ = PlayAfterClubDraft(season);
+        }
         else
         {
+            StartNextGame();
+        }
+    }
+
+    /// <summary>The coach opens the draft room on its day; a career player only plays, and his club drafts for him.</summary>
+    public bool SendsToDraftRoom(FootballSeason current) => current.IsDraftOpen && !IsInMyPlayerMode();
+
+    // The career player never meets the coach's desk: the club's picks are made by the computer's rule, then the game opens.
+    private async Task PlayAfterClubDraft(FootballSeason current)
+    {
+        if (await RunBehindOverlay(() => FootballYearRunner.PlayDraft(Session, current)))
+        {
+            ToastWithTranslation("my_player_club_drafted");
             StartNextGame();
         }
     }
@@ -780,7 +797,7 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     {
         if (NextGameCard?.PlayButton is { } play)
         {
-            play.Enabled = BuiltScreens.Exists(Loop, current.IsDraftOpen ? DraftScreenKey : GameScreenKey);
+            play.Enabled = BuiltScreens.Exists(Loop, SendsToDraftRoom(current) ? DraftScreenKey : GameScreenKey);
             PlayUnavailableHint?.SetActive(!play.Enabled);
             if (PlayUnavailableHintText is not null)
             {

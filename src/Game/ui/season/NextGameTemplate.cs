@@ -364,6 +364,10 @@ internal static class NextGameTemplate
         card.OffseasonText = SeasonWidgets.Text(theme, null);
         _ = new SceneObject(loop, "Text", card.OffseasonText, content);
 
+        var hub = theme.Button(screen.GetString("my_player_hub_button"), onClick: screen.OnMyFranchisePlayerClick);
+        hub.Id = "OffseasonCareerHubButton";
+        hub.HorizontalAlignment = HorizontalAlignment.Stretch;
+        card.CareerHubButton = new SceneObject(loop, "OffseasonCareerHubButton", hub, content);
         var roster = theme.Button(screen.GetString("offseason_roster"), onClick: card.OnRosterClick);
         roster.HorizontalAlignment = HorizontalAlignment.Stretch;
         roster.Id = "RosterButton";

@@ -270,6 +270,7 @@ public sealed class NextGameScreenTests : IDisposable
         Assert.Contains((offseasonDay + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), card.OffseasonTitle!.Text, StringComparison.Ordinal);
         Assert.Equal(showsLateButtons, card.FreeAgentsButton!.ActiveSelf);
         Assert.Equal(showsLateButtons, card.StartSeasonButton!.ActiveSelf);
+        Assert.False(card.CareerHubButton!.ActiveSelf);
         Assert.Equal(0, _rig.Season.OffseasonDay - offseasonDay);
     }
 
@@ -315,6 +316,46 @@ public sealed class NextGameScreenTests : IDisposable
         home.OnPlayClick();
         Assert.Equal(AbstractPlayerScreen.DraftScreenKey, _rig.Manager.CurrentScreen!.Name);
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    [Fact]
+    public void OnDraftDaysACareerPlayersPlayButtonPlaysTheGameAfterHisClubDraftsForHim()
+    {
+        StartCareer();
+        _rig.Season.CurrentDay = _rig.Season.DraftDay;
+        var home = _rig.PushHome();
+        Assert.Equal(home.GetString("play_the_game").ToUpperInvariant(), home.NextGameCard!.PlayButtonText!.Text);
+
+        home.OnPlayClick();
+        _rig.PumpUntil(() => _rig.Manager.CurrentScreen?.Name == NextGameScreen.GameScreenKey, "the game after the club's draft");
+
+        Assert.True(_rig.Season.HasDraftedPlayers);
+        Assert.True(_rig.SavedSeason()!.HasDraftedPlayers);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    private void StartCareer()
+    {
+        _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = true;
+        var career = _rig.Session.CareerPlayer;
+        career.SavePlayer(career.CreateFranchisePlayer(_rig.CoachTeam.ListPlayers[0], false, false));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void ACareerPlayersOffseasonKeepsHisHubInPlaceOfTheCoachsFreeAgents(int offseasonDay)
+    {
+        StartCareer();
+        _rig.Season.IsOffseason = true;
+        _rig.Season.OffseasonDay = offseasonDay;
+
+        var card = _rig.PushHome().OffseasonCard!;
+
+        Assert.Equal(("offseason_hint_career", true, false), (card.HintKey, card.CareerHubButton!.ActiveSelf, card.FreeAgentsButton!.ActiveSelf));
+        Assert.Equal(offseasonDay >= OffseasonCard.FreeAgencyDay, card.StartSeasonButton!.ActiveSelf);
+        ((Myra.Graphics2D.UI.Button)card.CareerHubButton.Widget!).DoClick();
+        Assert.Equal(ScreenManager.CompleteKey(MyFranchisePlayerScreen.ScreenKey), _rig.Manager.CurrentScreen!.Name);
     }
 
     [Theory]

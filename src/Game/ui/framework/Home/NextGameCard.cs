@@ -81,9 +81,8 @@ public sealed class NextGameCard : QuorvelComponent
         ArgumentNullException.ThrowIfNull(awayTeam);
         ShowTeam(homeTeam, homeTeamStats, HomeTeamLabel, HomeTeamLogo, HomeTeamRecordLabel);
         ShowTeam(awayTeam, awayTeamStats, AwayTeamLabel, AwayTeamLogo, AwayTeamRecordLabel);
-        SetText(PlayButtonText, GetString(season.IsDraftOpen ? "draft_start_button" : "play_the_game").ToUpperInvariant());
-
         var isFranchisePlayerMode = season.SeasonConfig?.IsMyFranchisePlayerMode == true;
+        SetText(PlayButtonText, GetString(season.IsDraftOpen && !isFranchisePlayerMode ? "draft_start_button" : "play_the_game").ToUpperInvariant());
         MyFranchisePlayerButton?.SetActive(isFranchisePlayerMode);
         if (!isFranchisePlayerMode && homeTeam.Id == coachTeam.Id)
         {

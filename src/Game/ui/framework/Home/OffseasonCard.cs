@@ -28,6 +28,9 @@ public sealed class OffseasonCard : QuorvelComponent
 
     public SceneObject? StartSeasonButton { get; set; }
 
+    /// <summary>The career player's way to his hub, shown in that mode in place of the coach's free agents.</summary>
+    public SceneObject? CareerHubButton { get; set; }
+
     public Button? RosterButton { get; set; }
 
     public Button? AdvanceTimeButton { get; set; }
@@ -58,13 +61,16 @@ public sealed class OffseasonCard : QuorvelComponent
             theme.SetText(OffseasonTitle, GetString("offseason_week", day + 1).ToUpperInvariant());
         }
 
-        HintKey = day < FreeAgencyDay ? "offseason_hint_beginning" : day == FreeAgencyDay ? "offseason_hint_free_agents" : "offseason_hint";
+        var isCareer = Season.SeasonConfig?.IsMyFranchisePlayerMode == true;
+        HintKey = isCareer ? "offseason_hint_career"
+            : day < FreeAgencyDay ? "offseason_hint_beginning" : day == FreeAgencyDay ? "offseason_hint_free_agents" : "offseason_hint";
         if (OffseasonText is not null)
         {
             theme.SetText(OffseasonText, GetString(HintKey));
         }
 
-        FreeAgentsButton?.SetActive(day >= FreeAgencyDay);
+        FreeAgentsButton?.SetActive(day >= FreeAgencyDay && !isCareer);
+        CareerHubButton?.SetActive(isCareer);
         StartSeasonButton?.SetActive(day >= FreeAgencyDay);
         if (FreeAgentsButton?.Widget is { } freeAgents)
         {
