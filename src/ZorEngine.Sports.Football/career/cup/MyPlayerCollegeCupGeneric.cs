@@ -41,7 +41,7 @@ public sealed partial class MyPlayerCollegeCupGeneric<T, V, Y> : WorldCup
 
     /// <summary>
     /// Six college teams from a copy of the league: the career player, made an all-star, on his university's
-    /// team first, then five teams of other universities (one may come twice).
+    /// team first, then five teams of other universities, each once while there are enough of them.
     /// </summary>
     public override void GenerateTeams<TT>(Season season)
     {
@@ -59,9 +59,15 @@ public sealed partial class MyPlayerCollegeCupGeneric<T, V, Y> : WorldCup
         playerTeamId = team.Id;
         ListTeams.Add(team);
         var others = universities.Where(university => university.Id != own.Id).ToList();
+        // Two colleges of one name would read as one in the table and the scores.
         for (var i = 0; i < OtherTeams; i++)
         {
-            ListTeams.Add(GenerateTeam(teamData, others.Sample()));
+            var drawn = others.Sample();
+            ListTeams.Add(GenerateTeam(teamData, drawn));
+            if (others.Count > OtherTeams - i)
+            {
+                others.Remove(drawn);
+            }
         }
 
         ListTeamStats.AddRange(ListTeams.Select(cupTeam => new SportsTeamStats(cupTeam.Id)));

@@ -39,7 +39,7 @@ public sealed class CollegeCupScreensTests : IDisposable
         var cup = Top<MyPlayerCollegeCupScreen>()!;
         _rig.Pump(cup.Pending);
         Assert.Equal(MyPlayerCollegeCupScreen.Page.Start, cup.CurrentPage);
-        Assert.Equal(6, cup.worldCup!.ListTeams.Count);
+        Assert.Equal(6, cup.worldCup!.ListTeams.Select(team => team.Name).Distinct().Count());
         _rig.OnLoop(cup.OnReadyToStartClick);
         _rig.Pump(cup.Pending);
         Assert.Equal(MyPlayerCollegeCupScreen.Page.Game, cup.CurrentPage);
@@ -130,7 +130,19 @@ public sealed class CollegeCupScreensTests : IDisposable
             Assert.Null(Top<GameScoreScreen>());
             Assert.Same(cup, Top<MyPlayerCollegeCupScreen>());
             Assert.Equal(live.CurrentStep, _rig.Saver.Load<CollegeCup>(WorldCupEngine.PREFS_WORLD_CUP, true)!.CurrentStep);
+            if (cup.CurrentPage == MyPlayerCollegeCupScreen.Page.Game)
+            {
+                // The simulated day shows every score it played and the table it left.
+                var played = live.GetListGameDays<FootballGameDay>().Last(candidate => candidate.GetListGameScores().All(game => game.hasBeenPlayed()));
+                Assert.All(played.GetListGameScores(), game => Assert.Contains($" {game.finalHomeTeamScore}-{game.finalVisitorTeamScore} ", cup.ResultsText!.Text, StringComparison.Ordinal));
+                Assert.Equal(live.ListTeams.Count + 1, cup.TableText!.Text.Split("/n").Length);
+                Assert.True(cup.ResultsText!.Visible && cup.TableText.Visible);
+            }
         }
+
+        // The final's score stays on the champion's page.
+        var final = live.GetListGameDays<FootballGameDay>().Last().GetListGameScores().Single();
+        Assert.Contains($" {final.finalHomeTeamScore}-{final.finalVisitorTeamScore} ", cup.FinalResultText!.Text, StringComparison.Ordinal);
 
         // A group day, a semi-final and a final at most, two clicks on each counting once.
         Assert.InRange(clicks, 1, playFirstDay ? 2 : 3);

@@ -73,6 +73,14 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
 
     public Label? VisitorRecord { get; set; }
 
+    /// <summary>The scores of the day just played, every game of it.</summary>
+    public Label? ResultsText { get; set; }
+
+    /// <summary>The group table, drawn while it decides who reaches the semi-finals.</summary>
+    public Label? TableText { get; set; }
+
+    public Label? FinalResultText { get; set; }
+
     public TeamLogoView? ChampionLogo { get; set; }
 
     public Label? ChampionName { get; set; }
@@ -246,7 +254,21 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
         CellWidgets.SetText(GameHint, GetString(key));
         DrawSide(cup, game.homeTeamId, HomeLogo, HomeName, HomeRecord);
         DrawSide(cup, game.visitorTeamId, VisitorLogo, VisitorName, VisitorRecord);
+        DrawBoard(cup);
         ShowPage(Page.Game);
+    }
+
+    // A simulated day shows no box score: its scores and the table tell what it changed.
+    private void DrawBoard(CollegeCup cup)
+    {
+        var results = CollegeCupBoard.LastResults(cup);
+        CellWidgets.SetText(ResultsText, results.Count == 0 ? string.Empty
+            : GetString("my_player_college_cup_last_results") + "\n" + RichMarkup.Escape(string.Join("\n", results)));
+        ResultsText?.Visible = results.Count > 0;
+        var table = CollegeCupBoard.Table(cup);
+        CellWidgets.SetText(TableText, table.Count == 0 ? string.Empty
+            : GetString("my_player_college_cup_table") + "\n" + RichMarkup.Escape(string.Join("\n", table)));
+        TableText?.Visible = table.Count > 0;
     }
 
     private void DrawSide(CollegeCup cup, string? teamId, TeamLogoView? logo, Label? name, Label? record)
@@ -269,6 +291,7 @@ public sealed class MyPlayerCollegeCupScreen : CareerPlayerScreen
         ShowLogo(ChampionLogo, champion);
         CellWidgets.SetText(ChampionName, RichMarkup.Escape(CollegeName(champion)));
         var won = champion is not null && champion.Id == cup.playerTeamId;
+        CellWidgets.SetText(FinalResultText, RichMarkup.Escape(string.Join("\n", CollegeCupBoard.LastResults(cup))));
         CellWidgets.SetText(ChampionHint, GetString(won ? "my_player_college_cup_win" : "my_player_college_cup_loss", RichMarkup.Escape(selectedPlayer?.Name ?? string.Empty)));
         ShowPage(Page.Champion);
         _ = AnimationUtils.Pop(ChampionLogoObject, LogoPopScale, LogoPopSeconds);

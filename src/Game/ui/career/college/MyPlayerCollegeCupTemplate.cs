@@ -17,6 +17,8 @@ internal static class MyPlayerCollegeCupTemplate
     public const string FinishId = "CollegeCupFinish";
     public const string EndDraftId = "CollegeCupEndDraft";
     public const string SummaryHintId = "CollegeCupSummaryHint";
+    public const string ResultsId = "CollegeCupResults";
+    public const string TableId = "CollegeCupTable";
 
     private const int LogoSize = 200;
     private const int SmallLogoSize = 140;
@@ -47,12 +49,15 @@ internal static class MyPlayerCollegeCupTemplate
         (screen.VisitorLogo, screen.VisitorName, screen.VisitorRecord) = (visitorLogo, visitorName, visitorRecord);
         _ = CellWidgets.Wide(game, theme, PlayId, screen.GetString("my_player_college_cup_play"), screen.OnPlayNextGameClick, Theme.PrimaryStyle);
         _ = CellWidgets.Wide(game, theme, SimulateId, screen.GetString("my_player_college_cup_simulate"), screen.OnSimulateNextGameClick);
+        screen.ResultsText = CellWidgets.Add(game, ResultsId, CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        screen.TableText = CellWidgets.Add(game, TableId, theme.Label(null, wrap: true));
         screen.Pages.Add(game);
 
         var champion = ListScreenWidgets.Card(body, theme, "CollegeCupChampionPage");
         (screen.ChampionLogo, screen.ChampionLogoObject, _, screen.ChampionParticles) = Stage(theme, champion, "CollegeCupChampion");
         screen.ChampionName = CellWidgets.Add(champion, "CollegeCupChampionName", Centred(theme.Label(null, Theme.TitleStyle, wrap: true)));
         screen.ChampionHint = CellWidgets.Add(champion, "CollegeCupChampionHint", Centred(CellWidgets.Secondary(theme, theme.Label(null, wrap: true))));
+        screen.FinalResultText = CellWidgets.Add(champion, "CollegeCupFinalResult", Centred(theme.Label(null, wrap: true)));
         _ = CellWidgets.Wide(champion, theme, FinishId, screen.GetString("my_player_college_cup_to_draft"), screen.OnFinishCupClick, Theme.PrimaryStyle);
         screen.Pages.Add(champion);
 
