@@ -164,12 +164,12 @@ public static class CareerYears
             engine.SavePlayer(career);
         }
 
-        Date(session.Legacy);
+        Date(session.Legacy, player.Age);
         unit.Commit();
         broken.AddRange(Check(session, season).Select(text => $"day {season.CurrentDay}: {text}"));
     }
 
-    private static void Date(LegacyEngine legacy)
+    private static void Date(LegacyEngine legacy, int playerAge)
     {
         if (!legacy.IsEnabled)
         {
@@ -179,7 +179,7 @@ public static class CareerYears
         var partner = legacy.GetData().CurrentPartnerNpc;
         if (partner == null)
         {
-            legacy.SelectDatingNpc(legacy.GetListNpcCandidates()[0]);
+            legacy.SelectDatingNpc(legacy.GetListNpcCandidates(playerAge)[0]);
         }
         else if (partner.IsReadyForNextDate && partner.Relationship < RelationshipState.Married)
         {

@@ -240,7 +240,10 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
             CellWidgets.SetText(raise, GetString("my_player_negotiate_raise", Points(offer.Raise), offer.ChancePercent));
         }
 
-        CellWidgets.SetText(ContractHint, GetString("my_player_negotiate_hint", RichMarkup.Escape(player.Name), Points(career.LastNegotiatedContractPrice)));
+        // A first deal has no last year to recall.
+        CellWidgets.SetText(ContractHint, career.LastNegotiatedContractPrice > 0
+            ? GetString("my_player_negotiate_hint", RichMarkup.Escape(player.Name), Points(career.LastNegotiatedContractPrice))
+            : GetString("my_player_negotiate_hint_first", RichMarkup.Escape(player.Name)));
         ContractCard?.SetActive(true);
     }
 

@@ -121,8 +121,8 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
         }
 
         var theme = Theme.Require();
-        SetText(theme, HomeTeamLabel, RichMarkup.Escape(homeTeam.teamCompleteName));
-        SetText(theme, VisitorTeamLabel, RichMarkup.Escape(visitorTeam.teamCompleteName));
+        SetText(theme, HomeTeamLabel, RichMarkup.Escape(FullName(homeTeam)));
+        SetText(theme, VisitorTeamLabel, RichMarkup.Escape(FullName(visitorTeam)));
         HomeTeamLogo?.Show(homeTeam.Logo, homeTeam.Name, Views.TeamColors.Of(Session.Data, homeTeam.Color));
         VisitorTeamLogo?.Show(visitorTeam.Logo, visitorTeam.Name, Views.TeamColors.Of(Session.Data, visitorTeam.Color));
         SetText(theme, HomeTeamScore, score.GetHomeTeamScore().ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -152,8 +152,12 @@ public sealed class GameScoreScreen : AbstractPlayerScreen
         }
     }
 
+    // A college reads by its own name ("Saint Alder College win!"), never after the league's "The".
+    private string FullName(FootballTeam team) => collegeCup is null ? team.teamCompleteName : TeamCompleteName.Bare(team.Name);
+
     // The city (or the complete name) as it reads, typed with stray spaces or not, made literal for the markup.
-    private static string Named(FootballTeam team) => RichMarkup.Escape(TeamCompleteName.Tidy(team.CityOrTeamName));
+    private string Named(FootballTeam team) =>
+        RichMarkup.Escape(collegeCup is null ? TeamCompleteName.Tidy(team.CityOrTeamName) : TeamCompleteName.Bare(team.Name));
 
     private static void SetText(Theme theme, Label? label, string? text)
     {

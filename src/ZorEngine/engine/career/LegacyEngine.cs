@@ -13,8 +13,8 @@ public sealed partial class LegacyEngine : ICareerLegacy
     public const string PREFS_FP_LEGACY = "PREFS_FP_LEGACY";
 
     private const int Candidates = 10;
-    private const int CandidateMinAge = 20;
-    private const int CandidateMaxAge = 35;
+    private const int CandidateMinAge = 18;
+    private const int CandidateAgeGap = 4;
     private const int EligibleMinAge = 18;
     private const int EligibleMaxAge = 32;
     private const int YoungMinAge = 5;
@@ -84,8 +84,8 @@ public sealed partial class LegacyEngine : ICareerLegacy
 
     public bool HasCurrentPartner() => GetData().CurrentPartnerNpc != null;
 
-    /// <summary>Ten new candidates, women and men in turn, 20 to 35, named, pictured and employed.</summary>
-    public List<LegacyNpc> GetListNpcCandidates()
+    /// <summary>Ten new candidates, women and men in turn, within four years of the player's age (18 at least), named, pictured and employed.</summary>
+    public List<LegacyNpc> GetListNpcCandidates(int playerAge)
     {
         var texts = _session.Data.ProceduralTextEngine.Metadata ?? new ProceduralTextMetadata();
         var list = new List<LegacyNpc>(Candidates);
@@ -94,7 +94,7 @@ public sealed partial class LegacyEngine : ICareerLegacy
             var npc = LegacyNpc.Create();
             npc.Gender = i % 2 == 0 ? NpcBase.GENDER_FEMALE : NpcBase.GENDER_MALE;
             npc.GenerateNames(texts);
-            npc.GenerateAge(CandidateMinAge, CandidateMaxAge);
+            npc.GenerateAge(Math.Max(CandidateMinAge, playerAge - CandidateAgeGap), Math.Max(CandidateMinAge, playerAge) + CandidateAgeGap);
             npc.GenerateAvatar();
             npc.GenerateJob(texts);
             list.Add(npc);

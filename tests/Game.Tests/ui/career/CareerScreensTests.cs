@@ -124,6 +124,18 @@ public sealed class CareerScreensTests : IDisposable
     }
 
     [Fact]
+    public void A_first_contract_talk_recalls_no_deal_of_zero_points()
+    {
+        var career = Created(ratings: 50);
+        career.HasToNegotiateContract = true;
+        career.LastNegotiatedContractPrice = 0;
+
+        var screen = OpenHub();
+
+        Assert.Equal(Text("my_player_negotiate_hint_first", "Al"), screen.ContractHint!.Text);
+    }
+
+    [Fact]
     public void A_due_contract_talk_is_offered_on_entry_and_taking_the_proposal_pays_it_and_closes_the_card()
     {
         var career = Created(ratings: 50);

@@ -56,6 +56,8 @@ public sealed class CollegeCupScreensTests : IDisposable
             _rig.Clock.Advance(5);
             var box = Top<GameScoreScreen>()!;
             Assert.NotNull(box.CurrentGamescore);
+            // Colleges read by their own names in the box score too, the winner's line included.
+            Assert.All(new[] { box.HomeTeamLabel!.Text, box.VisitorTeamLabel!.Text, box.WinningTeamLabel!.Text }, text => Assert.False(text.StartsWith("The ", StringComparison.Ordinal), text));
             _rig.OnLoop(box.OnBackClick);
             _rig.Clock.Advance(5);
             _rig.Pump(cup.Pending);

@@ -147,11 +147,22 @@ public sealed class LegacyDatesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(18, 18, 22)]
+    [InlineData(27, 23, 31)]
+    public void The_candidates_are_near_the_players_age_and_none_retired(int playerAge, int youngest, int oldest)
+    {
+        var candidates = Legacy.GetListNpcCandidates(playerAge);
+
+        Assert.All(candidates, npc => Assert.InRange(npc.Age, youngest, oldest));
+        Assert.DoesNotContain(candidates, npc => npc.JobTitle!.Contains("retired", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Theory]
     [InlineData(NpcBase.GENDER_MALE, NpcBase.GENDER_FEMALE)]
     [InlineData(NpcBase.GENDER_FEMALE, NpcBase.GENDER_MALE)]
     public void The_candidates_show_the_other_gender_first_and_wrap_both_ways(int playerGender, int shownFirst)
     {
-        var candidates = Legacy.GetListNpcCandidates();
+        var candidates = Legacy.GetListNpcCandidates(24);
         var picker = new LegacyCandidatePicker(candidates, playerGender);
 
         Assert.Equal(10, candidates.Count);

@@ -52,7 +52,7 @@ public sealed class MyPlayerLegacyCandidatesScreen : CareerPlayerScreen
 
         if (!fromBack)
         {
-            listCandidates = Session.Legacy.GetListNpcCandidates();
+            listCandidates = Session.Legacy.GetListNpcCandidates(selectedPlayer!.Age);
             Picker = new LegacyCandidatePicker(listCandidates, selectedPlayer!.Gender);
         }
 
