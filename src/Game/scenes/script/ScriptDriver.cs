@@ -224,9 +224,20 @@ public sealed class ScriptDriver
         }
 
         _desktop.FocusedKeyboardWidget = box;
-        foreach (var character in typing.Text)
+        for (var i = 0; i < typing.Text.Length; i++)
         {
-            _desktop.OnChar(character);
+            // A character beyond the first plane (an emoji) is two halves the text box cannot take one at a time:
+            // it goes in whole at the cursor, as a paste would.
+            if (char.IsHighSurrogate(typing.Text[i]) && i + 1 < typing.Text.Length)
+            {
+                var at = box.CursorPosition;
+                box.Text = (box.Text ?? string.Empty).Insert(at, typing.Text.Substring(i, 2));
+                box.CursorPosition = at + 2;
+                i++;
+                continue;
+            }
+
+            _desktop.OnChar(typing.Text[i]);
         }
 
         return true;

@@ -98,7 +98,7 @@ public static class GameTemplates
         board.Widgets.Add(visitor);
         page.Widgets.Add(board);
 
-        var winner = SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle));
+        var winner = SeasonWidgets.Centred(theme.Label(null, Theme.TitleStyle, wrap: true));
         screen.WinningTeamLabel = winner;
         page.Widgets.Add(winner);
 
@@ -121,7 +121,11 @@ public static class GameTemplates
         var share = theme.Button(screen.GetString("box_score_share"), onClick: screen.OnShareGameScoreClick);
         share.Id = BoxScoreShareId;
         page.Widgets.Add(SeasonWidgets.TwoButtons(share, back));
-        return new ScrollViewer { Content = page };
+
+        // Held to the window's width: a long city wraps in its cells instead of pushing the visitor and Continue off.
+        var fit = new FitWidthPanel();
+        fit.Widgets.Add(page);
+        return new ScrollViewer { Content = fit, ShowHorizontalScrollBar = false };
     }
 
     private static Widget Scoreboard(Theme theme, GameScreen screen)

@@ -42,6 +42,8 @@ public sealed class SeasonScreen : AbstractPlayerScreen
 
     public Label? ToolbarTeamName { get; set; }
 
+    private LineFit? _toolbarTeamNameFit;
+
     /// <summary>The playoffs tab's button, shown only during the playoffs.</summary>
     public SceneObject? PlayoffsButton { get; set; }
 
@@ -160,7 +162,8 @@ public sealed class SeasonScreen : AbstractPlayerScreen
         var onBand = theme.TextOn(ColorUtils.Darker(ToolbarColor, SeasonScreenTemplate.ToolbarDarkFactor));
         if (ToolbarTeamName is not null)
         {
-            theme.SetText(ToolbarTeamName, RichMarkup.Escape(coachTeam.teamCompleteName));
+            // One line, cut with an ellipsis: a wrapped long name would run over the title under it.
+            (_toolbarTeamNameFit ??= LineFit.Attach(ToolbarTeamName)).Set(coachTeam.teamCompleteName);
             ToolbarTeamName.TextColor = onBand;
         }
 

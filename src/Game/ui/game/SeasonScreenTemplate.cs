@@ -99,8 +99,8 @@ internal static class SeasonScreenTemplate
         _ = new SceneObject(loop, "ToolbarLogo", logo.Widget, rowObject);
 
         // Their colours follow the band's, which is the team's: see the screen's toolbar update.
-        // A long franchise name wraps in the room left of the schedule button instead of running under it.
-        var team = theme.Label(null, Theme.CaptionStyle, wrap: true);
+        // A long franchise name is cut to the room left of the schedule button instead of running under it.
+        var team = theme.Label(null, Theme.CaptionStyle);
         team.Width = ToolbarTextWidth;
         var title = theme.Label(null, Theme.TitleStyle);
         var lines = new VerticalStackPanel { Spacing = 6, VerticalAlignment = VerticalAlignment.Center };

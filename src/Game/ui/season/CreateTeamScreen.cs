@@ -65,6 +65,8 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 
     public Label? CityDetailsName { get; set; }
 
+    private LineFit? _detailsNameFit;
+
     /// <summary>The back arrow on the details panel's header band.</summary>
     public Label? CityDetailsBackArrow { get; set; }
 
@@ -452,25 +454,27 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     /// <summary>The first refusal's string key, or null when the franchise can be created.</summary>
     public string? Validate()
     {
-        // Typed names follow the rule of the names import, and are refused for the same reasons.
-        var typedCity = selectedCity is { IsCustom: true } ? CityNameInput?.Text : null;
-        if (EditRules.NameRefusalKey(TeamNameInput?.Text, CoachNameInput?.Text, typedCity) is { } refused)
+        // Typed names follow the rule of the names import, and are refused for the same reasons; they are judged
+        // as they will be saved, without the emoji the font cannot draw.
+        var typedCity = selectedCity is { IsCustom: true } ? NameRule.Tidy(CityNameInput?.Text) : null;
+        if (EditRules.NameRefusalKey(NameRule.Tidy(TeamNameInput?.Text), NameRule.Tidy(CoachNameInput?.Text), typedCity) is { } refused)
         {
             return refused;
         }
 
-        var franchise = TeamNameInput?.Text;
-        if (string.IsNullOrEmpty(franchise) || ReservedNames.Contains(franchise, StringComparer.Ordinal))
+        // A name of emoji and spaces alone is no name.
+        var franchise = NameRule.Tidy(TeamNameInput?.Text);
+        if (franchise.Length == 0 || ReservedNames.Contains(franchise, StringComparer.Ordinal))
         {
             return ErrorNameKey;
         }
 
-        if (string.IsNullOrEmpty(CoachNameInput?.Text))
+        if (NameRule.Tidy(CoachNameInput?.Text).Length == 0)
         {
             return ErrorCoachKey;
         }
 
-        if (selectedCity is { IsCustom: true } && string.IsNullOrEmpty(CityNameInput?.Text))
+        if (selectedCity is { IsCustom: true } && NameRule.Tidy(CityNameInput?.Text).Length == 0)
         {
             return ErrorCityKey;
         }
@@ -541,7 +545,8 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         CityDetailsText = text;
         if (CityDetailsName is not null)
         {
-            Theme.Require().SetText(CityDetailsName, RichMarkup.Escape(text));
+            // One line, cut with an ellipsis: the band's height holds the logo and a single line of name.
+            (_detailsNameFit ??= LineFit.Attach(CityDetailsName)).Set(text);
         }
     }
 

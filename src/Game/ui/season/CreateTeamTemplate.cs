@@ -143,8 +143,12 @@ internal static class CreateTeamTemplate
         var details = new SceneObject(loop, DetailsName, panel, root);
         screen.CityDetailsLayout = details.AddComponent<CanvasGroup>();
 
+        // Held to the page's width: a long typed name scrolls inside its box and wraps in the band instead of
+        // widening the form past the window.
         var column = new VerticalStackPanel();
-        var scroll = new ScrollViewer { Content = column, ShowHorizontalScrollBar = false };
+        var fit = new FitWidthPanel();
+        fit.Widgets.Add(column);
+        var scroll = new ScrollViewer { Content = fit, ShowHorizontalScrollBar = false };
         var content = new SceneObject(loop, "Content", scroll, details) { ChildHost = column };
         BuildDetailsBand(content, theme, screen);
 

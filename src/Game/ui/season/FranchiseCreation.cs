@@ -13,7 +13,7 @@ namespace Assets.Scripts.UI.Screens;
 internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, string? customLogo, TeamColor? customColor)
 {
     /// <summary>The city the team plays in: the typed one for a typed city.</summary>
-    public string CityText { get; } = city.IsCustom ? screen.CityNameInput?.Text ?? string.Empty : city.name;
+    public string CityText { get; } = city.IsCustom ? NameRule.Tidy(screen.CityNameInput?.Text) : city.name;
 
     /// <summary>The team made by <see cref="Run"/>.</summary>
     public FootballTeam? Team { get; private set; }
@@ -51,9 +51,9 @@ internal sealed class FranchiseCreation(CreateTeamScreen screen, City city, stri
 
     private FootballTeam CreateTeam()
     {
-        var team = new FootballTeam(CityText, screen.TeamNameInput?.Text ?? string.Empty, TeamColors.CodeOf(screen.Session.Data, city.color))
+        var team = new FootballTeam(CityText, NameRule.Tidy(screen.TeamNameInput?.Text), TeamColors.CodeOf(screen.Session.Data, city.color))
         {
-            CoachName = screen.CoachNameInput?.Text,
+            CoachName = NameRule.Tidy(screen.CoachNameInput?.Text),
             Logo = city.IsCustom && customLogo is not null ? customLogo : city.logo,
             Conference = city.IsCustom ? Math.Max(0, screen.CustomConferenceSpinner?.Value ?? 0) : city.conference,
         };

@@ -64,7 +64,10 @@ public sealed class CreateTeamScreenTests : IDisposable
     [InlineData(false, "Hawks", "Marlow", "", false, true, true, CreateTeamScreen.ErrorMyPlayerGodKey)]
     [InlineData(false, "free agents", "Marlow", "", false, false, false, null)]
     [InlineData(false, "Hawks", "Marlow", "", false, true, false, null)]
-    [InlineData(true, " ", "Marlow", "Port Alder", true, false, false, null)]
+    [InlineData(true, " ", "Marlow", "Port Alder", true, false, false, CreateTeamScreen.ErrorNameKey)]
+    [InlineData(true, "\U0001F9AC \U0001F9AC", "Marlow", "Port Alder", true, false, false, CreateTeamScreen.ErrorNameKey)]
+    [InlineData(true, "Hawks", "Marlow", " \U0001F3D9\uFE0F", true, false, false, CreateTeamScreen.ErrorCityKey)]
+    [InlineData(true, "Iron \U0001F9AC Bison", "Marlow", "Port Alder", true, false, false, null)]
     public void TheFirstFailingTestIsToastedAndNothingIsSaved(
         bool customCity, string teamName, string coachName, string cityName, bool pickLogo, bool godMode, bool myPlayer, string? expectedError)
     {

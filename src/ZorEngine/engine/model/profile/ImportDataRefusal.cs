@@ -22,4 +22,7 @@ public enum ImportDataRefusal
 
     /// <summary>A jersey number no player can wear.</summary>
     BadJersey = 10,
+
+    /// <summary>A typed name in a right-to-left script, which the game's text draws in reverse.</summary>
+    RightToLeftText = 11,
 }

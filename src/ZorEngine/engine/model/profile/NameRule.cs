@@ -16,12 +16,60 @@ public static class NameRule
     /// </summary>
     public const int MaxMarksPerLetter = 3;
 
-    /// <summary>Why the name is refused (<see cref="ImportDataRefusal.OversizeText"/> or <see cref="ImportDataRefusal.UnsafeText"/>), or null when it passes.</summary>
+    /// <summary>
+    /// Why a typed name is refused (<see cref="ImportDataRefusal.OversizeText"/>, <see cref="ImportDataRefusal.UnsafeText"/>
+    /// or <see cref="ImportDataRefusal.RightToLeftText"/>), or null when it passes.
+    /// </summary>
     public static ImportDataRefusal? Check(string? name) =>
         name == null ? null
         : name.Length > MaxLength ? ImportDataRefusal.OversizeText
         : !IsSafe(name) ? ImportDataRefusal.UnsafeText
+        : name.Any(IsRightToLeft) ? ImportDataRefusal.RightToLeftText
         : null;
+
+    // The text drawer lays glyphs out left to right and does not join letters: a Hebrew or Arabic name would read
+    // backwards, so it is refused at entry with that reason rather than shown wrong.
+    private static bool IsRightToLeft(char c) => c is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFF');
+
+    /// <summary>
+    /// The typed name without the pictographs the game's font cannot draw (emoji, with their joiners, variation
+    /// selectors and skin tones), its runs of spaces made one and its ends trimmed: "Iron 🦬 Bison" is "Iron Bison".
+    /// </summary>
+    public static string Tidy(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+        {
+            return string.Empty;
+        }
+
+        var kept = new System.Text.StringBuilder(name.Length);
+        for (var i = 0; i < name.Length; i++)
+        {
+            if (char.IsSurrogatePair(name, i))
+            {
+                if (!IsPictograph(char.ConvertToUtf32(name[i], name[i + 1])))
+                {
+                    kept.Append(name, i, 2);
+                }
+
+                i++;
+                continue;
+            }
+
+            if (!IsPictograph(name[i]))
+            {
+                kept.Append(name[i]);
+            }
+        }
+
+        return string.Join(' ', kept.ToString().Split(' ', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    // Beyond the first plane every symbol is a pictograph; in it, the joiner and the emoji variation selector glue them.
+    private static bool IsPictograph(int codePoint) =>
+        codePoint is '\u200D' or '\uFE0F' or '\u20E3'
+        || (codePoint > 0xFFFF && System.Globalization.CharUnicodeInfo.GetUnicodeCategory(codePoint)
+            is System.Globalization.UnicodeCategory.OtherSymbol or System.Globalization.UnicodeCategory.ModifierSymbol);
 
     /// <summary>Whether the name holds only characters a one-line plain name may hold (its length aside).</summary>
     public static bool IsSafe(string name)
