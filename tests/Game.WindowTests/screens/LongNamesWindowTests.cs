@@ -72,8 +72,9 @@ public sealed class LongNamesWindowTests(DisplayFixture display, ITestOutputHelp
         waitfor BoxScoreBackButton
         wait 30
         shot long-box-score
-        {Bounds(BoxScoreButtons)}
-        click BoxScoreBackButton
+        scrollto BoxScoreBackButton
+        wait 10
+        {Bounds(BoxScoreButtons)}click BoxScoreBackButton
         waitfor NextGameCard
         """;
 

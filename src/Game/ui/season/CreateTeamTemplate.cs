@@ -50,6 +50,9 @@ internal static class CreateTeamTemplate
     public const string DefaultAvatarsId = "ConfigureDefaultAvatars";
     public const string DraftLotteryId = "ConfigureDraftLottery";
 
+    /// <summary>The conferences' names by conference number, as the standings head them.</summary>
+    public const string ConferencesKey = "conferences";
+
     private const int HeaderHeight = 280;
     private const int DetailsHeaderHeight = 360;
     private const int DetailsLogoSize = 210;
@@ -235,7 +238,8 @@ internal static class CreateTeamTemplate
         screen.CustomTeamLogoHelp = logoField;
 
         var conference = new OptionSpinner(theme, screen, ConferenceId, screen.GetString("create_team_conference_label"), screen.GetString("create_team_choose"));
-        conference.AddOptions(screen.GetStringArray("create_team_conferences"));
+        // The standings' own names, in their order: the conference chosen is the one the club is listed in.
+        conference.AddOptions(screen.GetStringArray(ConferencesKey));
         conference.Value = 0;
         screen.CustomConferenceSpinner = conference;
         screen.CustomConference = Field(form, theme, "CustomConference", screen.GetString("create_team_conference_label"), conference.Button);

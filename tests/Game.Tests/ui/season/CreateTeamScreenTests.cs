@@ -126,6 +126,21 @@ public sealed class CreateTeamScreenTests : IDisposable
         Assert.True(Screen.SceneObject.IsDestroyed || Screen.SceneObject.IsDestroying);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_typed_city_plays_in_the_conference_the_standings_name_as_chosen(int chosen)
+    {
+        _rig.Fill(_rig.CustomCity, "Hawks", "Marlow", "Port Alder", "logo_wave");
+        var spinner = Screen.CustomConferenceSpinner!;
+        spinner.Value = chosen;
+
+        _rig.Validate();
+
+        var team = _rig.Session.Football.GetSeason()!.GetListTeams()[0];
+        Assert.Equal(spinner.Options[chosen], Screen.GetStringArray(CreateTeamTemplate.ConferencesKey)[team.Conference]);
+    }
+
     [Fact]
     public void AFailingSeasonSaveLeavesNoProfileSoTheSlotStillOpensTheCreation()
     {
