@@ -65,7 +65,7 @@ internal sealed class BaseballSimSport : SimSport
         {
             var session = EngineSession.Current;
             var season = CreateLeague(engine, session);
-            return BaseballYears.Play(session, season, options.SaveRoot, options.Seasons);
+            return LeagueYears.Play(session, season, options.SaveRoot, options.Seasons, new BaseballYears());
         };
 
     public override Season? OpenSeason(EngineSession session) => session.Baseball.GetSeason();

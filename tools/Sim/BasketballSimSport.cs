@@ -61,7 +61,7 @@ internal sealed class BasketballSimSport : SimSport
         own.Length > 0 ? null : (engine, options) =>
         {
             var session = EngineSession.Current;
-            return BasketballYears.Play(session, CreateLeague(engine, session), options.SaveRoot, options.Seasons);
+            return LeagueYears.Play(session, CreateLeague(engine, session), options.SaveRoot, options.Seasons, new BasketballYears());
         };
 
     public override Season? OpenSeason(EngineSession session) => session.Basketball.GetSeason();

@@ -1,0 +1,234 @@
+using System.Diagnostics;
+using ZorEngine20.Game.Baseball;
+using ZorEngine20.League;
+using ZorEngine20.Models.Baseball;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Sim;
+
+/// <summary>
+/// A baseball year's line: standings, series, league figures and their bands, leaders, honours, trades, the
+/// draft, the farm, stadiums, scouting and the moves of players through the offseason.
+/// </summary>
+internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<string, object?>>
+{
+    private const int PoolCountDay = 5;
+
+    private readonly EngineSession _session;
+    private readonly BaseballLeagueFigures _figures = new();
+    private readonly List<BaseballAward> _awards = [];
+    // The log keeps a bounded number of entries: new ones are told apart by reference, not by count.
+    private readonly HashSet<TransactionHistory> _seenTrades;
+    private readonly int _farmGamesBefore;
+    private int _coachGames;
+    private int _tradesThisYear;
+    private object? _draft;
+    private object? _standings;
+    private object? _series;
+    private object? _farm;
+    private object? _stadiums;
+    private object? _scouting;
+    private object? _coachClub;
+    private BaseballTeam? _champion;
+    private BaseballTeam? _pool;
+    private List<TransactionHistory> _trades = [];
+    private Dictionary<string, string> _rostersBefore = [];
+    private int _retired;
+    private int _poolAtOpening;
+
+    public BaseballYearTally(EngineSession session)
+    {
+        _session = session;
+        _seenTrades = new HashSet<TransactionHistory>(session.Data.GetTradeHistory(), ReferenceEqualityComparer.Instance);
+        var farm = session.Data.GetMinorTeam<BaseballMinorTeam>();
+        _farmGamesBefore = farm.Wins + farm.Losses;
+    }
+
+    public override Dictionary<string, object?> Figures => _figures.Line();
+
+    public override void BeforeCoach(BaseballSeason season)
+    {
+        // The sink is not saved with the season, so it is set again on whichever season object is current.
+        season.VoteSink = (_, given) => _awards.AddRange(given);
+        if (season.IsDraftOpen && !season.IsInPlayoffs)
+        {
+            _draft = DraftOf(season, _session);
+        }
+    }
+
+    public override void BeforeDay(BaseballSeason season, bool inPlayoffs) => _coachGames += CoachGamesToday(season);
+
+    public override void AfterDay(BaseballSeason season, bool wasInPlayoffs, int playedIndex)
+    {
+        _tradesThisYear += _session.Data.GetTradeHistory().Count(entry => _seenTrades.Add(entry));
+        if (!wasInPlayoffs)
+        {
+            _figures.AddDay(season.GetGameDay(season.IsInPlayoffs ? season.DaysInSeason - 1 : season.CurrentDay - 1));
+            _figures.AddBalance(season.ShouldBalancePitching);
+        }
+
+        if (!wasInPlayoffs && season.IsInPlayoffs)
+        {
+            _figures.ReadLeaguePhase(season);
+        }
+    }
+
+    public override IEnumerable<string> AtSeasonEnd(EngineSession session, BaseballSeason season)
+    {
+        var broken = BaseballLeagueChecks.AtSeasonEnd(season).ToList();
+        _champion = season.getTeamById(season.PlayoffsChampionTeamId);
+        _standings = season.ListTeams
+            .Select(team => (team, stats: season.GetTeamStatsById(team.Id)!))
+            .OrderByDescending(pair => pair.stats.Wins)
+            .Select(pair => new { club = pair.team.ToString(), conference = pair.team.Conference, wins = pair.stats.Wins, losses = pair.stats.Loses })
+            .ToList();
+        _series = new
+        {
+            qualifiers = season.ListPlayoffsTeamIds.Count,
+            wildCards = season.ListPlayoffsWildcardTeamIds.Count,
+            playoffClubs = season.ListPlayoffsTeamIds.Concat(season.ListPlayoffsWildcardTeamIds).Distinct().Count(),
+            secondRound = season.ListPlayoffsSecondRoundTeamIds.Select(id => season.getTeamById(id)?.ToString()).ToList(),
+            finale = season.ListPlayoffsFinaleTeamIds.Select(id => season.getTeamById(id)?.ToString()).ToList(),
+            playoffDays = season.ListGamedaysIds.Count - season.DaysInSeason,
+        };
+        _pool = season.GetFreeAgentsTeam();
+        _rostersBefore = RosterOf(season);
+        _trades = session.Data.GetTradeHistory().Where(entry => !_seenTrades.Contains(entry)).ToList();
+        var farm = session.Data.GetMinorTeam<BaseballMinorTeam>();
+        _farm = new { wins = farm.Wins, losses = farm.Losses, games = farm.Wins + farm.Losses - _farmGamesBefore, coachGames = _coachGames };
+        var stadiums = session.Stadiums.StadiumContainer.GetListStadiums() ?? [];
+        var attendances = stadiums.SelectMany(stadium => stadium.ListSeasonAttendances).ToList();
+        _stadiums = new
+        {
+            meanAttendance = attendances.Count == 0 ? 0 : (int)attendances.Average(),
+            moneyEarned = Math.Round(stadiums.Sum(stadium => stadium.ListSeasonEarnings.Sum()), 1),
+        };
+        _scouting = new { prospects = session.Scouting.GetListAllProspects().Count, reports = session.Scouting.GetListScoutingReports().Count };
+        var coachClub = season.getTeamById(session.Data.getPlayerTeamId());
+        _coachClub = new { trainingPoints = coachClub?.TrainingPoints, skillPoints = coachClub?.SkillPoints };
+        return broken;
+    }
+
+    public override void PlayOffseason(EngineSession session, BaseballSeason season)
+    {
+        _retired = _rostersBefore.Keys.Count(id => season.GetPlayerById(id) == null);
+        _poolAtOpening = KeepUpCoachClub(session, season, _pool!);
+    }
+
+    public override IEnumerable<KeyValuePair<string, object?>> Line(EngineSession session, BaseballSeason season)
+    {
+        var rostersAfter = RosterOf(season);
+        var players = season.ListTeams.SelectMany(team => team.GetListAllPlayers()).ToList();
+        var league = _figures.Line();
+        return new Dictionary<string, object?>
+        {
+            ["championTitles"] = _champion?.GetAwardsCount(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
+            ["standings"] = _standings,
+            ["series"] = _series,
+            ["league"] = league,
+            ["outOfBand"] = BaseballBands.OutOfBand(league),
+            ["leaders"] = _figures.Leaders,
+            ["awards"] = BaseballAwardReport.Of(_awards),
+            ["trades"] = new { count = _tradesThisYear + _trades.Count, offersToUser = session.Data.getListTradeOffers().Count, onBlocks = season.TradeBlock.Values.Sum(ids => ids.Count) },
+            ["draft"] = _draft,
+            ["farm"] = _farm,
+            ["stadiums"] = _stadiums,
+            ["scouting"] = _scouting,
+            ["coachClub"] = _coachClub,
+            ["honours"] = new
+            {
+                conferenceTitles = season.ListTeams.Sum(team => team.GetAwardsCount(SportsTeam.AWARD_CONFERENCE_CHAMPION)),
+                secondTitles = season.ListTeams.Count(team => team.hasAward(SportsTeam.AWARD_DRAVEL_AWARD)),
+                thirdTitles = season.ListTeams.Count(team => team.hasAward(SportsTeam.AWARD_JOSKAR_AWARD)),
+                hallOfFame = season.MapHallOfFame?.Values.Sum(list => list.Count) ?? 0,
+            },
+            ["moves"] = new
+            {
+                left = _retired,
+                changedClub = rostersAfter.Count(pair => _rostersBefore.TryGetValue(pair.Key, out var before) && before != pair.Value),
+                joined = rostersAfter.Keys.Count(id => !_rostersBefore.ContainsKey(id)),
+                poolAtOpening = _poolAtOpening,
+            },
+            ["rosters"] = new
+            {
+                meanAge = Math.Round(players.Average(player => player.Age), 2),
+                agedOver32 = Math.Round(100.0 * players.Count(player => player.Age > 32) / players.Count, 1),
+                clubsWithoutCatcher = season.ListTeams.Count(team => !team.listBatters.Any(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION)),
+            },
+        };
+    }
+
+    // The games the user's club plays on the day about to be finished (one, or none on a rest day).
+    private static int CoachGamesToday(BaseballSeason season)
+    {
+        var coachId = season.ListTeams[0].Id;
+        return season.CurrentGameDay?.listGameScores.Count(score => score.homeTeamId == coachId || score.visitorTeamId == coachId) ?? 0;
+    }
+
+    // The draft day as a run without a draft screen plays it: every club picks by the computer's rule, the
+    // user's club too; the line tells the picks, the first five and the user's, and the rosters' sizes after it.
+    private static object? DraftOf(BaseballSeason season, EngineSession session)
+    {
+        var coachId = session.Data.getPlayerTeamId()!;
+        var watch = Stopwatch.StartNew();
+        var prospects = BaseballDraftRun.GetOrGenerateDraftClass(session, season, session.Data.GetPersonaEngine(), session.Data.GetPostmanEngine()).GetPlayersCount();
+        var run = BaseballDraftRun.RunByComputer(session, season, coachId);
+        watch.Stop();
+        if (run == null)
+        {
+            return null;
+        }
+
+        object Line((BaseballTeam Team, BaseballPlayer Player, int Round) pick) =>
+            new { club = pick.Team.ToString(), round = pick.Round, player = pick.Player.Name, kind = pick.Player is BaseballPitcher ? "pitcher" : "batter", rating = pick.Player.GetPlayerRating(), ranked = run.DraftClass.getDraftRankingByKwStaff(pick.Player) };
+        var sizes = season.ListTeams.Select(team => team.GetListAllPlayers().Count).ToList();
+        return new
+        {
+            day = season.CurrentDay,
+            prospects,
+            picks = run.Picks.Count,
+            rounds = run.Picks.Select(pick => pick.Round).Distinct().Count(),
+            firstPicks = run.Picks.Take(5).Select(Line).ToList(),
+            userPicks = run.Picks.Where(pick => pick.Team.Id == coachId).Select(Line).ToList(),
+            rosterSizes = new { min = sizes.Min(), max = sizes.Max() },
+            seconds = Math.Round(watch.Elapsed.TotalSeconds, 3),
+        };
+    }
+
+    // The coach's club through the offseason as a computer club keeps itself up: it offers its extensions, courts
+    // the pool every day and completes its roster. Left alone, it lost its players to free agency within two years
+    // and played the rest of a run with generated fill-ins (11 to 16 wins a year), which made the league's spread
+    // of wins that of a club nobody runs. Returns the pool's size a few days after free agency opened.
+    private static int KeepUpCoachClub(EngineSession session, BaseballSeason season, BaseballTeam pool)
+    {
+        var coach = season.ListTeams[0];
+        var poolAtOpening = 0;
+        coach.OffersExtensionToBestPlayers();
+        while (season.OffseasonDay < FreeAgencyDays.LastDay)
+        {
+            season.FreeAgency.SearchPoolFor(coach);
+            ZorEngine.AdvanceOffseason(session, season).GetAwaiter().GetResult();
+            if (season.OffseasonDay == PoolCountDay)
+            {
+                poolAtOpening = pool.GetListAllPlayers().Count;
+            }
+        }
+
+        season.Offseason.CompleteRoster(coach);
+        return poolAtOpening;
+    }
+
+    private static Dictionary<string, string> RosterOf(BaseballSeason season)
+    {
+        var roster = new Dictionary<string, string>();
+        foreach (var team in season.ListTeams)
+        {
+            foreach (var player in team.GetListAllPlayers())
+            {
+                roster[player.Id] = team.Id;
+            }
+        }
+
+        return roster;
+    }
+}
