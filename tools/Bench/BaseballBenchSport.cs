@@ -5,7 +5,7 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Bench;
 
-/// <summary>Baseball's part of the Bench: whole games of two generated clubs, and its seasons (see <see cref="BaseballSeasonRun"/>).</summary>
+/// <summary>Baseball's part of the Bench: whole games of two generated clubs, and its seasons (see <see cref="LeagueSeasonRun"/>).</summary>
 internal sealed class BaseballBenchSport : BenchSport
 {
     public BaseballBenchSport()
@@ -24,7 +24,7 @@ internal sealed class BaseballBenchSport : BenchSport
     public override string MatchLine(double minMilliseconds, double medianMilliseconds, double kibPerMatch) =>
         string.Create(CultureInfo.InvariantCulture, $"one baseball game: min {minMilliseconds:F4} ms, median {medianMilliseconds:F4} ms; allocated {kibPerMatch:F1} KiB per game");
 
-    public override void PlaySeasons(string root, string[] args) => BaseballSeasonRun.Play(this, root, args);
+    public override void PlaySeasons(string root, string[] args) => LeagueSeasonRun.Play(this, new Seasons(), root, args);
 
     public override bool HasLeague(EngineSession session) => session.Baseball.GetSeason() != null;
 
@@ -37,6 +37,23 @@ internal sealed class BaseballBenchSport : BenchSport
         var visitor = new BaseballTeam("Cedar Falls", "Foxes", "Amber");
         visitor.GenerateTeam(lastNames, null, null, true, null);
         return (home, visitor);
+    }
+
+    private sealed class Seasons : LeagueSeasons
+    {
+        public override string Sport => "baseball";
+
+        public override Season? Current(EngineSession session) => session.Baseball.GetSeason();
+
+        public override void PrintRecords(Season season) => RecordBreakdown.PrintSeason((BaseballSeason)season);
+
+        public override Task PlayDayUnsaved(EngineSession session, Season season, string coachId) => ((BaseballSeason)season).FinishCurrentGameDay(session, coachId);
+
+        protected override (Season Season, SportsTeam UserTeam) Generate(EngineSession session, City city)
+        {
+            var userTeam = new BaseballTeam(city.name, "Benchers", city.color) { Conference = city.conference };
+            return (BaseballGenerator.CreateNewSeason(session, userTeam, new BaseballSeasonConfig()), userTeam);
+        }
     }
 
     private sealed class ClubPair(BaseballTeam home, BaseballTeam visitor) : MatchPair

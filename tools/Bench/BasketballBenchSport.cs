@@ -5,7 +5,7 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Bench;
 
-/// <summary>Basketball's part of the Bench: whole games of two generated clubs. It has no league yet, so no seasons.</summary>
+/// <summary>Basketball's part of the Bench: whole games of two generated clubs, and its seasons (see <see cref="LeagueSeasonRun"/>).</summary>
 internal sealed class BasketballBenchSport : BenchSport
 {
     public BasketballBenchSport()
@@ -29,10 +29,24 @@ internal sealed class BasketballBenchSport : BenchSport
     public override string MatchLine(double minMilliseconds, double medianMilliseconds, double kibPerMatch) =>
         string.Create(CultureInfo.InvariantCulture, $"one basketball game: min {minMilliseconds:F4} ms, median {medianMilliseconds:F4} ms; allocated {kibPerMatch:F1} KiB per game");
 
-    public override void PlaySeasons(string root, string[] args) =>
-        Console.Error.WriteLine("Bench seasons: basketball has no season yet: only \"matches --sport basketball\" times it.");
+    public override void PlaySeasons(string root, string[] args) => LeagueSeasonRun.Play(this, new Seasons(), root, args);
 
-    public override bool HasLeague(EngineSession session) => false;
+    public override bool HasLeague(EngineSession session) => session.Basketball.GetSeason() != null;
+
+    private sealed class Seasons : LeagueSeasons
+    {
+        public override string Sport => "basketball";
+
+        public override Season? Current(EngineSession session) => session.Basketball.GetSeason();
+
+        public override Task PlayDayUnsaved(EngineSession session, Season season, string coachId) => ((BasketballSeason)season).FinishCurrentGameDay(session, coachId);
+
+        protected override (Season Season, SportsTeam UserTeam) Generate(EngineSession session, City city)
+        {
+            var userTeam = new BasketballTeam(city.name, "Benchers", city.color) { Conference = city.conference };
+            return (BasketballGenerator.CreateNewSeason(session, userTeam, new SeasonConfig()), userTeam);
+        }
+    }
 
     private sealed class ClubPair(BasketballTeam home, BasketballTeam visitor) : MatchPair
     {

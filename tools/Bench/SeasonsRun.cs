@@ -1,8 +1,8 @@
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "seasons [--sport football|baseball] [the sport's options]": the sport's years played and timed in a save root of
-/// their own, removed afterwards (football: <see cref="SeasonYearsRun"/>, baseball: <see cref="BaseballSeasonRun"/>).
+/// "seasons [--sport football|baseball|basketball] [the sport's options]": the sport's years played and timed in a save root of
+/// their own, removed afterwards (football: <see cref="SeasonYearsRun"/>, the others: <see cref="LeagueSeasonRun"/>).
 /// </summary>
 internal static class SeasonsRun
 {
