@@ -28,6 +28,7 @@ internal static class SeasonYears
             var yearWatch = Stopwatch.StartNew();
             var (rookieRating, veteranRating, rookieGap) = careers.AtSeasonStart(season);
             var playersBefore = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
+            var poolAboveMedianStarters = PoolAboveMedianStarters(season);
             var report = SeasonReport.Open(season);
             FrontOffice.HireScouts();
             var stadiums = new StadiumReport();
@@ -110,6 +111,7 @@ internal static class SeasonYears
                 poolAfterRollOver,
                 preseasonDays,
                 poolAtSeasonStart = season.GetFreeAgentsTeam().ListPlayers.Count,
+                poolAboveMedianStarters,
                 players = season.GetAllListPlayers<FootballPlayer>().Count,
                 seconds = Math.Round(yearWatch.Elapsed.TotalSeconds, 2),
             });
@@ -148,6 +150,19 @@ internal static class SeasonYears
     }
 
     private static double Percent(double share) => Math.Round(100 * share, 2);
+
+    // The free agents at the season's start rated above the median starter at their position, best first.
+    private static int[] PoolAboveMedianStarters(FootballSeason season)
+    {
+        var medians = new Dictionary<int, int>();
+        return season.GetFreeAgentsTeam().ListPlayers
+            .Where(player => player.GetPlayerRating() > (medians.TryGetValue(player.playerPosition, out var median)
+                ? median
+                : medians[player.playerPosition] = season.StartersRatingAt(player.playerPosition, 0.5)))
+            .Select(player => player.GetPlayerRating())
+            .OrderDescending()
+            .ToArray();
+    }
 
     /// <summary>The draft screen's calls on the first draft day: every team drafts and signs its picks.</summary>
     internal static Task DraftStep(EngineSession session, FootballSeason season) => FootballYearRunner.PlayDraft(session, season);

@@ -1,40 +1,63 @@
-using System.Globalization;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
-/// <summary>The football draft's computer picks: by the team's needs, heaviest first.</summary>
+/// <summary>The football draft's computer picks: the best prospect for the team, his rating weighed with its needs.</summary>
 public sealed class FootballDraftEngine : CommonDraftEngine
 {
-    private static readonly string QuarterbackNeed = FootballPlayer.POSITION_QUATERBACK.ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// Rating points a unit of need is worth on the board: a position the team lacks (need about 1) lifts its
+    /// prospects by a few points, enough to choose between near-equals, never enough to pass over a prospect
+    /// far better than the rest.
+    /// </summary>
+    internal const double PointsPerNeed = 5;
 
     /// <summary>
-    /// For each need by decreasing weight (negative weights too), the earliest generated prospect at that position;
-    /// a random prospect when no need finds one. The feed engine is not read.
+    /// The prospect of the best value for the team: his rating, his stars of potential and the team's need at his
+    /// position. The feed engine is not read.
     /// </summary>
     public override SportsPlayer? ChoosePlayerToDraft(DraftClass draftClass, IPersonaEngine? personaEngine, SportsTeam team) =>
         ChooseByNeeds((FootballDraftClass)draftClass, team, skipQuarterback: false);
 
-    /// <summary>The same walk for the user's team in the career mode, whose own player is the quarterback: that need is skipped.</summary>
+    /// <summary>The same choice for the user's team in the career mode, whose own player is the quarterback: no quarterback is taken.</summary>
     public FootballPlayer? ChoosePlayerForCoachTeamInFranchiseMode(FootballDraftClass draftClass, SportsTeam team) =>
         ChooseByNeeds(draftClass, team, skipQuarterback: true);
 
-    private static FootballPlayer? ChooseByNeeds(FootballDraftClass draftClass, SportsTeam team, bool skipQuarterback)
+    /// <summary>
+    /// The best value of the prospects by <paramref name="rating"/>, potential and need; the first among equals.
+    /// Walking the needs heaviest first took the first prospect generated at the neediest position, so a team short
+    /// of a kicker passed over an 85 passer, who could stay on the board for three rounds.
+    /// </summary>
+    internal static FootballPlayer? BestValue(IReadOnlyList<FootballPlayer> prospects, IReadOnlyDictionary<string, double> needs, Func<FootballPlayer, int> rating)
     {
-        var prospects = draftClass.ListPlayers;
-        foreach (var need in team.listTeamNeeds.OrderByDescending(need => need.Item2))
+        FootballPlayer? best = null;
+        var bestValue = double.NegativeInfinity;
+        foreach (var prospect in prospects)
         {
-            if (skipQuarterback && need.Item1 == QuarterbackNeed)
+            var need = needs.GetValueOrDefault(FootballPlayer.PositionCodeText(prospect.playerPosition));
+            var value = rating(prospect) + prospect.Potential + (PointsPerNeed * need);
+            if (value > bestValue)
             {
-                continue;
-            }
-
-            var pick = prospects.FirstOrDefault(player => player.IsPlayingAtPosition(need.Item1));
-            if (pick != null)
-            {
-                return pick;
+                (best, bestValue) = (prospect, value);
             }
         }
 
-        return prospects.Count == 0 ? null : prospects.Sample();
+        return best;
+    }
+
+    private static FootballPlayer? ChooseByNeeds(FootballDraftClass draftClass, SportsTeam team, bool skipQuarterback)
+    {
+        var needs = new Dictionary<string, double>(StringComparer.Ordinal);
+        foreach (var need in team.listTeamNeeds)
+        {
+            needs.TryAdd(need.Item1, need.Item2);
+        }
+
+        IReadOnlyList<FootballPlayer> prospects = draftClass.ListPlayers;
+        if (skipQuarterback && prospects.Where(player => !player.IsQuarterback()).ToList() is { Count: > 0 } others)
+        {
+            prospects = others;
+        }
+
+        return BestValue(prospects, needs, static player => player.GetPlayerRating());
     }
 }

@@ -116,6 +116,18 @@ public sealed partial class FootballSeason
         FreeAgentsTeam = team;
     }
 
+    /// <summary>The rating the given share of the league's starters at the position rate below; the starters are each team's best there.</summary>
+    internal int StartersRatingAt(int position, double quantile)
+    {
+        var starters = FootballTeam.GetRequireNumberOfPlayersAtPositionOnField(position);
+        var ratings = ListTeams
+            .SelectMany(team => team.ListPlayers.Where(player => player.playerPosition == position)
+                .Select(player => player.GetPlayerRating()).OrderDescending().Take(starters))
+            .Order()
+            .ToList();
+        return ratings.Count == 0 ? int.MaxValue : ratings[(int)(quantile * (ratings.Count - 1))];
+    }
+
     /// <summary>The user's training, then every other league team trains its best player still open to training.</summary>
     public override void TrainPlayer(SportsPlayer selectedPlayer, SportsTeam selectedTeam)
     {

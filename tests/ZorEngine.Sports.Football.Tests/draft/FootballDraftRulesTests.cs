@@ -39,21 +39,46 @@ public sealed class FootballDraftRulesTests : IDisposable
         Assert.Equal(expected.Select(i => teams[i].Id), order.Select(t => t.Id));
     }
 
+    /// <summary>
+    /// Rows: the prospects' positions, ratings and stars of potential, then the one taken by a team that needs a
+    /// kicker badly, a passer a little and has guards to spare. The best prospect goes unless a need or his potential
+    /// makes up the gap: an 85 passer is never passed over for a kicker.
+    /// </summary>
     [Theory]
-    [InlineData(new[] { 4, 0, 0, 4, 6 }, false, 1)]
-    [InlineData(new[] { 4, 6, 4 }, false, 0)]
-    [InlineData(new[] { 6 }, false, 0)]
-    [InlineData(new[] { 0, 4, 6 }, true, 1)]
-    public void The_computer_takes_the_earliest_prospect_of_its_heaviest_need_even_a_negative_one(int[] positions, bool isFranchiseMode, int expectedIndex)
+    [InlineData(new[] { 0, 15 }, new[] { 85, 62 }, new[] { 0, 0 }, 0)]
+    [InlineData(new[] { 6, 15 }, new[] { 70, 66 }, new[] { 0, 0 }, 1)]
+    [InlineData(new[] { 6, 15 }, new[] { 70, 58 }, new[] { 0, 0 }, 0)]
+    [InlineData(new[] { 6, 6 }, new[] { 70, 68 }, new[] { 0, 3 }, 1)]
+    [InlineData(new[] { 6, 6, 6 }, new[] { 70, 72, 72 }, new[] { 0, 0, 0 }, 1)]
+    [InlineData(new[] { 4, 6 }, new[] { 70, 70 }, new[] { 0, 0 }, 1)]
+    public void The_computer_takes_the_best_value_its_needs_allow(int[] positions, int[] ratings, int[] potentials, int expectedIndex)
     {
-        var draftClass = new FootballDraftClass { ListPlayers = positions.Select(p => new FootballPlayer { playerPosition = p }).ToList() };
+        var prospects = positions.Select((position, i) => new FootballPlayer { playerPosition = position, Potential = potentials[i] }).ToList();
+        var ratingOf = prospects.Select((player, i) => (player, ratings[i])).ToDictionary(pair => pair.player, pair => pair.Item2);
+        var needs = new Dictionary<string, double>
+        {
+            [Code(FootballPlayer.POSITION_KICKER)] = 2.0,
+            [Code(FootballPlayer.POSITION_QUATERBACK)] = 0.2,
+            [Code(FootballPlayer.POSITION_GUARD)] = -0.1,
+        };
+
+        var pick = FootballDraftEngine.BestValue(prospects, needs, player => ratingOf[player]);
+
+        Assert.Same(prospects[expectedIndex], pick);
+    }
+
+    [Fact]
+    public void The_career_teams_pick_is_never_a_quarterback_and_an_empty_class_gives_none()
+    {
+        var draftClass = new FootballDraftClass { ListPlayers = new[] { 0, 4, 6 }.Select(p => new FootballPlayer { playerPosition = p }).ToList() };
         var team = new TestTeam("City", "Club") { Needs = [Need(FootballPlayer.POSITION_GUARD, -0.1), Need(FootballPlayer.POSITION_QUATERBACK, 1.2)] };
 
-        var pick = isFranchiseMode ? _engine.ChoosePlayerForCoachTeamInFranchiseMode(draftClass, team) : _engine.ChoosePlayerToDraft(draftClass, null, team);
-
-        Assert.Same(draftClass.ListPlayers[expectedIndex], pick);
+        Assert.Same(draftClass.ListPlayers[0], _engine.ChoosePlayerToDraft(draftClass, null, team));
+        Assert.False(_engine.ChoosePlayerForCoachTeamInFranchiseMode(draftClass, team)!.IsQuarterback());
         Assert.Null(_engine.ChoosePlayerToDraft(new FootballDraftClass(), null, team));
     }
+
+    private static string Code(int position) => position.ToString(CultureInfo.InvariantCulture);
 
     [Fact]
     public void The_daily_reveal_chance_adds_a_tenth_of_the_leader_to_one_side_scout_by_a_coin_flip()
