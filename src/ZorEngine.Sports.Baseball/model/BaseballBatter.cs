@@ -255,6 +255,12 @@ public sealed partial class BaseballBatter : BaseballPlayer
 
     public void IncreaseInitialStealsForRookie(int bonus) => initialSteals += bonus;
 
+    private protected override int DefenderTitles() => ListTitles.Count(title => title == BATTER_TITLE_DEFENDER_YEAR);
+
+    private protected override int PositionYearTitles() => ListTitles.Count(title => title == BATTER_TITLE_POSITION_YEAR);
+
+    internal override bool? TakesFirstSkillTrees() => true;
+
     public override string GetPositionLetter() => preferedPosition ?? string.Empty;
 
     public override bool IsPlayingAtPosition(string position) => position == preferedPosition;

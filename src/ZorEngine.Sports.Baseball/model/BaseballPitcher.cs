@@ -280,6 +280,8 @@ public sealed partial class BaseballPitcher : BaseballPlayer
         }
     }
 
+    internal override bool? TakesFirstSkillTrees() => false;
+
     public override string GetPositionLetter() => IsStarter ? STARTER_POSITION_LETTERS : RELIEVER_POSITION_LETTERS;
 
     public override int GetRealDefenseRating() => DefenseRating;

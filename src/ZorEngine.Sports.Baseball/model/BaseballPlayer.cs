@@ -179,6 +179,8 @@ public abstract partial class BaseballPlayer : SportsPlayer
 
     public abstract string GetPositionLetter();
 
+    internal override string SkillTreeKey() => GetPositionLetter() is { Length: > 0 } letter ? letter : Id;
+
     public abstract PlayerArchetype GetPlayerArchetype();
 
     /// <summary>The fielding rating where the player actually plays.</summary>

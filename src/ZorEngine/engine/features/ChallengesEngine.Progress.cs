@@ -1,5 +1,6 @@
 using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 using static ZorEngine20.Models.Challenges.ChallengeModel;
 
 namespace ZorEngine20.Game;
@@ -216,6 +217,11 @@ public sealed partial class ChallengesEngine
         return foreign.Count > 0 ? ResetChallenges(true) : Task.CompletedTask;
     }
 
+    public bool HasProceduralChallengeForAPlayer() => GetProceduralChallengeForPlayerId() != null;
+
+    /// <summary>The first challenge about a player, or null.</summary>
+    public Challenge? GetProceduralChallengeForPlayerId() => Where(challenge => challenge.PlayerId != null).FirstOrDefault();
+
     /// <summary>One chance in 100: a daily challenge about a random player of the team, saved; null otherwise.</summary>
     public Challenge? AddProceduralChallengeForPlayerIfNeeded(SportsTeam team)
     {
@@ -225,7 +231,7 @@ public sealed partial class ChallengesEngine
             return null;
         }
 
-        var players = team.GetListAllPlayers();
+        var players = _session.Sport.ProceduralChallengePlayers(team);
         var templates = ChallengeModels.ListChallengeModels.Where(model => model.IsEligibleForPlayerProcedural && model.IsDaily).ToList();
         if (players.Count == 0 || templates.Count == 0)
         {
@@ -243,6 +249,30 @@ public sealed partial class ChallengesEngine
 
         SaveChallengesSync();
         return challenge;
+    }
+
+    /// <summary>
+    /// A player-bound challenge, when one is drawn, announced by the leader coach's mail; false when none is drawn
+    /// or the club has no leader coach (the challenge then stays, unannounced).
+    /// </summary>
+    public bool GenerateProceduralChallengeIfNeeded(SportsTeam coachTeam, IPostmanEngine? postmanEngine)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        if (AddProceduralChallengeForPlayerIfNeeded(coachTeam) is not { } challenge
+            || _session.Sport.LeaderCoach(_session) is not { } leader
+            || coachTeam.getPlayerById(challenge.PlayerId!) is not { } player)
+        {
+            return false;
+        }
+
+        var template = ChallengeModels.GetTemplateModelById(challenge.ModelTemplateId!);
+        var message = (template?.PlayerProceduralMessage ?? string.Empty).Replace("PLAYER", BaseProceduralTextEngine.MakePlayerLink(player, true), StringComparison.Ordinal);
+        message = BaseProceduralTextEngine.ReplaceGenderTexts(message, player)
+            .Replace("FASSISTANT", leader.GetFirstName(), StringComparison.Ordinal)
+            .Replace("ASSISTANT", leader.GetCompleteName(), StringComparison.Ordinal)
+            .Replace("COACH", coachTeam.CoachName, StringComparison.Ordinal);
+        (postmanEngine as IInboxPostman)?.SendGenericMessage(leader.GetCompleteName(), challenge.Title ?? string.Empty, message, null, false);
+        return true;
     }
 
     private void Pay(Challenge challenge, SportsTeam coachTeam, Season season)

@@ -7,8 +7,8 @@ namespace ZorEngine20.Game;
 /// The save's favourite player ("PREFS_PLAYER_GOALS"), who levels up by meeting goals drawn from his sport's goal
 /// catalogue and buys each level with the coach team's training points.
 /// </summary>
-// The goal catalogues belong to baseball, basketball and soccer; a football save has none, so no goal is ever
-// drawn there and its callers only read the favourite and his level.
+// The goal catalogues belong to the sports that author one; a football save has none, so no goal is ever drawn
+// there and its callers only read the favourite and his level.
 public sealed class PlayerGoalsEngine
 {
     public const string PREFS_PLAYER_GOALS = "PREFS_PLAYER_GOALS";
@@ -17,6 +17,8 @@ public sealed class PlayerGoalsEngine
     private readonly EngineSession _session;
     private readonly object _gate = new();
     private PlayerGoalData? _playerGoalData;
+    private EngineAsset<PlayerGoalGenericMetadatas>? _generic;
+    private EngineAsset<IPlayerGoalCatalogue>? _catalogue;
 
     internal PlayerGoalsEngine(EngineSession session)
     {
@@ -24,7 +26,28 @@ public sealed class PlayerGoalsEngine
     }
 
     /// <summary>The level prices, the maximum level and the reset price; a football save has none.</summary>
-    public PlayerGoalGenericMetadatas? PlayerGoalGenericMetadatas { get; set; }
+    public PlayerGoalGenericMetadatas? PlayerGoalGenericMetadatas
+    {
+        get => _generic?.Value;
+        set => _generic = value == null ? null : new(value);
+    }
+
+    /// <summary>Takes the level prices and the sport's goal catalogue, both read on first use.</summary>
+    public void InitMetadata(EngineAsset<PlayerGoalGenericMetadatas> generic, EngineAsset<IPlayerGoalCatalogue> catalogue)
+    {
+        _generic = generic ?? throw new ArgumentNullException(nameof(generic));
+        _catalogue = catalogue ?? throw new ArgumentNullException(nameof(catalogue));
+    }
+
+    /// <summary>The sport's goal templates; none for a sport without a catalogue.</summary>
+    public IReadOnlyList<PlayerGoalMetadata> GetGoalMetadatas() => _catalogue?.Value.All ?? [];
+
+    /// <summary>The template a goal was drawn from, or null when the catalogue no longer holds it.</summary>
+    public PlayerGoalMetadata? GetPlayerGoalMetadata(PlayerGoal goal)
+    {
+        ArgumentNullException.ThrowIfNull(goal);
+        return GetGoalMetadatas().FirstOrDefault(metadata => metadata.Id == goal.MetadataId);
+    }
 
     /// <summary>The slot's record, read once; a new empty one when none is stored.</summary>
     public PlayerGoalData GetPlayerGoalData()
@@ -63,6 +86,20 @@ public sealed class PlayerGoalsEngine
         }
 
         // Only the sports with a goal catalogue draw one; football has none.
+        var templates = _catalogue?.Value.For(favoritePlayer) ?? [];
+        if (templates.Count == 0)
+        {
+            return;
+        }
+
+        var template = templates.Sample();
+        var target = RandomExtension.NextInt(template.MinRange, template.MaxRange);
+        if (template.CanRangeBeMultipliedByLevel)
+        {
+            target *= playerData.MapPlayerIdAndlevel.GetValueOrDefault(favoritePlayer.Id) + 1;
+        }
+
+        playerData.MapPlayerIdAndGoal[favoritePlayer.Id] = new PlayerGoal { MetadataId = template.Id, Target = target };
     }
 
     /// <summary>The player's level, 0 when he has none.</summary>

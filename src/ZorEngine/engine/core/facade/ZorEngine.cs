@@ -7,6 +7,7 @@ using ZorEngine20.Models.Game.Epic;
 using ZorEngine20.Models.Game.Events;
 using ZorEngine20.Models.Game.Legacy;
 using ZorEngine20.Models.Game.Mirel;
+using ZorEngine20.Models.Game.Goals;
 using ZorEngine20.Models.MyPlayer;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Models.HighSchool;
@@ -56,6 +57,8 @@ public sealed partial class ZorEngine
     private EngineAsset<WorldMetadatas>? _worldMetadatas;
     private EngineAsset<ExpeditionsData>? _expeditionsData;
     private EngineAsset<HighSchoolMetadatas>? _highSchoolMetadatas;
+    private EngineAsset<PlayerGoalGenericMetadatas>? _playerGoalGenericMetadatas;
+    private EngineAsset<IPlayerGoalCatalogue>? _playerGoalCatalogue;
     private EngineAsset<ProdigyMetadata>? _prodigyMetadata;
     private EngineAsset<ProdigyEventsMetadatas>? _prodigyEventsMetadatas;
 
@@ -272,6 +275,8 @@ public sealed partial class ZorEngine
         _worldMetadatas = new(() => assets.Load<WorldMetadatas>(nameof(WorldMetadatas)));
         _expeditionsData = new(() => assets.Load<ExpeditionsData>(nameof(ExpeditionsData)));
         _highSchoolMetadatas = new(() => assets.Load<HighSchoolMetadatas>(nameof(HighSchoolMetadatas)));
+        _playerGoalGenericMetadatas = new(() => assets.Load<PlayerGoalGenericMetadatas>(nameof(PlayerGoalGenericMetadatas)));
+        _playerGoalCatalogue = session.Sport.PlayerGoalCatalogue(assets);
         _prodigyMetadata = new(() => assets.Load<ProdigyMetadata>(nameof(ProdigyMetadata)));
         _prodigyEventsMetadatas = new(() => assets.Load<ProdigyEventsMetadatas>(nameof(ProdigyEventsMetadatas)));
         var drawn = session.Random.DrawFirst(() => (Stadiums: assets.Load<StadiumData>(nameof(StadiumData)), Chefs: assets.Load<StadiumChefData>(nameof(StadiumChefData))));
@@ -354,8 +359,18 @@ public sealed partial class ZorEngine
         InitOwnerEngine(session);
         session.Achievements.Init(Require(_achievements, nameof(Achievements)));
         session.Wiring.AwardChallenges = session.Challenges;
+        InitPlayerGoals(session);
         InitCareer(session);
         InitSideModes(session);
+    }
+
+    // Only a sport with a goal catalogue hands the favourite's goals their assets; the others draw none.
+    private void InitPlayerGoals(EngineSession session)
+    {
+        if (_playerGoalCatalogue != null)
+        {
+            session.PlayerGoals.InitMetadata(Require(_playerGoalGenericMetadatas, nameof(PlayerGoalGenericMetadatas)), _playerGoalCatalogue);
+        }
     }
 
     // Every sport's start-up requires these assets; the sport's own modes take theirs through its module.

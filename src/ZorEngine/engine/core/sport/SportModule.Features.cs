@@ -10,6 +10,18 @@ public abstract partial class SportModule
     {
     }
 
+    /// <summary>Whether a scenario's MVP and all-star goals count the coach team's players; a sport whose scenarios never name them meets neither.</summary>
+    internal virtual bool ScenarioGoalsCountStars => false;
+
+    /// <summary>The favourite player's goal catalogue, read from the assets on first use; none for a sport without one.</summary>
+    internal virtual EngineAsset<IPlayerGoalCatalogue>? PlayerGoalCatalogue(IGameAssets assets) => null;
+
+    /// <summary>The players a player-bound challenge may be about: the whole club unless the sport narrows it.</summary>
+    internal virtual List<SportsPlayer> ProceduralChallengePlayers(SportsTeam team) => team.GetListAllPlayers();
+
+    /// <summary>The coach who announces a player-bound challenge; none for a sport whose front office has no leader coach.</summary>
+    internal virtual MinorCoach? LeaderCoach(EngineSession session) => null;
+
     /// <summary>The foreign prospects the in-season scouting network finds; none for a sport that has none.</summary>
     internal virtual IForeignProspects? ForeignProspects => null;
 

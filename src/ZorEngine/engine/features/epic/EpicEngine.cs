@@ -259,8 +259,7 @@ public sealed partial class EpicEngine
     public List<EpicSportsSkill> GetListAllAvailableSkills(SportsPlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        var key = player.PositionCode() is { } position ? position.ToString(CultureInfo.InvariantCulture) : player.Id;
-        return _cachePositionAndSkillsTree.GetOrAdd(key, _ =>
+        return _cachePositionAndSkillsTree.GetOrAdd(player.SkillTreeKey(), _ =>
         {
             var metadata = RequireMetadata();
             return [.. metadata.GetPositionSkillsTree(player), .. metadata.GetPositionMasteryTree(player), .. metadata.SuperheroSkillsTree];

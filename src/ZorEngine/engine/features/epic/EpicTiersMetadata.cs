@@ -84,15 +84,15 @@ public sealed class EpicTiersMetadata
             : CommonTiersColor;
     }
 
-    /// <summary>The position tree of the player: the play caller's or the other positions'; a player of a sport without the split (or none) gets a new empty list.</summary>
-    public List<EpicSportsSkill> GetPositionSkillsTree(SportsPlayer? player) => player?.IsPlayCaller() switch
+    /// <summary>The position tree of the player: the first or the second; a player of a sport without the split (or none) gets a new empty list.</summary>
+    public List<EpicSportsSkill> GetPositionSkillsTree(SportsPlayer? player) => player?.TakesFirstSkillTrees() switch
     {
         true => BatterSkillsTree,
         false => PitcherSkillsTree,
         null => [],
     };
 
-    /// <summary>The second mastery tree for a player who does not call the plays; the first for anyone else.</summary>
+    /// <summary>The second mastery tree for a player of the second trees; the first for anyone else.</summary>
     public List<EpicSportsSkill> GetPositionMasteryTree(SportsPlayer? player) =>
-        player?.IsPlayCaller() == false ? SecondMasterySkillstree : MasterySkillsTree;
+        player?.TakesFirstSkillTrees() == false ? SecondMasterySkillstree : MasterySkillsTree;
 }

@@ -14,15 +14,16 @@ public sealed class VictoryCondition
     public string ConditionStringValue { get; set; } = string.Empty;
 
     /// <summary>
-    /// Whether the coach team of the season meets the goal, its stadium as <paramref name="stadiums"/> keeps it; a
-    /// kind this edition does not know is met.
+    /// Whether the coach team of the season meets the goal, its stadium as the session's stadiums keep it; a kind
+    /// this edition does not know is met.
     /// </summary>
-    // The MVP and all-star goals count baseball's and basketball's players; football's team meets neither.
-    public bool IsConditionSatisfied(Season season, string coachTeamId, StadiumEngine stadiums)
+    public bool IsConditionSatisfied(EngineSession session, Season season, string coachTeamId)
     {
+        ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(season);
-        ArgumentNullException.ThrowIfNull(stadiums);
         var team = season.GetTeamById<SportsTeam>(coachTeamId);
+        // Only a sport whose stars its scenarios name counts them; elsewhere no player is a star of a goal.
+        var stars = team != null && session.Sport.ScenarioGoalsCountStars ? team.GetListAllPlayers() : [];
         return Type switch
         {
             VictoryConditionType.CUPS_WON => team != null
@@ -30,10 +31,10 @@ public sealed class VictoryCondition
             VictoryConditionType.COACH_TEAM_PLAYOFFS => season.ListPlayoffsTeamIds.Contains(coachTeamId),
             VictoryConditionType.OTHER_TEAM_PLAYOFFS => season.ListPlayoffsTeamIds.Any(id => season.GetTeamById<SportsTeam>(id)?.City == ConditionStringValue),
             VictoryConditionType.KEEP_PLAYER => true,
-            VictoryConditionType.MVP => false,
-            VictoryConditionType.ALL_STAR => 0 >= ConditionIntValue,
+            VictoryConditionType.MVP => stars.Any(player => player.IsMvp()),
+            VictoryConditionType.ALL_STAR => stars.Count(player => player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR) >= ConditionIntValue,
             VictoryConditionType.STADIUM_MONEY =>
-                (int)(stadiums.StadiumContainer.GetStadiumByTeamId(coachTeamId)?.Money ?? 0) >= ConditionIntValue,
+                (int)(session.Stadiums.StadiumContainer.GetStadiumByTeamId(coachTeamId)?.Money ?? 0) >= ConditionIntValue,
             _ => true,
         };
     }

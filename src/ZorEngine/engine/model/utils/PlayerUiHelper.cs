@@ -17,12 +17,15 @@ public static class PlayerUiHelper
 
     private const string LevelAndPositionFormat = "{0} {1}";
 
-    /// <summary>The position name of the player; the empty text for no player or a player of a sport without position codes.</summary>
+    /// <summary>The position name of the player; the empty text for no player or a player of a sport without position names.</summary>
     public static string GetPlayerPositionLabel(IStringProvider provider, SportsPlayer? player)
     {
         ArgumentNullException.ThrowIfNull(provider);
-        return player?.PositionCode() is { } position ? Entry(provider.GetStringArray(PositionsKey), position) : string.Empty;
+        return player?.PositionLabel(provider) ?? string.Empty;
     }
+
+    /// <summary>The entry of the string table's position names for a position code.</summary>
+    internal static string PositionName(IStringProvider provider, int code) => Entry(provider.GetStringArray(PositionsKey), code);
 
     /// <summary>The position abbreviation ("QB", "K"...).</summary>
     public static string GetPlayerPositionAcronym(IStringProvider provider, SportsPlayer player)

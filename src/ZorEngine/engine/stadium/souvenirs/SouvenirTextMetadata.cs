@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Souvenirs;
 using ZorEngine20.Narrative;
@@ -11,6 +12,10 @@ public sealed class SouvenirTextMetadata
     private const string SectionToken = "SECTION";
     private const string PositionToken = "POSITION";
     private const string Paragraph = "<p>";
+    private const string AllStarCountToken = "AS";
+    private const string AllStarToken = "ALL_STAR";
+    private const string DefenderToken = "DEFENDER";
+    private const string PositionYearToken = "POSITIONYEAR";
 
     public SouvenirMonumentType Type { get; set; }
 
@@ -27,8 +32,8 @@ public sealed class SouvenirTextMetadata
     public List<string> ListPlayerAndDefenderYearSections { get; set; } = [];
 
     /// <summary>
-    /// A description drawn from the templates for the honoured entity; football fills no position, so a template
-    /// that needs one is cut before it.
+    /// A description drawn from the templates for the honoured entity; a player of a sport that tells no honours
+    /// (football) fills no position, so a template that needs one is cut before it.
     /// </summary>
     public string GenerateDescription(SouvenirType souvenirType, string entityName, SouvenirSection section, object? entity, BaseProceduralTextEngine proceduralText)
     {
@@ -50,6 +55,11 @@ public sealed class SouvenirTextMetadata
                 text = text.Replace(entityName, entityName + " aka " + player.Nickname, StringComparison.Ordinal);
             }
 
+            if (player.SouvenirHonours() is { } honours)
+            {
+                text = WithHonours(text, honours);
+            }
+
             text = BaseProceduralTextEngine.ReplaceGenderTexts(text.Replace(NameToken, entityName, StringComparison.Ordinal), player);
         }
 
@@ -67,6 +77,34 @@ public sealed class SouvenirTextMetadata
         text = text.Replace(Paragraph, string.Empty, StringComparison.Ordinal);
         return proceduralText.ReplaceAlternativeTexts(text, '|');
     }
+
+    // The sections are drawn in the written order: all-star, MVP, then defender and position of the year.
+    private string WithHonours(string text, SouvenirHonours honours)
+    {
+        // The all-star mark only places the section: it goes whether a section follows or not, never shown as it stands.
+        text = text.Replace(PositionToken, honours.PositionLabel, StringComparison.Ordinal).Replace(AllStarToken, string.Empty, StringComparison.Ordinal);
+        if (honours.AllStarTitles >= 1)
+        {
+            text += " " + Drawn(ListAllStarSections).Replace(AllStarCountToken, honours.AllStarTitles.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        }
+
+        if (honours.IsMvp)
+        {
+            text += " " + Drawn(ListMvpSections);
+        }
+
+        if (honours.DefenderTitles >= 1 && honours.PositionYearTitles >= 1)
+        {
+            text += " " + Drawn(ListPlayerAndDefenderYearSections)
+                .Replace(PositionYearToken, honours.PositionYearTitles.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+                .Replace(DefenderToken, honours.DefenderTitles.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        }
+
+        return text;
+    }
+
+    // An authored list left empty adds nothing rather than stopping the monument.
+    private static string Drawn(List<string> sections) => sections.Count == 0 ? string.Empty : sections.Sample();
 
     private static string FirstPiece(string[] pieces) => pieces.Length == 0 ? string.Empty : pieces[0];
 }

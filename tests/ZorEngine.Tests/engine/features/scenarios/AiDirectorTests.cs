@@ -139,7 +139,7 @@ public sealed class AiDirectorTests : IDisposable
         _season.ListPlayoffsTeamIds = [_otherTeam.Id];
         try
         {
-            Assert.Equal(satisfied, new VictoryCondition { Type = type, ConditionIntValue = threshold, ConditionStringValue = city }.IsConditionSatisfied(_season, _coachTeam.Id, Session.Stadiums));
+            Assert.Equal(satisfied, new VictoryCondition { Type = type, ConditionIntValue = threshold, ConditionStringValue = city }.IsConditionSatisfied(Session, _season, _coachTeam.Id));
         }
         finally
         {
