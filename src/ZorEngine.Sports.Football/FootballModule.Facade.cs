@@ -10,18 +10,24 @@ public sealed partial class FootballModule
 
     internal override Season? LoadedSeason(EngineSession session) => session.Football.GetSeason();
 
-    internal override SportsPlayer? DrawLegend(EngineSession session, string? position)
+    // A football legend is an all-star, of the position its code in text names.
+    internal override SportsPlayer? DrawLegend(EngineSession session, LegendRequest request)
     {
         var pool = session.Football.getExistingPlayers().GetValueOrDefault(SportsTeam.FREE_AGENTS_NAME) ?? [];
-        if (position != null)
+        if (request.Position != null)
         {
-            pool = pool.Where(player => player.playerPosition.ToString(CultureInfo.InvariantCulture) == position).ToList();
+            pool = pool.Where(player => player.playerPosition.ToString(CultureInfo.InvariantCulture) == request.Position).ToList();
         }
 
-        return pool.Sample();
+        var legend = pool.Sample();
+        legend?.PlayerLevel = SportsPlayer.PLAYER_LEVEL_ALL_STAR;
+        return legend;
     }
 
-    internal override void ForgetLegendPool(EngineSession session) => session.Football.ResetExistingPlayers();
+    internal override void OnLegendJoined(EngineSession session, SportsPlayer legend) => session.Football.ResetExistingPlayers();
+
+    internal override void MoveWithCoach(EngineSession session, Season season, SportsTeam coachTeam, SportsTeam newTeam) =>
+        FootballZorEngine.ChangeTeamInCareerMode(session.Data, season, coachTeam, newTeam);
 
     internal override IStadiumDay StadiumDay(EngineSession session) => new FootballStadiumDay(session);
 

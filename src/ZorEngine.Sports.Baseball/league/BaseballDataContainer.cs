@@ -237,6 +237,24 @@ public sealed class BaseballDataContainer
         }
     }
 
+    /// <summary>Forgets the built-in batters as read: a legend handed out of them is never drawn again as the same object.</summary>
+    public void ResetExistingBatters()
+    {
+        lock (_gate)
+        {
+            existingBatters = null;
+        }
+    }
+
+    /// <summary>Forgets the built-in pitchers as read.</summary>
+    public void ResetExistingPitchers()
+    {
+        lock (_gate)
+        {
+            existingPitchers = null;
+        }
+    }
+
     /// <summary>A scenario's batters by city ("Data/Scenarios/batters_" and its roster name), read on each new league.</summary>
     public Dictionary<string, List<BaseballBatter>> GetScenarioBatters(string rosterToUse) =>
         JsonConverter.FromResFile<Dictionary<string, List<BaseballBatter>>>(ScenarioBattersResource + rosterToUse);

@@ -6,13 +6,12 @@ namespace ZorEngine20;
 public sealed partial class ZorEngine
 {
     private const int LegendMaxAge = 26;
-    private const int BoughtLegendYears = 7;
     private const int GivenLegendYears = 2;
     private const int ShinyRollAtMost = 5;
 
     /// <summary>
     /// Draws a legend of the built-in rosters' "Free Agents" pool (of the position when one is given, as its
-    /// position code in text) and adds it to the team, rejuvenated to 26 at most and at all-star level. A legend
+    /// sport names it) and adds it to the team, rejuvenated to 26 at most. A legend
     /// the user bought gets a longer contract than one given as a reward. Nothing is saved; the caller saves.
     /// </summary>
     /// <returns>The legend added, or null when the pool holds none to draw.</returns>
@@ -21,14 +20,13 @@ public sealed partial class ZorEngine
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(team);
         RequirePlayable(session, "legendary players");
-        var legend = session.Sport.DrawLegend(session, position);
+        var legend = session.Sport.DrawLegend(session, new LegendRequest(team, mustBePitcher, position, specificLegendId));
         if (legend == null)
         {
             return null;
         }
 
         legend.Age = Math.Min(LegendMaxAge, legend.Age);
-        legend.PlayerLevel = SportsPlayer.PLAYER_LEVEL_ALL_STAR;
         return AddLegendaryPlayerToTeam(session, team, legend, isFromShop);
     }
 
@@ -44,7 +42,7 @@ public sealed partial class ZorEngine
         ArgumentNullException.ThrowIfNull(player);
         RequirePlayable(session, "legendary players");
         player.GenerateNewId();
-        var years = isFromShop ? BoughtLegendYears : GivenLegendYears;
+        var years = isFromShop ? session.Sport.BoughtLegendContractYears : GivenLegendYears;
         if (RandomExtension.RollD100() <= ShinyRollAtMost)
         {
             player.IsShiny = true;
@@ -58,7 +56,7 @@ public sealed partial class ZorEngine
             profile.AddCollectedLegend(player.UniqueId);
         }
 
-        session.Sport.ForgetLegendPool(session);
+        session.Sport.OnLegendJoined(session, player);
         return player;
     }
 
@@ -76,10 +74,10 @@ public sealed partial class ZorEngine
         return null;
     }
 
-    // A sport whose league is not played in this edition has no rosters, seasons or saves to change.
+    // A sport that has no league in this edition (played in the window or headless) has no rosters, seasons or saves to change.
     internal static void RequirePlayable(EngineSession session, string feature)
     {
-        if (!session.Sport.IsPlayable)
+        if (!session.Sport.IsPlayable && session.Sport.League == null)
         {
             throw new NotSupportedException("The " + feature + " of " + session.Sport.GameType + " are not part of this edition.");
         }

@@ -4,7 +4,7 @@ using ZorEngine20.Models.MyPlayer;
 
 namespace ZorEngine20;
 
-// The career player's team change at a season's end; the coach's own move is the sport's.
+// The career player's and the coach's team changes at a season's end.
 public sealed partial class ZorEngine
 {
     private const int CareerMoveContractYears = 2;
@@ -40,5 +40,43 @@ public sealed partial class ZorEngine
         }
 
         RequireProfile(session.Data).ChangeTeamInCareerMode(newTeam.Id);
+    }
+
+    /// <summary>
+    /// The coach (the user) moves to the new team: the sport's farm team and staff follow him, the two teams swap
+    /// coaches (the old team gets a new one), the profile coaches the new team, season, profile, farm team and the
+    /// emptied list of retired players are saved, and the new team's welcome mail and the news of the move follow.
+    /// </summary>
+    public static void ChangeTeamInCareerMode<T>(EngineSession session, Season season, SportsTeam coachTeam, SportsTeam newTeam)
+        where T : SportsPlayer
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(newTeam);
+        RequirePlayable(session, "coach moves");
+        var registry = session.Data;
+
+        // The move, its saves and its two mails are one unit: a kill part-way leaves the coach at his old club.
+        using var unit = registry.BeginSaveUnit("coach career move");
+        session.Sport.MoveWithCoach(session, season, coachTeam, newTeam);
+        registry.SaveMinorTeam();
+        registry.ClearListRetiredPlayers();
+        session.Scouting.ChangeTeamInCareerMode();
+        newTeam.CoachName = coachTeam.CoachName;
+        coachTeam.CoachName = DrawCoachName(registry);
+        RequireProfile(registry).ChangeTeamInCareerMode(newTeam.Id);
+        SaveSeasonAndPlayer(session, season, false);
+        var inbox = registry.GetPostmanEngine() as BasePostmanEngine;
+        inbox?.SendNewCoachTeamWelcomeCareerModeMessage(coachTeam, newTeam);
+        inbox?.SendCoachChangedTeamCareerModeMessage(coachTeam, newTeam);
+        unit.Commit();
+    }
+
+    // A family name of the authored word lists; before they are handed over, one of the built-in last names.
+    private static string DrawCoachName(DataContainer registry)
+    {
+        var name = registry.ProceduralTextEngine.Metadata?.ListLastNames.GenerateText();
+        return string.IsNullOrEmpty(name) ? registry.GetListLastNames().Sample() : name;
     }
 }

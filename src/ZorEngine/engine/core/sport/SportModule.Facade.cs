@@ -12,13 +12,21 @@ public abstract partial class SportModule
     internal virtual Season? LoadedSeason(EngineSession session) => null;
 
     /// <summary>
-    /// Draws a legend of the sport's built-in rosters, of the position when one is given (as its position code in
-    /// text); none when the pool holds none to draw.
+    /// Draws a legend of the sport's built-in rosters for the team, of the position when one is given (as the sport
+    /// names it); none when the pool holds none to draw.
     /// </summary>
-    internal virtual SportsPlayer? DrawLegend(EngineSession session, string? position) => null;
+    internal virtual SportsPlayer? DrawLegend(EngineSession session, LegendRequest request) => null;
 
-    /// <summary>Forgets the built-in rosters as read, so that a legend handed out is never drawn again as the same object.</summary>
-    internal virtual void ForgetLegendPool(EngineSession session)
+    /// <summary>The contract years of a legend the user bought.</summary>
+    internal virtual int BoughtLegendContractYears => 7;
+
+    /// <summary>Dresses a legend who joined a club for the league he joined, and forgets the built-in rosters as read, so that he is never drawn again as the same object.</summary>
+    internal virtual void OnLegendJoined(EngineSession session, SportsPlayer legend)
+    {
+    }
+
+    /// <summary>The sport's farm team and staff follow the coach who moves to the new team; the caller saves.</summary>
+    internal virtual void MoveWithCoach(EngineSession session, Season season, SportsTeam coachTeam, SportsTeam newTeam)
     {
     }
 
