@@ -216,7 +216,7 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "career-", "career-season-end", "career-season-choice", "career-offseason", "career-new-season",
             "career-season-contract", "career-season-raise", "career-play-next");
-        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 457);
+        var team = WindowSaves.CreateLeagueAfterRegularSeason(run.SaveRoot, 457);
         string careerId = string.Empty;
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
         {

@@ -35,7 +35,7 @@ public sealed class EndSeasonWindowTests(DisplayFixture display, ITestOutputHelp
     {
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "end-season-", Shots);
-        var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 1312);
+        var team = WindowSaves.CreateLeagueAfterRegularSeason(run.SaveRoot, 1312);
         WindowSaves.EditLastSlot(run.SaveRoot, season => WindowSaves.EndPlayoffs(season, team.Id, 14, true));
 
         await run.PlayAsync(display, Script);

@@ -57,6 +57,15 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
             var other = season.ListTeams.First(t => t.Id != coachId);
             other.TeamMoney += 200;
 
+            // Every other club is weakened as the game weakens a fill-in, so that the coach team wins most of its
+            // games, tops its conference and reaches the playoffs through play; how far it goes there is left to
+            // its games, and the script plays each round it is still in. Weakened first, as the rows read below
+            // are ordered by the ratings the game will show.
+            foreach (var player in season.ListTeams.Where(t => t.Id != coachId).SelectMany(t => t.ListPlayers))
+            {
+                player.MakeReallyBad();
+            }
+
             var rows = LineupBuilder.BuildRows(other, LineupUnit.Offense, false);
             (arranged.Asked, arranged.AskedRow) = rows.Select((row, index) => (row, index))
                 .Where(entry => entry.row.Player != null && entry.index < 7)
@@ -64,21 +73,6 @@ public sealed class WholeSeasonWindowTests(DisplayFixture display, ITestOutputHe
                 .Select(entry => (entry.row.Player!.Id, entry.index))
                 .First();
             arranged.Given = LineupBuilder.BuildRows(coach, LineupUnit.Offense, false)[1].Player!.Id;
-
-            // The coach team starts a whole season's wins up and every other club a season's losses down, so that
-            // the coach team tops the standings (read by win share) whatever its games give and reaches the
-            // playoffs; how far it goes there is left to them, and the script plays each round it is still in.
-            foreach (var stats in season.ListTeamsStats)
-            {
-                if (stats.TeamId == coachId)
-                {
-                    stats.Wins += season.DaysInSeason;
-                }
-                else
-                {
-                    stats.Loses += season.DaysInSeason;
-                }
-            }
         });
         return arranged;
     }

@@ -75,6 +75,19 @@ internal static class WindowSaves
         }
     });
 
+    /// <summary>
+    /// A league whose whole regular season the engine has played (the draft made by the computer), each day saved as
+    /// the game saves it: the standings count the games played and the playoffs are seeded. Returns the coach's team.
+    /// </summary>
+    public static FootballTeam CreateLeagueAfterRegularSeason(string saveRoot, int seed) => PlayInNewLeague(saveRoot, seed, (session, season) =>
+    {
+        var analytics = session.Data.AnalyticsSender ?? new AnalyticsSender(session.Data);
+        while (!season.IsInPlayoffs)
+        {
+            ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
+        }
+    });
+
     // A new league of the seed, then the play given, run by the engine on the slot's season in a session of its own.
     private static FootballTeam PlayInNewLeague(string saveRoot, int seed, Action<EngineSession, FootballSeason> play)
     {
@@ -155,16 +168,25 @@ internal static class WindowSaves
     }
 
     /// <summary>
-    /// The season brought past its playoffs without playing: the coach team reaches them with the given wins (the
-    /// others have 8) and wins the final, or watches two other clubs play it. Not saved.
+    /// A season whose regular season was played (<see cref="CreateLeagueAfterRegularSeason"/>) brought past its
+    /// playoffs without playing them: the coach team reaches them with the given wins and wins the final, or watches
+    /// two other clubs play it. Every club keeps the games it played, and the wins the coach team gains or gives up
+    /// are taken from or given to other clubs, so that the standings still count the games the days hold. Not saved.
     /// </summary>
     public static void EndPlayoffs(FootballSeason season, string coachTeamId, int coachWins, bool coachIsChampion)
     {
         var others = season.ListTeams.Where(team => team.Id != coachTeamId).Select(team => team.Id).ToList();
-        foreach (var stats in season.ListTeamsStats)
+        var coach = season.ListTeamsStats.Single(stats => stats.TeamId == coachTeamId);
+        var games = coach.Wins + coach.Loses;
+        var wins = Math.Min(coachWins, games);
+        var shift = wins - coach.Wins;
+        (coach.Wins, coach.Loses) = (wins, games - wins);
+
+        // One result turned over per club, from the clubs that have one to turn.
+        foreach (var stats in season.ListTeamsStats.Where(stats => stats.TeamId != coachTeamId && (shift > 0 ? stats.Wins : stats.Loses) > 0).Take(Math.Abs(shift)))
         {
-            stats.Wins = stats.TeamId == coachTeamId ? coachWins : 8;
-            stats.Loses = 17 - stats.Wins;
+            var turned = Math.Sign(shift);
+            (stats.Wins, stats.Loses) = (stats.Wins - turned, stats.Loses + turned);
         }
 
         season.ListPlayoffsTeamIds = [coachTeamId, .. others.Take(7)];
