@@ -29,7 +29,7 @@ public sealed class LeaderboardGamePostTests : IDisposable
 
     [SkippableTheory]
     [MemberData(nameof(ServerHarness.Databases), MemberType = typeof(ServerHarness))]
-    public async Task The_visiting_coach_teams_points_and_yards_are_his_row_on_each_leaderboard(string database)
+    public async Task The_visiting_coach_teams_points_and_yards_are_his_row_on_each_leaderboard_once_per_game(string database)
     {
         await using var server = await ServerHarness.StartAsync(database);
         using var device = new TempStore();
@@ -41,7 +41,9 @@ public sealed class LeaderboardGamePostTests : IDisposable
         game.visitorTeamStats[FootballGame.GAME_STAT_PASSING_YARDS] = 310;
         game.visitorTeamStats[FootballGame.GAME_STAT_RUSHING_YARDS] = 95;
 
-        Assert.True(await LeaderboardGamePost.PostAsync(backend, game, coachTeam));
+        Assert.True(await LeaderboardGamePost.PostAsync(backend, game, coachTeam, "score-1"));
+        game.visitorTeamScore = 31;
+        Assert.True(await LeaderboardGamePost.PostAsync(backend, game, coachTeam, "score-1"));
 
         var listener = new Listener();
         for (var board = 0; board < GameBackendService.LEADERBOARD_IDS.Length; board++)
@@ -51,6 +53,7 @@ public sealed class LeaderboardGamePostTests : IDisposable
 
         Assert.Empty(listener.Errors);
         Assert.Equal([24, 310, 95], listener.Pages.Select(page => Assert.Single(page.Leaderboard, row => row.PlayerId == backend.PlayerId).StatValue));
+        Assert.Equal("score-1", await server.Database.ScalarAsync("SELECT game_id FROM league_posts WHERE account_id = @a", ("@a", backend.PlayerId)));
     }
 
     private sealed class Listener : ILeaderboardListener

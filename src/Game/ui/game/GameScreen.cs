@@ -347,7 +347,7 @@ public sealed class GameScreen : AbstractPlayerScreen
             }
 
             HasOpenedBoxScore = true;
-            LeaderboardPosting = PostOnLeaderboards(live);
+            LeaderboardPosting = PostOnLeaderboards(live, result.Value.id);
             var dayId = current.GetCurrentGameDay()?.id;
             var manager = RequireManager();
             Finish(false);
@@ -362,8 +362,9 @@ public sealed class GameScreen : AbstractPlayerScreen
         }
     }
 
-    // The post waits on the online entry (the local server may have to start) and must not hold the box score.
-    private Task PostOnLeaderboards(LiveGame live)
+    // The post waits on the online entry (the local server may have to start) and must not hold the box score. The
+    // recorded score's id names the game: the server counts it once however often it is sent.
+    private Task PostOnLeaderboards(LiveGame live, string? gameId)
     {
         var settings = GetGameSettings();
         if (!LeaderboardGamePost.IsAllowed(live.Season.SeasonConfig, settings.HasEnabledLeaderboards, CanPlayMp(live.Season, true)))
@@ -379,7 +380,7 @@ public sealed class GameScreen : AbstractPlayerScreen
             {
                 if (await connection.EnterAsync(Session, server) is { } online)
                 {
-                    await LeaderboardGamePost.PostAsync(online.Backend, live.Game, live.CoachTeam);
+                    await LeaderboardGamePost.PostAsync(online.Backend, live.Game, live.CoachTeam, gameId);
                 }
             }
             catch (Exception e)

@@ -26,14 +26,17 @@ public static class LeaderboardGamePost
             stats.GetValueOrDefault(FootballGame.GAME_STAT_RUSHING_YARDS));
     }
 
-    /// <summary>Posts the game's figures; true when nothing failed (the service itself skips what would not beat the last post).</summary>
-    public static async Task<bool> PostAsync(GameBackendService backend, FootballGame game, FootballTeam coachTeam)
+    /// <summary>
+    /// Posts the game's figures under the id of its recorded score, so that a resent game counts once; true when
+    /// nothing failed (the service itself skips what would not beat the last post).
+    /// </summary>
+    public static async Task<bool> PostAsync(GameBackendService backend, FootballGame game, FootballTeam coachTeam, string? gameId)
     {
         ArgumentNullException.ThrowIfNull(backend);
         try
         {
             var (score, passing, rushing) = FiguresOf(game, coachTeam);
-            await backend.PostGameStatsOnLeaderboard(coachTeam, score, passing, rushing);
+            await backend.PostGameStatsOnLeaderboard(coachTeam, score, passing, rushing, gameId);
             return true;
         }
         catch (Exception e)

@@ -180,8 +180,11 @@ public sealed class GameBackendService(HttpClient http, Uri server, IDataSaver s
 
     public BackendCatalogueItem? GetItemById(string itemId) => _catalogue.FirstOrDefault(i => i.ItemId == itemId);
 
-    /// <summary>Posts a league game's statistics, capped, unless none of them beats the last ones posted.</summary>
-    public async Task PostGameStatsOnLeaderboard(SportsTeam team, int score, int passingYards, int rushingYards)
+    /// <summary>
+    /// Posts a league game's statistics, capped, unless none of them beats the last ones posted; the game's id lets
+    /// the server count a resent game once.
+    /// </summary>
+    public async Task PostGameStatsOnLeaderboard(SportsTeam team, int score, int passingYards, int rushingYards, string? gameId = null)
     {
         if (!IsLoggedIn)
         {
@@ -204,6 +207,7 @@ public sealed class GameBackendService(HttpClient http, Uri server, IDataSaver s
 
         var update = new BackendStatisticsUpdate
         {
+            GameId = gameId,
             Statistics =
             [
                 new() { StatisticName = LEADERBOARD_IDS[0], Value = posted.Item1 },
