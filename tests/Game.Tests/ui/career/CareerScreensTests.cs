@@ -62,6 +62,29 @@ public sealed class CareerScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_career_created_with_the_challenge_toggle_pays_double_for_its_trainings(bool challenge, int priceFactor)
+    {
+        var creation = OpenCreation();
+        _rig.OnLoop(creation.OnIntroStepClick);
+        creation.NameField!.Text = "Al";
+        creation.ChallengeModeToggle!.IsOn = challenge;
+        _rig.OnLoop(creation.OnValidateNameClick);
+        _rig.OnLoop(creation.OnPositionSelected);
+        _rig.Pump(creation.Pending);
+        var career = Engine.GetPlayer()!;
+        career.FranchisePoints = 100_000;
+        var (_, plain) = Engine.GetTrainingOffer(new MyFranchisePlayer(career.PlayerId) { Stat1 = career.Stat1 }, 0, 1);
+
+        var hub = OpenHub();
+        _rig.OnLoop(() => hub.OnUpgradeStatClick(0));
+
+        Assert.Equal(challenge, career.IsChallengeMode);
+        Assert.Equal(Text("my_player_upgrade_hint", 1, Grouped(plain * priceFactor), Grouped(100_000 - (plain * priceFactor))), hub.UpgradeHint!.Text);
+    }
+
     [Fact]
     public void The_hub_shows_the_points_the_ratings_and_a_dash_for_an_approval_of_0()
     {
