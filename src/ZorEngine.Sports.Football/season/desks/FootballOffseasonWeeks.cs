@@ -9,7 +9,7 @@ using ZorEngine20.Narrative;
 /// <summary>The year end and the offseason weeks: titles and rings, the yearly team update, free agency and the spring training.</summary>
 internal sealed class FootballOffseasonWeeks(FootballSeason season)
 {
-    private const int FreeAgencyHeadliners = 10;
+    private const int FreeAgencyHeadlinersCount = 10;
     private const double PlayoffsPayrollBonus = 0.5;
     private const double ChampionPayrollBonus = 1.0;
 
@@ -171,7 +171,7 @@ internal sealed class FootballOffseasonWeeks(FootballSeason season)
 
         if (!season.IsFranchisePlayerMode && !season.IsCollegeMode)
         {
-            var headliners = season.GetFreeAgentsTeam().ListPlayers.OrderByDescending(player => player.GetPlayerRating()).Take(FreeAgencyHeadliners).ToList<SportsPlayer>();
+            var headliners = FreeAgencyHeadliners.Of(season.GetFreeAgentsTeam().ListPlayers, FreeAgencyHeadlinersCount).ToList<SportsPlayer>();
             headliners.Shuffle();
             postman?.SendFreeAgencyOpeningMessage(headliners);
         }

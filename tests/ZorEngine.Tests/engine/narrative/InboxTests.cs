@@ -175,6 +175,34 @@ public sealed class InboxTests : IDisposable
         Assert.All(mails, m => Assert.Equal(player.Name, m.sender));
     }
 
+    [Theory]
+    [InlineData(0.5, 1, false)]
+    [InlineData(7.25, 10, false)]
+    [InlineData(2.5, 1, false)]
+    [InlineData(3, 2, true)]
+    [InlineData(12, 10, true)]
+    public void Only_an_offer_worth_the_players_price_is_called_large(double bestMoney, double askedPrice, bool mayPraise)
+    {
+        _inbox.UseTemplates(new PostmanData
+        {
+            listRefusalMessagesForFreeAgent =
+            [
+                new PostmanRefusalMessage("p", "", "praise", "BEST_OFFER_CITY put PRICE: a lot of money", true, false) { isPraisingTheOffer = true },
+                new PostmanRefusalMessage("q", "", "plain", "BEST_OFFER_CITY offered PRICE", true, false),
+            ],
+        });
+        var player = new TestPlayer { Name = "Ada Quill", MinAskedPriceForContract = askedPrice };
+        var coachTeam = new TestTeam("Harbor", "Gulls", player) { CoachName = "Brandt" };
+        var rival = new TestTeam("Ridge", "Owls");
+
+        for (var i = 0; i < 40; i++)
+        {
+            _inbox.SendContractOfferRefusal(player, coachTeam.Id, coachTeam, new SportsContract(2, 0.5, false, false), new SportsContract(3, bestMoney, false, false), rival, false);
+        }
+
+        Assert.Equal(mayPraise ? ["plain", "praise"] : ["plain"], _inbox.GetListAllMessages().Select(m => m.subject!).Distinct().Order());
+    }
+
     [Fact]
     public void An_empty_template_list_fails_and_stores_nothing()
     {

@@ -12,6 +12,9 @@ public abstract partial class BasePostmanEngine
     private const double MinPriceBump = 1.05;
     private const double MaxPriceBump = 1.2;
 
+    // Below this a season's money is never praised, whatever the player is worth: the league's smallest contracts.
+    private const double PraisedOfferFloor = 3;
+
     public void SendContractOfferAcceptation(SportsPlayer player, string owningTeamId, SportsTeam offeringTeam, SportsContract bestOffer)
     {
         ArgumentNullException.ThrowIfNull(player);
@@ -37,7 +40,7 @@ public abstract partial class BasePostmanEngine
     {
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(offer);
-        var template = RefusalTemplate(offer.isExtension, bestOffer != null, isNegotiating);
+        var template = RefusalTemplate(offer.isExtension, bestOffer != null, isNegotiating, IsLargeOffer(player, bestOffer));
         var body = template.body ?? string.Empty;
         if (body.Contains("PRICE_BUMP", StringComparison.Ordinal))
         {
@@ -395,8 +398,9 @@ public abstract partial class BasePostmanEngine
         sendGenericMessage(template.sender, template.subject, body, null, null, null, false);
     }
 
-    // An extension's refusal may use any template of its list; a free agent's follows the two flags.
-    private PostmanMessage RefusalTemplate(bool isExtension, bool hasBestOffer, bool isNegotiating)
+    // An extension's refusal may use any template of its list; a free agent's follows the two flags, and a text that
+    // praises the other offer's size is kept for an offer that deserves it (any text when the list has no other).
+    private PostmanMessage RefusalTemplate(bool isExtension, bool hasBestOffer, bool isNegotiating, bool isLargeOffer)
     {
         if (isExtension)
         {
@@ -406,8 +410,13 @@ public abstract partial class BasePostmanEngine
         var matching = Data.listRefusalMessagesForFreeAgent?
             .Where(template => template.isPreferringAnotherOffer == hasBestOffer && template.isNegociating == isNegotiating)
             .ToList();
-        return Template(matching, nameof(PostmanData.listRefusalMessagesForFreeAgent) + " for these flags");
+        var fitting = matching?.Where(template => isLargeOffer || !template.isPraisingTheOffer).ToList();
+        return Template(fitting is { Count: > 0 } ? fitting : matching, nameof(PostmanData.listRefusalMessagesForFreeAgent) + " for these flags");
     }
+
+    /// <summary>The other club's offer is at least what the player is worth and more than the league's small contracts.</summary>
+    internal static bool IsLargeOffer(SportsPlayer player, SportsContract? bestOffer) =>
+        bestOffer != null && bestOffer.money >= PraisedOfferFloor && bestOffer.money >= RefusalBasePrice(player, null);
 
     private static double RefusalBasePrice(SportsPlayer player, SportsContract? bestOffer)
     {

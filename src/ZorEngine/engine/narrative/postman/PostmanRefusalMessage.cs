@@ -23,4 +23,8 @@ public sealed partial class PostmanRefusalMessage : PostmanMessage
 
     [Key(13)]
     public bool isNegociating { get; set; }
+
+    /// <summary>The text calls the other offer large: it fits only an offer worth at least the player's price.</summary>
+    [Key(14)]
+    public bool isPraisingTheOffer { get; set; }
 }
