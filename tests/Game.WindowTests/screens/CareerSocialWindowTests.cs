@@ -34,6 +34,7 @@ public sealed class CareerSocialWindowTests(DisplayFixture display, ITestOutputH
             (career.Stat1, career.Stat2, career.Stat3, career.Stat4, career.Stat5) = (30, 30, 30, 30, 30);
             (career.HasToNegotiateContract, career.LastNegotiatedContractPrice) = (true, 5);
             var teammate = coached.ListPlayers.First(candidate => candidate.Id != player.Id);
+            EngineSession.Current.Data.AddNewAvatar(teammate.Id, "default/npc_portrait_male_3", true);
             engine.AddCustomFriend(teammate, false);
             engine.SendFriendMessage(career.GetFriendByPlayerId(teammate.Id)!.Id, "Good practice today, Rocket. Same time tomorrow?");
             engine.SavePlayer(career);

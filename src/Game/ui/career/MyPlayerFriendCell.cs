@@ -1,5 +1,6 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Cells;
+using Assets.Scripts.UI.Views;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
@@ -8,8 +9,9 @@ using ZorEngine20.Models.MyPlayer;
 namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
-/// One friend of the career player as a row: his initial in a round badge, his name and his subtitle. A friend
-/// with an unread message shows his name in bold in the accent colour; a tag (the rival's) goes under his name.
+/// One friend of the career player as a row: his portrait, or his initial in a round badge when he has none, his
+/// name and his subtitle. A friend with an unread message shows his name in bold in the accent colour; a tag (the
+/// rival's) goes under his name.
 /// </summary>
 public static class MyPlayerFriendCell
 {
@@ -27,6 +29,8 @@ public static class MyPlayerFriendCell
         letter.TextColor = theme.TextOn(theme.Accent);
         var badge = new Panel { Width = BadgeSize, Height = BadgeSize, VerticalAlignment = VerticalAlignment.Center, Background = new RoundedBrush(theme.Accent, BadgeSize / 2) };
         badge.Widgets.Add(letter);
+        var portrait = new Image { Width = BadgeSize, Height = BadgeSize, Visible = false };
+        badge.Widgets.Add(portrait);
         var name = theme.Label(RichMarkup.Escape(friend.Name), wrap: true);
         if (hasUnread)
         {
@@ -50,6 +54,14 @@ public static class MyPlayerFriendCell
         }
 
         var holder = CellWidgets.RowHolder(list, id);
+        var avatar = new SceneObject(list.Loop, id + "Avatar", null, holder).AddComponent<AvatarView>();
+        avatar.AvatarImage = portrait;
+        if (avatar.SetMyPlayerFriend(friend) && avatar.ShownPicture is not null)
+        {
+            portrait.Visible = true;
+            letter.Visible = false;
+        }
+
         _ = CellWidgets.Add(holder, "Row", CellWidgets.Row(new Thickness(0, 10), 24, (badge, ProportionType.Auto), (lines, ProportionType.Fill)));
         _ = CellWidgets.AddTap(holder, id + "Tap", onTap);
         return name;

@@ -130,6 +130,27 @@ public sealed class SmallViewsTests : IDisposable
         Assert.Equal(picture, avatar.ShownPicture is null ? null : named[avatar.ShownPicture]);
     }
 
+    [Theory]
+    [InlineData("default/npc_portrait_male_3", true, true, "npc_portrait_male_3")]
+    [InlineData("npc/npc_portrait_female_2", true, true, "npc_portrait_female_2")]
+    [InlineData("npc_portrait_female_2", true, true, "npc_portrait_female_2")]
+    [InlineData("default/npc_portrait_male_99", true, false, null)]
+    [InlineData("https://example.invalid/a.png", false, false, null)]
+    [InlineData("", false, false, null)]
+    public void ACareerFriendsPortraitIsABuiltInOneAndNeverAWebPicture(string key, bool result, bool shown, string? picture)
+    {
+        using var slot = new CreationRig();
+        var portraits = new Dictionary<string, Texture2D?> { ["npc_portrait_male_3"] = null, ["npc_portrait_female_2"] = null };
+        var named = new Dictionary<Texture2D, string>(ReferenceEqualityComparer.Instance);
+        ViewImages.UsePortraitsInFlow(name => name is not null && portraits.ContainsKey(name) ? Fake(named, name) : null, _ => Fake(named, "custom"));
+        var avatar = SessionHost.Create(slot.Scene.Clock, "Avatar", slot.Session).AddComponent<AvatarView>();
+
+        var answer = avatar.SetMyPlayerFriend(new ZorEngine20.Models.MyPlayer.MyPlayerFriend { Name = "Lou", Avatar = key });
+
+        Assert.Equal((result, shown), (answer, avatar.SceneObject.ActiveSelf));
+        Assert.Equal(picture, avatar.ShownPicture is null ? null : named[avatar.ShownPicture]);
+    }
+
     private static Texture2D Fake(Dictionary<Texture2D, string> named, string name)
     {
         // A texture object made without a device: only its identity is used.

@@ -3,6 +3,7 @@ using Myra.Graphics2D.TextureAtlases;
 using Myra.Graphics2D.UI;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.MyPlayer;
 
 namespace Assets.Scripts.UI.Views;
 
@@ -84,7 +85,41 @@ public sealed class AvatarView : QuorvelComponent
         return true;
     }
 
+    /// <summary>
+    /// A friend of the career player: hidden, and false, without a portrait or with a web address; a portrait key
+    /// ("default/" or "npc/" and a name, or a bare portrait name) shows that portrait when it exists, and is true.
+    /// </summary>
+    public bool SetMyPlayerFriend(MyPlayerFriend friend)
+    {
+        ArgumentNullException.ThrowIfNull(friend);
+        var key = friend.Avatar;
+        if (string.IsNullOrEmpty(key) || key.StartsWith("http", StringComparison.Ordinal))
+        {
+            Show(null);
+            SceneObject.SetActive(false);
+            return false;
+        }
+
+        var isNamedByPart = key.Contains(DefaultKeyPart, StringComparison.Ordinal) || key.Contains(NpcKeyPart, StringComparison.Ordinal);
+        Show(null);
+        if (!(isNamedByPart ? LoadDefaultAvatar(key) : ShowPortrait(key)))
+        {
+            SceneObject.SetActive(false);
+            return true;
+        }
+
+        SceneObject.SetActive(true);
+        return true;
+    }
+
     public void SetDefaultAvatar() => Show(ViewImages.Portrait(GenericPortrait));
+
+    private bool ShowPortrait(string name)
+    {
+        var picture = ViewImages.Portrait(name);
+        Show(picture);
+        return picture is not null;
+    }
 
     private void Show(Texture2D? picture)
     {
