@@ -45,7 +45,8 @@ public sealed partial class ZorEngine
     /// <summary>
     /// The coach (the user) moves to the new team: the sport's farm team and staff follow him, the two teams swap
     /// coaches (the old team gets a new one), the profile coaches the new team, season, profile, farm team and the
-    /// emptied list of retired players are saved, and the new team's welcome mail and the news of the move follow.
+    /// emptied list of retired players are saved, and the new team's welcome mail, the news of the move and the feed's
+    /// post of the hire follow.
     /// </summary>
     public static void ChangeTeamInCareerMode<T>(EngineSession session, Season season, SportsTeam coachTeam, SportsTeam newTeam)
         where T : SportsPlayer
@@ -70,6 +71,7 @@ public sealed partial class ZorEngine
         var inbox = registry.GetPostmanEngine() as BasePostmanEngine;
         inbox?.SendNewCoachTeamWelcomeCareerModeMessage(coachTeam, newTeam);
         inbox?.SendCoachChangedTeamCareerModeMessage(coachTeam, newTeam);
+        (registry.GetPersonaEngine() as ICoachMovesPersona)?.AddCoachHiredMessage(newTeam, newTeam.CoachName);
         unit.Commit();
     }
 

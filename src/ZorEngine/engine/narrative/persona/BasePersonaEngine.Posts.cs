@@ -78,6 +78,17 @@ public abstract partial class BasePersonaEngine
         AddGenericMessage(RandomJournalist(), text, true, 0, null);
     }
 
+    /// <summary>A journalist announces a club's new head coach.</summary>
+    public void AddCoachHiredMessage(SportsTeam team, string? coachName)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        var text = Fill(
+            Pick(personaData.ListCoachHiredMessages, nameof(PersonaData.ListCoachHiredMessages)),
+            (COACH_TOKEN, BoldName(coachName)),
+            (TEAM_TOKEN, LowerCompleteName(team)));
+        AddGenericMessage(RandomJournalist(), text, true, 0, null);
+    }
+
     /// <summary>A journalist announces the farm team's new coach.</summary>
     public void AddMinorCoachHiredMessage(SportsTeam coachTeam, MinorCoach coach, MinorTeam minorTeam)
     {

@@ -12,7 +12,7 @@ namespace ZorEngine20.Narrative;
 // day runs); the gate only keeps the list whole should that change. Names typed or imported by the user are
 // escaped where they enter a post, since posts are rich text.
 public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, ISocialFeed, ISeasonPersonaEngine, IGenericPostPersonaEngine,
-    IWorldCupPersonaEngine, IStadiumPersona, IScoutingPersona, IMinorTeamPersona
+    IWorldCupPersonaEngine, IStadiumPersona, IScoutingPersona, IMinorTeamPersona, ICoachMovesPersona
 {
     public const string PREFS_PERSONA = "PREFS_PERSONA";
     public const int MAX_PERSONA_MESSAGES = 24;

@@ -60,6 +60,10 @@ public sealed class FacadeTeamChangeTests : IDisposable
         Assert.All(mails, mail => Assert.Contains(MarkupText.Escape(_newTeam.teamCompleteName), mail.body, StringComparison.Ordinal));
         Assert.Contains("Okafor", mails[1].body, StringComparison.Ordinal);
         Assert.All(mails, mail => Assert.DoesNotMatch(@"\b(RNAME|COACH|OLD_TEAM|TEAM)\b", mail.body!));
+        var post = ((ZorEngine20.Narrative.ISocialFeed)EngineSession.Current.Data.GetPersonaEngine()!).GetListMessages()[^1].Content;
+        Assert.Contains("<b>Okafor</b>", post, StringComparison.Ordinal);
+        Assert.Contains(_newTeam.Name!, post, StringComparison.Ordinal);
+        Assert.DoesNotMatch(@"\b(COACH|TEAM)\b", post);
 
         EngineSession.Current.Data.RestartGame();
         Assert.Equal(_newTeam.Id, EngineSession.Current.Data.GetPlayer()!.TeamId);
