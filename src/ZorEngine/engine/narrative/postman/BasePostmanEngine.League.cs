@@ -52,7 +52,7 @@ public abstract partial class BasePostmanEngine
             body = Fill(body, (BEST_OFFER_CITY_TOKEN, BoldName(bestOfferTeam.City)), ("PRICE", Money(bestOffer.money)));
         }
 
-        body = Fill(body, (CITY_TOKEN, Plain(coachTeam?.City)), (COACH_TOKEN, Plain(coachTeam?.CoachName)), (TEAM_TOKEN, TeamName(coachTeam?.Name)), (PLAYER_TOKEN, Plain(player.Name)));
+        body = Fill(body, (CITY_TOKEN, Plain(coachTeam?.City)), (COACH_TOKEN, Plain(coachTeam?.CoachName)), (TEAM_TOKEN, TeamName(coachTeam?.Name)), (PLAYER_TOKEN, Plain(TextName(player))));
         var senderTeamId = coachTeam != null && coachTeam.HasPlayer(player) ? coachTeam.Id : null;
         var mail = sendGenericMessage(
             player.Name, template.subject, ReplaceGenderTexts(body, player), offer.isExtension ? CONTRACT_EXTENSION_TAG : FREE_AGENCY_TAG, player.Id, senderTeamId, false);
@@ -195,7 +195,7 @@ public abstract partial class BasePostmanEngine
         ArgumentNullException.ThrowIfNull(team);
         ArgumentNullException.ThrowIfNull(retirees);
         var template = Template(Data.listRetiringPlayersMessages, nameof(PostmanData.listRetiringPlayersMessages));
-        var players = string.Concat(retirees.Select(player => BoldName(player.Name) + LINEBREAK));
+        var players = string.Concat(retirees.Select(player => BoldName(TextName(player)) + LINEBREAK));
         var body = Fill(template.body, (COACH_TOKEN, Coach(team)), ("PLAYERS", players));
         sendGenericMessage(Fill(template.sender, (TEAM_TOKEN, team.Name)), template.subject, body, null, null, null, false);
     }
@@ -205,7 +205,7 @@ public abstract partial class BasePostmanEngine
         ArgumentNullException.ThrowIfNull(team);
         ArgumentNullException.ThrowIfNull(newHofPlayer);
         var template = Template(Data.listHofMessages, nameof(PostmanData.listHofMessages));
-        var body = Fill(template.body, (COACH_TOKEN, Coach(team)), (PLAYER_TOKEN, Plain(newHofPlayer.Name)), (CITY_TOKEN, City(team)));
+        var body = Fill(template.body, (COACH_TOKEN, Coach(team)), (PLAYER_TOKEN, Plain(TextName(newHofPlayer))), (CITY_TOKEN, City(team)));
         sendGenericMessage(newHofPlayer.Name, template.subject, body, null, null, null, false);
     }
 

@@ -93,6 +93,17 @@ public abstract partial class BasePostmanEngine : IInboxPostman
     /// <summary>The session whose slot holds the mails and whose registry fills them.</summary>
     protected EngineSession Session { get; }
 
+    /// <summary>The bold link to the player's card, named so that a namesake in the league is told apart.</summary>
+    protected string Link(SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return ("<link=player/" + player.Id + ">" + MarkupText.Escape(TextName(player)) + "</link>").Bold();
+    }
+
+    /// <summary>The player's name as a mail gives it: with his position and club where another league player shares it.</summary>
+    protected string TextName(SportsPlayer player) =>
+        NamesakeNaming.TextName(Session.Sport.LoadedSeason(Session), player, Session.Data.StringProvider);
+
     /// <summary>Names the sport's templates; they are read on the first mail that needs them.</summary>
     public abstract void Init();
 

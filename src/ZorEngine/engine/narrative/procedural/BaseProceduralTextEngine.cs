@@ -190,6 +190,17 @@ public partial class BaseProceduralTextEngine
         return isBold ? link.Bold() : link;
     }
 
+    /// <summary>The bold link to the player's card, named so that a namesake in the league is told apart.</summary>
+    protected internal string Link(SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return ("<link=player/" + player.Id + ">" + MarkupText.Escape(TextName(player)) + "</link>").Bold();
+    }
+
+    /// <summary>The player's name as a text gives it: with his position and club where another league player shares it.</summary>
+    protected internal string TextName(SportsPlayer player) =>
+        NamesakeNaming.TextName(Session.Sport.LoadedSeason(Session), player, Session.Data.StringProvider);
+
     /// <summary>"an " before a word that starts with a vowel, else "a ".</summary>
     public static string GetArticleForEpithet(string word) =>
         word.Length > 0 && "AEIOU".Contains(char.ToUpperInvariant(word[0]), StringComparison.Ordinal) ? "an " : "a ";
