@@ -41,12 +41,13 @@ public sealed class NamesakeNamingTests : IDisposable
     {
         var retiree = _first.ListPlayers[3];
         var namesake = _second.ListPlayers[3];
-        (retiree.Name, namesake.Name, retiree.LastTeamId) = ("Toleafoa", "Toleafoa", _first.Id);
+        // A name no generated player bears, so that the two are the league's only bearers of it.
+        (retiree.Name, namesake.Name, retiree.LastTeamId) = ("Vaskelund", "Vaskelund", _first.Id);
         _first.RemovePlayerById(retiree.Id);
 
         Assert.EndsWith(", " + _first.City + ")", NamesakeNaming.TextName(_season, retiree, Acronyms.Instance), StringComparison.Ordinal);
         // Once the other has left, the one who plays on is the league's only bearer of the name.
-        Assert.Equal("Toleafoa", NamesakeNaming.TextName(_season, namesake, Acronyms.Instance));
+        Assert.Equal("Vaskelund", NamesakeNaming.TextName(_season, namesake, Acronyms.Instance));
     }
 
     [Fact]
