@@ -6,7 +6,7 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "seasons [--sport football] [--count N] [--seed S] [--unsaved U] [--starts F] [--match-workers W]": plays N football years in a row through the
+/// "seasons [--sport football] [--count N] [--seed S] [--unsaved U] [--starts F] [--match-workers W] [--day-changes]": plays N football years in a row through the
 /// engine facade with every save the screens make (each day, the draft day as the draft room plays it, the
 /// roll-over, each offseason week, the spring training), after one warm-up year in another slot; prints the engine's start (the assets read, the facade's
 /// init, the first league made, and the time since the process started), the warm-up year's times (the first year of a fresh
@@ -18,7 +18,8 @@ namespace ZorEngine20.Bench;
 /// on) and the live heap of year N over year 1, the last statistics history and each record
 /// family's growth per year; then the engine's start on the slot played, in F fresh processes ("start"); last, U seasons of new leagues played without saving the days, with their min and
 /// median time. W caps the matches of a day played at once (one per core unless given), so that the same run can
-/// be timed with its matches one by one.
+/// be timed with its matches one by one. With "--day-changes", one more season of the same slot, untimed, after the
+/// starts: what its sample day changed in the season record, member by member (see <see cref="DayChanges"/>).
 /// </summary>
 // A ratio rather than a statistics run: what matters is that a league's past does not slow its days down.
 internal static class SeasonYearsRun
@@ -37,6 +38,7 @@ internal static class SeasonYearsRun
         var seed = IntOption(args, "--seed", 11);
         var unsaved = IntOption(args, "--unsaved", 5);
         var starts = IntOption(args, "--starts", 3);
+        var dayChanges = args.Contains("--day-changes");
         _matchWorkers = IntOption(args, "--match-workers", Environment.ProcessorCount);
         var (_, assetsSeconds, initSeconds) = sport.StartEngine(root);
         RandomExtension.Seed(seed);
@@ -93,6 +95,11 @@ internal static class SeasonYearsRun
         // the game's close finds, not the journals a killed process leaves for the next start to replay.
         (EngineSession.Current.Data.RequireDataSaver() as DataSaver)?.Checkpoint();
         EngineStartRun.Measure(sport, root, starts);
+        if (dayChanges)
+        {
+            DayChanges.Measure(EngineSession.Current, season, SampleDay);
+        }
+
         PrintUnsavedSeasons(unsaved);
     }
 
