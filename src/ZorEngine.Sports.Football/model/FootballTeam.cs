@@ -69,7 +69,7 @@ public sealed partial class FootballTeam : SportsTeam
     private static readonly int[] OnFieldNeeds = [1, 1, 1, 1, 2, 2, 2, 1, 1, 1, 2, 2, 3, 2, 2, 1, 1];
 
     /// <summary>The position codes a roster is completed at: 8 and 9 name no position.</summary>
-    private static readonly int[] RosterPositions = [.. Enumerable.Range(0, HighestGeneratedPosition + 1).Where(position => position is not (8 or 9))];
+    internal static readonly int[] RosterPositions = [.. Enumerable.Range(0, HighestGeneratedPosition + 1).Where(position => position is not (8 or 9))];
 
     /// <summary>Money a team keeps back from an extension offer, by economy strategy: the cap it puts on the price.</summary>
     private static readonly Dictionary<int, double> ExtensionPriceCaps = new()

@@ -8,6 +8,9 @@ using ZorEngine20.Narrative;
 /// <summary>The season's contract decisions, expiring contracts and the free-agent pool.</summary>
 internal sealed class FootballContractsDesk(FootballSeason season)
 {
+    /// <summary>The least a free agent signed at the close of free agency is paid, whatever the team has left.</summary>
+    private const double LeastContractMoney = 1;
+
     /// <summary>The decisions of every player holding offers: league teams in order, then the free-agent pool.</summary>
     internal void ManageContractOffers(EngineSession session, string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     {
@@ -139,6 +142,80 @@ internal sealed class FootballContractsDesk(FootballSeason season)
             .OrderByDescending(player => player.GetPlayerPrice())
             .ThenByDescending(player => player.GetPlayerRating())
             .ToList();
+    }
+
+    /// <summary>
+    /// The close of free agency: round by round, the richest computer team first, each team short of players at a
+    /// position signs the best free agent left there, rated above a fill-in, for one year at what it can still
+    /// pay. The signings in order.
+    /// </summary>
+    // Teams completed their rosters with made-up fill-ins of no pay while better players sat in the pool, priced
+    // above the money the teams had left; those players then retired unsigned in their prime.
+    internal List<(FootballTeam Team, FootballPlayer Player)> SignForOpenSpots(IEnumerable<FootballTeam> computerTeams)
+    {
+        var pool = season.GetFreeAgentsTeam();
+        var teams = computerTeams.ToList();
+        var signed = new List<(FootballTeam, FootballPlayer)>();
+        var signedInRound = true;
+        while (signedInRound)
+        {
+            signedInRound = false;
+            foreach (var team in StableSort.ByDescending(teams, team => team.getMoneyForFreeAgents()))
+            {
+                if (BestForOpenSpot(team, pool.ListPlayers) is not { } player)
+                {
+                    continue;
+                }
+
+                var money = Math.Round(Math.Min(player.GetPlayerPriceForTrade(), Math.Max(LeastContractMoney, team.getMoneyForFreeAgents())), MidpointRounding.ToEven);
+                player.AcceptContract(new SportsContract(1, money, false, false, team.Id, team.Popularity), true);
+                pool.RemovePlayerById(player.Id);
+                team.AddNewPlayer(player, true);
+                Logger.Log(player.Name + " had no team, so he signed for " + team.City + " for " + money.ToString(CultureInfo.InvariantCulture));
+                signed.Add((team, player));
+                signedInRound = true;
+            }
+        }
+
+        return signed;
+    }
+
+    // A position short of starters starts anyone better than a fill-in.
+    private static int WeakestStarterRating(FootballTeam team, int position)
+    {
+        var starters = team.ListPlayers.Where(player => player.playerPosition == position)
+            .Select(player => player.GetPlayerRating()).OrderDescending().Take(FootballTeam.GetRequireNumberOfPlayersAtPositionOnField(position)).ToList();
+        return starters.Count < FootballTeam.GetRequireNumberOfPlayersAtPositionOnField(position) ? 0 : starters[^1];
+    }
+
+    // The first open position, in roster order, where the pool holds a player better than a fill-in; its best one.
+    private static FootballPlayer? BestForOpenSpot(FootballTeam team, List<FootballPlayer> pool)
+    {
+        foreach (var position in FootballTeam.RosterPositions)
+        {
+            if (team.DoesItHaveEnoughPlayersAtPosition(position))
+            {
+                continue;
+            }
+
+            var bar = Math.Max(FootballPlayer.WeakFillInRating, WeakestStarterRating(team, position));
+            FootballPlayer? best = null;
+            foreach (var player in pool)
+            {
+                if (player.playerPosition == position && player.GetPlayerRating() > bar
+                    && (best == null || player.GetPlayerRating() > best.GetPlayerRating()))
+                {
+                    best = player;
+                }
+            }
+
+            if (best != null)
+            {
+                return best;
+            }
+        }
+
+        return null;
     }
 
     // Offers come only from league teams, which never leave the league.

@@ -188,6 +188,11 @@ internal sealed class FootballOffseasonWeeks(FootballSeason season)
     {
         ArgumentNullException.ThrowIfNull(session);
         FreeAgencyDays.RunToEnd(season, () => AdvanceOffseason(session, playerTeamId, minorTeam, postmanEngine, analyticsSender));
+        if (!season.IsCollegeMode)
+        {
+            season.ContractsDesk.SignForOpenSpots(season.ListTeams.Where(team => IsComputerTeam(team, playerTeamId)));
+        }
+
         FillEveryRoster(session.Data);
         season.IsOffseason = false;
         season.OffseasonDay = 0;

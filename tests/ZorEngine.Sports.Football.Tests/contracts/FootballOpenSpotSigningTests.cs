@@ -1,0 +1,81 @@
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Tests.Football;
+
+/// <summary>The close of free agency: a team short of players takes the best free agent who would start for it before any fill-in is made up.</summary>
+public sealed class FootballOpenSpotSigningTests : IDisposable
+{
+    private readonly ContractLeague _league = new();
+
+    public void Dispose() => _league.Dispose();
+
+    [Theory]
+    [InlineData(0, 80, true)] // no guard at all: anyone above a fill-in starts
+    [InlineData(1, 62, true)] // short of starters
+    [InlineData(1, 60, false)] // not better than a fill-in
+    [InlineData(2, 80, true)] // better than the team's weaker starter
+    [InlineData(2, 70, false)] // no better than the team's weaker starter
+    [InlineData(3, 90, false)] // no open spot
+    public void A_team_short_at_a_position_signs_the_free_agent_who_would_start(int guardsKept, int freeAgentRating, bool signs)
+    {
+        var team = WithoutGuards(_league.Season.ListTeams[4]);
+        for (var index = 0; index < guardsKept; index++)
+        {
+            team.ListPlayers.Add(GuardRated(70 + index));
+        }
+
+        var weaker = _league.InPool(GuardRated(freeAgentRating - 2));
+        var best = _league.InPool(GuardRated(freeAgentRating));
+
+        var signed = _league.Season.ContractsDesk.SignForOpenSpots([team]);
+
+        Assert.Equal(signs, team.ListPlayers.Contains(best));
+        Assert.Equal(signs, !_league.Pool.ListPlayers.Contains(best));
+        var guardsSigned = signed.Where(pair => pair.Player.playerPosition == FootballPlayer.POSITION_GUARD).Select(pair => pair.Player).ToList();
+        Assert.Equal(signs, guardsSigned.FirstOrDefault() == best);
+        Assert.Equal(signs && guardsKept == 0, team.ListPlayers.Contains(weaker)); // three open spots take both
+        if (signs)
+        {
+            Assert.Equal(1, best.CurrentContract!.duration);
+            Assert.InRange(best.CurrentContract.money, 1, best.GetPlayerPriceForTrade());
+            Assert.Equal(team.Id, best.LastTeamId);
+        }
+    }
+
+    [Fact]
+    public void Two_short_teams_take_turns_the_richer_first_and_each_player_signs_once()
+    {
+        var (rich, poor) = (WithoutGuards(_league.Season.ListTeams[4]), WithoutGuards(_league.Season.ListTeams[5]));
+        rich.ListPlayers.AddRange([GuardRated(70), GuardRated(70)]);
+        poor.ListPlayers.AddRange([GuardRated(70), GuardRated(70)]);
+
+        rich.TeamMoney = rich.currentPayroll + 20;
+        poor.TeamMoney = poor.currentPayroll;
+        var first = _league.InPool(GuardRated(88));
+        var second = _league.InPool(GuardRated(84));
+
+        _league.Season.ContractsDesk.SignForOpenSpots([poor, rich]);
+
+        Assert.Contains(first, rich.ListPlayers);
+        Assert.Contains(second, poor.ListPlayers);
+        Assert.DoesNotContain(_league.Pool.ListPlayers, player => player == first || player == second);
+        Assert.Equal(1, second.CurrentContract!.money);
+    }
+
+    // The pool's own guards go too, so that only the test's free agents are on offer there.
+    private FootballTeam WithoutGuards(FootballTeam team)
+    {
+        team.ListPlayers.RemoveAll(IsGuard);
+        _league.Pool.ListPlayers.RemoveAll(IsGuard);
+        return team;
+    }
+
+    private static bool IsGuard(FootballPlayer player) => player.playerPosition == FootballPlayer.POSITION_GUARD;
+
+    private static FootballPlayer GuardRated(int rating)
+    {
+        var player = FootballPlayers.Lineman(FootballPlayer.POSITION_GUARD, rating - (rating % 2), rating + (rating % 2));
+        player.Morale = 50;
+        return player;
+    }
+}
