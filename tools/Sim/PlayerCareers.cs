@@ -4,7 +4,7 @@ namespace ZorEngine20.Sim;
 
 /// <summary>
 /// How the league's players develop over the years: every player's age and rating read at the start of each
-/// season, and by their last age the players who left between two seasons. Reports the mean rating change by age band, the share of
+/// season, and by their last age the teams' players who left between two seasons and the pool's who left unsigned. Reports the mean rating change by age band, the share of
 /// the long careers rated highest in their first season, the median age at the peak and the retirements by age.
 /// </summary>
 internal sealed class PlayerCareers
@@ -16,7 +16,9 @@ internal sealed class PlayerCareers
 
     private readonly Dictionary<string, List<(int Age, int Rating)>> _seasons = [];
     private readonly Dictionary<int, int> _retirementsByAge = [];
+    private readonly Dictionary<int, int> _poolDeparturesByAge = [];
     private Dictionary<string, int> _lastSeason = [];
+    private Dictionary<string, int> _lastPool = [];
 
     /// <summary>
     /// Reads every player of the league's teams at a season's start; returns the rookies' and the others' mean ratings,
@@ -25,8 +27,13 @@ internal sealed class PlayerCareers
     public (double Rookies, double Veterans, double RookieGapByPosition) AtSeasonStart(FootballSeason season)
     {
         var players = season.GetAllListPlayers<FootballPlayer>().DistinctBy(p => p.Id).ToList();
-        CountRetirements(players.Concat(season.GetFreeAgentsTeam().ListPlayers).Select(p => p.Id).ToHashSet());
+        var pool = season.GetFreeAgentsTeam().ListPlayers;
+        var present = players.Concat(pool).Select(p => p.Id).ToHashSet();
+        CountDepartures(_lastSeason, present, _retirementsByAge);
+        // An unsigned free agent leaves a year after he joined the pool, a departure the teams' rosters never show.
+        CountDepartures(_lastPool, present, _poolDeparturesByAge);
         _lastSeason = players.ToDictionary(p => p.Id, p => p.Age);
+        _lastPool = pool.Where(p => !_lastSeason.ContainsKey(p.Id)).ToDictionary(p => p.Id, p => p.Age);
         foreach (var player in players)
         {
             if (!_seasons.TryGetValue(player.Id, out var seasons))
@@ -46,13 +53,13 @@ internal sealed class PlayerCareers
 
     // A player of last season's teams who is neither on a team nor a free agent now has left the game: the
     // slot's list of retired players keeps only some of them, so the rosters tell instead.
-    private void CountRetirements(HashSet<string> present)
+    private static void CountDepartures(Dictionary<string, int> last, HashSet<string> present, Dictionary<int, int> byAge)
     {
-        foreach (var (id, age) in _lastSeason)
+        foreach (var (id, age) in last)
         {
             if (!present.Contains(id))
             {
-                _retirementsByAge[age] = _retirementsByAge.GetValueOrDefault(age) + 1;
+                byAge[age] = byAge.GetValueOrDefault(age) + 1;
             }
         }
     }
@@ -82,9 +89,13 @@ internal sealed class PlayerCareers
                 ? 0
                 : Math.Round(100.0 * longCareers.Count(seasons => seasons[0].Rating >= seasons.Skip(1).Max(season => season.Rating)) / longCareers.Count, 2),
             peakAgeMedian = peakAges.Count == 0 ? 0 : peakAges[peakAges.Count / 2],
-            retirementsByAge = _retirementsByAge.OrderBy(pair => pair.Key).ToDictionary(pair => pair.Key.ToString(System.Globalization.CultureInfo.InvariantCulture), pair => pair.Value),
+            retirementsByAge = ByAge(_retirementsByAge),
+            poolDeparturesByAge = ByAge(_poolDeparturesByAge),
         };
     }
+
+    private static Dictionary<string, int> ByAge(Dictionary<int, int> counts) =>
+        counts.OrderBy(pair => pair.Key).ToDictionary(pair => pair.Key.ToString(System.Globalization.CultureInfo.InvariantCulture), pair => pair.Value);
 
     private static double MeanRating(List<FootballPlayer> players) =>
         players.Count == 0 ? 0 : Math.Round(players.Average(p => p.GetPlayerRating()), 2);

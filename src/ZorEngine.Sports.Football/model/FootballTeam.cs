@@ -47,6 +47,8 @@ public sealed partial class FootballTeam : SportsTeam
     private const int ExpiringContractMoraleDrop = 16;
     private const float FillInCoeff = 0.85f;
     private const int CollegeFillInAge = 21;
+    private const int FirstFillInAge = 21;
+    private const int LastFillInAge = 24;
     private const int TradeBaitMinRating = 75;
     private const double MaxPositionNeed = 2.5;
     private const double EmptyPositionNeed = 2;
@@ -614,10 +616,14 @@ public sealed partial class FootballTeam : SportsTeam
         }
     }
 
-    /// <summary>Removes and returns the players too old to go on: 42 on the user's team, 38 elsewhere.</summary>
+    /// <summary>
+    /// Removes and returns, in roster order, the players too old to go on (42 on the user's team, 38 elsewhere) and, on
+    /// a computer team, those whose age draws their retirement this year.
+    /// </summary>
     public List<FootballPlayer> RetireOldPlayers(bool isPlayerTeam)
     {
-        var retired = RetirementAge.TooOld(ListPlayers, isPlayerTeam);
+        var tooOld = RetirementAge.TooOld(ListPlayers, isPlayerTeam);
+        var retired = ListPlayers.Where(player => tooOld.Contains(player) || (!isPlayerTeam && FootballRetirements.ChoosesToRetire(player))).ToList();
         ListPlayers.RemoveAll(retired.Contains);
         return retired;
     }
@@ -772,6 +778,12 @@ public sealed partial class FootballTeam : SportsTeam
         if (isCollegeMode)
         {
             player.Age = CollegeFillInAge;
+        }
+        else if (shouldPlayerBeBad)
+        {
+            // A fill-in made up after free agency is a player nobody drafted, young: drawn at any age up to 32, the
+            // weak ones left the league at their first expiry, a wave of departures at 25-32 no retirement explained.
+            player.Age = RandomExtension.NextInt(FirstFillInAge, LastFillInAge);
         }
 
         AddNewPlayer(player, false);

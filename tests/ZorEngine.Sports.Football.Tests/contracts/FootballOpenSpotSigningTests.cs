@@ -10,9 +10,8 @@ public sealed class FootballOpenSpotSigningTests : IDisposable
     public void Dispose() => _league.Dispose();
 
     [Theory]
-    [InlineData(0, 80, true)] // no guard at all: anyone above a fill-in starts
-    [InlineData(1, 62, true)] // short of starters
-    [InlineData(1, 60, false)] // not better than a fill-in
+    [InlineData(0, 80, true)] // no guard at all
+    [InlineData(1, 54, true)] // short of starters: anyone the pool holds
     [InlineData(2, 80, true)] // better than the team's weaker starter
     [InlineData(2, 70, false)] // no better than the team's weaker starter
     [InlineData(3, 90, false)] // no open spot

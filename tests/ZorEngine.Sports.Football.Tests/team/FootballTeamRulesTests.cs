@@ -206,12 +206,36 @@ public sealed class FootballTeamRulesTests : IDisposable
     public void Old_players_retire_at_42_on_the_users_team_and_38_elsewhere_and_legends_only_past_44()
     {
         FootballPlayer Aged(int age, string? legend = null) => new() { Age = age, UniqueId = legend };
-        var team = new FootballTeam { ListPlayers = [Aged(37), Aged(38), Aged(41), Aged(42), Aged(44, "legend_x"), Aged(45, "legend_y")] };
+        // Below 29 no computer-team player retires by chance, a legend never does: the limits alone decide here.
+        var team = new FootballTeam { ListPlayers = [Aged(28), Aged(38), Aged(41), Aged(42), Aged(44, "legend_x"), Aged(45, "legend_y")] };
 
         var aiRetired = team.RetireOldPlayers(false);
 
         Assert.Equal([38, 41, 42, 45], aiRetired.Select(p => p.Age));
-        Assert.Equal([37, 44], team.ListPlayers.Select(p => p.Age));
+        Assert.Equal([28, 44], team.ListPlayers.Select(p => p.Age));
+    }
+
+    [Fact]
+    public void Computer_teams_players_retire_more_often_with_each_year_from_29_and_the_users_team_only_at_its_limit()
+    {
+        const int Players = 400;
+        var ages = Enumerable.Range(26, 13).ToList();
+        var shares = new List<double>();
+        RandomExtension.Seed(11);
+        foreach (var age in ages)
+        {
+            var team = new FootballTeam { ListPlayers = [.. Enumerable.Range(0, Players).Select(_ => new FootballPlayer { Age = age })] };
+            var users = new FootballTeam { ListPlayers = [.. Enumerable.Range(0, Players).Select(_ => new FootballPlayer { Age = age })] };
+
+            shares.Add(team.RetireOldPlayers(false).Count / (double)Players);
+
+            Assert.Empty(users.RetireOldPlayers(true));
+        }
+
+        Assert.All(shares.Take(3), share => Assert.Equal(0, share));
+        Assert.All(shares.Skip(3).Zip(shares.Skip(4)), pair => Assert.True(pair.First < pair.Second, $"{pair.First} then {pair.Second}"));
+        Assert.InRange(shares[ages.IndexOf(36)], 0.55, 0.75);
+        Assert.Equal(1, shares[^1]);
     }
 
     [Fact]

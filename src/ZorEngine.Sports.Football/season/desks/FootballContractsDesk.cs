@@ -146,8 +146,8 @@ internal sealed class FootballContractsDesk(FootballSeason season)
 
     /// <summary>
     /// The close of free agency: round by round, the richest computer team first, each team short of players at a
-    /// position signs the best free agent left there, rated above a fill-in, for one year at what it can still
-    /// pay. The signings in order.
+    /// position signs the best free agent left there who would start for it, for one year at what it can still pay.
+    /// The signings in order.
     /// </summary>
     // Teams completed their rosters with made-up fill-ins of no pay while better players sat in the pool, priced
     // above the money the teams had left; those players then retired unsigned in their prime.
@@ -180,7 +180,7 @@ internal sealed class FootballContractsDesk(FootballSeason season)
         return signed;
     }
 
-    // A position short of starters starts anyone better than a fill-in.
+    // A position short of starters takes anyone the pool holds: a fill-in is made up weaker than a free agent can be.
     private static int WeakestStarterRating(FootballTeam team, int position)
     {
         var starters = team.ListPlayers.Where(player => player.playerPosition == position)
@@ -188,7 +188,7 @@ internal sealed class FootballContractsDesk(FootballSeason season)
         return starters.Count < FootballTeam.GetRequireNumberOfPlayersAtPositionOnField(position) ? 0 : starters[^1];
     }
 
-    // The first open position, in roster order, where the pool holds a player better than a fill-in; its best one.
+    // The first open position, in roster order, where the pool holds a player who would start; its best one.
     private static FootballPlayer? BestForOpenSpot(FootballTeam team, List<FootballPlayer> pool)
     {
         foreach (var position in FootballTeam.RosterPositions)
@@ -198,7 +198,7 @@ internal sealed class FootballContractsDesk(FootballSeason season)
                 continue;
             }
 
-            var bar = Math.Max(FootballPlayer.WeakFillInRating, WeakestStarterRating(team, position));
+            var bar = WeakestStarterRating(team, position);
             FootballPlayer? best = null;
             foreach (var player in pool)
             {

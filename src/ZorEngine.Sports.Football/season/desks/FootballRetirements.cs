@@ -12,6 +12,36 @@ internal sealed class FootballRetirements(FootballSeason season)
     private const int HallRating = 90;
     private const int HallYearsLookedBack = 5;
 
+    /// <summary>
+    /// The chance, by age at the offseason's opening, that a computer team's player retires before the age limit
+    /// takes him: from 29 on, rising to about two in three at 36.
+    /// </summary>
+    // With the limit alone every veteran played to 37 and retired at once: a gap at 33-36 and a pile at 37.
+    private static readonly (int Age, double Chance)[] RetirementChances =
+    [
+        (29, 0.04), (30, 0.07), (31, 0.10), (32, 0.15), (33, 0.22), (34, 0.32), (35, 0.45), (36, 0.65), (37, 0.85),
+    ];
+
+    /// <summary>Whether the player's age draws his retirement this year; a legend and the career's own player never retire so.</summary>
+    internal static bool ChoosesToRetire(FootballPlayer player)
+    {
+        if (player.IsLegendary() || player.IsUserFranchisePlayer())
+        {
+            return false;
+        }
+
+        var chance = 0.0;
+        foreach (var (age, ageChance) in RetirementChances)
+        {
+            if (player.Age >= age)
+            {
+                chance = ageChance;
+            }
+        }
+
+        return chance > 0 && RandomExtension.NextDouble() < chance;
+    }
+
     // While the offseason opens, every hall of famer looks back over the same five years, each a large record to
     // read: inside the scope each year is read once.
     [ThreadStatic]
