@@ -70,7 +70,7 @@ internal static class SeasonYears
                 {
                     passingYards = best.PassingYards, passingTouchdowns = best.PassingTouchdowns, rushingYards = best.RushingYards, receptions = best.Receptions,
                     receivingYards = best.ReceivingYards, sacks = best.Sacks, receptionsLeaderPosition = best.ReceptionsLeaderPosition,
-                    rushingLeaderAge = best.RushingLeaderAge, tenSackPlayers = best.TenSackPlayers,
+                    rushingLeaderAge = best.RushingLeaderAge, tenSackPlayers = best.TenSackPlayers, interceptions = best.Interceptions,
                 }
                 : null;
             var coachCompletionPercentage = CoachTeamManager.CompletionPercentage(season);

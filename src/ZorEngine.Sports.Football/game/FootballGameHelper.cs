@@ -54,9 +54,14 @@ public static class FootballGameHelper
     private const double InjuredTacklerStopFactor = 0.5;
     private const int WorstUnstoppedRun = -3;
     private const int BestStoppedRun = 3;
-    private const double MinInterceptionProbability = 0.01;
-    // Raised from 15 with the completions: more catches left fewer missed passes to pick off, 0.5-0.65 a team-game.
-    private const double InterceptionScale = 24;
+    // The chance a missed pass is picked off: a base every defender brings, and a bounded part that grows with his
+    // career interceptions per game, half of it at 0.1 a game. The cubic of the rate it replaces rose with the rate
+    // up to 0.9 a game: with the season's interceptions counted in the career, each season's raised the next one's,
+    // and without them a created defender's generated record thinned with every game he played, through the
+    // cubic's peak (a pass in two picked off) and down to its floor.
+    private const double BaseInterceptionProbability = 0.055;
+    private const double MostInterceptionProbability = 0.05;
+    private const double HalfInterceptionsPerGame = 0.1;
     private const double ThroughSackCreditWeight = 1;
     private const double BlitzSackCreditWeight = 0.2;
     private const double NamedReceiverFactor = 2;
@@ -236,12 +241,15 @@ public static class FootballGameHelper
     internal static bool TryToIntercept(
         ThreadDraws draws, FootballPlayer quarterback, FootballPlayer defender, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy, bool hasCountered)
     {
-        var rate = PerGame(defender.getPassingInterceptions(), defender) * 100;
-        var probability = Math.Max(
-            MinInterceptionProbability,
-            ((0.0553 * rate) + (0.0414 * rate * rate) - (0.0003 * rate * rate * rate) - 0.6466) / 100 / PlaysPerGame * InterceptionScale);
-        var chance = (100 * probability) + (hasCountered ? CounteredInterceptionBonus : 0);
+        var chance = (100 * InterceptionProbability(defender)) + (hasCountered ? CounteredInterceptionBonus : 0);
         return chance >= draws.RollD100() || draws.RollD100() < offenseStrategy.RiskProbability;
+    }
+
+    /// <summary>The chance the defender picks off a missed pass by his record: a base, and a bounded part growing with his interceptions per game.</summary>
+    internal static double InterceptionProbability(FootballPlayer defender)
+    {
+        var rate = PerGame(defender.getPassingInterceptions(), defender);
+        return BaseInterceptionProbability + (MostInterceptionProbability * rate / (rate + HalfInterceptionsPerGame));
     }
 
     /// <summary>Whether the defender beats his blocker.</summary>

@@ -21,6 +21,9 @@ public sealed partial class FootballPlayer
     /// 3, six times that, every rate fell year after year once the season's sacks joined the career's.
     /// </summary>
     private const double SacksPerPastGame = 0.5;
+    // Three a past game, where a good defender catches one in five games: the record the pick-offs read ran down
+    // with every game played while no interception was added to it.
+    private const double InterceptionsPerPastGame = 0.2;
 
     /// <summary>
     /// Catches per target of a generated receiver. The throw itself is capped, so the league's completions follow the
@@ -132,7 +135,7 @@ public sealed partial class FootballPlayer
     /// <summary>Interceptions, fumbles and sacks are drawn per past game; the other counters once.</summary>
     public static void GenerateDefense(FootballPlayer player, double coeff)
     {
-        player.careerDefenseInterceptions = GenerateCarac(player, 3, coeff, true);
+        player.careerDefenseInterceptions = GenerateCarac(player, InterceptionsPerPastGame, coeff, true);
         player.careerDefenseInterceptionsYards = GenerateCarac(player, 38, coeff, false);
         player.careerDefenseFumbles = GenerateCarac(player, 1, coeff, true);
         player.careerDefenseSacks = GenerateCarac(player, SacksPerPastGame, coeff, true);

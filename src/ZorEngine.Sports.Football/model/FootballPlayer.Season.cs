@@ -65,13 +65,15 @@ public sealed partial class FootballPlayer
         AddTitle(TITLE_PLAYER_ALL_STAR);
     }
 
-    // Only the counters that a rule reads per past game: the ratios of the other career counters (completions
-    // per pass, yards per carry, catches per target) are the players' generated skills, which the season's own
-    // figures, made by the match from those very ratios, would only pull down year after year.
+    // Only the counters that a rule reads per past game (the sacks, and the interceptions a pick-off reads): the
+    // ratios of the other career counters (completions per pass, yards per carry, catches per target) are the
+    // players' generated skills, which the season's own figures, made by the match from those very ratios, would
+    // only pull down year after year.
     private void AddSeasonToCareer()
     {
         careerPassingSacks += seasonPassingSacks;
         careerDefenseSacks += seasonDefenseSacks;
+        careerDefenseInterceptions += seasonDefenseInterceptions;
     }
 
     private void ClearSeasonCounters()

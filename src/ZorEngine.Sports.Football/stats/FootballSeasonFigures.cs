@@ -153,6 +153,7 @@ public sealed class FootballSeasonFigures
             ReceptionsLeaderPosition = Leader(players, p => p.seasonReceivingReceptions)?.playerPosition ?? -1,
             RushingLeaderAge = Leader(players, p => p.seasonRushingYards)?.Age ?? 0,
             TenSackPlayers = players.Count(p => p.seasonDefenseSacks >= TenSacks),
+            Interceptions = Best(players, p => p.seasonDefenseInterceptions),
         };
         var shares = season.GetListTeams()
             .Select(team => (Top: team.ListPlayers.Select(p => p.seasonReceivingReceptions).DefaultIfEmpty(0).Max(), All: team.ListPlayers.Sum(p => p.seasonReceivingReceptions)))

@@ -10,4 +10,7 @@ public sealed record FootballSeasonLeaders(
 
     /// <summary>How many players made ten sacks or more.</summary>
     public int TenSackPlayers { get; init; }
+
+    /// <summary>The most interceptions a defender caught.</summary>
+    public int Interceptions { get; init; }
 }

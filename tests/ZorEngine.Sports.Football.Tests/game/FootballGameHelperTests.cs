@@ -16,6 +16,22 @@ public sealed class FootballGameHelperTests : IDisposable
         Assert.True(SeededDraws.DrawsNothing(() => Assert.False(FootballGameHelper.TryToKickForFieldGoal(kicker, 80))));
     }
 
+    [Fact]
+    public void A_pick_off_grows_with_the_defenders_interceptions_a_game_but_never_runs_away()
+    {
+        // From no record to one interception a game: a rate that fed itself must stay bounded, or each season's
+        // interceptions would raise the next one's.
+        var chances = new[] { 0, 5, 10, 20, 40, 80, 160 }
+            .Select(interceptions => FootballGameHelper.InterceptionProbability(
+                new FootballPlayer { careerDefenseInterceptions = interceptions, InitialGames = 160 }))
+            .ToList();
+
+        Assert.All(chances.Zip(chances.Skip(1)), pair => Assert.True(pair.First < pair.Second, $"{pair.First} then {pair.Second}"));
+        Assert.InRange(chances[0], 0.03, 0.08);
+        Assert.InRange(chances[^1], chances[0], 0.12);
+        Assert.InRange(FootballGameHelper.InterceptionProbability(new FootballPlayer { careerDefenseInterceptions = 3 }), chances[0], chances[0]);
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 20, 94, true)]
     [InlineData(0, 0, 0, 20, 95, false)]
