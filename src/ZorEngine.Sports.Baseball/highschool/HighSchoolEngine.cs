@@ -150,15 +150,15 @@ public sealed class HighSchoolEngine
         SaveSeason();
     }
 
-    /// <summary>The next school year at the professional roll-over; nothing without a season.</summary>
-    public void RestartSeason()
+    /// <summary>The next school year at the professional roll-over, its mail to the user's club; nothing without a season.</summary>
+    public void RestartSeason(SportsTeam? coachTeam = null, IPostmanEngine? postmanEngine = null)
     {
         if (GetSeason() is not { } school)
         {
             return;
         }
 
-        school.RestartCompetition();
+        school.RestartCompetition(coachTeam, postmanEngine);
         SaveSeason();
     }
 

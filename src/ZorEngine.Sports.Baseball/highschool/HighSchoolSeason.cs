@@ -11,9 +11,6 @@ namespace ZorEngine20.Models.HighSchool;
 /// which every school plays once a day, semi-finals of the four best and a final, a trophy for the champion and a
 /// newspaper about the user's year; at the professional roll-over the school year restarts.
 /// </summary>
-// Least form, completed in place later: the user's school is generated like the others, each of its players then
-// given a school record, and the yearly restart judges the year, restarts the cup and ages the college list; the
-// free-agent pool, graduation and the college draw are not built yet.
 [MessagePackObject]
 public sealed partial class HighSchoolSeason : WorldCup
 {
@@ -75,10 +72,13 @@ public sealed partial class HighSchoolSeason : WorldCup
 
     public override bool IsEasyMode() => true;
 
-    /// <summary>The user's school in the coach's city and the others in cities drawn without repetition; the coach record with its starting points.</summary>
+    /// <summary>
+    /// The user's school in the coach's city, empty, and the others in cities drawn without repetition; the coach
+    /// record with its starting points, then the user's school completed from new school records.
+    /// </summary>
     public override void GenerateTeams<T>(Season season)
     {
-        var coachSchool = GenerateTeamWithCity(Metadatas.CoachTeamCity, true);
+        var coachSchool = GenerateTeamWithCity(Metadatas.CoachTeamCity, false);
         CoachTeamId = coachSchool.Id;
         var cities = Metadatas.ListCities.ToList();
         cities.Shuffle();
@@ -89,12 +89,8 @@ public sealed partial class HighSchoolSeason : WorldCup
 
         CoachHighSchoolTeam = new CoachHighSchoolTeam { TeamId = CoachTeamId };
         CoachHighSchoolTeam.AddTrainingPoints(Metadatas.StartingTrainingPoints);
-        var players = coachSchool.GetListAllPlayers().OfType<BaseballPlayer>().ToList();
-        var records = CoachHighSchoolTeam.GeneratePlayers(players.Count, false);
-        for (var i = 0; i < players.Count; i++)
-        {
-            records[i].UpdateSportsPlayerFromRatings(players[i]);
-        }
+        FillCoachHighSchoolTeam(coachSchool, false);
+        coachSchool.OrganizePositions();
     }
 
     /// <summary>A new school of the city with a drawn name and coach, appended; with players, a generated roster.</summary>
@@ -107,7 +103,9 @@ public sealed partial class HighSchoolSeason : WorldCup
         };
         if (isGeneratingPlayers)
         {
+            // The league's generation gives grown men's ages: a school's players are 16 to 18.
             team.GenerateTeam(LastNames, null, null, true, null);
+            team.GetListAllPlayers().ForEach(player => player.Age = RandomExtension.NextInt(SchoolMinAge, ScrubAge));
         }
 
         ListTeams.Add(team);
@@ -155,11 +153,11 @@ public sealed partial class HighSchoolSeason : WorldCup
 
     public override void StartPlayoffsFinale() => listGameDays.Add(GenerateFinalePlayoffsRound<BaseballGameDay, BaseballGameScore>());
 
-    /// <summary>Fresh standings, then every school completed to a playable roster.</summary>
+    /// <summary>Fresh standings, then every school completed to a playable roster with scrubs of 18.</summary>
     public override void PrepareTeamForCup()
     {
         base.PrepareTeamForCup();
-        ListTeams.ForEach(team => team.FillEmptyPlayerSpots(LastNames, false));
+        ListTeams.ForEach(team => team.FillEmptyPlayerSpots(LastNames, false).ForEach(player => player.Age = ScrubAge));
     }
 
     /// <summary>
@@ -174,7 +172,7 @@ public sealed partial class HighSchoolSeason : WorldCup
             return;
         }
 
-        ListTeams.ForEach(team => team.FillEmptyPlayerSpots(LastNames, false));
+        CompleteSchoolsBeforeGames();
         foreach (var score in day.listGameScores)
         {
             var home = GetTeamById<BaseballTeam>(score.homeTeamId ?? string.Empty);
@@ -262,12 +260,14 @@ public sealed partial class HighSchoolSeason : WorldCup
 
     /// <summary>
     /// The school year's restart at the professional roll-over, finished or not: the coach's year judged, the cup
-    /// started again with new days, and every player of the college list a year older, those past 23 dropped.
+    /// started again, the college list a year older, the oldest players graduated (the computer's schools
+    /// refilled), the best of them sent on to college and the coach told in a mail. The graduates are returned.
     /// </summary>
-    public void RestartCompetition()
+    public List<BaseballPlayer> RestartCompetition(SportsTeam? coachTeam = null, IPostmanEngine? postmanEngine = null)
     {
         var school = GetCoachTeam<BaseballTeam>();
         var stats = school == null ? null : GetTeamStatsById(school.Id);
+        var (wins, loses) = (stats?.Wins ?? 0, stats?.Loses ?? 0);
         CoachHighSchoolTeam.RestartSeason(
             Metadatas,
             stats,
@@ -283,6 +283,154 @@ public sealed partial class HighSchoolSeason : WorldCup
 
         ListPlayersGoingToUniversity.ForEach(player => player.Age++);
         ListPlayersGoingToUniversity.RemoveAll(player => player.Age > CollegeListMaxAge);
+
+        var leavers = Graduate(out var coachLeavers);
+        Logger.Log(Invariant($"We have {leavers.Count} players ready to leave for college!"));
+        var goingOn = DrawCollegeBound(leavers);
+        Logger.Log(Invariant($"Only {goingOn.Count} of them are actually getting there!"));
+        var coachCount = goingOn.Count(coachLeavers.Contains);
+        Logger.Log(Invariant($"We have {coachCount} players from the coach team who are leaving for college"));
+        if (coachCount == 0 && RandomExtension.RollD100() < Metadatas.ProbabilityForceAddCoachPlayerToUniversity)
+        {
+            if (coachLeavers.Count > 0)
+            {
+                goingOn.Add(coachLeavers[RandomExtension.NextInt(0, coachLeavers.Count - 1)]);
+                coachCount = 1;
+                Logger.Log("Forcing the addition of a coach college player");
+            }
+            else
+            {
+                Logger.Log("No coach player are leaving HS this year");
+            }
+        }
+
+        ListPlayersGoingToUniversity.AddRange(goingOn);
+        if (coachTeam != null)
+        {
+            (postmanEngine as BasePostmanEngine)?.SendHighSchoolSeasonEndMessage(coachTeam, wins, loses, coachCount);
+        }
+
+        return goingOn;
+    }
+
+    /// <summary>
+    /// Completes the user's school from new school records: 12 batters, 4 rotation starters and 2 relievers. Each
+    /// new player has an empty contract; scrubs are weaker records and 18 years old.
+    /// </summary>
+    public void FillCoachHighSchoolTeam(BaseballTeam playerTeam, bool shouldBeScrubs)
+    {
+        ArgumentNullException.ThrowIfNull(playerTeam);
+        var added = new List<BaseballPlayer>();
+        var batters = CoachHighSchoolTeam.GeneratePlayers(Math.Max(0, BaseballTeam.MinBatters - playerTeam.listBatters.Count), shouldBeScrubs);
+        added.AddRange(batters.Select(record => GenerateSportsPlayerFromHsPlayer(record, RandomExtension.NextInt(0, BaseballBatter.POSITIONS_LIST.Count - 1), true, false)));
+        var starters = Math.Max(0, BaseballTeam.MinStarters - playerTeam.ListStarters.Count);
+        var relievers = Math.Max(0, BaseballTeam.MinRelievers - playerTeam.ListRelievers.Count);
+        var pitchers = CoachHighSchoolTeam.GeneratePlayers(starters + relievers, shouldBeScrubs);
+        added.AddRange(pitchers.Select((record, i) => GenerateSportsPlayerFromHsPlayer(record, 0, false, i < starters)));
+        foreach (var player in added)
+        {
+            player.CurrentContract = new SportsContract();
+            playerTeam.AddNewPlayer(player, false);
+            if (shouldBeScrubs)
+            {
+                player.Age = ScrubAge;
+            }
+        }
+    }
+
+    /// <summary>A new player of level 1, 16 to 18 years old, linked to the school record and given its ratings.</summary>
+    public BaseballPlayer GenerateSportsPlayerFromHsPlayer(HighSchoolPlayer hsPlayer, int position, bool isBatter, bool isStarter)
+    {
+        ArgumentNullException.ThrowIfNull(hsPlayer);
+        var name = LastNames.Count == 0 ? "Prospect" : LastNames[RandomExtension.NextInt(0, LastNames.Count - 1)];
+        BaseballPlayer player = isBatter
+            ? BaseballBatter.GenerateBatter(name, BaseballBatter.POSITIONS_LIST[position], SchoolPlayerLevel, 0)
+            : BaseballPitcher.GeneratePitcher(name, SchoolPlayerLevel, isStarter, 0);
+        player.Age = RandomExtension.NextInt(SchoolMinAge, ScrubAge);
+        hsPlayer.UpdateSportsPlayerFromRatings(player);
+        return player;
+    }
+
+    private const int SchoolPlayerLevel = 1;
+    private const int SchoolMinAge = 16;
+    private const int ScrubAge = 18;
+    private const int CollegeDrawSpread = 5;
+
+    private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
+
+    // A school short of players is completed before its game day: the user's with weak school records, the
+    // others with weak rookies of 18.
+    private void CompleteSchoolsBeforeGames()
+    {
+        foreach (var team in ListTeams.Where(IsShort))
+        {
+            if (team.Id == CoachTeamId)
+            {
+                FillCoachHighSchoolTeam(team, true);
+            }
+            else
+            {
+                team.FillEmptyPlayerSpots(LastNames, false).ForEach(player => player.Age = ScrubAge);
+            }
+        }
+    }
+
+    private static bool IsShort(BaseballTeam team) =>
+        team.listBatters.Count < BaseballTeam.MinBatters || team.ListStarters.Count < BaseballTeam.MinStarters || team.ListRelievers.Count < BaseballTeam.MinRelievers;
+
+    // Every player a year older; those who reach the leaving age leave their school. The computer's schools
+    // take in young players and are completed; the user's hires its own and is completed on its next game day.
+    private List<BaseballPlayer> Graduate(out List<BaseballPlayer> coachLeavers)
+    {
+        var leavers = new List<BaseballPlayer>();
+        coachLeavers = [];
+        foreach (var team in ListTeams)
+        {
+            var leaving = new List<BaseballPlayer>();
+            foreach (var player in team.GetListAllPlayers().OfType<BaseballPlayer>())
+            {
+                player.UpdatePlayerAfterSeason(false);
+                if (player.Age >= Metadatas.EndHighSchoolAge)
+                {
+                    leaving.Add(player);
+                }
+            }
+
+            team.RemoveGivenPlayers(leaving);
+            leavers.AddRange(leaving);
+            if (team.Id == CoachTeamId)
+            {
+                coachLeavers.AddRange(leaving);
+                continue;
+            }
+
+            for (var i = 0; i < Metadatas.FreeAgentsCountPerYearForAi; i++)
+            {
+                team.AddRandomPlayer(LastNames).Age = SchoolMinAge;
+            }
+
+            team.FillEmptyPlayerSpots(LastNames, false).ForEach(player => player.Age = ScrubAge);
+        }
+
+        return leavers;
+    }
+
+    // The best leavers by rating, give or take a little luck, go on as rookies without a contract.
+    private List<BaseballPlayer> DrawCollegeBound(List<BaseballPlayer> leavers)
+    {
+        var goingOn = leavers.Select(player => (Player: player, Key: player.GetPlayerRating() + RandomExtension.NextInt(-CollegeDrawSpread, CollegeDrawSpread)))
+            .ToList()
+            .OrderByDescending(entry => entry.Key)
+            .Take(Metadatas.CountPlayersGoingToUniversity)
+            .Select(entry => entry.Player)
+            .ToList();
+        foreach (var player in goingOn)
+        {
+            player.PlayerLevel = SportsPlayer.PLAYER_LEVEL_ROOKIE;
+            player.CurrentContract = null;
+        }
+
+        return goingOn;
     }
 
     private static double WinPercentage(SportsTeamStats? stats) =>

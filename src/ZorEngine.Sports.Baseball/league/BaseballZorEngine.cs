@@ -105,7 +105,7 @@ internal sealed class BaseballZorEngine : ISportLeague
         ("Chronicles", static year => year.Session.Chronicler.ClearChronicles()),
         ("FranchisePlayer", static year => year.EndFranchisePlayerSeason()),
         ("TradeHistory", static year => year.Session.Data.ResetTradeHistory()),
-        ("HighSchool", static year => SideModesDay.RestartHighSchool(year.Session)),
+        ("HighSchool", static year => SideModesDay.RestartHighSchool(year.Session, year.CoachTeam, year.Postman)),
     ];
 
     /// <summary>

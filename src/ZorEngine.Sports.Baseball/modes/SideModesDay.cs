@@ -36,10 +36,10 @@ internal static class SideModesDay
         session.FrontOffice.OnSeasonEnds(session.Data.GetListLastNames(), session.Data.GetPostmanEngine() as BasePostmanEngine);
     }
 
-    /// <summary>The roll-over's last step: the next school year.</summary>
-    public static void RestartHighSchool(EngineSession session)
+    /// <summary>The roll-over's last step: the next school year, told to the user's club.</summary>
+    public static void RestartHighSchool(EngineSession session, SportsTeam coachTeam, IPostmanEngine postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(session);
-        session.HighSchool.RestartSeason();
+        session.HighSchool.RestartSeason(coachTeam, postmanEngine);
     }
 }
