@@ -3,10 +3,13 @@ using ZorEngine20.Models.Baseball;
 namespace ZorEngine20.Game.Baseball;
 
 /// <summary>The end of a game, closed into every player's statistics: games, wins and losses, saves, game scores, titles.</summary>
-// The relationship events and the chronicles of big wins and great starts join when the game is handed the session's engines.
+// The chronicles of big wins and great starts join when the game is handed the session's engines.
 public sealed partial class BaseballGame
 {
     private const int MinStarterOutsForWin = 15;
+    private const int HumiliatingStrikeouts = 3;
+    private const int ScoringStarterGameScore = 60;
+    private const int HumiliatedStarterGameScore = 35;
 
     private void ClosingGame()
     {
@@ -18,7 +21,49 @@ public sealed partial class BaseballGame
         ClosePitchers(VisitorTeam!, !homeWon, visitorBullpenManager, homeHitResults, isVisitorClosing);
     }
 
-    private static void CloseBatters(BaseballTeam team, bool won, Dictionary<int, List<GameHit>> battingResults, Dictionary<string, string> pinchHits)
+    // Only the user's club, outside an online game, tells its players' moments.
+    private IMatchRelationships? RelationshipsFor(BaseballTeam team) =>
+        GameConfig is { IsMpMode: false } config && config.UserTeamId == team.Id ? Relationships : null;
+
+    private BaseballTeam Opponent(BaseballTeam team) => team == HomeTeam ? VisitorTeam! : HomeTeam!;
+
+    // A home run makes a scorer; more than three strikeouts a humiliation.
+    private void TellBatterMoments(IMatchRelationships? relationships, BaseballTeam team, BaseballBatter batter, List<int>? codes)
+    {
+        if (relationships == null || codes == null || codes.Count == 0)
+        {
+            return;
+        }
+
+        if (codes.Contains(GameHit.HOMERUN))
+        {
+            relationships.OnPlayerScoring(team, batter);
+        }
+
+        if (codes.Count(code => code == GameHit.STRIKEOUT) > HumiliatingStrikeouts)
+        {
+            relationships.OnPlayerHumiliatedByTeam(team, batter, Opponent(team));
+        }
+    }
+
+    private void TellStarterMoment(IMatchRelationships? relationships, BaseballTeam team, BaseballPitcher starter, int gameScore)
+    {
+        if (relationships == null)
+        {
+            return;
+        }
+
+        if (gameScore >= ScoringStarterGameScore)
+        {
+            relationships.OnPlayerScoring(team, starter);
+        }
+        else if (gameScore < HumiliatedStarterGameScore)
+        {
+            relationships.OnPlayerHumiliatedByTeam(team, starter, Opponent(team));
+        }
+    }
+
+    private void CloseBatters(BaseballTeam team, bool won, Dictionary<int, List<GameHit>> battingResults, Dictionary<string, string> pinchHits)
     {
         // The pinch-hit swaps are undone, the last first, so the order is the one the game began with.
         foreach (var (replaced, replacing) in pinchHits.Reverse())
@@ -30,6 +75,7 @@ public sealed partial class BaseballGame
         }
 
         var codes = BaseballGameHelper.GetMapPlayerAndHitResults(battingResults);
+        var relationships = RelationshipsFor(team);
         for (var i = 0; i < team.listBatters.Count; i++)
         {
             var batter = team.listBatters[i];
@@ -40,6 +86,8 @@ public sealed partial class BaseballGame
             {
                 batter.lastGameScore = score;
             }
+
+            TellBatterMoments(relationships, team, batter, codes.GetValueOrDefault(batter.Id));
         }
     }
 
@@ -56,7 +104,8 @@ public sealed partial class BaseballGame
             if (pitcher.Id == starterId)
             {
                 pitcher.FinishGame(won, true, decision, closer, true);
-                pitcher.AddGameScore(BaseballGameHelper.GetGameScoreForStarter(pitchingResults));
+                var gameScore = BaseballGameHelper.GetGameScoreForStarter(pitchingResults);
+                pitcher.AddGameScore(gameScore);
                 if (pitchingResults.Values.All(hits => hits.TrueForAll(hit => hit.result != GameHit.RUN)))
                 {
                     var (noHitter, perfect) = BaseballGameHelper.IsNoHitterOrPerfectGame(pitchingResults, pitcher, true);
@@ -70,6 +119,8 @@ public sealed partial class BaseballGame
                         pitcher.AddTitle(BaseballPitcher.PITCHER_TITLE_PERFECT_GAME);
                     }
                 }
+
+                TellStarterMoment(RelationshipsFor(team), team, pitcher, gameScore);
             }
             else
             {

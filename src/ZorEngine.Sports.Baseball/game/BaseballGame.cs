@@ -164,6 +164,10 @@ public sealed partial class BaseballGame : IBaseballPlayedGame, IMessagePackSeri
     [IgnoreMember]
     public Func<SportsPlayer, int, int>? SkillBonus { get; set; }
 
+    /// <summary>Where the user's club's standout players are told of at the close; none tells nobody.</summary>
+    [IgnoreMember]
+    public IMatchRelationships? Relationships { get; set; }
+
     [IgnoreMember]
     public BaseballTeam CurrentTeamAtBat => currentTurn != 0 ? VisitorTeam! : HomeTeam!;
 

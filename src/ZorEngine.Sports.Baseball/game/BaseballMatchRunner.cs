@@ -6,10 +6,10 @@ namespace ZorEngine20.Game.Baseball;
 /// <summary>Plays a whole baseball game without a screen and hands back its stored result.</summary>
 public static class BaseballMatchRunner
 {
-    /// <summary>Plays the game plate appearance by plate appearance until it is closed.</summary>
-    public static BaseballGame PlayWholeGame(BaseballTeam home, BaseballTeam visitor, BaseballGameConfig? config = null, int balanceStep = 0)
+    /// <summary>Plays the game plate appearance by plate appearance until it is closed; the user's club tells its moments to the relationships given.</summary>
+    public static BaseballGame PlayWholeGame(BaseballTeam home, BaseballTeam visitor, BaseballGameConfig? config = null, int balanceStep = 0, IMatchRelationships? relationships = null)
     {
-        var game = new BaseballGame(home, visitor) { GameConfig = config, shouldBalancePitching = balanceStep, CoachTeamId = config?.UserTeamId };
+        var game = new BaseballGame(home, visitor) { GameConfig = config, shouldBalancePitching = balanceStep, CoachTeamId = config?.UserTeamId, Relationships = relationships };
         PlayOn(game);
         return game;
     }

@@ -79,11 +79,12 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
 
         var clubs = season.ListTeams.ToDictionary(team => team.Id);
         var results = new BaseballGameResults(season, session, farm);
+        var relationships = session == null || playerTeamId == null ? null : new MirelMatchRelationships(session.Mirel);
         foreach (var score in gameDay.listGameScores)
         {
             if (string.IsNullOrEmpty(score.summary) && score.homeTeamScore == 0 && score.visitorTeamScore == 0)
             {
-                GenerateScoreForGameScore(results, score, clubs, playerTeamId);
+                GenerateScoreForGameScore(results, score, clubs, playerTeamId, relationships);
             }
 
             MakeRivalOfHeavyWinner(session, score, playerTeamId);
@@ -358,7 +359,8 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
         return false;
     }
 
-    private BaseballGame? GenerateScoreForGameScore(BaseballGameResults results, BaseballGameScore gameScore, Dictionary<string, BaseballTeam> clubs, string? playerTeamId)
+    private BaseballGame? GenerateScoreForGameScore(
+        BaseballGameResults results, BaseballGameScore gameScore, Dictionary<string, BaseballTeam> clubs, string? playerTeamId, IMatchRelationships? relationships)
     {
         if (gameScore.homeTeamId == null || gameScore.visitorTeamId == null
             || !clubs.TryGetValue(gameScore.homeTeamId, out var home) || !clubs.TryGetValue(gameScore.visitorTeamId, out var visitor))
@@ -375,7 +377,7 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
             UserTeamId = playerTeamId,
             DdaLevel = season.SeasonConfig?.IsDynamicDifficultyOn == true ? season.DdaLevel : 0,
         };
-        var game = BaseballMatchRunner.PlayWholeGame(home, visitor, config, season.ShouldBalancePitching);
+        var game = BaseballMatchRunner.PlayWholeGame(home, visitor, config, season.ShouldBalancePitching, relationships);
         gameScore.initFromGame(game);
         results.Apply(game, playerTeamId);
         return game;
