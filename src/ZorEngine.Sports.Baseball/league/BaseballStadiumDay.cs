@@ -5,7 +5,8 @@ namespace ZorEngine20.Game.Baseball;
 
 /// <summary>
 /// The stadium side of a baseball game day: the awards on day 72, the legends-contest money on day 22 outside the
-/// college mode, the jersey sales, and every playoff home game drawing the crowd of a rivalry game.
+/// college mode, the jersey sales, every playoff home game drawing the crowd of a rivalry game, and the coach's
+/// cooking-show window outside the college mode.
 /// </summary>
 internal sealed class BaseballStadiumDay(EngineSession session) : LeagueStadiumDay(session)
 {
@@ -14,7 +15,8 @@ internal sealed class BaseballStadiumDay(EngineSession session) : LeagueStadiumD
         LegendsContestDay: 22,
         LegendsContestInCollege: false,
         HasJerseySales: true,
-        PlayoffGamesAreRivalries: true);
+        PlayoffGamesAreRivalries: true,
+        HasCookingShow: true);
 
     protected override StadiumCalendar Calendar => BaseballCalendar;
 

@@ -25,6 +25,7 @@ public sealed partial class StringKeyLintTests
         (new Regex("^daily_bonus$"), "the daily-bonus notification channel's id"),
         (new Regex("^my_player$"), "a help page's key"),
         (new Regex("^stadium_chef$"), "the source reported with the training points a chef's hire spends"),
+        (new Regex("^chef_show$"), "the source reported with the training points the cooking show pays"),
         (new Regex("^(training_epic|legendary_tiers)$"), "the sources reported with the training points the sixth star and a legendary tier spend"),
         (new Regex("^minor_(coach|skills)$"), "the sources reported with the training points the farm coach's purchases spend"),
         (new Regex("^(front_office_training|expedition_hire)$"), "the sources reported with the training points a front-office coach's training and an archaeologist's hire spend"),

@@ -80,6 +80,11 @@ public abstract class LeagueStadiumDay : IStadiumDay
         {
             (inbox as IStadiumPostman)?.SendStadiumBeginningMessage(coachTeam, coachStadium);
         }
+
+        if (calendar.HasCookingShow && !season.IsCollegeMode && profile != null)
+        {
+            Engine.ManageChefChallenge(season, profile);
+        }
     }
 
     /// <summary>The stadiums' season end, saved; the coach is told when his stadium can afford its next extension.</summary>

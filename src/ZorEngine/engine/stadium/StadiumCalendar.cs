@@ -6,4 +6,5 @@ namespace ZorEngine20;
 /// <param name="LegendsContestInCollege">Whether the contest is held in the college mode too.</param>
 /// <param name="HasJerseySales">Whether the league days sell jerseys.</param>
 /// <param name="PlayoffGamesAreRivalries">Whether every playoff home game draws the crowd of a rivalry game.</param>
-public sealed record StadiumCalendar(int AwardsDay, int LegendsContestDay, bool LegendsContestInCollege, bool HasJerseySales, bool PlayoffGamesAreRivalries);
+/// <param name="HasCookingShow">Whether the coach's cooking-show window opens on the league's days (outside the college mode).</param>
+public sealed record StadiumCalendar(int AwardsDay, int LegendsContestDay, bool LegendsContestInCollege, bool HasJerseySales, bool PlayoffGamesAreRivalries, bool HasCookingShow = false);
