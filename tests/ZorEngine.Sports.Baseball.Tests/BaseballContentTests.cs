@@ -1,5 +1,7 @@
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Souvenirs;
+using ZorEngine20.Models.Stadium;
 using ZorEngine20.Tests.Fixtures;
 using GoalType = ZorEngine20.Models.Baseball.BaseballPlayerGoalMetadata.GoalType;
 
@@ -52,5 +54,57 @@ public sealed class BaseballContentTests : IDisposable
 
         Assert.DoesNotContain(surname, names);
         Assert.NotEqual(BaseballPlayer.CheaperTrainingLegendSurname, BaseballPlayer.FielderLegendSurname);
+    }
+
+    [Fact]
+    public void The_legends_pool_holds_two_of_every_position_and_starters_and_relievers_each_a_distinct_real_player()
+    {
+        var batters = JsonConverter.FromResFile<Dictionary<string, List<BaseballBatter>>>("Data/batters")[SportsTeam.FREE_AGENTS_NAME];
+        var pitchers = JsonConverter.FromResFile<Dictionary<string, List<BaseballPitcher>>>("Data/pitchers")[SportsTeam.FREE_AGENTS_NAME];
+        var legends = batters.Cast<BaseballPlayer>().Concat(pitchers).ToList();
+
+        Assert.All(BaseballBatter.POSITIONS_LIST, position => Assert.True(batters.Count(batter => batter.preferedPosition == position) >= 2, position));
+        Assert.True(pitchers.Count(pitcher => pitcher.IsStarter) >= 5 && pitchers.Count(pitcher => !pitcher.IsStarter) >= 3);
+        Assert.Equal(legends.Count, legends.Select(legend => legend.UniqueId).Distinct().Count());
+        Assert.Equal(legends.Count, legends.Select(legend => legend.Name).Distinct().Count());
+        Assert.All(legends, legend => Assert.True(legend.IsLegendary() && legend.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR, legend.Name));
+        // A legend plays like one: his career reads as a star's.
+        Assert.All(legends, legend => Assert.True(legend.GetPlayerRating() >= 70, legend.Name + " " + legend.GetPlayerRating()));
+    }
+
+    [Theory]
+    [InlineData(SouvenirType.HOF, true)]
+    [InlineData(SouvenirType.MVP, true)]
+    [InlineData(SouvenirType.ROY, true)]
+    [InlineData(SouvenirType.CUP, false)]
+    [InlineData(SouvenirType.CONFERENCE_TITLE, false)]
+    [InlineData(SouvenirType.COTY, false)]
+    public void Every_monument_kind_reads_as_a_finished_sentence_for_a_decorated_player_a_plain_one_and_a_club(SouvenirType souvenir, bool isPlayer)
+    {
+        var texts = new JsonGameAssets().Load<StadiumData>(nameof(StadiumData)).ListSouvenirTextMetadatas;
+        var decorated = new BaseballBatter { Name = "Ilse Varga", preferedPosition = "SS" };
+        decorated.ListTitles.AddRange([BaseballBatter.BATTER_TITLE_ALL_STAR, BaseballBatter.BATTER_TITLE_ALL_STAR, BaseballBatter.BATTER_TITLE_MVP,
+            BaseballBatter.BATTER_TITLE_DEFENDER_YEAR, BaseballBatter.BATTER_TITLE_POSITION_YEAR]);
+        var entities = isPlayer ? new object?[] { decorated, BaseballPitcher.GeneratePitcher("Ada Brandt", 2, true, 0) } : [null];
+
+        foreach (var type in Enum.GetValues<SouvenirMonumentType>())
+        {
+            var kinds = texts.Where(meta => meta.Type == type).ToList();
+            Assert.NotEmpty(kinds);
+            for (var draw = 0; draw < 20; draw++)
+            {
+                foreach (var entity in entities)
+                {
+                    var name = (entity as SportsPlayer)?.Name ?? "Harrowmere Larks";
+                    var text = kinds.Sample()!.GenerateDescription(souvenir, name, SouvenirSection.MainEntrance, entity, Session.Data.ProceduralTextEngine);
+
+                    Assert.Contains(name, text, StringComparison.Ordinal);
+                    Assert.DoesNotMatch(@"NAME|POSITION|DEFENDER|\bAS\b|<p>|[{}|]|\.\.|,\.|\s\.", text);
+                    Assert.EndsWith(".", text, StringComparison.Ordinal);
+                    Assert.DoesNotMatch(@"\b(a|an|the|of)\.$", text);
+                    Assert.True(entity != decorated || souvenir == SouvenirType.ROY || (text.Contains("shortstop", StringComparison.Ordinal) && text.Contains("All-star", StringComparison.Ordinal)), text);
+                }
+            }
+        }
     }
 }

@@ -22,8 +22,11 @@ public sealed class BaseballLegendsAndMoveTests : IDisposable
     {
         var season = _slot.StartLeague(seed: 41);
         var team = season.GetBaseballTeamById(_slot.Session.Data.getPlayerTeamId())!;
-        // The shipped rosters hold no legends: a draw from an empty pool adds no one.
-        Assert.Null(ZorEngine.AddLegendaryPlayerToTeam(_slot.Session, team, bought, mustBePitcher, position, null));
+        // The shipped pool answers the request, here for another club.
+        var other = season.GetListTeams<BaseballTeam>().First(club => club.Id != team.Id);
+        var shipped = (BaseballPlayer)ZorEngine.AddLegendaryPlayerToTeam(_slot.Session, other, bought, mustBePitcher, position, null)!;
+        Assert.Equal((mustBePitcher, true), (shipped is BaseballPitcher, shipped.IsLegendary()));
+        Assert.Equal(position ?? shipped.GetPositionLetter(), shipped.GetPositionLetter());
         for (var seed = 0; seed < 3; seed++)
         {
             RandomExtension.Seed(seed);
