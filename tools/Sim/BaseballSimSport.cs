@@ -38,8 +38,10 @@ internal sealed class BaseballSimSport : SimSport
 
     public override Season CreateLeague(EngineSession session, SportsTeam userTeam)
     {
-        var season = BaseballGenerator.CreateNewSeason(session, (BaseballTeam)userTeam, new BaseballSeasonConfig());
+        // The owner and the skills are on, and the coach runs the high school, so that a run reaches their steps.
+        var season = BaseballGenerator.CreateNewSeason(session, (BaseballTeam)userTeam, new BaseballSeasonConfig { IsOwnerEngineEnabled = true, AreSkillsForcedEnabled = true });
         season.AreInjuriesEnabled = true;
+        session.HighSchool.CreateSeason(season);
         ZorEngine.SaveSeasonAndPlayer(session, season, true);
         return season;
     }

@@ -8,7 +8,8 @@ namespace ZorEngine20.Sim;
 
 /// <summary>
 /// A baseball year's line: standings, series, league figures and their bands, leaders, honours, trades, the
-/// draft, the farm, stadiums, scouting and the moves of players through the offseason.
+/// draft, the farm, stadiums, scouting, the coach's skill points, the owner's reactions, the high school's
+/// graduates and the moves of players through the offseason.
 /// </summary>
 internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<string, object?>>
 {
@@ -20,6 +21,9 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
     // The log keeps a bounded number of entries: new ones are told apart by reference, not by count.
     private readonly HashSet<TransactionHistory> _seenTrades;
     private readonly int _farmGamesBefore;
+    private readonly int _skillPointsBefore;
+    private readonly OwnerReactions _owner;
+    private object? _highSchool;
     private int _coachGames;
     private int _tradesThisYear;
     private object? _draft;
@@ -42,6 +46,8 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
         _seenTrades = new HashSet<TransactionHistory>(session.Data.GetTradeHistory(), ReferenceEqualityComparer.Instance);
         var farm = session.Data.GetMinorTeam<BaseballMinorTeam>();
         _farmGamesBefore = farm.Wins + farm.Losses;
+        _skillPointsBefore = session.Baseball.GetSeason()?.getTeamById(session.Data.getPlayerTeamId())?.SkillPoints ?? 0;
+        _owner = OwnerReactions.Install(session);
     }
 
     public override Dictionary<string, object?> Figures => _figures.Line();
@@ -50,9 +56,14 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
     {
         // The sink is not saved with the season, so it is set again on whichever season object is current.
         season.VoteSink = (_, given) => _awards.AddRange(given);
+        DecideForWaitingScouts(season);
         if (season.IsDraftOpen && !season.IsInPlayoffs)
         {
+            var school = _session.HighSchool.GetSeason();
+            var waiting = school?.ListPlayersGoingToUniversity.Count ?? 0;
             _draft = DraftOf(season, _session);
+            var after = _session.HighSchool.GetSeason()?.ListPlayersGoingToUniversity.Count ?? 0;
+            _highSchool = new { collegeBound = waiting, intoDraftClass = waiting - after };
         }
     }
 
@@ -102,10 +113,13 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
         {
             meanAttendance = attendances.Count == 0 ? 0 : (int)attendances.Average(),
             moneyEarned = Math.Round(stadiums.Sum(stadium => stadium.ListSeasonEarnings.Sum()), 1),
+            sizes = Enumerable.Range(0, ZorEngine20.Models.Stadium.Stadium.MAX_SIZE + 1).Select(size => stadiums.Count(stadium => stadium.Size == size)).ToList(),
+            meanMoney = stadiums.Count == 0 ? 0 : Math.Round(stadiums.Average(stadium => stadium.Money), 1),
+            meanShops = stadiums.Count == 0 ? 0 : Math.Round(stadiums.Average(stadium => stadium.ListShops.Count), 1),
         };
         _scouting = new { prospects = session.Scouting.GetListAllProspects().Count, reports = session.Scouting.GetListScoutingReports().Count };
         var coachClub = season.getTeamById(session.Data.getPlayerTeamId());
-        _coachClub = new { trainingPoints = coachClub?.TrainingPoints, skillPoints = coachClub?.SkillPoints };
+        _coachClub = new { trainingPoints = coachClub?.TrainingPoints, skillPoints = coachClub?.SkillPoints, skillPointsEarned = (coachClub?.SkillPoints ?? 0) - _skillPointsBefore };
         return broken;
     }
 
@@ -135,6 +149,8 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
             ["stadiums"] = _stadiums,
             ["scouting"] = _scouting,
             ["coachClub"] = _coachClub,
+            ["owner"] = _owner.Line(),
+            ["highSchool"] = _highSchool,
             ["honours"] = new
             {
                 conferenceTitles = season.ListTeams.Sum(team => team.GetAwardsCount(SportsTeam.AWARD_CONFERENCE_CHAMPION)),
@@ -156,6 +172,17 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
                 clubsWithoutCatcher = season.ListTeams.Count(team => !team.listBatters.Any(b => b.preferedPosition == BaseballBatter.CATCHER_POSITION)),
             },
         };
+    }
+
+    // A scout who found a prospect waits for the coach's word; the run's coach always asks for the middle report,
+    // as a player who reads his scouts would. Without it no report was ever written.
+    private void DecideForWaitingScouts(BaseballSeason season)
+    {
+        var coach = season.getTeamById(_session.Data.getPlayerTeamId());
+        foreach (var scout in _session.Scouting.GetListScouts().Where(scout => scout.IsWaitingADecision).ToList())
+        {
+            _session.Scouting.SetScoutingDecision(coach, scout, ZorEngine20.Models.Scouting.ScoutingReport.ScoutingReportAccuracy.MEDIUM, _session.Data.GetPostmanEngine());
+        }
     }
 
     // The games the user's club plays on the day about to be finished (one, or none on a rest day).

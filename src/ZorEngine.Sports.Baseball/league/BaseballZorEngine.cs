@@ -100,7 +100,7 @@ internal sealed class BaseballZorEngine : ISportLeague
         ("Saves", static year => Instance.SaveSeasonAndPlayer(year.Session, year.Season, true)),
         ("Stadiums", static year => ZorEngine.StartStadiumNewSeason(year.Session, year.Season, year.Profile)),
         ("Feed", static year => year.ClearFeed()),
-        ("Scouts", static year => year.Session.Scouting.OnSeasonEnds(year.Postman)),
+        ("Scouts", static year => EndScoutingYear(year.Session, year.Postman)),
         ("FrontOffice", static year => SideModesDay.EndFrontOfficeSeason(year.Session)),
         ("Chronicles", static year => year.Session.Chronicler.ClearChronicles()),
         ("FranchisePlayer", static year => year.EndFranchisePlayerSeason()),
@@ -150,6 +150,14 @@ internal sealed class BaseballZorEngine : ISportLeague
                 unit.Dispose();
             }
         });
+    }
+
+    // The scouts' year, then the close of their reports: the year's draft is past, and without the close its
+    // prospects and reports stayed listed for good (137 of each after ten years).
+    private static void EndScoutingYear(EngineSession session, IPostmanEngine postman)
+    {
+        session.Scouting.OnSeasonEnds(postman);
+        session.Scouting.CloseScoutingSeason(null, postman).GetAwaiter().GetResult();
     }
 
     // The farm's year closes with the league's: record reset, titles, coaches, scrubs renewed. A slot whose farm
