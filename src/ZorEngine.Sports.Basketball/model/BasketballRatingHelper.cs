@@ -1,3 +1,5 @@
+using ZorEngine20.Models.Game;
+
 namespace ZorEngine20.Models.Basketball;
 
 /// <summary>A basketball player's base rates read as 0-99 sub-ratings, and ratings read as letters.</summary>
@@ -5,9 +7,6 @@ public static class BasketballRatingHelper
 {
     private const int MaxRating = 99;
     private const float CenterThreePointFactor = 0.6f;
-
-    /// <summary>Rating bounds from the top, with their letters; below the last one reads "F".</summary>
-    private static readonly (int Above, string Letter)[] Letters = [(95, "A+"), (90, "A"), (85, "B+"), (80, "B"), (70, "C+"), (60, "C"), (50, "D")];
 
     public static int GetShootingRating(BasketballPlayer player)
     {
@@ -55,18 +54,7 @@ public static class BasketballRatingHelper
         return ((2 * player.GetPlayerRating()) - 94) * 0.8;
     }
 
-    public static string GetRatingLetter(int rating)
-    {
-        foreach (var (above, letter) in Letters)
-        {
-            if (rating > above)
-            {
-                return letter;
-            }
-        }
-
-        return "F";
-    }
+    public static string GetRatingLetter(int rating) => RatingLetters.Of(rating);
 
     private static int Capped(double value) => (int)Math.Min(MaxRating, value);
 }

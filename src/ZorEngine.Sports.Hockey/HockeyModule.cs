@@ -1,0 +1,43 @@
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Hockey;
+using Generated = ZorEngine20.Game.Hockey.HockeyRecordResolver;
+
+namespace ZorEngine20.Game.Hockey;
+
+/// <summary>Hockey: its store, its save records, its team names, clubs and games.</summary>
+// No screen offers hockey, and its league is not built yet: the module plays clubs and games.
+public sealed partial class HockeyModule : SportModule
+{
+    /// <summary>The one hockey module of the process.</summary>
+    public static readonly HockeyModule Instance = new();
+
+    private HockeyModule()
+        : base(GameType.Hockey)
+    {
+        Word = "hockey";
+        PlayerKinds = [new SportsPlayerKind(typeof(HockeyPlayer))];
+    }
+
+    internal override void TakeStore(EngineSession session, IDataSaver saver) => session.Hockey.Init(saver);
+
+    internal override void LoadResources(EngineSession session) => session.Hockey.GetExistingPlayers();
+
+    internal override TeamData ReadTeamData() => JsonConverter.FromResFile<TeamData>(HockeyDataContainer.TeamsResource);
+
+    internal override SportsTeam NewClub(string city, string name, string? colour, List<string> lastNames) =>
+        HockeyMatchRunner.NewClub(city, name, colour, lastNames);
+
+    internal override GameScore PlayGame(SportsTeam home, SportsTeam visitor) =>
+        HockeyMatchRunner.PlayToScore((HockeyTeam)home, (HockeyTeam)visitor);
+
+    // A sport's first kind takes its game type's number. Codes never change once used.
+    internal override void RegisterSaveTypes()
+    {
+        SaveFormat.RegisterSubtype<SportsPlayer, HockeyPlayer>(3);
+        SaveFormat.RegisterSubtype<SportsTeam, HockeyTeam>(3);
+        SaveFormat.RegisterSubtype<GameScore, HockeyGameScore>(3);
+        SaveFormat.RegisterSubtype<GameDay, HockeyGameDay>(3);
+        SaveFormat.AddFormatters(new Generated.ZorEngine20.Game.Hockey.HockeyGame.GameTurnFormatter());
+    }
+}

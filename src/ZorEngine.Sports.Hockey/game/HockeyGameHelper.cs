@@ -1,0 +1,273 @@
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Hockey;
+
+namespace ZorEngine20.Game.Hockey;
+
+/// <summary>Every chance a hockey possession tests, on the shared random source; uniform draws lie in [0, 1).</summary>
+public static class HockeyGameHelper
+{
+    /// <summary>The coach team's shot malus, per hundred, when the remote configuration gives none (or none usable).</summary>
+    public const double DefaultCoachShotMalus = 2;
+
+    /// <summary>The range a remote shot malus must lie in, per hundred, to be taken.</summary>
+    public const double MaxCoachShotMalus = 20;
+
+    public const int MajorPenaltySeconds = 300;
+
+    private const int ForwardPickBelow = 85;
+    private const int PreferredForwardRoll = 5;
+    private const int NoDefenderRoll = 32;
+    private const int NoPasserFrom = 96;
+    private const int WingFaceoffFrom = 80;
+    private const double CenterFaceoffLeague = 0.52;
+    private const double WingFaceoffLeague = 0.46;
+    private const double LeagueSavePercentage = 0.8876921483629477;
+    private const float SaveBonus = 0.03f;
+    private const double MinSave = 0.78;
+    private const double MaxSave = 0.96;
+
+    /// <summary>The positions a strategy code sends to the puck first (3 right wing, 4 center, 5 left wing).</summary>
+    private static readonly Dictionary<int, int> PreferredShooterByCode = new()
+    {
+        [3] = HockeyPlayer.POSITION_RIGHT_WING,
+        [4] = HockeyPlayer.POSITION_CENTER,
+        [5] = HockeyPlayer.POSITION_LEFT_WING,
+    };
+
+    /// <summary>Penalty lengths by d100 roll: below 60 a minor, below 90 a longer minor, else a major.</summary>
+    private static readonly (int Below, int Seconds)[] PenaltyLengths = [(60, 120), (90, 180)];
+
+    /// <summary>The remote shot malus (<see cref="RemoteConfigKeys.HockeyCoachShotMalus"/>), taken only when it is a finite number within its range.</summary>
+    public static double CoachShotMalus(IAnalyticsSender? analytics)
+    {
+        var value = analytics?.GetRemoteConfigDouble(RemoteConfigKeys.HockeyCoachShotMalus, DefaultCoachShotMalus) ?? DefaultCoachShotMalus;
+        return double.IsFinite(value) && value is >= 0 and <= MaxCoachShotMalus ? value : DefaultCoachShotMalus;
+    }
+
+    public static int PenaltySeconds(int roll)
+    {
+        foreach (var (below, seconds) in PenaltyLengths)
+        {
+            if (roll < below)
+            {
+                return seconds;
+            }
+        }
+
+        return MajorPenaltySeconds;
+    }
+
+    /// <summary>The skater who carries the puck: mostly a forward not serving a penalty, else a defenceman; none when the line is empty.</summary>
+    public static HockeyPlayer? GetAttacker(List<HockeyPlayer> forwards, List<HockeyPlayer> defensemen, List<string> penalizedIds, int code)
+    {
+        ArgumentNullException.ThrowIfNull(forwards);
+        ArgumentNullException.ThrowIfNull(defensemen);
+        ArgumentNullException.ThrowIfNull(penalizedIds);
+        if (RandomExtension.RollD100() < ForwardPickBelow)
+        {
+            var eligible = forwards.Where(player => !penalizedIds.Contains(player.Id)).ToList();
+            if (eligible.Count == 0)
+            {
+                return defensemen.Count == 0 ? null : defensemen.Sample();
+            }
+
+            var attacker = eligible.Sample();
+            if (RandomExtension.RollD100() <= PreferredForwardRoll && PreferredShooterByCode.TryGetValue(code, out var position))
+            {
+                attacker = eligible.FirstOrDefault(player => player.PreferedPosition == position) ?? attacker;
+            }
+
+            return attacker;
+        }
+
+        var free = defensemen.Where(player => !penalizedIds.Contains(player.Id)).ToList();
+        return free.Count > 0 ? free.Sample() : forwards.Count > 0 ? forwards.Sample() : null;
+    }
+
+    /// <summary>Who contests the puck: none on some breaks and short-handed, one skater, a second one against a short-handed attack.</summary>
+    public static List<HockeyPlayer> GetListDefenders(List<HockeyPlayer> forwards, List<HockeyPlayer> defensemen, List<string> offensePenalizedIds, List<string> penalizedIds, bool isFastBreak)
+    {
+        ArgumentNullException.ThrowIfNull(forwards);
+        ArgumentNullException.ThrowIfNull(defensemen);
+        ArgumentNullException.ThrowIfNull(offensePenalizedIds);
+        ArgumentNullException.ThrowIfNull(penalizedIds);
+        if ((isFastBreak || penalizedIds.Count > offensePenalizedIds.Count) && RandomExtension.RollD100() <= NoDefenderRoll)
+        {
+            return [];
+        }
+
+        var defenders = new List<HockeyPlayer>(2);
+        var group = RandomExtension.RollD100() < ForwardPickBelow ? defensemen : forwards;
+        var free = group.Where(player => !penalizedIds.Contains(player.Id)).ToList();
+        if (free.Count > 0)
+        {
+            defenders.Add(free.Sample());
+        }
+
+        if (offensePenalizedIds.Count > penalizedIds.Count && RandomExtension.RollD100() <= NoDefenderRoll)
+        {
+            var second = defensemen.Where(player => !penalizedIds.Contains(player.Id) && !defenders.Contains(player)).ToList();
+            if (second.Count > 0)
+            {
+                defenders.Add(second.Sample());
+            }
+        }
+
+        return defenders;
+    }
+
+    public static bool TryToStealPuck(HockeyPlayer attacker, HockeyPlayer defender, bool twoDefenders, int offenseCode, int defenseCode)
+    {
+        ArgumentNullException.ThrowIfNull(defender);
+        var p = twoDefenders ? 0.8 : 0.75;
+        p += offenseCode == 2 ? 0.02 : 0;
+        p -= defenseCode == 2 ? 0.02 : 0;
+        p += 2 * defender.BaseHitsPerGame / 100;
+        return RandomExtension.NextDouble() < p;
+    }
+
+    public static bool HasPlayerFouled(HockeyPlayer defender)
+    {
+        ArgumentNullException.ThrowIfNull(defender);
+        return RandomExtension.NextDouble() < (defender.GetFoulsPerGame() / 436 * 30 * 2 * 4) + 0.01;
+    }
+
+    public static bool TryToHit(HockeyPlayer attacker, HockeyPlayer defender, int defenseCode)
+    {
+        ArgumentNullException.ThrowIfNull(defender);
+        var p = (defenseCode == 0 ? 0.01 : 0) + (defender.BaseHitsPerGame / 436 * 3 * 8) + (TrainingTerm(defender.TrainingBonusStats4, defender) * 0.5);
+        return RandomExtension.NextDouble() < p;
+    }
+
+    public static bool TryToBlockShot(HockeyPlayer defender, HockeyPlayer attacker, int defenseCode)
+    {
+        ArgumentNullException.ThrowIfNull(defender);
+        ArgumentNullException.ThrowIfNull(attacker);
+        var x = (defender.BaseBlocksPerGame / 436 * 3 * 1.5 * 15) + (TrainingTerm(defender.TrainingBonusStats3, defender) * 0.5);
+        x += defenseCode == 4 && attacker.IsCenterPlayer() ? 0.02 : 0;
+        x += defenseCode == 3 && attacker.IsWingPlayer() ? 0.01 : 0;
+        return RandomExtension.NextDouble() < x;
+    }
+
+    /// <summary>Whether the defender's interception starts a break; a team that lost the puck on tactic 0 gives more.</summary>
+    public static bool IsStartingFastbreakAfterInterception(HockeyPlayer defender, int lostPuckCode)
+    {
+        ArgumentNullException.ThrowIfNull(defender);
+        return (30 * defender.BaseHitsPerGame) + (lostPuckCode == 0 ? 2 : 0) > RandomExtension.RollD100();
+    }
+
+    /// <summary>The passer credited if the shot goes in, drawn by his assists a game; none on a solo rush.</summary>
+    public static HockeyPlayer? GetAssistingPlayer(List<HockeyPlayer> candidates, HockeyPlayer shooter)
+    {
+        ArgumentNullException.ThrowIfNull(candidates);
+        if (RandomExtension.RollD100() >= NoPasserFrom)
+        {
+            return null;
+        }
+
+        var others = candidates.Where(player => player != shooter).OrderByDescending(player => player.BaseAssistsPerGame).ToList();
+        var draw = RandomExtension.NextDouble() * others.Sum(player => player.BaseAssistsPerGame);
+        var running = 0.0;
+        foreach (var player in others)
+        {
+            running += player.GetAssistsPerGame();
+            if (running > draw)
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The offence's faceoff man (mostly the center) against the opponent, by log5 of their faceoff rates.</summary>
+    public static (bool Won, HockeyPlayer? FaceoffMan) DoFaceoffForAttacker(List<HockeyPlayer> forwards, HockeyPlayer? opponent)
+    {
+        ArgumentNullException.ThrowIfNull(forwards);
+        if (forwards.Count == 0)
+        {
+            return (false, null);
+        }
+
+        var slot = 1;
+        if (RandomExtension.RollD100() >= WingFaceoffFrom)
+        {
+            slot = RandomExtension.GetRandomBool() ? 0 : 2;
+        }
+
+        var man = forwards[Math.Min(slot, forwards.Count - 1)];
+        var league = man.IsCenterPlayer() ? CenterFaceoffLeague : WingFaceoffLeague;
+        var p = BrellicStatsHelper.getAdvancedLog5Probability(man.GetFaceoffWinPercentage(), opponent?.GetFaceoffWinPercentage() ?? 0.5, league);
+        return (RandomExtension.NextDouble() < p, man);
+    }
+
+    /// <summary>Whether the shot beats the goalie: log5 of the shooter's miss rate and the goalie's save rate, then difficulty and the pass.</summary>
+    public static bool ShotForGoal(HockeyTeam offense, HockeyPlayer attacker, HockeyPlayer goalie, HockeyPlayer? passer, double malus, int offenseCode, int defenseCode, HockeyGameConfig? config)
+    {
+        ArgumentNullException.ThrowIfNull(offense);
+        ArgumentNullException.ThrowIfNull(attacker);
+        ArgumentNullException.ThrowIfNull(goalie);
+        var miss = 1 - attacker.BaseFieldGoalPercentage - (TrainingTerm(attacker.TrainingBonus, attacker) * 0.5) + malus;
+        var stop = goalie.BaseGoalieSavesPercentage + (TrainingTerm(goalie.TrainingBonus, goalie) * 0.5);
+        var save = BrellicStatsHelper.getAdvancedLog5Probability(miss, stop, LeagueSavePercentage);
+        if (goalie.Energy <= 0)
+        {
+            save -= 0.02;
+        }
+
+        save += Difficulty(offense, config ?? new HockeyGameConfig());
+        var assist = passer == null
+            ? (offenseCode == 1 ? 0.02 : 0) - (defenseCode == 1 ? 0.02 : 0)
+            : (2 * passer.BaseAssistsPerGame / 100) + (offenseCode == 1 ? 0.02 : 0) - (defenseCode == 1 ? 0.02 : 0) + (0.005 * passer.TrainingBonusStats2);
+        var probability = Math.Clamp(save + SaveBonus - assist, MinSave, MaxSave);
+        return RandomExtension.NextDouble() > probability;
+    }
+
+    /// <summary>The id of the first line with the best game score; empty for an empty map.</summary>
+    public static string GetNotablePlayerId(Dictionary<string, HockeyGameStats> lines)
+    {
+        ArgumentNullException.ThrowIfNull(lines);
+        var best = string.Empty;
+        var bestScore = int.MinValue;
+        foreach (var (playerId, line) in lines)
+        {
+            var score = line.ShotsAgainst > 0 ? 5 - line.GoalsAgainst : line.Points + line.Blocks + line.Hits;
+            if (score > bestScore)
+            {
+                best = playerId;
+                bestScore = score;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The team's expected win share from its season's goals for and the goalies' goals against.</summary>
+    public static double GetPythagoreanProjection(HockeyTeam team)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        var goals = Math.Pow(team.ListPlayers.Sum(player => player.SeasonGoals), 13.91);
+        var against = Math.Pow(team.GetGoaliePlayers().Sum(player => player.SeasonGoalsAgainst), 13.91);
+        return goals / (goals + against);
+    }
+
+    // The user's shots: hard mode makes them harder to save and the others' easier; without a mode a small edge.
+    private static double Difficulty(HockeyTeam offense, HockeyGameConfig config)
+    {
+        var isUser = config.UserTeamId != null && offense.Id == config.UserTeamId;
+        if (config.IsExtremeMode)
+        {
+            return isUser ? 0.10 : -0.05;
+        }
+
+        if (config.IsHardMode)
+        {
+            return isUser ? 0.05 : -0.05;
+        }
+
+        return isUser ? 0.02 : 0;
+    }
+
+    private static double TrainingTerm(int training, HockeyPlayer player) => (training / 100.0) - (player.PotentialBonus / 100.0);
+}

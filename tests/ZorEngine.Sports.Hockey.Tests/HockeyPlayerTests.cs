@@ -1,0 +1,98 @@
+using ZorEngine20.Game.Hockey;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Hockey;
+using static ZorEngine20.Models.Hockey.HockeyPlayer;
+
+namespace ZorEngine20.Tests.Hockey;
+
+/// <summary>The hockey player: ratings, the yearly update, levels, wins above replacement and a goalie's graded starts.</summary>
+public sealed class HockeyPlayerTests
+{
+    [Fact]
+    public void Generated_players_of_every_position_and_level_rate_within_the_scale_and_a_legend_never_below_92()
+    {
+        for (var seed = 1UL; seed <= 200; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+            var player = GeneratePlayer("Ash", (int)(seed % POSITIONS_COUNT), (int)(seed % 4), -1);
+            player.CalculateBaseStats();
+            Assert.InRange(player.GetPlayerRating(), 60, 99);
+            Assert.True(player.GetPlayerPrice() >= 0);
+
+            player.UniqueId = "legend";
+            Assert.InRange(player.GetPlayerRating(), 92, 99);
+        }
+    }
+
+    [Fact]
+    public void Past_thirty_without_potential_a_defencemans_blocks_fall_each_season_and_may_go_below_zero()
+    {
+        using var draws = RandomExtension.BeginOwnSource(2);
+        var player = new HockeyPlayer { PreferedPosition = POSITION_DEFENSE, Age = 30, BaseBlocksPerGame = 0.3, Potential = 0 };
+
+        player.UpdatePlayerAfterSeason(false);
+        Assert.Equal(0.1, player.BaseBlocksPerGame, 9);
+        player.UpdatePlayerAfterSeason(false);
+        Assert.Equal(-0.1, player.BaseBlocksPerGame, 9);
+        Assert.True(player.DefenseRating >= 10);
+    }
+
+    [Fact]
+    public void Potential_turns_into_bonus_one_point_a_season_and_the_season_joins_the_career()
+    {
+        var player = new HockeyPlayer { Age = 22, Potential = 2, SeasonGoals = 10, careerGoals = 5, SeasonGoalsAgainst = 3, SeasonGames = 10 };
+
+        player.UpdatePlayerAfterSeason(false);
+
+        Assert.Equal((1, 1, 0, 15, 3), (player.Potential, player.PotentialBonus, player.SeasonGoals, player.careerGoals, player.careerGoalsAgainst));
+        player.UpdatePlayerAfterSeason(true);
+        Assert.Equal((1, 1, 23), (player.Potential, player.PotentialBonus, player.Age));
+    }
+
+    [Fact]
+    public void Levels_never_go_down_and_an_all_star_becomes_level_three_at_the_roll_over()
+    {
+        var star = new HockeyPlayer { PlayerLevel = SportsPlayer.PLAYER_LEVEL_ALL_STAR, SeasonGames = 60, SeasonGoals = 60, SeasonAssists = 60 };
+        star.EvolvePlayerIfNeeded();
+        Assert.Equal(SportsPlayer.PLAYER_LEVEL_ALL_STAR, star.PlayerLevel);
+
+        var rookie = new HockeyPlayer { PlayerLevel = SportsPlayer.PLAYER_LEVEL_ROOKIE, SeasonGames = 26 };
+        rookie.EvolvePlayerIfNeeded();
+        Assert.Equal(SportsPlayer.PLAYER_LEVEL_NORMAL, rookie.PlayerLevel);
+
+        var regular = new HockeyPlayer { PlayerLevel = SportsPlayer.PLAYER_LEVEL_NORMAL, SeasonGames = 10 };
+        regular.AddTitle(TITLE_ALL_STAR);
+        regular.UpdatePlayerAfterSeason(false);
+        Assert.Equal(SportsPlayer.PLAYER_LEVEL_ALL_STAR, regular.PlayerLevel);
+    }
+
+    [Fact]
+    public void The_war_of_an_age_two_seasons_ahead_is_projected_through_the_age_between()
+    {
+        var player = new HockeyPlayer { Age = 27, ListSeasonWars = [1, 2, 3] };
+        var now = GetWeightedWarFromWars([1, 2, 3], 27);
+        var next = GetWeightedWarFromWars([2, 3, now], 28);
+
+        Assert.Equal(now, player.GetWarForAge(27), 9);
+        Assert.Equal(3, player.GetWarForAge(26), 9);
+        Assert.Equal(2, player.GetWarForAge(25), 9);
+        Assert.Equal(0, player.GetWarForAge(20), 9);
+        Assert.Equal(GetWeightedWarFromWars([3, now, next], 29), player.GetWarForAge(29), 9);
+        Assert.Equal(0, new HockeyPlayer { ListSeasonWars = [1, 2] }.GetProjectedWar());
+    }
+
+    [Theory]
+    [InlineData(15, 0, 1, 1, 0)]
+    [InlineData(30, 2, 0, 1, 0)]
+    [InlineData(30, 6, 0, 0, 1)]
+    public void A_goalies_start_is_graded_from_his_game_and_season_save_percentages(int shots, int goals, int shutouts, int qualityStarts, int badStarts)
+    {
+        var goalie = new HockeyPlayer { PreferedPosition = POSITION_GOALIE, goalieDurability = 70, SeasonShotsAgainst = 1000, SeasonGoalsAgainst = 90 };
+        var line = new HockeyGameStats { ShotsAgainst = shots, GoalsAgainst = goals, Saves = shots - goals };
+
+        goalie.FinishGame(true, true, line);
+
+        Assert.Equal((shutouts, qualityStarts, badStarts), (goalie.SeasonShutouts, goalie.SeasonQualityStarts, goalie.SeasonReallyBadStarts));
+        Assert.Equal((1, 1, shots - goals), (goalie.SeasonGames, goalie.SeasonWins, goalie.SeasonSavesAgainst));
+    }
+}
