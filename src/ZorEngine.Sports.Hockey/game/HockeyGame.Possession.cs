@@ -21,6 +21,10 @@ public sealed partial class HockeyGame
     private const double LateLeadMalus = 0.05;
     private const double LateBigLeadMalus = 0.10;
 
+    // Working lists of one possession, kept so that a game allocates none per possession.
+    private readonly List<HockeyPlayer> _defenders = new(2);
+    private readonly List<HockeyPlayer> _candidates = new(5);
+
     /// <summary>Plays one possession and returns what happened, as the live game shows it.</summary>
     public string PlayNextAction()
     {
@@ -32,7 +36,8 @@ public sealed partial class HockeyGame
         var offenseCode = CurrentOffenseTeam.GetStrategyForLine(GetCurrentOffenseLine(), true);
         var defenseCode = CurrentDefenseTeam.GetStrategyForLine(GetCurrentDefenseLine(), false);
         var attacker = HockeyGameHelper.GetAttacker(GetAttackersOffense(), GetAttackersDefense(), GetAttackersDisabledPlayers(), offenseCode);
-        var defenders = HockeyGameHelper.GetListDefenders(GetDefendersOffense(), GetDefendersDefense(), GetAttackersDisabledPlayers(), GetDefendersDisabledPlayers(), isFastBreak);
+        var defenders = _defenders;
+        HockeyGameHelper.GetListDefenders(GetDefendersOffense(), GetDefendersDefense(), GetAttackersDisabledPlayers(), GetDefendersDisabledPlayers(), isFastBreak, defenders);
         var goalie = GetDefendersGoalie();
         if (RandomExtension.RollD100() <= FaceoffRoll && !PlayFaceoff())
         {
@@ -127,7 +132,10 @@ public sealed partial class HockeyGame
 
     private string Shoot(HockeyPlayer attacker, HockeyPlayer goalie, int offenseCode, int defenseCode)
     {
-        var passer = HockeyGameHelper.GetAssistingPlayer([.. GetAttackersOffense(), .. GetAttackersDefense()], attacker);
+        _candidates.Clear();
+        _candidates.AddRange(GetAttackersOffense());
+        _candidates.AddRange(GetAttackersDefense());
+        var passer = HockeyGameHelper.GetAssistingPlayer(_candidates, attacker);
         var goalieLine = GetGameStats(goalie, true)!;
         var shooterLine = GetGameStats(attacker, true)!;
         var scored = HockeyGameHelper.ShotForGoal(CurrentOffenseTeam, attacker, goalie, passer, ShotMalus(attacker), offenseCode, defenseCode, GameConfig);

@@ -218,13 +218,14 @@ public sealed partial class HockeyGame : IMessagePackSerializationCallbackReceiv
     public HockeyGameStats? GetGameStats(HockeyPlayer player, bool create)
     {
         ArgumentNullException.ThrowIfNull(player);
-        var map = HomeTeam.ListPlayers.Contains(player) ? HomeTeamStats : VisitorTeam.ListPlayers.Contains(player) ? VisitorTeamStats : null;
-        if (map == null)
+        // Ids are unique across the two rosters: a line already made tells the side without a roster search.
+        if (HomeTeamStats.TryGetValue(player.Id, out var line) || VisitorTeamStats.TryGetValue(player.Id, out line))
         {
-            return null;
+            return line;
         }
 
-        if (!map.TryGetValue(player.Id, out var line) && create)
+        var map = HomeTeam.ListPlayers.Contains(player) ? HomeTeamStats : VisitorTeam.ListPlayers.Contains(player) ? VisitorTeamStats : null;
+        if (map != null && create)
         {
             line = new HockeyGameStats();
             map[player.Id] = line;

@@ -66,55 +66,52 @@ public static class HockeyGameHelper
         ArgumentNullException.ThrowIfNull(penalizedIds);
         if (RandomExtension.RollD100() < ForwardPickBelow)
         {
-            var eligible = forwards.Where(player => !penalizedIds.Contains(player.Id)).ToList();
-            if (eligible.Count == 0)
+            var attacker = forwards.SampleWhere(penalizedIds, IsFree);
+            if (attacker == null)
             {
                 return defensemen.Count == 0 ? null : defensemen.Sample();
             }
 
-            var attacker = eligible.Sample();
             if (RandomExtension.RollD100() <= PreferredForwardRoll && PreferredShooterByCode.TryGetValue(code, out var position))
             {
-                attacker = eligible.FirstOrDefault(player => player.PreferedPosition == position) ?? attacker;
+                attacker = forwards.Find(player => player.PreferedPosition == position && IsFree(player, penalizedIds)) ?? attacker;
             }
 
             return attacker;
         }
 
-        var free = defensemen.Where(player => !penalizedIds.Contains(player.Id)).ToList();
-        return free.Count > 0 ? free.Sample() : forwards.Count > 0 ? forwards.Sample() : null;
+        return defensemen.SampleWhere(penalizedIds, IsFree) ?? (forwards.Count > 0 ? forwards.Sample() : null);
     }
 
-    /// <summary>Who contests the puck: none on some breaks and short-handed, one skater, a second one against a short-handed attack.</summary>
-    public static List<HockeyPlayer> GetListDefenders(List<HockeyPlayer> forwards, List<HockeyPlayer> defensemen, List<string> offensePenalizedIds, List<string> penalizedIds, bool isFastBreak)
+    /// <summary>Who contests the puck, into <paramref name="defenders"/>: none on some breaks and short-handed, one skater, a second one against a short-handed attack.</summary>
+    public static void GetListDefenders(List<HockeyPlayer> forwards, List<HockeyPlayer> defensemen, List<string> offensePenalizedIds, List<string> penalizedIds, bool isFastBreak, List<HockeyPlayer> defenders)
     {
         ArgumentNullException.ThrowIfNull(forwards);
         ArgumentNullException.ThrowIfNull(defensemen);
         ArgumentNullException.ThrowIfNull(offensePenalizedIds);
         ArgumentNullException.ThrowIfNull(penalizedIds);
+        ArgumentNullException.ThrowIfNull(defenders);
+        defenders.Clear();
         if ((isFastBreak || penalizedIds.Count > offensePenalizedIds.Count) && RandomExtension.RollD100() <= NoDefenderRoll)
         {
-            return [];
+            return;
         }
 
-        var defenders = new List<HockeyPlayer>(2);
         var group = RandomExtension.RollD100() < ForwardPickBelow ? defensemen : forwards;
-        var free = group.Where(player => !penalizedIds.Contains(player.Id)).ToList();
-        if (free.Count > 0)
+        var first = group.SampleWhere(penalizedIds, IsFree);
+        if (first != null)
         {
-            defenders.Add(free.Sample());
+            defenders.Add(first);
         }
 
         if (offensePenalizedIds.Count > penalizedIds.Count && RandomExtension.RollD100() <= NoDefenderRoll)
         {
-            var second = defensemen.Where(player => !penalizedIds.Contains(player.Id) && !defenders.Contains(player)).ToList();
-            if (second.Count > 0)
+            var second = defensemen.SampleWhere((penalizedIds, first), static (player, state) => IsFree(player, state.penalizedIds) && player != state.first);
+            if (second != null)
             {
-                defenders.Add(second.Sample());
+                defenders.Add(second);
             }
         }
-
-        return defenders;
     }
 
     public static bool TryToStealPuck(HockeyPlayer attacker, HockeyPlayer defender, bool twoDefenders, int offenseCode, int defenseCode)
@@ -157,7 +154,7 @@ public static class HockeyGameHelper
         return (30 * defender.BaseHitsPerGame) + (lostPuckCode == 0 ? 2 : 0) > RandomExtension.RollD100();
     }
 
-    /// <summary>The passer credited if the shot goes in, drawn by his assists a game; none on a solo rush.</summary>
+    /// <summary>The passer credited if the shot goes in, drawn by his assists a game; none on a solo rush. <paramref name="candidates"/> is reordered.</summary>
     public static HockeyPlayer? GetAssistingPlayer(List<HockeyPlayer> candidates, HockeyPlayer shooter)
     {
         ArgumentNullException.ThrowIfNull(candidates);
@@ -166,10 +163,17 @@ public static class HockeyGameHelper
             return null;
         }
 
-        var others = candidates.Where(player => player != shooter).OrderByDescending(player => player.BaseAssistsPerGame).ToList();
-        var draw = RandomExtension.NextDouble() * others.Sum(player => player.BaseAssistsPerGame);
+        candidates.Remove(shooter);
+        SortByAssistsDescending(candidates);
+        var total = 0.0;
+        foreach (var player in candidates)
+        {
+            total += player.BaseAssistsPerGame;
+        }
+
+        var draw = RandomExtension.NextDouble() * total;
         var running = 0.0;
-        foreach (var player in others)
+        foreach (var player in candidates)
         {
             running += player.GetAssistsPerGame();
             if (running > draw)
@@ -267,6 +271,25 @@ public static class HockeyGameHelper
         }
 
         return isUser ? 0.02 : 0;
+    }
+
+    private static bool IsFree(HockeyPlayer player, List<string> penalizedIds) => !penalizedIds.Contains(player.Id);
+
+    // A stable insertion sort: the few skaters of a shift, equal rates keeping their order, without a copy.
+    private static void SortByAssistsDescending(List<HockeyPlayer> players)
+    {
+        for (var i = 1; i < players.Count; i++)
+        {
+            var player = players[i];
+            var j = i - 1;
+            while (j >= 0 && players[j].BaseAssistsPerGame < player.BaseAssistsPerGame)
+            {
+                players[j + 1] = players[j];
+                j--;
+            }
+
+            players[j + 1] = player;
+        }
     }
 
     private static double TrainingTerm(int training, HockeyPlayer player) => (training / 100.0) - (player.PotentialBonus / 100.0);
