@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using ZorEngine20;
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Game.Basketball;
+using ZorEngine20.Game.Hockey;
 
 namespace ZorEngine20.Sim;
 
@@ -15,8 +16,10 @@ internal static class HostSports
         Sports.Default = FootballModule.Instance;
         Sports.Register(BaseballModule.Instance);
         Sports.Register(BasketballModule.Instance);
+        Sports.Register(HockeyModule.Instance);
         SimSport.Register(new FootballSimSport());
         SimSport.Register(new BaseballSimSport());
         SimSport.Register(new BasketballSimSport());
+        SimSport.Register(new HockeySimSport());
     }
 }
