@@ -1,3 +1,4 @@
+using ZorEngine20.League;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Game.Scenarios;
@@ -56,30 +57,26 @@ public static class BaseballGenerator
             ApplyCustomModLogoToTeam(playerTeam, userCustomTeam);
         }
 
-        for (var index = 0; index < count; index++)
-        {
-            var city = cities[index];
-            var team = new BaseballTeam(city.name, names[index], city.color)
+        LeagueGeneration.AddComputerTeams(
+            season, season.ListTeams, cities, names, count, teamData, season.LastNames,
+            static (city, name) => new BaseballTeam(city.name, name, city.color),
+            team =>
             {
-                Logo = teamData.getLogoFromTeamName(names[index]),
-                Conference = city.conference,
-            };
-            team.DrawIdAgainWhileTaken(season.ListTeams);
-            team.GenerateTeam(season.LastNames, batters, pitchers, seasonConfig.IsUsingRandomRosters, seasonConfig);
-            SpreadGeneratedAges(team, season, seasonConfig, batters, pitchers);
-            team.CoachName = season.LastNames.Sample();
-            if (customRoster?.GetTeamFromCity(team.City) is { } customTeam)
+                team.GenerateTeam(season.LastNames, batters, pitchers, seasonConfig.IsUsingRandomRosters, seasonConfig);
+                SpreadGeneratedAges(team, season, seasonConfig, batters, pitchers);
+            },
+            team =>
             {
-                ApplyCustomTeam(team, customTeam);
-            }
+                if (customRoster?.GetTeamFromCity(team.City) is { } customTeam)
+                {
+                    ApplyCustomTeam(team, customTeam);
+                }
 
-            if (season.IsCollegeMode)
-            {
-                UpdateTeamWithCollegeData(team, teamData);
-            }
-
-            season.AddNewTeam(team);
-        }
+                if (season.IsCollegeMode)
+                {
+                    UpdateTeamWithCollegeData(team, teamData);
+                }
+            });
 
         season.GetFreeAgentsTeam();
         if (seasonConfig.IsWomenLeague)
@@ -95,12 +92,7 @@ public static class BaseballGenerator
         season.GenerateDaysForSeason(season.DaysInSeason);
         registry.GetMinorTeam<BaseballMinorTeam>();
         registry.SaveMinorTeam();
-        session.Universities.GenerateUniversitiesForTeams(season.LastNames);
-        session.Stadiums.GenerateStadiumsForTeams(season.GetListTeams<SportsTeam>(), season.LastNames, StadiumNameFormatters);
-        session.Challenges.InitFirstStarterChallenge();
-        var profile = registry.GetPlayer() ?? new PlayerProfile { TeamId = playerTeam.Id };
-        profile.LastDailyBonus = TimeUtils.GetCurrentTimestamp();
-        registry.SavePlayer(profile);
+        LeagueGeneration.OpenLeague(session, season, playerTeam, season.LastNames, StadiumNameFormatters);
         if (season.IsCollegeMode)
         {
             session.Universities.JoinMyUniversityInCollegeMode(playerTeam, registry.GetPersonaEngine());

@@ -1,3 +1,4 @@
+using ZorEngine20.League;
 using ZorEngine20.Models.Basketball;
 using ZorEngine20.Models.Game;
 
@@ -37,28 +38,16 @@ public static class BasketballGenerator
         var rosters = seasonConfig.IsUsingRandomRosters ? [] : session.Basketball.getExistingPlayers();
         playerTeam.GenerateTeam(season.LastNames, rosters);
         season.AddNewTeam(playerTeam);
-        for (var index = 0; index < ComputerTeams; index++)
-        {
-            var city = cities[index];
-            var team = new BasketballTeam(city.name, names[index], city.color) { Logo = teamData.getLogoFromTeamName(names[index]), Conference = city.conference };
-            team.DrawIdAgainWhileTaken(season.ListTeams);
-            team.GenerateTeam(season.LastNames, rosters);
-            team.CoachName = season.LastNames.Sample();
-            season.AddNewTeam(team);
-        }
-
+        LeagueGeneration.AddComputerTeams(
+            season, season.ListTeams, cities, names, ComputerTeams, teamData, season.LastNames,
+            static (city, name) => new BasketballTeam(city.name, name, city.color), team => team.GenerateTeam(season.LastNames, rosters));
         season.GetFreeAgentsTeam();
         var gender = season.IsWomenLeague ? SportsPlayer.GENDER_FEMALE : SportsPlayer.GENDER_MALE;
         season.AllListPlayers().ForEach(player => player.Gender = gender);
         season.GenerateDaysForSeason(season.DaysInSeason);
         registry.GetMinorTeam<BasketballMinorTeam>();
         registry.SaveMinorTeam();
-        session.Universities.GenerateUniversitiesForTeams(season.LastNames);
-        session.Stadiums.GenerateStadiumsForTeams(season.GetListTeams<SportsTeam>(), season.LastNames, StadiumNameFormatters);
-        session.Challenges.InitFirstStarterChallenge();
-        var profile = registry.GetPlayer() ?? new PlayerProfile { TeamId = playerTeam.Id };
-        profile.LastDailyBonus = TimeUtils.GetCurrentTimestamp();
-        registry.SavePlayer(profile);
+        LeagueGeneration.OpenLeague(session, season, playerTeam, season.LastNames, StadiumNameFormatters);
         return season;
     }
 

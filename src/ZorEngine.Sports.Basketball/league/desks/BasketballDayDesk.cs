@@ -50,40 +50,8 @@ internal sealed class BasketballDayDesk(BasketballSeason season)
     }
 
     /// <summary>The counter moves on; the preseason's eighth day ends spring training, the league's 82nd opens the playoffs.</summary>
-    public void AdvanceDay(string playerTeamId)
-    {
-        Logger.Log("Gamescores are safe");
-        season.CurrentDay++;
-        season.HasToFinishDay = false;
-        if (season.seasonType == Season.SEASON_TYPE_LEAGUE)
-        {
-            var phaseLength = season.IsPreseason ? BasketballSeason.SpringTrainingDays : season.DaysInSeason;
-            if (season.CurrentDay < phaseLength)
-            {
-                return;
-            }
-
-            if (season.IsPreseason)
-            {
-                season.Offseason.EndSpringTraining(playerTeamId);
-            }
-            else
-            {
-                season.Playoffs.Start();
-            }
-
-            return;
-        }
-
-        season.PlayoffsDay++;
-        if (season.CurrentPlayoffsStep == BasketballSeason.PlayoffsStep.Finished && !season.arePlayoffsFinished)
-        {
-            season.Playoffs.Finish();
-            return;
-        }
-
-        season.Playoffs.CheckIfPlayoffsDayIsNeeded();
-    }
+    public void AdvanceDay(string playerTeamId) =>
+        LeagueCalendar.AdvanceDay(season, BasketballSeason.SpringTrainingDays, () => season.Offseason.EndSpringTraining(playerTeamId), season.Playoffs);
 
     // The day's news, mails and posts wait for basketball's texts; what they decide in the league runs now: the
     // cover athlete of the preseason and the coach of the year on the last league day.
