@@ -1,5 +1,5 @@
-using System.Runtime.ExceptionServices;
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
@@ -7,79 +7,12 @@ using ZorEngine20.Narrative;
 namespace ZorEngine20.Game.Baseball;
 
 /// <summary>
-/// The baseball branch of the facade: the day with its save, the season save, the roll-over and the offseason,
-/// each on the session's worker in one save unit, so that a kill leaves the slot before or after the step.
+/// The baseball branch of the facade on the shared league shell: the day with the side modes after it, the
+/// roll-over's steps and the offseason days.
 /// </summary>
-internal sealed class BaseballZorEngine : ISportLeague
+internal sealed class BaseballZorEngine : LeagueFacade<BaseballSeason>
 {
     public static readonly BaseballZorEngine Instance = new();
-
-    public Task FinishDay(EngineSession session, Season season, IAnalyticsSender analyticsSender, bool shouldSave)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        var baseball = Require(season);
-        ArgumentNullException.ThrowIfNull(analyticsSender);
-        return session.Worker.RunAsync(async () =>
-        {
-            using var unit = session.Data.BeginSaveUnit("day");
-            ExceptionDispatchInfo? failure = null;
-            try
-            {
-                var coachTeamId = CoachTeamId(session);
-                var playedDay = baseball.CurrentGameDay;
-                ManageStadiums(session, baseball, analyticsSender);
-                await baseball.FinishCurrentGameDay(new BaseballDayContext(session, baseball.CurrentDay, coachTeamId)).ConfigureAwait(false);
-
-                // The day's game is over; no later load may resume it.
-                session.Baseball.SaveCurrentGame(null);
-                await session.Baseball.WhenCurrentGameSaved().ConfigureAwait(false);
-                SideModesDay.AfterDay(session, baseball, playedDay, coachTeamId);
-            }
-            catch (Exception e)
-            {
-                // The season is still saved as it stands, then the task faults.
-                Logger.LogException(e);
-                failure = ExceptionDispatchInfo.Capture(e);
-            }
-
-            if (shouldSave)
-            {
-                SaveSeasonAndPlayer(session, baseball, true);
-                unit.Commit();
-            }
-
-            failure?.Throw();
-        });
-    }
-
-    // The stadiums are the stadium economy's business: its failure is logged and the season's day still runs.
-    private static void ManageStadiums(EngineSession session, BaseballSeason season, IAnalyticsSender analyticsSender)
-    {
-        try
-        {
-            session.Wiring.StadiumDay.ManageStadiums(season, analyticsSender);
-        }
-        catch (Exception e)
-        {
-            Logger.LogException(e);
-        }
-    }
-
-    /// <summary>The season with its cached game days, the farm team, the profile and the slot's entry, in one commit.</summary>
-    public void SaveSeasonAndPlayer(EngineSession session, Season season, bool saveGameDays)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        var baseball = Require(season);
-        var registry = session.Data;
-        using var unit = registry.BeginSaveUnit("season save");
-        session.Baseball.SaveSeason(baseball, saveGameDays);
-        registry.SaveMinorTeam();
-        registry.SavePlayer();
-        var profile = registry.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
-        var coachTeam = baseball.GetBaseballTeamById(profile.TeamId) ?? throw new InvalidOperationException("The season holds no club of id " + profile.TeamId + ".");
-        registry.UpdateGameSaveMetadata(registry.RequireDataSaver().GetCurrentGameId(), baseball, coachTeam, profile);
-        unit.Commit();
-    }
 
     /// <summary>The roll-over's steps in the order they run.</summary>
     private static readonly (string Name, Action<BaseballRollOver> Run)[] RollOverSteps =
@@ -108,48 +41,61 @@ internal sealed class BaseballZorEngine : ISportLeague
         ("HighSchool", static year => SideModesDay.RestartHighSchool(year.Session, year.CoachTeam, year.Postman)),
     ];
 
-    /// <summary>
-    /// Closes the finished year and opens the offseason: titles, the story's year, the year's history, the
-    /// owner's review, the clubs' upgrade, the schedule removed, the reset and the offseason's opening, the
-    /// stadiums', scouts' and staff's year, the feed and chronicles emptied and the high school's new year,
-    /// saved in one commit. A failure writes nothing and drops the cached season, so that the next read loads
-    /// the year as it was saved.
-    /// </summary>
-    public Task StartNextSeason(EngineSession session, Season season, CollectableRings collectableRings)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        var baseball = Require(season);
-        ArgumentNullException.ThrowIfNull(collectableRings);
-        return session.Worker.Run(() =>
-        {
-            var registry = session.Data;
-            var unit = registry.BeginSaveUnit("roll-over");
-            try
-            {
-                var profile = registry.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
-                var coachTeamId = CoachTeamId(session);
-                var coachTeam = baseball.GetBaseballTeamById(coachTeamId) ?? throw new InvalidOperationException("The season holds no club of id " + coachTeamId + ".");
-                var year = new BaseballRollOver(session, baseball, coachTeam, profile, registry.GetPostmanEngine() ?? new QuietPostmanEngine(), collectableRings);
-                foreach (var (name, run) in RollOverSteps)
-                {
-                    session.Wiring.RollOverStepProbe?.Invoke(name);
-                    run(year);
-                }
+    protected override string SportName => "baseball";
 
-                unit.Commit();
-            }
-            catch (Exception e)
-            {
-                Logger.LogException(e);
-                unit.Discard();
-                session.Baseball.RestartGame();
-                throw;
-            }
-            finally
-            {
-                unit.Dispose();
-            }
-        });
+    protected override string TeamNoun => "club";
+
+    protected override async Task PlayDay(EngineSession session, BaseballSeason season, IAnalyticsSender analyticsSender)
+    {
+        var coachTeamId = CoachTeamId(session);
+        var playedDay = season.CurrentGameDay;
+        ManageStadiums(session, season, analyticsSender);
+        await season.FinishCurrentGameDay(new BaseballDayContext(session, season.CurrentDay, coachTeamId)).ConfigureAwait(false);
+
+        // The day's game is over; no later load may resume it.
+        session.Baseball.SaveCurrentGame(null);
+        await session.Baseball.WhenCurrentGameSaved().ConfigureAwait(false);
+        SideModesDay.AfterDay(session, season, playedDay, coachTeamId);
+    }
+
+    /// <summary>
+    /// Titles, the story's year, the year's history, the owner's review, the clubs' upgrade, the schedule removed,
+    /// the reset and the offseason's opening, the stadiums', scouts' and staff's year, the feed and chronicles
+    /// emptied and the high school's new year; the season is saved among them.
+    /// </summary>
+    protected override void RollOver(EngineSession session, BaseballSeason season, PlayerProfile profile, SportsTeam coachTeam, CollectableRings collectableRings)
+    {
+        var year = new BaseballRollOver(session, season, (BaseballTeam)coachTeam, profile, session.Data.GetPostmanEngine() ?? new QuietPostmanEngine(), collectableRings);
+        foreach (var (name, run) in RollOverSteps)
+        {
+            session.Wiring.RollOverStepProbe?.Invoke(name);
+            run(year);
+        }
+    }
+
+    protected override void AdvanceOffseasonDay(EngineSession session, BaseballSeason season, string coachTeamId) =>
+        season.Offseason.Advance(coachTeamId, session.Data.GetMinorTeam<BaseballMinorTeam>(), session);
+
+    protected override void EndOffseasonDays(EngineSession session, BaseballSeason season, string coachTeamId) =>
+        season.Offseason.End(coachTeamId, session.Data.GetMinorTeam<BaseballMinorTeam>(), session.Data.GetPostmanEngine(), session);
+
+    protected override void SaveSeason(EngineSession session, BaseballSeason season, bool saveGameDays) => session.Baseball.SaveSeason(season, saveGameDays);
+
+    protected override void DropCachedSeason(EngineSession session) => session.Baseball.RestartGame();
+
+    protected override SportsTeam? FindTeam(BaseballSeason season, string? teamId) => season.GetBaseballTeamById(teamId);
+
+    // The stadiums are the stadium economy's business: its failure is logged and the season's day still runs.
+    private static void ManageStadiums(EngineSession session, BaseballSeason season, IAnalyticsSender analyticsSender)
+    {
+        try
+        {
+            session.Wiring.StadiumDay.ManageStadiums(season, analyticsSender);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+        }
     }
 
     // The scouts' year, then the close of their reports: the year's draft is past, and without the close its
@@ -171,7 +117,6 @@ internal sealed class BaseballZorEngine : ISportLeague
         }
     }
 
-    // A row already kept for this year (a roll-over interrupted after its save) is replaced, never doubled.
     private static async Task AppendHistoryRow(EngineSession session, BaseballSeason season, PlayerProfile profile, string coachTeamId)
     {
         var stats = season.GetTeamStatsById(coachTeamId);
@@ -183,46 +128,7 @@ internal sealed class BaseballZorEngine : ISportLeague
             stats?.Wins ?? 0,
             stats?.Loses ?? 0);
         await row.SetSeasonStats(season).ConfigureAwait(false);
-        var history = session.Data.GetSeasonHistory<BaseballSeasonHistory>();
-        history.RemoveAll(past => past.Year == row.Year);
-        history.Add(row);
-        await session.Data.SaveSeasonHistory(history).ConfigureAwait(false);
-    }
-
-    public Task AdvanceOffseason(EngineSession session, Season season) =>
-        RunOffseasonStep(session, "offseason day", season, (baseball, coachTeamId, minorTeam) => baseball.Offseason.Advance(coachTeamId, minorTeam, session));
-
-    public Task EndOffseason(EngineSession session, Season season) =>
-        RunOffseasonStep(session, "spring training", season, (baseball, coachTeamId, minorTeam) => baseball.Offseason.End(coachTeamId, minorTeam, session.Data.GetPostmanEngine(), session));
-
-    private static Task RunOffseasonStep(EngineSession session, string unitName, Season season, Action<BaseballSeason, string, BaseballMinorTeam> step)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        var baseball = Require(season);
-        return session.Worker.Run(() =>
-        {
-            var registry = session.Data;
-            using var unit = registry.BeginSaveUnit(unitName);
-            step(baseball, CoachTeamId(session), registry.GetMinorTeam<BaseballMinorTeam>());
-            SaveSeasonAndPlayerInside(session, baseball);
-            unit.Commit();
-        });
-    }
-
-    // Inside an open unit: the season and the farm team join it.
-    private static void SaveSeasonAndPlayerInside(EngineSession session, BaseballSeason season)
-    {
-        session.Baseball.SaveSeason(season, true);
-        session.Data.SaveMinorTeam();
-    }
-
-    private static string CoachTeamId(EngineSession session) =>
-        session.Data.getPlayerTeamId() ?? throw new InvalidOperationException("The profile names no club.");
-
-    private static BaseballSeason Require(Season season)
-    {
-        ArgumentNullException.ThrowIfNull(season);
-        return season as BaseballSeason ?? throw new ArgumentException("A baseball league drives baseball seasons, not " + season.GetType().Name + ".", nameof(season));
+        await KeepHistoryRow(session, row).ConfigureAwait(false);
     }
 
     /// <summary>What the steps of one roll-over share.</summary>
