@@ -7,17 +7,8 @@ namespace ZorEngine20.Models.Baseball;
 
 /// <summary>The stored result of a baseball game: the two teams' batting events by inning and the score.</summary>
 [MessagePackObject]
-public sealed partial class BaseballGameScore : GameScore
+public sealed partial class BaseballGameScore : SportGameScore
 {
-    public const int GAME_TURN_HOME = 0;
-    public const int GAME_TURN_AWAY = 1;
-    public const string CompletedSummary = "Completed";
-
-    public BaseballGameScore()
-    {
-        id = RandomExtension.GenerateId();
-    }
-
     /// <summary>The number of innings in the visitors' results.</summary>
     [Key(3)]
     public int inningsCount;
@@ -102,11 +93,6 @@ public sealed partial class BaseballGameScore : GameScore
         ArgumentNullException.ThrowIfNull(pitcherTeam);
         return BaseballGameHelper.GetGameScoreForStarter(pitcherTeam.Id == homeTeamId ? VisitorHitResults : HomeHitResults);
     }
-
-    /// <summary>The home team when it scored more, else the visitors (a tie names the visitors).</summary>
-    public override string? GetWinnerTeamId() => homeTeamScore > visitorTeamScore ? homeTeamId : visitorTeamId;
-
-    public override string? GetLoserTeamId() => homeTeamScore > visitorTeamScore ? visitorTeamId : homeTeamId;
 
     public override int GetHomeTeamScore() => homeTeamScore;
 

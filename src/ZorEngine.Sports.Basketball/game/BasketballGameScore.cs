@@ -6,17 +6,8 @@ namespace ZorEngine20.Models.Basketball;
 
 /// <summary>One scheduled basketball game and, once played, its score and the players' lines of both sides.</summary>
 [MessagePackObject]
-public sealed partial class BasketballGameScore : GameScore
+public sealed partial class BasketballGameScore : SportGameScore
 {
-    public const int GAME_TURN_HOME = 0;
-    public const int GAME_TURN_AWAY = 1;
-    public const string CompletedSummary = "Completed";
-
-    public BasketballGameScore()
-    {
-        id = RandomExtension.GenerateId();
-    }
-
     [Key(3)]
     public int finalHomeTeamScore;
 
@@ -42,11 +33,6 @@ public sealed partial class BasketballGameScore : GameScore
     public Dictionary<string, BasketGameStats> VisitorTeamStats { get; set; } = [];
 
     public override int GetGameScoreForPitcher(SportsTeam pitcherTeam) => 0;
-
-    /// <summary>The home team with the strictly higher score, else the visitor (an unplayed 0-0 too).</summary>
-    public override string? GetWinnerTeamId() => finalHomeTeamScore > finalVisitorTeamScore ? homeTeamId : visitorTeamId;
-
-    public override string? GetLoserTeamId() => finalHomeTeamScore > finalVisitorTeamScore ? visitorTeamId : homeTeamId;
 
     public override int GetHomeTeamScore() => finalHomeTeamScore;
 

@@ -8,18 +8,8 @@ using ZorEngine20.Models.Game;
 /// statistics, each player's yards and game line, and the play results of the match.
 /// </summary>
 [MessagePackObject]
-public sealed partial class FootballGameScore : GameScore
+public sealed partial class FootballGameScore : SportGameScore
 {
-    public const int GAME_TURN_HOME = 0;
-    public const int GAME_TURN_AWAY = 1;
-
-    private const string CompletedSummary = "Completed";
-
-    public FootballGameScore()
-    {
-        id = RandomExtension.GenerateId();
-    }
-
     [Key(3)]
     public int finalHomeTeamScore;
 
@@ -68,11 +58,6 @@ public sealed partial class FootballGameScore : GameScore
 
     /// <summary>Football has no pitchers.</summary>
     public override int GetGameScoreForPitcher(SportsTeam pitcherTeam) => 0;
-
-    /// <summary>The home team with the higher score, else the visitor (a tie names the visitor).</summary>
-    public override string? GetWinnerTeamId() => finalHomeTeamScore > finalVisitorTeamScore ? homeTeamId : visitorTeamId;
-
-    public override string? GetLoserTeamId() => finalHomeTeamScore > finalVisitorTeamScore ? visitorTeamId : homeTeamId;
 
     public override int GetHomeTeamScore() => finalHomeTeamScore;
 
