@@ -12,7 +12,7 @@ namespace ZorEngine20.Models.Baseball;
 /// </summary>
 // The hall of fame holds players as the shared base; as for football the runtime builds this formatter.
 [MessagePackObject(AllowPrivate = true)]
-public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePackSerializationCallbackReceiver
+public sealed partial class BaseballSeason : LeagueSeason<BaseballTeam>, IGameDayCreator, IMessagePackSerializationCallbackReceiver
 {
     /// <summary>The game-day cache is cut back toward this size, one entry per save.</summary>
     public const int MAX_DAYS_TO_SAVE = 3;
@@ -38,18 +38,6 @@ public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePa
         Finished = 5,
     }
 
-    /// <summary>The league's clubs; every step visits them in this order.</summary>
-    [Key(29)]
-    public List<BaseballTeam> ListTeams = [];
-
-    /// <summary>One standings row per club, appended with the club.</summary>
-    [Key(30)]
-    public List<SportsTeamStats> ListTeamsStats = [];
-
-    /// <summary>The free-agent pool; never in <see cref="ListTeams"/>. Made on first need.</summary>
-    [Key(31)]
-    public BaseballTeam? freeAgentsTeam;
-
     [Key(32)]
     public List<string> ListPlayoffsWildcardTeamIds = [];
 
@@ -73,9 +61,6 @@ public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePa
     [Key(38)]
     public string? MvpPitcherId;
 
-    [IgnoreMember]
-    private List<string>? listTeamIds;
-
     /// <summary>The user has made this year's international pick.</summary>
     [IgnoreMember]
     public bool HasPickedInternationalProspect
@@ -93,6 +78,9 @@ public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePa
     [IgnoreMember]
     public override int DraftRoundsNumber => BaseballDraftRounds;
 
+    [IgnoreMember]
+    protected override string WrongTeamMessage => "A baseball league takes baseball clubs.";
+
     /// <summary>The season's playoff flag as the standings and games read it.</summary>
     [IgnoreMember]
     public bool ArePlayoffsFinished => arePlayoffsFinished;
@@ -100,35 +88,9 @@ public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePa
     /// <summary>Binds the schedule to its container's game-day store: its days load and append there from now on.</summary>
     internal void BindDayStore(GameDayStore<BaseballGameDay> days) => _dayStore = days ?? throw new ArgumentNullException(nameof(days));
 
-    public override bool IsSeasonComplete() =>
-        (seasonType == SEASON_TYPE_LEAGUE && CurrentDay > DaysInSeason) || (seasonType == SEASON_TYPE_PLAYOFFS && arePlayoffsFinished);
-
-    public override void AddNewTeam(SportsTeam newTeam)
-    {
-        var team = newTeam as BaseballTeam ?? throw new ArgumentException("A baseball league takes baseball clubs.", nameof(newTeam));
-        ListTeams.Add(team);
-        ListTeamsStats.Add(new SportsTeamStats(team.Id));
-        listTeamIds = null;
-    }
-
-    public BaseballTeam? getTeamById(string? teamId) => teamId == null ? null : ListTeams.Find(team => team.Id == teamId);
-
     public BaseballTeam? GetBaseballTeamById(string? teamId) => getTeamById(teamId);
 
-    public override T? GetTeamById<T>(string teamId)
-        where T : class => getTeamById(teamId) as T;
-
     public SportsTeamStats? GetTeamStatsById(string? teamId) => ListTeamsStats.Find(stats => stats.TeamId == teamId);
-
-    public override T? GetTeamStatsById<T>(string teamId)
-        where T : class => GetTeamStatsById(teamId) as T;
-
-    public override List<T> GetListTeams<T>()
-        where T : class => ListTeams.Select(team => team as T).ToList()!;
-
-    public override List<SportsTeamStats> GetListTeamsStats() => ListTeamsStats;
-
-    public List<string> GetListTeamIds() => listTeamIds ??= ListTeams.Select(team => team.Id).ToList();
 
     public List<BaseballBatter> AllListBatters() => ListTeams.SelectMany(team => team.listBatters).ToList();
 
@@ -180,16 +142,6 @@ public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePa
         MvpPitcherId = mvpPitcher?.Id;
     }
 
-    /// <summary>Wins x 10, and 50, 75 and 100 more for the playoffs, the final and the title.</summary>
-    public int GetSeasonScore(string teamId)
-    {
-        var score = (GetTeamStatsById(teamId)?.Wins ?? 0) * 10;
-        score += ListPlayoffsTeamIds.Contains(teamId) ? 50 : 0;
-        score += ListPlayoffsFinaleTeamIds.Contains(teamId) ? 75 : 0;
-        score += PlayoffsChampionTeamId == teamId ? 100 : 0;
-        return score;
-    }
-
     protected override void ClearSeasonAwardWinners()
     {
         MvpBatterId = null;
@@ -203,7 +155,7 @@ public sealed partial class BaseballSeason : Season, IGameDayCreator, IMessagePa
     void IMessagePackSerializationCallbackReceiver.OnAfterDeserialize()
     {
         _gameDays = null;
-        listTeamIds = null;
+        ForgetTeamIds();
     }
 
     internal GameDayStore<BaseballGameDay> DayStore() => _dayStore ?? throw new InvalidOperationException("The baseball season has no store for its game days; bind one first.");

@@ -12,7 +12,7 @@ namespace ZorEngine20.Models.Basketball;
 /// awards), made from it on first use and never saved.
 /// </summary>
 [MessagePackObject(AllowPrivate = true)]
-public sealed partial class BasketballSeason : Season, IGameDayCreator, IMessagePackSerializationCallbackReceiver
+public sealed partial class BasketballSeason : LeagueSeason<BasketballTeam>, IGameDayCreator, IMessagePackSerializationCallbackReceiver
 {
     public const int SpringTrainingDays = 8;
     public const int LeagueDays = 82;
@@ -29,9 +29,6 @@ public sealed partial class BasketballSeason : Season, IGameDayCreator, IMessage
     [IgnoreMember]
     private GameDayStore<BasketballGameDay>? _dayStore;
 
-    [IgnoreMember]
-    private List<string>? _listTeamIds;
-
     public BasketballSeason()
     {
         IsAcceptingTradeNotifications = true;
@@ -47,18 +44,6 @@ public sealed partial class BasketballSeason : Season, IGameDayCreator, IMessage
         Finale = 4,
         Finished = 5,
     }
-
-    /// <summary>The league's teams, in creation order; every step visits them in this order.</summary>
-    [Key(29)]
-    public List<BasketballTeam> ListTeams { get; set; } = [];
-
-    /// <summary>One standings row per team, appended with the team.</summary>
-    [Key(30)]
-    public List<SportsTeamStats> ListTeamsStats { get; set; } = [];
-
-    /// <summary>The free-agent pool; never in <see cref="ListTeams"/>. Made on first need.</summary>
-    [Key(31)]
-    public BasketballTeam? freeAgentsTeam;
 
     /// <summary>The sixteen teams of the first round.</summary>
     [Key(32)]
@@ -99,6 +84,9 @@ public sealed partial class BasketballSeason : Season, IGameDayCreator, IMessage
     public override int DraftRoundsNumber => BasketballDraftRounds;
 
     [IgnoreMember]
+    protected override string WrongTeamMessage => "A basketball league takes basketball teams.";
+
+    [IgnoreMember]
     internal BasketballDayDesk DayDesk => field ??= new(this);
 
     [IgnoreMember]
@@ -123,23 +111,12 @@ public sealed partial class BasketballSeason : Season, IGameDayCreator, IMessage
     /// <summary>Binds the schedule to its container's game-day store: its days load and append there from now on.</summary>
     internal void BindDayStore(GameDayStore<BasketballGameDay> days) => _dayStore = days ?? throw new ArgumentNullException(nameof(days));
 
-    public override bool IsSeasonComplete() =>
-        (seasonType == SEASON_TYPE_LEAGUE && CurrentDay > DaysInSeason) || (seasonType == SEASON_TYPE_PLAYOFFS && arePlayoffsFinished);
-
-    public override void AddNewTeam(SportsTeam newTeam)
-    {
-        var team = newTeam as BasketballTeam ?? throw new ArgumentException("A basketball league takes basketball teams.", nameof(newTeam));
-        ListTeams.Add(team);
-        ListTeamsStats.Add(new SportsTeamStats(team.Id));
-        _listTeamIds = null;
-    }
-
     /// <summary>One day of random pairings, every team once; the first team never ends the draw twice on day 1.</summary>
     public override void GenerateGameDayForDay(int day)
     {
         var firstId = ListTeams.Count > 0 ? ListTeams[0].Id : null;
         var gameDay = new BasketballGameDay();
-        foreach (var (home, visitor) in RandomPairings.Draw(getListTeamIds(), ids => CurrentDay == 1 && ids.Count > 0 && ids[^1] == firstId))
+        foreach (var (home, visitor) in RandomPairings.Draw(GetListTeamIds(), ids => CurrentDay == 1 && ids.Count > 0 && ids[^1] == firstId))
         {
             gameDay.AddGameScore(new BasketballGameScore { homeTeamId = home, visitorTeamId = visitor });
         }
@@ -156,22 +133,7 @@ public sealed partial class BasketballSeason : Season, IGameDayCreator, IMessage
         }
     }
 
-    public BasketballTeam? getTeamById(string? teamId) => teamId == null ? null : ListTeams.Find(team => team.Id == teamId);
-
-    public SportsTeamStats? getTeamStatsById(string? teamId) => teamId == null ? null : ListTeamsStats.Find(stats => stats.TeamId == teamId);
-
-    public override T? GetTeamById<T>(string teamId)
-        where T : class => getTeamById(teamId) as T;
-
-    public override T? GetTeamStatsById<T>(string teamId)
-        where T : class => getTeamStatsById(teamId) as T;
-
-    public List<string> getListTeamIds() => _listTeamIds ??= ListTeams.ConvertAll(team => team.Id);
-
-    public override List<T> GetListTeams<T>()
-        where T : class => ListTeams.Select(team => team as T).ToList()!;
-
-    public override List<SportsTeamStats> GetListTeamsStats() => ListTeamsStats;
+    public SportsTeamStats? getTeamStatsById(string? teamId) => FindStats(teamId);
 
     /// <summary>Every rostered player of the league, team by team in roster order; the pool is left out.</summary>
     public List<BasketballPlayer> AllListPlayers() => ListTeams.SelectMany(team => team.ListPlayers).ToList();
@@ -213,16 +175,6 @@ public sealed partial class BasketballSeason : Season, IGameDayCreator, IMessage
 
     /// <summary>More than four all-star titles, more than one MVP, a legend; or a long career above 90 at all-star level.</summary>
     public override bool IsPlayerWorthyOfTheHall<T>(T player) => player is BasketballPlayer basketball && BasketballHallOfFame.Admits(basketball);
-
-    /// <summary>Wins x 10, and 50, 75 and 100 more for the playoffs, the final and the title.</summary>
-    public int GetSeasonScore(string teamId)
-    {
-        var score = (getTeamStatsById(teamId)?.Wins ?? 0) * 10;
-        score += ListPlayoffsTeamIds.Contains(teamId) ? 50 : 0;
-        score += ListPlayoffsFinaleTeamIds.Contains(teamId) ? 75 : 0;
-        score += PlayoffsChampionTeamId == teamId ? 100 : 0;
-        return score;
-    }
 
     public BasketballGameDay? GetCurrentGameDay() => getGameDay(CurrentDay);
 
@@ -335,7 +287,7 @@ public sealed partial class BasketballSeason : Season, IGameDayCreator, IMessage
     void IMessagePackSerializationCallbackReceiver.OnAfterDeserialize()
     {
         _gameDays.Clear();
-        _listTeamIds = null;
+        ForgetTeamIds();
     }
 
     internal GameDayStore<BasketballGameDay> DayStore() => _dayStore ?? throw new InvalidOperationException("The basketball season has no store for its game days; bind one first.");
