@@ -37,6 +37,35 @@ public sealed class BasketballModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_team_read_from_a_save_keeps_its_strategies_and_draws_nothing()
+    {
+        byte[] saved;
+        (int, int, int, int) strategies;
+        using (RandomExtension.BeginOwnSource(4))
+        {
+            var team = new BasketballTeam("Alderpoint", "Alley Cats", "Teal");
+            strategies = (team.MainOffenseStrategy, team.SecondaryOffenseStrategy, team.MainDefenseStrategy, team.SecondaryDefenseStrategy);
+            saved = SaveFormat.Encode<SportsTeam>(team);
+        }
+
+        int expected;
+        using (RandomExtension.BeginOwnSource(11))
+        {
+            expected = RandomExtension.NextInt(0, 1000);
+        }
+
+        using (RandomExtension.BeginOwnSource(11))
+        {
+            var loaded = Assert.IsType<BasketballTeam>(MessagePackSerializer.Deserialize<SportsTeam>(saved, SaveFormat.Options));
+            Assert.Equal(strategies, (loaded.MainOffenseStrategy, loaded.SecondaryOffenseStrategy, loaded.MainDefenseStrategy, loaded.SecondaryDefenseStrategy));
+            Assert.Equal(expected, RandomExtension.NextInt(0, 1000));
+        }
+
+        Assert.InRange(strategies.Item1, 1, BasketballTeam.MaxOffenseStrategy);
+        Assert.InRange(strategies.Item3, 1, BasketballTeam.MaxDefenseStrategy);
+    }
+
+    [Fact]
     public void A_player_read_from_json_as_the_shared_base_is_a_basketball_player()
     {
         var json = JsonConverter.ToJson(new BasketballPlayer { Name = "Quorrin", Position = 3, careerBlocks = 40 });

@@ -16,18 +16,19 @@ public sealed partial class BasketballTeam : SportsTeam
     public const int MaxDefenseStrategy = 4;
 
     // Saves fill the fields; without this mark the serializer would feed the keys to the naming constructor by position.
+    // A read draws nothing: the strategies it would draw are overwritten by the saved ones.
     [SerializationConstructor]
     public BasketballTeam()
     {
-        DrawStrategies();
     }
 
+    /// <summary>A new club of the city, with its play-book strategies drawn.</summary>
     public BasketballTeam(string city, string teamName, string? color)
-        : this()
     {
         City = city;
         Name = teamName;
         Color = color;
+        DrawStrategies();
     }
 
     /// <summary>How a quarter's substitutions treat the starters, the bench and the rookies.</summary>
