@@ -14,43 +14,31 @@ public static class ConferenceSeeding
     }
 
     /// <summary>As the standings' overload, over teams already ranked.</summary>
-    public static List<string> Seed(IReadOnlyList<SportsTeam> ranked, int perConference, params int[] conferences)
-    {
-        ArgumentNullException.ThrowIfNull(ranked);
-        ArgumentNullException.ThrowIfNull(conferences);
-        var seeded = new List<string>();
-        foreach (var conference in conferences)
+    public static List<string> Seed(IReadOnlyList<SportsTeam> ranked, int perConference, params int[] conferences) =>
+        Field(ranked, perConference, conferences, static best =>
         {
-            var best = Best(ranked, conference, perConference);
             best.Shuffle();
-            seeded.AddRange(best);
-        }
-
-        return seeded;
-    }
+            return best;
+        });
 
     /// <summary>
     /// The same field in standings order, paired first against last inside each conference (1 v 8, 2 v 7, ...),
     /// the better seed first so that it hosts every game of its series.
     /// </summary>
-    public static List<string> TopAgainstBottom(IReadOnlyList<SportsTeam> ranked, int perConference, params int[] conferences)
+    public static List<string> TopAgainstBottom(IReadOnlyList<SportsTeam> ranked, int perConference, params int[] conferences) =>
+        Field(ranked, perConference, conferences, static best => Enumerable.Range(0, best.Count / 2).SelectMany(top => new[] { best[top], best[best.Count - 1 - top] }));
+
+    // Conference by conference, the best teams of each in the order the seeding gives them.
+    private static List<string> Field(IReadOnlyList<SportsTeam> ranked, int perConference, int[] conferences, Func<List<string>, IEnumerable<string>> order)
     {
         ArgumentNullException.ThrowIfNull(ranked);
         ArgumentNullException.ThrowIfNull(conferences);
         var seeded = new List<string>();
         foreach (var conference in conferences)
         {
-            var best = Best(ranked, conference, perConference);
-            for (var top = 0; top < best.Count / 2; top++)
-            {
-                seeded.Add(best[top]);
-                seeded.Add(best[best.Count - 1 - top]);
-            }
+            seeded.AddRange(order(ranked.Where(team => team.Conference == conference).Take(perConference).Select(team => team.Id).ToList()));
         }
 
         return seeded;
     }
-
-    private static List<string> Best(IReadOnlyList<SportsTeam> ranked, int conference, int perConference) =>
-        ranked.Where(team => team.Conference == conference).Take(perConference).Select(team => team.Id).ToList();
 }
