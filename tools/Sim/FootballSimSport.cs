@@ -126,7 +126,7 @@ internal sealed class FootballSimSport : SimSport
 
             if (options.Seasons > 1)
             {
-                return SeasonYears.Play(CreateLeague(engine, injuries), options.Seasons, new CoachTeamManager(manageCoachTeam));
+                return LeagueYears.Play(EngineSession.Current, CreateLeague(engine, injuries), options.SaveRoot, options.Seasons, new FootballYears(new CoachTeamManager(manageCoachTeam)));
             }
 
             var watch = Stopwatch.StartNew();

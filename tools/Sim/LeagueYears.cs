@@ -20,7 +20,7 @@ internal static class LeagueYears
         where TSeason : Season
     {
         var watch = Stopwatch.StartNew();
-        var analytics = new AnalyticsSender(session.Data);
+        var analytics = sport.Analytics(session);
         var rings = SeasonYears.RingCatalogue();
         var years = new List<object>();
         var figures = new List<TFigures>();
@@ -54,10 +54,11 @@ internal static class LeagueYears
 
             broken.AddRange(tally.AtSeasonEnd(session, season).Select(text => $"year {year} end: {text}"));
             var champion = sport.Champion(season);
-            ZorEngine.StartNextSeason(session, season, rings).GetAwaiter().GetResult();
+            sport.RollOver(session, season, rings).GetAwaiter().GetResult();
             season = sport.Current(session) ?? season;
+            broken.AddRange(tally.AfterRollOver(session, season).Select(text => $"year {year} roll-over: {text}"));
             tally.PlayOffseason(session, season);
-            ZorEngine.EndOffseason(session, season).GetAwaiter().GetResult();
+            sport.EndOffseason(session, season);
             var springDays = 0;
             while (season.IsPreseason)
             {
@@ -70,6 +71,7 @@ internal static class LeagueYears
                 ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
             }
 
+            tally.AfterPreseason(session, season, springDays);
             broken.AddRange(sport.SeasonStartRules(session, season).Select(text => $"year {year + 1} start: {text}"));
             figures.Add(tally.Figures);
             var line = new Dictionary<string, object?> { ["year"] = year, ["champion"] = champion };
@@ -78,15 +80,19 @@ internal static class LeagueYears
                 line[key] = value;
             }
 
-            line["springDays"] = springDays;
-            line["savedMidSeasonReloadsEqual"] = savedEqual;
-            line["slotBytes"] = SlotBytes(saveRoot);
+            if (sport.ReportsSlot)
+            {
+                line["springDays"] = springDays;
+                line["savedMidSeasonReloadsEqual"] = savedEqual;
+                line["slotBytes"] = SlotBytes(saveRoot);
+            }
+
             line["seconds"] = Math.Round(yearWatch.Elapsed.TotalSeconds, 2);
             years.Add(line);
         }
 
         var drift = figures.Count > 1 ? sport.Drift(figures[0], figures[^1], broken) : null;
-        return new { sport = sport.Sport, seasons, seconds = Math.Round(watch.Elapsed.TotalSeconds, 1), broken, drift, years };
+        return sport.Report(seasons, Math.Round(watch.Elapsed.TotalSeconds, 1), broken, drift, years);
     }
 
     /// <summary>Whether the season saved by the last day reads back from the slot to the same bytes.</summary>

@@ -23,8 +23,16 @@ internal abstract class YearTally<TSeason, TFigures>
     /// <summary>Reads the finished season before the roll-over; returns the rules it found broken.</summary>
     public abstract IEnumerable<string> AtSeasonEnd(EngineSession session, TSeason season);
 
+    /// <summary>Just after the roll-over; returns the rules it found broken.</summary>
+    public virtual IEnumerable<string> AfterRollOver(EngineSession session, TSeason season) => [];
+
     /// <summary>The offseason days from the roll-over to the end of the offseason, which the runner calls after.</summary>
     public abstract void PlayOffseason(EngineSession session, TSeason season);
+
+    /// <summary>Once the preseason's days are played, before the new season's rules are checked.</summary>
+    public virtual void AfterPreseason(EngineSession session, TSeason season, int preseasonDays)
+    {
+    }
 
     /// <summary>The figures the drift compares.</summary>
     public abstract TFigures Figures { get; }

@@ -1,3 +1,4 @@
+using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Sim;
@@ -33,4 +34,20 @@ internal abstract class YearsAdapter<TSeason, TFigures>
 
     /// <summary>How far the last year's figures moved from the first's, adding a line for every figure moved too far.</summary>
     public abstract object Drift(TFigures first, TFigures last, List<string> broken);
+
+    /// <summary>Whether each year's line ends with the runner's own entries: the preseason days, the reload check and the slot's size.</summary>
+    public virtual bool ReportsSlot => true;
+
+    /// <summary>The analytics the days are finished with.</summary>
+    public virtual IAnalyticsSender Analytics(EngineSession session) => new AnalyticsSender(session.Data);
+
+    /// <summary>The roll-over of the finished season, as the end-of-season screen asks it.</summary>
+    public virtual Task RollOver(EngineSession session, TSeason season, CollectableRings rings) => ZorEngine.StartNextSeason(session, season, rings);
+
+    /// <summary>The end of the offseason after the tally's offseason days.</summary>
+    public virtual void EndOffseason(EngineSession session, TSeason season) => ZorEngine.EndOffseason(session, season).GetAwaiter().GetResult();
+
+    /// <summary>The whole run's report from the runner's parts.</summary>
+    public virtual object Report(int seasons, double seconds, List<string> broken, object? drift, List<object> years) =>
+        new { sport = Sport, seasons, seconds, broken, drift, years };
 }
