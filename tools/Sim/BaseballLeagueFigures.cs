@@ -72,6 +72,10 @@ internal sealed class BaseballLeagueFigures
             ["winsLeader"] = pitchers.Count == 0 ? 0 : pitchers.Max(p => p.SeasonWins),
             ["savesLeader"] = pitchers.Count == 0 ? 0 : pitchers.Max(p => p.SeasonSaves),
             ["startersWinShare"] = Round(StartersWinShare(pitchers)),
+            ["batterPotentialBonus"] = Round(Weighted(batters, b => b.PotentialBonus, b => b.seasonAtBat)),
+            ["pitcherPotentialBonus"] = Round(Weighted(pitchers, p => p.PotentialBonus, p => BaseballStatsEngine.Outs(p.SeasonInningsPlayed))),
+            ["batterCareerAverage"] = Math.Round(Weighted(batters, b => b.Average, b => b.seasonAtBat), 3),
+            ["pitcherCareerWalksPerOut"] = Math.Round(Weighted(pitchers, p => p.inningsPlayed == 0 ? 0 : p.Walks / (3.0 * p.inningsPlayed), p => BaseballStatsEngine.Outs(p.SeasonInningsPlayed)), 4),
         };
         Leaders = new
         {
@@ -122,6 +126,20 @@ internal sealed class BaseballLeagueFigures
     {
         var all = pitchers.Sum(p => (double)p.SeasonWins);
         return all == 0 ? 0 : 100.0 * pitchers.Where(p => p.IsStarter).Sum(p => (double)p.SeasonWins) / all;
+    }
+
+    // The mean of a figure over the players, each counted by his share of the league phase's play.
+    private static double Weighted<T>(IEnumerable<T> players, Func<T, double> figure, Func<T, double> weight)
+    {
+        double sum = 0, weights = 0;
+        foreach (var player in players)
+        {
+            var w = weight(player);
+            sum += w * figure(player);
+            weights += w;
+        }
+
+        return weights == 0 ? 0 : sum / weights;
     }
 
     private static double Round(double value) => Math.Round(value, 2);

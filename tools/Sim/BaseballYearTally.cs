@@ -39,6 +39,9 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
     private Dictionary<string, string> _rostersBefore = [];
     private int _retired;
     private int _poolAtOpening;
+    private Dictionary<string, double>? _strengthAtOpening;
+    private Dictionary<string, double> _strengthAtEnd = [];
+    private Dictionary<string, int> _winsById = [];
 
     public BaseballYearTally(EngineSession session)
     {
@@ -67,7 +70,14 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
         }
     }
 
-    public override void BeforeDay(BaseballSeason season, bool inPlayoffs) => _coachGames += CoachGamesToday(season);
+    public override void BeforeDay(BaseballSeason season, bool inPlayoffs)
+    {
+        _coachGames += CoachGamesToday(season);
+        if (!inPlayoffs && _strengthAtOpening == null)
+        {
+            _strengthAtOpening = BaseballClubStrength.ByClub(season);
+        }
+    }
 
     public override void AfterDay(BaseballSeason season, bool wasInPlayoffs, int playedIndex)
     {
@@ -104,6 +114,8 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
         };
         _pool = season.GetFreeAgentsTeam();
         _rostersBefore = RosterOf(season);
+        _strengthAtEnd = BaseballClubStrength.ByClub(season);
+        _winsById = season.ListTeams.ToDictionary(team => team.Id, team => season.GetTeamStatsById(team.Id)!.Wins);
         _trades = session.Data.GetTradeHistory().Where(entry => !_seenTrades.Contains(entry)).ToList();
         var farm = session.Data.GetMinorTeam<BaseballMinorTeam>();
         _farm = new { wins = farm.Wins, losses = farm.Losses, games = farm.Wins + farm.Losses - _farmGamesBefore, coachGames = _coachGames };
@@ -165,6 +177,7 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
                 joined = rostersAfter.Keys.Count(id => !_rostersBefore.ContainsKey(id)),
                 poolAtOpening = _poolAtOpening,
             },
+            ["clubs"] = Clubs(season),
             ["rosters"] = new
             {
                 meanAge = Math.Round(players.Average(player => player.Age), 2),
@@ -183,6 +196,26 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
         {
             _session.Scouting.SetScoutingDecision(coach, scout, ZorEngine20.Models.Scouting.ScoutingReport.ScoutingReportAccuracy.MEDIUM, _session.Data.GetPostmanEngine());
         }
+    }
+
+    // The spread of the clubs' strength through the year, how it followed the wins, and whether the offseason
+    // gave most to the clubs that won most.
+    private object Clubs(BaseballSeason season)
+    {
+        var ids = season.ListTeams.Select(team => team.Id).Where(_strengthAtEnd.ContainsKey).ToList();
+        var next = BaseballClubStrength.ByClub(season);
+        var wins = ids.Select(id => (double)_winsById[id]).ToList();
+        var opening = _strengthAtOpening ?? _strengthAtEnd;
+        var offseasonGain = ids.Select(id => next[id] - _strengthAtEnd[id]).ToList();
+        return new
+        {
+            strengthSdAtOpening = Math.Round(BaseballClubStrength.StandardDeviation(opening.Values), 2),
+            strengthSdAtEnd = Math.Round(BaseballClubStrength.StandardDeviation(_strengthAtEnd.Values), 2),
+            strengthSdNextYear = Math.Round(BaseballClubStrength.StandardDeviation(next.Values), 2),
+            openingStrengthWinsR = Math.Round(BaseballClubStrength.Correlation(ids.Select(id => opening[id]).ToList(), wins), 2),
+            winsOffseasonGainR = Math.Round(BaseballClubStrength.Correlation(wins, offseasonGain), 2),
+            seasonGainWinsR = Math.Round(BaseballClubStrength.Correlation(ids.Select(id => _strengthAtEnd[id] - opening[id]).ToList(), wins), 2),
+        };
     }
 
     // The games the user's club plays on the day about to be finished (one, or none on a rest day).

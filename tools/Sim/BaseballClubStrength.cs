@@ -1,0 +1,54 @@
+using ZorEngine20.Game.Baseball;
+using ZorEngine20.Models.Baseball;
+
+namespace ZorEngine20.Sim;
+
+/// <summary>
+/// The clubs' strength as a fan would rate it, the mean rating of the nine in the lineup and the five starters of
+/// the rotation, and how it spreads over the league and follows the wins.
+/// </summary>
+internal static class BaseballClubStrength
+{
+    private const int Rotation = 5;
+
+    /// <summary>The club's mean rating of its lineup and rotation.</summary>
+    public static double Of(BaseballTeam team)
+    {
+        var ratings = team.BattingLineup.Select(b => (double)b.GetPlayerRating())
+            .Concat(team.ListStarters.Take(Rotation).Select(p => (double)p.GetPlayerRating()))
+            .ToList();
+        return ratings.Count == 0 ? 0 : ratings.Average();
+    }
+
+    /// <summary>Every club's strength by id.</summary>
+    public static Dictionary<string, double> ByClub(BaseballSeason season) => season.ListTeams.ToDictionary(team => team.Id, Of);
+
+    public static double StandardDeviation(IReadOnlyCollection<double> values)
+    {
+        if (values.Count == 0)
+        {
+            return 0;
+        }
+
+        var mean = values.Average();
+        return Math.Sqrt(values.Average(value => (value - mean) * (value - mean)));
+    }
+
+    /// <summary>Pearson's r of two equally long series; 0 when either does not vary.</summary>
+    public static double Correlation(IReadOnlyList<double> first, IReadOnlyList<double> second)
+    {
+        var meanFirst = first.Average();
+        var meanSecond = second.Average();
+        double product = 0, squaresFirst = 0, squaresSecond = 0;
+        for (var index = 0; index < first.Count; index++)
+        {
+            var a = first[index] - meanFirst;
+            var b = second[index] - meanSecond;
+            product += a * b;
+            squaresFirst += a * a;
+            squaresSecond += b * b;
+        }
+
+        return squaresFirst == 0 || squaresSecond == 0 ? 0 : product / Math.Sqrt(squaresFirst * squaresSecond);
+    }
+}
