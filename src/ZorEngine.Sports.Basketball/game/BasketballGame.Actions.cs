@@ -15,6 +15,9 @@ public sealed partial class BasketballGame
     private const double WeakThreeShooter = 0.2;
     private const int RookieFridayBonus = 20;
 
+    // The thread's draws, taken again at the start of every action: every draw of the game is made inside one.
+    private ThreadDraws _draws;
+
     /// <summary>One action of the game; nothing once it is finished.</summary>
     public void playNextAction(IOnCourtPersonaEngine? commentary)
     {
@@ -23,11 +26,14 @@ public sealed partial class BasketballGame
             return;
         }
 
+        _draws = RandomExtension.CurrentDraws();
+
         if (isInTimeout)
         {
             Logger.Log("Game is in timeout");
         }
 
+        RefreshBonuses();
         var offense = OffensePlayers;
         var defense = DefensePlayers;
         if (currentBallOwnerIndex < 0 || currentBallOwnerIndex >= offense.Count)
@@ -45,7 +51,7 @@ public sealed partial class BasketballGame
             return;
         }
 
-        if (RandomExtension.RollD100() < StealAttemptRoll)
+        if (_draws.RollD100() < StealAttemptRoll)
         {
             PlayStealAction(shooter, defender, commentary);
         }
@@ -72,7 +78,7 @@ public sealed partial class BasketballGame
             return;
         }
 
-        if (!IsBlacktopGame && RandomExtension.NextDouble() < FoulChance)
+        if (!IsBlacktopGame && _draws.NextDouble() < FoulChance)
         {
             PlayFreeThrows(shooter);
             GetGameStats(defender).IncreaseFouls();
@@ -96,7 +102,7 @@ public sealed partial class BasketballGame
             threeChance /= 2;
         }
 
-        var isThree = RandomExtension.NextDouble() < threeChance;
+        var isThree = _draws.NextDouble() < threeChance;
         if (isThree)
         {
             shooter.Season3FieldGoalsAttempts++;
@@ -107,7 +113,7 @@ public sealed partial class BasketballGame
         }
 
         var stats = GetGameStats(shooter);
-        if (RandomExtension.NextDouble() < BasketGameConsts.ASSISTED_SHOT_PERCENTAGE + (Bonus(StrategyType.ASSISTS, true) / 100) - (Bonus(StrategyType.ASSISTS, false) / 100))
+        if (_draws.NextDouble() < BasketGameConsts.ASSISTED_SHOT_PERCENTAGE + (Bonus(StrategyType.ASSISTS, true) / 100) - (Bonus(StrategyType.ASSISTS, false) / 100))
         {
             assistingPlayer = BasketballGameHelper.GetAssistingPlayer(shooter, OffensePlayers);
             if (assistingPlayer != null)
@@ -128,7 +134,7 @@ public sealed partial class BasketballGame
 
         var paintEdge = 35 + (10 * shooter.Position) + Bonus(StrategyType.PAINT, true) - Bonus(StrategyType.PAINT, false)
             + (shooter.Position == BasketballPlayer.POSITION_PF ? 5 : shooter.Position == BasketballPlayer.POSITION_CENTER ? 10 : 0);
-        var isPaint = !isThree && paintEdge > RandomExtension.RollD100();
+        var isPaint = !isThree && paintEdge > _draws.RollD100();
         stats.ShotBonus += DifficultyShotBonus(offenseTeam);
         if (GameConfig.IsRookieFriday && shooter.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE)
         {
@@ -180,7 +186,7 @@ public sealed partial class BasketballGame
         if (isThree)
         {
             points += GameConfig.AreThreePointersAllowed ? 1 : 0;
-            points += GameConfig.IsFourPointsBonusEnabled && RandomExtension.RollD100() < 33 ? 1 : 0;
+            points += GameConfig.IsFourPointsBonusEnabled && _draws.RollD100() < 33 ? 1 : 0;
         }
 
         if (IsBlacktopGame)
@@ -251,7 +257,7 @@ public sealed partial class BasketballGame
         for (var attempt = 0; attempt < 2; attempt++)
         {
             shooter.SeasonFreeThrowsAttempts++;
-            if (shooter.BaseFreeThrowsPercentage > RandomExtension.NextDouble())
+            if (shooter.BaseFreeThrowsPercentage > _draws.NextDouble())
             {
                 shooter.SeasonFreeThrowsMade++;
                 if (!IsFinished)

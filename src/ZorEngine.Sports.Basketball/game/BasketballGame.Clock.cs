@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using ZorEngine20.Models.Basketball;
+using ZorEngine20.Models.Game;
 using Rotation = ZorEngine20.Models.Basketball.BasketballTeam.RotationStrategy;
 
 namespace ZorEngine20.Game.Basketball;
@@ -11,13 +13,15 @@ public sealed partial class BasketballGame
 
     private readonly List<BasketballPlayer> _bench = new(16);
     private readonly List<int> _benchRatings = new(16);
+    private readonly EnergyTicks _homeTicks = new();
+    private readonly EnergyTicks _visitorTicks = new();
 
     private void AddSecondsPlayed(double seconds)
     {
         secondsPlayed += seconds;
         secondsSinceLastManualTimeout += seconds;
-        UseAndRegen(HomeTeam, HomePlayersOnFloor);
-        UseAndRegen(VisitorTeam, VisitorPlayersOnFloor);
+        _homeTicks.UseAndRegen(HomeTeam.ListPlayers, HomePlayersOnFloor, _draws);
+        _visitorTicks.UseAndRegen(VisitorTeam.ListPlayers, VisitorPlayersOnFloor, _draws);
         if (secondsPlayed == LateFourthQuarter && CurrentQuarter == 4)
         {
             ReplaceTiredPlayers(false);
@@ -65,21 +69,6 @@ public sealed partial class BasketballGame
             else
             {
                 CurrentQuarter = OvertimeQuarter;
-            }
-        }
-    }
-
-    private static void UseAndRegen(BasketballTeam team, List<BasketballPlayer> floor)
-    {
-        foreach (var player in team.ListPlayers)
-        {
-            if (IsOnFloor(floor, player))
-            {
-                player.UseGameEnergy(1);
-            }
-            else
-            {
-                player.RegenGameEnergy(1);
             }
         }
     }
@@ -233,6 +222,112 @@ public sealed partial class BasketballGame
             var player = team.ListPlayers[i];
             map.TryGetValue(player.Id, out var stats);
             player.FinishGame(hasWon, stats?.HasPlayed == true, stats?.GameSuccess ?? 0, i < BasketGameConsts.STARTERS_COUNT);
+        }
+    }
+
+    /// <summary>
+    /// One side's energy at every tick: the floor players tire, in roster order (each rolls), and the others rest.
+    /// Which roster places are on the floor is kept until the roster or the floor changes, which the tick checks
+    /// place by place: the floor changes a few times a game, the ticks come by the hundred.
+    /// </summary>
+    private sealed class EnergyTicks
+    {
+        private BasketballPlayer[] _roster = [];
+        private BasketballPlayer[] _floor = [];
+        private int[] _floorPlaces = [];
+        private int[] _benchPlaces = [];
+        private int _rosterCount = -1;
+        private int _floorCount = -1;
+        private int _floorPlaceCount;
+        private int _benchPlaceCount;
+
+        public void UseAndRegen(List<BasketballPlayer> roster, List<BasketballPlayer> floor, ThreadDraws draws)
+        {
+            var players = CollectionsMarshal.AsSpan(roster);
+            var onCourt = CollectionsMarshal.AsSpan(floor);
+            if (!Same(players, _roster, _rosterCount) || !Same(onCourt, _floor, _floorCount))
+            {
+                Remember(players, onCourt);
+            }
+
+            foreach (var place in _floorPlaces.AsSpan(0, _floorPlaceCount))
+            {
+                players[place].UseGameEnergy(1, draws);
+            }
+
+            foreach (var place in _benchPlaces.AsSpan(0, _benchPlaceCount))
+            {
+                players[place].RegenGameEnergy(1);
+            }
+        }
+
+        private void Remember(ReadOnlySpan<BasketballPlayer> players, ReadOnlySpan<BasketballPlayer> onCourt)
+        {
+            Copy(players, ref _roster);
+            Copy(onCourt, ref _floor);
+            if (_floorPlaces.Length < players.Length)
+            {
+                _floorPlaces = new int[players.Length];
+                _benchPlaces = new int[players.Length];
+            }
+
+            _floorPlaceCount = 0;
+            _benchPlaceCount = 0;
+            for (var i = 0; i < players.Length; i++)
+            {
+                if (Contains(onCourt, players[i]))
+                {
+                    _floorPlaces[_floorPlaceCount++] = i;
+                }
+                else
+                {
+                    _benchPlaces[_benchPlaceCount++] = i;
+                }
+            }
+
+            _rosterCount = players.Length;
+            _floorCount = onCourt.Length;
+        }
+
+        private static void Copy(ReadOnlySpan<BasketballPlayer> from, ref BasketballPlayer[] to)
+        {
+            if (to.Length < from.Length)
+            {
+                to = new BasketballPlayer[Math.Max(from.Length, 16)];
+            }
+
+            from.CopyTo(to);
+        }
+
+        private static bool Same(ReadOnlySpan<BasketballPlayer> players, BasketballPlayer[] known, int knownCount)
+        {
+            if (players.Length != knownCount)
+            {
+                return false;
+            }
+
+            for (var i = 0; i < players.Length; i++)
+            {
+                if (!ReferenceEquals(players[i], known[i]))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        private static bool Contains(ReadOnlySpan<BasketballPlayer> players, BasketballPlayer player)
+        {
+            foreach (var other in players)
+            {
+                if (ReferenceEquals(other, player))
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
     }
 }

@@ -20,13 +20,23 @@ public sealed partial class BasketballGame
     private readonly StrategyBonuses _visitorBonuses = new();
 
     /// <summary>The bonus the offence's (or the defence's) main and secondary plays give to the kind of play, in percentage points.</summary>
-    public double GetBonusForStrategyType(StrategyType type, bool isOffense) => Bonus(type, isOffense);
+    public double GetBonusForStrategyType(StrategyType type, bool isOffense)
+    {
+        RefreshBonuses();
+        return Bonus(type, isOffense);
+    }
+
+    // The play book and the teams' play calls hold for a whole action: they are read again once at its start.
+    private void RefreshBonuses()
+    {
+        _homeBonuses.Refresh(HomeTeam, Strategies);
+        _visitorBonuses.Refresh(VisitorTeam, Strategies);
+    }
 
     private double Bonus(StrategyType type, bool isOffense)
     {
-        var team = isOffense ? OffenseTeam : DefenseTeam;
-        var bonuses = ReferenceEquals(team, HomeTeam) ? _homeBonuses : _visitorBonuses;
-        return bonuses.Of(team, Strategies, isOffense, type);
+        var bonuses = (currentTurn == GameTurn.HomeTeam) == isOffense ? _homeBonuses : _visitorBonuses;
+        return bonuses.Of(isOffense, type);
     }
 
     private void OnShotFailed(BasketballPlayer shooter, bool isThree, BasketGameStats stats)
@@ -50,7 +60,7 @@ public sealed partial class BasketballGame
         if (defensive != null)
         {
             var defensiveStats = GetGameStats(defensive);
-            if (RandomExtension.RollD100() > DefensiveReboundCreditRoll && IsReboundCredited(defensiveStats))
+            if (_draws.RollD100() > DefensiveReboundCreditRoll && IsReboundCredited(defensiveStats))
             {
                 defensive.SeasonDefensiveRebounds++;
                 defensiveStats.IncreaseDefensiveRebounds();
@@ -77,7 +87,7 @@ public sealed partial class BasketballGame
             stats.IncreaseOffensiveRebounds();
         }
 
-        if (RandomExtension.RollD100() < RebounderKeepsBallRoll)
+        if (_draws.RollD100() < RebounderKeepsBallRoll)
         {
             currentBallOwnerIndex = offense.IndexOf(rebounder);
             assistingPlayer = null;
@@ -85,7 +95,7 @@ public sealed partial class BasketballGame
         else
         {
             var others = offense.Count - 1;
-            var pick = others <= 0 ? 0 : RandomExtension.NextInt(0, others - 1);
+            var pick = others <= 0 ? 0 : _draws.NextInt(0, others - 1);
             var at = offense.IndexOf(rebounder);
             currentBallOwnerIndex = others <= 0 ? at : pick >= at ? pick + 1 : pick;
             assistingPlayer = rebounder;
@@ -98,34 +108,37 @@ public sealed partial class BasketballGame
     }
 
     // A player past 16 boards in the game is credited with another only now and then, though his team still wins the ball.
-    private static bool IsReboundCredited(BasketGameStats stats) =>
-        stats.ReboundsMade < ReboundsBeforeRarity || RandomExtension.RollD100() <= RareReboundRoll;
+    private bool IsReboundCredited(BasketGameStats stats) =>
+        stats.ReboundsMade < ReboundsBeforeRarity || _draws.RollD100() <= RareReboundRoll;
 
     private void StartNextTurn()
     {
         currentTurn = currentTurn == GameTurn.HomeTeam ? GameTurn.VisitorTeam : GameTurn.HomeTeam;
         var offense = OffensePlayers;
-        currentBallOwnerIndex = RandomExtension.NextInt(0, Math.Max(0, offense.Count - 1));
+        currentBallOwnerIndex = _draws.NextInt(0, Math.Max(0, offense.Count - 1));
         var needed = (ShotsPerQuarter * CurrentQuarter) - ShotsPerQuarter;
         var last = offense.Count - 1;
-        SteerTo(StrategyType.BIG_MEN, NeedsShots(last, needed), 3, 4);
-        SteerTo(StrategyType.GUARDS, NeedsShots(0, needed) || NeedsShots(1, needed), 0, 1);
-        SteerTo(StrategyType.SF, NeedsShots(2, needed), 2, 2);
-        SteerTo(StrategyType.FORWARDS, NeedsShots(2, needed) || NeedsShots(3, needed), 2, 3);
-        SteerTo(StrategyType.SG_SF, NeedsShots(last, needed), 1, 2);
+        Span<int> attempts = stackalloc int[Math.Max(0, offense.Count)];
+        attempts.Fill(-1);
+
+        SteerTo(StrategyType.BIG_MEN, NeedsShots(attempts, last, needed), 3, 4);
+        SteerTo(StrategyType.GUARDS, NeedsShots(attempts, 0, needed) || NeedsShots(attempts, 1, needed), 0, 1);
+        SteerTo(StrategyType.SF, NeedsShots(attempts, 2, needed), 2, 2);
+        SteerTo(StrategyType.FORWARDS, NeedsShots(attempts, 2, needed) || NeedsShots(attempts, 3, needed), 2, 3);
+        SteerTo(StrategyType.SG_SF, NeedsShots(attempts, last, needed), 1, 2);
         for (var i = 0; i < offense.Count; i++)
         {
             var perGame = offense[i].GetCareerPtsPerGame();
-            if ((perGame > 25 && RandomExtension.RollD100() < 7) || (perGame > 20 && RandomExtension.RollD100() < 3))
+            if ((perGame > 25 && _draws.RollD100() < 7) || (perGame > 20 && _draws.RollD100() < 3))
             {
                 currentBallOwnerIndex = i;
                 break;
             }
         }
 
-        if (currentBallOwnerIndex < offense.Count && GetGameStats(offense[currentBallOwnerIndex]).GetFieldGoalsAttempts() > GreedyShooterAttempts && RandomExtension.RollD100() < 50)
+        if (currentBallOwnerIndex < offense.Count && Attempts(attempts, offense, currentBallOwnerIndex) > GreedyShooterAttempts && _draws.RollD100() < 50)
         {
-            currentBallOwnerIndex = RandomExtension.NextInt(0, Math.Max(0, offense.Count - 1));
+            currentBallOwnerIndex = _draws.NextInt(0, Math.Max(0, offense.Count - 1));
         }
 
         assistingPlayer = null;
@@ -142,16 +155,25 @@ public sealed partial class BasketballGame
             bonus *= 2;
         }
 
-        if (bonus > RandomExtension.RollD100())
+        if (bonus > _draws.RollD100())
         {
-            currentBallOwnerIndex = first == second || RandomExtension.GetRandomBool() ? first : second;
+            currentBallOwnerIndex = first == second || (_draws.NextInt(0, 1) == 0) ? first : second;
         }
     }
 
-    private bool NeedsShots(int index, int needed)
+    private bool NeedsShots(Span<int> attempts, int index, int needed) =>
+        index >= 0 && index < attempts.Length && Attempts(attempts, OffensePlayers, index) < needed;
+
+    // A turn asks for the same players' attempts several times: each line is looked up once, when first asked,
+    // so that the lines are still made in the order the questions meet them.
+    private int Attempts(Span<int> attempts, List<BasketballPlayer> offense, int index)
     {
-        var offense = OffensePlayers;
-        return index >= 0 && index < offense.Count && GetGameStats(offense[index]).GetFieldGoalsAttempts() < needed;
+        if (attempts[index] < 0)
+        {
+            attempts[index] = GetGameStats(offense[index]).GetFieldGoalsAttempts();
+        }
+
+        return attempts[index];
     }
 
     /// <summary>The bonuses of one team's plays by kind, worked out again only when its strategy ids change.</summary>
@@ -164,7 +186,7 @@ public sealed partial class BasketballGame
         private (int, int, int, int)? _ids;
         private BasketballGameStrategies? _book;
 
-        public double Of(BasketballTeam team, BasketballGameStrategies? book, bool isOffense, StrategyType type)
+        public void Refresh(BasketballTeam team, BasketballGameStrategies? book)
         {
             var ids = (team.MainOffenseStrategy, team.SecondaryOffenseStrategy, team.MainDefenseStrategy, team.SecondaryDefenseStrategy);
             if (_ids != ids || !ReferenceEquals(_book, book))
@@ -174,7 +196,10 @@ public sealed partial class BasketballGame
                 _ids = ids;
                 _book = book;
             }
+        }
 
+        public double Of(bool isOffense, StrategyType type)
+        {
             var index = (int)type;
             return index is >= 0 and < Kinds ? (isOffense ? _offense : _defense)[index] : 0;
         }

@@ -25,7 +25,10 @@ public sealed partial class BasketballGame : IMessagePackSerializationCallbackRe
         VisitorTeam = 1,
     }
 
-    private readonly Dictionary<BasketballPlayer, BasketGameStats> _linesByPlayer = new(ReferenceEqualityComparer.Instance);
+    // The lines met so far, by player object: two rosters at most, searched from the first met (the starters).
+    private BasketballPlayer[] _linePlayers = new BasketballPlayer[32];
+    private BasketGameStats[] _lines = new BasketGameStats[32];
+    private int _lineCount;
 
     [SerializationConstructor]
     public BasketballGame()
@@ -200,9 +203,13 @@ public sealed partial class BasketballGame : IMessagePackSerializationCallbackRe
     public BasketGameStats GetGameStats(BasketballPlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        if (_linesByPlayer.TryGetValue(player, out var known))
+        var met = _linePlayers.AsSpan(0, _lineCount);
+        for (var i = 0; i < met.Length; i++)
         {
-            return known;
+            if (ReferenceEquals(met[i], player))
+            {
+                return _lines[i];
+            }
         }
 
         var map = IsOnRoster(HomeTeam, player) ? homeTeamStats : visitorTeamStats;
@@ -212,8 +219,21 @@ public sealed partial class BasketballGame : IMessagePackSerializationCallbackRe
             map[player.Id] = stats;
         }
 
-        _linesByPlayer[player] = stats;
+        Remember(player, stats);
         return stats;
+    }
+
+    private void Remember(BasketballPlayer player, BasketGameStats stats)
+    {
+        if (_lineCount == _linePlayers.Length)
+        {
+            Array.Resize(ref _linePlayers, _lineCount * 2);
+            Array.Resize(ref _lines, _lineCount * 2);
+        }
+
+        _linePlayers[_lineCount] = player;
+        _lines[_lineCount] = stats;
+        _lineCount++;
     }
 
     public bool CanAskForTimeout() => remainingHomeTimeouts > 0;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Basketball;
 
@@ -10,6 +11,7 @@ public static class BasketballGameHelper
     private const double BlocksDivider = 20;
     private const double TurnoverGap = 10;
     private const double PythagoreanExponent = 13.91;
+    private const int StackCandidates = 8;
 
     /// <summary>The defender's steal: his steals against the handler's turnovers and their levels, from 0.1 to 0.5.</summary>
     public static bool TryToSteal(BasketballPlayer shooter, BasketballPlayer defender, BasketGameConfig config)
@@ -130,43 +132,64 @@ public static class BasketballGameHelper
     /// </summary>
     public static BasketballPlayer? GetRebounder(BasketballPlayer? shooter, List<BasketballPlayer> players, bool isThree, bool isOffensive, List<BasketballPlayer> scratch)
     {
-        scratch.Clear();
-        foreach (var player in players)
+        ArgumentNullException.ThrowIfNull(players);
+        ArgumentNullException.ThrowIfNull(scratch);
+        var floor = CollectionsMarshal.AsSpan(players);
+        CollectionsMarshal.SetCount(scratch, floor.Length);
+        var sorted = CollectionsMarshal.AsSpan(scratch);
+        Span<double> rates = floor.Length <= StackCandidates ? stackalloc double[StackCandidates] : new double[floor.Length];
+        var count = 0;
+        foreach (var player in floor)
         {
-            if (!(isThree && ReferenceEquals(player, shooter)))
+            if (isThree && ReferenceEquals(player, shooter))
             {
-                InsertByRate(scratch, player, isOffensive);
+                continue;
             }
+
+            // A stable insertion by descending rate: equal rates keep floor order.
+            var rate = Rate(player, isOffensive);
+            var at = count;
+            while (at > 0 && rates[at - 1] < rate)
+            {
+                sorted[at] = sorted[at - 1];
+                rates[at] = rates[at - 1];
+                at--;
+            }
+
+            sorted[at] = player;
+            rates[at] = rate;
+            count++;
         }
 
-        if (scratch.Count == 0)
-        {
-            return null;
-        }
+        CollectionsMarshal.SetCount(scratch, count);
+        return count == 0 ? null : Draw(sorted[..count], rates[..count]);
+    }
 
+    private static BasketballPlayer Draw(ReadOnlySpan<BasketballPlayer> sorted, ReadOnlySpan<double> rates)
+    {
         var total = 0.0;
-        foreach (var player in scratch)
+        foreach (var rate in rates)
         {
-            total += Rate(player, isOffensive);
+            total += rate;
         }
 
         if (total <= 0)
         {
-            return scratch[0];
+            return sorted[0];
         }
 
         var draw = RandomExtension.NextDouble(0.0, total);
         var running = 0.0;
-        foreach (var player in scratch)
+        for (var i = 0; i < sorted.Length; i++)
         {
-            running += Rate(player, isOffensive);
+            running += rates[i];
             if (running > draw)
             {
-                return player;
+                return sorted[i];
             }
         }
 
-        return scratch[^1];
+        return sorted[^1];
     }
 
     /// <summary>Whether the offence wins the board: a missing candidate loses it, else the rates, the plays and the rebound training decide.</summary>
@@ -195,19 +218,6 @@ public static class BasketballGameHelper
     private static bool IsBigMan(BasketballPlayer player) => player.Position is BasketballPlayer.POSITION_PF or BasketballPlayer.POSITION_CENTER;
 
     private static double Rate(BasketballPlayer player, bool isOffensive) => isOffensive ? player.BaseOffenseReboundsPerGame : player.BaseDefenseReboundsPerGame;
-
-    // A stable insertion by descending rate: equal rates keep floor order.
-    private static void InsertByRate(List<BasketballPlayer> sorted, BasketballPlayer player, bool isOffensive)
-    {
-        var rate = Rate(player, isOffensive);
-        var at = sorted.Count;
-        while (at > 0 && Rate(sorted[at - 1], isOffensive) < rate)
-        {
-            at--;
-        }
-
-        sorted.Insert(at, player);
-    }
 
     private static BasketballPlayer NthOther(List<BasketballPlayer> players, BasketballPlayer left, int n)
     {

@@ -20,12 +20,16 @@ public sealed partial class BasketballPlayer
     public void ResetGameEnergy() => GameEnergy = FreshGameEnergy();
 
     /// <summary>Every other tick of play costs the energy asked.</summary>
-    public void UseGameEnergy(int amount)
+    public void UseGameEnergy(int amount) => UseGameEnergy(amount, RandomExtension.CurrentDraws());
+
+    /// <summary>As <see cref="UseGameEnergy(int)"/>, on draws the caller took once for all the players of a tick.</summary>
+    internal void UseGameEnergy(int amount, ThreadDraws draws)
     {
-        if (RandomExtension.RollD100() < 50)
-        {
-            GameEnergy = Math.Max(0, GameEnergy - amount);
-        }
+        // Without a branch: the coin is a fair one, so a branch on it would be mispredicted every other tick.
+        // The mask is all ones when the roll is below 50 (rolls run from 1 to 100) and zero otherwise.
+        var mask = (draws.RollD100() - 50) >> 31;
+        var tired = Math.Max(0, GameEnergy - amount);
+        GameEnergy += (tired - GameEnergy) & mask;
     }
 
     public void RegenGameEnergy(int amount) => GameEnergy = Math.Min(GameEnergy + amount, MaxGameEnergy);
