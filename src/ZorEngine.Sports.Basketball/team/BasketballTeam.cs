@@ -134,7 +134,7 @@ public sealed partial class BasketballTeam : SportsTeam
         RemovePlayerById(player.Id);
     }
 
-    /// <summary>Appends a player not yet on the roster, with a free jersey number; the staff flag means nothing here.</summary>
+    /// <summary>Appends a player not yet on the roster, with a free jersey number, as his last team unless this is the pool; the staff flag means nothing here.</summary>
     public override void AddNewPlayer(SportsPlayer newPlayer, bool reorganizePitchingStaff)
     {
         if (newPlayer is not BasketballPlayer player || getBasketballPlayerById(player.Id) != null)
@@ -142,7 +142,12 @@ public sealed partial class BasketballTeam : SportsTeam
             return;
         }
 
-        player.LastTeamId = Id;
+        // The pool is nobody's club: a free agent keeps the team he left as his last.
+        if (!IsFreeAgents && !IsFreeAgentsTeam())
+        {
+            player.LastTeamId = Id;
+        }
+
         player.JerseyNumber = RosterUpkeep.FreeJerseyNumber(ListPlayers, player.JerseyNumber);
         if (player.BaseFieldGoalPercentage == 0)
         {
