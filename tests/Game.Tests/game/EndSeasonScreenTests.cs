@@ -36,9 +36,16 @@ public sealed class EndSeasonScreenTests : IDisposable
     public static TheoryData<int, bool, string, string?, int> Outcomes => new()
     {
         { 1, false, "end_season_label_cup", "1.5", 3 },
-        { 1, true, "end_season_label_cup", "0", 3 },
+        { 1, true, "end_season_label_cup_no_bonus", null, 3 },
         { 3, false, "end_season_label_playoffs", "0.5", 1 },
         { 4, false, "end_season_label_no_playoffs", null, 0 },
+    };
+
+    private static readonly Dictionary<int, string> Captions = new()
+    {
+        [1] = "end_season_rank_champion",
+        [3] = "end_season_rank_semi_final",
+        [4] = "end_season_rank_no_playoffs",
     };
 
     [Theory]
@@ -54,6 +61,7 @@ public sealed class EndSeasonScreenTests : IDisposable
         var conferenceSize = _rig.Season.ListTeams.Count(team => team.Conference == _rig.CoachTeam.Conference);
         Assert.Equal(Strings.getOrdinalFor(rank < 4 ? rank : conferenceSize), screen.RankingTitle!.Text);
         Assert.Equal(stars, screen.Stars.Count(star => star.ActiveSelf));
+        Assert.Equal(screen.GetString(Captions[rank]), screen.RankingCaption!.Text);
         Assert.Equal(rank < 4, screen.StarsContainer!.ActiveSelf);
         Assert.Equal(rank >= 4, screen.NoResultSeasonImage!.ActiveSelf);
         Assert.Equal(rank < 4, screen.GoodRankAnimator!.SceneObject.ActiveSelf);
@@ -325,6 +333,7 @@ public sealed class EndSeasonScreenTests : IDisposable
 
         var others = season.ListTeams.Where(team => team.Id != coach.Id).Select(team => team.Id).ToList();
         season.ListPlayoffsTeamIds = rank < 4 ? [coach.Id, .. others.Take(7)] : others.Take(8).ToList();
+        season.ListPlayoffsSecondRoundTeamIds = rank < 4 ? [coach.Id, .. others.Take(3)] : others.Take(4).ToList();
         season.ListPlayoffsFinaleTeamIds = rank switch
         {
             1 => [coach.Id, others[0]],

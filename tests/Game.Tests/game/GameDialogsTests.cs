@@ -87,6 +87,19 @@ public sealed class GameDialogsTests : IDisposable
         Assert.False(sheet.ExtensionContractMoney!.Visible);
     }
 
+    [Theory]
+    [InlineData(23, 0, "Age 23 · Popularity 4/20 · Fully developed · Titles 0")]
+    [InlineData(21, 3, "Age 21 · Popularity 4/20 · Potential 3/5 · Titles 0")]
+    public void The_card_tells_the_growth_left_and_a_player_with_none_left_reads_as_grown(int age, int potential, string line)
+    {
+        var sheet = RosterDialogTemplates.BuildPlayerInfo(_rig.Loop, _host).GetComponent<PlayerInfoDialog>()!;
+        var player = new FootballPlayer { Name = "Ansel", Age = age, Potential = potential, Popularity = 4, CurrentContract = new SportsContract(2, 4.5, false, false) };
+
+        sheet.Show(new FootballSeason(), player, new FootballTeam("Quarry Falls", "Rivets", "#22AA44"), false);
+
+        Assert.Equal(line.Replace('/', RichTextConverter.ShownSlash), sheet.PlayerAge!.Text);
+    }
+
     [Fact]
     public void A_typed_name_and_nickname_show_as_typed()
     {

@@ -12,42 +12,53 @@ public sealed class SeasonEndSummaryTests : IDisposable
 
     public void Dispose() => _slot.Dispose();
 
-    // playoffs ranking (-1 out), hard mode, challenge mode, wins, expected key, expected bonus (null: none), stars;
-    // the fired coach of the last row still tops a conference whose other teams have not played.
-    public static TheoryData<int, bool, bool, int, string, double?, int> Outcomes => new()
+    // how far the club went, hard mode, owner engine, challenge mode, wins, expected key, expected bonus (null: none),
+    // rank, caption, stars; the fired coach of the last row still tops a conference whose other teams have not played.
+    public static TheoryData<PlayoffStage, bool, bool, bool, int, string, double?, int, string, int> Outcomes => new()
     {
-        { 1, false, false, 13, "end_season_label_cup", 1.5, 3 },
-        { 1, true, false, 13, "end_season_label_cup", 0.0, 3 },
-        { 2, false, false, 12, "end_season_label_playoffs", 0.5, 2 },
-        { 3, false, false, 11, "end_season_label_playoffs", 0.5, 1 },
-        { -1, false, true, 5, "end_season_fired", null, 3 },
+        { PlayoffStage.Champion, false, false, false, 13, "end_season_label_cup", 1.5, 1, "end_season_rank_champion", 3 },
+        { PlayoffStage.Champion, true, false, false, 13, "end_season_label_cup_no_bonus", null, 1, "end_season_rank_champion", 3 },
+        { PlayoffStage.Final, false, false, false, 12, "end_season_label_playoffs", 0.5, 2, "end_season_rank_final", 2 },
+        { PlayoffStage.SemiFinal, false, false, false, 11, "end_season_label_playoffs", 0.5, 3, "end_season_rank_semi_final", 1 },
+        { PlayoffStage.SemiFinal, false, true, false, 13, "end_season_label_playoffs_no_bonus", null, 3, "end_season_rank_semi_final", 1 },
+        { PlayoffStage.QuarterFinal, false, false, false, 10, "end_season_label_playoffs", 0.5, 5, "end_season_rank_quarter_final", 0 },
+        { PlayoffStage.None, false, false, true, 5, "end_season_fired", null, 1, "end_season_rank_no_playoffs", 3 },
     };
 
     [Theory]
     [MemberData(nameof(Outcomes))]
-    public void The_outcome_text_bonus_and_stars_follow_the_final_rank(int playoffs, bool hard, bool challenge, int wins, string key, double? bonus, int stars)
+    public void The_outcome_text_bonus_rank_and_stars_follow_how_far_the_club_went(PlayoffStage stage, bool hard, bool owner, bool challenge, int wins, string key, double? bonus, int rank, string caption, int stars)
     {
         var (season, coach) = League(hard, challenge);
+        season.SeasonConfig!.IsOwnerEngineEnabled = owner;
         SetRecord(season, coach, wins);
-        if (playoffs >= 1)
+        if (stage >= PlayoffStage.QuarterFinal)
         {
             season.ListPlayoffsTeamIds.Add(coach.Id);
         }
 
-        if (playoffs is 1 or 2)
+        if (stage >= PlayoffStage.SemiFinal)
+        {
+            season.ListPlayoffsSecondRoundTeamIds.Add(coach.Id);
+        }
+
+        if (stage >= PlayoffStage.Final)
         {
             season.ListPlayoffsFinaleTeamIds.Add(coach.Id);
         }
 
-        season.PlayoffsChampionTeamId = playoffs == 1 ? coach.Id : null;
+        season.PlayoffsChampionTeamId = stage == PlayoffStage.Champion ? coach.Id : null;
 
         var summary = SeasonEndSummary.Of(season, coach);
 
         Assert.Equal(key, summary.TextKey);
         Assert.Equal(bonus, summary.TextArgs.Length > 1 ? Convert.ToDouble(summary.TextArgs[1], System.Globalization.CultureInfo.InvariantCulture) : null);
+        Assert.Equal(rank, summary.Rank);
+        Assert.Equal(caption, summary.CaptionKey);
         Assert.Equal(stars, summary.Stars);
+        Assert.Equal(stage, summary.Stage);
         Assert.Equal(challenge && wins < 9, summary.IsFired);
-        Assert.Equal(playoffs >= 1, summary.IsPlayoffRank);
+        Assert.Equal(stage != PlayoffStage.None, summary.IsPlayoffRank);
         if (!summary.IsFired)
         {
             Assert.Equal(SeasonEndSummary.Record(wins, 17 - wins), summary.TextArgs[0]);

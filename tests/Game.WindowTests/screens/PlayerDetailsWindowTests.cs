@@ -13,6 +13,15 @@ public sealed class PlayerDetailsWindowTests(DisplayFixture display, ITestOutput
         using var run = new WindowRun(output, "player-", "player-card", "player-menu", "player-training", "player-history", "player-season-stats");
         var (_, team) = WindowSaves.CreateLeague(run.SaveRoot, 507);
 
+        // Two levels bought of a quarterback's three trainings: his card shows a star begun, not five dim ones.
+        WindowSaves.EditLastSlot(run.SaveRoot, season =>
+        {
+            foreach (var player in season.getTeamById(team.Id)!.ListPlayers)
+            {
+                (player.TrainingBonus, player.TrainingBonusStats2) = (1, 1);
+            }
+        });
+
         await run.PlayAsync(display, """
             wait 20
             click ContinueButton

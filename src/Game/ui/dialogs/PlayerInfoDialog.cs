@@ -51,7 +51,7 @@ public sealed class PlayerInfoDialog : GameBottomSheet
             PlayerName.TextColor = Components.HomeAccent.Readable(Views.TeamColors.Of(Session.Data, team.Color));
         }
 
-        Set(theme, PlayerAge, GetString("contract_player_age_formatter", player.Age, player.Popularity, player.Potential, player.CupTitles));
+        Set(theme, PlayerAge, GetString("contract_player_age_formatter", player.Age, player.Popularity, PotentialText(player), player.CupTitles));
         ShowUniversity(theme, player);
         Set(theme, PlayerContractMoney, MoneyText(season, player.CurrentContract?.money ?? 0));
         Set(theme, PlayerContractDuration, DurationText(season, player.CurrentContract));
@@ -92,6 +92,14 @@ public sealed class PlayerInfoDialog : GameBottomSheet
     }
 
     /// <summary>The duration line: expiring soon on offseason days 0 to 2, international, or the years left.</summary>
+    /// <summary>The seasons of growth a player has left out of five; none left reads as grown rather than as "0/5".</summary>
+    // Only rookies are drawn a potential and it is spent a season at a time, so a good veteran stands at zero.
+    public string PotentialText(SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return player.Potential > 0 ? GetString("contract_player_potential", player.Potential) : GetString("contract_player_grown");
+    }
+
     public string DurationText(FootballSeason season, SportsContract? contract)
     {
         if (contract is null)

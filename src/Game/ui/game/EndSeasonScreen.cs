@@ -157,7 +157,7 @@ public sealed class EndSeasonScreen : AbstractPlayerScreen
         var year = (playerProfile?.SeasonsCount ?? 1) + (season.SeasonConfig?.OriginYear ?? 1) - 1;
         SetText(theme, SeasonTitle, GetString("end_season_title", year.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToUpperInvariant());
         SetText(theme, RankingTitle, ZorEngine20.Models.Game.Strings.getOrdinalFor(summary.Rank));
-        SetText(theme, RankingCaption, GetString(summary.IsPlayoffRank ? "end_season_rank_playoffs" : "end_season_rank_conference"));
+        SetText(theme, RankingCaption, GetString(summary.CaptionKey));
         SetText(theme, RankingText, summary.TextArgs.Length switch
         {
             0 => GetString(summary.TextKey),

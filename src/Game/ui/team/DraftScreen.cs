@@ -429,7 +429,7 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
         return mine.Count == 0 ? GetString("draft_picks_none") : GetString("draft_picks_yours", string.Join(", ", mine));
     }
 
-    /// <summary>"12. The Harbor Gulls (From Ridgeport) (Lottery) - $8.0M room".</summary>
+    /// <summary>"12. The Harbor Gulls (From Ridgeport) (Lottery) - $8.0M room next season".</summary>
     public string PickRowText(DraftPickEntry pick)
     {
         ArgumentNullException.ThrowIfNull(pick);
@@ -444,7 +444,9 @@ public sealed class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
             text += " (Lottery)";
         }
 
-        return text + " - " + GetString("trade_team_payroll_short", pick.PickingTeam.moneyForFreeAgents);
+        // Rookies sign for next season, so the room that matters is next season's: the expiring contracts gone, the
+        // extensions counted. This season's room is the generator's same margin for every club until money moves.
+        return text + " - " + GetString("draft_pick_room", pick.PickingTeam.moneyForExtension);
     }
 
     /// <summary>Fills a pooled row with the prospect of the index.</summary>

@@ -59,6 +59,27 @@ public sealed class DraftScreenTests : IDisposable
     }
 
     [Fact]
+    public void Each_pick_row_names_its_own_clubs_room_for_next_season_when_the_rookies_sign()
+    {
+        var board = OpenBoard();
+        var clubs = _rig.Season.ListTeams.Take(2).ToList();
+
+        // Both clubs start a generated league with the same margin over this season's payroll; one has every
+        // contract in its last year, so its room for next season is all its money.
+        foreach (var player in clubs[1].ListPlayers.Where(player => player.CurrentContract is not null))
+        {
+            (player.CurrentContract!.remainingDuration, player.NextContract) = (1, null);
+        }
+
+        var rows = clubs.Select((club, i) => board.PickRowText(new DraftPickEntry(i + 1, club, null, false))).ToList();
+
+        Assert.Equal(clubs[0].moneyForFreeAgents, clubs[1].moneyForFreeAgents, 6);
+        Assert.Equal(clubs[1].TeamMoney, clubs[1].moneyForExtension, 6);
+        Assert.All(rows.Zip(clubs), row => Assert.EndsWith(" - " + board.GetString("draft_pick_room", row.Second.moneyForExtension), row.First, StringComparison.Ordinal));
+        Assert.NotEqual(rows[0][rows[0].IndexOf(" - ", StringComparison.Ordinal)..], rows[1][rows[1].IndexOf(" - ", StringComparison.Ordinal)..]);
+    }
+
+    [Fact]
     public void A_list_scrolled_far_down_that_shrinks_under_its_view_still_shows_its_rows()
     {
         var board = OpenBoard();

@@ -87,6 +87,28 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    // position, the levels of its three trainings, the card's level, whole stars lit, whether a star shows begun
+    [Theory]
+    [InlineData(FootballPlayer.POSITION_QUATERBACK, 1, 0, 0, 1.0 / 3, 0, true)]
+    [InlineData(FootballPlayer.POSITION_QUATERBACK, 2, 1, 0, 1.0, 1, false)]
+    [InlineData(FootballPlayer.POSITION_QUATERBACK, 5, 5, 4, 14.0 / 3, 4, true)]
+    [InlineData(FootballPlayer.POSITION_CENTER, 1, 0, 4, 0.5, 0, true)]
+    [InlineData(FootballPlayer.POSITION_KICKER, 2, 0, 0, 2.0, 2, false)]
+    [InlineData(FootballPlayer.POSITION_KICKER, 6, 0, 0, 5.0, 5, false)]
+    public void The_cards_stars_show_every_level_bought_though_a_whole_star_needs_each_training_once_more(int position, int first, int second, int third, double progress, int lit, bool begun)
+    {
+        var player = new FootballPlayer { playerPosition = position, TrainingBonus = first, TrainingBonusStats2 = second, TrainingBonusStats3 = third };
+
+        Assert.Equal(progress, PlayerTrainingCard.TrainingProgress(player), 6);
+        var accent = HeadlessUi.Theme.Accent;
+        var stars = PlayerTrainingCard.Stars(progress, accent);
+        var begunColour = PlayerTrainingCard.BegunStar(accent);
+        var hex = "#" + begunColour.R.ToString("X2", System.Globalization.CultureInfo.InvariantCulture) + begunColour.G.ToString("X2", System.Globalization.CultureInfo.InvariantCulture) + begunColour.B.ToString("X2", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(PlayerTrainingCard.MaxStars, stars.Count(c => c.ToString() == PlayerTrainingCard.Star));
+        Assert.Equal(lit, stars.IndexOf('<', StringComparison.Ordinal) < 0 ? PlayerTrainingCard.MaxStars : stars.IndexOf('<', StringComparison.Ordinal));
+        Assert.Equal(begun, stars.Contains(hex, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_card_trains_the_first_type_and_refuses_it_at_five_stars_without_charging()
     {

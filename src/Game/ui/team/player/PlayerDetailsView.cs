@@ -142,8 +142,7 @@ public sealed class PlayerDetailsView : QuorvelComponent
 
     private void DrawStars(Theme theme, FootballPlayer player)
     {
-        var level = Math.Clamp(player.GetGeneralTrainingLevel(), 0, PlayerDetailsScreen.StarCount);
-        Set(theme, StarsLabel, PlayerTrainingCard.Stars(level));
+        Set(theme, StarsLabel, PlayerTrainingCard.Stars(PlayerTrainingCard.TrainingProgress(player), theme.Accent));
         if (EpicStarLabel is not null)
         {
             EpicStarLabel.Visible = player.HasReceivedSixthStarTraining();

@@ -20,7 +20,7 @@ public sealed class PlayerTrainingCard : QuorvelComponent
     /// <summary>The colour of a star not earned yet.</summary>
     public static readonly Color DimStar = new(0x4A, 0x54, 0x68);
 
-    private static readonly string DimStarHex = "#" + DimStar.R.ToString("X2", CultureInfo.InvariantCulture) + DimStar.G.ToString("X2", CultureInfo.InvariantCulture) + DimStar.B.ToString("X2", CultureInfo.InvariantCulture);
+    private static readonly string DimStarHex = Hex(DimStar);
 
     private static readonly string[] Passer = ["draft_short_passing", "draft_long_passing", "draft_running"];
     private static readonly string[] Receiver = ["draft_receiving_short", "draft_receiving_long", "draft_running"];
@@ -97,6 +97,37 @@ public sealed class PlayerTrainingCard : QuorvelComponent
         return string.Concat(Enumerable.Repeat(Star, lit)) + "<color=" + DimStarHex + ">" + string.Concat(Enumerable.Repeat(Star, MaxStars - lit)) + "</color>";
     }
 
+    /// <summary>
+    /// Stars for a level that may stand between two whole stars (the average of the trainings a position opens):
+    /// the whole ones lit, the one begun in a colour between the lit and the dim, the rest dim.
+    /// </summary>
+    public static string Stars(double level, Color lit)
+    {
+        var clamped = Math.Clamp(level, 0, MaxStars);
+        var whole = (int)Math.Floor(clamped);
+        if (clamped - whole <= 0)
+        {
+            return Stars(whole);
+        }
+
+        return string.Concat(Enumerable.Repeat(Star, whole)) + "<color=" + Hex(BegunStar(lit)) + ">" + Star + "</color><color=" + DimStarHex + ">"
+            + string.Concat(Enumerable.Repeat(Star, MaxStars - whole - 1)) + "</color>";
+    }
+
+    /// <summary>The colour of a star begun but not earned: some of its trainings bought, not all.</summary>
+    public static Color BegunStar(Color lit) => Color.Lerp(DimStar, lit, 0.6f);
+
+    /// <summary>
+    /// The average of the levels of the trainings the player's position opens, each up to five: the card's stars
+    /// show each level bought, where the whole-star level moves only once every training has one more.
+    /// </summary>
+    public static double TrainingProgress(FootballPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var open = Enum.GetValues<SportsTrainingType>().Where(player.HasAccessToTraining).ToList();
+        return open.Count == 0 ? 0 : open.Average(type => Math.Clamp(player.GetTrainingLevel(type), 0, MaxStars));
+    }
+
     public void SetTraining(SportsTeam coachTeam, FootballPlayer player, SportsTrainingType trainingType)
     {
         ArgumentNullException.ThrowIfNull(coachTeam);
@@ -126,6 +157,9 @@ public sealed class PlayerTrainingCard : QuorvelComponent
             CellWidgets.SetText(NoTrainingLabel, GetString("training_use_for_player", price, RichMarkup.Escape(player.Name), title).FromHtml());
         }
     }
+
+    private static string Hex(Color color) =>
+        "#" + color.R.ToString("X2", CultureInfo.InvariantCulture) + color.G.ToString("X2", CultureInfo.InvariantCulture) + color.B.ToString("X2", CultureInfo.InvariantCulture);
 
     // A dim star with the lit one over it, which shows once earned.
     private static Label StarSlot(Theme theme, HorizontalStackPanel stars)
