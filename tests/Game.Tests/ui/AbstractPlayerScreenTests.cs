@@ -220,6 +220,10 @@ public sealed class AbstractPlayerScreenTests : IDisposable
         public List<(string TeamId, string ScreenName)> Started { get; } = [];
 
         public void InitIfNeeded(FootballTeam coachTeam, string screenName) => Started.Add((coachTeam.Id, screenName));
+
+        public void HideIfNeeded()
+        {
+        }
     }
 
     /// <summary>The slot's store, counting the saves of the profile.</summary>

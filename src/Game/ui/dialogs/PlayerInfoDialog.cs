@@ -32,6 +32,9 @@ public sealed class PlayerInfoDialog : GameBottomSheet
 
     public Widget? OfferContractButton { get; set; }
 
+    /// <summary>Why an own player's contract cannot be extended yet, where the offer button would stand.</summary>
+    public Label? ExtensionNote { get; set; }
+
     /// <summary>What the offer button does: the owning screen's contract offer.</summary>
     public Action? OnOffer { get; set; }
 
@@ -80,6 +83,25 @@ public sealed class PlayerInfoDialog : GameBottomSheet
         {
             OfferContractButton.Visible = isPlayerTeam && player.isEligibleForExtension() && !IsCareerMode(season);
         }
+
+        var note = isPlayerTeam && !IsCareerMode(season) ? ExtensionNoteText(player) : null;
+        if (ExtensionNote is not null)
+        {
+            ExtensionNote.Visible = note is not null;
+            Set(theme, ExtensionNote, note ?? string.Empty);
+        }
+    }
+
+    /// <summary>
+    /// An own player whose extension is not open yet: the years his contract still runs before it opens. None when
+    /// it is open, already signed, or he has no contract to extend.
+    /// </summary>
+    public string? ExtensionNoteText(SportsPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return player is { NextContract: null, CurrentContract: { remainingDuration: > 1 } contract } && !contract.isMinorTeam
+            ? GetString("contract_extension_not_yet", contract.remainingDuration)
+            : null;
     }
 
     public void OnOfferClick() => OnOffer?.Invoke();

@@ -55,6 +55,8 @@ public static class RosterDialogTemplates
         offer.Id = OfferContractId;
         offer.HorizontalAlignment = HorizontalAlignment.Stretch;
         sheet.OfferContractButton = CellWidgets.Add(content, OfferContractId, offer);
+        sheet.ExtensionNote = CellWidgets.Add(content, "ExtensionNote", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
+        sheet.ExtensionNote.Visible = false;
         sheet.DialogLayout = content.Widget;
         return root;
     }

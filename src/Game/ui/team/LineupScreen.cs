@@ -314,6 +314,10 @@ public sealed class LineupScreen : AbstractPlayerScreen, ILineupCellListener
         return row.HasCount ? label + string.Format(System.Globalization.CultureInfo.CurrentCulture, " ({0}/{1})", row.OnField, row.Required) : label;
     }
 
+    /// <summary>The tour's depth chart is the coach's own: another club's roster and the free agents take no step.</summary>
+    protected override bool TakesTutorial(INavigationArgs? args) =>
+        args is not LineupArgs lineup || (!lineup.IsFreeAgents && !lineup.IsPlayerPicker && (lineup.TeamId is null || lineup.TeamId == playerProfile?.TeamId));
+
     private void Enter(LineupArgs? args)
     {
         gameSettings = GetGameSettings();

@@ -55,7 +55,8 @@ internal static class LineupTemplate
         screen.SwapCard = LineupSwapCard.Build(loop, root).GetComponent<LineupSwapCard>();
         screen.EditTeamSheet = Dialogs.EditDialogTemplates.EditTeam(root, theme, screen);
         screen.EditTeamSheet.Edited = () => screen.UpdateUi();
-        TutorialTemplate.Build(root, theme, 160, LineupScreen.TutorialSteps);
+        var tutorial = TutorialTemplate.Build(root, theme, 160, LineupScreen.TutorialSteps);
+        tutorial.StepTextKeys[TutorialTemplate.ClubhouseStep] = "tutorial_clubhouse_way_back";
         BuildTourPointers(root, theme);
         return null;
     }

@@ -63,6 +63,18 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
 
     public Button? AddSecondPlayerButton { get; set; }
 
+    public Button? AddCoachPickButton { get; set; }
+
+    public Button? AddSecondPickButton { get; set; }
+
+    /// <summary>Under a side's "+ Pick" drawn disabled: why picks cannot be traded yet.</summary>
+    public Label? CoachPickNote { get; set; }
+
+    public Label? SecondPickNote { get; set; }
+
+    /// <summary>Picks trade once the draft order is set; until then "+ Pick" is drawn disabled with the reason.</summary>
+    public bool ArePicksTradable => coachTeam is { DraftOrder: >= 0 };
+
     public Label? FeedbackTitle { get; set; }
 
     public Label? FeedbackLabel { get; set; }
@@ -369,6 +381,15 @@ public sealed class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         FillPicks(SecondPicks, Negotiation.ListSecondTeamGivenPicks, team, true);
         SetVisible(AddCoachPlayerButton, Negotiation.ListCoachTeamSelectedPlayers.Count < TradeNegotiation.MAX_PLAYERS_IN_TRADE);
         SetVisible(AddSecondPlayerButton, Negotiation.ListSecondTeamSelectedPlayers.Count < TradeNegotiation.MAX_PLAYERS_IN_TRADE);
+        foreach (var (button, note) in new[] { (AddCoachPickButton, CoachPickNote), (AddSecondPickButton, SecondPickNote) })
+        {
+            if (button is not null)
+            {
+                button.Enabled = ArePicksTradable;
+            }
+
+            SetVisible(note, !ArePicksTradable);
+        }
         UpdateTradeNegociation();
     }
 

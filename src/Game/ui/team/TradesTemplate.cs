@@ -41,8 +41,8 @@ internal static class TradesTemplate
         var scroll = new ScrollViewer { Content = column, ShowHorizontalScrollBar = false };
         Grid.SetRow(scroll, 2);
         var body = new SceneObject(loop, "Body", scroll, page) { ChildHost = column };
-        (screen.CoachPlayers, screen.CoachPicks, screen.AddCoachPlayerButton) = Side(body, theme, screen, "Coach", screen.GetString("trade_you_give"), screen.OnAddCoachTeamPlayerClick, () => screen.OnAddingDraftPickClick(false));
-        (screen.SecondPlayers, screen.SecondPicks, screen.AddSecondPlayerButton) = Side(body, theme, screen, "Second", screen.GetString("trade_you_get"), screen.OnAddSecondTeamPlayerClick, () => screen.OnAddingDraftPickClick(true));
+        (screen.CoachPlayers, screen.CoachPicks, screen.AddCoachPlayerButton, screen.AddCoachPickButton, screen.CoachPickNote) = Side(body, theme, screen, "Coach", screen.GetString("trade_you_give"), screen.OnAddCoachTeamPlayerClick, () => screen.OnAddingDraftPickClick(false));
+        (screen.SecondPlayers, screen.SecondPicks, screen.AddSecondPlayerButton, screen.AddSecondPickButton, screen.SecondPickNote) = Side(body, theme, screen, "Second", screen.GetString("trade_you_get"), screen.OnAddSecondTeamPlayerClick, () => screen.OnAddingDraftPickClick(true));
         BuildFeedback(body, theme, screen);
         BuildButtons(page, theme, screen);
         BuildOverlay(root, theme, screen);
@@ -82,7 +82,7 @@ internal static class TradesTemplate
         screen.PayrollLabel = payroll;
     }
 
-    private static (SceneObject Players, SceneObject Picks, Button AddPlayer) Side(SceneObject body, Theme theme, TradesScreen screen, string name, string caption, Action addPlayer, Action addPick)
+    private static (SceneObject Players, SceneObject Picks, Button AddPlayer, Button AddPick, Label PickNote) Side(SceneObject body, Theme theme, TradesScreen screen, string name, string caption, Action addPlayer, Action addPick)
     {
         var loop = body.Loop;
         var stack = new VerticalStackPanel { Spacing = 12 };
@@ -107,7 +107,13 @@ internal static class TradesTemplate
         pick.Id = name + "AddPickButton";
         pick.Padding = new Thickness(28, 14);
         _ = new SceneObject(loop, pick.Id, pick, buttonsObject);
-        return (players, picks, player);
+
+        // A disabled button takes no tap to explain itself, so the reason stands under it.
+        var note = theme.Label(screen.GetString("trade_add_draft_pick_not_available"), Theme.CaptionStyle, wrap: true);
+        note.TextColor = theme.TextSecondary;
+        note.Visible = false;
+        _ = new SceneObject(loop, name + "PickNote", note, side);
+        return (players, picks, player, pick, note);
     }
 
     private static void BuildFeedback(SceneObject body, Theme theme, TradesScreen screen)

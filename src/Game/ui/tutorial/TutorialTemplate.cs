@@ -32,6 +32,9 @@ public static class TutorialTemplate
         ["icon_playbook"] = "\u25A4",
     };
 
+    /// <summary>The step that asks for the clubhouse, a tab of the home: the lineup and the play book point the way back.</summary>
+    public const int ClubhouseStep = 7;
+
     public static string IconGlyph(string? key) => key is not null && Icons.TryGetValue(key, out var glyph) ? glyph : Icons["icon_whistle"];
 
     /// <summary>The card under the screen's object, hidden, showing the given steps; <paramref name="bottomMargin"/> keeps it above the screen's bars.</summary>

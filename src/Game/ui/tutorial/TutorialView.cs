@@ -28,6 +28,12 @@ public sealed class TutorialView : GamePopup, ITutorialOverlay
 
     public TutorialSteps Tutorial { get; set; } = ShippedSteps.Value;
 
+    /// <summary>
+    /// Steps this screen words its own way (by string key): a step whose place is another screen, shown here as the
+    /// way there, says so rather than describe what is not on this screen.
+    /// </summary>
+    public Dictionary<int, string> StepTextKeys { get; } = [];
+
     /// <summary>The ids of the steps this screen shows.</summary>
     public List<int> ListStepsThatCanBeDisplayed { get; } = [];
 
@@ -170,7 +176,8 @@ public sealed class TutorialView : GamePopup, ITutorialOverlay
         ArgumentNullException.ThrowIfNull(step);
         ArgumentNullException.ThrowIfNull(coachTeam);
         ShownStep = step;
-        var text = Session.Data.ProceduralTextEngine.ReplaceAllProceduralText(step.Text)
+        var source = StepTextKeys.TryGetValue(step.Id, out var key) ? GetString(key) : step.Text;
+        var text = Session.Data.ProceduralTextEngine.ReplaceAllProceduralText(source)
             .Replace("COACH", MarkupText.Escape(coachTeam.CoachName), StringComparison.Ordinal);
         if (contextPlayer is not null)
         {

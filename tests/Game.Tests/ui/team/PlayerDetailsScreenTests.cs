@@ -179,7 +179,7 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         var menu = card.Menu!;
         EvenGaps.ArrangeTreeOf(menu.TrainingItem!);
 
-        var items = new[] { menu.TrainingItem, menu.WatchListItem, menu.SendMinorItem, menu.RecallMinorItem, menu.TradeAroundItem, menu.ReleaseItem, menu.RenameItem, menu.JerseyItem, menu.AvatarItem }
+        var items = new[] { menu.TrainingItem, menu.ExtensionItem, menu.WatchListItem, menu.SendMinorItem, menu.RecallMinorItem, menu.TradeAroundItem, menu.ReleaseItem, menu.RenameItem, menu.JerseyItem, menu.AvatarItem }
             .Select(item => item!)
             .Where(item => item.Visible)
             .ToList();
@@ -191,7 +191,7 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         // Every caption an item can show fits the room a shown item's caption gets, the hidden items' too.
         var room = items[0].ActualBounds.Width;
         var font = ((Myra.Graphics2D.UI.Label)items[0].Content).Font;
-        var captions = new[] { "player_menu_training", "add_watch_list", "remove_watch_list", "player_menu_send_minor", "player_menu_recall_minor", "player_menu_trade_around", "player_menu_release", "player_menu_rename", "player_menu_jersey", "player_menu_avatar" }
+        var captions = new[] { "player_menu_training", "player_menu_extension", "add_watch_list", "remove_watch_list", "player_menu_send_minor", "player_menu_recall_minor", "player_menu_trade_around", "player_menu_release", "player_menu_rename", "player_menu_jersey", "player_menu_avatar" }
             .Select(key => card.GetString(key));
         Assert.All(captions, caption => Assert.True(font.MeasureString(caption).X <= room, $"'{caption}' needs {font.MeasureString(caption).X} but has {room}."));
     }
@@ -228,12 +228,36 @@ public sealed class PlayerDetailsScreenTests : IDisposable
         Assert.False(card.IsExtensionShown());
         Assert.False(card.View!.ContractButton!.Visible);
 
+        // Two years left: neither the sheet nor the menu offers one, and the sheet says when it opens.
+        card.OnInfoClick();
+        Assert.False(card.InfoSheet!.OfferContractButton!.Visible);
+        Assert.True(card.InfoSheet.ExtensionNote!.Visible);
+        Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown(card.GetString("contract_extension_not_yet", 2)), card.InfoSheet.ExtensionNote.Text);
+        card.InfoSheet.Hide(false);
+        card.OnMenuClick();
+        Assert.False(card.Menu!.ExtensionItem!.Visible);
+        card.MenuSheet!.Hide(false);
+
         player.CurrentContract.remainingDuration = 1;
         card.UpdateUi();
         Assert.True(card.IsExtensionShown());
         Assert.True(card.View.ContractButton.Visible && card.View.ContractButton.Enabled);
+        card.OnInfoClick();
+        Assert.True(card.InfoSheet.OfferContractButton.Visible);
+        Assert.False(card.InfoSheet.ExtensionNote.Visible);
+        card.InfoSheet.Hide(false);
         _rig.OnLoop(card.OnContractOfferClick);
         _rig.Clock.Advance(3);
+        _rig.Manager.CurrentScreen!.GetComponent<ContractNegotiationScreen>()!.OnBackClick();
+        _rig.Clock.Advance(20);
+        Assert.Same(card.SceneObject, _rig.Manager.CurrentScreen);
+
+        // The menu's item opens the same talk.
+        card.OnMenuClick();
+        Assert.True(card.Menu.ExtensionItem.Visible);
+        _rig.OnLoop(card.OnMenuExtensionClick);
+        _rig.Clock.Advance(3);
+        Assert.NotNull(_rig.Manager.CurrentScreen!.GetComponent<ContractNegotiationScreen>());
         _rig.Manager.CurrentScreen!.GetComponent<ContractNegotiationScreen>()!.OnBackClick();
         _rig.Clock.Advance(20);
         Assert.Same(card.SceneObject, _rig.Manager.CurrentScreen);

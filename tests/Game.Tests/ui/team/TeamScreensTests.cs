@@ -151,6 +151,25 @@ public sealed class TeamScreensTests : IDisposable
         Assert.Equal(isGodMode, _rig.CoachTeam.ListPlayers.Contains(asked));
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(7, true)]
+    public void Pick_buttons_are_drawn_disabled_with_the_reason_until_the_draft_order_is_set(int draftOrder, bool tradable)
+    {
+        _rig.CoachTeam.DraftOrder = draftOrder;
+        var trades = Push<TradesScreen>(TradesScreen.ScreenKey, null);
+
+        trades.UpdateUi();
+
+        Assert.Equal(tradable, trades.ArePicksTradable);
+        Assert.All(new[] { trades.AddCoachPickButton!, trades.AddSecondPickButton! }, button => Assert.Equal(tradable, button.Enabled));
+        Assert.All(new[] { trades.CoachPickNote!, trades.SecondPickNote! }, note =>
+        {
+            Assert.Equal(!tradable, note.Visible);
+            Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown(trades.GetString("trade_add_draft_pick_not_available")), note.Text);
+        });
+    }
+
     [Fact]
     public void The_partners_band_names_it_with_a_lower_case_article_after_trade_with()
     {

@@ -125,6 +125,44 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(7, View(dashboard.SceneObject).ShownStep?.Id);
         Assert.True(Cursor(dashboard.SceneObject, "ClubhouseCursor").ActiveSelf);
         Assert.False(Cursor(dashboard.SceneObject, "StrategyCursor").ActiveSelf);
+
+        // Away from the home, the clubhouse step says where its tab is and what the pointer under Back is for.
+        Assert.Equal(Assets.Scripts.Platform.RichTextConverter.Shown(dashboard.GetString("tutorial_clubhouse_way_back")), View(dashboard.SceneObject).TutorialText!.Text);
+
+        // A toast asked for while the tour's card takes the bottom of the screen stands at the top instead.
+        Assets.Scripts.Services.ToastService.Toaster(_rig.Clock.Loop, "trade_add_draft_pick_not_available", true);
+        var toast = Assets.Scripts.Services.ToastService.Find(_rig.Clock.Loop)!.CurrentToast!;
+        Assert.Equal(Myra.Graphics2D.UI.VerticalAlignment.Top, toast.Button!.VerticalAlignment);
+    }
+
+    // another club's roster, the free agents, a picker: the tour's depth-chart step stays on the coach's own
+    public static TheoryData<string, bool> Rosters => new()
+    {
+        { "own", true },
+        { "other", false },
+        { "free agents", false },
+        { "picker", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rosters))]
+    public void The_depth_chart_step_shows_on_the_coachs_own_roster_only(string roster, bool shown)
+    {
+        var profile = StartAt(2);
+        var other = _rig.Season.ListTeams.First(team => team.Id != _rig.CoachTeam.Id);
+        var args = roster switch
+        {
+            "own" => new Assets.Scripts.UI.Navigation.LineupArgs { TeamId = _rig.CoachTeam.Id },
+            "other" => new Assets.Scripts.UI.Navigation.LineupArgs { TeamId = other.Id, IsRosterMode = true },
+            "free agents" => new Assets.Scripts.UI.Navigation.LineupArgs { IsFreeAgents = true },
+            _ => new Assets.Scripts.UI.Navigation.LineupArgs { IsPlayerPicker = true, TeamId = other.Id },
+        };
+
+        var lineup = Push<LineupScreen>(LineupScreen.ScreenKey, args);
+
+        Assert.Equal(shown ? 2 : null, View(lineup.SceneObject).ShownStep?.Id);
+        Assert.Equal(shown, Cursor(lineup.SceneObject, "SwapCursor").ActiveSelf);
+        Assert.Equal(2, profile.CurrentTutorialStep);
     }
 
     [Fact]

@@ -24,10 +24,18 @@ public abstract class AbstractPlayerScreen : AbstractScreen
 
     protected IPostmanEngine? postmanEngine;
 
+    // The arguments the screen last opened with, which say whether it takes part in the tutorial.
+    private INavigationArgs? _tutorialArgs;
+
     protected FootballTeam? coachTeam { get; set; }
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
+        if (!fromBack)
+        {
+            _tutorialArgs = args;
+        }
+
         if (fromBack)
         {
             FollowCoachTeam();
@@ -160,12 +168,27 @@ public abstract class AbstractPlayerScreen : AbstractScreen
         }
     }
 
+    /// <summary>
+    /// Whether the screen opened with these arguments takes part in the tutorial: a screen that also shows what is
+    /// not the coach's (another club's roster, the free agents) keeps the coach's steps off those.
+    /// </summary>
+    protected virtual bool TakesTutorial(INavigationArgs? args) => true;
+
     private void StartTutorial(FootballTeam team)
     {
         var tutorial = SceneObject.GetComponentInChildren<ITutorialOverlay>(includeInactive: true);
-        if (tutorial is { CanAutoInit: true })
+        if (tutorial is not { CanAutoInit: true })
+        {
+            return;
+        }
+
+        if (TakesTutorial(_tutorialArgs))
         {
             tutorial.InitIfNeeded(team, SceneObject.Name);
+        }
+        else
+        {
+            tutorial.HideIfNeeded();
         }
     }
 }

@@ -6,4 +6,7 @@ public interface ITutorialOverlay
     bool CanAutoInit { get; }
 
     void InitIfNeeded(FootballTeam coachTeam, string screenName);
+
+    /// <summary>Hides the card and its pointer where the screen takes no part in the tutorial.</summary>
+    void HideIfNeeded();
 }

@@ -1,6 +1,8 @@
 using Assets.Scripts.Platform;
 using Assets.Scripts.UI;
+using Assets.Scripts.UI.Screens;
 using Microsoft.Xna.Framework;
+using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 
 namespace Assets.Scripts.Services;
@@ -19,6 +21,9 @@ public sealed class ToastService : Component
     private Desktop? _desktop;
 
     /// <summary>Builds the toast object; its root carries a <see cref="Services.Toast"/>. The framework's card by default.</summary>
+    /// <summary>Below the screens' top bars, where a toast stands while a tour card takes the bottom.</summary>
+    public const int TopMarginOverTour = 160;
+
     public TemplateFactory ToastTemplate { get; set; } = UiTemplates.BuildToast;
 
     public bool IsDisplayingSomething => isDisplayingSomething;
@@ -153,7 +158,19 @@ public sealed class ToastService : Component
             instance.SetParent(SceneObject);
         }
 
-        return instance.GetComponent<Toast>()
+        var toast = instance.GetComponent<Toast>()
             ?? throw new InvalidOperationException($"The toast template made '{instance.Name}', which has no toast component.");
+        if (toast.Button is { } card && IsTourCardShown())
+        {
+            // The tour's card sits at the bottom too: over it both would be unreadable, so the toast goes on top.
+            card.VerticalAlignment = VerticalAlignment.Top;
+            card.Margin = new Thickness(card.Margin.Left, TopMarginOverTour, card.Margin.Right, 0);
+        }
+
+        return toast;
     }
+
+    /// <summary>Whether a tour card shows on a screen now.</summary>
+    public bool IsTourCardShown() =>
+        Loop.Roots.Any(root => root.ActiveInHierarchy && root.GetComponentsInChildren<TutorialView>().Any(view => view.ShownStep is not null && view.IsVisible));
 }

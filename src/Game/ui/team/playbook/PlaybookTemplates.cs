@@ -36,7 +36,8 @@ internal static class PlaybookTemplates
         Grid.SetRow(bar, 2);
         var barObject = new SceneObject(root.Loop, "PlaybookBar", bar, page);
         var create = CellWidgets.Wide(barObject, theme, "StrategyCreateButton", screen.GetString("playbook_create"), screen.OnCreateClick, Theme.PrimaryStyle, Theme.ButtonPadding);
-        TutorialTemplate.Build(root, theme, BarHeight, StrategiesDashboardScreen.TutorialSteps);
+        var tutorial = TutorialTemplate.Build(root, theme, BarHeight, StrategiesDashboardScreen.TutorialSteps);
+        tutorial.StepTextKeys[TutorialTemplate.ClubhouseStep] = "tutorial_clubhouse_way_back";
         TutorialTemplate.Pointer(root, theme, "StrategyCursor", PointerSide.InsideEnd, create.Id);
         TutorialTemplate.Pointer(root, theme, "ClubhouseCursor", PointerSide.Below, TeamScreenWidgets.BackButtonId);
         return null;

@@ -11,6 +11,9 @@ public sealed class PlayerCardMenu : QuorvelComponent
 {
     public Button? TrainingItem { get; set; }
 
+    /// <summary>The extension offer, where the contract sheet offers one.</summary>
+    public Button? ExtensionItem { get; set; }
+
     public Button? RenameItem { get; set; }
 
     public Button? ReleaseItem { get; set; }
@@ -32,6 +35,7 @@ public sealed class PlayerCardMenu : QuorvelComponent
         ArgumentNullException.ThrowIfNull(screen);
         var canMoveToFarm = screen.isEditable && !screen.IsInMyPlayerMode();
         Entry(TrainingItem, screen.isEditable && screen.selectedPlayer?.CanBeTrained() == true, BuiltScreens.Exists(Loop, PlayerDetailsScreen.TrainingScreenKey));
+        Entry(ExtensionItem, screen.IsExtensionShown(), true);
 
         Entry(RenameItem, !screen.isGameInProgress, screen.RenameDialog is not null);
         Entry(AvatarItem, screen.isPlayerTeam, screen.AvatarPicker is not null);

@@ -225,6 +225,16 @@ public sealed class PlayerDetailsScreen : AbstractPlayerScreen
         InfoSheet.OnOffer = OnContractOfferClick;
     }
 
+    /// <summary>The menu's extension: the same offer as the contract sheet's, the menu closed first.</summary>
+    public void OnMenuExtensionClick()
+    {
+        MenuSheet?.Hide(true);
+        if (IsExtensionShown())
+        {
+            OnContractOfferClick();
+        }
+    }
+
     public void OnContractOfferClick()
     {
         if (selectedPlayer is not { } player || selectedTeam is null || coachTeam is null || season is null)

@@ -162,6 +162,7 @@ internal static class PlayerDetailsTemplate
         screen.MenuSheet = sheet;
         var menu = content.AddComponent<PlayerCardMenu>();
         menu.TrainingItem = Spaced(content, theme, CornerMenuGap, "MenuTrainingButton", screen.GetString("player_menu_training"), screen.OnTrainingClick);
+        menu.ExtensionItem = Spaced(content, theme, CornerMenuGap, "MenuExtensionButton", screen.GetString("player_menu_extension"), screen.OnMenuExtensionClick);
         menu.WatchListItem = Spaced(content, theme, CornerMenuGap, "MenuWatchListButton", screen.GetString("add_watch_list"), screen.OnAddOrRemoveToWatchList);
         menu.SendMinorItem = Spaced(content, theme, CornerMenuGap, "MenuSendMinorButton", screen.GetString("player_menu_send_minor"), screen.OnSendMinorTeamClick);
         menu.RecallMinorItem = Spaced(content, theme, CornerMenuGap, "MenuRecallMinorButton", screen.GetString("player_menu_recall_minor"), screen.OnRemoveMinorTeamClick);
