@@ -237,6 +237,12 @@ public sealed partial class FootballGame
         return yards + (SkillBonus(snap.Quarterback, Skill3) / 4);
     }
 
+    /// <summary>
+    /// The gain the commentary names: no play gains more than the distance to the goal line, so a touchdown from the
+    /// 6 is called for 6 yards. The books keep the drawn yards.
+    /// </summary>
+    private int SpokenGain(int yards) => Math.Min(yards, Math.Max(distanceToGoal, 0));
+
     private GameDriveResult StoppedRun(Snap snap, FootballPlayer runner, FootballPlayer tackler, int yards)
     {
         tackler.OnDefenseTackle();
@@ -256,7 +262,7 @@ public sealed partial class FootballGame
             ChallengesEngine?.AddRushingYards(yards);
         }
 
-        snap.Commentary.onRunningPlay(snap.Quarterback, runner, yards, snap.Offense, snap.Defense);
+        snap.Commentary.onRunningPlay(snap.Quarterback, runner, SpokenGain(yards), snap.Offense, snap.Defense);
         var isTouchDown = IncreaseDriveCounter(snap.Commentary, yards, yards > LongRunYards);
         if (isTouchDown)
         {
@@ -381,7 +387,9 @@ public sealed partial class FootballGame
     // The challenge tracker gets nothing here: it counts the rushing yards of designed runs only.
     private GameDriveResult CatchAndRun(Snap snap, FootballPlayer receiver, int yards, int runYards)
     {
-        snap.Commentary.onPassAndRush(snap.Quarterback, receiver, yards, runYards, snap.Offense, snap.Defense);
+        var spokenPass = SpokenGain(yards);
+        var spokenRun = runYards > 0 ? Math.Min(runYards, distanceToGoal - spokenPass) : runYards;
+        snap.Commentary.onPassAndRush(snap.Quarterback, receiver, spokenPass, spokenRun, snap.Offense, snap.Defense);
         var isTouchDown = IncreaseDriveCounter(snap.Commentary, yards + runYards, false);
         if (isTouchDown)
         {
@@ -395,7 +403,7 @@ public sealed partial class FootballGame
     private GameDriveResult CatchWithoutRun(Snap snap, FootballPlayer receiver, int yards)
     {
         var quarterback = snap.Quarterback;
-        snap.Commentary.onPassSuccessful(quarterback, receiver, yards, snap.Offense, snap.Defense);
+        snap.Commentary.onPassSuccessful(quarterback, receiver, SpokenGain(yards), snap.Offense, snap.Defense);
         var isTouchDown = IncreaseDriveCounter(snap.Commentary, yards, yards < ShortPassYards);
         if (isTouchDown)
         {

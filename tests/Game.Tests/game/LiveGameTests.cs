@@ -13,6 +13,29 @@ public sealed class LiveGameTests : IDisposable
 
     public void Dispose() => _slot.Dispose();
 
+    [Fact]
+    public async Task A_new_game_opens_with_an_empty_commentary_and_a_resumed_one_keeps_its_last_snap()
+    {
+        var (season, coach) = NewLeague(5);
+        var first = LiveGame.Start(_slot.Session, season, coach)!;
+        Assert.NotNull(first.PlayNext(false, false, out _));
+        var commentary = _slot.Session.Football.GetOnFieldPersonaEngine();
+        var lastSnap = commentary.GetMessageToDisplay();
+        Assert.NotEmpty(lastSnap);
+
+        // The same game resumed keeps the words of its last snap.
+        _slot.Session.Football.SaveCurrentGame(first.Game);
+        await _slot.Session.Football.WhenCurrentGameSaved();
+        _ = LiveGame.Start(_slot.Session, season, coach)!;
+        Assert.Equal(lastSnap, commentary.GetMessageToDisplay());
+
+        // A game that is not under way starts with an empty box.
+        _slot.Session.Football.SaveCurrentGame(null);
+        await _slot.Session.Football.WhenCurrentGameSaved();
+        _ = LiveGame.Start(_slot.Session, season, coach)!;
+        Assert.Empty(commentary.GetMessageToDisplay());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

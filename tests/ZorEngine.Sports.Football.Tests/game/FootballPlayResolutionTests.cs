@@ -195,6 +195,34 @@ public sealed class FootballPlayResolutionTests : IDisposable
     }
 
     [Fact]
+    public void A_touchdown_from_close_in_is_called_for_no_more_than_the_distance_to_the_goal_line()
+    {
+        var longerThanCalled = 0;
+        foreach (var strategy in new[] { Lineups.ShortPass(), Lineups.Run() })
+        {
+            for (var seed = 1; seed <= Seeds; seed++)
+            {
+                var game = Lineups.Match(Lineups.SureOffense);
+                game.distanceToGoal = 6;
+                var commentary = new RecordingCommentary();
+                RandomExtension.Seed(seed);
+
+                var result = game.playNextAction(commentary, strategy, Lineups.PlainDefense());
+
+                if (result.isTouchDown && commentary.Gains.Count == 1)
+                {
+                    Assert.Equal(6, commentary.Gains[0]);
+                    var booked = game.homeTeamStats[FootballGame.GAME_STAT_PASSING_YARDS] + game.homeTeam.ListPlayers.Sum(p => p.seasonRushingYards);
+                    longerThanCalled += booked > 6 ? 1 : 0;
+                }
+            }
+        }
+
+        // The drawn gains run past the goal line often enough for the call to matter.
+        Assert.True(longerThanCalled > 0);
+    }
+
+    [Fact]
     public void A_catch_beyond_the_goal_line_is_not_carried_on()
     {
         for (var seed = 1; seed <= 50; seed++)

@@ -17,6 +17,9 @@ public sealed class RecordingCommentary : IFootballOnFieldPersonaEngine
 
     public List<int> Punts { get; } = [];
 
+    /// <summary>The gain each completion or run was called for: a catch and run counts both parts.</summary>
+    public List<int> Gains { get; } = [];
+
     public int Count(string name) => Events.Count(e => e == name);
 
     public void Init() => Events.Add(nameof(Init));
@@ -48,11 +51,17 @@ public sealed class RecordingCommentary : IFootballOnFieldPersonaEngine
     public void onPassFailed(FootballPlayer quarterback, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
         Events.Add(nameof(onPassFailed));
 
-    public void onPassSuccessful(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
+    public void onPassSuccessful(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
+    {
         Events.Add(nameof(onPassSuccessful));
+        Gains.Add(yardsForPass);
+    }
 
-    public void onPassAndRush(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
+    public void onPassAndRush(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
+    {
         Events.Add(nameof(onPassAndRush));
+        Gains.Add(yardsForPass + yardsRush);
+    }
 
     public void onReceptionFailed(FootballPlayer quarterback, FootballPlayer receiver, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
         Events.Add(nameof(onReceptionFailed));
@@ -62,8 +71,11 @@ public sealed class RecordingCommentary : IFootballOnFieldPersonaEngine
     public void onRushFailed(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
         Events.Add(nameof(onRushFailed));
 
-    public void onRunningPlay(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
+    public void onRunningPlay(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
+    {
         Events.Add(nameof(onRunningPlay));
+        Gains.Add(yardsRush);
+    }
 
     public void onTouchdown(FootballTeam currentOffenseTeam)
     {

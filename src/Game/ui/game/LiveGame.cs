@@ -80,13 +80,17 @@ public sealed class LiveGame
         }
 
         var game = container.GetCurrentGame();
+        var commentary = container.GetOnFieldPersonaEngine();
         if (game == null)
         {
             game = new FootballGame(home, visitor);
             game.SetGameConfig(new FootballGameConfig { IsHardMode = season.IsHardMode, IsExtremeMode = season.IsExtremeMode, AreSkillsEnabled = season.AreSkillsEnabled });
+
+            // The commentary is the session's: a new game starts with an empty box, not the last game's final snap.
+            commentary.Clear();
         }
 
-        return new LiveGame(session, season, coachTeam, game, container.getGameStrategies(), container.GetOnFieldPersonaEngine());
+        return new LiveGame(session, season, coachTeam, game, container.getGameStrategies(), commentary);
     }
 
     /// <summary>The coach side's plays of a category: his team's offence plays or the play book's defence plays.</summary>
