@@ -363,6 +363,10 @@ internal static class NextGameTemplate
         _ = new SceneObject(loop, "Title", card.OffseasonTitle, content);
         card.OffseasonText = SeasonWidgets.Text(theme, null);
         _ = new SceneObject(loop, "Text", card.OffseasonText, content);
+        card.LeavingLabel = SeasonWidgets.Text(theme, null);
+        card.LeavingLabel.TextColor = theme.Accent;
+        card.LeavingLabel.Visible = false;
+        _ = new SceneObject(loop, "LeavingText", card.LeavingLabel, content);
 
         var hub = theme.Button(screen.GetString("my_player_hub_button"), onClick: screen.OnMyFranchisePlayerClick);
         hub.Id = "OffseasonCareerHubButton";

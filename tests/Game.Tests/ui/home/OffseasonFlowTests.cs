@@ -1,3 +1,4 @@
+using Assets.Scripts.UI.Components;
 using Game.Tests.Platform;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
@@ -46,5 +47,46 @@ public sealed class OffseasonFlowTests : IDisposable
         Assert.False(card.SceneObject.ActiveSelf);
         Assert.Null(home.DayFailure);
         Assert.All(season.ListTeamsStats, stats => Assert.Equal(0, stats.Wins + stats.Loses));
+    }
+
+    [Fact]
+    public void The_home_names_every_player_about_to_leave_until_free_agency_opens_and_they_are_the_ones_who_leave()
+    {
+        var season = _rig.Season;
+        _rig.Run(async () =>
+        {
+            await FootballYearRunner.PlaySeason(_rig.Session, season);
+            await FootballYearRunner.RollOver(_rig.Session, season, new CollectableRings());
+        });
+        var home = _rig.PushHome();
+        var card = home.OffseasonCard!;
+        var coach = _rig.CoachTeam;
+
+        // One of them is kept by an extension: he is no longer named.
+        var warned = OffseasonCard.Leaving(coach);
+        Assert.True(warned.Count >= 2, "The test needs at least two contracts running out.");
+        var kept = warned[0];
+        kept.NextContract = new SportsContract(2, kept.CurrentContract!.money, true, false);
+        card.UpdateUi();
+        warned = OffseasonCard.Leaving(coach);
+        Assert.DoesNotContain(kept, warned);
+        Assert.True(card.LeavingLabel!.Visible);
+        Assert.All(warned.OrderByDescending(player => player.GetPlayerRating()).Take(OffseasonCard.NamedLeavers), player => Assert.Contains(player.Name + " (", card.LeavingLabel.Text, StringComparison.Ordinal));
+        if (warned.Count > OffseasonCard.NamedLeavers)
+        {
+            Assert.Contains(card.GetString("offseason_leaving_more", string.Empty, warned.Count - OffseasonCard.NamedLeavers).Trim(), card.LeavingLabel.Text, StringComparison.Ordinal);
+        }
+        Assert.DoesNotContain(kept.Name + " (", card.LeavingLabel.Text, StringComparison.Ordinal);
+
+        while (season.OffseasonDay <= ZorEngine20.League.FreeAgencyDays.OpeningDay)
+        {
+            Assert.True(card.LeavingLabel.Visible);
+            _rig.Run(home.AdvanceOffseasonWeek);
+        }
+
+        // Free agency is open: the named players are gone, the extended one stayed, and the warning is down.
+        Assert.All(warned, player => Assert.DoesNotContain(player, coach.ListPlayers));
+        Assert.Contains(kept, coach.ListPlayers);
+        Assert.False(card.LeavingLabel.Visible);
     }
 }

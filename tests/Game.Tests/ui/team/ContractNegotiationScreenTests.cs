@@ -43,6 +43,10 @@ public sealed class ContractNegotiationScreenTests : IDisposable
 
         _rig.OnLoop(talk.OnNextStepClick);
         Assert.True(talk.DurationLayout!.ActiveSelf);
+
+        // The talk's history stays above each new step, its bubbles with it.
+        Assert.Equal([true, false, true], talk.Messages.Select(m => m.IsFromCoach));
+        Assert.Equal(talk.Messages.Count, talk.ChatContent!.Children.Count);
         Assert.Equal(player.GetYearsWantedForContract(), talk.Negotiation!.Years);
         _rig.OnLoop(talk.OnSubmitContractDurationClick);
         _rig.Pump(talk.Pending);
@@ -50,6 +54,9 @@ public sealed class ContractNegotiationScreenTests : IDisposable
 
         _rig.OnLoop(talk.OnNextStepClick);
         Assert.True(talk.MoneyPopup!.ActiveSelf);
+        Assert.Equal([true, false, true], talk.Messages.Take(3).Select(m => m.IsFromCoach));
+        Assert.True(talk.Messages.Count > 5);
+        Assert.Equal(talk.Messages.Count, talk.ChatContent.Children.Count);
         for (var i = 0; i < 10; i++)
         {
             talk.OnAdd1MClick();

@@ -24,6 +24,9 @@ public sealed class OffseasonCard : QuorvelComponent
 
     public Label? OffseasonText { get; set; }
 
+    /// <summary>The players who leave when free agency opens: contracts in their last year, no extension signed.</summary>
+    public Label? LeavingLabel { get; set; }
+
     public SceneObject? FreeAgentsButton { get; set; }
 
     public SceneObject? StartSeasonButton { get; set; }
@@ -69,6 +72,7 @@ public sealed class OffseasonCard : QuorvelComponent
             theme.SetText(OffseasonText, GetString(HintKey));
         }
 
+        DrawLeaving(theme, day, isCareer);
         FreeAgentsButton?.SetActive(day >= FreeAgencyDay && !isCareer);
         CareerHubButton?.SetActive(isCareer);
         StartSeasonButton?.SetActive(day >= FreeAgencyDay);
@@ -84,6 +88,47 @@ public sealed class OffseasonCard : QuorvelComponent
 
         NextGameScreen?.UpdateHeaderUi();
         NextGameScreen?.UpdateHeaderActionsUi();
+    }
+
+    /// <summary>
+    /// The coach team's players whose contracts run out when free agency opens: in the last year, no extension
+    /// signed (an offer still waiting for an answer is not one). A farm-team contract does not run out.
+    /// </summary>
+    public static List<FootballPlayer> Leaving(FootballTeam team)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        return team.ListPlayers.Where(player => player is { NextContract: null, CurrentContract: { remainingDuration: <= 1, isMinorTeam: false } }).ToList();
+    }
+
+    /// <summary>The leavers named on the card, the best first; the rest are counted.</summary>
+    public const int NamedLeavers = 6;
+
+    /// <summary>"Smith (QB, 81), Jones (WR, 74) and 3 more": the best leavers named with position and rating.</summary>
+    public string LeavingNames(IReadOnlyList<FootballPlayer> players)
+    {
+        ArgumentNullException.ThrowIfNull(players);
+        var positions = GetStringArray("player_positions_acronyms");
+        var named = string.Join(", ", players.OrderByDescending(player => player.GetPlayerRating()).Take(NamedLeavers).Select(player => RichMarkup.Escape(player.Name)
+            + " (" + (player.playerPosition >= 0 && player.playerPosition < positions.Length ? positions[player.playerPosition] + ", " : string.Empty)
+            + player.GetPlayerRating().ToString(System.Globalization.CultureInfo.CurrentCulture) + ")"));
+        return players.Count > NamedLeavers ? GetString("offseason_leaving_more", named, players.Count - NamedLeavers) : named;
+    }
+
+    // Until free agency opens (at the end of its opening day) the leavers are named, with the way to keep them.
+    private void DrawLeaving(Theme theme, int day, bool isCareer)
+    {
+        if (LeavingLabel is null)
+        {
+            return;
+        }
+
+        var leaving = CoachTeam is null || isCareer || day > ZorEngine20.League.FreeAgencyDays.OpeningDay ? [] : Leaving(CoachTeam);
+        LeavingLabel.Visible = leaving.Count > 0;
+        if (leaving.Count > 0)
+        {
+            var key = day == ZorEngine20.League.FreeAgencyDays.OpeningDay ? "offseason_leaving_this_week" : "offseason_leaving";
+            theme.SetText(LeavingLabel, GetString(key, LeavingNames(leaving), ZorEngine20.League.FreeAgencyDays.OpeningDay + 1));
+        }
     }
 
     public void OnRosterClick()

@@ -257,9 +257,9 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
         Set(theme, BudgetLabel, IsCollegeMode() ? budget.Replace('M', 'K') : budget);
     }
 
+    // Each step adds to the talk: the history stays above, as in any chat.
     private void OpenLengthStep()
     {
-        ClearChat();
         NextStepButton?.SetActive(false);
         DurationLayout?.SetActive(true);
         UpdateYearsUi();
@@ -270,7 +270,6 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
 
     private void OpenMoneyStep()
     {
-        ClearChat();
         NextStepButton?.SetActive(false);
         UpdateMoneyUi();
         MoneyPopup?.SetActive(true);
@@ -467,15 +466,6 @@ public sealed class ContractNegotiationScreen : AbstractPlayerScreen
         if (Negotiation is not null)
         {
             Set(Theme.Require(), YearsLabel, Negotiation.Years.ToString(CultureInfo.CurrentCulture));
-        }
-    }
-
-    private void ClearChat()
-    {
-        Messages.Clear();
-        foreach (var child in ChatContent?.Children.ToList() ?? [])
-        {
-            child.Destroy();
         }
     }
 
