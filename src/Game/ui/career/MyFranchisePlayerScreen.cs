@@ -48,9 +48,15 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
     /// <summary>Coach, fans, teammates, then followers.</summary>
     public List<Label> ApprovalValues { get; } = [];
 
+    /// <summary>Under the approvals: what the teammates' approval is made of this season.</summary>
+    public Label? TeammatesNote { get; set; }
+
     public SceneObject? UpgradeCard { get; set; }
 
     public Label? UpgradeHint { get; set; }
+
+    /// <summary>The training card's title, which names the rating it trains.</summary>
+    public Label? UpgradeTitle { get; set; }
 
     public Label? UpgradeLevels { get; set; }
 
@@ -276,6 +282,18 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
         }
     }
 
+    /// <summary>
+    /// What moved the teammates' approval: it follows the season's passing touchdowns a game, so the line names them
+    /// and the games they came in; before the first game it says what it will follow.
+    /// </summary>
+    public string TeammatesNoteText(FootballPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return player.SeasonGames == 0
+            ? GetString("my_player_approval_teammates_none")
+            : GetString("my_player_approval_teammates_why", player.seasonPassingTouchdown, player.SeasonGames);
+    }
+
     public void OnApprovalScoreClick(int index)
     {
         if (index >= 0 && index < ApprovalHintKeys.Length)
@@ -346,12 +364,20 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
         var (quantity, price) = Session.CareerPlayer.GetTrainingOffer(career, selectedUpgradeIndex, upgradeQuantity);
         upgradeQuantity = quantity;
         var rating = career.GetRatingByIndex(selectedUpgradeIndex);
+        CellWidgets.SetText(UpgradeTitle, GetString("my_player_upgrade_title_rating", RatingName(selectedUpgradeIndex)));
         CellWidgets.SetText(UpgradeHint, GetString("my_player_upgrade_hint", quantity, Points(price), Points(career.FranchisePoints - price)));
         CellWidgets.SetText(UpgradeLevels, GetString("my_player_upgrade_levels", rating, Math.Min(MyFranchisePlayer.MaxRating, rating + quantity)));
         if (UpgradeConfirmButton is not null)
         {
             UpgradeConfirmButton.Enabled = quantity > 0 && career.FranchisePoints >= price;
         }
+    }
+
+    /// <summary>The name of the rating at the index, as the hub's rows call it for the player's position.</summary>
+    public string RatingName(int index)
+    {
+        var names = GetStringArray(selectedPlayer?.playerPosition == FootballPlayer.POSITION_QUATERBACK ? "my_player_stats_qb" : "my_player_stats_others");
+        return index >= 0 && index < names.Length ? names[index] : string.Empty;
     }
 
     public void UpdateUi()
@@ -388,6 +414,7 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
         }
 
         CellWidgets.SetText(ApprovalValues.ElementAtOrDefault(3), Strings.formatLargeNumber(career.FollowersCount));
+        CellWidgets.SetText(TeammatesNote, TeammatesNoteText(player));
         var sponsor = engine.Metadata.GetSponsorById(career.SponsorId);
         CellWidgets.SetText(SponsorLabel, sponsor is null
             ? GetString("my_player_sponsor_none")

@@ -79,6 +79,8 @@ internal static class MyFranchisePlayerTemplate
             _ = CellWidgets.AddTap(holder, ApprovalPrefix + "Tap" + i.ToString(CultureInfo.InvariantCulture), () => screen.OnApprovalScoreClick(index));
         }
 
+        screen.TeammatesNote = CellWidgets.Add(approvals, "TeammatesNote", CellWidgets.Secondary(theme, theme.Label(null, Theme.CaptionStyle, wrap: true)));
+
         var social = MyFranchisePlayerSocialTemplate.Cards(theme, screen, body);
         foreach (var card in new[] { identityCard, screen.ContractCard!, screen.UpgradeCard!, ratings, actions, approvals }.Concat(social))
         {
@@ -133,7 +135,7 @@ internal static class MyFranchisePlayerTemplate
     {
         var card = ListScreenWidgets.Card(body, theme, "MyPlayerUpgrade");
         screen.UpgradeCard = card;
-        _ = CellWidgets.Add(card, "UpgradeTitle", theme.Label(screen.GetString("my_player_upgrade_title"), Theme.TitleStyle));
+        screen.UpgradeTitle = CellWidgets.Add(card, "UpgradeTitle", theme.Label(screen.GetString("my_player_upgrade_title"), Theme.TitleStyle, wrap: true));
         screen.UpgradeLevels = CellWidgets.Add(card, "MyPlayerUpgradeLevels", theme.Label(null, Theme.TitleStyle));
         screen.UpgradeHint = CellWidgets.Add(card, "MyPlayerUpgradeHint", theme.Label(null, wrap: true));
         var quantities = ListScreenWidgets.Buttons(card, "UpgradeQuantities");

@@ -138,6 +138,15 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
     public List<FootballPlayer> Teammates() =>
         coachTeam?.ListPlayers.Where(player => player.Id != selectedPlayer?.Id).OrderBy(player => player.Name, StringComparer.CurrentCulture).ToList() ?? [];
 
+    /// <summary>A teammate as the picker lists him: "Hughes · QB · 82", so that namesakes and roles tell apart.</summary>
+    public string TeammateRow(FootballPlayer mate)
+    {
+        ArgumentNullException.ThrowIfNull(mate);
+        var positions = GetStringArray("player_positions_acronyms");
+        var position = mate.playerPosition >= 0 && mate.playerPosition < positions.Length ? positions[mate.playerPosition] : string.Empty;
+        return GetString("my_player_talk_teammate_row", RichMarkup.Escape(mate.Name), position, mate.GetPlayerRating());
+    }
+
     private async void PickTeammate(ManagerTalkSubject subject, string titleKey)
     {
         try
@@ -149,7 +158,7 @@ public sealed class MyPlayerManagerTalkScreen : CareerPlayerScreen
 
             var teammates = Teammates();
             TeammatePicker = GenericStringPickerPopup.InstantiateNewPopup(this, UiTemplates.PickerPopupKey, true);
-            var picked = await TeammatePicker.Show(GetString(titleKey), teammates.Select(mate => RichMarkup.Escape(mate.Name)).ToList(), GenericStringPickerPopup.NoSelection);
+            var picked = await TeammatePicker.Show(GetString(titleKey), teammates.Select(TeammateRow).ToList(), GenericStringPickerPopup.NoSelection);
             TeammatePicker = null;
             if (picked < 0 || picked >= teammates.Count || hasCoachPickedAChoice || !Pending.IsCompleted)
             {

@@ -76,18 +76,31 @@ public sealed class MyPlayerSponsorsScreen : CareerPlayerScreen
                 ? GetString("my_player_sponsors_unlocked", RichMarkup.Escape(sponsor.Name))
                 : GetString("my_player_sponsors_condition", RichMarkup.Escape(sponsor.GetUnlockConditionCompleteLabel()));
             _ = CellWidgets.Add(card, "Condition", theme.Label(condition, Theme.CaptionStyle, wrap: true));
-            if (unlocked)
-            {
-                var rewards = theme.Label(GetString("my_player_sponsors_reward_hint", RichMarkup.Escape(sponsor.RewardsHint)), Theme.CaptionStyle, wrap: true);
-                rewards.TextColor = theme.Accent;
-                _ = CellWidgets.Add(card, "Rewards", rewards);
-            }
+            // What a sponsor pays shows before he is unlocked too: it is what the player chooses his goal by.
+            var rewards = theme.Label(GetString(unlocked ? "my_player_sponsors_reward_hint" : "my_player_sponsors_reward_hint_locked", Pays(sponsor)), Theme.CaptionStyle, wrap: true);
+            rewards.TextColor = unlocked ? theme.Accent : theme.TextSecondary;
+            _ = CellWidgets.Add(card, "Rewards", rewards);
 
             var isCurrent = career.SponsorId == sponsor.Id;
             var sign = CellWidgets.Wide(card, theme, "MyPlayerSponsorSign" + index.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 GetString(isCurrent ? "my_player_sponsors_current" : "my_player_sponsors_sign"), () => OnSponsorClick(sponsor), unlocked && !isCurrent ? Theme.PrimaryStyle : Myra.Graphics2D.UI.Styles.Stylesheet.DefaultStyleName);
             sign.Enabled = !isCurrent;
         }
+    }
+
+    /// <summary>What the sponsor pays, in franchise points from his first level to his last; his own hint without levels.</summary>
+    public string Pays(MyPlayerSponsor sponsor)
+    {
+        ArgumentNullException.ThrowIfNull(sponsor);
+        var rewards = sponsor.ListRewards;
+        if (rewards.Count == 0)
+        {
+            return RichMarkup.Escape(sponsor.RewardsHint);
+        }
+
+        var first = rewards[0].FranchisePointsReward.ToString("N0", System.Globalization.CultureInfo.CurrentCulture);
+        var last = rewards.Max(reward => reward.FranchisePointsReward).ToString("N0", System.Globalization.CultureInfo.CurrentCulture);
+        return rewards.Count == 1 ? GetString("my_player_sponsors_pays_one", first) : GetString("my_player_sponsors_pays", first, last, rewards.Count);
     }
 
     private async Task Sign(MyPlayerSponsor sponsor)

@@ -85,6 +85,24 @@ public sealed class CareerScreensTests : IDisposable
         Assert.Equal(Text("my_player_upgrade_hint", 1, Grouped(plain * priceFactor), Grouped(100_000 - (plain * priceFactor))), hub.UpgradeHint!.Text);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(12, 2)]
+    [InlineData(12, 1)]
+    public void The_teammates_approval_says_what_moved_it_this_season(int games, int touchdowns)
+    {
+        Created(ratings: 40);
+        var screen = OpenHub();
+        var player = screen.selectedPlayer!;
+        (player.SeasonGames, player.seasonPassingTouchdown) = (games, touchdowns);
+
+        screen.UpdateUi();
+
+        var expected = games == 0 ? Text("my_player_approval_teammates_none") : Text("my_player_approval_teammates_why", touchdowns, games);
+        Assert.Equal(expected, screen.TeammatesNote!.Text);
+        Assert.Equal(CareerHubRules.ApprovalText(Engine.GetApprovalTeammatesScore(player)), screen.ApprovalValues[2].Text);
+    }
+
     [Fact]
     public void The_hub_shows_the_points_the_ratings_and_a_dash_for_an_approval_of_0()
     {
@@ -116,6 +134,10 @@ public sealed class CareerScreensTests : IDisposable
         Assert.Equal(1, screen.upgradeQuantity);
         Assert.Equal(Text("my_player_upgrade_hint", 1, Grouped(price), Grouped(100_000 - price)), screen.UpgradeHint!.Text);
         Assert.True(screen.UpgradeConfirmButton!.Enabled);
+
+        // The card names the rating it trains, as the hub's row calls it.
+        Assert.Equal(Text("my_player_upgrade_title_rating", screen.RatingName(1)), screen.UpgradeTitle!.Text);
+        Assert.NotEmpty(screen.RatingName(1));
 
         _rig.OnLoop(screen.OnUpgradeConfirmClick);
         _rig.Pump(screen.Pending);
@@ -264,6 +286,18 @@ public sealed class CareerScreensTests : IDisposable
         Assert.Equal(Engine.GetListedSponsors(career, player), list.Sponsors);
         Assert.DoesNotContain(list.Sponsors, sponsor => sponsor.IsSecret);
         var open = list.Sponsors.First(sponsor => Engine.IsSponsorUnlocked(career, player, sponsor));
+
+        // Every card says what its sponsor pays, a locked one too.
+        for (var i = 0; i < list.Sponsors.Count; i++)
+        {
+            var sponsor = list.Sponsors[i];
+            var key = Engine.IsSponsorUnlocked(career, player, sponsor) ? "my_player_sponsors_reward_hint" : "my_player_sponsors_reward_hint_locked";
+            var rewards = list.List!.Children.Single(card => card.Name == "MyPlayerSponsor" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)).FindChild("Rewards")!;
+            Assert.Equal(Text(key, list.Pays(sponsor)), ((Myra.Graphics2D.UI.Label)rewards.Widget!).Text);
+            Assert.Contains(sponsor.ListRewards[0].FranchisePointsReward.ToString("N0", System.Globalization.CultureInfo.CurrentCulture), list.Pays(sponsor), StringComparison.Ordinal);
+        }
+
+        Assert.Contains(list.Sponsors, sponsor => !Engine.IsSponsorUnlocked(career, player, sponsor));
 
         _rig.OnLoop(() => list.OnSponsorClick(open));
         _rig.Pump(list.Pending);

@@ -128,6 +128,25 @@ public sealed class CareerSocialScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_teammate_picker_names_each_teammate_with_position_and_rating()
+    {
+        Created();
+        var hub = OpenHub();
+        _rig.OnLoop(hub.OnTalkWithCoachClick);
+        _rig.Clock.Advance(3);
+        var talk = _rig.Manager.CurrentScreen!.GetComponent<MyPlayerManagerTalkScreen>()!;
+
+        _rig.OnLoop(talk.OnAskToTradeAnotherPlayerClick);
+        _rig.Clock.Advance(3);
+
+        var mates = talk.Teammates();
+        var rows = talk.TeammatePicker!.Content!.GetComponentsInChildren<Assets.Scripts.UI.Dialogs.PickerItemCell>().Select(cell => cell.Text).ToList();
+        Assert.Equal(mates.Count, rows.Count);
+        var quarterback = mates.First(mate => mate.IsQuarterback());
+        Assert.Contains(quarterback.Name + " · QB · " + quarterback.GetPlayerRating(), rows);
+    }
+
+    [Fact]
     public void The_coach_answers_between_two_and_four_seconds_after_the_players_line_and_the_hub_then_asks_for_the_trade()
     {
         Created();
