@@ -8,6 +8,20 @@ public sealed class UtilsTests
 {
     private readonly FakeFrameClock _clock = new();
 
+    // each character 10 wide, lines 100 wide: text, two-line fit ("|" for a line break)
+    [Theory]
+    [InlineData("Iron Bison", "Iron Bison")]
+    [InlineData("The Quarry Falls", "The Quarry Falls")]
+    [InlineData("The Quarry Falls Rivets", "The Quarry|Falls Riv\u2026")]
+    [InlineData("The Quarry Falls Valley Rivets of the North", "The Quarry|Falls Val\u2026")]
+    [InlineData("Abcdefghijklmnopqrstuvwxyzabcdefghijklmnop Rivets", "Abcdefghij|klmnopqrs\u2026")]
+    public void A_name_is_kept_to_two_lines_and_a_longer_one_ends_in_an_ellipsis(string text, string expected)
+    {
+        var fitted = LineFit.FitLines(text, 2, 100, line => line.Length * 10);
+
+        Assert.Equal(expected.Replace('|', '\n'), fitted);
+    }
+
     [Theory]
     [InlineData("1E90FF", 30, 144, 255, 255)]
     [InlineData("#1E90FF", 30, 144, 255, 255)]

@@ -130,9 +130,23 @@ public sealed class NextGameCard : QuorvelComponent
 
     private void ShowTeam(FootballTeam team, SportsTeamStats? stats, Label? name, TeamLogoView? logo, Label? record)
     {
-        SetText(name, RichMarkup.Escape(team.teamCompleteName));
+        SetText(name, RichMarkup.Escape(FittedName(team.teamCompleteName, name)));
         logo?.ShowPicture(ViewImages.TeamLogo(team), team.Name, TeamColors.Of(Session.Data, team.Color));
         SetText(record, FormatRecord(stats));
+    }
+
+    /// <summary>A club's name is given at most this many lines on the card; a longer one ends in an ellipsis.</summary>
+    public const int NameLines = 2;
+
+    // The width the name wraps at is its label's; without a font (headless layouts) the name stays whole.
+    private static string FittedName(string name, Label? label)
+    {
+        if (label?.Font is not { } font || label.MaxWidth is not { } width)
+        {
+            return name;
+        }
+
+        return Assets.Scripts.UI.Utils.LineFit.FitLines(name, NameLines, width, text => font.MeasureString(text).X);
     }
 
     private static void SetText(Label? label, string text)

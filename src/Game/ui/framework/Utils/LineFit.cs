@@ -79,6 +79,74 @@ public sealed class LineFit
         return Cut(part, low);
     }
 
+    /// <summary>
+    /// The text wrapped at the width into at most <paramref name="maxLines"/> lines, the last one cut with an
+    /// ellipsis when more would follow: a word too long for a line is broken where the line ends.
+    /// </summary>
+    public static string FitLines(string text, int maxLines, float width, Func<string, float> measure)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(measure);
+        if (width <= 0 || maxLines < 1 || measure(text) <= width)
+        {
+            return text;
+        }
+
+        // Within the lines the label wraps it itself; only a longer text is cut, its lines then fixed here.
+        var lines = Wrap(text, width, measure);
+        if (lines.Count <= maxLines)
+        {
+            return text;
+        }
+
+        var last = string.Join(" ", lines.Skip(maxLines - 1));
+        var kept = lines.Take(maxLines - 1).Append(FitPart(last, whole => whole, width, measure));
+        return string.Join("\n", kept);
+    }
+
+    // Greedy: words while they fit, a word wider than a line broken at the longest piece that fits.
+    private static List<string> Wrap(string text, float width, Func<string, float> measure)
+    {
+        var lines = new List<string>();
+        var line = string.Empty;
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var rest = word;
+            while (rest.Length > 0)
+            {
+                var candidate = line.Length == 0 ? rest : line + " " + rest;
+                if (measure(candidate) <= width)
+                {
+                    line = candidate;
+                    rest = string.Empty;
+                }
+                else if (line.Length > 0)
+                {
+                    lines.Add(line);
+                    line = string.Empty;
+                }
+                else
+                {
+                    var length = Math.Max(1, Enumerable.Range(1, rest.Length).LastOrDefault(n => measure(rest[..n]) <= width));
+                    if (length < rest.Length && char.IsLowSurrogate(rest[length]))
+                    {
+                        length = Math.Max(1, length - 1);
+                    }
+
+                    lines.Add(rest[..length]);
+                    rest = rest[length..];
+                }
+            }
+        }
+
+        if (line.Length > 0)
+        {
+            lines.Add(line);
+        }
+
+        return lines;
+    }
+
     private static string Cut(string part, int length)
     {
         // A pair of surrogates is one character: it is kept or dropped whole.
