@@ -21,14 +21,10 @@ public sealed class DevMenuSceneTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_release_build_has_the_menu_only_when_the_settings_switch_it_on(bool enabled)
+    public void Any_build_has_the_menu_only_when_the_settings_switch_it_on(bool enabled)
     {
         var settings = new GameSettings { EnablesDevMenu = enabled };
-#if DEBUG
-        Assert.True(DevMenu.IsAvailable(settings));
-#else
         Assert.Equal(enabled, DevMenu.IsAvailable(settings));
-#endif
         Assert.False(new GameSettings().EnablesDevMenu);
     }
 

@@ -320,6 +320,9 @@ public sealed class FootballTeamRulesTests : IDisposable
     [InlineData("", "The Ironclads", "The Ironclads", "The Ironclads")]
     [InlineData("Thebes", "Owls", "The Thebes Owls", "the Thebes Owls")]
     [InlineData("Tacoma", "", "The Tacoma", "the Tacoma")]
+    [InlineData("", "Thornfield University", "Thornfield University", "Thornfield University")]
+    [InlineData("", "Saint Alder College", "Saint Alder College", "Saint Alder College")]
+    [InlineData("Tacoma", "Academy", "The Tacoma Academy", "the Tacoma Academy")]
     public void A_complete_name_has_one_article_and_single_spaces_whatever_was_typed_and_leaves_the_stored_names_alone(
         string? city, string name, string complete, string lower)
     {

@@ -27,15 +27,11 @@ public sealed class DevMenu : GamePopup
 
     public bool IsBusy => _commands.IsBusy;
 
-    /// <summary>Debug builds always have the menu; release builds only when the settings ask for it.</summary>
+    /// <summary>The menu is there only when the settings ask for it, in a debug build as in a release one.</summary>
     public static bool IsAvailable(GameSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
-#if DEBUG
-        return true;
-#else
         return settings.EnablesDevMenu;
-#endif
     }
 
     public void OnAdvanceTenDaysClick() => Run(season => DevMenuCommands.AdvanceXDaysInSeason(Session, season, DevMenuCommands.AdvanceDaysStep), true);

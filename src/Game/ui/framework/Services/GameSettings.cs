@@ -40,7 +40,7 @@ public sealed class GameSettings
     [Key(100)]
     public float UiScale = 1f;
 
-    /// <summary>Shows the developer menu in a release build; a debug build always shows it.</summary>
+    /// <summary>Shows the developer menu, in any build; off, the menu and its links are not built.</summary>
     [Key(101)]
     public bool EnablesDevMenu;
 

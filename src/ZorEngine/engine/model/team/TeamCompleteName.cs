@@ -4,12 +4,16 @@ namespace ZorEngine20.Models.Game;
 /// The complete name of a team, "The Boise Sunspots" ("the …" in the middle of a sentence), from its city and name
 /// as they are stored, typed by the user or not: each part trimmed, single spaces, and one article only. A city (or,
 /// without a city, a name) that brings its own article ("The Hague") takes none more, and a name's own article reads
-/// after the city as the team's ("The Austin Rooks" for "The Rooks" of Austin). What is stored is left as it is.
+/// after the city as the team's ("The Austin Rooks" for "The Rooks" of Austin); a school's team without a city reads
+/// as the school ("Thornfield University"). What is stored is left as it is.
 /// </summary>
 public static class TeamCompleteName
 {
     private const string Article = "The";
     private const string LowerArticle = "the";
+
+    // A school's team is named as the school is, without an article: "Thornfield University", "Saint Alder College".
+    private static readonly string[] SchoolWords = ["University", "College", "Institute", "Academy"];
 
     public static string Compose(string? city, string? name, bool startsWithLowerCase)
     {
@@ -21,7 +25,7 @@ public static class TeamCompleteName
         }
 
         var phrase = place.Length == 0 ? club : club.Length == 0 ? place : place + " " + club;
-        if (phrase.Length == 0 || StartsWithArticle(phrase))
+        if (phrase.Length == 0 || StartsWithArticle(phrase) || (place.Length == 0 && IsSchool(club)))
         {
             return phrase;
         }
@@ -42,6 +46,9 @@ public static class TeamCompleteName
     /// <summary>A typed city or name as a text shows it: trimmed, with single spaces.</summary>
     public static string Tidy(string? text) =>
         string.IsNullOrWhiteSpace(text) ? string.Empty : string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+
+    private static bool IsSchool(string club) =>
+        club.Split(' ').Any(word => SchoolWords.Any(school => string.Equals(word, school, StringComparison.OrdinalIgnoreCase)));
 
     // Only an article followed by a word counts: a team called "Theorists" or just "The" keeps its name whole.
     private static bool StartsWithArticle(string words) =>
