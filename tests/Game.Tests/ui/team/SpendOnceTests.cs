@@ -8,7 +8,8 @@ namespace Game.Tests.UI.Team;
 
 /// <summary>
 /// The buttons that spend the club's points, clicked twice in one gesture over a league made by the real engine:
-/// the second click comes either while the first one's work runs or once it is done, as the sheet fades out.
+/// the second click comes either while the first one's work runs or once it is done, as the sheet fades out. The
+/// career's franchise-point buttons take the quick double click.
 /// </summary>
 public sealed class SpendOnceTests : IDisposable
 {
@@ -49,6 +50,52 @@ public sealed class SpendOnceTests : IDisposable
         Assert.Equal(before + 1, level());
         Assert.Equal(Points - price, _rig.CoachTeam.TrainingPoints);
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    // The career's spending buttons, franchise points: a second click while the first one's work runs buys nothing.
+    [Theory]
+    [InlineData("career upgrade")]
+    [InlineData("career car buy")]
+    public void A_quick_double_click_on_a_career_spending_button_spends_once(string button)
+    {
+        _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = true;
+        var player = _rig.CoachTeam.ListPlayers.First(candidate => candidate.IsQuarterback());
+        var career = _rig.Session.CareerPlayer.CreateFranchisePlayer(player, false, false);
+        (career.Stat1, career.Stat2, career.Stat3, career.Stat4, career.Stat5) = (40, 40, 40, 40, 40);
+        career.FranchisePoints = Points;
+        _rig.PushHome();
+        var hub = Load<MyFranchisePlayerScreen>(MyFranchisePlayerScreen.ScreenKey, null);
+        var cars = _rig.Session.CareerPlayer.Metadata.ListCars;
+        var (click, pending, count, price) = button switch
+        {
+            "career upgrade" => OpenUpgrade(hub, career),
+            _ => OpenGarage(hub, career, cars),
+        };
+        var before = count();
+
+        _rig.OnLoop(click.DoClick);
+        _rig.OnLoop(click.DoClick);
+        _rig.Pump(pending());
+        _rig.Clock.Advance(10);
+
+        Assert.Equal(before + 1, count());
+        Assert.Equal(Points - price, career.FranchisePoints);
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    private (Button Click, Func<Task> Pending, Func<int> Count, int Price) OpenUpgrade(MyFranchisePlayerScreen hub, ZorEngine20.Models.MyPlayer.MyFranchisePlayer career)
+    {
+        _rig.OnLoop(() => hub.OnUpgradeStatClick(0));
+        var (_, price) = _rig.Session.CareerPlayer.GetTrainingOffer(career, 0, 1);
+        return (hub.UpgradeConfirmButton!, () => hub.Pending, () => career.Stat1, price);
+    }
+
+    private (Button Click, Func<Task> Pending, Func<int> Count, int Price) OpenGarage(MyFranchisePlayerScreen hub, ZorEngine20.Models.MyPlayer.MyFranchisePlayer career, List<ZorEngine20.Models.MyPlayer.MyPlayerCar> cars)
+    {
+        _rig.OnLoop(hub.OnCarsClick);
+        _rig.Clock.Advance(3);
+        var garage = _rig.Manager.CurrentScreen!.GetComponent<MyPlayerCarScreen>()!;
+        return (garage.BuyWithFranchisePointsButton!, () => garage.Pending, () => cars.Count(career.HasCar), cars[0].FranchisePointsPrice);
     }
 
     private (Button Train, Func<Task> Pending, Func<int> Level, int Price) Open(string button)
