@@ -1,3 +1,5 @@
+using ZorEngine20.League;
+
 namespace ZorEngine20.Sim;
 
 /// <summary>

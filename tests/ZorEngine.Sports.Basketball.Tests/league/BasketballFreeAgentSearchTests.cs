@@ -1,3 +1,4 @@
+using ZorEngine20.League;
 using ZorEngine20.Game.Basketball;
 using ZorEngine20.Models.Basketball;
 using ZorEngine20.Models.Game;
@@ -23,10 +24,10 @@ public sealed class BasketballFreeAgentSearchTests : IDisposable
             var (team, pool) = ShortTeamAndPool();
             var money = team.moneyForFreeAgents;
 
-            BasketballFreeAgency.Court(team, pool.ListPlayers, seed % 40);
+            FreeAgentFinder.SearchForPotentialFreeAgents(team, pool.ListPlayers, seed % 40, false);
 
             var offers = pool.ListPlayers.SelectMany(player => player.ListOfferedContract.Select(offer => (player, offer))).ToList();
-            Assert.InRange(offers.Count, 0, BasketballFreeAgency.MaxOffersPerSearch);
+            Assert.InRange(offers.Count, 0, FreeAgentFinder.MaxOffersPerSearch);
             Assert.True(offers.Sum(pair => pair.offer.money) <= money, $"seed {seed}: offers above the team's money");
             Assert.All(offers, pair => Assert.Equal(team.Id, pair.offer.teamId));
             Assert.Equal(offers.Count, offers.Select(pair => pair.player).Distinct().Count());
@@ -41,7 +42,7 @@ public sealed class BasketballFreeAgentSearchTests : IDisposable
         for (var i = 0; i < 30; i++)
         {
             var (team, _) = ShortTeamAndPool();
-            BasketballFreeAgency.Court(team, pool.ListPlayers, 5);
+            FreeAgentFinder.SearchForPotentialFreeAgents(team, pool.ListPlayers, 5, false);
         }
 
         Assert.True(pool.ListPlayers.Count(player => player.ListOfferedContract.Count > 0) > 10);

@@ -1,3 +1,4 @@
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Tests.Fixtures;
 

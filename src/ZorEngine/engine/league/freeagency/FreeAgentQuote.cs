@@ -1,5 +1,7 @@
 using ZorEngine20.Models.Game;
 
+namespace ZorEngine20.League;
+
 /// <summary>A free agent with his trade price and rating, each worked out once.</summary>
 internal sealed class FreeAgentQuote<T>(T player)
     where T : SportsPlayer

@@ -1,5 +1,7 @@
 using ZorEngine20.Models.Game;
 
+namespace ZorEngine20.League;
+
 /// <summary>
 /// The free agents as one offseason week's searches see them: the players at a position in pool order, each with
 /// the trade price and rating the search weighs, worked out once for every team that searches that week. Valid

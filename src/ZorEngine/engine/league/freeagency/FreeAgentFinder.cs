@@ -1,11 +1,13 @@
 using ZorEngine20.Models.Game;
 
+namespace ZorEngine20.League;
+
 /// <summary>
 /// The computer teams' free-agent market: each team courts up to three free agents at the positions it needs
 /// most, each with a priced contract offer that the player weighs later in the season's contract step.
 /// </summary>
-// Football is the only sport of this edition: the baseball branch (its pitching staff counts, big-fish searches,
-// sabermetric prices) joins with the baseball teams.
+// Football and basketball search with it; baseball's clubs search with their own finder (pitching staff counts,
+// big-fish searches).
 public static class FreeAgentFinder
 {
     public const int MaxOffersPerSearch = 3;
@@ -112,7 +114,7 @@ public static class FreeAgentFinder
         return new Pair<T, SportsContract>(player, contract);
     }
 
-    /// <summary>The baseball correction of an offer's price; football offers are unchanged.</summary>
+    /// <summary>A sport's correction of an offer's price: none of the sports searching here corrects it.</summary>
     public static double AdjustOfferPricePerGameType(SportsPlayer player, double offerPrice) => offerPrice;
 
     /// <summary>The team's money above its payroll.</summary>
