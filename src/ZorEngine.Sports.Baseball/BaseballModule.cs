@@ -44,6 +44,12 @@ public sealed partial class BaseballModule : SportModule
     internal override SportsTeam NewClub(string city, string name, string? colour, List<string> lastNames) =>
         BaseballMatchRunner.NewClub(city, name, colour, lastNames);
 
+    // The story engine is not baseball's yet: the season's story steps stay quiet.
+    internal override DataContainer.NarrativeFactories TextPack(EngineSession session) => new(
+        () => new BaseballPostmanEngine(session),
+        () => new ZorEngine20.Persona.Baseball.BaseballPersonaEngine(session),
+        () => new BaseballPellamEngine(session));
+
     internal override GameScore PlayGame(SportsTeam home, SportsTeam visitor) => BaseballMatchRunner.PlayToScore(home, visitor);
 
     internal override Models.MyPlayer.IMyPlayerSportsEngine CareerEngine(EngineSession session) =>

@@ -64,7 +64,8 @@ public sealed class BaseballTradeRules(BaseballSeason season) : ITradeRules
 
         if (offers.Count > 0 && session.Data.GetPostmanEngine() is IBaseballPostman postman && season.GetBaseballTeamById(playerTeamId) is { } coachTeam)
         {
-            MailOffers(session.Data.StringProvider, postman, coachTeam, offers.Count);
+            Logger.Log("We have trade offers for the player!");
+            postman.SendTradeOffersMessage(coachTeam, offers.Count);
         }
 
         if (session.Data.DataSaver != null)
@@ -72,20 +73,4 @@ public sealed class BaseballTradeRules(BaseballSeason season) : ITradeRules
             session.Data.saveTradeOffers(offers);
         }
     }
-
-    private static void MailOffers(IStringProvider? strings, IBaseballPostman postman, BaseballTeam coachTeam, int count)
-    {
-        Logger.Log("We have trade offers for the player!");
-        var body = count == 1
-            ? Text(strings, "trade_one_offer")
-            : string.Format(CultureInfo.InvariantCulture, Text(strings, "trade_several_offers"), count);
-        postman.SendGenericMessage(
-            string.Format(CultureInfo.InvariantCulture, Text(strings, "trade_inbox_sender"), coachTeam.City),
-            Text(strings, "trade_offers"),
-            body,
-            "Trades",
-            false);
-    }
-
-    private static string Text(IStringProvider? strings, string key) => strings?.GetString(key) ?? key;
 }

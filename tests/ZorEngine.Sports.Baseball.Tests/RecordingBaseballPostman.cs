@@ -49,6 +49,8 @@ internal sealed class RecordingBaseballPostman : IBaseballPostman, IBaseballPell
 
     public void SendCoachOfTheYearAwardMessage(BaseballTeam winner) => Sent.Add(nameof(SendCoachOfTheYearAwardMessage));
 
+    public void SendTradeOffersMessage(BaseballTeam coachTeam, int count) => Sent.Add(nameof(SendTradeOffersMessage));
+
     public void SendNationsGamesMessage(BaseballBatter firstBatter, BaseballBatter secondBatter, BaseballPitcher firstPitcher, BaseballPitcher secondPitcher) =>
         Sent.Add(nameof(SendNationsGamesMessage));
 

@@ -16,6 +16,8 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
     private const int PoolCountDay = 5;
 
     private readonly EngineSession _session;
+    private readonly NarrativeScan _narrative;
+    private object? _narrativeReport;
     private readonly BaseballLeagueFigures _figures = new();
     private readonly List<BaseballAward> _awards = [];
     // The log keeps a bounded number of entries: new ones are told apart by reference, not by count.
@@ -43,9 +45,10 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
     private Dictionary<string, double> _strengthAtEnd = [];
     private Dictionary<string, int> _winsById = [];
 
-    public BaseballYearTally(EngineSession session)
+    public BaseballYearTally(EngineSession session, NarrativeScan narrative)
     {
         _session = session;
+        _narrative = narrative;
         _seenTrades = new HashSet<TransactionHistory>(session.Data.GetTradeHistory(), ReferenceEqualityComparer.Instance);
         var farm = session.Data.GetMinorTeam<BaseballMinorTeam>();
         _farmGamesBefore = farm.Wins + farm.Losses;
@@ -82,6 +85,7 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
     public override void AfterDay(BaseballSeason season, bool wasInPlayoffs, int playedIndex)
     {
         _tradesThisYear += _session.Data.GetTradeHistory().Count(entry => _seenTrades.Add(entry));
+        _narrative.Watch();
         if (!wasInPlayoffs)
         {
             _figures.AddDay(season.GetGameDay(season.IsInPlayoffs ? season.DaysInSeason - 1 : season.CurrentDay - 1));
@@ -137,6 +141,9 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
 
     public override void PlayOffseason(EngineSession session, BaseballSeason season)
     {
+        // Read after the roll-over, before the spring training deletes the year's articles.
+        var coach = season.GetBaseballTeamById(session.Data.GetPlayer()?.TeamId ?? string.Empty) ?? season.ListTeams[0];
+        _narrativeReport = _narrative.Describe(season, coach, id => season.getTeamById(id));
         _retired = _rostersBefore.Keys.Count(id => season.GetPlayerById(id) == null);
         _poolAtOpening = KeepUpCoachClub(session, season, _pool!);
     }
@@ -157,6 +164,7 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
             ["awards"] = BaseballAwardReport.Of(_awards),
             ["trades"] = new { count = _tradesThisYear + _trades.Count, offersToUser = session.Data.getListTradeOffers().Count, onBlocks = season.TradeBlock.Values.Sum(ids => ids.Count) },
             ["draft"] = _draft,
+            ["narrative"] = _narrativeReport,
             ["farm"] = _farm,
             ["stadiums"] = _stadiums,
             ["scouting"] = _scouting,

@@ -11,6 +11,9 @@ namespace ZorEngine20.Sim;
 /// </summary>
 internal sealed class BaseballYears : YearsAdapter<BaseballSeason, Dictionary<string, object?>>
 {
+    // The mails a year reads are told from the earlier years' by the scan, which lives as long as the run.
+    private readonly NarrativeScan _narrative = new();
+
     public override string Sport => "baseball";
 
     public override IEnumerable<string> FirstStartRules(EngineSession session, BaseballSeason season) => BaseballLeagueChecks.Always(session, season);
@@ -29,7 +32,7 @@ internal sealed class BaseballYears : YearsAdapter<BaseballSeason, Dictionary<st
         coach.UpdateStealsStrategy();
     }
 
-    public override YearTally<BaseballSeason, Dictionary<string, object?>> OpenYear(EngineSession session, BaseballSeason season, int year) => new BaseballYearTally(session);
+    public override YearTally<BaseballSeason, Dictionary<string, object?>> OpenYear(EngineSession session, BaseballSeason season, int year) => new BaseballYearTally(session, _narrative);
 
     public override object Drift(Dictionary<string, object?> first, Dictionary<string, object?> last, List<string> broken) => BaseballBands.Drift(first, last);
 }

@@ -36,8 +36,15 @@ internal sealed partial class NarrativeScan
     }
 
     /// <summary>Call after the roll-over, before the spring training deletes the year's articles.</summary>
-    public object Describe(FootballSeason season)
+    public object Describe(FootballSeason season) =>
+        Describe(season, FootballYearRunner.CoachTeam(EngineSession.Current.Data, season), season.getTeamById);
+
+    /// <summary>The year's report for any sport's season, with the coach's club and how the season finds a club by id.</summary>
+    public object Describe(ZorEngine20.Models.Game.Season season, ZorEngine20.Models.Game.SportsTeam coachTeam, Func<string, ZorEngine20.Models.Game.SportsTeam?> teamById)
     {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(teamById);
         var registry = EngineSession.Current.Data;
         var saver = (DataSaver)registry.RequireDataSaver();
         var mails = ((IInboxPostman)registry.GetPostmanEngine()!).GetListAllMessages().Where(mail => _seenMails.Add(mail.id)).ToList();
@@ -57,7 +64,6 @@ internal sealed partial class NarrativeScan
         _posts.Clear();
         _feedOverflows = 0;
         var profile = registry.GetPlayer()!;
-        var coachTeam = FootballYearRunner.CoachTeam(EngineSession.Current.Data, season);
         return new
         {
             mails = mails.Count,
@@ -77,7 +83,7 @@ internal sealed partial class NarrativeScan
                 lastPlotMail = profile.LastSentPlotMessageId,
                 lastRivalMail = profile.LastSentRivalMessageId,
                 rival = coachTeam.RivalTeamId != null,
-                rivalCoach = coachTeam.RivalTeamId is { } id ? season.getTeamById(id)?.CoachName : null,
+                rivalCoach = coachTeam.RivalTeamId is { } id ? teamById(id)?.CoachName : null,
                 coachTitles = coachTeam.GetAwardsCount(ZorEngine20.Models.Game.SportsTeam.AWARD_BASEBALL_CUP_CHAMPION),
                 vorthalLevel = profile.VorthalLevel,
                 secrets = profile.ListUnlockedSecrets?.Count ?? 0,

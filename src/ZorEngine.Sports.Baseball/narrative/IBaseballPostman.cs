@@ -57,6 +57,9 @@ public interface IBaseballPostman : IPostmanEngine
 
     void SendGenericMessage(string sender, string subject, string message, string? tag, bool isNews);
 
+    /// <summary>The coach's front office tells him that other clubs sent trade offers for his players.</summary>
+    void SendTradeOffersMessage(BaseballTeam coachTeam, int count);
+
     /// <summary>The college the user runs reminds him of its undecided budget (every inbox engine has this mail).</summary>
     void SendMyUniversityReminderMessage(SportsTeam? coachTeam, UniversityData university, UniversityMetadata? metadata);
 

@@ -38,7 +38,7 @@ public sealed class BaseballTradeDaysTests : IDisposable
             Assert.Equal(heads, season.GetAllListPlayers<SportsPlayer>().Count);
         }
 
-        Assert.Equal(mails, postman.Sent.Count(s => s == "SendGenericMessage"));
+        Assert.Equal(mails, postman.Sent.Count(s => s == nameof(RecordingBaseballPostman.SendTradeOffersMessage)));
         Assert.Equal(!franchise, mails > 0);
         Assert.NotEmpty(_slot.Session.Data.GetTradeHistory());
     }

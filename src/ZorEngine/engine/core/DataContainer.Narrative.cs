@@ -80,12 +80,23 @@ public sealed partial class DataContainer
         }
     }
 
-    /// <summary>Puts other engines behind a sport, for tests.</summary>
+    /// <summary>Puts other engines behind a sport, for tests; an engine of a family they name that was already made is made again from them.</summary>
     internal void SetNarrativeFactories(GameType gameType, NarrativeFactories factories)
     {
+        ArgumentNullException.ThrowIfNull(factories);
         lock (_gate)
         {
             _narrativeFactories[gameType] = factories;
+            if (gameType != GameType)
+            {
+                return;
+            }
+
+            // The start of a scene makes the sport's own engines: a test that puts its own in afterwards means them.
+            _postmanEngine = factories.Postman == null ? _postmanEngine : null;
+            _personaEngine = factories.Persona == null ? _personaEngine : null;
+            _pellamEngine = factories.Pellam == null ? _pellamEngine : null;
+            _neverendingEngine = factories.Neverending == null ? _neverendingEngine : null;
         }
     }
 

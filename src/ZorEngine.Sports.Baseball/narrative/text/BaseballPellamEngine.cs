@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Text;
+using ZorEngine20.Models.Baseball;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+using static ZorEngine20.Narrative.MailText;
+
+namespace ZorEngine20.Game.Baseball;
+
+/// <summary>The baseball news writer: the power rankings, the magazine's issues and the draft's articles, in baseball's words.</summary>
+public sealed class BaseballPellamEngine : BasePellamEngine, IBaseballPellam
+{
+    /// <summary>The news writer of the session's slot.</summary>
+    public BaseballPellamEngine(EngineSession session)
+        : base(session)
+    {
+        // A league run without the facade never hands the writer its data: it reads the shipped templates.
+        base.Init(Laid(new EngineAsset<PellamData>(static () => new JsonGameAssets().Load<PellamData>(nameof(PellamData)))));
+    }
+
+    /// <summary>Takes the shared templates and lays baseball's over them.</summary>
+    public override void Init(EngineAsset<PellamData> pellamData) => base.Init(Laid(pellamData));
+
+    private static EngineAsset<PellamData> Laid(EngineAsset<PellamData> shared)
+    {
+        ArgumentNullException.ThrowIfNull(shared);
+        return new EngineAsset<PellamData>(() => BaseballTexts.Overlay(shared.Value, JsonConverter.FromResFile<PellamData>(BaseballTexts.PellamResource)));
+    }
+
+    /// <summary>The league from first to last, the leader in the title and the body, the coach's club in bold; no feed post.</summary>
+    public string? CreateArticleAboutPowerRankings(List<BaseballTeam> sortedTeams, string? coachTeamId)
+    {
+        ArgumentNullException.ThrowIfNull(sortedTeams);
+        if (sortedTeams.Count == 0)
+        {
+            return null;
+        }
+
+        var leader = sortedTeams[0];
+        var title = Fill(Draw(Data.ListPowerRankingsTitles, nameof(PellamData.ListPowerRankingsTitles)), (CITY_TOKEN, Plain(leader.City)));
+        var body = new StringBuilder(Draw(Data.ListPowerRankingsMessages, nameof(PellamData.ListPowerRankingsMessages))).Append(PARAGRAPH_SEPARATOR);
+        for (var i = 0; i < sortedTeams.Count; i++)
+        {
+            var line = string.Create(CultureInfo.CurrentCulture, $"{i + 1}. {Plain(sortedTeams[i].City)} {Plain(sortedTeams[i].Name)}");
+            body.Append(sortedTeams[i].Id == coachTeamId ? line.Bold() : line).Append(NewLine);
+        }
+
+        return Store(Reporter(), title, Fill(body.ToString(), (TEAM_TOKEN, LowerCompleteName(leader))), addPersonaMessage: false);
+    }
+
+    public string? CreateArticleForMagazine(BaseballSeason season, int issue) =>
+        CreateArticleForMagazine(season, Session.Data.GetPersonaEngine(), Session.Data.GetPostmanEngine(), issue);
+
+    public string? CreateArticleAboutDraftProjections(List<BaseballPlayer> prospects, List<BaseballTeam> teamsInDraftOrder)
+    {
+        ArgumentNullException.ThrowIfNull(prospects);
+        return prospects.Count == 0 ? null : CreateArticleAboutDraftProjections(Session.Data.StringProvider, Reporter(), [.. prospects], null, teamsInDraftOrder);
+    }
+
+    public string? CreateArticleForDraftFirstProspect(List<BaseballPlayer> prospects)
+    {
+        ArgumentNullException.ThrowIfNull(prospects);
+        return prospects.Count == 0 ? null : CreateArticleForDraftFirstProspect(Reporter(), [.. prospects]);
+    }
+
+    private INpc? Reporter() => RandomReporter(Session.Data.GetPersonaEngine());
+}
