@@ -10,6 +10,7 @@ internal sealed class BaseballAwardVotes(BaseballSeason season, EngineSession se
 {
     private readonly IPostmanEngine? _postman = session.Data.GetPostmanEngine();
     private readonly BaseballAwardEchoes? _echoes = BaseballAwardEchoes.Of(session);
+    private readonly BaseballAwardWords _words = new(season, session);
 
     public IReadOnlyList<BaseballAward> Vote(BaseballVote vote)
     {
@@ -19,6 +20,7 @@ internal sealed class BaseballAwardVotes(BaseballSeason season, EngineSession se
 
     public void Echo(BaseballVote vote, IReadOnlyList<BaseballAward> given)
     {
+        _words.Tell(vote, given);
         _echoes?.AfterVote(season, vote, given, playerTeamId);
         season.VoteSink?.Invoke(vote, given);
     }

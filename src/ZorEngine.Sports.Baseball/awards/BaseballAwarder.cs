@@ -11,8 +11,8 @@ namespace ZorEngine20.Game.Baseball;
 /// </summary>
 // The votes write titles and club counters and answer what they gave; the season hands the titles to
 // BaseballAwardEchoes for the user's club's challenges, souvenirs and reactions. The honours beyond the season
-// mail through a baseball postman when the session has one; the feed posts, mails and articles of the in-season
-// votes are quiet until the baseball narrative engines exist.
+// mail through a baseball postman when the session has one; BaseballAwardWords tells the in-season votes in the
+// feed, the inbox and the news.
 public static partial class BaseballAwarder
 {
     private const int PowerContestCandidates = 5;
@@ -121,9 +121,7 @@ public static partial class BaseballAwarder
     public static List<BaseballAward> VoteForPowerContest(BaseballSeason season)
     {
         ArgumentNullException.ThrowIfNull(season);
-        var games = season.CurrentDay / 2;
-        var candidates = season.AllListBatters().Where(b => b.SeasonGames > games).OrderByDescending(b => b.seasonHomeruns)
-            .Take(PowerContestCandidates).ToList();
+        var candidates = PowerContestField(season);
         var awards = new List<BaseballAward>();
         if (candidates.Count > 0)
         {
@@ -138,9 +136,7 @@ public static partial class BaseballAwarder
     public static List<BaseballAward> VoteForPitchingContest(BaseballSeason season)
     {
         ArgumentNullException.ThrowIfNull(season);
-        var games = season.CurrentDay / 6;
-        var candidates = season.AllListPitchers().Where(p => p.SeasonGames > games).OrderByDescending(p => p.seasonStrikeouts)
-            .Take(PitchingContestCandidates).ToList();
+        var candidates = PitchingContestField(season);
         var awards = new List<BaseballAward>();
         if (candidates.Count == PitchingContestCandidates)
         {
@@ -149,6 +145,22 @@ public static partial class BaseballAwarder
         }
 
         return awards;
+    }
+
+    /// <summary>The home-run contest's field: the five home-run leaders of more games than half the days.</summary>
+    public static List<BaseballBatter> PowerContestField(BaseballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var games = season.CurrentDay / 2;
+        return season.AllListBatters().Where(b => b.SeasonGames > games).OrderByDescending(b => b.seasonHomeruns).Take(PowerContestCandidates).ToList();
+    }
+
+    /// <summary>The strikeout contest's field: the five strikeout leaders of more games than a sixth of the days.</summary>
+    public static List<BaseballPitcher> PitchingContestField(BaseballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var games = season.CurrentDay / 6;
+        return season.AllListPitchers().Where(p => p.SeasonGames > games).OrderByDescending(p => p.seasonStrikeouts).Take(PitchingContestCandidates).ToList();
     }
 
     /// <summary>The first batter of each position in the order of runs created plus a tenth of defence.</summary>

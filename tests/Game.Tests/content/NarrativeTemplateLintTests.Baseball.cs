@@ -57,6 +57,10 @@ public sealed partial class NarrativeTemplateLintTests
     {
         [nameof(PellamData.ListPowerRankingsTitles)] = "CITY",
         [nameof(PellamData.ListPowerRankingsMessages)] = "TEAM",
+        [nameof(PellamData.ListPositionPlayersYearTitles)] = "",
+        [nameof(PellamData.ListPositionPlayersYearMessages)] = "BATTERS",
+        [nameof(PellamData.ListDefendersYearTitles)] = "",
+        [nameof(PellamData.ListDefendersYearMessages)] = "PLAYERS",
         [nameof(PellamData.ListStadiumAwardsTitles)] = "",
         [nameof(PellamData.ListStadiumAwardsMessages)] = "ATTENDANCE FOOD SHOPPING FAMILY TOURISTS MUSEUM",
         [nameof(PellamData.ListDraftProjectionTitles)] = "",
@@ -68,12 +72,8 @@ public sealed partial class NarrativeTemplateLintTests
         [nameof(PellamData.ListDraftProspectInterviewConclusions)] = "NAME UNIVERSITY COACH " + Gender,
     };
 
-    // Baseball lists written ahead of the steps that will send them: the in-season votes' posts and races.
-    private static readonly HashSet<string> DormantBaseballLists = new(StringComparer.Ordinal)
-    {
-        "listMvpBatterRaceMessages", "listMvpPitcherRaceMessages", "listMvpMessages", "listRookiePlayerYearMessages", "listPlayersWeekMessages",
-        "listPlayersMonthMessages", "listCloserPitcherMessages", "ListInternationalScoutingRumors", "ListInterviewQuoteMessages",
-    };
+    // Baseball lists written ahead of the steps that will send them: the scouts abroad and the coach's quotes.
+    private static readonly HashSet<string> DormantBaseballLists = new(StringComparer.Ordinal) { "ListInternationalScoutingRumors", "ListInterviewQuoteMessages" };
 
     // Words that only another sport's field knows.
     [GeneratedRegex(@"touchdown|quarterback|gridiron|\byards?\b|\bsnaps?\b|field goal|end zone|playbook|linebacker|football|fourth[- ]down|\bkick|puck|slam dunk|three-pointer", RegexOptions.IgnoreCase)]

@@ -63,5 +63,32 @@ public sealed class BaseballPellamEngine : BasePellamEngine, IBaseballPellam
         return prospects.Count == 0 ? null : CreateArticleForDraftFirstProspect(Reporter(), [.. prospects]);
     }
 
+    /// <summary>One line per position player of the year, his position before him; with a feed post.</summary>
+    public string? CreateArticleAboutPositionPlayersOfYear(List<(BaseballTeam Team, BaseballBatter Player)> winners) =>
+        SquadArticle(winners, Data.ListPositionPlayersYearTitles, nameof(PellamData.ListPositionPlayersYearTitles), Data.ListPositionPlayersYearMessages, nameof(PellamData.ListPositionPlayersYearMessages), "BATTERS");
+
+    /// <summary>One line per defender of the year, his position before him; with a feed post.</summary>
+    public string? CreateArticleAboutDefendersOfYear(List<(BaseballTeam Team, BaseballBatter Player)> winners) =>
+        SquadArticle(winners, Data.ListDefendersYearTitles, nameof(PellamData.ListDefendersYearTitles), Data.ListDefendersYearMessages, nameof(PellamData.ListDefendersYearMessages), "PLAYERS");
+
+    // Nothing is written about an empty vote.
+    private string? SquadArticle(
+        List<(BaseballTeam Team, BaseballBatter Player)> winners, List<PersonaPellamSample> titles, string titlesName, List<PersonaPellamSample> messages, string messagesName, string token)
+    {
+        ArgumentNullException.ThrowIfNull(winners);
+        if (winners.Count == 0)
+        {
+            return null;
+        }
+
+        var lines = new StringBuilder();
+        foreach (var (team, player) in winners)
+        {
+            lines.Append(CultureInfo.CurrentCulture, $"<b>{Plain(player.preferedPosition)}:</b> {BaseProceduralTextEngine.MakePlayerLink(player, true)} from {Plain(team.City)}").Append(NewLine);
+        }
+
+        return Store(Reporter(), Draw(titles, titlesName), Fill(Draw(messages, messagesName), (token, lines.ToString())), addPersonaMessage: true);
+    }
+
     private INpc? Reporter() => RandomReporter(Session.Data.GetPersonaEngine());
 }
