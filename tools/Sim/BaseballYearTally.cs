@@ -25,6 +25,7 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
     private readonly int _farmGamesBefore;
     private readonly int _skillPointsBefore;
     private readonly OwnerReactions _owner;
+    private readonly StadiumReport _stadiumReport;
     private object? _highSchool;
     private int _coachGames;
     private int _tradesThisYear;
@@ -54,6 +55,7 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
         _farmGamesBefore = farm.Wins + farm.Losses;
         _skillPointsBefore = session.Baseball.GetSeason()?.getTeamById(session.Data.getPlayerTeamId())?.SkillPoints ?? 0;
         _owner = OwnerReactions.Install(session);
+        _stadiumReport = new StadiumReport(session);
     }
 
     public override Dictionary<string, object?> Figures => _figures.Line();
@@ -80,10 +82,12 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
         {
             _strengthAtOpening = BaseballClubStrength.ByClub(season);
         }
+        _stadiumReport.BeforeDay(season);
     }
 
     public override void AfterDay(BaseballSeason season, bool wasInPlayoffs, int playedIndex)
     {
+        _stadiumReport.AfterDay(season);
         _tradesThisYear += _session.Data.GetTradeHistory().Count(entry => _seenTrades.Add(entry));
         _narrative.Watch();
         if (!wasInPlayoffs)
@@ -123,16 +127,7 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
         _trades = session.Data.GetTradeHistory().Where(entry => !_seenTrades.Contains(entry)).ToList();
         var farm = session.Data.GetMinorTeam<BaseballMinorTeam>();
         _farm = new { wins = farm.Wins, losses = farm.Losses, games = farm.Wins + farm.Losses - _farmGamesBefore, coachGames = _coachGames };
-        var stadiums = session.Stadiums.StadiumContainer.GetListStadiums() ?? [];
-        var attendances = stadiums.SelectMany(stadium => stadium.ListSeasonAttendances).ToList();
-        _stadiums = new
-        {
-            meanAttendance = attendances.Count == 0 ? 0 : (int)attendances.Average(),
-            moneyEarned = Math.Round(stadiums.Sum(stadium => stadium.ListSeasonEarnings.Sum()), 1),
-            sizes = Enumerable.Range(0, ZorEngine20.Models.Stadium.Stadium.MAX_SIZE + 1).Select(size => stadiums.Count(stadium => stadium.Size == size)).ToList(),
-            meanMoney = stadiums.Count == 0 ? 0 : Math.Round(stadiums.Average(stadium => stadium.Money), 1),
-            meanShops = stadiums.Count == 0 ? 0 : Math.Round(stadiums.Average(stadium => stadium.ListShops.Count), 1),
-        };
+        _stadiums = _stadiumReport.Describe();
         _scouting = new { prospects = session.Scouting.GetListAllProspects().Count, reports = session.Scouting.GetListScoutingReports().Count };
         var coachClub = season.getTeamById(session.Data.getPlayerTeamId());
         _coachClub = new { trainingPoints = coachClub?.TrainingPoints, skillPoints = coachClub?.SkillPoints, skillPointsEarned = (coachClub?.SkillPoints ?? 0) - _skillPointsBefore };

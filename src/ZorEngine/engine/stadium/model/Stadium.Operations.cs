@@ -152,7 +152,10 @@ public sealed partial class Stadium
     public int GetAwardsCount(int award) => ListAwards?.Count(id => id == award) ?? 0;
 
     /// <summary>The price of the next extension, in thousands.</summary>
-    public double GetExtensionPrice() => ExtensionPrices[Math.Clamp(Size, 0, ExtensionPrices.Length - 1)];
+    public double GetExtensionPrice() => GetExtensionPriceOfSize(Size);
+
+    /// <summary>The price of the extension that a stadium of the given size would build next.</summary>
+    public static double GetExtensionPriceOfSize(int size) => ExtensionPrices[Math.Clamp(size, 0, ExtensionPrices.Length - 1)];
 
     public bool CanBuildExtension() => Size < MAX_SIZE;
 
