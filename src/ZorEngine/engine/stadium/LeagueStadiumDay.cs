@@ -162,7 +162,8 @@ public abstract class LeagueStadiumDay : IStadiumDay
             home.RivalTeamId == visitor.Id || (Calendar.PlayoffGamesAreRivalries && season.IsInPlayoffs),
             visitor.Conference,
             feed,
-            inbox);
+            inbox,
+            season.DaysInSeason);
         ApplyStadiumBonus(home, stadium.Size + 1);
         ApplyStadiumBonus(visitor, stadium.Size + 1);
         if (home.Id == coachTeamId)

@@ -35,10 +35,17 @@ public sealed partial class StadiumEngine
     private const float ChefSkillDivisor = 1000f;
     private const int FansAndFamilies = -1;
 
+    /// <summary>The league days of the season for which the asset's prices and revenues are set.</summary>
+    public const int ReferenceSeasonLength = 17;
+
     /// <summary>
     /// Plays the stadium side of one home game: fills the stands, earns the game's money, may bring the season's
     /// guest, adds the food points, holds the organised event, and lets a computer club build. Saves nothing.
+    /// A longer season than the asset's reference earns and builds in proportion: each home game of an 82-day
+    /// season earns 17/82 of a reference game, and a computer club takes its building turn on that share of its
+    /// home games, so that a season's money and building do not depend on how many games it holds.
     /// </summary>
+    /// <param name="seasonLength">The league days of the season's regular season.</param>
     /// <returns>The money the game earned, in thousands.</returns>
     public double OnGameEnded(
         Stadium stadium,
@@ -52,15 +59,17 @@ public sealed partial class StadiumEngine
         bool isRivalryOrPlayoffs,
         int visitorConference,
         IPersonaEngine? personaEngine,
-        IPostmanEngine? postmanEngine)
+        IPostmanEngine? postmanEngine,
+        int seasonLength = ReferenceSeasonLength)
     {
         ArgumentNullException.ThrowIfNull(stadium);
         var data = RequireStadiumData();
+        var share = SeasonShare(seasonLength);
         var s = Math.Clamp(streak, -MaxStreak, MaxStreak);
         var shops = GetListStadiumShops(stadium);
         var eventBonus = GetEventAttendanceBonus(stadium, data);
         var attendance = GetAttendance(stadium, data, shops, homeTeamFans, visitorTeamFans, s, eventBonus, isRivalryOrPlayoffs);
-        var earned = Math.Max(LeastGameEarning, GetMoneyMadeForGame(stadium, shops) * GetMoneyFactor(stadium, s, eventBonus, isRivalryOrPlayoffs));
+        var earned = share * Math.Max(LeastGameEarning, GetMoneyMadeForGame(stadium, shops) * GetMoneyFactor(stadium, s, eventBonus, isRivalryOrPlayoffs));
         stadium.AddMoney(earned, true);
 
         stadium.AddAttendance(attendance);
@@ -78,13 +87,26 @@ public sealed partial class StadiumEngine
         }
 
         // The coach's stadium advances the museum expeditions here, which football leagues do not have.
-        if (shouldBuild)
+        if (shouldBuild && IsBuildingTurn(stadium.ListSeasonAttendances.Count, seasonLength))
         {
             BuildSomethingIfNeeded(stadium);
         }
 
         return earned;
     }
+
+    /// <summary>How much of a reference season's home game one home game of a season of that length is worth.</summary>
+    public static double SeasonShare(int seasonLength) =>
+        seasonLength > ReferenceSeasonLength ? (double)ReferenceSeasonLength / seasonLength : 1;
+
+    /// <summary>
+    /// Whether the season's home game of that number (from 1) is one of a computer club's building turns: every
+    /// game in a season no longer than the reference, else the games at which the reference share adds up to a
+    /// whole turn.
+    /// </summary>
+    public static bool IsBuildingTurn(int homeGame, int seasonLength) =>
+        seasonLength <= ReferenceSeasonLength
+        || homeGame * ReferenceSeasonLength / seasonLength > (homeGame - 1) * ReferenceSeasonLength / seasonLength;
 
     /// <summary>The crowd drawn by the built food and memorabilia shops: 100 per shop, more for higher levels.</summary>
     public static int GetShopsAttendanceBonus(List<StadiumShop> shops, Stadium stadium) =>
