@@ -36,11 +36,24 @@ public static class CareerYears
         var rings = SeasonYears.RingCatalogue();
         PlayCollegeCupIfDue(session, season);
         broken.AddRange(Check(session, season).Select(text => "year 1 start: " + text));
+        var lines = new List<CareerSeasonLine>();
         for (var year = 1; year <= seasons; year++)
         {
             var yearWatch = Stopwatch.StartNew();
-            FootballYearRunner.PlaySeason(session, season, SeasonYears.DraftStep, afterDay: day => AfterDay(session, day, broken)).GetAwaiter().GetResult();
+            var starts = new CareerStarts();
+            FootballYearRunner.PlaySeason(
+                session,
+                season,
+                SeasonYears.DraftStep,
+                beforeDay: day => BeforeDay(session, day, starts),
+                afterDay: day =>
+                {
+                    AfterStart(session, day, starts);
+                    AfterDay(session, day, broken);
+                }).GetAwaiter().GetResult();
             var champion = season.getTeamById(season.PlayoffsChampionTeamId ?? string.Empty)?.ToString();
+            var line = CareerSeasonLine.Of(year, session.CareerPlayer.GetPlayerFromSeason(season) as FootballPlayer, FootballYearRunner.CoachTeam(session.Data, season), starts);
+            lines.Add(line);
             var career = Describe(session, season);
             Extend(session, season);
             FootballYearRunner.RollOver(session, season, rings).GetAwaiter().GetResult();
@@ -63,16 +76,17 @@ public static class CareerYears
                 year,
                 champion,
                 career,
+                season = line,
                 contractTalk,
                 childCareer = startedChild,
                 seconds = Math.Round(yearWatch.Elapsed.TotalSeconds, 2),
             });
         }
 
-        return new CareerReport(seasons, Math.Round(watch.Elapsed.TotalSeconds, 1), children, broken, years);
+        return new CareerReport(seasons, Math.Round(watch.Elapsed.TotalSeconds, 1), children, broken, CareerSeasonLine.Summary(lines), years);
     }
 
-    /// <summary>The creation screen's records: a quarterback of the given age replaces the coached team's, with his career record, the college cup chosen.</summary>
+    /// <summary>The creation screen's records: a quarterback of the given age joins the coached team's, with his career record, the college cup chosen.</summary>
     public static void CreateCareer(FootballSeason season, int age)
     {
         ArgumentNullException.ThrowIfNull(season);
@@ -80,7 +94,6 @@ public static class CareerYears
         var registry = session.Data;
         var team = FootballYearRunner.CoachTeam(session.Data, season);
         using var unit = registry.BeginSaveUnit("career creation");
-        team.ListPlayers.RemoveAll(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
         var player = FootballPlayer.generatePlayer(CareerName, FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
         player.Age = age;
         player.IsMyFranchisePlayer = true;
@@ -129,6 +142,22 @@ public static class CareerYears
         }
 
         return broken;
+    }
+
+    private static void BeforeDay(EngineSession session, FootballSeason season, CareerStarts starts)
+    {
+        if (session.CareerPlayer.GetPlayerFromSeason(season) is FootballPlayer player)
+        {
+            starts.BeforeDay(FootballYearRunner.CoachTeam(session.Data, season), player);
+        }
+    }
+
+    private static void AfterStart(EngineSession session, FootballSeason season, CareerStarts starts)
+    {
+        if (session.CareerPlayer.GetPlayerFromSeason(season) is FootballPlayer player)
+        {
+            starts.AfterDay(FootballYearRunner.CoachTeam(session.Data, season), player, season.CurrentDay);
+        }
     }
 
     // The screens between two days: training, a sponsor, a date; every change saved as its command would.
