@@ -7,7 +7,7 @@ public sealed partial class FootballModule
 {
     private const int CareerChildPoints = 2500;
 
-    // The quarterback must stay first: choosing the first entry sends the team's quarterbacks away.
+    // The quarterback stays first: the sheet offers its first entry first.
     private static readonly IReadOnlyList<int> Positions =
     [
         FootballPlayer.POSITION_QUATERBACK,
@@ -24,7 +24,7 @@ public sealed partial class FootballModule
 
     internal override bool HasCareerRival => true;
 
-    /// <summary>The child plays quarterback, whatever the parent played, and every quarterback the team had retires.</summary>
+    /// <summary>The child plays quarterback, whatever the parent played, and competes with the team's quarterbacks for the place.</summary>
     internal override SportsPlayer? NewCareerChild(EngineSession session, Season season, SportsTeam coachTeam, SportsPlayer parentPlayer, string playerName, IPostmanEngine postmanEngine)
     {
         if (coachTeam is not FootballTeam footballTeam)
@@ -32,13 +32,7 @@ public sealed partial class FootballModule
             return null;
         }
 
-        var player = FootballPlayer.generatePlayer(playerName, FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
-        foreach (var quarterback in footballTeam.ListPlayers.Where(candidate => candidate.playerPosition == FootballPlayer.POSITION_QUATERBACK).ToList())
-        {
-            RetireCareerPlayer(session, season, footballTeam, quarterback, postmanEngine);
-        }
-
-        return player;
+        return FootballPlayer.generatePlayer(playerName, FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
     }
 
     /// <summary>The rival is a young quarterback, whatever the career player's own position.</summary>

@@ -6,8 +6,8 @@ namespace ZorEngine20;
 
 /// <summary>
 /// The creation sheet's career player: an 18-year-old of the chosen position joins the coached team on a
-/// two-year contract without money, with his career record. Choosing the quarterback, the first position
-/// offered, sends the team's quarterbacks away first, so the new player starts. The season, the profile, the
+/// two-year contract without money, with his career record. The team keeps its players at his position: he
+/// competes with them for the place and starts once he is the best of them. The season, the profile, the
 /// slot's entry and the record are committed together. With the college intro the career starts at a club drawn
 /// from the league, which the coach then coaches, and the college cup waits for the player.
 /// </summary>
@@ -67,11 +67,6 @@ internal sealed class CareerCreationCommand : SessionCommand<MyFranchisePlayer>
             }
 
             session.Data.GetPlayer()?.ChangeTeamInCareerMode(_team.Id);
-        }
-
-        if (_positionIndex == 0)
-        {
-            _team.ListPlayers.RemoveAll(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
         }
 
         var player = FootballPlayer.generatePlayer(_name, position, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);

@@ -16,11 +16,7 @@ public sealed class FootballDraftEngine : CommonDraftEngine
     /// position. The feed engine is not read.
     /// </summary>
     public override SportsPlayer? ChoosePlayerToDraft(DraftClass draftClass, IPersonaEngine? personaEngine, SportsTeam team) =>
-        ChooseByNeeds((FootballDraftClass)draftClass, team, skipQuarterback: false);
-
-    /// <summary>The same choice for the user's team in the career mode, whose own player is the quarterback: no quarterback is taken.</summary>
-    public FootballPlayer? ChoosePlayerForCoachTeamInFranchiseMode(FootballDraftClass draftClass, SportsTeam team) =>
-        ChooseByNeeds(draftClass, team, skipQuarterback: true);
+        ChooseByNeeds((FootballDraftClass)draftClass, team);
 
     /// <summary>
     /// The best value of the prospects by <paramref name="rating"/>, potential and need; the first among equals.
@@ -44,7 +40,7 @@ public sealed class FootballDraftEngine : CommonDraftEngine
         return best;
     }
 
-    private static FootballPlayer? ChooseByNeeds(FootballDraftClass draftClass, SportsTeam team, bool skipQuarterback)
+    private static FootballPlayer? ChooseByNeeds(FootballDraftClass draftClass, SportsTeam team)
     {
         var needs = new Dictionary<string, double>(StringComparer.Ordinal);
         foreach (var need in team.listTeamNeeds)
@@ -52,12 +48,6 @@ public sealed class FootballDraftEngine : CommonDraftEngine
             needs.TryAdd(need.Item1, need.Item2);
         }
 
-        IReadOnlyList<FootballPlayer> prospects = draftClass.ListPlayers;
-        if (skipQuarterback && prospects.Where(player => !player.IsQuarterback()).ToList() is { Count: > 0 } others)
-        {
-            prospects = others;
-        }
-
-        return BestValue(prospects, needs, static player => player.GetPlayerRating());
+        return BestValue(draftClass.ListPlayers, needs, static player => player.GetPlayerRating());
     }
 }

@@ -105,21 +105,10 @@ public sealed class FootballDraftRun
     public bool IsUsersTurn() => !_isCareerMode && GetPickingTeam()?.Id == _coachTeamId;
 
     /// <summary>
-    /// The computer's pick for the team; in the career mode the user's team does not draft a quarterback, its own
-    /// player's position.
+    /// The computer's pick for the team, the career player's team too: it drafts at his position when its needs
+    /// say so, and he competes with the pick for his place.
     /// </summary>
-    public FootballPlayer? ChooseComputerPick(FootballTeam team)
-    {
-        var pick = DraftEngine.ChoosePlayerToDraft(DraftClass, _personaEngine, team) as FootballPlayer;
-        if (_isCareerMode && team.Id == _coachTeamId && pick?.IsQuarterback() == true)
-        {
-            var replacement = DraftEngine.ChoosePlayerForCoachTeamInFranchiseMode(DraftClass, team);
-            Logger.Log("FP: " + team.City + " is not drafting a QB, but " + replacement?.Name + " at " + replacement?.playerPosition);
-            return replacement;
-        }
-
-        return pick;
-    }
+    public FootballPlayer? ChooseComputerPick(FootballTeam team) => DraftEngine.ChoosePlayerToDraft(DraftClass, _personaEngine, team) as FootballPlayer;
 
     /// <summary>The team takes the prospect in the current slot, earns the pick's draft points, and the draft moves on.</summary>
     public void Draft(FootballTeam team, FootballPlayer prospect)

@@ -189,6 +189,7 @@ public static partial class FootballFacade
             if (Season.SeasonConfig?.IsMyFranchisePlayerMode == true && Session.Wiring.FranchisePlayerSeasonEnd is { } career)
             {
                 career.OnSeasonEnd(Season, CoachTeam);
+                FootballCareerAgeing.AgeOneSeason(Session.CareerPlayer, Season);
             }
         }
     }

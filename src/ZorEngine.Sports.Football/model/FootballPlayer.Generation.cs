@@ -184,15 +184,30 @@ public sealed partial class FootballPlayer
         defensiveLineRunningRating = Math.Min(defensiveLineRunningRating, WeakLineRating);
     }
 
+    /// <summary>
+    /// The completion rate and yards per completion of a career passer trained to the top, which rate 98 together. With
+    /// 70 % and 22 yards his throws flew a third farther than the league's longest passer's, were caught the less for
+    /// it, and a passer rated 99 completed 46 to 58 % of them for 6,000 to 7,000 yards.
+    /// </summary>
+    private const float CareerPasserTopCompletionRate = 0.78f;
+
+    private const float CareerPasserTopYardsPerCompletion = 19;
+
+    /// <summary>
+    /// The career yards a carry of a career passer trained to the top: a generated passer's. Nine let a trained passer
+    /// gain 6 to 7 yards a run in the games, and his coach then called his runs 150 to 200 times a season.
+    /// </summary>
+    private const float CareerPasserTopYardsPerCarry = 6;
+
     /// <summary>Copies the career character's five statistics (1 to 100) into the counters behind the ratings.</summary>
     public override void UpdateFromFranchisePlayer(int stat1, int stat2, int stat3, int stat4, int stat5)
     {
         base.UpdateFromFranchisePlayer(stat1, stat2, stat3, stat4, stat5);
         if (IsQuarterback())
         {
-            careerPassingMade = (int)(Remap(stat1, 1, 100, 0.6f, 0.7f) * careerPassingAttempts);
-            careerPassingTotalYards = (int)(Remap(stat2, 1, 100, 11, 22) * careerPassingMade);
-            careerRushingYards = (int)(Remap(stat3, 1, 100, 2, 9) * careerRushingAttempts);
+            careerPassingMade = (int)(Remap(stat1, 1, 100, 0.6f, CareerPasserTopCompletionRate) * careerPassingAttempts);
+            careerPassingTotalYards = (int)(Remap(stat2, 1, 100, 11, CareerPasserTopYardsPerCompletion) * careerPassingMade);
+            careerRushingYards = (int)(Remap(stat3, 1, 100, 2, CareerPasserTopYardsPerCarry) * careerRushingAttempts);
             careerPassingSacks = (int)(PlayedGames * Remap(100 - stat4, 1, 100, 1, 5));
             return;
         }

@@ -60,7 +60,6 @@ public sealed partial class FootballTeam : SportsTeam
     private const double WeakStarterNeed = 1.5;
     private const int SpecialTeamNeedTotal = 140;
     private const int PositionNeedTotal = 200;
-    private const int FranchisePlayerNeedValue = 200;
 
     /// <summary>Players needed on the roster at each position code 0 to 16.</summary>
     // Two passers: with one, four teams in ten carried no backup, and a team whose passer left and who signed none
@@ -652,7 +651,9 @@ public sealed partial class FootballTeam : SportsTeam
         PointsAllowed = 0;
     }
 
-    private static int NeedValueOf(FootballPlayer player) => player.IsUserFranchisePlayer() ? FranchisePlayerNeedValue : player.GetPlayerRating();
+    // The career player weighs his rating like anyone: weighed as a full position, his team never looked for a
+    // passer while an 18-year-old played behind no one.
+    private static int NeedValueOf(FootballPlayer player) => player.GetPlayerRating();
 
     // The sum alone let a weakened fill-in start for years: receivers at 85, 60 and 60 make 205 of the 200 a
     // position needs, so no team ever looked for another, and such fill-ins piled up among the league's starters

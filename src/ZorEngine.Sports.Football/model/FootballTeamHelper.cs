@@ -5,9 +5,6 @@ using ZorEngine20.Models.Game;
 // the stack, and the only object made is the new lineup.
 public static class FootballTeamHelper
 {
-    // The franchise player always counts at least this much, so he starts at his position.
-    private const int FranchisePlayerMinStrength = 200;
-
     // Rosters up to this size are ordered on the stack; a larger one on the heap.
     private const int StackRoster = 256;
 
@@ -21,13 +18,9 @@ public static class FootballTeamHelper
     /// Reorders the team's roster: offense, defense, then the special team, each from the roster by descending
     /// strength (equal strengths in roster order); a player of none of the three groups leaves the lineup.
     /// </summary>
-    public static void OrganizeTeam(FootballTeam team) => Organize(team, static player => player.IsUserFranchisePlayer());
-
-    /// <summary>As <see cref="OrganizeTeam(FootballTeam)"/>, with the league id of the session's career player (null for none) given.</summary>
-    internal static void OrganizeTeam(FootballTeam team, string? careerPlayerId) =>
-        Organize(team, player => player.IsMyFranchisePlayer || (careerPlayerId != null && player.Id == careerPlayerId));
-
-    private static void Organize(FootballTeam team, Func<FootballPlayer, bool> isFranchisePlayer)
+    // The career player counts his rating like anyone: he wins his place when he is the best at his position, so the
+    // coach's choice the career shows follows the ratings it shows.
+    public static void OrganizeTeam(FootballTeam team)
     {
         var roster = team.ListPlayers;
         var count = roster.Count;
@@ -37,7 +30,7 @@ public static class FootballTeamHelper
         // Every strength is read once, in roster order, before any is compared.
         for (var index = 0; index < count; index++)
         {
-            strength[index] = Strength(roster[index], isFranchisePlayer);
+            strength[index] = roster[index].GetPlayerRatingAdjusted();
             order[index] = index;
         }
 
@@ -48,11 +41,6 @@ public static class FootballTeamHelper
         AddSpecialTeam(roster, order, lineup);
         team.onTeamOrganized(lineup);
     }
-
-    private static int Strength(FootballPlayer player, Func<FootballPlayer, bool> isFranchisePlayer) =>
-        isFranchisePlayer(player)
-            ? Math.Max(FranchisePlayerMinStrength, player.GetPlayerRating())
-            : player.GetPlayerRatingAdjusted();
 
     // A stable insertion sort by descending strength: a player passes only those strictly weaker than him.
     private static void StrongestFirst(Span<int> order, ReadOnlySpan<int> strength)

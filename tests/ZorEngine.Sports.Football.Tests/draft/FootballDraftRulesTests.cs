@@ -68,13 +68,13 @@ public sealed class FootballDraftRulesTests : IDisposable
     }
 
     [Fact]
-    public void The_career_teams_pick_is_never_a_quarterback_and_an_empty_class_gives_none()
+    public void A_team_short_of_a_passer_drafts_one_whoever_plays_there_and_an_empty_class_gives_none()
     {
+        // The career player's team drafts by the same rule: its passer competes with the pick for his place.
         var draftClass = new FootballDraftClass { ListPlayers = new[] { 0, 4, 6 }.Select(p => new FootballPlayer { playerPosition = p }).ToList() };
         var team = new TestTeam("City", "Club") { Needs = [Need(FootballPlayer.POSITION_GUARD, -0.1), Need(FootballPlayer.POSITION_QUATERBACK, 1.2)] };
 
         Assert.Same(draftClass.ListPlayers[0], _engine.ChoosePlayerToDraft(draftClass, null, team));
-        Assert.False(_engine.ChoosePlayerForCoachTeamInFranchiseMode(draftClass, team)!.IsQuarterback());
         Assert.Null(_engine.ChoosePlayerToDraft(new FootballDraftClass(), null, team));
     }
 

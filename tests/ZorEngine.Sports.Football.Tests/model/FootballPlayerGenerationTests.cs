@@ -200,8 +200,8 @@ public sealed class FootballPlayerGenerationTests : IDisposable
 
         passer.UpdateFromFranchisePlayer(50, 50, 1, 1, 9);
 
-        // 0.6495 × 400, 16.444 × 259, 2 × 40 and 12 games × 4.9596.
-        Assert.Equal((259, 4259, 80, 59, 0), (passer.careerPassingMade, passer.careerPassingTotalYards, passer.careerRushingYards, passer.careerPassingSacks, passer.careerReceivingTargets));
+        // 0.6891 × 400, 14.960 × 275, 2 × 40 and 12 games × 4.9596.
+        Assert.Equal((275, 4113, 80, 59, 0), (passer.careerPassingMade, passer.careerPassingTotalYards, passer.careerRushingYards, passer.careerPassingSacks, passer.careerReceivingTargets));
     }
 
     private static IEnumerable<(int Level, int Seed)> Cases() =>

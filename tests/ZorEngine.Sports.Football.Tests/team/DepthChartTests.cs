@@ -90,17 +90,25 @@ public sealed class DepthChartTests : IDisposable
         Assert.Equal([first, second, third], team.ListPlayers);
     }
 
-    [Fact]
-    public void The_franchise_player_starts_whatever_his_rating()
+    /// <summary>Rows: the career player's line rating and injury days against a healthy rival rated 80, then whether he starts.</summary>
+    [Theory]
+    [InlineData(52, 0, false)]
+    [InlineData(79, 0, false)]
+    [InlineData(80, 0, false)]
+    [InlineData(82, 0, true)]
+    [InlineData(95, 3, false)]
+    [InlineData(99, 3, false)]
+    public void The_career_player_starts_only_when_he_is_the_best_at_his_position(int rating, int injuryDays, bool starts)
     {
-        var star = FootballPlayers.Lineman(FootballPlayer.POSITION_CENTER, 90, 90);
-        var franchise = FootballPlayers.Lineman(FootballPlayer.POSITION_CENTER, 52, 52);
-        franchise.IsMyFranchisePlayer = true;
-        var team = new FootballTeam { ListPlayers = [star, franchise] };
+        var rival = FootballPlayers.Lineman(FootballPlayer.POSITION_CENTER, 80, 80);
+        var career = FootballPlayers.Lineman(FootballPlayer.POSITION_CENTER, rating, rating);
+        career.IsMyFranchisePlayer = true;
+        career.InjuryDays = injuryDays;
+        var team = new FootballTeam { ListPlayers = [rival, career] };
 
         team.OrganizePositions();
 
-        Assert.Same(franchise, team.ListPlayers[0]);
+        Assert.Same(starts ? career : rival, team.ListPlayers[0]);
     }
 
     [Fact]

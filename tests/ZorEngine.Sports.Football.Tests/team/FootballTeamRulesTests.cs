@@ -138,13 +138,17 @@ public sealed class FootballTeamRulesTests : IDisposable
     }
 
     [Fact]
-    public void A_position_holding_the_franchise_player_never_needs_anyone()
+    public void The_career_player_weighs_his_rating_in_his_positions_need_like_anyone()
     {
         var franchise = FootballPlayers.Lineman(FootballPlayer.POSITION_CENTER, 50, 50);
         franchise.IsMyFranchisePlayer = true;
-        var team = new FootballTeam { ListPlayers = [franchise] };
+        var career = new FootballTeam { ListPlayers = [franchise] };
+        var ordinary = new FootballTeam { ListPlayers = [FootballPlayers.Lineman(FootballPlayer.POSITION_CENTER, 50, 50)] };
 
-        Assert.True(team.listTeamNeeds.Single(need => need.Item1 == "3").Item2 <= 0);
+        var need = career.listTeamNeeds.Single(need => need.Item1 == "3").Item2;
+
+        Assert.True(need > 0);
+        Assert.Equal(ordinary.listTeamNeeds.Single(need => need.Item1 == "3").Item2, need);
     }
 
     [Theory]

@@ -102,13 +102,20 @@ internal sealed class FootballDayDesk(FootballSeason season)
             return;
         }
 
+        // In the career mode no one coaches the team and its depth chart follows the ratings: ordered again on the
+        // morning of a game, a career player trained past the starter, or a starter back from injury, plays at once
+        // instead of after one more game.
+        if (season.IsFranchisePlayerMode)
+        {
+            season.getTeamById(day.PlayerTeamId)?.OrganizePositions();
+        }
+
         var container = day.Session.Football;
         var matches = PrepareMatches(gameDay.GetListGameScores(), day.PlayerTeamId, container.GetOnFieldPersonaEngine(), day.Session);
-        var careerPlayerId = day.Session.CareerPlayer.GetPlayer()?.PlayerId;
         var teamsLearned = PlayAtOnce(matches.Values.ToList(), container.getGameStrategies(), match =>
         {
-            season.ResultsDesk.LearnFromMatch(match, match.homeTeam, day.PlayerTeamId, careerPlayerId);
-            season.ResultsDesk.LearnFromMatch(match, match.visitorTeam, day.PlayerTeamId, careerPlayerId);
+            season.ResultsDesk.LearnFromMatch(match, match.homeTeam, day.PlayerTeamId);
+            season.ResultsDesk.LearnFromMatch(match, match.visitorTeam, day.PlayerTeamId);
         });
         foreach (var game in gameDay.GetListGameScores())
         {

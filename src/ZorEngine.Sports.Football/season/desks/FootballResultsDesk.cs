@@ -84,7 +84,7 @@ internal sealed class FootballResultsDesk(FootballSeason season)
         var hasWon = gameTeam.Id == WinnerIdOf(game);
         if (!teamLearned)
         {
-            LearnFromMatch(game, team, playerTeamId, session.CareerPlayer.GetPlayer()?.PlayerId);
+            LearnFromMatch(game, team, playerTeamId);
         }
 
         team.AddPointsScored(isHome ? game.homeTeamScore : game.visitorTeamScore);
@@ -123,12 +123,12 @@ internal sealed class FootballResultsDesk(FootballSeason season)
     /// team's plays, and the lineup is ordered again unless the coach keeps his own. A day's simulated matches do this
     /// on their own threads once they end (a team plays once a day), before the day records them one by one.
     /// </summary>
-    internal void LearnFromMatch(FootballGame game, FootballTeam team, string coachTeamId, string? careerPlayerId)
+    internal void LearnFromMatch(FootballGame game, FootballTeam team, string coachTeamId)
     {
         team.UpdateTeamStrategy(team.Id == game.homeTeam.Id ? game.HomeStrategiesResults : game.VisitorStrategiesResults);
         if (team.Id != coachTeamId || season.IsFranchisePlayerMode)
         {
-            FootballTeamHelper.OrganizeTeam(team, careerPlayerId);
+            FootballTeamHelper.OrganizeTeam(team);
         }
     }
 

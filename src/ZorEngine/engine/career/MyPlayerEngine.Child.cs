@@ -26,7 +26,7 @@ public sealed partial class MyPlayerEngine
 
     /// <summary>
     /// The career goes on as the former player's child: he retires, the child starts at 18 on a random team (in
-    /// football as its one quarterback) with points and ratings from the parent's average, every team's skill
+    /// football as a quarterback, competing for the place) with points and ratings from the parent's average, every team's skill
     /// points are gone, the profile coaches the new team, and a legacy child brings his name, age and bonuses.
     /// The family record is cleared. The caller saves the season and the profile.
     /// </summary>

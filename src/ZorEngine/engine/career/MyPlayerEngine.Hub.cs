@@ -13,9 +13,9 @@ public sealed partial class MyPlayerEngine
     {
         ArgumentNullException.ThrowIfNull(player);
         var rating = player.GetRatingByIndex(index);
-        if (rating + quantity >= MyFranchisePlayer.MaxRating + 1)
+        if (rating + quantity >= player.RatingCeiling + 1)
         {
-            quantity = MyFranchisePlayer.MaxRating - rating;
+            quantity = player.RatingCeiling - rating;
         }
 
         quantity = Math.Max(0, quantity);

@@ -37,9 +37,10 @@ public sealed class CareerScreensTests : IDisposable
     }
 
     [Fact]
-    public void A_quarterback_named_with_spaces_joins_alone_at_his_position_and_the_summary_stays_four_seconds()
+    public void A_quarterback_named_with_spaces_joins_his_teams_quarterbacks_and_the_summary_stays_four_seconds()
     {
         var screen = OpenCreation();
+        var quarterbacks = _rig.CoachTeam.ListPlayers.Count(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
         _rig.OnLoop(screen.OnIntroStepClick);
         screen.NameField!.Text = "  Al  ";
         _rig.OnLoop(screen.OnValidateNameClick);
@@ -49,8 +50,9 @@ public sealed class CareerScreensTests : IDisposable
         _rig.OnLoop(screen.OnPositionSelected);
         _rig.Pump(screen.Pending);
 
-        var quarterback = Assert.Single(_rig.CoachTeam.ListPlayers, player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
-        Assert.Equal(("Al", 18, quarterback.Id), (quarterback.Name, quarterback.Age, Engine.GetPlayer()!.PlayerId));
+        var quarterback = Assert.Single(_rig.CoachTeam.ListPlayers, player => player.IsMyFranchisePlayer);
+        Assert.Equal(("Al", 18, quarterback.Id, FootballPlayer.POSITION_QUATERBACK), (quarterback.Name, quarterback.Age, Engine.GetPlayer()!.PlayerId, quarterback.playerPosition));
+        Assert.Equal(quarterbacks + 1, _rig.CoachTeam.ListPlayers.Count(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK));
         Assert.Equal(MyFranchisePlayerCreateScreen.Step.Summary, screen.CurrentStep);
         Assert.Equal(Text("my_player_summary_hint", _rig.CoachTeam.teamCompleteName, "Al"), screen.SummaryHint!.Text);
         var seconds = MyFranchisePlayerCreateScreen.SummarySeconds;

@@ -67,16 +67,19 @@ public sealed class CareerCommandsTests : IDisposable
     }
 
     [Fact]
-    public async Task A_quarterback_named_with_spaces_around_replaces_the_teams_quarterbacks_and_is_saved_with_the_season()
+    public async Task A_quarterback_named_with_spaces_around_joins_the_teams_quarterbacks_and_is_saved_with_the_season()
     {
-        Assert.Contains(_slot.CoachTeam.ListPlayers, player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
-        var others = _slot.CoachTeam.ListPlayers.Count(player => player.playerPosition != FootballPlayer.POSITION_QUATERBACK);
+        var quarterbacks = _slot.CoachTeam.ListPlayers.Where(player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK).ToList();
+        Assert.NotEmpty(quarterbacks);
+        var roster = _slot.CoachTeam.ListPlayers.Count;
 
         var result = await Commands.CreateCareerPlayer(_season, _slot.CoachTeam, "  Al  ", " Rocket ", 0, true, false);
 
         Assert.Null(result.Refusal);
-        var quarterback = Assert.Single(_slot.CoachTeam.ListPlayers, player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
-        Assert.Equal(others + 1, _slot.CoachTeam.ListPlayers.Count);
+        var quarterback = Assert.Single(_slot.CoachTeam.ListPlayers, player => player.IsMyFranchisePlayer);
+        Assert.Equal(FootballPlayer.POSITION_QUATERBACK, quarterback.playerPosition);
+        Assert.All(quarterbacks, kept => Assert.Contains(kept, _slot.CoachTeam.ListPlayers));
+        Assert.Equal(roster + 1, _slot.CoachTeam.ListPlayers.Count);
         Assert.Equal(("Al", "Rocket", 18, true, 2, 0), (quarterback.Name, quarterback.Nickname, quarterback.Age, quarterback.IsMyFranchisePlayer,
             quarterback.CurrentContract!.remainingDuration, (int)quarterback.CurrentContract.money));
         var stored = _slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!;

@@ -98,12 +98,14 @@ public sealed class MyPlayerSeasonStepsTests : IDisposable
     }
 
     [Fact]
-    public void A_child_career_starts_at_the_parents_tenth_with_the_points_of_a_football_child_as_the_only_quarterback_of_his_team()
+    public void A_child_career_starts_at_the_parents_tenth_with_the_points_of_a_football_child_as_a_quarterback_beside_his_teams()
     {
         var season = _slot.League(7);
         var parent = _slot.CoachTeam.ListPlayers[0];
         _slot.Career(parent, 67, 67, 67, 67, 67);
         season.ListTeams.ForEach(team => team.AddSkillPoints(40));
+
+        var quarterbacksBefore = season.ListTeams.ToDictionary(t => t.Id, t => t.ListPlayers.Where(p => p.playerPosition == FootballPlayer.POSITION_QUATERBACK && p.Id != parent.Id).Select(p => p.Id).ToList());
 
         _slot.Engine.PlayWithChild(season, _slot.CoachTeam, _slot.Session.Data.GetPlayer()!, _slot.Session.Data.GetPostmanEngine()!, null);
 
@@ -114,7 +116,9 @@ public sealed class MyPlayerSeasonStepsTests : IDisposable
         Assert.Equal(250 + 701 + 2500, stored.FranchisePoints);
         Assert.True(stored.ShouldPlayChildIntro && stored.HasSelectedCollegeIntro);
         Assert.Equal((parent.Name + " Jr.", 18, true), (child.Name, child.Age, child.IsMyFranchisePlayer));
-        Assert.Equal([child], team.ListPlayers.Where(p => p.playerPosition == FootballPlayer.POSITION_QUATERBACK));
+        Assert.Equal(
+            quarterbacksBefore[team.Id].Append(child.Id).Order(),
+            team.ListPlayers.Where(p => p.playerPosition == FootballPlayer.POSITION_QUATERBACK).Select(p => p.Id).Order());
         Assert.Null(season.GetPlayerById(parent.Id));
         Assert.All(season.ListTeams, t => Assert.Equal(0, t.SkillPoints));
         Assert.Equal(team.Id, _slot.Session.Data.GetPlayer()!.TeamId);
@@ -217,5 +221,38 @@ public sealed class MyPlayerSeasonStepsTests : IDisposable
         Assert.Empty(engine.GetInbox());
         Assert.Equal(0, engine.GetItemUpgradeData("shoe").CurrentLevel);
         Assert.False(_slot.Session.Legacy.HasCurrentPartner());
+    }
+
+    /// <summary>
+    /// Rows: the career passer's age after the roll-over and his five ratings before it, then his ratings and
+    /// ceiling after it: growth while young, a drift at his prime, then the decline his age brings the league's
+    /// passers, on the career's ratings, none below 1.
+    /// </summary>
+    [Theory]
+    [InlineData(19, 20, 32, 99)]
+    [InlineData(27, 95, 99, 99)]
+    [InlineData(30, 50, 51, 99)]
+    [InlineData(33, 99, 93, 93)]
+    [InlineData(36, 60, 45, 84)]
+    [InlineData(36, 3, 1, 84)]
+    public void A_career_passer_grows_and_declines_by_his_age_on_his_career_ratings_and_his_figures_follow(int age, int before, int after, int ceiling)
+    {
+        var season = _slot.League(5);
+        var player = _slot.CoachTeam.ListPlayers.First(p => p.IsQuarterback());
+        player.Age = age;
+        var career = _slot.Career(player, before, before, before, before, before);
+
+        FootballCareerAgeing.AgeOneSeason(_slot.Engine, season);
+
+        var stored = _slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!;
+        Assert.Equal((after, after, after, after, after, ceiling), (stored.Stat1, stored.Stat2, stored.Stat3, stored.Stat4, stored.Stat5, stored.RatingCeiling));
+        var expected = new FootballPlayer { playerPosition = player.playerPosition, careerPassingAttempts = player.careerPassingAttempts, careerRushingAttempts = player.careerRushingAttempts };
+        expected.UpdateFromFranchisePlayer(after, after, after, after, after);
+        Assert.Equal((expected.careerPassingMade, expected.careerPassingTotalYards), (player.careerPassingMade, player.careerPassingTotalYards));
+
+        // The years' decline holds: training stops at the ceiling.
+        career.AddTrainingPoints(MyFranchisePlayer.MaxFranchisePoints, "test", null);
+        _slot.Engine.TrainPlayer(0, 99, player, false);
+        Assert.Equal(ceiling, _slot.Engine.GetPlayer()!.Stat1);
     }
 }

@@ -204,6 +204,10 @@ public sealed partial class MyFranchisePlayer
     [Key(51)]
     public int LastGameSkillPointsEarrned { get; set; }
 
+    /// <summary>The highest a rating can be trained to: 99, lowered by the years' decline, which training cannot win back.</summary>
+    [Key(52)]
+    public int RatingCeiling { get; set; } = MaxRating;
+
     /// <summary>The item catalogue the total ratings read the equipped item's bonuses from; the career engine sets it.</summary>
     [IgnoreMember]
     public MyPlayerItems? ItemCatalogue { get; set; }
@@ -270,7 +274,7 @@ public sealed partial class MyFranchisePlayer
     }
 
     /// <summary>
-    /// Raises the rating at the index by the quantity, cut so that it ends at 99; a paid training first gives a
+    /// Raises the rating at the index by the quantity, cut so that it ends at the ceiling (99 until the years lower it); a paid training first gives a
     /// player without followers his first one. Without the points for the price nothing else happens. A
     /// negative quantity lowers the rating for free.
     /// </summary>
@@ -278,9 +282,9 @@ public sealed partial class MyFranchisePlayer
     {
         ArgumentNullException.ThrowIfNull(metadata);
         var rating = GetRatingByIndex(index);
-        if (quantity + rating >= MaxRating + 1)
+        if (quantity + rating >= RatingCeiling + 1)
         {
-            quantity = MaxRating - rating;
+            quantity = Math.Max(Math.Min(0, quantity), RatingCeiling - rating);
         }
 
         var price = isFree ? 0 : GetUpgradePrice(index, quantity, metadata, remoteFactor);
@@ -301,6 +305,24 @@ public sealed partial class MyFranchisePlayer
         Stat3 = Math.Min(MaxRating, Stat3);
         Stat4 = Math.Min(MaxRating, Stat4);
         Stat5 = Math.Min(MaxRating, Stat5);
+    }
+
+    /// <summary>
+    /// A year's change of the five ratings, for free: a growth raises each by the points up to the ceiling, a decline
+    /// lowers the ceiling and each rating by them, none below 1.
+    /// </summary>
+    public void AgeRatings(int points)
+    {
+        if (points < 0)
+        {
+            RatingCeiling = Math.Max(1, RatingCeiling + points);
+        }
+
+        Stat1 = Math.Clamp(Stat1 + points, 1, RatingCeiling);
+        Stat2 = Math.Clamp(Stat2 + points, 1, RatingCeiling);
+        Stat3 = Math.Clamp(Stat3 + points, 1, RatingCeiling);
+        Stat4 = Math.Clamp(Stat4 + points, 1, RatingCeiling);
+        Stat5 = Math.Clamp(Stat5 + points, 1, RatingCeiling);
     }
 
     public int GetTotalStat1Rating() => Stat1 + (EquippedItem()?.Stat1Bonus ?? 0);
