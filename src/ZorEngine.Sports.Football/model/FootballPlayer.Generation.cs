@@ -194,10 +194,11 @@ public sealed partial class FootballPlayer
     private const float CareerPasserTopYardsPerCompletion = 19;
 
     /// <summary>
-    /// The career yards a carry of a career passer trained to the top: a generated passer's. Nine let a trained passer
-    /// gain 6 to 7 yards a run in the games, and his coach then called his runs 150 to 200 times a season.
+    /// The career yards a carry of a career passer trained to the top, a little under a generated passer's 6: he is on
+    /// the field every snap of twenty seasons, and at 6 his coach still called his runs 200 times in some of them,
+    /// for 800 to 950 yards. Nine let a trained passer gain 6 to 7 yards a run in the games, and run for 1,300.
     /// </summary>
-    private const float CareerPasserTopYardsPerCarry = 6;
+    private const float CareerPasserTopYardsPerCarry = 5;
 
     /// <summary>Copies the career character's five statistics (1 to 100) into the counters behind the ratings.</summary>
     public override void UpdateFromFranchisePlayer(int stat1, int stat2, int stat3, int stat4, int stat5)

@@ -9,7 +9,8 @@ using static ZorEngine20.Narrative.MailText;
 /// <summary>The football inbox engine: the shared mails, the football forms of the morale and free-agency mails, and the teams of the year.</summary>
 public sealed class FootballPostmanEngine
     : BasePostmanEngine, ISeasonPostman, IMinorTeamPostman, IWorldCupPostmanEngine, IInjuryPostman, IAwardsPostman,
-        INewsRoomPostman, INewsPostman, IContractsPostman, IFootballSeasonPostman, ITutorialMailSender, IScoutPostman, IStadiumPostman, IUniversityPostman
+        INewsRoomPostman, INewsPostman, IContractsPostman, IFootballSeasonPostman, ITutorialMailSender, IScoutPostman, IStadiumPostman, IUniversityPostman,
+        ICareerDepthChartPostman
 {
     public const string TEAM_YEAR_TAG = "Team of the Year";
 
@@ -82,6 +83,26 @@ public sealed class FootballPostmanEngine
         var template = Template(Data.ListMyPlayerLegacyNudgeMessages, nameof(PostmanData.ListMyPlayerLegacyNudgeMessages));
         var body = Fill(template.body, (PLAYER_TOKEN, Plain(franchisePlayer?.Name)), (COACH_TOKEN, Coach(coachTeam)), (CITY_TOKEN, City(coachTeam)));
         sendGenericMessage(template.sender, template.subject, body, LEGACY_FP_TAG, null, null, false);
+    }
+
+    /// <summary>The coach's word on the career player's place: the starter ahead of him and both ratings, or that he starts.</summary>
+    public void SendMyPlayerDepthChartMessage(FootballTeam team, FootballPlayer player, FootballPlayer? starterAhead)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(player);
+        var (list, name) = starterAhead == null
+            ? (Data.ListMyPlayerStarterMessages, nameof(PostmanData.ListMyPlayerStarterMessages))
+            : (Data.ListMyPlayerBenchedMessages, nameof(PostmanData.ListMyPlayerBenchedMessages));
+        var template = Template(list, name);
+        var body = Fill(
+            template.body,
+            ("STARTER_RATING", Number(starterAhead?.GetPlayerRating() ?? 0)),
+            ("STARTER", Plain(starterAhead?.Name)),
+            ("RATING", Number(player.GetPlayerRating())),
+            (PLAYER_TOKEN, Plain(player.Name)),
+            (COACH_TOKEN, Coach(team)),
+            (CITY_TOKEN, City(team)));
+        sendGenericMessage(team.CoachName, template.subject, body, null, null, null, false);
     }
 
     /// <summary>

@@ -57,6 +57,8 @@ public sealed partial class NarrativeTemplateLintTests
         ["ListOffenseYearTeamMessages"] = "",
         ["listDefenderYearMessages"] = "",
         ["ListMyPlayerLegacyNudgeMessages"] = "PLAYER COACH CITY",
+        ["ListMyPlayerBenchedMessages"] = "STARTER_RATING STARTER RATING PLAYER COACH CITY",
+        ["ListMyPlayerStarterMessages"] = "STARTER_RATING STARTER RATING PLAYER COACH CITY",
         ["listPostDraftRankingArticles"] = "PLAYER UNIVERSITY TEAM RANKING",
         ["listPostDraftRankingMessages"] = "",
         ["ListScoutLevelUpMessages"] = "SCOUT",

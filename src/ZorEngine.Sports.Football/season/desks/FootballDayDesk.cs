@@ -104,10 +104,11 @@ internal sealed class FootballDayDesk(FootballSeason season)
 
         // In the career mode no one coaches the team and its depth chart follows the ratings: ordered again on the
         // morning of a game, a career player trained past the starter, or a starter back from injury, plays at once
-        // instead of after one more game.
-        if (season.IsFranchisePlayerMode)
+        // instead of after one more game, and the career player hears of a change of his place.
+        if (season.IsFranchisePlayerMode && season.getTeamById(day.PlayerTeamId) is { } careerTeam)
         {
-            season.getTeamById(day.PlayerTeamId)?.OrganizePositions();
+            careerTeam.OrganizePositions();
+            FootballCareerDepthChart.OnGameMorning(day.Session.CareerPlayer, careerTeam, day.Postman);
         }
 
         var container = day.Session.Football;

@@ -255,4 +255,46 @@ public sealed class MyPlayerSeasonStepsTests : IDisposable
         _slot.Engine.TrainPlayer(0, 99, player, false);
         Assert.Equal(ceiling, _slot.Engine.GetPlayer()!.Stat1);
     }
+
+    [Fact]
+    public void The_coach_tells_the_career_player_who_starts_ahead_of_him_then_that_he_starts_once_he_is_the_best()
+    {
+        _slot.League(6);
+        var team = _slot.CoachTeam;
+        team.OrganizePositions();
+        var starter = team.GetQuarterback()!;
+        var backup = team.ListPlayers.First(p => p.IsQuarterback() && p.Id != starter.Id);
+        backup.IsMyFranchisePlayer = true;
+        backup.UpdateFromFranchisePlayer(1, 1, 1, 1, 1);
+        _slot.Career(backup);
+        var mails = new DepthChartMails();
+
+        team.OrganizePositions();
+        FootballCareerDepthChart.OnGameMorning(_slot.Engine, team, mails);
+        team.OrganizePositions();
+        FootballCareerDepthChart.OnGameMorning(_slot.Engine, team, mails);
+        backup.UpdateFromFranchisePlayer(99, 99, 99, 99, 99);
+        team.OrganizePositions();
+        FootballCareerDepthChart.OnGameMorning(_slot.Engine, team, mails);
+
+        Assert.True(backup.GetPlayerRating() > starter.GetPlayerRating());
+        Assert.Equal([$"{backup.Id} behind {starter.Id}", $"{backup.Id} starts"], mails.Sent);
+        Assert.True(_slot.FreshStore().Load<MyFranchisePlayer>(MyPlayerEngine.PREFS_MY_FRANCHISE, true)!.IsStarting);
+    }
+
+    private sealed class DepthChartMails : ICareerDepthChartPostman
+    {
+        public List<string> Sent { get; } = [];
+
+        public void Init()
+        {
+        }
+
+        public void SendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player)
+        {
+        }
+
+        public void SendMyPlayerDepthChartMessage(FootballTeam team, FootballPlayer player, FootballPlayer? starterAhead) =>
+            Sent.Add(starterAhead == null ? player.Id + " starts" : $"{player.Id} behind {starterAhead.Id}");
+    }
 }

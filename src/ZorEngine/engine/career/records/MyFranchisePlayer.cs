@@ -208,6 +208,10 @@ public sealed partial class MyFranchisePlayer
     [Key(52)]
     public int RatingCeiling { get; set; } = MaxRating;
 
+    /// <summary>Whether the depth chart last put him among the starters; null before his first game day.</summary>
+    [Key(53)]
+    public bool? IsStarting { get; set; }
+
     /// <summary>The item catalogue the total ratings read the equipped item's bonuses from; the career engine sets it.</summary>
     [IgnoreMember]
     public MyPlayerItems? ItemCatalogue { get; set; }

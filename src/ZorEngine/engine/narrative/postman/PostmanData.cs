@@ -175,6 +175,12 @@ public sealed class PostmanData
 
     public List<PostmanMessage>? ListMyPlayerLegacyNudgeMessages { get; set; } = [];
 
+    /// <summary>The coach tells the career player another starts ahead of him at his position, and by how much.</summary>
+    public List<PostmanMessage>? ListMyPlayerBenchedMessages { get; set; } = [];
+
+    /// <summary>The coach tells the career player he starts: he is now the best at his position.</summary>
+    public List<PostmanMessage>? ListMyPlayerStarterMessages { get; set; } = [];
+
     public List<PostmanMessage>? listStadiumBeginningMessage { get; set; } = [];
 
     public List<PostmanMessage>? listStadiumBadPerfsMessage { get; set; } = [];
