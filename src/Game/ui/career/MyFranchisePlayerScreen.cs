@@ -365,13 +365,19 @@ public sealed partial class MyFranchisePlayerScreen : CareerPlayerScreen
         upgradeQuantity = quantity;
         var rating = career.GetRatingByIndex(selectedUpgradeIndex);
         CellWidgets.SetText(UpgradeTitle, GetString("my_player_upgrade_title_rating", RatingName(selectedUpgradeIndex)));
-        CellWidgets.SetText(UpgradeHint, GetString("my_player_upgrade_hint", quantity, Points(price), Points(career.FranchisePoints - price)));
+        CellWidgets.SetText(UpgradeHint, UpgradeHintText(career, quantity, price));
         CellWidgets.SetText(UpgradeLevels, GetString("my_player_upgrade_levels", rating, Math.Min(MyFranchisePlayer.MaxRating, rating + quantity)));
         if (UpgradeConfirmButton is not null)
         {
             UpgradeConfirmButton.Enabled = quantity > 0 && career.FranchisePoints >= price;
         }
     }
+
+    // A rating the years have capped says why nothing more can be trained instead of offering "+0" (a rating of 99
+    // offers no training at all).
+    private string UpgradeHintText(MyFranchisePlayer career, int quantity, int price) =>
+        quantity > 0 ? GetString("my_player_upgrade_hint", quantity, Points(price), Points(career.FranchisePoints - price))
+        : GetString("my_player_upgrade_at_ceiling", career.RatingCeiling);
 
     /// <summary>The name of the rating at the index, as the hub's rows call it for the player's position.</summary>
     public string RatingName(int index)

@@ -122,6 +122,24 @@ public sealed class CareerScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    [Theory]
+    [InlineData(90, 90)]
+    [InlineData(92, 88)]
+    public void A_rating_the_years_have_capped_says_why_and_offers_nothing(int ratings, int ceiling)
+    {
+        var career = Created(ratings: ratings);
+        career.RatingCeiling = ceiling;
+        career.FranchisePoints = 100_000;
+        var screen = OpenHub();
+
+        _rig.OnLoop(() => screen.OnUpgradeStatClick(1));
+        _rig.OnLoop(() => screen.OnUpgradeChangeQuantityClick(5));
+
+        Assert.Equal(0, screen.upgradeQuantity);
+        Assert.Equal(Text("my_player_upgrade_at_ceiling", ceiling), screen.UpgradeHint!.Text);
+        Assert.False(screen.UpgradeConfirmButton!.Enabled);
+    }
+
     [Fact]
     public void A_rating_of_98_trained_by_5_offers_1_point_and_its_price_and_the_training_is_saved()
     {
