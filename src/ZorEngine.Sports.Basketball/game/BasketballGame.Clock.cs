@@ -130,7 +130,7 @@ public sealed partial class BasketballGame
     // when it makes them play, everybody leaves earlier when the bench is to play.
     private static int Threshold(BasketballTeam team, BasketballPlayer player, Rotation rotation)
     {
-        var isStarter = team.ListPlayers.IndexOf(player) is >= 0 and < BasketGameConsts.STARTERS_COUNT;
+        var isStarter = IsAmongStarters(team.ListPlayers, player);
         return rotation switch
         {
             Rotation.KeepStarters when isStarter => 1,
@@ -139,6 +139,22 @@ public sealed partial class BasketballGame
             Rotation.MakeBenchPlay => 40,
             _ => 20,
         };
+    }
+
+    // As the roster's IndexOf falling within the first five, without comparing the bench's ids.
+    private static bool IsAmongStarters(List<BasketballPlayer> roster, BasketballPlayer player)
+    {
+        var starters = CollectionsMarshal.AsSpan(roster);
+        starters = starters[..Math.Min(starters.Length, BasketGameConsts.STARTERS_COUNT)];
+        foreach (var listed in starters)
+        {
+            if (ReferenceEquals(listed, player) || (listed is not null && listed.Equals(player)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // The bench by energy, then rating, both from the top; a stable insertion keeps roster order among equals.
