@@ -43,6 +43,9 @@ public sealed partial class FootballGame
     private const int PuntSpread = 10;
     private const int PuntShortestReturn = 70;
 
+    // With no safeties in the game, a loss behind the line stops at the own 1-yard line.
+    private const int DeepestSpot = FieldLength - 1;
+
     private static readonly int[] TacklerPositions = [FootballPlayer.POSITION_LINEBACKER, FootballPlayer.POSITION_SAFETY];
 
     /// <summary>Who may tackle a runner of each position: his counterpart, the linebackers and the safeties.</summary>
@@ -157,7 +160,7 @@ public sealed partial class FootballGame
         snap.Commentary.onSack(quarterback, sackers);
 
         // A sack on fourth down gives the ball up on downs here.
-        IncreaseDriveCounter(snap.Commentary, -snap.Draws.NextInt(MinSackLoss, MaxSackLoss), true);
+        IncreaseDriveCounter(snap.Commentary, WithinField(-snap.Draws.NextInt(MinSackLoss, MaxSackLoss)), true);
         if (FootballGameHelper.tryToFumble(snap.Draws, quarterback))
         {
             OnFumble(snap, credited);
@@ -191,7 +194,7 @@ public sealed partial class FootballGame
             snap.Draws, runner, tackler, true, snap.Offense, snap.Defense, snap.IsCountered,
             snap.OffenseTeam.CoachingOffenseStrategy, snap.DefenseTeam.CoachingDefenseStrategy,
             IsCoachTeam(snap.OffenseTeam), SkillBonus(runner, Skill4) / 5, RemoteDifficultyFactor);
-        yards = AdjustRunYards(snap, yards);
+        yards = WithinField(AdjustRunYards(snap, yards));
 
         runner.seasonRushingAttempts++;
         runner.seasonRushingYards += yards;
@@ -238,10 +241,11 @@ public sealed partial class FootballGame
     }
 
     /// <summary>
-    /// The gain the commentary names: no play gains more than the distance to the goal line, so a touchdown from the
-    /// 6 is called for 6 yards. The books keep the drawn yards.
+    /// A play's gain as the field allows it: no longer than the distance to the goal line (a touchdown from the 6 is
+    /// a 6-yard touchdown) and no loss behind the own 1. Taken once, where the yards are decided, so that the books,
+    /// the commentary and the ball's spot read the same number.
     /// </summary>
-    private int SpokenGain(int yards) => Math.Min(yards, Math.Max(distanceToGoal, 0));
+    private int WithinField(int yards) => Math.Clamp(yards, Math.Min(0, distanceToGoal - DeepestSpot), Math.Max(0, distanceToGoal));
 
     private GameDriveResult StoppedRun(Snap snap, FootballPlayer runner, FootballPlayer tackler, int yards)
     {
@@ -262,7 +266,7 @@ public sealed partial class FootballGame
             ChallengesEngine?.AddRushingYards(yards);
         }
 
-        snap.Commentary.onRunningPlay(snap.Quarterback, runner, SpokenGain(yards), snap.Offense, snap.Defense);
+        snap.Commentary.onRunningPlay(snap.Quarterback, runner, yards, snap.Offense, snap.Defense);
         var isTouchDown = IncreaseDriveCounter(snap.Commentary, yards, yards > LongRunYards);
         if (isTouchDown)
         {
@@ -354,15 +358,18 @@ public sealed partial class FootballGame
         AddStrategyResults(snap, offenseSuccess: true, defenseSuccess: false);
 
         // The run after the catch belongs to the reception: the pass's yards, the receiver's and the team's passing
-        // yards all hold it, and it is never a carry (only a designed run is).
-        var runYards = yards <= distanceToGoal
+        // yards all hold it, and it is never a carry (only a designed run is). A ball caught in the end zone is not
+        // run on; the throw's own length is the drawn one, the gain the part of it the field holds.
+        var drawnRun = yards <= distanceToGoal
             ? FootballGameHelper.TryToRush(
                 snap.Draws, receiver, defender, false, snap.Offense, snap.Defense, snap.IsCountered,
                 snap.OffenseTeam.CoachingOffenseStrategy, snap.DefenseTeam.CoachingDefenseStrategy,
                 IsCoachTeam(snap.OffenseTeam), SkillBonus(receiver, Skill4) / 5, RemoteDifficultyFactor)
             : 0;
-        BookCompletion(snap, receiver, yards + runYards);
-        return runYards != 0 ? CatchAndRun(snap, receiver, yards, runYards) : CatchWithoutRun(snap, receiver, yards);
+        var passYards = WithinField(yards);
+        var runYards = WithinField(passYards + drawnRun) - passYards;
+        BookCompletion(snap, receiver, passYards + runYards);
+        return runYards != 0 ? CatchAndRun(snap, receiver, passYards, runYards) : CatchWithoutRun(snap, receiver, passYards);
     }
 
     private void BookCompletion(Snap snap, FootballPlayer receiver, int yards)
@@ -387,9 +394,7 @@ public sealed partial class FootballGame
     // The challenge tracker gets nothing here: it counts the rushing yards of designed runs only.
     private GameDriveResult CatchAndRun(Snap snap, FootballPlayer receiver, int yards, int runYards)
     {
-        var spokenPass = SpokenGain(yards);
-        var spokenRun = runYards > 0 ? Math.Min(runYards, distanceToGoal - spokenPass) : runYards;
-        snap.Commentary.onPassAndRush(snap.Quarterback, receiver, spokenPass, spokenRun, snap.Offense, snap.Defense);
+        snap.Commentary.onPassAndRush(snap.Quarterback, receiver, yards, runYards, snap.Offense, snap.Defense);
         var isTouchDown = IncreaseDriveCounter(snap.Commentary, yards + runYards, false);
         if (isTouchDown)
         {
@@ -403,7 +408,7 @@ public sealed partial class FootballGame
     private GameDriveResult CatchWithoutRun(Snap snap, FootballPlayer receiver, int yards)
     {
         var quarterback = snap.Quarterback;
-        snap.Commentary.onPassSuccessful(quarterback, receiver, SpokenGain(yards), snap.Offense, snap.Defense);
+        snap.Commentary.onPassSuccessful(quarterback, receiver, yards, snap.Offense, snap.Defense);
         var isTouchDown = IncreaseDriveCounter(snap.Commentary, yards, yards < ShortPassYards);
         if (isTouchDown)
         {

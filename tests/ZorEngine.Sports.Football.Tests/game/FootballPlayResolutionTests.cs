@@ -194,32 +194,117 @@ public sealed class FootballPlayResolutionTests : IDisposable
         Assert.Equal(5, checkedSeeds);
     }
 
-    [Fact]
-    public void A_touchdown_from_close_in_is_called_for_no_more_than_the_distance_to_the_goal_line()
+    [Theory]
+    [InlineData("run", 1)]
+    [InlineData("run", 6)]
+    [InlineData("run", 20)]
+    [InlineData("pass", 1)]
+    [InlineData("pass", 6)]
+    [InlineData("pass", 20)]
+    public void A_gain_from_close_in_is_booked_called_and_moved_for_no_more_than_the_distance_to_the_goal_line(string play, int distance)
     {
-        var longerThanCalled = 0;
-        foreach (var strategy in new[] { Lineups.ShortPass(), Lineups.Run() })
+        // Every run that is not stopped is drawn for at least 22 yards and every completion for more than 30, so a
+        // touchdown here is nearly always drawn past the goal line.
+        var touchdowns = 0;
+        for (var seed = 1; seed <= Seeds; seed++)
         {
-            for (var seed = 1; seed <= Seeds; seed++)
+            var game = Lineups.Match(LongGainer);
+            game.distanceToGoal = distance;
+            var commentary = new RecordingCommentary();
+            RandomExtension.Seed(seed);
+
+            var result = game.playNextAction(commentary, play == "run" ? Lineups.Run(runBonus: 25) : Lineups.ShortPass(), Lineups.PlainDefense());
+
+            var passing = game.homeTeamStats.GetValueOrDefault(FootballGame.GAME_STAT_PASSING_YARDS);
+            var rushing = game.homeTeam.ListPlayers.Sum(p => p.seasonRushingYards);
+            var booked = passing + rushing;
+            Assert.True(booked <= distance, $"seed {seed}: {booked} yards booked from the {distance}");
+            Assert.Equal(booked, commentary.Gains.Sum(g => g.Yards));
+            Assert.Equal(Math.Max(0, rushing), game.homeTeamStats.GetValueOrDefault(FootballGame.GAME_STAT_RUSHING_YARDS));
+            Assert.Equal((passing, passing), (game.homeTeam.ListPlayers.Sum(p => p.seasonPassingTotalYards), game.homeTeam.ListPlayers.Sum(p => p.seasonReceivingYards)));
+            if (result.isTouchDown)
             {
-                var game = Lineups.Match(Lineups.SureOffense);
-                game.distanceToGoal = 6;
-                var commentary = new RecordingCommentary();
-                RandomExtension.Seed(seed);
-
-                var result = game.playNextAction(commentary, strategy, Lineups.PlainDefense());
-
-                if (result.isTouchDown && commentary.Gains.Count == 1)
-                {
-                    Assert.Equal(6, commentary.Gains[0]);
-                    var booked = game.homeTeamStats[FootballGame.GAME_STAT_PASSING_YARDS] + game.homeTeam.ListPlayers.Sum(p => p.seasonRushingYards);
-                    longerThanCalled += booked > 6 ? 1 : 0;
-                }
+                touchdowns++;
+                Assert.Equal(distance, booked);
+                Assert.Equal(distance, game.HomeMapPlayerIdAndYards.Values.Max());
+                Assert.Equal(play == "run" ? 0 : distance, game.MapHomePlayerAndStats.Values.Sum(line => line.TotalPassingYards));
+            }
+            else if (result.actionType != GameDriveResult.TYPE_SACK && game.currentTurn == FootballGame.TURN_HOME_TEAM)
+            {
+                // The ball lies where the books say it went.
+                Assert.Equal(distance - booked, game.distanceToGoal);
             }
         }
 
-        // The drawn gains run past the goal line often enough for the call to matter.
-        Assert.True(longerThanCalled > 0);
+        Assert.True(touchdowns > Seeds / 4, $"{touchdowns} touchdowns in {Seeds} snaps");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(20)]
+    public void An_interception_from_close_in_books_no_gain_and_the_defense_takes_over_where_the_ball_lies(int distance)
+    {
+        var intercepted = 0;
+        for (var seed = 1; seed <= Seeds; seed++)
+        {
+            var game = Lineups.Match(p =>
+            {
+                LongGainer(p);
+                p.careerReceivingTargets = 0;
+            });
+            game.distanceToGoal = distance;
+            RandomExtension.Seed(seed);
+
+            if (game.playNextAction(new RecordingCommentary(), Lineups.ShortPass(riskProbability: 100), Lineups.PlainDefense()).actionType != GameDriveResult.TYPE_INTERCEPTION)
+            {
+                continue;
+            }
+
+            intercepted++;
+            Assert.Equal((FootballGame.TURN_AWAY_TEAM, 100 - distance), (game.currentTurn, game.distanceToGoal));
+            Assert.Equal(0, game.homeTeamStats.GetValueOrDefault(FootballGame.GAME_STAT_PASSING_YARDS));
+            Assert.All(game.homeTeam.ListPlayers.Concat(game.visitorTeam.ListPlayers), p => Assert.Equal((0, 0, 0), (p.seasonPassingTotalYards, p.seasonReceivingYards, p.seasonRushingYards)));
+        }
+
+        Assert.True(intercepted > 0);
+    }
+
+    [Theory]
+    [InlineData("sack", 99)]
+    [InlineData("sack", 95)]
+    [InlineData("run", 99)]
+    [InlineData("run", 95)]
+    public void A_loss_near_the_own_goal_line_leaves_the_ball_at_the_own_1_at_worst(string play, int distance)
+    {
+        var losses = 0;
+        for (var seed = 1; seed <= Seeds; seed++)
+        {
+            // A risky run loses ten yards on top of the draw; the rushers sack whenever they get through.
+            var game = play == "sack" ? Lineups.Match(tuneVisitor: Lineups.SackingDefense) : Lineups.Match();
+            game.distanceToGoal = distance;
+            RandomExtension.Seed(seed);
+
+            var result = game.playNextAction(
+                new RecordingCommentary(), play == "sack" ? Lineups.ShortPass() : Lineups.Run(riskProbability: 100), Lineups.PlainDefense(malusRun: 10));
+
+            // A runner can be sacked behind the line too: only the play's own loss is looked at.
+            if (result.actionType != (play == "sack" ? GameDriveResult.TYPE_SACK : GameDriveResult.TYPE_RUSH_FAILED) || game.currentTurn != FootballGame.TURN_HOME_TEAM)
+            {
+                continue;
+            }
+
+            losses++;
+            var loss = game.distanceToGoal - distance;
+            Assert.InRange(game.distanceToGoal, distance, 99);
+            Assert.Equal(10 + loss, game.driveDistance);
+            if (play == "run")
+            {
+                Assert.Equal(-loss, game.homeTeam.ListPlayers.Sum(p => p.seasonRushingYards));
+            }
+        }
+
+        Assert.True(losses > 0);
     }
 
     [Fact]
@@ -389,6 +474,16 @@ public sealed class FootballPlayResolutionTests : IDisposable
         RandomExtension.Seed(seed);
         var result = game.playNextAction(new RecordingCommentary(), Lineups.ShortPass(), Lineups.PlainDefense());
         return result.actionType is not (GameDriveResult.TYPE_PASS_FAILED or GameDriveResult.TYPE_SACK);
+    }
+
+    /// <summary>The sure offense with a passer whose completions average over 60 yards.</summary>
+    private static void LongGainer(FootballPlayer player)
+    {
+        Lineups.SureOffense(player);
+        if (player.IsQuarterback())
+        {
+            player.careerPassingTotalYards = 5000;
+        }
     }
 
     private static FootballPlayer Receiver(FootballGame game) => game.homeTeam.ListPlayers.Single(p => p.seasonReceivingReceptions == 1);

@@ -38,6 +38,7 @@ public sealed class SeededMatches
         match.Plays = FootballMatchRunner.PlayWholeMatch(game, GeneratedMatches.PlayBook, match.Commentary, (offense, result) =>
         {
             match.Results.Add((offense, result));
+            match.CheckGain(result);
             match.CheckState();
             match.CheckLearners(offense);
         });
@@ -47,6 +48,10 @@ public sealed class SeededMatches
     public sealed class PlayedMatch(int seed, FootballGame game, RecordingCommentary commentary)
     {
         private readonly int[] _resultsSeen = new int[2];
+
+        private int _distanceAtSnap = game.distanceToGoal;
+
+        private int _gainsSeen;
 
         public int Seed { get; } = seed;
 
@@ -64,6 +69,11 @@ public sealed class SeededMatches
         public List<string> LearnerFaults { get; } = [];
 
         public int LearnerChecks { get; private set; }
+
+        /// <summary>The plays whose called gain ran past the goal line, or whose touchdown was not the distance to it.</summary>
+        public List<string> GainFaults { get; } = [];
+
+        public int TouchdownGainsChecked { get; private set; }
 
         public bool WasCapped => Plays > FootballMatchRunner.MAX_PLAYS;
 
@@ -97,11 +107,36 @@ public sealed class SeededMatches
             }
         }
 
+        // A snap calls one gain at most; the distance it is held to is the one the snap started from.
+        public void CheckGain(GameDriveResult result)
+        {
+            var gains = Commentary.Gains;
+            var distance = _distanceAtSnap;
+            _distanceAtSnap = Game.distanceToGoal;
+            if (gains.Count == _gainsSeen)
+            {
+                return;
+            }
+
+            _gainsSeen = gains.Count;
+            var gain = gains[^1].Yards;
+            TouchdownGainsChecked += result.isTouchDown ? 1 : 0;
+            if (gain > distance || (result.isTouchDown && gain != distance))
+            {
+                GainFaults.Add($"play {Results.Count}: {gain} yards from the {distance}, touchdown {result.isTouchDown}");
+            }
+        }
+
         public void CheckState()
         {
             if (Game.isFinished)
             {
                 return;
+            }
+
+            if (Game.distanceToGoal is < 1 or > 99)
+            {
+                StateFaults.Add($"play {Results.Count}: the ball {Game.distanceToGoal} yards from the goal line");
             }
 
             var quarterOk = Game.isOvertime ? Game.currentQuarter is >= -1 and <= 4 : Game.currentQuarter is >= 1 and <= 4;

@@ -54,6 +54,26 @@ public sealed class WholeMatchPropertyTests(SeededMatches seeded) : IClassFixtur
     }
 
     [Fact]
+    public void No_gain_runs_past_the_goal_line_and_the_box_score_yards_are_the_sum_of_the_called_gains()
+    {
+        Assert.All(_matches, m =>
+        {
+            Assert.Empty(m.GainFaults);
+            foreach (var team in new[] { m.Game.homeTeam, m.Game.visitorTeam })
+            {
+                var gains = m.Commentary.Gains.Where(g => team.ListPlayers.Contains(g.Passer)).ToList();
+                var stats = m.Game.getTeamStats(team);
+                Assert.Equal(gains.Where(g => !g.IsRun).Sum(g => g.Yards), stats.GetValueOrDefault(FootballGame.GAME_STAT_PASSING_YARDS));
+
+                // The team's rushing yards leave the losses out, as its players' lines do not.
+                Assert.Equal(gains.Where(g => g.IsRun).Sum(g => Math.Max(0, g.Yards)), stats.GetValueOrDefault(FootballGame.GAME_STAT_RUSHING_YARDS));
+                Assert.Equal(gains.Where(g => g.IsRun).Sum(g => g.Yards), team.ListPlayers.Sum(p => p.seasonRushingYards));
+            }
+        });
+        Assert.True(_matches.Sum(m => m.TouchdownGainsChecked) > SeededMatches.Count);
+    }
+
+    [Fact]
     public void A_team_players_carries_are_its_designed_runs_and_its_catches_are_never_carries()
     {
         Assert.All(_matches, m =>

@@ -17,8 +17,11 @@ public sealed class RecordingCommentary : IFootballOnFieldPersonaEngine
 
     public List<int> Punts { get; } = [];
 
-    /// <summary>The gain each completion or run was called for: a catch and run counts both parts.</summary>
-    public List<int> Gains { get; } = [];
+    /// <summary>
+    /// The gain each completion or run was called for, with the snap's passer and whether it was a designed run: a
+    /// catch and run counts both parts, a stopped run its loss.
+    /// </summary>
+    public List<(FootballPlayer Passer, bool IsRun, int Yards)> Gains { get; } = [];
 
     public int Count(string name) => Events.Count(e => e == name);
 
@@ -54,13 +57,13 @@ public sealed class RecordingCommentary : IFootballOnFieldPersonaEngine
     public void onPassSuccessful(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
         Events.Add(nameof(onPassSuccessful));
-        Gains.Add(yardsForPass);
+        Gains.Add((quarterback, false, yardsForPass));
     }
 
     public void onPassAndRush(FootballPlayer quarterback, FootballPlayer receiver, int yardsForPass, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
         Events.Add(nameof(onPassAndRush));
-        Gains.Add(yardsForPass + yardsRush);
+        Gains.Add((quarterback, false, yardsForPass + yardsRush));
     }
 
     public void onReceptionFailed(FootballPlayer quarterback, FootballPlayer receiver, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
@@ -68,13 +71,16 @@ public sealed class RecordingCommentary : IFootballOnFieldPersonaEngine
 
     public void onInterception(FootballPlayer quarterback, FootballPlayer defender) => Events.Add(nameof(onInterception));
 
-    public void onRushFailed(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy) =>
+    public void onRushFailed(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
+    {
         Events.Add(nameof(onRushFailed));
+        Gains.Add((quarterback, true, yardsRush));
+    }
 
     public void onRunningPlay(FootballPlayer quarterback, FootballPlayer rusher, int yardsRush, FootballGameStrategy offenseStrategy, FootballGameStrategy defenseStrategy)
     {
         Events.Add(nameof(onRunningPlay));
-        Gains.Add(yardsRush);
+        Gains.Add((quarterback, true, yardsRush));
     }
 
     public void onTouchdown(FootballTeam currentOffenseTeam)
