@@ -111,4 +111,11 @@ internal sealed class RecordingBaseballPostman : IBaseballPostman, IBaseballPell
     public string? CreateArticleAboutDraftProjections(List<BaseballPlayer> prospects, List<BaseballTeam> teamsInDraftOrder) => "projections";
 
     public string? CreateArticleForDraftFirstProspect(List<BaseballPlayer> prospects) => "prospect";
+
+    public string? CreateArticleAboutGame(
+        BaseballSeason season, BaseballGameScore score, BaseballTeam winner, BaseballTeam loser, PellamTeamStats winnerStats, PellamTeamStats loserStats, Persona.PersonaCommentator? commentator, bool addPersonaMessage)
+    {
+        Sent.Add(nameof(CreateArticleAboutGame));
+        return "recap";
+    }
 }

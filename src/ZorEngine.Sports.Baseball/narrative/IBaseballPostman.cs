@@ -1,5 +1,6 @@
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Persona;
 
 namespace ZorEngine20.Narrative;
 
@@ -78,6 +79,10 @@ public interface IBaseballPellam : IPellamEngine
     string? CreateArticleAboutDraftProjections(List<BaseballPlayer> prospects, List<BaseballTeam> teamsInDraftOrder);
 
     string? CreateArticleForDraftFirstProspect(List<BaseballPlayer> prospects);
+
+    /// <summary>The recap of a played game, stored under the game's id; its body.</summary>
+    string? CreateArticleAboutGame(
+        BaseballSeason season, BaseballGameScore score, BaseballTeam winner, BaseballTeam loser, PellamTeamStats winnerStats, PellamTeamStats loserStats, PersonaCommentator? commentator, bool addPersonaMessage);
 }
 
 /// <summary>The feed engine's baseball side: the nicknames it hands out.</summary>

@@ -90,5 +90,28 @@ public sealed class BaseballPellamEngine : BasePellamEngine, IBaseballPellam
         return Store(Reporter(), Draw(titles, titlesName), Fill(Draw(messages, messagesName), (token, lines.ToString())), addPersonaMessage: true);
     }
 
+    /// <summary>
+    /// The recap of a played game, stored under the game's own id and returned; with addPersonaMessage a journalist
+    /// posts its title. In the playoffs the conclusion tells the series, not the standings.
+    /// </summary>
+    public string? CreateArticleAboutGame(
+        BaseballSeason season, BaseballGameScore score, BaseballTeam winner, BaseballTeam loser, PellamTeamStats winnerStats, PellamTeamStats loserStats, Persona.PersonaCommentator? commentator, bool addPersonaMessage)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(score);
+        ArgumentNullException.ThrowIfNull(winner);
+        ArgumentNullException.ThrowIfNull(loser);
+        ArgumentNullException.ThrowIfNull(winnerStats);
+        ArgumentNullException.ThrowIfNull(loserStats);
+        var (title, body, _) = new BaseballGameRecap(Recaps, Session.Data.GetPersonaEngine() as Persona.Baseball.BaseballPersonaEngine)
+            .Write(score, winner, loser, winnerStats, loserStats, season.IsInPlayoffs);
+        return CreatePellamArticle("j" + commentator?.id, commentator?.name ?? string.Empty, title, body, score.id ?? RandomExtension.GenerateId(), addPersonaMessage).Content;
+    }
+
+    // The recap's samples are baseball's alone: no shared list lies under them.
+    private BaseballRecapData Recaps => _recaps.Value;
+
+    private readonly Lazy<BaseballRecapData> _recaps = new(static () => JsonConverter.FromResFile<BaseballRecapData>(BaseballTexts.RecapResource));
+
     private INpc? Reporter() => RandomReporter(Session.Data.GetPersonaEngine());
 }

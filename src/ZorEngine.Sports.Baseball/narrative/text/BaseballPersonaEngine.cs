@@ -61,6 +61,9 @@ public sealed class BaseballPersonaEngine
     public void AddPitchingContestMessage(List<BaseballPitcher> candidates, BaseballPitcher winner, SportsTeam winnerTeam) =>
         AddContest(Data.ListPitchingContestMessages, nameof(PersonaData.ListPitchingContestMessages), [.. candidates], winner, winnerTeam);
 
+    /// <summary>A game recap's interview, posted by one of the journalists.</summary>
+    internal void AddRecapInterview(string interview) => AddPellamInterviewMessage(RandomJournalist(), interview);
+
     /// <summary>The interview's first sentence, without its emphasis, posted by the commentator.</summary>
     public void AddPellamInterviewMessage(PersonaCommentator commentator, string interview)
     {

@@ -11,6 +11,7 @@ internal static class BaseballTexts
     public const string PostmanResource = "Data/baseball_postman";
     public const string PersonaResource = "Data/baseball_persona";
     public const string PellamResource = "Data/baseball_pellam";
+    public const string RecapResource = "Data/baseball_recaps";
 
     /// <summary>
     /// A new record holding the shared one's members, with every non-empty list (or written nested record) of
