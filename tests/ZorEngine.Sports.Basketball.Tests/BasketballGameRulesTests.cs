@@ -95,9 +95,9 @@ public sealed class BasketballGameRulesTests : IDisposable
     [InlineData(88, 90, "visitor", "home")]
     public void A_stored_score_s_winner_is_the_strictly_higher_side(int home, int visitor, string winner, string loser)
     {
-        var score = new BasketballGameScore { homeTeamId = "home", visitorTeamId = "visitor", finalHomeTeamScore = home, finalVisitorTeamScore = visitor };
+        var score = new BasketballGameScore { homeTeamId = "home", visitorTeamId = "visitor", FinalHomeTeamScore = home, FinalVisitorTeamScore = visitor };
 
-        Assert.Equal((winner, loser, home > 0 || visitor > 0), (score.GetWinnerTeamId(), score.GetLoserTeamId(), score.hasBeenPlayed()));
+        Assert.Equal((winner, loser, home > 0 || visitor > 0), (score.GetWinnerTeamId(), score.GetLoserTeamId(), score.HasBeenPlayed()));
     }
 
     [Fact]
@@ -107,12 +107,12 @@ public sealed class BasketballGameRulesTests : IDisposable
         var names = new List<string> { "Ash", "Birch" };
         var game = BasketballMatchRunner.PlayWholeGame(BasketballMatchRunner.NewClub("A", "As", null, names), BasketballMatchRunner.NewClub("B", "Bs", null, names));
         var score = new BasketballGameScore();
-        score.initFromGame(game);
+        score.InitFromGame(game);
         var day = new BasketballGameDay();
         day.AddGameScore(score);
 
         Assert.Same(game.homeTeamStats, score.HomeTeamStats);
-        Assert.Equal((game.HomeTeamScore, BasketballGameScore.CompletedSummary), (score.finalHomeTeamScore, score.summary));
+        Assert.Equal((game.HomeTeamScore, BasketballGameScore.CompletedSummary), (score.FinalHomeTeamScore, score.Summary));
         Assert.Same(score, day.GetGameScoreByTeamId(game.VisitorTeam.Id));
         Assert.Null(day.GetGameScoreById("none"));
     }

@@ -33,7 +33,7 @@ public sealed class BasketballModuleTests : IDisposable
         Assert.Equal(BasketballTeam.RotationStrategy.ForceKeepStarters, loadedTeam.FourthQuarterRotationStrategy);
         Assert.Equal(farm.ListPlayers[0].Id, loadedFarm.ListPlayers.Single().Id);
         var score = day.listGameScores[0];
-        Assert.Equal((score.finalHomeTeamScore, score.HomeTeamStats.Count), (loadedDay.listGameScores[0].finalHomeTeamScore, loadedDay.listGameScores[0].HomeTeamStats.Count));
+        Assert.Equal((score.FinalHomeTeamScore, score.HomeTeamStats.Count), (loadedDay.listGameScores[0].FinalHomeTeamScore, loadedDay.listGameScores[0].HomeTeamStats.Count));
     }
 
     [Fact]

@@ -45,8 +45,8 @@ internal sealed class BasketballMatchStatistics
     public void Add(BasketballGameScore score, BasketballTeam home, BasketballTeam visitor)
     {
         _games++;
-        _homeWins += score.finalHomeTeamScore > score.finalVisitorTeamScore ? 1 : 0;
-        _points += score.finalHomeTeamScore + score.finalVisitorTeamScore;
+        _homeWins += score.FinalHomeTeamScore > score.FinalVisitorTeamScore ? 1 : 0;
+        _points += score.FinalHomeTeamScore + score.FinalVisitorTeamScore;
         AddLines(home, score.HomeTeamStats);
         AddLines(visitor, score.VisitorTeamStats);
     }

@@ -62,7 +62,7 @@ internal sealed class BasketballSimSport : LeagueSimSport<BasketballSeason>
 
     protected override IEnumerable<GameScore>? StoredScores(BasketballSeason season, string gameDayId) => season.GetGameDayById(gameDayId)?.listGameScores;
 
-    protected override bool IsPlayed(GameScore score) => score is BasketballGameScore played && (played.hasBeenPlayed() || !string.IsNullOrEmpty(played.summary));
+    protected override bool IsPlayed(GameScore score) => score is BasketballGameScore played && (played.HasBeenPlayed() || !string.IsNullOrEmpty(played.Summary));
 
     // Preseason games count in no standings.
     protected override bool CountsStandings(BasketballSeason season) => !season.IsPreseason;

@@ -14,7 +14,7 @@ public sealed partial class BasketballGameDay : GameDay
     {
         foreach (var score in listGameScores)
         {
-            score.prepareForSave();
+            score.PrepareForSave();
         }
     }
 

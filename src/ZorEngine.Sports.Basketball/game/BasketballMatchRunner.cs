@@ -44,7 +44,7 @@ public static class BasketballMatchRunner
     public static BasketballGameScore PlayToScore(BasketballTeam home, BasketballTeam visitor)
     {
         var score = new BasketballGameScore();
-        score.initFromGame(PlayWholeGame(home, visitor));
+        score.InitFromGame(PlayWholeGame(home, visitor));
         return score;
     }
 }

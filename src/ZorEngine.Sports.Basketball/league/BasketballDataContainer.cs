@@ -119,7 +119,7 @@ public sealed class BasketballDataContainer
         SeasonStore().Save(DataContainer.PREFS_SEASON, season, true);
         if (saveGameDays)
         {
-            GameDays.SaveChanged(season.HeldGameDays.ToList(), static day => day.listGameScores.TrueForAll(score => !string.IsNullOrEmpty(score.summary)));
+            GameDays.SaveChanged(season.HeldGameDays.ToList(), static day => day.listGameScores.TrueForAll(score => !string.IsNullOrEmpty(score.Summary)));
         }
     }
 

@@ -245,7 +245,7 @@ public sealed partial class BasketballSeason : LeagueSeason<BasketballTeam>, IGa
         return GetCurrentGameDay()?.listGameScores.Find(score => score.homeTeamId == gameScore.homeTeamId && score.visitorTeamId == gameScore.visitorTeamId);
     }
 
-    public void UpdateGameScoreForTeamAndDay(BasketballGameScore gameScore) => GetGameScoreForTeamAndDay(gameScore)?.copy(gameScore);
+    public void UpdateGameScoreForTeamAndDay(BasketballGameScore gameScore) => GetGameScoreForTeamAndDay(gameScore)?.Copy(gameScore);
 
     /// <summary>The shared restart, then a new host city of the legends contest and an empty bracket.</summary>
     public override void RestartSeason()

@@ -24,7 +24,7 @@ internal sealed class BasketballGameResults(BasketballSeason season) : LeagueGam
 
         var game = new BasketballGame(home, visitor, false, false) { Strategies = session.Basketball.GameStrategies };
         BasketballMatchRunner.PlayOut(game);
-        score.initFromGame(game);
+        score.InitFromGame(game);
         UpdateTeamsFromGame(session, game, playerTeamId, analyticsSender);
         return game;
     }
@@ -47,7 +47,7 @@ internal sealed class BasketballGameResults(BasketballSeason season) : LeagueGam
     protected override SportsTeamStats? StatsById(string teamId) => season.getTeamStatsById(teamId);
 
     protected override bool IsToPlay(BasketballGameScore score) =>
-        string.IsNullOrEmpty(score.summary) && score.finalHomeTeamScore == 0 && score.finalVisitorTeamScore == 0;
+        string.IsNullOrEmpty(score.Summary) && score.FinalHomeTeamScore == 0 && score.FinalVisitorTeamScore == 0;
 
     protected override void Simulate(EngineSession session, BasketballGameScore score, Dictionary<string, BasketballTeam> teams, string playerTeamId, IAnalyticsSender analyticsSender) =>
         GenerateScoreForGameScore(session, score, teams, playerTeamId, analyticsSender);
