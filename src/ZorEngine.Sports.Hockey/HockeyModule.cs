@@ -5,8 +5,8 @@ using Generated = ZorEngine20.Game.Hockey.HockeyRecordResolver;
 
 namespace ZorEngine20.Game.Hockey;
 
-/// <summary>Hockey: its store, its save records, its team names, clubs and games.</summary>
-// No screen offers hockey, and its league is not built yet: the module plays clubs and games.
+/// <summary>Hockey: its container and store, its save records, its team names, league, clubs and games.</summary>
+// No screen offers hockey yet: its league is played headless, through the facade.
 public sealed partial class HockeyModule : SportModule
 {
     /// <summary>The one hockey module of the process.</summary>
@@ -18,6 +18,19 @@ public sealed partial class HockeyModule : SportModule
         Word = "hockey";
         PlayerKinds = [new SportsPlayerKind(typeof(HockeyPlayer))];
     }
+
+    internal override ISportLeague League => HockeyZorEngine.Instance;
+
+    internal override Season? LoadedSeason(EngineSession session) => session.Hockey.GetSeason();
+
+    internal override void SaveSeason(EngineSession session, Season season, bool saveGameDays) =>
+        session.Hockey.SaveSeason(season as HockeySeason ?? throw new ArgumentException("The hockey store keeps hockey seasons.", nameof(season)), saveGameDays);
+
+    internal override Season? CommandSeason(EngineSession session) => session.Hockey.GetSeason();
+
+    internal override IStadiumDay StadiumDay(EngineSession session) => new HockeyStadiumDay(session);
+
+    internal override MinorTeam CommandFarmTeam(EngineSession session) => session.Data.GetMinorTeam<HockeyMinorTeam>();
 
     internal override void TakeStore(EngineSession session, IDataSaver saver) => session.Hockey.Init(saver);
 
@@ -38,6 +51,10 @@ public sealed partial class HockeyModule : SportModule
         SaveFormat.RegisterSubtype<SportsTeam, HockeyTeam>(3);
         SaveFormat.RegisterSubtype<GameScore, HockeyGameScore>(3);
         SaveFormat.RegisterSubtype<GameDay, HockeyGameDay>(3);
-        SaveFormat.AddFormatters(new Generated.ZorEngine20.Game.Hockey.HockeyGame.GameTurnFormatter());
+        SaveFormat.RegisterSubtype<MinorTeam, HockeyMinorTeam>(3);
+        SaveFormat.RegisterSubtype<Season, HockeySeason>(3);
+        SaveFormat.AddFormatters(
+            new Generated.ZorEngine20.Models.Hockey.HockeySeason.PlayoffsStepFormatter(),
+            new Generated.ZorEngine20.Game.Hockey.HockeyGame.GameTurnFormatter());
     }
 }

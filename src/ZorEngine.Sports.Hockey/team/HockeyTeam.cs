@@ -117,6 +117,13 @@ public sealed partial class HockeyTeam : SportsTeam
 
     public void AddPointsAllowed(int points) => PointsAllowed += points;
 
+    /// <summary>Morale and energy both, as a home game's stadium gives them.</summary>
+    public void ApplyStadiumBonus(int bonus)
+    {
+        ApplyMoraleBonus(bonus);
+        ApplyEnergyBonus(bonus);
+    }
+
     public override void ApplyMoraleBonus(int bonus) => ListPlayers.ForEach(player => player.addOrRemoveMorale(bonus));
 
     public override void ApplyEnergyBonus(int bonus) => ListPlayers.ForEach(player => player.addOrRemoveEnergy(bonus));

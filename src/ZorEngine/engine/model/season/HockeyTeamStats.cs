@@ -22,6 +22,27 @@ public sealed partial class HockeyTeamStats : SportsTeamStats
     [Key(7)]
     public int OvertimeLoses;
 
+    /// <summary>A hockey row with the shared record's figures and these overtime losses.</summary>
+    public static HockeyTeamStats From(SportsTeamStats record, int overtimeLoses)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        if (record is HockeyTeamStats hockey)
+        {
+            return hockey;
+        }
+
+        return new HockeyTeamStats(record.TeamId)
+        {
+            Wins = record.Wins,
+            Loses = record.Loses,
+            PlayoffsWins = record.PlayoffsWins,
+            PlayoffsLoses = record.PlayoffsLoses,
+            Streak = record.Streak,
+            totalPlayoffsGamesPlayed = record.totalPlayoffsGamesPlayed,
+            OvertimeLoses = overtimeLoses,
+        };
+    }
+
     public int GetSeasonPoints() => (PointsPerWin * Wins) + (PointsPerOvertimeLoss * OvertimeLoses);
 
     public override void ReinitStats()

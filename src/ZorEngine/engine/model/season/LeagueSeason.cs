@@ -35,7 +35,7 @@ public abstract partial class LeagueSeason<TTeam> : Season
     {
         var team = newTeam as TTeam ?? throw new ArgumentException(WrongTeamMessage, nameof(newTeam));
         ListTeams.Add(team);
-        ListTeamsStats.Add(new SportsTeamStats(team.Id));
+        ListTeamsStats.Add(NewStats(team));
         _listTeamIds = null;
     }
 
@@ -64,6 +64,9 @@ public abstract partial class LeagueSeason<TTeam> : Season
         score += PlayoffsChampionTeamId == teamId ? 100 : 0;
         return score;
     }
+
+    /// <summary>The standings row a team joining the league starts with: the shared record unless the sport keeps more.</summary>
+    protected virtual SportsTeamStats NewStats(TTeam team) => new(team.Id);
 
     /// <summary>The team's standings row; null without one.</summary>
     protected SportsTeamStats? FindStats(string? teamId) => teamId == null ? null : ListTeamsStats.Find(stats => stats.TeamId == teamId);

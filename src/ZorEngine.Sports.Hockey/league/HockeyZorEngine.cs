@@ -1,0 +1,78 @@
+using ZorEngine20.Interfaces;
+using ZorEngine20.League;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Hockey;
+
+namespace ZorEngine20.Game.Hockey;
+
+/// <summary>
+/// The hockey branch of the facade on the shared league shell: the day with its stadium step, the roll-over and
+/// the offseason days.
+/// </summary>
+internal sealed class HockeyZorEngine : LeagueFacade<HockeySeason>
+{
+    public static readonly HockeyZorEngine Instance = new();
+
+    protected override string SportName => "hockey";
+
+    protected override string TeamNoun => "team";
+
+    /// <summary>The stadium day of the current day's home games, before they are played.</summary>
+    public static void ManageHockeyStadium(EngineSession session, HockeySeason season, IAnalyticsSender analyticsSender)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        session.Sport.StadiumDay(session).ManageStadiums(season, analyticsSender);
+    }
+
+    protected override async Task PlayDay(EngineSession session, HockeySeason season, IAnalyticsSender analyticsSender)
+    {
+        ManageHockeyStadium(session, season, analyticsSender);
+        await season.FinishCurrentGameDay(new HockeyDay(session, CoachTeamId(session), analyticsSender)).ConfigureAwait(false);
+
+        // The day's game is over; no later load may resume it.
+        session.Hockey.SaveCurrentGame(null);
+        await session.Hockey.WhenCurrentGameSaved().ConfigureAwait(false);
+    }
+
+    /// <summary>
+    /// The team titles, the year's history, the stat archive, the teams' and the farm's upgrade, the schedule
+    /// removed, the reset, the offseason's opening, the stadiums' and the scouts' year, then the save.
+    /// </summary>
+    protected override void RollOver(EngineSession session, HockeySeason season, PlayerProfile profile, SportsTeam coachTeam, CollectableRings collectableRings)
+    {
+        var registry = session.Data;
+        var coachTeamId = coachTeam.Id;
+        new HockeySeasonEnd(season).AddTeamTitles((HockeyTeam)coachTeam);
+        KeepSeasonHistoryRow(season, profile, coachTeamId);
+        registry.GetMinorTeam<HockeyMinorTeam>();
+        session.Hockey.SaveSeasonStatsHistory(season, profile.SeasonsCount, coachTeamId);
+        season.Offseason.UpgradeTeamsAfterSeason(coachTeamId, false);
+        if (registry.GetLoadedMinorTeam() is HockeyMinorTeam farm)
+        {
+            farm.UpgradeTeamAfterSeason(false, session);
+        }
+
+        profile.IncreaseSeasonsCount();
+        season.DeleteAllGameDays();
+        season.RestartSeason();
+        season.Offseason.Start(session, coachTeamId);
+        session.Sport.StadiumDay(session).OnSeasonEnded(season, profile);
+        session.Scouting.OnSeasonEnds(null);
+        SaveSeasonAndPlayer(session, season, true);
+    }
+
+    protected override void AdvanceOffseasonDay(EngineSession session, HockeySeason season, string coachTeamId) => season.Offseason.Advance();
+
+    protected override void EndOffseasonDays(EngineSession session, HockeySeason season, string coachTeamId) => season.Offseason.End(coachTeamId);
+
+    protected override void SaveSeason(EngineSession session, HockeySeason season, bool saveGameDays) => session.Hockey.SaveSeason(season, saveGameDays);
+
+    protected override void DropCachedSeason(EngineSession session) => session.Hockey.RestartGame();
+
+    protected override SportsTeam? FindTeam(HockeySeason season, string? teamId) => season.getTeamById(teamId);
+
+    // Stands for the year's row of the season history, which comes with hockey's history record.
+    private static void KeepSeasonHistoryRow(HockeySeason season, PlayerProfile profile, string coachTeamId)
+    {
+    }
+}
