@@ -6,42 +6,67 @@ namespace ZorEngine20.Sim;
 
 /// <summary>
 /// Hockey's part of the Sim: whole games between fresh clubs and their box-score figures (see
-/// <see cref="HockeyMatchStatistics"/>). Its league is not built yet: "season" and the slot commands only say so.
+/// <see cref="HockeyMatchStatistics"/>); its season is a 32-team league played N years through the facade with the
+/// coach's team run like a computer team (see <see cref="HockeyYears"/>); a slot's records agree when every listed
+/// game day is stored, the standings count exactly the games the played days hold and nobody is on two rosters.
 /// </summary>
-internal sealed class HockeySimSport : SimSport
+internal sealed class HockeySimSport : LeagueSimSport<HockeySeason>
 {
-    private const string NoLeague = "hockey has no league yet: only \"matches --sport hockey\" plays it";
-
     public HockeySimSport()
         : base(Sports.Of(GameType.Hockey))
     {
     }
 
-    public override string SeasonUsage => NoLeague;
+    protected override int MaxDays => 130;
 
-    public override SportsTeam NewClub(string city, string name, string colour, List<string> lastNames) => Module.NewClub(city, name, colour, lastNames);
+    public override string SeasonUsage => "usage: Sim season --sport hockey --save-root DIR [--seed S] [--seasons N]";
 
     public override MatchTally NewMatchTally() => new Games();
 
-    public override void OpenStore(EngineSession session, string saveRoot) => StartEngine(saveRoot);
+    public override SportsTeam DrawUserTeam(TeamData teamData)
+    {
+        var city = teamData.listCities.Where(city => city.conference is SportsTeam.CONFERENCE_WEST or SportsTeam.CONFERENCE_EAST).ToList().Sample();
+        var name = teamData.getListTeamNames().Sample();
+        return new HockeyTeam(city.name, name, city.color) { Conference = city.conference, Logo = teamData.getLogoFromTeamName(name) };
+    }
 
-    public override SportsTeam DrawUserTeam(TeamData teamData) => throw new NotSupportedException(NoLeague);
+    protected override HockeySeason Generate(EngineSession session, SportsTeam userTeam) => HockeyGenerator.CreateNewSeason(session, (HockeyTeam)userTeam, new SeasonConfig());
 
-    public override Season CreateLeague(EngineSession session, SportsTeam userTeam) => throw new NotSupportedException(NoLeague);
+    protected override int GamesOn(HockeySeason season, int day) => season.GetGameDay(day)!.listGameScores.Count;
 
-    public override object DescribeNewLeague(string slotId, Season season, SportsTeam userTeam) => throw new NotSupportedException(NoLeague);
+    public override Func<ZorEngine, SeasonOptions, object>? PlanSeason(string[] own) =>
+        own.Length > 0 ? null : (engine, options) =>
+        {
+            var session = EngineSession.Current;
+            return LeagueYears.Play(session, CreateLeague(engine, session), options.SaveRoot, options.Seasons, new HockeyYears());
+        };
 
-    public override Func<ZorEngine, SeasonOptions, object>? PlanSeason(string[] own) => null;
+    public override Season? OpenSeason(EngineSession session) => session.Hockey.GetSeason();
 
-    public override Season? OpenSeason(EngineSession session) => null;
+    public override IEnumerable<string> Agreement(EngineSession session, Season season, string slotId)
+    {
+        var league = (HockeySeason)season;
+        var broken = HockeyLeagueInvariants.Always(league);
+        if (league.IsOffseason)
+        {
+            return broken;
+        }
 
-    public override string FoundAt(Season season) => NoLeague;
+        CheckPlayedDays(league, broken);
+        return broken;
+    }
 
-    public override IEnumerable<string> Agreement(EngineSession session, Season season, string slotId) => [NoLeague];
+    // The coach's team is run like a computer team: its lines are set before each day.
+    protected override void BeforeDay(HockeySeason season) => season.ListTeams[0].OrganizePositions(true, false);
 
-    public override void PlayToSeasonEnd(EngineSession session, Season season) => throw new NotSupportedException(NoLeague);
+    protected override IEnumerable<GameScore>? StoredScores(HockeySeason season, string gameDayId) => season.GetGameDayById(gameDayId)?.listGameScores;
 
-    public override IEnumerable<string> SeasonEndRules(EngineSession session, Season season) => [NoLeague];
+    protected override bool IsPlayed(GameScore score) => score is HockeyGameScore played && (played.HasBeenPlayed() || !string.IsNullOrEmpty(played.Summary));
+
+    // Preseason games count in no standings.
+    protected override bool CountsStandings(HockeySeason season) => !season.IsPreseason;
+
+    public override IEnumerable<string> SeasonEndRules(EngineSession session, Season season) => HockeyLeagueInvariants.AtSeasonEnd((HockeySeason)season);
 
     /// <summary>Whole games, each between two fresh clubs.</summary>
     private sealed class Games : MatchTally
