@@ -5,7 +5,7 @@ using ZorEngine20.Models.Hockey;
 
 namespace ZorEngine20.Bench;
 
-/// <summary>Hockey's part of the Bench: whole games of two generated clubs. Its league is not built yet, so it has no seasons to time.</summary>
+/// <summary>Hockey's part of the Bench: whole games of two generated clubs, and its seasons (see <see cref="LeagueSeasonRun"/>).</summary>
 internal sealed class HockeyBenchSport : BenchSport
 {
     public HockeyBenchSport()
@@ -26,9 +26,24 @@ internal sealed class HockeyBenchSport : BenchSport
     public override string MatchLine(double minMilliseconds, double medianMilliseconds, double kibPerMatch) =>
         string.Create(CultureInfo.InvariantCulture, $"one hockey game: min {minMilliseconds:F4} ms, median {medianMilliseconds:F4} ms; allocated {kibPerMatch:F1} KiB per game");
 
-    public override void PlaySeasons(string root, string[] args) => throw new NotSupportedException("hockey has no league yet: only \"matches --sport hockey\" times it");
+    public override void PlaySeasons(string root, string[] args) => LeagueSeasonRun.Play(this, new Seasons(), root, args);
 
-    public override bool HasLeague(EngineSession session) => false;
+    public override bool HasLeague(EngineSession session) => session.Hockey.GetSeason() != null;
+
+    private sealed class Seasons : LeagueSeasons
+    {
+        public override string Sport => "hockey";
+
+        public override Season? Current(EngineSession session) => session.Hockey.GetSeason();
+
+        public override Task PlayDayUnsaved(EngineSession session, Season season, string coachId) => ((HockeySeason)season).FinishCurrentGameDay(session, coachId);
+
+        protected override (Season Season, SportsTeam UserTeam) Generate(EngineSession session, City city)
+        {
+            var userTeam = new HockeyTeam(city.name, "Benchers", city.color) { Conference = city.conference };
+            return (HockeyGenerator.CreateNewSeason(session, userTeam, new SeasonConfig()), userTeam);
+        }
+    }
 
     private sealed class ClubPair(HockeyTeam home, HockeyTeam visitor) : MatchPair
     {

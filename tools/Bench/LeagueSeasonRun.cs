@@ -5,7 +5,7 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "seasons --sport baseball|basketball [--rounds R] [--records] [--years Y]": R rounds, each a new league of the
+/// "seasons --sport baseball|basketball|hockey [--rounds R] [--records] [--years Y]": R rounds, each a new league of the
 /// sport (as its <see cref="LeagueSeasons"/> makes it) played from its first day to its champion
 /// twice over, once by the season's day step alone (nothing saved but the playoff days it schedules) and once through
 /// the facade saving every day as the home screen does; prints the min and median of both, and the largest played

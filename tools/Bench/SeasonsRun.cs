@@ -1,7 +1,7 @@
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "seasons [--sport football|baseball|basketball] [the sport's options]": the sport's years played and timed in a save root of
+/// "seasons [--sport football|baseball|basketball|hockey] [the sport's options]": the sport's years played and timed in a save root of
 /// their own, removed afterwards (football: <see cref="SeasonYearsRun"/>, the others: <see cref="LeagueSeasonRun"/>).
 /// </summary>
 internal static class SeasonsRun
