@@ -68,6 +68,27 @@ public sealed class HockeyLeagueRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_simulated_game_sets_a_computer_teams_lines_again_and_leaves_the_coachs_as_he_set_them()
+    {
+        var season = _slot.StartLeague(6);
+        var (coach, computer) = (season.ListTeams[0], season.ListTeams[1]);
+        foreach (var team in new[] { coach, computer })
+        {
+            // The goalies first and the forwards last: an order no line-up sort keeps.
+            team.SetListPlayers([.. team.ListPlayers.OrderByDescending(player => player.PreferedPosition)]);
+        }
+
+        var coachOrder = coach.ListPlayers.Select(player => player.Id).ToList();
+        var computerOrder = computer.ListPlayers.Select(player => player.Id).ToList();
+
+        season.Results.UpdateTeamsFromGame(_slot.Session, new PlayedGame<HockeyTeam>(coach, computer, 1, 2), coach.Id, null);
+
+        Assert.Equal(coachOrder, coach.ListPlayers.Select(player => player.Id));
+        Assert.NotEqual(computerOrder, computer.ListPlayers.Select(player => player.Id));
+        Assert.True(computer.ListPlayers[0].IsOffensivePlayer());
+    }
+
+    [Fact]
     public void Round_one_pairs_1_v_8_to_4_v_5_in_each_conference_the_better_seed_at_home_to_three_wins_then_four()
     {
         using var draws = RandomExtension.BeginOwnSource(8);
