@@ -2,6 +2,7 @@ using Assets.Scripts.UI.Navigation;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.UI.Home;
 using Myra.Graphics2D.UI;
+using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 
 namespace Game.Tests.UI.Team;
@@ -14,6 +15,9 @@ namespace Game.Tests.UI.Team;
 public sealed class SpendOnceTests : IDisposable
 {
     private const int Points = 100_000;
+
+    // More frames than the extension talk's longest typing.
+    private const int TypingFrames = 100;
 
     private readonly HomeRig _rig = new(seed: 571);
 
@@ -81,6 +85,82 @@ public sealed class SpendOnceTests : IDisposable
         Assert.Equal(before + 1, count());
         Assert.Equal(Points - price, career.FranchisePoints);
         Assert.Empty(_rig.Clock.Errors);
+    }
+
+    // The franchise's other spending buttons: the stadium's build (its budget), a free agent's offer (the club's
+    // room) and the extension's money proposal, which signs. The second click lands while the first one's work runs.
+    [Theory]
+    [InlineData("stadium build")]
+    [InlineData("free agent offer")]
+    [InlineData("extension sign")]
+    public void A_quick_double_click_on_a_franchise_spending_button_spends_once(string button)
+    {
+        var (click, pending, count, spent) = button switch
+        {
+            "stadium build" => OpenStadiumBuild(),
+            "free agent offer" => OpenOffer(),
+            _ => OpenExtension(),
+        };
+        var before = count();
+
+        _rig.OnLoop(click.DoClick);
+        _rig.OnLoop(click.DoClick);
+        _rig.Pump(pending());
+        _rig.Clock.Advance(10);
+
+        Assert.Equal(before + 1, count());
+        Assert.True(spent(), "The spend is not the one click's.");
+        Assert.Empty(_rig.Clock.Errors);
+    }
+
+    private (Button Click, Func<Task> Pending, Func<int> Count, Func<bool> Spent) OpenStadiumBuild()
+    {
+        var stadium = _rig.Session.Stadiums.StadiumContainer.GetStadiumByTeamId(_rig.CoachTeam.Id)!;
+        stadium.Money = 1_000_000;
+        _rig.PushHome();
+        var shops = Load<StadiumShopsScreen>(StadiumShopsScreen.ScreenKey, new StadiumShopsArgs());
+        var index = shops.Entries.FindIndex(shop => shop.IsShop);
+        var price = StadiumCatalogRules.Price(_rig.Session.Stadiums, stadium, shops.Entries[index]);
+        var build = (Button)shops.ListHost!.Widget!.FindChildById(StadiumShopsScreen.CellIdPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
+        int Built() => _rig.Session.Stadiums.GetListStadiumShops(stadium).Count;
+        return (build, () => shops.Pending, Built, () => Math.Abs(stadium.Money - (1_000_000 - price)) < 0.001);
+    }
+
+    private (Button Click, Func<Task> Pending, Func<int> Count, Func<bool> Spent) OpenOffer()
+    {
+        var agent = _rig.Season.GetFreeAgentsTeam().ListPlayers[0];
+        agent.ListOfferedContract.Clear();
+        _rig.CoachTeam.TeamMoney = 400;
+        _rig.PushHome();
+        var form = Load<ContractOfferScreen>(ContractOfferScreen.ScreenKey, new ContractOfferArgs { PlayerId = agent.Id, IsFreeAgent = true, HasProvidedOverrideValues = true, Money = 1.2 });
+        return (form.ValidateButton!, () => form.Pending, () => agent.ListOfferedContract.Count, () => agent.ListOfferedContract.All(offer => Math.Abs(offer.money - 1.2) < 0.001));
+    }
+
+    // The talk is led to its money step, then offered enough to sign.
+    private (Button Click, Func<Task> Pending, Func<int> Count, Func<bool> Spent) OpenExtension()
+    {
+        _rig.CoachTeam.TeamMoney = 1000;
+        _rig.Season.SeasonConfig!.IsOwnerEngineEnabled = false;
+        var player = _rig.CoachTeam.ListPlayers.First(candidate => candidate.CurrentContract is { isInternational: false });
+        (player.CurrentContract!.remainingDuration, player.NextContract) = (1, null);
+        player.ListOfferedContract.Clear();
+        player.changeMorale(90);
+        _rig.PushHome();
+        _rig.OnLoop(() => _rig.Manager.LoadScreen(ContractNegotiationScreen.ScreenKey, new PlayerDetailsArgs(_rig.CoachTeam.Id, player.Id, false, false, false), false));
+        var talk = _rig.Manager.ScreensContainer!.Children.Select(child => child.GetComponent<ContractNegotiationScreen>()).Last(screen => screen is not null)!;
+        _rig.Clock.Advance(TypingFrames);
+        _rig.OnLoop(talk.OnNextStepClick);
+        _rig.OnLoop(talk.OnSubmitContractDurationClick);
+        _rig.Pump(talk.Pending);
+        _rig.OnLoop(talk.OnNextStepClick);
+        for (var i = 0; i < 10; i++)
+        {
+            talk.OnAdd1MClick();
+        }
+
+        var money = talk.Negotiation!.Money;
+        int Proposals() => talk.Messages.Count(message => message.IsFromCoach);
+        return (talk.ValidateMoneyButton!, () => talk.Pending, Proposals, () => talk.Negotiation.HasSigned && Math.Abs(player.NextContract!.money - money) < 0.001);
     }
 
     private (Button Click, Func<Task> Pending, Func<int> Count, int Price) OpenUpgrade(MyFranchisePlayerScreen hub, ZorEngine20.Models.MyPlayer.MyFranchisePlayer career)
