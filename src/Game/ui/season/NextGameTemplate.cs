@@ -368,7 +368,7 @@ internal static class NextGameTemplate
         card.LeavingLabel.Visible = false;
         _ = new SceneObject(loop, "LeavingText", card.LeavingLabel, content);
 
-        var hub = theme.Button(screen.GetString("my_player_hub_button"), onClick: screen.OnMyFranchisePlayerClick);
+        var hub = theme.Button(screen.GetString("my_player_hub_button"), onClick: card.OnCareerHubClick);
         hub.Id = "OffseasonCareerHubButton";
         hub.HorizontalAlignment = HorizontalAlignment.Stretch;
         card.CareerHubButton = new SceneObject(loop, "OffseasonCareerHubButton", hub, content);

@@ -89,4 +89,41 @@ public sealed class OffseasonFlowTests : IDisposable
         Assert.Contains(kept, coach.ListPlayers);
         Assert.False(card.LeavingLabel.Visible);
     }
+
+    // The week that opens free agency puts "Free agents" where "Advance one week" stood: the second click of a
+    // double click on the advance lands there and is ignored until the card has stood still.
+    [Fact]
+    public void A_click_on_the_button_that_appeared_under_the_pointer_is_ignored_until_the_card_settles()
+    {
+        var season = _rig.Season;
+        _rig.Run(async () =>
+        {
+            await FootballYearRunner.PlaySeason(_rig.Session, season);
+            await FootballYearRunner.RollOver(_rig.Session, season, new CollectableRings());
+        });
+        var home = _rig.PushHome();
+        var card = home.OffseasonCard!;
+        while (season.OffseasonDay < OffseasonCard.FreeAgencyDay - 1)
+        {
+            _rig.Run(home.AdvanceOffseasonWeek);
+        }
+
+        Assert.False(card.FreeAgentsButton!.ActiveSelf);
+        Task? week = null;
+        _rig.OnLoop(() => week = home.AdvanceOffseasonWeek());
+        _rig.Pump(week!);
+        Assert.True(card.FreeAgentsButton.ActiveSelf);
+        var freeAgents = (Myra.Graphics2D.UI.Button)card.FreeAgentsButton.Widget!;
+
+        _rig.OnLoop(freeAgents.DoClick);
+        _rig.OnLoop(card.AdvanceTimeButton!.DoClick);
+        _rig.Clock.Advance(3);
+        Assert.NotNull(_rig.Home);
+        Assert.Equal(OffseasonCard.FreeAgencyDay, season.OffseasonDay);
+
+        _rig.Clock.Advance((int)Math.Ceiling(OffseasonCard.SettleSeconds / _rig.Clock.FrameSeconds));
+        _rig.OnLoop(freeAgents.DoClick);
+        _rig.Clock.Advance(3);
+        Assert.NotNull(_rig.Manager.CurrentScreen!.GetComponent<Assets.Scripts.UI.Screens.LineupScreen>());
+    }
 }

@@ -18,6 +18,15 @@ public sealed class OffseasonCard : QuorvelComponent
     /// <summary>The free agents and the start of the season open after the third offseason day.</summary>
     public const int FreeAgencyDay = 3;
 
+    /// <summary>
+    /// Seconds a click on the card is ignored once a new week moved its buttons: the second click of a double click
+    /// meant for the button that stood there (the free agents appear where the advance was).
+    /// </summary>
+    public const double SettleSeconds = 0.5;
+
+    private string? _layout;
+    private double _movedAt = double.NegativeInfinity;
+
     public NextGameScreen? NextGameScreen { get; set; }
 
     public Label? OffseasonTitle { get; set; }
@@ -86,9 +95,13 @@ public sealed class OffseasonCard : QuorvelComponent
             ScreenEntries.Show(Loop, RosterButton, LineupScreenKey);
         }
 
+        NoteLayout(day, isCareer);
         NextGameScreen?.UpdateHeaderUi();
         NextGameScreen?.UpdateHeaderActionsUi();
     }
+
+    /// <summary>False while the buttons have just moved: a click then was aimed at what stood there before.</summary>
+    public bool IsSettled => Time.UnscaledTime - _movedAt >= SettleSeconds;
 
     /// <summary>
     /// The coach team's players whose contracts run out when free agency opens: in the last year, no extension
@@ -133,18 +146,56 @@ public sealed class OffseasonCard : QuorvelComponent
 
     public void OnRosterClick()
     {
-        if (CoachTeam is not null)
+        if (CoachTeam is not null && IsSettled)
         {
             Push(new LineupArgs { IsRosterMode = true, TeamId = CoachTeam.Id });
         }
     }
 
-    public void OnFreeAgentsClick() => Push(new LineupArgs { IsFreeAgents = true });
+    public void OnFreeAgentsClick()
+    {
+        if (IsSettled)
+        {
+            Push(new LineupArgs { IsFreeAgents = true });
+        }
+    }
 
     /// <summary>One offseason week, behind the home's overlay: the computer teams sign and the contract offers are decided; then everything is saved.</summary>
-    public void OnAdvanceTimeClick() => _ = NextGameScreen?.AdvanceOffseasonWeek();
+    public void OnAdvanceTimeClick()
+    {
+        if (IsSettled)
+        {
+            _ = NextGameScreen?.AdvanceOffseasonWeek();
+        }
+    }
 
-    public void OnStartSpringTrainingClick() => _ = NextGameScreen?.StartSpringTraining();
+    public void OnStartSpringTrainingClick()
+    {
+        if (IsSettled)
+        {
+            _ = NextGameScreen?.StartSpringTraining();
+        }
+    }
+
+    public void OnCareerHubClick()
+    {
+        if (IsSettled)
+        {
+            NextGameScreen?.OnMyFranchisePlayerClick();
+        }
+    }
+
+    // The week, the mode and the leavers decide which texts and buttons stand where; the first draw moves nothing.
+    private void NoteLayout(int day, bool isCareer)
+    {
+        var layout = string.Join('|', day, isCareer, LeavingLabel?.Visible == true ? LeavingLabel.Text : string.Empty);
+        if (_layout is not null && layout != _layout)
+        {
+            _movedAt = Time.UnscaledTime;
+        }
+
+        _layout = layout;
+    }
 
     private void Push(LineupArgs args)
     {
