@@ -13,9 +13,14 @@ public sealed class FootballFarmTeamLink : IFarmTeamSetup, IRetirementFarmTeam
         _session = session;
     }
 
-    public void CreateAndSaveFarmTeam()
+    public void CreateAndSaveFarmTeam(IReadOnlyCollection<string>? leagueClubNames = null)
     {
-        _session.Data.GetMinorTeam<FootballMinorTeam>();
+        var farm = _session.Data.GetMinorTeam<FootballMinorTeam>();
+        if (leagueClubNames is not null)
+        {
+            farm.KeepClearOf(_session.Data.GetTeamData().listTeamNames, leagueClubNames);
+        }
+
         _session.Data.SaveMinorTeam();
     }
 

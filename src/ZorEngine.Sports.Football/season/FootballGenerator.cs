@@ -45,7 +45,7 @@ public static class FootballGenerator
         }
 
         generateDaysForSeason(season);
-        engines.FarmTeam.CreateAndSaveFarmTeam();
+        engines.FarmTeam.CreateAndSaveFarmTeam(season.ListTeams.Select(club => club.Name).OfType<string>().ToHashSet(StringComparer.OrdinalIgnoreCase));
         engines.Universities.GenerateUniversitiesForTeams(lastNames);
         engines.Stadiums.GenerateStadiumsForTeams(season.GetListTeams<SportsTeam>(), lastNames, [StadiumNameFormatter]);
         engines.Challenges.InitFirstStarterChallenge();

@@ -8,7 +8,7 @@ public sealed class QuietLeagueCreationEngines
     public static readonly QuietLeagueCreationEngines Instance = new();
 
     // Stands for DataContainer.GetMinorTeam and SaveMinorTeam (the farm team).
-    public void CreateAndSaveFarmTeam()
+    public void CreateAndSaveFarmTeam(IReadOnlyCollection<string>? leagueClubNames = null)
     {
     }
 

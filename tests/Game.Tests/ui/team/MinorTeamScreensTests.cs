@@ -18,6 +18,16 @@ public sealed class MinorTeamScreensTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
+    // The farm team draws its name from the same list as the league's clubs: a new league leaves it none of theirs.
+    [Fact]
+    public void A_new_leagues_farm_team_is_not_named_as_one_of_its_clubs()
+    {
+        var farm = _rig.Session.Data.GetMinorTeam<FootballMinorTeam>();
+
+        Assert.False(string.IsNullOrEmpty(farm.Name));
+        Assert.DoesNotContain(farm.Name, _rig.Season.ListTeams.Select(club => club.Name), StringComparer.OrdinalIgnoreCase);
+    }
+
     [Theory]
     [InlineData(0, 9, 3, MinorTeamRules.HintKey)]
     [InlineData(2, 9, 3, MinorTeamRules.WinningRecordAdviceKey)]

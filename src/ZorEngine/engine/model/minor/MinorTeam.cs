@@ -233,6 +233,24 @@ public abstract partial class MinorTeam : IMinorTeam
         return team;
     }
 
+    /// <summary>Renames the farm team, with the name's logo, when a league club has its name; with every name taken it keeps its own.</summary>
+    public void KeepClearOf(List<TeamName> names, IReadOnlyCollection<string> leagueClubNames)
+    {
+        ArgumentNullException.ThrowIfNull(names);
+        ArgumentNullException.ThrowIfNull(leagueClubNames);
+        if (Name is null || !leagueClubNames.Contains(Name, StringComparer.OrdinalIgnoreCase))
+        {
+            return;
+        }
+
+        var free = names.Where(name => name.name is { } text && !leagueClubNames.Contains(text, StringComparer.OrdinalIgnoreCase)).ToList();
+        if (free.Count > 0)
+        {
+            var name = RandomExtension.GetRandomElementOfList(free);
+            (Name, Logo) = (name.name, name.logo);
+        }
+    }
+
     /// <summary>Nine new computer clubs with unlocked names, random cities and coaches.</summary>
     public static void GenerateAiTeams(MinorTeam minorTeam, List<TeamName> listTeamNames, List<City> listCities, List<string> listLastNames)
     {

@@ -52,6 +52,28 @@ public sealed class MinorTeamSeasonTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_farm_team_named_as_a_league_club_takes_a_free_name_and_keeps_its_own_when_all_are_taken(int seed)
+    {
+        List<TeamName> names = [new() { name = "Gulls", logo = "gulls" }, new() { name = "Herons", logo = "herons" }, new() { name = "Rooks", logo = "rooks" }];
+        RandomExtension.Seed(seed);
+        var clashing = new FootballMinorTeam { Name = "Gulls", Logo = "gulls" };
+        var clear = new FootballMinorTeam { Name = "Rooks", Logo = "rooks" };
+        var cornered = new FootballMinorTeam { Name = "Gulls", Logo = "gulls" };
+
+        clashing.KeepClearOf(names, ["gulls", "Rooks"]);
+        clear.KeepClearOf(names, ["Gulls"]);
+        cornered.KeepClearOf(names, ["Gulls", "Herons", "Rooks"]);
+
+        Assert.Equal(("Herons", "herons"), (clashing.Name, clashing.Logo));
+        Assert.Equal(("Rooks", "rooks"), (clear.Name, clear.Logo));
+        Assert.Equal(("Gulls", "gulls"), (cornered.Name, cornered.Logo));
+    }
+
     [Fact]
     public void A_career_move_starts_the_economy_over_with_ten_fans_and_the_default_coach()
     {
