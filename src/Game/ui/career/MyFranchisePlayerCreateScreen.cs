@@ -45,6 +45,12 @@ public sealed class MyFranchisePlayerCreateScreen : AbstractPlayerScreen
 
     public TextBox? NameField { get; set; }
 
+    /// <summary>The caption above the name field.</summary>
+    public Label? NameCaption { get; set; }
+
+    /// <summary>The caption above the nickname field.</summary>
+    public Label? NicknameCaption { get; set; }
+
     public TextBox? NicknameField { get; set; }
 
     public ToggleSwitch? ChallengeModeToggle { get; set; }

@@ -33,7 +33,10 @@ internal static class MyFranchisePlayerCreateTemplate
 
         var name = ListScreenWidgets.Card(body, theme, "MyPlayerNameStep");
         _ = CellWidgets.Add(name, "NameCaption", theme.Label(screen.GetString("my_player_create_name"), Theme.TitleStyle));
+        // Each field keeps a caption above it: the hint inside goes once something is typed.
+        screen.NameCaption = CellWidgets.Add(name, "MyPlayerNameFieldCaption", FieldCaption(theme, screen.GetString("my_player_create_name_label")));
         screen.NameField = CellWidgets.Field(name, "MyPlayerNameField", screen.GetString("my_player_create_name_hint"));
+        screen.NicknameCaption = CellWidgets.Add(name, "MyPlayerNicknameFieldCaption", FieldCaption(theme, screen.GetString("my_player_create_nickname_label")));
         screen.NicknameField = CellWidgets.Field(name, "MyPlayerNicknameField", screen.GetString("my_player_create_nickname_hint"));
         LimitLength(screen.NicknameField, CareerCreation.MaxNicknameLength);
         screen.ChallengeModeToggle = CellWidgets.Toggle(name, theme, "MyPlayerChallengeToggle", screen.GetString("my_player_create_challenge"));
@@ -73,6 +76,13 @@ internal static class MyFranchisePlayerCreateTemplate
         screen.SummaryHint = CellWidgets.Add(summary, hint.Id, hint);
         screen.Pages.Add(summary);
         return null;
+    }
+
+    private static Label FieldCaption(Theme theme, string text)
+    {
+        var label = theme.Label(text.ToUpperInvariant(), Theme.CaptionStyle);
+        label.Font = theme.Fonts.Bold.GetFont(Theme.CaptionSize);
+        return label;
     }
 
     // Typing past the limit keeps the first characters, so the field never holds more than the player gets.

@@ -379,6 +379,27 @@ public sealed class CareerSocialScreensTests : IDisposable
         Assert.Empty(_rig.Clock.Errors);
     }
 
+    // A typed field loses its hint: each keeps a caption that names it, just above it.
+    [Fact]
+    public void Each_field_of_the_creation_form_has_a_caption_above_it()
+    {
+        _rig.PushHome();
+        _rig.Clock.Advance(3);
+        var creation = _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerCreateScreen>()!;
+        _rig.OnLoop(creation.OnIntroStepClick);
+        creation.NameField!.Text = "Al Rivers";
+        creation.NicknameField!.Text = "Rocket";
+
+        foreach (var (caption, field, key) in new[] { (creation.NameCaption, creation.NameField, "my_player_create_name_label"), (creation.NicknameCaption, creation.NicknameField, "my_player_create_nickname_label") })
+        {
+            Assert.Equal(Text(key).ToUpperInvariant(), caption!.Text);
+            Assert.True(caption.Visible);
+            var parent = field.Parent!;
+            var siblings = ((Myra.Graphics2D.UI.Container)parent).Widgets.ToList();
+            Assert.Same(caption, siblings[siblings.IndexOf(field) - 1]);
+        }
+    }
+
     [Fact]
     public void The_nickname_field_keeps_no_more_than_the_longest_nickname()
     {
