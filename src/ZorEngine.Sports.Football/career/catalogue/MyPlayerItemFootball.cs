@@ -16,10 +16,12 @@ public static class MyPlayerItemFootball
                 ? ["my_player_passing_accuracy", "my_player_passing_range", "stats_rushing", "draft_defense", "draft_defense"]
                 : ["draft_receiving", "draft_short_passing", "draft_long_passing", "stats_rushing", "draft_defense"];
             int[] bonuses = [item.Stat1Bonus, item.Stat2Bonus, item.Stat3Bonus, item.Stat4Bonus, item.Stat5Bonus];
+            // A quarterback's last two ratings both read as defense: their bonuses are told as one.
             return string.Join(", ", bonuses
-                .Select((bonus, index) => (bonus, index))
+                .Select((bonus, index) => (bonus, label: labels[index]))
                 .Where(entry => entry.bonus >= 1)
-                .Select(entry => string.Format(CultureInfo.CurrentCulture, "+{0} {1}", entry.bonus, provider.GetString(labels[entry.index]))));
+                .GroupBy(entry => entry.label, StringComparer.Ordinal)
+                .Select(rating => string.Format(CultureInfo.CurrentCulture, "+{0} {1}", rating.Sum(entry => entry.bonus), provider.GetString(rating.Key))));
         }
     }
 }

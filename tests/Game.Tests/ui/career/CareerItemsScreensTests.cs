@@ -209,6 +209,20 @@ public sealed class CareerItemsScreensTests : IDisposable
         Assert.Equal(toasted, texts.Contains(Text("my_player_earnings_toast", franchisePoints, skillPoints)));
     }
 
+    // A passer's fourth and fifth ratings both read as defense: a pair raising both tells one sum, each rating once.
+    [Fact]
+    public void A_passers_store_card_names_each_rating_once_with_the_bonuses_summed()
+    {
+        Created().FranchisePoints = 10_000;
+        var store = OpenStore();
+        var item = store.Cells[0].Item;
+        (item.Stat1Bonus, item.Stat2Bonus, item.Stat3Bonus, item.Stat4Bonus, item.Stat5Bonus) = (1, 0, 0, 3, 2);
+
+        _rig.OnLoop(store.UpdateUi);
+
+        Assert.Equal("+1 " + Text("my_player_passing_accuracy") + ", +5 " + Text("draft_defense"), store.Cells[0].EffectsLabel!.Text);
+    }
+
     private MyFranchisePlayer Created()
     {
         var player = _rig.CoachTeam.ListPlayers.First(p => p.playerPosition == FootballPlayer.POSITION_QUATERBACK);
