@@ -243,11 +243,13 @@ public abstract partial class MinorTeam : IMinorTeam
             return;
         }
 
-        var free = names.Where(name => name.name is { } text && !leagueClubNames.Contains(text, StringComparer.OrdinalIgnoreCase)).ToList();
-        if (free.Count > 0)
+        // The next free name after its own in the list: no draw, so the league's random course stays as it was.
+        var start = names.FindIndex(name => string.Equals(name.name, Name, StringComparison.OrdinalIgnoreCase)) + 1;
+        var free = Enumerable.Range(0, names.Count).Select(offset => names[(start + offset) % names.Count])
+            .FirstOrDefault(name => name.name is { } text && !leagueClubNames.Contains(text, StringComparer.OrdinalIgnoreCase));
+        if (free is not null)
         {
-            var name = RandomExtension.GetRandomElementOfList(free);
-            (Name, Logo) = (name.name, name.logo);
+            (Name, Logo) = (free.name, free.logo);
         }
     }
 
