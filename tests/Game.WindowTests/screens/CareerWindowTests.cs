@@ -81,7 +81,8 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
         {
             var coached = season.getTeamById(team.Id)!;
-            var quarterback = Assert.Single(coached.ListPlayers, player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK);
+            // He joins his club's quarterbacks and competes with them for the start.
+            var quarterback = Assert.Single(coached.ListPlayers, player => player.playerPosition == FootballPlayer.POSITION_QUATERBACK && player.IsMyFranchisePlayer);
             Assert.Equal(("Al Rivers", 18, true), (quarterback.Name, quarterback.Age, quarterback.IsMyFranchisePlayer));
             var career = EngineSession.Current.CareerPlayer.GetPlayer()!;
             Assert.Equal((quarterback.Id, 6), (career.PlayerId, career.Stat1));

@@ -1,3 +1,4 @@
+using Assets.Scripts.UI.Screens;
 using Xunit.Abstractions;
 using ZorEngine20;
 using ZorEngine20.Models.Game;
@@ -19,8 +20,16 @@ public sealed class HonoursWindowTests(DisplayFixture display, ITestOutputHelper
         using var run = new WindowRun(output, "honours-", "honours-awards", "honours-rings", "honours-history", "honours-records", "honours-player-history", "honours-hof", "honours-coaches", "honours-legends");
         var team = WindowSaves.CreateLeagueOfSeasons(run.SaveRoot, 5114, 2);
         var opponentSide = "NextGameAwayTeam";
+        var openRecord = "LeagueRecord0";
         WindowSaves.EditLastSlot(run.SaveRoot, season =>
         {
+            // Players retire, so the record to open is the first whose holder still plays in the league.
+            var history = EngineSession.Current.Data.GetSeasonHistory<ZorEngine20.Models.Football.FootballHistory>();
+            var holders = LeagueRecordsScreen.Records.Select(record => LeagueRecordsScreen.BestRecord(history, record.Type))
+                .Where(best => best is not null).Select(best => best!.Value.Record.PlayerId).ToList();
+            var playing = holders.FindIndex(id => id is not null && season.ListTeams.Any(club => club.getFootballPlayerById(id) is not null));
+            Assert.True(playing >= 0, "no record holder of the two seasons still plays");
+            openRecord = "LeagueRecord" + playing.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var game = season.GetCurrentGameDay()!.getGameScoreByTeamId(team.Id)!;
             opponentSide = game.homeTeamId == team.Id ? "NextGameAwayTeam" : "NextGameHomeTeam";
             var coachTeam = season.getTeamById(team.Id)!;
@@ -64,7 +73,7 @@ public sealed class HonoursWindowTests(DisplayFixture display, ITestOutputHelper
             waitfor LeagueRecord0
             wait 20
             shot honours-records
-            click LeagueRecord0
+            click {openRecord}
             waitfor PlayerHistoryButton
             wait 10
             click PlayerHistoryButton

@@ -80,10 +80,20 @@ public sealed class LeagueRecordsScreen : AbstractPlayerScreen
     }
 
     /// <summary>Opens the holder's card in his club, among the free agents or in the hall of fame of the club that inducted him.</summary>
-    public void OnCellClick(string? playerId)
+    public void OnCellClick(string? playerId) => OnCellClick(playerId, null);
+
+    // A holder who has left the league (retired, not in a hall of fame) has no card to open: say so rather than
+    // leave the tap without an answer.
+    private void OnCellClick(string? playerId, string? holderName)
     {
-        if (season is null || string.IsNullOrEmpty(playerId) || season.GetPlayerById(playerId) is null)
+        if (season is null || string.IsNullOrEmpty(playerId))
         {
+            return;
+        }
+
+        if (season.GetPlayerById(playerId) is null && HofTeamOf(season, playerId) is null)
+        {
+            Toast(GetString("records_holder_retired", holderName ?? string.Empty));
             return;
         }
 
@@ -118,10 +128,11 @@ public sealed class LeagueRecordsScreen : AbstractPlayerScreen
         var year = history.Year + (season?.SeasonConfig?.OriginYear ?? 1) - 1;
         cell.SetRecord(GetString(labelKey), record.PlayerName, record.RecordValue.ToString(CultureInfo.CurrentCulture), team, year);
         var holder = record.PlayerId;
+        var holderName = record.PlayerName;
         if (cell.CellButton is not null)
         {
             cell.CellButton.Id = "LeagueRecord" + ShownHolders.Count.ToString(CultureInfo.InvariantCulture);
-            cell.CellButton.Click += (_, _) => OnCellClick(holder);
+            cell.CellButton.Click += (_, _) => OnCellClick(holder, holderName);
         }
 
         ShownHolders.Add(holder);
