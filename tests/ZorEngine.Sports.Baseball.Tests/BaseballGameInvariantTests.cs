@@ -52,19 +52,20 @@ public sealed class BaseballGameInvariantTests : IDisposable
         using var scope = RandomExtension.BeginOwnSource(seed);
         var club = Club();
         var starts = new List<string>();
+        club.RotateLineup(false, false);
         for (var i = 0; i < 100; i++)
         {
-            club.RotateLineup(false, false);
             var game = i % 2 == 0 ? BaseballMatchRunner.PlayWholeGame(club, Club()) : BaseballMatchRunner.PlayWholeGame(Club(), club);
             var opponents = game.HomeTeam == club ? game.visitorHitResults : game.homeHitResults;
             starts.Add(opponents[1][0].hitterId!);
+            club.PassTurnAfterGame(false);
         }
 
         var rotation = club.ListStarters.Select(p => p.Id).ToList();
         for (var i = 0; i < starts.Count; i++)
         {
             // A start leaves a starter spent; the others have rested longer when his turn would come again.
-            Assert.DoesNotContain(starts[i], starts.Skip(i + 1).Take(2));
+            Assert.DoesNotContain(starts[i], starts.Skip(i + 1).Take(3));
         }
 
         Assert.All(rotation, id => Assert.InRange(starts.Count(start => start == id), 15, 25));

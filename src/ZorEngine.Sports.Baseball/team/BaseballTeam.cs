@@ -25,6 +25,7 @@ public sealed partial class BaseballTeam : SportsTeam
     private const int MaxDraftStrategy = 5;
     private const int RotationSize = 5;
     private const int SmallRotation = 4;
+    private const int StartReadyEnergy = 60;
     private const int MinJerseyNumber = 2;
     private const int MaxJerseyNumber = 99;
     private const int MaxFreeJerseyNumber = 98;
@@ -402,23 +403,68 @@ public sealed partial class BaseballTeam : SportsTeam
     }
 
     /// <summary>
-    /// Rotation starters first and the closer last; within a group the best season ERA in the playoffs, else the
-    /// healthy and most rested.
+    /// Rotation starters first, in their turn (by season ERA in the playoffs), the first rested healthy one of them
+    /// brought to the front; then the bullpen, the closer last, by season ERA in the playoffs, else healthy and most
+    /// rested first.
     /// </summary>
-    // Sorted stably (the rule leaves equal pitchers in no particular order), so that seeded runs repeat. The closer
-    // stands behind the other relievers so that the middle innings do not use him up before the ninth.
+    // A rotation is an order: sorted by energy, a starter pulled early kept his energy, jumped the queue and started
+    // again two games later, so the aces of short outings piled up the wins. A tired or injured starter is
+    // skipped and keeps his place, and only a rotation short of rested starters falls back on the freshest. The turn
+    // itself passes after a game (see <see cref="PassTurnAfterGame"/>), not here: an injury re-sorts the staff
+    // without costing the next starter his start. Sorted stably, so that seeded runs repeat. The closer stands
+    // behind the other relievers so that the middle innings do not use him up before the ninth.
     public void RotatePitchersLineup(bool forPlayoffs)
     {
         NameCloser();
+        var starters = forPlayoffs ? [.. ListStarters.OrderBy(p => p.SeasonEra)] : ListStarters;
+        var next = NextStarterIndex(starters);
+        if (next > 0)
+        {
+            var starter = starters[next];
+            starters.RemoveAt(next);
+            starters.Insert(0, starter);
+        }
 
-        // The last game's starter stands behind the others first: a short outing left him nearly as rested as
-        // they were, and, first in the list, he won every tie and started again two games later.
-        var starters = ListStarters;
-        var staff = forPlayoffs || starters.Count == 0 ? listPitchers : [.. starters.Skip(1), starters[0], .. ListRelievers];
-        var grouped = staff.OrderBy(p => p.IsRealStarter ? 0 : p.IsSetAsCloser ? 2 : 1);
-        listPitchers = forPlayoffs
-            ? grouped.ThenBy(p => p.SeasonEra).ToList()
-            : grouped.ThenBy(p => p.IsInjured()).ThenByDescending(p => p.Energy).ToList();
+        var bullpen = ListRelievers.OrderBy(p => p.IsSetAsCloser);
+        listPitchers = [.. starters, .. forPlayoffs ? bullpen.ThenBy(p => p.SeasonEra) : bullpen.ThenBy(p => p.IsInjured()).ThenByDescending(p => p.Energy)];
+    }
+
+    /// <summary>After the club's game: the starter who took his turn goes to the back of the rotation, then <see cref="RotateLineup"/>.</summary>
+    public void PassTurnAfterGame(bool forPlayoffs)
+    {
+        rotateStarters();
+        RotateLineup(false, forPlayoffs);
+    }
+
+    /// <summary>True for a healthy starter rested enough to take his turn.</summary>
+    // A start of about a hundred pitches spends a starter's energy; each game he sits out gives back 20, so a
+    // five-man rotation brings him back at 80 and a four-man one at 60.
+    public static bool IsReadyToStart(BaseballPitcher pitcher)
+    {
+        ArgumentNullException.ThrowIfNull(pitcher);
+        return !pitcher.IsInjured() && pitcher.Energy >= StartReadyEnergy;
+    }
+
+    // The first ready starter in turn; short of one, the most rested healthy one (the first of equals); with every
+    // starter hurt, the one whose turn it is.
+    private static int NextStarterIndex(List<BaseballPitcher> starters)
+    {
+        var ready = starters.FindIndex(IsReadyToStart);
+        if (ready >= 0)
+        {
+            return ready;
+        }
+
+        var best = -1;
+        for (var i = 0; i < starters.Count; i++)
+        {
+            if (!starters[i].IsInjured() && (best < 0 || starters[i].Energy > starters[best].Energy))
+            {
+                best = i;
+            }
+        }
+
+        return Math.Max(best, 0);
     }
 
     /// <summary>Names the best-rated reliever the closer when the bullpen has none (or more than one).</summary>

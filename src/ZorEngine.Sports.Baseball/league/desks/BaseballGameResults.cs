@@ -88,7 +88,7 @@ internal sealed class BaseballGameResults(BaseballSeason season, EngineSession? 
         if (!isUserClub || isFranchiseMode)
         {
             // Lineups take the playoff order on playoff days.
-            foundTeam.RotateLineup(false, season.IsInPlayoffs);
+            foundTeam.PassTurnAfterGame(season.IsInPlayoffs);
             foundTeam.UpdateStealsStrategy();
             foundTeam.teamStrategyLearner.onGameEnd(hasWon);
         }
