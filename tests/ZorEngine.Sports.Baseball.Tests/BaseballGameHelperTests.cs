@@ -161,6 +161,28 @@ public sealed class BaseballGameHelperTests : IDisposable
         return Enumerable.Range(0, 200).Select(_ => BaseballGameHelper.TryToStealBase(runner, catcher, 70, pitcher, null)).ToArray();
     }
 
+    // The careers the walk draw reads are the ones its walks are written to: a pitcher and a batter of one walk rate
+    // must give that rate back, or every season walks more (or less) than the last and the league drifts.
+    [Theory]
+    [InlineData(0.06)]
+    [InlineData(0.095)]
+    [InlineData(0.13)]
+    public void A_pitcher_and_a_batter_of_one_walk_rate_give_that_rate_back(double walksPerOut)
+    {
+        var batter = new BaseballBatter { Name = "Lindqvist", preferedPosition = "2B", currentPosition = "1B", initialAtBat = 1000, initialHits = 250, initialBaseOnBall = (int)Math.Round(750 * walksPerOut), initialStrikeouts = 150, Energy = 100, Morale = 50 };
+        var pitcher = new BaseballPitcher { Name = "Moreau", IsStarter = true, InitialInningsPlayed = 1000, initialHits = 900, initialBaseOnBall = (int)Math.Round(3000 * walksPerOut), initialStrikeouts = 800, Energy = 100, Morale = 50 };
+        using var scope = RandomExtension.BeginOwnSource(23);
+        int walks = 0, outs = 0;
+        for (var i = 0; i < 100_000; i++)
+        {
+            var outcome = BaseballGameHelper.GetHitResult(batter, pitcher, 1, 50, 0, 0, false, 0, 0, 0, 0, null, false);
+            walks += outcome == GameHit.WALK ? 1 : 0;
+            outs += outcome is GameHit.OUT or GameHit.STRIKEOUT or GameHit.SACRIFICE ? 1 : 0;
+        }
+
+        Assert.InRange((double)walks / outs, walksPerOut * 0.96, walksPerOut * 1.04);
+    }
+
     private static (BaseballBatter Batter, BaseballPitcher Pitcher) Plain()
     {
         // Off his preferred position but not a designated hitter, right against right, rested, no base rates.

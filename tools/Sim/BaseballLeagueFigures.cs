@@ -72,9 +72,13 @@ internal sealed class BaseballLeagueFigures
             ["winsLeader"] = pitchers.Count == 0 ? 0 : pitchers.Max(p => p.SeasonWins),
             ["savesLeader"] = pitchers.Count == 0 ? 0 : pitchers.Max(p => p.SeasonSaves),
             ["startersWinShare"] = Round(StartersWinShare(pitchers)),
+            ["starterGamesLeader"] = pitchers.Where(p => p.IsRealStarter).Select(p => p.SeasonGames).DefaultIfEmpty().Max(),
             ["batterPotentialBonus"] = Round(Weighted(batters, b => b.PotentialBonus, b => b.seasonAtBat)),
             ["pitcherPotentialBonus"] = Round(Weighted(pitchers, p => p.PotentialBonus, p => BaseballStatsEngine.Outs(p.SeasonInningsPlayed))),
             ["batterCareerAverage"] = Math.Round(Weighted(batters, b => b.Average, b => b.seasonAtBat), 3),
+            ["batterCareerWalksPerNonHit"] = Math.Round(Weighted(batters, b => WalksPerNonHit(b.Walks, b.AtBat, b.Hits), b => b.seasonAtBat + b.seasonWalks), 4),
+            ["batterSeasonWalksPerNonHit"] = Math.Round(WalksPerNonHit(batters.Sum(b => (double)b.seasonWalks), atBats, hits), 4),
+            ["pitcherSeasonWalksPerOut"] = Math.Round(pitchers.Sum(p => (double)p.seasonWalks) / Math.Max(1, pitchers.Sum(p => (double)BaseballStatsEngine.Outs(p.SeasonInningsPlayed))), 4),
             ["pitcherCareerWalksPerOut"] = Math.Round(Weighted(pitchers, p => p.inningsPlayed == 0 ? 0 : p.Walks / (3.0 * p.inningsPlayed), p => BaseballStatsEngine.Outs(p.SeasonInningsPlayed)), 4),
         };
         Leaders = new
@@ -141,6 +145,10 @@ internal sealed class BaseballLeagueFigures
 
         return weights == 0 ? 0 : sum / weights;
     }
+
+    // Walks over the plate appearances that ended without a hit: the share the walk draw gives.
+    private static double WalksPerNonHit(double walks, double atBats, double hits) =>
+        atBats - hits + walks <= 0 ? 0 : walks / (atBats - hits + walks);
 
     private static double Round(double value) => Math.Round(value, 2);
 }

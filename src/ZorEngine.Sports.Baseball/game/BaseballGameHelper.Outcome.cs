@@ -133,12 +133,12 @@ public static partial class BaseballGameHelper
             pitcherWalks = Math.Max(0, pitcherWalks - (skills!(pitcher, Skill2) * 0.01));
         }
 
-        var batterPlates = batter.AtBat + batter.Walks;
-        var batterWalks = batterPlates > 0 ? batter.Walks / batterPlates : 0;
-        if (RandomExtension.NextDouble() < GetBasicProbability(Math.Max(pitcherWalks, batterWalks), Math.Min(pitcherWalks, batterWalks)))
+        if (RandomExtension.NextDouble() < WalkChance(pitcherWalks, batter))
         {
             return GameHit.WALK;
         }
+
+        var batterPlates = batter.AtBat + batter.Walks;
 
         var pitcherStrikeouts = rates.StrikeoutsPerPa(pitcher);
         if (useSkills)
@@ -153,6 +153,22 @@ public static partial class BaseballGameHelper
         }
 
         return outs <= 1 && RandomExtension.NextDouble() < batter.SluggingAverage ? GameHit.SACRIFICE : GameHit.OUT;
+    }
+
+    /// <summary>The chance of a walk once the hit has failed, from the pitcher's walks per out and the batter's record.</summary>
+    // The draw comes after the hit has failed, so both rates are read as the share of the plate appearances without a
+    // hit that ended in a walk: the pitcher's walks per out as walks over walks and outs, the batter's walks over his
+    // at-bats without a hit and his walks. Read as they stand (walks per out, walks per plate appearance) and joined
+    // by the larger, the chance sat above what either career showed, so every season walked more than the careers
+    // it read and wrote: pitchers' walks per out climbed from 0.098 to 0.106 over ten years. The mean of the two on
+    // one basis gives back on average the rate the careers hold, so the league stays where its players began.
+    public static double WalkChance(double pitcherWalksPerOut, BaseballBatter batter)
+    {
+        ArgumentNullException.ThrowIfNull(batter);
+        var pitcher = pitcherWalksPerOut / (1 + pitcherWalksPerOut);
+        var withoutHit = batter.AtBat - batter.Hits + batter.Walks;
+        var hitter = withoutHit > 0 ? batter.Walks / withoutHit : pitcher;
+        return (pitcher + hitter) / 2;
     }
 
     /// <summary>The chance that the plate appearance is a hit, every term applied and clamped.</summary>
