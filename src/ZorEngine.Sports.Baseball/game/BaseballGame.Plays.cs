@@ -11,7 +11,11 @@ public sealed partial class BaseballGame
     private const int PitcherDefenderRoll = 9;
     private const double DoublePlayChance = 0.18;
     private const int StealTestRoll = 90;
-    private const double StealBreakEven = 0.60;
+
+    // The chance a neutral style asks of a runner before he goes. At 0.60 only the surest runners went, and a
+    // season's success ran from 79 to 87 in a hundred attempts, above what a real league shows; from an even
+    // chance it runs from 75 to 84, the steals a game hardly moving.
+    private const double StealBreakEven = 0.50;
     private const double StealSureMargin = 0.08;
     private const double StealBreakEvenStep = 0.02;
     private const int NeutralStealStyle = 3;
