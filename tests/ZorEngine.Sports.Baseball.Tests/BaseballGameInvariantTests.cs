@@ -74,6 +74,35 @@ public sealed class BaseballGameInvariantTests : IDisposable
         Assert.All(club.ListStarters, starter => Assert.Equal(0, starter.SeasonSaves));
     }
 
+    // The playoff rotation reads in season-ERA order; sorted by it alone, the ace started every playoff game however
+    // spent he was. A tired starter is skipped there too.
+    [Theory]
+    [InlineData(61UL)]
+    [InlineData(62UL)]
+    [InlineData(63UL)]
+    public void A_playoff_rotation_never_starts_the_same_arm_in_two_games_running(ulong seed)
+    {
+        using var scope = RandomExtension.BeginOwnSource(seed);
+        var club = Club();
+        club.RotateLineup(false, false);
+        for (var i = 0; i < 30; i++)
+        {
+            BaseballMatchRunner.PlayWholeGame(club, Club());
+            club.PassTurnAfterGame(false);
+        }
+
+        club.PassTurnAfterGame(true);
+        string? last = null;
+        for (var i = 0; i < 7; i++)
+        {
+            var game = BaseballMatchRunner.PlayWholeGame(club, Club());
+            var starter = game.visitorHitResults[1][0].hitterId!;
+            Assert.NotEqual(last, starter);
+            last = starter;
+            club.PassTurnAfterGame(true);
+        }
+    }
+
     [Theory]
     [InlineData(31UL)]
     [InlineData(32UL)]
