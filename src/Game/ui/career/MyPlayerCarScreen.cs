@@ -99,7 +99,7 @@ public sealed class MyPlayerCarScreen : CareerPlayerScreen
         CellWidgets.SetText(FollowersLabel, GetString("my_player_my_car_followers", car.FollowersBonus));
         CellWidgets.SetText(DescriptionLabel, RichMarkup.Escape(car.Description));
         var ownedCount = Cars.Count(career.HasCar);
-        CellWidgets.SetText(CollectorLabel, string.Format(CultureInfo.CurrentCulture, "{0}/{1}", ownedCount, Cars.Count));
+        CellWidgets.SetText(CollectorLabel, GetString("my_player_my_car_collector", ownedCount, Cars.Count));
         CellWidgets.SetText(PointsLabel, GetString("my_player_my_car_buy_hint", RichMarkup.Escape(car.Name),
             career.FranchisePoints.ToString("N0", CultureInfo.CurrentCulture), coachTeam.SkillPoints.ToString("N0", CultureInfo.CurrentCulture)));
         if (CurrentCarLabel is not null)

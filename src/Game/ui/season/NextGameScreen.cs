@@ -232,7 +232,24 @@ public sealed class NextGameScreen : AbstractPlayerScreen
             Theme.Require().SetText(TrainingPointsLabel, coachTeam!.TrainingPoints.ToString(System.Globalization.CultureInfo.CurrentCulture));
         }
 
-        InboxUnreadChip?.SetActive((postmanEngine as IInboxPostman)?.HasUnreadMessages(false) == true);
+        InboxUnreadChip?.SetActive(HasUnreadMail());
+    }
+
+    // The career's inbox drops the management mails when it opens: they are dropped before counting, so that the
+    // marker never promises mail the inbox will not show.
+    private bool HasUnreadMail()
+    {
+        if (postmanEngine is not IInboxPostman inbox || !inbox.HasUnreadMessages(false))
+        {
+            return false;
+        }
+
+        if (IsInMyPlayerMode())
+        {
+            inbox.CleanInboxForMyPlayerMode(doesNotWantToManageStadium: false);
+        }
+
+        return inbox.HasUnreadMessages(false);
     }
 
     /// <summary>Finishes the day behind the overlay, then redraws; a failing day leaves the overlay with its error and two ways out.</summary>

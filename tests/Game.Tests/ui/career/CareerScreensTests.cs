@@ -340,7 +340,7 @@ public sealed class CareerScreensTests : IDisposable
         _rig.Clock.Advance(3);
         var garage = _rig.Manager.CurrentScreen!.GetComponent<MyPlayerCarScreen>()!;
         var cars = Engine.Metadata.ListCars;
-        Assert.Equal((0, cars[0].Name, "0/" + cars.Count), (garage.SelectedIndex, garage.NameLabel!.Text, Collector(garage)));
+        Assert.Equal((0, cars[0].Name, Owned(0, cars.Count)), (garage.SelectedIndex, garage.NameLabel!.Text, Collector(garage)));
         Assert.True(garage.BuyWithFranchisePointsButton!.Visible && !garage.EquipButton!.Visible && !garage.CurrentCarLabel!.Visible);
 
         _rig.OnLoop(garage.OnBuyWithFranchisePointsClick);
@@ -354,7 +354,7 @@ public sealed class CareerScreensTests : IDisposable
         _rig.Pump(garage.Pending);
         _rig.OnLoop(garage.OnPreviousCarClick);
 
-        Assert.Equal("2/" + cars.Count, Collector(garage));
+        Assert.Equal(Owned(2, cars.Count), Collector(garage));
         Assert.True(garage.EquipButton.Visible);
         _rig.OnLoop(garage.OnEquipClick);
         _rig.Pump(garage.Pending);
@@ -406,6 +406,14 @@ public sealed class CareerScreensTests : IDisposable
 
     // The theme draws a slash between figures as the division slash.
     private static string Collector(MyPlayerCarScreen garage) => garage.CollectorLabel!.Text.Replace('\u2215', '/');
+
+    // The count says what it counts, so that it does not read as a page number.
+    private string Owned(int owned, int total)
+    {
+        var text = Text("my_player_my_car_collector", owned, total);
+        Assert.Contains("cars owned", text);
+        return text;
+    }
 
     private MyFranchisePlayer Created(int ratings)
     {

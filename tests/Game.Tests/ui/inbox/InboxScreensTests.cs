@@ -94,6 +94,30 @@ public sealed class InboxScreensTests : IDisposable
         Assert.Equal("Keep me", inbox.SelectedMessage!.subject);
     }
 
+    [Theory]
+    [InlineData(false, BasePostmanEngine.DRAFT_TAG, true)]
+    [InlineData(true, BasePostmanEngine.DRAFT_TAG, false)]
+    [InlineData(true, BasePostmanEngine.TRADES_TAG, false)]
+    [InlineData(true, BasePostmanEngine.RINGS_TAG, true)]
+    [InlineData(true, null, true)]
+    public void TheHomeMarksUnreadMailOnlyWhenTheInboxWillShowIt(bool career, string? tag, bool marked)
+    {
+        _rig.Season.SeasonConfig!.IsMyFranchisePlayerMode = career;
+        if (career)
+        {
+            _ = _rig.Session.CareerPlayer.CreateFranchisePlayer(_rig.CoachTeam.ListPlayers[0], false, false);
+        }
+
+        Postman.DeleteAllMessages();
+        Postman.sendGenericMessage("Front desk", "A mail", "body", tag, null, null, false);
+
+        var home = _rig.PushHome();
+
+        Assert.Equal(marked, home.InboxUnreadChip!.ActiveSelf);
+        var inbox = Push<InboxScreen>(InboxScreen.ScreenKey);
+        Assert.Equal(marked, inbox.Messages.Count > 0);
+    }
+
     [Fact]
     public void ATradesMailOffersItsButtonOnlyWhileAnOfferWaitsAndARingMailWithAnUnknownRingShowsNoRing()
     {

@@ -235,7 +235,11 @@ public abstract partial class BasePostmanEngine : IInboxPostman
                 .Where(mail => !mail.IsNews && mail.tag != null
                     && (ManagementTags.Contains(mail.tag) || (doesNotWantToManageStadium && mail.tag == BALLPARK_TAG)))
                 .ToList();
-            DeleteMessages(marked);
+            // Saved only when a mail went: the home asks on every redraw of a career.
+            if (marked.Count > 0)
+            {
+                DeleteMessages(marked);
+            }
         }
     }
 
