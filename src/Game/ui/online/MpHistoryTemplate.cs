@@ -30,6 +30,9 @@ internal static class MpHistoryTemplate
         return null;
     }
 
+    /// <summary>The club's colour lifted until it reads on the card; a colour no lift saves gives way to the card's text colour.</summary>
+    internal static Color TeamNameColour(Theme theme, Color teamColour) => theme.ReadableOn(HomeAccent.Readable(teamColour), theme.Card);
+
     /// <summary>One entry: the team's logo, the title, the team in its colour with the gamer tag, and the date.</summary>
     public static void Row(SceneObject list, Theme theme, string id, string title, TambriUser user, Color teamColour, string date, Action onTap)
     {
@@ -41,7 +44,7 @@ internal static class MpHistoryTemplate
         heading.Id = id + "Title";
         names.Widgets.Add(heading);
         var team = theme.Label(RichMarkup.Escape(user.GetTeamName()), wrap: true);
-        team.TextColor = teamColour;
+        team.TextColor = TeamNameColour(theme, teamColour);
         names.Widgets.Add(team);
         names.Widgets.Add(CellWidgets.Secondary(theme, theme.Label(RichMarkup.Escape(user.gamerTag ?? string.Empty), Theme.CaptionStyle)));
         var when = CellWidgets.Secondary(theme, theme.Label(date, Theme.CaptionStyle));

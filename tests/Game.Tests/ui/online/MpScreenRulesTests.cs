@@ -86,4 +86,17 @@ public sealed class MpScreenRulesTests
     [InlineData(4, "mp_league_level_format")]
     public void The_league_line_names_a_division_only_from_the_first(int division, string key) =>
         Assert.Equal(key, MpScreenRules.LeagueLineKey(division));
+
+    // History draws each opponent's club in its colour on the dark card: a navy or black club must still read.
+    [Theory]
+    [MemberData(nameof(Game.Tests.UI.TeamColourCases.All), MemberType = typeof(Game.Tests.UI.TeamColourCases))]
+    public void A_club_name_in_its_colour_reads_on_the_history_card(string colour)
+    {
+        var theme = Game.Tests.UI.HeadlessUi.Theme;
+
+        var drawn = MpHistoryTemplate.TeamNameColour(theme, Assets.Scripts.UI.Utils.ColorUtils.ParseColor(colour));
+
+        var ratio = Game.Tests.UI.Contrast.Ratio(drawn, theme.Card);
+        Assert.True(ratio >= 3, $"{colour} drawn as {drawn} on the card {theme.Card}: {ratio:0.00}.");
+    }
 }
