@@ -17,7 +17,7 @@ internal static class MyPlayerManagerTalkTemplate
     public const string AskPlayerId = "MyPlayerTalkAskPlayer";
     public const string BubbleIdPrefix = "MyPlayerTalkMessage";
 
-    private const float CoachBubbleDarkFactor = 0.8f;
+    private const float PlayerBubbleDarkFactor = 0.8f;
 
     public static TemplateFactory Factory { get; } =
         ScreenTemplate.Of<MyPlayerManagerTalkScreen>(ScreenManager.CompleteKey(MyPlayerManagerTalkScreen.ScreenKey), Build);
@@ -36,11 +36,12 @@ internal static class MyPlayerManagerTalkTemplate
         screen.ChatContent = new SceneObject(loop, "Chat", scroll, page) { ChildHost = chat };
         screen.ChatScroll = scroll;
         var count = 0;
-        // The coach's bubbles in the club's accent, darkened a little so that white reads on it; the player's in the
-        // cards' colour. A dark jersey colour darkened further would vanish into the page.
+        // The user plays the player here: his bubbles on the right in the club's accent, darkened a little so that
+        // white reads on it; the coach's on the left in the cards' colour. A dark jersey colour darkened further would
+        // vanish into the page.
         screen.CreateBubble = (host, isFromCoach) => PlayerTalkCell.Build(host, theme,
-            BubbleIdPrefix + (count++).ToString(System.Globalization.CultureInfo.InvariantCulture), isFromCoach,
-            isFromCoach ? ColorUtils.Darker(theme.Accent, CoachBubbleDarkFactor) : theme.CardHover);
+            BubbleIdPrefix + (count++).ToString(System.Globalization.CultureInfo.InvariantCulture), !isFromCoach,
+            isFromCoach ? theme.CardHover : ColorUtils.Darker(theme.Accent, PlayerBubbleDarkFactor));
 
         var typing = CellWidgets.Secondary(theme, theme.Label(null, wrap: true));
         typing.Margin = new Thickness(TeamScreenWidgets.SideMargin, 0, TeamScreenWidgets.SideMargin, 12);

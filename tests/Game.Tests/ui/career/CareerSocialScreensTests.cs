@@ -167,6 +167,9 @@ public sealed class CareerSocialScreensTests : IDisposable
         _rig.Clock.Advance((int)(2.2f / _rig.Clock.FrameSeconds));
         _rig.Pump(talk.Pending);
         Assert.Equal([false, true], talk.Messages.Select(message => message.IsFromCoach));
+        // The user plays the player: his line on the right, the coach's on the left.
+        Assert.Equal([Myra.Graphics2D.UI.HorizontalAlignment.Right, Myra.Graphics2D.UI.HorizontalAlignment.Left],
+            talk.ChatContent!.Children.Select(child => child.GetComponent<Assets.Scripts.UI.Cells.PlayerTalkCell>()).OfType<Assets.Scripts.UI.Cells.PlayerTalkCell>().Select(cell => cell.SceneObject.Widget!.HorizontalAlignment));
         Assert.Contains(talk.Messages[1].Text, Texts.ListAskTradeReplies.Select(line => line.Replace("PLAYER", "Al", StringComparison.Ordinal)));
         Assert.True(Engine.GetPlayer()!.IsAskingForATrade);
 

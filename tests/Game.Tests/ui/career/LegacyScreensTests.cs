@@ -117,6 +117,8 @@ public sealed class LegacyScreensTests : IDisposable
         _rig.Clock.Advance(3);
         _rig.Pump(date.Pending);
         Assert.Equal([true, true, false, true], date.Messages.Select(message => message.IsFromPartner));
+        // The partner speaks from the left, the player from the right.
+        Assert.Equal([Myra.Graphics2D.UI.HorizontalAlignment.Left, Myra.Graphics2D.UI.HorizontalAlignment.Left, Myra.Graphics2D.UI.HorizontalAlignment.Right, Myra.Graphics2D.UI.HorizontalAlignment.Left], Bubbles(date).Select(bubble => bubble.HorizontalAlignment));
         Seconds(AnimationUtils.ExpandSeconds);
         Assert.Equal((Vector2.One, 1f), Bubble(date, 3));
         Assert.False(date.SendButton.Visible);
@@ -248,6 +250,9 @@ public sealed class LegacyScreensTests : IDisposable
         _rig.Clock.Advance(3);
         return Top<T>()!;
     }
+
+    private static IEnumerable<Myra.Graphics2D.UI.Widget> Bubbles(MyPlayerLegacyConversationScreen date) =>
+        date.ChatContent!.Children.Select(child => child.GetComponent<PlayerTalkCell>()).OfType<PlayerTalkCell>().Select(cell => cell.SceneObject.Widget!);
 
     // The shown scale and opacity of the chat's bubble at that position.
     private static (Vector2 Scale, float Opacity) Bubble(MyPlayerLegacyConversationScreen date, int index)

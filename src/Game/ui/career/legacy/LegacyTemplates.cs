@@ -28,7 +28,7 @@ internal static class LegacyTemplates
     private const int PortraitSize = 180;
     private const int BarHeight = 14;
     private const int CardGap = 24;
-    private const float PartnerBubbleDarkFactor = 0.8f;
+    private const float PlayerBubbleDarkFactor = 0.8f;
 
     public static void Register(TemplateRegistry registry)
     {
@@ -147,9 +147,10 @@ internal static class LegacyTemplates
         screen.ChatContent = new SceneObject(loop, "LegacyChat", scroll, page) { ChildHost = chat };
         screen.ChatScroll = scroll;
         var count = 0;
+        // As in every chat of the game, the user's own lines on the right in his colour, the other person's on the left.
         screen.CreateBubble = (host, isFromPartner) => PlayerTalkCell.Build(host, theme,
-            BubbleIdPrefix + (count++).ToString(CultureInfo.InvariantCulture), isFromPartner,
-            isFromPartner ? ColorUtils.Darker(theme.Accent, PartnerBubbleDarkFactor) : theme.CardHover);
+            BubbleIdPrefix + (count++).ToString(CultureInfo.InvariantCulture), !isFromPartner,
+            isFromPartner ? theme.CardHover : ColorUtils.Darker(theme.Accent, PlayerBubbleDarkFactor));
 
         var intro = ListScreenWidgets.Card(screen.ChatContent, theme, "LegacyDateIntro");
         var (portrait, details) = PortraitRow(theme, intro, "LegacyDateIntro");

@@ -7,8 +7,9 @@ using ZorEngine20.Models.Game;
 namespace Assets.Scripts.UI.Cells;
 
 /// <summary>
-/// One message of a talk as a bubble: its author line over its text, the coach's side on the right and the
-/// other side's on the left, each in the colour its screen gives it and lettered to read on that colour.
+/// One message of a talk as a bubble: its author line over its text, the user's side on the right (the coach in a
+/// franchise, the player in a career) and the other person's on the left, each in the colour its screen gives it
+/// and lettered to read on that colour.
 /// </summary>
 public sealed class PlayerTalkCell : QuorvelComponent
 {
@@ -21,8 +22,8 @@ public sealed class PlayerTalkCell : QuorvelComponent
 
     public Label? MessageAuthor { get; set; }
 
-    /// <summary>The bubble under the host, named by the id, on the coach's side or the other one, in the colour.</summary>
-    public static PlayerTalkCell Build(SceneObject host, Theme theme, string id, bool isFromCoach, Color colour)
+    /// <summary>The bubble under the host, named by the id, on the user's side or the other one, in the colour.</summary>
+    public static PlayerTalkCell Build(SceneObject host, Theme theme, string id, bool isFromUser, Color colour)
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(theme);
@@ -39,7 +40,7 @@ public sealed class PlayerTalkCell : QuorvelComponent
             Id = id,
             Width = BubbleWidth,
             Padding = new Thickness(32, 22),
-            HorizontalAlignment = isFromCoach ? HorizontalAlignment.Right : HorizontalAlignment.Left,
+            HorizontalAlignment = isFromUser ? HorizontalAlignment.Right : HorizontalAlignment.Left,
             Background = new RoundedBrush(colour, Theme.CornerRadius),
         };
         bubble.Widgets.Add(stack);
