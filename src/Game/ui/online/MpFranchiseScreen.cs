@@ -79,7 +79,7 @@ public sealed class MpFranchiseScreen : AbstractMpScreen
         }
 
         CellWidgets.SetText(MottoLabel, RichMarkup.Escape(shown.Description));
-        ViewImages.Show(Logo, ViewImages.LogoOfKey(shown.AltLogo));
+        ViewImages.Show(Logo, ViewImages.LogoOfKey(shown.Logo));
         if (WinsLabel is not null)
         {
             WinsLabel.Visible = currentTournament is not null;

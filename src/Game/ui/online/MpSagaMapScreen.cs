@@ -85,7 +85,7 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
 
     public SceneObject? ResultItemRow { get; set; }
 
-    public Image? ResultItemIcon { get; set; }
+    public Panel? ResultItemIcon { get; set; }
 
     public Label? ResultItemName { get; set; }
 
@@ -351,7 +351,7 @@ public sealed class MpSagaMapScreen : AbstractMpScreen
         ResultItemRow?.SetActive(item is not null);
         if (item is not null)
         {
-            ViewImages.Show(ResultItemIcon, ViewImages.LogoOfKey(item.Icon));
+            SagaItemMarks.Show(ResultItemIcon, item.Id);
             CellWidgets.SetText(ResultItemName, item.IsNameResKey ? GetString(item.Name ?? item.Id) : RichMarkup.Escape(item.Name ?? item.Id));
         }
 

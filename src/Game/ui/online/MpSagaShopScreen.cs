@@ -46,7 +46,7 @@ public sealed class MpSagaShopScreen : AbstractMpScreen
         {
             var item = listItems[i];
             var name = item.IsNameResKey ? GetString(item.Name ?? item.Id) : item.Name ?? item.Id;
-            MpSagaTemplates.ShopRow(Items, theme, CellPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture), item.Icon, name,
+            MpSagaTemplates.ShopRow(Items, theme, CellPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture), item.Id, name,
                 online.Wallet.GetItemsCount(item.Id), item.GetPriceByCurrency(MpSagaRules.Tokens), () => OnBuyItemClick(item));
         }
     }

@@ -165,7 +165,7 @@ internal static class MpSagaTemplates
         money.Widgets.Add(bonus);
         screen.ResultMoneyRow = new SceneObject(root.Loop, "MpSagaResultMoneyRow", money, content);
         var item = new HorizontalStackPanel { Spacing = 12, HorizontalAlignment = HorizontalAlignment.Center };
-        screen.ResultItemIcon = new Image { Width = MpWidgets.LogoSize / 2, Height = MpWidgets.LogoSize / 2, ResizeMode = ImageResizeMode.KeepAspectRatio, VerticalAlignment = VerticalAlignment.Center };
+        screen.ResultItemIcon = SagaItemMarks.Badge(theme, null, MpWidgets.LogoSize / 2);
         screen.ResultItemName = theme.Label(string.Empty);
         screen.ResultItemName.VerticalAlignment = VerticalAlignment.Center;
         item.Widgets.Add(CellWidgets.Secondary(theme, theme.Label(screen.GetString("mp_saga_result_item"))));
@@ -187,12 +187,11 @@ internal static class MpSagaTemplates
         return null;
     }
 
-    /// <summary>One shop item: icon, name with the count held, price in tokens; the row's tap buys one.</summary>
-    public static void ShopRow(SceneObject list, Theme theme, string id, string? icon, string name, int held, long price, Action onBuy)
+    /// <summary>One shop item: its mark, name with the count held, price in tokens; the row's tap buys one.</summary>
+    public static void ShopRow(SceneObject list, Theme theme, string id, string itemId, string name, int held, long price, Action onBuy)
     {
         var holder = CellWidgets.RowHolder(list, id);
-        var picture = new Image { Width = MpWidgets.LogoSize, Height = MpWidgets.LogoSize, ResizeMode = ImageResizeMode.KeepAspectRatio, VerticalAlignment = VerticalAlignment.Center };
-        ViewImages.Show(picture, ViewImages.LogoOfKey(icon));
+        var picture = SagaItemMarks.Badge(theme, itemId, MpWidgets.LogoSize);
         var label = theme.Label(RichMarkup.Escape(name) + " × " + held.ToString(System.Globalization.CultureInfo.InvariantCulture), Theme.TitleStyle, wrap: true);
         label.VerticalAlignment = VerticalAlignment.Center;
         var cost = theme.Label(price.ToString(System.Globalization.CultureInfo.InvariantCulture) + " ST", Theme.TitleStyle);

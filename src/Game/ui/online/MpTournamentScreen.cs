@@ -106,13 +106,13 @@ public sealed class MpTournamentScreen : AbstractMpScreen
         OwnFranchise.SetActive(true);
         ClearRows(OwnFranchise);
         var own = MpContestRules.StandingOf(tournament, mine.Id);
-        MpTournamentTemplate.FranchiseCell(OwnFranchise, theme, FranchiseCellPrefix + "Own", mine, true, Standing(own), () => OnFranchiseClick(mine));
+        MpTournamentTemplate.FranchiseCell(OwnFranchise, theme, FranchiseCellPrefix + "Own", mine, Standing(own), () => OnFranchiseClick(mine));
         ClearRows(Franchises);
         foreach (var franchise in Online!.Franchises.ListFranchises.Where(f => f.Id != mine.Id))
         {
             var standing = MpContestRules.StandingOf(tournament, franchise.Id);
             MpTournamentTemplate.FranchiseCell(Franchises, theme, FranchiseCellPrefix + franchise.Id.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                franchise, true, Standing(standing), () => OnFranchiseClick(franchise));
+                franchise, Standing(standing), () => OnFranchiseClick(franchise));
         }
     }
 

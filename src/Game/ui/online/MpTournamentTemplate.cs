@@ -61,12 +61,12 @@ internal static class MpTournamentTemplate
         return null;
     }
 
-    /// <summary>One franchise: its emblem, its name in its colour and its standing line.</summary>
-    public static void FranchiseCell(SceneObject list, Theme theme, string id, MpFranchise franchise, bool shouldDisplayAltLogo, string standing, Action onTap)
+    /// <summary>One franchise: its emblem (the one it shows on every screen), its name in its colour and its standing line.</summary>
+    public static void FranchiseCell(SceneObject list, Theme theme, string id, MpFranchise franchise, string standing, Action onTap)
     {
         var holder = CellWidgets.RowHolder(list, id);
         var picture = new Image { Width = MpWidgets.LogoSize, Height = MpWidgets.LogoSize, ResizeMode = ImageResizeMode.KeepAspectRatio, VerticalAlignment = VerticalAlignment.Center };
-        ViewImages.Show(picture, ViewImages.LogoOfKey(shouldDisplayAltLogo ? franchise.AltLogo : franchise.Logo));
+        ViewImages.Show(picture, ViewImages.LogoOfKey(franchise.Logo));
         var names = new VerticalStackPanel { Spacing = 4, VerticalAlignment = VerticalAlignment.Center };
         var name = theme.Label(RichMarkup.Escape(franchise.Name), Theme.TitleStyle, wrap: true);
         name.TextColor = ColorUtils.ParseColor(franchise.Color);
