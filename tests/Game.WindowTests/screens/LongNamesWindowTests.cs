@@ -35,12 +35,11 @@ public sealed class LongNamesWindowTests(DisplayFixture display, ITestOutputHelp
         type CreateTeamCity {LongCity}
         type CreateTeamName {LongTeam}
         type CreateTeamCoach שמואל כהן
-        click CreateTeamPickLogo
-        click Logo_logo_anchor
-        click CreateTeamValidate
         expect-toast typed_name_refused_righttolefttext
         keys CreateTeamCoach \b\b\b\b\b\b\b\b\b
         type CreateTeamCoach Marlow
+        click CreateTeamPickLogo
+        click Logo_logo_anchor
         wait 20
         shot long-form
         {Bounds(FormButtons)}click CreateTeamValidate

@@ -35,9 +35,9 @@ internal static class MyFranchisePlayerCreateTemplate
         _ = CellWidgets.Add(name, "NameCaption", theme.Label(screen.GetString("my_player_create_name"), Theme.TitleStyle));
         // Each field keeps a caption above it: the hint inside goes once something is typed.
         screen.NameCaption = CellWidgets.Add(name, "MyPlayerNameFieldCaption", FieldCaption(theme, screen.GetString("my_player_create_name_label")));
-        screen.NameField = CellWidgets.Field(name, "MyPlayerNameField", screen.GetString("my_player_create_name_hint"));
+        screen.NameField = CellWidgets.NameField(name, "MyPlayerNameField", screen.GetString("my_player_create_name_hint"));
         screen.NicknameCaption = CellWidgets.Add(name, "MyPlayerNicknameFieldCaption", FieldCaption(theme, screen.GetString("my_player_create_nickname_label")));
-        screen.NicknameField = CellWidgets.Field(name, "MyPlayerNicknameField", screen.GetString("my_player_create_nickname_hint"));
+        screen.NicknameField = CellWidgets.NameField(name, "MyPlayerNicknameField", screen.GetString("my_player_create_nickname_hint"));
         LimitLength(screen.NicknameField, CareerCreation.MaxNicknameLength);
         screen.ChallengeModeToggle = CellWidgets.Toggle(name, theme, "MyPlayerChallengeToggle", screen.GetString("my_player_create_challenge"));
         screen.StadiumManageToggle = CellWidgets.Toggle(name, theme, "MyPlayerStadiumToggle", screen.GetString("my_player_create_no_stadium"));

@@ -158,18 +158,18 @@ internal static class CreateTeamTemplate
         var form = new VerticalStackPanel { Spacing = FormSpacing, Padding = new Thickness(SidePadding, 44, SidePadding, 80) };
         var formObject = new SceneObject(loop, "Form", form, content);
 
-        var cityInput = Input(CityNameInputId, screen.GetString("create_team_city_hint"), screen.OnTeamCityChange);
+        var cityInput = NameFieldGuard.Guard(Input(CityNameInputId, screen.GetString("create_team_city_hint"), screen.OnTeamCityChange), loop);
         screen.CityNameInput = cityInput;
         screen.CityNameField = Field(formObject, theme, "CityNameField", screen.GetString("create_team_city_label"), cityInput);
 
-        var teamInput = Input(TeamNameInputId, screen.GetString("create_team_name_hint"), screen.OnTeamNameChanged);
+        var teamInput = NameFieldGuard.Guard(Input(TeamNameInputId, screen.GetString("create_team_name_hint"), screen.OnTeamNameChanged), loop);
         screen.TeamNameInput = teamInput;
         _ = Field(formObject, theme, "TeamNameField", screen.GetString("create_team_name_label"), teamInput);
 
         var coachField = new VerticalStackPanel { Spacing = 14 };
         var coachObject = new SceneObject(loop, "CoachNameField", coachField, formObject);
         screen.CoachNameLabel = new SceneObject(loop, "CoachNameLabel", Caption(theme, screen.GetString("create_team_coach_label")), coachObject);
-        var coachInput = Input(CoachNameInputId, screen.GetString("create_team_coach_hint"), null);
+        var coachInput = NameFieldGuard.Guard(Input(CoachNameInputId, screen.GetString("create_team_coach_hint"), null), loop);
         screen.CoachNameInput = coachInput;
         _ = new SceneObject(loop, CoachNameInputId, coachInput, coachObject);
 

@@ -49,7 +49,7 @@ internal static class StadiumCatalogTemplate
         var (sheet, card, title) = StadiumMainTemplate.Sheet(root, theme, "StadiumEventSheet", string.Empty);
         screen.SheetTitle = title;
         screen.SheetHint = CellWidgets.Add(card, "Hint", CellWidgets.Secondary(theme, theme.Label(null, wrap: true)));
-        screen.NameField = CellWidgets.Add(card, EventNameFieldId, new TextBox { Id = EventNameFieldId, HorizontalAlignment = HorizontalAlignment.Stretch });
+        screen.NameField = NameFieldGuard.Guard(CellWidgets.Add(card, EventNameFieldId, new TextBox { Id = EventNameFieldId, HorizontalAlignment = HorizontalAlignment.Stretch }), card.Loop);
         var validate = theme.Button(screen.GetString("stadium_event_validate"), Theme.PrimaryStyle, screen.OnValidateClick);
         validate.Id = EventValidateId;
         validate.HorizontalAlignment = HorizontalAlignment.Stretch;

@@ -101,8 +101,8 @@ internal static class StadiumFoodTemplate
         _ = CellWidgets.Wide(screen.OwnChefMenu, theme, RenameId, screen.GetString("chef_rename"), screen.OnRenameClick);
         _ = CellWidgets.Wide(screen.OwnChefMenu, theme, FireId, screen.GetString("chef_replace"), screen.OnFireClick);
         var (sheet, sheetCard, _) = StadiumMainTemplate.Sheet(screen.SceneObject, theme, "StadiumChefRenameSheet", screen.GetString("chef_rename"));
-        screen.FirstNameField = CellWidgets.Field(sheetCard, "StadiumChefFirstNameField", screen.GetString("chef_first_name"));
-        screen.NameField = CellWidgets.Field(sheetCard, "StadiumChefNameField", screen.GetString("chef_name"));
+        screen.FirstNameField = CellWidgets.NameField(sheetCard, "StadiumChefFirstNameField", screen.GetString("chef_first_name"));
+        screen.NameField = CellWidgets.NameField(sheetCard, "StadiumChefNameField", screen.GetString("chef_name"));
         screen.BioField = CellWidgets.Field(sheetCard, "StadiumChefBioField", screen.GetString("chef_bio"));
         _ = CellWidgets.Wide(sheetCard, theme, RenameValidateId, screen.GetString("chef_rename_validate"), screen.OnValidateRenameClick, Theme.PrimaryStyle);
         screen.RenameSheet = sheet;

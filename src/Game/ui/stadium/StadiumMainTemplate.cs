@@ -159,7 +159,7 @@ internal static class StadiumMainTemplate
     {
         var (dialog, card, title) = Sheet<StadiumRenameDialog>(root, theme, "StadiumRenameSheet", string.Empty);
         dialog.DialogTitle = title;
-        dialog.NameInput = CellWidgets.Add(card, RenameFieldId, new TextBox { Id = RenameFieldId, HorizontalAlignment = HorizontalAlignment.Stretch });
+        dialog.NameInput = NameFieldGuard.Guard(CellWidgets.Add(card, RenameFieldId, new TextBox { Id = RenameFieldId, HorizontalAlignment = HorizontalAlignment.Stretch }), card.Loop);
         _ = CellWidgets.Wide(card, theme, RenameValidateId, screen.GetString("stadium_rename_validate"), dialog.OnValidateClick, Theme.PrimaryStyle);
         return dialog;
     }

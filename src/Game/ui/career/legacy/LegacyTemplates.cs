@@ -66,7 +66,7 @@ internal static class LegacyTemplates
 
         var rename = ListScreenWidgets.Card(body, theme, "LegacyRename");
         _ = CellWidgets.Add(rename, "LegacyRenameTitle", theme.Label(screen.GetString("my_player_legacy_child_rename"), Theme.TitleStyle));
-        screen.RenameField = CellWidgets.Field(rename, "LegacyRenameField", screen.GetString("my_player_legacy_child_rename_hint"));
+        screen.RenameField = CellWidgets.NameField(rename, "LegacyRenameField", screen.GetString("my_player_legacy_child_rename_hint"));
         _ = CellWidgets.Wide(rename, theme, RenameValidateId, screen.GetString("my_player_legacy_child_rename_validate"), screen.OnRenameValidateClick, Theme.PrimaryStyle);
         _ = CellWidgets.Wide(rename, theme, "LegacyRenameCancel", screen.GetString("cancel"), screen.OnRenameCancelClick);
         screen.RenameCard = rename;

@@ -117,6 +117,6 @@ internal static class EditDialogTemplates
         var stack = new VerticalStackPanel { Spacing = 8 };
         row = new SceneObject(card.Loop, id + "Row", stack, card);
         _ = CellWidgets.Add(row, "Caption", CellWidgets.Secondary(theme, theme.Label(caption, Theme.CaptionStyle)));
-        return CellWidgets.Add(row, id, new TextBox { Id = id, HorizontalAlignment = HorizontalAlignment.Stretch, Padding = new Thickness(16, 8) });
+        return NameFieldGuard.Guard(CellWidgets.Add(row, id, new TextBox { Id = id, HorizontalAlignment = HorizontalAlignment.Stretch, Padding = new Thickness(16, 8) }), card.Loop);
     }
 }

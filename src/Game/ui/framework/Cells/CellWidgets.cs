@@ -73,6 +73,13 @@ internal static class CellWidgets
         return Add(parent, id, field);
     }
 
+    /// <summary>A <see cref="Field"/> for a name: it keeps out the right-to-left letters the game cannot show, saying why.</summary>
+    public static TextBox NameField(SceneObject parent, string id, string hint)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        return NameFieldGuard.Guard(Field(parent, id, hint), parent.Loop);
+    }
+
     /// <summary>An on-off switch with its caption in the given state, the whole row its button named by its id; the handler hears each later change.</summary>
     public static ToggleSwitch Toggle(SceneObject parent, Theme theme, string id, string caption, bool isOn = false, Action<bool>? changed = null)
     {

@@ -52,6 +52,15 @@ public sealed class ToastService : Component
         For(loop).Toast(shown);
     }
 
+    /// <summary>As <see cref="Toast"/>, unless the same text is on show or waiting: a refusal repeated at each key press says it once.</summary>
+    public void ToastOnce(string text)
+    {
+        if (CurrentToast?.Text != text && !listQueuedMessages.Contains(text))
+        {
+            Toast(text);
+        }
+    }
+
     /// <summary>Shows the text now, or queues it while another toast is visible (the same text may wait several times).</summary>
     public void Toast(string text)
     {

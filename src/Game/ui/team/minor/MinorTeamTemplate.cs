@@ -64,9 +64,9 @@ internal static class MinorTeamTemplate
         _ = CellWidgets.Add(content, "Title", theme.Label(sheet.GetString("minor_team_edit_title"), Theme.TitleStyle));
         sheet.TeamLogo = CellWidgets.Add(content, "Logo", new Image { Width = 140, Height = 140, ResizeMode = ImageResizeMode.KeepAspectRatio, HorizontalAlignment = HorizontalAlignment.Center });
         _ = CellWidgets.Add(content, "NameCaption", CellWidgets.Secondary(theme, theme.Label(sheet.GetString("minor_team_edit_name"), Theme.CaptionStyle)));
-        sheet.TeamNameInput = CellWidgets.Field(content, "EditFarmName", sheet.GetString("minor_team_edit_name"));
+        sheet.TeamNameInput = CellWidgets.NameField(content, "EditFarmName", sheet.GetString("minor_team_edit_name"));
         _ = CellWidgets.Add(content, "CityCaption", CellWidgets.Secondary(theme, theme.Label(sheet.GetString("minor_team_edit_city"), Theme.CaptionStyle)));
-        sheet.TeamCityInput = CellWidgets.Field(content, "EditFarmCity", sheet.GetString("minor_team_edit_city"));
+        sheet.TeamCityInput = CellWidgets.NameField(content, "EditFarmCity", sheet.GetString("minor_team_edit_city"));
         sheet.CustomColorLabel = CellWidgets.Add(content, "Color", theme.Label(null, Theme.TitleStyle));
         var buttons = ListScreenWidgets.Buttons(content, "Choices", SeasonWidgets.DialogWidth - (2 * SeasonWidgets.DialogPadding));
         _ = ListScreenWidgets.Button(buttons, theme, "EditFarmColorButton", sheet.GetString("minor_team_edit_color"), sheet.OnSelectColorClick);

@@ -53,7 +53,7 @@ internal static class PlaybookTemplates
         var body = ListScreenWidgets.Body(page, 1);
         var chips = new List<(Button Chip, Func<bool> IsOn)>();
 
-        screen.NameField = CellWidgets.Field(body, "StrategyNameField", screen.GetString("playbook_name_hint"));
+        screen.NameField = CellWidgets.NameField(body, "StrategyNameField", screen.GetString("playbook_name_hint"));
         screen.DescriptionField = CellWidgets.Field(body, "StrategyDescriptionField", screen.GetString("playbook_description_hint"));
 
         var types = Section(body, theme, "PlayTypes", screen.GetString("playbook_play_type"));

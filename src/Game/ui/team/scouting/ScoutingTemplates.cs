@@ -94,8 +94,8 @@ internal static class ScoutingTemplates
         sheet.ScrimGroup = scrim;
         sheet.CanvasGroup = card;
         _ = new SceneObject(root.Loop, "Title", theme.Label(screen.GetString("draft_scout_edit"), Theme.TitleStyle), card.SceneObject);
-        screen.FirstNameField = CellWidgets.Field(card.SceneObject, "ScoutFirstNameField", screen.GetString("draft_scout_first_name"));
-        screen.NameField = CellWidgets.Field(card.SceneObject, "ScoutNameField", screen.GetString("draft_scout_name"));
+        screen.FirstNameField = CellWidgets.NameField(card.SceneObject, "ScoutFirstNameField", screen.GetString("draft_scout_first_name"));
+        screen.NameField = CellWidgets.NameField(card.SceneObject, "ScoutNameField", screen.GetString("draft_scout_name"));
         screen.BioField = CellWidgets.Field(card.SceneObject, "ScoutBioField", screen.GetString("draft_scout_bio"));
         _ = CellWidgets.Wide(card.SceneObject, theme, "ScoutEditValidate", screen.GetString("draft_scout_edit_validate"), screen.OnValidateEditClick, Theme.PrimaryStyle);
         screen.EditSheet = sheet;

@@ -104,6 +104,6 @@ internal static class UniversityTemplates
     private static TextBox Field(SceneObject card, Theme theme, string caption, string id)
     {
         _ = CellWidgets.Add(card, id + "Caption", ClubhouseWidgets.Secondary(theme, caption, wrap: false));
-        return CellWidgets.Add(card, id, new TextBox { Id = id, HorizontalAlignment = HorizontalAlignment.Stretch });
+        return NameFieldGuard.Guard(CellWidgets.Add(card, id, new TextBox { Id = id, HorizontalAlignment = HorizontalAlignment.Stretch }), card.Loop);
     }
 }

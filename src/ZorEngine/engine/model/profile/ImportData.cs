@@ -57,7 +57,7 @@ public sealed class ImportData
         }
     }
 
-    /// <summary>Refuses a file without a positive version, with empty entries, with too many entries or with oversize texts.</summary>
+    /// <summary>Refuses a file without a positive version, with empty entries, with too many entries, with oversize, unsafe or right-to-left texts.</summary>
     /// <exception cref="ImportDataException">The file is refused.</exception>
     public void Validate()
     {
@@ -89,6 +89,12 @@ public sealed class ImportData
         if (names.FirstOrDefault(name => name is not null && !NameRule.IsSafe(name)) is { } unsafeName)
         {
             throw new ImportDataException(ImportDataRefusal.UnsafeText, $"The name \"{Printable(unsafeName)}\" holds control, line-break, direction or invisible characters, a pile of accents, or markup.");
+        }
+
+        // Typed names in these scripts are refused for the same reason: the text drawer would show them backwards.
+        if (names.FirstOrDefault(name => name is not null && NameRule.IsRightToLeft(name)) is { } rightToLeft)
+        {
+            throw new ImportDataException(ImportDataRefusal.RightToLeftText, $"The name \"{rightToLeft}\" is written in a right-to-left script, which the game cannot show yet.");
         }
 
         if (players.FirstOrDefault(p => p.Jersey > MaxJersey) is { } wrongJersey)

@@ -23,6 +23,6 @@ public enum ImportDataRefusal
     /// <summary>A jersey number no player can wear.</summary>
     BadJersey = 10,
 
-    /// <summary>A typed name in a right-to-left script, which the game's text draws in reverse.</summary>
+    /// <summary>A typed or imported name in a right-to-left script, which the game's text draws in reverse.</summary>
     RightToLeftText = 11,
 }

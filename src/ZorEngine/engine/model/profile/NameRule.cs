@@ -24,8 +24,15 @@ public static class NameRule
         name == null ? null
         : name.Length > MaxLength ? ImportDataRefusal.OversizeText
         : !IsSafe(name) ? ImportDataRefusal.UnsafeText
-        : name.Any(IsRightToLeft) ? ImportDataRefusal.RightToLeftText
+        : IsRightToLeft(name) ? ImportDataRefusal.RightToLeftText
         : null;
+
+    /// <summary>Whether the name holds a letter of a right-to-left script, which the game's text would draw backwards.</summary>
+    public static bool IsRightToLeft(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        return name.Any(IsRightToLeft);
+    }
 
     // The text drawer lays glyphs out left to right and does not join letters: a Hebrew or Arabic name would read
     // backwards, so it is refused at entry with that reason rather than shown wrong.

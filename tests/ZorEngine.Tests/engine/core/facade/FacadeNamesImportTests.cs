@@ -166,6 +166,9 @@ public sealed class FacadeNamesImportTests : IDisposable
             // The JSON reader itself refuses a lone surrogate.
             { Player("\\uD800ce"), ImportDataRefusal.WrongShape },
             { "{\"Version\": 1, \"ListTeams\": [{\"City\": \"A\", \"Name\": \"<b>Owls\"}]}", ImportDataRefusal.UnsafeText },
+            { Player("\u05E9\u05DE\u05D5\u05D0\u05DC"), ImportDataRefusal.RightToLeftText },
+            { "{\"Version\": 1, \"ListTeams\": [{\"City\": \"A\", \"Name\": \"Coach \u0645\u062D\u0645\u062F\"}]}", ImportDataRefusal.RightToLeftText },
+            { "{\"Version\": 1, \"ListTeams\": [{\"City\": \"\u05D7\u05D9\u05E4\u05D4\", \"Name\": \"Owls\"}]}", ImportDataRefusal.RightToLeftText },
             { "{\"Version\": 1, \"ListPlayers\": [{\"Id\": \"A\", \"Jersey\": 2147483647}]}", ImportDataRefusal.BadJersey },
             { "{\"Version\": 1, \"ListPlayers\": [{\"Id\": \"A\", \"Jersey\": 100}]}", ImportDataRefusal.BadJersey },
         };

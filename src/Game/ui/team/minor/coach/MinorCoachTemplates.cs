@@ -113,7 +113,7 @@ internal static class MinorCoachTemplates
         sheet.ScrimGroup = scrim;
         sheet.CanvasGroup = card;
         _ = new SceneObject(root.Loop, "Title", theme.Label(screen.GetString("draft_scout_edit"), Theme.TitleStyle), card.SceneObject);
-        screen.NameField = CellWidgets.Field(card.SceneObject, "CoachNameField", screen.GetString("draft_scout_name"));
+        screen.NameField = CellWidgets.NameField(card.SceneObject, "CoachNameField", screen.GetString("draft_scout_name"));
         screen.BioField = CellWidgets.Field(card.SceneObject, "CoachBioField", screen.GetString("draft_scout_bio"));
         _ = CellWidgets.Wide(card.SceneObject, theme, "CoachEditValidate", screen.GetString("draft_scout_edit_validate"), screen.OnValidateEditClick, Theme.PrimaryStyle);
         screen.EditSheet = sheet;
