@@ -281,7 +281,9 @@ public sealed class NextGameScreen : AbstractPlayerScreen
 
     public void OnPlayClick()
     {
-        if (season is null)
+        // A second click of a quick double click, once the first has opened the game over the home, would open the
+        // same day's game again.
+        if (season is null || ScreenManager?.CurrentScreen != SceneObject)
         {
             return;
         }

@@ -88,17 +88,20 @@ public sealed class SpendOnceTests : IDisposable
     }
 
     // The franchise's other spending buttons: the stadium's build (its budget), a free agent's offer (the club's
-    // room) and the extension's money proposal, which signs. The second click lands while the first one's work runs.
+    // room), the extension's money proposal, which signs, and the home's play, which spends the game day. The second
+    // click lands while the first one's work runs.
     [Theory]
     [InlineData("stadium build")]
     [InlineData("free agent offer")]
     [InlineData("extension sign")]
+    [InlineData("play")]
     public void A_quick_double_click_on_a_franchise_spending_button_spends_once(string button)
     {
         var (click, pending, count, spent) = button switch
         {
             "stadium build" => OpenStadiumBuild(),
             "free agent offer" => OpenOffer(),
+            "play" => OpenPlay(),
             _ => OpenExtension(),
         };
         var before = count();
@@ -124,6 +127,16 @@ public sealed class SpendOnceTests : IDisposable
         var build = (Button)shops.ListHost!.Widget!.FindChildById(StadiumShopsScreen.CellIdPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
         int Built() => _rig.Session.Stadiums.GetListStadiumShops(stadium).Count;
         return (build, () => shops.Pending, Built, () => Math.Abs(stadium.Money - (1_000_000 - price)) < 0.001);
+    }
+
+    // One game screen for the day's game, and the day still to play in it: a second one would play the day twice.
+    private (Button Click, Func<Task> Pending, Func<int> Count, Func<bool> Spent) OpenPlay()
+    {
+        var home = _rig.PushHome();
+        var day = _rig.Season.CurrentDay;
+        var play = (Button)home.SceneObject.Widget!.FindChildById(NextGameTemplate.PlayButtonId)!;
+        int Games() => _rig.Manager.ScreensContainer!.Children.Count(child => !child.IsDestroying && !child.IsDestroyed && child.GetComponent<GameScreen>() is not null);
+        return (play, () => home.Navigation, Games, () => _rig.Season.CurrentDay == day);
     }
 
     private (Button Click, Func<Task> Pending, Func<int> Count, Func<bool> Spent) OpenOffer()
