@@ -29,6 +29,8 @@ public sealed class GameModesWindowTests(DisplayFixture display, ITestOutputHelp
         type CreateTeamCity Port Alder
         click CreateTeamPickLogo
         click Logo_logo_anchor
+        wait 30
+        shot FORM
         click CreateTeamValidate
         """;
 
@@ -72,7 +74,7 @@ public sealed class GameModesWindowTests(DisplayFixture display, ITestOutputHelp
     public async Task A_league_created_in_each_mode_plays_its_first_game(int mode, string name)
     {
         Skip.If(display.Display is null, display.SkipReason);
-        using var run = new WindowRun(output, "modes-", name + "-home", name + "-box-score", name + "-after-game");
+        using var run = new WindowRun(output, "modes-", name + "-form", name + "-home", name + "-box-score", name + "-after-game");
         var arranged = new DataSaver(run.SaveRoot);
         arranged.Init();
         arranged.Save(GameSettings.PREFS_SETTINGS, new GameSettings { HasAcceptedTerms = true }, false);
@@ -81,6 +83,7 @@ public sealed class GameModesWindowTests(DisplayFixture display, ITestOutputHelp
                 .Replace("COACH", mode == 3 ? "# no coach name" : "type CreateTeamCoach Marlow", StringComparison.Ordinal) + "\n"
             + (mode == 3 ? CareerCreation + "\n" : string.Empty)
             + FirstGame.Replace("NAME", name, StringComparison.Ordinal);
+        script = script.Replace("FORM", name + "-form", StringComparison.Ordinal);
 
         await run.PlayAsync(display, script);
 

@@ -106,6 +106,9 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 
     public SceneObject? CoachNameLabel { get; set; }
 
+    /// <summary>The coach's caption and box together: hidden whole, they leave no gap in the form.</summary>
+    public SceneObject? CoachNameField { get; set; }
+
     public TextBox? CoachNameInput { get; set; }
 
     public ConfigureGameSheet? ConfigureGameSheet { get; set; }
@@ -429,6 +432,7 @@ public sealed class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     {
         var isMyPlayer = ConfigureGameSheet?.SelectedGameMode == GameMode.MY_PLAYER;
         CoachNameLabel?.SetActive(!isMyPlayer);
+        CoachNameField?.SetActive(!isMyPlayer);
         if (CoachNameInput is null)
         {
             return;

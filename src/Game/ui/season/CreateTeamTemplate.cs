@@ -168,6 +168,7 @@ internal static class CreateTeamTemplate
 
         var coachField = new VerticalStackPanel { Spacing = 14 };
         var coachObject = new SceneObject(loop, "CoachNameField", coachField, formObject);
+        screen.CoachNameField = coachObject;
         screen.CoachNameLabel = new SceneObject(loop, "CoachNameLabel", Caption(theme, screen.GetString("create_team_coach_label")), coachObject);
         var coachInput = NameFieldGuard.Guard(Input(CoachNameInputId, screen.GetString("create_team_coach_hint"), null), loop);
         screen.CoachNameInput = coachInput;

@@ -254,6 +254,8 @@ public sealed class CreateTeamScreenTests : IDisposable
         Assert.Equal(isMyPlayer, _rig.Session.Data.GetListLastNames().Contains(coach));
         Assert.Equal(!isMyPlayer, coach == TypedCoach);
         Assert.Equal(!isMyPlayer, Screen.CoachNameLabel!.ActiveSelf);
+        // Hidden whole: a caption-less box or an empty row would read as a field without a name.
+        Assert.Equal(!isMyPlayer, Screen.CoachNameField!.ActiveSelf);
     }
 
     [Fact]
