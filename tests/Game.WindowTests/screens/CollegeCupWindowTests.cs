@@ -5,8 +5,8 @@ namespace Game.Tests.Screens;
 
 /// <summary>
 /// A career created with the college intro in a real window: the creation sheet's questions, the six-team cup
-/// with the player's games in the box score, the champion, the staged draft and the summary, then the home.
-/// The screens are kept.
+/// with the player's games in the box score, the champion, the staged draft and the summary, then the home of
+/// the club that drafted him and its first professional game. The screens are kept.
 /// </summary>
 [Collection(ScreenCollectionC.Name)]
 public sealed class CollegeCupWindowTests(DisplayFixture display, ITestOutputHelper output)
@@ -23,11 +23,11 @@ public sealed class CollegeCupWindowTests(DisplayFixture display, ITestOutputHel
         """;
 
     [SkippableFact]
-    public async Task A_career_starts_with_the_college_cup_from_its_creation_in_the_window()
+    public async Task A_career_starts_with_the_college_cup_from_its_creation_and_plays_its_first_professional_game_in_the_window()
     {
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "college-", "college-toggle", "college-question", "college-cup-start", "college-cup-game",
-            "college-cup-box", "college-cup-champion", "college-cup-draft", "college-cup-summary", "college-home");
+            "college-cup-box", "college-cup-champion", "college-cup-draft", "college-cup-summary", "college-home", "college-pro-box", "college-pro-home");
         WindowSaves.CreateLeague(run.SaveRoot, 61);
         WindowSaves.EditLastSlot(run.SaveRoot, season => season.SeasonConfig!.IsMyFranchisePlayerMode = true);
 
@@ -84,6 +84,21 @@ public sealed class CollegeCupWindowTests(DisplayFixture display, ITestOutputHel
             waitfor NextGameCard
             wait 20
             shot college-home
+            click PlayButton
+            waitfor PlayMyselfButton
+            click PlayMyselfButton
+            wait 20
+            click Category1
+            click Play0
+            wait 60
+            click SkipGameButton
+            waitfor BoxScoreBackButton
+            wait 20
+            shot college-pro-box
+            click BoxScoreBackButton
+            waitfor NextGameCard
+            wait 30
+            shot college-pro-home
             """);
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>
@@ -95,8 +110,11 @@ public sealed class CollegeCupWindowTests(DisplayFixture display, ITestOutputHel
             Assert.Equal(1, player.DraftRound);
             Assert.InRange(player.DraftPick, 1, season.ListTeams.Count - 1);
 
-            // The home follows the club the intro drew, the one he plays for.
-            Assert.Equal(season.GetPlayerTeamById(player.Id)!.Id, EngineSession.Current.Data.GetPlayer()!.TeamId);
+            // The home follows the club the intro drew, the one he plays for, and its first game was that club's.
+            var club = season.GetPlayerTeamById(player.Id)!;
+            Assert.Equal(club.Id, EngineSession.Current.Data.GetPlayer()!.TeamId);
+            Assert.Equal(1, season.CurrentDay);
+            Assert.NotNull(season.GetLastGameDay()!.getGameScoreByTeamId(club.Id));
         }));
         run.AssertShotsDrawn();
     }
