@@ -43,6 +43,9 @@ public sealed partial class FootballGame
     private const int PuntSpread = 10;
     private const int PuntShortestReturn = 70;
 
+    // A punt into the end zone is a touchback: the receiving team starts at its own 20.
+    private const int PuntTouchbackDistance = 80;
+
     // With no safeties in the game, a loss behind the line stops at the own 1-yard line.
     private const int DeepestSpot = FieldLength - 1;
 
@@ -505,16 +508,19 @@ public sealed partial class FootballGame
             punter.seasonPuntsMade++;
         }
 
+        var toGoalLine = distanceToGoal;
         distanceToGoal = Math.Min(distanceToGoal + length, PuntLongestLanding);
         var spread = snap.Draws.NextInt(-PuntSpread, PuntSpread);
         distanceToGoal += spread;
+        var isTouchback = length + spread >= toGoalLine;
         if (punter != null)
         {
-            punter.seasonPuntsYards += length + spread;
+            // A ball into the end zone is counted to the goal line, as football counts a touchback's punt.
+            punter.seasonPuntsYards += Math.Min(length + spread, toGoalLine);
         }
 
         // The landing spot is already the receiving team's distance to its goal: no mirror.
-        distanceToGoal = Math.Max(distanceToGoal, PuntShortestReturn);
+        distanceToGoal = isTouchback ? PuntTouchbackDistance : Math.Max(distanceToGoal, PuntShortestReturn);
         snap.Commentary.onPunt(distanceToGoal);
         StartNextTurn(snap.Commentary, false);
         IncreaseTeamStats(currentOffenseTeam, GAME_STAT_OTHER_PLAYS, 1);

@@ -71,9 +71,10 @@ public sealed class FootballPlayResolutionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(40, true, 70, 85)]
-    [InlineData(10, true, 70, 70)]
-    [InlineData(40, false, 70, 85)]
+    [InlineData(40, true, 70, 80)]
+    [InlineData(10, true, 80, 80)]
+    [InlineData(40, false, 70, 80)]
+    [InlineData(80, true, 70, 85)]
     public void A_punt_gives_the_receiving_team_the_ball_70_to_85_yards_from_its_goal_without_clock(int distanceToGoal, bool hasPunter, int min, int max)
     {
         var seen = new List<int>();
@@ -99,9 +100,12 @@ public sealed class FootballPlayResolutionTests : IDisposable
             Assert.Empty(game.homeTeamStats);
             if (punter != null)
             {
-                // The punter is credited his 45 yards and the spread, before the landing is pushed back to 70.
+                // The punter is credited his 45 yards and the spread, before the landing is pushed back to 70; a
+                // ball into the end zone is credited to the goal line and is a touchback, the receivers on their 20.
                 Assert.Equal(1, punter.seasonPuntsMade);
-                Assert.Equal(Math.Max(70, Math.Min(distanceToGoal + 45, 75) + punter.seasonPuntsYards - 45), game.distanceToGoal);
+                Assert.InRange(punter.seasonPuntsYards, Math.Min(35, distanceToGoal), distanceToGoal);
+                var touchback = punter.seasonPuntsYards == distanceToGoal;
+                Assert.Equal(touchback ? 80 : Math.Max(70, Math.Min(distanceToGoal + 45, 75) + punter.seasonPuntsYards - 45), game.distanceToGoal);
             }
 
             seen.Add(game.distanceToGoal);
