@@ -27,7 +27,7 @@ public sealed class CollegeCupWindowTests(DisplayFixture display, ITestOutputHel
     {
         Skip.If(display.Display is null, display.SkipReason);
         using var run = new WindowRun(output, "college-", "college-toggle", "college-question", "college-cup-start", "college-cup-game",
-            "college-cup-box", "college-cup-champion", "college-cup-draft", "college-cup-summary", "college-home", "college-pro-box", "college-pro-home");
+            "college-cup-box", "college-cup-champion", "college-cup-draft", "college-cup-summary", "college-home", "college-pro-box-score", "college-pro-after-game");
         WindowSaves.CreateLeague(run.SaveRoot, 61);
         WindowSaves.EditLastSlot(run.SaveRoot, season => season.SeasonConfig!.IsMyFranchisePlayerMode = true);
 
@@ -84,21 +84,7 @@ public sealed class CollegeCupWindowTests(DisplayFixture display, ITestOutputHel
             waitfor NextGameCard
             wait 20
             shot college-home
-            click PlayButton
-            waitfor PlayMyselfButton
-            click PlayMyselfButton
-            wait 20
-            click Category1
-            click Play0
-            wait 60
-            click SkipGameButton
-            waitfor BoxScoreBackButton
-            wait 20
-            shot college-pro-box
-            click BoxScoreBackButton
-            waitfor NextGameCard
-            wait 30
-            shot college-pro-home
+            {WindowScripts.PlayGameMyself("college-pro")}
             """);
 
         run.Check(() => WindowSaves.InLastSlot(run.SaveRoot, season =>

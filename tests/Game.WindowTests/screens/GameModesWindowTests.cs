@@ -49,21 +49,6 @@ public sealed class GameModesWindowTests(DisplayFixture display, ITestOutputHelp
         waitfor NextGameCard
         wait 30
         shot NAME-home
-        click PlayButton
-        waitfor PlayMyselfButton
-        click PlayMyselfButton
-        wait 20
-        click Category1
-        click Play0
-        wait 60
-        click SkipGameButton
-        waitfor BoxScoreBackButton
-        wait 20
-        shot NAME-box-score
-        click BoxScoreBackButton
-        waitfor NextGameCard
-        wait 30
-        shot NAME-after-game
         """;
 
     [SkippableTheory]
@@ -82,7 +67,8 @@ public sealed class GameModesWindowTests(DisplayFixture display, ITestOutputHelp
         var script = Creation.Replace("MODE", mode.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal)
                 .Replace("COACH", mode == 3 ? "# no coach name" : "type CreateTeamCoach Marlow", StringComparison.Ordinal) + "\n"
             + (mode == 3 ? CareerCreation + "\n" : string.Empty)
-            + FirstGame.Replace("NAME", name, StringComparison.Ordinal);
+            + FirstGame.Replace("NAME", name, StringComparison.Ordinal) + "\n"
+            + WindowScripts.PlayGameMyself(name);
         script = script.Replace("FORM", name + "-form", StringComparison.Ordinal);
 
         await run.PlayAsync(display, script);
