@@ -3,6 +3,7 @@ using ZorEngine20;
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Game.Basketball;
 using ZorEngine20.Game.Hockey;
+using ZorEngine20.Game.Soccer;
 
 namespace ZorEngine20.Sim;
 
@@ -17,9 +18,11 @@ internal static class HostSports
         Sports.Register(BaseballModule.Instance);
         Sports.Register(BasketballModule.Instance);
         Sports.Register(HockeyModule.Instance);
+        Sports.Register(SoccerModule.Instance);
         SimSport.Register(new FootballSimSport());
         SimSport.Register(new BaseballSimSport());
         SimSport.Register(new BasketballSimSport());
         SimSport.Register(new HockeySimSport());
+        SimSport.Register(new SoccerSimSport());
     }
 }

@@ -63,7 +63,6 @@ namespace ZorEngine20;
 [JsonSerializable(typeof(OnFieldData))]
 [JsonSerializable(typeof(PersonaData))]
 [JsonSerializable(typeof(PostmanData))]
-[JsonSerializable(typeof(SoccerTeamData))]
 [JsonSerializable(typeof(TeamData))]
 
 // Types that share a name need names of their own among the generated readers.

@@ -1,5 +1,3 @@
-using ZorEngine20.Models.Game;
-using ZorEngine20.Models.MyPlayer.Implementation;
 
 namespace ZorEngine20;
 
@@ -92,9 +90,5 @@ public static class Sports
             LowOffer = (0.8, 100, 75);
             RefusesOneSidedTrades = false;
         }
-
-        internal override Models.MyPlayer.IMyPlayerSportsEngine CareerEngine(EngineSession session) => new MyPlayerSoccerEngine();
-
-        internal override TeamData ReadTeamData() => JsonConverter.FromResFile<SoccerTeamData>(DataContainer.TeamsResource);
     }
 }

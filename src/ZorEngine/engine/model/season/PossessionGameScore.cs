@@ -45,7 +45,7 @@ public abstract partial class PossessionGameScore<TTeam, TStats> : SportGameScor
     public int GetLoserScore() => Math.Min(FinalHomeTeamScore, FinalVisitorTeamScore);
 
     /// <summary>Played once either side scored; a summary marks a played game too.</summary>
-    public bool HasBeenPlayed() => FinalHomeTeamScore > 0 || FinalVisitorTeamScore > 0;
+    public virtual bool HasBeenPlayed() => FinalHomeTeamScore > 0 || FinalVisitorTeamScore > 0;
 
     public TTeam? GetHomeTeam() => HomeTeam;
 

@@ -6,7 +6,7 @@ using ZorEngine20.Models.Soccer;
 using ZorEngine20.Tests.Fixtures;
 using static ZorEngine20.Models.MyPlayer.MyPlayerBadge;
 
-namespace ZorEngine20.Tests.Career;
+namespace ZorEngine20.Tests.Soccer;
 
 public sealed class MyPlayerSoccerEngineTests : IDisposable
 {
@@ -32,7 +32,7 @@ public sealed class MyPlayerSoccerEngineTests : IDisposable
     [InlineData(10.0, 100)]
     public void Soccer_teammates_read_the_average_match_rating(double average, int expected)
     {
-        Assert.Equal(expected, _soccer.GetApprovalTeammatesScore(new SoccerPlayer { SeasonGames = 4, SeasonGameRatings = 4 * average }));
+        Assert.Equal(expected, _soccer.GetApprovalTeammatesScore(new SoccerPlayer { SeasonGames = 4, TotalSeasonRating = 4 * average }));
     }
 
     [Theory]

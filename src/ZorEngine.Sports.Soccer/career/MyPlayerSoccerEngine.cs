@@ -26,7 +26,8 @@ public sealed class MyPlayerSoccerEngine : IMyPlayerSportsEngine
         }
 
         var points = Math.Max(0, myPlayerMetadata.GameScoreMultiplierForBonus * ((2 * stats.GetGameScore()) + 20));
-        franchisePlayer.OnGameEnd(stats);
+        franchisePlayer.SetLastGame(stats.Goals, stats.Shots, stats.ShotsOnTarget, stats.Assists, stats.Interceptions);
+        franchisePlayer.OnGenericGameEnd();
         return points;
     }
 

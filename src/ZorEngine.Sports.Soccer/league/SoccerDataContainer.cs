@@ -1,0 +1,172 @@
+using ZorEngine20.Game.Soccer;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
+using ZorEngine20.Models.Soccer;
+
+namespace ZorEngine20;
+
+/// <summary>
+/// The soccer front to the save store: the match constants, badges and commentary read at start, the match in
+/// progress of the current slot, the built-in rosters (read once) and the rosters of the known countries.
+/// </summary>
+// The match in progress goes through the ordered write queue the other sports use: a failed write cannot leave a
+// busy flag set, and a delete asked after a write is never overtaken by it.
+public sealed class SoccerDataContainer
+{
+    public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
+
+    public const string TeamsResource = "Data/soccer_teams";
+
+    /// <summary>The built-in rosters, by city, with the unattached players under "Free Agents".</summary>
+    public const string PlayersResource = "Data/soccer_players";
+
+    public const string MetadataResource = "Data/soccer_metadata";
+
+    public const string BadgesResource = "Data/soccer_badges";
+
+    public const string MessagesResource = "Data/soccer_messages";
+
+    private const string ScoutingResource = "Data/Assets/ScoutingMetadata";
+
+    private readonly object _gate = new();
+    private readonly EngineSession _session;
+    private readonly CurrentGameStore<SoccerGame> _currentGame;
+    private Dictionary<string, List<SoccerPlayer>>? _existingPlayers;
+    private List<Continent>? _continents;
+    private SoccerGameMetadata? _metadata;
+    private SoccerBadges? _badges;
+    private SoccerInGameMessages? _messages;
+
+    internal SoccerDataContainer(EngineSession session)
+    {
+        _session = session;
+        _currentGame = new CurrentGameStore<SoccerGame>(PREFS_CURRENT_GAME, Store);
+    }
+
+    /// <summary>The slot's store; the registry's when none was handed over.</summary>
+    public IDataSaver? DataSaver { get; set; }
+
+    /// <summary>The match constants; the authored ones unless a host handed others over.</summary>
+    public SoccerGameMetadata? SoccerGameMetadata
+    {
+        get => Loaded(ref _metadata);
+        set => _metadata = value;
+    }
+
+    public SoccerBadges? SoccerBadges
+    {
+        get => Loaded(ref _badges);
+        set => _badges = value;
+    }
+
+    public SoccerInGameMessages? SoccerInGameMessages
+    {
+        get => Loaded(ref _messages);
+        set => _messages = value;
+    }
+
+    public void Init(IDataSaver dataSaver) => DataSaver = dataSaver;
+
+    /// <summary>Reads the match constants, the badges and the commentary, once.</summary>
+    public void LoadAssets()
+    {
+        lock (_gate)
+        {
+            _metadata ??= JsonConverter.FromResFile<SoccerGameMetadata>(MetadataResource);
+            _badges ??= JsonConverter.FromResFile<SoccerBadges>(BadgesResource);
+            _messages ??= JsonConverter.FromResFile<SoccerInGameMessages>(MessagesResource);
+        }
+    }
+
+    private T? Loaded<T>(ref T? asset)
+        where T : class
+    {
+        if (Volatile.Read(ref asset) == null)
+        {
+            LoadAssets();
+        }
+
+        return asset;
+    }
+
+    /// <summary>The continents new players come from: the engine's scouting regions, else the authored ones.</summary>
+    public IReadOnlyList<Continent> Continents()
+    {
+        if (_session.Scouting.ScoutingMetadata is { } metadata)
+        {
+            return metadata.ListContinents;
+        }
+
+        lock (_gate)
+        {
+            return _continents ??= JsonConverter.FromResFile<ScoutingMetadata>(ScoutingResource).ListContinents;
+        }
+    }
+
+    /// <summary>The cached match in progress, else the stored one with the constants handed back; null when none is in progress.</summary>
+    public SoccerGame? GetCurrentGame()
+    {
+        var game = _currentGame.Get();
+        if (game != null)
+        {
+            game.GameMetadata ??= SoccerGameMetadata;
+            game.Messages ??= SoccerInGameMessages;
+        }
+
+        return game;
+    }
+
+    /// <summary>Writes the match in progress as it stands, or deletes it for null; the writes keep their order.</summary>
+    public void SaveCurrentGame(SoccerGame? game) => _currentGame.Save(game);
+
+    public Task WhenCurrentGameSaved() => _currentGame.WhenSaved();
+
+    /// <summary>The built-in rosters by city, read once; copies go to the clubs.</summary>
+    public Dictionary<string, List<SoccerPlayer>> GetExistingPlayers()
+    {
+        lock (_gate)
+        {
+            return _existingPlayers ??= JsonConverter.FromResFile<Dictionary<string, List<SoccerPlayer>>>(PlayersResource);
+        }
+    }
+
+    /// <summary>Forgets the rosters as read: the next call reads them again.</summary>
+    public void ResetExistingPlayers()
+    {
+        lock (_gate)
+        {
+            _existingPlayers = null;
+        }
+    }
+
+    /// <summary>The team data when it is soccer's; none otherwise.</summary>
+    public SoccerTeamData? GetSoccerTeamData() => _session.Data.GetTeamData() as SoccerTeamData;
+
+    /// <summary>
+    /// The real players of a known country, read afresh each time; none for a name no country has or a country
+    /// without a roster of its own.
+    /// </summary>
+    // The resource is named from the country found, never from the caller's text.
+    public List<SoccerPlayer> GetExistingPlayersFromCountry(string country)
+    {
+        if (GetSoccerTeamData()?.GetCountry(country) is not { } known)
+        {
+            return [];
+        }
+
+        try
+        {
+            return JsonConverter.FromResFile<List<SoccerPlayer>>(known.RosterResource());
+        }
+        catch (ResourceException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>Forgets the match in progress once its writes are done.</summary>
+    public void RestartGame() => _currentGame.Forget();
+
+    private IDataSaver Store() => DataSaver ?? _session.Data.RequireDataSaver();
+}

@@ -1,0 +1,168 @@
+using System.Text.Json.Serialization;
+using MessagePack;
+using ZorEngine20.Game.Soccer;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
+using static ZorEngine20.Models.Soccer.SoccerPlayer;
+
+namespace ZorEngine20.Models.Soccer;
+
+// Money, needs and the roster of a new club.
+public sealed partial class SoccerTeam
+{
+    private const int MinGeneratedRoster = 16;
+    private const int MaxGenerationPrice = 25;
+    private const double StartingMoneyAbovePayroll = 5;
+    private const double MinStartingMoney = 40;
+    private const double TransferMoneyShare = 0.25;
+    private const double FillerCoefficient = 0.85;
+    private const int RebuildAverage = 55;
+    private const int StarRatingOfAClub = 90;
+    private const double MaxNeed = 2.5;
+    private const double EmptyNeed = 2;
+    private const int FieldPlayerChance = 95;
+
+    /// <summary>The least squad of each line a club keeps: keepers, defenders, midfielders, attackers.</summary>
+    private static readonly (PositionType Line, int Count)[] MinimumSquad =
+        [(PositionType.Goalkeeper, 2), (PositionType.Defense, 4), (PositionType.Middle, 3), (PositionType.Attack, 3)];
+
+    [IgnoreMember]
+    [JsonIgnore]
+    public override double currentPayroll => RosterUpkeep.CurrentPayroll(ListPlayers) + MoneyPayrollToTransferBalance;
+
+    [IgnoreMember]
+    [JsonIgnore]
+    public override double nextYearPayroll => RosterUpkeep.NextYearPayroll(ListPlayers);
+
+    /// <summary>The need of each line, keeper to attack: 2 for an empty line, 0 for a second keeper, else the weighted rating per 99, at most 2.5.</summary>
+    [IgnoreMember]
+    [JsonIgnore]
+    public override List<Pair<string, double>> listTeamNeeds =>
+        MinimumSquad.Select(entry => new Pair<string, double>(entry.Line.ToString(), LineNeed(entry.Line))).ToList();
+
+    /// <summary>
+    /// The roster of a new club: the city's prepared players unless a random roster is asked, generated players up
+    /// to sixteen, weak fillers up to the least squad, money above the payroll, and the line-up.
+    /// </summary>
+    public void GenerateTeam(
+        List<string> lastNames, Dictionary<string, List<SoccerPlayer>>? existingPlayers, bool useRandomRoster, SoccerBadges? badges, IReadOnlyList<Continent> continents)
+    {
+        ArgumentNullException.ThrowIfNull(lastNames);
+        if (!useRandomRoster && Name is not (FREE_AGENTS_NAME or SPECIAL_TEAM_NAME))
+        {
+            AddExistingPlayersToTeam(existingPlayers);
+        }
+
+        while (ListPlayers.Count < MinGeneratedRoster)
+        {
+            AddRandomPlayer(lastNames, badges, continents);
+        }
+
+        FillEmptyPlayerSpots(lastNames, continents);
+        TeamMoney = Math.Max(currentPayroll + StartingMoneyAbovePayroll, MinStartingMoney);
+        var ratings = ListPlayers.Select(player => player.GetPlayerRating()).ToList();
+        if ((int)ratings.Average() > RebuildAverage || ratings.Any(rating => rating > StarRatingOfAClub))
+        {
+            StopRebuilding();
+        }
+        else
+        {
+            StartRebuilding();
+        }
+
+        TransferMoney = TeamMoney * TransferMoneyShare;
+        OrganizePositions();
+    }
+
+    /// <summary>Copies of the city's prepared players join the roster, each with a generation contract.</summary>
+    public void AddExistingPlayersToTeam(Dictionary<string, List<SoccerPlayer>>? existingPlayers)
+    {
+        if (existingPlayers == null || City == null || IsFreeAgentsTeam() || !existingPlayers.TryGetValue(City, out var prepared))
+        {
+            return;
+        }
+
+        foreach (var copy in prepared.Select(JsonConverter.DeepCopy).Where(copy => !string.IsNullOrEmpty(copy.Name)))
+        {
+            if (copy.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE)
+            {
+                copy.GeneratePotential();
+            }
+
+            copy.OnPlayerGenerated();
+            AddContractToPlayerAtTeamGen(copy);
+            AddNewPlayer(copy, false);
+        }
+    }
+
+    /// <summary>A generated player, nearly always of a field line, at a drawn level, with a generation contract.</summary>
+    public SoccerPlayer AddRandomPlayer(List<string> lastNames, SoccerBadges? badges, IReadOnlyList<Continent> continents)
+    {
+        var position = RandomExtension.RollD100() < FieldPlayerChance
+            ? (PositionType)RandomExtension.NextInt((int)PositionType.Defense, (int)PositionType.Attack)
+            : PositionType.Goalkeeper;
+        return AddRandomPlayer(lastNames, position, 0, badges, continents);
+    }
+
+    public SoccerPlayer AddRandomPlayer(List<string> lastNames, PositionType position, double coefficient, SoccerBadges? badges, IReadOnlyList<Continent> continents)
+    {
+        ArgumentNullException.ThrowIfNull(lastNames);
+        var name = lastNames.Count == 0 ? string.Empty : lastNames[RandomExtension.NextInt(0, lastNames.Count - 1)];
+        var player = GeneratePlayer(name, position, SportsPlayer.GetRandomPlayerLevel(), coefficient, badges, continents);
+        player.Gender = ListPlayers.Count > 0 ? ListPlayers[0].Gender : SportsPlayer.GENDER_MALE;
+        AddContractToPlayerAtTeamGen(player);
+        AddNewPlayer(player, false);
+        return player;
+    }
+
+    /// <summary>Weak players with no contract money until every line holds its least squad; the line-up is rebuilt when any came.</summary>
+    public void FillEmptyPlayerSpots(List<string> lastNames, IReadOnlyList<Continent> continents)
+    {
+        ArgumentNullException.ThrowIfNull(lastNames);
+        var added = false;
+        foreach (var (line, count) in MinimumSquad)
+        {
+            while (GetListPlayersAtPosition(line).Count < count)
+            {
+                var name = lastNames.Count == 0 ? string.Empty : lastNames[RandomExtension.NextInt(0, lastNames.Count - 1)];
+                var player = GeneratePlayer(name, line, SportsPlayer.GetRandomPlayerLevel(), FillerCoefficient, null, continents);
+                player.ForcePlayerToBeBad();
+                player.CurrentContract = new SportsContract(1, 0, false, false);
+                AddNewPlayer(player, false);
+                added = true;
+            }
+        }
+
+        if (added)
+        {
+            OrganizePositions();
+        }
+    }
+
+    /// <summary>A generated player's first contract: his price up to 25 (none for a rookie), for one year or his level's, maybe one more.</summary>
+    public static void AddContractToPlayerAtTeamGen(SoccerPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        var price = player.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE ? 0 : Math.Min(player.GetPlayerPrice(), MaxGenerationPrice);
+        var years = player.PlayerLevel is SportsPlayer.PLAYER_LEVEL_ELITE or SportsPlayer.PLAYER_LEVEL_ALL_STAR ? player.PlayerLevel : 1;
+        player.CurrentContract = new SportsContract(years + RandomExtension.NextInt(0, 1), price, false, false);
+    }
+
+    private double LineNeed(PositionType line)
+    {
+        var group = GetListPlayersAtPosition(line);
+        if (group.Count == 0)
+        {
+            return EmptyNeed;
+        }
+
+        if (line == PositionType.Goalkeeper && group.Count > 1)
+        {
+            return 0;
+        }
+
+        var firsts = line == PositionType.Goalkeeper ? 1 : 4;
+        var weights = group.Select((player, index) => (Weight: index < firsts ? 3.0 : 1.0, Rating: player.GetPlayerRating())).ToList();
+        return Math.Min(MaxNeed, weights.Sum(entry => entry.Weight * entry.Rating) / weights.Sum(entry => entry.Weight) / 99);
+    }
+}

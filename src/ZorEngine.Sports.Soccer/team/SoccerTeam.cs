@@ -1,0 +1,178 @@
+using System.Text.Json.Serialization;
+using MessagePack;
+using ZorEngine20.Game.Soccer;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.Models.Soccer;
+
+/// <summary>A soccer club: its roster, the eleven placed on (line, lane) by its formation, its tactics and its goals totals.</summary>
+[MessagePackObject(AllowPrivate = true)]
+public sealed partial class SoccerTeam : SportsTeam
+{
+    public enum FormationPattern
+    {
+        Formation433 = 0,
+        Formation424 = 1,
+        Formation343 = 2,
+        Formation442 = 3,
+        Formation451 = 4,
+        Formation352 = 5,
+    }
+
+    /// <summary>Kept for the screens; the match does not read it.</summary>
+    public enum TeamMentality
+    {
+        Balanced = 0,
+        FocusOffense = 1,
+        FocusDefense = 2,
+    }
+
+    // Saves fill the fields; without this mark the serializer would feed the keys to the naming constructor by position.
+    [SerializationConstructor]
+    public SoccerTeam()
+    {
+    }
+
+    /// <summary>A named club with its tactics drawn; its roster comes from <see cref="GenerateTeam"/>.</summary>
+    public SoccerTeam(string city, string teamName, string? color)
+    {
+        City = city;
+        Name = teamName;
+        Color = color;
+        ChangeStrategy();
+    }
+
+    [Key(41)]
+    public List<SoccerPlayer> ListPlayers { get; set; } = [];
+
+    /// <summary>Goals conceded, added after every game.</summary>
+    [Key(42)]
+    public int PointsAllowed { get; set; }
+
+    /// <summary>Goals scored, added after every game.</summary>
+    [Key(43)]
+    public int PointsScored { get; set; }
+
+    [Key(44)]
+    public int MvpCount;
+
+    [Key(45)]
+    public int RookieYearCount;
+
+    [Key(46)]
+    public string? TeamCaptainId;
+
+    [Key(47)]
+    public double TransferMoney;
+
+    /// <summary>Payroll room moved into transfer money this season; it counts in the payroll.</summary>
+    [Key(48)]
+    public double MoneyPayrollToTransferBalance;
+
+    [Key(49)]
+    public FormationPattern CurrentFormation;
+
+    [Key(50)]
+    public TeamMentality Mentality;
+
+    [Key(51)]
+    [JsonInclude]
+    internal SoccerGameStrategies? strategies;
+
+    [IgnoreMember]
+    [JsonIgnore]
+    public override string teamCompleteName => getTeamCompleteName(false);
+
+    public override string getTeamCompleteName(bool startsWithLowerCase) => TeamCompleteName.Compose(City, Name, startsWithLowerCase);
+
+    public override SportsPlayer? getPlayerById(string id) => GetSoccerPlayerById(id);
+
+    public SoccerPlayer? GetSoccerPlayerById(string? id) => ListPlayers.FirstOrDefault(player => player.Id == id);
+
+    public override SportsPlayer? getPlayerByName(string playerName) => ListPlayers.FirstOrDefault(player => player.Name == playerName);
+
+    /// <summary>The highest rated, the first in roster order among equals; null for an empty roster.</summary>
+    public override SportsPlayer? GetBestPlayer() => ListPlayers.Count == 0 ? null : ListPlayers.MaxBy(player => player.GetPlayerRating());
+
+    public override List<SportsPlayer> GetListAllPlayers() => [.. ListPlayers];
+
+    public override void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers)
+    {
+        ArgumentNullException.ThrowIfNull(listFreeAgentPlayers);
+        ListPlayers.RemoveAll(player => listFreeAgentPlayers.Contains(player as T ?? default!));
+    }
+
+    public override void RemovePlayerById(string playerId) => ListPlayers.RemoveAll(player => player.Id == playerId);
+
+    public void ReleasePlayer(string playerId) => RemovePlayerById(playerId);
+
+    /// <summary>Appends the player outside the line-up at his natural line, with a jersey number nobody else wears.</summary>
+    public override void AddNewPlayer(SportsPlayer newPlayer, bool reorganizePitchingStaff)
+    {
+        if (newPlayer is not SoccerPlayer player || GetSoccerPlayerById(player.Id) != null)
+        {
+            return;
+        }
+
+        player.CurrentLineupWing = SoccerPlayer.WingPosition.None;
+        player.CurrentLineupPosition = player.Position;
+        player.LastTeamId = Id;
+        ListPlayers.Add(player);
+        if (reorganizePitchingStaff)
+        {
+            OrganizePositions();
+        }
+
+        player.JerseyNumber = FreeJerseyNumber(player);
+    }
+
+    public void SetListPlayers(List<SoccerPlayer> listPlayers) => ListPlayers = listPlayers ?? throw new ArgumentNullException(nameof(listPlayers));
+
+    public void AddPointsScored(int points) => PointsScored += points;
+
+    public void AddPointsAllowed(int points) => PointsAllowed += points;
+
+    /// <summary>Morale and energy both, as a home game's stadium gives them.</summary>
+    public void ApplyStadiumBonus(int bonus)
+    {
+        ApplyMoraleBonus(bonus);
+        ApplyEnergyBonus(bonus);
+    }
+
+    public override void ApplyMoraleBonus(int bonus) => ListPlayers.ForEach(player => player.addOrRemoveMorale(bonus));
+
+    public override void ApplyEnergyBonus(int bonus) => ListPlayers.ForEach(player => player.addOrRemoveEnergy(bonus));
+
+    /// <summary>The club's tactics, drawn at random the first time they are asked for.</summary>
+    public SoccerGameStrategies GetStrategies()
+    {
+        if (strategies == null)
+        {
+            ChangeStrategy();
+        }
+
+        return strategies!;
+    }
+
+    public void SetStrategies(SoccerGameStrategies newStrategies) => strategies = newStrategies ?? throw new ArgumentNullException(nameof(newStrategies));
+
+    /// <summary>Draws new tactics.</summary>
+    public void ChangeStrategy()
+    {
+        strategies = new SoccerGameStrategies();
+        strategies.SetStrategiesFromTeam();
+    }
+
+    public void SaveSeasonWar() => ListPlayers.ForEach(player => player.SaveSeasonWar());
+
+    public void AddChampionTitleToPlayers() => ListPlayers.ForEach(player => player.AddCupTitle());
+
+    // A number among 1..98 no teammate wears; 0 when all are taken. The newcomer's old number does not count as
+    // taken, or a player arriving with the default 1 could never be given it.
+    private int FreeJerseyNumber(SoccerPlayer newcomer)
+    {
+        var taken = ListPlayers.Where(player => player != newcomer).Select(player => player.JerseyNumber).ToHashSet();
+        var free = Enumerable.Range(RosterUpkeep.MinJerseyNumber, RosterUpkeep.MaxJerseyNumber).Where(number => !taken.Contains(number)).ToList();
+        return free.Count == 0 ? 0 : free[RandomExtension.NextInt(0, free.Count - 1)];
+    }
+}
