@@ -47,6 +47,16 @@ public sealed partial class SoccerGame
         [OffenseStrategies.Balanced] = (33, 33),
     };
 
+    /// <summary>A shot is on target when it scores or misses by less than 31.</summary>
+    internal static bool IsOnTarget(SoccerSkillTestResult result) => result.IsSuccess || Math.Abs(result.Difference) < OnTargetMargin;
+
+    /// <summary>The lane a completed pass goes to, by the offence and a d100 roll.</summary>
+    internal static WingPosition LaneAfterPass(OffenseStrategies offense, int roll)
+    {
+        var (centre, left) = LaneWeights[offense];
+        return roll < centre ? WingPosition.PureCenter : roll < centre + left ? WingPosition.Left : WingPosition.Right;
+    }
+
     private SoccerGameMetadata Metadata => GameMetadata!;
 
     private SoccerGameConfig Config => GameConfig ??= new SoccerGameConfig();
@@ -363,9 +373,7 @@ public sealed partial class SoccerGame
             MessageToDisplay = Messages?.OnFoulOrCard(defender.Name, passer.Name, isCard);
         }
 
-        var (centre, left) = LaneWeights[GetTeamWithBall().GetStrategies().OffenseStrategy];
-        var roll = RandomExtension.RollD100();
-        CurrentBallPositionX = roll < centre ? WingPosition.PureCenter : roll < centre + left ? WingPosition.Left : WingPosition.Right;
+        CurrentBallPositionX = LaneAfterPass(GetTeamWithBall().GetStrategies().OffenseStrategy, RandomExtension.RollD100());
         assistPlayerId = passer.Id;
         isRealAssist = false;
     }
@@ -378,7 +386,7 @@ public sealed partial class SoccerGame
         var goals = IsBallAtHomeTeam ? HomeScore : VisitorScore;
         var keeperBonus = KeeperBonusPerGoal * Math.Max(0, goals - GoalLeadForKeeper);
         var result = SoccerGameHelper.TryToKickToGoal(shooter, keeper, ShotBonus(shooter, goals, attackers), keeperBonus, range);
-        var onTarget = result.IsSuccess || Math.Abs(result.Difference) < OnTargetMargin;
+        var onTarget = IsOnTarget(result);
         var shooterLine = Line(shooter);
         shooterLine.OnShot(result.IsSuccess, onTarget);
         shooterLine.AddXG(result.XG);
