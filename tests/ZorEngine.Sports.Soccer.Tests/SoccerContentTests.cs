@@ -36,12 +36,16 @@ public sealed class SoccerContentTests : IDisposable
     public void The_match_constants_are_all_set_with_a_match_of_a_hundred_actions()
     {
         var metadata = Session.Soccer.SoccerGameMetadata!;
-        var values = typeof(SoccerGameMetadata).GetProperties().Select(property => (int)property.GetValue(metadata)!).ToList();
+        var chances = typeof(SoccerGameMetadata).GetProperties()
+            .Where(property => property.Name != nameof(SoccerGameMetadata.PermanentAttackerBonus))
+            .Select(property => (int)property.GetValue(metadata)!).ToList();
 
-        Assert.Equal(13, values.Count);
+        Assert.Equal(12, chances.Count);
         Assert.Equal(100, metadata.ActionsPerGame);
-        Assert.All(values, value => Assert.InRange(value, 0, 100));
-        Assert.All(values.Where((_, index) => index != 1), value => Assert.True(value > 0));
+        Assert.All(chances, value => Assert.InRange(value, 1, 100));
+
+        // The attacker's bonus is the one value that may take away: it tunes how many shots go in.
+        Assert.InRange(metadata.PermanentAttackerBonus, -50, 50);
     }
 
     [Fact]

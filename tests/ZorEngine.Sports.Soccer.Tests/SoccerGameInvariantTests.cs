@@ -201,6 +201,7 @@ public sealed class SoccerGameInvariantTests : IDisposable
             Assert.InRange(line.Goals, 0, line.ShotsOnTarget);
             Assert.InRange(line.ShotsOnTarget, 0, line.Shots);
             Assert.InRange(line.PassesCompleted, 0, line.PassesAttempted);
+            Assert.InRange(line.RedCards, 0, 1);
             Assert.InRange(line.GetGameScoreAsSoccerRating(), 0, 10);
         });
         Assert.Equal(score, lines.Values.Where(line => !outfieldScores || line.Position != PositionType.Goalkeeper).Sum(line => line.Goals));

@@ -100,7 +100,7 @@ public sealed partial class BasketballTeam
     // A team without players has no star to follow: it draws its main offence too.
     public void ChangeStrategy()
     {
-        var star = BestPlayer();
+        var star = (BasketballPlayer?)GetBestPlayer();
         MainOffenseStrategy = star != null && star.GetPlayerRating() >= StarRating && star.Position is >= 0 and < BasketballPlayer.POSITIONS_COUNT
             ? StarOffenseByPosition[star.Position]
             : RandomExtension.NextInt(1, MaxOffenseStrategy);

@@ -9,7 +9,7 @@ namespace ZorEngine20.Models.Basketball;
 /// use, a substitution policy for each quarter, its points totals and the owners of its two draft picks.
 /// </summary>
 [MessagePackObject(AllowPrivate = true)]
-public sealed partial class BasketballTeam : SportsTeam
+public sealed partial class BasketballTeam : RosterTeam<BasketballPlayer>
 {
     public const int STARTERS_COUNT = 5;
     public const int MaxOffenseStrategy = 7;
@@ -24,12 +24,7 @@ public sealed partial class BasketballTeam : SportsTeam
 
     /// <summary>A new club of the city, with its play-book strategies drawn.</summary>
     public BasketballTeam(string city, string teamName, string? color)
-    {
-        City = city;
-        Name = teamName;
-        Color = color;
-        DrawStrategies();
-    }
+        : base(city, teamName, color) => DrawStrategies();
 
     /// <summary>How a quarter's substitutions treat the starters, the bench and the rookies.</summary>
     public enum RotationStrategy
@@ -40,10 +35,6 @@ public sealed partial class BasketballTeam : SportsTeam
         KeepStarters = 3,
         ForceKeepStarters = 4,
     }
-
-    /// <summary>The roster in rotation order; the first five are the starters.</summary>
-    [Key(41)]
-    public List<BasketballPlayer> ListPlayers { get; set; } = [];
 
     [Key(42)]
     public int PointsScored { get; set; }
@@ -84,12 +75,6 @@ public sealed partial class BasketballTeam : SportsTeam
     [Key(53)]
     public string? SecondPickTeamGivenToId;
 
-    [IgnoreMember]
-    [JsonIgnore]
-    public override string teamCompleteName => getTeamCompleteName(false);
-
-    public override string getTeamCompleteName(bool startsWithLowerCase) => TeamCompleteName.Compose(City, Name, startsWithLowerCase);
-
     /// <summary>The first five of the rotation, fewer on a short roster.</summary>
     public List<BasketballPlayer> GetStarters() => ListPlayers.Take(STARTERS_COUNT).ToList();
 
@@ -102,22 +87,7 @@ public sealed partial class BasketballTeam : SportsTeam
         _ => FirstQuarterRotationStrategy,
     };
 
-    public override SportsPlayer? getPlayerById(string id) => getBasketballPlayerById(id);
-
-    public BasketballPlayer? getBasketballPlayerById(string? id) => ListPlayers.FirstOrDefault(player => player.Id == id);
-
-    public override SportsPlayer? getPlayerByName(string playerName) => ListPlayers.FirstOrDefault(player => player.Name == playerName);
-
-    /// <summary>The highest rated, the first in roster order among equals; null for an empty roster.</summary>
-    public override SportsPlayer? GetBestPlayer() => BestPlayer();
-
-    public override List<SportsPlayer> GetListAllPlayers() => [.. ListPlayers];
-
-    public override void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers)
-    {
-        ArgumentNullException.ThrowIfNull(listFreeAgentPlayers);
-        ListPlayers.RemoveAll(player => listFreeAgentPlayers.Contains(player as T ?? default!));
-    }
+    public BasketballPlayer? getBasketballPlayerById(string? id) => PlayerById(id);
 
     public override void RemovePlayerById(string playerId)
     {
@@ -168,40 +138,7 @@ public sealed partial class BasketballTeam : SportsTeam
         }
     }
 
-    public void SetListPlayers(List<BasketballPlayer> listPlayers) => ListPlayers = listPlayers ?? throw new ArgumentNullException(nameof(listPlayers));
-
     public void AddPointsScored(int points) => PointsScored += points;
 
     public void AddPointsAllowed(int points) => PointsAllowed += points;
-
-    /// <summary>Morale and energy both, as a home game's stadium gives them.</summary>
-    public void ApplyStadiumBonus(int bonus)
-    {
-        ApplyMoraleBonus(bonus);
-        ApplyEnergyBonus(bonus);
-    }
-
-    public override void ApplyMoraleBonus(int bonus) => ListPlayers.ForEach(player => player.addOrRemoveMorale(bonus));
-
-    public override void ApplyEnergyBonus(int bonus) => ListPlayers.ForEach(player => player.addOrRemoveEnergy(bonus));
-
-    /// <summary>The roster's mean rating, truncated; 0 for an empty roster.</summary>
-    public int GetProjectedWins() => ListPlayers.Count == 0 ? 0 : ListPlayers.Sum(player => player.GetPlayerRating()) / ListPlayers.Count;
-
-    private BasketballPlayer? BestPlayer()
-    {
-        BasketballPlayer? best = null;
-        var bestRating = int.MinValue;
-        foreach (var player in ListPlayers)
-        {
-            var rating = player.GetPlayerRating();
-            if (rating > bestRating)
-            {
-                best = player;
-                bestRating = rating;
-            }
-        }
-
-        return best;
-    }
 }

@@ -9,7 +9,7 @@ namespace ZorEngine20.Models.Hockey;
 /// forward line and each defence pair, its goals totals, award counters and the owners of its two draft picks.
 /// </summary>
 [MessagePackObject(AllowPrivate = true)]
-public sealed partial class HockeyTeam : SportsTeam
+public sealed partial class HockeyTeam : RosterTeam<HockeyPlayer>
 {
     // Saves fill the fields; without this mark the serializer would feed the keys to the naming constructor by position.
     [SerializationConstructor]
@@ -19,16 +19,7 @@ public sealed partial class HockeyTeam : SportsTeam
 
     /// <summary>A named club with its tactics drawn; its roster comes from <see cref="GenerateTeam"/>.</summary>
     public HockeyTeam(string city, string teamName, string? color)
-    {
-        City = city;
-        Name = teamName;
-        Color = color;
-        ChangeStrategy();
-    }
-
-    /// <summary>The roster in line order.</summary>
-    [Key(41)]
-    public List<HockeyPlayer> ListPlayers { get; set; } = [];
+        : base(city, teamName, color) => ChangeStrategy();
 
     /// <summary>Goals conceded, added after every game.</summary>
     [Key(42)]
@@ -61,28 +52,7 @@ public sealed partial class HockeyTeam : SportsTeam
     [JsonInclude]
     internal List<int> listDefenseStrategies = [];
 
-    [IgnoreMember]
-    [JsonIgnore]
-    public override string teamCompleteName => getTeamCompleteName(false);
-
-    public override string getTeamCompleteName(bool startsWithLowerCase) => TeamCompleteName.Compose(City, Name, startsWithLowerCase);
-
-    public override SportsPlayer? getPlayerById(string id) => GetHockeyPlayerById(id);
-
-    public HockeyPlayer? GetHockeyPlayerById(string? id) => ListPlayers.FirstOrDefault(player => player.Id == id);
-
-    public override SportsPlayer? getPlayerByName(string playerName) => ListPlayers.FirstOrDefault(player => player.Name == playerName);
-
-    /// <summary>The highest rated, the first in roster order among equals; null for an empty roster.</summary>
-    public override SportsPlayer? GetBestPlayer() => ListPlayers.Count == 0 ? null : ListPlayers.MaxBy(player => player.GetPlayerRating());
-
-    public override List<SportsPlayer> GetListAllPlayers() => [.. ListPlayers];
-
-    public override void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers)
-    {
-        ArgumentNullException.ThrowIfNull(listFreeAgentPlayers);
-        ListPlayers.RemoveAll(player => listFreeAgentPlayers.Contains(player as T ?? default!));
-    }
+    public HockeyPlayer? GetHockeyPlayerById(string? id) => PlayerById(id);
 
     /// <summary>Removes every roster entry with the id.</summary>
     public override void RemovePlayerById(string playerId) => ListPlayers.RemoveAll(player => player.Id == playerId);
@@ -111,25 +81,9 @@ public sealed partial class HockeyTeam : SportsTeam
         ListPlayers.Add(player);
     }
 
-    public void SetListPlayers(List<HockeyPlayer> listPlayers) => ListPlayers = listPlayers ?? throw new ArgumentNullException(nameof(listPlayers));
-
     public void AddPointsScored(int points) => PointsScored += points;
 
     public void AddPointsAllowed(int points) => PointsAllowed += points;
-
-    /// <summary>Morale and energy both, as a home game's stadium gives them.</summary>
-    public void ApplyStadiumBonus(int bonus)
-    {
-        ApplyMoraleBonus(bonus);
-        ApplyEnergyBonus(bonus);
-    }
-
-    public override void ApplyMoraleBonus(int bonus) => ListPlayers.ForEach(player => player.addOrRemoveMorale(bonus));
-
-    public override void ApplyEnergyBonus(int bonus) => ListPlayers.ForEach(player => player.addOrRemoveEnergy(bonus));
-
-    /// <summary>The roster's mean rating, truncated; 0 for an empty roster.</summary>
-    public int GetProjectedWins() => ListPlayers.Count == 0 ? 0 : ListPlayers.Sum(player => player.GetPlayerRating()) / ListPlayers.Count;
 
     /// <summary>Every player stores this season's wins above replacement.</summary>
     public void SaveSeasonWar() => ListPlayers.ForEach(player => player.SaveSeasonWar());

@@ -178,8 +178,7 @@ public sealed partial class SoccerGame
             return;
         }
 
-        var receiver = attackers.ListPlayers.FirstOrDefault(player =>
-            player != passer && player.CurrentLineupWing != WingPosition.None && player.CurrentLineupPosition == PositionType.Attack);
+        var receiver = FirstAttackerBut(attackers, passer);
         if (receiver == null)
         {
             MovingByDefenseOrPassing(passer, opponent);
@@ -344,21 +343,28 @@ public sealed partial class SoccerGame
     }
 
     /// <summary>The card procedure of a foul: a yellow by chance or for a third foul, a red for a second yellow or, rarely, at once.</summary>
+    // A player is sent off once: a red-carded player who keeps playing (and fouling) used to add a red at every
+    // further foul, so one player could show three or four in a match.
     private bool ShowCard(SoccerPlayer defender)
     {
         var line = Line(defender);
         var booked = RandomExtension.RollD100() < Metadata.ProbabilityToGetYellowCard || line.Fouls >= FoulsBeforeYellow;
+        var sentOff = false;
+        line.Fouls++;
         if (booked)
         {
             var straightRed = RandomExtension.RollD100() < StraightRedChance;
-            line.Fouls++;
             line.YellowCards++;
-            line.RedCards += straightRed || line.YellowCards >= 2 ? 1 : 0;
+            sentOff = straightRed || line.YellowCards >= 2;
         }
         else
         {
-            line.Fouls++;
-            line.RedCards += line.YellowCards >= 2 ? 1 : 0;
+            sentOff = line.YellowCards >= 2;
+        }
+
+        if (sentOff && !line.HasRedCard())
+        {
+            line.RedCards++;
         }
 
         return booked;
@@ -523,11 +529,24 @@ public sealed partial class SoccerGame
     private static (int Offense, int Defense) WithSuperiority(
         int offense, int defense, SoccerTeam attackers, PositionType attackLine, SoccerTeam defenders, PositionType defenseLine)
     {
-        var attacking = attackers.ListPlayers.Count(player => player.CurrentLineupWing != WingPosition.None && player.CurrentLineupPosition == attackLine);
-        var defending = defenders.ListPlayers.Count(player => player.CurrentLineupWing != WingPosition.None && player.CurrentLineupPosition == defenseLine);
+        var attacking = attackers.CountPlaying(attackLine);
+        var defending = defenders.CountPlaying(defenseLine);
         return attacking > defending ? (offense + SuperiorityBonus, defense)
             : defending > attacking ? (offense, defense + SuperiorityBonus)
             : (offense, defense);
+    }
+
+    private static SoccerPlayer? FirstAttackerBut(SoccerTeam attackers, SoccerPlayer passer)
+    {
+        foreach (var player in attackers.ListPlayers)
+        {
+            if (player != passer && player.CurrentLineupWing != WingPosition.None && player.CurrentLineupPosition == PositionType.Attack)
+            {
+                return player;
+            }
+        }
+
+        return null;
     }
 
     private bool IsUserSide(SoccerTeam team) => Config.UserTeamId != null && team.Id == Config.UserTeamId;

@@ -30,10 +30,8 @@ public sealed partial class SoccerGame : ISoccerGameStatsCalculator
         VisitorTeam = visitorTeam;
         GameMetadata = metadata;
         Messages = messages;
-        foreach (var team in new[] { homeTeam, visitorTeam }.Where(team => team.GetListStarters().Count <= SoccerTeam.StartersCount - 1))
-        {
-            team.OrganizePositions();
-        }
+        homeTeam.CheckLineupSanity();
+        visitorTeam.CheckLineupSanity();
 
         CurrentBallPositionX = homeTeam.GetPlayerClosestTooCoords(WingPosition.PureCenter, PositionType.Middle)?.CurrentLineupWing ?? WingPosition.PureCenter;
         PrepareStrategiesForCoachGames();
@@ -105,11 +103,12 @@ public sealed partial class SoccerGame : ISoccerGameStatsCalculator
     [Key(20)]
     public string? LastLoopStopPlayerId { get; set; }
 
+    /// <summary>The home club's tactics as the match began, put back at its end.</summary>
     [Key(21)]
-    public string? homeTeamOriginalStrategiesJson;
+    public SoccerGameStrategies? homeTeamOriginalStrategies;
 
     [Key(22)]
-    public string? visitorTeamOriginalStrategiesJson;
+    public SoccerGameStrategies? visitorTeamOriginalStrategies;
 
     [Key(23)]
     public Dictionary<string, string> mapHomeSubReplacedAndReplacingId = [];
@@ -217,35 +216,14 @@ public sealed partial class SoccerGame : ISoccerGameStatsCalculator
     }
 
     /// <summary>Keeps both clubs' tactics as they stand, so that changes made during the match go with it; both line-ups are checked.</summary>
+    // A copy of the record rather than its JSON text: the text cost most of a match's time and memory.
     public void PrepareStrategiesForCoachGames()
     {
-        homeTeamOriginalStrategiesJson = JsonConverter.ToJson(HomeTeam.GetStrategies());
-        visitorTeamOriginalStrategiesJson = JsonConverter.ToJson(VisitorTeam.GetStrategies());
+        homeTeamOriginalStrategies = HomeTeam.GetStrategies().Copy();
+        visitorTeamOriginalStrategies = VisitorTeam.GetStrategies().Copy();
         HomeTeam.CheckLineupSanity();
         VisitorTeam.CheckLineupSanity();
     }
-
-    public int GetShotsCount(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.Shots);
-
-    public int GetShotsOnGoal(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.ShotsOnTarget);
-
-    public int GetInterceptions(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.Interceptions);
-
-    public int GetStopsCount(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.Stops);
-
-    public double GetXg(bool isHome) => GetTeamStats(isHome).Values.Sum(line => line.XG);
-
-    public int GetFouls(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.Fouls);
-
-    public int GetCards(bool isHome) => GetYellowCards(isHome) + GetRedCards(isHome);
-
-    public int GetYellowCards(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.YellowCards);
-
-    public int GetRedCards(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.RedCards);
-
-    public float GetPassingPercentage(bool isHome) => SoccerBoxScore.PassingPercentage(GetTeamStats(isHome));
-
-    public float GetShotPercentage(bool isHome) => SoccerBoxScore.ShotPercentage(GetTeamStats(isHome), isHome ? HomeScore : VisitorScore);
 
     public Dictionary<string, SoccerGameStats> GetTeamStats(bool isHome) => isHome ? HomeTeamStats : VisitorTeamStats;
 
@@ -312,15 +290,15 @@ public sealed partial class SoccerGame : ISoccerGameStatsCalculator
             CloseLines(VisitorTeam, VisitorScore > HomeScore, HomeScore == 0);
         }
 
-        RestoreStrategies(HomeTeam, homeTeamOriginalStrategiesJson);
-        RestoreStrategies(VisitorTeam, visitorTeamOriginalStrategiesJson);
+        RestoreStrategies(HomeTeam, homeTeamOriginalStrategies);
+        RestoreStrategies(VisitorTeam, visitorTeamOriginalStrategies);
     }
 
-    private static void RestoreStrategies(SoccerTeam team, string? json)
+    private static void RestoreStrategies(SoccerTeam team, SoccerGameStrategies? original)
     {
-        if (!string.IsNullOrEmpty(json))
+        if (original != null)
         {
-            team.SetStrategies(JsonConverter.FromJson<SoccerGameStrategies>(json));
+            team.SetStrategies(original.Copy());
         }
     }
 

@@ -5,7 +5,7 @@ namespace ZorEngine20.Game.Soccer;
 
 /// <summary>The switches of one soccer game: the difficulty against the coach's side, the multiplayer boosts, elimination.</summary>
 [MessagePackObject]
-public sealed class SoccerGameConfig
+public sealed class SoccerGameConfig : CoachGameConfig
 {
     public const int DefaultEasyModeMalus = 5;
 
@@ -33,18 +33,6 @@ public sealed class SoccerGameConfig
         IsExtremeMode = seasonConfig?.IsExtremeMode ?? false;
         IsEliminationGame = isEliminationGame;
     }
-
-    [Key(0)]
-    public string? UserTeamId { get; set; }
-
-    [Key(1)]
-    public bool IsHardMode { get; set; }
-
-    [Key(2)]
-    public bool IsExtremeMode { get; set; }
-
-    [Key(3)]
-    public bool IsMpMode { get; set; }
 
     /// <summary>A level score after the regular actions is played on until a goal.</summary>
     [Key(4)]

@@ -24,30 +24,6 @@ public sealed partial class SoccerGameScore : PossessionGameScore<SoccerTeam, So
 
     public int GetTeamScore(bool isHome) => isHome ? FinalHomeTeamScore : FinalVisitorTeamScore;
 
-    public int GetShotsCount(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.Shots);
-
-    public int GetShotsOnGoal(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.ShotsOnTarget);
-
-    public int GetInterceptions(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.Interceptions);
-
-    public int GetStopsCount(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.Stops);
-
-    public double GetXg(bool isHome) => GetTeamStats(isHome).Values.Sum(line => line.XG);
-
-    public int GetFouls(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.Fouls);
-
-    public int GetCards(bool isHome) => GetYellowCards(isHome) + GetRedCards(isHome);
-
-    public int GetYellowCards(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.YellowCards);
-
-    public int GetRedCards(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.RedCards);
-
-    public int GetAssists(bool isHome) => SoccerBoxScore.Sum(GetTeamStats(isHome), line => line.Assists);
-
-    public float GetPassingPercentage(bool isHome) => SoccerBoxScore.PassingPercentage(GetTeamStats(isHome));
-
-    public float GetShotPercentage(bool isHome) => SoccerBoxScore.ShotPercentage(GetTeamStats(isHome), GetTeamScore(isHome));
-
     /// <summary>The team's outfield players by match rating, best first.</summary>
     public List<string> GetRankedListPlayers(string teamId) => Ranked(teamId, line => line.GetGameScoreAsSoccerRating());
 

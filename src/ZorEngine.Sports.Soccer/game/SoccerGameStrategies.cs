@@ -47,6 +47,8 @@ public sealed class SoccerGameStrategies
     [Key(7)]
     public MidFieldMovingFrequencies MidFieldMovingFrequency { get; set; } = MidFieldMovingFrequencies.Balanced;
 
+    public SoccerGameStrategies Copy() => (SoccerGameStrategies)MemberwiseClone();
+
     /// <summary>Draws every choice at random, each value alike.</summary>
     public void SetStrategiesFromTeam()
     {

@@ -67,10 +67,22 @@ public sealed partial class SoccerTeam
     /// <summary>Rebuilds the line-up when ten or fewer stand in it.</summary>
     public void CheckLineupSanity()
     {
-        if (GetListPlayingPlayers().Count <= StartersCount - 1)
+        if (CountPlaying() <= StartersCount - 1)
         {
             OrganizePositions();
         }
+    }
+
+    /// <summary>How many stand in the line-up, or in one line of it when a line is given.</summary>
+    public int CountPlaying(PositionType? line = null)
+    {
+        var count = 0;
+        foreach (var player in ListPlayers)
+        {
+            count += player.CurrentLineupWing != WingPosition.None && (line == null || player.CurrentLineupPosition == line) ? 1 : 0;
+        }
+
+        return count;
     }
 
     public List<SoccerPlayer> GetListPlayingPlayers() => ListPlayers.Where(player => player.CurrentLineupWing != WingPosition.None).ToList();
@@ -78,17 +90,37 @@ public sealed partial class SoccerTeam
     public List<SoccerPlayer> GetListStarters() => GetListPlayingPlayers();
 
     /// <summary>The first playing natural keeper, else whoever stands nearest the middle of the defence.</summary>
-    public SoccerPlayer? GetPlayingGoalie() =>
-        ListPlayers.FirstOrDefault(player => player.IsGoalie && player.CurrentLineupWing != WingPosition.None)
-        ?? GetPlayerClosestTooCoords(WingPosition.PureCenter, PositionType.Defense);
+    public SoccerPlayer? GetPlayingGoalie()
+    {
+        foreach (var player in ListPlayers)
+        {
+            if (player.IsGoalie && player.CurrentLineupWing != WingPosition.None)
+            {
+                return player;
+            }
+        }
 
-    public SoccerPlayer? GetPlayerAtCoords(WingPosition lane, PositionType line) =>
-        ListPlayers.FirstOrDefault(player => player.CurrentLineupWing == lane && player.CurrentLineupPosition == line && lane != WingPosition.None);
+        return GetPlayerClosestTooCoords(WingPosition.PureCenter, PositionType.Defense);
+    }
+
+    public SoccerPlayer? GetPlayerAtCoords(WingPosition lane, PositionType line)
+    {
+        foreach (var player in ListPlayers)
+        {
+            if (player.CurrentLineupWing == lane && player.CurrentLineupPosition == line && lane != WingPosition.None)
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// The playing player at (line, lane), else one of the line's nearest by lane (drawn among equals); a line
     /// nobody plays in gives the nearest line's player. None only when nobody plays.
     /// </summary>
+    // The match asks this several times an action: it walks the roster without building lists.
     public SoccerPlayer? GetPlayerClosestTooCoords(WingPosition lane, PositionType line)
     {
         if (GetPlayerAtCoords(lane, line) is { } exact)
@@ -96,17 +128,32 @@ public sealed partial class SoccerTeam
             return exact;
         }
 
-        foreach (var candidateLine in LinesByDistance(line))
+        foreach (var candidateLine in SearchOrder[line])
         {
-            var inLine = ListPlayers.Where(player => player.CurrentLineupWing != WingPosition.None && player.CurrentLineupPosition == candidateLine).ToList();
-            if (inLine.Count == 0)
+            var nearest = int.MaxValue;
+            var ties = 0;
+            foreach (var player in ListPlayers)
             {
-                continue;
+                if (player.CurrentLineupWing == WingPosition.None || player.CurrentLineupPosition != candidateLine)
+                {
+                    continue;
+                }
+
+                var distance = Math.Abs(player.CurrentLineupWing - lane);
+                if (distance < nearest)
+                {
+                    (nearest, ties) = (distance, 1);
+                }
+                else if (distance == nearest)
+                {
+                    ties++;
+                }
             }
 
-            var nearest = inLine.Min(player => Math.Abs(player.CurrentLineupWing - lane));
-            var closest = inLine.Where(player => Math.Abs(player.CurrentLineupWing - lane) == nearest).ToList();
-            return closest.Count == 1 ? closest[0] : closest[RandomExtension.NextInt(0, closest.Count - 1)];
+            if (ties > 0)
+            {
+                return NthAtDistance(lane, candidateLine, nearest, ties == 1 ? 0 : RandomExtension.NextInt(0, ties - 1));
+            }
         }
 
         return null;
@@ -138,9 +185,24 @@ public sealed partial class SoccerTeam
         }
     }
 
-    // The requested field line first, then the others by distance, the keeper's line last.
-    private static IEnumerable<PositionType> LinesByDistance(PositionType line) =>
-        FieldLines.OrderBy(candidate => Math.Abs(candidate - line)).Append(PositionType.Goalkeeper).Prepend(line).Distinct();
+    // For each line asked, the lines searched: itself, then the field lines by distance, the keeper's line last.
+    private static readonly Dictionary<PositionType, PositionType[]> SearchOrder = Enum.GetValues<PositionType>().ToDictionary(
+        line => line,
+        line => FieldLines.OrderBy(candidate => Math.Abs(candidate - line)).Append(PositionType.Goalkeeper).Prepend(line).Distinct().ToArray());
+
+    private SoccerPlayer? NthAtDistance(WingPosition lane, PositionType line, int distance, int index)
+    {
+        foreach (var player in ListPlayers)
+        {
+            if (player.CurrentLineupWing != WingPosition.None && player.CurrentLineupPosition == line
+                && Math.Abs(player.CurrentLineupWing - lane) == distance && index-- == 0)
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
 
     private static void Place(SoccerPlayer player, PositionType line, WingPosition lane)
     {
@@ -162,7 +224,7 @@ public sealed partial class SoccerTeam
 
     private void FillFreePlaces()
     {
-        for (var round = 0; round < StartersCount && GetListPlayingPlayers().Count < StartersCount; round++)
+        for (var round = 0; round < StartersCount && CountPlaying() < StartersCount; round++)
         {
             var player = ListPlayers.FirstOrDefault(candidate => candidate.CurrentLineupWing == WingPosition.None);
             var free = FieldLines.Take(2).SelectMany(line => FillLanes.Select(lane => (line, lane)))

@@ -7,7 +7,7 @@ namespace ZorEngine20.Models.Soccer;
 
 /// <summary>A soccer club: its roster, the eleven placed on (line, lane) by its formation, its tactics and its goals totals.</summary>
 [MessagePackObject(AllowPrivate = true)]
-public sealed partial class SoccerTeam : SportsTeam
+public sealed partial class SoccerTeam : RosterTeam<SoccerPlayer>
 {
     public enum FormationPattern
     {
@@ -35,15 +35,7 @@ public sealed partial class SoccerTeam : SportsTeam
 
     /// <summary>A named club with its tactics drawn; its roster comes from <see cref="GenerateTeam"/>.</summary>
     public SoccerTeam(string city, string teamName, string? color)
-    {
-        City = city;
-        Name = teamName;
-        Color = color;
-        ChangeStrategy();
-    }
-
-    [Key(41)]
-    public List<SoccerPlayer> ListPlayers { get; set; } = [];
+        : base(city, teamName, color) => ChangeStrategy();
 
     /// <summary>Goals conceded, added after every game.</summary>
     [Key(42)]
@@ -79,28 +71,7 @@ public sealed partial class SoccerTeam : SportsTeam
     [JsonInclude]
     internal SoccerGameStrategies? strategies;
 
-    [IgnoreMember]
-    [JsonIgnore]
-    public override string teamCompleteName => getTeamCompleteName(false);
-
-    public override string getTeamCompleteName(bool startsWithLowerCase) => TeamCompleteName.Compose(City, Name, startsWithLowerCase);
-
-    public override SportsPlayer? getPlayerById(string id) => GetSoccerPlayerById(id);
-
-    public SoccerPlayer? GetSoccerPlayerById(string? id) => ListPlayers.FirstOrDefault(player => player.Id == id);
-
-    public override SportsPlayer? getPlayerByName(string playerName) => ListPlayers.FirstOrDefault(player => player.Name == playerName);
-
-    /// <summary>The highest rated, the first in roster order among equals; null for an empty roster.</summary>
-    public override SportsPlayer? GetBestPlayer() => ListPlayers.Count == 0 ? null : ListPlayers.MaxBy(player => player.GetPlayerRating());
-
-    public override List<SportsPlayer> GetListAllPlayers() => [.. ListPlayers];
-
-    public override void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers)
-    {
-        ArgumentNullException.ThrowIfNull(listFreeAgentPlayers);
-        ListPlayers.RemoveAll(player => listFreeAgentPlayers.Contains(player as T ?? default!));
-    }
+    public SoccerPlayer? GetSoccerPlayerById(string? id) => PlayerById(id);
 
     public override void RemovePlayerById(string playerId) => ListPlayers.RemoveAll(player => player.Id == playerId);
 
@@ -126,22 +97,9 @@ public sealed partial class SoccerTeam : SportsTeam
         player.JerseyNumber = FreeJerseyNumber(player);
     }
 
-    public void SetListPlayers(List<SoccerPlayer> listPlayers) => ListPlayers = listPlayers ?? throw new ArgumentNullException(nameof(listPlayers));
-
     public void AddPointsScored(int points) => PointsScored += points;
 
     public void AddPointsAllowed(int points) => PointsAllowed += points;
-
-    /// <summary>Morale and energy both, as a home game's stadium gives them.</summary>
-    public void ApplyStadiumBonus(int bonus)
-    {
-        ApplyMoraleBonus(bonus);
-        ApplyEnergyBonus(bonus);
-    }
-
-    public override void ApplyMoraleBonus(int bonus) => ListPlayers.ForEach(player => player.addOrRemoveMorale(bonus));
-
-    public override void ApplyEnergyBonus(int bonus) => ListPlayers.ForEach(player => player.addOrRemoveEnergy(bonus));
 
     /// <summary>The club's tactics, drawn at random the first time they are asked for.</summary>
     public SoccerGameStrategies GetStrategies()
