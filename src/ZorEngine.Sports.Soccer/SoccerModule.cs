@@ -1,9 +1,11 @@
 using ZorEngine20.Game.Soccer;
+using System.Text.Json.Serialization.Metadata;
 using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.MyPlayer;
 using ZorEngine20.Models.MyPlayer.Implementation;
 using ZorEngine20.Models.Soccer;
+using Generated = ZorEngine20.Game.Soccer.SoccerRecordResolver;
 
 namespace ZorEngine20.Game.Soccer;
 
@@ -31,6 +33,15 @@ public sealed class SoccerModule : SportModule
 
     internal override TeamData ReadTeamData() => JsonConverter.FromResFile<SoccerTeamData>(SoccerDataContainer.TeamsResource);
 
+    internal override IJsonTypeInfoResolver ResourceReaders => SoccerJsonContext.Default;
+
+    internal override void BuildResourceReaders() => AssetReads.All(
+        () => JsonConverter.FromResFile<SoccerTeamData>(SoccerDataContainer.TeamsResource),
+        () => JsonConverter.FromResFile<SoccerGameMetadata>(SoccerDataContainer.MetadataResource),
+        () => JsonConverter.FromResFile<SoccerBadges>(SoccerDataContainer.BadgesResource),
+        () => JsonConverter.FromResFile<SoccerInGameMessages>(SoccerDataContainer.MessagesResource),
+        () => JsonConverter.FromResFile<Dictionary<string, List<SoccerPlayer>>>(SoccerDataContainer.PlayersResource));
+
     // A sport's first kind takes its game type's number. Codes never change once used.
     internal override void RegisterSaveTypes()
     {
@@ -38,5 +49,22 @@ public sealed class SoccerModule : SportModule
         SaveFormat.RegisterSubtype<SportsTeam, SoccerTeam>(4);
         SaveFormat.RegisterSubtype<GameScore, SoccerGameScore>(4);
         SaveFormat.RegisterSubtype<GameDay, SoccerGameDay>(4);
+        SaveFormat.AddFormatters(
+            new Generated.ZorEngine20.Models.Soccer.SoccerPlayer.PositionTypeFormatter(),
+            new Generated.ZorEngine20.Models.Soccer.SoccerPlayer.PreferredWingTypeFormatter(),
+            new Generated.ZorEngine20.Models.Soccer.SoccerPlayer.WingPositionFormatter(),
+            new Generated.ZorEngine20.Models.Soccer.SoccerPlayer.PotentialLearningSpeedFormatter(),
+            new Generated.ZorEngine20.Models.Soccer.SoccerPlayer.BadgeTypeFormatter(),
+            new Generated.ZorEngine20.Models.Soccer.SoccerPlayer.IndividualStrategyFormatter(),
+            new Generated.ZorEngine20.Models.Soccer.SoccerTeam.FormationPatternFormatter(),
+            new Generated.ZorEngine20.Models.Soccer.SoccerTeam.TeamMentalityFormatter(),
+            new Generated.ZorEngine20.Game.Soccer.SoccerGameStrategies.TackleStrategiesFormatter(),
+            new Generated.ZorEngine20.Game.Soccer.SoccerGameStrategies.OffenseStrategiesFormatter(),
+            new Generated.ZorEngine20.Game.Soccer.SoccerGameStrategies.PassingStrategiesFormatter(),
+            new Generated.ZorEngine20.Game.Soccer.SoccerGameStrategies.OffensePacingStrategiesFormatter(),
+            new Generated.ZorEngine20.Game.Soccer.SoccerGameStrategies.LongRangShootingStrategiesFormatter(),
+            new Generated.ZorEngine20.Game.Soccer.SoccerGameStrategies.GoaliePassingStrategiesFormatter(),
+            new Generated.ZorEngine20.Game.Soccer.SoccerGameStrategies.PressingStrategiesFormatter(),
+            new Generated.ZorEngine20.Game.Soccer.SoccerGameStrategies.MidFieldMovingFrequenciesFormatter());
     }
 }

@@ -180,6 +180,33 @@ public sealed class SoccerGameInvariantTests : IDisposable
         Assert.Equal(before, JsonConverter.ToJson(home.GetStrategies()));
     }
 
+    [Fact]
+    public void A_substitute_takes_the_replaced_players_place_an_ineligible_one_still_costs_a_change_and_the_line_up_comes_back()
+    {
+        using var draws = RandomExtension.BeginOwnSource(6);
+        var home = SoccerClubs.Squad();
+        var game = SoccerMatchRunner.NewGame(Session, home, SoccerClubs.Squad());
+        var bench = game.GetPotentialSubs(home.Id);
+        var starter = home.GetPlayerAtCoords(WingPosition.Left, PositionType.Defense)!;
+        var (line, lane) = (starter.CurrentLineupPosition, starter.CurrentLineupWing);
+        Assert.Equal(2, bench.Count);
+
+        game.SubPlayer(home.Id, starter.Id, bench[0].Id);
+        game.SubPlayer(home.Id, bench[0].Id, home.GetPlayingGoalie()!.Id);
+
+        Assert.Equal((line, lane), (bench[0].CurrentLineupPosition, bench[0].CurrentLineupWing));
+        Assert.Equal(WingPosition.None, starter.CurrentLineupWing);
+        Assert.DoesNotContain(starter, game.GetPotentialSubs(home.Id));
+        Assert.True(game.GetGameStats(starter, false)!.IsReplacingOrIsReplaced && game.GetGameStats(bench[0], false)!.IsReplacingOrIsReplaced);
+        Assert.Equal(SoccerGame.MAX_SUBS - 2, game.RemainingSubs);
+        Assert.Equal(11, home.GetListPlayingPlayers().Count);
+
+        game.ResetSubsAndLineup(home);
+
+        Assert.Equal(lane, starter.CurrentLineupWing);
+        Assert.Equal(WingPosition.None, bench[0].CurrentLineupWing);
+    }
+
     private SoccerGame Play(int seed, bool isEliminationGame)
     {
         using var draws = RandomExtension.BeginOwnSource((ulong)seed);

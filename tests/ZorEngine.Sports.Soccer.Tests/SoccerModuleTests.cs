@@ -78,5 +78,44 @@ public sealed class SoccerModuleTests : IDisposable
         Assert.Null(root.Saver.Load<SoccerGame>(SoccerDataContainer.PREFS_CURRENT_GAME, true));
     }
 
+    public static TheoryData<string, Type> Resources => new()
+    {
+        { SoccerDataContainer.TeamsResource, typeof(SoccerTeamData) },
+        { SoccerDataContainer.MetadataResource, typeof(SoccerGameMetadata) },
+        { SoccerDataContainer.BadgesResource, typeof(SoccerBadges) },
+        { SoccerDataContainer.MessagesResource, typeof(SoccerInGameMessages) },
+        { SoccerDataContainer.PlayersResource, typeof(Dictionary<string, List<SoccerPlayer>>) },
+    };
+
+    // A reader missing at build time would fall back to reflection unseen; one made with other settings would read
+    // other objects.
+    [Theory]
+    [MemberData(nameof(Resources))]
+    public void Each_soccer_resource_has_a_build_time_reader_that_reads_it_as_reflection_does(string path, Type type)
+    {
+        var text = JsonConverter.LoadResourceTextfile(path);
+
+        Assert.NotNull(JsonConverter.BuiltReaders.GetTypeInfo(type, JsonConverter.AssetOptions));
+        Assert.Equal(ReadSeeded(text, type, JsonConverter.Options), ReadSeeded(text, type, JsonConverter.AssetOptions));
+    }
+
+    // A player made as he is read draws his own values and a fresh id: both reads draw alike, and the fresh ids are masked.
+    private static string ReadSeeded(string text, Type type, System.Text.Json.JsonSerializerOptions options)
+    {
+        using var draws = RandomExtension.BeginOwnSource(7);
+        var json = System.Text.Json.JsonSerializer.Serialize(System.Text.Json.JsonSerializer.Deserialize(text, type, options), type, JsonConverter.Options);
+        return System.Text.RegularExpressions.Regex.Replace(json, "[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}", "fresh id");
+    }
+
+    [Fact]
+    public void A_soccer_session_reads_its_own_team_data_with_the_countries_once()
+    {
+        var data = Assert.IsType<SoccerTeamData>(Session.Data.GetTeamData(), exactMatch: true);
+
+        Assert.NotEmpty(data.listTeamNames);
+        Assert.NotEmpty(data.ListCountries);
+        Assert.Same(data, Session.Data.GetTeamData());
+    }
+
     private static T RoundTrip<T>(T record) => MessagePackSerializer.Deserialize<T>(SaveFormat.Encode(record), SaveFormat.Options);
 }

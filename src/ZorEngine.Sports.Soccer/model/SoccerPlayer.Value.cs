@@ -156,7 +156,7 @@ public sealed partial class SoccerPlayer
     }
 
     /// <summary>The season change: counters into the career, ageing past 30, potential turned into bonus and released.</summary>
-    // The ageing steps only run past 30: the test of a player without potential reads as the gate of the whole rule.
+    // Every ageing step waits until past 30 and for the potential to be spent: a younger player keeps his skills whole.
     public override void UpdatePlayerAfterSeason(bool fromPreSeason)
     {
         base.UpdatePlayerAfterSeason(fromPreSeason);

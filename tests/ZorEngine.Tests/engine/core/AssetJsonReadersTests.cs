@@ -50,7 +50,6 @@ public sealed partial class AssetJsonReadersTests : IDisposable
         resources.Add("Data/postman", typeof(PostmanData));
         resources.Add("Data/strategies", typeof(FootballGameStrategies));
         resources.Add("Data/teams", typeof(TeamData));
-        resources.Add("Data/teams", typeof(SoccerTeamData));
         return resources;
     }
 

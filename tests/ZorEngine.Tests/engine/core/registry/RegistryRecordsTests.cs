@@ -181,7 +181,6 @@ public sealed class RegistryRecordsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GameType.Soccer, typeof(SoccerTeamData))]
     [InlineData(GameType.Football, typeof(TeamData))]
     public void The_team_data_is_read_in_the_form_of_the_sport(GameType gameType, Type expected)
     {
