@@ -214,17 +214,7 @@ public static class BaseballTrader
     /// Removes every offer whose offered players are no longer all on the proposing team, or whose wanted
     /// players are no longer all on the other team; true when any was removed.
     /// </summary>
-    public static bool CleanTradeOffers(Season season, List<TradeOffer>? offers)
-    {
-        ArgumentNullException.ThrowIfNull(season);
-        if (offers == null)
-        {
-            return false;
-        }
-
-        return offers.RemoveAll(offer => !AllOnTeam(season, offer.proposingTeamId, offer.listProposingTeamPlayersId)
-            || !AllOnTeam(season, offer.secondTeamId, offer.listWantedPlayersId)) > 0;
-    }
+    public static bool CleanTradeOffers(Season season, List<TradeOffer>? offers) => TradeDesk.CleanOffers(season, offers);
 
     /// <summary>Puts the computer clubs' unhappy players below 90 on their blocks: batters of morale 9 or less, pitchers of morale 0.</summary>
     public static void AddBadPlayersToTeamBlock(BaseballSeason season, List<BaseballTeam> listTeams, string? playerTeamId)
@@ -443,11 +433,5 @@ public static class BaseballTrader
         var popularity = Math.Max(MinPopularityMoved, player.Popularity);
         from.AddPopularity(-popularity);
         to.AddPopularity(popularity);
-    }
-
-    private static bool AllOnTeam(Season season, string? teamId, List<string> playerIds)
-    {
-        var team = teamId == null ? null : season.GetTeamById<SportsTeam>(teamId);
-        return team != null && playerIds.All(id => team.getPlayerById(id) != null);
     }
 }

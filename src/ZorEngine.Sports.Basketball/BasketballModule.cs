@@ -48,6 +48,8 @@ public sealed partial class BasketballModule : SportModule
 
     internal override Models.MyPlayer.IMyPlayerSportsEngine CareerEngine(EngineSession session) => new MyPlayerBasketEngine();
 
+    internal override bool CleanTradeOffers(Season season, List<TradeOffer> offers) => BasketballTradeRules.Trader.CleanTradeOffers(season, offers);
+
     // A sport's first kind takes its game type's number. Codes never change once used.
     internal override void RegisterSaveTypes()
     {

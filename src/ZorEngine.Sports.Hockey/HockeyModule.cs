@@ -44,6 +44,8 @@ public sealed partial class HockeyModule : SportModule
     internal override GameScore PlayGame(SportsTeam home, SportsTeam visitor) =>
         HockeyMatchRunner.PlayToScore((HockeyTeam)home, (HockeyTeam)visitor);
 
+    internal override bool CleanTradeOffers(Season season, List<TradeOffer> offers) => HockeyTradeRules.Trader.CleanTradeOffers(season, offers);
+
     // A sport's first kind takes its game type's number. Codes never change once used.
     internal override void RegisterSaveTypes()
     {

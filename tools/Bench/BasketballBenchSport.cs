@@ -31,6 +31,13 @@ internal sealed class BasketballBenchSport : BenchSport
 
     public override void PlaySeasons(string root, string[] args) => LeagueSeasonRun.Play(this, new Seasons(), root, args);
 
+    public override Func<EngineSession, (int Teams, Func<int> Search)> NewTradeSearch => session =>
+    {
+        var (season, coachId) = new Seasons().NewLeague(session);
+        var teams = ((BasketballSeason)season).ListTeams;
+        return (teams.Count, () => BasketballTradeRules.Trader.GenerateTradeOffersBetweenTeams(teams, coachId).Count);
+    };
+
     public override bool HasLeague(EngineSession session) => session.Basketball.GetSeason() != null;
 
     private sealed class Seasons : LeagueSeasons

@@ -44,6 +44,9 @@ internal abstract class BenchSport
     /// <summary>Whether the slot just opened holds the sport's league.</summary>
     public abstract bool HasLeague(EngineSession session);
 
+    /// <summary>A new league's team count and its week's trade search (the offers it makes), for "trades"; null when the sport's computer teams make no weekly offers.</summary>
+    public virtual Func<EngineSession, (int Teams, Func<int> Search)>? NewTradeSearch => null;
+
     /// <summary>The engine wired for the sport on the save root, with the seconds its assets and its init took.</summary>
     public (ZorEngine Engine, double AssetsSeconds, double InitSeconds) StartEngine(string root)
     {

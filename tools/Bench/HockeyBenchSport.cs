@@ -28,6 +28,13 @@ internal sealed class HockeyBenchSport : BenchSport
 
     public override void PlaySeasons(string root, string[] args) => LeagueSeasonRun.Play(this, new Seasons(), root, args);
 
+    public override Func<EngineSession, (int Teams, Func<int> Search)> NewTradeSearch => session =>
+    {
+        var (season, coachId) = new Seasons().NewLeague(session);
+        var teams = ((HockeySeason)season).ListTeams;
+        return (teams.Count, () => HockeyTradeRules.Trader.GenerateTradeOffersBetweenTeams(teams, coachId).Count);
+    };
+
     public override bool HasLeague(EngineSession session) => session.Hockey.GetSeason() != null;
 
     private sealed class Seasons : LeagueSeasons

@@ -42,6 +42,9 @@ public sealed partial class HockeyTeam
                 CalculateTeamNeedsForPlayersAtPosition(ListPlayers.Where(player => player.PreferedPosition == position).ToList(), NeedTotals[position], position)))
             .ToList();
 
+    /// <summary>What the ratings of the position's players should add up to.</summary>
+    public static double NeedTotalAt(int position) => NeedTotals[position];
+
     /// <summary>2 for nobody, 0 for a second goalie, else what the ratings leave of the total, per hundred, at most 2.5.</summary>
     public static double CalculateTeamNeedsForPlayersAtPosition(List<HockeyPlayer> listPlayers, double needTotal, int position)
     {

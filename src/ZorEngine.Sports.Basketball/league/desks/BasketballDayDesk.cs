@@ -80,7 +80,7 @@ internal sealed class BasketballDayDesk(BasketballSeason season)
     }
 
     private void ManageTradeOffers(BasketballDay day) =>
-        new TradeDesk(season, new BasketballTradeRules(season)).ManageOffers(day.Session, day.PlayerTeamId);
+        new TradeDesk(season, BasketballTradeRules.Weekly(season)).ManageOffers(day.Session, day.PlayerTeamId);
 
     private static DailyDuty<BasketballDayDesk, BasketballDay> Always(string name, Action<BasketballDayDesk, BasketballDay> run) =>
         DailyDuty<BasketballDayDesk, BasketballDay>.Always(name, run);

@@ -1,35 +1,67 @@
+using System.Globalization;
 using ZorEngine20.League;
-using ZorEngine20.Models.Basketball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Basketball;
 
 namespace ZorEngine20.Game.Basketball;
 
 /// <summary>
-/// Basketball's side of the computer teams' trade offers: every seventh day of the open window, outside spring
-/// training. The basketball trader is not written yet, so no offer is made; the window and the lapse of the
-/// stored offers hold already.
+/// Basketball's rules for the needs trader: positions by the player's position number, ten players kept, at most
+/// five popularity points carried by a traded player, a first- and a second-round pick.
 /// </summary>
-internal sealed class BasketballTradeRules(BasketballSeason season) : ITradeRules
+public sealed class BasketballTradeRules : INeedsTradeRules<BasketballTeam, BasketballPlayer>
 {
-    private const int OfferEvery = 7;
+    private const int MinRoster = 10;
+    private const int MaxPopularityMoved = 5;
 
-    public bool HoldsOffersBack => season.IsPreseason;
-
-    public bool IsOfferDay(int day) => day > 0 && day % OfferEvery == 0;
-
-    public void BeforeOffers(string playerTeamId)
+    private BasketballTradeRules()
     {
     }
 
-    public IReadOnlyList<TradeOffer> MakeOffers(string playerTeamId) => [];
+    /// <summary>The one set of the sport's rules: they hold no state.</summary>
+    public static BasketballTradeRules Instance { get; } = new();
 
-    public TransactionHistory? Settle(TradeOffer offer) => null;
+    /// <summary>The basketball trader: weekly offers, verdicts, completions and the user's trades.</summary>
+    public static NeedsTrader<BasketballTeam, BasketballPlayer> Trader { get; } = new(Instance);
 
-    public void KeepUserOffers(EngineSession session, string playerTeamId, List<TradeOffer> offers)
+    public SportModule Sport => BasketballModule.Instance;
+
+    public List<Pair<string, double>> NeedsOf(BasketballTeam team)
     {
-        if (session.Data.DataSaver != null && (offers.Count > 0 || session.Data.getListTradeOffers().Count > 0))
+        ArgumentNullException.ThrowIfNull(team);
+        return team.listTeamNeeds;
+    }
+
+    /// <summary>A need above 1 marks a position to strengthen.</summary>
+    public double NeedThreshold => 1;
+
+    /// <summary>The week's offers of the season, through the trade desk.</summary>
+    public static WeeklyTradeOffers<BasketballTeam, BasketballPlayer> Weekly(BasketballSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        return new(season, Trader, season.IsAcceptingTradeNotifications);
+    }
+
+    public IReadOnlyList<BasketballPlayer> Roster(BasketballTeam team) => team.ListPlayers;
+
+    public string PositionOf(BasketballPlayer player) => player.Position.ToString(CultureInfo.InvariantCulture);
+
+    public bool KeepsRoster(BasketballTeam team, IReadOnlyList<BasketballPlayer> sentPlayers, IReadOnlyList<BasketballPlayer> receivedPlayers) =>
+        team.ListPlayers.Count + receivedPlayers.Count - sentPlayers.Count >= MinRoster;
+
+    public int PopularityMoved(BasketballPlayer player) => Math.Min(MaxPopularityMoved, player.Popularity);
+
+    public string? PickGivenTo(BasketballTeam team, int round) => round == 0 ? team.FirstPickTeamGivenToId : team.SecondPickTeamGivenToId;
+
+    public void GivePick(BasketballTeam team, int round, string? receivingTeamId)
+    {
+        if (round == 0)
         {
-            session.Data.saveTradeOffers(offers);
+            team.FirstPickTeamGivenToId = receivingTeamId;
+        }
+        else
+        {
+            team.SecondPickTeamGivenToId = receivingTeamId;
         }
     }
 }

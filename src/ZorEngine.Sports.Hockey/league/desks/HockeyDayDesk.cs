@@ -59,10 +59,8 @@ internal sealed class HockeyDayDesk(HockeySeason season)
     {
     }
 
-    // Stands for the computer teams' trade offers, which come with hockey's trades.
-    private void ManageTradeOffers(HockeyDay day)
-    {
-    }
+    private void ManageTradeOffers(HockeyDay day) =>
+        new TradeDesk(season, HockeyTradeRules.Weekly(season)).ManageOffers(day.Session, day.PlayerTeamId);
 
     // Stands for the award calendar's votes of the day, which come with hockey's awards.
     private void ManageAwardsForPlayers(HockeyDay day)

@@ -85,6 +85,28 @@ public sealed class TradeDesk(Season season, ITradeRules rules)
             && roster.KeepsRoster(secondTeam, playersSentToFirst, playersSentToSecond);
     }
 
+    /// <summary>
+    /// Removes every offer whose offered players are no longer all on the proposing team, or whose wanted players
+    /// are no longer all on the other team, or that names a team the season does not know; true when any went.
+    /// </summary>
+    public static bool CleanOffers(Season season, List<TradeOffer>? offers)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        if (offers == null)
+        {
+            return false;
+        }
+
+        return offers.RemoveAll(offer => !AllOnTeam(season, offer.proposingTeamId, offer.listProposingTeamPlayersId)
+            || !AllOnTeam(season, offer.secondTeamId, offer.listWantedPlayersId)) > 0;
+    }
+
+    private static bool AllOnTeam(Season season, string? teamId, List<string> playerIds)
+    {
+        var team = teamId == null ? null : season.GetTeamById<SportsTeam>(teamId);
+        return team != null && playerIds.All(id => team.getPlayerById(id) != null);
+    }
+
     // Without a save store (a league built in memory) there is nothing stored to lapse.
     private static void LapseOffers(DataContainer registry)
     {

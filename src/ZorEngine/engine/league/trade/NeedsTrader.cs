@@ -1,0 +1,479 @@
+using ZorEngine20.Game;
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.League;
+
+/// <summary>
+/// Trades by position needs, for the sports whose computer teams swap one player for one: each week every
+/// computer team asks the first team that can spare one for a player at a position it lacks, giving one at a
+/// position the other lacks; on top of that the computer team's verdict on the user's proposal, the completion
+/// of the user's package, the user's trade with its picks and the search of what one of his players would fetch.
+/// The valuation is <see cref="Trader"/>'s; what differs by sport comes from the rules.
+/// </summary>
+public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer> rules)
+    where TTeam : SportsTeam
+    where TPlayer : SportsPlayer
+{
+    private const int AskedRatingBelow = 85;
+    private const int GivenRatingAtMost = 84;
+    private const int RatingGapBelow = 15;
+    private const int UntouchableRating = 90;
+    private const int ValueCompletionFrom = 88;
+    private const int AutoTradeThreshold = 85;
+    private const int MoraleLostByTrade = 30;
+
+    /// <summary>
+    /// The week's offers: every computer team with a need above the sport's threshold walks the league from the team after it, round
+    /// to the one before it, and proposes to the first team, the user's included, with which a swap works; at most
+    /// one offer a team, in the order made.
+    /// </summary>
+    public List<TradeOffer> GenerateTradeOffersBetweenTeams(IReadOnlyList<TTeam> listTeams, string? playerTeamId)
+    {
+        ArgumentNullException.ThrowIfNull(listTeams);
+
+        // The needs cannot change while the week's offers are made: the trades are carried out afterwards.
+        var search = new Search(this);
+        var offers = new List<TradeOffer>();
+        for (var index = 0; index < listTeams.Count; index++)
+        {
+            var team = listTeams[index];
+            if (team.Id == playerTeamId)
+            {
+                continue;
+            }
+
+            var wanted = NeededPositions(search.NeedsOf(team));
+            if (wanted.Count == 0)
+            {
+                continue;
+            }
+
+            foreach (var other in PartnersOf(listTeams, index))
+            {
+                if (search.TryOffer(null, other, team, wanted, offers, other.Id == playerTeamId))
+                {
+                    break;
+                }
+            }
+        }
+
+        return offers;
+    }
+
+    /// <summary>
+    /// One offer from <paramref name="team"/> to <paramref name="otherTeam"/>, appended when a swap works: the best
+    /// player below 85 at a position the team needs, for the team's first player who fits one of the other
+    /// team's needs, taken from the least needed. With a block of the user's team (when it is the other team),
+    /// the asked player comes from the block, whatever his rating.
+    /// </summary>
+    public bool FindPotentialTradeWithTeam(
+        Dictionary<string, List<string>>? tradeBlock,
+        TTeam otherTeam,
+        TTeam team,
+        IReadOnlyDictionary<string, double> mapTeamNeeds,
+        List<TradeOffer> listOffers,
+        bool isPlayerTeam)
+    {
+        ArgumentNullException.ThrowIfNull(otherTeam);
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(mapTeamNeeds);
+        ArgumentNullException.ThrowIfNull(listOffers);
+        return new Search(this).TryOffer(tradeBlock, otherTeam, team, mapTeamNeeds, listOffers, isPlayerTeam);
+    }
+
+    /// <summary>
+    /// The first player of the team, in roster order, at the need's position, rated 84 or less, within 15 of the
+    /// player asked for and at a position the team itself does not need; null when there is none.
+    /// </summary>
+    public TPlayer? GetEligiblePlayerForTrade(TPlayer playerInExchange, TTeam team, KeyValuePair<string, double> secondTeamNeed, IReadOnlyDictionary<string, double> firstTeamMapTeamNeeds)
+    {
+        ArgumentNullException.ThrowIfNull(playerInExchange);
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(firstTeamMapTeamNeeds);
+        var search = new Search(this);
+        return search.Eligible(search.RatingOf(playerInExchange), team, secondTeamNeed.Key, firstTeamMapTeamNeeds);
+    }
+
+    /// <summary>The one-for-one offer: the first team gives one player and asks for one, no picks.</summary>
+    public static TradeOffer GenerateTradeOffer(TPlayer playerTradedFromFirstTeam, TPlayer playerToSendToFirstTeam, TTeam firstTeam, TTeam secondTeam)
+    {
+        ArgumentNullException.ThrowIfNull(playerTradedFromFirstTeam);
+        ArgumentNullException.ThrowIfNull(playerToSendToFirstTeam);
+        ArgumentNullException.ThrowIfNull(firstTeam);
+        ArgumentNullException.ThrowIfNull(secondTeam);
+        Logger.Log("Trade offer generated between " + firstTeam.City + " and " + secondTeam.City + " sending " + playerTradedFromFirstTeam.Name
+            + " against " + playerToSendToFirstTeam.Name);
+        return new TradeOffer(firstTeam.Id, secondTeam.Id, [playerTradedFromFirstTeam.Id], [playerToSendToFirstTeam.Id], false, false);
+    }
+
+    /// <summary>Both teams can pay this season's and next season's payroll and keep a legal roster after the exchange.</summary>
+    public bool IsTradeAcceptableWithMoneyAndRoster(TTeam firstTeam, TTeam secondTeam, IReadOnlyList<TPlayer> playersSentToFirst, IReadOnlyList<TPlayer> playersSentToSecond) =>
+        TradeDesk.IsAcceptableWithMoneyAndRoster(rules, firstTeam, secondTeam, playersSentToFirst, playersSentToSecond);
+
+    /// <summary>Drops the stored offers that can no longer be carried out; true when any went.</summary>
+#pragma warning disable CA1822 // The trader's operations are all reached through it.
+    public bool CleanTradeOffers(Season season, List<TradeOffer>? offers) => TradeDesk.CleanOffers(season, offers);
+#pragma warning restore CA1822
+
+    /// <summary>The team keeps a legal roster once the sent players left and the received came.</summary>
+    public bool IsTradeAcceptableRegardingRosterSize(TTeam team, IReadOnlyList<TPlayer> listSentPlayers, IReadOnlyList<TPlayer> listReceivedPlayers) =>
+        rules.KeepsRoster(team, listSentPlayers, listReceivedPlayers);
+
+    /// <summary>
+    /// Carries out an offer between two computer teams (the first proposes): the players still on their teams
+    /// change sides when both teams can pay and keep their rosters; false, with nothing moved, otherwise.
+    /// </summary>
+    public bool AcceptTrade(TradeOffer tradeOffer, TTeam firstTeam, TTeam secondTeam)
+    {
+        ArgumentNullException.ThrowIfNull(tradeOffer);
+        ArgumentNullException.ThrowIfNull(firstTeam);
+        ArgumentNullException.ThrowIfNull(secondTeam);
+        var offered = Side(firstTeam, tradeOffer.listProposingTeamPlayersId);
+        var wanted = Side(secondTeam, tradeOffer.listWantedPlayersId);
+        if (offered.Count == 0 || wanted.Count == 0)
+        {
+            Logger.Log("Cancelling the trade!");
+            return false;
+        }
+
+        if (!IsTradeAcceptableWithMoneyAndRoster(firstTeam, secondTeam, wanted, offered))
+        {
+            Logger.Log("Cancelling the trade! A team has not enough money!");
+            return false;
+        }
+
+        SendOver(offered, firstTeam, secondTeam);
+        SendOver(wanted, secondTeam, firstTeam);
+        return true;
+    }
+
+    /// <summary>The computer (second) team's value gap for the proposal; 0 or less means it accepts.</summary>
+    public int IsTradeAcceptableForSecondTeam(
+        IReadOnlyList<TPlayer> listFirstTeamPlayers,
+        IReadOnlyList<TPlayer> listSecondTeamPlayers,
+        List<string>? secondTeamTradeBlock,
+        List<int>? listFirstTeamPicksGiven,
+        List<int>? listSecondTeamPicksGiven,
+        int firstTeamDraftPosition,
+        int secondTeamDraftPosition) =>
+        Trader.IsTradeAcceptableForSecondTeam(
+            rules.Sport, listFirstTeamPlayers, listSecondTeamPlayers, secondTeamTradeBlock, listFirstTeamPicksGiven, listSecondTeamPicksGiven,
+            firstTeamDraftPosition, secondTeamDraftPosition, AutoTradeThreshold);
+
+    /// <summary>
+    /// The computer team's completion of the user's package for the wanted players: for a best wanted player rated
+    /// 88 or 89 the user's best spare player and one worth the value still missing; below that the cheapest spare
+    /// player rated above him, and one more when the gap stays open. Null when nothing works, or for a player
+    /// rated 90 or more.
+    /// </summary>
+    public List<TPlayer>? MakeItWork(TTeam coachTeam, IReadOnlyList<TPlayer> listOfferedPlayers, IReadOnlyList<TPlayer> listWantedPlayers, List<string>? secondTeamTradeBlock)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(listOfferedPlayers);
+        ArgumentNullException.ThrowIfNull(listWantedPlayers);
+        if (listWantedPlayers.Count == 0)
+        {
+            return null;
+        }
+
+        var result = new List<TPlayer>(listOfferedPlayers);
+        var targetRating = listWantedPlayers.Max(player => player.GetPlayerRating());
+        if (targetRating >= UntouchableRating)
+        {
+            return null;
+        }
+
+        var candidates = rules.Roster(coachTeam).Where(player => !result.Contains(player)).OrderBy(player => player.GetPlayerRating()).ToList();
+        return targetRating >= ValueCompletionFrom
+            ? CompleteByValue(result, candidates, listWantedPlayers, secondTeamTradeBlock)
+            : CompleteByRating(result, candidates, listWantedPlayers, secondTeamTradeBlock, targetRating);
+    }
+
+    /// <summary>
+    /// The user's agreed trade: each selected player leaves his team a little unhappy and carries popularity to
+    /// his new one, the picks change hands and the four lists are emptied. False, with nothing changed, when a
+    /// selected player is no longer on his team.
+    /// </summary>
+    public bool ValidateTrade(
+        TTeam coachTeam,
+        TTeam secondTeam,
+        List<TPlayer> listCoachTeamSelectedPlayers,
+        List<TPlayer> listSecondTeamSelectedPlayers,
+        List<int> listCoachTeamPicksGiven,
+        List<int> listSecondTeamPicksGiven)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(secondTeam);
+        ArgumentNullException.ThrowIfNull(listCoachTeamSelectedPlayers);
+        ArgumentNullException.ThrowIfNull(listSecondTeamSelectedPlayers);
+        ArgumentNullException.ThrowIfNull(listCoachTeamPicksGiven);
+        ArgumentNullException.ThrowIfNull(listSecondTeamPicksGiven);
+        if (!listCoachTeamSelectedPlayers.All(player => IsOn(coachTeam, player)) || !listSecondTeamSelectedPlayers.All(player => IsOn(secondTeam, player)))
+        {
+            return false;
+        }
+
+        listCoachTeamSelectedPlayers.ForEach(player => Transfer(player, coachTeam, secondTeam));
+        listSecondTeamSelectedPlayers.ForEach(player => Transfer(player, secondTeam, coachTeam));
+        GivePicksFromTrade(coachTeam, secondTeam, listCoachTeamPicksGiven);
+        GivePicksFromTrade(secondTeam, coachTeam, listSecondTeamPicksGiven);
+        listCoachTeamSelectedPlayers.Clear();
+        listSecondTeamSelectedPlayers.Clear();
+        listCoachTeamPicksGiven.Clear();
+        listSecondTeamPicksGiven.Clear();
+        return true;
+    }
+
+    /// <summary>The giving team's pick of each listed round (0 the first, any other value the second) now belongs to the receiving team.</summary>
+    public void GivePicksFromTrade(TTeam givingTeam, TTeam receivingTeam, IEnumerable<int> listPicks)
+    {
+        ArgumentNullException.ThrowIfNull(givingTeam);
+        ArgumentNullException.ThrowIfNull(receivingTeam);
+        ArgumentNullException.ThrowIfNull(listPicks);
+        foreach (var round in listPicks)
+        {
+            rules.GivePick(givingTeam, round == 0 ? 0 : 1, receivingTeam.Id);
+        }
+    }
+
+    /// <summary>
+    /// On a worker task: the players of the other teams, below 90 and worth less to their team than the offered
+    /// player is to it, whom their team would give for him alone and whom both teams could afford and spare; at
+    /// most <paramref name="maxResults"/>, the best rated when there are more. The caller leaves the league alone
+    /// until the task ends.
+    /// </summary>
+    public Task<List<TPlayer>> TradeAroundGivenPlayer(TTeam coachTeam, TPlayer playerForSearch, IReadOnlyList<TTeam> listTeams, int maxResults)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(playerForSearch);
+        ArgumentNullException.ThrowIfNull(listTeams);
+        return Task.Run(() => SearchAround(coachTeam, playerForSearch, listTeams, maxResults));
+    }
+
+    // Keeps the first among equals, as every choice of this trader does.
+    private static TPlayer? BestRated(IEnumerable<TPlayer> players, Func<TPlayer, int> rating)
+    {
+        TPlayer? best = null;
+        var bestRating = int.MinValue;
+        foreach (var player in players)
+        {
+            var value = rating(player);
+            if (best == null || value > bestRating)
+            {
+                best = player;
+                bestRating = value;
+            }
+        }
+
+        return best;
+    }
+
+    // Every team walking from the league's first team would all ask the same few teams, the user's first of all:
+    // his unanswered offers would take the computer teams' weeks, and the rest would clash over the same players.
+    private static IEnumerable<TTeam> PartnersOf(IReadOnlyList<TTeam> listTeams, int index)
+    {
+        for (var step = 1; step < listTeams.Count; step++)
+        {
+            yield return listTeams[(index + step) % listTeams.Count];
+        }
+    }
+
+    private Dictionary<string, double> NeededPositions(List<Pair<string, double>> needs)
+    {
+        var map = new Dictionary<string, double>();
+        foreach (var need in needs.Where(need => need.Item2 > rules.NeedThreshold).OrderByDescending(need => need.Item2))
+        {
+            map.TryAdd(need.Item1, need.Item2);
+        }
+
+        return map;
+    }
+
+    private List<TPlayer> SearchAround(TTeam coachTeam, TPlayer offered, IReadOnlyList<TTeam> listTeams, int maxResults)
+    {
+        var valueToBeat = Trader.GetCoachPlayerTradeRating(offered);
+        var found = new List<TPlayer>();
+        foreach (var team in listTeams.Where(team => team.Id != coachTeam.Id))
+        {
+            foreach (var candidate in rules.Roster(team))
+            {
+                if (Trader.GetPlayerTradeRating(candidate, false) < valueToBeat && candidate.GetPlayerRating() < UntouchableRating
+                    && IsTradeAcceptableForSecondTeam([offered], [candidate], null, null, null, -1, -1) <= 0
+                    && IsTradeAcceptableWithMoneyAndRoster(coachTeam, team, [candidate], [offered]))
+                {
+                    found.Add(candidate);
+                }
+            }
+        }
+
+        return found.Count > maxResults ? found.OrderByDescending(player => player.GetPlayerRating()).Take(maxResults).ToList() : found;
+    }
+
+    private List<TPlayer>? CompleteByValue(List<TPlayer> result, List<TPlayer> candidates, IReadOnlyList<TPlayer> wanted, List<string>? block)
+    {
+        var missing = wanted.Sum(player => Trader.GetPlayerTradeRating(player, block?.Contains(player.Id) == true))
+            - result.Sum(Trader.GetCoachPlayerTradeRating);
+        var best = BestRated(candidates, player => player.GetPlayerRating());
+        if (best == null)
+        {
+            return null;
+        }
+
+        candidates.Remove(best);
+        result.Add(best);
+        var filler = candidates.FirstOrDefault(player => Trader.GetCoachPlayerTradeRating(player) > missing - best.GetPlayerRating());
+        if (filler == null)
+        {
+            return null;
+        }
+
+        result.Add(filler);
+        return result;
+    }
+
+    private List<TPlayer>? CompleteByRating(List<TPlayer> result, List<TPlayer> candidates, IReadOnlyList<TPlayer> wanted, List<string>? block, int targetRating)
+    {
+        var first = candidates.FirstOrDefault(player => player.GetPlayerRating() > targetRating);
+        if (first == null)
+        {
+            return null;
+        }
+
+        result.Add(first);
+        candidates.Remove(first);
+        if (Gap(result, wanted, block) <= 0)
+        {
+            return result;
+        }
+
+        var missingRating = wanted.Sum(player => player.GetPlayerRating()) - result.Sum(player => player.GetPlayerRating());
+        var second = candidates.FirstOrDefault(player => player.GetPlayerRating() > missingRating);
+        if (second == null)
+        {
+            return null;
+        }
+
+        result.Add(second);
+        return Gap(result, wanted, block) <= 0 ? result : null;
+    }
+
+    private int Gap(IReadOnlyList<TPlayer> given, IReadOnlyList<TPlayer> wanted, List<string>? block) =>
+        IsTradeAcceptableForSecondTeam(given, wanted, block, null, null, -1, -1);
+
+    private IReadOnlyList<TPlayer> RosterOf(TTeam team) => rules.Roster(team);
+
+    private string PositionOf(TPlayer player) => rules.PositionOf(player);
+
+    private List<Pair<string, double>> NeedsOf(TTeam team) => rules.NeedsOf(team);
+
+    private bool IsOn(TTeam team, TPlayer player) => rules.Roster(team).Any(member => member.Id == player.Id);
+
+    private List<TPlayer> Side(TTeam team, List<string> ids) => rules.Roster(team).Where(player => ids.Contains(player.Id)).ToList();
+
+    private static void SendOver(List<TPlayer> players, TTeam from, TTeam to)
+    {
+        foreach (var player in players)
+        {
+            Logger.Log(from.City + " sending " + player.Name);
+            player.ListOfferedContract.Clear();
+            to.AddNewPlayer(player, false);
+            from.RemovePlayerById(player.Id);
+        }
+    }
+
+    private void Transfer(TPlayer player, TTeam from, TTeam to)
+    {
+        player.ListOfferedContract.Clear();
+        player.addOrRemoveMorale(-MoraleLostByTrade);
+        from.RemovePlayerById(player.Id);
+        to.AddNewPlayer(player, false);
+        var popularity = rules.PopularityMoved(player);
+        from.AddPopularity(-popularity);
+        to.AddPopularity(popularity);
+    }
+
+    /// <summary>One week's search: the teams' needs and the players' ratings read once each.</summary>
+    private sealed class Search(NeedsTrader<TTeam, TPlayer> trader)
+    {
+        private readonly Dictionary<TTeam, List<Pair<string, double>>> _needs = new(ReferenceEqualityComparer.Instance);
+        private readonly Dictionary<TPlayer, int> _ratings = new(ReferenceEqualityComparer.Instance);
+        private readonly Dictionary<TPlayer, string> _positions = new(ReferenceEqualityComparer.Instance);
+
+        public List<Pair<string, double>> NeedsOf(TTeam team)
+        {
+            if (!_needs.TryGetValue(team, out var needs))
+            {
+                _needs[team] = needs = trader.NeedsOf(team);
+            }
+
+            return needs;
+        }
+
+        public int RatingOf(TPlayer player)
+        {
+            if (!_ratings.TryGetValue(player, out var rating))
+            {
+                _ratings[player] = rating = player.GetPlayerRating();
+            }
+
+            return rating;
+        }
+
+        public bool TryOffer(Dictionary<string, List<string>>? tradeBlock, TTeam otherTeam, TTeam team, IReadOnlyDictionary<string, double> wanted, List<TradeOffer> offers, bool isPlayerTeam)
+        {
+            if (otherTeam.Id == team.Id)
+            {
+                return false;
+            }
+
+            var target = Target(tradeBlock, otherTeam, wanted, isPlayerTeam);
+            if (target == null)
+            {
+                return false;
+            }
+
+            var targetRating = RatingOf(target);
+            foreach (var need in NeedsOf(otherTeam).OrderBy(need => need.Item2))
+            {
+                var given = Eligible(targetRating, team, need.Item1, wanted);
+                if (given != null && trader.IsTradeAcceptableWithMoneyAndRoster(team, otherTeam, [target], [given]))
+                {
+                    offers.Add(GenerateTradeOffer(given, target, team, otherTeam));
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        public TPlayer? Eligible(int targetRating, TTeam team, string position, IReadOnlyDictionary<string, double> ownNeeds) =>
+            trader.RosterOf(team).FirstOrDefault(player =>
+            {
+                var playerPosition = PositionOf(player);
+                var rating = RatingOf(player);
+                return playerPosition == position && rating <= GivenRatingAtMost && Math.Abs(rating - targetRating) < RatingGapBelow
+                    && !ownNeeds.ContainsKey(playerPosition);
+            });
+
+        private TPlayer? Target(Dictionary<string, List<string>>? tradeBlock, TTeam otherTeam, IReadOnlyDictionary<string, double> wanted, bool isPlayerTeam)
+        {
+            var roster = trader.RosterOf(otherTeam);
+            if (isPlayerTeam && tradeBlock != null && tradeBlock.TryGetValue(otherTeam.Id, out var block) && block.Count > 0)
+            {
+                return BestRated(roster.Where(player => block.Contains(player.Id) && wanted.ContainsKey(PositionOf(player))), RatingOf);
+            }
+
+            return BestRated(roster.Where(player => wanted.ContainsKey(PositionOf(player)) && RatingOf(player) < AskedRatingBelow), RatingOf);
+        }
+
+        private string PositionOf(TPlayer player)
+        {
+            if (!_positions.TryGetValue(player, out var position))
+            {
+                _positions[player] = position = trader.PositionOf(player);
+            }
+
+            return position;
+        }
+    }
+}
