@@ -14,6 +14,7 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
 
     private readonly BasketballMatchStatistics _matches = new();
     private readonly List<BasketballAward> _awards = [];
+    private readonly LeagueMoves _moves = new();
     private readonly int _farmGamesBefore;
     private int _coachGames;
     private int _farmGames;
@@ -24,6 +25,7 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
     private int _left;
     private int _poolAtOpening;
     private Dictionary<string, double>? _figures;
+    private object? _draft;
 
     public BasketballYearTally(EngineSession session)
     {
@@ -43,6 +45,8 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
         {
             return;
         }
+
+        _moves.AfterDay(season.ListTeams);
 
         foreach (var score in played.listGameScores)
         {
@@ -84,6 +88,7 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
 
     public override void PlayOffseason(EngineSession session, BasketballSeason season)
     {
+        _draft = LeagueMoves.Draft(season.Offseason.LastDraft, season.ListTeams[0].Id);
         _left = _rostersBefore.Keys.Count(id => season.GetPlayerById(id) == null);
         for (var step = 0; step < OffseasonStepsBeforeEnd; step++)
         {
@@ -111,6 +116,8 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
                 poolAtOpening = _poolAtOpening,
             },
             ["farm"] = new { games = _farmGames, coachGames = _coachGames },
+            ["trades"] = _moves.Trades(),
+            ["draft"] = _draft,
         };
     }
 

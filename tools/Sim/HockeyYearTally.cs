@@ -13,6 +13,7 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
     private const int LeaderGoalieGames = 25;
 
     private readonly HockeyMatchStatistics _matches = new();
+    private readonly LeagueMoves _moves = new();
     private readonly int _farmGamesBefore;
     private int _coachGames;
     private int _farmGames;
@@ -21,6 +22,7 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
     private object? _series;
     private object? _leaders;
     private Dictionary<string, double>? _figures;
+    private object? _draft;
 
     public HockeyYearTally(EngineSession session)
     {
@@ -46,6 +48,10 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
 
     public override void AfterDay(HockeySeason season, bool wasInPlayoffs, int playedIndex)
     {
+        if (!wasInPlayoffs && !season.IsPreseason)
+        {
+            _moves.AfterDay(season.ListTeams);
+        }
     }
 
     public override IEnumerable<string> AtSeasonEnd(EngineSession session, HockeySeason season)
@@ -92,9 +98,8 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
         return broken;
     }
 
-    public override void PlayOffseason(EngineSession session, HockeySeason season)
-    {
-    }
+    public override void PlayOffseason(EngineSession session, HockeySeason season) =>
+        _draft = LeagueMoves.Draft(season.Offseason.LastDraft, season.ListTeams[0].Id);
 
     public override IEnumerable<KeyValuePair<string, object?>> Line(EngineSession session, HockeySeason season) =>
         new Dictionary<string, object?>
@@ -104,6 +109,8 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
             ["matches"] = Figures,
             ["leaders"] = _leaders,
             ["farm"] = new { games = _farmGames, coachGames = _coachGames },
+            ["trades"] = _moves.Trades(),
+            ["draft"] = _draft,
         };
 
     private static int CoachGamesToday(HockeySeason season)

@@ -13,6 +13,9 @@ internal sealed class BasketballOffseason(BasketballSeason season) : IFreeAgency
     private string _playerTeamId = string.Empty;
     private BasketballMinorTeam? _minorTeam;
 
+    /// <summary>The draft of this offseason, once it has run.</summary>
+    public DraftSummary? LastDraft { get; private set; }
+
     /// <summary>Every league team ages its players and resets its rating; the record is wiped; a winning team stops rebuilding after a real season.</summary>
     public void UpgradeTeamsAfterSeason(string coachTeamId, bool isPreseason)
     {
@@ -29,7 +32,7 @@ internal sealed class BasketballOffseason(BasketballSeason season) : IFreeAgency
         }
     }
 
-    /// <summary>The offseason opens: last year's unsigned free agents retire (the worthy to the hall), the computer teams offer extensions, old players retire.</summary>
+    /// <summary>The offseason opens: last year's unsigned free agents retire (the worthy to the hall), the computer teams offer extensions, old players retire, then the draft.</summary>
     public void Start(EngineSession session, string playerTeamId)
     {
         season.OffseasonDay = 0;
@@ -51,6 +54,8 @@ internal sealed class BasketballOffseason(BasketballSeason season) : IFreeAgency
                 desk.Retire(session.Data, team, retiree, isUserTeam);
             }
         }
+
+        LastDraft = BasketballDraftEngine.RunDraft(session, season, playerTeamId);
     }
 
     /// <summary>One offseason day; free agency opens as day 2 ends.</summary>

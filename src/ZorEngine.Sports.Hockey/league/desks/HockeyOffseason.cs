@@ -10,6 +10,9 @@ namespace ZorEngine20.Game.Hockey;
 /// </summary>
 internal sealed class HockeyOffseason(HockeySeason season) : IFreeAgencyDay
 {
+    /// <summary>The draft of this offseason, once it has run.</summary>
+    public DraftSummary? LastDraft { get; private set; }
+
     /// <summary>Every league team ages its players and resets its rating; the record is wiped; a winning team stops rebuilding after a real season.</summary>
     public void UpgradeTeamsAfterSeason(string coachTeamId, bool isPreseason)
     {
@@ -26,7 +29,7 @@ internal sealed class HockeyOffseason(HockeySeason season) : IFreeAgencyDay
         }
     }
 
-    /// <summary>The offseason opens: the pool's unsigned players retire (the worthy to the hall), the computer teams offer extensions, old players retire.</summary>
+    /// <summary>The offseason opens: the pool's unsigned players retire (the worthy to the hall), the computer teams offer extensions, old players retire, then the draft.</summary>
     public void Start(EngineSession session, string playerTeamId)
     {
         season.OffseasonDay = 0;
@@ -48,6 +51,8 @@ internal sealed class HockeyOffseason(HockeySeason season) : IFreeAgencyDay
                 desk.Retire(session.Data, team, retiree, isUserTeam);
             }
         }
+
+        LastDraft = HockeyDraftEngine.RunDraft(session, season, playerTeamId);
     }
 
     /// <summary>One offseason day.</summary>
