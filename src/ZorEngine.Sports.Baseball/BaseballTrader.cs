@@ -162,16 +162,8 @@ public static class BaseballTrader
             && relievers >= BaseballGameConsts.MIN_RELIEVERS_COUNT;
     }
 
-    public static TradeOffer GenerateTradeOffer(SportsPlayer playerTradedFromFirstTeam, BaseballPlayer playerToSendToFirstTeam, BaseballTeam firstTeam, BaseballTeam secondTeam)
-    {
-        ArgumentNullException.ThrowIfNull(playerTradedFromFirstTeam);
-        ArgumentNullException.ThrowIfNull(playerToSendToFirstTeam);
-        ArgumentNullException.ThrowIfNull(firstTeam);
-        ArgumentNullException.ThrowIfNull(secondTeam);
-        Logger.Log("Trade offer generated between " + firstTeam.City + " and " + secondTeam.City + " sending " + playerTradedFromFirstTeam.Name
-            + " against " + playerToSendToFirstTeam.Name);
-        return new TradeOffer(firstTeam.Id, secondTeam.Id, [playerTradedFromFirstTeam.Id], [playerToSendToFirstTeam.Id], false, false);
-    }
+    public static TradeOffer GenerateTradeOffer(SportsPlayer playerTradedFromFirstTeam, BaseballPlayer playerToSendToFirstTeam, BaseballTeam firstTeam, BaseballTeam secondTeam) =>
+        TradePackages.NewOffer(playerTradedFromFirstTeam, playerToSendToFirstTeam, firstTeam, secondTeam);
 
     /// <summary>
     /// Carries out the offer when both sides are still there, both clubs can pay and keep their minimums and no
@@ -186,15 +178,8 @@ public static class BaseballTrader
         _ = fromAi;
         var firstSide = Side(firstTeam, tradeOffer.listProposingTeamPlayersId);
         var secondSide = Side(secondTeam, tradeOffer.listWantedPlayersId);
-        if (firstSide.Count == 0 || secondSide.Count == 0)
+        if (TradePackages.FallsThrough(firstSide.Count, secondSide.Count, () => IsTradeAcceptableWithMoneyAndRoster(firstTeam, secondTeam, secondSide, firstSide)))
         {
-            Logger.Log("Cancelling the trade!");
-            return null;
-        }
-
-        if (!IsTradeAcceptableWithMoneyAndRoster(firstTeam, secondTeam, secondSide, firstSide))
-        {
-            Logger.Log("Cancelling the trade! A team has not enough money!");
             return null;
         }
 
@@ -205,8 +190,8 @@ public static class BaseballTrader
             return null;
         }
 
-        Move(firstSide, firstTeam, secondTeam);
-        Move(secondSide, secondTeam, firstTeam);
+        TradePackages.SendOver(firstSide, firstTeam, secondTeam);
+        TradePackages.SendOver(secondSide, secondTeam, firstTeam);
         return Trader.RecordOfTrade(firstTeam, secondTeam, firstSide, secondSide, [], []);
     }
 
@@ -303,46 +288,10 @@ public static class BaseballTrader
         {
             var missing = listWantedPlayers.Sum(p => Trader.GetPlayerTradeRating(p, secondTeamTradeBlock?.Contains(p.Id) == true))
                 - offer.Sum(Trader.GetCoachPlayerTradeRating);
-            if (candidates.Count == 0)
-            {
-                return null;
-            }
-
-            var top = candidates[^1];
-            candidates.RemoveAt(candidates.Count - 1);
-            offer.Add(top);
-            var filler = candidates.FirstOrDefault(p => Trader.GetCoachPlayerTradeRating(p) > missing - top.GetPlayerRating());
-            if (filler == null)
-            {
-                return null;
-            }
-
-            offer.Add(filler);
-            return offer;
+            return TradePackages.CompleteByValue(offer, candidates, candidates.Count == 0 ? null : candidates[^1], missing);
         }
 
-        var first = candidates.FirstOrDefault(p => p.GetPlayerRating() > best);
-        if (first == null)
-        {
-            return null;
-        }
-
-        offer.Add(first);
-        candidates.Remove(first);
-        if (IsTradeAcceptableForSecondTeam(offer, listWantedPlayers, secondTeamTradeBlock) <= 0)
-        {
-            return offer;
-        }
-
-        var missingRating = listWantedPlayers.Sum(p => p.GetPlayerRating()) - offer.Sum(p => p.GetPlayerRating());
-        var second = candidates.FirstOrDefault(p => p.GetPlayerRating() > missingRating);
-        if (second == null)
-        {
-            return null;
-        }
-
-        offer.Add(second);
-        return IsTradeAcceptableForSecondTeam(offer, listWantedPlayers, secondTeamTradeBlock) <= 0 ? offer : null;
+        return TradePackages.CompleteByRating(offer, candidates, listWantedPlayers, best, package => IsTradeAcceptableForSecondTeam(package, listWantedPlayers, secondTeamTradeBlock));
     }
 
     /// <summary>Whether the completion goes by trade values (a best wanted rating above 87) rather than by ratings.</summary>
@@ -354,25 +303,14 @@ public static class BaseballTrader
         ArgumentNullException.ThrowIfNull(coachTeam);
         ArgumentNullException.ThrowIfNull(playerForSearch);
         ArgumentNullException.ThrowIfNull(season);
-        return Task.Run(() =>
-        {
-            var ceiling = Trader.GetCoachPlayerTradeRating(playerForSearch);
-            var found = new List<BaseballPlayer>();
-            foreach (var team in season.ListTeams.Where(t => t.Id != coachTeam.Id))
-            {
-                foreach (var candidate in team.listBatters.Cast<BaseballPlayer>().Concat(team.listPitchers))
-                {
-                    if (Trader.GetPlayerTradeRating(candidate, false) < ceiling && candidate.GetPlayerRating() < UntouchableRating
-                        && IsTradeAcceptableForSecondTeam<SportsPlayer>([playerForSearch], [candidate], null) <= 0
-                        && IsTradeAcceptableWithMoneyAndRoster(coachTeam, team, [candidate], [playerForSearch]))
-                    {
-                        found.Add(candidate);
-                    }
-                }
-            }
-
-            return found.Count > maxResults ? found.OrderByDescending(p => p.GetPlayerRating()).Take(maxResults).ToList() : found;
-        });
+        return Task.Run(() => TradePackages.SearchAround(
+            season.ListTeams,
+            coachTeam,
+            playerForSearch,
+            team => team.listBatters.Cast<BaseballPlayer>().Concat(team.listPitchers),
+            (team, candidate) => IsTradeAcceptableForSecondTeam<SportsPlayer>([playerForSearch], [candidate], null) <= 0
+                && IsTradeAcceptableWithMoneyAndRoster(coachTeam, team, [candidate], [playerForSearch]),
+            maxResults));
     }
 
     /// <summary>
@@ -413,17 +351,6 @@ public static class BaseballTrader
 
     private static List<SportsPlayer> Side(BaseballTeam team, List<string> ids) =>
         [.. team.listBatters.Where(b => ids.Contains(b.Id)), .. team.listPitchers.Where(p => ids.Contains(p.Id))];
-
-    private static void Move(List<SportsPlayer> side, BaseballTeam from, BaseballTeam to)
-    {
-        foreach (var player in side)
-        {
-            Logger.Log(from.City + " sending " + player.Name);
-            player.ListOfferedContract.Clear();
-            to.AddNewPlayer(player, false);
-            from.RemovePlayerById(player.Id);
-        }
-    }
 
     private static void Transfer(SportsPlayer player, BaseballTeam from, BaseballTeam to)
     {

@@ -103,15 +103,11 @@ public sealed class HockeyTradeTests
         var season = slot.StartLeague(seed);
         using var draws = RandomExtension.BeginOwnSource((ulong)seed);
 
-        var seen = await LeagueTradeYears.Play(slot.Session, season, 3, _ =>
-        {
-            var draft = season.Offseason.LastDraft!;
-            Assert.Equal((100, season.ListTeams.Count * 2), (draft.ClassSize, draft.Picks.Count));
-            Assert.All(draft.Picks, pick => Assert.Same(pick.Player, pick.Team.getPlayerById(pick.Player.Id)));
-        });
+        var seen = await LeagueTradeYears.Play(slot.Session, season, 3, () => season.Offseason.LastDraft);
 
         Assert.Empty(seen.Broken);
         Assert.All(seen.MovedByYear, moved => Assert.True(moved > 0));
+        Assert.Equal(Enumerable.Repeat((100, season.ListTeams.Count * 2), 3), seen.Drafts);
         Assert.True(seen.OffersDropped > 0);
     }
 

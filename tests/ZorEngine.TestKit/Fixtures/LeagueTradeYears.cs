@@ -1,3 +1,4 @@
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Fixtures;
@@ -23,10 +24,13 @@ internal static class LeagueTradeYears
 
         /// <summary>Stale stored offers the clean-up dropped.</summary>
         public int OffersDropped { get; set; }
+
+        /// <summary>Each year's draft as (class size, picks).</summary>
+        public List<(int ClassSize, int Picks)> Drafts { get; } = [];
     }
 
-    /// <summary>Plays the years, calling <paramref name="afterRollOver"/> once each roll-over has opened the offseason.</summary>
-    public static async Task<Seen> Play<TTeam>(EngineSession session, LeagueSeason<TTeam> season, int years, Action<int>? afterRollOver = null)
+    /// <summary>Plays the years; <paramref name="lastDraft"/> reads the draft each roll-over ran, whose picks must be on their teams.</summary>
+    public static async Task<Seen> Play<TTeam>(EngineSession session, LeagueSeason<TTeam> season, int years, Func<DraftSummary?> lastDraft)
         where TTeam : SportsTeam
     {
         var seen = new Seen();
@@ -55,7 +59,12 @@ internal static class LeagueTradeYears
 
             seen.MovedByYear.Add(moved);
             await ZorEngine.StartNextSeason(session, season, new CollectableRings());
-            afterRollOver?.Invoke(year);
+            if (lastDraft() is { } draft)
+            {
+                seen.Drafts.Add((draft.ClassSize, draft.Picks.Count));
+                seen.Broken.AddRange(draft.Picks.Where(pick => pick.Team.getPlayerById(pick.Player.Id) != pick.Player).Select(pick => $"year {year}: {pick.Player.Name} is not on the team that drafted him"));
+            }
+
             await ZorEngine.EndOffseason(session, season);
             while (season.IsPreseason && ++days < MaxDays)
             {

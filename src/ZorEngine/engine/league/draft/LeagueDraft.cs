@@ -44,9 +44,7 @@ public static class LeagueDraft
         where TPlayer : SportsPlayer
         where TClass : DraftClass, new()
     {
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(season);
-        ArgumentNullException.ThrowIfNull(rules);
+        // The class's look-up checks the arguments.
         var draftClass = GetOrGenerateClass(session, season, rules);
         var prospects = rules.Prospects(draftClass);
         var classSize = prospects.Count;

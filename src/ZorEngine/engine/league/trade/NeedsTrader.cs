@@ -95,16 +95,8 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
     }
 
     /// <summary>The one-for-one offer: the first team gives one player and asks for one, no picks.</summary>
-    public static TradeOffer GenerateTradeOffer(TPlayer playerTradedFromFirstTeam, TPlayer playerToSendToFirstTeam, TTeam firstTeam, TTeam secondTeam)
-    {
-        ArgumentNullException.ThrowIfNull(playerTradedFromFirstTeam);
-        ArgumentNullException.ThrowIfNull(playerToSendToFirstTeam);
-        ArgumentNullException.ThrowIfNull(firstTeam);
-        ArgumentNullException.ThrowIfNull(secondTeam);
-        Logger.Log("Trade offer generated between " + firstTeam.City + " and " + secondTeam.City + " sending " + playerTradedFromFirstTeam.Name
-            + " against " + playerToSendToFirstTeam.Name);
-        return new TradeOffer(firstTeam.Id, secondTeam.Id, [playerTradedFromFirstTeam.Id], [playerToSendToFirstTeam.Id], false, false);
-    }
+    public static TradeOffer GenerateTradeOffer(TPlayer playerTradedFromFirstTeam, TPlayer playerToSendToFirstTeam, TTeam firstTeam, TTeam secondTeam) =>
+        TradePackages.NewOffer(playerTradedFromFirstTeam, playerToSendToFirstTeam, firstTeam, secondTeam);
 
     /// <summary>Both teams can pay this season's and next season's payroll and keep a legal roster after the exchange.</summary>
     public bool IsTradeAcceptableWithMoneyAndRoster(TTeam firstTeam, TTeam secondTeam, IReadOnlyList<TPlayer> playersSentToFirst, IReadOnlyList<TPlayer> playersSentToSecond) =>
@@ -130,20 +122,13 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
         ArgumentNullException.ThrowIfNull(secondTeam);
         var offered = Side(firstTeam, tradeOffer.listProposingTeamPlayersId);
         var wanted = Side(secondTeam, tradeOffer.listWantedPlayersId);
-        if (offered.Count == 0 || wanted.Count == 0)
+        if (TradePackages.FallsThrough(offered.Count, wanted.Count, () => IsTradeAcceptableWithMoneyAndRoster(firstTeam, secondTeam, wanted, offered)))
         {
-            Logger.Log("Cancelling the trade!");
             return false;
         }
 
-        if (!IsTradeAcceptableWithMoneyAndRoster(firstTeam, secondTeam, wanted, offered))
-        {
-            Logger.Log("Cancelling the trade! A team has not enough money!");
-            return false;
-        }
-
-        SendOver(offered, firstTeam, secondTeam);
-        SendOver(wanted, secondTeam, firstTeam);
+        TradePackages.SendOver(offered, firstTeam, secondTeam);
+        TradePackages.SendOver(wanted, secondTeam, firstTeam);
         return true;
     }
 
@@ -186,7 +171,7 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
         var candidates = rules.Roster(coachTeam).Where(player => !result.Contains(player)).OrderBy(player => player.GetPlayerRating()).ToList();
         return targetRating >= ValueCompletionFrom
             ? CompleteByValue(result, candidates, listWantedPlayers, secondTeamTradeBlock)
-            : CompleteByRating(result, candidates, listWantedPlayers, secondTeamTradeBlock, targetRating);
+            : TradePackages.CompleteByRating(result, candidates, listWantedPlayers, targetRating, package => Gap(package, listWantedPlayers, secondTeamTradeBlock));
     }
 
     /// <summary>
@@ -289,72 +274,16 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
         return map;
     }
 
-    private List<TPlayer> SearchAround(TTeam coachTeam, TPlayer offered, IReadOnlyList<TTeam> listTeams, int maxResults)
-    {
-        var valueToBeat = Trader.GetCoachPlayerTradeRating(offered);
-        var found = new List<TPlayer>();
-        foreach (var team in listTeams.Where(team => team.Id != coachTeam.Id))
-        {
-            foreach (var candidate in rules.Roster(team))
-            {
-                if (Trader.GetPlayerTradeRating(candidate, false) < valueToBeat && candidate.GetPlayerRating() < UntouchableRating
-                    && IsTradeAcceptableForSecondTeam([offered], [candidate], null, null, null, -1, -1) <= 0
-                    && IsTradeAcceptableWithMoneyAndRoster(coachTeam, team, [candidate], [offered]))
-                {
-                    found.Add(candidate);
-                }
-            }
-        }
+    private List<TPlayer> SearchAround(TTeam coachTeam, TPlayer offered, IReadOnlyList<TTeam> listTeams, int maxResults) =>
+        TradePackages.SearchAround(listTeams, coachTeam, offered, rules.Roster, (team, candidate) =>
+            IsTradeAcceptableForSecondTeam([offered], [candidate], null, null, null, -1, -1) <= 0
+            && IsTradeAcceptableWithMoneyAndRoster(coachTeam, team, [candidate], [offered]), maxResults);
 
-        return found.Count > maxResults ? found.OrderByDescending(player => player.GetPlayerRating()).Take(maxResults).ToList() : found;
-    }
-
-    private List<TPlayer>? CompleteByValue(List<TPlayer> result, List<TPlayer> candidates, IReadOnlyList<TPlayer> wanted, List<string>? block)
+    private static List<TPlayer>? CompleteByValue(List<TPlayer> result, List<TPlayer> candidates, IReadOnlyList<TPlayer> wanted, List<string>? block)
     {
         var missing = wanted.Sum(player => Trader.GetPlayerTradeRating(player, block?.Contains(player.Id) == true))
             - result.Sum(Trader.GetCoachPlayerTradeRating);
-        var best = BestRated(candidates, player => player.GetPlayerRating());
-        if (best == null)
-        {
-            return null;
-        }
-
-        candidates.Remove(best);
-        result.Add(best);
-        var filler = candidates.FirstOrDefault(player => Trader.GetCoachPlayerTradeRating(player) > missing - best.GetPlayerRating());
-        if (filler == null)
-        {
-            return null;
-        }
-
-        result.Add(filler);
-        return result;
-    }
-
-    private List<TPlayer>? CompleteByRating(List<TPlayer> result, List<TPlayer> candidates, IReadOnlyList<TPlayer> wanted, List<string>? block, int targetRating)
-    {
-        var first = candidates.FirstOrDefault(player => player.GetPlayerRating() > targetRating);
-        if (first == null)
-        {
-            return null;
-        }
-
-        result.Add(first);
-        candidates.Remove(first);
-        if (Gap(result, wanted, block) <= 0)
-        {
-            return result;
-        }
-
-        var missingRating = wanted.Sum(player => player.GetPlayerRating()) - result.Sum(player => player.GetPlayerRating());
-        var second = candidates.FirstOrDefault(player => player.GetPlayerRating() > missingRating);
-        if (second == null)
-        {
-            return null;
-        }
-
-        result.Add(second);
-        return Gap(result, wanted, block) <= 0 ? result : null;
+        return TradePackages.CompleteByValue(result, candidates, BestRated(candidates, player => player.GetPlayerRating()), missing);
     }
 
     private int Gap(IReadOnlyList<TPlayer> given, IReadOnlyList<TPlayer> wanted, List<string>? block) =>
@@ -369,17 +298,6 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
     private bool IsOn(TTeam team, TPlayer player) => rules.Roster(team).Any(member => member.Id == player.Id);
 
     private List<TPlayer> Side(TTeam team, List<string> ids) => rules.Roster(team).Where(player => ids.Contains(player.Id)).ToList();
-
-    private static void SendOver(List<TPlayer> players, TTeam from, TTeam to)
-    {
-        foreach (var player in players)
-        {
-            Logger.Log(from.City + " sending " + player.Name);
-            player.ListOfferedContract.Clear();
-            to.AddNewPlayer(player, false);
-            from.RemovePlayerById(player.Id);
-        }
-    }
 
     private void Transfer(TPlayer player, TTeam from, TTeam to)
     {
