@@ -23,9 +23,9 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
     private const int MoraleLostByTrade = 30;
 
     /// <summary>
-    /// The week's offers: every computer team with a need above the sport's threshold walks the league from the team after it, round
-    /// to the one before it, and proposes to the first team, the user's included, with which a swap works; at most
-    /// one offer a team, in the order made.
+    /// The week's offers: every computer team with a need above the sport's threshold walks the league from the
+    /// team after it round to the one before it, and proposes to the first team, the user's included, with which a
+    /// swap works; at most one offer a team, in the order made.
     /// </summary>
     public List<TradeOffer> GenerateTradeOffersBetweenTeams(IReadOnlyList<TTeam> listTeams, string? playerTeamId)
     {
