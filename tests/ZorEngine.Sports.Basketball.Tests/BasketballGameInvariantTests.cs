@@ -115,9 +115,10 @@ public sealed class BasketballGameInvariantTests : IDisposable
                 yield return $"the lines make {lines.Sum(line => line.PointsMade)} points, the score {score}";
             }
 
-            if (lines.Sum(line => line.steals) != other.Values.Sum(line => line.turnovers))
+            // Every steal is a turnover of the robbed side; a handler may also lose the ball with no steal.
+            if (lines.Sum(line => line.steals) > other.Values.Sum(line => line.turnovers))
             {
-                yield return "steals and the other side's turnovers differ";
+                yield return "more steals than the other side's turnovers";
             }
 
             if (lines.Sum(line => line.assists) > lines.Sum(line => line.GetFieldGoals()))

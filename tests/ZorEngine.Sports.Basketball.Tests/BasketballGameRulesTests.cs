@@ -46,15 +46,30 @@ public sealed class BasketballGameRulesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.9, 0, 100, 0.75)]
-    [InlineData(0.0, 0, 0, 0.15)]
-    [InlineData(0.5, 10, 60, 0.56)]
-    public void A_shot_s_chance_stays_between_015_and_075(double rate, int shotBonus, int energy, double chance)
+    [InlineData(0.9, 0, 100, 0, 0.75)]
+    [InlineData(0.0, 0, 0, 0, 0.15)]
+    [InlineData(0.5, 10, 60, 0, 0.6)]
+    [InlineData(0.5, 10, 20, 1, 0.59)]
+    [InlineData(0.5, 0, 0, 3, 0.46)]
+    public void A_shot_s_chance_stays_between_015_and_075_and_tires_against_the_shooter_s_own_best(double rate, int shotBonus, int energy, int level, double chance)
     {
-        var shooter = new BasketballPlayer { Position = 2, BaseFieldGoalPercentage = rate, GameEnergy = energy };
+        var shooter = new BasketballPlayer { Position = 2, BaseFieldGoalPercentage = rate, GameEnergy = energy, PlayerLevel = level };
         var defender = new BasketballPlayer { Position = 2, DefenseRating = 50 };
 
         Assert.Equal(chance, BasketballGameHelper.ShotChance(shooter, defender, false, true, shotBonus), 9);
+    }
+
+    [Theory]
+    [InlineData(2, true, false, 0.45)]
+    [InlineData(3, true, false, 0.45)]
+    [InlineData(4, false, false, 0.3)]
+    [InlineData(4, false, true, 0.45)]
+    public void Only_a_big_man_s_two_outside_the_paint_falls_short_of_his_rate(int position, bool isThree, bool isPaint, double chance)
+    {
+        var shooter = new BasketballPlayer { Position = position, BaseFieldGoalPercentage = 0.45, Base3FieldGoalPercentage = 0.45, GameEnergy = 100 };
+        var defender = new BasketballPlayer { Position = position, DefenseRating = 50 };
+
+        Assert.Equal(chance, BasketballGameHelper.ShotChance(shooter, defender, isThree, isPaint, 0), 9);
     }
 
     [Fact]

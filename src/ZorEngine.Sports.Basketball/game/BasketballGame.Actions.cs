@@ -8,12 +8,16 @@ namespace ZorEngine20.Game.Basketball;
 // both teams' strategies as bonuses.
 public sealed partial class BasketballGame
 {
-    private const int StealAttemptRoll = 15;
+    // The share of actions the defence plays for the ball: a steal, a foul or the handler's own turnover.
+    private const int StealAttemptRoll = 30;
     private const double FoulChance = 0.25;
     private const int FirstScoreBrake = 120;
     private const int SecondScoreBrake = 130;
     private const double WeakThreeShooter = 0.2;
     private const int RookieFridayBonus = 20;
+
+    // The home crowd is worth a point of chance on every home shot.
+    private const int HomeCourtShotBonus = 1;
 
     // The thread's draws, taken again at the start of every action: every draw of the game is made inside one.
     private ThreadDraws _draws;
@@ -84,6 +88,14 @@ public sealed partial class BasketballGame
             GetGameStats(defender).IncreaseFouls();
             ReplaceTiredPlayers(true);
             StartNextTurn();
+            return;
+        }
+
+        if (BasketballGameHelper.TryToLoseBall(shooter))
+        {
+            shooter.SeasonTurnovers++;
+            GetGameStats(shooter).IncreaseTurnovers();
+            StartNextTurn();
         }
     }
 
@@ -136,12 +148,30 @@ public sealed partial class BasketballGame
             + (shooter.Position == BasketballPlayer.POSITION_PF ? 5 : shooter.Position == BasketballPlayer.POSITION_CENTER ? 10 : 0);
         var isPaint = !isThree && paintEdge > _draws.RollD100();
         stats.ShotBonus += DifficultyShotBonus(offenseTeam);
+        if (currentTurn == GameTurn.HomeTeam && !IsBlacktopGame)
+        {
+            stats.ShotBonus += HomeCourtShotBonus;
+        }
+
         if (GameConfig.IsRookieFriday && shooter.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE)
         {
             stats.ShotBonus += RookieFridayBonus;
         }
 
-        var made = BasketballGameHelper.ShootBall(shooter, defender, isThree, isPaint, stats);
+        // The block is tried before the shot goes up: a blocked shot is a miss whether or not it would have fallen,
+        // and its next-shot bonus is spent all the same.
+        var isBlocked = BasketballGameHelper.TryToBlockShot(shooter, defender, isThree, GameConfig);
+        bool made;
+        if (isBlocked)
+        {
+            stats.ShotBonus = 0;
+            made = false;
+        }
+        else
+        {
+            made = BasketballGameHelper.ShootBall(shooter, defender, isThree, isPaint, stats);
+        }
+
         if (isThree)
         {
             stats.IncreaseThreePointsFGAttempts();
@@ -151,12 +181,11 @@ public sealed partial class BasketballGame
             stats.IncreaseTwoPointsFGAttempts();
         }
 
-        if (made && BasketballGameHelper.TryToBlockShot(shooter, defender, isThree, GameConfig))
+        if (isBlocked)
         {
             defender.SeasonBlocks++;
             GetGameStats(defender).IncreaseBlocks();
             commentary?.OnBlock(shooter, defender);
-            made = false;
         }
 
         if (made)

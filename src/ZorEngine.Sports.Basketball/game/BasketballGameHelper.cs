@@ -7,8 +7,18 @@ namespace ZorEngine20.Game.Basketball;
 /// <summary>The basketball game's chances: the steal, the shot, the block, who passes, who rebounds and who wins the board.</summary>
 public static class BasketballGameHelper
 {
-    private const double StealsDivider = 42;
-    private const double BlocksDivider = 20;
+    // A defender sees a few steal attempts a game: his steals a game over this many give the chance of one.
+    private const double StealsDivider = 4;
+
+    // A block is tried on every shot, so a shot blocker's blocks a game are spread over more tries than made shots.
+    private const double BlocksDivider = 13;
+
+    // The share of his turnovers a game that a handler gives away on a trip the defence did not steal from.
+    private const double LostBallsDivider = 6;
+    private const double MaxLostBallChance = 0.5;
+
+    // A tired shooter loses a point of chance for every 20 energy he is below his own best.
+    private const double FatigueDivider = 2000;
     private const double TurnoverGap = 10;
     private const double PythagoreanExponent = 13.91;
     private const int StackCandidates = 8;
@@ -32,7 +42,7 @@ public static class BasketballGameHelper
     }
 
     /// <summary>
-    /// Whether the shot goes in: the shooter's rate (a big man's outside the paint at two thirds), his potential and
+    /// Whether the shot goes in: the shooter's rate (a big man's two outside the paint at two thirds), his potential and
     /// next-shot bonus (spent here), the defender, the size gap, injuries and the shooter's fatigue, from 0.15 to 0.75.
     /// </summary>
     public static bool ShootBall(BasketballPlayer shooter, BasketballPlayer defender, bool isThree, bool isPaint, BasketGameStats shooterStats)
@@ -46,7 +56,8 @@ public static class BasketballGameHelper
     public static double ShotChance(BasketballPlayer shooter, BasketballPlayer defender, bool isThree, bool isPaint, int shotBonus)
     {
         var p = isThree ? shooter.Base3FieldGoalPercentage : shooter.BaseFieldGoalPercentage;
-        if (IsBigMan(shooter) && !isPaint)
+        // A big man's three is his three-point rate already; only his two-point jumpers fall short of his rate.
+        if (IsBigMan(shooter) && !isPaint && !isThree)
         {
             p /= 1.5;
         }
@@ -66,11 +77,19 @@ public static class BasketballGameHelper
             p += 0.2;
         }
 
-        p -= (100 - shooter.GameEnergy) / 1000.0;
+        // Fatigue is counted against the shooter's own best energy, which a level's maximum caps well below 100.
+        p -= Math.Max(0, shooter.MaxGameEnergy - shooter.GameEnergy) / FatigueDivider;
         return Math.Clamp(p, 0.15, 0.75);
     }
 
-    /// <summary>A made shot blocked: the defender's blocks and the levels, a third as often on a three, at most 0.5.</summary>
+    /// <summary>A handler's own turnover (a bad pass, a travel) on a trip the defence did not steal: his turnovers a game, at most 0.5.</summary>
+    public static bool TryToLoseBall(BasketballPlayer handler)
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        return RandomExtension.NextDouble() < Math.Clamp(handler.BaseTurnoversPerGame / LostBallsDivider, 0, MaxLostBallChance);
+    }
+
+    /// <summary>A shot blocked before it goes up: the defender's blocks and the levels, a third as often on a three, at most 0.5.</summary>
     public static bool TryToBlockShot(BasketballPlayer shooter, BasketballPlayer defender, bool isThree, BasketGameConfig config)
     {
         var p = defender.BaseBlocksPerGame / BlocksDivider * (1 + (0.01 * (defender.PlayerLevel - shooter.PlayerLevel)));
