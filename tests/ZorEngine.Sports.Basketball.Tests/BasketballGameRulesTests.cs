@@ -16,7 +16,6 @@ public sealed class BasketballGameRulesTests : IDisposable
     [Fact]
     public void Poor_rebounders_are_still_drawn_by_their_rates_and_a_side_without_any_gives_the_ball_to_its_first_player()
     {
-        var scratch = new List<BasketballPlayer>();
         var guards = new List<BasketballPlayer> { Rated(70, 0, "a"), Rated(70, 0, "b"), Rated(70, 0, "c") };
         guards[1].BaseDefenseReboundsPerGame = 0.3;
         guards[2].BaseDefenseReboundsPerGame = 0.1;
@@ -24,14 +23,14 @@ public sealed class BasketballGameRulesTests : IDisposable
         for (var seed = 1UL; seed <= 400; seed++)
         {
             using var draws = RandomExtension.BeginOwnSource(seed);
-            var name = BasketballGameHelper.GetRebounder(null, guards, false, false, scratch)!.Name;
+            var name = BasketballGameHelper.GetRebounder(null, guards, false, false)!.Name;
             drawn[name] = drawn.GetValueOrDefault(name) + 1;
         }
 
         Assert.False(drawn.ContainsKey("a"));
         Assert.InRange(drawn["b"], 250, 350);
         var nobody = new List<BasketballPlayer> { Rated(70, 0, "x"), Rated(70, 0, "y") };
-        Assert.Equal("x", BasketballGameHelper.GetRebounder(null, nobody, false, false, scratch)!.Name);
+        Assert.Equal("x", BasketballGameHelper.GetRebounder(null, nobody, false, false)!.Name);
     }
 
     [Fact]
@@ -41,8 +40,8 @@ public sealed class BasketballGameRulesTests : IDisposable
         shooter.BaseOffenseReboundsPerGame = 9;
         var mate = Rated(70, 0, "mate");
 
-        Assert.Equal("mate", BasketballGameHelper.GetRebounder(shooter, [shooter, mate], true, true, [])!.Name);
-        Assert.Null(BasketballGameHelper.GetRebounder(shooter, [shooter], true, true, []));
+        Assert.Equal("mate", BasketballGameHelper.GetRebounder(shooter, [shooter, mate], true, true)!.Name);
+        Assert.Null(BasketballGameHelper.GetRebounder(shooter, [shooter], true, true));
     }
 
     [Theory]

@@ -67,7 +67,7 @@ public sealed partial class BasketballGame
 
     private void PlayStealAction(BasketballPlayer shooter, BasketballPlayer defender, IOnCourtPersonaEngine? commentary)
     {
-        if (BasketballGameHelper.TryToSteal(shooter, defender, GameConfig))
+        if (BasketballGameHelper.TryToSteal(shooter, defender, GameConfig, _draws))
         {
             defender.SeasonSteals++;
             shooter.SeasonTurnovers++;
@@ -91,7 +91,7 @@ public sealed partial class BasketballGame
             return;
         }
 
-        if (BasketballGameHelper.TryToLoseBall(shooter))
+        if (BasketballGameHelper.TryToLoseBall(shooter, _draws))
         {
             shooter.SeasonTurnovers++;
             GetGameStats(shooter).IncreaseTurnovers();
@@ -127,7 +127,7 @@ public sealed partial class BasketballGame
         var stats = GetGameStats(shooter);
         if (_draws.NextDouble() < BasketGameConsts.ASSISTED_SHOT_PERCENTAGE + (Bonus(StrategyType.ASSISTS, true) / 100) - (Bonus(StrategyType.ASSISTS, false) / 100))
         {
-            assistingPlayer = BasketballGameHelper.GetAssistingPlayer(shooter, OffensePlayers);
+            assistingPlayer = BasketballGameHelper.GetAssistingPlayer(shooter, OffensePlayers, _draws);
             if (assistingPlayer != null)
             {
                 stats.ShotBonus += GetGameStats(assistingPlayer).ShotAssistBonus;
@@ -160,7 +160,7 @@ public sealed partial class BasketballGame
 
         // The block is tried before the shot goes up: a blocked shot is a miss whether or not it would have fallen,
         // and its next-shot bonus is spent all the same.
-        var isBlocked = BasketballGameHelper.TryToBlockShot(shooter, defender, isThree, GameConfig);
+        var isBlocked = BasketballGameHelper.TryToBlockShot(shooter, defender, isThree, GameConfig, _draws);
         bool made;
         if (isBlocked)
         {
@@ -169,7 +169,7 @@ public sealed partial class BasketballGame
         }
         else
         {
-            made = BasketballGameHelper.ShootBall(shooter, defender, isThree, isPaint, stats);
+            made = BasketballGameHelper.ShootBall(shooter, defender, isThree, isPaint, stats, _draws);
         }
 
         if (isThree)

@@ -11,8 +11,15 @@ public sealed partial class BasketballGame
     private const double LateFourthQuarter = 320;
     private const int OvertimeQuarter = 5;
 
-    private readonly List<BasketballPlayer> _bench = new(16);
-    private readonly List<int> _benchRatings = new(16);
+    // The bench of one substitution, best first, with the ratings it is ordered by.
+    private BasketballPlayer[] _bench = new BasketballPlayer[16];
+    private int[] _benchRatings = new int[16];
+    private int _benchCount;
+
+    // A rating is worked out from rates a game never changes: it is kept by roster place, with the player it was
+    // worked out for, home places first.
+    private BasketballPlayer?[] _ratedPlayers = new BasketballPlayer?[32];
+    private int[] _ratings = new int[32];
     private readonly EnergyTicks _homeTicks = new();
     private readonly EnergyTicks _visitorTicks = new();
 
@@ -160,30 +167,58 @@ public sealed partial class BasketballGame
     // The bench by energy, then rating, both from the top; a stable insertion keeps roster order among equals.
     private void FillBench(BasketballTeam team, List<BasketballPlayer> floor)
     {
-        _bench.Clear();
-        _benchRatings.Clear();
-        foreach (var player in team.ListPlayers)
+        var roster = CollectionsMarshal.AsSpan(team.ListPlayers);
+        if (_bench.Length < roster.Length)
         {
+            _bench = new BasketballPlayer[roster.Length];
+            _benchRatings = new int[roster.Length];
+        }
+
+        _benchCount = 0;
+        for (var place = 0; place < roster.Length; place++)
+        {
+            var player = roster[place];
             if (IsOnFloor(floor, player))
             {
                 continue;
             }
 
-            var rating = player.GetPlayerRating();
-            var at = _bench.Count;
-            while (at > 0 && (player.GameEnergy > _bench[at - 1].GameEnergy || (player.GameEnergy == _bench[at - 1].GameEnergy && rating > _benchRatings[at - 1])))
+            var rating = RatingOf(team, place, player);
+            var energy = player.GameEnergy;
+            var at = _benchCount;
+            while (at > 0 && (energy > _bench[at - 1].GameEnergy || (energy == _bench[at - 1].GameEnergy && rating > _benchRatings[at - 1])))
             {
+                _bench[at] = _bench[at - 1];
+                _benchRatings[at] = _benchRatings[at - 1];
                 at--;
             }
 
-            _bench.Insert(at, player);
-            _benchRatings.Insert(at, rating);
+            _bench[at] = player;
+            _benchRatings[at] = rating;
+            _benchCount++;
         }
+    }
+
+    private int RatingOf(BasketballTeam team, int place, BasketballPlayer player)
+    {
+        var at = ReferenceEquals(team, HomeTeam) ? place : (_ratedPlayers.Length / 2) + place;
+        if (place >= _ratedPlayers.Length / 2)
+        {
+            return player.GetPlayerRating();
+        }
+
+        if (!ReferenceEquals(_ratedPlayers[at], player))
+        {
+            _ratedPlayers[at] = player;
+            _ratings[at] = player.GetPlayerRating();
+        }
+
+        return _ratings[at];
     }
 
     private static bool IsOnFloor(List<BasketballPlayer> floor, BasketballPlayer player)
     {
-        foreach (var onFloor in floor)
+        foreach (var onFloor in CollectionsMarshal.AsSpan(floor))
         {
             if (ReferenceEquals(onFloor, player))
             {
@@ -194,15 +229,16 @@ public sealed partial class BasketballGame
         return false;
     }
 
+    // The first bench player of the slot's position, else the best rested one; he leaves the bench.
     private BasketballPlayer? TakeFromBench(int position)
     {
-        if (_bench.Count == 0)
+        if (_benchCount == 0)
         {
             return null;
         }
 
         var index = 0;
-        for (var i = 0; i < _bench.Count; i++)
+        for (var i = 0; i < _benchCount; i++)
         {
             if (_bench[i].Position == position)
             {
@@ -212,8 +248,10 @@ public sealed partial class BasketballGame
         }
 
         var player = _bench[index];
-        _bench.RemoveAt(index);
-        _benchRatings.RemoveAt(index);
+        _benchCount--;
+        Array.Copy(_bench, index + 1, _bench, index, _benchCount - index);
+        Array.Copy(_benchRatings, index + 1, _benchRatings, index, _benchCount - index);
+        _bench[_benchCount] = null!;
         return player;
     }
 
@@ -242,38 +280,43 @@ public sealed partial class BasketballGame
     }
 
     /// <summary>
-    /// One side's energy at every tick: the floor players tire, in roster order (each rolls), and the others rest.
-    /// Which roster places are on the floor is kept until the roster or the floor changes, which the tick checks
-    /// place by place: the floor changes a few times a game, the ticks come by the hundred.
+    /// One side's energy at every tick: the floor players tire, in roster order (each rolls), and the others rest up
+    /// to their level's cap. Who tires and who rests is kept, as arrays of the players themselves, until the roster or
+    /// the floor changes, which the tick checks place by place: the floor changes a few times a game, the ticks come
+    /// by the hundred. A level, and so a cap, never moves during a game.
     /// </summary>
     private sealed class EnergyTicks
     {
         private BasketballPlayer[] _roster = [];
         private BasketballPlayer[] _floor = [];
-        private int[] _floorPlaces = [];
-        private int[] _benchPlaces = [];
+        private BasketballPlayer[] _tiring = [];
+        private BasketballPlayer[] _resting = [];
+        private int[] _restCaps = [];
         private int _rosterCount = -1;
         private int _floorCount = -1;
-        private int _floorPlaceCount;
-        private int _benchPlaceCount;
+        private int _tiringCount;
+        private int _restingCount;
 
         public void UseAndRegen(List<BasketballPlayer> roster, List<BasketballPlayer> floor, ThreadDraws draws)
         {
             var players = CollectionsMarshal.AsSpan(roster);
             var onCourt = CollectionsMarshal.AsSpan(floor);
-            if (!Same(players, _roster, _rosterCount) || !Same(onCourt, _floor, _floorCount))
+            if (!Same(onCourt, _floor, _floorCount) || !Same(players, _roster, _rosterCount))
             {
                 Remember(players, onCourt);
             }
 
-            foreach (var place in _floorPlaces.AsSpan(0, _floorPlaceCount))
+            foreach (var player in _tiring.AsSpan(0, _tiringCount))
             {
-                players[place].UseGameEnergy(1, draws);
+                player.UseGameEnergy(1, draws);
             }
 
-            foreach (var place in _benchPlaces.AsSpan(0, _benchPlaceCount))
+            var caps = _restCaps.AsSpan(0, _restingCount);
+            var resting = _resting.AsSpan(0, caps.Length);
+            for (var i = 0; i < resting.Length; i++)
             {
-                players[place].RegenGameEnergy(1);
+                var player = resting[i];
+                player.GameEnergy = Math.Min(player.GameEnergy + 1, caps[i]);
             }
         }
 
@@ -281,23 +324,25 @@ public sealed partial class BasketballGame
         {
             Copy(players, ref _roster);
             Copy(onCourt, ref _floor);
-            if (_floorPlaces.Length < players.Length)
+            if (_tiring.Length < players.Length)
             {
-                _floorPlaces = new int[players.Length];
-                _benchPlaces = new int[players.Length];
+                _tiring = new BasketballPlayer[players.Length];
+                _resting = new BasketballPlayer[players.Length];
+                _restCaps = new int[players.Length];
             }
 
-            _floorPlaceCount = 0;
-            _benchPlaceCount = 0;
-            for (var i = 0; i < players.Length; i++)
+            _tiringCount = 0;
+            _restingCount = 0;
+            foreach (var player in players)
             {
-                if (Contains(onCourt, players[i]))
+                if (Contains(onCourt, player))
                 {
-                    _floorPlaces[_floorPlaceCount++] = i;
+                    _tiring[_tiringCount++] = player;
                 }
                 else
                 {
-                    _benchPlaces[_benchPlaceCount++] = i;
+                    _resting[_restingCount] = player;
+                    _restCaps[_restingCount++] = player.MaxGameEnergy;
                 }
             }
 

@@ -15,7 +15,8 @@ public sealed partial class BasketballGame
     private const int ShotsPerQuarter = 5;
     private const int GreedyShooterAttempts = 32;
 
-    private readonly List<BasketballPlayer> _scratch = new(BasketGameConsts.STARTERS_COUNT + 8);
+    private readonly BasketballPlayer?[] _slotPlayers = new BasketballPlayer?[2 * BasketGameConsts.STARTERS_COUNT];
+    private readonly BasketGameStats?[] _slotLines = new BasketGameStats?[2 * BasketGameConsts.STARTERS_COUNT];
     private readonly StrategyBonuses _homeBonuses = new();
     private readonly StrategyBonuses _visitorBonuses = new();
 
@@ -44,14 +45,14 @@ public sealed partial class BasketballGame
         stats.GameSuccess--;
         var offense = OffensePlayers;
         var defense = DefensePlayers;
-        var offensive = BasketballGameHelper.GetRebounder(shooter, offense, isThree, true, _scratch);
-        var defensive = BasketballGameHelper.GetRebounder(null, defense, isThree, false, _scratch);
+        var offensive = BasketballGameHelper.GetRebounder(shooter, offense, isThree, true, _draws);
+        var defensive = BasketballGameHelper.GetRebounder(null, defense, isThree, false, _draws);
         if (assistingPlayer != null)
         {
             GetGameStats(assistingPlayer).OnShotAssistFailed();
         }
 
-        if (BasketballGameHelper.AttackerTryingToRebound(offensive, defensive, Bonus(StrategyType.REBOUNDS, true), Bonus(StrategyType.REBOUNDS, false)))
+        if (BasketballGameHelper.AttackerTryingToRebound(offensive, defensive, Bonus(StrategyType.REBOUNDS, true), Bonus(StrategyType.REBOUNDS, false), _draws))
         {
             OnOffensiveRebound(offensive!, offense);
             return;
@@ -170,10 +171,30 @@ public sealed partial class BasketballGame
     {
         if (attempts[index] < 0)
         {
-            attempts[index] = GetGameStats(offense[index]).GetFieldGoalsAttempts();
+            attempts[index] = LineOnFloor(offense, index).GetFieldGoalsAttempts();
         }
 
         return attempts[index];
+    }
+
+    // Every change of possession asks for the lines of the five on the floor: the line of each slot is kept while
+    // the same player stands there, and a line, once made, stays the player's for the game.
+    private BasketGameStats LineOnFloor(List<BasketballPlayer> floor, int slot)
+    {
+        var player = floor[slot];
+        if (slot >= BasketGameConsts.STARTERS_COUNT)
+        {
+            return GetGameStats(player);
+        }
+
+        var at = (ReferenceEquals(floor, HomePlayersOnFloor) ? 0 : BasketGameConsts.STARTERS_COUNT) + slot;
+        if (!ReferenceEquals(_slotPlayers[at], player))
+        {
+            _slotLines[at] = GetGameStats(player);
+            _slotPlayers[at] = player;
+        }
+
+        return _slotLines[at]!;
     }
 
     /// <summary>The bonuses of one team's plays by kind, worked out again only when its strategy ids change.</summary>

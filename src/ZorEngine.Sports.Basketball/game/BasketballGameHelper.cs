@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Basketball;
@@ -24,7 +25,11 @@ public static class BasketballGameHelper
     private const int StackCandidates = 8;
 
     /// <summary>The defender's steal: his steals against the handler's turnovers and their levels, from 0.1 to 0.5.</summary>
-    public static bool TryToSteal(BasketballPlayer shooter, BasketballPlayer defender, BasketGameConfig config)
+    public static bool TryToSteal(BasketballPlayer shooter, BasketballPlayer defender, BasketGameConfig config) =>
+        TryToSteal(shooter, defender, config, RandomExtension.CurrentDraws());
+
+    // The game's own draws are passed in: it has taken them once for the action.
+    internal static bool TryToSteal(BasketballPlayer shooter, BasketballPlayer defender, BasketGameConfig config, ThreadDraws draws)
     {
         var p = defender.BaseStealsPerGame / StealsDivider;
         if (Math.Abs(defender.BaseStealsPerGame - shooter.BaseTurnoversPerGame) > TurnoverGap)
@@ -38,18 +43,21 @@ public static class BasketballGameHelper
             p *= 2;
         }
 
-        return RandomExtension.NextDouble() < Math.Clamp(p, 0.1, 0.5);
+        return draws.NextDouble() < Math.Clamp(p, 0.1, 0.5);
     }
 
     /// <summary>
     /// Whether the shot goes in: the shooter's rate (a big man's two outside the paint at two thirds), his potential and
     /// next-shot bonus (spent here), the defender, the size gap, injuries and the shooter's fatigue, from 0.15 to 0.75.
     /// </summary>
-    public static bool ShootBall(BasketballPlayer shooter, BasketballPlayer defender, bool isThree, bool isPaint, BasketGameStats shooterStats)
+    public static bool ShootBall(BasketballPlayer shooter, BasketballPlayer defender, bool isThree, bool isPaint, BasketGameStats shooterStats) =>
+        ShootBall(shooter, defender, isThree, isPaint, shooterStats, RandomExtension.CurrentDraws());
+
+    internal static bool ShootBall(BasketballPlayer shooter, BasketballPlayer defender, bool isThree, bool isPaint, BasketGameStats shooterStats, ThreadDraws draws)
     {
         var p = ShotChance(shooter, defender, isThree, isPaint, shooterStats.ShotBonus);
         shooterStats.ShotBonus = 0;
-        return RandomExtension.NextDouble() < p;
+        return draws.NextDouble() < p;
     }
 
     /// <summary>The chance <see cref="ShootBall"/> draws against, with the next-shot bonus given.</summary>
@@ -83,14 +91,19 @@ public static class BasketballGameHelper
     }
 
     /// <summary>A handler's own turnover (a bad pass, a travel) on a trip the defence did not steal: his turnovers a game, at most 0.5.</summary>
-    public static bool TryToLoseBall(BasketballPlayer handler)
+    public static bool TryToLoseBall(BasketballPlayer handler) => TryToLoseBall(handler, RandomExtension.CurrentDraws());
+
+    internal static bool TryToLoseBall(BasketballPlayer handler, ThreadDraws draws)
     {
         ArgumentNullException.ThrowIfNull(handler);
-        return RandomExtension.NextDouble() < Math.Clamp(handler.BaseTurnoversPerGame / LostBallsDivider, 0, MaxLostBallChance);
+        return draws.NextDouble() < Math.Clamp(handler.BaseTurnoversPerGame / LostBallsDivider, 0, MaxLostBallChance);
     }
 
     /// <summary>A shot blocked before it goes up: the defender's blocks and the levels, a third as often on a three, at most 0.5.</summary>
-    public static bool TryToBlockShot(BasketballPlayer shooter, BasketballPlayer defender, bool isThree, BasketGameConfig config)
+    public static bool TryToBlockShot(BasketballPlayer shooter, BasketballPlayer defender, bool isThree, BasketGameConfig config) =>
+        TryToBlockShot(shooter, defender, isThree, config, RandomExtension.CurrentDraws());
+
+    internal static bool TryToBlockShot(BasketballPlayer shooter, BasketballPlayer defender, bool isThree, BasketGameConfig config, ThreadDraws draws)
     {
         var p = defender.BaseBlocksPerGame / BlocksDivider * (1 + (0.01 * (defender.PlayerLevel - shooter.PlayerLevel)));
         if (isThree)
@@ -103,11 +116,14 @@ public static class BasketballGameHelper
             p *= 2;
         }
 
-        return RandomExtension.NextDouble() < Math.Clamp(p, 0, 0.5);
+        return draws.NextDouble() < Math.Clamp(p, 0, 0.5);
     }
 
     /// <summary>The passer, drawn among the shooter's teammates by their assists a game; a random one when none is drawn.</summary>
-    public static BasketballPlayer? GetAssistingPlayer(BasketballPlayer shooter, List<BasketballPlayer> offense)
+    public static BasketballPlayer? GetAssistingPlayer(BasketballPlayer shooter, List<BasketballPlayer> offense) =>
+        GetAssistingPlayer(shooter, offense, RandomExtension.CurrentDraws());
+
+    internal static BasketballPlayer? GetAssistingPlayer(BasketballPlayer shooter, List<BasketballPlayer> offense, ThreadDraws draws)
     {
         var total = 0.0;
         var count = 0;
@@ -125,7 +141,7 @@ public static class BasketballGameHelper
             return null;
         }
 
-        var draw = RandomExtension.NextDouble(0.0, total);
+        var draw = draws.NextDouble(0.0, total);
         var running = 0.0;
         foreach (var player in offense)
         {
@@ -141,7 +157,7 @@ public static class BasketballGameHelper
             }
         }
 
-        return NthOther(offense, shooter, RandomExtension.NextInt(0, count - 1));
+        return NthOther(offense, shooter, draws.NextInt(0, count - 1));
     }
 
     /// <summary>
@@ -149,13 +165,15 @@ public static class BasketballGameHelper
     /// after a three. The draw runs over the rates themselves, so a side of poor rebounders still has one; when
     /// every rate is 0 the first candidate takes the ball.
     /// </summary>
-    public static BasketballPlayer? GetRebounder(BasketballPlayer? shooter, List<BasketballPlayer> players, bool isThree, bool isOffensive, List<BasketballPlayer> scratch)
+    public static BasketballPlayer? GetRebounder(BasketballPlayer? shooter, List<BasketballPlayer> players, bool isThree, bool isOffensive) =>
+        GetRebounder(shooter, players, isThree, isOffensive, RandomExtension.CurrentDraws());
+
+    internal static BasketballPlayer? GetRebounder(BasketballPlayer? shooter, List<BasketballPlayer> players, bool isThree, bool isOffensive, ThreadDraws draws)
     {
         ArgumentNullException.ThrowIfNull(players);
-        ArgumentNullException.ThrowIfNull(scratch);
         var floor = CollectionsMarshal.AsSpan(players);
-        CollectionsMarshal.SetCount(scratch, floor.Length);
-        var sorted = CollectionsMarshal.AsSpan(scratch);
+        var stack = default(Candidates);
+        Span<BasketballPlayer> sorted = floor.Length <= StackCandidates ? stack : new BasketballPlayer[floor.Length];
         Span<double> rates = floor.Length <= StackCandidates ? stackalloc double[StackCandidates] : new double[floor.Length];
         var count = 0;
         foreach (var player in floor)
@@ -180,11 +198,10 @@ public static class BasketballGameHelper
             count++;
         }
 
-        CollectionsMarshal.SetCount(scratch, count);
-        return count == 0 ? null : Draw(sorted[..count], rates[..count]);
+        return count == 0 ? null : Draw(sorted[..count], rates[..count], draws);
     }
 
-    private static BasketballPlayer Draw(ReadOnlySpan<BasketballPlayer> sorted, ReadOnlySpan<double> rates)
+    private static BasketballPlayer Draw(ReadOnlySpan<BasketballPlayer> sorted, ReadOnlySpan<double> rates, ThreadDraws draws)
     {
         var total = 0.0;
         foreach (var rate in rates)
@@ -197,7 +214,7 @@ public static class BasketballGameHelper
             return sorted[0];
         }
 
-        var draw = RandomExtension.NextDouble(0.0, total);
+        var draw = draws.NextDouble(0.0, total);
         var running = 0.0;
         for (var i = 0; i < sorted.Length; i++)
         {
@@ -212,7 +229,10 @@ public static class BasketballGameHelper
     }
 
     /// <summary>Whether the offence wins the board: a missing candidate loses it, else the rates, the plays and the rebound training decide.</summary>
-    public static bool AttackerTryingToRebound(BasketballPlayer? offensive, BasketballPlayer? defensive, double offenseBonus, double defenseBonus)
+    public static bool AttackerTryingToRebound(BasketballPlayer? offensive, BasketballPlayer? defensive, double offenseBonus, double defenseBonus) =>
+        AttackerTryingToRebound(offensive, defensive, offenseBonus, defenseBonus, RandomExtension.CurrentDraws());
+
+    internal static bool AttackerTryingToRebound(BasketballPlayer? offensive, BasketballPlayer? defensive, double offenseBonus, double defenseBonus, ThreadDraws draws)
     {
         if (offensive == null || defensive == null)
         {
@@ -222,7 +242,7 @@ public static class BasketballGameHelper
         var rates = offensive.BaseOffenseReboundsPerGame + defensive.BaseDefenseReboundsPerGame;
         var share = rates <= 0 ? 0 : offensive.BaseOffenseReboundsPerGame / rates;
         var p = (offenseBonus / 100) + share - (defenseBonus / 100) + (offensive.TrainingReboundsLevel / 100.0) - (defensive.TrainingReboundsLevel / 100.0);
-        return RandomExtension.NextDouble() < p;
+        return draws.NextDouble() < p;
     }
 
     /// <summary>The share of games the season's points for and against project: PF^13.91 / (PF^13.91 + PA^13.91).</summary>
@@ -249,5 +269,12 @@ public static class BasketballGameHelper
         }
 
         return players[0];
+    }
+
+    /// <summary>A floor's candidates on the stack: a side has five on the floor.</summary>
+    [InlineArray(StackCandidates)]
+    private struct Candidates
+    {
+        private BasketballPlayer _first;
     }
 }
