@@ -33,7 +33,7 @@ internal sealed class BasketballSimSport : LeagueSimSport<BasketballSeason>
 
     protected override BasketballSeason Generate(EngineSession session, SportsTeam userTeam) => BasketballGenerator.CreateNewSeason(session, (BasketballTeam)userTeam, new SeasonConfig());
 
-    protected override int GamesOn(BasketballSeason season, int day) => season.getGameDay(day)!.listGameScores.Count;
+    protected override int GamesOn(BasketballSeason season, int day) => season.GetGameDay(day)!.listGameScores.Count;
 
     public override Func<ZorEngine, SeasonOptions, object>? PlanSeason(string[] own) =>
         own.Length > 0 ? null : (engine, options) =>

@@ -41,7 +41,7 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
 
     public override void AfterDay(BasketballSeason season, bool wasInPlayoffs, int playedIndex)
     {
-        if (wasInPlayoffs || season.getGameDay(playedIndex) is not { } played)
+        if (wasInPlayoffs || season.GetGameDay(playedIndex) is not { } played)
         {
             return;
         }

@@ -12,22 +12,13 @@ namespace ZorEngine20.Models.Basketball;
 /// awards), made from it on first use and never saved.
 /// </summary>
 [MessagePackObject(AllowPrivate = true)]
-public sealed partial class BasketballSeason : LeagueSeason<BasketballTeam>, IGameDayCreator, IMessagePackSerializationCallbackReceiver
+public sealed partial class BasketballSeason : ScheduledLeagueSeason<BasketballTeam, BasketballGameDay>, IMessagePackSerializationCallbackReceiver
 {
     public const int SpringTrainingDays = 8;
     public const int LeagueDays = 82;
 
-    /// <summary>The game-day cache is emptied before a read once it holds more than this.</summary>
-    public const int MaxCachedDays = 7;
-
     private const int BasketballDraftDay = 60;
     private const int BasketballDraftRounds = 2;
-
-    [IgnoreMember]
-    private readonly Dictionary<string, BasketballGameDay?> _gameDays = [];
-
-    [IgnoreMember]
-    private GameDayStore<BasketballGameDay>? _dayStore;
 
     public BasketballSeason()
     {
@@ -84,6 +75,9 @@ public sealed partial class BasketballSeason : LeagueSeason<BasketballTeam>, IGa
     public override int DraftRoundsNumber => BasketballDraftRounds;
 
     [IgnoreMember]
+    protected override string SportWord => "basketball";
+
+    [IgnoreMember]
     protected override string WrongTeamMessage => "A basketball league takes basketball teams.";
 
     [IgnoreMember]
@@ -103,35 +97,6 @@ public sealed partial class BasketballSeason : LeagueSeason<BasketballTeam>, IGa
 
     [IgnoreMember]
     internal BasketballDayEvents Events => field ??= new(this);
-
-    /// <summary>The game days held in memory: the container saves these.</summary>
-    [IgnoreMember]
-    internal IEnumerable<BasketballGameDay> HeldGameDays => _gameDays.Values.OfType<BasketballGameDay>();
-
-    /// <summary>Binds the schedule to its container's game-day store: its days load and append there from now on.</summary>
-    internal void BindDayStore(GameDayStore<BasketballGameDay> days) => _dayStore = days ?? throw new ArgumentNullException(nameof(days));
-
-    /// <summary>One day of random pairings, every team once; the first team never ends the draw twice on day 1.</summary>
-    public override void GenerateGameDayForDay(int day)
-    {
-        var firstId = ListTeams.Count > 0 ? ListTeams[0].Id : null;
-        var gameDay = new BasketballGameDay();
-        foreach (var (home, visitor) in RandomPairings.Draw(GetListTeamIds(), ids => CurrentDay == 1 && ids.Count > 0 && ids[^1] == firstId))
-        {
-            gameDay.AddGameScore(new BasketballGameScore { homeTeamId = home, visitorTeamId = visitor });
-        }
-
-        AddGameDay(gameDay);
-    }
-
-    /// <summary>That many league days appended to the schedule.</summary>
-    public void GenerateDaysForSeason(int days)
-    {
-        for (var day = 0; day < days; day++)
-        {
-            GenerateGameDayForDay(day);
-        }
-    }
 
     public SportsTeamStats? getTeamStatsById(string? teamId) => FindStats(teamId);
 
@@ -176,67 +141,6 @@ public sealed partial class BasketballSeason : LeagueSeason<BasketballTeam>, IGa
     /// <summary>More than four all-star titles, more than one MVP, a legend; or a long career above 90 at all-star level.</summary>
     public override bool IsPlayerWorthyOfTheHall<T>(T player) => player is BasketballPlayer basketball && BasketballHallOfFame.Admits(basketball);
 
-    public BasketballGameDay? GetCurrentGameDay() => getGameDay(CurrentDay);
-
-    public BasketballGameDay? GetLastGameDay() => CurrentDay == 0 ? null : getGameDay(CurrentDay - 1);
-
-    /// <summary>The day at that index of the schedule; the cache is emptied first once it holds more than seven days.</summary>
-    public BasketballGameDay? getGameDay(int day)
-    {
-        if (_gameDays.Count > MaxCachedDays)
-        {
-            _gameDays.Clear();
-        }
-
-        return day >= 0 && day < ListGamedaysIds.Count ? GetGameDayById(ListGamedaysIds[day]) : null;
-    }
-
-    /// <summary>From the cache, else from the store (a missing day is cached as none).</summary>
-    public BasketballGameDay? GetGameDayById(string id)
-    {
-        if (_gameDays.TryGetValue(id, out var cached))
-        {
-            return cached;
-        }
-
-        var loaded = DayStore().Load(id);
-        _gameDays[id] = loaded;
-        return loaded;
-    }
-
-    /// <summary>Caches the day, lists its id and saves it at once.</summary>
-    public void AddGameDay(BasketballGameDay gameDay)
-    {
-        ArgumentNullException.ThrowIfNull(gameDay);
-        _gameDays[gameDay.id] = gameDay;
-        ListGamedaysIds.Add(gameDay.id);
-        DayStore().Save(gameDay);
-    }
-
-    public void AddNewGameDay<T>(T gameDay)
-        where T : GameDay => AddGameDay(gameDay as BasketballGameDay ?? throw new ArgumentException("A basketball schedule takes basketball days.", nameof(gameDay)));
-
-    /// <summary>Forgets every day and deletes its stored record, each on its own: one failure is logged and the next goes on.</summary>
-    public void DeleteAllGameDays()
-    {
-        var store = DayStore();
-        store.ForgetSettled(HeldGameDays.ToList());
-        _gameDays.Clear();
-        foreach (var id in ListGamedaysIds)
-        {
-            try
-            {
-                store.Delete(id);
-            }
-            catch (Exception e)
-            {
-                Logger.LogException(e);
-            }
-        }
-
-        ListGamedaysIds.Clear();
-    }
-
     public BasketballGameScore? GetTodayTeamGameScore(string? teamId) => GetCurrentGameDay()?.GetGameScoreByTeamId(teamId);
 
     public BasketballGameScore? GetGameScoreForTeamAndDay(BasketballGameScore gameScore)
@@ -276,6 +180,9 @@ public sealed partial class BasketballSeason : LeagueSeason<BasketballTeam>, IGa
         return DayDesk.FinishDay(day);
     }
 
+    internal override void AddGame(BasketballGameDay day, string homeTeamId, string visitorTeamId) =>
+        day.AddGameScore(new BasketballGameScore { homeTeamId = homeTeamId, visitorTeamId = visitorTeamId });
+
     protected override void ClearSeasonAwardWinners()
     {
     }
@@ -286,9 +193,7 @@ public sealed partial class BasketballSeason : LeagueSeason<BasketballTeam>, IGa
 
     void IMessagePackSerializationCallbackReceiver.OnAfterDeserialize()
     {
-        _gameDays.Clear();
-        ForgetTeamIds();
+        ForgetCachedSchedule();
     }
 
-    internal GameDayStore<BasketballGameDay> DayStore() => _dayStore ?? throw new InvalidOperationException("The basketball season has no store for its game days; bind one first.");
 }

@@ -12,23 +12,14 @@ namespace ZorEngine20.Models.Hockey;
 /// made from it on first use and never saved.
 /// </summary>
 [MessagePackObject(AllowPrivate = true)]
-public sealed partial class HockeySeason : LeagueSeason<HockeyTeam>, IGameDayCreator, IMessagePackSerializationCallbackReceiver
+public sealed partial class HockeySeason : ScheduledLeagueSeason<HockeyTeam, HockeyGameDay>, IMessagePackSerializationCallbackReceiver
 {
     public const int SpringTrainingDays = 8;
     public const int LeagueDays = 82;
 
-    /// <summary>The game-day cache is emptied before a read once it holds more than this.</summary>
-    public const int MaxCachedDays = 7;
-
     private const int HockeyDraftDay = 60;
     private const int HockeyDraftRounds = 2;
     private const string FreeAgentsColor = "#b0120a";
-
-    [IgnoreMember]
-    private readonly Dictionary<string, HockeyGameDay?> _gameDays = [];
-
-    [IgnoreMember]
-    private GameDayStore<HockeyGameDay>? _dayStore;
 
     public HockeySeason()
     {
@@ -96,6 +87,9 @@ public sealed partial class HockeySeason : LeagueSeason<HockeyTeam>, IGameDayCre
     public override int DraftRoundsNumber => HockeyDraftRounds;
 
     [IgnoreMember]
+    protected override string SportWord => "hockey";
+
+    [IgnoreMember]
     protected override string WrongTeamMessage => "A hockey league takes hockey teams.";
 
     [IgnoreMember]
@@ -109,35 +103,6 @@ public sealed partial class HockeySeason : LeagueSeason<HockeyTeam>, IGameDayCre
 
     [IgnoreMember]
     internal HockeyOffseason Offseason => field ??= new(this);
-
-    /// <summary>The game days held in memory: the container saves these.</summary>
-    [IgnoreMember]
-    internal IEnumerable<HockeyGameDay> HeldGameDays => _gameDays.Values.OfType<HockeyGameDay>();
-
-    /// <summary>Binds the schedule to its container's game-day store: its days load and append there from now on.</summary>
-    internal void BindDayStore(GameDayStore<HockeyGameDay> days) => _dayStore = days ?? throw new ArgumentNullException(nameof(days));
-
-    /// <summary>One day of random pairings, every team once; the first team never ends the draw twice on day 1.</summary>
-    public override void GenerateGameDayForDay(int day)
-    {
-        var firstId = ListTeams.Count > 0 ? ListTeams[0].Id : null;
-        var gameDay = new HockeyGameDay();
-        foreach (var (home, visitor) in RandomPairings.Draw(GetListTeamIds(), ids => CurrentDay == 1 && ids.Count > 0 && ids[^1] == firstId))
-        {
-            gameDay.AddGameScore(new HockeyGameScore { homeTeamId = home, visitorTeamId = visitor });
-        }
-
-        AddGameDay(gameDay);
-    }
-
-    /// <summary>That many league days appended to the schedule.</summary>
-    public void GenerateDaysForSeason(int days)
-    {
-        for (var day = 0; day < days; day++)
-        {
-            GenerateGameDayForDay(day);
-        }
-    }
 
     /// <summary>The team's standings row with its overtime losses; null without one.</summary>
     public HockeyTeamStats? GetTeamStatsById(string? teamId) => FindStats(teamId) as HockeyTeamStats;
@@ -183,67 +148,6 @@ public sealed partial class HockeySeason : LeagueSeason<HockeyTeam>, IGameDayCre
     /// <summary>More than four all-star titles, more than one MVP, a legend; or a long career above 90 at all-star level.</summary>
     public override bool IsPlayerWorthyOfTheHall<T>(T player) => player is HockeyPlayer hockey && HockeyHallOfFame.Admits(hockey);
 
-    public HockeyGameDay? GetCurrentGameDay() => GetGameDay(CurrentDay);
-
-    public HockeyGameDay? GetLastGameDay() => CurrentDay == 0 ? null : GetGameDay(CurrentDay - 1);
-
-    /// <summary>The day at that index of the schedule; the cache is emptied first once it holds more than seven days.</summary>
-    public HockeyGameDay? GetGameDay(int day)
-    {
-        if (_gameDays.Count > MaxCachedDays)
-        {
-            _gameDays.Clear();
-        }
-
-        return day >= 0 && day < ListGamedaysIds.Count ? GetGameDayById(ListGamedaysIds[day]) : null;
-    }
-
-    /// <summary>From the cache, else from the store (a missing day is cached as none).</summary>
-    public HockeyGameDay? GetGameDayById(string id)
-    {
-        if (_gameDays.TryGetValue(id, out var cached))
-        {
-            return cached;
-        }
-
-        var loaded = DayStore().Load(id);
-        _gameDays[id] = loaded;
-        return loaded;
-    }
-
-    /// <summary>Caches the day, lists its id and saves it at once.</summary>
-    public void AddGameDay(HockeyGameDay gameDay)
-    {
-        ArgumentNullException.ThrowIfNull(gameDay);
-        _gameDays[gameDay.id] = gameDay;
-        ListGamedaysIds.Add(gameDay.id);
-        DayStore().Save(gameDay);
-    }
-
-    public void AddNewGameDay<T>(T gameDay)
-        where T : GameDay => AddGameDay(gameDay as HockeyGameDay ?? throw new ArgumentException("A hockey schedule takes hockey days.", nameof(gameDay)));
-
-    /// <summary>Forgets every day and deletes its stored record, each on its own: one failure is logged and the next goes on.</summary>
-    public void DeleteAllGameDays()
-    {
-        var store = DayStore();
-        store.ForgetSettled(HeldGameDays.ToList());
-        _gameDays.Clear();
-        foreach (var id in ListGamedaysIds)
-        {
-            try
-            {
-                store.Delete(id);
-            }
-            catch (Exception e)
-            {
-                Logger.LogException(e);
-            }
-        }
-
-        ListGamedaysIds.Clear();
-    }
-
     public HockeyGameScore? GetTodayTeamGameScore(string? teamId) => GetCurrentGameDay()?.GetGameScoreByTeamId(teamId);
 
     /// <summary>The shared restart, then a new host city of the legends contest and an empty bracket.</summary>
@@ -278,6 +182,9 @@ public sealed partial class HockeySeason : LeagueSeason<HockeyTeam>, IGameDayCre
 
     protected override SportsTeamStats NewStats(HockeyTeam team) => new HockeyTeamStats(team.Id);
 
+    internal override void AddGame(HockeyGameDay day, string homeTeamId, string visitorTeamId) =>
+        day.AddGameScore(new HockeyGameScore { homeTeamId = homeTeamId, visitorTeamId = visitorTeamId });
+
     protected override void ClearSeasonAwardWinners()
     {
     }
@@ -288,12 +195,10 @@ public sealed partial class HockeySeason : LeagueSeason<HockeyTeam>, IGameDayCre
     // The rows come back as the shared record: each is made a hockey row again with its overtime losses.
     void IMessagePackSerializationCallbackReceiver.OnAfterDeserialize()
     {
-        _gameDays.Clear();
-        ForgetTeamIds();
+        ForgetCachedSchedule();
         ListTeamsStats = ListTeamsStats.Select((stats, index) => (SportsTeamStats)HockeyTeamStats.From(stats, index < ListOvertimeLoses.Count ? ListOvertimeLoses[index] : 0)).ToList();
     }
 
-    internal GameDayStore<HockeyGameDay> DayStore() => _dayStore ?? throw new InvalidOperationException("The hockey season has no store for its game days; bind one first.");
 
     // The pool's players are unsigned: a contract is what joining a team gives them.
     private static HockeyTeam NewPool(List<string> lastNames)

@@ -32,7 +32,7 @@ public sealed class BasketballSeasonInvariantTests
         Assert.Equal(83, season.ListGamedaysIds.Count);
         Assert.Equal(16, season.ListPlayoffsTeamIds.Count);
         Assert.All(season.ListPlayoffsTeamIds.Take(8), id => Assert.Equal(0, season.getTeamById(id)!.Conference));
-        Assert.Equal(8, season.getGameDay(82)!.listGameScores.Count);
+        Assert.Equal(8, season.GetGameDay(82)!.listGameScores.Count);
 
         Assert.Equal(3, awards.Count(award => award.Vote == BasketballVote.PlayerOfMonth));
         var allStars = awards.Where(award => award.Vote == BasketballVote.AllStars).ToList();

@@ -9,7 +9,7 @@ namespace ZorEngine20.Game.Basketball;
 /// The basketball playoffs on the shared conference bracket: the best eight of each conference, paired at random
 /// inside it; a first round to three wins, then three rounds to four, the winners reshuffled after each round.
 /// </summary>
-internal sealed class BasketballPlayoffs(BasketballSeason season) : ConferencePlayoffs(season)
+internal sealed class BasketballPlayoffs(BasketballSeason season) : LeaguePlayoffs<BasketballTeam, BasketballGameDay>(season, BasketballTeam.LeagueTable)
 {
     protected override IReadOnlyList<List<string>> Rounds =>
         [season.ListPlayoffsWildcardTeamIds, season.ListPlayoffsFirstRoundTeamIds, season.ListPlayoffsSecondRoundTeamIds, season.ListPlayoffsFinaleTeamIds];
@@ -20,16 +20,4 @@ internal sealed class BasketballPlayoffs(BasketballSeason season) : ConferencePl
         get => (int)season.CurrentPlayoffsStep - (int)Step.Wildcard;
         set => season.CurrentPlayoffsStep = (Step)(value + (int)Step.Wildcard);
     }
-
-    public override GameDay NewDay() => new BasketballGameDay();
-
-    public override void AddGame(GameDay day, string homeTeamId, string visitorTeamId) =>
-        ((BasketballGameDay)day).AddGameScore(new BasketballGameScore { homeTeamId = homeTeamId, visitorTeamId = visitorTeamId });
-
-    public override void AddDay(GameDay day) => season.AddNewGameDay(day);
-
-    protected override IReadOnlyList<SportsTeam> RankedTeams() =>
-        new StandingsCalculator<BasketballTeam>(season.ListTeams, season.ListTeamsStats, BasketballTeam.LeagueTable).listTeams;
-
-    protected override SportsTeamStats? StatsOf(string teamId) => season.getTeamStatsById(teamId);
 }

@@ -10,7 +10,7 @@ namespace ZorEngine20.Game.Hockey;
 /// 1 v 8, 2 v 7, 3 v 6 and 4 v 5, the better seed hosting every game; a first round to three wins, then three
 /// rounds to four, the winners reshuffled after each round.
 /// </summary>
-internal sealed class HockeyPlayoffs(HockeySeason season) : ConferencePlayoffs(season)
+internal sealed class HockeyPlayoffs(HockeySeason season) : LeaguePlayoffs<HockeyTeam, HockeyGameDay>(season, SeasonPointsTables.Hockey)
 {
     protected override IReadOnlyList<List<string>> Rounds =>
         [season.ListPlayoffsWildcardTeamIds, season.ListPlayoffsFirstRoundTeamIds, season.ListPlayoffsSecondRoundTeamIds, season.ListPlayoffsFinaleTeamIds];
@@ -21,18 +21,6 @@ internal sealed class HockeyPlayoffs(HockeySeason season) : ConferencePlayoffs(s
         get => (int)season.CurrentPlayoffsStep - (int)Step.Wildcard;
         set => season.CurrentPlayoffsStep = (Step)(value + (int)Step.Wildcard);
     }
-
-    public override GameDay NewDay() => new HockeyGameDay();
-
-    public override void AddGame(GameDay day, string homeTeamId, string visitorTeamId) =>
-        ((HockeyGameDay)day).AddGameScore(new HockeyGameScore { homeTeamId = homeTeamId, visitorTeamId = visitorTeamId });
-
-    public override void AddDay(GameDay day) => season.AddNewGameDay(day);
-
-    protected override IReadOnlyList<SportsTeam> RankedTeams() =>
-        new StandingsCalculator<HockeyTeam>(season.ListTeams, season.ListTeamsStats, SeasonPointsTables.Hockey).listTeams;
-
-    protected override SportsTeamStats? StatsOf(string teamId) => season.GetTeamStatsById(teamId);
 
     protected override List<string> Seed(IReadOnlyList<SportsTeam> ranked) =>
         ConferenceSeeding.TopAgainstBottom(ranked, TeamsPerConference, SportsTeam.CONFERENCE_WEST, SportsTeam.CONFERENCE_EAST);
