@@ -10,63 +10,33 @@ namespace ZorEngine20.Sim;
 /// coach's team run like a computer team (see <see cref="HockeyYears"/>); a slot's records agree when every listed
 /// game day is stored, the standings count exactly the games the played days hold and nobody is on two rosters.
 /// </summary>
-internal sealed class HockeySimSport : LeagueSimSport<HockeySeason>
+internal sealed class HockeySimSport : ScheduledLeagueSimSport<HockeySeason, HockeyTeam, HockeyGameDay>
 {
     public HockeySimSport()
         : base(Sports.Of(GameType.Hockey))
     {
     }
 
-    protected override int MaxDays => 130;
-
-    public override string SeasonUsage => "usage: Sim season --sport hockey --save-root DIR [--seed S] [--seasons N]";
-
     public override MatchTally NewMatchTally() => new Games();
-
-    public override SportsTeam DrawUserTeam(TeamData teamData)
-    {
-        var city = teamData.listCities.Where(city => city.conference is SportsTeam.CONFERENCE_WEST or SportsTeam.CONFERENCE_EAST).ToList().Sample();
-        var name = teamData.getListTeamNames().Sample();
-        return new HockeyTeam(city.name, name, city.color) { Conference = city.conference, Logo = teamData.getLogoFromTeamName(name) };
-    }
 
     protected override HockeySeason Generate(EngineSession session, SportsTeam userTeam) => HockeyGenerator.CreateNewSeason(session, (HockeyTeam)userTeam, new SeasonConfig());
 
-    protected override int GamesOn(HockeySeason season, int day) => season.GetGameDay(day)!.listGameScores.Count;
-
-    public override Func<ZorEngine, SeasonOptions, object>? PlanSeason(string[] own) =>
-        own.Length > 0 ? null : (engine, options) =>
-        {
-            var session = EngineSession.Current;
-            return LeagueYears.Play(session, CreateLeague(engine, session), options.SaveRoot, options.Seasons, new HockeyYears());
-        };
-
     public override Season? OpenSeason(EngineSession session) => session.Hockey.GetSeason();
-
-    public override IEnumerable<string> Agreement(EngineSession session, Season season, string slotId)
-    {
-        var league = (HockeySeason)season;
-        var broken = HockeyLeagueInvariants.Always(league);
-        if (league.IsOffseason)
-        {
-            return broken;
-        }
-
-        CheckPlayedDays(league, broken);
-        return broken;
-    }
 
     // The coach's team is run like a computer team: its lines are set before each day.
     protected override void BeforeDay(HockeySeason season) => season.ListTeams[0].OrganizePositions(true, false);
 
-    protected override IEnumerable<GameScore>? StoredScores(HockeySeason season, string gameDayId) => season.GetGameDayById(gameDayId)?.listGameScores;
-
     protected override bool IsPlayed(GameScore score) => score is HockeyGameScore played && (played.HasBeenPlayed() || !string.IsNullOrEmpty(played.Summary));
 
-    // Preseason games count in no standings.
-    protected override bool CountsStandings(HockeySeason season) => !season.IsPreseason;
+    protected override HockeyTeam NewTeam(string city, string name, string colour) => new(city, name, colour);
 
-    public override IEnumerable<string> SeasonEndRules(EngineSession session, Season season) => HockeyLeagueInvariants.AtSeasonEnd((HockeySeason)season);
+    protected override IReadOnlyList<GameScore> ScoresOf(HockeyGameDay day) => day.listGameScores;
+
+    protected override List<string> AlwaysRules(HockeySeason season) => HockeyLeagueInvariants.Always(season);
+
+    protected override IEnumerable<string> SeasonEndRules(HockeySeason season) => HockeyLeagueInvariants.AtSeasonEnd(season);
+
+    protected override YearsAdapter<HockeySeason, Dictionary<string, double>> NewYears() => new HockeyYears();
 
     /// <summary>Whole games, each between two fresh clubs.</summary>
     private sealed class Games : MatchTally

@@ -37,17 +37,10 @@ public static class BasketballGenerator
         season.LastNames = registry.GetListLastNames();
         var rosters = seasonConfig.IsUsingRandomRosters ? [] : session.Basketball.getExistingPlayers();
         playerTeam.GenerateTeam(season.LastNames, rosters);
-        season.AddNewTeam(playerTeam);
-        LeagueGeneration.AddComputerTeams(
-            season, season.ListTeams, cities, names, ComputerTeams, teamData, season.LastNames,
-            static (city, name) => new BasketballTeam(city.name, name, city.color), team => team.GenerateTeam(season.LastNames, rosters));
-        season.GetFreeAgentsTeam();
-        var gender = season.IsWomenLeague ? SportsPlayer.GENDER_FEMALE : SportsPlayer.GENDER_MALE;
-        season.AllListPlayers().ForEach(player => player.Gender = gender);
-        season.GenerateDaysForSeason(season.DaysInSeason);
-        registry.GetMinorTeam<BasketballMinorTeam>();
-        registry.SaveMinorTeam();
-        LeagueGeneration.OpenLeague(session, season, playerTeam, season.LastNames, StadiumNameFormatters);
+        LeagueGeneration.FillScheduledLeague(
+            session, season, playerTeam, cities, names, ComputerTeams, teamData, season.LastNames,
+            static (city, name) => new BasketballTeam(city.name, name, city.color), team => team.GenerateTeam(season.LastNames, rosters),
+            () => registry.GetMinorTeam<BasketballMinorTeam>(), StadiumNameFormatters);
         return season;
     }
 

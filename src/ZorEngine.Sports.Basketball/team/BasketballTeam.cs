@@ -9,7 +9,7 @@ namespace ZorEngine20.Models.Basketball;
 /// use, a substitution policy for each quarter, its points totals and the owners of its two draft picks.
 /// </summary>
 [MessagePackObject(AllowPrivate = true)]
-public sealed partial class BasketballTeam : RosterTeam<BasketballPlayer>
+public sealed partial class BasketballTeam : RosterTeam<BasketballPlayer>, IScoringTeam
 {
     public const int STARTERS_COUNT = 5;
     public const int MaxOffenseStrategy = 7;

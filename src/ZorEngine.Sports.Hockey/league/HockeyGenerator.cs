@@ -44,17 +44,10 @@ public static class HockeyGenerator
             playerTeam.TeamMoney = GodModeMoney;
         }
 
-        season.AddNewTeam(playerTeam);
-        LeagueGeneration.AddComputerTeams(
-            season, season.ListTeams, cities, names, ComputerTeams, teamData, season.LastNames,
-            static (city, name) => new HockeyTeam(city.name, name, city.color), team => team.GenerateTeam(season.LastNames, rosters));
-        season.GetFreeAgentsTeam();
-        var gender = season.IsWomenLeague ? SportsPlayer.GENDER_FEMALE : SportsPlayer.GENDER_MALE;
-        season.AllListPlayers().ForEach(player => player.Gender = gender);
-        season.GenerateDaysForSeason(season.DaysInSeason);
-        registry.GetMinorTeam<HockeyMinorTeam>();
-        registry.SaveMinorTeam();
-        LeagueGeneration.OpenLeague(session, season, playerTeam, season.LastNames, StadiumNameFormatters);
+        LeagueGeneration.FillScheduledLeague(
+            session, season, playerTeam, cities, names, ComputerTeams, teamData, season.LastNames,
+            static (city, name) => new HockeyTeam(city.name, name, city.color), team => team.GenerateTeam(season.LastNames, rosters),
+            () => registry.GetMinorTeam<HockeyMinorTeam>(), StadiumNameFormatters);
         return season;
     }
 

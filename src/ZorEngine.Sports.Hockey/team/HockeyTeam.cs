@@ -9,7 +9,7 @@ namespace ZorEngine20.Models.Hockey;
 /// forward line and each defence pair, its goals totals, award counters and the owners of its two draft picks.
 /// </summary>
 [MessagePackObject(AllowPrivate = true)]
-public sealed partial class HockeyTeam : RosterTeam<HockeyPlayer>
+public sealed partial class HockeyTeam : RosterTeam<HockeyPlayer>, IScoringTeam
 {
     // Saves fill the fields; without this mark the serializer would feed the keys to the naming constructor by position.
     [SerializationConstructor]

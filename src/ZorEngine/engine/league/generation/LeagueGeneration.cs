@@ -44,6 +44,33 @@ public static class LeagueGeneration
         }
     }
 
+    /// <summary>
+    /// A league of a day-by-day schedule filled around the user's team, already generated: that team first, then
+    /// the computer teams (see <see cref="AddComputerTeams"/>), the free-agent pool, every player of the league's
+    /// gender, the season's days, the farm opened and saved, and the league opened (see <see cref="OpenLeague"/>).
+    /// </summary>
+    /// <param name="openFarm">Makes the sport's farm team the registry holds.</param>
+    public static void FillScheduledLeague<TTeam, TGameDay>(
+        EngineSession session, ScheduledLeagueSeason<TTeam, TGameDay> season, TTeam playerTeam, IReadOnlyList<City> cities, IReadOnlyList<string> names, int count,
+        TeamData teamData, List<string> lastNames, Func<City, string, TTeam> newTeam, Action<TTeam> generate, Action openFarm, List<string> stadiumNameFormatters)
+        where TTeam : SportsTeam
+        where TGameDay : GameDay, new()
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(season);
+        ArgumentNullException.ThrowIfNull(openFarm);
+        var registry = session.Data;
+        season.AddNewTeam(playerTeam);
+        AddComputerTeams(season, season.ListTeams, cities, names, count, teamData, lastNames, newTeam, generate);
+        season.GetFreeAgentsTeamAsSportsTeam();
+        var gender = season.IsWomenLeague ? SportsPlayer.GENDER_FEMALE : SportsPlayer.GENDER_MALE;
+        season.GetAllListPlayers<SportsPlayer>().ForEach(player => player.Gender = gender);
+        season.GenerateDaysForSeason(season.DaysInSeason);
+        openFarm();
+        registry.SaveMinorTeam();
+        OpenLeague(session, season, playerTeam, lastNames, stadiumNameFormatters);
+    }
+
     /// <summary>The universities, the stadiums named by the sport's formats, the first starter challenge and the profile's daily-bonus clock, saved.</summary>
     public static void OpenLeague(EngineSession session, Season season, SportsTeam playerTeam, List<string> lastNames, List<string> stadiumNameFormatters)
     {
