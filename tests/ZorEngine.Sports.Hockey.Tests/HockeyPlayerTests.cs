@@ -95,4 +95,19 @@ public sealed class HockeyPlayerTests
         Assert.Equal((shutouts, qualityStarts, badStarts), (goalie.SeasonShutouts, goalie.SeasonQualityStarts, goalie.SeasonReallyBadStarts));
         Assert.Equal((1, 1, shots - goals), (goalie.SeasonGames, goalie.SeasonWins, goalie.SeasonSavesAgainst));
     }
+
+    // No game adds to the drawn penalty time: read over a career that grows every year, it called ever fewer penalties.
+    [Theory]
+    [InlineData(50, 40)]
+    [InlineData(50, 400)]
+    [InlineData(50, 1200)]
+    [InlineData(90, 2000)]
+    public void A_players_foul_chance_stays_as_drawn_however_many_games_he_has_played(int penaltyTime, int games)
+    {
+        var rookie = new HockeyPlayer { careerPenaltiesTime = penaltyTime, InitialGames = 0 };
+        var veteran = new HockeyPlayer { careerPenaltiesTime = penaltyTime, InitialGames = games, SeasonGames = 20 };
+
+        Assert.Equal(HockeyGameHelper.FoulChance(rookie), HockeyGameHelper.FoulChance(veteran), 12);
+        Assert.True(HockeyGameHelper.FoulChance(veteran) > 0.01 + (penaltyTime / 2000.0));
+    }
 }

@@ -124,11 +124,19 @@ public static class HockeyGameHelper
         return RandomExtension.NextDouble() < p;
     }
 
+    private const int FoulSeasonGames = 82;
+
     public static bool HasPlayerFouled(HockeyPlayer defender)
     {
         ArgumentNullException.ThrowIfNull(defender);
-        return RandomExtension.NextDouble() < (defender.GetFoulsPerGame() / 436 * 30 * 2 * 4) + 0.01;
+        return RandomExtension.NextDouble() < FoulChance(defender);
     }
+
+    /// <summary>
+    /// The drawn penalty time read as one season's, a third of it counted: no game adds to it, so read over the
+    /// player's games, which grow every year, it made the league call ever fewer penalties as it aged.
+    /// </summary>
+    internal static double FoulChance(HockeyPlayer defender) => ((double)defender.PenaltiesTime / FoulSeasonGames / 3 / 436 * 30 * 2 * 4) + 0.01;
 
     public static bool TryToHit(HockeyPlayer attacker, HockeyPlayer defender, int defenseCode)
     {
