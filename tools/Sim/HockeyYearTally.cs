@@ -42,6 +42,12 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
 
     public override void BeforeDay(HockeySeason season, bool inPlayoffs)
     {
+        // A player's season counters take his playoff games too: the leaders are read before the first of them.
+        if (inPlayoffs && _leaders == null)
+        {
+            _leaders = Leaders(season);
+        }
+
         _inPlayoffs = inPlayoffs;
         _coachGames += inPlayoffs || season.IsPreseason ? 0 : CoachGamesToday(season);
     }
@@ -79,15 +85,7 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
             finale = season.ListPlayoffsFinaleTeamIds.Select(id => season.getTeamById(id)?.ToString()).ToList(),
             playoffDays = season.ListGamedaysIds.Count - season.DaysInSeason,
         };
-        var players = season.AllListPlayers();
-        var goalies = players.Where(player => player.IsGoalie() && player.SeasonGames >= LeaderGoalieGames).ToList();
-        _leaders = new
-        {
-            points = Leader(players.MaxBy(player => player.SeasonPoints), player => player.SeasonPoints),
-            goals = Leader(players.MaxBy(player => player.SeasonGoals), player => player.SeasonGoals),
-            assists = Leader(players.MaxBy(player => player.SeasonAssists), player => player.SeasonAssists),
-            savePercentage = goalies.Count == 0 ? null : Leader(goalies.MaxBy(player => player.GetSeasonSavingPercentage()), player => Math.Round(player.GetSeasonSavingPercentage(), 3)),
-        };
+        _leaders ??= Leaders(season);
         var farm = session.Data.GetMinorTeam<HockeyMinorTeam>();
         _farmGames = farm.Wins + farm.Losses - _farmGamesBefore;
         if (_farmGames != _coachGames || _coachGames != season.DaysInSeason)
@@ -130,6 +128,19 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
         }
 
         return line;
+    }
+
+    private static object Leaders(HockeySeason season)
+    {
+        var players = season.AllListPlayers();
+        var goalies = players.Where(player => player.IsGoalie() && player.SeasonGames >= LeaderGoalieGames).ToList();
+        return new
+        {
+            points = Leader(players.MaxBy(player => player.SeasonPoints), player => player.SeasonPoints),
+            goals = Leader(players.MaxBy(player => player.SeasonGoals), player => player.SeasonGoals),
+            assists = Leader(players.MaxBy(player => player.SeasonAssists), player => player.SeasonAssists),
+            savePercentage = goalies.Count == 0 ? null : Leader(goalies.MaxBy(player => player.GetSeasonSavingPercentage()), player => Math.Round(player.GetSeasonSavingPercentage(), 3)),
+        };
     }
 
     private static object? Leader<T>(HockeyPlayer? player, Func<HockeyPlayer, T> figure) =>
