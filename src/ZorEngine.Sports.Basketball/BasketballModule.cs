@@ -1,4 +1,5 @@
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Basketball;
 using ZorEngine20.Models.Game;
 using Generated = ZorEngine20.Game.Basketball.BasketballRecordResolver;
@@ -7,7 +8,7 @@ namespace ZorEngine20.Game.Basketball;
 
 /// <summary>Basketball: its container and store, its save records, its team names, league, clubs, games and career scoring.</summary>
 // No screen offers basketball yet: its league is played headless, through the facade.
-public sealed partial class BasketballModule : SportModule
+public sealed partial class BasketballModule : LeagueModule<BasketballSeason>
 {
     /// <summary>The one basketball module of the process.</summary>
     public static readonly BasketballModule Instance = new();
@@ -23,12 +24,7 @@ public sealed partial class BasketballModule : SportModule
 
     internal override ISportLeague League => BasketballZorEngine.Instance;
 
-    internal override Season? LoadedSeason(EngineSession session) => session.Basketball.GetSeason();
-
-    internal override void SaveSeason(EngineSession session, Season season, bool saveGameDays) =>
-        session.Basketball.SaveSeason(season as BasketballSeason ?? throw new ArgumentException("The basketball store keeps basketball seasons.", nameof(season)), saveGameDays);
-
-    internal override Season? CommandSeason(EngineSession session) => session.Basketball.GetSeason();
+    internal override ILeagueStore<BasketballSeason> Store(EngineSession session) => session.Basketball;
 
     internal override IStadiumDay StadiumDay(EngineSession session) => new BasketballStadiumDay(session);
 
@@ -53,12 +49,7 @@ public sealed partial class BasketballModule : SportModule
     // A sport's first kind takes its game type's number. Codes never change once used.
     internal override void RegisterSaveTypes()
     {
-        SaveFormat.RegisterSubtype<SportsPlayer, BasketballPlayer>(1);
-        SaveFormat.RegisterSubtype<SportsTeam, BasketballTeam>(1);
-        SaveFormat.RegisterSubtype<GameScore, BasketballGameScore>(1);
-        SaveFormat.RegisterSubtype<GameDay, BasketballGameDay>(1);
-        SaveFormat.RegisterSubtype<MinorTeam, BasketballMinorTeam>(1);
-        SaveFormat.RegisterSubtype<Season, BasketballSeason>(1);
+        RegisterLeagueTypes<BasketballPlayer, BasketballTeam, BasketballGameScore, BasketballGameDay, BasketballMinorTeam>(1);
         SaveFormat.RegisterSubtype<SportsSeasonHistory, BasketHistory>(1);
         SaveFormat.AddFormatters(
             new Generated.ZorEngine20.Models.Basketball.BasketballSeason.PlayoffsStepFormatter(),

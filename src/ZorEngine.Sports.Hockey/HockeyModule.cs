@@ -1,4 +1,5 @@
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Hockey;
 using Generated = ZorEngine20.Game.Hockey.HockeyRecordResolver;
@@ -7,7 +8,7 @@ namespace ZorEngine20.Game.Hockey;
 
 /// <summary>Hockey: its container and store, its save records, its team names, league, clubs and games.</summary>
 // No screen offers hockey yet: its league is played headless, through the facade.
-public sealed partial class HockeyModule : SportModule
+public sealed partial class HockeyModule : LeagueModule<HockeySeason>
 {
     /// <summary>The one hockey module of the process.</summary>
     public static readonly HockeyModule Instance = new();
@@ -21,12 +22,7 @@ public sealed partial class HockeyModule : SportModule
 
     internal override ISportLeague League => HockeyZorEngine.Instance;
 
-    internal override Season? LoadedSeason(EngineSession session) => session.Hockey.GetSeason();
-
-    internal override void SaveSeason(EngineSession session, Season season, bool saveGameDays) =>
-        session.Hockey.SaveSeason(season as HockeySeason ?? throw new ArgumentException("The hockey store keeps hockey seasons.", nameof(season)), saveGameDays);
-
-    internal override Season? CommandSeason(EngineSession session) => session.Hockey.GetSeason();
+    internal override ILeagueStore<HockeySeason> Store(EngineSession session) => session.Hockey;
 
     internal override IStadiumDay StadiumDay(EngineSession session) => new HockeyStadiumDay(session);
 
@@ -49,12 +45,7 @@ public sealed partial class HockeyModule : SportModule
     // A sport's first kind takes its game type's number. Codes never change once used.
     internal override void RegisterSaveTypes()
     {
-        SaveFormat.RegisterSubtype<SportsPlayer, HockeyPlayer>(3);
-        SaveFormat.RegisterSubtype<SportsTeam, HockeyTeam>(3);
-        SaveFormat.RegisterSubtype<GameScore, HockeyGameScore>(3);
-        SaveFormat.RegisterSubtype<GameDay, HockeyGameDay>(3);
-        SaveFormat.RegisterSubtype<MinorTeam, HockeyMinorTeam>(3);
-        SaveFormat.RegisterSubtype<Season, HockeySeason>(3);
+        RegisterLeagueTypes<HockeyPlayer, HockeyTeam, HockeyGameScore, HockeyGameDay, HockeyMinorTeam>(3);
         SaveFormat.AddFormatters(
             new Generated.ZorEngine20.Models.Hockey.HockeySeason.PlayoffsStepFormatter(),
             new Generated.ZorEngine20.Game.Hockey.HockeyGame.GameTurnFormatter());

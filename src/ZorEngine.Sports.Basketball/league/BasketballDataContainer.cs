@@ -11,7 +11,7 @@ namespace ZorEngine20;
 /// </summary>
 // The game in progress goes through the ordered write queue the other sports use: a failed write cannot leave a
 // busy flag set, and a delete asked after a write is never overtaken by it.
-public sealed class BasketballDataContainer
+public sealed class BasketballDataContainer : ILeagueStore<BasketballSeason>
 {
     public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
 
@@ -62,6 +62,8 @@ public sealed class BasketballDataContainer
     public void SaveCurrentGame(BasketballGame? game) => _currentGame.Save(game);
 
     public Task WhenCurrentGameSaved() => _currentGame.WhenSaved();
+
+    void ILeagueStore<BasketballSeason>.ForgetCurrentGame() => SaveCurrentGame(null);
 
     /// <summary>The built-in rosters by city, read once; copies go to the clubs.</summary>
     public Dictionary<string, List<BasketballPlayer>> getExistingPlayers()

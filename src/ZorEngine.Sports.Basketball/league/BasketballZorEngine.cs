@@ -9,7 +9,7 @@ namespace ZorEngine20.Game.Basketball;
 /// The basketball branch of the facade on the shared league shell: the day with its stadium step, the roll-over
 /// and the offseason days.
 /// </summary>
-internal sealed class BasketballZorEngine : LeagueFacade<BasketballSeason>
+internal sealed class BasketballZorEngine : StoredLeagueFacade<BasketballSeason, BasketballTeam>
 {
     public static readonly BasketballZorEngine Instance = new();
 
@@ -18,21 +18,12 @@ internal sealed class BasketballZorEngine : LeagueFacade<BasketballSeason>
     protected override string TeamNoun => "team";
 
     /// <summary>The stadium day of the current day's home games, before they are played.</summary>
-    public static void ManageBasketballStadium(EngineSession session, BasketballSeason season, IAnalyticsSender analyticsSender)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        session.Sport.StadiumDay(session).ManageStadiums(season, analyticsSender);
-    }
+    public static void ManageBasketballStadium(EngineSession session, BasketballSeason season, IAnalyticsSender analyticsSender) => ManageStadium(session, season, analyticsSender);
 
-    protected override async Task PlayDay(EngineSession session, BasketballSeason season, IAnalyticsSender analyticsSender)
-    {
-        ManageBasketballStadium(session, season, analyticsSender);
-        await season.FinishCurrentGameDay(new BasketballDay(session, CoachTeamId(session), analyticsSender)).ConfigureAwait(false);
+    protected override Task FinishGameDay(EngineSession session, BasketballSeason season, IAnalyticsSender analyticsSender) =>
+        season.FinishCurrentGameDay(new BasketballDay(session, CoachTeamId(session), analyticsSender));
 
-        // The day's game is over; no later load may resume it.
-        session.Basketball.SaveCurrentGame(null);
-        await session.Basketball.WhenCurrentGameSaved().ConfigureAwait(false);
-    }
+    protected override ILeagueStore<BasketballSeason> Store(EngineSession session) => session.Basketball;
 
     /// <summary>
     /// The team titles, the year's history, the teams' and the farm's upgrade, the schedule removed, the reset,
@@ -63,12 +54,6 @@ internal sealed class BasketballZorEngine : LeagueFacade<BasketballSeason>
 
     protected override void EndOffseasonDays(EngineSession session, BasketballSeason season, string coachTeamId) =>
         season.Offseason.End(coachTeamId, session.Data.GetMinorTeam<BasketballMinorTeam>());
-
-    protected override void SaveSeason(EngineSession session, BasketballSeason season, bool saveGameDays) => session.Basketball.SaveSeason(season, saveGameDays);
-
-    protected override void DropCachedSeason(EngineSession session) => session.Basketball.RestartGame();
-
-    protected override SportsTeam? FindTeam(BasketballSeason season, string? teamId) => season.getTeamById(teamId);
 
     private static Task AppendHistoryRow(EngineSession session, BasketballSeason season, PlayerProfile profile, string coachTeamId)
     {

@@ -9,7 +9,7 @@ namespace ZorEngine20;
 /// <summary>The hockey front to the save store: the season and the game in progress of the current slot, the yearly stat archive and the built-in rosters, read once.</summary>
 // The game in progress goes through the ordered write queue the other sports use: a failed write cannot leave a
 // busy flag set, and a delete asked after a write is never overtaken by it.
-public sealed class HockeyDataContainer
+public sealed class HockeyDataContainer : ILeagueStore<HockeySeason>
 {
     public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
 
@@ -46,6 +46,8 @@ public sealed class HockeyDataContainer
     public void SaveCurrentGame(HockeyGame? game) => _currentGame.Save(game);
 
     public Task WhenCurrentGameSaved() => _currentGame.WhenSaved();
+
+    void ILeagueStore<HockeySeason>.ForgetCurrentGame() => SaveCurrentGame(null);
 
     /// <summary>The built-in rosters by city, read once; copies go to the clubs.</summary>
     public Dictionary<string, List<HockeyPlayer>> GetExistingPlayers()

@@ -9,7 +9,7 @@ namespace ZorEngine20.Game.Hockey;
 /// The hockey branch of the facade on the shared league shell: the day with its stadium step, the roll-over and
 /// the offseason days.
 /// </summary>
-internal sealed class HockeyZorEngine : LeagueFacade<HockeySeason>
+internal sealed class HockeyZorEngine : StoredLeagueFacade<HockeySeason, HockeyTeam>
 {
     public static readonly HockeyZorEngine Instance = new();
 
@@ -18,21 +18,12 @@ internal sealed class HockeyZorEngine : LeagueFacade<HockeySeason>
     protected override string TeamNoun => "team";
 
     /// <summary>The stadium day of the current day's home games, before they are played.</summary>
-    public static void ManageHockeyStadium(EngineSession session, HockeySeason season, IAnalyticsSender analyticsSender)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        session.Sport.StadiumDay(session).ManageStadiums(season, analyticsSender);
-    }
+    public static void ManageHockeyStadium(EngineSession session, HockeySeason season, IAnalyticsSender analyticsSender) => ManageStadium(session, season, analyticsSender);
 
-    protected override async Task PlayDay(EngineSession session, HockeySeason season, IAnalyticsSender analyticsSender)
-    {
-        ManageHockeyStadium(session, season, analyticsSender);
-        await season.FinishCurrentGameDay(new HockeyDay(session, CoachTeamId(session), analyticsSender)).ConfigureAwait(false);
+    protected override Task FinishGameDay(EngineSession session, HockeySeason season, IAnalyticsSender analyticsSender) =>
+        season.FinishCurrentGameDay(new HockeyDay(session, CoachTeamId(session), analyticsSender));
 
-        // The day's game is over; no later load may resume it.
-        session.Hockey.SaveCurrentGame(null);
-        await session.Hockey.WhenCurrentGameSaved().ConfigureAwait(false);
-    }
+    protected override ILeagueStore<HockeySeason> Store(EngineSession session) => session.Hockey;
 
     /// <summary>
     /// The team titles, the year's history, the stat archive, the teams' and the farm's upgrade, the schedule
@@ -64,12 +55,6 @@ internal sealed class HockeyZorEngine : LeagueFacade<HockeySeason>
     protected override void AdvanceOffseasonDay(EngineSession session, HockeySeason season, string coachTeamId) => season.Offseason.Advance();
 
     protected override void EndOffseasonDays(EngineSession session, HockeySeason season, string coachTeamId) => season.Offseason.End(coachTeamId);
-
-    protected override void SaveSeason(EngineSession session, HockeySeason season, bool saveGameDays) => session.Hockey.SaveSeason(season, saveGameDays);
-
-    protected override void DropCachedSeason(EngineSession session) => session.Hockey.RestartGame();
-
-    protected override SportsTeam? FindTeam(HockeySeason season, string? teamId) => season.getTeamById(teamId);
 
     // Stands for the year's row of the season history, which comes with hockey's history record.
     private static void KeepSeasonHistoryRow(HockeySeason season, PlayerProfile profile, string coachTeamId)
