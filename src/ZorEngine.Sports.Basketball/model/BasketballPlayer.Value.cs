@@ -60,25 +60,14 @@ public sealed partial class BasketballPlayer
 
     public override int GetPlayerPrice()
     {
-        float rating = GetPlayerRating();
-        var price = GetBasePrice() + (0.0251f * rating * rating) - (2.9802f * rating) + 86.774f;
-        if (PlayerLevel > PLAYER_LEVEL_ROOKIE)
-        {
-            price = MathF.Max(price, 1);
-        }
-
-        price += TitlesPriceBonus();
-        if (IsLegendary())
-        {
-            price += 2;
-        }
+        var price = RatedPrice(0.0251f, 2.9802f, 86.774f, TitlesPriceBonus(TITLE_MVP, [TITLE_MVP_CANDIDATE, TITLE_ALL_STAR, TITLE_ROOKIE_YEAR], [TITLE_DEFENDER_YEAR, TITLE_POSITION_YEAR]));
 
         if (CurrentContract?.isMinorTeam == true || PlayerLevel == PLAYER_LEVEL_ROOKIE)
         {
             price = MathF.Min(price, MaxRookiePrice);
         }
 
-        return (int)MathF.Round(MathF.Max(price, 0), MidpointRounding.ToEven);
+        return RoundedPrice(price);
     }
 
     /// <summary>"?" for a rookie, whose rating is not known yet.</summary>
@@ -244,21 +233,6 @@ public sealed partial class BasketballPlayer
         {
             upgradePlayerLevel(PLAYER_LEVEL_ELITE);
         }
-    }
-
-    private float TitlesPriceBonus()
-    {
-        if (ListTitles.Contains(TITLE_MVP))
-        {
-            return 5;
-        }
-
-        if (ListTitles.Contains(TITLE_MVP_CANDIDATE) || ListTitles.Contains(TITLE_ALL_STAR) || ListTitles.Contains(TITLE_ROOKIE_YEAR))
-        {
-            return 3;
-        }
-
-        return ListTitles.Contains(TITLE_DEFENDER_YEAR) || ListTitles.Contains(TITLE_POSITION_YEAR) ? 2 : 0;
     }
 
     private void MoveSeasonIntoCareer()

@@ -76,18 +76,7 @@ public sealed partial class HockeyPlayer
 
     public override int GetPlayerPrice()
     {
-        float rating = GetPlayerRating();
-        var price = GetBasePrice() + (0.0148f * rating * rating) - (1.6738f * rating) + 46;
-        if (PlayerLevel > PLAYER_LEVEL_ROOKIE)
-        {
-            price = MathF.Max(price, 1);
-        }
-
-        price += TitlesPriceBonus();
-        if (IsLegendary())
-        {
-            price += 2;
-        }
+        var price = RatedPrice(0.0148f, 1.6738f, 46, TitlesPriceBonus(TITLE_MVP, [TITLE_MVP_CANDIDATE, TITLE_ALL_STAR, TITLE_ROOKIE_YEAR], [TITLE_POSITION_YEAR]));
 
         if (IsGoalie())
         {
@@ -98,7 +87,7 @@ public sealed partial class HockeyPlayer
             price *= 0.8f;
         }
 
-        return (int)MathF.Round(MathF.Max(price, 0), MidpointRounding.ToEven);
+        return RoundedPrice(price);
     }
 
     public override bool IsReadyForRetirement() => Age > RetirementReadyAge;
@@ -296,21 +285,6 @@ public sealed partial class HockeyPlayer
             BaseBlocksPerGame -= 0.1;
             BaseGoalieSavesPercentage -= AgedRateLoss;
         }
-    }
-
-    private float TitlesPriceBonus()
-    {
-        if (ListTitles.Contains(TITLE_MVP))
-        {
-            return 5;
-        }
-
-        if (ListTitles.Contains(TITLE_MVP_CANDIDATE) || ListTitles.Contains(TITLE_ALL_STAR) || ListTitles.Contains(TITLE_ROOKIE_YEAR))
-        {
-            return 3;
-        }
-
-        return ListTitles.Contains(TITLE_POSITION_YEAR) ? 2 : 0;
     }
 
     private void MoveSeasonIntoCareer()
