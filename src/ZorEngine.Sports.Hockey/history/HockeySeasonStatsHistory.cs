@@ -33,6 +33,7 @@ public sealed class HockeySeasonStatsHistory
     public int Year { get; set; }
 
     [Key(1)]
+    [MessagePackFormatter(typeof(HockeyStatsLinesFormatter))]
     public Dictionary<string, HockeyPlayerHistory> MapPlayerIdAndHistory { get; set; } = [];
 
     private void Add(IEnumerable<HockeyPlayer> players, string teamId)
