@@ -8,33 +8,14 @@ namespace ZorEngine20.Tests.Hockey;
 /// <summary>A hockey year's season lines in their compact layout: what goes in comes back, older years still read.</summary>
 public sealed class HockeyStatsLinesFormatterTests
 {
-    private const string GameId = "6f1e2d3c-4b5a-4978-8695-a4b3c2d1e0f9";
-    private const string OtherGameId = "0a1b2c3d-4e5f-4a7b-8c9d-0e1f2a3b4c5d";
-
-    public static TheoryData<string, string[]> Years => new()
-    {
-        { "ids the game makes", [GameId, OtherGameId] },
-        { "no line", [] },
-        { "an id of another form beside the game's", [GameId, "id"] },
-    };
+    private const string GameId = StatsLinesYears.GameId;
+    private const string OtherGameId = StatsLinesYears.OtherGameId;
 
     [Theory]
-    [MemberData(nameof(Years))]
+    [MemberData(nameof(StatsLinesYears.Years), MemberType = typeof(StatsLinesYears))]
     public void A_year_comes_back_line_for_line_in_its_order(string what, string[] ids)
     {
-        var history = new HockeySeasonStatsHistory { Year = 9 };
-        var seed = 10;
-        foreach (var id in ids)
-        {
-            var line = KeyedGraph.Fill(new HockeyPlayerHistory(), seed += 50);
-            line.PlayerId = id;
-            history.MapPlayerIdAndHistory[id] = line;
-        }
-
-        var back = RoundTrip(history);
-
-        KeyedGraph.AssertEqual(history, back);
-        Assert.True(ids.SequenceEqual(back.MapPlayerIdAndHistory.Keys), what);
+        StatsLinesYears.AssertLinesComeBack(new HockeySeasonStatsHistory { Year = 9 }, history => history.MapPlayerIdAndHistory, (line, id) => line.PlayerId = id, ids, what);
     }
 
     // The figures go as their bits: a negative share, a negative zero, the smallest double; counters at their ends.

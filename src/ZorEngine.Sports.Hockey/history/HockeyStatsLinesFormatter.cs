@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Buffers.Binary;
 using MessagePack;
 using MessagePack.Formatters;
 using ZorEngine20.Models.Game;
@@ -19,90 +17,16 @@ namespace ZorEngine20.Models.Hockey;
 [ExcludeFormatterFromSourceGeneratedResolver]
 public sealed class HockeyStatsLinesFormatter : IMessagePackFormatter<Dictionary<string, HockeyPlayerHistory>?>
 {
-    private const int Counters = 18;
-    private const int Figures = 5;
-    private const int Bits = Counters + Figures;
+    private static readonly CountedLineCodec<HockeyPlayerHistory> Codec = new(18, 5, Counter, SetCounter, Figure, SetFigure);
 
     public void Serialize(ref MessagePackWriter writer, Dictionary<string, HockeyPlayerHistory>? value, MessagePackSerializerOptions options) =>
-        PackedStatsLines.Write(ref writer, value, line => line.TeamId, WriteLine);
+        PackedStatsLines.Write(ref writer, value, line => line.TeamId, Codec.Write);
 
     public Dictionary<string, HockeyPlayerHistory>? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
-        PackedStatsLines.Read(ref reader, options, Bits, ReadLine);
+        PackedStatsLines.Read(ref reader, options, Codec.Bits, ReadLine);
 
-    private static void WriteLine(ArrayBufferWriter<byte> lines, HockeyPlayerHistory line)
-    {
-        var mask = MaskOf(line);
-        PackedStatsLines.WriteVarint(lines, mask);
-        for (var counter = 0; counter < Counters; counter++)
-        {
-            if ((mask & (1u << counter)) != 0)
-            {
-                PackedStatsLines.WriteSigned(lines, Counter(line, counter));
-            }
-        }
-
-        for (var figure = 0; figure < Figures; figure++)
-        {
-            if ((mask & (1u << (Counters + figure))) != 0)
-            {
-                BinaryPrimitives.WriteDoubleLittleEndian(lines.GetSpan(8), Figure(line, figure));
-                lines.Advance(8);
-            }
-        }
-    }
-
-    private static HockeyPlayerHistory ReadLine(string id, string? team, uint mask, ReadOnlySpan<byte> packed, ref int at)
-    {
-        var line = new HockeyPlayerHistory { PlayerId = id, TeamId = team ?? string.Empty };
-        for (var counter = 0; counter < Counters; counter++)
-        {
-            if ((mask & (1u << counter)) != 0)
-            {
-                SetCounter(line, counter, PackedStatsLines.ReadSigned(packed, ref at));
-            }
-        }
-
-        for (var figure = 0; figure < Figures; figure++)
-        {
-            if ((mask & (1u << (Counters + figure))) == 0)
-            {
-                continue;
-            }
-
-            if (packed.Length - at < 8)
-            {
-                throw new MessagePackSerializationException("The season lines end too early.");
-            }
-
-            SetFigure(line, figure, BinaryPrimitives.ReadDoubleLittleEndian(packed.Slice(at, 8)));
-            at += 8;
-        }
-
-        return line;
-    }
-
-    private static uint MaskOf(HockeyPlayerHistory line)
-    {
-        uint mask = 0;
-        for (var counter = 0; counter < Counters; counter++)
-        {
-            if (Counter(line, counter) != 0)
-            {
-                mask |= 1u << counter;
-            }
-        }
-
-        // Bits, not values: a negative zero or a NaN goes as it stands.
-        for (var figure = 0; figure < Figures; figure++)
-        {
-            if (BitConverter.DoubleToInt64Bits(Figure(line, figure)) != 0)
-            {
-                mask |= 1u << (Counters + figure);
-            }
-        }
-
-        return mask;
-    }
+    private static HockeyPlayerHistory ReadLine(string id, string? team, uint mask, ReadOnlySpan<byte> packed, ref int at) =>
+        Codec.Read(new HockeyPlayerHistory { PlayerId = id, TeamId = team ?? string.Empty }, mask, packed, ref at);
 
     // The counters in key order: the games, then the skater's and the goalie's counters.
     private static int Counter(HockeyPlayerHistory line, int counter) => counter switch
