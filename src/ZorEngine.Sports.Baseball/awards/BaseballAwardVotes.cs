@@ -12,15 +12,30 @@ internal sealed class BaseballAwardVotes(BaseballSeason season, EngineSession se
     private readonly BaseballAwardEchoes? _echoes = BaseballAwardEchoes.Of(session);
     private readonly BaseballAwardWords _words = new(season, session);
 
+    // The all-star vote's squads and score, kept from its count until its words are told.
+    private BaseballAllStarGame? _allStarGame;
+
     public IReadOnlyList<BaseballAward> Vote(BaseballVote vote)
     {
         Logger.Log("Award calendar: " + vote);
+        if (vote == BaseballVote.AllStars)
+        {
+            _allStarGame = BaseballAwarder.VoteForAllStarPlayers(season);
+            return _allStarGame.Awards;
+        }
+
         return BaseballAwarder.Vote(season, vote, playerTeamId, _postman);
     }
 
     public void Echo(BaseballVote vote, IReadOnlyList<BaseballAward> given)
     {
         _words.Tell(vote, given);
+        if (vote == BaseballVote.AllStars && _allStarGame is { } game)
+        {
+            _allStarGame = null;
+            _words.TellAllStarGame(game);
+        }
+
         _echoes?.AfterVote(season, vote, given, playerTeamId);
         season.VoteSink?.Invoke(vote, given);
     }

@@ -39,7 +39,7 @@ public static partial class BaseballAwarder
         {
             BaseballVote.PlayersOfWeek => VoteForPlayersOfWeek(season),
             BaseballVote.PlayersOfMonth => VoteForPlayersOfMonth(season),
-            BaseballVote.AllStars => VoteForAllStarPlayers(season),
+            BaseballVote.AllStars => VoteForAllStarPlayers(season).Awards,
             BaseballVote.PowerContest => VoteForPowerContest(season),
             BaseballVote.PitchingContest => VoteForPitchingContest(season),
             BaseballVote.PositionPlayersOfYear => VoteForPositionPlayersOfTheYear(season, BaseballBatter.POSITIONS_LIST),
@@ -92,18 +92,18 @@ public static partial class BaseballAwarder
     }
 
     /// <summary>Both squads become all-stars; the contest between them is scored from a draw and the squads' mean WAR.</summary>
-    public static List<BaseballAward> VoteForAllStarPlayers(BaseballSeason season)
+    public static BaseballAllStarGame VoteForAllStarPlayers(BaseballSeason season)
     {
         ArgumentNullException.ThrowIfNull(season);
         var college = season.IsCollegeMode;
         var runsPerOut = BaseballStatsEngine.GetAverageRunsPerOut(season);
         var ra9 = BaseballStatsEngine.GetAverageRuns9Average(season);
         var awards = new List<BaseballAward>();
-        var youngWar = AllStarSquad(season, true, college, runsPerOut, ra9, awards);
-        var olderWar = AllStarSquad(season, false, college, runsPerOut, ra9, awards);
+        var (youngBatters, youngPitchers, youngWar) = AllStarSquad(season, true, college, runsPerOut, ra9, awards);
+        var (olderBatters, olderPitchers, olderWar) = AllStarSquad(season, false, college, runsPerOut, ra9, awards);
         var (young, older) = ContestScores(RandomExtension.NextInt(0, 5), youngWar, RandomExtension.NextInt(0, 5), olderWar);
         Logger.Log("All-star contest: " + young + "-" + older);
-        return awards;
+        return new BaseballAllStarGame(awards, youngBatters, youngPitchers, olderBatters, olderPitchers, young, older);
     }
 
     /// <summary>
@@ -323,8 +323,9 @@ public static partial class BaseballAwarder
         return awards;
     }
 
-    // Every member becomes an all-star once; answers the squad's mean season WAR (0 for an empty squad).
-    private static double AllStarSquad(BaseballSeason season, bool young, bool college, double runsPerOut, double ra9, List<BaseballAward> awards)
+    // Every member becomes an all-star once; answers the squad and its mean season WAR (0 for an empty squad).
+    private static (List<(BaseballTeam Team, BaseballBatter Player)> Batters, List<(BaseballTeam Team, BaseballPitcher Player)> Pitchers, double War) AllStarSquad(
+        BaseballSeason season, bool young, bool college, double runsPerOut, double ra9, List<BaseballAward> awards)
     {
         var batters = BaseballStatsEngine.GetAllStarBatters(season, young, college);
         var pitchers = BaseballStatsEngine.GetAllStarPitchers(season, young, college);
@@ -344,7 +345,7 @@ public static partial class BaseballAwarder
         }
 
         var size = batters.Count + pitchers.Count;
-        return size == 0 ? 0 : war / size;
+        return (batters, pitchers, size == 0 ? 0 : war / size);
     }
 
     private static void Give(List<BaseballAward> awards, BaseballVote vote, BaseballTeam? team, BaseballPlayer? player, int title)

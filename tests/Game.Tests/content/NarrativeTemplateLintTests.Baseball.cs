@@ -53,8 +53,14 @@ public sealed partial class NarrativeTemplateLintTests
         ["ListCoachHiredMessages"] = "COACH TEAM",
     };
 
+    private const string AllStarTokens = "BATTERS1 PITCHERS1 ACAPTAIN BATTERS2 PITCHERS2 LCAPTAIN SCORE WINNER CITY COACH1 COACH2";
+
     private static readonly Dictionary<string, string> BaseballPellamTokens = new(StringComparer.Ordinal)
     {
+        [nameof(PellamData.ListAllStarTitles)] = AllStarTokens,
+        [nameof(PellamData.ListAllStarMessages)] = AllStarTokens,
+        [nameof(PellamData.ListCollegeAllStarTitles)] = AllStarTokens,
+        [nameof(PellamData.ListCollegeAllStarMessages)] = AllStarTokens,
         [nameof(PellamData.ListPowerRankingsTitles)] = "CITY",
         [nameof(PellamData.ListPowerRankingsMessages)] = "TEAM",
         [nameof(PellamData.ListPositionPlayersYearTitles)] = "",

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
@@ -9,7 +10,7 @@ namespace ZorEngine20.Tests.Baseball;
 /// The award calendar's words over a played regular season: which day sends which award mail, and the MVP race's
 /// draws taken from the shared random source in their written order.
 /// </summary>
-public sealed class BaseballAwardWordsTests : IClassFixture<BaseballAwardWordsTests.PlayedSeason>
+public sealed partial class BaseballAwardWordsTests : IClassFixture<BaseballAwardWordsTests.PlayedSeason>
 {
     private readonly PlayedSeason _played;
 
@@ -24,6 +25,7 @@ public sealed class BaseballAwardWordsTests : IClassFixture<BaseballAwardWordsTe
         { 20, "Players of the Month" },
         { 60, "Players of the Month" },
         { 39, nameof(PostmanData.ListPowerContestMessages) },
+        { 40, nameof(PostmanData.listLegendsContestMessage) },
         { 69, nameof(PostmanData.listMvpBatterRaceMessages) + " " + nameof(PostmanData.listMvpPitcherRaceMessages) },
         { 76, nameof(PostmanData.listDefenderYearMessages) },
         { 78, nameof(PostmanData.listPositionPlayersYearMessage) },
@@ -61,6 +63,29 @@ public sealed class BaseballAwardWordsTests : IClassFixture<BaseballAwardWordsTe
     {
         Assert.Contains(_played.PostsByDay.GetValueOrDefault(5, []), post => post.Contains("link=player/", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_all_star_game_is_chronicled_and_its_article_names_both_captains_and_a_score_that_never_ties()
+    {
+        var mail = _played.MailsByDay[40].Single(m => m.tag == BasePostmanEngine.LEGENDS_CONTEST_TAG);
+        var article = ((BasePellamEngine)_played.Slot.Session.Data.GetPellamEngine()!).GetArticleById(mail.tagId!)!;
+        var chronicle = _played.AllStarChroniclesByDay[40].Single();
+        var star = _played.Season.GetPlayerById(chronicle.PlayerId!)!;
+
+        Assert.Contains(BaseballBatter.BATTER_TITLE_ALL_STAR, star.ListSeasonTitles ?? []);
+        Assert.Equal(chronicle.TeamId, _played.Season.GetPlayerTeamById(star.Id)?.Id);
+        var score = ScoreText().Match(article.Content!);
+        Assert.True(score.Success, article.Content);
+        Assert.NotEqual(score.Groups[1].Value, score.Groups[2].Value);
+        Assert.True(article.Content!.Split("link=player/").Length > 10, "both squads are listed: " + article.Content);
+        Assert.DoesNotMatch(LeftToken(), article.Title + " " + article.Content);
+    }
+
+    [GeneratedRegex(@"\b(\d+) - (\d+)\b")]
+    private static partial Regex ScoreText();
+
+    [GeneratedRegex(@"BATTERS[12]|PITCHERS[12]|[AL]CAPTAIN|COACH[12]|\bSCORE\b|\bWINNER\b|\bCITY\b")]
+    private static partial Regex LeftToken();
 
     [Theory]
     [InlineData(3)]
@@ -108,6 +133,7 @@ public sealed class BaseballAwardWordsTests : IClassFixture<BaseballAwardWordsTe
                 var day = Season.CurrentDay;
                 MailsByDay[day] = inbox.GetListAllMessages().Where(mail => _seen.Add(mail.id)).ToList();
                 PostsByDay[day] = feed.GetListMessages().Where(post => _seen.Add(post.Id)).Select(post => post.Content ?? string.Empty).ToList();
+                AllStarChroniclesByDay[day] = Slot.Session.Chronicler.GetChronicles().Where(c => c.Type == ChronicleType.AllStar).ToList();
             }
         }
 
@@ -118,6 +144,9 @@ public sealed class BaseballAwardWordsTests : IClassFixture<BaseballAwardWordsTe
         public Dictionary<int, List<PostmanMessage>> MailsByDay { get; } = [];
 
         public Dictionary<int, List<string>> PostsByDay { get; } = [];
+
+        // The magazine empties the chronicle when it writes an issue: what a day logged is kept here.
+        public Dictionary<int, List<Chronicle>> AllStarChroniclesByDay { get; } = [];
 
         public void Dispose() => Slot.Dispose();
     }

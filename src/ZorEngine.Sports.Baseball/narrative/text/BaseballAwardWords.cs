@@ -1,5 +1,7 @@
+using System.Globalization;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 using ZorEngine20.Persona.Baseball;
 
 namespace ZorEngine20.Game.Baseball;
@@ -14,6 +16,14 @@ internal sealed class BaseballAwardWords(BaseballSeason season, EngineSession se
 {
     // The favourite and the three candidates after him: a smaller field leaves a place of the mail unnamed.
     private const int RacePlaces = 4;
+
+    // The squads' names and the score's form come from the string table; a headless league has none.
+    private const string YoungSquadKey = "legends_contest_brellics_team";
+    private const string OlderSquadKey = "legends_contest_legends_team";
+    private const string ScoreKey = "dash_formatter";
+    private const string YoungSquadName = "the Brellics";
+    private const string OlderSquadName = "the Legends";
+    private const string ScoreFormat = "{0} - {1}";
 
     private BaseballPersonaEngine? Feed => session.Data.GetPersonaEngine() as BaseballPersonaEngine;
 
@@ -55,6 +65,30 @@ internal sealed class BaseballAwardWords(BaseballSeason season, EngineSession se
                 Inbox?.SendDefendersOfYearMessage(News?.CreateArticleAboutDefendersOfYear(Batters(awards, BaseballBatter.BATTER_TITLE_DEFENDER_YEAR)));
                 break;
         }
+    }
+
+    /// <summary>
+    /// The all-star game told: a random older all-star batter enters the chronicle, the article names both squads,
+    /// the score and its winner, and the legends-contest mail links to it. Its draws come from a source of its own,
+    /// seeded by the squads, so telling the game takes nothing from the season's chances.
+    /// </summary>
+    public void TellAllStarGame(BaseballAllStarGame game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        using var draws = BaseballTextDraws.Begin(season.CurrentDay, game.YoungBatters.Concat(game.OlderBatters).Select(entry => entry.Player.Name));
+        if (game.OlderBatters.Count > 0)
+        {
+            var (team, batter) = game.OlderBatters.Sample();
+            session.Chronicler.AddChronicle(ChronicleType.AllStar, batter.Id, team.Id);
+        }
+
+        var strings = session.Data.StringProvider;
+        var winner = strings?.GetString(game.YoungWon ? YoungSquadKey : OlderSquadKey) ?? (game.YoungWon ? YoungSquadName : OlderSquadName);
+        var score = string.Format(CultureInfo.CurrentCulture, strings?.GetString(ScoreKey) ?? ScoreFormat, game.YoungScore, game.OlderScore);
+        var coaches = season.GetListTeamsStats().OrderByDescending(row => row.Wins).Select(row => season.GetBaseballTeamById(row.TeamId ?? string.Empty)?.CoachName).Take(2).ToList();
+        var articleId = News?.CreateArticleAboutAllStarGame(
+            game, score, winner, season.LegendsContestCity, coaches.ElementAtOrDefault(0), coaches.ElementAtOrDefault(1), season.IsCollegeMode);
+        Inbox?.SendLegendsContestMessage(articleId);
     }
 
     /// <summary>A coin flip picks the batters' or the pitchers' race; its field, the favourite first, is shuffled and mailed.</summary>

@@ -48,6 +48,58 @@ public sealed class BaseballPellamEngine : BasePellamEngine, IBaseballPellam
         return Store(Reporter(), title, Fill(body.ToString(), (TEAM_TOKEN, LowerCompleteName(leader))), addPersonaMessage: false);
     }
 
+    /// <summary>
+    /// The all-star game: both squads line by line, their captains, the score, the winner, the host city and the two
+    /// coaches; a college save reads its own lists. With a feed post.
+    /// </summary>
+    public string? CreateArticleAboutAllStarGame(BaseballAllStarGame game, string score, string winner, string? city, string? firstCoach, string? secondCoach, bool isCollegeMode)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        // The captains lead the article: a squad without a batter has no game to tell.
+        if (game.YoungBatters.Count == 0 || game.OlderBatters.Count == 0)
+        {
+            return null;
+        }
+
+        var (titles, titlesName, messages, messagesName) = isCollegeMode
+            ? (Data.ListCollegeAllStarTitles, nameof(PellamData.ListCollegeAllStarTitles), Data.ListCollegeAllStarMessages, nameof(PellamData.ListCollegeAllStarMessages))
+            : (Data.ListAllStarTitles, nameof(PellamData.ListAllStarTitles), Data.ListAllStarMessages, nameof(PellamData.ListAllStarMessages));
+        (string Token, string? Value)[] tokens =
+        [
+            ("BATTERS1", StarLines(game.YoungBatters)),
+            ("PITCHERS1", StarLines(game.YoungPitchers)),
+            ("ACAPTAIN", BaseProceduralTextEngine.MakePlayerLink(game.YoungBatters[0].Player, true)),
+            ("BATTERS2", StarLines(game.OlderBatters)),
+            ("PITCHERS2", StarLines(game.OlderPitchers)),
+            ("LCAPTAIN", BaseProceduralTextEngine.MakePlayerLink(game.OlderBatters[0].Player, true)),
+            ("SCORE", score),
+            ("WINNER", Plain(winner)),
+            ("CITY", Plain(city)),
+            ("COACH1", Plain(firstCoach)),
+            ("COACH2", Plain(secondCoach)),
+        ];
+        return Store(Reporter(), Fill(Draw(titles, titlesName), tokens), Fill(Draw(messages, messagesName), tokens), addPersonaMessage: true);
+    }
+
+    // One line per star: his bold link, his nickname in quotes when he has one, and his club's city.
+    private static string StarLines<T>(List<(BaseballTeam Team, T Player)> stars)
+        where T : BaseballPlayer
+    {
+        var lines = new StringBuilder();
+        foreach (var (team, player) in stars)
+        {
+            lines.Append(BaseProceduralTextEngine.MakePlayerLink(player, true));
+            if (!string.IsNullOrEmpty(player.Nickname))
+            {
+                lines.Append(" \"").Append(Plain(player.Nickname)).Append('"');
+            }
+
+            lines.Append(CultureInfo.CurrentCulture, $" from {Plain(team.City)}").Append(NewLine);
+        }
+
+        return lines.ToString();
+    }
+
     public string? CreateArticleForMagazine(BaseballSeason season, int issue) =>
         CreateArticleForMagazine(season, Session.Data.GetPersonaEngine(), Session.Data.GetPostmanEngine(), issue);
 

@@ -1,12 +1,16 @@
 namespace ZorEngine20.Narrative;
 
 /// <summary>The news writer's authored titles and bodies, one pair of lists per kind of article.</summary>
-// The single-game and college all-star lists are baseball's and join with its writer.
+// The college all-star lists are baseball's alone; its writer lays them over the shared ones.
 public sealed class PellamData
 {
     public List<PersonaPellamSample> ListAllStarTitles { get; set; } = [];
 
     public List<PersonaPellamSample> ListAllStarMessages { get; set; } = [];
+
+    public List<PersonaPellamSample> ListCollegeAllStarTitles { get; set; } = [];
+
+    public List<PersonaPellamSample> ListCollegeAllStarMessages { get; set; } = [];
 
     public List<PersonaPellamSample> ListPowerRankingsTitles { get; set; } = [];
 
@@ -57,6 +61,8 @@ public sealed class PellamData
     [
         (nameof(ListAllStarTitles), ListAllStarTitles),
         (nameof(ListAllStarMessages), ListAllStarMessages),
+        (nameof(ListCollegeAllStarTitles), ListCollegeAllStarTitles),
+        (nameof(ListCollegeAllStarMessages), ListCollegeAllStarMessages),
         (nameof(ListPowerRankingsTitles), ListPowerRankingsTitles),
         (nameof(ListPowerRankingsMessages), ListPowerRankingsMessages),
         (nameof(ListPositionPlayersYearTitles), ListPositionPlayersYearTitles),
