@@ -129,6 +129,7 @@ public sealed partial class BaseballAwardWordsTests : IClassFixture<BaseballAwar
             inbox.GetListAllMessages().ForEach(mail => _seen.Add(mail.id));
             while (!Season.IsInPlayoffs && Season.CurrentDay < Season.DaysInSeason)
             {
+                Games.AddRange(Season.CurrentGameDay?.listGameScores ?? []);
                 Slot.FinishDay(Season).GetAwaiter().GetResult();
                 var day = Season.CurrentDay;
                 MailsByDay[day] = inbox.GetListAllMessages().Where(mail => _seen.Add(mail.id)).ToList();
@@ -144,6 +145,9 @@ public sealed partial class BaseballAwardWordsTests : IClassFixture<BaseballAwar
         public Dictionary<int, List<PostmanMessage>> MailsByDay { get; } = [];
 
         public Dictionary<int, List<string>> PostsByDay { get; } = [];
+
+        /// <summary>Every game of the regular season, as the days played them.</summary>
+        public List<BaseballGameScore> Games { get; } = [];
 
         // The magazine empties the chronicle when it writes an issue: what a day logged is kept here.
         public Dictionary<int, List<Chronicle>> AllStarChroniclesByDay { get; } = [];

@@ -7,7 +7,7 @@ using ZorEngine20.Narrative;
 namespace ZorEngine20.Game.Baseball;
 
 /// <summary>A season's day step: the day's games, the duties of the day, the day counter and the phase transitions.</summary>
-// Mails, posts and the story engines of baseball are not built yet: the steps that would call them are quiet.
+// The mails, posts, recaps and story hooks go through the session's engines; a day run without one is quiet.
 internal sealed class BaseballDayDesk(BaseballSeason season)
 {
     private const int FirstRivalryDay = 4;
@@ -85,10 +85,38 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
             if (string.IsNullOrEmpty(score.summary) && score.homeTeamScore == 0 && score.visitorTeamScore == 0)
             {
                 GenerateScoreForGameScore(results, score, clubs, playerTeamId, relationships);
+                WriteRecapOfCoachGame(session, score, playerTeamId);
             }
 
             MakeRivalOfHeavyWinner(session, score, playerTeamId);
         }
+    }
+
+    // The news writer tells each game of the user's club once it is counted. The recap draws from a source of its
+    // own, seeded by the day and the two clubs, so writing it leaves the season's later chances as they were.
+    private void WriteRecapOfCoachGame(EngineSession? session, BaseballGameScore score, string? playerTeamId)
+    {
+        if (session?.Data.GetPellamEngine() is not IBaseballPellam pellam || playerTeamId == null || score.homeTeamScore == score.visitorTeamScore
+            || (score.homeTeamId != playerTeamId && score.visitorTeamId != playerTeamId)
+            || season.GetBaseballTeamById(score.GetWinnerTeamId() ?? string.Empty) is not { } winner
+            || season.GetBaseballTeamById(score.GetLoserTeamId() ?? string.Empty) is not { } loser
+            || season.GetTeamStatsById(winner.Id) is not { } winnerRow || season.GetTeamStatsById(loser.Id) is not { } loserRow)
+        {
+            return;
+        }
+
+        var teams = season.ListTeams.Cast<SportsTeam>().ToList();
+        var rows = season.GetListTeamsStats();
+        using var draws = BaseballTextDraws.Begin(season.CurrentDay, [winner.City, winner.Name, loser.City, loser.Name, score.homeTeamScore + "-" + score.visitorTeamScore]);
+        pellam.CreateArticleAboutGame(
+            season,
+            score,
+            winner,
+            loser,
+            BasePellamEngine.GetPellamTeamStatsFromTeamStats(teams, rows, winner, winnerRow),
+            BasePellamEngine.GetPellamTeamStatsFromTeamStats(teams, rows, loser, loserRow),
+            null,
+            addPersonaMessage: false);
     }
 
     /// <summary>The margin a winner needs over the user's club to become its rival: 5 on days 4 to 9, one less every ten days, 0 from day 50.</summary>

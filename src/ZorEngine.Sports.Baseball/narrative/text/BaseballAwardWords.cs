@@ -85,7 +85,8 @@ internal sealed class BaseballAwardWords(BaseballSeason season, EngineSession se
         var strings = session.Data.StringProvider;
         var winner = strings?.GetString(game.YoungWon ? YoungSquadKey : OlderSquadKey) ?? (game.YoungWon ? YoungSquadName : OlderSquadName);
         var score = string.Format(CultureInfo.CurrentCulture, strings?.GetString(ScoreKey) ?? ScoreFormat, game.YoungScore, game.OlderScore);
-        var coaches = season.GetListTeamsStats().OrderByDescending(row => row.Wins).Select(row => season.GetBaseballTeamById(row.TeamId ?? string.Empty)?.CoachName).Take(2).ToList();
+        var coaches = season.GetListTeamsStats().OrderByDescending(row => row.Wins).Take(2)
+            .Select(row => season.GetBaseballTeamById(row.TeamId ?? string.Empty) is { } club ? BaseballNames.Manager(club) : null).ToList();
         var articleId = News?.CreateArticleAboutAllStarGame(
             game, score, winner, season.LegendsContestCity, coaches.ElementAtOrDefault(0), coaches.ElementAtOrDefault(1), season.IsCollegeMode);
         Inbox?.SendLegendsContestMessage(articleId);

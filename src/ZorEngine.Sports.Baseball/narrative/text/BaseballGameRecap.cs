@@ -18,7 +18,9 @@ internal sealed partial class BaseballGameRecap(BaseballRecapData data, Baseball
     public const int MaxToldHalves = 3;
 
     private const int ManyRuns = 3;
-    private const int InterviewPostRoll = 74;
+    // A season writes the recap of every game of the user's club: one interview a game at most reaches the feed,
+    // and only now and then, or the feed would be nothing but quotes read again and again.
+    private const int InterviewPostRoll = 25;
     private const int HomeRunInterview = 4;
 
     private static readonly string Paragraph = Environment.NewLine + Environment.NewLine;
@@ -35,6 +37,7 @@ internal sealed partial class BaseballGameRecap(BaseballRecapData data, Baseball
         var winnerScore = Math.Max(shape.HomeScore, shape.VisitorScore);
         var loserScore = Math.Min(shape.HomeScore, shape.VisitorScore);
 
+        _interviewPosted = false;
         var body = new StringBuilder(Introduction(winner, loser, home, winnerScore, loserScore, shape.GameType)).Append(Paragraph);
         foreach (var spot in shape.Hotspots.Take(MaxToldHalves))
         {
@@ -208,10 +211,11 @@ internal sealed partial class BaseballGameRecap(BaseballRecapData data, Baseball
             ("BATTERD", BatterDescription(batter)),
             ("BATTER", DoubleBold(batter)),
             ("RUN", word),
-            ("COACH", Coach(batting)));
+            ("COACH", BaseballNames.Manager(batting)));
         said = BaseProceduralTextEngine.ReplaceGenderTexts(said, batter);
-        if (chosen.CanBeUsedForPersona && RandomExtension.RollD100() <= InterviewPostRoll)
+        if (chosen.CanBeUsedForPersona && !_interviewPosted && RandomExtension.RollD100() <= InterviewPostRoll)
         {
+            _interviewPosted = true;
             persona?.AddRecapInterview(said);
         }
 
@@ -378,11 +382,12 @@ internal sealed partial class BaseballGameRecap(BaseballRecapData data, Baseball
             ("GRUNS", PluralizeWithNo("run", runs)),
             ("GIP", PluralizeWithNo("inning", pitched)),
             ("GK", PluralizeWithNo("K", ks)),
-            ("ERA", pitcher.SeasonEra.ToString("0.00", CultureInfo.CurrentCulture) + " ERA"),
+            // Spelled out: a run of capitals reads as a token left unfilled.
+            ("ERA", pitcher.SeasonEra.ToString("0.00", CultureInfo.CurrentCulture) + " earned run average"),
             ("WINRECORD", pitcher.SeasonWins.ToString(CultureInfo.CurrentCulture) + "-" + pitcher.SeasonLoses.ToString(CultureInfo.CurrentCulture)),
             ("TEAM", TeamName(team.Name)),
             ("CITY", City(team)),
-            ("COACH", Coach(team))).Replace(". the ", ". The ", StringComparison.Ordinal);
+            ("COACH", BaseballNames.Manager(team))).Replace(". the ", ". The ", StringComparison.Ordinal);
         return BaseProceduralTextEngine.ReplaceGenderTexts(text, pitcher);
     }
 
@@ -434,6 +439,8 @@ internal sealed partial class BaseballGameRecap(BaseballRecapData data, Baseball
         return Raised(Fill(text, ("TEAM", LowerCompleteName(team).Bold())));
     }
 
+    private bool _interviewPosted;
+
     private string Title(int gameType, BaseballTeam winner, BaseballTeam loser) =>
         Fill(
             Pick(data.ListArticleTitles, s => s.Type is -1 || s.Type == gameType, nameof(data.ListArticleTitles)),
@@ -443,12 +450,15 @@ internal sealed partial class BaseballGameRecap(BaseballRecapData data, Baseball
 
     private static string Raised(string text) => text.StartsWith("<b>the", StringComparison.Ordinal) ? "<b>The" + text[6..] : text;
 
-    // The clean-up every recap gets last: no doubled word and no doubled blank where two pieces met.
+    // The clean-up every recap gets last: no doubled word and no doubled blank where two pieces met, no blank left
+    // at a line's end, and every sentence opening on a capital (a club's name or a pronoun may have opened it).
     private static string Tidy(string text)
     {
         text = DoubledWord().Replace(text, "$1");
         text = DoubledBlank().Replace(text, " ");
-        return text.Replace(" ,", ",", StringComparison.Ordinal).Replace(" .", ".", StringComparison.Ordinal).Replace("..", ".", StringComparison.Ordinal);
+        text = text.Replace(" ,", ",", StringComparison.Ordinal).Replace(" .", ".", StringComparison.Ordinal).Replace("..", ".", StringComparison.Ordinal);
+        text = BlankAtLineEnd().Replace(text, string.Empty);
+        return SentenceStart().Replace(text, match => match.Value.ToUpperInvariant());
     }
 
     // A leading naming of the pitcher gives way to the pronoun (or to nothing) when the clause follows another.
@@ -498,6 +508,14 @@ internal sealed partial class BaseballGameRecap(BaseballRecapData data, Baseball
 
     [GeneratedRegex(@"(?<=\S) {2,}")]
     private static partial Regex DoubledBlank();
+
+    [GeneratedRegex(@" +(?=\r?\n|\z)")]
+    private static partial Regex BlankAtLineEnd();
+
+    // A lower-case letter at the text's start, after a line break or after a full stop, a question or an
+    // exclamation mark and its blank, with any opening quote or bold mark between.
+    [GeneratedRegex(@"(?<=(?:\A|\n|[.!?]""? )(?:""|<b>)*)\p{Ll}")]
+    private static partial Regex SentenceStart();
 
     // The running score of the told half: the batting side's runs before and after the current action.
     private sealed class HalfInning(BaseballHotspot spot)

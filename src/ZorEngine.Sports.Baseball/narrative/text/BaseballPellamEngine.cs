@@ -50,7 +50,7 @@ public sealed class BaseballPellamEngine : BasePellamEngine, IBaseballPellam
 
     /// <summary>
     /// The all-star game: both squads line by line, their captains, the score, the winner, the host city and the two
-    /// coaches; a college save reads its own lists. With a feed post.
+    /// coaches (names already fit for the text); a college save reads its own lists. With a feed post.
     /// </summary>
     public string? CreateArticleAboutAllStarGame(BaseballAllStarGame game, string score, string winner, string? city, string? firstCoach, string? secondCoach, bool isCollegeMode)
     {
@@ -75,8 +75,8 @@ public sealed class BaseballPellamEngine : BasePellamEngine, IBaseballPellam
             ("SCORE", score),
             ("WINNER", Plain(winner)),
             ("CITY", Plain(city)),
-            ("COACH1", Plain(firstCoach)),
-            ("COACH2", Plain(secondCoach)),
+            ("COACH1", firstCoach),
+            ("COACH2", secondCoach),
         ];
         return Store(Reporter(), Fill(Draw(titles, titlesName), tokens), Fill(Draw(messages, messagesName), tokens), addPersonaMessage: true);
     }
@@ -157,7 +157,11 @@ public sealed class BaseballPellamEngine : BasePellamEngine, IBaseballPellam
         ArgumentNullException.ThrowIfNull(loserStats);
         var (title, body, _) = new BaseballGameRecap(Recaps, Session.Data.GetPersonaEngine() as Persona.Baseball.BaseballPersonaEngine)
             .Write(score, winner, loser, winnerStats, loserStats, season.IsInPlayoffs);
-        return CreatePellamArticle("j" + commentator?.id, commentator?.name ?? string.Empty, title, body, score.id ?? RandomExtension.GenerateId(), addPersonaMessage).Content;
+        // Without a named commentator a journalist of the feed signs it.
+        var reporter = commentator == null ? Reporter() : null;
+        var authorId = commentator == null ? AuthorIdOf(reporter) : "j" + commentator.id;
+        var author = commentator?.name ?? AuthorOf(reporter);
+        return CreatePellamArticle(authorId, author, title, body, score.id ?? RandomExtension.GenerateId(), addPersonaMessage).Content;
     }
 
     // The recap's samples are baseball's alone: no shared list lies under them.
