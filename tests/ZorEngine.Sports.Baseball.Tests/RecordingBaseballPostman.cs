@@ -4,8 +4,11 @@ using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Tests.Baseball;
 
-/// <summary>Keeps the name of every baseball mail and article asked of it, in order, with the magazine issues.</summary>
-internal sealed class RecordingBaseballPostman : IBaseballPostman, IBaseballPellam
+/// <summary>
+/// Keeps the name of every baseball mail and article asked of it, in order, with the magazine issues; as the feed it
+/// hands out one nickname, and as the story it records the sponsor's mail.
+/// </summary>
+internal sealed class RecordingBaseballPostman : IBaseballPostman, IBaseballPellam, IBaseballPersona, INeverendingEngine
 {
     public List<string> Sent { get; } = [];
 
@@ -16,6 +19,41 @@ internal sealed class RecordingBaseballPostman : IBaseballPostman, IBaseballPell
     public List<SportsPlayer> Signings { get; } = [];
 
     public void Init()
+    {
+    }
+
+    public PersonaFlavorData? FlavorData => null;
+
+    public void InitFlavorData(PersonaFlavorData flavorData)
+    {
+    }
+
+    /// <summary>Held open until set: a nickname asked of the feed waits on it before it answers.</summary>
+    public ManualResetEventSlim? NicknameGate { get; set; }
+
+    /// <summary>For each nickname asked: whether the gate was opened while the walk waited on it.</summary>
+    public List<bool> NicknameGateOpened { get; } = [];
+
+    public string? GetNicknameForPlayer(BaseballPlayer player)
+    {
+        // A walk that ran on the caller's thread would keep the caller from opening the gate.
+        NicknameGateOpened.Add(NicknameGate?.Wait(TimeSpan.FromSeconds(10)) ?? true);
+        return "The Hammer";
+    }
+
+    public void Init(EngineAsset<NeverendingData> data)
+    {
+    }
+
+    public void SendBallparkSponsorMessage(SportsTeam team, IPostmanEngine postmanEngine) => Sent.Add(nameof(SendBallparkSponsorMessage));
+
+    public void OnSeasonFinished(PlayerProfile profile, SportsTeam coachTeam, SportsTeam? rivalTeam, bool hasWonCup, IPostmanEngine postmanEngine)
+    {
+    }
+
+    public bool HasStartedVorthalChapter(PlayerProfile player) => false;
+
+    public void DisableRivalry(PlayerProfile player, SportsTeam rivalTeam)
     {
     }
 
