@@ -78,6 +78,26 @@ public sealed partial class NarrativeTemplateLintTests
         [nameof(PellamData.ListDraftProspectInterviewConclusions)] = "NAME UNIVERSITY COACH " + Gender,
     };
 
+    // What each kind of magazine story is filled with: its subject player, his club, and the kind's own facts.
+    private static readonly Dictionary<PellamMagazineSample.ArticleType, string> MagazineStoryTokens = new()
+    {
+        [PellamMagazineSample.ArticleType.RecentGameScore] = "PLAYER TEAM " + Gender,
+        [PellamMagazineSample.ArticleType.RecentPitcherGameScore] = "PLAYER TEAM TEAM2 " + Gender,
+        [PellamMagazineSample.ArticleType.MvpRace] = "PLAYER TEAM " + Gender,
+        [PellamMagazineSample.ArticleType.Draft] = "PLAYER UNIVERSITY " + Gender,
+        [PellamMagazineSample.ArticleType.MinorTeam] = "COACH TEAM RECORD PLAYER",
+        [PellamMagazineSample.ArticleType.AllStar] = "PLAYER TEAM " + Gender,
+        [PellamMagazineSample.ArticleType.Training] = "PLAYER " + Gender,
+        [PellamMagazineSample.ArticleType.Trade] = "TEAM TEAM2",
+        [PellamMagazineSample.ArticleType.BigWin] = "TEAM TEAM2 SCORE",
+        [PellamMagazineSample.ArticleType.MvpInterview] = "PLAYER TEAM " + Gender,
+        [PellamMagazineSample.ArticleType.FrontOfficeInterview] = "ASSISTANT COACH TEAM " + Gender,
+        [PellamMagazineSample.ArticleType.CupPrediction] = "TEAM",
+        [PellamMagazineSample.ArticleType.TeamToWatch] = "TEAM",
+        [PellamMagazineSample.ArticleType.StadiumChef] = "CHEF FOOD PARK TEAM " + Gender,
+        [PellamMagazineSample.ArticleType.RookieOfYearPrediction] = "PLAYER TEAM " + Gender,
+    };
+
     // Baseball lists written ahead of the steps that will send them: the scouts abroad and the coach's quotes.
     private static readonly HashSet<string> DormantBaseballLists = new(StringComparer.Ordinal) { "ListInternationalScoutingRumors", "ListInterviewQuoteMessages" };
 
@@ -153,7 +173,6 @@ public sealed partial class NarrativeTemplateLintTests
         [
             .. news.SampleLists().Where(list => list.Samples.Count > 0).Select(list => (list.Name, list.Samples.Select(s => s.Message).ToList(), BaseballPellamTokens[list.Name])),
             ("magazine postman texts", magazine.ListPostmanTexts, ""),
-            ("magazine stories", magazine.ListMagazineSamples.Select(sample => sample.Title + " " + sample.Text).ToList(), ""),
         ];
 
         Assert.All(lists, list =>
@@ -165,6 +184,16 @@ public sealed partial class NarrativeTemplateLintTests
             });
             AssertFloor(list.Name, list.Texts, NewsFloor);
         });
+
+        // A story's tokens are those its kind fills from the season; its title is printed as written.
+        Assert.All(magazine.ListMagazineSamples, sample =>
+        {
+            var kind = "magazine story of kind " + sample.Type;
+            AssertTemplate(kind, sample.Text, MagazineStoryTokens.GetValueOrDefault(sample.Type, string.Empty));
+            AssertTemplate(kind, sample.Title, string.Empty);
+            AssertOwnWords(kind, sample.Title + " " + sample.Text);
+        });
+        AssertFloor("magazine stories", magazine.ListMagazineSamples.Select(sample => sample.Title + " " + sample.Text).ToList(), NewsFloor);
 
         // Every kind of story an issue may ask for has one written for it.
         var kinds = magazine.ListMagazineSamples.Select(sample => sample.Type).ToHashSet();

@@ -100,8 +100,35 @@ public sealed class BaseballPellamEngine : BasePellamEngine, IBaseballPellam
         return lines.ToString();
     }
 
-    public string? CreateArticleForMagazine(BaseballSeason season, int issue) =>
-        CreateArticleForMagazine(season, Session.Data.GetPersonaEngine(), Session.Data.GetPostmanEngine(), issue);
+    /// <summary>
+    /// The issue with its stories filled from the season. It draws from a source of its own, seeded by the day, the
+    /// issue and the league's clubs, so what the stories say never shifts the season's later chances.
+    /// </summary>
+    public string? CreateArticleForMagazine(BaseballSeason season, int issue)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        using var draws = BaseballTextDraws.Begin(season.CurrentDay, season.ListTeams.Select(team => team.City + " " + team.Name).Prepend(issue.ToString(CultureInfo.InvariantCulture)));
+        _toldInIssue.Clear();
+        return CreateArticleForMagazine(season, Session.Data.GetPersonaEngine(), Session.Data.GetPostmanEngine(), issue);
+    }
+
+    /// <summary>
+    /// A baseball season's story gets its subject; any other season's is told as written. A kind already told in
+    /// the issue is refused: when its kinds run out the issue falls back on the latest game, which told twice
+    /// printed the same story about the same player again.
+    /// </summary>
+    protected override string? TransformMagazineArticle(Season? season, string text, PellamMagazineSample.ArticleType type)
+    {
+        if (season is not BaseballSeason baseball)
+        {
+            return text;
+        }
+
+        return _toldInIssue.Add(type) ? new BaseballMagazineStories(Session, baseball).Fill(text, type) : null;
+    }
+
+    // The kinds of story the issue being written has told; an issue is written on one thread at a time.
+    private readonly HashSet<PellamMagazineSample.ArticleType> _toldInIssue = [];
 
     public string? CreateArticleAboutDraftProjections(List<BaseballPlayer> prospects, List<BaseballTeam> teamsInDraftOrder)
     {
