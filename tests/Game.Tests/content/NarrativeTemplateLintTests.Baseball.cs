@@ -98,8 +98,8 @@ public sealed partial class NarrativeTemplateLintTests
         [PellamMagazineSample.ArticleType.RookieOfYearPrediction] = "PLAYER TEAM " + Gender,
     };
 
-    // Baseball lists written ahead of the steps that will send them: the scouts abroad and the coach's quotes.
-    private static readonly HashSet<string> DormantBaseballLists = new(StringComparer.Ordinal) { "ListInternationalScoutingRumors", "ListInterviewQuoteMessages" };
+    // Baseball lists no step of a season sends from: the coach's quotes.
+    private static readonly HashSet<string> DormantBaseballLists = new(StringComparer.Ordinal) { "ListInterviewQuoteMessages" };
 
     // Words that only another sport's field knows.
     [GeneratedRegex(@"touchdown|quarterback|gridiron|\byards?\b|\bsnaps?\b|field goal|end zone|playbook|linebacker|football|fourth[- ]down|\bkick|puck|slam dunk|three-pointer", RegexOptions.IgnoreCase)]

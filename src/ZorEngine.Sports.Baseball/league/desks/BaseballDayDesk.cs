@@ -107,7 +107,7 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
 
         var teams = season.ListTeams.Cast<SportsTeam>().ToList();
         var rows = season.GetListTeamsStats();
-        using var draws = BaseballTextDraws.Begin(season.CurrentDay, [winner.City, winner.Name, loser.City, loser.Name, score.homeTeamScore + "-" + score.visitorTeamScore]);
+        using var draws = TextDraws.Begin(season.CurrentDay, [winner.City, winner.Name, loser.City, loser.Name, score.homeTeamScore + "-" + score.visitorTeamScore]);
         pellam.CreateArticleAboutGame(
             season,
             score,

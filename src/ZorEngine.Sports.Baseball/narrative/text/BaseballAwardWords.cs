@@ -75,7 +75,7 @@ internal sealed class BaseballAwardWords(BaseballSeason season, EngineSession se
     public void TellAllStarGame(BaseballAllStarGame game)
     {
         ArgumentNullException.ThrowIfNull(game);
-        using var draws = BaseballTextDraws.Begin(season.CurrentDay, game.YoungBatters.Concat(game.OlderBatters).Select(entry => entry.Player.Name));
+        using var draws = TextDraws.Begin(season.CurrentDay, game.YoungBatters.Concat(game.OlderBatters).Select(entry => entry.Player.Name));
         if (game.OlderBatters.Count > 0)
         {
             var (team, batter) = game.OlderBatters.Sample();

@@ -107,7 +107,7 @@ public sealed class BaseballPellamEngine : BasePellamEngine, IBaseballPellam
     public string? CreateArticleForMagazine(BaseballSeason season, int issue)
     {
         ArgumentNullException.ThrowIfNull(season);
-        using var draws = BaseballTextDraws.Begin(season.CurrentDay, season.ListTeams.Select(team => team.City + " " + team.Name).Prepend(issue.ToString(CultureInfo.InvariantCulture)));
+        using var draws = TextDraws.Begin(season.CurrentDay, season.ListTeams.Select(team => team.City + " " + team.Name).Prepend(issue.ToString(CultureInfo.InvariantCulture)));
         _toldInIssue.Clear();
         return CreateArticleForMagazine(season, Session.Data.GetPersonaEngine(), Session.Data.GetPostmanEngine(), issue);
     }

@@ -9,7 +9,7 @@ namespace ZorEngine20.Persona.Baseball;
 
 /// <summary>The baseball social feed: the shared posts in baseball's words, the league's awards, contests and interviews.</summary>
 public sealed class BaseballPersonaEngine
-    : BasePersonaEngine, IBaseballPersona, INewsPersona, ITradePersonaEngine
+    : BasePersonaEngine, IBaseballPersona, INewsPersona, ITradePersonaEngine, IScoutingRumourPersona
 {
     private const string SharedResource = "Data/persona";
     private const string PlayerToken = "PLAYER";

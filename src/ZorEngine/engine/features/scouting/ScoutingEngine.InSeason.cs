@@ -204,8 +204,24 @@ public sealed partial class ScoutingEngine
             reports.Add(report);
         }
 
-        // The rumour post of the social feed has no writer in this edition: the report stays between the coach and his scout.
+        SpreadRumour(coachTeam, scout, prospect, reports.Count);
         return report;
+    }
+
+    // Now and then a journalist spots the scout at work and posts it. The chance and the words draw from a source of
+    // their own, seeded by the scout, the prospect and the report's place, so a report costs the season no draw.
+    private void SpreadRumour(SportsTeam? coachTeam, Scout scout, SportsPlayer prospect, int reportNumber)
+    {
+        if (coachTeam == null || _session.Data.GetPersonaEngine() is not IScoutingRumourPersona persona)
+        {
+            return;
+        }
+
+        using var draws = TextDraws.Begin(reportNumber, [scout.Name, prospect.Name, coachTeam.Name]);
+        if (RandomExtension.RollD100() < Metadata.ProbabilityToSendRumorMessage)
+        {
+            persona.AddInternationalScoutingRumorMessage(prospect, coachTeam, scout);
+        }
     }
 
     /// <summary>An introduction, the judgements of the prospect's sport (none for football), and the rating's label.</summary>

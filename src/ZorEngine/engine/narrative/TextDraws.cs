@@ -1,11 +1,11 @@
 using ZorEngine20.Models.Game;
 
-namespace ZorEngine20.Game.Baseball;
+namespace ZorEngine20.Narrative;
 
 /// <summary>A generator of its own for words the season did not draw before: the same subject always reads the same.</summary>
-// Texts added to a day (a recap, the all-star game) must not shift the season's later draws, so they draw from a
+// Texts added to a day (a recap, a rumour, the all-star game) must not shift the season's later draws, so they draw from a
 // source seeded by what they tell: a seeded run stays the run it was, and still reads the same twice.
-internal static class BaseballTextDraws
+internal static class TextDraws
 {
     private const ulong FnvOffset = 14695981039346656037UL;
     private const ulong FnvPrime = 1099511628211UL;
