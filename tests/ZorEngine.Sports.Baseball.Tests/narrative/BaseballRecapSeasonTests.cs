@@ -23,7 +23,7 @@ public sealed partial class BaseballRecapSeasonTests : IClassFixture<BaseballAwa
     }
 
     [Fact]
-    public void A_seasons_recaps_leave_no_token_no_group_and_open_every_sentence_on_a_capital()
+    public void A_seasons_recaps_leave_no_token_no_group_no_lead_of_nothing_and_open_every_sentence_on_a_capital()
     {
         var coach = _played.Slot.Session.Data.GetPlayer()!.TeamId;
         var pellam = (BasePellamEngine)_played.Slot.Session.Data.GetPellamEngine()!;
@@ -36,6 +36,7 @@ public sealed partial class BaseballRecapSeasonTests : IClassFixture<BaseballAwa
             Assert.DoesNotMatch(LeftOver(), text);
             Assert.DoesNotMatch(LowerSentence(), text);
             Assert.DoesNotContain("s's ", text, StringComparison.Ordinal);
+            Assert.DoesNotContain(" 0 games", text, StringComparison.Ordinal);
         });
     }
 

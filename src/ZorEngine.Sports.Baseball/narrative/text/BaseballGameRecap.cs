@@ -421,6 +421,11 @@ internal sealed partial class BaseballGameRecap(BaseballRecapData data, Baseball
 
         // The games between the two are the second's games behind the first, whatever the first leads the rest by.
         var behind = Math.Max(0, secondStats.gb - firstStats.gb);
+        if (behind == 0)
+        {
+            return Level(first, second);
+        }
+
         return Raised(Fill(
             Pick(data.ArticleConclusionsSameDivision, nameof(data.ArticleConclusionsSameDivision)),
             ("GB", Number(behind)),
@@ -429,10 +434,24 @@ internal sealed partial class BaseballGameRecap(BaseballRecapData data, Baseball
             ("SECONDTEAM", LowerCompleteName(second).Bold())));
     }
 
+    // Two clubs with the same record: neither leads the other by "0 games".
+    private string Level(SportsTeam team, SportsTeam other) =>
+        Raised(Fill(Pick(data.ArticleConclusionsStanding, s => s.Level, nameof(data.ArticleConclusionsStanding)), ("FIRSTTEAM", LowerCompleteName(other).Bold()), ("TEAM", LowerCompleteName(team).Bold())));
+
     private string Standing(BaseballTeam team, PellamTeamStats stats)
     {
         var leads = stats.rank <= 1;
-        var text = Pick(data.ArticleConclusionsStanding, s => s.Behind != leads, nameof(data.ArticleConclusionsStanding));
+        if (!leads && stats.gb <= 0 && stats.firstRankedTeam != null)
+        {
+            return Level(team, stats.firstRankedTeam);
+        }
+
+        if (leads && stats.lead <= 0)
+        {
+            return Raised(Fill(Pick(data.ArticleConclusionsStanding, s => s.SharedLead, nameof(data.ArticleConclusionsStanding)), ("TEAM", LowerCompleteName(team).Bold())));
+        }
+
+        var text = Pick(data.ArticleConclusionsStanding, s => !s.Level && !s.SharedLead && s.Behind != leads, nameof(data.ArticleConclusionsStanding));
         text = leads
             ? Fill(text, ("LEAD", Number(stats.lead)), ("GAME", stats.lead == 1 ? "game" : "games"))
             : Fill(text, ("GB", Number(stats.gb)), ("GAME", stats.gb == 1 ? "game" : "games"), ("FIRSTTEAM", stats.firstRankedTeam == null ? "the leaders" : LowerCompleteName(stats.firstRankedTeam).Bold()));

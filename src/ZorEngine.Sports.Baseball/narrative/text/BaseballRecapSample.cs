@@ -22,6 +22,12 @@ public sealed class BaseballRecapSample
     /// <summary>For a standing: whether the team is behind the leader.</summary>
     public bool Behind { get; set; }
 
+    /// <summary>For a standing: the two clubs have the same record in the race (no game between them).</summary>
+    public bool Level { get; set; }
+
+    /// <summary>For a standing: the leader shares first place, its lead nothing.</summary>
+    public bool SharedLead { get; set; }
+
     /// <summary>For an interview: whether it may also be posted to the feed.</summary>
     public bool CanBeUsedForPersona { get; set; }
 
