@@ -171,7 +171,7 @@ public sealed partial class NarrativeTemplateLintTests
         var magazine = news.PellamMagazineData;
         List<(string Name, List<string> Texts, string Tokens)> lists =
         [
-            .. news.SampleLists().Where(list => list.Samples.Count > 0).Select(list => (list.Name, list.Samples.Select(s => s.Message).ToList(), BaseballPellamTokens[list.Name])),
+            .. news.SampleLists().Concat(news.CollegeSampleLists()).Where(list => list.Samples.Count > 0).Select(list => (list.Name, list.Samples.Select(s => s.Message).ToList(), BaseballPellamTokens[list.Name])),
             ("magazine postman texts", magazine.ListPostmanTexts, ""),
         ];
 
@@ -206,7 +206,7 @@ public sealed partial class NarrativeTemplateLintTests
         var gender = Gender.Split(' ').ToHashSet(StringComparer.Ordinal);
         var texts = BaseballPostmanJson.Value.Select(entry => entry.Key).SelectMany(list => BaseballInbox(list).Select(t => (list, t.body ?? string.Empty)))
             .Concat(BaseballFeedLists().SelectMany(list => BaseballFeed(list).Select(text => (list, text))))
-            .Concat(BaseballPellam.Value.SampleLists().SelectMany(list => list.Samples.Select(sample => (list.Name, sample.Message))));
+            .Concat(BaseballPellam.Value.SampleLists().Concat(BaseballPellam.Value.CollegeSampleLists()).SelectMany(list => list.Samples.Select(sample => (list.Name, sample.Message))));
 
         Assert.All(texts, entry =>
         {

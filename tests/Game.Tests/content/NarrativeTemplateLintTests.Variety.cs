@@ -43,7 +43,6 @@ public sealed partial class NarrativeTemplateLintTests
         nameof(PellamData.ListDraftProspectInterviewIntros), nameof(PellamData.ListDraftProspectInterviewPickPosition), nameof(PellamData.ListDraftProspectInterviewInterest),
         nameof(PellamData.ListDraftProspectInterviewConclusions), nameof(PellamData.ListDraftSummaryTitles), nameof(PellamData.ListDraftSummaryTexts),
         "magazine postman texts", "magazine titles", "magazine stories",
-        nameof(PellamData.ListCollegeAllStarTitles), nameof(PellamData.ListCollegeAllStarMessages),
     };
 
     // The weekly series: one template per week at least, so the run of weeks is not a draw from a handful.

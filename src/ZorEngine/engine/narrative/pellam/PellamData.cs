@@ -61,8 +61,6 @@ public sealed class PellamData
     [
         (nameof(ListAllStarTitles), ListAllStarTitles),
         (nameof(ListAllStarMessages), ListAllStarMessages),
-        (nameof(ListCollegeAllStarTitles), ListCollegeAllStarTitles),
-        (nameof(ListCollegeAllStarMessages), ListCollegeAllStarMessages),
         (nameof(ListPowerRankingsTitles), ListPowerRankingsTitles),
         (nameof(ListPowerRankingsMessages), ListPowerRankingsMessages),
         (nameof(ListPositionPlayersYearTitles), ListPositionPlayersYearTitles),
@@ -80,6 +78,13 @@ public sealed class PellamData
         (nameof(ListDraftProspectInterviewPickPosition), ListDraftProspectInterviewPickPosition),
         (nameof(ListDraftProspectInterviewInterest), ListDraftProspectInterviewInterest),
         (nameof(ListDraftProspectInterviewConclusions), ListDraftProspectInterviewConclusions),
+    ];
+
+    /// <summary>The college all-star lists with their names: only baseball's writer reads them, so the shared resource has none.</summary>
+    public IEnumerable<(string Name, List<PersonaPellamSample> Samples)> CollegeSampleLists() =>
+    [
+        (nameof(ListCollegeAllStarTitles), ListCollegeAllStarTitles),
+        (nameof(ListCollegeAllStarMessages), ListCollegeAllStarMessages),
     ];
 
     /// <summary>Every list of plain texts with its name, for the content lint.</summary>
