@@ -52,9 +52,9 @@ internal sealed class HockeyZorEngine : StoredLeagueFacade<HockeySeason, HockeyT
         SaveSeasonAndPlayer(session, season, true);
     }
 
-    protected override void AdvanceOffseasonDay(EngineSession session, HockeySeason season, string coachTeamId) => season.Offseason.Advance();
+    protected override void AdvanceOffseasonDay(EngineSession session, HockeySeason season, string coachTeamId) => season.Offseason.Advance(coachTeamId, session.Data.GetMinorTeam<HockeyMinorTeam>());
 
-    protected override void EndOffseasonDays(EngineSession session, HockeySeason season, string coachTeamId) => season.Offseason.End(coachTeamId);
+    protected override void EndOffseasonDays(EngineSession session, HockeySeason season, string coachTeamId) => season.Offseason.End(coachTeamId, session.Data.GetMinorTeam<HockeyMinorTeam>());
 
     // Stands for the year's row of the season history, which comes with hockey's history record.
     private static void KeepSeasonHistoryRow(HockeySeason season, PlayerProfile profile, string coachTeamId)

@@ -101,8 +101,11 @@ public sealed partial class HockeyPlayer
     {
     }
 
+    /// <summary>The position's name ("LW") or its number as the team's needs write it ("0").</summary>
+    // The free-agent search walks the needs by number: matching the name alone, it would never find anyone.
     public override bool IsPlayingAtPosition(string position) =>
-        PreferedPosition is >= 0 and < POSITIONS_COUNT && POSITIONS[PreferedPosition] == position;
+        PreferedPosition is >= 0 and < POSITIONS_COUNT
+        && (POSITIONS[PreferedPosition] == position || PreferedPosition.ToString(CultureInfo.InvariantCulture) == position);
 
     /// <summary>Does nothing: the match ends a player's game with its own form.</summary>
     public override void FinishGame(bool hasTeamWon, bool wasPlaying, int gameScore)

@@ -60,7 +60,7 @@ public sealed class BasketballLeagueRulesTests
         var player = BasketballPlayer.GeneratePlayer("Holder", 0, SportsPlayer.PLAYER_LEVEL_ALL_STAR, 0);
         player.CurrentContract = null;
         Assert.True(player.GetPlayerPriceForTrade() * 2 > money);
-        Assert.Equal(holdsOut, BasketballContractRules.HoldsOut(player, new SportsContract(1, money, false, false, "team", 1), offers, day));
+        Assert.Equal(holdsOut, LeagueContractRules<BasketballTeam, BasketballPlayer>.HoldsOut(player, new SportsContract(1, money, false, false, "team", 1), offers, day));
     }
 
     [Theory]

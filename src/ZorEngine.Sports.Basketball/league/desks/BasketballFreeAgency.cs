@@ -4,13 +4,17 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Game.Basketball;
 
-/// <summary>A season's free agents: the pool, the computer teams' searches, expired contracts and the players' decisions on their offers.</summary>
-internal sealed class BasketballFreeAgency(BasketballSeason season)
+/// <summary>A basketball season's free agents on the shared league frame: a pool of generated unsigned players, searched by teams of eleven or fewer.</summary>
+internal sealed class BasketballFreeAgency(BasketballSeason season) : LeagueFreeAgency<BasketballTeam, BasketballPlayer>(season)
 {
     public const string FreeAgentsColor = "#b0120a";
 
     /// <summary>A computer team with at most this many players courts the pool.</summary>
-    public const int ShortRoster = 11;
+    public const int ShortRosterSize = 11;
+
+    public override int ShortRoster => ShortRosterSize;
+
+    protected internal override SportModule Sport => BasketballModule.Instance;
 
     /// <summary>A new pool of generated players without contracts; the season keeps it.</summary>
     public BasketballTeam NewPool()
@@ -22,91 +26,15 @@ internal sealed class BasketballFreeAgency(BasketballSeason season)
         return pool;
     }
 
-    /// <summary>The teams the computer runs: all but the user's, unless the user plays a franchise player.</summary>
-    public IEnumerable<BasketballTeam> ComputerTeams(string? playerTeamId)
-    {
-        var franchise = season.SeasonConfig?.IsMyFranchisePlayerMode == true;
-        return season.ListTeams.Where(team => team.Id != playerTeamId || franchise);
-    }
+    protected internal override BasketballTeam Pool() => season.GetFreeAgentsTeam();
 
-    /// <summary>The day's searches of the computer teams short of players.</summary>
-    public void SearchPool(string playerTeamId)
-    {
-        var pool = season.GetFreeAgentsTeam();
-        foreach (var team in ComputerTeams(playerTeamId).Where(team => team.ListPlayers.Count <= ShortRoster))
-        {
-            FreeAgentFinder.SearchForPotentialFreeAgents(team, pool.ListPlayers, season.OffseasonDay, false);
-        }
-    }
+    protected internal override List<BasketballPlayer> RosterOf(BasketballTeam team) => team.ListPlayers;
 
-    /// <summary>Every player with offers weighs them: the league's teams in order, then the pool.</summary>
-    public void ManageContractOffers(string? playerTeamId)
-    {
-        foreach (var team in season.ListTeams.Append(season.GetFreeAgentsTeam()))
-        {
-            ContractDesk.ConsiderEach(() => team.ListPlayers, player => ContractDesk.Consider(new BasketballContractRules(season), player, team));
-        }
-    }
+    protected override void SetRoster(BasketballTeam team, List<BasketballPlayer> players) => team.SetListPlayers(players);
 
-    /// <summary>The players join the pool, which is kept by price, highest first; each keeps the team he left as his last (the pool takes none).</summary>
-    public void addPlayersToFreeAgency(List<BasketballPlayer> players)
-    {
-        ArgumentNullException.ThrowIfNull(players);
-        var pool = season.GetFreeAgentsTeam();
-        foreach (var player in players)
-        {
-            pool.AddNewPlayer(player, false);
-        }
+    protected internal override void Reorganize(BasketballTeam team) => team.OrganizePositions();
 
-        pool.SetListPlayers(StableSort.ByDescending(pool.ListPlayers, static player => player.GetPlayerPrice()));
-    }
-
-    /// <summary>The team's contracts turn a year; those without one leave for the pool, or the game when their play calls for it.</summary>
-    public List<BasketballPlayer> ExpiredPlayersGoToFreeAgency(BasketballTeam team)
-    {
-        ArgumentNullException.ThrowIfNull(team);
-        return ContractExpiry.Expire(new BasketballExpiryRules(this), team, team.ListPlayers, team.Id);
-    }
-
-    /// <summary>The same for a list of another team (the farm team), its leavers noted as leaving <paramref name="teamId"/>.</summary>
-    public List<BasketballPlayer> ExpiredPlayersInListGoToFreeAgency(ITeam team, string teamId, List<BasketballPlayer> players) =>
-        ContractExpiry.Expire(new BasketballExpiryRules(this), team, players, teamId);
-
-    /// <summary>The richest computer teams each sign one of the pool's expensive players for a year.</summary>
-    public int SignRemainingBigFreeAgents(string? playerTeamId)
-    {
-        var pool = season.GetFreeAgentsTeam();
-        return LastSignings.Sign(ComputerTeams(playerTeamId), pool, pool.ListPlayers.ToList(), static (team, player) =>
-        {
-            team.AddNewPlayer(player, true);
-            team.OrganizePositions();
-        }).Count;
-    }
-
-    /// <summary>Signs the offer unless it is over the offering team's budget for free agents, which drops it.</summary>
-    public void PlayerAcceptsContract(BasketballPlayer player, BasketballTeam owningTeam, SportsContract offer)
-    {
-        ArgumentNullException.ThrowIfNull(player);
-        ArgumentNullException.ThrowIfNull(owningTeam);
-        ArgumentNullException.ThrowIfNull(offer);
-        var offeringTeam = season.getTeamById(offer.teamId);
-        if (offeringTeam == null || (!offer.isExtension && offer.money > offeringTeam.moneyForFreeAgents))
-        {
-            player.ListOfferedContract.Remove(offer);
-            Logger.Log(player.Name + " had a contract from " + offeringTeam?.City + " for " + offer.money + " but it was more than their budget of " + offeringTeam?.moneyForFreeAgents);
-            return;
-        }
-
-        player.AcceptContract(offer, !offer.isExtension);
-        if (offer.isExtension || ReferenceEquals(offeringTeam, owningTeam))
-        {
-            return;
-        }
-
-        // He leaves whichever roster held him, so that nobody stands on two.
-        owningTeam.RemovePlayerById(player.Id);
-        offeringTeam.AddNewPlayer(player, false);
-    }
+    protected override bool RetiresOnExpiry(BasketballPlayer player) => player.ShouldRetireBecauseOfPerformance();
 
     private List<string> LastNames()
     {

@@ -13,7 +13,7 @@ internal sealed class HockeyDayDesk(HockeySeason season)
     /// <summary>The duties of the day under one handler: the first failure ends them and the day goes on.</summary>
     private static readonly DutyTable<HockeyDayDesk, HockeyDay> DailyDuties = new(
     [
-        Always(nameof(ManageContractOffers), static (desk, day) => desk.ManageContractOffers(day)),
+        Always(nameof(HockeyFreeAgency.ManageContractOffers), static (desk, day) => desk.League.Offseason.FreeAgency.ManageContractOffers(day.PlayerTeamId)),
         Always(nameof(ManageDayEvents), static (desk, day) => desk.ManageDayEvents(day)),
         Always(nameof(ManageTradeOffers), static (desk, day) => desk.ManageTradeOffers(day)),
     ],
@@ -48,11 +48,6 @@ internal sealed class HockeyDayDesk(HockeySeason season)
     /// <summary>The counter moves on; the preseason's eighth day ends spring training, the league's 82nd opens the playoffs.</summary>
     public void AdvanceDay(string playerTeamId) =>
         LeagueCalendar.AdvanceDay(season, HockeySeason.SpringTrainingDays, () => season.Offseason.EndSpringTraining(playerTeamId), season.Playoffs);
-
-    // Stands for the day's answers to contract offers, which come with hockey's free agency.
-    private void ManageContractOffers(HockeyDay day)
-    {
-    }
 
     // Stands for the day's events (injuries, news, the cover athlete), which come with hockey's day events.
     private void ManageDayEvents(HockeyDay day)

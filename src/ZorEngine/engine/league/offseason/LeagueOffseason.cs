@@ -1,0 +1,167 @@
+using ZorEngine20.Models.Game;
+
+namespace ZorEngine20.League;
+
+/// <summary>
+/// A conference league's year between the last playoff game and the next regular season: the teams' upgrade, the
+/// offseason's retirements, the days of free agency, the last signings and spring training. The sport says how
+/// its teams age, retire, fill their rosters and keep their schedule.
+/// </summary>
+public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season, LeagueFreeAgency<TTeam, TPlayer> freeAgency) : IFreeAgencyDay
+    where TTeam : SportsTeam
+    where TPlayer : SportsPlayer
+{
+    private string _playerTeamId = string.Empty;
+    private MinorTeam? _minorTeam;
+
+    /// <summary>The days of spring training.</summary>
+    protected abstract int SpringTrainingDays { get; }
+
+    /// <summary>The names generated players are drawn from.</summary>
+    protected abstract List<string> LastNames { get; }
+
+    /// <summary>The team's players age and its rating resets; a computer team may change its strategy.</summary>
+    protected abstract void UpgradeTeam(TTeam team, bool shouldChangeStrategy, bool isPreseason);
+
+    /// <summary>The sport's retirement ceremony.</summary>
+    protected abstract IRetirementRules<TTeam, TPlayer> RetirementRules();
+
+    /// <summary>A computer team offers extensions to the players it wants to keep.</summary>
+    protected abstract void OfferExtensions(TTeam team);
+
+    /// <summary>The team's old players leave its roster; the list of those who did.</summary>
+    protected abstract List<TPlayer> RetireOldPlayers(TTeam team, bool isUserTeam);
+
+    /// <summary>The team's empty roster spots get generated players.</summary>
+    protected abstract void FillEmptyPlayerSpots(TTeam team, List<string> lastNames);
+
+    /// <summary>What the sport does once the offseason has opened and the old players have retired.</summary>
+    protected virtual void OnOffseasonOpened(EngineSession session, string playerTeamId)
+    {
+    }
+
+    /// <summary>Every stored day of the schedule is forgotten.</summary>
+    protected abstract void DeleteAllGameDays();
+
+    /// <summary>That many days appended to the schedule.</summary>
+    protected abstract void GenerateDaysForSeason(int days);
+
+    /// <summary>Every league team ages its players and resets its rating; the record is wiped; a winning team stops rebuilding after a real season.</summary>
+    public void UpgradeTeamsAfterSeason(string coachTeamId, bool isPreseason)
+    {
+        foreach (var team in season.ListTeams)
+        {
+            UpgradeTeam(team, team.Id != coachTeamId, isPreseason);
+            var stats = season.GetTeamStatsById<SportsTeamStats>(team.Id);
+            if (!isPreseason && stats != null && stats.Wins > season.DaysInSeason / 2)
+            {
+                team.StopRebuilding();
+            }
+
+            stats?.ReinitStats();
+        }
+    }
+
+    /// <summary>The offseason opens: last year's unsigned free agents retire (the worthy to the hall), the computer teams offer extensions, old players retire, then the sport's step.</summary>
+    public void Start(EngineSession session, string playerTeamId)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        season.OffseasonDay = 0;
+        season.IsOffseason = true;
+        var desk = new RetirementDesk<TTeam, TPlayer>(RetirementRules());
+        var pool = freeAgency.RosterOf(freeAgency.Pool());
+        desk.RetireFreeAgents(session.Data, pool, season.getTeamById, playerTeamId);
+        pool.Clear();
+        foreach (var team in season.ListTeams)
+        {
+            var isUserTeam = team.Id == playerTeamId;
+            if (!isUserTeam)
+            {
+                OfferExtensions(team);
+            }
+
+            foreach (var retiree in RetireOldPlayers(team, isUserTeam))
+            {
+                desk.Retire(session.Data, team, retiree, isUserTeam);
+            }
+        }
+
+        OnOffseasonOpened(session, playerTeamId);
+    }
+
+    /// <summary>One offseason day; free agency opens as day 2 ends, the farm's expired contracts with the league's.</summary>
+    public void Advance(string playerTeamId, MinorTeam? minorTeam)
+    {
+        Logger.Log("Advancing offseason");
+        _playerTeamId = playerTeamId;
+        _minorTeam = minorTeam;
+        FreeAgencyDays.Advance(season, this);
+    }
+
+    /// <summary>The rest of the offseason, the last signings, every roster filled and spring training begun.</summary>
+    public void End(string playerTeamId, MinorTeam? minorTeam)
+    {
+        FreeAgencyDays.RunToEnd(season, () => Advance(playerTeamId, minorTeam));
+        freeAgency.SignRemainingBigFreeAgents(playerTeamId);
+        FillRosters();
+        season.IsOffseason = false;
+        season.OffseasonDay = 0;
+        season.CurrentDay = 0;
+        StartSpringTraining(playerTeamId);
+    }
+
+    public void SearchPool() => freeAgency.SearchPool(_playerTeamId);
+
+    public void DecideOffers() => freeAgency.ManageContractOffers(_playerTeamId);
+
+    /// <summary>Expired contracts of the league and of the user's farm team go to the pool.</summary>
+    public void OpenFreeAgency()
+    {
+        foreach (var team in season.ListTeams)
+        {
+            freeAgency.ExpiredPlayersGoToFreeAgency(team);
+        }
+
+        if (_minorTeam != null)
+        {
+            freeAgency.ExpiredPlayersInListGoToFreeAgency(_minorTeam, _playerTeamId, _minorTeam.GetListPlayers<TPlayer>());
+        }
+    }
+
+    /// <summary>The preseason's days on a fresh schedule; the computer teams set their line-ups.</summary>
+    public void StartSpringTraining(string playerTeamId)
+    {
+        Logger.Log("isPreseason = true");
+        season.IsPreseason = true;
+        DeleteAllGameDays();
+        GenerateDaysForSeason(SpringTrainingDays);
+        OrganizeComputerTeams(playerTeamId);
+    }
+
+    /// <summary>After the last preseason day: the season's days, the standings and ratings from zero, every roster filled.</summary>
+    public void EndSpringTraining(string playerTeamId)
+    {
+        Logger.Log("This is the end of spring training");
+        season.IsPreseason = false;
+        DeleteAllGameDays();
+        season.CurrentDay = 0;
+        GenerateDaysForSeason(season.DaysInSeason);
+        UpgradeTeamsAfterSeason(playerTeamId, true);
+        FillRosters();
+        OrganizeComputerTeams(playerTeamId);
+    }
+
+    private void FillRosters()
+    {
+        var names = LastNames.Count > 0 ? LastNames : ["Free"];
+        season.ListTeams.ForEach(team => FillEmptyPlayerSpots(team, names));
+    }
+
+    private void OrganizeComputerTeams(string playerTeamId)
+    {
+        foreach (var team in freeAgency.ComputerTeams(playerTeamId))
+        {
+            freeAgency.Reorganize(team);
+        }
+    }
+}
