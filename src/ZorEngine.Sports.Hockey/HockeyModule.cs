@@ -46,6 +46,7 @@ public sealed partial class HockeyModule : LeagueModule<HockeySeason>
     internal override void RegisterSaveTypes()
     {
         RegisterLeagueTypes<HockeyPlayer, HockeyTeam, HockeyGameScore, HockeyGameDay, HockeyMinorTeam>(3);
+        SaveFormat.RegisterSubtype<SportsSeasonHistory, HockeySeasonHistory>(3);
         SaveFormat.AddFormatters(
             new Generated.ZorEngine20.Models.Hockey.HockeySeason.PlayoffsStepFormatter(),
             new Generated.ZorEngine20.Game.Hockey.HockeyGame.GameTurnFormatter());

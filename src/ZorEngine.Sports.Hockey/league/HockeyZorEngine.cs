@@ -34,7 +34,7 @@ internal sealed class HockeyZorEngine : StoredLeagueFacade<HockeySeason, HockeyT
         var registry = session.Data;
         var coachTeamId = coachTeam.Id;
         new HockeySeasonEnd(season).AddTeamTitles((HockeyTeam)coachTeam);
-        KeepSeasonHistoryRow(season, profile, coachTeamId);
+        KeepSeasonHistoryRow(session, season, profile, coachTeamId).GetAwaiter().GetResult();
         registry.GetMinorTeam<HockeyMinorTeam>();
         session.Hockey.SaveSeasonStatsHistory(season, profile.SeasonsCount, coachTeamId);
         season.Offseason.UpgradeTeamsAfterSeason(coachTeamId, false);
@@ -56,8 +56,12 @@ internal sealed class HockeyZorEngine : StoredLeagueFacade<HockeySeason, HockeyT
 
     protected override void EndOffseasonDays(EngineSession session, HockeySeason season, string coachTeamId) => season.Offseason.End(coachTeamId, session.Data.GetMinorTeam<HockeyMinorTeam>());
 
-    // Stands for the year's row of the season history, which comes with hockey's history record.
-    private static void KeepSeasonHistoryRow(HockeySeason season, PlayerProfile profile, string coachTeamId)
+    /// <summary>The year's row: the champion, the coach's record, the MVP and the leaders, appended to the stored history.</summary>
+    private static Task KeepSeasonHistoryRow(EngineSession session, HockeySeason season, PlayerProfile profile, string coachTeamId)
     {
+        var stats = season.GetTeamStatsById(coachTeamId);
+        var row = new HockeySeasonHistory(profile.SeasonsCount, season.PlayoffsChampionTeamId, season.ListPlayoffsTeamIds.Contains(coachTeamId), coachTeamId, stats?.Wins ?? 0, stats?.Loses ?? 0);
+        row.SetSeasonStats(season);
+        return KeepHistoryRow(session, row);
     }
 }
