@@ -1,3 +1,4 @@
+using ZorEngine20.League;
 using ZorEngine20.Models.Basketball;
 using ZorEngine20.Models.Game;
 
@@ -124,31 +125,17 @@ public static class BasketballAwarder
     public static List<BasketballAward> VoteForCoachOfTheYear(BasketballSeason season, string? playerTeamId)
     {
         ArgumentNullException.ThrowIfNull(season);
-        BasketballTeam? winner = null;
-        var best = 0;
-        foreach (var team in season.ListTeams)
-        {
-            var wins = season.getTeamStatsById(team.Id)?.Wins ?? 0;
-            var score = wins >= CoachOfYearMinWins ? wins : 0;
-            if (score > best)
-            {
-                best = score;
-                winner = team;
-            }
-        }
-
+        var winner = season.ListTeams.MaxByOrDefault(team => CoachOfYearScore(season.getTeamStatsById(team.Id)?.Wins ?? 0));
         if (winner == null)
         {
             return [];
         }
 
-        if (winner.Id == playerTeamId)
-        {
-            winner.AddAwardTitle(SportsTeam.AWARD_COACH_YEAR);
-        }
-
+        LeagueAwards.CrownCoach(winner, playerTeamId);
         return [new BasketballAward(BasketballVote.CoachOfYear, winner.Id, null, SportsTeam.AWARD_COACH_YEAR)];
     }
+
+    private static int CoachOfYearScore(int wins) => wins >= CoachOfYearMinWins ? wins : 0;
 
     private static List<BasketballPlayer> SeasonAwardCandidates(BasketballSeason season)
     {
@@ -159,12 +146,9 @@ public static class BasketballAwarder
     private static List<BasketballAward> Best(BasketballSeason season, BasketballVote vote, IEnumerable<BasketballPlayer> candidates, Func<BasketballPlayer, double> key, int count, int title)
     {
         ArgumentNullException.ThrowIfNull(season);
-        return StableSort.ByDescending(candidates, key).Take(count).Select(player => Give(season, vote, player, title)).ToList();
+        return LeagueAwards.Best(candidates, key, count, title, player => new BasketballAward(vote, season.GetPlayerTeam(player.Id)?.Id, player, title));
     }
 
-    private static BasketballAward Give(BasketballSeason season, BasketballVote vote, BasketballPlayer player, int title)
-    {
-        player.AddTitle(title);
-        return new BasketballAward(vote, season.GetPlayerTeam(player.Id)?.Id, player, title);
-    }
+    private static BasketballAward Give(BasketballSeason season, BasketballVote vote, BasketballPlayer player, int title) =>
+        LeagueAwards.Give(player, title, given => new BasketballAward(vote, season.GetPlayerTeam(given.Id)?.Id, given, title));
 }

@@ -1,3 +1,4 @@
+using ZorEngine20.League;
 using ZorEngine20.Models.Basketball;
 using ZorEngine20.Models.Game;
 
@@ -10,62 +11,17 @@ namespace ZorEngine20.Game.Basketball;
 /// </summary>
 internal sealed class BasketballDayEvents(BasketballSeason season)
 {
-    public const int InjuryFirstDay = 8;
-    public const int InjuryMarginToSeasonEnd = 8;
-    public const int InjuryChance = 20;
-    public const int CoverAthleteDay = 4;
-    private const int CoverCandidates = 3;
     private const int MaxTrainingLevel = 5;
+    private readonly LeagueDayEvents<BasketballTeam, BasketballPlayer> _shared = new(season, season.FreeAgency);
 
     /// <summary>At most one injury a day, on days 8 to 74 of the regular season, one chance in five; a legend is spared.</summary>
-    public void ManageInjuries(string playerTeamId)
-    {
-        if (!CanInjure() || RandomExtension.RollD100() >= InjuryChance || season.ListTeams.Count == 0)
-        {
-            return;
-        }
-
-        var team = season.ListTeams.Sample();
-        if (team.ListPlayers.Count == 0)
-        {
-            return;
-        }
-
-        var player = team.ListPlayers.Sample();
-        if (!string.IsNullOrEmpty(player.UniqueId))
-        {
-            return;
-        }
-
-        player.GetAnInjury(season.SeasonConfig?.AreHardInjuriesEnabled == true, 0);
-        if (team.Id != playerTeamId)
-        {
-            team.OrganizePositions();
-        }
-
-        Logger.Log(player.Name + " got an injury for " + player.InjuryDays + " days");
-    }
+    public void ManageInjuries(string playerTeamId) => _shared.ManageInjuries(playerTeamId);
 
     /// <summary>Whether today can bring an injury.</summary>
-    public bool CanInjure() =>
-        season.AreInjuriesEnabled && !season.IsOffseason && !season.IsPreseason && !season.IsInPlayoffs
-        && season.CurrentDay >= InjuryFirstDay && Math.Abs(season.DaysInSeason - season.CurrentDay) >= InjuryMarginToSeasonEnd;
+    public bool CanInjure() => _shared.CanInjure();
 
     /// <summary>On the fourth preseason day one of the three best players of one of the three most popular teams covers the year's game.</summary>
-    public void ChooseCoverAthlete()
-    {
-        if (!season.IsPreseason || season.CurrentDay != CoverAthleteDay || season.ListTeams.Count == 0)
-        {
-            return;
-        }
-
-        var team = StableSort.ByDescending(season.ListTeams, team => team.Popularity).Take(CoverCandidates).ToList().Sample();
-        var best = StableSort.ByDescending(team.ListPlayers, player => player.GetPlayerRating()).Take(CoverCandidates).ToList();
-        if (best.Count > 0)
-        {
-            best.Sample().BecomesKwCoverAthlete();
-        }
-    }
+    public void ChooseCoverAthlete() => _shared.ChooseCoverAthlete();
 
     /// <summary>The user's team pays and trains its player; every other team then trains its best player below level 5 in that kind, paying itself.</summary>
     public void TrainPlayer(BasketballPlayer selectedPlayer, SportsTeam selectedTeam, BasketballPlayer.TrainingType type)

@@ -28,10 +28,6 @@ internal sealed class BasketballFreeAgency(BasketballSeason season) : LeagueFree
 
     protected internal override BasketballTeam Pool() => season.GetFreeAgentsTeam();
 
-    protected internal override List<BasketballPlayer> RosterOf(BasketballTeam team) => team.ListPlayers;
-
-    protected override void SetRoster(BasketballTeam team, List<BasketballPlayer> players) => team.SetListPlayers(players);
-
     protected internal override void Reorganize(BasketballTeam team) => team.OrganizePositions();
 
     protected override bool RetiresOnExpiry(BasketballPlayer player) => player.ShouldRetireBecauseOfPerformance();

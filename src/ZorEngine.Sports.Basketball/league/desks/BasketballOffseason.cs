@@ -14,9 +14,6 @@ internal sealed class BasketballOffseason(BasketballSeason season) : LeagueOffse
 
     protected override List<string> LastNames => season.LastNames;
 
-    protected override void UpgradeTeam(BasketballTeam team, bool shouldChangeStrategy, bool isPreseason) =>
-        team.UpgradeTeamAfterSeason(true, shouldChangeStrategy, isPreseason);
-
     /// <summary>The draft of this offseason, once it has run.</summary>
     public DraftSummary? LastDraft { get; private set; }
 
@@ -25,12 +22,6 @@ internal sealed class BasketballOffseason(BasketballSeason season) : LeagueOffse
         LastDraft = BasketballDraftEngine.RunDraft(session, season, playerTeamId);
 
     protected override IRetirementRules<BasketballTeam, BasketballPlayer> RetirementRules() => new BasketballRetirementRules(season);
-
-    protected override void OfferExtensions(BasketballTeam team) => team.OffersExtensionToBestPlayers();
-
-    protected override List<BasketballPlayer> RetireOldPlayers(BasketballTeam team, bool isUserTeam) => team.RetireOldPlayers(isUserTeam);
-
-    protected override void FillEmptyPlayerSpots(BasketballTeam team, List<string> lastNames) => team.FillEmptyPlayerSpots(lastNames);
 
     protected override void DeleteAllGameDays() => season.DeleteAllGameDays();
 

@@ -14,7 +14,8 @@ internal sealed class HockeyDayDesk(HockeySeason season)
     private static readonly DutyTable<HockeyDayDesk, HockeyDay> DailyDuties = new(
     [
         Always(nameof(HockeyFreeAgency.ManageContractOffers), static (desk, day) => desk.League.Offseason.FreeAgency.ManageContractOffers(day.PlayerTeamId)),
-        Always(nameof(ManageDayEvents), static (desk, day) => desk.ManageDayEvents(day)),
+        Always(nameof(HockeyDayEvents.SendNewsMessages), static (desk, day) => desk.Events.SendNewsMessages(day.Session, day.PlayerTeamId)),
+        Always(nameof(HockeyDayEvents.ManageInjuries), static (desk, day) => desk.Events.ManageInjuries(day.PlayerTeamId)),
         Always(nameof(ManageTradeOffers), static (desk, day) => desk.ManageTradeOffers(day)),
     ],
     DutyFailure.EndsTable)
@@ -29,14 +30,17 @@ internal sealed class HockeyDayDesk(HockeySeason season)
         DailyDuties.AsDuty(nameof(DailyDuties)),
         Always(nameof(AdvanceDay), static (desk, day) => desk.AdvanceDay(day.PlayerTeamId)),
         new DutyTable<HockeyDayDesk, HockeyDay>(
-            [Always(nameof(ManageAwardsForPlayers), static (desk, day) => desk.ManageAwardsForPlayers(day))],
-            DutyFailure.EndsTable).AsDuty(nameof(ManageAwardsForPlayers)),
+            [Always(nameof(HockeyAwardCalendar), static (desk, day) => new HockeyAwardCalendar(desk.League).Hold(day.Session, day.PlayerTeamId))],
+            DutyFailure.EndsTable).AsDuty(nameof(HockeyAwardCalendar)),
     ])
     {
         ContinueOnCapturedContext = false,
     };
 
     private HockeySeason League => season;
+
+    /// <summary>The dated events of the season's days.</summary>
+    internal HockeyDayEvents Events => field ??= new(season);
 
     /// <summary>Finishes the current day with the context the facade built from its session.</summary>
     public Task FinishDay(HockeyDay day)
@@ -49,18 +53,8 @@ internal sealed class HockeyDayDesk(HockeySeason season)
     public void AdvanceDay(string playerTeamId) =>
         LeagueCalendar.AdvanceDay(season, HockeySeason.SpringTrainingDays, () => season.Offseason.EndSpringTraining(playerTeamId), season.Playoffs);
 
-    // Stands for the day's events (injuries, news, the cover athlete), which come with hockey's day events.
-    private void ManageDayEvents(HockeyDay day)
-    {
-    }
-
     private void ManageTradeOffers(HockeyDay day) =>
         new TradeDesk(season, HockeyTradeRules.Weekly(season)).ManageOffers(day.Session, day.PlayerTeamId);
-
-    // Stands for the award calendar's votes of the day, which come with hockey's awards.
-    private void ManageAwardsForPlayers(HockeyDay day)
-    {
-    }
 
     private static DailyDuty<HockeyDayDesk, HockeyDay> Always(string name, Action<HockeyDayDesk, HockeyDay> run) =>
         DailyDuty<HockeyDayDesk, HockeyDay>.Always(name, run);

@@ -20,10 +20,6 @@ internal sealed class HockeyFreeAgency(HockeySeason season) : LeagueFreeAgency<H
 
     protected internal override HockeyTeam Pool() => _season.GetFreeAgentsTeam();
 
-    protected internal override List<HockeyPlayer> RosterOf(HockeyTeam team) => team.ListPlayers;
-
-    protected override void SetRoster(HockeyTeam team, List<HockeyPlayer> players) => team.SetListPlayers(players);
-
     protected internal override void Reorganize(HockeyTeam team) => team.OrganizePositions(true, false);
 
     protected override bool RetiresOnExpiry(HockeyPlayer player) => player.ShouldRetireBecauseOfPerformance();

@@ -24,9 +24,6 @@ internal sealed class HockeyOffseason(HockeySeason season, HockeyFreeAgency free
 
     protected override List<string> LastNames => _season.LastNames;
 
-    protected override void UpgradeTeam(HockeyTeam team, bool shouldChangeStrategy, bool isPreseason) =>
-        team.UpgradeTeamAfterSeason(true, shouldChangeStrategy, isPreseason);
-
     /// <summary>The draft of this offseason, once it has run.</summary>
     public DraftSummary? LastDraft { get; private set; }
 
@@ -35,12 +32,6 @@ internal sealed class HockeyOffseason(HockeySeason season, HockeyFreeAgency free
         LastDraft = HockeyDraftEngine.RunDraft(session, _season, playerTeamId);
 
     protected override IRetirementRules<HockeyTeam, HockeyPlayer> RetirementRules() => new HockeyRetirementRules(_season);
-
-    protected override void OfferExtensions(HockeyTeam team) => team.OffersExtensionToBestPlayers();
-
-    protected override List<HockeyPlayer> RetireOldPlayers(HockeyTeam team, bool isUserTeam) => team.RetireOldPlayers(isUserTeam);
-
-    protected override void FillEmptyPlayerSpots(HockeyTeam team, List<string> lastNames) => team.FillEmptyPlayerSpots(lastNames);
 
     protected override void DeleteAllGameDays() => _season.DeleteAllGameDays();
 

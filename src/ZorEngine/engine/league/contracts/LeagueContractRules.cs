@@ -8,7 +8,7 @@ namespace ZorEngine20.League;
 /// day 30.
 /// </summary>
 public sealed class LeagueContractRules<TTeam, TPlayer>(LeagueSeason<TTeam> season, LeagueFreeAgency<TTeam, TPlayer> freeAgency) : IContractRules<TPlayer, TTeam>
-    where TTeam : SportsTeam
+    where TTeam : SportsTeam, ILeagueTeam<TPlayer>
     where TPlayer : SportsPlayer
 {
     public const double HoldOutMinMoney = 10;

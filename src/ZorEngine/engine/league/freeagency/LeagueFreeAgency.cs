@@ -4,11 +4,11 @@ namespace ZorEngine20.League;
 
 /// <summary>
 /// A conference league's free agents: the pool kept by price, the computer teams' searches, the contracts running
-/// out, the players' decisions on their offers and the last signings. The sport says how its rosters are read,
-/// set and reorganised, and which leaving players quit the game.
+/// out, the players' decisions on their offers and the last signings. The sport says how its rosters are
+/// arranged and which leaving players quit the game.
 /// </summary>
 public abstract class LeagueFreeAgency<TTeam, TPlayer>(LeagueSeason<TTeam> season)
-    where TTeam : SportsTeam
+    where TTeam : SportsTeam, ILeagueTeam<TPlayer>
     where TPlayer : SportsPlayer
 {
     /// <summary>A computer team with at most this many players courts the pool.</summary>
@@ -19,12 +19,6 @@ public abstract class LeagueFreeAgency<TTeam, TPlayer>(LeagueSeason<TTeam> seaso
 
     /// <summary>The season's pool, made on first need.</summary>
     protected internal abstract TTeam Pool();
-
-    /// <summary>The team's own roster list.</summary>
-    protected internal abstract List<TPlayer> RosterOf(TTeam team);
-
-    /// <summary>The roster list replaced by another.</summary>
-    protected abstract void SetRoster(TTeam team, List<TPlayer> players);
 
     /// <summary>The computer's arrangement of a roster after it changed.</summary>
     protected internal abstract void Reorganize(TTeam team);
@@ -42,8 +36,8 @@ public abstract class LeagueFreeAgency<TTeam, TPlayer>(LeagueSeason<TTeam> seaso
     /// <summary>The day's searches of the computer teams short of players.</summary>
     public void SearchPool(string playerTeamId)
     {
-        var pool = RosterOf(Pool());
-        foreach (var team in ComputerTeams(playerTeamId).Where(team => RosterOf(team).Count <= ShortRoster))
+        var pool = Pool().ListPlayers;
+        foreach (var team in ComputerTeams(playerTeamId).Where(team => team.ListPlayers.Count <= ShortRoster))
         {
             FreeAgentFinder.SearchForPotentialFreeAgents(team, pool, season.OffseasonDay, false);
         }
@@ -54,7 +48,7 @@ public abstract class LeagueFreeAgency<TTeam, TPlayer>(LeagueSeason<TTeam> seaso
     {
         foreach (var team in season.ListTeams.Append(Pool()))
         {
-            ContractDesk.ConsiderEach(() => RosterOf(team), player => ContractDesk.Consider(new LeagueContractRules<TTeam, TPlayer>(season, this), player, team));
+            ContractDesk.ConsiderEach(() => team.ListPlayers, player => ContractDesk.Consider(new LeagueContractRules<TTeam, TPlayer>(season, this), player, team));
         }
     }
 
@@ -68,14 +62,14 @@ public abstract class LeagueFreeAgency<TTeam, TPlayer>(LeagueSeason<TTeam> seaso
             pool.AddNewPlayer(player, false);
         }
 
-        SetRoster(pool, StableSort.ByDescending(RosterOf(pool), static player => player.GetPlayerPrice()));
+        pool.SetListPlayers(StableSort.ByDescending(pool.ListPlayers, static player => player.GetPlayerPrice()));
     }
 
     /// <summary>The team's contracts turn a year; those without one leave for the pool, or the game when their play calls for it.</summary>
     public List<TPlayer> ExpiredPlayersGoToFreeAgency(TTeam team)
     {
         ArgumentNullException.ThrowIfNull(team);
-        return ContractExpiry.Expire(new Expiry(this), team, RosterOf(team), team.Id);
+        return ContractExpiry.Expire(new Expiry(this), team, team.ListPlayers, team.Id);
     }
 
     /// <summary>The same for a list of another team (the farm team), its leavers noted as leaving <paramref name="teamId"/>.</summary>
@@ -86,7 +80,7 @@ public abstract class LeagueFreeAgency<TTeam, TPlayer>(LeagueSeason<TTeam> seaso
     public int SignRemainingBigFreeAgents(string? playerTeamId)
     {
         var pool = Pool();
-        return LastSignings.Sign(ComputerTeams(playerTeamId), pool, RosterOf(pool).ToList(), (team, player) =>
+        return LastSignings.Sign(ComputerTeams(playerTeamId), pool, pool.ListPlayers.ToList(), (team, player) =>
         {
             team.AddNewPlayer(player, true);
             Reorganize(team);

@@ -5,10 +5,10 @@ namespace ZorEngine20.League;
 /// <summary>
 /// A conference league's year between the last playoff game and the next regular season: the teams' upgrade, the
 /// offseason's retirements, the days of free agency, the last signings and spring training. The sport says how
-/// its teams age, retire, fill their rosters and keep their schedule.
+/// it keeps its schedule and holds its retirements.
 /// </summary>
 public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season, LeagueFreeAgency<TTeam, TPlayer> freeAgency) : IFreeAgencyDay
-    where TTeam : SportsTeam
+    where TTeam : SportsTeam, ILeagueTeam<TPlayer>
     where TPlayer : SportsPlayer
 {
     private string _playerTeamId = string.Empty;
@@ -20,20 +20,8 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
     /// <summary>The names generated players are drawn from.</summary>
     protected abstract List<string> LastNames { get; }
 
-    /// <summary>The team's players age and its rating resets; a computer team may change its strategy.</summary>
-    protected abstract void UpgradeTeam(TTeam team, bool shouldChangeStrategy, bool isPreseason);
-
     /// <summary>The sport's retirement ceremony.</summary>
     protected abstract IRetirementRules<TTeam, TPlayer> RetirementRules();
-
-    /// <summary>A computer team offers extensions to the players it wants to keep.</summary>
-    protected abstract void OfferExtensions(TTeam team);
-
-    /// <summary>The team's old players leave its roster; the list of those who did.</summary>
-    protected abstract List<TPlayer> RetireOldPlayers(TTeam team, bool isUserTeam);
-
-    /// <summary>The team's empty roster spots get generated players.</summary>
-    protected abstract void FillEmptyPlayerSpots(TTeam team, List<string> lastNames);
 
     /// <summary>What the sport does once the offseason has opened and the old players have retired.</summary>
     protected virtual void OnOffseasonOpened(EngineSession session, string playerTeamId)
@@ -51,7 +39,7 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
     {
         foreach (var team in season.ListTeams)
         {
-            UpgradeTeam(team, team.Id != coachTeamId, isPreseason);
+            team.UpgradeTeamAfterSeason(true, team.Id != coachTeamId, isPreseason);
             var stats = season.GetTeamStatsById<SportsTeamStats>(team.Id);
             if (!isPreseason && stats != null && stats.Wins > season.DaysInSeason / 2)
             {
@@ -69,7 +57,7 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
         season.OffseasonDay = 0;
         season.IsOffseason = true;
         var desk = new RetirementDesk<TTeam, TPlayer>(RetirementRules());
-        var pool = freeAgency.RosterOf(freeAgency.Pool());
+        var pool = freeAgency.Pool().ListPlayers;
         desk.RetireFreeAgents(session.Data, pool, season.getTeamById, playerTeamId);
         pool.Clear();
         foreach (var team in season.ListTeams)
@@ -77,10 +65,10 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
             var isUserTeam = team.Id == playerTeamId;
             if (!isUserTeam)
             {
-                OfferExtensions(team);
+                team.OffersExtensionToBestPlayers();
             }
 
-            foreach (var retiree in RetireOldPlayers(team, isUserTeam))
+            foreach (var retiree in team.RetireOldPlayers(isUserTeam))
             {
                 desk.Retire(session.Data, team, retiree, isUserTeam);
             }
@@ -154,7 +142,7 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
     private void FillRosters()
     {
         var names = LastNames.Count > 0 ? LastNames : ["Free"];
-        season.ListTeams.ForEach(team => FillEmptyPlayerSpots(team, names));
+        season.ListTeams.ForEach(team => team.FillEmptyPlayerSpots(names));
     }
 
     private void OrganizeComputerTeams(string playerTeamId)
