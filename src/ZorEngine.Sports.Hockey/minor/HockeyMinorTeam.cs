@@ -6,16 +6,17 @@ namespace ZorEngine20.Models.Hockey;
 
 /// <summary>
 /// The coach's hockey farm team: the players sent down, in the order they came, a game of the minor league after
-/// each regular-season game of the coach's team, and the season's roll-over of its players.
+/// each regular-season game of the coach's team, the rookies' training on a win, and the season's roll-over of
+/// its players.
 /// </summary>
 [MessagePackObject]
-public sealed partial class HockeyMinorTeam : MinorTeam
+public sealed partial class HockeyMinorTeam : LeagueMinorTeam<HockeyTeam, HockeyPlayer>
 {
     private const float WinChanceAfterCoachWin = 0.40f;
     private const float WinChanceAfterCoachLoss = 0.30f;
     private const float PercentScale = 100f;
     private const float PlayersPerWinChance = 20f;
-    private const int EnergyPerGame = 25;
+    private const int MaxTrainedBonus = 4;
 
     [SerializationConstructor]
     public HockeyMinorTeam()
@@ -25,27 +26,6 @@ public sealed partial class HockeyMinorTeam : MinorTeam
     public HockeyMinorTeam(string name, string color)
         : base(name, color)
     {
-    }
-
-    [Key(21)]
-    public List<HockeyPlayer> ListPlayers { get; set; } = [];
-
-    public override double GetCurrentPayroll() => RosterUpkeep.CurrentPayroll(ListPlayers);
-
-    public override double GetNextYearPayroll() => RosterUpkeep.NextYearPayroll(ListPlayers);
-
-    public override List<T> GetListPlayers<T>() => [.. ListPlayers.OfType<T>()];
-
-    /// <summary>Hockey has no scrub squad: always a new empty list.</summary>
-    public override List<T> GetListScrubs<T>() => [];
-
-    public override T? GetPlayerById<T>(string playerId)
-        where T : class => ListPlayers.FirstOrDefault(player => player.Id == playerId) as T;
-
-    public override void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers)
-    {
-        ArgumentNullException.ThrowIfNull(listFreeAgentPlayers);
-        ListPlayers.RemoveAll(player => player is T given && listFreeAgentPlayers.Contains(given));
     }
 
     /// <summary>
@@ -88,48 +68,16 @@ public sealed partial class HockeyMinorTeam : MinorTeam
         (hasCoachTeamWon ? WinChanceAfterCoachWin : WinChanceAfterCoachLoss) - (Difficulty / PercentScale) + (ListPlayers.Count / PlayersPerWinChance)
         + (MinorCoach == null ? 0 : MinorCoach.CoachingBonus / PercentScale);
 
-    // Stands for the rookies' training of a farm win, which comes with hockey's minor-team training: until then a win only rests the players.
-    public void GivePotentialTrainingToPlayers() => ListPlayers.ForEach(OnMinorTeamPlayed);
+    /// <summary>
+    /// A farm win's practice: each rookie who is no legend and whose training bonus is 4 or less gains a point
+    /// (two on the coach's roll) and trains once past ten points a bonus plus ten; every farm player then rests.
+    /// </summary>
+    public void GivePotentialTrainingToPlayers() => AdvanceRookiesTraining(ListPlayers, OnMinorTeamPlayed);
 
-    /// <summary>A farm game gives a player energy and a day of rest as one who did not play.</summary>
-    public static void OnMinorTeamPlayed(HockeyPlayer player)
-    {
-        ArgumentNullException.ThrowIfNull(player);
-        player.addOrRemoveEnergy(EnergyPerGame);
-        player.RestForInjury(false);
-    }
+    public override bool CanPlayerBeTrained(SportsPlayer player) =>
+        player is HockeyPlayer && string.IsNullOrEmpty(player.UniqueId) && player.TrainingBonus <= MaxTrainedBonus;
 
-    /// <summary>Sends a player of the team down, his contract kept and his pending offers dropped; nothing when he is not on it.</summary>
-    public override bool SendDown(SportsTeam team, SportsPlayer player)
-    {
-        if (team is not HockeyTeam hockeyTeam || player is not HockeyPlayer hockeyPlayer || hockeyTeam.GetHockeyPlayerById(player.Id) == null)
-        {
-            return false;
-        }
-
-        hockeyPlayer.ListOfferedContract.Clear();
-        hockeyTeam.RemovePlayerById(hockeyPlayer.Id);
-        ListPlayers.Add(hockeyPlayer);
-        return true;
-    }
-
-    /// <summary>Calls a farm player up to the team; false when he is not on the farm.</summary>
-    public override bool CallUp(SportsTeam team, SportsPlayer player)
-    {
-        if (team is not HockeyTeam hockeyTeam || player is not HockeyPlayer hockeyPlayer || !ListPlayers.Contains(hockeyPlayer))
-        {
-            return false;
-        }
-
-        hockeyTeam.AddNewPlayer(hockeyPlayer, false);
-        ListPlayers.Remove(hockeyPlayer);
-        return true;
-    }
-
-    /// <summary>The shared roll-over, then every farm player's season end (never as from the preseason).</summary>
-    public override void UpgradeTeamAfterSeason(bool isPreseason, EngineSession session)
-    {
-        base.UpgradeTeamAfterSeason(isPreseason, session);
-        ListPlayers.ForEach(player => player.UpdatePlayerAfterSeason(false));
-    }
+    /// <summary>The coach's roll: his forwards' bonus for the wings and centres, his pitching bonus for the defence and the goal.</summary>
+    public override int GetTrainingThreshold(SportsPlayer player, MinorCoachSkillMetadatas? clinics) =>
+        MinorCoach == null ? 0 : player is HockeyPlayer hockey && hockey.IsOffensivePlayer() ? MinorCoach.BatterBonus : MinorCoach.PitchingBonus;
 }

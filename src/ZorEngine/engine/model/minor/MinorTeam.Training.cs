@@ -34,6 +34,29 @@ public abstract partial class MinorTeam
         FadeAbsentProgress(map, listPlayers);
     }
 
+    /// <summary>
+    /// A farm win's practice of progress alone: each rookie in training gains it (the coach's roll may add more)
+    /// and is trained past his goal; each player then takes <paramref name="afterPractice"/>; the progress of
+    /// those who left fades.
+    /// </summary>
+    protected void AdvanceRookiesTraining<T>(List<T> listPlayers, Action<T> afterPractice)
+        where T : SportsPlayer
+    {
+        ArgumentNullException.ThrowIfNull(listPlayers);
+        ArgumentNullException.ThrowIfNull(afterPractice);
+        foreach (var player in listPlayers)
+        {
+            if (IsInTraining(player, false))
+            {
+                AdvanceTraining(MapPlayerIdAndTraining, player, false, null);
+            }
+
+            afterPractice(player);
+        }
+
+        FadeAbsentProgress(MapPlayerIdAndTraining, listPlayers);
+    }
+
     public int GetTrainingProgressForPlayer(SportsPlayer player, bool isForScrubs) =>
         (isForScrubs ? MapScrubIdAndTraining : MapPlayerIdAndTraining)?.GetValueOrDefault(player.Id) ?? 0;
 
