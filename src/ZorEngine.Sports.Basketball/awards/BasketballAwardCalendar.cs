@@ -13,13 +13,8 @@ internal sealed class BasketballAwardCalendar(BasketballSeason season) : LeagueA
 {
     private static readonly AwardCalendar<BasketballVote, int> Calendar = new(
     [
-        new(BasketballVote.PlayerOfMonth, ConferenceAwardDays.IsMonthDay),
-        new(BasketballVote.PlayerOfWeek, ConferenceAwardDays.IsWeekDay),
-        new(BasketballVote.AllStars, static day => day == ConferenceAwardDays.AllStarsDay),
-        new(BasketballVote.Mvp, static day => day == ConferenceAwardDays.MvpDay),
-        new(BasketballVote.RookieOfYear, static day => day == ConferenceAwardDays.SeasonAwardsDay),
-        new(BasketballVote.DefenderOfYear, static day => day == ConferenceAwardDays.SeasonAwardsDay),
-        new(BasketballVote.TripleCrowns, static day => day == ConferenceAwardDays.SeasonAwardsDay),
+        .. ConferenceAwardDays.RegularVotes(BasketballVote.PlayerOfMonth, BasketballVote.PlayerOfWeek, BasketballVote.AllStars, BasketballVote.Mvp),
+        .. ConferenceAwardDays.SeasonVotes(BasketballVote.RookieOfYear, BasketballVote.DefenderOfYear, BasketballVote.TripleCrowns),
         new(BasketballVote.PositionPlayersOfYear, static day => day == ConferenceAwardDays.LastWeeklyDay),
     ]);
 

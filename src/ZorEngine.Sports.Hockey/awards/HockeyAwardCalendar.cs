@@ -14,13 +14,8 @@ internal sealed class HockeyAwardCalendar(HockeySeason season) : LeagueAwardCale
 {
     private static readonly AwardCalendar<HockeyVote, int> Calendar = new(
     [
-        new(HockeyVote.PlayerOfMonth, ConferenceAwardDays.IsMonthDay),
-        new(HockeyVote.PlayerOfWeek, ConferenceAwardDays.IsWeekDay),
-        new(HockeyVote.AllStars, static day => day == ConferenceAwardDays.AllStarsDay),
-        new(HockeyVote.Mvp, static day => day == ConferenceAwardDays.MvpDay),
-        new(HockeyVote.RookieOfYear, static day => day == ConferenceAwardDays.SeasonAwardsDay),
-        new(HockeyVote.GoalieOfYear, static day => day == ConferenceAwardDays.SeasonAwardsDay),
-        new(HockeyVote.StatsTitles, static day => day == ConferenceAwardDays.SeasonAwardsDay),
+        .. ConferenceAwardDays.RegularVotes(HockeyVote.PlayerOfMonth, HockeyVote.PlayerOfWeek, HockeyVote.AllStars, HockeyVote.Mvp),
+        .. ConferenceAwardDays.SeasonVotes(HockeyVote.RookieOfYear, HockeyVote.GoalieOfYear, HockeyVote.StatsTitles),
     ]);
 
     private readonly HockeySeason _season = season;

@@ -14,6 +14,19 @@ public static class ConferenceAwardDays
     private const int WeekEvery = 5;
     private const int MonthEvery = 20;
 
+    /// <summary>The votes every such season holds, in their order: the month, the week, the all-stars and the MVP.</summary>
+    public static IEnumerable<AwardDate<TVote, int>> RegularVotes<TVote>(TVote month, TVote week, TVote allStars, TVote mvp) =>
+    [
+        new(month, IsMonthDay),
+        new(week, IsWeekDay),
+        new(allStars, static day => day == AllStarsDay),
+        new(mvp, static day => day == MvpDay),
+    ];
+
+    /// <summary>The season's titles, each held on day 80 in the order given.</summary>
+    public static IEnumerable<AwardDate<TVote, int>> SeasonVotes<TVote>(params TVote[] votes) =>
+        votes.Select(vote => new AwardDate<TVote, int>(vote, static day => day == SeasonAwardsDay));
+
     /// <summary>A day of the player of the month.</summary>
     public static bool IsMonthDay(int day) => IsWeekly(day) && day % MonthEvery == 0;
 
