@@ -49,6 +49,7 @@ public sealed class HockeyYearTests
             var leaders = new[] { HockeyStatsEngine.GetBestGoalsPlayer(season), HockeyStatsEngine.GetBestAssistsPlayer(season), HockeyStatsEngine.GetBestBlocksPlayer(season), HockeyStatsEngine.GetBestSavesPercentagePlayer(season) };
             var figures = (leaders[0]!.SeasonGoals, leaders[1]!.SeasonAssists, leaders[2]!.SeasonBlocks, leaders[3]!.SeasonSavesAgainst);
             var champion = season.getTeamById(season.PlayoffsChampionTeamId)!;
+            var championPlayers = champion.ListPlayers.ToList();
             var profile = slot.Session.Data.GetPlayer()!;
             var historyYear = profile.SeasonsCount;
 
@@ -59,7 +60,7 @@ public sealed class HockeyYearTests
             Assert.Equal(leaders.Select(leader => leader!.Id), new[] { row.GoalsChampionAndTeamId, row.AssistsChampionAndTeamId, row.BlocksChampionAndTeamId, row.SavesChampionAndTeamId }.Select(pair => pair!.Item1));
             Assert.Equal(figures, (row.MostGoals, row.MostAssists, row.MostBlocks, row.MostSaves));
             Assert.Equal(champion.Id, row.ChampionId);
-            Assert.All(champion.ListPlayers, player => Assert.True(player.CupTitles > 0, player.Name));
+            Assert.All(championPlayers, player => Assert.True(player.CupTitles > 0, player.Name));
             Assert.NotNull(slot.Session.Hockey.GetSeasonStatsHistory(historyYear));
             Assert.True(season.IsOffseason);
             Assert.Null(season.MvpPlayerId);
