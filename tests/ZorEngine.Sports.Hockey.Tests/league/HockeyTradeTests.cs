@@ -33,26 +33,32 @@ public sealed class HockeyTradeTests
         TestSession.Begin(HockeyModule.Instance);
         try
         {
-            var threads = new List<int>();
+            // The search waits at its first verdict for the call to have returned: run on the caller's thread, it
+            // would reach the verdict before the call returned and find the gate shut. (A thread id is no proof: the
+            // awaiting test may hand its pool thread back, and the search may run on it after the call returned.)
+            using var returned = new ManualResetEventSlim();
+            var verdicts = 0;
+            var beforeReturn = 0;
             Logger.Sink = (_, message) =>
             {
                 if (message.StartsWith("first team rating", StringComparison.Ordinal))
                 {
-                    lock (threads)
+                    Interlocked.Increment(ref verdicts);
+                    if (!returned.Wait(TimeSpan.FromSeconds(10)))
                     {
-                        threads.Add(Environment.CurrentManagedThreadId);
+                        Interlocked.Increment(ref beforeReturn);
                     }
                 }
             };
 
-            // Players rated 85 or more are valued in full, so every candidate's verdict is logged by the thread that reached it.
+            // Players rated 85 or more are valued in full, so every candidate's verdict is logged.
             var (coach, offered) = CoachWith(95);
             var task = Trader.TradeAroundGivenPlayer(coach, offered, [coach, Forwards("Other", [86, 86, 86, 86, 86, 86, 86, 86, 86, 86])], 5);
-            var caller = Environment.CurrentManagedThreadId;
+            returned.Set();
             await task;
 
-            Assert.NotEmpty(threads);
-            Assert.DoesNotContain(caller, threads);
+            Assert.NotEqual(0, verdicts);
+            Assert.Equal(0, beforeReturn);
         }
         finally
         {
