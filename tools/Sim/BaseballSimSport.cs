@@ -46,7 +46,7 @@ internal sealed class BaseballSimSport : LeagueSimSport<BaseballSeason>
         {
             var session = EngineSession.Current;
             var season = CreateLeague(engine, session);
-            return LeagueYears.Play(session, season, options.SaveRoot, options.Seasons, new BaseballYears());
+            return LeagueYears.Play(session, season, options.SaveRoot, options.Seasons, new BaseballYears(session));
         };
 
     public override Season? OpenSeason(EngineSession session) => session.Baseball.GetSeason();

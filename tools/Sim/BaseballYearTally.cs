@@ -28,6 +28,9 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
     private readonly StadiumReport _stadiumReport;
     private object? _highSchool;
     private int _coachGames;
+    private int _farmWinsBeforeDay;
+    private int _farmTrainingPerWin;
+    private int _farmTrainingPoints;
     private int _tradesThisYear;
     private object? _draft;
     private object? _standings;
@@ -78,6 +81,9 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
     public override void BeforeDay(BaseballSeason season, bool inPlayoffs)
     {
         _coachGames += CoachGamesToday(season);
+        var farm = _session.Data.GetMinorTeam<BaseballMinorTeam>();
+        _farmWinsBeforeDay = farm.Wins;
+        _farmTrainingPerWin = FarmTrainingPerWin(farm);
         if (!inPlayoffs && _strengthAtOpening == null)
         {
             _strengthAtOpening = BaseballClubStrength.ByClub(season);
@@ -88,6 +94,7 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
     public override void AfterDay(BaseballSeason season, bool wasInPlayoffs, int playedIndex)
     {
         _stadiumReport.AfterDay(season);
+        _farmTrainingPoints += Math.Max(0, _session.Data.GetMinorTeam<BaseballMinorTeam>().Wins - _farmWinsBeforeDay) * _farmTrainingPerWin;
         _tradesThisYear += _session.Data.GetTradeHistory().Count(entry => _seenTrades.Add(entry));
         _narrative.Watch();
         if (!wasInPlayoffs)
@@ -126,7 +133,7 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
         _winsById = season.ListTeams.ToDictionary(team => team.Id, team => season.GetTeamStatsById(team.Id)!.Wins);
         _trades = session.Data.GetTradeHistory().Where(entry => !_seenTrades.Contains(entry)).ToList();
         var farm = session.Data.GetMinorTeam<BaseballMinorTeam>();
-        _farm = new { wins = farm.Wins, losses = farm.Losses, games = farm.Wins + farm.Losses - _farmGamesBefore, coachGames = _coachGames };
+        _farm = new { wins = farm.Wins, losses = farm.Losses, games = farm.Wins + farm.Losses - _farmGamesBefore, coachGames = _coachGames, trainingPoints = _farmTrainingPoints, generators = new { fans = farm.ListFansGenerators.Count, money = farm.ListMoneyGenerators.Count, training = farm.ListTrainingPointsGenerators.Count } };
         _stadiums = _stadiumReport.Describe();
         _scouting = new { prospects = session.Scouting.GetListAllProspects().Count, reports = session.Scouting.GetListScoutingReports().Count };
         var coachClub = season.getTeamById(session.Data.getPlayerTeamId());
@@ -220,6 +227,10 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
             seasonGainWinsR = Math.Round(BaseballClubStrength.Correlation(ids.Select(id => _strengthAtEnd[id] - opening[id]).ToList(), wins), 2),
         };
     }
+
+    // What one farm win pays the coach's club with the generators owned before the day.
+    private int FarmTrainingPerWin(BaseballMinorTeam farm) =>
+        (int)(MinorTeam.getGeneratorForRevenueType(_session.Data.GetIdleGeneratorsData(), farm.ListTrainingPointsGenerators, MinorTeam.REVENUE_TYPE_TRAINING)?.getRevenuePerClick() ?? 0);
 
     // The games the user's club plays on the day about to be finished (one, or none on a rest day).
     private static int CoachGamesToday(BaseballSeason season)

@@ -9,7 +9,7 @@ namespace ZorEngine20.Sim;
 /// <see cref="BaseballLeagueChecks"/> at each end of a season, a <see cref="BaseballYearTally"/> a year and the
 /// drift of <see cref="BaseballBands"/>.
 /// </summary>
-internal sealed class BaseballYears : YearsAdapter<BaseballSeason, Dictionary<string, object?>>
+internal sealed class BaseballYears(EngineSession session) : YearsAdapter<BaseballSeason, Dictionary<string, object?>>
 {
     // The mails a year reads are told from the earlier years' by the scan, which lives as long as the run.
     private readonly NarrativeScan _narrative = new();
@@ -24,12 +24,17 @@ internal sealed class BaseballYears : YearsAdapter<BaseballSeason, Dictionary<st
 
     public override BaseballSeason? Current(EngineSession session) => session.Baseball.GetSeason();
 
-    // Lineup and steals set before every day, so that the day's save holds them.
+    // Lineup and steals set before every day, so that the day's save holds them; the farm's stocks are spent as
+    // a coach who opens the training screen each day would, or its wins never grow into training points.
     public override void RunCoachTeam(BaseballSeason season)
     {
         var coach = season.ListTeams[0];
         coach.RotateLineup(false, season.IsInPlayoffs);
         coach.UpdateStealsStrategy();
+        if (session.Data.GetMinorTeam<BaseballMinorTeam>().BuyAffordableGenerators(session.Data.GetIdleGeneratorsData()) > 0)
+        {
+            session.Data.SaveMinorTeam();
+        }
     }
 
     public override YearTally<BaseballSeason, Dictionary<string, object?>> OpenYear(EngineSession session, BaseballSeason season, int year) => new BaseballYearTally(session, _narrative);

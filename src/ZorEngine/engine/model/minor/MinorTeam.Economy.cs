@@ -31,6 +31,38 @@ public abstract partial class MinorTeam
     public bool addTrainingGenerator(IdleGeneratorsData generatorsData) =>
         BuyGenerator(generatorsData, ListTrainingPointsGenerators, REVENUE_TYPE_TRAINING);
 
+    /// <summary>
+    /// Spends the stocks as a coach who opens the training screen after each game would, and returns how many
+    /// generators were bought: the training generator whenever the money pays for it, then the cheaper of the
+    /// fan-paid two, so the chain that ends in training points keeps growing.
+    /// </summary>
+    public int BuyAffordableGenerators(IdleGeneratorsData generatorsData)
+    {
+        var bought = 0;
+        while (addTrainingGenerator(generatorsData) || BuyCheaperFanPaidGenerator(generatorsData))
+        {
+            bought++;
+        }
+
+        return bought;
+    }
+
+    // Fans buy both the fan and the money generators: the cheaper one first, so neither starves the other.
+    private bool BuyCheaperFanPaidGenerator(IdleGeneratorsData generatorsData)
+    {
+        var fanPrice = NextPrice(generatorsData, ListFansGenerators, REVENUE_TYPE_FANS);
+        var moneyPrice = NextPrice(generatorsData, ListMoneyGenerators, REVENUE_TYPE_MONEY);
+        return moneyPrice <= fanPrice
+            ? addMoneyGenerator(generatorsData) || addFanGenerator(generatorsData)
+            : addFanGenerator(generatorsData) || addMoneyGenerator(generatorsData);
+    }
+
+    // A type at its top or missing from the data never counts as the cheaper one.
+    private static double NextPrice(IdleGeneratorsData generatorsData, List<int> listGenerators, int revenueType) =>
+        getGeneratorForRevenueType(generatorsData, listGenerators, revenueType) is { } generator && generator.Count < generator.maxLevel
+            ? generator.getNextLevelPrice()
+            : double.MaxValue;
+
     private static double Revenue(IdleGeneratorsData generatorsData, List<int> listGenerators, int revenueType) =>
         getGeneratorForRevenueType(generatorsData, listGenerators, revenueType)?.getRevenuePerClick() ?? 0;
 

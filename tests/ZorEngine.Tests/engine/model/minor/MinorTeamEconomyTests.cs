@@ -105,6 +105,77 @@ public sealed class MinorTeamEconomyTests
         Assert.True(IdleGenerator.GetNextLevelPrice(fans, 1) <= 4 + (5 * fans.initialRevenue));
     }
 
+    [Theory]
+    // fans, money, owned fan / money / training generators, then what is owned after and the stocks left
+    [InlineData(0, 30, 1, 0, 0, 1, 0, 1, 0, 0)]
+    [InlineData(10, 0, 0, 0, 0, 1, 0, 0, 0, 0)]
+    [InlineData(20, 0, 1, 0, 0, 2, 0, 0, 5, 0)]
+    [InlineData(40, 0, 2, 0, 0, 2, 1, 0, 20, 0)]
+    [InlineData(60, 30, 2, 0, 0, 3, 1, 1, 18, 0)]
+    [InlineData(19, 29, 1, 0, 0, 2, 0, 0, 4, 29)]
+    public void A_headless_coach_buys_training_first_then_the_cheaper_fan_paid_generator(
+        double fans, double money, int fanOwned, int moneyOwned, int trainingOwned,
+        int fanAfter, int moneyAfter, int trainingAfter, double fansLeft, double moneyLeft)
+    {
+        var team = Owning(fans, money, fanOwned, moneyOwned, trainingOwned);
+
+        var bought = team.BuyAffordableGenerators(Data());
+
+        Assert.Equal(
+            (fanAfter, moneyAfter, trainingAfter, fansLeft, moneyLeft),
+            (team.ListFansGenerators.Count, team.ListMoneyGenerators.Count, team.ListTrainingPointsGenerators.Count, team.Fans, team.Money));
+        Assert.Equal(fanAfter + moneyAfter + trainingAfter - fanOwned - moneyOwned - trainingOwned, bought);
+    }
+
+    [Fact]
+    public void A_fan_generator_at_its_top_leaves_the_fans_to_the_money_generator()
+    {
+        var team = Owning(1e6, 0, 3, 0, 0);
+
+        team.BuyAffordableGenerators(Data(maxLevel: 3));
+
+        Assert.Equal((3, 3, 0), (team.ListFansGenerators.Count, team.ListMoneyGenerators.Count, team.ListTrainingPointsGenerators.Count));
+        Assert.True(team.Fans >= 0 && team.Money >= 0);
+    }
+
+    [Fact]
+    public void Over_many_seeded_seasons_a_farm_that_buys_after_each_win_earns_training_points_and_never_overspends()
+    {
+        var data = JsonConverter.FromResFile<IdleGeneratorsData>("Data/generators");
+        for (var seed = 0; seed < 40; seed++)
+        {
+            var random = new Random(seed);
+            var team = Owning(4, 0, 1, 0, 0);
+            var earned = 0;
+            for (var game = 0; game < 200; game++)
+            {
+                if (random.Next(4) == 0)
+                {
+                    earned += team.GeneratePoints(data);
+                    team.BuyAffordableGenerators(data);
+                }
+
+                Assert.True(team.Fans >= 0 && team.Money >= 0, $"seed {seed}: a stock went below zero");
+                Assert.All(
+                    new[] { MinorTeam.REVENUE_TYPE_FANS, MinorTeam.REVENUE_TYPE_MONEY, MinorTeam.REVENUE_TYPE_TRAINING },
+                    type => Assert.True(Owned(team, type).Count <= data.getGeneratorByRevenueType(type)!.maxLevel));
+            }
+
+            Assert.True(earned > 0, $"seed {seed}: its wins earned no training points");
+            Assert.NotEmpty(team.ListMoneyGenerators);
+        }
+    }
+
+    private static FootballMinorTeam Owning(double fans, double money, int fanOwned, int moneyOwned, int trainingOwned)
+    {
+        var team = new FootballMinorTeam { Fans = fans, Money = money };
+        team.ListFansGenerators.Clear();
+        team.ListFansGenerators.AddRange(Enumerable.Repeat(0, fanOwned));
+        team.ListMoneyGenerators.AddRange(Enumerable.Repeat(0, moneyOwned));
+        team.ListTrainingPointsGenerators.AddRange(Enumerable.Repeat(0, trainingOwned));
+        return team;
+    }
+
     private static bool Buy(MinorTeam team, IdleGeneratorsData data, int revenueType) => revenueType switch
     {
         MinorTeam.REVENUE_TYPE_FANS => team.addFanGenerator(data),
