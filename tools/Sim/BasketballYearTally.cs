@@ -6,7 +6,7 @@ namespace ZorEngine20.Sim;
 
 /// <summary>
 /// A basketball year's line: standings, series, the league games' match figures, leaders, awards, the moves of
-/// players through the offseason and the farm's games beside the coach's team's.
+/// players through the offseason, the farm's games beside the coach's team's and the stadiums.
 /// </summary>
 internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictionary<string, double>>
 {
@@ -16,6 +16,8 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
     private readonly List<BasketballAward> _awards = [];
     private readonly LeagueMoves _moves = new();
     private readonly int _farmGamesBefore;
+    private readonly StadiumReport _stadiumReport;
+    private object? _stadiums;
     private int _coachGames;
     private int _farmGames;
     private object? _standings;
@@ -31,16 +33,22 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
     {
         var farm = session.Data.GetMinorTeam<BasketballMinorTeam>();
         _farmGamesBefore = farm.Wins + farm.Losses;
+        _stadiumReport = new StadiumReport(session);
     }
 
     public override Dictionary<string, double> Figures => _figures ??= ReadFigures(_matches.ToReport(null));
 
     public override void BeforeCoach(BasketballSeason season) => season.VoteSink = (_, given) => _awards.AddRange(given);
 
-    public override void BeforeDay(BasketballSeason season, bool inPlayoffs) => _coachGames += inPlayoffs ? 0 : CoachGamesToday(season);
+    public override void BeforeDay(BasketballSeason season, bool inPlayoffs)
+    {
+        _coachGames += inPlayoffs ? 0 : CoachGamesToday(season);
+        _stadiumReport.BeforeDay(season);
+    }
 
     public override void AfterDay(BasketballSeason season, bool wasInPlayoffs, int playedIndex)
     {
+        _stadiumReport.AfterDay(season);
         if (wasInPlayoffs || season.GetGameDay(playedIndex) is not { } played)
         {
             return;
@@ -57,6 +65,7 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
     public override IEnumerable<string> AtSeasonEnd(EngineSession session, BasketballSeason season)
     {
         var broken = BasketballLeagueInvariants.AtSeasonEnd(season).ToList();
+        _stadiums = _stadiumReport.Describe();
         _standings = season.GetSortedListTeamStats()
             .Select(stats => (team: season.getTeamById(stats.TeamId)!, stats))
             .Select(pair => new { team = pair.team.ToString(), conference = pair.team.Conference, wins = pair.stats.Wins, losses = pair.stats.Loses, pointsScored = pair.team.PointsScored, pointsAllowed = pair.team.PointsAllowed })
@@ -116,6 +125,7 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
                 poolAtOpening = _poolAtOpening,
             },
             ["farm"] = new { games = _farmGames, coachGames = _coachGames },
+            ["stadiums"] = _stadiums,
             ["trades"] = _moves.Trades(),
             ["draft"] = _draft,
         };

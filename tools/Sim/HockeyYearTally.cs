@@ -5,7 +5,7 @@ namespace ZorEngine20.Sim;
 
 /// <summary>
 /// A hockey year's line: standings with overtime losses, series, the league games' match figures, the season's
-/// leaders and the farm's games beside the coach's team's.
+/// leaders, the farm's games beside the coach's team's and the stadiums.
 /// </summary>
 internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<string, double>>
 {
@@ -15,6 +15,8 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
     private readonly HockeyMatchStatistics _matches = new();
     private readonly LeagueMoves _moves = new();
     private readonly int _farmGamesBefore;
+    private readonly StadiumReport _stadiumReport;
+    private object? _stadiums;
     private int _coachGames;
     private int _farmGames;
     private bool _inPlayoffs;
@@ -28,6 +30,7 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
     {
         var farm = session.Data.GetMinorTeam<HockeyMinorTeam>();
         _farmGamesBefore = farm.Wins + farm.Losses;
+        _stadiumReport = new StadiumReport(session);
     }
 
     public override Dictionary<string, double> Figures => _figures ??= ReadFigures(_matches.ToReport(null));
@@ -50,10 +53,12 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
 
         _inPlayoffs = inPlayoffs;
         _coachGames += inPlayoffs || season.IsPreseason ? 0 : CoachGamesToday(season);
+        _stadiumReport.BeforeDay(season);
     }
 
     public override void AfterDay(HockeySeason season, bool wasInPlayoffs, int playedIndex)
     {
+        _stadiumReport.AfterDay(season);
         if (!wasInPlayoffs && !season.IsPreseason)
         {
             _moves.AfterDay(season.ListTeams);
@@ -63,6 +68,7 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
     public override IEnumerable<string> AtSeasonEnd(EngineSession session, HockeySeason season)
     {
         var broken = HockeyLeagueInvariants.AtSeasonEnd(season).ToList();
+        _stadiums = _stadiumReport.Describe();
         _standings = season.GetSortedListTeamStats()
             .Select(stats => (team: season.getTeamById(stats.TeamId)!, stats))
             .Select(pair => new
@@ -107,6 +113,7 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
             ["matches"] = Figures,
             ["leaders"] = _leaders,
             ["farm"] = new { games = _farmGames, coachGames = _coachGames },
+            ["stadiums"] = _stadiums,
             ["trades"] = _moves.Trades(),
             ["draft"] = _draft,
         };

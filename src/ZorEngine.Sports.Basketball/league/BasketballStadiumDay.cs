@@ -9,6 +9,8 @@ namespace ZorEngine20.Game.Basketball;
 /// <summary>
 /// The stadium side of a basketball game day: every home game of the league's days earns its stadium's day, both
 /// teams taking the stadium's bonus; and the stadiums' season end at the roll-over. Saved with the day's records.
+/// A home game earns and builds the share of a reference game that the season's length gives it, or the 41 home
+/// games of an 82-day season compound the money into top-sized stadiums within a few years.
 /// </summary>
 // The stadium mails and posts wait for basketball's texts.
 internal sealed class BasketballStadiumDay(EngineSession session) : IStadiumDay
@@ -36,7 +38,7 @@ internal sealed class BasketballStadiumDay(EngineSession session) : IStadiumDay
 
             var earned = engine.OnGameEnded(
                 stadium, basketball.CurrentDay, home.Popularity, visitor.Popularity, StreakLength(home.Streak), home.Id != coachTeamId, gameDay!.id, game.id,
-                home.RivalTeamId == visitor.Id || basketball.IsInPlayoffs, visitor.Conference, null, null);
+                home.RivalTeamId == visitor.Id || basketball.IsInPlayoffs, visitor.Conference, null, null, basketball.DaysInSeason);
             home.ApplyStadiumBonus(stadium.Size + 1);
             visitor.ApplyStadiumBonus(stadium.Size + 1);
             if (home.Id == coachTeamId)
