@@ -28,6 +28,7 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
         Always(nameof(BalancePitching), static (desk, _) => desk.BalancePitching()),
         Always(nameof(AiDirector), static (desk, day) => desk.DirectDifficulty(day.Session, day.PlayerTeamId)),
         Always(nameof(FinishFranchisePlayerDay), static (desk, day) => desk.FinishFranchisePlayerDay(day.Session, day.PlayerTeamId)),
+        Always(nameof(DrawPlayerChallenge), static (desk, day) => desk.DrawPlayerChallenge(day.Session, day.PlayerTeamId)),
     ],
     DutyFailure.EndsTable)
     {
@@ -329,6 +330,19 @@ internal sealed class BaseballDayDesk(BaseballSeason season)
         {
             session.CareerPlayer.OnGameEnd(season, coachTeam, pitcher, BaseballGameHelper.GetGameStatsForPitcher(pitcher, score.GetPitchingResultsForTeam(coachTeam.Id)), won);
         }
+    }
+
+    // A league day may bring the coach a challenge about one of his batters, which his leader coach announces; a
+    // career player or a college coach has no front office, and a slot without a store keeps no challenges.
+    private void DrawPlayerChallenge(EngineSession session, string playerTeamId)
+    {
+        if (season.IsPreseason || season.IsCollegeMode || season.SeasonConfig?.IsMyFranchisePlayerMode == true
+            || session.Data.DataSaver == null || season.GetBaseballTeamById(playerTeamId) is not { } coachTeam)
+        {
+            return;
+        }
+
+        session.Challenges.GenerateProceduralChallengeIfNeeded(coachTeam, session.Data.GetPostmanEngine());
     }
 
     // While the international scouting is open the network's scouts work the day; a slot without a store has no network.

@@ -1,4 +1,5 @@
 using ZorEngine20.Models.Baseball;
+using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 
@@ -17,6 +18,13 @@ internal sealed class BaseballGameResults(BaseballSeason season, EngineSession? 
     private const float FranchisePlayerSkillFactor = 0.9f;
     private const float CollegeSkillFactor = 0.75f;
 
+    // What a batter's plate appearance counts toward: a home run is a hit as well.
+    private static readonly Dictionary<ChallengeModel.ChallengeType, Func<int, bool>> BattingChallengeTypes = new()
+    {
+        [ChallengeModel.ChallengeType.HR] = code => code == GameHit.HOMERUN,
+        [ChallengeModel.ChallengeType.HITS] = code => code is GameHit.SINGLE or GameHit.DOUBLE or GameHit.TRIPLE or GameHit.HOMERUN,
+    };
+
     /// <summary>Applies the played game to the league.</summary>
     public void Apply(BaseballGame? game, string? playerTeamId)
     {
@@ -32,11 +40,46 @@ internal sealed class BaseballGameResults(BaseballSeason season, EngineSession? 
         var scores = new GameRuns(game.HomeTeamScore, game.VisitorTeamScore);
         UpdateTeamFromGame(playerTeamId, home, homeWon, visitor, scores);
         UpdateTeamFromGame(playerTeamId, visitor, !homeWon, home, scores.Swapped);
+        AdvanceBattingChallenges(game, playerTeamId);
         var (winner, loser) = homeWon ? (home, visitor) : (visitor, home);
         UpdatePopularityAfterGame(winner, loser, Math.Max(game.HomeTeamScore, game.VisitorTeamScore), Math.Min(game.HomeTeamScore, game.VisitorTeamScore));
         if (season.IsInPlayoffs && season.ListPlayoffsFinaleTeamIds.Count > 0 && season.GetTeamStatsById(winner.Id)?.PlayoffsWins == 4)
         {
             ChooseCupMvp(game, winner, Math.Min(game.HomeTeamScore, game.VisitorTeamScore));
+        }
+    }
+
+    // The user's batters advance the challenges counting home runs and hits, one about a single batter only with
+    // his own; the list is written once a game, and only while such a challenge is live.
+    private void AdvanceBattingChallenges(BaseballGame game, string? playerTeamId)
+    {
+        if (session == null || playerTeamId == null || season.IsPreseason)
+        {
+            return;
+        }
+
+        var results = game.HomeTeam!.Id == playerTeamId ? game.homeHitResults : game.VisitorTeam!.Id == playerTeamId ? game.visitorHitResults : null;
+        var challenges = session.Challenges;
+        if (results == null || !challenges.ListChallenges.Any(challenge => BattingChallengeTypes.ContainsKey(challenge.Type)))
+        {
+            return;
+        }
+
+        foreach (var (playerId, codes) in BaseballGameHelper.GetMapPlayerAndHitResults(results))
+        {
+            foreach (var (type, counts) in BattingChallengeTypes)
+            {
+                var count = codes.Count(counts);
+                if (count > 0)
+                {
+                    _ = challenges.AddProgressToChallengesOfType(type, count, false, playerId);
+                }
+            }
+        }
+
+        if (session.Data.DataSaver != null)
+        {
+            challenges.SaveChallengesSync();
         }
     }
 

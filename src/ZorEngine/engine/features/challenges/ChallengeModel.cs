@@ -63,6 +63,7 @@ public sealed class ChallengeModel
         MY_PLAYER_KW_STEALS = 32,
         MY_PLAYER_KW_RUNS = 33,
         MY_PLAYER_KW_GAMES = 34,
+        HITS = 35,
     }
 
     /// <summary>A new template gets a short id.</summary>
