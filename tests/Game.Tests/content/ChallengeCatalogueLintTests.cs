@@ -8,7 +8,8 @@ namespace Game.Tests.Content;
 
 /// <summary>
 /// The shipped challenge catalogues and achievements: a football save can fill its daily and weekly sets in both
-/// modes from templates that something in the game advances, the starter chain is whole, and achievement 53 exists.
+/// modes from templates that something in the game advances, a baseball batter's challenge has its templates, the
+/// starter chain is whole, and achievement 53 exists.
 /// </summary>
 public sealed class ChallengeCatalogueLintTests
 {
@@ -48,11 +49,12 @@ public sealed class ChallengeCatalogueLintTests
     [Fact]
     public void The_regular_templates_are_football_ones_with_a_target_in_their_text_and_a_range_to_draw_from()
     {
-        var models = Regular.ListChallengeModels;
+        var all = Regular.ListChallengeModels;
+        var models = all.Where(model => !model.IsEligibleForPlayerProcedural).ToList();
 
         Assert.InRange(models.Count, 20, 30);
         Assert.Single(models, model => model.Type == ChallengeType.CHALLENGE_ACCOMPLISHED && model.IsDaily);
-        Assert.Equal(models.Count, models.Select(model => model.Id).Distinct().Count());
+        Assert.Equal(all.Count, all.Select(model => model.Id).Distinct().Count());
         Assert.All(models, model =>
         {
             Assert.Contains(model.Type, FootballTypes);
@@ -63,6 +65,27 @@ public sealed class ChallengeCatalogueLintTests
             Assert.True(model.GetReward((int)model.XMinValue) > 0, model.Id + " pays nothing at its lowest target.");
             Assert.Equal(-1, model.StarterId);
         });
+    }
+
+    // The player drawn for a baseball challenge is always a batter; his games advance these two.
+    [Fact]
+    public void The_player_templates_are_daily_batter_goals_naming_the_player_with_an_announcement()
+    {
+        var models = Regular.ListChallengeModels.Where(model => model.IsEligibleForPlayerProcedural).ToList();
+
+        Assert.True(models.Count >= 6, $"only {models.Count} player templates");
+        Assert.All(models, model =>
+        {
+            Assert.Contains(model.Type, new[] { ChallengeType.HR, ChallengeType.HITS });
+            Assert.True(model.IsDaily && !model.IsWeekly && !model.IsEligibleForMyPlayer, model.Id);
+            Assert.Equal(7, model.Id.Length);
+            Assert.Contains(" X ", model.Description, StringComparison.Ordinal);
+            Assert.Contains("PLAYER", model.Description, StringComparison.Ordinal);
+            Assert.Contains("PLAYER", model.PlayerProceduralMessage, StringComparison.Ordinal);
+            Assert.InRange(model.XMinValue, 1, model.XMaxValue - 1);
+            Assert.True(model.GetReward((int)model.XMinValue) > 0, model.Id + " pays nothing at its lowest target.");
+        });
+        Assert.All(new[] { ChallengeType.HR, ChallengeType.HITS }, type => Assert.True(models.Count(model => model.Type == type) >= 3, $"few {type} variants"));
     }
 
     [Fact]
