@@ -28,7 +28,7 @@ public sealed class BasketballStadiumDayTests
             Assert.All(stadiums, stadium => Assert.True(stadium.Money >= 0, $"{stadium.TeamId} holds {stadium.Money}"));
         }
 
-        var games = Enumerable.Range(0, BasketballSeason.LeagueDays).Sum(day => season.getGameDay(day)!.listGameScores.Count);
+        var games = Enumerable.Range(0, BasketballSeason.LeagueDays).Sum(day => season.GetGameDay(day)!.listGameScores.Count);
         Assert.Equal(games, stadiums.Sum(stadium => stadium.ListSeasonAttendances.Count));
         Assert.All(stadiums, stadium => Assert.All(stadium.ListSeasonAttendances, crowd => Assert.InRange(crowd, 0, stadium.GetMaxAttendance())));
         var earned = stadiums.Sum(stadium => stadium.ListSeasonEarnings.Sum());
