@@ -71,6 +71,32 @@ public sealed class BasketballSeasonInvariantTests
     }
 
     [Fact]
+    public async Task Days_played_without_their_save_leave_the_stored_farm_team_as_it_was()
+    {
+        using var slot = new BasketballLeagueSlot();
+        var season = slot.StartLeague(21);
+        while (season.IsPreseason)
+        {
+            slot.FinishDay(season);
+        }
+
+        var coachId = season.ListTeams[0].Id;
+        var farm = slot.Session.Data.GetMinorTeam<BasketballMinorTeam>();
+        var storedGames = StoredFarmGames(slot);
+        Assert.Equal(farm.Wins + farm.Losses, storedGames);
+        for (var day = 0; day < 3; day++)
+        {
+            await season.FinishCurrentGameDay(slot.Session, coachId);
+        }
+
+        Assert.Equal(storedGames + 3, farm.Wins + farm.Losses);
+        Assert.Equal(storedGames, StoredFarmGames(slot));
+
+        slot.FinishDay(season);
+        Assert.Equal(farm.Wins + farm.Losses, StoredFarmGames(slot));
+    }
+
+    [Fact]
     public void The_generator_refuses_team_data_that_cannot_seed_both_conferences()
     {
         using var slot = new BasketballLeagueSlot();
@@ -79,5 +105,11 @@ public sealed class BasketballSeasonInvariantTests
         Assert.Throws<InvalidOperationException>(() => BasketballGenerator.CreateNewSeason(slot.Session, userTeam, new SeasonConfig()));
         Assert.Null(slot.Root.Saver.Load<BasketballSeason>(DataContainer.PREFS_SEASON, true));
         Assert.Null(slot.Root.Saver.Load<BasketballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true));
+    }
+
+    private static int StoredFarmGames(BasketballLeagueSlot slot)
+    {
+        var stored = slot.Root.Saver.Load<BasketballMinorTeam>(DataContainer.PREFS_MINOR_TEAM, true)!;
+        return stored.Wins + stored.Losses;
     }
 }

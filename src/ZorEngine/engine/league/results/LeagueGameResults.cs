@@ -144,7 +144,8 @@ public abstract class LeagueGameResults<TTeam, TScore>(Season season)
         }
     }
 
-    // The farm plays after the user's league games only; its win may earn training points.
+    // The farm plays after the user's league games only; its win may earn training points. The farm is written
+    // with the day's season save, in the day's unit: a day run without a save writes nothing.
     private void PlayFarmGame(EngineSession session, TTeam coachTeam, bool hasWon, IAnalyticsSender? analyticsSender)
     {
         var registry = session.Data;
@@ -162,8 +163,6 @@ public abstract class LeagueGameResults<TTeam, TScore>(Season season)
                 analyticsSender?.OnTrainingPointsEarned(points, "minor");
             }
         }
-
-        registry.SaveMinorTeam();
     }
 
     // A heavy enough loss of a user's team without a rival makes the winner its rival; the rival's mail waits for the sport's texts.
