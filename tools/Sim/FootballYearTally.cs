@@ -16,6 +16,7 @@ internal sealed class FootballYearTally : YearTally<FootballSeason, object?>
     private readonly FumbleCountingCommentary _fumbles;
     private readonly (object RookieRating, object VeteranRating, object RookieGap) _careersAtStart;
     private readonly HashSet<string> _playersBefore;
+    private readonly object _passingInputs;
     private readonly int[] _poolAboveMedianStarters;
     private readonly SeasonReport _report;
     private readonly StadiumReport _stadiums;
@@ -45,6 +46,7 @@ internal sealed class FootballYearTally : YearTally<FootballSeason, object?>
         _fumbles = fumbles;
         var (rookieRating, veteranRating, rookieGap) = careers.AtSeasonStart(season);
         _careersAtStart = (rookieRating, veteranRating, rookieGap);
+        _passingInputs = PassingInputs.Read(season);
         _playersBefore = season.GetAllListPlayers<FootballPlayer>().Select(player => player.Id).ToHashSet();
         _poolAboveMedianStarters = PoolAboveMedianStarters(season);
         _report = SeasonReport.Open(season);
@@ -94,6 +96,8 @@ internal sealed class FootballYearTally : YearTally<FootballSeason, object?>
         _league["rookieRating"] = _careersAtStart.RookieRating;
         _league["veteranRating"] = _careersAtStart.VeteranRating;
         _league["rookieGapByPosition"] = _careersAtStart.RookieGap;
+        _league["passingInputs"] = _passingInputs;
+        _league["passingInputsUsed"] = PassingInputs.ReadUsed(season);
         _league["unbeatenTeams"] = season.ListTeamsStats.Count(stats => stats.Loses == 0);
         _leaders = _figures.Leaders is { } best
             ? new

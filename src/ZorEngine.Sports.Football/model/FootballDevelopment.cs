@@ -60,20 +60,26 @@ public static class FootballDevelopment
     public static double ProspectDeficit(int position) => YoungGrowth * Math.Max(0, AgesOf(position).Prime - ProspectAge - 1);
 
     /// <summary>
-    /// Takes a prospect's growth to come off him: at least the deficit of his position off the rating he shows. A
-    /// figure above what a rating can show (a catch rate past the cap) is brought down to it first, else the
-    /// deficit of a prospect generated past the cap would not show at all.
+    /// Takes a prospect's growth to come off him: at least the deficit of his position and of his potential stars off
+    /// the rating he shows. A figure above what a rating can show (a catch rate past the cap) is brought down to it
+    /// first, else the deficit of a prospect generated past the cap would not show at all.
     /// </summary>
     public static void MakeProspect(FootballPlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        var target = player.GetPlayerRating() - ProspectDeficit(player.playerPosition);
-        Develop(player, -ProspectDeficit(player.playerPosition));
+        var deficit = ProspectDeficit(player.playerPosition) + StarGrowthToCome(player);
+        var target = player.GetPlayerRating() - deficit;
+        Develop(player, -deficit);
         for (var step = 0; step < MaxProspectSteps && player.GetPlayerRating() > target; step++)
         {
             Develop(player, -1);
         }
     }
+
+    // Each potential star adds a point of growth on top of the age's, taken while he is young: without taking it
+    // off the prospect too, every drafted player peaked that much above the level he was generated at, and the
+    // league's ratings climbed for as long as drafted players replaced the first league's.
+    private static double StarGrowthToCome(FootballPlayer player) => player.Potential * StarGrowth;
 
     /// <summary>The mean change of rating points over the season a player reaches <paramref name="age"/> in, before the spread.</summary>
     public static double MeanChange(int position, int age)

@@ -62,6 +62,38 @@ public sealed class FootballDevelopmentTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Rows: a position and its first age of the prime. A prospect with potential stars, grown season by season from
+    /// the draft to his prime, shows about the rating he was generated with: his stars are part of the growth his
+    /// deficit holds, not a bonus on top of it, else every drafted player peaks above the league he joins.
+    /// </summary>
+    [Theory]
+    [InlineData(FootballPlayer.POSITION_QUATERBACK, 28)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER, 26)]
+    [InlineData(FootballPlayer.POSITION_LINEBACKER, 26)]
+    [InlineData(FootballPlayer.POSITION_TACKLE, 26)]
+    public void A_prospect_with_potential_stars_reaches_his_generated_rating_at_his_prime(int position, int prime)
+    {
+        RandomExtension.Seed(position + 40);
+        var gaps = Enumerable.Range(0, Players).Select(_ =>
+        {
+            var prospect = FootballPlayer.generatePlayer("prospect", position, SportsPlayer.PLAYER_LEVEL_NORMAL, 0);
+            prospect.Potential = 4;
+            var generated = prospect.GetPlayerRating();
+            FootballDevelopment.MakeProspect(prospect);
+            prospect.Age = 21;
+            while (prospect.Age < prime)
+            {
+                prospect.UpdatePlayerAfterSeason(false);
+            }
+
+            return prospect.GetPlayerRating() - generated;
+        }).ToList();
+
+        // The prospect's deficit is taken at least whole, a point or two more where his figures move in steps.
+        Assert.InRange(gaps.Average(), -3, 1.5);
+    }
+
     [Fact]
     public void A_generated_player_is_fitted_to_his_age_a_young_one_below_and_an_old_one_below_one_in_his_prime()
     {
