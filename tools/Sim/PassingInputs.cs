@@ -45,6 +45,7 @@ internal static class PassingInputs
             receiverYardsPerCatch = Weighed(receivers, p => p.getReceivingAverageYards(), p => p.seasonReceivingTargets),
             receiverSeasonCatchRate = Weighed(receivers, p => 100.0 * p.seasonReceivingReceptions / p.seasonReceivingTargets, p => p.seasonReceivingTargets),
             receiverAge = Weighed(receivers, p => p.Age, p => p.seasonReceivingTargets),
+            passerRawCompletion = Weighed(passers, p => 100.0 * p.careerPassingMade / p.careerPassingAttempts, p => p.seasonPassingAttempts),
         };
     }
 
