@@ -87,14 +87,14 @@ public static class CareerYears
     }
 
     /// <summary>The creation screen's records: a quarterback of the given age joins the coached team's, with his career record, the college cup chosen.</summary>
-    public static void CreateCareer(FootballSeason season, int age)
+    public static void CreateCareer(FootballSeason season, int age, int position = FootballPlayer.POSITION_QUATERBACK)
     {
         ArgumentNullException.ThrowIfNull(season);
         var session = EngineSession.Current;
         var registry = session.Data;
         var team = FootballYearRunner.CoachTeam(session.Data, season);
         using var unit = registry.BeginSaveUnit("career creation");
-        var player = FootballPlayer.generatePlayer(CareerName, FootballPlayer.POSITION_QUATERBACK, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
+        var player = FootballPlayer.generatePlayer(CareerName, position, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0);
         player.Age = age;
         player.IsMyFranchisePlayer = true;
         player.CurrentContract = new SportsContract(2, 0, false, false);

@@ -30,7 +30,7 @@ internal sealed class FootballSimSport : SimSport
     public override IReadOnlyCollection<string> SeasonSwitches => [CareerFlag];
 
     public override string SeasonUsage =>
-        "usage: Sim season [--sport " + Names + "] --save-root DIR [--seed S] [--seasons N] [--manage-coach-team yes|no] [--injuries yes|no] [--career [--career-age A]]";
+        "usage: Sim season [--sport " + Names + "] --save-root DIR [--seed S] [--seasons N] [--manage-coach-team yes|no] [--injuries yes|no] [--career [--career-age A] [--career-position P]]";
 
     public override SportsTeam NewClub(string city, string name, string colour, List<string> lastNames)
     {
@@ -92,7 +92,7 @@ internal sealed class FootballSimSport : SimSport
             return null;
         }
 
-        var (manageCoachTeam, careerAge) = (true, 18);
+        var (manageCoachTeam, careerAge, careerPosition) = (true, 18, FootballPlayer.POSITION_QUATERBACK);
 
         // The team-creation screen's injuries switch starts on (the game settings' default).
         var injuries = true;
@@ -103,6 +103,9 @@ internal sealed class FootballSimSport : SimSport
             {
                 case "--career-age" when career && SeasonCommand.TryParseInt(value, out var age) && age is >= 18 and <= 40:
                     careerAge = age;
+                    break;
+                case "--career-position" when career && SeasonCommand.TryParseInt(value, out var position) && FootballModule.Instance.CareerPositions.Contains(position):
+                    careerPosition = position;
                     break;
                 case "--manage-coach-team" when value is "yes" or "no":
                     manageCoachTeam = value == "yes";
@@ -120,7 +123,7 @@ internal sealed class FootballSimSport : SimSport
             if (career)
             {
                 var league = CreateLeague(engine, injuries, career: true);
-                CareerYears.CreateCareer(league, careerAge);
+                CareerYears.CreateCareer(league, careerAge, careerPosition);
                 return CareerYears.Play(league, options.Seasons);
             }
 

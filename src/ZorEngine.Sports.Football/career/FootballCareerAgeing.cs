@@ -14,11 +14,13 @@ public static class FootballCareerAgeing
 {
     /// <summary>Career rating points for each point of overall rating, for the positions whose formula differs from a back's.</summary>
     // A passer's overall rating rises a quarter of a point for each point of all five, from 75 to 99; a receiver's
-    // half a point for each point of his catching; a back's, a third.
+    // half a point for each point of his catching; a defender's about half a point, from 50 to 98; a back's, a third.
     private static readonly Dictionary<int, double> CareerPointsPerRatingPoint = new()
     {
         [FootballPlayer.POSITION_QUATERBACK] = 4,
         [FootballPlayer.POSITION_WIDE_RECEIVER] = 2,
+        [FootballPlayer.POSITION_LINEBACKER] = 2,
+        [FootballPlayer.POSITION_CORNER_BACK] = 2,
     };
 
     private const double BackCareerPointsPerRatingPoint = 3;

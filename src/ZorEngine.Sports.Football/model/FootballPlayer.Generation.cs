@@ -200,6 +200,22 @@ public sealed partial class FootballPlayer
     /// </summary>
     private const float CareerPasserTopYardsPerCarry = 5;
 
+    /// <summary>
+    /// The career yards a carry of a career back or receiver trained to the top. The running rating reads whole yards
+    /// and tops at seven, which eight reaches from about nine tenths of the training: a trained halfback gains 4.5 to
+    /// 4.7 a carry in the games, a real back's. At 9 he gained 5 to 5.5 and ran for 1,900 to 2,100 yards in a season;
+    /// at 7.2 only the last points of training read seven, and he never rated above 95.
+    /// </summary>
+    private const float CareerBackTopYardsPerCarry = 8;
+
+    /// <summary>
+    /// The line ratings a career defender's statistics give, from the weakest to the top: a defender's rating is the mean
+    /// of his pass and run ratings, so a defender trained to the top rates 98, and a new one about the 50 of a new back.
+    /// </summary>
+    private const float CareerDefenderLowestLine = 50;
+
+    private const float CareerDefenderTopLine = 98;
+
     /// <summary>Copies the career character's five statistics (1 to 100) into the counters behind the ratings.</summary>
     public override void UpdateFromFranchisePlayer(int stat1, int stat2, int stat3, int stat4, int stat5)
     {
@@ -213,11 +229,24 @@ public sealed partial class FootballPlayer
             return;
         }
 
+        // A defender's rating reads his two line ratings only: the receiving and rushing figures left him at the
+        // rating he was generated with, whatever he trained. Cover reads his hands and speed, the run his rushing
+        // and strength, and his defence both.
+        if (isDefensive())
+        {
+            defensiveLinePassingRating = DefenderLine(stat1, stat2, stat5);
+            defensiveLineRunningRating = DefenderLine(stat3, stat4, stat5);
+            return;
+        }
+
         careerReceivingTargets = 100;
         careerReceivingReceptions = (int)(Remap(stat1, 1, 100, 0.4f, 0.9f) * 100);
         careerReceivingYards = (int)(Remap(stat2 + stat3, 2, 200, 3, 20) * 100);
-        careerRushingYards = (int)(Remap(stat4, 1, 100, 2, 9) * careerRushingAttempts);
+        careerRushingYards = (int)(Remap(stat4, 1, 100, 2, CareerBackTopYardsPerCarry) * careerRushingAttempts);
     }
+
+    private static int DefenderLine(int first, int second, int third) =>
+        (int)Math.Round(Remap((int)Math.Round((first + second + third) / 3.0), 1, 100, CareerDefenderLowestLine, CareerDefenderTopLine));
 
     private void LowerProductionUntilWeak()
     {

@@ -183,7 +183,7 @@ public sealed class FootballPlayerGenerationTests : IDisposable
 
         player.UpdateFromFranchisePlayer(new MyFranchisePlayer { Stat1 = 50, Stat2 = 50, Stat3 = 51, Stat4 = 34, Stat5 = 77 });
 
-        Assert.Equal((100, 64, 1150, 43, 7), (player.careerReceivingTargets, player.careerReceivingReceptions, player.careerReceivingYards, player.careerRushingYards, player.careerPassingMade));
+        Assert.Equal((100, 64, 1150, 40, 7), (player.careerReceivingTargets, player.careerReceivingReceptions, player.careerReceivingYards, player.careerRushingYards, player.careerPassingMade));
     }
 
     [Fact]
