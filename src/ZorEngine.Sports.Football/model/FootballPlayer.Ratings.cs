@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using ZorEngine20;
 using ZorEngine20.Game;
 using ZorEngine20.Models.Game;
 
@@ -61,7 +62,9 @@ public sealed partial class FootballPlayer
             rating = rating <= LegendFloorTrigger ? LegendRating : rating;
             rating += LegendaryTiers;
         }
-        else if (!IsUserFranchisePlayer())
+        // The career player carries his mark from his creation on and the save keeps it: the rating, read on every
+        // snap and screen, needs no look-up of the career record.
+        else if (!IsMyFranchisePlayer)
         {
             rating = Math.Min(rating, OrdinaryPlayerCap);
         }
@@ -69,8 +72,12 @@ public sealed partial class FootballPlayer
         return Math.Clamp(rating + GetGeneralTrainingLevel(), MinRating, MaxRating);
     }
 
-    /// <summary>The player behind the user's career character: flagged so, or named by the career record.</summary>
-    public bool IsUserFranchisePlayer() => IsMyFranchisePlayer || MyPlayerEngine.GetInstance().GetPlayer()?.PlayerId == Id;
+    /// <summary>The player behind the user's career character of <paramref name="session"/>: flagged so, or named by its career record.</summary>
+    public bool IsUserFranchisePlayer(EngineSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return IsMyFranchisePlayer || session.CareerPlayer.GetPlayer()?.PlayerId == Id;
+    }
 
     /// <summary>The rating, or four fifths of it while injured.</summary>
     public int GetPlayerRatingAdjusted()

@@ -619,10 +619,10 @@ public sealed partial class FootballTeam : SportsTeam
     /// Removes and returns, in roster order, the players too old to go on (42 on the user's team, 38 elsewhere) and, on
     /// a computer team, those whose age draws their retirement this year.
     /// </summary>
-    public List<FootballPlayer> RetireOldPlayers(bool isPlayerTeam)
+    public List<FootballPlayer> RetireOldPlayers(EngineSession session, bool isPlayerTeam)
     {
         var tooOld = RetirementAge.TooOld(ListPlayers, isPlayerTeam);
-        var retired = ListPlayers.Where(player => tooOld.Contains(player) || (!isPlayerTeam && FootballRetirements.ChoosesToRetire(player))).ToList();
+        var retired = ListPlayers.Where(player => tooOld.Contains(player) || (!isPlayerTeam && FootballRetirements.ChoosesToRetire(session, player))).ToList();
         ListPlayers.RemoveAll(retired.Contains);
         return retired;
     }

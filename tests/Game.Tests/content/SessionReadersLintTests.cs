@@ -22,7 +22,7 @@ public sealed partial class SessionReadersLintTests
     private const int MostOldViewFiles = 10;
 
     // The files under src/ that read the session through a static, at most.
-    private const int MostSessionReaderFiles = 7;
+    private const int MostSessionReaderFiles = 6;
 
     private static readonly Assembly[] SessionAssemblies =
         [typeof(EngineSession).Assembly, typeof(FootballSeason).Assembly, typeof(ZorEngine20.Models.Baseball.BaseballSeason).Assembly];

@@ -24,15 +24,30 @@ public sealed class FranchisePlayerLookupTests : IDisposable
     }
 
     [Fact]
-    public void The_player_named_by_the_stored_career_record_escapes_the_cap_of_94()
+    public void The_player_named_by_the_stored_career_record_is_the_sessions_franchise_player()
     {
         var franchise = FootballPlayers.QuarterbackFormula99();
         var other = FootballPlayers.QuarterbackFormula99();
         _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = franchise.Id, Stat1 = 70 }, true);
 
-        Assert.Equal((99, 94), (franchise.GetPlayerRating(), other.GetPlayerRating()));
-        Assert.True(franchise.IsUserFranchisePlayer());
+        Assert.Equal((true, false), (franchise.IsUserFranchisePlayer(EngineSession.Current), other.IsUserFranchisePlayer(EngineSession.Current)));
         Assert.Equal(70, EngineSession.Current.CareerPlayer.GetPlayer()!.Stat1);
+    }
+
+    [Fact]
+    public void The_career_players_mark_escapes_the_cap_of_94_and_keeps_him_from_retiring_by_chance()
+    {
+        var franchise = FootballPlayers.QuarterbackFormula99();
+        franchise.IsMyFranchisePlayer = true;
+        franchise.Age = 37;
+        var named = new FootballPlayer { Age = 37 };
+        _root.Saver.Save(MyPlayerEngine.PREFS_MY_FRANCHISE, new MyFranchisePlayer { PlayerId = named.Id }, true);
+        RandomExtension.Seed(3);
+
+        Assert.Equal((99, 94), (franchise.GetPlayerRating(), FootballPlayers.QuarterbackFormula99().GetPlayerRating()));
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.False(
+            FootballRetirements.ChoosesToRetire(EngineSession.Current, franchise) || FootballRetirements.ChoosesToRetire(EngineSession.Current, named)));
+        RandomExtension.Unseed();
     }
 
     [Fact]

@@ -213,7 +213,7 @@ public sealed class FootballTeamRulesTests : IDisposable
         // Below 29 no computer-team player retires by chance, a legend never does: the limits alone decide here.
         var team = new FootballTeam { ListPlayers = [Aged(28), Aged(38), Aged(41), Aged(42), Aged(44, "legend_x"), Aged(45, "legend_y")] };
 
-        var aiRetired = team.RetireOldPlayers(false);
+        var aiRetired = team.RetireOldPlayers(EngineSession.Current, false);
 
         Assert.Equal([38, 41, 42, 45], aiRetired.Select(p => p.Age));
         Assert.Equal([28, 44], team.ListPlayers.Select(p => p.Age));
@@ -231,9 +231,9 @@ public sealed class FootballTeamRulesTests : IDisposable
             var team = new FootballTeam { ListPlayers = [.. Enumerable.Range(0, Players).Select(_ => new FootballPlayer { Age = age })] };
             var users = new FootballTeam { ListPlayers = [.. Enumerable.Range(0, Players).Select(_ => new FootballPlayer { Age = age })] };
 
-            shares.Add(team.RetireOldPlayers(false).Count / (double)Players);
+            shares.Add(team.RetireOldPlayers(EngineSession.Current, false).Count / (double)Players);
 
-            Assert.Empty(users.RetireOldPlayers(true));
+            Assert.Empty(users.RetireOldPlayers(EngineSession.Current, true));
         }
 
         Assert.All(shares.Take(3), share => Assert.Equal(0, share));

@@ -99,7 +99,7 @@ internal sealed class FootballOffseasonWeeks(FootballSeason season)
                 team.offersExtensionToBestPlayers();
             }
 
-            var retirees = team.RetireOldPlayers(isCoachTeam);
+            var retirees = team.RetireOldPlayers(session, isCoachTeam);
             if (retirees.Count == 0)
             {
                 continue;

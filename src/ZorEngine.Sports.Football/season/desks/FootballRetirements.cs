@@ -23,9 +23,9 @@ internal sealed class FootballRetirements(FootballSeason season)
     ];
 
     /// <summary>Whether the player's age draws his retirement this year; a legend and the career's own player never retire so.</summary>
-    internal static bool ChoosesToRetire(FootballPlayer player)
+    internal static bool ChoosesToRetire(EngineSession session, FootballPlayer player)
     {
-        if (player.IsLegendary() || player.IsUserFranchisePlayer())
+        if (player.IsLegendary() || player.IsUserFranchisePlayer(session))
         {
             return false;
         }
