@@ -107,6 +107,9 @@ public static class FootballDevelopment
             points -= YoungGrowth;
         }
 
+        // His potential stars are growth to come as well, one a season before his decline.
+        points -= Math.Min(player.Potential, Math.Max(0, decline - 1 - player.Age)) * StarGrowth;
+
         for (var age = decline; age <= player.Age; age++)
         {
             points += MeanChange(player.playerPosition, age);

@@ -417,6 +417,13 @@ public sealed partial class FootballTeam : SportsTeam
         var name = listLastNames.Sample() ?? string.Empty;
         var position = positionIndex is 8 or 9 ? RandomExtension.NextInt(0, LastOffensivePosition) : positionIndex;
         var player = FootballPlayer.generatePlayer(name, position, level, coeff);
+        // A rookie is in his first season, as old as the draft's prospects: drawn at any age, a first league's rookies
+        // of 27 or 30 were fitted to their prime or past it and rated above its veterans.
+        if (level == SportsPlayer.PLAYER_LEVEL_ROOKIE)
+        {
+            player.Age = RandomExtension.NextInt(FootballModule.Instance.ProspectAges.Min, FootballModule.Instance.ProspectAges.Max);
+        }
+
         FootballDevelopment.FitToAge(player);
         AddNewPlayer(player, false);
         return player;

@@ -10,7 +10,7 @@ namespace ZorEngine20.Tests.Football;
 /// </summary>
 public sealed class SeededMatches
 {
-    public const int Count = 60;
+    public const int Count = 80;
 
     public SeededMatches()
     {

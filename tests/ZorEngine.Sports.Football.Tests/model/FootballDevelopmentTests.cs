@@ -94,6 +94,29 @@ public sealed class FootballDevelopmentTests : IDisposable
         Assert.InRange(gaps.Average(), -3, 1.5);
     }
 
+    /// <summary>
+    /// Rows: a position. A first league's rookie is as old as a draft's prospect, fitted to that age with his stars' growth
+    /// still to come, and rates below the veterans generated beside him at his position.
+    /// </summary>
+    [Theory]
+    [InlineData(FootballPlayer.POSITION_QUATERBACK)]
+    [InlineData(FootballPlayer.POSITION_HALFBACK)]
+    [InlineData(FootballPlayer.POSITION_WIDE_RECEIVER)]
+    [InlineData(FootballPlayer.POSITION_DEFENSIVE_END)]
+    [InlineData(FootballPlayer.POSITION_CORNER_BACK)]
+    public void A_first_leagues_rookie_is_a_prospects_age_and_rates_below_its_veterans(int position)
+    {
+        RandomExtension.Seed(position + 70);
+        var team = new FootballTeam();
+        List<string> names = ["Name"];
+        var rookies = Enumerable.Range(0, Players).Select(_ => team.AddRandomPlayer(names, position, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0)).ToList();
+        var veterans = Enumerable.Range(0, Players).Select(_ => team.AddRandomPlayer(names, position, SportsPlayer.PLAYER_LEVEL_NORMAL, 0)).ToList();
+
+        Assert.All(rookies, rookie => Assert.InRange(rookie.Age, FootballModule.Instance.ProspectAges.Min, FootballModule.Instance.ProspectAges.Max));
+        var (rookieMean, veteranMean) = (rookies.Average(p => p.GetPlayerRating()), veterans.Average(p => p.GetPlayerRating()));
+        Assert.True(rookieMean < veteranMean - 3, $"rookies {rookieMean:F1}, veterans {veteranMean:F1}");
+    }
+
     [Fact]
     public void A_generated_player_is_fitted_to_his_age_a_young_one_below_and_an_old_one_below_one_in_his_prime()
     {
