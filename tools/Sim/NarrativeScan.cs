@@ -16,6 +16,9 @@ internal sealed partial class NarrativeScan
 
     private readonly HashSet<string> _seenPosts = [];
 
+    // A stored article a mail still opens outlives its year: it is counted in the year it was written.
+    private readonly HashSet<string> _seenArticles = [];
+
     // The year's posts, gathered as they are made: the feed keeps only its newest few.
     private readonly List<string> _posts = [];
 
@@ -48,7 +51,7 @@ internal sealed partial class NarrativeScan
         var registry = EngineSession.Current.Data;
         var saver = (DataSaver)registry.RequireDataSaver();
         var mails = ((IInboxPostman)registry.GetPostmanEngine()!).GetListAllMessages().Where(mail => _seenMails.Add(mail.id)).ToList();
-        var articles = ArticleKeys(saver).Select(key => saver.Load<PellamArticle>(key, true)).OfType<PellamArticle>().ToList();
+        var articles = ArticleKeys(saver).Where(_seenArticles.Add).Select(key => saver.Load<PellamArticle>(key, true)).OfType<PellamArticle>().ToList();
         var unfilled = mails.SelectMany(mail => new[] { mail.sender, mail.subject, mail.body })
             .Concat(articles.SelectMany(article => new[] { article.Author, article.Title, article.Content }))
             .Where(text => LeftOver().IsMatch(text ?? string.Empty))

@@ -76,8 +76,13 @@ internal sealed class BaseballZorEngine : LeagueFacade<BaseballSeason>
     protected override void AdvanceOffseasonDay(EngineSession session, BaseballSeason season, string coachTeamId) =>
         season.Offseason.Advance(coachTeamId, session.Data.GetMinorTeam<BaseballMinorTeam>(), session);
 
-    protected override void EndOffseasonDays(EngineSession session, BaseballSeason season, string coachTeamId) =>
+    // The user's club gets a recap a game: the new season starts without the old one's articles but those a mail
+    // or a post still opens, or the slot would grow by every year's.
+    protected override void EndOffseasonDays(EngineSession session, BaseballSeason season, string coachTeamId)
+    {
         season.Offseason.End(coachTeamId, session.Data.GetMinorTeam<BaseballMinorTeam>(), session.Data.GetPostmanEngine(), session);
+        UnreachableArticles.Delete(session.Data);
+    }
 
     protected override void SaveSeason(EngineSession session, BaseballSeason season, bool saveGameDays) => session.Baseball.SaveSeason(season, saveGameDays);
 

@@ -105,6 +105,32 @@ public sealed class BaseballSeasonStepsTests : IDisposable
         Assert.Equal(1, _story.SeasonsFinished);
     }
 
+    // A year of recaps is more articles than the capped purge takes at once: every one a mail no longer names must go.
+    [Fact]
+    public async Task The_spring_training_deletes_every_article_but_those_a_mail_still_opens()
+    {
+        var season = _slot.StartLeague(seed: 25);
+        var saver = _slot.Root.Saver;
+        var recaps = Enumerable.Range(1, DataSaver.MaxArticleFilesPerCall + 30).Select(ArticleId).ToList();
+        var named = ArticleId(0);
+        foreach (var id in recaps.Append(named))
+        {
+            saver.Save(BasePellamEngine.ArticleKeyPrefix + id, new PellamArticle { Id = id, GameScoreId = id, Title = id }, true);
+        }
+
+        var inbox = (BasePostmanEngine)_slot.Session.Data.GetPostmanEngine()!;
+        inbox.sendGenericMessage("Desk", "Read it", "The story of the night.", BasePostmanEngine.POWER_RANKINGS_TAG, named, null, true);
+
+        await ZorEngine.StartNextSeason(_slot.Session, season, new CollectableRings());
+        await ZorEngine.EndOffseason(_slot.Session, season);
+
+        var pellam = _slot.Session.Data.GetPellamEngine()!;
+        Assert.Equal(named, pellam.GetArticleById(named)?.Title);
+        Assert.DoesNotContain(recaps, id => pellam.GetArticleById(id) != null);
+    }
+
+    private static string ArticleId(int index) => $"00000000-0000-4000-8000-{index:D12}";
+
     /// <summary>A story engine that keeps the rivals it was asked to make and the days it was told of.</summary>
     private sealed class RecordingBaseballStory : IBaseballStoryEngine
     {

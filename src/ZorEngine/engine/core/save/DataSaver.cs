@@ -435,6 +435,14 @@ public sealed partial class DataSaver : IDataSaver
     /// <summary>Deletes at most 200 stored news articles of the current slot.</summary>
     public void DeleteAllPellamArticles() => DeleteSlotFilesContaining(ArticleKeyPart, MaxArticleFilesPerCall);
 
+    /// <summary>Deletes every stored news article of the current slot but those stored under the given keys.</summary>
+    // No cap: the kept keys bound what stays, so a year of more articles than one call may take cannot pile up.
+    public void DeletePellamArticlesExcept(IReadOnlySet<string> keptKeys)
+    {
+        ArgumentNullException.ThrowIfNull(keptKeys);
+        DeleteSlotFiles(key => key.Contains(ArticleKeyPart, StringComparison.Ordinal) && !keptKeys.Contains(key), int.MaxValue);
+    }
+
     /// <summary>Whether the text is a slot id as the game generates it: a GUID in lower case, without braces or white space.</summary>
     public static bool IsCanonicalGameId(string? gameId) =>
         gameId != null && Guid.TryParseExact(gameId, "D", out var parsed) && parsed.ToString("D") == gameId;
@@ -702,7 +710,11 @@ public sealed partial class DataSaver : IDataSaver
         }
     }
 
-    private void DeleteSlotFilesContaining(string keyPart, int limit)
+    private void DeleteSlotFilesContaining(string keyPart, int limit) =>
+        DeleteSlotFiles(key => key.Contains(keyPart, StringComparison.Ordinal), limit);
+
+    // The slot's records as the disk and the held writes together stand, each deleted through the ordered writes.
+    private void DeleteSlotFiles(Func<string, bool> selects, int limit)
     {
         var folder = GetFolderName(true);
         var path = DetermineSavePath(folder);
@@ -715,7 +727,7 @@ public sealed partial class DataSaver : IDataSaver
             var held = _held.Where(record => record.Folder == folder).ToList();
             keys = stored.Union(held.Where(record => record.Bytes != null).Select(record => record.Key))
                 .Except(held.Where(record => record.Bytes == null).Select(record => record.Key))
-                .Where(key => key.Contains(keyPart, StringComparison.Ordinal))
+                .Where(selects)
                 .Take(limit)
                 .ToList();
         }
