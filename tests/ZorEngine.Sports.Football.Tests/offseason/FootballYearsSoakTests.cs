@@ -76,6 +76,19 @@ public sealed class FootballYearsSoakTests : IDisposable
         Assert.Empty(FootballLeagueInvariants.Always(season));
     }
 
+    // Each year is played on a copy of the root the year before left: the copy is taken once nothing writes to the
+    // root any more, with no journal left that a checkpoint could drop while it is read.
+    [Fact]
+    public void A_saved_slot_is_copied_with_every_write_settled()
+    {
+        var season = _slot.StartLeague(64);
+        ZorEngine.SaveSeasonAndPlayer(_slot.Session, season, true);
+
+        _slot.Save();
+
+        Assert.DoesNotContain(Directory.EnumerateFiles(_slot.Root.Root, "*", SearchOption.AllDirectories), SaveManager.IsJournalFile);
+    }
+
     // Year 0 creates the league; a year plays from the slot the year before left, on draws of its own seed: the
     // season, the roll-over, some offseason weeks, a reload of the slot, then the rest of the offseason.
     private static async Task<LeagueYear<YearRecord?>> Play(int seed, int year, SavedRoot? saved)

@@ -82,9 +82,14 @@ internal sealed class FacadeSlot : IDisposable
     }
 
     /// <summary>Waits for the session's writes and reads the root's files: the slot as a next start would find it.</summary>
+    // Writes outlive the session: the challenges' save runs on a worker, and a checkpoint may still be dropping
+    // journals. Read meanwhile, a journal listed and gone before its read fails the copy, more often the busier
+    // the machine; so the writes are awaited and the journals flushed before the root is read.
     public SavedRoot Save()
     {
+        Session.Challenges.WaitForWritesForTests();
         Session.Dispose();
+        Root.Saver.Checkpoint();
         return SavedRoot.Of(Root.Root);
     }
 
