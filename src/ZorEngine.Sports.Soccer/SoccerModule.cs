@@ -10,7 +10,7 @@ using Generated = ZorEngine20.Game.Soccer.SoccerRecordResolver;
 namespace ZorEngine20.Game.Soccer;
 
 /// <summary>Soccer: its store with the match constants, its save records, its team data with the countries, its players and matches.</summary>
-// No screen offers soccer and its league is not built: clubs and matches are made through the match runner.
+// No screen offers soccer yet: its league is made by its generator and played through its facade.
 public sealed class SoccerModule : SportModule
 {
     /// <summary>The one soccer module of the process.</summary>
@@ -24,6 +24,8 @@ public sealed class SoccerModule : SportModule
         LowOffer = (0.8, 100, 75);
         RefusesOneSidedTrades = false;
     }
+
+    internal override ISportLeague League => SoccerZorEngine.Instance;
 
     internal override IMyPlayerSportsEngine CareerEngine(EngineSession session) => new MyPlayerSoccerEngine();
 
@@ -49,6 +51,7 @@ public sealed class SoccerModule : SportModule
         SaveFormat.RegisterSubtype<SportsTeam, SoccerTeam>(4);
         SaveFormat.RegisterSubtype<GameScore, SoccerGameScore>(4);
         SaveFormat.RegisterSubtype<GameDay, SoccerGameDay>(4);
+        SaveFormat.RegisterSubtype<Season, SoccerSeason>(4);
         SaveFormat.AddFormatters(
             new Generated.ZorEngine20.Models.Soccer.SoccerPlayer.PositionTypeFormatter(),
             new Generated.ZorEngine20.Models.Soccer.SoccerPlayer.PreferredWingTypeFormatter(),

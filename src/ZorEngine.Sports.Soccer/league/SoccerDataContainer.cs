@@ -1,5 +1,6 @@
 using ZorEngine20.Game.Soccer;
 using ZorEngine20.Interfaces;
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Models.Soccer;
@@ -37,6 +38,8 @@ public sealed class SoccerDataContainer
     private SoccerGameMetadata? _metadata;
     private SoccerBadges? _badges;
     private SoccerInGameMessages? _messages;
+    private SoccerSeason? _season;
+    private GameDayStore<SoccerGameDay>? _gameDays;
 
     internal SoccerDataContainer(EngineSession session)
     {
@@ -165,8 +168,84 @@ public sealed class SoccerDataContainer
         }
     }
 
-    /// <summary>Forgets the match in progress once its writes are done.</summary>
-    public void RestartGame() => _currentGame.Forget();
+    /// <summary>The cached season, else the slot's "PREFS_SEASON"; null while the slot has none.</summary>
+    public SoccerSeason? GetSeason()
+    {
+        lock (_gate)
+        {
+            if (_season == null)
+            {
+                _season = Store().Load<SoccerSeason>(DataContainer.PREFS_SEASON, true);
+                if (_season != null)
+                {
+                    BindGameDays(_season);
+                }
+            }
+
+            return _season;
+        }
+    }
+
+    /// <summary>Makes the season the cached one; nothing is saved.</summary>
+    public void LoadGameSave(SoccerSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        BindGameDays(season);
+        lock (_gate)
+        {
+            _season = season;
+        }
+    }
+
+    /// <summary>Caches and saves the season under "PREFS_SEASON", then the game days it holds when asked.</summary>
+    // A day whose games are all played never changes again: once saved so, later saves leave it out.
+    public void SaveSeason(SoccerSeason season, bool saveGameDays)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        LoadGameSave(season);
+        Store().Save(DataContainer.PREFS_SEASON, season, true);
+        if (saveGameDays)
+        {
+            GameDays.SaveChanged(season.HeldGameDays.ToList(), static day => day.listGameScores.TrueForAll(score => score.HasBeenPlayed()));
+        }
+    }
+
+    /// <summary>Binds the season's schedule to the slot's game days, as a load or a save of the season does; the names and origins of new players come with it.</summary>
+    public void BindGameDays(SoccerSeason season)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        season.BindDayStore(GameDays);
+        if (season.LastNames.Count == 0)
+        {
+            season.LastNames = _session.Data.GetListLastNames();
+        }
+
+        if (season.Continents.Count == 0)
+        {
+            season.Continents = Continents();
+        }
+    }
+
+    /// <summary>Forgets the match in progress once its writes are done, and the cached season; the rosters stay.</summary>
+    public void RestartGame()
+    {
+        _currentGame.Forget();
+        lock (_gate)
+        {
+            _season = null;
+        }
+    }
+
+    private GameDayStore<SoccerGameDay> GameDays
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _gameDays ??= new GameDayStore<SoccerGameDay>(_session.Data);
+            }
+        }
+    }
 
     private IDataSaver Store() => DataSaver ?? _session.Data.RequireDataSaver();
 }

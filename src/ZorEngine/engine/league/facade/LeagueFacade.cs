@@ -12,6 +12,9 @@ namespace ZorEngine20.League;
 internal abstract class LeagueFacade<TSeason> : ISportLeague
     where TSeason : Season
 {
+    /// <summary>Whether a day that failed half-way is saved as it stands before the failure reaches the caller.</summary>
+    protected virtual bool SavesFailedDay => true;
+
     /// <summary>The sport's name, as its messages name its league.</summary>
     protected abstract string SportName { get; }
 
@@ -23,7 +26,7 @@ internal abstract class LeagueFacade<TSeason> : ISportLeague
         ArgumentNullException.ThrowIfNull(session);
         var league = Require(season);
         ArgumentNullException.ThrowIfNull(analyticsSender);
-        return session.Worker.RunAsync(async () =>
+        return RunDay(session, async () =>
         {
             using var unit = session.Data.BeginSaveUnit("day");
             ExceptionDispatchInfo? failure = null;
@@ -33,9 +36,16 @@ internal abstract class LeagueFacade<TSeason> : ISportLeague
             }
             catch (Exception e)
             {
-                // The season is still saved as it stands, then the task faults.
                 Logger.LogException(e);
                 failure = ExceptionDispatchInfo.Capture(e);
+            }
+
+            if (failure != null && !SavesFailedDay)
+            {
+                // Nothing of the half-played day is kept: the next read loads the day as it was saved.
+                unit.Discard();
+                DropCachedSeason(session);
+                failure.Throw();
             }
 
             if (shouldSave)
@@ -101,6 +111,9 @@ internal abstract class LeagueFacade<TSeason> : ISportLeague
     public Task AdvanceOffseason(EngineSession session, Season season) => RunOffseasonStep(session, "offseason day", season, AdvanceOffseasonDay);
 
     public Task EndOffseason(EngineSession session, Season season) => RunOffseasonStep(session, "spring training", season, EndOffseasonDays);
+
+    /// <summary>Runs the day's work: on the session's worker unless the sport plays its day on the caller's thread.</summary>
+    protected virtual Task RunDay(EngineSession session, Func<Task> day) => session.Worker.RunAsync(day);
 
     /// <summary>The day itself inside the day's unit: the stadiums, the games and duties, the finished game let go.</summary>
     protected abstract Task PlayDay(EngineSession session, TSeason season, IAnalyticsSender analyticsSender);

@@ -43,11 +43,16 @@ public abstract class LeagueGameResults<TTeam, TScore>(Season season)
     public void UpdateTeamsFromGame(EngineSession session, PlayedGame<TTeam> game, string? playerTeamId, IAnalyticsSender? analyticsSender)
     {
         ArgumentNullException.ThrowIfNull(game);
+        var isDraw = IsDraw(game);
         var homeWon = HomeWins(game.HomeScore, game.VisitorScore);
-        var winner = homeWon ? game.Home : game.Visitor;
-        EloExchange.Apply(game.Home, game.Visitor, homeWon);
-        UpdateTeamFromGame(session, game, game.Home, game.Visitor, game.HomeScore, game.VisitorScore, winner.Id, playerTeamId, analyticsSender);
-        UpdateTeamFromGame(session, game, game.Visitor, game.Home, game.VisitorScore, game.HomeScore, winner.Id, playerTeamId, analyticsSender);
+        var winnerId = isDraw ? null : (homeWon ? game.Home : game.Visitor).Id;
+        if (!isDraw)
+        {
+            EloExchange.Apply(game.Home, game.Visitor, homeWon);
+        }
+
+        UpdateTeamFromGame(session, game, game.Home, game.Visitor, game.HomeScore, game.VisitorScore, winnerId, playerTeamId, analyticsSender);
+        UpdateTeamFromGame(session, game, game.Visitor, game.Home, game.VisitorScore, game.HomeScore, winnerId, playerTeamId, analyticsSender);
     }
 
     /// <summary>The popularity a game moves: a win earns a twentieth of the loser's, a loss costs a twenty-second of one's own; at least 1, a fifth more against the rival.</summary>
@@ -100,6 +105,14 @@ public abstract class LeagueGameResults<TTeam, TScore>(Season season)
     /// <summary>Whether the home team won with these scores: by default only with the strictly higher one.</summary>
     protected virtual bool HomeWins(int homeScore, int visitorScore) => visitorScore < homeScore;
 
+    /// <summary>Whether the game ended level with no winner: never, unless the sport's league games may.</summary>
+    protected virtual bool IsDraw(PlayedGame<TTeam> game) => false;
+
+    /// <summary>A drawn game in the team's standings; only a sport whose games may end level counts one.</summary>
+    protected virtual void CountDraw(SportsTeamStats stats)
+    {
+    }
+
     /// <summary>The game in the team's standings: a league win or loss, else a playoff one.</summary>
     protected virtual void CountGame(SportsTeamStats stats, bool hasWon, PlayedGame<TTeam> game)
     {
@@ -115,7 +128,7 @@ public abstract class LeagueGameResults<TTeam, TScore>(Season season)
     }
 
     private void UpdateTeamFromGame(
-        EngineSession session, PlayedGame<TTeam> game, TTeam gameTeam, TTeam opponent, int scored, int allowed, string winnerId, string? playerTeamId, IAnalyticsSender? analyticsSender)
+        EngineSession session, PlayedGame<TTeam> game, TTeam gameTeam, TTeam opponent, int scored, int allowed, string? winnerId, string? playerTeamId, IAnalyticsSender? analyticsSender)
     {
         var team = TeamById(gameTeam.Id);
         var stats = StatsById(gameTeam.Id);
@@ -135,7 +148,14 @@ public abstract class LeagueGameResults<TTeam, TScore>(Season season)
             gameTeam.HasPlayedAgainstRival(opponent.Id == gameTeam.RivalTeamId, hasWon);
         }
 
-        if (stats != null)
+        if (stats != null && winnerId == null)
+        {
+            // A draw moves no popularity: only the streak and the tie.
+            gameTeam.UpdateStreak(false, season.IsInPlayoffs, true);
+            CountDraw(stats);
+            stats.Streak = gameTeam.Streak;
+        }
+        else if (stats != null)
         {
             gameTeam.AddPopularity(PopularityChange(gameTeam, opponent, hasWon));
             gameTeam.UpdateStreak(hasWon, season.IsInPlayoffs, false);

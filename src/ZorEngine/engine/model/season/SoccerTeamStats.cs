@@ -22,6 +22,27 @@ public sealed partial class SoccerTeamStats : SportsTeamStats
     [Key(7)]
     public int Ties;
 
+    /// <summary>A soccer row with the shared record's figures and these ties.</summary>
+    public static SoccerTeamStats From(SportsTeamStats record, int ties)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        if (record is SoccerTeamStats soccer)
+        {
+            return soccer;
+        }
+
+        return new SoccerTeamStats(record.TeamId)
+        {
+            Wins = record.Wins,
+            Loses = record.Loses,
+            PlayoffsWins = record.PlayoffsWins,
+            PlayoffsLoses = record.PlayoffsLoses,
+            Streak = record.Streak,
+            totalPlayoffsGamesPlayed = record.totalPlayoffsGamesPlayed,
+            Ties = ties,
+        };
+    }
+
     public int GetSeasonPoints() => (PointsPerWin * Wins) + (PointsPerTie * Ties);
 
     public override void ReinitStats()

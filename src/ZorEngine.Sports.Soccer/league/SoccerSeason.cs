@@ -1,0 +1,313 @@
+using MessagePack;
+using ZorEngine20.Game.Soccer;
+using ZorEngine20.League;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
+
+namespace ZorEngine20.Models.Soccer;
+
+/// <summary>
+/// The soccer league of one save: its clubs of one country and their standings with the ties, the free-agent
+/// pool, the 40 league days and the four knockout days. Saved whole under "PREFS_SEASON"; its game days are saved
+/// one by one under their own keys. Its behaviour lives on desks (the day, the games, the knockout), made from it
+/// on first use and never saved.
+/// </summary>
+[MessagePackObject(AllowPrivate = true)]
+public sealed partial class SoccerSeason : LeagueSeason<SoccerTeam>, IGameDayCreator, IMessagePackSerializationCallbackReceiver
+{
+    public const int LeagueDays = 40;
+
+    /// <summary>The preseason's friendlies before the league days.</summary>
+    public const int SpringTrainingDays = 5;
+
+    /// <summary>The game-day cache is emptied before a read once it holds more than this.</summary>
+    public const int MaxCachedDays = 7;
+
+    // The league has no draft day in its calendar.
+    private const int NoDraftDay = 1000;
+    private const int SoccerDraftRounds = 2;
+    private const string FreeAgentsColor = "#1b5e20";
+
+    [IgnoreMember]
+    private readonly Dictionary<string, SoccerGameDay?> _gameDays = [];
+
+    [IgnoreMember]
+    private GameDayStore<SoccerGameDay>? _dayStore;
+
+    public SoccerSeason()
+    {
+        IsAcceptingTradeNotifications = true;
+    }
+
+    /// <summary>The knockout round in progress.</summary>
+    public enum PlayoffsStep
+    {
+        None = 0,
+        Wildcard = 1,
+        FirstRound = 2,
+        SecondRound = 3,
+        Finale = 4,
+        Finished = 5,
+    }
+
+    /// <summary>The sixteen clubs of the round of 16, each pairing's better seed first.</summary>
+    [Key(32)]
+    public List<string> ListPlayoffsWildcardTeamIds = [];
+
+    /// <summary>The eight quarter-finalists, in pairing order.</summary>
+    [Key(33)]
+    public List<string> ListPlayoffsFirstRoundTeamIds = [];
+
+    /// <summary>The four semi-finalists, in pairing order.</summary>
+    [Key(34)]
+    public List<string> ListPlayoffsSecondRoundTeamIds = [];
+
+    [Key(35)]
+    public PlayoffsStep CurrentPlayoffsStep { get; set; } = PlayoffsStep.None;
+
+    /// <summary>Kept with the league; no rule reads it.</summary>
+    [Key(36)]
+    public bool IsEasyMode { get; set; }
+
+    /// <summary>Whether the user hears of the computer clubs' trade offers.</summary>
+    [Key(37)]
+    public bool IsAcceptingTradeNotifications { get; set; }
+
+    [Key(38)]
+    public string? MvpPlayerId { get; set; }
+
+    [Key(39)]
+    public string? RotyPlayerId { get; set; }
+
+    [Key(40)]
+    public string? GoalYearPlayerId { get; set; }
+
+    /// <summary>
+    /// The ties of the standings rows, in row order. The rows are saved as the shared record, whose save form every
+    /// sport shares, so the one figure soccer adds is kept beside them.
+    /// </summary>
+    [Key(41)]
+    internal List<int> ListTies = [];
+
+    /// <summary>The last names generated players are drawn from; set by the container, not saved.</summary>
+    [IgnoreMember]
+    public List<string> LastNames { get; set; } = [];
+
+    /// <summary>The continents generated players come from; set by the container, not saved.</summary>
+    [IgnoreMember]
+    public IReadOnlyList<Continent> Continents { get; set; } = [];
+
+    /// <summary>Each simulated game once played, for a tool that watches the year; not saved.</summary>
+    [IgnoreMember]
+    public Action<SoccerGame>? GameSink { get; set; }
+
+    [IgnoreMember]
+    public override int DraftDay => NoDraftDay;
+
+    [IgnoreMember]
+    public override int DaysInSeason => LeagueDays;
+
+    [IgnoreMember]
+    public override int DraftRoundsNumber => SoccerDraftRounds;
+
+    [IgnoreMember]
+    protected override string WrongTeamMessage => "A soccer league takes soccer clubs.";
+
+    [IgnoreMember]
+    internal SoccerDayDesk DayDesk => field ??= new(this);
+
+    [IgnoreMember]
+    internal SoccerGameResults Results => field ??= new(this);
+
+    [IgnoreMember]
+    internal SoccerPlayoffs Playoffs => field ??= new(this);
+
+    /// <summary>The game days held in memory: the container saves these.</summary>
+    [IgnoreMember]
+    internal IEnumerable<SoccerGameDay> HeldGameDays => _gameDays.Values.OfType<SoccerGameDay>();
+
+    /// <summary>Binds the schedule to its container's game-day store: its days load and append there from now on.</summary>
+    internal void BindDayStore(GameDayStore<SoccerGameDay> days) => _dayStore = days ?? throw new ArgumentNullException(nameof(days));
+
+    /// <summary>One day of random pairings, every club once; the coach's club never ends the draw twice on day 1.</summary>
+    public override void GenerateGameDayForDay(int day)
+    {
+        var firstId = ListTeams.Count > 0 ? ListTeams[0].Id : null;
+        var gameDay = new SoccerGameDay();
+        foreach (var (home, visitor) in RandomPairings.Draw(GetListTeamIds(), ids => CurrentDay == 1 && ids.Count > 0 && ids[^1] == firstId))
+        {
+            gameDay.AddGameScore(new SoccerGameScore { homeTeamId = home, visitorTeamId = visitor });
+        }
+
+        AddGameDay(gameDay);
+    }
+
+    /// <summary>That many league days appended to the schedule.</summary>
+    public void GenerateDaysForSeason(int days)
+    {
+        for (var day = 0; day < days; day++)
+        {
+            GenerateGameDayForDay(day);
+        }
+    }
+
+    /// <summary>The club's standings row with its ties; null without one.</summary>
+    public SoccerTeamStats? GetTeamStatsById(string? teamId) => FindStats(teamId) as SoccerTeamStats;
+
+    /// <summary>Every rostered player of the league, club by club in roster order; the pool is left out.</summary>
+    public List<SoccerPlayer> AllListPlayers() => ListTeams.SelectMany(team => team.ListPlayers).ToList();
+
+    public override List<T> GetAllListPlayers<T>()
+        where T : class => AllListPlayers().OfType<T>().ToList();
+
+    /// <summary>The standings rows by season points (three a win, one a tie), highest first; level rows keep the list order.</summary>
+    public List<SoccerTeamStats> GetSortedListTeamStats() =>
+        StandingsOrder.RankRecords(ListTeamsStats, SeasonPointsTables.Soccer).OfType<SoccerTeamStats>().ToList();
+
+    public override SportsPlayer? GetPlayerById(string playerId)
+    {
+        foreach (var team in ListTeams)
+        {
+            if (team.GetSoccerPlayerById(playerId) is { } player)
+            {
+                return player;
+            }
+        }
+
+        return GetFreeAgentsTeam().GetSoccerPlayerById(playerId);
+    }
+
+    /// <summary>The league club whose roster holds the player; the pool is not searched.</summary>
+    public SoccerTeam? GetPlayerTeam(string? playerId) => ListTeams.Find(team => team.GetSoccerPlayerById(playerId) != null);
+
+    public override T? GetPlayerTeamById<T>(string playerId)
+        where T : class => GetPlayerTeam(playerId) as T;
+
+    /// <summary>The free-agent pool, made on first need.</summary>
+    public SoccerTeam GetFreeAgentsTeam() => freeAgentsTeam ??= NewPool(LastNames, Continents);
+
+    public override SportsTeam GetFreeAgentsTeamAsSportsTeam() => GetFreeAgentsTeam();
+
+    public override string? GetSeasonMvpId() => MvpPlayerId;
+
+    public override string? GetSeasonRoyId() => RotyPlayerId;
+
+    /// <summary>More than four all-star titles, more than one MVP, a legend; or past 27 a long career above 90 at all-star level.</summary>
+    public override bool IsPlayerWorthyOfTheHall<T>(T player) => player is SoccerPlayer soccer && SoccerHallOfFame.Admits(soccer);
+
+    public SoccerGameDay? GetCurrentGameDay() => GetGameDay(CurrentDay);
+
+    public SoccerGameDay? GetLastGameDay() => CurrentDay == 0 ? null : GetGameDay(CurrentDay - 1);
+
+    /// <summary>The day at that index of the schedule; the cache is emptied first once it holds more than seven days.</summary>
+    public SoccerGameDay? GetGameDay(int day)
+    {
+        if (_gameDays.Count > MaxCachedDays)
+        {
+            _gameDays.Clear();
+        }
+
+        return day >= 0 && day < ListGamedaysIds.Count ? GetGameDayById(ListGamedaysIds[day]) : null;
+    }
+
+    /// <summary>From the cache, else from the store (a missing day is cached as none).</summary>
+    public SoccerGameDay? GetGameDayById(string id)
+    {
+        if (_gameDays.TryGetValue(id, out var cached))
+        {
+            return cached;
+        }
+
+        var loaded = DayStore().Load(id);
+        _gameDays[id] = loaded;
+        return loaded;
+    }
+
+    /// <summary>Caches the day, lists its id and saves it at once.</summary>
+    public void AddGameDay(SoccerGameDay gameDay)
+    {
+        ArgumentNullException.ThrowIfNull(gameDay);
+        _gameDays[gameDay.id] = gameDay;
+        ListGamedaysIds.Add(gameDay.id);
+        DayStore().Save(gameDay);
+    }
+
+    public void AddNewGameDay<T>(T gameDay)
+        where T : GameDay => AddGameDay(gameDay as SoccerGameDay ?? throw new ArgumentException("A soccer schedule takes soccer days.", nameof(gameDay)));
+
+    /// <summary>Forgets every day and deletes its stored record, each on its own: one failure is logged and the next goes on.</summary>
+    public void DeleteAllGameDays()
+    {
+        var store = DayStore();
+        store.ForgetSettled(HeldGameDays.ToList());
+        _gameDays.Clear();
+        foreach (var id in ListGamedaysIds)
+        {
+            try
+            {
+                store.Delete(id);
+            }
+            catch (Exception e)
+            {
+                Logger.LogException(e);
+            }
+        }
+
+        ListGamedaysIds.Clear();
+    }
+
+    public SoccerGameScore? GetTodayTeamGameScore(string? teamId) => GetCurrentGameDay()?.GetGameScoreByTeamId(teamId);
+
+    /// <summary>The shared restart, then a new host city of the legends contest and an empty bracket.</summary>
+    public override void RestartSeason()
+    {
+        base.RestartSeason();
+        if (ListTeams.Count > 0)
+        {
+            LegendsContestCity = ListTeams.Sample().City;
+        }
+
+        CurrentPlayoffsStep = PlayoffsStep.None;
+        ListPlayoffsWildcardTeamIds.Clear();
+        ListPlayoffsFirstRoundTeamIds.Clear();
+        ListPlayoffsSecondRoundTeamIds.Clear();
+    }
+
+    /// <summary>Finishes the current game day with the context the facade built from its session.</summary>
+    internal void FinishCurrentGameDay(SoccerDay day)
+    {
+        ArgumentNullException.ThrowIfNull(day);
+        DayDesk.FinishDay(day);
+    }
+
+    protected override SportsTeamStats NewStats(SoccerTeam team) => new SoccerTeamStats(team.Id);
+
+    protected override void ClearSeasonAwardWinners()
+    {
+        MvpPlayerId = null;
+        RotyPlayerId = null;
+        GoalYearPlayerId = null;
+    }
+
+    void IMessagePackSerializationCallbackReceiver.OnBeforeSerialize() =>
+        ListTies = ListTeamsStats.ConvertAll(stats => (stats as SoccerTeamStats)?.Ties ?? 0);
+
+    // The rows come back as the shared record: each is made a soccer row again with its ties.
+    void IMessagePackSerializationCallbackReceiver.OnAfterDeserialize()
+    {
+        _gameDays.Clear();
+        ForgetTeamIds();
+        ListTeamsStats = ListTeamsStats.Select((stats, index) => (SportsTeamStats)SoccerTeamStats.From(stats, index < ListTies.Count ? ListTies[index] : 0)).ToList();
+    }
+
+    internal GameDayStore<SoccerGameDay> DayStore() => _dayStore ?? throw new InvalidOperationException("The soccer season has no store for its game days; bind one first.");
+
+    // The pool's players are unsigned: a contract is what joining a club gives them.
+    private static SoccerTeam NewPool(List<string> lastNames, IReadOnlyList<Continent> continents)
+    {
+        var pool = new SoccerTeam(SportsTeam.FREE_AGENTS_NAME, SportsTeam.FREE_AGENTS_NAME, FreeAgentsColor) { IsFreeAgents = true };
+        pool.GenerateTeam(lastNames.Count > 0 ? lastNames : ["Free"], null, true, null, continents);
+        pool.ListPlayers.ForEach(player => player.CurrentContract = null);
+        return pool;
+    }
+}

@@ -1,0 +1,69 @@
+using ZorEngine20.Interfaces;
+using ZorEngine20.League;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Soccer;
+
+namespace ZorEngine20.Game.Soccer;
+
+/// <summary>
+/// The soccer branch of the facade on the shared league shell: the day on the caller's thread, whose failure
+/// reaches the caller with nothing of the half-played day saved, and the roll-over into the next year.
+/// </summary>
+internal sealed class SoccerZorEngine : LeagueFacade<SoccerSeason>
+{
+    public static readonly SoccerZorEngine Instance = new();
+
+    protected override string SportName => "soccer";
+
+    protected override string TeamNoun => "club";
+
+    protected override bool SavesFailedDay => false;
+
+    // The day's steps never wait on anything: the caller's thread runs it to its end.
+    protected override Task RunDay(EngineSession session, Func<Task> day)
+    {
+        ArgumentNullException.ThrowIfNull(day);
+        return day();
+    }
+
+    protected override Task PlayDay(EngineSession session, SoccerSeason season, IAnalyticsSender analyticsSender)
+    {
+        session.Sport.StadiumDay(session).ManageStadiums(season, analyticsSender);
+        season.FinishCurrentGameDay(new SoccerDay(session, CoachTeamId(session), analyticsSender));
+
+        // The day's match is over; no later load may resume it.
+        session.Soccer.SaveCurrentGame(null);
+        return Task.CompletedTask;
+    }
+
+    /// <summary>The clubs' records cleared, the schedule removed, the reset and a new year's league days, then the save.</summary>
+    // Until the offseason comes, the next year starts straight with its league days.
+    protected override void RollOver(EngineSession session, SoccerSeason season, PlayerProfile profile, SportsTeam coachTeam, CollectableRings collectableRings)
+    {
+        foreach (var stats in season.ListTeamsStats)
+        {
+            stats.ReinitStats();
+        }
+
+        profile.IncreaseSeasonsCount();
+        season.DeleteAllGameDays();
+        season.RestartSeason();
+        season.GenerateDaysForSeason(season.DaysInSeason);
+        session.Sport.StadiumDay(session).OnSeasonEnded(season, profile);
+        SaveSeasonAndPlayer(session, season, true);
+    }
+
+    protected override void AdvanceOffseasonDay(EngineSession session, SoccerSeason season, string coachTeamId)
+    {
+    }
+
+    protected override void EndOffseasonDays(EngineSession session, SoccerSeason season, string coachTeamId)
+    {
+    }
+
+    protected override void SaveSeason(EngineSession session, SoccerSeason season, bool saveGameDays) => session.Soccer.SaveSeason(season, saveGameDays);
+
+    protected override void DropCachedSeason(EngineSession session) => session.Soccer.RestartGame();
+
+    protected override SportsTeam? FindTeam(SoccerSeason season, string? teamId) => season.getTeamById(teamId);
+}

@@ -1,0 +1,71 @@
+using ZorEngine20.League;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Soccer;
+
+namespace ZorEngine20.Game.Soccer;
+
+/// <summary>
+/// A soccer season's day step, all on the caller's thread: the day's games outside any guard, the day's duties
+/// under one guard, then the day counter with the phase transitions (the preseason's end, the knockout's start and
+/// days) and the awards under their own guard.
+/// </summary>
+internal sealed class SoccerDayDesk(SoccerSeason season)
+{
+    /// <summary>The duties of the day under one handler: the first failure ends them and the day goes on.</summary>
+    private static readonly DutyTable<SoccerDayDesk, SoccerDay> DailyDuties = new(
+    [
+        Always(nameof(ManageContractOffers), static (desk, day) => desk.ManageContractOffers(day)),
+        Always(nameof(ManageDayEvents), static (desk, day) => desk.ManageDayEvents(day)),
+    ],
+    DutyFailure.EndsTable);
+
+    // A failure of the games ends the day before its counter moves; the awards keep their own guard.
+    private static readonly DutyTable<SoccerDayDesk, SoccerDay> DayTable = new(
+    [
+        Always(nameof(SoccerGameResults.PlayCurrentDay), static (desk, day) => desk.League.Results.PlayCurrentDay(day.Session, day.PlayerTeamId, day.Analytics)),
+        DailyDuties.AsDuty(nameof(DailyDuties)),
+        Always(nameof(AdvanceDay), static (desk, _) => desk.AdvanceDay()),
+        new DutyTable<SoccerDayDesk, SoccerDay>(
+            [Always(nameof(ManageAwardsForPlayers), static (desk, day) => desk.ManageAwardsForPlayers(day))],
+            DutyFailure.EndsTable).AsDuty(nameof(ManageAwardsForPlayers)),
+    ]);
+
+    private SoccerSeason League => season;
+
+    /// <summary>Finishes the current day; its steps never await, so the whole day runs before this returns.</summary>
+    public void FinishDay(SoccerDay day)
+    {
+        Logger.Log("finishCurrentGameDay " + season.CurrentDay);
+        DayTable.Run(this, day).GetAwaiter().GetResult();
+    }
+
+    /// <summary>The counter moves on; the league's 40th day opens the knockout.</summary>
+    public void AdvanceDay() => LeagueCalendar.AdvanceDay(season, SoccerSeason.SpringTrainingDays, EndSpringTraining, season.Playoffs);
+
+    // The preseason's end builds the league's days anew from day 0.
+    private void EndSpringTraining()
+    {
+        season.IsPreseason = false;
+        season.CurrentDay = 0;
+        season.DeleteAllGameDays();
+        season.GenerateDaysForSeason(season.DaysInSeason);
+    }
+
+    // Stands for the day's answers to contract offers, which come with soccer's free agency.
+    private void ManageContractOffers(SoccerDay day)
+    {
+    }
+
+    // Stands for the day's events (news, injuries, rebuilding, trade offers), which come with soccer's day events.
+    private void ManageDayEvents(SoccerDay day)
+    {
+    }
+
+    // Stands for the award votes of the day, which come with soccer's awards.
+    private void ManageAwardsForPlayers(SoccerDay day)
+    {
+    }
+
+    private static DailyDuty<SoccerDayDesk, SoccerDay> Always(string name, Action<SoccerDayDesk, SoccerDay> run) =>
+        DailyDuty<SoccerDayDesk, SoccerDay>.Always(name, run);
+}
