@@ -6,43 +6,69 @@ namespace ZorEngine20.Sim;
 
 /// <summary>
 /// Soccer's part of the Sim: whole league matches between fresh clubs and their box-score figures (see
-/// <see cref="SoccerMatchStatistics"/>). Its league is not built yet: "season" and the slot commands only say so.
+/// <see cref="SoccerMatchStatistics"/>); its season is a league of twenty clubs of one country played N years
+/// through the facade with the coach's club run like a computer club (see <see cref="SoccerYears"/>); a slot's
+/// records agree when every listed game day is stored, the standings count exactly the games the played days hold
+/// and nobody is on two rosters.
 /// </summary>
-internal sealed class SoccerSimSport : SimSport
+internal sealed class SoccerSimSport : LeagueSimSport<SoccerSeason>
 {
-    private const string NoLeague = "soccer has no league yet: only \"matches --sport soccer\" plays it";
-
     public SoccerSimSport()
         : base(Sports.Of(GameType.Soccer))
     {
     }
 
-    public override string SeasonUsage => NoLeague;
+    // A year is 40 league days and four knockout days.
+    protected override int MaxDays => 60;
+
+    public override string SeasonUsage => "usage: Sim season --sport soccer --save-root DIR [--seed S] [--seasons N]";
 
     public override SportsTeam NewClub(string city, string name, string colour, List<string> lastNames) =>
         SoccerMatchRunner.NewClub(EngineSession.Current, city, name, colour, lastNames);
 
     public override MatchTally NewMatchTally() => new Games();
 
-    public override void OpenStore(EngineSession session, string saveRoot) => StartEngine(saveRoot);
+    public override SportsTeam DrawUserTeam(TeamData teamData)
+    {
+        var city = Country(teamData).ListCities.Sample();
+        return new SoccerTeam(city.name, "Sim United", city.color) { Conference = city.conference };
+    }
 
-    public override SportsTeam DrawUserTeam(TeamData teamData) => throw new NotSupportedException(NoLeague);
+    protected override SoccerSeason Generate(EngineSession session, SportsTeam userTeam) =>
+        SoccerGenerator.CreateNewSeason(session, (SoccerTeam)userTeam, Country(session.Data.GetTeamData()), new SeasonConfig());
 
-    public override Season CreateLeague(EngineSession session, SportsTeam userTeam) => throw new NotSupportedException(NoLeague);
+    protected override int GamesOn(SoccerSeason season, int day) => season.GetGameDay(day)!.listGameScores.Count;
 
-    public override object DescribeNewLeague(string slotId, Season season, SportsTeam userTeam) => throw new NotSupportedException(NoLeague);
+    public override Func<ZorEngine, SeasonOptions, object>? PlanSeason(string[] own) =>
+        own.Length > 0 ? null : (engine, options) =>
+        {
+            var session = EngineSession.Current;
+            return LeagueYears.Play(session, CreateLeague(engine, session), options.SaveRoot, options.Seasons, new SoccerYears());
+        };
 
-    public override Func<ZorEngine, SeasonOptions, object>? PlanSeason(string[] own) => null;
+    public override Season? OpenSeason(EngineSession session) => session.Soccer.GetSeason();
 
-    public override Season? OpenSeason(EngineSession session) => null;
+    public override IEnumerable<string> Agreement(EngineSession session, Season season, string slotId)
+    {
+        var league = (SoccerSeason)season;
+        var broken = SoccerLeagueInvariants.Always(league);
+        CheckPlayedDays(league, broken);
+        return broken;
+    }
 
-    public override string FoundAt(Season season) => NoLeague;
+    // The coach's club is run like a computer club: its line-up is set before each day.
+    protected override void BeforeDay(SoccerSeason season) => season.ListTeams[0].OrganizePositions();
 
-    public override IEnumerable<string> Agreement(EngineSession session, Season season, string slotId) => [NoLeague];
+    protected override IEnumerable<GameScore>? StoredScores(SoccerSeason season, string gameDayId) => season.GetGameDayById(gameDayId)?.listGameScores;
 
-    public override void PlayToSeasonEnd(EngineSession session, Season season) => throw new NotSupportedException(NoLeague);
+    protected override bool IsPlayed(GameScore score) => score is SoccerGameScore played && played.HasBeenPlayed();
 
-    public override IEnumerable<string> SeasonEndRules(EngineSession session, Season season) => [NoLeague];
+    // A league of draws: the shared check counts wins and losses only, which a tie leaves alone.
+    public override IEnumerable<string> SeasonEndRules(EngineSession session, Season season) => SoccerLeagueInvariants.AtSeasonEnd((SoccerSeason)season);
+
+    // The Sim's league is always of the first country the team data knows.
+    private static SoccerCountry Country(TeamData teamData) =>
+        (teamData as SoccerTeamData)?.ListCountries.FirstOrDefault() ?? throw new InvalidOperationException("The soccer team data names no country.");
 
     /// <summary>Whole league matches, each between two fresh clubs.</summary>
     private sealed class Games : MatchTally

@@ -28,6 +28,9 @@ public sealed partial class SoccerSeason : LeagueSeason<SoccerTeam>, IGameDayCre
     private const int SoccerDraftRounds = 2;
     private const string FreeAgentsColor = "#1b5e20";
 
+    // A club below these season points after a year changes its tactics and its coach.
+    private const int ChangeBelowPoints = 50;
+
     [IgnoreMember]
     private readonly Dictionary<string, SoccerGameDay?> _gameDays = [];
 
@@ -271,6 +274,34 @@ public sealed partial class SoccerSeason : LeagueSeason<SoccerTeam>, IGameDayCre
         ListPlayoffsWildcardTeamIds.Clear();
         ListPlayoffsFirstRoundTeamIds.Clear();
         ListPlayoffsSecondRoundTeamIds.Clear();
+    }
+
+    /// <summary>
+    /// Every club's season change with its standings row cleared; a computer club under 50 points (the coach's too
+    /// in franchise-player mode) changes its tactics and its coach, and outside the preseason a club with more wins
+    /// than half the days stops rebuilding.
+    /// </summary>
+    public void UpgradeTeamsAfterSeason(SportModule sport, string? coachTeamId, bool isPreseason)
+    {
+        ArgumentNullException.ThrowIfNull(sport);
+        var franchisePlayer = SeasonConfig?.IsMyFranchisePlayerMode == true;
+        foreach (var team in ListTeams)
+        {
+            var stats = GetTeamStatsById(team.Id);
+            var change = (stats?.GetSeasonPoints() ?? 0) < ChangeBelowPoints && !isPreseason && (team.Id != coachTeamId || franchisePlayer);
+            team.UpgradeTeamAfterSeason(true, change, isPreseason);
+            if (change && LastNames.Count > 0)
+            {
+                team.ChangeCoach(LastNames.Sample(), sport);
+            }
+
+            if (!isPreseason && (stats?.Wins ?? 0) > DaysInSeason / 2)
+            {
+                team.StopRebuilding();
+            }
+
+            stats?.ReinitStats();
+        }
     }
 
     /// <summary>Finishes the current game day with the context the facade built from its session.</summary>

@@ -36,15 +36,11 @@ internal sealed class SoccerZorEngine : LeagueFacade<SoccerSeason>
         return Task.CompletedTask;
     }
 
-    /// <summary>The clubs' records cleared, the schedule removed, the reset and a new year's league days, then the save.</summary>
+    /// <summary>The clubs' season change, the schedule removed, the reset and a new year's league days, then the save.</summary>
     // Until the offseason comes, the next year starts straight with its league days.
     protected override void RollOver(EngineSession session, SoccerSeason season, PlayerProfile profile, SportsTeam coachTeam, CollectableRings collectableRings)
     {
-        foreach (var stats in season.ListTeamsStats)
-        {
-            stats.ReinitStats();
-        }
-
+        season.UpgradeTeamsAfterSeason(session.Sport, coachTeam.Id, false);
         profile.IncreaseSeasonsCount();
         season.DeleteAllGameDays();
         season.RestartSeason();

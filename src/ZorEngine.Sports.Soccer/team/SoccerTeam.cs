@@ -123,6 +123,41 @@ public sealed partial class SoccerTeam : RosterTeam<SoccerPlayer>
 
     public void SaveSeasonWar() => ListPlayers.ForEach(player => player.SaveSeasonWar());
 
+    /// <summary>
+    /// The season change of the club: its players' year saved and turned over (or only evolved), the rating back at
+    /// its start, new tactics when asked, and outside the preseason the payroll room moved to transfers cleared.
+    /// </summary>
+    public void UpgradeTeamAfterSeason(bool reinitStatsForNewSeason, bool shouldChangeStrategy, bool isPreseason)
+    {
+        foreach (var player in ListPlayers)
+        {
+            if (!isPreseason)
+            {
+                player.SaveSeasonWar();
+            }
+
+            if (reinitStatsForNewSeason)
+            {
+                player.UpdatePlayerAfterSeason(isPreseason);
+            }
+            else
+            {
+                player.EvolvePlayerIfNeeded();
+            }
+        }
+
+        reinitElo();
+        if (shouldChangeStrategy)
+        {
+            ChangeStrategy();
+        }
+
+        if (!isPreseason)
+        {
+            MoneyPayrollToTransferBalance = 0;
+        }
+    }
+
     public void AddChampionTitleToPlayers() => ListPlayers.ForEach(player => player.AddCupTitle());
 
     // A number among 1..98 no teammate wears; 0 when all are taken. The newcomer's old number does not count as

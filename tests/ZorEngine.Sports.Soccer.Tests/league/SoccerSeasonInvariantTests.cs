@@ -1,3 +1,4 @@
+using ZorEngine20.Game.Soccer;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Soccer;
 using static ZorEngine20.Models.Soccer.SoccerPlayer;
@@ -64,6 +65,29 @@ public sealed class SoccerSeasonInvariantTests
         Assert.Equal([8, 4, 2, 1], knockout.Select(scores => scores.Count));
         Assert.All(knockout.SelectMany(scores => scores), score => Assert.NotEqual(score.FinalHomeTeamScore, score.FinalVisitorTeamScore));
         Assert.Equal(knockout[3][0].GetWinnerTeamId(), season.PlayoffsChampionTeamId);
+    }
+
+    [Theory]
+    [InlineData(51)]
+    [InlineData(52)]
+    [InlineData(53)]
+    public async Task Three_years_with_their_roll_overs_keep_the_league_rules(int seed)
+    {
+        using var slot = new SoccerLeagueSlot();
+        var season = slot.StartLeague(seed);
+        using var draws = RandomExtension.BeginOwnSource((ulong)seed);
+        for (var year = 1; year <= 3; year++)
+        {
+            Assert.Empty(SoccerLeagueInvariants.AtSeasonStart(season));
+            for (var day = 0; day < LeagueAndKnockoutDays; day++)
+            {
+                slot.FinishDay(season);
+            }
+
+            Assert.Empty(SoccerLeagueInvariants.AtSeasonEnd(season));
+            await ZorEngine.StartNextSeason(slot.Session, season, new CollectableRings());
+            season = slot.Session.Soccer.GetSeason()!;
+        }
     }
 
     [Fact]

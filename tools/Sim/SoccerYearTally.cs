@@ -1,0 +1,96 @@
+using System.Text.Json;
+using ZorEngine20.Game.Soccer;
+using ZorEngine20.Models.Soccer;
+
+namespace ZorEngine20.Sim;
+
+/// <summary>
+/// A soccer year's line: the table with the ties, the knockout, the league matches' figures (out of their bands
+/// a broken rule), the season's leaders and the clubs' moves.
+/// </summary>
+internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<string, double>>
+{
+    private readonly SoccerMatchStatistics _matches = new();
+    private readonly LeagueMoves _moves = new();
+    private bool _inPlayoffs;
+    private object? _standings;
+    private object? _knockout;
+    private object? _leaders;
+    private JsonElement? _report;
+
+    public override Dictionary<string, double> Figures =>
+        Report().GetProperty("perTeamGame").EnumerateObject().ToDictionary(property => property.Name, property => property.Value.GetDouble());
+
+    public override void BeforeCoach(SoccerSeason season) => season.GameSink = game =>
+    {
+        if (!_inPlayoffs)
+        {
+            _matches.Add(game);
+        }
+    };
+
+    public override void BeforeDay(SoccerSeason season, bool inPlayoffs) => _inPlayoffs = inPlayoffs;
+
+    public override void AfterDay(SoccerSeason season, bool wasInPlayoffs, int playedIndex)
+    {
+        if (!wasInPlayoffs)
+        {
+            _moves.AfterDay(season.ListTeams);
+        }
+    }
+
+    public override IEnumerable<string> AtSeasonEnd(EngineSession session, SoccerSeason season)
+    {
+        var broken = SoccerLeagueInvariants.AtSeasonEnd(season);
+        broken.AddRange(Report().GetProperty("outOfBand").EnumerateArray().Select(band => "league matches: " + band.GetString()));
+        _standings = season.GetSortedListTeamStats()
+            .Select(stats => (team: season.getTeamById(stats.TeamId)!, stats))
+            .Select(pair => new
+            {
+                team = pair.team.ToString(),
+                wins = pair.stats.Wins,
+                ties = pair.stats.Ties,
+                losses = pair.stats.Loses,
+                points = pair.stats.GetSeasonPoints(),
+                goalsFor = pair.team.PointsScored,
+                goalsAgainst = pair.team.PointsAllowed,
+            })
+            .ToList();
+        _knockout = new
+        {
+            qualifiers = season.ListPlayoffsTeamIds.Count,
+            quarterFinals = season.ListPlayoffsFirstRoundTeamIds.Count,
+            semiFinals = season.ListPlayoffsSecondRoundTeamIds.Select(id => season.getTeamById(id)?.ToString()).ToList(),
+            final = season.ListPlayoffsFinaleTeamIds.Select(id => season.getTeamById(id)?.ToString()).ToList(),
+            days = season.ListGamedaysIds.Count - season.DaysInSeason,
+        };
+        var players = season.AllListPlayers();
+        _leaders = new
+        {
+            goals = Leader(players.MaxBy(player => player.SeasonGoals), player => player.SeasonGoals),
+            assists = Leader(players.MaxBy(player => player.SeasonAssists), player => player.SeasonAssists),
+            stops = Leader(players.MaxBy(player => player.SeasonStops), player => player.SeasonStops),
+        };
+        season.GameSink = null;
+        return broken;
+    }
+
+    public override void PlayOffseason(EngineSession session, SoccerSeason season)
+    {
+    }
+
+    public override IEnumerable<KeyValuePair<string, object?>> Line(EngineSession session, SoccerSeason season) =>
+        new Dictionary<string, object?>
+        {
+            ["standings"] = _standings,
+            ["knockout"] = _knockout,
+            ["matches"] = Figures,
+            ["leaders"] = _leaders,
+            ["moves"] = _moves.Trades(),
+        };
+
+    private JsonElement Report() => _report ??= JsonSerializer.SerializeToElement(_matches.ToReport(null));
+
+    private static object? Leader<T>(SoccerPlayer? player, Func<SoccerPlayer, T> figure) =>
+        player == null ? null : new { player = player.Name, value = figure(player), games = player.SeasonGames };
+}
