@@ -32,10 +32,7 @@ public sealed partial class SoccerSeason : LeagueSeason<SoccerTeam>, IGameDayCre
     private const int ChangeBelowPoints = 50;
 
     [IgnoreMember]
-    private readonly Dictionary<string, SoccerGameDay?> _gameDays = [];
-
-    [IgnoreMember]
-    private GameDayStore<SoccerGameDay>? _dayStore;
+    private readonly GameDayCache<SoccerGameDay> _gameDays = new(MaxCachedDays, "The soccer season has no store for its game days; bind one first.");
 
     public SoccerSeason()
     {
@@ -127,10 +124,10 @@ public sealed partial class SoccerSeason : LeagueSeason<SoccerTeam>, IGameDayCre
 
     /// <summary>The game days held in memory: the container saves these.</summary>
     [IgnoreMember]
-    internal IEnumerable<SoccerGameDay> HeldGameDays => _gameDays.Values.OfType<SoccerGameDay>();
+    internal IEnumerable<SoccerGameDay> HeldGameDays => _gameDays.Held;
 
     /// <summary>Binds the schedule to its container's game-day store: its days load and append there from now on.</summary>
-    internal void BindDayStore(GameDayStore<SoccerGameDay> days) => _dayStore = days ?? throw new ArgumentNullException(nameof(days));
+    internal void BindDayStore(GameDayStore<SoccerGameDay> days) => _gameDays.Bind(days);
 
     /// <summary>One day of random pairings, every club once; the coach's club never ends the draw twice on day 1.</summary>
     public override void GenerateGameDayForDay(int day)
@@ -203,61 +200,19 @@ public sealed partial class SoccerSeason : LeagueSeason<SoccerTeam>, IGameDayCre
     public SoccerGameDay? GetLastGameDay() => CurrentDay == 0 ? null : GetGameDay(CurrentDay - 1);
 
     /// <summary>The day at that index of the schedule; the cache is emptied first once it holds more than seven days.</summary>
-    public SoccerGameDay? GetGameDay(int day)
-    {
-        if (_gameDays.Count > MaxCachedDays)
-        {
-            _gameDays.Clear();
-        }
-
-        return day >= 0 && day < ListGamedaysIds.Count ? GetGameDayById(ListGamedaysIds[day]) : null;
-    }
+    public SoccerGameDay? GetGameDay(int day) => _gameDays.GetGameDay(ListGamedaysIds, day);
 
     /// <summary>From the cache, else from the store (a missing day is cached as none).</summary>
-    public SoccerGameDay? GetGameDayById(string id)
-    {
-        if (_gameDays.TryGetValue(id, out var cached))
-        {
-            return cached;
-        }
-
-        var loaded = DayStore().Load(id);
-        _gameDays[id] = loaded;
-        return loaded;
-    }
+    public SoccerGameDay? GetGameDayById(string id) => _gameDays.GetGameDayById(id);
 
     /// <summary>Caches the day, lists its id and saves it at once.</summary>
-    public void AddGameDay(SoccerGameDay gameDay)
-    {
-        ArgumentNullException.ThrowIfNull(gameDay);
-        _gameDays[gameDay.id] = gameDay;
-        ListGamedaysIds.Add(gameDay.id);
-        DayStore().Save(gameDay);
-    }
+    public void AddGameDay(SoccerGameDay gameDay) => _gameDays.Add(ListGamedaysIds, gameDay);
 
     public void AddNewGameDay<T>(T gameDay)
         where T : GameDay => AddGameDay(gameDay as SoccerGameDay ?? throw new ArgumentException("A soccer schedule takes soccer days.", nameof(gameDay)));
 
     /// <summary>Forgets every day and deletes its stored record, each on its own: one failure is logged and the next goes on.</summary>
-    public void DeleteAllGameDays()
-    {
-        var store = DayStore();
-        store.ForgetSettled(HeldGameDays.ToList());
-        _gameDays.Clear();
-        foreach (var id in ListGamedaysIds)
-        {
-            try
-            {
-                store.Delete(id);
-            }
-            catch (Exception e)
-            {
-                Logger.LogException(e);
-            }
-        }
-
-        ListGamedaysIds.Clear();
-    }
+    public void DeleteAllGameDays() => _gameDays.DeleteAll(ListGamedaysIds);
 
     public SoccerGameScore? GetTodayTeamGameScore(string? teamId) => GetCurrentGameDay()?.GetGameScoreByTeamId(teamId);
 
@@ -330,8 +285,6 @@ public sealed partial class SoccerSeason : LeagueSeason<SoccerTeam>, IGameDayCre
         ForgetTeamIds();
         ListTeamsStats = ListTeamsStats.Select((stats, index) => (SportsTeamStats)SoccerTeamStats.From(stats, index < ListTies.Count ? ListTies[index] : 0)).ToList();
     }
-
-    internal GameDayStore<SoccerGameDay> DayStore() => _dayStore ?? throw new InvalidOperationException("The soccer season has no store for its game days; bind one first.");
 
     // The pool's players are unsigned: a contract is what joining a club gives them.
     private static SoccerTeam NewPool(List<string> lastNames, IReadOnlyList<Continent> continents)

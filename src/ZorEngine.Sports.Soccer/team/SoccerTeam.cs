@@ -129,24 +129,12 @@ public sealed partial class SoccerTeam : RosterTeam<SoccerPlayer>
     /// </summary>
     public void UpgradeTeamAfterSeason(bool reinitStatsForNewSeason, bool shouldChangeStrategy, bool isPreseason)
     {
-        foreach (var player in ListPlayers)
+        if (!isPreseason)
         {
-            if (!isPreseason)
-            {
-                player.SaveSeasonWar();
-            }
-
-            if (reinitStatsForNewSeason)
-            {
-                player.UpdatePlayerAfterSeason(isPreseason);
-            }
-            else
-            {
-                player.EvolvePlayerIfNeeded();
-            }
+            SaveSeasonWar();
         }
 
-        reinitElo();
+        TurnOverPlayers(reinitStatsForNewSeason, isPreseason);
         if (shouldChangeStrategy)
         {
             ChangeStrategy();

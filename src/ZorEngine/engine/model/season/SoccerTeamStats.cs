@@ -31,16 +31,9 @@ public sealed partial class SoccerTeamStats : SportsTeamStats
             return soccer;
         }
 
-        return new SoccerTeamStats(record.TeamId)
-        {
-            Wins = record.Wins,
-            Loses = record.Loses,
-            PlayoffsWins = record.PlayoffsWins,
-            PlayoffsLoses = record.PlayoffsLoses,
-            Streak = record.Streak,
-            totalPlayoffsGamesPlayed = record.totalPlayoffsGamesPlayed,
-            Ties = ties,
-        };
+        var soccerRow = new SoccerTeamStats(record.TeamId) { Ties = ties };
+        soccerRow.CopySharedFigures(record);
+        return soccerRow;
     }
 
     public int GetSeasonPoints() => (PointsPerWin * Wins) + (PointsPerTie * Ties);

@@ -55,6 +55,18 @@ public partial class SportsTeamStats
         PlayoffsLoses = 0;
     }
 
+    /// <summary>Takes the shared figures of another row of the same team, as a sport's row rebuilt from a saved shared one.</summary>
+    protected void CopySharedFigures(SportsTeamStats record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        Wins = record.Wins;
+        Loses = record.Loses;
+        PlayoffsWins = record.PlayoffsWins;
+        PlayoffsLoses = record.PlayoffsLoses;
+        Streak = record.Streak;
+        totalPlayoffsGamesPlayed = record.totalPlayoffsGamesPlayed;
+    }
+
     public virtual void ReinitStats()
     {
         Wins = 0;

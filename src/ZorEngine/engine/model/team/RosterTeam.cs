@@ -91,4 +91,22 @@ public abstract partial class RosterTeam<TPlayer> : SportsTeam
 
     /// <summary>The roster's mean rating, truncated; 0 for an empty roster.</summary>
     public int GetProjectedWins() => ListPlayers.Count == 0 ? 0 : ListPlayers.Sum(player => player.GetPlayerRating()) / ListPlayers.Count;
+
+    /// <summary>Each player's season change (or only his evolution, when the records are kept), then the rating back at its start.</summary>
+    protected void TurnOverPlayers(bool reinitStatsForNewSeason, bool isPreseason)
+    {
+        foreach (var player in ListPlayers)
+        {
+            if (reinitStatsForNewSeason)
+            {
+                player.UpdatePlayerAfterSeason(isPreseason);
+            }
+            else
+            {
+                player.EvolvePlayerIfNeeded();
+            }
+        }
+
+        reinitElo();
+    }
 }
