@@ -66,6 +66,7 @@ public sealed class SaveKillTests(ITestOutputHelper output) : IDisposable
     [InlineData("baseball")]
     [InlineData("basketball")]
     [InlineData("hockey")]
+    [InlineData("soccer")]
     public void After_a_kill_in_a_league_year_the_slot_agrees_with_itself_and_plays_on_to_the_season_end(string sportName)
     {
         var sim = FindSim();
