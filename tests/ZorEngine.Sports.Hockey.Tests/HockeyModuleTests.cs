@@ -80,6 +80,25 @@ public sealed class HockeyModuleTests : IDisposable
         }
 
         Assert.Equal((original.HomeTeamScore, original.VisitorTeamScore, original.WentToOvertime), (loaded.HomeTeamScore, loaded.VisitorTeamScore, loaded.WentToOvertime));
+        // The loaded game's lines are its own maps' entries: the goals of the whole game land in them.
+        Assert.Equal((loaded.HomeTeamScore, loaded.VisitorTeamScore), (loaded.HomeTeamStats.Values.Sum(line => line.Goals), loaded.VisitorTeamStats.Values.Sum(line => line.Goals)));
+    }
+
+    [Fact]
+    public void Lines_given_to_a_game_in_progress_are_the_ones_it_counts_on()
+    {
+        using var draws = RandomExtension.BeginOwnSource(23);
+        var game = new HockeyGame(HockeyPlayers.Club("Home"), HockeyPlayers.Club("Away"));
+        for (var i = 0; i < 150; i++)
+        {
+            game.PlayNextAction();
+        }
+
+        game.HomeTeamStats = JsonConverter.DeepCopy(game.HomeTeamStats);
+        game.VisitorTeamStats = JsonConverter.DeepCopy(game.VisitorTeamStats);
+        HockeyMatchRunner.PlayOut(game);
+
+        Assert.Equal((game.HomeTeamScore, game.VisitorTeamScore), (game.HomeTeamStats.Values.Sum(line => line.Goals), game.VisitorTeamStats.Values.Sum(line => line.Goals)));
     }
 
     [Fact]

@@ -9,6 +9,10 @@ public sealed partial class HockeyGame
 {
     private const int RegulationPeriods = 3;
 
+    // The change seconds as arrays: the clock looks them up after every possession.
+    private static readonly int[] ForwardChangeSeconds = [.. HockeyGameConsts.ForwardLineChanges];
+    private static readonly int[] DefenseChangeSeconds = [.. HockeyGameConsts.DefenseLineChanges];
+
     /// <summary>Runs the clock by the seconds: penalties, line changes, and the period's or the game's end.</summary>
     public void AddSecondsPlayed(int seconds)
     {
@@ -101,7 +105,7 @@ public sealed partial class HockeyGame
     // Changes happen at the exact seconds; play runs in steps of 11, which meet each of them.
     private void SwitchLines()
     {
-        var forwardLine = IndexOf(HockeyGameConsts.ForwardLineChanges, secondsPlayed);
+        var forwardLine = Array.IndexOf(ForwardChangeSeconds, secondsPlayed);
         if (forwardLine >= 0)
         {
             currentHomeOffenseLine = currentVisitorOffenseLine = forwardLine;
@@ -109,26 +113,13 @@ public sealed partial class HockeyGame
             ChangeOffensiveLine(VisitorTeam, false, forwardLine);
         }
 
-        var pair = IndexOf(HockeyGameConsts.DefenseLineChanges, secondsPlayed);
+        var pair = Array.IndexOf(DefenseChangeSeconds, secondsPlayed);
         if (pair >= 0)
         {
             currentHomeDefenseLine = currentVisitorDefenseLine = pair;
             ChangeDefensiveLine(HomeTeam, true, pair);
             ChangeDefensiveLine(VisitorTeam, false, pair);
         }
-    }
-
-    private static int IndexOf(IReadOnlyList<int> changes, int second)
-    {
-        for (var i = 0; i < changes.Count; i++)
-        {
-            if (changes[i] == second)
-            {
-                return i;
-            }
-        }
-
-        return -1;
     }
 
     private void ClosingGame()

@@ -218,14 +218,25 @@ public sealed partial class HockeyGame
             lastAction = new HockeyGameAction(ACTION_GOAL_TIE, scorer, CurrentOffenseTeam);
         }
 
-        foreach (var player in Attackers(home).Concat(Defenders(home)))
-        {
-            GetGameStats(player, true)!.IncreaseGoalsOnIce();
-        }
+        CountOnIce(Attackers(home), true);
+        CountOnIce(Defenders(home), true);
+        CountOnIce(Attackers(!home), false);
+        CountOnIce(Defenders(!home), false);
+    }
 
-        foreach (var player in Attackers(!home).Concat(Defenders(!home)))
+    private void CountOnIce(List<HockeyPlayer> skaters, bool scoredFor)
+    {
+        foreach (var player in skaters)
         {
-            GetGameStats(player, true)!.IncreaseGoalsAgainstOnIce();
+            var line = GetGameStats(player, true)!;
+            if (scoredFor)
+            {
+                line.IncreaseGoalsOnIce();
+            }
+            else
+            {
+                line.IncreaseGoalsAgainstOnIce();
+            }
         }
     }
 

@@ -20,12 +20,21 @@ public sealed partial class HockeyGame : IMessagePackSerializationCallbackReceiv
 
     public const int OvertimePeriod = 4;
 
+    private const int ForwardsPerLine = 3;
+    private const int DefensemenPerPair = 2;
+
     /// <summary>The side in possession.</summary>
     public enum GameTurn
     {
         HomeTeamTurn = 0,
         VisitorTeamTurn = 1,
     }
+
+    // The lines already found, by the player object: every counter a possession raises would otherwise hash the
+    // player's id. Entries are never replaced in the maps, so a found line stays his for the game.
+    private readonly Dictionary<HockeyPlayer, HockeyGameStats> _linesByPlayer = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<string, HockeyGameStats> _homeTeamStats = [];
+    private Dictionary<string, HockeyGameStats> _visitorTeamStats = [];
 
     [SerializationConstructor]
     public HockeyGame()
@@ -99,10 +108,26 @@ public sealed partial class HockeyGame : IMessagePackSerializationCallbackReceiv
     public bool WentToOvertime { get; set; }
 
     [Key(18)]
-    public Dictionary<string, HockeyGameStats> HomeTeamStats { get; set; } = [];
+    public Dictionary<string, HockeyGameStats> HomeTeamStats
+    {
+        get => _homeTeamStats;
+        set
+        {
+            _homeTeamStats = value;
+            _linesByPlayer.Clear();
+        }
+    }
 
     [Key(19)]
-    public Dictionary<string, HockeyGameStats> VisitorTeamStats { get; set; } = [];
+    public Dictionary<string, HockeyGameStats> VisitorTeamStats
+    {
+        get => _visitorTeamStats;
+        set
+        {
+            _visitorTeamStats = value;
+            _linesByPlayer.Clear();
+        }
+    }
 
     /// <summary>The user's team: the remote shot malus applies to its shots.</summary>
     [Key(20)]
@@ -218,9 +243,15 @@ public sealed partial class HockeyGame : IMessagePackSerializationCallbackReceiv
     public HockeyGameStats? GetGameStats(HockeyPlayer player, bool create)
     {
         ArgumentNullException.ThrowIfNull(player);
-        // Ids are unique across the two rosters: a line already made tells the side without a roster search.
-        if (HomeTeamStats.TryGetValue(player.Id, out var line) || VisitorTeamStats.TryGetValue(player.Id, out line))
+        if (_linesByPlayer.TryGetValue(player, out var line))
         {
+            return line;
+        }
+
+        // Ids are unique across the two rosters: a line already made tells the side without a roster search.
+        if (HomeTeamStats.TryGetValue(player.Id, out line) || VisitorTeamStats.TryGetValue(player.Id, out line))
+        {
+            _linesByPlayer[player] = line;
             return line;
         }
 
@@ -229,6 +260,7 @@ public sealed partial class HockeyGame : IMessagePackSerializationCallbackReceiv
         {
             line = new HockeyGameStats();
             map[player.Id] = line;
+            _linesByPlayer[player] = line;
         }
 
         return line;
@@ -245,18 +277,51 @@ public sealed partial class HockeyGame : IMessagePackSerializationCallbackReceiv
     public void ChangeOffensiveLine(HockeyTeam team, bool home, int index)
     {
         ArgumentNullException.ThrowIfNull(team);
-        var goalie = home ? HomeTeamGoalie : VisitorTeamGoalie;
-        var line = team.GetCurrentOffensiveLine(index).Where(player => player != goalie).ToList();
-        SetAttackers(home, line);
-        line.ForEach(player => GetGameStats(player, true));
+        var line = Attackers(home);
+        FillLine(team, true, index, home ? HomeTeamGoalie : VisitorTeamGoalie, line);
+        foreach (var player in line)
+        {
+            GetGameStats(player, true);
+        }
     }
 
     /// <summary>The team's defence pair takes the ice.</summary>
     public void ChangeDefensiveLine(HockeyTeam team, bool home, int index)
     {
         ArgumentNullException.ThrowIfNull(team);
-        var goalie = home ? HomeTeamGoalie : VisitorTeamGoalie;
-        SetDefenders(home, team.GetCurrentDefensiveLine(index).Where(player => player != goalie).ToList());
+        FillLine(team, false, index, home ? HomeTeamGoalie : VisitorTeamGoalie, Defenders(home));
+    }
+
+    // The team's forward line or defence pair of that index in roster order, as the team's own line look-ups give
+    // it, less the dressed goalie; filled in place, as a game changes lines a few times a period.
+    private static void FillLine(HockeyTeam team, bool forwards, int index, HockeyPlayer? goalie, List<HockeyPlayer> into)
+    {
+        into.Clear();
+        var size = forwards ? ForwardsPerLine : DefensemenPerPair;
+        var skip = size * Math.Max(index, 0);
+        foreach (var player in team.ListPlayers)
+        {
+            if (forwards ? !player.IsOffensivePlayer() : !player.IsDefensivePlayer())
+            {
+                continue;
+            }
+
+            if (skip > 0)
+            {
+                skip--;
+                continue;
+            }
+
+            if (size-- == 0)
+            {
+                return;
+            }
+
+            if (player != goalie)
+            {
+                into.Add(player);
+            }
+        }
     }
 
     /// <summary>A bench player takes the place of one on the ice, forward for forward or defenceman for defenceman.</summary>
@@ -350,28 +415,4 @@ public sealed partial class HockeyGame : IMessagePackSerializationCallbackReceiv
     private List<string> Penalized(bool home) => home ? ListHomeTeamPenalizedPlayers : ListVisitorTeamPenalizedPlayers;
 
     private Dictionary<string, int> PenaltySeconds(bool home) => home ? homeTeamMapPenalizedPlayersIdAndTime : visitorTeamMapPenalizedPlayersIdAndTime;
-
-    private void SetAttackers(bool home, List<HockeyPlayer> players)
-    {
-        if (home)
-        {
-            ListHomeTeamAttackers = players;
-        }
-        else
-        {
-            ListVisitorTeamAttackers = players;
-        }
-    }
-
-    private void SetDefenders(bool home, List<HockeyPlayer> players)
-    {
-        if (home)
-        {
-            ListHomeTeamDefenders = players;
-        }
-        else
-        {
-            ListVisitorTeamDefenders = players;
-        }
-    }
 }
