@@ -279,10 +279,35 @@ public sealed partial class HockeyGame : IMessagePackSerializationCallbackReceiv
         ArgumentNullException.ThrowIfNull(team);
         var line = Attackers(home);
         FillLine(team, true, index, home ? HomeTeamGoalie : VisitorTeamGoalie, line);
+        var own = team == (home ? HomeTeam : VisitorTeam);
         foreach (var player in line)
         {
-            GetGameStats(player, true);
+            if (own)
+            {
+                LineOfRosterPlayer(player, home);
+            }
+            else
+            {
+                GetGameStats(player, true);
+            }
         }
+    }
+
+    // As GetGameStats for a player known to stand on the side's roster: no roster search to tell his side.
+    private void LineOfRosterPlayer(HockeyPlayer player, bool home)
+    {
+        if (_linesByPlayer.ContainsKey(player))
+        {
+            return;
+        }
+
+        if (!HomeTeamStats.TryGetValue(player.Id, out var line) && !VisitorTeamStats.TryGetValue(player.Id, out line))
+        {
+            line = new HockeyGameStats();
+            (home ? HomeTeamStats : VisitorTeamStats)[player.Id] = line;
+        }
+
+        _linesByPlayer[player] = line;
     }
 
     /// <summary>The team's defence pair takes the ice.</summary>
