@@ -15,7 +15,7 @@ namespace ZorEngine20.Bench;
 /// the bytes of one go to, after year 1), each year's parts (season, roll-over, offseason, preseason) with the
 /// methods compiled in each,
 /// then season N over season 1, the process's peak working set, the saved steady year (min and median of years 2
-/// on) and the live heap of year N over year 1, the last statistics history and each record
+/// on) and the live heap of year N over year 1, where the saves of years 2 on spend (see <see cref="SaveSpend"/>), the last statistics history and each record
 /// family's growth per year; then the engine's start on the slot played, in F fresh processes ("start"); last, U seasons of new leagues played without saving the days, with their min and
 /// median time. W caps the matches of a day played at once (one per core unless given), so that the same run can
 /// be timed with its matches one by one. With "--day-changes", one more season of the same slot, untimed, after the
@@ -57,8 +57,14 @@ internal static class SeasonYearsRun
         var slotFolder = FolderOfSlot(root);
         var years = new List<(double SeasonSeconds, double YearSeconds, long SlotBytes, long HeapBytes)>();
         Dictionary<string, (int Files, long Bytes)>? firstRecords = null;
+        SaveSpend? steadySaves = null;
         for (var year = 1; year <= count; year++)
         {
+            if (year == 2)
+            {
+                steadySaves = SaveSpend.Start(EngineSession.Current);
+            }
+
             years.Add(PlayYear(season, slotFolder));
             var last = years[^1];
             var (dayMean, dayMax) = _playedDays;
@@ -83,6 +89,7 @@ internal static class SeasonYearsRun
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"saved steady year (years 2 on): min {steady.DefaultIfEmpty(years[0].YearSeconds).First():F3} s, median {(steady.Count == 0 ? years[0].YearSeconds : steady[steady.Count / 2]):F3} s; " +
             $"live heap year {count} / year 1: {years[^1].HeapBytes / (double)years[0].HeapBytes:F2}"));
+        steadySaves?.Print(count - 1);
         if (EngineSession.Current.Football.GetSeasonStatsHistory(count) is { } history)
         {
             RecordBreakdown.PrintStatsHistory(history);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace ZorEngine20.Bench;
 
@@ -7,7 +6,7 @@ namespace ZorEngine20.Bench;
 /// The files of a slot folder grouped by record family: a game day's id, a year and a backup's suffix are folded
 /// into the family's name, so that "PREFS_GAMEDAY*" is every game day and "PREFS_SEASON_STATS_HISTORY_#" every year.
 /// </summary>
-internal static partial class SlotRecords
+internal static class SlotRecords
 {
     public static Dictionary<string, (int Files, long Bytes)> Measure(string slotFolder)
     {
@@ -36,11 +35,5 @@ internal static partial class SlotRecords
         }
     }
 
-    private static string FamilyOf(string fileName) => Digits().Replace(Guid().Replace(fileName, "*"), "#");
-
-    [GeneratedRegex("[0-9a-fA-F]{8}-?[0-9a-fA-F]{4}-?[0-9a-fA-F]{4}-?[0-9a-fA-F]{4}-?[0-9a-fA-F]{12}")]
-    private static partial Regex Guid();
-
-    [GeneratedRegex("[0-9]+")]
-    private static partial Regex Digits();
+    private static string FamilyOf(string fileName) => SaveCounters.FamilyOf(fileName);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Interfaces;
 
@@ -53,6 +54,9 @@ public sealed partial class DataSaver : IDataSaver
     /// clean close. Without it nothing is lost; the next start replays the journals.
     /// </summary>
     public void Checkpoint() => _files.Checkpoint();
+
+    /// <summary>What this store has encoded and committed since it was made.</summary>
+    internal SaveCounters Counters => _files.Counters;
 
     /// <summary>How many bytes standing journals may hold before a commit checkpoints; 0 checkpoints after every unit.</summary>
     internal long CheckpointBytes
@@ -480,7 +484,13 @@ public sealed partial class DataSaver : IDataSaver
 
     private void Write(string folder, string key, object? data)
     {
+        var started = Stopwatch.GetTimestamp();
         var bytes = data == null ? null : SaveManager.Encode(key, data);
+        if (bytes != null)
+        {
+            _files.Counters.AddEncode(key, bytes.Length, Stopwatch.GetTimestamp() - started);
+        }
+
         lock (_unitGate)
         {
             Remember(folder, key, bytes);

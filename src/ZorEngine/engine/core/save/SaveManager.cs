@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using MessagePack;
@@ -86,6 +87,9 @@ public sealed class SaveManager
     /// drops them. The default keeps a few days of a season's saves; tests set 0 to checkpoint after every unit.
     /// </summary>
     internal long CheckpointBytes { get; set; } = 6L * 1024 * 1024;
+
+    /// <summary>What this store has encoded and committed, for the tools that measure a save.</summary>
+    internal SaveCounters Counters { get; } = new();
 
     /// <summary>Told the name of every file step of a save ("write", "journal", "move", "delete", "flush", "drop") before it runs; the kill tests stop the process here.</summary>
     internal static Action<string>? StepProbe { get; set; }
@@ -235,6 +239,7 @@ public sealed class SaveManager
     // add files, flushes or journal entries to the commit.
     internal void Commit(IReadOnlyList<StagedRecord> held, string journalFolder)
     {
+        var started = Stopwatch.GetTimestamp();
         lock (_journalGate)
         {
             SettleRoot();
@@ -255,6 +260,11 @@ public sealed class SaveManager
                 return;
             }
 
+            foreach (var record in records)
+            {
+                Counters.AddWrite(record.Key, record.Bytes?.Length ?? 0);
+            }
+
             // Once the journal is written the unit must be able to finish: a target it could not move onto fails it now.
             foreach (var record in records.Where(record => Directory.Exists(RecordPath(record.Folder, record.Key))))
             {
@@ -266,6 +276,7 @@ public sealed class SaveManager
             if (records.Count == 1 && _pending.Count == 0)
             {
                 Apply(records[0]);
+                Counters.AddCommit(Stopwatch.GetTimestamp() - started);
                 return;
             }
 
@@ -276,6 +287,7 @@ public sealed class SaveManager
             AllAtOnce(records, PutInPlace);
             journal.InPlace = true;
             StartCheckpoint();
+            Counters.AddCommit(Stopwatch.GetTimestamp() - started);
         }
     }
 

@@ -89,6 +89,49 @@ public sealed class UnchangedRecordTests : IDisposable
         unit.Commit();
     }
 
+    [Fact]
+    public void A_unit_counts_as_written_only_the_records_whose_bytes_changed_and_every_record_it_encoded()
+    {
+        const string Other = "PREFS_PLAYER";
+        var counters = _root.Saver.Counters;
+        using (var unit = _root.Saver.BeginUnit("first"))
+        {
+            _root.Saver.Save(Key, Payload(), true);
+            _root.Saver.Save(Other, "before", true);
+            unit.Commit();
+        }
+
+        var (keyWrites, otherWrites, encodes, commits) = (counters.Written[Key].Count, counters.Written[Other].Count, counters.Encoded[Key].Count, counters.Commits);
+        using (var unit = _root.Saver.BeginUnit("second"))
+        {
+            _root.Saver.Save(Key, Payload(), true);
+            _root.Saver.Save(Other, "after", true);
+            unit.Commit();
+        }
+
+        Assert.Equal(keyWrites, counters.Written[Key].Count);
+        Assert.True(counters.Written[Other].Count > otherWrites);
+        Assert.Equal(encodes + 1, counters.Encoded[Key].Count);
+        Assert.Equal(commits + 1, counters.Commits);
+    }
+
+    [Fact]
+    public void Records_of_one_family_are_tallied_together_whatever_their_ids()
+    {
+        var counters = _root.Saver.Counters;
+        using (var unit = _root.Saver.BeginUnit("days"))
+        {
+            _root.Saver.Save("PREFS_GAMEDAY" + Guid.NewGuid(), "monday", true);
+            _root.Saver.Save("PREFS_GAMEDAY" + Guid.NewGuid(), "tuesday", true);
+            _root.Saver.Save("PREFS_SEASON_STATS_HISTORY_12", "year", true);
+            unit.Commit();
+        }
+
+        Assert.Equal(2, counters.Encoded["PREFS_GAMEDAY*"].Count);
+        Assert.Equal(1, counters.Encoded["PREFS_SEASON_STATS_HISTORY_#"].Count);
+        Assert.Equal(["PREFS_GAMEDAY*", "PREFS_SEASON_STATS_HISTORY_#"], counters.Written.Keys.Order(StringComparer.Ordinal));
+    }
+
     private static byte[] Payload() => [.. Enumerable.Range(0, 64).Select(i => (byte)(i * 7))];
 
     // The file's checksum is affine in its bytes: flipping bit 0 of the payload, and then the set of bits of its last
