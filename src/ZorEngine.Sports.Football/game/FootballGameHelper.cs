@@ -65,6 +65,10 @@ public static class FootballGameHelper
     private const double ThroughSackCreditWeight = 1;
     private const double BlitzSackCreditWeight = 0.2;
     private const double NamedReceiverFactor = 2;
+
+    // A unit on the field is eleven players; a larger list (a test's roster) draws from the heap. A draw over
+    // players takes each one's weight once, for the sum and the walk alike.
+    private const int MaxStackedTargets = 16;
     private const int CounteredInterceptionBonus = 1;
     private const int PlaysPerGame = FootballGameConsts.PLAYS_PER_GAME;
     // The pressure a rusher through the line puts on the passer: a base every rusher brings, and a bounded part that
@@ -444,10 +448,15 @@ public static class FootballGameHelper
         }
 
         var weights = TargetWeights[Math.Clamp(distanceType, 0, TargetWeights.Length - 1)];
+        var named = NamedMask(positions, weights.Length);
+        var span = CollectionsMarshal.AsSpan(players);
+
+        Span<double> playerWeights = span.Length <= MaxStackedTargets ? stackalloc double[span.Length] : new double[span.Length];
         var total = 0.0;
-        foreach (var player in CollectionsMarshal.AsSpan(players))
+        for (var i = 0; i < span.Length; i++)
         {
-            total += TargetWeight(weights, positions, player.playerPosition);
+            playerWeights[i] = TargetWeight(weights, named, span[i].playerPosition);
+            total += playerWeights[i];
         }
 
         if (total <= 0)
@@ -457,19 +466,19 @@ public static class FootballGameHelper
 
         var draw = draws.NextDouble() * total;
         FootballPlayer? last = null;
-        foreach (var player in CollectionsMarshal.AsSpan(players))
+        for (var i = 0; i < span.Length; i++)
         {
-            var weight = TargetWeight(weights, positions, player.playerPosition);
+            var weight = playerWeights[i];
             if (weight <= 0)
             {
                 continue;
             }
 
-            last = player;
+            last = span[i];
             draw -= weight;
             if (draw < 0)
             {
-                return player;
+                return span[i];
             }
         }
 
@@ -482,19 +491,22 @@ public static class FootballGameHelper
     /// </summary>
     internal static FootballPlayer DrawSackCredit(ThreadDraws draws, List<FootballPlayer> defense, List<FootballPlayer> rushersThrough)
     {
+        var span = CollectionsMarshal.AsSpan(defense);
+        Span<double> weights = span.Length <= MaxStackedTargets ? stackalloc double[span.Length] : new double[span.Length];
         var total = 0.0;
-        foreach (var player in CollectionsMarshal.AsSpan(defense))
+        for (var i = 0; i < span.Length; i++)
         {
-            total += SackCreditWeight(player, rushersThrough);
+            weights[i] = SackCreditWeight(span[i], rushersThrough);
+            total += weights[i];
         }
 
         var draw = draws.NextDouble() * total;
-        foreach (var player in CollectionsMarshal.AsSpan(defense))
+        for (var i = 0; i < span.Length; i++)
         {
-            draw -= SackCreditWeight(player, rushersThrough);
+            draw -= weights[i];
             if (draw < 0)
             {
-                return player;
+                return span[i];
             }
         }
 
@@ -509,11 +521,27 @@ public static class FootballGameHelper
 
     // The play's own receivers come first; any other eligible receiver on the field is an outlet, so that a unit
     // the depth chart left with one receiver of the play's does not throw him every ball the play names him for.
-    private static double TargetWeight(double[] weights, IReadOnlyCollection<int> positions, int position) =>
+    private static double TargetWeight(double[] weights, uint named, int position) =>
         (uint)position >= (uint)weights.Length ? 0
-        : positions.Contains(position) ? NamedReceiverFactor * weights[position]
+        : (named & (1u << position)) != 0 ? NamedReceiverFactor * weights[position]
         : IsOutlet(position) ? weights[position]
         : 0;
+
+    // The play's positions as bits: a code past the table weighs nothing whether named or not, so the table's
+    // width (under 32) is all the mask needs, and the test of a player is one AND instead of a search of the list.
+    private static uint NamedMask(IReadOnlyCollection<int> positions, int width)
+    {
+        var mask = 0u;
+        foreach (var position in positions is List<int> list ? CollectionsMarshal.AsSpan(list) : [.. positions])
+        {
+            if ((uint)position < (uint)width)
+            {
+                mask |= 1u << position;
+            }
+        }
+
+        return mask;
+    }
 
     private static bool IsOutlet(int position) =>
         position is FootballPlayer.POSITION_HALFBACK or FootballPlayer.POSITION_FULLBACK or FootballPlayer.POSITION_WIDE_RECEIVER or FootballPlayer.POSITION_TIGHT_END;

@@ -79,6 +79,31 @@ public sealed class FootballGameHelperTests : IDisposable
         Assert.InRange(runs, 250, 350);
     }
 
+    // A short pass naming the wide receivers (and a code past the table, which weighs nothing): each receiver
+    // weighs 2 x 1.3, the tight end 1.0, the backs 0.9 and 0.5 as outlets, the passer and the linemen nothing, so
+    // of 7.6 the receivers take 34 % each. Linemen past the field's eleven (a list longer than a unit) change no share.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void A_target_is_drawn_by_the_weight_of_his_position_and_whether_the_play_names_it(int extraLinemen)
+    {
+        int[] unit = [FootballPlayer.POSITION_QUATERBACK, FootballPlayer.POSITION_HALFBACK, FootballPlayer.POSITION_FULLBACK,
+            FootballPlayer.POSITION_WIDE_RECEIVER, FootballPlayer.POSITION_WIDE_RECEIVER, FootballPlayer.POSITION_TIGHT_END,
+            .. Enumerable.Repeat(FootballPlayer.POSITION_GUARD, 5 + extraLinemen)];
+        var players = unit.Select(FootballPlayers.At).ToList();
+        RandomExtension.Seed(9);
+
+        const int Draws = 8000;
+        var counts = Enumerable.Range(0, Draws)
+            .Select(_ => FootballGameHelper.DrawTarget(RandomExtension.CurrentDraws(), players, [FootballPlayer.POSITION_WIDE_RECEIVER, 40], 0))
+            .CountBy(target => players.IndexOf(target!))
+            .ToDictionary();
+
+        double[] expected = [0, 0.9 / 7.6, 0.5 / 7.6, 2.6 / 7.6, 2.6 / 7.6, 1.0 / 7.6];
+        Assert.All(counts.Keys, index => Assert.InRange(index, 1, 5));
+        Assert.All(Enumerable.Range(1, 5), index => Assert.InRange(counts.GetValueOrDefault(index) / (double)Draws, expected[index] - 0.02, expected[index] + 0.02));
+    }
+
     // A receiver who catches 70 of 100 and is thrown his own average length gets 75 % against a defender rated 72,
     // a point less for every 1.3 his defender stands above, a point more for every 1.3 below up to the 95 % cap.
     // Shares of 6000 draws.
